@@ -1,0 +1,28 @@
+using Google.Protobuf;
+
+namespace Encore.Proto;
+
+/// <summary>Decodes the messages of every service and reads the result code of their replies.</summary>
+public static class Wire
+{
+    private const string ResultField = "ret";
+
+    /// <summary>Decodes a body. Unknown fields, and known ones of another wire type, are dropped.</summary>
+    /// <exception cref="InvalidProtocolBufferException">The body is cut short or malformed.</exception>
+    public static T Parse<T>(byte[] body)
+        where T : IMessage, new() => (T)Parse(new T().Descriptor.Parser, body);
+
+    /// <summary>Decodes a body whose type is known only at run time.</summary>
+    /// <exception cref="InvalidProtocolBufferException">The body is cut short or malformed.</exception>
+    public static IMessage Parse(MessageParser parser, byte[] body) =>
+        parser.WithDiscardUnknownFields(true).ParseFrom(body);
+
+    /// <summary>Reads a reply's result code by name, since its number and encoding differ between replies.</summary>
+    /// <exception cref="ArgumentException">The message is not a reply.</exception>
+    public static int ResultCode(IMessage reply) =>
+        reply.Descriptor.FindFieldByName(ResultField)?.Accessor.GetValue(reply) as int?
+        ?? throw new ArgumentException($"{reply.Descriptor.FullName} has no result code.", nameof(reply));
+
+    /// <summary>Both 0 and -1 mean success; any other code is an error of the service.</summary>
+    public static bool IsSuccess(int resultCode) => resultCode is 0 or -1;
+}
