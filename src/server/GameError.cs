@@ -1,0 +1,37 @@
+namespace Encore.Server;
+
+/// <summary>Why the game server refuses. Every code has its text in the client's "Config/errorCode.txt".</summary>
+public enum GameError
+{
+    NotLoggedIn = -101,
+    NoRoleLoggedIn = -102,
+    LoggedInElsewhere = -103,
+
+    // The account service answers with these four too.
+    BadRequest = 1,
+    UnknownPath = 2,
+    ServerFault = 3,
+    Unavailable = 4,
+
+    NotFound = 10,
+    Locked = 11,
+    AlreadyDone = 12,
+    DailyLimit = 13,
+    AtMaximum = 14,
+    NotReady = 15,
+    Ended = 16,
+
+    NotEnoughGold = 20,
+    NotEnoughGems = 21,
+    NotEnoughEnergy = 22,
+    NotEnoughItems = 23,
+    NotEnoughCards = 24,
+    NotEnoughFragments = 25,
+    NotEnoughFans = 26,
+
+    BadToken = 100,
+    RoleExists = 101,
+    NameLength = 102,
+    NameInvalid = 103,
+    NameTaken = 104,
+}

@@ -1,0 +1,127 @@
+using System.Net;
+using Encore.Server.Hosting;
+using Encore.Server.Storage;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.FileProviders;
+using Microsoft.Extensions.Hosting;
+
+namespace Encore.Server;
+
+/// <summary>The stand-in for the version service, game server, account service and download host, on one loopback port.</summary>
+public sealed class LocalServer : IDisposable
+{
+    internal const string AccountRoot = "account";
+    internal const string DownloadRoot = "downloads";
+    private const int MaxRequestBytes = 1 << 20;
+
+    private readonly Store _store;
+    private readonly Random _random;
+    private readonly WebApplication _web;
+
+    private LocalServer(ServerOptions options)
+    {
+        Options = options;
+        DownloadFolder = Path.GetFullPath(options.DownloadFolder ?? Path.Combine(options.DataFolder, DownloadRoot));
+        Directory.CreateDirectory(options.DataFolder);
+        Directory.CreateDirectory(DownloadFolder);
+        _store = new Store(Path.Combine(options.DataFolder, "server.db"));
+        _random = options.Seed is { } seed ? new Random(seed) : new Random();
+        _web = BuildWebApplication();
+    }
+
+    public ServerOptions Options { get; }
+    public ServerClock Clock => Options.Clock;
+    public FaultPlan Faults { get; } = new();
+    public RequestLog Requests { get; } = new();
+    public string DownloadFolder { get; }
+    public int Port { get; private set; }
+
+    /// <summary>The base address of the game server; it ends in "/".</summary>
+    public string GameAddress => $"http://{IPAddress.Loopback}:{Port}/";
+
+    /// <summary>The base address of the version service; it ends in "/".</summary>
+    public string VersionAddress => GameAddress;
+
+    /// <summary>The base address of the account service, whose paths bring their own "/".</summary>
+    public string AccountAddress => GameAddress + AccountRoot;
+
+    /// <summary>Where <see cref="DownloadFolder"/> is served, without a closing "/".</summary>
+    public string DownloadAddress => GameAddress + DownloadRoot;
+
+    /// <summary>Opens the data folder and returns once the port accepts requests.</summary>
+    public static LocalServer Start(ServerOptions options)
+    {
+        var server = new LocalServer(options);
+        try
+        {
+            server.Transact(Seeds.PlantWorld);
+            Task.Run(() => server._web.StartAsync()).GetAwaiter().GetResult();
+            server.Port = new Uri(server._web.Urls.Single()).Port;
+            return server;
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs work as one transaction: all of its changes are on disk when this returns, none if it throws.</summary>
+    public T Transact<T>(Func<Call, T> work) => _store.Transact(data => work(new Call(this, data, _random)));
+
+    public void Transact(Action<Call> work) =>
+        Transact(call =>
+        {
+            work(call);
+            return true;
+        });
+
+    public void Dispose()
+    {
+        Task.Run(StopAsync).GetAwaiter().GetResult();
+        _store.Dispose();
+    }
+
+    private async Task StopAsync()
+    {
+        // Whatever was answered is already stored, so requests still under way are simply cut.
+        await _web.StopAsync(new CancellationToken(canceled: true));
+        await _web.DisposeAsync();
+    }
+
+    private WebApplication BuildWebApplication()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.WebHost.UseKestrelCore();
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, Options.Port);
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+        });
+
+        var web = builder.Build();
+        web.Use(Requests.Record);
+        web.Use(Faults.Inject);
+        web.UseStaticFiles(
+            new StaticFileOptions
+            {
+                FileProvider = new PhysicalFileProvider(DownloadFolder),
+                RequestPath = "/" + DownloadRoot,
+                ServeUnknownFileTypes = true,
+            }
+        );
+        web.Run(new Dispatcher(this).Answer);
+        return web;
+    }
+
+    /// <summary>Leaves Ctrl+C and the other signals to the program that started the server.</summary>
+    private sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Encore.Server;
+
+/// <summary>Who a role is.</summary>
+public sealed class Profile
+{
+    public int Id { get; init; }
+
+    /// <summary>Empty for the sample players, whom nobody can log in as.</summary>
+    public string AccountId { get; init; } = "";
+    public string Name { get; set; } = "";
+    public long CreateTime { get; init; }
+    public long LastLoginTime { get; set; }
+    public int BirthMonth { get; set; }
+    public int BirthDay { get; set; }
+}

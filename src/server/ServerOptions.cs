@@ -1,0 +1,25 @@
+namespace Encore.Server;
+
+/// <summary>How a <see cref="LocalServer"/> is set up.</summary>
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>The port to listen on; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Makes every roll repeatable. Tokens and cookies stay unpredictable.</summary>
+    public int? Seed { get; init; }
+
+    public ServerClock Clock { get; init; } = new();
+
+    /// <summary>New roles start played-in.</summary>
+    public bool Veteran { get; init; }
+
+    /// <summary>When set, an account without a role gets one of this name as it logs in, and so skips role creation.</summary>
+    public string? ReadyRoleName { get; init; }
+
+    /// <summary>The files of the download host; "downloads" in the data folder when unset.</summary>
+    public string? DownloadFolder { get; init; }
+
+    /// <summary>Told of every exception that a handler did not mean to throw.</summary>
+    public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
+}

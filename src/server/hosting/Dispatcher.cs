@@ -1,0 +1,70 @@
+using Encore.Server.Login;
+using Microsoft.AspNetCore.Http;
+
+namespace Encore.Server.Hosting;
+
+/// <summary>Takes each posted request through its handler, as one transaction that is committed before the reply leaves.</summary>
+internal sealed class Dispatcher(LocalServer server)
+{
+    private const string CookieName = "session";
+
+    public async Task Answer(HttpContext http)
+    {
+        if (!HttpMethods.IsPost(http.Request.Method))
+        {
+            http.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        var route = Route.All.GetValueOrDefault(http.Request.CommandPath());
+        var body = await ReadBody(http.Request);
+        await Replies.Send(http.Response, Reply(http, route, body));
+    }
+
+    private byte[] Reply(HttpContext http, Route? route, byte[]? body)
+    {
+        try
+        {
+            Refusal.If(route is null, GameError.UnknownPath);
+            Refusal.If(body is null, GameError.BadRequest);
+            var (reply, cookie) = server.Transact(call => Handle(call, route, http.Request.Cookies[CookieName], body));
+
+            // The client echoes the whole header, so the cookie carries no attributes.
+            if (cookie is not null)
+                http.Response.Headers.SetCookie = $"{CookieName}={cookie}";
+            return reply;
+        }
+        catch (Refusal refusal)
+        {
+            return Replies.WithCode(route, refusal.Code);
+        }
+        catch (Exception exception) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            server.Options.OnError(exception);
+            return Replies.WithCode(route, (int)GameError.ServerFault);
+        }
+    }
+
+    private static (byte[] Reply, string? Cookie) Handle(Call call, Route route, string? cookie, byte[] body)
+    {
+        call.Cookie = cookie;
+        var session = route.Access == Access.Anyone ? null : Session.Admit(call, route.Access);
+        var reply = route.Invoke(call, session, body);
+        return (Replies.Succeeded(route, reply), call.NewCookie);
+    }
+
+    /// <summary>Null for a body that is too large or breaks off.</summary>
+    private static async Task<byte[]?> ReadBody(HttpRequest request)
+    {
+        try
+        {
+            using var body = new MemoryStream();
+            await request.Body.CopyToAsync(body);
+            return body.ToArray();
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Encore.Server.Hosting;
+
+/// <summary>The faults that the coming requests will meet.</summary>
+public sealed class FaultPlan
+{
+    private readonly List<Func<string, Fault?>> _rules = [];
+
+    /// <summary>Spoils the next requests whose path ends in <paramref name="path"/>; by default, whichever comes next.</summary>
+    public void Next(Fault fault, string path = "", int times = 1) =>
+        Add(requested => requested.EndsWith(path, StringComparison.Ordinal) && times-- > 0 ? fault : null);
+
+    /// <summary>From now on, spoils that share of all requests with one of the faults.</summary>
+    public void Sometimes(double share, int seed, params Fault[] faults)
+    {
+        var random = new Random(seed);
+        Add(_ => random.NextDouble() < share ? faults[random.Next(faults.Length)] : null);
+    }
+
+    public void Clear()
+    {
+        lock (_rules)
+            _rules.Clear();
+    }
+
+    internal Task Inject(HttpContext http, RequestDelegate next) =>
+        Take(http.Request.CommandPath()) is { } fault ? fault.Apply(http, next) : next(http);
+
+    private void Add(Func<string, Fault?> rule)
+    {
+        lock (_rules)
+            _rules.Add(rule);
+    }
+
+    private Fault? Take(string path)
+    {
+        lock (_rules)
+            return _rules.Select(rule => rule(path)).FirstOrDefault(fault => fault is not null);
+    }
+}

@@ -1,0 +1,41 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Encore.Server.Hosting;
+
+/// <summary>The paths of the latest requests, oldest first, such as "cardC/cards" or "account/userC/login".</summary>
+public sealed class RequestLog
+{
+    private const int Capacity = 5000;
+
+    private readonly Queue<(string Path, string Range)> _entries = new();
+
+    public IReadOnlyList<string> Paths => [.. Snapshot().Select(entry => entry.Path)];
+
+    /// <summary>The Range headers of the downloads that carried one.</summary>
+    public IReadOnlyList<string> Ranges => [.. Snapshot().Select(entry => entry.Range).Where(range => range != "")];
+
+    public int Count(string path) => Snapshot().Count(entry => entry.Path == path);
+
+    public void Clear()
+    {
+        lock (_entries)
+            _entries.Clear();
+    }
+
+    internal Task Record(HttpContext http, RequestDelegate next)
+    {
+        lock (_entries)
+        {
+            if (_entries.Count == Capacity)
+                _entries.Dequeue();
+            _entries.Enqueue((http.Request.CommandPath(), http.Request.Headers.Range.ToString()));
+        }
+        return next(http);
+    }
+
+    private (string Path, string Range)[] Snapshot()
+    {
+        lock (_entries)
+            return [.. _entries];
+    }
+}

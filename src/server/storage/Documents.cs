@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Encore.Server.Storage;
+
+/// <summary>
+/// The stored objects as one transaction sees them. Any class with public properties can be stored, and changes to a
+/// loaded object are saved on commit. A class's full name is its kind in the database: renaming it orphans its data.
+/// </summary>
+public sealed class Documents
+{
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IgnoreReadOnlyProperties = true,
+        Converters = { new MessageConverter() },
+    };
+
+    private readonly Store _store;
+    private readonly Dictionary<(string Kind, string Key), (object Value, string Saved)> _loaded = [];
+
+    internal Documents(Store store) => _store = store;
+
+    public T? Find<T>(object key)
+        where T : class
+    {
+        var id = Identify<T>(key);
+        if (_loaded.TryGetValue(id, out var known))
+            return (T)known.Value;
+        if (_store.Read(id.Kind, id.Key) is not { } json)
+            return null;
+        var value = JsonSerializer.Deserialize<T>(json, Json)!;
+        _loaded[id] = (value, json);
+        return value;
+    }
+
+    /// <summary>The object under the key, which starts as a new one.</summary>
+    public T Get<T>(object key)
+        where T : class, new() => Find<T>(key) ?? Put(key, new T());
+
+    /// <summary>The one object of its class that belongs to the whole world.</summary>
+    public T Shared<T>()
+        where T : class, new() => Get<T>("");
+
+    public IReadOnlyList<T> All<T>()
+        where T : class => [.. _store.Keys(Kind<T>()).Select(key => Find<T>(key)!)];
+
+    public T Put<T>(object key, T value)
+        where T : class
+    {
+        var id = Identify<T>(key);
+        var json = Serialize(value);
+        _store.Write(id.Kind, id.Key, json);
+        _loaded[id] = (value, json);
+        return value;
+    }
+
+    public void Remove<T>(object key)
+    {
+        var id = Identify<T>(key);
+        _store.Delete(id.Kind, id.Key);
+        _loaded.Remove(id);
+    }
+
+    /// <summary>Counts 1, 2, 3 and so on, separately for each class.</summary>
+    public int NextNumber<T>() => ++Get<Sequence>(Kind<T>()).Last;
+
+    internal void SaveChanges()
+    {
+        foreach (var (id, (value, saved)) in _loaded)
+        {
+            var json = Serialize(value);
+            if (json != saved)
+                _store.Write(id.Kind, id.Key, json);
+        }
+    }
+
+    private static string Serialize(object value) => JsonSerializer.Serialize(value, value.GetType(), Json);
+
+    private static string Kind<T>() => typeof(T).ToString();
+
+    private static (string Kind, string Key) Identify<T>(object key) =>
+        (Kind<T>(), Convert.ToString(key, CultureInfo.InvariantCulture)!);
+
+    private sealed class Sequence
+    {
+        public int Last { get; set; }
+    }
+}

@@ -1,0 +1,39 @@
+using System.CommandLine;
+using Encore.Server;
+
+namespace Encore.Dev;
+
+/// <summary><c>./dev server</c>: runs the local server on its own until it is interrupted.</summary>
+public sealed class ServerVerb : IVerb
+{
+    private readonly Option<int> _port = new("--port") { Description = "The port to listen on; a free one by default." };
+    private readonly Option<string> _data = new("--data") { Description = "The folder of its database and downloads.", Required = true };
+    private readonly Option<int?> _seed = new("--seed") { Description = "Makes the rolls repeatable." };
+    private readonly Option<DateTimeOffset?> _time = new("--time") { Description = "The moment at which its clock starts." };
+    private readonly Option<bool> _veteran = new("--veteran") { Description = "New roles start played-in." };
+
+    public Command Describe()
+    {
+        var command = new Command("server", "Run the local server alone.") { _port, _data, _seed, _time, _veteran };
+        command.SetAction(Serve);
+        return command;
+    }
+
+    private async Task Serve(ParseResult arguments, CancellationToken interrupted)
+    {
+        var options = new ServerOptions(arguments.GetRequiredValue(_data))
+        {
+            Port = arguments.GetValue(_port),
+            Seed = arguments.GetValue(_seed),
+            Veteran = arguments.GetValue(_veteran),
+        };
+        if (arguments.GetValue(_time) is { } time)
+            options.Clock.Set(time);
+
+        using var server = LocalServer.Start(options);
+        Console.WriteLine($"Game server and version service: {server.GameAddress}");
+        Console.WriteLine($"Account service: {server.AccountAddress}");
+        Console.WriteLine($"Downloads: {server.DownloadAddress} from {server.DownloadFolder}");
+        await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+}
