@@ -8,7 +8,9 @@ public static class GameDay
     private static readonly TimeSpan Zone = TimeSpan.FromHours(8);
 
     public static DateOnly Of(long time) =>
-        DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(time).ToOffset(Zone).AddHours(-ResetHour).DateTime);
+        DateOnly.FromDateTime(
+            DateTimeOffset.FromUnixTimeMilliseconds(time).ToOffset(Zone).AddHours(-ResetHour).DateTime
+        );
 
     public static long Start(DateOnly day) =>
         new DateTimeOffset(day, new TimeOnly(ResetHour, 0), Zone).ToUnixTimeMilliseconds();

@@ -8,5 +8,6 @@ internal static class Secrets
 {
     public static string Create() => RandomNumberGenerator.GetHexString(48, lowercase: true);
 
-    public static string Fingerprint(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+    public static string Fingerprint(string secret) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 }

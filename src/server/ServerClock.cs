@@ -8,7 +8,8 @@ public sealed class ServerClock(Func<long>? source = null)
 
     public long Now => _source() + Interlocked.Read(ref _offset);
 
-    public void Set(DateTimeOffset time) => Interlocked.Exchange(ref _offset, time.ToUnixTimeMilliseconds() - _source());
+    public void Set(DateTimeOffset time) =>
+        Interlocked.Exchange(ref _offset, time.ToUnixTimeMilliseconds() - _source());
 
     public void Advance(TimeSpan span) => Interlocked.Add(ref _offset, (long)span.TotalMilliseconds);
 }

@@ -6,10 +6,20 @@ namespace Encore.Dev;
 /// <summary><c>./dev server</c>: runs the local server on its own until it is interrupted.</summary>
 public sealed class ServerVerb : IVerb
 {
-    private readonly Option<int> _port = new("--port") { Description = "The port to listen on; a free one by default." };
-    private readonly Option<string> _data = new("--data") { Description = "The folder of its database and downloads.", Required = true };
+    private readonly Option<int> _port = new("--port")
+    {
+        Description = "The port to listen on; a free one by default.",
+    };
+    private readonly Option<string> _data = new("--data")
+    {
+        Description = "The folder of its database and downloads.",
+        Required = true,
+    };
     private readonly Option<int?> _seed = new("--seed") { Description = "Makes the rolls repeatable." };
-    private readonly Option<DateTimeOffset?> _time = new("--time") { Description = "The moment at which its clock starts." };
+    private readonly Option<DateTimeOffset?> _time = new("--time")
+    {
+        Description = "The moment at which its clock starts.",
+    };
     private readonly Option<bool> _veteran = new("--veteran") { Description = "New roles start played-in." };
 
     public Command Describe()

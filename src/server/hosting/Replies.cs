@@ -9,15 +9,15 @@ internal static class Replies
     private const int Success = -1;
 
     /// <summary>Concatenated messages merge, so the code is added without touching a reply that may be shared.</summary>
-    public static byte[] Succeeded(Route route, IMessage reply) => [.. WithCode(route, Success), .. reply.ToByteArray()];
+    public static byte[] Succeeded(Route route, IMessage reply) =>
+        [.. WithCode(route, Success), .. reply.ToByteArray()];
 
     /// <summary>A reply of the route's type that holds only its result code.</summary>
     public static byte[] WithCode(Route? route, int code)
     {
-        if (route is null)
-            return PlainCode(code);
-        var reply = (IMessage)Activator.CreateInstance(route.ReplyType)!;
-        route.ReplyType.GetProperty("Ret")!.SetValue(reply, code);
+        var type = route?.ReplyType ?? typeof(SimpleRes);
+        var reply = (IMessage)Activator.CreateInstance(type)!;
+        type.GetProperty(nameof(SimpleRes.Ret))!.SetValue(reply, code);
         return reply.ToByteArray();
     }
 
@@ -29,14 +29,4 @@ internal static class Replies
     }
 
     public static string CommandPath(this HttpRequest request) => request.Path.Value?.TrimStart('/') ?? "";
-
-    private static byte[] PlainCode(int code)
-    {
-        using var bytes = new MemoryStream();
-        using var output = new CodedOutputStream(bytes);
-        output.WriteTag(1, WireFormat.WireType.Varint);
-        output.WriteSInt32(code);
-        output.Flush();
-        return bytes.ToArray();
-    }
 }

@@ -17,7 +17,9 @@ public sealed class Route
     }
 
     public static IReadOnlyDictionary<string, Route> All { get; } =
-        Discovery.MethodsWith<HandlesAttribute>().ToDictionary(found => found.Attribute.Path, found => new Route(found.Method, found.Attribute));
+        Discovery
+            .MethodsWith<HandlesAttribute>()
+            .ToDictionary(found => found.Attribute.Path, found => new Route(found.Method, found.Attribute));
 
     public string Path => _attribute.Path;
     public Access Access => _attribute.Access;
@@ -48,9 +50,7 @@ public sealed class Route
     {
         try
         {
-            var request = (IMessage)Activator.CreateInstance(type)!;
-            request.MergeFrom(body);
-            return request;
+            return Wire.Parse(((IMessage)Activator.CreateInstance(type)!).Descriptor.Parser, body);
         }
         catch (InvalidProtocolBufferException)
         {

@@ -10,7 +10,9 @@ internal sealed class Store : IDisposable
 
     public Store(string file)
     {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        _connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
+        );
         _connection.Open();
         Execute(
             """
@@ -59,7 +61,8 @@ internal sealed class Store : IDisposable
     public void Write(string kind, string key, string json) =>
         Execute("INSERT INTO documents VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2", kind, key, json);
 
-    public void Delete(string kind, string key) => Execute("DELETE FROM documents WHERE kind = $0 AND key = $1", kind, key);
+    public void Delete(string kind, string key) =>
+        Execute("DELETE FROM documents WHERE kind = $0 AND key = $1", kind, key);
 
     public void Dispose()
     {
