@@ -1,0 +1,18 @@
+namespace Encore.Engine;
+
+/// <summary>The stage, in stage pixels whatever the window's size. Its origin is the bottom-left corner.</summary>
+public static class Screen
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>Window pixels per stage pixel; off-screen targets are rasterised at this density.</summary>
+    public static float PixelScale { get; set; } = 0.5f;
+
+    /// <summary>The most frames per second that the window runs.</summary>
+    public static int FrameCap { get; set; } = 60;
+
+    public static bool KeepAwake { get; set; }
+}

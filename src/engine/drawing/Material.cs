@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Encore.Engine.Drawing;
+
+/// <summary>The effects that a material can have, with the parameters that each reads.</summary>
+public enum Shader
+{
+    /// <summary>Blurs by "_Radius" units.</summary>
+    Blur,
+
+    /// <summary>Keeps what lies under the opaque parts of the texture "_Mask".</summary>
+    TextureMask,
+
+    /// <summary>Cuts a round hole of diameter "_Silder" around "_Center", measured from the graphic's pivot.</summary>
+    LightCircle,
+
+    /// <summary>Adds a halo of "_Color", "_Radius" units wide.</summary>
+    Glow,
+
+    /// <summary>Takes the colour out.</summary>
+    Grey,
+
+    /// <summary>Lightens what lies behind instead of covering it.</summary>
+    Additive,
+}
+
+/// <summary>An effect with named parameters, for a graphic or for a copy between textures.</summary>
+public sealed class Material(Shader shader)
+{
+    private static readonly SKColorFilter Desaturate = SKColorFilter.CreateColorMatrix([
+        .3f,
+        .59f,
+        .11f,
+        0,
+        0,
+        .3f,
+        .59f,
+        .11f,
+        0,
+        0,
+        .3f,
+        .59f,
+        .11f,
+        0,
+        0,
+        0,
+        0,
+        0,
+        1,
+        0,
+    ]);
+
+    private Dictionary<string, object?> _parameters = [];
+
+    public Shader Shader { get; } = shader;
+
+    /// <summary>Sets a float, <see cref="Vector2"/>, <see cref="Color"/> or <see cref="Texture"/>.</summary>
+    public Material Set(string name, object? value)
+    {
+        _parameters[name] = value is int whole ? (float)whole : value;
+        Renderer.Invalidate();
+        return this;
+    }
+
+    public T? Get<T>(string name) => _parameters.GetValueOrDefault(name) is T value ? value : default;
+
+    public Material Copy() => new(Shader) { _parameters = new(_parameters) };
+
+    // The caller saves the canvas before Begin and restores it after End.
+    internal void Begin(SKCanvas canvas, SKRect bounds)
+    {
+        if (Shader == Shader.LightCircle)
+        {
+            var (centre, reach) = (Get<Vector2>("_Center"), Get<float>("_Silder") / 2);
+            using var hole = new SKRoundRect(new Rect(centre - new Vector2(reach), new(2 * reach)).ToSkia(), reach);
+            canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
+            return;
+        }
+
+        var radius = Get<float>("_Radius");
+        using var filter = Shader switch
+        {
+            Shader.Blur => SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp, null, bounds),
+            Shader.Glow => SKImageFilter.CreateDropShadow(0, 0, radius, radius, Get<Color>("_Color").ToSkia()),
+            _ => null,
+        };
+        using var layer = new SKPaint
+        {
+            ImageFilter = filter,
+            ColorFilter = Shader == Shader.Grey ? Desaturate : null,
+            BlendMode = Shader == Shader.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver,
+        };
+        canvas.SaveLayer(bounds, layer);
+    }
+
+    internal void End(SKCanvas canvas, SKRect bounds)
+    {
+        if (Shader != Shader.TextureMask || Get<Texture>("_Mask") is not { } mask)
+            return;
+        using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        canvas.DrawImage(mask.Image, bounds, mask.Sampling, keep);
+    }
+}

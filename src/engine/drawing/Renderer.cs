@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Encore.Engine.Drawing;
+
+/// <summary>Draws the scene's canvases, and knows whether the last picture is still true.</summary>
+public static class Renderer
+{
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
+    public static bool Dirty { get; private set; } = true;
+
+    /// <summary>Counts changes to the scene, so that each camera can tell whether it is behind.</summary>
+    internal static int Revision { get; private set; }
+
+    public static void Invalidate()
+    {
+        Revision++;
+        Dirty = true;
+    }
+
+    /// <summary>Draws the stage on a canvas that the caller has scaled to stage pixels, origin top-left.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        Layout.RebuildPending();
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        canvas.Clear(SKColors.Black);
+        DrawLayers(canvas, null);
+        canvas.Restore();
+        Dirty = false;
+    }
+
+    /// <summary>A picture of the stage, at <paramref name="scale"/> pixels per stage pixel.</summary>
+    public static Texture Capture(float scale = 0.5f)
+    {
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)(Screen.Width * scale), (int)(Screen.Height * scale))
+        );
+        surface.Canvas.Scale(scale);
+        Draw(surface.Canvas);
+        return Texture.FromImage(surface.Snapshot(), scale);
+    }
+
+    internal static void RequestRedraw() => Dirty = true;
+
+    internal static void DrawLayers(SKCanvas canvas, Camera? offScreen)
+    {
+        var outer = canvas.TotalMatrix;
+        var toDevice =
+            FlipY
+            * Matrix3x2.CreateTranslation(0, offScreen?.ViewSize.Y ?? Screen.Height)
+            * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
+        canvas.Save();
+        var layers = Canvas.Layers;
+        for (var i = 0; i < layers.Count; i++)
+        {
+            var (layer, camera) = (layers[i], layers[i].Root.Camera);
+            if (offScreen is null ? layer.IsOnScreen : camera == offScreen)
+                DrawTree(
+                    canvas,
+                    layer.SceneObject,
+                    layer,
+                    (camera?.View ?? Matrix3x2.Identity) * toDevice,
+                    Group.AlphaOf(layer.SceneObject.Parent)
+                );
+        }
+        canvas.Restore();
+    }
+
+    private static void DrawTree(SKCanvas canvas, SceneObject node, Canvas layer, in Matrix3x2 toDevice, float opacity)
+    {
+        if (!node.ActiveInHierarchy || node.IsCollapsed)
+            return;
+        ClipMask? mask = null;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Canvas nested && nested != layer && (nested.OverrideSorting || !nested.Enabled))
+                return;
+            if (component is Group { Enabled: true } group)
+                opacity *= group.Alpha;
+            else if (component is ClipMask { Enabled: true } clip)
+                mask = clip;
+        }
+        if (opacity <= 0)
+            return;
+
+        for (var i = 0; i < node.ComponentList.Count; i++)
+            if (node.ComponentList[i] is Graphic { Enabled: true } graphic)
+            {
+                Enter(canvas, node, toDevice);
+                Log.Guard((graphic, canvas, opacity), static call => call.graphic.Render(call.canvas, call.opacity));
+            }
+
+        if (mask != null)
+        {
+            canvas.Save();
+            Enter(canvas, node, toDevice);
+            mask.Clip(canvas);
+        }
+        for (var i = 0; i < node.ChildList.Count; i++)
+            DrawTree(canvas, node.ChildList[i], layer, toDevice, opacity);
+        if (mask != null)
+            canvas.Restore();
+    }
+
+    private static void Enter(SKCanvas canvas, SceneObject node, in Matrix3x2 toDevice)
+    {
+        var m = FlipY * node.LocalToWorld * toDevice;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+}

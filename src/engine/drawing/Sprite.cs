@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Encore.Engine.Drawing;
+
+/// <summary>A texture, or a part of one, as an image shows it.</summary>
+public sealed class Sprite(Texture texture)
+{
+    public string Name { get; init; } = texture.Name;
+
+    public Texture Texture { get; } = texture;
+
+    /// <summary>The part used, in fractions of the texture from its bottom-left corner.</summary>
+    public Rect UvRect { get; init; } = Rect.Unit;
+
+    /// <summary>The margins that do not stretch, in stage pixels: left, bottom, right, top.</summary>
+    public Vector4 Border { get; init; }
+
+    public Vector2 Size => Texture.Size * UvRect.Size;
+
+    public void Draw(SKCanvas canvas, SKRect bounds, Color tint, float opacity)
+    {
+        var source = Texture.PixelsOf(UvRect);
+        var paint = Painter.Tint(tint, opacity);
+        if (Border == Vector4.Zero)
+        {
+            canvas.DrawImage(Texture.Image, source, bounds, Texture.Sampling, paint);
+            return;
+        }
+
+        var stored = Border * (source.Width / Size.X);
+        var shown =
+            Border * Math.Min(1, Math.Min(bounds.Width / (Border.X + Border.Z), bounds.Height / (Border.Y + Border.W)));
+        for (var cell = 0; cell < 9; cell++)
+            canvas.DrawImage(
+                Texture.Image,
+                Slice(source, stored, cell),
+                Slice(bounds, shown, cell),
+                Texture.Sampling,
+                paint
+            );
+    }
+
+    private static SKRect Slice(SKRect area, Vector4 border, int cell)
+    {
+        ReadOnlySpan<float> xs = [area.Left, area.Left + border.X, area.Right - border.Z, area.Right];
+        ReadOnlySpan<float> ys = [area.Top, area.Top + border.W, area.Bottom - border.Y, area.Bottom];
+        var (row, column) = Math.DivRem(cell, 3);
+        return new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
+    }
+}

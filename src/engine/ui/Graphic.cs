@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Encore.Engine.UI;
+
+/// <summary>A component that draws in its object's area and that pointers can hit.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Multiplies what is drawn.</summary>
+    public Color Color
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public bool RaycastTarget { get; set; } = true;
+
+    public Material? Material
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>Whether a point in the object's own space hits the graphic.</summary>
+    public virtual bool IsHit(Vector2 local) => SceneObject.Rect.Contains(local);
+
+    /// <summary>
+    /// Draws with the origin at the pivot and y down. <paramref name="opacity"/> comes from the groups above and
+    /// does not yet include <see cref="Color"/>.
+    /// </summary>
+    protected abstract void Draw(SKCanvas canvas, SKRect bounds, float opacity);
+
+    internal void Render(SKCanvas canvas, float opacity)
+    {
+        var bounds = SceneObject.Rect.ToSkia();
+        if (Material is null)
+        {
+            Draw(canvas, bounds, opacity);
+            return;
+        }
+        var saved = canvas.Save();
+        Material.Begin(canvas, bounds);
+        Draw(canvas, bounds, opacity);
+        Material.End(canvas, bounds);
+        canvas.RestoreToCount(saved);
+    }
+}

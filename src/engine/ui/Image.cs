@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Encore.Engine.UI;
+
+/// <summary>Shows a sprite (nine-sliced if it has a border), or a plain rectangle without one.</summary>
+public class Image : Graphic, ILayoutElement
+{
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (SetVisual(ref field, value))
+                Layout.MarkDirty(SceneObject);
+        }
+    }
+
+    public bool PreserveAspect
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public float FillAmount
+    {
+        get;
+        set => SetVisual(ref field, float.IsNaN(value) ? 0 : Maths.Clamp01(value));
+    } = 1;
+
+    public FillMethod FillMethod
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public void SetNativeSize()
+    {
+        if (Sprite != null)
+            Box.Size = Sprite.Size;
+    }
+
+    float ILayoutElement.PreferredSize(Axis axis) => Sprite?.Size[(int)axis] ?? -1;
+
+    protected sealed override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
+    {
+        if (FillAmount <= 0 || Alpha <= 0)
+            return;
+        if (Sprite != null && PreserveAspect)
+            bounds = Painter.Fit(bounds, Sprite.Size);
+        var isPartial = FillAmount < 1;
+        if (isPartial)
+        {
+            canvas.Save();
+            ClipToFill(canvas, bounds);
+        }
+        if (Sprite is null)
+            DrawWithoutSprite(canvas, bounds, opacity);
+        else
+            Sprite.Draw(canvas, bounds, Color, opacity);
+        if (isPartial)
+            canvas.Restore();
+    }
+
+    protected virtual void DrawWithoutSprite(SKCanvas canvas, SKRect bounds, float opacity) =>
+        canvas.DrawRect(bounds, Painter.Solid(Color, opacity));
+
+    private void ClipToFill(SKCanvas canvas, SKRect bounds)
+    {
+        var (width, height) = (bounds.Width * FillAmount, bounds.Height * FillAmount);
+        switch (FillMethod)
+        {
+            case FillMethod.FromLeft:
+                canvas.ClipRect(bounds with { Right = bounds.Left + width });
+                break;
+            case FillMethod.FromRight:
+                canvas.ClipRect(bounds with { Left = bounds.Right - width });
+                break;
+            case FillMethod.FromBottom:
+                canvas.ClipRect(bounds with { Top = bounds.Bottom - height });
+                break;
+            case FillMethod.FromTop:
+                canvas.ClipRect(bounds with { Bottom = bounds.Top + height });
+                break;
+            default:
+                ClipToWedge(canvas, bounds, FillAmount * (FillMethod == FillMethod.Clockwise ? 360 : -360));
+                break;
+        }
+    }
+
+    private static void ClipToWedge(SKCanvas canvas, SKRect bounds, float degrees)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(bounds.MidX, bounds.MidY);
+        builder.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, degrees, false);
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Encore.Engine.UI;
+
+/// <summary>How a picture meets an area of another shape.</summary>
+public enum PictureFit
+{
+    Stretch,
+    Contain,
+    Cover,
+}
+
+/// <summary>Shows a texture or a part of it. Without one it draws nothing, but still takes hits.</summary>
+public class RawImage : Graphic
+{
+    public Texture? Texture
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>The part shown, in fractions of the texture from its bottom-left corner.</summary>
+    public Rect UvRect
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = Rect.Unit;
+
+    public PictureFit Fit
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public void SetNativeSize()
+    {
+        if (Texture != null)
+            Box.Size = Texture.Size * UvRect.Size;
+    }
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
+    {
+        if (Texture is null || Alpha <= 0)
+            return;
+        var source = Texture.PixelsOf(UvRect);
+        if (Fit == PictureFit.Contain)
+            bounds = Painter.Fit(bounds, new(source.Width, source.Height));
+        else if (Fit == PictureFit.Cover)
+            source = Painter.Fit(source, new(bounds.Width, bounds.Height));
+        canvas.DrawImage(Texture.Image, source, bounds, Texture.Sampling, Painter.Tint(Color, opacity));
+    }
+}

@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Encore.Engine.UI;
+
+/// <summary>A rounded panel with gradient, border and shadow. It is an image, and shows a sprite instead once given one.</summary>
+public class Shape : Image
+{
+    private static readonly Dictionary<float, SKMaskFilter> Blurs = [];
+    private static readonly SKPaint Paint = new() { IsAntialias = true };
+
+    private (SKRect Bounds, Color From, Color To, float Angle) _gradientKey;
+    private SKShader? _gradient;
+
+    public Color Fill
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = Color.White;
+
+    /// <summary>The far end of a gradient that starts with <see cref="Fill"/>.</summary>
+    public Color? FillTo
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>In degrees: 0 runs from left to right, 90 from top to bottom.</summary>
+    public float GradientAngle
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = 90;
+
+    /// <summary>Held to half the shorter side, so a large radius makes a pill or a disc.</summary>
+    public float Radius
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public float BorderWidth
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public Color BorderColor
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = Color.White;
+
+    public Color ShadowColor
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = Color.Clear;
+
+    public float ShadowBlur
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = 12;
+
+    public Vector2 ShadowOffset
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = new(0, -6);
+
+    protected override void DrawWithoutSprite(SKCanvas canvas, SKRect bounds, float opacity)
+    {
+        var radius = Math.Min(Radius, Math.Min(bounds.Width, bounds.Height) / 2);
+        if (ShadowColor.A > 0)
+            DrawShadow(canvas, bounds, radius, opacity);
+        if (FillTo is { } to)
+            DrawGradient(canvas, bounds, radius, to, opacity);
+        else if (Fill.A > 0)
+            canvas.DrawRoundRect(bounds, radius, radius, Painter.Solid(Fill * Color, opacity));
+        if (BorderWidth > 0)
+            DrawBorder(canvas, bounds, radius, opacity);
+    }
+
+    private void DrawShadow(SKCanvas canvas, SKRect bounds, float radius, float opacity)
+    {
+        var blur = Math.Max(1, MathF.Round(ShadowBlur));
+        if (!Blurs.TryGetValue(blur, out var filter))
+            Blurs[blur] = filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+        bounds.Offset(ShadowOffset.X, -ShadowOffset.Y);
+        Paint.Color = ShadowColor.ToSkia(opacity * Alpha);
+        Paint.MaskFilter = filter;
+        canvas.DrawRoundRect(bounds, radius, radius, Paint);
+        Paint.MaskFilter = null;
+    }
+
+    private void DrawGradient(SKCanvas canvas, SKRect bounds, float radius, Color to, float opacity)
+    {
+        var tint = Color.WithAlpha(1);
+        var key = (bounds, Fill * tint, to * tint, GradientAngle);
+        if (_gradient is null || key != _gradientKey)
+        {
+            var (sin, cos) = MathF.SinCos(GradientAngle * Maths.DegreesToRadians);
+            var reach = (Math.Abs(cos) * bounds.Width + Math.Abs(sin) * bounds.Height) / 2;
+            var (middle, half) = (new SKPoint(bounds.MidX, bounds.MidY), new SKPoint(cos * reach, sin * reach));
+            _gradientKey = key;
+            _gradient?.Dispose();
+            _gradient = SKShader.CreateLinearGradient(
+                middle - half,
+                middle + half,
+                [_gradientKey.From.ToSkia(), _gradientKey.To.ToSkia()],
+                SKShaderTileMode.Clamp
+            );
+        }
+        Paint.Color = Color.White.ToSkia(opacity * Alpha);
+        Paint.Shader = _gradient;
+        canvas.DrawRoundRect(bounds, radius, radius, Paint);
+        Paint.Shader = null;
+    }
+
+    private void DrawBorder(SKCanvas canvas, SKRect bounds, float radius, float opacity)
+    {
+        var inset = BorderWidth / 2;
+        var inner = Math.Max(0, radius - inset);
+        Paint.Color = (BorderColor * Color).ToSkia(opacity);
+        (Paint.IsStroke, Paint.StrokeWidth) = (true, BorderWidth);
+        canvas.DrawRoundRect(SKRect.Inflate(bounds, -inset, -inset), inner, inner, Paint);
+        Paint.IsStroke = false;
+    }
+}
