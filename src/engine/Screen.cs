@@ -13,6 +13,4 @@ public static class Screen
 
     /// <summary>The most frames per second that the window runs.</summary>
     public static int FrameCap { get; set; } = 60;
-
-    public static bool KeepAwake { get; set; }
 }

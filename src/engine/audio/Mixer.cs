@@ -1,0 +1,71 @@
+namespace Encore.Engine.Audio;
+
+/// <summary>
+/// Sums every playing source. A sound device pulls the mix and so moves the sources on; without one, the frame does.
+/// </summary>
+public static class Mixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    internal static readonly Lock Gate = new();
+    private static readonly List<Voice> Playing = [];
+
+    static Mixer()
+    {
+        Loop.Ticking += AdvanceSilently;
+        Loop.Resetting += () =>
+        {
+            HasDevice = false;
+            Playing.Clear();
+        };
+    }
+
+    /// <summary>Set by the host while a sound device calls <see cref="Mix"/>.</summary>
+    public static bool HasDevice { get; set; }
+
+    /// <summary>Fills interleaved stereo output with the next stretch of sound. Safe on any thread.</summary>
+    public static void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (Gate)
+        {
+            for (var i = Playing.Count - 1; i >= 0; i--)
+            {
+                if (!Playing[i].MixInto(output))
+                    Playing.RemoveAt(i);
+            }
+        }
+        foreach (ref var level in output)
+            level = Math.Clamp(level, -1, 1);
+    }
+
+    internal static bool IsPlaying(Voice voice)
+    {
+        lock (Gate)
+            return Playing.Contains(voice);
+    }
+
+    internal static void Add(Voice voice)
+    {
+        lock (Gate)
+            Playing.Add(voice);
+    }
+
+    internal static void Remove(Voice voice)
+    {
+        lock (Gate)
+            Playing.Remove(voice);
+    }
+
+    private static void AdvanceSilently()
+    {
+        if (HasDevice)
+            return;
+        for (var i = Playing.Count - 1; i >= 0; i--)
+        {
+            if (!Playing[i].Advance(GameTime.UnscaledDelta))
+                Playing.RemoveAt(i);
+        }
+    }
+}

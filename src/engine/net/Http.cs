@@ -1,0 +1,118 @@
+namespace Encore.Engine.Net;
+
+/// <summary>Carries requests over the network on worker threads and hands what arrives to the main thread.</summary>
+public static class Http
+{
+    private const int ChunkSize = 64 * 1024;
+
+    private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
+    private static readonly Lazy<HttpClient> RemoteClient = new(() => CreateClient(useProxy: true));
+    private static readonly List<HttpRequest> Open = [];
+    private static int _inFlight;
+
+    static Http()
+    {
+        Loop.Ticking += CheckDeadlines;
+        Loop.Resetting += AbortAll;
+    }
+
+    /// <summary>Requests that are not done yet.</summary>
+    public static int Pending => Open.Count;
+
+    /// <summary>Requests that are waiting for the network rather than for the next frame. Safe on any thread.</summary>
+    public static int InFlight => Volatile.Read(ref _inFlight);
+
+    internal static void Start(HttpRequest request, CancellationToken abort)
+    {
+        Open.Add(request);
+        Interlocked.Increment(ref _inFlight);
+        _ = Task.Run(() => Carry(request, abort));
+    }
+
+    internal static void Forget(HttpRequest request) => Open.Remove(request);
+
+    private static async Task Carry(HttpRequest request, CancellationToken abort)
+    {
+        try
+        {
+            using var message = Compose(request);
+            var client = message.RequestUri!.IsLoopback ? LoopbackClient : RemoteClient;
+            using var reply = await client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, abort);
+            await Receive(request, reply, abort);
+        }
+        catch (Exception error)
+        {
+            Deliver(request, () => request.Fail(error.Message));
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _inFlight);
+        }
+    }
+
+    private static HttpRequestMessage Compose(HttpRequest request)
+    {
+        var message = new HttpRequestMessage(request.Method, new Uri(request.Url));
+        if (request.Payload != null)
+            message.Content = new ByteArrayContent(request.Payload);
+        foreach (var (name, value) in request.Headers)
+        {
+            if (value.AsSpan().ContainsAny('\r', '\n'))
+                throw new FormatException($"The header {name} holds a line break.");
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+        return message;
+    }
+
+    private static async Task Receive(HttpRequest request, HttpResponseMessage reply, CancellationToken abort)
+    {
+        var (status, length) = ((int)reply.StatusCode, reply.Content.Headers.ContentLength ?? 0);
+        var headers = reply
+            .Headers.NonValidated.Concat(reply.Content.Headers.NonValidated)
+            .ToDictionary(header => header.Key, header => header.Value.First(), StringComparer.OrdinalIgnoreCase);
+        Deliver(request, () => request.ReceiveHeaders(status, headers, length));
+
+        await using var body = await reply.Content.ReadAsStreamAsync(abort);
+        var buffer = new byte[ChunkSize];
+        while (await body.ReadAsync(buffer, abort) is > 0 and var count)
+        {
+            var chunk = buffer[..count];
+            Deliver(request, () => request.ReceiveData(chunk));
+        }
+        Deliver(request, request.ReceiveEnd);
+    }
+
+    private static void Deliver(HttpRequest request, Action step) =>
+        MainThread.Post(() =>
+        {
+            try
+            {
+                if (!request.IsDone)
+                    step();
+            }
+            catch (Exception error)
+            {
+                // A sink that cannot take the data (a full disk, say) must not end in a request that looks complete.
+                request.Fail(error.Message);
+                throw;
+            }
+        });
+
+    private static void CheckDeadlines()
+    {
+        // A request that times out may abort others from its callback.
+        for (var i = Open.Count - 1; i >= 0; i = Math.Min(i, Open.Count) - 1)
+            Open[i].CheckDeadline();
+    }
+
+    private static void AbortAll()
+    {
+        foreach (var request in Open.ToArray())
+            request.Drop();
+        Open.Clear();
+    }
+
+    private static HttpClient CreateClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseCookies = false, UseProxy = useProxy }) { Timeout = Timeout.InfiniteTimeSpan };
+}

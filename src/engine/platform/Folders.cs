@@ -1,0 +1,33 @@
+namespace Encore.Engine.Platform;
+
+/// <summary>The three places where the application's files live.</summary>
+public static class Folders
+{
+    /// <summary>The read-only content that ships with the application.</summary>
+    public static string Packaged { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Files that outlive a run: preferences, downloads, the log.</summary>
+    public static string Persistent { get; private set; } = DefaultData;
+
+    /// <summary>Files that may be gone at the next start.</summary>
+    public static string Temporary => Directory.CreateDirectory(Path.Combine(Persistent, "Temp")).FullName;
+
+    /// <summary>The application's place in the user's own data folder.</summary>
+    public static string DefaultData =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Encore"
+        );
+
+    /// <summary>Keeps all persistent state in <paramref name="folder"/>. Throws when it cannot be written.</summary>
+    public static void UseData(string folder)
+    {
+        var path = Directory.CreateDirectory(folder).FullName;
+        File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        Persistent = path;
+        Preferences.Open(Path.Combine(path, "preferences.json"));
+    }
+}

@@ -1,0 +1,11 @@
+namespace Encore.Engine.Platform;
+
+/// <summary>What the engine asks of the program that runs it.</summary>
+public interface IHost
+{
+    string ClipboardText { get; set; }
+
+    bool KeepScreenAwake { get; set; }
+
+    void OpenAddress(Uri address);
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Encore.Engine.Platform;
+
+/// <summary>
+/// The device's key-value store. Changes reach the disk with the next frame, or at once on <see cref="Save"/>.
+/// Until a data folder is chosen they are only held in memory.
+/// </summary>
+public static class Preferences
+{
+    private static Dictionary<string, string> _values = [];
+    private static string? _path;
+    private static bool _changed;
+
+    static Preferences()
+    {
+        Loop.Ticking += Save;
+        Loop.Resetting += Close;
+    }
+
+    public static bool Has(string key) => _values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static void SetString(string key, string? value)
+    {
+        value ??= "";
+        _changed |= _values.GetValueOrDefault(key) != value;
+        _values[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Remove(string key) => _changed |= _values.Remove(key);
+
+    public static void Clear()
+    {
+        _changed = true;
+        _values.Clear();
+    }
+
+    public static void Save()
+    {
+        if (!_changed || _path == null)
+            return;
+        _changed = false;
+        try
+        {
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be saved: {error.Message}");
+        }
+    }
+
+    internal static void Open(string path)
+    {
+        Close();
+        _path = path;
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            _values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+        }
+        catch (JsonException)
+        {
+            var aside = path + ".damaged";
+            File.Move(path, aside, overwrite: true);
+            Log.Warning($"The preferences were damaged and have been set aside as {aside}");
+        }
+    }
+
+    private static void Close() => (_values, _path, _changed) = ([], null, false);
+
+    private static T Get<T>(string key, T fallback)
+        where T : IParsable<T> =>
+        T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+}

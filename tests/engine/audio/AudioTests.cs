@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using Encore.Engine.Audio;
+
+namespace Encore.Tests.Engine.Audio;
+
+public sealed class AudioTests : EngineTest
+{
+    private const int Rate = 22050;
+
+    [Theory]
+    [InlineData(1, false, 0.6f, true)]
+    [InlineData(2, false, 0, false)]
+    [InlineData(2, true, 0.2f, true)]
+    [InlineData(9, true, 0.8f, true)]
+    public void Without_a_device_the_frames_move_a_clip_on(float pitch, bool loops, float time, bool playing)
+    {
+        var source = Play(Tone(440));
+        (source.Pitch, source.Loops) = (pitch, loops);
+
+        for (var i = 0; i < 6; i++)
+            Loop.Tick(0.1f);
+
+        Assert.Equal(time, source.Time, 0.001);
+        Assert.Equal(playing, source.IsPlaying);
+    }
+
+    [Fact]
+    public void Pause_keeps_the_position_and_stop_or_hiding_rewinds()
+    {
+        var source = Play(Tone(440));
+        source.Time = 0.5f;
+        source.Pause();
+        Loop.Tick(0.1f);
+        source.Play();
+        Loop.Tick(0.1f);
+        Assert.Equal(0.6f, source.Time, 0.001);
+
+        source.Enabled = false;
+
+        Assert.Equal((false, 0f), (source.IsPlaying, source.Time));
+    }
+
+    [Fact]
+    public void The_mix_sums_sources_and_survives_a_released_clip()
+    {
+        Mixer.HasDevice = true;
+        var clip = Tone(440);
+        var loud = Play(clip);
+        Play(clip).Volume = 0.5f;
+        clip.Release();
+        var output = new float[Mixer.SampleRate / 10 * Mixer.Channels];
+
+        Mixer.Mix(output);
+        Loop.Tick(0.1f);
+
+        Assert.Equal(0.75f, output.Max(), 0.01);
+        Assert.Equal(0.1f, loud.Time, 0.001);
+        loud.Play();
+        Mixer.Mix(output);
+        Assert.True(output.Max() > 0.5f);
+    }
+
+    [Fact]
+    public void The_spectrum_peaks_at_the_tone_and_is_empty_in_silence()
+    {
+        const int band = 12;
+        var source = Play(Tone(band * Mixer.SampleRate / 2f / Spectrum.Size));
+        var bands = new float[Spectrum.Size];
+
+        source.ReadSpectrum(bands);
+        Assert.Equal(band, Array.IndexOf(bands, bands.Max()));
+        Assert.True(bands[band + 5] < bands[band] / 1000);
+
+        source.Stop();
+        source.ReadSpectrum(bands);
+        Assert.Equal(0, bands.Max());
+    }
+
+    [Fact]
+    public void An_ogg_clip_is_decoded()
+    {
+        var clip = new AudioClip(
+            "tone",
+            File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "engine/audio/tone.ogg"))
+        );
+
+        Assert.Equal(0.25f, clip.Length, 0.001);
+        Assert.Equal(0.5, clip.Samples.Max() / (double)short.MaxValue, 0.08);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("RIFF....WAVEfmt ")]
+    [InlineData("OggS and then nothing of use")]
+    public void Other_bytes_are_refused(string file) =>
+        Assert.Throws<InvalidDataException>(() => new AudioClip("junk", System.Text.Encoding.ASCII.GetBytes(file)));
+
+    private static AudioSource Play(AudioClip clip)
+    {
+        var source = new SceneObject("Sound").AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Play();
+        return source;
+    }
+
+    /// <summary>One second at half level.</summary>
+    private static AudioClip Tone(float hertz)
+    {
+        short[] samples =
+        [
+            .. Enumerable.Range(0, Rate).Select(i => (short)(16384 * Math.Sin(Math.Tau * hertz * i / Rate))),
+        ];
+        int[] format = [16, 1 | 1 << 16, Rate, Rate * 2, 2 | 16 << 16];
+        return new AudioClip(
+            "tone",
+            [
+                .. "RIFF\0\0\0\0WAVEfmt "u8,
+                .. MemoryMarshal.AsBytes(format.AsSpan()),
+                .. "data"u8,
+                .. BitConverter.GetBytes(Rate * 2),
+                .. MemoryMarshal.AsBytes(samples.AsSpan()),
+            ]
+        );
+    }
+}

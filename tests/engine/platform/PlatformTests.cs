@@ -1,0 +1,83 @@
+using Encore.Engine.Platform;
+
+namespace Encore.Tests.Engine.Platform;
+
+public sealed class PlatformTests : EngineTest
+{
+    [Fact]
+    public void Preferences_reach_the_disk_with_the_next_frame()
+    {
+        using var data = new TempFolder();
+        Folders.UseData(data.Path);
+        Preferences.SetInt("count", -3);
+        Preferences.SetFloat("volume", 0.45f);
+        Preferences.SetString("name", "小明");
+        Preferences.SetString("gone", "x");
+        Preferences.Remove("gone");
+
+        Loop.Tick(0.1f);
+        Folders.UseData(data.Path);
+
+        Assert.Equal(-3, Preferences.GetInt("count"));
+        Assert.Equal(0.45f, Preferences.GetFloat("volume"));
+        Assert.Equal("小明", Preferences.GetString("name"));
+        Assert.Equal(7, Preferences.GetInt("name", 7));
+        Assert.False(Preferences.Has("gone"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": \"1\", \"na")]
+    [InlineData("[1, 2]")]
+    public void Damaged_preferences_are_set_aside(string contents)
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File("preferences.json"), contents);
+
+        Folders.UseData(data.Path);
+
+        Assert.False(Preferences.Has("count"));
+        Assert.Equal(contents, File.ReadAllText(data.File("preferences.json.damaged")));
+    }
+
+    [Fact]
+    public void The_device_id_outlives_cleared_preferences()
+    {
+        using var data = new TempFolder();
+        Folders.UseData(data.Path);
+        var id = Device.Id;
+
+        Preferences.Clear();
+        Preferences.Save();
+
+        Assert.Equal(id, Device.Id);
+    }
+
+    [Fact]
+    public void The_log_file_holds_reports_and_the_previous_run_is_kept()
+    {
+        using var data = new TempFolder();
+        Folders.UseData(data.Path);
+        using (new LogFile())
+            CrashReporter.Report("Repair", "disk full", "none");
+        using (new LogFile())
+            Log.Info("second run");
+
+        Assert.Contains("disk full", File.ReadAllText(data.File("encore.previous.log")));
+        Assert.DoesNotContain("disk full", File.ReadAllText(data.File("encore.log")));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/terms?a=1", true)]
+    [InlineData("market://details?id=encore", true)]
+    [InlineData("itms-apps://example.com/app", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("", false)]
+    public void Only_web_and_store_addresses_are_opened(string address, bool opens)
+    {
+        Assert.Equal(opens, AddressOpener.Open(address));
+        Assert.Equal(opens ? 1 : 0, ((HeadlessHost)App.Host).OpenedAddresses.Count);
+    }
+}
