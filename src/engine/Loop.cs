@@ -21,6 +21,8 @@ public static class Loop
         GameTime.Advance(seconds);
         Lifecycle.StartPending();
         MainThread.Drain();
+        Pointers.Process();
+        Keyboard.Process();
         Log.Guard(Ticking);
         Lifecycle.StartPending();
         Lifecycle.Update();
@@ -66,6 +68,8 @@ public static class Loop
         TimedCall.Reset();
         MainThread.Reset();
         Layout.Reset();
+        Pointers.Reset();
+        Keyboard.Reset();
         GameTime.Reset();
         (IsPaused, HasFocus) = (false, true);
         Resetting?.Invoke();

@@ -79,6 +79,8 @@ public static class Renderer
                 return;
             if (component is Group { Enabled: true } group)
                 opacity *= group.Alpha;
+            else if (component is Control { Enabled: true } control)
+                opacity *= control.Opacity;
             else if (component is ClipMask { Enabled: true } clip)
                 mask = clip;
         }

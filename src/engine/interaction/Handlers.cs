@@ -1,0 +1,57 @@
+namespace Encore.Engine.Interaction;
+
+// Except for hovering and selection, an event goes to the nearest object, from the one hit upwards, that handles it.
+
+public interface IHoverHandler
+{
+    void OnPointerEnter(PointerEvent pointer) { }
+
+    void OnPointerExit(PointerEvent pointer) { }
+}
+
+public interface IPressHandler
+{
+    void OnPointerDown(PointerEvent pointer) { }
+
+    void OnPointerUp(PointerEvent pointer) { }
+}
+
+public interface IClickHandler
+{
+    void OnClick(PointerEvent pointer);
+}
+
+public interface IDragHandler
+{
+    /// <summary>The pointer went down; a drag may follow.</summary>
+    void OnPrepareDrag(PointerEvent pointer) { }
+
+    void OnBeginDrag(PointerEvent pointer) { }
+
+    void OnDrag(PointerEvent pointer) { }
+
+    void OnEndDrag(PointerEvent pointer) { }
+}
+
+public interface IDropHandler
+{
+    void OnDrop(PointerEvent pointer);
+}
+
+public interface IScrollHandler
+{
+    void OnScroll(PointerEvent pointer);
+}
+
+public interface ISelectHandler
+{
+    void OnSelect() { }
+
+    void OnDeselect() { }
+}
+
+/// <summary>Told when Enter is pressed while its object is selected.</summary>
+public interface ISubmitHandler
+{
+    void OnSubmit();
+}

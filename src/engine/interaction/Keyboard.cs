@@ -1,0 +1,46 @@
+namespace Encore.Engine.Interaction;
+
+public enum Key
+{
+    /// <summary>The back key.</summary>
+    Escape,
+    Enter,
+}
+
+/// <summary>The keys that act outside text fields. Presses take effect in the next frame.</summary>
+public static class Keyboard
+{
+    private static readonly Queue<(Key Key, bool Down)> Changes = new();
+    private static readonly HashSet<Key> Held = [];
+    private static readonly HashSet<Key> Fresh = [];
+
+    public static void Press(Key key) => Changes.Enqueue((key, true));
+
+    public static void Release(Key key) => Changes.Enqueue((key, false));
+
+    public static bool IsDown(Key key) => Held.Contains(key);
+
+    /// <summary>Whether the key went down in this frame.</summary>
+    public static bool WentDown(Key key) => Fresh.Contains(key);
+
+    internal static void Process()
+    {
+        Fresh.Clear();
+        while (Changes.TryDequeue(out var change))
+        {
+            if (!change.Down)
+                Held.Remove(change.Key);
+            else if (Held.Add(change.Key))
+                Fresh.Add(change.Key);
+        }
+        if (WentDown(Key.Enter))
+            Dispatch.Send<ISubmitHandler>(Selection.Current, handler => handler.OnSubmit());
+    }
+
+    internal static void Reset()
+    {
+        Changes.Clear();
+        Held.Clear();
+        Fresh.Clear();
+    }
+}

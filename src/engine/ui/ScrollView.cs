@@ -1,0 +1,186 @@
+namespace Encore.Engine.UI;
+
+/// <summary>Moves its content inside the content's parent, by drag, inertia and wheel.</summary>
+public class ScrollView : Component, IDragHandler, IScrollHandler
+{
+    private const float WheelStep = 140;
+    private const float SpeedLeftAfterASecond = 0.135f;
+    private const float SpringRate = 14;
+    private const float RestingSpeed = 8;
+
+    private Vector2 _grabOffset;
+    private Vector2 _lastPosition;
+    private Vector2 _lastSize;
+
+    /// <summary>Raised late in a frame in which the content moved or changed size, with the normalised position.</summary>
+    public event Action<Vector2>? Scrolled;
+
+    /// <summary>By default the child "Content" or "Viewport/Content", made if there is none.</summary>
+    public SceneObject Content
+    {
+        get => field ??= TryFind("Content") ?? TryFind("Viewport/Content") ?? CreateContent();
+        set;
+    }
+
+    public bool Horizontal { get; set; }
+
+    public bool Vertical { get; set; } = true;
+
+    /// <summary>Whether the content can be pulled past its ends, to spring back.</summary>
+    public bool Elastic { get; set; } = true;
+
+    public bool Inertia { get; set; } = true;
+
+    public ScrollBar? Bar { get; set; }
+
+    public Vector2 Velocity { get; set; }
+
+    public bool IsDragging { get; private set; }
+
+    public SceneObject Viewport => Content.Parent!;
+
+    /// <summary>From (0, 0) at the left and bottom to (1, 1) at the right and top.</summary>
+    public Vector2 NormalizedPosition
+    {
+        get => new(PositionOn(Axis.Horizontal), PositionOn(Axis.Vertical));
+        set => (HorizontalPosition, VerticalPosition) = (value.X, value.Y);
+    }
+
+    public float HorizontalPosition
+    {
+        get => PositionOn(Axis.Horizontal);
+        set => MoveTo(Axis.Horizontal, value);
+    }
+
+    /// <summary>1 is the top.</summary>
+    public float VerticalPosition
+    {
+        get => PositionOn(Axis.Vertical);
+        set => MoveTo(Axis.Vertical, value);
+    }
+
+    private Vector2 Freedom => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+
+    private Vector2 Position
+    {
+        get => Content.Box.AnchoredPosition;
+        set => Content.Box.AnchoredPosition = value;
+    }
+
+    private Vector2 ContentSize => Content.Rect.Size * Content.LocalScale;
+
+    private Vector2 Hidden => Vector2.Max(Vector2.Zero, ContentSize - Viewport.Rect.Size);
+
+    /// <summary>How far the content reaches past the left and bottom edges. Short content rests where its pivot says.</summary>
+    private Vector2 Overhang
+    {
+        get
+        {
+            var slack = Vector2.Max(Vector2.Zero, Viewport.Rect.Size - ContentSize);
+            return Viewport.Rect.Min - (Content.LocalPosition - (ContentSize + slack) * Content.Box.Pivot);
+        }
+    }
+
+    /// <summary>The move that would bring the content back within its ends.</summary>
+    private Vector2 Correction => (Overhang - Vector2.Clamp(Overhang, Vector2.Zero, Hidden)) * Freedom;
+
+    public void StopMovement() => Velocity = Vector2.Zero;
+
+    /// <summary>Scrolls just far enough to show a descendant.</summary>
+    public void Reveal(SceneObject target)
+    {
+        Layout.RebuildPending();
+        var (area, view) = (target.WorldRect, Viewport.Rect);
+        var below = Vector2.Max(Vector2.Zero, view.Min - Viewport.ToLocal(area.Min));
+        var above = Vector2.Max(Vector2.Zero, Viewport.ToLocal(area.Max) - view.Max);
+        Position += (below - above) * Freedom;
+        Position += Correction;
+        StopMovement();
+    }
+
+    public virtual void OnPrepareDrag(PointerEvent pointer) => StopMovement();
+
+    public virtual void OnBeginDrag(PointerEvent pointer)
+    {
+        IsDragging = true;
+        _grabOffset = Position - Viewport.ToLocal(pointer.Position - pointer.Delta);
+    }
+
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        Position += (Viewport.ToLocal(pointer.Position) + _grabOffset - Position) * Freedom;
+        Position += Correction - (Elastic ? Stretch(Correction) : Vector2.Zero);
+    }
+
+    public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
+
+    public virtual void OnScroll(PointerEvent pointer)
+    {
+        var notches = pointer.ScrollDelta;
+        Position += (Vertical ? -notches : new Vector2(notches.Y - notches.X, 0)) * Freedom * WheelStep;
+        Position += Correction;
+        StopMovement();
+    }
+
+    protected override void Awake()
+    {
+        Viewport.GetOrAddComponent<ClipMask>();
+        if (TryGetComponent<Graphic>() is null)
+            SceneObject.AddComponent<HitArea>();
+        Bar?.Changed += value => MoveTo(Bar.Axis, value);
+        _lastPosition = Position;
+    }
+
+    protected override void OnDisable() => (IsDragging, Velocity) = (false, Vector2.Zero);
+
+    protected override void LateUpdate()
+    {
+        Layout.RebuildPending();
+        var seconds = GameTime.UnscaledDelta;
+        if (!IsDragging)
+            Glide(seconds);
+        else if (Inertia && seconds > 0)
+            Velocity = Vector2.Lerp(Velocity, (Position - _lastPosition) / seconds, 0.5f);
+
+        if (Position == _lastPosition && ContentSize == _lastSize)
+            return;
+        (_lastPosition, _lastSize) = (Position, ContentSize);
+        Bar?.Size = (Viewport.Rect.Size / Vector2.Max(ContentSize, Vector2.One))[(int)Bar.Axis];
+        Bar?.SetSilently(PositionOn(Bar.Axis));
+        Scrolled?.Invoke(NormalizedPosition);
+    }
+
+    private void Glide(float seconds)
+    {
+        Position += Velocity * seconds;
+        var correction = Correction;
+        if (correction.Length() < 0.01f)
+            correction = Vector2.Zero;
+        var spring = Elastic && correction.Length() > 0.5f ? 1 - MathF.Exp(-SpringRate * seconds) : 1;
+        Position += correction * spring;
+        Velocity *= correction == Vector2.Zero ? MathF.Pow(SpeedLeftAfterASecond, seconds) : (1 - spring) / 2;
+        if (Velocity.Length() < RestingSpeed)
+            StopMovement();
+    }
+
+    /// <summary>How much of a pull past the end shows: less and less, the further it goes.</summary>
+    private Vector2 Stretch(Vector2 pull) =>
+        pull / 2 / (Vector2.One + Vector2.Abs(pull) / Vector2.Max(Viewport.Rect.Size, Vector2.One));
+
+    private float PositionOn(Axis axis) => Hidden[(int)axis] > 0 ? (Overhang / Hidden)[(int)axis] : (int)axis;
+
+    private void MoveTo(Axis axis, float fraction)
+    {
+        Layout.RebuildPending();
+        Position += Vector2.Zero.WithElement((int)axis, (Overhang - Hidden * fraction)[(int)axis]) * Freedom;
+        StopMovement();
+    }
+
+    private SceneObject CreateContent()
+    {
+        var content = new SceneObject("Content", SceneObject);
+        content.Box.Pivot = new(0, 1);
+        content.Box.Stretch();
+        return content;
+    }
+}
