@@ -1,0 +1,91 @@
+using Encore.Proto;
+using Google.Protobuf;
+using Google.Protobuf.Reflection;
+using IMessage = Google.Protobuf.IMessage;
+using Support = Encore.Proto.CustomerService;
+using Versioning = Encore.Proto.Versioning;
+
+namespace Encore.Tests.Proto;
+
+/// <summary>Decoding of odd and damaged bodies, and the result code of every reply.</summary>
+public class WireTests
+{
+    private static readonly string[] RepliesNamedOtherwise =
+    [
+        nameof(ActivityCapsuleRules),
+        nameof(CheckOrderRess),
+        nameof(Concert),
+        nameof(OpenMusicGame),
+        nameof(Rules),
+        nameof(Support.RetMsg),
+        nameof(TakePhotoRules),
+    ];
+
+    [Theory]
+    [InlineData("08")] // a tag without its value
+    [InlineData("08 80")] // half a varint
+    [InlineData("12 05 10 02")] // a record shorter than its length
+    [InlineData("12 01 10")] // a record cut short inside
+    [InlineData("7A 05 01")] // an unknown field cut short
+    [InlineData("00 01")] // field number 0
+    public void DamagedBodiesAreRefused(string body) =>
+        Assert.Throws<InvalidProtocolBufferException>(() => Wire.Parse<DrawRes>(Hex.Bytes(body)));
+
+    [Theory]
+    [InlineData("08 01 78 05", "08 01")] // an unknown field
+    [InlineData("12 04 18 02 78 05", "12 02 18 02")] // an unknown field inside a record
+    [InlineData("0A 01 41 12 00", "12 00")] // a known field with another wire type
+    public void WhatTheSchemaDoesNotKnowIsDropped(string body, string kept) =>
+        Assert.Equal(Hex.Bytes(kept), Wire.Parse<DrawRes>(Hex.Bytes(body)).ToByteArray());
+
+    [Fact]
+    public void MapsKeepTheOrderOfTheWire()
+    {
+        var sent = new LevelPB
+        {
+            StarSource =
+            {
+                [3] = 300,
+                [1] = 100,
+                [2] = 200,
+            },
+        };
+
+        Assert.Equal([3, 1, 2], Wire.Parse<LevelPB>(sent.ToByteArray()).StarSource.Keys);
+    }
+
+    [Fact]
+    public void TheResultCodeIsFoundWhateverItsNumberAndEncoding()
+    {
+        Assert.Equal(0, ResultOf<SimpleRes>(""));
+        Assert.Equal(-1, ResultOf<SimpleRes>("08 01"));
+        Assert.Equal(1, ResultOf<Support.OssRes>("08 01"));
+        Assert.Equal(-1, ResultOf<Support.TicketCreateRes>("08 07 90 02 01"));
+        Assert.Equal(2, ResultOf<Versioning.GameServerInfoRes>("50 04"));
+    }
+
+    [Fact]
+    public void ARecordHasNoResultCode() => Assert.Throws<ArgumentException>(() => Wire.ResultCode(new AwardPB()));
+
+    [Fact]
+    public void EveryReplyHasAResultCode()
+    {
+        var replies = typeof(Wire)
+            .Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(IMessage)))
+            .Select(type => (IMessage)Activator.CreateInstance(type)!)
+            .Where(message => IsReply(message.Descriptor))
+            .ToList();
+
+        Assert.NotEmpty(replies);
+        Assert.All(replies, reply => Assert.Equal(0, Wire.ResultCode(reply)));
+    }
+
+    private static int ResultOf<T>(string body)
+        where T : IMessage, new() => Wire.ResultCode(Wire.Parse<T>(Hex.Bytes(body)));
+
+    // MetaRes is named like a reply but is only an entry of MetaListRes.
+    private static bool IsReply(MessageDescriptor message) =>
+        message != Support.MetaRes.Descriptor
+        && (message.Name.EndsWith("Res") || RepliesNamedOtherwise.Contains(message.Name));
+}
