@@ -1,0 +1,25 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Encore.Content;
+
+/// <summary>Turns drawings into PNG files.</summary>
+public static class Pictures
+{
+    public static byte[] Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        draw(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
+    }
+
+    /// <summary>Draws an SVG document at the size that it declares.</summary>
+    public static byte[] FromSvg(string document)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(document) ?? throw new InvalidDataException("The SVG draws nothing.");
+        return Draw((int)picture.CullRect.Width, (int)picture.CullRect.Height, canvas => canvas.DrawPicture(picture));
+    }
+}

@@ -1,0 +1,15 @@
+namespace Encore.Content;
+
+/// <summary>A file below <c>content/</c>.</summary>
+/// <param name="Path">Its path in the repository.</param>
+/// <param name="Name">Its path below the folder that it was listed from.</param>
+public sealed record SourceFile(string Repository, string Path, string Name)
+{
+    public string Extension => System.IO.Path.GetExtension(Name);
+
+    public string NameWithoutExtension => Name[..^Extension.Length];
+
+    public string ReadText() => File.ReadAllText(System.IO.Path.Combine(Repository, Path));
+
+    public byte[] ReadBytes() => File.ReadAllBytes(System.IO.Path.Combine(Repository, Path));
+}
