@@ -26,7 +26,10 @@ public static class BundleFile
             foreach (var (path, bytes) in entries)
             {
                 var isDense = Path.GetExtension(path) is Picture or Audio or Atlas;
-                var entry = archive.CreateEntry(path, isDense ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
+                var entry = archive.CreateEntry(
+                    path,
+                    isDense ? CompressionLevel.NoCompression : CompressionLevel.Optimal
+                );
                 entry.LastWriteTime = FixedDate;
                 using var stream = entry.Open();
                 stream.Write(bytes);

@@ -10,7 +10,8 @@ public sealed class BundleManifest(IReadOnlyDictionary<string, string[]> depende
     /// <summary>Everything that a bundle needs, directly or not.</summary>
     public string[] DependenciesOf(string bundle) => dependencies.GetValueOrDefault(bundle, []);
 
-    public static BundleManifest Parse(byte[] json) => new(JsonSerializer.Deserialize<Dictionary<string, string[]>>(json) ?? []);
+    public static BundleManifest Parse(byte[] json) =>
+        new(JsonSerializer.Deserialize<Dictionary<string, string[]>>(json) ?? []);
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(dependencies);
 }

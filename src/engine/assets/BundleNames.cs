@@ -19,7 +19,9 @@ public static class BundleNames
 
     /// <summary>The atlas that a sprite belongs to, or null for a picture that has a bundle to itself.</summary>
     public static string? AtlasOf(string picture) =>
-        picture.StartsWith(AtlasPrefix, StringComparison.OrdinalIgnoreCase) ? string.Join('_', picture.Split('_').Take(2)) : null;
+        picture.StartsWith(AtlasPrefix, StringComparison.OrdinalIgnoreCase)
+            ? string.Join('_', picture.Split('_').Take(2))
+            : null;
 
     /// <summary>The file of a packaged resource, from the packaged folder.</summary>
     public static string ResourceFile(string name) => ResourceFolder + name.ToLowerInvariant() + ResourceExtension;

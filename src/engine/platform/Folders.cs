@@ -4,7 +4,7 @@ namespace Encore.Engine.Platform;
 public static class Folders
 {
     /// <summary>The read-only content that ships with the application.</summary>
-    public static string Packaged { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public static string Packaged { get; set; } = DefaultPackaged();
 
     /// <summary>Files that outlive a run: preferences, downloads, the log.</summary>
     public static string Persistent { get; private set; } = DefaultData;
@@ -29,5 +29,12 @@ public static class Folders
         File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         Persistent = path;
         Preferences.Open(Path.Combine(path, "preferences.json"));
+    }
+
+    // A published copy has its content beside the executable; the build's executables share artifacts/content.
+    private static string DefaultPackaged()
+    {
+        var beside = Path.Combine(AppContext.BaseDirectory, "content");
+        return Directory.Exists(beside) ? beside : Path.GetFullPath("../../../content", AppContext.BaseDirectory);
     }
 }

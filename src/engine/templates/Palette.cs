@@ -14,7 +14,8 @@ public sealed class Palette(XElement theme)
     /// Reads one colour, or the stops of a gradient between blanks. Each is "#rrggbb", "#rrggbbaa" or a
     /// name, and may end in an opacity in percent: "night/60".
     /// </summary>
-    public SKColor[] Stops(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(StopsOfWord)];
+    public SKColor[] Stops(string text) =>
+        [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(StopsOfWord)];
 
     public float Number(string text) => float.Parse(_sizes.GetValueOrDefault(text, text), CultureInfo.InvariantCulture);
 
@@ -34,5 +35,7 @@ public sealed class Palette(XElement theme)
     }
 
     private static Dictionary<string, string> Named(XElement theme, string tag) =>
-        theme.Elements(tag).ToDictionary(entry => (string)entry.Attribute("name")!, entry => (string)entry.Attribute("value")!);
+        theme
+            .Elements(tag)
+            .ToDictionary(entry => (string)entry.Attribute("name")!, entry => (string)entry.Attribute("value")!);
 }
