@@ -1,0 +1,71 @@
+namespace Encore.Engine.Motion;
+
+/// <summary>Makes tweens of plain values, and plays every tween on game time.</summary>
+public static class Tweens
+{
+    private static readonly List<Tween> Live = [];
+
+    static Tweens()
+    {
+        Loop.Animating += Step;
+        Loop.Resetting += Live.Clear;
+    }
+
+    public static Sequence Sequence() => Add(new Sequence());
+
+    public static Tween To(float from, float to, float seconds, Action<float> set) => To(() => from, set, to, seconds);
+
+    /// <summary>Starts from what <paramref name="get"/> gives once the delay is over.</summary>
+    public static Tween To(Func<float> get, Action<float> set, float to, float seconds) =>
+        To(() => new Vector4(get()), value => set(value.X), new Vector4(to), seconds);
+
+    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+        To(() => get().AsVector4(), value => set(value.AsVector2()), to.AsVector4(), seconds);
+
+    public static Tween To(Func<Color> get, Action<Color> set, Color to, float seconds) =>
+        To(() => get().ToVector(), value => set(value.ToColor()), to.ToVector(), seconds);
+
+    public static Tween To(Func<Rect> get, Action<Rect> set, Rect to, float seconds) =>
+        To(() => get().ToVector(), value => set(value.ToRect()), to.ToVector(), seconds);
+
+    /// <summary>The live tweens of a target. Those inside a sequence belong to the sequence and are left out.</summary>
+    public static List<Tween> Of(object target) =>
+        Live.FindAll(tween => tween.Target == target && tween is { IsAlive: true, IsNested: false });
+
+    public static void Kill(object target, bool complete = false) => Of(target).ForEach(tween => tween.Kill(complete));
+
+    private static Tween To(Func<Vector4> get, Action<Vector4> set, Vector4 to, float seconds) =>
+        Add(new ValueTween(get, set, to, seconds));
+
+    private static T Add<T>(T tween)
+        where T : Tween
+    {
+        Live.Add(tween);
+        return tween;
+    }
+
+    private static void Step()
+    {
+        // A tween that a callback makes has not lived through this frame, so it waits for the next.
+        for (int i = 0, count = Live.Count; i < count; i++)
+            if (!Live[i].IsNested)
+                Step(Live[i]);
+        Live.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
+    }
+
+    private static void Step(Tween tween)
+    {
+        try
+        {
+            if (tween.HasLostTarget)
+                tween.Kill();
+            else if (tween.IsPlaying)
+                tween.Advance(GameTime.Delta);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            tween.Kill();
+        }
+    }
+}

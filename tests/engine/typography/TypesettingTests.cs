@@ -1,0 +1,71 @@
+using Encore.Engine.Typography;
+using SkiaSharp;
+
+namespace Encore.Tests.Engine.Typography;
+
+public sealed class TypesettingTests : EngineTest
+{
+    private static readonly TextStyle Style = new(40);
+
+    [Theory]
+    [InlineData("one two three", "one two t", "one two|three")]
+    [InlineData("one\u00a0two\u00a0three", "one two t", "one\u00a0two|three")]
+    [InlineData("well-known", "well-kno", "well-|known")]
+    [InlineData("mmmmm", "mm", "mm|mm|m")]
+    [InlineData("今天天气很好", "今天天气", "今天天气|很好")]
+    [InlineData("今天天气，很好", "今天天气", "今天天|气，很好")]
+    [InlineData("今天说「很好」", "今天天气", "今天说|「很好」")]
+    [InlineData("a\n\nb\n", "mmm", "a||b|")]
+    [InlineData("ab", "", "a|b")]
+    public void Lines_break_where_a_reader_expects(string text, string asWideAs, string expected)
+    {
+        var layout = new ShapedText(text, Style).Wrap(WidthOf(asWideAs));
+
+        Assert.Equal(expected, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End].TrimEnd())));
+    }
+
+    [Fact]
+    public void Tags_nest_and_restore_the_outer_look()
+    {
+        const string text = "a<color=#FF0000>b<color='#00ff0080'><b>c</b></color><size=60>d</size></color>e";
+
+        var letters = RichText.Parse(text, Style).Select(l => ((char)l.CodePoint, l.Size, l.Bold, l.Color));
+
+        Assert.Equal(
+            [
+                ('a', 40, false, null),
+                ('b', 40, false, SKColors.Red),
+                ('c', 40, true, new SKColor(0, 255, 0, 128)),
+                ('d', 60, false, SKColors.Red),
+                ('e', 40, false, null),
+            ],
+            letters
+        );
+    }
+
+    [Theory]
+    [InlineData("1 < 2 <3 <i>", true, "1 < 2 <3 <i>")]
+    [InlineData("<color=\"#112233\">a</color></b>", true, "a")]
+    [InlineData("<color=#12>a", true, "<color=#12>a")]
+    [InlineData("<b>a</b>", false, "<b>a</b>")]
+    public void Only_well_formed_tags_disappear(string text, bool rich, string shown)
+    {
+        var letters = RichText.Parse(text, Style with { Rich = rich });
+
+        Assert.Equal(shown, string.Concat(letters.Select(letter => (char)letter.CodePoint)));
+    }
+
+    [Fact]
+    public void A_line_is_as_high_as_its_largest_letter_and_spacing_only_separates_lines()
+    {
+        var layout = new ShapedText("a<size=80>b</size>\nc", Style with { LineSpacing = 2 }).Wrap(1000);
+
+        Assert.Equal((80 * 2 + 40) * ShapedText.LineHeight, layout.Height, 0.01);
+    }
+
+    [Fact]
+    public void Latin_and_Chinese_both_find_glyphs() =>
+        Assert.All(new ShapedText("Aé你好’…", Style).Letters, letter => Assert.NotEqual(0, letter.Glyph.Id));
+
+    private static float WidthOf(string text) => new ShapedText(text, Style).Wrap(float.PositiveInfinity).Width;
+}
