@@ -41,7 +41,11 @@ internal static class AnimatedField
     /// <summary>A lone graphic fades by its colour, anything else as a group.</summary>
     private static Action<Vector4> BindAlpha(SceneObject node)
     {
-        if (node.ChildCount == 0 && node.TryGetComponent<Group>() is null && node.TryGetComponent<Graphic>() is { } graphic)
+        if (
+            node.ChildCount == 0
+            && node.TryGetComponent<Group>() is null
+            && node.TryGetComponent<Graphic>() is { } graphic
+        )
             return value => graphic.Alpha = value.X;
 
         var group = node.GetOrAddComponent<Group>();

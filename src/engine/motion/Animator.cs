@@ -103,7 +103,10 @@ public sealed class Animator : Component
 
     private AnimatorState? NextState(AnimatorGraph graph, AnimatorState state)
     {
-        if ((FirstOpen(graph.FromAnyState, fromAnyState: true) ?? FirstOpen(state.Transitions, fromAnyState: false)) is not { } taken)
+        if (
+            (FirstOpen(graph.FromAnyState, fromAnyState: true) ?? FirstOpen(state.Transitions, fromAnyState: false))
+            is not { } taken
+        )
             return null;
 
         foreach (var (parameter, _) in taken.Conditions)
@@ -171,6 +174,9 @@ public sealed class Animator : Component
     private static MethodInfo? FindMethod(Type? type, string name) =>
         type is null
             ? null
-            : type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
-                ?? FindMethod(type.BaseType, name);
+            : type.GetMethod(
+                name,
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
+                Type.EmptyTypes
+            ) ?? FindMethod(type.BaseType, name);
 }

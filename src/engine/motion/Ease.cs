@@ -43,5 +43,6 @@ public static class Easing
 
     private static float Out(Ease easeIn, float t) => 1 - easeIn.At(1 - t);
 
-    private static float InOut(Ease easeIn, float t) => t < 0.5f ? easeIn.At(2 * t) / 2 : (1 + Out(easeIn, 2 * t - 1)) / 2;
+    private static float InOut(Ease easeIn, float t) =>
+        t < 0.5f ? easeIn.At(2 * t) / 2 : (1 + Out(easeIn, 2 * t - 1)) / 2;
 }

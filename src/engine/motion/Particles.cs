@@ -59,7 +59,10 @@ public sealed class Particles : Graphic
     public void Play() => SceneObject.GetComponentsInChildren<Particles>().ForEach(particles => particles.StartRun());
 
     /// <summary>Starts no more particles here or below; those in flight finish.</summary>
-    public void Stop() => SceneObject.GetComponentsInChildren<Particles>().ForEach(particles => particles._isEmitting = particles._isJustEnabled = false);
+    public void Stop() =>
+        SceneObject
+            .GetComponentsInChildren<Particles>()
+            .ForEach(particles => particles._isEmitting = particles._isJustEnabled = false);
 
     // Whoever adds the component sets PlayOnEnable only afterwards, so it is read at the first update.
     protected override void OnEnable() => _isJustEnabled = true;
@@ -146,8 +149,13 @@ public sealed class Particles : Graphic
 
     private struct Particle
     {
-        public Vector2 Position, Velocity;
-        public float Spin, Size, Lifetime, Hue, Age;
+        public Vector2 Position,
+            Velocity;
+        public float Spin,
+            Size,
+            Lifetime,
+            Hue,
+            Age;
 
         public readonly float Rotation => Spin * Age;
 

@@ -13,10 +13,24 @@ public static class SceneTweens
             Tweens.To(() => node.LocalPosition, value => node.LocalPosition = value, to, seconds).SetTarget(node);
 
         public Tween TweenLocalMoveX(float to, float seconds) =>
-            Tweens.To(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, to, seconds).SetTarget(node);
+            Tweens
+                .To(
+                    () => node.LocalPosition.X,
+                    x => node.LocalPosition = node.LocalPosition with { X = x },
+                    to,
+                    seconds
+                )
+                .SetTarget(node);
 
         public Tween TweenLocalMoveY(float to, float seconds) =>
-            Tweens.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, seconds).SetTarget(node);
+            Tweens
+                .To(
+                    () => node.LocalPosition.Y,
+                    y => node.LocalPosition = node.LocalPosition with { Y = y },
+                    to,
+                    seconds
+                )
+                .SetTarget(node);
 
         /// <summary>Moves by an offset, on top of whatever else moves the object meanwhile.</summary>
         public Tween TweenMoveBy(Vector2 offset, float seconds)
@@ -32,13 +46,29 @@ public static class SceneTweens
         }
 
         public Tween TweenAnchoredMove(Vector2 to, float seconds) =>
-            Tweens.To(() => node.Box.AnchoredPosition, value => node.Box.AnchoredPosition = value, to, seconds).SetTarget(node);
+            Tweens
+                .To(() => node.Box.AnchoredPosition, value => node.Box.AnchoredPosition = value, to, seconds)
+                .SetTarget(node);
 
         public Tween TweenAnchoredMoveX(float to, float seconds) =>
-            Tweens.To(() => node.Box.AnchoredPosition.X, x => node.Box.AnchoredPosition = node.Box.AnchoredPosition with { X = x }, to, seconds).SetTarget(node);
+            Tweens
+                .To(
+                    () => node.Box.AnchoredPosition.X,
+                    x => node.Box.AnchoredPosition = node.Box.AnchoredPosition with { X = x },
+                    to,
+                    seconds
+                )
+                .SetTarget(node);
 
         public Tween TweenAnchoredMoveY(float to, float seconds) =>
-            Tweens.To(() => node.Box.AnchoredPosition.Y, y => node.Box.AnchoredPosition = node.Box.AnchoredPosition with { Y = y }, to, seconds).SetTarget(node);
+            Tweens
+                .To(
+                    () => node.Box.AnchoredPosition.Y,
+                    y => node.Box.AnchoredPosition = node.Box.AnchoredPosition with { Y = y },
+                    to,
+                    seconds
+                )
+                .SetTarget(node);
 
         /// <summary>Tweens the box's size delta.</summary>
         public Tween TweenSize(Vector2 to, float seconds) =>

@@ -65,7 +65,11 @@ internal sealed class Track
         {
             ["true"] => new Keyframe(time, Vector4.One, null),
             ["false"] => new Keyframe(time, Vector4.Zero, null),
-            [_, .., var last] when char.IsLetter(last[0]) => new Keyframe(time, ParseValue(words[..^1]), ParseEase(last)),
+            [_, .., var last] when char.IsLetter(last[0]) => new Keyframe(
+                time,
+                ParseValue(words[..^1]),
+                ParseEase(last)
+            ),
             _ => new Keyframe(time, ParseValue(words), ease),
         };
     }

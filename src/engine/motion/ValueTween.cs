@@ -24,5 +24,6 @@ internal sealed class ValueTween : Tween
             _to += _from;
     }
 
-    private protected override void Show(float progress) => _set(progress >= 1 ? _to : _from + (_to - _from) * progress);
+    private protected override void Show(float progress) =>
+        _set(progress >= 1 ? _to : _from + (_to - _from) * progress);
 }

@@ -9,7 +9,7 @@ internal sealed class Face(SKTypeface typeface, bool bold)
 
     private readonly Dictionary<float, SKFont> _fonts = [];
 
-    public bool Has(int codePoint) => typeface.ContainsGlyph(codePoint);
+    public bool Has(int codePoint) => At(ReferenceSize).ContainsGlyph(codePoint);
 
     public Glyph GlyphOf(int codePoint)
     {

@@ -54,7 +54,10 @@ internal sealed class ShapedText
             return Fonts.GlyphOf(' ', letter.Bold, amongChinese);
 
         return IsInvisible(letter.CodePoint)
-            ? Fonts.GlyphOf(' ', letter.Bold, amongChinese) with { Advance = 0 }
+            ? Fonts.GlyphOf(' ', letter.Bold, amongChinese) with
+            {
+                Advance = 0,
+            }
             : Fonts.GlyphOf(letter.CodePoint, letter.Bold, amongChinese);
     }
 

@@ -8,8 +8,7 @@ internal sealed class TextBlobs : IDisposable
     private readonly (SKTextBlob Blob, SKColor? Color)[] _blobs;
 
     public TextBlobs(TextLayout layout, int lineCount, float alignment) =>
-        _blobs =
-        [
+        _blobs = [
             .. Place(layout, lineCount, alignment)
                 .GroupBy(placed => placed.Letter.Color)
                 .Select(group => (Build(group), group.Key)),
@@ -38,7 +37,11 @@ internal sealed class TextBlobs : IDisposable
             blob.Dispose();
     }
 
-    private static IEnumerable<(Letter Letter, SKPoint Position)> Place(TextLayout layout, int lineCount, float alignment)
+    private static IEnumerable<(Letter Letter, SKPoint Position)> Place(
+        TextLayout layout,
+        int lineCount,
+        float alignment
+    )
     {
         foreach (var line in layout.Lines.Take(lineCount))
         {

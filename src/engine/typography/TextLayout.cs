@@ -19,10 +19,14 @@ internal sealed class TextLayout(ShapedText text, List<TextLine> lines)
             .Zip(lines.Skip(1))
             .Any(pair =>
                 pair.First.End == pair.Second.Start
-                && !LineBreaks.AllowedBetween(text.Letters[pair.First.End - 1].CodePoint, text.Letters[pair.First.End].CodePoint)
+                && !LineBreaks.AllowedBetween(
+                    text.Letters[pair.First.End - 1].CodePoint,
+                    text.Letters[pair.First.End].CodePoint
+                )
             );
 
-    public bool Fits(float width, float height) => Width <= width + ShapedText.Tolerance && InkHeight(lines[^1]) <= height;
+    public bool Fits(float width, float height) =>
+        Width <= width + ShapedText.Tolerance && InkHeight(lines[^1]) <= height;
 
     /// <summary>How many lines fit a height, and at least one.</summary>
     public int LinesWithin(float height)
@@ -62,5 +66,6 @@ internal sealed class TextLayout(ShapedText text, List<TextLine> lines)
     /// <summary>The blank margins above the first line and below the last may stick out of a box unseen.</summary>
     private static float InkHeight(TextLine last) => last.Top + last.Size - ShapedText.Tolerance;
 
-    private int SourceIndex(int letter) => letter < text.Letters.Count ? text.Letters[letter].Index : text.Source.Length;
+    private int SourceIndex(int letter) =>
+        letter < text.Letters.Count ? text.Letters[letter].Index : text.Source.Length;
 }

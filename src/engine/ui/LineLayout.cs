@@ -103,7 +103,9 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         if (wishes.Count == 0)
             return default;
         return axis == direction
-            ? wishes.Aggregate((a, b) => new(a.Min + Spacing + b.Min, a.Preferred + Spacing + b.Preferred, a.Flexible + b.Flexible))
+            ? wishes.Aggregate(
+                (a, b) => new(a.Min + Spacing + b.Min, a.Preferred + Spacing + b.Preferred, a.Flexible + b.Flexible)
+            )
             : new(wishes.Max(wish => wish.Min), wishes.Max(wish => wish.Preferred), wishes.Max(wish => wish.Flexible));
     }
 

@@ -8,7 +8,12 @@ namespace Encore.Engine.UI;
 public class Text : Graphic, ILayoutElement
 {
     private static readonly SKPaint Fill = new() { IsAntialias = true };
-    private static readonly SKPaint Stroke = new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint Stroke = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.StrokeAndFill,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     private readonly Typesetter _typesetter = new();
     private string _value = "";
@@ -106,7 +111,8 @@ public class Text : Graphic, ILayoutElement
     public int LineCount => Shown.Lines.Count;
 
     /// <summary>Whether some of the text is drawn outside its box.</summary>
-    public bool Overflows => Value != "" && !Shown.Fits(SceneObject.Rect.Width, Truncate ? float.PositiveInfinity : SceneObject.Rect.Height);
+    public bool Overflows =>
+        Value != "" && !Shown.Fits(SceneObject.Rect.Width, Truncate ? float.PositiveInfinity : SceneObject.Rect.Height);
 
     internal TextLayout Shown => Refreshed().FittedTo(SceneObject.Rect.Size, MinFontSize);
 
