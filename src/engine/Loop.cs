@@ -23,6 +23,7 @@ public static class Loop
         MainThread.Drain();
         Pointers.Process();
         Keyboard.Process();
+        TextInput.Process();
         Log.Guard(Ticking);
         Lifecycle.StartPending();
         Lifecycle.Update();
@@ -70,6 +71,7 @@ public static class Loop
         Layout.Reset();
         Pointers.Reset();
         Keyboard.Reset();
+        TextInput.Reset();
         GameTime.Reset();
         (IsPaused, HasFocus) = (false, true);
         Resetting?.Invoke();

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Encore.Engine.Typography;
 
 /// <summary>Reads colour, size and bold tags. Anything else in angle brackets is ordinary text.</summary>
-public sealed partial class RichText
+internal sealed partial class RichText
 {
     private readonly Stack<SKColor?> _colors = new();
     private readonly Stack<float> _sizes = new();
@@ -14,10 +14,7 @@ public sealed partial class RichText
 
     private RichText() { }
 
-    /// <summary>The text as it reads on screen, without its tags.</summary>
-    public static string Strip(string text) => Tag().Replace(text, "");
-
-    internal static List<Letter> Parse(string text, TextStyle style) => new RichText().Read(text, style);
+    public static List<Letter> Parse(string text, TextStyle style) => new RichText().Read(text, style);
 
     [GeneratedRegex(
         """<(?:(?<name>b)|(?<name>size)=["']?(?<value>[0-9]{1,3})["']?|(?<name>color)=["']?(?<value>#[0-9a-f]{6}(?:[0-9a-f]{2})?)["']?|(?<name>/(?:b|size|color)))>""",

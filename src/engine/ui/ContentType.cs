@@ -14,3 +14,16 @@ public enum ContentType
     /// <summary>Latin letters and digits.</summary>
     Alphanumeric,
 }
+
+internal static class ContentRules
+{
+    public static bool Allows(this ContentType type, string text, int index, char typed) =>
+        type switch
+        {
+            ContentType.Any => true,
+            ContentType.Alphanumeric => char.IsAsciiLetterOrDigit(typed),
+            _ when index == 0 && text.StartsWith('-') => false,
+            ContentType.Decimal when typed == '.' => !text.Contains('.'),
+            _ => char.IsAsciiDigit(typed) || typed == '-' && index == 0,
+        };
+}

@@ -3,12 +3,12 @@ using System.Globalization;
 namespace Encore.Engine.UI;
 
 /// <summary>A text being edited, with its caret and selection. The caret never splits a character.</summary>
-internal sealed class EditBuffer
+internal sealed class EditBuffer(string text)
 {
-    private int _anchor;
+    private int _anchor = text.Length;
 
-    public string Text { get; private set; } = "";
-    public int Caret { get; private set; }
+    public string Text { get; private set; } = text;
+    public int Caret { get; private set; } = text.Length;
     public int SelectionStart => Math.Min(Caret, _anchor);
     public int SelectionEnd => Math.Max(Caret, _anchor);
     public bool HasSelection => Caret != _anchor;

@@ -112,7 +112,12 @@ public class Text : Graphic, ILayoutElement
 
     /// <summary>Whether some of the text is drawn outside its box.</summary>
     public bool Overflows =>
-        Value != "" && !Shown.Fits(SceneObject.Rect.Width, Truncate ? float.PositiveInfinity : SceneObject.Rect.Height);
+        Value != ""
+        && Cursor is null
+        && !Shown.Fits(SceneObject.Rect.Width, Truncate ? float.PositiveInfinity : SceneObject.Rect.Height);
+
+    /// <summary>Set on the label of an input field.</summary>
+    internal TextCursor? Cursor { get; set; }
 
     internal TextLayout Shown => Refreshed().FittedTo(SceneObject.Rect.Size, MinFontSize);
 
@@ -130,8 +135,22 @@ public class Text : Graphic, ILayoutElement
         var layout = Shown;
         var lineCount = Truncate ? layout.LinesWithin(bounds.Height) : layout.Lines.Count;
         var blobs = _typesetter.BlobsOf(layout, lineCount, Alignment.Shares().X);
-        var origin = OriginIn(bounds, layout.Lines[lineCount - 1].Bottom);
+        if (Cursor is null)
+        {
+            DrawLetters(canvas, blobs, OriginIn(bounds, layout.Lines[lineCount - 1].Bottom), opacity);
+            return;
+        }
 
+        var origin = Cursor.Origin();
+        canvas.Save();
+        canvas.ClipRect(bounds);
+        Cursor.Draw(canvas, origin, opacity);
+        DrawLetters(canvas, blobs, origin, opacity);
+        canvas.Restore();
+    }
+
+    private void DrawLetters(SKCanvas canvas, TextBlobs blobs, SKPoint origin, float opacity)
+    {
         if (ShadowColor.A > 0)
             blobs.Trace(canvas, origin + new SKPoint(ShadowOffset.X, -ShadowOffset.Y), Edge(ShadowColor, opacity));
         if (OutlineWidth > 0)
