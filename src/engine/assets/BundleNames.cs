@@ -8,7 +8,14 @@ public static class BundleNames
     public const string ResourceFolder = "Resources/";
     public const string ResourceExtension = ".res";
 
+    /// <summary>Stands between a packaged resource's atlas and one of its sprites.</summary>
+    public const string ResourceAtlasMark = ".atlas/";
+
     private const string AtlasPrefix = "UIAtlas_";
+    private const string StoryVoices = "story/dubbing/";
+
+    public static string OfAudio(string name) =>
+        name.StartsWith(StoryVoices, StringComparison.OrdinalIgnoreCase) ? OfSingleAsset(name) : name.ToLowerInvariant() + ".music";
 
     public static string OfTemplate(string name) => name.ToLowerInvariant() + ".prefab";
 

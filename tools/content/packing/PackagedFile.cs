@@ -5,9 +5,6 @@ namespace Encore.Content.Packing;
 /// <summary>One file of the packaged folder, and the assets that go into it.</summary>
 internal sealed record PackagedFile(string Path, Asset[] Assets)
 {
-    private const string ResourceAtlasMark = ".atlas/";
-    private const string StoryVoices = "story/dubbing/";
-
     // Raise this when the stored form changes, so that existing output is packed again.
     private const string Format = "1";
 
@@ -40,7 +37,7 @@ internal sealed record PackagedFile(string Path, Asset[] Assets)
         {
             AssetKind.Template => BundleNames.OfTemplate(asset.Name),
             AssetKind.Picture => BundleNames.OfPicture(asset.Name),
-            AssetKind.Audio when !asset.Name.StartsWith(StoryVoices, StringComparison.OrdinalIgnoreCase) => asset.Name.ToLowerInvariant() + ".music",
+            AssetKind.Audio => BundleNames.OfAudio(asset.Name),
             _ => BundleNames.OfSingleAsset(asset.Name),
         };
 
@@ -59,7 +56,7 @@ internal sealed record PackagedFile(string Path, Asset[] Assets)
             return null;
         if (!IsResource(asset))
             return BundleNames.AtlasOf(asset.Name);
-        return asset.Name.Split(ResourceAtlasMark) is [var atlas, _] ? atlas : null;
+        return asset.Name.Split(BundleNames.ResourceAtlasMark) is [var atlas, _] ? atlas : null;
     }
 
     private static bool IsResource(Asset asset) => asset.Name.StartsWith(BundleNames.ResourceFolder, StringComparison.Ordinal);

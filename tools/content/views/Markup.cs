@@ -7,7 +7,7 @@ namespace Encore.Content.Views;
 /// <summary>The edits that templates, includes and styles make to one another's XML.</summary>
 internal static partial class Markup
 {
-    public const string Place = "source";
+    public const string Place = Engine.Templates.Template.Place;
 
     /// <summary>Attributes that say the same thing in different ways: overriding one drops the others.</summary>
     private static readonly string[][] Rivals =

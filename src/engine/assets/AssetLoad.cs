@@ -1,0 +1,14 @@
+namespace Encore.Engine.Assets;
+
+/// <summary>A load that ends in the next frame.</summary>
+public sealed class AssetLoad : Operation
+{
+    internal AssetLoad(Func<object[]> load) =>
+        MainThread.Post(() =>
+        {
+            Log.Guard(() => Assets = load());
+            Complete();
+        });
+
+    public object[] Assets { get; private set; } = [];
+}

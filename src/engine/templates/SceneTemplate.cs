@@ -1,0 +1,20 @@
+namespace Encore.Engine.Templates;
+
+/// <summary>Loads a scene from the packaged resource "Scenes/name", whose root's children become the scene's roots.</summary>
+public static class SceneTemplate
+{
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public static void Load(string name)
+    {
+        var template = PackagedResources.Load<SceneObject>("Scenes/" + name) ?? throw new FileNotFoundException($"There is no scene named {name}.");
+        Scene.Load(name, () => Unpack(template.Clone()));
+    }
+
+    // The roots are created as one tree, so that each can find the others and references between them hold.
+    private static void Unpack(SceneObject scene)
+    {
+        foreach (var root in scene.Children.ToArray())
+            root.SetParent(null);
+        scene.DestroyNow();
+    }
+}
