@@ -33,7 +33,8 @@ public sealed class AssetBundle
         }
     }
 
-    public static AssetBundle? FromBytes(byte[] file) => BundleFile.Read(file) is { } entries ? new AssetBundle(entries) : null;
+    public static AssetBundle? FromBytes(byte[] file) =>
+        BundleFile.Read(file) is { } entries ? new AssetBundle(entries) : null;
 
     /// <summary>The asset with that path or bare name, or null when there is none of that type.</summary>
     public T? Load<T>(string name)
@@ -60,5 +61,8 @@ public sealed class AssetBundle
     private static object? Usual(StoredAsset asset) => asset.As<Template>()?.As<object>() ?? asset.As<object>();
 
     private IEnumerable<StoredAsset> Named(string name) =>
-        _assets.Where(asset => name.Equals(asset.Path, StringComparison.OrdinalIgnoreCase) || name.Equals(asset.Name, StringComparison.OrdinalIgnoreCase));
+        _assets.Where(asset =>
+            name.Equals(asset.Path, StringComparison.OrdinalIgnoreCase)
+            || name.Equals(asset.Name, StringComparison.OrdinalIgnoreCase)
+        );
 }

@@ -45,7 +45,8 @@ public static class AssetFinder
         return bundle?.LoadAll<T>() ?? [];
     }
 
-    private static AssetBundle? OpenBundle(string file) => OpenBundles.GetValueOrDefault(file) is { IsUnloaded: false } bundle ? bundle : null;
+    private static AssetBundle? OpenBundle(string file) =>
+        OpenBundles.GetValueOrDefault(file) is { IsUnloaded: false } bundle ? bundle : null;
 
     private static T? Find<T>(string file, string resource)
         where T : class => InPackage<T>(file).FirstOrDefault() ?? PackagedResources.Load<T>(resource);

@@ -15,7 +15,9 @@ public static class BundleNames
     private const string StoryVoices = "story/dubbing/";
 
     public static string OfAudio(string name) =>
-        name.StartsWith(StoryVoices, StringComparison.OrdinalIgnoreCase) ? OfSingleAsset(name) : name.ToLowerInvariant() + ".music";
+        name.StartsWith(StoryVoices, StringComparison.OrdinalIgnoreCase)
+            ? OfSingleAsset(name)
+            : name.ToLowerInvariant() + ".music";
 
     public static string OfTemplate(string name) => name.ToLowerInvariant() + ".prefab";
 

@@ -12,6 +12,11 @@ public static class PackagedResources
     {
         var path = Path.Join(Folders.Packaged, BundleNames.ResourceFolder, folder.ToLowerInvariant());
         var files = Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [];
-        return [.. files.Order(StringComparer.Ordinal).SelectMany(file => AssetFinder.InPackage<T>(Path.GetRelativePath(Folders.Packaged, file)))];
+        return
+        [
+            .. files
+                .Order(StringComparer.Ordinal)
+                .SelectMany(file => AssetFinder.InPackage<T>(Path.GetRelativePath(Folders.Packaged, file))),
+        ];
     }
 }

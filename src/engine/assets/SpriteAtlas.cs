@@ -10,7 +10,9 @@ public sealed class SpriteAtlas
     internal SpriteAtlas(string name, BundleEntry[] entries)
     {
         Name = name;
-        _sprites = entries.Select(entry => new StoredAsset(entry)).ToDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
+        _sprites = entries
+            .Select(entry => new StoredAsset(entry))
+            .ToDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
     }
 
     /// <summary>Raised with an atlas's name when a template needs one that is not loaded; the handler answers at once.</summary>

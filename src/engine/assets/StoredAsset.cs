@@ -55,7 +55,10 @@ internal sealed class StoredAsset(BundleEntry entry)
             BundleFile.Picture => ReadPicture(),
             BundleFile.Audio => new AudioClip(Name, entry.Bytes),
             BundleFile.Template => Template.Parse(entry.Bytes),
-            BundleFile.Atlas => new SpriteAtlas(Name, BundleFile.Read(entry.Bytes) ?? throw new InvalidDataException("It is no atlas.")),
+            BundleFile.Atlas => new SpriteAtlas(
+                Name,
+                BundleFile.Read(entry.Bytes) ?? throw new InvalidDataException("It is no atlas.")
+            ),
             _ when entry.Path == BundleFile.Manifest => BundleManifest.Parse(entry.Bytes),
             _ => new TextAsset(Name, entry.Bytes),
         };

@@ -22,13 +22,19 @@ internal sealed record Member(Type Type, Action<object, object?> Set)
     public static Member? Of(Component component, string attribute)
     {
         var members = ByOwner.GetOrAdd(component.GetType(), MembersOf);
-        return Aliases.GetValueOrDefault(attribute, []).Prepend(attribute).Select(members.GetValueOrDefault).FirstOrDefault(member => member != null);
+        return Aliases
+            .GetValueOrDefault(attribute, [])
+            .Prepend(attribute)
+            .Select(members.GetValueOrDefault)
+            .FirstOrDefault(member => member != null);
     }
 
     private static Dictionary<string, Member> MembersOf(Type owner)
     {
         var members = new Dictionary<string, Member>(StringComparer.OrdinalIgnoreCase);
-        foreach (var property in owner.GetProperties(Public).Where(property => property.SetMethod is { IsPublic: true }))
+        foreach (
+            var property in owner.GetProperties(Public).Where(property => property.SetMethod is { IsPublic: true })
+        )
             members.TryAdd(property.Name, new(property.PropertyType, property.SetValue));
         foreach (var field in owner.GetFields(Public).Where(field => !field.IsInitOnly))
             members.TryAdd(field.Name.TrimStart('_'), new(field.FieldType, field.SetValue));

@@ -9,7 +9,16 @@ internal sealed class NodeSettings(XElement element, SceneObject node)
     private static readonly string[] ShapeForms = ["fill", "border", "shadow"];
 
     /// <summary>Members of the layout box, which refine what the short forms have placed.</summary>
-    private static readonly string[] BoxMembers = ["pivot", "anchorMin", "anchorMax", "anchoredPosition", "sizeDelta", "offsetMin", "offsetMax"];
+    private static readonly string[] BoxMembers =
+    [
+        "pivot",
+        "anchorMin",
+        "anchorMax",
+        "anchoredPosition",
+        "sizeDelta",
+        "offsetMin",
+        "offsetMax",
+    ];
 
     public XElement Element => element;
 
@@ -34,7 +43,9 @@ internal sealed class NodeSettings(XElement element, SceneObject node)
     public void SetValues()
     {
         // A control's value goes last, because its other settings limit it.
-        var settings = element.Attributes().Where(attribute => !Structural.Contains(attribute.Name.LocalName) && !IsBoxMember(attribute));
+        var settings = element
+            .Attributes()
+            .Where(attribute => !Structural.Contains(attribute.Name.LocalName) && !IsBoxMember(attribute));
         foreach (var attribute in settings.OrderBy(attribute => attribute.Name == "value"))
             Set(attribute);
         if (IsOperated)
@@ -88,7 +99,8 @@ internal sealed class NodeSettings(XElement element, SceneObject node)
     }
 
     private Shape RequireShape() =>
-        node.TryGetComponent<Shape>() ?? throw new FormatException($"a {element.Name} cannot have a fill, border or shadow; put it in a Panel");
+        node.TryGetComponent<Shape>()
+        ?? throw new FormatException($"a {element.Name} cannot have a fill, border or shadow; put it in a Panel");
 
     private void SetBorder(Shape shape, string[] words)
     {
@@ -113,7 +125,9 @@ internal sealed class NodeSettings(XElement element, SceneObject node)
     private void SetMember(XAttribute attribute)
     {
         var name = attribute.Name.LocalName.Split('.')[^1].TrimStart('_');
-        var candidates = OwnerOf(attribute) is { } owner ? [node.TryGetComponent(ComponentTypes.Named(owner))!] : node.Components;
+        var candidates = OwnerOf(attribute) is { } owner
+            ? [node.TryGetComponent(ComponentTypes.Named(owner))!]
+            : node.Components;
         foreach (var component in candidates)
         {
             if (Member.Of(component, name) is not { } member)

@@ -25,7 +25,10 @@ internal sealed class Placement(XElement element, SceneObject node)
 
     private LayoutBox Box => node.Box;
 
-    private bool IsArranged => node.Parent is { } parent && Layout.ArrangesChildren(parent) && node.TryGetComponent<LayoutElement>() is not { Ignore: true };
+    private bool IsArranged =>
+        node.Parent is { } parent
+        && Layout.ArrangesChildren(parent)
+        && node.TryGetComponent<LayoutElement>() is not { Ignore: true };
 
     public void Apply()
     {
@@ -55,7 +58,13 @@ internal sealed class Placement(XElement element, SceneObject node)
     /// <summary>Left, top, right and bottom; null for a free edge.</summary>
     private static float?[] Insets(string[] words) =>
         words.Length is 1 or 2 or 4
-            ? [.. Enumerable.Range(0, 4).Select(edge => words[edge % words.Length]).Select(word => word == Free ? (float?)null : Theme.Size(word))]
+            ?
+            [
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(edge => words[edge % words.Length])
+                    .Select(word => word == Free ? (float?)null : Theme.Size(word)),
+            ]
             : throw new FormatException("'stretch' takes one, two or four insets");
 
     private void Place(Axis axis, float? low, float? high, string? size)
@@ -111,7 +120,10 @@ internal sealed class Placement(XElement element, SceneObject node)
             SetSize(axis, Theme.Size(size));
         else if (size == Fit || node.TryGetComponent<Text>() != null || Layout.ArrangesChildren(node))
             FitContent(axis);
-        else if ((node.TryGetComponent<Image>()?.Sprite?.Size ?? node.TryGetComponent<RawImage>()?.Texture?.Size) is { } native)
+        else if (
+            (node.TryGetComponent<Image>()?.Sprite?.Size ?? node.TryGetComponent<RawImage>()?.Texture?.Size) is
+            { } native
+        )
             SetSize(axis, native[(int)axis]);
     }
 

@@ -6,7 +6,8 @@ public static class SceneTemplate
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void Load(string name)
     {
-        var template = PackagedResources.Load<SceneObject>("Scenes/" + name) ?? throw new FileNotFoundException($"There is no scene named {name}.");
+        var template = PackagedResources.Load<SceneObject>("Scenes/" + name)
+            ?? throw new FileNotFoundException($"There is no scene named {name}.");
         Scene.Load(name, () => Unpack(template.Clone()));
     }
 

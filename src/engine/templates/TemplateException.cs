@@ -3,7 +3,8 @@ using System.Xml.Linq;
 namespace Encore.Engine.Templates;
 
 /// <summary>A mistake in a template, with the file and line that it was written in.</summary>
-public sealed class TemplateException(XElement element, string message) : Exception($"{(string?)element.Attribute(Template.Place)}: {message}")
+public sealed class TemplateException(XElement element, string message)
+    : Exception($"{(string?)element.Attribute(Template.Place)}: {message}")
 {
     /// <summary>Runs a step, and blames the element for any value that it cannot read.</summary>
     internal static T Blame<T>(XElement element, Func<T> step)
@@ -12,19 +13,21 @@ public sealed class TemplateException(XElement element, string message) : Except
         {
             return step();
         }
-        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException or System.Reflection.TargetInvocationException)
+        catch (Exception error)
+            when (error
+                    is FormatException
+                        or OverflowException
+                        or ArgumentException
+                        or System.Reflection.TargetInvocationException
+            )
         {
             throw new TemplateException(element, error.GetBaseException().Message);
         }
     }
 
-    internal static void Blame(XElement element, Action step) =>
-        Blame(
-            element,
-            () =>
-            {
-                step();
-                return true;
-            }
-        );
+    internal static void Blame(XElement element, Action step) => Blame(element, () =>
+        {
+            step();
+            return true;
+        });
 }

@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using Encore.Engine.Motion;
 
 namespace Encore.Engine.Templates;
 
@@ -27,7 +26,11 @@ internal sealed class TreeBuilder
     private SceneObject Create(XElement element, SceneObject parent)
     {
         var name = (string?)element.Attribute("name") ?? element.Name.LocalName;
-        var node = new SceneObject(name, parent, TemplateException.Blame(element, () => (bool?)element.Attribute("active") ?? true));
+        var node = new SceneObject(
+            name,
+            parent,
+            TemplateException.Blame(element, () => (bool?)element.Attribute("active") ?? true)
+        );
         var settings = new NodeSettings(element, node);
         _nodes.Add(settings);
         TemplateException.Blame(element, settings.AddComponents);
@@ -41,11 +44,13 @@ internal sealed class TreeBuilder
 
     private static void Animate(SceneObject node, XElement element)
     {
-        var graph = GraphOf(element);
-        if (graph.Nodes.FirstOrDefault(path => node.TryFind(path) is null) is { } missing)
-            throw new TemplateException(element, $"there is no node '{missing}' to animate");
+        if (
+            element.Descendants("Keys").Attributes("node").FirstOrDefault(path => node.TryFind(path.Value) is null) is
+            { } missing
+        )
+            throw new TemplateException(missing.Parent!, $"there is no node '{missing.Value}' to animate");
         var animator = node.GetOrAddComponent<Animator>();
-        animator.Graph = graph;
+        animator.Graph = GraphOf(element);
         animator.Enabled = TemplateException.Blame(element, () => (bool?)element.Attribute("enabled") ?? true);
     }
 }

@@ -19,7 +19,11 @@ internal static class Values
         if (type.IsEnum)
             return Choice(type, text);
         if (type.IsPrimitive)
-            return Convert.ChangeType(type != typeof(bool) && text is [>= 'a' and <= 'z', ..] ? Theme.Size(text) : text, type, CultureInfo.InvariantCulture);
+            return Convert.ChangeType(
+                type != typeof(bool) && text is [>= 'a' and <= 'z', ..] ? Theme.Size(text) : text,
+                type,
+                CultureInfo.InvariantCulture
+            );
         if (type == typeof(Color))
             return Theme.Color(text);
         if (type.IsValueType)
@@ -69,9 +73,12 @@ internal static class Values
             .Select(constructor => constructor.GetParameters())
             .Where(parameters => parameters.All(parameter => parameter.ParameterType == typeof(float)))
             .Max(parameters => (int?)parameters.Length);
-        if (numbers.Length == 0 || count % numbers.Length != 0)
+        if (count is null || numbers.Length == 0 || count % numbers.Length != 0)
             throw new FormatException($"'{text}' is not a {type.Name}");
-        return Activator.CreateInstance(type, [.. Enumerable.Range(0, count.Value).Select(i => (object)numbers[i % numbers.Length])])!;
+        return Activator.CreateInstance(
+            type,
+            [.. Enumerable.Range(0, count.Value).Select(i => (object)numbers[i % numbers.Length])]
+        )!;
     }
 
     private static object List(Type type, string text, SceneObject node)
@@ -81,7 +88,9 @@ internal static class Values
         var items = Array.CreateInstance(itemType, texts.Length);
         for (var i = 0; i < texts.Length; i++)
             items.SetValue(Read(itemType, texts[i], node), i);
-        return type.IsInstanceOfType(items) ? items : Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType), items)!;
+        return type.IsInstanceOfType(items)
+            ? items
+            : Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType), items)!;
     }
 
     private static SceneObject Node(string path, SceneObject from) =>

@@ -62,7 +62,7 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         foreach (var (item, wish) in items.Zip(wishes))
         {
             var slot = Maths.Lerp(wish.Min, wish.Preferred, squeeze) + wish.Flexible * sparePerWeight;
-            var size = Controls(axis) ? slot : wish.Preferred;
+            var size = Controls(item, axis) ? slot : wish.Preferred;
             Place(item.Box, axis, start + (slot - size) * ChildAlignment.Shares()[(int)axis], size);
             start += slot + Spacing;
         }
@@ -73,20 +73,26 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         foreach (var item in Items)
         {
             var wish = WishOf(item, axis);
-            var wanted = Controls(axis) && wish.Flexible > 0 ? Room(axis) : Math.Min(wish.Preferred, Room(axis));
+            var wanted = Controls(item, axis) && wish.Flexible > 0 ? Room(axis) : Math.Min(wish.Preferred, Room(axis));
             var size = Math.Max(wish.Min, wanted);
             Place(item.Box, axis, StartOf(axis, size), size);
         }
     }
 
-    private bool Controls(Axis axis) => axis == Axis.Horizontal ? ControlWidth : ControlHeight;
+    // A child that asks for spare room is sized by the layout even where the others keep their own size.
+    private bool Controls(SceneObject item, Axis axis) =>
+        (axis == Axis.Horizontal ? ControlWidth : ControlHeight)
+        || (
+            item.TryGetComponent<LayoutElement>() is { Enabled: true } and ILayoutElement wishes
+            && wishes.FlexibleSize(axis) > 0
+        );
 
     private List<Wish> Wishes(Axis axis) => Items.ConvertAll(item => WishOf(item, axis));
 
     private Wish WishOf(SceneObject item, Axis axis)
     {
         var leastWeight = (axis == Axis.Horizontal ? ExpandWidth : ExpandHeight) ? 1 : 0;
-        if (Controls(axis))
+        if (Controls(item, axis))
         {
             var weight = Math.Max(Layout.FlexibleSize(item, axis), leastWeight);
             return new Wish(Layout.MinSize(item, axis), Layout.PreferredSize(item, axis), weight);
