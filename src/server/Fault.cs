@@ -29,10 +29,13 @@ public sealed class Fault
 
     internal Func<HttpContext, RequestDelegate, Task> Apply { get; }
 
+    /// <summary>What a held request is waiting for.</summary>
+    internal Task? Release { get; private init; }
+
     public static Fault Delay(TimeSpan time) => Hold(() => Task.Delay(time));
 
     /// <summary>The request waits until <paramref name="release"/> completes.</summary>
-    public static Fault HoldUntil(Task release) => Hold(() => release);
+    public static Fault HoldUntil(Task release) => new(Hold(() => release).Apply) { Release = release };
 
     /// <summary>Nothing is carried out: a command gets the error code, a download HTTP 503.</summary>
     public static Fault Refuse(int code = (int)GameError.Unavailable) =>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
 
 namespace Encore.Server.Hosting;
@@ -6,6 +7,10 @@ namespace Encore.Server.Hosting;
 public sealed class FaultPlan
 {
     private readonly List<Func<string, Fault?>> _rules = [];
+    private readonly ConcurrentQueue<(Task Release, CancellationToken Abandoned)> _holds = new();
+
+    /// <summary>How many requests are waiting in a <see cref="Fault.HoldUntil"/>.</summary>
+    public int Held => _holds.Count(hold => !hold.Release.IsCompleted && !hold.Abandoned.IsCancellationRequested);
 
     /// <summary>Spoils the next requests whose path ends in <paramref name="path"/>; by default, whichever comes next.</summary>
     public void Next(Fault fault, string path = "", int times = 1) =>
@@ -24,8 +29,13 @@ public sealed class FaultPlan
             _rules.Clear();
     }
 
-    internal Task Inject(HttpContext http, RequestDelegate next) =>
-        Take(http.Request.CommandPath()) is { } fault ? fault.Apply(http, next) : next(http);
+    internal Task Inject(HttpContext http, RequestDelegate next)
+    {
+        var fault = Take(http.Request.CommandPath());
+        if (fault?.Release is { } release)
+            _holds.Enqueue((release, http.RequestAborted));
+        return fault is null ? next(http) : fault.Apply(http, next);
+    }
 
     private void Add(Func<string, Fault?> rule)
     {

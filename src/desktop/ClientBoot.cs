@@ -1,0 +1,27 @@
+using Encore.Server;
+
+namespace Encore.Desktop;
+
+/// <summary>Starts the game on the desktop, with or without a window.</summary>
+public static class ClientBoot
+{
+    /// <param name="localServer">
+    /// The server to play against, asked for when the game first needs an address; null to use the configured ones.
+    /// </param>
+    public static void Start(Func<LocalServer>? localServer)
+    {
+        if (localServer != null)
+            App.SettingsSource = () => AddressesOf(localServer());
+        // TODO(login): install the desktop's native layer.
+        // TODO(framework): Encore.Game.Boot.Start();
+    }
+
+    private static Dictionary<string, string> AddressesOf(LocalServer server) =>
+        new()
+        {
+            ["versionServer"] = server.VersionAddress,
+            ["logicServer"] = server.GameAddress,
+            ["accountServer"] = server.AccountAddress,
+            ["assetsServer"] = server.DownloadAddress,
+        };
+}

@@ -1,0 +1,62 @@
+using Encore.Desktop.Window;
+using Encore.Server;
+
+namespace Encore.Desktop;
+
+/// <summary>One run of the game in a window, from the data folder's check to the last save.</summary>
+internal static class DesktopGame
+{
+    public static void Run(LaunchOptions options)
+    {
+        OpenDataFolder(options.DataFolder);
+        using var window = GameWindow.Open(options.WindowSize);
+        using var log = new LogFile();
+        using var sound = SoundDevice.Open();
+        Log.Written += PrintException;
+        App.Host = new DesktopHost();
+        App.ConfigFile = options.ConfigFile;
+
+        // The server comes up while the splash is showing.
+        var server = options.ConfigFile == null ? Task.Run(() => StartServer(options)) : null;
+        ClientBoot.Start(server == null ? null : () => server.GetAwaiter().GetResult());
+        new FrameLoop(window).RunUntil(() => App.IsQuitting || server is { IsFaulted: true });
+
+        Loop.ReportQuit();
+        Preferences.Save();
+        server?.GetAwaiter().GetResult().Dispose();
+    }
+
+    private static void OpenDataFolder(string folder)
+    {
+        try
+        {
+            Folders.UseData(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException(
+                $"Encore cannot write to its data folder \"{folder}\"; choose another with --data."
+            );
+        }
+    }
+
+    private static LocalServer StartServer(LaunchOptions options)
+    {
+        var folder = Path.Combine(Folders.Persistent, "Server");
+        try
+        {
+            return LocalServer.Start(new ServerOptions(folder) { Veteran = options.Veteran, OnError = Log.Exception });
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.ToString());
+            throw new LaunchException($"Encore cannot start its local server in \"{folder}\": {error.Message}");
+        }
+    }
+
+    private static void PrintException(LogEntry entry)
+    {
+        if (entry.Exception != null)
+            Console.Error.WriteLine(entry.Message);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Encore.Desktop.Window;
+
+/// <summary>Runs the engine in real time in a window, drawing only when there is something new to see.</summary>
+internal sealed unsafe class FrameLoop(GameWindow window)
+{
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly InputRouter _input = new(window);
+    private TimeSpan _lastFrame;
+    private TimeSpan _nextFrame;
+
+    public void RunUntil(Func<bool> finished)
+    {
+        while (!finished())
+        {
+            PumpEvents();
+            Tick();
+            _input.FollowCaret();
+            if (Renderer.Dirty && !window.IsHidden)
+                window.Show(Renderer.Draw);
+            WaitForNextFrame();
+        }
+    }
+
+    private void Tick()
+    {
+        var now = _clock.Elapsed;
+        Loop.Tick((float)(now - _lastFrame).TotalSeconds);
+        _lastFrame = now;
+    }
+
+    private void WaitForNextFrame()
+    {
+        _nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(Screen.FrameCap, 1));
+        var spare = _nextFrame - _clock.Elapsed;
+        if (spare > TimeSpan.Zero)
+            SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        else
+            _nextFrame = _clock.Elapsed;
+    }
+
+    private void PumpEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EVENT_LOW_MEMORY:
+                Loop.ReportLowMemory();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Renderer.Invalidate();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                Loop.SetPaused(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                Loop.SetPaused(false);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                Loop.SetFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            default:
+                _input.Handle(happened);
+                break;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Encore.Desktop.Window;
+
+/// <summary>Draws on the window's OpenGL context.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const SKColorType Format = SKColorType.Rgba8888;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRContext _context;
+    private SKSurface? _surface;
+    private SKSizeI _size;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
+    {
+        _window = window;
+        _gl = gl;
+        _context = context;
+    }
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Null when the system has no OpenGL that Skia can use.</summary>
+    public static GlSurface? Create(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl == null)
+            return null;
+        // GLX answers every name with a stub, and Skia would call the EGL ones.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions == null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(1);
+        return new GlSurface(window, gl, context);
+    }
+
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (_surface == null || size != _size)
+        {
+            _surface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, Format.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+            (_surface, _size) = (SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, Format), size);
+        }
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        _context.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        // Images that are finalised later must not reach for a context that has gone.
+        _context.AbandonContext(releaseResources: true);
+        SDL_GL_DestroyContext(_gl);
+    }
+}

@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Encore.Desktop.Window;
+
+/// <summary>A way of getting Skia's drawing onto a window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    /// <summary>The canvas for the next picture, as large as the window in pixels.</summary>
+    SKCanvas Begin(SKSizeI size);
+
+    void Present();
+}

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Encore.Tests.Desktop;
+
+public sealed class LaunchTests
+{
+    [Fact]
+    public void The_game_opens_without_a_sound_device_and_ends_cleanly()
+    {
+        using var display = new VirtualDisplay(540, 960);
+        using var data = new TempFolder();
+        using var game = Launch(display.Name, "--data", data.Path, "--size", "540x960");
+
+        var showed = SpinWait.SpinUntil(() => game.HasExited || display.ColorAt(270, 480) != SKColors.Black, 60_000);
+        Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
+
+        Assert.Equal("", game.StandardError.ReadToEnd());
+        game.WaitForExit();
+        Assert.Equal((true, 0), (showed, game.ExitCode));
+        Assert.True(File.Exists(data.File("Server/server.db")));
+    }
+
+    [Theory]
+    [InlineData("data", "needs a display")]
+    [InlineData("file/data", "cannot write to its data folder")]
+    public void What_stops_the_start_is_told_in_one_line(string folder, string complaint)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only there can the display be taken away.");
+        using var root = new TempFolder();
+        File.WriteAllText(root.File("file"), "");
+        using var game = Launch(null, "--data", root.File(folder));
+
+        var lines = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
+        game.WaitForExit();
+
+        Assert.Contains(complaint, Assert.Single(lines));
+        Assert.NotEqual(0, game.ExitCode);
+    }
+
+    private static Process Launch(string? display, params string[] options)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Encore.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. options]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        return Process.Start(start)!;
+    }
+}

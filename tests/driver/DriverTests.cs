@@ -1,0 +1,101 @@
+using Encore.Engine.Net;
+
+namespace Encore.Tests.Driver;
+
+public sealed class DriverTests
+{
+    private static int _taps;
+
+    [Fact]
+    public void A_tap_goes_through_hit_testing_and_a_failure_names_what_is_in_the_way()
+    {
+        using var player = StartOnButtons();
+
+        player.Tap("Row[1]/Go").DoubleTap("Row[0]/'It's 1/2'");
+        Assert.Equal(102, player.Read(() => _taps));
+
+        player.Do(() => AddBox<HitArea>("Veil", Scene.Find("Stage")!, 0, Screen.Size));
+        Assert.Contains("covered by Stage/Veil", Refusal(player, "Go"));
+        player.Do(() => Scene.Find("Veil")!.Destroy(delay: 2)).Tap("Go");
+
+        player.Do(() => Scene.FindAll<Button>().ForEach(button => button.Interactable = false));
+        Assert.Contains("is disabled", Refusal(player, "Go"));
+        player.Do(() => Scene.Find("Stage")!.SetActive(false));
+        Assert.Contains("Stage is inactive", Refusal(player, "Go"));
+        Assert.Contains("There is no", Refusal(player, "Stop"));
+    }
+
+    [Fact]
+    public void A_relaunch_keeps_the_data_and_the_time_but_no_statics()
+    {
+        using var player = StartOnButtons();
+        player.Tap("Go").Do(() => Preferences.SetInt("taps", _taps)).Skip(TimeSpan.FromDays(2));
+
+        player.Relaunch();
+
+        Assert.Equal((0, 1), player.Read(() => (_taps, Preferences.GetInt("taps"))));
+        Assert.Equal(12, player.Now.Day);
+        Assert.Equal(player.Server.Clock.Now, player.Read(() => GameTime.UtcNow.ToUnixTimeMilliseconds()), 2.0);
+    }
+
+    [Fact]
+    public void Values_of_the_clients_own_types_cross_both_ways()
+    {
+        using var player = StartOnButtons();
+        var areas = new Dictionary<PlatformKind, List<Rect>> { [PlatformKind.Ios] = [Rect.Unit] };
+
+        var back = player.Read(() => areas.ToDictionary(pair => pair.Key, pair => pair.Value[0] with { X = 5 }));
+
+        Assert.Equal(new Rect(5, 0, 1, 1), back[PlatformKind.Ios]);
+        Assert.True(player.Read("Go", (Button button) => button.Interactable));
+        Assert.Equal("It's 1/2", player.Text("Row"));
+    }
+
+    [Fact]
+    public void A_logged_exception_or_a_missing_key_fails_the_next_step()
+    {
+        using var player = StartOnButtons();
+
+        Assert.Throws<JourneyException>(() => player.Do(() => MainThread.Post(() => Scene.Roots[0].Find("Nothing"))));
+        Assert.Throws<JourneyException>(() => player.Do(() => Log.Warning("Missing language key: Nothing")));
+    }
+
+    [Fact]
+    public void Replies_take_no_game_time_unless_they_are_held()
+    {
+        using var player = StartOnButtons();
+        var address = player.Server.GameAddress + "any/path";
+
+        player.Do(() => HttpRequest.Post(address, []).Send());
+        Assert.Equal(0, player.Read(() => Http.Pending));
+
+        using (player.HoldReply("any/path"))
+            player.Do(() => HttpRequest.Post(address, []).Send()).Wait(60).WaitUntil(() => Http.Pending == 1, 0);
+        Assert.Equal(0, player.Settle().Read(() => Http.Pending));
+    }
+
+    private static string Refusal(Player player, string target) =>
+        Assert.Throws<JourneyException>(() => player.Tap(target, seconds: 0.2f)).Message;
+
+    private static Player StartOnButtons() => Player.Start(new() { Scene = BuildButtons });
+
+    private static void BuildButtons()
+    {
+        var stage = new SceneObject("Stage").AddComponent<Canvas>().SceneObject;
+        foreach (var (y, worth) in new[] { (-200, 100), (200, 1) })
+        {
+            var row = AddBox<Group>("Row(Clone)", stage, y, new(600, 200)).SceneObject;
+            var button = AddBox<HitArea>("Go", row, 0, new(300, 100)).SceneObject;
+            button.AddComponent<Button>().Clicked += () => _taps += worth;
+            AddBox<Text>("Label", button, 0, new(300, 100)).Value = "<b>It's\u00A01/2</b>";
+        }
+    }
+
+    private static T AddBox<T>(string name, SceneObject parent, float y, Vector2 size)
+        where T : Component, new()
+    {
+        var node = new SceneObject(name, parent);
+        (node.Box.AnchoredPosition, node.Box.SizeDelta) = (new(0, y), size);
+        return node.AddComponent<T>();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Encore.Tests.Driver;
+
+// What the player sees: the controls and texts of this moment, and pictures of the stage.
+public sealed partial class Player
+{
+    /// <summary>Set by <c>./dev shots</c> to the folder that takes the pictures.</summary>
+    private static readonly string? ShotFolder = Environment.GetEnvironmentVariable("ENCORE_SHOTS");
+
+    /// <summary>Whether the target is shown now. It may lie under a window; see <see cref="CanTap"/>.</summary>
+    public bool Sees(string target) => Count(target) > 0;
+
+    public int Count(string target) => Read(() => Target.Shown(target).Count);
+
+    public bool CanTap(string target) => AimAt(target).Obstacle == null;
+
+    public bool SeesText(string text) => Texts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>The visible texts, without markup: all of them, or those within the targets.</summary>
+    public string[] Texts(string? within = null) => Read(() => Sight.Texts(within));
+
+    /// <summary>Waits for the target and reads its text; several texts within it are joined by blanks.</summary>
+    public string Text(string target) => WaitFor(target).Read(() => Sight.TextOf(Target.Shown(target)[0]));
+
+    /// <summary>Waits for the target and gives its middle on the stage.</summary>
+    public Vector2 PositionOf(string target) =>
+        WaitFor(target).Read(() => Sight.AreaOf(Target.Shown(target)[0]).Center);
+
+    /// <summary>Waits for the target and reads from its component: <c>Read("Tab", (Toggle tab) => tab.IsOn)</c>.</summary>
+    public TResult Read<T, TResult>(string target, Func<T, TResult> query)
+        where T : class => WaitFor(target).Read(() => query(Target.Shown(target)[0].GetComponent<T>()));
+
+    /// <summary>
+    /// Lets animations end and draws the stage as "feature/screen". The picture is kept only under <c>./dev shots</c>,
+    /// along with a list of the texts that overflow their boxes.
+    /// </summary>
+    public Player Shot(string name, float afterSeconds = 0.6f)
+    {
+        Wait(afterSeconds);
+        if (ShotFolder == null)
+            Client.Run(() => Renderer.Capture().Image.Dispose());
+        else
+            SaveShot(Path.Combine(ShotFolder, name));
+        ThrowOnFault();
+        return this;
+    }
+
+    private void SaveShot(string path)
+    {
+        SavePicture(path + ".png");
+        if (Read(() => Sight.Overflows()) is [_, ..] overflows)
+            File.WriteAllLines(path + ".overflow.txt", overflows);
+        else
+            File.Delete(path + ".overflow.txt");
+    }
+
+    private string SaveFailurePicture() =>
+        SavePicture(
+            Path.Combine(AppContext.BaseDirectory, "failures", $"{TestContext.Current.TestMethod?.MethodName}.png")
+        );
+
+    private string SavePicture(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, Read(() => Renderer.Capture().EncodePng()));
+        return path;
+    }
+}

@@ -1,0 +1,117 @@
+using Encore.Engine.Interaction;
+
+namespace Encore.Tests.Driver;
+
+// Everything here goes through the pointer and real hit testing. See Target for how a control is named.
+public sealed partial class Player
+{
+    private const int DragFrames = 8;
+
+    /// <summary>Waits until the target can be tapped, taps it and lets the requests settle.</summary>
+    public Player Tap(string target, float seconds = DefaultWait) => TapAt(Reach(target, seconds));
+
+    /// <summary>Taps the control that bears this caption.</summary>
+    public Player TapText(string text) => Tap($"'{text}'");
+
+    /// <summary>Taps a point of the stage, whatever lies there. Y is up.</summary>
+    public Player TapAt(Vector2 point) => Press(point).Release(point).Settle();
+
+    /// <summary>Taps where the target is, even if it is disabled or covered.</summary>
+    public Player TapOver(string target) => TapAt(PositionOf(target));
+
+    /// <summary>Two taps in one frame, so that no answer can come between them.</summary>
+    public Player DoubleTap(string target)
+    {
+        var point = Reach(target);
+        return Do(() =>
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                Pointers.Press(point);
+                Pointers.Release(point);
+            }
+        });
+    }
+
+    /// <summary>Taps a point again and again, as through a story, until <paramref name="target"/> is shown.</summary>
+    public Player TapUntil(string target, Vector2? point = null, int mostTaps = 300)
+    {
+        for (var taps = 0; taps < mostTaps && !Sees(target); taps++)
+            TapAt(point ?? Screen.Size / 2).Wait(0.2f);
+        return WaitFor(target, 0);
+    }
+
+    public Player Hold(string target, float seconds)
+    {
+        var point = Reach(target);
+        return Press(point).Wait(seconds).Release(point).Settle();
+    }
+
+    /// <summary>Drags from the target by stage pixels (y is up), and stops before letting go, so nothing coasts.</summary>
+    public Player Drag(string target, float x, float y) => Sweep(Reach(target), new(x, y), restFrames: DragFrames);
+
+    /// <summary>Like <see cref="Drag"/>, but lets go while moving.</summary>
+    public Player Swipe(string target, float x, float y) => Sweep(Reach(target), new(x, y), restFrames: 0);
+
+    /// <summary>Drags a list by steps (by default upwards) until the target can be tapped.</summary>
+    public Player ScrollTo(string list, string target, float x = 0, float y = 400, int mostDrags = 40)
+    {
+        for (var drags = 0; drags < mostDrags && !CanTap(target); drags++)
+            Drag(list, x, y);
+        Reach(target, 0);
+        return this;
+    }
+
+    /// <summary>Taps an input field and types over what it holds.</summary>
+    public Player Type(string field, string text)
+    {
+        Tap(field);
+        if (!Read(() => TextInput.IsActive))
+            throw Failure($"\"{field}\" takes no typing.");
+        return Press(EditKey.SelectAll).Press(EditKey.Backspace).Do(() => TextInput.Type(text));
+    }
+
+    public Player Press(EditKey key) => Do(() => TextInput.Press(key, false));
+
+    /// <summary>The device's back key, which is not the screens' back button.</summary>
+    public Player PressBackKey() => Do(() => Keyboard.Press(Key.Escape)).Do(() => Keyboard.Release(Key.Escape));
+
+    public Player Press(Vector2 point, int pointer = 0) => Report(() => Pointers.Press(point, pointer));
+
+    public Player Move(Vector2 point, int pointer = 0) => Report(() => Pointers.Move(point, pointer));
+
+    public Player Release(Vector2 point, int pointer = 0) => Report(() => Pointers.Release(point, pointer));
+
+    private Player Report(Action input)
+    {
+        Client.Run(input);
+        return Frames(1);
+    }
+
+    private Player Sweep(Vector2 from, Vector2 distance, int restFrames)
+    {
+        Press(from);
+        for (var step = 1; step <= DragFrames; step++)
+            Move(from + distance * step / DragFrames);
+        return Frames(restFrames).Release(from + distance).Settle();
+    }
+
+    /// <summary>Waits for a point that hits the target. One that slides in is given a moment to come to rest.</summary>
+    private Vector2 Reach(string target, float seconds = DefaultWait)
+    {
+        var aim = default(Aim);
+        var movingFrames = 0;
+        WaitOut(
+            () =>
+            {
+                (var last, aim) = (aim, AimAt(target));
+                var moving = seconds > 0 && aim.Obstacle == null && aim != last && movingFrames++ < FrameRate / 2;
+                return moving ? $"\"{target}\" is still moving." : aim.Obstacle;
+            },
+            seconds
+        );
+        return aim.Point;
+    }
+
+    private Aim AimAt(string target) => Read(() => Aim.At(target));
+}

@@ -1,0 +1,147 @@
+using System.Collections.Concurrent;
+using Encore.Desktop;
+using Encore.Server;
+
+namespace Encore.Tests.Driver;
+
+/// <summary>
+/// Plays the whole client without a window, on a virtual clock, against a real local server of its own.
+/// Any exception that either side logs, and any missing language key, fails the journey at its next step.
+/// </summary>
+public sealed partial class Player : IDisposable
+{
+    private const string MissingKeyWarning = "Missing language key";
+    private const int RecentLogLines = 12;
+
+    private readonly PlayerOptions _options;
+    private readonly TempFolder _folder = new();
+    private readonly ConcurrentQueue<string> _log = new();
+    private readonly ConcurrentQueue<string> _faults = new();
+    private ClientContext? _client;
+    private bool _hasFailed;
+
+    // Journeys block their threads while they wait, and the server and the HTTP client draw on the same pool.
+    static Player() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4, Environment.ProcessorCount);
+
+    private Player(PlayerOptions options)
+    {
+        _options = options;
+        _ticks = options.StartTime.UtcTicks;
+        var server = new ServerOptions(_folder.File("server"))
+        {
+            Seed = options.Seed,
+            Clock = new ServerClock(() => Now.ToUnixTimeMilliseconds()),
+            OnError = error => _faults.Enqueue($"The server threw {error}"),
+        };
+        Server = LocalServer.Start(options.Server(server));
+    }
+
+    public LocalServer Server { get; }
+
+    /// <summary>The client's persistent folder.</summary>
+    public string DataFolder => _folder.File("client");
+
+    /// <summary>Every line that the client has logged, over all its starts.</summary>
+    public IReadOnlyCollection<string> LogLines => _log;
+
+    public bool HasQuit => Read(() => App.IsQuitting);
+
+    /// <summary>Starts the client on empty data. It stands at its first frame.</summary>
+    public static Player Start(PlayerOptions? options = null)
+    {
+        var player = new Player(options ?? new());
+        try
+        {
+            player._options.Arrange?.Invoke(player);
+            return player.Launch();
+        }
+        catch
+        {
+            player._hasFailed = true;
+            player.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Evaluates a lambda inside the client, where the game's statics are. What it captures goes in as a copy and its
+    /// result comes out as one, so return plain data: neither scene objects nor queries that have yet to run.
+    /// </summary>
+    public T Read<T>(Func<T> query) => (T)Client.Run(query)!;
+
+    /// <summary>Runs a lambda inside the client, then lets it settle. Changes to captured variables stay there.</summary>
+    public Player Do(Action action)
+    {
+        Client.Run(action);
+        return Settle();
+    }
+
+    /// <summary>Kills the client, without the chance to save, and starts it again on the same data.</summary>
+    public Player Relaunch(Action? meanwhile = null)
+    {
+        Kill();
+        meanwhile?.Invoke();
+        return Launch();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Server.Dispose();
+        _folder.Dispose();
+        if (!_hasFailed)
+            ThrowOnFault();
+    }
+
+    /// <summary>An exception that tells what went wrong and what the game was showing and saying.</summary>
+    public JourneyException Failure(string what)
+    {
+        _hasFailed = true;
+        var scene =
+            _client == null ? "" : $"\nPicture: {SaveFailurePicture()}\nTappable: {Read(() => Sight.Overview())}";
+        return new JourneyException($"{what}{scene}\nLog:\n  {string.Join("\n  ", _log.TakeLast(RecentLogLines))}");
+    }
+
+    private ClientContext Client => _client ?? throw new InvalidOperationException("The client is not running.");
+
+    private Player Launch()
+    {
+        _client = new ClientContext();
+        var (folder, now, server, options, log, faults) = (DataFolder, Now, Server, _options, _log, _faults);
+        Client.Run(() =>
+        {
+            Log.Written += entry => Record(entry, log, faults);
+            GameTime.UseVirtualClock(now);
+            Rng.Seed(options.Seed);
+            Folders.UseData(folder);
+            if (options.Scene is null)
+                ClientBoot.Start(() => server);
+            options.Prepare?.Invoke();
+            options.Scene?.Invoke();
+        });
+        return Frames(1);
+    }
+
+    private void Kill()
+    {
+        _client?.Run(() =>
+        {
+            SpinWait.SpinUntil(() => !MainThread.HasWorkers, Patience);
+            Loop.Reset();
+        });
+        _client = null;
+    }
+
+    private static void Record(LogEntry entry, ConcurrentQueue<string> log, ConcurrentQueue<string> faults)
+    {
+        log.Enqueue(entry.Exception?.Message ?? entry.Message);
+        if (entry.Exception != null || entry.Message.StartsWith(MissingKeyWarning, StringComparison.Ordinal))
+            faults.Enqueue(entry.Message);
+    }
+
+    private void ThrowOnFault()
+    {
+        if (_faults.TryDequeue(out var fault))
+            throw Failure(fault);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Text.RegularExpressions;
+using Encore.Engine.Interaction;
+using Group = Encore.Engine.UI.Group;
+
+namespace Encore.Tests.Driver;
+
+/// <summary>What can be seen on the stage. Runs inside the client.</summary>
+internal static partial class Sight
+{
+    private static readonly Rect Stage = new(Vector2.Zero, Screen.Size);
+
+    /// <summary>Active, not faded out or shrunk to nothing, and not wholly off the stage or outside a mask.</summary>
+    public static bool IsShown(SceneObject node) =>
+        node.ActiveInHierarchy
+        && Group.AlphaOf(node) > 0
+        && !Lineage(node).Any(ancestor => ancestor.IsCollapsed)
+        && AreaOf(node) is { Width: >= 0, Height: >= 0 };
+
+    /// <summary>The part of the node that is on the stage and within its masks; its size is negative if none is.</summary>
+    public static Rect AreaOf(SceneObject node) =>
+        Lineage(node)
+            .Where(other => other == node || other.TryGetComponent<ClipMask>() is { Enabled: true })
+            .Select(OnStage)
+            .Aggregate(Stage, Intersect);
+
+    public static string WhyUnseen(string target) =>
+        Target.All(target).OrderByDescending(node => node.ActiveInHierarchy).FirstOrDefault() switch
+        {
+            null => $"There is no \"{target}\".",
+            { ActiveInHierarchy: false } node =>
+                $"\"{target}\" is hidden: {Lineage(node).Last(a => !a.ActiveSelf)} is inactive.",
+            var node => $"\"{target}\" is out of sight: {node} is transparent, of no scale, masked or off the stage.",
+        };
+
+    public static string Plain(Text label) => Markup().Replace(label.Value ?? "", "").Replace('\u00A0', ' ');
+
+    public static string[] Texts(string? within) =>
+        [.. (within == null ? Scene.Roots : Target.Shown(within)).SelectMany(Labels).Distinct().Select(Plain)];
+
+    public static string TextOf(SceneObject node) => string.Join(' ', Labels(node).Select(Plain));
+
+    public static string[] Overflows() =>
+        [
+            .. Scene
+                .Roots.SelectMany(Labels)
+                .Where(label => label.Overflows)
+                .Select(label => $"{label.SceneObject}: \"{Plain(label)}\""),
+        ];
+
+    /// <summary>The names of what would take a tap now.</summary>
+    public static string Overview() =>
+        string.Join(
+            ", ",
+            Scene
+                .FindAll<IClickHandler>()
+                .Select(handler => ((Component)handler).SceneObject)
+                .Where(node => IsShown(node) && Aim.At(node).Obstacle == null)
+                .Select(node => $"{node.Parent?.Name}/{node.Name}")
+                .Distinct()
+        );
+
+    private static IEnumerable<Text> Labels(SceneObject root) =>
+        root.GetComponentsInChildren<Text>()
+            .Where(label => label is { Enabled: true, Alpha: > 0 } && Plain(label) != "" && IsShown(label.SceneObject));
+
+    private static IEnumerable<SceneObject> Lineage(SceneObject? node)
+    {
+        for (; node != null; node = node.Parent)
+            yield return node;
+    }
+
+    private static Rect OnStage(SceneObject node)
+    {
+        var camera = node.GetComponentInParent<Canvas>()?.Root.Camera;
+        var corners = node.WorldCorners().Select(corner => camera?.WorldToScreen(corner) ?? corner).ToArray();
+        var min = corners.Aggregate(Vector2.Min);
+        return new Rect(min, corners.Aggregate(Vector2.Max) - min);
+    }
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return new Rect(min, Vector2.Min(a.Max, b.Max) - min);
+    }
+
+    [GeneratedRegex("</?(?:color|size|b)(?:=[^>]*)?>")]
+    private static partial Regex Markup();
+}

@@ -1,0 +1,72 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Encore.Dev.Shots;
+
+/// <summary>Runs the journeys for their screenshots, and makes a contact sheet of each feature's.</summary>
+public sealed class ShotsVerb : IVerb
+{
+    private const string Journeys = "Encore.Tests.Journeys";
+    private const string OverflowSuffix = ".overflow.txt";
+
+    private static readonly string Artifacts = Path.GetFullPath("../../..", AppContext.BaseDirectory);
+
+    public Command Describe()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR")
+        {
+            Description = "Takes <feature>/<screen>.png and <feature>.png.",
+        };
+        var feature = new Argument<string?>("FEATURE")
+        {
+            Description = "Only the journeys in tests/journeys/FEATURE.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var command = new Command("shots", "Plays the journeys, saves their screenshots and reports overflowing text.")
+        {
+            folder,
+            feature,
+        };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(feature)));
+        return command;
+    }
+
+    private static int Run(DirectoryInfo folder, string? feature)
+    {
+        folder.Create();
+        var started = DateTime.UtcNow;
+        if (Dotnet(["build", Path.Combine(Artifacts, "../tests"), "-c", "Release", "-v", "quiet"], folder) != 0)
+            return 1;
+        var tests = Path.Combine(Artifacts, "bin/Encore.Tests/release/Encore.Tests.dll");
+        var status = Dotnet(
+            [tests, "-noLogo", "-class", feature == null ? $"{Journeys}.*" : $"{Journeys}.{feature}*"],
+            folder
+        );
+
+        var taken = folder.GetDirectories().Where(each => Pictures(each).Any(shot => shot.LastWriteTimeUtc >= started));
+        foreach (var featureFolder in taken.OrderBy(each => each.Name))
+            Summarise(featureFolder);
+        return status;
+    }
+
+    private static void Summarise(DirectoryInfo feature)
+    {
+        var (pictures, sheet) = (Pictures(feature), feature.FullName + ".png");
+        ContactSheet.Write(pictures, sheet);
+        Console.WriteLine($"{sheet}: {pictures.Length} screens");
+        foreach (var report in feature.GetFiles("*" + OverflowSuffix))
+        foreach (var line in File.ReadLines(report.FullName))
+            Console.WriteLine($"  overflow in {report.Name[..^OverflowSuffix.Length]}: {line}");
+    }
+
+    private static FileInfo[] Pictures(DirectoryInfo feature) =>
+        [.. feature.GetFiles("*.png").OrderBy(file => file.Name)];
+
+    private static int Dotnet(string[] arguments, DirectoryInfo shots)
+    {
+        var start = new ProcessStartInfo("dotnet", arguments) { Environment = { ["ENCORE_SHOTS"] = shots.FullName } };
+        using var process = Process.Start(start)!;
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+}
