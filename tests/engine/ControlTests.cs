@@ -1,0 +1,154 @@
+namespace Encore.Tests.Engine;
+
+public class ControlTests : EngineTest
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    [Fact]
+    public void A_click_bubbles_to_the_button_which_is_selected_by_then()
+    {
+        var button = Add<Button>();
+        Add<Image>(button.SceneObject);
+        SceneObject? selected = null;
+        button.Clicked += () => selected = Selection.Current;
+
+        Tap(Middle);
+
+        Assert.Same(button.SceneObject, selected);
+    }
+
+    [Theory]
+    [InlineData("covered")]
+    [InlineData("locked")]
+    [InlineData("masked")]
+    [InlineData("collapsed")]
+    public void A_button_out_of_reach_is_not_clicked(string how)
+    {
+        var parent = Add<Group>(x: 300);
+        var button = Hittable<Button>(parent.SceneObject, x: -300);
+        button.Clicked += () => Assert.Fail(how);
+        parent.Interactable = how != "locked";
+        parent.SceneObject.AddComponent<ClipMask>().Enabled = how == "masked";
+        button.SceneObject.LocalScale = new(how == "collapsed" ? 0 : 1, 1);
+        Add<HitArea>().Enabled = how == "covered";
+
+        Tap(Middle);
+    }
+
+    [Fact]
+    public void Tabs_report_real_changes_and_code_leaves_the_selection_alone()
+    {
+        var group = Add<ToggleGroup>().SceneObject;
+        var (first, second) = (Hittable<Toggle>(group), Hittable<Toggle>(group, x: 300));
+        var changes = new List<string>();
+        first.Changed += on => changes.Add($"first {on}");
+        second.Changed += on => changes.Add($"second {on}");
+
+        Tap(Middle);
+        Tap(Middle);
+        second.IsOn = true;
+
+        Assert.Equal(["first True", "first False", "second True"], changes);
+        Assert.Same(first.SceneObject, Selection.Current);
+    }
+
+    [Fact]
+    public void A_held_button_repeats_until_it_is_covered()
+    {
+        var button = Hittable<HoldButton>();
+        var (presses, releases) = (0, 0);
+        button.SetHoldListeners(() => presses++, () => releases++);
+
+        Pointers.Press(Middle);
+        Frames(9);
+        Assert.Equal(1, presses);
+        Seconds(0.5f);
+        Add<HitArea>();
+        Seconds(1);
+
+        Assert.Equal((11, 1), (presses, releases));
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_within_its_ends()
+    {
+        var slider = Hittable<Slider>();
+        Tap(Middle + new Vector2(50, 0));
+        Assert.Equal(0.75f, slider.Value);
+        Drag(Middle, Middle - new Vector2(400, 0));
+        Assert.Equal(0, slider.Value);
+    }
+
+    [Fact]
+    public void A_dropdown_reports_the_option_tapped()
+    {
+        var dropdown = Hittable<Dropdown>();
+        var list = Add<ColumnLayout>(dropdown.SceneObject, y: -300, height: 200).SceneObject;
+        Hittable<Toggle>(list);
+        list.Name = "Template";
+        list.SetActive(false);
+        dropdown.Options = ["One", "Two"];
+
+        Tap(Middle);
+        Tap(dropdown.Find("List/Option1").WorldRect.Center);
+
+        Assert.Equal((1, false), (dropdown.Value, dropdown.IsOpen));
+    }
+
+    [Fact]
+    public void Dragging_a_list_clicks_nothing_and_it_springs_back_from_its_end()
+    {
+        var list = LongList(50, (cell, _) => cell.GetComponent<Button>().SetListener(() => Assert.Fail("clicked")));
+
+        Drag(Middle, Middle - new Vector2(0, 200));
+        Assert.True(list.VerticalPosition > 1);
+        Seconds(2);
+        Assert.Equal(1, list.VerticalPosition, 0.001);
+
+        Pointers.Scroll(Middle, new(0, -1000));
+        Frames();
+        Assert.Equal(49, list.Cells.Keys.Max());
+    }
+
+    [Fact]
+    public void A_list_keeps_only_the_cells_in_view_whatever_their_heights()
+    {
+        var list = LongList(2000, (cell, index) => cell.Box.Height = index % 2 == 0 ? 50 : 130);
+
+        list.Refill(firstIndex: 1000);
+        Drag(Middle, Middle - new Vector2(0, 220));
+        list.RefreshCells();
+
+        var cells = list.Cells.Values.Select(cell => cell.WorldRect).ToList();
+        Assert.InRange(list.Content.ChildCount, 6, 12);
+        Assert.All(cells.Zip(cells.Skip(1)), pair => Assert.Equal(pair.First.Min.Y, pair.Second.Max.Y, 0.1));
+        Assert.True(cells[0].Max.Y >= Middle.Y + 300 && cells[^1].Min.Y <= Middle.Y - 300);
+    }
+
+    private static void Tap(Vector2 point) => Drag(point, point);
+
+    private static void Drag(Vector2 from, Vector2 to)
+    {
+        Pointers.Press(from);
+        Frames();
+        Pointers.Release(to);
+        Frames();
+    }
+
+    private T Hittable<T>(SceneObject? parent = null, float x = 0)
+        where T : Component, new()
+    {
+        var control = Add<T>(parent, x);
+        control.SceneObject.AddComponent<HitArea>();
+        return control;
+    }
+
+    private RecyclingList LongList(int count, Action<SceneObject, int> fill)
+    {
+        var list = Add<RecyclingList>(height: 600);
+        list.Template = Hittable<Button>(list.SceneObject).SceneObject;
+        list.Template.SetActive(false);
+        list.Show(count, fill);
+        return list;
+    }
+}
