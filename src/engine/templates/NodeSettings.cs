@@ -86,6 +86,9 @@ internal sealed class NodeSettings(XElement element, SceneObject node)
             case "fill":
                 RequireShape().Paint(text);
                 break;
+            case "radius" when node.TryGetComponent<Shape>() is { } shape:
+                shape.Radius = Theme.Size(text);
+                break;
             case "border":
                 SetBorder(RequireShape(), Values.Words(text));
                 break;

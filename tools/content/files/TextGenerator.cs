@@ -5,9 +5,11 @@ namespace Encore.Content.Files;
 /// <summary>Merges every feature's texts into the language file, and its error texts into the error table.</summary>
 internal sealed class TextGenerator : IGenerator
 {
+    public const string LanguageFile = "Languages/zh-CN.txt";
+
     public IEnumerable<Asset> Assets(ContentFolder content)
     {
-        yield return Merge(content.Rows("texts.txt"), "Languages/zh-CN.txt", '=');
+        yield return Merge(content.Rows("texts.txt"), LanguageFile, '=');
         yield return Merge(content.Rows("errors.txt"), "Config/errorCode.txt", '\t');
     }
 

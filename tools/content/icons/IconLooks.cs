@@ -29,7 +29,7 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops)
             "glyph" => With(new Glyph(subject), (canvas, glyph) => glyph.Draw(canvas, Square(100), stops)),
             "item" => With(new Glyph(subject), DrawItem),
             "badge" => With(new Glyph(subject), (canvas, glyph) => DrawOnPlate(canvas, glyph, 50)),
-            "tile" => With(new Glyph(subject), (canvas, glyph) => DrawOnPlate(canvas, glyph, 22)),
+            "tile" => With(new Glyph(subject), (canvas, glyph) => DrawOnPlate(canvas, glyph, 8)),
             "tag" => canvas => DrawTag(canvas, subject),
             "word" => canvas => DrawWord(canvas, subject),
             "plate" => canvas => DrawPlate(canvas, stops, RadiusOr(subject, 50)),
@@ -68,7 +68,7 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops)
 
     private void DrawTag(SKCanvas canvas, string text)
     {
-        DrawPlate(canvas, Shaded, 30 * Unit);
+        DrawPlate(canvas, stops.Length > 1 ? stops : Shaded[1..], 30 * Unit);
         using var path = Lettering(text, 68);
         using var paint = Glyph.PaintOf([SKColors.White], box);
         canvas.DrawPath(path, paint);

@@ -14,12 +14,19 @@ public sealed class ContentBuild(string repository)
 
     public IEnumerable<IGenerator> Generators { get; init; } = FindGenerators();
 
+    /// <summary>Everything that the last run described, whether or not it had to be made.</summary>
+    public IReadOnlyList<Asset> Assets { get; private set; } = [];
+
+    /// <summary>The checkout that the running program was built in.</summary>
+    public static string ThisRepository => Path.GetFullPath("../../../..", AppContext.BaseDirectory);
+
     /// <summary>Builds whatever can be built, and returns the mistakes that it met.</summary>
     public IReadOnlyList<string> Run()
     {
         var content = new ContentFolder(repository);
         var assets = Generators.AsParallel().AsOrdered().SelectMany(generator => Describe(generator, content)).ToList();
-        var files = PackagedFile.Gather(WithoutTwins(assets));
+        Assets = [.. WithoutTwins(assets)];
+        var files = PackagedFile.Gather(Assets);
         files.Add(ManifestOf(files));
 
         var folder = new OutputFolder(Output);
