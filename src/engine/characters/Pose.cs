@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Encore.Engine.Characters;
+
+/// <summary>How the bones of one character stand at the moment.</summary>
+public sealed class Pose
+{
+    private const int ChannelCount = (int)Channel.Opacity + 1;
+
+    private readonly Bone[] _bones;
+    private readonly Dictionary<string, int> _indices;
+    private readonly float[] _values;
+
+    public Pose(Rig rig)
+    {
+        _bones = rig.Bones;
+        _indices = _bones.Index().ToDictionary(bone => bone.Item.Name, bone => bone.Index);
+        _values = new float[_bones.Length * ChannelCount];
+        Reset();
+    }
+
+    public ref float this[string bone, Channel channel] => ref _values[_indices[bone] * ChannelCount + (int)channel];
+
+    public static float RestValue(Channel channel) => channel >= Channel.ScaleX ? 1 : 0;
+
+    public void Reset()
+    {
+        for (var i = 0; i < _values.Length; i++)
+            _values[i] = RestValue((Channel)(i % ChannelCount));
+    }
+
+    /// <summary>Takes a point of the canvas at rest to where a bone has carried it.</summary>
+    public Matrix3x2 MatrixOf(string name)
+    {
+        var bone = _bones[_indices[name]];
+        var pivot = new Vector2(bone.X, bone.Y);
+        var local =
+            Matrix3x2.CreateScale(this[name, Channel.ScaleX], this[name, Channel.ScaleY], pivot)
+            * Matrix3x2.CreateRotation(this[name, Channel.Angle] * Maths.DegreesToRadians, pivot)
+            * Matrix3x2.CreateTranslation(this[name, Channel.X], this[name, Channel.Y]);
+        return bone.Parent is null ? local : local * MatrixOf(bone.Parent);
+    }
+
+    /// <summary>Saves the canvas and moves it with a bone; the caller restores it.</summary>
+    public void Enter(SKCanvas canvas, string bone)
+    {
+        canvas.Save();
+        canvas.Concat(ToSkia(MatrixOf(bone)));
+    }
+
+    internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    internal void Draw(SKCanvas canvas, Texture texture, Dictionary<string, Cutout> cutouts, Color tint, float opacity)
+    {
+        foreach (var bone in _bones)
+        {
+            var shown = opacity * this[bone.Name, Channel.Opacity];
+            if (shown <= 0 || !cutouts.TryGetValue(bone.Name, out var cutout))
+                continue;
+            Enter(canvas, bone.Name);
+            canvas.DrawImage(texture.Image, cutout.Source, cutout.Placed, texture.Sampling, Painter.Tint(tint, shown));
+            canvas.Restore();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Encore.Content.Backdrops;
+
+/// <summary>Paints the backdrops that "backdrops.txt" lists.</summary>
+public sealed class BackdropGenerator : IGenerator
+{
+    public IEnumerable<string> Uses => [Scenery.Sources, "tools/content/SvgSheet.cs"];
+
+    public IEnumerable<Asset> Assets(ContentFolder content) =>
+        content.Rows("backdrops.txt").Select(row =>
+            Asset.Picture($"story/background/{row[0]}", row.Text, () => Pictures.DrawOpaque(1080, 1920, canvas => Paint(canvas, content, row))));
+
+    private static void Paint(SKCanvas canvas, ContentFolder content, Row row)
+    {
+        Scenery.Of(content, row[1], row[2]).Draw(canvas);
+        Air.Draw(canvas, row[3], seed: 7);
+    }
+}

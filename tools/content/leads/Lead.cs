@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using Encore.Engine.Characters;
+using SkiaSharp;
+
+namespace Encore.Content.Leads;
+
+/// <summary>One lead in one outfit, drawn from the same layers and rig as the living model.</summary>
+public sealed class Lead
+{
+    public const string Sources = "content/leads/source";
+
+    public static readonly string[] Names = ["vardel", "brisko", "calvex", "dromel"];
+
+    /// <summary>What a picture of a lead is made from.</summary>
+    public static readonly string[] Inputs = [Sources, "content/leads/expressions.txt", "tools/content/leads", "tools/content/SvgSheet.cs"];
+
+    /// <summary>The point between the eyes.</summary>
+    public static readonly SKPoint Face = new(0, 460);
+
+    private static readonly ConcurrentDictionary<int, Lead> Known = [];
+
+    private readonly ContentFolder _content;
+
+    private Lead(ContentFolder content, int modelId)
+    {
+        string Source(string file) => Path.Combine(content.Repository, Sources, file);
+
+        _content = content;
+        Sheet = new SvgSheet("", Source("figure.svg"), Source("props.svg"), Source($"{Names[modelId / 100 - 1]}.svg"), Source($"outfits/{modelId}.svg"));
+        Model = CharacterFile.Read<ModelData>(File.ReadAllBytes(Source("model.json"))) ?? throw new InvalidDataException("model.json is damaged.");
+    }
+
+    public SvgSheet Sheet { get; }
+
+    public ModelData Model { get; }
+
+    /// <param name="modelId">The lead's number times 100, plus the outfit's.</param>
+    public static Lead Of(ContentFolder content, int modelId) => Known.GetOrAdd(modelId, _ => new Lead(content, modelId));
+
+    /// <summary>Reads the cells from <paramref name="first"/> on, each a parameter's short name and its numbers.</summary>
+    public static Dictionary<string, float[]> ReadParameters(Row row, int first) =>
+        Enumerable.Range(first, Math.Max(0, row.Count - first))
+            .Select(column => row[column].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .ToDictionary(words => $"PARAM_{words[0]}", words => words[1..].Select(row.ParseNumber).ToArray());
+
+    /// <param name="posture">Parameters that are added to the expression's.</param>
+    /// <param name="prop">What the right hand holds: a group of "props.svg".</param>
+    public void Draw(SKCanvas canvas, string expression, Dictionary<string, float[]>? posture = null, string prop = "")
+    {
+        var pose = Strike(expression, posture ?? []);
+        var wrist = Vector2.Transform(new Vector2(296, 1750), pose.MatrixOf("forearm"));
+        if (Sheet.Has($"{prop}-behind"))
+            canvas.DrawPicture(Sheet.Picture($"{prop}-behind"), wrist.X, wrist.Y);
+        foreach (var bone in Model.Rig.Bones.Select(bone => bone.Name).Where(Sheet.Has))
+        {
+            if (bone == "hand" && prop != "")
+                Hold(canvas, prop, wrist);
+            else
+                DrawLayer(canvas, pose, bone);
+        }
+    }
+
+    private Pose Strike(string expression, Dictionary<string, float[]> posture)
+    {
+        var face = _content.Rows("expressions.txt").FirstOrDefault(row => row[0] == expression)
+            ?? throw new InvalidDataException($"No expression is called '{expression}'.");
+        var parameters = new Dictionary<string, float>(Model.Defaults);
+        foreach (var (name, values) in ReadParameters(face, 1).Concat(posture))
+            parameters[name] = parameters.GetValueOrDefault(name) + values[0];
+        var pose = new Pose(Model.Rig);
+        Model.Apply(parameters, pose);
+        return pose;
+    }
+
+    private void Hold(SKCanvas canvas, string prop, Vector2 wrist)
+    {
+        canvas.DrawPicture(Sheet.Picture(prop), wrist.X, wrist.Y);
+        canvas.DrawPicture(Sheet.Picture("grip"), wrist.X, wrist.Y);
+    }
+
+    private void DrawLayer(SKCanvas canvas, Pose pose, string bone)
+    {
+        var opacity = pose[bone, Channel.Opacity];
+        if (opacity <= 0)
+            return;
+        using var faded = opacity < 1 ? new SKPaint { ColorF = SKColors.White.WithAlpha((byte)(opacity * 255)) } : null;
+        pose.Enter(canvas, bone);
+        canvas.DrawPicture(Sheet.Picture(bone), faded);
+        canvas.Restore();
+    }
+}
