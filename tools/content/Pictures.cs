@@ -3,7 +3,7 @@ using Svg.Skia;
 
 namespace Encore.Content;
 
-/// <summary>Turns drawings into PNG files.</summary>
+/// <summary>Turns drawings into picture files.</summary>
 public static class Pictures
 {
     public static byte[] Draw(int width, int height, Action<SKCanvas> draw)
@@ -13,6 +13,16 @@ public static class Pictures
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
+    }
+
+    /// <summary>For a picture without transparency, which is several times smaller and quicker as a JPEG.</summary>
+    public static byte[] DrawOpaque(int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        draw(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        using var jpeg = pixels.Encode(new SKJpegEncoderOptions(90))!;
+        return jpeg.ToArray();
     }
 
     /// <summary>Draws an SVG document at the size that it declares.</summary>

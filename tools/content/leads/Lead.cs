@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using Encore.Engine.Characters;
 using SkiaSharp;
 
@@ -12,10 +13,9 @@ public sealed class Lead
     public static readonly string[] Names = ["vardel", "brisko", "calvex", "dromel"];
 
     /// <summary>What a picture of a lead is made from.</summary>
-    public static readonly string[] Inputs = [Sources, "content/leads/expressions.txt", "tools/content/leads", "tools/content/SvgSheet.cs"];
+    public static readonly string[] Inputs = [Sources, "content/leads/expressions.txt", "content/leads/poses.txt", "tools/content/leads", "tools/content/SvgSheet.cs"];
 
-    /// <summary>The point between the eyes.</summary>
-    public static readonly SKPoint Face = new(0, 460);
+    private const float EyeLevel = 474;
 
     private static readonly ConcurrentDictionary<int, Lead> Known = [];
 
@@ -43,12 +43,17 @@ public sealed class Lead
             .Select(column => row[column].Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .ToDictionary(words => $"PARAM_{words[0]}", words => words[1..].Select(row.ParseNumber).ToArray());
 
-    /// <param name="posture">Parameters that are added to the expression's.</param>
+    /// <param name="posture">A row of "poses.txt".</param>
     /// <param name="prop">What the right hand holds: a group of "props.svg".</param>
-    public void Draw(SKCanvas canvas, string expression, Dictionary<string, float[]>? posture = null, string prop = "")
+    public void Draw(SKCanvas canvas, Framing framing, string expression, string posture = "stand", string prop = "")
     {
-        var pose = Strike(expression, posture ?? []);
+        var pose = Strike(expression, posture);
         var wrist = Vector2.Transform(new Vector2(296, 1750), pose.MatrixOf("forearm"));
+        canvas.Save();
+        canvas.Translate(framing.Face);
+        canvas.RotateDegrees(framing.Tilt);
+        canvas.Scale(framing.Zoom);
+        canvas.Translate(0, -EyeLevel);
         if (Sheet.Has($"{prop}-behind"))
             canvas.DrawPicture(Sheet.Picture($"{prop}-behind"), wrist.X, wrist.Y);
         foreach (var bone in Model.Rig.Bones.Select(bone => bone.Name).Where(Sheet.Has))
@@ -58,19 +63,21 @@ public sealed class Lead
             else
                 DrawLayer(canvas, pose, bone);
         }
+        canvas.Restore();
     }
 
-    private Pose Strike(string expression, Dictionary<string, float[]> posture)
+    private Pose Strike(string expression, string posture)
     {
-        var face = _content.Rows("expressions.txt").FirstOrDefault(row => row[0] == expression)
-            ?? throw new InvalidDataException($"No expression is called '{expression}'.");
         var parameters = new Dictionary<string, float>(Model.Defaults);
-        foreach (var (name, values) in ReadParameters(face, 1).Concat(posture))
+        foreach (var (name, values) in Look("expressions.txt", expression).Concat(Look("poses.txt", posture)))
             parameters[name] = parameters.GetValueOrDefault(name) + values[0];
         var pose = new Pose(Model.Rig);
         Model.Apply(parameters, pose);
         return pose;
     }
+
+    private Dictionary<string, float[]> Look(string table, string name) =>
+        ReadParameters(_content.Rows(table).FirstOrDefault(row => row[0] == name) ?? throw new InvalidDataException($"{table} has no '{name}'."), 1);
 
     private void Hold(SKCanvas canvas, string prop, Vector2 wrist)
     {

@@ -1,0 +1,62 @@
+using Encore.Content.Backdrops;
+using SkiaSharp;
+
+namespace Encore.Content.Leads;
+
+/// <summary>Paints the still pictures of the leads that are no cards: heads, busts, posters and the title.</summary>
+public sealed class PortraitGenerator : IGenerator
+{
+    // From back to front.
+    private static readonly (int Model, string Expression, string Pose, Framing Framing)[] Band =
+    [
+        (302, "normal", "glance", new(new(370, 790), 0.6f, -3)),
+        (402, "smile", "stand", new(new(730, 780), 0.6f, 4)),
+        (202, "wink", "breeze", new(new(810, 1120), 0.68f, 7)),
+        (102, "smile", "heart", new(new(300, 1120), 0.7f, -5)),
+    ];
+
+    public IEnumerable<string> Uses => [.. Lead.Inputs, Scenery.Sources, "tools/content/backdrops"];
+
+    public IEnumerable<Asset> Assets(ContentFolder content)
+    {
+        yield return Asset.Picture("story/background/title", "", () => Pictures.DrawOpaque(1080, 1920, canvas => DrawTitle(canvas, content)));
+        foreach (var (index, name) in Lead.Names.Index())
+        {
+            var number = index + 1;
+            Lead Dressed(int outfit) => Lead.Of(content, number * 100 + outfit);
+
+            yield return Asset.Picture($"story/head/{name}", "", () => Pictures.Draw(240, 240, canvas => DrawHead(canvas, Dressed(1))));
+            yield return Asset.Picture($"Background/PersonIcon/Npc{number}", "", () => Pictures.Draw(240, 240, canvas => DrawHead(canvas, Dressed(2))));
+            yield return Asset.Picture($"story/roles/{name}", "", () => Pictures.Draw(720, 1260, canvas => Dressed(1).Draw(canvas, new(new(360, 276), 0.6f, 0), "smile")));
+            yield return Asset.Picture($"Background/download/{number}", "", () => Pictures.DrawOpaque(1080, 1920, canvas => DrawPoster(canvas, content, Dressed(2))));
+            yield return Asset.Picture($"Prop/Signature/sign{number}", "", () => Pictures.Draw(480, 240, canvas => canvas.DrawPicture(Dressed(1).Sheet.Picture("signature"))));
+        }
+    }
+
+    private static void DrawHead(SKCanvas canvas, Lead lead)
+    {
+        canvas.Clear(lead.Sheet.Color("accent"));
+        canvas.DrawColor(SKColors.White.WithAlpha(110), SKBlendMode.SrcOver);
+        lead.Draw(canvas, new(new(120, 132), 0.38f, 0), "smile");
+    }
+
+    private static void DrawPoster(SKCanvas canvas, ContentFolder content, Lead lead)
+    {
+        Scenery.Of(content, "terrace", "dusk").DrawOutOfFocus(canvas);
+        lead.Draw(canvas, new(new(540, 620), 1, 0), "smile", "heart");
+    }
+
+    private static void DrawTitle(SKCanvas canvas, ContentFolder content)
+    {
+        var scenery = Scenery.Of(content, "terrace", "dusk");
+        scenery.Draw(canvas);
+        foreach (var (model, expression, pose, framing) in Band)
+            Lead.Of(content, model).Draw(canvas, framing, expression, pose);
+
+        // The buttons stand on the dark foot of the picture.
+        var night = new SKColor(0xff221a33);
+        using var fade = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 1280), new(0, 1920), [night.WithAlpha(0), night.WithAlpha(235)], SKShaderTileMode.Clamp) };
+        canvas.DrawPaint(fade);
+        Air.Draw(canvas, "sparkles", seed: 3, clear: new(180, 640, 940, 1280));
+    }
+}
