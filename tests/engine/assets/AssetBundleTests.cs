@@ -4,7 +4,8 @@ namespace Encore.Tests.Engine.Assets;
 
 public sealed class AssetBundleTests : SandboxTest
 {
-    private const string RedSquare = "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><rect width='8' height='8' fill='red'/></svg>";
+    private const string RedSquare =
+        "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><rect width='8' height='8' fill='red'/></svg>";
 
     public AssetBundleTests()
     {
@@ -16,7 +17,10 @@ public sealed class AssetBundleTests : SandboxTest
             .Write("a/resources/Words/EN/b.json", "B")
             .Write("b/resources/Words/EN/a.json", "A")
             .Write("a/resources/Sdk/Eyes.atlas/Eye_Open.svg", RedSquare)
-            .Write("a/views/Mail/Row.xml", "<RawImage picture='Prop/Seven'><Image picture='UIAtlas_Mail_Star'/></RawImage>");
+            .Write(
+                "a/views/Mail/Row.xml",
+                "<RawImage picture='Prop/Seven'><Image picture='UIAtlas_Mail_Star'/></RawImage>"
+            );
         Assert.Empty(Sandbox.Build());
     }
 

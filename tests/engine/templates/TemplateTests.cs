@@ -19,7 +19,9 @@ public sealed class TemplateTests : SandboxTest
     [Fact]
     public void A_row_keeps_sizes_fits_texts_and_shares_out_the_rest()
     {
-        var row = Show("<Row width='1000' gap='10' padding='5 20'><Node size='100 90'/><Text text='Hello'/><Node name='Rest' grow='1' stretch='* 0'/></Row>");
+        var row = Show(
+            "<Row width='1000' gap='10' padding='5 20'><Node size='100 90'/><Text text='Hello'/><Node name='Rest' grow='1' stretch='* 0'/></Row>"
+        );
 
         Assert.Equal(130, row.Box.Height);
         Assert.Equal(870 - row.Find<Text>("Text").PreferredWidth, row.Find("Rest").Box.Width, 0.01);
@@ -110,7 +112,9 @@ public sealed class TemplateTests : SandboxTest
     [Fact]
     public void An_animator_drives_the_element_that_it_stands_in()
     {
-        var view = Show("<Node><Animator><State name='In'><Keys node='Dot' scale='0: 1; 0.2: 3'/></State></Animator><Node name='Dot'/></Node>");
+        var view = Show(
+            "<Node><Animator><State name='In'><Keys node='Dot' scale='0: 1; 0.2: 3'/></State></Animator><Node name='Dot'/></Node>"
+        );
 
         Seconds(0.5f);
 
@@ -120,7 +124,12 @@ public sealed class TemplateTests : SandboxTest
     [Fact]
     public void A_scenes_children_become_roots_that_know_one_another()
     {
-        Sandbox.Write("a/resources/Scenes/Main.xml", "<Scene><Node script='TemplateProbe' label='../Late'/><Text name='Late' text='Hi'/></Scene>").Build();
+        Sandbox
+            .Write(
+                "a/resources/Scenes/Main.xml",
+                "<Scene><Node script='TemplateProbe' label='../Late'/><Text name='Late' text='Hi'/></Scene>"
+            )
+            .Build();
 
         SceneTemplate.Load("Main");
         Frames();
