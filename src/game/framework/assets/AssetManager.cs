@@ -1,0 +1,161 @@
+using System.Collections;
+using System.Diagnostics;
+
+namespace Encore.Game.Framework.Assets;
+
+/// <summary>
+/// Loads templates, pictures, texts, sounds and atlases from bundles. All callers share one cache, and nothing counts
+/// references: a bundle stays until one of the unloads takes it out.
+/// </summary>
+public partial class AssetManager : Component
+{
+    public const string ImagePrefix = "assets/bundleassets/image/";
+    public const string ModulePrefix = "assets/bundleassets/module/";
+    public const string AtlasExt = ".atlas";
+    public const string PrefabExt = ".prefab";
+    public const string BytesExt = ".bytes";
+    public const string AudioExt = ".music";
+
+    private const string ModuleAtlasPrefix = "UIAtlas_";
+
+    // Texts are drawn with the system's fonts, so the four font bundles need not exist.
+    private static readonly string[] ResidentBundles =
+    [
+        "fonts/huawenyuanti.bytes",
+        "fonts/lantinghei.bytes",
+        "fonts/lantingtehei.bytes",
+        "fonts/fzltzhjw.bytes",
+        "head/playerhead/playerhead.bytes",
+    ];
+
+    private readonly Dictionary<string, AssetItem> _loadedAssets = [];
+    private readonly Dictionary<string, AssetBundle> _cachedBundles = [];
+    private Dictionary<string, BundleItem> _prefabDict = [];
+    private AssetBundle? _manifestBundle;
+
+    public static AssetManager Instance { get; private set; }
+
+    public string PlatformBundlePath => PathUtil.PlatfromBundlePath();
+
+    public int BundleCount => _cachedBundles.Count;
+
+    public static void Initialize() => new SceneObject(nameof(AssetManager)).AddComponent<AssetManager>().InitManifest();
+
+    protected override void Awake()
+    {
+        Instance = this;
+        SpriteAtlas.Requested += OnLoadSpriteAtlas;
+        // TODO(update): LoadingProgress.Instance.SetBg();
+    }
+
+    protected override void OnDestroy() => SpriteAtlas.Requested -= OnLoadSpriteAtlas;
+
+    /// <summary>Reads the manifest, again after a hot fix. Bundles that are loaded already stay in use.</summary>
+    public void InitManifest()
+    {
+        var watch = Stopwatch.StartNew();
+        _manifestBundle?.Unload(true);
+        _manifestBundle = OpenBundle(BundleNames.Manifest);
+        var manifest = _manifestBundle?.Load<BundleManifest>(BundleFile.Manifest) ?? throw new InvalidDataException("The bundle manifest is missing or damaged.");
+        _prefabDict = manifest
+            .AllBundles.Where(name => name.Contains(PrefabExt))
+            .ToDictionary(name => name, name => new BundleItem(name, BundleType.Module, manifest.DependenciesOf(name)));
+        Log.Warning($"manifestBundle======>处理时间：{watch.ElapsedMilliseconds}");
+        LoadDependencies(ResidentBundles.Take(2));
+    }
+
+    /// <summary>Empty when the file does not load; it is then tried again at the next request.</summary>
+    public BundleWrapper LoadBundle(string bundleName)
+    {
+        if (!_cachedBundles.TryGetValue(bundleName, out var bundle) && (bundle = OpenBundle(bundleName)) != null)
+            _cachedBundles[bundleName] = bundle;
+
+        var wrapper = new BundleWrapper();
+        wrapper.Init(bundleName, bundle);
+        return wrapper;
+    }
+
+    public void LoadDependencies(IEnumerable<string> dependencies)
+    {
+        foreach (var name in dependencies)
+            LoadBundle(name);
+    }
+
+    /// <summary>The asset of a template bundle, with its dependencies loaded; none when the manifest lacks it.</summary>
+    public T? GetAsset<T>(string assetName)
+        where T : class
+    {
+        var name = assetName.ToLowerInvariant();
+        var listed = _prefabDict.GetValueOrDefault(name + PrefabExt);
+        if (!_loadedAssets.TryGetValue(name, out var asset))
+        {
+            if (listed == null || LoadBundle(listed.Name).Bundle is not { AssetNames: [var path, ..] } bundle)
+                return null;
+            _loadedAssets[name] = asset = new AssetItem(name, bundle, path);
+        }
+        LoadDependencies(listed?.Dependencies ?? []);
+        return asset.AssetBundle.Load<T>(asset.AssetPath);
+    }
+
+    public Texture? GetTexture(string? assetName) => GetSingle<Texture>(assetName, BytesExt);
+
+    public Sprite? GetSprite(string? assetName) => GetSingle<Sprite>(assetName, BytesExt);
+
+    public TextAsset? GetTextAsset(string? assetName) => GetSingle<TextAsset>(assetName, BytesExt);
+
+    /// <summary>A behaviour tree is stored as its text.</summary>
+    public TextAsset? GetBehaviorTreeAsset(string? assetName) => GetTextAsset(assetName);
+
+    public AudioClip? GetAudioClip(string? assetName) => GetSingle<AudioClip>(assetName, AudioExt);
+
+    /// <summary>The sprite of that full name, such as "UIAtlas_Common_newSR", or none.</summary>
+    public Sprite? GetSpriteAtlas(string assetName) => LoadAtlas(assetName)?.GetSprite(assetName);
+
+    /// <summary>The atlas named by the first two parts of a sprite's name, or none.</summary>
+    public SpriteAtlas? LoadAtlas(string assetName) => LoadAtlasBundle(assetName).LoadFirst<SpriteAtlas>();
+
+    /// <summary>Calls back in a later frame, with none when there is no such atlas.</summary>
+    public void LoadAtlasAsync(string assetName, Action<SpriteAtlas?> finishCallBack) => StartRoutine(LoadAtlasSteps(assetName, finishCallBack));
+
+    public void LoadModuleAtlas(string moduleName) => LoadAtlas(ModuleAtlasPrefix + moduleName);
+
+    public void LoadModuleAtlasAsync(string moduleName, Action finish) => LoadAtlasAsync(ModuleAtlasPrefix + moduleName, _ => finish());
+
+    /// <summary>The memory of every asset of every cached bundle; -1 outside a development build.</summary>
+    public long GetBundleTotalMemory()
+    {
+        if (!App.IsDevelopmentBuild)
+            return -1;
+
+        var total = _cachedBundles.Values.Sum(bundle => bundle.MemorySize);
+        // TODO(common): Util.GetSizeUnit(total)
+        Log.Info($"<color='#aaffee'>CachedBundles GetRuntimeMemorySizeLong:{total}</color>");
+        return total;
+    }
+
+    public void LogMessage()
+    {
+        Log.Info($"<color='#aaffee'>CachedBundles:{BundleCount}</color>");
+        if (AppConfig.Instance.isTestMode)
+            GetBundleTotalMemory();
+    }
+
+    private AssetBundle? OpenBundle(string bundleName) => AssetBundle.Open(PathUtil.GetPath(PlatformBundlePath + bundleName, AssetLoader.ExternalHotfixPath));
+
+    private T? GetSingle<T>(string? assetName, string extension)
+        where T : class => string.IsNullOrEmpty(assetName) ? null : LoadBundle(assetName.ToLowerInvariant() + extension).LoadFirst<T>();
+
+    private BundleWrapper LoadAtlasBundle(string assetName) => LoadBundle(string.Join('_', assetName.Split('_').Take(2)).ToLowerInvariant() + AtlasExt);
+
+    private IEnumerator LoadAtlasSteps(string assetName, Action<SpriteAtlas?> finish)
+    {
+        yield return LoadAtlasBundle(assetName).LoadAllAssetsAsync();
+        finish(LoadAtlas(assetName));
+    }
+
+    private void OnLoadSpriteAtlas(string atlasTag, Action<SpriteAtlas?> action)
+    {
+        action(LoadAtlas(atlasTag));
+        Log.Info($"<color='#00CAFF'>OnLoadSpriteAtlas===>{atlasTag}</color>");
+    }
+}

@@ -1,0 +1,37 @@
+namespace Encore.Game.Framework.Assets;
+
+/// <summary>The outcome of a bundle load: a bundle, a single object in its place, or nothing.</summary>
+public class BundleWrapper
+{
+    public string BundleName;
+    public AssetBundle? Bundle;
+    public object? Resource;
+
+    public void Init(string bundleName, AssetBundle? bundle) => (BundleName, Bundle) = (bundleName, bundle);
+
+    public void Init(string bundleName, object resource) => (BundleName, Resource) = (bundleName, resource);
+
+    public AssetBundle? GetBundle() => Bundle;
+
+    public object? GetResource() => Resource;
+
+    public bool IsEmpty() => Bundle == null && Resource == null;
+
+    public IReadOnlyList<string> GetAllAssetNames() => Bundle?.AssetNames ?? [BundleName];
+
+    public T? LoadAsset<T>(string name)
+        where T : class => Bundle != null ? Bundle.Load<T>(name) : Resource as T;
+
+    /// <summary>The only asset of a single-file bundle.</summary>
+    public T? LoadFirst<T>()
+        where T : class => GetAllAssetNames() is [var first, ..] ? LoadAsset<T>(first) : null;
+
+    public IReadOnlyList<object>? LoadAllAssets() => Bundle?.LoadAll();
+
+    public IReadOnlyList<T>? LoadAllAssets<T>()
+        where T : class => Bundle?.LoadAll<T>();
+
+    public Operation? LoadAllAssetsAsync() => Bundle?.LoadAllAsync();
+
+    public void Unload(bool withObjects) => Bundle?.Unload(withObjects);
+}

@@ -1,0 +1,55 @@
+namespace Encore.Game.Framework.Assets;
+
+/// <summary>The front door to every asset by name: the bundles first, then the packaged resources.</summary>
+public class ResourceManager
+{
+    private const string ModuleRoot = "module/";
+
+    /// <param name="domain">The module with which the asset is to be unloaded.</param>
+    /// <param name="unloadLater">Unloads the asset at the next showing of the main screen instead.</param>
+    public static T? Load<T>(string? bundleName, string? domain = null, bool unloadLater = false)
+        where T : class
+    {
+        if (string.IsNullOrEmpty(bundleName))
+            return null;
+
+        var asset = FromBundles<T>(bundleName) ?? PackagedResources.Load<T>(bundleName);
+        if (unloadLater)
+            AssetManager.Instance.AddToLaterUnload(bundleName);
+        else if (!string.IsNullOrEmpty(domain))
+            AssetManager.Instance.MarkSingleFileBundle(bundleName, domain);
+        return asset;
+    }
+
+    /// <summary>The view template "module/" + <paramref name="resUrl"/>, which has to exist.</summary>
+    public static SceneObject LoadTemplate(string resUrl) =>
+        Load<SceneObject>(ModuleRoot + resUrl) ?? throw new MissingNodeException($"There is no template {ModuleRoot}{resUrl}.");
+
+    // Scripts cannot name a type argument, so they load through these.
+    public Texture? LoadTexture(string bundleName, string? domain, bool unloadLater) => Load<Texture>(bundleName, domain, unloadLater);
+
+    public Material? LoadMaterial(string bundleName, string? domain, bool unloadLater) => Load<Material>(bundleName, domain, unloadLater);
+
+    public SceneObject? LoadGameObject(string bundleName, string? domain, bool unloadLater) => Load<SceneObject>(bundleName, domain, unloadLater);
+
+    public TextAsset? LoadTextAsset(string bundleName, string? domain, bool unloadLater) => Load<TextAsset>(bundleName, domain, unloadLater);
+
+    public AudioClip? LoadAudioClip(string bundleName, string? domain, bool unloadLater) => Load<AudioClip>(bundleName, domain, unloadLater);
+
+    public TextAsset? LoadExternalBehaviorTree(string bundleName, string? domain, bool unloadLater) => LoadTextAsset(bundleName, domain, unloadLater);
+
+    private static T? FromBundles<T>(string name)
+        where T : class
+    {
+        var assets = AssetManager.Instance;
+        return typeof(T) switch
+        {
+            var type when type == typeof(Texture) => assets.GetTexture(name) as T,
+            var type when type == typeof(Sprite) => assets.GetSprite(name) as T,
+            var type when type == typeof(Material) || type == typeof(AnimatorGraph) => assets.GetAsset<T>(ModuleRoot + name),
+            var type when type == typeof(TextAsset) => assets.GetTextAsset(name) as T,
+            var type when type == typeof(AudioClip) => assets.GetAudioClip(name) as T,
+            _ => assets.GetAsset<T>(name),
+        };
+    }
+}

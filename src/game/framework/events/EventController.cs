@@ -1,0 +1,94 @@
+using System.Reflection;
+
+namespace Encore.Game.Framework.Events;
+
+/// <summary>A table of named events, each with a chain of handlers of one type.</summary>
+public class EventController
+{
+    private readonly Dictionary<string, Delegate?> _eventTable = [];
+
+    public Dictionary<string, Delegate?> EventTable => _eventTable;
+
+    public void AddEventListener(string eventName, Delegate handler)
+    {
+        CheckAddEvent(eventName, handler);
+        _eventTable[eventName] = Delegate.Combine(_eventTable[eventName], handler);
+    }
+
+    public void RemoveEventListener(string eventName, Delegate handler)
+    {
+        if (!CheckRemoveEvent(eventName, handler))
+            return;
+
+        if (Delegate.Remove(_eventTable[eventName], handler) is { } rest)
+            _eventTable[eventName] = rest;
+        else
+            _eventTable.Remove(eventName);
+    }
+
+    public void RemoveEevent(string eventName) => _eventTable.Remove(eventName);
+
+    public void Cleanup() => _eventTable.Clear();
+
+    public void CheckAddEvent(string eventName, Delegate handler)
+    {
+        _eventTable.TryAdd(eventName, null);
+        if (_eventTable[eventName] is { } chain && chain.GetType() != handler.GetType())
+            throw TypeClash("Add", eventName, chain.GetType().Name, handler.GetType().Name);
+    }
+
+    public bool CheckRemoveEvent(string eventName, Delegate handler)
+    {
+        if (!_eventTable.TryGetValue(eventName, out var chain))
+            return false;
+        if (chain != null && chain.GetType() != handler.GetType())
+            throw TypeClash("Remove", eventName, chain.GetType().ToString(), handler.GetType().ToString());
+        return true;
+    }
+
+    public void TriggerEvent(string eventName)
+    {
+        foreach (var handler in HandlersOf(eventName))
+        {
+            if (handler is not Action action)
+                throw new InvalidOperationException(
+                    $"TriggerEvent {eventName} error: types of parameters are not match."
+                );
+            Guarded(action);
+        }
+    }
+
+    public void TriggerEvent(string eventName, object? a) => Raise(eventName, [a]);
+
+    public void TriggerEvent(string eventName, object? a, object? b) => Raise(eventName, [a, b]);
+
+    public void TriggerEvent(string eventName, object? a, object? b, object? c) => Raise(eventName, [a, b, c]);
+
+    public void TriggerEvent(string eventName, object? a, object? b, object? c, object? d) =>
+        Raise(eventName, [a, b, c, d]);
+
+    // Scripts raise events with object-typed arguments, so handlers are matched by run-time type.
+    private void Raise(string eventName, object?[] arguments)
+    {
+        foreach (var handler in HandlersOf(eventName))
+            Guarded(() => handler.DynamicInvoke(arguments));
+    }
+
+    private Delegate[] HandlersOf(string eventName) =>
+        _eventTable.GetValueOrDefault(eventName)?.GetInvocationList() ?? [];
+
+    private static void Guarded(Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure is TargetInvocationException { InnerException: { } cause } ? cause : failure);
+        }
+    }
+
+    private static InvalidOperationException TypeClash(string verb, string eventName, string held, string given) =>
+        new($"{verb} listener {eventName}\" failed, Current type is {held}, adding type is {given}.");
+}

@@ -1,0 +1,15 @@
+namespace Encore.Game.Framework.Modules;
+
+/// <summary>Passes the taps of the shared back button to the panel that owns it now.</summary>
+public class BackBtnComponent : Component
+{
+    public delegate void BackClickDelegate();
+
+    public BackClickDelegate? OnBackClick;
+
+    protected override void Start()
+    {
+        // TODO(common): add a ButtonSound with the sound "icon_out".
+        GetComponent<Button>().Clicked += () => OnBackClick?.Invoke();
+    }
+}

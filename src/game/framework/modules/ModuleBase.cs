@@ -1,0 +1,186 @@
+namespace Encore.Game.Framework.Modules;
+
+/// <summary>The base of every module: owns a container, panels, controllers, models and services, and routes messages.</summary>
+public class ModuleBase : IModule
+{
+    /// <summary>When above 0, the seconds that the module's bundles outlive its removal.</summary>
+    public float DelayUnloadAtlas = -1;
+
+    /// <summary>Whether the module's atlas is unloaded with it.</summary>
+    public bool AutoUnloadAtlas = true;
+
+    protected readonly List<Panel> _panelList = [];
+
+    /// <summary>For modules that switch between panels.</summary>
+    protected Panel? _currentPanel;
+
+    private readonly List<IController> _controllers = [];
+    private readonly OrderedDictionary<string, IModel> _models = [];
+    private readonly List<IService> _services = [];
+    private SceneObject? _container;
+
+    public Camera? ViewCamera { get; set; }
+
+    public string ModuleName { get; set; }
+
+    public Action<Message>? MessageHandler { get; set; }
+
+    public SceneObject Parent
+    {
+        get => _container!;
+        set => _container ??= CreateContainer(value);
+    }
+
+    public virtual void LoadAssets() => AssetManager.Instance.LoadModuleAtlas(ModuleName);
+
+    public virtual void LoadAssetsAsync(Action finish) => AssetManager.Instance.LoadModuleAtlasAsync(ModuleName, finish);
+
+    /// <summary>Builds the panels and models.</summary>
+    public virtual void Init() { }
+
+    /// <summary>Takes the parameters of an entry: before <see cref="Init"/>, and again whenever the module is shown.</summary>
+    public virtual void SetData(params object[] paramsObjects) { }
+
+    public virtual void OnMessage(Message message) { }
+
+    public virtual void OnHide() => _container?.SetActive(false);
+
+    /// <summary>Not called for a module that has just been made.</summary>
+    public virtual void OnShow(float delay)
+    {
+        _container?.MoveToFront();
+        _container?.SetActive(true);
+    }
+
+    public virtual void Remove(float delay)
+    {
+        // TODO(guide): GuideManager.UnregisterModule(this).
+        DestroyRoles();
+        if (_container != null)
+            Destroy(_container);
+        _container = null;
+        _controllers.Clear();
+        _models.Clear();
+        UnloadAssets();
+    }
+
+    public virtual void UnloadAssets()
+    {
+        if (DelayUnloadAtlas > 0)
+            ClientTimer.Instance.DelayCall(UnloadBundles, DelayUnloadAtlas);
+        else
+            UnloadBundles();
+    }
+
+    public void SendMessage(Message message)
+    {
+        var type = message.Type;
+        var toAll = type is MessageReciverType.DEFAULT or MessageReciverType.UnvarnishedTransmission;
+        if (toAll)
+            OnMessage(message);
+        if (toAll || type == MessageReciverType.CONTROLLER)
+            TellControllers(message);
+        if (toAll || type == MessageReciverType.MODEL)
+            TellModels(message);
+        if (message.Type != MessageReciverType.UnvarnishedTransmission)
+            MessageHandler?.Invoke(message);
+    }
+
+    public void SendViewMessage(Message message) => SendMessage(message);
+
+    public void SendControllerMessage(Message message) => SendMessage(message);
+
+    public void RegisterPanel(Panel panel) => _panelList.Add(panel);
+
+    public void UnregisterPanel(Panel panel) => _panelList.Remove(panel);
+
+    public void RegisterView(IView view) => view.Container = this;
+
+    public void UnregisterView(IView view) => view.Container = null;
+
+    public void RegisterController(IController ctrl)
+    {
+        ctrl.Container = this;
+        if (!_controllers.Contains(ctrl))
+            _controllers.Add(ctrl);
+        ctrl.Init();
+    }
+
+    public void UnregisterController(IController ctrl)
+    {
+        ctrl.Container = null!;
+        _controllers.Remove(ctrl);
+        ctrl.Destroy();
+    }
+
+    /// <summary>The module's model of that type, made now if it has none.</summary>
+    public T RegisterModel<T>()
+        where T : IModel, new() => GetData<T>() ?? RegisterModel<T>(new T());
+
+    /// <summary>Registers the model in place of an earlier one of that type.</summary>
+    public T RegisterModel<T>(IModel model) => (T)(_models[typeof(T).FullName!] = model);
+
+    public void UnregisterModel(IModel model) => UnregisterModel(model.GetType().FullName!);
+
+    public void UnregisterModel(string name) => _models.Remove(name);
+
+    /// <summary>The module's model of that type, or none.</summary>
+    public T GetData<T>() => _models.TryGetValue(typeof(T).FullName!, out var model) ? (T)model : default!;
+
+    /// <summary>A new service, which is disposed with the module.</summary>
+    public U GetService<U>()
+        where U : IService, new()
+    {
+        var service = new U();
+        service.SetModule(this);
+        _services.Add(service);
+        return service;
+    }
+
+    public SceneObject InstantiateView(string resUrl) => ModuleManager.Instance.InstantiatePrefab(resUrl);
+
+    public void Destroy(SceneObject obj) => ModuleManager.Instance.DestroyObj(obj);
+
+    private SceneObject CreateContainer(SceneObject parent)
+    {
+        var container = new SceneObject(GetType().Name, parent);
+        container.Box.Stretch();
+        container.Box.OffsetMax = new Vector2(0, -ModuleManager.OffY);
+        return container;
+    }
+
+    private void TellControllers(Message message)
+    {
+        foreach (var controller in _controllers.ToArray())
+        {
+            if (_controllers.Contains(controller))
+                controller.OnMessage(message);
+        }
+    }
+
+    private void TellModels(Message message)
+    {
+        foreach (var model in _models.Values.ToArray())
+            model.OnMessage(message);
+    }
+
+    private void DestroyRoles()
+    {
+        foreach (var service in _services.ToArray())
+            service.Dispose();
+        _services.Clear();
+        foreach (var controller in Enumerable.Reverse(_controllers))
+            controller.Destroy();
+        foreach (var model in _models.Values.ToArray())
+            model.Destroy();
+        foreach (var panel in Enumerable.Reverse(_panelList))
+            panel.Destroy();
+        _panelList.Clear();
+    }
+
+    private void UnloadBundles()
+    {
+        AssetManager.Instance.UnloadModuleBundles(ModuleName, AutoUnloadAtlas);
+        AssetManager.Instance.UnloadSingleFileBundle(ModuleName);
+    }
+}

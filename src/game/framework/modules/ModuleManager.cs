@@ -1,0 +1,315 @@
+namespace Encore.Game.Framework.Modules;
+
+/// <summary>
+/// Makes, shows, hides and removes modules by name, and keeps the back stack. Beneath the ordinary modules lie the
+/// common ones (the main screen), which stay loaded and are shown again when the back stack runs out.
+/// </summary>
+public class ModuleManager : Component
+{
+    /// <summary>The room that module containers leave free for a notch at the top.</summary>
+    public static float OffY;
+
+    private readonly OrderedDictionary<string, IModule> _modulesDic = [];
+    private readonly OrderedDictionary<string, IModule> _commonModulesDic = [];
+
+    // Made and placed, but still waiting for their atlas.
+    private readonly List<IModule> _loadingModules = [];
+    private List<string> _modulePath = [];
+    private IModule? _currentModule;
+    private IModule? _currentCommonModule;
+    private SceneObject? _moduleParent;
+    private SceneObject? _commonParent;
+    private bool _isOpening;
+
+    static ModuleManager() => Loop.Resetting += () => OffY = 0;
+
+    public static ModuleManager Instance { get; private set; }
+
+    /// <summary>The number of loaded ordinary modules.</summary>
+    public int ModuleCount => _modulesDic.Count;
+
+    public string CurrentModule => _currentModule?.ModuleName ?? "NONE";
+
+    internal IReadOnlyList<string> BackStack => _modulePath;
+
+    protected override void Awake() => Instance = this;
+
+    public void SetContainer(SceneObject parent) => _moduleParent = parent;
+
+    public void SetOffY(float offY) => OffY = offY;
+
+    public bool HasModule(string moduleName) => Loaded(moduleName) != null;
+
+    public bool CnaGoBack() => _modulePath.Count > 0;
+
+    /// <summary>
+    /// Changes screen. The current module is removed, else hidden, else left behind the new one. A call made while
+    /// another module is opening is dropped.
+    /// </summary>
+    public void EnterModule(string moduleName, bool removePrev = true, bool hidePrev = false, params object[] paramObjects)
+    {
+        if (_commonModulesDic.ContainsKey(moduleName))
+        {
+            OpenCommonModule(moduleName, _commonParent, paramObjects);
+            return;
+        }
+        if (_moduleParent == null)
+            throw new InvalidOperationException("module parent null, do SetContainer");
+        if (_isOpening)
+            return;
+        if (!ModuleRegistry.Has(moduleName))
+        {
+            // Names also come from the server's tables, so an unknown one is no fault of the caller.
+            Log.Warning($"module init fail: {moduleName}");
+            OnOpeningFailed();
+            return;
+        }
+
+        void LeavePrevious()
+        {
+            if (_currentModule is { ModuleName: var previous } && previous != moduleName)
+            {
+                if (removePrev)
+                    Remove(previous);
+                else if (hidePrev)
+                    Hide(previous);
+            }
+            _isOpening = false;
+        }
+
+        var pathBefore = _modulePath;
+        _modulePath = [.. pathBefore.TakeWhile(name => name != moduleName), moduleName];
+        _isOpening = true;
+        try
+        {
+            OpenModuleAsync(moduleName, LeavePrevious, paramObjects);
+        }
+        catch
+        {
+            _modulePath = pathBefore;
+            OnOpeningFailed();
+            throw;
+        }
+    }
+
+    // TODO(login): EnterModule(JumpData jumpData, bool removePrev = true, bool hidePrev = false).
+    /// <summary>Shows or makes a module; <paramref name="finish"/> runs when it is ready, before it becomes current.</summary>
+    public void OpenModuleAsync(string moduleName, Action? finish, params object[] paramObjects)
+    {
+        if (LoadedOrdinary(moduleName) is { } loaded)
+        {
+            Reopen(loaded, finish, paramObjects);
+            return;
+        }
+
+        Log.Info($"OPEN MODULE {moduleName}");
+        var module = Create(moduleName, _moduleParent!, paramObjects);
+        _loadingModules.Add(module);
+        module.LoadAssetsAsync(() => FinishOpening(module, finish));
+    }
+
+    public IModule OpenModule(string moduleName, params object[] paramObjects)
+    {
+        if (LoadedOrdinary(moduleName) is { } loaded)
+        {
+            Reopen(loaded, loaded.LoadAssets, paramObjects);
+            return loaded;
+        }
+
+        Log.Info($"OPEN MODULE {moduleName}");
+        var module = Create(moduleName, _moduleParent!, paramObjects);
+        module.LoadAssets();
+        Initialise(module);
+        return _currentModule = _modulesDic[moduleName] = module;
+    }
+
+    /// <summary>Removes every ordinary module, then shows or makes a common one.</summary>
+    public IModule OpenCommonModule(string moduleName, SceneObject? parent = null, params object[] paramObjects)
+    {
+        LeaveOrdinaryModules();
+        parent ??= _commonParent ?? throw new InvalidOperationException("no common parent");
+        if (_currentCommonModule != null && _currentCommonModule.ModuleName != moduleName)
+            _currentCommonModule.OnHide();
+
+        if (_commonModulesDic.TryGetValue(moduleName, out var module))
+        {
+            Log.Info($"SHOW COMMON MODULE {moduleName}");
+            module.SetData(paramObjects);
+            module.LoadAssets();
+            module.OnShow(0);
+            return _currentCommonModule = module;
+        }
+
+        Log.Info($"OPEN COMMON MODULE {moduleName}");
+        module = Create(moduleName, parent, paramObjects);
+        module.LoadAssets();
+        Initialise(module);
+        _commonParent = parent;
+        return _currentCommonModule = _commonModulesDic[moduleName] = module;
+    }
+
+    public void GoBack()
+    {
+        if (_modulePath is not [.., var below, var top])
+        {
+            DestroyAllModuleBackToCommon();
+            return;
+        }
+        _modulePath.Remove(top);
+        Remove(top);
+        OpenModuleAsync(below, null);
+    }
+
+    /// <summary>Does not change which module is current.</summary>
+    public void Remove(string moduleName)
+    {
+        if (_modulesDic.TryGetValue(moduleName, out var module))
+        {
+            module.Remove(0);
+            _modulesDic.Remove(moduleName);
+            _modulePath.Remove(moduleName);
+            Log.Info($"ModuleManager Remove:{moduleName}");
+        }
+        else if (_commonModulesDic.ContainsKey(moduleName))
+            Log.Warning("Common Module Can't be removed");
+        else
+            Log.Warning($"module no found: {moduleName}");
+    }
+
+    public void Hide(string moduleName)
+    {
+        Loaded(moduleName)?.OnHide();
+        if (_modulesDic.ContainsKey(moduleName))
+            Log.Info($"ModuleManager Hide:{moduleName}");
+    }
+
+    public void Show(string moduleName) => (Loaded(moduleName) ?? throw new InvalidOperationException($"module no found: {moduleName}")).OnShow(0);
+
+    public void RemoveAllModule()
+    {
+        while (_modulesDic.Count > 0)
+            Remove(_modulesDic.GetAt(0).Key);
+    }
+
+    /// <summary>Removes the common modules too, and cancels an opening that is under way.</summary>
+    public void DestroyAllModule()
+    {
+        _loadingModules.ForEach(Discard);
+        _loadingModules.Clear();
+        _isOpening = false;
+
+        foreach (var module in _modulesDic.Values.Concat(_commonModulesDic.Values).ToArray())
+            module.Remove(0);
+        _modulesDic.Clear();
+        _commonModulesDic.Clear();
+        _modulePath.Clear();
+    }
+
+    public void DestroyAllModuleBackToCommon()
+    {
+        LeaveOrdinaryModules();
+        _currentCommonModule?.OnShow(0);
+    }
+
+    public void SendGlobalMessage(string msg)
+    {
+        foreach (var module in _modulesDic.Values.ToArray())
+            module.SendMessage(new Message("global", MessageReciverType.DEFAULT, msg));
+    }
+
+    /// <summary>A copy, at the scene's root, of the template "module/" + <paramref name="resUrl"/>.</summary>
+    public SceneObject InstantiatePrefab(string resUrl) => ResourceManager.LoadTemplate(resUrl).Clone();
+
+    public void DestroyObj(SceneObject obj) => obj.DestroyNow();
+
+    private IModule? Loaded(string moduleName) => _modulesDic.GetValueOrDefault(moduleName) ?? _commonModulesDic.GetValueOrDefault(moduleName);
+
+    private IModule? LoadedOrdinary(string moduleName) =>
+        _commonModulesDic.ContainsKey(moduleName)
+            ? throw new InvalidOperationException("Can not open a CommonModule, use OpenCommonModule")
+            : _modulesDic.GetValueOrDefault(moduleName);
+
+    private void LeaveOrdinaryModules()
+    {
+        RemoveAllModule();
+        _modulePath.Clear();
+        _currentModule = null;
+    }
+
+    private void Reopen(IModule module, Action? beforeShow, object[] paramObjects)
+    {
+        Log.Info($"SHOW MODULE {module.ModuleName}");
+        module.SetData(paramObjects);
+        beforeShow?.Invoke();
+        module.OnShow(0);
+        _currentModule = module;
+    }
+
+    private static IModule Create(string moduleName, SceneObject parent, object[] paramObjects)
+    {
+        var module = ModuleRegistry.Create(moduleName);
+        module.ModuleName = moduleName;
+        module.Parent = parent;
+        try
+        {
+            module.SetData(paramObjects);
+            return module;
+        }
+        catch
+        {
+            Discard(module);
+            throw;
+        }
+    }
+
+    private static void Initialise(IModule module)
+    {
+        module.Init();
+        // TODO(login): SdkHelper.StatisticsAgent?.OnEvent(module.ModuleName, 1);
+    }
+
+    private void FinishOpening(IModule module, Action? finish)
+    {
+        var wasCancelled = !_loadingModules.Remove(module);
+        if (wasCancelled)
+            return;
+
+        try
+        {
+            finish?.Invoke();
+            Initialise(module);
+            _currentModule = _modulesDic[module.ModuleName] = module;
+        }
+        catch
+        {
+            AbandonHalfBuilt(module);
+            throw;
+        }
+    }
+
+    // The previous module may be gone or hidden by now, so the player is led to whatever lies below.
+    private void AbandonHalfBuilt(IModule module)
+    {
+        _modulePath.Remove(module.ModuleName);
+        OnOpeningFailed();
+        Log.Guard(() => module.Remove(0));
+        Discard(module);
+        if (_modulePath is [.., var below])
+            OpenModuleAsync(below, null);
+        else
+            DestroyAllModuleBackToCommon();
+    }
+
+    private void OnOpeningFailed()
+    {
+        _isOpening = false;
+        // TODO(common): FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
+    }
+
+    // For a module that never finished its Init, and so cannot be asked to take itself apart.
+    private static void Discard(IModule module)
+    {
+        if (module.Parent.IsAlive())
+            module.Parent.DestroyNow();
+    }
+}

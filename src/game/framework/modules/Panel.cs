@@ -1,0 +1,129 @@
+namespace Encore.Game.Framework.Modules;
+
+/// <summary>
+/// Builds one part of a module's screen from templates, with the controllers and models that serve it. A simple panel
+/// stretches its views over the module; a complex one has a container in which they keep their own layout.
+/// </summary>
+public class Panel
+{
+    private readonly List<IController> _controllers = [];
+    private readonly List<string> _modelList = [];
+    private SceneObject? _container;
+
+    // What stands for the panel on the screen: its container, its only view, or its window.
+    private SceneObject? _showObject;
+    private bool _isSimplePanel = true;
+
+    public IModule Module { get; private set; }
+
+    public void SetComplexPanel()
+    {
+        if (_container != null)
+            throw new InvalidOperationException("Please Set It before Init");
+        _isSimplePanel = false;
+    }
+
+    public virtual void Init(IModule module)
+    {
+        Module = module;
+        module.RegisterPanel(this);
+        if (!_isSimplePanel)
+            CreateContainer().Box.Stretch();
+    }
+
+    public virtual void SendMessage(Message message) => (Module ?? throw new NotRegisteredException(this)).SendMessage(message);
+
+    /// <summary>Copies the template "module/" + <paramref name="resUrl"/> and adds a new view to it.</summary>
+    public T InstantiateView<T>(string resUrl, int siblingIndex = -1)
+        where T : Component, IView, new()
+    {
+        var copy = Module.InstantiateView(resUrl);
+        if (_container == null)
+            PlaceStretched(copy);
+        else
+            copy.SetParent(_container);
+        copy.LocalScale = Vector2.One;
+        if (siblingIndex != -1)
+            copy.SiblingIndex = siblingIndex;
+
+        var view = copy.AddComponent<T>();
+        RegisterView(view);
+        return view;
+    }
+
+    // TODO(common): InstantiateWindow<T>(resUrl), and closing that window in Destroy.
+    public void RegisterController(IController ctrl)
+    {
+        ctrl.Panel = this;
+        Module.RegisterController(ctrl);
+        _controllers.Add(ctrl);
+    }
+
+    public void UnregisterController(IController ctrl)
+    {
+        Module.UnregisterController(ctrl);
+        _controllers.Remove(ctrl);
+    }
+
+    public void RegisterView(IView view) => Module.RegisterView(view);
+
+    public void UnregisterView(IView view) => Module.UnregisterView(view);
+
+    /// <summary>Finds or makes the module's model of that type; it leaves the module with this panel.</summary>
+    public T RegisterModel<T>()
+        where T : IModel, new()
+    {
+        _modelList.Add(typeof(T).FullName!);
+        return Module.RegisterModel<T>();
+    }
+
+    public void UnregisterModel() => _modelList.ForEach(Module.UnregisterModel);
+
+    public T GetData<T>() => Module.GetData<T>();
+
+    public void SetSiblingIndex(int index) => (_showObject ?? throw new InvalidOperationException("No View Objects")).SiblingIndex = index;
+
+    public void SetToTop() => _showObject?.MoveToFront();
+
+    public virtual void Show(float delay)
+    {
+        _container?.SetActive(true);
+        SetToTop();
+    }
+
+    /// <summary>Does nothing to a simple panel with one view, which is hidden through that view.</summary>
+    public virtual void Hide() => _container?.SetActive(false);
+
+    public void Unregister()
+    {
+        foreach (var controller in _controllers.ToArray())
+            Module.UnregisterController(controller);
+        _controllers.Clear();
+        UnregisterModel();
+    }
+
+    public virtual void Destroy()
+    {
+        Module.UnregisterPanel(this);
+        Unregister();
+        if (_showObject.IsAlive())
+            Module.Destroy(_showObject);
+    }
+
+    private void PlaceStretched(SceneObject view)
+    {
+        if (_showObject is { } earlier)
+        {
+            earlier.SetParent(CreateContainer());
+            view.SetParent(_container);
+        }
+        else
+        {
+            view.SetParent(Module.Parent);
+            _showObject = view;
+        }
+        view.Box.Stretch();
+    }
+
+    private SceneObject CreateContainer() => _showObject = _container = new SceneObject(GetType().Name, Module.Parent);
+}

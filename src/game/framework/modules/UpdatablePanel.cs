@@ -1,0 +1,4 @@
+namespace Encore.Game.Framework.Modules;
+
+/// <summary>A base for panels that live in the scene and take their frames from it, not from their module.</summary>
+public class UpdatablePanel : Component;

@@ -1,0 +1,39 @@
+namespace Encore.Game.Framework.Modules;
+
+/// <summary>Shows a part of a screen and turns taps into messages to its module.</summary>
+public class View : Component, IView
+{
+    /// <summary>The module that this view talks to. A copy of the view talks to the same one.</summary>
+    public virtual IModule? Container { get; set; }
+
+    public string? ModuleName => Container?.ModuleName;
+
+    public virtual void SendMessage(Message message) => (Container ?? throw new NotRegisteredException(this)).SendViewMessage(message);
+
+    public virtual void Show(float delay = 0) => SceneObject.SetActive(true);
+
+    public virtual void Hide() => SceneObject.SetActive(false);
+
+    /// <summary>A copy of the template "module/" + <paramref name="resUrl"/>, whose view joins this module.</summary>
+    public SceneObject InstantiatePrefab(string resUrl, SceneObject? parent = null) => Adopt(ResourceManager.LoadTemplate(resUrl).Clone(parent));
+
+    /// <summary>The template itself, for callers that make many copies.</summary>
+    public SceneObject GetPrefab(string resUrl) => Adopt(ResourceManager.LoadTemplate(resUrl));
+
+    /// <summary>The template itself, carrying a <typeparamref name="T"/>.</summary>
+    public SceneObject GetPrefab<T>(string resUrl)
+        where T : Component, new()
+    {
+        var template = ResourceManager.LoadTemplate(resUrl);
+        if (template.GetOrAddComponent<T>() is IView view)
+            view.Container = Container;
+        return template;
+    }
+
+    // TODO(common): GetWindow<T>(resUrl) and ShowWindow<T>(resUrl).
+    private SceneObject Adopt(SceneObject node)
+    {
+        node.TryGetComponent<IView>()?.Container = Container;
+        return node;
+    }
+}

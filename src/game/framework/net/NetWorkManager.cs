@@ -1,0 +1,130 @@
+using Google.Protobuf;
+
+namespace Encore.Game.Framework.Net;
+
+/// <summary>The request layer: sends protocol messages to the game server and keeps its session cookie.</summary>
+public class NetWorkManager : Component
+{
+    public const string CookieHeader = "Cookie";
+
+    /// <summary>The default transfer time-out in seconds.</summary>
+    public const int HttpTimeOut = 15;
+
+    private const string ContentType = "application/x-protobuf";
+
+    public static string? Serverurl;
+    public static string? CookieStr;
+
+    /// <summary>Hears of every failed request after the caller's own error callback.</summary>
+    public Action<HttpErrorVo>? GlobalNetErrorHandler;
+
+    private readonly Queue<IHttpMessage> _messageList = [];
+
+    static NetWorkManager() => Loop.Resetting += () => Serverurl = CookieStr = null;
+
+    public static NetWorkManager Instance { get; private set; }
+
+    public static Dictionary<string, string> Headers { get; private set; } = [];
+
+    protected override void Awake()
+    {
+        Instance = this;
+        SceneObject.AddComponent<MonoObject>();
+        InitHead();
+    }
+
+    public static void InitHead()
+    {
+        Headers = new() { ["Content-Type"] = ContentType, ["Accept"] = ContentType };
+        if (CookieStr != null)
+            Headers[CookieHeader] = CookieStr;
+        else
+            Log.Warning("InitHead Headers.Remove('Cookie');");
+    }
+
+    /// <summary>None for a message of zero bytes, so that an empty request has no body.</summary>
+    public static byte[]? GetByteData<T>(T msg)
+        where T : Google.Protobuf.IMessage => msg.ToByteArray() is { Length: > 0 } bytes ? bytes : null;
+
+    public void SetServer(string? url)
+    {
+        Serverurl = url;
+        Log.Info($"SetServer{url}");
+    }
+
+    /// <inheritdoc cref="Send{T}(string, byte[], Action{T}, object, Action{HttpErrorVo}, bool, string, bool, string, int)"/>
+    public HttpMessage<T>? Send<T>(
+        string cmd,
+        byte[]? data,
+        Action<T> succCallback,
+        Action<HttpErrorVo>? errCallback = null,
+        bool cache = false,
+        string version = "",
+        bool ignoreResponse = false,
+        string? serverUrl = null,
+        int httpTimeout = -1
+    )
+        where T : Google.Protobuf.IMessage, new() =>
+        Send(cmd, data, succCallback, null, errCallback, cache, version, ignoreResponse, serverUrl, httpTimeout);
+
+    /// <summary>
+    /// Sends one request. A failure reaches the error callback, then the global handler, and hides the busy mask.
+    /// With no server known only the error callback hears of it, at once, and there is no message.
+    /// </summary>
+    public HttpMessage<T>? Send<T>(
+        string cmd,
+        byte[]? data,
+        Action<T> succCallback,
+        object? customerData,
+        Action<HttpErrorVo>? errCallback = null,
+        bool cache = false,
+        string version = "",
+        bool ignoreResponse = false,
+        string? serverUrl = null,
+        int httpTimeout = -1
+    )
+        where T : Google.Protobuf.IMessage, new()
+    {
+        if (serverUrl == null && Serverurl == null)
+        {
+            errCallback?.Invoke(new HttpErrorVo { ErrorCode = ErrorCode.NoServer, ErrorString = "SERVER NULL", Cmd = cmd, CustomData = customerData });
+            Log.Info("NetWorkManager.SERVER 为空！");
+            return null;
+        }
+
+        void OnError(HttpErrorVo error)
+        {
+            errCallback?.Invoke(error);
+            GlobalNetErrorHandler?.Invoke(error);
+            // TODO(common): LoadingOverlay.Instance.Hide();
+        }
+
+        var message = new HttpMessage<T>(cmd, data, succCallback, customerData, OnError, cache, version, ignoreResponse, serverUrl, httpTimeout);
+        Send(message);
+        return message;
+    }
+
+    /// <summary>Starts a message made elsewhere, whose failure reaches only its own error callback.</summary>
+    public void Send(IHttpMessage msg)
+    {
+        _messageList.Enqueue(msg);
+        SendMsg();
+    }
+
+    public void SendMsg()
+    {
+        if (_messageList.TryDequeue(out var message))
+            message.RequestHandler();
+    }
+
+    public void Clean() => _messageList.Clear();
+
+    /// <summary>Keeps the first cookie that the server sets, until the client is reset.</summary>
+    internal static void AdoptCookie(string? cookie)
+    {
+        if (CookieStr != null || cookie == null)
+            return;
+        CookieStr = cookie;
+        InitHead();
+    }
+}

@@ -1,0 +1,45 @@
+namespace Encore.Game.Framework.Net;
+
+/// <summary>The stored answer to one cacheable command at one version.</summary>
+public sealed class ReplyCache
+{
+    private readonly string _name;
+    private readonly string _version;
+
+    public ReplyCache(string cmd, string version)
+    {
+        // TODO(common): Util.ToUnderlineName
+        _name = string.Concat(cmd.Select(letter => char.IsAsciiLetterUpper(letter) ? $"_{char.ToLowerInvariant(letter)}" : $"{letter}"));
+        _version = version;
+    }
+
+    // The version comes from the server, and a script may name the command.
+    private string? DeviceCopy => SafePath.TryJoin(AssetLoader.CachePath, $"{_name}{_version}.info");
+
+    /// <summary>The shipped copy for the version that the application was built with, else the device's.</summary>
+    public byte[]? Read()
+    {
+        var isShipped = _version == AppConfig.Instance.cacheVersion;
+        var path = isShipped ? AssetLoader.GetProtoCachePath($"{_name}.info") : DeviceCopy;
+        if (!File.Exists(path))
+            return null;
+
+        if (isShipped)
+            Log.Info($"<color='#9900ff'>Load from ProtoCache:{_name}.info</color>");
+        return new AssetLoader().LoadBytes(path);
+    }
+
+    public void Store(byte[] body)
+    {
+        if (DeviceCopy is not { } path)
+            return;
+        try
+        {
+            AtomicFile.Write(path, body);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The answer could not be stored at {path}: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Encore.Game.Framework.Services;
+
+/// <summary>Runs services one after another; one that never reports its end stops the queue.</summary>
+/// <param name="onFinish">Gets the services that reported a failure.</param>
+public class ServiceQueue(Action<List<IService>>? onFinish)
+{
+    private readonly List<IService> _queueList = [];
+    private readonly List<IService> _failList = [];
+    private int _count;
+
+    public ServiceQueue Append(IService service)
+    {
+        _queueList.Add(service);
+        return this;
+    }
+
+    public ServiceQueue Start()
+    {
+        if (_queueList.Count > 0)
+            StartNext();
+        return this;
+    }
+
+    private void StartNext()
+    {
+        var service = _queueList[_count++];
+        service.OnFinish = OnServiceFinish;
+        service.Execute();
+    }
+
+    private void OnServiceFinish(bool success, IService service)
+    {
+        if (!success)
+            _failList.Add(service);
+
+        if (_count < _queueList.Count)
+            StartNext();
+        else
+            onFinish?.Invoke(_failList);
+    }
+}

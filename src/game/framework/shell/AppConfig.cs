@@ -1,0 +1,139 @@
+using System.Globalization;
+
+namespace Encore.Game.Framework.Shell;
+
+/// <summary>What this build is configured with, and what the version service adds to it.</summary>
+public class AppConfig
+{
+    private const string FileName = "game_config.properties";
+
+    private static AppConfig? _instance;
+
+    public string channelInfo;
+    public string channel;
+    public int gameType = 3;
+    public int gameProperty;
+    public string? logicServer;
+    public string accountServer;
+    public string? customerServiceServer;
+    public string? assetsServer;
+    public string versionServer;
+
+    /// <summary>The version of the reply cache that ships with the application.</summary>
+    public string cacheVersion;
+    public int language;
+    public int version;
+
+    /// <summary>False skips the version service and the notices.</summary>
+    public bool needChooseServer;
+    public bool needShowChannelLogin;
+    public bool needGameGuide;
+    public string? serverName;
+    public string serverId = "test_server";
+
+    // TODO(login): public SwitchControlData SwitchControl = new();
+    public string? adjustToturail;
+    public string? adjustSecondDay;
+    public string? payChannel;
+
+    /// <summary>"true" or "false"; selects the pay agent, the login kinds and the price display.</summary>
+    public string? isChinese;
+    public bool paySandbox;
+
+    /// <summary>The number of the installed hot fix.</summary>
+    public int hotVersion;
+    public bool isJailbreak;
+    public bool EnableScriptPatch;
+    public string? payKey;
+    public bool isTestMode;
+    public bool UseVeskLogin;
+
+    /// <summary>The word in the start-way text that asks for the developer test mode; none disables that mode.</summary>
+    public string? testModeMarker;
+
+    static AppConfig() => Loop.Resetting += () => _instance = null;
+
+    public static AppConfig Instance
+    {
+        get
+        {
+            if (_instance == null)
+            {
+                _instance = new AppConfig();
+                _instance.Init();
+            }
+            return _instance;
+        }
+    }
+
+    public string versionName => $"{version / 1_000_000}.{version % 1_000_000 / 1000}.{version % 1000}";
+
+    public void Init()
+    {
+        ParseConfig(File.ReadAllText(App.ConfigFile ?? Path.Combine(PathUtil.GetStreamAssetsPath(), FileName)));
+        cacheVersion = new AssetLoader().LoadTextSync(AssetLoader.GetCacheVersionPath()).Trim();
+    }
+
+    public void ParseConfig(string appData)
+    {
+        var settings = ReadPairs(appData);
+        foreach (var (key, value) in App.Settings)
+            settings[key] = value;
+
+        string Required(string key) =>
+            settings.GetValueOrDefault(key) ?? throw new InvalidDataException($"{FileName} has no \"{key}\"");
+        string? Optional(string key) => settings.GetValueOrDefault(key);
+        bool OptionalFlag(string key) => bool.Parse(Optional(key) ?? "false");
+
+        channelInfo = Required("channelInfo");
+        channel = Required("channel");
+        logicServer = Optional("logicServer");
+        accountServer = Required("accountServer");
+        // TODO(sdk): VeskAccountManager.Instance.SetVeskLoginServiceUrl(accountServer);
+        customerServiceServer = Optional("customerServiceServer");
+        versionServer = Required("versionServer");
+        assetsServer = Optional("assetsServer");
+        gameProperty = Number(Required("gameProperty"));
+        gameType = Optional("gameType") is { } type ? Number(type) : gameType;
+        serverId = Optional("serverId") ?? serverId;
+        isChinese = Optional("isChinese");
+        payChannel = Optional("payChannel");
+        language = Number(Required("language"));
+        needChooseServer = bool.Parse(Required("needChooseServer"));
+        needShowChannelLogin = bool.Parse(Required("needShowChannelLogin"));
+        needGameGuide = bool.Parse(Required("needGameGuide"));
+        adjustSecondDay = Optional("adjustSecondDay");
+        adjustToturail = Optional("adjustToturail");
+        ReadVersion(Optional("version"));
+        isJailbreak = OptionalFlag("isJailbreak");
+        EnableScriptPatch = OptionalFlag("EnableScriptPatch");
+        payKey = Optional("payKey");
+        UseVeskLogin = OptionalFlag("useVeskLogin");
+        testModeMarker = Optional("testModeMarker");
+    }
+
+    /// <summary>Whether the native layer's start-way text asks for the developer test mode.</summary>
+    public bool AsksForTestMode(string? startWay) =>
+        !string.IsNullOrEmpty(testModeMarker)
+        && startWay != null
+        && startWay.Contains(testModeMarker)
+        && startWay.Contains("true");
+
+    private void ReadVersion(string? configured)
+    {
+        // TODO(sdk): without the key, take the native layer's "GameVersion" and log "Native version======>".
+        version = Number(configured ?? "0");
+        Log.Info($"Config version======>{version}");
+    }
+
+    private static Dictionary<string, string> ReadPairs(string text) =>
+        text.Split("###")[0]
+            .Replace("\r", "")
+            .Split('\n')
+            .Where(line => !line.StartsWith('#'))
+            .Select(line => line.Split('='))
+            .Where(parts => parts.Length >= 2)
+            .ToDictionary(parts => parts[0], parts => parts[1]);
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+}

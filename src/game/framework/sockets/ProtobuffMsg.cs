@@ -1,0 +1,35 @@
+using Google.Protobuf;
+
+namespace Encore.Game.Framework.Sockets;
+
+/// <summary>Decodes pushed payloads as one message type and hands them to its handlers.</summary>
+public class ProtobuffMsg<T> : PushHandlers<T>
+    where T : Google.Protobuf.IMessage, new()
+{
+    /// <summary>The last message that could be decoded.</summary>
+    public T res;
+
+    public byte[] Encode(T data) => data.ToByteArray();
+
+    public void Decode(byte[] data)
+    {
+        try
+        {
+            res = Wire.Parse<T>(data);
+            if (Wire.ResultCode(res) is not 0 and var ret)
+                Log.Info($"Pvp Server error {ret}");
+        }
+        catch (Exception failure) when (failure is InvalidProtocolBufferException or ArgumentException)
+        {
+            Log.Info($"err {failure.Message}");
+        }
+    }
+
+    public void DecodeAndEmit(byte[] data)
+    {
+        Decode(data);
+        Emit();
+    }
+
+    public void Emit() => Emit(res);
+}

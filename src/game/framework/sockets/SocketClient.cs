@@ -1,0 +1,259 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Encore.Game.Framework.Sockets;
+
+/// <summary>
+/// A TCP client for frames of length, command, counter and payload. Its callbacks run on the main thread.
+/// </summary>
+public class SocketClient
+{
+    public delegate void OnRecevieData(int command, int counter, byte[] payload);
+    public delegate void OnConnected();
+    public delegate void OnNetError(string message);
+
+    private const int HeaderLength = 8;
+    private const int MaxFrameLength = 100_000;
+
+    public OnRecevieData? OnReceiveData;
+    public OnConnected? onConnected;
+    public OnNetError? onNetError;
+    public OnNetError? onConnectError;
+
+    // Receives complete on pool threads while frames are delivered on the main thread.
+    private readonly Lock _assembly = new();
+    private Socket? _socket;
+    private ByteArray? _byteArray;
+    private MainThreadInvoke? _mainThread;
+    private int _msgCounter;
+    private IPEndPoint? _currentIpEndPoint;
+    private volatile NetworkClientState _connectState = NetworkClientState.Closed;
+    private bool _isCalled = true;
+    private int? _currentMsgLength;
+
+    public string GetStatus() => _connectState.ToString();
+
+    public Socket? GetSocket() => _socket;
+
+    public void Connect()
+    {
+        if (_currentIpEndPoint != null)
+            Connect(_currentIpEndPoint);
+    }
+
+    public void Connect(IPEndPoint endpoint)
+    {
+        if (_connectState != NetworkClientState.Closed)
+        {
+            onConnected?.Invoke();
+            Log.Info("客户端非关闭状态，无法进行该操作!");
+            return;
+        }
+
+        _currentIpEndPoint = endpoint;
+        _connectState = NetworkClientState.Connecting;
+        _mainThread?.Dispose();
+        _mainThread = new MainThreadInvoke(nameof(SocketClient), null);
+        Log.Info("connect Start");
+        _msgCounter = 0;
+        _isCalled = true;
+        var socket = _socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        Task.Run(() => Run(socket, endpoint));
+    }
+
+    public void Send(int cmd, byte[]? dataMsg)
+    {
+        if (_connectState == NetworkClientState.Closed || _socket == null)
+        {
+            Log.Info($"{cmd}send error,connectState Closed");
+            return;
+        }
+
+        Log.Info($"<color=#00CA66FF>Send:{cmd}</color>");
+        var frame = new ByteArray();
+        frame.Write(HeaderLength + (dataMsg?.Length ?? 0));
+        frame.Write(cmd);
+        frame.Write(Interlocked.Increment(ref _msgCounter));
+        frame.Write(dataMsg ?? []);
+        _ = Transmit(_socket, frame.GetByteArray());
+    }
+
+    /// <summary>Probes the connection with an empty send.</summary>
+    public bool IsSocketConnected()
+    {
+        if (_socket == null)
+            return false;
+
+        var wasBlocking = _socket.Blocking;
+        _socket.Blocking = false;
+        _socket.Send([], SocketFlags.None, out var error);
+        _socket.Blocking = wasBlocking;
+        return error is SocketError.Success or SocketError.WouldBlock;
+    }
+
+    public void ResetSocketConnect()
+    {
+        if (_connectState == NetworkClientState.Closed)
+            return;
+        Close();
+        _msgCounter = 0;
+    }
+
+    /// <summary>Shuts the connection down in good order; false when it was closed already.</summary>
+    public bool ResetSocket()
+    {
+        if (_connectState == NetworkClientState.Closed)
+        {
+            Destroy();
+            return false;
+        }
+
+        _connectState = NetworkClientState.Closed;
+        if (_socket is { Connected: true })
+            _socket.Shutdown(SocketShutdown.Both);
+        Close();
+        return true;
+    }
+
+    public void Destroy()
+    {
+        Close();
+        _mainThread?.Dispose();
+        _isCalled = true;
+    }
+
+    private void Close()
+    {
+        lock (_assembly)
+        {
+            _connectState = NetworkClientState.Closed;
+            _socket?.Close();
+            _socket = null;
+            _byteArray?.Destroy();
+            _byteArray = null;
+            _currentMsgLength = null;
+        }
+    }
+
+    private async Task Run(Socket socket, IPEndPoint endpoint)
+    {
+        try
+        {
+            await socket.ConnectAsync(endpoint);
+            OnSocketConnected(socket);
+            while (await Receive(new StateObject(socket))) { }
+            ReportConnectError(socket, "");
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            ReportConnectError(socket, failure.Message);
+        }
+    }
+
+    private void OnSocketConnected(Socket socket)
+    {
+        lock (_assembly)
+        {
+            ObjectDisposedException.ThrowIf(socket != _socket, socket);
+            _msgCounter = 0;
+            _connectState = NetworkClientState.Connected;
+            _byteArray ??= new ByteArray();
+        }
+        Log.Info("connect success!");
+        _mainThread?.Call(_ => onConnected?.Invoke(), 0);
+    }
+
+    private async Task<bool> Receive(StateObject state)
+    {
+        state.Length = await state.Client.ReceiveAsync(state.Buffer);
+        if (state.Length < 1)
+            return false;
+
+        Log.Info($"接受到的字节数为{state.Length}");
+        var isFirstAndUnasked = Interlocked.Increment(ref _msgCounter) == 1;
+        if (!isFirstAndUnasked)
+        {
+            lock (_assembly)
+            {
+                _byteArray?.Write(state.Buffer[..state.Length]);
+                AssembleFrame();
+            }
+        }
+        return true;
+    }
+
+    private async Task Transmit(Socket socket, byte[] frame)
+    {
+        try
+        {
+            await socket.SendAsync(frame).ConfigureAwait(false);
+        }
+        catch (SocketException failure)
+        {
+            Log.Info($"connect error:{failure.Message}");
+            _mainThread?.Call(_ => onNetError?.Invoke(failure.Message), 0);
+        }
+        catch (ObjectDisposedException failure)
+        {
+            Log.Info($"socket send error:{failure.Message}");
+        }
+    }
+
+    private void AssembleFrame()
+    {
+        if (_byteArray is not { } buffer || !_isCalled)
+            return;
+
+        int Unread() => buffer.GetLength() - buffer.GetReadIndex();
+        if (_currentMsgLength == null && Unread() > sizeof(int))
+            _currentMsgLength = buffer.ReadInt32();
+
+        if (_currentMsgLength > MaxFrameLength)
+            DiscardBuffer();
+        else if (_currentMsgLength is { } length && Unread() >= length)
+        {
+            _isCalled = false;
+            _mainThread?.Call(frameLength => Deliver(buffer, frameLength), length);
+        }
+    }
+
+    private void Deliver(ByteArray buffer, int length)
+    {
+        var failed = false;
+        try
+        {
+            var (command, counter) = (buffer.ReadInt32(), buffer.ReadInt32());
+            var payload = buffer.ReadBytes(length - HeaderLength);
+            OnReceiveData?.Invoke(command, counter, payload);
+        }
+        catch (Exception failure)
+        {
+            Log.Info($" Socket Call Error {failure}");
+            failed = true;
+        }
+
+        lock (_assembly)
+        {
+            if (failed)
+                DiscardBuffer();
+            _isCalled = true;
+            _currentMsgLength = null;
+            AssembleFrame();
+        }
+    }
+
+    private void DiscardBuffer()
+    {
+        _byteArray?.Clear();
+        _currentMsgLength = null;
+    }
+
+    private void ReportConnectError(Socket socket, string message)
+    {
+        var closedByOwner = socket != _socket || _connectState == NetworkClientState.Closed;
+        if (closedByOwner)
+            return;
+        Log.Info($"ConnectError {message} onConnectError={onConnectError}");
+        _mainThread?.Call(_ => onConnectError?.Invoke(message), 0);
+    }
+}

@@ -1,0 +1,129 @@
+using System.Collections;
+
+namespace Encore.Game.Framework.Timers;
+
+/// <summary>The game's one clock: the server's time, named countdowns, and delayed and repeating calls.</summary>
+public class ClientTimer : Component
+{
+    private const long HourMilliseconds = 3_600_000;
+
+    private readonly List<TimerHandler> _timers = [];
+    private readonly List<TimerHandler> _due = [];
+    private long _serverTime;
+    private long _serverTimeStart;
+    private TimedCall? _repeating;
+    private TimedCall? _repeating2;
+
+    public static ClientTimer Instance { get; private set; }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        InitTimeStamp(0);
+    }
+
+    protected override void Update()
+    {
+        // Callbacks add and remove countdowns, so the walk goes over a copy.
+        _due.AddRange(_timers);
+        for (var i = _due.Count - 1; i >= 0; i--)
+        {
+            if (_timers.Contains(_due[i]) && Advance(_due[i]))
+                _timers.Remove(_due[i]);
+        }
+        _due.Clear();
+    }
+
+    public void InitTimeStamp(long serverTime) => (_serverTime, _serverTimeStart) = (serverTime, GetTimeStamp());
+
+    /// <summary>The device's time in milliseconds since 1970 UTC.</summary>
+    public long GetTimeStamp() => GameTime.UtcNow.AddMilliseconds(0.5).ToUnixTimeMilliseconds();
+
+    /// <summary>The server's time in milliseconds since 1970 UTC; before the first login, the clock's age.</summary>
+    public long GetCurrentTimeStamp() => _serverTime + (GetTimeStamp() - _serverTimeStart);
+
+    /// <summary>The hours begun in a span of milliseconds; an exact hour counts one more.</summary>
+    public int GetCurHour(long lefttime) => (int)(lefttime / HourMilliseconds) + 1;
+
+    /// <summary>Starts a countdown in place of one of the same name. One that ends in the past is refused: none.</summary>
+    public TimerHandler? AddCountDown(string name, long finish, float interval, Action<int>? stepCallback, Action? finishCallback)
+    {
+        if (finish < GetCurrentTimeStamp())
+            return null;
+
+        RemoveCountDown(name);
+        var timer = new TimerHandler { Name = name, Finish = finish, Interval = interval, StepFunction = stepCallback, FinishFunction = finishCallback };
+        _timers.Add(timer);
+        return timer;
+    }
+
+    public TimerHandler? GetTimer(string name) => _timers.Find(timer => timer.Name == name);
+
+    public void RemoveCountDown(TimerHandler? handler)
+    {
+        if (handler != null)
+            RemoveCountDown(handler.Name);
+    }
+
+    public void RemoveCountDown(string name) => _timers.RemoveAll(timer => timer.Name == name);
+
+    /// <summary>Drops every countdown and both repeating calls. Delayed calls still run.</summary>
+    public void Cleanup()
+    {
+        _timers.Clear();
+        CancelInvokeRepeationg();
+        CancelInvokeRepeationg2();
+    }
+
+    /// <summary>Calls back after some game seconds. The caller may be gone by then, so a failure is only a warning.</summary>
+    public Routine DelayCall(Action callback, float time) => StartRoutine(After(time, () => CallTolerantly(callback)));
+
+    public Routine DelayCall<T>(Action<T> callback, float time, T data) => StartRoutine(After(time, () => callback(data)));
+
+    public void CancelDelayCall(Routine? handle) => handle?.Stop();
+
+    public void AddSocketInvokeRepeating(Action? invokeCall, int time) => Repeat(ref _repeating, invokeCall, time);
+
+    public void AddSocketInvokeRepeating2(Action? invokeCall, int time) => Repeat(ref _repeating2, invokeCall, time);
+
+    public void CancelInvokeRepeationg() => _repeating?.Cancel();
+
+    public void CancelInvokeRepeationg2() => _repeating2?.Cancel();
+
+    private void Repeat(ref TimedCall? slot, Action? call, int seconds)
+    {
+        slot?.Cancel();
+        slot = CallRepeatedly(seconds, seconds, () => call?.Invoke());
+    }
+
+    private bool Advance(TimerHandler timer)
+    {
+        try
+        {
+            return timer.TryExecute(GameTime.Delta);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return GetCurrentTimeStamp() >= timer.Finish;
+        }
+    }
+
+    private static IEnumerator After(float seconds, Action call)
+    {
+        yield return Wait.Seconds(seconds);
+        call();
+    }
+
+    private static void CallTolerantly(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"{failure} callback:{callback.Method}");
+        }
+    }
+}
