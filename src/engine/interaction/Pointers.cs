@@ -30,6 +30,9 @@ public static class Pointers
 
     public static bool WentUp { get; private set; }
 
+    /// <summary>How hard the primary pointer presses; null on a device that cannot tell.</summary>
+    public static float? Pressure { get; set; }
+
     /// <summary>Every pointer that is down.</summary>
     public static IEnumerable<PointerEvent> Held => Known.Values.Where(pointer => pointer.IsDown);
 

@@ -5,6 +5,8 @@ public static class EventDispatcher
 {
     private static readonly EventController _eventController = new();
 
+    static EventDispatcher() => Loop.Resetting += Cleanup;
+
     public static Dictionary<string, Delegate?> EventTable => _eventController.EventTable;
 
     public static void AddEventListener(string eventName, Action handler) => _eventController.AddEventListener(eventName, handler);

@@ -1,0 +1,95 @@
+namespace Encore.Game.Framework.Listeners;
+
+/// <summary>Passes an object's pointer events and touch pressure to whichever callbacks are set.</summary>
+public abstract class PointerListener<TSelf> : Component, IClickHandler, IPressHandler, IHoverHandler, IDropHandler, IScrollHandler, ISelectHandler
+    where TSelf : PointerListener<TSelf>, new()
+{
+    public delegate void VoidDelegate(SceneObject go);
+    public delegate void EventDelegate(PointerEvent data);
+    public delegate void BaseEventDelegate(SceneObject selected);
+
+    public const int PRESSURE_LV_1 = 5;
+    public const int PRESSURE_LV_2 = 10;
+
+    private const int Idle = -1;
+
+    public VoidDelegate? onClick, onEnter, onExit, onRepeat;
+    public EventDelegate? onDown, onUp, onDrop, onScroll;
+
+    /// <summary>Called by <see cref="EventDragListener"/> only.</summary>
+    public EventDelegate? onDrag, onBeginDrag, onEndDrag;
+    public BaseEventDelegate? onSelect, onDeselect;
+
+    /// <summary>Each level is reported at most once in a press.</summary>
+    public VoidDelegate? onTouchPressureLv1, onTouchPressureLv2;
+
+    /// <summary>The end of a press that reached a level.</summary>
+    public VoidDelegate? onEndTouchPressure;
+    public bool IsRepeat = true;
+    public bool IsRepeating;
+
+    // Idle, 0 while pressed, then the highest level reported.
+    private int _pressureState = Idle;
+
+    public static TSelf Get(SceneObject go) => go.GetOrAddComponent<TSelf>();
+
+    public static void Remove(SceneObject go) => go.TryGetComponent<TSelf>()?.Remove();
+
+    public void SetRepeat(bool repeat) => IsRepeat = repeat;
+
+    public void OnHoldDown(float x, float y)
+    {
+        if (IsRepeat && IsRepeating)
+            onRepeat?.Invoke(SceneObject);
+    }
+
+    public void OnClick(PointerEvent pointer) => onClick?.Invoke(SceneObject);
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        onDown?.Invoke(pointer);
+        _pressureState = 0;
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        onUp?.Invoke(pointer);
+        if (_pressureState > 0)
+            onEndTouchPressure?.Invoke(SceneObject);
+        _pressureState = Idle;
+    }
+
+    public void OnPointerEnter(PointerEvent pointer) => onEnter?.Invoke(SceneObject);
+
+    public void OnPointerExit(PointerEvent pointer) => onExit?.Invoke(SceneObject);
+
+    public void OnDrop(PointerEvent pointer) => onDrop?.Invoke(pointer);
+
+    public void OnScroll(PointerEvent pointer) => onScroll?.Invoke(pointer);
+
+    public void OnSelect() => onSelect?.Invoke(SceneObject);
+
+    public void OnDeselect() => onDeselect?.Invoke(SceneObject);
+
+    protected override void Update()
+    {
+        if (_pressureState != Idle && Pointers.Pressure is { } pressure)
+            TrackPressure(pressure);
+    }
+
+    protected virtual void TrackPressure(float pressure)
+    {
+        if (pressure > PRESSURE_LV_2)
+            ReportLevel(PRESSURE_LV_2, onTouchPressureLv2);
+        else if (pressure > PRESSURE_LV_1)
+            ReportLevel(PRESSURE_LV_1, onTouchPressureLv1);
+    }
+
+    private void ReportLevel(int level, VoidDelegate? callback)
+    {
+        if (callback == null || _pressureState >= level)
+            return;
+        callback(SceneObject);
+        _pressureState = level;
+    }
+}

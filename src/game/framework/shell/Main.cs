@@ -1,0 +1,189 @@
+using Encore.Game.Framework.Shell.Debugging;
+
+namespace Encore.Game.Framework.Shell;
+
+/// <summary>The start-up object: brings everything up in order, then looks after the application as a whole.</summary>
+public class Main : Component
+{
+    public const int StageWidth = 1080;
+    public const int StageHeight = 1920;
+
+    private const int FrameRate = 30;
+    private const long LongestAbsenceMilliseconds = 600_000;
+
+    public static Camera UiCamera;
+
+    /// <summary>The parent of the ordinary modules.</summary>
+    public static SceneObject UiContainer;
+
+    /// <summary>The parent of the main screen.</summary>
+    public static SceneObject CommonContainer;
+    public static Canvas GuideCanvas;
+    public static float ScaleFactor = 1;
+    public static float CanvasScaleFactor = 1;
+    public static float ScaleX = 1;
+    public static float ScaleY = 1;
+
+    /// <summary>Whether the device has a notch.</summary>
+    public bool IsSpecialScreen;
+
+    private long _appPauseTime;
+    private bool _isPause;
+    private SceneObject _backBtn;
+
+    public static bool EnableBackKey { get; set; } = true;
+
+    /// <summary>Switches what the main screen's top bars show.</summary>
+    public static void ChangeMenu(MainMenuDisplayState state) => EventDispatcher.TriggerEvent(EventConst.MainMenuDisplayChange, state);
+
+    protected override void Awake()
+    {
+        Device.KeepScreenAwake = true;
+        Screen.FrameCap = FrameRate;
+        EnableBackKey = true;
+        EventDispatcher.AddEventListener<bool>(EventConst.ForceToLogin, ForceToLoginView);
+    }
+
+    protected override void Start()
+    {
+        // TODO(login): GlobalData.InitData();
+        AssetManager.Initialize();
+        // TODO(common): AudioManager.Initialize();
+        // TODO(sdk): VeskSDKBaseCallBack.Instance.VESKSDKGameExitEvent += DoExitPopup;
+        FindLayers();
+        // TODO(common): I18NManager.LoadLanguageConfig(AppConfig.Instance.language);
+        NetWorkManager.Instance.GlobalNetErrorHandler = NetworkErrorHandler;
+        NetWorkManager.Instance.SetServer(AppConfig.Instance.logicServer);
+        MeasureStage();
+        ModuleManager.Instance.SetOffY(SetOffsetOnPhone());
+        ModuleManager.Instance.SetContainer(UiContainer);
+        _backBtn = Scene.Find("BackBtn")!;
+        ReturnablePanel.SetBackBtn(_backBtn);
+        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE);
+        // TODO(login): ClientData.LoadErrorCode();
+        // TODO(login): SdkHelper.Initialize();
+        Pointers.MultiTouch = false;
+        // TODO(common): Scene.Find("PromptLayer")!.AddComponent<FullScreenEffect>();
+        HandleTest();
+    }
+
+    protected override void Update()
+    {
+        if (!EnableBackKey || !Keyboard.WentDown(Key.Escape))
+            return;
+
+        // TODO(sdk): var reply = VeskSDKBaseFunction.ExitGame();
+        var reply = "false";
+        Log.Error($"VeskSDKBaseFunction.ExitGame:{reply}");
+        if (reply == "false")
+            DoExitPopup();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        _isPause = paused;
+        if (paused)
+            _appPauseTime = ClientTimer.Instance.GetCurrentTimeStamp();
+    }
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (!focused || !_isPause)
+            return;
+        _isPause = false;
+        if (ClientTimer.Instance.GetCurrentTimeStamp() - _appPauseTime > LongestAbsenceMilliseconds)
+            ForceToLoginView(false);
+    }
+
+    protected override void OnLowMemory()
+    {
+        var (assets, modules) = (AssetManager.Instance, ModuleManager.Instance);
+        // TODO(common): Util.GetSizeUnit for the heap
+        var report = $"""
+            内存不足警告==>
+             bundle 内存占用：
+            {assets.GetBundleTotalMemory()}
+             bundle 数量：
+            {assets.BundleCount}
+             当前模块：
+            {modules.CurrentModule}
+             模块数量：
+            {modules.ModuleCount}
+             Managed heap:
+            {GC.GetTotalMemory(false)}
+            """;
+        CrashReporter.Report(nameof(OnLowMemory), report, "none");
+        Log.Warning(report);
+        GC.Collect();
+    }
+
+    /// <summary>Drops the session, the player's data and every screen, and starts over from the update.</summary>
+    /// <param name="isShowSwitch">Has the login screen open the account switch.</param>
+    public void ForceToLoginView(bool isShowSwitch)
+    {
+        // TODO(login): SdkHelper.AccountAgent.IsLogin = false;
+        _backBtn.SetActive(false);
+        // TODO(login): clear ClientData.CustomerSelectedLevel and CustomerSelectedCapsuleLevel.
+        // TODO(guide): GuideManager.Reset();
+        ClientTimer.Instance.Cleanup();
+        NetWorkManager.CookieStr = null;
+        NetWorkManager.InitHead();
+        ModuleManager.Instance.DestroyAllModule();
+        // TODO(login): GlobalData.InitData();
+        // TODO(common): PopupManager.CloseAllWindow();
+        // TODO(login): SdkHelper.CustomServiceAgent.Reset();
+        // TODO(update): LoadingProgress.Instance.Show(0);
+        if (isShowSwitch)
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE, false, true, LoginCallbackType.Switch);
+        else
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE);
+    }
+
+    public void NetworkErrorHandler(HttpErrorVo vo)
+    {
+        if (ErrorCode.ForcesRelogin(vo.ErrorCode))
+            ForceToLoginView(false);
+        // TODO(common): toast the error's text.
+    }
+
+    /// <summary>The height of the device's notch in canvas units; 0 without one.</summary>
+    public int SetOffsetOnPhone()
+    {
+        // TODO(sdk): ask the native layer for IsBand and BandHeight.
+        IsSpecialScreen = false;
+        return 0;
+    }
+
+    /// <summary>Asks whether to quit, except during the tutorial.</summary>
+    public void DoExitPopup()
+    {
+        // TODO(common): the quit question.
+    }
+
+    /// <summary>Switches the developer test mode on when the application was started for it.</summary>
+    public void HandleTest()
+    {
+        var config = AppConfig.Instance;
+        // TODO(sdk): VeskSDKBaseFunction.GetAPPStartWay()
+        if (!config.AsksForTestMode(""))
+            return;
+        config.paySandbox = config.isTestMode = true;
+        PackagedResources.Load<SceneObject>("Prefabs/Reporter")!.Clone().GetOrAddComponent<Reporter>();
+    }
+
+    private void FindLayers()
+    {
+        UiCamera = GetComponent<Camera>();
+        UiContainer = Find("Canvas");
+        CommonContainer = Find("CommonCanvas");
+        GuideCanvas = Find<Canvas>("GuideCanvas");
+    }
+
+    private static void MeasureStage()
+    {
+        ScaleX = StageWidth / Screen.Size.X;
+        ScaleY = StageHeight / Screen.Size.Y;
+        CanvasScaleFactor = UiContainer.GetComponent<Canvas>().ScaleFactor;
+        ScaleFactor = Math.Min(ScaleX, ScaleY) * CanvasScaleFactor;
+    }
+}
