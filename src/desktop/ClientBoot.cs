@@ -13,7 +13,7 @@ public static class ClientBoot
         if (localServer != null)
             App.SettingsSource = () => AddressesOf(localServer());
         // TODO(login): install the desktop's native layer.
-        // TODO(framework): Encore.Game.Boot.Start();
+        Game.Boot.Start();
     }
 
     private static Dictionary<string, string> AddressesOf(LocalServer server) =>

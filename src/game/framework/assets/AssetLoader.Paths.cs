@@ -27,7 +27,8 @@ public partial class AssetLoader
 
     public static string GetActivityPopWindowDataPath(string name) => Resolve($"ActivityPopWindowData/{name}.json");
 
-    public static string GetLocalConfiguratioData(string folderName, string name) => Resolve($"{folderName}/{name}.json");
+    public static string GetLocalConfiguratioData(string folderName, string name) =>
+        Resolve($"{folderName}/{name}.json");
 
     public static string GetStoryDataPath(string dataId) => Resolve($"Data/{dataId}.json");
 
@@ -85,7 +86,8 @@ public partial class AssetLoader
 
     public static string GetLive2dDirById(string id) => $"Live2d/Animation/{id}";
 
-    private static string ResolveBundle(string name) => Resolve(PathUtil.PlatfromBundlePath() + name.ToLowerInvariant());
+    private static string ResolveBundle(string name) =>
+        Resolve(PathUtil.PlatfromBundlePath() + name.ToLowerInvariant());
 
     private static string Resolve(string relative) => PathUtil.GetPath(relative, ExternalHotfixPath);
 }

@@ -37,7 +37,8 @@ public partial class AssetLoader
     }
 
     /// <inheritdoc cref="LoadAudioByBundle"/>
-    public AssetLoader LoadAudio(string filePath, Action<AudioClip?, AssetLoader> onComplete) => LoadAudioByBundle(filePath, onComplete);
+    public AssetLoader LoadAudio(string filePath, Action<AudioClip?, AssetLoader> onComplete) =>
+        LoadAudioByBundle(filePath, onComplete);
 
     /// <summary>Calls back before it returns, with no clip when the bundle cannot be loaded.</summary>
     public AssetLoader LoadAudioByBundle(string filePath, Action<AudioClip?, AssetLoader> onComplete)

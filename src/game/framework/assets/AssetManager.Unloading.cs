@@ -7,7 +7,8 @@ public partial class AssetManager
     private readonly HashSet<string> _laterUnload = [];
 
     /// <summary>The name by which callers ask for the template at a path inside its bundle.</summary>
-    public static string GetModuleAssetShortName(string assetPath) => "module/" + Path.ChangeExtension(assetPath.Replace(ModulePrefix, ""), null);
+    public static string GetModuleAssetShortName(string assetPath) =>
+        "module/" + Path.ChangeExtension(assetPath.Replace(ModulePrefix, ""), null);
 
     /// <summary>Unloads a module's templates. What they share with other screens is left for the later flush.</summary>
     public void UnloadModuleBundles(string moduleName, bool autoUnloadAtlas = true)
@@ -52,7 +53,10 @@ public partial class AssetManager
             return;
         foreach (var path in assets)
             _loadedAssets.Remove(GetModuleAssetShortName(path));
-        Log.Info($"<color='#00ffff'>UnloadModuleBundles {bundleName}</color>" + $"<color='#00ff88'>  Loaded Module asset count:{assets.Count}</color>");
+        Log.Info(
+            $"<color='#00ffff'>UnloadModuleBundles {bundleName}</color>"
+                + $"<color='#00ff88'>  Loaded Module asset count:{assets.Count}</color>"
+        );
     }
 
     /// <summary>Queues a bundle, or the single-file asset of that name, for the later flush.</summary>

@@ -39,7 +39,8 @@ public partial class AssetManager : Component
 
     public int BundleCount => _cachedBundles.Count;
 
-    public static void Initialize() => new SceneObject(nameof(AssetManager)).AddComponent<AssetManager>().InitManifest();
+    public static void Initialize() =>
+        new SceneObject(nameof(AssetManager)).AddComponent<AssetManager>().InitManifest();
 
     protected override void Awake()
     {
@@ -56,7 +57,8 @@ public partial class AssetManager : Component
         var watch = Stopwatch.StartNew();
         _manifestBundle?.Unload(true);
         _manifestBundle = OpenBundle(BundleNames.Manifest);
-        var manifest = _manifestBundle?.Load<BundleManifest>(BundleFile.Manifest) ?? throw new InvalidDataException("The bundle manifest is missing or damaged.");
+        var manifest = _manifestBundle?.Load<BundleManifest>(BundleFile.Manifest)
+            ?? throw new InvalidDataException("The bundle manifest is missing or damaged.");
         _prefabDict = manifest
             .AllBundles.Where(name => name.Contains(PrefabExt))
             .ToDictionary(name => name, name => new BundleItem(name, BundleType.Module, manifest.DependenciesOf(name)));
@@ -115,11 +117,13 @@ public partial class AssetManager : Component
     public SpriteAtlas? LoadAtlas(string assetName) => LoadAtlasBundle(assetName).LoadFirst<SpriteAtlas>();
 
     /// <summary>Calls back in a later frame, with none when there is no such atlas.</summary>
-    public void LoadAtlasAsync(string assetName, Action<SpriteAtlas?> finishCallBack) => StartRoutine(LoadAtlasSteps(assetName, finishCallBack));
+    public void LoadAtlasAsync(string assetName, Action<SpriteAtlas?> finishCallBack) =>
+        StartRoutine(LoadAtlasSteps(assetName, finishCallBack));
 
     public void LoadModuleAtlas(string moduleName) => LoadAtlas(ModuleAtlasPrefix + moduleName);
 
-    public void LoadModuleAtlasAsync(string moduleName, Action finish) => LoadAtlasAsync(ModuleAtlasPrefix + moduleName, _ => finish());
+    public void LoadModuleAtlasAsync(string moduleName, Action finish) =>
+        LoadAtlasAsync(ModuleAtlasPrefix + moduleName, _ => finish());
 
     /// <summary>The memory of every asset of every cached bundle; -1 outside a development build.</summary>
     public long GetBundleTotalMemory()
@@ -140,12 +144,15 @@ public partial class AssetManager : Component
             GetBundleTotalMemory();
     }
 
-    private AssetBundle? OpenBundle(string bundleName) => AssetBundle.Open(PathUtil.GetPath(PlatformBundlePath + bundleName, AssetLoader.ExternalHotfixPath));
+    private AssetBundle? OpenBundle(string bundleName) =>
+        AssetBundle.Open(PathUtil.GetPath(PlatformBundlePath + bundleName, AssetLoader.ExternalHotfixPath));
 
     private T? GetSingle<T>(string? assetName, string extension)
-        where T : class => string.IsNullOrEmpty(assetName) ? null : LoadBundle(assetName.ToLowerInvariant() + extension).LoadFirst<T>();
+        where T : class =>
+        string.IsNullOrEmpty(assetName) ? null : LoadBundle(assetName.ToLowerInvariant() + extension).LoadFirst<T>();
 
-    private BundleWrapper LoadAtlasBundle(string assetName) => LoadBundle(string.Join('_', assetName.Split('_').Take(2)).ToLowerInvariant() + AtlasExt);
+    private BundleWrapper LoadAtlasBundle(string assetName) =>
+        LoadBundle(string.Join('_', assetName.Split('_').Take(2)).ToLowerInvariant() + AtlasExt);
 
     private IEnumerator LoadAtlasSteps(string assetName, Action<SpriteAtlas?> finish)
     {

@@ -23,20 +23,27 @@ public class ResourceManager
 
     /// <summary>The view template "module/" + <paramref name="resUrl"/>, which has to exist.</summary>
     public static SceneObject LoadTemplate(string resUrl) =>
-        Load<SceneObject>(ModuleRoot + resUrl) ?? throw new MissingNodeException($"There is no template {ModuleRoot}{resUrl}.");
+        Load<SceneObject>(ModuleRoot + resUrl)
+        ?? throw new MissingNodeException($"There is no template {ModuleRoot}{resUrl}.");
 
     // Scripts cannot name a type argument, so they load through these.
-    public Texture? LoadTexture(string bundleName, string? domain, bool unloadLater) => Load<Texture>(bundleName, domain, unloadLater);
+    public Texture? LoadTexture(string bundleName, string? domain, bool unloadLater) =>
+        Load<Texture>(bundleName, domain, unloadLater);
 
-    public Material? LoadMaterial(string bundleName, string? domain, bool unloadLater) => Load<Material>(bundleName, domain, unloadLater);
+    public Material? LoadMaterial(string bundleName, string? domain, bool unloadLater) =>
+        Load<Material>(bundleName, domain, unloadLater);
 
-    public SceneObject? LoadGameObject(string bundleName, string? domain, bool unloadLater) => Load<SceneObject>(bundleName, domain, unloadLater);
+    public SceneObject? LoadGameObject(string bundleName, string? domain, bool unloadLater) =>
+        Load<SceneObject>(bundleName, domain, unloadLater);
 
-    public TextAsset? LoadTextAsset(string bundleName, string? domain, bool unloadLater) => Load<TextAsset>(bundleName, domain, unloadLater);
+    public TextAsset? LoadTextAsset(string bundleName, string? domain, bool unloadLater) =>
+        Load<TextAsset>(bundleName, domain, unloadLater);
 
-    public AudioClip? LoadAudioClip(string bundleName, string? domain, bool unloadLater) => Load<AudioClip>(bundleName, domain, unloadLater);
+    public AudioClip? LoadAudioClip(string bundleName, string? domain, bool unloadLater) =>
+        Load<AudioClip>(bundleName, domain, unloadLater);
 
-    public TextAsset? LoadExternalBehaviorTree(string bundleName, string? domain, bool unloadLater) => LoadTextAsset(bundleName, domain, unloadLater);
+    public TextAsset? LoadExternalBehaviorTree(string bundleName, string? domain, bool unloadLater) =>
+        LoadTextAsset(bundleName, domain, unloadLater);
 
     private static T? FromBundles<T>(string name)
         where T : class
@@ -46,7 +53,9 @@ public class ResourceManager
         {
             var type when type == typeof(Texture) => assets.GetTexture(name) as T,
             var type when type == typeof(Sprite) => assets.GetSprite(name) as T,
-            var type when type == typeof(Material) || type == typeof(AnimatorGraph) => assets.GetAsset<T>(ModuleRoot + name),
+            var type when type == typeof(Material) || type == typeof(AnimatorGraph) => assets.GetAsset<T>(
+                ModuleRoot + name
+            ),
             var type when type == typeof(TextAsset) => assets.GetTextAsset(name) as T,
             var type when type == typeof(AudioClip) => assets.GetAudioClip(name) as T,
             _ => assets.GetAsset<T>(name),

@@ -1,7 +1,14 @@
 namespace Encore.Game.Framework.Listeners;
 
 /// <summary>Passes an object's pointer events and touch pressure to whichever callbacks are set.</summary>
-public abstract class PointerListener<TSelf> : Component, IClickHandler, IPressHandler, IHoverHandler, IDropHandler, IScrollHandler, ISelectHandler
+public abstract class PointerListener<TSelf>
+    : Component,
+        IClickHandler,
+        IPressHandler,
+        IHoverHandler,
+        IDropHandler,
+        IScrollHandler,
+        ISelectHandler
     where TSelf : PointerListener<TSelf>, new()
 {
     public delegate void VoidDelegate(SceneObject go);
@@ -13,15 +20,25 @@ public abstract class PointerListener<TSelf> : Component, IClickHandler, IPressH
 
     private const int Idle = -1;
 
-    public VoidDelegate? onClick, onEnter, onExit, onRepeat;
-    public EventDelegate? onDown, onUp, onDrop, onScroll;
+    public VoidDelegate? onClick,
+        onEnter,
+        onExit,
+        onRepeat;
+    public EventDelegate? onDown,
+        onUp,
+        onDrop,
+        onScroll;
 
     /// <summary>Called by <see cref="EventDragListener"/> only.</summary>
-    public EventDelegate? onDrag, onBeginDrag, onEndDrag;
-    public BaseEventDelegate? onSelect, onDeselect;
+    public EventDelegate? onDrag,
+        onBeginDrag,
+        onEndDrag;
+    public BaseEventDelegate? onSelect,
+        onDeselect;
 
     /// <summary>Each level is reported at most once in a press.</summary>
-    public VoidDelegate? onTouchPressureLv1, onTouchPressureLv2;
+    public VoidDelegate? onTouchPressureLv1,
+        onTouchPressureLv2;
 
     /// <summary>The end of a press that reached a level.</summary>
     public VoidDelegate? onEndTouchPressure;

@@ -33,7 +33,8 @@ public class ModuleBase : IModule
 
     public virtual void LoadAssets() => AssetManager.Instance.LoadModuleAtlas(ModuleName);
 
-    public virtual void LoadAssetsAsync(Action finish) => AssetManager.Instance.LoadModuleAtlasAsync(ModuleName, finish);
+    public virtual void LoadAssetsAsync(Action finish) =>
+        AssetManager.Instance.LoadModuleAtlasAsync(ModuleName, finish);
 
     /// <summary>Builds the panels and models.</summary>
     public virtual void Init() { }

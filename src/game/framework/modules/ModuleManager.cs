@@ -46,7 +46,12 @@ public class ModuleManager : Component
     /// Changes screen. The current module is removed, else hidden, else left behind the new one. A call made while
     /// another module is opening is dropped.
     /// </summary>
-    public void EnterModule(string moduleName, bool removePrev = true, bool hidePrev = false, params object[] paramObjects)
+    public void EnterModule(
+        string moduleName,
+        bool removePrev = true,
+        bool hidePrev = false,
+        params object[] paramObjects
+    )
     {
         if (_commonModulesDic.ContainsKey(moduleName))
         {
@@ -183,7 +188,8 @@ public class ModuleManager : Component
             Log.Info($"ModuleManager Hide:{moduleName}");
     }
 
-    public void Show(string moduleName) => (Loaded(moduleName) ?? throw new InvalidOperationException($"module no found: {moduleName}")).OnShow(0);
+    public void Show(string moduleName) =>
+        (Loaded(moduleName) ?? throw new InvalidOperationException($"module no found: {moduleName}")).OnShow(0);
 
     public void RemoveAllModule()
     {
@@ -222,7 +228,8 @@ public class ModuleManager : Component
 
     public void DestroyObj(SceneObject obj) => obj.DestroyNow();
 
-    private IModule? Loaded(string moduleName) => _modulesDic.GetValueOrDefault(moduleName) ?? _commonModulesDic.GetValueOrDefault(moduleName);
+    private IModule? Loaded(string moduleName) =>
+        _modulesDic.GetValueOrDefault(moduleName) ?? _commonModulesDic.GetValueOrDefault(moduleName);
 
     private IModule? LoadedOrdinary(string moduleName) =>
         _commonModulesDic.ContainsKey(moduleName)

@@ -11,7 +11,9 @@ internal static class ModuleRegistry
 
     public static void Include(Assembly assembly)
     {
-        foreach (var type in assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IModule))))
+        foreach (
+            var type in assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IModule)))
+        )
             Classes[type.Name] = type;
     }
 

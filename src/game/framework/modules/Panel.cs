@@ -31,7 +31,8 @@ public class Panel
             CreateContainer().Box.Stretch();
     }
 
-    public virtual void SendMessage(Message message) => (Module ?? throw new NotRegisteredException(this)).SendMessage(message);
+    public virtual void SendMessage(Message message) =>
+        (Module ?? throw new NotRegisteredException(this)).SendMessage(message);
 
     /// <summary>Copies the template "module/" + <paramref name="resUrl"/> and adds a new view to it.</summary>
     public T InstantiateView<T>(string resUrl, int siblingIndex = -1)
@@ -81,7 +82,8 @@ public class Panel
 
     public T GetData<T>() => Module.GetData<T>();
 
-    public void SetSiblingIndex(int index) => (_showObject ?? throw new InvalidOperationException("No View Objects")).SiblingIndex = index;
+    public void SetSiblingIndex(int index) =>
+        (_showObject ?? throw new InvalidOperationException("No View Objects")).SiblingIndex = index;
 
     public void SetToTop() => _showObject?.MoveToFront();
 

@@ -8,14 +8,16 @@ public class View : Component, IView
 
     public string? ModuleName => Container?.ModuleName;
 
-    public virtual void SendMessage(Message message) => (Container ?? throw new NotRegisteredException(this)).SendViewMessage(message);
+    public virtual void SendMessage(Message message) =>
+        (Container ?? throw new NotRegisteredException(this)).SendViewMessage(message);
 
     public virtual void Show(float delay = 0) => SceneObject.SetActive(true);
 
     public virtual void Hide() => SceneObject.SetActive(false);
 
     /// <summary>A copy of the template "module/" + <paramref name="resUrl"/>, whose view joins this module.</summary>
-    public SceneObject InstantiatePrefab(string resUrl, SceneObject? parent = null) => Adopt(ResourceManager.LoadTemplate(resUrl).Clone(parent));
+    public SceneObject InstantiatePrefab(string resUrl, SceneObject? parent = null) =>
+        Adopt(ResourceManager.LoadTemplate(resUrl).Clone(parent));
 
     /// <summary>The template itself, for callers that make many copies.</summary>
     public SceneObject GetPrefab(string resUrl) => Adopt(ResourceManager.LoadTemplate(resUrl));

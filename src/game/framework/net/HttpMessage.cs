@@ -102,7 +102,9 @@ public class HttpMessage<T>(
         {
             request.Headers[name] = value;
             if (AppConfig.Instance.isTestMode)
-                Log.Warning($"HttpMsg=> SetRequestHeader[{name}, {(name == NetWorkManager.CookieHeader ? "***" : value)}]");
+                Log.Warning(
+                    $"HttpMsg=> SetRequestHeader[{name}, {(name == NetWorkManager.CookieHeader ? "***" : value)}]"
+                );
         }
 
         request.Timeout = HttpTimeOut >= 1 ? HttpTimeOut : NetWorkManager.HttpTimeOut;
@@ -131,7 +133,15 @@ public class HttpMessage<T>(
     }
 
     private void Fail(int code, string? text) =>
-        errCallback?.Invoke(new HttpErrorVo { ErrorCode = code, ErrorString = text, Cmd = cmd, CustomData = CustomerData });
+        errCallback?.Invoke(
+            new HttpErrorVo
+            {
+                ErrorCode = code,
+                ErrorString = text,
+                Cmd = cmd,
+                CustomData = CustomerData,
+            }
+        );
 
     private static (T Answer, int Ret)? TryParse(byte[] body)
     {

@@ -4,7 +4,12 @@ namespace Encore.Game.Framework.Net;
 /// A batch of requests sent strictly one after another. The first failure stops it and is told to the batch's
 /// error handler alone, not to the global one.
 /// </summary>
-public class LoaderMax(string name, Action<int, int> onProgressHanlder, Action onCompleteHandler, Action<HttpErrorVo> onErrorHandler)
+public class LoaderMax(
+    string name,
+    Action<int, int> onProgressHanlder,
+    Action onCompleteHandler,
+    Action<HttpErrorVo> onErrorHandler
+)
 {
     private readonly Queue<IHttpMessage> _messageList = [];
     private readonly Action _onLoadCompleteHandler = onCompleteHandler;
@@ -13,7 +18,13 @@ public class LoaderMax(string name, Action<int, int> onProgressHanlder, Action o
 
     public int Max { get; private set; }
 
-    public void Append<T>(string cmd, byte[]? data, Action<T> onCompleteHandler, bool cache = false, string version = "")
+    public void Append<T>(
+        string cmd,
+        byte[]? data,
+        Action<T> onCompleteHandler,
+        bool cache = false,
+        string version = ""
+    )
         where T : Google.Protobuf.IMessage, new()
     {
         void OnSuccess(T answer)

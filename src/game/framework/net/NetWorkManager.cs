@@ -87,7 +87,15 @@ public class NetWorkManager : Component
     {
         if (serverUrl == null && Serverurl == null)
         {
-            errCallback?.Invoke(new HttpErrorVo { ErrorCode = ErrorCode.NoServer, ErrorString = "SERVER NULL", Cmd = cmd, CustomData = customerData });
+            errCallback?.Invoke(
+                new HttpErrorVo
+                {
+                    ErrorCode = ErrorCode.NoServer,
+                    ErrorString = "SERVER NULL",
+                    Cmd = cmd,
+                    CustomData = customerData,
+                }
+            );
             Log.Info("NetWorkManager.SERVER 为空！");
             return null;
         }
@@ -99,7 +107,18 @@ public class NetWorkManager : Component
             // TODO(common): LoadingOverlay.Instance.Hide();
         }
 
-        var message = new HttpMessage<T>(cmd, data, succCallback, customerData, OnError, cache, version, ignoreResponse, serverUrl, httpTimeout);
+        var message = new HttpMessage<T>(
+            cmd,
+            data,
+            succCallback,
+            customerData,
+            OnError,
+            cache,
+            version,
+            ignoreResponse,
+            serverUrl,
+            httpTimeout
+        );
         Send(message);
         return message;
     }

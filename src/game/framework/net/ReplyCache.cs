@@ -9,7 +9,9 @@ public sealed class ReplyCache
     public ReplyCache(string cmd, string version)
     {
         // TODO(common): Util.ToUnderlineName
-        _name = string.Concat(cmd.Select(letter => char.IsAsciiLetterUpper(letter) ? $"_{char.ToLowerInvariant(letter)}" : $"{letter}"));
+        _name = string.Concat(
+            cmd.Select(letter => char.IsAsciiLetterUpper(letter) ? $"_{char.ToLowerInvariant(letter)}" : $"{letter}")
+        );
         _version = version;
     }
 

@@ -18,7 +18,10 @@ public abstract class ComboService<T, U, V> : Service<T>
     private V? _resV;
     private int _callbackCount;
 
-    public ComboService<T, U, V> SetCallback(Action<T>? successCallback, Action<List<HttpErrorVo>>? errorCallback = null)
+    public ComboService<T, U, V> SetCallback(
+        Action<T>? successCallback,
+        Action<List<HttpErrorVo>>? errorCallback = null
+    )
     {
         SuccessCallback = successCallback;
         ErrorCallback = errorCallback;
@@ -67,7 +70,15 @@ public abstract class ComboService<T, U, V> : Service<T>
         }
 
         var version = request.Cache ? CachedVersion(request.Cmd) : "";
-        NetWorkManager.Instance.Send<TAnswer>(request.Cmd, request.Body, OnSuccess, OnError, request.Cache, version, httpTimeout: timeout);
+        NetWorkManager.Instance.Send<TAnswer>(
+            request.Cmd,
+            request.Body,
+            OnSuccess,
+            OnError,
+            request.Cache,
+            version,
+            httpTimeout: timeout
+        );
     }
 
     private void OnError(HttpErrorVo error)

@@ -41,7 +41,17 @@ public abstract class RemoteService<T> : Service<T>
 
     protected override void DoExecute()
     {
-        var message = NetWorkManager.Instance.Send<T>(Cmd, ReqBytes, OnSuccess, CustomerData, OnError, Cache, Version, IgnoreResponse, ServerUrl);
+        var message = NetWorkManager.Instance.Send<T>(
+            Cmd,
+            ReqBytes,
+            OnSuccess,
+            CustomerData,
+            OnError,
+            Cache,
+            Version,
+            IgnoreResponse,
+            ServerUrl
+        );
         if (autoRetry)
             message?.AutoRetry = true;
     }

@@ -10,7 +10,11 @@ public class LoadingPage : Component
     {
         var page = Find<RawImage>("Page1");
         page.Color = Color.White.WithAlpha(0.5f);
-        Tweens.Sequence().Append(page.TweenAlpha(1, FadeSeconds)).AppendInterval(HoldSeconds).OnComplete(() => SceneTemplate.Load("Main"));
+        Tweens
+            .Sequence()
+            .Append(page.TweenAlpha(1, FadeSeconds))
+            .AppendInterval(HoldSeconds)
+            .OnComplete(() => SceneTemplate.Load("Main"));
 
         if (Screen.Size.Y >= 2 * Screen.Size.X)
             GetComponent<CanvasScaler>().MatchHeight = 1;

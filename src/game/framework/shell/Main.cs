@@ -34,7 +34,8 @@ public class Main : Component
     public static bool EnableBackKey { get; set; } = true;
 
     /// <summary>Switches what the main screen's top bars show.</summary>
-    public static void ChangeMenu(MainMenuDisplayState state) => EventDispatcher.TriggerEvent(EventConst.MainMenuDisplayChange, state);
+    public static void ChangeMenu(MainMenuDisplayState state) =>
+        EventDispatcher.TriggerEvent(EventConst.MainMenuDisplayChange, state);
 
     protected override void Awake()
     {

@@ -3,7 +3,10 @@ namespace Encore.Game.Framework.Sockets;
 /// <summary>A queue to the main thread that its owner can dispose, dropping the calls still in it.</summary>
 public sealed class MainThreadInvoke(string name, SceneObject? parent) : IDisposable
 {
-    private readonly MainThreadInvokeScript _script = new SceneObject(name, parent ?? Camera.Main?.SceneObject.Parent).AddComponent<MainThreadInvokeScript>();
+    private readonly MainThreadInvokeScript _script = new SceneObject(
+        name,
+        parent ?? Camera.Main?.SceneObject.Parent
+    ).AddComponent<MainThreadInvokeScript>();
 
     /// <summary>Safe on any thread.</summary>
     public void Call(Action<int> action, int param) => _script.Enqueue(action, param);

@@ -86,7 +86,7 @@ public class SocketClient
 
         var wasBlocking = _socket.Blocking;
         _socket.Blocking = false;
-        _socket.Send([], SocketFlags.None, out var error);
+        _socket.Send(ReadOnlySpan<byte>.Empty, SocketFlags.None, out var error);
         _socket.Blocking = wasBlocking;
         return error is SocketError.Success or SocketError.WouldBlock;
     }

@@ -46,13 +46,26 @@ public class ClientTimer : Component
     public int GetCurHour(long lefttime) => (int)(lefttime / HourMilliseconds) + 1;
 
     /// <summary>Starts a countdown in place of one of the same name. One that ends in the past is refused: none.</summary>
-    public TimerHandler? AddCountDown(string name, long finish, float interval, Action<int>? stepCallback, Action? finishCallback)
+    public TimerHandler? AddCountDown(
+        string name,
+        long finish,
+        float interval,
+        Action<int>? stepCallback,
+        Action? finishCallback
+    )
     {
         if (finish < GetCurrentTimeStamp())
             return null;
 
         RemoveCountDown(name);
-        var timer = new TimerHandler { Name = name, Finish = finish, Interval = interval, StepFunction = stepCallback, FinishFunction = finishCallback };
+        var timer = new TimerHandler
+        {
+            Name = name,
+            Finish = finish,
+            Interval = interval,
+            StepFunction = stepCallback,
+            FinishFunction = finishCallback,
+        };
         _timers.Add(timer);
         return timer;
     }
@@ -78,7 +91,8 @@ public class ClientTimer : Component
     /// <summary>Calls back after some game seconds. The caller may be gone by then, so a failure is only a warning.</summary>
     public Routine DelayCall(Action callback, float time) => StartRoutine(After(time, () => CallTolerantly(callback)));
 
-    public Routine DelayCall<T>(Action<T> callback, float time, T data) => StartRoutine(After(time, () => callback(data)));
+    public Routine DelayCall<T>(Action<T> callback, float time, T data) =>
+        StartRoutine(After(time, () => callback(data)));
 
     public void CancelDelayCall(Routine? handle) => handle?.Stop();
 

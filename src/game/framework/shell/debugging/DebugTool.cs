@@ -24,7 +24,8 @@ public class DebugTool : Component
         if (elapsed <= f_UpdateInterval)
             return;
 
-        _label.Value = $"FPS:{_frames / elapsed:F2}\n heap:{GC.GetTotalMemory(false) / Megabyte}M\nallMemo:{Environment.WorkingSet / Megabyte}M";
+        _label.Value =
+            $"FPS:{_frames / elapsed:F2}\n heap:{GC.GetTotalMemory(false) / Megabyte}M\nallMemo:{Environment.WorkingSet / Megabyte}M";
         (_frames, _lastInterval) = (0, GameTime.Real);
     }
 }

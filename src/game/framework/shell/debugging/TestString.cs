@@ -8,7 +8,8 @@ public class TestString : Component
 {
     private const string AmountPattern = @"(([1-9][0-9]*)|(([0]\.\d{0,2}|[1-9][0-9]*\.\d{0,2})))$";
 
-    protected override void Start() => SetAreaPrice(new JsonObject { ["gift_1"] = "RM\u00A03.90", ["gift_2"] = "RM\u00A019.90" });
+    protected override void Start() =>
+        SetAreaPrice(new JsonObject { ["gift_1"] = "RM\u00A03.90", ["gift_2"] = "RM\u00A019.90" });
 
     public void SetAreaPrice(JsonObject prices)
     {
