@@ -53,13 +53,12 @@ public sealed partial class Player
     /// <summary>Like <see cref="Drag"/>, but lets go while moving.</summary>
     public Player Swipe(string target, float x, float y) => Sweep(Reach(target), new(x, y), restFrames: 0);
 
-    /// <summary>Drags a list by steps (by default upwards) until the target can be tapped.</summary>
-    public Player ScrollTo(string list, string target, float x = 0, float y = 400, int mostDrags = 40)
+    /// <summary>Drags a list by steps (by default upwards) until the target is well in view.</summary>
+    public Player ScrollTo(string list, string target, float x = 0, float y = 300, int mostDrags = 40)
     {
-        for (var drags = 0; drags < mostDrags && !CanTap(target); drags++)
+        for (var drags = 0; drags < mostDrags && !Read(() => Target.Shown(target).Any(Sight.IsMostlyShown)); drags++)
             Drag(list, x, y);
-        Reach(target, 0);
-        return this;
+        return WaitFor(target, 0);
     }
 
     /// <summary>Taps an input field and types over what it holds.</summary>

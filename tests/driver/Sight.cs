@@ -14,7 +14,9 @@ internal static partial class Sight
         node.ActiveInHierarchy
         && Group.AlphaOf(node) > 0
         && !Lineage(node).Any(ancestor => ancestor.IsCollapsed)
-        && AreaOf(node) is { Width: >= 0, Height: >= 0 };
+        && ShowsAtLeast(node, Vector2.Min(OnStage(node).Size / 2, Vector2.One));
+
+    public static bool IsMostlyShown(SceneObject node) => ShowsAtLeast(node, OnStage(node).Size * 0.75f);
 
     /// <summary>The part of the node that is on the stage and within its masks; its size is negative if none is.</summary>
     public static Rect AreaOf(SceneObject node) =>
@@ -58,6 +60,9 @@ internal static partial class Sight
                 .Select(node => $"{node.Parent?.Name}/{node.Name}")
                 .Distinct()
         );
+
+    private static bool ShowsAtLeast(SceneObject node, Vector2 size) =>
+        Vector2.GreaterThanOrEqualAll(AreaOf(node).Size, size);
 
     private static IEnumerable<Text> Labels(SceneObject root) =>
         root.GetComponentsInChildren<Text>()
