@@ -18,6 +18,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when there is no device; the game then runs silently.</summary>
     public static SoundDevice? Open()
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -41,6 +42,18 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         Mixer.HasDevice = false;
+    }
+
+    /// <summary>Without a sound card, ALSA would fill the terminal with its search for one.</summary>
+    private static void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = (delegate* unmanaged<void*, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler((delegate* unmanaged<void>)&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -15,7 +15,8 @@ public sealed class LaunchTests
         var showed = SpinWait.SpinUntil(() => game.HasExited || display.ColorAt(270, 480) != SKColors.Black, 60_000);
         Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
 
-        Assert.Equal("", game.StandardError.ReadToEnd());
+        var complaints = game.StandardError.ReadToEnd();
+        Assert.True(complaints == "", complaints);
         game.WaitForExit();
         Assert.Equal((true, 0), (showed, game.ExitCode));
         Assert.True(File.Exists(data.File("Server/server.db")));
@@ -40,7 +41,8 @@ public sealed class LaunchTests
 
     private static Process Launch(string? display, params string[] options)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Encore.Desktop.dll");
+        var output = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(output.FullName, "../../Encore.Desktop", output.Name, "Encore.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, .. options]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
