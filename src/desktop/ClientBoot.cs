@@ -1,3 +1,5 @@
+using Encore.Desktop.Native;
+using Encore.Sdk.Bridge;
 using Encore.Server;
 
 namespace Encore.Desktop;
@@ -12,7 +14,7 @@ public static class ClientBoot
     {
         if (localServer != null)
             App.SettingsSource = () => AddressesOf(localServer());
-        // TODO(login): install the desktop's native layer.
+        VeskSDKBaseManager.NativeLayer = NativeLayer.Call;
         Game.Boot.Start();
     }
 

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using Encore.Sdk.Bridge;
+using static Encore.Sdk.Bridge.VeskSDKBaseNames;
+
+namespace Encore.Desktop.Native;
+
+/// <summary>The desktop's side of the bridge. What a desktop lacks is answered as unavailable, never as done.</summary>
+public static class NativeLayer
+{
+    private const string Done = "true";
+    private const string GameVersion = "1000000";
+
+    public static string Call(string function, string argument) =>
+        function switch
+        {
+            FUNCTION_INIT_SDK => Reply(CALLBACK_INITSDK_SUCCESS),
+            FUNCTION_CUSTOM_APP_START_WAY or FUNCTION_SDK_PAY_CREATE_ORDER_PARAMETER => "",
+            FUNCTION_GETDEVICEID => Device.Id,
+            FUNCTION_GETDEVICESYSINFO => Describe(Members(argument)["veskPhoneInfos"]),
+            FUNCTION_CUSTOM_FUNCTION => RunCustom(Members(argument)),
+            FUNCTION_SDK_SHARE => SavePicture(Members(argument)["imageUrl"]),
+            FUNCTION_SDK_LOGOUT => Reply(CALLBACK_SDK_LOGOUT_SUCCESS),
+            FUNCTION_SDK_TRACE or FUNCTION_SDK_LOG or FUNCTION_SDK_UPDATE_USERINFO or FUNCTION_UPATENOTIFICATION =>
+                Record(function, argument),
+            FUNCTION_SDK_LOGIN => Refuse(CALLBACK_SDK_LOGIN_FAIL),
+            FUNCTION_SDK_INIT_PAY => Refuse(CALLBACK_SDK_INITPAY_FAIL),
+            FUNCTION_SDK_PAY => Refuse(CALLBACK_SDK_PAY_FAIL),
+            FUNCTION_CHOOSEIMAGE => Refuse(CALLBACK_CHOOSE_IMAGE_FAIL),
+            _ => VeskSDKBaseFunction.Unavailable,
+        };
+
+    private static Dictionary<string, string> Members(string json) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+
+    private static string Reply(string type, string data = "")
+    {
+        MainThread.Post(() =>
+            VeskSDKBaseCallBack.Instance.OnVESKSDKBaseNativeMessage(type + VeskSDKBaseCallBack.Separator + data)
+        );
+        return Done;
+    }
+
+    private static string Refuse(string failure)
+    {
+        Reply(failure);
+        return VeskSDKBaseFunction.Unavailable;
+    }
+
+    private static string Record(string function, string argument)
+    {
+        Log.Info($"{function} {argument}");
+        return Done;
+    }
+
+    private static string RunCustom(Dictionary<string, string> call)
+    {
+        if (call["functionName"] != OpeningTitle.FunctionName)
+            return VeskSDKBaseFunction.Unavailable;
+        OpeningTitle.Play(call["parameter"], () => Reply(OpeningTitle.FunctionName));
+        return Done;
+    }
+
+    /// <summary>There is no other application to share with, so the picture is kept in the data folder.</summary>
+    private static string SavePicture(string picture)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(Folders.Persistent, "Shared"));
+            var copy = Path.Combine(folder.FullName, $"Encore-{GameTime.UtcNow:yyyyMMdd-HHmmss-fff}.png");
+            File.Copy(picture, copy, overwrite: true);
+            return Reply(CALLBACK_SDK_SHARE_SUCCESS, copy);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Warning($"The picture could not be saved: {failure.Message}");
+            return Refuse(CALLBACK_SDK_SHARE_FAIL);
+        }
+    }
+
+    private static string Describe(string kinds) =>
+        JsonSerializer.Serialize(
+            kinds
+                .Split(VeskSDKBaseFunction.ListSeparator, StringSplitOptions.RemoveEmptyEntries)
+                .Distinct()
+                .ToDictionary(kind => kind, kind => Describe(Enum.Parse<VeskPhoneInfoType>(kind)))
+        );
+
+    private static string Describe(VeskPhoneInfoType kind) =>
+        kind switch
+        {
+            VeskPhoneInfoType.System => RuntimeInformation.RuntimeIdentifier,
+            VeskPhoneInfoType.SysVersion => Environment.OSVersion.Version.ToString(),
+            VeskPhoneInfoType.DevBrand or VeskPhoneInfoType.DevModel => "Desktop",
+            VeskPhoneInfoType.GameVersion => GameVersion,
+            VeskPhoneInfoType.IsBand or VeskPhoneInfoType.CameraJurisdiction or VeskPhoneInfoType.SupportRePlay =>
+                "false",
+            VeskPhoneInfoType.BandHeight => "0",
+            VeskPhoneInfoType.TimeZone => $"{TimeZoneInfo.Local.GetUtcOffset(GameTime.UtcNow).Hours}",
+            _ => "",
+        };
+}
