@@ -54,6 +54,7 @@ public sealed class ViewVerb : IVerb
 
     private void Draw(ParseResult arguments)
     {
+        // TODO(common): I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English);
         var stage = new SceneObject("Stage", active: false);
         stage.AddComponent<Canvas>();
         stage.AddComponent<Shape>().Paint(arguments.GetRequiredValue(_ground));
