@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Encore.Desktop.Window;
 using Encore.Server;
 
@@ -9,6 +10,8 @@ internal static class DesktopGame
     public static void Run(LaunchOptions options)
     {
         OpenDataFolder(options.DataFolder);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var window = GameWindow.Open(options.WindowSize);
         using var log = new LogFile();
         using var sound = SoundDevice.Open();
@@ -38,6 +41,17 @@ internal static class DesktopGame
                 $"Encore cannot write to its data folder \"{folder}\"; choose another with --data."
             );
         }
+    }
+
+    /// <summary>The first such signal ends the game in good order; a second one ends even a game that hangs.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal)
+    {
+        var received = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = Interlocked.Increment(ref received) == 1;
+            MainThread.Post(App.Quit);
+        });
     }
 
     private static LocalServer StartServer(LaunchOptions options)
