@@ -11,6 +11,12 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
     /// <summary>Pixels per unit; the window's density unless set. Use 1 for a picture that is saved.</summary>
     public float? Density { get; set; }
 
+    /// <summary>
+    /// Lets a raw image that shows all of it untinted replay the drawing instead, which spares a texture that changes
+    /// every frame from ever becoming pixels. The drawing must not clear or blend with its own background.
+    /// </summary>
+    public bool IsDrawnDirectly { get; init; }
+
     public override SKImage Image => _pixels ??= Rasterise();
 
     public override SKSamplingOptions Sampling => new(SKFilterMode.Linear);
@@ -42,6 +48,18 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
     {
         _pixels?.Dispose();
         _pixels = null;
+    }
+
+    internal void Replay(SKCanvas canvas, SKRect bounds)
+    {
+        if (_recording is null)
+            return;
+        canvas.Save();
+        canvas.ClipRect(bounds);
+        canvas.Translate(bounds.Left, bounds.Top);
+        canvas.Scale(bounds.Width / Size.X, bounds.Height / Size.Y);
+        canvas.DrawPicture(_recording);
+        canvas.Restore();
     }
 
     private SKImage Rasterise()

@@ -42,6 +42,11 @@ public class RawImage : Graphic
     {
         if (Texture is null || Alpha <= 0)
             return;
+        if (Texture is RenderTexture { IsDrawnDirectly: true } drawing && IsPlain(opacity))
+        {
+            drawing.Replay(canvas, bounds);
+            return;
+        }
         var source = Texture.PixelsOf(UvRect);
         if (Fit == PictureFit.Contain)
             bounds = Painter.Fit(bounds, new(source.Width, source.Height));
@@ -49,4 +54,6 @@ public class RawImage : Graphic
             source = Painter.Fit(source, new(bounds.Width, bounds.Height));
         canvas.DrawImage(Texture.Image, source, bounds, Texture.Sampling, Painter.Tint(Color, opacity));
     }
+
+    private bool IsPlain(float opacity) => opacity >= 1 && Color == Color.White && UvRect == Rect.Unit && Fit == PictureFit.Stretch;
 }

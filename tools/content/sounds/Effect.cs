@@ -66,7 +66,8 @@ internal sealed partial class Effect
     private float Loudness(float seconds) =>
         seconds < _timbre.Attack ? seconds / _timbre.Attack : MathF.Exp(-DecayPerRing * (seconds - _timbre.Attack) / _timbre.Ring);
 
-    private static float Pitch(string note, Row row)
+    /// <summary>The frequency of a note such as "F#4".</summary>
+    public static float Pitch(string note, Row row)
     {
         if (NoteName().Match(note) is not { Success: true, Groups: [_, var letter, var accidental, var octave] })
             throw row.Fault($"'{note}' is not a note");

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Encore.Engine.Characters;
+
+/// <summary>Shows a skeletal figure, standing on the object's pivot.</summary>
+public sealed class SkeletonGraphic : Graphic
+{
+    private SkeletonData? _shown;
+
+    /// <summary>Raised after each update of the skeleton.</summary>
+    public event Action<SkeletonGraphic>? UpdateComplete;
+
+    /// <summary>Takes effect with the next <see cref="Initialize"/>.</summary>
+    public SkeletonData? Data { get; set; }
+
+    public AnimationState AnimationState { get; private set; } = new(null);
+
+    public Pose? Pose { get; private set; }
+
+    /// <summary>Replaces the skeleton and the animation state by fresh ones for <see cref="Data"/>.</summary>
+    public void Initialize()
+    {
+        _shown = Data;
+        AnimationState = new AnimationState(Data);
+        Pose = Data is null ? null : new Pose(Data.Skeleton.Rig);
+        Renderer.Invalidate();
+    }
+
+    public void SetToSetupPose() => Pose?.Reset();
+
+    protected override void Update()
+    {
+        AnimationState.Advance(GameTime.Delta);
+        if (Pose is null)
+            return;
+        Pose.Reset();
+        AnimationState.Apply(Pose);
+        Renderer.Invalidate();
+        UpdateComplete?.Invoke(this);
+    }
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds, float opacity) =>
+        Pose?.Draw(canvas, _shown!.Texture, _shown.Atlas, Color, opacity);
+}

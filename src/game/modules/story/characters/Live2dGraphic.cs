@@ -1,0 +1,122 @@
+using Encore.Game.Modules.Story.Scripts;
+
+namespace Encore.Game.Modules.Story.Characters;
+
+/// <summary>Shows a layered character on a screen, through a camera and a render target of its own.</summary>
+public class Live2dGraphic : Component
+{
+    private Live2dCanvas _live2dCanvas;
+    private L2DView? _live2dView;
+    private EntityVo? _entityVo;
+    private Live2dPlaySequence? _sequence;
+    private List<string>? _donotUnloadIds;
+
+    public RawImage Image => GetComponent<RawImage>();
+
+    /// <summary>None until the first load.</summary>
+    public L2DView? GetMainLive2DView => _live2dView;
+
+    public bool raycastTarget
+    {
+        set => Image.RaycastTarget = value;
+    }
+
+    public Color Color
+    {
+        get => Image.Color;
+        set => Image.Color = value;
+    }
+
+    // Not made on awaking alone, because a hidden graphic can be given its model too.
+    private Live2dCanvas CameraObject => _live2dCanvas ??= CreateCamera();
+
+    public void AddDonotUnloadIds(IEnumerable<string> ids) => (_donotUnloadIds ??= []).AddRange(ids);
+
+    /// <summary>Shows a model that idles by itself. The defaults are how the screens show a lead.</summary>
+    public void LoadAnimationById(string id, float x = -0.85f, float y = 1.32f, float width = 1.7f, int textureWidth = 1440, int textureHeight = 2500)
+    {
+        ReplaceTarget(textureWidth, textureHeight);
+        var view = LoadModel(id, LIVE2DVIEWTYPE.MAINPANLE);
+        (view.X, view.Y, view.Width) = (x, y, width);
+    }
+
+    /// <summary>Shows the model of a story entity.</summary>
+    public void SetData(EntityVo vo)
+    {
+        if (CameraObject.Live2dCamera.Target != null)
+            Log.Error("===========_live2dCanvas.Live2dCamera.targetTexture==============");
+        ReplaceTarget((int)vo.width, (int)vo.height);
+        _entityVo = vo;
+        var view = LoadModel(vo.id ?? "", LIVE2DVIEWTYPE.STORY);
+        if (vo.L2dScaleDataList is [var x, var y, var width, ..])
+            (view.X, view.Y, view.Width) = (x, y, width);
+        view.LipSync = vo.lipSpync;
+    }
+
+    public void Play()
+    {
+        if (_live2dView is null)
+            return;
+        _sequence = new Live2dPlaySequence(_live2dView, _entityVo?.l2dPlayableList);
+        _sequence.Play(continuePlay: false);
+    }
+
+    /// <summary>Goes on to another entity's steps without stopping the model.</summary>
+    public void ChangeAnimation(EntityVo vo)
+    {
+        _entityVo = vo;
+        _sequence?.ChangeAnimation(vo.l2dPlayableList);
+        _live2dView?.LipSync = vo.lipSpync;
+    }
+
+    public void Show() => SceneObject.SetActive(true);
+
+    public void Hide() => SceneObject.SetActive(false);
+
+    protected override void OnEnable()
+    {
+        CameraObject.SceneObject.SetActive(true);
+        _live2dView?.Reload();
+    }
+
+    // The camera stands at the root of the scene, so hiding a whole screen would leave it rendering.
+    protected override void OnDisable()
+    {
+        if (_live2dCanvas.IsAlive())
+            _live2dCanvas.SceneObject.SetActive(false);
+    }
+
+    protected override void Update() => _sequence?.Update();
+
+    protected override void OnDestroy()
+    {
+        _live2dView?.Dispose();
+        if (_live2dCanvas.IsAlive())
+            _live2dCanvas.SceneObject.DestroyNow();
+    }
+
+    private Live2dCanvas CreateCamera()
+    {
+        var camera = ResourceManager.Load<SceneObject>(L2DConst.Live2dCameraPath)!.Clone();
+        camera.SetActive(SceneObject.ActiveInHierarchy);
+        return camera.GetComponent<Live2dCanvas>();
+    }
+
+    private void ReplaceTarget(int width, int height)
+    {
+        CameraObject.ReleaseTarget();
+        Image.Texture = CameraObject.Live2dCamera.Target = new RenderTexture(width, height) { IsDrawnDirectly = true };
+    }
+
+    private L2DView LoadModel(string id, LIVE2DVIEWTYPE typeOfNewView)
+    {
+        if (_live2dView != null)
+            _live2dView.LoadModel(id, _donotUnloadIds);
+        else
+        {
+            _live2dView = Live2dManager.CreateL2DView(id, CameraObject, _donotUnloadIds);
+            _live2dView.Live2dViewType = typeOfNewView;
+        }
+        return _live2dView;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Encore.Game.Modules.Story.Characters;
+
+/// <summary>Puts a skeletal figure together from its three assets, and releases them.</summary>
+public static class SpineUtil
+{
+    private const float DefaultMix = 0.2f;
+
+    /// <summary>None, with a warning, when one of the assets is missing.</summary>
+    /// <param name="material">An effect for the graphic; without one it is drawn plainly.</param>
+    public static SkeletonData? BuildSkeletonDataAsset(string id, SkeletonGraphic graphic, Material? material = null)
+    {
+        var (textureName, atlasName, skeletonName) = AssetNames(id);
+        graphic.Material = material;
+        if (Read<Dictionary<string, Cutout>>(atlasName) is { } atlas && ResourceManager.Load<Texture>(textureName) is { } texture && Read<Skeleton>(skeletonName) is { } skeleton)
+        {
+            texture.Name = id;
+            return new SkeletonData(id, skeleton, atlas, texture, DefaultMix);
+        }
+        Log.Warning($"There is no figure {id}");
+        return null;
+    }
+
+    public static void UnloadLater(string id)
+    {
+        var (texture, atlas, skeleton) = AssetNames(id);
+        foreach (var name in new[] { texture, atlas, skeleton })
+            AssetManager.Instance.AddToLaterUnload(name);
+    }
+
+    private static (string Texture, string Atlas, string Skeleton) AssetNames(string id)
+    {
+        var name = $"Spine/Animation/{id}/{id}";
+        return (name, $"{name}_atlas", $"{name}_skel");
+    }
+
+    private static T? Read<T>(string name) where T : class => CharacterFile.Read<T>(ResourceManager.Load<TextAsset>(name)?.Bytes);
+}
