@@ -37,7 +37,8 @@ public abstract class LayeredCharacter
     /// <summary>Groups of layers of which only one is meant to show at a time.</summary>
     protected string[][]? PoseGroups { get; set; }
 
-    protected static T? Load<T>(string path) where T : class => CharacterFile.Read<T>(Loader.loadBytes(path));
+    protected static T? Load<T>(string path)
+        where T : class => CharacterFile.Read<T>(Loader.loadBytes(path));
 
     /// <summary>Expressions and physics are laid over the saved parameters anew each frame, so they never add up.</summary>
     protected void Advance(LayeredModel model, float seconds)

@@ -18,12 +18,14 @@ public sealed class LayeredModel(ModelData data)
 
     private Matrix3x2 RigToLogical => Matrix3x2.CreateTranslation(-data.Rig.Left, 0) * Matrix;
 
-    public static LayeredModel? Read(byte[]? bytes) => CharacterFile.Read<ModelData>(bytes) is { Rig: not null } data ? new(data) : null;
+    public static LayeredModel? Read(byte[]? bytes) =>
+        CharacterFile.Read<ModelData>(bytes) is { Rig: not null } data ? new(data) : null;
 
     public float GetParameter(string name) => _parameters.GetValueOrDefault(name);
 
     /// <param name="weight">How far the parameter goes from its present value towards the new one.</param>
-    public void SetParameter(string name, float value, float weight = 1) => _parameters[name] = Maths.Lerp(GetParameter(name), value, weight);
+    public void SetParameter(string name, float value, float weight = 1) =>
+        _parameters[name] = Maths.Lerp(GetParameter(name), value, weight);
 
     public void AddToParameter(string name, float value) => _parameters[name] = GetParameter(name) + value;
 

@@ -55,5 +55,6 @@ public class RawImage : Graphic
         canvas.DrawImage(Texture.Image, source, bounds, Texture.Sampling, Painter.Tint(Color, opacity));
     }
 
-    private bool IsPlain(float opacity) => opacity >= 1 && Color == Color.White && UvRect == Rect.Unit && Fit == PictureFit.Stretch;
+    private bool IsPlain(float opacity) =>
+        opacity >= 1 && Color == Color.White && UvRect == Rect.Unit && Fit == PictureFit.Stretch;
 }

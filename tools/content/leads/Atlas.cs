@@ -42,7 +42,8 @@ public sealed class Atlas
             foreach (var (name, cutout) in Cutouts)
             {
                 canvas.Save();
-                canvas.ClipRect(SKRect.Create(cutout.X, cutout.Y, cutout.Width, cutout.Height));
+                var cell = SKRect.Create(cutout.X, cutout.Y, cutout.Width, cutout.Height);
+                canvas.ClipRect(SKRect.Inflate(cell, -Margin / 2, -Margin / 2));
                 canvas.DrawPicture(_sheet.Picture(name), cutout.X - cutout.Left, cutout.Y - cutout.Top);
                 canvas.Restore();
             }

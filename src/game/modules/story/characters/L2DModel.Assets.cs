@@ -70,13 +70,11 @@ public partial class L2DModel
         _modelId = null;
     }
 
-    private static string? ReadDescription(string modelId) => Live2dManager.InstalledLoader.loadString(AssetLoader.GetLive2dModelJsonById(modelId));
+    private static string? ReadDescription(string modelId) =>
+        Live2dManager.InstalledLoader.loadString(AssetLoader.GetLive2dModelJsonById(modelId));
 
-    private bool IsLeadOnDisplay() =>
-        GlobalData.PlayerModel?.PlayerVo.Apparel is { } apparel
-        && apparel.TryGetValue((int)DressUpTypePB.TypeClothes, out var clothes)
-        && _modelId == $"{clothes}"
-        && SdkHelper.AccountAgent.IsLogin;
+    // TODO(login): true while logged in and this is the model of the apparel's clothes entry.
+    private bool IsLeadOnDisplay() => false;
 
     private void ApplyInitialValues(ModelSetting setting)
     {

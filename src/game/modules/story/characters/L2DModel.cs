@@ -110,7 +110,8 @@ public partial class L2DModel : LayeredCharacter
     }
 
     public bool HitTest(string id, float testX, float testY) =>
-        modelSetting?.HitAreas.FirstOrDefault(area => area.Name == id) is { } found && Layers?.HitTest(found.Id, new(testX, testY)) == true;
+        modelSetting?.HitAreas.FirstOrDefault(area => area.Name == id) is { } found
+        && Layers?.HitTest(found.Id, new(testX, testY)) == true;
 
     private static void Trace(string line)
     {
@@ -122,11 +123,8 @@ public partial class L2DModel : LayeredCharacter
 
     private bool TryStartRandomIdle()
     {
-        if (_modelId is null || ClientData.GetRandomExpression(_modelId, EXPRESSIONTRIGERTYPE.NORMAL) is not { } row)
-            return false;
+        // TODO(login): pick the resting expression from the client tables; without a row nothing starts.
         StartIdleMotion(Rng.Range(0, MotionList.Count));
-        if (IsIdle)
-            SetExpression(ExpressionList.ElementAtOrDefault(row.Id));
         return true;
     }
 }

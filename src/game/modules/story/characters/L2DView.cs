@@ -71,9 +71,7 @@ public class L2DView : Component, IDisposable
 
     private float VoiceLevel()
     {
-        if (!AudioManager.Instance.IsPlayingDubbing)
-            return 0;
-        AudioManager.Instance.DubbingAudioSource.ReadSpectrum(_samples);
+        // TODO(common): read the voice channel's spectrum; 0 while no voice plays.
         return _mouth.Follow(_samples);
     }
 }

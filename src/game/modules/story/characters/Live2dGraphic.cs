@@ -33,7 +33,14 @@ public class Live2dGraphic : Component
     public void AddDonotUnloadIds(IEnumerable<string> ids) => (_donotUnloadIds ??= []).AddRange(ids);
 
     /// <summary>Shows a model that idles by itself. The defaults are how the screens show a lead.</summary>
-    public void LoadAnimationById(string id, float x = -0.85f, float y = 1.32f, float width = 1.7f, int textureWidth = 1440, int textureHeight = 2500)
+    public void LoadAnimationById(
+        string id,
+        float x = -0.85f,
+        float y = 1.32f,
+        float width = 1.7f,
+        int textureWidth = 1440,
+        int textureHeight = 2500
+    )
     {
         ReplaceTarget(textureWidth, textureHeight);
         var view = LoadModel(id, LIVE2DVIEWTYPE.MAINPANLE);

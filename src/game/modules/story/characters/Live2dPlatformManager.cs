@@ -13,7 +13,8 @@ public class Live2dPlatformManager : IModelLoader
 
     public LayeredModel? loadLive2DModel(string path) => LayeredModel.Read(loadBytes(path));
 
-    public void loadTexture(LayeredModel model, int no, string path) => model.SetTexture(no, ResourceManager.Load<Texture>(TextureName(path)));
+    public void loadTexture(LayeredModel model, int no, string path) =>
+        model.SetTexture(no, ResourceManager.Load<Texture>(TextureName(path)));
 
     public void UnloadTexture(string path) => AssetManager.Instance.UnloadBundle(TextureName(path));
 

@@ -24,8 +24,8 @@ public abstract class PlayableVo : IComparable<PlayableVo>
     public int CompareTo(PlayableVo? other) => other is null ? 1 : playIndex.CompareTo(other.playIndex);
 
     /// <summary>The consecutive steps from <paramref name="start"/> that are of one group.</summary>
-    internal static List<T> RunAt<T>(List<T> steps, int start) where T : PlayableVo =>
-        [.. steps.Skip(start).TakeWhile(step => step.playIndex == steps[start].playIndex)];
+    internal static List<T> RunAt<T>(List<T> steps, int start)
+        where T : PlayableVo => [.. steps.Skip(start).TakeWhile(step => step.playIndex == steps[start].playIndex)];
 
     internal bool IsTimeUp(float elapsed) => duration > 0 && elapsed >= duration;
 

@@ -11,7 +11,11 @@ public static class SpineUtil
     {
         var (textureName, atlasName, skeletonName) = AssetNames(id);
         graphic.Material = material;
-        if (Read<Dictionary<string, Cutout>>(atlasName) is { } atlas && ResourceManager.Load<Texture>(textureName) is { } texture && Read<Skeleton>(skeletonName) is { } skeleton)
+        if (
+            Read<Dictionary<string, Cutout>>(atlasName) is { } atlas
+            && ResourceManager.Load<Texture>(textureName) is { } texture
+            && Read<Skeleton>(skeletonName) is { } skeleton
+        )
         {
             texture.Name = id;
             return new SkeletonData(id, skeleton, atlas, texture, DefaultMix);
@@ -33,5 +37,6 @@ public static class SpineUtil
         return (name, $"{name}_atlas", $"{name}_skel");
     }
 
-    private static T? Read<T>(string name) where T : class => CharacterFile.Read<T>(ResourceManager.Load<TextAsset>(name)?.Bytes);
+    private static T? Read<T>(string name)
+        where T : class => CharacterFile.Read<T>(ResourceManager.Load<TextAsset>(name)?.Bytes);
 }

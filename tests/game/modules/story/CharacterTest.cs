@@ -1,0 +1,12 @@
+using Encore.Tests.Engine;
+
+namespace Encore.Tests.Game.Modules.Story;
+
+/// <summary>Base of tests that show the shipped models and figures.</summary>
+public abstract class CharacterTest : EngineTest
+{
+    protected CharacterTest() => AssetManager.Initialize();
+
+    protected T Create<T>(string template)
+        where T : class => ResourceManager.LoadTemplate(template).Clone(Stage).GetComponent<T>();
+}

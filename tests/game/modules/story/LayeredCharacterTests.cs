@@ -1,0 +1,160 @@
+using Encore.Game.Modules.Story.Scripts;
+
+namespace Encore.Tests.Game.Modules.Story;
+
+public class LayeredCharacterTests : CharacterTest
+{
+    private const string Elbow = "PARAM_ELBOW_RIGHT";
+    private const string Blush = "PARAM_BLUSH";
+
+    private readonly Live2dGraphic _graphic;
+
+    public LayeredCharacterTests() => _graphic = Create<Live2dGraphic>(L2DConst.Live2dGraphicPath);
+
+    private L2DModel Model => _graphic.GetMainLive2DView!.Model;
+
+    [Fact]
+    public void Every_outfit_is_drawn_with_its_head_above_its_body()
+    {
+        foreach (var id in "101 102 201 202 301 302 401 402".Split(' '))
+        {
+            _graphic.LoadAnimationById(id);
+            Frames(2);
+
+            using var picture = SkiaSharp.SKBitmap.FromImage(Renderer.Capture().Image);
+            Assert.True(picture.GetPixel(270, 310).Red > 200, $"{id} shows no face");
+            Assert.Equal("normal", Model.ExpressionList[2]);
+            Assert.True(
+                Model.HitTest("head", 0, 0.65f) && Model.HitTest("body", 0, -0.5f) && !Model.HitTest("head", 0, -0.5f)
+            );
+        }
+    }
+
+    [Fact]
+    public void A_missing_model_draws_nothing_and_ignores_orders()
+    {
+        _graphic.LoadAnimationById("999");
+        Model.StartMotion("idle", 0, L2DConst.PRIORITY_FORCE, loop: true);
+        Model.SetExpression("smile");
+        Frames(2);
+
+        Assert.False(L2DModel.HasResource("999"));
+        Assert.True(Model.MainMotions.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(1, 1, false)]
+    [InlineData(2, 1, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(3, 3, true)]
+    public void A_motion_gives_way_only_to_a_higher_or_forced_one(int playing, int asked, bool plays)
+    {
+        Play();
+        Model.StartMotion("idle", 0, playing, loop: false);
+        Model.StartMotion("idle", Model.MotionList.IndexOf("heart"), asked, loop: false);
+        Seconds(2);
+
+        Assert.Equal(plays, Parameter(Elbow) > 100);
+    }
+
+    [Fact]
+    public void An_expression_holds_for_its_interval_and_then_fades_to_the_next()
+    {
+        Play();
+        Model.SetExpression("shy", 2);
+        Seconds(1);
+        Model.SetExpression("normal");
+        Seconds(0.5f);
+        Assert.Equal((false, 1), (Model.IsIdle, Parameter(Blush)));
+
+        Seconds(0.6f);
+        Model.SetExpression("normal");
+        Frames(3);
+        Assert.InRange(Parameter(Blush), 0.1f, 0.9f);
+        Seconds(0.5f);
+        Assert.Equal((true, 0), (Model.IsIdle, Parameter(Blush)));
+    }
+
+    [Fact]
+    public void A_step_by_count_hands_over_after_that_many_motions_and_skips_no_group()
+    {
+        Live2dPlayableVo Twice() =>
+            new()
+            {
+                PlayableType = PlayableType.ByCount,
+                count = 2,
+                motionName = "nod",
+                playNextAnimation = true,
+            };
+        Play(
+            Twice(),
+            Twice(),
+            new()
+            {
+                playIndex = 1,
+                motionName = "idle",
+                expressionName = "shy",
+            },
+            new() { playIndex = 2, expressionName = "normal" }
+        );
+
+        Seconds(7.5f);
+        Assert.Equal(0, Parameter(Blush));
+        Seconds(1.5f);
+        Assert.Equal(1, Parameter(Blush));
+    }
+
+    [Fact]
+    public void Eyes_blink_and_are_left_open_when_blinking_stops_half_way()
+    {
+        Play(new Live2dPlayableVo { motionName = "@eyeblink", interval = 1 });
+        Assert.Equal(1000, Model.EyeBlink!.Interval);
+        FramesUntil(() => Parameter(EyeBlink.Parameter) == 0);
+
+        Model.StopAll();
+        Frames();
+
+        Assert.Equal(1, Parameter(EyeBlink.Parameter));
+    }
+
+    [Fact]
+    public void The_camera_rests_while_the_graphic_is_out_of_sight_and_goes_with_it()
+    {
+        Play();
+        var camera = _graphic.GetMainLive2DView!.SceneObject;
+
+        Stage.SetActive(false);
+        Assert.False(camera.ActiveInHierarchy);
+        Stage.SetActive(true);
+        Assert.True(camera.ActiveInHierarchy);
+        _graphic.SceneObject.DestroyNow();
+        Assert.True(camera.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_two_strongest_bands_do_not_open_the_mouth()
+    {
+        float[] Bands(int count) => [.. Enumerable.Range(0, Spectrum.Size).Select(band => band < count ? 1f : 0)];
+        var mouth = new MouthLevel();
+
+        Assert.Equal(0, mouth.Follow(Bands(2)));
+        Assert.Equal(0.5f, mouth.Follow(Bands(3)));
+    }
+
+    private float Parameter(string name) => Model.Layers!.GetParameter(name);
+
+    private void Play(params List<Live2dPlayableVo> steps)
+    {
+        _graphic.SetData(
+            new EntityVo
+            {
+                id = "101",
+                width = 1106,
+                height = 1920,
+                L2dScaleDataList = [-0.85f, 1.32f, 1.7f],
+                l2dPlayableList = steps,
+            }
+        );
+        _graphic.Play();
+    }
+}
