@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Encore.Game.Common.Language;
+
+/// <summary>The language table, from which every text that the player reads is taken by key.</summary>
+public static class I18NManager
+{
+    private static Dictionary<string, string> _languageDict = [];
+
+    static I18NManager() => Loop.Resetting += () => _languageDict = [];
+
+    public enum LanguageType
+    {
+        English,
+        ChineseSimplified,
+        ChineseTraditionalHk,
+        ChineseTraditionalTw,
+        Thailand,
+        Vietnam,
+        Japan,
+        Korea,
+    }
+
+    public static string Language { get; private set; } = "zh-cn";
+
+    /// <summary>Replaces the table by that of the language file.</summary>
+    public static void LoadLanguageConfig(LanguageType type)
+    {
+        Language = type switch
+        {
+            LanguageType.English => "en_us",
+            LanguageType.ChineseTraditionalHk => "zh-hk",
+            LanguageType.ChineseTraditionalTw => "zh-tw",
+            _ => "zh-cn",
+        };
+        LoadTable(new AssetLoader().LoadTextSync(AssetLoader.GetLanguageDataPath((int)type)));
+    }
+
+    // TODO(sdk): LoadVeskSDKLanguageConfig
+
+    /// <summary>The text of a key that ought to exist. A missing one is logged and gives null, which labels show as nothing.</summary>
+    public static string Get(string key)
+    {
+        var text = Find(key);
+        if (text is null)
+            Log.Warning($"Missing language key: {key}");
+        return text!;
+    }
+
+    public static string Get(string key, params object?[] args) =>
+        Get(key) is { } text ? string.Format(CultureInfo.InvariantCulture, text, args) : null!;
+
+    /// <summary>The text of a key that may well be absent.</summary>
+    public static string? Find(string key) => _languageDict.GetValueOrDefault(key);
+
+    internal static void LoadTable(string file)
+    {
+        _languageDict = [];
+        var lines = file.Split('\n').Where(line => !string.IsNullOrWhiteSpace(line) && !line.StartsWith("//", StringComparison.Ordinal));
+        foreach (var (index, line) in lines.Index())
+        {
+            try
+            {
+                AddLine(line.Trim());
+            }
+            catch (Exception fault) when (fault is ArgumentException or FormatException)
+            {
+                Log.Error($"I18NManager lint:{index + 1}  {fault.Message}");
+            }
+        }
+    }
+
+    private static void AddLine(string line)
+    {
+        if (line.Split('=', 2, StringSplitOptions.RemoveEmptyEntries) is not [var key, var text])
+            throw new FormatException($"There is no text in \"{line}\".");
+        _languageDict.Add(key.Trim(), Regex.Unescape(text.Trim()));
+    }
+}

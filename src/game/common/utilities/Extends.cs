@@ -1,0 +1,73 @@
+namespace Encore.Game.Common.Utilities;
+
+/// <summary>Short forms for what screens do to scene objects all the time.</summary>
+public static class Extends
+{
+    public static bool IsNull(this SceneObject? go) => !go.IsAlive();
+
+    public static bool IsNull(this Component? component) => !component.IsAlive();
+
+    public static void Show(this SceneObject? go)
+    {
+        if (go.IsAlive())
+            go.SetActive(true);
+    }
+
+    public static void Hide(this SceneObject? go)
+    {
+        if (go.IsAlive())
+            go.SetActive(false);
+    }
+
+    public static Text GetText(this SceneObject go, string? path = null) => go.At(path).GetComponent<Text>();
+
+    public static Button GetButton(this SceneObject go, string? path = null) => go.At(path).GetComponent<Button>();
+
+    public static LayoutBox GetRectTransform(this SceneObject go, string? path = null) => go.At(path).Box;
+
+    public static RawImage GetRawImage(this SceneObject go, string? path = null) => go.At(path).GetComponent<RawImage>();
+
+    public static Image GetImage(this SceneObject go, string? path = null) => go.At(path).GetComponent<Image>();
+
+    public static Toggle GetToggle(this SceneObject go, string path) => go.Find<Toggle>(path);
+
+    public static ProgressBar GetProgressBar(this SceneObject go, string path) => go.Find<ProgressBar>(path);
+
+    /// <summary>The first label inside a control.</summary>
+    public static Text GetLabel(this Control control) =>
+        control.SceneObject.GetComponentInChildren<Text>(includeInactive: true) ?? throw new MissingNodeException($"{control} has no label.");
+
+    public static T AddScriptComponent<T>(this SceneObject go)
+        where T : Component, new() => go.GetOrAddComponent<T>();
+
+    public static void RemoveComponent<T>(this Component component)
+        where T : Component => component.TryGetComponent<T>()?.RemoveNow();
+
+    public static void RemoveChildren(this SceneObject go) => go.DestroyChildrenNow();
+
+    public static string RemoveLeft(this string text, string match) => Util.RemoveLeft(text, match);
+
+    /// <summary>Runs the action later, if its owner still exists then.</summary>
+    public static void DelayCall(this Component owner, Action? action, float seconds)
+    {
+        if (ClientTimer.Instance.IsAlive())
+            ClientTimer.Instance.DelayCall(RunIfAlive, seconds);
+
+        void RunIfAlive()
+        {
+            if (owner.IsAlive())
+                action?.Invoke();
+        }
+    }
+
+    /// <summary>Plays the named effect, or the default click sound.</summary>
+    public static void PlayButtonEffect(this Button button, string? soundName = null)
+    {
+        if (soundName is null)
+            AudioManager.Instance.PlayEffect(AudioManager.Instance.DefaultButtonEffect);
+        else
+            AudioManager.Instance.PlayEffect(soundName);
+    }
+
+    private static SceneObject At(this SceneObject go, string? path) => path is null ? go : go.Find(path);
+}

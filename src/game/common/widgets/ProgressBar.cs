@@ -1,0 +1,85 @@
+namespace Encore.Game.Common.Widgets;
+
+/// <summary>A bar that shows a percentage by the size of its child "Mask", which clips the picture "Mask/Bar".</summary>
+public class ProgressBar : Component
+{
+    private const int Full = 100;
+
+    /// <summary>How much wider the picture is than the widget.</summary>
+    public float deltaX = -17;
+
+    private float _recordProgress;
+
+    public float DeltaX
+    {
+        get => deltaX;
+        set
+        {
+            deltaX = value;
+            FitBar();
+        }
+    }
+
+    // The three percentages are stored independently of each other.
+    public int Progress
+    {
+        get;
+        set => ShowPercent(field = Math.Min(value, Full));
+    }
+
+    public float ProgressFloat
+    {
+        get;
+        set => ShowPercent(field = Math.Min(value, Full));
+    }
+
+    /// <summary>For an upright bar.</summary>
+    public int ProgressY
+    {
+        get;
+        set => Mask.Height = Box.Height / Full * (field = value);
+    }
+
+    // Found on use, because screens set a value on bars that have not been shown yet.
+    private LayoutBox Mask => Find("Mask").Box;
+
+    /// <summary>Fills the bar up to a percentage, passing its end <paramref name="times"/> times on the way.</summary>
+    public void TweenSlider(float curprogress, Action? action, int times = 0, float duration = 1)
+    {
+        var leg = duration / (times + 1);
+        var sequence = Tweens.Sequence();
+        if (times > 0 || Progress < 0 || Progress > curprogress)
+        {
+            sequence.Append(FillTo(Full, leg)).AppendCallback(Empty);
+            for (var lap = 1; lap < times; lap++)
+                sequence.Append(FillTo(Full, leg).SetEase(Ease.Linear)).AppendCallback(Empty);
+        }
+        else
+        {
+            if (curprogress < _recordProgress)
+                sequence.AppendCallback(Empty);
+            _recordProgress = curprogress;
+        }
+        sequence.Append(FillTo(curprogress, leg)).SetTarget(this).OnComplete(action);
+    }
+
+    /// <summary>Loops the filling sound for a time, and then stops every effect.</summary>
+    public void ProgressBarAudio(float duration, int pitch) =>
+        Tweens
+            .Sequence()
+            .AppendCallback(() => AudioManager.Instance.PlayEffect("progress_bar", 1, true, pitch))
+            .AppendInterval(duration)
+            .OnComplete(AudioManager.Instance.StopEffect);
+
+    protected override void Awake() => FitBar();
+
+    private void FitBar() => Find("Mask/Bar").Box.Width = Box.Width + deltaX;
+
+    private void ShowPercent(float percent) => Mask.Width = WidthAt(percent);
+
+    private void Empty() => ShowPercent(0);
+
+    private float WidthAt(float percent) => Math.Max(0, Box.Width / Full * percent);
+
+    private Tween FillTo(float percent, float seconds) => Tweens.To(() => Mask.Width, width => Mask.Width = width, WidthAt(percent), seconds);
+}

@@ -1,0 +1,11 @@
+namespace Encore.Game.Common.Windows;
+
+/// <summary>A question over a list of downloads, which the opener fills.</summary>
+public class DownloadWindow : ConfirmWindow
+{
+    public RecyclingList List => FindPart<RecyclingList>("List");
+
+    public void InitDownloadInfo() { }
+
+    protected override void OnClickOutside(SceneObject go) { }
+}

@@ -1,0 +1,47 @@
+namespace Encore.Game.Common.Windows;
+
+/// <summary>Shows how far a download has come. Only its cancel button or its opener closes it.</summary>
+public class DownloadingWindow : Window
+{
+    private Button _cancleBtn;
+    private Text _contenText;
+    private ProgressBar _progressBar;
+    private Text _progressText;
+
+    public string Content
+    {
+        get => _contenText.Value;
+        set => _contenText.Value = value;
+    }
+
+    public string Progress
+    {
+        get => _progressText.Value;
+        set => _progressText.Value = value;
+    }
+
+    public string CancelText
+    {
+        get => _cancleBtn.GetLabel().Value;
+        set => _cancleBtn.GetLabel().Value = value;
+    }
+
+    public void SetProgress(int percent) => _progressBar.Progress = percent;
+
+    public void HindCancelBtn() => _cancleBtn.SceneObject.Hide();
+
+    public void InitDownloadingInfo() { }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        _contenText = Find<Text>("contentText");
+        _progressBar = Find<ProgressBar>("ProgressBar");
+        _progressText = Find<Text>("ProgressText");
+        _cancleBtn = Find<Button>("CancelBtn");
+        _cancleBtn.Clicked += () => CloseWith(WindowEvent.Cancel);
+        CancelText = I18NManager.Get("Common_Cancel2");
+    }
+
+    protected override void OnClickOutside(SceneObject go) { }
+}

@@ -1,0 +1,65 @@
+namespace Encore.Game.Common.Windows;
+
+// The common dialogs. A text given as null takes its default; an empty one stays empty.
+public partial class PopupManager
+{
+    private const float BytesPerMebibyte = 1 << 20;
+    private const int DownloadRewardCount = 5;
+
+    public static AlertWindow ShowAlertWindow(string content, string? title = null, string? okText = null)
+    {
+        var window = ShowWindow<AlertWindow>(Constants.AlertWindowPath);
+        SetTexts(window, content, title, okText);
+        return window;
+    }
+
+    public static ConfirmWindow ShowConfirmWindow(string content, string? title = null, string? okText = null, string? cancelText = null, IModule? module = null)
+    {
+        var window = ShowWindow<ConfirmWindow>(Constants.ConfirmWindowPath, module);
+        SetTexts(window, content, title, okText);
+        window.CancelText = cancelText ?? I18NManager.Get("Common_Cancel2");
+        return window;
+    }
+
+    public static RetryWindow ShowRetryWindow(string? content = null, string? retryText = null, string? cancelText = null, string? title = null)
+    {
+        var window = ShowWindow<RetryWindow>(Constants.RetryWindowPath);
+        content ??= new string(' ', 7) + I18NManager.Get("Common_RetryWiondwContent");
+        SetTexts(window, content, title ?? "", retryText ?? I18NManager.Get("Common_RetryBtn"));
+        window.CancelText = cancelText ?? I18NManager.Get("Common_Cancel2");
+        return window;
+    }
+
+    /// <param name="size">The download's size in bytes.</param>
+    public static DownloadTipsWindow ShowDownloadTipsWindow(long size, string? title = null, string? okText = null, bool isReward = false)
+    {
+        var mebibytes = Math.Round(size / BytesPerMebibyte, 2);
+        var window = ShowWindow<DownloadTipsWindow>(Constants.DownloadTipsWindowPath);
+        window.Content = isReward ? I18NManager.Get("Download_AwardTips2", mebibytes) : I18NManager.Get("Download_AwardTips", mebibytes, DownloadRewardCount);
+        window.SetCardShow(!isReward);
+        window.Title = title ?? I18NManager.Get("Common_Hint");
+        window.OkText = okText ?? I18NManager.Get("Common_Download1");
+        return window;
+    }
+
+    public static RuleExplainWindow ShowRuleExplainWindow(string title, string rule, Vector2 size)
+    {
+        var window = ShowWindow<RuleExplainWindow>(Constants.RuleExplainWindow);
+        window.SetData(title, rule, size);
+        return window;
+    }
+
+    public static CommonRuleWindow ShowCommonRuleWindow(string content, string? title = null)
+    {
+        var window = ShowWindow<CommonRuleWindow>("Prefabs/CommonRuleWindow");
+        window.SetData(content, title);
+        return window;
+    }
+
+    private static void SetTexts(AlertWindow window, string content, string? title, string? okText)
+    {
+        window.Content = content;
+        window.Title = title ?? I18NManager.Get("Common_Hint");
+        window.OkText = okText ?? I18NManager.Get("Common_OK2");
+    }
+}

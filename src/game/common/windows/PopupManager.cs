@@ -1,0 +1,64 @@
+namespace Encore.Game.Common.Windows;
+
+/// <summary>The stack of open windows. Its object is the layer above all modules on which they stand.</summary>
+public partial class PopupManager : Component
+{
+    private static PopupManager _instance;
+
+    // The top window is the last.
+    private static List<Window> _popupWindows = [];
+
+    protected override void Awake() => (_instance, _popupWindows) = (this, []);
+
+    /// <summary>Opens the template "module/" + <paramref name="prefabPath"/>. The caller then sets its data and callback.</summary>
+    public static T ShowWindow<T>(string prefabPath, IModule? module = null)
+        where T : Window, new()
+    {
+        var window = InitPopupPrefab(prefabPath).AddScriptComponent<T>();
+        window.Container = module;
+        window.AssetName = prefabPath;
+        Popup(window.SceneObject);
+        return window;
+    }
+
+    public static SceneObject InitPopupPrefab(string prefabPath) => ResourceManager.LoadTemplate(prefabPath).Clone();
+
+    public static void Popup(SceneObject go)
+    {
+        var window = go.GetComponent<Window>();
+        go.SetParent(_instance.SceneObject);
+        window.OnOpen();
+        _popupWindows.Add(window);
+        go.Box.AnchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>Disposes of a window whose close animation has ended. Everyone else calls <see cref="Window.Close"/>.</summary>
+    public static void CloseWindow(Window window)
+    {
+        window.Container = null;
+        window.SceneObject.Destroy();
+        AssetManager.Instance.UnloadBundle("module/" + window.AssetName);
+        _popupWindows.Remove(window);
+    }
+
+    public static void CloseLastWindow()
+    {
+        if (_popupWindows is [.., { IsDestroyed: false } top])
+            top.Close();
+    }
+
+    public static void OnBackKeyPress() => CloseLastWindow();
+
+    /// <summary>Whether a window is open or still closing.</summary>
+    public static bool IsOnBack() => _popupWindows.Exists(window => window.IsAlive());
+
+    /// <summary>Empties the stack at once. The windows still play their close animations and report their results.</summary>
+    public static void CloseAllWindow()
+    {
+        // TODO(phone): StopHandleShowWindow(), which withdraws the notice of an incoming message or call.
+        var open = _popupWindows;
+        _popupWindows = [];
+        foreach (var window in Enumerable.Reverse(open).Where(window => window.IsAlive()))
+            window.Close();
+    }
+}

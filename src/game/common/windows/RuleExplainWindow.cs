@@ -1,0 +1,13 @@
+namespace Encore.Game.Common.Windows;
+
+/// <summary>Shows a short rule in a window of the caller's size.</summary>
+public class RuleExplainWindow : Window
+{
+    public void SetData(string title, string rule, Vector2 size)
+    {
+        Find<Text>("Title").Value = title;
+        Find<Text>("RuleTxt").Value = rule;
+        Box.Size = size;
+        Layout.RebuildNow(SceneObject);
+    }
+}
