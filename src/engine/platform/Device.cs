@@ -26,4 +26,6 @@ public static class Device
             return File.ReadAllText(path);
         }
     }
+
+    public static void Vibrate() => App.Host.Vibrate();
 }

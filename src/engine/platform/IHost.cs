@@ -8,4 +8,7 @@ public interface IHost
     bool KeepScreenAwake { get; set; }
 
     void OpenAddress(Uri address);
+
+    /// <summary>Does nothing on a machine that cannot.</summary>
+    void Vibrate() { }
 }

@@ -37,7 +37,7 @@ public static class I18NManager
         LoadTable(new AssetLoader().LoadTextSync(AssetLoader.GetLanguageDataPath((int)type)));
     }
 
-    // TODO(sdk): LoadVeskSDKLanguageConfig
+    // TODO(sdk): LoadVeskSDKLanguageConfig(type), which tells the SDK's text service the language (CN 1, TW 2, HK 3, EN 4).
 
     /// <summary>The text of a key that ought to exist. A missing one is logged and gives null, which labels show as nothing.</summary>
     public static string Get(string key)
@@ -57,7 +57,8 @@ public static class I18NManager
     internal static void LoadTable(string file)
     {
         _languageDict = [];
-        var lines = file.Split('\n').Where(line => !string.IsNullOrWhiteSpace(line) && !line.StartsWith("//", StringComparison.Ordinal));
+        var lines = file.Split('\n')
+            .Where(line => !string.IsNullOrWhiteSpace(line) && !line.StartsWith("//", StringComparison.Ordinal));
         foreach (var (index, line) in lines.Index())
         {
             try

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Common.Language;
 
 /// <summary>A label that shows the language table's text for its key, whatever code writes into it.</summary>
@@ -7,6 +9,7 @@ public class TextI18N : Text
     public I18NFont? CustomFont;
     public bool IsOpenLocalize = true;
 
+    [AllowNull]
     public override string Value
     {
         get

@@ -15,7 +15,8 @@ public static class ViewUtil
             _ => "",
         };
 
-    public static string AbilitiesToString(IEnumerable<AbilityPB> abs) => string.Join("、", abs.Select(AbilityToString));
+    public static string AbilitiesToString(IEnumerable<AbilityPB> abs) =>
+        string.Join("、", abs.Select(AbilityToString));
 
     public static string ResourceToString(ResourcePB ab) =>
         ab switch

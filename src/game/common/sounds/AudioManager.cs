@@ -41,7 +41,10 @@ public class AudioManager : Component
         Instance = this;
         _backgroundAudioSource = Find<AudioSource>("BackgroundMusic");
         DubbingAudioSource = Find<AudioSource>("Dubbing");
-        _effectAudioSources = [.. Enumerable.Range(1, EffectChannels).Select(number => Find<AudioSource>($"Effect{number}"))];
+        _effectAudioSources =
+        [
+            .. Enumerable.Range(1, EffectChannels).Select(number => Find<AudioSource>($"Effect{number}")),
+        ];
         InitAudioSize();
 
         Load(AssetLoader.GetBackgrounMusicById(DefaultBgMusicName), clip => DefaultBgMusicClip = clip);
@@ -86,7 +89,9 @@ public class AudioManager : Component
         _volumTween?.Kill();
         if (startVolum > -1)
             music.Volume = startVolum;
-        _volumTween = Tweens.To(music.Volume, Math.Min(toVolum, BgMusicVolum), duration, volume => music.Volume = volume);
+        _volumTween = Tweens.To(music.Volume, Math.Min(toVolum, BgMusicVolum), duration, volume =>
+            music.Volume = volume
+        );
     }
 
     /// <param name="volume">Below 0, the player's effect volume.</param>
@@ -160,7 +165,8 @@ public class AudioManager : Component
         SetAudioSize(AudioTypes.Effect, Preferences.GetFloat(nameof(EffectVolume), EffectVolume));
     }
 
-    private static void Load(string path, Action<AudioClip?> use) => new AssetLoader().LoadAudio(path, (clip, _) => use(clip));
+    private static void Load(string path, Action<AudioClip?> use) =>
+        new AssetLoader().LoadAudio(path, (clip, _) => use(clip));
 
     private static void Play(AudioSource channel, AudioClip? clip, float volume, bool loops)
     {

@@ -10,7 +10,12 @@ public static class FileUtil
 {
     private const int CopyThreads = 8;
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, IndentSize = 4, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Indented = new()
+    {
+        WriteIndented = true,
+        IndentSize = 4,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public static byte[]? GetBytesFile(string folder, string name)
     {
@@ -43,7 +48,8 @@ public static class FileUtil
     public static string ReadFileText(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
 
     /// <param name="folder">Ends in a separator.</param>
-    public static string ReadFileText(string folder, string fileName) => Directory.Exists(folder) ? ReadFileText(folder + fileName) : "";
+    public static string ReadFileText(string folder, string fileName) =>
+        Directory.Exists(folder) ? ReadFileText(folder + fileName) : "";
 
     /// <summary>Writes no byte-order mark, so both encodings come to the same.</summary>
     public static void SaveFileText(string folder, string name, string content, bool utf8 = true)
@@ -53,7 +59,8 @@ public static class FileUtil
     }
 
     /// <param name="utf8">Begins the file with a byte-order mark.</param>
-    public static void SaveFileText(string path, string content, bool utf8 = true) => File.WriteAllText(path, content, new UTF8Encoding(utf8));
+    public static void SaveFileText(string path, string content, bool utf8 = true) =>
+        File.WriteAllText(path, content, new UTF8Encoding(utf8));
 
     public static void SaveLineText(string path, string line)
     {
@@ -70,7 +77,8 @@ public static class FileUtil
     }
 
     /// <summary>Indents a JSON text.</summary>
-    public static string ConvertJsonString(string text) => string.IsNullOrWhiteSpace(text) ? text : JsonNode.Parse(text)?.ToJsonString(Indented) ?? text;
+    public static string ConvertJsonString(string text) =>
+        string.IsNullOrWhiteSpace(text) ? text : JsonNode.Parse(text)?.ToJsonString(Indented) ?? text;
 
     /// <summary>The extension without its point.</summary>
     public static string GetFileExName(string path) => Path.GetExtension(WithSlashes(path)).TrimStart('.');
@@ -86,12 +94,23 @@ public static class FileUtil
     /// <param name="extension">Without its point, in any case.</param>
     public static List<string>? GetAllFiles(string folder, string? extension = null) =>
         Directory.Exists(folder)
-            ? [.. Walk(Path.GetFullPath(folder)).Where(file => string.IsNullOrEmpty(extension) || GetFileExName(file).Equals(extension, StringComparison.OrdinalIgnoreCase))]
+            ?
+            [
+                .. Walk(Path.GetFullPath(folder))
+                    .Where(file =>
+                        string.IsNullOrEmpty(extension)
+                        || GetFileExName(file).Equals(extension, StringComparison.OrdinalIgnoreCase)
+                    ),
+            ]
             : null;
 
     /// <param name="extensions">With their points, in their exact case; null takes every file.</param>
     public static List<string> GetDirectoryAllFiles(string folder, IEnumerable<string>? extensions = null) =>
-        [.. Walk(folder).SelectMany(file => extensions?.Where(Path.GetExtension(file).Equals).Select(_ => file) ?? [file]).Select(Util.PathNormalize)];
+        [
+            .. Walk(folder)
+                .SelectMany(file => extensions?.Where(Path.GetExtension(file).Equals).Select(_ => file) ?? [file])
+                .Select(Util.PathNormalize),
+        ];
 
     /// <param name="ignore">Files whose path contains this are left out.</param>
     public static bool CopyFolder(string source, string destination, string? ignore = null)
@@ -113,7 +132,9 @@ public static class FileUtil
     private static List<string>? FilesToCopy(string source, string destination, string? ignore)
     {
         Log.Warning($"CopyFolder->srcPath:{source}  destPath:{destination}");
-        return Directory.Exists(source) ? [.. Walk(source).Where(file => ignore is null || !file.Contains(ignore))] : null;
+        return Directory.Exists(source)
+            ? [.. Walk(source).Where(file => ignore is null || !file.Contains(ignore))]
+            : null;
     }
 
     private static void CopyFiles(string source, string destination, IEnumerable<string> files)
@@ -126,7 +147,8 @@ public static class FileUtil
         }
     }
 
-    private static IEnumerable<string> Walk(string folder) => Directory.GetFiles(folder).Select(WithSlashes).Concat(Directory.GetDirectories(folder).SelectMany(Walk));
+    private static IEnumerable<string> Walk(string folder) =>
+        Directory.GetFiles(folder).Select(WithSlashes).Concat(Directory.GetDirectories(folder).SelectMany(Walk));
 
     private static string WithSlashes(string path) => path.Replace('\\', '/');
 }

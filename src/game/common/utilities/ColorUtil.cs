@@ -15,7 +15,8 @@ public static class ColorUtil
 
     public static Color ArgbToColor(int argb) => RgbaToColor(int.RotateLeft(argb, 8));
 
-    public static Color RgbaToColor(int rgba) => Color.FromBytes(rgba >>> 24, (rgba >> 16) & 0xFF, (rgba >> 8) & 0xFF, rgba & 0xFF);
+    public static Color RgbaToColor(int rgba) =>
+        Color.FromBytes(rgba >>> 24, (rgba >> 16) & 0xFF, (rgba >> 8) & 0xFF, rgba & 0xFF);
 
     public static Color RgbToColor(int rgb) => ArgbToColor(rgb).WithAlpha(1);
 
@@ -26,6 +27,11 @@ public static class ColorUtil
     {
         return new Color(Change(color.R), Change(color.G), Change(color.B), color.A);
 
-        float Change(float channel) => Math.Clamp(factor < 0 ? channel * (1 + factor) : channel + (ChannelLimit - channel) * factor, 0, ChannelLimit);
+        float Change(float channel) =>
+            Math.Clamp(
+                factor < 0 ? channel * (1 + factor) : channel + (ChannelLimit - channel) * factor,
+                0,
+                ChannelLimit
+            );
     }
 }

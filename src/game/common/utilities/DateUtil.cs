@@ -12,14 +12,16 @@ public static class DateUtil
     public static DateTime GetDataTime(long timeStamp) => FixedZoneEpoch + Span(timeStamp);
 
     /// <summary>The inverse of <see cref="GetDataTime"/>.</summary>
-    public static long GetNotTimezoneTimeStamp(DateTime dateTime) => (long)Math.Round((dateTime - FixedZoneEpoch).TotalMilliseconds);
+    public static long GetNotTimezoneTimeStamp(DateTime dateTime) =>
+        (long)Math.Round((dateTime - FixedZoneEpoch).TotalMilliseconds);
 
     /// <summary>The server's time, to the second.</summary>
     public static DateTime GetTodayDt() => GetDataTime(ClientTimer.Instance.GetCurrentTimeStamp() / 1000 * 1000);
 
     /// <summary>The time stamp of a date that is read in the device's zone.</summary>
     public static long GetTimeStamp(DateTime dateTime) =>
-        (long)Math.Round((dateTime - DateTime.UnixEpoch.ToLocalTime()).TotalMilliseconds, MidpointRounding.AwayFromZero);
+        (long)
+            Math.Round((dateTime - DateTime.UnixEpoch.ToLocalTime()).TotalMilliseconds, MidpointRounding.AwayFromZero);
 
     public static int GetLeftDay(long duration) => Math.Max(0, Span(duration).Days);
 
@@ -62,7 +64,8 @@ public static class DateUtil
     public static string GetTimeFormatMinute(long duration) => InWords(duration, units: 1);
 
     /// <summary>Days and hours; nothing for less than an hour.</summary>
-    public static string GetDay(long duration) => Span(duration).TotalHours >= 1 ? InWords(duration, units: Span(duration).Days > 0 ? 2 : 1) : "";
+    public static string GetDay(long duration) =>
+        Span(duration).TotalHours >= 1 ? InWords(duration, units: Span(duration).Days > 0 ? 2 : 1) : "";
 
     /// <summary>"01:02:05", with as many hours as there are.</summary>
     public static string GetTimeFormat4(long duration)
@@ -86,7 +89,8 @@ public static class DateUtil
     }
 
     /// <summary>The date in the device's zone, as "2024.03.09".</summary>
-    public static string GetYMD(long timeStamp) => Utc(timeStamp).ToLocalTime().ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
+    public static string GetYMD(long timeStamp) =>
+        Utc(timeStamp).ToLocalTime().ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
 
     /// <summary>The date and time in the device's zone, as the language table writes them.</summary>
     public static string GetYMDD(long timeStamp)
@@ -110,7 +114,13 @@ public static class DateUtil
         if (span.TotalMinutes < 1)
             return duration / 1000 + I18NManager.Get("Common_Hint10");
 
-        (int Count, string Word)[] parts = [(span.Days, "Common_Hint7"), (span.Hours, "Common_Hint8"), (span.Minutes, "Common_Hint9"), (span.Seconds, "Common_Hint10")];
+        (int Count, string Word)[] parts =
+        [
+            (span.Days, "Common_Hint7"),
+            (span.Hours, "Common_Hint8"),
+            (span.Minutes, "Common_Hint9"),
+            (span.Seconds, "Common_Hint10"),
+        ];
         var shown = parts.SkipWhile(part => part.Count == 0).Take(units).Where(part => part.Count > 0);
 
         // A language that wants a gap between the units ends its words with one.

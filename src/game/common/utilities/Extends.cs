@@ -25,7 +25,8 @@ public static class Extends
 
     public static LayoutBox GetRectTransform(this SceneObject go, string? path = null) => go.At(path).Box;
 
-    public static RawImage GetRawImage(this SceneObject go, string? path = null) => go.At(path).GetComponent<RawImage>();
+    public static RawImage GetRawImage(this SceneObject go, string? path = null) =>
+        go.At(path).GetComponent<RawImage>();
 
     public static Image GetImage(this SceneObject go, string? path = null) => go.At(path).GetComponent<Image>();
 
@@ -35,7 +36,8 @@ public static class Extends
 
     /// <summary>The first label inside a control.</summary>
     public static Text GetLabel(this Control control) =>
-        control.SceneObject.GetComponentInChildren<Text>(includeInactive: true) ?? throw new MissingNodeException($"{control} has no label.");
+        control.SceneObject.GetComponentInChildren<Text>(includeInactive: true)
+        ?? throw new MissingNodeException($"{control} has no label.");
 
     public static T AddScriptComponent<T>(this SceneObject go)
         where T : Component, new() => go.GetOrAddComponent<T>();

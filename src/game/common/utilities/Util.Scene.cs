@@ -7,11 +7,20 @@ public static partial class Util
     private const float DesignAspect = 0.5622189f;
 
     /// <summary>Counts the number that a label shows between a prefix and a suffix up or down to a target.</summary>
-    public static void TweenTextNum(Text text, float seconds, int target, string prefix = "", string suffix = "", Action? onComplete = null)
+    public static void TweenTextNum(
+        Text text,
+        float seconds,
+        int target,
+        string prefix = "",
+        string suffix = "",
+        Action? onComplete = null
+    )
     {
         var start = int.Parse(RemoveStr(RemoveStr(text.Value, prefix), suffix), CultureInfo.InvariantCulture);
         Tweens
-            .To(0, 1, seconds, share => text.Value = $"{prefix}{(int)Math.Round(double.Lerp(start, target, share))}{suffix}")
+            .To(0, 1, seconds, share =>
+                text.Value = $"{prefix}{(int)Math.Round(double.Lerp(start, target, share))}{suffix}"
+            )
             .SetTarget(text)
             .OnComplete(onComplete);
     }
@@ -35,7 +44,8 @@ public static partial class Util
         }
     }
 
-    public static void ExchangeSiblingIndex(SceneObject a, SceneObject b) => (a.SiblingIndex, b.SiblingIndex) = (b.SiblingIndex, a.SiblingIndex);
+    public static void ExchangeSiblingIndex(SceneObject a, SceneObject b) =>
+        (a.SiblingIndex, b.SiblingIndex) = (b.SiblingIndex, a.SiblingIndex);
 
     public static void SetMaxSiblingIndex(SceneObject go) => go.MoveToFront();
 
@@ -50,7 +60,8 @@ public static partial class Util
         }
     }
 
-    public static Vector3 randomRotation(float distance) => new(Rng.Range(0, distance), Rng.Range(0, distance), Rng.Range(0, distance));
+    public static Vector3 randomRotation(float distance) =>
+        new(Rng.Range(0, distance), Rng.Range(0, distance), Rng.Range(0, distance));
 
     public static Sprite TextureToSprite(Texture texture) => new(texture);
 

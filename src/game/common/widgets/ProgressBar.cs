@@ -81,5 +81,6 @@ public class ProgressBar : Component
 
     private float WidthAt(float percent) => Math.Max(0, Box.Width / Full * percent);
 
-    private Tween FillTo(float percent, float seconds) => Tweens.To(() => Mask.Width, width => Mask.Width = width, WidthAt(percent), seconds);
+    private Tween FillTo(float percent, float seconds) =>
+        Tweens.To(() => Mask.Width, width => Mask.Width = width, WidthAt(percent), seconds);
 }

@@ -13,7 +13,13 @@ public partial class PopupManager
         return window;
     }
 
-    public static ConfirmWindow ShowConfirmWindow(string content, string? title = null, string? okText = null, string? cancelText = null, IModule? module = null)
+    public static ConfirmWindow ShowConfirmWindow(
+        string content,
+        string? title = null,
+        string? okText = null,
+        string? cancelText = null,
+        IModule? module = null
+    )
     {
         var window = ShowWindow<ConfirmWindow>(Constants.ConfirmWindowPath, module);
         SetTexts(window, content, title, okText);
@@ -21,7 +27,12 @@ public partial class PopupManager
         return window;
     }
 
-    public static RetryWindow ShowRetryWindow(string? content = null, string? retryText = null, string? cancelText = null, string? title = null)
+    public static RetryWindow ShowRetryWindow(
+        string? content = null,
+        string? retryText = null,
+        string? cancelText = null,
+        string? title = null
+    )
     {
         var window = ShowWindow<RetryWindow>(Constants.RetryWindowPath);
         content ??= new string(' ', 7) + I18NManager.Get("Common_RetryWiondwContent");
@@ -31,11 +42,18 @@ public partial class PopupManager
     }
 
     /// <param name="size">The download's size in bytes.</param>
-    public static DownloadTipsWindow ShowDownloadTipsWindow(long size, string? title = null, string? okText = null, bool isReward = false)
+    public static DownloadTipsWindow ShowDownloadTipsWindow(
+        long size,
+        string? title = null,
+        string? okText = null,
+        bool isReward = false
+    )
     {
         var mebibytes = Math.Round(size / BytesPerMebibyte, 2);
         var window = ShowWindow<DownloadTipsWindow>(Constants.DownloadTipsWindowPath);
-        window.Content = isReward ? I18NManager.Get("Download_AwardTips2", mebibytes) : I18NManager.Get("Download_AwardTips", mebibytes, DownloadRewardCount);
+        window.Content = isReward
+            ? I18NManager.Get("Download_AwardTips2", mebibytes)
+            : I18NManager.Get("Download_AwardTips", mebibytes, DownloadRewardCount);
         window.SetCardShow(!isReward);
         window.Title = title ?? I18NManager.Get("Common_Hint");
         window.OkText = okText ?? I18NManager.Get("Common_Download1");

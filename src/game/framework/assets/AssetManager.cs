@@ -132,8 +132,7 @@ public partial class AssetManager : Component
             return -1;
 
         var total = _cachedBundles.Values.Sum(bundle => bundle.MemorySize);
-        // TODO(common): Util.GetSizeUnit(total)
-        Log.Info($"<color='#aaffee'>CachedBundles GetRuntimeMemorySizeLong:{total}</color>");
+        Log.Info($"<color='#aaffee'>CachedBundles GetRuntimeMemorySizeLong:{Util.GetSizeUnit(total)}</color>");
         return total;
     }
 

@@ -9,7 +9,7 @@ public class BackBtnComponent : Component
 
     protected override void Start()
     {
-        // TODO(common): add a ButtonSound with the sound "icon_out".
+        SceneObject.GetOrAddComponent<ButtonSound>().SoundName = AudioManager.DefaultBackButtonEffectName;
         GetComponent<Button>().Clicked += () => OnBackClick?.Invoke();
     }
 }

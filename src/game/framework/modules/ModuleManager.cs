@@ -310,7 +310,7 @@ public class ModuleManager : Component
     private void OnOpeningFailed()
     {
         _isOpening = false;
-        // TODO(common): FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
+        FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
     }
 
     // For a module that never finished its Init, and so cannot be asked to take itself apart.

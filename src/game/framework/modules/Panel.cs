@@ -52,7 +52,16 @@ public class Panel
         return view;
     }
 
-    // TODO(common): InstantiateWindow<T>(resUrl), and closing that window in Destroy.
+    /// <summary>Opens a window that stands for this panel, and closes with it.</summary>
+    public T InstantiateWindow<T>(string resUrl)
+        where T : Window, new()
+    {
+        var window = PopupManager.ShowWindow<T>(resUrl, Module);
+        RegisterView(window);
+        _showObject = window.SceneObject;
+        return window;
+    }
+
     public void RegisterController(IController ctrl)
     {
         ctrl.Panel = this;
@@ -108,7 +117,11 @@ public class Panel
     {
         Module.UnregisterPanel(this);
         Unregister();
-        if (_showObject.IsAlive())
+        if (!_showObject.IsAlive())
+            return;
+        if (_showObject.TryGetComponent<Window>() is { } window)
+            window.Close();
+        else
             Module.Destroy(_showObject);
     }
 

@@ -32,7 +32,18 @@ public class View : Component, IView
         return template;
     }
 
-    // TODO(common): GetWindow<T>(resUrl) and ShowWindow<T>(resUrl).
+    /// <summary>A window of this module that has not been opened yet.</summary>
+    public T GetWindow<T>(string resUrl)
+        where T : Window, new()
+    {
+        var window = InstantiatePrefab(resUrl).AddScriptComponent<T>();
+        (window.Container, window.AssetName) = (Container, resUrl);
+        return window;
+    }
+
+    public T ShowWindow<T>(string resUrl)
+        where T : Window, new() => PopupManager.ShowWindow<T>(resUrl, Container);
+
     private SceneObject Adopt(SceneObject node)
     {
         node.TryGetComponent<IView>()?.Container = Container;

@@ -104,7 +104,8 @@ public class NetWorkManager : Component
         {
             errCallback?.Invoke(error);
             GlobalNetErrorHandler?.Invoke(error);
-            // TODO(common): LoadingOverlay.Instance.Hide();
+            if (LoadingOverlay.Instance.IsAlive())
+                LoadingOverlay.Instance.Hide();
         }
 
         var message = new HttpMessage<T>(

@@ -8,10 +8,7 @@ public sealed class ReplyCache
 
     public ReplyCache(string cmd, string version)
     {
-        // TODO(common): Util.ToUnderlineName
-        _name = string.Concat(
-            cmd.Select(letter => char.IsAsciiLetterUpper(letter) ? $"_{char.ToLowerInvariant(letter)}" : $"{letter}")
-        );
+        _name = Util.ToUnderlineName(cmd);
         _version = version;
     }
 

@@ -49,10 +49,10 @@ public class Main : Component
     {
         // TODO(login): GlobalData.InitData();
         AssetManager.Initialize();
-        // TODO(common): AudioManager.Initialize();
+        AudioManager.Initialize();
         // TODO(sdk): VeskSDKBaseCallBack.Instance.VESKSDKGameExitEvent += DoExitPopup;
         FindLayers();
-        // TODO(common): I18NManager.LoadLanguageConfig(AppConfig.Instance.language);
+        I18NManager.LoadLanguageConfig((I18NManager.LanguageType)AppConfig.Instance.language);
         NetWorkManager.Instance.GlobalNetErrorHandler = NetworkErrorHandler;
         NetWorkManager.Instance.SetServer(AppConfig.Instance.logicServer);
         MeasureStage();
@@ -64,7 +64,7 @@ public class Main : Component
         // TODO(login): ClientData.LoadErrorCode();
         // TODO(login): SdkHelper.Initialize();
         Pointers.MultiTouch = false;
-        // TODO(common): Scene.Find("PromptLayer")!.AddComponent<FullScreenEffect>();
+        Scene.Find("PromptLayer")!.AddComponent<FullScreenEffect>();
         HandleTest();
     }
 
@@ -99,7 +99,6 @@ public class Main : Component
     protected override void OnLowMemory()
     {
         var (assets, modules) = (AssetManager.Instance, ModuleManager.Instance);
-        // TODO(common): Util.GetSizeUnit for the heap
         var report = $"""
             内存不足警告==>
              bundle 内存占用：
@@ -111,7 +110,7 @@ public class Main : Component
              模块数量：
             {modules.ModuleCount}
              Managed heap:
-            {GC.GetTotalMemory(false)}
+            {Util.GetSizeUnit(GC.GetTotalMemory(false))}
             """;
         CrashReporter.Report(nameof(OnLowMemory), report, "none");
         Log.Warning(report);
@@ -131,7 +130,7 @@ public class Main : Component
         NetWorkManager.InitHead();
         ModuleManager.Instance.DestroyAllModule();
         // TODO(login): GlobalData.InitData();
-        // TODO(common): PopupManager.CloseAllWindow();
+        PopupManager.CloseAllWindow();
         // TODO(login): SdkHelper.CustomServiceAgent.Reset();
         // TODO(update): LoadingProgress.Instance.Show(0);
         if (isShowSwitch)
@@ -144,8 +143,13 @@ public class Main : Component
     {
         if (ErrorCode.ForcesRelogin(vo.ErrorCode))
             ForceToLoginView(false);
-        // TODO(common): toast the error's text.
+        if (vo.ErrorCode != -1)
+            FlowText.ShowMessage(ErrorText(vo.ErrorCode));
     }
+
+    // TODO(login): ClientData.ErrorCodeDict's text for the code comes first.
+    private static string ErrorText(int code) =>
+        code == 0 ? I18NManager.Get("Common_MainNetworkAbnormal") : I18NManager.Get("Common_MainErrorCode", code);
 
     /// <summary>The height of the device's notch in canvas units; 0 without one.</summary>
     public int SetOffsetOnPhone()
@@ -158,7 +162,14 @@ public class Main : Component
     /// <summary>Asks whether to quit, except during the tutorial.</summary>
     public void DoExitPopup()
     {
-        // TODO(common): the quit question.
+        // TODO(guide): return while GuideManager.CurStage() is below Over.
+        EnableBackKey = false;
+        PopupManager.ShowConfirmWindow(I18NManager.Get("Common_Quit")).WindowActionCallback = result =>
+        {
+            EnableBackKey = true;
+            if (result == WindowEvent.Ok)
+                App.Quit();
+        };
     }
 
     /// <summary>Switches the developer test mode on when the application was started for it.</summary>

@@ -1,0 +1,24 @@
+namespace Encore.Game.Common.Effects;
+
+/// <summary>Plays a burst of particles on its button at every click.</summary>
+public class ClickEffect : Component
+{
+    private Particles _ps;
+
+    public void PlayParticleSystem() => _ps.Play();
+
+    internal static Particles CreateBurst(SceneObject parent)
+    {
+        var burst = ResourceManager.LoadTemplate("UIEffect/ClickEffect/ClickEffect").Clone(parent);
+        burst.Name = "ParticleSystem";
+        return burst.GetComponent<Particles>();
+    }
+
+    protected override void Awake() => _ps = CreateBurst(SceneObject);
+
+    protected override void Start()
+    {
+        var button = TryGetComponent<Button>() ?? throw new InvalidOperationException("Button Component not found!");
+        button.Clicked += PlayParticleSystem;
+    }
+}
