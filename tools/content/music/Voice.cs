@@ -3,7 +3,7 @@ namespace Encore.Content.Music;
 /// <summary>Hums wordless syllables in the manner of a row of "voices.txt".</summary>
 internal sealed class Voice(Row row)
 {
-    private const float Loudness = 0.2f;
+    private const float Loudness = 0.38f;
     private const int Harmonics = 12;
     private const int SyllablesPerPhrase = 4;
 

@@ -141,6 +141,28 @@ public class LayeredCharacterTests : CharacterTest
         Assert.Equal(0.5f, mouth.Follow(Bands(3)));
     }
 
+    [Fact]
+    public void The_mouth_opens_and_closes_with_a_voice_and_shuts_after_it()
+    {
+        AudioManager.Initialize();
+        Play();
+        _graphic.GetMainLive2DView!.LipSync = true;
+        new AssetLoader().LoadAudio(AssetLoader.GetDubbingById("vardel_calm_long"), (clip, _) =>
+            AudioManager.Instance.PlayDubbing(clip)
+        );
+
+        List<float> levels = [];
+        for (var frame = 0; frame < 110; frame++)
+        {
+            Frames();
+            levels.Add(Model.LipSyncValue);
+        }
+
+        Assert.Contains(levels, level => level > 0.5f);
+        Assert.Contains(levels[10..80], level => level < 0.15f);
+        Assert.Equal(0, levels[^1]);
+    }
+
     private float Parameter(string name) => Model.Layers!.GetParameter(name);
 
     private void Play(params List<Live2dPlayableVo> steps)

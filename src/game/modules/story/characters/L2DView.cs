@@ -71,7 +71,9 @@ public class L2DView : Component, IDisposable
 
     private float VoiceLevel()
     {
-        // TODO(common): read the voice channel's spectrum; 0 while no voice plays.
+        if (!AudioManager.Instance.IsPlayingDubbing)
+            return 0;
+        AudioManager.Instance.DubbingAudioSource.ReadSpectrum(_samples);
         return _mouth.Follow(_samples);
     }
 }
