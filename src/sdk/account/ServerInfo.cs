@@ -1,0 +1,8 @@
+namespace Encore.Sdk.Account;
+
+/// <summary>A game server on which an account has played. The most recent sorts first.</summary>
+public sealed record ServerInfo(int level, long lastLoginTime, string? serverId, string? teamName)
+    : IComparable<ServerInfo>
+{
+    public int CompareTo(ServerInfo? other) => other!.lastLoginTime.CompareTo(lastLoginTime);
+}

@@ -1,0 +1,51 @@
+using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+
+namespace Encore.Sdk.Account.Screens.Hub;
+
+/// <summary>Logs a guest in, or has a login code sent to a phone.</summary>
+public sealed class VeskLoginWithPhoneController : AccountController<VeskLoginWithPhoneView>
+{
+    private const float GuestTipSeconds = 2.1f;
+
+    public override void OnMessage(VeskSDKMessage message)
+    {
+        if (!IsShown || message.Type != VeskSDKMessage.MessageReciverType.CONTROLLER)
+            return;
+        if (message.Name == AccountValue.RANDOM_ACCOUNT)
+            SendRandom();
+        else if (message.Name == MODULE_ACCOUNT_OPEN_GET_PHONE_CODE)
+            GetLoginCode(message.TextAt(0));
+    }
+
+    public void SendRandom()
+    {
+        VeskSDKLoadingView.ShowLoading();
+        Facade.FindGuest(guest =>
+        {
+            if (Store.needWellCome)
+                VeskPopupManager.Instance.ShowText("Common/LoginWithPhone/TouristLoginTips");
+            VeskSDKGo.DelayCall(
+                () => Facade.CompleteLogin(guest, asGuest: true),
+                Store.needWellCome ? GuestTipSeconds : 0
+            );
+        });
+    }
+
+    public void GetLoginCode(string phone)
+    {
+        VeskSDKLoadingView.ShowLoading();
+        AccountManager.Instance.SendLoginCode(phone, _ => Sent(), _ => Failed());
+
+        void Sent()
+        {
+            VeskSDKLoadingView.CloseLoading();
+            SendMessage(new VeskSDKMessage(MODULE_ACCOUNT_OPEN_GET_PHONE_CODE, parameters: phone));
+        }
+
+        static void Failed()
+        {
+            VeskSDKLoadingView.CloseLoading();
+            Log.Info("发送验证码失败");
+        }
+    }
+}

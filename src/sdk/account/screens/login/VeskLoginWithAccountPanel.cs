@@ -1,0 +1,14 @@
+namespace Encore.Sdk.Account.Screens.Login;
+
+/// <summary>Logs in with an account name and a password.</summary>
+public sealed class VeskLoginWithAccountPanel()
+    : AccountPanel<VeskLoginWithAccountView, VeskLoginWithAccountController>("LoginWithAccount")
+{
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        View.SetAccountHistoryData(DataManager.Instance.accountCacheDataList);
+    }
+}
+
+public sealed class LoginWithAccountModule : LoginStackModule<VeskLoginWithAccountPanel>;

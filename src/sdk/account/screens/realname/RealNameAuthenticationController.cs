@@ -1,0 +1,20 @@
+namespace Encore.Sdk.Account.Screens.RealName;
+
+/// <summary>Registers the name and number, and closes the screen once they are accepted.</summary>
+public sealed class RealNameAuthenticationController : AccountController<RealNameAuthenticationView>
+{
+    public override void OnMessage(VeskSDKMessage message)
+    {
+        if (message.Name == VeskSDKMessageConst.MODULE_ODULE_TRANS_REALNAMECHECK)
+            Facade.RealNameAuthentication(message.TextAt(0), message.TextAt(1), OnResult);
+    }
+
+    private void OnResult(bool verified)
+    {
+        if (!verified)
+            return;
+        if (Container is VeskSDKIPopup screen)
+            VeskPopupManager.Instance.Close(screen);
+        VeskPopupManager.Instance.ShowText("Common/verifySuccess");
+    }
+}

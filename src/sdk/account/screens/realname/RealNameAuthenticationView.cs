@@ -1,0 +1,35 @@
+namespace Encore.Sdk.Account.Screens.RealName;
+
+/// <summary>The form for a real name and an identity card number.</summary>
+public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
+{
+    private InputField _userName;
+    private InputField _userCard;
+
+    public void InitInputs(string? name, string? card) => (_userName.Value, _userCard.Value) = (name ?? "", card ?? "");
+
+    protected override void Awake()
+    {
+        InitBaseUI("TitleText");
+        _userName = InitField("childView/NameInputField", RealNameAuthenticationPanel.NAME_MAX);
+        _userCard = InitField("childView/IdentityCardInputField", RealNameAuthenticationPanel.CARD_MAX);
+        InitMainButton("childView/SubmitBtn", Submit);
+        OnTap("CloseBtn", () => VeskPopupManager.Instance.CloseAll(true));
+    }
+
+    private void Submit()
+    {
+        if (_userName.Value.Length == 0)
+            Toast("Common/UserCenter/Realname/InputName");
+        else if (_userCard.Value.Length == 0)
+            Toast("Common/UserCenter/Realname/InputCard");
+        else
+            SendMessage(
+                VeskSDKMessage.ToControllers(
+                    VeskSDKMessageConst.MODULE_ODULE_TRANS_REALNAMECHECK,
+                    _userName.Value,
+                    _userCard.Value
+                )
+            );
+    }
+}

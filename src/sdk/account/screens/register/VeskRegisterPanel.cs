@@ -1,0 +1,6 @@
+namespace Encore.Sdk.Account.Screens.Register;
+
+/// <summary>Creates an account from a name and a password.</summary>
+public sealed class VeskRegisterPanel() : AccountPanel<VeskRegisterView, VeskRegisterController>("AccountRegister");
+
+public sealed class VeskRegisterModule : AccountModule<VeskRegisterPanel>;

@@ -1,0 +1,67 @@
+using static Encore.Sdk.Account.Screens.Hub.VeskLoginWithPhonePanel;
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
+using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+
+namespace Encore.Sdk.Account.Screens.Register;
+
+/// <summary>The registration form.</summary>
+public sealed class VeskRegisterView : VeskAccountBaseUIView
+{
+    private InputField _accountNumber;
+    private InputField _password;
+    private InputField _confirmPassword;
+
+    public void InitInputs(string? account, string? password) =>
+        (_accountNumber.Value, _password.Value) = (account ?? "", password ?? "");
+
+    /// <summary>The text key of the first thing that is wrong with the form, if any.</summary>
+    internal static string? FaultIn(string account, string password, string confirmation, bool agreed) =>
+        account.Length == 0 || password.Length == 0 || confirmation.Length == 0 ? "Common/AccountPwdNotBeNull"
+        : account.Length < NAME_MIN ? "Common/AccountInputLengthMinTips"
+        : VeskStringUtil.CheckIsPhone(account) ? "Common/Register/InputAccountError"
+        : password.Length < PWD_MIN ? "Common/PwdInputLengthMinTips"
+        : confirmation != password ? "Common/PwdNotSame"
+        : !agreed ? "Common/AgreeXieyi"
+        : null;
+
+    protected override void Awake()
+    {
+        InitBaseUI("Title");
+        _accountNumber = InitField("childView/AccountInputField", NAME_MAX, ContentType.Alphanumeric);
+        _password = InitField("childView/PasswordInputField", PWD_MAX, ContentType.Alphanumeric, masked: true);
+        _confirmPassword = InitField(
+            "childView/ConfirmPasswordInputField",
+            PWD_MAX,
+            ContentType.Alphanumeric,
+            masked: true
+        );
+        InitMainButton("childView/ConfirmBtn", Confirm);
+        OnTap("BackBtn", Leave);
+        SendOnTap("childView/UserAgreement/Button", MODULE_ACCOUNT_OPEN_AGREEMENT);
+        LoadUISettingTextColor(TipsColor, "childView/UserAgreement/Text");
+        LoadUISettingTextColor(RegisterBtnColor, "childView/UserAgreement/Button/Text");
+        LoadUISettingImageColor(RegisterBtnColor, "childView/UserAgreement/Button/Text/Line");
+    }
+
+    private void Leave()
+    {
+        _accountNumber.Value = _password.Value = _confirmPassword.Value = "";
+        SendMessage(new VeskSDKMessage(MODULE_BACK));
+    }
+
+    private void Confirm()
+    {
+        if (
+            FaultIn(
+                _accountNumber.Value,
+                _password.Value,
+                _confirmPassword.Value,
+                Find<Toggle>("childView/UserAgreement/Toggle").IsOn
+            ) is
+            { } fault
+        )
+            Toast(fault);
+        else
+            SendMessage(VeskSDKMessage.ToControllers(AccountValue.REGISTER, _accountNumber.Value, _password.Value));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Encore.Sdk.Account.UI;
+
+/// <summary>The controller of one account view. A screen that makes no request uses it as it is.</summary>
+public class AccountController<TView> : VeskSDKController
+    where TView : VeskSDKView
+{
+    public TView View { get; set; }
+
+    protected static DataManager Store => DataManager.Instance;
+
+    protected static VeskAccountManager Facade => VeskAccountManager.Instance;
+
+    /// <summary>Messages reach the controllers of hidden panels too.</summary>
+    protected bool IsShown => View.SceneObject.ActiveSelf;
+
+    protected static void LogIn(string account, string password) =>
+        AccountManager.Instance.Login(
+            account,
+            password,
+            Store.AndroididUuid,
+            Store.ImeiIdfa,
+            user => Facade.CompleteLogin(user),
+            Facade.FailLogin
+        );
+}

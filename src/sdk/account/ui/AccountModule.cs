@@ -1,0 +1,52 @@
+namespace Encore.Sdk.Account.UI;
+
+/// <summary>A popup that starts on one panel and can stack others over it. Each is built once and kept.</summary>
+public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
+    where TRoot : VeskSDKPanel, new()
+{
+    private readonly List<VeskSDKPanel> _built = [];
+    private readonly Stack<VeskSDKPanel> _stack = new();
+
+    public override void Init() => Push<TRoot>();
+
+    public override void Show(float delay) => _built[0].Show(delay);
+
+    public override void Hide() => _stack.FirstOrDefault()?.Hide();
+
+    public override void Remove(float delay)
+    {
+        Close();
+        base.Remove(delay);
+    }
+
+    public virtual void Close()
+    {
+        _stack.Clear();
+        _built.ForEach(panel => panel.Destroy());
+        _built.Clear();
+    }
+
+    protected void Push<TPanel>()
+        where TPanel : VeskSDKPanel, new()
+    {
+        Hide();
+        var panel = _built.OfType<TPanel>().FirstOrDefault();
+        if (panel is null)
+        {
+            _built.Add(panel = new TPanel());
+            panel.Init(this);
+        }
+        _stack.Push(panel);
+        panel.Show(0);
+    }
+
+    /// <summary>Returns to the panel below; from the first one, closes the popup.</summary>
+    protected void Back()
+    {
+        _stack.Pop().Hide();
+        if (_stack.TryPeek(out var below))
+            below.Show(0);
+        else
+            VeskPopupManager.Instance.Close(this);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Encore.Sdk.Account.UI;
+
+/// <summary>The shape that the account screens share: one view from a template, and its controller.</summary>
+public abstract class AccountPanel<TView, TController>(string template) : VeskSDKPanel
+    where TView : VeskSDKView, new()
+    where TController : AccountController<TView>, new()
+{
+    private readonly TController _controller = new();
+
+    protected TView View => _controller.View;
+
+    protected virtual string TemplateRoot => DataManager.Instance.VeskSdkPath;
+
+    public override void Init(VeskSDKIModule module)
+    {
+        base.Init(module);
+        _controller.View = InstantiateView<TView>($"{TemplateRoot}/{template}", module.Parent);
+        RegisterController(_controller);
+    }
+
+    public override void Show(float delay) => View.Show(delay);
+
+    public override void Hide() => View.Hide();
+
+    public override void Destroy()
+    {
+        Hide();
+        base.Destroy();
+        _controller.Destroy();
+        Module.UnregisterController(_controller);
+    }
+}

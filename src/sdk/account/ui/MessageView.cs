@@ -1,0 +1,34 @@
+namespace Encore.Sdk.Account.UI;
+
+/// <summary>The account SDK's toast. It closes itself, whatever has opened over it.</summary>
+public sealed class MessageView : VeskAccountBaseUIView, VeskSDKIPopup
+{
+    private const float Seconds = 1;
+    private const int LongText = 16;
+
+    public SceneObject Parent { get; set; }
+
+    public string ModuleName { get; set; } = "";
+
+    public void Show(string content)
+    {
+        var label = Find<Text>("Text");
+        label.FontSize = Store.isLandscape
+            ? (content.Length < LongText ? 25 : 20)
+            : (content.Length < LongText ? 44 : 40);
+        label.Value = content;
+        PopIn(0.5f);
+        CallAfter(Seconds, CloseMsgView);
+    }
+
+    public void CloseMsgView() => VeskPopupManager.Instance.Close(this);
+
+    public void Close() => SceneObject.DestroyNow();
+
+    protected override void Awake()
+    {
+        Find("BackImage").Box.Size = Screen.Size / Store.screenScale;
+        InitBackground(ornamentScale: 0.45f);
+        LoadUISettingTextColor(VeskAccountBaseView.VeskAccountBaseSetting.MainFontColor, "Text");
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text.Json.Nodes;
+
+namespace Encore.Sdk.Framework.Assets;
+
+/// <summary>One bundle of the SDK's index, loaded or not.</summary>
+public sealed class VeskSDKAssetBundleWrap(JsonNode entry)
+{
+    public string Name { get; } = Required(entry, "Name").GetValue<string>();
+
+    /// <summary>Whether the bundle is loaded at start-up.</summary>
+    public bool Cache { get; } = Required(entry, "Cache").GetValue<bool>();
+
+    /// <summary>The keys of the bundles that this one needs.</summary>
+    public List<string> Usings { get; } = [.. Required(entry, "Usings").AsArray().GetValues<string>()];
+
+    public AssetBundle? Bundle { get; private set; }
+
+    /// <summary>The bundle's own name for each asset, by that name without its extension.</summary>
+    public OrderedDictionary<string, string> AllAssets { get; } = [];
+
+    public int Reference { get; private set; }
+
+    public bool IsEmpty => AllAssets.Count == 0;
+
+    public static OrderedDictionary<string, VeskSDKAssetBundleWrap> GetCollection(JsonObject index) =>
+        new(index.Select(member => KeyValuePair.Create(member.Key, new VeskSDKAssetBundleWrap(member.Value!))));
+
+    public void Retain() => Reference++;
+
+    internal void Fill(AssetBundle? bundle)
+    {
+        if (bundle is null)
+            Log.Warning($"The SDK bundle {Name} cannot be read.");
+        Bundle = bundle;
+        foreach (var name in bundle?.AssetNames ?? [])
+            AllAssets[name.Split('.')[0]] = name;
+    }
+
+    internal T? Load<T>(string key)
+        where T : class => AllAssets.TryGetValue(key, out var name) ? Bundle!.Load<T>(name) : null;
+
+    private static JsonNode Required(JsonNode entry, string member) =>
+        entry[member] ?? throw new InvalidDataException($"An entry of the SDK's bundle index has no \"{member}\".");
+}

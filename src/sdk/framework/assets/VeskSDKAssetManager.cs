@@ -1,0 +1,107 @@
+namespace Encore.Sdk.Framework.Assets;
+
+/// <summary>The SDK's own bundles, listed in "res.json". Without that file there are none.</summary>
+public sealed class VeskSDKAssetManager : Component
+{
+    private OrderedDictionary<string, VeskSDKAssetBundleWrap> _collection = [];
+    private bool _isLoading;
+    private string _workDir;
+
+    public static VeskSDKAssetManager? Instance
+    {
+        get => field.IsAlive() ? field : null;
+        private set;
+    }
+
+    private static string PlatformName =>
+        Device.Platform switch
+        {
+            PlatformKind.Android => "Android",
+            PlatformKind.Ios => "iOS",
+            _ when OperatingSystem.IsWindows() => "Windows",
+            _ when OperatingSystem.IsMacOS() => "OSX",
+            _ => "",
+        };
+
+    public static void Initialize()
+    {
+        if (Instance is null)
+            VeskSDKMonoObject.Instance.SceneObject.AddComponent<VeskSDKAssetManager>().Init(null);
+    }
+
+    public void Init(Action? done)
+    {
+        _workDir = Path.Join(Folders.Persistent, "Res");
+        _collection = VeskSDKAssetBundleWrap.GetCollection(
+            VeskSDKUtil.ReadJSONFile(Path.Join(Folders.Packaged, PlatformName, "res.json"))
+        );
+        LoadAsync([.. _collection.Where(entry => entry.Value.Cache).Select(entry => entry.Key)], null, done);
+    }
+
+    public void LoadAsync(string[] bundleNames, Action<int, int>? progress, Action? done)
+    {
+        if (_isLoading)
+            throw new InvalidOperationException("正在加载资源，请务重复操作！");
+        var bundles = GetAssetLoadList(bundleNames, []);
+        _isLoading = true;
+        VeskSDKAssetBundleLoader.Run(bundles, _workDir, progress, () =>
+        {
+            _isLoading = false;
+            done?.Invoke();
+        });
+    }
+
+    public void LoadFromFile(params string[] bundleNames)
+    {
+        foreach (var wrap in GetAssetLoadList(bundleNames, []))
+            wrap.Fill(AssetBundle.Open(Path.Join(_workDir, wrap.Name)));
+    }
+
+    public T? GetAsset<T>(string assetName)
+        where T : class => Serving(assetName)?.Load<T>(assetName);
+
+    public Sprite? GetSprite(string assetName) =>
+        GetAsset<Texture>(assetName) is { } texture ? new Sprite(texture) : null;
+
+    public Sprite[]? GetAllSprites(string assetName) =>
+        Serving(assetName) is { } wrap ? [.. AllWithin<Sprite>(wrap, assetName)] : null;
+
+    public List<TextAsset> GetAllTextAssets(string path) =>
+        Serving(path) is { } wrap ? [.. AllWithin<TextAsset>(wrap, path)] : [];
+
+    public VeskSDKAssetBundleWrap GetBundleWrap(string bundleName) =>
+        _collection.GetValueOrDefault(bundleName.ToLowerInvariant())
+        ?? throw new KeyNotFoundException($"无法获取资源:{bundleName}");
+
+    public void LoadScene(string bundleName, string sceneName)
+    {
+        if (GetBundleWrap(bundleName).Bundle?.Load<SceneObject>(sceneName) is { } scene)
+            Scene.Load(sceneName, () => scene.Clone());
+    }
+
+    protected override void Awake() => Instance = this;
+
+    private static IEnumerable<T> AllWithin<T>(VeskSDKAssetBundleWrap wrap, string path)
+        where T : class => wrap.AllAssets.Keys.Where(key => key.Contains(path)).Select(wrap.Load<T>).OfType<T>();
+
+    /// <summary>The bundles still to be loaded, each once and after those it needs.</summary>
+    private List<VeskSDKAssetBundleWrap> GetAssetLoadList(IEnumerable<string> names, List<VeskSDKAssetBundleWrap> list)
+    {
+        foreach (var wrap in names.Select(GetBundleWrap).Where(wrap => !list.Contains(wrap)))
+        {
+            GetAssetLoadList(wrap.Usings, list);
+            wrap.Retain();
+            if (wrap.IsEmpty)
+                list.Add(wrap);
+        }
+        return list;
+    }
+
+    /// <summary>Loads every bundle whose key lies in the path; the last of them serves it.</summary>
+    private VeskSDKAssetBundleWrap? Serving(string assetName)
+    {
+        var keys = _collection.Keys.Where(key => assetName.Contains(key.Replace('_', '/'))).ToArray();
+        LoadFromFile([.. keys.Where(key => _collection[key].IsEmpty)]);
+        return keys.Length > 0 ? _collection[keys[^1]] : null;
+    }
+}

@@ -1,0 +1,21 @@
+using System.Collections;
+
+namespace Encore.Sdk.Framework.Assets;
+
+/// <summary>The SDK's persistent object, on which its routines run.</summary>
+public sealed class VeskSDKMonoObject : Component
+{
+    public const string PATH = "AppDelegate/Prefabs/[MonoGameObject]";
+
+    public static VeskSDKMonoObject Instance { get; private set; }
+
+    public static void Initialize()
+    {
+        if (!Instance.IsAlive())
+            new SceneObject(Path.GetFileName(PATH)) { OutlivesScene = true }.AddComponent<VeskSDKMonoObject>();
+    }
+
+    public Routine Coroutine(IEnumerator routine) => StartRoutine(routine);
+
+    protected override void Awake() => Instance = this;
+}

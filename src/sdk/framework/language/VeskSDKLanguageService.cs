@@ -1,0 +1,97 @@
+using System.Text.Json;
+
+namespace Encore.Sdk.Framework.Language;
+
+/// <summary>The SDK's texts in one language at a time, loaded by the first look-up that needs them.</summary>
+public sealed class VeskSDKLanguageService
+{
+    private const string Folder = "Language/VeskSDKLanguage/Localization/";
+
+    private static readonly VeskSDKLanguageInfo Default = new(nameof(LanguageType.CN));
+
+    private bool _isNeedLoad = true;
+
+    public enum LanguageType
+    {
+        CN = 1,
+        TW,
+        HK,
+        EN,
+        TH,
+        FR,
+        PT,
+    }
+
+    public static VeskSDKLanguageService Instance { get; } = new();
+
+    public Dictionary<string, string> Strings { get; private set; } = [];
+
+    public Dictionary<string, Dictionary<string, string>> StringsByFile { get; private set; } = [];
+
+    public VeskSDKLanguageInfo VeskSdkLanguage
+    {
+        get;
+        set => (field, _isNeedLoad) = (value, true);
+    } = Default;
+
+    public void SetLanguageType(LanguageType type)
+    {
+        if (VeskSdkLanguage.Name == $"{type}")
+            Log.Info("当前已经是将要设置的语言");
+        else
+            VeskSdkLanguage = new($"{type}");
+    }
+
+    public int GetLanguageIndex() => (int)Enum.Parse<LanguageType>(VeskSdkLanguage.Name);
+
+    /// <summary>An unknown key gives the fallback, or itself when there is none.</summary>
+    public string GetStringByKey(string key, string fallback = "")
+    {
+        ReadJosnFiles();
+        if (Strings.TryGetValue(key, out var text))
+            return text;
+        if (fallback.Length > 0)
+            return fallback;
+        Log.Warning($"Missing language key: {key}");
+        return key;
+    }
+
+    public void ReadJosnFiles()
+    {
+        if (!_isNeedLoad)
+            return;
+        Log.Info("需要加载语言文件");
+        (Strings, StringsByFile) = ([], []);
+        var files = VeskSDKMVCResourceManager.LoadAllTextAssets($"{Folder}{VeskSdkLanguage.Name}/");
+        foreach (var file in files)
+            ReadTextAsset(file);
+        _isNeedLoad = files.Count == 0;
+        if (_isNeedLoad)
+            FallBackToDefault();
+    }
+
+    public void ReadTextAsset(TextAsset file)
+    {
+        try
+        {
+            var texts = StringsByFile[file.Name] = JsonSerializer.Deserialize<Dictionary<string, string>>(file.Text)
+                ?? [];
+            foreach (var (key, text) in texts)
+                if (!Strings.TryAdd(key, text))
+                    Log.Warning($"Duplicate string : {file.Name} : {key}");
+        }
+        catch (JsonException malformed)
+        {
+            Log.Error($"The language file {file.Name} is skipped: {malformed.Message}");
+        }
+    }
+
+    private void FallBackToDefault()
+    {
+        Log.Error($"Localization Files Not Found : {VeskSdkLanguage.Name}");
+        if (VeskSdkLanguage == Default)
+            return;
+        Log.Info("如果此时加载不到 使用默认语言(中文简体)");
+        VeskSdkLanguage = Default;
+    }
+}

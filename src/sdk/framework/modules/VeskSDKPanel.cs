@@ -1,0 +1,55 @@
+namespace Encore.Sdk.Framework.Modules;
+
+/// <summary>Builds a screen's views from templates and registers its controllers.</summary>
+public class VeskSDKPanel
+{
+    private readonly List<VeskSDKIController> _controllers = [];
+    private readonly List<VeskSDKIView> _views = [];
+    private readonly List<SceneObject> _viewObjs = [];
+
+    public VeskSDKIModule Module { get; private set; }
+
+    public virtual void Init(VeskSDKIModule module) => Module = module;
+
+    public virtual void Show(float delay) { }
+
+    public virtual void Hide() { }
+
+    /// <summary>Destroys the views. The controllers stay registered with the module.</summary>
+    public virtual void Destroy()
+    {
+        Unregister();
+        _viewObjs.ForEach(obj => Module.Destroy(obj));
+        _viewObjs.Clear();
+    }
+
+    public T InstantiateView<T>(string resUrl, SceneObject parent)
+        where T : Component, VeskSDKIView, new()
+    {
+        var obj = VeskSDKMVCResourceManager.Instantiate(resUrl, parent);
+        obj.TryGetComponent<Canvas>()?.Camera ??= Module.ViewCamera;
+        _viewObjs.Add(obj);
+        var view = obj.AddComponent<T>();
+        RegisterView(view);
+        return view;
+    }
+
+    public void RegisterController(VeskSDKIController controller)
+    {
+        controller.Panel = this;
+        Module.RegisterController(controller);
+        _controllers.Add(controller);
+    }
+
+    public void RegisterView(VeskSDKIView view)
+    {
+        Module.RegisterView(view);
+        _views.Add(view);
+    }
+
+    public void Unregister()
+    {
+        _controllers.Clear();
+        _views.Clear();
+    }
+}

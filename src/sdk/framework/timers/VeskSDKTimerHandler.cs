@@ -1,0 +1,34 @@
+namespace Encore.Sdk.Framework.Timers;
+
+/// <summary>One named countdown. Its step receives the milliseconds left.</summary>
+public sealed class VeskSDKTimerHandler(
+    string name,
+    long finish,
+    float interval,
+    Action<int>? stepFunction,
+    Action? finishFunction
+)
+{
+    public string Name { get; } = name;
+
+    public long Finish { get; } = finish;
+
+    public float Interval { get; } = interval;
+
+    public float IntervalTime { get; private set; }
+
+    /// <summary>Advances by a frame and tells whether the countdown is over.</summary>
+    public bool TryExecute(float delta)
+    {
+        IntervalTime += delta;
+        var now = VeskSDKClientTimer.Instance.GetCurrentTimeStamp();
+        if (IntervalTime >= Interval)
+        {
+            IntervalTime -= Interval;
+            Log.Guard(() => stepFunction?.Invoke((int)(Finish - now)));
+        }
+        if (now >= Finish)
+            Log.Guard(finishFunction);
+        return now >= Finish;
+    }
+}
