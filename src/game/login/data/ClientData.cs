@@ -1,0 +1,145 @@
+namespace Encore.Game.Login.Data;
+
+/// <summary>The tables that ship with the client under "Config/", and the level chosen for the next battle.</summary>
+public static partial class ClientData
+{
+    private const int LayoutLinesPerChapter = 31;
+
+    public static LevelVo? CustomerSelectedLevel { get; set; }
+    public static CapsuleLevelVo? CustomerSelectedCapsuleLevel { get; set; }
+    public static Dictionary<string, string[]> JumpDataDict { get; internal set; } = [];
+    public static Dictionary<string, string> ItemDescDict { get; internal set; } = [];
+    public static Dictionary<string, string> SpecialDescDice { get; internal set; } = [];
+    public static Dictionary<int, string> ErrorCodeDict { get; private set; } = [];
+    public static Dictionary<int, PhoneUnlockInfo> PhoneUnlockInfoDict { get; private set; } = [];
+
+    public static void LoadItemDescData(Action<Dictionary<string, string>>? onLoaded = null)
+    {
+        if (ItemDescDict.Count == 0)
+            Load(AssetLoader.GetItemDescDataPath(), text => ItemDescDict = LinesById(text), onLoaded);
+    }
+
+    public static void LoadSpecialItemDescData(Action<Dictionary<string, string>>? onLoaded = null)
+    {
+        if (SpecialDescDice.Count == 0)
+            Load(AssetLoader.GetSpecialItemDescDataPath(), text => SpecialDescDice = LinesById(text), onLoaded);
+    }
+
+    public static void LoadJumpData(Action<Dictionary<string, string[]>>? onLoaded = null)
+    {
+        if (JumpDataDict.Count > 0)
+            return;
+        new JumpDataService()
+            .SetCallback(table =>
+            {
+                JumpDataDict = table;
+                onLoaded?.Invoke(table);
+            })
+            .Execute();
+    }
+
+    /// <summary>Answers at once from a table already loaded, and again when the file has been read anew.</summary>
+    public static void LoadPhoneUnlockData(Action<Dictionary<int, PhoneUnlockInfo>>? onLoaded = null)
+    {
+        if (PhoneUnlockInfoDict.Count > 0)
+            onLoaded?.Invoke(PhoneUnlockInfoDict);
+        Load(AssetLoader.GetPhoneUnlockDataPath(), text => PhoneUnlockInfoDict = ParsePhoneUnlocks(text), onLoaded);
+    }
+
+    public static void LoadErrorCode()
+    {
+        ErrorCodeDict = [];
+        foreach (var line in CsvTable.Lines(Read(AssetLoader.GetErrorCodePath()), headerLines: 0))
+            if (line.Split('\t') is [var code, var text, ..] && int.TryParse(code, out var number))
+                ErrorCodeDict[number] = text.Trim();
+    }
+
+    /// <summary>The calendar layout of the main line, one list per chapter.</summary>
+    public static List<List<LevelData>> LoadLevelData() => ParseLevelLayout(Read(AssetLoader.GetLevelDataPath()));
+
+    public static List<DrawDialogInfo> LoadDrawCardDialogData() =>
+        [.. CsvTable.Rows(Read(AssetLoader.GetDrawCardDialogDataPath()), headerLines: 1).Select(row => new DrawDialogInfo(row))];
+
+    /// <summary>Called by modules as they close. The tables are small, so they stay loaded.</summary>
+    public static void Clear() { }
+
+    /// <summary>Tells the player when there is no description.</summary>
+    public static DescData? GetItemDescById(int id, ResourcePB resourcePb)
+    {
+        if (resourcePb != ResourcePB.Item && GetSpecialItemDescById(id, resourcePb) is { } special)
+            return special;
+        if (RowOrToast(ItemDescDict, id) is not { } line)
+            return null;
+        var desc = new DescData();
+        desc.ParseData(line);
+        return desc;
+    }
+
+    public static DescData? GetSpecialItemDescById(int id, ResourcePB resourcePb) =>
+        resourcePb switch
+        {
+            ResourcePB.Card => new DescData { ItemName = "星缘", ItemDesc = "星缘：" + GlobalData.CardModel.GetCardBase(id)?.CardName },
+            ResourcePB.Puzzle => SpecialDesc(ItemIds.Fragments),
+            ResourcePB.Fans => SpecialDesc(ItemIds.Fans) ?? new DescData(),
+            _ => SpecialDesc(ItemIds.OfCurrency(resourcePb) ?? id),
+        };
+
+    /// <summary>The places that yield an item. Tells the player when there are none.</summary>
+    public static JumpData[]? GetJumpDataById(int id) =>
+        RowOrToast(JumpDataDict, id)?.Skip(1).Where(field => !string.IsNullOrWhiteSpace(field)).Select(ParseJump).ToArray();
+
+    public static PhoneUnlockInfo? GetPhoneUnlockInfoById(int sceneID) => PhoneUnlockInfoDict.GetValueOrDefault(sceneID);
+
+    /// <summary>Every line counts towards its chapter, also one that holds no level.</summary>
+    internal static List<List<LevelData>> ParseLevelLayout(string text) =>
+        [
+            .. CsvTable
+                .Lines(text.TrimEnd(), headerLines: 1)
+                .Chunk(LayoutLinesPerChapter)
+                .Select(lines => CsvTable.Rows(lines).Select(row => new LevelData(row)).ToList()),
+        ];
+
+    private static Dictionary<int, PhoneUnlockInfo> ParsePhoneUnlocks(string text) =>
+        CsvTable
+            .Rows(text, headerLines: 1)
+            .Where(row => int.TryParse(row[0], out _))
+            .Select(row => new PhoneUnlockInfo(int.Parse(row[0]), row[1], row.ElementAtOrDefault(2) ?? ""))
+            .LastByKey(info => info.sceneId);
+
+    private static Dictionary<string, string> LinesById(string text) =>
+        CsvTable.Lines(text, headerLines: 0).Where(line => line.Contains(',')).LastByKey(line => line[..line.IndexOf(',')]);
+
+    private static JumpData ParseJump(string field)
+    {
+        var jump = new JumpData();
+        jump.ParseData(field);
+        return jump;
+    }
+
+    private static DescData? SpecialDesc(int id)
+    {
+        if (!SpecialDescDice.TryGetValue(id.ToString(), out var line))
+            return null;
+        var desc = new DescData();
+        desc.ParseSpecial(line);
+        return desc;
+    }
+
+    private static T? RowOrToast<T>(Dictionary<string, T> table, int id)
+    {
+        if (!table.TryGetValue(id.ToString(), out var row))
+            FlowText.ShowMessage(I18NManager.Get("Common_NoPropOutput"));
+        return row;
+    }
+
+    private static string Read(string path) => new AssetLoader().LoadTextSync(path);
+
+    private static void Load<T>(string path, Func<string, T> store, Action<T>? onLoaded) =>
+        new AssetLoader().LoadText(
+            path,
+            (text, _) =>
+            {
+                var table = store(text);
+                onLoaded?.Invoke(table);
+            });
+}

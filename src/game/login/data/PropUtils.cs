@@ -1,0 +1,66 @@
+namespace Encore.Game.Login.Data;
+
+/// <summary>Icons, names and descriptions of items and rewards.</summary>
+public static class PropUtils
+{
+    private const string PuzzleTemplate = "Module/Prefabs/CommonPrefabs/Puzzle";
+    private const string PuzzleMask = "Prefabs/CommonPrefabs/PuzzleMask";
+
+    public static string ItemPath(int itemId) => $"Prop/{itemId}";
+
+    public static string CurrencyPath(int iconId) => $"Prop/particular/{iconId}";
+
+    /// <summary>The item's name, or the name of the award's kind.</summary>
+    public static string NameOf(AwardPB award) =>
+        award.Resource == ResourcePB.Item
+            ? GlobalData.PropModel.GetPropBase(award.ResourceId)?.Name ?? ""
+            : ViewUtil.ResourceToString(award.Resource);
+
+    public static void SetPropItemIcon(RewardVo vo, Image iconImg, string? module = null, bool unloadLater = false)
+    {
+        if (ShowAsFragment(vo, iconImg, module, unloadLater))
+            return;
+        iconImg.Sprite = LoadIcon<Sprite>(vo, module, unloadLater);
+        iconImg.SetNativeSize();
+    }
+
+    public static void SetPropItemIcon(RewardVo vo, RawImage iconImg, string? module = null, bool unloadLater = false, bool isSetNativeSize = false)
+    {
+        if (ShowAsFragment(vo, iconImg, module, unloadLater))
+            return;
+        iconImg.Texture = LoadIcon<Texture>(vo, module, unloadLater);
+        if (isSetNativeSize)
+            iconImg.SetNativeSize();
+    }
+
+    public static Texture? GetPropIcon(int resourceId) => ResourceManager.Load<Texture>(ItemPath(resourceId), null, true);
+
+    public static int GetUserPropNum(int resourceId) =>
+        GlobalData.PropModel.IsGetUserProp(resourceId) ? GlobalData.PropModel.GetUserProp(resourceId).Num : 0;
+
+    public static void ShowPropDesc(RewardVo vo)
+    {
+        Log.Warning($"id:{vo.Id} res:{vo.Resource}");
+        if (ClientData.GetItemDescById(vo.Id, vo.Resource) is { } desc)
+            FlowText.ShowMessage(desc.ItemDesc);
+    }
+
+    /// <summary>Covers the icon with a jigsaw piece of the card's head when the reward is a fragment.</summary>
+    private static bool ShowAsFragment(RewardVo vo, Graphic icon, string? module, bool unloadLater)
+    {
+        // List cells are reused, so the piece of an earlier reward may still be there.
+        icon.Object.Find("Puzzle")?.Destroy();
+        icon.Enabled = vo.Resource != ResourcePB.Puzzle;
+        if (icon.Enabled)
+            return false;
+
+        var piece = ResourceManager.Load<SceneObject>(PuzzleTemplate, module, unloadLater)!.Instantiate(icon.Object);
+        var head = piece.Find<RawImage>("Icon");
+        head.Texture = LoadIcon<Texture>(vo, module, unloadLater);
+        head.Material = ResourceManager.Load<Material>(PuzzleMask, module, unloadLater);
+        return true;
+    }
+
+    private static T? LoadIcon<T>(RewardVo vo, string? module, bool unloadLater)
+        where T : class => vo.IconPath is null ? null : ResourceManager.Load<T>(vo.IconPath, module, unloadLater);
+}

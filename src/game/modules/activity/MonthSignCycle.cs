@@ -1,0 +1,23 @@
+namespace Encore.Game.Modules.Activity;
+
+/// <summary>A month of sign-in days, which begins on the game day that the config names.</summary>
+/// <param name="Month">The month in which it began.</param>
+/// <param name="Days">The rule of each day.</param>
+/// <param name="TodayIndex">Today's place in <paramref name="Days"/>.</param>
+public sealed record MonthSignCycle(int Month, List<MonthSignRulePB> Days, int TodayIndex)
+{
+    /// <summary>The running cycle; null when the reset day or the rules cannot make one.</summary>
+    public static MonthSignCycle? Current(IReadOnlyList<MonthSignRulePB> rules)
+    {
+        var resetDay = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MONTH_SIGN_RESET_DAY);
+        var today = GameDay.Today;
+        var month = today.Day < resetDay ? today.AddMonths(-1) : today;
+        var length = DateTime.DaysInMonth(month.Year, month.Month);
+        if (resetDay < 1 || resetDay > length || resetDay > rules.Count)
+            return null;
+
+        var days = Enumerable.Range(resetDay - 1, length).Select(position => rules[position % rules.Count]);
+        var start = new DateTime(month.Year, month.Month, resetDay);
+        return new MonthSignCycle(month.Month, [.. days], (today - start).Days);
+    }
+}

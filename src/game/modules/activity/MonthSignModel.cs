@@ -1,0 +1,82 @@
+namespace Encore.Game.Modules.Activity;
+
+/// <summary>The month sign-in page's days and awards, as they stood when the model was built.</summary>
+public sealed class MonthSignModel
+{
+    private ActivityRuleRes _rules;
+    private MonthSignCycle? _cycle;
+    private UserMonthSignPB? _userMonthSign;
+    private List<MonthSignAwardVO> _monthSignAwards = [];
+    private Dictionary<int, MonthSignExtraVO> _monthSignExtras = [];
+
+    public MonthSignModel()
+    {
+        InitRule();
+        InitUserInfo();
+        InitMonthSignAwards();
+        InitMonthSignExtras();
+    }
+
+    /// <summary>Today's number in the cycle, from 1.</summary>
+    public int ToDayId { get; private set; }
+
+    /// <summary>Late sign-ins used.</summary>
+    public int BuyCounts { get; set; }
+
+    /// <summary>1 once the cumulative award has been claimed.</summary>
+    public int ExtraRewardsState { get; set; }
+
+    /// <summary>Days signed, of the <see cref="TotalDate"/> that the cumulative award needs.</summary>
+    public int MonthSignNum { get; set; }
+    public int TotalDate => GetCurMonthSignExtraAward()?.TotalDate ?? 0;
+
+    public void InitRule() => _rules = GlobalData.ActivityModel.BaseActivityRule;
+
+    public void InitUserInfo() => _userMonthSign = GlobalData.ActivityModel.AllActivityInfo?.UserMonthSign;
+
+    public void InitMonthSignAwards()
+    {
+        _cycle = MonthSignCycle.Current(_rules.MonthSignRules);
+        _monthSignAwards = [.. (_cycle?.Days ?? []).Select((rule, index) => new MonthSignAwardVO(rule, index + 1))];
+        ToDayId = _cycle?.TodayIndex + 1 ?? 0;
+        Log.Info("ToDayId===>" + ToDayId);
+        SetSignState();
+    }
+
+    public void SetSignState()
+    {
+        var record = _userMonthSign ?? new UserMonthSignPB();
+        BuyCounts = record.BuyCounts;
+        ExtraRewardsState = record.ExtraRewardsState;
+        MonthSignNum = record.Dates.Count;
+        foreach (var day in _monthSignAwards.Take(ToDayId))
+        {
+            var unsigned = day.Id == ToDayId ? EveryDaySignState.CurMayGet : EveryDaySignState.Retroactive;
+            day.State = record.Dates.Contains(day.DayId) ? EveryDaySignState.AlreadyGet : unsigned;
+        }
+    }
+
+    public void InitMonthSignExtras() =>
+        _monthSignExtras = _rules.MonthSignExtraRules.Select(rule => new MonthSignExtraVO(rule)).LastByKey(extra => extra.Month);
+
+    public List<MonthSignAwardVO> GetMonthSignAwards() => _monthSignAwards;
+
+    public MonthSignAwardVO? GetMonthSignAwardVO(int day) => _monthSignAwards.Find(award => award.DayId == day);
+
+    public void UpdateMonthSignAwards(int day) => GetMonthSignAwardVO(day)?.State = EveryDaySignState.AlreadyGet;
+
+    /// <summary>Stores the record for the red dots and later models too. The page sets the counts itself.</summary>
+    public void UpdateUserMonthSignInfo(UserMonthSignPB pB)
+    {
+        _userMonthSign = pB;
+        GlobalData.ActivityModel.AllActivityInfo?.UserMonthSign = pB;
+    }
+
+    public MonthSignExtraVO? GetCurMonthSignExtraAward() => _cycle is null ? null : _monthSignExtras.GetValueOrDefault(_cycle.Month);
+
+    /// <summary>The price of the late sign-in after those already used; null when they are used up.</summary>
+    public MonthSignBuyRulePB? GetMonthSignBuysRule(int retroactiveNum) =>
+        _rules.MonthSignBuyRules.FirstOrDefault(rule => rule.Count == retroactiveNum + 1);
+
+    public int GetMonthSignBuysNum() => _rules.MonthSignBuyRules.Count;
+}

@@ -1,0 +1,8 @@
+namespace Encore.Game.Modules.Draw;
+
+/// <summary>The lines that a card's lead speaks when the card is drawn.</summary>
+public sealed class DrawDialogInfo(string[] fields)
+{
+    public int CardId { get; } = int.Parse(fields[0]);
+    public List<string> Dialog { get; } = [.. fields[1..]];
+}

@@ -1,0 +1,101 @@
+namespace Encore.Game.Modules.Guide;
+
+/// <summary>The layer above all modules in which one guide script runs at a time.</summary>
+public sealed partial class GuideModule : ModuleBase
+{
+    private const float StatisticsDelay = 0.3f;
+
+    /// <summary>Lets the open script hear what a registered module's views and controllers say.</summary>
+    public void HandleModuleMessage(Message message) => SendMessage(message);
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.MOUDLE_GUIDE_END_LOCAL:
+                GuideManager.SetStepState(GuideStae.Close, (string)message.Body!);
+                EndGuide();
+                break;
+            case MessageConst.MOUDLE_GUIDE_STEP_REMOTE:
+                SetRemoteGuideStep((GuideTypePB)message.Params![0]!, (int)message.Params[1]!);
+                break;
+            case MessageConst.MOUDLE_GUIDE_END_SERVER:
+                EndGuide();
+                break;
+        }
+        UnvarnishedTransmissionMessage(message);
+    }
+
+    public void UnvarnishedTransmissionMessage(Message message)
+    {
+        if (message.Type == MessageReciverType.UnvarnishedTransmission)
+            GuideManager.UnvarnishedTransmissionMessage(message);
+    }
+
+    /// <summary>Saves a step on the server, unless the player is there already.</summary>
+    public void SetRemoteGuideStep(GuideTypePB guideType, int step)
+    {
+        if (!IsAhead(guideType, step))
+            return;
+        LoadingOverlay.Instance.Show();
+        SendStep(guideType, step, OnSetGuideSuccess);
+    }
+
+    public void OnSetGuideSuccess(GuideRes res)
+    {
+        KeepStep(res);
+        LoadingOverlay.Instance.Hide();
+        RewardUtil.AddReward(res.Award);
+        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_RECEIVE_REMOTE_STEP, MessageReciverType.DEFAULT, res));
+        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_RECEIVE_REMOTE_STEP, MessageReciverType.UnvarnishedTransmission, res));
+    }
+
+    /// <summary>Records how far the player has come, in the background and without awards.</summary>
+    public void SetStatisticsRemoteGuideStep(int step)
+    {
+        if (IsAhead(GuideTypePB.MainGuideRecord, step))
+            ClientTimer.Instance.DelayCall(() => SendStep(GuideTypePB.MainGuideRecord, step, KeepStep), StatisticsDelay);
+    }
+
+    public void CreatePanel(Panel panel, bool destoryCurrentPanel = true)
+    {
+        GuideManager.Show();
+        if (destoryCurrentPanel)
+            DestroyCurrentPanel();
+        panel.Init(this);
+        panel.Show(0);
+        Log.Info("GuideModule CreatePanel=======>" + panel.GetType().Name);
+        _currentPanel = panel;
+    }
+
+    private void EndGuide()
+    {
+        DestroyCurrentPanel();
+        GuideManager.Hide();
+    }
+
+    private void DestroyCurrentPanel()
+    {
+        _currentPanel?.Destroy();
+        _currentPanel = null;
+    }
+
+    private static bool IsAhead(GuideTypePB guideType, int step)
+    {
+        var current = GuideManager.GetRemoteGuideStep(guideType);
+        Log.Info($"Guide {guideType}: at step {current}, asked for {step}");
+        return step > current;
+    }
+
+    private static void SendStep(GuideTypePB guideType, int step, Action<GuideRes> onSaved)
+    {
+        var request = new GuideReq { GuideType = guideType, GuideId = step };
+        NetWorkManager.Instance.Send(CMD.USERC_GUIDE, NetWorkManager.GetByteData(request), onSaved);
+    }
+
+    private static void KeepStep(GuideRes res)
+    {
+        GuideManager.UpdateRemoteGuide(res.UserGuide);
+        Log.Info($"Guide step saved: {res.UserGuide}");
+    }
+}

@@ -1,0 +1,85 @@
+namespace Encore.Game.Modules.Love;
+
+/// <summary>The dates, each tied to a card and played gate by gate, and the player's progress in them.</summary>
+public sealed class AppointmentModel : Model
+{
+    private const int DateIdsPerLead = 1000;
+    private const int GateCount = 4;
+
+    private List<AppointmentRuleVo>? _appointmentRuleVos;
+    private List<UserAppointmentVo> _userAppointmentVo = [];
+
+    /// <summary>The date open in the date screens.</summary>
+    public AppointmentRuleVo? CurAppointmentRuleVo { get; private set; }
+
+    /// <summary>The rules, which are taken from the first reply only.</summary>
+    public List<AppointmentRuleVo> GetAppointmentRules(AppointmentRuleRes res) =>
+        _appointmentRuleVos ??= [.. res.AppointmentRules.Select(rule => new AppointmentRuleVo(rule))];
+
+    public void InitMyAppointmentData(MyAppointmentRes res) =>
+        _userAppointmentVo = [.. res.UserAppointments.Select(date => new UserAppointmentVo(date))];
+
+    /// <summary>Updates a known record in place, so that screens holding it see the change.</summary>
+    public void UpdateUserAppointment(UserAppointmentPB pb)
+    {
+        if (GetUserAppointment(pb.AppointmentId) is { } known)
+            known.Update(pb);
+        else
+            _userAppointmentVo.Add(new UserAppointmentVo(pb));
+    }
+
+    public void SetCurAppointmentRule(AppointmentRuleVo rule) => CurAppointmentRuleVo = rule;
+
+    public AppointmentRuleVo? GetAppointmentRule(int id) => _appointmentRuleVos?.Find(rule => rule.Id == id);
+
+    public UserAppointmentVo? GetUserAppointment(int id) => _userAppointmentVo.Find(date => date.AppointmentId == id);
+
+    public GateState IsGateActive(int id, int gate) =>
+        GetUserAppointment(id) switch
+        {
+            { } date when date.FinishGateInfos.Contains(gate) => GateState.Finish,
+            { } date when date.ActiveGateInfos.Contains(gate) => GateState.Active,
+            _ => GateState.NotAcive,
+        };
+
+    /// <summary>The dates of one lead, who is named by the id of his evolution item.</summary>
+    public List<AppointmentRuleVo>? GetTargetData(int group) =>
+        _appointmentRuleVos
+            .OrLog("No target AppointmentVo")
+            ?.FindAll(rule => ItemIds.EvolutionItemOf((PlayerPB)(rule.Id / DateIdsPerLead)) == group);
+
+    public UserAppointmentVo? GetCardAppointmentVo(int cardId) =>
+        GetCardAppointmentRuleVo(cardId) is { } rule ? GetUserAppointment(rule.Id) : null;
+
+    public AppointmentRuleVo? GetCardAppointmentRuleVo(int cardId) =>
+        _appointmentRuleVos?.Find(rule => rule.ActiveCards is [var first, ..] && first == cardId);
+
+    /// <summary>The date has a gate that can be played or opened, or a photo still to be picked up.</summary>
+    public bool NeedSetRedPoint(UserAppointmentVo date, int cardId)
+    {
+        if (GlobalData.CardModel.GetUserCardById(cardId) is not { } card)
+            return false;
+        var finished = date.FinishGateInfos.Count;
+        if (date.ActiveState != 1 || finished == 0 || date.ActiveGateInfos.Count != finished)
+            return true;
+
+        var gates = GetAppointmentRule(date.AppointmentId)?.GateInfos ?? [];
+        var next = gates.ElementAtOrDefault(finished);
+        return finished switch
+        {
+            < GateCount - 1 => next is not null && card.Star >= (int)next.Star,
+            GateCount - 1 => next is not null && (int)card.Evolution >= (int)next.Evo,
+            GateCount => gates.SelectMany(gate => gate.Awards).Any(photo => !GlobalData.DiaryElementModel.IsUserElement(photo.ResourceId)),
+            _ => false,
+        };
+    }
+
+    /// <summary>Gives the player the awards of the gate that was finished last.</summary>
+    public void UpdatePassGateAwardToProp(UserAppointmentVo date)
+    {
+        if (date.FinishGateInfos is not [.., var last] || GetAppointmentRule(date.AppointmentId) is not { } rule)
+            return;
+        foreach (var gate in rule.GateInfos.Where(gate => gate.Gate == last))
+            RewardUtil.AddReward(gate.Awards);
+    }
+}

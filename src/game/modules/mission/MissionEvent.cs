@@ -1,0 +1,42 @@
+namespace Encore.Game.Modules.Mission;
+
+/// <summary>A run of game days, each of which opens missions of its own. Days count from 1.</summary>
+internal sealed class MissionEvent
+{
+    private Dictionary<int, List<UserMissionVo>> _missionsByDay = [];
+
+    /// <summary>The start of each day, and then the end of the last.</summary>
+    public List<long> TimePoints { get; private set; } = [];
+    public long EndTime => TimePoints.LastOrDefault();
+    public int DaysWithMissions => _missionsByDay.Count;
+    public int MissionCount => _missionsByDay.Values.Sum(missions => missions.Count);
+
+    /// <summary>The current day; 0 before the first and after the last.</summary>
+    public int OpenDay => Math.Max(0, TimePoints.FindIndex(point => point > Now));
+
+    /// <summary>The entrance shows until a second before the end.</summary>
+    public bool HasEntrance => EndTime - Now > TimeSpan.MillisecondsPerSecond;
+
+    private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
+
+    public void Plan(DateTime firstDay, int days) =>
+        TimePoints = [.. Enumerable.Range(0, Math.Max(0, days + 1)).Select(day => GameDay.StartOf(firstDay.AddDays(day)))];
+
+    public void SetMissions(IEnumerable<UserMissionVo> missions, Func<UserMissionVo, int> dayOf) =>
+        _missionsByDay = missions.GroupBy(dayOf).ToDictionary(day => day.Key, day => day.ToList());
+
+    public List<UserMissionVo>? MissionsOf(int day)
+    {
+        var missions = _missionsByDay.GetValueOrDefault(day);
+        missions?.Sort();
+        return missions;
+    }
+
+    /// <summary>The days up to today that have an award to claim.</summary>
+    public List<int> RedDotDays() =>
+        [
+            .. Enumerable
+                .Range(1, Math.Min(OpenDay, DaysWithMissions))
+                .Where(day => _missionsByDay.GetValueOrDefault(day)?.Exists(mission => mission.IsClaimable) == true),
+        ];
+}

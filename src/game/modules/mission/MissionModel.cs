@@ -1,0 +1,172 @@
+using Google.Protobuf.Collections;
+
+namespace Encore.Game.Modules.Mission;
+
+/// <summary>The mission rules, the player's missions, and the milestones that their activity points open.</summary>
+public sealed partial class MissionModel : Model
+{
+    private const string NoMilestone = "No Such PB";
+
+    private static readonly int[] TaskMilestones = [20, 40, 60, 80, 100];
+
+    private MissionRuleRes _missionRuleRes = new();
+    private Dictionary<int, MissionRulePB> _missionBaseDataDict = [];
+
+    /// <summary>The player's missions that have a rule. Screens sort it in place.</summary>
+    public List<UserMissionVo> UserMissionList { get; private set; } = [];
+
+    /// <summary>Each lead's achievement points and claimed milestones.</summary>
+    public Dictionary<PlayerPB, UserMissionActivityInfoPB> StarCourseSchedule { get; private set; } = [];
+    public List<MissionActivityRewardRulePB> MissionActivityRewardRulePbs => Milestones(MissionTypePB.Daily);
+    public List<MissionActivityRewardRulePB> WeekActivityRewardRulePbs => Milestones(MissionTypePB.WeekDaily);
+    public List<MissionActivityRewardRulePB> StarRoadRewardRulePbs => Milestones(MissionTypePB.StarCourse);
+    public UserMissionInfoPB? UserMissionInfoPb { get; private set; }
+    public UserMissionActivityInfoPB? DailyMissionActivityInfoPb { get; private set; }
+    public UserMissionActivityInfoPB? WeekMissionActivityInfoPb { get; private set; }
+    public UserMissionActivityInfoPB? StarActivityInfoPb { get; private set; }
+    public UserMissionActivityInfoPB? PlayerBirthdayInfoPb { get; private set; }
+
+    public void InitBaseData(MissionRuleRes? missionRuleRes)
+    {
+        if (missionRuleRes is null)
+            return;
+        _missionRuleRes = missionRuleRes;
+        _missionBaseDataDict = missionRuleRes.MissionRules.LastByKey(rule => rule.MissionId);
+        StarCourseSchedule = [];
+    }
+
+    public void InitUserData(UserMissionsRes? userMissionsRes)
+    {
+        if (userMissionsRes is not null)
+        {
+            var missions = userMissionsRes.UserMissions;
+            IsHaveStarActivityMission |= missions.Any(pb => pb.MissionType is MissionTypePB.StarryCovenant or MissionTypePB.NewStarryCovenant);
+            IsHavePlayerBirthdayMission |= missions.Any(pb => pb.MissionType == MissionTypePB.DromelMission);
+            UserMissionList = [.. missions.Where(pb => _missionBaseDataDict.ContainsKey(pb.MissionId)).Select(ParseUserMission)];
+            UpdateUserMissionInfo(userMissionsRes.UserMissionInfo);
+        }
+        InitEvents();
+    }
+
+    public UserMissionVo ParseUserMission(UserMissionPB pb)
+    {
+        var mission = new UserMissionVo();
+        mission.InitData(pb);
+        return mission;
+    }
+
+    /// <summary>Takes new activity points. Kinds that the record does not carry keep theirs.</summary>
+    public void UpdateUserMissionInfo(UserMissionInfoPB? pb)
+    {
+        if (pb is null)
+            return;
+        if (pb.ActivityInfos.Count == 0)
+        {
+            Log.Warning("pb.ActivityInfos.Count=0");
+            return;
+        }
+        UserMissionInfoPb = pb;
+        foreach (var info in pb.ActivityInfos)
+            StorePoints(info);
+    }
+
+    public MissionRuleRes GetMissionRuleRes() => _missionRuleRes;
+
+    public MissionRulePB? GetMissionById(int missionId) =>
+        _missionBaseDataDict.GetValueOrDefault(missionId).OrLog("missionDict didn't have missionId= " + missionId);
+
+    public List<MissionRulePB> GetMissionRulePBListByType(MissionTypePB type) =>
+        [.. _missionRuleRes.MissionRules.Where(rule => rule.MissionType == type)];
+
+    public List<UserMissionVo> GetMissionListByType(MissionTypePB type) => UserMissionList.FindAll(mission => mission.MissionType == type);
+
+    /// <summary>A lead's achievements.</summary>
+    public List<UserMissionVo> GetMissionByPlayerPB(PlayerPB pb) =>
+        UserMissionList.FindAll(mission => GetMissionById(mission.MissionId) is { MissionType: MissionTypePB.StarCourse } rule && rule.Player == pb);
+
+    public UserMissionVo? GetUserMissionDataByMissionId(int missionId) => UserMissionList.Find(mission => mission.MissionId == missionId);
+
+    public int GetHasFinishTaskCount() => UserMissionList.Count(mission => mission.Status == MissionStatusPB.StatusBeRewardedWith);
+
+    public bool HasDailyActivityAward(List<UserMissionVo> userMissionVos) => HasTaskAward(userMissionVos, DailyMissionActivityInfoPb);
+
+    public bool HasWeekActivityAward(List<UserMissionVo> userMissionVos) => HasTaskAward(userMissionVos, WeekMissionActivityInfoPb);
+
+    public bool HasReceiveChievement(PlayerPB pb) =>
+        GetMissionByPlayerPB(pb).Exists(mission => mission.IsClaimable)
+        || StarCourseSchedule.TryGetValue(pb, out var info) && info.Progress >= NextAchievement(pb, info.Progress, info.List)?.Weight;
+
+    /// <summary>The activity points of one of the five daily and weekly milestones.</summary>
+    public int GetReceiveWeight(int index)
+    {
+        if (index >= 0 && index < TaskMilestones.Length)
+            return TaskMilestones[index];
+        Log.Error(index.ToString());
+        return TaskMilestones[1];
+    }
+
+    public RepeatedField<AwardPB>? GetMissionawardByWeight(int count) => AwardsAt(MissionTypePB.Daily, count);
+
+    public RepeatedField<AwardPB>? GetWeekMissionRewardPBByCount(int weight) => AwardsAt(MissionTypePB.WeekDaily, weight);
+
+    /// <summary>A lead's next milestone: the first not in the claimed list, or without a list the first from count up.</summary>
+    public RepeatedField<AwardPB>? GetStarRoadRewardPBByCount(int count, PlayerPB player, ref int weight, RepeatedField<int>? list = null)
+    {
+        if (NextAchievement(player, count, list) is not { } next)
+        {
+            Log.Info(NoMilestone);
+            return null;
+        }
+        weight = next.Weight;
+        return next.Awards;
+    }
+
+    public string GetPlayerName(PlayerPB playeridx) =>
+        playeridx is >= PlayerPB.Vardel and <= PlayerPB.Dromel ? Util.GetPlayerName(playeridx) : I18NManager.Get("MainLine_BattleSweepWindowText");
+
+    public void UpdateUserMission(UserMissionPB vo) => ReplaceUserMission(vo, vo.MissionId);
+
+    /// <summary>Claiming an achievement hands out the lead's next one in its place.</summary>
+    public void ReplaceUserMission(UserMissionPB vo, int replaceId) => GetUserMissionDataByMissionId(replaceId)?.Update(vo);
+
+    public void UpdateDailyMission(IEnumerable<UserMissionPB> pbs)
+    {
+        foreach (var pb in pbs)
+            GetUserMissionDataByMissionId(pb.MissionId)?.InitData(pb);
+    }
+
+    private void StorePoints(UserMissionActivityInfoPB info)
+    {
+        switch (info.MissionType)
+        {
+            case MissionTypePB.Daily:
+                DailyMissionActivityInfoPb = info;
+                break;
+            case MissionTypePB.WeekDaily:
+                WeekMissionActivityInfoPb = info;
+                break;
+            case MissionTypePB.StarCourse:
+                StarCourseSchedule[info.Player] = info;
+                break;
+            case MissionTypePB.StarryCovenant or MissionTypePB.NewStarryCovenant:
+                StarActivityInfoPb = info;
+                break;
+            case MissionTypePB.DromelMission:
+                PlayerBirthdayInfoPb = info;
+                break;
+        }
+    }
+
+    private static bool HasTaskAward(List<UserMissionVo> missions, UserMissionActivityInfoPB? info) =>
+        missions.Exists(mission => mission.IsClaimable)
+        || info is not null && TaskMilestones.Any(points => points <= info.Progress && !info.List.Contains(points));
+
+    private MissionActivityRewardRulePB? NextAchievement(PlayerPB lead, int points, RepeatedField<int>? claimed) =>
+        StarRoadRewardRulePbs.Find(rule => rule.Player == lead && (claimed is null ? rule.Weight >= points : !claimed.Contains(rule.Weight)));
+
+    private RepeatedField<AwardPB>? AwardsAt(MissionTypePB type, int weight) =>
+        Milestones(type).Find(rule => rule.Weight == weight).OrLog(NoMilestone)?.Awards;
+
+    private List<MissionActivityRewardRulePB> Milestones(MissionTypePB type) =>
+        [.. _missionRuleRes.ActivityRewards.Where(rule => rule.MissionType == type)];
+}

@@ -1,0 +1,182 @@
+namespace Encore.Game.Modules.Phone;
+
+/// <summary>The player's text messages, calls and posts. An entry whose script cannot be read is left out.</summary>
+public sealed class PhoneData : Model
+{
+    /// <summary>The tutorial's conversation, which the server never hears of.</summary>
+    public const int GuideSceneId = 101;
+
+    /// <summary>Stands for the player wherever a script names a character.</summary>
+    public const int PlayerNpcId = 0;
+    public const int FirstMinorNpcId = 5;
+    public const string PlayerHeadPath = "Head/PlayerHead/PlayerHead";
+
+    private const int GuideNpcId = 1000;
+    private const int FirstCallSceneId = 10000;
+    private const int LastCallSceneId = 19999;
+    private const string PathKey = "PhoneReadRecord";
+    private const string FinishedKey = "PhoneReadFnished";
+
+    // Screens keep these containers, so a new login refills them in place.
+    public List<FriendCircleVo> UserFriendCircleList { get; } = [];
+    public List<WeiboVo> UserWeiboList { get; } = [];
+    public Dictionary<int, List<MySmsOrCallVo>> NpcSmsDic { get; } = [];
+    public Dictionary<int, List<MySmsOrCallVo>> NpcCallDic { get; } = [];
+    public List<NpcInfo> npcInfos { get; } = [];
+
+    public static string GetHeadPath(int npcId) =>
+        npcId switch
+        {
+            PlayerNpcId => PlayerHeadPath,
+            1 => "Head/1108",
+            2 => "Head/2008",
+            3 => "Head/3108",
+            4 => "Head/EvolutionHead/4112",
+            _ => $"Head/OtherHead/{npcId}",
+        };
+
+    public static string GetNpcNameById(int npcId) =>
+        npcId switch
+        {
+            PlayerNpcId => GlobalData.PlayerModel.PlayerVo.UserName,
+            > PlayerNpcId and < FirstMinorNpcId => Util.GetPlayerName((PlayerPB)npcId),
+            _ => "",
+        };
+
+    public static SmsInfo? LoadPhoneSmsRuleById(int id) => LoadScript<SmsInfo>(id);
+
+    public static MySmsOrCallVo TransSmsOrCallData(UserMsgOrCallPB pb)
+    {
+        var entry = new MySmsOrCallVo { SceneId = pb.SceneId, NpcId = pb.NpcId, CreateTime = pb.CreateTime, listenIds = [.. pb.ListenIds] };
+        entry.SetProgress(pb);
+        return entry;
+    }
+
+    public static FriendCircleVo? TransFriendCircleData(UserFriendCirclePB pb) =>
+        LoadScript<FriendCircleInfo>(pb.SceneId) is { } script ? new FriendCircleVo(pb, script) : null;
+
+    public static WeiboVo? TransWeiboData(UserMicroBlogPB pb) =>
+        LoadScript<WeiboInfo>(pb.SceneId) is { } script ? new WeiboVo(pb, script) : null;
+
+    public void InitData(UserPhoneDataRes res)
+    {
+        LoadNpcInfo();
+        SetMyData(res.MsgOrCalls);
+        UserFriendCircleList.Clear();
+        UserFriendCircleList.AddRange(res.FriendCircles.Select(TransFriendCircleData).OfType<FriendCircleVo>());
+        UserWeiboList.Clear();
+        UserWeiboList.AddRange(res.MicroBlogs.Select(TransWeiboData).OfType<WeiboVo>());
+    }
+
+    public void LoadNpcInfo()
+    {
+        npcInfos.Clear();
+        npcInfos.AddRange(JsonFile.Read<List<NpcInfo>>(AssetLoader.GetPhoneDataPath("NpcInfo")) ?? []);
+    }
+
+    public NpcInfo? GetNpcInfoByNpcId(int id) => npcInfos.Find(npc => npc.NpcId == id);
+
+    public void AddSmsOrCallData(MySmsOrCallVo vo)
+    {
+        if (vo.SmsRuleInfo.smsTalkInfos.Count == 0)
+            return;
+        var entries = MapOf(vo);
+        entries.TryAdd(vo.NpcId, []);
+        if (!entries[vo.NpcId].Exists(entry => entry.SceneId == vo.SceneId))
+            entries[vo.NpcId].Add(vo);
+    }
+
+    public void AddFriendCircleData(FriendCircleVo vo)
+    {
+        if (!UserFriendCircleList.Exists(post => post.SceneId == vo.SceneId))
+            UserFriendCircleList.Add(vo);
+    }
+
+    public void AddWeiboData(WeiboVo vo)
+    {
+        if (!UserWeiboList.Exists(post => post.SceneId == vo.SceneId))
+            UserWeiboList.Add(vo);
+    }
+
+    public void UpdateSmsData(UserMsgOrCallPB pb)
+    {
+        if (FindEntry(NpcSmsDic, pb) is not { } entry)
+            return;
+        entry.SetProgress(pb);
+        entry.listenIds = [.. pb.ListenIds];
+    }
+
+    public void UpdateCallData(UserMsgOrCallPB pb) => FindEntry(NpcCallDic, pb)?.SetProgress(pb);
+
+    public void UpdateCallDataByLocal(int sceneId, List<int> path, bool finished)
+    {
+        if (NpcSmsDic.Values.SelectMany(entries => entries).FirstOrDefault(vo => vo.SceneId == sceneId) is not { } entry)
+            return;
+        entry.IsReaded = finished;
+        entry.selectIds = path;
+    }
+
+    public void UpdateFriendCircleData(UserFriendCirclePB pb) =>
+        UserFriendCircleList.Find(post => post.SceneId == pb.SceneId)?.Update(pb);
+
+    public void UpdateWeiboData(UserMicroBlogPB pb) => UserWeiboList.Find(post => post.SceneId == pb.SceneId)?.Update(pb);
+
+    /// <summary>A new entry is announced only when the player has finished all others of its kind and sender.</summary>
+    public bool IsSmsOrCallTipsShow(MySmsOrCallVo vo) =>
+        MapOf(vo).GetValueOrDefault(vo.NpcId)?.TrueForAll(entry => entry.IsReaded) ?? true;
+
+    /// <summary>Keeps a conversation's progress on the device.</summary>
+    public void ReCordSelect(int sceneId, List<int> path, bool finished)
+    {
+        Preferences.SetString(LocalKey(PathKey, sceneId), string.Join(',', path));
+        if (finished)
+            Preferences.SetInt(LocalKey(FinishedKey, sceneId), 1);
+        UpdateCallDataByLocal(sceneId, path, finished);
+    }
+
+    public List<int> GetSelectsLocal(int sceneId) =>
+        [.. Preferences.GetString(LocalKey(PathKey, sceneId), "").Split(',').Where(piece => int.TryParse(piece, out _)).Select(int.Parse)];
+
+    public int GetIsFinishedLocal(int sceneId) => Preferences.GetInt(LocalKey(FinishedKey, sceneId), 0);
+
+    /// <summary>A script's text as it is shown, with the player's current name in it.</summary>
+    internal static string Personalise(string text) => Util.RegPlayerNameString(text, GlobalData.PlayerModel.PlayerVo.UserName);
+
+    private void SetMyData(IEnumerable<UserMsgOrCallPB> records)
+    {
+        NpcSmsDic.Clear();
+        NpcCallDic.Clear();
+        foreach (var record in records.Where(record => record.SceneId <= LastCallSceneId))
+            AddSmsOrCallData(TransSmsOrCallData(record));
+        AddSmsOrCallData(
+            new MySmsOrCallVo
+            {
+                SceneId = GuideSceneId,
+                NpcId = GuideNpcId,
+                IsLocal = true,
+                IsReaded = GetIsFinishedLocal(GuideSceneId) == 1,
+                selectIds = GetSelectsLocal(GuideSceneId),
+            });
+    }
+
+    private Dictionary<int, List<MySmsOrCallVo>> MapOf(MySmsOrCallVo vo) => vo.SceneId < FirstCallSceneId ? NpcSmsDic : NpcCallDic;
+
+    private static MySmsOrCallVo? FindEntry(Dictionary<int, List<MySmsOrCallVo>> map, UserMsgOrCallPB pb)
+    {
+        if (!map.TryGetValue(pb.NpcId, out var entries))
+            Log.Error("UpdateSmsData   UnContainsKey " + pb.NpcId);
+        return entries?.Find(entry => entry.SceneId == pb.SceneId);
+    }
+
+    private static T? LoadScript<T>(int sceneId)
+        where T : class
+    {
+        var script = JsonFile.Read<T>(AssetLoader.GetPhoneDataPath(sceneId.ToString()));
+        if (script is null)
+            Log.Warning($"Phone scene {sceneId} has no readable script");
+        return script;
+    }
+
+    private static string LocalKey(string name, int sceneId) =>
+        $"{GlobalData.PlayerModel.PlayerVo.UserId}{AppConfig.Instance.serverId}{name}{sceneId}";
+}

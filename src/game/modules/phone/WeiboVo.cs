@@ -1,0 +1,30 @@
+namespace Encore.Game.Modules.Phone;
+
+/// <summary>One micro-blog post. Sorts newest first.</summary>
+public sealed class WeiboVo(UserMicroBlogPB pb, WeiboInfo script) : IComparable<WeiboVo>
+{
+    public int UserId { get; } = pb.UserId;
+    public int SceneId { get; } = pb.SceneId;
+    public bool IsLike { get; set; } = pb.Like == 1;
+    public bool IsComment { get; } = pb.SelectState == 1;
+    public int CommentIndex { get; } = pb.SelectIndex;
+    public long CreateTime { get; } = pb.CreateTime;
+    public WeiboInfo WeiboRuleInfo { get; } = script;
+
+    /// <summary>Only the player's own posts wait to be published.</summary>
+    public bool IsPublish
+    {
+        get => field || WeiboRuleInfo.weiboSceneInfo.NpcId != PhoneData.PlayerNpcId;
+        set;
+    } = pb.PubState == 1;
+
+    public static string GetHeadPath(int npcId) => PhoneData.GetHeadPath(npcId);
+
+    public int CompareTo(WeiboVo? other) => -CreateTime.CompareTo(other?.CreateTime);
+
+    internal void Update(UserMicroBlogPB record)
+    {
+        IsLike = record.Like == 1;
+        IsPublish = record.PubState == 1;
+    }
+}

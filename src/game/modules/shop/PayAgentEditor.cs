@@ -1,0 +1,37 @@
+using System.Text.Json.Nodes;
+
+namespace Encore.Game.Modules.Shop;
+
+/// <summary>The purchase agent of platforms without a store: it offers the pay methods and buys nothing.</summary>
+public sealed class PayAgentEditor : IPayAgent
+{
+    private const string SampleGiftPrices =
+        "1.48 1.48 1.48 4.48 6.98 14.98 28.98 68.98 148.98 2.98 8.98 1.48 17.98 "
+        + "21.98 36.98 44.98 60.98 65.98 5.98 5.98 10.98 16.98 22.98 64.98 88.98";
+
+    public void Pay(ProductVo product, PayType payType) => ShowProduct(product);
+
+    public void PayMonthCard(PayType payType) => ShowProduct(GlobalData.PayModel.GetMonthCardProduct());
+
+    public void PayGrowthFund(PayType payType) => ShowProduct(GlobalData.PayModel.GetGrowthCapitalProduct());
+
+    public void PayGift(ProductVo product, PayType payType) => ShowProduct(product);
+
+    public void CheckPayWhenLogin() { }
+
+    public void InitPay()
+    {
+        var prices = new JsonObject { ["storeCountry"] = "CN", ["currency"] = "CNY" };
+        foreach (var (index, price) in SampleGiftPrices.Split(' ').Index())
+            prices[$"CN_gift_{index + 1:D2}"] = price;
+        GlobalData.PayModel.SetAreaPrice(prices);
+    }
+
+    public void ShowProduct(ProductVo? vo)
+    {
+        Log.Info($"{vo}");
+        var window = PopupManager.ShowWindow<IconSelectWindow>("Prefabs/IconSelectWindow");
+        window.SetData("", IconType.Alipay, IconType.WeChatFriend);
+        window.clickCallback = _ => window.Close();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Encore.Game.Modules.Shop;
+
+/// <summary>A time-limited offer: its free gift while that is untaken, and then its paid pack.</summary>
+public sealed class TriggerGiftVo(UserTriggerGiftPB offer, RmbMallRulePB rule, IReadOnlyList<AwardPB>? freeAwards) : IComparable<TriggerGiftVo>
+{
+    public long Id => offer.Id;
+    public int MallId => offer.MallId;
+
+    /// <summary>1 once the free gift has been taken.</summary>
+    public int FreeType => offer.FreeType;
+
+    /// <summary>When it expires.</summary>
+    public long MaturityTime => offer.MaturityTime;
+    public bool IsFree => freeAwards is not null;
+    public IReadOnlyList<AwardPB> Awards => freeAwards ?? rule.Award;
+    public RmbMallRulePB Rule => rule;
+
+    public List<RewardVo> GetRewardList() => [.. Awards.Select(award => new RewardVo(award))];
+
+    public ProductVo? GetProduct() => GlobalData.PayModel.GetProduct(MallId);
+
+    /// <summary>The first to expire first; at equal expiry a free gift before a paid pack.</summary>
+    public int CompareTo(TriggerGiftVo? other) => other is null ? 1 : (MaturityTime, other.IsFree).CompareTo((other.MaturityTime, IsFree));
+}

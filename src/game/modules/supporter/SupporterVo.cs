@@ -1,0 +1,51 @@
+using Google.Protobuf.Collections;
+
+namespace Encore.Game.Modules.Supporter;
+
+/// <summary>A snapshot of one department as the club screens show it.</summary>
+public sealed class SupporterVo
+{
+    private const int UpgradeIcon = 1100;
+
+    public readonly DepartmentTypePB type;
+
+    /// <summary>Building the Support department also raises the base power that the other four share.</summary>
+    public SupporterVo(UserDepartmentPB pb)
+    {
+        type = pb.DepartmentType;
+        Level = pb.Level;
+        AwardPbs = pb.Awards;
+        Prop = GlobalData.PropModel.GetUserProp(ItemIds.UpgradeItemOf(type));
+
+        var rule = GetRule(Level) ?? new DepartmentRulePB();
+        var player = GlobalData.PlayerModel;
+        if (type == DepartmentTypePB.Support)
+            player.BaseSupportPower = Math.Max(player.BaseSupportPower, rule.Power);
+        else
+            Power = rule.Power + player.BaseSupportPower / 4;
+
+        var levelStart = GetRule(Level - 1)?.Exp ?? 0;
+        ExpNeed = rule.Exp - levelStart;
+        Exp = pb.Exp - levelStart;
+    }
+
+    public int Level { get; }
+
+    /// <summary>The experience gained inside the level, of the <see cref="ExpNeed"/> that it spans.</summary>
+    public int Exp { get; }
+    public int ExpNeed { get; }
+
+    /// <summary>The player's holding of the department's upgrade item.</summary>
+    public UserPropVo Prop { get; }
+    public int Power { get; }
+
+    /// <summary>1 while the club screen owes this department a level-up presentation.</summary>
+    public int AniState { get; set; }
+
+    /// <summary>Awards waiting to be claimed.</summary>
+    public RepeatedField<AwardPB> AwardPbs { get; }
+    public int CostNum { get; set; }
+    public string PropsTexturePath => PropUtils.ItemPath(UpgradeIcon);
+
+    public DepartmentRulePB? GetRule(int level) => MyDepartmentData.GetDepartmentRule(type, level);
+}
