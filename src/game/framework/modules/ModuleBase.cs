@@ -55,7 +55,7 @@ public class ModuleBase : IModule
 
     public virtual void Remove(float delay)
     {
-        // TODO(guide): GuideManager.UnregisterModule(this).
+        GuideManager.UnregisterModule(this);
         DestroyRoles();
         if (_container != null)
             Destroy(_container);

@@ -43,6 +43,5 @@ public abstract class Service<T> : IService
     protected abstract void OnLoadData();
 
     /// <summary>The version under which the answer to a cacheable command is stored.</summary>
-    // TODO(login): GlobalData.VersionData.VersionDic[cmd]
-    private protected static string CachedVersion(string cmd) => "0";
+    private protected static string CachedVersion(string cmd) => GlobalData.VersionData.VersionDic[cmd];
 }

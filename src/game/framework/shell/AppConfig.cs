@@ -31,7 +31,7 @@ public class AppConfig
     public string? serverName;
     public string serverId = "test_server";
 
-    // TODO(login): public SwitchControlData SwitchControl = new();
+    public SwitchControlData SwitchControl = new();
     public string? adjustToturail;
     public string? adjustSecondDay;
     public string? payChannel;

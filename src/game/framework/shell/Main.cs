@@ -47,7 +47,7 @@ public class Main : Component
 
     protected override void Start()
     {
-        // TODO(login): GlobalData.InitData();
+        GlobalData.InitData();
         AssetManager.Initialize();
         AudioManager.Initialize();
         // TODO(sdk): VeskSDKBaseCallBack.Instance.VESKSDKGameExitEvent += DoExitPopup;
@@ -61,7 +61,7 @@ public class Main : Component
         _backBtn = Scene.Find("BackBtn")!;
         ReturnablePanel.SetBackBtn(_backBtn);
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE);
-        // TODO(login): ClientData.LoadErrorCode();
+        ClientData.LoadErrorCode();
         // TODO(login): SdkHelper.Initialize();
         Pointers.MultiTouch = false;
         Scene.Find("PromptLayer")!.AddComponent<FullScreenEffect>();
@@ -123,13 +123,14 @@ public class Main : Component
     {
         // TODO(login): SdkHelper.AccountAgent.IsLogin = false;
         _backBtn.SetActive(false);
-        // TODO(login): clear ClientData.CustomerSelectedLevel and CustomerSelectedCapsuleLevel.
-        // TODO(guide): GuideManager.Reset();
+        ClientData.CustomerSelectedLevel = null;
+        ClientData.CustomerSelectedCapsuleLevel = null;
+        GuideManager.Reset();
         ClientTimer.Instance.Cleanup();
         NetWorkManager.CookieStr = null;
         NetWorkManager.InitHead();
         ModuleManager.Instance.DestroyAllModule();
-        // TODO(login): GlobalData.InitData();
+        GlobalData.InitData();
         PopupManager.CloseAllWindow();
         // TODO(login): SdkHelper.CustomServiceAgent.Reset();
         // TODO(update): LoadingProgress.Instance.Show(0);
@@ -147,9 +148,8 @@ public class Main : Component
             FlowText.ShowMessage(ErrorText(vo.ErrorCode));
     }
 
-    // TODO(login): ClientData.ErrorCodeDict's text for the code comes first.
     private static string ErrorText(int code) =>
-        code == 0 ? I18NManager.Get("Common_MainNetworkAbnormal") : I18NManager.Get("Common_MainErrorCode", code);
+        ClientData.ErrorCodeDict.GetValueOrDefault(code) ?? (code == 0 ? I18NManager.Get("Common_MainNetworkAbnormal") : I18NManager.Get("Common_MainErrorCode", code));
 
     /// <summary>The height of the device's notch in canvas units; 0 without one.</summary>
     public int SetOffsetOnPhone()
@@ -162,7 +162,8 @@ public class Main : Component
     /// <summary>Asks whether to quit, except during the tutorial.</summary>
     public void DoExitPopup()
     {
-        // TODO(guide): return while GuideManager.CurStage() is below Over.
+        if (GuideManager.CurStage() < GuideStage.Over)
+            return;
         EnableBackKey = false;
         PopupManager.ShowConfirmWindow(I18NManager.Get("Common_Quit")).WindowActionCallback = result =>
         {

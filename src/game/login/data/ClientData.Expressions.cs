@@ -61,6 +61,7 @@ public static partial class ClientData
     private static Dictionary<int, List<ExpressionInfo>> ParseExpressions(string text) =>
         CsvTable
             .Rows(text, headerLines: 3)
+            .Where(ExpressionInfo.IsRow)
             .Select(cells => new ExpressionInfo(cells))
             .GroupBy(info => info.NpcId)
             .ToDictionary(rows => rows.Key, rows => rows.ToList());

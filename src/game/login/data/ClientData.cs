@@ -7,9 +7,9 @@ public static partial class ClientData
 
     public static LevelVo? CustomerSelectedLevel { get; set; }
     public static CapsuleLevelVo? CustomerSelectedCapsuleLevel { get; set; }
-    public static Dictionary<string, string[]> JumpDataDict { get; internal set; } = [];
-    public static Dictionary<string, string> ItemDescDict { get; internal set; } = [];
-    public static Dictionary<string, string> SpecialDescDice { get; internal set; } = [];
+    public static Dictionary<string, string[]> JumpDataDict { get; private set; } = [];
+    public static Dictionary<string, string> ItemDescDict { get; private set; } = [];
+    public static Dictionary<string, string> SpecialDescDice { get; private set; } = [];
     public static Dictionary<int, string> ErrorCodeDict { get; private set; } = [];
     public static Dictionary<int, PhoneUnlockInfo> PhoneUnlockInfoDict { get; private set; } = [];
 

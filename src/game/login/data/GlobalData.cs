@@ -3,7 +3,11 @@ namespace Encore.Game.Login.Data;
 /// <summary>The models that outlive a screen: the rules and everything the signed-in player owns.</summary>
 public static class GlobalData
 {
-    static GlobalData() => InitData();
+    static GlobalData()
+    {
+        InitData();
+        Loop.Resetting += Forget;
+    }
 
     public static MyDepartmentData DepartmentData { get; set; } = new();
     public static DepartmentRuleRes DepartmentRule { get; set; } = new();
@@ -47,5 +51,14 @@ public static class GlobalData
         TrainingRoomModel = new();
         MissionModel = new();
         CapsuleLevelModel = new();
+    }
+
+    private static void Forget()
+    {
+        InitData();
+        DepartmentData = new();
+        DepartmentRule = new();
+        ClientData.CustomerSelectedLevel = null;
+        ClientData.CustomerSelectedCapsuleLevel = null;
     }
 }

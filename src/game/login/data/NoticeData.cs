@@ -1,3 +1,5 @@
+using Encore.Proto.Versioning;
+
 namespace Encore.Game.Login.Data;
 
 /// <summary>The notices that the version service sends at start-up.</summary>

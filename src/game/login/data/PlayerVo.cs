@@ -1,3 +1,4 @@
+using Encore.Sdk.Account;
 using Google.Protobuf.Collections;
 
 namespace Encore.Game.Login.Data;
@@ -74,7 +75,7 @@ public sealed class PlayerVo
 
     public bool IsOnVip => ClientTimer.Instance.GetCurrentTimeStamp() < UserMonthCard?.EndTime;
 
-    // TODO(login): IsGuset, which asks VeskAccountManager.IsTour
+    public bool IsGuset => VeskAccountManager.Instance.IsTour();
 
     /// <summary>The experience gained inside the current level.</summary>
     public int CurrentLevelExp => _currentLevelExp = Exp - ExpAtEndOf(Level - 1);

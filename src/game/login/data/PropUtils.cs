@@ -49,12 +49,12 @@ public static class PropUtils
     private static bool ShowAsFragment(RewardVo vo, Graphic icon, string? module, bool unloadLater)
     {
         // List cells are reused, so the piece of an earlier reward may still be there.
-        icon.Object.Find("Puzzle")?.Destroy();
+        icon.SceneObject.TryFind("Puzzle")?.Destroy();
         icon.Enabled = vo.Resource != ResourcePB.Puzzle;
         if (icon.Enabled)
             return false;
 
-        var piece = ResourceManager.Load<SceneObject>(PuzzleTemplate, module, unloadLater)!.Instantiate(icon.Object);
+        var piece = ResourceManager.Load<SceneObject>(PuzzleTemplate, module, unloadLater)!.Clone(icon.SceneObject);
         var head = piece.Find<RawImage>("Icon");
         head.Texture = LoadIcon<Texture>(vo, module, unloadLater);
         head.Material = ResourceManager.Load<Material>(PuzzleMask, module, unloadLater);

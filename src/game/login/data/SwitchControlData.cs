@@ -1,3 +1,5 @@
+using Encore.Proto.Versioning;
+
 using System.Text.Json;
 
 namespace Encore.Game.Login.Data;

@@ -12,7 +12,7 @@ public static class GuideArrow
     /// <summary>Moves the arrow to and fro the way it points until it is destroyed, sparkling on each return.</summary>
     public static void DoAnimation(SceneObject arrow, Particles particleSystem, float time, float rang)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(arrow.LocalRotation));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(arrow.Rotation));
         var legs = 0;
         arrow
             .TweenLocalMove(arrow.Box.AnchoredPosition + new Vector2(-sin, cos) * rang, time)

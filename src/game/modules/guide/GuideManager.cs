@@ -11,6 +11,15 @@ public static partial class GuideManager
     private static Dictionary<GuideTypePB, int>? _remoteGuideDict;
     private static Dictionary<GuideTypePB, List<AwardPB>> _guideAwards = [];
 
+    static GuideManager() =>
+        Loop.Resetting += () =>
+        {
+            // The guide layer and the modules go with the scene.
+            _guideModule = null;
+            _moduleDict.Clear();
+            Reset();
+        };
+
     /// <summary>True while the main-line guide blocks touches outside its target; false while it only hints.</summary>
     public static bool GuideType { get; set; } = true;
 
@@ -18,7 +27,7 @@ public static partial class GuideManager
     {
         if (_guideModule is not null)
             return;
-        _guideModule = new GuideModule { ModuleName = "Guide", Parent = Main.GuideCanvas };
+        _guideModule = new GuideModule { ModuleName = "Guide", Parent = Main.GuideCanvas.SceneObject };
         _guideModule.LoadAssets();
         _guideModule.Init();
     }
@@ -47,8 +56,9 @@ public static partial class GuideManager
     public static void UnregisterModule(IModule module)
     {
         // A module that is removed late must not take its successor's entry with it.
-        if (_moduleDict.GetValueOrDefault(module.ModuleName) == module)
-            _moduleDict.Remove(module.ModuleName);
+        if (!_moduleDict.ContainsValue(module))
+            return;
+        _moduleDict.Remove(module.ModuleName);
         module.MessageHandler = null;
     }
 

@@ -30,8 +30,6 @@ public sealed class PayAgentEditor : IPayAgent
     public void ShowProduct(ProductVo? vo)
     {
         Log.Info($"{vo}");
-        var window = PopupManager.ShowWindow<IconSelectWindow>("Prefabs/IconSelectWindow");
-        window.SetData("", IconType.Alipay, IconType.WeChatFriend);
-        window.clickCallback = _ => window.Close();
+        // TODO(common): open IconSelectWindow with Alipay and WeChatFriend; either choice only closes it
     }
 }
