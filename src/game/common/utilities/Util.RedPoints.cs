@@ -9,5 +9,6 @@ public static partial class Util
 
     public static void DeleteRedPoint(string name) => Preferences.Remove(RedPointKey(name));
 
-    private static string RedPointKey(string name) => $"{GlobalData.PlayerModel.PlayerVo.UserId}{AppConfig.Instance.serverId}{name}";
+    private static string RedPointKey(string name) =>
+        $"{GlobalData.PlayerModel.PlayerVo.UserId}{AppConfig.Instance.serverId}{name}";
 }

@@ -97,7 +97,10 @@ public class ModuleManager : Component
         }
     }
 
-    // TODO(login): EnterModule(JumpData jumpData, bool removePrev = true, bool hidePrev = false).
+    /// <summary>Enters the module of a jump target, which it gets as its only parameter.</summary>
+    public void EnterModule(JumpData jumpData, bool removePrev = true, bool hidePrev = false) =>
+        EnterModule(jumpData.Module, removePrev, hidePrev, jumpData);
+
     /// <summary>Shows or makes a module; <paramref name="finish"/> runs when it is ready, before it becomes current.</summary>
     public void OpenModuleAsync(string moduleName, Action? finish, params object[] paramObjects)
     {

@@ -149,7 +149,8 @@ public class Main : Component
     }
 
     private static string ErrorText(int code) =>
-        ClientData.ErrorCodeDict.GetValueOrDefault(code) ?? (code == 0 ? I18NManager.Get("Common_MainNetworkAbnormal") : I18NManager.Get("Common_MainErrorCode", code));
+        ClientData.ErrorCodeDict.GetValueOrDefault(code)
+        ?? (code == 0 ? I18NManager.Get("Common_MainNetworkAbnormal") : I18NManager.Get("Common_MainErrorCode", code));
 
     /// <summary>The height of the device's notch in canvas units; 0 without one.</summary>
     public int SetOffsetOnPhone()

@@ -23,8 +23,11 @@ public static partial class ClientData
     public static List<ExpressionInfo>? GetDrawCardExpressionInfos(int npcId, EXPRESSIONTRIGERTYPE expressionType) =>
         ExpressionInfoDict.GetValueOrDefault(npcId)?.FindAll(info => info.TriggerType == expressionType);
 
-    public static ExpressionInfo? GetRandomExpression(int npcId, EXPRESSIONTRIGERTYPE expressonType, int labelId = -1) =>
-        ChooseExpression(npcId, info => CheckIsSatisfaction(info, expressonType, labelId));
+    public static ExpressionInfo? GetRandomExpression(
+        int npcId,
+        EXPRESSIONTRIGERTYPE expressonType,
+        int labelId = -1
+    ) => ChooseExpression(npcId, info => CheckIsSatisfaction(info, expressonType, labelId));
 
     public static ExpressionInfo? GetRandomExpression(string modelId, EXPRESSIONTRIGERTYPE expressionType) =>
         Number(modelId) is { } clothesId ? GetRandomExpression(ItemIds.WearerOf(clothesId), expressionType) : null;

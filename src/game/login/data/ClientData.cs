@@ -58,7 +58,11 @@ public static partial class ClientData
     public static List<List<LevelData>> LoadLevelData() => ParseLevelLayout(Read(AssetLoader.GetLevelDataPath()));
 
     public static List<DrawDialogInfo> LoadDrawCardDialogData() =>
-        [.. CsvTable.Rows(Read(AssetLoader.GetDrawCardDialogDataPath()), headerLines: 1).Select(row => new DrawDialogInfo(row))];
+        [
+            .. CsvTable
+                .Rows(Read(AssetLoader.GetDrawCardDialogDataPath()), headerLines: 1)
+                .Select(row => new DrawDialogInfo(row)),
+        ];
 
     /// <summary>Called by modules as they close. The tables are small, so they stay loaded.</summary>
     public static void Clear() { }
@@ -78,7 +82,11 @@ public static partial class ClientData
     public static DescData? GetSpecialItemDescById(int id, ResourcePB resourcePb) =>
         resourcePb switch
         {
-            ResourcePB.Card => new DescData { ItemName = "星缘", ItemDesc = "星缘：" + GlobalData.CardModel.GetCardBase(id)?.CardName },
+            ResourcePB.Card => new DescData
+            {
+                ItemName = "星缘",
+                ItemDesc = "星缘：" + GlobalData.CardModel.GetCardBase(id)?.CardName,
+            },
             ResourcePB.Puzzle => SpecialDesc(ItemIds.Fragments),
             ResourcePB.Fans => SpecialDesc(ItemIds.Fans) ?? new DescData(),
             _ => SpecialDesc(ItemIds.OfCurrency(resourcePb) ?? id),
@@ -86,9 +94,14 @@ public static partial class ClientData
 
     /// <summary>The places that yield an item. Tells the player when there are none.</summary>
     public static JumpData[]? GetJumpDataById(int id) =>
-        RowOrToast(JumpDataDict, id)?.Skip(1).Where(field => !string.IsNullOrWhiteSpace(field)).Select(ParseJump).ToArray();
+        RowOrToast(JumpDataDict, id)
+            ?.Skip(1)
+            .Where(field => !string.IsNullOrWhiteSpace(field))
+            .Select(ParseJump)
+            .ToArray();
 
-    public static PhoneUnlockInfo? GetPhoneUnlockInfoById(int sceneID) => PhoneUnlockInfoDict.GetValueOrDefault(sceneID);
+    public static PhoneUnlockInfo? GetPhoneUnlockInfoById(int sceneID) =>
+        PhoneUnlockInfoDict.GetValueOrDefault(sceneID);
 
     /// <summary>Every line counts towards its chapter, also one that holds no level.</summary>
     internal static List<List<LevelData>> ParseLevelLayout(string text) =>
@@ -107,7 +120,10 @@ public static partial class ClientData
             .LastByKey(info => info.sceneId);
 
     private static Dictionary<string, string> LinesById(string text) =>
-        CsvTable.Lines(text, headerLines: 0).Where(line => line.Contains(',')).LastByKey(line => line[..line.IndexOf(',')]);
+        CsvTable
+            .Lines(text, headerLines: 0)
+            .Where(line => line.Contains(','))
+            .LastByKey(line => line[..line.IndexOf(',')]);
 
     private static JumpData ParseJump(string field)
     {
@@ -135,11 +151,9 @@ public static partial class ClientData
     private static string Read(string path) => new AssetLoader().LoadTextSync(path);
 
     private static void Load<T>(string path, Func<string, T> store, Action<T>? onLoaded) =>
-        new AssetLoader().LoadText(
-            path,
-            (text, _) =>
-            {
-                var table = store(text);
-                onLoaded?.Invoke(table);
-            });
+        new AssetLoader().LoadText(path, (text, _) =>
+        {
+            var table = store(text);
+            onLoaded?.Invoke(table);
+        });
 }

@@ -17,7 +17,9 @@ public sealed class MyDepartmentData
     public bool CanGetSupporterActAward { get; set; }
 
     public static DepartmentRulePB? GetDepartmentRule(DepartmentTypePB type, int level) =>
-        GlobalData.DepartmentRule.DepartmentRules.FirstOrDefault(rule => rule.DepartmentType == type && rule.Level == level);
+        GlobalData.DepartmentRule.DepartmentRules.FirstOrDefault(rule =>
+            rule.DepartmentType == type && rule.Level == level
+        );
 
     public static FansRulePB? GetFansRule(int type) =>
         GlobalData.DepartmentRule.FansRules.FirstOrDefault(rule => rule.FansType == type);
@@ -30,14 +32,17 @@ public sealed class MyDepartmentData
     }
 
     public UserDepartmentPB? GetTargetDepartment(DepartmentTypePB typePb) =>
-        MyDepartments.Select(vo => vo.UserDepartmentPb).FirstOrDefault(department => department.DepartmentType == typePb);
+        MyDepartments
+            .Select(vo => vo.UserDepartmentPb)
+            .FirstOrDefault(department => department.DepartmentType == typePb);
 
     public bool CanLevelUpDepartment() =>
         MyDepartments
             .Select(vo => vo.UserDepartmentPb)
             .Any(department =>
                 department.Level < MaxDepartmentLevel
-                && PropUtils.GetUserPropNum(ItemIds.UpgradeItemOf(department.DepartmentType)) > 0);
+                && PropUtils.GetUserPropNum(ItemIds.UpgradeItemOf(department.DepartmentType)) > 0
+            );
 
     /// <summary>Puts a department's new record in the place of its old one.</summary>
     public void UpdateDepartment(UserDepartmentPB department)
@@ -51,7 +56,14 @@ public sealed class MyDepartmentData
     public void UpdateDepartmentMainValue()
     {
         var player = GlobalData.PlayerModel.PlayerVo;
-        UpdateDepartment(new UserDepartmentPB { DepartmentType = DepartmentTypePB.Support, Level = player.Level, Exp = player.Exp });
+        UpdateDepartment(
+            new UserDepartmentPB
+            {
+                DepartmentType = DepartmentTypePB.Support,
+                Level = player.Level,
+                Exp = player.Exp,
+            }
+        );
     }
 
     public FansVo? GetFans(int id)

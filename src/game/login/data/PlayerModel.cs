@@ -43,7 +43,12 @@ public sealed class PlayerModel : Model
         _restorePower = Config(GameConfigKey.RESTORE_INFO_POWER_ONE_TIME);
         _restoreEncourage = Config(GameConfigKey.RESTORE_ENCOURAGE_ACT_POWER_ONE_TIME);
         ClientTimer.Instance.AddCountDown(
-            nameof(PlayerEnergyHandler), long.MaxValue, RestoreStepSeconds, PlayerEnergyHandler, null);
+            nameof(PlayerEnergyHandler),
+            long.MaxValue,
+            RestoreStepSeconds,
+            PlayerEnergyHandler,
+            null
+        );
         SchedulePowerFullNotice();
         GuideManager.InitData(UserLoginRes.UserGuide);
     }
@@ -73,7 +78,10 @@ public sealed class PlayerModel : Model
             EventDispatcher.TriggerEvent(EventConst.UpdateEnergy);
         }
         var restoreRecollection = Config(GameConfigKey.RESTORE_MEMORIES_POWER_ONE_TIME);
-        if (player.RecollectionEnergy < MaxRecollectionEnergy && IsDue(player.RecollectionEnergyTime, restoreRecollection))
+        if (
+            player.RecollectionEnergy < MaxRecollectionEnergy
+            && IsDue(player.RecollectionEnergyTime, restoreRecollection)
+        )
         {
             player.RecollectionEnergyTime = now;
             AddRecollectionEnergy(1);

@@ -99,9 +99,9 @@ public sealed class PlayerVo
         EncourageEnergyTime = userLoginRes.UserPower.EncourageEnergyTime;
         RecollectionEnergyTime = userLoginRes.UserPower.MemoriesEnergyTime;
         SetBuyCounts(userLoginRes.UserBuyGemInfo);
-        FirstRecharges = userLoginRes.FirstRecharges;
+        FirstRecharges = userLoginRes.FirstRecharge;
         UserMonthCard = userLoginRes.UserMonthCard;
-        ExtInfo = userLoginRes.ExtraInfo ?? new();
+        ExtInfo = userLoginRes.UserExtraInfo ?? new();
         // TODO(login): PushAgent.InitPushData, then PushAgent.Refeash
     }
 

@@ -24,7 +24,13 @@ public static class PropUtils
         iconImg.SetNativeSize();
     }
 
-    public static void SetPropItemIcon(RewardVo vo, RawImage iconImg, string? module = null, bool unloadLater = false, bool isSetNativeSize = false)
+    public static void SetPropItemIcon(
+        RewardVo vo,
+        RawImage iconImg,
+        string? module = null,
+        bool unloadLater = false,
+        bool isSetNativeSize = false
+    )
     {
         if (ShowAsFragment(vo, iconImg, module, unloadLater))
             return;
@@ -33,7 +39,8 @@ public static class PropUtils
             iconImg.SetNativeSize();
     }
 
-    public static Texture? GetPropIcon(int resourceId) => ResourceManager.Load<Texture>(ItemPath(resourceId), null, true);
+    public static Texture? GetPropIcon(int resourceId) =>
+        ResourceManager.Load<Texture>(ItemPath(resourceId), null, true);
 
     public static int GetUserPropNum(int resourceId) =>
         GlobalData.PropModel.IsGetUserProp(resourceId) ? GlobalData.PropModel.GetUserProp(resourceId).Num : 0;

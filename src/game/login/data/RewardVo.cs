@@ -3,7 +3,15 @@ namespace Encore.Game.Login.Data;
 /// <summary>An award as a screen shows it.</summary>
 public sealed class RewardVo
 {
-    private static readonly ResourcePB[] AppliedKinds = [ResourcePB.Item, ResourcePB.Puzzle, ResourcePB.Power, ResourcePB.Gem, ResourcePB.Gold, ResourcePB.Memories];
+    private static readonly ResourcePB[] AppliedKinds =
+    [
+        ResourcePB.Item,
+        ResourcePB.Puzzle,
+        ResourcePB.Power,
+        ResourcePB.Gem,
+        ResourcePB.Gold,
+        ResourcePB.Memories,
+    ];
 
     private readonly bool _autoUpdateData;
 

@@ -1,6 +1,5 @@
-using Encore.Proto.Versioning;
-
 using System.Text.Json;
+using Encore.Proto.Versioning;
 
 namespace Encore.Game.Login.Data;
 

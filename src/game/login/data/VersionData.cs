@@ -5,7 +5,29 @@ public sealed class VersionData
 {
     private static readonly string[] CachedRules =
     [
-        "gameConfigC/rules", "departmentC/departmentRules", "cardC/cards", "cardC/cardRule", "itemC/items", "careerC/levels", "npcC/npcs", "missionC/missionRules", "appointmentC/rules", "userC/UserRule", "cardMemoriesC/cardMemoriesRule", "drawC/drawProbs", "elementC/elements", "favorabilityC/favorabilityRule", "encourageActC/rules", "visitingC/rules", "activityC/activityRules", "rechargeC/rechargeRule", "mallC/mallRule", "littleGameC/gameJumpInfos", "musicGameC/rules", "takePhotoC/rules", "activityStencilC/activityRuleList",
+        "gameConfigC/rules",
+        "departmentC/departmentRules",
+        "cardC/cards",
+        "cardC/cardRule",
+        "itemC/items",
+        "careerC/levels",
+        "npcC/npcs",
+        "missionC/missionRules",
+        "appointmentC/rules",
+        "userC/UserRule",
+        "cardMemoriesC/cardMemoriesRule",
+        "drawC/drawProbs",
+        "elementC/elements",
+        "favorabilityC/favorabilityRule",
+        "encourageActC/rules",
+        "visitingC/rules",
+        "activityC/activityRules",
+        "rechargeC/rechargeRule",
+        "mallC/mallRule",
+        "littleGameC/gameJumpInfos",
+        "musicGameC/rules",
+        "takePhotoC/rules",
+        "activityStencilC/activityRuleList",
     ];
 
     /// <summary>Command path to version; "0" until the version check has answered.</summary>

@@ -38,7 +38,12 @@ public sealed class ActivityModel : Model
     public void InitActivityVoList(ActivityRes res)
     {
         var canRecharge = AppConfig.Instance.SwitchControl is { Recharge: true };
-        _activityVoList = [.. res.Activitys.Select(pb => new ActivityVo(pb)).Where(vo => canRecharge || !vo.IsNeedRechargeSwitchController)];
+        _activityVoList =
+        [
+            .. res
+                .Activitys.Select(pb => new ActivityVo(pb))
+                .Where(vo => canRecharge || !vo.IsNeedRechargeSwitchController),
+        ];
         ActivityVoListSort(_activityVoList);
     }
 
@@ -56,11 +61,14 @@ public sealed class ActivityModel : Model
     }
 
     /// <summary>The running activity of a type, if there is one.</summary>
-    public ActivityVo? GetActivityVo(ActivityType type) => _activityVoList.Find(vo => vo.ActivityType == type && !vo.IsActivityPastDue);
+    public ActivityVo? GetActivityVo(ActivityType type) =>
+        _activityVoList.Find(vo => vo.ActivityType == type && !vo.IsActivityPastDue);
 
-    public List<ActivityVo> GetCurActivityTemplate(ActivityTypePB typePb) => _activityVoList.FindAll(vo => vo.BaseActivityType == typePb);
+    public List<ActivityVo> GetCurActivityTemplate(ActivityTypePB typePb) =>
+        _activityVoList.FindAll(vo => vo.BaseActivityType == typePb);
 
-    public bool IsShowActivityTemplateBtn(ActivityTypePB typePb) => GetCurActivityTemplate(typePb) is [{ IsActivityPastDue: false }];
+    public bool IsShowActivityTemplateBtn(ActivityTypePB typePb) =>
+        GetCurActivityTemplate(typePb) is [{ IsActivityPastDue: false }];
 
     /// <summary>The id of the one draw event; 0 when there is none, or more than one.</summary>
     public int ActivityDrawTemplateId()
@@ -76,7 +84,10 @@ public sealed class ActivityModel : Model
 
     public int ActivityCapsuleTemplateId()
     {
-        if (ServerActivities(ActivityTypePB.ActivityCapsuleTemplate).FirstOrDefault(pb => pb.EndTime > Now) is { } running)
+        if (
+            ServerActivities(ActivityTypePB.ActivityCapsuleTemplate).FirstOrDefault(pb => pb.EndTime > Now) is
+            { } running
+        )
             return running.ActivityId;
         Log.Info("ActivityCapsuleTemplateId is 0");
         return 0;
@@ -100,7 +111,8 @@ public sealed class ActivityModel : Model
             .SelectMany(rule => rule.DropItems)
             .FirstOrDefault(drop => drop.DropItems.ResourceId == ticket)
             .OrLog("Limit is 0")
-            ?.Limit ?? 0;
+            ?.Limit
+            ?? 0;
     }
 
     public void AddDataToActivityListDic(ActivityType type, ActivityListRes res) => _activityListDic[type] = res;
@@ -116,14 +128,21 @@ public sealed class ActivityModel : Model
     public void UpDataActivityMission(ActivityType type, UserActivityMissionPB pb)
     {
         var missions = GetActivityTemplateListRes(type)?.UserActivityMissions ?? [];
-        foreach (var known in missions.Where(m => m.ActivityId == pb.ActivityId && m.ActivityMissionId == pb.ActivityMissionId))
+        foreach (
+            var known in missions.Where(m =>
+                m.ActivityId == pb.ActivityId && m.ActivityMissionId == pb.ActivityMissionId
+            )
+        )
             (known.Status, known.Progress, known.Finish) = (pb.Status, pb.Progress, pb.Finish);
     }
 
     public void UpdateActivityLevel(ActivityType type, UserActivityLevelInfoPB pb)
     {
         var levels = GetActivityTemplateListRes(type)?.UserActivityLevelInfos ?? [];
-        if (levels.FirstOrDefault(level => level.ActivityId == pb.ActivityId && level.LevelId == pb.LevelId) is not { } known)
+        if (
+            levels.FirstOrDefault(level => level.ActivityId == pb.ActivityId && level.LevelId == pb.LevelId)
+            is not { } known
+        )
         {
             levels.Add(pb);
             return;
@@ -151,7 +170,8 @@ public sealed class ActivityModel : Model
             known.PlotIds.AddRange(pb.PlotIds.Except(known.PlotIds).ToList());
     }
 
-    public UserSevenDaySigninInfoPB? GetUserSevenDaySigninInfo() => GetSigninInfo(GetActivityVo(ActivityType.ActivitySevenDaySignin)?.ActivityId);
+    public UserSevenDaySigninInfoPB? GetUserSevenDaySigninInfo() =>
+        GetSigninInfo(GetActivityVo(ActivityType.ActivitySevenDaySignin)?.ActivityId);
 
     public UserSevenDaySigninInfoPB? GetUserSevenDaySigninTemplateInfo() =>
         GetSigninInfo(GetActivityVo(ActivityType.ActivitySevenDaySigninTemplate)?.ActivityId);
@@ -168,14 +188,18 @@ public sealed class ActivityModel : Model
 
     public UserActivityMonthCardRechargeInfoPB? GetUserActivityMonthCardRechargeInfo() =>
         ServerActivities(ActivityTypePB.ActivityMonthCardRecharge)
-            .SelectMany(pb => AllActivityInfo!.UserActivityMonthCardRechargeInfo.Where(info => info.ActivityId == pb.ActivityId))
+            .SelectMany(pb =>
+                AllActivityInfo!.UserActivityMonthCardRechargeInfo.Where(info => info.ActivityId == pb.ActivityId)
+            )
             .FirstOrDefault();
 
     /// <summary>The player's record of the cumulative recharge that never ends.</summary>
     public UserActivityAccumulativeRechargeInfoPB? GetLongLastRechargeInfoBb() =>
         ServerActivities(ActivityTypePB.ActivityAccumulativeRecharge)
             .Where(pb => pb.EndType == ActivityEndTypePB.EndLong)
-            .SelectMany(pb => AllActivityInfo!.UserActivityAccumulativeRechargeInfo.Where(info => info.ActivityId == pb.ActivityId))
+            .SelectMany(pb =>
+                AllActivityInfo!.UserActivityAccumulativeRechargeInfo.Where(info => info.ActivityId == pb.ActivityId)
+            )
             .FirstOrDefault();
 
     public void UpdateLongLastRechargeInfoBb(UserActivityAccumulativeRechargeInfoPB pb)
@@ -207,7 +231,9 @@ public sealed class ActivityModel : Model
 
     public void RemoveActivityMissionRedDot(int activityId) => _redList.Remove(activityId);
 
-    internal UserSevenDaySigninInfoPB? GetSigninInfo(int? activityId) => UserSevenDaySigninInfos.Find(info => info.ActivityId == activityId);
+    internal UserSevenDaySigninInfoPB? GetSigninInfo(int? activityId) =>
+        UserSevenDaySigninInfos.Find(info => info.ActivityId == activityId);
 
-    private IEnumerable<ActivityPB> ServerActivities(ActivityTypePB type) => AllActivityInfo?.Activitys.Where(pb => pb.Type == type) ?? [];
+    private IEnumerable<ActivityPB> ServerActivities(ActivityTypePB type) =>
+        AllActivityInfo?.Activitys.Where(pb => pb.Type == type) ?? [];
 }

@@ -12,7 +12,9 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
 
     /// <summary>The ten-draw page does not light the main screen's entrance.</summary>
     public bool IsShowMainPanelRedDot() =>
-        Enum.GetValues<ActivityType>().Where(type => type != ActivityType.ActivityTenDrawCard).Any(GetCurActivityRedDot);
+        Enum.GetValues<ActivityType>()
+            .Where(type => type != ActivityType.ActivityTenDrawCard)
+            .Any(GetCurActivityRedDot);
 
     public bool GetCurActivityRedDot(ActivityType type) =>
         type switch
@@ -53,7 +55,10 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
         var minute = now.Hour * 60 + now.Minute;
         return IsOpen(ActivityType.ActivityEveryDayPower)
             && Rules.ActivityPowerGetRules.Any(rule =>
-                MinuteOfDay(rule.Start) <= minute && minute <= MinuteOfDay(rule.End) && !activities.GetUserPowerGottenIds().Contains(rule.Id));
+                MinuteOfDay(rule.Start) <= minute
+                && minute <= MinuteOfDay(rule.End)
+                && !activities.GetUserPowerGottenIds().Contains(rule.Id)
+            );
     }
 
     public bool IsShowGrowthFundRedDot()
@@ -61,7 +66,9 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
         var claimed = activities.AllActivityInfo?.UserGrowthFund?.AwardStates ?? [];
         return IsOpen(ActivityType.ActivityGrowthFund)
             && Player.ExtInfo.GrowthFund != 0
-            && Rules.GrowthFundRules.TakeWhile(rule => rule.DepartmentLevel <= Player.Level).Any(rule => !claimed.Contains(rule.Id));
+            && Rules
+                .GrowthFundRules.TakeWhile(rule => rule.DepartmentLevel <= Player.Level)
+                .Any(rule => !claimed.Contains(rule.Id));
     }
 
     public bool IsShowMonthCardRedDot() =>
@@ -70,14 +77,18 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
         && Player.IsOnVip
         && Player.UserMonthCard?.PrizeTime <= Now;
 
-    public bool IsShowDailyGiftRedDot() => IsOpen(ActivityType.ActivityDailyGift) && !Player.ExtInfo.GotDailyPackageStatus;
+    public bool IsShowDailyGiftRedDot() =>
+        IsOpen(ActivityType.ActivityDailyGift) && !Player.ExtInfo.GotDailyPackageStatus;
 
     public bool IsShowAccumulativeRechargeRedDot() =>
         IsOpen(ActivityType.ActivityAccumulativeRecharge)
         && GetEndLongUserActivityAccumulativeRechargeInfo() is { } info
-        && Rules.ActivityAccumulativeRechargeRules.Any(gear => info.Amount >= gear.GearAmount && !info.ReceiveStatus.Contains(gear.GearId));
+        && Rules.ActivityAccumulativeRechargeRules.Any(gear =>
+            info.Amount >= gear.GearAmount && !info.ReceiveStatus.Contains(gear.GearId)
+        );
 
-    public UserActivityAccumulativeRechargeInfoPB? GetEndLongUserActivityAccumulativeRechargeInfo() => activities.GetLongLastRechargeInfoBb();
+    public UserActivityAccumulativeRechargeInfoPB? GetEndLongUserActivityAccumulativeRechargeInfo() =>
+        activities.GetLongLastRechargeInfoBb();
 
     public bool IsTenDrawCardRedDot()
     {
@@ -87,12 +98,17 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
             return true;
         var missions = activities.GetActivityTemplateListRes(activity.ActivityType)?.UserActivityMissions ?? [];
         return missions.Any(mission =>
-            mission.ActivityId == activity.ActivityId && mission.Status == MissionStatusPB.StatusUnclaimed && HasAward(mission));
+            mission.ActivityId == activity.ActivityId
+            && mission.Status == MissionStatusPB.StatusUnclaimed
+            && HasAward(mission)
+        );
     }
 
     private bool HasAward(UserActivityMissionPB mission) =>
         activities.BaseTemplateActivityRule.ActivityMissionRules.FirstOrDefault(rule =>
-            rule.ActivityId == mission.ActivityId && rule.ActivityMissionId == mission.ActivityMissionId) is { Award.Count: > 0 };
+            rule.ActivityId == mission.ActivityId && rule.ActivityMissionId == mission.ActivityMissionId
+        )
+            is { Award.Count: > 0 };
 
     private bool IsOpen(ActivityType type) => activities.GetActivityVo(type) is not null;
 
@@ -100,5 +116,7 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
         record is null or { SignDay: 0 } || record.SignDay != SignInDays && record.RefreshTime < Now;
 
     private static int? MinuteOfDay(string time) =>
-        time.Split(':') is [var h, var m, ..] && int.TryParse(h, out var hours) && int.TryParse(m, out var minutes) ? hours * 60 + minutes : null;
+        time.Split(':') is [var h, var m, ..] && int.TryParse(h, out var hours) && int.TryParse(m, out var minutes)
+            ? hours * 60 + minutes
+            : null;
 }

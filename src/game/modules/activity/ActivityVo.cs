@@ -79,7 +79,8 @@ public sealed class ActivityVo(ActivityPB pb)
 
         var extraInfo = GlobalData.ActivityModel.AllActivityInfo?.UserActivityExtraInfo;
         var opened = extraInfo?.ActivityIsOpenOrTime.GetValueOrDefault(ActivityId) ?? 0;
-        var isInWindow = opened >= Time(GameConfigKey.OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_START_TIME)
+        var isInWindow =
+            opened >= Time(GameConfigKey.OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_START_TIME)
             && opened <= Time(GameConfigKey.OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_END_TIME);
         return isInWindow ? opened : null;
     }

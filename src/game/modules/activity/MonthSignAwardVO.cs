@@ -3,7 +3,8 @@ namespace Encore.Game.Modules.Activity;
 /// <summary>One day of the sign-in cycle.</summary>
 public sealed class MonthSignAwardVO(MonthSignRulePB pB, int id)
 {
-    public int ActivityId { get; } = GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivityMonthSignin)?.ActivityId ?? 0;
+    public int ActivityId { get; } =
+        GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivityMonthSignin)?.ActivityId ?? 0;
 
     /// <summary>The rule's number, by which the server records the day.</summary>
     public int DayId { get; } = pB.Date;

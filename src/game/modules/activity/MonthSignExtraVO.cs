@@ -5,7 +5,8 @@ public sealed class MonthSignExtraVO(MonthSignExtraRulePB pB)
 {
     public int Year { get; } = pB.Year;
     public int Month { get; } = pB.Month;
-    public List<MonthSignExtraAwardVO> Awards { get; } = [.. pB.Awards.Select(award => new MonthSignExtraAwardVO(award))];
+    public List<MonthSignExtraAwardVO> Awards { get; } =
+    [.. pB.Awards.Select(award => new MonthSignExtraAwardVO(award))];
 
     /// <summary>The signed days that it needs.</summary>
     public int TotalDate { get; } = pB.TotalDate;

@@ -57,7 +57,9 @@ public sealed class MonthSignModel
     }
 
     public void InitMonthSignExtras() =>
-        _monthSignExtras = _rules.MonthSignExtraRules.Select(rule => new MonthSignExtraVO(rule)).LastByKey(extra => extra.Month);
+        _monthSignExtras = _rules
+            .MonthSignExtraRules.Select(rule => new MonthSignExtraVO(rule))
+            .LastByKey(extra => extra.Month);
 
     public List<MonthSignAwardVO> GetMonthSignAwards() => _monthSignAwards;
 
@@ -72,7 +74,8 @@ public sealed class MonthSignModel
         GlobalData.ActivityModel.AllActivityInfo?.UserMonthSign = pB;
     }
 
-    public MonthSignExtraVO? GetCurMonthSignExtraAward() => _cycle is null ? null : _monthSignExtras.GetValueOrDefault(_cycle.Month);
+    public MonthSignExtraVO? GetCurMonthSignExtraAward() =>
+        _cycle is null ? null : _monthSignExtras.GetValueOrDefault(_cycle.Month);
 
     /// <summary>The price of the late sign-in after those already used; null when they are used up.</summary>
     public MonthSignBuyRulePB? GetMonthSignBuysRule(int retroactiveNum) =>

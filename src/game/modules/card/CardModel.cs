@@ -87,19 +87,28 @@ public sealed class CardModel : Model
         if (GetUserCardById(cardId) is { } owned)
             owned.Num += num;
         else
-            UpdateUserCards(new UserCardPB { UserId = GlobalData.PlayerModel.PlayerVo.UserId, CardId = cardId, Num = num });
+            UpdateUserCards(
+                new UserCardPB
+                {
+                    UserId = GlobalData.PlayerModel.PlayerVo.UserId,
+                    CardId = cardId,
+                    Num = num,
+                }
+            );
     }
 
     public UserCardVo? GetUserCardById(int id) => UserCardList.Find(card => card.CardId == id);
 
     public bool ContainsCardByNpcId(PlayerPB pb) => UserCardList.Any(card => card.CardVo.Player == pb);
 
-    public CardPB? GetCardBase(int cardId) => CardBaseDataDict.GetValueOrDefault(cardId).OrLog("cardBaseDataDict don't have CardId = " + cardId);
+    public CardPB? GetCardBase(int cardId) =>
+        CardBaseDataDict.GetValueOrDefault(cardId).OrLog("cardBaseDataDict don't have CardId = " + cardId);
 
     public JumpData[]? GetJumpDataById(int id) => ClientData.GetJumpDataById(id);
 
     /// <summary>Level rules go by position: the rule's own level field is not read.</summary>
-    public CardLevelRulePB? GetCardLevelRule(int level, CreditPB credit) => LevelRules(credit).ElementAtOrDefault(level);
+    public CardLevelRulePB? GetCardLevelRule(int level, CreditPB credit) =>
+        LevelRules(credit).ElementAtOrDefault(level);
 
     public int MaxLevel(CreditPB credit) => LevelRules(credit).Count - 1;
 
@@ -112,7 +121,9 @@ public sealed class CardModel : Model
         _cardRuleRes.CardEvoRules.FirstOrDefault(rule => rule.Credit == credit);
 
     public CardEvoRulePB? GetCardEvoRule(CreditPB credit, PlayerPB playerPb, EvolutionPB evolutionPb) =>
-        _cardRuleRes.CardEvoRules.FirstOrDefault(rule => rule.Credit == credit && rule.Player == playerPb && rule.Evo == evolutionPb);
+        _cardRuleRes.CardEvoRules.FirstOrDefault(rule =>
+            rule.Credit == credit && rule.Player == playerPb && rule.Evo == evolutionPb
+        );
 
     /// <summary>The power that an evolution stage adds over the stage before it.</summary>
     public int CardEvoPowerUp(CardEvoRulePB cardEvoRulePb)

@@ -82,11 +82,13 @@ public sealed class CardVo
 
     public string BigCardPath(bool evo = false) => PicturePath("Card/Image/", "EvolutionCard/", evo);
 
-    public string MiddleCardPath(bool evo = false) => PicturePath("Card/Image/MiddleCard/", "EvolutionMiddleCard/", evo);
+    public string MiddleCardPath(bool evo = false) =>
+        PicturePath("Card/Image/MiddleCard/", "EvolutionMiddleCard/", evo);
 
     public string SmallCardPath(bool evo = false) => PicturePath("Card/Image/SmallCard/", "EvolutionSmallCard/", evo);
 
     public string SquareCardPath(bool evo = false) => PicturePath("Head/", "EvolutionHead/", evo);
 
-    private string PicturePath(string folder, string evolvedFolder, bool evo) => folder + (evo ? evolvedFolder : "") + _cardId;
+    private string PicturePath(string folder, string evolvedFolder, bool evo) =>
+        folder + (evo ? evolvedFolder : "") + _cardId;
 }

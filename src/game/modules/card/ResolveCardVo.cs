@@ -17,5 +17,6 @@ public sealed class ResolveCardVo(UserCardVo vo) : IComparable<ResolveCardVo>
     public PlayerPB Player { get; } = vo.CardVo.Player;
     public string CardPath { get; } = vo.CardVo.MiddleCardPath(vo.ShowsEvolvedThumbnail);
 
-    public int CompareTo(ResolveCardVo? other) => other is null ? 1 : (Credit, Num).CompareTo((other.Credit, other.Num));
+    public int CompareTo(ResolveCardVo? other) =>
+        other is null ? 1 : (Credit, Num).CompareTo((other.Credit, other.Num));
 }

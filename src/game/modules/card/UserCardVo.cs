@@ -92,10 +92,13 @@ public sealed class UserCardVo : IComparable<UserCardVo>
         {
             if (IsFullyEvolved || EvolutionRule(Evolution + 1) is not { } rule || Star < (int)rule.StarNeed)
                 return false;
-            var copyWorth = Rules.GetCardResolveRule(CardVo.Credit, CardVo.Player)?.EvoResolve.GetValueOrDefault(EvolutionRequirePropId());
+            var copyWorth = Rules
+                .GetCardResolveRule(CardVo.Credit, CardVo.Player)
+                ?.EvoResolve.GetValueOrDefault(EvolutionRequirePropId());
             var fromCopies = Math.Min(Num - 1, rule.UseCardNum) * (copyWorth ?? 0);
             int Available(int itemId) =>
-                PropUtils.GetUserPropNum(itemId) + (ItemIds.LeadOfEvolutionItem(itemId) == PlayerPB.None ? 0 : fromCopies);
+                PropUtils.GetUserPropNum(itemId)
+                + (ItemIds.LeadOfEvolutionItem(itemId) == PlayerPB.None ? 0 : fromCopies);
 
             return rule.Consume.All(need => Available(need.Key) >= need.Value);
         }
@@ -104,7 +107,9 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     public bool ShowCardDetailRedPoint => ShowUpgradeStarRedpoint || ShowEvolutionRedPoint;
 
     public bool ShowLovePoint =>
-        CardAppointmentVo is { } date ? GlobalData.AppointmentData.NeedSetRedPoint(date, CardId) : CardVo.Credit != CreditPB.R;
+        CardAppointmentVo is { } date
+            ? GlobalData.AppointmentData.NeedSetRedPoint(date, CardId)
+            : CardVo.Credit != CreditPB.R;
 
     /// <summary>The fragment and resolve lists show the evolved face only for a card well grown.</summary>
     internal bool ShowsEvolvedThumbnail => UserNeedShowEvoCard() && Level > EvolvedThumbnailAboveLevel;
@@ -161,5 +166,6 @@ public sealed class UserCardVo : IComparable<UserCardVo>
 
     private CardStarRulePB? StarRule(int star) => Rules.GetCardStarRule(CardVo.Credit, star);
 
-    private CardEvoRulePB? EvolutionRule(EvolutionPB stage) => Rules.GetCardEvoRule(CardVo.Credit, CardVo.Player, stage);
+    private CardEvoRulePB? EvolutionRule(EvolutionPB stage) =>
+        Rules.GetCardEvoRule(CardVo.Credit, CardVo.Player, stage);
 }

@@ -48,7 +48,8 @@ public sealed class TrainingRoomModel : Model
 
     public MusicInfoPB? GetTodayMusicInfo() => GetMusicInfo().ElementAtOrDefault(_curSongIndex);
 
-    public MusicInfoPB? GetTomorrowMusicInfo() => GetMusicInfo().ElementAtOrDefault(_curSongIndex + 1) ?? GetMusicInfo().FirstOrDefault();
+    public MusicInfoPB? GetTomorrowMusicInfo() =>
+        GetMusicInfo().ElementAtOrDefault(_curSongIndex + 1) ?? GetMusicInfo().FirstOrDefault();
 
     public int GetCurSongIndex() => _curSongIndex;
 
@@ -68,11 +69,13 @@ public sealed class TrainingRoomModel : Model
         InitMusicActivityDates(res.UserMusicGame);
     }
 
-    public void InitMusicActivityDates(IEnumerable<UserMusicGamePB> songs) => _musicActivityDates = [.. songs.Select(song => new UserMusicGameVO(song))];
+    public void InitMusicActivityDates(IEnumerable<UserMusicGamePB> songs) =>
+        _musicActivityDates = [.. songs.Select(song => new UserMusicGameVO(song))];
 
     /// <summary>The price of the requirement change after those already made; past the table, its last price.</summary>
     public RefreshDataPB? GetCurMusicGameRefreshRules(int refreshNum) =>
-        _musicGameRefreshRules.Find(row => row.RefreshTimes == refreshNum + 1) ?? _musicGameRefreshRules.LastOrDefault();
+        _musicGameRefreshRules.Find(row => row.RefreshTimes == refreshNum + 1)
+        ?? _musicGameRefreshRules.LastOrDefault();
 
     /// <summary>Adds the chosen cards to the current song.</summary>
     public void UpdateMusicActivityDates() =>
@@ -87,10 +90,13 @@ public sealed class TrainingRoomModel : Model
 
     public List<UserMusicGameVO> GetMusicActivityDates() => _musicActivityDates;
 
-    public UserMusicGameVO? GetMusicActivityDate(int activityId) => _musicActivityDates.ElementAtOrDefault(activityId - 1);
+    public UserMusicGameVO? GetMusicActivityDate(int activityId) =>
+        _musicActivityDates.ElementAtOrDefault(activityId - 1);
 
     public ChallengeMusicDataPB? GetMusicData(int activityId, int musicChapterId) =>
-        _rules.ChallengeMusicData.FirstOrDefault(row => row.ActivityType == activityId && row.MusicChapterId == musicChapterId);
+        _rules.ChallengeMusicData.FirstOrDefault(row =>
+            row.ActivityType == activityId && row.MusicChapterId == musicChapterId
+        );
 
     public int GetRefreshMusicNum() => _refreshMusicNum;
 
@@ -104,7 +110,8 @@ public sealed class TrainingRoomModel : Model
     public string GetAbility(int ability) => AbilityLabels.ElementAtOrDefault(ability) ?? "";
 
     /// <summary>Offers the cards for <see cref="CurMusicGame"/>, which must be set first.</summary>
-    public void InitTrainingRoomCardList(IEnumerable<UserCardVo> cards) => _trainingRoomCards = [.. cards.Select(card => new TrainingRoomCardVo(card))];
+    public void InitTrainingRoomCardList(IEnumerable<UserCardVo> cards) =>
+        _trainingRoomCards = [.. cards.Select(card => new TrainingRoomCardVo(card))];
 
     public List<TrainingRoomCardVo> GetTrainingRoomCards() => _trainingRoomCards;
 

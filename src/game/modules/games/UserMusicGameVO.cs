@@ -5,7 +5,10 @@ public sealed class UserMusicGameVO(UserMusicGamePB pb)
 {
     private const int VipSlot = 4;
 
-    private readonly ChallengeMusicDataPB _rule = GlobalData.TrainingRoomModel.GetMusicData(pb.ActivityId, pb.MusicChapterId) ?? new();
+    private readonly ChallengeMusicDataPB _rule = GlobalData.TrainingRoomModel.GetMusicData(
+        pb.ActivityId,
+        pb.MusicChapterId
+    ) ?? new();
 
     /// <summary>Its slot in the day's list, from 1.</summary>
     public int ActivityId { get; } = pb.ActivityId;

@@ -31,14 +31,17 @@ public static partial class GuideManager
         };
     }
 
-    public static int GetOpenUserLevel(ModulePB module, FunctionIDPB funtionId) => FindEntry(module, funtionId)?.LevelBottom ?? -1;
+    public static int GetOpenUserLevel(ModulePB module, FunctionIDPB funtionId) =>
+        FindEntry(module, funtionId)?.LevelBottom ?? -1;
 
     /// <summary>The mark of the main-line level that unlocks the function, if one does.</summary>
     public static string? GetOpenMainStory(ModulePB module, FunctionIDPB funtionId) =>
         UnlockingLevel(FindEntry(module, funtionId))?.LevelMark;
 
     private static void IndexFunctionEntries() =>
-        _openDict = _funtionEntrys.GroupBy(entry => entry.Module).ToDictionary(group => group.Key, group => group.ToList());
+        _openDict = _funtionEntrys
+            .GroupBy(entry => entry.Module)
+            .ToDictionary(group => group.Key, group => group.ToList());
 
     private static FunctionEntryPB? FindEntry(ModulePB module, FunctionIDPB functionId) =>
         _openDict.GetValueOrDefault(module)?.Find(entry => entry.FunctionId == functionId);

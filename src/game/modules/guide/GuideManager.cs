@@ -101,7 +101,8 @@ public static partial class GuideManager
     /// <summary>The step that the server keeps; -1 when there is none.</summary>
     public static int GetRemoteGuideStep(GuideTypePB type) => _remoteGuideDict?.GetValueOrDefault(type, -1) ?? -1;
 
-    public static void SetRemoteGuideStep(GuideTypePB guideType, int step) => _guideModule?.SetRemoteGuideStep(guideType, step);
+    public static void SetRemoteGuideStep(GuideTypePB guideType, int step) =>
+        _guideModule?.SetRemoteGuideStep(guideType, step);
 
     public static void SetStatisticsRemoteGuideStep(int step) => _guideModule?.SetStatisticsRemoteGuideStep(step);
 
@@ -109,12 +110,17 @@ public static partial class GuideManager
     public static void UpdateRemoteGuide(UserGuidePB? userGuide)
     {
         if (userGuide is not null && _remoteGuideDict is not null)
-            _remoteGuideDict[userGuide.GuideType] = Math.Max(userGuide.GuideId, GetRemoteGuideStep(userGuide.GuideType));
+            _remoteGuideDict[userGuide.GuideType] = Math.Max(
+                userGuide.GuideId,
+                GetRemoteGuideStep(userGuide.GuideType)
+            );
     }
 
     public static void InitGuideRule(IEnumerable<GuideRulePB> guideRules) =>
         _guideAwards = guideRules
-            .Where(rule => rule.GuideType is GuideTypePB.MainGuide or GuideTypePB.CardMemoriesGuide && rule.Awards.Count > 0)
+            .Where(rule =>
+                rule.GuideType is GuideTypePB.MainGuide or GuideTypePB.CardMemoriesGuide && rule.Awards.Count > 0
+            )
             .DistinctBy(rule => rule.GuideType)
             .ToDictionary(rule => rule.GuideType, rule => rule.Awards.ToList());
 
@@ -152,7 +158,8 @@ public static partial class GuideManager
     {
         if (!IsPass("1-7"))
         {
-            var messageIsNew = step < GuideConst.MainLineStep_OnClick_Npc_Sms
+            var messageIsNew =
+                step < GuideConst.MainLineStep_OnClick_Npc_Sms
                 && GlobalData.PhoneData.GetSelectsLocal(PhoneData.GuideSceneId).Count == 0;
             return messageIsNew ? GuideStage.PhoneSmsStage : GuideStage.MainLine1_6Level_1_7Level_Stage;
         }

@@ -14,22 +14,36 @@ public sealed partial class GuideModule
     public void ShowMainPanelGuide() => ShowScript("MainPanel", MainStep < GuideConst.MainStep_Over);
 
     public void ShowMainLineGuide() =>
-        ShowScript("MainLine", Stage is MainLine1_1Level_1_3Level_Stage or MainLine1_4Level_1_5Level_Stage or MainLine1_6Level_1_7Level_Stage or MainLine1_8Level_1_9Level_Stage or MainLine1_9Level_Over_Stage or LoveDiaryStage);
+        ShowScript(
+            "MainLine",
+            Stage
+                is MainLine1_1Level_1_3Level_Stage
+                    or MainLine1_4Level_1_5Level_Stage
+                    or MainLine1_6Level_1_7Level_Stage
+                    or MainLine1_8Level_1_9Level_Stage
+                    or MainLine1_9Level_Over_Stage
+                    or LoveDiaryStage
+        );
 
     public void ShowStoryGuide() => ShowScript("Story", Stage == MainLine1_1Level_1_3Level_Stage);
 
     public void ShowBattleGuide() =>
-        ShowScript("Battle", !IsRunning("Battle") && Stage == MainLine1_4Level_1_5Level_Stage && !GlobalData.LevelModel.IsPass("1-4"));
+        ShowScript(
+            "Battle",
+            !IsRunning("Battle") && Stage == MainLine1_4Level_1_5Level_Stage && !GlobalData.LevelModel.IsPass("1-4")
+        );
 
     public void ShowActivityGuide() => ShowScript("Activity", Stage == SevenDaySigninActivityStage);
 
     public void ShowPhoneModule() => ShowScript("Phone", Stage == PhoneSmsStage);
 
-    public void ShowDrawCardGuide() => ReplaceScript("DrawCard", MainStep < GuideConst.MainLineStep_OnClick_GlodDrawCard);
+    public void ShowDrawCardGuide() =>
+        ReplaceScript("DrawCard", MainStep < GuideConst.MainLineStep_OnClick_GlodDrawCard);
 
     public void ShowLoveGuide() => ShowScript("Love", Stage is LoveStoryStage or LoveDiaryStage);
 
-    public void ShowLoveAppointmentGuide() => ReplaceScript("LoveAppointment", MainStep < GuideConst.MainLineStep_OnClick_LoveStroy_1);
+    public void ShowLoveAppointmentGuide() =>
+        ReplaceScript("LoveAppointment", MainStep < GuideConst.MainLineStep_OnClick_LoveStroy_1);
 
     public void ShowCardGuide() => ReplaceScript("Card", Stage == CardLevelUpStage);
 
@@ -48,10 +62,16 @@ public sealed partial class GuideModule
     public void ShowTakePhotosGameModule() => ShowScript("TakePhotosGame");
 
     public void ShowSupporterActModule() =>
-        ShowScript("SupporterAct", GuideManager.GetRemoteGuideStep(GuideTypePB.EncourageActGuide) < EncourageActGuideOver);
+        ShowScript(
+            "SupporterAct",
+            GuideManager.GetRemoteGuideStep(GuideTypePB.EncourageActGuide) < EncourageActGuideOver
+        );
 
     public void ShowRecollectionModule() =>
-        ShowScript("Recollection", GuideManager.GetRemoteGuideStep(GuideTypePB.CardMemoriesGuide) < CardMemoriesGuideOver);
+        ShowScript(
+            "Recollection",
+            GuideManager.GetRemoteGuideStep(GuideTypePB.CardMemoriesGuide) < CardMemoriesGuideOver
+        );
 
     /// <summary>Achievements open without a guide.</summary>
     public void ShowAchievementGuide() { }
@@ -100,5 +120,6 @@ public sealed partial class GuideModule
     private bool IsRunning(string script) => _currentPanel is not null && _currentPanel.GetType() == PanelOf(script);
 
     // TODO(guide): the scripts themselves. Each is found by name: "Battle" is Scripts.BattleGuidePanel.
-    private static Type? PanelOf(string script) => Type.GetType($"{typeof(GuideModule).Namespace}.Scripts.{script}GuidePanel");
+    private static Type? PanelOf(string script) =>
+        Type.GetType($"{typeof(GuideModule).Namespace}.Scripts.{script}GuidePanel");
 }

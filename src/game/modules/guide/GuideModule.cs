@@ -47,14 +47,19 @@ public sealed partial class GuideModule : ModuleBase
         LoadingOverlay.Instance.Hide();
         RewardUtil.AddReward(res.Award);
         SendMessage(new Message(MessageConst.MOUDLE_GUIDE_RECEIVE_REMOTE_STEP, MessageReciverType.DEFAULT, res));
-        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_RECEIVE_REMOTE_STEP, MessageReciverType.UnvarnishedTransmission, res));
+        SendMessage(
+            new Message(MessageConst.MOUDLE_GUIDE_RECEIVE_REMOTE_STEP, MessageReciverType.UnvarnishedTransmission, res)
+        );
     }
 
     /// <summary>Records how far the player has come, in the background and without awards.</summary>
     public void SetStatisticsRemoteGuideStep(int step)
     {
         if (IsAhead(GuideTypePB.MainGuideRecord, step))
-            ClientTimer.Instance.DelayCall(() => SendStep(GuideTypePB.MainGuideRecord, step, KeepStep), StatisticsDelay);
+            ClientTimer.Instance.DelayCall(
+                () => SendStep(GuideTypePB.MainGuideRecord, step, KeepStep),
+                StatisticsDelay
+            );
     }
 
     public void CreatePanel(Panel panel, bool destoryCurrentPanel = true)

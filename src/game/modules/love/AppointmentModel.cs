@@ -69,7 +69,9 @@ public sealed class AppointmentModel : Model
         {
             < GateCount - 1 => next is not null && card.Star >= (int)next.Star,
             GateCount - 1 => next is not null && (int)card.Evolution >= (int)next.Evo,
-            GateCount => gates.SelectMany(gate => gate.Awards).Any(photo => !GlobalData.DiaryElementModel.IsUserElement(photo.ResourceId)),
+            GateCount => gates
+                .SelectMany(gate => gate.Awards)
+                .Any(photo => !GlobalData.DiaryElementModel.IsUserElement(photo.ResourceId)),
             _ => false,
         };
     }

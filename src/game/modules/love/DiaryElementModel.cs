@@ -24,7 +24,12 @@ public sealed class DiaryElementModel : Model
     public ElementPB? GetElementRuleById(int id) => _rules.FirstOrDefault(rule => rule.Id == id);
 
     /// <summary>Refills the given lists with the usable and the locked elements of a kind, in table order.</summary>
-    public void GetElementByType(ElementTypePB pbType, ElementModulePB moduleType, List<ElementPB>? unlockeds, List<ElementPB>? lockeds)
+    public void GetElementByType(
+        ElementTypePB pbType,
+        ElementModulePB moduleType,
+        List<ElementPB>? unlockeds,
+        List<ElementPB>? lockeds
+    )
     {
         unlockeds?.Clear();
         lockeds?.Clear();
@@ -39,5 +44,6 @@ public sealed class DiaryElementModel : Model
 
     public ElementPB? GetDialogByCardId(int cardId) => GetDialogsByCardId(cardId).FirstOrDefault();
 
-    public List<ElementPB> GetDialogsByCardId(int cardId) => [.. _rules.Where(rule => rule.UnlockClaim?.CardId == cardId)];
+    public List<ElementPB> GetDialogsByCardId(int cardId) =>
+        [.. _rules.Where(rule => rule.UnlockClaim?.CardId == cardId)];
 }

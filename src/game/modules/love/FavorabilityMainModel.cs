@@ -37,10 +37,14 @@ public sealed class FavorabilityMainModel : Model
     }
 
     public void InitNpcInfo() =>
-        _npcInfos = JsonFile.Read<List<FavorabilityNpcInfo>>(AssetLoader.GetLocalConfiguratioData("FavorabilityNpcInfo", "NpcInfo")) ?? [];
+        _npcInfos = JsonFile.Read<List<FavorabilityNpcInfo>>(
+            AssetLoader.GetLocalConfiguratioData("FavorabilityNpcInfo", "NpcInfo")
+        ) ?? [];
 
     public void InitBgImageDic() =>
-        _bgImageDic = DressUpUnlockRuleLists.Where(rule => rule.ItemType == DressUpTypePB.TypeBackground).LastByKey(rule => rule.ItemId);
+        _bgImageDic = DressUpUnlockRuleLists
+            .Where(rule => rule.ItemType == DressUpTypePB.TypeBackground)
+            .LastByKey(rule => rule.ItemId);
 
     public void GetUserFavorabilityData(IEnumerable<UserFavorabilityPB> pbs) =>
         UserFavorabilityList.AddRange(pbs.Select(pb => new UserFavorabilityVo(pb)));
@@ -56,10 +60,12 @@ public sealed class FavorabilityMainModel : Model
     public UserFavorabilityVo? GetUserFavorabilityVo(int playerPb) =>
         GetUserFavorability(playerPb).OrLog("No Such Player" + playerPb);
 
-    public UserFavorabilityVo? GetUserFavorability(int roleId) => UserFavorabilityList.Find(vo => (int)vo.Player == roleId);
+    public UserFavorabilityVo? GetUserFavorability(int roleId) =>
+        UserFavorabilityList.Find(vo => (int)vo.Player == roleId);
 
     /// <summary>The part of a total affection that lies inside a level.</summary>
-    public int GetCurExp(int curExp, int level) => level < 2 ? curExp : curExp - (GetCurrentLevelRule(level - 1)?.Exp ?? 0);
+    public int GetCurExp(int curExp, int level) =>
+        level < 2 ? curExp : curExp - (GetCurrentLevelRule(level - 1)?.Exp ?? 0);
 
     public FavorabilityLevelRulePB? GetCurrentLevelRule(int curlevel) =>
         FavorabilityLevelRuleLists.Find(rule => rule.Level == curlevel).OrLog("no current level");
@@ -88,7 +94,8 @@ public sealed class FavorabilityMainModel : Model
         return unlocked;
     }
 
-    public DressUpUnlockRulePB? GetDressUpUnlockRulePb(int itemId) => DressUpUnlockRuleLists.Find(rule => rule.ItemId == itemId);
+    public DressUpUnlockRulePB? GetDressUpUnlockRulePb(int itemId) =>
+        DressUpUnlockRuleLists.Find(rule => rule.ItemId == itemId);
 
     public FavorabilityNpcInfo? GetNpcInfo(PlayerPB playerPb) => _npcInfos.Find(info => info.NpcId == (int)playerPb);
 

@@ -7,7 +7,10 @@ public sealed class CapsuleLevelModel : LevelChainModel<CapsuleLevelVo, CapsuleC
 
     protected override CapsuleLevelVo? RememberedLevel
     {
-        get => ClientData.CustomerSelectedCapsuleLevel is { } level && level.ActivityId == _curActivity?.ActivityId ? level : null;
+        get =>
+            ClientData.CustomerSelectedCapsuleLevel is { } level && level.ActivityId == _curActivity?.ActivityId
+                ? level
+                : null;
         set => ClientData.CustomerSelectedCapsuleLevel = value;
     }
 
@@ -51,10 +54,20 @@ public sealed class CapsuleLevelModel : LevelChainModel<CapsuleLevelVo, CapsuleC
     public List<UserActivityLevelInfoPB> UserActivityLevelInfos() =>
         _curActivity is null
             ? []
-            : [.. GlobalData.ActivityModel.GetActivityTemplateListRes(_curActivity.ActivityType)?.UserActivityLevelInfos ?? []];
+            :
+            [
+                .. GlobalData
+                    .ActivityModel.GetActivityTemplateListRes(_curActivity.ActivityType)
+                    ?.UserActivityLevelInfos
+                    ?? [],
+            ];
 
     public List<ActivityLevelRulePB> GetLevelRule(int activityId) =>
-        [.. GlobalData.ActivityModel.BaseTemplateActivityRule.ActivityLevelRules.Where(rule => rule.ActivityId == activityId)];
+        [
+            .. GlobalData.ActivityModel.BaseTemplateActivityRule.ActivityLevelRules.Where(rule =>
+                rule.ActivityId == activityId
+            ),
+        ];
 
     private static CapsuleLevelVo BuildLevel(ActivityLevelRulePB rule)
     {

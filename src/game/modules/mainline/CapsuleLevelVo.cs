@@ -15,7 +15,11 @@ public sealed class CapsuleLevelVo : LevelVo
     public int CurPlayNum => Math.Max(0, Count - ChallangeTimes);
     public bool IsFree => CapsuleBattleBuyCount == 0;
 
-    public void SetData(ActivityLevelRulePB rule, IEnumerable<LevelPlotRulePB> plotRule, IEnumerable<LevelInfoRulePB> infoRule)
+    public void SetData(
+        ActivityLevelRulePB rule,
+        IEnumerable<LevelPlotRulePB> plotRule,
+        IEnumerable<LevelInfoRulePB> infoRule
+    )
     {
         ActivityId = rule.ActivityId;
         Count = rule.Count;

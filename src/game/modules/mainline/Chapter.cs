@@ -20,7 +20,8 @@ public abstract class Chapter<TLevel, TChapter>
 
     /// <summary>The player's level is high enough to enter the chapter.</summary>
     public bool IsSupporterLevelSatisfy =>
-        LevelList is not [{ BeforeLevelId: not 0 } first, ..] || GlobalData.PlayerModel.PlayerVo.Level >= first.DepartmentLevel;
+        LevelList is not [{ BeforeLevelId: not 0 } first, ..]
+        || GlobalData.PlayerModel.PlayerVo.Level >= first.DepartmentLevel;
 
     public int CurrentStar => Battles.Sum(level => level.CurrentStar);
     public int MaxStar => Battles.Sum(level => level.MaxStar);
@@ -28,5 +29,7 @@ public abstract class Chapter<TLevel, TChapter>
     public bool IsHardPass => HardLevelList is [.., { CurrentStar: > 0 }];
 
     private IEnumerable<TLevel> Battles =>
-        (HardnessState == GameTypePB.Difficult ? HardLevelList : LevelList).Where(level => level.LevelType != LevelTypePB.Story);
+        (HardnessState == GameTypePB.Difficult ? HardLevelList : LevelList).Where(level =>
+            level.LevelType != LevelTypePB.Story
+        );
 }

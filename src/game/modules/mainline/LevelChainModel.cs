@@ -64,7 +64,10 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
     protected void SetLevels(IEnumerable<TLevel> levels, IEnumerable<LevelInfoRulePB> infoRules)
     {
         LevelDict = levels.LastByKey(level => level.LevelId);
-        ChapterList = [.. LevelDict.Values.GroupBy(level => level.ChapterGroup).Select(group => BuildChapter(group, infoRules))];
+        ChapterList =
+        [
+            .. LevelDict.Values.GroupBy(level => level.ChapterGroup).Select(group => BuildChapter(group, infoRules)),
+        ];
         foreach (var chapter in ChapterList)
         {
             chapter.NextChapterVo = GetChapter(chapter.ChapterId + 1);
@@ -92,7 +95,9 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
 
     private TLevel? LevelToResume(IEnumerable<int> playedIds)
     {
-        var last = playedIds.Select(GetLevelInfo).LastOrDefault(level => level is { IsHard: false } && IsAllowed(level));
+        var last = playedIds
+            .Select(GetLevelInfo)
+            .LastOrDefault(level => level is { IsHard: false } && IsAllowed(level));
         return last is { IsPass: true } && GetNextLevelInfo(last) is { } next && IsAllowed(next) ? next : last;
     }
 

@@ -55,14 +55,22 @@ public class LevelVo
 
     /// <summary>The place on the chapter calendar; zero when the layout does not list the level.</summary>
     public Vector2 Positon =>
-        _localDataList.ElementAtOrDefault(ChapterGroup - 1)?.Find(cell => cell.levelId == LevelId)?.position ?? Vector2.Zero;
+        _localDataList.ElementAtOrDefault(ChapterGroup - 1)?.Find(cell => cell.levelId == LevelId)?.position
+        ?? Vector2.Zero;
 
     public int CostEnergy =>
-        GlobalData.ConfigModel.GetConfigByKey(IsHard ? GameConfigKey.CAREER_POWER_ELITE : GameConfigKey.CAREER_POWER_NOMAL);
+        GlobalData.ConfigModel.GetConfigByKey(
+            IsHard ? GameConfigKey.CAREER_POWER_ELITE : GameConfigKey.CAREER_POWER_NOMAL
+        );
 
     public List<DropVo> DropsList => [.. Awards.Select(award => new DropVo(award))];
 
-    public void SetData(LevelPB pb, IEnumerable<LevelPlotRulePB> plotRule, IEnumerable<LevelInfoRulePB> infoRule, List<List<LevelData>> localDataList)
+    public void SetData(
+        LevelPB pb,
+        IEnumerable<LevelPlotRulePB> plotRule,
+        IEnumerable<LevelInfoRulePB> infoRule,
+        List<List<LevelData>> localDataList
+    )
     {
         _rule = pb;
         _localDataList = localDataList;
@@ -70,7 +78,10 @@ public class LevelVo
             return;
 
         string Plot(LevelPlotTypePB type) =>
-            plotRule.LastOrDefault(plot => plot.LevelPlotType == type && LevelPlot.Contains(new(0, plot.PlotId)))?.PlotDesc ?? "";
+            plotRule
+                .LastOrDefault(plot => plot.LevelPlotType == type && LevelPlot.Contains(new(0, plot.PlotId)))
+                ?.PlotDesc
+            ?? "";
 
         FansDescription = LevelRules.DescribeFans(Plot(LevelPlotTypePB.PlotFans), FansMax.Keys);
         HeroDescription = LevelRules.DescribeAbilities(Plot(LevelPlotTypePB.PlotPlayer), Abilitys);

@@ -16,6 +16,13 @@ public sealed class MyCapsuleLevelVo
     public long ResetTime { get; private set; }
 
     public void SetData(UserActivityLevelInfoPB pb) =>
-        (ActivityId, LevelId, Star, BuyCount, Count, Score, ResetTime) =
-            (pb.ActivityId, pb.LevelId, pb.Star, pb.BuyCount, pb.Count, pb.MaxScore, pb.ResetTime);
+        (ActivityId, LevelId, Star, BuyCount, Count, Score, ResetTime) = (
+            pb.ActivityId,
+            pb.LevelId,
+            pb.Star,
+            pb.BuyCount,
+            pb.Count,
+            pb.MaxScore,
+            pb.ResetTime
+        );
 }

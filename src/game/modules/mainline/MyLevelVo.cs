@@ -16,6 +16,13 @@ public sealed class MyLevelVo
     public int BuyCount { get; private set; }
 
     public void SetData(UserLevelPB pb) =>
-        (UserId, LevelId, Star, Count, ResetTime, Score, BuyCount) =
-            (pb.UserId, pb.LevelId, pb.Star, pb.Count, pb.ResetTime, pb.MaxFraction, pb.BuyCount);
+        (UserId, LevelId, Star, Count, ResetTime, Score, BuyCount) = (
+            pb.UserId,
+            pb.LevelId,
+            pb.Star,
+            pb.Count,
+            pb.ResetTime,
+            pb.MaxFraction,
+            pb.BuyCount
+        );
 }

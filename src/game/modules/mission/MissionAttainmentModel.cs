@@ -23,5 +23,6 @@ public sealed class MissionAttainmentModel : Model
 
     public int GetValue(int missionId) => Preferences.GetInt(Key(missionId), 0);
 
-    private static string Key(int missionId) => $"{AppConfig.Instance.version}{GlobalData.PlayerModel.PlayerVo.UserId}{missionId}";
+    private static string Key(int missionId) =>
+        $"{AppConfig.Instance.version}{GlobalData.PlayerModel.PlayerVo.UserId}{missionId}";
 }

@@ -20,7 +20,9 @@ internal sealed class MissionEvent
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
 
     public void Plan(DateTime firstDay, int days) =>
-        TimePoints = [.. Enumerable.Range(0, Math.Max(0, days + 1)).Select(day => GameDay.StartOf(firstDay.AddDays(day)))];
+        TimePoints = [
+            .. Enumerable.Range(0, Math.Max(0, days + 1)).Select(day => GameDay.StartOf(firstDay.AddDays(day))),
+        ];
 
     public void SetMissions(IEnumerable<UserMissionVo> missions, Func<UserMissionVo, int> dayOf) =>
         _missionsByDay = missions.GroupBy(dayOf).ToDictionary(day => day.Key, day => day.ToList());

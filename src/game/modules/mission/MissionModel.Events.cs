@@ -26,7 +26,8 @@ public sealed partial class MissionModel
     /// <summary>Present while the player has missions of the star event.</summary>
     public MissionAttainmentModel? MissionAttainmentModel { get; private set; }
 
-    private MissionTypePB StarType => IsNewStarActivity() ? MissionTypePB.NewStarryCovenant : MissionTypePB.StarryCovenant;
+    private MissionTypePB StarType =>
+        IsNewStarActivity() ? MissionTypePB.NewStarryCovenant : MissionTypePB.StarryCovenant;
 
     /// <summary>Plans the star event, once: it starts with the game day on which it was created.</summary>
     public void InitStarActivityTimePoint()
@@ -45,13 +46,16 @@ public sealed partial class MissionModel
             _birthdayEvent.Plan(DateUtil.GetDataTime(birthday.BirthdayDate), GetPlayerBirthdayAllDay());
     }
 
-    public void InitPlayerBirthdayMission() => _birthdayEvent.SetMissions(GetMissionListByType(MissionTypePB.DromelMission), EventDayOf);
+    public void InitPlayerBirthdayMission() =>
+        _birthdayEvent.SetMissions(GetMissionListByType(MissionTypePB.DromelMission), EventDayOf);
 
     /// <summary>Roles created since a date that the server sets get the star event's newer form.</summary>
     public bool IsNewStarActivity() =>
-        GlobalData.PlayerModel.PlayerVo.CreateTime >= GlobalData.ConfigModel.GetGameTimeConfigByKey(GameConfigKey.NEW_STARRY_COVENANT_DECISION_TIME);
+        GlobalData.PlayerModel.PlayerVo.CreateTime
+        >= GlobalData.ConfigModel.GetGameTimeConfigByKey(GameConfigKey.NEW_STARRY_COVENANT_DECISION_TIME);
 
-    public int GetStarActivityAllDay() => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.SEVEN_DAYS_CARNIVAL_OPEN_DAYS);
+    public int GetStarActivityAllDay() =>
+        GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.SEVEN_DAYS_CARNIVAL_OPEN_DAYS);
 
     public List<long> GetStarActivityRefreshTimePintList() => _starEvent.TimePoints;
 
@@ -109,11 +113,13 @@ public sealed partial class MissionModel
 
     public int GetPlayerBirthdayWeight(int index) => Milestones(MissionTypePB.DromelMission)[index].Weight;
 
-    public RepeatedField<AwardPB>? GetPlayerBirthdayRewardPBByCount(int weight) => AwardsAt(MissionTypePB.DromelMission, weight);
+    public RepeatedField<AwardPB>? GetPlayerBirthdayRewardPBByCount(int weight) =>
+        AwardsAt(MissionTypePB.DromelMission, weight);
 
     public void UpdateUserStarActivityMission(UserMissionPB vo, int day) => UpdateIn(GetStarActivityMission(day), vo);
 
-    public void UpdateUserPlayerBirthdayMission(UserMissionPB vo, int day) => UpdateIn(GetPlayerBirthdayMission(day), vo);
+    public void UpdateUserPlayerBirthdayMission(UserMissionPB vo, int day) =>
+        UpdateIn(GetPlayerBirthdayMission(day), vo);
 
     public void UpdateStarActivityMission(IEnumerable<UserMissionPB> pbs)
     {

@@ -40,9 +40,14 @@ public sealed partial class MissionModel : Model
         if (userMissionsRes is not null)
         {
             var missions = userMissionsRes.UserMissions;
-            IsHaveStarActivityMission |= missions.Any(pb => pb.MissionType is MissionTypePB.StarryCovenant or MissionTypePB.NewStarryCovenant);
+            IsHaveStarActivityMission |= missions.Any(pb =>
+                pb.MissionType is MissionTypePB.StarryCovenant or MissionTypePB.NewStarryCovenant
+            );
             IsHavePlayerBirthdayMission |= missions.Any(pb => pb.MissionType == MissionTypePB.DromelMission);
-            UserMissionList = [.. missions.Where(pb => _missionBaseDataDict.ContainsKey(pb.MissionId)).Select(ParseUserMission)];
+            UserMissionList =
+            [
+                .. missions.Where(pb => _missionBaseDataDict.ContainsKey(pb.MissionId)).Select(ParseUserMission),
+            ];
             UpdateUserMissionInfo(userMissionsRes.UserMissionInfo);
         }
         InitEvents();
@@ -78,23 +83,31 @@ public sealed partial class MissionModel : Model
     public List<MissionRulePB> GetMissionRulePBListByType(MissionTypePB type) =>
         [.. _missionRuleRes.MissionRules.Where(rule => rule.MissionType == type)];
 
-    public List<UserMissionVo> GetMissionListByType(MissionTypePB type) => UserMissionList.FindAll(mission => mission.MissionType == type);
+    public List<UserMissionVo> GetMissionListByType(MissionTypePB type) =>
+        UserMissionList.FindAll(mission => mission.MissionType == type);
 
     /// <summary>A lead's achievements.</summary>
     public List<UserMissionVo> GetMissionByPlayerPB(PlayerPB pb) =>
-        UserMissionList.FindAll(mission => GetMissionById(mission.MissionId) is { MissionType: MissionTypePB.StarCourse } rule && rule.Player == pb);
+        UserMissionList.FindAll(mission =>
+            GetMissionById(mission.MissionId) is { MissionType: MissionTypePB.StarCourse } rule && rule.Player == pb
+        );
 
-    public UserMissionVo? GetUserMissionDataByMissionId(int missionId) => UserMissionList.Find(mission => mission.MissionId == missionId);
+    public UserMissionVo? GetUserMissionDataByMissionId(int missionId) =>
+        UserMissionList.Find(mission => mission.MissionId == missionId);
 
-    public int GetHasFinishTaskCount() => UserMissionList.Count(mission => mission.Status == MissionStatusPB.StatusBeRewardedWith);
+    public int GetHasFinishTaskCount() =>
+        UserMissionList.Count(mission => mission.Status == MissionStatusPB.StatusBeRewardedWith);
 
-    public bool HasDailyActivityAward(List<UserMissionVo> userMissionVos) => HasTaskAward(userMissionVos, DailyMissionActivityInfoPb);
+    public bool HasDailyActivityAward(List<UserMissionVo> userMissionVos) =>
+        HasTaskAward(userMissionVos, DailyMissionActivityInfoPb);
 
-    public bool HasWeekActivityAward(List<UserMissionVo> userMissionVos) => HasTaskAward(userMissionVos, WeekMissionActivityInfoPb);
+    public bool HasWeekActivityAward(List<UserMissionVo> userMissionVos) =>
+        HasTaskAward(userMissionVos, WeekMissionActivityInfoPb);
 
     public bool HasReceiveChievement(PlayerPB pb) =>
         GetMissionByPlayerPB(pb).Exists(mission => mission.IsClaimable)
-        || StarCourseSchedule.TryGetValue(pb, out var info) && info.Progress >= NextAchievement(pb, info.Progress, info.List)?.Weight;
+        || StarCourseSchedule.TryGetValue(pb, out var info)
+            && info.Progress >= NextAchievement(pb, info.Progress, info.List)?.Weight;
 
     /// <summary>The activity points of one of the five daily and weekly milestones.</summary>
     public int GetReceiveWeight(int index)
@@ -107,10 +120,16 @@ public sealed partial class MissionModel : Model
 
     public RepeatedField<AwardPB>? GetMissionawardByWeight(int count) => AwardsAt(MissionTypePB.Daily, count);
 
-    public RepeatedField<AwardPB>? GetWeekMissionRewardPBByCount(int weight) => AwardsAt(MissionTypePB.WeekDaily, weight);
+    public RepeatedField<AwardPB>? GetWeekMissionRewardPBByCount(int weight) =>
+        AwardsAt(MissionTypePB.WeekDaily, weight);
 
     /// <summary>A lead's next milestone: the first not in the claimed list, or without a list the first from count up.</summary>
-    public RepeatedField<AwardPB>? GetStarRoadRewardPBByCount(int count, PlayerPB player, ref int weight, RepeatedField<int>? list = null)
+    public RepeatedField<AwardPB>? GetStarRoadRewardPBByCount(
+        int count,
+        PlayerPB player,
+        ref int weight,
+        RepeatedField<int>? list = null
+    )
     {
         if (NextAchievement(player, count, list) is not { } next)
         {
@@ -122,12 +141,15 @@ public sealed partial class MissionModel : Model
     }
 
     public string GetPlayerName(PlayerPB playeridx) =>
-        playeridx is >= PlayerPB.Vardel and <= PlayerPB.Dromel ? Util.GetPlayerName(playeridx) : I18NManager.Get("MainLine_BattleSweepWindowText");
+        playeridx is >= PlayerPB.Vardel and <= PlayerPB.Dromel
+            ? Util.GetPlayerName(playeridx)
+            : I18NManager.Get("MainLine_BattleSweepWindowText");
 
     public void UpdateUserMission(UserMissionPB vo) => ReplaceUserMission(vo, vo.MissionId);
 
     /// <summary>Claiming an achievement hands out the lead's next one in its place.</summary>
-    public void ReplaceUserMission(UserMissionPB vo, int replaceId) => GetUserMissionDataByMissionId(replaceId)?.Update(vo);
+    public void ReplaceUserMission(UserMissionPB vo, int replaceId) =>
+        GetUserMissionDataByMissionId(replaceId)?.Update(vo);
 
     public void UpdateDailyMission(IEnumerable<UserMissionPB> pbs)
     {
@@ -162,7 +184,9 @@ public sealed partial class MissionModel : Model
         || info is not null && TaskMilestones.Any(points => points <= info.Progress && !info.List.Contains(points));
 
     private MissionActivityRewardRulePB? NextAchievement(PlayerPB lead, int points, RepeatedField<int>? claimed) =>
-        StarRoadRewardRulePbs.Find(rule => rule.Player == lead && (claimed is null ? rule.Weight >= points : !claimed.Contains(rule.Weight)));
+        StarRoadRewardRulePbs.Find(rule =>
+            rule.Player == lead && (claimed is null ? rule.Weight >= points : !claimed.Contains(rule.Weight))
+        );
 
     private RepeatedField<AwardPB>? AwardsAt(MissionTypePB type, int weight) =>
         Milestones(type).Find(rule => rule.Weight == weight).OrLog(NoMilestone)?.Awards;

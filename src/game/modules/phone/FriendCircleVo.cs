@@ -43,7 +43,10 @@ public sealed class FriendCircleVo : IComparable<FriendCircleVo>
                 return PhoneData.GetHeadPath(Post.NpcId);
 
             // This id stands for anyone whom the script names, so the name has to find the picture.
-            var role = RolesWithHeads.FirstOrDefault(id => I18NManager.Find($"Common_Role{id}") == Post.NpcName, PhoneData.PlayerNpcId);
+            var role = RolesWithHeads.FirstOrDefault(
+                id => I18NManager.Find($"Common_Role{id}") == Post.NpcName,
+                PhoneData.PlayerNpcId
+            );
             return PhoneData.GetHeadPath(role);
         }
     }

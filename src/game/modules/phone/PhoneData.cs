@@ -47,7 +47,13 @@ public sealed class PhoneData : Model
 
     public static MySmsOrCallVo TransSmsOrCallData(UserMsgOrCallPB pb)
     {
-        var entry = new MySmsOrCallVo { SceneId = pb.SceneId, NpcId = pb.NpcId, CreateTime = pb.CreateTime, listenIds = [.. pb.ListenIds] };
+        var entry = new MySmsOrCallVo
+        {
+            SceneId = pb.SceneId,
+            NpcId = pb.NpcId,
+            CreateTime = pb.CreateTime,
+            listenIds = [.. pb.ListenIds],
+        };
         entry.SetProgress(pb);
         return entry;
     }
@@ -110,7 +116,9 @@ public sealed class PhoneData : Model
 
     public void UpdateCallDataByLocal(int sceneId, List<int> path, bool finished)
     {
-        if (NpcSmsDic.Values.SelectMany(entries => entries).FirstOrDefault(vo => vo.SceneId == sceneId) is not { } entry)
+        if (
+            NpcSmsDic.Values.SelectMany(entries => entries).FirstOrDefault(vo => vo.SceneId == sceneId) is not { } entry
+        )
             return;
         entry.IsReaded = finished;
         entry.selectIds = path;
@@ -119,7 +127,8 @@ public sealed class PhoneData : Model
     public void UpdateFriendCircleData(UserFriendCirclePB pb) =>
         UserFriendCircleList.Find(post => post.SceneId == pb.SceneId)?.Update(pb);
 
-    public void UpdateWeiboData(UserMicroBlogPB pb) => UserWeiboList.Find(post => post.SceneId == pb.SceneId)?.Update(pb);
+    public void UpdateWeiboData(UserMicroBlogPB pb) =>
+        UserWeiboList.Find(post => post.SceneId == pb.SceneId)?.Update(pb);
 
     /// <summary>A new entry is announced only when the player has finished all others of its kind and sender.</summary>
     public bool IsSmsOrCallTipsShow(MySmsOrCallVo vo) =>
@@ -135,12 +144,19 @@ public sealed class PhoneData : Model
     }
 
     public List<int> GetSelectsLocal(int sceneId) =>
-        [.. Preferences.GetString(LocalKey(PathKey, sceneId), "").Split(',').Where(piece => int.TryParse(piece, out _)).Select(int.Parse)];
+        [
+            .. Preferences
+                .GetString(LocalKey(PathKey, sceneId), "")
+                .Split(',')
+                .Where(piece => int.TryParse(piece, out _))
+                .Select(int.Parse),
+        ];
 
     public int GetIsFinishedLocal(int sceneId) => Preferences.GetInt(LocalKey(FinishedKey, sceneId), 0);
 
     /// <summary>A script's text as it is shown, with the player's current name in it.</summary>
-    internal static string Personalise(string text) => Util.RegPlayerNameString(text, GlobalData.PlayerModel.PlayerVo.UserName);
+    internal static string Personalise(string text) =>
+        Util.RegPlayerNameString(text, GlobalData.PlayerModel.PlayerVo.UserName);
 
     private void SetMyData(IEnumerable<UserMsgOrCallPB> records)
     {
@@ -156,10 +172,12 @@ public sealed class PhoneData : Model
                 IsLocal = true,
                 IsReaded = GetIsFinishedLocal(GuideSceneId) == 1,
                 selectIds = GetSelectsLocal(GuideSceneId),
-            });
+            }
+        );
     }
 
-    private Dictionary<int, List<MySmsOrCallVo>> MapOf(MySmsOrCallVo vo) => vo.SceneId < FirstCallSceneId ? NpcSmsDic : NpcCallDic;
+    private Dictionary<int, List<MySmsOrCallVo>> MapOf(MySmsOrCallVo vo) =>
+        vo.SceneId < FirstCallSceneId ? NpcSmsDic : NpcCallDic;
 
     private static MySmsOrCallVo? FindEntry(Dictionary<int, List<MySmsOrCallVo>> map, UserMsgOrCallPB pb)
     {

@@ -9,5 +9,9 @@ public abstract class PostSceneInfo : SmsSceneInfo
     /// <summary>The poster, when a minor character.</summary>
     public string NpcName { get; set; } = "";
 
-    public string TitleContent { get => PhoneData.Personalise(field); set; } = "";
+    public string TitleContent
+    {
+        get => PhoneData.Personalise(field);
+        set;
+    } = "";
 }

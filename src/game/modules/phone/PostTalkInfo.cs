@@ -11,7 +11,11 @@ public abstract class PostTalkInfo
     public int ReplyToNpcId { get; set; }
     public string ReplyToNpcName { get; set; } = "";
 
-    public string Content { get => PhoneData.Personalise(field); set; } = "";
+    public string Content
+    {
+        get => PhoneData.Personalise(field);
+        set;
+    } = "";
     public string SelectBtnContent { get; set; } = "";
 
     /// <summary>The comments that may follow.</summary>

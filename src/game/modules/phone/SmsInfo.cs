@@ -31,7 +31,11 @@ public sealed class SmsTalkInfo
     /// <summary>The clip's length in seconds.</summary>
     public string MusicLen { get; set; } = "";
 
-    public string TalkContent { get => PhoneData.Personalise(field); set; } = "";
+    public string TalkContent
+    {
+        get => PhoneData.Personalise(field);
+        set;
+    } = "";
 
     /// <summary>The talks that may follow; none ends the scene.</summary>
     public List<int> Selects { get; set; } = [];

@@ -12,7 +12,8 @@ public sealed partial class PayModel : Model
     [GeneratedRegex(@"^(?<currency>\D*)(?<amount>(\d{1,3}(,\d{3})+|\d+)(\.\d{0,2})?)$")]
     private static partial Regex SignedPrice { get; }
 
-    public void InitProductInfo(CommodityInfoRes res) => _productList = [.. res.CommodityInfo.Select(pb => new ProductVo(pb))];
+    public void InitProductInfo(CommodityInfoRes res) =>
+        _productList = [.. res.CommodityInfo.Select(pb => new ProductVo(pb))];
 
     /// <summary>Gives the products the names and descriptions of their mall rules.</summary>
     public void AddOn(IEnumerable<RmbMallRulePB> rules)
@@ -56,5 +57,6 @@ public sealed partial class PayModel : Model
             ? (match.Groups["currency"].Value.Trim(), match.Groups["amount"].Value)
             : (null, text);
 
-    private List<ProductVo> OfType(CommodityTypePB type) => _productList.FindAll(product => product.ProductType == type);
+    private List<ProductVo> OfType(CommodityTypePB type) =>
+        _productList.FindAll(product => product.ProductType == type);
 }

@@ -42,7 +42,9 @@ public sealed class ProductVo
 
     /// <summary>The price before the discount, when the area price is this many percent of it.</summary>
     public string GetOriginalPrice(int originalPrice) =>
-        (originalPrice > 0 && float.TryParse(AreaPrice, out var price) ? price / originalPrice * 100 : 0).ToString("F2");
+        (originalPrice > 0 && float.TryParse(AreaPrice, out var price) ? price / originalPrice * 100 : 0).ToString(
+            "F2"
+        );
 
     public override string ToString() =>
         $"ProductId: {ProductId}, OrderId: {OrderId}, AmountRmb: {AmountRmb}, ExtString: {ExtString}, "

@@ -33,7 +33,8 @@ public sealed class RandomEventModel : Model
 
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
 
-    public static bool CompareValue(bool isGreater, long value, long finishValue) => isGreater ? value > finishValue : value < finishValue;
+    public static bool CompareValue(bool isGreater, long value, long finishValue) =>
+        isGreater ? value > finishValue : value < finishValue;
 
     public void AddEnergy(int count) => EnergyUsed += count;
 
@@ -56,9 +57,14 @@ public sealed class RandomEventModel : Model
         _triggerGiftsRule = triggerGiftRule;
     }
 
-    public void InitData(IEnumerable<UserTriggerGiftDataPB> userTriggerGiftData, IEnumerable<UserTriggerGiftPB> userTriggerGiftPb, bool showNewGiftWindow)
+    public void InitData(
+        IEnumerable<UserTriggerGiftDataPB> userTriggerGiftData,
+        IEnumerable<UserTriggerGiftPB> userTriggerGiftPb,
+        bool showNewGiftWindow
+    )
     {
-        var today = userTriggerGiftData.FirstOrDefault(day => DateUtil.GetDataTime(day.RecordDay).Date == GameDay.Today) ?? new();
+        var today = userTriggerGiftData.FirstOrDefault(day => DateUtil.GetDataTime(day.RecordDay).Date == GameDay.Today)
+            ?? new();
         int Count(TriggerGoalTypePB goal) => today.TriggerGoal.GetValueOrDefault((int)goal);
 
         _triggerMap = today.TriggerNum;
@@ -72,7 +78,11 @@ public sealed class RandomEventModel : Model
     }
 
     /// <summary>Rebuilds the offers and notes which of them are new.</summary>
-    public void FilterNewGift(IEnumerable<UserTriggerGiftPB> oldTriggerGiftPb, IEnumerable<UserTriggerGiftPB> newTriggerGiftPb, bool showNewGiftWindow)
+    public void FilterNewGift(
+        IEnumerable<UserTriggerGiftPB> oldTriggerGiftPb,
+        IEnumerable<UserTriggerGiftPB> newTriggerGiftPb,
+        bool showNewGiftWindow
+    )
     {
         List<UserTriggerGiftPB> offers = [.. newTriggerGiftPb];
         _newGifts = [.. offers.ExceptBy(oldTriggerGiftPb.Select(offer => offer.Id), offer => offer.Id)];
@@ -112,21 +122,30 @@ public sealed class RandomEventModel : Model
     public int GetNewGiftIndex() => _newGifts is [var first, ..] ? GiftList.FindIndex(gift => gift.Id == first.Id) : -1;
 
     public void UpdateDate(UserTriggerGiftPB userTriggerGift) =>
-        FilterNewGift(_oldGift, _oldGift.Select(offer => offer.Id == userTriggerGift.Id ? userTriggerGift : offer), false);
+        FilterNewGift(
+            _oldGift,
+            _oldGift.Select(offer => offer.Id == userTriggerGift.Id ? userTriggerGift : offer),
+            false
+        );
 
-    public void Delete(IEnumerable<long> arr) => FilterNewGift(_oldGift, _oldGift.Where(offer => !arr.Contains(offer.Id)), false);
+    public void Delete(IEnumerable<long> arr) =>
+        FilterNewGift(_oldGift, _oldGift.Where(offer => !arr.Contains(offer.Id)), false);
 
-    public void FilterTimeOut() => GiftList.RemoveAll(gift => ClientTimer.Instance.GetCurrentTimeStamp() >= gift.MaturityTime);
+    public void FilterTimeOut() =>
+        GiftList.RemoveAll(gift => ClientTimer.Instance.GetCurrentTimeStamp() >= gift.MaturityTime);
 
     private TriggerGiftVo? BuildEntry(UserTriggerGiftPB offer)
     {
         if (GetMallPb(offer.MallId).OrLog($"Trigger gift {offer.MallId} has no mall rule") is not { } rule)
             return null;
-        var trigger = _triggerGiftsRule.FirstOrDefault(trigger => trigger.MallId == offer.MallId && trigger.FreeAward.Count > 0);
+        var trigger = _triggerGiftsRule.FirstOrDefault(trigger =>
+            trigger.MallId == offer.MallId && trigger.FreeAward.Count > 0
+        );
         return new TriggerGiftVo(offer, rule, offer.FreeType == 0 ? trigger?.FreeAward : null);
     }
 
-    private bool IsMet(TriggerGoalPB goal) => ValueOf(goal.TriggerGoalType) is { } value && CompareValue(goal.LssOrGtr == 0, value, goal.Finish);
+    private bool IsMet(TriggerGoalPB goal) =>
+        ValueOf(goal.TriggerGoalType) is { } value && CompareValue(goal.LssOrGtr == 0, value, goal.Finish);
 
     private long? ValueOf(TriggerGoalTypePB goal) =>
         goal switch

@@ -24,22 +24,36 @@ public sealed class ShopModel : Model
     public List<UserBuyRmbMallVo> UserBuyRmbMallList { get; private set; } = [];
 
     public string[] MallPageDesc =>
-        [I18NManager.Get("Shop_GiftDesc"), I18NManager.Get("Shop_VIPDesc"), I18NManager.Get("Shop_GemDesc"), I18NManager.Get("Shop_GoldDesc"), BuyGemDesc, BuyGemDesc];
+        [
+            I18NManager.Get("Shop_GiftDesc"),
+            I18NManager.Get("Shop_VIPDesc"),
+            I18NManager.Get("Shop_GemDesc"),
+            I18NManager.Get("Shop_GoldDesc"),
+            BuyGemDesc,
+            BuyGemDesc,
+        ];
 
     public string BuyGemDesc => I18NManager.Get("Shop_BuyGemDesc");
 
     /// <summary>The gold mall's refreshes are used up.</summary>
     public bool Refresh { get; private set; }
 
-    public UserBuyGameMallVo? GetFreeGift => UserBuyGameMallList.Find(entry => GoodOf(entry)?.MallLabelPb == MallLabelPB.LabelDailyGift);
+    public UserBuyGameMallVo? GetFreeGift =>
+        UserBuyGameMallList.Find(entry => GoodOf(entry)?.MallLabelPb == MallLabelPB.LabelDailyGift);
 
-    public List<UserBuyRmbMallVo> GetSpecialGift => UserBuyRmbMallList.FindAll(entry => GoodOf(entry) is { Special: true });
+    public List<UserBuyRmbMallVo> GetSpecialGift =>
+        UserBuyRmbMallList.FindAll(entry => GoodOf(entry) is { Special: true });
 
     public RmbMallVo? GetMonthCardMall =>
-        GlobalData.PayModel.GetMonthCardProduct() is { } product ? RmbMallDic.GetValueOrDefault(product.CommodityId) : null;
+        GlobalData.PayModel.GetMonthCardProduct() is { } product
+            ? RmbMallDic.GetValueOrDefault(product.CommodityId)
+            : null;
 
     public List<UserBuyRmbMallVo> GetBuyGemRmbMallList =>
-        OnSale((_, good, product) => good.MallSortPb == MallSortPB.MallOrdinary && product.ProductType == CommodityTypePB.Recharge);
+        OnSale(
+            (_, good, product) =>
+                good.MallSortPb == MallSortPB.MallOrdinary && product.ProductType == CommodityTypePB.Recharge
+        );
 
     public void InitRule(MallRuleRes res)
     {
@@ -56,16 +70,26 @@ public sealed class ShopModel : Model
     }
 
     public List<UserBuyRmbMallVo> GetTargetRmbMallList(MallLabelPB label) =>
-        OnSale((entry, good, _) => good.MallLabelPb == label && !(entry.BuyNum == 1 && good.BuyRefreshDay == NeverRenewed));
+        OnSale(
+            (entry, good, _) => good.MallLabelPb == label && !(entry.BuyNum == 1 && good.BuyRefreshDay == NeverRenewed)
+        );
 
     public List<UserBuyGameMallVo> GetTargetGameMallList(MallLabelPB label) =>
-        [.. UserBuyGameMallList.Where(entry => GoodOf(entry)?.MallLabelPb == label).OrderBy(entry => GameMallDic[entry.MallId].Slot)];
+        [
+            .. UserBuyGameMallList
+                .Where(entry => GoodOf(entry)?.MallLabelPb == label)
+                .OrderBy(entry => GameMallDic[entry.MallId].Slot),
+        ];
 
     /// <summary>The first-purchase bonus of the gem pack at this price has been used.</summary>
-    public bool HasDoublePrice(int realproce) => GlobalData.PlayerModel.PlayerVo.FirstRecharges.Any(recharge => recharge.Amount == realproce);
+    public bool HasDoublePrice(int realproce) =>
+        GlobalData.PlayerModel.PlayerVo.FirstRecharges.Any(recharge => recharge.Amount == realproce);
 
     public bool HasFreeGemMall() =>
-        UserBuyGameMallList.Exists(entry => GoodOf(entry) is { RealPrice: 0, MallLabelPb: MallLabelPB.LabelResources } good && entry.BuyNum < good.BuyMax);
+        UserBuyGameMallList.Exists(entry =>
+            GoodOf(entry) is { RealPrice: 0, MallLabelPb: MallLabelPB.LabelResources } good
+            && entry.BuyNum < good.BuyMax
+        );
 
     public void UpdateUserBuyGameMallVo(UserBuyGameMallPB pb)
     {
@@ -104,7 +128,10 @@ public sealed class ShopModel : Model
     {
         var now = ClientTimer.Instance.GetCurrentTimeStamp();
         bool IsListed(UserBuyRmbMallVo entry) =>
-            GoodOf(entry) is { } good && now < good.EndTime && GlobalData.PayModel.GetProduct(entry.MallId) is { } product && isWanted(entry, good, product);
+            GoodOf(entry) is { } good
+            && now < good.EndTime
+            && GlobalData.PayModel.GetProduct(entry.MallId) is { } product
+            && isWanted(entry, good, product);
 
         return [.. UserBuyRmbMallList.Where(IsListed).OrderBy(entry => RmbMallDic[entry.MallId].Slot)];
     }

@@ -1,7 +1,8 @@
 namespace Encore.Game.Modules.Shop;
 
 /// <summary>A time-limited offer: its free gift while that is untaken, and then its paid pack.</summary>
-public sealed class TriggerGiftVo(UserTriggerGiftPB offer, RmbMallRulePB rule, IReadOnlyList<AwardPB>? freeAwards) : IComparable<TriggerGiftVo>
+public sealed class TriggerGiftVo(UserTriggerGiftPB offer, RmbMallRulePB rule, IReadOnlyList<AwardPB>? freeAwards)
+    : IComparable<TriggerGiftVo>
 {
     public long Id => offer.Id;
     public int MallId => offer.MallId;
@@ -20,5 +21,6 @@ public sealed class TriggerGiftVo(UserTriggerGiftPB offer, RmbMallRulePB rule, I
     public ProductVo? GetProduct() => GlobalData.PayModel.GetProduct(MallId);
 
     /// <summary>The first to expire first; at equal expiry a free gift before a paid pack.</summary>
-    public int CompareTo(TriggerGiftVo? other) => other is null ? 1 : (MaturityTime, other.IsFree).CompareTo((other.MaturityTime, IsFree));
+    public int CompareTo(TriggerGiftVo? other) =>
+        other is null ? 1 : (MaturityTime, other.IsFree).CompareTo((other.MaturityTime, IsFree));
 }

@@ -16,11 +16,18 @@ public sealed class VisitLevelVo
             return;
 
         string Plot(LevelPlotTypePB type) =>
-            rules.PlotRules.LastOrDefault(plot => plot.LevelPlotType == type && LevelPlot.Contains(new((int)type, plot.PlotId)))?.PlotDesc ?? "";
+            rules
+                .PlotRules.LastOrDefault(plot =>
+                    plot.LevelPlotType == type && LevelPlot.Contains(new((int)type, plot.PlotId))
+                )
+                ?.PlotDesc
+            ?? "";
 
         FansDescription = LevelRules.DescribeFans(Plot(LevelPlotTypePB.PlotFans), FansMax.Keys);
         HeroDescription = LevelRules.DescribeAbilities(Plot(LevelPlotTypePB.PlotPlayer), Abilitys);
-        var info = rules.InfoRules.FirstOrDefault(row => row.InfoId == LevelInfoId && row.InfoType == LevelRules.LevelInfo);
+        var info = rules.InfoRules.FirstOrDefault(row =>
+            row.InfoId == LevelInfoId && row.InfoType == LevelRules.LevelInfo
+        );
         LevelName = info?.LevelName;
         LevelDescription = info?.LevelDesc;
     }

@@ -29,12 +29,15 @@ public sealed class VisitModel : Model
     {
         List<VisitChapterVo> ChaptersOf(PlayerPB lead) =>
             [
-                .. res.LevelRules.Where(rule => LeadOf(rule.LevelId) == lead)
+                .. res
+                    .LevelRules.Where(rule => LeadOf(rule.LevelId) == lead)
                     .GroupBy(rule => rule.ChapterGroup)
                     .Select(levels => new VisitChapterVo(levels.Key, levels, res)),
             ];
 
-        VisitChapterDir = Enum.GetValues<PlayerPB>().Where(lead => lead != PlayerPB.None).ToDictionary(lead => lead, ChaptersOf);
+        VisitChapterDir = Enum.GetValues<PlayerPB>()
+            .Where(lead => lead != PlayerPB.None)
+            .ToDictionary(lead => lead, ChaptersOf);
     }
 
     public void InitMyData(MyVisitingRes res)
@@ -56,7 +59,8 @@ public sealed class VisitModel : Model
 
     public void UpdateMyWeather(UserWeatherPB pb) => GetVisitVo(pb.Player)?.UpdateUserWeatherData(pb, WeatherOf(pb));
 
-    public WeatherPB? GetWeatherRulesById(int weatherId) => WeatherRules.FirstOrDefault(rule => rule.WeatherId == weatherId);
+    public WeatherPB? GetWeatherRulesById(int weatherId) =>
+        WeatherRules.FirstOrDefault(rule => rule.WeatherId == weatherId);
 
     public VisitVo? GetVisitVo(PlayerPB npcId) => VisitVoList.Find(visit => visit.NpcId == npcId);
 
@@ -65,9 +69,12 @@ public sealed class VisitModel : Model
     public List<VisitChapterVo> GetVisitChapterVo(PlayerPB npcId) => VisitChapterDir.GetValueOrDefault(npcId) ?? [];
 
     public VisitLevelVo? GetVisitLevelVoById(int levelId, PlayerPB npcId) =>
-        GetVisitChapterVo(npcId).SelectMany(chapter => chapter.LevelList).FirstOrDefault(level => level.LevelId == levelId);
+        GetVisitChapterVo(npcId)
+            .SelectMany(chapter => chapter.LevelList)
+            .FirstOrDefault(level => level.LevelId == levelId);
 
-    public MyVisitLevelVo? GetMyLevelByLevelId(int levelId) => _myVisitLevelVos.Find(record => record.LevelId == levelId);
+    public MyVisitLevelVo? GetMyLevelByLevelId(int levelId) =>
+        _myVisitLevelVos.Find(record => record.LevelId == levelId);
 
     /// <summary>The gems that a lead's n-th blessing of the day costs.</summary>
     public int GetBlessCost(int blessNum) =>
@@ -75,14 +82,20 @@ public sealed class VisitModel : Model
 
     /// <summary>The gems that a level's n-th reset of the day costs.</summary>
     public int GetResetCost(int resetNum) =>
-        resetNum < 1 ? 0 : PriceOf(resetNum, [.. _rules.VisitingResetConsumptionRules.Select(rule => (rule.ResetTimes, rule.Consume))]);
+        resetNum < 1
+            ? 0
+            : PriceOf(
+                resetNum,
+                [.. _rules.VisitingResetConsumptionRules.Select(rule => (rule.ResetTimes, rule.Consume))]
+            );
 
     /// <summary>The chance, in percent, of the n-th blessing in a weather.</summary>
     public int GetSuccessRate(int weatherId, int blessNum) =>
         WeatherBlessRules
             .FirstOrDefault(rule => rule.WeatherId == weatherId && rule.BlessNum == blessNum)
             .OrLog($"GetSuccessRate weatherId{weatherId}  blessTime  {blessNum}")
-            ?.BlessShowPro ?? 100;
+            ?.BlessShowPro
+        ?? 100;
 
     /// <summary>Counts beyond the end of a table cost its highest price.</summary>
     private static int PriceOf(int ordinal, List<(int Ordinal, int Gems)> table)

@@ -13,7 +13,8 @@ public sealed class VisitVo
     }
 
     /// <summary>The plays a day that one level allows before it must be reset.</summary>
-    public static int MaxSingleVisitTime => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.VISITING_LEVEL_MAX_TIMES);
+    public static int MaxSingleVisitTime =>
+        GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.VISITING_LEVEL_MAX_TIMES);
 
     public PlayerPB NpcId { get; }
     public string NpcName => Util.GetPlayerName(NpcId);
@@ -44,7 +45,8 @@ public sealed class VisitVo
 
     public void UpdateVisitedData(int count) => CurVisitTime = count;
 
-    public int GetMaxVisitTimeByWeather(VISIT_WEATHER weather) => _visitModel.GetWeatherRulesById((int)weather)?.VisitingNum ?? 0;
+    public int GetMaxVisitTimeByWeather(VISIT_WEATHER weather) =>
+        _visitModel.GetWeatherRulesById((int)weather)?.VisitingNum ?? 0;
 
     public int GetResetCost(int resetNum) => _visitModel.GetResetCost(resetNum);
 }

@@ -73,8 +73,10 @@ public partial class L2DModel
     private static string? ReadDescription(string modelId) =>
         Live2dManager.InstalledLoader.loadString(AssetLoader.GetLive2dModelJsonById(modelId));
 
-    // TODO(login): true while logged in and this is the model of the apparel's clothes entry.
-    private bool IsLeadOnDisplay() => false;
+    // The player's record is empty until the login and again after it, so this is false while logged out.
+    private bool IsLeadOnDisplay() =>
+        GlobalData.PlayerModel.PlayerVo.Apparel.TryGetValue((int)DressUpTypePB.TypeClothes, out var clothes)
+        && _modelId == clothes.ToString();
 
     private void ApplyInitialValues(ModelSetting setting)
     {

@@ -123,8 +123,11 @@ public partial class L2DModel : LayeredCharacter
 
     private bool TryStartRandomIdle()
     {
-        // TODO(login): pick the resting expression from the client tables; without a row nothing starts.
+        if (ClientData.GetRandomExpression(_modelId ?? "", EXPRESSIONTRIGERTYPE.NORMAL) is not { } row)
+            return false;
         StartIdleMotion(Rng.Range(0, MotionList.Count));
+        if (IsIdle)
+            SetExpression(ExpressionList.ElementAtOrDefault(row.Id));
         return true;
     }
 }
