@@ -1,6 +1,6 @@
 namespace Encore.Server;
 
-/// <summary>Why the game server refuses. Every code has its text in the client's "Config/errorCode.txt".</summary>
+/// <summary>Why the game server refuses. Every code has its text in an "errors.txt" of the client's content.</summary>
 public enum GameError
 {
     NotLoggedIn = -101,

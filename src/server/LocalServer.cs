@@ -1,6 +1,7 @@
 using System.Net;
 using Encore.Server.Hosting;
 using Encore.Server.Storage;
+using Encore.Server.Update;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -35,6 +36,7 @@ public sealed class LocalServer : IDisposable
     public ServerClock Clock => Options.Clock;
     public FaultPlan Faults { get; } = new();
     public RequestLog Requests { get; } = new();
+    public Bulletin Bulletin { get; } = new();
     public string DownloadFolder { get; }
     public int Port { get; private set; }
 

@@ -38,6 +38,10 @@ internal sealed class Dispatcher(LocalServer server)
         {
             return Replies.WithCode(route, refusal.Code);
         }
+        catch (OverflowException)
+        {
+            return Replies.WithCode(route, (int)GameError.BadRequest);
+        }
         catch (Exception exception) when (!http.RequestAborted.IsCancellationRequested)
         {
             server.Options.OnError(exception);

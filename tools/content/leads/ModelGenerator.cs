@@ -6,6 +6,8 @@ namespace Encore.Content.Leads;
 /// <summary>Makes a layered model of every outfit, with its texture, motions, expressions and hair physics.</summary>
 public sealed class ModelGenerator : IGenerator
 {
+    // A model goes by its outfit's item id, and the low ids belong to other items.
+    private const int OutfitItemBase = 12000;
     private const int TextureWidth = 2048;
     private const int MotionFade = 400;
     private const float BreathSeconds = 4;
@@ -36,8 +38,9 @@ public sealed class ModelGenerator : IGenerator
 
         foreach (var outfit in content.Files("source").Where(file => file.Name.StartsWith("outfits/")))
         {
-            var id = Path.GetFileName(outfit.NameWithoutExtension);
-            var lead = new Lazy<Lead>(() => Lead.Of(content, int.Parse(id)));
+            var number = int.Parse(Path.GetFileName(outfit.NameWithoutExtension));
+            var id = OutfitItemBase + number;
+            var lead = new Lazy<Lead>(() => Lead.Of(content, number));
             var atlas = new Lazy<Atlas>(() => new Atlas(lead.Value.Sheet, lead.Value.Model.Rig, Inked, TextureWidth));
             Asset File(string name, Func<object> value) => Asset.Text($"Live2d/Animation/{id}/{name.Replace('.', '_')}", "", () => CharacterFile.Write(value()));
 

@@ -16,7 +16,7 @@ public class LayeredCharacterTests : CharacterTest
     [Fact]
     public void Every_outfit_is_drawn_with_its_head_above_its_body()
     {
-        foreach (var id in "101 102 201 202 301 302 401 402".Split(' '))
+        foreach (var id in "12101 12102 12201 12202 12301 12302 12401 12402".Split(' '))
         {
             _graphic.LoadAnimationById(id);
             Frames(2);
@@ -170,7 +170,7 @@ public class LayeredCharacterTests : CharacterTest
         _graphic.SetData(
             new EntityVo
             {
-                id = "101",
+                id = "12101",
                 width = 1106,
                 height = 1920,
                 L2dScaleDataList = [-0.85f, 1.32f, 1.7f],

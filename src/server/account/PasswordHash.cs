@@ -1,0 +1,21 @@
+using System.Security.Cryptography;
+
+namespace Encore.Server.Account;
+
+/// <summary>What is stored in place of the password digest that the client sends.</summary>
+public sealed record PasswordHash(byte[] Salt, int Iterations, byte[] Hash)
+{
+    private const int Rounds = 100_000;
+
+    public static PasswordHash Of(string digest)
+    {
+        var salt = RandomNumberGenerator.GetBytes(16);
+        return new PasswordHash(salt, Rounds, Derive(digest, salt, Rounds));
+    }
+
+    public bool Matches(string digest) =>
+        CryptographicOperations.FixedTimeEquals(Hash, Derive(digest, Salt, Iterations));
+
+    private static byte[] Derive(string digest, byte[] salt, int iterations) =>
+        Rfc2898DeriveBytes.Pbkdf2(digest, salt, iterations, HashAlgorithmName.SHA256, SHA256.HashSizeInBytes);
+}

@@ -1,0 +1,86 @@
+using Encore.Proto.Account;
+using LoginReq = Encore.Proto.Account.LoginReq;
+
+namespace Encore.Server.Account;
+
+/// <summary>Registering, logging in, and what a logged-in account can ask.</summary>
+internal static class SignInHandlers
+{
+    private const int NamedType = 0;
+    private const int GuestType = 4;
+    private const int DigestLength = 32;
+    private const string Unset = "0";
+
+    [AccountPath("/userC/register")]
+    private static UserRes Register(Call call, RegisterReq request)
+    {
+        var name = request.Account;
+        Refusal.Unless(name.Length is >= 6 and <= 32 && name.All(char.IsAsciiLetterOrDigit), AccountError.NameInvalid);
+        Refusal.Unless(
+            request.Pwd.Length == DigestLength && request.Pwd.All(char.IsAsciiHexDigitUpper),
+            GameError.BadRequest
+        );
+        Refusal.Unless(AccountRecord.Named(call, name) is null, AccountError.NameTaken);
+        return SignIn(AccountRecord.Create(call, name, request.Pwd), request.AndroididUuid);
+    }
+
+    [AccountPath("/userC/regRanAccount")]
+    private static UserRes RegisterGuest(Call call, RegRanReq request)
+    {
+        Refusal.If(request.AndroididUuid == "", GameError.BadRequest);
+        return SignIn(AccountRecord.Create(call), request.AndroididUuid);
+    }
+
+    [AccountPath("/userC/login")]
+    private static UserRes Login(Call call, LoginReq request)
+    {
+        // Only the platform itself could vouch for one of its logins.
+        Refusal.If(request.ChannelAccount != "" || request.ChannelArgs.Count > 0, AccountError.NoPlatformLogin);
+        var account = AccountRecord.Named(call, request.Account);
+        Refusal.Unless(account?.Password?.Matches(request.Pwd) == true, AccountError.WrongNameOrPassword);
+        return SignIn(account, request.AndroididUuid);
+    }
+
+    [AccountPath("/userC/checkToken")]
+    private static RetMsg CheckToken(Call call, CheckTokenReq request)
+    {
+        Authenticate(call, request.AccountId, request.Token);
+        return new RetMsg();
+    }
+
+    [AccountPath("/userC/bindIdCard")]
+    private static RetMsg VerifyRealName(Call call, BindIdCardReq request)
+    {
+        var account = Authenticate(call, request.AccountId, request.Token);
+        Refusal.Unless(account.Identity is null, AccountError.AlreadyVerified);
+        account.Identity = Identity.Verify(request.Name, request.IdCard);
+        return new RetMsg();
+    }
+
+    // TODO(account): send a code, and answer "/userC/loginByPhone", once the phone login is built.
+    [AccountPath("/userC/sendPhoneCode")]
+    private static RetMsg SendPhoneCode() => throw new Refusal(AccountError.NoPhoneLogin);
+
+    private static AccountRecord Authenticate(Call call, string id, string token) =>
+        AccountRecord.Holding(call, id, token) ?? throw new Refusal(AccountError.BadToken);
+
+    private static UserRes SignIn(AccountRecord account, string device)
+    {
+        if (device != "")
+            account.Devices.Add(device);
+        return new UserRes
+        {
+            AccountId = account.Id,
+            Account = account.Name,
+            Token = account.IssueToken(),
+            Type = account.IsGuest ? GuestType : NamedType,
+            DefaulPass = account.IsGuest ? Unset : "1",
+            SdkAccountId = account.IsGuest ? "" : account.Id,
+            Mail = Unset,
+            Phone = Unset,
+            Addication = account.Identity is null ? 0 : 1,
+            NameCard = account.Identity?.MaskedName ?? "",
+            IdCard = account.Identity?.MaskedNumber ?? "",
+        };
+    }
+}

@@ -1,0 +1,99 @@
+namespace Encore.Server.Card;
+
+/// <summary>The 24 cards. An id is the lead's number times 1000 plus the card's place in <see cref="Slots"/>.</summary>
+public static class CardCatalogue
+{
+    private const int AbilityCount = 6;
+
+    private static readonly (int Number, CreditPB Credit)[] Slots =
+    [
+        (1, CreditPB.Ssr),
+        (101, CreditPB.Sr),
+        (102, CreditPB.Sr),
+        (201, CreditPB.R),
+        (202, CreditPB.R),
+        (203, CreditPB.R),
+    ];
+
+    private static readonly (PlayerPB Lead, AbilityPB Gift, string Titles)[] Sets =
+    [
+        (
+            PlayerPB.Vardel,
+            AbilityPB.Singing,
+            "Opening Night|First Snow|Above the City|Sound Check|Room for Two|After Hours"
+        ),
+        (
+            PlayerPB.Brisko,
+            AbilityPB.Dancing,
+            "Sunlit Encore|Two Scoops|Last Sparkler|Over Here!|Caught Rehearsing|Sugar Rush"
+        ),
+        (
+            PlayerPB.Calvex,
+            AbilityPB.Composing,
+            "Moonlit Rose|Quiet Studio|Midnight Rain|Corner Table|Sea Breeze|Winter Walk"
+        ),
+        (
+            PlayerPB.Dromel,
+            AbilityPB.Perseverance,
+            "Six Strings|Blossom Serenade|Late Train|Day Off|New Arrangement|Clear Skies"
+        ),
+    ];
+
+    public static IReadOnlyDictionary<int, CardPB> All { get; } =
+        Sets.SelectMany(set => set.Titles.Split('|').Select((title, slot) => Define(set.Lead, set.Gift, slot, title)))
+            .ToDictionary(card => card.CardId);
+
+    /// <summary>The SSR and SR cards, each of which has a date and a diary element.</summary>
+    public static IEnumerable<CardPB> Rare => All.Values.Where(card => card.Credit != CreditPB.R);
+
+    public static CardPB Get(int cardId) => All.GetValueOrDefault(cardId) ?? throw new Refusal(GameError.NotFound);
+
+    [RuleTable("cardC/cards")]
+    private static CardRes Table() =>
+        new()
+        {
+            Cards = { All.Values },
+            SignatureRules =
+            {
+                All
+                    .Values.Where(card => card.Credit == CreditPB.Ssr)
+                    .Select(card => new SignatureRulePB { SignatureId = card.CardId }),
+            },
+        };
+
+    private static CardPB Define(PlayerPB lead, AbilityPB gift, int slot, string title)
+    {
+        var (number, credit) = Slots[slot];
+        var rarity = Rarity.Of(credit);
+        var knack = (AbilityPB)(((int)gift + slot + 3) % AbilityCount);
+
+        // Every card is best at its lead's gift, and has a knack of its own besides.
+        int Share(AbilityPB ability) => 85 + (ability == gift ? 50 : 0) + (ability == knack ? 40 : 0);
+        int Base(AbilityPB ability) => rarity.Ability * Share(ability) / 100;
+        float Rate(AbilityPB ability) => Base(ability) / 200f;
+
+        return new CardPB
+        {
+            CardId = (int)lead * 1000 + number,
+            Player = lead,
+            Credit = credit,
+            CardName = title,
+            Puzzle = rarity.Fragments,
+            MemoriesItem = WorldItems.CharmOf(lead),
+            NewViewEvo = EvolutionPB.Evo2,
+            Singing = Base(AbilityPB.Singing),
+            Dancing = Base(AbilityPB.Dancing),
+            Composing = Base(AbilityPB.Composing),
+            Popularity = Base(AbilityPB.Popularity),
+            Charm = Base(AbilityPB.Charm),
+            Perseverance = Base(AbilityPB.Perseverance),
+            GrowthRateS = Rate(AbilityPB.Singing),
+            GrowthRateD = Rate(AbilityPB.Dancing),
+            // The client applies "ch" to composing and "c" to charm.
+            GrowthRateCh = Rate(AbilityPB.Composing),
+            GrowthRateC = Rate(AbilityPB.Charm),
+            GrowthRatePo = Rate(AbilityPB.Popularity),
+            GrowthRatePe = Rate(AbilityPB.Perseverance),
+        };
+    }
+}

@@ -1,0 +1,70 @@
+namespace Encore.Server.Card;
+
+/// <summary>A role's cards, fragments and signatures, each by card id.</summary>
+public sealed class Collection
+{
+    private static readonly int[] StarterCards = [1101, 2201, 3201, 4201];
+    private static readonly int[] MissedByVeterans = [3001, 4001, 2102, 4203];
+
+    public Dictionary<int, OwnedCard> Cards { get; init; } = [];
+    public Dictionary<int, int> Fragments { get; init; } = [];
+    public Dictionary<int, int> Signatures { get; init; } = [];
+
+    /// <summary>Refuses for a card that the role does not own.</summary>
+    public OwnedCard Owned(int cardId) => Cards.GetValueOrDefault(cardId) ?? throw new Refusal(GameError.NotFound);
+
+    public void AddCopies(int cardId, int copies)
+    {
+        Cards.TryAdd(cardId, new OwnedCard { Id = CardCatalogue.Get(cardId).CardId });
+        Cards[cardId].Copies += copies;
+    }
+
+    [Handles("cardC/myCard")]
+    private static MyCardRes MyCards(Role role) =>
+        new() { UserCards = { role.Collection.Cards.Keys.Select(id => role.CardRecord(id)) } };
+
+    [Handles("cardC/myPuzzle")]
+    private static MyPuzzleRes MyFragments(Role role) =>
+        new()
+        {
+            UserPuzzles =
+            {
+                role.Collection.Fragments.Keys.Select(id => role.FragmentRecord(id)).Where(record => record.Num > 0),
+            },
+        };
+
+    [Handles("cardC/mySignatures")]
+    private static MySignatureRes MySignatures(Role role) =>
+        new()
+        {
+            UserSignatures =
+            {
+                role.Collection.Signatures.Select(held => new UserSignaturePB
+                {
+                    SignatureId = held.Key,
+                    Num = held.Value,
+                }),
+            },
+        };
+
+    [Seeds(Seed.NewRole)]
+    private static void FirstCards(Role role) => role.Grant(StarterCards.Select(id => Award.Card(id)));
+
+    [Seeds(Seed.Veteran)]
+    private static void MostCards(Role role)
+    {
+        foreach (var card in CardCatalogue.All.Values.ExceptBy(MissedByVeterans, card => card.CardId))
+        {
+            var (copies, level) = card.Credit switch
+            {
+                CreditPB.Ssr => (1, 35),
+                CreditPB.Sr => (1, 16),
+                _ => (3, 5),
+            };
+            role.Grant(Award.Card(card.CardId, copies));
+            role.Collection.Owned(card.CardId).GrowTo(level);
+        }
+        role.Grant(Award.Fragments(2102, 34), Award.Fragments(3001, 22), Award.Fragments(4203, 6));
+        role.Grant(Award.Of(ResourcePB.Signature, 1001, 1));
+    }
+}

@@ -1,0 +1,78 @@
+using Encore.Server.Account;
+using Encore.Server.Guide;
+
+namespace Encore.Server.Login;
+
+/// <summary>From an account's token to a role in play.</summary>
+internal static class LoginHandlers
+{
+    private const int LeapYear = 2000;
+
+    [Handles("loginC/login", Access.Anyone)]
+    private static LoginRes Login(Call call, LoginReq request)
+    {
+        var account = AccountRecord.Holding(call, request.Account, request.Pwd)
+            ?? throw new Refusal(GameError.BadToken);
+        Session.Open(call, account.Id);
+        var reply = new LoginRes
+        {
+            AccountId = account.Id,
+            TimeStamp = call.Now,
+            Addication = account.Identity is null ? 0 : 1,
+            IsAdult = account.Identity?.IsAdultAt(call.Now) == true ? 1 : 0,
+        };
+        if ((Roles.OfAccount(call, account.Id) ?? ReadyRole(call, account.Id)) is { } role)
+            reply.Users.Add(role.UserRecord());
+        return reply;
+    }
+
+    [Handles("userC/createUser", Access.Account)]
+    private static CreateUserRes CreateRole(Call call, Session session, CreateUserReq request)
+    {
+        Refusal.Unless(Roles.OfAccount(call, session.AccountId) is null, GameError.RoleExists);
+        var role = Roles.Create(call, request.Name, session.AccountId, call.Server.Options.Veteran);
+        return new CreateUserRes { User = role.UserRecord() };
+    }
+
+    [Handles("userC/userLogin", Access.Account)]
+    private static UserLoginRes LoginRole(Call call, Session session, UserLoginReq request)
+    {
+        var role = call.FindRole(request.UserId);
+        Refusal.Unless(role?.Profile.AccountId == session.AccountId, GameError.NotFound);
+        session.RoleId = role.Id;
+        role.Profile.LastLoginTime = call.Now;
+        call.Data.Shared<LatestLogin>().RoleId = role.Id;
+        return new UserLoginRes
+        {
+            User = role.UserRecord(),
+            UserMoney = role.MoneyRecord(),
+            UserPower = role.PowerRecord(),
+            UserDepartments = { role.DepartmentRecords() },
+            UserBuyGemInfo = GemExchange.Record(role),
+            UserGuide = { GuideProgress.Records(role) },
+            UserExtraInfo = role.ExtraInfo(),
+            ServerTime = call.Now,
+        };
+    }
+
+    [Handles("userC/updateUserBirthday")]
+    private static UpdateUserBirthdayRes SetBirthday(Role role, UpdateUserBirthdayReq request)
+    {
+        Refusal.Unless(request.Month is >= 1 and <= 12, GameError.BadRequest);
+        Refusal.Unless(
+            request.Day >= 1 && request.Day <= DateTime.DaysInMonth(LeapYear, request.Month),
+            GameError.BadRequest
+        );
+        (role.Profile.BirthMonth, role.Profile.BirthDay) = (request.Month, request.Day);
+        return new UpdateUserBirthdayRes { User = role.UserRecord() };
+    }
+
+    // TODO(guide): add the tutorials' award rules.
+    [RuleTable("userC/UserRule")]
+    private static UserRuleRes UserRules() => new() { BuyGemRules = { GemExchange.Rules } };
+
+    private static Role? ReadyRole(Call call, string accountId) =>
+        call.Server.Options is { ReadyRoleName: { } name } options
+            ? Roles.Create(call, Roles.FreeName(call, name), accountId, options.Veteran)
+            : null;
+}

@@ -1,0 +1,56 @@
+namespace Encore.Server.Login;
+
+/// <summary>Creates roles and guards their names.</summary>
+public static class Roles
+{
+    public const int MinNameLength = 1;
+    public const int MaxNameLength = 14;
+    private const int FirstId = 10_000;
+
+    /// <summary>Stores a role with every feature's starting state. One without an account is a sample player.</summary>
+    public static Role Create(Call call, string name, string accountId = "", bool veteran = false)
+    {
+        var id = FirstId + call.Data.NextNumber<Profile>();
+        var profile = new Profile
+        {
+            Id = id,
+            AccountId = accountId,
+            Name = CheckName(call, name),
+            CreateTime = call.Now,
+            LastLoginTime = call.Now,
+        };
+        var role = new Role(call, call.Data.Put(id, profile));
+        Seeds.Plant(Seed.NewRole, role);
+        if (veteran)
+            Seeds.Plant(Seed.Veteran, role);
+        return role;
+    }
+
+    public static Role? OfAccount(Call call, string accountId) =>
+        call.Roles.FirstOrDefault(role => role.Profile.AccountId == accountId);
+
+    /// <summary>The name as it will be stored, or a refusal.</summary>
+    public static string CheckName(Call call, string typed)
+    {
+        var name = typed.Trim();
+        Refusal.Unless(name.Length is >= MinNameLength and <= MaxNameLength, GameError.NameLength);
+        Refusal.If(name.Any(IsUnfit), GameError.NameInvalid);
+        Refusal.If(IsTaken(call, name), GameError.NameTaken);
+        return name;
+    }
+
+    /// <summary>The name itself, or with the lowest number that makes it free.</summary>
+    public static string FreeName(Call call, string name) =>
+        Enumerable
+            .InfiniteSequence(2, 1)
+            .Select(number => name + number)
+            .Prepend(name)
+            .First(candidate => !IsTaken(call, candidate));
+
+    private static bool IsTaken(Call call, string name) =>
+        call.Roles.Any(role => role.Profile.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Names end up in other players' rich text and format strings.</summary>
+    private static bool IsUnfit(char character) =>
+        char.IsControl(character) || char.IsSurrogate(character) || "<>{}".Contains(character);
+}

@@ -1,0 +1,68 @@
+using Encore.Proto.Account;
+using Google.Protobuf;
+using IMessage = Google.Protobuf.IMessage;
+using LoginReq = Encore.Proto.LoginReq;
+
+namespace Encore.Tests.Server;
+
+/// <summary>Talks to a server as the client does, keeping the first cookie that it is given.</summary>
+public sealed class Caller(Func<string> address)
+{
+    public const string Device = "test-device";
+
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseCookies = false, UseProxy = false });
+
+    public string? Cookie { get; set; }
+    public UserRes Account { get; set; } = new();
+    public int RoleId { get; private set; }
+
+    public Caller AsGuest()
+    {
+        Account = Send<UserRes>("account/userC/regRanAccount", new RegRanReq { AndroididUuid = Device });
+        return this;
+    }
+
+    public LoginRes LogIn() =>
+        Send<LoginRes>("loginC/login", new LoginReq { Account = Account.AccountId, Pwd = Account.Token });
+
+    /// <summary>Logs the account's role in, after creating it if there is none.</summary>
+    public Caller Play(string name = "Robin")
+    {
+        var role = LogIn().Users.FirstOrDefault()
+            ?? Send<CreateUserRes>("userC/createUser", new CreateUserReq { Name = name }).User;
+        RoleId = role.UserId;
+        Snapshot();
+        return this;
+    }
+
+    public UserLoginRes Snapshot() => Send<UserLoginRes>("userC/userLogin", new UserLoginReq { UserId = RoleId });
+
+    /// <summary>Sends a request that must succeed.</summary>
+    public T Send<T>(string path, IMessage? request = null)
+        where T : IMessage, new()
+    {
+        var reply = Wire.Parse<T>(Post(path, request?.ToByteArray() ?? []));
+        Assert.Equal((path, -1), (path, Wire.ResultCode(reply)));
+        return reply;
+    }
+
+    /// <summary>Sends a request that must be refused.</summary>
+    public void Refused(Enum error, string path, IMessage? request = null) =>
+        Assert.Equal(Convert.ToInt32(error), Code(path, request?.ToByteArray() ?? []));
+
+    public int Code(string path, byte[] body) => Wire.Parse<SimpleRes>(Post(path, body)).Ret;
+
+    public byte[] Post(string path, byte[] body)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, address() + path)
+        {
+            Content = new ByteArrayContent(body),
+        };
+        if (Cookie is not null)
+            request.Headers.Add("Cookie", Cookie);
+        using var response = Http.Send(request).EnsureSuccessStatusCode();
+        if (response.Headers.TryGetValues("Set-Cookie", out var cookies))
+            Cookie ??= cookies.Single();
+        return response.Content.ReadAsByteArrayAsync().Result;
+    }
+}
