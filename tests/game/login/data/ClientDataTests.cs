@@ -1,0 +1,43 @@
+namespace Encore.Tests.Game.Login.Data;
+
+public class ClientDataTests : DataTest
+{
+    [Fact]
+    public void Every_line_of_the_layout_counts_towards_its_chapter()
+    {
+        var lines = Enumerable.Range(0, 40).Select(i => i == 3 ? "" : $"{i % 31},{100 + i}");
+
+        var chapters = ClientData.ParseLevelLayout("index,levelId\r\n" + string.Join("\r\n", lines));
+
+        Assert.Equal([30, 9], chapters.Select(chapter => chapter.Count));
+        Assert.Equal(131, chapters[1][0].levelId);
+        Assert.Equal([new(-71, 343), new(559, 343), new(-197, 167), new Vector2(181, -361)], chapters[0].Where(cell => cell.index is 0 or 5 or 6 or 30).Select(cell => cell.position));
+    }
+
+    [Fact]
+    public void The_shipped_tables_describe_rewards_and_lead_to_their_sources()
+    {
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
+        ClientData.LoadJumpData();
+        FramesUntil(() => ClientData.ItemDescDict.Count > 0 && ClientData.SpecialDescDice.Count > 0 && ClientData.JumpDataDict.Count > 0);
+
+        Assert.Equal("Gold", ClientData.GetItemDescById(0, ResourcePB.Gold)?.ItemName);
+        Assert.Equal("Vardel's Crystal", ClientData.GetItemDescById(10001, ResourcePB.Item)?.ItemName);
+        Assert.Equal(["Main story 2-2", "Main story 2-6"], ClientData.GetJumpDataById(1203)!.Select(jump => jump.DisplayText));
+        Assert.All(ClientData.ItemDescDict.Values, line => Assert.Equal(3, line.Split(',').Length));
+    }
+
+    [Theory]
+    [InlineData("201", 2)]
+    [InlineData("12401", 4)]
+    [InlineData("manager", null)]
+    public void A_model_shows_the_expressions_of_its_lead(string modelId, int? lead)
+    {
+        var isLoaded = false;
+        ClientData.LoadExpressiongData(_ => isLoaded = true);
+        FramesUntil(() => isLoaded);
+
+        Assert.Equal(lead, ClientData.GetRandomExpression(modelId, EXPRESSIONTRIGERTYPE.HEAD)?.NpcId);
+    }
+}

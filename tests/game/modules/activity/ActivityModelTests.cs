@@ -1,0 +1,86 @@
+using Encore.Tests.Game.Login.Data;
+
+namespace Encore.Tests.Game.Modules.Activity;
+
+public class ActivityModelTests : DataTest
+{
+    private readonly ActivityModel _activities = GlobalData.ActivityModel;
+
+    [Theory]
+    [InlineData(ActivityTypePB.ActivityDailyGift, ActivityEndTypePB.EndRule, "10 11:59:59.999", true)]
+    [InlineData(ActivityTypePB.ActivityDailyGift, ActivityEndTypePB.EndRule, "10 12:00", false)]
+    [InlineData(ActivityTypePB.ActivityDailyGift, ActivityEndTypePB.EndRule, "11 12:00", true)]
+    [InlineData(ActivityTypePB.ActivityDailyGift, ActivityEndTypePB.EndLong, "31 12:00", false)]
+    [InlineData(ActivityTypePB.ActivitySevenDaySig, ActivityEndTypePB.EndUser, "17 11:59:59.999", false)]
+    [InlineData(ActivityTypePB.ActivitySevenDaySig, ActivityEndTypePB.EndUser, "17 12:00", true)]
+    [InlineData(ActivityTypePB.ActivityDrawTenContinuous, ActivityEndTypePB.EndUser, "17 12:00", false)]
+    [InlineData(ActivityTypePB.ActivityDrawTenContinuous, ActivityEndTypePB.EndUser, "17 12:00:00.001", true)]
+    public void An_activity_ends_by_the_calendar_or_by_the_players_own_week(ActivityTypePB type, ActivityEndTypePB ending, string now, bool isPastDue)
+    {
+        Configure((GameConfigKey.NEW_ACTIVITY_DRAW_TEN_CONTINUOUS_TIME, 0));
+        Player.CreateTime = At(Noon);
+        _activities.GetAllActivityRes(new()
+        {
+            Activitys = { new ActivityPB { ActivityId = 1, Type = type, EndType = ending, StartTime = At(Noon), EndTime = At("2026-03-11 12:00"), OverdueTime = 168 } },
+            UserSevenDaySigninInfos = { new UserSevenDaySigninInfoPB { ActivityId = 1, StartSignInTime = At(Noon) } },
+        });
+
+        SetClock("2026-03-" + now);
+
+        Assert.Equal(isPastDue, _activities.GetActivityVoList().Count == 0);
+    }
+
+    [Theory]
+    [InlineData(1, "2026-03-01 05:59:59", 28, 28, 28)]
+    [InlineData(1, "2026-03-01 06:00", 31, 1, 1)]
+    [InlineData(15, "2026-01-01 06:00", 31, 18, 1)]
+    [InlineData(15, "2026-03-15 05:00", 28, 28, 11)]
+    public void The_sign_in_month_turns_at_six_on_the_reset_day(int resetDay, string now, int days, int today, int todaysRule)
+    {
+        OpenMonthSignIn(resetDay, ruleCount: 31);
+        SetClock(now);
+
+        var month = new MonthSignModel();
+
+        var due = month.GetMonthSignAwards().Single(day => day.State == EveryDaySignState.CurMayGet);
+        Assert.Equal((days, today, todaysRule), (month.GetMonthSignAwards().Count, due.Id, due.DayId));
+        Assert.True(_activities.IsShowRedDot());
+
+        month.UpdateUserMonthSignInfo(new() { Dates = { todaysRule } });
+        Assert.False(_activities.IsShowRedDot());
+    }
+
+    [Theory]
+    [InlineData(-1, 31)]
+    [InlineData(30, 31)]
+    [InlineData(1, 0)]
+    public void A_sign_in_month_that_cannot_be_built_shows_no_dot(int resetDay, int ruleCount)
+    {
+        OpenMonthSignIn(resetDay, ruleCount);
+
+        Assert.False(_activities.IsShowRedDot());
+        Assert.Empty(new MonthSignModel().GetMonthSignAwards());
+    }
+
+    [Theory]
+    [InlineData("11:59", 0, false)]
+    [InlineData("14:00:59", 0, true)]
+    [InlineData("14:01", 0, false)]
+    [InlineData("12:00", 7, false)]
+    [InlineData("12:00", 1, true)]
+    public void Free_energy_calls_inside_its_window_until_its_id_is_collected(string time, int collected, bool redDot)
+    {
+        _activities.GetAllActivityRuleRes(new() { ActivityPowerGetRules = { new ActivityPowerGetRulePB { Id = 7, Start = "12:00", End = "14:00" }, new ActivityPowerGetRulePB { Id = 8 } } });
+        _activities.GetAllActivityRes(new() { Activitys = { new ActivityPB { Type = ActivityTypePB.ActivityPowerGet } }, PowerGottenIds = { collected } });
+        SetClock("2026-03-10 " + time);
+
+        Assert.Equal(redDot, _activities.IsShowRedDot());
+    }
+
+    private void OpenMonthSignIn(int resetDay, int ruleCount)
+    {
+        Configure((GameConfigKey.MONTH_SIGN_RESET_DAY, resetDay));
+        _activities.GetAllActivityRuleRes(new() { MonthSignRules = { Enumerable.Range(1, ruleCount).Select(date => new MonthSignRulePB { Date = date }) } });
+        _activities.GetAllActivityRes(new() { Activitys = { new ActivityPB { Type = ActivityTypePB.ActivityMonthSign } } });
+    }
+}

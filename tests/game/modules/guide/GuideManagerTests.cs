@@ -1,0 +1,97 @@
+using Encore.Tests.Game.Login.Data;
+
+namespace Encore.Tests.Game.Modules.Guide;
+
+public class GuideManagerTests : DataTest
+{
+    private static readonly int[] LevelIds = [105, 107, 108, 109, 203, 212];
+
+    [Theory]
+    [InlineData(-1, 0, null, 0, 90)]
+    [InlineData(1000, 0, 0, 0, 1000)]
+    [InlineData(90, 0, 0, 0, 130)]
+    [InlineData(90, 0, 1, 0, 200)]
+    [InlineData(90, 0, null, 0, 200)]
+    [InlineData(90, 0, 2, 0, 240)]
+    [InlineData(219, 105, 1, 0, 240)]
+    [InlineData(220, 105, 1, 0, 268)]
+    [InlineData(289, 107, 1, 0, 290)]
+    [InlineData(290, 107, 1, 0, 330)]
+    [InlineData(310, 107, 1, 0, 350)]
+    [InlineData(310, 108, 1, 0, 400)]
+    [InlineData(419, 109, 1, 0, 420)]
+    [InlineData(420, 109, 1, 0, 430)]
+    [InlineData(420, 109, 1, 1, 431)]
+    [InlineData(420, 212, 1, 1, 600)]
+    [InlineData(1001, 212, 1, 1, 1000)]
+    public void The_stage_follows_the_saved_step_and_the_players_progress(int step, int lastPassed, int? signedDays, int downloaded, int stage)
+    {
+        GuideManager.InitData([new() { GuideId = step }]);
+        LoadLevels(Chain(LevelIds), LevelIds.Where(id => id <= lastPassed));
+        Player.ExtInfo.DownloadReceive = downloaded;
+        if (signedDays is { } days)
+        {
+            GlobalData.ActivityModel.GetAllActivityRes(new()
+            {
+                Activitys = { new ActivityPB { ActivityId = 1, Type = ActivityTypePB.ActivitySevenDaySig } },
+                UserSevenDaySigninInfos = { new UserSevenDaySigninInfoPB { ActivityId = 1, SignDay = days } },
+            });
+        }
+
+        Assert.Equal((GuideStage)stage, GuideManager.CurStage());
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, "")]
+    [InlineData(6, 0, false, "Unlocks at level 6")]
+    [InlineData(0, 109, true, "Unlocks after main story 1-9")]
+    [InlineData(0, 203, false, "Unlocks after main story 2-3")]
+    [InlineData(5, 203, true, "Unlocks at level 5, after main story 2-3")]
+    [InlineData(0, 999, true, "Unlocks after main story 9-99")]
+    public void A_function_opens_by_player_level_or_else_by_main_line(int level, int plot, bool isOpen, string condition)
+    {
+        Player.Level = 5;
+        LoadLevels(Chain(LevelIds), 109);
+        GuideManager.SetData([new() { Module = ModulePB.Visiting, FunctionId = FunctionIDPB.VisitingEntry, LevelBottom = level, PlotBottom = plot }]);
+        GuideManager.InitData([]);
+
+        Assert.Equal(isOpen, GuideManager.IsOpen(ModulePB.Visiting, FunctionIDPB.VisitingEntry));
+        Assert.Equal(condition, GuideManager.GetOpenConditionDesc(ModulePB.Visiting, FunctionIDPB.VisitingEntry));
+        Assert.True(GuideManager.IsOpen(ModulePB.Visiting + 1, FunctionIDPB.VisitingEntry));
+    }
+
+    [Fact]
+    public void A_step_is_never_lowered_and_leaves_with_the_player()
+    {
+        GuideManager.InitData([new() { GuideId = 200 }]);
+        GuideManager.UpdateRemoteGuide(new() { GuideId = 90 });
+        Assert.Equal(200, GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide));
+
+        GuideManager.Reset();
+
+        Assert.Equal(-1, GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide));
+    }
+
+    [Fact]
+    public void The_guide_layer_relays_to_a_module_once_and_hears_it_end_its_guide()
+    {
+        AssetManager.Initialize();
+        Main.GuideCanvas = Stage.GetComponent<Canvas>();
+        GuideManager.Setup();
+        var visit = new RecordingModule { ModuleName = "Visit" };
+        GuideManager.RegisterModule(visit);
+
+        visit.MessageHandler!(new Message("Tap", MessageReciverType.UnvarnishedTransmission));
+        visit.SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, "Visit"));
+
+        Assert.Equal(["Tap", MessageConst.MOUDLE_GUIDE_END_LOCAL], visit.Heard);
+        Assert.Equal((int)GuideStae.Close, Preferences.GetInt("Guide_Step_Visit___none", 0));
+    }
+
+    private sealed class RecordingModule : ModuleBase
+    {
+        public List<string> Heard { get; } = [];
+
+        public override void OnMessage(Message message) => Heard.Add(message.Name);
+    }
+}

@@ -1,0 +1,62 @@
+using Encore.Tests.Game.Login.Data;
+
+namespace Encore.Tests.Game.Modules.Love;
+
+public class LoveModelTests : DataTest
+{
+    private readonly FavorabilityMainModel _affection = GlobalData.FavorabilityMainModel;
+
+    public LoveModelTests() =>
+        _affection.Init(new()
+        {
+            FavorabilityLevelRules = { new[] { 100, 250, 450 }.Select((exp, i) => new FavorabilityLevelRulePB { Level = i + 1, Exp = exp }) },
+            DressUpUnlockRules = { new DressUpUnlockRulePB { ItemId = 5, ItemType = DressUpTypePB.TypeBackground, MornImage = "day", NoonImage = "dusk", AfternoonImage = "night" } },
+        });
+
+    [Theory]
+    [InlineData("06:00:59", "night")]
+    [InlineData("06:01", "day")]
+    [InlineData("16:00:59", "day")]
+    [InlineData("16:01", "dusk")]
+    [InlineData("19:00", "dusk")]
+    [InlineData("19:01", "night")]
+    public void The_backdrop_follows_the_time_of_day(string time, string picture)
+    {
+        SetClock("2026-03-10 " + time);
+
+        Assert.Equal(picture, _affection.GetBgImageName(5));
+    }
+
+    [Fact]
+    public void Affection_is_shown_within_its_level_beside_the_leads_profile()
+    {
+        _affection.GetUserFavorabilityData([new() { Player = PlayerPB.Calvex, Level = 1, Exp = 80 }]);
+        var calvex = _affection.GetUserFavorability(3)!;
+
+        _affection.UpdateUserFavorability(new() { Player = PlayerPB.Calvex, Level = 3, Exp = 300 });
+
+        Assert.Equal((50, 200, 250), (calvex.Exp, _affection.GetCurrentLevelExpNeed(3), _affection.GetLastExp()));
+        Assert.Equal("Calvex", _affection.GetNpcInfo(PlayerPB.Calvex)?.Name);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0, true)]
+    [InlineData(3, 2, 0, 0, true)]
+    [InlineData(2, 2, 1, 0, false)]
+    [InlineData(2, 2, 2, 0, true)]
+    [InlineData(3, 3, 5, 0, false)]
+    [InlineData(3, 3, 0, 1, true)]
+    [InlineData(4, 4, 5, 1, true)]
+    [InlineData(5, 5, 5, 1, false)]
+    public void A_date_calls_when_a_gate_or_a_photo_is_waiting(int opened, int finished, int stars, int evolution, bool redPoint)
+    {
+        var dates = GlobalData.AppointmentData;
+        var gates = Enumerable.Range(0, 4).Select(i => new AppointmentGateRulePB { Gate = i + 1, Star = i, Evo = 1, Awards = { Award(ResourcePB.Element, i, 1) } });
+        dates.GetAppointmentRules(new() { AppointmentRules = { new AppointmentRulePB { Id = 2003, ActiveCards = { 2001 }, GateInfos = { gates } } } });
+        dates.UpdateUserAppointment(new() { AppointmentId = 2003, ActiveState = 1, ActiveGates = { Enumerable.Range(1, opened) }, FinishGates = { Enumerable.Range(1, finished) } });
+        GlobalData.CardModel.InitBaseData(new() { Cards = { new CardPB { CardId = 2001 } } });
+        GlobalData.CardModel.UpdateUserCards(new UserCardPB { CardId = 2001, Star = (StarPB)stars, Evolution = (EvolutionPB)evolution });
+
+        Assert.Equal(redPoint, GlobalData.CardModel.ShowLoveRedPoint);
+    }
+}

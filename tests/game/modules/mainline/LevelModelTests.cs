@@ -1,0 +1,81 @@
+using Encore.Tests.Game.Login.Data;
+
+namespace Encore.Tests.Game.Modules.Mainline;
+
+public class LevelModelTests : DataTest
+{
+    private readonly LevelModel _levels = GlobalData.LevelModel;
+    private readonly List<LevelPB> _rules = Chain(101, 102, 201, 202);
+
+    public LevelModelTests()
+    {
+        _rules[2].LevelExtra = new() { DepartmentLevel = 30 };
+        _rules.AddRange(Chain(151, 152).Select(level => new LevelPB(level) { GameType = GameTypePB.Difficult, LevelMark = "1-1" }));
+    }
+
+    [Theory]
+    [InlineData(new int[0], 30, new[] { 101 }, 101, 101)]
+    [InlineData(new[] { 101 }, 30, new[] { 101, 102 }, 102, 102)]
+    [InlineData(new[] { 101, 102 }, 29, new[] { 101, 102, 201, 151 }, 102, 201)]
+    [InlineData(new[] { 101, 102, 151 }, 30, new[] { 101, 102, 201, 151, 152 }, 201, 201)]
+    [InlineData(new[] { 101, 102, 201, 202 }, 30, new[] { 101, 102, 201, 202, 151 }, 202, null)]
+    public void Progress_opens_levels_and_picks_where_to_go_on(int[] passed, int playerLevel, int[] open, int active, int? frontier)
+    {
+        Player.Level = playerLevel;
+
+        LoadLevels(_rules, passed);
+
+        Assert.Equal(open, _levels.LevelDict.Values.Where(level => level.IsOpen).Select(level => level.LevelId));
+        Assert.Equal((active, frontier), (_levels.ActiveLevel!.LevelId, _levels.NewNormalLevel?.LevelId));
+        Assert.Equal(playerLevel >= 30, _levels.ChapterList[1].IsSupporterLevelSatisfy);
+    }
+
+    [Fact]
+    public void The_remembered_level_wins_over_progress_and_a_jump_over_both()
+    {
+        Player.Level = 30;
+        LoadLevels(_rules, 101);
+        LoadLevels(_rules, 101, 102, 201);
+        Assert.Same(_levels.GetLevelInfo(102), _levels.ActiveLevel);
+
+        _levels.JumpData = new() { Data = "1-1", Type = "H" };
+        LoadLevels(_rules, 101, 102, 201);
+
+        Assert.Equal((true, 151), (_levels.DoJump, _levels.ActiveLevel!.LevelId));
+    }
+
+    [Fact]
+    public void A_battle_is_described_with_fans_that_the_player_lacks()
+    {
+        GlobalData.DepartmentRule.FansRules.Add(new FansRulePB { FansType = 7, FansName = "Owls" });
+        var rule = new LevelPB { LevelId = 104, FansMax = { [7] = 5 }, LevelPlot = { [0] = 1 }, StarSource = { [1] = 300, [3] = 900 } };
+
+        _levels.SetData(new() { Levels = { rule }, PlotRules = { new LevelPlotRulePB { PlotId = 1, PlotDesc = "Call the {0}" } } });
+
+        var level = _levels.GetLevelInfo(104)!;
+        Assert.Equal(("Call the <color='#DC88A7'>Owls</color>", 900), (level.FansDescription, level.MaxPower));
+    }
+
+    [Fact]
+    public void An_activity_counts_its_plays_and_ignores_the_level_remembered_from_another()
+    {
+        ActivityLevelRulePB Rule(int activity, int id) => new() { ActivityId = activity, LevelId = id, ChapterGroup = 1, Count = 3 };
+        GlobalData.ActivityModel.InitAllActivityTemplateRuleRes(new() { ActivityLevelRules = { Rule(1, 12), Rule(2, 11), Rule(2, 12) } });
+        var capsule = OpenActivity(1);
+        var level = capsule.ActiveLevel!;
+
+        capsule.UpdateUserActivityLevelInfo(new() { ActivityId = 1, LevelId = 12, Star = 1, Count = 5, BuyCount = 2 });
+
+        Assert.Equal((true, 0, false), (level.IsPass, level.CurPlayNum, level.IsFree));
+        Assert.Same(level, ClientData.CustomerSelectedCapsuleLevel);
+        Assert.Equal(11, OpenActivity(2).ActiveLevel!.LevelId);
+    }
+
+    private static CapsuleLevelModel OpenActivity(int id)
+    {
+        GlobalData.ActivityModel.AddDataToActivityListDic(ActivityType.ActivityCapsuleTemplate, new());
+        GlobalData.CapsuleLevelModel.SetCapsuleBattleData(new(new() { ActivityId = id, Type = ActivityTypePB.ActivityCapsuleTemplate }));
+        GlobalData.CapsuleLevelModel.SetMyCapsuleBattleLevelData();
+        return GlobalData.CapsuleLevelModel;
+    }
+}

@@ -1,0 +1,80 @@
+using Encore.Tests.Game.Login.Data;
+
+namespace Encore.Tests.Game.Modules.Mission;
+
+public class MissionModelTests : DataTest
+{
+    private const MissionTypePB Star = MissionTypePB.NewStarryCovenant;
+
+    private readonly MissionModel _missions = GlobalData.MissionModel;
+
+    [Theory]
+    [InlineData("10 06:00:00.000", "10 06:00", 2, true)]
+    [InlineData("10 06:00:00.001", "10 06:01", 1, true)]
+    [InlineData("10 12:00", "17 05:59:58.999", 7, true)]
+    [InlineData("10 12:00", "17 05:59:59", 7, false)]
+    [InlineData("10 12:00", "17 06:00", 0, false)]
+    public void The_star_event_runs_for_seven_game_days(string created, string now, int day, bool hasEntrance)
+    {
+        LoadStarEvent("2026-03-" + created, points: 0);
+        SetClock("2026-03-" + now);
+
+        Assert.Equal((day, hasEntrance), (_missions.GetOpenDay(), _missions.IsShowStarActivity()));
+    }
+
+    [Theory]
+    [InlineData(3, 97.5f)]
+    [InlineData(15, 406.25f)]
+    [InlineData(45, 893.75f)]
+    [InlineData(50, 975f)]
+    public void The_bar_has_a_segment_for_each_milestone(int points, float fill)
+    {
+        LoadStarEvent(Noon, points);
+
+        Assert.Equal(fill, _missions.StarActivityProgress());
+    }
+
+    [Fact]
+    public void Claimable_missions_come_first_and_light_their_day_once_it_has_come()
+    {
+        LoadStarEvent(Noon, points: 0);
+        _missions.UpdateUserMission(new() { MissionId = 9, Status = MissionStatusPB.StatusBeRewardedWith });
+        _missions.UpdateUserMission(new() { MissionId = 1, Status = MissionStatusPB.StatusUnclaimed });
+        _missions.UpdateUserMission(new() { MissionId = 11, Status = MissionStatusPB.StatusUnclaimed });
+
+        Assert.Equal([1, 8, 7, 6, 5, 4, 3, 2, 0, 9], _missions.GetStarActivityMission(1)!.Select(mission => mission.MissionId));
+        Assert.Equal([1], _missions.GetRedDotDays());
+        Assert.True(_missions.GetStarActivityMission(2)![0].IsPreview);
+
+        SetClock("2026-03-11 06:00");
+        Assert.Equal([1, 2], _missions.GetRedDotDays());
+        Assert.False(_missions.GetStarActivityMission(2)![0].IsPreview);
+    }
+
+    [Theory]
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    public void A_daily_milestone_calls_once_it_is_reached(int points, bool hasAward)
+    {
+        _missions.UpdateUserMissionInfo(new() { ActivityInfos = { new UserMissionActivityInfoPB { Progress = points, List = { 20, 40 } } } });
+
+        Assert.Equal(hasAward, _missions.HasDailyActivityAward([]));
+    }
+
+    /// <summary>Fifty missions, ten a day.</summary>
+    private void LoadStarEvent(string created, int points)
+    {
+        Configure((GameConfigKey.SEVEN_DAYS_CARNIVAL_OPEN_DAYS, 7), (GameConfigKey.NEW_STARRY_COVENANT_DECISION_TIME, 0));
+        var ids = Enumerable.Range(0, 50);
+        _missions.InitBaseData(new()
+        {
+            MissionRules = { ids.Select(id => new MissionRulePB { MissionId = id, Extra = new() { Days = id / 10 + 1 } }) },
+            ActivityRewards = { new[] { 5, 10, 20, 30, 40 }.Select(weight => new MissionActivityRewardRulePB { MissionType = Star, Weight = weight }) },
+        });
+        _missions.InitUserData(new()
+        {
+            UserMissions = { ids.Select(id => new UserMissionPB { MissionId = id, MissionType = Star }) },
+            UserMissionInfo = new() { SevenDcCreateTime = At(created), ActivityInfos = { new UserMissionActivityInfoPB { MissionType = Star, Progress = points } } },
+        });
+    }
+}
