@@ -1,3 +1,6 @@
+using Encore.Server.Card;
+using ItemRules = Encore.Server.Economy.ItemRules;
+
 namespace Encore.Tests.Game.Login.Data;
 
 public class ClientDataTests : DataTest
@@ -26,6 +29,16 @@ public class ClientDataTests : DataTest
         Assert.Equal("Vardel's Crystal", ClientData.GetItemDescById(10001, ResourcePB.Item)?.ItemName);
         Assert.Equal(["Main story 2-2", "Main story 2-6"], ClientData.GetJumpDataById(1203)!.Select(jump => jump.DisplayText));
         Assert.All(ClientData.ItemDescDict.Values, line => Assert.Equal(3, line.Split(',').Length));
+        Assert.All(ItemRules.All.Values, item => Assert.Equal(item.Name, ClientData.GetItemDescById(item.ItemId, ResourcePB.Item)?.ItemName));
+    }
+
+    [Fact]
+    public void Every_level_of_the_sample_world_has_a_cell_and_every_card_its_lines()
+    {
+        LoadLevels(Encore.Server.Mainline.LevelChain.All);
+
+        Assert.All(GlobalData.LevelModel.LevelDict.Values, level => Assert.NotEqual(Vector2.Zero, level.Positon));
+        Assert.Equal(CardCatalogue.All.Keys.Order(), ClientData.LoadDrawCardDialogData().Select(row => row.CardId));
     }
 
     [Theory]

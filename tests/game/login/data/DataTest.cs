@@ -9,8 +9,11 @@ public abstract class DataTest : EngineTest
 
     protected DataTest()
     {
-        new SceneObject("Clock").AddComponent<ClientTimer>();
+        var shell = new SceneObject("Shell");
+        shell.AddComponent<ClientTimer>();
+        shell.AddComponent<MonoObject>();
         SetClock(Noon);
+        AssetManager.Initialize();
         I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English);
     }
 

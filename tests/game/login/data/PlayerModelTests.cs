@@ -2,7 +2,7 @@ namespace Encore.Tests.Game.Login.Data;
 
 public class PlayerModelTests : DataTest
 {
-    private readonly PlayerModel _model = GlobalData.PlayerModel;
+    private static PlayerModel Model => GlobalData.PlayerModel;
 
     /// <summary>A level-1 player with 150 experience and 10 of 21 energy. Levels 0 to 4 end at 100, 200, ... 500.</summary>
     public PlayerModelTests()
@@ -17,14 +17,14 @@ public class PlayerModelTests : DataTest
             PowerRules = { levels.Select(level => new DepartmentPowerRulePB { MaxEnergy = 20 + level }) },
         };
         GlobalData.DepartmentData.InitData(new() { MyDepartments = { new UserDepartmentPB { Level = 1, Exp = 150 } } });
-        _model.UserLoginRes = new()
+        Model.UserLoginRes = new()
         {
             User = new() { Apparel = { [0] = 12301, [1] = 12500 } },
             UserMoney = new(),
             UserBuyGemInfo = new(),
             UserPower = new() { Energy = 10, EnergyTime = At(Noon), EncourageEnergyTime = At(Noon), MemoriesEnergy = 89, MemoriesEnergyTime = At(Noon) },
         };
-        _model.InitData();
+        Model.InitData();
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class PlayerModelTests : DataTest
     {
         var raised = Listen(EventConst.UserLevelUp);
 
-        Assert.Equal(level > 1, _model.AddExp(exp));
+        Assert.Equal(level > 1, Model.AddExp(exp));
 
         Assert.Equal((level, energy, level > 1 ? 1 : 0), (Player.Level, Player.Energy, raised.Count));
         Assert.Equal(level, GlobalData.DepartmentData.MyDepartments[0].RulePb.Level);
@@ -49,9 +49,9 @@ public class PlayerModelTests : DataTest
     [Fact]
     public void The_highest_level_gathers_no_experience()
     {
-        _model.AddExp(250);
+        Model.AddExp(250);
 
-        Assert.False(_model.AddExp(10));
+        Assert.False(Model.AddExp(10));
         Assert.Equal((400, 1), (Player.Exp, Player.PreLevel));
     }
 
@@ -76,7 +76,7 @@ public class PlayerModelTests : DataTest
         Player.UserMonthCard = new() { EndTime = At("2026-03-10 " + cardEnds) };
         SetClock("2026-03-10 13:00");
 
-        _model.PlayerEnergyHandler(0);
+        Model.PlayerEnergyHandler(0);
 
         Assert.Equal((energy, 90), (Player.Energy, Player.RecollectionEnergy));
     }

@@ -4,7 +4,7 @@ namespace Encore.Tests.Game.Modules.Activity;
 
 public class ActivityModelTests : DataTest
 {
-    private readonly ActivityModel _activities = GlobalData.ActivityModel;
+    private static ActivityModel Activities => GlobalData.ActivityModel;
 
     [Theory]
     [InlineData(ActivityTypePB.ActivityDailyGift, ActivityEndTypePB.EndRule, "10 11:59:59.999", true)]
@@ -19,7 +19,7 @@ public class ActivityModelTests : DataTest
     {
         Configure((GameConfigKey.NEW_ACTIVITY_DRAW_TEN_CONTINUOUS_TIME, 0));
         Player.CreateTime = At(Noon);
-        _activities.GetAllActivityRes(new()
+        Activities.GetAllActivityRes(new()
         {
             Activitys = { new ActivityPB { ActivityId = 1, Type = type, EndType = ending, StartTime = At(Noon), EndTime = At("2026-03-11 12:00"), OverdueTime = 168 } },
             UserSevenDaySigninInfos = { new UserSevenDaySigninInfoPB { ActivityId = 1, StartSignInTime = At(Noon) } },
@@ -27,7 +27,7 @@ public class ActivityModelTests : DataTest
 
         SetClock("2026-03-" + now);
 
-        Assert.Equal(isPastDue, _activities.GetActivityVoList().Count == 0);
+        Assert.Equal(isPastDue, Activities.GetActivityVoList().Count == 0);
     }
 
     [Theory]
@@ -44,10 +44,10 @@ public class ActivityModelTests : DataTest
 
         var due = month.GetMonthSignAwards().Single(day => day.State == EveryDaySignState.CurMayGet);
         Assert.Equal((days, today, todaysRule), (month.GetMonthSignAwards().Count, due.Id, due.DayId));
-        Assert.True(_activities.IsShowRedDot());
+        Assert.True(Activities.IsShowRedDot());
 
         month.UpdateUserMonthSignInfo(new() { Dates = { todaysRule } });
-        Assert.False(_activities.IsShowRedDot());
+        Assert.False(Activities.IsShowRedDot());
     }
 
     [Theory]
@@ -58,7 +58,7 @@ public class ActivityModelTests : DataTest
     {
         OpenMonthSignIn(resetDay, ruleCount);
 
-        Assert.False(_activities.IsShowRedDot());
+        Assert.False(Activities.IsShowRedDot());
         Assert.Empty(new MonthSignModel().GetMonthSignAwards());
     }
 
@@ -70,17 +70,17 @@ public class ActivityModelTests : DataTest
     [InlineData("12:00", 1, true)]
     public void Free_energy_calls_inside_its_window_until_its_id_is_collected(string time, int collected, bool redDot)
     {
-        _activities.GetAllActivityRuleRes(new() { ActivityPowerGetRules = { new ActivityPowerGetRulePB { Id = 7, Start = "12:00", End = "14:00" }, new ActivityPowerGetRulePB { Id = 8 } } });
-        _activities.GetAllActivityRes(new() { Activitys = { new ActivityPB { Type = ActivityTypePB.ActivityPowerGet } }, PowerGottenIds = { collected } });
+        Activities.GetAllActivityRuleRes(new() { ActivityPowerGetRules = { new ActivityPowerGetRulePB { Id = 7, Start = "12:00", End = "14:00" }, new ActivityPowerGetRulePB { Id = 8 } } });
+        Activities.GetAllActivityRes(new() { Activitys = { new ActivityPB { Type = ActivityTypePB.ActivityPowerGet } }, PowerGottenIds = { collected } });
         SetClock("2026-03-10 " + time);
 
-        Assert.Equal(redDot, _activities.IsShowRedDot());
+        Assert.Equal(redDot, Activities.IsShowRedDot());
     }
 
     private void OpenMonthSignIn(int resetDay, int ruleCount)
     {
         Configure((GameConfigKey.MONTH_SIGN_RESET_DAY, resetDay));
-        _activities.GetAllActivityRuleRes(new() { MonthSignRules = { Enumerable.Range(1, ruleCount).Select(date => new MonthSignRulePB { Date = date }) } });
-        _activities.GetAllActivityRes(new() { Activitys = { new ActivityPB { Type = ActivityTypePB.ActivityMonthSign } } });
+        Activities.GetAllActivityRuleRes(new() { MonthSignRules = { Enumerable.Range(1, ruleCount).Select(date => new MonthSignRulePB { Date = date }) } });
+        Activities.GetAllActivityRes(new() { Activitys = { new ActivityPB { Type = ActivityTypePB.ActivityMonthSign } } });
     }
 }

@@ -9,13 +9,13 @@ public class CardModelTests : DataTest
     private const int Material = 1201;
     private const int Crystal = 10002;
 
-    private readonly CardModel _cards = GlobalData.CardModel;
+    private static CardModel Cards => GlobalData.CardModel;
 
     public CardModelTests()
     {
         GlobalData.PropModel.InitPropBase(new() { Items = { new ItemPB { ItemId = Material }, new ItemPB { ItemId = Crystal } } });
-        _cards.InitBaseData(new() { Cards = { Define(Ssr, CreditPB.Ssr), Define(Sr, CreditPB.Sr), Define(Sr + 1, CreditPB.Sr) } });
-        _cards.InitBaseRule(new()
+        Cards.InitBaseData(new() { Cards = { Define(Ssr, CreditPB.Ssr), Define(Sr, CreditPB.Sr), Define(Sr + 1, CreditPB.Sr) } });
+        Cards.InitBaseRule(new()
         {
             CardLevelRules = { Enumerable.Range(0, 11).Select(level => new CardLevelRulePB { Exp = 100 * (level + 1) * (level + 1), Power = 10 * level }) },
             CardStarRules = { new CardStarRulePB { MaxLevel = 5 }, new CardStarRulePB { Star = StarPB.Star1, MaxLevel = 10, Power = 100 } },
@@ -81,28 +81,28 @@ public class CardModelTests : DataTest
     {
         var first = Own(new() { CardId = Sr, Level = 9, Num = 1 });
         Own(new() { CardId = Sr + 1, Star = StarPB.Star1, Num = 1 });
-        _cards.UpdateUserCardsByIdAndNum(Ssr, 3);
-        Assert.Equal([Ssr, Sr + 1, Sr], _cards.UserCardList.Select(card => card.CardId));
+        Cards.UpdateUserCardsByIdAndNum(Ssr, 3);
+        Assert.Equal([Ssr, Sr + 1, Sr], Cards.UserCardList.Select(card => card.CardId));
 
         Own(new() { CardId = Sr, Level = 9, Star = StarPB.Star1, Num = 1 });
 
-        Assert.Same(first, _cards.UserCardList[1]);
-        Assert.Equal((Ssr, 2), _cards.ResolveCardList.Select(spare => (spare.CardId, spare.Num)).Single());
+        Assert.Same(first, Cards.UserCardList[1]);
+        Assert.Equal((Ssr, 2), Cards.ResolveCardList.Select(spare => (spare.CardId, spare.Num)).Single());
     }
 
     [Fact]
     public void Complete_sets_of_fragments_come_first()
     {
-        _cards.InitMyPuzzles(new() { UserPuzzles = { new UserPuzzlePB { CardId = Sr, Num = 9 }, new UserPuzzlePB { CardId = Ssr, Num = 1 }, new UserPuzzlePB { CardId = Sr + 1, Num = 10 } } });
+        Cards.InitMyPuzzles(new() { UserPuzzles = { new UserPuzzlePB { CardId = Sr, Num = 9 }, new UserPuzzlePB { CardId = Ssr, Num = 1 }, new UserPuzzlePB { CardId = Sr + 1, Num = 10 } } });
 
-        Assert.Equal([Sr + 1, Ssr, Sr], _cards.CardPuzzleList.Select(puzzle => puzzle.CardId));
-        Assert.True(_cards.ShowRedPoint);
+        Assert.Equal([Sr + 1, Ssr, Sr], Cards.CardPuzzleList.Select(puzzle => puzzle.CardId));
+        Assert.True(Cards.ShowRedPoint);
     }
 
     private UserCardVo Own(UserCardPB card)
     {
-        _cards.UpdateUserCards(card);
-        return _cards.GetUserCardById(card.CardId)!;
+        Cards.UpdateUserCards(card);
+        return Cards.GetUserCardById(card.CardId)!;
     }
 
     private static CardPB Define(int id, CreditPB credit) =>

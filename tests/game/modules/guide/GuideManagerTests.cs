@@ -75,7 +75,6 @@ public class GuideManagerTests : DataTest
     [Fact]
     public void The_guide_layer_relays_to_a_module_once_and_hears_it_end_its_guide()
     {
-        AssetManager.Initialize();
         Main.GuideCanvas = Stage.GetComponent<Canvas>();
         GuideManager.Setup();
         var visit = new RecordingModule { ModuleName = "Visit" };

@@ -4,10 +4,10 @@ namespace Encore.Tests.Game.Modules.Love;
 
 public class LoveModelTests : DataTest
 {
-    private readonly FavorabilityMainModel _affection = GlobalData.FavorabilityMainModel;
+    private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
 
     public LoveModelTests() =>
-        _affection.Init(new()
+        Affection.Init(new()
         {
             FavorabilityLevelRules = { new[] { 100, 250, 450 }.Select((exp, i) => new FavorabilityLevelRulePB { Level = i + 1, Exp = exp }) },
             DressUpUnlockRules = { new DressUpUnlockRulePB { ItemId = 5, ItemType = DressUpTypePB.TypeBackground, MornImage = "day", NoonImage = "dusk", AfternoonImage = "night" } },
@@ -24,19 +24,19 @@ public class LoveModelTests : DataTest
     {
         SetClock("2026-03-10 " + time);
 
-        Assert.Equal(picture, _affection.GetBgImageName(5));
+        Assert.Equal(picture, Affection.GetBgImageName(5));
     }
 
     [Fact]
     public void Affection_is_shown_within_its_level_beside_the_leads_profile()
     {
-        _affection.GetUserFavorabilityData([new() { Player = PlayerPB.Calvex, Level = 1, Exp = 80 }]);
-        var calvex = _affection.GetUserFavorability(3)!;
+        Affection.GetUserFavorabilityData([new() { Player = PlayerPB.Calvex, Level = 1, Exp = 80 }]);
+        var calvex = Affection.GetUserFavorability(3)!;
 
-        _affection.UpdateUserFavorability(new() { Player = PlayerPB.Calvex, Level = 3, Exp = 300 });
+        Affection.UpdateUserFavorability(new() { Player = PlayerPB.Calvex, Level = 3, Exp = 300 });
 
-        Assert.Equal((50, 200, 250), (calvex.Exp, _affection.GetCurrentLevelExpNeed(3), _affection.GetLastExp()));
-        Assert.Equal("Calvex", _affection.GetNpcInfo(PlayerPB.Calvex)?.Name);
+        Assert.Equal((50, 200, 250), (calvex.Exp, Affection.GetCurrentLevelExpNeed(3), Affection.GetLastExp()));
+        Assert.Equal("Calvex", Affection.GetNpcInfo(PlayerPB.Calvex)?.Name);
     }
 
     [Theory]

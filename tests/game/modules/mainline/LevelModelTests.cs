@@ -4,7 +4,7 @@ namespace Encore.Tests.Game.Modules.Mainline;
 
 public class LevelModelTests : DataTest
 {
-    private readonly LevelModel _levels = GlobalData.LevelModel;
+    private static LevelModel Levels => GlobalData.LevelModel;
     private readonly List<LevelPB> _rules = Chain(101, 102, 201, 202);
 
     public LevelModelTests()
@@ -25,9 +25,9 @@ public class LevelModelTests : DataTest
 
         LoadLevels(_rules, passed);
 
-        Assert.Equal(open, _levels.LevelDict.Values.Where(level => level.IsOpen).Select(level => level.LevelId));
-        Assert.Equal((active, frontier), (_levels.ActiveLevel!.LevelId, _levels.NewNormalLevel?.LevelId));
-        Assert.Equal(playerLevel >= 30, _levels.ChapterList[1].IsSupporterLevelSatisfy);
+        Assert.Equal(open, Levels.LevelDict.Values.Where(level => level.IsOpen).Select(level => level.LevelId));
+        Assert.Equal((active, frontier), (Levels.ActiveLevel!.LevelId, Levels.NewNormalLevel?.LevelId));
+        Assert.Equal(playerLevel >= 30, Levels.ChapterList[1].IsSupporterLevelSatisfy);
     }
 
     [Fact]
@@ -36,12 +36,12 @@ public class LevelModelTests : DataTest
         Player.Level = 30;
         LoadLevels(_rules, 101);
         LoadLevels(_rules, 101, 102, 201);
-        Assert.Same(_levels.GetLevelInfo(102), _levels.ActiveLevel);
+        Assert.Same(Levels.GetLevelInfo(102), Levels.ActiveLevel);
 
-        _levels.JumpData = new() { Data = "1-1", Type = "H" };
+        Levels.JumpData = new() { Data = "1-1", Type = "H" };
         LoadLevels(_rules, 101, 102, 201);
 
-        Assert.Equal((true, 151), (_levels.DoJump, _levels.ActiveLevel!.LevelId));
+        Assert.Equal((true, 151), (Levels.DoJump, Levels.ActiveLevel!.LevelId));
     }
 
     [Fact]
@@ -50,9 +50,9 @@ public class LevelModelTests : DataTest
         GlobalData.DepartmentRule.FansRules.Add(new FansRulePB { FansType = 7, FansName = "Owls" });
         var rule = new LevelPB { LevelId = 104, FansMax = { [7] = 5 }, LevelPlot = { [0] = 1 }, StarSource = { [1] = 300, [3] = 900 } };
 
-        _levels.SetData(new() { Levels = { rule }, PlotRules = { new LevelPlotRulePB { PlotId = 1, PlotDesc = "Call the {0}" } } });
+        Levels.SetData(new() { Levels = { rule }, PlotRules = { new LevelPlotRulePB { PlotId = 1, PlotDesc = "Call the {0}" } } });
 
-        var level = _levels.GetLevelInfo(104)!;
+        var level = Levels.GetLevelInfo(104)!;
         Assert.Equal(("Call the <color='#DC88A7'>Owls</color>", 900), (level.FansDescription, level.MaxPower));
     }
 

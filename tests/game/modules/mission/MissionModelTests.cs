@@ -6,7 +6,7 @@ public class MissionModelTests : DataTest
 {
     private const MissionTypePB Star = MissionTypePB.NewStarryCovenant;
 
-    private readonly MissionModel _missions = GlobalData.MissionModel;
+    private static MissionModel Missions => GlobalData.MissionModel;
 
     [Theory]
     [InlineData("10 06:00:00.000", "10 06:00", 2, true)]
@@ -19,7 +19,7 @@ public class MissionModelTests : DataTest
         LoadStarEvent("2026-03-" + created, points: 0);
         SetClock("2026-03-" + now);
 
-        Assert.Equal((day, hasEntrance), (_missions.GetOpenDay(), _missions.IsShowStarActivity()));
+        Assert.Equal((day, hasEntrance), (Missions.GetOpenDay(), Missions.IsShowStarActivity()));
     }
 
     [Theory]
@@ -31,24 +31,24 @@ public class MissionModelTests : DataTest
     {
         LoadStarEvent(Noon, points);
 
-        Assert.Equal(fill, _missions.StarActivityProgress());
+        Assert.Equal(fill, Missions.StarActivityProgress());
     }
 
     [Fact]
     public void Claimable_missions_come_first_and_light_their_day_once_it_has_come()
     {
         LoadStarEvent(Noon, points: 0);
-        _missions.UpdateUserMission(new() { MissionId = 9, Status = MissionStatusPB.StatusBeRewardedWith });
-        _missions.UpdateUserMission(new() { MissionId = 1, Status = MissionStatusPB.StatusUnclaimed });
-        _missions.UpdateUserMission(new() { MissionId = 11, Status = MissionStatusPB.StatusUnclaimed });
+        Missions.UpdateUserMission(new() { MissionId = 9, Status = MissionStatusPB.StatusBeRewardedWith });
+        Missions.UpdateUserMission(new() { MissionId = 1, Status = MissionStatusPB.StatusUnclaimed });
+        Missions.UpdateUserMission(new() { MissionId = 11, Status = MissionStatusPB.StatusUnclaimed });
 
-        Assert.Equal([1, 8, 7, 6, 5, 4, 3, 2, 0, 9], _missions.GetStarActivityMission(1)!.Select(mission => mission.MissionId));
-        Assert.Equal([1], _missions.GetRedDotDays());
-        Assert.True(_missions.GetStarActivityMission(2)![0].IsPreview);
+        Assert.Equal([1, 8, 7, 6, 5, 4, 3, 2, 0, 9], Missions.GetStarActivityMission(1)!.Select(mission => mission.MissionId));
+        Assert.Equal([1], Missions.GetRedDotDays());
+        Assert.True(Missions.GetStarActivityMission(2)![0].IsPreview);
 
         SetClock("2026-03-11 06:00");
-        Assert.Equal([1, 2], _missions.GetRedDotDays());
-        Assert.False(_missions.GetStarActivityMission(2)![0].IsPreview);
+        Assert.Equal([1, 2], Missions.GetRedDotDays());
+        Assert.False(Missions.GetStarActivityMission(2)![0].IsPreview);
     }
 
     [Theory]
@@ -56,9 +56,9 @@ public class MissionModelTests : DataTest
     [InlineData(60, true)]
     public void A_daily_milestone_calls_once_it_is_reached(int points, bool hasAward)
     {
-        _missions.UpdateUserMissionInfo(new() { ActivityInfos = { new UserMissionActivityInfoPB { Progress = points, List = { 20, 40 } } } });
+        Missions.UpdateUserMissionInfo(new() { ActivityInfos = { new UserMissionActivityInfoPB { Progress = points, List = { 20, 40 } } } });
 
-        Assert.Equal(hasAward, _missions.HasDailyActivityAward([]));
+        Assert.Equal(hasAward, Missions.HasDailyActivityAward([]));
     }
 
     /// <summary>Fifty missions, ten a day.</summary>
@@ -66,12 +66,12 @@ public class MissionModelTests : DataTest
     {
         Configure((GameConfigKey.SEVEN_DAYS_CARNIVAL_OPEN_DAYS, 7), (GameConfigKey.NEW_STARRY_COVENANT_DECISION_TIME, 0));
         var ids = Enumerable.Range(0, 50);
-        _missions.InitBaseData(new()
+        Missions.InitBaseData(new()
         {
             MissionRules = { ids.Select(id => new MissionRulePB { MissionId = id, Extra = new() { Days = id / 10 + 1 } }) },
             ActivityRewards = { new[] { 5, 10, 20, 30, 40 }.Select(weight => new MissionActivityRewardRulePB { MissionType = Star, Weight = weight }) },
         });
-        _missions.InitUserData(new()
+        Missions.InitUserData(new()
         {
             UserMissions = { ids.Select(id => new UserMissionPB { MissionId = id, MissionType = Star }) },
             UserMissionInfo = new() { SevenDcCreateTime = At(created), ActivityInfos = { new UserMissionActivityInfoPB { MissionType = Star, Progress = points } } },

@@ -4,11 +4,11 @@ namespace Encore.Tests.Game.Modules.Shop;
 
 public class ShopModelTests : DataTest
 {
-    private readonly PayModel _catalogue = GlobalData.PayModel;
-    private readonly RandomEventModel _offers = GlobalData.RandomEventModel;
+    private static PayModel Catalogue => GlobalData.PayModel;
+    private static RandomEventModel Offers => GlobalData.RandomEventModel;
 
     public ShopModelTests() =>
-        _catalogue.InitProductInfo(new() { CommodityInfo = { Enumerable.Range(1, 4).Select(id => new CommodityInfoPB { CommodityId = id, ProductId = $"p{id}" }) } });
+        Catalogue.InitProductInfo(new() { CommodityInfo = { Enumerable.Range(1, 4).Select(id => new CommodityInfoPB { CommodityId = id, ProductId = $"p{id}" }) } });
 
     [Theory]
     [InlineData("US$4.99", null, "US$", "4.99")]
@@ -20,9 +20,9 @@ public class ShopModelTests : DataTest
     [InlineData("6.98", "CNY", "CNY", "6.98元")]
     public void A_store_price_is_split_into_currency_and_amount(string text, string? listCurrency, string? currency, string amount)
     {
-        _catalogue.SetAreaPrice(new() { ["currency"] = listCurrency, ["p1"] = "$0.99", ["p2"] = text });
+        Catalogue.SetAreaPrice(new() { ["currency"] = listCurrency, ["p1"] = "$0.99", ["p2"] = text });
 
-        var product = _catalogue.GetProduct(2)!;
+        var product = Catalogue.GetProduct(2)!;
         Assert.Equal((currency, amount), (product.Curreny, product.AreaPrice));
     }
 
@@ -45,29 +45,29 @@ public class ShopModelTests : DataTest
     public void Offers_sort_by_expiry_and_then_free_before_paid()
     {
         UserTriggerGiftPB Offer(int id, int expiry, int freeType) => new() { Id = id, MallId = 1, MaturityTime = expiry, FreeType = freeType };
-        _offers.InitRule([new() { MallId = 1 }], [new() { MallId = 1, FreeAward = { Award(ResourcePB.Gold, 0, 1) } }]);
-        _offers.InitData([], [Offer(1, 20, 1)], false);
+        Offers.InitRule([new() { MallId = 1 }], [new() { MallId = 1, FreeAward = { Award(ResourcePB.Gold, 0, 1) } }]);
+        Offers.InitData([], [Offer(1, 20, 1)], false);
 
-        _offers.InitData([], [Offer(1, 20, 1), Offer(2, 20, 1), Offer(3, 20, 0), Offer(4, 10, 1)], false);
+        Offers.InitData([], [Offer(1, 20, 1), Offer(2, 20, 1), Offer(3, 20, 0), Offer(4, 10, 1)], false);
 
-        Assert.Equal([4, 3, 1, 2], _offers.GiftList.Select(gift => gift.Id));
-        Assert.Equal(0, _offers.GiftList[2].CompareTo(_offers.GiftList[3]));
-        Assert.Equal(3, _offers.GetNewGiftIndex());
+        Assert.Equal([4, 3, 1, 2], Offers.GiftList.Select(gift => gift.Id));
+        Assert.Equal(0, Offers.GiftList[2].CompareTo(Offers.GiftList[3]));
+        Assert.Equal(3, Offers.GetNewGiftIndex());
     }
 
     [Fact]
     public void An_offer_used_up_yesterday_can_fire_again_after_six()
     {
         var goal = new TriggerGoalPB { TriggerGoalType = TriggerGoalTypePB.ExpendPower, Finish = 50 };
-        _offers.InitRule([], [new() { MallId = 7002, TriggerLimit = 1, TriggerGoalLists = { new TriggerGoalSPB { TriggerGoal = { goal } } } }]);
+        Offers.InitRule([], [new() { MallId = 7002, TriggerLimit = 1, TriggerGoalLists = { new TriggerGoalSPB { TriggerGoal = { goal } } } }]);
         var yesterday = new UserTriggerGiftDataPB { RecordDay = At(Noon), TriggerNum = { [7002] = 1 } };
 
         bool Fires(string now, int energy)
         {
             SetClock(now);
-            _offers.InitData([yesterday], [], false);
-            _offers.AddEnergy(energy);
-            return _offers.CheckTrigger(7002);
+            Offers.InitData([yesterday], [], false);
+            Offers.AddEnergy(energy);
+            return Offers.CheckTrigger(7002);
         }
 
         Assert.False(Fires("2026-03-11 05:59", energy: 51));
