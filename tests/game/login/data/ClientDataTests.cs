@@ -14,7 +14,10 @@ public class ClientDataTests : DataTest
 
         Assert.Equal([30, 9], chapters.Select(chapter => chapter.Count));
         Assert.Equal(131, chapters[1][0].levelId);
-        Assert.Equal([new(-71, 343), new(559, 343), new(-197, 167), new Vector2(181, -361)], chapters[0].Where(cell => cell.index is 0 or 5 or 6 or 30).Select(cell => cell.position));
+        Assert.Equal(
+            [new(-71, 343), new(559, 343), new(-197, 167), new Vector2(181, -361)],
+            chapters[0].Where(cell => cell.index is 0 or 5 or 6 or 30).Select(cell => cell.position)
+        );
     }
 
     [Fact]
@@ -23,13 +26,22 @@ public class ClientDataTests : DataTest
         ClientData.LoadItemDescData();
         ClientData.LoadSpecialItemDescData();
         ClientData.LoadJumpData();
-        FramesUntil(() => ClientData.ItemDescDict.Count > 0 && ClientData.SpecialDescDice.Count > 0 && ClientData.JumpDataDict.Count > 0);
+        FramesUntil(() =>
+            ClientData.ItemDescDict.Count > 0
+            && ClientData.SpecialDescDice.Count > 0
+            && ClientData.JumpDataDict.Count > 0
+        );
 
         Assert.Equal("Gold", ClientData.GetItemDescById(0, ResourcePB.Gold)?.ItemName);
         Assert.Equal("Vardel's Crystal", ClientData.GetItemDescById(10001, ResourcePB.Item)?.ItemName);
-        Assert.Equal(["Main story 2-2", "Main story 2-6"], ClientData.GetJumpDataById(1203)!.Select(jump => jump.DisplayText));
+        Assert.Equal(
+            ["Main story 2-2", "Main story 2-6"],
+            ClientData.GetJumpDataById(1203)!.Select(jump => jump.DisplayText)
+        );
         Assert.All(ClientData.ItemDescDict.Values, line => Assert.Equal(3, line.Split(',').Length));
-        Assert.All(ItemRules.All.Values, item => Assert.Equal(item.Name, ClientData.GetItemDescById(item.ItemId, ResourcePB.Item)?.ItemName));
+        Assert.All(ItemRules.All.Values, item =>
+            Assert.Equal(item.Name, ClientData.GetItemDescById(item.ItemId, ResourcePB.Item)?.ItemName)
+        );
     }
 
     [Fact]

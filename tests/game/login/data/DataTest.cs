@@ -26,15 +26,35 @@ public abstract class DataTest : EngineTest
 
     /// <summary>Replaces the game config. Each value can be read both as a number and as a date.</summary>
     protected static void Configure(params (string Key, long Value)[] values) =>
-        GlobalData.ConfigModel.InitBaseData(new GameConfigRes
+        GlobalData.ConfigModel.InitBaseData(
+            new GameConfigRes
+            {
+                GameConfigs =
+                {
+                    values.Select(value => new GameConfigPB { ConfigKey = value.Key, ConfigVal = (int)value.Value }),
+                },
+                GameTimeConfigs =
+                {
+                    values.Select(value => new GameTimeConfigPB { ConfigKey = value.Key, ConfigVal = value.Value }),
+                },
+            }
+        );
+
+    protected static void Hold(int itemId, int count) =>
+        GlobalData.PropModel.UpdateProps(
+            new[]
+            {
+                new UserItemPB { ItemId = itemId, Num = count },
+            }
+        );
+
+    protected static AwardPB Award(ResourcePB kind, int id, int count) =>
+        new()
         {
-            GameConfigs = { values.Select(value => new GameConfigPB { ConfigKey = value.Key, ConfigVal = (int)value.Value }) },
-            GameTimeConfigs = { values.Select(value => new GameTimeConfigPB { ConfigKey = value.Key, ConfigVal = value.Value }) },
-        });
-
-    protected static void Hold(int itemId, int count) => GlobalData.PropModel.UpdateProps(new[] { new UserItemPB { ItemId = itemId, Num = count } });
-
-    protected static AwardPB Award(ResourcePB kind, int id, int count) => new() { Resource = kind, ResourceId = id, Num = count };
+            Resource = kind,
+            ResourceId = id,
+            Num = count,
+        };
 
     /// <summary>Collects the names of these events as they are raised.</summary>
     protected static List<string> Listen(params string[] events)
@@ -47,11 +67,25 @@ public abstract class DataTest : EngineTest
 
     /// <summary>A chain of normal levels, whose ids are chapter x 100 + number.</summary>
     protected static List<LevelPB> Chain(params int[] ids) =>
-        [.. ids.Select((id, i) => new LevelPB { LevelId = id, LevelMark = $"{id / 100}-{id % 100}", ChapterGroup = id / 100, BeforeLevelId = ids.ElementAtOrDefault(i - 1), AfterLevelId = ids.ElementAtOrDefault(i + 1) })];
+        [
+            .. ids.Select(
+                (id, i) =>
+                    new LevelPB
+                    {
+                        LevelId = id,
+                        LevelMark = $"{id / 100}-{id % 100}",
+                        ChapterGroup = id / 100,
+                        BeforeLevelId = ids.ElementAtOrDefault(i - 1),
+                        AfterLevelId = ids.ElementAtOrDefault(i + 1),
+                    }
+            ),
+        ];
 
     protected static void LoadLevels(IEnumerable<LevelPB> rules, params IEnumerable<int> passed)
     {
         GlobalData.LevelModel.SetData(new LevelRes { Levels = { rules } });
-        GlobalData.LevelModel.SetMyLevelData(new MyLevelRes { UserLevels = { passed.Select(id => new UserLevelPB { LevelId = id, Star = 2 }) } });
+        GlobalData.LevelModel.SetMyLevelData(
+            new MyLevelRes { UserLevels = { passed.Select(id => new UserLevelPB { LevelId = id, Star = 2 }) } }
+        );
     }
 }

@@ -25,12 +25,20 @@ public class GlobalDataTests : DataTest
     [InlineData("""{"AntiAddiction":false,"FacebookLogin":"TRUE"}""", true, true, false)]
     [InlineData("[1]", true, true, false)]
     [InlineData("{oops", true, true, false)]
-    public void The_extra_switches_keep_their_defaults_unless_spelled_exactly(string ext, bool antiAddiction, bool realName, bool facebook)
+    public void The_extra_switches_keep_their_defaults_unless_spelled_exactly(
+        string ext,
+        bool antiAddiction,
+        bool realName,
+        bool facebook
+    )
     {
         var switches = new SwitchControlData();
         switches.Init(new SwitchControlPB { Ext = ext });
 
-        Assert.Equal((antiAddiction, realName, facebook), (switches.AntiAddiction, switches.NeedRealName, switches.FacebookLogin));
+        Assert.Equal(
+            (antiAddiction, realName, facebook),
+            (switches.AntiAddiction, switches.NeedRealName, switches.FacebookLogin)
+        );
     }
 
     [Theory]

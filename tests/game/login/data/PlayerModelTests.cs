@@ -8,35 +8,65 @@ public class PlayerModelTests : DataTest
     public PlayerModelTests()
     {
         Configure(
-            (GameConfigKey.RESTORE_INFO_POWER_ONE_TIME, 5), (GameConfigKey.RESTORE_ENCOURAGE_ACT_POWER_ONE_TIME, 30), (GameConfigKey.RESTORE_MEMORIES_POWER_ONE_TIME, 10),
-            (GameConfigKey.RESTORE_ENCOURAGE_ACT_POWER_MAX_SIZE, 3), (GameConfigKey.UPGRADE_DEPARTMENT_POWER_NUM, 20), (GameConfigKey.MONTH_CARD_POWER_NUM, 50));
+            (GameConfigKey.RESTORE_INFO_POWER_ONE_TIME, 5),
+            (GameConfigKey.RESTORE_ENCOURAGE_ACT_POWER_ONE_TIME, 30),
+            (GameConfigKey.RESTORE_MEMORIES_POWER_ONE_TIME, 10),
+            (GameConfigKey.RESTORE_ENCOURAGE_ACT_POWER_MAX_SIZE, 3),
+            (GameConfigKey.UPGRADE_DEPARTMENT_POWER_NUM, 20),
+            (GameConfigKey.MONTH_CARD_POWER_NUM, 50)
+        );
         var levels = Enumerable.Range(0, 5);
         GlobalData.DepartmentRule = new()
         {
-            DepartmentRules = { levels.Select(level => new DepartmentRulePB { Level = level, Exp = 100 * level + 100 }) },
+            DepartmentRules =
+            {
+                levels.Select(level => new DepartmentRulePB { Level = level, Exp = 100 * level + 100 }),
+            },
             PowerRules = { levels.Select(level => new DepartmentPowerRulePB { MaxEnergy = 20 + level }) },
         };
-        GlobalData.DepartmentData.InitData(new() { MyDepartments = { new UserDepartmentPB { Level = 1, Exp = 150 } } });
+        GlobalData.DepartmentData.InitData(
+            new()
+            {
+                MyDepartments =
+                {
+                    new UserDepartmentPB { Level = 1, Exp = 150 },
+                },
+            }
+        );
         Model.UserLoginRes = new()
         {
             User = new() { Apparel = { [0] = 12301, [1] = 12500 } },
             UserMoney = new(),
             UserBuyGemInfo = new(),
-            UserPower = new() { Energy = 10, EnergyTime = At(Noon), EncourageEnergyTime = At(Noon), MemoriesEnergy = 89, MemoriesEnergyTime = At(Noon) },
+            UserPower = new()
+            {
+                Energy = 10,
+                EnergyTime = At(Noon),
+                EncourageEnergyTime = At(Noon),
+                MemoriesEnergy = 89,
+                MemoriesEnergyTime = At(Noon),
+            },
         };
         Model.InitData();
     }
 
     [Fact]
     public void The_login_gives_the_level_its_progress_and_the_lead_by_his_clothes() =>
-        Assert.Equal((1, 50, 100, 21, 3), (Player.Level, Player.CurrentLevelExp, Player.NeedExp, Player.MaxEnergy, Player.NpcId));
+        Assert.Equal(
+            (1, 50, 100, 21, 3),
+            (Player.Level, Player.CurrentLevelExp, Player.NeedExp, Player.MaxEnergy, Player.NpcId)
+        );
 
     [Theory]
     [InlineData(49, 1, 10)]
     [InlineData(50, 2, 30)]
     [InlineData(250, 4, 70)]
     [InlineData(9999, 4, 70)]
-    public void Experience_raises_the_level_with_one_announcement_and_energy_for_each_level(int exp, int level, int energy)
+    public void Experience_raises_the_level_with_one_announcement_and_energy_for_each_level(
+        int exp,
+        int level,
+        int energy
+    )
     {
         var raised = Listen(EventConst.UserLevelUp);
 
@@ -59,7 +89,12 @@ public class PlayerModelTests : DataTest
     [InlineData("12:04:50", 10, 0, 89)]
     [InlineData("12:05:00", 11, 0, 89)]
     [InlineData("15:00:00", 11, 1, 90)]
-    public void The_clock_restores_one_point_of_each_energy_that_is_due(string time, int energy, int encourage, int memories)
+    public void The_clock_restores_one_point_of_each_energy_that_is_due(
+        string time,
+        int energy,
+        int encourage,
+        int memories
+    )
     {
         SetClock("2026-03-10 " + time);
         Seconds(5.1f);
@@ -87,9 +122,18 @@ public class PlayerModelTests : DataTest
     [InlineData(ResourcePB.Item, "Prop/7", EventConst.PropUpdated)]
     [InlineData(ResourcePB.EncouragePower, "Prop/particular/40001", null)]
     [InlineData(ResourcePB.Exp, null, null)]
-    public void A_reward_is_given_only_on_request_and_only_for_some_kinds(ResourcePB kind, string? icon, string? announced)
+    public void A_reward_is_given_only_on_request_and_only_for_some_kinds(
+        ResourcePB kind,
+        string? icon,
+        string? announced
+    )
     {
-        var raised = Listen(EventConst.UpdateUserMoney, EventConst.UpdateEnergy, EventConst.PropUpdated, EventConst.UserLevelUp);
+        var raised = Listen(
+            EventConst.UpdateUserMoney,
+            EventConst.UpdateEnergy,
+            EventConst.PropUpdated,
+            EventConst.UserLevelUp
+        );
 
         Assert.Equal(icon, new RewardVo(Award(kind, 7, 500)).IconPath);
         Assert.Empty(raised);

@@ -15,15 +15,36 @@ public class ActivityModelTests : DataTest
     [InlineData(ActivityTypePB.ActivitySevenDaySig, ActivityEndTypePB.EndUser, "17 12:00", true)]
     [InlineData(ActivityTypePB.ActivityDrawTenContinuous, ActivityEndTypePB.EndUser, "17 12:00", false)]
     [InlineData(ActivityTypePB.ActivityDrawTenContinuous, ActivityEndTypePB.EndUser, "17 12:00:00.001", true)]
-    public void An_activity_ends_by_the_calendar_or_by_the_players_own_week(ActivityTypePB type, ActivityEndTypePB ending, string now, bool isPastDue)
+    public void An_activity_ends_by_the_calendar_or_by_the_players_own_week(
+        ActivityTypePB type,
+        ActivityEndTypePB ending,
+        string now,
+        bool isPastDue
+    )
     {
         Configure((GameConfigKey.NEW_ACTIVITY_DRAW_TEN_CONTINUOUS_TIME, 0));
         Player.CreateTime = At(Noon);
-        Activities.GetAllActivityRes(new()
-        {
-            Activitys = { new ActivityPB { ActivityId = 1, Type = type, EndType = ending, StartTime = At(Noon), EndTime = At("2026-03-11 12:00"), OverdueTime = 168 } },
-            UserSevenDaySigninInfos = { new UserSevenDaySigninInfoPB { ActivityId = 1, StartSignInTime = At(Noon) } },
-        });
+        Activities.GetAllActivityRes(
+            new()
+            {
+                Activitys =
+                {
+                    new ActivityPB
+                    {
+                        ActivityId = 1,
+                        Type = type,
+                        EndType = ending,
+                        StartTime = At(Noon),
+                        EndTime = At("2026-03-11 12:00"),
+                        OverdueTime = 168,
+                    },
+                },
+                UserSevenDaySigninInfos =
+                {
+                    new UserSevenDaySigninInfoPB { ActivityId = 1, StartSignInTime = At(Noon) },
+                },
+            }
+        );
 
         SetClock("2026-03-" + now);
 
@@ -35,7 +56,13 @@ public class ActivityModelTests : DataTest
     [InlineData(1, "2026-03-01 06:00", 31, 1, 1)]
     [InlineData(15, "2026-01-01 06:00", 31, 18, 1)]
     [InlineData(15, "2026-03-15 05:00", 28, 28, 11)]
-    public void The_sign_in_month_turns_at_six_on_the_reset_day(int resetDay, string now, int days, int today, int todaysRule)
+    public void The_sign_in_month_turns_at_six_on_the_reset_day(
+        int resetDay,
+        string now,
+        int days,
+        int today,
+        int todaysRule
+    )
     {
         OpenMonthSignIn(resetDay, ruleCount: 31);
         SetClock(now);
@@ -70,8 +97,28 @@ public class ActivityModelTests : DataTest
     [InlineData("12:00", 1, true)]
     public void Free_energy_calls_inside_its_window_until_its_id_is_collected(string time, int collected, bool redDot)
     {
-        Activities.GetAllActivityRuleRes(new() { ActivityPowerGetRules = { new ActivityPowerGetRulePB { Id = 7, Start = "12:00", End = "14:00" }, new ActivityPowerGetRulePB { Id = 8 } } });
-        Activities.GetAllActivityRes(new() { Activitys = { new ActivityPB { Type = ActivityTypePB.ActivityPowerGet } }, PowerGottenIds = { collected } });
+        Activities.GetAllActivityRuleRes(
+            new()
+            {
+                ActivityPowerGetRules =
+                {
+                    new ActivityPowerGetRulePB
+                    {
+                        Id = 7,
+                        Start = "12:00",
+                        End = "14:00",
+                    },
+                    new ActivityPowerGetRulePB { Id = 8 },
+                },
+            }
+        );
+        Activities.GetAllActivityRes(
+            new()
+            {
+                Activitys = { new ActivityPB { Type = ActivityTypePB.ActivityPowerGet } },
+                PowerGottenIds = { collected },
+            }
+        );
         SetClock("2026-03-10 " + time);
 
         Assert.Equal(redDot, Activities.IsShowRedDot());
@@ -80,7 +127,14 @@ public class ActivityModelTests : DataTest
     private void OpenMonthSignIn(int resetDay, int ruleCount)
     {
         Configure((GameConfigKey.MONTH_SIGN_RESET_DAY, resetDay));
-        Activities.GetAllActivityRuleRes(new() { MonthSignRules = { Enumerable.Range(1, ruleCount).Select(date => new MonthSignRulePB { Date = date }) } });
-        Activities.GetAllActivityRes(new() { Activitys = { new ActivityPB { Type = ActivityTypePB.ActivityMonthSign } } });
+        Activities.GetAllActivityRuleRes(
+            new()
+            {
+                MonthSignRules = { Enumerable.Range(1, ruleCount).Select(date => new MonthSignRulePB { Date = date }) },
+            }
+        );
+        Activities.GetAllActivityRes(
+            new() { Activitys = { new ActivityPB { Type = ActivityTypePB.ActivityMonthSign } } }
+        );
     }
 }

@@ -13,20 +13,70 @@ public class CardModelTests : DataTest
 
     public CardModelTests()
     {
-        GlobalData.PropModel.InitPropBase(new() { Items = { new ItemPB { ItemId = Material }, new ItemPB { ItemId = Crystal } } });
-        Cards.InitBaseData(new() { Cards = { Define(Ssr, CreditPB.Ssr), Define(Sr, CreditPB.Sr), Define(Sr + 1, CreditPB.Sr) } });
-        Cards.InitBaseRule(new()
-        {
-            CardLevelRules = { Enumerable.Range(0, 11).Select(level => new CardLevelRulePB { Exp = 100 * (level + 1) * (level + 1), Power = 10 * level }) },
-            CardStarRules = { new CardStarRulePB { MaxLevel = 5 }, new CardStarRulePB { Star = StarPB.Star1, MaxLevel = 10, Power = 100 } },
-            CardStarUpRules = { new CardStarUpRulePB { CardId = Ssr, Star = StarPB.Star1, Consume = { [Material] = 3 } } },
-            CardEvoRules =
+        GlobalData.PropModel.InitPropBase(
+            new()
             {
-                new CardEvoRulePB { Player = PlayerPB.Brisko, Power = 5000 },
-                new CardEvoRulePB { Player = PlayerPB.Brisko, Evo = EvolutionPB.Evo1, Power = 1000, StarNeed = StarPB.Star1, UseCardNum = 2, Consume = { [Crystal] = 30 } },
-            },
-            CardResolveRules = { new CardResolveRulePB { Player = PlayerPB.Brisko, EvoResolve = { [Crystal] = 10 } } },
-        });
+                Items =
+                {
+                    new ItemPB { ItemId = Material },
+                    new ItemPB { ItemId = Crystal },
+                },
+            }
+        );
+        Cards.InitBaseData(
+            new() { Cards = { Define(Ssr, CreditPB.Ssr), Define(Sr, CreditPB.Sr), Define(Sr + 1, CreditPB.Sr) } }
+        );
+        Cards.InitBaseRule(
+            new()
+            {
+                CardLevelRules =
+                {
+                    Enumerable
+                        .Range(0, 11)
+                        .Select(level => new CardLevelRulePB
+                        {
+                            Exp = 100 * (level + 1) * (level + 1),
+                            Power = 10 * level,
+                        }),
+                },
+                CardStarRules =
+                {
+                    new CardStarRulePB { MaxLevel = 5 },
+                    new CardStarRulePB
+                    {
+                        Star = StarPB.Star1,
+                        MaxLevel = 10,
+                        Power = 100,
+                    },
+                },
+                CardStarUpRules =
+                {
+                    new CardStarUpRulePB
+                    {
+                        CardId = Ssr,
+                        Star = StarPB.Star1,
+                        Consume = { [Material] = 3 },
+                    },
+                },
+                CardEvoRules =
+                {
+                    new CardEvoRulePB { Player = PlayerPB.Brisko, Power = 5000 },
+                    new CardEvoRulePB
+                    {
+                        Player = PlayerPB.Brisko,
+                        Evo = EvolutionPB.Evo1,
+                        Power = 1000,
+                        StarNeed = StarPB.Star1,
+                        UseCardNum = 2,
+                        Consume = { [Crystal] = 30 },
+                    },
+                },
+                CardResolveRules =
+                {
+                    new CardResolveRulePB { Player = PlayerPB.Brisko, EvoResolve = { [Crystal] = 10 } },
+                },
+            }
+        );
     }
 
     [Theory]
@@ -34,9 +84,24 @@ public class CardModelTests : DataTest
     [InlineData(1, 0, 0, 51, 3, 10)]
     [InlineData(1, 1, 0, 61, 28, 110)]
     [InlineData(1, 1, 1, 161, 278, 1110)]
-    public void Each_kind_of_growth_is_rounded_up_in_single_precision(int level, int star, int evolution, int singing, int composing, int charm)
+    public void Each_kind_of_growth_is_rounded_up_in_single_precision(
+        int level,
+        int star,
+        int evolution,
+        int singing,
+        int composing,
+        int charm
+    )
     {
-        var card = Own(new() { CardId = Ssr, Level = level, Star = (StarPB)star, Evolution = (EvolutionPB)evolution });
+        var card = Own(
+            new()
+            {
+                CardId = Ssr,
+                Level = level,
+                Star = (StarPB)star,
+                Evolution = (EvolutionPB)evolution,
+            }
+        );
 
         Assert.Equal((singing, composing, charm), (card.Singing, card.Original, card.Glamour));
     }
@@ -46,7 +111,14 @@ public class CardModelTests : DataTest
     [InlineData(2, 480, 80, 500)]
     public void Experience_is_shown_within_the_level(int level, int total, int within, int span)
     {
-        var card = Own(new() { CardId = Ssr, Level = level, Exp = total });
+        var card = Own(
+            new()
+            {
+                CardId = Ssr,
+                Level = level,
+                Exp = total,
+            }
+        );
 
         Assert.Equal((within, span), (card.CurrentLevelExp, card.NeedExp));
     }
@@ -60,7 +132,17 @@ public class CardModelTests : DataTest
     {
         Hold(Material, materials);
 
-        Assert.Equal(redPoint, Own(new() { CardId = Ssr, Level = level, Star = (StarPB)star }).ShowUpgradeStarRedpoint);
+        Assert.Equal(
+            redPoint,
+            Own(
+                new()
+                {
+                    CardId = Ssr,
+                    Level = level,
+                    Star = (StarPB)star,
+                }
+            ).ShowUpgradeStarRedpoint
+        );
     }
 
     [Theory]
@@ -73,18 +155,50 @@ public class CardModelTests : DataTest
     {
         Hold(Crystal, crystals);
 
-        Assert.Equal(redPoint, Own(new() { CardId = Ssr, Star = (StarPB)star, Num = copies }).ShowEvolutionRedPoint);
+        Assert.Equal(
+            redPoint,
+            Own(
+                new()
+                {
+                    CardId = Ssr,
+                    Star = (StarPB)star,
+                    Num = copies,
+                }
+            ).ShowEvolutionRedPoint
+        );
     }
 
     [Fact]
     public void Updates_keep_the_cards_in_order_and_change_them_in_place()
     {
-        var first = Own(new() { CardId = Sr, Level = 9, Num = 1 });
-        Own(new() { CardId = Sr + 1, Star = StarPB.Star1, Num = 1 });
+        var first = Own(
+            new()
+            {
+                CardId = Sr,
+                Level = 9,
+                Num = 1,
+            }
+        );
+        Own(
+            new()
+            {
+                CardId = Sr + 1,
+                Star = StarPB.Star1,
+                Num = 1,
+            }
+        );
         Cards.UpdateUserCardsByIdAndNum(Ssr, 3);
         Assert.Equal([Ssr, Sr + 1, Sr], Cards.UserCardList.Select(card => card.CardId));
 
-        Own(new() { CardId = Sr, Level = 9, Star = StarPB.Star1, Num = 1 });
+        Own(
+            new()
+            {
+                CardId = Sr,
+                Level = 9,
+                Star = StarPB.Star1,
+                Num = 1,
+            }
+        );
 
         Assert.Same(first, Cards.UserCardList[1]);
         Assert.Equal((Ssr, 2), Cards.ResolveCardList.Select(spare => (spare.CardId, spare.Num)).Single());
@@ -93,7 +207,17 @@ public class CardModelTests : DataTest
     [Fact]
     public void Complete_sets_of_fragments_come_first()
     {
-        Cards.InitMyPuzzles(new() { UserPuzzles = { new UserPuzzlePB { CardId = Sr, Num = 9 }, new UserPuzzlePB { CardId = Ssr, Num = 1 }, new UserPuzzlePB { CardId = Sr + 1, Num = 10 } } });
+        Cards.InitMyPuzzles(
+            new()
+            {
+                UserPuzzles =
+                {
+                    new UserPuzzlePB { CardId = Sr, Num = 9 },
+                    new UserPuzzlePB { CardId = Ssr, Num = 1 },
+                    new UserPuzzlePB { CardId = Sr + 1, Num = 10 },
+                },
+            }
+        );
 
         Assert.Equal([Sr + 1, Ssr, Sr], Cards.CardPuzzleList.Select(puzzle => puzzle.CardId));
         Assert.True(Cards.ShowRedPoint);
@@ -106,5 +230,15 @@ public class CardModelTests : DataTest
     }
 
     private static CardPB Define(int id, CreditPB credit) =>
-        new() { CardId = id, Credit = credit, Player = PlayerPB.Brisko, Puzzle = 10, Singing = 50, GrowthRateS = 0.1f, GrowthRateCh = 0.25f, GrowthRateC = 1 };
+        new()
+        {
+            CardId = id,
+            Credit = credit,
+            Player = PlayerPB.Brisko,
+            Puzzle = 10,
+            Singing = 50,
+            GrowthRateS = 0.1f,
+            GrowthRateCh = 0.25f,
+            GrowthRateC = 1,
+        };
 }

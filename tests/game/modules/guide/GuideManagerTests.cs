@@ -24,18 +24,32 @@ public class GuideManagerTests : DataTest
     [InlineData(420, 109, 1, 1, 431)]
     [InlineData(420, 212, 1, 1, 600)]
     [InlineData(1001, 212, 1, 1, 1000)]
-    public void The_stage_follows_the_saved_step_and_the_players_progress(int step, int lastPassed, int? signedDays, int downloaded, int stage)
+    public void The_stage_follows_the_saved_step_and_the_players_progress(
+        int step,
+        int lastPassed,
+        int? signedDays,
+        int downloaded,
+        int stage
+    )
     {
         GuideManager.InitData([new() { GuideId = step }]);
         LoadLevels(Chain(LevelIds), LevelIds.Where(id => id <= lastPassed));
         Player.ExtInfo.DownloadReceive = downloaded;
         if (signedDays is { } days)
         {
-            GlobalData.ActivityModel.GetAllActivityRes(new()
-            {
-                Activitys = { new ActivityPB { ActivityId = 1, Type = ActivityTypePB.ActivitySevenDaySig } },
-                UserSevenDaySigninInfos = { new UserSevenDaySigninInfoPB { ActivityId = 1, SignDay = days } },
-            });
+            GlobalData.ActivityModel.GetAllActivityRes(
+                new()
+                {
+                    Activitys =
+                    {
+                        new ActivityPB { ActivityId = 1, Type = ActivityTypePB.ActivitySevenDaySig },
+                    },
+                    UserSevenDaySigninInfos =
+                    {
+                        new UserSevenDaySigninInfoPB { ActivityId = 1, SignDay = days },
+                    },
+                }
+            );
         }
 
         Assert.Equal((GuideStage)stage, GuideManager.CurStage());
@@ -48,11 +62,24 @@ public class GuideManagerTests : DataTest
     [InlineData(0, 203, false, "Unlocks after main story 2-3")]
     [InlineData(5, 203, true, "Unlocks at level 5, after main story 2-3")]
     [InlineData(0, 999, true, "Unlocks after main story 9-99")]
-    public void A_function_opens_by_player_level_or_else_by_main_line(int level, int plot, bool isOpen, string condition)
+    public void A_function_opens_by_player_level_or_else_by_main_line(
+        int level,
+        int plot,
+        bool isOpen,
+        string condition
+    )
     {
         Player.Level = 5;
         LoadLevels(Chain(LevelIds), 109);
-        GuideManager.SetData([new() { Module = ModulePB.Visiting, FunctionId = FunctionIDPB.VisitingEntry, LevelBottom = level, PlotBottom = plot }]);
+        GuideManager.SetData([
+            new()
+            {
+                Module = ModulePB.Visiting,
+                FunctionId = FunctionIDPB.VisitingEntry,
+                LevelBottom = level,
+                PlotBottom = plot,
+            },
+        ]);
         GuideManager.InitData([]);
 
         Assert.Equal(isOpen, GuideManager.IsOpen(ModulePB.Visiting, FunctionIDPB.VisitingEntry));

@@ -7,11 +7,28 @@ public class LoveModelTests : DataTest
     private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
 
     public LoveModelTests() =>
-        Affection.Init(new()
-        {
-            FavorabilityLevelRules = { new[] { 100, 250, 450 }.Select((exp, i) => new FavorabilityLevelRulePB { Level = i + 1, Exp = exp }) },
-            DressUpUnlockRules = { new DressUpUnlockRulePB { ItemId = 5, ItemType = DressUpTypePB.TypeBackground, MornImage = "day", NoonImage = "dusk", AfternoonImage = "night" } },
-        });
+        Affection.Init(
+            new()
+            {
+                FavorabilityLevelRules =
+                {
+                    new[] { 100, 250, 450 }.Select(
+                        (exp, i) => new FavorabilityLevelRulePB { Level = i + 1, Exp = exp }
+                    ),
+                },
+                DressUpUnlockRules =
+                {
+                    new DressUpUnlockRulePB
+                    {
+                        ItemId = 5,
+                        ItemType = DressUpTypePB.TypeBackground,
+                        MornImage = "day",
+                        NoonImage = "dusk",
+                        AfternoonImage = "night",
+                    },
+                },
+            }
+        );
 
     [Theory]
     [InlineData("06:00:59", "night")]
@@ -30,10 +47,24 @@ public class LoveModelTests : DataTest
     [Fact]
     public void Affection_is_shown_within_its_level_beside_the_leads_profile()
     {
-        Affection.GetUserFavorabilityData([new() { Player = PlayerPB.Calvex, Level = 1, Exp = 80 }]);
+        Affection.GetUserFavorabilityData([
+            new()
+            {
+                Player = PlayerPB.Calvex,
+                Level = 1,
+                Exp = 80,
+            },
+        ]);
         var calvex = Affection.GetUserFavorability(3)!;
 
-        Affection.UpdateUserFavorability(new() { Player = PlayerPB.Calvex, Level = 3, Exp = 300 });
+        Affection.UpdateUserFavorability(
+            new()
+            {
+                Player = PlayerPB.Calvex,
+                Level = 3,
+                Exp = 300,
+            }
+        );
 
         Assert.Equal((50, 200, 250), (calvex.Exp, Affection.GetCurrentLevelExpNeed(3), Affection.GetLastExp()));
         Assert.Equal("Calvex", Affection.GetNpcInfo(PlayerPB.Calvex)?.Name);
@@ -48,14 +79,56 @@ public class LoveModelTests : DataTest
     [InlineData(3, 3, 0, 1, true)]
     [InlineData(4, 4, 5, 1, true)]
     [InlineData(5, 5, 5, 1, false)]
-    public void A_date_calls_when_a_gate_or_a_photo_is_waiting(int opened, int finished, int stars, int evolution, bool redPoint)
+    public void A_date_calls_when_a_gate_or_a_photo_is_waiting(
+        int opened,
+        int finished,
+        int stars,
+        int evolution,
+        bool redPoint
+    )
     {
         var dates = GlobalData.AppointmentData;
-        var gates = Enumerable.Range(0, 4).Select(i => new AppointmentGateRulePB { Gate = i + 1, Star = i, Evo = 1, Awards = { Award(ResourcePB.Element, i, 1) } });
-        dates.GetAppointmentRules(new() { AppointmentRules = { new AppointmentRulePB { Id = 2003, ActiveCards = { 2001 }, GateInfos = { gates } } } });
-        dates.UpdateUserAppointment(new() { AppointmentId = 2003, ActiveState = 1, ActiveGates = { Enumerable.Range(1, opened) }, FinishGates = { Enumerable.Range(1, finished) } });
+        var gates = Enumerable
+            .Range(0, 4)
+            .Select(i => new AppointmentGateRulePB
+            {
+                Gate = i + 1,
+                Star = i,
+                Evo = 1,
+                Awards = { Award(ResourcePB.Element, i, 1) },
+            });
+        dates.GetAppointmentRules(
+            new()
+            {
+                AppointmentRules =
+                {
+                    new AppointmentRulePB
+                    {
+                        Id = 2003,
+                        ActiveCards = { 2001 },
+                        GateInfos = { gates },
+                    },
+                },
+            }
+        );
+        dates.UpdateUserAppointment(
+            new()
+            {
+                AppointmentId = 2003,
+                ActiveState = 1,
+                ActiveGates = { Enumerable.Range(1, opened) },
+                FinishGates = { Enumerable.Range(1, finished) },
+            }
+        );
         GlobalData.CardModel.InitBaseData(new() { Cards = { new CardPB { CardId = 2001 } } });
-        GlobalData.CardModel.UpdateUserCards(new UserCardPB { CardId = 2001, Star = (StarPB)stars, Evolution = (EvolutionPB)evolution });
+        GlobalData.CardModel.UpdateUserCards(
+            new UserCardPB
+            {
+                CardId = 2001,
+                Star = (StarPB)stars,
+                Evolution = (EvolutionPB)evolution,
+            }
+        );
 
         Assert.Equal(redPoint, GlobalData.CardModel.ShowLoveRedPoint);
     }

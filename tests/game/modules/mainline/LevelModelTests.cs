@@ -10,7 +10,9 @@ public class LevelModelTests : DataTest
     public LevelModelTests()
     {
         _rules[2].LevelExtra = new() { DepartmentLevel = 30 };
-        _rules.AddRange(Chain(151, 152).Select(level => new LevelPB(level) { GameType = GameTypePB.Difficult, LevelMark = "1-1" }));
+        _rules.AddRange(
+            Chain(151, 152).Select(level => new LevelPB(level) { GameType = GameTypePB.Difficult, LevelMark = "1-1" })
+        );
     }
 
     [Theory]
@@ -19,7 +21,13 @@ public class LevelModelTests : DataTest
     [InlineData(new[] { 101, 102 }, 29, new[] { 101, 102, 201, 151 }, 102, 201)]
     [InlineData(new[] { 101, 102, 151 }, 30, new[] { 101, 102, 201, 151, 152 }, 201, 201)]
     [InlineData(new[] { 101, 102, 201, 202 }, 30, new[] { 101, 102, 201, 202, 151 }, 202, null)]
-    public void Progress_opens_levels_and_picks_where_to_go_on(int[] passed, int playerLevel, int[] open, int active, int? frontier)
+    public void Progress_opens_levels_and_picks_where_to_go_on(
+        int[] passed,
+        int playerLevel,
+        int[] open,
+        int active,
+        int? frontier
+    )
     {
         Player.Level = playerLevel;
 
@@ -48,9 +56,24 @@ public class LevelModelTests : DataTest
     public void A_battle_is_described_with_fans_that_the_player_lacks()
     {
         GlobalData.DepartmentRule.FansRules.Add(new FansRulePB { FansType = 7, FansName = "Owls" });
-        var rule = new LevelPB { LevelId = 104, FansMax = { [7] = 5 }, LevelPlot = { [0] = 1 }, StarSource = { [1] = 300, [3] = 900 } };
+        var rule = new LevelPB
+        {
+            LevelId = 104,
+            FansMax = { [7] = 5 },
+            LevelPlot = { [0] = 1 },
+            StarSource = { [1] = 300, [3] = 900 },
+        };
 
-        Levels.SetData(new() { Levels = { rule }, PlotRules = { new LevelPlotRulePB { PlotId = 1, PlotDesc = "Call the {0}" } } });
+        Levels.SetData(
+            new()
+            {
+                Levels = { rule },
+                PlotRules =
+                {
+                    new LevelPlotRulePB { PlotId = 1, PlotDesc = "Call the {0}" },
+                },
+            }
+        );
 
         var level = Levels.GetLevelInfo(104)!;
         Assert.Equal(("Call the <color='#DC88A7'>Owls</color>", 900), (level.FansDescription, level.MaxPower));
@@ -59,12 +82,30 @@ public class LevelModelTests : DataTest
     [Fact]
     public void An_activity_counts_its_plays_and_ignores_the_level_remembered_from_another()
     {
-        ActivityLevelRulePB Rule(int activity, int id) => new() { ActivityId = activity, LevelId = id, ChapterGroup = 1, Count = 3 };
-        GlobalData.ActivityModel.InitAllActivityTemplateRuleRes(new() { ActivityLevelRules = { Rule(1, 12), Rule(2, 11), Rule(2, 12) } });
+        ActivityLevelRulePB Rule(int activity, int id) =>
+            new()
+            {
+                ActivityId = activity,
+                LevelId = id,
+                ChapterGroup = 1,
+                Count = 3,
+            };
+        GlobalData.ActivityModel.InitAllActivityTemplateRuleRes(
+            new() { ActivityLevelRules = { Rule(1, 12), Rule(2, 11), Rule(2, 12) } }
+        );
         var capsule = OpenActivity(1);
         var level = capsule.ActiveLevel!;
 
-        capsule.UpdateUserActivityLevelInfo(new() { ActivityId = 1, LevelId = 12, Star = 1, Count = 5, BuyCount = 2 });
+        capsule.UpdateUserActivityLevelInfo(
+            new()
+            {
+                ActivityId = 1,
+                LevelId = 12,
+                Star = 1,
+                Count = 5,
+                BuyCount = 2,
+            }
+        );
 
         Assert.Equal((true, 0, false), (level.IsPass, level.CurPlayNum, level.IsFree));
         Assert.Same(level, ClientData.CustomerSelectedCapsuleLevel);
@@ -74,7 +115,9 @@ public class LevelModelTests : DataTest
     private static CapsuleLevelModel OpenActivity(int id)
     {
         GlobalData.ActivityModel.AddDataToActivityListDic(ActivityType.ActivityCapsuleTemplate, new());
-        GlobalData.CapsuleLevelModel.SetCapsuleBattleData(new(new() { ActivityId = id, Type = ActivityTypePB.ActivityCapsuleTemplate }));
+        GlobalData.CapsuleLevelModel.SetCapsuleBattleData(
+            new(new() { ActivityId = id, Type = ActivityTypePB.ActivityCapsuleTemplate })
+        );
         GlobalData.CapsuleLevelModel.SetMyCapsuleBattleLevelData();
         return GlobalData.CapsuleLevelModel;
     }

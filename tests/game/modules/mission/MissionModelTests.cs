@@ -42,7 +42,10 @@ public class MissionModelTests : DataTest
         Missions.UpdateUserMission(new() { MissionId = 1, Status = MissionStatusPB.StatusUnclaimed });
         Missions.UpdateUserMission(new() { MissionId = 11, Status = MissionStatusPB.StatusUnclaimed });
 
-        Assert.Equal([1, 8, 7, 6, 5, 4, 3, 2, 0, 9], Missions.GetStarActivityMission(1)!.Select(mission => mission.MissionId));
+        Assert.Equal(
+            [1, 8, 7, 6, 5, 4, 3, 2, 0, 9],
+            Missions.GetStarActivityMission(1)!.Select(mission => mission.MissionId)
+        );
         Assert.Equal([1], Missions.GetRedDotDays());
         Assert.True(Missions.GetStarActivityMission(2)![0].IsPreview);
 
@@ -56,7 +59,15 @@ public class MissionModelTests : DataTest
     [InlineData(60, true)]
     public void A_daily_milestone_calls_once_it_is_reached(int points, bool hasAward)
     {
-        Missions.UpdateUserMissionInfo(new() { ActivityInfos = { new UserMissionActivityInfoPB { Progress = points, List = { 20, 40 } } } });
+        Missions.UpdateUserMissionInfo(
+            new()
+            {
+                ActivityInfos =
+                {
+                    new UserMissionActivityInfoPB { Progress = points, List = { 20, 40 } },
+                },
+            }
+        );
 
         Assert.Equal(hasAward, Missions.HasDailyActivityAward([]));
     }
@@ -64,17 +75,45 @@ public class MissionModelTests : DataTest
     /// <summary>Fifty missions, ten a day.</summary>
     private void LoadStarEvent(string created, int points)
     {
-        Configure((GameConfigKey.SEVEN_DAYS_CARNIVAL_OPEN_DAYS, 7), (GameConfigKey.NEW_STARRY_COVENANT_DECISION_TIME, 0));
+        Configure(
+            (GameConfigKey.SEVEN_DAYS_CARNIVAL_OPEN_DAYS, 7),
+            (GameConfigKey.NEW_STARRY_COVENANT_DECISION_TIME, 0)
+        );
         var ids = Enumerable.Range(0, 50);
-        Missions.InitBaseData(new()
-        {
-            MissionRules = { ids.Select(id => new MissionRulePB { MissionId = id, Extra = new() { Days = id / 10 + 1 } }) },
-            ActivityRewards = { new[] { 5, 10, 20, 30, 40 }.Select(weight => new MissionActivityRewardRulePB { MissionType = Star, Weight = weight }) },
-        });
-        Missions.InitUserData(new()
-        {
-            UserMissions = { ids.Select(id => new UserMissionPB { MissionId = id, MissionType = Star }) },
-            UserMissionInfo = new() { SevenDcCreateTime = At(created), ActivityInfos = { new UserMissionActivityInfoPB { MissionType = Star, Progress = points } } },
-        });
+        Missions.InitBaseData(
+            new()
+            {
+                MissionRules =
+                {
+                    ids.Select(id => new MissionRulePB
+                    {
+                        MissionId = id,
+                        Extra = new() { Days = id / 10 + 1 },
+                    }),
+                },
+                ActivityRewards =
+                {
+                    new[] { 5, 10, 20, 30, 40 }.Select(weight => new MissionActivityRewardRulePB
+                    {
+                        MissionType = Star,
+                        Weight = weight,
+                    }),
+                },
+            }
+        );
+        Missions.InitUserData(
+            new()
+            {
+                UserMissions = { ids.Select(id => new UserMissionPB { MissionId = id, MissionType = Star }) },
+                UserMissionInfo = new()
+                {
+                    SevenDcCreateTime = At(created),
+                    ActivityInfos =
+                    {
+                        new UserMissionActivityInfoPB { MissionType = Star, Progress = points },
+                    },
+                },
+            }
+        );
     }
 }

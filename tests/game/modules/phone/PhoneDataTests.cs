@@ -9,12 +9,18 @@ public class PhoneDataTests : DataTest
     [Fact]
     public void Entries_without_a_script_are_left_out()
     {
-        Phone.InitData(new()
-        {
-            MsgOrCalls = { new UserMsgOrCallPB { SceneId = 9999, NpcId = 1 }, new UserMsgOrCallPB { SceneId = 19999, NpcId = 1 } },
-            FriendCircles = { new UserFriendCirclePB { SceneId = 29999 } },
-            MicroBlogs = { new UserMicroBlogPB { SceneId = 39999 } },
-        });
+        Phone.InitData(
+            new()
+            {
+                MsgOrCalls =
+                {
+                    new UserMsgOrCallPB { SceneId = 9999, NpcId = 1 },
+                    new UserMsgOrCallPB { SceneId = 19999, NpcId = 1 },
+                },
+                FriendCircles = { new UserFriendCirclePB { SceneId = 29999 } },
+                MicroBlogs = { new UserMicroBlogPB { SceneId = 39999 } },
+            }
+        );
 
         Assert.Equal([1000], Phone.NpcSmsDic.Keys);
         Assert.Equal(0, Phone.NpcCallDic.Count + Phone.UserFriendCircleList.Count + Phone.UserWeiboList.Count);

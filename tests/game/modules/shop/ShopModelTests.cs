@@ -8,7 +8,15 @@ public class ShopModelTests : DataTest
     private static RandomEventModel Offers => GlobalData.RandomEventModel;
 
     public ShopModelTests() =>
-        Catalogue.InitProductInfo(new() { CommodityInfo = { Enumerable.Range(1, 4).Select(id => new CommodityInfoPB { CommodityId = id, ProductId = $"p{id}" }) } });
+        Catalogue.InitProductInfo(
+            new()
+            {
+                CommodityInfo =
+                {
+                    Enumerable.Range(1, 4).Select(id => new CommodityInfoPB { CommodityId = id, ProductId = $"p{id}" }),
+                },
+            }
+        );
 
     [Theory]
     [InlineData("US$4.99", null, "US$", "4.99")]
@@ -18,9 +26,21 @@ public class ShopModelTests : DataTest
     [InlineData("1,99 €", null, null, "1,99 €")]
     [InlineData("R$ 1.299,50", null, null, "R$ 1.299,50")]
     [InlineData("6.98", "CNY", "CNY", "6.98元")]
-    public void A_store_price_is_split_into_currency_and_amount(string text, string? listCurrency, string? currency, string amount)
+    public void A_store_price_is_split_into_currency_and_amount(
+        string text,
+        string? listCurrency,
+        string? currency,
+        string amount
+    )
     {
-        Catalogue.SetAreaPrice(new() { ["currency"] = listCurrency, ["p1"] = "$0.99", ["p2"] = text });
+        Catalogue.SetAreaPrice(
+            new()
+            {
+                ["currency"] = listCurrency,
+                ["p1"] = "$0.99",
+                ["p2"] = text,
+            }
+        );
 
         var product = Catalogue.GetProduct(2)!;
         Assert.Equal((currency, amount), (product.Curreny, product.AreaPrice));
@@ -30,13 +50,21 @@ public class ShopModelTests : DataTest
     public void A_page_leaves_out_goods_that_are_over_used_up_or_not_in_the_store()
     {
         var ids = Enumerable.Range(1, 5);
-        var goods = ids.Select(id => new RmbMallRulePB { MallId = id, Slot = -id, EndTime = long.MaxValue }).ToList();
+        var goods = ids.Select(id => new RmbMallRulePB
+            {
+                MallId = id,
+                Slot = -id,
+                EndTime = long.MaxValue,
+            })
+            .ToList();
         goods[1].EndTime = At(Noon);
         goods[2].BuyRefreshDay = 9999;
         var shop = new ShopModel();
 
         shop.InitRule(new() { RmbMallRules = { goods } });
-        shop.InitUserMallInfo(new() { UserBuyRmbMall = { ids.Select(id => new UserBuyRmbMallPB { MallId = id, BuyNum = 1 }) } });
+        shop.InitUserMallInfo(
+            new() { UserBuyRmbMall = { ids.Select(id => new UserBuyRmbMallPB { MallId = id, BuyNum = 1 }) } }
+        );
 
         Assert.Equal([4, 1], shop.GetTargetRmbMallList(default).Select(entry => entry.MallId));
     }
@@ -44,7 +72,14 @@ public class ShopModelTests : DataTest
     [Fact]
     public void Offers_sort_by_expiry_and_then_free_before_paid()
     {
-        UserTriggerGiftPB Offer(int id, int expiry, int freeType) => new() { Id = id, MallId = 1, MaturityTime = expiry, FreeType = freeType };
+        UserTriggerGiftPB Offer(int id, int expiry, int freeType) =>
+            new()
+            {
+                Id = id,
+                MallId = 1,
+                MaturityTime = expiry,
+                FreeType = freeType,
+            };
         Offers.InitRule([new() { MallId = 1 }], [new() { MallId = 1, FreeAward = { Award(ResourcePB.Gold, 0, 1) } }]);
         Offers.InitData([], [Offer(1, 20, 1)], false);
 
@@ -59,7 +94,17 @@ public class ShopModelTests : DataTest
     public void An_offer_used_up_yesterday_can_fire_again_after_six()
     {
         var goal = new TriggerGoalPB { TriggerGoalType = TriggerGoalTypePB.ExpendPower, Finish = 50 };
-        Offers.InitRule([], [new() { MallId = 7002, TriggerLimit = 1, TriggerGoalLists = { new TriggerGoalSPB { TriggerGoal = { goal } } } }]);
+        Offers.InitRule(
+            [],
+            [
+                new()
+                {
+                    MallId = 7002,
+                    TriggerLimit = 1,
+                    TriggerGoalLists = { new TriggerGoalSPB { TriggerGoal = { goal } } },
+                },
+            ]
+        );
         var yesterday = new UserTriggerGiftDataPB { RecordDay = At(Noon), TriggerNum = { [7002] = 1 } };
 
         bool Fires(string now, int energy)

@@ -9,10 +9,27 @@ public class VisitModelTests : DataTest
     [Fact]
     public void Levels_open_one_by_one_but_every_chapter_starts_open()
     {
-        VisitingLevelRulePB Level(int id, int chapter) => new() { LevelId = id, BeforeLevelId = id - 1, ChapterGroup = chapter };
-        _visits.InitRule(new() { LevelRules = { Level(23001, 1), Level(23002, 1), Level(23003, 1), Level(23004, 2), Level(999, 1) } });
+        VisitingLevelRulePB Level(int id, int chapter) =>
+            new()
+            {
+                LevelId = id,
+                BeforeLevelId = id - 1,
+                ChapterGroup = chapter,
+            };
+        _visits.InitRule(
+            new() { LevelRules = { Level(23001, 1), Level(23002, 1), Level(23003, 1), Level(23004, 2), Level(999, 1) } }
+        );
 
-        _visits.InitMyData(new() { UserLevels = { new UserVisitingLevelPB { LevelId = 23001, Star = 1 }, new UserVisitingLevelPB { LevelId = 23002 } } });
+        _visits.InitMyData(
+            new()
+            {
+                UserLevels =
+                {
+                    new UserVisitingLevelPB { LevelId = 23001, Star = 1 },
+                    new UserVisitingLevelPB { LevelId = 23002 },
+                },
+            }
+        );
 
         var levels = _visits.GetVisitChapterVo(PlayerPB.Calvex).SelectMany(chapter => chapter.LevelList);
         Assert.Equal([true, true, false, true], levels.Select(level => level.IsCanPass));
@@ -25,8 +42,26 @@ public class VisitModelTests : DataTest
     [InlineData(4, 1, 40)]
     public void A_blessing_is_priced_by_all_of_the_days_blessings(int inRain, int inCloud, int gems)
     {
-        _visits.InitRule(new() { WeatherBlessCostRules = { new[] { 10, 20, 40 }.Select((cost, i) => new WeatherBlessCostPB { BlessNum = i + 1, BlessCost = cost }) } });
-        _visits.InitMyData(new() { UserWeathers = { new UserWeatherPB { Player = PlayerPB.Vardel, BlessNumMap = { [6] = inRain } } } });
+        _visits.InitRule(
+            new()
+            {
+                WeatherBlessCostRules =
+                {
+                    new[] { 10, 20, 40 }.Select(
+                        (cost, i) => new WeatherBlessCostPB { BlessNum = i + 1, BlessCost = cost }
+                    ),
+                },
+            }
+        );
+        _visits.InitMyData(
+            new()
+            {
+                UserWeathers =
+                {
+                    new UserWeatherPB { Player = PlayerPB.Vardel, BlessNumMap = { [6] = inRain } },
+                },
+            }
+        );
 
         _visits.UpdateMyWeather(new() { Player = PlayerPB.Vardel, BlessNumMap = { [3] = inCloud } });
 
