@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Encore.Content;
 using Encore.Content.Packing;
+using Encore.Game.Common.Language;
 
 namespace Encore.Dev;
 
@@ -54,7 +55,7 @@ public sealed class ViewVerb : IVerb
 
     private void Draw(ParseResult arguments)
     {
-        // TODO(common): I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English);
+        I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English);
         var stage = new SceneObject("Stage", active: false);
         stage.AddComponent<Canvas>();
         stage.AddComponent<Shape>().Paint(arguments.GetRequiredValue(_ground));

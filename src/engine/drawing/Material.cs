@@ -8,7 +8,10 @@ public enum Shader
     /// <summary>Blurs by "_Radius" units.</summary>
     Blur,
 
-    /// <summary>Keeps what lies under the opaque parts of the texture "_Mask".</summary>
+    /// <summary>
+    /// Keeps what lies under the opaque parts of the texture "_Mask". The mask fills the graphic, unless "_ScaleX" and
+    /// "_ScaleY" say how often it fits in and "_XOffset" and "_YOffset" by which share of the graphic it is moved.
+    /// </summary>
     TextureMask,
 
     /// <summary>Cuts a round hole of diameter "_Silder" around "_Center", measured from the graphic's pivot.</summary>
@@ -98,6 +101,17 @@ public sealed class Material(Shader shader)
         if (Shader != Shader.TextureMask || Get<Texture>("_Mask") is not { } mask)
             return;
         using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
-        canvas.DrawImage(mask.Image, bounds, mask.Sampling, keep);
+        using var shader = mask.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, mask.Sampling, MaskPlacement(mask.Image, bounds));
+        keep.Shader = shader;
+        canvas.DrawPaint(keep);
+    }
+
+    private SKMatrix MaskPlacement(SKImage mask, SKRect bounds)
+    {
+        var width = bounds.Width / (Get<float?>("_ScaleX") ?? 1);
+        var height = bounds.Height / (Get<float?>("_ScaleY") ?? 1);
+        var left = bounds.MidX - width / 2 + Get<float>("_XOffset") * bounds.Width;
+        var top = bounds.MidY - height / 2 - Get<float>("_YOffset") * bounds.Height;
+        return SKMatrix.CreateScaleTranslation(width / mask.Width, height / mask.Height, left, top);
     }
 }

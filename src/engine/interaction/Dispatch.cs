@@ -4,11 +4,11 @@ namespace Encore.Engine.Interaction;
 public static class Dispatch
 {
     /// <summary>The nearest object, from <paramref name="start"/> upwards, with a running handler of that kind.</summary>
-    public static SceneObject? Nearest<T>(SceneObject? start)
+    public static SceneObject? Nearest<T>(SceneObject? start, Func<T, bool>? accepts = null)
         where T : class =>
-        start is null || start.ComponentList.Exists(component => component is T && component.IsActiveAndEnabled)
+        start is null || start.ComponentList.Exists(component => component is T handler && component.IsActiveAndEnabled && accepts?.Invoke(handler) != false)
             ? start
-            : Nearest<T>(start.Parent);
+            : Nearest(start.Parent, accepts);
 
     /// <summary>Calls every running handler of that kind on one object.</summary>
     public static void Send<T>(SceneObject? target, Action<T> call)

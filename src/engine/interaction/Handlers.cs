@@ -23,6 +23,9 @@ public interface IClickHandler
 
 public interface IDragHandler
 {
+    /// <summary>False leaves drags to the handlers further up.</summary>
+    bool TakesDrags => true;
+
     /// <summary>The pointer went down; a drag may follow.</summary>
     void OnPrepareDrag(PointerEvent pointer) { }
 

@@ -124,7 +124,7 @@ public static class Pointers
     {
         (pointer.IsDown, pointer.CanClick, pointer.PressPosition) = (true, true, pointer.Position);
         pointer.Pressed = Dispatch.Nearest<IPressHandler>(pointer.Hit) ?? Dispatch.Nearest<IClickHandler>(pointer.Hit);
-        pointer.Dragged = Dispatch.Nearest<IDragHandler>(pointer.Hit);
+        pointer.Dragged = Dispatch.Nearest<IDragHandler>(pointer.Hit, handler => handler.TakesDrags);
         pointer.ClickTarget = Dispatch.Nearest<IClickHandler>(pointer.Hit);
 
         var selectable = Dispatch.Nearest<ISelectHandler>(pointer.Hit);

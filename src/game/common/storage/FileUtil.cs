@@ -76,6 +76,18 @@ public static class FileUtil
             Directory.CreateDirectory(path[..end]);
     }
 
+    /// <summary>An object graph in the MS-NRBF format, followed by the unused rest of its buffer.</summary>
+    public static byte[] Object2Bytes(object obj)
+    {
+        using var stream = new MemoryStream();
+        new GraphWriter(stream).Write(obj);
+        return stream.GetBuffer();
+    }
+
+    /// <summary>Builds only types with a <see cref="StoredAttribute"/>, and lists and dictionaries of them.</summary>
+    /// <exception cref="InvalidDataException">The bytes are damaged or hold anything else.</exception>
+    public static object Bytes2Object(byte[] bytes) => GraphReader.Read(bytes);
+
     /// <summary>Indents a JSON text.</summary>
     public static string ConvertJsonString(string text) =>
         string.IsNullOrWhiteSpace(text) ? text : JsonNode.Parse(text)?.ToJsonString(Indented) ?? text;

@@ -14,6 +14,8 @@ public class UIEventListener : Component, IHoverHandler, IPressHandler, IClickHa
     public VoidDelegate? onExit;
     public VoidDelegate? onSelect;
     public VoidDelegate? onUpdateSelect;
+
+    /// <summary>For navigation by keys, which no supported device has.</summary>
     public VoidDelegate? onMove;
     public VoidDelegate2? onDrag;
     public VoidDelegate2? onBeginDrag;
@@ -21,6 +23,9 @@ public class UIEventListener : Component, IHoverHandler, IPressHandler, IClickHa
 
     /// <summary>The owner's to use.</summary>
     public object? Parameter;
+
+    /// <summary>Without a drag callback, a list around the object still scrolls.</summary>
+    public bool TakesDrags => (onDrag ?? onBeginDrag ?? onEndDrag) != null;
 
     public static UIEventListener Get(SceneObject go) => go.GetOrAddComponent<UIEventListener>();
 

@@ -74,6 +74,27 @@ public partial class PopupManager
         return window;
     }
 
+    public static BuyWindow ShowBuyWindow(int buyItemId, int costItemId)
+    {
+        var window = ShowWindow<BuyWindow>(Constants.BuyWindowPath);
+        window.InitWindowInfo(buyItemId, costItemId);
+        return window;
+    }
+
+    public static BuyWindow ShowBuyWindow(int buyItemId, int costItemId, int costNum)
+    {
+        var window = ShowWindow<BuyWindow>(Constants.BuyWindowPath);
+        window.InitWindowInfo(buyItemId, costItemId, costNum);
+        return window;
+    }
+
+    public static BuyItemWindow ShowBuyItemWindow(int buyItemId, int costItemId)
+    {
+        var window = ShowWindow<BuyItemWindow>(Constants.StarcardWindowPath);
+        window.InitWindowInfo(buyItemId, costItemId);
+        return window;
+    }
+
     private static void SetTexts(AlertWindow window, string content, string? title, string? okText)
     {
         window.Content = content;

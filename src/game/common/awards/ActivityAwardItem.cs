@@ -1,0 +1,30 @@
+namespace Encore.Game.Common.Awards;
+
+/// <summary>One row of the <see cref="ActivityAwardWindow"/>.</summary>
+public class ActivityAwardItem : Component
+{
+    public void SetData(AwardPB award)
+    {
+        Log.Info($"{award.ResourceId} {award.Num} {award.Resource}");
+        Find<Text>("PropNameTxt").Value = NameOf(award);
+        Find<RawImage>("PropImage").Texture = ResourceManager.Load<Texture>(PictureOf(award));
+        Find<Text>("ObtainText").Value = I18NManager.Get("GameMain_ActivityAwardItemObtainText", award.Num);
+    }
+
+    private static string NameOf(AwardPB award) =>
+        award.Resource switch
+        {
+            ResourcePB.Item when GlobalData.PropModel.GetPropBase(award.ResourceId) is { } item => item.Name,
+            ResourcePB.Card when GlobalData.CardModel.GetCardBase(award.ResourceId) is { } card => CardVo.SpliceCardName(card.CardName, card.Player),
+            _ => ViewUtil.ResourceToString(award.Resource),
+        };
+
+    private static string PictureOf(AwardPB award) =>
+        award.Resource switch
+        {
+            ResourcePB.Gold or ResourcePB.Gem or ResourcePB.Power => $"Prop/particular/{ItemIds.OfCurrency(award.Resource)}",
+            ResourcePB.Memories => "Prop/particular/123456789",
+            ResourcePB.Card => $"Head/{award.ResourceId}",
+            _ => $"Prop/{award.ResourceId}",
+        };
+}

@@ -1,0 +1,18 @@
+namespace Encore.Game.Common.Awards;
+
+/// <summary>Presents the player's first card.</summary>
+public class GetFristCardAwardWindow : Window
+{
+    public void SetData(RewardVo card)
+    {
+        Find<RawImage>("Item/CenterLayout/PropImage").Texture = ResourceManager.Load<Texture>(card.IconPath);
+        Find<Text>("Item/PropNameTxt").Value = $"{RoleName(card.Id)} • {GlobalData.CardModel.GetCardBase(card.Id)?.CardName}";
+    }
+
+    protected override void Awake() => Find<Button>("okBtn").Clicked += () => CloseWith(WindowEvent.Ok);
+
+    protected override void OnClickOutside(SceneObject go) { }
+
+    // The thousands of a card's id name its lead.
+    private static string RoleName(int cardId) => I18NManager.Get($"Common_Role{cardId / 1000}");
+}

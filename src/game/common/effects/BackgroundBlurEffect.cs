@@ -1,0 +1,97 @@
+namespace Encore.Game.Common.Effects;
+
+/// <summary>Blurs a picture into a texture: for three frames, after which it is kept, or for as long as an animation runs.</summary>
+public class BackgroundBlurEffect : Component, ICameraEffect
+{
+    private const int FramesToRecord = 3;
+
+    // The values of the effect that started last hold for all.
+    public static int ChangeValue;
+    public static int ChangeValue2;
+    public static int ChangeValue3;
+
+    /// <summary>The picture is blurred at its size divided by 2 to this power.</summary>
+    public int DownSampleNum = 2;
+    public int BlurSpreadSize = 3;
+    public int BlurIterations = 3;
+
+    /// <summary>What the animations drive: 0 is sharp and 1 the full blur.</summary>
+    public float Strength = 1;
+    public bool IsRecord;
+    public bool IsStart;
+
+    private readonly Material _material = new(Shader.Blur);
+    private Animator? _animator;
+    private RenderTexture? _reduced;
+    private Action<RenderTexture>? _onRecordTexture;
+    private Action? _onComplete;
+    private int _renderCount;
+
+    /// <param name="onRecordTexture">Receives the blurred picture after each frame that changed it.</param>
+    public void StartRecord(Texture? texture, Action<RenderTexture> onRecordTexture)
+    {
+        GetComponent<Camera>().Target = new RenderTexture(Screen.Width, Screen.Height);
+        Find<RawImage>("Canvas/RawImage").Texture = texture;
+        (_renderCount, _onRecordTexture, IsRecord, IsStart) = (0, onRecordTexture, false, true);
+    }
+
+    /// <param name="onComplete">Called on every frame after the end, until <see cref="RecordCurrent"/>.</param>
+    public void SetAnimation(string animation, Action? onComplete)
+    {
+        _animator = SceneObject.GetOrAddComponent<Animator>();
+        _animator.Graph ??= ResourceManager.Load<AnimatorGraph>("Story/Prefabs/BlurAnimatorController");
+        _animator.Enabled = true;
+        _onComplete = onComplete;
+        _animator.Play(animation);
+    }
+
+    /// <summary>Stops following the animation and keeps the picture as it is.</summary>
+    public void RecordCurrent() => _animator = null;
+
+    public void Process(RenderTexture source, RenderTexture destination)
+    {
+        if (_animator is null && (IsRecord || !IsStart))
+            return;
+
+        Blur(source, destination);
+        if (++_renderCount >= FramesToRecord)
+            (IsRecord, IsStart) = (true, false);
+        _onRecordTexture?.Invoke(destination);
+        if (_animator?.NormalizedTime >= 1)
+            _onComplete?.Invoke();
+    }
+
+    protected override void Start() => (ChangeValue, ChangeValue2, ChangeValue3) = (DownSampleNum, BlurSpreadSize, BlurIterations);
+
+    protected override void Update() => (DownSampleNum, BlurSpreadSize, BlurIterations) = (ChangeValue, ChangeValue2, ChangeValue3);
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (focused)
+            (IsRecord, IsStart) = (false, true);
+    }
+
+    protected override void OnDisable()
+    {
+        _reduced?.Release();
+        var camera = TryGetComponent<Camera>();
+        camera?.Target?.Release();
+        camera?.Target = null;
+    }
+
+    private void Blur(RenderTexture source, RenderTexture destination)
+    {
+        var (width, height) = (source.Width >> DownSampleNum, source.Height >> DownSampleNum);
+        if (_reduced?.Width != width)
+            _reduced = new RenderTexture(width, height) { Density = 1 };
+        _reduced.CopyFrom(source, _material.Set("_Radius", Radius() * Strength));
+        destination.CopyFrom(_reduced);
+    }
+
+    // Each iteration reaches one texel further, and blurs in a row come to one whose variance is the sum of theirs.
+    private float Radius()
+    {
+        var reach = (float)BlurSpreadSize / (1 << DownSampleNum);
+        return MathF.Sqrt(Enumerable.Range(0, BlurIterations).Sum(iteration => MathF.Pow(reach + iteration, 2)));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Encore.Game.Common.Effects;
+
+/// <summary>Leaves a lit circle over a target in its image, which covers the guide's canvas.</summary>
+public class CircleLightEffect : Component
+{
+    public SceneObject? target;
+
+    private Vector2 _center;
+    private SceneObject? _oldTarget;
+    private int _diameter = 200;
+
+    // A copy, because the material of a template is shared by all its instances.
+    private Material Material => field ??= GetComponent<Graphic>().Material = new Material(Shader.LightCircle);
+
+    /// <param name="silder">The circle's diameter.</param>
+    public void SetTarget(SceneObject rectTransform, int silder = 100, Vector2 offset = default)
+    {
+        (target, _diameter) = (rectTransform, silder);
+        DoStart(rectTransform);
+        SetPostionOffset(offset);
+    }
+
+    public void SetPostionOffset(Vector2 pos) => Material.Set("_Center", _center += pos);
+
+    public void SetSilder(int diameter) => Material.Set("_Silder", diameter);
+
+    public Vector2 WordToCanvasPos(Canvas canvas, Vector2 world) => canvas.SceneObject.ToLocal(world);
+
+    protected override void Update()
+    {
+        if (target != _oldTarget && target.IsAlive())
+            DoStart(target);
+    }
+
+    private void DoStart(SceneObject lit)
+    {
+        _oldTarget = lit;
+        Material.Set("_Center", _center = WordToCanvasPos(Main.GuideCanvas, lit.WorldRect.Center));
+        SetSilder(_diameter);
+    }
+}

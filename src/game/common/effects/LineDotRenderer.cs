@@ -1,0 +1,35 @@
+namespace Encore.Game.Common.Effects;
+
+/// <summary>Draws a list of points as a dotted line.</summary>
+public class LineDotRenderer : DotMesh
+{
+    private readonly Mesh _mesh = new();
+
+    /// <summary>Only ever grows.</summary>
+    public int positionCount
+    {
+        get => Points.Count;
+        set
+        {
+            Points.AddRange(new Vector3[Math.Max(0, value - Points.Count)]);
+            InitVertices();
+        }
+    }
+
+    /// <summary>The dot follows when the dots next turn.</summary>
+    public void SetPosition(int index, Vector3 position)
+    {
+        if (index < Points.Count)
+            Points[index] = position;
+        else
+            Log.Error("LineDotRenderer 设置点坐标 溢出！");
+    }
+
+    public void InitVertices()
+    {
+        Quads.FillWithSquares(_mesh, Points, BrushSize);
+        Show(_mesh);
+    }
+
+    protected override void Start() => InitVertices();
+}

@@ -1,0 +1,48 @@
+namespace Encore.Game.Common.Effects;
+
+/// <summary>Composes a picture off the screen and saves it as a PNG file for sharing.</summary>
+public static class ScreenShotUtil
+{
+    private const string Templates = "Prefabs/ScreenShot/";
+    private const float SettlingSeconds = 0.3f;
+
+    /// <param name="finsh">Receives the file's path.</param>
+    /// <param name="parameters">The backdrop's and the clothes' ids, or the result of a draw.</param>
+    public static void ScreenShot(ScreenShotType screenShotType, Action<string>? finsh, params object[] parameters)
+    {
+        var render = InitPopupPrefab(Templates + "ScreenShotCamera").GetComponent<ScreenShotRender>();
+        var content = InitPopupPrefab(Templates + (screenShotType == ScreenShotType.Clothes ? "FavorabilityMainViewScreenShot" : "DrawViewScreenShot"));
+        Popup(content, render.SceneObject);
+        content.GetComponent<IScreenShotContent>().Compose(parameters);
+        ClientTimer.Instance.DelayCall(Capture, SettlingSeconds);
+
+        void Capture()
+        {
+            var path = CaptureCamera(render.Camera, content.Rect);
+            finsh?.Invoke(path);
+            render.DestorySelf();
+        }
+    }
+
+    /// <summary>Replaces the last picture, and returns its path.</summary>
+    public static string CaptureCamera(Camera camera, Rect rect)
+    {
+        var picture = camera.Target = new RenderTexture((int)rect.Width, (int)rect.Height) { Density = 1 };
+        camera.Render();
+        camera.Target = null;
+
+        var path = Folders.Temporary + "/Screenshot.png";
+        AtomicFile.Write(path, picture.EncodePng());
+        picture.Release();
+        Log.Info($"截屏了一张照片: {path}");
+        return path;
+    }
+
+    public static void Popup(SceneObject go, SceneObject parent)
+    {
+        go.SetParent(parent.Find("Canvas"));
+        (go.LocalPosition, go.LocalScale) = (Vector2.Zero, Vector2.One);
+    }
+
+    public static SceneObject InitPopupPrefab(string prefabPath) => PopupManager.InitPopupPrefab(prefabPath);
+}

@@ -1,0 +1,52 @@
+namespace Encore.Game.Common.Purchases;
+
+/// <summary>Lets the player choose how many star cards to buy.</summary>
+public class BuyItemWindow : PurchaseWindow
+{
+    private const int MostAtOnce = 100;
+    private const float RepeatSeconds = 0.25f;
+
+    /// <summary>The chosen quantity.</summary>
+    public int ItemNum { get; private set; }
+
+    /// <summary>The price of one.</summary>
+    public int CostNum { get; private set; }
+
+    public int MallId { get; private set; }
+
+    public int ItemId { get; private set; }
+
+    public void InitWindowInfo(int buyItemId, int costItemId)
+    {
+        if (buyItemId != PropConst.DrawCardByGem || GlobalData.PropModel.GetMallItemInfo(buyItemId) is not { } rule)
+            return;
+
+        (CostNum, MallId, ItemId) = (rule.Price, rule.MallId, rule.ItemId);
+        Title = I18NManager.Get("Common_StarCardBuy");
+        ShowText("HaveNumText", I18NManager.Get("Common_HaveStarCardNum", GlobalData.PropModel.GetUserProp(buyItemId).Num));
+        ShowPicture("ItemImage", ImagePath + buyItemId);
+        ShowPicture("CostIcon", CostImageName(costItemId));
+        SetQuantity(rule.Num);
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        BindStep("AddBtn", 1);
+        BindStep("ReduceBtn", -1);
+    }
+
+    private void BindStep(string part, int step)
+    {
+        var button = FindPart<HoldButton>(part);
+        button.RepeatInterval = RepeatSeconds;
+        button.Pressed += () => SetQuantity(ItemNum + step);
+    }
+
+    private void SetQuantity(int quantity)
+    {
+        ItemNum = Math.Clamp(quantity, 1, MostAtOnce);
+        ShowText("ItemNumText", $"{ItemNum}");
+        Content = I18NManager.Get("Common_BuyStarContent", ItemNum * CostNum);
+    }
+}

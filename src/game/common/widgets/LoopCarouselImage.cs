@@ -1,0 +1,212 @@
+namespace Encore.Game.Common.Widgets;
+
+/// <summary>
+/// An endless strip of equal pages, which are its children. It can be dragged, snaps to the nearest page, may advance
+/// by itself, and keeps a row of toggles on the page shown. The owner makes the cells and sets <see cref="AddChildOver"/>.
+/// </summary>
+public class LoopCarouselImage : Component, IDragHandler
+{
+    public Vector2 mCellSize;
+    public Vector2 mSpacing;
+    public AxisType MMoveAxisType;
+    public LoopDirType mLoopDirType = LoopDirType.LeftOrDown;
+
+    /// <summary>The frames that a glide takes.</summary>
+    public int mTweenStepNum = 150;
+    public bool mAutoLoop;
+    public bool mDrag;
+
+    /// <summary>The seconds between two automatic advances.</summary>
+    public float mLoopSpaceTime = 1;
+    public bool AddChildOver;
+
+    /// <summary>Has one toggle for each cell as its children.</summary>
+    public ToggleGroup ToggleGroup;
+
+    private List<Toggle> _toggleList = [];
+    private SceneObject? _header;
+    private bool _isDragging;
+    private Vector2 _pointerPosition;
+    private bool _fitsDrags = true;
+    private bool _togglesFollow = true;
+    private float _restSeconds;
+
+    // The whole offset that the running glide removes; null at rest.
+    private Vector2? _glide;
+    private int _glideFrames;
+
+    public enum AxisType
+    {
+        Horizontal,
+        Vertical,
+    }
+
+    public enum LoopDirType
+    {
+        RightOrUp = -1,
+        LeftOrDown = 1,
+    }
+
+    public int CurrentIndex { get; private set; }
+
+    public int CellCount => SceneObject.ChildCount;
+
+    public float viewRectXMin => SceneObject.WorldRect.Min.X;
+    public float viewRectXMax => SceneObject.WorldRect.Max.X;
+    public float viewRectYMin => SceneObject.WorldRect.Min.Y;
+    public float viewRectYMax => SceneObject.WorldRect.Max.Y;
+
+    private IReadOnlyList<SceneObject> Cells => SceneObject.Children;
+
+    private Vector2 Step => CalculateOffset(mCellSize + mSpacing);
+
+    private bool AcceptsDrags => mDrag && _fitsDrags;
+
+    public static LayoutBox? GetChild(SceneObject? parent, int index) => parent?.Children.ElementAtOrDefault(index) is { HasBox: true } child ? child.Box : null;
+
+    /// <summary>Ignored during a glide. The index may lie outside the pages.</summary>
+    public virtual void MoveToIndex(int ind)
+    {
+        if (_glide is null && ind != CurrentIndex)
+            SetGlide(CalcCorrectDeltaPos() + Step * (ind - CurrentIndex));
+    }
+
+    /// <summary>Returns to page 0, with the cells in the order of their names.</summary>
+    public void ResetLoop()
+    {
+        CurrentIndex = 0;
+        ToggleGroup.SceneObject.Children.FirstOrDefault()?.GetComponent<Toggle>().IsOn = true;
+        foreach (var (index, cell) in Cells.OrderBy(cell => cell.Name, StringComparer.InvariantCulture).Index())
+            (cell.LocalPosition, cell.SiblingIndex) = (Step * index, index);
+    }
+
+    /// <summary>Clears the cells and toggles, before the owner makes new ones.</summary>
+    public void RefreshLoop()
+    {
+        foreach (var toggle in ToggleGroup.SceneObject.Children.Take(CellCount).ToArray())
+            toggle.DestroyNow();
+        SceneObject.DestroyChildrenNow();
+        SetGlide(null);
+        (_toggleList, _header, CurrentIndex) = ([], null, 0);
+    }
+
+    public void ResizeChildren()
+    {
+        foreach (var (index, cell) in Cells.Index().Where(cell => cell.Item.HasBox))
+            (cell.Box.SizeDelta, cell.LocalPosition) = (mCellSize, Step * index);
+        SetGlide(null);
+    }
+
+    /// <summary>The part of a movement that lies along the axis.</summary>
+    public Vector2 CalculateOffset(Vector2 delta) => delta * (MMoveAxisType == AxisType.Horizontal ? Vector2.UnitX : Vector2.UnitY);
+
+    public void SetContentPosition(Vector2 offset)
+    {
+        foreach (var cell in Cells)
+            cell.LocalPosition += offset;
+    }
+
+    public virtual void TweenToCorrect(Vector2 delta) => SetContentPosition(delta);
+
+    public virtual bool ContentIsLongerThanRect() => _fitsDrags = Along(Step * CellCount - mSpacing) > Along(Box.Size);
+
+    public virtual bool EnsureListCanAdjust() => !_isDragging && ContentIsLongerThanRect();
+
+    /// <summary>-1 when a gap may open before the first cell, 1 when one has opened after the last, else 0.</summary>
+    public virtual int GetBoundaryState()
+    {
+        var view = SceneObject.WorldRect;
+        if (Along(Cells[0].WorldRect.Min) >= Along(view.Min))
+            return -1;
+        return Along(Cells[^1].WorldRect.Max) < Along(view.Max) ? 1 : 0;
+    }
+
+    /// <summary>Carries the cell from one end of the strip to the other.</summary>
+    public virtual void LoopCell(int dir)
+    {
+        if (dir == 0)
+            return;
+        var (moved, neighbour) = dir > 0 ? (Cells[0], Cells[^1]) : (Cells[^1], Cells[0]);
+        moved.LocalPosition = neighbour.LocalPosition + Step * dir;
+        moved.SiblingIndex = neighbour.SiblingIndex;
+    }
+
+    /// <summary>The position of the cell nearest to the origin; of two equally near, the later.</summary>
+    public virtual Vector2 CalcCorrectDeltaPos() => Cells.Reverse().MinBy(cell => Vector2.Sum(Vector2.Abs(cell.LocalPosition)))?.LocalPosition ?? Vector2.Zero;
+
+    public virtual void OnBeginDrag(PointerEvent pointer)
+    {
+        if (AcceptsDrags)
+            (_isDragging, _pointerPosition, _togglesFollow) = (true, SceneObject.ToLocal(pointer.Position), false);
+    }
+
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        if (!AcceptsDrags)
+            return;
+        var position = SceneObject.ToLocal(pointer.Position);
+        SetGlide(null);
+        SetContentPosition(CalculateOffset(position - _pointerPosition));
+        _pointerPosition = position;
+    }
+
+    public virtual void OnEndDrag(PointerEvent pointer)
+    {
+        _isDragging = false;
+        if (AcceptsDrags)
+            SetGlide(CalcCorrectDeltaPos());
+    }
+
+    protected override void OnEnable() => ResizeChildren();
+
+    protected override void OnDisable() => _isDragging = false;
+
+    protected override void Update()
+    {
+        if (!AddChildOver || CellCount == 0)
+            return;
+        if (_header is null)
+            (_header, _toggleList) = (Cells[0], [.. ToggleGroup.SceneObject.Children.Select(child => child.GetComponent<Toggle>())]);
+        if (!ContentIsLongerThanRect())
+            return;
+
+        LoopCell(GetBoundaryState());
+        if (_glide is { } offset && EnsureListCanAdjust())
+            Glide(offset);
+        else if (mAutoLoop && EnsureListCanAdjust())
+            AdvanceWhenDue();
+        FollowPage(_header);
+    }
+
+    private void SetGlide(Vector2? offset) => (_glide, _glideFrames) = (offset, 0);
+
+    private void Glide(Vector2 offset)
+    {
+        _togglesFollow = false;
+        if (_glideFrames++ < mTweenStepNum)
+            TweenToCorrect(-offset / mTweenStepNum);
+        else
+            SetGlide(null);
+    }
+
+    private void AdvanceWhenDue()
+    {
+        _togglesFollow = true;
+        _restSeconds += GameTime.Delta;
+        if (_restSeconds <= mLoopSpaceTime)
+            return;
+        _restSeconds = 0;
+        MoveToIndex(CurrentIndex + (int)mLoopDirType);
+    }
+
+    private void FollowPage(SceneObject header)
+    {
+        // One less than a step, so that a glide that ends just short of a page still counts as there.
+        var pagesAhead = (int)(Along(header.LocalPosition) / (Along(Step) - 1));
+        CurrentIndex = pagesAhead <= 0 ? -pagesAhead : CellCount - pagesAhead;
+        if (_togglesFollow)
+            _toggleList.ElementAtOrDefault(CurrentIndex)?.IsOn = true;
+    }
+
+    private float Along(Vector2 vector) => vector[(int)MMoveAxisType];
+}
