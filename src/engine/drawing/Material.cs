@@ -101,7 +101,12 @@ public sealed class Material(Shader shader)
         if (Shader != Shader.TextureMask || Get<Texture>("_Mask") is not { } mask)
             return;
         using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
-        using var shader = mask.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, mask.Sampling, MaskPlacement(mask.Image, bounds));
+        using var shader = mask.Image.ToShader(
+            SKShaderTileMode.Decal,
+            SKShaderTileMode.Decal,
+            mask.Sampling,
+            MaskPlacement(mask.Image, bounds)
+        );
         keep.Shader = shader;
         canvas.DrawPaint(keep);
     }

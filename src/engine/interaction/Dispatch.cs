@@ -6,7 +6,10 @@ public static class Dispatch
     /// <summary>The nearest object, from <paramref name="start"/> upwards, with a running handler of that kind.</summary>
     public static SceneObject? Nearest<T>(SceneObject? start, Func<T, bool>? accepts = null)
         where T : class =>
-        start is null || start.ComponentList.Exists(component => component is T handler && component.IsActiveAndEnabled && accepts?.Invoke(handler) != false)
+        start is null
+        || start.ComponentList.Exists(component =>
+            component is T handler && component.IsActiveAndEnabled && accepts?.Invoke(handler) != false
+        )
             ? start
             : Nearest(start.Parent, accepts);
 

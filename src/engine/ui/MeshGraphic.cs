@@ -18,7 +18,10 @@ public sealed class MeshGraphic : Graphic
     {
         if (Mesh is not { Triangles.Length: > 0 } mesh)
             return;
-        var corners = Array.ConvertAll(mesh.Triangles, index => new SKPoint(mesh.Vertices[index].X, -mesh.Vertices[index].Y));
+        var corners = Array.ConvertAll(mesh.Triangles, index => new SKPoint(
+            mesh.Vertices[index].X,
+            -mesh.Vertices[index].Y
+        ));
         canvas.DrawVertices(SKVertexMode.Triangles, corners, null, Painter.Solid(Color, opacity));
     }
 }

@@ -15,14 +15,16 @@ public class ActivityAwardItem : Component
         award.Resource switch
         {
             ResourcePB.Item when GlobalData.PropModel.GetPropBase(award.ResourceId) is { } item => item.Name,
-            ResourcePB.Card when GlobalData.CardModel.GetCardBase(award.ResourceId) is { } card => CardVo.SpliceCardName(card.CardName, card.Player),
+            ResourcePB.Card when GlobalData.CardModel.GetCardBase(award.ResourceId) is { } card =>
+                CardVo.SpliceCardName(card.CardName, card.Player),
             _ => ViewUtil.ResourceToString(award.Resource),
         };
 
     private static string PictureOf(AwardPB award) =>
         award.Resource switch
         {
-            ResourcePB.Gold or ResourcePB.Gem or ResourcePB.Power => $"Prop/particular/{ItemIds.OfCurrency(award.Resource)}",
+            ResourcePB.Gold or ResourcePB.Gem or ResourcePB.Power =>
+                $"Prop/particular/{ItemIds.OfCurrency(award.Resource)}",
             ResourcePB.Memories => "Prop/particular/123456789",
             ResourcePB.Card => $"Head/{award.ResourceId}",
             _ => $"Prop/{award.ResourceId}",

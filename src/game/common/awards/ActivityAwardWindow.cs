@@ -25,7 +25,8 @@ public class ActivityAwardWindow : Window
 
     protected override void OnClickOutside(SceneObject go) { }
 
-    private void AwardListUpdateCallback(SceneObject cell, int index) => cell.GetComponent<ActivityAwardItem>().SetData(_awardPBs[index]);
+    private void AwardListUpdateCallback(SceneObject cell, int index) =>
+        cell.GetComponent<ActivityAwardItem>().SetData(_awardPBs[index]);
 
     private void OnClickGet()
     {

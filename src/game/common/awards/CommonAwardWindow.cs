@@ -7,7 +7,12 @@ public class CommonAwardWindow : Window
 
     private const int MostWithoutScrolling = 3;
 
-    public void SetData(IReadOnlyCollection<AwardPB> awards, bool isPreview, string? moduleName = null, bool unloadLater = false)
+    public void SetData(
+        IReadOnlyCollection<AwardPB> awards,
+        bool isPreview,
+        string? moduleName = null,
+        bool unloadLater = false
+    )
     {
         Find<Text>("Title/Text").Value = I18NManager.Get(isPreview ? "Common_PreviewAward" : "Common_GetAward");
         var row = Find("Content/Awards");

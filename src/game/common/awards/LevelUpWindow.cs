@@ -35,7 +35,9 @@ public class LevelUpWindow : Window
     protected override void Awake() => Find<Button>("Button").Clicked += Close;
 
     private static int SupportGainSince(int level) =>
-        MyDepartmentData.GetDepartmentRule(DepartmentTypePB.Support, level) is { } rule ? GlobalData.PlayerModel.BaseSupportPower - rule.Power : 0;
+        MyDepartmentData.GetDepartmentRule(DepartmentTypePB.Support, level) is { } rule
+            ? GlobalData.PlayerModel.BaseSupportPower - rule.Power
+            : 0;
 
     private void ShowGain(string row, int now, int gain)
     {

@@ -61,9 +61,11 @@ public class BackgroundBlurEffect : Component, ICameraEffect
             _onComplete?.Invoke();
     }
 
-    protected override void Start() => (ChangeValue, ChangeValue2, ChangeValue3) = (DownSampleNum, BlurSpreadSize, BlurIterations);
+    protected override void Start() =>
+        (ChangeValue, ChangeValue2, ChangeValue3) = (DownSampleNum, BlurSpreadSize, BlurIterations);
 
-    protected override void Update() => (DownSampleNum, BlurSpreadSize, BlurIterations) = (ChangeValue, ChangeValue2, ChangeValue3);
+    protected override void Update() =>
+        (DownSampleNum, BlurSpreadSize, BlurIterations) = (ChangeValue, ChangeValue2, ChangeValue3);
 
     protected override void OnApplicationFocus(bool focused)
     {

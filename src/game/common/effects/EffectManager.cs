@@ -8,7 +8,10 @@ public static class EffectManager
     public static BackgroundBlurEffect CreateImageBlurEffect()
     {
         if (!_backgroundBlurEffect.IsAlive())
-            _backgroundBlurEffect = ResourceManager.LoadTemplate("Prefabs/BackgroundEffect/RenderTextureCamera").Clone().GetComponent<BackgroundBlurEffect>();
+            _backgroundBlurEffect = ResourceManager
+                .LoadTemplate("Prefabs/BackgroundEffect/RenderTextureCamera")
+                .Clone()
+                .GetComponent<BackgroundBlurEffect>();
         return _backgroundBlurEffect;
     }
 

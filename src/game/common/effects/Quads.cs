@@ -22,9 +22,15 @@ internal static class Quads
     }
 
     public static void FillWithSquares(Mesh mesh, IEnumerable<Vector3> centres, float side) =>
-        Fill(mesh, centres.SelectMany(centre => Uv.Select(corner => centre + new Vector3((corner - new Vector2(0.5f)) * side, 0))));
+        Fill(
+            mesh,
+            centres.SelectMany(centre =>
+                Uv.Select(corner => centre + new Vector3((corner - new Vector2(0.5f)) * side, 0))
+            )
+        );
 
-    public static IEnumerable<Vector3> Centres(Mesh mesh) => mesh.Vertices.Chunk(Corners).Select(corners => corners.Aggregate(Vector3.Add) / Corners);
+    public static IEnumerable<Vector3> Centres(Mesh mesh) =>
+        mesh.Vertices.Chunk(Corners).Select(corners => corners.Aggregate(Vector3.Add) / Corners);
 
     /// <summary>Turns each square of the mesh, in place, towards the camera.</summary>
     public static void Face(Mesh mesh, IReadOnlyList<Vector3> centres, float side, SceneObject owner, Camera? camera)
@@ -47,8 +53,14 @@ internal static class Quads
     public static Vector3 RotatePoint(Vector3 point, Vector3 rotation)
     {
         var radians = Vector3.DegreesToRadians(rotation);
-        return Vector3.Transform(point, Matrix4x4.CreateRotationZ(radians.Z) * Matrix4x4.CreateRotationY(radians.Y) * Matrix4x4.CreateRotationX(radians.X));
+        return Vector3.Transform(
+            point,
+            Matrix4x4.CreateRotationZ(radians.Z)
+                * Matrix4x4.CreateRotationY(radians.Y)
+                * Matrix4x4.CreateRotationX(radians.X)
+        );
     }
 
-    private static Vector3 AnglesFromXAxis(Vector3 direction) => Vector3.RadiansToDegrees(new(0, MathF.Atan2(-direction.Z, direction.X), MathF.Asin(direction.Y)));
+    private static Vector3 AnglesFromXAxis(Vector3 direction) =>
+        Vector3.RadiansToDegrees(new(0, MathF.Atan2(-direction.Z, direction.X), MathF.Asin(direction.Y)));
 }

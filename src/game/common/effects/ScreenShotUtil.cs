@@ -11,7 +11,10 @@ public static class ScreenShotUtil
     public static void ScreenShot(ScreenShotType screenShotType, Action<string>? finsh, params object[] parameters)
     {
         var render = InitPopupPrefab(Templates + "ScreenShotCamera").GetComponent<ScreenShotRender>();
-        var content = InitPopupPrefab(Templates + (screenShotType == ScreenShotType.Clothes ? "FavorabilityMainViewScreenShot" : "DrawViewScreenShot"));
+        var content = InitPopupPrefab(
+            Templates
+                + (screenShotType == ScreenShotType.Clothes ? "FavorabilityMainViewScreenShot" : "DrawViewScreenShot")
+        );
         Popup(content, render.SceneObject);
         content.GetComponent<IScreenShotContent>().Compose(parameters);
         ClientTimer.Instance.DelayCall(Capture, SettlingSeconds);

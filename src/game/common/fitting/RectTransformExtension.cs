@@ -26,12 +26,14 @@ public static class RectTransformExtension
 
     public static void SetLeftTopPosition(this LayoutBox trans, Vector2 newPos) => trans.Place(Vector2.UnitY, newPos);
 
-    public static void SetRightBottomPosition(this LayoutBox trans, Vector2 newPos) => trans.Place(Vector2.UnitX, newPos);
+    public static void SetRightBottomPosition(this LayoutBox trans, Vector2 newPos) =>
+        trans.Place(Vector2.UnitX, newPos);
 
     public static void SetRightTopPosition(this LayoutBox trans, Vector2 newPos) => trans.Place(Vector2.One, newPos);
 
     /// <summary>The box's centre in its parent's space.</summary>
-    public static Vector2 GetLocalCenterPos(this LayoutBox trans) => trans.SceneObject.LocalPosition + trans.Rect.Center;
+    public static Vector2 GetLocalCenterPos(this LayoutBox trans) =>
+        trans.SceneObject.LocalPosition + trans.Rect.Center;
 
     /// <summary>Makes <paramref name="rect"/> a copy of <paramref name="target"/>.</summary>
     public static void CopyRectTransform(this LayoutBox rect, LayoutBox target)
@@ -44,5 +46,6 @@ public static class RectTransformExtension
 
     public static void SetNormalPivot(this LayoutBox rect) { }
 
-    private static void Place(this LayoutBox trans, Vector2 corner, Vector2 at) => trans.SceneObject.LocalPosition = at + (trans.Pivot - corner) * trans.Size;
+    private static void Place(this LayoutBox trans, Vector2 corner, Vector2 at) =>
+        trans.SceneObject.LocalPosition = at + (trans.Pivot - corner) * trans.Size;
 }

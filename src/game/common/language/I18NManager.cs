@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Encore.Sdk.Framework.Language;
 
 namespace Encore.Game.Common.Language;
 
@@ -37,7 +38,17 @@ public static class I18NManager
         LoadTable(new AssetLoader().LoadTextSync(AssetLoader.GetLanguageDataPath((int)type)));
     }
 
-    // TODO(sdk): LoadVeskSDKLanguageConfig(type), which tells the SDK's text service the language (CN 1, TW 2, HK 3, EN 4).
+    /// <summary>Has the SDK's screens follow the configured language.</summary>
+    public static void LoadVeskSDKLanguageConfig(LanguageType type) =>
+        VeskSDKLanguageService.Instance.SetLanguageType(
+            type switch
+            {
+                LanguageType.English => VeskSDKLanguageService.LanguageType.EN,
+                LanguageType.ChineseTraditionalHk => VeskSDKLanguageService.LanguageType.HK,
+                LanguageType.ChineseTraditionalTw => VeskSDKLanguageService.LanguageType.TW,
+                _ => VeskSDKLanguageService.LanguageType.CN,
+            }
+        );
 
     /// <summary>The text of a key that ought to exist. A missing one is logged and gives null, which labels show as nothing.</summary>
     public static string Get(string key)

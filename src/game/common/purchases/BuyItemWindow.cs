@@ -23,7 +23,10 @@ public class BuyItemWindow : PurchaseWindow
 
         (CostNum, MallId, ItemId) = (rule.Price, rule.MallId, rule.ItemId);
         Title = I18NManager.Get("Common_StarCardBuy");
-        ShowText("HaveNumText", I18NManager.Get("Common_HaveStarCardNum", GlobalData.PropModel.GetUserProp(buyItemId).Num));
+        ShowText(
+            "HaveNumText",
+            I18NManager.Get("Common_HaveStarCardNum", GlobalData.PropModel.GetUserProp(buyItemId).Num)
+        );
         ShowPicture("ItemImage", ImagePath + buyItemId);
         ShowPicture("CostIcon", CostImageName(costItemId));
         SetQuantity(rule.Num);

@@ -14,7 +14,8 @@ public abstract class PurchaseWindow : ConfirmWindow
         CancelText = I18NManager.Get("Common_Cancel2");
     }
 
-    protected void ShowPicture(string part, string texture) => FindPart<RawImage>(part).Texture = ResourceManager.Load<Texture>(texture, unloadLater: true);
+    protected void ShowPicture(string part, string texture) =>
+        FindPart<RawImage>(part).Texture = ResourceManager.Load<Texture>(texture, unloadLater: true);
 
     protected void ShowText(string part, string text) => FindPart<Text>(part).Value = text;
 }

@@ -17,7 +17,15 @@ internal sealed class GraphReader
             return new GraphReader().Build(root, StoredTypes.Resolve(root.TypeName))!;
         }
         catch (Exception fault)
-            when (fault is SerializationException or IOException or NotSupportedException or ArgumentException or InvalidOperationException or InvalidCastException or KeyNotFoundException)
+            when (fault
+                    is SerializationException
+                        or IOException
+                        or NotSupportedException
+                        or ArgumentException
+                        or InvalidOperationException
+                        or InvalidCastException
+                        or KeyNotFoundException
+            )
         {
             throw new InvalidDataException($"The stored graph cannot be read: {fault.Message}", fault);
         }

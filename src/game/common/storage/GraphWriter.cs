@@ -62,33 +62,63 @@ internal sealed class GraphWriter(Stream stream)
             Record record => record,
             Enum => new(type, [new("value__", typeof(int), Convert.ToInt32(value))]),
             IList list when StoredTypes.Is(type, typeof(List<>)) => DescribeList(list, type.GenericTypeArguments[0]),
-            IDictionary dictionary when StoredTypes.Is(type, typeof(Dictionary<,>)) => DescribeDictionary(dictionary, type.GenericTypeArguments),
+            IDictionary dictionary when StoredTypes.Is(type, typeof(Dictionary<,>)) => DescribeDictionary(
+                dictionary,
+                type.GenericTypeArguments
+            ),
             _ => DescribeFields(value, type),
         };
     }
 
     private static Record DescribeList(IList list, Type itemType) =>
-        new(list.GetType(), [ArrayMember("_items", itemType, list.Cast<object?>()), new("_size", typeof(int), list.Count), new("_version", typeof(int), 0)]);
+        new(
+            list.GetType(),
+            [
+                ArrayMember("_items", itemType, list.Cast<object?>()),
+                new("_size", typeof(int), list.Count),
+                new("_version", typeof(int), 0),
+            ]
+        );
 
     private static Record DescribeDictionary(IDictionary dictionary, Type[] types)
     {
         var pairType = typeof(KeyValuePair<,>).MakeGenericType(types);
-        var pairs = dictionary.Keys.Cast<object>().Select(key => new Record(pairType, [new("key", types[0], key), new("value", types[1], dictionary[key])]));
-        var comparer = new Record(StoredTypes.NameOf("System.Collections.Generic.GenericEqualityComparer`1", types[0]), true, false, []);
+        var pairs = dictionary
+            .Keys.Cast<object>()
+            .Select(key => new Record(pairType, [new("key", types[0], key), new("value", types[1], dictionary[key])]));
+        var comparer = new Record(
+            StoredTypes.NameOf("System.Collections.Generic.GenericEqualityComparer`1", types[0]),
+            true,
+            false,
+            []
+        );
         return new(
             dictionary.GetType(),
-            [new("Version", typeof(int), 0), new("Comparer", typeof(object), comparer), new("HashSize", typeof(int), dictionary.Count), ArrayMember("KeyValuePairs", pairType, pairs)]
+            [
+                new("Version", typeof(int), 0),
+                new("Comparer", typeof(object), comparer),
+                new("HashSize", typeof(int), dictionary.Count),
+                ArrayMember("KeyValuePairs", pairType, pairs),
+            ]
         );
     }
 
     private static Record DescribeFields(object value, Type type)
     {
-        var stored = type.GetCustomAttribute<StoredAttribute>() ?? throw new ArgumentException($"{type.Name} is not a stored type.");
-        var members = StoredTypes.FieldsOf(type).Select(field => new Member(stored.WritesBackingFields ? field.Name : StoredTypes.PlainName(field.Name), field.FieldType, field.GetValue(value)));
+        var stored = type.GetCustomAttribute<StoredAttribute>()
+            ?? throw new ArgumentException($"{type.Name} is not a stored type.");
+        var members = StoredTypes
+            .FieldsOf(type)
+            .Select(field => new Member(
+                stored.WritesBackingFields ? field.Name : StoredTypes.PlainName(field.Name),
+                field.FieldType,
+                field.GetValue(value)
+            ));
         return new(type, [.. members]);
     }
 
-    private static Member ArrayMember(string name, Type itemType, IEnumerable<object?> values) => new(name, itemType.MakeArrayType(), new Items(itemType, [.. values]));
+    private static Member ArrayMember(string name, Type itemType, IEnumerable<object?> values) =>
+        new(name, itemType.MakeArrayType(), new Items(itemType, [.. values]));
 
     private static MemberKind KindOf(Type type) =>
         PrimitiveCodes.ContainsKey(type) ? MemberKind.Primitive
@@ -108,7 +138,12 @@ internal sealed class GraphWriter(Stream stream)
 
     private void WriteDescription(int id, Record record)
     {
-        Begin(record.IsSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        Begin(
+            record.IsSystem
+                ? SerializationRecordType.SystemClassWithMembersAndTypes
+                : SerializationRecordType.ClassWithMembersAndTypes,
+            id
+        );
         _writer.Write(record.Name);
         _writer.Write(record.Members.Count);
         record.Members.ForEach(member => _writer.Write(member.Name));
@@ -149,13 +184,27 @@ internal sealed class GraphWriter(Stream stream)
     {
         switch (value)
         {
-            case null: Begin(SerializationRecordType.ObjectNull); break;
-            case bool flag: _writer.Write(flag); break;
-            case int number: _writer.Write(number); break;
-            case long number: _writer.Write(number); break;
-            case float number: _writer.Write(number); break;
-            case double number: _writer.Write(number); break;
-            case DateTime time: _writer.Write(time.Ticks | (long)time.Kind << 62); break;
+            case null:
+                Begin(SerializationRecordType.ObjectNull);
+                break;
+            case bool flag:
+                _writer.Write(flag);
+                break;
+            case int number:
+                _writer.Write(number);
+                break;
+            case long number:
+                _writer.Write(number);
+                break;
+            case float number:
+                _writer.Write(number);
+                break;
+            case double number:
+                _writer.Write(number);
+                break;
+            case DateTime time:
+                _writer.Write(time.Ticks | (long)time.Kind << 62);
+                break;
             case string text:
                 Begin(SerializationRecordType.BinaryObjectString, ++_lastId);
                 _writer.Write(text);
@@ -164,7 +213,9 @@ internal sealed class GraphWriter(Stream stream)
                 // A value stands in its place, under a negative id because nothing refers to it.
                 WriteClass(-++_lastId, Describe(value));
                 break;
-            default: Begin(SerializationRecordType.MemberReference, IdOf(value)); break;
+            default:
+                Begin(SerializationRecordType.MemberReference, IdOf(value));
+                break;
         }
     }
 

@@ -18,15 +18,20 @@ internal static class StoredTypes
 
     public static bool IsListed(Type type) => type.IsDefined(typeof(StoredAttribute));
 
-    public static bool IsSystem(Type type) => (type.GetElementType() ?? type).Namespace?.StartsWith("System", StringComparison.Ordinal) == true;
+    public static bool IsSystem(Type type) =>
+        (type.GetElementType() ?? type).Namespace?.StartsWith("System", StringComparison.Ordinal) == true;
 
-    public static bool Is(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    public static bool Is(Type type, Type definition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
     public static string NameOf(Type type) =>
         type switch
         {
             { IsArray: true } => NameOf(type.GetElementType()!) + "[]",
-            { IsConstructedGenericType: true } => NameOf(type.GetGenericTypeDefinition().FullName!, type.GenericTypeArguments),
+            { IsConstructedGenericType: true } => NameOf(
+                type.GetGenericTypeDefinition().FullName!,
+                type.GenericTypeArguments
+            ),
             _ => type.GetCustomAttribute<StoredAttribute>()?.Name ?? type.FullName!,
         };
 
@@ -37,10 +42,12 @@ internal static class StoredTypes
     public static Type Resolve(TypeName name) =>
         name.IsConstructedGenericType
             ? Resolve(name.GetGenericTypeDefinition()).MakeGenericType([.. name.GetGenericArguments().Select(Resolve)])
-            : Listed.GetValueOrDefault(ShortName(name.FullName)) ?? throw new InvalidDataException($"{name.FullName} is not a stored type.");
+            : Listed.GetValueOrDefault(ShortName(name.FullName))
+                ?? throw new InvalidDataException($"{name.FullName} is not a stored type.");
 
     public static IEnumerable<FieldInfo> FieldsOf(Type type) =>
-        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).OrderBy(field => field.MetadataToken);
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .OrderBy(field => field.MetadataToken);
 
     /// <summary>The name of the property that a backing field belongs to; any other name as it is.</summary>
     public static string PlainName(string member) => member.StartsWith('<') ? member[1..member.IndexOf('>')] : member;

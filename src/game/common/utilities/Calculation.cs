@@ -4,7 +4,14 @@ namespace Encore.Game.Common.Utilities;
 public static class Calculation
 {
     // The price runs straight from each of these points to the next, and on beyond the last.
-    private static readonly (int Seconds, int Gems)[] Prices = [(1, 0), (60, 2), (3600, 50), (86_400, 800), (604_800, 3000)];
+    private static readonly (int Seconds, int Gems)[] Prices =
+    [
+        (1, 0),
+        (60, 2),
+        (3600, 50),
+        (86_400, 800),
+        (604_800, 3000),
+    ];
 
     public static int CalClearGem(long milliseconds)
     {

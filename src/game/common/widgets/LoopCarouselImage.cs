@@ -62,7 +62,8 @@ public class LoopCarouselImage : Component, IDragHandler
 
     private bool AcceptsDrags => mDrag && _fitsDrags;
 
-    public static LayoutBox? GetChild(SceneObject? parent, int index) => parent?.Children.ElementAtOrDefault(index) is { HasBox: true } child ? child.Box : null;
+    public static LayoutBox? GetChild(SceneObject? parent, int index) =>
+        parent?.Children.ElementAtOrDefault(index) is { HasBox: true } child ? child.Box : null;
 
     /// <summary>Ignored during a glide. The index may lie outside the pages.</summary>
     public virtual void MoveToIndex(int ind)
@@ -98,7 +99,8 @@ public class LoopCarouselImage : Component, IDragHandler
     }
 
     /// <summary>The part of a movement that lies along the axis.</summary>
-    public Vector2 CalculateOffset(Vector2 delta) => delta * (MMoveAxisType == AxisType.Horizontal ? Vector2.UnitX : Vector2.UnitY);
+    public Vector2 CalculateOffset(Vector2 delta) =>
+        delta * (MMoveAxisType == AxisType.Horizontal ? Vector2.UnitX : Vector2.UnitY);
 
     public void SetContentPosition(Vector2 offset)
     {
@@ -132,7 +134,8 @@ public class LoopCarouselImage : Component, IDragHandler
     }
 
     /// <summary>The position of the cell nearest to the origin; of two equally near, the later.</summary>
-    public virtual Vector2 CalcCorrectDeltaPos() => Cells.Reverse().MinBy(cell => Vector2.Sum(Vector2.Abs(cell.LocalPosition)))?.LocalPosition ?? Vector2.Zero;
+    public virtual Vector2 CalcCorrectDeltaPos() =>
+        Cells.Reverse().MinBy(cell => Vector2.Sum(Vector2.Abs(cell.LocalPosition)))?.LocalPosition ?? Vector2.Zero;
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
@@ -166,7 +169,10 @@ public class LoopCarouselImage : Component, IDragHandler
         if (!AddChildOver || CellCount == 0)
             return;
         if (_header is null)
-            (_header, _toggleList) = (Cells[0], [.. ToggleGroup.SceneObject.Children.Select(child => child.GetComponent<Toggle>())]);
+            (_header, _toggleList) = (
+                Cells[0],
+                [.. ToggleGroup.SceneObject.Children.Select(child => child.GetComponent<Toggle>())]
+            );
         if (!ContentIsLongerThanRect())
             return;
 

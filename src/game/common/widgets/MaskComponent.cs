@@ -21,7 +21,12 @@ public class MaskComponent : Component
         var scale = Mask is null ? Vector2.Zero : texture.Size / (Scale * Mask.Size);
         var offset = Offset / Box.SizeDelta;
         image.Material = _material ??= new Material(Shader.TextureMask);
-        _material.Set("_Mask", Mask).Set("_XOffset", offset.X).Set("_YOffset", offset.Y).Set("_ScaleX", scale.X).Set("_ScaleY", scale.Y);
+        _material
+            .Set("_Mask", Mask)
+            .Set("_XOffset", offset.X)
+            .Set("_YOffset", offset.Y)
+            .Set("_ScaleX", scale.X)
+            .Set("_ScaleY", scale.Y);
     }
 
     public void ReleaseObject(SceneObject? o) => o?.Destroy();

@@ -6,9 +6,11 @@ public class PassEventHandler : Component, IPressHandler, IClickHandler
     /// <summary>Reaches everything beneath, not only the nearest.</summary>
     public bool PassAll;
 
-    public void OnPointerDown(PointerEvent pointer) => PassEvent<IPressHandler>(pointer, handler => handler.OnPointerDown(pointer));
+    public void OnPointerDown(PointerEvent pointer) =>
+        PassEvent<IPressHandler>(pointer, handler => handler.OnPointerDown(pointer));
 
-    public void OnPointerUp(PointerEvent pointer) => PassEvent<IPressHandler>(pointer, handler => handler.OnPointerUp(pointer));
+    public void OnPointerUp(PointerEvent pointer) =>
+        PassEvent<IPressHandler>(pointer, handler => handler.OnPointerUp(pointer));
 
     public void OnClick(PointerEvent pointer)
     {

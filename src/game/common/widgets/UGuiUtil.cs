@@ -11,7 +11,9 @@ public static class UGuiUtil
             btn.Clicked -= listener;
     }
 
-    public static void UpdateEventTriggerListener(bool isAdd, SceneObject go, UIEventListener.VoidDelegate? listener) => UIEventListener.Get(go).onClick = isAdd ? listener : null;
+    public static void UpdateEventTriggerListener(bool isAdd, SceneObject go, UIEventListener.VoidDelegate? listener) =>
+        UIEventListener.Get(go).onClick = isAdd ? listener : null;
 
-    public static void UpdatePointerClickListener(bool isAdd, SceneObject go, Action<SceneObject>? listener) => PointerClickListener.Get(go).onClick = isAdd ? listener : null;
+    public static void UpdatePointerClickListener(bool isAdd, SceneObject go, Action<SceneObject>? listener) =>
+        PointerClickListener.Get(go).onClick = isAdd ? listener : null;
 }

@@ -21,11 +21,16 @@ public class AwardWindow : Window
         FitTo(content);
     }
 
-    public void UpdateAwardItem(SceneObject cell, int index) => cell.GetComponent<AwardItem>().SetData(_awardPbs[index]);
+    public void UpdateAwardItem(SceneObject cell, int index) =>
+        cell.GetComponent<AwardItem>().SetData(_awardPbs[index]);
 
     /// <summary>New records, one for each kind and id, in the order of first appearance.</summary>
     internal static List<AwardPB> Merge(IEnumerable<AwardPB> awards) =>
-        [.. awards.GroupBy(award => (award.Resource, award.ResourceId)).Select(same => new AwardPB(same.First()) { Num = same.Sum(award => award.Num) })];
+        [
+            .. awards
+                .GroupBy(award => (award.Resource, award.ResourceId))
+                .Select(same => new AwardPB(same.First()) { Num = same.Sum(award => award.Num) }),
+        ];
 
     protected override void Awake()
     {

@@ -30,6 +30,8 @@ public sealed class PayAgentEditor : IPayAgent
     public void ShowProduct(ProductVo? vo)
     {
         Log.Info($"{vo}");
-        // TODO(common): open IconSelectWindow with Alipay and WeChatFriend; either choice only closes it
+        var window = PopupManager.ShowWindow<IconSelectWindow>(Constants.IconSelectWindowPath);
+        window.SetData("", IconType.Alipay, IconType.WeChatFriend);
+        window.clickCallback = _ => window.Close();
     }
 }

@@ -13,14 +13,18 @@ public static class QuickBuy
     private static void Exchange(int buyItemId)
     {
         var request = new GemExchangeReq { BuyType = GemOffer.For(buyItemId)?.Kind ?? default };
-        NetWorkManager.Instance.Send<GemExchangeRes>(CMD.USERC_GEMEXCHANGE, NetWorkManager.GetByteData(request), reply => OnExchanged(buyItemId, reply));
+        NetWorkManager.Instance.Send<GemExchangeRes>(
+            CMD.USERC_GEMEXCHANGE,
+            NetWorkManager.GetByteData(request),
+            reply => OnExchanged(buyItemId, reply)
+        );
     }
 
     private static void OnExchanged(int buyItemId, GemExchangeRes reply)
     {
         // Before the reply is applied, the next rule is still that of the purchase just made.
         if (GemOffer.For(buyItemId)?.NextRule is { } rule)
-            SdkHelper.StatisticsAgent.OnPurchase(StatisticsName(rule.BuyType), rule.Gem, 1);
+            Log.Info($"{StatisticsName(rule.BuyType)} {rule.Gem}"); // TODO(login): SdkHelper.StatisticsAgent.OnPurchase(name, gems, 1) in place of the log line.
 
         var player = GlobalData.PlayerModel;
         player.UpDataBuyNum(reply.UserBuyGemInfo);
