@@ -1,6 +1,7 @@
 namespace Encore.Game.Modules.Shop;
 
 /// <summary>Something sold for real money. Pending orders are stored with these members, so keep their names.</summary>
+[Stored(nameof(ProductVo))]
 public sealed class ProductVo
 {
     internal const string Yuan = "元";

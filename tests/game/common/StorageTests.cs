@@ -1,0 +1,77 @@
+using System.Formats.Nrbf;
+using System.Text;
+using Encore.Tests.Engine;
+
+namespace Encore.Tests.Game.Common;
+
+public sealed class StorageTests : EngineTest
+{
+    private static readonly ProductVo Product = new()
+    {
+        ProductId = "gems_60",
+        Price = 6.5,
+        ExtInt = 1L << 40,
+        ProductType = (CommodityTypePB)2,
+    };
+
+    [Fact]
+    public void A_graph_comes_back_with_its_values_and_shared_objects()
+    {
+        var bytes = FileUtil.Object2Bytes(
+            new Dictionary<string, List<ProductVo?>>
+            {
+                ["a"] = [Product, null, new()],
+                ["b"] = [Product],
+                ["c"] = [],
+            }
+        );
+
+        var read = Assert.IsType<Dictionary<string, List<ProductVo?>>>(FileUtil.Bytes2Object(bytes));
+
+        Assert.Equivalent(Product, read["a"][0], strict: true);
+        Assert.Same(read["a"][0], read["b"][0]);
+        Assert.Null(read["a"][1]);
+        Assert.Empty(read["c"]);
+        Assert.True(NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)).HasMember("KeyValuePairs"));
+    }
+
+    [Fact]
+    public void Unlisted_types_and_damaged_bytes_are_refused()
+    {
+        var bytes = FileUtil.Object2Bytes(Product);
+        var renamed = Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace("ProductVo", "PropModel"));
+
+        Assert.Throws<InvalidDataException>(() => FileUtil.Bytes2Object(renamed));
+        Assert.Throws<InvalidDataException>(() => FileUtil.Bytes2Object(bytes[..100]));
+        Assert.Throws<InvalidDataException>(() => FileUtil.Bytes2Object([]));
+    }
+
+    [Fact]
+    public void A_failed_save_is_reported_and_keeps_the_old_file()
+    {
+        using var temp = new TempFolder();
+        var folder = temp.File("orders");
+        Assert.True(FileUtil.SaveBytesFile(folder, "paid", [1]));
+        Directory.CreateDirectory(folder + "/paid.new");
+
+        Assert.False(FileUtil.SaveBytesFile(folder, "paid", [2]));
+
+        Assert.Equal([1], FileUtil.GetBytesFile(folder, "paid"));
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
+    public void A_folder_is_copied_without_the_ignored_files()
+    {
+        using var temp = new TempFolder();
+        FileUtil.SaveFileText(temp.File("from/deep"), "kept.TXT", "");
+        FileUtil.SaveFileText(temp.File("from"), "left.skip.txt", "");
+
+        Assert.True(FileUtil.CopyFolder(temp.File("from"), temp.File("to"), ".skip"));
+
+        var copy = Assert.Single(FileUtil.GetAllFiles(temp.File("to"), "txt")!);
+        Assert.EndsWith("to/deep/kept.TXT", copy);
+        Assert.Equal("D41D8CD98F00B204E9800998ECF8427E", MD5Util.Get(copy));
+        Assert.Equal("", MD5Util.Get(temp.File("missing")));
+    }
+}
