@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using SDL;
-using static SDL.SDL_EventType;
 using static SDL.SDL3;
+using static SDL.SDL_EventType;
 
 namespace Encore.Desktop.Window;
 

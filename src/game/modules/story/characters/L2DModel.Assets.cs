@@ -74,7 +74,6 @@ public partial class L2DModel
         Live2dManager.InstalledLoader.loadString(AssetLoader.GetLive2dModelJsonById(modelId));
 
     // The player's record is empty until the login and again after it, so this is false while logged out.
-    // TODO(login): only while SdkHelper.AccountAgent.IsLogin.
     private bool IsLeadOnDisplay() =>
         GlobalData.PlayerModel.PlayerVo.Apparel.TryGetValue((int)DressUpTypePB.TypeClothes, out var clothes)
         && _modelId == clothes.ToString();
