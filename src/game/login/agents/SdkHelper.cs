@@ -1,0 +1,90 @@
+using static Encore.Sdk.Bridge.UserInfoParamKey;
+
+namespace Encore.Game.Login.Agents;
+
+/// <summary>The home of the SDK agents, which live from start-up to the end of the process.</summary>
+public static class SdkHelper
+{
+    public const string TYPE_CREATE_ROLE = "createRole";
+    public const string TYPE_DATA_CHANGE = "dataChange";
+    public const string TYPE_ENTER_SERVER = "enterServer";
+
+    private const string NotApplicable = "无";
+
+    private static bool isInit;
+
+    static SdkHelper() => Loop.Resetting += () => isInit = false;
+
+    public static AccountAgent AccountAgent { get; } = new();
+    public static PushAgent PushAgent { get; } = new();
+    public static StatisticsAgent StatisticsAgent { get; } = new();
+    public static ShareAgent ShareAgent { get; private set; }
+    public static IPayAgent PayAgent { get; private set; }
+
+    private static bool PaysThroughChannel =>
+        Device.Platform == PlatformKind.Android && AppConfig.Instance.isChinese == "true" || AppConfig.Instance.isJailbreak;
+
+    /// <summary>Call once the bridge is installed.</summary>
+    public static void Initialize()
+    {
+        if (isInit)
+            return;
+        ShareAgent = new ShareAgent();
+        // TODO(service): create CustomServiceAgent and run its Init.
+        AccountAgent.Init();
+        // TODO(shop): on phones, choose the store's or the channel's agent.
+        PayAgent = new PayAgentEditor();
+
+        var config = AppConfig.Instance;
+        config.paySandbox = config.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay());
+        if (config.paySandbox)
+            Clipboard.Text = VeskSDKBaseFunction.GetDeviceId();
+        Log.Warning($"AppConfig.Instance.paySandbox=>{config.paySandbox}");
+        isInit = true;
+    }
+
+    /// <summary>Hands the account SDK what depends on the version service's switches.</summary>
+    public static void InitAccount()
+    {
+        // TODO(account): InitAccount's settings and login channel lists.
+    }
+
+    /// <summary>Reports the logged-in role to the native layer.</summary>
+    public static void SetSdkData(string type)
+    {
+        Log.Info($"SetSdkData--->{type}");
+        VeskSDKBaseFunction.UpdateUserInfo(DescribeRole(type, GlobalData.PlayerModel.PlayerVo, AppConfig.Instance));
+        // TODO(service): CustomServiceAgent.OnLogin.
+        if (PaysThroughChannel)
+            PayAgent.CheckPayWhenLogin();
+        else if (Device.Platform == PlatformKind.Ios)
+        {
+            PayAgent.InitPay();
+            Log.Info("OnGetRechargeRule===>SdkHelper.PayAgent.InitPay()");
+        }
+    }
+
+    private static Dictionary<string, string?> DescribeRole(string type, PlayerVo player, AppConfig config) =>
+        new()
+        {
+            [PARAMS_TYPE] = type,
+            [PARAMS_ZONEID] = config.serverId,
+            [PARAMS_ZONENAME] = config.serverName,
+            [PARAMS_ROLEID] = $"{player.UserId}",
+            [PARAMS_ROLENAME] = player.UserName,
+            [PARAMS_ROLELEVEL] = $"{player.Level}",
+            [PARAMS_POWER] = "0",
+            [PARAMS_VIP] = player.IsOnVip ? "1" : "0",
+            [PARAMS_BALANCENAME] = "CNY",
+            [PARAMS_BALANCENUM] = "0",
+            [PARAMS_ROLECTIME] = $"{player.CreateTime}",
+            [PARAMS_CHANNEL] = config.channelInfo ?? "",
+            [PARAMS_PARTYID] = "0",
+            [PARAMS_PARTYNAME] = NotApplicable,
+            [PARAMS_PARTYROLEID] = "0",
+            [PARAMS_PARTYROLENAME] = NotApplicable,
+            [PARAMS_PROFESSIONID] = "0",
+            [PARAMS_PROFESSION] = NotApplicable,
+            [PARAMS_GENDER] = NotApplicable,
+        };
+}
