@@ -275,7 +275,7 @@ public class ModuleManager : Component
     private static void Initialise(IModule module)
     {
         module.Init();
-        // TODO(login): SdkHelper.StatisticsAgent?.OnEvent(module.ModuleName, 1);
+        SdkHelper.StatisticsAgent.OnEvent(module.ModuleName, 1);
     }
 
     private void FinishOpening(IModule module, Action? finish)

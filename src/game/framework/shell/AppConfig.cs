@@ -1,4 +1,5 @@
 using System.Globalization;
+using Encore.Sdk.Account;
 
 namespace Encore.Game.Framework.Shell;
 
@@ -89,7 +90,7 @@ public class AppConfig
         channel = Required("channel");
         logicServer = Optional("logicServer");
         accountServer = Required("accountServer");
-        // TODO(sdk): VeskAccountManager.Instance.SetVeskLoginServiceUrl(accountServer);
+        VeskAccountManager.Instance.SetVeskLoginServiceUrl(accountServer);
         customerServiceServer = Optional("customerServiceServer");
         versionServer = Required("versionServer");
         assetsServer = Optional("assetsServer");
@@ -121,9 +122,9 @@ public class AppConfig
 
     private void ReadVersion(string? configured)
     {
-        // TODO(sdk): without the key, take the native layer's "GameVersion" and log "Native version======>".
-        version = Number(configured ?? "0");
-        Log.Info($"Config version======>{version}");
+        const VeskPhoneInfoType native = VeskPhoneInfoType.GameVersion;
+        version = Number(configured ?? VeskSDKBaseFunction.ReadDeviceInfo(native).GetValueOrDefault($"{native}", "0"));
+        Log.Info($"{(configured == null ? "Native" : "Config")} version======>{version}");
     }
 
     private static Dictionary<string, string> ReadPairs(string text) =>

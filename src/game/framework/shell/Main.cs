@@ -50,7 +50,7 @@ public class Main : Component
         GlobalData.InitData();
         AssetManager.Initialize();
         AudioManager.Initialize();
-        // TODO(sdk): VeskSDKBaseCallBack.Instance.VESKSDKGameExitEvent += DoExitPopup;
+        VeskSDKBaseCallBack.Instance.VESKSDKGameExitEvent += DoExitPopup;
         FindLayers();
         I18NManager.LoadLanguageConfig((I18NManager.LanguageType)AppConfig.Instance.language);
         NetWorkManager.Instance.GlobalNetErrorHandler = NetworkErrorHandler;
@@ -62,7 +62,7 @@ public class Main : Component
         ReturnablePanel.SetBackBtn(_backBtn);
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE);
         ClientData.LoadErrorCode();
-        // TODO(login): SdkHelper.Initialize();
+        SdkHelper.Initialize();
         Pointers.MultiTouch = false;
         Scene.Find("PromptLayer")!.AddComponent<FullScreenEffect>();
         HandleTest();
@@ -73,8 +73,7 @@ public class Main : Component
         if (!EnableBackKey || !Keyboard.WentDown(Key.Escape))
             return;
 
-        // TODO(sdk): var reply = VeskSDKBaseFunction.ExitGame();
-        var reply = "false";
+        var reply = VeskSDKBaseFunction.ExitGame();
         Log.Error($"VeskSDKBaseFunction.ExitGame:{reply}");
         if (reply == "false")
             DoExitPopup();
@@ -121,7 +120,7 @@ public class Main : Component
     /// <param name="isShowSwitch">Has the login screen open the account switch.</param>
     public void ForceToLoginView(bool isShowSwitch)
     {
-        // TODO(login): SdkHelper.AccountAgent.IsLogin = false;
+        SdkHelper.AccountAgent.IsLogin = false;
         _backBtn.SetActive(false);
         ClientData.CustomerSelectedLevel = null;
         ClientData.CustomerSelectedCapsuleLevel = null;
@@ -132,7 +131,7 @@ public class Main : Component
         ModuleManager.Instance.DestroyAllModule();
         GlobalData.InitData();
         PopupManager.CloseAllWindow();
-        // TODO(login): SdkHelper.CustomServiceAgent.Reset();
+        // TODO(service): SdkHelper.CustomServiceAgent.Reset();
         // TODO(update): LoadingProgress.Instance.Show(0);
         if (isShowSwitch)
             ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE, false, true, LoginCallbackType.Switch);
@@ -155,8 +154,13 @@ public class Main : Component
     /// <summary>The height of the device's notch in canvas units; 0 without one.</summary>
     public int SetOffsetOnPhone()
     {
-        // TODO(sdk): ask the native layer for IsBand and BandHeight.
-        IsSpecialScreen = false;
+        var info = VeskSDKBaseFunction.ReadDeviceInfo(VeskPhoneInfoType.IsBand, VeskPhoneInfoType.BandHeight);
+        var isBand = info.GetValueOrDefault("IsBand");
+        Log.Info($"Device Info :{isBand}");
+        IsSpecialScreen = isBand == "true";
+        if (IsSpecialScreen && int.TryParse(info.GetValueOrDefault("BandHeight"), out var height))
+            return (int)(height / CanvasScaleFactor);
+        Log.Info($"=======IsSpecialScreen======={IsSpecialScreen}");
         return 0;
     }
 
@@ -178,8 +182,7 @@ public class Main : Component
     public void HandleTest()
     {
         var config = AppConfig.Instance;
-        // TODO(sdk): VeskSDKBaseFunction.GetAPPStartWay()
-        if (!config.AsksForTestMode(""))
+        if (!config.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay()))
             return;
         config.paySandbox = config.isTestMode = true;
         PackagedResources.Load<SceneObject>("Prefabs/Reporter")!.Clone().GetOrAddComponent<Reporter>();

@@ -15,5 +15,7 @@ public static class Channel
     public static bool CheckShowPayChooser() => AppConfig.Instance.channelInfo == ChannelInfo_CN_ANDROID;
 
     public static VeskSDKType LoginType() =>
-        AppConfig.Instance.channelInfo is ChannelInfo_CN_ANDROID or ChannelInfo_CN_IOS or ChannelInfo_MIRTEL ? VeskSDKType.Vesk : VeskSDKType.Channel;
+        AppConfig.Instance.channelInfo is ChannelInfo_CN_ANDROID or ChannelInfo_CN_IOS or ChannelInfo_MIRTEL
+            ? VeskSDKType.Vesk
+            : VeskSDKType.Channel;
 }

@@ -45,7 +45,11 @@ public sealed class PushAgent
         for (var kind = PushType.PowerReceiverTime0; kind <= PushType.PowerReceiverTime5; kind++)
         {
             var (day, handout) = Math.DivRem(kind - PushType.PowerReceiverTime0, PowerHandoutHours.Length);
-            PushAt(kind, Today.AddDays(day).AddHours(PowerHandoutHours[handout]), isPushNow && kind == PushType.PowerReceiverTime5);
+            PushAt(
+                kind,
+                Today.AddDays(day).AddHours(PowerHandoutHours[handout]),
+                isPushNow && kind == PushType.PowerReceiverTime5
+            );
         }
     }
 
@@ -55,7 +59,8 @@ public sealed class PushAgent
             PushAt(PushType.MonthCard, Today.AddDays(1).AddHours(6), isPushNow);
     }
 
-    public void PushOldPlayer(bool isPushNow) => PushAt(PushType.OldPlayer, DateUtil.GetDataTime(Now).AddDays(1), isPushNow);
+    public void PushOldPlayer(bool isPushNow) =>
+        PushAt(PushType.OldPlayer, DateUtil.GetDataTime(Now).AddDays(1), isPushNow);
 
     public void PushCreate30DaysNotice()
     {
@@ -107,5 +112,6 @@ public sealed class PushAgent
 
     private static string AnyText(string keyStart) => I18NManager.Get(keyStart + Rng.Range(0, TextsPerKind));
 
-    private void PushAt(PushType kind, DateTime time, bool isNowPush) => PushOperate(kind, DateUtil.GetNotTimezoneTimeStamp(time), isNowPush);
+    private void PushAt(PushType kind, DateTime time, bool isNowPush) =>
+        PushOperate(kind, DateUtil.GetNotTimezoneTimeStamp(time), isNowPush);
 }

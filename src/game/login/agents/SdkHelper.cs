@@ -1,3 +1,4 @@
+using Encore.Sdk.Account;
 using static Encore.Sdk.Bridge.UserInfoParamKey;
 
 namespace Encore.Game.Login.Agents;
@@ -15,20 +16,22 @@ public static class SdkHelper
 
     static SdkHelper() => Loop.Resetting += () => isInit = false;
 
-    public static AccountAgent AccountAgent { get; } = new();
+    public static AccountAgent AccountAgent { get; private set; } = new();
     public static PushAgent PushAgent { get; } = new();
     public static StatisticsAgent StatisticsAgent { get; } = new();
     public static ShareAgent ShareAgent { get; private set; }
     public static IPayAgent PayAgent { get; private set; }
 
     private static bool PaysThroughChannel =>
-        Device.Platform == PlatformKind.Android && AppConfig.Instance.isChinese == "true" || AppConfig.Instance.isJailbreak;
+        Device.Platform == PlatformKind.Android && AppConfig.Instance.isChinese == "true"
+        || AppConfig.Instance.isJailbreak;
 
     /// <summary>Call once the bridge is installed.</summary>
     public static void Initialize()
     {
         if (isInit)
             return;
+        AccountAgent = new AccountAgent();
         ShareAgent = new ShareAgent();
         // TODO(service): create CustomServiceAgent and run its Init.
         AccountAgent.Init();
@@ -46,7 +49,19 @@ public static class SdkHelper
     /// <summary>Hands the account SDK what depends on the version service's switches.</summary>
     public static void InitAccount()
     {
-        // TODO(account): InitAccount's settings and login channel lists.
+        var (config, sdk) = (AppConfig.Instance, VeskAccountManager.Instance);
+        sdk.UpdateSetting(
+            new()
+            {
+                ["channelInfo"] = config.channelInfo,
+                ["isChinese"] = config.isChinese,
+                ["needRealName"] = config.SwitchControl.NeedRealName ? "true" : "false",
+            }
+        );
+        if (config.isChinese == "false")
+            sdk.SettingLoginChanel([.. OverseasLoginWays(config)]);
+        if (config.isChinese is "true" or "false")
+            sdk.SettingLoginMoreChanel([]);
     }
 
     /// <summary>Reports the logged-in role to the native layer.</summary>
@@ -62,6 +77,16 @@ public static class SdkHelper
             PayAgent.InitPay();
             Log.Info("OnGetRechargeRule===>SdkHelper.PayAgent.InitPay()");
         }
+    }
+
+    private static IEnumerable<VeskLoginChanelType> OverseasLoginWays(AppConfig config)
+    {
+        yield return VeskLoginChanelType.VeskAccount;
+        if (config.SwitchControl.FacebookLogin)
+            yield return VeskLoginChanelType.FaceBook;
+        if (Device.Platform != PlatformKind.Ios || config.isJailbreak)
+            yield return VeskLoginChanelType.Google;
+        yield return VeskLoginChanelType.Guest;
     }
 
     private static Dictionary<string, string?> DescribeRole(string type, PlayerVo player, AppConfig config) =>

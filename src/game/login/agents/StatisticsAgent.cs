@@ -17,9 +17,11 @@ public sealed class StatisticsAgent
 
     public void SetLevel(int level) => Trace(VeskTraceType.OnSetLevel, ("level", level));
 
-    public void OnStartPay(string orderId, string? payType, ProductVo product) => TracePay(VeskTraceType.OnStartPay, orderId, payType, product);
+    public void OnStartPay(string orderId, string? payType, ProductVo product) =>
+        TracePay(VeskTraceType.OnStartPay, orderId, payType, product);
 
-    public void OnPayEnd(string orderId, string? payType, ProductVo product) => TracePay(VeskTraceType.OnPay, orderId, payType, product);
+    public void OnPayEnd(string orderId, string? payType, ProductVo product) =>
+        TracePay(VeskTraceType.OnPay, orderId, payType, product);
 
     /// <summary>That store tells of a purchase only when it is over, so both of its traces are sent from here.</summary>
     public void IOSPay(CheckOrderRes res, ProductVo vo)
@@ -42,18 +44,39 @@ public sealed class StatisticsAgent
 
     public void OnMissionCompleted(string name) => Trace(VeskTraceType.OnMissionCompleted, ("missionId", name));
 
-    public void OnMissionFail(string name, string reason) => Trace(VeskTraceType.OnMissionFail, ("missionId", name), ("reason", reason));
+    public void OnMissionFail(string name, string reason) =>
+        Trace(VeskTraceType.OnMissionFail, ("missionId", name), ("reason", reason));
 
-    public void OnEvent(string eventId, int count) => Trace(VeskTraceType.OnEvent, ("eventID", eventId), ("count", count));
+    public void OnEvent(string eventId, int count) =>
+        Trace(VeskTraceType.OnEvent, ("eventID", eventId), ("count", count));
 
     private static void TraceRole(VeskTraceType type) =>
-        Trace(type, ("roleId", Player.UserId), ("roleName", Player.UserName), ("zoneId", AppConfig.Instance.serverId), ("zoneName", AppConfig.Instance.serverName));
+        Trace(
+            type,
+            ("roleId", Player.UserId),
+            ("roleName", Player.UserName),
+            ("zoneId", AppConfig.Instance.serverId),
+            ("zoneName", AppConfig.Instance.serverName)
+        );
 
     private static void TracePay(VeskTraceType type, string orderId, string? payType, ProductVo product) =>
-        Trace(type, ("orderID", orderId), ("iapID", product.CommodityId), ("productName", product.Name), ("currencyAmount", product.AmountRmb * 100), ("currencyType", "CNY"), ("virtualCurrencyAmount", product.AmountRmb * 10), ("paymentType", payType));
+        Trace(
+            type,
+            ("orderID", orderId),
+            ("iapID", product.CommodityId),
+            ("productName", product.Name),
+            ("currencyAmount", product.AmountRmb * 100),
+            ("currencyType", "CNY"),
+            ("virtualCurrencyAmount", product.AmountRmb * 10),
+            ("paymentType", payType)
+        );
 
     private static void Trace(VeskTraceType type, params (string Name, object? Value)[] members) =>
-        VeskSDKBaseFunction.Trace(VeskTraceSDKType.ALL, type, members.ToDictionary(member => member.Name, member => Print(member.Value)));
+        VeskSDKBaseFunction.Trace(
+            VeskTraceSDKType.ALL,
+            type,
+            members.ToDictionary(member => member.Name, member => Print(member.Value))
+        );
 
     private static string? Print(object? value) =>
         value switch

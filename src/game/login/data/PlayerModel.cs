@@ -169,7 +169,7 @@ public sealed class PlayerModel : Model
             return;
         var fullTime = PlayerVo.EnergyTime + missing * TimeSpan.MillisecondsPerMinute * _restorePower;
         Log.Info($"Energy is full at {DateUtil.GetDataTime(fullTime):s}");
-        // TODO(login): PushAgent.PushPowerMax(fullTime)
+        SdkHelper.PushAgent.PushPowerMax(fullTime);
     }
 
     private int CountBuyRules(BuyGemTypePB type) => BuyGemRules.Count(rule => rule.BuyType == type);

@@ -16,7 +16,7 @@ public sealed class PlayerVo
         set
         {
             _level = value;
-            // TODO(login): report the level to StatisticsAgent.SetLevel
+            SdkHelper.StatisticsAgent.SetLevel(value);
         }
     }
 
@@ -102,7 +102,8 @@ public sealed class PlayerVo
         FirstRecharges = userLoginRes.FirstRecharge;
         UserMonthCard = userLoginRes.UserMonthCard;
         ExtInfo = userLoginRes.UserExtraInfo ?? new();
-        // TODO(login): PushAgent.InitPushData, then PushAgent.Refeash
+        SdkHelper.PushAgent.InitPushData();
+        SdkHelper.PushAgent.Refeash();
     }
 
     /// <summary>Whether sharing of this kind has nothing left to give. Sharing clothes never gives anything.</summary>

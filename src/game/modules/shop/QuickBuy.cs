@@ -24,7 +24,7 @@ public static class QuickBuy
     {
         // Before the reply is applied, the next rule is still that of the purchase just made.
         if (GemOffer.For(buyItemId)?.NextRule is { } rule)
-            Log.Info($"{StatisticsName(rule.BuyType)} {rule.Gem}"); // TODO(login): SdkHelper.StatisticsAgent.OnPurchase(name, gems, 1) in place of the log line.
+            SdkHelper.StatisticsAgent.OnPurchase(StatisticsName(rule.BuyType), rule.Gem, 1);
 
         var player = GlobalData.PlayerModel;
         player.UpDataBuyNum(reply.UserBuyGemInfo);
