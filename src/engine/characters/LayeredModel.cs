@@ -54,7 +54,7 @@ public sealed class LayeredModel(ModelData data)
     {
         data.Apply(_parameters, _pose);
         foreach (var (bone, opacity) in _opacities)
-            _pose[bone, Channel.Opacity] *= opacity;
+            _pose[bone, BoneChannel.Opacity] *= opacity;
     }
 
     public void Draw(SKCanvas canvas)

@@ -21,4 +21,4 @@ public sealed record ModelData(Rig Rig, Dictionary<string, float> Defaults, Driv
 }
 
 /// <summary>Makes a channel of a bone follow a parameter along a curve.</summary>
-public sealed record Drive(string Bone, Channel Channel, string Parameter, float[] Keys);
+public sealed record Drive(string Bone, BoneChannel Channel, string Parameter, float[] Keys);

@@ -5,7 +5,7 @@ namespace Encore.Engine.Characters;
 /// <summary>How the bones of one character stand at the moment.</summary>
 public sealed class Pose
 {
-    private const int ChannelCount = (int)Channel.Opacity + 1;
+    private const int ChannelCount = (int)BoneChannel.Opacity + 1;
 
     private readonly Bone[] _bones;
     private readonly Dictionary<string, int> _indices;
@@ -19,14 +19,15 @@ public sealed class Pose
         Reset();
     }
 
-    public ref float this[string bone, Channel channel] => ref _values[_indices[bone] * ChannelCount + (int)channel];
+    public ref float this[string bone, BoneChannel channel] =>
+        ref _values[_indices[bone] * ChannelCount + (int)channel];
 
-    public static float RestValue(Channel channel) => channel >= Channel.ScaleX ? 1 : 0;
+    public static float RestValue(BoneChannel channel) => channel >= BoneChannel.ScaleX ? 1 : 0;
 
     public void Reset()
     {
         for (var i = 0; i < _values.Length; i++)
-            _values[i] = RestValue((Channel)(i % ChannelCount));
+            _values[i] = RestValue((BoneChannel)(i % ChannelCount));
     }
 
     /// <summary>Takes a point of the canvas at rest to where a bone has carried it.</summary>
@@ -35,9 +36,9 @@ public sealed class Pose
         var bone = _bones[_indices[name]];
         var pivot = new Vector2(bone.X, bone.Y);
         var local =
-            Matrix3x2.CreateScale(this[name, Channel.ScaleX], this[name, Channel.ScaleY], pivot)
-            * Matrix3x2.CreateRotation(this[name, Channel.Angle] * Maths.DegreesToRadians, pivot)
-            * Matrix3x2.CreateTranslation(this[name, Channel.X], this[name, Channel.Y]);
+            Matrix3x2.CreateScale(this[name, BoneChannel.ScaleX], this[name, BoneChannel.ScaleY], pivot)
+            * Matrix3x2.CreateRotation(this[name, BoneChannel.Angle] * Maths.DegreesToRadians, pivot)
+            * Matrix3x2.CreateTranslation(this[name, BoneChannel.X], this[name, BoneChannel.Y]);
         return bone.Parent is null ? local : local * MatrixOf(bone.Parent);
     }
 
@@ -54,7 +55,7 @@ public sealed class Pose
     {
         foreach (var bone in _bones)
         {
-            var shown = opacity * this[bone.Name, Channel.Opacity];
+            var shown = opacity * this[bone.Name, BoneChannel.Opacity];
             if (shown <= 0 || !cutouts.TryGetValue(bone.Name, out var cutout))
                 continue;
             Enter(canvas, bone.Name);

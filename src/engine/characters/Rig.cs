@@ -8,7 +8,7 @@ public sealed record Rig(float Left, float Width, float Height, Bone[] Bones);
 public sealed record Bone(string Name, string? Parent, float X, float Y);
 
 /// <summary>What can be animated on a bone. Offsets and angles (degrees, clockwise) add up; the rest multiply.</summary>
-public enum Channel
+public enum BoneChannel
 {
     X,
     Y,

@@ -15,4 +15,4 @@ public sealed record SkeletonAnimation(float Duration, Timeline[] Timelines)
 }
 
 /// <summary>One channel of one bone over time.</summary>
-public sealed record Timeline(string Bone, Channel Channel, float[] Keys);
+public sealed record Timeline(string Bone, BoneChannel Channel, float[] Keys);

@@ -6,9 +6,9 @@ public class SkeletonTests : EngineTest
         new Rig(0, 100, 100, [new("hand", "arm", 10, 0), new("arm", null, 0, 0)]),
         new()
         {
-            ["left"] = new(1, [new("arm", Channel.X, [0, -100])]),
-            ["right"] = new(1, [new("arm", Channel.X, [0, 100])]),
-            ["turn"] = new(1, [new("arm", Channel.Angle, [0, 90])]),
+            ["left"] = new(1, [new("arm", BoneChannel.X, [0, -100])]),
+            ["right"] = new(1, [new("arm", BoneChannel.X, [0, 100])]),
+            ["turn"] = new(1, [new("arm", BoneChannel.Angle, [0, 90])]),
         }
     );
 
@@ -21,7 +21,7 @@ public class SkeletonTests : EngineTest
         _graphic.Initialize();
     }
 
-    private float ArmX => _graphic.Pose!["arm", Channel.X];
+    private float ArmX => _graphic.Pose!["arm", BoneChannel.X];
 
     [Fact]
     public void Tracks_add_up_and_a_child_follows_its_parent()

@@ -62,7 +62,7 @@ public sealed class FigureGenerator : IGenerator
         [
             .. from column in Enumerable.Range(2, row.Count - 2)
             let words = row[column].Split(' ')
-            select new Timeline(words[0], Enum.Parse<Channel>(words[1]), [.. words[2..].Select(row.ParseNumber)]),
+            select new Timeline(words[0], Enum.Parse<BoneChannel>(words[1]), [.. words[2..].Select(row.ParseNumber)]),
         ]);
 
     private static void DrawHead(SKCanvas canvas, SvgSheet sheet)
@@ -85,7 +85,7 @@ public sealed class FigureGenerator : IGenerator
         canvas.Translate(540, 1750);
         canvas.Scale(2.2f);
         var cheer = new Pose(Chibi);
-        (cheer["right-arm", Channel.Angle], cheer["left-arm", Channel.Angle], cheer["head", Channel.Angle]) = (-112, 36, -6);
+        (cheer["right-arm", BoneChannel.Angle], cheer["left-arm", BoneChannel.Angle], cheer["head", BoneChannel.Angle]) = (-112, 36, -6);
         DrawFigure(canvas, sheet, cheer);
     }
 

@@ -87,7 +87,7 @@ public sealed class Lead
 
     private void DrawLayer(SKCanvas canvas, Pose pose, string bone)
     {
-        var opacity = pose[bone, Channel.Opacity];
+        var opacity = pose[bone, BoneChannel.Opacity];
         if (opacity <= 0)
             return;
         using var faded = opacity < 1 ? new SKPaint { ColorF = SKColors.White.WithAlpha((byte)(opacity * 255)) } : null;
