@@ -5,6 +5,9 @@ public abstract class ComboService<T, U, V> : Service<T>
     where U : Google.Protobuf.IMessage, new()
     where V : Google.Protobuf.IMessage, new()
 {
+    /// <summary>Seconds for a rule table that takes longer than the request layer waits by default.</summary>
+    protected const int LargeTableTimeout = 100;
+
     protected Action<T>? SuccessCallback;
     protected Action<List<HttpErrorVo>>? ErrorCallback;
 

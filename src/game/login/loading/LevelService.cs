@@ -1,0 +1,23 @@
+namespace Encore.Game.Login.Loading;
+
+/// <summary>Loads the main line's levels and the player's results in them.</summary>
+public sealed class LevelService : ComboService<LevelModel, LevelRes, MyLevelRes>
+{
+    private int? _lastPassLevelNum;
+
+    protected override void OnExecute()
+    {
+        AddServiceData(CMD.CAREERC_LEVELS, cache: true);
+        AddServiceData(CMD.CAREERC_MYLEVELS);
+    }
+
+    protected override void ProcessData(LevelRes rules, MyLevelRes mine)
+    {
+        _data = GlobalData.LevelModel;
+        _data.SetData(rules);
+        _data.SetMyLevelData(mine);
+        if (_lastPassLevelNum < _data.PassLevelCount)
+            EventDispatcher.TriggerEvent(EventConst.MainLineLevelUpdate);
+        _lastPassLevelNum = _data.PassLevelCount;
+    }
+}
