@@ -9,6 +9,8 @@ public sealed class PropModel : Model
     private Dictionary<int, UserPropVo> _propItemDict = [];
     private RepeatedField<MallItemRulePB> _mallItemRulePBs = [];
 
+    public IReadOnlyCollection<UserPropVo> UserProps => _propItemDict.Values;
+
     public void InitPropBase(ItemsRes res)
     {
         _propBaseDict = res.Items.ToDictionary(item => item.ItemId);
