@@ -1,4 +1,5 @@
 using System.Reflection;
+using Encore.Game.Update.Scripts.Bridge;
 
 namespace Encore.Game.Framework.Events;
 
@@ -71,7 +72,16 @@ public class EventController
     private void Raise(string eventName, object?[] arguments)
     {
         foreach (var handler in HandlersOf(eventName))
-            Guarded(() => handler.DynamicInvoke(arguments));
+            Guarded(() => handler.DynamicInvoke(Fitted(arguments, handler)));
+    }
+
+    // A script's numbers are all 64 bits wide, whatever the handler declares.
+    private static object?[] Fitted(object?[] arguments, Delegate handler)
+    {
+        var declared = handler.GetType().GenericTypeArguments;
+        object? Fit(object? value, Type type) =>
+            value is long or double && type.IsValueType ? ScriptValue.ConvertTo(type, value) : value;
+        return declared.Length == arguments.Length ? [.. arguments.Zip(declared, Fit)] : arguments;
     }
 
     private Delegate[] HandlersOf(string eventName) =>

@@ -73,7 +73,7 @@ public class HttpMessage<T>(
     {
         while (true)
         {
-            var request = Compose(url);
+            var request = NetWorkManager.ComposeRequest(url, data, HttpTimeOut);
             yield return request.Send();
             if (!request.Failed)
             {
@@ -92,25 +92,6 @@ public class HttpMessage<T>(
             Log.Info($"{request.Error}==RetryTimes:{++_retryTimes}");
             yield return Wait.Seconds(retryInterval);
         }
-    }
-
-    private HttpRequest Compose(string url)
-    {
-        Log.Info($"connect==>{url}");
-        var request = HttpRequest.Post(url, data);
-        foreach (var (name, value) in NetWorkManager.Headers)
-        {
-            request.Headers[name] = value;
-            if (AppConfig.Instance.isTestMode)
-                Log.Warning(
-                    $"HttpMsg=> SetRequestHeader[{name}, {(name == NetWorkManager.CookieHeader ? "***" : value)}]"
-                );
-        }
-
-        request.Timeout = HttpTimeOut >= 1 ? HttpTimeOut : NetWorkManager.HttpTimeOut;
-        if (request.Timeout > NetWorkManager.HttpTimeOut)
-            Log.Warning($"Http Time===>{request.Timeout} Url=>{url}");
-        return request;
     }
 
     private void OnReply(HttpRequest request)

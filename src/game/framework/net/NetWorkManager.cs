@@ -1,3 +1,4 @@
+using Encore.Engine.Net;
 using Google.Protobuf;
 
 namespace Encore.Game.Framework.Net;
@@ -138,6 +139,24 @@ public class NetWorkManager : Component
     }
 
     public void Clean() => _messageList.Clear();
+
+    /// <summary>A POST with the common headers. A <paramref name="timeout"/> below 1 second means the default.</summary>
+    internal static HttpRequest ComposeRequest(string url, byte[]? body, int timeout)
+    {
+        Log.Info($"connect==>{url}");
+        var request = HttpRequest.Post(url, body);
+        foreach (var (name, value) in Headers)
+        {
+            request.Headers[name] = value;
+            if (AppConfig.Instance.isTestMode)
+                Log.Warning($"HttpMsg=> SetRequestHeader[{name}, {(name == CookieHeader ? "***" : value)}]");
+        }
+
+        request.Timeout = timeout >= 1 ? timeout : HttpTimeOut;
+        if (request.Timeout > HttpTimeOut)
+            Log.Warning($"Http Time===>{request.Timeout} Url=>{url}");
+        return request;
+    }
 
     /// <summary>Keeps the first cookie that the server sets, until the client is reset.</summary>
     internal static void AdoptCookie(string? cookie)

@@ -45,6 +45,9 @@ public class AppConfig
     public int hotVersion;
     public bool isJailbreak;
     public bool EnableScriptPatch;
+
+    /// <summary>The key, in hex, under which a downloaded script must be signed; without one none of them runs.</summary>
+    public string? scriptPublicKey;
     public string? payKey;
     public bool isTestMode;
     public bool UseVeskLogin;
@@ -108,6 +111,7 @@ public class AppConfig
         ReadVersion(Optional("version"));
         isJailbreak = OptionalFlag("isJailbreak");
         EnableScriptPatch = OptionalFlag("EnableScriptPatch");
+        scriptPublicKey = Optional("scriptPublicKey");
         payKey = Optional("payKey");
         UseVeskLogin = OptionalFlag("useVeskLogin");
         testModeMarker = Optional("testModeMarker");

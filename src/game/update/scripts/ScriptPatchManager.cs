@@ -1,0 +1,102 @@
+using Encore.Game.Update.Scripts.Bridge;
+using NLua;
+using NLua.Exceptions;
+
+namespace Encore.Game.Update.Scripts;
+
+/// <summary>Owns the one script environment, tells it where scripts lie, and runs the script "main".</summary>
+public static class ScriptPatchManager
+{
+    private const string ChunkName = "chunk";
+
+    private static ScriptEnvironment? _luaEnv;
+    private static bool _isInit;
+
+    static ScriptPatchManager() =>
+        Loop.Resetting += () =>
+        {
+            _luaEnv?.Dispose();
+            (_luaEnv, _isInit) = (null, false);
+        };
+
+    private static ScriptEnvironment LuaEnv =>
+        _luaEnv ?? throw new InvalidOperationException($"{nameof(InitScriptPatch)} has not been called.");
+
+    public static void InitScriptPatch()
+    {
+        if (!_isInit)
+            ReplaceEnvironment();
+    }
+
+    /// <summary>Runs "main", afresh if it has run before. When it fails, the game goes on without its patches.</summary>
+    public static void LoadMainSctipt()
+    {
+        Log.Warning("============LoadMainSctipt============");
+        if (_isInit)
+            RestartLuaEnv();
+        if (!TryRun("require 'main'"))
+            LuaEnv.DropPatches();
+        _isInit = true;
+    }
+
+    public static void RestartLuaEnv()
+    {
+        TryRun("LuaHotfixDispose()");
+        ReplaceEnvironment();
+    }
+
+    /// <exception cref="LuaException">The code does not compile, or raises an error.</exception>
+    public static void CallLua(string code, string chunkName = ChunkName, LuaTable? env = null) =>
+        LuaEnv.Run(code, chunkName, env);
+
+    public static LuaFunction? GetFunction(string name) => LuaEnv.GetFunction(name);
+
+    /// <summary>The downloaded copy if it is properly signed, else the packaged one.</summary>
+    public static byte[]? NormalLoader(ref string fileName)
+    {
+        var path = AssetLoader.GetLuaPath(fileName);
+        var packaged = AssetLoader.GetPackagedLuaPath(fileName);
+        var script = FileUtil.ReadBytesFile(path);
+        if (script != null && path != packaged && !IsSigned(fileName, script, path))
+        {
+            Log.Error($"The script {path} is not properly signed and will not run.");
+            script = FileUtil.ReadBytesFile(path = packaged);
+        }
+
+        if (script != null)
+            Log.Info(path);
+        return script;
+    }
+
+    public static byte[]? ResourcesLoader(ref string filepath)
+    {
+        if (PackagedResources.Load<TextAsset>($"{filepath}.lua") is not { } script)
+            return null;
+        Log.Info(filepath);
+        return script.Bytes;
+    }
+
+    private static bool IsSigned(string moduleName, byte[] script, string path) =>
+        FileUtil.ReadBytesFile(path + ScriptSignature.Extension) is { } signature
+        && ScriptSignature.IsValid(AppConfig.Instance.scriptPublicKey, moduleName, script, signature);
+
+    private static void ReplaceEnvironment()
+    {
+        _luaEnv?.Dispose();
+        _luaEnv = new ScriptEnvironment(NormalLoader, ResourcesLoader);
+    }
+
+    private static bool TryRun(string code)
+    {
+        try
+        {
+            CallLua(code);
+            return true;
+        }
+        catch (LuaException failure)
+        {
+            Log.Error($"The script failed at \"{code}\": {failure.GetBaseException().Message}");
+            return false;
+        }
+    }
+}
