@@ -1,0 +1,53 @@
+using Encore.Game.Modules.MainScreen.RealName;
+using Encore.Sdk.Account;
+
+namespace Encore.Game.Modules.MainScreen.Home;
+
+// The anti-addiction watch: tells an unverified player of each full hour online.
+public sealed partial class MainPanelController
+{
+    private ConfirmBindIdCardWindow? _confirmBindIdCardWindow;
+    private TimerHandler? _checkAntiCountDown;
+    private int _recordhour;
+
+    private static float GetRefreshTime() => 600;
+
+    private static int NeedToTipslongTime(long time) => (int)(time / TimeSpan.MillisecondsPerHour);
+
+    private static void OpenConfirmWindow() => VeskAccountManager.Instance.ShowRealName();
+
+    private void CheckAddicationTime()
+    {
+        var switches = AppConfig.Instance.SwitchControl;
+        if (Player is { Addication: true, IsAdult: true } || !switches.AntiAddiction)
+            return;
+
+        switches.NeedRealName = true;
+        VeskAccountManager.Instance.UpdateSetting(new() { ["needRealName"] = "true" });
+        CheckAntiAddition(0);
+        _checkAntiCountDown = ClientTimer.Instance.AddCountDown(nameof(CheckAntiAddition), long.MaxValue, GetRefreshTime(), CheckAntiAddition, null);
+    }
+
+    private void CheckAntiAddition(int timeLeft) => NetWorkManager.Instance.Send<AntiAddictionRes>(CMD.USERC_ANTIADDICTION, null, GetOnlineTime);
+
+    private void GetOnlineTime(AntiAddictionRes res)
+    {
+        var hours = NeedToTipslongTime(res.UserAntiAddiction.OnlineTime);
+        if (hours == 0 || hours == _recordhour || Player.Addication || _confirmBindIdCardWindow.IsAlive())
+            return;
+
+        _recordhour = hours;
+        var earningsCut = hours >= OnlineTimeNotice.FirstCutHour;
+        _confirmBindIdCardWindow = PopupManager.ShowWindow<ConfirmBindIdCardWindow>(ConfirmBindIdCardWindow.Path);
+        _confirmBindIdCardWindow.SetData(OnlineTimeNotice.For(hours), enableOk: !(earningsCut && Player.IsAdult), needtoquit: earningsCut);
+    }
+
+    private void UpdateUserInfo()
+    {
+        Player.Addication = Player.IsAdult = true;
+        FlowText.ShowMessage("身份认证成功！");
+        if (_confirmBindIdCardWindow.IsAlive())
+            _confirmBindIdCardWindow.Close();
+        ClientTimer.Instance.RemoveCountDown(_checkAntiCountDown);
+    }
+}

@@ -1,0 +1,100 @@
+using Google.Protobuf;
+
+namespace Encore.Game.Modules.MainScreen.Home;
+
+// The lead's touch, the sign-in, the download award and the store comment.
+public sealed partial class MainPanelController
+{
+    private const int MinCommentLength = 20;
+    private const int MaxCommentLength = 600;
+    private const int CommentGems = 10;
+
+    private static readonly ResourcePB[] SignInResources =
+    [
+        ResourcePB.Card, ResourcePB.Item, ResourcePB.Power, ResourcePB.Gem, ResourcePB.Gold, ResourcePB.Fans, ResourcePB.Memories,
+    ];
+
+    private AwardWindow? _awardWindow;
+    private bool isSendNpcMainStageInteract;
+
+    private static void SendSignIn(int activityId) =>
+        NetWorkManager.Instance.Send<SignInRes>(
+            CMD.ACTIVITY_SIGNIN,
+            new SignInReq { ActivityId = activityId }.ToByteArray(),
+            res => RewardUtil.AddReward(res.Awards.Where(award => SignInResources.Contains(award.Resource))));
+
+    private void SendNpcMainStageInteract()
+    {
+        var done = GlobalData.NpcModel.GetNpcDialyInteractCnt();
+        if (isSendNpcMainStageInteract || done < 0)
+            return;
+        if (done >= GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_MAX_CNT))
+        {
+            view.ShowNumFavorability(-1);
+            return;
+        }
+
+        isSendNpcMainStageInteract = true;
+        NetWorkManager.Instance.Send<NpcMainStageInteractRes>(CMD.NPC_STAGEINTERACT, null, OnStageInteract, errCallback: _ => isSendNpcMainStageInteract = false);
+    }
+
+    private void OnStageInteract(NpcMainStageInteractRes res)
+    {
+        isSendNpcMainStageInteract = false;
+        GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
+        GlobalData.FavorabilityMainModel.UpdateUserFavorability(res.UserFavorability);
+        view.ShowNumFavorability(GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR));
+    }
+
+    private void ClaimDownloadAward()
+    {
+        if (Player.ExtInfo.DownloadReceive == 0)
+            NetWorkManager.Instance.Send<ReceiveDownloadAwardsRes>(CMD.DOWNLOAD_RECEIVEAWARD, null, OnDownloadAward);
+    }
+
+    private void OnDownloadAward(ReceiveDownloadAwardsRes res)
+    {
+        RewardUtil.AddReward(res.Awards);
+        GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_Extend_DowndLoad);
+        view.InitOpenArrowCondition();
+        if (!_awardWindow.IsAlive())
+        {
+            SendMessage(new Message(MessageConst.CMD_HIDEVIEW));
+            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+            _awardWindow.WindowActionCallback = OnDownloadAwardClosed;
+        }
+        _awardWindow.SetData(res.Awards, "引导通过奖励");
+        Player.ExtInfo = res.UserExtraInfo;
+    }
+
+    private void OnDownloadAwardClosed(WindowEvent result)
+    {
+        if (result != WindowEvent.ClickOutsideToClose)
+            return;
+        ShowNotices();
+        view.InitOpenArrowCondition();
+    }
+
+    private void SendComment(bool goToStore, string text, int score)
+    {
+        if (!goToStore && text.Length is < MinCommentLength or > MaxCommentLength)
+        {
+            FlowText.ShowMessage(I18NManager.Get(text.Length < MinCommentLength ? "GameMain_MinTextCount" : "GameMain_MaxTextCount"));
+            return;
+        }
+
+        var request = new CommentReq { Type = goToStore ? 1 : 0, Comment = text, Star = score };
+        NetWorkManager.Instance.Send<CommentRes>(CMD.STORESCORE_Comment, request.ToByteArray(), res => OnComment(res, goToStore));
+        StopVoice();
+    }
+
+    private void OnComment(CommentRes res, bool goToStore)
+    {
+        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        if (!_awardWindow.IsAlive())
+            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+        _awardWindow.SetData([new AwardPB { Resource = ResourcePB.Gem, ResourceId = ItemIds.Gem, Num = CommentGems }]);
+        if (goToStore)
+            AddressOpener.Open(GlobalData.VersionData.ForceUpdateAddr);
+    }
+}

@@ -1,0 +1,152 @@
+namespace Encore.Game.Modules.MainScreen.Home;
+
+// The entrances with their red points, the activity carousel, the start hint and the trigger gift.
+public sealed partial class MainPanelView
+{
+    private const string TriggerGiftCountDown = "mainTirggerGiftCountDown";
+    private const string ActivityRedDot = "ActivityBar/RedDot";
+    private const string HintEndsWithLevel = "2-4";
+    private const float HintAfterSeconds = 5;
+
+    private SceneObject _triggerGiftBtn;
+    private SceneObject _touchArrow;
+    private LoopCarouselImage _carousel;
+    private bool _isStartCheckTouch;
+    private float _checkTime;
+    private bool _isArrowGoto;
+
+    public void HandleFunctionOpen()
+    {
+        var (activities, missions) = (GlobalData.ActivityModel, GlobalData.MissionModel);
+        if (_backGround.ActiveSelf && GuideManager.IsOpen(ModulePB.Activity, FunctionIDPB.ActivityEntry))
+            Find("ActivityBar").Show();
+        IsShowFirstRechargeBtn(activities.IsShowFirstRechargeBtn());
+        Offer(Entrance.StarEvent, missions.IsShowStarActivity());
+        Offer(Entrance.Birthday, missions.IsShowPlayerBirthday());
+        Offer(Entrance.DrawEvent, activities.IsShowActivityTemplateBtn(ActivityTypePB.ActivityDrawTemplate));
+        Offer(Entrance.CapsuleEvent, activities.IsShowActivityTemplateBtn(ActivityTypePB.ActivityCapsuleTemplate));
+        Offer(Entrance.MusicEvent, activities.IsShowActivityTemplateBtn(ActivityTypePB.ActivityMusicGame));
+    }
+
+    /// <summary>The cumulative recharge takes the first recharge's place whenever that is not on offer.</summary>
+    public void IsShowFirstRechargeBtn(bool isShow)
+    {
+        isShow &= GuideManager.IsOpen(ModulePB.Activity, FunctionIDPB.FirstRush);
+        Offer(Entrance.FirstRecharge, isShow);
+        Offer(Entrance.TotalRecharge, !isShow);
+    }
+
+    public void HideAllRedPoint()
+    {
+        Find(ActivityRedDot).Hide();
+        foreach (var entrance in Entrance.All.Where(entrance => entrance != Entrance.FirstRecharge))
+            RedPointOf(entrance).Hide();
+    }
+
+    public void SetRedPoint(string msgKey)
+    {
+        if (msgKey is Constants.ACTIVITY_MSG_KEY or Constants.ACTIVITY_MISSION)
+            Find(ActivityRedDot).Show();
+        foreach (var entrance in Entrance.All.Where(entrance => entrance.Notices.Contains(msgKey)))
+            RedPointOf(entrance).Show();
+    }
+
+    public void RefreshActivityImageAndActivityPage()
+    {
+        _carousel.RefreshLoop();
+        CreateActivityImageAndActivityPage(GlobalData.ActivityModel.GetActivityVoList());
+    }
+
+    public void CreateActivityImageAndActivityPage(List<ActivityVo> activityList)
+    {
+        foreach (var (index, activity) in activityList.Index())
+        {
+            AddCarouselCell(activity, index);
+            var dot = InstantiatePrefab("GameMain/Prefabs/ActivityPage", _carousel.ToggleGroup.SceneObject);
+            dot.Name = activity.Name;
+            dot.GetComponent<Toggle>().Group = _carousel.ToggleGroup;
+        }
+        _carousel.AddChildOver = true;
+    }
+
+    public void InitOpenArrowCondition() =>
+        _isStartCheckTouch =
+            GuideManager.CurStage() == GuideStage.MainLine1_9Level_Over_Stage
+            && !GlobalData.LevelModel.IsPass(HintEndsWithLevel)
+            && !PopupManager.IsOnBack();
+
+    public void ChangeTriggerGift(bool show, int giftCount, long maturityTime)
+    {
+        _triggerGiftBtn.SetActive(show);
+        _triggerGiftBtn.Find<Text>("Image/Text").Value = $"{giftCount}";
+        if (!show)
+        {
+            ClientTimer.Instance.RemoveCountDown(TriggerGiftCountDown);
+            return;
+        }
+        ClientTimer.Instance.AddCountDown(TriggerGiftCountDown, long.MaxValue, 1, _ => ShowGiftTimeLeft(maturityTime), null);
+        ShowGiftTimeLeft(maturityTime);
+    }
+
+    protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(TriggerGiftCountDown);
+
+    private void BindEntrances()
+    {
+        foreach (var entrance in Entrance.All)
+            Find<Button>(entrance.Path).Clicked += () => Open(entrance);
+        _carousel = Find<LoopCarouselImage>("ActivityBar/Panel");
+        _touchArrow = Find("Buttons/StartBtn/TouchArrow");
+        GuideArrow.DoAnimation(_touchArrow);
+        _triggerGiftBtn = Find("Buttons/TriggerGiftBtn");
+        // TODO(shop): open the trigger-gift window when this button is tapped.
+        _triggerGiftBtn.Hide();
+    }
+
+    private void Open(Entrance entrance)
+    {
+        if (entrance.Lock is var (module, function) && !GuideManager.IsOpen(module, function))
+            FlowText.ShowMessage(GuideManager.GetOpenConditionDesc(module, function));
+        else if (entrance == Entrance.Start)
+            SendMessage(new Message(entrance.Message, MessageReciverType.CONTROLLER, _isArrowGoto));
+        else
+            Send(entrance.Message);
+    }
+
+    private void Offer(Entrance entrance, bool isShown) => Find(entrance.Path).SetActive(isShown);
+
+    private SceneObject RedPointOf(Entrance entrance) => Find(entrance.Path).Find("RedPoint");
+
+    private void AddCarouselCell(ActivityVo activity, int index)
+    {
+        var cell = InstantiatePrefab("GameMain/Prefabs/ActivityImage", _carousel.SceneObject);
+        cell.Name = activity.JumpId;
+        cell.LocalPosition += new Vector2(index * cell.Box.Width, 0);
+        cell.Find<Image>("Mask/Image").Sprite = ResourceManager.Load<Sprite>(activity.GameMainBarPath);
+        PointerClickListener.Get(cell).onClick = _ => SendMessage(new Message(MessageConst.CMD_MAIN_ON_ACTIVITY_BTN, activity.JumpId));
+    }
+
+    private void CheckIsShowArrow()
+    {
+        if (!_isStartCheckTouch)
+            return;
+
+        _checkTime += GameTime.Delta;
+        var isDue = _checkTime >= HintAfterSeconds;
+        _touchArrow.SetActive(isDue && !Pointers.WentDown);
+        if (!Pointers.WentDown)
+            return;
+
+        if (Selection.Current is { } pressed)
+            _isArrowGoto = pressed == _touchArrow.Parent && (isDue || _isArrowGoto);
+        _checkTime = 0;
+    }
+
+    private void ShowGiftTimeLeft(long maturityTime)
+    {
+        var left = maturityTime - ClientTimer.Instance.GetCurrentTimeStamp();
+        if (left > 0)
+            _triggerGiftBtn.Find<Text>("TextBg/Text").Value = DateUtil.GetTimeFormat3(left);
+        else
+            ChangeTriggerGift(false, 0, -1);
+    }
+}

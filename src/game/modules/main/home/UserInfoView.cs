@@ -1,0 +1,22 @@
+namespace Encore.Game.Modules.MainScreen.Home;
+
+/// <summary>The corner of the main screen with the player's head, name and level.</summary>
+public sealed class UserInfoView : View
+{
+    public const string HeadPath = "Head/PlayerHead/PlayerHead";
+
+    private PlayerVo data;
+
+    public PlayerVo GetUserInfo() => data;
+
+    public void InitData(PlayerVo vo)
+    {
+        data = vo;
+        Find<Text>("NameBg/NameTxt").Value = vo.UserName;
+        Find<Text>("LevelTxt").Value = $"Lv.{vo.Level}";
+    }
+
+    public void SetLevel(int level) => Find<Text>("LevelTxt").Value = $"{level}";
+
+    public void OnShow() => Find<RawImage>("HeadIconMask/HeadIcon").Texture = ResourceManager.Load<Texture>(HeadPath);
+}

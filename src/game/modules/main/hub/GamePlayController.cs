@@ -1,0 +1,18 @@
+namespace Encore.Game.Modules.MainScreen.Hub;
+
+/// <summary>Brings the play hub up to date whenever it is shown.</summary>
+public sealed class GamePlayController : Controller
+{
+    public GamePlayView view;
+
+    public void Show(int target)
+    {
+        view.Show();
+        view.SetRedPoint();
+        if (target == GamePlayPanel.ShoppingPage)
+            view.ShowGoWindowShopping();
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+    }
+
+    public void Hide() => view.Hide();
+}

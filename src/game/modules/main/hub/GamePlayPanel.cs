@@ -1,0 +1,41 @@
+namespace Encore.Game.Modules.MainScreen.Hub;
+
+/// <summary>The play hub's two pages: the banners, and the shopping street behind one of them.</summary>
+public sealed class GamePlayPanel : ReturnablePanel
+{
+    public const int BannerPage = 0;
+    public const int ShoppingPage = 1;
+
+    private GamePlayController control;
+    private GamePlayView viewScript;
+
+    /// <summary>The page that the hub opens at, and that the back button leaves from.</summary>
+    public int TargetPanel { get; init; }
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        viewScript = InstantiateView<GamePlayView>("GamePlay/Prefabs/GamePlayView");
+        control = new GamePlayController { view = viewScript };
+        RegisterController(control);
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(0);
+        control.Show(TargetPanel);
+        ShowBackBtn();
+    }
+
+    public override void OnBackClick()
+    {
+        if (TargetPanel == BannerPage && viewScript.IsShopping)
+            viewScript.GoBack();
+        else
+            base.OnBackClick();
+    }
+
+    public void IsShowArrow(bool isShow) => viewScript.IsShowArrow(isShow);
+
+    public void ShowShopping() => viewScript.ShowGoWindowShopping();
+}

@@ -1,0 +1,37 @@
+namespace Encore.Game.Modules.MainScreen.RealName;
+
+/// <summary>Takes a name and an identity-card number and raises them as an event.</summary>
+public sealed class BindIdCardWindow : Window
+{
+    public const string Path = "GameMain/Prefabs/BindCardId/BindIdCard";
+
+    private const int IdNumberLength = 18;
+
+    private Button cancleBtn;
+
+    /// <summary>Gives the cancel button another label and job, when there is a job.</summary>
+    public void SetData(string cancleTxt, Action? action)
+    {
+        if (action == null)
+            return;
+        cancleBtn.GetLabel().Value = cancleTxt;
+        cancleBtn.ClearListeners();
+        cancleBtn.Clicked += action;
+    }
+
+    protected override void Awake()
+    {
+        Find<Button>("OkBtn").Clicked += OnOkBtnClick;
+        cancleBtn = Find<Button>("CancleBtn");
+        cancleBtn.Clicked += Close;
+    }
+
+    private void OnOkBtnClick()
+    {
+        var number = Find<InputField>("PasswordInput").Value;
+        if (number.Length < IdNumberLength)
+            FlowText.ShowMessage("身份证号码不得小于18位");
+        else
+            EventDispatcher.TriggerEvent(EventConst.BindIdCard, Find<InputField>("UserNameInput").Value, number);
+    }
+}
