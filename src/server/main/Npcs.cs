@@ -1,3 +1,5 @@
+using Encore.Server.Love;
+
 namespace Encore.Server.MainScreen;
 
 /// <summary>The named characters, and how often a role has touched each lead on the main screen today.</summary>
@@ -19,4 +21,14 @@ public sealed class Npcs
 
     [Handles("npcC/userNpcs")]
     private static UserNpcRes MyNpcs(Role role) => new() { UserNpcs = { Records(role) } };
+
+    [Handles("npcC/stageInteract")]
+    private static NpcMainStageInteractRes Touch(Role role)
+    {
+        var (touches, lead) = (role.Today<Npcs>().Touches, role.State<Romance>().OnDisplay.Lead);
+        Refusal.If(touches.Values.Sum() >= GameConfig.MAIN_STAGE_INTERACT_MAX_CNT, GameError.DailyLimit);
+        touches[lead] = touches.GetValueOrDefault(lead) + 1;
+        role.Grant(Award.Of(ResourcePB.Favorability, (int)lead, GameConfig.MAIN_STAGE_INTERACT_ADD_FAVOR));
+        return new NpcMainStageInteractRes { UserNpcs = { Records(role) }, UserFavorability = Romance.Record(role, lead) };
+    }
 }
