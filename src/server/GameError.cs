@@ -34,4 +34,12 @@ public enum GameError
     NameLength = 102,
     NameInvalid = 103,
     NameTaken = 104,
+
+    UnknownCode = 1200,
+    CodeUsed = 1201,
+    MailHoldsAwards = 1202,
+    AlreadyFriends = 1203,
+    NotFriends = 1204,
+    FriendListFull = 1205,
+    OtherListFull = 1206,
 }

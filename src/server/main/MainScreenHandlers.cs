@@ -6,7 +6,7 @@ namespace Encore.Server.MainScreen;
 /// <summary>The red points, the time online and the award for the content download.</summary>
 internal static class MainScreenHandlers
 {
-    private static readonly AwardPB[] DownloadAwards = [Award.Gems(100), Award.Item(WorldItems.StarTicket)];
+    private static readonly AwardPB[] DownloadAwards = [Award.Item(WorldItems.StarTicket, 5)];
 
     private static readonly (string Key, Func<Role, bool> IsLit)[] Notices =
     [

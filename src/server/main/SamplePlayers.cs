@@ -1,0 +1,48 @@
+using Encore.Server.Login;
+
+namespace Encore.Server.MainScreen;
+
+/// <summary>The players whom nobody plays. They accept every application and send their friends energy every day.</summary>
+internal static class SamplePlayers
+{
+    private const int VeteransFriends = 4;
+    private const int VeteransApplicants = 2;
+
+    private static readonly (string Name, int Level, int Cards, int MinutesAway)[] Cast =
+    [
+        ("Juniper", 32, 22, 12),
+        ("Mika", 18, 15, 95),
+        ("FrontRowFern", 41, 24, 300),
+        ("Odalys", 9, 8, 1500),
+        ("Tamsin", 24, 19, 40),
+        ("Night Bus", 13, 11, 420),
+        ("Wren", 6, 5, 25),
+        ("Paper Moon", 27, 20, 2900),
+    ];
+
+    public static bool Includes(Role role) => role.Profile.AccountId == "";
+
+    [Seeds(Seed.World)]
+    private static void Populate(Call call)
+    {
+        foreach (var (name, level, cards, minutesAway) in Cast)
+        {
+            var role = Roles.Create(call, Roles.FreeName(call, name));
+            role.Profile.LastLoginTime -= minutesAway * TimeSpan.MillisecondsPerMinute;
+            role.Club.Exp[DepartmentTypePB.Support] = ClubRules.Experience.Start(level);
+            role.Grant(CardCatalogue.All.Keys.Take(cards).Select(id => Award.Card(id)));
+        }
+    }
+
+    [Seeds(Seed.Veteran)]
+    private static void Introduce(Role veteran)
+    {
+        var withRoom = veteran.Call.Roles
+            .Where(role => Includes(role) && role.Id != veteran.Id)
+            .Where(role => role.State<Friendships>().Friends.Count < GameConfig.FRIEND_MAX_NUM)
+            .ToList();
+        foreach (var friend in withRoom.Take(VeteransFriends))
+            Friendships.Befriend(veteran, friend);
+        veteran.State<Friendships>().Applicants.AddRange(withRoom.Skip(VeteransFriends).Take(VeteransApplicants).Select(role => role.Id));
+    }
+}
