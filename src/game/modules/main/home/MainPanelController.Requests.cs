@@ -1,3 +1,4 @@
+using Encore.Game.Modules.MainScreen.Settings;
 using Google.Protobuf;
 
 namespace Encore.Game.Modules.MainScreen.Home;
@@ -16,6 +17,9 @@ public sealed partial class MainPanelController
 
     private AwardWindow? _awardWindow;
     private bool isSendNpcMainStageInteract;
+
+    /// <summary>The rating window to close once its comment has been accepted.</summary>
+    public StoreScoreWindow? StoreScoreWindow { get; set; }
 
     private static void SendSignIn(int activityId) =>
         NetWorkManager.Instance.Send<SignInRes>(
@@ -91,6 +95,7 @@ public sealed partial class MainPanelController
     private void OnComment(CommentRes res, bool goToStore)
     {
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        StoreScoreWindow?.Close();
         if (!_awardWindow.IsAlive())
             _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
         _awardWindow.SetData([new AwardPB { Resource = ResourcePB.Gem, ResourceId = ItemIds.Gem, Num = CommentGems }]);

@@ -1,3 +1,5 @@
+using Encore.Game.Modules.MainScreen.Settings;
+
 namespace Encore.Game.Modules.MainScreen.Home;
 
 /// <summary>The main screen: top bar, information corner, entrances and the lead over his backdrop.</summary>
@@ -163,6 +165,8 @@ public sealed partial class MainPanelView : View
 
     private void PopupUserInfo(SceneObject corner)
     {
-        // TODO(main): open the settings panel.
+        var panel = InstantiatePrefab(SetPanelView.Path, SceneObject.Parent).AddComponent<SetPanelView>();
+        panel.Container = Container;
+        panel.SetData(UserInfoView.GetUserInfo());
     }
 }

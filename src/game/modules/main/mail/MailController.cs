@@ -1,0 +1,121 @@
+namespace Encore.Game.Modules.MainScreen.Mail;
+
+/// <summary>Keeps the mailbox window in step with what happens to its mails, and acts on all of them at once.</summary>
+public sealed class MailController : Controller
+{
+    public MailWinodw Winodw;
+
+    private MailModel _model;
+    private MailReadWindow? _mailReadWindow;
+    private AKeyToGetWindow? _aKeyToGetWindow;
+    private AKeyToDeleteWindow? _aKeyToDeleteWindow;
+
+    private bool IsOpen => Container != null;
+
+    public override void Init()
+    {
+        EventDispatcher.AddEventListener<UserMailVO>(EventConst.MailItemOnClick, MailItemOnClick);
+        EventDispatcher.AddEventListener<UserMailVO>(EventConst.GetOneMailAwardSucceed, ShowReadStatus);
+        EventDispatcher.AddEventListener<int>(EventConst.MailPastDue, MailPastDue);
+        EventDispatcher.AddEventListener<int>(EventConst.DeleteOneMail, DeleteOneMail);
+        EventDispatcher.AddEventListener(EventConst.DeleteReadMail, DeleteReadMail);
+    }
+
+    public override void Start()
+    {
+        _model = GetData<MailModel>();
+        ShowMails();
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_MAIL_A_KEY_TO_GET)
+            AKeyToGet();
+        else if (message.Name == MessageConst.CMD_MAIL_A_KEY_TO_DELETE)
+            AKeyToDelete();
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEvent(EventConst.MailItemOnClick);
+        EventDispatcher.RemoveEvent(EventConst.GetOneMailAwardSucceed);
+        EventDispatcher.RemoveEvent(EventConst.MailPastDue);
+        EventDispatcher.RemoveEvent(EventConst.DeleteOneMail);
+        EventDispatcher.RemoveEvent(EventConst.DeleteReadMail);
+        ClientData.Clear();
+    }
+
+    private void ShowMails()
+    {
+        if (IsOpen)
+            Winodw.SetData(_model.UserMailState, _model.UserMails);
+    }
+
+    private void ShowReadStatus(UserMailVO vo)
+    {
+        _model.UpdateMailReadState(vo.Id, vo.ReadStatus);
+        ShowMails();
+    }
+
+    private void MailItemOnClick(UserMailVO vo)
+    {
+        ShowReadStatus(vo);
+        if (_mailReadWindow.IsAlive())
+            return;
+        _mailReadWindow = PopupManager.ShowWindow<MailReadWindow>(MailReadWindow.Path);
+        _mailReadWindow.SetData(vo);
+    }
+
+    private void MailPastDue(int id)
+    {
+        _model.DeleteUserMails(id);
+        ShowMails();
+    }
+
+    private void DeleteOneMail(int id)
+    {
+        _model.DeleteUserMails(id);
+        Winodw.DestroyOneMailItem(id);
+        Winodw.IsHaveUserMail(_model.UserMailState);
+    }
+
+    private void AKeyToGet()
+    {
+        LoadingOverlay.Instance.Show();
+        NetWorkManager.Instance.Send<MailGetAllRes>(CMD.MAIL_GETALL, null, OnGetMailGetAllRes);
+    }
+
+    private void OnGetMailGetAllRes(MailGetAllRes res)
+    {
+        LoadingOverlay.Instance.Hide();
+        MailActions.Receive(res.Awards, I18NManager.Get("Mail_Title"));
+        foreach (var mail in res.UserMails)
+            _model.UpdateMailReadState(mail.Id, mail.MailStatus);
+        ShowMails();
+        if (!IsOpen || _aKeyToGetWindow.IsAlive())
+            return;
+        _aKeyToGetWindow = PopupManager.ShowWindow<AKeyToGetWindow>(AKeyToGetWindow.Path);
+        _aKeyToGetWindow.SetData(res.Awards.Count, [.. res.Awards.Select(award => new MailAwardVO(award))]);
+    }
+
+    private void AKeyToDelete()
+    {
+        if (!_model.IsReadMail())
+            FlowText.ShowMessage(I18NManager.Get("Mail_NoReadMail"));
+        else if (!_aKeyToDeleteWindow.IsAlive())
+            _aKeyToDeleteWindow = PopupManager.ShowWindow<AKeyToDeleteWindow>(AKeyToDeleteWindow.Path);
+    }
+
+    private void DeleteReadMail() => NetWorkManager.Instance.Send<MailClearRes>(CMD.MAIL_CLEAR, null, OnGetMailClearRes);
+
+    private void OnGetMailClearRes(MailClearRes res)
+    {
+        foreach (var mail in res.UserMails)
+            _model.DeleteUserMails(mail.Id);
+        ShowMails();
+        FlowText.ShowMessage(I18NManager.Get("Mail_DeletSucceed"));
+    }
+}

@@ -1,0 +1,105 @@
+using Google.Protobuf;
+
+namespace Encore.Game.Modules.MainScreen.Mail;
+
+/// <summary>Shows one mail, and takes its attachment or deletes it.</summary>
+public sealed class MailReadWindow : Window
+{
+    public const string Path = "Mail/Prefabs/MailReadWindow";
+
+    private UserMailVO _data;
+    private SceneObject _awards;
+    private Button _getBtn;
+    private Button _deleteBtn;
+
+    public void SetData(UserMailVO vo)
+    {
+        _data = vo;
+        Find<Text>("Bg/Top/TitleText").Value = vo.Title;
+        Find<Text>("Bg/Top/SenderText").Value = vo.SenderName;
+        Find<Text>("Bg/Top/CreateTimeText").Value = vo.CreateTimeStr;
+        Find<Text>("Bg/Top/ValidityText").Value = vo.OutDataTimeStr;
+
+        var hasAttachment = vo.IsHaveAttachment == IsHaveAttachment.Yes;
+        Find("Bg/Middle/NoAttachment").SetActive(!hasAttachment);
+        Find("Bg/Middle/YesAttachment").SetActive(hasAttachment);
+        Find<Text>(hasAttachment ? "Bg/Middle/YesAttachment/Content/Text" : "Bg/Middle/NoAttachment/Content").Value = vo.Content;
+        CreateMailAwardItem(vo.Awards);
+        ShowButtons(canTake: hasAttachment && !vo.IsRead);
+        if (vo.IsRead)
+            MaskAwards();
+    }
+
+    protected override void Awake()
+    {
+        _awards = Find("Bg/Middle/YesAttachment/Award/Awards/Content");
+        _getBtn = Find<Button>("Bg/Bottom/GetBtn");
+        _getBtn.Clicked += GetBtn;
+        _deleteBtn = Find<Button>("Bg/Bottom/DeleteBtn");
+        _deleteBtn.Clicked += DeleteBtn;
+        Find<Button>("Bg/Bottom/CloseBtn").Clicked += Close;
+    }
+
+    private void CreateMailAwardItem(List<MailAwardVO> list)
+    {
+        foreach (var (index, award) in list.Index())
+        {
+            var cell = InstantiatePrefab(MailAwardItem.Path, _awards);
+            cell.Name = $"{index}";
+            cell.GetComponent<MailAwardItem>().SetData(award);
+        }
+    }
+
+    private void MaskAwards()
+    {
+        foreach (var cell in _awards.Children)
+            cell.Find("Mask").Show();
+    }
+
+    private void ShowButtons(bool canTake)
+    {
+        _getBtn.SceneObject.SetActive(canTake);
+        _deleteBtn.SceneObject.SetActive(!canTake);
+    }
+
+    private void GetBtn()
+    {
+        if (MailActions.DropIfExpired(_data))
+        {
+            Close();
+            return;
+        }
+        _getBtn.SceneObject.Hide();
+        NetWorkManager.Instance.Send<MailGottenRes>(CMD.MAIL_GOTTEN, new MailGottenReq { Id = _data.Id }.ToByteArray(), OnTaken);
+    }
+
+    private void OnTaken(MailGottenRes res)
+    {
+        var awards = res.UserMail.Awards;
+        MailActions.Receive(awards, "邮件");
+        if (awards.Count > 0)
+            FlowText.ShowMessage(I18NManager.Get("Mail_GetAward"));
+        _data.ReadStatus = res.UserMail.MailStatus;
+        EventDispatcher.TriggerEvent(EventConst.GetOneMailAwardSucceed, _data);
+
+        if (IsDestroyed)
+            return;
+        ShowButtons(canTake: false);
+        if (awards.Count > 0)
+            MaskAwards();
+    }
+
+    private void DeleteBtn()
+    {
+        if (MailActions.DropIfExpired(_data))
+            Close();
+        else
+            _deleteBtn.SendOnce<ClearOneRes>(CMD.MAIL_CLEARONE, new ClearOneReq { Id = _data.Id }, OnDeleted);
+    }
+
+    private void OnDeleted(ClearOneRes res)
+    {
+        EventDispatcher.TriggerEvent(EventConst.DeleteOneMail, res.UserMail.Id);
+        Close();
+    }
+}

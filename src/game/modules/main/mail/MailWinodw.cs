@@ -1,0 +1,51 @@
+namespace Encore.Game.Modules.MainScreen.Mail;
+
+/// <summary>The list of mails. Closing it leaves the module.</summary>
+public sealed class MailWinodw : Window
+{
+    public const string Path = "Mail/Prefabs/MailWinodw";
+
+    private SceneObject _rows;
+
+    public void SetData(UserMailState state, List<UserMailVO> list)
+    {
+        IsHaveUserMail(state);
+        CreateUserMailItem(list);
+    }
+
+    public void IsHaveUserMail(UserMailState state)
+    {
+        var isEmpty = state == UserMailState.NoMail;
+        Find("Bg/NoMail").SetActive(isEmpty);
+        Find("Bg/AKeyToGetBtn").SetActive(!isEmpty);
+        Find("Bg/AKeyToDeleteBtn").SetActive(!isEmpty);
+    }
+
+    public void DestroyOneMailItem(int id) => _rows.TryFind($"{id}")?.DestroyNow();
+
+    public override void Close()
+    {
+        base.Close();
+        if (Container != null)
+            ModuleManager.Instance.GoBack();
+    }
+
+    protected override void Awake()
+    {
+        _rows = Find("Bg/UserMailList/Content");
+        Find<Button>("Bg/AKeyToGetBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_MAIL_A_KEY_TO_GET));
+        Find<Button>("Bg/AKeyToDeleteBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_MAIL_A_KEY_TO_DELETE));
+        Find<Button>("Bg/CloseBtn").Clicked += Close;
+    }
+
+    private void CreateUserMailItem(List<UserMailVO> list)
+    {
+        _rows.RemoveChildren();
+        foreach (var mail in list)
+        {
+            var row = InstantiatePrefab("Mail/Prefabs/MailItem", _rows);
+            row.Name = $"{mail.Id}";
+            row.GetComponent<UserMailItem>().SetData(mail);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using Google.Protobuf;
+
+namespace Encore.Game.Modules.MainScreen.Mail;
+
+/// <summary>A row of the mailbox, which opens its mail.</summary>
+public sealed class UserMailItem : Component
+{
+    private UserMailVO _data;
+
+    public void SetData(UserMailVO vo)
+    {
+        _data = vo;
+        Find<Text>("Bg/TitleText").Value = vo.Title;
+        Find<Text>("Bg/SenderText").Value = vo.SenderName;
+        Find<Text>("Bg/SendTimeText").Value = vo.CreateTimeStr;
+        Find<Text>("Bg/ValidityText").Value = vo.OutDataTimeStr;
+        SetReadStatus(vo.ReadStatus);
+    }
+
+    protected override void Awake() => GetComponent<Button>().Clicked += SendMailReadReq;
+
+    private void SetReadStatus(int status)
+    {
+        var look = status == UserMailVO.Read ? "UIAtlas_Mail_Read" : "UIAtlas_Mail_NoRead";
+        Find<Image>("Bg").Sprite = AssetManager.Instance.GetSpriteAtlas(look + "Bg");
+        Find<Image>("Bg/Icon").Sprite = AssetManager.Instance.GetSpriteAtlas(look + "Icon");
+    }
+
+    private void SendMailReadReq()
+    {
+        if (!MailActions.DropIfExpired(_data))
+            NetWorkManager.Instance.Send<MailReadRes>(CMD.MAIL_READ, new MailReadReq { Id = _data.Id }.ToByteArray(), OnRead);
+    }
+
+    private void OnRead(MailReadRes res)
+    {
+        _data.Open(res.UserMail);
+        EventDispatcher.TriggerEvent(EventConst.MailItemOnClick, _data);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Encore.Game.Modules.MainScreen.Mail;
+
+/// <summary>One mail. Its text and awards are known only once it has been opened.</summary>
+public sealed class UserMailVO(UserMailPB pB)
+{
+    public const int Read = 1;
+
+    public int Id => pB.Id;
+    public string Title => pB.Title;
+    public int SenderId => pB.SenderId;
+    public string SenderName => pB.Sender;
+    public long CreateTime => pB.CreateTime;
+    public long OutDateTime => pB.OutDateTime;
+    public IsHaveAttachment IsHaveAttachment => pB.HasAttachment == 0 ? IsHaveAttachment.No : IsHaveAttachment.Yes;
+    public string CreateTimeStr => GetCreateDate(CreateTime);
+    public string OutDataTimeStr { get; } = GetValidityTime(pB.OutDateTime - Now);
+    public string Content { get; private set; } = "";
+    public List<MailAwardVO> Awards { get; } = [];
+
+    /// <summary>For a mail with an attachment, <see cref="Read"/> means that the attachment has been taken.</summary>
+    public int ReadStatus { get; set; } = pB.MailStatus;
+
+    public bool IsRead => ReadStatus == Read;
+    public bool IsExpired => Now >= OutDateTime;
+
+    private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
+
+    public static string GetCreateDate(long createTime)
+    {
+        var date = DateUtil.GetDataTime(createTime);
+        return $"{date.Year}.{date.Month}.{date.Day}";
+    }
+
+    public static string GetValidityTime(long millisecondsLeft) =>
+        Math.DivRem(millisecondsLeft / TimeSpan.MillisecondsPerHour, TimeSpan.HoursPerDay) switch
+        {
+            (0, 0) => I18NManager.Get("Mail_ValidTime1"),
+            (0, var hours) => I18NManager.Get("Mail_ValidTime2", hours),
+            var (days, hours) => I18NManager.Get("Mail_ValidTime3", days, hours),
+        };
+
+    public void Open(UserMailPB opened)
+    {
+        Awards.Clear();
+        AddUserMailAwardData(opened.Awards);
+        Content = Util.GetNoBreakingString(opened.Content)!;
+        ReadStatus = opened.MailStatus;
+    }
+
+    public void AddUserMailAwardData(IEnumerable<AwardPB> pBs)
+    {
+        foreach (var award in pBs)
+        {
+            // Ids alone are ambiguous: gold shares its id with an item.
+            var same = Awards.Find(known => known.Reward.Id == award.ResourceId && known.Reward.Resource == award.Resource);
+            if (same == null)
+                Awards.Add(new MailAwardVO(award));
+            else
+                same.Reward.Num += award.Num;
+        }
+    }
+}

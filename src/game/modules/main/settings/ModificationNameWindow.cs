@@ -1,0 +1,41 @@
+namespace Encore.Game.Modules.MainScreen.Settings;
+
+/// <summary>Renames the player. The server judges the name and charges for it.</summary>
+public sealed class ModificationNameWindow : Window
+{
+    public const string Path = "GameMain/Prefabs/ModificationNameWindow";
+
+    private Button okBtn;
+    private InputField input;
+
+    public void SetData(PlayerVo vo) => Find(vo.ExtInfo.ModCount == 0 ? "IsFirstText" : "CostHintText").Show();
+
+    protected override void Awake()
+    {
+        input = Find<InputField>("InputField");
+        input.ValueChanged += InputFieldValueChange;
+        okBtn = Find<Button>("okBtn");
+        okBtn.Clicked += OkBtn;
+        Find<Button>("cancelBtn").Clicked += Close;
+    }
+
+    private void InputFieldValueChange(string text) => input.Value = Util.RegexString1(Util.GetNoBreakingString(text)!);
+
+    private void OkBtn()
+    {
+        if (input.Value == "")
+            FlowText.ShowMessage(I18NManager.Get("GameMain_SetPanelHint5"));
+        else
+            okBtn.SendOnce<UserModifyNameRes>(CMD.USERC_USERMODIFYNAME, new UserModifyNameReq { NewUserName = input.Value }, OnRenamed);
+    }
+
+    private void OnRenamed(UserModifyNameRes res)
+    {
+        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        GlobalData.PlayerModel.UpdataUserGameName(res.User, res.UserExtraInfo);
+        EventDispatcher.TriggerEvent(EventConst.UpDataSetPanelName);
+        FlowText.ShowMessage(I18NManager.Get("GameMain_SetPanelHint4"));
+        EventDispatcher.TriggerEvent(EventConst.UpdataSupporterFansViewName);
+        Close();
+    }
+}

@@ -1,0 +1,81 @@
+using Encore.Sdk.Account;
+
+namespace Encore.Game.Modules.MainScreen.Settings;
+
+/// <summary>The player's card and the entrances to the settings. A tap beside it takes it away.</summary>
+public sealed class SetPanelView : View
+{
+    public const string Path = "GameMain/Prefabs/SetPanel";
+
+    private PlayerVo data;
+
+    public void SetData(PlayerVo vo)
+    {
+        data = vo;
+        Find<Text>("Bg/Name/Bg/NameText").Value = vo.UserName;
+        Find<Text>("Bg/ID/Bg/IDText").Value = $"{vo.UserId}";
+        Find<Text>("Bg/LevelInfo/Level").Value = I18NManager.Get("Common_Level", vo.Level);
+        Find<Text>("Bg/LevelInfo/Exp").Value = $"{vo.CurrentLevelExp}/{vo.NeedExp}";
+        Find<ProgressBar>("Bg/LevelInfo/ProgressBar").ProgressFloat = vo.NeedExp == 0 ? 100 : 100f * vo.CurrentLevelExp / vo.NeedExp;
+    }
+
+    protected override void Awake()
+    {
+        PointerClickListener.Get(Find("BlankOnClickArea")).onClick = _ => SceneObject.Destroy();
+        Find<Button>("Bg/Head/ChangeHeadBtn").Clicked += () => FlowText.ShowMessage("敬请期待");
+        Find<Button>("Bg/Name/Bg/ModificationBtn").Clicked += () => ShowWindow<ModificationNameWindow>(ModificationNameWindow.Path).SetData(data);
+        Find<Button>("Bg/ID/Bg/CopyBtn").Clicked += CopyId;
+
+        var config = AppConfig.Instance;
+        Offer("SetVolumeBtn", () => ShowWindow<SetVolumeWindow>(SetVolumeWindow.Path));
+        Offer("UserCenterBtn", OpenUserCenter, config.UseVeskLogin);
+        Offer("CDkeyBtn", () => ShowWindow<CDKeyWindow>(CDKeyWindow.Path), config.SwitchControl.Code);
+        Offer("CustomServiceBtn", () => SdkHelper.CustomServiceAgent.Show(), config.SwitchControl.CustomerServices);
+        Offer("SwitchAccountBtn", SwitchAccount);
+        // TODO(update): DownloadBtn
+        Find("Bg/BottomBg/UserCenterBtn/RedDot").SetActive(GlobalData.PlayerModel.PlayerVo.IsGuset);
+        EventDispatcher.AddEventListener(EventConst.UpDataSetPanelName, UpDataSetPanelName);
+    }
+
+    protected override void OnDestroy() => EventDispatcher.RemoveEventListener(EventConst.UpDataSetPanelName, UpDataSetPanelName);
+
+    private static void ShowUserCenter() => VeskAccountManager.Instance.ShowUserCenter(Channel.LoginType());
+
+    private static void SwitchAccount() =>
+        PopupManager.ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("Common_OK2")).WindowActionCallback = result =>
+        {
+            if (result != WindowEvent.Ok)
+                return;
+            EventDispatcher.TriggerEvent(EventConst.ForceToLogin, true);
+            SdkHelper.AccountAgent.Logout();
+        };
+
+    private void UpDataSetPanelName() => SetData(GlobalData.PlayerModel.PlayerVo);
+
+    private void Offer(string name, Action open, bool isOffered = true)
+    {
+        var button = Find<Button>("Bg/BottomBg/" + name);
+        button.Clicked += open;
+        button.SceneObject.SetActive(isOffered);
+    }
+
+    private void CopyId()
+    {
+        Clipboard.Text = Find<Text>("Bg/ID/Bg/IDText").Value;
+        FlowText.ShowMessage(I18NManager.Get("GameMain_CopyIdSucceed"));
+    }
+
+    private void OpenUserCenter()
+    {
+        if (!data.IsGuset)
+        {
+            ShowUserCenter();
+            return;
+        }
+        ShowWindow<TouristWindow>(TouristWindow.Path).WindowActionCallback = result =>
+        {
+            if (result == WindowEvent.Ok)
+                ShowUserCenter();
+        };
+    }
+}
