@@ -21,9 +21,9 @@ public sealed class UserMailItem : Component
 
     private void SetReadStatus(int status)
     {
-        var look = status == UserMailVO.Read ? "UIAtlas_Mail_Read" : "UIAtlas_Mail_NoRead";
-        Find<Image>("Bg").Sprite = AssetManager.Instance.GetSpriteAtlas(look + "Bg");
-        Find<Image>("Bg/Icon").Sprite = AssetManager.Instance.GetSpriteAtlas(look + "Icon");
+        var (plate, icon) = status == UserMailVO.Read ? ("UIAtlas_Mail_ReadBg", "UIAtlas_Mail_ReadIcon") : ("UIAtlas_Mail_NoReadBg", "UIAtlas_Mail_NoReadIcon");
+        Find<Image>("Bg").Sprite = AssetManager.Instance.GetSpriteAtlas(plate);
+        Find<Image>("Bg/Icon").Sprite = AssetManager.Instance.GetSpriteAtlas(icon);
     }
 
     private void SendMailReadReq()

@@ -30,7 +30,8 @@ public sealed class SetPanelView : View
         Offer("SetVolumeBtn", () => ShowWindow<SetVolumeWindow>(SetVolumeWindow.Path));
         Offer("UserCenterBtn", OpenUserCenter, config.UseVeskLogin);
         Offer("CDkeyBtn", () => ShowWindow<CDKeyWindow>(CDKeyWindow.Path), config.SwitchControl.Code);
-        Offer("CustomServiceBtn", () => SdkHelper.CustomServiceAgent.Show(), config.SwitchControl.CustomerServices);
+        // TODO(service): open the customer service.
+        Find("Bg/BottomBg/CustomServiceBtn").SetActive(config.SwitchControl.CustomerServices);
         Offer("SwitchAccountBtn", SwitchAccount);
         // TODO(update): DownloadBtn
         Find("Bg/BottomBg/UserCenterBtn/RedDot").SetActive(GlobalData.PlayerModel.PlayerVo.IsGuset);
