@@ -45,7 +45,12 @@ public sealed class EnergyGifts
     {
         var friend = Friendships.Friend(role, request.FriendId);
         Refusal.If(HasSent(role, friend), GameError.AlreadyDone);
-        return new SendPowerRes { UserFriend = Send(role, friend), UserMoney = role.MoneyRecord(), SendPowerCount = Of(role).SentTo.Count };
+        return new SendPowerRes
+        {
+            UserFriend = Send(role, friend),
+            UserMoney = role.MoneyRecord(),
+            SendPowerCount = Of(role).SentTo.Count,
+        };
     }
 
     [Handles("friendC/sendAllPower")]
@@ -59,13 +64,15 @@ public sealed class EnergyGifts
 
     private static EnergyGifts Of(Role role) => role.Today<EnergyGifts>();
 
-    private static IEnumerable<Role> Named(Role role, IList<int> ids) => Friendships.FriendsOf(role).Where(friend => ids.Contains(friend.Id));
+    private static IEnumerable<Role> Named(Role role, IList<int> ids) =>
+        Friendships.FriendsOf(role).Where(friend => ids.Contains(friend.Id));
 
     private static int RoomLeft(Role role) => GameConfig.FRIEND_DAILY_MAX_POWER - Of(role).CollectedFrom.Count;
 
     private static bool HasSent(Role from, Role to) => SamplePlayers.Includes(from) || Of(from).SentTo.Contains(to.Id);
 
-    private static bool IsWaiting(Role role, Role friend) => HasSent(friend, role) && !Of(role).CollectedFrom.Contains(friend.Id);
+    private static bool IsWaiting(Role role, Role friend) =>
+        HasSent(friend, role) && !Of(role).CollectedFrom.Contains(friend.Id);
 
     private static UserFriendPB Collect(Role role, Role friend)
     {

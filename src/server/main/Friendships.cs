@@ -45,11 +45,17 @@ public sealed class Friendships
         var mine = Of(role);
         if (request.Refresh != 0)
             mine.RefreshTime = role.Now;
-        var strangers = role.Call.Roles
-            .Where(other => other.Id != role.Id && !mine.Friends.Contains(other.Id) && !Of(other).Applicants.Contains(role.Id))
+        var strangers = role
+            .Call.Roles.Where(other =>
+                other.Id != role.Id && !mine.Friends.Contains(other.Id) && !Of(other).Applicants.Contains(role.Id)
+            )
             .ToArray();
         new Random(mine.RefreshTime.GetHashCode()).Shuffle(strangers);
-        return new CommentsRes { FriendBases = { strangers.Take(SuggestionCount).Select(Summary) }, RefreshTime = mine.RefreshTime };
+        return new CommentsRes
+        {
+            FriendBases = { strangers.Take(SuggestionCount).Select(Summary) },
+            RefreshTime = mine.RefreshTime,
+        };
     }
 
     [Handles("friendC/search")]

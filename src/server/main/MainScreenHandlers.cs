@@ -10,12 +10,20 @@ internal static class MainScreenHandlers
 
     private static readonly (string Key, Func<Role, bool> IsLit)[] Notices =
     [
-        .. Discovery.MethodsWith<NoticeAttribute>().Select(found => (found.Attribute.Key, found.Method.CreateDelegate<Func<Role, bool>>())),
+        .. Discovery
+            .MethodsWith<NoticeAttribute>()
+            .Select(found => (found.Attribute.Key, found.Method.CreateDelegate<Func<Role, bool>>())),
     ];
 
     [Handles("msgC/msgs")]
     private static MsgRes RedPoints(Role role) =>
-        new() { Msgs = { Notices.Where(notice => notice.IsLit(role)).Select(notice => new MsgInfoPB { MsgKey = notice.Key }) } };
+        new()
+        {
+            Msgs =
+            {
+                Notices.Where(notice => notice.IsLit(role)).Select(notice => new MsgInfoPB { MsgKey = notice.Key }),
+            },
+        };
 
     [Handles("userC/antiAddiction")]
     private static AntiAddictionRes TimeOnline(Role role)
@@ -26,7 +34,12 @@ internal static class MainScreenHandlers
         today.CountedUntil = role.Now;
         return new AntiAddictionRes
         {
-            UserAntiAddiction = new AntiAddictionPB { UserId = role.Id, LoginTime = role.Profile.LastLoginTime, OnlineTime = today.Milliseconds },
+            UserAntiAddiction = new AntiAddictionPB
+            {
+                UserId = role.Id,
+                LoginTime = role.Profile.LastLoginTime,
+                OnlineTime = today.Milliseconds,
+            },
         };
     }
 

@@ -29,6 +29,10 @@ public sealed class Npcs
         Refusal.If(touches.Values.Sum() >= GameConfig.MAIN_STAGE_INTERACT_MAX_CNT, GameError.DailyLimit);
         touches[lead] = touches.GetValueOrDefault(lead) + 1;
         role.Grant(Award.Of(ResourcePB.Favorability, (int)lead, GameConfig.MAIN_STAGE_INTERACT_ADD_FAVOR));
-        return new NpcMainStageInteractRes { UserNpcs = { Records(role) }, UserFavorability = Romance.Record(role, lead) };
+        return new NpcMainStageInteractRes
+        {
+            UserNpcs = { Records(role) },
+            UserFavorability = Romance.Record(role, lead),
+        };
     }
 }

@@ -19,21 +19,27 @@ internal static class SampleMail
     [Seeds(Seed.Veteran)]
     private static void Backlog(Role role)
     {
-        Backdate(days: 1, Mailbox.Send(
-            role,
-            "The fan club",
-            "Left over from Saturday",
-            "We counted the boxes twice and still ordered too many. Please put these to use at the next concert!",
-            Award.Item(WorldItems.GlowStick, 10),
-            Award.Item(WorldItems.Bouquet, 2)
-        ));
-        Backdate(days: 3, Mailbox.Send(
-            role,
-            "Dromel",
-            "About your umbrella",
-            "You left it in the rehearsal room again. Brisko has been using it as a microphone stand, "
-                + "so I have hidden it behind the amplifier.\n\nIt is going to rain on Friday. Do come and fetch it."
-        ));
+        Backdate(
+            days: 1,
+            Mailbox.Send(
+                role,
+                "The fan club",
+                "Left over from Saturday",
+                "We counted the boxes twice and still ordered too many. Please put these to use at the next concert!",
+                Award.Item(WorldItems.GlowStick, 10),
+                Award.Item(WorldItems.Bouquet, 2)
+            )
+        );
+        Backdate(
+            days: 3,
+            Mailbox.Send(
+                role,
+                "Dromel",
+                "About your umbrella",
+                "You left it in the rehearsal room again. Brisko has been using it as a microphone stand, "
+                    + "so I have hidden it behind the amplifier.\n\nIt is going to rain on Friday. Do come and fetch it."
+            )
+        );
     }
 
     private static void Backdate(int days, UserMailPB mail)

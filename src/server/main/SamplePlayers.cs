@@ -37,12 +37,14 @@ internal static class SamplePlayers
     [Seeds(Seed.Veteran)]
     private static void Introduce(Role veteran)
     {
-        var withRoom = veteran.Call.Roles
-            .Where(role => Includes(role) && role.Id != veteran.Id)
+        var withRoom = veteran
+            .Call.Roles.Where(role => Includes(role) && role.Id != veteran.Id)
             .Where(role => role.State<Friendships>().Friends.Count < GameConfig.FRIEND_MAX_NUM)
             .ToList();
         foreach (var friend in withRoom.Take(VeteransFriends))
             Friendships.Befriend(veteran, friend);
-        veteran.State<Friendships>().Applicants.AddRange(withRoom.Skip(VeteransFriends).Take(VeteransApplicants).Select(role => role.Id));
+        veteran
+            .State<Friendships>()
+            .Applicants.AddRange(withRoom.Skip(VeteransFriends).Take(VeteransApplicants).Select(role => role.Id));
     }
 }

@@ -22,7 +22,12 @@ internal static class SettingsHandlers
         role.Profile.Name = Roles.CheckName(role.Call, request.NewUserName);
         role.Pay(Award.Gems(extras.ModCount == 0 ? 0 : RenameGems));
         extras.ModCount++;
-        return new UserModifyNameRes { User = role.UserRecord(), UserMoney = role.MoneyRecord(), UserExtraInfo = extras };
+        return new UserModifyNameRes
+        {
+            User = role.UserRecord(),
+            UserMoney = role.MoneyRecord(),
+            UserExtraInfo = extras,
+        };
     }
 
     [Handles("userC/exchangeCode")]

@@ -10,6 +10,8 @@ internal static class ButtonRequests
         where T : Google.Protobuf.IMessage, new()
     {
         button.Interactable = false;
-        NetWorkManager.Instance.Send(path, request.ToByteArray(), onReply, errCallback: _ => button.Interactable = true);
+        NetWorkManager.Instance.Send(path, request.ToByteArray(), onReply, errCallback: _ =>
+            button.Interactable = true
+        );
     }
 }

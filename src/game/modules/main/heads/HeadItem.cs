@@ -12,5 +12,6 @@ public sealed class HeadItem : Component
         Find("Bottom").SetActive(vo.IsPitchOn);
     }
 
-    protected override void Awake() => GetComponent<Button>().Clicked += () => EventDispatcher.TriggerEvent(EventConst.OnClickHead, _data);
+    protected override void Awake() =>
+        GetComponent<Button>().Clicked += () => EventDispatcher.TriggerEvent(EventConst.OnClickHead, _data);
 }

@@ -9,7 +9,10 @@ public sealed class GameMainModule : ModuleBase
     {
         _mainMenuPanel = new MainPanel();
         _mainMenuPanel.Init(this);
-        EventDispatcher.AddEventListener<MainMenuDisplayState>(EventConst.MainMenuDisplayChange, OnMainMenuDisplayChange);
+        EventDispatcher.AddEventListener<MainMenuDisplayState>(
+            EventConst.MainMenuDisplayChange,
+            OnMainMenuDisplayChange
+        );
         GuideManager.RegisterModule(this);
     }
 
@@ -27,7 +30,10 @@ public sealed class GameMainModule : ModuleBase
 
     public override void Remove(float delay)
     {
-        EventDispatcher.RemoveEventListener<MainMenuDisplayState>(EventConst.MainMenuDisplayChange, OnMainMenuDisplayChange);
+        EventDispatcher.RemoveEventListener<MainMenuDisplayState>(
+            EventConst.MainMenuDisplayChange,
+            OnMainMenuDisplayChange
+        );
         base.Remove(delay);
     }
 

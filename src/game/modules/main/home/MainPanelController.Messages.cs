@@ -88,19 +88,25 @@ public sealed partial class MainPanelController
             MessageConst.CMD_MAIN_ON_START_BTN => () => Enter(ModuleConfig.MODULE_GAME_PLAY, message.Params[0]),
             MessageConst.CMD_MAIN_ON_MAIL_BTN => EnterMail,
             MessageConst.CMD_MAIN_ON_STAGINGPOST_BTN => () => Enter(ModuleConfig.MODULE_SHOP, ShopFrontPage),
-            MessageConst.CMD_MAIN_SHOW_BUY_GEM => () => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false, ShopGemPage),
+            MessageConst.CMD_MAIN_SHOW_BUY_GEM => () =>
+                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false, ShopGemPage),
             MessageConst.CMD_MAIN_ON_ACTIVITY_BTN => () => Enter(ModuleConfig.MODULE_ACTIVITY, message.Body),
             MessageConst.CMD_MAIN_ON_TOTALRECHARGE_BTN => EnterTotalRecharge,
             MessageConst.CMD_MAIN_ON_FIRITSRECHARGE_BTN => () => Enter(ModuleConfig.MODULE_ACTIVITYFIRSTRECHARGE),
-            MessageConst.CMD_MAIN_ON_ACTIVITYCAPSULETEMPLATE_BTN => () => Enter(ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE),
-            MessageConst.CMD_MAIN_ON_ACTIVITYMUSICTEMPLATE_BTN => () => Enter(ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE),
+            MessageConst.CMD_MAIN_ON_ACTIVITYCAPSULETEMPLATE_BTN => () =>
+                Enter(ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE),
+            MessageConst.CMD_MAIN_ON_ACTIVITYMUSICTEMPLATE_BTN => () =>
+                Enter(ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE),
             MessageConst.CMD_MAIN_ON_ACTIVITYTEMPLATE_BTN => EnterDrawEvent,
             MessageConst.CMD_MAIN_ON_STAR_ACTIVITY_BTN => EnterStarEvent,
             MessageConst.CMD_MAIN_ON_PLAYERBIRTHDAY => EnterBirthdayEvent,
-            MessageConst.CMD_RECOLLECTION_SENDBUYEVENT => () => EventDispatcher.TriggerEvent(EventConst.SendBuyRecolletionPowerEvent),
-            MessageConst.CMD_MAIN_ON_ALBUM_BTN => () => FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment")),
+            MessageConst.CMD_RECOLLECTION_SENDBUYEVENT => () =>
+                EventDispatcher.TriggerEvent(EventConst.SendBuyRecolletionPowerEvent),
+            MessageConst.CMD_MAIN_ON_ALBUM_BTN => () =>
+                FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment")),
             MessageConst.CMD_MAIN_FIRESHDOWNLOADAWARD => ClaimDownloadAward,
-            _ when PlainEntrances.TryGetValue(message.Name, out var module) => () => ModuleManager.Instance.EnterModule(module),
+            _ when PlainEntrances.TryGetValue(message.Name, out var module) => () =>
+                ModuleManager.Instance.EnterModule(module),
             _ => null,
         };
 
@@ -152,7 +158,9 @@ public sealed partial class MainPanelController
                 view.ExchangeIntegralBarSetData(GlobalData.TrainingRoomModel.GetCurIntegral());
                 view.ShowTopBar(state);
                 break;
-            case MainMenuDisplayState.ShowTopBar or MainMenuDisplayState.ShowVisitTopBar or MainMenuDisplayState.ShowRecollectionTopBar:
+            case MainMenuDisplayState.ShowTopBar
+            or MainMenuDisplayState.ShowVisitTopBar
+            or MainMenuDisplayState.ShowRecollectionTopBar:
                 view.ShowTopBar(state);
                 break;
             default:

@@ -25,10 +25,17 @@ public sealed partial class MainPanelController
         switches.NeedRealName = true;
         VeskAccountManager.Instance.UpdateSetting(new() { ["needRealName"] = "true" });
         CheckAntiAddition(0);
-        _checkAntiCountDown = ClientTimer.Instance.AddCountDown(nameof(CheckAntiAddition), long.MaxValue, GetRefreshTime(), CheckAntiAddition, null);
+        _checkAntiCountDown = ClientTimer.Instance.AddCountDown(
+            nameof(CheckAntiAddition),
+            long.MaxValue,
+            GetRefreshTime(),
+            CheckAntiAddition,
+            null
+        );
     }
 
-    private void CheckAntiAddition(int timeLeft) => NetWorkManager.Instance.Send<AntiAddictionRes>(CMD.USERC_ANTIADDICTION, null, GetOnlineTime);
+    private void CheckAntiAddition(int timeLeft) =>
+        NetWorkManager.Instance.Send<AntiAddictionRes>(CMD.USERC_ANTIADDICTION, null, GetOnlineTime);
 
     private void GetOnlineTime(AntiAddictionRes res)
     {
@@ -39,7 +46,11 @@ public sealed partial class MainPanelController
         _recordhour = hours;
         var earningsCut = hours >= OnlineTimeNotice.FirstCutHour;
         _confirmBindIdCardWindow = PopupManager.ShowWindow<ConfirmBindIdCardWindow>(ConfirmBindIdCardWindow.Path);
-        _confirmBindIdCardWindow.SetData(OnlineTimeNotice.For(hours), enableOk: !(earningsCut && Player.IsAdult), needtoquit: earningsCut);
+        _confirmBindIdCardWindow.SetData(
+            OnlineTimeNotice.For(hours),
+            enableOk: !(earningsCut && Player.IsAdult),
+            needtoquit: earningsCut
+        );
     }
 
     private void UpdateUserInfo()

@@ -12,7 +12,13 @@ public sealed partial class MainPanelController
 
     private static readonly ResourcePB[] SignInResources =
     [
-        ResourcePB.Card, ResourcePB.Item, ResourcePB.Power, ResourcePB.Gem, ResourcePB.Gold, ResourcePB.Fans, ResourcePB.Memories,
+        ResourcePB.Card,
+        ResourcePB.Item,
+        ResourcePB.Power,
+        ResourcePB.Gem,
+        ResourcePB.Gold,
+        ResourcePB.Fans,
+        ResourcePB.Memories,
     ];
 
     private AwardWindow? _awardWindow;
@@ -25,7 +31,8 @@ public sealed partial class MainPanelController
         NetWorkManager.Instance.Send<SignInRes>(
             CMD.ACTIVITY_SIGNIN,
             new SignInReq { ActivityId = activityId }.ToByteArray(),
-            res => RewardUtil.AddReward(res.Awards.Where(award => SignInResources.Contains(award.Resource))));
+            res => RewardUtil.AddReward(res.Awards.Where(award => SignInResources.Contains(award.Resource)))
+        );
 
     private void SendNpcMainStageInteract()
     {
@@ -39,7 +46,12 @@ public sealed partial class MainPanelController
         }
 
         isSendNpcMainStageInteract = true;
-        NetWorkManager.Instance.Send<NpcMainStageInteractRes>(CMD.NPC_STAGEINTERACT, null, OnStageInteract, errCallback: _ => isSendNpcMainStageInteract = false);
+        NetWorkManager.Instance.Send<NpcMainStageInteractRes>(
+            CMD.NPC_STAGEINTERACT,
+            null,
+            OnStageInteract,
+            errCallback: _ => isSendNpcMainStageInteract = false
+        );
     }
 
     private void OnStageInteract(NpcMainStageInteractRes res)
@@ -83,12 +95,21 @@ public sealed partial class MainPanelController
     {
         if (!goToStore && text.Length is < MinCommentLength or > MaxCommentLength)
         {
-            FlowText.ShowMessage(I18NManager.Get(text.Length < MinCommentLength ? "GameMain_MinTextCount" : "GameMain_MaxTextCount"));
+            FlowText.ShowMessage(
+                I18NManager.Get(text.Length < MinCommentLength ? "GameMain_MinTextCount" : "GameMain_MaxTextCount")
+            );
             return;
         }
 
-        var request = new CommentReq { Type = goToStore ? 1 : 0, Comment = text, Star = score };
-        NetWorkManager.Instance.Send<CommentRes>(CMD.STORESCORE_Comment, request.ToByteArray(), res => OnComment(res, goToStore));
+        var request = new CommentReq
+        {
+            Type = goToStore ? 1 : 0,
+            Comment = text,
+            Star = score,
+        };
+        NetWorkManager.Instance.Send<CommentRes>(CMD.STORESCORE_Comment, request.ToByteArray(), res =>
+            OnComment(res, goToStore)
+        );
         StopVoice();
     }
 
@@ -98,7 +119,14 @@ public sealed partial class MainPanelController
         StoreScoreWindow?.Close();
         if (!_awardWindow.IsAlive())
             _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-        _awardWindow.SetData([new AwardPB { Resource = ResourcePB.Gem, ResourceId = ItemIds.Gem, Num = CommentGems }]);
+        _awardWindow.SetData([
+            new AwardPB
+            {
+                Resource = ResourcePB.Gem,
+                ResourceId = ItemIds.Gem,
+                Num = CommentGems,
+            },
+        ]);
         if (goToStore)
             AddressOpener.Open(GlobalData.VersionData.ForceUpdateAddr);
     }

@@ -16,7 +16,8 @@ public sealed partial class MainPanelController : Controller
 
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
 
-    public override void Init() => Listen<Google.Protobuf.Collections.MapField<int, int>>(EventConst.ChangeRole, ChangeRole);
+    public override void Init() =>
+        Listen<Google.Protobuf.Collections.MapField<int, int>>(EventConst.ChangeRole, ChangeRole);
 
     public override void Start()
     {
@@ -27,7 +28,13 @@ public sealed partial class MainPanelController : Controller
         InitMainLive2d();
         ShowWindow();
         _lastDate = DateUtil.GetTodayDt();
-        _dailyRefreshtimer = ClientTimer.Instance.AddCountDown("DailyRefresh", long.MaxValue, DailyRefreshInterval, DailyRefresh, null);
+        _dailyRefreshtimer = ClientTimer.Instance.AddCountDown(
+            "DailyRefresh",
+            long.MaxValue,
+            DailyRefreshInterval,
+            DailyRefresh,
+            null
+        );
         CheckAddicationTime();
         RefreshTriggerGift();
     }
@@ -63,8 +70,12 @@ public sealed partial class MainPanelController : Controller
         Listen<int>(EventConst.ActivitySignInClick, SendSignIn);
         Listen<int>(EventConst.LoveDiaryEditSaveAndGoBackMainModule, ReactToDiary);
         Listen<bool>(EventConst.ChangeTopPower, view.SetSupporterPowerInfo);
-        Listen(EventConst.UpdateExchangeIntegral, () => view.UpdateExchangeIntegral(GlobalData.TrainingRoomModel.GetCurIntegral()));
-        Listen<Google.Protobuf.Collections.RepeatedField<UserBuyRmbMallPB>>(EventConst.GetPayInfoSuccess, _ => UpdateTopBar());
+        Listen(EventConst.UpdateExchangeIntegral, () =>
+            view.UpdateExchangeIntegral(GlobalData.TrainingRoomModel.GetCurIntegral())
+        );
+        Listen<Google.Protobuf.Collections.RepeatedField<UserBuyRmbMallPB>>(EventConst.GetPayInfoSuccess, _ =>
+            UpdateTopBar()
+        );
         Listen(EventConst.OnTriggerGiftChange, RefreshTriggerGift);
         Listen<List<long>>(EventConst.TriggerGiftPaySuccess, GlobalData.RandomEventModel.Delete);
     }

@@ -84,7 +84,13 @@ public sealed partial class MainPanelView
             ClientTimer.Instance.RemoveCountDown(TriggerGiftCountDown);
             return;
         }
-        ClientTimer.Instance.AddCountDown(TriggerGiftCountDown, long.MaxValue, 1, _ => ShowGiftTimeLeft(maturityTime), null);
+        ClientTimer.Instance.AddCountDown(
+            TriggerGiftCountDown,
+            long.MaxValue,
+            1,
+            _ => ShowGiftTimeLeft(maturityTime),
+            null
+        );
         ShowGiftTimeLeft(maturityTime);
     }
 
@@ -122,7 +128,8 @@ public sealed partial class MainPanelView
         cell.Name = activity.JumpId;
         cell.LocalPosition += new Vector2(index * cell.Box.Width, 0);
         cell.Find<Image>("Mask/Image").Sprite = ResourceManager.Load<Sprite>(activity.GameMainBarPath);
-        PointerClickListener.Get(cell).onClick = _ => SendMessage(new Message(MessageConst.CMD_MAIN_ON_ACTIVITY_BTN, activity.JumpId));
+        PointerClickListener.Get(cell).onClick = _ =>
+            SendMessage(new Message(MessageConst.CMD_MAIN_ON_ACTIVITY_BTN, activity.JumpId));
     }
 
     private void CheckIsShowArrow()

@@ -100,8 +100,10 @@ public sealed partial class MainPanelView
         _live2dGraphic = Find<Live2dGraphic>("CharacterContainer/Live2dGraphic");
         if (Screen.Size.Y / Screen.Size.X > TallScreenRatio)
             _live2dGraphic.Box.AnchoredPosition = Vector2.Zero;
-        PointerClickListener.Get(_live2dGraphic.Find("Head")).onClick = _ => Live2dClickTigger(EXPRESSIONTRIGERTYPE.HEAD);
-        PointerClickListener.Get(_live2dGraphic.Find("Body")).onClick = _ => Live2dClickTigger(EXPRESSIONTRIGERTYPE.BODY);
+        PointerClickListener.Get(_live2dGraphic.Find("Head")).onClick = _ =>
+            Live2dClickTigger(EXPRESSIONTRIGERTYPE.HEAD);
+        PointerClickListener.Get(_live2dGraphic.Find("Body")).onClick = _ =>
+            Live2dClickTigger(EXPRESSIONTRIGERTYPE.BODY);
         SetLive2dClickSize();
     }
 
@@ -120,7 +122,9 @@ public sealed partial class MainPanelView
     }
 
     private void PlayDialog(string musicId, int expressionId, L2DModel model) =>
-        new AssetLoader().LoadAudio(AssetLoader.GetMainPanleDialogById(musicId), (voice, _) => React(model, expressionId, voice));
+        new AssetLoader().LoadAudio(AssetLoader.GetMainPanleDialogById(musicId), (voice, _) =>
+            React(model, expressionId, voice)
+        );
 
     private void React(L2DModel model, int expressionId, AudioClip? voice)
     {

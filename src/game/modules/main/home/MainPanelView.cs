@@ -36,7 +36,8 @@ public sealed partial class MainPanelView : View
         _topBar.Find<Text>("GemBar/Text").Value = $"{vo.Gem}";
         _visitPower.Find<Text>("Text").Value = $"{vo.EncourageEnergy}/{vo.MaxEncourageEnergy}";
         _powerBar.Find<Text>("Text").Value = $"{vo.Energy}/{vo.MaxEnergy}";
-        _recolletionBar.Find<Text>("Text").Value = $"{vo.RecollectionEnergy}/{Config(GameConfigKey.RESTORE_MEMORIES_POWER_MAX_SIZE)}";
+        _recolletionBar.Find<Text>("Text").Value =
+            $"{vo.RecollectionEnergy}/{Config(GameConfigKey.RESTORE_MEMORIES_POWER_MAX_SIZE)}";
     }
 
     public void SetLevel(int level) => UserInfoView.SetLevel(level);
@@ -51,7 +52,8 @@ public sealed partial class MainPanelView : View
 
     public void ExchangeIntegralBarSetData(long exchangeIntegral) => UpdateExchangeIntegral(exchangeIntegral);
 
-    public void UpdateExchangeIntegral(long exchangeIntegral) => _exchangeIntegralBar.Find<Text>("Text").Value = $"{exchangeIntegral}";
+    public void UpdateExchangeIntegral(long exchangeIntegral) =>
+        _exchangeIntegralBar.Find<Text>("Text").Value = $"{exchangeIntegral}";
 
     public void ShowAll(bool isShow)
     {
@@ -77,7 +79,8 @@ public sealed partial class MainPanelView : View
     public void ChangeBackground()
     {
         var backdrop = Player.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeBackground);
-        _bgRawImage.Texture = LoadBackground(GlobalData.FavorabilityMainModel.GetBgImageName(backdrop)) ?? LoadBackground(FallbackBackground);
+        _bgRawImage.Texture = LoadBackground(GlobalData.FavorabilityMainModel.GetBgImageName(backdrop))
+            ?? LoadBackground(FallbackBackground);
     }
 
     protected override void Awake()
@@ -99,7 +102,8 @@ public sealed partial class MainPanelView : View
 
     private static int Config(string key) => GlobalData.ConfigModel.GetConfigByKey(key);
 
-    private static Texture? LoadBackground(string name) => ResourceManager.Load<Texture>(AssetLoader.GetStoryBgImage(name));
+    private static Texture? LoadBackground(string name) =>
+        ResourceManager.Load<Texture>(AssetLoader.GetStoryBgImage(name));
 
     private static void OnTap(SceneObject area, Action action) =>
         PointerClickListener.Get(area).onClick = _ =>
@@ -109,7 +113,9 @@ public sealed partial class MainPanelView : View
         };
 
     private static void ExplainOnTap(SceneObject bar, string hintKey, string restoreTimeKey) =>
-        OnTap(bar.Find("powerIcon/OnClick"), () => FlowText.ShowMessage(I18NManager.Get(hintKey, Config(restoreTimeKey))));
+        OnTap(bar.Find("powerIcon/OnClick"), () =>
+            FlowText.ShowMessage(I18NManager.Get(hintKey, Config(restoreTimeKey)))
+        );
 
     private void BindTopBar()
     {
@@ -143,7 +149,10 @@ public sealed partial class MainPanelView : View
     {
         _topBar.SetActive(topBar);
         UserInfoView.SceneObject.SetActive(userInfo);
-        foreach (var group in (string[])["Buttons", "ActivityBar", "StartPathBtnContainer", "BackGround", "CharacterContainer"])
+        foreach (
+            var group in (string[])
+                ["Buttons", "ActivityBar", "StartPathBtnContainer", "BackGround", "CharacterContainer"]
+        )
             Find(group).SetActive(stage);
         if (stage && _isShowLive2d)
             _live2dGraphic.Show();

@@ -8,7 +8,9 @@ public sealed class UserInfoController : Controller
     public UserInfoView View;
 
     public static void ShowLogout() =>
-        PopupManager.ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("Common_Logout1")).WindowActionCallback = result =>
+        PopupManager
+            .ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("Common_Logout1"))
+            .WindowActionCallback = result =>
         {
             if (result != WindowEvent.Ok)
                 return;

@@ -47,9 +47,12 @@ public sealed class GamePlayView : View
 
         foreach (var (name, message, _) in Banners)
             Banner(name).GetComponent<Button>().Clicked += () => SendMessage(new Message(message));
-        Banner("TrainingRoomBanner").GetComponent<Button>().Clicked += () => FlowText.ShowMessage(I18NManager.Get("Common_Expect"));
-        _goWindwoShopping.Find<Button>("Bg/TakePhotoGameBtn").Clicked += () => HubGate.PhotoGame.Enter(ModuleConfig.MODULE_TAKEPHOTOSGAME, hideHub: false);
-        _goWindwoShopping.Find<Button>("Bg/AirborneGameBtn").Clicked += () => HubGate.AirborneGame.Enter(ModuleConfig.MODULE_AIRBORNEGAME, hideHub: false);
+        Banner("TrainingRoomBanner").GetComponent<Button>().Clicked += () =>
+            FlowText.ShowMessage(I18NManager.Get("Common_Expect"));
+        _goWindwoShopping.Find<Button>("Bg/TakePhotoGameBtn").Clicked += () =>
+            HubGate.PhotoGame.Enter(ModuleConfig.MODULE_TAKEPHOTOSGAME, hideHub: false);
+        _goWindwoShopping.Find<Button>("Bg/AirborneGameBtn").Clicked += () =>
+            HubGate.AirborneGame.Enter(ModuleConfig.MODULE_AIRBORNEGAME, hideHub: false);
     }
 
     protected override void Update()

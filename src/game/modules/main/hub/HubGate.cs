@@ -24,5 +24,6 @@ public sealed record HubGate(ModulePB Module, FunctionIDPB Function)
             goOn();
     }
 
-    public void Enter(string module, bool hideHub) => Pass(() => ModuleManager.Instance.EnterModule(module, false, hideHub));
+    public void Enter(string module, bool hideHub) =>
+        Pass(() => ModuleManager.Instance.EnterModule(module, false, hideHub));
 }

@@ -8,7 +8,8 @@ public sealed class AKeyToGetWindow : Window
     public void SetData(int count, List<MailAwardVO> list)
     {
         Find("Window/Nothing").SetActive(count == 0);
-        Find<RecyclingList>("Window/Awards").Show(count, (cell, index) => cell.GetComponent<MailAwardItem>().SetData(list[index]));
+        Find<RecyclingList>("Window/Awards")
+            .Show(count, (cell, index) => cell.GetComponent<MailAwardItem>().SetData(list[index]));
     }
 
     protected override void Awake() => PointerClickListener.Get(Find("OnClick")).onClick = _ => Close();

@@ -109,7 +109,8 @@ public sealed class MailController : Controller
             _aKeyToDeleteWindow = PopupManager.ShowWindow<AKeyToDeleteWindow>(AKeyToDeleteWindow.Path);
     }
 
-    private void DeleteReadMail() => NetWorkManager.Instance.Send<MailClearRes>(CMD.MAIL_CLEAR, null, OnGetMailClearRes);
+    private void DeleteReadMail() =>
+        NetWorkManager.Instance.Send<MailClearRes>(CMD.MAIL_CLEAR, null, OnGetMailClearRes);
 
     private void OnGetMailClearRes(MailClearRes res)
     {

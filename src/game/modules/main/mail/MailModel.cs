@@ -26,5 +26,6 @@ public sealed class MailModel : Model
 
     public bool IsReadMail() => UserMails.Exists(mail => mail.IsRead);
 
-    private void SetSort() => UserMails = [.. UserMails.OrderBy(mail => mail.ReadStatus).ThenByDescending(mail => mail.CreateTime)];
+    private void SetSort() =>
+        UserMails = [.. UserMails.OrderBy(mail => mail.ReadStatus).ThenByDescending(mail => mail.CreateTime)];
 }

@@ -23,7 +23,8 @@ public sealed class MailReadWindow : Window
         var hasAttachment = vo.IsHaveAttachment == IsHaveAttachment.Yes;
         Find("Bg/Middle/NoAttachment").SetActive(!hasAttachment);
         Find("Bg/Middle/YesAttachment").SetActive(hasAttachment);
-        Find<Text>(hasAttachment ? "Bg/Middle/YesAttachment/Content/Text" : "Bg/Middle/NoAttachment/Content").Value = vo.Content;
+        Find<Text>(hasAttachment ? "Bg/Middle/YesAttachment/Content/Text" : "Bg/Middle/NoAttachment/Content").Value =
+            vo.Content;
         CreateMailAwardItem(vo.Awards);
         ShowButtons(canTake: hasAttachment && !vo.IsRead);
         if (vo.IsRead)
@@ -70,7 +71,11 @@ public sealed class MailReadWindow : Window
             return;
         }
         _getBtn.SceneObject.Hide();
-        NetWorkManager.Instance.Send<MailGottenRes>(CMD.MAIL_GOTTEN, new MailGottenReq { Id = _data.Id }.ToByteArray(), OnTaken);
+        NetWorkManager.Instance.Send<MailGottenRes>(
+            CMD.MAIL_GOTTEN,
+            new MailGottenReq { Id = _data.Id }.ToByteArray(),
+            OnTaken
+        );
     }
 
     private void OnTaken(MailGottenRes res)

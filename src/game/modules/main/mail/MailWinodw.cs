@@ -34,7 +34,8 @@ public sealed class MailWinodw : Window
     {
         _rows = Find("Bg/UserMailList/Content");
         Find<Button>("Bg/AKeyToGetBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_MAIL_A_KEY_TO_GET));
-        Find<Button>("Bg/AKeyToDeleteBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_MAIL_A_KEY_TO_DELETE));
+        Find<Button>("Bg/AKeyToDeleteBtn").Clicked += () =>
+            SendMessage(new Message(MessageConst.CMD_MAIL_A_KEY_TO_DELETE));
         Find<Button>("Bg/CloseBtn").Clicked += Close;
     }
 

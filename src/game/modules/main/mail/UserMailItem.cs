@@ -21,7 +21,10 @@ public sealed class UserMailItem : Component
 
     private void SetReadStatus(int status)
     {
-        var (plate, icon) = status == UserMailVO.Read ? ("UIAtlas_Mail_ReadBg", "UIAtlas_Mail_ReadIcon") : ("UIAtlas_Mail_NoReadBg", "UIAtlas_Mail_NoReadIcon");
+        var (plate, icon) =
+            status == UserMailVO.Read
+                ? ("UIAtlas_Mail_ReadBg", "UIAtlas_Mail_ReadIcon")
+                : ("UIAtlas_Mail_NoReadBg", "UIAtlas_Mail_NoReadIcon");
         Find<Image>("Bg").Sprite = AssetManager.Instance.GetSpriteAtlas(plate);
         Find<Image>("Bg/Icon").Sprite = AssetManager.Instance.GetSpriteAtlas(icon);
     }
@@ -29,7 +32,11 @@ public sealed class UserMailItem : Component
     private void SendMailReadReq()
     {
         if (!MailActions.DropIfExpired(_data))
-            NetWorkManager.Instance.Send<MailReadRes>(CMD.MAIL_READ, new MailReadReq { Id = _data.Id }.ToByteArray(), OnRead);
+            NetWorkManager.Instance.Send<MailReadRes>(
+                CMD.MAIL_READ,
+                new MailReadReq { Id = _data.Id }.ToByteArray(),
+                OnRead
+            );
     }
 
     private void OnRead(MailReadRes res)

@@ -52,7 +52,9 @@ public sealed class UserMailVO(UserMailPB pB)
         foreach (var award in pBs)
         {
             // Ids alone are ambiguous: gold shares its id with an item.
-            var same = Awards.Find(known => known.Reward.Id == award.ResourceId && known.Reward.Resource == award.Resource);
+            var same = Awards.Find(known =>
+                known.Reward.Id == award.ResourceId && known.Reward.Resource == award.Resource
+            );
             if (same == null)
                 Awards.Add(new MailAwardVO(award));
             else

@@ -31,7 +31,9 @@ public sealed class ActivityPopupWindowData
     public bool IsCanJumpTo { get; }
 
     public string PromptDesc =>
-        IsCanJumpTo ? "" : I18NManager.Get("ActivityCapsuleTemplate_noStartTips", DateUtil.GetYMDD(_entry.StarTimeStamp));
+        IsCanJumpTo
+            ? ""
+            : I18NManager.Get("ActivityCapsuleTemplate_noStartTips", DateUtil.GetYMDD(_entry.StarTimeStamp));
 
     public object[] JumpParameters =>
         PopupType switch
@@ -48,9 +50,13 @@ public sealed class ActivityPopupWindowData
         {
             "StarActivity" => GlobalData.MissionModel.IsShowStarActivity(),
             "FirstRecharge" => player.ExtInfo.FirstPrize == FirstPrizeStatusPB.FpNotInvolved,
-            "GrowthFund" => player.ExtInfo.GrowthFund == 0 && activities.GetActivityVo(ActivityType.ActivityGrowthFund) != null,
-            "SevenSignin" => activities.GetActivityVo(ActivityType.ActivitySevenDaySignin) is { IsActivityPastDue: false },
-            "MonthCard" => AppConfig.Instance.SwitchControl.Recharge && activities.GetActivityVo(ActivityType.ActivityMonthCard) != null && !player.IsOnVip,
+            "GrowthFund" => player.ExtInfo.GrowthFund == 0
+                && activities.GetActivityVo(ActivityType.ActivityGrowthFund) != null,
+            "SevenSignin" => activities.GetActivityVo(ActivityType.ActivitySevenDaySignin)
+                is { IsActivityPastDue: false },
+            "MonthCard" => AppConfig.Instance.SwitchControl.Recharge
+                && activities.GetActivityVo(ActivityType.ActivityMonthCard) != null
+                && !player.IsOnVip,
             _ => false,
         };
     }

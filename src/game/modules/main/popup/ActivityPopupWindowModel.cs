@@ -35,10 +35,15 @@ public sealed class ActivityPopupWindowModel : Model
 
     /// <summary>Keeps the pop-up away until 06:00 of the next calendar day.</summary>
     public void SetKey() =>
-        Preferences.SetString(_key, GameDay.StartOf(DateUtil.GetDataTime(Now).AddDays(1)).ToString(CultureInfo.InvariantCulture));
+        Preferences.SetString(
+            _key,
+            GameDay.StartOf(DateUtil.GetDataTime(Now).AddDays(1)).ToString(CultureInfo.InvariantCulture)
+        );
 
     public void DeleteKey() => Preferences.Remove(_key);
 
     private static List<ActivityPopWindowVo> ReadEntries() =>
-        JsonFile.Read<List<ActivityPopWindowVo>>(AssetLoader.GetLocalConfiguratioData("ActivityPopWindowData", "activitypopwindowdata")) ?? [];
+        JsonFile.Read<List<ActivityPopWindowVo>>(
+            AssetLoader.GetLocalConfiguratioData("ActivityPopWindowData", "activitypopwindowdata")
+        ) ?? [];
 }

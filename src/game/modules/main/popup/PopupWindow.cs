@@ -61,7 +61,9 @@ public sealed class PopupWindow : Window
     }
 
     public void SetHintText(int index) =>
-        Find<Text>("Hint").Value = I18NManager.Get(index == MaxIndex ? "ActivityPopup_Bottom1" : "ActivityPopup_Bottom2");
+        Find<Text>("Hint").Value = I18NManager.Get(
+            index == MaxIndex ? "ActivityPopup_Bottom1" : "ActivityPopup_Bottom2"
+        );
 
     public void MoveAni(float offset)
     {

@@ -9,7 +9,9 @@ public sealed class DownloadAllWindow : Window
     {
         Find("Finish").SetActive(isDownload);
         Find("NoFinish").SetActive(!isDownload);
-        Find<Text>("ContentText").Value = I18NManager.Get(isDownload ? "GameMain_DownloadWindow2" : "GameMain_DownloadWindow1");
+        Find<Text>("ContentText").Value = I18NManager.Get(
+            isDownload ? "GameMain_DownloadWindow2" : "GameMain_DownloadWindow1"
+        );
         Find<Text>("NoFinish/Size").Value = size;
     }
 

@@ -26,7 +26,11 @@ public sealed class ModificationNameWindow : Window
         if (input.Value == "")
             FlowText.ShowMessage(I18NManager.Get("GameMain_SetPanelHint5"));
         else
-            okBtn.SendOnce<UserModifyNameRes>(CMD.USERC_USERMODIFYNAME, new UserModifyNameReq { NewUserName = input.Value }, OnRenamed);
+            okBtn.SendOnce<UserModifyNameRes>(
+                CMD.USERC_USERMODIFYNAME,
+                new UserModifyNameReq { NewUserName = input.Value },
+                OnRenamed
+            );
     }
 
     private void OnRenamed(UserModifyNameRes res)

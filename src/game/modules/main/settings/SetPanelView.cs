@@ -16,14 +16,16 @@ public sealed class SetPanelView : View
         Find<Text>("Bg/ID/Bg/IDText").Value = $"{vo.UserId}";
         Find<Text>("Bg/LevelInfo/Level").Value = I18NManager.Get("Common_Level", vo.Level);
         Find<Text>("Bg/LevelInfo/Exp").Value = $"{vo.CurrentLevelExp}/{vo.NeedExp}";
-        Find<ProgressBar>("Bg/LevelInfo/ProgressBar").ProgressFloat = vo.NeedExp == 0 ? 100 : 100f * vo.CurrentLevelExp / vo.NeedExp;
+        Find<ProgressBar>("Bg/LevelInfo/ProgressBar").ProgressFloat =
+            vo.NeedExp == 0 ? 100 : 100f * vo.CurrentLevelExp / vo.NeedExp;
     }
 
     protected override void Awake()
     {
         PointerClickListener.Get(Find("BlankOnClickArea")).onClick = _ => SceneObject.Destroy();
         Find<Button>("Bg/Head/ChangeHeadBtn").Clicked += () => FlowText.ShowMessage("敬请期待");
-        Find<Button>("Bg/Name/Bg/ModificationBtn").Clicked += () => ShowWindow<ModificationNameWindow>(ModificationNameWindow.Path).SetData(data);
+        Find<Button>("Bg/Name/Bg/ModificationBtn").Clicked += () =>
+            ShowWindow<ModificationNameWindow>(ModificationNameWindow.Path).SetData(data);
         Find<Button>("Bg/ID/Bg/CopyBtn").Clicked += CopyId;
 
         var config = AppConfig.Instance;
@@ -38,12 +40,15 @@ public sealed class SetPanelView : View
         EventDispatcher.AddEventListener(EventConst.UpDataSetPanelName, UpDataSetPanelName);
     }
 
-    protected override void OnDestroy() => EventDispatcher.RemoveEventListener(EventConst.UpDataSetPanelName, UpDataSetPanelName);
+    protected override void OnDestroy() =>
+        EventDispatcher.RemoveEventListener(EventConst.UpDataSetPanelName, UpDataSetPanelName);
 
     private static void ShowUserCenter() => VeskAccountManager.Instance.ShowUserCenter(Channel.LoginType());
 
     private static void SwitchAccount() =>
-        PopupManager.ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("Common_OK2")).WindowActionCallback = result =>
+        PopupManager
+            .ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("Common_OK2"))
+            .WindowActionCallback = result =>
         {
             if (result != WindowEvent.Ok)
                 return;

@@ -51,5 +51,13 @@ public sealed class StoreScoreWindow : Window
     private void CommitAdvice() => Comment(goToStore: false, Find<InputField>("Advice/AdviceTxt/InputField").Value);
 
     private void Comment(bool goToStore, string advice) =>
-        SendMessage(new Message(MessageConst.CMD_MAIN_STORESCORECOMMENT, MessageReciverType.CONTROLLER, goToStore, advice, _score));
+        SendMessage(
+            new Message(
+                MessageConst.CMD_MAIN_STORESCORECOMMENT,
+                MessageReciverType.CONTROLLER,
+                goToStore,
+                advice,
+                _score
+            )
+        );
 }
