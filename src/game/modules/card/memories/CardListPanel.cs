@@ -1,0 +1,35 @@
+namespace Encore.Game.Modules.Card.Memories;
+
+/// <summary>Builds the chooser of the card whose memories are played.</summary>
+public sealed class CardListPanel : ReturnablePanel
+{
+    private CardListView _view;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _view = InstantiateView<CardListView>("Recollection/Prefabs/CardListView");
+        var version = GlobalData.VersionData.VersionDic[CMD.DRAWC_DRAW_PROBS];
+        NetWorkManager.Instance.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, OnGetCardTotalNum, cache: true, version: version);
+    }
+
+    public override void Show(float delay)
+    {
+        ShowBackBtn();
+        _view.Show();
+        _view.SetMyCardData(GlobalData.CardModel.UserCardList, PlayerPB.None);
+    }
+
+    public override void Hide() => _view.Hide();
+
+    public override void OnBackClick() => SendMessage(new Message(MessageConst.COMMON_BACK));
+
+    private void OnGetCardTotalNum(DrawProbRes res)
+    {
+        if (!_view.IsAlive())
+            return;
+        var pools = GetData<DrawData>();
+        pools.InitData(res);
+        _view.SetTotalNum(pools.GetTotalNum(DrawEventPB.GemBase));
+    }
+}

@@ -1,0 +1,55 @@
+namespace Encore.Game.Modules.Card.Memories;
+
+public sealed partial class RecollectionController
+{
+    public void BuyEnergy()
+    {
+        var price = _model.GetEnergyGem();
+        var isSoldOut = price == RecollectionModel.SoldOut;
+        var window = PopupManager.ShowBuyWindow(ItemIds.RecollectionEnergy, ItemIds.Gem, isSoldOut ? _model.GetEnergyLastGem() : price);
+        var request = new BuyMemoriesConsumeReq { Type = MemoriesConsumeTypePB.MemoriesBuyPower };
+        BuyOnConfirm(window, isSoldOut ? "Recollection_Hint7" : null, request, OnBuyEnergySuccess);
+    }
+
+    /// <param name="isInitiative">False when a play found none left, rather than the player asking.</param>
+    public void BuyCount(int cardId, bool isInitiative)
+    {
+        var price = _model.GetResetGem();
+        var isSoldOut = price == RecollectionModel.SoldOut;
+        var window = PopupManager.ShowWindow<MemoriesReselatNumWindow>("Recollection/Prefabs/MemoriesReselatNumWindow");
+        window.SetData(_model.ReselatMax - _model.ResetTimes, isSoldOut ? _model.GetResetLastGem() : price, isInitiative);
+        var request = new BuyMemoriesConsumeReq { Type = MemoriesConsumeTypePB.MemoriesReselatNum, CardId = cardId };
+        BuyOnConfirm(window, isSoldOut ? "Recollection_BuyNumReachMax" : null, request, OnResetCountSuccess);
+    }
+
+    private static void BuyOnConfirm(Window window, string? refusalKey, BuyMemoriesConsumeReq request, Action<BuyMemoriesConsumeRes> onBought) =>
+        window.WindowActionCallback = result =>
+        {
+            if (result != WindowEvent.Ok)
+                return;
+            if (refusalKey != null)
+                FlowText.ShowMessage(I18NManager.Get(refusalKey));
+            else
+                NetWorkManager.Instance.Send(CMD.CARDMEMORIESC_BUYMEMORIESCONSUME, NetWorkManager.GetByteData(request), onBought);
+        };
+
+    private void OnBuyEnergySuccess(BuyMemoriesConsumeRes res)
+    {
+        SdkHelper.StatisticsAgent.OnPurchase("星缘回忆碎片购买", _model.GetEnergyGem(), 1);
+        Player.UpdateUserPower(res.UserPower);
+        Player.UpdateUserMoney(res.UserMoney);
+        FlowText.ShowMessage(I18NManager.Get("Common_BuySucceed"));
+        _model.UpdateInfo(res.UserCardMemoriesInfo);
+    }
+
+    private void OnResetCountSuccess(BuyMemoriesConsumeRes res)
+    {
+        GlobalData.RandomEventModel.AddRecollectionResetTimes(1);
+        CheckOffer();
+        SdkHelper.StatisticsAgent.OnPurchase("星缘回忆次数重置", _model.GetResetGem(), 1);
+        UpdateCard(res.UserCard);
+        Player.UpdateUserMoney(res.UserMoney);
+        GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
+        _model.UpdateInfo(res.UserCardMemoriesInfo);
+    }
+}

@@ -1,0 +1,162 @@
+using Encore.Game.Login.Loading;
+
+namespace Encore.Game.Modules.Card.Memories;
+
+/// <summary>Plays a card's memories, or offers what the player lacks for that.</summary>
+public sealed partial class RecollectionController(RecollectionView view) : Controller
+{
+    private const int MemoriesOffer = 7004;
+    private const float FadeSeconds = 1;
+    private const float FlashSeconds = 0.2f;
+    private const float DimAgainSeconds = 0.6f;
+
+    private RecollectionModel _model;
+    private bool _isListening;
+
+    private static PlayerModel Player => GlobalData.PlayerModel;
+
+    public override void Init()
+    {
+        _model = GetData<RecollectionModel>();
+        var version = GlobalData.VersionData.VersionDic[CMD.CARDMEMORIESC_CARDMEMORIESRULE];
+        NetWorkManager.Instance.Send<CardMemoriesRuleRes>(CMD.CARDMEMORIESC_CARDMEMORIESRULE, null, OnGetRule, cache: true, version: version);
+
+        EventDispatcher.AddEventListener(EventConst.SendBuyRecolletionPowerEvent, BuyEnergy);
+        EventDispatcher.AddEventListener(EventConst.AwardIsEnough, AwardIsEnough);
+        EventDispatcher.AddEventListener(EventConst.DailyRefresh6, RequestInfo);
+        _isListening = true;
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        if (!_isListening)
+            return;
+        _isListening = false;
+        EventDispatcher.RemoveEventListener(EventConst.SendBuyRecolletionPowerEvent, BuyEnergy);
+        EventDispatcher.RemoveEventListener(EventConst.AwardIsEnough, AwardIsEnough);
+        EventDispatcher.RemoveEventListener(EventConst.DailyRefresh6, RequestInfo);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.MODULE_RECOLLECTION_PLAY:
+                DoChallenge((UserCardVo)message.Params[1], (int)message.Params[0]);
+                break;
+            case MessageConst.CMD_RECOLLECTION_BUY_COUNT:
+                BuyCount((int)message.Params[0], isInitiative: true);
+                break;
+            case MessageConst.MODULE_CARD_SHOW_SELECTED_CARD:
+                SelectedCard((UserCardVo)message.Params[0]);
+                break;
+        }
+    }
+
+    public void SelectedCard(UserCardVo card)
+    {
+        SendMessage(new Message(MessageConst.MODULE_RECOLLECTION_CARD_SELECTED, MessageReciverType.DEFAULT, card));
+        view.SelectedCard(card);
+    }
+
+    public void DoChallenge(UserCardVo card, int challengeNum)
+    {
+        if (card.RecollectionCount == 0)
+            BuyCount(card.CardId, isInitiative: false);
+        else if (Player.PlayerVo.RecollectionEnergy < PlayTerms.Energy * challengeNum)
+            BuyEnergy();
+        else if (Player.PlayerVo.Gold < PlayTerms.Gold * challengeNum)
+            FlowText.ShowMessage(I18NManager.Get("Recollection_GoldInsufficient"));
+        else
+            SendChallengeCardMemoriesReq(card, challengeNum);
+    }
+
+    private static void CheckOffer()
+    {
+        if (GlobalData.RandomEventModel.CheckTrigger(MemoriesOffer))
+            new TriggerService().ShowNewGiftWindow().Execute();
+    }
+
+    private static void TriggerStarActivityMission(int num)
+    {
+        if (GlobalData.MissionModel.IsHaveStarActivityMission)
+            GlobalData.MissionModel.MissionAttainmentModel?.AddStarRecallNum(num);
+    }
+
+    private void OnGetRule(CardMemoriesRuleRes res)
+    {
+        _model.InitRule(res);
+        RequestInfo();
+    }
+
+    private void RequestInfo() => NetWorkManager.Instance.Send<CardMemoriesInfoRes>(CMD.CARDMEMORIESC_CARDMEMORIESINFO, null, OnGetInfo);
+
+    private void OnGetInfo(CardMemoriesInfoRes res)
+    {
+        Player.UpdateUserPower(res.UserPower);
+        _model.Init(res);
+        NetWorkManager.Instance.Send<MyCardRes>(CMD.CARDC_MYCARD, null, OnCardRefresh);
+    }
+
+    private void OnCardRefresh(MyCardRes res)
+    {
+        GlobalData.CardModel.InitMyCards(res);
+        if (view.IsAlive() && (view.UserCardVo?.CardId ?? _model.JumpData?.PostData as int?) is { } cardId && GlobalData.CardModel.GetUserCardById(cardId) is { } card)
+            view.SelectedCard(card);
+    }
+
+    private void SendChallengeCardMemoriesReq(UserCardVo card, int challengeNum)
+    {
+        LoadingOverlay.Instance.Show();
+        NetWorkManager.Instance.Send<ChallengeCardMemoriesRes>(
+            CMD.CARDMEMORIESC_CHALLENGECARDMEMORIES,
+            NetWorkManager.GetByteData(new ChallengeCardMemoriesReq { CardId = card.CardId, ChallengeNum = challengeNum }),
+            res => OnChallengeSuccess(res, challengeNum));
+    }
+
+    private void OnChallengeSuccess(ChallengeCardMemoriesRes res, int plays)
+    {
+        LoadingOverlay.Instance.Hide();
+        GlobalData.RandomEventModel.AddRecollectionTimes(plays);
+        RewardUtil.AddReward(res.Award);
+        Player.UpdateUserPower(res.UserPower);
+        Player.UpdateUserMoney(res.UserMoney);
+        UpdateCard(res.UserCard);
+        _model.UpdateInfo(res.UserCardMemoriesInfo);
+        RequestInfo();
+        if (!view.IsAlive())
+            return;
+
+        view.SetMask(true);
+        view.MaskAni(FadeSeconds, FlashSeconds, () => ShowAwards(res.Award, plays));
+    }
+
+    private void UpdateCard(UserCardPB card)
+    {
+        GlobalData.CardModel.UpdateUserCards(card);
+        if (view.IsAlive() && view.UserCardVo?.CardId == card.CardId)
+            view.SetCard(GlobalData.CardModel.GetUserCardById(card.CardId)!);
+    }
+
+    private void ShowAwards(IReadOnlyList<AwardPB> awards, int plays)
+    {
+        view.SetMask(false);
+        view.CallAfter(DimAgainSeconds, view.ShowMaskBlack);
+        var window = PopupManager.ShowWindow<RecollentionRewardGetWindow>("Recollection/Prefabs/RecollentionRewardGetWindow");
+        window.SetData(awards, plays);
+        window.WindowActionCallback = result =>
+        {
+            if (result != WindowEvent.ClickOutsideToClose)
+                return;
+            TriggerStarActivityMission(plays);
+            CheckOffer();
+        };
+    }
+
+    private void AwardIsEnough()
+    {
+        if (_model.JumpData is { } jump && GlobalData.PropModel.GetUserProp(jump.RequireId).Num >= jump.RequireNum)
+            FlowText.ShowMessage(I18NManager.Get("MainLine_Hint1"));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Encore.Game.Modules.Card.Memories;
+
+/// <summary>The card memories: the main screen, the card chooser and the window of an item's cards.</summary>
+public sealed class RecollectionModule : ModuleBase
+{
+    private readonly RecollectionPanel _panel = new();
+    private CardListPanel? _cardListPanel;
+    private CardDropPropWindow? _cardDropPropWindow;
+
+    private RecollectionModel Model => RegisterModel<RecollectionModel>();
+
+    public override void Init()
+    {
+        RegisterModel<RecollectionModel>();
+        _panel.Init(this);
+        _panel.Show(0);
+        GuideManager.RegisterModule(this);
+    }
+
+    public override void SetData(params object[] paramsObjects)
+    {
+        if (paramsObjects is [JumpData jump, ..])
+            Model.JumpData = jump;
+    }
+
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        ShowMainPanel();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.MODULE_RECOLLECTION_SHOW_CHOOSE_CARD:
+                ShowChooser();
+                break;
+            case MessageConst.MODULE_RECOLLECTION_CARD_SELECTED:
+                ShowMainPanel();
+                if (_cardDropPropWindow.IsAlive())
+                    _cardDropPropWindow.Close();
+                break;
+            case MessageConst.MODULE_RECOLLECTION_SHOW_CARD_DROP_PROP:
+                LoadOpenCardsAndShow((int)message.Params[0]);
+                break;
+            case MessageConst.COMMON_BACK:
+                ShowMainPanel();
+                break;
+        }
+    }
+
+    public void ShowCardDropProp(int propId)
+    {
+        if (_cardDropPropWindow.IsAlive())
+            return;
+        _cardDropPropWindow = PopupManager.ShowWindow<CardDropPropWindow>("Recollection/Prefabs/CardDropPropWindow");
+        _cardDropPropWindow.SetData(Model.GetCardByPropId(propId), propId);
+    }
+
+    private void ShowMainPanel()
+    {
+        _cardListPanel?.Hide();
+        _panel.Show(0);
+    }
+
+    private void ShowChooser()
+    {
+        if (_cardListPanel == null)
+        {
+            RegisterModel<DrawData>();
+            _cardListPanel = new CardListPanel();
+            _cardListPanel.Init(this);
+        }
+        _cardListPanel.Show(0);
+    }
+
+    private void LoadOpenCardsAndShow(int propId)
+    {
+        if (Model.OpenCardDict != null)
+            ShowCardDropProp(propId);
+        else
+            NetWorkManager.Instance.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, res => OnGetOpenCardList(res, propId), cache: true);
+    }
+
+    private void OnGetOpenCardList(DrawProbRes res, int propId)
+    {
+        if (!Parent.IsAlive())
+            return;
+        Model.SetOpenCardDict(res.DrawProbs);
+        ShowCardDropProp(propId);
+    }
+}

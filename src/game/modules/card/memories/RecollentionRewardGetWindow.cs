@@ -1,0 +1,40 @@
+namespace Encore.Game.Modules.Card.Memories;
+
+/// <summary>The awards of a challenge: one for each play, and perhaps an extra one at the end.</summary>
+public sealed class RecollentionRewardGetWindow : Window
+{
+    private const int GuideStepAfterWindow = 1030;
+
+    public void SetData(IReadOnlyList<AwardPB> awards, int playerNum)
+    {
+        foreach (var (index, award) in awards.Index())
+            AddBlock(new RewardVo(award), index + 1, isExtra: index >= playerNum && index == awards.Count - 1);
+    }
+
+    protected override void Awake()
+    {
+        ClientData.LoadSpecialItemDescData();
+        ClientData.LoadItemDescData();
+    }
+
+    protected override void OnClickOutside(SceneObject go)
+    {
+        if (GuideManager.GetRemoteGuideStep(GuideTypePB.CardMemoriesGuide) < GuideStepAfterWindow)
+            EventDispatcher.TriggerEvent(EventConst.RecollentionRewardGetWindowClose);
+        base.OnClickOutside(go);
+    }
+
+    private void AddBlock(RewardVo reward, int number, bool isExtra)
+    {
+        var block = InstantiatePrefab("Recollection/Prefabs/RecollentionItem1", Find("ScrollView/Viewport/Content"));
+        block.Find<Text>("Title/common/Text").Value = I18NManager.Get("Recollection_commonAward", number);
+        block.Find("Title/common").SetActive(!isExtra);
+        block.Find("Title/Extra").SetActive(isExtra);
+
+        var cell = InstantiatePrefab("Recollection/Prefabs/RecollentionItem2", block.Find("PropContainer"));
+        cell.Find<Text>("ObtainText").Value = I18NManager.Get("Recollection_RecollentionRewardNum", reward.Num);
+        cell.Find<Text>("PropNameTxt").Value = reward.Name;
+        cell.Find<RawImage>("PropImage").Texture = MemoriesArt.Texture(reward.IconPath);
+        PointerClickListener.Get(cell).onClick = _ => PropUtils.ShowPropDesc(reward);
+    }
+}

@@ -1,0 +1,123 @@
+using Encore.Game.Modules.Draw.Contents;
+using Encore.Game.Modules.Draw.Pages;
+using Encore.Game.Modules.Draw.Results;
+using Encore.Game.Modules.Draw.Reveal;
+
+namespace Encore.Game.Modules.Draw;
+
+/// <summary>The draw screen with its reveal, results and pool contents; or, for other features, only a reveal.</summary>
+public sealed class DrawCardModule : ModuleBase
+{
+    /// <summary>The parameter that opens the gold page.</summary>
+    public const string GoldPage = "DrawCard_Gold";
+
+    /// <summary>The parameter that only presents cards. The awards and an action to call afterwards follow it.</summary>
+    public const string CardShow = "DrawCard_CardShow";
+
+    private const float LeavingSeconds = 0.2f;
+
+    private DrawCardPanel? _drawCardPanel;
+    private DrawPanel? _drawPanel;
+    private DrawCardResultPanel? _drawResultPanel;
+    private CardCollectionShowPanel? _cardCollectionShowPanel;
+    private object[]? _paramsObjects;
+    private Action? _finishedCardShow;
+    private bool _opensOnGold;
+    private bool _isLeaving;
+
+    public override void SetData(params object[] paramsObjects)
+    {
+        if (paramsObjects is [GoldPage, ..])
+            _opensOnGold = true;
+        else if (paramsObjects is [CardShow, ..])
+            (_paramsObjects, _finishedCardShow) = (paramsObjects, paramsObjects.ElementAtOrDefault(2) as Action);
+    }
+
+    public override void Init()
+    {
+        if (_paramsObjects != null)
+        {
+            Open<OtherDrawPanel>().SetData(_paramsObjects);
+            return;
+        }
+
+        GuideManager.RegisterModule(this);
+        _drawCardPanel = Open<DrawCardPanel>();
+        if (_opensOnGold)
+            _drawCardPanel.MoveGoldView();
+    }
+
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        _drawCardPanel?.ShowBackBtn();
+        _drawCardPanel?.UpdateTicke();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.MODULE_CARD_SHOW_DRAW_VIEW:
+                (_drawPanel ??= Open<DrawPanel>()).Show2((List<DrawCardResultVo>)message.Params[0]);
+                break;
+            case MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL:
+                ShowResults((List<DrawCardResultVo>)message.Body);
+                break;
+            case MessageConst.MODULE_VIEW_BACK_DRAWCARD:
+                ReturnToDrawScreen();
+                break;
+            case MessageConst.MODULE_DRAWCARD_GOTO_CARD_COLLECTION:
+                ShowContents((DrawPoolTypePB)message.Params[0], (DrawEventPB)message.Params[1]);
+                break;
+            case MessageConst.MODULE_DRAWCARD_GOBACK when !_isLeaving:
+                _isLeaving = true;
+                ClientTimer.Instance.DelayCall(Leave, LeavingSeconds);
+                break;
+        }
+    }
+
+    private T Open<T>()
+        where T : Panel, new()
+    {
+        var panel = new T();
+        panel.Init(this);
+        return panel;
+    }
+
+    private void ShowResults(List<DrawCardResultVo> results)
+    {
+        // The pool's contents may have been opened while the draw was under way.
+        _cardCollectionShowPanel?.Destroy();
+        _cardCollectionShowPanel = null;
+        _drawPanel?.Hide();
+        _drawResultPanel = Open<DrawCardResultPanel>();
+        _drawResultPanel.SetData(results);
+        _drawCardPanel?.UpdateCardNum();
+        _drawCardPanel?.Hide();
+    }
+
+    private void ShowContents(DrawPoolTypePB pool, DrawEventPB drawEvent)
+    {
+        _cardCollectionShowPanel ??= Open<CardCollectionShowPanel>();
+        _drawCardPanel?.Hide();
+        _cardCollectionShowPanel.SetData(pool, drawEvent);
+    }
+
+    private void ReturnToDrawScreen()
+    {
+        _cardCollectionShowPanel?.Destroy();
+        _drawResultPanel?.Destroy();
+        _drawPanel?.Destroy();
+        (_cardCollectionShowPanel, _drawResultPanel, _drawPanel) = (null, null, null);
+        _drawCardPanel?.Show(0);
+    }
+
+    private void Leave()
+    {
+        if (Parent.IsAlive())
+            ModuleManager.Instance.GoBack();
+        _isLeaving = false;
+        _finishedCardShow?.Invoke();
+    }
+}

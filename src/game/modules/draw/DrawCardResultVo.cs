@@ -1,0 +1,61 @@
+namespace Encore.Game.Modules.Draw;
+
+/// <summary>One drawn award, as the reveal and the result list show it.</summary>
+public sealed class DrawCardResultVo
+{
+    public DrawCardResultVo(AwardPB award)
+    {
+        (CardId, Resource) = (award.ResourceId, award.Resource);
+        if (Resource == ResourcePB.Fans)
+            Name = MyDepartmentData.GetFansRule(CardId)?.FansName ?? "";
+        else if (GlobalData.CardModel.GetCardBase(CardId) is { } card)
+            (Name, Credit) = (CardVo.SpliceCardName(card.CardName, card.Player), card.Credit);
+    }
+
+    /// <summary>For a fan group, its type.</summary>
+    public int CardId { get; }
+    public string Name { get; } = "";
+    public CreditPB Credit { get; }
+    public ResourcePB Resource { get; }
+
+    /// <summary>True for a card that the player did not own before.</summary>
+    public bool IsNew { get; set; }
+
+    /// <summary>The id of the voice line that an SSR card speaks.</summary>
+    public string Dialog { get; set; } = "";
+
+    public string CardPath => CardUtil.GetSmallCardPath(CardId);
+    public string FunPath => DrawArt.FansHeadPath(CardId);
+    public bool ShowsCard => Resource is ResourcePB.Card or ResourcePB.Puzzle or ResourcePB.Signature;
+    public bool IsSsrCard => Resource == ResourcePB.Card && Credit == CreditPB.Ssr;
+
+    /// <summary>The name, tagged when the award is only a fragment.</summary>
+    public string Caption => Resource == ResourcePB.Puzzle ? $"{Name}({I18NManager.Get("Card_PuzzleTap")})" : Name;
+
+    /// <summary>The result of an award that has not been credited yet; none when there is nothing to show of it.</summary>
+    public static DrawCardResultVo? Of(AwardPB award, DrawData drawData)
+    {
+        var cards = GlobalData.CardModel;
+        if (award.Resource != ResourcePB.Fans && !cards.CardBaseDataDict.ContainsKey(award.ResourceId))
+            return null;
+
+        var result = new DrawCardResultVo(award);
+        result.IsNew = award.Resource == ResourcePB.Card && cards.GetUserCardById(result.CardId) == null;
+        if (result.IsSsrCard)
+            result.Dialog = drawData.GetRandomDialogById(result.CardId);
+
+        // An item may share its id with a card.
+        return result.ShowsCard || award.Resource == ResourcePB.Fans ? result : null;
+    }
+
+    /// <summary>The material of the glow that announces the result.</summary>
+    public string GetShowMatPath() =>
+        "DrawCard/Chouka/Materials/"
+        + Credit switch
+        {
+            _ when Resource == ResourcePB.Fans => "13-lanxing",
+            CreditPB.Ssr when ShowsCard => "13-zixing",
+            CreditPB.Sr when ShowsCard => "13-fenxing",
+            _ => "13-chengxing",
+        };
+}

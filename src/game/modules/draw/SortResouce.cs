@@ -1,0 +1,9 @@
+namespace Encore.Game.Modules.Draw;
+
+/// <summary>The kinds of thing that a pool's contents list.</summary>
+public enum SortResouce
+{
+    Card,
+    Fans,
+    Puzzle,
+}

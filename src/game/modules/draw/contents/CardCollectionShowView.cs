@@ -1,0 +1,49 @@
+namespace Encore.Game.Modules.Draw.Contents;
+
+/// <summary>What one draw of a pool can give, by lead; for the gold draw also the fans.</summary>
+public sealed class CardCollectionShowView : View
+{
+    private const string FansTab = "Fans";
+
+    private static readonly Vector2 TabSize = new(216, 100);
+    private static readonly Vector2 TabSizeWithFans = new(180, 100);
+
+    private RecyclingList _cardShowList;
+    private RecyclingList _cardFunShowList;
+    private List<ShowCardModel> _allData = [];
+
+    public void SetData(DrawEventPB drawEvent, List<ShowCardModel> data)
+    {
+        _allData = data.FindAll(entry => entry.DrawEvent == drawEvent);
+        var hasFans = drawEvent == DrawEventPB.GoldBase;
+        Find("TabBar").Find(FansTab).SetActive(hasFans);
+        Find<GridLayout>("TabBar").CellSize = hasFans ? TabSizeWithFans : TabSize;
+        SetListData(PlayerPB.None, isFun: false);
+    }
+
+    public void SetListData(PlayerPB pb, bool isFun)
+    {
+        var entries = _allData.FindAll(entry => entry.Resource == SortResouce.Fans == isFun && (pb == PlayerPB.None || entry.Player == pb));
+        _cardShowList.SceneObject.SetActive(!isFun);
+        _cardFunShowList.SceneObject.SetActive(isFun);
+        if (isFun)
+            _cardFunShowList.Show(entries.Count, (cell, index) => cell.GetComponent<CardFunItem>().SetData(entries[index]));
+        else
+            _cardShowList.Show(entries.Count, (cell, index) => cell.GetComponent<CardItem>().SetData(entries[index]));
+    }
+
+    public void BackDrawCard() => SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));
+
+    protected override void Awake()
+    {
+        _cardShowList = Find<RecyclingList>("ShowBg/VerticalScroll_Grid");
+        _cardFunShowList = Find<RecyclingList>("ShowBg/FunsVerticalScroll_Grid");
+        LeadFilter.Listen(Find("TabBar"), OnTabChange);
+    }
+
+    private void OnTabChange(string tab)
+    {
+        Log.Info($"OnTabChange===>{tab}");
+        SetListData(LeadFilter.LeadOf(tab), isFun: tab == FansTab);
+    }
+}

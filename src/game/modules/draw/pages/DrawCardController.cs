@@ -1,0 +1,170 @@
+namespace Encore.Game.Modules.Draw.Pages;
+
+/// <summary>Keeps the free draws' countdowns, and checks the cap and the cost before it sends a draw.</summary>
+public sealed class DrawCardController : Controller
+{
+    private const string Countdown = "UpdateDarwCardTime";
+    private const int TenDraw = 10;
+
+    private UserDrawInfoPB _drawTimes = new();
+    private long _gemRefreshTime;
+    private long _goldRefreshTime;
+
+    // Set from the request until its results are listed.
+    private bool _isSendMessage;
+
+    /// <summary>Null once the screen has closed.</summary>
+    public DrawCardView? View { get; set; }
+
+    /// <summary>Tickets or gold, indexed by <see cref="DrawTypePB"/>.</summary>
+    public int[] CostNum { get; private set; }
+
+    private static int Tickets => GlobalData.PropModel.GetUserProp(Config(GameConfigKey.DRAW_GEM_ITEM_ID)).Num;
+
+    public override void Start()
+    {
+        CostNum = [1, Config(GameConfigKey.DRAW_GEM_ITEM_10), Config(GameConfigKey.DRAW_GOLD), Config(GameConfigKey.DRAW_GOLD_10)];
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+        LoadingOverlay.Instance.Show();
+        Fetch(fromCache: true);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_DRAWCARD_GEM_DRAW_ONCE:
+                TryDraw(DrawTypePB.ByGem);
+                break;
+            case MessageConst.CMD_DRAWCARD_GEM_DRAW_TEN:
+                TryDraw(DrawTypePB.ByGem10);
+                break;
+            case MessageConst.CMD_DRAWCARD_GOLD_DRAW_ONCE:
+                TryDraw(DrawTypePB.ByGold);
+                break;
+            case MessageConst.CMD_DRAWCARD_GOLD_DRAW_TEN:
+                TryDraw(DrawTypePB.ByGold10);
+                break;
+            case MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_ONCE:
+                Draw(DrawTypePB.ByGem, DrawPoolTypePB.DrawPoolActivity);
+                break;
+            case MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_TEN:
+                Draw(DrawTypePB.ByGem10, DrawPoolTypePB.DrawPoolActivity);
+                break;
+            case MessageConst.CMD_DRAWCARD_GOTO_GOLD_DRAW:
+                View?.SetTabBtnPage(DrawCardView.GOLD_UI);
+                break;
+        }
+    }
+
+    public void UpdateCardNum()
+    {
+        Fetch(fromCache: false);
+        _isSendMessage = false;
+    }
+
+    /// <summary>Milliseconds until such a draw is free; 0 or less when it is.</summary>
+    public long GetLeftDrawTime(DrawPoolTypePB pool, DrawTypePB drawType)
+    {
+        if (GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide) < GuideConst.MainLineStep_OnClick_GemDrawCard)
+            return 0;
+        var now = ClientTimer.Instance.GetCurrentTimeStamp();
+        return (pool, drawType) switch
+        {
+            (DrawPoolTypePB.DrawPoolCommon, DrawTypePB.ByGem) => _gemRefreshTime - now,
+            (DrawPoolTypePB.DrawPoolCommon, DrawTypePB.ByGold) => _goldRefreshTime - now,
+            _ => long.MaxValue,
+        };
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        ClientTimer.Instance.RemoveCountDown(Countdown);
+        View = null;
+    }
+
+    private static int Config(string key) => GlobalData.ConfigModel.GetConfigByKey(key);
+
+    private static bool TakesTickets(DrawTypePB type) => type is DrawTypePB.ByGem or DrawTypePB.ByGem10;
+
+    private static bool IsSingle(DrawTypePB type) => type is DrawTypePB.ByGem or DrawTypePB.ByGold;
+
+    private void Fetch(bool fromCache)
+    {
+        var version = fromCache ? GlobalData.VersionData.VersionDic[CMD.DRAWC_DRAW_PROBS] : "";
+        NetWorkManager.Instance.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, OnGetCardList, cache: fromCache, version: version);
+        NetWorkManager.Instance.Send<DrawInfoRes>(CMD.DRAWC_DRAWINFO, null, OnGetDrawInfo);
+    }
+
+    private void OnGetCardList(DrawProbRes res)
+    {
+        LoadingOverlay.Instance.Hide();
+        if (View == null)
+            return;
+        GetData<DrawData>().InitData(res);
+        View.SetData(CostNum, Tickets);
+    }
+
+    private void OnGetDrawInfo(DrawInfoRes res)
+    {
+        if (View == null)
+            return;
+
+        _drawTimes = res.UserDrawInfo ?? new();
+        foreach (var draw in res.UserDraw.Where(draw => draw.DrawPoolType == DrawPoolTypePB.DrawPoolCommon))
+        {
+            if (draw.DrawType == DrawTypePB.ByGem)
+                SdkHelper.PushAgent.PushFreeGemDraw(_gemRefreshTime = draw.RefreshTime);
+            else if (draw.DrawType == DrawTypePB.ByGold)
+                SdkHelper.PushAgent.PushFreeGoldDraw(_goldRefreshTime = draw.RefreshTime);
+        }
+        SdkHelper.PushAgent.PushNew();
+        ClientTimer.Instance.AddCountDown(Countdown, long.MaxValue, 1, _ => UpdateDarwCardTime(), null);
+        UpdateDarwCardTime();
+    }
+
+    private void UpdateDarwCardTime() => View?.SetRemainTime(TimeLeft(DrawTypePB.ByGem), TimeLeft(DrawTypePB.ByGold), CostNum);
+
+    private string TimeLeft(DrawTypePB type)
+    {
+        var left = GetLeftDrawTime(DrawPoolTypePB.DrawPoolCommon, type);
+        return left < TimeSpan.MillisecondsPerSecond ? PoolPage.FreeNow : DateUtil.GetTimeFormat4(left);
+    }
+
+    private void TryDraw(DrawTypePB type)
+    {
+        if (_isSendMessage)
+            return;
+        if (!CheckIsDrawCard(type))
+            FlowText.ShowMessage(I18NManager.Get("DrawCard_Hint1"));
+        else if (CheckIsEnough(type) || (IsSingle(type) && GetLeftDrawTime(DrawPoolTypePB.DrawPoolCommon, type) <= 0))
+            Draw(type, DrawPoolTypePB.DrawPoolCommon);
+        else if (TakesTickets(type))
+            DrawCardView.BuyStarcard();
+        else
+            FlowText.ShowMessage(I18NManager.Get("DrawCard_Hint3"));
+    }
+
+    private bool CheckIsDrawCard(DrawTypePB type)
+    {
+        var made = TakesTickets(type) ? _drawTimes.GemDrawNum : _drawTimes.GoldDrawNum;
+        return made + (IsSingle(type) ? 1 : TenDraw) <= Config(GameConfigKey.DRAW_TOTAL_NUM);
+    }
+
+    private bool CheckIsEnough(DrawTypePB type) => (TakesTickets(type) ? Tickets : GlobalData.PlayerModel.PlayerVo.Gold) >= CostNum[(int)type];
+
+    private void Draw(DrawTypePB type, DrawPoolTypePB pool)
+    {
+        if (_isSendMessage)
+            return;
+        _isSendMessage = true;
+        DrawCardNetHelp.SendDraw(type, pool, GetData<DrawData>(), SuccessCallback, () => _isSendMessage = false);
+    }
+
+    private void SuccessCallback(List<DrawCardResultVo> results)
+    {
+        if (View != null)
+            SendMessage(new Message(MessageConst.MODULE_CARD_SHOW_DRAW_VIEW, MessageReciverType.DEFAULT, results));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Encore.Game.Modules.Draw.Pages;
+
+/// <summary>Builds the draw screen.</summary>
+public sealed class DrawCardPanel : ReturnablePanel
+{
+    private DrawCardView _view;
+    private DrawCardController _control;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _view = InstantiateView<DrawCardView>("DrawCard/Prefabs/DrawCard");
+        _control = new DrawCardController { View = _view };
+        RegisterModel<DrawData>();
+        RegisterController(_control);
+        _control.Start();
+    }
+
+    public override void Show(float delay)
+    {
+        _view.Show();
+        ShowBackBtn();
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+    }
+
+    public override void Hide() => _view.Hide();
+
+    public void UpdateCardNum() => _control.UpdateCardNum();
+
+    public void UpdateTicke() => _view.UpdateTicke(GlobalData.PropModel.GetUserProp(PropConst.DrawCardByGem).Num);
+
+    public void MoveGoldView() => _view.SetTabBtnPage(DrawCardView.GOLD_UI);
+}

@@ -1,0 +1,104 @@
+namespace Encore.Game.Modules.Draw.Pages;
+
+/// <summary>The draw screen: a tab bar over the pools' pages.</summary>
+public sealed class DrawCardView : View
+{
+    public const string LIMIT_UI_0 = "0";
+    public const string GOLD_UI = "1";
+    public const string GEM_UI = "2";
+    public const string ACTIVITY_UI = "3";
+    public const string LIMIT_UI = "4";
+
+    private const int TicketShopPage = 4;
+
+    private TabSelectAnimBtnWidget _tabBtnBar;
+    private DrawCardGemUI _drawCardGemUI;
+    private DrawCardGoldUI _drawCardGoldUI;
+    private DrawCardActivityUI _drawCardActivityUI;
+    private Dictionary<string, View> _pages;
+
+    // The tab to open on; null once the bar is filled.
+    private string? _firstTab = GEM_UI;
+
+    /// <summary>Offers the ticket shop, because the player tapped <paramref name="source"/> or has too few.</summary>
+    public static void BuyStarcard(SceneObject? source = null)
+    {
+        var question = I18NManager.Get(source == null ? "DrawCard_Hint14" : "DrawCard_Hint13");
+        PopupManager.ShowConfirmWindow(question).WindowActionCallback = result =>
+        {
+            if (result == WindowEvent.Ok)
+                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false, TicketShopPage);
+        };
+    }
+
+    public void SetTabBtnPage(string tab)
+    {
+        if (_firstTab == null)
+            _tabBtnBar.SelectTabBtn(tab);
+        else
+            _firstTab = tab;
+    }
+
+    public void SetData(int[] costNum, int dropGemNum)
+    {
+        _drawCardGemUI.SetData(costNum);
+        _drawCardGoldUI.SetData(costNum);
+        _drawCardActivityUI.SetData(costNum);
+        UpdateTicke(dropGemNum);
+    }
+
+    public void SetRemainTime(string gemTime, string goldTime, int[] costNum)
+    {
+        _drawCardGemUI.SetRemainTime(gemTime, costNum);
+        _drawCardGoldUI.SetRemainTime(goldTime, costNum);
+    }
+
+    public void UpdateTicke(int num)
+    {
+        _drawCardGemUI.UpdateTicke(num);
+        _drawCardActivityUI.UpdateTicke(num);
+    }
+
+    protected override void Awake()
+    {
+        _tabBtnBar = Find<TabSelectAnimBtnWidget>("TabBtnBar");
+        _pages = new()
+        {
+            [GEM_UI] = _drawCardGemUI = Find<DrawCardGemUI>("GemUI"),
+            [GOLD_UI] = _drawCardGoldUI = Find<DrawCardGoldUI>("GoldUI"),
+            [ACTIVITY_UI] = _drawCardActivityUI = Find<DrawCardActivityUI>("ActivityUI"),
+            [LIMIT_UI] = Find<DrawCardLimitUI>("LimitUI"),
+        };
+        Find("Bg/BG2").Box.AnchoredPosition -= new Vector2(0, ModuleManager.OffY / 2);
+    }
+
+    protected override void Start()
+    {
+        foreach (var page in _pages.Values)
+            page.Container = Container;
+
+        _tabBtnBar.Init(OnTabBtnSelect);
+        _tabBtnBar.SetData([
+            new() { path = LIMIT_UI_0, lockState = true },
+            new() { path = GOLD_UI },
+            new() { path = GEM_UI },
+            new()
+            {
+                path = ACTIVITY_UI,
+                isAlwayShow = false,
+                startTime = GlobalData.ConfigModel.GetGameTimeConfigByKey(GameConfigKey.DRAW_ACTIVITY_START_TIME),
+                endTime = GlobalData.ConfigModel.GetGameTimeConfigByKey(GameConfigKey.DRAW_ACTIVITY_END_TIME),
+            },
+            new() { path = LIMIT_UI, lockState = true },
+        ]);
+        _tabBtnBar.SelectTabBtn(_firstTab!);
+        _firstTab = null;
+    }
+
+    /// <summary>Pages hide by scale, so that their countdowns keep running.</summary>
+    private void OnTabBtnSelect(string tab)
+    {
+        foreach (var (id, page) in _pages)
+            page.SceneObject.LocalScale = id == tab ? Vector2.One : Vector2.Zero;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Encore.Game.Modules.Draw.Pages;
+
+/// <summary>Keeps a label showing how long a pool still runs.</summary>
+public static class PoolCountdown
+{
+    public static TimerHandler? Start(string name, long end, Text label, Action? onEnd = null)
+    {
+        ShowTimeLeft();
+
+        // The timer's own count has 32 bits, which is less than a month.
+        return ClientTimer.Instance.AddCountDown(name, end, 1, _ => ShowTimeLeft(), onEnd);
+
+        void ShowTimeLeft()
+        {
+            var left = end - ClientTimer.Instance.GetCurrentTimeStamp();
+            if (left >= 0)
+                label.Value = I18NManager.Get("ActivityTemplate_ActivityTemplateTime2", DateUtil.GetTimeFormat4(left));
+        }
+    }
+}

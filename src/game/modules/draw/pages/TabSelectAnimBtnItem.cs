@@ -1,0 +1,65 @@
+namespace Encore.Game.Modules.Draw.Pages;
+
+/// <summary>A tab's button, with its lock and its countdown.</summary>
+public sealed class TabSelectAnimBtnItem : Component
+{
+    public Action? onSelectNextTab;
+    public Action? onSelectPreTab;
+    public Action? onEnded;
+
+    private Toggle _tabBtn;
+    private SceneObject _selectObj;
+    private SceneObject _openObj;
+    private Action<string, bool>? _onValueChange;
+    private TimerHandler? _countDown;
+
+    public TabSelectAnimBtnData data { get; private set; } = new();
+
+    public bool isOn
+    {
+        set => _tabBtn.IsOn = value;
+    }
+
+    public void Init(TabSelectAnimBtnData tab, Action<string, bool> onValueChange)
+    {
+        (data, _onValueChange) = (tab, onValueChange);
+        Find("LockObj").SetActive(tab.lockState);
+        _tabBtn.Interactable = !tab.lockState;
+        _openObj.SetActive(tab.endTime != 0);
+        ClientTimer.Instance.RemoveCountDown(_countDown);
+        if (tab.endTime != 0)
+            _countDown = PoolCountdown.Start($"TabSelectAnimBtnItem_{tab.path}", tab.endTime, _openObj.Find<Text>("OpenLabel"), OnEnd);
+    }
+
+    public void SetActive(bool state) => SceneObject.SetActive(state);
+
+    protected override void Awake()
+    {
+        (_tabBtn, _selectObj, _openObj) = (GetComponent<Toggle>(), Find("SelectObj"), Find("OpenObj"));
+        _selectObj.SetActive(false);
+        _tabBtn.Changed += OnValueChange;
+        var listener = UIEventListener.Get(SceneObject);
+        listener.onClick = _ => ExplainLock();
+        listener.onEndDrag = drag => (drag.Position.X > drag.PressPosition.X ? onSelectPreTab : onSelectNextTab)?.Invoke();
+    }
+
+    protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_countDown);
+
+    private void OnValueChange(bool state)
+    {
+        _selectObj.SetActive(state);
+        _onValueChange?.Invoke(data.path, state);
+    }
+
+    private void ExplainLock()
+    {
+        if (data.lockState)
+            FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"));
+    }
+
+    private void OnEnd()
+    {
+        _openObj.SetActive(false);
+        onEnded?.Invoke();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Encore.Game.Modules.Draw.PullTab;
+
+/// <summary>A pull tab that asks for a draw once it has been held long enough, and then reveals the results.</summary>
+public sealed class DrawView : PullTabView
+{
+    private const float HoldSeconds = 2;
+    private const string WaitingSound = "draw_card_enter";
+    private const string PullingSound = "draw_star";
+
+    private double? _pressDownTime;
+    private bool _isSending;
+
+    private bool IsAtTab => AnimatedCard.CurDrawCardState == CURANIMALSTATE.PRESS;
+
+    public override void ShowAwardCard()
+    {
+        AudioManager.Instance.StopEffectByClipName(WaitingSound);
+        base.ShowAwardCard();
+    }
+
+    public override void OnDown(PointerEvent data)
+    {
+        if (!IsAtTab)
+        {
+            base.OnDown(data);
+            return;
+        }
+        _pressDownTime = GameTime.Now;
+        AnimatedCard.Animator.SetBool("IsPress", true);
+        AudioManager.Instance.PlayEffect(PullingSound, 1);
+    }
+
+    public void OnUp(PointerEvent data)
+    {
+        if (_isSending || !IsAtTab)
+            return;
+        _pressDownTime = null;
+        AnimatedCard.Animator.SetBool("IsPress", false);
+        AudioManager.Instance.StopEffectByClipName(PullingSound);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        BindSkip(Find("07/Jump"), Find<Button>("07/Jump/JumpBtn"));
+        UIEventListener.Get(Find("Image")).onUp = OnUp;
+        CallAfter(0.5f, TipsTween);
+    }
+
+    protected override void Start()
+    {
+        AudioManager.Instance.StopEffect();
+        AudioManager.Instance.PlayEffect(WaitingSound, 1, enableloop: true);
+    }
+
+    protected override void Update()
+    {
+        if (_isSending || _pressDownTime is not { } since || GameTime.Now - since < HoldSeconds)
+            return;
+        _isSending = true;
+        SendMessage(new Message(MessageConst.CMD_DRAWCARD_DRAWCARD));
+    }
+
+    protected override void OnDestroy() => AudioManager.Instance.StopEffectByClipName(WaitingSound);
+
+    private void TipsTween()
+    {
+        Find("chouka/Tips").SetActive(true);
+        Find<Text>("chouka/Tips/Text").TweenAlpha(0.25f, 1).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopMode.Yoyo);
+    }
+}

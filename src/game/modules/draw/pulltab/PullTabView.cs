@@ -1,0 +1,36 @@
+using Encore.Game.Modules.Draw.Reveal;
+
+namespace Encore.Game.Modules.Draw.PullTab;
+
+/// <summary>A reveal on the pull tab's card, in which a press turns the next result.</summary>
+public abstract class PullTabView : RevealView
+{
+    protected DrawCardAnimationEvent AnimatedCard { get; private set; }
+
+    protected override RevealedCard RevealedCard => AnimatedCard;
+
+    public override void SetShowCard(List<DrawCardResultVo> awards, bool isShowLapiao)
+    {
+        AnimatedCard.ShowLapiao(isShowLapiao);
+        base.SetShowCard(awards, isShowLapiao);
+    }
+
+    public virtual void OnDown(PointerEvent data)
+    {
+        if (AnimatedCard.IsResting)
+            ShowAwardCard();
+    }
+
+    protected override void Awake()
+    {
+        AnimatedCard = Find<DrawCardAnimationEvent>("07");
+        BindShare("07/07-lapiao/Button");
+        UIEventListener.Get(Find("Image")).onDown = OnDown;
+    }
+
+    protected override void End()
+    {
+        AudioManager.Instance.StopDubbing();
+        base.End();
+    }
+}

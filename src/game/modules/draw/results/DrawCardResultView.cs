@@ -1,0 +1,27 @@
+namespace Encore.Game.Modules.Draw.Results;
+
+/// <summary>All results of a draw: cards and fragments in a grid, and the fans below them.</summary>
+public sealed class DrawCardResultView : View
+{
+    private const float RowHeight = 250;
+
+    public void SetData(List<DrawCardResultVo> data)
+    {
+        foreach (var result in data)
+            Log.Info($"CardId {result.CardId} Name {result.Name}Credit {result.Credit}");
+
+        var cards = data.FindAll(result => result.Resource != ResourcePB.Fans);
+        var fans = data.FindAll(result => result.Resource == ResourcePB.Fans);
+        var (cardList, fansList) = (Find<RecyclingList>("List"), Find<RecyclingList>("FunList"));
+        cardList.Show(cards.Count, (cell, index) => cell.GetComponent<DrawCardResultItem>().SetData(cards[index]));
+
+        var rows = MathF.Ceiling((float)cards.Count / cardList.Columns);
+        foreach (var node in new[] { Find("FunsTitle"), fansList.SceneObject })
+        {
+            node.SetActive(fans.Count > 0);
+            node.Box.AnchoredPosition -= new Vector2(0, rows * RowHeight);
+        }
+        if (fans.Count > 0)
+            fansList.Show(fans.Count, (cell, index) => cell.GetComponent<DrawCardResultFunItem>().SetData(fans[index]));
+    }
+}

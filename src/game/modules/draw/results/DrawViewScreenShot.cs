@@ -1,0 +1,15 @@
+namespace Encore.Game.Modules.Draw.Results;
+
+/// <summary>The picture of a drawn card that the player shares.</summary>
+public sealed class DrawViewScreenShot : Component, IScreenShotContent
+{
+    public void Compose(object[] parameters) => SetData((DrawCardResultVo)parameters[0]);
+
+    public void SetData(DrawCardResultVo vo)
+    {
+        Log.Info($"DrawViewScreenShot {vo.CardId} name {vo.Name}");
+        Find<RawImage>("07/ImageCard/RawImage").Texture = DrawArt.Load(CardUtil.GetBigCardPath(vo.CardId));
+        Find<Text>("07/name").Value = vo.Name;
+        Find<Image>("07/07-SR").Sprite = DrawArt.Badge(vo.Credit);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Encore.Game.Modules.Draw.Reveal;
+
+/// <summary>Hands a draw's results to the reveal.</summary>
+public sealed class DrawController2(DrawView2 view) : Controller
+{
+    public void SetData(List<DrawCardResultVo> results) => view.SetShowCard(results, RevealView.IsSharingAllowed);
+}

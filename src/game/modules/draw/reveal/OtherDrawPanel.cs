@@ -1,0 +1,16 @@
+namespace Encore.Game.Modules.Draw.Reveal;
+
+/// <summary>Hosts the reveal of cards that another feature gave.</summary>
+public sealed class OtherDrawPanel : Panel
+{
+    private OtherDrawController _control;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        RegisterModel<DrawData>();
+        RegisterController(_control = new OtherDrawController(InstantiateView<DrawView2>(DrawView2.Path)));
+    }
+
+    public void SetData(object[] paramsObjects) => _control.SetData(paramsObjects);
+}

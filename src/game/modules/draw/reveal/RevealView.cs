@@ -1,0 +1,80 @@
+namespace Encore.Game.Modules.Draw.Reveal;
+
+/// <summary>Steps through results one at a time, with a button to share the one on screen and one to skip.</summary>
+public abstract class RevealView : View
+{
+    private const int ShareGems = 10;
+
+    private List<DrawCardResultVo> _allAwards = [];
+    private Queue<DrawCardResultVo> _toReveal = [];
+    private DrawCardResultVo? _curShowCard;
+    private Button _shareBtn;
+    private SceneObject? _skip;
+
+    /// <summary>Sharing opens after the tutorial's first date, where the server allows it at all.</summary>
+    public static bool IsSharingAllowed =>
+        GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide) >= GuideConst.MainLineStep_OnClick_LoveStroy_1
+        && AppConfig.Instance.SwitchControl.Share;
+
+    /// <summary>Whether the cards are another feature's, to which the end returns.</summary>
+    public bool isOtherShow { get; set; }
+
+    protected abstract RevealedCard RevealedCard { get; }
+
+    public virtual void SetShowCard(List<DrawCardResultVo> awards, bool isShowLapiao)
+    {
+        (_allAwards, _toReveal) = (awards, new(awards));
+        RevealedCard.isCanShowLapiao = isShowLapiao;
+        SetShareTipsShow(!GlobalData.PlayerModel.PlayerVo.IsGetShareAward(ShareTypePB.ShareDraw), ShareGems);
+        _skip?.SetActive(awards.Count != 1);
+        ShowAwardCard();
+    }
+
+    public virtual void ShowAwardCard()
+    {
+        if (!_toReveal.TryDequeue(out var next))
+        {
+            End();
+            return;
+        }
+
+        RevealedCard.SetResultVo(_curShowCard = next);
+        Log.Info($"抽到卡Id->{next.CardId}  卡名  {next.Name}");
+        if (_toReveal.Count == 0)
+            Log.Info("显示完了！");
+    }
+
+    /// <param name="num">The gems that a first share earns; -1 leaves the text as it is.</param>
+    public void SetShareTipsShow(bool isShowShareTips, int num)
+    {
+        _shareBtn.Find("ShareTips").SetActive(isShowShareTips);
+        if (num != -1)
+            _shareBtn.Find<Text>("ShareTips/Text").Value = I18NManager.Get("DrawCard_ShareTips", num);
+    }
+
+    protected virtual void End() =>
+        SendMessage(isOtherShow ? new Message(MessageConst.MODULE_DRAWCARD_GOBACK) : new Message(MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL, _allAwards));
+
+    protected void BindShare(string path) => (_shareBtn = Find<Button>(path)).Clicked += Share;
+
+    protected void BindSkip(SceneObject holder, Button button)
+    {
+        _skip = holder;
+        button.Clicked += Skip;
+    }
+
+    private void Share()
+    {
+        SdkHelper.ShareAgent.ShareDrawCard(_curShowCard!);
+        SetShareTipsShow(false, -1);
+    }
+
+    /// <summary>SSR cards are never skipped.</summary>
+    private void Skip()
+    {
+        AudioManager.Instance.StopEffect();
+        _toReveal = new(_toReveal.Where(result => result.IsSsrCard));
+        _skip!.SetActive(false);
+        ShowAwardCard();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Encore.Server.Draw;
+
+/// <summary>Draws, their daily cap, and the free single draws of the common pool.</summary>
+public static class DrawHandlers
+{
+    private const int TenDraw = 10;
+
+    [Handles("drawC/drawInfo")]
+    private static DrawInfoRes Info(Role role) =>
+        new()
+        {
+            UserDraw =
+            {
+                Record(role, DrawPoolTypePB.DrawPoolCommon, DrawTypePB.ByGem),
+                Record(role, DrawPoolTypePB.DrawPoolCommon, DrawTypePB.ByGold),
+            },
+            UserDrawInfo = Counts(role),
+        };
+
+    [Handles("drawC/draw")]
+    private static DrawRes Draw(Role role, DrawReq request)
+    {
+        var (pool, type) = (request.DrawPoolType, request.DrawType);
+        var byTicket = type is DrawTypePB.ByGem or DrawTypePB.ByGem10;
+        var count = type is DrawTypePB.ByGem10 or DrawTypePB.ByGold10 ? TenDraw : 1;
+        var prizes = DrawRules.Prizes(pool, byTicket ? DrawEventPB.GemBase : DrawEventPB.GoldBase, role.Now);
+        Refusal.If(prizes.Length == 0, GameError.BadRequest);
+
+        var today = role.Today<Tally>();
+        var made = byTicket ? today.ByTicket += count : today.ByGold += count;
+        Refusal.If(made > GameConfig.DRAW_TOTAL_NUM, GameError.DailyLimit);
+        if (pool != DrawPoolTypePB.DrawPoolCommon || count > 1 || !TakeFreeDraw(role, type))
+            role.Pay(Price(type));
+
+        var awards = Prize.Roll(prizes, count, role.Random);
+        role.Grant(awards);
+        return new DrawRes
+        {
+            Awards = { awards },
+            UserMoney = role.MoneyRecord(),
+            UserItem = role.ItemRecord(GameConfig.DRAW_GEM_ITEM_ID),
+            UserDraw = Record(role, pool, type),
+            UserDrawInfo = Counts(role),
+        };
+    }
+
+    private static bool TakeFreeDraw(Role role, DrawTypePB type)
+    {
+        var dueAt = role.State<FreeDraws>().DueAt;
+        if (role.Now < dueAt.GetValueOrDefault(type))
+            return false;
+
+        var minutes =
+            type == DrawTypePB.ByGem ? GameConfig.GEM_DRAW_FREE_REFRESH_TIME : GameConfig.GOLD_DRAW_FREE_REFRESH_TIME;
+        dueAt[type] = role.Now + minutes * TimeSpan.MillisecondsPerMinute;
+        return true;
+    }
+
+    private static AwardPB Price(DrawTypePB type) =>
+        type switch
+        {
+            DrawTypePB.ByGem => Award.Item(GameConfig.DRAW_GEM_ITEM_ID),
+            DrawTypePB.ByGem10 => Award.Item(GameConfig.DRAW_GEM_ITEM_ID, GameConfig.DRAW_GEM_ITEM_10),
+            DrawTypePB.ByGold => Award.Gold(GameConfig.DRAW_GOLD),
+            DrawTypePB.ByGold10 => Award.Gold(GameConfig.DRAW_GOLD_10),
+            _ => throw new Refusal(GameError.BadRequest),
+        };
+
+    private static UserDrawPB Record(Role role, DrawPoolTypePB pool, DrawTypePB type) =>
+        new()
+        {
+            UserId = role.Id,
+            DrawPoolType = pool,
+            DrawType = type,
+            RefreshTime = role.State<FreeDraws>().DueAt.GetValueOrDefault(type),
+        };
+
+    private static UserDrawInfoPB Counts(Role role) =>
+        new()
+        {
+            UserId = role.Id,
+            GemDrawNum = role.Today<Tally>().ByTicket,
+            GoldDrawNum = role.Today<Tally>().ByGold,
+        };
+
+    private sealed class FreeDraws
+    {
+        public Dictionary<DrawTypePB, long> DueAt { get; init; } = [];
+    }
+
+    private sealed class Tally
+    {
+        public int ByTicket { get; set; }
+        public int ByGold { get; set; }
+    }
+}
