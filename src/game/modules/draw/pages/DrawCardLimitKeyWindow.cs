@@ -5,5 +5,5 @@ public sealed class DrawCardLimitKeyWindow : Window
 {
     private const int MostKeys = 200;
 
-    protected override void Start() => Find<NumBarWidget>("NumBarWidget").InitWidget(0, MostKeys, MostKeys / 2);
+    protected override void Start() => Find<NumBarWidget>("NumBarWidget").Init(0, MostKeys, MostKeys / 2);
 }
