@@ -42,8 +42,7 @@ public static class MemoriesHandlers
     {
         var today = role.Today<MemoriesDay>();
         var number = today.Purchases[request.Type] = today.Purchases.GetValueOrDefault(request.Type) + 1;
-        var price =
-            MemoriesRules.Prices.FirstOrDefault(price => price.Type == request.Type && price.Num == number)
+        var price = MemoriesRules.Prices.FirstOrDefault(price => price.Type == request.Type && price.Num == number)
             ?? throw new Refusal(GameError.DailyLimit);
         role.Pay(Award.Gems(price.Gem));
 

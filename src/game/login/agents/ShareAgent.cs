@@ -20,7 +20,8 @@ public sealed class ShareAgent
     public void ShareCloth(int backId, int clothId) =>
         Offer(ShareTypePB.ShareClothes, ScreenShotType.Clothes, backId, clothId);
 
-    public void ShareDrawCard(DrawCardResultVo drawCardResultVo) => Offer(ShareTypePB.ShareDraw, ScreenShotType.DrawCard, drawCardResultVo);
+    public void ShareDrawCard(DrawCardResultVo drawCardResultVo) =>
+        Offer(ShareTypePB.ShareDraw, ScreenShotType.DrawCard, drawCardResultVo);
 
     public void Share(
         VeskShareWayType way,

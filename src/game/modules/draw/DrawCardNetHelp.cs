@@ -6,7 +6,13 @@ public static class DrawCardNetHelp
     private const int GemStep = GuideConst.MainLineStep_OnClick_GemDrawCard;
     private const int GoldStep = GuideConst.MainLineStep_OnClick_GlodDrawCard;
 
-    public static void SendDraw(DrawTypePB drawType, DrawPoolTypePB poolType, DrawData drawData, Action<List<DrawCardResultVo>> success, Action failure) =>
+    public static void SendDraw(
+        DrawTypePB drawType,
+        DrawPoolTypePB poolType,
+        DrawData drawData,
+        Action<List<DrawCardResultVo>> success,
+        Action failure
+    ) =>
         NetWorkManager.Instance.Send<DrawRes>(
             CMD.DRAWC_DRAW,
             NetWorkManager.GetByteData(new DrawReq { DrawPoolType = poolType, DrawType = drawType }),
@@ -15,7 +21,8 @@ public static class DrawCardNetHelp
             {
                 Log.Info($"DrawCard error :{error}");
                 failure();
-            });
+            }
+        );
 
     private static List<DrawCardResultVo> Apply(DrawRes res, DrawData drawData)
     {

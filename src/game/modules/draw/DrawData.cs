@@ -7,18 +7,25 @@ public sealed class DrawData : Model
     private List<DrawDialogInfo>? _drawDialogInfos;
 
     /// <summary>The cards of the common pool.</summary>
-    public List<ShowCardModel> DrawCardList => GetCardList(DrawPoolTypePB.DrawPoolCommon).FindAll(entry => entry.Resource == SortResouce.Card);
+    public List<ShowCardModel> DrawCardList =>
+        GetCardList(DrawPoolTypePB.DrawPoolCommon).FindAll(entry => entry.Resource == SortResouce.Card);
 
     public void InitData(DrawProbRes res) =>
-        _drawCardPool = res.DrawProbs.GroupBy(prob => prob.DrawPoolType).ToDictionary(
-            pool => pool.Key,
-            pool => pool.Select(ToEntry).OfType<ShowCardModel>().OrderBy(entry => (entry.Credit, entry.CardId)).ToList());
+        _drawCardPool = res
+            .DrawProbs.GroupBy(prob => prob.DrawPoolType)
+            .ToDictionary(
+                pool => pool.Key,
+                pool =>
+                    pool.Select(ToEntry).OfType<ShowCardModel>().OrderBy(entry => (entry.Credit, entry.CardId)).ToList()
+            );
 
     public List<ShowCardModel> GetCardList(DrawPoolTypePB poolType) => _drawCardPool.GetValueOrDefault(poolType) ?? [];
 
-    public int GetTotalNum(DrawPoolTypePB poolType, DrawEventPB drawEvent) => GetCardList(poolType).Count(entry => entry.DrawEvent == drawEvent);
+    public int GetTotalNum(DrawPoolTypePB poolType, DrawEventPB drawEvent) =>
+        GetCardList(poolType).Count(entry => entry.DrawEvent == drawEvent);
 
-    public int GetOwnNum(DrawPoolTypePB poolType, DrawEventPB drawEvent) => GetCardList(poolType).Count(entry => entry.DrawEvent == drawEvent && entry.IsNew);
+    public int GetOwnNum(DrawPoolTypePB poolType, DrawEventPB drawEvent) =>
+        GetCardList(poolType).Count(entry => entry.DrawEvent == drawEvent && entry.IsNew);
 
     public int GetTotalNum(DrawEventPB drawEvent) => DrawCardList.Count(entry => entry.DrawEvent == drawEvent);
 

@@ -11,15 +11,21 @@ public sealed class CardListView : View
         if (filter == PlayerPB.None)
             Find<Toggle>("TabBar/All").IsOn = true;
         var shown = cards.FindAll(card => filter == PlayerPB.None || card.CardVo.Player == filter);
-        Find<RecyclingList>("CollectedCardList").Show(shown.Count, (cell, index) => cell.GetComponent<RecollectionCardItem>().SetData(shown[index]));
+        Find<RecyclingList>("CollectedCardList")
+            .Show(shown.Count, (cell, index) => cell.GetComponent<RecollectionCardItem>().SetData(shown[index]));
     }
 
     public void SetTotalNum(int totalNum)
     {
         var count = GlobalData.CardModel.UserCardList.Count;
         var percent = totalNum == 0 ? 0 : count * 100 / totalNum;
-        Find<Text>("CollectedCard/Text").Value = I18NManager.Get("Recollection_CardListViewCollectedCardText", percent, count);
+        Find<Text>("CollectedCard/Text").Value = I18NManager.Get(
+            "Recollection_CardListViewCollectedCardText",
+            percent,
+            count
+        );
     }
 
-    protected override void Awake() => LeadFilter.Listen(Find("TabBar"), tab => SetMyCardData(_originalData, LeadFilter.LeadOf(tab)));
+    protected override void Awake() =>
+        LeadFilter.Listen(Find("TabBar"), tab => SetMyCardData(_originalData, LeadFilter.LeadOf(tab)));
 }

@@ -17,12 +17,16 @@ public sealed class CardPropItem : Component, IClickHandler
         var (badge, picture) = (Find<Image>("CardQualityImage"), Find<RawImage>("Mask/CardImage"));
         var isEvolved = entry.UserCardVo?.UserNeedShowEvoCard() ?? false;
         badge.Sprite = AssetManager.Instance.GetSpriteAtlas(CardUtil.GetCreditSpritePath(entry.Credit));
-        picture.Texture = MemoriesArt.Texture(entry.MiddleCardPath(isEvolved)) ?? MemoriesArt.Texture(entry.MiddleCardPath(false));
+        picture.Texture = MemoriesArt.Texture(entry.MiddleCardPath(isEvolved))
+            ?? MemoriesArt.Texture(entry.MiddleCardPath(false));
         badge.Material = picture.Material = entry.HasCard ? null : Grey;
 
         Find("RecollectionCountImage").SetActive(entry.HasCard);
         if (Owned is { } card)
-            Find<Text>("RecollectionCountImage/Text").Value = I18NManager.Get("Recollection_CardPropItemNum", card.RecollectionCount);
+            Find<Text>("RecollectionCountImage/Text").Value = I18NManager.Get(
+                "Recollection_CardPropItemNum",
+                card.RecollectionCount
+            );
     }
 
     public void OnClick(PointerEvent pointer)

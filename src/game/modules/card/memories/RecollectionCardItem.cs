@@ -13,9 +13,12 @@ public sealed class RecollectionCardItem : Component, IClickHandler
         Find<Text>("NameText").Value = card.CardVo.CardName;
         Find<Text>("QualityBg/LevelText").Value = I18NManager.Get("Recollection_Level", card.Level);
         Find<Text>("Times/Text").Value = I18NManager.Get("Recollection_CardPropItemNum", card.RecollectionCount);
-        Find<Image>("CardQualityImage").Sprite = AssetManager.Instance.GetSpriteAtlas(CardUtil.GetNewCreditSpritePath(card.CardVo.Credit));
-        Find<RawImage>("Mask/CardImage").Texture =
-            MemoriesArt.Texture(card.CardVo.MiddleCardPath(card.UserNeedShowEvoCard())) ?? MemoriesArt.Texture(card.CardVo.MiddleCardPath());
+        Find<Image>("CardQualityImage").Sprite = AssetManager.Instance.GetSpriteAtlas(
+            CardUtil.GetNewCreditSpritePath(card.CardVo.Credit)
+        );
+        Find<RawImage>("Mask/CardImage").Texture = MemoriesArt.Texture(
+            card.CardVo.MiddleCardPath(card.UserNeedShowEvoCard())
+        ) ?? MemoriesArt.Texture(card.CardVo.MiddleCardPath());
 
         // The first heart is every card's own, and always red.
         for (var star = 1; star <= Hearts; star++)

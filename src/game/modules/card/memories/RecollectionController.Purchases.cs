@@ -6,7 +6,11 @@ public sealed partial class RecollectionController
     {
         var price = _model.GetEnergyGem();
         var isSoldOut = price == RecollectionModel.SoldOut;
-        var window = PopupManager.ShowBuyWindow(ItemIds.RecollectionEnergy, ItemIds.Gem, isSoldOut ? _model.GetEnergyLastGem() : price);
+        var window = PopupManager.ShowBuyWindow(
+            ItemIds.RecollectionEnergy,
+            ItemIds.Gem,
+            isSoldOut ? _model.GetEnergyLastGem() : price
+        );
         var request = new BuyMemoriesConsumeReq { Type = MemoriesConsumeTypePB.MemoriesBuyPower };
         BuyOnConfirm(window, isSoldOut ? "Recollection_Hint7" : null, request, OnBuyEnergySuccess);
     }
@@ -17,12 +21,21 @@ public sealed partial class RecollectionController
         var price = _model.GetResetGem();
         var isSoldOut = price == RecollectionModel.SoldOut;
         var window = PopupManager.ShowWindow<MemoriesReselatNumWindow>("Recollection/Prefabs/MemoriesReselatNumWindow");
-        window.SetData(_model.ReselatMax - _model.ResetTimes, isSoldOut ? _model.GetResetLastGem() : price, isInitiative);
+        window.SetData(
+            _model.ReselatMax - _model.ResetTimes,
+            isSoldOut ? _model.GetResetLastGem() : price,
+            isInitiative
+        );
         var request = new BuyMemoriesConsumeReq { Type = MemoriesConsumeTypePB.MemoriesReselatNum, CardId = cardId };
         BuyOnConfirm(window, isSoldOut ? "Recollection_BuyNumReachMax" : null, request, OnResetCountSuccess);
     }
 
-    private static void BuyOnConfirm(Window window, string? refusalKey, BuyMemoriesConsumeReq request, Action<BuyMemoriesConsumeRes> onBought) =>
+    private static void BuyOnConfirm(
+        Window window,
+        string? refusalKey,
+        BuyMemoriesConsumeReq request,
+        Action<BuyMemoriesConsumeRes> onBought
+    ) =>
         window.WindowActionCallback = result =>
         {
             if (result != WindowEvent.Ok)
@@ -30,7 +43,11 @@ public sealed partial class RecollectionController
             if (refusalKey != null)
                 FlowText.ShowMessage(I18NManager.Get(refusalKey));
             else
-                NetWorkManager.Instance.Send(CMD.CARDMEMORIESC_BUYMEMORIESCONSUME, NetWorkManager.GetByteData(request), onBought);
+                NetWorkManager.Instance.Send(
+                    CMD.CARDMEMORIESC_BUYMEMORIESCONSUME,
+                    NetWorkManager.GetByteData(request),
+                    onBought
+                );
         };
 
     private void OnBuyEnergySuccess(BuyMemoriesConsumeRes res)

@@ -19,7 +19,13 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
     {
         _model = GetData<RecollectionModel>();
         var version = GlobalData.VersionData.VersionDic[CMD.CARDMEMORIESC_CARDMEMORIESRULE];
-        NetWorkManager.Instance.Send<CardMemoriesRuleRes>(CMD.CARDMEMORIESC_CARDMEMORIESRULE, null, OnGetRule, cache: true, version: version);
+        NetWorkManager.Instance.Send<CardMemoriesRuleRes>(
+            CMD.CARDMEMORIESC_CARDMEMORIESRULE,
+            null,
+            OnGetRule,
+            cache: true,
+            version: version
+        );
 
         EventDispatcher.AddEventListener(EventConst.SendBuyRecolletionPowerEvent, BuyEnergy);
         EventDispatcher.AddEventListener(EventConst.AwardIsEnough, AwardIsEnough);
@@ -90,7 +96,8 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
         RequestInfo();
     }
 
-    private void RequestInfo() => NetWorkManager.Instance.Send<CardMemoriesInfoRes>(CMD.CARDMEMORIESC_CARDMEMORIESINFO, null, OnGetInfo);
+    private void RequestInfo() =>
+        NetWorkManager.Instance.Send<CardMemoriesInfoRes>(CMD.CARDMEMORIESC_CARDMEMORIESINFO, null, OnGetInfo);
 
     private void OnGetInfo(CardMemoriesInfoRes res)
     {
@@ -102,7 +109,11 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
     private void OnCardRefresh(MyCardRes res)
     {
         GlobalData.CardModel.InitMyCards(res);
-        if (view.IsAlive() && (view.UserCardVo?.CardId ?? _model.JumpData?.PostData as int?) is { } cardId && GlobalData.CardModel.GetUserCardById(cardId) is { } card)
+        if (
+            view.IsAlive()
+            && (view.UserCardVo?.CardId ?? _model.JumpData?.PostData as int?) is { } cardId
+            && GlobalData.CardModel.GetUserCardById(cardId) is { } card
+        )
             view.SelectedCard(card);
     }
 
@@ -111,8 +122,11 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
         LoadingOverlay.Instance.Show();
         NetWorkManager.Instance.Send<ChallengeCardMemoriesRes>(
             CMD.CARDMEMORIESC_CHALLENGECARDMEMORIES,
-            NetWorkManager.GetByteData(new ChallengeCardMemoriesReq { CardId = card.CardId, ChallengeNum = challengeNum }),
-            res => OnChallengeSuccess(res, challengeNum));
+            NetWorkManager.GetByteData(
+                new ChallengeCardMemoriesReq { CardId = card.CardId, ChallengeNum = challengeNum }
+            ),
+            res => OnChallengeSuccess(res, challengeNum)
+        );
     }
 
     private void OnChallengeSuccess(ChallengeCardMemoriesRes res, int plays)
@@ -143,7 +157,9 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
     {
         view.SetMask(false);
         view.CallAfter(DimAgainSeconds, view.ShowMaskBlack);
-        var window = PopupManager.ShowWindow<RecollentionRewardGetWindow>("Recollection/Prefabs/RecollentionRewardGetWindow");
+        var window = PopupManager.ShowWindow<RecollentionRewardGetWindow>(
+            "Recollection/Prefabs/RecollentionRewardGetWindow"
+        );
         window.SetData(awards, plays);
         window.WindowActionCallback = result =>
         {

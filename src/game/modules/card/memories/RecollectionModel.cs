@@ -27,7 +27,8 @@ public sealed class RecollectionModel : Model
         Mission = res.UserMemmoriesMission;
     }
 
-    public void UpdateInfo(UserCardMemoriesInfoPB info) => (BuyEnergyNum, ResetTimes) = (info.BuyPowerNum, info.ResetMemoriesNum);
+    public void UpdateInfo(UserCardMemoriesInfoPB info) =>
+        (BuyEnergyNum, ResetTimes) = (info.BuyPowerNum, info.ResetMemoriesNum);
 
     public int GetEnergyGem() => NextPrice(MemoriesConsumeTypePB.MemoriesBuyPower, BuyEnergyNum);
 
@@ -38,7 +39,11 @@ public sealed class RecollectionModel : Model
     public int GetResetLastGem() => LastPrice(MemoriesConsumeTypePB.MemoriesReselatNum);
 
     public void SetOpenCardDict(IEnumerable<DrawProbPB> probs) =>
-        OpenCardDict = probs.Where(prob => prob.Resource == ResourcePB.Card).Select(prob => prob.ResourceId).Distinct().ToDictionary(id => id, _ => true);
+        OpenCardDict = probs
+            .Where(prob => prob.Resource == ResourcePB.Card)
+            .Select(prob => prob.ResourceId)
+            .Distinct()
+            .ToDictionary(id => id, _ => true);
 
     public List<RecollectionCardDropVo> GetCardByPropId(int id)
     {
@@ -50,13 +55,17 @@ public sealed class RecollectionModel : Model
     public void InitDropData() =>
         _dropItemDict = GlobalData.CardModel.OpenBaseCardDict.Values.ToLookup(
             card => card.MemoriesItem,
-            card => new RecollectionCardDropVo(card, GlobalData.CardModel.GetUserCardById(card.CardId)));
+            card => new RecollectionCardDropVo(card, GlobalData.CardModel.GetUserCardById(card.CardId))
+        );
 
-    public CardMemoriesMissionPB? GetCurrentMission() => _rules.CardMemoriesMission.FirstOrDefault(rule => rule.MissionId == Mission?.MissionId);
+    public CardMemoriesMissionPB? GetCurrentMission() =>
+        _rules.CardMemoriesMission.FirstOrDefault(rule => rule.MissionId == Mission?.MissionId);
 
-    private IEnumerable<CardMemoriesConsumeRulePB> Prices(MemoriesConsumeTypePB type) => _rules.CardMemoriesConsumeRule.Where(rule => rule.Type == type);
+    private IEnumerable<CardMemoriesConsumeRulePB> Prices(MemoriesConsumeTypePB type) =>
+        _rules.CardMemoriesConsumeRule.Where(rule => rule.Type == type);
 
-    private int NextPrice(MemoriesConsumeTypePB type, int made) => Prices(type).FirstOrDefault(rule => rule.Num == made + 1)?.Gem ?? SoldOut;
+    private int NextPrice(MemoriesConsumeTypePB type, int made) =>
+        Prices(type).FirstOrDefault(rule => rule.Num == made + 1)?.Gem ?? SoldOut;
 
     private int LastPrice(MemoriesConsumeTypePB type) => Prices(type).LastOrDefault()?.Gem ?? 0;
 }

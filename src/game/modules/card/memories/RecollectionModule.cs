@@ -80,7 +80,12 @@ public sealed class RecollectionModule : ModuleBase
         if (Model.OpenCardDict != null)
             ShowCardDropProp(propId);
         else
-            NetWorkManager.Instance.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, res => OnGetOpenCardList(res, propId), cache: true);
+            NetWorkManager.Instance.Send<DrawProbRes>(
+                CMD.DRAWC_DRAW_PROBS,
+                null,
+                res => OnGetOpenCardList(res, propId),
+                cache: true
+            );
     }
 
     private void OnGetOpenCardList(DrawProbRes res, int propId)

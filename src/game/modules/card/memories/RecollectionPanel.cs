@@ -8,7 +8,9 @@ public sealed class RecollectionPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new RecollectionController(InstantiateView<RecollectionView>("Recollection/Prefabs/RecollectionView"));
+        _controller = new RecollectionController(
+            InstantiateView<RecollectionView>("Recollection/Prefabs/RecollectionView")
+        );
         RegisterController(_controller);
         EventDispatcher.AddEventListener<UserCardVo>(EventConst.RecollectionCardClick, _controller.SelectedCard);
     }

@@ -20,14 +20,20 @@ public sealed class RecollectionView : View
         _cardContent.SetActive(true);
         _btnContent.SetActive(true);
         SetCard(card);
-        _cardContent.Find<RawImage>("CardImg").Texture = MemoriesArt.Texture(card.CardVo.BigCardPath(card.UserNeedShowEvoCard()));
+        _cardContent.Find<RawImage>("CardImg").Texture = MemoriesArt.Texture(
+            card.CardVo.BigCardPath(card.UserNeedShowEvoCard())
+        );
     }
 
     public void SetCard(UserCardVo card)
     {
         UserCardVo = card;
         _cardContent.Find<Text>("CardNameTxt").Value = card.CardVo.CardName;
-        _cardContent.Find<Text>("Num").Value = I18NManager.Get("Recollection_ResidueNum", card.RecollectionCount, PlayTerms.PerDay);
+        _cardContent.Find<Text>("Num").Value = I18NManager.Get(
+            "Recollection_ResidueNum",
+            card.RecollectionCount,
+            PlayTerms.PerDay
+        );
         _rightPlayBtn.Enabled = card.RecollectionCount >= PlayTerms.PerDay;
         _rightPlayBtn.Find("NotAvailable").SetActive(!_rightPlayBtn.Enabled);
         _propImg.Sprite = MemoriesArt.Sprite(PropUtils.ItemPath(card.CardVo.RecollectionDropItemId));
@@ -39,14 +45,17 @@ public sealed class RecollectionView : View
         if (UserCardVo == null)
             FlowText.ShowMessage(I18NManager.Get("Recollection_Hint2"));
         else
-            SendMessage(new Message(MessageConst.MODULE_RECOLLECTION_PLAY, MessageReciverType.CONTROLLER, times, UserCardVo));
+            SendMessage(
+                new Message(MessageConst.MODULE_RECOLLECTION_PLAY, MessageReciverType.CONTROLLER, times, UserCardVo)
+            );
     }
 
     /// <summary>Blocks or frees the screen.</summary>
     public void SetMask(bool isShow) => Find("Mask").SetActive(isShow);
 
     public void MaskAni(float fadeSeconds, float flashSeconds, Action onComplete) =>
-        Tweens.Sequence()
+        Tweens
+            .Sequence()
             .Append(_maskBlack.TweenAlpha(0, fadeSeconds))
             .Append(_maskWhite.TweenAlpha(1, flashSeconds))
             .Append(_maskWhite.TweenAlpha(0, flashSeconds))
@@ -95,8 +104,17 @@ public sealed class RecollectionView : View
 
     private void ShowChooseCard() => SendMessage(new Message(MessageConst.MODULE_RECOLLECTION_SHOW_CHOOSE_CARD));
 
-    private void BuyCount() => SendMessage(new Message(MessageConst.CMD_RECOLLECTION_BUY_COUNT, MessageReciverType.CONTROLLER, UserCardVo!.CardId));
+    private void BuyCount() =>
+        SendMessage(
+            new Message(MessageConst.CMD_RECOLLECTION_BUY_COUNT, MessageReciverType.CONTROLLER, UserCardVo!.CardId)
+        );
 
     private void OnShowCardDropProp() =>
-        SendMessage(new Message(MessageConst.MODULE_RECOLLECTION_SHOW_CARD_DROP_PROP, MessageReciverType.DEFAULT, UserCardVo!.CardVo.RecollectionDropItemId));
+        SendMessage(
+            new Message(
+                MessageConst.MODULE_RECOLLECTION_SHOW_CARD_DROP_PROP,
+                MessageReciverType.DEFAULT,
+                UserCardVo!.CardVo.RecollectionDropItemId
+            )
+        );
 }

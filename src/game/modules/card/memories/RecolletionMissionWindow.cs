@@ -13,7 +13,12 @@ public sealed class RecolletionMissionWindow : Window
     public void SetData(CardMemoriesMissionPB mission, UserMemoriesMissionPB userMission)
     {
         Find<Text>("Bg/TitelText").Value = I18NManager.Get("Recollection_AwardHint1");
-        Find<Text>("Bg/ContentText").Value = I18NManager.Get("Recollection_RecolletionMissionWindowContentText", mission.MissionDesc, userMission.Progress, userMission.Finish);
+        Find<Text>("Bg/ContentText").Value = I18NManager.Get(
+            "Recollection_RecolletionMissionWindowContentText",
+            mission.MissionDesc,
+            userMission.Progress,
+            userMission.Finish
+        );
         _getBtn.SceneObject.SetActive(false);
         if (mission.ItemRandom != 1)
             ShowFirst(mission.Award);
@@ -47,6 +52,7 @@ public sealed class RecolletionMissionWindow : Window
         picture.Find<Text>("PropNumText").Value = $"{reward.Num}";
         picture.Find<Text>("PropNameText").Value = reward.Name;
         if (reward.Id is >= ItemIdMin and <= ItemIdMax)
-            PointerClickListener.Get(Find("Bg/FrameImage")).onClick = _ => FlowText.ShowMessage(I18NManager.Get("Recollection_Hint5"));
+            PointerClickListener.Get(Find("Bg/FrameImage")).onClick = _ =>
+                FlowText.ShowMessage(I18NManager.Get("Recollection_Hint5"));
     }
 }

@@ -7,5 +7,6 @@ public sealed class CardCollectionShowController(CardCollectionShowView view) : 
 
     public override void Start() => Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
 
-    public void SetData(DrawPoolTypePB poolType, DrawEventPB drawEvent) => view.SetData(drawEvent, GetData<DrawData>().GetCardList(poolType));
+    public void SetData(DrawPoolTypePB poolType, DrawEventPB drawEvent) =>
+        view.SetData(drawEvent, GetData<DrawData>().GetCardList(poolType));
 }

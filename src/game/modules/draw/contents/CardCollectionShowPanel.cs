@@ -8,7 +8,9 @@ public sealed class CardCollectionShowPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _control = new CardCollectionShowController(InstantiateView<CardCollectionShowView>("DrawCard/Prefabs/ShowCardView"));
+        _control = new CardCollectionShowController(
+            InstantiateView<CardCollectionShowView>("DrawCard/Prefabs/ShowCardView")
+        );
         RegisterController(_control);
         _control.Start();
     }

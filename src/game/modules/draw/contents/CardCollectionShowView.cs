@@ -23,11 +23,15 @@ public sealed class CardCollectionShowView : View
 
     public void SetListData(PlayerPB pb, bool isFun)
     {
-        var entries = _allData.FindAll(entry => entry.Resource == SortResouce.Fans == isFun && (pb == PlayerPB.None || entry.Player == pb));
+        var entries = _allData.FindAll(entry =>
+            entry.Resource == SortResouce.Fans == isFun && (pb == PlayerPB.None || entry.Player == pb)
+        );
         _cardShowList.SceneObject.SetActive(!isFun);
         _cardFunShowList.SceneObject.SetActive(isFun);
         if (isFun)
-            _cardFunShowList.Show(entries.Count, (cell, index) => cell.GetComponent<CardFunItem>().SetData(entries[index]));
+            _cardFunShowList.Show(entries.Count, (cell, index) =>
+                cell.GetComponent<CardFunItem>().SetData(entries[index])
+            );
         else
             _cardShowList.Show(entries.Count, (cell, index) => cell.GetComponent<CardItem>().SetData(entries[index]));
     }

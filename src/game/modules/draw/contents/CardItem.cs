@@ -8,13 +8,17 @@ public sealed class CardItem : Component
         Find<Text>("NameText").Value = CardVo.SpliceCardName(data.CardName, data.Player);
         Find("PuzzleImg").SetActive(data.Resource == SortResouce.Puzzle);
         Find("GetImg").SetActive(data.IsNew);
-        Find<Image>("CardQualityImage").Sprite = AssetManager.Instance.GetSpriteAtlas(CardUtil.GetNewCreditSpritePath(data.Credit));
+        Find<Image>("CardQualityImage").Sprite = AssetManager.Instance.GetSpriteAtlas(
+            CardUtil.GetNewCreditSpritePath(data.Credit)
+        );
         Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(data.MiddleCardPath) ?? StandIn(data);
     }
 
     private static Texture? StandIn(ShowCardModel data)
     {
-        Log.Error($"no find texture   CardId  {data.CardId} Resource {data.Resource}  CardName {data.CardName}  Credit {data.Credit}  IsNew  {data.IsNew}");
+        Log.Error(
+            $"no find texture   CardId  {data.CardId} Resource {data.Resource}  CardName {data.CardName}  Credit {data.Credit}  IsNew  {data.IsNew}"
+        );
         return DrawArt.Load(CardUtil.GetMiddleCardPath(DrawArt.FallbackCard));
     }
 }

@@ -2,7 +2,12 @@ namespace Encore.Game.Modules.Draw.Pages;
 
 /// <summary>The activity pool, which is paid with tickets and never free.</summary>
 public sealed class DrawCardActivityUI()
-    : PoolPage(DrawPoolTypePB.DrawPoolActivity, byGold: false, MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_ONCE, MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_TEN)
+    : PoolPage(
+        DrawPoolTypePB.DrawPoolActivity,
+        byGold: false,
+        MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_ONCE,
+        MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_TEN
+    )
 {
     private TimerHandler? _countDown;
 

@@ -23,7 +23,13 @@ public sealed class DrawCardController : Controller
 
     public override void Start()
     {
-        CostNum = [1, Config(GameConfigKey.DRAW_GEM_ITEM_10), Config(GameConfigKey.DRAW_GOLD), Config(GameConfigKey.DRAW_GOLD_10)];
+        CostNum =
+        [
+            1,
+            Config(GameConfigKey.DRAW_GEM_ITEM_10),
+            Config(GameConfigKey.DRAW_GOLD),
+            Config(GameConfigKey.DRAW_GOLD_10),
+        ];
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
         LoadingOverlay.Instance.Show();
         Fetch(fromCache: true);
@@ -93,7 +99,13 @@ public sealed class DrawCardController : Controller
     private void Fetch(bool fromCache)
     {
         var version = fromCache ? GlobalData.VersionData.VersionDic[CMD.DRAWC_DRAW_PROBS] : "";
-        NetWorkManager.Instance.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, OnGetCardList, cache: fromCache, version: version);
+        NetWorkManager.Instance.Send<DrawProbRes>(
+            CMD.DRAWC_DRAW_PROBS,
+            null,
+            OnGetCardList,
+            cache: fromCache,
+            version: version
+        );
         NetWorkManager.Instance.Send<DrawInfoRes>(CMD.DRAWC_DRAWINFO, null, OnGetDrawInfo);
     }
 
@@ -124,7 +136,8 @@ public sealed class DrawCardController : Controller
         UpdateDarwCardTime();
     }
 
-    private void UpdateDarwCardTime() => View?.SetRemainTime(TimeLeft(DrawTypePB.ByGem), TimeLeft(DrawTypePB.ByGold), CostNum);
+    private void UpdateDarwCardTime() =>
+        View?.SetRemainTime(TimeLeft(DrawTypePB.ByGem), TimeLeft(DrawTypePB.ByGold), CostNum);
 
     private string TimeLeft(DrawTypePB type)
     {
@@ -152,7 +165,8 @@ public sealed class DrawCardController : Controller
         return made + (IsSingle(type) ? 1 : TenDraw) <= Config(GameConfigKey.DRAW_TOTAL_NUM);
     }
 
-    private bool CheckIsEnough(DrawTypePB type) => (TakesTickets(type) ? Tickets : GlobalData.PlayerModel.PlayerVo.Gold) >= CostNum[(int)type];
+    private bool CheckIsEnough(DrawTypePB type) =>
+        (TakesTickets(type) ? Tickets : GlobalData.PlayerModel.PlayerVo.Gold) >= CostNum[(int)type];
 
     private void Draw(DrawTypePB type, DrawPoolTypePB pool)
     {

@@ -5,7 +5,9 @@ public sealed class DrawCardLimitUI : View
 {
     protected override void Awake()
     {
-        Find<Button>("BtnChangeChara").Clicked += () => ShowWindow<DrawCardLimitCharaWindow>("DrawCard/Prefabs/DrawCardLimitCharaWindow");
-        Find<Button>("Key/KeyBtn").Clicked += () => ShowWindow<DrawCardLimitKeyWindow>("DrawCard/Prefabs/DrawCardLimitKeyWindow");
+        Find<Button>("BtnChangeChara").Clicked += () =>
+            ShowWindow<DrawCardLimitCharaWindow>("DrawCard/Prefabs/DrawCardLimitCharaWindow");
+        Find<Button>("Key/KeyBtn").Clicked += () =>
+            ShowWindow<DrawCardLimitKeyWindow>("DrawCard/Prefabs/DrawCardLimitKeyWindow");
     }
 }

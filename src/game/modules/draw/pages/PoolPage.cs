@@ -21,7 +21,9 @@ public abstract class PoolPage(DrawPoolTypePB pool, bool byGold, string onceComm
     public void SetRemainTime(string time, int[] costNum)
     {
         var isFree = time == FreeNow;
-        Find<Text>("LeftTime/Text").Value = isFree ? I18NManager.Get("Common_FreeOnce") : time + I18NManager.Get("DrawCard_LaterFree");
+        Find<Text>("LeftTime/Text").Value = isFree
+            ? I18NManager.Get("Common_FreeOnce")
+            : time + I18NManager.Get("DrawCard_LaterFree");
         if (isFree)
             ShowCost(_onceBtn, null);
         else
@@ -36,10 +38,18 @@ public abstract class PoolPage(DrawPoolTypePB pool, bool byGold, string onceComm
         _onceBtn.Clicked += () => SendMessage(new Message(onceCommand));
         _tenBtn.Clicked += () => SendMessage(new Message(tenCommand));
         Find<Button>("StarBtn").Clicked += () =>
-            SendMessage(new Message(MessageConst.MODULE_DRAWCARD_GOTO_CARD_COLLECTION, MessageReciverType.DEFAULT, pool, drawEvent));
+            SendMessage(
+                new Message(
+                    MessageConst.MODULE_DRAWCARD_GOTO_CARD_COLLECTION,
+                    MessageReciverType.DEFAULT,
+                    pool,
+                    drawEvent
+                )
+            );
     }
 
-    protected void ShowSingleCost(int[] costNum) => ShowCost(_onceBtn, costNum[(int)(byGold ? DrawTypePB.ByGold : DrawTypePB.ByGem)]);
+    protected void ShowSingleCost(int[] costNum) =>
+        ShowCost(_onceBtn, costNum[(int)(byGold ? DrawTypePB.ByGold : DrawTypePB.ByGem)]);
 
     private static void ShowCost(Button button, int? cost)
     {

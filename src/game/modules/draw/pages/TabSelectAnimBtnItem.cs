@@ -28,7 +28,12 @@ public sealed class TabSelectAnimBtnItem : Component
         _openObj.SetActive(tab.endTime != 0);
         ClientTimer.Instance.RemoveCountDown(_countDown);
         if (tab.endTime != 0)
-            _countDown = PoolCountdown.Start($"TabSelectAnimBtnItem_{tab.path}", tab.endTime, _openObj.Find<Text>("OpenLabel"), OnEnd);
+            _countDown = PoolCountdown.Start(
+                $"TabSelectAnimBtnItem_{tab.path}",
+                tab.endTime,
+                _openObj.Find<Text>("OpenLabel"),
+                OnEnd
+            );
     }
 
     public void SetActive(bool state) => SceneObject.SetActive(state);
@@ -40,7 +45,8 @@ public sealed class TabSelectAnimBtnItem : Component
         _tabBtn.Changed += OnValueChange;
         var listener = UIEventListener.Get(SceneObject);
         listener.onClick = _ => ExplainLock();
-        listener.onEndDrag = drag => (drag.Position.X > drag.PressPosition.X ? onSelectPreTab : onSelectNextTab)?.Invoke();
+        listener.onEndDrag = drag =>
+            (drag.Position.X > drag.PressPosition.X ? onSelectPreTab : onSelectNextTab)?.Invoke();
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_countDown);

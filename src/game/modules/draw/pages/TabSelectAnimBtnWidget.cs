@@ -52,7 +52,13 @@ public sealed class TabSelectAnimBtnWidget : Component
 
         ClientTimer.Instance.RemoveCountDown(_countDown);
         if (_items.Values.Where(item => item.data.startTime > now).Min(item => (long?)item.data.startTime) is { } next)
-            _countDown = ClientTimer.Instance.AddCountDown(nameof(TabSelectAnimBtnWidget), next, 1, null, CheckShowItems);
+            _countDown = ClientTimer.Instance.AddCountDown(
+                nameof(TabSelectAnimBtnWidget),
+                next,
+                1,
+                null,
+                CheckShowItems
+            );
 
         if (_showItems.Contains(_curTab))
             Slide();

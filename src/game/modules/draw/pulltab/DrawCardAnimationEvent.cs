@@ -12,7 +12,8 @@ public sealed class DrawCardAnimationEvent : RevealedCard
 
     /// <summary>Whether a result is on screen and a tap may turn the next.</summary>
     public bool IsResting =>
-        CurDrawCardState == CURANIMALSTATE.RESULATED || (CurDrawCardState == CURANIMALSTATE.REPEATED && Animator.StateName != "RepeatResult");
+        CurDrawCardState == CURANIMALSTATE.RESULATED
+        || (CurDrawCardState == CURANIMALSTATE.REPEATED && Animator.StateName != "RepeatResult");
 
     public Animator Animator => GetComponent<Animator>();
 
@@ -33,7 +34,10 @@ public sealed class DrawCardAnimationEvent : RevealedCard
             default:
                 return;
         }
-        Find<Particles>("Particle System/SR").Material = ResourceManager.Load<Material>(vo.GetShowMatPath(), ModuleConfig.MODULE_DRAWCARD);
+        Find<Particles>("Particle System/SR").Material = ResourceManager.Load<Material>(
+            vo.GetShowMatPath(),
+            ModuleConfig.MODULE_DRAWCARD
+        );
         Result = vo;
     }
 

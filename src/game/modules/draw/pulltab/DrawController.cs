@@ -32,7 +32,14 @@ public sealed class DrawController(DrawView view) : Controller
     }
 
     private static DrawCardModel InWords(DrawCardResultVo result) =>
-        new($"{result.CardId}", result.ShowsCard ? $"{(SortCredit)result.Credit}" : "", result.IsNew, "", "", result.Name);
+        new(
+            $"{result.CardId}",
+            result.ShowsCard ? $"{(SortCredit)result.Credit}" : "",
+            result.IsNew,
+            "",
+            "",
+            result.Name
+        );
 
     private void GoBack() => Container?.SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));
 

@@ -9,7 +9,10 @@ public sealed class DrawCardResultItem : Component
         Find<Text>("NameText").Value = vo.Caption;
         Find("PuzzleRawImage").SetActive(vo.Resource == ResourcePB.Puzzle);
         Find("RawImage").SetActive(vo.Resource == ResourcePB.Puzzle);
-        Find<Image>("CardQualityImage").Sprite = AssetManager.Instance.GetSpriteAtlas(CardUtil.GetNewCreditSpritePath(vo.Credit));
-        Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(vo.CardPath) ?? DrawArt.Load(CardUtil.GetSmallCardPath(DrawArt.FallbackCard));
+        Find<Image>("CardQualityImage").Sprite = AssetManager.Instance.GetSpriteAtlas(
+            CardUtil.GetNewCreditSpritePath(vo.Credit)
+        );
+        Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(vo.CardPath)
+            ?? DrawArt.Load(CardUtil.GetSmallCardPath(DrawArt.FallbackCard));
     }
 }

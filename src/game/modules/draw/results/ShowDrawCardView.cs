@@ -69,7 +69,9 @@ public sealed class ShowDrawCardView : View
         item.Find("IsGet").SetActive(card.IsNew);
         item.Find<Text>("CardName").Value = card.CardName;
         if (card.CardLevel is "R" or "SR" or "SSR")
-            item.Find<Image>("CardLevel").Sprite = AssetManager.Instance.GetSpriteAtlas($"UIAtlas_Battle_{card.CardLevel}");
+            item.Find<Image>("CardLevel").Sprite = AssetManager.Instance.GetSpriteAtlas(
+                $"UIAtlas_Battle_{card.CardLevel}"
+            );
         else
             item.Find("CardLevel").SetActive(false);
     }

@@ -6,7 +6,9 @@ public sealed class OtherDrawController(DrawView2 view) : Controller
     public void SetData(object[] paramsObjects)
     {
         var awards = (IEnumerable<AwardPB>)paramsObjects[1];
-        var results = awards.Select(award => DrawCardResultVo.Of(award, GetData<DrawData>())).OfType<DrawCardResultVo>();
+        var results = awards
+            .Select(award => DrawCardResultVo.Of(award, GetData<DrawData>()))
+            .OfType<DrawCardResultVo>();
         Log.Info($"OtherDrawController SetData {RevealView.IsSharingAllowed}");
         view.isOtherShow = true;
         view.SetShowCard([.. results], RevealView.IsSharingAllowed);

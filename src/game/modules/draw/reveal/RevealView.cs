@@ -53,7 +53,11 @@ public abstract class RevealView : View
     }
 
     protected virtual void End() =>
-        SendMessage(isOtherShow ? new Message(MessageConst.MODULE_DRAWCARD_GOBACK) : new Message(MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL, _allAwards));
+        SendMessage(
+            isOtherShow
+                ? new Message(MessageConst.MODULE_DRAWCARD_GOBACK)
+                : new Message(MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL, _allAwards)
+        );
 
     protected void BindShare(string path) => (_shareBtn = Find<Button>(path)).Clicked += Share;
 

@@ -34,9 +34,10 @@ public abstract class RevealedCard : Component
     /// <summary>Fills the large picture, and the signature that lies over it.</summary>
     protected static void ShowPicture(RawImage picture, DrawCardResultVo result)
     {
-        var (path, size) = result.Resource == ResourcePB.Fans
-            ? (CardUtil.GetBigFunsCardPath(result.CardId), FansSize)
-            : (CardUtil.GetBigCardPath(result.CardId), CardSize);
+        var (path, size) =
+            result.Resource == ResourcePB.Fans
+                ? (CardUtil.GetBigFunsCardPath(result.CardId), FansSize)
+                : (CardUtil.GetBigCardPath(result.CardId), CardSize);
         picture.Texture = DrawArt.Load(path);
         picture.Box.SizeDelta = size;
 
@@ -57,7 +58,9 @@ public abstract class RevealedCard : Component
     private static void PlayDialog(string name)
     {
         Log.Error($"PlayDialog  {name}");
-        new AssetLoader().LoadAudio(AssetLoader.GetDrawCardDialogById(name), (clip, _) => AudioManager.Instance.PlayDubbing(clip));
+        new AssetLoader().LoadAudio(AssetLoader.GetDrawCardDialogById(name), (clip, _) =>
+            AudioManager.Instance.PlayDubbing(clip)
+        );
     }
 
     private static void JumpToStoreScore() => EventDispatcher.TriggerEvent(EventConst.ShowStoreScore);
