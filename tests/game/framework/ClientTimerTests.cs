@@ -1,0 +1,49 @@
+namespace Encore.Tests.Game.Framework;
+
+public sealed class ClientTimerTests : FrameworkTest
+{
+    private const long ServerTime = 1_800_000_000_000;
+
+    public ClientTimerTests() => Timer.InitTimeStamp(ServerTime);
+
+    private static ClientTimer Timer => ClientTimer.Instance;
+
+    [Fact]
+    public void A_countdown_steps_on_the_servers_clock_and_replaces_its_namesake()
+    {
+        var heard = new List<string>();
+        Timer.AddCountDown("sale", ServerTime + 1000, 1, null, () => heard.Add("replaced"));
+        Timer.AddCountDown("sale", ServerTime + 2500, 1, left => heard.Add($"{left / 1000}"), () => heard.Add("over"));
+
+        Seconds(4);
+
+        Assert.Equal(["1", "0", "over"], heard);
+        Assert.Null(Timer.AddCountDown("past", ServerTime, 1, null, null));
+    }
+
+    [Fact]
+    public void A_finish_that_throws_runs_once_and_holds_nobody_up()
+    {
+        var finished = 0;
+        Timer.AddCountDown("before", ServerTime + 100, 1, null, () => finished++);
+        Timer.AddCountDown("faulty", ServerTime + 100, 1, null, () => throw new InvalidOperationException());
+        Timer.AddCountDown("after", ServerTime + 100, 1, null, () => finished++);
+
+        Seconds(1);
+
+        Assert.Equal(2, finished);
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
+    public void A_finish_may_start_the_next_round_under_the_same_name()
+    {
+        var rounds = 0;
+        void NextRound() => Timer.AddCountDown("energy", ServerTime + ++rounds * 1000, 1, null, NextRound);
+        NextRound();
+
+        Seconds(3.5f);
+
+        Assert.Equal(4, rounds);
+    }
+}

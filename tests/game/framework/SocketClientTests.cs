@@ -1,0 +1,39 @@
+using System.Net;
+using System.Net.Sockets;
+using Encore.Game.Framework.Sockets;
+
+namespace Encore.Tests.Game.Framework;
+
+public sealed class SocketClientTests : FrameworkTest
+{
+    [Fact]
+    public void A_connected_client_says_so_and_gets_a_frame_that_arrives_in_pieces()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var (isUp, frames) = (false, new List<(int, string)>());
+        var client = new SocketClient
+        {
+            onConnected = () => isUp = true,
+            OnReceiveData = (command, _, payload) => frames.Add((command, Convert.ToHexString(payload))),
+        };
+        Assert.False(client.IsSocketConnected());
+
+        client.Connect((IPEndPoint)listener.LocalEndpoint);
+        using var peer = listener.AcceptTcpClient();
+        FramesUntil(() => isUp);
+        Assert.True(client.IsSocketConnected());
+
+        client.Send(7, [0xAB, 0xCD]);
+        var echo = new byte[14];
+        peer.GetStream().ReadExactly(echo);
+        peer.GetStream().Write(echo.AsSpan(..5));
+        Frames(3);
+        peer.GetStream().Write(echo.AsSpan(5..));
+        FramesUntil(() => frames.Count > 0);
+        client.Destroy();
+
+        Assert.Equal([(7, "ABCD")], frames);
+        Assert.False(client.IsSocketConnected());
+    }
+}
