@@ -8,12 +8,13 @@ internal static class ActivityHandlers
     private static ActivityRuleRes WelfareRules() => new();
 
     [RuleTable("activityStencilC/activityRuleList")]
-    private static ActivityRuleListRes EventRules() => new();
+    private static ActivityRuleListRes EventRules() => new() { ActivityLevelRules = { CapsuleActivity.Rules } };
 
     [Handles("activityC/activityList")]
     private static ActivityRes MyActivities() =>
         new()
         {
+            Activitys = { CapsuleActivity.Definition },
             UserSigin = new(),
             UserMonthSign = new(),
             UserGrowthFund = new(),

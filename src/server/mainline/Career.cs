@@ -1,6 +1,6 @@
 namespace Encore.Server.Mainline;
 
-/// <summary>A role's best result on each main-line level that it has passed.</summary>
+/// <summary>A role's best result on each level that it has passed.</summary>
 public sealed class Career
 {
     private const int VeteranFrontier = 211;
@@ -10,9 +10,12 @@ public sealed class Career
     /// <summary>The id 0 stands for no level, and counts as passed.</summary>
     public bool HasPassed(int levelId) => levelId == 0 || Passed.ContainsKey(levelId);
 
-    /// <summary>Records a pass, keeping the better stars and score.</summary>
+    /// <summary>Records a pass, keeping the better stars and score. A defeat leaves no record.</summary>
     public void Pass(int levelId, int stars, int score = 0)
     {
+        if (stars == 0)
+            return;
+
         var best = Passed.GetValueOrDefault(levelId);
         Passed[levelId] = new Best(Math.Max(best.Stars, stars), Math.Max(best.Score, score));
     }
@@ -27,12 +30,16 @@ public sealed class Career
     public static UserLevelPB Record(Role role, int levelId)
     {
         var best = role.State<Career>().Passed.GetValueOrDefault(levelId);
+        var plays = DailyPlays.Of(role, levelId);
         return new UserLevelPB
         {
             UserId = role.Id,
             LevelId = levelId,
             Star = best.Stars,
             MaxFraction = best.Score,
+            Count = plays.Used,
+            BuyCount = plays.Bought,
+            ResetTime = GameDay.NextReset(role.Now),
         };
     }
 

@@ -4,6 +4,8 @@ namespace Encore.Server.Mainline;
 internal static class CareerHandlers
 {
     private const int StoryStars = 1;
+    private const int SweepStars = 2;
+    private const int MostSweeps = 5;
 
     /// <summary>In chain order, since the client opens the map at the last record.</summary>
     [Handles("careerC/myLevels")]
@@ -24,9 +26,54 @@ internal static class CareerHandlers
     {
         var level = LevelChain.Get(request.LevelId);
         Refusal.Unless(role.State<Career>().HasPassed(level.BeforeLevelId), GameError.Locked);
-        // TODO(mainline): play the concert of a battle level.
-        Refusal.Unless(level.Type == LevelTypePB.Story, GameError.BadRequest);
-        return EndStory(role, level);
+        return level.Type == LevelTypePB.Story ? EndStory(role, level) : GiveConcert(role, level, request);
+    }
+
+    [Handles("careerC/sweepRes")]
+    private static SweepRes Sweep(Role role, SweepReq request)
+    {
+        var level = LevelChain.Get(request.LevelId);
+        var best = role.State<Career>().Passed.GetValueOrDefault(level.LevelId);
+        Refusal.Unless(request.Num is >= 1 and <= MostSweeps, GameError.BadRequest);
+        Refusal.Unless(best.Stars >= SweepStars, GameError.Locked);
+        UsePlays(role, level, request.Num);
+        return new SweepRes
+        {
+            GameResult = { new Concert(role, level).Sweep(best, request.Num) },
+            UserPower = role.PowerRecord(),
+            UserLevel = Career.Record(role, level.LevelId),
+        };
+    }
+
+    /// <summary>Gives back the day's plays of a hard level, once all are used.</summary>
+    [Handles("careerC/buyCount")]
+    private static BuyCountRes BuyPlays(Role role, BuyCountReq request)
+    {
+        var level = LevelChain.Get(request.LevelId);
+        var plays = DailyPlays.Of(role, level.LevelId);
+        Refusal.Unless(plays.Used > 0 && plays.Used >= level.Max, GameError.NotReady);
+        Refusal.If(plays.Bought >= LevelChain.RefillPrices.Count, GameError.DailyLimit);
+        role.Pay(Award.Gems(LevelChain.RefillPrices[plays.Bought]));
+        (plays.Used, plays.Bought) = (0, plays.Bought + 1);
+        return new BuyCountRes { UserLevel = Career.Record(role, level.LevelId), UserMoney = role.MoneyRecord() };
+    }
+
+    private static ChallengeRes GiveConcert(Role role, LevelPB level, ChallengeReq request)
+    {
+        UsePlays(role, level, 1);
+        // Taken before the experience, because the client adds the energy of a new level itself.
+        var energy = role.PowerRecord();
+        var result = new Concert(role, level).Play(request.CardIds, request.Items, request.Fans);
+        role.State<Career>().Pass(level.LevelId, result.Star, result.Cap);
+        return new ChallengeRes { GameResult = result, UserPower = energy, UserItem = { role.ItemRecords(request.Items.Keys) } };
+    }
+
+    private static void UsePlays(Role role, LevelPB level, int count)
+    {
+        var isHard = level.GameType == GameTypePB.Difficult;
+        var used = DailyPlays.Of(role, level.LevelId).Used += count;
+        Refusal.If(isHard && used > level.Max, GameError.DailyLimit);
+        role.Pay(Award.Energy(count * (isHard ? GameConfig.CAREER_POWER_ELITE : GameConfig.CAREER_POWER_NOMAL)));
     }
 
     private static ChallengeRes EndStory(Role role, LevelPB level)

@@ -1,3 +1,5 @@
+using Encore.Server.Activity;
+
 namespace Encore.Server.Mainline;
 
 /// <summary>The main line: one chain of levels, whose ids are chapter times 100 plus number. Those without a concert are stories.</summary>
@@ -8,8 +10,8 @@ public static class LevelChain
 
     private static readonly (int Levels, string Name, string Description)[] Chapters =
     [
-        (9, "Opening Act", "Four talents, one empty diary, and a manager on the first day of the job."),
-        (12, "Under the Lights", "The rooms grow larger, and so does what there is to lose."),
+        (9, "Chapter 1", "Opening Act"),
+        (12, "Chapter 2", "Under the Lights"),
     ];
 
     /// <summary>The player level at which each of a concert's six card slots opens.</summary>
@@ -22,6 +24,9 @@ public static class LevelChain
     [
         .. Chapters.SelectMany((chapter, index) => Enumerable.Range((index + 1) * 100 + 1, chapter.Levels)),
     ];
+
+    /// <summary>The gems that each refill of a level's plays costs in a day.</summary>
+    public static IReadOnlyList<int> RefillPrices { get; } = [20, 40, 80];
 
     /// <summary>In the order of the chain.</summary>
     public static IReadOnlyList<LevelPB> All { get; } = [.. Chain.Select(Define)];
@@ -48,7 +53,7 @@ public static class LevelChain
                             LevelDesc = chapter.Description,
                         }
                 ),
-                Gig.All.Select(gig => new LevelInfoRulePB
+                Gig.All.Concat(CapsuleActivity.Gigs).Select(gig => new LevelInfoRulePB
                 {
                     InfoId = gig.Id,
                     LevelName = gig.Name,
@@ -60,6 +65,7 @@ public static class LevelChain
                 Plot(LevelPlotTypePB.PlotFans, "The {0} and the {1} are coming tonight. Give them something to wave."),
                 Plot(LevelPlotTypePB.PlotPlayer, "This crowd wants {0} and {1}. I know just who should go on."),
             },
+            LevelBuyRules = { RefillPrices.Select((gems, index) => new LevelBuyRulePB { Count = index + 1, Gem = gems }) },
             CommentRules = { Audience.Comments },
             CardNumRules =
             {
@@ -84,7 +90,8 @@ public static class LevelChain
         return level;
     }
 
-    private static void Stage(LevelPB level, Gig gig)
+    /// <summary>Makes the level a battle.</summary>
+    internal static void Stage(LevelPB level, Gig gig)
     {
         level.Type = LevelTypePB.Value;
         level.LevelInfoId = gig.Id;

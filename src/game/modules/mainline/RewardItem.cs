@@ -1,0 +1,23 @@
+namespace Encore.Game.Modules.Mainline;
+
+/// <summary>One reward of a result, with the daily limit of an activity's drop.</summary>
+public class RewardItem : Component
+{
+    private const string FallbackIcon = "Prop/1122";
+
+    public void SetData(RewardVo vo, DrawActivityDropItemVo? drawActivityDropItem)
+    {
+        var icon = Find<Image>("PropImage");
+        icon.Sprite = LoadIcon(vo.IconPath) ?? LoadIcon(FallbackIcon);
+        icon.SetNativeSize();
+        Find<Text>("PropNameTxt").Value = vo.Name;
+        Find<Text>("ObtainText").Value = CountText(vo.Num);
+        Find("DrawActivityItem").SetActive(drawActivityDropItem != null);
+        if (drawActivityDropItem is { } drop)
+            Find<Text>("DrawActivityItem/Text").Value = I18NManager.Get("ActivityTemplate_TodayLimit", drop.TotalNum, drop.LimitNum);
+    }
+
+    protected virtual string CountText(int num) => $"{num}";
+
+    private static Sprite? LoadIcon(string? path) => ResourceManager.Load<Sprite>(path, ModuleConfig.MODULE_MAIN_LINE);
+}

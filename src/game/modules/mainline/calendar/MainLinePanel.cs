@@ -1,0 +1,33 @@
+namespace Encore.Game.Modules.Mainline.Calendar;
+
+/// <summary>Builds the calendar and its controller.</summary>
+public sealed class MainLinePanel : ReturnablePanel
+{
+    private MainLineController _controller;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _controller = new MainLineController { View = InstantiateView<MainLineView>("MainLine/Prefabs/MainLineView") };
+        RegisterController(_controller);
+        _controller.Start();
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+    }
+
+    public void ResetData() => _controller.LoadLevels();
+
+    /// <summary>Shows or hides the top bar together with the back button.</summary>
+    public void ShowBars(bool shown)
+    {
+        if (shown)
+            ShowBackBtn();
+        else
+            HideBackBtn();
+        Main.ChangeMenu(shown ? MainMenuDisplayState.ShowTopBar : MainMenuDisplayState.HideAll);
+    }
+}

@@ -1,0 +1,159 @@
+namespace Encore.Game.Modules.Mainline.Calendar;
+
+/// <summary>Draws a chapter as a calendar page, with a tile for each level reached, and turns the pages.</summary>
+public sealed partial class MainLineView : View
+{
+    private const float TabletAspect = 1.4f;
+    private const float TabletShift = -64;
+    private const int FaceCount = 12;
+
+    private LevelModel? _model;
+    private ChapterVo? _chapter;
+    private int _chapterId;
+    private SceneObject _calendar;
+    private Dropdown _dropdown;
+    private Button _prevBtn;
+    private Button _nextBtn;
+    private Group _group;
+
+    private LevelVo? Frontier => _model?.NewNormalLevel;
+
+    public void EnterChapter(LevelModel levelModel)
+    {
+        _model = levelModel;
+        _chapterId = (levelModel.ActiveLevel ?? Frontier)?.ChapterGroup ?? 1;
+        // A jump may name a level of a chapter that is still closed, which would leave no page to show.
+        while (_chapterId > 1 && levelModel.ChapterList[_chapterId - 1] is not { IsNormalOpen: true, IsSupporterLevelSatisfy: true })
+            _chapterId--;
+
+        _dropdown.Options = [.. levelModel.ChapterList.Select(chapter => $"{chapter.ChapterName}·{chapter.ChapterDesc}")];
+        if (_dropdown.Value == _chapterId - 1)
+            OnSelectChapter(_dropdown.Value);
+        else
+            _dropdown.Value = _chapterId - 1;
+    }
+
+    /// <summary>Asks the controller to open a level.</summary>
+    public void Open(string messageName, LevelVo level) => SendMessage(new Message(messageName, MessageReciverType.CONTROLLER, level));
+
+    public void ShowIconImg(int id)
+    {
+        foreach (var icon in Find("Content").Children)
+            icon.SetActive(icon.Name == $"{id}");
+    }
+
+    protected override void Awake()
+    {
+        _calendar = Find("Calendar");
+        _dropdown = Find<Dropdown>("Calendar2/ChapterInfo/Dropdown");
+        _prevBtn = Find<Button>("Calendar2/PrevChapterBtn");
+        _nextBtn = Find<Button>("Calendar2/NextChapterBtn");
+        _group = SceneObject.GetOrAddComponent<Group>();
+        _group.Alpha = 0;
+
+        _dropdown.Changed += OnSelectChapter;
+        _prevBtn.Clicked += OnPrevChapter;
+        _nextBtn.Clicked += OnNextChapter;
+        SetUpDownload();
+
+        if (Screen.Size.Y / Screen.Size.X < TabletAspect)
+        {
+            var layer = Find("Calendar2").Box;
+            _calendar.Box.AnchoredPosition = layer.AnchoredPosition = layer.AnchoredPosition with { X = TabletShift };
+        }
+    }
+
+    private void OnSelectChapter(int index)
+    {
+        var picked = _model!.ChapterList[index];
+        if (picked is { IsNormalOpen: true, IsSupporterLevelSatisfy: true })
+        {
+            ShowChapter(picked);
+            return;
+        }
+
+        FlowText.ShowMessage(picked.IsNormalOpen ? I18NManager.Get("MainLine_Hint3", $"{Frontier?.DepartmentLevel}") : I18NManager.Get("Common_ChapterNotUnlock"));
+        _dropdown.Value = _chapterId - 1;
+    }
+
+    private void OnPrevChapter() => _dropdown.Value--;
+
+    private void OnNextChapter()
+    {
+        if (_chapter?.NextChapterVo is not { } next)
+            PopupManager.ShowAlertWindow(I18NManager.Get("Guide_MainLineTip"));
+        else if (next.IsSupporterLevelSatisfy)
+            _dropdown.Value++;
+        else
+            ShowWindow<MainlineTipWindow>(MainlineTipWindow.Path).SetData((Frontier ?? next.LevelList[0]).DepartmentLevel);
+    }
+
+    private void ShowChapter(ChapterVo chapter)
+    {
+        (_chapter, _chapterId) = (chapter, chapter.ChapterId);
+        _download.SetActive(IsShowDownloadBtn(_chapterId));
+        ApplyTheme(new ChapterTheme(_chapterId));
+        ShowButtons(chapter);
+
+        _calendar.RemoveChildren();
+        foreach (var level in chapter.LevelList.Where(level => level.IsPass || level == Frontier))
+            AddTile(level);
+        _model!.LastLevel = Frontier;
+        if (Frontier?.ChapterGroup == _chapterId)
+            AddTag(Frontier);
+
+        if (_group.Alpha < 1)
+        {
+            _group.Alpha = 0.5f;
+            _group.TweenAlpha(1, 0.2f);
+        }
+    }
+
+    private void ApplyTheme(ChapterTheme theme)
+    {
+        _calendar.GetRawImage().Texture = ResourceManager.Load<Texture>($"MainLine/calendar{theme.Number}", ModuleName);
+        Find<Image>("Calendar2/ChapterInfo/DropdownImage").Sprite = theme.Sprite("");
+        _dropdown.Find<Image>("Template").Sprite = theme.Sprite("dropdownBg");
+        Find<Image>("Calendar2/Expression").Sprite = AssetManager.Instance.GetSpriteAtlas($"UIAtlas_MainLine_Expression{(_chapterId - 1) % FaceCount + 1}");
+        _prevBtn.GetLabel().Color = _nextBtn.GetLabel().Color = theme.Color;
+    }
+
+    private void ShowButtons(ChapterVo chapter)
+    {
+        _prevBtn.SceneObject.SetActive(chapter.ChapterId != 1);
+        _nextBtn.SceneObject.SetActive(chapter.NextChapterVo?.IsNormalOpen ?? chapter.IsNormalPass);
+        _nextBtn.Find("NewIcon").SetActive(chapter is { IsNormalPass: true, NextChapterVo.LevelList: [{ IsPass: false }, ..] });
+    }
+
+    private void AddTile(LevelVo level)
+    {
+        var isBattle = level.LevelType == LevelTypePB.Value;
+        var isNew = level == Frontier && _model!.LastLevel is { } last && last.LevelId != level.LevelId;
+        var tile = Place(isBattle ? "MainLine/Prefabs/BattleItem" : "MainLine/Prefabs/StoryItem", level).GetComponent<CalendarItem>();
+        tile.SetData(level, isNew);
+        tile.GetComponent<Button>().Clicked += () => OnCalendarItemClick(tile);
+    }
+
+    private void AddTag(LevelVo frontier)
+    {
+        var image = Place("MainLine/Prefabs/TagItem", frontier).GetImage("Image");
+        image.Color = Color.White.WithAlpha(0);
+        image.TweenAlpha(1, 0.05f).SetDelay(0.6f);
+    }
+
+    private SceneObject Place(string template, LevelVo level)
+    {
+        var node = InstantiatePrefab(template, _calendar);
+        node.Box.AnchoredPosition = level.Positon;
+        return node;
+    }
+
+    private void OnCalendarItemClick(CalendarItem tile)
+    {
+        var level = tile.Level;
+        if (level.LevelType == LevelTypePB.Value)
+            Open(MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW, level);
+        else
+            OfferStoryPack(then: () => Open(MessageConst.MODULE_MAINLINE_SHOW_STORY_VIEW, level));
+    }
+}

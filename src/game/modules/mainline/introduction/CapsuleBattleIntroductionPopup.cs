@@ -1,0 +1,88 @@
+namespace Encore.Game.Modules.Mainline.Introduction;
+
+/// <summary>Introduces an activity's level, which has a few plays a day and sells more.</summary>
+public sealed class CapsuleBattleIntroductionPopup : LevelPopup
+{
+    public const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleIntroductionPopup";
+
+    private const int MostSweeps = 10;
+
+    private CapsuleLevelVo _levelVo;
+    private ActivityVo _curActivityVo;
+    private Action<int, CapsuleLevelVo> _callBack;
+    private Button _addBtn;
+
+    protected override int SweepCount => Math.Min(MostSweeps, _levelVo.CurPlayNum);
+
+    /// <param name="vo">The level to introduce.</param>
+    /// <param name="curActivity">The activity that sells its plays.</param>
+    /// <param name="callback">Gets 0 for the concert, else the plays to sweep, once the popup has gone.</param>
+    public void Init(CapsuleLevelVo vo, ActivityVo curActivity, Action<int, CapsuleLevelVo> callback)
+    {
+        (_levelVo, _curActivityVo, _callBack) = (vo, curActivity, callback);
+        ShowLevel(vo, "ActivityCapsuleBattle/Prefabs/CapsuleDropItem");
+        ShowPlays();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _addBtn = Find<Button>("Tips/AddBtn");
+        _addBtn.Clicked += OfferMorePlays;
+    }
+
+    protected override void Play(int num)
+    {
+        if (_levelVo.CurPlayNum < 1)
+            FlowText.ShowMessage("今日剩余次数不足");
+        else
+            CloseThen(() => _callBack(num, _levelVo));
+    }
+
+    private void ShowPlays()
+    {
+        Find<Text>("Tips/Text").Value = I18NManager.Get("ActivityCapsuleBattle_TodayResiduePlayNum", _levelVo.CurPlayNum);
+        ShowSweepButtons(_levelVo is { IsPass: true, CurPlayNum: > 0 });
+        ShowSweepCount();
+        _addBtn.SceneObject.SetActive(_levelVo.IsPass);
+    }
+
+    private void OfferMorePlays()
+    {
+        var window = ShowWindow<CapsuleBattleBuyPlayNumWindow>(CapsuleBattleBuyPlayNumWindow.Path);
+        window.SetData(_levelVo, _curActivityVo);
+        window.WindowActionCallback = choice =>
+        {
+            if (PlaysOf(choice) is { } plays)
+                Buy(plays);
+        };
+    }
+
+    private int? PlaysOf(WindowEvent choice) =>
+        choice switch
+        {
+            WindowEvent.Ok => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.ACTIVITY_CAPSULE_COPY_DAILY_FREE_COUNT),
+            WindowEvent.Cancel => 1,
+            WindowEvent.Yes => _curActivityVo.ActivityExtra?.SecondBuyCount,
+            _ => null,
+        };
+
+    private void Buy(int plays)
+    {
+        var request = new BuyActivityLevelCountReq { ActivityId = _levelVo.ActivityId, LevelId = _levelVo.LevelId, BuyCount = plays };
+        LoadingOverlay.Instance.Show();
+        NetWorkManager.Instance.Send<BuyActivityLevelCountRes>(CMD.ACTIVITYSTENCILC_BUYCOUNT, NetWorkManager.GetByteData(request), OnBought);
+    }
+
+    private void OnBought(BuyActivityLevelCountRes res)
+    {
+        LoadingOverlay.Instance.Hide();
+        GlobalData.CapsuleLevelModel.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
+        if (res.UserMoneyPB != null)
+            GlobalData.PlayerModel.UpdateUserMoney(res.UserMoneyPB);
+
+        _levelVo = GlobalData.CapsuleLevelModel.GetLevelInfo(_levelVo.LevelId) ?? _levelVo;
+        if (!IsDestroyed)
+            ShowPlays();
+    }
+}

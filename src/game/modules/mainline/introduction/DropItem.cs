@@ -1,0 +1,37 @@
+namespace Encore.Game.Modules.Mainline.Introduction;
+
+/// <summary>One possible drop of a level. A tap tells what the item is for.</summary>
+public class DropItem : Component, IClickHandler
+{
+    private int _propId;
+
+    protected virtual string? IconOwner => ModuleConfig.MODULE_CARD;
+
+    public virtual void SetData(DropVo data)
+    {
+        _propId = data.PropId;
+        var icon = Find<Image>("CenterLayout/PropImage");
+        icon.Sprite = ResourceManager.Load<Sprite>(data.IconPath, IconOwner);
+        icon.SetNativeSize();
+        Find<Text>("PropNameTxt").Value = data.Name;
+        Find<Text>("OwnTxt").Value = I18NManager.Get("MainLine_Have", data.OwnedNum);
+    }
+
+    public void OnClick(PointerEvent pointer)
+    {
+        if (PropConst.GetTips(_propId) is { Length: > 0 } tip)
+            FlowText.ShowMessage(tip);
+    }
+}
+
+/// <summary>The drop of an activity's level, which also shows how many can fall.</summary>
+public sealed class CapsuleDropItem : DropItem
+{
+    protected override string? IconOwner => null;
+
+    public override void SetData(DropVo data)
+    {
+        base.SetData(data);
+        Find<Text>("DropNum").Value = $"{data.MaxNum}";
+    }
+}

@@ -1,0 +1,62 @@
+namespace Encore.Game.Modules.Mainline.Introduction;
+
+/// <summary>Introduces a battle level, and lets the player start its concert or sweep it.</summary>
+public abstract class LevelPopup : Window
+{
+    protected const int SweepStars = 2;
+
+    private const float StartDelay = 0.2f;
+    private const float DropInterval = 0.2f;
+
+    protected Button _playOnceBtn;
+    protected Button _playTimesBtn;
+
+    /// <summary>How many plays the several-times button stands for at this moment.</summary>
+    protected abstract int SweepCount { get; }
+
+    protected override void Awake()
+    {
+        _playOnceBtn = Find<Button>("BtnContainer/PlayOnceBtn");
+        _playTimesBtn = Find<Button>("BtnContainer/PlayTimesBtn");
+        Find<Button>("BtnContainer/StartWorkBtn").Clicked += () => Play(0);
+        _playOnceBtn.Clicked += () => Play(1);
+        _playTimesBtn.Clicked += () => Play(SweepCount);
+        Find<Button>("CloseBtn").Clicked += Close;
+    }
+
+    /// <param name="num">0 for the concert, else the plays to sweep.</param>
+    protected abstract void Play(int num);
+
+    protected void CloseThen(Action start)
+    {
+        Close();
+        ClientTimer.Instance.DelayCall(start, StartDelay);
+    }
+
+    protected void ShowLevel(LevelVo level, string dropTemplate)
+    {
+        Find<Text>("Title/Text").Value = level.LevelName;
+        Find<Text>("DescBg/IntroductionTxt").Value = level.LevelDescription;
+        Find<Text>("ScoreTxt").Value = I18NManager.Get("MainLine_BattleIntroductionPopupScore", level.Score);
+        foreach (var star in Find("StarContainer").Children.Skip(level.CurrentStar))
+            star.GetImage().Color = StarComponent.Unearned;
+        ShowSweepButtons(level.CurrentStar >= SweepStars);
+
+        var drops = Find("DropProps");
+        drops.RemoveChildren();
+        foreach (var (index, drop) in level.DropsList.Index())
+        {
+            var item = InstantiatePrefab(dropTemplate, drops);
+            item.GetComponent<DropItem>().SetData(drop);
+            item.GetComponent<ItemShowEffect>().OnShowEffect(index * DropInterval);
+        }
+    }
+
+    protected void ShowSweepButtons(bool shown)
+    {
+        _playOnceBtn.SceneObject.SetActive(shown);
+        _playTimesBtn.SceneObject.SetActive(shown);
+    }
+
+    protected void ShowSweepCount() => _playTimesBtn.GetLabel().Value = I18NManager.Get("MainLine_BattleIntroductionPopupPlayTimes", SweepCount);
+}

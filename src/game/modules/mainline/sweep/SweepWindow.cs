@@ -1,0 +1,66 @@
+namespace Encore.Game.Modules.Mainline.Sweep;
+
+/// <summary>Lists the plays of a sweep, and credits their rewards.</summary>
+public abstract class SweepWindow(string closedEvent) : Window
+{
+    private const int RewardsPerLine = 3;
+    private const float OneLineHeight = 440;
+    private const float TwoLineHeight = 766;
+
+    private SceneObject _content;
+
+    public void SetData(IEnumerable<GameResultPB> results, LevelVo customerSelectedLevel, int exp)
+    {
+        Find<Text>("Title/Text").Value = customerSelectedLevel.LevelName;
+        var unit = GlobalData.PlayerModel.PlayerVo.IsOnVip ? I18NManager.Get("Common_VIPExp") : I18NManager.Get("Common_Exp");
+        foreach (var (row, play) in _content.Children.Zip(SweptPlay.Credit(results)))
+        {
+            row.Show();
+            row.GetText("Title/Text2").Value = $"+{exp}{unit}";
+            ShowRewards(row, play);
+        }
+    }
+
+    public override void Close()
+    {
+        if (IsClosing)
+            return;
+
+        base.Close();
+        EventDispatcher.TriggerEvent(closedEvent);
+    }
+
+    protected override void Awake()
+    {
+        _content = Find("Scroll View/Viewport/Content");
+        foreach (var row in _content.Children)
+            row.Hide();
+        Find<Button>("OkBtn").Clicked += Close;
+    }
+
+    private static void ShowRewards(SceneObject row, SweptPlay play)
+    {
+        foreach (var (index, cell) in row.Find("PropContainer").Children.Index())
+        {
+            cell.SetActive(index < play.Rewards.Count);
+            if (cell.ActiveSelf)
+                cell.GetOrAddComponent<SweepItem>().SetData(play.Rewards[index], play.Drops.GetValueOrDefault(index));
+        }
+
+        var height = row.Box.Height = play.Rewards.Count > RewardsPerLine ? TwoLineHeight : OneLineHeight;
+        var line = row.Find("Line").Box;
+        line.AnchoredPosition = line.AnchoredPosition with { Y = 5 - height };
+    }
+}
+
+/// <summary>The sweep of a main-line level.</summary>
+public sealed class BattleSweepWindow() : SweepWindow(EventConst.ShowLastBattleWindow)
+{
+    public const string Path = "MainLine/Prefabs/BattleSweepWindow";
+}
+
+/// <summary>The sweep of an activity's level.</summary>
+public sealed class CapsuleBattleSweepWindow() : SweepWindow(EventConst.ShowLastCapsuleBattleWindow)
+{
+    public const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleSweepWindow";
+}

@@ -1,0 +1,35 @@
+namespace Encore.Game.Modules.Mainline.Sweep;
+
+/// <summary>What one swept play brought, in the order shown.</summary>
+public sealed record SweptPlay(List<RewardVo> Rewards, Dictionary<int, DrawActivityDropItemVo> Drops)
+{
+    /// <summary>Gives the player every award of the results. All drops show the day's progress after the last play.</summary>
+    public static List<SweptPlay> Credit(IEnumerable<GameResultPB> results)
+    {
+        var plays = results.Select(Credit).ToList();
+        var drops = plays.SelectMany(play => play.Drops.Values).ToList();
+        var highest = drops.Select(drop => drop.TotalNum).DefaultIfEmpty().Max();
+        drops.ForEach(drop => drop.TotalNum = highest);
+        return plays;
+    }
+
+    private static SweptPlay Credit(GameResultPB result)
+    {
+        var rewards = new List<RewardVo>();
+        foreach (var reward in result.Awards.Select(award => new RewardVo(award, autoUpdateData: true)))
+        {
+            if (rewards.Find(other => (other.Resource, other.Id) == (reward.Resource, reward.Id)) is { } same)
+                same.Num += reward.Num;
+            else
+                rewards.Add(reward);
+        }
+
+        if (rewards is [_, .., { Resource: ResourcePB.Item, Id: >= PropConst.CardUpgradePropSmall and <= PropConst.CardUpgradePropLarge } cardExp])
+        {
+            rewards.Remove(cardExp);
+            rewards.Insert(1, cardExp);
+        }
+
+        return new SweptPlay(rewards, DrawActivityDropItemVo.ByPlace(result, rewards));
+    }
+}

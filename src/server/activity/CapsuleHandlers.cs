@@ -1,0 +1,81 @@
+using Encore.Server.Mainline;
+
+namespace Encore.Server.Activity;
+
+/// <summary>Playing the capsule activity. Its levels cost plays instead of energy; their results are kept with the career's.</summary>
+internal static class CapsuleHandlers
+{
+    private const int MostSweeps = 10;
+
+    [Handles("activityStencilC/activityLists")]
+    private static ActivityListRes MyLevels(Role role, ActivityListReq request)
+    {
+        Refusal.Unless(request.ActivityId == CapsuleActivity.Id, GameError.NotFound);
+        var reached = CapsuleActivity.Levels.Where(level => role.State<Career>().HasPassed(level.BeforeLevelId));
+        return new ActivityListRes { UserActivityLevelInfos = { reached.Select(level => Record(role, level)) } };
+    }
+
+    [Handles("activityStencilC/challenge")]
+    private static ChallengeActivityLevelRes Challenge(Role role, ChallengeActivityLevelReq request)
+    {
+        var level = Find(request.ActivityId, request.LevelId);
+        Refusal.Unless(role.State<Career>().HasPassed(level.BeforeLevelId), GameError.Locked);
+        UsePlays(role, level, 1);
+        var result = new Concert(role, level).Play(request.CardIds, request.Items, request.Fans);
+        role.State<Career>().Pass(level.LevelId, result.Star, result.Cap);
+        return new ChallengeActivityLevelRes { GameResult = result, UserItem = { role.ItemRecords(request.Items.Keys) }, UserActivityLevelInfo = Record(role, level) };
+    }
+
+    [Handles("activityStencilC/sweep")]
+    private static ActivityLevelSweepRes Sweep(Role role, ActivityLevelSweepReq request)
+    {
+        var level = Find(request.ActivityId, request.LevelId);
+        Refusal.Unless(request.Num is >= 1 and <= MostSweeps, GameError.BadRequest);
+        Refusal.Unless(role.State<Career>().Passed.TryGetValue(level.LevelId, out var best), GameError.Locked);
+        UsePlays(role, level, request.Num);
+        return new ActivityLevelSweepRes { GameResult = { new Concert(role, level).Sweep(best, request.Num) }, UserActivityLevelInfo = Record(role, level) };
+    }
+
+    /// <summary>The day's first purchase is the free refill.</summary>
+    [Handles("activityStencilC/buyCount")]
+    private static BuyActivityLevelCountRes BuyPlays(Role role, BuyActivityLevelCountReq request)
+    {
+        var level = Find(request.ActivityId, request.LevelId);
+        var offer = CapsuleActivity.Definition.ActivityExtra;
+        var plays = DailyPlays.Of(role, level.LevelId);
+        Refusal.Unless(role.State<Career>().HasPassed(level.LevelId), GameError.Locked);
+        Refusal.Unless(plays.Bought == 0 ? request.BuyCount == offer.LevelReplyNum : request.BuyCount > 0, GameError.BadRequest);
+        Refusal.If(request.BuyCount > offer.LevelReplyNum + offer.LevelBuyMax - plays.Bought, GameError.DailyLimit);
+        if (plays.Bought > 0)
+            role.Pay(Award.Gems(request.BuyCount * offer.LevelEachNumGem));
+        plays.Bought += request.BuyCount;
+        return new BuyActivityLevelCountRes { UserActivityLevelInfo = Record(role, level), UserMoneyPB = role.MoneyRecord() };
+    }
+
+    private static LevelPB Find(int activityId, int levelId) =>
+        CapsuleActivity.Levels.FirstOrDefault(level => activityId == CapsuleActivity.Id && level.LevelId == levelId) ?? throw new Refusal(GameError.NotFound);
+
+    private static void UsePlays(Role role, LevelPB level, int count)
+    {
+        var plays = DailyPlays.Of(role, level.LevelId);
+        plays.Used += count;
+        Refusal.If(plays.Used > CapsuleActivity.PlaysPerDay + plays.Bought, GameError.DailyLimit);
+    }
+
+    private static UserActivityLevelInfoPB Record(Role role, LevelPB level)
+    {
+        var best = role.State<Career>().Passed.GetValueOrDefault(level.LevelId);
+        var plays = DailyPlays.Of(role, level.LevelId);
+        return new UserActivityLevelInfoPB
+        {
+            ActivityId = CapsuleActivity.Id,
+            LevelId = level.LevelId,
+            Star = best.Stars,
+            MaxScore = best.Score,
+            // The client takes this count from the daily allowance, so bought plays lower it, even below zero.
+            Count = plays.Used - plays.Bought,
+            BuyCount = plays.Bought,
+            ResetTime = GameDay.NextReset(role.Now),
+        };
+    }
+}
