@@ -27,7 +27,7 @@ public static class CapsuleActivity
             Type = ActivityTypePB.ActivityCapsuleTemplate,
             Name = "Lantern Tour",
             Desc = "Three concerts on three summer nights.",
-            EndType = ActivityEndTypePB.EndForever,
+            EndType = ActivityEndTypePB.EndLong,
             IsDisplay = 1,
             ActivityExtra = new ActivityExtraPB
             {

@@ -21,7 +21,7 @@ internal static class CapsuleHandlers
         var level = Find(request.ActivityId, request.LevelId);
         Refusal.Unless(role.State<Career>().HasPassed(level.BeforeLevelId), GameError.Locked);
         UsePlays(role, level, 1);
-        var result = new Concert(role, level).Play(request.CardIds, request.Items, request.Fans);
+        var result = new Show(role, level).Play(request.CardIds, request.Items, request.Fans);
         role.State<Career>().Pass(level.LevelId, result.Star, result.Cap);
         return new ChallengeActivityLevelRes { GameResult = result, UserItem = { role.ItemRecords(request.Items.Keys) }, UserActivityLevelInfo = Record(role, level) };
     }
@@ -33,7 +33,7 @@ internal static class CapsuleHandlers
         Refusal.Unless(request.Num is >= 1 and <= MostSweeps, GameError.BadRequest);
         Refusal.Unless(role.State<Career>().Passed.TryGetValue(level.LevelId, out var best), GameError.Locked);
         UsePlays(role, level, request.Num);
-        return new ActivityLevelSweepRes { GameResult = { new Concert(role, level).Sweep(best, request.Num) }, UserActivityLevelInfo = Record(role, level) };
+        return new ActivityLevelSweepRes { GameResult = { new Show(role, level).Sweep(best, request.Num) }, UserActivityLevelInfo = Record(role, level) };
     }
 
     /// <summary>The day's first purchase is the free refill.</summary>

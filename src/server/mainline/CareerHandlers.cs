@@ -39,7 +39,7 @@ internal static class CareerHandlers
         UsePlays(role, level, request.Num);
         return new SweepRes
         {
-            GameResult = { new Concert(role, level).Sweep(best, request.Num) },
+            GameResult = { new Show(role, level).Sweep(best, request.Num) },
             UserPower = role.PowerRecord(),
             UserLevel = Career.Record(role, level.LevelId),
         };
@@ -63,7 +63,7 @@ internal static class CareerHandlers
         UsePlays(role, level, 1);
         // Taken before the experience, because the client adds the energy of a new level itself.
         var energy = role.PowerRecord();
-        var result = new Concert(role, level).Play(request.CardIds, request.Items, request.Fans);
+        var result = new Show(role, level).Play(request.CardIds, request.Items, request.Fans);
         role.State<Career>().Pass(level.LevelId, result.Star, result.Cap);
         return new ChallengeRes { GameResult = result, UserPower = energy, UserItem = { role.ItemRecords(request.Items.Keys) } };
     }

@@ -1,7 +1,7 @@
 namespace Encore.Server.Mainline;
 
 /// <summary>Scores the concert of a battle level and pays it out, on the main line and in activities alike.</summary>
-internal sealed class Concert(Role role, LevelPB level)
+internal sealed class Show(Role role, LevelPB level)
 {
     private const int PlayerExp = 60;
     private const int CardExpPerChapter = 40;

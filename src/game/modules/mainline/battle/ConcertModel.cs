@@ -1,0 +1,78 @@
+namespace Encore.Game.Modules.Mainline.Battle;
+
+/// <summary>What the player brings to one concert: the club's departments, fans, goods and cards.</summary>
+public abstract class ConcertModel(BattleKind kind) : Model
+{
+    /// <summary>For <see cref="FilterCard"/>: the sum of all abilities.</summary>
+    public const int AllAbilities = -1;
+
+    public BattleKind Kind => kind;
+    public LevelVo LevelVo { get; set; }
+    public IReadOnlyList<ChallengeCardNumRulePB> CardNumRules { get; set; } = [];
+    public List<BattleUserCardVo> UserCardList { get; private set; } = [];
+    public int SelectedCount => UserCardList.Count(card => card.IsUsed);
+    public Dictionary<int, int> ItemsDict { get; private set; } = [];
+    public Dictionary<int, int> FansDict { get; private set; } = [];
+    public bool IsShowingAnimation { get; set; }
+    public bool IsGetBattleResult { get; set; }
+
+    /// <summary>The four departments together.</summary>
+    public int Power { get; private set; }
+    public int Active { get; private set; }
+    public int Financial { get; private set; }
+    public int Resource { get; private set; }
+    public int Transmission { get; private set; }
+
+    /// <summary>Counts only through the quarter of it that each other department adds to its own power.</summary>
+    public int Support { get; private set; }
+
+    private static int PlayerLevel => GlobalData.PlayerModel.PlayerVo.Level;
+
+    public void InitSupporterValue()
+    {
+        Support = RulePower(DepartmentTypePB.Support) ?? Support;
+        int Strength(DepartmentTypePB type) => RulePower(type) + Support / 4 ?? 0;
+
+        Active = Strength(DepartmentTypePB.Active);
+        Financial = Strength(DepartmentTypePB.Financial);
+        Resource = Strength(DepartmentTypePB.Resource);
+        Transmission = Strength(DepartmentTypePB.Transmission);
+        Power += Active + Financial + Resource + Transmission;
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == kind.ItemData)
+            (ItemsDict, FansDict) = ((Dictionary<int, int>)message.Params[0], (Dictionary<int, int>)message.Params[1]);
+    }
+
+    public void InitCardList(IEnumerable<UserCardVo> cards) => UserCardList = [.. cards.Select(card => new BattleUserCardVo(card))];
+
+    /// <summary>Sorts the cards by an <see cref="AbilityPB"/>, best first. No card is left out.</summary>
+    public List<BattleUserCardVo> FilterCard(int abilityType)
+    {
+        var ability = (AbilityPB)abilityType;
+        (int, int) Rank(UserCardVo card) => (-(Enum.IsDefined(ability) ? card.GetAbility(ability) : card.TotalAblity()), card.CardId);
+
+        UserCardList.Sort((a, b) => Rank(a.UserCardVo).CompareTo(Rank(b.UserCardVo)));
+        return UserCardList;
+    }
+
+    public bool IsCardPositionOpen(int index) => PlayerLevel >= CardNumRules.ElementAtOrDefault(index)?.LevelMin;
+
+    public int CardOpenNum() => CardNumRules.LastOrDefault(rule => rule.LevelMin <= PlayerLevel)?.OpenNum ?? 1;
+
+    public void Reset() => (IsGetBattleResult, Power) = (false, 0);
+
+    private static int? RulePower(DepartmentTypePB type) =>
+        GlobalData.DepartmentData.MyDepartments.Find(department => department.UserDepartmentPb.DepartmentType == type)?.RulePb.Power;
+}
+
+/// <summary>The concert of a main-line level.</summary>
+public sealed class BattleModel() : ConcertModel(BattleKind.MainLine);
+
+/// <summary>The concert of an activity's level.</summary>
+public sealed class CapsuleBattleModel() : ConcertModel(BattleKind.Capsule)
+{
+    public new CapsuleLevelVo LevelVo => (CapsuleLevelVo)base.LevelVo;
+}

@@ -1,0 +1,227 @@
+using Encore.Game.Modules.Mainline.Battle.Stage;
+
+namespace Encore.Game.Modules.Mainline.Battle;
+
+/// <summary>
+/// The steps of a concert battle: opening, supporters, the fans' lines, cards, the concert and its results. It is
+/// entered with the level, the comment rules and the card-number rules.
+/// </summary>
+public abstract class ConcertModule : ModuleBase
+{
+    private const float ScoreSeconds = 1;
+    private const float LeaveDelay = 0.3f;
+
+    private StagePanel _battlePanel;
+    private SceneObject _battleCommon;
+    private SceneObject _battleFinalBg;
+    private Queue<int> _roleIds = [];
+    private Step _step;
+    private Routine? _leaving;
+    private Routine? _resultCheck;
+
+    private enum Step
+    {
+        Opening,
+        Supporters,
+        Dialogue,
+        Cards,
+        Comments,
+        LastWindow,
+    }
+
+    /// <summary>What has been counted into the bar so far.</summary>
+    public int Power { get; private set; }
+
+    public int MaxPower => Model.LevelVo.MaxPower;
+
+    protected ConcertModel Model { get; private set; }
+    protected ConcertResult Result { get; private set; }
+
+    /// <summary>The reward or failure window is open, and the player has not chosen to leave yet.</summary>
+    protected bool AwaitsLastChoice => _step == Step.LastWindow && _leaving == null;
+
+    protected abstract string CommonLayerTemplate { get; }
+    protected abstract string FinalBgTemplate { get; }
+
+    public override void SetData(params object[] paramsObjects)
+    {
+        if (paramsObjects is not [LevelVo level, IReadOnlyList<LevelCommentRulePB> comments, IReadOnlyList<ChallengeCardNumRulePB> slots])
+            return;
+
+        (Model, Result) = RegisterModels();
+        (Model.LevelVo, Result.Comments, Model.CardNumRules) = (level, comments, slots);
+        SdkHelper.StatisticsAgent.OnMissionBegin(level.LevelMark);
+    }
+
+    public override void Init()
+    {
+        (DelayUnloadAtlas, AutoUnloadAtlas) = (0.2f, false);
+        PlayMusic();
+        _battlePanel = NewStagePanel();
+        _battlePanel.Init(this);
+        _battlePanel.Show(0);
+        _battleCommon = AddLayer(CommonLayerTemplate);
+        _battleFinalBg = AddLayer(FinalBgTemplate);
+        _battleFinalBg.MoveToBack();
+        _battleFinalBg.Hide();
+        SetProgress(0, MaxPower, isReset: false);
+    }
+
+    public override void Remove(float delay)
+    {
+        ClientTimer.Instance.CancelDelayCall(_leaving);
+        ClientTimer.Instance.CancelDelayCall(_resultCheck);
+        base.Remove(delay);
+        AudioManager.Instance.PlayDefaultBgMusic();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        var (name, kind, values) = (message.Name, Model.Kind, message.Params);
+        if (name == kind.ShowSupporterView)
+            Open(Step.Supporters, NewSupporterPanel());
+        else if (name == kind.Next)
+            GoOn(values);
+        else if (name == kind.ChangePower)
+            AddPower((int)values[0]);
+        else if (name == kind.HideProgress)
+            _battleCommon.Hide();
+        else if (name == kind.SendRoleId)
+            _roleIds = (Queue<int>)values[0];
+        else if (name == kind.ConfirmCards)
+            AwaitReply((int)values[0]);
+        else if (name == kind.GetRes)
+            StartConcert();
+        else if (name == kind.SetPower)
+            ShowScore((int)values[0]);
+        else if (name == kind.ConcertOver)
+            EndConcert();
+        else if (name == kind.ShowReward && _step == Step.Comments)
+            OpenResult(Step.LastWindow, NewRewardPanel());
+        else if (name == kind.Finish && AwaitsLastChoice)
+            _leaving = ClientTimer.Instance.DelayCall(() => Leave(values?.FirstOrDefault() as string), LeaveDelay);
+    }
+
+    public void SetProgress(int current, int max, bool isReset) => _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset);
+
+    /// <summary>Starts the same level over.</summary>
+    public void Reset()
+    {
+        _currentPanel?.Destroy();
+        (_currentPanel, _step, Power) = (null, Step.Opening, 0);
+        SetProgress(0, MaxPower, isReset: true);
+        Model.Reset();
+        Result.SetData(null);
+        _battlePanel.Restart();
+        _battleFinalBg.Hide();
+        _battleCommon.Show();
+        PlayMusic();
+    }
+
+    protected abstract (ConcertModel, ConcertResult) RegisterModels();
+    protected abstract StagePanel NewStagePanel();
+    protected abstract Panel NewSupporterPanel();
+    protected abstract Panel NewCardPanel();
+    protected abstract Panel NewCommentPanel();
+    protected abstract Panel NewRewardPanel();
+    protected abstract Panel NewFailPanel();
+
+    private void PlayMusic() =>
+        AudioManager.Instance.PlayBackgroundMusic(ResourceManager.Load<AudioClip>(AssetLoader.GetBackgrounMusicById("battleBgm"), ModuleName));
+
+    private SceneObject AddLayer(string template)
+    {
+        var layer = InstantiateView(template);
+        layer.SetParent(Parent);
+        layer.Box.Stretch();
+        return layer;
+    }
+
+    private void Open(Step step, Panel panel)
+    {
+        _currentPanel?.Destroy();
+        (_step, _currentPanel) = (step, panel);
+        panel.Init(this);
+    }
+
+    private void GoOn(object[] values)
+    {
+        if (_step == Step.Supporters)
+        {
+            _currentPanel!.Destroy();
+            (_step, _currentPanel) = (Step.Dialogue, null);
+            _battlePanel.GetPower((int)values[1]);
+            _battlePanel.GetFansInfo((Queue<string>)values[0]);
+        }
+        else if (_step == Step.Dialogue)
+        {
+            Open(Step.Cards, NewCardPanel());
+            _battleCommon.Hide();
+        }
+    }
+
+    private void AddPower(int power)
+    {
+        _battleCommon.Show();
+        Power += power;
+        SetProgress(Power, MaxPower, isReset: false);
+    }
+
+    // The card panel is only hidden: its controller waits for the reply, and its back button is the way out of a failure.
+    private void AwaitReply(int cardPower)
+    {
+        Model.IsShowingAnimation = true;
+        _currentPanel!.Hide();
+        AddPower(cardPower);
+    }
+
+    private void StartConcert()
+    {
+        _battleCommon.Hide();
+        _battlePanel.HideBackBtn();
+        _battlePanel.GetRolesId(_roleIds);
+    }
+
+    private void ShowScore(int score)
+    {
+        SetProgress(score, MaxPower, isReset: false);
+        _battleCommon.Show();
+        Model.IsGetBattleResult = true;
+        _resultCheck = ClientTimer.Instance.DelayCall(OnBattleResult, ScoreSeconds);
+    }
+
+    private void EndConcert()
+    {
+        Model.IsShowingAnimation = false;
+        OnBattleResult();
+    }
+
+    private void OnBattleResult()
+    {
+        if (_step != Step.Cards || Model.IsShowingAnimation || !Model.IsGetBattleResult)
+            return;
+
+        if (Result.Star > 0)
+            OpenResult(Step.Comments, NewCommentPanel());
+        else
+            OpenResult(Step.LastWindow, NewFailPanel());
+    }
+
+    private void OpenResult(Step step, Panel panel)
+    {
+        Open(step, panel);
+        _battleFinalBg.Show();
+        // After a defeat the bar stays, to show by how much it fell short.
+        _battleCommon.SetActive(Result.Star == 0);
+    }
+
+    private void Leave(string? nextModule)
+    {
+        // The opening may be refused, and then the window has to work again.
+        _leaving = null;
+        if (nextModule == null)
+            ModuleManager.Instance.GoBack();
+        else
+            ModuleManager.Instance.EnterModule(nextModule);
+    }
+}

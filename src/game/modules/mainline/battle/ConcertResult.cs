@@ -1,0 +1,45 @@
+namespace Encore.Game.Modules.Mainline.Battle;
+
+/// <summary>The server's verdict on a concert, as the result windows show it.</summary>
+public abstract class ConcertResult(BattleKind kind) : Model
+{
+    private const int CommentsShown = 4;
+
+    private GameResultPB _result = new();
+
+    /// <summary>0 is a defeat.</summary>
+    public int Star => _result.Star;
+
+    /// <summary>The score.</summary>
+    public int Cap => _result.Cap;
+    public int Exp => _result.Exp;
+    public int CardExp => _result.CardExp;
+    public long CreateTime => _result.CreateTime;
+    public IReadOnlyList<UserCardPB> UserCards => _result.UserCards;
+    public List<RewardVo> RewardList { get; private set; } = [];
+    public Dictionary<int, DrawActivityDropItemVo> DrawActivityDropItemDict { get; private set; } = [];
+    public IReadOnlyList<LevelCommentRulePB> Comments { get; set; } = [];
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == kind.ResultData)
+            SetData((GameResultPB?)message.Params[0]);
+    }
+
+    /// <summary>Gives the player the result's money, energy and fragments. Its items come with the reply's totals.</summary>
+    public void SetData(GameResultPB? result)
+    {
+        _result = result ?? new();
+        RewardList = [.. _result.Awards.Select(award => new RewardVo(award, award.Resource != ResourcePB.Item))];
+        DrawActivityDropItemDict = DrawActivityDropItemVo.ByPlace(_result, RewardList);
+    }
+
+    public List<LevelCommentRulePB> GetRandomComments(int star) =>
+        [.. Comments.Where(comment => comment.GroupId == star).OrderBy(_ => Rng.Value).Take(CommentsShown)];
+}
+
+/// <summary>The result of a main-line level.</summary>
+public sealed class BattleResultData() : ConcertResult(BattleKind.MainLine);
+
+/// <summary>The result of an activity's level.</summary>
+public sealed class CapsuleBattleResultData() : ConcertResult(BattleKind.Capsule);

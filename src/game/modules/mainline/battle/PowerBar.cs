@@ -1,0 +1,22 @@
+namespace Encore.Game.Modules.Mainline.Battle;
+
+/// <summary>The bar that fills towards a level's full score. The number may pass the end; the bar does not.</summary>
+public sealed class PowerBar : Component
+{
+    private const float FullWidth = 605;
+    private const float FillSeconds = 0.8f;
+
+    public void Show(int current, int max, bool atOnce)
+    {
+        var seconds = atOnce ? 0 : FillSeconds;
+        var text = Find<Text>("Text");
+        Tweens.Kill(text);
+        text.Value = $"0/{max}";
+        Util.TweenTextNum(text, seconds, current, suffix: $"/{max}");
+
+        var bar = Find("ProgressBar/Bar");
+        var width = FullWidth * Math.Min((float)current / Math.Max(1, max), 1);
+        bar.KillTweens();
+        bar.TweenSize(bar.Box.SizeDelta with { X = width }, seconds).SetEase(Ease.OutExpo);
+    }
+}

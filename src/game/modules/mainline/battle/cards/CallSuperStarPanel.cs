@@ -1,0 +1,12 @@
+namespace Encore.Game.Modules.Mainline.Battle.Cards;
+
+/// <summary>A step that shows the player's line before the card choice. The battle does not use it at present.</summary>
+public sealed class CallSuperStarPanel : ReturnablePanel
+{
+    public override void Init(IModule module)
+    {
+        SetComplexPanel();
+        base.Init(module);
+        InstantiateView<CallSuperStarView>("Battle/Prefabs/Panels/CallSuperStar").SetData(GetData<BattleModel>().LevelVo.HeroDescription);
+    }
+}

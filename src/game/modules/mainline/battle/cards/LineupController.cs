@@ -1,0 +1,102 @@
+using Google.Protobuf.Collections;
+
+namespace Encore.Game.Modules.Mainline.Battle.Cards;
+
+/// <summary>Applies the picking rules, has the challenge sent and hands its result on.</summary>
+public abstract class LineupController : Controller
+{
+    private const int Succeeded = -1;
+
+    public required LineupView View { get; init; }
+
+    protected abstract ConcertModel Model { get; }
+
+    private BattleKind Kind => Model.Kind;
+
+    public override void Init()
+    {
+        Model.InitCardList(GlobalData.CardModel.UserCardList);
+        View.SetData(Model.LevelVo, Model);
+        EventDispatcher.AddEventListener<BattleUserCardVo>(EventConst.SmallHeroCardClick, OnSmallHeroCardClick);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_BATTLE_REMOVE_HERO_CARD)
+            Remove((BattleUserCardVo)message.Params[0]);
+        else if (message.Name == MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM_ERROR1)
+            FlowText.ShowMessage(I18NManager.Get("SupporterActivity_Hint1"));
+        else if (message.Name == MessageConst.GUIDE_BATTLE_SUPERSTAR_CONFIRM)
+            View.Confirm();
+        else if (message.Name == Kind.ConfirmCards)
+            SendChallenge(((List<BattleUserCardVo>)message.Params[1]).Select(card => card.UserCardVo.CardId));
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEvent(EventConst.SmallHeroCardClick);
+    }
+
+    protected abstract void SendChallenge(IEnumerable<int> cardIds);
+
+    /// <summary>A reply without a result is a failed request: no concert starts, and Back stays the way out.</summary>
+    protected bool StartConcert(int ret, GameResultPB? result)
+    {
+        if (ret == Succeeded && result != null)
+        {
+            SendMessage(new Message(Kind.GetRes));
+            return true;
+        }
+
+        FlowText.ShowMessage(I18NManager.Get("Battle_NoResult"));
+        SendFail();
+        return false;
+    }
+
+    /// <summary>The totals already include what dropped of those items; other dropped items are added.</summary>
+    protected static void TakeItems(RepeatedField<UserItemPB> totals, GameResultPB result)
+    {
+        GlobalData.PropModel.UpdateProps(totals);
+        GlobalData.PropModel.AddProps(result.Awards.Where(award => award.Resource == ResourcePB.Item && totals.All(item => item.ItemId != award.ResourceId)));
+    }
+
+    protected void StoreResult(GameResultPB result) => SendMessage(new Message(Kind.ResultData, MessageReciverType.MODEL, result));
+
+    protected void AnnounceResult(GameResultPB result)
+    {
+        if (result.Star > 0)
+            SdkHelper.StatisticsAgent.OnMissionCompleted(Model.LevelVo.LevelMark);
+        else
+            SdkHelper.StatisticsAgent.OnMissionFail(Model.LevelVo.LevelMark, "");
+        SendMessage(new Message(result.Star > 0 ? Kind.ShowWin : Kind.ShowFail));
+        SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap));
+    }
+
+    protected void SendFail()
+    {
+        // The player may have left while the request was under way.
+        if (Container != null)
+            SendMessage(new Message(Kind.ShowFail));
+    }
+
+    private void OnSmallHeroCardClick(BattleUserCardVo entry)
+    {
+        var limit = Model.CardOpenNum();
+        if (entry.IsUsed)
+            Remove(entry);
+        else if (Model.SelectedCount >= limit)
+            FlowText.ShowMessage(I18NManager.Get("SupporterActivity_AtMost", limit));
+        else
+        {
+            entry.IsUsed = true;
+            View.AddHeroCard(entry);
+        }
+    }
+
+    private void Remove(BattleUserCardVo entry)
+    {
+        entry.IsUsed = false;
+        View.RemoveCard(entry);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Encore.Game.Modules.Mainline.Battle.Cards;
+
+/// <summary>Six slots, the ability sums of the cards in them, and the player's cards to pick from.</summary>
+public abstract class LineupView(BattleKind kind) : View
+{
+    private const float TabBarHeight = 90;
+    private const float CountSeconds = 0.3f;
+
+    private static readonly (AbilityPB Ability, string Tab, string Sum)[] Abilities =
+    [
+        (AbilityPB.Singing, "SingBtn", "Sing"),
+        (AbilityPB.Dancing, "DanceBtn", "Dancing"),
+        (AbilityPB.Composing, "OriginalBtn", "Original"),
+        (AbilityPB.Popularity, "PopularityBtn", "Popularity"),
+        (AbilityPB.Charm, "GlamourBtn", "Glamour"),
+        (AbilityPB.Perseverance, "WillpowerBtn", "Willpower"),
+    ];
+
+    private readonly List<BattleUserCardVo> _cards = [];
+    private List<MiddleHeroCard> _slots;
+    private RecyclingList _smallCardList;
+    private ConcertModel _battleModel;
+    private LevelVo _info;
+
+    public void SetData(LevelVo level, ConcertModel model)
+    {
+        (_info, _battleModel) = (level, model);
+        Find<Text>("BgTop/NeedStrengthText").Value = I18NManager.Get("Battle_SuperStarViewNeedStrengthText", ViewUtil.AbilitiesToString(level.Abilitys));
+        foreach (var (ability, _, sum) in Abilities)
+            Find($"BgTop/Panel/{sum}/Double").SetActive(level.Abilitys.Contains(ability));
+        SortBy(ConcertModel.AllAbilities);
+        ShowLineup();
+    }
+
+    public void AddHeroCard(BattleUserCardVo entry)
+    {
+        _cards.Add(entry);
+        ShowLineup();
+    }
+
+    public void RemoveCard(BattleUserCardVo entry)
+    {
+        _cards.Remove(entry);
+        ShowLineup();
+    }
+
+    public void Confirm()
+    {
+        if (_cards.Count == 0)
+        {
+            SendMessage(new Message(MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM_ERROR1));
+            return;
+        }
+
+        var leads = new Queue<int>(_cards.Select(card => (int)card.UserCardVo.CardVo.Player).Distinct());
+        var power = Abilities.Sum(row => SumOf(row.Ability));
+        SendMessage(new Message(kind.SendRoleId, MessageReciverType.DEFAULT, leads));
+        SendMessage(new Message(kind.ConfirmCards, MessageReciverType.DEFAULT, power, _cards));
+    }
+
+    protected override void Awake()
+    {
+        _smallCardList = Find<RecyclingList>("BgBottom/SmallCardList");
+        _smallCardList.Template = ResourceManager.LoadTemplate("Battle/Prefabs/SmallHeroCard");
+        _slots = Find("BgTop/StarContainer").GetComponentsInChildren<MiddleHeroCard>();
+        foreach (var slot in _slots)
+            PointerClickListener.Get(slot.SceneObject).onClick = _ => OnSlotClick(slot);
+
+        Find<Button>("BgTop/OkBtn").Clicked += Confirm;
+        BindTab("AllBtn", ConcertModel.AllAbilities);
+        foreach (var (ability, tab, _) in Abilities)
+            BindTab(tab, (int)ability);
+    }
+
+    protected override void Start()
+    {
+        var top = Find("BgTop").Box;
+        Find("BgBottom").Box.Height = Box.Height - (top.Height - top.OffsetMax.Y) - TabBarHeight;
+    }
+
+    private void BindTab(string name, int ability) =>
+        Find<Toggle>($"TabScrollView/Viewport/TabBar/{name}").Changed += isOn =>
+        {
+            if (isOn)
+                SortBy(ability);
+        };
+
+    private void SortBy(int ability)
+    {
+        var cards = _battleModel.FilterCard(ability);
+        _smallCardList.Show(cards.Count, (cell, index) => cell.GetComponent<SmallHeroCard>().SetData(cards[index]));
+    }
+
+    private void OnSlotClick(MiddleHeroCard slot)
+    {
+        if (slot.GetData() is { } entry)
+            SendMessage(new Message(MessageConst.CMD_BATTLE_REMOVE_HERO_CARD, MessageReciverType.CONTROLLER, entry));
+    }
+
+    private void ShowLineup()
+    {
+        foreach (var (index, slot) in _slots.Index())
+        {
+            slot.InitCard(index, _battleModel.IsCardPositionOpen(index), _battleModel.CardNumRules);
+            slot.SetData(_cards.ElementAtOrDefault(index));
+        }
+        _smallCardList.RefreshCells();
+        CountPoints();
+    }
+
+    private void CountPoints()
+    {
+        foreach (var (ability, _, sum) in Abilities)
+        {
+            var text = Find<Text>($"BgTop/Panel/{sum}/ValueText");
+            Tweens.Kill(text);
+            Util.TweenTextNum(text, CountSeconds, SumOf(ability));
+        }
+    }
+
+    /// <summary>Doubled for each time that the level lists the ability.</summary>
+    private int SumOf(AbilityPB ability) => _cards.Sum(card => card.UserCardVo.GetAbility(ability)) << _info.Abilitys.Count(listed => listed == ability);
+}
+
+/// <summary>The card step of the main line.</summary>
+public sealed class SuperStarView() : LineupView(BattleKind.MainLine);
+
+/// <summary>The card step of an activity.</summary>
+public sealed class CapsuleSuperStarView() : LineupView(BattleKind.Capsule);

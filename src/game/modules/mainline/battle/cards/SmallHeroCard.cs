@@ -1,0 +1,27 @@
+namespace Encore.Game.Modules.Mainline.Battle.Cards;
+
+/// <summary>A card in the list to pick from. It is dimmed while it sits in a slot.</summary>
+public sealed class SmallHeroCard : Component, IClickHandler
+{
+    private const float PickedAlpha = 0.6f;
+
+    private BattleUserCardVo _battleUserCardVo;
+
+    public void SetData(BattleUserCardVo vo)
+    {
+        _battleUserCardVo = vo;
+        var card = vo.UserCardVo;
+        CardFace.ShowPicture(SceneObject, card, card.CardVo.SmallCardPath);
+        CardFace.ShowHearts(Find("HeartBar/herat").Children, card);
+        Find<Text>("NameText").Value = card.CardVo.CardName;
+        Find<Text>("LevelText").Value = $"Lv.{card.Level}";
+        Find("Picked").SetActive(vo.IsUsed);
+        GetComponent<Group>().Alpha = vo.IsUsed ? PickedAlpha : 1;
+    }
+
+    public void OnClick(PointerEvent pointer)
+    {
+        AudioManager.Instance.PlayEffect(AudioManager.Instance.DefaultButtonEffect);
+        EventDispatcher.TriggerEvent(EventConst.SmallHeroCardClick, _battleUserCardVo);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Encore.Game.Modules.Mainline.Battle.Results;
+
+/// <summary>One fan's comment, as tall as its text needs.</summary>
+public sealed class CommentItem : Component
+{
+    private const int FirstHead = 1000;
+    private const int HeadCount = 9;
+    private const float FrameHeight = 150;
+
+    public void SetData(LevelCommentRulePB comment) => Show(comment.Id, comment.Name, comment.Content, comment.LikeNum);
+
+    public void SetData(VisitingLevelCommentRulePB comment) => Show(comment.Id, comment.Name, comment.Content, comment.LikeNum);
+
+    private void Show(int id, string name, string content, int likes)
+    {
+        Find<Text>("Bg/NameText").Value = name;
+        Find<Text>("Bg/LikeText").Value = $"{likes}";
+        Find<RawImage>("Bg/HeadMask/Image").Texture = ResourceManager.Load<Texture>($"FansTexture/Head/{FirstHead + id % HeadCount}", ModuleConfig.MODULE_BATTLE);
+
+        var text = Find<Text>("Bg/CommentText");
+        text.Value = content;
+        Box.Height = Find("Bg").Box.Height = GetComponent<LayoutElement>().PreferredHeight = text.PreferredHeight + FrameHeight;
+    }
+}

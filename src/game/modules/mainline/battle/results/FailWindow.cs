@@ -1,0 +1,42 @@
+namespace Encore.Game.Modules.Mainline.Battle.Results;
+
+/// <summary>A lost concert's score, and three ways to get stronger. The module takes only one request to leave at a time.</summary>
+public abstract class FailWindow(BattleKind kind) : Window
+{
+    public void SetData(int score)
+    {
+        Log.Info($"失败分数===>{score}");
+        Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
+        AudioManager.Instance.PlayEffect("story_0_star");
+    }
+
+    public void EnterModule(string moduleName) => SendMessage(new Message(kind.Finish, MessageReciverType.DEFAULT, moduleName));
+
+    protected override void Awake()
+    {
+        Find<Button>("Bg/Buttons/GotoCardCollention").Clicked += () => EnterModule(ModuleConfig.MODULE_CARD);
+        Find<Button>("Bg/Buttons/GotoSupporter").Clicked += () => EnterModule(ModuleConfig.MODULE_SUPPORTER);
+        Find<Button>("Bg/Buttons/GotoGiftPack").Clicked += () => EnterModule(ModuleConfig.MODULE_SHOP);
+        Find<Button>("Bg/ExplainBtn").Clicked += () => PopupManager.ShowCommonRuleWindow(I18NManager.Get("Battle_FailExplain"), I18NManager.Get("Common_HelpExplain"));
+    }
+
+    protected override void OnClickOutside(SceneObject go)
+    {
+        if (!IsClosing)
+            SendMessage(new Message(kind.Finish));
+    }
+}
+
+/// <summary>The defeat at a main-line level. During the tutorial it only points to the cards.</summary>
+public sealed class FinalEstimateFailWindow() : FailWindow(BattleKind.MainLine)
+{
+    protected override void Awake()
+    {
+        base.Awake();
+        Find("Bg/Buttons/GotoSupporter").SetActive(GuideManager.IsPass1_9());
+        Find("Bg/Buttons/GotoGiftPack").SetActive(GuideManager.IsPass1_9());
+    }
+}
+
+/// <summary>The defeat at an activity's level.</summary>
+public sealed class CapsuleFinalEstimateFail() : FailWindow(BattleKind.Capsule);

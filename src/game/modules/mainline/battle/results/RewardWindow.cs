@@ -1,0 +1,55 @@
+namespace Encore.Game.Modules.Mainline.Battle.Results;
+
+/// <summary>What a won concert has brought. Filling it gives the player the experience, so it is filled once.</summary>
+public abstract class RewardWindow(BattleKind kind) : Window
+{
+    private const float TileInterval = 0.2f;
+    private const float RewardsDelay = 0.3f;
+    private const float CardsDelay = 1;
+
+    public void SetData(ConcertResult result, PlayerModel playerModel)
+    {
+        Find<StarComponent>("StarAndGrade/Star").ShowStar(result.Star);
+        Find<Text>("StarAndGrade/Text/Text").Value = $"{result.Cap}";
+        foreach (var (index, reward) in result.RewardList.Index())
+            AddTile<RewardItem>("Battle/Prefabs/RewardItem", "Reward/Props", RewardsDelay).SetData(reward, result.DrawActivityDropItemDict.GetValueOrDefault(index));
+
+        Find<ExperienceBar>("Experience").Gain(result.Exp, playerModel);
+        foreach (var card in result.UserCards.Select(record => GlobalData.CardModel.GetUserCardById(record.CardId)).OfType<UserCardVo>())
+            AddTile<RewardHeroCard>("Battle/FinalEstimate/RewardHeroCard", "Cards", CardsDelay).SetData(card, result.CardExp);
+    }
+
+    protected override void Awake() =>
+        Find<Button>("FinishBtn").Clicked += () =>
+        {
+            Close();
+            SendMessage(new Message(kind.Finish));
+        };
+
+    protected override void OnClickOutside(SceneObject go) { }
+
+    private T AddTile<T>(string template, string parentPath, float firstDelay)
+        where T : Component
+    {
+        var tile = InstantiatePrefab(template, Find(parentPath));
+        tile.GetComponent<ItemShowEffect>().OnShowEffect(firstDelay + tile.SiblingIndex * TileInterval);
+        return tile.GetComponent<T>();
+    }
+}
+
+/// <summary>The rewards of a main-line concert, which can be played again from here.</summary>
+public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLine)
+{
+    protected override void Awake()
+    {
+        base.Awake();
+        Find<Button>("TryAgainBtn").Clicked += () =>
+        {
+            if (Replays.AreOpenOrToast())
+                SendMessage(new Message(MessageConst.CMD_BATTLE_RESTART));
+        };
+    }
+}
+
+/// <summary>The rewards of an activity's concert.</summary>
+public sealed class CapsuleFinalEstimateRewardWindow() : RewardWindow(BattleKind.Capsule);

@@ -1,0 +1,85 @@
+namespace Encore.Game.Modules.Mainline.Battle.Stage;
+
+/// <summary>The concert itself: lights, the band, the crowd's glow sticks, and the chosen leads crossing the stage.</summary>
+public sealed class ConcertScene : Component
+{
+    private const float Offstage = 1900;
+    private const float Beat = 0.5f;
+    private const int FramesPerPicture = 4;
+
+    private static readonly int[] Wave = [1, 2, 3, 4, 3, 2];
+
+    private static readonly Dictionary<PlayerPB, (Vector2 Size, float Stop)> Entrances = new()
+    {
+        [PlayerPB.Vardel] = (new(1440, 1602), 0),
+        [PlayerPB.Brisko] = (new(1128, 1662), 0),
+        [PlayerPB.Calvex] = (new(2193, 1736), 300),
+        [PlayerPB.Dromel] = (new(1440, 1626), 0),
+    };
+
+    private RawImage? _lightstick;
+    private Texture?[] _wave = [];
+    private int _frame;
+    private string _owner;
+
+    /// <param name="leads">Who crosses the stage, in turn.</param>
+    /// <param name="owner">The module that the pictures are loaded for.</param>
+    /// <param name="onEnd">Called a second after the last lead has left.</param>
+    public void Play(Queue<int> leads, string owner, Action onEnd)
+    {
+        _owner = owner;
+        SceneObject.Show();
+        AudioManager.Instance.PlayEffect("concert_cheer");
+        CallAfter(0.2f, StartShow);
+        CallAfter(0.5f, () => BringOnNext(leads, onEnd));
+        CallAfter(0.56f, RaiseLightSticks);
+    }
+
+    public void Stop()
+    {
+        Find("Ani02/01").Hide();
+        Find("Ani02/02").Hide();
+        SceneObject.Hide();
+    }
+
+    protected override void Update() => _lightstick?.Texture = _wave[_frame++ / FramesPerPicture % _wave.Length];
+
+    private void StartShow()
+    {
+        foreach (var (node, state) in new[] { ("Ani02/01", "DH_01"), ("Ani02/02", "DH_02") })
+        {
+            Find(node).Show();
+            Find<Animator>(node).Play(state);
+        }
+    }
+
+    private void RaiseLightSticks()
+    {
+        (_wave, _frame) = ([.. Wave.Select(number => Load($"lightStick{number}"))], 0);
+        _lightstick = Find<RawImage>("Ani02/Lightstick");
+        _lightstick.SceneObject.Show();
+    }
+
+    private void BringOnNext(Queue<int> leads, Action onEnd)
+    {
+        if (!leads.TryDequeue(out var lead))
+        {
+            AudioManager.Instance.PlayEffect("concert_cheer");
+            CallAfter(1, onEnd);
+            return;
+        }
+
+        var role = Find("Ani02/RoleImage");
+        var (size, stop) = Entrances.GetValueOrDefault((PlayerPB)lead, (role.Box.Size, 0));
+        (role.Box.Size, role.Box.AnchoredPosition) = (size, new Vector2(Offstage, 0));
+        role.GetRawImage().Texture = Load($"{lead}");
+        Tweens.Sequence()
+            .Append(role.TweenAnchoredMoveX(stop, Beat))
+            .AppendInterval(Beat)
+            .Append(role.TweenAnchoredMoveX(-Offstage, Beat).SetEase(Ease.InQuad))
+            .SetTarget(role)
+            .OnComplete(() => BringOnNext(leads, onEnd));
+    }
+
+    private Texture? Load(string name) => ResourceManager.Load<Texture>($"Battle/Image/{name}", _owner);
+}

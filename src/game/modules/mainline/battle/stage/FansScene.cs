@@ -1,0 +1,68 @@
+namespace Encore.Game.Modules.Mainline.Battle.Stage;
+
+/// <summary>Shows who speaks beside the dialogue box. A tap hurries a line, or dismisses it once it has ended.</summary>
+public sealed class FansScene : Component, IClickHandler
+{
+    private const float FadeSeconds = 0.5f;
+    private const string Bubble = "DialogFrame/Bg";
+    private const string Picture = "FansImage";
+    private const string PlayerName = "DialogFrame/RawImage/NameText";
+
+    private static readonly string[] PlayerParts = ["DialogFrame/RawImage", "DialogFrame/RawImage/Image", PlayerName, Bubble];
+
+    private Action? _onDismissed;
+
+    private BattleFansDialogue Dialogue => Find<BattleFansDialogue>("DialogFrame");
+
+    public void SayAsFans(string line, Texture? picture, Action onDismissed)
+    {
+        Begin(new(93.3f, -19.8f), new(869.4f, 184.2f), [Picture, Bubble], onDismissed);
+        Find<RawImage>(Picture).Texture = picture;
+        Dialogue.SetData(line);
+    }
+
+    public void SayAsPlayer(string line, Action onDismissed)
+    {
+        Begin(new(381, -19.8f), new(581.5f, 204), PlayerParts, onDismissed);
+        Find<Text>(PlayerName).Value = GlobalData.PlayerModel.PlayerVo.UserName;
+        CallAfter(FadeSeconds, () => Dialogue.SetData(line));
+    }
+
+    public void Clear()
+    {
+        SceneObject.Hide();
+        Find("Hint").Hide();
+        _onDismissed = null;
+        foreach (var part in PlayerParts.Append(Picture).Select(Find<Graphic>))
+        {
+            Tweens.Kill(part);
+            part.Alpha = 0;
+        }
+    }
+
+    public void OnClick(PointerEvent pointer)
+    {
+        if (_onDismissed is not { } goOn)
+        {
+            Dialogue.IsFastSpeed = true;
+            return;
+        }
+
+        Clear();
+        goOn();
+    }
+
+    private void Begin(Vector2 textPosition, Vector2 textSize, string[] parts, Action onDismissed)
+    {
+        Clear();
+        SceneObject.Show();
+        Dialogue.Place(textPosition, textSize);
+        Dialogue.OnStepEnd = () =>
+        {
+            _onDismissed = onDismissed;
+            Find("Hint").Show();
+        };
+        foreach (var part in parts)
+            Find<Graphic>(part).TweenAlpha(1, FadeSeconds);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Encore.Game.Modules.Mainline.Battle.Supporters;
+
+/// <summary>A fan as a small figure that stands, waves or walks to and fro.</summary>
+public sealed class FansFigureItem : Component
+{
+    private const string Standing = "01_dai_ji";
+    private const string Waving = "03_hui_shou";
+
+    public float moveSpeed = 1;
+    public Vector2 moveTowardPosition;
+
+    private SkeletonGraphic _skg;
+    private string _animationName;
+    private Tween? _walk;
+
+    public void Init(string figureId, SkeletonGraphic skg, string animationName)
+    {
+        (_skg, _animationName) = (skg, animationName);
+        skg.Data = SpineUtil.BuildSkeletonDataAsset(figureId, skg);
+        skg.Initialize();
+        Play(animationName);
+
+        Box.Pivot = new Vector2(0.5f, 0);
+        Box.AnchorAt(Box.Pivot);
+        Box.Size = new Vector2(300, 500);
+        SceneObject.LocalScale = new Vector2(0.5f);
+        moveTowardPosition = SceneObject.LocalPosition;
+    }
+
+    /// <summary>Takes one frame's step towards the path's first point.</summary>
+    public void Move(IReadOnlyList<Vector2> path) => moveTowardPosition = SceneObject.LocalPosition = StepTowards(path[0]);
+
+    public void Reversal(bool isFront)
+    {
+        if (!isFront)
+            SceneObject.RotationY = (SceneObject.RotationY + 180) % 360;
+    }
+
+    /// <summary>Walks to a point and back again for ever, resting a moment between rounds.</summary>
+    public void DoPatrol(Vector2 endPos, float time, float delay, bool reversal)
+    {
+        KillTween();
+        Play(Standing);
+        Reversal(!reversal);
+        _walk = Tweens.Sequence()
+            .AppendInterval(delay)
+            .AppendCallback(() => Play(_animationName))
+            .Append(SceneObject.TweenAnchoredMove(endPos, time).SetEase(Ease.Linear))
+            .AppendCallback(() => Reversal(!reversal))
+            .Append(SceneObject.TweenAnchoredMove(Box.AnchoredPosition, time).SetEase(Ease.Linear))
+            .OnComplete(() => DoPatrol(endPos, time, Rng.Range(0.8f, 2.2f), true));
+    }
+
+    public void Stand() => Rest(Standing);
+
+    public void WaveHand() => Rest(Waving);
+
+    public void RandonAnimation() => Rest(Rng.Range(0, 100) < 66 ? Waving : Standing);
+
+    public void KillTween()
+    {
+        _walk?.Kill();
+        _walk = null;
+    }
+
+    protected override void Update()
+    {
+        if (_walk != null)
+            moveTowardPosition = SceneObject.LocalPosition;
+        else
+            SceneObject.LocalPosition = StepTowards(moveTowardPosition);
+    }
+
+    protected override void OnDestroy() => KillTween();
+
+    private Vector2 StepTowards(Vector2 target)
+    {
+        var (way, step) = (target - SceneObject.LocalPosition, moveSpeed * GameTime.Delta);
+        return way.Length() <= Math.Max(step, 0.01f) ? target : SceneObject.LocalPosition + Vector2.Normalize(way) * step;
+    }
+
+    private void Rest(string animation)
+    {
+        KillTween();
+        Reversal(Rng.Range(0, 100) > 50);
+        Play(animation);
+    }
+
+    private void Play(string animation) => _skg.AnimationState.SetAnimation(0, animation, loop: true);
+}

@@ -1,0 +1,41 @@
+namespace Encore.Game.Modules.Mainline.Battle.Supporters;
+
+/// <summary>Fills the supporter step, and has its heat counted again after every change.</summary>
+public abstract class RallyController(BattleKind kind) : Controller
+{
+    public required RallyView View { get; init; }
+
+    protected abstract LevelVo Level { get; }
+
+    public override void Start()
+    {
+        EventDispatcher.AddEventListener(kind.SupporterEvent, View.UpdatePowerData);
+        View.SetFansData(Level, GlobalData.DepartmentData.Fanss);
+        View.SetGoodsData(Level);
+        View.UpdatePowerData();
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEvent(kind.SupporterEvent);
+    }
+}
+
+/// <summary>Serves the main line's supporter step, which the guide may confirm.</summary>
+public sealed class SupporterController() : RallyController(BattleKind.MainLine)
+{
+    protected override LevelVo Level => GetData<BattleModel>().LevelVo;
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.GUIDE_BATTLE_SUPPORTER_OK)
+            View.NextStep();
+    }
+}
+
+/// <summary>Serves an activity's supporter step.</summary>
+public sealed class CapsuleSupporterController() : RallyController(BattleKind.Capsule)
+{
+    protected override LevelVo Level => GetData<CapsuleBattleModel>().LevelVo;
+}

@@ -1,0 +1,66 @@
+namespace Encore.Game.Modules.Mainline.Battle.Supporters;
+
+/// <summary>Shows the fans who come and the goods for them, and the heat that both bring.</summary>
+public abstract class RallyView(BattleKind kind, string fansTemplate, string goodTemplate) : View
+{
+    private const float GoodInterval = 0.2f;
+
+    private readonly Dictionary<int, int> _fansDict = [];
+    private readonly Queue<string> _fansInfo = [];
+    private readonly List<SupportItem> _goods = [];
+    private int _fansPower;
+
+    private int Heat => _fansPower + _goods.Sum(good => good.TotalPower);
+
+    public void SetFansData(LevelVo level, List<FansVo> list)
+    {
+        Find<Text>("Container/DescBg/FansText").Value = Util.GetNoBreakingString(level.FansDescription) ?? "";
+        foreach (var (fansId, most) in level.FansMax)
+        {
+            var group = list.Find(fans => fans.FansId == fansId) ?? new FansVo(fansId, 0, MyDepartmentData.GetFansRule(fansId));
+            var used = _fansDict[fansId] = Math.Min(most, group.Num);
+            InstantiatePrefab(fansTemplate, Find("Container/FansContainer")).GetComponent<BattleFansItem>().SetData(used, most, group);
+            _fansPower += used * group.Power;
+            _fansInfo.Enqueue(group.FansBigTexturePath);
+        }
+    }
+
+    public void SetGoodsData(LevelVo level)
+    {
+        var props = GlobalData.PropModel;
+        foreach (var (itemId, most) in level.ItemMax)
+        {
+            if (props.GetPropBase(itemId) is not { } rule)
+                continue;
+
+            var good = InstantiatePrefab(goodTemplate, Find("Container/SupportContainer")).GetComponent<SupportItem>();
+            good.SetData(rule, Math.Min(most, props.GetUserProp(itemId).Num), most, props.GetPropPath(itemId));
+            good.GetComponent<ItemShowEffect>().OnShowEffect(_goods.Count * GoodInterval);
+            _goods.Add(good);
+        }
+        SendTables();
+    }
+
+    public void UpdatePowerData()
+    {
+        SendTables();
+        Find<Text>("Container/SupporterNum").Value = I18NManager.Get("Battle_SupportHeatAdd", Heat);
+    }
+
+    public void NextStep()
+    {
+        SendTables();
+        SendMessage(new Message(kind.Next, MessageReciverType.DEFAULT, _fansInfo, Heat));
+    }
+
+    protected override void Awake() => Find<Button>("Container/OkBtn").Clicked += NextStep;
+
+    private void SendTables() =>
+        SendMessage(new Message(kind.ItemData, MessageReciverType.MODEL, _goods.ToDictionary(good => good.ItemId, good => good.UseNum), _fansDict));
+}
+
+/// <summary>The supporter step of the main line.</summary>
+public sealed class SupporterView() : RallyView(BattleKind.MainLine, "Battle/Prefabs/FansItem", "Battle/Prefabs/SupportItem");
+
+/// <summary>The supporter step of an activity.</summary>
+public sealed class CapsuleSupporterView() : RallyView(BattleKind.Capsule, "ActivityCapsuleBattle/Prefabs/FansItem", "ActivityCapsuleBattle/Prefabs/CapsuleSupportItem");
