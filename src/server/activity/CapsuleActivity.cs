@@ -13,9 +13,36 @@ public static class CapsuleActivity
 
     public static IReadOnlyList<Gig> Gigs { get; } =
     [
-        new(9001, 3000, [Singing, Popularity], [Students, NightOwls], [GlowStick, PaperFan], [SheetMusic, LightBoard], "Lantern Market", "The tour opens between the noodle stalls, under a thousand paper lights."),
-        new(9002, 6000, [Dancing, Charm], [Photographers, OfficeWorkers], [PaperFan, LightBoard], [DanceShoes, Bouquet], "River Barge", "The stage drifts downstream, and the audience walks along the bank."),
-        new(9003, 10_000, [Composing, Perseverance], [Bloggers, OldFaithfuls], [LightBoard, Bouquet], [StageMirror, GoldenMicrophone], "Fireworks Finale", "The last song has to end just as the first rocket bursts."),
+        new(
+            9001,
+            3000,
+            [Singing, Popularity],
+            [Students, NightOwls],
+            [GlowStick, PaperFan],
+            [SheetMusic, LightBoard],
+            "Lantern Market",
+            "The tour opens between the noodle stalls, under a thousand paper lights."
+        ),
+        new(
+            9002,
+            6000,
+            [Dancing, Charm],
+            [Photographers, OfficeWorkers],
+            [PaperFan, LightBoard],
+            [DanceShoes, Bouquet],
+            "River Barge",
+            "The stage drifts downstream, and the audience walks along the bank."
+        ),
+        new(
+            9003,
+            10_000,
+            [Composing, Perseverance],
+            [Bloggers, OldFaithfuls],
+            [LightBoard, Bouquet],
+            [StageMirror, GoldenMicrophone],
+            "Fireworks Finale",
+            "The last song has to end just as the first rocket bursts."
+        ),
     ];
 
     public static IReadOnlyList<LevelPB> Levels { get; } = [.. Gigs.Select(Define)];

@@ -23,7 +23,12 @@ internal static class CapsuleHandlers
         UsePlays(role, level, 1);
         var result = new Show(role, level).Play(request.CardIds, request.Items, request.Fans);
         role.State<Career>().Pass(level.LevelId, result.Star, result.Cap);
-        return new ChallengeActivityLevelRes { GameResult = result, UserItem = { role.ItemRecords(request.Items.Keys) }, UserActivityLevelInfo = Record(role, level) };
+        return new ChallengeActivityLevelRes
+        {
+            GameResult = result,
+            UserItem = { role.ItemRecords(request.Items.Keys) },
+            UserActivityLevelInfo = Record(role, level),
+        };
     }
 
     [Handles("activityStencilC/sweep")]
@@ -33,7 +38,11 @@ internal static class CapsuleHandlers
         Refusal.Unless(request.Num is >= 1 and <= MostSweeps, GameError.BadRequest);
         Refusal.Unless(role.State<Career>().Passed.TryGetValue(level.LevelId, out var best), GameError.Locked);
         UsePlays(role, level, request.Num);
-        return new ActivityLevelSweepRes { GameResult = { new Show(role, level).Sweep(best, request.Num) }, UserActivityLevelInfo = Record(role, level) };
+        return new ActivityLevelSweepRes
+        {
+            GameResult = { new Show(role, level).Sweep(best, request.Num) },
+            UserActivityLevelInfo = Record(role, level),
+        };
     }
 
     /// <summary>The day's first purchase is the free refill.</summary>
@@ -44,16 +53,24 @@ internal static class CapsuleHandlers
         var offer = CapsuleActivity.Definition.ActivityExtra;
         var plays = DailyPlays.Of(role, level.LevelId);
         Refusal.Unless(role.State<Career>().HasPassed(level.LevelId), GameError.Locked);
-        Refusal.Unless(plays.Bought == 0 ? request.BuyCount == offer.LevelReplyNum : request.BuyCount > 0, GameError.BadRequest);
+        Refusal.Unless(
+            plays.Bought == 0 ? request.BuyCount == offer.LevelReplyNum : request.BuyCount > 0,
+            GameError.BadRequest
+        );
         Refusal.If(request.BuyCount > offer.LevelReplyNum + offer.LevelBuyMax - plays.Bought, GameError.DailyLimit);
         if (plays.Bought > 0)
             role.Pay(Award.Gems(request.BuyCount * offer.LevelEachNumGem));
         plays.Bought += request.BuyCount;
-        return new BuyActivityLevelCountRes { UserActivityLevelInfo = Record(role, level), UserMoneyPB = role.MoneyRecord() };
+        return new BuyActivityLevelCountRes
+        {
+            UserActivityLevelInfo = Record(role, level),
+            UserMoneyPB = role.MoneyRecord(),
+        };
     }
 
     private static LevelPB Find(int activityId, int levelId) =>
-        CapsuleActivity.Levels.FirstOrDefault(level => activityId == CapsuleActivity.Id && level.LevelId == levelId) ?? throw new Refusal(GameError.NotFound);
+        CapsuleActivity.Levels.FirstOrDefault(level => activityId == CapsuleActivity.Id && level.LevelId == levelId)
+        ?? throw new Refusal(GameError.NotFound);
 
     private static void UsePlays(Role role, LevelPB level, int count)
     {

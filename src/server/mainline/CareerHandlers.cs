@@ -65,7 +65,12 @@ internal static class CareerHandlers
         var energy = role.PowerRecord();
         var result = new Show(role, level).Play(request.CardIds, request.Items, request.Fans);
         role.State<Career>().Pass(level.LevelId, result.Star, result.Cap);
-        return new ChallengeRes { GameResult = result, UserPower = energy, UserItem = { role.ItemRecords(request.Items.Keys) } };
+        return new ChallengeRes
+        {
+            GameResult = result,
+            UserPower = energy,
+            UserItem = { role.ItemRecords(request.Items.Keys) },
+        };
     }
 
     private static void UsePlays(Role role, LevelPB level, int count)

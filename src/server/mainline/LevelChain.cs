@@ -53,19 +53,24 @@ public static class LevelChain
                             LevelDesc = chapter.Description,
                         }
                 ),
-                Gig.All.Concat(CapsuleActivity.Gigs).Select(gig => new LevelInfoRulePB
-                {
-                    InfoId = gig.Id,
-                    LevelName = gig.Name,
-                    LevelDesc = gig.Description,
-                }),
+                Gig
+                    .All.Concat(CapsuleActivity.Gigs)
+                    .Select(gig => new LevelInfoRulePB
+                    {
+                        InfoId = gig.Id,
+                        LevelName = gig.Name,
+                        LevelDesc = gig.Description,
+                    }),
             },
             PlotRules =
             {
                 Plot(LevelPlotTypePB.PlotFans, "The {0} and the {1} are coming tonight. Give them something to wave."),
                 Plot(LevelPlotTypePB.PlotPlayer, "This crowd wants {0} and {1}. I know just who should go on."),
             },
-            LevelBuyRules = { RefillPrices.Select((gems, index) => new LevelBuyRulePB { Count = index + 1, Gem = gems }) },
+            LevelBuyRules =
+            {
+                RefillPrices.Select((gems, index) => new LevelBuyRulePB { Count = index + 1, Gem = gems }),
+            },
             CommentRules = { Audience.Comments },
             CardNumRules =
             {

@@ -12,7 +12,8 @@ public sealed class DrawActivityDropItemVo(DroppingItemPB item, List<RewardVo> r
 
     /// <summary>A result's drops by their place among its rewards. Of two in one place, the first is kept.</summary>
     public static Dictionary<int, DrawActivityDropItemVo> ByPlace(GameResultPB result, List<RewardVo> rewards) =>
-        result.DroppingItem.Select(item => new DrawActivityDropItemVo(item, rewards, HolidayModulePB.ActivityCareer))
+        result
+            .DroppingItem.Select(item => new DrawActivityDropItemVo(item, rewards, HolidayModulePB.ActivityCareer))
             .DistinctBy(drop => drop.DisplayIndex)
             .ToDictionary(drop => drop.DisplayIndex);
 }

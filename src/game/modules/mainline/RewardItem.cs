@@ -14,7 +14,11 @@ public class RewardItem : Component
         Find<Text>("ObtainText").Value = CountText(vo.Num);
         Find("DrawActivityItem").SetActive(drawActivityDropItem != null);
         if (drawActivityDropItem is { } drop)
-            Find<Text>("DrawActivityItem/Text").Value = I18NManager.Get("ActivityTemplate_TodayLimit", drop.TotalNum, drop.LimitNum);
+            Find<Text>("DrawActivityItem/Text").Value = I18NManager.Get(
+                "ActivityTemplate_TodayLimit",
+                drop.TotalNum,
+                drop.LimitNum
+            );
     }
 
     protected virtual string CountText(int num) => $"{num}";

@@ -18,11 +18,18 @@ public sealed class ActivityCapsuleBattleModule : ConcertModule
         AssetManager.Instance.UnloadSingleFileBundle(ModuleConfig.MODULE_BATTLE);
     }
 
-    protected override (ConcertModel, ConcertResult) RegisterModels() => (RegisterModel<CapsuleBattleModel>(), RegisterModel<CapsuleBattleResultData>());
+    protected override (ConcertModel, ConcertResult) RegisterModels() =>
+        (RegisterModel<CapsuleBattleModel>(), RegisterModel<CapsuleBattleResultData>());
+
     protected override StagePanel NewStagePanel() => new CapsuleBattlePanel();
+
     protected override Panel NewSupporterPanel() => new CapsuleSupporterPanel();
+
     protected override Panel NewCardPanel() => new CapsuleSuperStarPanel();
+
     protected override Panel NewCommentPanel() => new CapsuleFinalEstimateCommentPanel();
+
     protected override Panel NewRewardPanel() => new CapsuleFinalEstimateRewardPanel();
+
     protected override Panel NewFailPanel() => new CapsuleFinalEstimateFailPanel();
 }

@@ -3,51 +3,53 @@ namespace Encore.Game.Modules.Mainline.Battle;
 /// <summary>The names that tell one concert battle from its twins. The steps are the same in all.</summary>
 public sealed class BattleKind
 {
-    public static BattleKind MainLine { get; } = new()
-    {
-        ModuleName = ModuleConfig.MODULE_BATTLE,
-        SupporterEvent = EventConst.UpdateSupporterNum,
-        ShowSupporterPower = MessageConst.CMD_BATTLE_SHOW_SUPPORTER_POWER,
-        ShowSupporterView = MessageConst.CMD_BATTLE_SHOW_SUPPORTER_VIEW,
-        ItemData = MessageConst.CMD_BATTLE_ITEM_DATA,
-        Next = MessageConst.CMD_BATTLE_NEXT,
-        ChangePower = MessageConst.CMD_BATTLE_CHANGE_POWER,
-        HideProgress = MessageConst.CMD_BATTLE_HIDE_PROGRESS,
-        SecondShowFans = MessageConst.CMD_BATTLE_SECOND_SHOW_FANS,
-        SendRoleId = MessageConst.CMD_BATTLE_SEND_ROLE_ID,
-        ConfirmCards = MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM,
-        GetRes = MessageConst.CMD_BATTLE_GET_RES,
-        ResultData = MessageConst.CMD_BATTLE_RESULT_DATA,
-        ShowWin = MessageConst.CMD_BATTLE_SHOW_BATTLE_WIN_ANIMATION,
-        ShowFail = MessageConst.CMD_BATTLE_SHOW_FAIL,
-        SetPower = MessageConst.CMD_BATTLE_SET_POWER,
-        ConcertOver = MessageConst.CMD_BATTLE_FANS_CALL_ANIMATION_FINISH,
-        ShowReward = MessageConst.CMD_BATTLE_SHOW_REWARD,
-        Finish = MessageConst.CMD_BATTLE_FINISH,
-    };
+    public static BattleKind MainLine { get; } =
+        new()
+        {
+            ModuleName = ModuleConfig.MODULE_BATTLE,
+            SupporterEvent = EventConst.UpdateSupporterNum,
+            ShowSupporterPower = MessageConst.CMD_BATTLE_SHOW_SUPPORTER_POWER,
+            ShowSupporterView = MessageConst.CMD_BATTLE_SHOW_SUPPORTER_VIEW,
+            ItemData = MessageConst.CMD_BATTLE_ITEM_DATA,
+            Next = MessageConst.CMD_BATTLE_NEXT,
+            ChangePower = MessageConst.CMD_BATTLE_CHANGE_POWER,
+            HideProgress = MessageConst.CMD_BATTLE_HIDE_PROGRESS,
+            SecondShowFans = MessageConst.CMD_BATTLE_SECOND_SHOW_FANS,
+            SendRoleId = MessageConst.CMD_BATTLE_SEND_ROLE_ID,
+            ConfirmCards = MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM,
+            GetRes = MessageConst.CMD_BATTLE_GET_RES,
+            ResultData = MessageConst.CMD_BATTLE_RESULT_DATA,
+            ShowWin = MessageConst.CMD_BATTLE_SHOW_BATTLE_WIN_ANIMATION,
+            ShowFail = MessageConst.CMD_BATTLE_SHOW_FAIL,
+            SetPower = MessageConst.CMD_BATTLE_SET_POWER,
+            ConcertOver = MessageConst.CMD_BATTLE_FANS_CALL_ANIMATION_FINISH,
+            ShowReward = MessageConst.CMD_BATTLE_SHOW_REWARD,
+            Finish = MessageConst.CMD_BATTLE_FINISH,
+        };
 
-    public static BattleKind Capsule { get; } = new()
-    {
-        ModuleName = ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE,
-        SupporterEvent = EventConst.CapsuleBattleUpdateSupporterNum,
-        ShowSupporterPower = MessageConst.CMD_CAPSULEBATTLE_SHOW_SUPPORTER_POWER,
-        ShowSupporterView = MessageConst.CMD_CAPSULEBATTLE_SHOW_SUPPORTER_VIEW,
-        ItemData = MessageConst.CMD_CAPSULEBATTLE_ITEM_DATA,
-        Next = MessageConst.CMD_CAPSULEBATTLE_NEXT,
-        ChangePower = MessageConst.CMD_CAPSULEBATTLE_CHANGE_POWER,
-        HideProgress = MessageConst.CMD_CAPSULEBATTLE_HIDE_PROGRESS,
-        SecondShowFans = MessageConst.CMD_CAPSULEBATTLE_SECOND_SHOW_FANS,
-        SendRoleId = MessageConst.CMD_CAPSULEBATTLE_SEND_ROLE_ID,
-        ConfirmCards = MessageConst.CMD_CAPSULEBATTLE_SUPERSTAR_CONFIRM,
-        GetRes = MessageConst.CMD_CAPSULEBATTLE_GET_RES,
-        ResultData = MessageConst.CMD_CAPSULEBATTLE_RESULT_DATA,
-        ShowWin = MessageConst.CMD_CAPSULEBATTLE_SHOW_BATTLE_WIN_ANIMATION,
-        ShowFail = MessageConst.CMD_CAPSULEBATTLE_SHOW_FAIL,
-        SetPower = MessageConst.CMD_CAPSULEBATTLE_SET_POWER,
-        ConcertOver = MessageConst.CMD_CAPSULEBATTLE_FANS_CALL_ANIMATION_FINISH,
-        ShowReward = MessageConst.CMD_CAPSULEBATTLE_SHOW_REWARD,
-        Finish = MessageConst.CMD_CAPSULEBATTLE_FINISH,
-    };
+    public static BattleKind Capsule { get; } =
+        new()
+        {
+            ModuleName = ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE,
+            SupporterEvent = EventConst.CapsuleBattleUpdateSupporterNum,
+            ShowSupporterPower = MessageConst.CMD_CAPSULEBATTLE_SHOW_SUPPORTER_POWER,
+            ShowSupporterView = MessageConst.CMD_CAPSULEBATTLE_SHOW_SUPPORTER_VIEW,
+            ItemData = MessageConst.CMD_CAPSULEBATTLE_ITEM_DATA,
+            Next = MessageConst.CMD_CAPSULEBATTLE_NEXT,
+            ChangePower = MessageConst.CMD_CAPSULEBATTLE_CHANGE_POWER,
+            HideProgress = MessageConst.CMD_CAPSULEBATTLE_HIDE_PROGRESS,
+            SecondShowFans = MessageConst.CMD_CAPSULEBATTLE_SECOND_SHOW_FANS,
+            SendRoleId = MessageConst.CMD_CAPSULEBATTLE_SEND_ROLE_ID,
+            ConfirmCards = MessageConst.CMD_CAPSULEBATTLE_SUPERSTAR_CONFIRM,
+            GetRes = MessageConst.CMD_CAPSULEBATTLE_GET_RES,
+            ResultData = MessageConst.CMD_CAPSULEBATTLE_RESULT_DATA,
+            ShowWin = MessageConst.CMD_CAPSULEBATTLE_SHOW_BATTLE_WIN_ANIMATION,
+            ShowFail = MessageConst.CMD_CAPSULEBATTLE_SHOW_FAIL,
+            SetPower = MessageConst.CMD_CAPSULEBATTLE_SET_POWER,
+            ConcertOver = MessageConst.CMD_CAPSULEBATTLE_FANS_CALL_ANIMATION_FINISH,
+            ShowReward = MessageConst.CMD_CAPSULEBATTLE_SHOW_REWARD,
+            Finish = MessageConst.CMD_CAPSULEBATTLE_FINISH,
+        };
 
     /// <summary>The module that owns the pictures loaded for the battle.</summary>
     public required string ModuleName { get; init; }

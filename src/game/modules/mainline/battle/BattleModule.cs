@@ -27,11 +27,18 @@ public sealed class BattleModule : ConcertModule
             Reset();
     }
 
-    protected override (ConcertModel, ConcertResult) RegisterModels() => (RegisterModel<BattleModel>(), RegisterModel<BattleResultData>());
+    protected override (ConcertModel, ConcertResult) RegisterModels() =>
+        (RegisterModel<BattleModel>(), RegisterModel<BattleResultData>());
+
     protected override StagePanel NewStagePanel() => new BattlePanel();
+
     protected override Panel NewSupporterPanel() => new SupporterPanel();
+
     protected override Panel NewCardPanel() => new SuperStarPanel();
+
     protected override Panel NewCommentPanel() => new FinalEstimateCommentPanel();
+
     protected override Panel NewRewardPanel() => new FinalEstimateRewardPanel();
+
     protected override Panel NewFailPanel() => new FinalEstimateFailPanel();
 }

@@ -46,13 +46,15 @@ public abstract class ConcertModel(BattleKind kind) : Model
             (ItemsDict, FansDict) = ((Dictionary<int, int>)message.Params[0], (Dictionary<int, int>)message.Params[1]);
     }
 
-    public void InitCardList(IEnumerable<UserCardVo> cards) => UserCardList = [.. cards.Select(card => new BattleUserCardVo(card))];
+    public void InitCardList(IEnumerable<UserCardVo> cards) =>
+        UserCardList = [.. cards.Select(card => new BattleUserCardVo(card))];
 
     /// <summary>Sorts the cards by an <see cref="AbilityPB"/>, best first. No card is left out.</summary>
     public List<BattleUserCardVo> FilterCard(int abilityType)
     {
         var ability = (AbilityPB)abilityType;
-        (int, int) Rank(UserCardVo card) => (-(Enum.IsDefined(ability) ? card.GetAbility(ability) : card.TotalAblity()), card.CardId);
+        (int, int) Rank(UserCardVo card) =>
+            (-(Enum.IsDefined(ability) ? card.GetAbility(ability) : card.TotalAblity()), card.CardId);
 
         UserCardList.Sort((a, b) => Rank(a.UserCardVo).CompareTo(Rank(b.UserCardVo)));
         return UserCardList;
@@ -65,7 +67,9 @@ public abstract class ConcertModel(BattleKind kind) : Model
     public void Reset() => (IsGetBattleResult, Power) = (false, 0);
 
     private static int? RulePower(DepartmentTypePB type) =>
-        GlobalData.DepartmentData.MyDepartments.Find(department => department.UserDepartmentPb.DepartmentType == type)?.RulePb.Power;
+        GlobalData
+            .DepartmentData.MyDepartments.Find(department => department.UserDepartmentPb.DepartmentType == type)
+            ?.RulePb.Power;
 }
 
 /// <summary>The concert of a main-line level.</summary>

@@ -45,7 +45,14 @@ public abstract class ConcertModule : ModuleBase
 
     public override void SetData(params object[] paramsObjects)
     {
-        if (paramsObjects is not [LevelVo level, IReadOnlyList<LevelCommentRulePB> comments, IReadOnlyList<ChallengeCardNumRulePB> slots])
+        if (
+            paramsObjects
+            is not [
+                LevelVo level,
+                IReadOnlyList<LevelCommentRulePB> comments,
+                IReadOnlyList<ChallengeCardNumRulePB> slots,
+            ]
+        )
             return;
 
         (Model, Result) = RegisterModels();
@@ -102,7 +109,8 @@ public abstract class ConcertModule : ModuleBase
             _leaving = ClientTimer.Instance.DelayCall(() => Leave(values?.FirstOrDefault() as string), LeaveDelay);
     }
 
-    public void SetProgress(int current, int max, bool isReset) => _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset);
+    public void SetProgress(int current, int max, bool isReset) =>
+        _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset);
 
     /// <summary>Starts the same level over.</summary>
     public void Reset()
@@ -127,7 +135,9 @@ public abstract class ConcertModule : ModuleBase
     protected abstract Panel NewFailPanel();
 
     private void PlayMusic() =>
-        AudioManager.Instance.PlayBackgroundMusic(ResourceManager.Load<AudioClip>(AssetLoader.GetBackgrounMusicById("battleBgm"), ModuleName));
+        AudioManager.Instance.PlayBackgroundMusic(
+            ResourceManager.Load<AudioClip>(AssetLoader.GetBackgrounMusicById("battleBgm"), ModuleName)
+        );
 
     private SceneObject AddLayer(string template)
     {

@@ -5,5 +5,6 @@ public sealed class Spin : Component
 {
     private const float DegreesPerSecond = 500;
 
-    protected override void Update() => SceneObject.Rotation = (SceneObject.Rotation - DegreesPerSecond * GameTime.Delta) % 360;
+    protected override void Update() =>
+        SceneObject.Rotation = (SceneObject.Rotation - DegreesPerSecond * GameTime.Delta) % 360;
 }

@@ -25,6 +25,8 @@ public sealed class CalendarItem : Component
     private void ShowStars(int won)
     {
         foreach (var (index, star) in Find("Stars").Children.Index())
-            star.GetImage().Sprite = AssetManager.Instance.GetSpriteAtlas(index < won ? "UIAtlas_MainLine_star" : "UIAtlas_MainLine_starEmpty");
+            star.GetImage().Sprite = AssetManager.Instance.GetSpriteAtlas(
+                index < won ? "UIAtlas_MainLine_star" : "UIAtlas_MainLine_starEmpty"
+            );
     }
 }

@@ -86,13 +86,22 @@ public sealed class MainLineController : Controller
         if (num == 0)
         {
             Main.ChangeMenu(MainMenuDisplayState.HideAll);
-            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_BATTLE, false, true, level, _model.CommentRule, _model.CardNumRules);
+            ModuleManager.Instance.EnterModule(
+                ModuleConfig.MODULE_BATTLE,
+                false,
+                true,
+                level,
+                _model.CommentRule,
+                _model.CardNumRules
+            );
             return;
         }
 
         LoadingOverlay.Instance.Show();
         var request = new SweepReq { LevelId = level.LevelId, Num = num };
-        NetWorkManager.Instance.Send<SweepRes>(CMD.CAREERC_SWEEPRES, NetWorkManager.GetByteData(request), res => OnSweep(res, level));
+        NetWorkManager.Instance.Send<SweepRes>(CMD.CAREERC_SWEEPRES, NetWorkManager.GetByteData(request), res =>
+            OnSweep(res, level)
+        );
     }
 
     private void OnSweep(SweepRes res, LevelVo level)

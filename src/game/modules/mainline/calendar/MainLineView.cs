@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline.Calendar;
 
 /// <summary>Draws a chapter as a calendar page, with a tile for each level reached, and turns the pages.</summary>
-public sealed partial class MainLineView : View
+public sealed class MainLineView : View
 {
     private const float TabletAspect = 1.4f;
     private const float TabletShift = -64;
@@ -23,10 +23,16 @@ public sealed partial class MainLineView : View
         _model = levelModel;
         _chapterId = (levelModel.ActiveLevel ?? Frontier)?.ChapterGroup ?? 1;
         // A jump may name a level of a chapter that is still closed, which would leave no page to show.
-        while (_chapterId > 1 && levelModel.ChapterList[_chapterId - 1] is not { IsNormalOpen: true, IsSupporterLevelSatisfy: true })
+        while (
+            _chapterId > 1
+            && levelModel.ChapterList[_chapterId - 1] is not { IsNormalOpen: true, IsSupporterLevelSatisfy: true }
+        )
             _chapterId--;
 
-        _dropdown.Options = [.. levelModel.ChapterList.Select(chapter => $"{chapter.ChapterName}·{chapter.ChapterDesc}")];
+        _dropdown.Options =
+        [
+            .. levelModel.ChapterList.Select(chapter => $"{chapter.ChapterName}·{chapter.ChapterDesc}"),
+        ];
         if (_dropdown.Value == _chapterId - 1)
             OnSelectChapter(_dropdown.Value);
         else
@@ -34,7 +40,8 @@ public sealed partial class MainLineView : View
     }
 
     /// <summary>Asks the controller to open a level.</summary>
-    public void Open(string messageName, LevelVo level) => SendMessage(new Message(messageName, MessageReciverType.CONTROLLER, level));
+    public void Open(string messageName, LevelVo level) =>
+        SendMessage(new Message(messageName, MessageReciverType.CONTROLLER, level));
 
     public void ShowIconImg(int id)
     {
@@ -54,7 +61,7 @@ public sealed partial class MainLineView : View
         _dropdown.Changed += OnSelectChapter;
         _prevBtn.Clicked += OnPrevChapter;
         _nextBtn.Clicked += OnNextChapter;
-        SetUpDownload();
+        // TODO(update): offer the story pack
 
         if (Screen.Size.Y / Screen.Size.X < TabletAspect)
         {
@@ -72,7 +79,11 @@ public sealed partial class MainLineView : View
             return;
         }
 
-        FlowText.ShowMessage(picked.IsNormalOpen ? I18NManager.Get("MainLine_Hint3", $"{Frontier?.DepartmentLevel}") : I18NManager.Get("Common_ChapterNotUnlock"));
+        FlowText.ShowMessage(
+            picked.IsNormalOpen
+                ? I18NManager.Get("MainLine_Hint3", $"{Frontier?.DepartmentLevel}")
+                : I18NManager.Get("Common_ChapterNotUnlock")
+        );
         _dropdown.Value = _chapterId - 1;
     }
 
@@ -85,13 +96,13 @@ public sealed partial class MainLineView : View
         else if (next.IsSupporterLevelSatisfy)
             _dropdown.Value++;
         else
-            ShowWindow<MainlineTipWindow>(MainlineTipWindow.Path).SetData((Frontier ?? next.LevelList[0]).DepartmentLevel);
+            ShowWindow<MainlineTipWindow>(MainlineTipWindow.Path)
+                .SetData((Frontier ?? next.LevelList[0]).DepartmentLevel);
     }
 
     private void ShowChapter(ChapterVo chapter)
     {
         (_chapter, _chapterId) = (chapter, chapter.ChapterId);
-        _download.SetActive(IsShowDownloadBtn(_chapterId));
         ApplyTheme(new ChapterTheme(_chapterId));
         ShowButtons(chapter);
 
@@ -114,7 +125,9 @@ public sealed partial class MainLineView : View
         _calendar.GetRawImage().Texture = ResourceManager.Load<Texture>($"MainLine/calendar{theme.Number}", ModuleName);
         Find<Image>("Calendar2/ChapterInfo/DropdownImage").Sprite = theme.Sprite("");
         _dropdown.Find<Image>("Template").Sprite = theme.Sprite("dropdownBg");
-        Find<Image>("Calendar2/Expression").Sprite = AssetManager.Instance.GetSpriteAtlas($"UIAtlas_MainLine_Expression{(_chapterId - 1) % FaceCount + 1}");
+        Find<Image>("Calendar2/Expression").Sprite = AssetManager.Instance.GetSpriteAtlas(
+            $"UIAtlas_MainLine_Expression{(_chapterId - 1) % FaceCount + 1}"
+        );
         _prevBtn.GetLabel().Color = _nextBtn.GetLabel().Color = theme.Color;
     }
 
@@ -122,14 +135,17 @@ public sealed partial class MainLineView : View
     {
         _prevBtn.SceneObject.SetActive(chapter.ChapterId != 1);
         _nextBtn.SceneObject.SetActive(chapter.NextChapterVo?.IsNormalOpen ?? chapter.IsNormalPass);
-        _nextBtn.Find("NewIcon").SetActive(chapter is { IsNormalPass: true, NextChapterVo.LevelList: [{ IsPass: false }, ..] });
+        _nextBtn
+            .Find("NewIcon")
+            .SetActive(chapter is { IsNormalPass: true, NextChapterVo.LevelList: [{ IsPass: false }, ..] });
     }
 
     private void AddTile(LevelVo level)
     {
         var isBattle = level.LevelType == LevelTypePB.Value;
         var isNew = level == Frontier && _model!.LastLevel is { } last && last.LevelId != level.LevelId;
-        var tile = Place(isBattle ? "MainLine/Prefabs/BattleItem" : "MainLine/Prefabs/StoryItem", level).GetComponent<CalendarItem>();
+        var tile = Place(isBattle ? "MainLine/Prefabs/BattleItem" : "MainLine/Prefabs/StoryItem", level)
+            .GetComponent<CalendarItem>();
         tile.SetData(level, isNew);
         tile.GetComponent<Button>().Clicked += () => OnCalendarItemClick(tile);
     }
@@ -154,6 +170,6 @@ public sealed partial class MainLineView : View
         if (level.LevelType == LevelTypePB.Value)
             Open(MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW, level);
         else
-            OfferStoryPack(then: () => Open(MessageConst.MODULE_MAINLINE_SHOW_STORY_VIEW, level));
+            Open(MessageConst.MODULE_MAINLINE_SHOW_STORY_VIEW, level);
     }
 }

@@ -5,7 +5,8 @@ public sealed class MainlineTipWindow : Window
 {
     public const string Path = "MainLine/Prefabs/MainlineTipWindow";
 
-    public void SetData(int requireLevel) => Find<Text>("contentText").Value = I18NManager.Get("Guide_MainLineTipText", requireLevel);
+    public void SetData(int requireLevel) =>
+        Find<Text>("contentText").Value = I18NManager.Get("Guide_MainLineTipText", requireLevel);
 
     protected override void Awake()
     {

@@ -17,7 +17,10 @@ public sealed class BattleIntroductionPopup : LevelPopup
     public void Init(LevelVo vo, IReadOnlyList<LevelBuyRulePB> levelBuyRules)
     {
         (_levelVo, _levelBuyRules) = (vo, levelBuyRules);
-        Find<Text>("PowerUse/PowerUseTxt").Value = I18NManager.Get("MainLine_BattleIntroductionPopupPower", vo.CostEnergy);
+        Find<Text>("PowerUse/PowerUseTxt").Value = I18NManager.Get(
+            "MainLine_BattleIntroductionPopupPower",
+            vo.CostEnergy
+        );
         ShowLevel(vo, "MainLine/Prefabs/DropItem");
         ShowSeveralTimes();
     }
@@ -57,8 +60,14 @@ public sealed class BattleIntroductionPopup : LevelPopup
             return;
         }
 
-        var offer = I18NManager.Get("MainLine_BattleIntroductionPopupHint4", _levelBuyRules[_levelVo.BuyCount].Gem, left);
-        PopupManager.ShowConfirmWindow(offer, I18NManager.Get("MainLine_BattleIntroductionPopupHint5")).WindowActionCallback = result =>
+        var offer = I18NManager.Get(
+            "MainLine_BattleIntroductionPopupHint4",
+            _levelBuyRules[_levelVo.BuyCount].Gem,
+            left
+        );
+        PopupManager
+            .ShowConfirmWindow(offer, I18NManager.Get("MainLine_BattleIntroductionPopupHint5"))
+            .WindowActionCallback = result =>
         {
             if (result == WindowEvent.Ok)
                 EventDispatcher.TriggerEvent(EventConst.BuyLevelCount, _levelVo);

@@ -14,7 +14,10 @@ public sealed class CapsuleBattleBuyPlayNumWindow : Window
     {
         (_offer, _buyCount) = (curActivity.ActivityExtra ?? new(), vo.CapsuleBattleBuyCount);
         Find("FreeContent").SetActive(vo.IsFree);
-        Find<Text>("FreeContent/Text").Value = I18NManager.Get("ActivityCapsuleBattle_FreeBuyDesc", _offer.LevelReplyNum);
+        Find<Text>("FreeContent/Text").Value = I18NManager.Get(
+            "ActivityCapsuleBattle_FreeBuyDesc",
+            _offer.LevelReplyNum
+        );
 
         var paid = Find("CostGemContent");
         paid.SetActive(!vo.IsFree);

@@ -41,7 +41,10 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
 
     private void ShowPlays()
     {
-        Find<Text>("Tips/Text").Value = I18NManager.Get("ActivityCapsuleBattle_TodayResiduePlayNum", _levelVo.CurPlayNum);
+        Find<Text>("Tips/Text").Value = I18NManager.Get(
+            "ActivityCapsuleBattle_TodayResiduePlayNum",
+            _levelVo.CurPlayNum
+        );
         ShowSweepButtons(_levelVo is { IsPass: true, CurPlayNum: > 0 });
         ShowSweepCount();
         _addBtn.SceneObject.SetActive(_levelVo.IsPass);
@@ -61,7 +64,9 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
     private int? PlaysOf(WindowEvent choice) =>
         choice switch
         {
-            WindowEvent.Ok => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.ACTIVITY_CAPSULE_COPY_DAILY_FREE_COUNT),
+            WindowEvent.Ok => GlobalData.ConfigModel.GetConfigByKey(
+                GameConfigKey.ACTIVITY_CAPSULE_COPY_DAILY_FREE_COUNT
+            ),
             WindowEvent.Cancel => 1,
             WindowEvent.Yes => _curActivityVo.ActivityExtra?.SecondBuyCount,
             _ => null,
@@ -69,9 +74,18 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
 
     private void Buy(int plays)
     {
-        var request = new BuyActivityLevelCountReq { ActivityId = _levelVo.ActivityId, LevelId = _levelVo.LevelId, BuyCount = plays };
+        var request = new BuyActivityLevelCountReq
+        {
+            ActivityId = _levelVo.ActivityId,
+            LevelId = _levelVo.LevelId,
+            BuyCount = plays,
+        };
         LoadingOverlay.Instance.Show();
-        NetWorkManager.Instance.Send<BuyActivityLevelCountRes>(CMD.ACTIVITYSTENCILC_BUYCOUNT, NetWorkManager.GetByteData(request), OnBought);
+        NetWorkManager.Instance.Send<BuyActivityLevelCountRes>(
+            CMD.ACTIVITYSTENCILC_BUYCOUNT,
+            NetWorkManager.GetByteData(request),
+            OnBought
+        );
     }
 
     private void OnBought(BuyActivityLevelCountRes res)

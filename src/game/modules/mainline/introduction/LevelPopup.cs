@@ -58,5 +58,6 @@ public abstract class LevelPopup : Window
         _playTimesBtn.SceneObject.SetActive(shown);
     }
 
-    protected void ShowSweepCount() => _playTimesBtn.GetLabel().Value = I18NManager.Get("MainLine_BattleIntroductionPopupPlayTimes", SweepCount);
+    protected void ShowSweepCount() =>
+        _playTimesBtn.GetLabel().Value = I18NManager.Get("MainLine_BattleIntroductionPopupPlayTimes", SweepCount);
 }

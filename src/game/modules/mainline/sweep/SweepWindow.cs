@@ -12,7 +12,9 @@ public abstract class SweepWindow(string closedEvent) : Window
     public void SetData(IEnumerable<GameResultPB> results, LevelVo customerSelectedLevel, int exp)
     {
         Find<Text>("Title/Text").Value = customerSelectedLevel.LevelName;
-        var unit = GlobalData.PlayerModel.PlayerVo.IsOnVip ? I18NManager.Get("Common_VIPExp") : I18NManager.Get("Common_Exp");
+        var unit = GlobalData.PlayerModel.PlayerVo.IsOnVip
+            ? I18NManager.Get("Common_VIPExp")
+            : I18NManager.Get("Common_Exp");
         foreach (var (row, play) in _content.Children.Zip(SweptPlay.Credit(results)))
         {
             row.Show();

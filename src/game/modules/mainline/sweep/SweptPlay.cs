@@ -24,7 +24,17 @@ public sealed record SweptPlay(List<RewardVo> Rewards, Dictionary<int, DrawActiv
                 rewards.Add(reward);
         }
 
-        if (rewards is [_, .., { Resource: ResourcePB.Item, Id: >= PropConst.CardUpgradePropSmall and <= PropConst.CardUpgradePropLarge } cardExp])
+        if (
+            rewards
+            is [
+                _,
+                ..,
+                {
+                    Resource: ResourcePB.Item,
+                    Id: >= PropConst.CardUpgradePropSmall and <= PropConst.CardUpgradePropLarge
+                } cardExp,
+            ]
+        )
         {
             rewards.Remove(cardExp);
             rewards.Insert(1, cardExp);

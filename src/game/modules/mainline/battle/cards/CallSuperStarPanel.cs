@@ -7,6 +7,7 @@ public sealed class CallSuperStarPanel : ReturnablePanel
     {
         SetComplexPanel();
         base.Init(module);
-        InstantiateView<CallSuperStarView>("Battle/Prefabs/Panels/CallSuperStar").SetData(GetData<BattleModel>().LevelVo.HeroDescription);
+        InstantiateView<CallSuperStarView>("Battle/Prefabs/Panels/CallSuperStar")
+            .SetData(GetData<BattleModel>().LevelVo.HeroDescription);
     }
 }

@@ -5,5 +5,6 @@ public sealed class CallSuperStarView : View
 {
     public void SetData(string line) => Find<Text>("Text").Value = line;
 
-    protected override void Awake() => Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_BATTLE_NEXT));
+    protected override void Awake() =>
+        Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_BATTLE_NEXT));
 }

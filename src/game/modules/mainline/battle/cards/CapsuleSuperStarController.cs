@@ -7,8 +7,20 @@ public sealed class CapsuleSuperStarController : LineupController
 
     protected override void SendChallenge(IEnumerable<int> cardIds)
     {
-        var request = new ChallengeActivityLevelReq { ActivityId = Model.LevelVo.ActivityId, LevelId = Model.LevelVo.LevelId, CardIds = { cardIds }, Fans = { Model.FansDict }, Items = { Model.ItemsDict } };
-        NetWorkManager.Instance.Send<ChallengeActivityLevelRes>(CMD.ACTIVITYSTENCILC_CHALLENGE, NetWorkManager.GetByteData(request), OnGetCapsuleChallenge, _ => SendFail());
+        var request = new ChallengeActivityLevelReq
+        {
+            ActivityId = Model.LevelVo.ActivityId,
+            LevelId = Model.LevelVo.LevelId,
+            CardIds = { cardIds },
+            Fans = { Model.FansDict },
+            Items = { Model.ItemsDict },
+        };
+        NetWorkManager.Instance.Send<ChallengeActivityLevelRes>(
+            CMD.ACTIVITYSTENCILC_CHALLENGE,
+            NetWorkManager.GetByteData(request),
+            OnGetCapsuleChallenge,
+            _ => SendFail()
+        );
     }
 
     private void OnGetCapsuleChallenge(ChallengeActivityLevelRes res)

@@ -58,10 +58,15 @@ public abstract class LineupController : Controller
     protected static void TakeItems(RepeatedField<UserItemPB> totals, GameResultPB result)
     {
         GlobalData.PropModel.UpdateProps(totals);
-        GlobalData.PropModel.AddProps(result.Awards.Where(award => award.Resource == ResourcePB.Item && totals.All(item => item.ItemId != award.ResourceId)));
+        GlobalData.PropModel.AddProps(
+            result.Awards.Where(award =>
+                award.Resource == ResourcePB.Item && totals.All(item => item.ItemId != award.ResourceId)
+            )
+        );
     }
 
-    protected void StoreResult(GameResultPB result) => SendMessage(new Message(Kind.ResultData, MessageReciverType.MODEL, result));
+    protected void StoreResult(GameResultPB result) =>
+        SendMessage(new Message(Kind.ResultData, MessageReciverType.MODEL, result));
 
     protected void AnnounceResult(GameResultPB result)
     {

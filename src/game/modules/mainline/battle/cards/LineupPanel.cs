@@ -20,11 +20,16 @@ public abstract class LineupPanel : ReturnablePanel
 /// <summary>The card step of the main line.</summary>
 public sealed class SuperStarPanel : LineupPanel
 {
-    protected override LineupController Build() => new SuperStarController { View = InstantiateView<SuperStarView>("Battle/Prefabs/Panels/SuperStar") };
+    protected override LineupController Build() =>
+        new SuperStarController { View = InstantiateView<SuperStarView>("Battle/Prefabs/Panels/SuperStar") };
 }
 
 /// <summary>The card step of an activity.</summary>
 public sealed class CapsuleSuperStarPanel : LineupPanel
 {
-    protected override LineupController Build() => new CapsuleSuperStarController { View = InstantiateView<CapsuleSuperStarView>("ActivityCapsuleBattle/Prefabs/CapsuleSuperStar") };
+    protected override LineupController Build() =>
+        new CapsuleSuperStarController
+        {
+            View = InstantiateView<CapsuleSuperStarView>("ActivityCapsuleBattle/Prefabs/CapsuleSuperStar"),
+        };
 }

@@ -25,7 +25,10 @@ public abstract class LineupView(BattleKind kind) : View
     public void SetData(LevelVo level, ConcertModel model)
     {
         (_info, _battleModel) = (level, model);
-        Find<Text>("BgTop/NeedStrengthText").Value = I18NManager.Get("Battle_SuperStarViewNeedStrengthText", ViewUtil.AbilitiesToString(level.Abilitys));
+        Find<Text>("BgTop/NeedStrengthText").Value = I18NManager.Get(
+            "Battle_SuperStarViewNeedStrengthText",
+            ViewUtil.AbilitiesToString(level.Abilitys)
+        );
         foreach (var (ability, _, sum) in Abilities)
             Find($"BgTop/Panel/{sum}/Double").SetActive(level.Abilitys.Contains(ability));
         SortBy(ConcertModel.AllAbilities);
@@ -119,7 +122,8 @@ public abstract class LineupView(BattleKind kind) : View
     }
 
     /// <summary>Doubled for each time that the level lists the ability.</summary>
-    private int SumOf(AbilityPB ability) => _cards.Sum(card => card.UserCardVo.GetAbility(ability)) << _info.Abilitys.Count(listed => listed == ability);
+    private int SumOf(AbilityPB ability) =>
+        _cards.Sum(card => card.UserCardVo.GetAbility(ability)) << _info.Abilitys.Count(listed => listed == ability);
 }
 
 /// <summary>The card step of the main line.</summary>

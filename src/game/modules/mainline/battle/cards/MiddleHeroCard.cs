@@ -8,7 +8,8 @@ public sealed class MiddleHeroCard : Component
     public void InitCard(int index, bool isOpen, IReadOnlyList<ChallengeCardNumRulePB> rules)
     {
         Find("EmptyImage/Bg").SetActive(!isOpen);
-        Find<Text>("EmptyImage/Bg/Text").Value = index < rules.Count ? I18NManager.Get("Battle_LevelOpen", rules[index].LevelMin) : "";
+        Find<Text>("EmptyImage/Bg/Text").Value =
+            index < rules.Count ? I18NManager.Get("Battle_LevelOpen", rules[index].LevelMin) : "";
     }
 
     public BattleUserCardVo? GetData() => _data;

@@ -8,13 +8,24 @@ public sealed class SuperStarController : LineupController
     public override void Init()
     {
         base.Init();
-        SendMessage(new Message(MessageConst.TO_GUIDE_BATTLE_SUPERSTAR_START, MessageReciverType.DEFAULT, Model.LevelVo));
+        SendMessage(
+            new Message(MessageConst.TO_GUIDE_BATTLE_SUPERSTAR_START, MessageReciverType.DEFAULT, Model.LevelVo)
+        );
     }
 
     protected override void SendChallenge(IEnumerable<int> cardIds)
     {
-        var request = new ChallengeReq { LevelId = Model.LevelVo.LevelId, CardIds = { cardIds }, Fans = { Model.FansDict }, Items = { Model.ItemsDict } };
-        GetService<BattleService>().Request(NetWorkManager.GetByteData(request)).SetCallback(OnGetChallenge, _ => SendFail()).Execute();
+        var request = new ChallengeReq
+        {
+            LevelId = Model.LevelVo.LevelId,
+            CardIds = { cardIds },
+            Fans = { Model.FansDict },
+            Items = { Model.ItemsDict },
+        };
+        GetService<BattleService>()
+            .Request(NetWorkManager.GetByteData(request))
+            .SetCallback(OnGetChallenge, _ => SendFail())
+            .Execute();
     }
 
     private void OnGetChallenge(ChallengeRes res)

@@ -9,16 +9,23 @@ public sealed class CommentItem : Component
 
     public void SetData(LevelCommentRulePB comment) => Show(comment.Id, comment.Name, comment.Content, comment.LikeNum);
 
-    public void SetData(VisitingLevelCommentRulePB comment) => Show(comment.Id, comment.Name, comment.Content, comment.LikeNum);
+    public void SetData(VisitingLevelCommentRulePB comment) =>
+        Show(comment.Id, comment.Name, comment.Content, comment.LikeNum);
 
     private void Show(int id, string name, string content, int likes)
     {
         Find<Text>("Bg/NameText").Value = name;
         Find<Text>("Bg/LikeText").Value = $"{likes}";
-        Find<RawImage>("Bg/HeadMask/Image").Texture = ResourceManager.Load<Texture>($"FansTexture/Head/{FirstHead + id % HeadCount}", ModuleConfig.MODULE_BATTLE);
+        Find<RawImage>("Bg/HeadMask/Image").Texture = ResourceManager.Load<Texture>(
+            $"FansTexture/Head/{FirstHead + id % HeadCount}",
+            ModuleConfig.MODULE_BATTLE
+        );
 
         var text = Find<Text>("Bg/CommentText");
         text.Value = content;
-        Box.Height = Find("Bg").Box.Height = GetComponent<LayoutElement>().PreferredHeight = text.PreferredHeight + FrameHeight;
+        Box.Height =
+            Find("Bg").Box.Height =
+            GetComponent<LayoutElement>().PreferredHeight =
+                text.PreferredHeight + FrameHeight;
     }
 }

@@ -6,13 +6,16 @@ public abstract class CommentWindow(BattleKind kind) : Window
     public void SetData(ConcertResult result, LevelVo level)
     {
         foreach (var comment in result.GetRandomComments(result.Star))
-            InstantiatePrefab("Battle/FinalEstimate/CommentItem", Find("Bg/CommentContainer")).GetComponent<CommentItem>().SetData(comment);
+            InstantiatePrefab("Battle/FinalEstimate/CommentItem", Find("Bg/CommentContainer"))
+                .GetComponent<CommentItem>()
+                .SetData(comment);
         Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{result.Cap}";
         Find<StarComponent>("Bg/StarAndGrade/Star").ShowStarAnimation(result.Star);
         Find<Text>("Bg/TitleText").Value = level.LevelName;
     }
 
-    protected override void Awake() => Find<Button>("NextBtn").Clicked += () => SendMessage(new Message(kind.ShowReward));
+    protected override void Awake() =>
+        Find<Button>("NextBtn").Clicked += () => SendMessage(new Message(kind.ShowReward));
 
     protected override void OnClickOutside(SceneObject go) { }
 }

@@ -54,7 +54,8 @@ public sealed class ExperienceBar : Component
         Fill(PercentOf(player), NewLevelDelay);
     }
 
-    private Tween Fill(int percent, float delay) => Tweens.To(_bar.Progress, percent, RunSeconds, SetPercent).SetDelay(delay).SetTarget(this);
+    private Tween Fill(int percent, float delay) =>
+        Tweens.To(_bar.Progress, percent, RunSeconds, SetPercent).SetDelay(delay).SetTarget(this);
 
     private void SetPercent(float percent)
     {

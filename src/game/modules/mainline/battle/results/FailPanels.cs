@@ -6,7 +6,8 @@ public sealed class FinalEstimateFailPanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        InstantiateWindow<FinalEstimateFailWindow>("Battle/FinalEstimate/FinalEstimateFail").SetData(GetData<BattleResultData>().Cap);
+        InstantiateWindow<FinalEstimateFailWindow>("Battle/FinalEstimate/FinalEstimateFail")
+            .SetData(GetData<BattleResultData>().Cap);
     }
 }
 
@@ -16,6 +17,7 @@ public sealed class CapsuleFinalEstimateFailPanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        InstantiateWindow<CapsuleFinalEstimateFail>("ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateFail").SetData(GetData<CapsuleBattleResultData>().Cap);
+        InstantiateWindow<CapsuleFinalEstimateFail>("ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateFail")
+            .SetData(GetData<CapsuleBattleResultData>().Cap);
     }
 }

@@ -10,14 +10,19 @@ public abstract class FailWindow(BattleKind kind) : Window
         AudioManager.Instance.PlayEffect("story_0_star");
     }
 
-    public void EnterModule(string moduleName) => SendMessage(new Message(kind.Finish, MessageReciverType.DEFAULT, moduleName));
+    public void EnterModule(string moduleName) =>
+        SendMessage(new Message(kind.Finish, MessageReciverType.DEFAULT, moduleName));
 
     protected override void Awake()
     {
         Find<Button>("Bg/Buttons/GotoCardCollention").Clicked += () => EnterModule(ModuleConfig.MODULE_CARD);
         Find<Button>("Bg/Buttons/GotoSupporter").Clicked += () => EnterModule(ModuleConfig.MODULE_SUPPORTER);
         Find<Button>("Bg/Buttons/GotoGiftPack").Clicked += () => EnterModule(ModuleConfig.MODULE_SHOP);
-        Find<Button>("Bg/ExplainBtn").Clicked += () => PopupManager.ShowCommonRuleWindow(I18NManager.Get("Battle_FailExplain"), I18NManager.Get("Common_HelpExplain"));
+        Find<Button>("Bg/ExplainBtn").Clicked += () =>
+            PopupManager.ShowCommonRuleWindow(
+                I18NManager.Get("Battle_FailExplain"),
+                I18NManager.Get("Common_HelpExplain")
+            );
     }
 
     protected override void OnClickOutside(SceneObject go)

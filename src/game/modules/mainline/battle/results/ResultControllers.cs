@@ -9,7 +9,8 @@ public sealed class FinalEstimateCommentController(CommentWindow window) : Contr
 /// <summary>Fills an activity's comment window.</summary>
 public sealed class CapsuleFinalEstimateCommentController(CommentWindow window) : Controller
 {
-    public override void Start() => window.SetData(GetData<CapsuleBattleResultData>(), GetData<CapsuleBattleModel>().LevelVo);
+    public override void Start() =>
+        window.SetData(GetData<CapsuleBattleResultData>(), GetData<CapsuleBattleModel>().LevelVo);
 }
 
 /// <summary>Stores the cards of a main-line concert, shows its rewards, and tells the events that follow the main line.</summary>

@@ -12,11 +12,17 @@ public abstract class RewardWindow(BattleKind kind) : Window
         Find<StarComponent>("StarAndGrade/Star").ShowStar(result.Star);
         Find<Text>("StarAndGrade/Text/Text").Value = $"{result.Cap}";
         foreach (var (index, reward) in result.RewardList.Index())
-            AddTile<RewardItem>("Battle/Prefabs/RewardItem", "Reward/Props", RewardsDelay).SetData(reward, result.DrawActivityDropItemDict.GetValueOrDefault(index));
+            AddTile<RewardItem>("Battle/Prefabs/RewardItem", "Reward/Props", RewardsDelay)
+                .SetData(reward, result.DrawActivityDropItemDict.GetValueOrDefault(index));
 
         Find<ExperienceBar>("Experience").Gain(result.Exp, playerModel);
-        foreach (var card in result.UserCards.Select(record => GlobalData.CardModel.GetUserCardById(record.CardId)).OfType<UserCardVo>())
-            AddTile<RewardHeroCard>("Battle/FinalEstimate/RewardHeroCard", "Cards", CardsDelay).SetData(card, result.CardExp);
+        foreach (
+            var card in result
+                .UserCards.Select(record => GlobalData.CardModel.GetUserCardById(record.CardId))
+                .OfType<UserCardVo>()
+        )
+            AddTile<RewardHeroCard>("Battle/FinalEstimate/RewardHeroCard", "Cards", CardsDelay)
+                .SetData(card, result.CardExp);
     }
 
     protected override void Awake() =>

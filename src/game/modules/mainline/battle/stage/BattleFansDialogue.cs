@@ -38,7 +38,7 @@ public sealed class BattleFansDialogue : Component
         foreach (var character in line)
         {
             text.Value += string.Format(format, character);
-            yield return new WaitForSeconds(IsFastSpeed ? FastSpeed : speed);
+            yield return Wait.Seconds(IsFastSpeed ? FastSpeed : speed);
         }
     }
 

@@ -73,7 +73,8 @@ public sealed class ConcertScene : Component
         var (size, stop) = Entrances.GetValueOrDefault((PlayerPB)lead, (role.Box.Size, 0));
         (role.Box.Size, role.Box.AnchoredPosition) = (size, new Vector2(Offstage, 0));
         role.GetRawImage().Texture = Load($"{lead}");
-        Tweens.Sequence()
+        Tweens
+            .Sequence()
             .Append(role.TweenAnchoredMoveX(stop, Beat))
             .AppendInterval(Beat)
             .Append(role.TweenAnchoredMoveX(-Offstage, Beat).SetEase(Ease.InQuad))

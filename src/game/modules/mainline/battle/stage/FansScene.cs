@@ -8,7 +8,13 @@ public sealed class FansScene : Component, IClickHandler
     private const string Picture = "FansImage";
     private const string PlayerName = "DialogFrame/RawImage/NameText";
 
-    private static readonly string[] PlayerParts = ["DialogFrame/RawImage", "DialogFrame/RawImage/Image", PlayerName, Bubble];
+    private static readonly string[] PlayerParts =
+    [
+        "DialogFrame/RawImage",
+        "DialogFrame/RawImage/Image",
+        PlayerName,
+        Bubble,
+    ];
 
     private Action? _onDismissed;
 

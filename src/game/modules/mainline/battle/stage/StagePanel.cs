@@ -35,11 +35,16 @@ public abstract class StagePanel : ReturnablePanel
 /// <summary>The stage of the main line.</summary>
 public sealed class BattlePanel : StagePanel
 {
-    protected override StageController Build() => new BattleController { View = InstantiateView<BattleView>("Battle/Prefabs/BattleView") };
+    protected override StageController Build() =>
+        new BattleController { View = InstantiateView<BattleView>("Battle/Prefabs/BattleView") };
 }
 
 /// <summary>The stage of an activity.</summary>
 public sealed class CapsuleBattlePanel : StagePanel
 {
-    protected override StageController Build() => new CapsuleBattleController { View = InstantiateView<CapsuleBattleView>("ActivityCapsuleBattle/Prefabs/CapsuleBattleView") };
+    protected override StageController Build() =>
+        new CapsuleBattleController
+        {
+            View = InstantiateView<CapsuleBattleView>("ActivityCapsuleBattle/Prefabs/CapsuleBattleView"),
+        };
 }

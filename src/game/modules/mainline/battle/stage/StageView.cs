@@ -42,7 +42,8 @@ public abstract class StageView(BattleKind kind) : View
         }
     }
 
-    public void SecondShowFans(string dialogue) => CallAfter(0.2f, () => Say(I18NManager.Get("Battle_Hint") + dialogue));
+    public void SecondShowFans(string dialogue) =>
+        CallAfter(0.2f, () => Say(I18NManager.Get("Battle_Hint") + dialogue));
 
     public void GetRolesId(Queue<int> leads)
     {
@@ -127,7 +128,8 @@ public abstract class StageView(BattleKind kind) : View
         _preparationBg.Hide();
     }
 
-    private void AddSupporterPower() => SendMessage(new Message(kind.ChangePower, MessageReciverType.DEFAULT, _supporterPower));
+    private void AddSupporterPower() =>
+        SendMessage(new Message(kind.ChangePower, MessageReciverType.DEFAULT, _supporterPower));
 
     private void CallForCards() => CallAfter(0.2f, () => Send(kind.Next));
 

@@ -12,7 +12,9 @@ public class BattleFansItem : Component
     {
         Find<Text>("FansItemNum/NumText").Value = $"{num}/{max}";
         Find<Text>("FansItemName/NameText").Value = fansVo.Name;
-        Find<Image>("FansItemName").Sprite = AssetManager.Instance.GetSpriteAtlas($"UIAtlas_Common_fansNameTag{fansVo.FansId}");
+        Find<Image>("FansItemName").Sprite = AssetManager.Instance.GetSpriteAtlas(
+            $"UIAtlas_Common_fansNameTag{fansVo.FansId}"
+        );
         Find("TipText").SetActive(num == 0);
 
         var picture = Find<RawImage>("Mask/fansImage");

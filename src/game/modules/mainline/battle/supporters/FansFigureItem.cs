@@ -28,7 +28,8 @@ public sealed class FansFigureItem : Component
     }
 
     /// <summary>Takes one frame's step towards the path's first point.</summary>
-    public void Move(IReadOnlyList<Vector2> path) => moveTowardPosition = SceneObject.LocalPosition = StepTowards(path[0]);
+    public void Move(IReadOnlyList<Vector2> path) =>
+        moveTowardPosition = SceneObject.LocalPosition = StepTowards(path[0]);
 
     public void Reversal(bool isFront)
     {
@@ -42,7 +43,8 @@ public sealed class FansFigureItem : Component
         KillTween();
         Play(Standing);
         Reversal(!reversal);
-        _walk = Tweens.Sequence()
+        _walk = Tweens
+            .Sequence()
             .AppendInterval(delay)
             .AppendCallback(() => Play(_animationName))
             .Append(SceneObject.TweenAnchoredMove(endPos, time).SetEase(Ease.Linear))
@@ -76,7 +78,9 @@ public sealed class FansFigureItem : Component
     private Vector2 StepTowards(Vector2 target)
     {
         var (way, step) = (target - SceneObject.LocalPosition, moveSpeed * GameTime.Delta);
-        return way.Length() <= Math.Max(step, 0.01f) ? target : SceneObject.LocalPosition + Vector2.Normalize(way) * step;
+        return way.Length() <= Math.Max(step, 0.01f)
+            ? target
+            : SceneObject.LocalPosition + Vector2.Normalize(way) * step;
     }
 
     private void Rest(string animation)

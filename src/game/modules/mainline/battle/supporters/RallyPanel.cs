@@ -17,11 +17,16 @@ public abstract class RallyPanel : ReturnablePanel
 /// <summary>The supporter step of the main line.</summary>
 public sealed class SupporterPanel : RallyPanel
 {
-    protected override RallyController Build() => new SupporterController { View = InstantiateView<SupporterView>("Battle/Prefabs/Panels/Supporter") };
+    protected override RallyController Build() =>
+        new SupporterController { View = InstantiateView<SupporterView>("Battle/Prefabs/Panels/Supporter") };
 }
 
 /// <summary>The supporter step of an activity.</summary>
 public sealed class CapsuleSupporterPanel : RallyPanel
 {
-    protected override RallyController Build() => new CapsuleSupporterController { View = InstantiateView<CapsuleSupporterView>("ActivityCapsuleBattle/Prefabs/CapsuleSupporter") };
+    protected override RallyController Build() =>
+        new CapsuleSupporterController
+        {
+            View = InstantiateView<CapsuleSupporterView>("ActivityCapsuleBattle/Prefabs/CapsuleSupporter"),
+        };
 }

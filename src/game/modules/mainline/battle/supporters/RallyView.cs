@@ -17,9 +17,12 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
         Find<Text>("Container/DescBg/FansText").Value = Util.GetNoBreakingString(level.FansDescription) ?? "";
         foreach (var (fansId, most) in level.FansMax)
         {
-            var group = list.Find(fans => fans.FansId == fansId) ?? new FansVo(fansId, 0, MyDepartmentData.GetFansRule(fansId));
+            var group = list.Find(fans => fans.FansId == fansId)
+                ?? new FansVo(fansId, 0, MyDepartmentData.GetFansRule(fansId));
             var used = _fansDict[fansId] = Math.Min(most, group.Num);
-            InstantiatePrefab(fansTemplate, Find("Container/FansContainer")).GetComponent<BattleFansItem>().SetData(used, most, group);
+            InstantiatePrefab(fansTemplate, Find("Container/FansContainer"))
+                .GetComponent<BattleFansItem>()
+                .SetData(used, most, group);
             _fansPower += used * group.Power;
             _fansInfo.Enqueue(group.FansBigTexturePath);
         }
@@ -56,11 +59,24 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
     protected override void Awake() => Find<Button>("Container/OkBtn").Clicked += NextStep;
 
     private void SendTables() =>
-        SendMessage(new Message(kind.ItemData, MessageReciverType.MODEL, _goods.ToDictionary(good => good.ItemId, good => good.UseNum), _fansDict));
+        SendMessage(
+            new Message(
+                kind.ItemData,
+                MessageReciverType.MODEL,
+                _goods.ToDictionary(good => good.ItemId, good => good.UseNum),
+                _fansDict
+            )
+        );
 }
 
 /// <summary>The supporter step of the main line.</summary>
-public sealed class SupporterView() : RallyView(BattleKind.MainLine, "Battle/Prefabs/FansItem", "Battle/Prefabs/SupportItem");
+public sealed class SupporterView()
+    : RallyView(BattleKind.MainLine, "Battle/Prefabs/FansItem", "Battle/Prefabs/SupportItem");
 
 /// <summary>The supporter step of an activity.</summary>
-public sealed class CapsuleSupporterView() : RallyView(BattleKind.Capsule, "ActivityCapsuleBattle/Prefabs/FansItem", "ActivityCapsuleBattle/Prefabs/CapsuleSupportItem");
+public sealed class CapsuleSupporterView()
+    : RallyView(
+        BattleKind.Capsule,
+        "ActivityCapsuleBattle/Prefabs/FansItem",
+        "ActivityCapsuleBattle/Prefabs/CapsuleSupportItem"
+    );
