@@ -31,6 +31,15 @@ public abstract class ComboService<T, U, V> : Service<T>
         return this;
     }
 
+    /// <summary>May be run again, and then asks for both answers anew.</summary>
+    public override void Execute()
+    {
+        _requests.Clear();
+        _httpErrorList.Clear();
+        (_resU, _resV, _callbackCount) = (default, default, 0);
+        base.Execute();
+    }
+
     public override void Dispose()
     {
         base.Dispose();

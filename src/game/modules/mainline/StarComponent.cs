@@ -3,7 +3,15 @@ namespace Encore.Game.Modules.Mainline;
 /// <summary>The row of three stars on a result.</summary>
 public sealed class StarComponent : Component
 {
-    public static readonly Color Unearned = Color.FromBytes(160, 160, 160);
+    private static readonly Color Unearned = Color.FromBytes(160, 160, 160);
+
+    /// <summary>Greys a star out. The tint alone would leave a golden one brown.</summary>
+    public static void ShowUnearned(SceneObject star)
+    {
+        var image = star.GetImage();
+        (image.Color, image.Material) = (Unearned, new Material(Shader.Grey));
+        star.GetOrAddComponent<Group>().Alpha = 0.45f;
+    }
 
     public void ShowStarAnimation(int num)
     {
@@ -23,7 +31,7 @@ public sealed class StarComponent : Component
                 continue;
 
             star.TryFind("xingxing_00").Hide();
-            star.GetImage().Color = Unearned;
+            ShowUnearned(star);
         }
     }
 }

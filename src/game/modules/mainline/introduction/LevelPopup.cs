@@ -39,7 +39,7 @@ public abstract class LevelPopup : Window
         Find<Text>("DescBg/IntroductionTxt").Value = level.LevelDescription;
         Find<Text>("ScoreTxt").Value = I18NManager.Get("MainLine_BattleIntroductionPopupScore", level.Score);
         foreach (var star in Find("StarContainer").Children.Skip(level.CurrentStar))
-            star.GetImage().Color = StarComponent.Unearned;
+            StarComponent.ShowUnearned(star);
         ShowSweepButtons(level.CurrentStar >= SweepStars);
 
         var drops = Find("DropProps");
