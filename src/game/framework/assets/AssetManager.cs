@@ -46,7 +46,12 @@ public partial class AssetManager : Component
     {
         Instance = this;
         SpriteAtlas.Requested += OnLoadSpriteAtlas;
-        // TODO(update): LoadingProgress.Instance.SetBg();
+    }
+
+    protected override void Start()
+    {
+        if (LoadingProgress.Instance.IsAlive())
+            LoadingProgress.Instance.SetBg();
     }
 
     protected override void OnDestroy() => SpriteAtlas.Requested -= OnLoadSpriteAtlas;

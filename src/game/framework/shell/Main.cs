@@ -132,7 +132,7 @@ public class Main : Component
         GlobalData.InitData();
         PopupManager.CloseAllWindow();
         // TODO(service): SdkHelper.CustomServiceAgent.Reset();
-        // TODO(update): LoadingProgress.Instance.Show(0);
+        LoadingProgress.Instance.Show(0);
         if (isShowSwitch)
             ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE, false, true, LoginCallbackType.Switch);
         else

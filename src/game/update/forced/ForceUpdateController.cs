@@ -1,0 +1,16 @@
+namespace Encore.Game.Update.Forced;
+
+/// <summary>Stops a client that is too old on a window that leads to the new version.</summary>
+public class ForceUpdateController : Controller
+{
+    public override void OnMessage(Message message)
+    {
+        if (message is not { Name: MessageConst.CMD_UPDATE_SHOW_FORCE_UPDATE, Params: [string address] })
+            return;
+
+        var notice = GlobalData.NoticeData.GetForceUpdateNotice()?.Content;
+        PopupManager
+            .ShowWindow<RAMInadequateWinodw>("Update/Prefabs/RAMInadequateWinodw")
+            .SetDate(string.IsNullOrEmpty(notice) ? I18NManager.Get("Update_ForceDefault") : notice, address);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Encore.Game.Update.Startup;
+
+/// <summary>The first screen of every run and of every return to login: brings the client up to date.</summary>
+public class UpdateModule : ModuleBase
+{
+    private LoginCallbackType _loginCallbackType;
+
+    public override void SetData(params object[] paramsObjects) =>
+        _loginCallbackType = paramsObjects is [LoginCallbackType type, ..] ? type : LoginCallbackType.None;
+
+    public override void Init()
+    {
+        var panel = new UpdatePanel();
+        AssetManager.Instance.LoadAtlas("UIAtlas_Login");
+        panel.SetData(_loginCallbackType);
+        panel.Init(this);
+    }
+}

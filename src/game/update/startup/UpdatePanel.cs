@@ -1,0 +1,23 @@
+using Encore.Game.Update.Forced;
+
+namespace Encore.Game.Update.Startup;
+
+/// <summary>Builds the update screen and its three controllers, and starts the flow.</summary>
+public class UpdatePanel : Panel
+{
+    private LoginCallbackType _isCallbackTypeSwitch;
+
+    public void SetData(LoginCallbackType type) => _isCallbackTypeSwitch = type;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        var view = InstantiateView<UpdateView>("Update/Prefabs/UpdateView");
+        var flow = new UpdateController { View = view };
+        // TODO(update): register the hot-fix controller first.
+        RegisterController(flow);
+        RegisterController(new ForceUpdateController());
+        flow.SetData(_isCallbackTypeSwitch);
+        flow.Start();
+    }
+}
