@@ -1,0 +1,65 @@
+using Encore.Game.Modules.Mainline.Battle;
+using Encore.Game.Modules.Mainline.Sweep;
+using Encore.Tests.Game.Login.Data;
+
+namespace Encore.Tests.Game.Modules.Mainline;
+
+public sealed class ConcertResultTests : DataTest
+{
+    [Theory]
+    [InlineData(6, 4)]
+    [InlineData(2, 2)]
+    [InlineData(0, 0)]
+    public void Up_to_four_different_comments_of_the_stars_won_are_shown(int available, int shown)
+    {
+        var rules = Enumerable
+            .Range(0, available + 5)
+            .Select(id => new LevelCommentRulePB { Id = id, GroupId = id < available ? 3 : 2 });
+
+        var comments = new BattleResultData { Comments = [.. rules] }.GetRandomComments(3);
+
+        Assert.Equal(shown, comments.Distinct().Count());
+        Assert.All(comments, comment => Assert.Equal(3, comment.GroupId));
+    }
+
+    [Fact]
+    public void A_result_pays_its_money_but_not_its_items_and_keeps_the_first_drop_of_a_place()
+    {
+        var result = new BattleResultData();
+        result.SetData(
+            new GameResultPB
+            {
+                Awards = { Award(ResourcePB.Gold, 0, 70), Award(ResourcePB.Item, 1201, 2) },
+                DroppingItem = { Drop(7, total: 1), Drop(8, total: 2), Drop(1201, total: 3) },
+            }
+        );
+
+        Assert.Equal((70, 0), (Player.Gold, PropUtils.GetUserPropNum(1201)));
+        Assert.Equal([(0, 1), (1, 3)], result.DrawActivityDropItemDict.Select(drop => (drop.Key, drop.Value.TotalNum)));
+    }
+
+    [Fact]
+    public void A_sweep_merges_by_kind_and_id_and_shows_the_days_last_progress()
+    {
+        // The crystal 10001 has the id that gold is shown under.
+        var first = new GameResultPB
+        {
+            Awards =
+            {
+                Award(ResourcePB.Gold, 0, 70),
+                Award(ResourcePB.Item, 10001, 1),
+                Award(ResourcePB.Item, 10001, 2),
+                Award(ResourcePB.Item, 1002, 4),
+            },
+            DroppingItem = { Drop(1002, total: 3) },
+        };
+
+        var plays = SweptPlay.Credit([first, new GameResultPB { DroppingItem = { Drop(1002, total: 5) } }]);
+
+        Assert.Equal([70, 4, 3], plays[0].Rewards.Select(reward => reward.Num));
+        Assert.Equal(5, plays[0].Drops[1].TotalNum);
+        Assert.Equal((70, 3), (Player.Gold, PropUtils.GetUserPropNum(10001)));
+    }
+
+    private static DroppingItemPB Drop(int itemId, int total) => new() { ResourceId = itemId, CurrentNum = total };
+}
