@@ -1,0 +1,13 @@
+namespace Encore.Game.Login.Announcements;
+
+/// <summary>Fills a notice's view with the notice in force.</summary>
+public abstract class NoticeController : Controller
+{
+    public NoticeView View { get; init; }
+
+    public override void Start()
+    {
+        if (GlobalData.NoticeData.GetNoticeInfo() is { } notice)
+            View.SetData(notice.Title, notice.Content);
+    }
+}

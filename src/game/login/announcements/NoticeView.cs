@@ -1,0 +1,18 @@
+namespace Encore.Game.Login.Announcements;
+
+/// <summary>A notice of the version service, laid over the title screen.</summary>
+public abstract class NoticeView : View
+{
+    public const string Template = "Login/Prefabs/AnnouncementPanel";
+
+    protected abstract string Heading { get; }
+
+    protected Button OkBtn => Find<Button>("Content/Button");
+
+    public void SetData(string title, string content)
+    {
+        Find<Text>("Content/Top/Text").Value = Heading;
+        Find<Text>("Content/Bg/Title").Value = title;
+        Find<Text>("Content/Bg/InfoBg/Text").Value = Util.GetNoBreakingString(content)!;
+    }
+}

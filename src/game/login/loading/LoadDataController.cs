@@ -1,0 +1,93 @@
+namespace Encore.Game.Login.Loading;
+
+/// <summary>
+/// Loads the rule tables and the player's data after the role's login: a queue of services, then a batch of requests.
+/// The order matters, for the models build on one another.
+/// </summary>
+public sealed partial class LoadDataController : Controller
+{
+    private const float LingerSeconds = 1;
+
+    private int _loadingProgress;
+
+    // A reset of the client destroys this controller, while replies may still be under way.
+    private bool IsAbandoned => Container == null;
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_LOGIN_LOAD_DATA:
+                ShowLoadingScreen(0);
+                ClientData.LoadExpressiongData();
+                StartServices();
+                break;
+            case MessageConst.CMD_LOGIN_RESTORE_LOADING_UI:
+                ShowLoadingScreen(_loadingProgress);
+                break;
+        }
+    }
+
+    public void OnServiceFinish(List<IService> failList) => StartLoadData();
+
+    public void OnProgressHanlder(int done, int max) => ShowProgress(done * 100 / max);
+
+    public void OnCompleteHandler()
+    {
+        if (IsAbandoned)
+            return;
+
+        ShowProgress(100);
+        SendMessage(new Message(MessageConst.CMD_LOGIN_LOAD_DATAFINISHED));
+        EventDispatcher.TriggerEvent(EventConst.OnDataLoadComplete);
+        EventDispatcher.TriggerEvent(EventConst.CreateActivityContenet);
+        ClientTimer.Instance.DelayCall(LoadingProgress.Instance.Hide, LingerSeconds);
+    }
+
+    public void OnErroHandler(HttpErrorVo error)
+    {
+        Log.Error($"===Fail==={error}");
+        OfferRestart(error);
+
+        // Unlike a service's request, one of a batch does not reach the global handler by itself.
+        NetWorkManager.Instance.GlobalNetErrorHandler?.Invoke(error);
+    }
+
+    private void StartServices() =>
+        new ServiceQueue(OnServiceFinish)
+            .Append(GetService<GameConfigService>().SetCallback(null, OfferRestart))
+            .Append(GetService<DepartmentService>().SetCallback(_ => GlobalData.PlayerModel.InitData(), OfferRestart))
+            .Append(GetService<CardBaseDataService>().SetCallback(null, OfferRestart))
+            .Append(GetService<CardBaseRuleService>().SetCallback(null, OfferRestart))
+            .Append(GetService<LevelService>().SetCallback(null, OfferRestart))
+            .Append(GetService<MissionService>().SetCallback(null, OfferRestart))
+            .Append(GetService<LoveAppointmentService>().SetCallback(null, OfferRestart))
+            .Append(GetService<RechargeRuleService>().SetCallback(null, OfferRestart))
+            .Append(GetService<ShopService>().SetCallback(null, OfferRestart))
+            .Start();
+
+    private void OfferRestart(List<HttpErrorVo> errors) => OfferRestart(errors[0]);
+
+    private void OfferRestart(HttpErrorVo error)
+    {
+        if (IsAbandoned || ErrorCode.ForcesRelogin(error.ErrorCode))
+            return;
+
+        LoadingProgress.Instance.ShowAlert(
+            I18NManager.Get("Login_LoadFailed"),
+            () => EventDispatcher.TriggerEvent(EventConst.ForceToLogin, false)
+        );
+    }
+
+    private void ShowLoadingScreen(int percent)
+    {
+        LoadingProgress.Instance.Show(0);
+        ShowProgress(percent);
+    }
+
+    private void ShowProgress(int percent)
+    {
+        _loadingProgress = percent;
+        LoadingProgress.Instance.SetPercent(percent);
+    }
+}

@@ -1,0 +1,201 @@
+using Encore.Sdk.Account;
+
+namespace Encore.Game.Login.Title;
+
+/// <summary>Leads from the account login through the game server's login to the first screen of the game.</summary>
+public sealed partial class LoginControl : Controller
+{
+    private const float SecondsBetweenLogins = 5;
+
+    private double _prevClickLoginTime;
+
+    public required LoginView View { get; init; }
+
+    public LoginCallbackType CurrentLoginState { get; private set; }
+
+    private static AccountAgent Account => SdkHelper.AccountAgent;
+
+    private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
+
+    public void SetData(LoginCallbackType type) => CurrentLoginState = type;
+
+    public override void Start()
+    {
+        LoadingProgress.Instance.Hide();
+        Account.SetLoginCallback(OnAccountCenterLogin);
+        ShowWaysIn(isLoggedIn: false);
+        if (Channel.IsTencent || Channel.LoginType() == VeskSDKType.Vesk)
+            VeskAccountManager.Instance.Login(Channel.LoginType(), notShowView: true);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_LOGIN_DO_LOGIN:
+                DoLogin(Channel.IsTencent && message.Params is [VeskSDKType type, ..] ? type : Channel.LoginType());
+                break;
+            case MessageConst.CMD_LOGIN_SWITCH_LOGIN:
+                SwitchAccount();
+                break;
+            case MessageConst.CMD_LOGIN_LOAD_DATAFINISHED:
+                OnFinishLoginOperate();
+                break;
+        }
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        StopHearingRoleCreation();
+    }
+
+    public void OnAccountCenterLogin(LoginCallbackType type)
+    {
+        CurrentLoginState = type;
+
+        // The account agent keeps this callback after the title screen has gone.
+        if (!View.IsAlive())
+            return;
+        if (type is LoginCallbackType.Success or LoginCallbackType.Fail)
+            ShowWaysIn(isLoggedIn: type == LoginCallbackType.Success);
+        if (type == LoginCallbackType.Success && !Account.IsAutoLogin)
+            LogInToGameServer();
+    }
+
+    /// <summary>Logs a role in to the game server, whose reply starts the data load.</summary>
+    public void UserLogin(int userId)
+    {
+        Player.UserId = userId;
+        SdkHelper.StatisticsAgent.OnLogin();
+        NetWorkManager.Instance.Send<UserLoginRes>(
+            CMD.USER_LOGIN,
+            NetWorkManager.GetByteData(new UserLoginReq { UserId = userId }),
+            OnUserLogin,
+            _ => LoadingProgress.Instance.Hide()
+        );
+    }
+
+    public void OnFinishLoginOperate()
+    {
+        if (_isCreateUser)
+        {
+            EventDispatcher.TriggerEvent(EventConst.OnCreateUser, true);
+            SdkHelper.SetSdkData(SdkHelper.TYPE_CREATE_ROLE);
+            return;
+        }
+
+        if (GuideManager.CurStage() == GuideStage.MainLine1_1Level_1_3Level_Stage)
+            EnterMainLine();
+        else
+            EnterMain();
+        doSdkWork();
+    }
+
+    public void EnterMain()
+    {
+        OpenMainScreen();
+        ModuleManager.Instance.Remove(ModuleConfig.MODULE_LOGIN);
+    }
+
+    public void doSdkWork() => SdkHelper.SetSdkData(SdkHelper.TYPE_ENTER_SERVER);
+
+    private static void EnterMainLine()
+    {
+        OpenMainScreen();
+        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_MAIN_LINE);
+    }
+
+    private static void OpenMainScreen() =>
+        ModuleManager.Instance.OpenCommonModule(ModuleConfig.MODULE_GAME_MAIN, Main.CommonContainer);
+
+    // On the channel with buttons of its own, they stand in for the entrance until an account is logged in.
+    private void ShowWaysIn(bool isLoggedIn)
+    {
+        var needsChannelButtons = Channel.IsTencent && !isLoggedIn;
+        View.ShowLoginEntrance(!needsChannelButtons);
+        if (needsChannelButtons)
+            View.ShowTencent();
+        else
+            View.HideTencent();
+    }
+
+    private void DoLogin(VeskSDKType type)
+    {
+        if (GameTime.RealTime - _prevClickLoginTime <= SecondsBetweenLogins)
+            return;
+
+        _prevClickLoginTime = GameTime.RealTime;
+        VeskAccountManager.Instance.Login(type, notShowView: false);
+    }
+
+    private static void SwitchAccount()
+    {
+        var accounts = VeskAccountManager.Instance;
+        if (accounts.IsLogin)
+            accounts.ShowUserCenter(Channel.LoginType());
+        else
+            accounts.Login(Channel.LoginType(), notShowView: false);
+    }
+
+    private void LogInToGameServer()
+    {
+        var config = AppConfig.Instance;
+        var request = new LoginReq
+        {
+            Account = Account.AccountId,
+            Pwd = Account.Token,
+            Channel = config.channel,
+            ChannelInfo = config.channelInfo,
+            ClientVersion = config.versionName,
+            Language = config.language,
+            MobileOs = Device.Platform == PlatformKind.Ios ? 1 : 0,
+        };
+        NetWorkManager.Instance.Send<LoginRes>(
+            CMD.LOGINC_LOGIN,
+            NetWorkManager.GetByteData(request),
+            OnAccountLogin,
+            OnAccountLoginError
+        );
+    }
+
+    private void OnAccountLogin(LoginRes res)
+    {
+        LoadingOverlay.Instance.Hide();
+        Player.IsAdult = res.IsAdult == 1;
+        Player.Addication = res.Addication == 1;
+        if (res.Users is [var role, ..])
+        {
+            _isCreateUser = false;
+            UserLogin(role.UserId);
+        }
+        else
+        {
+            GotoCreateUserModule(-1);
+        }
+        ClientTimer.Instance.InitTimeStamp(res.TimeStamp);
+    }
+
+    private static void OnAccountLoginError(HttpErrorVo error)
+    {
+        Log.Error($"OnAccountLoginError: {error.ErrorCode}");
+        LoadingOverlay.Instance.Hide();
+    }
+
+    private void OnUserLogin(UserLoginRes res)
+    {
+        if (Account.IsLogin)
+        {
+            CrashReporter.Report(nameof(OnUserLogin), "SdkHelper.AccountAgent.IsLogin=true", "none");
+            return;
+        }
+
+        // A repair or a reset may have removed the title screen while the request was under way.
+        if (!View.IsAlive())
+            return;
+
+        Account.IsLogin = true;
+        GlobalData.PlayerModel.UserLoginRes = res;
+        SendMessage(new Message(MessageConst.CMD_LOGIN_LOAD_DATA));
+    }
+}
