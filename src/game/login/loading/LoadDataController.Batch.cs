@@ -29,7 +29,7 @@ public sealed partial class LoadDataController
         AppendTable<FavorabilityRuleRes>(CMD.FAVORABILITY_RULE, GlobalData.FavorabilityMainModel.Init);
         Append<FavorabilityInfoRes>(CMD.FAVORABILITY_INFO, OnGetFavorabilityInfo);
         Append<MySignatureRes>(CMD.CARDC_MYSIGNASTURES, GlobalData.CardModel.InitSignatures);
-        Append<MyPuzzleRes>(CMD.CARDC_MYPUZZLE, OnGetMyPuzzle);
+        Append<MyPuzzleRes>(CMD.CARDC_MYPUZZLE, GlobalData.CardModel.InitMyPuzzles);
         AppendTable<ActivityRuleRes>(CMD.ACTIVITY_RULES, GlobalData.ActivityModel.GetAllActivityRuleRes);
         AppendTable<ActivityRuleListRes>(CMD.ACTIVITY_ACTIVITYRULELIST, GlobalData.ActivityModel.InitAllActivityTemplateRuleRes);
         AppendTable<Rules>(CMD.MUSICGAMEC_RULES, KeepInCache);
@@ -54,9 +54,6 @@ public sealed partial class LoadDataController
         GlobalData.FavorabilityMainModel.GetUserFavorabilityData(res.UserFavorability);
         GlobalData.FavorabilityMainModel.UserFavorabilityInfoPb = res.UserFavorabilityInfo;
     }
-
-    private static void OnGetMyPuzzle(MyPuzzleRes res) =>
-        GlobalData.CardModel.CardPuzzleList = [.. res.UserPuzzles.Select(puzzle => new CardPuzzleVo(puzzle)).Order()];
 
     private static void OnGetMallRuleCall(MallRuleRes res)
     {

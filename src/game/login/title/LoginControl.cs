@@ -122,10 +122,10 @@ public sealed partial class LoginControl : Controller
 
     private void DoLogin(VeskSDKType type)
     {
-        if (GameTime.RealTime - _prevClickLoginTime <= SecondsBetweenLogins)
+        if (GameTime.Real - _prevClickLoginTime <= SecondsBetweenLogins)
             return;
 
-        _prevClickLoginTime = GameTime.RealTime;
+        _prevClickLoginTime = GameTime.Real;
         VeskAccountManager.Instance.Login(type, notShowView: false);
     }
 

@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Encore.Game.Login.Creation;
+
+/// <summary>Asks a new player for a name and a birthday. It stays open until the role has been made and loaded.</summary>
+public sealed class CreateUserWindow : Window
+{
+    private const float HintSeconds = 0.5f;
+
+    // No year is asked for, so February always has its leap day.
+    private static readonly int[] DayCount = [31, 29, 31, 30, 31, 30, 31, 31, 30, 31, 30, 31];
+
+    private InputField _inputField;
+    private Text _monthTxt;
+    private Text _dayTxt;
+    private DatePickerComponent _dayCom;
+
+    protected override void Awake()
+    {
+        _inputField = Find<InputField>("InputField");
+        _monthTxt = Find<Text>("Birthday/MonthText");
+        _dayTxt = Find<Text>("Birthday/DayText");
+        _inputField.ValueChanged += InputFieldValueChange;
+        Find<Button>("OkBtn").Clicked += OnCreateUser;
+    }
+
+    protected override void Start()
+    {
+        SetUpWheel("Month", DayCount.Length, _monthTxt).finishedMoveCallBack = FinishedMoveCursorCallbaclk;
+        _dayCom = SetUpWheel("Day", DayCount[0], _dayTxt);
+    }
+
+    protected override void OnClickOutside(SceneObject go) { }
+
+    public void InputFieldValueChange(string text) =>
+        _inputField.Value = Util.RegexString1(Util.GetNoBreakingString(text)!);
+
+    public void FinishedMoveCursorCallbaclk(int monthIndex)
+    {
+        _dayCom.Count = DayCount[monthIndex];
+        _dayCom.Refill();
+    }
+
+    public void OnCreateUser()
+    {
+        if (_inputField.Value == "")
+            FlowText.ShowMessage(I18NManager.Get("CreateUser_NameHint"), HintSeconds);
+        else if (_monthTxt.Value == "" || _dayTxt.Value == "")
+            FlowText.ShowMessage(I18NManager.Get("CreateUser_BirthdayNoSet"), HintSeconds);
+        else
+            Submit();
+    }
+
+    private void Submit()
+    {
+        SendMessage(new Message(MessageConst.MODULE_CREATE_BIRTHDAY, MessageReciverType.DEFAULT, _monthTxt.Value, _dayTxt.Value));
+        EventDispatcher.TriggerEvent(EventConst.CreateRoleSubmit, _inputField.Value);
+    }
+
+    private DatePickerComponent SetUpWheel(string name, int count, Text chosen)
+    {
+        var wheel = Find(name).GetOrAddComponent<DatePickerComponent>();
+        wheel.Count = count;
+        wheel.updateCallBack = (item, index) => item.Find<Text>("Text").Value = Label(index);
+        wheel.cursorCallBack = index => chosen.Value = Label(index);
+        wheel.Refreash();
+        chosen.Value = Label(0);
+        return wheel;
+    }
+
+    private static string Label(int index) => (index + 1).ToString(CultureInfo.InvariantCulture);
+}
