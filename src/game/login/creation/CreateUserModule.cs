@@ -1,5 +1,4 @@
 using System.Globalization;
-using Encore.Game.Login.Loading;
 
 namespace Encore.Game.Login.Creation;
 

@@ -73,8 +73,11 @@ public sealed partial class LoadDataController : Controller
         if (IsAbandoned || ErrorCode.ForcesRelogin(error.ErrorCode))
             return;
 
-        LoadingProgress.Instance.ShowAlert(
+        LoadingProgress.Instance.ShowAlertWindw(
+            true,
             I18NManager.Get("Login_LoadFailed"),
+            I18NManager.Get("Login_LoadFailedTitle"),
+            I18NManager.Get("Login_LogInAgain"),
             () => EventDispatcher.TriggerEvent(EventConst.ForceToLogin, false)
         );
     }
@@ -88,6 +91,6 @@ public sealed partial class LoadDataController : Controller
     private void ShowProgress(int percent)
     {
         _loadingProgress = percent;
-        LoadingProgress.Instance.SetPercent(percent);
+        LoadingProgress.Instance.SetPercent(percent, false);
     }
 }

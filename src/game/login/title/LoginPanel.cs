@@ -1,4 +1,3 @@
-using Encore.Game.Login.Loading;
 
 namespace Encore.Game.Login.Title;
 

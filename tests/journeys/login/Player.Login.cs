@@ -1,0 +1,57 @@
+namespace Encore.Tests.Driver;
+
+// The ways from the splash screen into the game.
+public sealed partial class Player
+{
+    public const string RoleName = "Robin";
+
+    private const string Entrance = "OnClickGotoGame/Pill";
+    private const string NoticeButton = "AnnouncementPanel/Content/Button";
+
+    /// <summary>A player well into the game, on the main screen.</summary>
+    public static Player Veteran(PlayerOptions? options = null) => StartWithRole(options ?? new(), veteran: true);
+
+    /// <summary>A player who has a name and nothing else yet, on the game's first screen.</summary>
+    public static Player New(PlayerOptions? options = null) => StartWithRole(options ?? new(), veteran: false);
+
+    /// <summary>Kills the client, starts it again and logs in with the remembered account.</summary>
+    public Player Restart(Action? meanwhile = null) => Relaunch(meanwhile).TapToStart().WaitForGame();
+
+    /// <summary>Waits for the title screen, puts its announcement away and taps the entrance.</summary>
+    public Player TapToStart()
+    {
+        WaitFor(Entrance);
+        if (Sees(NoticeButton))
+            Tap(NoticeButton);
+
+        // The entrance ignores taps for five seconds after the start, and after each tap that it took.
+        return Skip(TimeSpan.FromSeconds(5.1)).Tap("OnClickGotoGame");
+    }
+
+    public Player LogInAsGuest() => TapToStart().Tap("TouristLoginBtn");
+
+    /// <summary>Waits until the data is loaded and the loading screen has gone.</summary>
+    public Player WaitForGame() =>
+        WaitUntil(() => SdkHelper.AccountAgent.IsLogin && !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOGIN))
+            .WaitUntilGone("LoadingProgress");
+
+    private static Player StartWithRole(PlayerOptions options, bool veteran)
+    {
+        var player = Start(
+            options with
+            {
+                Server = server => options.Server(server with { Veteran = veteran, ReadyRoleName = RoleName }),
+            }
+        );
+        try
+        {
+            return player.LogInAsGuest().WaitForGame();
+        }
+        catch
+        {
+            player._hasFailed = true;
+            player.Dispose();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Encore.Server;
+
+namespace Encore.Tests.Journeys.Login;
+
+public sealed class RoleCreationJourneys
+{
+    private const string NameField = "CreateUserWindow/InputField";
+    private const string Ok = "CreateUserWindow/OkBtn";
+
+    [Fact]
+    public void A_guest_sees_the_prologue_gives_a_name_and_a_birthday_and_enters_the_game()
+    {
+        using var player = AtTheCreationWindow();
+        player.Tap(Ok).WaitForText("Please enter your name.");
+
+        Turn(player, "Day", -1);
+        Assert.Equal("31", player.Text("DayText"));
+        Turn(player, "Month", 1);
+        Assert.Equal(("2", "2"), (player.Text("MonthText"), player.Text("DayText")));
+
+        player.Type(NameField, "Jo Ann🎤").Shot("login/creation").Tap(Ok).WaitForGame().Restart();
+
+        Assert.Equal("Jo\u00A0Ann", player.Read(() => GlobalData.PlayerModel.PlayerVo.UserName));
+        Assert.Equal([2, 2], player.Read(() => GlobalData.PlayerModel.PlayerVo.Birthday.Values.ToArray()));
+    }
+
+    [Fact]
+    public void A_refused_name_can_be_changed_and_a_role_whose_login_failed_is_not_made_twice()
+    {
+        using var player = AtTheCreationWindow();
+        player.Server.Faults.Next(Fault.Refuse((int)GameError.NameTaken), "userC/createUser");
+        player.Server.Faults.Next(Fault.Drop, "userC/userLogin");
+
+        player.Type(NameField, "Vardel").Tap(Ok).WaitForText("taken");
+        player.Type(NameField, Player.RoleName).Tap(Ok).Tap(Ok).WaitForGame();
+
+        Assert.Equal(2, player.Server.Requests.Count("userC/createUser"));
+        Assert.Equal(2, player.Server.Requests.Count("userC/userLogin"));
+    }
+
+    private static Player AtTheCreationWindow() => Player.Start().LogInAsGuest().Tap("SkipOpening").TapUntil(Ok);
+
+    // A value gives way to the next once it has been dragged more than a whole row.
+    private static void Turn(Player player, string wheel, int rows) =>
+        player.Drag($"{wheel}/Content", 0, rows * 100 + Math.Sign(rows) * 45).Wait(1);
+}
