@@ -1,5 +1,5 @@
-using Encore.Sdk.Account;
 using Encore.Server;
+using Encore.Server.Economy;
 using Encore.Server.Update;
 
 namespace Encore.Tests.Journeys.Login;
@@ -7,11 +7,6 @@ namespace Encore.Tests.Journeys.Login;
 public sealed class LoginJourneys
 {
     private const string LoadFailed = "Your data could not be loaded";
-
-    private static readonly PlayerOptions WithRole = new()
-    {
-        Server = server => server with { Veteran = true, ReadyRoleName = Player.RoleName },
-    };
 
     [Fact]
     public void A_restart_logs_in_with_one_tap_from_cached_tables_and_leaves_no_token_readable()
@@ -23,13 +18,27 @@ public sealed class LoginJourneys
         player.Restart();
 
         Assert.Equal(Player.RoleName, player.Read(() => GlobalData.PlayerModel.PlayerVo.UserName));
-        Assert.NotEmpty(player.Read(() => GlobalData.CardModel.UserCardList.Select(card => card.CardId).ToArray()));
         Assert.Equal(["mallC/mallRule"], tables.Where(path => player.Server.Requests.Count(path) > 0));
         Assert.Equal(1, player.Server.Requests.Count("activityC/activityList"));
 
-        var token = player.Read(() => SdkHelper.AccountAgent.Token)!;
-        var files = Directory.GetFiles(player.DataFolder, "*", SearchOption.AllDirectories);
-        Assert.DoesNotContain(player.LogLines.Concat(files.Select(File.ReadAllText)), text => text.Contains(token));
+        Assert.False(player.HasOnRecord(player.Read(() => SdkHelper.AccountAgent.Token)!));
+    }
+
+    [Fact]
+    public void The_load_fills_the_models_and_a_restart_finds_them_as_they_were_left()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.Grant(Award.Gold(777)));
+        var gold = player.Server.Read(role => role.Purse.Gold);
+
+        player.Restart();
+
+        Assert.Equal(gold, player.Read(() => GlobalData.PlayerModel.PlayerVo.Gold));
+        Assert.Equal(15, player.Read(() => GlobalData.PlayerModel.PlayerVo.Level));
+        Assert.Equal(20, player.Read(() => GlobalData.CardModel.UserCardList.Count));
+        Assert.True(player.Read(() => GlobalData.LevelModel.IsPass("2-10") && !GlobalData.LevelModel.IsPass("2-11")));
+        Assert.NotEmpty(player.Read(() => GlobalData.CardModel.CardPuzzleList.Select(piece => piece.CardId).ToArray()));
+        Assert.Equal(1, player.Server.Requests.Count("userC/regRanAccount"));
     }
 
     [Fact]
@@ -43,7 +52,7 @@ public sealed class LoginJourneys
     [Fact]
     public void A_refused_login_leaves_the_entrance_which_takes_one_tap_in_five_seconds()
     {
-        using var player = Player.Start(WithRole);
+        using var player = Player.Start(Player.WithRole());
         player.Server.Faults.Next(Fault.Drop, "loginC/login");
 
         player.LogInAsGuest().Tap("OnClickGotoGame");
@@ -52,29 +61,12 @@ public sealed class LoginJourneys
         player.TapToStart().WaitForGame();
     }
 
-    [Fact]
-    public void A_taken_account_name_and_a_wrong_password_are_told_and_leave_a_way_on()
-    {
-        using var player = Player.Start(WithRole);
-        player.TapToStart().Shot("login/hub").Tap("AccountLoginBtn").Tap("AccountRegisterBtn");
-        Register(player, "robin2026").WaitForGame();
-
-        player.Do(() => VeskAccountManager.Instance.Logout(VeskSDKType.Vesk));
-        player.TapToStart().Tap("AccountLoginBtn").Tap("AccountRegisterBtn");
-        Register(player, "robin2026").WaitForText("That account name is taken.").Shot("login/name-taken");
-
-        player.Tap("AccountRegister/BackBtn");
-        LogIn(player, "robin2026", "wrongword").WaitForText("Wrong account name or password.");
-        player.Shot("login/wrong-password");
-        LogIn(player, "robin2026", "secret99").WaitForGame();
-    }
-
     [Theory]
     [InlineData("departmentC/myDepartments")]
     [InlineData("phoneC/userPhoneData")]
     public void A_failed_load_offers_a_fresh_login(string path)
     {
-        using var player = Player.Start(WithRole);
+        using var player = Player.Start(Player.WithRole());
         player.Server.Faults.Next(Fault.Drop, path);
 
         player.LogInAsGuest().WaitForText(LoadFailed).Shot("login/load-failed");
@@ -85,7 +77,7 @@ public sealed class LoginJourneys
     [Fact]
     public void A_session_lost_during_the_load_returns_to_the_title_without_an_alert()
     {
-        using var player = Player.Start(WithRole);
+        using var player = Player.Start(Player.WithRole());
         player.Server.Faults.Next(Fault.Refuse(-101), "itemC/myItem");
 
         player.LogInAsGuest().WaitUntil(() => !SdkHelper.AccountAgent.IsLogin);
@@ -118,18 +110,4 @@ public sealed class LoginJourneys
 
         Assert.False(player.CanTap("OnClickGotoGame"));
     }
-
-    private static Player Register(Player player, string account) =>
-        player
-            .Type("AccountRegister/AccountInputField", account)
-            .Type("AccountRegister/PasswordInputField", "secret99")
-            .Type("ConfirmPasswordInputField", "secret99")
-            .Tap("UserAgreement/Toggle")
-            .Tap("ConfirmBtn");
-
-    private static Player LogIn(Player player, string account, string password) =>
-        player
-            .Type("LoginWithAccount/AccountInputField", account)
-            .Type("LoginWithAccount/PasswordInputField", password)
-            .Tap("LoginBtn");
 }

@@ -9,10 +9,20 @@ public sealed partial class Player
     private const string NoticeButton = "AnnouncementPanel/Content/Button";
 
     /// <summary>A player well into the game, on the main screen.</summary>
-    public static Player Veteran(PlayerOptions? options = null) => StartWithRole(options ?? new(), veteran: true);
+    public static Player Veteran(PlayerOptions? options = null) => StartAndLogIn(WithRole(options));
 
     /// <summary>A player who has a name and nothing else yet, on the game's first screen.</summary>
-    public static Player New(PlayerOptions? options = null) => StartWithRole(options ?? new(), veteran: false);
+    public static Player New(PlayerOptions? options = null) => StartAndLogIn(WithRole(options, veteran: false));
+
+    /// <summary>Has the server give every new account a role, so that the login skips the prologue.</summary>
+    public static PlayerOptions WithRole(PlayerOptions? options = null, bool veteran = true)
+    {
+        options ??= new();
+        return options with
+        {
+            Server = server => options.Server(server with { Veteran = veteran, ReadyRoleName = RoleName }),
+        };
+    }
 
     /// <summary>Kills the client, starts it again and logs in with the remembered account.</summary>
     public Player Restart(Action? meanwhile = null) => Relaunch(meanwhile).TapToStart().WaitForGame();
@@ -30,19 +40,28 @@ public sealed partial class Player
 
     public Player LogInAsGuest() => TapToStart().Tap("TouristLoginBtn");
 
+    /// <summary>Fills in and sends the registration form, which must be open.</summary>
+    public Player Register(string account, string password) =>
+        Type("AccountRegister/AccountInputField", account)
+            .Type("AccountRegister/PasswordInputField", password)
+            .Type("ConfirmPasswordInputField", password)
+            .Tap("UserAgreement/Toggle")
+            .Tap("ConfirmBtn");
+
+    /// <summary>Whether the log or any of the client's files holds the text in the clear.</summary>
+    public bool HasOnRecord(string secret) =>
+        LogLines
+            .Concat(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText))
+            .Any(text => text.Contains(secret, StringComparison.Ordinal));
+
     /// <summary>Waits until the data is loaded and the loading screen has gone.</summary>
     public Player WaitForGame() =>
         WaitUntil(() => SdkHelper.AccountAgent.IsLogin && !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOGIN))
             .WaitUntilGone("LoadingProgress");
 
-    private static Player StartWithRole(PlayerOptions options, bool veteran)
+    private static Player StartAndLogIn(PlayerOptions options)
     {
-        var player = Start(
-            options with
-            {
-                Server = server => options.Server(server with { Veteran = veteran, ReadyRoleName = RoleName }),
-            }
-        );
+        var player = Start(options);
         try
         {
             return player.LogInAsGuest().WaitForGame();

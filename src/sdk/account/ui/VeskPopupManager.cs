@@ -6,6 +6,13 @@ public sealed class VeskPopupManager : Component
     // A tap that was meant for the screen before must not close the one that has just opened.
     private const float ClickGuardSeconds = 0.5f;
 
+    // Other SDKs in this assembly may have modules of the same names.
+    private static readonly Dictionary<string, Type> Modules = typeof(VeskPopupManager)
+        .Assembly.GetTypes()
+        .Where(type => type.IsAssignableTo(typeof(VeskSDKIPopup)))
+        .Where(type => type.FullName!.StartsWith(typeof(DataManager).Namespace!, StringComparison.Ordinal))
+        .ToDictionary(type => type.Name);
+
     private readonly List<VeskSDKIPopup> _showList = [];
     private SceneObject _bgPanel;
     private double _guardedUntil;
@@ -20,8 +27,7 @@ public sealed class VeskPopupManager : Component
     /// <summary>Opens a screen by its name in <see cref="VeskSDKModuleConfig"/>.</summary>
     public VeskSDKIPopup? ShowModule(string moduleName, bool isMaskClickAble)
     {
-        var className = $"{moduleName.Split('.')[^1]}Module";
-        if (GetType().Assembly.GetTypes().FirstOrDefault(type => type.Name == className) is not { } module)
+        if (!Modules.TryGetValue($"{moduleName.Split('.')[^1]}Module", out var module))
         {
             // TODO(account): the user centre, the account switch and the overseas screens end here until they exist.
             ShowText("Common/NotAvailable");

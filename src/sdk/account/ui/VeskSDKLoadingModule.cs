@@ -9,9 +9,3 @@ public sealed class VeskSDKLoadingModule : AccountModule<VeskSDKLoadingPanel>
         base.Close();
     }
 }
-
-public sealed class VeskSDKLoadingPanel()
-    : AccountPanel<VeskSDKLoadingView, AccountController<VeskSDKLoadingView>>("VeskSDKLoadingView")
-{
-    protected override string TemplateRoot => "VESKSDK";
-}

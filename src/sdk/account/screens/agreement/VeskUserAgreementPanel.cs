@@ -3,5 +3,3 @@ namespace Encore.Sdk.Account.Screens.Agreement;
 /// <summary>Shows the user agreement. Agreeing to it is a box on the register screen.</summary>
 public sealed class VeskUserAgreementPanel()
     : AccountPanel<VeskUserAgreementView, AccountController<VeskUserAgreementView>>("UserAgreement");
-
-public sealed class VeskUserAgreementModule : AccountModule<VeskUserAgreementPanel>;

@@ -1,5 +1,3 @@
-using Encore.Sdk.Account.Screens.Login;
-
 namespace Encore.Sdk.Account.Screens.Hub;
 
 /// <summary>The first login screen: by phone number, as a guest, or on to the account login.</summary>
@@ -13,5 +11,3 @@ public sealed class VeskLoginWithPhonePanel()
     public const int CODE_MAX = 6;
     public const int PHONE_MAX = 11;
 }
-
-public sealed class VeskLoginWithPhoneModule : LoginStackModule<VeskLoginWithPhonePanel>;

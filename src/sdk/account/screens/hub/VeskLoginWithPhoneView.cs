@@ -46,8 +46,9 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
 
     private static void Leave()
     {
+        var cameFromSwitch = _isShowBack;
         VeskPopupManager.Instance.Close(true);
-        if (_isShowBack)
+        if (cameFromSwitch)
             VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_SWITCHACCOUNT, true);
     }
 

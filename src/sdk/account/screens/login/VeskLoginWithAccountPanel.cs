@@ -10,5 +10,3 @@ public sealed class VeskLoginWithAccountPanel()
         View.SetAccountHistoryData(DataManager.Instance.accountCacheDataList);
     }
 }
-
-public sealed class LoginWithAccountModule : LoginStackModule<VeskLoginWithAccountPanel>;

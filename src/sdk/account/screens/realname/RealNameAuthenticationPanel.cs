@@ -9,5 +9,3 @@ public sealed class RealNameAuthenticationPanel()
     public const int CARD_MIN = 6;
     public const int CARD_MAX = 18;
 }
-
-public sealed class RealNameAuthenticationModule : AccountModule<RealNameAuthenticationPanel>;

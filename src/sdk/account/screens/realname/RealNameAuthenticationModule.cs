@@ -1,0 +1,4 @@
+namespace Encore.Sdk.Account.Screens.RealName;
+
+/// <summary>The real-name check as a popup. Closing it destroys what was typed.</summary>
+public sealed class RealNameAuthenticationModule : AccountModule<RealNameAuthenticationPanel>;

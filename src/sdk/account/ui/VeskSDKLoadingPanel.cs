@@ -1,0 +1,8 @@
+namespace Encore.Sdk.Account.UI;
+
+/// <summary>Builds the busy screen, whose template serves both orientations.</summary>
+public sealed class VeskSDKLoadingPanel()
+    : AccountPanel<VeskSDKLoadingView, AccountController<VeskSDKLoadingView>>("VeskSDKLoadingView")
+{
+    protected override string TemplateRoot => "VESKSDK";
+}
