@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Encore.Desktop.Window;
 using Encore.Server;
+using Encore.Server.Update;
 
 namespace Encore.Desktop;
 
@@ -59,7 +60,9 @@ internal static class DesktopGame
         var folder = Path.Combine(Folders.Persistent, "Server");
         try
         {
-            return LocalServer.Start(new ServerOptions(folder) { Veteran = options.Veteran, OnError = Log.Exception });
+            var server = LocalServer.Start(new ServerOptions(folder) { Veteran = options.Veteran, OnError = Log.Exception });
+            server.Bulletin.Announcement = Bulletin.Welcome;
+            return server;
         }
         catch (Exception error)
         {

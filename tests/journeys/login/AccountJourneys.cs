@@ -75,7 +75,7 @@ public sealed class AccountJourneys
         player.Type("AccountInputField", "12345678901").Tap("NextBtn").WaitForText("not a valid mobile number");
         player.Type("AccountInputField", "138-1234-5678").Tap("NextBtn").WaitForText("Phone login is not available");
 
-        Assert.Equal(1, player.Server.Requests.Count("userC/sendPhoneCode"));
+        Assert.Equal(1, player.Server.Requests.Count("account/userC/sendPhoneCode"));
         player.Tap("LoginWithPhone/BackBtn").TapToStart().WaitFor("TouristLoginBtn");
     }
 
@@ -91,7 +91,7 @@ public sealed class AccountJourneys
         }
 
         player.WaitForGame();
-        Assert.Equal(1, player.Server.Requests.Count("userC/regRanAccount"));
+        Assert.Equal(1, player.Server.Requests.Count("account/userC/regRanAccount"));
     }
 
     [Fact]

@@ -28,17 +28,17 @@ public sealed class LoginJourneys
     public void The_load_fills_the_models_and_a_restart_finds_them_as_they_were_left()
     {
         using var player = Player.Veteran();
+        player.AssertHoldingsMatchServer();
+        var (id, gold) = player.Read(() => (GlobalData.PlayerModel.PlayerVo.UserId, GlobalData.PlayerModel.PlayerVo.Gold));
         player.Server.Arrange(role => role.Grant(Award.Gold(777)));
-        var gold = player.Server.Read(role => role.Purse.Gold);
 
         player.Restart();
 
-        Assert.Equal(gold, player.Read(() => GlobalData.PlayerModel.PlayerVo.Gold));
+        player.AssertHoldingsMatchServer();
+        Assert.Equal(id, player.Read(() => GlobalData.PlayerModel.PlayerVo.UserId));
+        Assert.Equal(gold + 777, player.Read(() => GlobalData.PlayerModel.PlayerVo.Gold));
         Assert.Equal(15, player.Read(() => GlobalData.PlayerModel.PlayerVo.Level));
-        Assert.Equal(20, player.Read(() => GlobalData.CardModel.UserCardList.Count));
         Assert.True(player.Read(() => GlobalData.LevelModel.IsPass("2-10") && !GlobalData.LevelModel.IsPass("2-11")));
-        Assert.NotEmpty(player.Read(() => GlobalData.CardModel.CardPuzzleList.Select(piece => piece.CardId).ToArray()));
-        Assert.Equal(1, player.Server.Requests.Count("userC/regRanAccount"));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class LoginJourneys
     [Fact]
     public void The_announcement_can_be_put_away_and_read_again()
     {
-        var news = new Bulletin.Notice("Opening night", "The doors are open and the lights are warm. Four voices are waiting backstage for their new manager.");
+        var news = Bulletin.Welcome;
         using var player = Player.Start(new() { Arrange = p => p.Server.Bulletin.Announcement = news });
 
         player.WaitForText(news.Title).Shot("login/announcement").TapText("Got it").Shot("login/title");

@@ -13,6 +13,8 @@ public sealed class VeskSDKAssetManager : Component
         private set;
     }
 
+    internal static string IndexPath => Path.Join(Folders.Packaged, PlatformName, "res.json");
+
     private static string PlatformName =>
         Device.Platform switch
         {
@@ -33,7 +35,7 @@ public sealed class VeskSDKAssetManager : Component
     {
         _workDir = Path.Join(Folders.Persistent, "Res");
         _collection = VeskSDKAssetBundleWrap.GetCollection(
-            VeskSDKUtil.ReadJSONFile(Path.Join(Folders.Packaged, PlatformName, "res.json"))
+            VeskSDKUtil.ReadJSONFile(IndexPath)
         );
         LoadAsync([.. _collection.Where(entry => entry.Value.Cache).Select(entry => entry.Key)], null, done);
     }

@@ -1,0 +1,97 @@
+using Encore.Sdk.Account;
+using Encore.Sdk.Account.Net;
+using Encore.Sdk.Account.Screens.Hub;
+using Encore.Sdk.Account.UI;
+using Encore.Server;
+
+namespace Encore.Tests.Sdk.Account;
+
+public sealed class AccountLoginTests : AccountTest
+{
+    private const string Payload = """{"sdkChannelName":"x","veskChannelId":"42","openId":"a"}""";
+
+    [Fact]
+    public void A_silent_login_needs_a_stored_token_and_never_opens_a_screen()
+    {
+        LogIn(silently: true);
+        Assert.Empty(Reports);
+
+        Sdk.TourLogin();
+        Settle();
+        Reports.Clear();
+        LogIn(silently: true);
+        Assert.Equal(["success True"], Reports);
+
+        Store.token = "stale";
+        LogIn(silently: true);
+        Assert.Equal("failure", Reports[^1]);
+        Assert.Null(Popups.CurrentPopup);
+
+        LogIn(silently: false);
+        Assert.IsType<VeskLoginWithPhoneModule>(Popups.CurrentPopup);
+    }
+
+    [Fact]
+    public void The_devices_history_does_not_replace_a_login_made_while_it_was_asked_for()
+    {
+        AccountManager.Instance.Clean();
+        var device = Store.AndroididUuid;
+        AccountManager.Instance.RegisterOfficial("earlier1", "secret99", "", "", "", "", device, "", _ => { }, null);
+        Settle();
+
+        Sdk.Init();
+        Store.OnLoginSuccess(new() { AccountId = "7", Account = "robin2026", Token = "t" }, ifTour: false);
+        Settle();
+        Assert.Equal("robin2026", Assert.Single(Store.accountCacheDataList).UserData.Account);
+
+        Store.ResetAccountCache([]);
+        Sdk.Init();
+        Settle();
+        Assert.Equal("earlier1", Assert.Single(Store.accountCacheDataList).UserData.Account);
+    }
+
+    [Fact]
+    public void A_request_that_is_never_answered_fails_after_fifteen_seconds()
+    {
+        Settle();
+        var never = new TaskCompletionSource();
+        Server.Faults.Next(Fault.HoldUntil(never.Task), AccountValue.REG_RAN_ACCOUNT);
+
+        Sdk.TourLogin();
+        Seconds(14.5f);
+        Assert.Empty(Reports);
+        Seconds(1);
+
+        FramesUntil(() => Reports is ["failure"]);
+        never.SetResult();
+    }
+
+    [Fact]
+    public void A_channels_result_goes_once_to_the_latest_caller_and_the_next_one_to_the_service()
+    {
+        List<string> taken = [];
+        VeskSDKBaseFunction.CallNative = (_, _) => "";
+        var channels = VeskAccountChannelLoginManager.Instance;
+        channels.SdkLogin(VeskSDKType.Google, _ => taken.Add("earlier caller"));
+        channels.SdkLogin(VeskSDKType.Google, taken.Add);
+
+        for (var i = 0; i < 2; i++)
+            VeskSDKBaseCallBack.Instance.OnVESKSDKCallBack(VeskSDKBaseNames.CALLBACK_SDK_LOGIN_SUCCESS, Payload);
+        Settle();
+        Assert.Empty(Reports);
+
+        channels.OnSDKLoginSuccess(Payload);
+        Settle();
+
+        Assert.Equal(["""{"veskChannelId":"42","openId":"a"}"""], taken);
+        Assert.Equal("KQ@@@x", Store.fullChannel);
+        Assert.Equal(["failure"], Reports);
+        Assert.False(VeskSDKLoadingView.hasShowLoading);
+    }
+
+    private static void LogIn(bool silently)
+    {
+        Sdk.Login(VeskSDKType.Vesk, silently);
+        Settle();
+    }
+}

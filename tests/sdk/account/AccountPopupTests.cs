@@ -1,0 +1,51 @@
+using Encore.Sdk.Account.UI;
+
+namespace Encore.Tests.Sdk.Account;
+
+public sealed class AccountPopupTests : AccountTest
+{
+    [Fact]
+    public void A_toast_and_the_busy_screen_close_themselves_and_not_the_screen_above_them()
+    {
+        Popups.ShowMessageBox("Hello");
+        VeskSDKLoadingView.ShowLoading();
+        var hub = Popups.ShowModule(VeskSDKModuleConfig.MODULE_LOGINWITHPHONE, true);
+
+        Seconds(6);
+        Assert.False(VeskSDKLoadingView.hasShowLoading);
+        VeskSDKLoadingView.CloseLoading();
+        Assert.Same(hub, Popups.CurrentPopup);
+
+        Popups.Close(true);
+        Assert.Null(Popups.CurrentPopup);
+    }
+
+    [Fact]
+    public void Closing_everything_waits_for_the_guard_and_lets_the_busy_screen_open_again()
+    {
+        var hidden = 0;
+        Sdk.SettingAccountHideCallBack(() => hidden++);
+        VeskSDKLoadingView.ShowLoading();
+
+        Popups.CloseAll(false);
+        Assert.Equal(0, hidden);
+        Seconds(0.6f);
+        Popups.CloseAll(false);
+        Assert.Equal(1, hidden);
+
+        VeskSDKLoadingView.ShowLoading();
+        Assert.IsType<VeskSDKLoadingModule>(Popups.CurrentPopup);
+    }
+
+    [Fact]
+    public void Closing_the_real_name_screen_destroys_its_form()
+    {
+        Sdk.ShowRealName();
+        var form = Popups.SceneObject.Children[^1].Find("childView/NameInputField");
+
+        Popups.Close(true);
+        Frames();
+
+        Assert.False(form.IsAlive());
+    }
+}

@@ -1,0 +1,87 @@
+using Encore.Proto.Account;
+using Encore.Sdk.Account;
+
+namespace Encore.Tests.Sdk.Account;
+
+public sealed class AccountStoreTests : EngineTest
+{
+    private readonly TempFolder _folder = new();
+
+    public AccountStoreTests()
+    {
+        Folders.UseData(_folder.File("client"));
+        Store.LoadLocalData();
+    }
+
+    private static DataManager Store => DataManager.Instance;
+
+    private static string KeyFile => Path.Join(Folders.Persistent, "account.key");
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void Secrets_are_stored_sealed_or_masked_under_a_key_that_only_the_user_can_read()
+    {
+        Store.OnLoginSuccess(new(User("1")) { Addication = 1, NameCard = "Aldous", IdCard = "110101199003071234" }, false);
+        Preferences.Save();
+
+        var stored = string.Concat(Directory.GetFiles(Folders.Persistent).Select(File.ReadAllText));
+        Assert.DoesNotMatch("token-1|Aldous|19900307", stored);
+        Assert.Equal(("token-1", "A*"), (Store.token, Store.userName));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(KeyFile));
+    }
+
+    [Fact]
+    public void A_token_is_lost_with_its_key_but_one_stored_in_the_clear_is_taken()
+    {
+        Store.OnLoginSuccess(User("1"), false);
+        File.Delete(KeyFile);
+        Store.LoadLocalData();
+        Assert.Equal("", Store.token);
+
+        Preferences.SetString(VeskConst.VESK_TOKEN, "plain");
+        Store.LoadLocalData();
+        Assert.Equal("plain", Store.token);
+    }
+
+    [Fact]
+    public void The_history_holds_each_account_once_newest_first_and_outlasts_a_logout()
+    {
+        foreach (var (id, asGuest) in new[] { ("1", true), ("2", false), ("1", false) })
+        {
+            Frames();
+            Store.OnLoginSuccess(User(id), asGuest);
+        }
+
+        Store.UpdateNowUser();
+        Store.OnLogoutSuccess();
+        Store.LoadLocalData();
+
+        Assert.Equal("", Store.accountId);
+        Assert.Equal(
+            [("sdk-1", true), ("sdk-2", false)],
+            Store.accountCacheDataList.Select(entry => (entry.UserData.SdkAccountId, entry.IsTour))
+        );
+    }
+
+    [Fact]
+    public void A_devices_accounts_are_cut_to_the_ten_newest()
+    {
+        var reply = new AccountsByIdfaRes();
+        for (var i = 1; i <= 12; i++)
+            reply.AccountInfo.Add(new AccountInfo { SignupTime = i, ServerInfo = """[{"LastLoginTime":5}]""" });
+
+        var accounts = AccountsByIdfaData.ParesData(reply).Datas;
+
+        Assert.Equal([12, 11, 10, 9, 8, 7, 6, 5, 4, 3], accounts.Select(account => account.SignupTime));
+        Assert.Equal(5, accounts[0].ServerInfoList![0].lastLoginTime);
+    }
+
+    private static UserRes User(string id) =>
+        new() { AccountId = id, Account = $"name-{id}", Token = $"token-{id}", SdkAccountId = $"sdk-{id}" };
+}

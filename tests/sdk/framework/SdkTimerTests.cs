@@ -1,0 +1,57 @@
+using Encore.Sdk.Framework.Timers;
+
+namespace Encore.Tests.Sdk.Framework;
+
+public sealed class SdkTimerTests : EngineTest
+{
+    private readonly VeskSDKClientTimer _timer;
+
+    public SdkTimerTests() => _timer = new SceneObject("Timer").AddComponent<VeskSDKClientTimer>();
+
+    [Fact]
+    public void The_clock_runs_in_whole_seconds_and_distrusts_a_slow_second_reply()
+    {
+        _timer.InitTimeStamp(10_000, 900);
+        _timer.InitTimeStamp(50_000, 401);
+        Seconds(1.5f);
+        Assert.Equal(11_900, _timer.GetCurrentTimeStamp());
+
+        _timer.InitTimeStamp(50_000, 400);
+        Assert.Equal(50_400, _timer.GetCurrentTimeStamp());
+    }
+
+    [Fact]
+    public void A_finishing_countdown_may_remove_one_and_start_another_of_its_own_name()
+    {
+        List<string> finished = [];
+        _timer.AddCountDown("a", 0, 1, null, () =>
+        {
+            _timer.RemoveCountDown("b");
+            _timer.AddCountDown("a", 1000, 1, null, () => finished.Add("second a"));
+        });
+        _timer.AddCountDown("b", 0, 1, null, () => finished.Add("b"));
+
+        Seconds(2);
+
+        Assert.Equal(["second a"], finished);
+        Assert.Null(_timer.AddCountDown("past", 0, 1, null, null));
+    }
+
+    [Fact]
+    public void Cancelling_takes_every_call_of_that_action_but_only_that_objects_activation()
+    {
+        var (calls, kept, cancelled) = (0, new SceneObject("Kept"), new SceneObject("Cancelled"));
+        void Count() => calls++;
+        VeskSDKGo.DelayCall(Count, 0);
+        VeskSDKGo.DelayCall(Count, 0.5f);
+        VeskSDKGo.DelayCall(Count, 0.6f);
+        VeskSDKGo.DelayDeActivate(kept, 0.5f);
+        VeskSDKGo.DelayDeActivate(cancelled, 0.5f);
+
+        VeskSDKGo.CancelDelayCall(Count);
+        VeskSDKGo.CancelActivation(cancelled);
+        Seconds(1);
+
+        Assert.Equal((1, false, true), (calls, kept.ActiveSelf, cancelled.ActiveSelf));
+    }
+}
