@@ -60,7 +60,9 @@ internal static class DesktopGame
         var folder = Path.Combine(Folders.Persistent, "Server");
         try
         {
-            var server = LocalServer.Start(new ServerOptions(folder) { Veteran = options.Veteran, OnError = Log.Exception });
+            var server = LocalServer.Start(
+                new ServerOptions(folder) { Veteran = options.Veteran, OnError = Log.Exception }
+            );
             server.Bulletin.Announcement = Bulletin.Welcome;
             return server;
         }

@@ -5,7 +5,10 @@ public sealed class Bulletin
 {
     /// <summary>An announcement for a server that has no other news.</summary>
     public static Notice Welcome { get; } =
-        new("Opening night", "Four voices are waiting backstage for their new manager. Come in as a guest or make an account: either way, your progress is saved as you play.");
+        new(
+            "Opening night",
+            "Four voices are waiting backstage for their new manager. Come in as a guest or make an account: either way, your progress is saved as you play."
+        );
 
     /// <summary>Clients below this version must update before they can log in.</summary>
     public int MinVersion { get; set; }

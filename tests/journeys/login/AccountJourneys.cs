@@ -17,7 +17,7 @@ public sealed class AccountJourneys
         player.TapToStart().Shot("account/hub").Tap("AccountLoginBtn").Shot("account/login").Tap("AccountRegisterBtn");
         player.Register(Name, Password).WaitForGame();
 
-        OpenAccountLogin(LogOut(player)).Tap("AccountRegisterBtn");
+        OpenAccountLogin(player.LogOut()).Tap("AccountRegisterBtn");
         player.Register(Name, Password).WaitForText("That account name is taken.").Shot("account/name-taken");
 
         // Once opened, the agreement stays among the popup's screens and hears the login too.
@@ -35,12 +35,12 @@ public sealed class AccountJourneys
     {
         using var player = Player.Veteran();
         var guest = player.Read(() => SdkHelper.AccountAgent.AccountId);
-        OpenAccountLogin(LogOut(player)).Tap("AccountRegisterBtn").Register(Name, Password).WaitForGame();
+        OpenAccountLogin(player.LogOut()).Tap("AccountRegisterBtn").Register(Name, Password).WaitForGame();
 
-        LogOut(player).TapToStart().Tap("TouristLoginBtn").WaitForGame();
+        player.LogOut().TapToStart().Tap("TouristLoginBtn").WaitForGame();
         Assert.Equal(guest, player.Read(() => SdkHelper.AccountAgent.AccountId));
 
-        OpenAccountLogin(LogOut(player)).Tap($"{AccountField}/Toggle").Shot("account/history");
+        OpenAccountLogin(player.LogOut()).Tap($"{AccountField}/Toggle").Shot("account/history");
         player.Tap("AccountItem[1]");
         Assert.Equal(Name, player.Read(AccountField, (InputField field) => field.Value));
 
@@ -105,9 +105,6 @@ public sealed class AccountJourneys
         Assert.False(player.Sees(Busy));
         player.Tap("TouristLoginBtn").WaitForGame();
     }
-
-    private static Player LogOut(Player player) =>
-        player.Do(() => VeskAccountManager.Instance.Logout(VeskSDKType.Vesk));
 
     private static Player OpenAccountLogin(Player player) => player.TapToStart().Tap("AccountLoginBtn");
 

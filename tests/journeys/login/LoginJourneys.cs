@@ -29,7 +29,9 @@ public sealed class LoginJourneys
     {
         using var player = Player.Veteran();
         player.AssertHoldingsMatchServer();
-        var (id, gold) = player.Read(() => (GlobalData.PlayerModel.PlayerVo.UserId, GlobalData.PlayerModel.PlayerVo.Gold));
+        var (id, gold) = player.Read(() =>
+            (GlobalData.PlayerModel.PlayerVo.UserId, GlobalData.PlayerModel.PlayerVo.Gold)
+        );
         player.Server.Arrange(role => role.Grant(Award.Gold(777)));
 
         player.Restart();
@@ -59,6 +61,41 @@ public sealed class LoginJourneys
         Assert.Equal(1, player.Server.Requests.Count("loginC/login"));
 
         player.TapToStart().WaitForGame();
+    }
+
+    [Fact]
+    public void A_build_without_a_version_service_shows_no_notice_and_still_logs_in()
+    {
+        using var player = Player.Veteran(
+            new()
+            {
+                Arrange = p => p.Server.Bulletin.Maintenance = new("Closed", "Back soon."),
+                Prepare = () => AppConfig.Instance.needChooseServer = false,
+            }
+        );
+
+        Assert.Equal(0, player.Server.Requests.Count("gameServerC/gameServer"));
+    }
+
+    [Fact]
+    public void A_channel_with_its_own_login_offers_its_buttons_and_tells_when_it_fails()
+    {
+        using var player = Player.Start(new() { Prepare = () => AppConfig.Instance.channelInfo = "TENCENT" });
+
+        player.WaitFor("WechatBtn").Shot("login/channel").Skip(TimeSpan.FromSeconds(5)).Tap("QQBtn");
+
+        player.WaitForText("The login did not go through.").Tap("WechatBtn");
+        Assert.False(player.Sees("OnClickGotoGame"));
+    }
+
+    [Fact]
+    public void A_repair_comes_back_to_the_title_screen()
+    {
+        using var player = Player.Start(Player.WithRole());
+
+        player.Tap("RepairBtn").Shot("login/repair").Tap("OkBtn").LogInAsGuest().WaitForGame();
+
+        Assert.Equal(2, player.Server.Requests.Count("gameServerC/gameServer"));
     }
 
     [Theory]

@@ -10,7 +10,8 @@ public sealed class RoleCreationJourneys
     [Fact]
     public void A_guest_sees_the_prologue_gives_a_name_and_a_birthday_and_enters_the_game()
     {
-        using var player = AtTheCreationWindow();
+        using var player = Player.Start().Shot("login/splash", 1);
+        player.LogInAsGuest().Shot("login/opening", 4).WaitUntilGone("SkipOpening").TapUntil(Ok);
         player.Tap(Ok).WaitForText("Please enter your name.");
 
         Turn(player, "Day", -1);
@@ -25,20 +26,22 @@ public sealed class RoleCreationJourneys
     }
 
     [Fact]
-    public void A_refused_name_can_be_changed_and_a_role_whose_login_failed_is_not_made_twice()
+    public void A_taken_name_can_be_changed_and_a_role_whose_login_failed_is_not_made_twice()
     {
-        using var player = AtTheCreationWindow();
-        player.Server.Faults.Next(Fault.Refuse((int)GameError.NameTaken), "userC/createUser");
+        using var player = Player.Start().LogInAsGuest();
+        SkipToCreation(player).Type(NameField, "Vardel").DoubleTap(Ok).WaitForGame().LogOut();
+        player.TapToStart().Tap("AccountLoginBtn").Tap("AccountRegisterBtn").Register("robin2026", "secret99");
+        SkipToCreation(player).Server.Requests.Clear();
         player.Server.Faults.Next(Fault.Drop, "userC/userLogin");
 
-        player.Type(NameField, "Vardel").Tap(Ok).WaitForText("taken");
+        player.Type(NameField, "Vardel").Tap(Ok).WaitForText("taken").Shot("login/name-taken", 0.3f);
         player.Type(NameField, Player.RoleName).Tap(Ok).Tap(Ok).WaitForGame();
 
         Assert.Equal(2, player.Server.Requests.Count("userC/createUser"));
         Assert.Equal(2, player.Server.Requests.Count("userC/userLogin"));
     }
 
-    private static Player AtTheCreationWindow() => Player.Start().LogInAsGuest().Tap("SkipOpening").TapUntil(Ok);
+    private static Player SkipToCreation(Player player) => player.Tap("SkipOpening").TapUntil(Ok);
 
     // A value gives way to the next once it has been dragged more than a whole row.
     private static void Turn(Player player, string wheel, int rows) =>

@@ -40,7 +40,15 @@ public sealed class AccountLoginTests : AccountTest
         Settle();
 
         Sdk.Init();
-        Store.OnLoginSuccess(new() { AccountId = "7", Account = "robin2026", Token = "t" }, ifTour: false);
+        Store.OnLoginSuccess(
+            new()
+            {
+                AccountId = "7",
+                Account = "robin2026",
+                Token = "t",
+            },
+            ifTour: false
+        );
         Settle();
         Assert.Equal("robin2026", Assert.Single(Store.accountCacheDataList).UserData.Account);
 

@@ -26,7 +26,15 @@ public sealed class AccountStoreTests : EngineTest
     [Fact]
     public void Secrets_are_stored_sealed_or_masked_under_a_key_that_only_the_user_can_read()
     {
-        Store.OnLoginSuccess(new(User("1")) { Addication = 1, NameCard = "Aldous", IdCard = "110101199003071234" }, false);
+        Store.OnLoginSuccess(
+            new(User("1"))
+            {
+                Addication = 1,
+                NameCard = "Aldous",
+                IdCard = "110101199003071234",
+            },
+            false
+        );
         Preferences.Save();
 
         var stored = string.Concat(Directory.GetFiles(Folders.Persistent).Select(File.ReadAllText));
@@ -83,5 +91,11 @@ public sealed class AccountStoreTests : EngineTest
     }
 
     private static UserRes User(string id) =>
-        new() { AccountId = id, Account = $"name-{id}", Token = $"token-{id}", SdkAccountId = $"sdk-{id}" };
+        new()
+        {
+            AccountId = id,
+            Account = $"name-{id}",
+            Token = $"token-{id}",
+            SdkAccountId = $"sdk-{id}",
+        };
 }

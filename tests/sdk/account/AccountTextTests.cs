@@ -15,8 +15,13 @@ public sealed class AccountTextTests : EngineTest
     [InlineData("robin1", "secret", "Secret", false, "Common/PwdNotSame")]
     [InlineData("robin1", "secret", "secret", false, "Common/AgreeXieyi")]
     [InlineData("robin1", "secret", "secret", true, null)]
-    public void A_registration_is_told_its_first_fault(string name, string password, string again, bool agreed, string? fault) =>
-        Assert.Equal(fault, VeskRegisterView.FaultIn(name, password, again, agreed));
+    public void A_registration_is_told_its_first_fault(
+        string name,
+        string password,
+        string again,
+        bool agreed,
+        string? fault
+    ) => Assert.Equal(fault, VeskRegisterView.FaultIn(name, password, again, agreed));
 
     [Theory]
     [InlineData("13812345678", "138****5678")]

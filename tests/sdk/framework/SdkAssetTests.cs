@@ -26,7 +26,10 @@ public sealed class SdkAssetTests : EngineTest
         AtomicFile.Write(VeskSDKAssetManager.IndexPath, Encoding.UTF8.GetBytes(Index));
         WriteBundle("damaged", [1, 2, 3]);
         foreach (var name in new[] { "early", "base", "late" })
-            WriteBundle(name, BundleFile.Write([new($"assets/resources/{name}/note.txt", Encoding.UTF8.GetBytes(name))]));
+            WriteBundle(
+                name,
+                BundleFile.Write([new($"assets/resources/{name}/note.txt", Encoding.UTF8.GetBytes(name))])
+            );
     }
 
     public override void Dispose()

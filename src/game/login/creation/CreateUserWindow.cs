@@ -53,7 +53,9 @@ public sealed class CreateUserWindow : Window
 
     private void Submit()
     {
-        SendMessage(new Message(MessageConst.MODULE_CREATE_BIRTHDAY, MessageReciverType.DEFAULT, _monthTxt.Value, _dayTxt.Value));
+        SendMessage(
+            new Message(MessageConst.MODULE_CREATE_BIRTHDAY, MessageReciverType.DEFAULT, _monthTxt.Value, _dayTxt.Value)
+        );
         EventDispatcher.TriggerEvent(EventConst.CreateRoleSubmit, _inputField.Value);
     }
 

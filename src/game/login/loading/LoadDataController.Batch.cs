@@ -31,7 +31,10 @@ public sealed partial class LoadDataController
         Append<MySignatureRes>(CMD.CARDC_MYSIGNASTURES, GlobalData.CardModel.InitSignatures);
         Append<MyPuzzleRes>(CMD.CARDC_MYPUZZLE, GlobalData.CardModel.InitMyPuzzles);
         AppendTable<ActivityRuleRes>(CMD.ACTIVITY_RULES, GlobalData.ActivityModel.GetAllActivityRuleRes);
-        AppendTable<ActivityRuleListRes>(CMD.ACTIVITY_ACTIVITYRULELIST, GlobalData.ActivityModel.InitAllActivityTemplateRuleRes);
+        AppendTable<ActivityRuleListRes>(
+            CMD.ACTIVITY_ACTIVITYRULELIST,
+            GlobalData.ActivityModel.InitAllActivityTemplateRuleRes
+        );
         AppendTable<Rules>(CMD.MUSICGAMEC_RULES, KeepInCache);
         Append<MallRuleRes>(CMD.MALL_RULE, OnGetMallRuleCall);
         if (GlobalData.LevelModel.IsPass(LevelThatOpensActivities))

@@ -1,4 +1,3 @@
-
 namespace Encore.Game.Login.Title;
 
 /// <summary>Builds the title screen, with the controllers that log in and load the player's data.</summary>

@@ -23,7 +23,8 @@ public sealed class LoginView : View
             .SetEase(Ease.Linear)
             .SetLoops(Tween.Forever, LoopMode.Yoyo);
         Find<Button>("OnClickGotoGame").Clicked += () => TellControllers(MessageConst.CMD_LOGIN_DO_LOGIN);
-        Find<Text>("VersionId").Value = $"V{Config.versionName}{(Config.hotVersion > 0 ? $"_{Config.hotVersion}" : "")}";
+        Find<Text>("VersionId").Value =
+            $"V{Config.versionName}{(Config.hotVersion > 0 ? $"_{Config.hotVersion}" : "")}";
         SetUpCornerButtons();
         if (Channel.IsTencent)
             SetUpChannelButtons();
@@ -100,7 +101,9 @@ public sealed class LoginView : View
 
         chooser.Options =
         [
-            .. Enumerable.Range(1, DevelopmentServers.Length + 1).Select(n => I18NManager.Get($"Login_LoginViewHint{n}")),
+            .. Enumerable
+                .Range(1, DevelopmentServers.Length + 1)
+                .Select(n => I18NManager.Get($"Login_LoginViewHint{n}")),
         ];
         chooser.Value = GetServerValue(ServerKey);
         chooser.Changed += OnSelectedIntranetServer;
@@ -111,7 +114,12 @@ public sealed class LoginView : View
         PopupManager.ShowConfirmWindow(I18NManager.Get("Login_RepairTip")).WindowActionCallback = result =>
         {
             if (result == WindowEvent.Ok)
-                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE, true, false, LoginCallbackType.RepairResource);
+                ModuleManager.Instance.EnterModule(
+                    ModuleConfig.MODULE_UPDATE,
+                    true,
+                    false,
+                    LoginCallbackType.RepairResource
+                );
         };
 
     private void TellControllers(string name, params object[] parameters) =>

@@ -34,9 +34,7 @@ public sealed class VeskSDKAssetManager : Component
     public void Init(Action? done)
     {
         _workDir = Path.Join(Folders.Persistent, "Res");
-        _collection = VeskSDKAssetBundleWrap.GetCollection(
-            VeskSDKUtil.ReadJSONFile(IndexPath)
-        );
+        _collection = VeskSDKAssetBundleWrap.GetCollection(VeskSDKUtil.ReadJSONFile(IndexPath));
         LoadAsync([.. _collection.Where(entry => entry.Value.Cache).Select(entry => entry.Key)], null, done);
     }
 

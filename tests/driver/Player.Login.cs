@@ -40,6 +40,9 @@ public sealed partial class Player
 
     public Player LogInAsGuest() => TapToStart().Tap("TouristLoginBtn");
 
+    /// <summary>Logs the account out, which leads back to the title screen.</summary>
+    public Player LogOut() => Do(() => SdkHelper.AccountAgent.Logout());
+
     /// <summary>Fills in and sends the registration form, which must be open.</summary>
     public Player Register(string account, string password) =>
         Type("AccountRegister/AccountInputField", account)
