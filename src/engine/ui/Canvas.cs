@@ -68,6 +68,10 @@ public sealed class Canvas : Component
     {
         if (!IsActiveAndEnabled || Root != this)
             return;
+
+        // A layer of a view is a root only between its cloning and its placing, and must keep its box.
+        if (OverrideSorting && TryGetComponent<CanvasScaler>() is null)
+            return;
         Box.AnchorAt(Vector2.Zero);
         Box.SizeDelta = ViewSize / ScaleFactor;
         SceneObject.LocalScale = new(ScaleFactor);

@@ -1,6 +1,6 @@
 namespace Encore.Game.Modules.Draw;
 
-/// <summary>The lines that a card's lead speaks when the card is drawn.</summary>
+/// <summary>The ids of the voice lines that a card's lead speaks when the card is drawn.</summary>
 public sealed class DrawDialogInfo(string[] fields)
 {
     public int CardId { get; } = int.Parse(fields[0]);

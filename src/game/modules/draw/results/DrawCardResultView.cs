@@ -13,6 +13,8 @@ public sealed class DrawCardResultView : View
         var cards = data.FindAll(result => result.Resource != ResourcePB.Fans);
         var fans = data.FindAll(result => result.Resource == ResourcePB.Fans);
         var (cardList, fansList) = (Find<RecyclingList>("List"), Find<RecyclingList>("FunList"));
+        cardList.Columns = Math.Clamp(cards.Count, 1, cardList.Columns);
+        fansList.Columns = Math.Clamp(fans.Count, 1, fansList.Columns);
         cardList.Show(cards.Count, (cell, index) => cell.GetComponent<DrawCardResultItem>().SetData(cards[index]));
 
         var rows = MathF.Ceiling((float)cards.Count / cardList.Columns);

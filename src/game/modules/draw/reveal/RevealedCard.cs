@@ -40,6 +40,7 @@ public abstract class RevealedCard : Component
                 : (CardUtil.GetBigCardPath(result.CardId), CardSize);
         picture.Texture = DrawArt.Load(path);
         picture.Box.SizeDelta = size;
+        picture.Fit = result.ShowsCard ? PictureFit.Contain : PictureFit.Cover;
 
         var signature = picture.Find<RawImage>("Signature");
         signature.SceneObject.SetActive(result.Resource == ResourcePB.Signature);
