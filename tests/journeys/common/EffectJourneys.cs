@@ -1,0 +1,69 @@
+using Encore.Tests.Journeys.Framework;
+
+namespace Encore.Tests.Journeys.Common;
+
+public sealed class EffectJourneys
+{
+    [Fact]
+    public void The_rule_and_download_windows_open_and_close()
+    {
+        using var player = SampleScreens.Start();
+
+        player.Do(() =>
+            PopupManager.ShowRuleExplainWindow("Stars", "Pass a level with three stars to sweep it.", new(900, 500))
+        );
+        player
+            .WaitForText("three stars")
+            .Shot("common/rule-explain")
+            .TapAt(new(540, 40))
+            .WaitUntilGone("RuleExplainWindow");
+
+        player.Do(() => PopupManager.ShowWindow<DownloadWindow>("Prefabs/DownloadWindow").Title = "Downloads");
+        player.Shot("common/download-list").TapAt(new(540, 40)).Tap("CancelBtn").WaitUntilGone("DownloadWindow");
+    }
+
+    [Fact]
+    public void The_effects_draw_and_come_to_rest()
+    {
+        using var player = SampleScreens.Start();
+
+        player.Do(() =>
+        {
+            var masked = Picture("Masked", "Card/Image/MiddleCard/1001", new(-250, 400), 400)
+                .AddComponent<MaskComponent>();
+            masked.Mask = ResourceManager.Load<Texture>("Prop/particular/30001");
+            masked.Scale = new(2);
+            var line = new SceneObject("Line", Main.GuideCanvas.SceneObject).AddComponent<LineDotRenderer>();
+            (line.BrushSize, line.positionCount) = (16, 10);
+            for (var i = 0; i < line.positionCount; i++)
+                line.SetPosition(i, new(i * 60 - 270, -500 + i * i * 3, 0));
+            Picture("Prize", "Prop/1003", new(250, 400), 200).AddComponent<ItemShowEffect>().OnShowEffect(0.2f);
+            var gain = new SceneObject("Gain", Main.GuideCanvas.SceneObject);
+            Picture("Gem", "Prop/particular/30001", default, 120).SetParent(gain);
+            FlyText.ShowFlyText(gain, 1);
+            Scene.Find("LobbyPage")!.GetComponent<Image>().Color = Theme.Color("night");
+        });
+        player.Shot("common/effects", 1).WaitUntilGone("Gain");
+        Assert.Equal(
+            (1, Vector2.One),
+            player.Read("Prize", (Group prize) => (prize.Alpha, prize.SceneObject.LocalScale))
+        );
+
+        player.Do(() =>
+        {
+            var veil = new SceneObject("Veil", Main.GuideCanvas.SceneObject);
+            veil.Box.Stretch();
+            veil.AddComponent<Image>().Color = Theme.Color("ink");
+            veil.AddComponent<CircleLightEffect>().SetTarget(Scene.Find("Prize")!, 160);
+        });
+        player.Shot("common/spotlight");
+    }
+
+    private static SceneObject Picture(string name, string texture, Vector2 position, float size)
+    {
+        var node = new SceneObject(name, Main.GuideCanvas.SceneObject);
+        (node.Box.SizeDelta, node.Box.AnchoredPosition) = (new(size), position);
+        node.AddComponent<RawImage>().Texture = ResourceManager.Load<Texture>(texture);
+        return node;
+    }
+}
