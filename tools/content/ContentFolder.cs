@@ -26,9 +26,6 @@ public sealed class ContentFolder(string repository)
         where Path.GetFileName(path) == fileName
         select new SourceFile(repository, path, fileName);
 
-    /// <summary>The lines of every file of this name, without blank lines and "//" comments.</summary>
-    public IEnumerable<Row> Rows(string fileName) =>
-        Named(fileName)
-            .SelectMany(file => file.ReadText().Split('\n').Select((line, index) => new Row(line.Trim(), $"{file.Path}({index + 1})")))
-            .Where(row => row.Text.Length > 0 && !row.Text.StartsWith("//"));
+    /// <summary>The rows of every file of this name.</summary>
+    public IEnumerable<Row> Rows(string fileName) => Named(fileName).SelectMany(file => file.Rows());
 }

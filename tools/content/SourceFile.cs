@@ -11,5 +11,12 @@ public sealed record SourceFile(string Repository, string Path, string Name)
 
     public string ReadText() => File.ReadAllText(System.IO.Path.Combine(Repository, Path));
 
+    /// <summary>Its lines, without blank lines and "//" comments.</summary>
+    public IEnumerable<Row> Rows() =>
+        ReadText()
+            .Split('\n')
+            .Select((line, index) => new Row(line.Trim(), $"{Path}({index + 1})"))
+            .Where(row => row.Text.Length > 0 && !row.Text.StartsWith("//"));
+
     public byte[] ReadBytes() => File.ReadAllBytes(System.IO.Path.Combine(Repository, Path));
 }

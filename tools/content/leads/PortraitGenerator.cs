@@ -1,4 +1,5 @@
 using Encore.Content.Backdrops;
+using Encore.Content.Stories;
 using SkiaSharp;
 
 namespace Encore.Content.Leads;
@@ -26,6 +27,7 @@ public sealed class PortraitGenerator : IGenerator
             Lead Dressed(int outfit) => Lead.Of(content, number * 100 + outfit);
 
             yield return Asset.Picture($"story/head/{name}", "", () => Pictures.Draw(240, 240, canvas => DrawHead(canvas, Dressed(1))));
+            yield return Asset.Picture($"UIAtlas_Story_Role{Cast.ContactOf(name)}", "", () => Pictures.Draw(360, 360, canvas => DrawContact(canvas, Dressed(1))));
             yield return Asset.Picture($"Background/PersonIcon/Npc{number}", "", () => Pictures.Draw(240, 240, canvas => DrawHead(canvas, Dressed(2))));
             yield return Asset.Picture($"story/roles/{name}", "", () => Pictures.Draw(720, 1260, canvas => Dressed(1).Draw(canvas, new(new(360, 276), 0.6f, 0), "smile")));
             yield return Asset.Picture($"Background/download/{number}", "", () => Pictures.DrawOpaque(1080, 1920, canvas => DrawPoster(canvas, content, Dressed(2))));
@@ -38,6 +40,12 @@ public sealed class PortraitGenerator : IGenerator
         canvas.Clear(lead.Sheet.Color("accent"));
         canvas.DrawColor(SKColors.White.WithAlpha(110), SKBlendMode.SrcOver);
         lead.Draw(canvas, new(new(120, 132), 0.38f, 0), "smile");
+    }
+
+    private static void DrawContact(SKCanvas canvas, Lead lead)
+    {
+        canvas.Scale(1.5f);
+        DrawHead(canvas, lead);
     }
 
     private static void DrawPoster(SKCanvas canvas, ContentFolder content, Lead lead)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Encore.Game.Login.Data;
 
@@ -9,10 +10,12 @@ public static class JsonFile
     {
         PropertyNameCaseInsensitive = true,
         IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
     };
 
     /// <summary>The file's record, or null when the file is missing or malformed.</summary>
-    public static T? Read<T>(string path)
+    /// <param name="prepare">Changes the text before it is parsed.</param>
+    public static T? Read<T>(string path, Func<string, string>? prepare = null)
         where T : class
     {
         var text = new AssetLoader().LoadTextSync(path);
@@ -20,7 +23,7 @@ public static class JsonFile
             return null;
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options);
+            return JsonSerializer.Deserialize<T>(prepare?.Invoke(text) ?? text, Options);
         }
         catch (JsonException e)
         {

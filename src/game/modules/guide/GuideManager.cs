@@ -45,6 +45,8 @@ public static partial class GuideManager
 
     public static void Hide() => _guideModule?.OnHide();
 
+    public static bool IsRunning(string script) => _guideModule?.IsRunning(script) == true;
+
     /// <summary>Lets the guide layer hear the module's messages, and opens the module's guide.</summary>
     public static void RegisterModule(IModule module)
     {

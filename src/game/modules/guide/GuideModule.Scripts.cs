@@ -117,7 +117,7 @@ public sealed partial class GuideModule
             CreatePanel((Panel)Activator.CreateInstance(panel)!);
     }
 
-    private bool IsRunning(string script) => _currentPanel is not null && _currentPanel.GetType() == PanelOf(script);
+    internal bool IsRunning(string script) => _currentPanel is not null && _currentPanel.GetType() == PanelOf(script);
 
     // TODO(guide): the scripts themselves. Each is found by name: "Battle" is Scripts.BattleGuidePanel.
     private static Type? PanelOf(string script) =>

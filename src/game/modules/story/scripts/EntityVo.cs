@@ -1,8 +1,37 @@
+using System.ComponentModel;
+
 namespace Encore.Game.Modules.Story.Scripts;
 
 /// <summary>One thing on a page of a story. Its type decides which of the fields count.</summary>
 public class EntityVo
 {
+    public enum DialogFrameStyle
+    {
+        [Description("Narration")]
+        None,
+
+        [Description("The player, with a head picture")]
+        Heroine,
+
+        [Description("Brisko")]
+        Brisko,
+
+        [Description("Vardel")]
+        Vardel,
+
+        [Description("Dromel")]
+        Dromel,
+
+        [Description("Calvex")]
+        Calvex,
+
+        [Description("A side character")]
+        Npc,
+
+        [Description("The player, with a name plate")]
+        Heroine2,
+    }
+
     public int index { get; set; }
     public EntityType type { get; set; }
 
@@ -29,7 +58,7 @@ public class EntityVo
     public bool shakeDialog { get; set; }
 
     /// <summary>The steps are copied; the other lists are shared.</summary>
-    public EntityVo Clone()
+    public virtual EntityVo Clone()
     {
         var copy = (EntityVo)MemberwiseClone();
         copy.playableList = playableList?.ConvertAll(step => step.Clone());

@@ -1,0 +1,84 @@
+using System.Text;
+using System.Text.Json;
+using Encore.Game.Modules.Story.Scripts;
+
+namespace Encore.Game.Modules.Story;
+
+/// <summary>
+/// Reads scripts and keeps the record of what has been said. A load calls back before it returns, with nothing when
+/// the script is missing or cannot be played.
+/// </summary>
+public class StoryModel : Model
+{
+    private const string PlayerToken = "{$player}";
+    private const string NarratorStyle = "0";
+
+    private readonly StringBuilder _record = new();
+
+    public LevelVo? Level { get; set; }
+    public VisitLevelVo? VisitLevel { get; set; }
+    public StoryType StoryType { get; set; }
+
+    /// <summary>The story script that was loaded last, which may be a branch.</summary>
+    public string? StoryId { get; private set; }
+
+    /// <summary>The script that the story began with.</summary>
+    public string OpeningId { get; set; } = "";
+
+    public void Reset()
+    {
+        (Level, VisitLevel) = (null, null);
+        _record.Clear();
+    }
+
+    public void LoadStroyById(string id, Action<List<DialogVo>?> onComplete)
+    {
+        StoryId = id;
+        onComplete(
+            Load<List<DialogVo>>(AssetLoader.GetStoryDataPath(id), pages =>
+                pages.Count > 0 && IsSound(pages, pages[^1]?.Event)
+            )
+        );
+    }
+
+    public void LoadTelphoneById(string id, Action<TelephoneVo?> onComplete) =>
+        onComplete(
+            Load<TelephoneVo>(AssetLoader.GetStoryTelphoneDataPath(id), call => IsSound(call.dialogList, call.Event))
+        );
+
+    public void LoadSmsById(string id, Action<SmsVo?> onComplete) =>
+        onComplete(
+            Load<SmsVo>(AssetLoader.GetStorySmsDataPath(id), chat =>
+                chat.dialogList.Count > 0 && IsSound(chat.dialogList, chat.Event)
+            )
+        );
+
+    public string GetCurrentDialog() => _record.ToString();
+
+    public void AddDialog(object obj, string? heroName)
+    {
+        var entry = obj switch
+        {
+            EntityVo { id: NarratorStyle } narration => $"【旁白】{narration.dialog}",
+            EntityVo speech => $"【{heroName}】{speech.dialog}",
+            TelephoneDialogVo line => $"【{heroName}】{line.Content}",
+            SmsDialogVo message => $"【{heroName}】{message.ContextText}",
+            _ => null,
+        };
+        if (entry != null)
+            _record.Append(entry).Append("\n\n");
+    }
+
+    private static T? Load<T>(string path, Func<T, bool> canPlay)
+        where T : class
+    {
+        var name = JsonEncodedText.Encode(GlobalData.PlayerModel.PlayerVo.UserName).Value;
+        if (JsonFile.Read<T>(path, text => text.Replace(PlayerToken, name)) is { } script && canPlay(script))
+            return script;
+        Log.Error($"The script {path} cannot be played");
+        return null;
+    }
+
+    private static bool IsSound(IEnumerable<object?> steps, EventVo? next) =>
+        !steps.Contains(null) && next is not { IsBrokenChoice: true };
+}

@@ -1,0 +1,150 @@
+using Encore.Game.Modules.Story.Pages;
+using Encore.Game.Modules.Story.Scripts;
+using Encore.Game.Modules.Story.Sms;
+using Encore.Game.Modules.Story.Telephone;
+
+namespace Encore.Game.Modules.Story;
+
+/// <summary>Plays one story, switching between pages, text messages and calls, and reports its end to its opener.</summary>
+public class StoryModule : ModuleBase
+{
+    private const string PrologueId = "0-1";
+
+    private StoryModel _model;
+    private StoryPanel _storyPanel;
+    private StorySmsPanel? _storySmsPanel;
+    private StoryTelephonePanel? _storyTelephonePanel;
+    private StoryRecordWindow? _storyRecordWindow;
+    private int[] _appointmentData = [0, 0];
+
+    /// <param name="paramsObjects">A level, a date's gate and id, a visit's level, an event's episode, or a script id.</param>
+    public override void SetData(params object[] paramsObjects)
+    {
+        _model = RegisterModel<StoryModel>();
+
+        // Coming back from a module above the story brings no parameters.
+        if (paramsObjects is not [var subject, ..])
+            return;
+
+        _model.Reset();
+        (_model.Level, _model.VisitLevel) = (subject as LevelVo, subject as VisitLevelVo);
+        (_model.StoryType, _model.OpeningId) = subject switch
+        {
+            LevelVo level => (StoryType.MainStory, level.StoryId ?? ""),
+            AppointmentGateRuleVo date => (StoryType.LoveAppointment, date.SceneId),
+            VisitLevelVo level => (StoryType.Visit, level.StoryId ?? ""),
+            ActivityPlotRulePB episode => (StoryType.ActivityCapsule, episode.PlotId),
+            PrologueId => (StoryType.CreateUser, PrologueId),
+            _ => (_model.StoryType, subject as string ?? ""),
+        };
+        if (paramsObjects is [AppointmentGateRuleVo gate, int dateId, ..])
+        {
+            Log.Info($"{gate.Gate} {gate.SceneId}");
+            _appointmentData = [gate.Gate, dateId];
+        }
+    }
+
+    public override void Init()
+    {
+        AudioManager.Instance.TweenVolumTo(0.3f, 0.2f);
+
+        // The opener stays on screen below, and would show around a chat or call that is zooming in.
+        Parent.AddComponent<Image>().Color = Theme.Color("night");
+
+        _storyPanel = Create<StoryPanel>();
+        _storyPanel.AppointmentId = _appointmentData;
+        _storyPanel.Start(_model.OpeningId);
+        if (_model.StoryType == StoryType.CreateUser)
+            _storyPanel.ForceAutoPlay();
+        GuideManager.RegisterModule(this);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_STORY_READY:
+                ShowButtons();
+                break;
+            case MessageConst.MODULE_STORY_SHOW_RECORD_VIEW:
+                _storyRecordWindow = PopupManager.ShowWindow<StoryRecordWindow>(StoryRecordWindow.Path);
+                _storyRecordWindow.SetData(_model.GetCurrentDialog());
+                break;
+            case MessageConst.CMD_STORY_RECODE_DIALOG:
+                _model.AddDialog(message.Params[0], (string?)message.Params[1]);
+                break;
+            case MessageConst.CMD_STORY_ON_EVENT:
+                Follow((EventType)message.Params[0], (string?)message.Params[1] ?? "", (bool)message.Params[2]);
+                break;
+        }
+    }
+
+    public override void Remove(float delay)
+    {
+        if (_storyRecordWindow.IsAlive())
+            _storyRecordWindow.Close();
+        base.Remove(delay);
+        AudioManager.Instance.PlayDefaultBgMusic();
+        AudioManager.Instance.TweenVolumTo(1, 3, startVolum: 0.2f);
+    }
+
+    public void HideAllPanel()
+    {
+        _storyPanel.Hide();
+        _storyTelephonePanel?.Hide();
+        _storySmsPanel?.Hide();
+    }
+
+    private void ShowButtons()
+    {
+        if (_model.StoryType == StoryType.CreateUser)
+        {
+            _storyPanel.HideAllBtn();
+            return;
+        }
+        _storyPanel.ShowBackBtn();
+        _storyPanel.NeedToHideSkip(
+            _model.StoryType != StoryType.LoveAppointment || AppConfig.Instance.isTestMode || !GuideManager.IsPass1_9()
+        );
+    }
+
+    private void Follow(EventType type, string id, bool autoPlay)
+    {
+        switch (type)
+        {
+            case EventType.Story:
+                SwitchTo(_storyPanel, autoPlay);
+                SendMessage(new Message(MessageConst.CMD_STORY_BRANCH_SELECTED, MessageReciverType.CONTROLLER, id));
+                break;
+            case EventType.Sms:
+                _storySmsPanel ??= Create<StorySmsPanel>();
+                _storySmsPanel.LoadJson(id, switchover: SwitchTo(_storySmsPanel, autoPlay));
+                break;
+            case EventType.Telephone:
+                _storyTelephonePanel ??= Create<StoryTelephonePanel>();
+                _storyTelephonePanel.LoadJson(id, switchover: SwitchTo(_storyTelephonePanel, autoPlay));
+                break;
+            default:
+                SendMessage(new Message(MessageConst.CMD_STORY_END, MessageReciverType.CONTROLLER));
+                break;
+        }
+    }
+
+    /// <returns>Whether another panel was current.</returns>
+    private bool SwitchTo(ScriptPanel panel, bool autoPlay)
+    {
+        HideAllPanel();
+        panel.Show(autoPlay);
+        var isSwitchover = _currentPanel != panel;
+        _currentPanel = panel;
+        return isSwitchover;
+    }
+
+    private T Create<T>()
+        where T : ScriptPanel, new()
+    {
+        var panel = new T();
+        panel.Init(this);
+        return panel;
+    }
+}

@@ -1,0 +1,59 @@
+using Encore.Game.Modules.Story.Scripts;
+
+namespace Encore.Game.Modules.Story.Dialog;
+
+/// <summary>The speech box of a story's page, which can shake.</summary>
+public class DialogFrame : DialogFrameBase
+{
+    public const float ShakeTime = 0.5f;
+
+    private const float LeastShake = 10;
+    private const float MostShake = 30;
+
+    private EntityVo _entity;
+    private Vector2 _pos;
+    private float _shakeTime;
+
+    protected override float MinPlayingTime => 0.8f;
+
+    protected override string? Line => _entity.dialog;
+
+    protected override bool HasHead => !string.IsNullOrEmpty(_entity.headId);
+
+    public void SetData(EntityVo vo)
+    {
+        (_entity, _shakeTime) = (vo, 0);
+        BeginWaitingForLine();
+    }
+
+    public override void ChangeStyle()
+    {
+        _ = Enum.TryParse(_entity.id, out EntityVo.DialogFrameStyle frameStyleId);
+        if (!Enum.IsDefined(frameStyleId))
+            throw new ArgumentOutOfRangeException(nameof(frameStyleId));
+        ApplyStyle(frameStyleId);
+    }
+
+    protected override void StartLine()
+    {
+        ChangeStyle();
+        ShowSpeaker(_entity.roleName);
+        (_pos, _shakeTime) = (SceneObject.LocalPosition, _entity.shakeDialog ? ShakeTime : 0);
+        base.StartLine();
+    }
+
+    protected override void Update()
+    {
+        if (_shakeTime > 0)
+            Shake();
+        base.Update();
+    }
+
+    private void Shake()
+    {
+        _shakeTime -= GameTime.Delta;
+        var distance = _shakeTime > 0 ? Rng.Range(LeastShake, MostShake) : 0;
+        var (sin, cos) = MathF.SinCos(Rng.Value);
+        SceneObject.LocalPosition = _pos + new Vector2(sin, -cos) * distance;
+    }
+}

@@ -1,0 +1,198 @@
+using Encore.Game.Modules.Story.Scripts;
+
+namespace Encore.Game.Modules.Story.Dialog;
+
+/// <summary>A speech box: types a line, scrolls a long one, holds it for its voice, and says when it is over.</summary>
+public abstract class DialogFrameBase : Component, IDragHandler
+{
+    public const int NormalSpeed = 10;
+    public const int FastSpeed = 100;
+
+    /// <summary>The seconds that a hurried line has left at most, and that a line outlasts its voice.</summary>
+    public const float MinDuration = 0.3f;
+
+    private const float ReadingSpeed = 7;
+    private const int VisibleLines = 3;
+    private const float TextBoxHeight = 230;
+
+    public Action? OnStepEnd;
+
+    private Text _contentTxt;
+    private Text _nameTxt;
+    private Image _nameBg;
+    private string? _dialogStr;
+    private TimedCall? _start;
+    private Tween? _scroll;
+    private bool _isStart;
+    private int _typingSpeed = NormalSpeed;
+    private int _shownCount;
+    private int _lastLineCount;
+    private float _textIndexTime;
+    private float _playingTime;
+    private float _duration;
+    private float _lineHeight;
+    private float _lineSpacing;
+    private float _moveY;
+
+    /// <summary>From the moment a line is set until it ends.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public bool IsTyping { get; private set; }
+
+    /// <summary>The seconds for which the line was meant to show.</summary>
+    public float DurationTime { get; private set; }
+
+    protected abstract float MinPlayingTime { get; }
+
+    protected abstract string? Line { get; }
+
+    protected abstract bool HasHead { get; }
+
+    private float TextY
+    {
+        get => _contentTxt.Box.AnchoredPosition.Y;
+        set => _contentTxt.Box.AnchoredPosition = _contentTxt.Box.AnchoredPosition with { Y = value };
+    }
+
+    /// <summary>Starts the line that was set, after a delay.</summary>
+    public void Show(float showDelay)
+    {
+        _dialogStr = Util.GetNoBreakingString(Line ?? "");
+        CancelDelayCall();
+        _start = CallAfter(showDelay, StartLine);
+    }
+
+    public void CancelDelayCall() => _start?.Cancel();
+
+    /// <summary>Begins the line, or hurries it when it has begun.</summary>
+    public void Typing()
+    {
+        if (_dialogStr is null)
+            throw new InvalidOperationException("_dialogStr == null");
+        if (IsTyping)
+        {
+            _typingSpeed = FastSpeed;
+            DurationTime = _duration = Math.Min(_duration, MinDuration);
+            return;
+        }
+
+        IsTyping = IsPlaying = true;
+        (_textIndexTime, _typingSpeed) = (0, NormalSpeed);
+        _playingTime = _dialogStr.Length / ReadingSpeed;
+        DurationTime = _duration = Math.Max(_playingTime, MinPlayingTime);
+    }
+
+    public void SetAudioTime(float audioTime)
+    {
+        if (audioTime < 1 || audioTime < DurationTime)
+            return;
+        var voiceLeft = audioTime - (DurationTime - _duration);
+        if (voiceLeft > _duration)
+            _duration = voiceLeft + MinDuration;
+    }
+
+    public void SetHeadTexture(Texture? texture) => Find<RawImage>("HeadContainer/Role").Texture = texture;
+
+    public abstract void ChangeStyle();
+
+    public void SetContentTextWidthByHead()
+    {
+        _contentTxt.Box.SizeDelta = new Vector2(HasHead ? 530 : 790, TextBoxHeight);
+        _contentTxt.Box.AnchoredPosition = new Vector2(HasHead ? 383 : 113, 0);
+        Find("HeadContainer").SetActive(HasHead);
+    }
+
+    public void OnDrag(PointerEvent pointer) => TextY = Math.Clamp(TextY + pointer.Delta.Y, 0, _moveY);
+
+    /// <summary>Drops the line, finished or not: a choice can be answered while its question is still being typed.</summary>
+    public void Clear()
+    {
+        CancelDelayCall();
+        _scroll?.Kill();
+        _scroll = null;
+        IsPlaying = IsTyping = _isStart = false;
+        (_shownCount, _lastLineCount) = (0, 0);
+        _contentTxt.Value = "";
+    }
+
+    protected override void Awake()
+    {
+        _contentTxt = Find<Text>("ContextMask/ContentTxt");
+        _nameTxt = Find<Text>("NameBg/NameTxt");
+        _nameBg = Find<Image>("NameBg");
+        _contentTxt.Value = "";
+        _lineHeight = _contentTxt.PreferredHeight;
+        _lineSpacing = (_contentTxt.LineSpacing - 1) * _contentTxt.FontSize;
+        _contentTxt.Box.Height = VisibleLines * _lineHeight;
+    }
+
+    protected override void Update()
+    {
+        if (!IsPlaying || !_isStart)
+            return;
+
+        _playingTime -= GameTime.Delta * _typingSpeed / NormalSpeed;
+        _duration -= GameTime.Delta;
+        if (_playingTime > 0 || _duration > 0)
+        {
+            Reveal();
+            return;
+        }
+        IsPlaying = IsTyping = _isStart = false;
+        OnStepEnd?.Invoke();
+    }
+
+    protected void BeginWaitingForLine()
+    {
+        Clear();
+        IsPlaying = true;
+    }
+
+    protected virtual void StartLine()
+    {
+        _isStart = true;
+        SceneObject.Show();
+        Typing();
+    }
+
+    protected void ShowSpeaker(string? name) =>
+        _nameTxt.Value = Find<Text>("HeadContainer/NameText").Value = name ?? "";
+
+    protected void ApplyStyle(EntityVo.DialogFrameStyle style)
+    {
+        SetContentTextWidthByHead();
+        var isNarration = style == EntityVo.DialogFrameStyle.None;
+        Find<Image>("Bg").Sprite = AssetManager.Instance.GetSpriteAtlas(
+            isNarration ? "UIAtlas_Story_dialogFrameBg" : "UIAtlas_Story_dialogFrameBlack"
+        );
+        _contentTxt.Color = isNarration ? ColorUtil.HexToColor("333333") : Color.White;
+
+        _nameBg.SceneObject.SetActive(!isNarration && style != EntityVo.DialogFrameStyle.Heroine);
+        if (NamePlate.Of(style) is not { } plate)
+            return;
+        _nameBg.Sprite = AssetManager.Instance.GetSpriteAtlas(plate.Sprite);
+        _nameTxt.OutlineColor = ColorUtil.HexToColor(plate.Outline);
+    }
+
+    private void Reveal()
+    {
+        _textIndexTime += GameTime.Delta * _typingSpeed;
+        var count = Math.Min((int)MathF.Round(_textIndexTime), _dialogStr!.Length);
+        if (count != _shownCount)
+            _contentTxt.Value = _dialogStr[..(_shownCount = count)];
+        if (_scroll is null)
+            ScrollToLastLine();
+    }
+
+    private void ScrollToLastLine()
+    {
+        var lines = _contentTxt.LineCount;
+        if (lines <= VisibleLines || lines <= _lastLineCount)
+            return;
+
+        _lastLineCount = lines;
+        _contentTxt.Box.Height = _contentTxt.PreferredHeight;
+        _moveY = Math.Max(0, _lineHeight * (lines - VisibleLines) - 0.5f * _lineSpacing * lines);
+        _scroll = _contentTxt.SceneObject.TweenAnchoredMoveY(_moveY, 0.2f).OnComplete(() => _scroll = null);
+    }
+}

@@ -1,0 +1,79 @@
+using Encore.Game.Modules.Story.Scripts;
+
+namespace Encore.Game.Modules.Story.Pages;
+
+// Who stands on the page: still pictures, skeletal figures and living leads.
+public partial class StoryView
+{
+    private readonly List<Live2dGraphic> _live2DCache = [];
+    private readonly List<SpineHeadAnimation> _spineCache = [];
+    private RawImage[] _roles;
+
+    /// <param name="spineIndex">Which of the page's figures it is, from 1.</param>
+    public void CreateSpine(EntityVo entity, int spineIndex, int childIndex)
+    {
+        if (_spineCache.Count < spineIndex)
+            _spineCache.Add(
+                InstantiatePrefab("Spine/SpineSkeletonGraphic", SceneObject).GetComponent<SpineHeadAnimation>()
+            );
+        var figure = _spineCache[spineIndex - 1];
+        figure.LoadAnimation(entity.id ?? "", entity.playableList);
+        figure.Box.Pivot = new Vector2(0.5f, 0);
+        Place(figure, entity, childIndex);
+        SpineUtil.UnloadLater(entity.id ?? "");
+    }
+
+    /// <param name="live2DIndex">Which of the page's leads it is, from 1.</param>
+    public void CreateLive2D(EntityVo entity, int live2DIndex, int childIndex)
+    {
+        if (_live2DCache.Count < live2DIndex)
+            _live2DCache.Add(InstantiatePrefab(L2DConst.Live2dGraphicPath, SceneObject).GetComponent<Live2dGraphic>());
+        var lead = _live2DCache[live2DIndex - 1];
+        lead.Show();
+        if (lead.GetMainLive2DView is { } view && view.ModelId == entity.id)
+            lead.ChangeAnimation(entity);
+        else
+        {
+            lead.SetData(entity);
+            lead.Play();
+        }
+        lead.Box.Pivot = new Vector2(0.5f);
+        Place(lead, entity, childIndex);
+    }
+
+    private void ShowCast()
+    {
+        HideRoles();
+        var (roles, spines, leads, drawn) = (0, 0, 0, 0);
+        foreach (var entity in Page.EntityList)
+        {
+            if (entity.type == EntityType.Role)
+                ShowRole(_roles[Math.Min(roles++, _roles.Length - 1)], entity, ++drawn);
+            else if (entity.type == EntityType.Spine)
+                CreateSpine(entity, ++spines, ++drawn);
+            else if (entity.type == EntityType.Live2D)
+                CreateLive2D(entity, ++leads, ++drawn);
+        }
+
+        _spineCache[spines..].ForEach(figure => figure.SceneObject.DestroyNow());
+        _spineCache.RemoveRange(spines, _spineCache.Count - spines);
+        _live2DCache[leads..].ForEach(lead => lead.Hide());
+    }
+
+    private void ShowRole(RawImage slot, EntityVo entity, int childIndex)
+    {
+        slot.Texture = Loader.RoleImageCache.GetValueOrDefault(entity.id ?? "");
+        slot.Color = new Color(entity.color, entity.color, entity.color);
+        slot.SceneObject.Show();
+        Place(slot, entity, childIndex);
+    }
+
+    private void HideRoles() => Array.ForEach(_roles, slot => slot.SceneObject.Hide());
+
+    private void Place(Component character, EntityVo entity, int childIndex)
+    {
+        character.Box.SizeDelta = new Vector2(entity.width, entity.height);
+        character.Box.AnchoredPosition = new Vector2(entity.x, entity.y - _offsetY);
+        character.SceneObject.SiblingIndex = childIndex;
+    }
+}

@@ -1,0 +1,226 @@
+using Encore.Game.Modules.Story.Dialog;
+using Encore.Game.Modules.Story.Scripts;
+
+namespace Encore.Game.Modules.Story.Pages;
+
+/// <summary>Shows a story script page by page: background, music, voice, characters and the line.</summary>
+public partial class StoryView : StoryViewBase
+{
+    private const string MuteMark = "${mute}";
+    private const string AudioWarning = "AssetLoader Error->";
+    private const float OutOfSightX = 10000;
+    private const float FrameY = -240;
+    private const float LineDelay = 0.38f;
+    private const float OpeningLineDelay = 1.3f;
+    private const float WordlessPageSeconds = 1.2f;
+    private const float MusicFadeSeconds = 2.5f;
+
+    // One for each script. A branch may go on with the music of an earlier one, so all are freed at the end.
+    private readonly List<StoryLoader> _loaders = [];
+    private readonly List<TimedCall> _pageCalls = [];
+    private RawImage _bgImage;
+    private DialogFrame _dialogFrame;
+    private List<DialogVo> _dialogList;
+    private string? _lastBgId;
+    private string? _lastBgMusicId;
+    private bool _isDelayDialog;
+
+    private StoryLoader Loader => _loaders[^1];
+
+    private DialogVo Page => _dialogList[_currentIndex];
+
+    private bool IsLastPage => _currentIndex == _dialogList.Count - 1;
+
+    /// <summary>Gets ready for a new script.</summary>
+    public void Reset()
+    {
+        HideSelection();
+        LeavePage();
+        IsWait = true;
+        HideRoles();
+        _dialogFrame.Clear();
+        _dialogFrame.SceneObject.Hide();
+        _mask.SceneObject.Hide();
+        _currentIndex = 0;
+        Box.AnchoredPosition = new Vector2(OutOfSightX, 0);
+        OnAutoPlay(_continueAutoPlay);
+    }
+
+    public void InitData(List<DialogVo>? dialogList) => StartScript(dialogList, OnAssetLoaded);
+
+    public void InitBranch(List<DialogVo>? dialogList) => StartScript(dialogList, OnBranchLoaded);
+
+    public void ShowSkip(bool enable) => _skipBtn.SceneObject.SetActive(enable);
+
+    public override void NextStep(SceneObject? go = null)
+    {
+        if (IsWait || _hasSelection || Loader.IsLoading)
+            return;
+
+        if (_dialogFrame.IsPlaying)
+            _dialogFrame.Typing();
+        else if (!IsLastPage)
+            Loader.PreLoadAsset(_currentIndex + 1, ShowPage);
+        else
+        {
+            LeavePage();
+            FinishScript(Page.Event);
+        }
+    }
+
+    public override void OnAutoPlay(bool isAutoPlay)
+    {
+        base.OnAutoPlay(isAutoPlay);
+        if (!_dialogFrame.IsPlaying)
+            DoAutoPlay();
+    }
+
+    public void ShowPage(int index)
+    {
+        LeavePage();
+        _currentIndex = index;
+        _screenEffect.SetActive(Page.ScreenEffectType == ScreenEffectType.Percent30White);
+        PlayTransition();
+    }
+
+    /// <summary>Shows the page's content, at the moment that its transition chooses.</summary>
+    public void ShowPageStep2()
+    {
+        PlayMusic();
+        PlayPageVoice();
+        ShowBackground();
+        ShowCast();
+        ShowLine();
+        if (IsLastPage && Page.Event is { EventType: EventType.Selection } choice)
+            CreateSelection(choice);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _bgImage = Find<RawImage>("Bg");
+        _roles = [Find<RawImage>("Role1"), Find<RawImage>("Role2")];
+        _mask = Find<Image>("Mask");
+        _screenEffect = Find("ScreenEffect");
+        _dialogFrame = Find<DialogFrame>("DialogFrame");
+        _dialogFrame.OnStepEnd = DoAutoPlay;
+        _offsetY = (int)((Box.Height - Main.StageHeight) / 2);
+        Reset();
+    }
+
+    protected override void Start() => _mask.Box.Height = Box.Height + ModuleManager.OffY;
+
+    protected override void OnDestroy()
+    {
+        _loaders.ForEach(loader => loader.Dispose());
+        base.OnDestroy();
+    }
+
+    private void StartScript(List<DialogVo>? dialogList, Action<int> onFirstPage)
+    {
+        if (dialogList is null)
+        {
+            Abandon();
+            return;
+        }
+        _dialogList = dialogList;
+        _loaders.Add(new StoryLoader(dialogList));
+        Loader.PreLoadAsset(0, onFirstPage);
+    }
+
+    private void OnAssetLoaded(int index)
+    {
+        SendMessage(new Message(MessageConst.CMD_STORY_READY));
+        Appear(index, delaysLine: true);
+    }
+
+    private void OnBranchLoaded(int index) => Appear(index, delaysLine: false);
+
+    private void Appear(int index, bool delaysLine)
+    {
+        Box.AnchoredPosition = Vector2.Zero;
+        (_isDelayDialog, IsWait) = (delaysLine, false);
+        ShowPage(index);
+    }
+
+    /// <summary>Does something later, unless the page has been left by then.</summary>
+    private void OnThisPageAfter(float seconds, Action action) => _pageCalls.Add(CallAfter(seconds, action));
+
+    private void LeavePage()
+    {
+        _pageCalls.ForEach(call => call.Cancel());
+        _pageCalls.Clear();
+        StopVoice();
+        ResetMask();
+    }
+
+    private void PlayMusic()
+    {
+        var id = Page.BgMusicId;
+        var isNew = id != _lastBgMusicId;
+        _lastBgMusicId = id;
+        if (string.IsNullOrEmpty(id) || !isNew)
+            return;
+
+        var audio = AudioManager.Instance;
+        if (id.Contains(MuteMark, StringComparison.Ordinal))
+        {
+            audio.StopBackgroundMusic();
+            return;
+        }
+        audio.TweenVolumTo(audio.BgMusicVolum, MusicFadeSeconds);
+        LoadAudio(AssetLoader.GetBackgrounMusicById(id), AudioWarning, clip => audio.PlayBackgroundMusic(clip));
+    }
+
+    private void PlayPageVoice()
+    {
+        if (string.IsNullOrEmpty(Page.DubbingId))
+            AudioManager.Instance.TweenVolumTo(1, MusicFadeSeconds);
+        else
+            AudioManager.Instance.TweenVolumTo(MusicUnderVoice, 0);
+        PlayVoice(Page.DubbingId, _dialogFrame, AudioWarning);
+    }
+
+    private void ShowBackground()
+    {
+        (_bgImage.Texture, _bgImage.Color) = (Loader.BgImageCache[Page.BgImageId], Color.White);
+        if (Page.BgImageId == _lastBgId)
+            return;
+
+        if (_lastBgId != null)
+        {
+            AssetManager.Instance.UnloadBundle(AssetLoader.GetStoryBgImage(_lastBgId));
+            Loader.BgImageCache.Remove(_lastBgId);
+        }
+        _lastBgId = Page.BgImageId;
+        _bgImage.Box.SizeDelta = new Vector2(Page.Width, Page.Height);
+        var fitter = _bgImage.GetComponent<BackgroundSizeFitter>();
+        fitter.FitType = Page.Width > Main.StageWidth ? FitType.Heigth : FitType.Background;
+        fitter.Reset();
+        fitter.DoFit();
+    }
+
+    private void ShowLine()
+    {
+        var lines = Page.EntityList.FindAll(entity => entity.type == EntityType.DialogFrame);
+        lines.ForEach(StartLine);
+        if (lines.Count == 0)
+            OnThisPageAfter(WordlessPageSeconds, DoAutoPlay);
+
+        // The frame shows itself when its line starts.
+        if (lines.Count == 0 || _isDelayDialog)
+            _dialogFrame.SceneObject.Hide();
+        _isDelayDialog = false;
+    }
+
+    private void StartLine(EntityVo line)
+    {
+        _dialogFrame.SceneObject.LocalPosition = new Vector2(0, FrameY - _offsetY);
+        _dialogFrame.Box.SizeDelta = new Vector2(line.width, line.height);
+        _dialogFrame.SetData(line);
+        _dialogFrame.Show(_isDelayDialog ? OpeningLineDelay : LineDelay);
+        Record(line, line.roleName);
+        if (!string.IsNullOrEmpty(line.headId))
+            _dialogFrame.SetHeadTexture(Loader.HeadImageCache[line.headId]);
+    }
+}

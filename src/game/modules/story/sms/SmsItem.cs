@@ -1,0 +1,76 @@
+using Encore.Game.Modules.Story.Scripts;
+
+namespace Encore.Game.Modules.Story.Sms;
+
+/// <summary>One bubble of a conversation.</summary>
+public abstract class SmsItem : Component
+{
+    protected const float VerticalPadding = 60;
+
+    private const float EndDelay = 0.5f;
+    private const float RollSeconds = 0.5f;
+
+    protected Image _bgImage;
+    protected Text _contextText;
+
+    private float _lineHeight;
+    private float _originalHeight;
+    private TimedCall? _endMark;
+
+    /// <summary>The bubble has finished appearing, so the next one may come.</summary>
+    public bool IsEnd { get; private set; }
+
+    public virtual void Stop() => _endMark?.Cancel();
+
+    public virtual void SetHead(SmsVo.SmsRole role) =>
+        Find<Image>("HeadBg/HeadMask/Head").Sprite = Contacts.HeadOf(role);
+
+    public virtual void SetData(SmsDialogVo message) => SetText(message.ContextText ?? "");
+
+    public virtual void SetText(string text) => _endMark = CallAfter(EndDelay, () => IsEnd = true);
+
+    protected virtual void AwakeProxy() { }
+
+    protected override void Awake()
+    {
+        _bgImage = Find<Image>("Dialog/BgImage");
+        _contextText = Find<Text>("Dialog/BgImage/Text");
+        _contextText.Value = "";
+        _lineHeight = _contextText.PreferredHeight + 3;
+        _originalHeight = Box.Height;
+        AwakeProxy();
+
+        var group = GetComponent<Group>();
+        group.Alpha = 0.3f;
+        group.TweenAlpha(1, 0.3f);
+    }
+
+    protected static int LineCount(string text) => text.AsSpan().Count('\n') + 1;
+
+    /// <returns>The size that the text needs.</returns>
+    protected Vector2 ShowText(string text)
+    {
+        _contextText.Value = text;
+        return new Vector2(_contextText.PreferredWidth, _lineHeight * LineCount(text));
+    }
+
+    protected Vector2 ItemSizeFor(Vector2 textSize) =>
+        Box.SizeDelta with
+        {
+            Y = textSize.Y + _originalHeight - _lineHeight,
+        };
+
+    protected void RollToEnd()
+    {
+        var list = SceneObject.Parent!.Box;
+        var viewport = list.SceneObject.Parent!.Box;
+        var start = list.AnchoredPosition;
+
+        // The list is still growing, so its end is measured at each step.
+        Vector2 End() => start with { Y = Math.Max(0, list.Height - viewport.Height) };
+        list.SceneObject.KillTweens();
+        Tweens
+            .To(0, 1, RollSeconds, share => list.AnchoredPosition = Vector2.Lerp(start, End(), share))
+            .SetTarget(list.SceneObject);
+    }
+}

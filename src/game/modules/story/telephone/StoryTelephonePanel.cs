@@ -1,0 +1,18 @@
+namespace Encore.Game.Modules.Story.Telephone;
+
+/// <summary>The panel of a story's calls.</summary>
+public class StoryTelephonePanel : ScriptPanel
+{
+    private readonly StoryTelphoneController _control = new();
+
+    protected override StoryViewBase View => _control.View;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _control.View = InstantiateView<StoryTelephoneView>("Story/Prefabs/TelephoneView");
+        RegisterController(_control);
+    }
+
+    public void LoadJson(string id, bool switchover) => _control.LoadJson(id, switchover);
+}

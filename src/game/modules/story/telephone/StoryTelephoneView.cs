@@ -1,0 +1,83 @@
+using Encore.Game.Modules.Story.Dialog;
+using Encore.Game.Modules.Story.Scripts;
+
+namespace Encore.Game.Modules.Story.Telephone;
+
+/// <summary>Plays a call line by line, under the caller's name and head.</summary>
+public class StoryTelephoneView : StoryViewBase
+{
+    private const float LineDelay = 0.5f;
+
+    private DialogFrameTelephone _dialogFrame;
+    private TelephoneVo _telephoneVo;
+
+    public void Reset()
+    {
+        HideSelection();
+        IsWait = true;
+        _dialogFrame.SceneObject.Hide();
+        _currentIndex = 0;
+        OnAutoPlay(_continueAutoPlay);
+    }
+
+    public void SetData(TelephoneVo? vo, bool showAnimation)
+    {
+        if (vo is null)
+        {
+            Abandon();
+            return;
+        }
+
+        OpenAnimation(showAnimation);
+        _telephoneVo = vo;
+        ShowBlurred(Find<RawImage>("BgImage"), vo.bgImageId);
+        Find<Text>("RoleNameText").Value = vo.GetRoleName();
+        Find<Image>("Head/Mask/HeadImage").Sprite = Contacts.HeadOf(vo.Role);
+        (IsWait, _currentIndex) = (false, 0);
+        _dialogFrame.SceneObject.Show();
+        NextStep();
+    }
+
+    public override void NextStep(SceneObject? go = null)
+    {
+        if (IsWait || _hasSelection)
+            return;
+        if (_dialogFrame.IsPlaying)
+            _dialogFrame.Typing();
+        else if (_currentIndex < _telephoneVo.dialogList.Count)
+            StartLine(_telephoneVo.dialogList[_currentIndex++]);
+        else
+            FinishScript(_telephoneVo.Event);
+    }
+
+    public override void OnAutoPlay(bool isAutoPlay)
+    {
+        base.OnAutoPlay(isAutoPlay);
+        if (!_dialogFrame.IsPlaying)
+            DoAutoPlay();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        AudioManager.Instance.TweenVolumTo(MusicUnderVoice, 0);
+        _dialogFrame = Find<DialogFrameTelephone>("DialogFrame");
+        _dialogFrame.OnStepEnd = DoAutoPlay;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (AudioManager.Instance.IsAlive())
+            AudioManager.Instance.TweenVolumTo(1, 2.5f);
+    }
+
+    private void StartLine(TelephoneDialogVo line)
+    {
+        var caller = _telephoneVo.GetRoleName();
+        _dialogFrame.SetData(line, caller);
+        _dialogFrame.Show(LineDelay);
+        PlayVoice(line.AudioId, _dialogFrame, "TelephoneView AssetLoader Error->");
+        Record(line, line.IsHeroine ? GlobalData.PlayerModel.PlayerVo.UserName : caller);
+    }
+}
