@@ -1,0 +1,153 @@
+using Encore.Game.Modules.Draw.Reveal;
+using Encore.Server;
+using Encore.Server.Economy;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Draw;
+
+public class DrawJourneys
+{
+    private const string DrawPath = "drawC/draw";
+
+    [Fact]
+    public void A_free_draw_costs_nothing_and_starts_the_wait_for_the_next()
+    {
+        using var player = Player.Veteran();
+        var tickets = Tickets(player);
+
+        player.Tap("DrawCardBtn").WaitForText("A free draw is waiting!").Shot("draw/gem page");
+        player.DoubleTap("GemUI/GemOnceBtn").Shot("draw/reveal begins", 1.2f).WaitFor("CardName").Shot("draw/reveal");
+        player
+            .TapUntil("DrawResultView")
+            .Shot("draw/one result")
+            .Tap("BackLayer/BackBtn")
+            .WaitForText("until a free draw");
+
+        Assert.Equal(1, player.Server.Requests.Count(DrawPath));
+        Assert.Equal(tickets, Tickets(player));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Theory]
+    [InlineData("Gold", "GoldUI/GoldTenBtn")]
+    [InlineData("Spotlight", "ActivityUI/GemTenBtn")]
+    public void A_skipped_ten_draw_lists_and_credits_all_ten(string tab, string button)
+    {
+        using var player = Player.Veteran();
+
+        player.Tap("DrawCardBtn").Tap($"TabBtnBar/'{tab}'").Shot($"draw/{tab} page");
+        player.Tap(button).WaitFor("CardName").Shot($"draw/{tab} reveal");
+        player.Tap("ui_03_skip").TapUntil("DrawResultView").Shot($"draw/{tab} results");
+
+        Assert.Equal(10, player.Count("DrawResultItem") + player.Count("DrawResultFunItem"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_ten_draw_without_tickets_offers_the_shop_and_sends_nothing()
+    {
+        using var player = Player.Veteran();
+        var tickets = Tickets(player);
+        player.Server.Arrange(role => role.Pay(Award.Item(WorldItems.StarTicket, tickets)));
+
+        player.Restart().Tap("DrawCardBtn").Tap("GemUI/GemTenBtn").WaitForText("enough Star Tickets");
+        player.Shot("draw/no tickets").Tap("CancelBtn").AssertHoldingsMatchServer();
+
+        Assert.Equal(0, player.Server.Requests.Count(DrawPath));
+    }
+
+    [Fact]
+    public void The_gold_pool_lists_its_contents_by_lead_and_its_fans()
+    {
+        using var player = Player.Veteran();
+
+        player.Tap("DrawCardBtn").Tap("TabBtnBar/'Gold'").Tap("GoldUI/StarBtn").Shot("draw/contents").Tap("Pask");
+        Assert.Equal(6, player.Count("CardItem"));
+        Assert.False(player.SeesText("Vardel·"));
+
+        player.Tap("TabBar/Fans").Shot("draw/fans");
+        Assert.Equal(6, player.Count("CardFunItem"));
+        player.Tap("BackLayer/BackBtn").WaitFor("GoldUI/GoldTenBtn");
+    }
+
+    [Fact]
+    public void The_activity_pool_leaves_the_tab_bar_when_it_ends()
+    {
+        using var player = Player.Veteran();
+
+        player.Tap("DrawCardBtn").Tap("TabBtnBar/'Spotlight'").Skip(TimeSpan.FromDays(32)).Wait(2);
+        player.Swipe("TabBtnBar/'Star'", -200, 0).Wait(1);
+
+        Assert.False(player.Sees("TabBtnBar/'Spotlight'"));
+        Assert.True(player.CanTap("GemUI/GemTenBtn"));
+    }
+
+    [Fact]
+    public void Sharing_a_drawn_card_saves_its_picture_and_pays_once()
+    {
+        using var player = Player.Veteran(new() { Arrange = start => start.Server.Bulletin.Sharing = true });
+        var gems = player.Server.Read(role => role.Purse.Gems);
+
+        player.Tap("DrawCardBtn").Tap("GemUI/GemOnceBtn").Tap("ui_02+").Shot("draw/share").Tap("ShareItem[0]");
+        player.WaitFor("AwardWindow").AssertHoldingsMatchServer();
+
+        Assert.Equal(gems + 10, player.Server.Read(role => role.Purse.Gems));
+        Assert.InRange(
+            player.Read(() => new FileInfo(Folders.Temporary + "/Screenshot.png").Length),
+            100_000,
+            long.MaxValue
+        );
+    }
+
+    [Fact]
+    public void A_card_show_marks_only_its_signature_and_then_returns_to_its_caller()
+    {
+        using var player = Player.Veteran();
+
+        player.Do(() =>
+            ModuleManager.Instance.EnterModule(
+                ModuleConfig.MODULE_DRAWCARD,
+                false,
+                false,
+                DrawCardModule.CardShow,
+                new List<AwardPB>
+                {
+                    new() { Resource = ResourcePB.Signature, ResourceId = 2001 },
+                    new() { Resource = ResourcePB.Item, ResourceId = 1001 },
+                    new() { Resource = ResourcePB.Puzzle, ResourceId = 3001 },
+                    new() { Resource = ResourcePB.Fans, ResourceId = 1003 },
+                },
+                () => FlowText.ShowMessage("Shown")
+            )
+        );
+
+        player.WaitFor("Signature").Shot("draw/signature", 1).Wait(1).Tap("ClickBg").WaitFor("FrontPuzzleImage");
+        Assert.False(player.Shot("draw/fragment", 1).Sees("Signature"));
+        player.Wait(1).Tap("ClickBg").Wait(2).Shot("draw/fan group").Tap("ClickBg").WaitForText("Shown");
+    }
+
+    [Fact]
+    public void The_pull_tab_draws_once_after_two_seconds_and_turns_every_result()
+    {
+        using var player = Player.Veteran();
+        player
+            .Tap("DrawCardBtn")
+            .WaitForText("A free draw is waiting!")
+            .Do(() =>
+            {
+                var panel = new DrawPanel();
+                panel.Init(ModuleManager.Instance.OpenModule(ModuleConfig.MODULE_DRAWCARD));
+                panel.InitDraw1();
+                panel.Show(DrawTypePB.ByGem10, 0);
+            });
+
+        player.Shot("draw/pull tab", 1).Hold("DrawView/Image", 1.8f);
+        Assert.Equal(0, player.Server.Requests.Count(DrawPath));
+
+        player.Hold("DrawView/Image", 3).Shot("draw/pulled", 2).TapUntil("DrawResultView");
+        Assert.Equal(1, player.Server.Requests.Count(DrawPath));
+        player.AssertHoldingsMatchServer();
+    }
+
+    private static int Tickets(Player player) => player.Server.Read(role => role.ItemRecord(WorldItems.StarTicket).Num);
+}
