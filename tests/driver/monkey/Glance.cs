@@ -1,0 +1,34 @@
+using Encore.Engine.Interaction;
+using Encore.Engine.Net;
+
+namespace Encore.Tests.Driver.RandomPlay;
+
+/// <summary>What the monkey takes in before each step.</summary>
+/// <param name="IsHome">The main screen is in front, with no window over it and no request under way.</param>
+internal sealed record Glance(string Module, string[] Windows, Glance.Spot[] Spots, bool IsHome)
+{
+    /// <summary>Runs inside the client.</summary>
+    public static Glance Take()
+    {
+        var modules = ModuleManager.Instance;
+        if (!modules.IsAlive())
+            return new("Splash", [], [], false);
+
+        var isOnMain = modules.HasModule(ModuleConfig.MODULE_GAME_MAIN) && modules.ModuleCount == 0;
+        string[] windows = [.. Scene.FindAll<Window>().Select(window => window.GetType().Name)];
+        var isHome = isOnMain && windows is [] && Http.Pending == 0 && Aim.At(Monkey.HomeMark).Obstacle == null;
+        return new(isOnMain ? ModuleConfig.MODULE_GAME_MAIN : modules.CurrentModule, windows, [.. FindSpots()], isHome);
+    }
+
+    private static IEnumerable<Spot> FindSpots() =>
+        from node in Scene.FindAll<Component>().Where(IsHandler).Select(handler => handler.SceneObject).Distinct()
+        where Sight.IsShown(node)
+        let aim = Aim.At(node)
+        where aim.Obstacle == null
+        select new Spot($"{node}".Replace("(Clone)", ""), aim.Point, node.TryGetComponent<InputField>() != null);
+
+    private static bool IsHandler(Component component) => component is IClickHandler or IPressHandler or IDragHandler;
+
+    /// <summary>Something that answers the pointer, and a point that reaches it.</summary>
+    public sealed record Spot(string Path, Vector2 Point, bool TakesTyping);
+}

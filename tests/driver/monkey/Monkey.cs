@@ -1,0 +1,198 @@
+using Encore.Engine.Interaction;
+
+namespace Encore.Tests.Driver.RandomPlay;
+
+/// <summary>
+/// Plays at random on whatever is visible. It fails on an exception, on a screen from which it finds no way back to
+/// the main screen, and when the client's holdings differ from the server's.
+/// </summary>
+public sealed class Monkey : IDisposable
+{
+    /// <summary>A control that only the main screen shows.</summary>
+    internal const string HomeMark = "MailBtn";
+
+    private const int StepsKept = 25;
+    private const int StepsPerPicture = 20;
+    private const int StepsPerKill = 400;
+    private const int LongestOuting = 250;
+    private const int LongestWayHome = 500;
+
+    private static readonly string[] WaysOn = ["/BackBtn", "/TouristLoginBtn"];
+    private static readonly string[] Words = ["", " ", "-", "0", "10001", "99999999999", "Robin", "Sam", "晚安", "\"{0}\\", "<b>%s", new('w', 80)];
+
+    private readonly int _seed;
+    private readonly Random _random;
+    private readonly Player _player;
+    private readonly Saboteur? _saboteur;
+    private readonly Queue<string> _lastSteps = new();
+    private readonly Dictionary<string, int> _uses = [];
+    private int _step;
+    private int _stepsAway;
+
+    /// <summary>Odd seeds play a veteran, even ones a new role.</summary>
+    public Monkey(int seed, bool withFaults)
+    {
+        (_seed, _random) = (seed, new Random(seed));
+        var options = new PlayerOptions { Seed = seed };
+        _player = seed % 2 == 1 ? Player.Veteran(options) : Player.New(options);
+        _saboteur = withFaults ? new Saboteur(_player, _random) : null;
+    }
+
+    public SortedSet<string> ModulesReached { get; } = [];
+
+    public SortedSet<string> WindowsReached { get; } = [];
+
+    /// <exception cref="JourneyException">Tells the seed and the last steps.</exception>
+    public void Play(int taps)
+    {
+        try
+        {
+            for (_step = 1; _step <= taps; _step++)
+                TakeStep();
+            GoHome();
+            if (_saboteur != null)
+                CompareAfterLogin();
+        }
+        catch (Exception failure)
+        {
+            var steps = string.Join("\n  ", _lastSteps);
+            throw new JourneyException($"Seed {_seed}, step {_step}: {(failure is JourneyException ? failure.Message : failure)}\nLast steps:\n  {steps}");
+        }
+        finally
+        {
+            _saboteur?.Rest();
+        }
+    }
+
+    public void Dispose() => _player.Dispose();
+
+    private void TakeStep()
+    {
+        _saboteur?.Work();
+        var glance = Look();
+        if (glance.IsHome && _saboteur == null)
+            _player.AssertHoldingsMatchServer();
+
+        _stepsAway = glance.IsHome ? 0 : _stepsAway + 1;
+        if (_stepsAway > LongestOuting)
+            GoHome();
+        else if (_saboteur != null && _random.Next(StepsPerKill) == 0)
+            Kill();
+        else
+            Act(glance);
+
+        if (_step % StepsPerPicture == 0)
+            _player.Draw();
+    }
+
+    private Glance Look()
+    {
+        if (_player.HasQuit)
+            Relaunch("start again after quitting");
+        var glance = _player.Read(Glance.Take);
+        ModulesReached.Add(glance.Module);
+        WindowsReached.UnionWith(glance.Windows);
+        return glance;
+    }
+
+    private void Act(Glance glance)
+    {
+        var spot = glance.Spots is [] || _random.Next(12) == 0 ? Anywhere() : Choose(glance.Spots);
+        switch (_random.Next(100))
+        {
+            case < 2:
+                Note("press the back key");
+                _player.PressBackKey();
+                break;
+            case < 8:
+                Note($"hold {spot.Path}");
+                _player.Press(spot.Point).Wait(0.5f + _random.NextSingle() * 2).Release(spot.Point);
+                break;
+            case < 18:
+                Note($"drag {spot.Path}");
+                _player.Sweep(spot.Point, (Anywhere().Point - spot.Point) / 2, restFrames: _random.Next(2) * 4);
+                break;
+            case < 32:
+                Note($"double-tap {spot.Path}");
+                _player.DoubleTapAt(spot.Point);
+                break;
+            default:
+                Tap(spot);
+                break;
+        }
+        // Half of the steps come too soon for anything to have settled.
+        _player.Frames(_random.Next(2) == 0 ? 0 : _random.Next(20));
+    }
+
+    private void Tap(Glance.Spot spot)
+    {
+        Note($"tap {spot.Path}");
+        _player.Press(spot.Point).Release(spot.Point);
+        if (!spot.TakesTyping)
+            return;
+        var word = Words[_random.Next(Words.Length)];
+        Note($"type \"{word}\"");
+        _player.Press(EditKey.SelectAll).Press(EditKey.Backspace).Do(() => TextInput.Type(word));
+    }
+
+    /// <summary>Favours what it has seldom tried, and so gets deep into the screens.</summary>
+    private Glance.Spot Choose(Glance.Spot[] spots)
+    {
+        var kind = spots.GroupBy(spot => spot.Path).MinBy(alike => _random.NextDouble() * Math.Sqrt(1 + _uses.GetValueOrDefault(alike.Key)))!;
+        _uses[kind.Key] = _uses.GetValueOrDefault(kind.Key) + 1;
+        return kind.ElementAt(_random.Next(kind.Count()));
+    }
+
+    private Glance.Spot Anywhere()
+    {
+        var point = new Vector2(_random.Next((int)Screen.Width), _random.Next((int)Screen.Height));
+        return new($"{point}", point, false);
+    }
+
+    /// <summary>Taps patiently, mostly on the back button, while the server behaves.</summary>
+    private void GoHome()
+    {
+        _saboteur?.Rest();
+        _stepsAway = 0;
+        for (var tries = 0; Look() is { IsHome: false } glance; tries++)
+        {
+            if (tries == LongestWayHome)
+                throw _player.Failure($"There is no way out of {glance.Module} {string.Join(", ", glance.Windows)}.");
+            var wayOn = glance.Spots.FirstOrDefault(spot => WaysOn.Any(spot.Path.EndsWith));
+            if (wayOn != null && _random.Next(8) > 0)
+                Tap(wayOn);
+            else
+                Tap(glance.Spots is [] || _random.Next(4) == 0 ? Anywhere() : glance.Spots[_random.Next(glance.Spots.Length)]);
+            _player.Wait(0.7f);
+        }
+    }
+
+    private void Kill()
+    {
+        if (_random.Next(2) == 0)
+            CompareAfterLogin();
+        else
+            Relaunch("kill");
+    }
+
+    private void CompareAfterLogin()
+    {
+        _saboteur?.Rest();
+        Relaunch("kill and log in");
+        GoHome();
+        _player.AssertHoldingsMatchServer();
+    }
+
+    private void Relaunch(string why)
+    {
+        Note(why);
+        _player.Relaunch();
+    }
+
+    private void Note(string step)
+    {
+        _lastSteps.Enqueue(step);
+        if (_lastSteps.Count > StepsKept)
+            _lastSteps.Dequeue();
+    }
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace Encore.Tests.Driver.RealWindow;
+
+/// <summary>The desktop program, as last built.</summary>
+public static class GameProcess
+{
+    /// <summary>How to start it on that X display, without sound.</summary>
+    public static ProcessStartInfo StartInfo(string? display, params string[] options)
+    {
+        var output = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(output.FullName, "../../Encore.Desktop", output.Name, "Encore.Desktop.dll");
+        return new ProcessStartInfo("dotnet", [program, .. options])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "none" },
+        };
+    }
+
+    /// <summary>Unlike <see cref="Process.Kill()"/>, lets the program end in good order.</summary>
+    public static void Terminate(this Process process)
+    {
+        Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+        process.WaitForExit();
+    }
+}

@@ -1,0 +1,158 @@
+using System.Diagnostics;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Encore.Tests.Driver.RealWindow;
+
+/// <summary>Plays the real program in real time, in a window on a virtual display, with an X mouse and keyboard.</summary>
+public sealed class WindowPlayer : IDisposable
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan Blink = TimeSpan.FromMilliseconds(120);
+
+    private readonly VirtualDisplay _display = new(Width, Height);
+    private readonly TempFolder _data = new();
+    private readonly string[] _options;
+    private Process _game;
+    private Task<string> _complaints;
+
+    public WindowPlayer(params string[] options)
+    {
+        _options = ["--data", _data.Path, "--size", $"{Width}x{Height}", .. options];
+        Launch();
+    }
+
+    public double ResidentMegabytes
+    {
+        get
+        {
+            _game.Refresh();
+            return _game.WorkingSet64 / 1e6;
+        }
+    }
+
+    public bool Sees(string target) => Look(target).Text != null;
+
+    public bool CanTap(string target) => Look(target).Obstacle == null;
+
+    public string Text(string target) => WaitFor(target).Look(target).Text ?? "";
+
+    public WindowPlayer WaitFor(string target) => WaitOut(() => Sees(target) ? null : Look(target).Obstacle ?? target);
+
+    /// <summary>Waits until the target can be hit and has come to rest, or has had time enough to.</summary>
+    public WindowPlayer Tap(string target)
+    {
+        const int mostLooks = 5;
+        var (sighting, looks) = (Look(target), 0);
+        WaitOut(() =>
+        {
+            (var last, sighting) = (sighting, Look(target));
+            return sighting.Obstacle ?? (looks++ == 0 || sighting != last && looks < mostLooks ? "It keeps moving." : null);
+        });
+        return Click(sighting);
+    }
+
+    /// <summary>Taps whichever of the <paramref name="ways"/> is first on offer, again and again, until the goal can be tapped.</summary>
+    public WindowPlayer TapUntil(string goal, params string[] ways) =>
+        WaitOut(() =>
+        {
+            var obstacle = Look(goal).Obstacle;
+            if (obstacle != null && ways.Select(Look).FirstOrDefault(way => way.Obstacle == null) is { } open)
+                Click(open);
+            return obstacle;
+        });
+
+    public WindowPlayer Type(string field, string text) => Tap(field).Do("key ctrl+a").Do($"type {text}");
+
+    public WindowPlayer PressBackKey() => Do("key Escape");
+
+    /// <summary>Keeps a picture of the window as "feature/screen", but only under <c>./dev shots</c>.</summary>
+    public WindowPlayer Shot(string name)
+    {
+        if (Player.ShotFolder != null)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            SavePicture(Path.Combine(Player.ShotFolder, name + ".png"));
+        }
+        return this;
+    }
+
+    /// <summary>Waits for the program to end of itself, without a complaint, and starts it again on the same data.</summary>
+    public WindowPlayer StartAgain()
+    {
+        if (!_game.WaitForExit(Patience) || _game.ExitCode != 0 || _complaints.Result != "")
+            throw Failure("The game did not end cleanly.");
+        _game.Dispose();
+        Launch();
+        return this;
+    }
+
+    public void Dispose()
+    {
+        _game.Kill();
+        _game.WaitForExit();
+        _game.Dispose();
+        _display.Dispose();
+        _data.Dispose();
+    }
+
+    private void Launch()
+    {
+        var start = GameProcess.StartInfo(_display.Name, _options);
+        start.RedirectStandardInput = start.RedirectStandardOutput = true;
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(Lookout).Assembly.Location;
+        _game = Process.Start(start)!;
+        _complaints = _game.StandardError.ReadToEndAsync();
+    }
+
+    private Lookout.Sighting Look(string target)
+    {
+        _game.StandardInput.WriteLine(target);
+        var answer = _game.StandardOutput.ReadLineAsync();
+        return answer.Wait(Patience) && answer.Result is { } line
+            ? JsonSerializer.Deserialize<Lookout.Sighting>(line)!
+            : throw Failure("The game has stopped.");
+    }
+
+    private WindowPlayer Click(Lookout.Sighting spot)
+    {
+        const float scale = Width / Screen.Width;
+        return Do($"mousemove {(int)(spot.X * scale)} {(int)(Height - spot.Y * scale)} click 1");
+    }
+
+    private WindowPlayer Do(string command)
+    {
+        _display.Do(command);
+        Thread.Sleep(Blink);
+        return this;
+    }
+
+    private WindowPlayer WaitOut(Func<string?> obstacle)
+    {
+        for (var clock = Stopwatch.StartNew(); obstacle() is { } reason; Thread.Sleep(Blink))
+        {
+            if (clock.Elapsed > Patience)
+                throw Failure(reason);
+        }
+        return this;
+    }
+
+    private JourneyException Failure(string what)
+    {
+        var picture = SavePicture(Path.Combine(AppContext.BaseDirectory, "failures", "window.png"));
+        _game.Kill();
+        return new JourneyException($"{what}\nPicture: {picture}\n{_complaints.Result}");
+    }
+
+    private string SavePicture(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var picture = _display.Screenshot();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        return path;
+    }
+}
