@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Encore.Tests.Driver.RealWindow;
 using SkiaSharp;
 
 namespace Encore.Tests.Desktop;
@@ -13,11 +14,10 @@ public sealed class LaunchTests
         using var game = Launch(display.Name, "--data", data.Path, "--size", "540x960");
 
         var showed = SpinWait.SpinUntil(() => game.HasExited || display.ColorAt(270, 480) != SKColors.Black, 60_000);
-        Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
+        game.Terminate();
 
         var complaints = game.StandardError.ReadToEnd();
         Assert.True(complaints == "", complaints);
-        game.WaitForExit();
         Assert.Equal((true, 0), (showed, game.ExitCode));
         Assert.True(File.Exists(data.File("Server/server.db")));
     }
@@ -39,14 +39,6 @@ public sealed class LaunchTests
         Assert.NotEqual(0, game.ExitCode);
     }
 
-    private static Process Launch(string? display, params string[] options)
-    {
-        var output = new DirectoryInfo(AppContext.BaseDirectory);
-        var program = Path.Combine(output.FullName, "../../Encore.Desktop", output.Name, "Encore.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. options]) { RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display;
-        start.Environment["WAYLAND_DISPLAY"] = "none";
-        start.Environment["SDL_AUDIO_DRIVER"] = "none";
-        return Process.Start(start)!;
-    }
+    private static Process Launch(string? display, params string[] options) =>
+        Process.Start(GameProcess.StartInfo(display, options))!;
 }

@@ -4,7 +4,7 @@ namespace Encore.Tests.Driver;
 public sealed partial class Player
 {
     /// <summary>Set by <c>./dev shots</c> to the folder that takes the pictures.</summary>
-    private static readonly string? ShotFolder = Environment.GetEnvironmentVariable("ENCORE_SHOTS");
+    internal static readonly string? ShotFolder = Environment.GetEnvironmentVariable("ENCORE_SHOTS");
 
     /// <summary>Whether the target is shown now. It may lie under a window; see <see cref="CanTap"/>.</summary>
     public bool Sees(string target) => Count(target) > 0;
@@ -37,12 +37,15 @@ public sealed partial class Player
     {
         Wait(afterSeconds);
         if (ShotFolder == null)
-            Client.Run(() => Renderer.Capture().Image.Dispose());
+            Draw();
         else
             SaveShot(Path.Combine(ShotFolder, name));
         ThrowOnFault();
         return this;
     }
+
+    /// <summary>Draws the stage for nobody, to meet the faults that only drawing shows.</summary>
+    internal void Draw() => Client.Run(() => Renderer.Capture().Image.Dispose());
 
     private void SaveShot(string path)
     {

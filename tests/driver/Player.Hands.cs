@@ -20,10 +20,10 @@ public sealed partial class Player
     public Player TapOver(string target) => TapAt(PositionOf(target));
 
     /// <summary>Two taps in one frame, so that no answer can come between them.</summary>
-    public Player DoubleTap(string target)
-    {
-        var point = Reach(target);
-        return Do(() =>
+    public Player DoubleTap(string target) => DoubleTapAt(Reach(target));
+
+    public Player DoubleTapAt(Vector2 point) =>
+        Do(() =>
         {
             for (var i = 0; i < 2; i++)
             {
@@ -31,7 +31,6 @@ public sealed partial class Player
                 Pointers.Release(point);
             }
         });
-    }
 
     /// <summary>Taps a point again and again, as through a story, until <paramref name="target"/> is shown.</summary>
     public Player TapUntil(string target, Vector2? point = null, int mostTaps = 300)
@@ -87,7 +86,7 @@ public sealed partial class Player
         return Frames(1);
     }
 
-    private Player Sweep(Vector2 from, Vector2 distance, int restFrames)
+    internal Player Sweep(Vector2 from, Vector2 distance, int restFrames)
     {
         Press(from);
         for (var step = 1; step <= DragFrames; step++)

@@ -18,7 +18,21 @@ public sealed class Monkey : IDisposable
     private const int LongestWayHome = 500;
 
     private static readonly string[] WaysOn = ["/BackBtn", "/TouristLoginBtn"];
-    private static readonly string[] Words = ["", " ", "-", "0", "10001", "99999999999", "Robin", "Sam", "晚安", "\"{0}\\", "<b>%s", new('w', 80)];
+    private static readonly string[] Words =
+    [
+        "",
+        " ",
+        "-",
+        "0",
+        "10001",
+        "99999999999",
+        "Robin",
+        "Sam",
+        "晚安",
+        "\"{0}\\",
+        "<b>%s",
+        new('w', 80),
+    ];
 
     private readonly int _seed;
     private readonly Random _random;
@@ -56,7 +70,9 @@ public sealed class Monkey : IDisposable
         catch (Exception failure)
         {
             var steps = string.Join("\n  ", _lastSteps);
-            throw new JourneyException($"Seed {_seed}, step {_step}: {(failure is JourneyException ? failure.Message : failure)}\nLast steps:\n  {steps}");
+            throw new JourneyException(
+                $"Seed {_seed}, step {_step}: {(failure is JourneyException ? failure.Message : failure)}\nLast steps:\n  {steps}"
+            );
         }
         finally
         {
@@ -138,7 +154,9 @@ public sealed class Monkey : IDisposable
     /// <summary>Favours what it has seldom tried, and so gets deep into the screens.</summary>
     private Glance.Spot Choose(Glance.Spot[] spots)
     {
-        var kind = spots.GroupBy(spot => spot.Path).MinBy(alike => _random.NextDouble() * Math.Sqrt(1 + _uses.GetValueOrDefault(alike.Key)))!;
+        var kind = spots
+            .GroupBy(spot => spot.Path)
+            .MinBy(alike => _random.NextDouble() * Math.Sqrt(1 + _uses.GetValueOrDefault(alike.Key)))!;
         _uses[kind.Key] = _uses.GetValueOrDefault(kind.Key) + 1;
         return kind.ElementAt(_random.Next(kind.Count()));
     }
@@ -162,7 +180,11 @@ public sealed class Monkey : IDisposable
             if (wayOn != null && _random.Next(8) > 0)
                 Tap(wayOn);
             else
-                Tap(glance.Spots is [] || _random.Next(4) == 0 ? Anywhere() : glance.Spots[_random.Next(glance.Spots.Length)]);
+                Tap(
+                    glance.Spots is [] || _random.Next(4) == 0
+                        ? Anywhere()
+                        : glance.Spots[_random.Next(glance.Spots.Length)]
+                );
             _player.Wait(0.7f);
         }
     }

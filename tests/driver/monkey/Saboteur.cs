@@ -19,7 +19,14 @@ internal sealed class Saboteur(Player player, Random random)
         Rest();
         _gate = new(TaskCreationOptions.RunContinuationsAsynchronously);
         _opening = player.Now.AddSeconds(random.Next(1, LongestDelaySeconds));
-        player.Server.Faults.Sometimes(Share, random.Next(), Fault.HoldUntil(_gate.Task), Fault.Drop, Fault.Corrupt, Fault.Refuse());
+        player.Server.Faults.Sometimes(
+            Share,
+            random.Next(),
+            Fault.HoldUntil(_gate.Task),
+            Fault.Drop,
+            Fault.Corrupt,
+            Fault.Refuse()
+        );
     }
 
     /// <summary>Lets everything through until the next <see cref="Work"/>.</summary>

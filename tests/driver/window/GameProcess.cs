@@ -13,7 +13,12 @@ public static class GameProcess
         return new ProcessStartInfo("dotnet", [program, .. options])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "none" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_AUDIO_DRIVER"] = "none",
+            },
         };
     }
 

@@ -50,7 +50,8 @@ public sealed class WindowPlayer : IDisposable
         WaitOut(() =>
         {
             (var last, sighting) = (sighting, Look(target));
-            return sighting.Obstacle ?? (looks++ == 0 || sighting != last && looks < mostLooks ? "It keeps moving." : null);
+            return sighting.Obstacle
+                ?? (looks++ == 0 || sighting != last && looks < mostLooks ? "It keeps moving." : null);
         });
         return Click(sighting);
     }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using SkiaSharp;
 using static System.Buffers.Binary.BinaryPrimitives;
 
-namespace Encore.Tests.Desktop;
+namespace Encore.Tests.Driver.RealWindow;
 
 /// <summary>An X server of the test's own, with a mouse and keyboard to drive and a screen to read.</summary>
 public sealed class VirtualDisplay : IDisposable
@@ -72,9 +72,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        // Unlike Kill, the default signal lets the server remove its socket.
-        Process.Start("sh", ["-c", $"kill {_server.Id}"]).WaitForExit();
-        _server.WaitForExit();
+        _server.Terminate();
         _server.Dispose();
         _folder.Dispose();
     }

@@ -1,0 +1,21 @@
+using Encore.Tests.Driver.RandomPlay;
+
+namespace Encore.Tests.Journeys;
+
+public sealed class MonkeyJourney
+{
+    /// <summary>One short run, unless <c>./dev monkey</c> asks for another.</summary>
+    [Fact]
+    public void Random_play_breaks_nothing()
+    {
+        using var monkey = new Monkey(Asked("SEED") ?? 1, withFaults: Asked("FAULTS") == 1);
+
+        monkey.Play(Asked("TAPS") ?? 300);
+
+        TestContext.Current.TestOutputHelper!.WriteLine($"Modules: {string.Join(", ", monkey.ModulesReached)}");
+        TestContext.Current.TestOutputHelper!.WriteLine($"Windows: {string.Join(", ", monkey.WindowsReached)}");
+    }
+
+    private static int? Asked(string setting) =>
+        int.TryParse(Environment.GetEnvironmentVariable("ENCORE_MONKEY_" + setting), out var value) ? value : null;
+}
