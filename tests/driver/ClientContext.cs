@@ -15,8 +15,13 @@ internal sealed class ClientContext : AssemblyLoadContext
     private readonly TypeMap _outward = new(Default);
 
     // Not collectible: the runtime would then fully optimise each method before its first call, which doubles a journey.
-    public ClientContext()
-        : base("Client") => _inward = new TypeMap(this);
+    public ClientContext(string? gameAssembly = null)
+        : base("Client")
+    {
+        _inward = new TypeMap(this);
+        if (gameAssembly != null)
+            LoadFromAssemblyPath(gameAssembly);
+    }
 
     public static bool IsCopied(AssemblyName assembly) =>
         assembly.Name is "Encore.Engine" or "Encore.Sdk" or "Encore.Game" or "Encore.Desktop" or "Encore.Tests";

@@ -106,7 +106,7 @@ public sealed partial class Player : IDisposable
 
     private Player Launch()
     {
-        _client = new ClientContext();
+        _client = new ClientContext(_options.GameAssembly);
         var (folder, now, server, options, log, faults) = (DataFolder, Now, Server, _options, _log, _faults);
         Client.Run(() =>
         {

@@ -20,6 +20,9 @@ public sealed record PlayerOptions
     /// <summary>Runs inside the client at every start, before its first frame.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>The path of another build of the game to play.</summary>
+    public string? GameAssembly { get; init; }
+
     /// <summary>Runs inside the client in place of the game's own start, for a scene made by the test.</summary>
     public Action? Scene { get; init; }
 }

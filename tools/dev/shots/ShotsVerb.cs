@@ -9,8 +9,6 @@ public sealed class ShotsVerb : IVerb
     private const string Journeys = "Encore.Tests.Journeys";
     private const string OverflowSuffix = ".overflow.txt";
 
-    private static readonly string Artifacts = Path.GetFullPath("../../..", AppContext.BaseDirectory);
-
     public Command Describe()
     {
         var folder = new Argument<DirectoryInfo>("DIR")
@@ -35,13 +33,9 @@ public sealed class ShotsVerb : IVerb
     {
         folder.Create();
         var started = DateTime.UtcNow;
-        if (Dotnet(["build", Path.Combine(Artifacts, "../tests"), "-c", "Release", "-v", "quiet"], folder) != 0)
+        if (!TestProject.Build())
             return 1;
-        var tests = Path.Combine(Artifacts, "bin/Encore.Tests/release/Encore.Tests.dll");
-        var status = Dotnet(
-            [tests, "-noLogo", "-class", feature == null ? $"{Journeys}.*" : $"{Journeys}.{feature}*"],
-            folder
-        );
+        var status = Play(feature, folder);
 
         var taken = folder.GetDirectories().Where(each => Pictures(each).Any(shot => shot.LastWriteTimeUtc >= started));
         foreach (var featureFolder in taken.OrderBy(each => each.Name))
@@ -62,9 +56,10 @@ public sealed class ShotsVerb : IVerb
     private static FileInfo[] Pictures(DirectoryInfo feature) =>
         [.. feature.GetFiles("*.png").OrderBy(file => file.Name)];
 
-    private static int Dotnet(string[] arguments, DirectoryInfo shots)
+    private static int Play(string? feature, DirectoryInfo shots)
     {
-        var start = new ProcessStartInfo("dotnet", arguments) { Environment = { ["ENCORE_SHOTS"] = shots.FullName } };
+        var start = TestProject.Command("-class", $"{Journeys}.{feature}*");
+        start.Environment["ENCORE_SHOTS"] = shots.FullName;
         using var process = Process.Start(start)!;
         process.WaitForExit();
         return process.ExitCode;

@@ -1,0 +1,28 @@
+using System.Diagnostics;
+
+namespace Encore.Dev;
+
+/// <summary>Runs the tests' program, for the verbs that need its driver.</summary>
+public static class TestProject
+{
+    private static readonly string Artifacts = Path.GetFullPath("../../..", AppContext.BaseDirectory);
+
+    /// <summary>Builds it, and shows the build's output only when that fails.</summary>
+    public static bool Build() =>
+        RunQuietly(new("dotnet", ["build", Path.Combine(Artifacts, "../tests"), "-c", "Release", "-v", "quiet"]));
+
+    public static ProcessStartInfo Command(params string[] arguments) =>
+        new("dotnet", [Path.Combine(Artifacts, "bin/Encore.Tests/release/Encore.Tests.dll"), "-noLogo", .. arguments]);
+
+    /// <summary>Whether the command succeeded. Its output is shown only if not.</summary>
+    public static bool RunQuietly(ProcessStartInfo command)
+    {
+        command.RedirectStandardOutput = true;
+        using var process = Process.Start(command)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            Console.Error.Write(output);
+        return process.ExitCode == 0;
+    }
+}
