@@ -1,6 +1,5 @@
 using Encore.Server;
 using Encore.Server.Economy;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Common;
 
@@ -21,6 +20,19 @@ public sealed class WindowJourneys
         Assert.Equal(gold + amount, player.Server.Read(role => role.Purse.Gold));
         Assert.Equal(gold + amount, player.Read(() => GlobalData.PlayerModel.PlayerVo.Gold));
         Assert.Equal("Purchases today: 1", OfferGold(player).Text("ExchangeNumText"));
+    }
+
+    [Fact]
+    public void The_price_of_star_tickets_follows_their_number_which_never_falls_below_one()
+    {
+        using var player = Player.Veteran();
+        var price = player.Read(() => PopupManager.ShowBuyItemWindow(PropConst.DrawCardByGem, ItemIds.Gem).CostNum);
+
+        player.Hold("ReduceBtn", 3).Tap("AddBtn").Tap("AddBtn").Shot("common/buy-tickets");
+
+        Assert.Equal("3", player.Text("ItemNumText"));
+        Assert.Contains($"{3 * price}", player.Text("Price/contentText"));
+        player.Tap("CancelBtn").WaitUntilGone("BuyItemWindow");
     }
 
     [Fact]

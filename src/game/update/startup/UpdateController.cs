@@ -1,3 +1,4 @@
+using Encore.Game.Update.Scripts;
 using System.Diagnostics;
 using Encore.Game.Update.Hotfix;
 using Encore.Proto.Versioning;
@@ -131,7 +132,8 @@ public class UpdateController : Controller
             return;
 
         ReloadBundleManifest();
-        // TODO(update): scripts
+        ScriptPatchManager.InitScriptPatch();
+        ScriptPatchManager.LoadMainSctipt();
         Log.Info("<color='#00ff99'>EnableLua Success!!!</color>");
     }
 
