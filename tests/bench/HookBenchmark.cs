@@ -10,11 +10,17 @@ public sealed class HookBenchmark
     private const int MeasuredRounds = 300;
     private const int FramesPerRound = 30;
 
-    private static readonly string Unwoven = Path.GetFullPath("../../../unwoven/Encore.Game.dll", AppContext.BaseDirectory);
+    private static readonly string Unwoven = Path.GetFullPath(
+        "../../../unwoven/Encore.Game.dll",
+        AppContext.BaseDirectory
+    );
 
     [Fact(Explicit = true)]
     public void Hook_overhead() =>
-        Figures.Report("hook_overhead_percent", 100 * (Median([.. Enumerable.Range(0, Pairs).Select(_ => Race())]) - 1));
+        Figures.Report(
+            "hook_overhead_percent",
+            100 * (Median([.. Enumerable.Range(0, Pairs).Select(_ => Race())]) - 1)
+        );
 
     // The two take turns, so that other load on the machine slows both alike.
     private static double Race()

@@ -40,21 +40,35 @@ public sealed class WindowJourneys
     {
         using var player = Player.Veteran();
 
-        player.Do(() => PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path).SetData([.. Awards(), .. Awards()])).Shot("common/awards");
+        player
+            .Do(() => PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path).SetData([.. Awards(), .. Awards()]))
+            .Shot("common/awards");
         Assert.Equal("1000", player.Text("AwardItem[0]/PropNum"));
         player.Tap("AwardItem[2]").WaitFor("FlowText").Tap("CloseBtn").WaitUntilGone("AwardWindow").Wait(1);
 
-        player.Do(() => PopupManager.ShowWindow<CommonAwardWindow>(CommonAwardWindow.Path).SetData(Awards(), isPreview: true));
+        player.Do(() =>
+            PopupManager.ShowWindow<CommonAwardWindow>(CommonAwardWindow.Path).SetData(Awards(), isPreview: true)
+        );
         player.Shot("common/award-preview").Swipe("CommonAwardItem[2]", -600, 0).WaitFor("'x3'");
         player.TapAt(Outside).WaitUntilGone("CommonAwardWindow");
 
-        player.Do(() => PopupManager.ShowWindow<ExchangeAwardWindow>(ExchangeAwardWindow.Path).ShowAwards(Awards()[..3]));
+        player.Do(() =>
+            PopupManager.ShowWindow<ExchangeAwardWindow>(ExchangeAwardWindow.Path).ShowAwards(Awards()[..3])
+        );
         player.Shot("common/code-awards").TapAt(Outside).Tap("okBtn").WaitUntilGone("ExchangeAwardWindow");
 
-        player.Do(() => PopupManager.ShowWindow<ActivityAwardWindow>("GameMain/Prefabs/ActivityAward/ActivityAwardWindow").SetData([new() { Award = { Awards()[..4] } }], 1));
+        player.Do(() =>
+            PopupManager
+                .ShowWindow<ActivityAwardWindow>("GameMain/Prefabs/ActivityAward/ActivityAwardWindow")
+                .SetData([new() { Award = { Awards()[..4] } }], 1)
+        );
         player.Shot("common/activity-awards").Tap("GetBtn").WaitUntilGone("ActivityAwardWindow");
 
-        player.Do(() => PopupManager.ShowWindow<GetFristCardAwardWindow>("GameMain/Prefabs/GetFristCardAwardWindow").SetData(new RewardVo(Awards()[3])));
+        player.Do(() =>
+            PopupManager
+                .ShowWindow<GetFristCardAwardWindow>("GameMain/Prefabs/GetFristCardAwardWindow")
+                .SetData(new RewardVo(Awards()[3]))
+        );
         Assert.StartsWith("Vardel • ", player.Shot("common/first-card").Text("PropNameTxt"));
         player.Tap("okBtn").WaitUntilGone("GetFristCardAwardWindow");
     }
@@ -63,7 +77,9 @@ public sealed class WindowJourneys
     public void A_level_up_shows_the_gain_of_every_level_passed()
     {
         using var player = Player.Veteran();
-        var perLevel = player.Read(() => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.UPGRADE_DEPARTMENT_POWER_NUM));
+        var perLevel = player.Read(() =>
+            GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.UPGRADE_DEPARTMENT_POWER_NUM)
+        );
 
         player.Do(() =>
         {
@@ -85,7 +101,10 @@ public sealed class WindowJourneys
 
         player.PressBackKey().Shot("common/confirm").Tap("CancelBtn").WaitUntilGone("ConfirmWindow");
         player.Do(() => PopupManager.ShowRetryWindow()).Shot("common/retry").Tap("OkBtn").WaitUntilGone("RetryWindow");
-        player.Do(() => PopupManager.ShowDownloadTipsWindow(1_000_000)).WaitForText("0.95 MB").Shot("common/download-offer");
+        player
+            .Do(() => PopupManager.ShowDownloadTipsWindow(1_000_000))
+            .WaitForText("0.95 MB")
+            .Shot("common/download-offer");
         player.Tap("OkBtn").WaitUntilGone("DownloadTipsWindow");
 
         player.Do(() =>
@@ -93,13 +112,19 @@ public sealed class WindowJourneys
             var question = PopupManager.ShowWindow<ConfirmChooseWindow>(Constants.ConfirmChooseWindowPath);
             (question.Content, question.RecordCardId) = ("This date has voices. Download them?", 12);
         });
-        player.Tap("NeverNotify").Shot("common/download-question").Tap("CancelBtn").WaitUntilGone("ConfirmChooseWindow");
+        player
+            .Tap("NeverNotify")
+            .Shot("common/download-question")
+            .Tap("CancelBtn")
+            .WaitUntilGone("ConfirmChooseWindow");
         Assert.Equal(0, player.Read(() => Preferences.GetInt("RecordLoveStory12", 1)));
 
         player.Do(() => PopupManager.ShowWindow<DownloadingWindow>(Constants.DownloadingWindowPath).SetProgress(40));
         player.TapAt(Outside).Shot("common/downloading").Tap("CancelBtn").WaitUntilGone("DownloadingWindow");
 
-        player.Do(() => PopupManager.ShowCommonRuleWindow("Play the event's levels to earn tokens.\nTrade them in before it ends."));
+        player.Do(() =>
+            PopupManager.ShowCommonRuleWindow("Play the event's levels to earn tokens.\nTrade them in before it ends.")
+        );
         player.Shot("common/rules").TapAt(Outside).WaitUntilGone("CommonRuleWindow");
 
         player.Do(() => new PayAgentEditor().ShowProduct(null));
@@ -108,7 +133,8 @@ public sealed class WindowJourneys
         player.Do(() => LoadingOverlay.Instance.Show()).Wait(1.5f).Shot("common/busy").WaitForText("One moment");
     }
 
-    private static Player OfferGold(Player player) => player.Do(() => QuickBuy.BuyGlodOrPorwer(ItemIds.Gold, ItemIds.Gem));
+    private static Player OfferGold(Player player) =>
+        player.Do(() => QuickBuy.BuyGlodOrPorwer(ItemIds.Gold, ItemIds.Gem));
 
     private static AwardPB[] Awards() =>
         [
@@ -119,5 +145,11 @@ public sealed class WindowJourneys
             Award(ResourcePB.Puzzle, 2102, 3),
         ];
 
-    private static AwardPB Award(ResourcePB kind, int id, int num) => new() { Resource = kind, ResourceId = id, Num = num };
+    private static AwardPB Award(ResourcePB kind, int id, int num) =>
+        new()
+        {
+            Resource = kind,
+            ResourceId = id,
+            Num = num,
+        };
 }

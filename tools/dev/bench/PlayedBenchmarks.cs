@@ -10,7 +10,14 @@ public sealed class PlayedBenchmarks : IBenchmark
         var figures = Path.GetTempFileName();
         try
         {
-            var command = TestProject.Command("-namespace", "Encore.Tests.Bench", "-explicit", "only", "-parallel", "none");
+            var command = TestProject.Command(
+                "-namespace",
+                "Encore.Tests.Bench",
+                "-explicit",
+                "only",
+                "-parallel",
+                "none"
+            );
             command.Environment["ENCORE_FIGURES"] = figures;
             if (!TestProject.Build() || !TestProject.RunQuietly(command))
                 throw new InvalidOperationException("The played benchmarks failed.");

@@ -1,6 +1,6 @@
-using Encore.Game.Update.Scripts;
 using System.Diagnostics;
 using Encore.Game.Update.Hotfix;
+using Encore.Game.Update.Scripts;
 using Encore.Proto.Versioning;
 
 namespace Encore.Game.Update.Startup;
