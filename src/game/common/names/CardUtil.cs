@@ -32,4 +32,8 @@ public static class CardUtil
             CreditPB.Sr => "SR",
             _ => "R",
         };
+
+    /// <summary>A share in whole percent, which is never 0 for someone who owns anything.</summary>
+    public static int CollectedPercent(int owned, int total) =>
+        owned == 0 || total == 0 ? 0 : Math.Max(1, owned * 100 / total);
 }

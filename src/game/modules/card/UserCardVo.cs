@@ -6,6 +6,7 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     private const int EvolvedThumbnailAboveLevel = 60;
 
     private int _currentLevelExp;
+    private int _confirmedLevel;
 
     public int CardId { get; init; }
     public CardVo CardVo { get; } = new();
@@ -114,7 +115,7 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     /// <summary>The fragment and resolve lists show the evolved face only for a card well grown.</summary>
     internal bool ShowsEvolvedThumbnail => UserNeedShowEvoCard() && Level > EvolvedThumbnailAboveLevel;
 
-    private bool IsFullyEvolved => (int)Evolution >= CardVo.GetMaxEvoTimes();
+    internal bool IsFullyEvolved => (int)Evolution >= CardVo.GetMaxEvoTimes();
     private static CardModel Rules => GlobalData.CardModel;
 
     public int GetAbility(AbilityPB ability) =>
@@ -139,11 +140,14 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     public int CompareTo(UserCardVo? other) =>
         other is null ? 1 : (CardVo.Credit, other.Star, other.Level).CompareTo((other.CardVo.Credit, Star, Level));
 
+    /// <summary>Takes back the levels that a screen has counted ahead of the server.</summary>
+    internal void DropPredictedLevels() => Level = _confirmedLevel;
+
     internal void Update(UserCardPB pb)
     {
         Num = pb.Num;
         Evolution = pb.Evolution;
-        Level = pb.Level;
+        Level = _confirmedLevel = pb.Level;
         Star = (int)pb.Star;
         CurrentLevelExp = pb.Exp;
         UseEvo = pb.UseEvo;

@@ -1,0 +1,48 @@
+namespace Encore.Game.Modules.Card;
+
+/// <summary>The pictures and looks that the card screens share.</summary>
+internal static class CardArt
+{
+    /// <summary>A picture that is unloaded with the card module.</summary>
+    public static Texture? Load(string path) => ResourceManager.Load<Texture>(path, ModuleConfig.MODULE_CARD);
+
+    public static Texture? ItemIcon(int itemId) => Load(PropUtils.ItemPath(itemId));
+
+    public static Sprite? RarityBadge(CreditPB credit) =>
+        AssetManager.Instance.GetSpriteAtlas(CardUtil.GetNewCreditSpritePath(credit));
+
+    /// <summary>Fills the nodes that the cells of all three collection tabs have.</summary>
+    public static void FillCell(SceneObject cell, string name, CreditPB credit, Texture? picture)
+    {
+        cell.GetText("NameText").Value = name;
+        cell.GetImage("CardQualityImage").Sprite = RarityBadge(credit);
+        cell.GetImage("Frame").Color = Theme.Color(RarityColor(credit));
+        cell.GetRawImage("Mask/CardImage").Texture = picture;
+    }
+
+    /// <summary>Shows a heart for each star that the card can have, and lights the child of those it has.</summary>
+    public static void ShowStars(IEnumerable<SceneObject> hearts, string light, UserCardVo card)
+    {
+        var maxStars = card.MaxStars;
+        foreach (var (star, heart) in hearts.Index())
+        {
+            heart.SetActive(star < maxStars);
+            heart.Find(light).SetActive(star < card.Star);
+        }
+    }
+
+    public static void ShowStock(Text label, int held, int needed) =>
+        (label.Value, label.Color) = ($"{held}/{needed}", Theme.Color(held < needed ? "alert" : "ink"));
+
+    /// <summary>Greys a button that still takes taps, to say what is missing.</summary>
+    public static void ShowAsReady(Button button, bool isReady) =>
+        button.GetComponent<Graphic>().Material = isReady ? null : new Material(Shader.Grey);
+
+    private static string RarityColor(CreditPB credit) =>
+        credit switch
+        {
+            CreditPB.Ssr => "ssr",
+            CreditPB.Sr => "sr",
+            _ => "r",
+        };
+}

@@ -1,0 +1,158 @@
+using Encore.Game.Modules.Card.Collection;
+using Encore.Game.Modules.Card.Detail;
+using Encore.Game.Modules.Card.FullScreen;
+
+namespace Encore.Game.Modules.Card;
+
+/// <summary>Moves between the collection, a card's detail and its full-screen picture.</summary>
+public sealed class CardModule : ModuleBase
+{
+    /// <summary>The entry parameter that asks for the resolve tab.</summary>
+    public const string ResolveEntry = "CardResolve";
+
+    private CardCollectionPanel? _cardCollectionPanel;
+    private CardDetailPanel? _cardDetailPanel;
+    private FullScreenCardPanel? _fullScreenCardPanel;
+    private UserCardVo? _userCardVo;
+
+    /// <summary>The tabs of the collection.</summary>
+    public enum CardViewState
+    {
+        MyCard,
+        Puzzle,
+        Resolve,
+    }
+
+    public override void SetData(params object[] paramsObjects)
+    {
+        if (paramsObjects is [UserCardVo card, ..])
+            _userCardVo = card;
+        else if (paramsObjects is [ResolveEntry, ..])
+            OpenResolveTab();
+    }
+
+    public override void Init()
+    {
+        GuideManager.RegisterModule(this);
+        if (!OpenRequestedCard() && _cardDetailPanel is null)
+            _cardCollectionPanel ??= CreateCollection();
+    }
+
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        if (!OpenRequestedCard())
+            ResumeFrontPanel();
+        GuideManager.OpenGuide(this);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.MODULE_CARD_COLLECTION_SHOW_CARD_DETAIL_VIEW:
+                ShowDetail((UserCardVo)message.Params[0], enterFromOther: false);
+                break;
+            case MessageConst.MODULE_CARD_COLLECTION_BACK_TO_CARD_LIST_VIEW:
+                BackToCollection();
+                break;
+            case MessageConst.MODULE_CARD_COLLECTION_CHANEG_VIEW:
+                _cardCollectionPanel?.ChangeView((CardViewState)message.Body);
+                break;
+            case MessageConst.MODULE_CARD_TABBAR_SELECT_CHANGE:
+                OnTabChange((PlayerPB)message.Body);
+                break;
+            case MessageConst.MODULE_CARD_SHOW_FULLSCREEN_CARD:
+                ShowFullScreen((RawImage)message.Params[0], (RawImage?)message.Params[1]);
+                break;
+            case MessageConst.MODULE_CARD_CLOSE_FULLSCREEN:
+                CloseFullScreen();
+                break;
+        }
+    }
+
+    public void OnTabChange(PlayerPB pb)
+    {
+        GlobalData.CardModel.CurPlayerPb = pb;
+        _cardCollectionPanel?.ChangeTabBar(pb, needtorefill: true);
+    }
+
+    private bool OpenRequestedCard()
+    {
+        if (_userCardVo is not { } card)
+            return false;
+        _userCardVo = null;
+        ShowDetail(card, enterFromOther: true);
+        return true;
+    }
+
+    private void ResumeFrontPanel()
+    {
+        if (_cardDetailPanel is { IsShown: true })
+            _cardDetailPanel.OnShow();
+        else
+            _cardCollectionPanel?.OnShow();
+    }
+
+    private void OpenResolveTab()
+    {
+        var isBrowsing = _cardCollectionPanel != null && _cardDetailPanel is null;
+        if (isBrowsing)
+            return;
+
+        base.OnShow(0);
+        if (ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVEAPPOINTMENT))
+            ModuleManager.Instance.Remove(ModuleConfig.MODULE_LOVEAPPOINTMENT);
+        _cardCollectionPanel ??= CreateCollection();
+        BackToCollection();
+        _cardCollectionPanel.ChangeView(CardViewState.Resolve);
+        _cardCollectionPanel.SetResolveState();
+    }
+
+    private CardCollectionPanel CreateCollection()
+    {
+        RegisterModel<DrawData>();
+        var panel = Create<CardCollectionPanel>();
+        panel.Show(0);
+        return panel;
+    }
+
+    private void ShowDetail(UserCardVo card, bool enterFromOther)
+    {
+        _cardDetailPanel ??= Create<CardDetailPanel>();
+        _cardDetailPanel.EnterFromOther = enterFromOther;
+        _cardDetailPanel.Show(0);
+        _cardCollectionPanel?.Hide();
+        _cardDetailPanel.SetData(card);
+    }
+
+    private void BackToCollection()
+    {
+        _cardDetailPanel?.Hide();
+        _cardCollectionPanel?.Show(0);
+        _cardCollectionPanel?.ChangeTabBar(GlobalData.CardModel.CurPlayerPb, needtorefill: false);
+    }
+
+    private void ShowFullScreen(RawImage picture, RawImage? signature)
+    {
+        _fullScreenCardPanel ??= Create<FullScreenCardPanel>();
+        _fullScreenCardPanel.SetTexture(picture, signature);
+        _cardDetailPanel?.Hide();
+        _fullScreenCardPanel.Show(0);
+    }
+
+    private void CloseFullScreen()
+    {
+        _fullScreenCardPanel?.Destroy();
+        _fullScreenCardPanel = null;
+        _cardDetailPanel?.BackFromFullScreen();
+    }
+
+    private T Create<T>()
+        where T : Panel, new()
+    {
+        var panel = new T();
+        panel.Init(this);
+        return panel;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Encore.Game.Modules.Card.Collection;
+
+/// <summary>Reloads the player's cards for the collection, and opens the one that is tapped.</summary>
+public sealed class CardCollectionController : Controller
+{
+    public required CardCollectionView View { get; init; }
+
+    public override void Start()
+    {
+        LoadingOverlay.Instance.Show();
+        EventDispatcher.AddEventListener<UserCardVo>(EventConst.CollectedCardClick, OnCardItemClick);
+        GlobalData.CardModel.CurPlayerPb = PlayerPB.None;
+        ShowAllCards();
+        NetWorkManager.Instance.Send<MyCardRes>(CMD.CARDC_MYCARD, null, OnGetCardList);
+        NetWorkManager.Instance.Send<DrawProbRes>(
+            CMD.DRAWC_DRAW_PROBS,
+            null,
+            OnGetCardTotalNum,
+            cache: true,
+            version: GlobalData.VersionData.VersionDic[CMD.DRAWC_DRAW_PROBS]
+        );
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_CARD_REFRESH_USER_CARDS)
+            ShowAllCards();
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEventListener<UserCardVo>(EventConst.CollectedCardClick, OnCardItemClick);
+    }
+
+    private void OnGetCardList(MyCardRes res)
+    {
+        var cards = GlobalData.CardModel;
+        cards.InitMyCards(res);
+        if (View.IsAlive())
+            View.SetMyCardData(cards.UserCardList, cards.CurPlayerPb, needtorefillcells: true);
+    }
+
+    private void OnGetCardTotalNum(DrawProbRes res)
+    {
+        LoadingOverlay.Instance.Hide();
+        if (!View.IsAlive())
+            return;
+        GetData<DrawData>().InitData(res);
+        View.SetCardNum(GlobalData.CardModel.OpenBaseCards);
+    }
+
+    private void OnCardItemClick(UserCardVo card) =>
+        SendMessage(
+            new Message(MessageConst.MODULE_CARD_COLLECTION_SHOW_CARD_DETAIL_VIEW, MessageReciverType.DEFAULT, card)
+        );
+
+    private void ShowAllCards() =>
+        View.SetMyCardData(GlobalData.CardModel.UserCardList, PlayerPB.None, needtorefillcells: true);
+}

@@ -1,0 +1,72 @@
+using Encore.Game.Modules.Card.Puzzle;
+using Encore.Game.Modules.Card.Resolve;
+using static Encore.Game.Modules.Card.CardModule;
+
+namespace Encore.Game.Modules.Card.Collection;
+
+/// <summary>The three tabs of the collection: the player's cards, fragments and spare copies.</summary>
+public sealed class CardCollectionPanel : ReturnablePanel
+{
+    private CardCollectionView _cardCollectionView;
+    private CardPuzzleView _cardPuzzleView;
+    private CardResolveView _cardResolveView;
+
+    public override void Init(IModule module)
+    {
+        SetComplexPanel();
+        base.Init(module);
+        _cardCollectionView = InstantiateView<CardCollectionView>("Card/Prefabs/Collection/CardCollectionView");
+        _cardPuzzleView = InstantiateView<CardPuzzleView>("Card/Prefabs/Puzzle/CardPuzzleView");
+        _cardResolveView = InstantiateView<CardResolveView>("Card/Prefabs/Resolve/CardResolveView");
+        _cardPuzzleView.Hide();
+        _cardResolveView.Hide();
+
+        var collection = new CardCollectionController { View = _cardCollectionView };
+        RegisterController(collection);
+        RegisterController(new CardPuzzleController { View = _cardPuzzleView });
+        RegisterController(new CardResolveController { View = _cardResolveView });
+        collection.Start();
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(0);
+        OnShow();
+    }
+
+    public void OnShow()
+    {
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+        ShowBackBtn();
+    }
+
+    public void ChangeView(CardViewState state)
+    {
+        var cards = GlobalData.CardModel;
+        _cardCollectionView.ChangeViewStae(state);
+        _cardPuzzleView.SceneObject.SetActive(state == CardViewState.Puzzle);
+        _cardResolveView.SceneObject.SetActive(state == CardViewState.Resolve);
+        switch (state)
+        {
+            case CardViewState.MyCard:
+                _cardCollectionView.SetMyCardData(cards.UserCardList, cards.CurPlayerPb, needtorefillcells: true);
+                break;
+            case CardViewState.Puzzle:
+                _cardPuzzleView.ShowView(cards.CurPlayerPb);
+                _cardPuzzleView.SetData(cards.CardPuzzleList);
+                break;
+            case CardViewState.Resolve:
+                _cardResolveView.SetData(cards.ResolveCardList, cards.CurPlayerPb);
+                break;
+        }
+    }
+
+    public void ChangeTabBar(PlayerPB pb, bool needtorefill)
+    {
+        _cardCollectionView.ChangeTabBar(pb, needtorefill);
+        _cardPuzzleView.ChangeTabBar(pb);
+        _cardResolveView.ChangeTabBar(pb);
+    }
+
+    public void SetResolveState() => _cardCollectionView.JumpToResolveState();
+}

@@ -1,0 +1,75 @@
+using static Encore.Game.Modules.Card.CardModule;
+
+namespace Encore.Game.Modules.Card.Collection;
+
+/// <summary>The tabs and the lead filter of the collection, and the grid of the player's cards.</summary>
+public sealed class CardCollectionView : View
+{
+    private RecyclingList _cardList;
+    private List<UserCardVo> _originalData = [];
+    private List<UserCardVo> _data = [];
+    private CardViewState _curState;
+    private int? _totalNum;
+
+    protected override void Awake()
+    {
+        _cardList = Find<RecyclingList>("CollectedCardList");
+        _cardList.Fill = (cell, index) => cell.GetComponent<CollectedCardItem>().SetData(_data[index]);
+
+        const string changeView = MessageConst.MODULE_CARD_COLLECTION_CHANEG_VIEW;
+        SendWhenOn(Find("TopTab/MyCardToggle"), changeView, CardViewState.MyCard);
+        SendWhenOn(Find("TopTab/CardPuzzleToggle"), changeView, CardViewState.Puzzle);
+        SendWhenOn(Find("TopTab/CardDecompositionToggle"), changeView, CardViewState.Resolve);
+        foreach (var filter in Find("TabBar").Children)
+            SendWhenOn(filter, MessageConst.MODULE_CARD_TABBAR_SELECT_CHANGE, LeadFilter.LeadOf(filter.Name));
+    }
+
+    public void SetMyCardData(List<UserCardVo> cards, PlayerPB filter, bool needtorefillcells)
+    {
+        _originalData = cards;
+        _data = cards.FindAll(card => filter == PlayerPB.None || card.CardVo.Player == filter);
+        _cardList.Count = _data.Count;
+        if (needtorefillcells)
+            _cardList.Refill();
+        else
+            _cardList.RefreshCells();
+
+        ShowTips();
+        Find("TopTab/MyCardToggle/RedPoint").SetActive(GlobalData.CardModel.ShowCardDetailRedPoint);
+        Find("TopTab/CardPuzzleToggle/RedPoint").SetActive(GlobalData.CardModel.ShowCardPuzzleRedpoint);
+        if (_totalNum is { } total)
+            SetCardNum(total);
+    }
+
+    public void SetCardNum(int totalNum)
+    {
+        _totalNum = totalNum;
+        var owned = _originalData.Count;
+        Find<Text>("CollectedCard/Text").Value = I18NManager.Get(
+            "Card_CollectNum",
+            CardUtil.CollectedPercent(owned, totalNum),
+            owned
+        );
+    }
+
+    public void ChangeViewStae(CardViewState state)
+    {
+        _curState = state;
+        ShowTips();
+        _cardList.SceneObject.SetActive(state == CardViewState.MyCard);
+        Find("CollectedCard").SetActive(state != CardViewState.Resolve);
+    }
+
+    public void ChangeTabBar(PlayerPB pb, bool needtorefill) => SetMyCardData(_originalData, pb, needtorefill);
+
+    public void JumpToResolveState() => Find<Toggle>("TopTab/CardDecompositionToggle").IsOn = true;
+
+    private void ShowTips() => Find("Tips").SetActive(_curState == CardViewState.MyCard && _data.Count == 0);
+
+    private void SendWhenOn(SceneObject toggle, string message, Enum body) =>
+        toggle.GetComponent<Toggle>().Changed += isOn =>
+        {
+            if (isOn)
+                SendMessage(new Message(message, (object)body));
+        };
+}

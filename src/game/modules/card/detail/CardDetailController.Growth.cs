@@ -1,0 +1,173 @@
+namespace Encore.Game.Modules.Card.Detail;
+
+public sealed partial class CardDetailController
+{
+    private static readonly int[] ExpItemOffers = [7007, 7008, 7009];
+
+    public void AddExp(UserCardVo vo, int itemid, int itemnum) =>
+        Request<AddExpRes>(
+            CMD.CARDC_LEVELUP,
+            new AddExpReq
+            {
+                CardId = vo.CardId,
+                ItemId = itemid,
+                ItemNum = itemnum,
+            },
+            OnLevelup,
+            _ => TakeBackPrediction(vo)
+        );
+
+    /// <summary>Lets the server pick the items for one level, when those held can cover it.</summary>
+    public void UpgradeOneLevel(UserCardVo vo)
+    {
+        var available = ExpItems.Ids.Select(GlobalData.PropModel.GetUserProp).Sum(item => (long)item.Exp * item.Num);
+        if (available > 0 && available >= vo.NeedExp - vo.CurrentLevelExp)
+        {
+            UpgradeRep(vo);
+            return;
+        }
+        DoGiftTrigger();
+        ExpItems.OfferSources();
+    }
+
+    public void UpgradeRep(UserCardVo vo) =>
+        Request<UpgradeRes>(CMD.CARDC_LEVELONE, new UpgradeReq { CardId = vo.CardId }, OnLevelUpOne);
+
+    public void UpgradeStar(UserCardVo vo) =>
+        Request<StarUpRes>(CMD.CARDC_STARUP, new StarUpReq { CardId = vo.CardId }, OnUpgradeStar);
+
+    public void Evolution(UserCardVo vo, int chooseState) =>
+        Request<EvolutionRes>(
+            CMD.CARDC_EVOLUTION,
+            new EvolutionReq { CardId = vo.CardId, ConsumeType = chooseState },
+            OnEvolution
+        );
+
+    public void ShowChooseEvo(EvolutionPB face, int cardId) =>
+        Request<ChooseEvoRes>(
+            CMD.CARDC_CHOOSEEVO,
+            new ChooseEvoReq { CardId = cardId, Evolution = face },
+            ChooseEvoSuc
+        );
+
+    public static void DoGiftTrigger() => GiftOffers.OfferFirstDue(ExpItemOffers);
+
+    private void OnLevelup(AddExpRes res)
+    {
+        GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
+        UpdateUserCard(res.UserCard, addexp: true);
+        ReportToStarEvent(StarActivityPopUpsType.CardLevelUp, res.UserCard.Level);
+    }
+
+    private void OnLevelUpOne(UpgradeRes res)
+    {
+        GlobalData.PropModel.UpdateProps(res.UserItems);
+        UpdateUserCard(res.UserCard, addexp: true);
+        Container?.SendControllerMessage(new Message(MessageConst.TO_GUIDE_CARD_LEVELUP));
+        ReportToStarEvent(StarActivityPopUpsType.CardLevelUp, res.UserCard.Level);
+    }
+
+    private void OnUpgradeStar(StarUpRes res)
+    {
+        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        GlobalData.PropModel.UpdateProps(res.UserItems.ToArray());
+        UpdateUserCard(res.UserCard, starupSuccess: true);
+        FlowText.ShowMessage(I18NManager.Get("Card_StarUpSuccess"));
+        AudioManager.Instance.PlayEffect("starup", 1);
+        ReportMilestone(StarActivityPopUpsType.CardHeartUp, "升心次数", (int)res.UserCard.Star);
+    }
+
+    private void OnEvolution(EvolutionRes res)
+    {
+        // The items first, so that the screen shows what is left of them.
+        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        GlobalData.PropModel.UpdateProps(res.UserItems);
+        var card = UpdateUserCard(res.UserCard);
+        FlowText.ShowMessage(I18NManager.Get("Card_EvolutionSuccess"));
+        AudioManager.Instance.PlayEffect("evolve", 1);
+        if (IsOpen(_evolutionWindow))
+            _evolutionWindow!.Close();
+
+        if (card.Evolution == EvolutionPB.Evo1)
+            UnlockVoices(card);
+        else if (card.Evolution == EvolutionPB.Evo2 && View.IsAlive())
+            View.SetEvoEffect();
+        ReportMilestone(StarActivityPopUpsType.CardEvolutionUp, "进化次数", (int)card.Evolution);
+    }
+
+    private void ChooseEvoSuc(ChooseEvoRes res)
+    {
+        var card = Store(res.UserCard);
+        if (!View.IsAlive())
+            return;
+        View.SetCardBg(card);
+        View.SetEvoEffect();
+    }
+
+    private void TakeBackPrediction(UserCardVo card)
+    {
+        card.DropPredictedLevels();
+        if (View.IsAlive())
+            View.SetData(card, GlobalData.PropModel);
+    }
+
+    private UserCardVo UpdateUserCard(UserCardPB userCard, bool addexp = false, bool starupSuccess = false)
+    {
+        var card = Store(userCard);
+        if (View.IsAlive())
+        {
+            SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS));
+            View.SetData(card, GlobalData.PropModel, addexp, starupSuccess);
+        }
+        return card;
+    }
+
+    private static UserCardVo Store(UserCardPB userCard)
+    {
+        Cards.UpdateUserCards(userCard);
+        return Cards.GetUserCardById(userCard.CardId)!;
+    }
+
+    private static void UnlockVoices(UserCardVo card)
+    {
+        var voices = GlobalData.DiaryElementModel.GetDialogsByCardId(card.CardId);
+        foreach (var voice in voices)
+        {
+            GlobalData.DiaryElementModel.UpdateElement(voice.Id, 1);
+            Util.SetIsRedPoint(Constants.REDPOINT_YUYINSHOUCANG + voice.Id, true);
+        }
+        if (voices.Count > 0)
+            EvoJump(1, card.CardVo.Player);
+    }
+
+    private static void ReportMilestone(StarActivityPopUpsType kind, string statistic, int reached)
+    {
+        ReportToStarEvent(kind, reached);
+        EventDispatcher.TriggerEvent(EventConst.ShowStoreScore);
+        SdkHelper.StatisticsAgent.OnEvent(statistic, reached);
+    }
+
+    private static void ReportToStarEvent(StarActivityPopUpsType kind, int reached)
+    {
+        if (GlobalData.MissionModel.IsHaveStarActivityMission)
+            GlobalData.MissionModel.MissionAttainmentModel?.TriggerPopWindow(kind, reached);
+    }
+
+    private static void Request<T>(
+        string path,
+        Google.Protobuf.IMessage request,
+        Action<T> onReply,
+        Action<HttpErrorVo>? onError = null
+    )
+        where T : Google.Protobuf.IMessage, new()
+    {
+        void Answered(T reply)
+        {
+            LoadingOverlay.Instance.Hide();
+            onReply(reply);
+        }
+
+        LoadingOverlay.Instance.Show();
+        NetWorkManager.Instance.Send<T>(path, NetWorkManager.GetByteData(request), Answered, onError);
+    }
+}

@@ -1,0 +1,154 @@
+using Encore.Game.Modules.Card.Evolution;
+using Encore.Game.Modules.Card.Sources;
+using Encore.Game.Modules.Card.Unlocks;
+
+namespace Encore.Game.Modules.Card.Detail;
+
+/// <summary>Carries out what the detail screen asks for: opens its windows and sends its growth requests.</summary>
+public sealed partial class CardDetailController : Controller
+{
+    private EvolutionWindow? _evolutionWindow;
+    private GainPropWindow? _gainPropWindow;
+    private StarUpPreviewWindow? _starUpPreviewWindow;
+    private UpgradeStarRequireVo? _upgradeStarRequireVo;
+
+    public required CardDetailView View { get; init; }
+
+    private static CardModel Cards => GlobalData.CardModel;
+
+    public override void Start()
+    {
+        ClientData.LoadJumpData();
+        ClientData.LoadPhoneUnlockData();
+        EventDispatcher.AddEventListener<UserCardVo, int>(EventConst.CardEvoConfirm, Evolution);
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEvent(EventConst.CardEvoConfirm);
+    }
+
+    public void Show()
+    {
+        View.SceneObject.MoveToFront();
+        View.Show();
+    }
+
+    public void Hide() => View.Hide();
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name, message.Params)
+        {
+            case (MessageConst.CMD_CARD_UPGRADE_LEVEL, [UserCardVo card, int itemId, int count and > 0]):
+                AddExp(card, itemId, count);
+                break;
+            case (MessageConst.CMD_CARD_UPGRADE_LEVEL, _):
+                FlowText.ShowMessage(I18NManager.Get("LoveAppointment_Hint5"));
+                DoGiftTrigger();
+                break;
+            case (MessageConst.CMD_CARD_UPGRADE_ONELEVEL, [UserCardVo card]):
+                UpgradeOneLevel(card);
+                break;
+            case (MessageConst.CMD_CARD_UPGRADE_STAR, _):
+                UpgradeStar((UserCardVo)message.Body);
+                break;
+            case (MessageConst.CMD_CARD_EVOLUTION, [UserCardVo card]):
+                OpenEvoWindow(card);
+                break;
+            case (MessageConst.CMD_CARD_CHOOSE_EVO, [int[] and [var face, var cardId]]):
+                ShowChooseEvo((EvolutionPB)face, cardId);
+                break;
+            case (MessageConst.CMD_CARD_LOVE, var date):
+                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_LOVEAPPOINTMENT, false, true, date);
+                break;
+            case (MessageConst.CMD_CARD_SHOPSTARUPPREVIEW, [UserCardVo card]):
+                ShowCardAwardPreview(card);
+                break;
+            case (MessageConst.CMD_CARD_GET_MORE_PROPS, [UpgradeStarRequireVo material, int cardId]):
+                ShowObtainWindow(material, cardId);
+                break;
+        }
+    }
+
+    /// <summary>Catches up with what the player has gathered while the screen was hidden.</summary>
+    public void UpdatePropAfterBattle()
+    {
+        if (Cards.CurCardVo is not { } shown)
+            return;
+
+        // Other screens reload the cards, which replaces their records.
+        View.SetData(Cards.GetUserCardById(shown.CardId) ?? shown, GlobalData.PropModel);
+        if (IsOpen(_gainPropWindow))
+            ShowObtainWindow(_upgradeStarRequireVo!, shown.CardId);
+    }
+
+    public void OpenEvoWindow(UserCardVo vo)
+    {
+        var window = Open(ref _evolutionWindow, EvolutionWindow.Path);
+        window.SetData(vo);
+        window.WindowActionCallback = _ =>
+        {
+            if (View.IsAlive())
+                View.SetToggleShow(View.ToggleIndex);
+        };
+    }
+
+    public void ShowObtainWindow(UpgradeStarRequireVo vo, int cardId)
+    {
+        _upgradeStarRequireVo = vo;
+        Open(ref _gainPropWindow, GainPropWindow.Path).SetData(vo, Cards, GlobalData.LevelModel, cardId);
+    }
+
+    public void ShowStarUpPreview(UserCardVo userCardVo) =>
+        Open(ref _starUpPreviewWindow, StarUpPreviewWindow.Path).SetData(userCardVo, GlobalData.LevelModel);
+
+    public static void ShowCardAwardPreview(UserCardVo userCardVo) =>
+        PopupManager
+            .ShowWindow<CardAwardPreviewWindow>(CardAwardPreviewWindow.Path)
+            .SetData(userCardVo.CardVo.CardName, CardUnlocks.Of(userCardVo));
+
+    /// <summary>Invites the player to what an evolution stage has unlocked: a voice, or else an outfit.</summary>
+    public static void EvoJump(int evostage, PlayerPB curplayer)
+    {
+        var window =
+            evostage == 1
+                ? PopupManager.ShowConfirmWindow(
+                    I18NManager.Get("Card_HasSomeWordToSay"),
+                    I18NManager.Get("Card_UnlockNewVoice"),
+                    I18NManager.Get("Card_ToSee")
+                )
+                : PopupManager.ShowConfirmWindow(
+                    I18NManager.Get("Card_HasSomeWordToSay2"),
+                    I18NManager.Get("Card_UnlockCloth"),
+                    I18NManager.Get("Card_ToLook")
+                );
+        window.CanClickBGMask = false;
+        window.WindowActionCallback = result =>
+        {
+            if (result == WindowEvent.Ok && evostage == 1)
+                ModuleManager.Instance.EnterModule(
+                    ModuleConfig.MODULE_FAVORABILITYMAIN,
+                    false,
+                    false,
+                    "Voice",
+                    curplayer
+                );
+            else if (result == WindowEvent.Ok && evostage == 3)
+                EnterDressUp(curplayer);
+        };
+    }
+
+    private static void EnterDressUp(PlayerPB lead)
+    {
+        var romance = GlobalData.FavorabilityMainModel;
+        romance.CurrentRoleVo = romance.GetUserFavorabilityVo((int)lead);
+        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_RELOADING, false, true);
+    }
+
+    private static bool IsOpen(Window? window) => window.IsAlive() && !window.IsClosing;
+
+    private static T Open<T>(ref T? window, string path)
+        where T : Window, new() => IsOpen(window) ? window! : window = PopupManager.ShowWindow<T>(path);
+}

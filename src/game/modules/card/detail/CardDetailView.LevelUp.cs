@@ -1,0 +1,173 @@
+namespace Encore.Game.Modules.Card.Detail;
+
+// While an item is held down the screen counts ahead of the server, and sends all the uses when the finger lifts.
+public sealed partial class CardDetailView
+{
+    private const int FullBar = 100;
+    private const float CountSeconds = 1;
+    private const float BarSoundSeconds = 0.9f;
+    private const int CountPitch = 2;
+    private const int HoldPitch = 3;
+
+    /// <summary>A tap is left for the reply to animate; from this step on a press is a hold, and is shown at once.</summary>
+    private const int FirstHoldStep = 2;
+
+    private ExpItemSlot[] _expItems;
+    private Text _expText;
+    private ProgressBar _expBar;
+    private int _pressSteps;
+    private bool _wasHeld;
+    private int _curLevelExp;
+    private int _needExp;
+    private int _shownLevel;
+    private int _shownNeedExp;
+
+    private bool IsAtMaxLevel => _userCardVo.Level >= _userCardVo.CardVo.MaxLevel;
+    private int ExpPercent => _needExp == 0 ? FullBar : (int)((float)_curLevelExp / _needExp * FullBar);
+
+    private void InitLevelUp()
+    {
+        _expText = Find<Text>("LevelBar/LevelText/ExpImage/ExpText");
+        _expBar = Find<ProgressBar>("LevelBar/ProgressBar");
+        Find<Button>("UpgradeLevelContainer/UpgradeOneLevel").Clicked += RaiseOneLevel;
+        _expItems =
+        [
+            .. Find("UpgradeLevelContainer/UpgradeLevelProps")
+                .Children.Zip(ExpItems.Ids, (node, id) => new ExpItemSlot(node, id)),
+        ];
+        foreach (var item in _expItems)
+            item.Button.SetHoldListeners(() => Press(item), () => Release(item));
+    }
+
+    private void SetUpLevelUp(PropModel props, bool addExp)
+    {
+        (_pressSteps, _curLevelExp, _needExp) = (0, _userCardVo.CurrentLevelExp, _userCardVo.NeedExp);
+        UpdateExpInfo(addExp);
+        _wasHeld = false;
+        foreach (var item in _expItems)
+            item.Refresh(props);
+
+        var panel = Find("UpgradeLevelContainer");
+        panel.Find("UpgradeLevelProps").SetActive(!IsAtMaxLevel);
+        panel.Find("UpgradeOneLevel").SetActive(!IsAtMaxLevel);
+        panel.Find("LevelUpLimitText").SetActive(IsAtMaxLevel);
+        CardArt.ShowAsReady(panel.GetButton("UpgradeOneLevel"), !IsAtCap);
+        Find<Text>("UpgradeTips").Value = IsAtCap
+            ? I18NManager.Get("Card_NeedMoreLevel")
+            : I18NManager.Get("Card_LevelUptoStarUp");
+    }
+
+    private void RaiseOneLevel()
+    {
+        if (IsAtCap)
+            FlowText.ShowMessage(I18NManager.Get("Card_NeedMoreLevel"));
+        else
+            Ask(MessageConst.CMD_CARD_UPGRADE_ONELEVEL, _userCardVo);
+    }
+
+    private void Press(ExpItemSlot item)
+    {
+        if (item.Held < 1)
+            AudioManager.Instance.StopEffect();
+        else if (IsAtCap)
+            StopAtCap();
+        else
+            Predict(item);
+    }
+
+    private void Release(ExpItemSlot item)
+    {
+        if (item.UnsentUses > 0)
+            Send(item);
+        else if (item.Held < 1)
+            ExpItems.OfferSources();
+    }
+
+    private void StopAtCap()
+    {
+        foreach (var item in _expItems.Where(item => item.UnsentUses > 0))
+            Send(item);
+        ChooseGrowthPanel();
+        ShowGrowthPanel(afterExp: true);
+    }
+
+    private void Send(ExpItemSlot item)
+    {
+        AudioManager.Instance.StopEffect();
+        Ask(MessageConst.CMD_CARD_UPGRADE_LEVEL, _userCardVo, item.ItemId, item.TakeUnsentUses());
+    }
+
+    private void Predict(ExpItemSlot item)
+    {
+        item.Use();
+        _pressSteps++;
+        _curLevelExp += item.Exp;
+        if (_curLevelExp >= _needExp)
+            PredictNextLevel();
+        if (_pressSteps < FirstHoldStep)
+            return;
+
+        UpdateExpInfo(addexp: false);
+        if (!_wasHeld)
+            AudioManager.Instance.PlayEffect("progress_bar", 1, enableloop: true, HoldPitch);
+        _wasHeld = true;
+    }
+
+    private void PredictNextLevel()
+    {
+        _userCardVo.Level++;
+        _curLevelExp -= _needExp;
+        _needExp = _userCardVo.NeedExp;
+        _properties.SetData(_userCardVo, AdditionType.Level);
+        if (_pressSteps > FirstHoldStep)
+            AnnounceLevelUp();
+    }
+
+    private void UpdateExpInfo(bool addexp)
+    {
+        var levelsGained = addexp ? Math.Max(0, _userCardVo.Level - _shownLevel) : 0;
+        _expText.KillTweens();
+        _expBar.KillTweens();
+        if (addexp && !IsAtMaxLevel && _expText.Value.Contains('/'))
+            CountUpExp(levelsGained);
+        else
+            FinishExp(levelsGained);
+        (_shownLevel, _shownNeedExp) = (_userCardVo.Level, _needExp);
+    }
+
+    private void CountUpExp(int levelsGained)
+    {
+        if (!_wasHeld)
+        {
+            _expBar.TweenSlider(ExpPercent, null, levelsGained, CountSeconds);
+            _expBar.ProgressBarAudio(BarSoundSeconds, CountPitch);
+        }
+
+        // A count that an earlier reply started may have left the text with the need of the level before.
+        var suffix = _expText.Value[_expText.Value.IndexOf('/')..];
+        var target = _curLevelExp == 0 ? _shownNeedExp : _curLevelExp;
+        Util.TweenTextNum(_expText, CountSeconds, target, suffix: suffix, onComplete: () => FinishExp(levelsGained));
+    }
+
+    private void FinishExp(int levelsGained)
+    {
+        if (levelsGained > 0)
+        {
+            AnnounceLevelUp();
+            ShowGrowthPanel(afterExp: true);
+        }
+        Find<Text>("LevelBar/LevelText").Value = I18NManager.Get(
+            "Card_LevelTitleShow",
+            _userCardVo.Level,
+            _userCardVo.UpgradeRequireLevel
+        );
+        _expText.Value = IsAtMaxLevel ? I18NManager.Get("Card_MaxLevel") : $"{_curLevelExp}/{_needExp}";
+        _expBar.Progress = IsAtMaxLevel ? FullBar : ExpPercent;
+    }
+
+    private static void AnnounceLevelUp()
+    {
+        FlowText.ShowMessage(I18NManager.Get("Card_LevelUpSuccess"));
+        AudioManager.Instance.PlayEffect("levelup", 1);
+    }
+}

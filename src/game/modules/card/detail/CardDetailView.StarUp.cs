@@ -1,0 +1,50 @@
+namespace Encore.Game.Modules.Card.Detail;
+
+public sealed partial class CardDetailView
+{
+    private SceneObject _nextStar;
+    private UpgradeStarPropItem[] _materials;
+
+    private bool HasAllStars => _userCardVo.Star >= _userCardVo.MaxStars;
+
+    private void InitStarUp()
+    {
+        _nextStar = Find("UpgradeStarContainer/NoMaxStar");
+        _nextStar.GetButton("UpgradeStarBtn").Clicked += RaiseStar;
+        _materials =
+        [
+            .. _nextStar.Find("UpgradeStarProps").Children.Select(slot => slot.GetComponent<UpgradeStarPropItem>()),
+        ];
+        foreach (var slot in _materials)
+            slot.GetComponent<Button>().Clicked += () =>
+                Ask(MessageConst.CMD_CARD_GET_MORE_PROPS, slot.Data, _userCardVo.CardId);
+    }
+
+    private void UpdateStarPropNum()
+    {
+        Find("UpgradeStarContainer/MaxStar").SetActive(HasAllStars);
+        _nextStar.SetActive(!HasAllStars);
+        if (HasAllStars)
+            return;
+
+        _nextStar.Find("ConditionText").SetActive(!IsAtCap);
+        _nextStar.GetText("ConditionText").Value = I18NManager.Get("Card_NeedLevel") + _userCardVo.UpgradeRequireLevel;
+        _nextStar.Find("CostLayout").SetActive(IsAtCap);
+        _nextStar.GetText("CostLayout/CostText").Value = I18NManager.Get("Card_NeedCost") + _userCardVo.UpStarCost;
+        CardArt.ShowAsReady(_nextStar.GetButton("UpgradeStarBtn"), IsAtCap);
+
+        var needs = _userCardVo.GetUpgradeStarProps ?? [];
+        foreach (var (index, slot) in _materials.Index())
+            slot.SetData(needs.ElementAtOrDefault(index));
+    }
+
+    private void RaiseStar()
+    {
+        if (_materials.Any(slot => slot.IsShort))
+            FlowText.ShowMessage(I18NManager.Get("LoveAppointment_Hint5"));
+        else if (IsAtCap)
+            SendMessage(new Message(MessageConst.CMD_CARD_UPGRADE_STAR, _userCardVo));
+        else
+            FlowText.ShowMessage(I18NManager.Get("Card_NeedLevelLock", _userCardVo.UpgradeRequireLevel));
+    }
+}

@@ -1,0 +1,201 @@
+namespace Encore.Game.Modules.Card.Detail;
+
+/// <summary>Shows one card at full size above its abilities and its growth panels.</summary>
+public sealed partial class CardDetailView : View
+{
+    private const int LevelsPerStar = 20;
+    private const float FoldSeconds = 0.5f;
+
+    private static readonly (Vector2 LevelBar, Vector2 Title) Folded = (new(540, 803), new(528, -153));
+    private static readonly (Vector2 LevelBar, Vector2 Title) Unfolded = (new(540, 1257), new(528, 306));
+
+    private UserCardVo _userCardVo;
+    private Animator _animator;
+    private RawImage _picture;
+    private RawImage _signature;
+    private CardDetailPropertiesView _properties;
+    private Toggle[] _toggles;
+    private Tween? _folding;
+    private AdditionType _curType;
+    private bool _isUnfolded;
+
+    /// <summary>The last of the level and star tabs that was chosen.</summary>
+    public int ToggleIndex { get; private set; }
+
+    public bool CanBack => !Find("EffectMask").ActiveInHierarchy;
+
+    private bool IsCommonCard => _userCardVo.CardVo.Credit == CreditPB.R;
+    private bool IsAtCap => _userCardVo.Level >= _userCardVo.UpgradeRequireLevel;
+
+    protected override void Awake()
+    {
+        _animator = GetComponent<Animator>();
+        _picture = Find<RawImage>("List/HeroCard");
+        _signature = Find<RawImage>("List/HeroCard/SignatureTex");
+        _properties = Find<CardDetailPropertiesView>("CardDetailPropertiesView");
+        Find("List").Box.OffsetMax = Find("EvoList").Box.OffsetMax = new Vector2(0, ModuleManager.OffY);
+
+        PointerClickListener.Get(_picture.SceneObject).onClick = _ => ShowFullScreen();
+        Find<Button>("LoveBtn").Clicked += OpenDate;
+        Find<Button>("StarUpPreviewBtn").Clicked += () => Ask(MessageConst.CMD_CARD_SHOPSTARUPPREVIEW, _userCardVo);
+        Find<Button>("ChooseEvolutionContainer/Toggle/SelectEvolutionPre").Clicked += FlipFace;
+        Find<Button>("LevelBar/LevelText/Arrow").Clicked += FoldOrUnfold;
+        InitTabs();
+        InitLevelUp();
+        InitStarUp();
+    }
+
+    protected override void OnEnable() => _animator.Play("Idle");
+
+    /// <param name="addExp">The card has just gained experience.</param>
+    /// <param name="starupsuccess">The card has just gained a star.</param>
+    public void SetData(UserCardVo card, PropModel propModel, bool addExp = false, bool starupsuccess = false)
+    {
+        GlobalData.CardModel.CurCardVo = _userCardVo = card;
+        ChooseGrowthPanel();
+        SetCardBg(card);
+
+        // After a level-up the switch waits for the experience to count up.
+        if (!(addExp && card.Level > _shownLevel))
+            ShowGrowthPanel(afterExp: addExp);
+        SetUpLevelUp(propModel, addExp);
+        UpdateStarPropNum();
+        if (starupsuccess)
+            _animator.Play($"StarUpHeart{card.Star}");
+        ShowSignature();
+        ShowEntrances();
+    }
+
+    public void SetCardBg(UserCardVo card) =>
+        _picture.Texture = CardArt.Load(card.CardVo.BigCardPath(card.UserNeedShowEvoCard()));
+
+    /// <summary>Lets the card's other face melt into the one that it shows now.</summary>
+    public void SetEvoEffect()
+    {
+        var otherFace = CardArt.Load(_userCardVo.CardVo.BigCardPath(!_userCardVo.UserNeedShowEvoCard()));
+        Find<RawImage>("EvoList/HeroCard").Texture = Find<RawImage>("EvoList/FadeShow").Texture = otherFace;
+        _animator.Play("EvoEffectAni");
+    }
+
+    /// <summary>Highlights a tab without changing the panel.</summary>
+    public void SetToggleShow(int idx)
+    {
+        if (idx != (int)AdditionType.Evolution)
+            ToggleIndex = idx;
+        foreach (var (index, toggle) in _toggles.Index())
+            toggle.SetSilently(index == idx);
+    }
+
+    public void ShowUpgradeLevel() => ShowGrowth(AdditionType.Level);
+
+    public void ShowUpgradeStar() => ShowGrowth(AdditionType.Star);
+
+    /// <summary>Previews the next evolution stage, with neither growth panel.</summary>
+    public void ShowEvolution() => ShowGrowth(AdditionType.Evolution);
+
+    private void InitTabs()
+    {
+        _toggles = [.. Find("BottomTab").Children.Select(tab => tab.GetComponent<Toggle>())];
+        foreach (var (toggle, open) in _toggles.Zip<Toggle, Action>([ShowUpgradeLevel, ShowUpgradeStar, OpenEvolution]))
+        {
+            toggle.Changed += isOn =>
+            {
+                if (isOn)
+                    open();
+            };
+        }
+    }
+
+    private void OpenEvolution()
+    {
+        Ask(MessageConst.CMD_CARD_EVOLUTION, _userCardVo);
+        SetToggleShow((int)AdditionType.Evolution);
+    }
+
+    private void ChooseGrowthPanel() =>
+        _curType = _userCardVo.Star < _userCardVo.Level / LevelsPerStar ? AdditionType.Star : AdditionType.Level;
+
+    private void ShowGrowthPanel(bool afterExp)
+    {
+        var turnsToStars = _curType == AdditionType.Star && !Find("UpgradeStarContainer").ActiveSelf;
+        ShowGrowth(_curType);
+        if (afterExp && turnsToStars)
+            _animator.Play("starUp1");
+    }
+
+    private void ShowGrowth(AdditionType type)
+    {
+        _curType = type;
+        SetToggleShow((int)type);
+        _properties.SetData(_userCardVo, type == AdditionType.Star && HasAllStars ? AdditionType.Evolution : type);
+        Find("UpgradeLevelContainer").SetActive(type == AdditionType.Level);
+        Find("UpgradeTips").SetActive(type == AdditionType.Level && !IsAtMaxLevel);
+        Find("UpgradeStarContainer").SetActive(type == AdditionType.Star);
+    }
+
+    private void ShowSignature()
+    {
+        var isSigned = _userCardVo.SignatureCard != null;
+        _signature.SceneObject.SetActive(isSigned);
+        _signature.Texture = isSigned ? CardArt.Load($"Prop/Signature/sign{(int)_userCardVo.CardVo.Player}") : null;
+        _signature.SetNativeSize();
+    }
+
+    private void ShowEntrances()
+    {
+        Find("ChooseEvolutionContainer").SetActive(!IsCommonCard);
+        Find("StarUpPreviewBtn").SetActive(GuideManager.IsPass1_9());
+        Find("LoveBtn").SetActive(!IsCommonCard);
+        Find("LoveBtn/redpoint").SetActive(_userCardVo.ShowLovePoint);
+        Find("BottomTab/starupToggle/RedPoint").SetActive(_userCardVo.ShowUpgradeStarRedpoint);
+        Find("BottomTab/evolutionToggle/RedPoint").SetActive(_userCardVo.ShowEvolutionRedPoint);
+    }
+
+    private void FlipFace()
+    {
+        if (_userCardVo.Evolution < EvolutionPB.Evo2)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Card_Evo2Condiction"));
+            return;
+        }
+        var face = _userCardVo.UseEvo == EvolutionPB.Evo0 ? _userCardVo.CardVo.NewViewEvo : EvolutionPB.Evo0;
+        Ask(MessageConst.CMD_CARD_CHOOSE_EVO, new[] { (int)face, _userCardVo.CardId });
+    }
+
+    private void FoldOrUnfold()
+    {
+        _isUnfolded = !_isUnfolded;
+        var target = _isUnfolded ? Unfolded : Folded;
+        ShowAbilityList(false);
+        _folding?.Kill();
+        _folding = Tweens
+            .Sequence()
+            .Append(Find("LevelBar").TweenAnchoredMove(target.LevelBar, FoldSeconds))
+            .Join(_properties.Find("Title").TweenAnchoredMove(target.Title, FoldSeconds))
+            .SetTarget(this)
+            .OnComplete(() => ShowAbilityList(_isUnfolded));
+    }
+
+    private void ShowAbilityList(bool shown)
+    {
+        Find("LevelBar/LevelText/Arrow").Rotation = shown ? 0 : 180;
+        _properties.Find("Properties").SetActive(shown);
+    }
+
+    private void OpenDate()
+    {
+        GlobalData.CardModel.CurRoleId = _userCardVo.EvolutionRequirePropId();
+        Ask(MessageConst.CMD_CARD_LOVE, _userCardVo.CardAppointmentRuleVo);
+    }
+
+    private void ShowFullScreen()
+    {
+        var signature = _signature.SceneObject.ActiveSelf ? _signature : null;
+        SendMessage(
+            new Message(MessageConst.MODULE_CARD_SHOW_FULLSCREEN_CARD, MessageReciverType.DEFAULT, _picture, signature)
+        );
+    }
+
+    private void Ask(string command, params object?[] parameters) =>
+        SendMessage(new Message(command, MessageReciverType.CONTROLLER, parameters));
+}

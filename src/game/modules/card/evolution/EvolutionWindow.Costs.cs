@@ -1,0 +1,143 @@
+namespace Encore.Game.Modules.Card.Evolution;
+
+// A stage costs plain materials and the lead's evolution item, for which spare copies of the card can stand in.
+public sealed partial class EvolutionWindow
+{
+    private const float CrossFadeSeconds = 1;
+    private const float CrossFadeRest = 2;
+    private const float OfferDelay = 3;
+    private const int EvolutionItemOffers = 7009;
+    private const int MaterialOffers = 7013;
+
+    private Toggle _itemsToggle;
+    private Toggle _copiesToggle;
+    private Tween? _crossFade;
+    private bool _isOfferScheduled;
+
+    /// <summary>1 when spare copies are to be spent, 0 for items alone.</summary>
+    public int ChooseCardResolve => _copiesToggle.IsOn ? 1 : 0;
+
+    private int SpareCopies => _vo.Num - 1;
+    private int EvolutionItem => _vo.EvolutionRequirePropId();
+    private Texture? Head => CardArt.Load(_vo.CardAppointmentRuleVo?.SmallPicPath ?? _vo.CardVo.SquareCardPath());
+
+    private int ItemsPerCopy =>
+        GlobalData
+            .CardModel.GetCardResolveRule(_vo.CardVo.Credit, _vo.CardVo.Player)
+            ?.EvoResolve.GetValueOrDefault(EvolutionItem)
+        ?? 0;
+
+    private void InitPaymentChoice()
+    {
+        var panel = Find("ChoosePropBG");
+        panel.GetButton().Clicked += panel.Hide;
+        panel.GetButton("Proptogglepanel/OkBtn").Clicked += panel.Hide;
+        _itemsToggle = panel.GetToggle("Proptogglepanel/PropBg/BG");
+        _copiesToggle = panel.GetToggle("Proptogglepanel/PropBg/BG1");
+        _copiesToggle.Changed += isOn =>
+        {
+            if (!isOn || SpareCopies > 0)
+                return;
+            PreferCopies();
+            FlowText.ShowMessage(I18NManager.Get("Card_CardNumDontEnough"));
+        };
+    }
+
+    private void ShowCosts()
+    {
+        Find<Text>("RuleText").Value = I18NManager.Get("Card_GetResolveItem", ItemsPerCopy);
+        Find<RawImage>("RuleText/Image").Texture = CardArt.ItemIcon(EvolutionItem);
+        Find<Text>("SmallImage/NumBg/Text").Value = $"{SpareCopies}/{_rule.UseCardNum}";
+        Find<Text>("CostGold/Num").Value = I18NManager.Get("Card_CostEvoGoldNeed", _rule.GoldNeed);
+
+        var slots = Find("PropBg").Children;
+        foreach (var slot in slots)
+            slot.Hide();
+        foreach (var (slot, (itemId, needed)) in slots.Zip(_rule.Consume))
+            ShowMaterial(slot, itemId, needed);
+        AlternateWithHead(slots[0], _rule.Consume.ContainsKey(EvolutionItem));
+        PreferCopies();
+    }
+
+    private void ShowMaterial(SceneObject slot, int itemId, int needed)
+    {
+        slot.Show();
+        var icon = slot.GetChild(0);
+        icon.GetRawImage().Texture = CardArt.ItemIcon(itemId);
+        CardArt.ShowStock(icon.GetText("Text"), PropUtils.GetUserPropNum(itemId), needed);
+        slot.GetButton()
+            .SetListener(
+                itemId == EvolutionItem
+                    ? () => OpenPaymentChoice(needed)
+                    : () => FlowText.ShowMessage(I18NManager.Get("Card_GetByVisit"))
+            );
+    }
+
+    private void AlternateWithHead(SceneObject slot, bool alternates)
+    {
+        var (item, head) = (slot.GetChild(0).GetRawImage(), slot.GetChild(1).GetRawImage());
+        void Blend(float headShare) => (item.Alpha, head.Alpha) = (1 - headShare, headShare);
+
+        _crossFade?.Kill();
+        Blend(0);
+        if (!alternates)
+            return;
+        head.Texture = Head;
+        _crossFade = Tweens
+            .Sequence()
+            .Append(Tweens.To(0, 1, CrossFadeSeconds, Blend))
+            .AppendInterval(CrossFadeRest)
+            .Append(Tweens.To(1, 0, CrossFadeSeconds, Blend))
+            .AppendInterval(CrossFadeRest)
+            .SetLoops(Tween.Forever)
+            .SetTarget(this);
+    }
+
+    private void OpenPaymentChoice(int needed)
+    {
+        PreferCopies();
+        _itemsToggle.Find<RawImage>("Prop").Texture = CardArt.ItemIcon(EvolutionItem);
+        CardArt.ShowStock(_itemsToggle.Find<Text>("Prop/Text"), PropUtils.GetUserPropNum(EvolutionItem), needed);
+        _copiesToggle.Find<RawImage>("Head").Texture = Head;
+        CardArt.ShowStock(_copiesToggle.Find<Text>("Head/Text"), SpareCopies, _rule.UseCardNum);
+        Find("ChoosePropBG").Show();
+    }
+
+    private void PreferCopies()
+    {
+        _copiesToggle.SetSilently(SpareCopies > 0);
+        _itemsToggle.SetSilently(SpareCopies == 0);
+    }
+
+    /// <summary>Offers a gift, once per opening, to a player who lacks just one of the two kinds of cost.</summary>
+    private void ScheduleOffer()
+    {
+        if (_isOfferScheduled)
+            return;
+        _isOfferScheduled = true;
+
+        var fromCopies = ItemsPerCopy * Math.Min(SpareCopies, _rule.UseCardNum);
+        var hasItem =
+            _rule.Consume.TryGetValue(EvolutionItem, out var needed)
+            && PropUtils.GetUserPropNum(EvolutionItem) + fromCopies >= needed;
+        var materials = _rule.Consume.Where(cost => cost.Key != EvolutionItem).Take(2).ToArray();
+        var hasMaterials =
+            materials.Length > 0 && materials.All(cost => PropUtils.GetUserPropNum(cost.Key) >= cost.Value);
+        CallAfter(OfferDelay, () => Offer(hasItem, hasMaterials));
+    }
+
+    private void Offer(bool hasItem, bool hasMaterials)
+    {
+        var lead = (int)_vo.CardVo.Player;
+        if (_curPageIndex == OutfitPage && hasItem && !hasMaterials)
+            GiftOffers.OfferFirstDue(MaterialOffers + lead);
+        else if (_curPageIndex == ArtworkPage && !hasItem && hasMaterials)
+            GiftOffers.OfferFirstDue(EvolutionItemOffers + lead);
+    }
+
+    private void WithdrawOffer()
+    {
+        CancelCalls();
+        _isOfferScheduled = false;
+    }
+}

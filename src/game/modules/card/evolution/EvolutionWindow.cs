@@ -1,0 +1,140 @@
+namespace Encore.Game.Modules.Card.Evolution;
+
+/// <summary>Shows what each evolution stage of a card needs and brings, a page per stage, and confirms the next.</summary>
+public sealed partial class EvolutionWindow : Window
+{
+    public const string Path = "Card/Prefabs/CardDetail/EvolutionWindow";
+
+    private const float SwipeDistance = 100;
+    private const int VoicePage = 1;
+    private const int ArtworkPage = 2;
+    private const int OutfitPage = 3;
+
+    private UserCardVo _vo;
+    private CardEvoRulePB _rule;
+    private int _maxevotimes;
+    private int _curPageIndex = 1;
+    private Vector2 _pressPosition;
+
+    private bool IsReached => _vo.Evolution >= _rule.Evo;
+    private bool IsNextStage => _rule.Evo == _vo.Evolution + 1;
+    private bool HasStars => _vo.Star >= (int)_rule.StarNeed;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Find<Button>("CloseBtn").Clicked += Close;
+        Find<Button>("EvoBtn").Clicked += Confirm;
+        Find("Arrow").GetChild(0).GetButton().Clicked += () => Turn(-1);
+        Find("Arrow").GetChild(1).GetButton().Clicked += () => Turn(1);
+
+        var swipe = UIEventListener.Get(Find("SmallImage"));
+        swipe.onDown = pointer => _pressPosition = pointer.Position;
+        swipe.onUp = pointer => Swipe(pointer.Position - _pressPosition);
+        InitPaymentChoice();
+    }
+
+    public void SetData(UserCardVo card)
+    {
+        WithdrawOffer();
+        (_vo, _maxevotimes) = (card, card.CardVo.GetMaxEvoTimes());
+        if (!card.IsFullyEvolved && RuleOf((int)card.Evolution + 1) is { } next && card.Star >= (int)next.StarNeed)
+            _curPageIndex = (int)next.Evo;
+        FillPage();
+    }
+
+    private CardEvoRulePB? RuleOf(int stage) =>
+        GlobalData.CardModel.GetCardEvoRule(_vo.CardVo.Credit, _vo.CardVo.Player, (EvolutionPB)stage);
+
+    private void Swipe(Vector2 move)
+    {
+        if (move.Length() > SwipeDistance)
+            Turn(move.X < 0 ? 1 : -1);
+    }
+
+    private void Turn(int pages)
+    {
+        var page = Math.Clamp(_curPageIndex + pages, 1, _maxevotimes);
+        if (page == _curPageIndex)
+            return;
+        _curPageIndex = page;
+        FillPage();
+    }
+
+    private void FillPage()
+    {
+        _rule = RuleOf(_curPageIndex) ?? new CardEvoRulePB { Evo = (EvolutionPB)_curPageIndex };
+        Find<Text>("Title/Text").Value =
+            I18NManager.Get("Card_EvolutionTo") + I18NManager.Get($"Card_Evo{_curPageIndex}");
+        ShowPosition();
+        ShowUnlock();
+        ShowCosts();
+        ShowConditions();
+        if (IsNextStage && HasStars)
+            ScheduleOffer();
+    }
+
+    private void ShowPosition()
+    {
+        Find("Arrow").GetChild(0).SetActive(_curPageIndex > 1);
+        Find("Arrow").GetChild(1).SetActive(_curPageIndex < _maxevotimes);
+        foreach (var (index, dot) in Find("TapPoint").Children.Index())
+        {
+            dot.SetActive(index < _maxevotimes);
+            dot.GetChild(0).SetActive(index + 1 == _curPageIndex);
+        }
+    }
+
+    private void ShowUnlock()
+    {
+        var outfit = GlobalData.FavorabilityMainModel.IsUnlockCloth(_vo.CardId);
+        var voice = _vo.CardVo.Credit == CreditPB.R ? null : GlobalData.DiaryElementModel.GetDialogByCardId(_vo.CardId);
+        var power = GlobalData.CardModel.CardEvoPowerUp(_rule);
+        Find<Text>("EvoEffect").Value =
+            _curPageIndex == OutfitPage && outfit is null
+                ? I18NManager.Get("Card_EvoEffectTemp", power)
+                : I18NManager.Get("Card_EvoEffect", power) + _rule.Desc;
+
+        Find("Portrait").SetActive(_curPageIndex == VoicePage);
+        Find<RawImage>("Portrait").Texture = CardArt.Load(_vo.CardVo.MiddleCardPath());
+        Find("UnLockVoice").SetActive(_curPageIndex == VoicePage && voice != null);
+        Find<Text>("UnLockVoice/Text").Value = voice?.Name ?? "";
+
+        Find("SmallImage").SetActive(_curPageIndex == ArtworkPage);
+        Find<RawImage>("SmallImage").Texture = CardArt.Load(_vo.CardVo.MiddleCardPath(evo: true));
+
+        Find("UnlockCloth").SetActive(_curPageIndex == OutfitPage);
+        ShowOutfit(outfit);
+    }
+
+    private void ShowOutfit(DressUpUnlockRulePB? outfit)
+    {
+        var item = Find("UnlockCloth/Cloth/ReloadingItem");
+        item.GetRawImage("Icon").Texture = outfit is null ? null : CardArt.ItemIcon(outfit.ItemId);
+        item.GetText("InfoText").Value = outfit is null
+            ? I18NManager.Get("Common_Expect")
+            : GlobalData.PropModel.GetPropBase(outfit.ItemId)?.Name ?? "";
+    }
+
+    private void ShowConditions()
+    {
+        Find<Text>("UnLockText").Value = I18NManager.Get("Card_UnLockStar", (int)_rule.StarNeed + 1);
+        Find("UnLockText").SetActive(!(HasStars && IsReached));
+        Find<Text>("EvoBtn/Btntex").Value = IsReached
+            ? I18NManager.Get("Card_HasEvolution")
+            : I18NManager.Get("Card_CanEvolution");
+        CardArt.ShowAsReady(Find<Button>("EvoBtn"), IsNextStage && HasStars);
+    }
+
+    private void Confirm()
+    {
+        if (IsReached)
+            return;
+        if (!IsNextStage)
+            FlowText.ShowMessage(I18NManager.Get("Card_EvoCondiction"));
+        else if (!HasStars)
+            FlowText.ShowMessage(I18NManager.Get("Card_StarCondiction"));
+        else
+            EventDispatcher.TriggerEvent(EventConst.CardEvoConfirm, _vo, ChooseCardResolve);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Encore.Game.Modules.Card.FullScreen;
+
+/// <summary>Clears the screen for a card's picture.</summary>
+public sealed class FullScreenCardPanel : ReturnablePanel
+{
+    private FullScreenCardView _view;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _view = InstantiateView<FullScreenCardView>("Card/Prefabs/CardDetail/FullScreenCardView");
+    }
+
+    public override void Show(float delay)
+    {
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        HideBackBtn();
+    }
+
+    public override void OnBackClick() => SendMessage(new Message(MessageConst.MODULE_CARD_CLOSE_FULLSCREEN));
+
+    public void SetTexture(RawImage texture, RawImage? signature) => _view.SetTexture(texture, signature);
+}

@@ -1,0 +1,80 @@
+namespace Encore.Game.Modules.Card.Puzzle;
+
+/// <summary>Reloads the player's fragments and compounds a full set into its card.</summary>
+public sealed class CardPuzzleController : Controller
+{
+    private bool _isCompounding;
+
+    public required CardPuzzleView View { get; init; }
+
+    private static CardModel Cards => GlobalData.CardModel;
+
+    public override void Init() =>
+        EventDispatcher.AddEventListener<CardPuzzleVo>(EventConst.CardPuzzleClick, OnCardPuzzleClick);
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_CARD_COLLECTION_GET_USER_PUZZLUE)
+            GetUserPuzzle();
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEventListener<CardPuzzleVo>(EventConst.CardPuzzleClick, OnCardPuzzleClick);
+    }
+
+    public void GetUserPuzzle() => NetWorkManager.Instance.Send<MyPuzzleRes>(CMD.CARDC_MYPUZZLE, null, OnGetMyPuzzle);
+
+    private void OnGetMyPuzzle(MyPuzzleRes res)
+    {
+        Cards.InitMyPuzzles(res);
+        if (View.IsAlive())
+            View.SetData(Cards.CardPuzzleList);
+    }
+
+    private void OnCardPuzzleClick(CardPuzzleVo vo)
+    {
+        if (_isCompounding)
+            return;
+        _isCompounding = true;
+        var request = NetWorkManager.GetByteData(new CompoundReq { CardId = vo.CardId, Num = 1 });
+        NetWorkManager.Instance.Send<CompoundRes>(CMD.CARDC_COMPOUND, request, OnCompound, _ => _isCompounding = false);
+    }
+
+    private void OnCompound(CompoundRes res)
+    {
+        _isCompounding = false;
+        Cards.UpdateUserCards(res.UserCards);
+        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        Cards.GetUserPuzzleVo(res.UserPuzzle.CardId)?.Num = res.UserPuzzle.Num;
+        Cards.CardPuzzleList.RemoveAll(puzzle => puzzle.Num == 0);
+        FlowText.ShowMessage(I18NManager.Get("Card_Compound"));
+        if (!View.IsAlive())
+            return;
+
+        SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS));
+        View.SetData(Cards.CardPuzzleList);
+        Present(res.UserPuzzle.CardId);
+    }
+
+    private static void Present(int cardId)
+    {
+        void Finish()
+        {
+            AudioManager.Instance.PlayEffect("compoundPuzzle");
+            if (Cards.GetUserCardById(cardId)?.CardVo.Credit is CreditPB.Ssr or CreditPB.Sr)
+                EventDispatcher.TriggerEvent(EventConst.ShowStoreScore);
+        }
+
+        List<AwardPB> awards = [new() { Resource = ResourcePB.Card, ResourceId = cardId }];
+        ModuleManager.Instance.EnterModule(
+            ModuleConfig.MODULE_DRAWCARD,
+            false,
+            false,
+            DrawCardModule.CardShow,
+            awards,
+            (Action)Finish
+        );
+    }
+}

@@ -1,0 +1,50 @@
+using Google.Protobuf.Collections;
+
+namespace Encore.Game.Modules.Card.Resolve;
+
+/// <summary>Trades the chosen spare copies for items.</summary>
+public sealed class CardResolveController : Controller
+{
+    private bool _isResolving;
+
+    public required CardResolveView View { get; init; }
+
+    public override void Init() =>
+        EventDispatcher.AddEventListener<ResolveCardVo>(EventConst.CardResolveSelectedChange, OnSelectChang);
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_CARD_RESOLVE)
+            ResolveCards((RepeatedField<UserCardSimplePB>)message.Body);
+        else if (message.Name == MessageConst.CMD_CARD_REFRESH_USER_CARDS)
+            View.SetData(GlobalData.CardModel.ResolveCardList, PlayerPB.None);
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEventListener<ResolveCardVo>(EventConst.CardResolveSelectedChange, OnSelectChang);
+    }
+
+    public void ResolveCards(IEnumerable<UserCardSimplePB> list)
+    {
+        if (_isResolving)
+            return;
+        _isResolving = true;
+        var request = NetWorkManager.GetByteData(new ResolveReq { UserCards = { list } });
+        NetWorkManager.Instance.Send<ResolveRes>(CMD.CARDC_RESOLVE, request, OnResolve, _ => _isResolving = false);
+    }
+
+    private void OnSelectChang(ResolveCardVo vo) => View.ChangeSelect();
+
+    private void OnResolve(ResolveRes res)
+    {
+        _isResolving = false;
+        AudioManager.Instance.PlayEffect("cardResolve");
+        FlowText.ShowMessage(I18NManager.Get("Card_ResolveSuccess"));
+        GlobalData.PropModel.UpdateProps(res.UserItems);
+        GlobalData.CardModel.UpdateUserCards(res.UserCards);
+        if (View.IsAlive())
+            View.SetData(GlobalData.CardModel.ResolveCardList, GlobalData.CardModel.CurPlayerPb);
+    }
+}

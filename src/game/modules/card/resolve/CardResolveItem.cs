@@ -1,0 +1,50 @@
+namespace Encore.Game.Modules.Card.Resolve;
+
+/// <summary>The spare copies of one card. A tap chooses one more of them.</summary>
+public sealed class CardResolveItem : Component
+{
+    private const string FallbackPicture = "Card/Image/MiddleCard/1000";
+
+    private ResolveCardVo _data;
+
+    protected override void Awake()
+    {
+        GetComponent<Button>().Clicked += AddSelect;
+        Find<Button>("ReduceBtn").Clicked += ReduceSelect;
+    }
+
+    public void SetData(ResolveCardVo vo)
+    {
+        _data = vo;
+        var picture = CardArt.Load(vo.CardPath).OrLog("NoCard" + vo.CardPath) ?? CardArt.Load(FallbackPicture);
+        CardArt.FillCell(SceneObject, vo.Name, vo.Credit, picture);
+        SetNumText();
+    }
+
+    public void AddSelect()
+    {
+        Select(_data.SelectedNum + 1);
+        EventDispatcher.TriggerEvent(EventConst.CardResolveClick, _data);
+    }
+
+    public void ReduceSelect() => Select(_data.SelectedNum - 1);
+
+    private void Select(int copies)
+    {
+        if (copies < 0 || copies > _data.Num)
+            return;
+        _data.SelectedNum = copies;
+        SetNumText();
+        EventDispatcher.TriggerEvent(EventConst.CardResolveSelectedChange, _data);
+    }
+
+    private void SetNumText()
+    {
+        var isChosen = _data.SelectedNum > 0;
+        Find<Text>("NumImage/NumText").Value = $"{_data.SelectedNum}/{_data.Num}";
+        Find("ReduceBtn").SetActive(isChosen);
+        Find<Image>("NumImage").Sprite = AssetManager.Instance.GetSpriteAtlas(
+            isChosen ? "UIAtlas_Card_cardnumRedpoint" : "UIAtlas_Card_cardnumgraypoint"
+        );
+    }
+}

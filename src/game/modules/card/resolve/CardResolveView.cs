@@ -1,0 +1,102 @@
+using Google.Protobuf.Collections;
+
+namespace Encore.Game.Modules.Card.Resolve;
+
+/// <summary>Lets the player pick spare copies, and shows how many of each lead's item they would yield.</summary>
+public sealed class CardResolveView : View
+{
+    private static readonly int[] LeadItems =
+    [
+        PropConst.CardEvolutionPropSovi,
+        PropConst.CardEvolutionPropQorn,
+        PropConst.CardEvolutionPropRuvex,
+        PropConst.CardEvolutionPropPask,
+    ];
+
+    private RecyclingList _list;
+    private Toggle _selectAllToggle;
+    private List<ResolveCardVo>? _originalData;
+    private List<ResolveCardVo> _userCardList = [];
+
+    private IEnumerable<(SceneObject Slot, int ItemId)> Props => Find("Bottom/Props").Children.Zip(LeadItems);
+
+    protected override void Awake()
+    {
+        _list = Find<RecyclingList>("List");
+        _selectAllToggle = Find<Toggle>("SelectAllToggle");
+        _selectAllToggle.Changed += OnSelectAll;
+        Find<Button>("Bottom/ResolveBtn").Clicked += OnResolveBtn;
+        foreach (var (slot, itemId) in Props)
+            slot.GetButton().Clicked += () => ShowPropTips(itemId);
+    }
+
+    public void SetData(List<ResolveCardVo> data, PlayerPB filter)
+    {
+        _selectAllToggle.IsOn = false;
+        _originalData = data;
+        _userCardList = data.FindAll(card => filter == PlayerPB.None || card.Player == filter);
+        _list.Show(_userCardList.Count, (cell, index) =>
+            cell.GetComponent<CardResolveItem>().SetData(_userCardList[index])
+        );
+        Find("Tips").SetActive(_userCardList.Count == 0);
+        ChangeSelect();
+    }
+
+    public void ChangeTabBar(PlayerPB pb)
+    {
+        if (_originalData != null)
+            SetData(_originalData, pb);
+    }
+
+    /// <summary>Recomputes the totals from the entries that are shown, which are those that would be sent.</summary>
+    public void ChangeSelect()
+    {
+        foreach (var (slot, itemId) in Props)
+        {
+            var gain = _userCardList.Sum(card => card.SelectedNum * card.ResolveItem.GetValueOrDefault(itemId));
+            slot.GetText("Text").Value = $"{PropUtils.GetUserPropNum(itemId)}";
+            slot.Find("AddNum").SetActive(gain > 0);
+            slot.GetText("AddNum/Num").Value = $"+{gain}";
+        }
+        var copies = _userCardList.Sum(card => card.SelectedNum);
+        Find<Text>("Bottom/SelectedText").Value =
+            copies == 0 ? I18NManager.Get("Card_EnsureResolve") : I18NManager.Get("Card_EnsureResolve2", copies);
+    }
+
+    private void OnSelectAll(bool isOn)
+    {
+        foreach (var card in _userCardList)
+            card.SelectedNum = isOn ? card.Num : 0;
+        _list.RefreshCells();
+        ChangeSelect();
+    }
+
+    private void OnResolveBtn()
+    {
+        var chosen = _userCardList.FindAll(card => card.SelectedNum > 0);
+        if (chosen.Any(card => card.Credit is CreditPB.Ssr or CreditPB.Sr))
+            ConfirmRare(chosen);
+        else if (chosen.Count > 0)
+            Resolve(chosen);
+    }
+
+    private void ConfirmRare(List<ResolveCardVo> chosen) =>
+        PopupManager.ShowConfirmWindow(I18NManager.Get("Card_EnsureResolveContainSRorSSrTips")).WindowActionCallback =
+            result =>
+            {
+                if (result == WindowEvent.Ok && this.IsAlive())
+                    Resolve(chosen);
+            };
+
+    private void Resolve(List<ResolveCardVo> chosen)
+    {
+        RepeatedField<UserCardSimplePB> copies =
+        [
+            .. chosen.Select(card => new UserCardSimplePB { CardId = card.CardId, Num = card.SelectedNum }),
+        ];
+        SendMessage(new Message(MessageConst.CMD_CARD_RESOLVE, copies));
+    }
+
+    private static void ShowPropTips(int itemId) =>
+        FlowText.ShowMessage(I18NManager.Get("Card_PrivateItem", GlobalData.PropModel.SpliceCardName(itemId)));
+}

@@ -1,0 +1,24 @@
+namespace Encore.Game.Modules.Card.Unlocks;
+
+/// <summary>Lists what a card unlocks.</summary>
+public sealed class CardAwardPreviewWindow : Window
+{
+    public const string Path = "Card/Prefabs/CardDetail/CardAwardPreviewWindow";
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Find<Button>("Bg/CloseBtn").Clicked += Close;
+    }
+
+    public void SetData(string name, List<CardAwardPreInfo> list)
+    {
+        Find<Text>("Bg/Name").Value = name;
+        Find("Bg/Tips").SetActive(list.Count == 0);
+        var content = Find("Bg/ScrollRect/Content");
+        foreach (var info in list)
+            InstantiatePrefab("Card/Prefabs/CardDetail/CardAwardPreviewItem", content)
+                .GetComponent<CardAwardPreviewItem>()
+                .SetData(info);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Encore.Game.Modules.Card.Unlocks;
+
+/// <summary>Gathers the phone scenes, dates and diary voices that come with owning and growing a card.</summary>
+public static class CardUnlocks
+{
+    private const int FirstCall = 10000;
+    private const int FirstCirclePost = 20000;
+    private const int FirstBlogPost = 30000;
+    private const int EndOfScenes = 40000;
+
+    public static List<CardAwardPreInfo> Of(UserCardVo card) =>
+        [.. ForOwning(card).Concat(ForStars(card)).Concat(DateGates(card)).Concat(DiaryVoices(card)).Order()];
+
+    public static CardAwardPreType GetCardAwardPreType(int sceneId) =>
+        sceneId switch
+        {
+            < FirstCall => CardAwardPreType.Sms,
+            < FirstCirclePost => CardAwardPreType.Call,
+            < FirstBlogPost => CardAwardPreType.FriendCirlce,
+            _ => CardAwardPreType.Weibo,
+        };
+
+    public static string GetSceneName(int sceneId)
+    {
+        var path = AssetLoader.GetPhoneDataPath($"{sceneId}");
+        var scene = sceneId switch
+        {
+            < FirstCirclePost => JsonFile.Read<SmsInfo>(path)?.smsSceneInfo,
+            < FirstBlogPost => JsonFile.Read<FriendCircleInfo>(path)?.friendCircleSceneInfo,
+            < EndOfScenes => JsonFile.Read<WeiboInfo>(path)?.weiboSceneInfo,
+            _ => null,
+        };
+        return scene?.SceneName ?? "";
+    }
+
+    private static IEnumerable<CardAwardPreInfo> ForOwning(UserCardVo card)
+    {
+        var isOwned = GlobalData.CardModel.GetUserCardById(card.CardId) != null;
+        return from sceneId in GlobalData.CardModel.GetCardBase(card.CardId)?.GainSceneIds ?? []
+            where sceneId != 0
+            select Entry(GetSceneName(sceneId), GetCardAwardPreType(sceneId), isOwned, AtStar(0));
+    }
+
+    private static IEnumerable<CardAwardPreInfo> ForStars(UserCardVo card)
+    {
+        var romance = GlobalData.FavorabilityMainModel;
+        var affection = romance.GetUserFavorabilityVo((int)card.CardVo.Player)?.Level ?? 0;
+        return from star in Enumerable.Range(0, Math.Max(0, card.MaxStars))
+            from sceneId in GlobalData.CardModel.GetCardStarUpRule(card.CardId, (StarPB)star)?.SceneIds ?? []
+            where sceneId != 0
+            let rule = romance.GetUnlockRulePb(sceneId)
+            let row = rule is null ? null : ClientData.GetPhoneUnlockInfoById(sceneId)
+            where row != null
+            let isUnlocked = affection >= rule.FavorabilityLevel && card.Star > star
+            select Entry(
+                GetSceneName(sceneId),
+                GetCardAwardPreType(sceneId),
+                isUnlocked,
+                (row.StartTips + ".", row.UnlcokDes)
+            );
+    }
+
+    private static IEnumerable<CardAwardPreInfo> DateGates(UserCardVo card)
+    {
+        if (card is not { CardAppointmentVo: { } record, CardAppointmentRuleVo: { } date })
+            return [];
+        return from gate in date.GateInfos
+            let name = $"{date.Name} {I18NManager.Get($"Common_Number{gate.Gate}")}"
+            let isUnlocked = record.ActiveGateInfos.Contains(gate.Gate) || gate is { Star: 0, Evo: 0 }
+            select Entry(
+                name,
+                CardAwardPreType.LoveStory,
+                isUnlocked,
+                gate.Evo > 0 ? AtStage(gate.Evo) : AtStar(gate.Star)
+            );
+    }
+
+    private static IEnumerable<CardAwardPreInfo> DiaryVoices(UserCardVo card) =>
+        from voice in GlobalData.DiaryElementModel.GetDialogsByCardId(card.CardId)
+        let isUnlocked = GlobalData.DiaryElementModel.IsCanUseElement(voice.Id)
+        select Entry(voice.Name, CardAwardPreType.LoveDiaryLabelVoice, isUnlocked, AtStage(1));
+
+    /// <summary>The player sees stars as hearts, which count from one.</summary>
+    private static (string, string) AtStar(int star) =>
+        ($"{star + 1}心解锁.", I18NManager.Get("Card_PreviewStarUnlock", star + 1));
+
+    private static (string, string) AtStage(int stage) =>
+        ($"进化{stage}解锁.", I18NManager.Get("Card_PreviewEvoUnlock", stage));
+
+    private static CardAwardPreInfo Entry(
+        string name,
+        CardAwardPreType kind,
+        bool isUnlocked,
+        (string Short, string Full) condition
+    ) =>
+        new()
+        {
+            content = name,
+            cardAwardPreType = kind,
+            isUnlock = isUnlocked,
+            StartTips = condition.Short,
+            UnlockDescription = condition.Full,
+        };
+}
