@@ -1,0 +1,125 @@
+namespace Encore.Game.Modules.MainScreen.Friends;
+
+/// <summary>Loads the friend list, exchanges energy and deletes friends.</summary>
+public sealed class FriendsMainController : FriendsController
+{
+    private const int FirstUnpaidGift = 20;
+
+    public FriendsMainView FriendsMainView;
+
+    public override void Start()
+    {
+        LoadFriends(Friends.Init);
+        Listen(EventConst.FriendGetPower, GetPowerReq);
+        Listen(EventConst.FriendSendPower, SendPowerReq);
+        Listen(EventConst.FriendDelete, DeleteFriendReq);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_FRIENDS_GRTPOWER)
+            GetAllPowerReq();
+        else if (message.Name == MessageConst.CMD_FRIENDS_GIVEAllPOWER)
+            SendAllPowerReq();
+    }
+
+    public void RefreshInfo() => LoadFriends(res => Friends.RefreshFriendList(res.UserFriends));
+
+    private void LoadFriends(Action<UserFriendsRes> store) =>
+        Request<UserFriendsRes>(CMD.FRIEND_FRIENDS, null, res =>
+        {
+            store(res);
+            FriendsMainView.SetData(Friends);
+            Request<ApplysRes>(CMD.FRIEND_APPLY, null, GetApplyRes);
+        });
+
+    private void GetApplyRes(ApplysRes res)
+    {
+        Friends.InitApplyList(res);
+        FriendsMainView.SetRedPoint(Friends);
+    }
+
+    private void GetPowerReq(int friendId) =>
+        Request<GetPowerRes>(CMD.FRIEND_GETPOWER, new GetPowerReq { FriendId = friendId }, res => OnCollected([res.UserFriend], res.DailyPower));
+
+    private void GetAllPowerReq()
+    {
+        var givers = Friends.GetPowerSendFriend();
+        if (givers.Count == 0)
+        {
+            Toast("Friend_NoPowerToGet");
+            return;
+        }
+        Request<GetPowerAllRes>(CMD.FRIEND_GETALLPOWER, new GetPowerAllReq { FriendIds = { givers } }, res => OnCollected(res.UserFriends, Friends.DailyPower + res.UserFriends.Count));
+    }
+
+    private void OnCollected(IList<UserFriendPB> givers, int collectedToday)
+    {
+        Toast("Friend_ReceiveSuccess");
+        Friends.UpdateFriendInfo(givers);
+        Friends.DailyPower = collectedToday;
+        FriendsMainView.SetData(Friends);
+        GlobalData.PlayerModel.AddPower(givers.Count);
+        ClearRedPointIfCollected();
+    }
+
+    private void ClearRedPointIfCollected()
+    {
+        if (Friends.GetPowerSendFriend().Count == 0)
+            GlobalData.DepartmentData.CanGetFriendsPower = false;
+    }
+
+    private void SendPowerReq(int friendId) => Request<SendPowerRes>(CMD.FRIEND_SENDPOWER, new SendPowerReq { FriendId = friendId }, SendPowerResCallback);
+
+    private void SendPowerResCallback(SendPowerRes res)
+    {
+        Friends.UpdateFriendInfo(res.UserFriend);
+        FriendsMainView.SetData(Friends);
+        if (res.UserMoney == null)
+            return;
+
+        var isPaid = res.SendPowerCount < FirstUnpaidGift;
+        Toast(isPaid ? "Friend_SendPowerSuccess" : "Friend_Hint5");
+        if (isPaid)
+            GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+    }
+
+    private void SendAllPowerReq()
+    {
+        var receivers = Friends.SendAllPowerFriend();
+        if (receivers.Count == 0)
+            FlowText.ShowMessage("暂无好友可赠送");
+        else
+            Request<SendAllPowerRes>(CMD.FRIEND_SENDALLPOWER, new SendAllPowerReq { FriendIds = { receivers } }, SendAllPowerCallback);
+    }
+
+    private void SendAllPowerCallback(SendAllPowerRes res)
+    {
+        Friends.UpdateFriendInfo(res.UserFriends);
+        if (res.UserMoney != null)
+            GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        FriendsMainView.SetData(Friends);
+        FlowText.ShowMessage("成功赠送体力");
+        ClearRedPointIfCollected();
+    }
+
+    private void DeleteFriendReq(int friendId)
+    {
+        var question = PopupManager.ShowConfirmWindow(
+            I18NManager.Get("Friend_SureDeleteFriend"),
+            okText: I18NManager.Get("Common_OK1"),
+            cancelText: I18NManager.Get("Common_Cancel1")
+        );
+        question.WindowActionCallback = result =>
+        {
+            if (result == WindowEvent.Ok)
+                Request<DeleteRes>(CMD.FRIEND_DELFRIEND, new DeleteReq { FriendId = friendId }, DeleteFriendResCallback);
+        };
+    }
+
+    private void DeleteFriendResCallback(DeleteRes res)
+    {
+        Friends.DeleteFriend(res.UserFriend);
+        FriendsMainView.SetData(Friends);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Encore.Game.Modules.MainScreen.Friends;
+
+/// <summary>The friends, over the player's own summary.</summary>
+public sealed class FriendsMainView : View
+{
+    private List<FriendInfo> _friensData = [];
+    private RecyclingList _list;
+
+    public void SetData(FriendModel model)
+    {
+        _friensData = model.FriendMainInfoList;
+        _friensData.Sort();
+        Find("NoFriendTips").SetActive(_friensData.Count == 0);
+        _list.Count = _friensData.Count;
+        _list.RefreshCells();
+        SetBottomInfo();
+        Find<Text>("UserInfo/GetPowerNum").Value = I18NManager.Get("Friend_PowerCollected", model.DailyPower, FriendModel.DailyMaxPower);
+    }
+
+    public void SetRedPoint(FriendModel model) => Find("MakeFriendsBtn/Image").SetActive(model.FriendApplyList.Count > 0);
+
+    protected override void Awake()
+    {
+        _list = Find<RecyclingList>("FriendsList");
+        _list.Fill = (cell, index) => cell.GetComponent<FriendItem>().SetData(_friensData[index]);
+        SendOnTap("UserInfo/GetPowersBtn", MessageConst.CMD_FRIENDS_GRTPOWER);
+        SendOnTap("UserInfo/SendPowerBtn", MessageConst.CMD_FRIENDS_GIVEAllPOWER);
+        SendOnTap("MakeFriendsBtn", MessageConst.MODULE_FRIENDS_GOTO_MAKE_FRIENDS);
+        SetBottomInfo();
+    }
+
+    private void SendOnTap(string button, string message) => Find<Button>(button).Clicked += () => SendMessage(new Message(message));
+
+    private void SetBottomInfo()
+    {
+        var player = GlobalData.PlayerModel.PlayerVo;
+        var mostFriends = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.FRIEND_MAX_NUM_ID);
+        Find<Text>("FriendsNumBg/FriendsNumTxt").Value = I18NManager.Get("Friend_FriendsNum", _friensData.Count, mostFriends);
+        PlayerSummary.Show(Find("UserInfo"), player.UserName, player.Level, GlobalData.CardModel.UserCardList.Count);
+    }
+}

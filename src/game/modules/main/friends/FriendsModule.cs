@@ -1,0 +1,47 @@
+namespace Encore.Game.Modules.MainScreen.Friends;
+
+/// <summary>Switches between the friend list and making friends.</summary>
+public sealed class FriendsModule : ModuleBase
+{
+    private readonly FriendsMainPanel _friendMainPanel = new();
+    private MakeFriendsPanel? _makeFriendsPanel;
+
+    public override void Init()
+    {
+        RegisterModel<FriendModel>();
+        _friendMainPanel.Init(this);
+        Show(_friendMainPanel);
+    }
+
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        _currentPanel?.Show(delay);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.MODULE_FRIENDS_GOTO_MAKE_FRIENDS:
+                if (_makeFriendsPanel == null)
+                {
+                    _makeFriendsPanel = new MakeFriendsPanel();
+                    _makeFriendsPanel.Init(this);
+                }
+                Show(_makeFriendsPanel);
+                break;
+            case MessageConst.MODULE_FRIENDS_GOBACK:
+                _friendMainPanel.GoBackRefresh();
+                Show(_friendMainPanel);
+                break;
+        }
+    }
+
+    private void Show(Panel panel)
+    {
+        _currentPanel?.Hide();
+        _currentPanel = panel;
+        panel.Show(0);
+    }
+}

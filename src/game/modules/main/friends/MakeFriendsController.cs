@@ -1,0 +1,71 @@
+namespace Encore.Game.Modules.MainScreen.Friends;
+
+/// <summary>Fetches recommendations, searches, applies, and answers applications.</summary>
+public sealed class MakeFriendsController : FriendsController
+{
+    public MakeFriendsView MakeFriendsView;
+
+    public override void Start()
+    {
+        MakeFriendsView.SetData(Friends);
+        Request<CommentsRes>(CMD.FRIEND_COMMENTS, new CommentsReq(), GetCommentInfo, blocks: false);
+        Listen(EventConst.FriendDoApply, DoApplyReq);
+        Listen(EventConst.FriendAgree, AgreeReq);
+        Listen(EventConst.FriendIgnore, IgnoreApplyReq);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_FRIENDS_SEARCH)
+            Request<SearchRes>(CMD.FRIEND_SEARCH, new SearchReq { FriendId = (int)message.Body }, SearchResCallback);
+        else if (message.Name == MessageConst.CMD_FRIENDS_REFRESH)
+            Request<CommentsRes>(CMD.FRIEND_COMMENTS, new CommentsReq { Refresh = 1 }, RefreshCommentCallBack);
+    }
+
+    private void GetCommentInfo(CommentsRes res)
+    {
+        Friends.InitCommentList(res);
+        MakeFriendsView.SetData(Friends);
+    }
+
+    private void RefreshCommentCallBack(CommentsRes res)
+    {
+        Toast("Shop_RefreshTips");
+        GetCommentInfo(res);
+    }
+
+    private void SearchResCallback(SearchRes res)
+    {
+        Friends.SearchFriendInfo = res.FriendBase;
+        if (res.FriendBase == null)
+            Toast("Friend_NoThisFriend");
+        else
+            MakeFriendsView.SetSearchFriendItem(res.FriendBase);
+    }
+
+    private void DoApplyReq(int friendId) => Request<DoApplyRes>(CMD.FRIEND_DOAPPLY, new DoApplyReq { FriendId = friendId }, GetApplyResCallback);
+
+    private void GetApplyResCallback(DoApplyRes res)
+    {
+        Toast("Friend_ApplySuccess");
+        Friends.UpdateCommentList(res.FriendId);
+        MakeFriendsView.SetData(Friends);
+    }
+
+    private void AgreeReq(int friendId) => Request<AgreeRes>(CMD.FRIEND_AGREE, new AgreeReq { FriendId = friendId }, AgreeResCallback);
+
+    private void AgreeResCallback(AgreeRes res)
+    {
+        Toast("Friend_AddFriendSuccess");
+        Friends.AddFriend(res.UserFriend);
+        DropApplication(res.UserFriend.UserId);
+    }
+
+    private void IgnoreApplyReq(int friendId) => Request<IgnoreRes>(CMD.FRIEND_IGNORE, new IgnoreReq { FriendId = friendId }, res => DropApplication(res.FriendId));
+
+    private void DropApplication(int friendId)
+    {
+        Friends.UpdateApplyList(friendId);
+        MakeFriendsView.SetData(Friends);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Encore.Game.Modules.MainScreen.Friends;
+
+/// <summary>Finding players and answering applications. Its back button returns to the friend list.</summary>
+public sealed class MakeFriendsPanel : FriendsPanel
+{
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        var controller = new MakeFriendsController { MakeFriendsView = InstantiateView<MakeFriendsView>("Friends/Prefabs/MakeFriendsView") };
+        RegisterController(controller);
+        controller.Start();
+    }
+
+    public override void OnBackClick() => SendMessage(new Message(MessageConst.MODULE_FRIENDS_GOBACK));
+}

@@ -1,0 +1,18 @@
+namespace Encore.Game.Modules.MainScreen.Friends;
+
+/// <summary>The lines that every row of the friend screens has about its player.</summary>
+internal static class PlayerSummary
+{
+    public static void Show(SceneObject row, string name, int level, int cards)
+    {
+        row.Find<Text>("FriendInfoView/NameTxt").Value = name;
+        row.Find<Text>("FriendInfoView/LevelTxt").Value = $"{level}";
+        row.Find<Text>("CollectedCardTxt").Value = I18NManager.Get("Friend_CardCollecter2", cards);
+    }
+
+    public static string TimeAway(long lastLogin, string suffix = "")
+    {
+        var away = ClientTimer.Instance.GetCurrentTimeStamp() - lastLogin;
+        return away < 0 ? I18NManager.Get("Friend_Recently") : DateUtil.GetTimeFormatMinute(away) + suffix;
+    }
+}
