@@ -85,6 +85,6 @@ public sealed class MakeFriendsView : View
         else if (id == OwnId)
             FlowText.ShowMessage(I18NManager.Get("Friend_CannotAddSelf"));
         else
-            SendMessage(new Message(MessageConst.CMD_FRIENDS_SEARCH, MessageReciverType.CONTROLLER, id));
+            SendMessage(new Message(MessageConst.CMD_FRIENDS_SEARCH, id, MessageReciverType.CONTROLLER));
     }
 }

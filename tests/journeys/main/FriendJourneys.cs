@@ -1,0 +1,60 @@
+using Encore.Server;
+using Encore.Tests.Driver;
+using Encore.Tests.Server;
+
+namespace Encore.Tests.Journeys.MainScreen;
+
+public sealed class FriendJourneys
+{
+    [Fact]
+    public void Two_players_become_friends_and_send_each_other_energy()
+    {
+        using var player = Player.New();
+        var id = player.Server.Read(role => role.Id);
+        var other = new Caller(() => player.Server.GameAddress).AsGuest().Play("Sasha");
+
+        OpenFriends(player).WaitFor("NoFriendTips").Shot("main/friends-none").Tap("MakeFriendsBtn");
+        player.Type("InputField", $"{other.RoleId}").Tap("FindBtn").Tap("ApplyBtn");
+        other.Send<AgreeRes>("friendC/agree", new AgreeReq { FriendId = id });
+        other.Send<SendPowerRes>("friendC/sendPower", new SendPowerReq { FriendId = id });
+        var energy = player.Read(() => GlobalData.PlayerModel.PlayerVo.Energy);
+
+        player.Tap("BackBtn").DoubleTap("GetPowerBtn").Tap("GivePowerBtn");
+
+        Assert.Equal("Sasha", player.Text("FriendItem/NameTxt"));
+        Assert.StartsWith($"{energy + 1}/", player.Text("PowerBar/Text"));
+        Assert.Equal(1, other.Send<GetPowerRes>("friendC/getPower", new GetPowerReq { FriendId = id }).DailyPower);
+    }
+
+    [Fact]
+    public void A_veteran_answers_applications_and_exchanges_energy_with_everyone()
+    {
+        using var player = Player.Veteran();
+
+        OpenFriends(player).Tap("GetPowerBtn[0]").Shot("main/friends", 3).Tap("MakeFriendsBtn").Shot("main/friends-find");
+        player.Tap("ApplyToggle").Shot("main/friends-requests").Tap("Agree[0]").Tap("ingore").WaitFor("NoRequests");
+        player.Tap("BackBtn").Tap("GetPowersBtn").Tap("SendPowerBtn").WaitForText("Collected today: 5 / 20");
+        Assert.Equal(5, player.Count("'Sent'"));
+
+        player.Tap("DelFriendrBtn[0]").Tap("OkBtn").WaitForText("4 / 30 friends");
+        player.Tap("BackBtn").WaitFor("StartBtn").AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Unfit_searches_and_hasty_refreshes_are_not_sent()
+    {
+        using var player = Player.New();
+        OpenFriends(player).Tap("MakeFriendsBtn");
+
+        foreach (var typed in new[] { "-", "12a4", "2147483648", $"{player.Server.Read(role => role.Id)}" })
+            player.Type("InputField", typed).Tap("FindBtn");
+        player.Type("InputField", "-7").Tap("FindBtn").WaitForText("No player has that ID");
+        player.Tap("RefreshBtn").Tap("RefreshBtn").WaitForText("Give it a moment");
+
+        Assert.Equal(1, player.Server.Requests.Count("friendC/search"));
+        Assert.Equal(2, player.Server.Requests.Count("friendC/comments"));
+    }
+
+    // TODO(supporter): go through the club's friends button.
+    private static Player OpenFriends(Player player) => player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_FRIENDS));
+}

@@ -1,0 +1,67 @@
+using Encore.Server;
+using Encore.Server.Economy;
+using Encore.Server.MainScreen;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.MainScreen;
+
+public sealed class MailJourneys
+{
+    private const string Dot = "MailBtn/RedPoint";
+
+    [Fact]
+    public void An_award_is_taken_once_and_the_dot_goes_out()
+    {
+        using var player = Player.New();
+        var gold = player.Server.Read(role => role.Purse.Gold);
+
+        player.WaitFor(Dot).Tap("MailBtn").TapText("Welcome, manager").Tap("MailReadWindow/CloseBtn");
+        player.Tap("MailWinodw/CloseBtn").WaitUntilGone("MailWinodw");
+        Assert.True(player.Sees(Dot), "A mail that was only read still holds its award.");
+
+        player.Tap("MailBtn").TapText("Welcome, manager").Shot("main/mail-read").DoubleTap("GetBtn").Shot("main/mail-taken");
+        player.Tap("DeleteBtn").WaitFor("NoMail").Shot("main/mail-empty", 3).PressBackKey().WaitUntilGone(Dot);
+
+        Assert.Equal($"{gold + 5000}", player.Text("GoldBar/Text"));
+        Assert.False(player.AssertHoldingsMatchServer().Restart().Sees(Dot));
+    }
+
+    [Fact]
+    public void All_awards_are_taken_at_once_and_only_read_mail_is_deleted()
+    {
+        using var player = Player.Veteran();
+
+        player.Tap("MailBtn").Tap("AKeyToDeleteBtn").WaitForText("no read mail");
+        player.DoubleTap("AKeyToGetBtn").Shot("main/mail-all", 3);
+        Assert.Equal(5, player.Count("AKeyToGetWindow/MailAwardItem"));
+
+        player.TapAt(new(540, 100)).Shot("main/mail").Tap("AKeyToDeleteBtn").Shot("main/mail-delete").Tap("OkBtn");
+        Assert.Equal("About your umbrella", Assert.Single(player.Texts("UserMailList/TitleText")));
+        player.TapText("About your umbrella").Shot("main/mail-letter", 3).AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Awards_merge_by_kind_and_id_and_an_expired_mail_is_dropped()
+    {
+        using var player = Player.New();
+        var crystal = Award.Item(WorldItems.FirstCrystal, 2);
+        player.Server.Arrange(role => Mailbox.Send(role, "The studio", "Crystals", "", Award.Gold(70), crystal, crystal));
+
+        player.Tap("MailBtn").TapText("Crystals").WaitFor("MailReadWindow").Wait(1);
+        Assert.Equal(["70", "4"], player.Texts("PropNumText"));
+
+        player.Skip(TimeSpan.FromDays(30)).Tap("GetBtn").WaitForText("expired").WaitUntilGone("'Crystals'");
+        Assert.Equal(0, player.Server.Requests.Count("mailC/gotten"));
+    }
+
+    [Fact]
+    public void A_failed_mailbox_request_goes_back()
+    {
+        using var player = Player.Veteran();
+        player.Server.Faults.Next(Fault.Drop, "mailC/userMails");
+
+        player.Tap("MailBtn").WaitUntil(() => ModuleManager.Instance.ModuleCount == 0);
+
+        player.Tap("MailBtn").WaitFor("MailWinodw");
+    }
+}

@@ -1,0 +1,76 @@
+using Encore.Game.Modules.MainScreen.Heads;
+using Encore.Game.Modules.MainScreen.Settings;
+using Encore.Server;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.MainScreen;
+
+public sealed class SettingsJourneys
+{
+    [Fact]
+    public void A_new_name_and_a_volume_survive_a_restart()
+    {
+        using var player = Player.Veteran();
+
+        player.Tap("UserInfoView").Shot("main/settings").Tap("ModificationBtn").Shot("main/rename");
+        player.Type("InputField", "Juniper").Tap("okBtn").WaitForText("That name is taken");
+        player.Type("InputField", "Ada😀line").DoubleTap("okBtn").WaitUntilGone("ModificationNameWindow");
+        Assert.Equal("Adaline", player.Text("NameText"));
+
+        // The game is killed while the window is still open.
+        player.Tap("SetVolumeBtn").Wait(3).Tap("Slider1").Shot("main/volume").Restart();
+
+        Assert.Equal("Adaline", player.Text("UserInfoView/NameTxt"));
+        player.Tap("UserInfoView").Tap("SetVolumeBtn").Wait(1);
+        Assert.Equal(["50%", "90%", "50%"], player.Texts("SetVolumeWindow/Handle"));
+    }
+
+    [Fact]
+    public void A_gift_code_pays_once()
+    {
+        using var player = Player.Veteran();
+
+        player.Tap("UserInfoView").Tap("CDkeyBtn").Shot("main/gift-code").Type("InputField", "encore").DoubleTap("okBtn");
+        player.Shot("main/gift-code-awards").Tap("ExchangeAwardWindow/okBtn");
+        player.Tap("CDkeyBtn").Type("InputField", "ENCORE").Tap("okBtn").WaitForText("already used");
+
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_guest_is_warned_before_the_user_centre_and_can_switch_account()
+    {
+        using var player = Player.Veteran();
+
+        player.Tap("UserInfoView").Tap("UserCenterBtn").WaitFor("TouristWindow").Shot("main/guest").PressBackKey();
+        player.Tap("SwitchAccountBtn").Shot("main/switch-account").Tap("OkBtn").WaitUntilGone("MainPanel");
+
+        Assert.False(player.Sees("SetPanel"));
+    }
+
+    [Fact]
+    public void A_low_score_asks_for_advice_of_some_length_and_pays_gems()
+    {
+        using var player = Player.Veteran();
+        player.Read("MainPanel", (View home) => home.ShowWindow<StoreScoreWindow>(StoreScoreWindow.Path).IsAlive());
+
+        player.Tap("Heart4").Shot("main/rating").Tap("Heart1").Tap("GetBtn").Shot("main/rating-advice");
+        player.Type("InputField", new string('a', 19)).Tap("GotoStoreBtn").WaitForText("at least 20");
+        player.Type("InputField", new string('a', 20)).Tap("GotoStoreBtn").WaitFor("AwardWindow");
+
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Choosing_a_head_marks_only_that_one_and_OK_leaves_nothing_in_the_way()
+    {
+        using var player = Player.Veteran();
+        player.Do(() => PopupManager.ShowWindow<SetHeadWindow>(SetHeadWindow.Path).SetData(
+            Enumerable.Range(1001, 6).Select(id => new HeadVo { HeadId = id, Path = $"FansTexture/Head/{id}" })));
+
+        player.Wait(1).Tap("HeadItem[0]").Tap("HeadItem[2]").Shot("main/heads");
+        Assert.Equal(1, player.Count("HeadItem/Bottom"));
+
+        player.Tap("FrameTog").WaitUntilGone("HeadItem").Tap("OkBtn").Tap("StartBtn", seconds: 1);
+    }
+}
