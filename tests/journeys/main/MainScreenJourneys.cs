@@ -123,14 +123,14 @@ public sealed class MainScreenJourneys
         player.Do(() => PopupManager.ShowWindow<BindIdCardWindow>(BindIdCardWindow.Path)).Shot("main/identity-card");
         player.Type("PasswordInput", "12345").Tap("OkBtn").WaitForText("18位");
 
-        static Player Poll(Player player) => player.Do(() => ClientTimer.Instance.GetTimer("CheckAntiAddition")!.STEP());
+        static Player Poll(Player player) => player.Do(() => ClientTimer.Instance.GetTimer("CheckAntiAddition")!.StepFunction!(0));
     }
 
     private static long Affection(Player player) => player.Server.Read(role => role.Count(ResourcePB.Favorability, (int)PlayerPB.Vardel));
 
     private static float MouthOpening(Player player) =>
-        player.Read("Live2dGraphic", (Live2dGraphic lead) => lead.GetMainLive2DView!.Model.MOUTH);
+        player.Read("Live2dGraphic", (Live2dGraphic lead) => lead.GetMainLive2DView!.Model.LipSyncValue);
 
     private static void WritePopUps(string json) =>
-        AtomicFile.Write(Path.Join(POPPATH, "ActivityPopWindowData/activitypopwindowdata.json"), System.Text.Encoding.UTF8.GetBytes(json));
+        AtomicFile.Write(Path.Join(AssetLoader.ExternalHotfixPath, "ActivityPopWindowData/activitypopwindowdata.json"), System.Text.Encoding.UTF8.GetBytes(json));
 }
