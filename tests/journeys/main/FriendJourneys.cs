@@ -11,7 +11,8 @@ public sealed class FriendJourneys
     {
         using var player = Player.New();
         var id = player.Server.Read(role => role.Id);
-        var other = new Caller(() => player.Server.GameAddress).AsGuest().Play("Sasha");
+        var other = new Caller(() => player.Server.GameAddress).AsGuest().Play();
+        other.Send<UserModifyNameRes>("userC/userModifyName", new UserModifyNameReq { NewUserName = "Sasha" });
 
         OpenFriends(player).WaitFor("NoFriendTips").Shot("main/friends-none").Tap("MakeFriendsBtn");
         player.Type("InputField", $"{other.RoleId}").Tap("FindBtn").Tap("ApplyBtn");
@@ -31,7 +32,11 @@ public sealed class FriendJourneys
     {
         using var player = Player.Veteran();
 
-        OpenFriends(player).Tap("GetPowerBtn[0]").Shot("main/friends", 3).Tap("MakeFriendsBtn").Shot("main/friends-find");
+        OpenFriends(player)
+            .Tap("GetPowerBtn[0]")
+            .Shot("main/friends", 3)
+            .Tap("MakeFriendsBtn")
+            .Shot("main/friends-find");
         player.Tap("ApplyToggle").Shot("main/friends-requests").Tap("Agree[0]").Tap("ingore").WaitFor("NoRequests");
         player.Tap("BackBtn").Tap("GetPowersBtn").Tap("SendPowerBtn").WaitForText("Collected today: 5 / 20");
         Assert.Equal(5, player.Count("'Sent'"));
@@ -56,5 +61,6 @@ public sealed class FriendJourneys
     }
 
     // TODO(supporter): go through the club's friends button.
-    private static Player OpenFriends(Player player) => player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_FRIENDS));
+    private static Player OpenFriends(Player player) =>
+        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_FRIENDS));
 }

@@ -19,8 +19,13 @@ public sealed class MailJourneys
         player.Tap("MailWinodw/CloseBtn").WaitUntilGone("MailWinodw");
         Assert.True(player.Sees(Dot), "A mail that was only read still holds its award.");
 
-        player.Tap("MailBtn").TapText("Welcome, manager").Shot("main/mail-read").DoubleTap("GetBtn").Shot("main/mail-taken");
-        player.Tap("DeleteBtn").WaitFor("NoMail").Shot("main/mail-empty", 3).PressBackKey().WaitUntilGone(Dot);
+        player
+            .Tap("MailBtn")
+            .TapText("Welcome, manager")
+            .Shot("main/mail-read")
+            .DoubleTap("GetBtn")
+            .Shot("main/mail-taken");
+        player.Tap("DeleteBtn").WaitFor("NoMail").Shot("main/mail-empty", 3).TapAt(new(20, 900)).WaitUntilGone(Dot);
 
         Assert.Equal($"{gold + 5000}", player.Text("GoldBar/Text"));
         Assert.False(player.AssertHoldingsMatchServer().Restart().Sees(Dot));
@@ -45,7 +50,9 @@ public sealed class MailJourneys
     {
         using var player = Player.New();
         var crystal = Award.Item(WorldItems.FirstCrystal, 2);
-        player.Server.Arrange(role => Mailbox.Send(role, "The studio", "Crystals", "", Award.Gold(70), crystal, crystal));
+        player.Server.Arrange(role =>
+            Mailbox.Send(role, "The studio", "Crystals", "", Award.Gold(70), crystal, crystal)
+        );
 
         player.Tap("MailBtn").TapText("Crystals").WaitFor("MailReadWindow").Wait(1);
         Assert.Equal(["70", "4"], player.Texts("PropNumText"));

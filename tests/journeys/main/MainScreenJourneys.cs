@@ -48,7 +48,8 @@ public sealed class MainScreenJourneys
         player.Do(() => EventDispatcher.AddEventListener(EventConst.DailyRefresh6, () => Log.Info("A new day")));
         Assert.StartsWith("10/", player.Text(Energy));
 
-        player.Skip(TimeSpan.FromMinutes(16)).Wait(6);
+        for (var point = 0; point < 3; point++)
+            player.Skip(TimeSpan.FromMinutes(5)).Wait(6);
         Assert.StartsWith("13/", player.Text(Energy));
         Assert.Equal(0, NewDays());
 
@@ -77,7 +78,12 @@ public sealed class MainScreenJourneys
     {
         using var player = Player.New();
 
-        player.Shot("main/home-new").Tap("StartBtn").Shot("main/hub-locked").Tap("GoWindowShoppingBanner").WaitForText("Reach Lv.");
+        player
+            .Shot("main/home-new")
+            .Tap("StartBtn")
+            .Shot("main/hub-locked")
+            .Tap("GoWindowShoppingBanner")
+            .WaitForText("Reach Lv.");
 
         player.Server.Arrange(role => role.Grant(Award.Exp(30_000)));
         player.Restart().Tap("StartBtn").Tap("GoWindowShoppingBanner").Shot("main/shopping");
@@ -89,15 +95,19 @@ public sealed class MainScreenJourneys
     {
         using var player = Player.Veteran();
         var (now, day) = (player.Now.ToUnixTimeMilliseconds(), TimeSpan.MillisecondsPerDay);
-        player.Do(() => WritePopUps($$"""
-            [
-              { "Name": "Soon", "Sort": 2, "Group": 1, "Path": "Card/Image/2201", "PopupType": "DrawCard", "ModuleName": "DrawCard",
-                "StarTimeStamp": {{now + 28 * day}}, "EndTimeStamp": {{now + 40 * day}}, "AdvanceDay": 30 },
-              { "Name": "Running", "Sort": 1, "Group": 2, "Path": "Card/Image/1201", "PopupType": "DrawCard", "ModuleName": "GamePlay",
-                "EndTimeStamp": {{now + 9 * day}} },
-              { "Name": "Over", "Group": 3, "PopupType": "DrawCard", "EndTimeStamp": {{now}} }
-            ]
-            """));
+        player.Do(() =>
+            WritePopUps(
+                $$"""
+                [
+                  { "Name": "Soon", "Sort": 2, "Group": 1, "Path": "Card/Image/2201", "PopupType": "DrawCard", "ModuleName": "DrawCard",
+                    "StarTimeStamp": {{now + 28 * day}}, "EndTimeStamp": {{now + 40 * day}}, "AdvanceDay": 30 },
+                  { "Name": "Running", "Sort": 1, "Group": 2, "Path": "Card/Image/1201", "PopupType": "DrawCard", "ModuleName": "GamePlay",
+                    "EndTimeStamp": {{now + 9 * day}} },
+                  { "Name": "Over", "Group": 3, "PopupType": "DrawCard", "EndTimeStamp": {{now}} }
+                ]
+                """
+            )
+        );
 
         player.Restart().WaitFor("PropWindow").Shot("main/pop-up");
         Assert.Equal(2, player.Count("Pages/ActivityPropWindowPageItem"));
@@ -119,18 +129,26 @@ public sealed class MainScreenJourneys
         Poll(player.Tap("CancleBtn").WaitUntilGone("ConfirmBindIdCard"));
         Assert.False(player.Sees("ConfirmBindIdCard"));
 
-        Poll(player.Skip(TimeSpan.FromHours(2))).WaitForText("退出").Tap("CancleBtn").WaitUntilGone("ConfirmBindIdCard");
+        Poll(player.Skip(TimeSpan.FromHours(2)))
+            .WaitForText("退出")
+            .Tap("CancleBtn")
+            .WaitUntilGone("ConfirmBindIdCard");
         player.Do(() => PopupManager.ShowWindow<BindIdCardWindow>(BindIdCardWindow.Path)).Shot("main/identity-card");
         player.Type("PasswordInput", "12345").Tap("OkBtn").WaitForText("18位");
 
-        static Player Poll(Player player) => player.Do(() => ClientTimer.Instance.GetTimer("CheckAntiAddition")!.StepFunction!(0));
+        static Player Poll(Player player) =>
+            player.Do(() => ClientTimer.Instance.GetTimer("CheckAntiAddition")!.StepFunction!(0));
     }
 
-    private static long Affection(Player player) => player.Server.Read(role => role.Count(ResourcePB.Favorability, (int)PlayerPB.Vardel));
+    private static long Affection(Player player) =>
+        player.Server.Read(role => role.Count(ResourcePB.Favorability, (int)PlayerPB.Vardel));
 
     private static float MouthOpening(Player player) =>
         player.Read("Live2dGraphic", (Live2dGraphic lead) => lead.GetMainLive2DView!.Model.LipSyncValue);
 
     private static void WritePopUps(string json) =>
-        AtomicFile.Write(Path.Join(AssetLoader.ExternalHotfixPath, "ActivityPopWindowData/activitypopwindowdata.json"), System.Text.Encoding.UTF8.GetBytes(json));
+        AtomicFile.Write(
+            Path.Join(AssetLoader.ExternalHotfixPath, "ActivityPopWindowData/activitypopwindowdata.json"),
+            System.Text.Encoding.UTF8.GetBytes(json)
+        );
 }

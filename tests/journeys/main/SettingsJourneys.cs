@@ -30,7 +30,12 @@ public sealed class SettingsJourneys
     {
         using var player = Player.Veteran();
 
-        player.Tap("UserInfoView").Tap("CDkeyBtn").Shot("main/gift-code").Type("InputField", "encore").DoubleTap("okBtn");
+        player
+            .Tap("UserInfoView")
+            .Tap("CDkeyBtn")
+            .Shot("main/gift-code")
+            .Type("InputField", "encore")
+            .DoubleTap("okBtn");
         player.Shot("main/gift-code-awards").Tap("ExchangeAwardWindow/okBtn");
         player.Tap("CDkeyBtn").Type("InputField", "ENCORE").Tap("okBtn").WaitForText("already used");
 
@@ -42,7 +47,12 @@ public sealed class SettingsJourneys
     {
         using var player = Player.Veteran();
 
-        player.Tap("UserInfoView").Tap("UserCenterBtn").WaitFor("TouristWindow").Shot("main/guest").PressBackKey();
+        player
+            .Tap("UserInfoView")
+            .Tap("UserCenterBtn")
+            .WaitFor("TouristWindow")
+            .Shot("main/guest")
+            .TapAt(new(540, 100));
         player.Tap("SwitchAccountBtn").Shot("main/switch-account").Tap("OkBtn").WaitUntilGone("MainPanel");
 
         Assert.False(player.Sees("SetPanel"));
@@ -65,8 +75,13 @@ public sealed class SettingsJourneys
     public void Choosing_a_head_marks_only_that_one_and_OK_leaves_nothing_in_the_way()
     {
         using var player = Player.Veteran();
-        player.Do(() => PopupManager.ShowWindow<SetHeadWindow>(SetHeadWindow.Path).SetData(
-            Enumerable.Range(1001, 6).Select(id => new HeadVo { HeadId = id, Path = $"FansTexture/Head/{id}" })));
+        player.Do(() =>
+            PopupManager
+                .ShowWindow<SetHeadWindow>(SetHeadWindow.Path)
+                .SetData(
+                    Enumerable.Range(1001, 6).Select(id => new HeadVo { HeadId = id, Path = $"FansTexture/Head/{id}" })
+                )
+        );
 
         player.Wait(1).Tap("HeadItem[0]").Tap("HeadItem[2]").Shot("main/heads");
         Assert.Equal(1, player.Count("HeadItem/Bottom"));

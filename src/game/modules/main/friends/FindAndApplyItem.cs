@@ -11,13 +11,18 @@ public sealed class FindAndApplyItem : Component
         Find("RecommentPage").SetActive(state == MakeFriendsView.FindTab);
         Find("AgreePage").SetActive(state == MakeFriendsView.ApplyTab);
         PlayerSummary.Show(SceneObject, info.UserName, info.DepartmentLevel, info.CardNum);
-        Find<Text>("RecommentPage/LastLandingTxt").Value = PlayerSummary.TimeAway(info.LastLoginTime, I18NManager.Get("Friend_LoginBefore"));
+        Find<Text>("RecommentPage/LastLandingTxt").Value = PlayerSummary.TimeAway(
+            info.LastLoginTime,
+            I18NManager.Get("Friend_LoginBefore")
+        );
     }
 
     protected override void Awake()
     {
-        Find<Button>("RecommentPage/ApplyBtn").Clicked += () => EventDispatcher.TriggerEvent(EventConst.FriendDoApply, friendId);
+        Find<Button>("RecommentPage/ApplyBtn").Clicked += () =>
+            EventDispatcher.TriggerEvent(EventConst.FriendDoApply, friendId);
         Find<Button>("AgreePage/Agree").Clicked += () => EventDispatcher.TriggerEvent(EventConst.FriendAgree, friendId);
-        Find<Button>("AgreePage/ingore").Clicked += () => EventDispatcher.TriggerEvent(EventConst.FriendIgnore, friendId);
+        Find<Button>("AgreePage/ingore").Clicked += () =>
+            EventDispatcher.TriggerEvent(EventConst.FriendIgnore, friendId);
     }
 }

@@ -31,7 +31,9 @@ public sealed class FriendInfo : IComparable<FriendInfo>
     }
 
     public int CompareTo(FriendInfo? other) =>
-        other is null ? 1 : (FriendPro, other.LastLandingTime, other.UserId).CompareTo((other.FriendPro, LastLandingTime, UserId));
+        other is null
+            ? 1
+            : (FriendPro, other.LastLandingTime, other.UserId).CompareTo((other.FriendPro, LastLandingTime, UserId));
 
     private void UpdateFriendPro() =>
         FriendPro = (IsBeGivenPower, IsGetPower, IsGivePower) switch

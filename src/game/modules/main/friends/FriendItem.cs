@@ -27,6 +27,8 @@ public sealed class FriendItem : Component
         var button = Find<Button>(path);
         button.Interactable = isReady;
         button.GetLabel().Value = I18NManager.Get(isReady ? readyKey : doneKey);
-        button.GetComponent<Image>().Sprite = AssetManager.Instance.GetSpriteAtlas(isReady ? "UIAtlas_Friends_Power1" : "UIAtlas_Friends_Power3");
+        button.GetComponent<Image>().Sprite = AssetManager.Instance.GetSpriteAtlas(
+            isReady ? "UIAtlas_Friends_Power1" : "UIAtlas_Friends_Power3"
+        );
     }
 }

@@ -34,7 +34,9 @@ public sealed class FriendModel : Model
     public void UpdateFriendInfo(params IEnumerable<UserFriendPB> changes)
     {
         foreach (var change in changes)
-            FriendMainInfoList.Find(friend => friend.UserId == change.UserId)?.SetPowerStates(change.PowerGetState, change.PowerSendState);
+            FriendMainInfoList
+                .Find(friend => friend.UserId == change.UserId)
+                ?.SetPowerStates(change.PowerGetState, change.PowerSendState);
     }
 
     public void DeleteFriend(UserFriendPB pb) => FriendMainInfoList.RemoveAll(friend => friend.UserId == pb.UserId);
@@ -58,8 +60,14 @@ public sealed class FriendModel : Model
 
     /// <summary>The friends whose energy waits to be collected, at most one day's worth.</summary>
     public List<int> GetPowerSendFriend() =>
-        [.. FriendMainInfoList.Where(friend => friend is { IsBeGivenPower: 1, IsGetPower: 0 }).Take(DailyMaxPower).Select(friend => friend.UserId)];
+        [
+            .. FriendMainInfoList
+                .Where(friend => friend is { IsBeGivenPower: 1, IsGetPower: 0 })
+                .Take(DailyMaxPower)
+                .Select(friend => friend.UserId),
+        ];
 
     /// <summary>The friends who have had no energy from the player today.</summary>
-    public List<int> SendAllPowerFriend() => [.. FriendMainInfoList.Where(friend => friend.IsGivePower == 0).Select(friend => friend.UserId)];
+    public List<int> SendAllPowerFriend() =>
+        [.. FriendMainInfoList.Where(friend => friend.IsGivePower == 0).Select(friend => friend.UserId)];
 }

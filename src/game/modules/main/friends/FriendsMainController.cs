@@ -25,8 +25,7 @@ public sealed class FriendsMainController : FriendsController
 
     public void RefreshInfo() => LoadFriends(res => Friends.RefreshFriendList(res.UserFriends));
 
-    private void LoadFriends(Action<UserFriendsRes> store) =>
-        Request<UserFriendsRes>(CMD.FRIEND_FRIENDS, null, res =>
+    private void LoadFriends(Action<UserFriendsRes> store) => Request<UserFriendsRes>(CMD.FRIEND_FRIENDS, null, res =>
         {
             store(res);
             FriendsMainView.SetData(Friends);
@@ -40,7 +39,9 @@ public sealed class FriendsMainController : FriendsController
     }
 
     private void GetPowerReq(int friendId) =>
-        Request<GetPowerRes>(CMD.FRIEND_GETPOWER, new GetPowerReq { FriendId = friendId }, res => OnCollected([res.UserFriend], res.DailyPower));
+        Request<GetPowerRes>(CMD.FRIEND_GETPOWER, new GetPowerReq { FriendId = friendId }, res =>
+            OnCollected([res.UserFriend], res.DailyPower)
+        );
 
     private void GetAllPowerReq()
     {
@@ -50,7 +51,9 @@ public sealed class FriendsMainController : FriendsController
             Toast("Friend_NoPowerToGet");
             return;
         }
-        Request<GetPowerAllRes>(CMD.FRIEND_GETALLPOWER, new GetPowerAllReq { FriendIds = { givers } }, res => OnCollected(res.UserFriends, Friends.DailyPower + res.UserFriends.Count));
+        Request<GetPowerAllRes>(CMD.FRIEND_GETALLPOWER, new GetPowerAllReq { FriendIds = { givers } }, res =>
+            OnCollected(res.UserFriends, Friends.DailyPower + res.UserFriends.Count)
+        );
     }
 
     private void OnCollected(IList<UserFriendPB> givers, int collectedToday)
@@ -69,7 +72,8 @@ public sealed class FriendsMainController : FriendsController
             GlobalData.DepartmentData.CanGetFriendsPower = false;
     }
 
-    private void SendPowerReq(int friendId) => Request<SendPowerRes>(CMD.FRIEND_SENDPOWER, new SendPowerReq { FriendId = friendId }, SendPowerResCallback);
+    private void SendPowerReq(int friendId) =>
+        Request<SendPowerRes>(CMD.FRIEND_SENDPOWER, new SendPowerReq { FriendId = friendId }, SendPowerResCallback);
 
     private void SendPowerResCallback(SendPowerRes res)
     {
@@ -90,7 +94,11 @@ public sealed class FriendsMainController : FriendsController
         if (receivers.Count == 0)
             FlowText.ShowMessage("暂无好友可赠送");
         else
-            Request<SendAllPowerRes>(CMD.FRIEND_SENDALLPOWER, new SendAllPowerReq { FriendIds = { receivers } }, SendAllPowerCallback);
+            Request<SendAllPowerRes>(
+                CMD.FRIEND_SENDALLPOWER,
+                new SendAllPowerReq { FriendIds = { receivers } },
+                SendAllPowerCallback
+            );
     }
 
     private void SendAllPowerCallback(SendAllPowerRes res)
@@ -113,7 +121,11 @@ public sealed class FriendsMainController : FriendsController
         question.WindowActionCallback = result =>
         {
             if (result == WindowEvent.Ok)
-                Request<DeleteRes>(CMD.FRIEND_DELFRIEND, new DeleteReq { FriendId = friendId }, DeleteFriendResCallback);
+                Request<DeleteRes>(
+                    CMD.FRIEND_DELFRIEND,
+                    new DeleteReq { FriendId = friendId },
+                    DeleteFriendResCallback
+                );
         };
     }
 

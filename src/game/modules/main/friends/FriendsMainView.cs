@@ -14,10 +14,15 @@ public sealed class FriendsMainView : View
         _list.Count = _friensData.Count;
         _list.RefreshCells();
         SetBottomInfo();
-        Find<Text>("UserInfo/GetPowerNum").Value = I18NManager.Get("Friend_PowerCollected", model.DailyPower, FriendModel.DailyMaxPower);
+        Find<Text>("UserInfo/GetPowerNum").Value = I18NManager.Get(
+            "Friend_PowerCollected",
+            model.DailyPower,
+            FriendModel.DailyMaxPower
+        );
     }
 
-    public void SetRedPoint(FriendModel model) => Find("MakeFriendsBtn/Image").SetActive(model.FriendApplyList.Count > 0);
+    public void SetRedPoint(FriendModel model) =>
+        Find("MakeFriendsBtn/Image").SetActive(model.FriendApplyList.Count > 0);
 
     protected override void Awake()
     {
@@ -29,13 +34,18 @@ public sealed class FriendsMainView : View
         SetBottomInfo();
     }
 
-    private void SendOnTap(string button, string message) => Find<Button>(button).Clicked += () => SendMessage(new Message(message));
+    private void SendOnTap(string button, string message) =>
+        Find<Button>(button).Clicked += () => SendMessage(new Message(message));
 
     private void SetBottomInfo()
     {
         var player = GlobalData.PlayerModel.PlayerVo;
         var mostFriends = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.FRIEND_MAX_NUM_ID);
-        Find<Text>("FriendsNumBg/FriendsNumTxt").Value = I18NManager.Get("Friend_FriendsNum", _friensData.Count, mostFriends);
+        Find<Text>("FriendsNumBg/FriendsNumTxt").Value = I18NManager.Get(
+            "Friend_FriendsNum",
+            _friensData.Count,
+            mostFriends
+        );
         PlayerSummary.Show(Find("UserInfo"), player.UserName, player.Level, GlobalData.CardModel.UserCardList.Count);
     }
 }

@@ -43,7 +43,8 @@ public sealed class MakeFriendsController : FriendsController
             MakeFriendsView.SetSearchFriendItem(res.FriendBase);
     }
 
-    private void DoApplyReq(int friendId) => Request<DoApplyRes>(CMD.FRIEND_DOAPPLY, new DoApplyReq { FriendId = friendId }, GetApplyResCallback);
+    private void DoApplyReq(int friendId) =>
+        Request<DoApplyRes>(CMD.FRIEND_DOAPPLY, new DoApplyReq { FriendId = friendId }, GetApplyResCallback);
 
     private void GetApplyResCallback(DoApplyRes res)
     {
@@ -52,7 +53,8 @@ public sealed class MakeFriendsController : FriendsController
         MakeFriendsView.SetData(Friends);
     }
 
-    private void AgreeReq(int friendId) => Request<AgreeRes>(CMD.FRIEND_AGREE, new AgreeReq { FriendId = friendId }, AgreeResCallback);
+    private void AgreeReq(int friendId) =>
+        Request<AgreeRes>(CMD.FRIEND_AGREE, new AgreeReq { FriendId = friendId }, AgreeResCallback);
 
     private void AgreeResCallback(AgreeRes res)
     {
@@ -61,7 +63,10 @@ public sealed class MakeFriendsController : FriendsController
         DropApplication(res.UserFriend.UserId);
     }
 
-    private void IgnoreApplyReq(int friendId) => Request<IgnoreRes>(CMD.FRIEND_IGNORE, new IgnoreReq { FriendId = friendId }, res => DropApplication(res.FriendId));
+    private void IgnoreApplyReq(int friendId) =>
+        Request<IgnoreRes>(CMD.FRIEND_IGNORE, new IgnoreReq { FriendId = friendId }, res =>
+            DropApplication(res.FriendId)
+        );
 
     private void DropApplication(int friendId)
     {

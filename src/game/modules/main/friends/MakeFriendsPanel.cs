@@ -6,7 +6,10 @@ public sealed class MakeFriendsPanel : FriendsPanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var controller = new MakeFriendsController { MakeFriendsView = InstantiateView<MakeFriendsView>("Friends/Prefabs/MakeFriendsView") };
+        var controller = new MakeFriendsController
+        {
+            MakeFriendsView = InstantiateView<MakeFriendsView>("Friends/Prefabs/MakeFriendsView"),
+        };
         RegisterController(controller);
         controller.Start();
     }

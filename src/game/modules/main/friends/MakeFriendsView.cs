@@ -17,11 +17,16 @@ public sealed class MakeFriendsView : View
 
     private static int OwnId => GlobalData.PlayerModel.PlayerVo.UserId;
 
-    private long CooldownLeft => _refreshTime + refreshMaxTime * TimeSpan.MillisecondsPerSecond - ClientTimer.Instance.GetCurrentTimeStamp();
+    private long CooldownLeft =>
+        _refreshTime + refreshMaxTime * TimeSpan.MillisecondsPerSecond - ClientTimer.Instance.GetCurrentTimeStamp();
 
     public void SetData(FriendModel model)
     {
-        (_friendcommentlist, _friendApplyList, _refreshTime) = (model.FriendCommentList, model.FriendApplyList, model.RefreshTime);
+        (_friendcommentlist, _friendApplyList, _refreshTime) = (
+            model.FriendCommentList,
+            model.FriendApplyList,
+            model.RefreshTime
+        );
         Find<Text>("FindPage/FriendsNumTxt").Value = I18NManager.Get("Friend_MyGameId", OwnId);
         Find("TopTab/ApplyToggle/Image").SetActive(_friendApplyList.Count > 0);
         Find("ApplyPage/NoRequests").SetActive(_friendApplyList.Count == 0);
@@ -38,7 +43,13 @@ public sealed class MakeFriendsView : View
         Find<Button>("FindPage/FindBtn").Clicked += Search;
         Find<Button>("FindPage/RefreshBtn").Clicked += Refresh;
         refreshMaxTime = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.FRIEND_SEARCH_INTERVAL_ID);
-        _handler = ClientTimer.Instance.AddCountDown(nameof(UpdateAutoChange), long.MaxValue, 1, _ => UpdateAutoChange(), null);
+        _handler = ClientTimer.Instance.AddCountDown(
+            nameof(UpdateAutoChange),
+            long.MaxValue,
+            1,
+            _ => UpdateAutoChange(),
+            null
+        );
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_handler);
@@ -67,7 +78,8 @@ public sealed class MakeFriendsView : View
     }
 
     private void UpdateAutoChange() =>
-        Find<Text>("FindPage/RefreshBtn/Text").Value = CooldownLeft > 0 ? DateUtil.GetTimeFormat(CooldownLeft) : I18NManager.Get("Common_Refresh");
+        Find<Text>("FindPage/RefreshBtn/Text").Value =
+            CooldownLeft > 0 ? DateUtil.GetTimeFormat(CooldownLeft) : I18NManager.Get("Common_Refresh");
 
     private void Refresh()
     {

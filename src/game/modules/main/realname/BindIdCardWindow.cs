@@ -24,6 +24,7 @@ public sealed class BindIdCardWindow : Window
         Find<Button>("OkBtn").Clicked += OnOkBtnClick;
         cancleBtn = Find<Button>("CancleBtn");
         cancleBtn.Clicked += Close;
+        cancleBtn.GetLabel().Value = I18NManager.Get("GameMain_Later");
     }
 
     private void OnOkBtnClick()

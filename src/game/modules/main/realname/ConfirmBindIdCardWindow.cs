@@ -44,5 +44,8 @@ public sealed class ConfirmBindIdCardWindow : Window
         _okBtn.Clicked += () => EventDispatcher.TriggerEvent(EventConst.ShowConfirmBind);
         _closeBtn = Find<Button>("CancleBtn");
         _closeBtn.Clicked += Close;
+        _closeBtn.GetLabel().Value = I18NManager.Get("GameMain_Later");
+        OkText = I18NManager.Get("GameMain_Verify");
+        Title = I18NManager.Get("GameMain_OnlineTime");
     }
 }
