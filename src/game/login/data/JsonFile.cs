@@ -19,11 +19,16 @@ public static class JsonFile
         where T : class
     {
         var text = new AssetLoader().LoadTextSync(path);
-        if (text.Length == 0)
-            return null;
+        return text.Length == 0 ? null : Parse<T>(prepare?.Invoke(text) ?? text, path);
+    }
+
+    /// <summary>The record in the text of the file at <paramref name="path"/>, or null when it is malformed.</summary>
+    public static T? Parse<T>(string text, string path)
+        where T : class
+    {
         try
         {
-            return JsonSerializer.Deserialize<T>(prepare?.Invoke(text) ?? text, Options);
+            return JsonSerializer.Deserialize<T>(text, Options);
         }
         catch (JsonException e)
         {

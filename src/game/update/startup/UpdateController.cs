@@ -19,6 +19,7 @@ public class UpdateController : Controller
 
     public UpdateController()
     {
+        CacheManager.AbandonDownloads();
         var lastVersion = Preferences.GetInt(LastVersionKey, 0);
         Log.Info($"LastVersion:{lastVersion} version:{Config.version}");
         if (lastVersion == Config.version)
@@ -91,8 +92,13 @@ public class UpdateController : Controller
     /// <returns>Whether a download was started, at whose end the flow goes on.</returns>
     public bool DownloadAppStart()
     {
-        // TODO(update): the start-up packs.
-        return false;
+        if (_needHandleForceUpdate)
+            CacheManager.DownloadAllBundle(OnPackInstalled, ResPath.AllResources);
+        else if (CacheManager.CheckAppStartCache().needDownload)
+            CacheManager.DownloadAppStartCache(OnPackInstalled, ResPath.AppStart);
+        else
+            return false;
+        return true;
     }
 
     public void HandleVersion()
@@ -181,6 +187,15 @@ public class UpdateController : Controller
             ForceUpdate();
         else if (!DownloadAppStart())
             HandleVersion();
+    }
+
+    private void OnPackInstalled(string tag)
+    {
+        _needHandleForceUpdate = false;
+        LoadingProgress.Instance.TotalSize = 0;
+        if (tag == ResPath.AppStart)
+            LoadingProgress.Instance.Hide();
+        HandleVersion();
     }
 
     private void OnVersionFailure()

@@ -1,4 +1,5 @@
 using Encore.Game.Update.Forced;
+using Encore.Game.Update.Hotfix;
 
 namespace Encore.Game.Update.Startup;
 
@@ -14,7 +15,7 @@ public class UpdatePanel : Panel
         base.Init(module);
         var view = InstantiateView<UpdateView>("Update/Prefabs/UpdateView");
         var flow = new UpdateController { View = view };
-        // TODO(update): register the hot-fix controller first.
+        RegisterController(new HotfixController { View = view });
         RegisterController(flow);
         RegisterController(new ForceUpdateController());
         flow.SetData(_isCallbackTypeSwitch);

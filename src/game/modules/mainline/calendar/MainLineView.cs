@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline.Calendar;
 
 /// <summary>Draws a chapter as a calendar page, with a tile for each level reached, and turns the pages.</summary>
-public sealed class MainLineView : View
+public sealed partial class MainLineView : View
 {
     private const float TabletAspect = 1.4f;
     private const float TabletShift = -64;
@@ -61,7 +61,7 @@ public sealed class MainLineView : View
         _dropdown.Changed += OnSelectChapter;
         _prevBtn.Clicked += OnPrevChapter;
         _nextBtn.Clicked += OnNextChapter;
-        // TODO(update): offer the story pack
+        SetUpDownload();
 
         if (Screen.Size.Y / Screen.Size.X < TabletAspect)
         {
@@ -105,6 +105,7 @@ public sealed class MainLineView : View
         (_chapter, _chapterId) = (chapter, chapter.ChapterId);
         ApplyTheme(new ChapterTheme(_chapterId));
         ShowButtons(chapter);
+        _download.SetActive(IsShowDownloadBtn(_chapterId));
 
         _calendar.RemoveChildren();
         foreach (var level in chapter.LevelList.Where(level => level.IsPass || level == Frontier))
@@ -170,6 +171,6 @@ public sealed class MainLineView : View
         if (level.LevelType == LevelTypePB.Value)
             Open(MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW, level);
         else
-            Open(MessageConst.MODULE_MAINLINE_SHOW_STORY_VIEW, level);
+            OfferStoryPack(() => Open(MessageConst.MODULE_MAINLINE_SHOW_STORY_VIEW, level));
     }
 }

@@ -1,0 +1,106 @@
+using System.Net;
+using Encore.Engine.Net;
+
+namespace Encore.Game.Update.Downloads;
+
+/// <summary>Writes the body of one request straight into a file, if wanted after the bytes that are already there.</summary>
+public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
+{
+    private const double SpeedSampleSeconds = 1;
+
+    private readonly HttpRequest _request;
+    private readonly bool _useRange;
+    private readonly long _fileSize;
+    private FileStream? _fileStream;
+    private double _lastTime;
+    private long _lastDataSize;
+    private float _downloadSpeed;
+
+    /// <param name="fileSize">The size that the caller expects, or -1.</param>
+    public DownloadHandlerFileRange(string path, HttpRequest request, bool useRange, long fileSize)
+    {
+        (_request, _useRange, _fileSize) = (request, useRange, fileSize);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // Unbuffered, so that a full disk shows in a write and not in the closing.
+        var mode = useRange ? FileMode.OpenOrCreate : FileMode.Create;
+        _fileStream = new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        CurrentSize = _fileStream.Seek(0, SeekOrigin.End);
+        if (useRange)
+            request.Headers["Range"] = $"bytes={CurrentSize}-";
+    }
+
+    /// <summary>The headers have arrived, and <see cref="FileSize"/> is known.</summary>
+    public event Action? StartDownloadEvent;
+
+    /// <summary>The range that the server sends does not add up to the expected size.</summary>
+    public event Action? ErrorEvent;
+
+    /// <summary>The length that the file will have; 0 until the headers arrive.</summary>
+    public long FileSize { get; private set; }
+
+    public long CurrentSize { get; private set; }
+
+    /// <summary>Why the file could not be written, which aborted the transfer.</summary>
+    public string? WriteError { get; private set; }
+
+    /// <summary>Kilobytes per second, cut to two decimals.</summary>
+    public float Speed => (int)(_downloadSpeed / 1024 * 100) / 100f;
+
+    public float DownloadProgress => FileSize == 0 ? 0 : (float)CurrentSize / FileSize;
+
+    public FileStream? GetFileStream() => _fileStream;
+
+    public void ReceiveContentLength(long length)
+    {
+        // A server that ignores the range sends the whole file.
+        if (_request.Status == (int)HttpStatusCode.OK && CurrentSize > 0)
+            _fileStream!.SetLength(CurrentSize = 0);
+
+        FileSize = CurrentSize + length;
+        if (_useRange && _fileSize != -1 && FileSize != _fileSize)
+        {
+            ErrorEvent?.Invoke();
+            return;
+        }
+        (_lastTime, _lastDataSize) = (GameTime.Real, CurrentSize);
+        StartDownloadEvent?.Invoke();
+    }
+
+    public bool ReceiveData(ReadOnlySpan<byte> data)
+    {
+        if (data.IsEmpty || _fileStream == null)
+            return false;
+
+        try
+        {
+            _fileStream.Write(data);
+        }
+        catch (IOException failure)
+        {
+            WriteError = failure.Message;
+            return false;
+        }
+        CurrentSize += data.Length;
+        SampleSpeed();
+        return true;
+    }
+
+    public void CompleteContent() => Dispose();
+
+    public void Dispose()
+    {
+        _downloadSpeed = 0;
+        _fileStream?.Dispose();
+        _fileStream = null;
+    }
+
+    private void SampleSpeed()
+    {
+        var elapsed = GameTime.Real - _lastTime;
+        if (elapsed < SpeedSampleSeconds)
+            return;
+        _downloadSpeed = (float)((CurrentSize - _lastDataSize) / elapsed);
+        (_lastTime, _lastDataSize) = (GameTime.Real, CurrentSize);
+    }
+}

@@ -1,0 +1,159 @@
+using System.Collections;
+using System.Diagnostics;
+using System.IO.Compression;
+
+namespace Encore.Game.Update.Downloads;
+
+/// <summary>Unpacks and builds zip archives. No entry is ever written outside the target folder.</summary>
+public static class ZipUtil
+{
+    private const int PieceSize = 2048;
+
+    private static long _totalSize;
+    private static long _currentSize;
+
+    /// <summary>The unpacked size of the archive that <see cref="UnzipThread"/> works on. Safe on any thread.</summary>
+    public static long TotalSize
+    {
+        get => Interlocked.Read(ref _totalSize);
+        set => Interlocked.Exchange(ref _totalSize, value);
+    }
+
+    /// <summary>How much of that it has written. Safe on any thread.</summary>
+    public static long CurrentSize
+    {
+        get => Interlocked.Read(ref _currentSize);
+        set => Interlocked.Exchange(ref _currentSize, value);
+    }
+
+    public static void Unzip(string zipFilePath, string targetDir)
+    {
+        using var archive = Open(zipFilePath, targetDir);
+        foreach (var entry in archive.Entries)
+        {
+            Log.Info(entry.FullName);
+            Extract(entry, targetDir);
+        }
+        LogDone(zipFilePath, targetDir);
+    }
+
+    /// <summary>For a worker thread, whose progress the main thread reads from the two sizes.</summary>
+    public static void UnzipThread(string zipFilePath, string targetDir)
+    {
+        TotalSize = CurrentSize = 0;
+        var watch = Stopwatch.StartNew();
+        using var archive = Open(zipFilePath, targetDir);
+        TotalSize = archive.Entries.Aggregate(0L, (sum, entry) => sum + entry.Length);
+        Log.Warning($"计算压缩包大小=====>{watch.ElapsedMilliseconds}ms");
+        foreach (var entry in archive.Entries)
+            Extract(entry, targetDir, written => CurrentSize += written);
+        LogDone(zipFilePath, targetDir);
+    }
+
+    /// <summary>A routine that pauses after about <paramref name="frameBuffer"/> bytes. It ends on a progress of 1, or -1 for a failure.</summary>
+    public static IEnumerator Unzip(string zipFilePath, string targetDir, Action<float>? onProgress, int frameBuffer)
+    {
+        Log.Warning($"frameBuffer==========>{frameBuffer}");
+        using var steps = UnzipInSteps(zipFilePath, targetDir, frameBuffer).GetEnumerator();
+        var hasFailed = false;
+        while (Advance())
+        {
+            onProgress?.Invoke(steps.Current);
+            yield return Wait.Frame;
+        }
+        onProgress?.Invoke(hasFailed ? -1 : 1);
+
+        bool Advance()
+        {
+            try
+            {
+                return steps.MoveNext();
+            }
+            catch (Exception failure) when (Disk.IsFault(failure))
+            {
+                Log.Error(failure.Message);
+                hasFailed = true;
+                return false;
+            }
+        }
+    }
+
+    /// <param name="pathInZipList">One folder for all the files, or a prefix for each of them.</param>
+    /// <param name="quality">From 0, which only stores, to 9.</param>
+    public static void CreateZip(string[] filenames, string zipFilePath, string[]? pathInZipList, int quality)
+    {
+        if (pathInZipList is { Length: not 1 } && pathInZipList.Length != filenames.Length)
+            throw new ArgumentException("pathInZip数组长度不合法");
+
+        using var archive = new ZipArchive(File.Create(zipFilePath), ZipArchiveMode.Create);
+        foreach (var (index, file) in filenames.Index())
+        {
+            var prefix = pathInZipList is [var folder] ? folder + "/" : pathInZipList?[index];
+            using var source = File.OpenRead(file);
+            using var target = archive.CreateEntry(prefix + Path.GetFileName(file), LevelOf(quality)).Open();
+            source.CopyTo(target);
+        }
+        Log.Info($"<color='#666666'>ZipFile压缩完成：</color>{zipFilePath}");
+    }
+
+    private static IEnumerable<float> UnzipInSteps(string zipFilePath, string targetDir, int frameBuffer)
+    {
+        using var archive = Open(zipFilePath, targetDir);
+        var sincePause = 0L;
+        foreach (var (index, entry) in archive.Entries.Index())
+        {
+            Log.Info(entry.FullName);
+            Extract(entry, targetDir, written => sincePause += written);
+            if (sincePause <= frameBuffer)
+                continue;
+            sincePause = 0;
+            yield return (index + 1f) / archive.Entries.Count;
+        }
+        LogDone(zipFilePath, targetDir);
+    }
+
+    private static ZipArchive Open(string zipFilePath, string targetDir)
+    {
+        Directory.CreateDirectory(targetDir);
+        return ZipFile.OpenRead(zipFilePath);
+    }
+
+    private static void Extract(ZipArchiveEntry entry, string targetDir, Action<int>? onWritten = null)
+    {
+        if (PlaceOf(entry, targetDir) is not { } path)
+            return;
+
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (path.EndsWith('/'))
+            return;
+
+        using var source = entry.Open();
+        using var target = File.Create(path);
+        var piece = new byte[PieceSize];
+        while (source.Read(piece) is > 0 and var count)
+        {
+            target.Write(piece, 0, count);
+            onWritten?.Invoke(count);
+        }
+    }
+
+    /// <summary>None for an absolute name, and for one that climbs.</summary>
+    private static string? PlaceOf(ZipArchiveEntry entry, string targetDir)
+    {
+        var steps = entry.FullName.Split('/', '\\');
+        var isAbsolute = steps[0] is "" or [_, ':', ..];
+        return isAbsolute || steps.Contains("..") ? null : SafePath.TryJoin(targetDir, entry.FullName);
+    }
+
+    private static CompressionLevel LevelOf(int quality) =>
+        quality switch
+        {
+            <= 0 => CompressionLevel.NoCompression,
+            <= 3 => CompressionLevel.Fastest,
+            <= 8 => CompressionLevel.Optimal,
+            _ => CompressionLevel.SmallestSize,
+        };
+
+    private static void LogDone(string zipFilePath, string targetDir) =>
+        Log.Warning($"ZipFile解压完成：{zipFilePath}\n解压目录{targetDir}");
+}

@@ -1,0 +1,198 @@
+using Encore.Game.Update.Downloads;
+using Encore.Game.Update.Startup;
+using Encore.Proto.Versioning;
+
+namespace Encore.Game.Update.Hotfix;
+
+/// <summary>Brings the files of the announced hot fix onto the device. It ends with the right files or with the retry window.</summary>
+public class HotfixController : Controller
+{
+    /// <summary>A new hot fix of fewer bytes would start without the player's consent.</summary>
+    public const int ConfirmSize = 0;
+
+    private const int MaxBatches = 2;
+    private const float RetryDelaySeconds = 0.01f;
+    private const float RecheckDelaySeconds = 0.05f;
+
+    public UpdateView View;
+
+    private HotVersionPB _hotVersionPb;
+    private string _hotfixConfigPath;
+    private HotfixIndexFile _indexFile;
+    private int _batches;
+
+    private int Number => _hotVersionPb.HotVersion;
+
+    private string RemoteFolder => $"{_hotVersionPb.Addr}hotfix_{_hotVersionPb.Version}/v{Number}/";
+
+    private string RecordText => $"{_hotVersionPb.Version}_{Number}";
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_UPDATE_LOAD_HOTFIX_CONFIG:
+                InitCofig((HotVersionPB)message.Params[0]!);
+                if (Number > 0)
+                    View.ShowAnnouncement(GlobalData.NoticeData.GetHotfixNotice()?.Content ?? "");
+                LoadConfig();
+                break;
+            case MessageConst.CMD_UPDATE_START_DOWNLOAD_HOTFIX_FILE:
+                LoadHotfixFiles(CheckHotfixFile());
+                break;
+            case MessageConst.CMD_UPDATE_RETRY:
+                _batches = 0;
+                DownloadManager.Clear();
+                View.CallAfter(RetryDelaySeconds, LoadConfig);
+                break;
+        }
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        DownloadManager.Clear();
+    }
+
+    public void InitCofig(HotVersionPB hotVersion) =>
+        (_hotVersionPb, _hotfixConfigPath) = (
+            hotVersion,
+            FileChecker.IndexPath(hotVersion.Version, hotVersion.HotVersion)
+        );
+
+    public void LoadConfig()
+    {
+        if (Number == 0)
+        {
+            new FileChecker().DeleteHotfixFile();
+            EnterGame();
+        }
+        else if (!CheckIndexFile())
+            DownloadIndex();
+        else if (TryReadIndex())
+            LoadHotfixFiles(CheckHotfixFile());
+    }
+
+    public bool CheckIndexFile() =>
+        File.Exists(_hotfixConfigPath) && MD5Util.Get(_hotfixConfigPath) == _hotVersionPb.Md5;
+
+    public HotfixIndexFile? GetIndexFile() => FileChecker.ReadIndex(_hotfixConfigPath);
+
+    /// <summary>The files to download. A hot fix that is on record is trusted as long as its files have their lengths.</summary>
+    public List<IDownloadItem> CheckHotfixFile()
+    {
+        ShowStatus("Update_CheckFile");
+        var checker = new FileChecker();
+        if (FileChecker.Record.ReadRecord() == RecordText && checker.AreAllPresent(_indexFile))
+            return [];
+
+        View.SetText("");
+        return checker.GetReloadHotfixFiles(_indexFile);
+    }
+
+    public void LoadHotfixFiles(List<IDownloadItem> files)
+    {
+        if (files.Count == 0)
+            EnterGame();
+        else if (_batches++ < MaxBatches)
+            StartBatch(files);
+        else
+            OfferRetry(files.Count);
+    }
+
+    public void UpdateRecord() => FileChecker.Record.UpdateRecord(RecordText);
+
+    public void EnterGame()
+    {
+        if (Number > 0)
+        {
+            I18NManager.LoadLanguageConfig((I18NManager.LanguageType)AppConfig.Instance.language);
+            UpdateRecord();
+        }
+        SendMessage(new Message(MessageConst.CMD_UPDATE_ENTER_GAME));
+    }
+
+    private void DownloadIndex()
+    {
+        ShowStatus("Update_WaitDownload");
+        var url = $"{RemoteFolder}HotfixConfig_v{Number}.zip";
+        DownloadManager.Load(
+            url,
+            _hotfixConfigPath,
+            OnHotfixConfigLoaded,
+            OnLoadHotfixConfigError,
+            OnLoadHotfixConfigProgress
+        );
+    }
+
+    private void OnLoadHotfixConfigProgress(float progress) => View.SetProgress((int)(progress * 100));
+
+    private void OnHotfixConfigLoaded(DownloadItem item)
+    {
+        if (!TryReadIndex())
+            return;
+
+        View.SetText(I18NManager.Get("Update_Ready", Math.Max(0.01, Megabytes.Rounded(_indexFile.FileTotalSize))));
+        if (_indexFile.FileTotalSize < ConfirmSize)
+            LoadHotfixFiles(CheckHotfixFile());
+        else
+            View.ShowUpdateBtn(true);
+    }
+
+    private void OnLoadHotfixConfigError(DownloadItem item)
+    {
+        Log.Error($"OnLoadHotfixConfigError==>{item.ErrorText} Url->{item.Url}");
+        FlowText.ShowMessage(item.ErrorText);
+        View.ShowRetry(I18NManager.Get("Update_IndexFileFail"));
+    }
+
+    private bool TryReadIndex()
+    {
+        if (CheckIndexFile() && GetIndexFile() is { } index)
+        {
+            _indexFile = index;
+            return true;
+        }
+        ShowStatus("Update_IndexFileError");
+        View.ShowRetry(I18NManager.Get("Update_IndexFileError"));
+        return false;
+    }
+
+    private void StartBatch(List<IDownloadItem> files)
+    {
+        ShowStatus("Update_FileDownloading");
+        DownloadManager.LoaderQueueComplete = OnQueueEnd;
+        DownloadManager.LoaderQueueError = OnQueueError;
+        DownloadManager.AddList(files);
+        DownloadManager.SetQueueCallback(OnQueueProgress);
+        DownloadManager.StartQueue(RemoteFolder);
+    }
+
+    private void OnQueueProgress(float progress)
+    {
+        var percent = (int)(progress * 100);
+        View.SetText($"{I18NManager.Get("Update_FileDownloading")}{percent}%");
+        View.SetProgress(percent);
+    }
+
+    private void OnQueueEnd()
+    {
+        View.SetText("下载完成");
+        View.CallAfter(RecheckDelaySeconds, () => LoadHotfixFiles(CheckHotfixFile()));
+    }
+
+    private void OnQueueError(List<DownloadItem> items)
+    {
+        foreach (var item in items)
+            Log.Error($"热更文件下载失败：{item.LocalPath} **** Url->{item.Url}\n{item.ErrorText}");
+        OfferRetry(items.Count);
+    }
+
+    private void OfferRetry(int failedFiles)
+    {
+        View.ShowRetry(I18NManager.Get("Update_DownloadHotfixFail", failedFiles));
+        View.SetText("");
+    }
+
+    private void ShowStatus(string key) => View.SetText(I18NManager.Get(key));
+}

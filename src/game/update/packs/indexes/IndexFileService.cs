@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Encore.Game.Update.Packs.Indexes;
+
+/// <summary>Reads one index file at once. An empty or malformed file gives no index.</summary>
+public class IndexFileService : LocalService<ResIndex?>
+{
+    public IndexFileService SetPath(string path)
+    {
+        resPath = path;
+        return this;
+    }
+
+    protected override void OnExecute() => useAsync = false;
+
+    protected override void ProcessData(object data)
+    {
+        var watch = Stopwatch.StartNew();
+        var index = JsonFile.Parse<ResIndex>((string)data, resPath);
+        _data = index?.packageDict?.Values.All(IsWellFormed) == true ? index : null;
+        Log.Info($"{resPath} IndexFileService ProcessData time：{watch.ElapsedMilliseconds}");
+    }
+
+    private static bool IsWellFormed(ResPack? pack) => pack?.items?.All(item => item != null) == true;
+}

@@ -1,0 +1,77 @@
+namespace Encore.Game.Update.Packs.Phone;
+
+/// <summary>Lets the player pick the leads whose phone audio to download, and fetches their packs in turn.</summary>
+public class PhoneDownloadTipsWindow : Window
+{
+    public const string Path = "Prefabs/PhoneDownloadTipsWindow";
+
+    private const int LeadCount = 4;
+
+    private Toggle[] _toggles;
+    private Button _okBtn;
+    private Queue<int> _leadsToFetch = [];
+
+    protected override void Awake()
+    {
+        _toggles = [.. Enumerable.Range(1, LeadCount).Select(lead => Find<Toggle>($"ToggleGroup/Toggle{lead}"))];
+        foreach (var (index, toggle) in _toggles.Index())
+            toggle.Changed += isOn => ToggleOnValueChanged(index + 1, isOn);
+        Find<Button>("cancelBtn").Clicked += Close;
+        _okBtn = Find<Button>("okBtn");
+        _okBtn.Interactable = false;
+        _okBtn.Clicked += DownloadChosen;
+    }
+
+    public void SetData()
+    {
+        var check = CacheManager.CheckPhoneCache();
+        for (var lead = 1; lead <= LeadCount; lead++)
+        {
+            var (name, size) = (
+                Util.GetPlayerName((PlayerPB)lead),
+                Megabytes.Whole(check.sizeList.ElementAtOrDefault(lead - 1))
+            );
+            _toggles[lead - 1].Find<Text>("Label").Value = I18NManager.Get("Phone_DownloadContext", name, size);
+            SetToggle(lead, !check.ids.Contains(lead));
+        }
+    }
+
+    public void SetToggle(int id, bool isHasDownload)
+    {
+        _toggles[id - 1].Interactable = !isHasDownload;
+        _toggles[id - 1].IsOn = isHasDownload;
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        MaskColor = Color.Black.WithAlpha(0.8f);
+        SetData();
+    }
+
+    private void ToggleOnValueChanged(int index, bool isOn)
+    {
+        Log.Info($"ToggleOnValueChanged index{index} bool {isOn}");
+        _okBtn.Interactable = _toggles.Any(toggle => toggle.IsOn);
+    }
+
+    private void DownloadChosen()
+    {
+        _leadsToFetch = new(
+            Enumerable.Range(1, LeadCount).Where(lead => _toggles[lead - 1] is { Interactable: true, IsOn: true })
+        );
+        if (_leadsToFetch.Count > 0)
+            DownloadNext();
+    }
+
+    private void DownloadNext() => CacheManager.DownloadPhoneCache(_leadsToFetch.Peek(), OnDownLoadDownFinish);
+
+    private void OnDownLoadDownFinish(string tag)
+    {
+        SetToggle(_leadsToFetch.Dequeue(), isHasDownload: true);
+        if (_leadsToFetch.Count > 0)
+            DownloadNext();
+        else
+            _okBtn.Interactable = false;
+    }
+}
