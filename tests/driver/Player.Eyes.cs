@@ -56,10 +56,14 @@ public sealed partial class Player
             File.Delete(path + ".overflow.txt");
     }
 
-    private string SaveFailurePicture() =>
-        SavePicture(
-            Path.Combine(AppContext.BaseDirectory, "failures", $"{TestContext.Current.TestMethod?.MethodName}.png")
-        );
+    /// <summary>Keeps a picture of the moment, and the whole log beside it.</summary>
+    private string SaveFailurePicture()
+    {
+        var name = $"{TestContext.Current.TestMethod?.MethodName}-{_options.Seed}";
+        var picture = SavePicture(Path.Combine(AppContext.BaseDirectory, "failures", name + ".png"));
+        File.WriteAllLines(Path.ChangeExtension(picture, "log"), _log);
+        return picture;
+    }
 
     private string SavePicture(string path)
     {

@@ -102,6 +102,9 @@ public sealed partial class Player : IDisposable
         return new JourneyException($"{what}{scene}\nLog:\n  {string.Join("\n  ", _log.TakeLast(RecentLogLines))}");
     }
 
+    /// <summary>Puts a line of the test's own among the client's.</summary>
+    internal void Remark(string line) => _log.Enqueue($"> {line}");
+
     private ClientContext Client => _client ?? throw new InvalidOperationException("The client is not running.");
 
     private Player Launch()

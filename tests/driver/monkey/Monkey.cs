@@ -17,7 +17,7 @@ public sealed class Monkey : IDisposable
     private const int LongestOuting = 250;
     private const int LongestWayHome = 500;
 
-    private static readonly string[] WaysOn = ["/BackBtn", "/TouristLoginBtn"];
+    private static readonly string[] WaysOn = ["/BackBtn", "/TouristLoginBtn", "/OnClickGotoGame"];
     private static readonly string[] Words =
     [
         "",
@@ -213,6 +213,7 @@ public sealed class Monkey : IDisposable
 
     private void Note(string step)
     {
+        _player.Remark(step);
         _lastSteps.Enqueue(step);
         if (_lastSteps.Count > StepsKept)
             _lastSteps.Dequeue();

@@ -113,7 +113,8 @@ public sealed class LoginView : View
     private static void OfferRepair() =>
         PopupManager.ShowConfirmWindow(I18NManager.Get("Login_RepairTip")).WindowActionCallback = result =>
         {
-            if (result == WindowEvent.Ok)
+            // A login that was under way may have got through behind the window, and nothing would undo it.
+            if (result == WindowEvent.Ok && !SdkHelper.AccountAgent.IsLogin)
                 ModuleManager.Instance.EnterModule(
                     ModuleConfig.MODULE_UPDATE,
                     true,

@@ -1,0 +1,44 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Encore.Dev;
+
+/// <summary>Runs the tests' random player with a chosen seed.</summary>
+public sealed class MonkeyVerb : IVerb
+{
+    public Command Describe()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The same seed plays the same steps. Odd ones play a veteran, even ones a new role.",
+            DefaultValueFactory = _ => 1,
+        };
+        var taps = new Option<int>("--taps") { Description = "How many steps.", DefaultValueFactory = _ => 5000 };
+        var faults = new Option<bool>("--faults")
+        {
+            Description = "Delays, drops, corrupts or refuses one reply in ten, and now and then kills the client.",
+        };
+        var command = new Command("monkey", "Plays at random, and fails on an exception, a dead end or wrong holdings.")
+        {
+            seed,
+            taps,
+            faults,
+        };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(taps), given.GetValue(faults)));
+        return command;
+    }
+
+    private static int Run(int seed, int taps, bool withFaults)
+    {
+        if (!TestProject.Build())
+            return 1;
+
+        var start = TestProject.Command("-class", "Encore.Tests.Journeys.MonkeyJourney", "-showLiveOutput");
+        start.Environment["ENCORE_MONKEY_SEED"] = $"{seed}";
+        start.Environment["ENCORE_MONKEY_TAPS"] = $"{taps}";
+        start.Environment["ENCORE_MONKEY_FAULTS"] = withFaults ? "1" : "0";
+        using var process = Process.Start(start)!;
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+}
