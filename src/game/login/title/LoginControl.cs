@@ -21,6 +21,8 @@ public sealed partial class LoginControl : Controller
 
     public override void Start()
     {
+        // A repair can cut into a login, whose mark would make every later one look like a repeat.
+        Account.IsLogin = false;
         LoadingProgress.Instance.Hide();
         Account.SetLoginCallback(OnAccountCenterLogin);
         ShowWaysIn(isLoggedIn: false);
