@@ -1,3 +1,4 @@
+using Encore.Game.Modules.MainScreen.Popup;
 using Encore.Game.Modules.MainScreen.RealName;
 using Encore.Server;
 using Encore.Server.Economy;
@@ -22,7 +23,7 @@ public sealed class MainScreenJourneys
         player.Wait(6).Shot("main/home").Tap("Live2dGraphic/Head").WaitFor("FlyText/Num");
         player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing);
         var mouths = Enumerable.Range(0, 10).Select(_ => MouthOpening(player.Frames(1))).ToHashSet();
-        player.Shot("main/touch", 0);
+        player.Shot("main/touch");
 
         Assert.True(mouths.Count > 2, "The mouth should follow the voice.");
         Assert.Equal(affection + GameConfig.MAIN_STAGE_INTERACT_ADD_FAVOR, Affection(player));
@@ -37,6 +38,42 @@ public sealed class MainScreenJourneys
         player.Wait(6).Tap("Live2dGraphic/Head").Wait(6).Tap("Live2dGraphic/Head").WaitFor("FlyText/Num");
 
         Assert.Equal(2, player.Server.Requests.Count(Touch));
+    }
+
+    [Fact]
+    public void The_lead_stays_touchable_when_his_voice_is_missing()
+    {
+        using var player = Player.Veteran();
+        player
+            .Wait(6)
+            .Do(() =>
+                ClientData.ExpressionInfoDict[(int)PlayerPB.Vardel] = [
+                    new("0,smile,,0,3,100,unrecorded,1,,,,,,,".Split(',')),
+                ]
+            );
+
+        player.Tap("Live2dGraphic/Head").Wait(3).Tap("Live2dGraphic/Head");
+
+        Assert.Equal(2, player.Server.Requests.Count(Touch));
+    }
+
+    [Fact]
+    public void The_day_turns_when_the_check_falls_on_a_whole_second()
+    {
+        using var player = Player.Veteran(new() { StartTime = new(2026, 3, 10, 5, 40, 0, TimeSpan.FromHours(8)) });
+
+        var turns = player.Read(() =>
+        {
+            var count = 0;
+            EventDispatcher.AddEventListener(EventConst.DailyRefresh6, () => count++);
+            ClientTimer.Instance.InitTimeStamp(
+                DateTimeOffset.Parse("2026-03-10 06:00 +08:00").ToUnixTimeMilliseconds()
+            );
+            ClientTimer.Instance.GetTimer("DailyRefresh")!.StepFunction!(0);
+            return count;
+        });
+
+        Assert.Equal(1, turns);
     }
 
     [Fact]
@@ -70,7 +107,7 @@ public sealed class MainScreenJourneys
 
         player.TapAt(new(40, 1500)).Wait(1).Do(() => ModuleManager.Instance.EnterModule("Nowhere"));
         player.WaitForText(player.Read(() => I18NManager.Get("Common_ModuleUnavailable")));
-        player.Tap("StartBtn").Shot("main/hub").Tap("BackBtn").WaitFor("MailBtn");
+        player.Tap("StartBtn").Shot("main/hub", 3).Tap("BackBtn").WaitFor("MailBtn");
     }
 
     [Fact]
@@ -115,6 +152,30 @@ public sealed class MainScreenJourneys
 
         Assert.False(player.Skip(TimeSpan.FromHours(17)).Restart().Sees("PropWindow"));
         player.Skip(TimeSpan.FromHours(1)).Restart().Tap("Running").WaitFor("StoryBanner").WaitUntilGone("PropWindow");
+    }
+
+    [Fact]
+    public void An_events_rules_are_paged_under_their_own_title_and_lead_nowhere()
+    {
+        using var player = Player.Veteran();
+        player.Do(() =>
+            PopupManager
+                .ShowWindow<PopupWindow>(PopupWindow.Path)
+                .SetPlayRuleData(
+                    new()
+                    {
+                        Key = "TourRules",
+                        TitleName = "How to tour",
+                        Paths = ["story/background/street", "story/background/stage"],
+                    }
+                )
+        );
+
+        player.WaitForText("How to tour").Shot("main/rules").TapOver("PropWindow/Content").Tap("RightBtn").Wait(1);
+        Assert.False(player.Sees("PropWindow/Toggle"));
+
+        player.TapAt(new(540, 60)).WaitUntilGone("PropWindow");
+        Assert.True(player.Read(() => Preferences.Has("TourRules")));
     }
 
     [Fact]

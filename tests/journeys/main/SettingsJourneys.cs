@@ -71,6 +71,20 @@ public sealed class SettingsJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    [Theory]
+    [InlineData("https://store.example/encore", 1)]
+    [InlineData("file:///bin/sh", 0)]
+    public void A_high_score_leads_to_the_store_if_the_server_names_a_page(string address, int opened)
+    {
+        using var player = Player.Veteran();
+        player.Do(() => GlobalData.VersionData.ForceUpdateAddr = address);
+        player.Read("MainPanel", (View home) => home.ShowWindow<StoreScoreWindow>(StoreScoreWindow.Path).IsAlive());
+
+        player.Tap("Heart3").Tap("GetBtn").Shot("main/rating-store").Tap("okBtn").WaitFor("AwardWindow");
+
+        Assert.Equal(opened, player.Read(() => ((HeadlessHost)App.Host).OpenedAddresses.Count));
+    }
+
     [Fact]
     public void Choosing_a_head_marks_only_that_one_and_OK_leaves_nothing_in_the_way()
     {

@@ -15,6 +15,9 @@ public sealed class FriendInfo : IComparable<FriendInfo>
     public string UserName => _pb.UserName;
     public int Level => _pb.DepartmentLevel;
     public int UserHead => _pb.UserHead;
+
+    /// <summary>The server does not name a friend's club.</summary>
+    public string SupporterName => "";
     public long LastLandingTime => _pb.LastLoginTime;
 
     /// <summary>A number of cards, despite its name.</summary>

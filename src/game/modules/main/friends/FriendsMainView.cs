@@ -46,6 +46,12 @@ public sealed class FriendsMainView : View
             _friensData.Count,
             mostFriends
         );
-        PlayerSummary.Show(Find("UserInfo"), player.UserName, player.Level, GlobalData.CardModel.UserCardList.Count);
+        PlayerSummary.Show(
+            Find("UserInfo"),
+            player.UserName,
+            player.UserName,
+            player.Level,
+            GlobalData.CardModel.UserCardList.Count
+        );
     }
 }

@@ -3,8 +3,9 @@ namespace Encore.Game.Modules.MainScreen.Friends;
 /// <summary>The lines that every row of the friend screens has about its player.</summary>
 internal static class PlayerSummary
 {
-    public static void Show(SceneObject row, string name, int level, int cards)
+    public static void Show(SceneObject row, string name, string supporterName, int level, int cards)
     {
+        row.Find<Text>("FriendInfoView/SupporterNameTxt").Value = supporterName;
         row.Find<Text>("FriendInfoView/NameTxt").Value = name;
         row.Find<Text>("FriendInfoView/LevelTxt").Value = $"{level}";
         row.Find<Text>("CollectedCardTxt").Value = I18NManager.Get("Friend_CardCollecter2", cards);

@@ -57,6 +57,8 @@ public sealed partial class MainPanelController
     private void OnStageInteract(NpcMainStageInteractRes res)
     {
         isSendNpcMainStageInteract = false;
+        if (!view.IsAlive())
+            return;
         GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
         GlobalData.FavorabilityMainModel.UpdateUserFavorability(res.UserFavorability);
         view.ShowNumFavorability(GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR));
@@ -70,6 +72,8 @@ public sealed partial class MainPanelController
 
     private void OnDownloadAward(ReceiveDownloadAwardsRes res)
     {
+        if (!view.IsAlive())
+            return;
         RewardUtil.AddReward(res.Awards);
         GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_Extend_DowndLoad);
         view.InitOpenArrowCondition();

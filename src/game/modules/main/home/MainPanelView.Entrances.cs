@@ -21,12 +21,28 @@ public sealed partial class MainPanelView
         if (_backGround.ActiveSelf && GuideManager.IsOpen(ModulePB.Activity, FunctionIDPB.ActivityEntry))
             Find("ActivityBar").Show();
         IsShowFirstRechargeBtn(activities.IsShowFirstRechargeBtn());
-        Offer(Entrance.StarEvent, missions.IsShowStarActivity());
-        Offer(Entrance.Birthday, missions.IsShowPlayerBirthday());
-        Offer(Entrance.DrawEvent, activities.IsShowActivityTemplateBtn(ActivityTypePB.ActivityDrawTemplate));
-        Offer(Entrance.CapsuleEvent, activities.IsShowActivityTemplateBtn(ActivityTypePB.ActivityCapsuleTemplate));
-        Offer(Entrance.MusicEvent, activities.IsShowActivityTemplateBtn(ActivityTypePB.ActivityMusicGame));
+        IsShowStarActivityBtn(missions.IsShowStarActivity());
+        IsShowPlayerBirthdayBtn(missions.IsShowPlayerBirthday());
+        IsShowActivityTemplateBtn(activities.IsShowActivityTemplateBtn(ActivityTypePB.ActivityDrawTemplate));
+        IsShowActivityCapsuleTemplateBtn(activities.IsShowActivityTemplateBtn(ActivityTypePB.ActivityCapsuleTemplate));
+        IsShowActivityMusicTemplateBtn();
     }
+
+    public void IsShowStarActivityBtn(bool isShow) => Offer(Entrance.StarEvent, isShow);
+
+    public void IsShowPlayerBirthdayBtn(bool isShow) => Offer(Entrance.Birthday, isShow);
+
+    public void IsShowActivityTemplateBtn(bool isShow) => Offer(Entrance.DrawEvent, isShow);
+
+    public void IsShowActivityCapsuleTemplateBtn(bool isShow) => Offer(Entrance.CapsuleEvent, isShow);
+
+    public void IsShowActivityMusicTemplateBtn() =>
+        Offer(
+            Entrance.MusicEvent,
+            GlobalData.ActivityModel.IsShowActivityTemplateBtn(ActivityTypePB.ActivityMusicGame)
+        );
+
+    public void OnGiftBtn() => Send(MessageConst.CMD_MAIN_ON_GIFT_BTN);
 
     /// <summary>The cumulative recharge takes the first recharge's place whenever that is not on offer.</summary>
     public void IsShowFirstRechargeBtn(bool isShow)
@@ -59,6 +75,7 @@ public sealed partial class MainPanelView
 
     public void CreateActivityImageAndActivityPage(List<ActivityVo> activityList)
     {
+        Log.Error("生成");
         foreach (var (index, activity) in activityList.Index())
         {
             AddCarouselCell(activity, index);
@@ -113,9 +130,15 @@ public sealed partial class MainPanelView
         if (entrance.Lock is var (module, function) && !GuideManager.IsOpen(module, function))
             FlowText.ShowMessage(GuideManager.GetOpenConditionDesc(module, function));
         else if (entrance == Entrance.Start)
-            SendMessage(new Message(entrance.Message, MessageReciverType.CONTROLLER, _isArrowGoto));
+            OpenHub();
         else
             Send(entrance.Message);
+    }
+
+    private void OpenHub()
+    {
+        Log.Error($"_isArrowGoto======>{_isArrowGoto}");
+        SendMessage(new Message(Entrance.Start.Message, MessageReciverType.CONTROLLER, _isArrowGoto));
     }
 
     private void Offer(Entrance entrance, bool isShown) => Find(entrance.Path).SetActive(isShown);

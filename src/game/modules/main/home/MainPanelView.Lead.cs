@@ -72,15 +72,19 @@ public sealed partial class MainPanelView
             Send(MessageConst.CMD_MAIN_ON_LIVE2DCLICK);
         lead.LipSync = true;
         // TODO(update): download a diary label's voice first.
-        if (info.Dialog.Length == 0)
-            React(lead.Model, info.Id, voice: null);
-        else
+        if (info.Dialog.Length > 0)
+        {
             PlayDialog(info.Dialog, info.Id, lead.Model);
+            return;
+        }
+        Log.Info("expressionInfo.Dialog == null");
+        React(lead.Model, info.Id, voice: null);
     }
 
     /// <summary>Lets the gain in affection fly up; a negative number says that today's touches are used up.</summary>
     public void ShowNumFavorability(int num)
     {
+        Log.Info($"GameConfigKey.ShowNumFavorability     {num}");
         string[] signs = num < 0 ? ["Max"] : ["Favorability", .. $"{num}".Select(char.ToString)];
         var holder = Find("FlyText/Num");
         foreach (var (index, child) in holder.Children.Index())
@@ -129,7 +133,10 @@ public sealed partial class MainPanelView
     private void React(L2DModel model, int expressionId, AudioClip? voice)
     {
         if (voice != null)
+        {
             AudioManager.Instance.PlayDubbing(voice);
+            Log.Info("AudioManager.Instance.PlayDubbing");
+        }
         model.SetExpression(model.ExpressionList[expressionId], voice?.Length + 1 ?? SilentHoldSeconds);
         isClick = false;
     }

@@ -22,7 +22,10 @@ public sealed class GamePlayModule : ModuleBase
         if (paramsObjects is [string page, ..])
             showTargetPanel = page == "Shopping" ? GamePlayPanel.ShoppingPage : GamePlayPanel.BannerPage;
         else if (paramsObjects is [bool showArrow, ..])
+        {
+            Log.Error($"接首是否显示===>{showArrow}");
             _isShow = showArrow;
+        }
     }
 
     public override void OnShow(float delay)

@@ -24,6 +24,8 @@ public sealed class GamePlayView : View
 
     public void GoBack() => ShowPage(shopping: false);
 
+    public void GotoExerciseRoom() => SendMessage(new Message(MessageConst.MODULE_GAMEPLAY_GOTO_EXERCISE_ROOM));
+
     /// <summary>Updates the supporter activity's red point and the locks.</summary>
     public void SetRedPoint()
     {

@@ -116,6 +116,7 @@ public sealed class MailController : Controller
     {
         foreach (var mail in res.UserMails)
             _model.DeleteUserMails(mail.Id);
+        Log.Error($"用户的邮件数量===>{_model.UserMails.Count}");
         ShowMails();
         FlowText.ShowMessage(I18NManager.Get("Mail_DeletSucceed"));
     }

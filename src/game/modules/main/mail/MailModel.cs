@@ -13,6 +13,7 @@ public sealed class MailModel : Model
     public void Init(UserMailRes res)
     {
         UserMails = [.. res.UserMails.Select(mail => new UserMailVO(mail))];
+        Log.Error($"UserMails.Count===>{UserMails.Count}");
         SetSort();
     }
 

@@ -42,6 +42,7 @@ public sealed class UserMailItem : Component
     private void OnRead(MailReadRes res)
     {
         _data.Open(res.UserMail);
+        Log.Error($"读邮件回包奖励集合长度：{res.UserMail.Awards.Count}");
         EventDispatcher.TriggerEvent(EventConst.MailItemOnClick, _data);
     }
 }

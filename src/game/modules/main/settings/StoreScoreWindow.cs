@@ -46,7 +46,11 @@ public sealed class StoreScoreWindow : Window
         Find(_score >= LeastScoreForStore ? "ConfirmToStore" : "Advice").Show();
     }
 
-    private void GotoStore() => Comment(goToStore: true, "");
+    private void GotoStore()
+    {
+        Log.Error("NoScore");
+        Comment(goToStore: true, "");
+    }
 
     private void CommitAdvice() => Comment(goToStore: false, Find<InputField>("Advice/AdviceTxt/InputField").Value);
 
