@@ -53,8 +53,9 @@ internal static class MainScreenHandlers
         return new ReceiveDownloadAwardsRes { Awards = { DownloadAwards }, UserExtraInfo = extras };
     }
 
-    [Seeds(Seed.Veteran)]
-    private static void HasDownloaded(Role role) => role.ExtraInfo().DownloadReceive = 1;
+    // TODO(guide): leave the award to new roles, for whom it ends the tutorial's first part.
+    [Seeds(Seed.NewRole)]
+    private static void SkipDownloadAward(Role role) => role.ExtraInfo().DownloadReceive = 1;
 
     /// <summary>The sum of the gaps between the polls of each login.</summary>
     private sealed class OnlineTime

@@ -2,7 +2,6 @@ using Encore.Game.Modules.MainScreen.Home;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
-using Encore.Server.Login;
 using Encore.Server.Mainline;
 using Encore.Tests.Driver;
 
@@ -79,9 +78,8 @@ public sealed class EntranceJourneys
         using var player = Player.New();
         player.Server.Arrange(role =>
         {
-            role.State<Career>().PassUpTo(109);
+            role.State<Career>().PassUpTo(201);
             role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = GuideConst.MainLineStep_Extend_DowndLoad;
-            role.ExtraInfo().DownloadReceive = 1;
         });
 
         player

@@ -94,14 +94,14 @@ public sealed partial class MainPanelController : Controller
 
     private void InitMainLive2d()
     {
-        // TODO(update): check the download queue first.
+        view.CheckDownLoadQueue();
         view.SetMainLive2d(Player);
     }
 
     private void ShowWindow()
     {
-        // TODO(update): not while the "Extend" pack is still to be downloaded.
-        if (GuideManager.CurStage() is GuideStage.Over or GuideStage.MainLine1_9Level_Over_Stage)
+        var isPastTutorial = GuideManager.CurStage() is GuideStage.Over or GuideStage.MainLine1_9Level_Over_Stage;
+        if (isPastTutorial && !CacheManager.CheckExtendCache().needDownload)
             ShowPopupWindow();
     }
 

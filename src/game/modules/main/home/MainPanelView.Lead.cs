@@ -39,7 +39,11 @@ public sealed partial class MainPanelView
     {
         _isShowLive2d = true;
         _live2dGraphic.Show();
-        // TODO(update): while the "Extend" pack is missing, hide the graphic and keep the stored clothes.
+        if (IsWaitingForExtend)
+        {
+            _live2dGraphic.Hide();
+            id = Clothes(Player);
+        }
         _live2dGraphic.LoadAnimationById($"{id}");
 
         var model = _live2dGraphic.GetMainLive2DView!.Model;
@@ -71,10 +75,9 @@ public sealed partial class MainPanelView
         if (isSendClick)
             Send(MessageConst.CMD_MAIN_ON_LIVE2DCLICK);
         lead.LipSync = true;
-        // TODO(update): download a diary label's voice first.
         if (info.Dialog.Length > 0)
         {
-            PlayDialog(info.Dialog, info.Id, lead.Model);
+            Speak(info, labelId, lead.Model);
             return;
         }
         Log.Info("expressionInfo.Dialog == null");
@@ -123,6 +126,25 @@ public sealed partial class MainPanelView
             return;
         isClick = true;
         Live2dTigger(touched, NoLabel, isSendClick: true);
+    }
+
+    /// <summary>A diary label's line may have to be fetched first. It is tried even when that fails.</summary>
+    private void Speak(ExpressionInfo info, int labelId, L2DModel model)
+    {
+        if (labelId != NoLabel && CacheManager.IsLoveDiaryNeedDown(info.Dialog))
+            CacheManager.DownloadLoveDiaryCache(
+                info.Dialog,
+                _ => PlayAfter("DownloadLoveDiaryCache finish"),
+                () => PlayAfter("DownloadLoveDiaryCache error")
+            );
+        else
+            PlayDialog(info.Dialog, info.Id, model);
+
+        void PlayAfter(string outcome)
+        {
+            Log.Info(outcome);
+            PlayDialog(info.Dialog, info.Id, model);
+        }
     }
 
     private void PlayDialog(string musicId, int expressionId, L2DModel model) =>

@@ -24,7 +24,7 @@ public sealed partial class MainPanelView : View
     {
         UserInfoView.OnShow();
         ChangeBackground();
-        // TODO(update): resume the content downloads.
+        ResumeDownloads();
         RefreshActivityImageAndActivityPage();
         InitOpenArrowCondition();
     }

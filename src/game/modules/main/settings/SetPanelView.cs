@@ -7,7 +7,11 @@ public sealed class SetPanelView : View
 {
     public const string Path = "GameMain/Prefabs/SetPanel";
 
+    private const string DownloadedKey = "IsDownloadAll";
+
     private PlayerVo data;
+
+    private static string DownloadedMark => $"{AppConfig.Instance.version}DownloadAll";
 
     public void SetData(PlayerVo vo)
     {
@@ -35,7 +39,7 @@ public sealed class SetPanelView : View
         // TODO(service): open the customer service.
         Find("Bg/BottomBg/CustomServiceBtn").SetActive(config.SwitchControl.CustomerServices);
         Offer("SwitchAccountBtn", SwitchAccount);
-        // TODO(update): DownloadBtn
+        Offer("DownloadBtn", OfferAllVoices);
         Find("Bg/BottomBg/UserCenterBtn/RedDot").SetActive(GlobalData.PlayerModel.PlayerVo.IsGuset);
         EventDispatcher.AddEventListener(EventConst.UpDataSetPanelName, UpDataSetPanelName);
     }
@@ -55,6 +59,32 @@ public sealed class SetPanelView : View
             EventDispatcher.TriggerEvent(EventConst.ForceToLogin, true);
             SdkHelper.AccountAgent.Logout();
         };
+
+    private static void DownloadAllVoices() =>
+        CacheManager.DownloadAllAudio(_ =>
+        {
+            Preferences.SetString(DownloadedKey, DownloadedMark);
+            FlowText.ShowMessage(I18NManager.Get("GameMain_SetPanelDownloadFinishHint1"));
+        });
+
+    private void OfferAllVoices()
+    {
+        var isDownloaded = Preferences.GetString(DownloadedKey, "") == DownloadedMark;
+        var size = isDownloaded ? 0 : CacheManager.GetDownloadAllSize();
+        if (!isDownloaded && size == 0)
+            Preferences.SetString(DownloadedKey, "FinishDownloadAll");
+
+        var window = ShowWindow<DownloadAllWindow>(DownloadAllWindow.Path);
+        window.SetData(
+            size == 0,
+            size == 0 ? "" : I18NManager.Get("GameMain_DownloadWindow3", Megabytes.Rounded(size))
+        );
+        window.WindowActionCallback = result =>
+        {
+            if (result == WindowEvent.Yes)
+                DownloadAllVoices();
+        };
+    }
 
     private void UpDataSetPanelName() => SetData(GlobalData.PlayerModel.PlayerVo);
 

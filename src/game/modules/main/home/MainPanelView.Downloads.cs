@@ -1,0 +1,155 @@
+namespace Encore.Game.Modules.MainScreen.Home;
+
+// The content that is fetched from the main screen: the background packs quietly, the "Extend" pack on request.
+public sealed partial class MainPanelView
+{
+    private CacheVo? _extendCacheVo;
+    private Dictionary<string, CacheVo>? _backCacheVo;
+    private Action? _downloadExtendTask;
+
+    // The queue is owed from its start until it completes, also after a failure has stopped its transfer.
+    private bool _backDownLoading;
+    private bool _isTransferring;
+
+    private static bool IsExtendDue =>
+        GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide)
+        >= GuideConst.MainLineStep_OnClick_FavorabilityShowMainViewBtn;
+
+    private static LoadingProgress LoadingScreen => LoadingProgress.Instance;
+
+    private bool IsWaitingForExtend => _extendCacheVo is { needDownload: true } && IsExtendDue;
+
+    public void CheckDownLoadQueue()
+    {
+        CheckNeedToDownLoadBacnend();
+        CheckNeedToDownLoadExtend();
+    }
+
+    private static void OfferRetry(string error, string text, Action retry)
+    {
+        Log.Error(error);
+        LoadingScreen.ShowAlert(text, retry);
+    }
+
+    private void CheckNeedToDownLoadBacnend()
+    {
+        if (_backCacheVo == null)
+            DownloadBackEnd();
+    }
+
+    private void ResumeDownloads()
+    {
+        if (IsExtendDue && _backDownLoading && !_isTransferring)
+        {
+            Log.Error("Check");
+
+            // The failure's alert waits on the hidden loading screen, and would come up with it later.
+            LoadingScreen.ShowAlertWindw(false, "");
+            RetryBackEnd();
+        }
+        CheckNeedToDownLoadExtend();
+    }
+
+    private void DownloadBackEnd()
+    {
+        _backCacheVo = CacheManager.CheckBackEndCacheDic(true);
+        if (_backCacheVo.Count == 0)
+            return;
+
+        Log.Error("CheckNeedToDownLoadBacnending");
+        _backDownLoading = _isTransferring = true;
+        CacheManager.DownLoadBackEndCacheQueue(_backCacheVo, _ => OnBackEndDownloaded(), onError: OnBackEndFailed);
+    }
+
+    private void OnBackEndDownloaded()
+    {
+        _backDownLoading = _isTransferring = false;
+        if (_downloadExtendTask is { } deferred)
+        {
+            _downloadExtendTask = null;
+            deferred();
+            return;
+        }
+        LoadingScreen.ClearPackCount();
+        SetMainLive2d(Player);
+    }
+
+    private void OnBackEndFailed(string error)
+    {
+        _isTransferring = false;
+        OfferRetry(error, "下载出现问题，请重试下载！", RetryBackEnd);
+    }
+
+    private void RetryBackEnd()
+    {
+        LoadingScreen.ClearPackCount();
+        DownloadBackEnd();
+        if (_backCacheVo is { Count: 0 })
+            DownloadExtend();
+    }
+
+    /// <summary>Makes the offer at most once in the life of the screen.</summary>
+    private void CheckNeedToDownLoadExtend()
+    {
+        if (!IsExtendDue || _extendCacheVo != null)
+            return;
+
+        _extendCacheVo = CacheManager.CheckExtendCache();
+        if (!_extendCacheVo.needDownload && CacheManager.CheckBackEndCacheDic().Count == 0)
+        {
+            Send(MessageConst.CMD_MAIN_FIRESHDOWNLOADAWARD);
+            return;
+        }
+
+        Log.Error("CheckNeedtoDownLoadExtend");
+        OfferDownload(CacheManager.GetExtendSize(_extendCacheVo) + CacheManager.CheckCurBackEndCacheSize());
+    }
+
+    private void OfferDownload(long size)
+    {
+        Log.Error($"packsize{size}");
+        Send(MessageConst.CMD_HIDEVIEW);
+        var queueWasRunning = _backDownLoading;
+        var offer = PopupManager.ShowDownloadTipsWindow(size, isReward: Player.ExtInfo.DownloadReceive == 1);
+        offer.WindowActionCallback = result =>
+        {
+            if (result == WindowEvent.Ok)
+                AcceptDownload(queueWasRunning);
+        };
+    }
+
+    private void AcceptDownload(bool queueWasRunning)
+    {
+        if (queueWasRunning)
+            LoadingScreen.Showview(true);
+        else
+            LoadingScreen.Show(0);
+
+        if (_backDownLoading)
+            _downloadExtendTask = DownloadExtend;
+        else
+            DownloadExtend();
+    }
+
+    private void DownloadExtend() =>
+        CacheManager.DownloadExtendCache(OnExtendDownloaded, ResPath.Extend, OnExtendFailed);
+
+    private void OnExtendDownloaded(string tag)
+    {
+        Log.Error(tag + "下载完成");
+        CacheManager.UnzipBackend(_ => OnAllUnpacked());
+    }
+
+    private void OnExtendFailed(string error) => OfferRetry(error, "下载出现问题，请尝试重登游戏!", DownloadExtend);
+
+    private void OnAllUnpacked()
+    {
+        Log.Error("UnzipBackend完成");
+        LoadingScreen.ClearPackCount();
+        LoadingScreen.TotalSize = 0;
+        LoadingScreen.Hide();
+        _extendCacheVo = CacheManager.CheckExtendCache();
+        SetMainLive2d(Player);
+        Send(MessageConst.CMD_MAIN_FIRESHDOWNLOADAWARD);
+    }
+}
