@@ -1,0 +1,85 @@
+using Encore.Game.Modules.Mainline.Introduction;
+using Encore.Game.Modules.Mainline.Sweep;
+using Encore.Server;
+using Encore.Server.Activity;
+using Encore.Server.Mainline;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Mainline;
+
+/// <summary>Plays an activity's level. The steps of the activity's own screen are done here in its place.</summary>
+public sealed class CapsuleJourneys
+{
+    private const int LevelId = 9001;
+
+    [Fact]
+    public void An_activity_level_is_won()
+    {
+        using var player = Player.Veteran();
+        OpenLevel(player).Shot("mainline/activity-introduction").Perform(cards: 3);
+        player.Tap("NextBtn").Wait(3).Shot("mainline/activity-rewards").Tap("FinishBtn").WaitUntilGone("CapsuleBattleView");
+
+        player.AssertHoldingsMatchServer();
+        Assert.Equal(3, player.Read(() => GlobalData.CapsuleLevelModel.GetLevelInfo(LevelId)!.CurrentStar));
+        Assert.Equal("Plays left today: 2", OpenLevel(player).Text("Tips/Text"));
+    }
+
+    [Fact]
+    public void Plays_are_bought_only_by_their_buttons_and_then_swept()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<Career>().Pass(LevelId, stars: 1, score: 2000));
+        OpenLevel(player).Tap("Tips/AddBtn").Wait(0.5f).Shot("mainline/activity-refill").Tap("FreeBuyBtn").WaitForText("Plays left today: 6");
+        player.Tap("Tips/AddBtn").Wait(0.5f).Shot("mainline/activity-buy").DoubleTap("OnceBtn").WaitForText("Plays left today: 7");
+        player.Tap("Tips/AddBtn").Tap("MoreBtn").WaitForText("Plays left today: 17");
+        player.Tap("Tips/AddBtn").Do(() => PopupManager.CloseAllWindow()).Wait(1);
+        Assert.Equal(3, player.Server.Requests.Count("activityStencilC/buyCount"));
+
+        OpenLevel(player).Tap("PlayTimesBtn").WaitFor("CapsuleBattleSweepWindow").AcceptLevelUps().Shot("mainline/activity-sweep");
+        player.ScrollTo("Scroll View", "Play10/Title/Text2");
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_dropped_challenge_leaves_the_way_back()
+    {
+        using var player = Player.Veteran();
+        player.Server.Faults.Next(Fault.Drop, "activityStencilC/challenge");
+
+        OpenLevel(player).Perform(cards: 1).Wait(2).Tap("BackBtn").WaitUntilGone("CapsuleBattleView");
+    }
+
+    private static Player OpenLevel(Player player) => player.Do(() => LoadLevels()).WaitFor("CapsuleBattleIntroductionPopup").Wait(1);
+
+    private static void LoadLevels() =>
+        NetWorkManager.Instance.Send<ActivityListRes>(CMD.ACTIVITY_ACTIVITYLISTS2, NetWorkManager.GetByteData(new ActivityListReq { ActivityId = CapsuleActivity.Id }), Introduce);
+
+    private static void Introduce(ActivityListRes res)
+    {
+        var (levels, activity) = (GlobalData.CapsuleLevelModel, GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivityCapsuleTemplate)!);
+        GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res);
+        levels.SetCapsuleBattleData(activity);
+        levels.SetMyCapsuleBattleLevelData();
+        PopupManager.ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path).Init(levels.GetLevelInfo(LevelId)!, activity, Play);
+    }
+
+    private static void Play(int num, CapsuleLevelVo level)
+    {
+        if (num > 0)
+        {
+            var request = new ActivityLevelSweepReq { ActivityId = level.ActivityId, LevelId = level.LevelId, Num = num };
+            NetWorkManager.Instance.Send<ActivityLevelSweepRes>(CMD.ACTIVITYCAPSULEC_SWEEP, NetWorkManager.GetByteData(request), res => ShowSweep(res, level));
+            return;
+        }
+
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE, false, true, level, GlobalData.LevelModel.CommentRule, GlobalData.LevelModel.CardNumRules);
+    }
+
+    private static void ShowSweep(ActivityLevelSweepRes res, CapsuleLevelVo level)
+    {
+        PopupManager.ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path).SetData(res.GameResult, level, res.GameResult[0].Exp);
+        foreach (var result in res.GameResult)
+            GlobalData.PlayerModel.AddExp(result.Exp);
+    }
+}

@@ -1,0 +1,39 @@
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Mainline;
+
+/// <summary>The taps that lead through a concert.</summary>
+internal static class ConcertSteps
+{
+    public const string Calendar = "MainLineView/Calendar";
+
+    private const string Line = "Fans/Hint";
+
+    extension(Player player)
+    {
+        public Player OpenCalendar() => player.Tap("StartBtn").Tap("StoryBanner").WaitFor($"{Calendar}/TagItem").Wait(1);
+
+        public Player OpenLevel(string mark) => player.Tap($"{Calendar}/'{mark}'").Wait(1);
+
+        /// <summary>From the supporter step to the card step.</summary>
+        public Player HearTheFans() => player.Tap("Container/OkBtn").WaitFor(Line).Tap("Fans").WaitFor(Line).Tap("Fans").WaitFor("SmallCardList");
+
+        /// <summary>Puts away one window for each level gained.</summary>
+        public Player AcceptLevelUps()
+        {
+            while (player.Wait(0.5f).Sees("LevelUpWindow"))
+                player.Tap("LevelUpWindow/Button");
+            return player;
+        }
+
+        public Player PickCards(int count)
+        {
+            for (var index = 0; index < count; index++)
+                player.Tap($"SmallCardList/SmallHeroCard[{index}]");
+            return player;
+        }
+
+        /// <summary>From a level's introduction to the start of the show.</summary>
+        public Player Perform(int cards) => player.Tap("StartWorkBtn").HearTheFans().PickCards(cards).Tap("BgTop/OkBtn");
+    }
+}

@@ -1,0 +1,69 @@
+using Encore.Server;
+using Encore.Server.Mainline;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Mainline;
+
+public sealed class MainLineJourneys
+{
+    [Fact]
+    public void A_concert_scores_what_its_bar_showed_and_pays_once_each_time()
+    {
+        using var player = Player.Veteran();
+        player.OpenCalendar().Shot("mainline/calendar").OpenLevel("2-11").Shot("mainline/introduction");
+        player.Tap("StartWorkBtn").WaitFor("AbilityAnimation").Wait(0.3f).Shot("mainline/opening");
+        player.Tap("SupportItem[0]/ReduceBtn").Wait(1).Shot("mainline/supporters");
+        Assert.Equal("5/6", player.Text("SupportItem[0]/NumText"));
+
+        player.DoubleTap("Container/OkBtn").WaitFor("Fans/Hint").Wait(0.5f).Shot("mainline/fans").Tap("Fans");
+        player.WaitFor("Fans/Hint").Wait(0.5f).Shot("mainline/preparation").Tap("Fans");
+        player.Tap("BgTop/OkBtn").WaitForText("Pick at least one card.").PickCards(7).WaitForText("Only 6 cards can go on stage.");
+        player.Tap("Slot1").Tap("SingBtn").Tap("AllBtn").Wait(2).Shot("mainline/cards");
+
+        string bar;
+        using (player.HoldReply("careerC/challenge"))
+            bar = player.DoubleTap("BgTop/OkBtn").Wait(1).Text("PowerBar/Text");
+        player.WaitFor("Lightstick").Wait(0.1f).Shot("mainline/concert");
+        player.WaitFor("NextBtn").Wait(1).Shot("mainline/comments");
+        Assert.Equal(bar.Split('/')[0], player.Text("StarAndGrade/Text/Text"));
+        player.DoubleTap("NextBtn").Wait(3).Shot("mainline/rewards").AssertHoldingsMatchServer();
+
+        player.DoubleTap("TryAgainBtn").HearTheFans().PickCards(6).Tap("BgTop/OkBtn").Tap("NextBtn").AcceptLevelUps().DoubleTap("FinishBtn");
+        player.WaitFor($"{ConcertSteps.Calendar}/'2-12'").AssertHoldingsMatchServer();
+        Assert.Equal(2, player.Server.Requests.Count("careerC/challenge"));
+    }
+
+    [Fact]
+    public void A_cleared_level_is_swept()
+    {
+        using var player = Player.Veteran();
+        player.OpenCalendar().Tap("Dropdown").Wait(0.3f).Shot("mainline/chapters").Tap("Option0").Wait(1).Shot("mainline/chapter-1");
+        player.OpenLevel("1-4").Shot("mainline/introduction-cleared").DoubleTap("PlayTimesBtn").WaitFor("BattleSweepWindow").AcceptLevelUps().Shot("mainline/sweep");
+
+        player.ScrollTo("Scroll View", "Play5/Title/Text2");
+        player.AssertHoldingsMatchServer().Tap("BattleSweepWindow/OkBtn").WaitFor("PlayOnceBtn");
+    }
+
+    [Fact]
+    public void A_level_that_is_too_strong_is_lost_and_the_advice_leads_to_the_cards()
+    {
+        using var player = Player.New();
+        player.Server.Arrange(role => role.State<Career>().PassUpTo(211));
+        player.Restart().OpenCalendar().OpenLevel("2-11").Perform(cards: 1);
+        player.WaitFor("GotoCardCollention").Wait(1).Shot("mainline/defeat").AssertHoldingsMatchServer();
+
+        player.DoubleTap("GotoCardCollention").Wait(1);
+        // TODO(card): the collection is shown.
+    }
+
+    [Fact]
+    public void A_challenge_that_fails_leaves_the_way_back()
+    {
+        using var player = Player.Veteran();
+        player.Server.Faults.Next(Fault.Refuse(0), "careerC/challenge");
+        player.OpenCalendar().OpenLevel("2-11").Perform(cards: 1).Wait(3);
+
+        Assert.False(player.Sees("Lightstick"));
+        player.Tap("BackBtn").WaitFor(ConcertSteps.Calendar).AssertHoldingsMatchServer();
+    }
+}
