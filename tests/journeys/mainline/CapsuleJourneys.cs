@@ -17,7 +17,12 @@ public sealed class CapsuleJourneys
     {
         using var player = Player.Veteran();
         OpenLevel(player).Shot("mainline/activity-introduction").Perform(cards: 3);
-        player.Tap("NextBtn").Wait(3).Shot("mainline/activity-rewards").Tap("FinishBtn").WaitUntilGone("CapsuleBattleView");
+        player
+            .Tap("NextBtn")
+            .Wait(3)
+            .Shot("mainline/activity-rewards")
+            .Tap("FinishBtn")
+            .WaitUntilGone("CapsuleBattleView");
 
         player.AssertHoldingsMatchServer();
         Assert.Equal(3, player.Read(() => GlobalData.CapsuleLevelModel.GetLevelInfo(LevelId)!.CurrentStar));
@@ -29,13 +34,27 @@ public sealed class CapsuleJourneys
     {
         using var player = Player.Veteran();
         player.Server.Arrange(role => role.State<Career>().Pass(LevelId, stars: 1, score: 2000));
-        OpenLevel(player).Tap("Tips/AddBtn").Wait(0.5f).Shot("mainline/activity-refill").Tap("FreeBuyBtn").WaitForText("Plays left today: 6");
-        player.Tap("Tips/AddBtn").Wait(0.5f).Shot("mainline/activity-buy").DoubleTap("OnceBtn").WaitForText("Plays left today: 7");
+        OpenLevel(player)
+            .Tap("Tips/AddBtn")
+            .Wait(0.5f)
+            .Shot("mainline/activity-refill")
+            .Tap("FreeBuyBtn")
+            .WaitForText("Plays left today: 6");
+        player
+            .Tap("Tips/AddBtn")
+            .Wait(0.5f)
+            .Shot("mainline/activity-buy")
+            .DoubleTap("OnceBtn")
+            .WaitForText("Plays left today: 7");
         player.Tap("Tips/AddBtn").Tap("MoreBtn").WaitForText("Plays left today: 17");
         player.Tap("Tips/AddBtn").Do(() => PopupManager.CloseAllWindow()).Wait(1);
         Assert.Equal(3, player.Server.Requests.Count("activityStencilC/buyCount"));
 
-        OpenLevel(player).Tap("PlayTimesBtn").WaitFor("CapsuleBattleSweepWindow").AcceptLevelUps().Shot("mainline/activity-sweep");
+        OpenLevel(player)
+            .Tap("PlayTimesBtn")
+            .WaitFor("CapsuleBattleSweepWindow")
+            .AcceptLevelUps()
+            .Shot("mainline/activity-sweep");
         player.ScrollTo("Scroll View", "Play10/Title/Text2");
         player.AssertHoldingsMatchServer();
     }
@@ -49,36 +68,64 @@ public sealed class CapsuleJourneys
         OpenLevel(player).Perform(cards: 1).Wait(2).Tap("BackBtn").WaitUntilGone("CapsuleBattleView");
     }
 
-    private static Player OpenLevel(Player player) => player.Do(() => LoadLevels()).WaitFor("CapsuleBattleIntroductionPopup").Wait(1);
+    private static Player OpenLevel(Player player) =>
+        player.Do(() => LoadLevels()).WaitFor("CapsuleBattleIntroductionPopup").Wait(1);
 
     private static void LoadLevels() =>
-        NetWorkManager.Instance.Send<ActivityListRes>(CMD.ACTIVITY_ACTIVITYLISTS2, NetWorkManager.GetByteData(new ActivityListReq { ActivityId = CapsuleActivity.Id }), Introduce);
+        NetWorkManager.Instance.Send<ActivityListRes>(
+            CMD.ACTIVITY_ACTIVITYLISTS2,
+            NetWorkManager.GetByteData(new ActivityListReq { ActivityId = CapsuleActivity.Id }),
+            Introduce
+        );
 
     private static void Introduce(ActivityListRes res)
     {
-        var (levels, activity) = (GlobalData.CapsuleLevelModel, GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivityCapsuleTemplate)!);
+        var (levels, activity) = (
+            GlobalData.CapsuleLevelModel,
+            GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivityCapsuleTemplate)!
+        );
         GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res);
         levels.SetCapsuleBattleData(activity);
         levels.SetMyCapsuleBattleLevelData();
-        PopupManager.ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path).Init(levels.GetLevelInfo(LevelId)!, activity, Play);
+        PopupManager
+            .ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path)
+            .Init(levels.GetLevelInfo(LevelId)!, activity, Play);
     }
 
     private static void Play(int num, CapsuleLevelVo level)
     {
         if (num > 0)
         {
-            var request = new ActivityLevelSweepReq { ActivityId = level.ActivityId, LevelId = level.LevelId, Num = num };
-            NetWorkManager.Instance.Send<ActivityLevelSweepRes>(CMD.ACTIVITYCAPSULEC_SWEEP, NetWorkManager.GetByteData(request), res => ShowSweep(res, level));
+            var request = new ActivityLevelSweepReq
+            {
+                ActivityId = level.ActivityId,
+                LevelId = level.LevelId,
+                Num = num,
+            };
+            NetWorkManager.Instance.Send<ActivityLevelSweepRes>(
+                CMD.ACTIVITYCAPSULEC_SWEEP,
+                NetWorkManager.GetByteData(request),
+                res => ShowSweep(res, level)
+            );
             return;
         }
 
         Main.ChangeMenu(MainMenuDisplayState.HideAll);
-        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE, false, true, level, GlobalData.LevelModel.CommentRule, GlobalData.LevelModel.CardNumRules);
+        ModuleManager.Instance.EnterModule(
+            ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE,
+            false,
+            true,
+            level,
+            GlobalData.LevelModel.CommentRule,
+            GlobalData.LevelModel.CardNumRules
+        );
     }
 
     private static void ShowSweep(ActivityLevelSweepRes res, CapsuleLevelVo level)
     {
-        PopupManager.ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path).SetData(res.GameResult, level, res.GameResult[0].Exp);
+        PopupManager
+            .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
+            .SetData(res.GameResult, level, res.GameResult[0].Exp);
         foreach (var result in res.GameResult)
             GlobalData.PlayerModel.AddExp(result.Exp);
     }

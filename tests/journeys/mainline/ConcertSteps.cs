@@ -11,12 +11,14 @@ internal static class ConcertSteps
 
     extension(Player player)
     {
-        public Player OpenCalendar() => player.Tap("StartBtn").Tap("StoryBanner").WaitFor($"{Calendar}/TagItem").Wait(1);
+        public Player OpenCalendar() =>
+            player.Tap("StartBtn").Tap("StoryBanner").WaitFor($"{Calendar}/TagItem").Wait(1);
 
         public Player OpenLevel(string mark) => player.Tap($"{Calendar}/'{mark}'").Wait(1);
 
         /// <summary>From the supporter step to the card step.</summary>
-        public Player HearTheFans() => player.Tap("Container/OkBtn").WaitFor(Line).Tap("Fans").WaitFor(Line).Tap("Fans").WaitFor("SmallCardList");
+        public Player HearTheFans() =>
+            player.Tap("Container/OkBtn").WaitFor(Line).Tap("Fans").WaitFor(Line).Tap("Fans").WaitFor("SmallCardList");
 
         /// <summary>Puts away one window for each level gained.</summary>
         public Player AcceptLevelUps()
@@ -34,6 +36,7 @@ internal static class ConcertSteps
         }
 
         /// <summary>From a level's introduction to the start of the show.</summary>
-        public Player Perform(int cards) => player.Tap("StartWorkBtn").HearTheFans().PickCards(cards).Tap("BgTop/OkBtn");
+        public Player Perform(int cards) =>
+            player.Tap("StartWorkBtn").HearTheFans().PickCards(cards).Tap("BgTop/OkBtn");
     }
 }

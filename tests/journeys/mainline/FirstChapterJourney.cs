@@ -8,7 +8,7 @@ public sealed class FirstChapterJourney
     public void A_new_role_taps_its_way_through_the_first_chapter()
     {
         using var player = Player.New();
-        player.WaitFor($"{ConcertSteps.Calendar}/'1-1'").Wait(1).Shot("mainline/first-day");
+        player.OpenCalendar().Shot("mainline/first-day");
         var levelBefore = player.Read(() => GlobalData.PlayerModel.PlayerVo.Level);
 
         foreach (var number in Enumerable.Range(1, 9))

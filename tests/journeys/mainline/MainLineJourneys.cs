@@ -17,7 +17,11 @@ public sealed class MainLineJourneys
 
         player.DoubleTap("Container/OkBtn").WaitFor("Fans/Hint").Wait(0.5f).Shot("mainline/fans").Tap("Fans");
         player.WaitFor("Fans/Hint").Wait(0.5f).Shot("mainline/preparation").Tap("Fans");
-        player.Tap("BgTop/OkBtn").WaitForText("Pick at least one card.").PickCards(7).WaitForText("Only 6 cards can go on stage.");
+        player
+            .Tap("BgTop/OkBtn")
+            .WaitForText("Pick at least one card.")
+            .PickCards(7)
+            .WaitForText("Only 6 cards can go on stage.");
         player.Tap("Slot1").Tap("SingBtn").Tap("AllBtn").Wait(2).Shot("mainline/cards");
 
         string bar;
@@ -28,7 +32,14 @@ public sealed class MainLineJourneys
         Assert.Equal(bar.Split('/')[0], player.Text("StarAndGrade/Text/Text"));
         player.DoubleTap("NextBtn").Wait(3).Shot("mainline/rewards").AssertHoldingsMatchServer();
 
-        player.DoubleTap("TryAgainBtn").HearTheFans().PickCards(6).Tap("BgTop/OkBtn").Tap("NextBtn").AcceptLevelUps().DoubleTap("FinishBtn");
+        player
+            .DoubleTap("TryAgainBtn")
+            .HearTheFans()
+            .PickCards(6)
+            .Tap("BgTop/OkBtn")
+            .Tap("NextBtn")
+            .AcceptLevelUps()
+            .DoubleTap("FinishBtn");
         player.WaitFor($"{ConcertSteps.Calendar}/'2-12'").AssertHoldingsMatchServer();
         Assert.Equal(2, player.Server.Requests.Count("careerC/challenge"));
     }
@@ -37,8 +48,21 @@ public sealed class MainLineJourneys
     public void A_cleared_level_is_swept()
     {
         using var player = Player.Veteran();
-        player.OpenCalendar().Tap("Dropdown").Wait(0.3f).Shot("mainline/chapters").Tap("Option0").Wait(1).Shot("mainline/chapter-1");
-        player.OpenLevel("1-4").Shot("mainline/introduction-cleared").DoubleTap("PlayTimesBtn").WaitFor("BattleSweepWindow").AcceptLevelUps().Shot("mainline/sweep");
+        player
+            .OpenCalendar()
+            .Tap("Dropdown")
+            .Wait(0.3f)
+            .Shot("mainline/chapters")
+            .Tap("Option0")
+            .Wait(1)
+            .Shot("mainline/chapter-1");
+        player
+            .OpenLevel("1-4")
+            .Shot("mainline/introduction-cleared")
+            .DoubleTap("PlayTimesBtn")
+            .WaitFor("BattleSweepWindow")
+            .AcceptLevelUps()
+            .Shot("mainline/sweep");
 
         player.ScrollTo("Scroll View", "Play5/Title/Text2");
         player.AssertHoldingsMatchServer().Tap("BattleSweepWindow/OkBtn").WaitFor("PlayOnceBtn");
@@ -52,8 +76,7 @@ public sealed class MainLineJourneys
         player.Restart().OpenCalendar().OpenLevel("2-11").Perform(cards: 1);
         player.WaitFor("GotoCardCollention").Wait(1).Shot("mainline/defeat").AssertHoldingsMatchServer();
 
-        player.DoubleTap("GotoCardCollention").Wait(1);
-        // TODO(card): the collection is shown.
+        player.DoubleTap("GotoCardCollention").WaitFor("CollectedCardItem");
     }
 
     [Fact]
