@@ -68,6 +68,16 @@ public sealed class CapsuleJourneys
         OpenLevel(player).Perform(cards: 1).Wait(2).Tap("BackBtn").WaitUntilGone("CapsuleBattleView");
     }
 
+    [Fact]
+    public void A_win_is_credited_when_the_player_has_gone_back_before_the_reply()
+    {
+        using var player = Player.Veteran();
+
+        OpenLevel(player).PerformAndLeave("activityStencilC/challenge").AssertHoldingsMatchServer();
+
+        Assert.Equal("Plays left today: 2", OpenLevel(player).Text("Tips/Text"));
+    }
+
     private static Player OpenLevel(Player player) =>
         player.Do(() => LoadLevels()).WaitFor("CapsuleBattleIntroductionPopup").Wait(1);
 

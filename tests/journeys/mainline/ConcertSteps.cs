@@ -28,6 +28,14 @@ internal static class ConcertSteps
             return player;
         }
 
+        /// <summary>Goes back while the server's answer to the challenge is on its way.</summary>
+        public Player PerformAndLeave(string path)
+        {
+            using (player.HoldReply(path))
+                player.Perform(cards: 6).Tap("BackBtn").WaitUntilGone("BackGround/Hall");
+            return player.Settle().AcceptLevelUps();
+        }
+
         public Player PickCards(int count)
         {
             for (var index = 0; index < count; index++)

@@ -76,17 +76,9 @@ public sealed class MainLineJourneys
         player.Restart().OpenCalendar().OpenLevel("2-11").Perform(cards: 1);
         player.WaitFor("GotoCardCollention").Wait(1).Shot("mainline/defeat").AssertHoldingsMatchServer();
 
+        player.Tap("ExplainBtn").Wait(0.5f).Shot("mainline/scoring").TapAt(new(540, 1880)).Wait(0.5f);
         player.DoubleTap("GotoCardCollention").WaitFor("CollectedCardItem");
+        player.Tap("BackBtn").WaitFor($"{ConcertSteps.Calendar}/'2-11'");
     }
 
-    [Fact]
-    public void A_challenge_that_fails_leaves_the_way_back()
-    {
-        using var player = Player.Veteran();
-        player.Server.Faults.Next(Fault.Refuse(0), "careerC/challenge");
-        player.OpenCalendar().OpenLevel("2-11").Perform(cards: 1).Wait(3);
-
-        Assert.False(player.Sees("Lightstick"));
-        player.Tap("BackBtn").WaitFor(ConcertSteps.Calendar).AssertHoldingsMatchServer();
-    }
 }

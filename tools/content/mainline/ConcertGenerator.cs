@@ -12,15 +12,17 @@ public sealed class ConcertGenerator : IGenerator
     private const int CrowdHeight = 520;
 
     /// <summary>The sizes that the stage gives the pictures, and how far right of the middle it stops them.</summary>
-    private static readonly (int Width, int Height, int Stop, string Expression, string Pose)[] Performers =
+    private static readonly (int Width, int Height, int Stop, string Expression, string Pose, string Prop)[] Performers =
     [
-        (1440, 1602, 0, "sing", "perform"),
-        (1128, 1662, 0, "wink", "wave"),
-        (2193, 1736, 300, "sing", "hold"),
-        (1440, 1626, 0, "smile", "strum"),
+        (1440, 1602, 0, "sing", "perform", "microphone"),
+        (1128, 1662, 0, "wink", "wave", ""),
+        (2193, 1736, 300, "sing", "hold", "microphone"),
+        (1440, 1626, 0, "smile", "strum", "guitar"),
     ];
 
     private static readonly float[] Leans = [-22, -8, 8, 22];
+
+    /// <summary>The leads' colours in their order, and the whole band's.</summary>
     private static readonly SKColor[] Glows = [new(0xff7f9cf5), new(0xffffb066), new(0xffc49bff), new(0xff5fe8cc), new(0xffff7fb6)];
 
     /// <summary>From back to front.</summary>
@@ -36,12 +38,24 @@ public sealed class ConcertGenerator : IGenerator
 
     private static byte[] PaintLead(ContentFolder content, int number)
     {
-        var (width, height, stop, expression, pose) = Performers[number - 1];
+        var (width, height, stop, expression, pose, prop) = Performers[number - 1];
         return Pictures.Draw((int)(width * LeadScale), (int)(height * LeadScale), canvas =>
         {
             canvas.Scale(LeadScale);
-            Lead.Of(content, number * 100 + 2).Draw(canvas, new(new(width / 2 - stop, height - 1200), 0.85f, 0), expression, pose);
+            using var backlight = Backlight(Glows[number - 1]);
+            canvas.SaveLayer(backlight);
+            Lead.Of(content, number * 100 + 2).Draw(canvas, new(new(width / 2 - stop, height - 1150), 0.9f, 0), expression, pose, prop);
+            canvas.Restore();
         });
+    }
+
+    /// <summary>A white rim and a halo, which lift a lead off the band behind him.</summary>
+    private static SKPaint Backlight(SKColor halo)
+    {
+        using var rim = SKImageFilter.CreateDropShadow(0, 0, 8, 8, SKColors.White);
+        using var inner = SKImageFilter.CreateDropShadow(0, 0, 24, 24, halo, rim);
+        using var outer = SKImageFilter.CreateDropShadow(0, 0, 48, 48, halo, inner);
+        return new SKPaint { ImageFilter = outer };
     }
 
     private static void DrawCrowd(SKCanvas canvas, float lean)

@@ -30,6 +30,9 @@ public class ModuleManager : Component
 
     public string CurrentModule => _currentModule?.ModuleName ?? "NONE";
 
+    /// <summary>A module has been entered and is still loading.</summary>
+    public bool IsOpening => _isOpening;
+
     internal IReadOnlyList<string> BackStack => _modulePath;
 
     protected override void Awake() => Instance = this;

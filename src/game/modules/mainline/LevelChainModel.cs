@@ -27,6 +27,9 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
     /// <summary>The level that the player last chose; it may be a record of an earlier load.</summary>
     protected abstract TLevel? RememberedLevel { get; set; }
 
+    /// <summary>The level to open on when nothing else decides. It is not remembered.</summary>
+    protected virtual TLevel? FallbackLevel => ChapterList.FirstOrDefault()?.LevelList.FirstOrDefault();
+
     private static int PlayerLevel => GlobalData.PlayerModel.PlayerVo.Level;
 
     public TLevel? GetLevelInfo(int levelId) => LevelDict.GetValueOrDefault(levelId);
@@ -88,7 +91,7 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
         var chosen = target ?? Refreshed(RememberedLevel) ?? LevelToResume(playedIds);
         if (chosen is not null)
             RememberedLevel = chosen;
-        ActiveLevel = chosen ?? ChapterList.FirstOrDefault()?.LevelList.FirstOrDefault();
+        ActiveLevel = chosen ?? FallbackLevel;
     }
 
     private TLevel? Refreshed(TLevel? level) => level is null ? null : GetLevelInfo(level.LevelId);

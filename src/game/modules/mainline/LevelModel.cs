@@ -28,6 +28,8 @@ public sealed class LevelModel : LevelChainModel<LevelVo, ChapterVo>
         set => ClientData.CustomerSelectedLevel = value;
     }
 
+    protected override LevelVo? FallbackLevel => NewNormalLevel ?? base.FallbackLevel;
+
     public void SetData(LevelRes res)
     {
         LocalDataList = ClientData.LoadLevelData();

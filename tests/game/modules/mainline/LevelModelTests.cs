@@ -38,6 +38,19 @@ public class LevelModelTests : DataTest
         Assert.Equal(playerLevel >= 30, Levels.ChapterList[1].IsSupporterLevelSatisfy);
     }
 
+    [Theory]
+    [InlineData(new[] { 101, 102 }, 201)]
+    [InlineData(new[] { 101, 102, 201, 202 }, 101)]
+    public void With_no_level_to_resume_the_frontier_is_shown_or_else_the_first_level(int[] passed, int active)
+    {
+        _rules.ForEach(rule => rule.LevelExtra = new() { DepartmentLevel = 30 });
+        Player.Level = 29;
+
+        LoadLevels(_rules, passed);
+
+        Assert.Equal(active, Levels.ActiveLevel!.LevelId);
+    }
+
     [Fact]
     public void The_remembered_level_wins_over_progress_and_a_jump_over_both()
     {

@@ -76,7 +76,4 @@ public abstract class ConcertModel(BattleKind kind) : Model
 public sealed class BattleModel() : ConcertModel(BattleKind.MainLine);
 
 /// <summary>The concert of an activity's level.</summary>
-public sealed class CapsuleBattleModel() : ConcertModel(BattleKind.Capsule)
-{
-    public new CapsuleLevelVo LevelVo => (CapsuleLevelVo)base.LevelVo;
-}
+public sealed class CapsuleBattleModel() : ConcertModel(BattleKind.Capsule);

@@ -27,10 +27,14 @@ public abstract class ConcertResult(BattleKind kind) : Model
     }
 
     /// <summary>Gives the player the result's money, energy and fragments. Its items come with the reply's totals.</summary>
+    public static List<RewardVo> CreditAwards(GameResultPB result) =>
+        [.. result.Awards.Select(award => new RewardVo(award, award.Resource != ResourcePB.Item))];
+
+    /// <summary>Keeps the result and credits its awards.</summary>
     public void SetData(GameResultPB? result)
     {
         _result = result ?? new();
-        RewardList = [.. _result.Awards.Select(award => new RewardVo(award, award.Resource != ResourcePB.Item))];
+        RewardList = CreditAwards(_result);
         DrawActivityDropItemDict = DrawActivityDropItemVo.ByPlace(_result, RewardList);
     }
 

@@ -72,7 +72,7 @@ public sealed class MainLineController : Controller
 
     private void ShowBattleWindow(LevelVo level)
     {
-        if (_introduction is { IsClosing: false } || (level.IsPass && !Replays.AreOpenOrToast()))
+        if ((_introduction.IsAlive() && !_introduction.IsClosing) || (level.IsPass && !Replays.AreOpenOrToast()))
             return;
 
         _introduction = PopupManager.ShowWindow<BattleIntroductionPopup>(BattleIntroductionPopup.Path);

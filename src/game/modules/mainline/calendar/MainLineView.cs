@@ -21,7 +21,7 @@ public sealed partial class MainLineView : View
     public void EnterChapter(LevelModel levelModel)
     {
         _model = levelModel;
-        _chapterId = (levelModel.ActiveLevel ?? Frontier)?.ChapterGroup ?? 1;
+        _chapterId = levelModel.ActiveLevel?.ChapterGroup ?? 1;
         // A jump may name a level of a chapter that is still closed, which would leave no page to show.
         while (
             _chapterId > 1

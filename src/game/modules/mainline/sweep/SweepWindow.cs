@@ -18,7 +18,7 @@ public abstract class SweepWindow(string closedEvent) : Window
         foreach (var (row, play) in _content.Children.Zip(SweptPlay.Credit(results)))
         {
             row.Show();
-            row.GetText("Title/Text2").Value = $"+{exp}{unit}";
+            row.GetText("Title/Text2").Value = $"+{exp} {unit}";
             ShowRewards(row, play);
         }
     }

@@ -3,13 +3,13 @@ namespace Encore.Game.Modules.Mainline.Battle.Cards;
 /// <summary>The card step of an activity, whose challenge uses one of the level's plays.</summary>
 public sealed class CapsuleSuperStarController : LineupController
 {
-    protected override CapsuleBattleModel Model => GetData<CapsuleBattleModel>();
+    protected override ConcertModel FindModel() => GetData<CapsuleBattleModel>();
 
     protected override void SendChallenge(IEnumerable<int> cardIds)
     {
         var request = new ChallengeActivityLevelReq
         {
-            ActivityId = Model.LevelVo.ActivityId,
+            ActivityId = ((CapsuleLevelVo)Model.LevelVo).ActivityId,
             LevelId = Model.LevelVo.LevelId,
             CardIds = { cardIds },
             Fans = { Model.FansDict },
@@ -25,7 +25,7 @@ public sealed class CapsuleSuperStarController : LineupController
 
     private void OnGetCapsuleChallenge(ChallengeActivityLevelRes res)
     {
-        if (Container == null || !StartConcert(res.Ret, res.GameResult))
+        if (!StartConcert(res.Ret, res.GameResult))
             return;
 
         TakeItems(res.UserItem, res.GameResult);

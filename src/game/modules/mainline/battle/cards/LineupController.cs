@@ -2,19 +2,27 @@ using Google.Protobuf.Collections;
 
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
-/// <summary>Applies the picking rules, has the challenge sent and hands its result on.</summary>
+/// <summary>
+/// Applies the picking rules, has the challenge sent and hands its result on. The player may go back before the reply
+/// comes; the server has paid by then, so the result is credited without its concert.
+/// </summary>
 public abstract class LineupController : Controller
 {
     private const int Succeeded = -1;
 
+    private readonly PlayerModel _player = GlobalData.PlayerModel;
+
     public required LineupView View { get; init; }
 
-    protected abstract ConcertModel Model { get; }
+    protected ConcertModel Model { get; private set; }
 
     private BattleKind Kind => Model.Kind;
 
+    private bool HasLeft => Container == null;
+
     public override void Init()
     {
+        Model = FindModel();
         Model.InitCardList(GlobalData.CardModel.UserCardList);
         View.SetData(Model.LevelVo, Model);
         EventDispatcher.AddEventListener<BattleUserCardVo>(EventConst.SmallHeroCardClick, OnSmallHeroCardClick);
@@ -32,17 +40,29 @@ public abstract class LineupController : Controller
             SendChallenge(((List<BattleUserCardVo>)message.Params[1]).Select(card => card.UserCardVo.CardId));
     }
 
+    public override void SendMessage(Message message)
+    {
+        if (!HasLeft)
+            base.SendMessage(message);
+    }
+
     public override void Destroy()
     {
         base.Destroy();
         EventDispatcher.RemoveEvent(EventConst.SmallHeroCardClick);
     }
 
+    protected abstract ConcertModel FindModel();
+
     protected abstract void SendChallenge(IEnumerable<int> cardIds);
 
     /// <summary>A reply without a result is a failed request: no concert starts, and Back stays the way out.</summary>
     protected bool StartConcert(int ret, GameResultPB? result)
     {
+        var hasLoggedOut = _player != GlobalData.PlayerModel;
+        if (hasLoggedOut)
+            return false;
+
         if (ret == Succeeded && result != null)
         {
             SendMessage(new Message(Kind.GetRes));
@@ -65,8 +85,13 @@ public abstract class LineupController : Controller
         );
     }
 
-    protected void StoreResult(GameResultPB result) =>
-        SendMessage(new Message(Kind.ResultData, MessageReciverType.MODEL, result));
+    protected void StoreResult(GameResultPB result)
+    {
+        if (HasLeft)
+            ConcertResult.CreditAwards(result);
+        else
+            SendMessage(new Message(Kind.ResultData, MessageReciverType.MODEL, result));
+    }
 
     protected void AnnounceResult(GameResultPB result)
     {
@@ -76,13 +101,17 @@ public abstract class LineupController : Controller
             SdkHelper.StatisticsAgent.OnMissionFail(Model.LevelVo.LevelMark, "");
         SendMessage(new Message(result.Star > 0 ? Kind.ShowWin : Kind.ShowFail));
         SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap));
+        if (HasLeft)
+            CreditExperience(result);
     }
 
-    protected void SendFail()
+    protected void SendFail() => SendMessage(new Message(Kind.ShowFail));
+
+    /// <summary>Does what the reward window would have done.</summary>
+    private void CreditExperience(GameResultPB result)
     {
-        // The player may have left while the request was under way.
-        if (Container != null)
-            SendMessage(new Message(Kind.ShowFail));
+        GlobalData.CardModel.UpdateUserCards(result.UserCards);
+        _player.AddExp(result.Exp);
     }
 
     private void OnSmallHeroCardClick(BattleUserCardVo entry)

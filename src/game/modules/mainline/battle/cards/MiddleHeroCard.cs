@@ -16,6 +16,7 @@ public sealed class MiddleHeroCard : Component
 
     public void SetData(BattleUserCardVo? entry)
     {
+        var isNew = entry != _data;
         _data = entry;
         var face = Find("Container");
         face.SetActive(entry != null);
@@ -26,5 +27,7 @@ public sealed class MiddleHeroCard : Component
         face.GetText("QualityBg/LevelText").Value = $"Lv.{card.Level}";
         CardFace.ShowPicture(face, card, card.CardVo.MiddleCardPath);
         CardFace.ShowHearts(face.Find("QualityBg/HeartBar").Children.Skip(1), card);
+        if (isNew)
+            face.GetComponent<Animator>().Play("Place");
     }
 }

@@ -3,8 +3,6 @@ namespace Encore.Game.Modules.Mainline.Battle.Cards;
 /// <summary>The card step of the main line, whose challenge costs energy and is followed by the guide.</summary>
 public sealed class SuperStarController : LineupController
 {
-    protected override ConcertModel Model => GetData<BattleModel>();
-
     public override void Init()
     {
         base.Init();
@@ -12,6 +10,8 @@ public sealed class SuperStarController : LineupController
             new Message(MessageConst.TO_GUIDE_BATTLE_SUPERSTAR_START, MessageReciverType.DEFAULT, Model.LevelVo)
         );
     }
+
+    protected override ConcertModel FindModel() => GetData<BattleModel>();
 
     protected override void SendChallenge(IEnumerable<int> cardIds)
     {
@@ -22,7 +22,8 @@ public sealed class SuperStarController : LineupController
             Fans = { Model.FansDict },
             Items = { Model.ItemsDict },
         };
-        GetService<BattleService>()
+        // Not one of the module's services, which would drop a reply that comes after the player has left.
+        new BattleService()
             .Request(NetWorkManager.GetByteData(request))
             .SetCallback(OnGetChallenge, _ => SendFail())
             .Execute();

@@ -25,6 +25,13 @@ public abstract class FailWindow(BattleKind kind) : Window
             );
     }
 
+    protected override void OnInit()
+    {
+        base.OnInit();
+        // The power bar lies beneath the mask, and has to stay readable.
+        MaskColor = Color.Black.WithAlpha(0.15f);
+    }
+
     protected override void OnClickOutside(SceneObject go)
     {
         if (!IsClosing)

@@ -7,6 +7,7 @@ public sealed class ConcertScene : Component
     private const float Beat = 0.5f;
     private const int FramesPerPicture = 4;
 
+    private static readonly Vector2 NamePosition = new(-290, 500);
     private static readonly int[] Wave = [1, 2, 3, 4, 3, 2];
 
     private static readonly Dictionary<PlayerPB, (Vector2 Size, float Stop)> Entrances = new()
@@ -65,7 +66,7 @@ public sealed class ConcertScene : Component
         if (!leads.TryDequeue(out var lead))
         {
             AudioManager.Instance.PlayEffect("concert_cheer");
-            CallAfter(1, onEnd);
+            CallAfter(1, () => End(onEnd));
             return;
         }
 
@@ -73,6 +74,8 @@ public sealed class ConcertScene : Component
         var (size, stop) = Entrances.GetValueOrDefault((PlayerPB)lead, (role.Box.Size, 0));
         (role.Box.Size, role.Box.AnchoredPosition) = (size, new Vector2(Offstage, 0));
         role.GetRawImage().Texture = Load($"{lead}");
+        role.GetText("Name/Text").Value = I18NManager.Get($"Common_Role{lead}");
+        role.Find("Name").Box.AnchoredPosition = NamePosition - new Vector2(stop, 0);
         Tweens
             .Sequence()
             .Append(role.TweenAnchoredMoveX(stop, Beat))
@@ -80,6 +83,14 @@ public sealed class ConcertScene : Component
             .Append(role.TweenAnchoredMoveX(-Offstage, Beat).SetEase(Ease.InQuad))
             .SetTarget(role)
             .OnComplete(() => BringOnNext(leads, onEnd));
+    }
+
+    // The result may be a defeat, which is nothing to throw confetti at.
+    private void End(Action onEnd)
+    {
+        foreach (var particles in SceneObject.GetComponentsInChildren<Particles>())
+            particles.Stop();
+        onEnd();
     }
 
     private Texture? Load(string name) => ResourceManager.Load<Texture>($"Battle/Image/{name}", _owner);

@@ -8,6 +8,8 @@ public sealed class FansScene : Component, IClickHandler
     private const string Picture = "FansImage";
     private const string PlayerName = "DialogFrame/RawImage/NameText";
 
+    private static readonly string[] FansParts = ["Shade", "Print", Picture, Bubble];
+
     private static readonly string[] PlayerParts =
     [
         "DialogFrame/RawImage",
@@ -22,7 +24,7 @@ public sealed class FansScene : Component, IClickHandler
 
     public void SayAsFans(string line, Texture? picture, Action onDismissed)
     {
-        Begin(new(93.3f, -19.8f), new(869.4f, 184.2f), [Picture, Bubble], onDismissed);
+        Begin(new(93.3f, -19.8f), new(869.4f, 184.2f), FansParts, onDismissed);
         Find<RawImage>(Picture).Texture = picture;
         Dialogue.SetData(line);
     }
@@ -39,7 +41,7 @@ public sealed class FansScene : Component, IClickHandler
         SceneObject.Hide();
         Find("Hint").Hide();
         _onDismissed = null;
-        foreach (var part in PlayerParts.Append(Picture).Select(Find<Graphic>))
+        foreach (var part in PlayerParts.Union(FansParts).Select(Find<Graphic>))
         {
             Tweens.Kill(part);
             part.Alpha = 0;
