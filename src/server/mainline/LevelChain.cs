@@ -65,7 +65,7 @@ public static class LevelChain
             PlotRules =
             {
                 Plot(LevelPlotTypePB.PlotFans, "The {0} and the {1} are coming tonight. Give them something to wave."),
-                Plot(LevelPlotTypePB.PlotPlayer, "this crowd wants {0} and {1}. I know just who should go on."),
+                Plot(LevelPlotTypePB.PlotPlayer, "Tonight calls for {0} and {1}."),
             },
             LevelBuyRules =
             {

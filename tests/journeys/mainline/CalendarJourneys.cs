@@ -51,9 +51,22 @@ public sealed class CalendarJourneys
     {
         using var player = Player.Veteran();
 
-        player.Do(() => ModuleManager.Instance.EnterModule(new JumpData { Module = ModuleConfig.MODULE_MAIN_LINE, Data = "1-8", RequireId = 1001, RequireNum = PropUtils.GetUserPropNum(1001) + 1 }));
+        player.Do(() =>
+            ModuleManager.Instance.EnterModule(
+                new JumpData
+                {
+                    Module = ModuleConfig.MODULE_MAIN_LINE,
+                    Data = "1-8",
+                    RequireId = 1001,
+                    RequireNum = PropUtils.GetUserPropNum(1001) + 1,
+                }
+            )
+        );
 
-        player.WaitForText("Street Corner Set").Tap("PlayOnceBtn").WaitForText(player.Read(() => I18NManager.Get("MainLine_Hint1")));
+        player
+            .WaitForText("Street Corner Set")
+            .Tap("PlayOnceBtn")
+            .WaitForText(player.Read(() => I18NManager.Get("MainLine_Hint1")));
     }
 
     private static void Bend(string mark, Action<LevelPB> change)

@@ -16,7 +16,12 @@ public sealed class ConcertMishapJourneys
         player.OpenCalendar().OpenLevel("2-11").Perform(cards: 6).Tap("NextBtn").AcceptLevelUps().Tap("TryAgainBtn");
 
         player.Server.Faults.Next(Fault.Refuse(0), Challenge);
-        player.HearTheFans().PickCards(1).Tap("BgTop/OkBtn").WaitForText("The concert could not be scored. Please go back and try again.").Wait(5);
+        player
+            .HearTheFans()
+            .PickCards(1)
+            .Tap("BgTop/OkBtn")
+            .WaitForText("The concert could not be scored. Please go back and try again.")
+            .Wait(5);
 
         Assert.False(player.Sees("Lightstick") || player.Sees("NextBtn"));
         player.Tap("BackBtn").WaitFor(ConcertSteps.Calendar).AssertHoldingsMatchServer();
@@ -50,12 +55,14 @@ public sealed class ConcertMishapJourneys
     public void A_level_without_one_or_two_fan_groups_goes_straight_on_to_the_cards(int groups)
     {
         using var player = Player.Veteran();
-        player.OpenCalendar().Do(() =>
-        {
-            var fans = GlobalData.LevelModel.FindLevel("2-11")!.FansMax;
-            fans.Clear();
-            fans.Add(Enumerable.Range(1001, groups).ToDictionary(id => id, _ => 5));
-        });
+        player
+            .OpenCalendar()
+            .Do(() =>
+            {
+                var fans = GlobalData.LevelModel.FindLevel("2-11")!.FansMax;
+                fans.Clear();
+                fans.Add(Enumerable.Range(1001, groups).ToDictionary(id => id, _ => 5));
+            });
 
         player.OpenLevel("2-11").Tap("StartWorkBtn").Tap("Container/OkBtn").WaitFor("SmallCardList");
     }

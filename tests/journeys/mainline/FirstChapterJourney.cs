@@ -26,7 +26,13 @@ public sealed class FirstChapterJourney
 
     private static void GiveConcert(Player player)
     {
-        player.Perform(cards: 2).Tap("NextBtn").WaitFor("LevelUpWindow").AcceptLevelUps().Wait(3).Shot("mainline/first-rewards");
+        player
+            .Perform(cards: 2)
+            .Tap("NextBtn")
+            .WaitFor("LevelUpWindow")
+            .AcceptLevelUps()
+            .Wait(3)
+            .Shot("mainline/first-rewards");
         player.Tap("TryAgainBtn").WaitForText("Opens once you have passed 1-9.").Tap("FinishBtn");
     }
 

@@ -80,5 +80,4 @@ public sealed class MainLineJourneys
         player.DoubleTap("GotoCardCollention").WaitFor("CollectedCardItem");
         player.Tap("BackBtn").WaitFor($"{ConcertSteps.Calendar}/'2-11'");
     }
-
 }

@@ -29,7 +29,8 @@ public sealed class SpareStepJourneys
     {
         using var player = Player.Veteran();
         player.OpenCalendar().Read("Band", (RowLayout band) => Patrol(band.SceneObject.Parent!));
-        float Walked(float seconds) => player.Wait(seconds).Read("Fan", (FansFigureItem fan) => fan.Box.AnchoredPosition.X);
+        float Walked(float seconds) =>
+            player.Wait(seconds).Read("Fan", (FansFigureItem fan) => fan.Box.AnchoredPosition.X);
 
         Assert.InRange(Walked(1), 270, 300);
         Assert.InRange(Walked(1.2f), 0, 30);
@@ -39,7 +40,7 @@ public sealed class SpareStepJourneys
     private static bool Open(Panel panel, BattleView stage)
     {
         stage.Find("Fans").Hide();
-        panel.Init(stage.Container);
+        panel.Init(stage.Container!);
         return true;
     }
 

@@ -53,6 +53,7 @@ public static class EventConst
     public const string PhoneWeiboItemLikeClick = nameof(PhoneWeiboItemLikeClick);
     public const string PhoneWeiboItemPublishClick = nameof(PhoneWeiboItemPublishClick);
     public const string SmallHeroCardClick = nameof(SmallHeroCardClick);
+    public const string BattleEndedUnseen = nameof(BattleEndedUnseen);
     public const string ShowLastBattleWindow = nameof(ShowLastBattleWindow);
     public const string EnterBattle = nameof(EnterBattle);
     public const string BuyLevelCount = nameof(BuyLevelCount);

@@ -38,7 +38,8 @@ public abstract class ConcertModule : ModuleBase
     protected ConcertResult Result { get; private set; }
 
     /// <summary>The reward or failure window is open, and the player has not chosen to leave yet.</summary>
-    protected bool AwaitsLastChoice => _step == Step.LastWindow && _leaving == null && !ModuleManager.Instance.IsOpening;
+    protected bool AwaitsLastChoice =>
+        _step == Step.LastWindow && _leaving == null && !ModuleManager.Instance.IsOpening;
 
     protected abstract string CommonLayerTemplate { get; }
     protected abstract string FinalBgTemplate { get; }

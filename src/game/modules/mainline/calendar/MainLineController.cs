@@ -20,6 +20,7 @@ public sealed class MainLineController : Controller
     {
         EventDispatcher.AddEventListener<int, LevelVo>(EventConst.EnterBattle, OnEnterBattle);
         EventDispatcher.AddEventListener<LevelVo>(EventConst.BuyLevelCount, BuyLevelCount);
+        EventDispatcher.AddEventListener(EventConst.BattleEndedUnseen, LoadLevels);
     }
 
     public override void Start()
@@ -52,6 +53,7 @@ public sealed class MainLineController : Controller
         EventDispatcher.RemoveEvent(EventConst.EnterBattle);
         EventDispatcher.RemoveEvent(EventConst.ShowLastBattleWindow);
         EventDispatcher.RemoveEvent(EventConst.BuyLevelCount);
+        EventDispatcher.RemoveEvent(EventConst.BattleEndedUnseen);
     }
 
     private void OnGetMyLevelData(LevelModel model)

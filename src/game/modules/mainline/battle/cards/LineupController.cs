@@ -18,7 +18,7 @@ public abstract class LineupController : Controller
 
     private BattleKind Kind => Model.Kind;
 
-    private bool HasLeft => Container == null;
+    protected bool HasLeft => Container == null;
 
     public override void Init()
     {

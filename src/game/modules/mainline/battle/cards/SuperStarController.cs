@@ -40,5 +40,7 @@ public sealed class SuperStarController : LineupController
         GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
         AnnounceResult(res.GameResult);
         GlobalData.RandomEventModel.AddEnergy(Model.LevelVo.CostEnergy);
+        if (HasLeft)
+            EventDispatcher.TriggerEvent(EventConst.BattleEndedUnseen);
     }
 }
