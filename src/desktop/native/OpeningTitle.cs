@@ -5,7 +5,7 @@ public static class OpeningTitle
 {
     public const string FunctionName = "showCG";
 
-    private const float Seconds = 5.5f;
+    private const float Seconds = 6.5f;
 
     public static void Play(string skipHint, Action finished)
     {

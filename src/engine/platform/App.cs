@@ -9,7 +9,7 @@ public static class App
 
     public static bool IsDevelopmentBuild { get; set; }
 
-    /// <summary>A start-up configuration file to read in place of the packaged one.</summary>
+    /// <summary>A file whose settings replace those of the packaged start-up configuration.</summary>
     public static string? ConfigFile { get; set; }
 
     /// <summary>Values that the host lays over those of the start-up configuration file.</summary>

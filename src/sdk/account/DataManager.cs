@@ -19,6 +19,7 @@ public sealed partial class DataManager
     public string channelInfo = "KQ";
     public int loadingType;
     public bool isLandscape = true;
+    public bool isFullScreen = true;
     public float loadingDelayTime = 0.5f;
     public List<VeskLoginChanelType> veskLoginChanelTypes = [];
     public List<VeskLoginChanelType> veskLoginMoreChanelTypes = [];

@@ -1,22 +1,21 @@
-using Encore.Sdk.Account.Screens.RealName;
 using static Encore.Sdk.Account.UI.VeskSDKModuleConfig;
 
 namespace Encore.Sdk.Account;
 
+// Logging in and out.
 public sealed partial class VeskAccountManager
 {
-    private const int OneTapParts = 8;
-
     private static VeskAccountChannelLoginManager Channels => VeskAccountChannelLoginManager.Instance;
 
     /// <summary>With <paramref name="notShowView"/> no screen opens, and only a stored account can succeed.</summary>
     public void Login(VeskSDKType type, bool notShowView)
     {
         (_notShowView, Data.loginSdkTypeTemp) = (notShowView, $"{type}");
-        var resumes = Data.HasStoredAccount && (notShowView || Data.loginSdkType == $"{type}");
-        if (resumes && TryResume() || notShowView)
+        if (notShowView)
+            AutomaticLogin();
+        else if (Data.HasStoredAccount && Data.loginSdkType == $"{type}" && TryResume())
             return;
-        if (type == VeskSDKType.Vesk)
+        else if (type == VeskSDKType.Vesk)
             ShowLoginView();
         else
             Channels.SdkLogin(type);
@@ -26,7 +25,7 @@ public sealed partial class VeskAccountManager
     public void TourLogin()
     {
         Data.loginSdkTypeTemp = nameof(VeskSDKType.Vesk);
-        FindGuest(remembered => CompleteLogin(remembered, asGuest: true));
+        FindGuest(LogisnSuccessWithTour);
     }
 
     public bool IsTour() => Data.IsTour;
@@ -66,46 +65,6 @@ public sealed partial class VeskAccountManager
             ReplaceTopPopup(Data.isChina ? MODULE_USERCENTER : MODULE_OVERSEAS_USERCENTER);
     }
 
-    public void ShowRealName()
-    {
-        if (!Data.needRealName)
-            return;
-        Popups.CloseAll(true);
-        Popups.ShowModule(MODULE_REALNAMEAUTHENTICATION, true);
-    }
-
-    /// <summary>The name and number go to the service only; the device keeps their masked forms.</summary>
-    public void RealNameAuthentication(string name, string card, Action<bool> resultAction)
-    {
-        if (name.Length < RealNameAuthenticationPanel.NAME_MIN || card.Length < RealNameAuthenticationPanel.CARD_MIN)
-        {
-            Popups.ShowText("VESK_ACCOUNT_ERROR_100028");
-            resultAction(false);
-            return;
-        }
-        Log.Info("开始认证");
-        VeskSDKLoadingView.ShowLoading();
-        Service.BindIdCard(Data.accountId, name, card, Data.token, _ => Verified(), Refused);
-
-        void Verified()
-        {
-            Log.Info("认证成功");
-            VeskSDKLoadingView.CloseLoading();
-            Preferences.SetString(VeskConst.VESK_USER_ADDICTION, "1");
-            Preferences.SetString(VeskConst.VESK_USER_CARDID, VeskStringUtil.MaskIdCard(card));
-            Preferences.SetString(VeskConst.VESK_USER_NAME, VeskStringUtil.MaskName(name));
-            Data.UpdateNowUser();
-            resultAction(true);
-        }
-
-        void Refused(string error)
-        {
-            Log.Info($"认证失败 错误信息{error}");
-            VeskSDKLoadingView.CloseLoading();
-            resultAction(false);
-        }
-    }
-
     /// <summary>The common end of every login made on the SDK's screens.</summary>
     internal void CompleteLogin(UserRes user, bool asGuest = false, bool welcome = true)
     {
@@ -134,8 +93,10 @@ public sealed partial class VeskAccountManager
         else
             CreateGuest();
 
-        void CreateGuest() => Service.TourAccount(user => CompleteLogin(user, asGuest: true), FailLogin);
+        void CreateGuest() => Service.TourAccount(LogisnSuccessWithTour, FailLogin);
     }
+
+    internal void LogisnSuccessWithTour(UserRes user) => CompleteLogin(user, asGuest: true);
 
     private static void ReplaceTopPopup(string moduleName)
     {
@@ -143,6 +104,13 @@ public sealed partial class VeskAccountManager
         Popups.ShowModule(moduleName, true);
     }
 
+    private void AutomaticLogin()
+    {
+        if (Data.HasStoredAccount)
+            TryResume();
+    }
+
+    /// <summary>False when the stored login was a platform's, and the platform no longer holds it.</summary>
     private bool TryResume()
     {
         if (Data.loginSdkType == nameof(VeskSDKType.Vesk))
@@ -186,44 +154,10 @@ public sealed partial class VeskAccountManager
             LoginFailCallback();
         else if (!Data.isChina)
             Popups.ShowModule(MODULE_OVERSEAS_LOGIN_FIRST, true);
-        else if (Data.accountCacheDataList.Count == 0 && _shanyanOpen && Device.Platform != PlatformKind.Desktop)
-            Channels.SdkLogin(VeskSDKType.ShanYan, OnfetchPhoneSuccess, () => FailOneTap("OnfetchPhonefail"));
+        else if (Data.accountCacheDataList.Count == 0)
+            FetchDevicePhoneNumber();
         else
-            Popups.ShowModule(MODULE_LOGINWITHPHONE, true);
-    }
-
-    private void OnfetchPhoneSuccess(string payload)
-    {
-        if (payload.Split("{||}") is not { Length: OneTapParts } part)
-        {
-            FailOneTap("OnfetchPhonefail");
-            return;
-        }
-        VeskSDKLoadingView.ShowLoading();
-        Service.FetchPhoneByToken(
-            part[0],
-            part[1],
-            part[2],
-            part[3],
-            part[4],
-            part[5],
-            part[6],
-            part[7],
-            LogisnSuccessWithShanyan,
-            error => FailOneTap($"闪验一键登录注册失败：{error}")
-        );
-    }
-
-    private void LogisnSuccessWithShanyan(UserRes user)
-    {
-        CompleteLogin(user, welcome: false);
-        Popups.ShowText("Common/ShanyanWelcom");
-    }
-
-    private void FailOneTap(string reason)
-    {
-        FailLogin(reason);
-        Popups.ShowModule(MODULE_LOGINWITHPHONE, true);
+            ShowHub();
     }
 
     private void OnSDKLogOut(string? info)

@@ -13,8 +13,6 @@ public sealed partial class VeskAccountManager
     private Action<string[]>? _loginSuccCallback;
     private Action? _loginFailCallback;
     private bool _notShowView;
-    private bool _shanyanOpen;
-    private Canvas _popupCanvas;
 
     static VeskAccountManager() => Loop.Resetting += () => Instance = new();
 
@@ -25,6 +23,9 @@ public sealed partial class VeskAccountManager
     public bool IsLogin { get; set; }
 
     public SceneObject VeskLoginGameObj { get; private set; }
+
+    /// <summary>The canvas that carries the popups.</summary>
+    public SceneObject popGavies { get; private set; }
 
     internal Action? LoggedOut { get; private set; }
 
@@ -64,7 +65,7 @@ public sealed partial class VeskAccountManager
 
     public void SetVeskLoginServiceUrl(string url) => AccountManager.SERVERURL = url;
 
-    public void SetShowCamera(Camera? camera) => _popupCanvas.Camera = camera;
+    public void SetShowCamera(Camera? camera) => popGavies.GetComponent<Canvas>().Camera = camera;
 
     public void UpdateSetting(Dictionary<string, string?> keyValues)
     {
@@ -99,7 +100,7 @@ public sealed partial class VeskAccountManager
         [
             .. overflow
                 .Concat(ways.Where(IsOnThisPlatform))
-                .Where(way => way is VeskLoginChanelType.WX or VeskLoginChanelType.QQ == Data.isChina),
+                .Where(way => IsMainlandWay(way) == Data.isChina),
         ];
     }
 
@@ -115,6 +116,10 @@ public sealed partial class VeskAccountManager
         GetHistoryAccountByIdfaMac();
         VeskSDKBaseCallBack.Instance.VESKSDKLogoutSuccessEvent += OnSDKLogOut;
     }
+
+    private static bool IsMainlandWay(VeskLoginChanelType way) => way is VeskLoginChanelType.WX or VeskLoginChanelType.QQ;
+
+    private static void HandleAccountCenterError(int ret, string text) => Popups.ShowMessageBox(text);
 
     private static bool IsOnThisPlatform(VeskLoginChanelType way) =>
         way switch
@@ -201,18 +206,14 @@ public sealed partial class VeskAccountManager
         VeskLoginGameObj = VeskAccountBaseUIView.fetchSceneObject("VESKSDK/VeskLoginGameObj");
         VeskLoginGameObj.AddComponent<VeskSDKMonoObject>();
         VeskSDKAssetManager.Initialize();
-        VeskLoginGameObj.AddComponent<AccountManager>().ErrorCallback = (_, text) => Popups.ShowMessageBox(text);
+        VeskLoginGameObj.AddComponent<AccountManager>().ErrorCallback = HandleAccountCenterError;
         VeskLoginGameObj.AddComponent<VeskSDKUIAtlasController>();
 
-        _popupCanvas = VeskAccountBaseUIView.fetchSceneObject("VESKSDK/VeskLoginCanvas").GetComponent<Canvas>();
-        Data.screenScale = _popupCanvas.ScaleFactor;
-        _popupCanvas.SceneObject.SetParent(VeskLoginGameObj, keepWorld: true);
-        _popupCanvas.SceneObject.AddComponent<VeskPopupManager>();
+        popGavies = VeskAccountBaseUIView.fetchSceneObject("VESKSDK/VeskLoginCanvas");
+        FetchScreenScale();
+        popGavies.SetParent(VeskLoginGameObj, keepWorld: true);
+        popGavies.AddComponent<VeskPopupManager>();
     }
 
-    private void OnOneTapSwitch(SysConfigRes reply)
-    {
-        _shanyanOpen = reply.Enable == 1;
-        Log.Info(_shanyanOpen ? "闪验是打开的" : "闪验是关闭的");
-    }
+    private void FetchScreenScale() => Data.screenScale = popGavies.GetComponent<Canvas>().ScaleFactor;
 }

@@ -7,7 +7,7 @@ public sealed class Bulletin
     public static Notice Welcome { get; } =
         new(
             "Opening night",
-            "Four voices are waiting backstage for their new manager. Come in as a guest or make an account: either way, your progress is saved as you play."
+            "Four voices are waiting backstage for their new manager. Come in as a guest or make an account: your progress is saved as you play."
         );
 
     /// <summary>Clients below this version must update before they can log in.</summary>

@@ -44,9 +44,13 @@ public sealed class LoginJourneys
     }
 
     [Fact]
-    public void A_beginner_gets_no_activity_list()
+    public void A_beginner_waits_behind_the_loading_screen_and_gets_no_activity_list()
     {
-        using var player = Player.New();
+        using var player = Player.Start(Player.WithRole(veteran: false));
+
+        using (player.HoldReply("elementC/userElements"))
+            player.LogInAsGuest().WaitFor("LoadingProgress").Shot("login/loading", 2);
+        player.WaitForGame();
 
         Assert.Equal(0, player.Server.Requests.Count("activityC/activityList"));
     }

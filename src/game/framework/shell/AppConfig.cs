@@ -74,14 +74,15 @@ public class AppConfig
 
     public void Init()
     {
-        ParseConfig(File.ReadAllText(App.ConfigFile ?? Path.Combine(PathUtil.GetStreamAssetsPath(), FileName)));
+        ParseConfig(File.ReadAllText(Path.Combine(PathUtil.GetStreamAssetsPath(), FileName)));
         cacheVersion = new AssetLoader().LoadTextSync(AssetLoader.GetCacheVersionPath()).Trim();
     }
 
     public void ParseConfig(string appData)
     {
         var settings = ReadPairs(appData);
-        foreach (var (key, value) in App.Settings)
+        var chosen = App.ConfigFile is { } file ? ReadPairs(File.ReadAllText(file)) : [];
+        foreach (var (key, value) in chosen.Concat(App.Settings))
             settings[key] = value;
 
         string Required(string key) =>

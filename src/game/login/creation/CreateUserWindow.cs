@@ -26,14 +26,23 @@ public sealed class CreateUserWindow : Window
 
     protected override void Start()
     {
-        SetUpWheel("Month", DayCount.Length, _monthTxt).finishedMoveCallBack = FinishedMoveCursorCallbaclk;
-        _dayCom = SetUpWheel("Day", DayCount[0], _dayTxt);
+        SetUpWheel("Month", DayCount.Length, MonthUpdateCallbaclk, MonthCursorCallbaclk).finishedMoveCallBack =
+            FinishedMoveCursorCallbaclk;
+        _dayCom = SetUpWheel("Day", DayCount[0], DayUpdateCallbaclk, DayCursorCallbaclk);
     }
 
     protected override void OnClickOutside(SceneObject go) { }
 
     public void InputFieldValueChange(string text) =>
         _inputField.Value = Util.RegexString1(Util.GetNoBreakingString(text)!);
+
+    public void MonthUpdateCallbaclk(SceneObject item, int index) => item.Find<Text>("Text").Value = Label(index);
+
+    public void MonthCursorCallbaclk(int index) => _monthTxt.Value = Label(index);
+
+    public void DayUpdateCallbaclk(SceneObject item, int index) => item.Find<Text>("Text").Value = Label(index);
+
+    public void DayCursorCallbaclk(int index) => _dayTxt.Value = Label(index);
 
     public void FinishedMoveCursorCallbaclk(int monthIndex)
     {
@@ -59,14 +68,12 @@ public sealed class CreateUserWindow : Window
         EventDispatcher.TriggerEvent(EventConst.CreateRoleSubmit, _inputField.Value);
     }
 
-    private DatePickerComponent SetUpWheel(string name, int count, Text chosen)
+    private DatePickerComponent SetUpWheel(string name, int count, Action<SceneObject, int> label, Action<int> choose)
     {
         var wheel = Find(name).GetOrAddComponent<DatePickerComponent>();
-        wheel.Count = count;
-        wheel.updateCallBack = (item, index) => item.Find<Text>("Text").Value = Label(index);
-        wheel.cursorCallBack = index => chosen.Value = Label(index);
+        (wheel.Count, wheel.updateCallBack, wheel.cursorCallBack) = (count, label, choose);
         wheel.Refreash();
-        chosen.Value = Label(0);
+        choose(0);
         return wheel;
     }
 

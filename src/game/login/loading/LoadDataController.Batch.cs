@@ -10,35 +10,35 @@ public sealed partial class LoadDataController
     public void StartLoadData()
     {
         _batch = new LoaderMax("LoginData", OnProgressHanlder, OnCompleteHandler, OnErroHandler);
-        AppendTable<ItemsRes>(CMD.ITEMC_ITEMS, GlobalData.PropModel.InitPropBase);
-        AppendTable<LevelRes>(CMD.CAREERC_LEVELS, KeepInCache);
-        AppendTable<UserRuleRes>(CMD.USERC_USERRULE, GlobalData.PlayerModel.InitRule);
-        Append<MyItemRes>(CMD.ITEMC_MYITEM, GlobalData.PropModel.InitMyProps);
-        Append<MyCardRes>(CMD.CARDC_MYCARD, GlobalData.CardModel.InitMyCards);
-        AppendTable<NpcRes>(CMD.NPC_RULES, GlobalData.NpcModel.InitList);
-        Append<UserNpcRes>(CMD.NPC_GETUSERNPC, GlobalData.NpcModel.InitUserNpc);
-        AppendTable<CardMemoriesRuleRes>(CMD.CARDMEMORIESC_CARDMEMORIESRULE, KeepInCache);
-        AppendTable<Rules>(CMD.MUSICGAMEC_RULES, KeepInCache);
-        AppendTable<ElementRes>(CMD.DIARYC_ELEMENTS_RULES, GlobalData.DiaryElementModel.InitElementRule);
-        Append<MyElementRes>(CMD.DIARYC_ELEMENTS_USER, GlobalData.DiaryElementModel.InitMyElement);
+        AppendTable<ItemsRes>(CMD.ITEMC_ITEMS, OnGetPropBaseData);
+        AppendTable<LevelRes>(CMD.CAREERC_LEVELS, OnGetLevelBaseData);
+        AppendTable<UserRuleRes>(CMD.USERC_USERRULE, OnGetUserRule);
+        Append<MyItemRes>(CMD.ITEMC_MYITEM, OnGetMyProps);
+        Append<MyCardRes>(CMD.CARDC_MYCARD, OnGetMyCard);
+        AppendTable<NpcRes>(CMD.NPC_RULES, OnGetNpc);
+        Append<UserNpcRes>(CMD.NPC_GETUSERNPC, OnGetMyNpc);
+        AppendTable<CardMemoriesRuleRes>(CMD.CARDMEMORIESC_CARDMEMORIESRULE, OnGetRecollectionRule);
+        AppendTable<Rules>(CMD.MUSICGAMEC_RULES, OnGetMusicGameRule);
+        AppendTable<ElementRes>(CMD.DIARYC_ELEMENTS_RULES, OnGetElement);
+        Append<MyElementRes>(CMD.DIARYC_ELEMENTS_USER, OnGetMyElement);
         _batch.Append<UserPhoneDataRes>(
             CMD.PHONEC_USERDATA_ALL,
             NetWorkManager.GetByteData(new UserPhoneDataReq { IsOpenModule = 0 }),
-            GlobalData.PhoneData.InitData
+            OnGetMyPhoneData
         );
-        AppendTable<FavorabilityRuleRes>(CMD.FAVORABILITY_RULE, GlobalData.FavorabilityMainModel.Init);
+        AppendTable<FavorabilityRuleRes>(CMD.FAVORABILITY_RULE, OnGetFavorabilityRule);
         Append<FavorabilityInfoRes>(CMD.FAVORABILITY_INFO, OnGetFavorabilityInfo);
-        Append<MySignatureRes>(CMD.CARDC_MYSIGNASTURES, GlobalData.CardModel.InitSignatures);
-        Append<MyPuzzleRes>(CMD.CARDC_MYPUZZLE, GlobalData.CardModel.InitMyPuzzles);
-        AppendTable<ActivityRuleRes>(CMD.ACTIVITY_RULES, GlobalData.ActivityModel.GetAllActivityRuleRes);
+        Append<MySignatureRes>(CMD.CARDC_MYSIGNASTURES, OnGetSignatures);
+        Append<MyPuzzleRes>(CMD.CARDC_MYPUZZLE, OnGetMyPuzzle);
+        AppendTable<ActivityRuleRes>(CMD.ACTIVITY_RULES, OnGetActivityRule);
         AppendTable<ActivityRuleListRes>(
             CMD.ACTIVITY_ACTIVITYRULELIST,
-            GlobalData.ActivityModel.InitAllActivityTemplateRuleRes
+            OnGetActivityMissionRule
         );
-        AppendTable<Rules>(CMD.MUSICGAMEC_RULES, KeepInCache);
+        AppendTable<Rules>(CMD.MUSICGAMEC_RULES, OnGetMusicGameRule);
         Append<MallRuleRes>(CMD.MALL_RULE, OnGetMallRuleCall);
         if (GlobalData.LevelModel.IsPass(LevelThatOpensActivities))
-            Append<ActivityRes>(CMD.ACTIVITY_ACTIVITYLIST, GlobalData.ActivityModel.GetAllActivityRes);
+            Append<ActivityRes>(CMD.ACTIVITY_ACTIVITYLIST, OnGetActivityRes);
         _batch.Load();
     }
 
@@ -48,20 +48,4 @@ public sealed partial class LoadDataController
     private void AppendTable<T>(string cmd, Action<T> onReply)
         where T : Google.Protobuf.IMessage, new() =>
         _batch.Append(cmd, null, onReply, cache: true, GlobalData.VersionData.VersionDic[cmd]);
-
-    // The request alone leaves the current table on the device, for the feature that reads it later.
-    private static void KeepInCache<T>(T table) { }
-
-    private static void OnGetFavorabilityInfo(FavorabilityInfoRes res)
-    {
-        GlobalData.FavorabilityMainModel.GetUserFavorabilityData(res.UserFavorability);
-        GlobalData.FavorabilityMainModel.UserFavorabilityInfoPb = res.UserFavorabilityInfo;
-    }
-
-    private static void OnGetMallRuleCall(MallRuleRes res)
-    {
-        GlobalData.PayModel.AddOn(res.RmbMallRules);
-        GlobalData.RandomEventModel.InitRule(res.RmbMallRules, res.TriggerGifts);
-        new TriggerService().Execute();
-    }
 }

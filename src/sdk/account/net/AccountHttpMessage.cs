@@ -18,9 +18,18 @@ public sealed class AccountHttpMessage<T>(
     private const string ContentType = "application/x-protobuf";
     private const float TimeoutSeconds = 15;
 
+    private long _curRequestTime;
+
     public string GetCMD() => cmd;
 
-    public void RequestHandler() => VeskSDKMonoObject.Instance.Coroutine(Exchange());
+    public long GetRequestTime() => _curRequestTime;
+
+    public void RequestHandler()
+    {
+        _curRequestTime = AccountManager.Instance.GetTimeStamp();
+        Log.Info($"<color=#00CA66FF>RequestHandler Sending:::======>>>>>{cmd} times:0</color> {serverUrl} False");
+        VeskSDKMonoObject.Instance.Coroutine(Exchange());
+    }
 
     private static T? Decode(byte[] body)
     {
@@ -59,7 +68,7 @@ public sealed class AccountHttpMessage<T>(
 
     private void Fail(int code, string key)
     {
-        Log.Info($"Error code:::::::{code}        >>> {serverUrl}{cmd}");
+        Log.Info($"<color=#00CAFFFF>Error code:::::::{code}        >>> {serverUrl}{cmd}</color> ");
         var text = VeskSDKLanguageService.Instance.GetStringByKey(key, key);
         errCallback?.Invoke(text);
         if (text.Length > 0 && !AccountManager.MISSERRORVIEW_REQ_LIST.Contains(cmd))

@@ -315,23 +315,22 @@ public sealed partial class AccountManager
         string idfa,
         Action<UserRes> success,
         Action<string>? error
-    ) =>
-        Send(
-            LOGIN,
-            new LoginReq
-            {
-                Account = account,
-                Pwd = Md5Str(pwd),
-                AndroididUuid = mac,
-                ImeiIdfa = idfa,
-                GameTypeId = Data.gameType,
-                FullChannel = OwnChannel,
-                System = SystemName,
-                ClientVersion = Data.gameVersion,
-            },
-            success,
-            error
-        );
+    )
+    {
+        Log.Info($"游戏类型={Data.gameType}");
+        var request = new LoginReq
+        {
+            Account = account,
+            Pwd = Md5Str(pwd),
+            AndroididUuid = mac,
+            ImeiIdfa = idfa,
+            GameTypeId = Data.gameType,
+            FullChannel = OwnChannel,
+            System = SystemName,
+            ClientVersion = Data.gameVersion,
+        };
+        Send(LOGIN, request, success, error);
+    }
 
     public void LoginThird(
         string mac,

@@ -7,10 +7,13 @@ public sealed partial class AccountManager : Component
 {
     public const int TransportError = -98765;
 
-    private const double GapSeconds = 0.05;
+    // Gaps between the starts of two requests, in milliseconds.
+    public const int DelayTimeMax = 140;
+    public const int DelayTimeMid = 50;
+    public const int DelayTimeMin = 0;
 
     private readonly Queue<IHttpmessage> _messageList = new();
-    private double _nextStart;
+    private long? _lastRequestTime;
 
     /// <summary>The paths whose failures only their caller hears of.</summary>
     public static IReadOnlyList<string> MISSERRORVIEW_REQ_LIST { get; } =
@@ -28,10 +31,22 @@ public sealed partial class AccountManager : Component
     /// <summary>The service's address, without a trailing "/".</summary>
     public static string SERVERURL { get; set; } = "";
 
+    /// <summary>The services of the two editions, of which one is used when the game names none.</summary>
+    public static (string Mainland, string Overseas) DefaultServers { get; set; } =
+        ("https://account-cn.encore.invalid", "https://account.encore.invalid");
+
+    /// <summary>The path of the request that started last.</summary>
+    public string? lastCmd { get; private set; }
+
     /// <summary>Told of a failure, with its code and text, after the request's own error callback.</summary>
     public Action<int, string>? ErrorCallback { get; set; }
 
     public static byte[] GetByteData(IMessage msg) => msg.ToByteArray();
+
+    /// <summary>Milliseconds on a clock that a change of the device's time does not move.</summary>
+    public long GetTimeStamp() => (long)(GameTime.Real * 1000);
+
+    public int GetCmdDelayTime(string cmd) => DelayTimeMid;
 
     public void SetServer(string url)
     {
@@ -46,16 +61,13 @@ public sealed partial class AccountManager : Component
         Action<string>? errCallback,
         string? serverURL = null
     )
-        where T : IMessage<T>, new() =>
-        Send(
-            new AccountHttpMessage<T>(
-                string.IsNullOrEmpty(serverURL) ? SERVERURL : serverURL,
-                cmd,
-                data,
-                succCallback,
-                errCallback
-            )
-        );
+        where T : IMessage<T>, new()
+    {
+        if (string.IsNullOrEmpty(SERVERURL))
+            SERVERURL = Data.isChina ? DefaultServers.Mainland : DefaultServers.Overseas;
+        var server = string.IsNullOrEmpty(serverURL) ? SERVERURL : serverURL;
+        Send(new AccountHttpMessage<T>(server, cmd, data, succCallback, errCallback));
+    }
 
     public void Send(IHttpmessage msg)
     {
@@ -65,14 +77,17 @@ public sealed partial class AccountManager : Component
 
     public void SendMsg()
     {
-        if (GameTime.Real < _nextStart || !_messageList.TryDequeue(out var message))
+        if (!_messageList.TryPeek(out var next) || GetTimeStamp() < _lastRequestTime + GetCmdDelayTime(next.GetCMD()))
             return;
-        _nextStart = GameTime.Real + GapSeconds;
-        message.RequestHandler();
+        (_lastRequestTime, lastCmd) = (GetTimeStamp(), next.GetCMD());
+        _messageList.Dequeue().RequestHandler();
     }
 
     /// <summary>Drops the requests that have not started.</summary>
     public void Clean() => _messageList.Clear();
+
+    /// <summary>A request that has started always runs to its end, so there is nothing to do.</summary>
+    public void Cancel() { }
 
     protected override void Awake() => Instance = this;
 

@@ -5,5 +5,8 @@ public interface IHttpmessage
 {
     void RequestHandler();
 
+    /// <summary>The client's clock when the request started, in milliseconds; 0 while it is queued.</summary>
+    long GetRequestTime();
+
     string GetCMD();
 }

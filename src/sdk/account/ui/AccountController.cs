@@ -1,7 +1,7 @@
 namespace Encore.Sdk.Account.UI;
 
-/// <summary>The controller of one account view. A screen that makes no request uses it as it is.</summary>
-public class AccountController<TView> : VeskSDKController
+/// <summary>The controller of one account view.</summary>
+public abstract class AccountController<TView> : VeskSDKController
     where TView : VeskSDKView
 {
     public TView View { get; set; }
@@ -12,6 +12,10 @@ public class AccountController<TView> : VeskSDKController
 
     /// <summary>Messages reach the controllers of hidden panels too.</summary>
     protected bool IsShown => View.SceneObject.ActiveSelf;
+
+    public virtual void Show(float delay) => View.Show(delay);
+
+    public void Hide() => View.Hide();
 
     protected static void LogIn(string account, string password) =>
         AccountManager.Instance.Login(

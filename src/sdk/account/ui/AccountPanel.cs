@@ -7,8 +7,6 @@ public abstract class AccountPanel<TView, TController>(string template) : VeskSD
 {
     private readonly TController _controller = new();
 
-    protected TView View => _controller.View;
-
     protected virtual string TemplateRoot => DataManager.Instance.VeskSdkPath;
 
     public override void Init(VeskSDKIModule module)
@@ -16,11 +14,12 @@ public abstract class AccountPanel<TView, TController>(string template) : VeskSD
         base.Init(module);
         _controller.View = InstantiateView<TView>($"{TemplateRoot}/{template}", module.Parent);
         RegisterController(_controller);
+        _controller.Init();
     }
 
-    public override void Show(float delay) => View.Show(delay);
+    public override void Show(float delay) => _controller.Show(delay);
 
-    public override void Hide() => View.Hide();
+    public override void Hide() => _controller.Hide();
 
     public override void Destroy()
     {

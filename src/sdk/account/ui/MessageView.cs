@@ -8,6 +8,10 @@ public sealed class MessageView : VeskAccountBaseUIView, VeskSDKIPopup
 
     public SceneObject Parent { get; set; }
 
+    public int ModuleId { get; set; }
+
+    public Camera? ViewCamera { get; set; }
+
     public string ModuleName { get; set; } = "";
 
     public void Show(string content)

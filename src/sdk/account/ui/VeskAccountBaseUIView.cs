@@ -15,6 +15,8 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
         RightDownImage,
     ];
 
+    private VeskAllAccountView? _view;
+
     protected static DataManager Store => DataManager.Instance;
 
     public static SceneObject fetchSceneObject(string path)
@@ -33,15 +35,25 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
 
     public override void Hide() => SceneObject.SetActive(false);
 
-    public VeskAllAccountView CurrentViewToEnum() =>
-        Enum.TryParse<VeskAllAccountView>(GetType().Name, out var kind) ? kind : VeskAllAccountView.AccountItemView;
+    /// <summary>The kind that is spelled like this view's class. A class that is no kind is styled as a history row.</summary>
+    public VeskAllAccountView CurrentViewToEnum()
+    {
+        if (_view is null && Enum.TryParse<VeskAllAccountView>(GetType().Name, out var kind))
+            _view = kind;
+        if (_view is null)
+            Log.Info($"{GetType().Name} is no kind of account view.");
+        return _view ?? VeskAllAccountView.AccountItemView;
+    }
 
     public Color LoadColorWithSetting(VeskAccountBaseSetting setting) =>
         ValueOf(setting) is { Length: > 0 } hex ? VeskSDKUtil.HexToColor(hex) : Color.FromBytes(1, 1, 1, 1);
 
-    public void LoadUISettingImage(VeskAccountBaseSetting setting, string path, bool changeImageShow)
+    public void LoadUISettingImage(VeskAccountBaseSetting setting, string path, bool changeImageShow) =>
+        LoadUISettingImage(setting, Find<Image>(path), changeImageShow);
+
+    public void LoadUISettingImage(VeskAccountBaseSetting setting, Image image, bool changeImageShow)
     {
-        var (image, spriteName) = (Find<Image>(path), ValueOf(setting));
+        var spriteName = ValueOf(setting);
         if (changeImageShow)
             image.SceneObject.SetActive(spriteName.Length > 0);
         if (spriteName.Length == 0)
@@ -50,27 +62,37 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
         image.SetNativeSize();
     }
 
-    public void LoadUISettingImageColor(VeskAccountBaseSetting setting, params string[] paths) =>
-        Tint<Image>(setting, paths);
+    public void LoadUISettingImageColor(VeskAccountBaseSetting setting, Image image) => Tint(setting, image);
 
-    public void LoadUISettingTextColor(VeskAccountBaseSetting setting, params string[] paths) =>
-        Tint<Text>(setting, paths);
+    public void LoadUISettingImageColor(VeskAccountBaseSetting setting, string path) => Tint(setting, Find<Image>(path));
 
-    public void LoadUIChangeImageScale(string path, float scale) => Find(path).LocalScale = new(scale);
+    public void LoadUISettingTextColor(VeskAccountBaseSetting setting, Text text) => Tint(setting, text);
+
+    public void LoadUISettingTextColor(VeskAccountBaseSetting setting, string path) => Tint(setting, Find<Text>(path));
+
+    public void LoadUIChangeImageScale(Image image, float scale) => image.SceneObject.LocalScale = new(scale);
+
+    public void LoadUIChangeImageScale(string path, float scale) => LoadUIChangeImageScale(Find<Image>(path), scale);
 
     protected static void Toast(string key) => VeskPopupManager.Instance.ShowText(key);
 
-    protected void InitBaseUI(string? titlePath)
+    /// <summary>Dresses the background and, in portrait, the title bar, and makes the view cover the screen.</summary>
+    protected void InitBaseUI()
     {
         InitBackground(ornamentScale: 1);
-        if (titlePath != null)
-            LoadUISettingTextColor(TitleCharColor, titlePath);
         if (Store.isLandscape)
             return;
         LoadUISettingImageColor(TitleColor, "TitleBg");
         Box.Size = Screen.Size / Store.screenScale;
-        if (Store.isBand && titlePath != null)
-            Find<Text>(titlePath).Value = "\n" + Find<Text>(titlePath).Value;
+    }
+
+    /// <summary>Colours the title, and moves it a line down where a notch would cover it.</summary>
+    protected void InitTitle(string path)
+    {
+        var title = Find<Text>(path);
+        LoadUISettingTextColor(TitleCharColor, title);
+        if (Store.isBand && !Store.isLandscape)
+            title.Value = "\n" + title.Value;
     }
 
     protected void InitBackground(float ornamentScale)
@@ -114,11 +136,9 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
     private string ValueOf(VeskAccountBaseSetting setting) =>
         VeskAccountBaseView.Instance.FetchSettingWithKey(CurrentViewToEnum(), setting);
 
-    private void Tint<T>(VeskAccountBaseSetting setting, string[] paths)
-        where T : Graphic
+    private void Tint(VeskAccountBaseSetting setting, Graphic graphic)
     {
         if (ValueOf(setting).Length > 0)
-            foreach (var path in paths)
-                Find<T>(path).Color = LoadColorWithSetting(setting);
+            graphic.Color = LoadColorWithSetting(setting);
     }
 }

@@ -2,7 +2,7 @@ namespace Encore.Sdk.Account.UI;
 
 /// <summary>Builds the busy screen, whose template serves both orientations.</summary>
 public sealed class VeskSDKLoadingPanel()
-    : AccountPanel<VeskSDKLoadingView, AccountController<VeskSDKLoadingView>>("VeskSDKLoadingView")
+    : AccountPanel<VeskSDKLoadingView, VeskSDKLoadingController>("VeskSDKLoadingView")
 {
     protected override string TemplateRoot => "VESKSDK";
 }

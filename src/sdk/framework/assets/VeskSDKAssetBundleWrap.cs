@@ -34,6 +34,8 @@ public sealed class VeskSDKAssetBundleWrap(JsonNode entry)
         Bundle = bundle;
         foreach (var name in bundle?.AssetNames ?? [])
             AllAssets[name.Split('.')[0]] = name;
+        if (IsEmpty)
+            bundle?.Unload(releaseAssets: true);
     }
 
     internal T? Load<T>(string key)

@@ -79,6 +79,9 @@ public sealed class VeskSDKAssetManager : Component
             Scene.Load(sceneName, () => scene.Clone());
     }
 
+    /// <summary>Without the name of its bundle a scene cannot be found, so nothing is loaded.</summary>
+    public void LoadScene(string sceneName) { }
+
     protected override void Awake() => Instance = this;
 
     private static IEnumerable<T> AllWithin<T>(VeskSDKAssetBundleWrap wrap, string path)

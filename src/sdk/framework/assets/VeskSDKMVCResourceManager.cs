@@ -1,10 +1,10 @@
+using static Encore.Sdk.Framework.Assets.VeskSDKAssetBundleUtility;
+
 namespace Encore.Sdk.Framework.Assets;
 
 /// <summary>The SDK's front door to assets: its own bundles first, then the packaged resources.</summary>
 public static class VeskSDKMVCResourceManager
 {
-    public const string fileFolderName = "Resources";
-
     public static T? Load<T>(string param)
         where T : class => VeskSDKAssetManager.Instance?.GetAsset<T>(KeyOf(param)) ?? PackagedResources.Load<T>(param);
 
@@ -22,6 +22,4 @@ public static class VeskSDKMVCResourceManager
         (obj.LocalScale, obj.LocalPosition) = (Vector2.One, Vector2.Zero);
         return obj;
     }
-
-    private static string KeyOf(string path) => $"Assets/{fileFolderName}/{path}".ToLowerInvariant();
 }

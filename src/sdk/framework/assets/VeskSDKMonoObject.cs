@@ -12,7 +12,7 @@ public sealed class VeskSDKMonoObject : Component
     public static void Initialize()
     {
         if (!Instance.IsAlive())
-            new SceneObject(Path.GetFileName(PATH)) { OutlivesScene = true }.AddComponent<VeskSDKMonoObject>();
+            VeskSDKMVCResourceManager.Load<SceneObject>(PATH)!.Clone().OutlivesScene = true;
     }
 
     public Routine Coroutine(IEnumerator routine) => StartRoutine(routine);

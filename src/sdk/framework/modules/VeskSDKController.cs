@@ -3,7 +3,7 @@ namespace Encore.Sdk.Framework.Modules;
 /// <summary>Acts on an SDK screen's messages.</summary>
 public class VeskSDKController : VeskSDKIController
 {
-    public VeskSDKIModule? Container { get; set; }
+    public virtual VeskSDKIModule? Container { get; set; }
 
     public VeskSDKPanel? Panel { get; set; }
 

@@ -15,13 +15,13 @@ public class VeskSDKMessage(
         MODEL,
     }
 
-    public string Name { get; } = name;
+    public virtual string Name { get; } = name;
 
-    public MessageReciverType Type { get; } = type;
+    public virtual MessageReciverType Type { get; } = type;
 
-    public object? Body => null;
+    public virtual object? Body => null;
 
-    public object?[] Params { get; } = parameters;
+    public virtual object?[] Params { get; } = parameters;
 
     public static VeskSDKMessage ToControllers(string name, params object?[] parameters) =>
         new(name, MessageReciverType.CONTROLLER, parameters);

@@ -7,11 +7,11 @@ public class VeskSDKModuleBase : VeskSDKIModule
 {
     private readonly List<VeskSDKIController> _controllers = [];
 
-    public SceneObject Parent { get; set; }
+    public virtual SceneObject Parent { get; set; }
 
     public Camera? ViewCamera { get; set; }
 
-    public string ModuleName { get; set; } = "";
+    public virtual string ModuleName { get; set; } = "";
 
     protected List<VeskSDKIModel> Models { get; } = [];
 

@@ -3,7 +3,7 @@ namespace Encore.Sdk.Framework.Modules;
 /// <summary>The visible part of an SDK screen. It only sends messages.</summary>
 public class VeskSDKView : Component, VeskSDKIView
 {
-    public VeskSDKIModule? Container { private get; set; }
+    public virtual VeskSDKIModule? Container { protected get; set; }
 
     public float scale => SceneObject.GetComponentInParent<Canvas>()?.ScaleFactor ?? 1;
 

@@ -7,23 +7,26 @@ public sealed class VeskSDKClientTimer : Component
     private const int LongestTrustedDelay = 400;
 
     private readonly List<VeskSDKTimerHandler> _timers = [];
+    private readonly List<TimedCall> _delayed = [];
     private long _serverTime;
     private long _netDelay;
-    private double _syncedAt;
     private TimedCall? _invoker;
     private TimedCall? _invoker2;
 
     public static VeskSDKClientTimer Instance { get; private set; }
+
+    /// <summary>The real time, in seconds since start-up, at which the clock was synchronised.</summary>
+    public double GameStart { get; private set; }
 
     public long GetTimeStamp() => GameTime.UtcNow.ToUnixTimeMilliseconds();
 
     public void InitTimeStamp(long serverTime, long netDelay)
     {
         if (_serverTime <= 0 || netDelay <= LongestTrustedDelay)
-            (_serverTime, _netDelay, _syncedAt) = (serverTime, netDelay, GameTime.Real);
+            (_serverTime, _netDelay, GameStart) = (serverTime, netDelay, GameTime.Real);
     }
 
-    public long GetCurrentTimeStamp() => (long)(GameTime.Real - _syncedAt) * 1000 + _serverTime + _netDelay;
+    public long GetCurrentTimeStamp() => (long)(GameTime.Real - GameStart) * 1000 + _serverTime + _netDelay;
 
     /// <summary>Replaces a countdown of the same name. One that has already ended is not added.</summary>
     public VeskSDKTimerHandler? AddCountDown(
@@ -62,9 +65,12 @@ public sealed class VeskSDKClientTimer : Component
 
     public void CancelInvokeRepeationg2() => _invoker2?.Cancel();
 
-    public void DelayCall(Action? callback, float time) => CallAfter(time, () => CallTolerantly(callback));
+    public void DelayCall(Action? callback, float time) => Delay(time, () => CallTolerantly(callback));
 
-    public void DelayCall<T>(Action<T>? callback, float time, T data) => CallAfter(time, () => callback?.Invoke(data));
+    public void DelayCall<T>(Action<T>? callback, float time, T data) => Delay(time, () => callback?.Invoke(data));
+
+    /// <summary>Cancels every delayed call; the countdowns and the repeating calls go on.</summary>
+    public void CancelDelayCall() => _delayed.ForEach(call => call.Cancel());
 
     protected override void Awake()
     {
@@ -90,6 +96,12 @@ public sealed class VeskSDKClientTimer : Component
         {
             Log.Warning($"{failure} callback:{callback}");
         }
+    }
+
+    private void Delay(float time, Action action)
+    {
+        _delayed.RemoveAll(call => !call.IsPending);
+        _delayed.Add(CallAfter(time, action));
     }
 
     private void Repeat(ref TimedCall? invoker, Action? callback, float time)

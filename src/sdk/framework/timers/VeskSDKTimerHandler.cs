@@ -11,6 +11,10 @@ public sealed class VeskSDKTimerHandler(
 {
     public string Name { get; } = name;
 
+    public Action<int>? StepFunction { get; } = stepFunction;
+
+    public Action? FinishFunction { get; } = finishFunction;
+
     public long Finish { get; } = finish;
 
     public float Interval { get; } = interval;
@@ -25,10 +29,10 @@ public sealed class VeskSDKTimerHandler(
         if (IntervalTime >= Interval)
         {
             IntervalTime -= Interval;
-            Log.Guard(() => stepFunction?.Invoke((int)(Finish - now)));
+            Log.Guard(() => StepFunction?.Invoke((int)(Finish - now)));
         }
         if (now >= Finish)
-            Log.Guard(finishFunction);
+            Log.Guard(FinishFunction);
         return now >= Finish;
     }
 }

@@ -13,7 +13,8 @@ public sealed class VeskUserAgreementView : VeskAccountBaseUIView
 
     protected override void Awake()
     {
-        InitBaseUI("Title");
+        InitBaseUI();
+        InitTitle("Title");
         SendOnTap("BackBtn", VeskSDKMessageConst.MODULE_BACK);
     }
 }

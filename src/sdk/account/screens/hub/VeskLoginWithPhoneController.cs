@@ -20,15 +20,13 @@ public sealed class VeskLoginWithPhoneController : AccountController<VeskLoginWi
     public void SendRandom()
     {
         VeskSDKLoadingView.ShowLoading();
-        Facade.FindGuest(guest =>
-        {
-            if (Store.needWellCome)
-                VeskPopupManager.Instance.ShowText("Common/LoginWithPhone/TouristLoginTips");
-            VeskSDKGo.DelayCall(
-                () => Facade.CompleteLogin(guest, asGuest: true),
-                Store.needWellCome ? GuestTipSeconds : 0
-            );
-        });
+        Facade.FindGuest(ResumeGuest);
+    }
+
+    public void TourLoginSuccess(UserRes record)
+    {
+        Log.Info("登录成功");
+        Facade.LogisnSuccessWithTour(record);
     }
 
     public void GetLoginCode(string phone)
@@ -47,5 +45,12 @@ public sealed class VeskLoginWithPhoneController : AccountController<VeskLoginWi
             VeskSDKLoadingView.CloseLoading();
             Log.Info("发送验证码失败");
         }
+    }
+
+    private void ResumeGuest(UserRes guest)
+    {
+        if (Store.needWellCome)
+            VeskPopupManager.Instance.ShowText("Common/LoginWithPhone/TouristLoginTips");
+        VeskSDKGo.DelayCall(TourLoginSuccess, Store.needWellCome ? GuestTipSeconds : 0, guest);
     }
 }

@@ -8,9 +8,13 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
 {
     private const string Ways = "ChinaLoginBtnSet";
 
+    private static readonly string[] WayButtons = ["TouristLoginBtn", "AccountLoginBtn", "MoreLoginBtn"];
+
     private static bool _isShowBack;
 
     private InputField _phone;
+    private LayoutBox _tips;
+    private float _tipsTextHeight;
 
     /// <summary>Makes the next hub's back button lead to the account switch, which opened it.</summary>
     public static void SetIsShowBack(bool isShowBack) => _isShowBack = isShowBack;
@@ -24,22 +28,22 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
 
     protected override void Awake()
     {
-        InitBaseUI("childView/Title");
+        InitBaseUI();
+        LoadUISettingTextColor(TitleCharColor, "childView/Title");
+        _tips = Find("TipLine/Text").Box;
         _phone = InitField("childView/AccountInputField", VeskLoginWithPhonePanel.PHONE_MAX, ContentType.Integer);
         _phone.ValueChanged += VeskUtil.NumFilterAction;
-        InitMainButton("childView/NextBtn", PhoneLogin);
-        Find("BackBtn").SetActive(_isShowBack || !Store.isLandscape);
-        OnTap("BackBtn", Leave);
-        OnTap($"{Ways}/TouristLoginBtn", () => SendMessage(VeskSDKMessage.ToControllers(AccountValue.RANDOM_ACCOUNT)));
-        SendOnTap($"{Ways}/AccountLoginBtn", MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN);
-        SendOnTap($"{Ways}/MoreLoginBtn", MODULE_ACCOUNT_OPEN_CHOOSE_MORE_LOGIN);
-        LoadUISettingTextColor(
-            TipsColor,
-            "TipLine/Text",
-            $"{Ways}/TouristLoginBtn/Text",
-            $"{Ways}/AccountLoginBtn/Text",
-            $"{Ways}/MoreLoginBtn/Text"
-        );
+        InitMainButton("childView/NextBtn", () => OnClick("NextBtn"));
+        InitUI();
+    }
+
+    /// <summary>Keeps the reminder's background around its text, whose size depends on the language.</summary>
+    protected override void Update()
+    {
+        if (_tips.Height == _tipsTextHeight)
+            return;
+        _tipsTextHeight = _tips.Height;
+        Find("TipLine/Image").Box.Size = new(_phone.Box.Width / 10 + _tips.Width, _tipsTextHeight);
     }
 
     protected override void OnDestroy() => _isShowBack = false;
@@ -50,6 +54,41 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
         VeskPopupManager.Instance.Close(true);
         if (cameFromSwitch)
             VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_SWITCHACCOUNT, true);
+    }
+
+    private void InitUI()
+    {
+        Find("BackBtn").SetActive(_isShowBack || !Store.isLandscape);
+        OnTap("BackBtn", () => OnClick("BackBtn"));
+        LoadUISettingTextColor(TipsColor, "TipLine/Text");
+        foreach (var button in WayButtons)
+        {
+            OnTap($"{Ways}/{button}", () => OnClick(button));
+            LoadUISettingTextColor(TipsColor, $"{Ways}/{button}/Text");
+        }
+    }
+
+    private void OnClick(string button)
+    {
+        Log.Info($"点击了{button}");
+        switch (button)
+        {
+            case "BackBtn":
+                Leave();
+                break;
+            case "NextBtn":
+                PhoneLogin();
+                break;
+            case "TouristLoginBtn":
+                SendMessage(VeskSDKMessage.ToControllers(AccountValue.RANDOM_ACCOUNT));
+                break;
+            case "AccountLoginBtn":
+                SendMessage(new VeskSDKMessage(MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN));
+                break;
+            case "MoreLoginBtn":
+                SendMessage(new VeskSDKMessage(MODULE_ACCOUNT_OPEN_CHOOSE_MORE_LOGIN));
+                break;
+        }
     }
 
     private void PhoneLogin()

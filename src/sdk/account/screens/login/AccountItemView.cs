@@ -9,13 +9,17 @@ public sealed class AccountItemView : VeskAccountBaseUIView
 
     public int Index { get; private set; }
 
-    public void SetData(AccountCacheData data, int index, Action<int> delete, float width)
+    public void SetData(AccountCacheData data, int index, VeskLoginWithAccountView.ICallBack callBack, float width)
     {
         Index = index;
         Box.Width = width - 2;
         Find<Text>("AccountText").Value = VeskUtil.SaveAndReturnUserLoginAccount(data.UserData);
         LoadUISettingTextColor(InputCharColor, "AccountText");
-        OnTap("DeleteBtn", () => delete(Index));
+        OnTap("DeleteBtn", () =>
+        {
+            Log.Info($"删除{index}");
+            callBack.Delete(Index);
+        });
         if (
             !Store.isChina
             && VeskUtil.LoadSprite(Store.dicTypeToImage[VeskUtil.GetUserTypeByUserRes(data.UserData)]) is { } icon

@@ -3,11 +3,21 @@ namespace Encore.Sdk.Account.Screens.Login;
 /// <summary>Sends the account login.</summary>
 public sealed class VeskLoginWithAccountController : AccountController<VeskLoginWithAccountView>
 {
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        View.SetAccountHistoryData(Store.accountCacheDataList);
+    }
+
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Name != AccountValue.LOGIN || !IsShown)
-            return;
+        if (message.Name == AccountValue.LOGIN && IsShown)
+            HandleLoginByAccount(message.TextAt(0), message.TextAt(1));
+    }
+
+    private static void HandleLoginByAccount(string account, string password)
+    {
         VeskSDKLoadingView.ShowLoading();
-        LogIn(message.TextAt(0), message.TextAt(1));
+        LogIn(account, password);
     }
 }

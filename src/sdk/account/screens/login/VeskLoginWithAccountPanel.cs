@@ -2,11 +2,4 @@ namespace Encore.Sdk.Account.Screens.Login;
 
 /// <summary>Logs in with an account name and a password.</summary>
 public sealed class VeskLoginWithAccountPanel()
-    : AccountPanel<VeskLoginWithAccountView, VeskLoginWithAccountController>("LoginWithAccount")
-{
-    public override void Show(float delay)
-    {
-        base.Show(delay);
-        View.SetAccountHistoryData(DataManager.Instance.accountCacheDataList);
-    }
-}
+    : AccountPanel<VeskLoginWithAccountView, VeskLoginWithAccountController>("LoginWithAccount");

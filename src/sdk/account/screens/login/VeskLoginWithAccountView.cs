@@ -5,7 +5,7 @@ using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 namespace Encore.Sdk.Account.Screens.Login;
 
 /// <summary>The login form, with the list of accounts used on this device.</summary>
-public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView
+public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginWithAccountView.ICallBack
 {
     // Longer than at registration, because a password can be changed to one of this length.
     private const int LongestPassword = 18;
@@ -17,6 +17,12 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView
     private Toggle _listToggle;
     private int _selectedIndex;
     private int _deleteIndex;
+
+    /// <summary>What a row of the list asks of its screen.</summary>
+    public interface ICallBack
+    {
+        void Delete(int index);
+    }
 
     private UserRes? Selected => _history.ElementAtOrDefault(_selectedIndex)?.UserData;
 
@@ -39,7 +45,8 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView
 
     protected override void Awake()
     {
-        InitBaseUI("Title");
+        InitBaseUI();
+        InitTitle("Title");
         _account = InitField("childView/AccountInputField", NAME_MAX);
         _account.ValueChanged += VeskUtil.SpaceFilterAction;
         _password = InitField(
@@ -84,7 +91,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView
         var row = VeskSDKMVCResourceManager
             .Instantiate($"{Store.VeskSdkPath}/AccountItem", list)
             .AddComponent<AccountItemView>();
-        row.SetData(entry, index, Delete, _account.Box.Width);
+        row.SetData(entry, index, this, _account.Box.Width);
         row.GetComponent<Button>().Clicked += () => ResetSelectedItem(row.Index);
         return row;
     }
@@ -124,17 +131,21 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView
     private void EndDeletion(bool confirmed)
     {
         Find("DeletePopup").SetActive(false);
-        if (!confirmed)
-            return;
-        _rows[_deleteIndex].SceneObject.DestroyNow();
-        _rows.RemoveAt(_deleteIndex);
-        Store.RemoveAccountItemCache(_history[_deleteIndex]);
-        if (_deleteIndex == _selectedIndex)
+        if (confirmed)
+            DeleteAccountByIndex(_deleteIndex);
+    }
+
+    private void DeleteAccountByIndex(int index)
+    {
+        _rows[index].SceneObject.DestroyNow();
+        _rows.RemoveAt(index);
+        Store.RemoveAccountItemCache(_history[index]);
+        if (index == _selectedIndex)
         {
             _account.Value = "";
             ResetSelectedItem(0);
         }
-        else if (_deleteIndex < _selectedIndex)
+        else if (index < _selectedIndex)
             _selectedIndex--;
         AutoSize();
         RefreshRows();

@@ -10,7 +10,8 @@ public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
 
     protected override void Awake()
     {
-        InitBaseUI("TitleText");
+        InitBaseUI();
+        InitTitle("TitleText");
         _userName = InitField("childView/NameInputField", RealNameAuthenticationPanel.NAME_MAX);
         _userCard = InitField("childView/IdentityCardInputField", RealNameAuthenticationPanel.CARD_MAX);
         InitMainButton("childView/SubmitBtn", Submit);

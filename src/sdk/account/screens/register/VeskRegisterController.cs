@@ -18,7 +18,11 @@ public sealed class VeskRegisterController : AccountController<VeskRegisterView>
             "",
             Store.AndroididUuid,
             Store.ImeiIdfa,
-            _ => LogIn(account, password),
+            _ =>
+            {
+                VeskSDKLoadingView.CloseLoading();
+                LogIn(account, password);
+            },
             _ => VeskSDKLoadingView.CloseLoading()
         );
     }

@@ -26,7 +26,8 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
 
     protected override void Awake()
     {
-        InitBaseUI("Title");
+        InitBaseUI();
+        InitTitle("Title");
         _accountNumber = InitField("childView/AccountInputField", NAME_MAX, ContentType.Alphanumeric);
         _password = InitField("childView/PasswordInputField", PWD_MAX, ContentType.Alphanumeric, masked: true);
         _confirmPassword = InitField(
@@ -51,15 +52,8 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
 
     private void Confirm()
     {
-        if (
-            FaultIn(
-                _accountNumber.Value,
-                _password.Value,
-                _confirmPassword.Value,
-                Find<Toggle>("childView/UserAgreement/Toggle").IsOn
-            ) is
-            { } fault
-        )
+        var agreed = Find<Toggle>("childView/UserAgreement/Toggle").IsOn;
+        if (FaultIn(_accountNumber.Value, _password.Value, _confirmPassword.Value, agreed) is { } fault)
             Toast(fault);
         else
             SendMessage(VeskSDKMessage.ToControllers(AccountValue.REGISTER, _accountNumber.Value, _password.Value));

@@ -1,0 +1,67 @@
+namespace Encore.Sdk.Account;
+
+// The login with the phone's own number, which its carrier vouches for. Every failure leads to the login hub.
+public sealed partial class VeskAccountManager
+{
+    private const int OneTapParts = 8;
+
+    private bool _shanyanOpen;
+
+    private static void ShowHub() => Popups.ShowModule(VeskSDKModuleConfig.MODULE_LOGINWITHPHONE, true);
+
+    private void OnOneTapSwitch(SysConfigRes reply)
+    {
+        _shanyanOpen = reply.Enable == 1;
+        Log.Info(_shanyanOpen ? "闪验是打开的" : "闪验是关闭的");
+    }
+
+    private void FetchDevicePhoneNumber()
+    {
+        if (_shanyanOpen && Device.Platform != PlatformKind.Desktop)
+            Channels.SdkLogin(VeskSDKType.ShanYan, OnfetchPhoneSuccess, OnfetchPhonefail);
+        else
+            ShowHub();
+    }
+
+    private void OnfetchPhoneSuccess(string payload)
+    {
+        // The payload holds an access token, and so stays out of the log.
+        Log.Info(nameof(OnfetchPhoneSuccess));
+        if (payload.Split("{||}") is not { Length: OneTapParts } part)
+        {
+            OnfetchPhonefail();
+            return;
+        }
+        VeskSDKLoadingView.ShowLoading();
+        Service.FetchPhoneByToken(
+            accessToken: part[0],
+            appId: part[1],
+            randoms: part[2],
+            sign: part[3],
+            telecom: part[4],
+            timestamp: part[5],
+            version: part[6],
+            device: part[7],
+            LogisnSuccessWithShanyan,
+            FetchPhoneByTokenFail
+        );
+    }
+
+    private void LogisnSuccessWithShanyan(UserRes user)
+    {
+        CompleteLogin(user, welcome: false);
+        Popups.ShowText("Common/ShanyanWelcom");
+    }
+
+    private void OnfetchPhonefail()
+    {
+        FailLogin(nameof(OnfetchPhonefail));
+        ShowHub();
+    }
+
+    private void FetchPhoneByTokenFail(string error)
+    {
+        FailLogin($"闪验一键登录注册失败：{error}");
+        ShowHub();
+    }
+}

@@ -1,0 +1,57 @@
+using static Encore.Sdk.Account.Screens.RealName.RealNameAuthenticationPanel;
+
+namespace Encore.Sdk.Account;
+
+// The real-name check.
+public sealed partial class VeskAccountManager
+{
+    public void ShowRealName()
+    {
+        if (!Data.needRealName)
+            return;
+        Popups.CloseAll(true);
+        Popups.ShowModule(VeskSDKModuleConfig.MODULE_REALNAMEAUTHENTICATION, true);
+    }
+
+    /// <summary>The name and number go to the service only; the device keeps their masked forms.</summary>
+    public void RealNameAuthentication(string name, string card, Action<bool> resultAction)
+    {
+        if (name.Length < NAME_MIN || card.Length < CARD_MIN)
+        {
+            Popups.ShowText("VESK_ACCOUNT_ERROR_100028");
+            resultAction(false);
+            return;
+        }
+        Log.Info("开始认证");
+        var (maskedName, maskedCard) = (VeskStringUtil.MaskName(name), VeskStringUtil.MaskIdCard(card));
+        (Data.userName, Data.userCardId) = (maskedName, maskedCard);
+        VeskSDKLoadingView.ShowLoading();
+        Service.BindIdCard(
+            Data.accountId,
+            name,
+            card,
+            Data.token,
+            _ => AuthenticationSuccess(maskedName, maskedCard, resultAction),
+            error => GetErrorHandler(error, resultAction)
+        );
+    }
+
+    private static void AuthenticationSuccess(string maskedName, string maskedCard, Action<bool> resultAction)
+    {
+        Log.Info("认证成功");
+        VeskSDKLoadingView.CloseLoading();
+        Preferences.SetString(VeskConst.VESK_USER_ADDICTION, "1");
+        Preferences.SetString(VeskConst.VESK_USER_CARDID, maskedCard);
+        Preferences.SetString(VeskConst.VESK_USER_NAME, maskedName);
+        Data.UpdateNowUser();
+        resultAction(true);
+    }
+
+    private static void GetErrorHandler(string error, Action<bool> resultAction)
+    {
+        Log.Info($"认证失败 错误信息{error}");
+        VeskSDKLoadingView.CloseLoading();
+        Data.userName = Data.userCardId = "";
+        resultAction(false);
+    }
+}

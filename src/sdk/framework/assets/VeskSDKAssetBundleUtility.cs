@@ -1,0 +1,10 @@
+namespace Encore.Sdk.Framework.Assets;
+
+/// <summary>How the assets in the SDK's bundles are named.</summary>
+public static class VeskSDKAssetBundleUtility
+{
+    public const string fileFolderName = "Resources";
+
+    /// <summary>The key under which a bundle holds the resource of that path.</summary>
+    public static string KeyOf(string resourcePath) => $"Assets/{fileFolderName}/{resourcePath}".ToLowerInvariant();
+}
