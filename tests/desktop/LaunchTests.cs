@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Encore.Server;
 using Encore.Tests.Driver.RealWindow;
 using SkiaSharp;
 
@@ -20,6 +21,27 @@ public sealed class LaunchTests
         Assert.True(complaints == "", complaints);
         Assert.Equal((true, 0), (showed, game.ExitCode));
         Assert.True(File.Exists(data.File("Server/server.db")));
+    }
+
+    [Fact]
+    public void A_configuration_file_needs_only_the_addresses_and_keeps_the_own_server_from_starting()
+    {
+        using var display = new VirtualDisplay(540, 960);
+        using var root = new TempFolder();
+        using var server = LocalServer.Start(new ServerOptions(root.File("elsewhere")));
+        File.WriteAllLines(
+            root.File("servers"),
+            [$"versionServer={server.VersionAddress}", $"accountServer={server.AccountAddress}"]
+        );
+        using var game = Launch(display.Name, "--data", root.File("data"), "--config", root.File("servers"));
+
+        string[] firstCalls = ["gameServerC/gameServer", "account/sysC/getSysConfig"];
+        SpinWait.SpinUntil(() => game.HasExited || firstCalls.All(server.Requests.Paths.Contains), 120_000);
+        game.Terminate();
+
+        Assert.Equal("", game.StandardError.ReadToEnd());
+        Assert.Empty(firstCalls.Except(server.Requests.Paths));
+        Assert.False(Directory.Exists(root.File("data/Server")));
     }
 
     [Theory]

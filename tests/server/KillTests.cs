@@ -19,7 +19,7 @@ public sealed class KillTests
             using var server = StartAlone(folder.Path);
             try
             {
-                address = server.StandardOutput.ReadLine()!.Split(' ')[^1];
+                address = server.StandardOutput.ReadLine()!.Split('=')[^1];
                 if (round == 0)
                     player.AsGuest().Play();
                 Assert.InRange(Reach(player, 1), answered, answered + 1);

@@ -35,7 +35,6 @@ public sealed class WorldTests() : ServerTest(veteran: true)
     public void Everything_that_a_table_names_exists()
     {
         var player = NewPlayer();
-        var config = player.Send<GameConfigRes>("gameConfigC/rules");
         var growth = player.Send<CardRuleRes>("cardC/cardRule");
         var elements = player.Send<ElementRes>("elementC/elements").Elements;
         var dates = player.Send<AppointmentRuleRes>("appointmentC/rules").AppointmentRules;
@@ -50,7 +49,6 @@ public sealed class WorldTests() : ServerTest(veteran: true)
             .. Gig.All.SelectMany(gig => gig.Goods.Concat(gig.Drops)),
         ];
 
-        Assert.Equal(85, config.GameConfigs.Count + config.GameTimeConfigs.Count);
         Assert.Empty(items.Except(ItemRules.All.Keys));
         Assert.Empty(player.Snapshot().User.Apparel.Values.Except(dressUp));
         Assert.Empty(LevelChain.All.SelectMany(level => level.FansMax.Keys).Except(fans));
@@ -108,10 +106,59 @@ public sealed class WorldTests() : ServerTest(veteran: true)
         Assert.Equal(first, Versions());
         Server.Clock.Advance(TimeSpan.FromDays(31));
 
-        Assert.Equal(23, first.Count);
+        Assert.Equal(new VersionData().VersionDic.Keys.Order(), first.Select(table => table.Context).Order());
         Assert.Equal(
             ["drawC/drawProbs", "gameConfigC/rules"],
             Versions().Except(first).Select(table => table.Context).Order()
+        );
+    }
+
+    [Fact]
+    public void The_config_has_every_key_that_the_client_reads_and_an_entry_for_every_function()
+    {
+        var config = NewPlayer().Send<GameConfigRes>("gameConfigC/rules");
+
+        Assert.Empty(
+            typeof(GameConfigKey)
+                .GetFields()
+                .Select(key => key.GetRawConstantValue())
+                .Except(config.GameConfigs.Select(row => row.ConfigKey))
+                .Except(config.GameTimeConfigs.Select(row => row.ConfigKey))
+        );
+        Assert.Equal(
+            Enum.GetValues<FunctionIDPB>().Skip(1),
+            config.FunctionEntrys.Select(entry => entry.FunctionId).Order()
+        );
+    }
+
+    [Fact]
+    public void The_cards_and_levels_have_the_shape_that_the_tutorial_counts_on()
+    {
+        var player = NewPlayer();
+        var cards = player.Send<CardRes>("cardC/cards").Cards;
+        var levels = player.Send<LevelRes>("careerC/levels").Levels;
+
+        Assert.Equal(24, cards.DistinctBy(card => card.CardName).Count());
+        Assert.All(cards.GroupBy(card => card.Player), set =>
+            Assert.Equal([1, 2, 3], set.CountBy(card => card.Credit).Select(count => count.Value))
+        );
+        Assert.All(cards, card =>
+            Assert.Equal(
+                ((int)card.Player, card.Credit == CreditPB.Ssr),
+                (card.CardId / 1000, card.CardId % 1000 < 100)
+            )
+        );
+        Assert.Equal(
+            [.. Enumerable.Range(101, 9), .. Enumerable.Range(201, 12)],
+            levels.Select(level => level.LevelId)
+        );
+        Assert.Equal(
+            levels.SkipLast(1).Select(level => level.LevelId),
+            levels.Skip(1).Select(next => next.BeforeLevelId)
+        );
+        Assert.Equal(
+            ["1-4", "1-8"],
+            levels.Take(9).Where(level => level.Type != LevelTypePB.Story).Select(level => level.LevelMark)
         );
     }
 }

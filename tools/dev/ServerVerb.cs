@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Encore.Server;
+using Encore.Server.Update;
 
 namespace Encore.Dev;
 
@@ -29,7 +30,7 @@ public sealed class ServerVerb : IVerb
         return command;
     }
 
-    private async Task Serve(ParseResult arguments, CancellationToken interrupted)
+    private async Task<int> Serve(ParseResult arguments, CancellationToken interrupted)
     {
         var options = new ServerOptions(arguments.GetRequiredValue(_data))
         {
@@ -40,10 +41,30 @@ public sealed class ServerVerb : IVerb
         if (arguments.GetValue(_time) is { } time)
             options.Clock.Set(time);
 
-        using var server = LocalServer.Start(options);
-        Console.WriteLine($"Game server and version service: {server.GameAddress}");
-        Console.WriteLine($"Account service: {server.AccountAddress}");
-        Console.WriteLine($"Downloads: {server.DownloadAddress} from {server.DownloadFolder}");
-        await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        try
+        {
+            using var server = LocalServer.Start(options);
+            server.Bulletin.Announcement = Bulletin.Welcome;
+            PrintAddresses(server);
+            await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The server cannot start: {error.Message}");
+            return 1;
+        }
     }
+
+    /// <summary>The output is itself a file for <c>./play --config</c>.</summary>
+    private static void PrintAddresses(LocalServer server) =>
+        Console.WriteLine(
+            $"""
+            logicServer={server.GameAddress}
+            versionServer={server.VersionAddress}
+            accountServer={server.AccountAddress}
+            assetsServer={server.DownloadAddress}
+            # Downloads come from {server.DownloadFolder}
+            """
+        );
 }

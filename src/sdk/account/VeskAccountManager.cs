@@ -98,9 +98,7 @@ public sealed partial class VeskAccountManager
             );
         Data.veskLoginMoreChanelTypes =
         [
-            .. overflow
-                .Concat(ways.Where(IsOnThisPlatform))
-                .Where(way => IsMainlandWay(way) == Data.isChina),
+            .. overflow.Concat(ways.Where(IsOnThisPlatform)).Where(way => IsMainlandWay(way) == Data.isChina),
         ];
     }
 
@@ -117,7 +115,8 @@ public sealed partial class VeskAccountManager
         VeskSDKBaseCallBack.Instance.VESKSDKLogoutSuccessEvent += OnSDKLogOut;
     }
 
-    private static bool IsMainlandWay(VeskLoginChanelType way) => way is VeskLoginChanelType.WX or VeskLoginChanelType.QQ;
+    private static bool IsMainlandWay(VeskLoginChanelType way) =>
+        way is VeskLoginChanelType.WX or VeskLoginChanelType.QQ;
 
     private static void HandleAccountCenterError(int ret, string text) => Popups.ShowMessageBox(text);
 

@@ -11,7 +11,12 @@ public sealed class RoleCreationJourneys
     public void A_guest_sees_the_prologue_gives_a_name_and_a_birthday_and_enters_the_game()
     {
         using var player = Player.Start().Shot("login/splash", 1);
-        player.LogInAsGuest().Shot("login/opening", 3).Shot("login/opening-logo", 2.3f).WaitUntilGone("SkipOpening").TapUntil(Ok);
+        player
+            .LogInAsGuest()
+            .Shot("login/opening", 3)
+            .Shot("login/opening-logo", 2.3f)
+            .WaitUntilGone("SkipOpening")
+            .TapUntil(Ok);
         player.Tap(Ok).WaitForText("Please enter your name.");
 
         Turn(player, "Day", -1);

@@ -2,7 +2,9 @@ using Encore.Sdk.Account;
 using Encore.Sdk.Account.Net;
 using Encore.Sdk.Account.Screens.Hub;
 using Encore.Sdk.Account.UI;
+using Encore.Sdk.Framework.Language;
 using Encore.Server;
+using Encore.Server.Account;
 
 namespace Encore.Tests.Sdk.Account;
 
@@ -95,6 +97,53 @@ public sealed class AccountLoginTests : AccountTest
         Assert.Equal("KQ@@@x", Store.fullChannel);
         Assert.Equal(["failure"], Reports);
         Assert.False(VeskSDKLoadingView.hasShowLoading);
+    }
+
+    [Fact]
+    public void Every_refusal_has_a_text_and_one_whose_text_is_empty_still_reaches_the_caller()
+    {
+        var texts = VeskSDKLanguageService.Instance;
+        texts.ReadJosnFiles();
+        Assert.All(Enum.GetValues<AccountError>().Cast<int>().Concat([1, 2, 3, 4]), code =>
+            Assert.NotEmpty(texts.Strings[$"VESK_ACCOUNT_ERROR_{code}"])
+        );
+        texts.Strings["VESK_ACCOUNT_ERROR_77"] = "";
+        Server.Faults.Next(Fault.Refuse(77), AccountValue.REG_RAN_ACCOUNT);
+
+        Sdk.TourLogin();
+        Settle();
+
+        Assert.Equal(["failure"], Reports);
+        Assert.Null(Popups.CurrentPopup);
+    }
+
+    [Fact]
+    public void Requests_start_in_order_and_fifty_milliseconds_apart()
+    {
+        Settle();
+        var service = AccountManager.Instance;
+
+        service.GetSwitchInfo("any", _ => { }, null);
+        service.CheckToken("", "", _ => { }, null);
+
+        Assert.Equal(AccountValue.GET_SYS_CONFIG, service.lastCmd);
+        Frames();
+        Assert.Equal(AccountValue.GET_SYS_CONFIG, service.lastCmd);
+        Frames();
+        Assert.Equal(AccountValue.CHECK_TOKEN, service.lastCmd);
+    }
+
+    [Fact]
+    public void Overseas_in_landscape_the_ways_beyond_the_second_move_to_the_further_ones()
+    {
+        Device.Platform = PlatformKind.Ios;
+        Sdk.UpdateSetting(new() { ["isChinese"] = "false", ["isLandscape"] = "true" });
+
+        Sdk.SettingLoginChanel([.. Enum.GetValues<VeskLoginChanelType>().Reverse()]);
+        Sdk.SettingLoginMoreChanel([]);
+
+        Assert.Equal("EMail VeskAccount", string.Join(' ', Store.veskLoginChanelTypes));
+        Assert.Equal("Twitter GameCenter Guest FaceBook", string.Join(' ', Store.veskLoginMoreChanelTypes));
     }
 
     private static void LogIn(bool silently)

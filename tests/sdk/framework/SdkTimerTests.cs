@@ -54,4 +54,17 @@ public sealed class SdkTimerTests : EngineTest
 
         Assert.Equal((1, false, true), (calls, kept.ActiveSelf, cancelled.ActiveSelf));
     }
+
+    [Fact]
+    public void Cancelling_the_clocks_delayed_calls_leaves_its_repeating_one()
+    {
+        List<string> calls = [];
+        _timer.DelayCall(calls.Add, 0.5f, "delayed");
+        _timer.AddSocketInvokeRepeating(() => calls.Add("repeated"), 0.4f);
+
+        _timer.CancelDelayCall();
+        Seconds(1);
+
+        Assert.Equal(["repeated", "repeated"], calls);
+    }
 }

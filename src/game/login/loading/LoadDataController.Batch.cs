@@ -31,10 +31,7 @@ public sealed partial class LoadDataController
         Append<MySignatureRes>(CMD.CARDC_MYSIGNASTURES, OnGetSignatures);
         Append<MyPuzzleRes>(CMD.CARDC_MYPUZZLE, OnGetMyPuzzle);
         AppendTable<ActivityRuleRes>(CMD.ACTIVITY_RULES, OnGetActivityRule);
-        AppendTable<ActivityRuleListRes>(
-            CMD.ACTIVITY_ACTIVITYRULELIST,
-            OnGetActivityMissionRule
-        );
+        AppendTable<ActivityRuleListRes>(CMD.ACTIVITY_ACTIVITYRULELIST, OnGetActivityMissionRule);
         AppendTable<Rules>(CMD.MUSICGAMEC_RULES, OnGetMusicGameRule);
         Append<MallRuleRes>(CMD.MALL_RULE, OnGetMallRuleCall);
         if (GlobalData.LevelModel.IsPass(LevelThatOpensActivities))

@@ -29,7 +29,8 @@ public sealed partial class LoadDataController
 
     private static void OnGetActivityRule(ActivityRuleRes res) => GlobalData.ActivityModel.GetAllActivityRuleRes(res);
 
-    private static void OnGetActivityMissionRule(ActivityRuleListRes res) => GlobalData.ActivityModel.InitAllActivityTemplateRuleRes(res);
+    private static void OnGetActivityMissionRule(ActivityRuleListRes res) =>
+        GlobalData.ActivityModel.InitAllActivityTemplateRuleRes(res);
 
     private static void OnGetActivityRes(ActivityRes res) => GlobalData.ActivityModel.GetAllActivityRes(res);
 

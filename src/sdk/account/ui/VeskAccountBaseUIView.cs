@@ -64,7 +64,8 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
 
     public void LoadUISettingImageColor(VeskAccountBaseSetting setting, Image image) => Tint(setting, image);
 
-    public void LoadUISettingImageColor(VeskAccountBaseSetting setting, string path) => Tint(setting, Find<Image>(path));
+    public void LoadUISettingImageColor(VeskAccountBaseSetting setting, string path) =>
+        Tint(setting, Find<Image>(path));
 
     public void LoadUISettingTextColor(VeskAccountBaseSetting setting, Text text) => Tint(setting, text);
 
