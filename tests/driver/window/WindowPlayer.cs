@@ -120,7 +120,7 @@ public sealed class WindowPlayer : IDisposable
 
     private WindowPlayer Click(Lookout.Sighting spot)
     {
-        const float scale = Width / Screen.Width;
+        const float scale = (float)Width / Screen.Width;
         return Do($"mousemove {(int)(spot.X * scale)} {(int)(Height - spot.Y * scale)} click 1");
     }
 
@@ -145,7 +145,9 @@ public sealed class WindowPlayer : IDisposable
     {
         var picture = SavePicture(Path.Combine(AppContext.BaseDirectory, "failures", "window.png"));
         _game.Kill();
-        return new JourneyException($"{what}\nPicture: {picture}\n{_complaints.Result}");
+        var log = Path.ChangeExtension(picture, "log");
+        File.Copy(_data.File("encore.log"), log, overwrite: true);
+        return new JourneyException($"{what}\nPicture: {picture}\nLog: {log}\n{_complaints.Result}");
     }
 
     private string SavePicture(string path)
