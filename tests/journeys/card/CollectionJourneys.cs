@@ -1,15 +1,84 @@
+using Encore.Server;
+using Encore.Server.Economy;
 using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Card;
 
 public class CollectionJourneys
 {
+    private const int LastSparkler = 2102;
+
     [Fact]
-    public void The_list_opens()
+    public void The_lead_filter_outlasts_a_visit_to_a_card_and_the_share_counts_every_card()
     {
         using var player = Player.Veteran();
 
-        player.Tap("CardBtn").WaitForText("20 owned · 83%").Shot("card/collection");
-        player.Tap("CollectedCardItem[0]").Shot("card/detail");
+        player.Tap("CardBtn").WaitForText("20 owned · 83%").Shot("card/collection").Tap("TabBar/Pask");
+        Assert.Equal(5, player.Count("CollectedCardItem"));
+
+        player.Tap("CollectedCardItem[0]").WaitFor("CardDetailView").Tap("BackLayer/BackBtn");
+        Assert.Equal(5, player.Count("CollectedCardItem"));
+        player.WaitForText("20 owned · 83%").Tap("BackLayer/BackBtn").WaitFor("StartBtn");
+    }
+
+    [Fact]
+    public void A_new_player_is_told_what_the_empty_tabs_are_for()
+    {
+        using var player = Player.New();
+
+        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD, false, false, CardModule.ResolveEntry));
+        player.WaitForText("No spare copies here").Shot("card/no spares").Tap("CardPuzzleToggle");
+        player.WaitForText("No fragments here").Tap("MyCardToggle").WaitForText("4 owned · 16%");
+    }
+
+    [Fact]
+    public void A_double_tap_compounds_one_card_which_is_shown_and_joins_the_collection()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.Grant(Award.Fragments(LastSparkler, 30)));
+        player.Tap("CardBtn").Tap("CardPuzzleToggle").WaitForText("64/30").Shot("card/fragments");
+
+        player.Tap("CardPuzzleItem[1]").WaitForText("enough fragments");
+        player.Server.Requests.Clear();
+        using (player.HoldReply("cardC/compound"))
+            player.DoubleTap("CardPuzzleItem[0]");
+        player.WaitFor("CardName").Shot("card/compounded").Wait(2).Tap("ClickBg").WaitUntilGone("CardName");
+
+        Assert.Equal(1, player.Server.Requests.Count("cardC/compound"));
+        player.WaitForText("34/30").WaitForText("21 owned · 87%").AssertHoldingsMatchServer();
+        player.Tap("BackLayer/BackBtn").WaitFor("StartBtn");
+    }
+
+    [Fact]
+    public void Resolving_sends_the_shown_choice_once_and_the_totals_follow_the_filter()
+    {
+        using var player = Player.Veteran();
+        player.Tap("CardBtn").Tap("CardDecompositionToggle").Tap("ResolveBtn");
+
+        player.Tap("TabBar/Kolvar").Tap("CardResolveItem[1]").Tap("CardResolveItem[1]").Tap("CardResolveItem[1]");
+        player.Tap("CardResolveItem[0]").Tap("CardResolveItem[0]/ReduceBtn").WaitForText("Copies chosen: 2");
+        player.Tap("TabBar/Mirtel").Tap("CardResolveItem[0]").WaitForText("Copies chosen: 1");
+        player.Tap("TabBar/All").WaitForText("Copies chosen: 3").Shot("card/resolve").Tap("TabBar/Kolvar");
+        Assert.Equal(["+10"], player.Texts("Props").Where(text => text.StartsWith('+')));
+
+        using (player.HoldReply("cardC/resolve"))
+            player.DoubleTap("ResolveBtn");
+        player.WaitForText("Resolved into crystals").AssertHoldingsMatchServer();
+
+        Assert.Equal(1, player.Server.Requests.Count("cardC/resolve"));
+        Assert.Equal(["120", "120", "120", "130"], player.Texts("Props").Order());
+    }
+
+    [Fact]
+    public void Resolving_a_rare_copy_asks_first()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.Grant(Award.Card(1001)));
+
+        player.Tap("CardBtn").Tap("CardDecompositionToggle").Tap("SelectAllToggle").Tap("ResolveBtn");
+        player.WaitForText("includes SR or SSR").Shot("card/resolve rare").Tap("CancelBtn");
+        Assert.Equal(0, player.Server.Requests.Count("cardC/resolve"));
+
+        player.Tap("ResolveBtn").Tap("OkBtn").WaitForText("No spare copies here").AssertHoldingsMatchServer();
     }
 }

@@ -1,0 +1,139 @@
+using Encore.Game.Modules.Card.Sources;
+using Encore.Server;
+using Encore.Server.Card;
+using Encore.Server.Economy;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Card;
+
+public class GrowthJourneys
+{
+    private const int OpeningNight = 1001;
+    private const int LessonBook = 1002;
+    private const string AddExp = "cardC/addExp";
+
+    [Fact]
+    public void A_card_is_held_up_to_its_cap_gains_a_heart_evolves_twice_and_changes_its_face()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.Grant(Award.Card(OpeningNight)));
+        Open(player, "Opening Night").WaitForText("Lv. 35 / 40").Shot("card/detail");
+        player.Tap("SelectEvolutionPre").WaitForText("Evolve this card twice");
+
+        player.Hold("PropItem2", 4).WaitForText("Lv. 40 / 40").Shot("card/at the cap", 2).AssertHoldingsMatchServer();
+        Assert.Equal(1, player.Server.Requests.Count(AddExp));
+
+        player.DoubleTap("UpgradeStarBtn").WaitForText("Lv. 40 / 60").Shot("card/new heart", 0.4f).Wait(2);
+        player.Tap("evolutionToggle").Shot("card/evolution 1").Tap("PropBg/Slot1").Shot("card/payment");
+        player.Tap("Proptogglepanel/OkBtn").Tap("EvoBtn").WaitForText("A new voice note").Shot("card/voice note");
+        Assert.Equal(1, player.Server.Read(role => role.Collection.Owned(OpeningNight).Copies));
+
+        player.Tap("CancelBtn").Tap("evolutionToggle").Shot("card/evolution 2").Tap("PropBg/Slot1").Tap("BG1");
+        player.WaitForText("no spare copy").Tap("Proptogglepanel/OkBtn").Swipe("SmallImage", -200, 0);
+        player.WaitForText("Radiance").Shot("card/evolution 3").Tap("EvoBtn").WaitForText("stage before this one");
+        player.Tap("Previous").Tap("EvoBtn").Shot("card/evolving", 0.4f).PressBackKey().Shot("card/evolved", 2);
+        Assert.True(ShowsEvolvedFace(player));
+
+        player.Tap("SelectEvolutionPre").Wait(2).AssertHoldingsMatchServer();
+        Assert.False(ShowsEvolvedFace(player));
+    }
+
+    [Fact]
+    public void A_tap_uses_one_item_and_a_press_at_the_cap_uses_none()
+    {
+        using var player = Player.Veteran();
+        Open(player, "Opening Night").Tap("PropItem2").Wait(2);
+        Assert.Equal("49", player.Text("PropItem2/RedNum"));
+
+        player.Tap("LevelText/Arrow").Wait(1).Tap("UpgradeOneLevel").WaitForText("Lv. 36 / 40").Shot("card/abilities");
+        player.Hold("PropItem3", 2).WaitFor("UpgradeStarBtn").Wait(2).Server.Requests.Clear();
+        player.Tap("levelupToggle").Tap("PropItem2").WaitFor("UpgradeStarBtn").Wait(1);
+
+        Assert.False(player.SeesText("out of practice items"));
+        Assert.Equal(0, player.Server.Requests.Count(AddExp));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_failed_hold_gives_back_the_levels_and_items_that_were_counted_ahead()
+    {
+        using var player = Player.Veteran();
+        Open(player, "Opening Night").Server.Faults.Next(Fault.Refuse((int)GameError.BadRequest), AddExp);
+
+        player.Hold("PropItem3", 0.5f).WaitForText("Lv. 35 / 40").AssertHoldingsMatchServer();
+
+        Assert.Equal("42", player.Text("PropItem3/RedNum"));
+    }
+
+    [Fact]
+    public void Missing_items_lead_to_their_sources_and_back_to_the_card()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.Pay(Award.Item(LessonBook, 50)));
+
+        Open(player.Restart(), "Opening Night").Tap("PropItem2").WaitForText("out of practice items");
+        player.Shot("card/no items").Tap("CancelBtn").WaitUntilGone("CardDetailView").Tap("BackLayer/BackBtn");
+        player.Tap("starupToggle").Tap("UpgradeStarBtn").WaitForText("level 40 first").Shot("card/hearts", 2);
+
+        player.Tap("StarProp3").Shot("card/sources").Tap("BtnGroup/Source1").WaitUntilGone("CardDetailView");
+        player.Shot("card/source level").PressBackKey().Wait(1);
+        if (!player.Sees("CardDetailView"))
+            player.Tap("BackLayer/BackBtn");
+
+        player.Tap("starupToggle").Tap("StarProp2").Tap("BtnGroup/Source1").WaitForText("Plays left: 3/3");
+        player.Tap("RightBtn").WaitForText("Bonus").TapAt(new Vector2(20, 400)).Tap("BackLayer/BackBtn").Tap("starupToggle");
+        var charms = player.Server.Read(role => role.ItemRecord(WorldItems.CharmOf(PlayerPB.Vardel)).Num);
+        Assert.Equal($"{charms}/6", player.Text("StarProp2/Owned/Image/Text"));
+    }
+
+    [Fact]
+    public void A_card_opens_full_screen_and_lists_what_it_unlocks()
+    {
+        using var player = Player.Veteran();
+
+        Open(player, "Opening Night").TapAt(new Vector2(540, 1300)).WaitFor("FullScreenCardView/SignatureTex");
+        Assert.False(player.Shot("card/full screen").Sees("TopBar"));
+
+        player.Tap("FullScreenCardView").Tap("StarUpPreviewBtn").Shot("card/unlocks");
+        player.Tap("CardAwardPreviewItem/Mask").WaitForText("Unlocks at").Tap("CloseBtn");
+        player.Tap("BackLayer/BackBtn").WaitFor("CollectedCardList");
+    }
+
+    [Fact]
+    public void A_common_card_without_a_date_or_a_voice_note_evolves_on_a_single_page()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.Collection.Owned(1201).GrowTo(60));
+
+        Open(player, "Sound Check").WaitForText("MAX").Shot("card/highest level");
+        Assert.False(player.Sees("LoveBtn") || player.Sees("SelectEvolutionPre"));
+        player.Tap("evolutionToggle").Shot("card/evolution common", 1.5f);
+        Assert.False(player.Sees("UnLockVoice") || player.Sees("Arrow/Next"));
+
+        player.Tap("PropBg/Slot1").Tap("PropBg/BG").Tap("Proptogglepanel/OkBtn").Tap("EvoBtn");
+        player.WaitUntilGone("EvolutionWindow").AssertHoldingsMatchServer();
+        Assert.Equal(3, player.Server.Read(role => role.Collection.Owned(1201).Copies));
+    }
+
+    [Fact]
+    public void A_card_opened_by_another_module_goes_back_to_it_and_its_preview_lists_the_next_heart()
+    {
+        using var player = Player.Veteran();
+
+        player.Do(() =>
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD, false, true, GlobalData.CardModel.GetUserCardById(OpeningNight)!)
+        );
+        player.WaitForText("Lv. 35 / 40").Do(() =>
+            PopupManager.ShowWindow<StarUpPreviewWindow>(StarUpPreviewWindow.Path).SetData(GlobalData.CardModel.CurCardVo!, GlobalData.LevelModel)
+        );
+        Assert.Equal(3, player.Shot("card/next heart").Count("DropPropItem"));
+
+        player.Tap("CloseBtn").Tap("BackLayer/BackBtn").Tap("CardBtn").WaitFor("CollectedCardList");
+    }
+
+    private static Player Open(Player player, string title) =>
+        player.Tap("CardBtn").Tap("TabBar/Kolvar").Tap($"CollectedCardItem/'Vardel·{title}'").WaitFor("CardDetailView");
+
+    private static bool ShowsEvolvedFace(Player player) =>
+        player.Read("List/HeroCard", (RawImage card) => card.Texture == ResourceManager.Load<Texture>($"Card/Image/EvolutionCard/{OpeningNight}", ModuleConfig.MODULE_CARD));
+}
