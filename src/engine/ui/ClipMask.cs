@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Encore.Engine.UI;
 
-/// <summary>Cuts its object's children off at its area, for drawing and for pointers.</summary>
+/// <summary>Cuts its object's children and its own <see cref="RawImage"/> off at its area, for drawing and for pointers.</summary>
 public sealed class ClipMask : Component
 {
     private static readonly SKRoundRect Outline = new();

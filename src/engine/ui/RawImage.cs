@@ -52,7 +52,12 @@ public class RawImage : Graphic
             bounds = Painter.Fit(bounds, new(source.Width, source.Height));
         else if (Fit == PictureFit.Cover)
             source = Painter.Fit(source, new(bounds.Width, bounds.Height));
+
+        canvas.Save();
+        if (SceneObject.TryGetComponent<ClipMask>() is { Enabled: true } mask)
+            mask.Clip(canvas);
         canvas.DrawImage(Texture.Image, source, bounds, Texture.Sampling, Painter.Tint(Color, opacity));
+        canvas.Restore();
     }
 
     private bool IsPlain(float opacity) =>

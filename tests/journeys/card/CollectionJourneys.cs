@@ -26,7 +26,9 @@ public class CollectionJourneys
     {
         using var player = Player.New();
 
-        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD, false, false, CardModule.ResolveEntry));
+        player.Do(() =>
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD, false, false, CardModule.ResolveEntry)
+        );
         player.WaitForText("No spare copies here").Shot("card/no spares").Tap("CardPuzzleToggle");
         player.WaitForText("No fragments here").Tap("MyCardToggle").WaitForText("4 owned · 16%");
     }
@@ -42,7 +44,7 @@ public class CollectionJourneys
         player.Server.Requests.Clear();
         using (player.HoldReply("cardC/compound"))
             player.DoubleTap("CardPuzzleItem[0]");
-        player.WaitFor("CardName").Shot("card/compounded").Wait(2).Tap("ClickBg").WaitUntilGone("CardName");
+        player.WaitFor("CardName").Shot("card/compounded", 2).Tap("ClickBg").WaitUntilGone("CardName");
 
         Assert.Equal(1, player.Server.Requests.Count("cardC/compound"));
         player.WaitForText("34/30").WaitForText("21 owned · 87%").AssertHoldingsMatchServer();

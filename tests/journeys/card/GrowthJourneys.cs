@@ -31,7 +31,12 @@ public class GrowthJourneys
         player.Tap("CancelBtn").Tap("evolutionToggle").Shot("card/evolution 2").Tap("PropBg/Slot1").Tap("BG1");
         player.WaitForText("no spare copy").Tap("Proptogglepanel/OkBtn").Swipe("SmallImage", -200, 0);
         player.WaitForText("Radiance").Shot("card/evolution 3").Tap("EvoBtn").WaitForText("stage before this one");
-        player.Tap("Previous").Tap("EvoBtn").Shot("card/evolving", 0.4f).PressBackKey().Shot("card/evolved", 2);
+        player
+            .Tap("Previous")
+            .Tap("EvoBtn")
+            .Shot("card/evolving", 0.4f)
+            .Tap("BackLayer/BackBtn")
+            .Shot("card/evolved", 2);
         Assert.True(ShowsEvolvedFace(player));
 
         player.Tap("SelectEvolutionPre").Wait(2).AssertHoldingsMatchServer();
@@ -76,12 +81,15 @@ public class GrowthJourneys
         player.Tap("starupToggle").Tap("UpgradeStarBtn").WaitForText("level 40 first").Shot("card/hearts", 2);
 
         player.Tap("StarProp3").Shot("card/sources").Tap("BtnGroup/Source1").WaitUntilGone("CardDetailView");
-        player.Shot("card/source level").PressBackKey().Wait(1);
-        if (!player.Sees("CardDetailView"))
-            player.Tap("BackLayer/BackBtn");
+        player.Tap("CloseBtn").Tap("BackLayer/BackBtn");
 
         player.Tap("starupToggle").Tap("StarProp2").Tap("BtnGroup/Source1").WaitForText("Plays left: 3/3");
-        player.Tap("RightBtn").WaitForText("Bonus").TapAt(new Vector2(20, 400)).Tap("BackLayer/BackBtn").Tap("starupToggle");
+        player
+            .Tap("RightBtn")
+            .WaitForText("Bonus")
+            .TapAt(new Vector2(20, 400))
+            .Tap("BackLayer/BackBtn")
+            .Tap("starupToggle");
         var charms = player.Server.Read(role => role.ItemRecord(WorldItems.CharmOf(PlayerPB.Vardel)).Num);
         Assert.Equal($"{charms}/6", player.Text("StarProp2/Owned/Image/Text"));
     }
@@ -121,11 +129,20 @@ public class GrowthJourneys
         using var player = Player.Veteran();
 
         player.Do(() =>
-            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD, false, true, GlobalData.CardModel.GetUserCardById(OpeningNight)!)
+            ModuleManager.Instance.EnterModule(
+                ModuleConfig.MODULE_CARD,
+                false,
+                true,
+                GlobalData.CardModel.GetUserCardById(OpeningNight)!
+            )
         );
-        player.WaitForText("Lv. 35 / 40").Do(() =>
-            PopupManager.ShowWindow<StarUpPreviewWindow>(StarUpPreviewWindow.Path).SetData(GlobalData.CardModel.CurCardVo!, GlobalData.LevelModel)
-        );
+        player
+            .WaitForText("Lv. 35 / 40")
+            .Do(() =>
+                PopupManager
+                    .ShowWindow<StarUpPreviewWindow>(StarUpPreviewWindow.Path)
+                    .SetData(GlobalData.CardModel.CurCardVo!, GlobalData.LevelModel)
+            );
         Assert.Equal(3, player.Shot("card/next heart").Count("DropPropItem"));
 
         player.Tap("CloseBtn").Tap("BackLayer/BackBtn").Tap("CardBtn").WaitFor("CollectedCardList");
@@ -135,5 +152,8 @@ public class GrowthJourneys
         player.Tap("CardBtn").Tap("TabBar/Kolvar").Tap($"CollectedCardItem/'Vardel·{title}'").WaitFor("CardDetailView");
 
     private static bool ShowsEvolvedFace(Player player) =>
-        player.Read("List/HeroCard", (RawImage card) => card.Texture == ResourceManager.Load<Texture>($"Card/Image/EvolutionCard/{OpeningNight}", ModuleConfig.MODULE_CARD));
+        player.Read("List/HeroCard", (RawImage card) =>
+            card.Texture
+            == ResourceManager.Load<Texture>($"Card/Image/EvolutionCard/{OpeningNight}", ModuleConfig.MODULE_CARD)
+        );
 }

@@ -1,3 +1,5 @@
+using Encore.Server;
+using Encore.Server.Economy;
 using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Card;
@@ -22,5 +24,33 @@ public class MemoriesJourneys
         player.Tap("LeftBtn").WaitForText("no plays left today").Shot("memories/reset").Tap("okBtn");
         player.WaitForText("Plays left: 3/3").Tap("LeftBtn").WaitForText("Memory 1").TapAt(Outside);
         player.WaitForText("Plays left: 2/3").Shot("memories/played").AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Energy_is_offered_when_a_play_lacks_it_and_costs_more_each_time()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.Pay(Award.MemoriesEnergy((int)role.Count(ResourcePB.Memories, 0))));
+        var gems = player.Server.Read(role => role.Purse.Gems);
+
+        player.Tap("StartBtn").Tap("RecollectionBanner").Tap("ChoosePhotoOnClick").Tap("RecollectionCardItem[0]");
+        player.WaitForText("0/90").Tap("LeftBtn").Shot("memories/buy energy").DoubleTap("BuyWindow/OkBtn");
+        player.WaitForText("30/90").Tap("RecolletionBar/addIcon/OnClick").Tap("BuyWindow/OkBtn").WaitForText("60/90");
+
+        Assert.Equal(gems - 30 - 40, player.Server.Read(role => role.Purse.Gems));
+        player.Tap("LeftBtn").WaitForText("Memory 1").AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Leaving_the_memories_leaves_other_screens_their_daily_refresh()
+    {
+        using var player = Player.Veteran();
+        player.Do(() =>
+            EventDispatcher.AddEventListener(EventConst.DailyRefresh6, () => FlowText.ShowMessage("A new day"))
+        );
+
+        player.Tap("StartBtn").Tap("RecollectionBanner").WaitFor("ChoosePhotoOnClick").Tap("BackLayer/BackBtn");
+
+        player.Do(() => EventDispatcher.TriggerEvent(EventConst.DailyRefresh6)).WaitForText("A new day");
     }
 }

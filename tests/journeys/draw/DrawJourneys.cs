@@ -16,7 +16,11 @@ public class DrawJourneys
         var tickets = Tickets(player);
 
         player.Tap("DrawCardBtn").WaitForText("A free draw is waiting!").Shot("draw/gem page");
-        player.DoubleTap("GemUI/GemOnceBtn").Shot("draw/reveal begins", 1.2f).WaitFor("CardName").Shot("draw/reveal");
+        player
+            .DoubleTap("GemUI/GemOnceBtn")
+            .Shot("draw/reveal begins", 1.2f)
+            .WaitFor("CardName")
+            .Shot("draw/reveal", 2);
         player
             .TapUntil("DrawResultView")
             .Shot("draw/one result")

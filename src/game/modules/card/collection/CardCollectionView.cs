@@ -6,7 +6,6 @@ namespace Encore.Game.Modules.Card.Collection;
 public sealed class CardCollectionView : View
 {
     private RecyclingList _cardList;
-    private List<UserCardVo> _originalData = [];
     private List<UserCardVo> _data = [];
     private CardViewState _curState;
     private int? _totalNum;
@@ -24,9 +23,10 @@ public sealed class CardCollectionView : View
             SendWhenOn(filter, MessageConst.MODULE_CARD_TABBAR_SELECT_CHANGE, LeadFilter.LeadOf(filter.Name));
     }
 
+    protected override void OnEnable() => _cardList.RefreshCells();
+
     public void SetMyCardData(List<UserCardVo> cards, PlayerPB filter, bool needtorefillcells)
     {
-        _originalData = cards;
         _data = cards.FindAll(card => filter == PlayerPB.None || card.CardVo.Player == filter);
         _cardList.Count = _data.Count;
         if (needtorefillcells)
@@ -44,7 +44,7 @@ public sealed class CardCollectionView : View
     public void SetCardNum(int totalNum)
     {
         _totalNum = totalNum;
-        var owned = _originalData.Count;
+        var owned = GlobalData.CardModel.UserCardList.Count;
         Find<Text>("CollectedCard/Text").Value = I18NManager.Get(
             "Card_CollectNum",
             CardUtil.CollectedPercent(owned, totalNum),
@@ -60,7 +60,8 @@ public sealed class CardCollectionView : View
         Find("CollectedCard").SetActive(state != CardViewState.Resolve);
     }
 
-    public void ChangeTabBar(PlayerPB pb, bool needtorefill) => SetMyCardData(_originalData, pb, needtorefill);
+    public void ChangeTabBar(PlayerPB pb, bool needtorefill) =>
+        SetMyCardData(GlobalData.CardModel.UserCardList, pb, needtorefill);
 
     public void JumpToResolveState() => Find<Toggle>("TopTab/CardDecompositionToggle").IsOn = true;
 

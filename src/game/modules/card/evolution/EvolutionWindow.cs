@@ -119,6 +119,7 @@ public sealed partial class EvolutionWindow : Window
     private void ShowConditions()
     {
         Find<Text>("UnLockText").Value = I18NManager.Get("Card_UnLockStar", (int)_rule.StarNeed + 1);
+        Find<Text>("UnLockText").Color = Theme.Color(HasStars ? "soft" : "alert");
         Find("UnLockText").SetActive(!(HasStars && IsReached));
         Find<Text>("EvoBtn/Btntex").Value = IsReached
             ? I18NManager.Get("Card_HasEvolution")

@@ -10,6 +10,21 @@ public sealed class DrawCardResultView : View
         foreach (var result in data)
             Log.Info($"CardId {result.CardId} Name {result.Name}Credit {result.Credit}");
 
+        if (data is [var lone])
+            ShowAlone(lone);
+        else
+            ShowLists(data);
+    }
+
+    private void ShowAlone(DrawCardResultVo result)
+    {
+        Find("FunsTitle").Hide();
+        Find("Lone").Show();
+        Find<DrawCardResultItem>("Lone").SetLargeData(result);
+    }
+
+    private void ShowLists(List<DrawCardResultVo> data)
+    {
         var cards = data.FindAll(result => result.Resource != ResourcePB.Fans);
         var fans = data.FindAll(result => result.Resource == ResourcePB.Fans);
         var (cardList, fansList) = (Find<RecyclingList>("List"), Find<RecyclingList>("FunList"));
