@@ -14,7 +14,7 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
 
     private InputField _phone;
     private LayoutBox _tips;
-    private float _tipsTextHeight;
+    private Vector2 _tipsTextSize;
 
     /// <summary>Makes the next hub's back button lead to the account switch, which opened it.</summary>
     public static void SetIsShowBack(bool isShowBack) => _isShowBack = isShowBack;
@@ -40,10 +40,10 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
     /// <summary>Keeps the reminder's background around its text, whose size depends on the language.</summary>
     protected override void Update()
     {
-        if (_tips.Height == _tipsTextHeight)
+        if (_tips.Size == _tipsTextSize)
             return;
-        _tipsTextHeight = _tips.Height;
-        Find("TipLine/Image").Box.Size = new(_phone.Box.Width / 10 + _tips.Width, _tipsTextHeight);
+        _tipsTextSize = _tips.Size;
+        Find("TipLine/Image").Box.Size = new(_phone.Box.Width / 10 + _tips.Width, _tips.Height);
     }
 
     protected override void OnDestroy() => _isShowBack = false;
