@@ -7,6 +7,9 @@ public class Toggle : Control, IClickHandler
 
     public event Action<bool>? Changed;
 
+    /// <summary>Raised after <see cref="Changed"/>, when the toggle has come on.</summary>
+    public event Action? SwitchedOn;
+
     /// <summary>Active while on; by default the child "Mark".</summary>
     public SceneObject? Mark { get; set; }
 
@@ -31,6 +34,8 @@ public class Toggle : Control, IClickHandler
             if (value)
                 Group?.SwitchOffOthers(this);
             Changed?.Invoke(value);
+            if (value)
+                SwitchedOn?.Invoke();
         }
     }
 
@@ -41,7 +46,7 @@ public class Toggle : Control, IClickHandler
         ShowState();
     }
 
-    public void ClearListeners() => Changed = null;
+    public void ClearListeners() => (Changed, SwitchedOn) = (null, null);
 
     public void OnClick(PointerEvent pointer)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Common.Utilities;
 
 /// <summary>Short forms for what screens do to scene objects all the time.</summary>
@@ -6,6 +8,9 @@ public static class Extends
     public static bool IsNull(this SceneObject? go) => !go.IsAlive();
 
     public static bool IsNull(this Component? component) => !component.IsAlive();
+
+    /// <summary>Whether the window exists and has not begun to close.</summary>
+    public static bool IsOpen([NotNullWhen(true)] this Window? window) => window.IsAlive() && !window.IsClosing;
 
     public static void Show(this SceneObject? go)
     {

@@ -54,6 +54,14 @@ public class Window : View
         CloseAnimation();
     }
 
+    /// <summary>The callback of an opener to whom only <see cref="WindowEvent.Ok"/> matters.</summary>
+    public void WhenConfirmed(Action action) =>
+        WindowActionCallback = result =>
+        {
+            if (result == WindowEvent.Ok)
+                action();
+        };
+
     public void RemoveMask()
     {
         if (BgMask.IsAlive())

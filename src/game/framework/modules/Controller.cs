@@ -3,6 +3,8 @@ namespace Encore.Game.Framework.Modules;
 /// <summary>Holds a screen's logic: hears messages, sends requests and updates models.</summary>
 public class Controller : IController
 {
+    private readonly List<Action> _unlisten = [];
+
     /// <summary>The owning module; null while the controller is not registered.</summary>
     public virtual IModule Container { get; set; }
 
@@ -21,7 +23,12 @@ public class Controller : IController
     public virtual void Start() { }
 
     /// <summary>May be called twice: by the module, then by the panel.</summary>
-    public virtual void Destroy() => (Container, Panel) = (null!, null!);
+    public virtual void Destroy()
+    {
+        (Container, Panel) = (null!, null!);
+        _unlisten.ForEach(remove => remove());
+        _unlisten.Clear();
+    }
 
     /// <summary>The module's model of that type, or none.</summary>
     public T GetData<T>() => Module.GetData<T>();
@@ -29,4 +36,42 @@ public class Controller : IController
     /// <summary>A new service, which is disposed with the module.</summary>
     public T GetService<T>()
         where T : IService, new() => Module.GetService<T>();
+
+    /// <summary>Listens to an event of the bus until the controller is destroyed.</summary>
+    protected void Listen(string name, Action handler)
+    {
+        EventDispatcher.AddEventListener(name, handler);
+        _unlisten.Add(() => EventDispatcher.RemoveEventListener(name, handler));
+    }
+
+    /// <inheritdoc cref="Listen(string, Action)"/>
+    protected void Listen<T>(string name, Action<T> handler)
+    {
+        EventDispatcher.AddEventListener(name, handler);
+        _unlisten.Add(() => EventDispatcher.RemoveEventListener(name, handler));
+    }
+
+    /// <summary>Listens to an event that ends with the controller, for whoever else listens to it too.</summary>
+    protected void Own(string name, Action handler)
+    {
+        EventDispatcher.AddEventListener(name, handler);
+        Own(name);
+    }
+
+    /// <inheritdoc cref="Own(string, Action)"/>
+    protected void Own<T>(string name, Action<T> handler)
+    {
+        EventDispatcher.AddEventListener(name, handler);
+        Own(name);
+    }
+
+    /// <inheritdoc cref="Own(string, Action)"/>
+    protected void Own<T, U>(string name, Action<T, U> handler)
+    {
+        EventDispatcher.AddEventListener(name, handler);
+        Own(name);
+    }
+
+    /// <summary>Has every listener of an event removed when the controller is destroyed.</summary>
+    protected void Own(string name) => _unlisten.Add(() => EventDispatcher.RemoveEvent(name));
 }

@@ -142,6 +142,15 @@ public class ModuleBase : IModule
 
     public void Destroy(SceneObject obj) => ModuleManager.Instance.DestroyObj(obj);
 
+    /// <summary>A new panel of this module, built but not yet shown.</summary>
+    protected T AddPanel<T>()
+        where T : Panel, new()
+    {
+        var panel = new T();
+        panel.Init(this);
+        return panel;
+    }
+
     private SceneObject CreateContainer(SceneObject parent)
     {
         var container = new SceneObject(GetType().Name, parent);

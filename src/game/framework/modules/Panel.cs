@@ -125,6 +125,13 @@ public class Panel
             Module.Destroy(_showObject);
     }
 
+    /// <summary>Registers a controller whose views are ready, and starts it.</summary>
+    protected void StartController(IController ctrl)
+    {
+        RegisterController(ctrl);
+        ctrl.Start();
+    }
+
     private void PlaceStretched(SceneObject view)
     {
         if (_showObject is { } earlier)

@@ -5,8 +5,6 @@ namespace Encore.Game.Framework.Timers;
 /// <summary>The game's one clock: the server's time, named countdowns, and delayed and repeating calls.</summary>
 public class ClientTimer : Component
 {
-    private const long HourMilliseconds = 3_600_000;
-
     private readonly List<TimerHandler> _timers = [];
     private readonly List<TimerHandler> _due = [];
     private long _serverTime;
@@ -43,7 +41,7 @@ public class ClientTimer : Component
     public long GetCurrentTimeStamp() => _serverTime + (GetTimeStamp() - _serverTimeStart);
 
     /// <summary>The hours begun in a span of milliseconds; an exact hour counts one more.</summary>
-    public int GetCurHour(long lefttime) => (int)(lefttime / HourMilliseconds) + 1;
+    public int GetCurHour(long lefttime) => (int)(lefttime / TimeSpan.MillisecondsPerHour) + 1;
 
     /// <summary>Starts a countdown in place of one of the same name. One that ends in the past is refused: none.</summary>
     public TimerHandler? AddCountDown(
@@ -69,6 +67,10 @@ public class ClientTimer : Component
         _timers.Add(timer);
         return timer;
     }
+
+    /// <summary>A countdown without an end, which calls back every <paramref name="interval"/> seconds until it is removed.</summary>
+    public TimerHandler AddTicker(string name, float interval, Action<int> step) =>
+        AddCountDown(name, long.MaxValue, interval, step, null)!;
 
     public TimerHandler? GetTimer(string name) => _timers.Find(timer => timer.Name == name);
 

@@ -47,11 +47,7 @@ public sealed class ShareAgent
             return;
         var request = new ShareRewardsReq { Id = (int)shareTypePB + 1 };
         Log.Error($"SendShareRewards{request.Id}");
-        NetWorkManager.Instance.Send<ShareRewardsRes>(
-            CMD.USERC_SHAREREWARD,
-            NetWorkManager.GetByteData(request),
-            OnShareRewardsHandle
-        );
+        Requests.Send<ShareRewardsRes>(CMD.USERC_SHAREREWARD, request, OnShareRewardsHandle);
     }
 
     private static void OnShareRewardsHandle(ShareRewardsRes res)

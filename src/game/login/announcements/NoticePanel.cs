@@ -8,8 +8,6 @@ public abstract class NoticePanel<TView, TController> : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var controller = new TController { View = InstantiateView<TView>(NoticeView.Template) };
-        RegisterController(controller);
-        controller.Start();
+        StartController(new TController { View = InstantiateView<TView>(NoticeView.Template) });
     }
 }

@@ -39,8 +39,7 @@ public sealed class CreateUserModule : ModuleBase
         if (!_fromStory || _createUserPanel != null)
             return;
 
-        _createUserPanel = new CreateUserPanel();
-        _createUserPanel.Init(this);
+        _createUserPanel = AddPanel<CreateUserPanel>();
         _createUserPanel.Show(0);
     }
 

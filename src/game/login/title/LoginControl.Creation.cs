@@ -23,10 +23,9 @@ public sealed partial class LoginControl
             return;
         }
 
-        LoadingOverlay.Instance.Show();
-        NetWorkManager.Instance.Send<CreateUserRes>(
+        Requests.SendBlocking<CreateUserRes>(
             CMD.CREATE_USER,
-            NetWorkManager.GetByteData(new CreateUserReq { Name = name }),
+            new CreateUserReq { Name = name },
             OnCreateUser,
             OnCreateUserFail
         );
@@ -34,18 +33,13 @@ public sealed partial class LoginControl
 
     public void OnCreateUser(CreateUserRes res)
     {
-        LoadingOverlay.Instance.Hide();
         GlobalData.PlayerModel.SetUser(res.User);
         _isCreateUser = true;
         LogInNewRole();
         SdkHelper.StatisticsAgent.OnRegister();
     }
 
-    public void OnCreateUserFail(HttpErrorVo error)
-    {
-        LoadingOverlay.Instance.Hide();
-        EventDispatcher.TriggerEvent(EventConst.OnCreateUser, false);
-    }
+    public void OnCreateUserFail(HttpErrorVo error) => EventDispatcher.TriggerEvent(EventConst.OnCreateUser, false);
 
     public void OnCreateUserEnd()
     {

@@ -70,11 +70,8 @@ public sealed partial class LoginControl : Controller
     {
         Player.UserId = userId;
         SdkHelper.StatisticsAgent.OnLogin();
-        NetWorkManager.Instance.Send<UserLoginRes>(
-            CMD.USER_LOGIN,
-            NetWorkManager.GetByteData(new UserLoginReq { UserId = userId }),
-            OnUserLogin,
-            _ => LoadingProgress.Instance.Hide()
+        Requests.Send<UserLoginRes>(CMD.USER_LOGIN, new UserLoginReq { UserId = userId }, OnUserLogin, _ =>
+            LoadingProgress.Instance.Hide()
         );
     }
 
@@ -153,12 +150,7 @@ public sealed partial class LoginControl : Controller
             Language = config.language,
             MobileOs = Device.Platform == PlatformKind.Ios ? 1 : 0,
         };
-        NetWorkManager.Instance.Send<LoginRes>(
-            CMD.LOGINC_LOGIN,
-            NetWorkManager.GetByteData(request),
-            OnAccountLogin,
-            OnAccountLoginError
-        );
+        Requests.Send<LoginRes>(CMD.LOGINC_LOGIN, request, OnAccountLogin, OnAccountLoginError);
     }
 
     private void OnAccountLogin(LoginRes res)

@@ -111,17 +111,19 @@ public sealed class LoginView : View
     }
 
     private static void OfferRepair() =>
-        PopupManager.ShowConfirmWindow(I18NManager.Get("Login_RepairTip")).WindowActionCallback = result =>
-        {
-            // A login that was under way may have got through behind the window, and nothing would undo it.
-            if (result == WindowEvent.Ok && !SdkHelper.AccountAgent.IsLogin)
-                ModuleManager.Instance.EnterModule(
-                    ModuleConfig.MODULE_UPDATE,
-                    true,
-                    false,
-                    LoginCallbackType.RepairResource
-                );
-        };
+        PopupManager
+            .ShowConfirmWindow(I18NManager.Get("Login_RepairTip"))
+            .WhenConfirmed(() =>
+            {
+                // A login that was under way may have got through behind the window, and nothing would undo it.
+                if (!SdkHelper.AccountAgent.IsLogin)
+                    ModuleManager.Instance.EnterModule(
+                        ModuleConfig.MODULE_UPDATE,
+                        true,
+                        false,
+                        LoginCallbackType.RepairResource
+                    );
+            });
 
     private void TellControllers(string name, params object[] parameters) =>
         SendMessage(new Message(name, MessageReciverType.CONTROLLER, parameters));

@@ -112,14 +112,14 @@ public sealed class CardModule : ModuleBase
     private CardCollectionPanel CreateCollection()
     {
         RegisterModel<DrawData>();
-        var panel = Create<CardCollectionPanel>();
+        var panel = AddPanel<CardCollectionPanel>();
         panel.Show(0);
         return panel;
     }
 
     private void ShowDetail(UserCardVo card, bool enterFromOther)
     {
-        _cardDetailPanel ??= Create<CardDetailPanel>();
+        _cardDetailPanel ??= AddPanel<CardDetailPanel>();
         _cardDetailPanel.EnterFromOther = enterFromOther;
         _cardDetailPanel.Show(0);
         _cardCollectionPanel?.Hide();
@@ -135,7 +135,7 @@ public sealed class CardModule : ModuleBase
 
     private void ShowFullScreen(RawImage picture, RawImage? signature)
     {
-        _fullScreenCardPanel ??= Create<FullScreenCardPanel>();
+        _fullScreenCardPanel ??= AddPanel<FullScreenCardPanel>();
         _fullScreenCardPanel.SetTexture(picture, signature);
         _cardDetailPanel?.Hide();
         _fullScreenCardPanel.Show(0);
@@ -146,13 +146,5 @@ public sealed class CardModule : ModuleBase
         _fullScreenCardPanel?.Destroy();
         _fullScreenCardPanel = null;
         _cardDetailPanel?.BackFromFullScreen();
-    }
-
-    private T Create<T>()
-        where T : Panel, new()
-    {
-        var panel = new T();
-        panel.Init(this);
-        return panel;
     }
 }

@@ -37,12 +37,12 @@ public sealed class DrawCardModule : ModuleBase
     {
         if (_paramsObjects != null)
         {
-            Open<OtherDrawPanel>().SetData(_paramsObjects);
+            AddPanel<OtherDrawPanel>().SetData(_paramsObjects);
             return;
         }
 
         GuideManager.RegisterModule(this);
-        _drawCardPanel = Open<DrawCardPanel>();
+        _drawCardPanel = AddPanel<DrawCardPanel>();
         if (_opensOnGold)
             _drawCardPanel.MoveGoldView();
     }
@@ -59,7 +59,7 @@ public sealed class DrawCardModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.MODULE_CARD_SHOW_DRAW_VIEW:
-                (_drawPanel ??= Open<DrawPanel>()).Show2((List<DrawCardResultVo>)message.Params[0]);
+                (_drawPanel ??= AddPanel<DrawPanel>()).Show2((List<DrawCardResultVo>)message.Params[0]);
                 break;
             case MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL:
                 ShowResults((List<DrawCardResultVo>)message.Body);
@@ -77,21 +77,13 @@ public sealed class DrawCardModule : ModuleBase
         }
     }
 
-    private T Open<T>()
-        where T : Panel, new()
-    {
-        var panel = new T();
-        panel.Init(this);
-        return panel;
-    }
-
     private void ShowResults(List<DrawCardResultVo> results)
     {
         // The pool's contents may have been opened while the draw was under way.
         _cardCollectionShowPanel?.Destroy();
         _cardCollectionShowPanel = null;
         _drawPanel?.Hide();
-        _drawResultPanel = Open<DrawCardResultPanel>();
+        _drawResultPanel = AddPanel<DrawCardResultPanel>();
         _drawResultPanel.SetData(results);
         _drawCardPanel?.UpdateCardNum();
         _drawCardPanel?.Hide();
@@ -99,7 +91,7 @@ public sealed class DrawCardModule : ModuleBase
 
     private void ShowContents(DrawPoolTypePB pool, DrawEventPB drawEvent)
     {
-        _cardCollectionShowPanel ??= Open<CardCollectionShowPanel>();
+        _cardCollectionShowPanel ??= AddPanel<CardCollectionShowPanel>();
         _drawCardPanel?.Hide();
         _cardCollectionShowPanel.SetData(pool, drawEvent);
     }

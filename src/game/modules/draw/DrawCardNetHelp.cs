@@ -13,9 +13,9 @@ public static class DrawCardNetHelp
         Action<List<DrawCardResultVo>> success,
         Action failure
     ) =>
-        NetWorkManager.Instance.Send<DrawRes>(
+        Requests.Send<DrawRes>(
             CMD.DRAWC_DRAW,
-            NetWorkManager.GetByteData(new DrawReq { DrawPoolType = poolType, DrawType = drawType }),
+            new DrawReq { DrawPoolType = poolType, DrawType = drawType },
             res => success(Apply(res, drawData)),
             error =>
             {

@@ -7,11 +7,7 @@ public static class LeadFilter
     public static void Listen(SceneObject tabBar, Action<string> onChosen)
     {
         foreach (var toggle in tabBar.GetComponentsInChildren<Toggle>(includeInactive: true))
-            toggle.Changed += isOn =>
-            {
-                if (isOn)
-                    onChosen(toggle.Name);
-            };
+            toggle.SwitchedOn += () => onChosen(toggle.Name);
     }
 
     public static PlayerPB LeadOf(string tab) =>

@@ -95,7 +95,7 @@ public sealed partial class GuideModule : ModuleBase
     private static void SendStep(GuideTypePB guideType, int step, Action<GuideRes> onSaved)
     {
         var request = new GuideReq { GuideType = guideType, GuideId = step };
-        NetWorkManager.Instance.Send(CMD.USERC_GUIDE, NetWorkManager.GetByteData(request), onSaved);
+        Requests.Send(CMD.USERC_GUIDE, request, onSaved);
     }
 
     private static void KeepStep(GuideRes res)

@@ -10,8 +10,6 @@ internal static class ButtonRequests
         where T : Google.Protobuf.IMessage, new()
     {
         button.Interactable = false;
-        NetWorkManager.Instance.Send(path, request.ToByteArray(), onReply, errCallback: _ =>
-            button.Interactable = true
-        );
+        Requests.Send(path, request, onReply, _ => button.Interactable = true);
     }
 }

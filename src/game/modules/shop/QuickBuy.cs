@@ -4,20 +4,12 @@ namespace Encore.Game.Modules.Shop;
 public static class QuickBuy
 {
     public static void BuyGlodOrPorwer(int buyItemId, int costItemId) =>
-        PopupManager.ShowBuyWindow(buyItemId, costItemId).WindowActionCallback = result =>
-        {
-            if (result == WindowEvent.Ok)
-                Exchange(buyItemId);
-        };
+        PopupManager.ShowBuyWindow(buyItemId, costItemId).WhenConfirmed(() => Exchange(buyItemId));
 
     private static void Exchange(int buyItemId)
     {
         var request = new GemExchangeReq { BuyType = GemOffer.For(buyItemId)?.Kind ?? default };
-        NetWorkManager.Instance.Send<GemExchangeRes>(
-            CMD.USERC_GEMEXCHANGE,
-            NetWorkManager.GetByteData(request),
-            reply => OnExchanged(buyItemId, reply)
-        );
+        Requests.Send<GemExchangeRes>(CMD.USERC_GEMEXCHANGE, request, reply => OnExchanged(buyItemId, reply));
     }
 
     private static void OnExchanged(int buyItemId, GemExchangeRes reply)

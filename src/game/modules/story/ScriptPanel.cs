@@ -28,11 +28,11 @@ public abstract class ScriptPanel : ReturnablePanel
     public override void OnBackClick()
     {
         _quitWindow = PopupManager.ShowConfirmWindow(I18NManager.Get("Story_QuitTip"));
-        _quitWindow.WindowActionCallback = answer =>
+        _quitWindow.WhenConfirmed(() =>
         {
-            if (answer == WindowEvent.Ok && View.IsAlive())
+            if (View.IsAlive())
                 base.OnBackClick();
-        };
+        });
     }
 
     public override void Destroy()

@@ -51,7 +51,7 @@ public class StoryModule : ModuleBase
         // The opener stays on screen below, and would show around a chat or call that is zooming in.
         Parent.AddComponent<Image>().Color = Theme.Color("night");
 
-        _storyPanel = Create<StoryPanel>();
+        _storyPanel = AddPanel<StoryPanel>();
         _storyPanel.AppointmentId = _appointmentData;
         _storyPanel.Start(_model.OpeningId);
         if (_model.StoryType == StoryType.CreateUser)
@@ -117,11 +117,11 @@ public class StoryModule : ModuleBase
                 SendMessage(new Message(MessageConst.CMD_STORY_BRANCH_SELECTED, MessageReciverType.CONTROLLER, id));
                 break;
             case EventType.Sms:
-                _storySmsPanel ??= Create<StorySmsPanel>();
+                _storySmsPanel ??= AddPanel<StorySmsPanel>();
                 _storySmsPanel.LoadJson(id, switchover: SwitchTo(_storySmsPanel, autoPlay));
                 break;
             case EventType.Telephone:
-                _storyTelephonePanel ??= Create<StoryTelephonePanel>();
+                _storyTelephonePanel ??= AddPanel<StoryTelephonePanel>();
                 _storyTelephonePanel.LoadJson(id, switchover: SwitchTo(_storyTelephonePanel, autoPlay));
                 break;
             default:
@@ -138,13 +138,5 @@ public class StoryModule : ModuleBase
         var isSwitchover = _currentPanel != panel;
         _currentPanel = panel;
         return isSwitchover;
-    }
-
-    private T Create<T>()
-        where T : ScriptPanel, new()
-    {
-        var panel = new T();
-        panel.Init(this);
-        return panel;
     }
 }

@@ -100,13 +100,7 @@ public static partial class CacheManager
 
     private static void UnpackFullScreen(PackFile archive, Action onUnpacked, Action<string> onError)
     {
-        ClientTimer.Instance.AddCountDown(
-            UnpackTimer,
-            long.MaxValue,
-            UnpackStepSeconds,
-            _ => ShowUnpackProgress(),
-            null
-        );
+        ClientTimer.Instance.AddTicker(UnpackTimer, UnpackStepSeconds, _ => ShowUnpackProgress());
         archive.Unpack(ZipUtil.UnzipThread, keepArchive: false, error =>
         {
             ClientTimer.Instance.RemoveCountDown(UnpackTimer);

@@ -21,8 +21,6 @@ internal sealed class WindowedDownload
 
     private float UnpackSeconds => IsLarge ? Math.Max(0.5f, Megabytes.Of(_file.Size) / 16) : 1.5f;
 
-    private bool IsOpen => _window is { IsClosing: false, IsDestroyed: false };
-
     public void Start(PackFile file)
     {
         _file = file;
@@ -35,7 +33,7 @@ internal sealed class WindowedDownload
 
     private void ShowProgress(float progress)
     {
-        if (!IsOpen)
+        if (!_window.IsOpen())
             return;
         var percent = (int)(progress * 100);
         _window.Progress = I18NManager.Get("Download_Progress", percent);
@@ -44,7 +42,7 @@ internal sealed class WindowedDownload
 
     private void Unpack()
     {
-        if (!IsOpen)
+        if (!_window.IsOpen())
             return;
 
         _window.HindCancelBtn();
@@ -70,7 +68,7 @@ internal sealed class WindowedDownload
 
     private void Join()
     {
-        if (--_stepsToGo > 0 || !IsOpen)
+        if (--_stepsToGo > 0 || !_window.IsOpen())
             return;
         _window.WindowActionCallback = null;
         _window.Close();

@@ -8,29 +8,17 @@ public sealed class CardCollectionController : Controller
     public override void Start()
     {
         LoadingOverlay.Instance.Show();
-        EventDispatcher.AddEventListener<UserCardVo>(EventConst.CollectedCardClick, OnCardItemClick);
+        Listen<UserCardVo>(EventConst.CollectedCardClick, OnCardItemClick);
         GlobalData.CardModel.CurPlayerPb = PlayerPB.None;
         ShowAllCards();
-        NetWorkManager.Instance.Send<MyCardRes>(CMD.CARDC_MYCARD, null, OnGetCardList);
-        NetWorkManager.Instance.Send<DrawProbRes>(
-            CMD.DRAWC_DRAW_PROBS,
-            null,
-            OnGetCardTotalNum,
-            cache: true,
-            version: GlobalData.VersionData.VersionDic[CMD.DRAWC_DRAW_PROBS]
-        );
+        Requests.Send<MyCardRes>(CMD.CARDC_MYCARD, null, OnGetCardList);
+        Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardTotalNum);
     }
 
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_CARD_REFRESH_USER_CARDS)
             ShowAllCards();
-    }
-
-    public override void Destroy()
-    {
-        base.Destroy();
-        EventDispatcher.RemoveEventListener<UserCardVo>(EventConst.CollectedCardClick, OnCardItemClick);
     }
 
     private void OnGetCardList(MyCardRes res)

@@ -5,7 +5,7 @@ public sealed partial class CardDetailController
     private static readonly int[] ExpItemOffers = [7007, 7008, 7009];
 
     public void AddExp(UserCardVo vo, int itemid, int itemnum) =>
-        Request<AddExpRes>(
+        Requests.SendBlocking<AddExpRes>(
             CMD.CARDC_LEVELUP,
             new AddExpReq
             {
@@ -31,20 +31,20 @@ public sealed partial class CardDetailController
     }
 
     public void UpgradeRep(UserCardVo vo) =>
-        Request<UpgradeRes>(CMD.CARDC_LEVELONE, new UpgradeReq { CardId = vo.CardId }, OnLevelUpOne);
+        Requests.SendBlocking<UpgradeRes>(CMD.CARDC_LEVELONE, new UpgradeReq { CardId = vo.CardId }, OnLevelUpOne);
 
     public void UpgradeStar(UserCardVo vo) =>
-        Request<StarUpRes>(CMD.CARDC_STARUP, new StarUpReq { CardId = vo.CardId }, OnUpgradeStar);
+        Requests.SendBlocking<StarUpRes>(CMD.CARDC_STARUP, new StarUpReq { CardId = vo.CardId }, OnUpgradeStar);
 
     public void Evolution(UserCardVo vo, int chooseState) =>
-        Request<EvolutionRes>(
+        Requests.SendBlocking<EvolutionRes>(
             CMD.CARDC_EVOLUTION,
             new EvolutionReq { CardId = vo.CardId, ConsumeType = chooseState },
             OnEvolution
         );
 
     public void ShowChooseEvo(EvolutionPB face, int cardId) =>
-        Request<ChooseEvoRes>(
+        Requests.SendBlocking<ChooseEvoRes>(
             CMD.CARDC_CHOOSEEVO,
             new ChooseEvoReq { CardId = cardId, Evolution = face },
             ChooseEvoSuc
@@ -85,8 +85,8 @@ public sealed partial class CardDetailController
         var card = UpdateUserCard(res.UserCard);
         FlowText.ShowMessage(I18NManager.Get("Card_EvolutionSuccess"));
         AudioManager.Instance.PlayEffect("evolve", 1);
-        if (IsOpen(_evolutionWindow))
-            _evolutionWindow!.Close();
+        if (_evolutionWindow.IsOpen())
+            _evolutionWindow.Close();
 
         if (card.Evolution == EvolutionPB.Evo1)
             UnlockVoices(card);
@@ -151,23 +151,5 @@ public sealed partial class CardDetailController
     {
         if (GlobalData.MissionModel.IsHaveStarActivityMission)
             GlobalData.MissionModel.MissionAttainmentModel?.TriggerPopWindow(kind, reached);
-    }
-
-    private static void Request<T>(
-        string path,
-        Google.Protobuf.IMessage request,
-        Action<T> onReply,
-        Action<HttpErrorVo>? onError = null
-    )
-        where T : Google.Protobuf.IMessage, new()
-    {
-        void Answered(T reply)
-        {
-            LoadingOverlay.Instance.Hide();
-            onReply(reply);
-        }
-
-        LoadingOverlay.Instance.Show();
-        NetWorkManager.Instance.Send<T>(path, NetWorkManager.GetByteData(request), Answered, onError);
     }
 }

@@ -20,13 +20,7 @@ public sealed partial class CardDetailController : Controller
     {
         ClientData.LoadJumpData();
         ClientData.LoadPhoneUnlockData();
-        EventDispatcher.AddEventListener<UserCardVo, int>(EventConst.CardEvoConfirm, Evolution);
-    }
-
-    public override void Destroy()
-    {
-        base.Destroy();
-        EventDispatcher.RemoveEvent(EventConst.CardEvoConfirm);
+        Own<UserCardVo, int>(EventConst.CardEvoConfirm, Evolution);
     }
 
     public void Show()
@@ -80,7 +74,7 @@ public sealed partial class CardDetailController : Controller
 
         // Other screens reload the cards, which replaces their records.
         View.SetData(Cards.GetUserCardById(shown.CardId) ?? shown, GlobalData.PropModel);
-        if (IsOpen(_gainPropWindow))
+        if (_gainPropWindow.IsOpen())
             ShowObtainWindow(_upgradeStarRequireVo!, shown.CardId);
     }
 
@@ -125,9 +119,9 @@ public sealed partial class CardDetailController : Controller
                     I18NManager.Get("Card_ToLook")
                 );
         window.CanClickBGMask = false;
-        window.WindowActionCallback = result =>
+        window.WhenConfirmed(() =>
         {
-            if (result == WindowEvent.Ok && evostage == 1)
+            if (evostage == 1)
                 ModuleManager.Instance.EnterModule(
                     ModuleConfig.MODULE_FAVORABILITYMAIN,
                     false,
@@ -135,20 +129,11 @@ public sealed partial class CardDetailController : Controller
                     "Voice",
                     curplayer
                 );
-            else if (result == WindowEvent.Ok && evostage == 3)
-                EnterDressUp(curplayer);
-        };
+            else if (evostage == 3)
+                JumpToModule.JumpTo(ModuleConfig.MODULE_RELOADING, pb: curplayer);
+        });
     }
-
-    private static void EnterDressUp(PlayerPB lead)
-    {
-        var romance = GlobalData.FavorabilityMainModel;
-        romance.CurrentRoleVo = romance.GetUserFavorabilityVo((int)lead);
-        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_RELOADING, false, true);
-    }
-
-    private static bool IsOpen(Window? window) => window.IsAlive() && !window.IsClosing;
 
     private static T Open<T>(ref T? window, string path)
-        where T : Window, new() => IsOpen(window) ? window! : window = PopupManager.ShowWindow<T>(path);
+        where T : Window, new() => window.IsOpen() ? window : window = PopupManager.ShowWindow<T>(path);
 }

@@ -15,8 +15,7 @@ public sealed class CardDetailPanel : ReturnablePanel
         SetComplexPanel();
         base.Init(module);
         _controller = new() { View = InstantiateView<CardDetailView>("Card/Prefabs/CardDetail/CardDetailView") };
-        RegisterController(_controller);
-        _controller.Start();
+        StartController(_controller);
     }
 
     public override void Show(float delay)

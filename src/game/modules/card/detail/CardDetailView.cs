@@ -97,13 +97,7 @@ public sealed partial class CardDetailView : View
     {
         _toggles = [.. Find("BottomTab").Children.Select(tab => tab.GetComponent<Toggle>())];
         foreach (var (toggle, open) in _toggles.Zip<Toggle, Action>([ShowUpgradeLevel, ShowUpgradeStar, OpenEvolution]))
-        {
-            toggle.Changed += isOn =>
-            {
-                if (isOn)
-                    open();
-            };
-        }
+            toggle.SwitchedOn += open;
     }
 
     private void OpenEvolution()

@@ -9,14 +9,7 @@ public sealed class CardListPanel : ReturnablePanel
     {
         base.Init(module);
         _view = InstantiateView<CardListView>("Recollection/Prefabs/CardListView");
-        var version = GlobalData.VersionData.VersionDic[CMD.DRAWC_DRAW_PROBS];
-        NetWorkManager.Instance.Send<DrawProbRes>(
-            CMD.DRAWC_DRAW_PROBS,
-            null,
-            OnGetCardTotalNum,
-            cache: true,
-            version: version
-        );
+        Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardTotalNum);
     }
 
     public override void Show(float delay)

@@ -36,19 +36,13 @@ public sealed partial class RecollectionController
         BuyMemoriesConsumeReq request,
         Action<BuyMemoriesConsumeRes> onBought
     ) =>
-        window.WindowActionCallback = result =>
+        window.WhenConfirmed(() =>
         {
-            if (result != WindowEvent.Ok)
-                return;
             if (refusalKey != null)
                 FlowText.ShowMessage(I18NManager.Get(refusalKey));
             else
-                NetWorkManager.Instance.Send(
-                    CMD.CARDMEMORIESC_BUYMEMORIESCONSUME,
-                    NetWorkManager.GetByteData(request),
-                    onBought
-                );
-        };
+                Requests.Send(CMD.CARDMEMORIESC_BUYMEMORIESCONSUME, request, onBought);
+        });
 
     private void OnBuyEnergySuccess(BuyMemoriesConsumeRes res)
     {

@@ -11,37 +11,17 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
     private const float DimAgainSeconds = 0.6f;
 
     private RecollectionModel _model;
-    private bool _isListening;
 
     private static PlayerModel Player => GlobalData.PlayerModel;
 
     public override void Init()
     {
         _model = GetData<RecollectionModel>();
-        var version = GlobalData.VersionData.VersionDic[CMD.CARDMEMORIESC_CARDMEMORIESRULE];
-        NetWorkManager.Instance.Send<CardMemoriesRuleRes>(
-            CMD.CARDMEMORIESC_CARDMEMORIESRULE,
-            null,
-            OnGetRule,
-            cache: true,
-            version: version
-        );
+        Requests.LoadTable<CardMemoriesRuleRes>(CMD.CARDMEMORIESC_CARDMEMORIESRULE, OnGetRule);
 
-        EventDispatcher.AddEventListener(EventConst.SendBuyRecolletionPowerEvent, BuyEnergy);
-        EventDispatcher.AddEventListener(EventConst.AwardIsEnough, AwardIsEnough);
-        EventDispatcher.AddEventListener(EventConst.DailyRefresh6, RequestInfo);
-        _isListening = true;
-    }
-
-    public override void Destroy()
-    {
-        base.Destroy();
-        if (!_isListening)
-            return;
-        _isListening = false;
-        EventDispatcher.RemoveEventListener(EventConst.SendBuyRecolletionPowerEvent, BuyEnergy);
-        EventDispatcher.RemoveEventListener(EventConst.AwardIsEnough, AwardIsEnough);
-        EventDispatcher.RemoveEventListener(EventConst.DailyRefresh6, RequestInfo);
+        Listen(EventConst.SendBuyRecolletionPowerEvent, BuyEnergy);
+        Listen(EventConst.AwardIsEnough, AwardIsEnough);
+        Listen(EventConst.DailyRefresh6, RequestInfo);
     }
 
     public override void OnMessage(Message message)
@@ -97,13 +77,13 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
     }
 
     private void RequestInfo() =>
-        NetWorkManager.Instance.Send<CardMemoriesInfoRes>(CMD.CARDMEMORIESC_CARDMEMORIESINFO, null, OnGetInfo);
+        Requests.Send<CardMemoriesInfoRes>(CMD.CARDMEMORIESC_CARDMEMORIESINFO, null, OnGetInfo);
 
     private void OnGetInfo(CardMemoriesInfoRes res)
     {
         Player.UpdateUserPower(res.UserPower);
         _model.Init(res);
-        NetWorkManager.Instance.Send<MyCardRes>(CMD.CARDC_MYCARD, null, OnCardRefresh);
+        Requests.Send<MyCardRes>(CMD.CARDC_MYCARD, null, OnCardRefresh);
     }
 
     private void OnCardRefresh(MyCardRes res)
@@ -117,21 +97,15 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
             view.SelectedCard(card);
     }
 
-    private void SendChallengeCardMemoriesReq(UserCardVo card, int challengeNum)
-    {
-        LoadingOverlay.Instance.Show();
-        NetWorkManager.Instance.Send<ChallengeCardMemoriesRes>(
+    private void SendChallengeCardMemoriesReq(UserCardVo card, int challengeNum) =>
+        Requests.SendBlocking<ChallengeCardMemoriesRes>(
             CMD.CARDMEMORIESC_CHALLENGECARDMEMORIES,
-            NetWorkManager.GetByteData(
-                new ChallengeCardMemoriesReq { CardId = card.CardId, ChallengeNum = challengeNum }
-            ),
+            new ChallengeCardMemoriesReq { CardId = card.CardId, ChallengeNum = challengeNum },
             res => OnChallengeSuccess(res, challengeNum)
         );
-    }
 
     private void OnChallengeSuccess(ChallengeCardMemoriesRes res, int plays)
     {
-        LoadingOverlay.Instance.Hide();
         GlobalData.RandomEventModel.AddRecollectionTimes(plays);
         RewardUtil.AddReward(res.Award);
         Player.UpdateUserPower(res.UserPower);

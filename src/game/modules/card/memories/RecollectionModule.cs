@@ -69,8 +69,7 @@ public sealed class RecollectionModule : ModuleBase
         if (_cardListPanel == null)
         {
             RegisterModel<DrawData>();
-            _cardListPanel = new CardListPanel();
-            _cardListPanel.Init(this);
+            _cardListPanel = AddPanel<CardListPanel>();
         }
         _cardListPanel.Show(0);
     }

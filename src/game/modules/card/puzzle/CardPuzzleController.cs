@@ -9,8 +9,7 @@ public sealed class CardPuzzleController : Controller
 
     private static CardModel Cards => GlobalData.CardModel;
 
-    public override void Init() =>
-        EventDispatcher.AddEventListener<CardPuzzleVo>(EventConst.CardPuzzleClick, OnCardPuzzleClick);
+    public override void Init() => Listen<CardPuzzleVo>(EventConst.CardPuzzleClick, OnCardPuzzleClick);
 
     public override void OnMessage(Message message)
     {
@@ -18,13 +17,7 @@ public sealed class CardPuzzleController : Controller
             GetUserPuzzle();
     }
 
-    public override void Destroy()
-    {
-        base.Destroy();
-        EventDispatcher.RemoveEventListener<CardPuzzleVo>(EventConst.CardPuzzleClick, OnCardPuzzleClick);
-    }
-
-    public void GetUserPuzzle() => NetWorkManager.Instance.Send<MyPuzzleRes>(CMD.CARDC_MYPUZZLE, null, OnGetMyPuzzle);
+    public void GetUserPuzzle() => Requests.Send<MyPuzzleRes>(CMD.CARDC_MYPUZZLE, null, OnGetMyPuzzle);
 
     private void OnGetMyPuzzle(MyPuzzleRes res)
     {
@@ -38,8 +31,8 @@ public sealed class CardPuzzleController : Controller
         if (_isCompounding)
             return;
         _isCompounding = true;
-        var request = NetWorkManager.GetByteData(new CompoundReq { CardId = vo.CardId, Num = 1 });
-        NetWorkManager.Instance.Send<CompoundRes>(CMD.CARDC_COMPOUND, request, OnCompound, _ => _isCompounding = false);
+        var request = new CompoundReq { CardId = vo.CardId, Num = 1 };
+        Requests.Send<CompoundRes>(CMD.CARDC_COMPOUND, request, OnCompound, _ => _isCompounding = false);
     }
 
     private void OnCompound(CompoundRes res)

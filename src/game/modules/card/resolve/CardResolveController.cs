@@ -9,8 +9,7 @@ public sealed class CardResolveController : Controller
 
     public required CardResolveView View { get; init; }
 
-    public override void Init() =>
-        EventDispatcher.AddEventListener<ResolveCardVo>(EventConst.CardResolveSelectedChange, OnSelectChang);
+    public override void Init() => Listen<ResolveCardVo>(EventConst.CardResolveSelectedChange, OnSelectChang);
 
     public override void OnMessage(Message message)
     {
@@ -20,19 +19,13 @@ public sealed class CardResolveController : Controller
             View.SetData(GlobalData.CardModel.ResolveCardList, PlayerPB.None);
     }
 
-    public override void Destroy()
-    {
-        base.Destroy();
-        EventDispatcher.RemoveEventListener<ResolveCardVo>(EventConst.CardResolveSelectedChange, OnSelectChang);
-    }
-
     public void ResolveCards(IEnumerable<UserCardSimplePB> list)
     {
         if (_isResolving)
             return;
         _isResolving = true;
-        var request = NetWorkManager.GetByteData(new ResolveReq { UserCards = { list } });
-        NetWorkManager.Instance.Send<ResolveRes>(CMD.CARDC_RESOLVE, request, OnResolve, _ => _isResolving = false);
+        var request = new ResolveReq { UserCards = { list } };
+        Requests.Send<ResolveRes>(CMD.CARDC_RESOLVE, request, OnResolve, _ => _isResolving = false);
     }
 
     private void OnSelectChang(ResolveCardVo vo) => View.ChangeSelect();

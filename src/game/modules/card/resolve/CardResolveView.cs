@@ -81,12 +81,13 @@ public sealed class CardResolveView : View
     }
 
     private void ConfirmRare(List<ResolveCardVo> chosen) =>
-        PopupManager.ShowConfirmWindow(I18NManager.Get("Card_EnsureResolveContainSRorSSrTips")).WindowActionCallback =
-            result =>
+        PopupManager
+            .ShowConfirmWindow(I18NManager.Get("Card_EnsureResolveContainSRorSSrTips"))
+            .WhenConfirmed(() =>
             {
-                if (result == WindowEvent.Ok && this.IsAlive())
+                if (this.IsAlive())
                     Resolve(chosen);
-            };
+            });
 
     private void Resolve(List<ResolveCardVo> chosen)
     {

@@ -11,8 +11,7 @@ public sealed class CardCollectionShowPanel : ReturnablePanel
         _control = new CardCollectionShowController(
             InstantiateView<CardCollectionShowView>("DrawCard/Prefabs/ShowCardView")
         );
-        RegisterController(_control);
-        _control.Start();
+        StartController(_control);
     }
 
     public void SetData(DrawPoolTypePB poolType, DrawEventPB drawEvent)

@@ -98,15 +98,11 @@ public sealed class DrawCardController : Controller
 
     private void Fetch(bool fromCache)
     {
-        var version = fromCache ? GlobalData.VersionData.VersionDic[CMD.DRAWC_DRAW_PROBS] : "";
-        NetWorkManager.Instance.Send<DrawProbRes>(
-            CMD.DRAWC_DRAW_PROBS,
-            null,
-            OnGetCardList,
-            cache: fromCache,
-            version: version
-        );
-        NetWorkManager.Instance.Send<DrawInfoRes>(CMD.DRAWC_DRAWINFO, null, OnGetDrawInfo);
+        if (fromCache)
+            Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardList);
+        else
+            Requests.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, OnGetCardList);
+        Requests.Send<DrawInfoRes>(CMD.DRAWC_DRAWINFO, null, OnGetDrawInfo);
     }
 
     private void OnGetCardList(DrawProbRes res)
@@ -132,7 +128,7 @@ public sealed class DrawCardController : Controller
                 SdkHelper.PushAgent.PushFreeGoldDraw(_goldRefreshTime = draw.RefreshTime);
         }
         SdkHelper.PushAgent.PushNew();
-        ClientTimer.Instance.AddCountDown(Countdown, long.MaxValue, 1, _ => UpdateDarwCardTime(), null);
+        ClientTimer.Instance.AddTicker(Countdown, 1, _ => UpdateDarwCardTime());
         UpdateDarwCardTime();
     }
 

@@ -12,8 +12,7 @@ public sealed class DrawCardPanel : ReturnablePanel
         _view = InstantiateView<DrawCardView>("DrawCard/Prefabs/DrawCard");
         _control = new DrawCardController { View = _view };
         RegisterModel<DrawData>();
-        RegisterController(_control);
-        _control.Start();
+        StartController(_control);
     }
 
     public override void Show(float delay)

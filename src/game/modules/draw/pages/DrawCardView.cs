@@ -24,11 +24,11 @@ public sealed class DrawCardView : View
     public static void BuyStarcard(SceneObject? source = null)
     {
         var question = I18NManager.Get(source == null ? "DrawCard_Hint14" : "DrawCard_Hint13");
-        PopupManager.ShowConfirmWindow(question).WindowActionCallback = result =>
-        {
-            if (result == WindowEvent.Ok)
-                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false, TicketShopPage);
-        };
+        PopupManager
+            .ShowConfirmWindow(question)
+            .WhenConfirmed(() =>
+                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false, TicketShopPage)
+            );
     }
 
     public void SetTabBtnPage(string tab)

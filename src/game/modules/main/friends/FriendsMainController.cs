@@ -10,9 +10,9 @@ public sealed class FriendsMainController : FriendsController
     public override void Start()
     {
         LoadFriends(Friends.Init);
-        Listen(EventConst.FriendGetPower, GetPowerReq);
-        Listen(EventConst.FriendSendPower, SendPowerReq);
-        Listen(EventConst.FriendDelete, DeleteFriendReq);
+        Own<int>(EventConst.FriendGetPower, GetPowerReq);
+        Own<int>(EventConst.FriendSendPower, SendPowerReq);
+        Own<int>(EventConst.FriendDelete, DeleteFriendReq);
     }
 
     public override void OnMessage(Message message)
@@ -118,15 +118,9 @@ public sealed class FriendsMainController : FriendsController
             okText: I18NManager.Get("Common_OK1"),
             cancelText: I18NManager.Get("Common_Cancel1")
         );
-        question.WindowActionCallback = result =>
-        {
-            if (result == WindowEvent.Ok)
-                Request<DeleteRes>(
-                    CMD.FRIEND_DELFRIEND,
-                    new DeleteReq { FriendId = friendId },
-                    DeleteFriendResCallback
-                );
-        };
+        question.WhenConfirmed(() =>
+            Request<DeleteRes>(CMD.FRIEND_DELFRIEND, new DeleteReq { FriendId = friendId }, DeleteFriendResCallback)
+        );
     }
 
     private void DeleteFriendResCallback(DeleteRes res)

@@ -9,8 +9,7 @@ public sealed class FriendsMainPanel : FriendsPanel
     {
         base.Init(module);
         _friendsMainController.FriendsMainView = InstantiateView<FriendsMainView>("Friends/Prefabs/FriendsMain");
-        RegisterController(_friendsMainController);
-        _friendsMainController.Start();
+        StartController(_friendsMainController);
     }
 
     public void GoBackRefresh() => _friendsMainController.RefreshInfo();

@@ -24,12 +24,7 @@ public sealed class FriendsModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.MODULE_FRIENDS_GOTO_MAKE_FRIENDS:
-                if (_makeFriendsPanel == null)
-                {
-                    _makeFriendsPanel = new MakeFriendsPanel();
-                    _makeFriendsPanel.Init(this);
-                }
-                Show(_makeFriendsPanel);
+                Show(_makeFriendsPanel ??= AddPanel<MakeFriendsPanel>());
                 break;
             case MessageConst.MODULE_FRIENDS_GOBACK:
                 _friendMainPanel.GoBackRefresh();

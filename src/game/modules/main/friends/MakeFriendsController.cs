@@ -9,9 +9,9 @@ public sealed class MakeFriendsController : FriendsController
     {
         MakeFriendsView.SetData(Friends);
         Request<CommentsRes>(CMD.FRIEND_COMMENTS, new CommentsReq(), GetCommentInfo, blocks: false);
-        Listen(EventConst.FriendDoApply, DoApplyReq);
-        Listen(EventConst.FriendAgree, AgreeReq);
-        Listen(EventConst.FriendIgnore, IgnoreApplyReq);
+        Own<int>(EventConst.FriendDoApply, DoApplyReq);
+        Own<int>(EventConst.FriendAgree, AgreeReq);
+        Own<int>(EventConst.FriendIgnore, IgnoreApplyReq);
     }
 
     public override void OnMessage(Message message)

@@ -6,12 +6,12 @@ public sealed class MakeFriendsPanel : FriendsPanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var controller = new MakeFriendsController
-        {
-            MakeFriendsView = InstantiateView<MakeFriendsView>("Friends/Prefabs/MakeFriendsView"),
-        };
-        RegisterController(controller);
-        controller.Start();
+        StartController(
+            new MakeFriendsController
+            {
+                MakeFriendsView = InstantiateView<MakeFriendsView>("Friends/Prefabs/MakeFriendsView"),
+            }
+        );
     }
 
     public override void OnBackClick() => SendMessage(new Message(MessageConst.MODULE_FRIENDS_GOBACK));

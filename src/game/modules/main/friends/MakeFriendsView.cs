@@ -43,23 +43,12 @@ public sealed class MakeFriendsView : View
         Find<Button>("FindPage/FindBtn").Clicked += Search;
         Find<Button>("FindPage/RefreshBtn").Clicked += Refresh;
         refreshMaxTime = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.FRIEND_SEARCH_INTERVAL_ID);
-        _handler = ClientTimer.Instance.AddCountDown(
-            nameof(UpdateAutoChange),
-            long.MaxValue,
-            1,
-            _ => UpdateAutoChange(),
-            null
-        );
+        _handler = ClientTimer.Instance.AddTicker(nameof(UpdateAutoChange), 1, _ => UpdateAutoChange());
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_handler);
 
-    private void BindTab(string path, int state) =>
-        Find<Toggle>(path).Changed += isOn =>
-        {
-            if (isOn)
-                ChangeViewState(state);
-        };
+    private void BindTab(string path, int state) => Find<Toggle>(path).SwitchedOn += () => ChangeViewState(state);
 
     private void ChangeViewState(int state)
     {

@@ -7,8 +7,7 @@ public sealed class GameMainModule : ModuleBase
 
     public override void Init()
     {
-        _mainMenuPanel = new MainPanel();
-        _mainMenuPanel.Init(this);
+        _mainMenuPanel = AddPanel<MainPanel>();
         EventDispatcher.AddEventListener<MainMenuDisplayState>(
             EventConst.MainMenuDisplayChange,
             OnMainMenuDisplayChange

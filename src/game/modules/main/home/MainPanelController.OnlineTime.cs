@@ -25,17 +25,15 @@ public sealed partial class MainPanelController
         switches.NeedRealName = true;
         VeskAccountManager.Instance.UpdateSetting(new() { ["needRealName"] = "true" });
         CheckAntiAddition(0);
-        _checkAntiCountDown = ClientTimer.Instance.AddCountDown(
+        _checkAntiCountDown = ClientTimer.Instance.AddTicker(
             nameof(CheckAntiAddition),
-            long.MaxValue,
             GetRefreshTime(),
-            CheckAntiAddition,
-            null
+            CheckAntiAddition
         );
     }
 
     private void CheckAntiAddition(int timeLeft) =>
-        NetWorkManager.Instance.Send<AntiAddictionRes>(CMD.USERC_ANTIADDICTION, null, GetOnlineTime);
+        Requests.Send<AntiAddictionRes>(CMD.USERC_ANTIADDICTION, null, GetOnlineTime);
 
     private void GetOnlineTime(AntiAddictionRes res)
     {

@@ -36,8 +36,7 @@ public sealed partial class MainPanelController
         PollRedPoints();
     }
 
-    private void PollRedPoints() =>
-        NetWorkManager.Instance.Send<MsgRes>(CMD.MAINPANELVIEW_RED_POINT, null, ShowRedPoints);
+    private void PollRedPoints() => Requests.Send<MsgRes>(CMD.MAINPANELVIEW_RED_POINT, null, ShowRedPoints);
 
     private void ShowRedPoints(MsgRes res)
     {

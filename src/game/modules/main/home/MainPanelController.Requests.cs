@@ -28,10 +28,8 @@ public sealed partial class MainPanelController
     public StoreScoreWindow? StoreScoreWindow { get; set; }
 
     private static void SendSignIn(int activityId) =>
-        NetWorkManager.Instance.Send<SignInRes>(
-            CMD.ACTIVITY_SIGNIN,
-            new SignInReq { ActivityId = activityId }.ToByteArray(),
-            res => RewardUtil.AddReward(res.Awards.Where(award => SignInResources.Contains(award.Resource)))
+        Requests.Send<SignInRes>(CMD.ACTIVITY_SIGNIN, new SignInReq { ActivityId = activityId }, res =>
+            RewardUtil.AddReward(res.Awards.Where(award => SignInResources.Contains(award.Resource)))
         );
 
     private void SendNpcMainStageInteract()
@@ -46,11 +44,8 @@ public sealed partial class MainPanelController
         }
 
         isSendNpcMainStageInteract = true;
-        NetWorkManager.Instance.Send<NpcMainStageInteractRes>(
-            CMD.NPC_STAGEINTERACT,
-            null,
-            OnStageInteract,
-            errCallback: _ => isSendNpcMainStageInteract = false
+        Requests.Send<NpcMainStageInteractRes>(CMD.NPC_STAGEINTERACT, null, OnStageInteract, _ =>
+            isSendNpcMainStageInteract = false
         );
     }
 
@@ -67,7 +62,7 @@ public sealed partial class MainPanelController
     private void ClaimDownloadAward()
     {
         if (Player.ExtInfo.DownloadReceive == 0)
-            NetWorkManager.Instance.Send<ReceiveDownloadAwardsRes>(CMD.DOWNLOAD_RECEIVEAWARD, null, OnDownloadAward);
+            Requests.Send<ReceiveDownloadAwardsRes>(CMD.DOWNLOAD_RECEIVEAWARD, null, OnDownloadAward);
     }
 
     private void OnDownloadAward(ReceiveDownloadAwardsRes res)
@@ -111,9 +106,7 @@ public sealed partial class MainPanelController
             Comment = text,
             Star = score,
         };
-        NetWorkManager.Instance.Send<CommentRes>(CMD.STORESCORE_Comment, request.ToByteArray(), res =>
-            OnComment(res, goToStore)
-        );
+        Requests.Send<CommentRes>(CMD.STORESCORE_Comment, request, res => OnComment(res, goToStore));
         StopVoice();
     }
 

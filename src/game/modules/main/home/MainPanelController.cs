@@ -9,7 +9,6 @@ public sealed partial class MainPanelController : Controller
 
     public MainPanelView view;
 
-    private readonly List<string> _events = [];
     private PopupWindow? _window;
     private TimerHandler? _dailyRefreshtimer;
     private DateTime _lastDate;
@@ -17,7 +16,7 @@ public sealed partial class MainPanelController : Controller
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
 
     public override void Init() =>
-        Listen<Google.Protobuf.Collections.MapField<int, int>>(EventConst.ChangeRole, ChangeRole);
+        Own<Google.Protobuf.Collections.MapField<int, int>>(EventConst.ChangeRole, ChangeRole);
 
     public override void Start()
     {
@@ -28,13 +27,7 @@ public sealed partial class MainPanelController : Controller
         InitMainLive2d();
         ShowWindow();
         _lastDate = DateUtil.GetTodayDt();
-        _dailyRefreshtimer = ClientTimer.Instance.AddCountDown(
-            "DailyRefresh",
-            long.MaxValue,
-            DailyRefreshInterval,
-            DailyRefresh,
-            null
-        );
+        _dailyRefreshtimer = ClientTimer.Instance.AddTicker("DailyRefresh", DailyRefreshInterval, DailyRefresh);
         CheckAddicationTime();
         RefreshTriggerGift();
     }
@@ -42,54 +35,41 @@ public sealed partial class MainPanelController : Controller
     public override void Destroy()
     {
         base.Destroy();
-        _events.ForEach(EventDispatcher.RemoveEvent);
-        _events.Clear();
-        EventDispatcher.RemoveEvent(EventConst.ShowActivityAward);
+
         ClientTimer.Instance.RemoveCountDown(_dailyRefreshtimer);
         ClientTimer.Instance.RemoveCountDown(_checkAntiCountDown);
     }
 
     private void ListenToPlayer()
     {
-        Listen(EventConst.UpdateUserMoney, UpdateTopBar);
-        Listen(EventConst.UpdateEnergy, UpdateTopBar);
-        Listen(EventConst.UserLevelUp, OnLevelUp);
-        Listen<PlayerVo>(EventConst.UpDataUserName, view.SetData);
-        Listen(EventConst.OnDataLoadComplete, ShowNotices);
-        Listen(EventConst.RefreshPoint, PollRedPoints);
-        Listen(EventConst.ShowConfirmBind, OpenConfirmWindow);
-        Listen(EventConst.SettingUserInfoUpdate, UpdateUserInfo);
+        Own(EventConst.UpdateUserMoney, UpdateTopBar);
+        Own(EventConst.UpdateEnergy, UpdateTopBar);
+        Own(EventConst.UserLevelUp, OnLevelUp);
+        Own<PlayerVo>(EventConst.UpDataUserName, view.SetData);
+        Own(EventConst.OnDataLoadComplete, ShowNotices);
+        Own(EventConst.RefreshPoint, PollRedPoints);
+        Own(EventConst.ShowConfirmBind, OpenConfirmWindow);
+        Own(EventConst.SettingUserInfoUpdate, UpdateUserInfo);
     }
 
     private void ListenToFeatures()
     {
-        Listen(EventConst.MainLineLevelUpdate, view.HandleFunctionOpen);
-        Listen(EventConst.CreateActivityContenet, ShowActivities);
-        Listen(EventConst.RefreshActivityImageAndActivityPage, view.RefreshActivityImageAndActivityPage);
-        Listen<bool>(EventConst.CloseFirstRechargeBtn, view.IsShowFirstRechargeBtn);
-        Listen<int>(EventConst.ActivitySignInClick, SendSignIn);
-        Listen<int>(EventConst.LoveDiaryEditSaveAndGoBackMainModule, ReactToDiary);
-        Listen<bool>(EventConst.ChangeTopPower, view.SetSupporterPowerInfo);
-        Listen(EventConst.UpdateExchangeIntegral, () =>
+        Own(EventConst.MainLineLevelUpdate, view.HandleFunctionOpen);
+        Own(EventConst.CreateActivityContenet, ShowActivities);
+        Own(EventConst.RefreshActivityImageAndActivityPage, view.RefreshActivityImageAndActivityPage);
+        Own<bool>(EventConst.CloseFirstRechargeBtn, view.IsShowFirstRechargeBtn);
+        Own<int>(EventConst.ActivitySignInClick, SendSignIn);
+        Own<int>(EventConst.LoveDiaryEditSaveAndGoBackMainModule, ReactToDiary);
+        Own<bool>(EventConst.ChangeTopPower, view.SetSupporterPowerInfo);
+        Own(EventConst.UpdateExchangeIntegral, () =>
             view.UpdateExchangeIntegral(GlobalData.TrainingRoomModel.GetCurIntegral())
         );
-        Listen<Google.Protobuf.Collections.RepeatedField<UserBuyRmbMallPB>>(EventConst.GetPayInfoSuccess, _ =>
+        Own<Google.Protobuf.Collections.RepeatedField<UserBuyRmbMallPB>>(EventConst.GetPayInfoSuccess, _ =>
             UpdateTopBar()
         );
-        Listen(EventConst.OnTriggerGiftChange, RefreshTriggerGift);
-        Listen<List<long>>(EventConst.TriggerGiftPaySuccess, GlobalData.RandomEventModel.Delete);
-    }
-
-    private void Listen(string name, Action handler)
-    {
-        _events.Add(name);
-        EventDispatcher.AddEventListener(name, handler);
-    }
-
-    private void Listen<T>(string name, Action<T> handler)
-    {
-        _events.Add(name);
-        EventDispatcher.AddEventListener(name, handler);
+        Own(EventConst.ShowActivityAward);
+        Own(EventConst.OnTriggerGiftChange, RefreshTriggerGift);
+        Own<List<long>>(EventConst.TriggerGiftPaySuccess, GlobalData.RandomEventModel.Delete);
     }
 
     private void InitMainLive2d()

@@ -111,11 +111,7 @@ public sealed partial class MainPanelView
         Send(MessageConst.CMD_HIDEVIEW);
         var queueWasRunning = _backDownLoading;
         var offer = PopupManager.ShowDownloadTipsWindow(size, isReward: Player.ExtInfo.DownloadReceive == 1);
-        offer.WindowActionCallback = result =>
-        {
-            if (result == WindowEvent.Ok)
-                AcceptDownload(queueWasRunning);
-        };
+        offer.WhenConfirmed(() => AcceptDownload(queueWasRunning));
     }
 
     private void AcceptDownload(bool queueWasRunning)

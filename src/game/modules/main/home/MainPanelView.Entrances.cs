@@ -101,13 +101,7 @@ public sealed partial class MainPanelView
             ClientTimer.Instance.RemoveCountDown(TriggerGiftCountDown);
             return;
         }
-        ClientTimer.Instance.AddCountDown(
-            TriggerGiftCountDown,
-            long.MaxValue,
-            1,
-            _ => ShowGiftTimeLeft(maturityTime),
-            null
-        );
+        ClientTimer.Instance.AddTicker(TriggerGiftCountDown, 1, _ => ShowGiftTimeLeft(maturityTime));
         ShowGiftTimeLeft(maturityTime);
     }
 

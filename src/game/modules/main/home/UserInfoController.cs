@@ -10,13 +10,11 @@ public sealed class UserInfoController : Controller
     public static void ShowLogout() =>
         PopupManager
             .ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("Common_Logout1"))
-            .WindowActionCallback = result =>
-        {
-            if (result != WindowEvent.Ok)
-                return;
-            VeskAccountManager.Instance.Logout(Channel.LoginType());
-            EventDispatcher.TriggerEvent(EventConst.ForceToLogin, true);
-        };
+            .WhenConfirmed(() =>
+            {
+                VeskAccountManager.Instance.Logout(Channel.LoginType());
+                EventDispatcher.TriggerEvent(EventConst.ForceToLogin, true);
+            });
 
     public override void OnMessage(Message message)
     {

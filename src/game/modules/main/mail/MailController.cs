@@ -14,11 +14,11 @@ public sealed class MailController : Controller
 
     public override void Init()
     {
-        EventDispatcher.AddEventListener<UserMailVO>(EventConst.MailItemOnClick, MailItemOnClick);
-        EventDispatcher.AddEventListener<UserMailVO>(EventConst.GetOneMailAwardSucceed, ShowReadStatus);
-        EventDispatcher.AddEventListener<int>(EventConst.MailPastDue, MailPastDue);
-        EventDispatcher.AddEventListener<int>(EventConst.DeleteOneMail, DeleteOneMail);
-        EventDispatcher.AddEventListener(EventConst.DeleteReadMail, DeleteReadMail);
+        Own<UserMailVO>(EventConst.MailItemOnClick, MailItemOnClick);
+        Own<UserMailVO>(EventConst.GetOneMailAwardSucceed, ShowReadStatus);
+        Own<int>(EventConst.MailPastDue, MailPastDue);
+        Own<int>(EventConst.DeleteOneMail, DeleteOneMail);
+        Own(EventConst.DeleteReadMail, DeleteReadMail);
     }
 
     public override void Start()
@@ -40,11 +40,6 @@ public sealed class MailController : Controller
     public override void Destroy()
     {
         base.Destroy();
-        EventDispatcher.RemoveEvent(EventConst.MailItemOnClick);
-        EventDispatcher.RemoveEvent(EventConst.GetOneMailAwardSucceed);
-        EventDispatcher.RemoveEvent(EventConst.MailPastDue);
-        EventDispatcher.RemoveEvent(EventConst.DeleteOneMail);
-        EventDispatcher.RemoveEvent(EventConst.DeleteReadMail);
         ClientData.Clear();
     }
 
@@ -82,15 +77,10 @@ public sealed class MailController : Controller
         Winodw.IsHaveUserMail(_model.UserMailState);
     }
 
-    private void AKeyToGet()
-    {
-        LoadingOverlay.Instance.Show();
-        NetWorkManager.Instance.Send<MailGetAllRes>(CMD.MAIL_GETALL, null, OnGetMailGetAllRes);
-    }
+    private void AKeyToGet() => Requests.SendBlocking<MailGetAllRes>(CMD.MAIL_GETALL, null, OnGetMailGetAllRes);
 
     private void OnGetMailGetAllRes(MailGetAllRes res)
     {
-        LoadingOverlay.Instance.Hide();
         MailActions.Receive(res.Awards, I18NManager.Get("Mail_Title"));
         foreach (var mail in res.UserMails)
             _model.UpdateMailReadState(mail.Id, mail.MailStatus);
@@ -109,8 +99,7 @@ public sealed class MailController : Controller
             _aKeyToDeleteWindow = PopupManager.ShowWindow<AKeyToDeleteWindow>(AKeyToDeleteWindow.Path);
     }
 
-    private void DeleteReadMail() =>
-        NetWorkManager.Instance.Send<MailClearRes>(CMD.MAIL_CLEAR, null, OnGetMailClearRes);
+    private void DeleteReadMail() => Requests.Send<MailClearRes>(CMD.MAIL_CLEAR, null, OnGetMailClearRes);
 
     private void OnGetMailClearRes(MailClearRes res)
     {

@@ -7,17 +7,15 @@ public sealed class MailModule : ModuleBase
     {
         DelayUnloadAtlas = 0.2f;
         RegisterModel<MailModel>();
-        LoadingOverlay.Instance.Show();
-        NetWorkManager.Instance.Send<UserMailRes>(CMD.MAIL_USERMAILS, null, ShowMailbox, errCallback: _ => Leave());
+        Requests.SendBlocking<UserMailRes>(CMD.MAIL_USERMAILS, null, ShowMailbox, _ => Leave());
     }
 
     private void ShowMailbox(UserMailRes res)
     {
-        LoadingOverlay.Instance.Hide();
         if (!Parent.IsAlive())
             return;
         GetData<MailModel>().Init(res);
-        new MailPanel().Init(this);
+        AddPanel<MailPanel>();
     }
 
     private void Leave()

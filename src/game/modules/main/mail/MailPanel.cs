@@ -9,9 +9,7 @@ public sealed class MailPanel : ReturnablePanel
     {
         base.Init(module);
         _window = InstantiateWindow<MailWinodw>(MailWinodw.Path);
-        var controller = new MailController { Winodw = _window };
-        RegisterController(controller);
-        controller.Start();
+        StartController(new MailController { Winodw = _window });
     }
 
     public override void Destroy()

@@ -71,11 +71,7 @@ public sealed class MailReadWindow : Window
             return;
         }
         _getBtn.SceneObject.Hide();
-        NetWorkManager.Instance.Send<MailGottenRes>(
-            CMD.MAIL_GOTTEN,
-            new MailGottenReq { Id = _data.Id }.ToByteArray(),
-            OnTaken
-        );
+        Requests.Send<MailGottenRes>(CMD.MAIL_GOTTEN, new MailGottenReq { Id = _data.Id }, OnTaken);
     }
 
     private void OnTaken(MailGottenRes res)

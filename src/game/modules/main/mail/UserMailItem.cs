@@ -32,11 +32,7 @@ public sealed class UserMailItem : Component
     private void SendMailReadReq()
     {
         if (!MailActions.DropIfExpired(_data))
-            NetWorkManager.Instance.Send<MailReadRes>(
-                CMD.MAIL_READ,
-                new MailReadReq { Id = _data.Id }.ToByteArray(),
-                OnRead
-            );
+            Requests.Send<MailReadRes>(CMD.MAIL_READ, new MailReadReq { Id = _data.Id }, OnRead);
     }
 
     private void OnRead(MailReadRes res)

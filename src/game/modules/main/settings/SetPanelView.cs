@@ -52,13 +52,11 @@ public sealed class SetPanelView : View
     private static void SwitchAccount() =>
         PopupManager
             .ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("Common_OK2"))
-            .WindowActionCallback = result =>
-        {
-            if (result != WindowEvent.Ok)
-                return;
-            EventDispatcher.TriggerEvent(EventConst.ForceToLogin, true);
-            SdkHelper.AccountAgent.Logout();
-        };
+            .WhenConfirmed(() =>
+            {
+                EventDispatcher.TriggerEvent(EventConst.ForceToLogin, true);
+                SdkHelper.AccountAgent.Logout();
+            });
 
     private static void DownloadAllVoices() =>
         CacheManager.DownloadAllAudio(_ =>
@@ -108,10 +106,6 @@ public sealed class SetPanelView : View
             ShowUserCenter();
             return;
         }
-        ShowWindow<TouristWindow>(TouristWindow.Path).WindowActionCallback = result =>
-        {
-            if (result == WindowEvent.Ok)
-                ShowUserCenter();
-        };
+        ShowWindow<TouristWindow>(TouristWindow.Path).WhenConfirmed(ShowUserCenter);
     }
 }

@@ -18,9 +18,10 @@ public sealed class MainLineController : Controller
 
     public override void Init()
     {
-        EventDispatcher.AddEventListener<int, LevelVo>(EventConst.EnterBattle, OnEnterBattle);
-        EventDispatcher.AddEventListener<LevelVo>(EventConst.BuyLevelCount, BuyLevelCount);
-        EventDispatcher.AddEventListener(EventConst.BattleEndedUnseen, LoadLevels);
+        Own<int, LevelVo>(EventConst.EnterBattle, OnEnterBattle);
+        Own<LevelVo>(EventConst.BuyLevelCount, BuyLevelCount);
+        Own(EventConst.BattleEndedUnseen, LoadLevels);
+        Own(EventConst.ShowLastBattleWindow);
     }
 
     public override void Start()
@@ -47,15 +48,6 @@ public sealed class MainLineController : Controller
         }
     }
 
-    public override void Destroy()
-    {
-        base.Destroy();
-        EventDispatcher.RemoveEvent(EventConst.EnterBattle);
-        EventDispatcher.RemoveEvent(EventConst.ShowLastBattleWindow);
-        EventDispatcher.RemoveEvent(EventConst.BuyLevelCount);
-        EventDispatcher.RemoveEvent(EventConst.BattleEndedUnseen);
-    }
-
     private void OnGetMyLevelData(LevelModel model)
     {
         LoadingOverlay.Instance.Hide();
@@ -74,7 +66,7 @@ public sealed class MainLineController : Controller
 
     private void ShowBattleWindow(LevelVo level)
     {
-        if ((_introduction.IsAlive() && !_introduction.IsClosing) || (level.IsPass && !Replays.AreOpenOrToast()))
+        if (_introduction.IsOpen() || (level.IsPass && !Replays.AreOpenOrToast()))
             return;
 
         _introduction = PopupManager.ShowWindow<BattleIntroductionPopup>(BattleIntroductionPopup.Path);
@@ -99,16 +91,12 @@ public sealed class MainLineController : Controller
             return;
         }
 
-        LoadingOverlay.Instance.Show();
         var request = new SweepReq { LevelId = level.LevelId, Num = num };
-        NetWorkManager.Instance.Send<SweepRes>(CMD.CAREERC_SWEEPRES, NetWorkManager.GetByteData(request), res =>
-            OnSweep(res, level)
-        );
+        Requests.SendBlocking<SweepRes>(CMD.CAREERC_SWEEPRES, request, res => OnSweep(res, level));
     }
 
     private void OnSweep(SweepRes res, LevelVo level)
     {
-        LoadingOverlay.Instance.Hide();
         if (res.GameResult is not [var first, ..])
             return;
 
@@ -132,16 +120,15 @@ public sealed class MainLineController : Controller
             ShowBattleWindow(_lastPlayed);
     }
 
-    private void BuyLevelCount(LevelVo level)
-    {
-        LoadingOverlay.Instance.Show();
-        var request = new BuyCountReq { LevelId = level.LevelId };
-        NetWorkManager.Instance.Send<BuyCountRes>(CMD.CAREERC_BUY_COUNT, NetWorkManager.GetByteData(request), OnBought);
-    }
+    private void BuyLevelCount(LevelVo level) =>
+        Requests.SendBlocking<BuyCountRes>(
+            CMD.CAREERC_BUY_COUNT,
+            new BuyCountReq { LevelId = level.LevelId },
+            OnBought
+        );
 
     private void OnBought(BuyCountRes res)
     {
-        LoadingOverlay.Instance.Hide();
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         _model.UpdateMyLevel(res.UserLevel);
         if (_introduction.IsAlive())

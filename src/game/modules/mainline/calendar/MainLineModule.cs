@@ -12,8 +12,7 @@ public sealed class MainLineModule : ModuleBase
     {
         GuideManager.RegisterModule(this);
         AssetManager.Instance.LoadAtlas("UIAtlas_Battle");
-        _panel = new MainLinePanel();
-        _panel.Init(this);
+        _panel = AddPanel<MainLinePanel>();
         _panel.Show(0);
     }
 

@@ -9,8 +9,7 @@ public sealed class MainLinePanel : ReturnablePanel
     {
         base.Init(module);
         _controller = new MainLineController { View = InstantiateView<MainLineView>("MainLine/Prefabs/MainLineView") };
-        RegisterController(_controller);
-        _controller.Start();
+        StartController(_controller);
     }
 
     public override void Show(float delay)

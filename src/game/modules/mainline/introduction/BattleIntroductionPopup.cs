@@ -67,10 +67,6 @@ public sealed class BattleIntroductionPopup : LevelPopup
         );
         PopupManager
             .ShowConfirmWindow(offer, I18NManager.Get("MainLine_BattleIntroductionPopupHint5"))
-            .WindowActionCallback = result =>
-        {
-            if (result == WindowEvent.Ok)
-                EventDispatcher.TriggerEvent(EventConst.BuyLevelCount, _levelVo);
-        };
+            .WhenConfirmed(() => EventDispatcher.TriggerEvent(EventConst.BuyLevelCount, _levelVo));
     }
 }

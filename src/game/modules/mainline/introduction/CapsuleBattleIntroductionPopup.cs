@@ -80,17 +80,11 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
             LevelId = _levelVo.LevelId,
             BuyCount = plays,
         };
-        LoadingOverlay.Instance.Show();
-        NetWorkManager.Instance.Send<BuyActivityLevelCountRes>(
-            CMD.ACTIVITYSTENCILC_BUYCOUNT,
-            NetWorkManager.GetByteData(request),
-            OnBought
-        );
+        Requests.SendBlocking<BuyActivityLevelCountRes>(CMD.ACTIVITYSTENCILC_BUYCOUNT, request, OnBought);
     }
 
     private void OnBought(BuyActivityLevelCountRes res)
     {
-        LoadingOverlay.Instance.Hide();
         GlobalData.CapsuleLevelModel.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
         if (res.UserMoneyPB != null)
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoneyPB);

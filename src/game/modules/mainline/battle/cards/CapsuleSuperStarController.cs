@@ -15,11 +15,8 @@ public sealed class CapsuleSuperStarController : LineupController
             Fans = { Model.FansDict },
             Items = { Model.ItemsDict },
         };
-        NetWorkManager.Instance.Send<ChallengeActivityLevelRes>(
-            CMD.ACTIVITYSTENCILC_CHALLENGE,
-            NetWorkManager.GetByteData(request),
-            OnGetCapsuleChallenge,
-            _ => SendFail()
+        Requests.Send<ChallengeActivityLevelRes>(CMD.ACTIVITYSTENCILC_CHALLENGE, request, OnGetCapsuleChallenge, _ =>
+            SendFail()
         );
     }
 

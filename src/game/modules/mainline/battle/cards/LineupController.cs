@@ -25,7 +25,7 @@ public abstract class LineupController : Controller
         Model = FindModel();
         Model.InitCardList(GlobalData.CardModel.UserCardList);
         View.SetData(Model.LevelVo, Model);
-        EventDispatcher.AddEventListener<BattleUserCardVo>(EventConst.SmallHeroCardClick, OnSmallHeroCardClick);
+        Own<BattleUserCardVo>(EventConst.SmallHeroCardClick, OnSmallHeroCardClick);
     }
 
     public override void OnMessage(Message message)
@@ -44,12 +44,6 @@ public abstract class LineupController : Controller
     {
         if (!HasLeft)
             base.SendMessage(message);
-    }
-
-    public override void Destroy()
-    {
-        base.Destroy();
-        EventDispatcher.RemoveEvent(EventConst.SmallHeroCardClick);
     }
 
     protected abstract ConcertModel FindModel();

@@ -82,11 +82,7 @@ public abstract class LineupView(BattleKind kind) : View
     }
 
     private void BindTab(string name, int ability) =>
-        Find<Toggle>($"TabScrollView/Viewport/TabBar/{name}").Changed += isOn =>
-        {
-            if (isOn)
-                SortBy(ability);
-        };
+        Find<Toggle>($"TabScrollView/Viewport/TabBar/{name}").SwitchedOn += () => SortBy(ability);
 
     private void SortBy(int ability)
     {

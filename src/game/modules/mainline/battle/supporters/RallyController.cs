@@ -9,16 +9,10 @@ public abstract class RallyController(BattleKind kind) : Controller
 
     public override void Start()
     {
-        EventDispatcher.AddEventListener(kind.SupporterEvent, View.UpdatePowerData);
+        Own(kind.SupporterEvent, View.UpdatePowerData);
         View.SetFansData(Level, GlobalData.DepartmentData.Fanss);
         View.SetGoodsData(Level);
         View.UpdatePowerData();
-    }
-
-    public override void Destroy()
-    {
-        base.Destroy();
-        EventDispatcher.RemoveEvent(kind.SupporterEvent);
     }
 }
 

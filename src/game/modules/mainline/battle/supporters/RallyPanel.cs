@@ -6,9 +6,7 @@ public abstract class RallyPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var controller = Build();
-        RegisterController(controller);
-        controller.Start();
+        StartController(Build());
     }
 
     protected abstract RallyController Build();
