@@ -21,9 +21,11 @@ public static class VeskSDKBaseFunction
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    static VeskSDKBaseFunction() => Loop.Resetting += () => (OS, CallNative) = (0, NoNativeLayer);
+
     public static int OS { get; set; }
 
-    public static Func<string, string, string> CallNative { get; set; } = (_, _) => Unavailable;
+    public static Func<string, string, string> CallNative { get; set; } = NoNativeLayer;
 
     public static string InitSDK() => CallNative(FUNCTION_INIT_SDK, "");
 
@@ -170,6 +172,8 @@ public static class VeskSDKBaseFunction
 
     public static string GetJsonStringByDictionary(Dictionary<string, string?> members) =>
         JsonSerializer.Serialize(members, Json);
+
+    private static string NoNativeLayer(string function, string argument) => Unavailable;
 
     private static string Call(string function, Dictionary<string, string?> members) =>
         CallNative(function, GetJsonStringByDictionary(members));
