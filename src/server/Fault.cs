@@ -1,4 +1,5 @@
 using Encore.Server.Hosting;
+using Google.Protobuf;
 using Microsoft.AspNetCore.Http;
 
 namespace Encore.Server;
@@ -48,6 +49,9 @@ public sealed class Fault
                 return Replies.Send(http.Response, Replies.WithCode(route, code));
             }
         );
+
+    /// <summary>Nothing is carried out, and the command gets this reply.</summary>
+    public static Fault Answer(IMessage reply) => new((http, _) => Replies.Send(http.Response, reply.ToByteArray()));
 
     private static Fault Hold(Func<Task> wait) =>
         new(

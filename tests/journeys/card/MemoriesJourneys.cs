@@ -1,4 +1,5 @@
 using Encore.Server;
+using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Tests.Driver;
 
@@ -39,6 +40,29 @@ public class MemoriesJourneys
 
         Assert.Equal(gems - 30 - 40, player.Server.Read(role => role.Purse.Gems));
         player.Tap("LeftBtn").WaitForText("Memory 1").AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void An_empty_pool_counts_as_no_share_and_an_award_that_is_no_item_is_credited()
+    {
+        using var player = Player.Veteran();
+        player.Server.Faults.Next(Fault.Answer(new DrawProbRes { Ret = -1 }), "drawC/drawProbs");
+        player.Tap("StartBtn").Tap("RecollectionBanner").Tap("ChoosePhotoOnClick").WaitForText("20 owned · 0%");
+
+        var fragments = Award.Fragments(3001, 2);
+        player.Server.Arrange(role => role.Grant(fragments));
+        var reply = player.Server.Read(role => new ChallengeCardMemoriesRes
+        {
+            Ret = -1,
+            Award = { fragments },
+            UserCard = role.CardRecord(1001),
+            UserMoney = role.MoneyRecord(),
+            UserPower = role.PowerRecord(),
+            UserCardMemoriesInfo = new(),
+        });
+        player.Server.Faults.Next(Fault.Answer(reply), "challengeCardMemories");
+
+        player.Tap("RecollectionCardItem[0]").Tap("LeftBtn").WaitForText("Memory 1").AssertHoldingsMatchServer();
     }
 
     [Fact]

@@ -87,6 +87,25 @@ public class DrawJourneys
     }
 
     [Fact]
+    public void The_time_left_of_a_whole_month_is_shown_in_full()
+    {
+        using var player = Player.Veteran(new() { StartTime = new(2026, 3, 2, 12, 0, 0, TimeSpan.FromHours(8)) });
+
+        player.Tap("DrawCardBtn").WaitForText("713:59:");
+    }
+
+    [Fact]
+    public void A_drawn_signature_is_credited()
+    {
+        using var player = Player.Veteran();
+        var signature = Award.Of(ResourcePB.Signature, 2001, 1);
+        player.Server.Arrange(role => role.Grant(signature));
+        player.Server.Faults.Next(Fault.Answer(new DrawRes { Ret = -1, Awards = { signature } }), DrawPath);
+
+        player.Tap("DrawCardBtn").Tap("GemUI/GemOnceBtn").TapUntil("DrawResultView").AssertHoldingsMatchServer();
+    }
+
+    [Fact]
     public void Sharing_a_drawn_card_saves_its_picture_and_pays_once()
     {
         using var player = Player.Veteran(new() { Arrange = start => start.Server.Bulletin.Sharing = true });
