@@ -13,17 +13,22 @@ public static class ClientBoot
     public static void Start(Func<LocalServer>? localServer)
     {
         if (localServer != null)
-            App.SettingsSource = () => AddressesOf(localServer());
+            App.SettingsSource = () => SettingsFor(localServer());
         VeskSDKBaseManager.NativeLayer = NativeLayer.Call;
         Game.Boot.Start();
     }
 
-    private static Dictionary<string, string> AddressesOf(LocalServer server) =>
-        new()
+    private static Dictionary<string, string> SettingsFor(LocalServer server)
+    {
+        var settings = new Dictionary<string, string>
         {
             ["versionServer"] = server.VersionAddress,
             ["logicServer"] = server.GameAddress,
             ["accountServer"] = server.AccountAddress,
             ["assetsServer"] = server.DownloadAddress,
         };
+        if (File.Exists(server.Options.ScriptPublicKeyFile))
+            settings["scriptPublicKey"] = File.ReadAllText(server.Options.ScriptPublicKeyFile);
+        return settings;
+    }
 }

@@ -57,19 +57,17 @@ internal static class DesktopGame
 
     private static LocalServer StartServer(LaunchOptions options)
     {
-        var folder = Path.Combine(Folders.Persistent, "Server");
+        var setUp = ServerOptions.Beside(Folders.Persistent) with { Veteran = options.Veteran, OnError = Log.Exception };
         try
         {
-            var server = LocalServer.Start(
-                new ServerOptions(folder) { Veteran = options.Veteran, OnError = Log.Exception }
-            );
+            var server = LocalServer.Start(setUp);
             server.Bulletin.Announcement = Bulletin.Welcome;
             return server;
         }
         catch (Exception error)
         {
             Log.Error(error.ToString());
-            throw new LaunchException($"Encore cannot start its local server in \"{folder}\": {error.Message}");
+            throw new LaunchException($"Encore cannot start its local server in \"{setUp.DataFolder}\": {error.Message}");
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class LocalServer : IDisposable
     private LocalServer(ServerOptions options)
     {
         Options = options;
-        DownloadFolder = Path.GetFullPath(options.DownloadFolder ?? Path.Combine(options.DataFolder, DownloadRoot));
+        DownloadFolder = options.Downloads;
         Directory.CreateDirectory(options.DataFolder);
         Directory.CreateDirectory(DownloadFolder);
         _store = new Store(Path.Combine(options.DataFolder, "server.db"));

@@ -22,4 +22,13 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>Told of every exception that a handler did not mean to throw.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Where the files of the download host lie.</summary>
+    public string Downloads => Path.GetFullPath(DownloadFolder ?? Path.Combine(DataFolder, LocalServer.DownloadRoot));
+
+    /// <summary>Holds the key, in hex, that verifies the scripts of this server's hot fixes, once there are any.</summary>
+    public string ScriptPublicKeyFile => Path.Combine(DataFolder, "script-key.pub");
+
+    /// <summary>For the server that runs inside the game and keeps its data in the game's folder.</summary>
+    public static ServerOptions Beside(string gameDataFolder) => new(Path.Combine(gameDataFolder, "Server"));
 }

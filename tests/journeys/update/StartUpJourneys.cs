@@ -1,0 +1,141 @@
+using System.Text.Json;
+using Encore.Dev.Pack;
+using Encore.Game.Update.Startup;
+using Encore.Server;
+using static Encore.Tests.Journeys.Update.Shelf;
+
+namespace Encore.Tests.Journeys.Update;
+
+public sealed class StartUpJourneys
+{
+    private const string Archive = "AppStart.zip";
+    private const string Alert = "LoadingProgress/okBtn";
+    private const string ForcedWindow = "RAMInadequateWinodw";
+
+    [Fact]
+    public void A_first_start_downloads_nothing()
+    {
+        using var player = Player.Start(new() { Arrange = p => p.Server.Bulletin.MinVersion = AppVersion });
+
+        Assert.Empty(player.WaitFor(Title).Fetched());
+    }
+
+    [Theory]
+    [InlineData("https://store.example/encore", 1)]
+    [InlineData("file:///bin/sh", 0)]
+    public void A_raised_minimum_version_blocks_the_login_even_after_a_reset(string address, int opened)
+    {
+        using var player = Player.Veteran();
+        var bulletin = player.Server.Bulletin;
+        (bulletin.MinVersion, bulletin.UpdateAddress, bulletin.ForceUpdateNotice) = (AppVersion + 1, address, null);
+
+        player.Leave(TimeSpan.FromMinutes(11)).Tap($"{ForcedWindow}/OkBtn").Shot("update/forced").TapAt(new(20, 20)).Wait(1);
+
+        Assert.True(player.CanTap($"{ForcedWindow}/OkBtn"));
+        Assert.Equal(opened, player.Read(() => ((HeadlessHost)App.Host).OpenedAddresses.Count));
+        Assert.False(player.Relaunch().WaitFor(ForcedWindow).Wait(1).Sees(Title));
+    }
+
+    [Fact]
+    public void A_version_service_that_does_not_answer_can_be_asked_again()
+    {
+        using var player = Player.Start(new() { Arrange = p => p.Server.Faults.Next(Fault.Drop, CMD.GAMESERVERC_GAMESERVER, times: 7) });
+
+        player.WaitForText("Checking for updates").Shot("update/checking").WaitFor("RetryWindow").Shot("update/no-answer", 2);
+
+        player.Tap("RetryWindow/OkBtn").WaitFor(Title);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_large_pack_cut_off_midway_resumes_or_starts_over_if_the_server_ignores_the_range(bool ignoresRange)
+    {
+        var (files, size) = (Noise("big", mebibytes: 6), 0L);
+        using var player = Updated(shelf => size = shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", files).packageSize);
+        player.Server.Faults.Next(Fault.CutOff, Archive);
+        if (ignoresRange)
+            player.Server.Faults.Next(Fault.IgnoreRange, Archive);
+
+        player.Relaunch().WaitFor(Alert).Shot("update/pack-failed");
+        var partial = new FileInfo(Path.Combine(player.DataFolder, "Download", ResPath.AppStart, Archive)).Length;
+        player.Tap(Alert).WaitFor(Title);
+
+        Assert.InRange(partial, 1, size / 2);
+        Assert.Equal(["bytes=0-", $"bytes={partial}-"], player.Server.Requests.Ranges);
+        Assert.Equal(files["big"], File.ReadAllBytes(player.Installed("start/big")));
+        Assert.Empty(Directory.GetFiles(Path.Combine(player.DataFolder, "Download", ResPath.AppStart)));
+
+        // From now on the mark answers for the files.
+        File.Delete(player.Installed("start/big"));
+        Assert.Equal(2, player.Relaunch().WaitFor(Title).Fetched().Count(name => name == Archive));
+    }
+
+    [Fact]
+    public void A_hostile_archive_writes_nothing_outside_its_folder()
+    {
+        using var outside = new TempFolder();
+        var files = Files("good/file", "../escaped", "good/../../../escaped", @"..\..\escaped", outside.File("escaped"));
+        using var player = Updated(shelf => shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", files));
+
+        player.Relaunch().WaitFor(Title);
+
+        Assert.True(File.Exists(player.Installed("start/good/file")));
+        Assert.Empty(Directory.GetFiles(player.DataFolder, "*escaped", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(outside.Path));
+    }
+
+    [Theory]
+    [InlineData("../escaped", "AppStart/AppStart.zip")]
+    [InlineData("start", "../1000000/AppStart/AppStart.zip")]
+    public void A_hostile_pack_index_writes_nothing_outside_its_folders(string releasePath, string downloadPath)
+    {
+        using var player = Updated(shelf => shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, releasePath, Files("file")).downloadPath = downloadPath);
+
+        player.Relaunch().WaitFor(Alert);
+
+        Assert.DoesNotContain(Archive, player.Fetched());
+        Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "escaped")));
+    }
+
+    [Fact]
+    public void A_damaged_archive_is_deleted_and_leaves_no_mark()
+    {
+        using var player = Updated(shelf => shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", Files("file"), archive: [1, 2, 3]));
+
+        player.Relaunch().Tap(Alert).WaitFor(Alert);
+
+        Assert.Equal(2, player.Fetched().Count(name => name == Archive));
+        Assert.False(File.Exists(player.Installed(ResPath.AppStart)));
+    }
+
+    [Fact]
+    public void A_new_application_version_drops_the_old_downloads_and_fetches_the_full_pack()
+    {
+        using var player = Updated(shelf => shelf.AddFile("a/outdated", [1]));
+        Directory.Delete(Path.Combine(player.Server.DownloadFolder, "hotfix"), recursive: true);
+        var pack = new Publisher(player.Server.Options, AppVersion).AddArchive(ResPath.AllResources, ResPath.AllResources, "unused", Noise("a/full", mebibytes: 3));
+        var index = new ResIndex { packageDict = { [ResPath.AllResources] = pack } };
+        player.Do(() =>
+        {
+            Preferences.SetInt(UpdateController.LastVersionKey, AppVersion - 1);
+            Preferences.Save();
+        });
+
+        using (player.HoldReply("AllResources.zip"))
+        {
+            // No index is packaged, and the new version empties the folder before it asks for the version.
+            using (player.HoldReply(CMD.GAMESERVERC_GAMESERVER))
+            {
+                player.Relaunch().WaitFor("UpdateView");
+                var json = JsonSerializer.SerializeToUtf8Bytes(index, new JsonSerializerOptions { IncludeFields = true });
+                AtomicFile.Write(player.Installed("IndexFiles/AllResources.json"), json);
+            }
+            player.WaitForText("0.00 of 3").Shot("update/loading");
+        }
+
+        player.WaitFor(Title);
+        Assert.Equal([player.Installed("a/full")], Directory.GetFiles(player.Installed("a")));
+        Assert.True(player.Read(() => CacheManager.IsDownloadMarked()));
+    }
+}

@@ -1,0 +1,29 @@
+using Encore.Game.Framework.Assets;
+using Encore.Game.Update.Packs.Indexes;
+
+namespace Encore.Dev.Pack;
+
+/// <summary>Cuts a pack for each download that the screens offer out of the packaged content, and adds the packaged scripts.</summary>
+public static class SamplePacks
+{
+    private static readonly string Bundles = PathUtil.PlatfromBundlePath().TrimEnd('/');
+
+    public static void AddTo(Publisher publisher)
+    {
+        AddArchive(ResPath.AppStart, ResPath.AppStart, "background/");
+        AddArchive(ResPath.Extend, ResPath.Extend, "live2d/");
+        AddArchive(ResPath.Backend, "battle", "battle/");
+        AddArchive(ResPath.Backend, "figures", "spine/");
+        AddArchive(ResPath.MainStoryIndex, "1", "story/dubbing/vardel", "story/dubbing/brisko");
+        AddArchive(ResPath.MainStoryIndex, "2", "story/dubbing/calvex", "story/dubbing/dromel");
+        AddArchive(ResPath.AllAudioIndex, "AllAudio", "story/dubbing/", "music/mainplay/");
+        publisher.AddPlainFiles(ResPath.Special, "lovediary", Bundles, BundlesUnder("music/mainplay/"));
+        foreach (var (path, bytes) in FileTree.Read(Folders.Packaged, "LuaFiles/"))
+            publisher.AddFile(path, bytes);
+
+        void AddArchive(string index, string key, params string[] prefixes) =>
+            publisher.AddArchive(index, key, Bundles, BundlesUnder(prefixes));
+    }
+
+    private static Dictionary<string, byte[]> BundlesUnder(params string[] prefixes) => FileTree.Read(Path.Combine(Folders.Packaged, Bundles), prefixes);
+}
