@@ -12,7 +12,7 @@ public sealed class HotFixJourneys
     private const string Table = "Languages/zh-CN.txt";
     private const string Index = "HotfixConfig_v1.zip";
     private const string Retry = "RetryWindow/OkBtn";
-    private const string NewMotto = "One more song tonight";
+    private const string NewText = "Take the stage";
 
     private const string VersionPatch = """
         hotfix.patch("AppConfig", "get_versionName", function() return "7.7.7" end)
@@ -170,13 +170,13 @@ public sealed class HotFixJourneys
 
     private static void TextAndScript(Publisher shelf)
     {
-        var table = File.ReadAllText(Path.Combine(Folders.Packaged, Table)).Replace("Four voices, one stage", NewMotto);
+        var table = File.ReadAllText(Path.Combine(Folders.Packaged, Table)).Replace("Tap to start", NewText);
         shelf.AddFile(Table, Encoding.UTF8.GetBytes(table)).AddFile(Script, Encoding.UTF8.GetBytes(VersionPatch));
     }
 
     private static void AssertPatched(Player player)
     {
-        Assert.Equal(NewMotto, player.Text("Motto/Text"));
+        player.WaitForText(NewText);
         Assert.Contains("7.7.7", player.Text("VersionId"));
     }
 }

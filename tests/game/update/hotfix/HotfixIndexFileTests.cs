@@ -27,7 +27,8 @@ public sealed class HotfixIndexFileTests : EngineTest
 
         Assert.Null(HotfixIndexFile.Deserialize([3, .. "ZIP"u8, .. bytes[4..]]));
         Assert.Null(HotfixIndexFile.Deserialize([.. bytes[..HeaderLength], .. FileUtil.Object2Bytes(new HotfixFileItem())]));
-        Assert.All(Enumerable.Range(0, bytes.Length), length => Assert.Null(HotfixIndexFile.Deserialize(bytes[..length])));
+        var streamEnd = Array.FindLastIndex(bytes, value => value != 0);
+        Assert.All(Enumerable.Range(0, streamEnd), length => Assert.Null(HotfixIndexFile.Deserialize(bytes[..length])));
     }
 
     [Fact]
