@@ -27,8 +27,8 @@ public static class ClientBoot
             ["accountServer"] = server.AccountAddress,
             ["assetsServer"] = server.DownloadAddress,
         };
-        if (File.Exists(server.Options.ScriptPublicKeyFile))
-            settings["scriptPublicKey"] = File.ReadAllText(server.Options.ScriptPublicKeyFile);
+        if (server.Options.ScriptPublicKey is { } key)
+            settings["scriptPublicKey"] = key;
         return settings;
     }
 }

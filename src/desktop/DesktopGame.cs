@@ -57,7 +57,11 @@ internal static class DesktopGame
 
     private static LocalServer StartServer(LaunchOptions options)
     {
-        var setUp = ServerOptions.Beside(Folders.Persistent) with { Veteran = options.Veteran, OnError = Log.Exception };
+        var setUp = ServerOptions.Beside(Folders.Persistent) with
+        {
+            Veteran = options.Veteran,
+            OnError = Log.Exception,
+        };
         try
         {
             var server = LocalServer.Start(setUp);
@@ -67,7 +71,9 @@ internal static class DesktopGame
         catch (Exception error)
         {
             Log.Error(error.ToString());
-            throw new LaunchException($"Encore cannot start its local server in \"{setUp.DataFolder}\": {error.Message}");
+            throw new LaunchException(
+                $"Encore cannot start its local server in \"{setUp.DataFolder}\": {error.Message}"
+            );
         }
     }
 

@@ -29,6 +29,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Holds the key, in hex, that verifies the scripts of this server's hot fixes, once there are any.</summary>
     public string ScriptPublicKeyFile => Path.Combine(DataFolder, "script-key.pub");
 
+    /// <summary>None until a script has been signed.</summary>
+    public string? ScriptPublicKey => File.Exists(ScriptPublicKeyFile) ? File.ReadAllText(ScriptPublicKeyFile) : null;
+
     /// <summary>For the server that runs inside the game and keeps its data in the game's folder.</summary>
     public static ServerOptions Beside(string gameDataFolder) => new(Path.Combine(gameDataFolder, "Server"));
 }

@@ -64,6 +64,7 @@ public sealed class ServerVerb : IVerb
             versionServer={server.VersionAddress}
             accountServer={server.AccountAddress}
             assetsServer={server.DownloadAddress}
+            scriptPublicKey={server.Options.ScriptPublicKey}
             # Downloads come from {server.DownloadFolder}
             """
         );

@@ -97,14 +97,11 @@ public sealed class HotFixJourneys
     [Fact]
     public void An_index_that_is_lost_or_damaged_can_be_tried_again()
     {
-        using var player = Start(
-            TextAndScript,
-            p =>
-            {
-                p.Server.Faults.Next(Fault.Refuse(), Index);
-                p.Server.Faults.Next(Fault.Corrupt, Index);
-            }
-        );
+        using var player = Start(TextAndScript, p =>
+        {
+            p.Server.Faults.Next(Fault.Refuse(), Index);
+            p.Server.Faults.Next(Fault.Corrupt, Index);
+        });
 
         player.WaitForText("could not be fetched").Tap(Retry).WaitForText("arrived damaged").Wait(0.5f).Tap(Retry);
 
@@ -116,7 +113,10 @@ public sealed class HotFixJourneys
     [InlineData(2, false)]
     public void A_damaged_file_is_fetched_exactly_once_more(int damagedCopies, bool succeeds)
     {
-        using var player = Start(shelf => shelf.AddFile("a/file", [1, 2, 3]), p => p.Server.Faults.Next(Fault.Corrupt, "file", damagedCopies));
+        using var player = Start(
+            shelf => shelf.AddFile("a/file", [1, 2, 3]),
+            p => p.Server.Faults.Next(Fault.Corrupt, "file", damagedCopies)
+        );
 
         player.Tap(UpdateButton).WaitFor(succeeds ? Title : Retry);
 
@@ -151,7 +151,9 @@ public sealed class HotFixJourneys
     [Fact]
     public void A_hostile_index_neither_writes_nor_deletes_outside_the_folder()
     {
-        using var player = Start(shelf => shelf.AddFile("a/file", [1]).AddFile("../victim", [2]).AddFile("a/../../planted", [3]));
+        using var player = Start(shelf =>
+            shelf.AddFile("a/file", [1]).AddFile("../victim", [2]).AddFile("a/../../planted", [3])
+        );
         var victim = player.Installed("../victim");
         player.WaitFor(UpdateButton);
         File.WriteAllText(victim, "precious");

@@ -14,8 +14,16 @@ public sealed class PackJourneys
     [Fact]
     public void A_chapters_voices_are_offered_on_its_page_and_fetched_before_a_story()
     {
-        using var player = Updated(shelf => shelf.AddArchive(ResPath.MainStoryIndex, "2", "voices", Noise("two", mebibytes: 2)));
-        player.LogInAsGuest().WaitForGame().Tap("StartBtn").Tap("StoryBanner").WaitFor("DownloadBtn").Shot("update/chapter");
+        using var player = Updated(shelf =>
+            shelf.AddArchive(ResPath.MainStoryIndex, "2", "voices", Noise("two", mebibytes: 2))
+        );
+        player
+            .LogInAsGuest()
+            .WaitForGame()
+            .Tap("StartBtn")
+            .Tap("StoryBanner")
+            .WaitFor("DownloadBtn")
+            .Shot("update/chapter");
 
         player.Tap("DownloadBtn").WaitForText("chapter 2 (2").Shot("update/chapter-question");
         using (player.HoldReply("2.zip"))
@@ -32,7 +40,12 @@ public sealed class PackJourneys
     public void Off_wifi_a_declined_chapter_is_not_offered_again()
     {
         using var player = Updated(shelf => shelf.AddArchive(ResPath.MainStoryIndex, "2", "voices", Files("two")));
-        player.LogInAsGuest().WaitForGame().Do(() => Device.Network = NetworkKind.Carrier).Tap("StartBtn").Tap("StoryBanner");
+        player
+            .LogInAsGuest()
+            .WaitForGame()
+            .Do(() => Device.Network = NetworkKind.Carrier)
+            .Tap("StartBtn")
+            .Tap("StoryBanner");
 
         player.Tap("StoryItem[0]").Tap("'Not now'").WaitUntil(() => Preferences.Has("ChapterId2"));
 
@@ -60,7 +73,8 @@ public sealed class PackJourneys
     public void Off_wifi_the_phone_gate_asks_until_it_is_told_not_to()
     {
         using var player = Updated(PhonePacks).Do(() => Device.Network = NetworkKind.Carrier);
-        void Open(int lead) => player.Do(() => CacheManager.ClickItem(lead, () => Hear($"open {lead}"), () => Hear($"skip {lead}")));
+        void Open(int lead) =>
+            player.Do(() => CacheManager.ClickItem(lead, () => Hear($"open {lead}"), () => Hear($"skip {lead}")));
 
         Open(2);
         player.WaitForText("(2 MB)").Tap("NeverNotify").Shot("update/phone-question").Tap("CancelBtn").Wait(0.5f);
@@ -95,7 +109,9 @@ public sealed class PackJourneys
         player.Wait(1).Do(() => CacheManager.UnzipBackend(Hear)).Wait(1);
 
         Assert.Equal(["Backend", "card", "queue", "visit"], Reports(player).Order());
-        Assert.All(["a/one", "b/two", "visit/story", "cards/1005.bytes"], path => Assert.True(File.Exists(player.Installed(path))));
+        Assert.All(["a/one", "b/two", "visit/story", "cards/1005.bytes"], path =>
+            Assert.True(File.Exists(player.Installed(path)))
+        );
         Assert.Empty(player.Read(() => CacheManager.CheckBackEndCacheDic(false)));
     }
 
@@ -120,7 +136,9 @@ public sealed class PackJourneys
     [Fact]
     public void A_damaged_archive_closes_its_window_as_cancelled()
     {
-        using var player = Updated(shelf => shelf.AddArchive(ResPath.LoveStoryIndex, "1001", "love", Files("story"), archive: [1, 2, 3]));
+        using var player = Updated(shelf =>
+            shelf.AddArchive(ResPath.LoveStoryIndex, "1001", "love", Files("story"), archive: [1, 2, 3])
+        );
 
         player.Do(() => CacheManager.DownloadLoveStoryCache(1001, Hear, "done", _ => Hear("cancelled")));
         player.WaitForText(Failed).WaitUntilGone(Progress).Wait(2);
@@ -134,7 +152,8 @@ public sealed class PackJourneys
     {
         const string line = "music/mainplay/hello.music";
         using var player = Updated(shelf => shelf.AddPlainFiles(ResPath.Special, "lovediary", "lines", Files(line)));
-        void Fetch(string id) => player.Do(() => CacheManager.DownloadLoveDiaryCache(id, Hear, () => Hear("cancelled"), "done")).Wait(2);
+        void Fetch(string id) =>
+            player.Do(() => CacheManager.DownloadLoveDiaryCache(id, Hear, () => Hear("cancelled"), "done")).Wait(2);
         bool IsNeeded() => player.Read(() => CacheManager.IsLoveDiaryNeedDown("hello"));
 
         Fetch("unlisted");
@@ -157,7 +176,10 @@ public sealed class PackJourneys
             shelf
                 .AddFile("IndexFiles/MainStoryIndex.json", [.. "{ broken"u8])
                 .AddFile("IndexFiles/AllAudioIndex.json", [.. """{ "PACKAGEDICT": { "AllAudio": null } }"""u8])
-                .AddFile("IndexFiles/Extend.json", [.. """{ "packagedict": { "Other": { "packagetype": "Zip" } } }"""u8])
+                .AddFile(
+                    "IndexFiles/Extend.json",
+                    [.. """{ "packagedict": { "Other": { "packagetype": "Zip" } } }"""u8]
+                )
         );
 
         player.Do(() =>
@@ -178,7 +200,9 @@ public sealed class PackJourneys
         using var player = Updated(PhonePacks).LogInAsGuest().WaitForGame();
 
         using (player.HoldReply("1.zip"))
-            player.Do(() => CacheManager.DownloadPhoneCache(1, Hear, () => Hear("cancelled"))).Leave(TimeSpan.FromMinutes(11));
+            player
+                .Do(() => CacheManager.DownloadPhoneCache(1, Hear, () => Hear("cancelled")))
+                .Leave(TimeSpan.FromMinutes(11));
 
         Assert.Empty(Reports(player.WaitFor(Title).Wait(2)));
         Assert.False(player.Sees(Progress));
@@ -190,11 +214,20 @@ public sealed class PackJourneys
         using var player = Updated(SamplePacks.AddTo).Relaunch().WaitFor(Title);
         Assert.Contains("AppStart.zip", player.Fetched());
         Assert.DoesNotContain(player.LogLines, line => line.Contains("is not properly signed"));
-        Assert.True(player.Read(() => CacheManager.IsNeedDownLoad(1) && CacheManager.IsLoveDiaryNeedDown("vardel_soft")));
+        Assert.True(
+            player.Read(() => CacheManager.IsNeedDownLoad(1) && CacheManager.IsLoveDiaryNeedDown("vardel_soft"))
+        );
 
         player.Do(() => CacheManager.DownloadAllAudio(null)).WaitUntilGone(Progress);
 
-        Assert.False(player.Read(() => CacheManager.IsNeedDownLoad(1) || CacheManager.IsLoveDiaryNeedDown("vardel_soft")));
+        Assert.False(
+            player.Read(() => CacheManager.IsNeedDownLoad(1) || CacheManager.IsLoveDiaryNeedDown("vardel_soft"))
+        );
+
+        player.LogInAsGuest().WaitForGame().Tap("DownloadTipsWindow/OkBtn").Wait(1).WaitUntilGone("LoadingProgress");
+
+        Assert.False(player.Read(() => CacheManager.CheckExtendCache().needDownload));
+        Assert.Empty(player.Read(() => CacheManager.CheckBackEndCacheDic()));
     }
 
     private static void PhonePacks(Publisher shelf)
@@ -213,5 +246,9 @@ public sealed class PackJourneys
     private static void Hear(string report) => Log.Info(Heard + report);
 
     private static string[] Reports(Player player) =>
-        [.. player.LogLines.Where(line => line.StartsWith(Heard, StringComparison.Ordinal)).Select(line => line[Heard.Length..])];
+        [
+            .. player
+                .LogLines.Where(line => line.StartsWith(Heard, StringComparison.Ordinal))
+                .Select(line => line[Heard.Length..]),
+        ];
 }

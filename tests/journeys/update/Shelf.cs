@@ -41,10 +41,15 @@ public static class Shelf
 
     /// <summary>The file names of the downloads that the server was asked for.</summary>
     public static string[] Fetched(this Player player) =>
-        [.. player.Server.Requests.Paths.Where(path => path.StartsWith("downloads/", StringComparison.Ordinal)).Select(path => Path.GetFileName(path))];
+        [
+            .. player
+                .Server.Requests.Paths.Where(path => path.StartsWith("downloads/", StringComparison.Ordinal))
+                .Select(path => Path.GetFileName(path)),
+        ];
 
     /// <summary>Small files, each of which holds its own name.</summary>
-    public static Dictionary<string, byte[]> Files(params string[] paths) => paths.ToDictionary(path => path, Encoding.UTF8.GetBytes);
+    public static Dictionary<string, byte[]> Files(params string[] paths) =>
+        paths.ToDictionary(path => path, Encoding.UTF8.GetBytes);
 
     /// <summary>One file that no compression makes smaller.</summary>
     public static Dictionary<string, byte[]> Noise(string path, int mebibytes)

@@ -29,7 +29,12 @@ public sealed class StartUpJourneys
         var bulletin = player.Server.Bulletin;
         (bulletin.MinVersion, bulletin.UpdateAddress, bulletin.ForceUpdateNotice) = (AppVersion + 1, address, null);
 
-        player.Leave(TimeSpan.FromMinutes(11)).Tap($"{ForcedWindow}/OkBtn").Shot("update/forced").TapAt(new(20, 20)).Wait(1);
+        player
+            .Leave(TimeSpan.FromMinutes(11))
+            .Tap($"{ForcedWindow}/OkBtn")
+            .Shot("update/forced")
+            .TapAt(new(20, 20))
+            .Wait(1);
 
         Assert.True(player.CanTap($"{ForcedWindow}/OkBtn"));
         Assert.Equal(opened, player.Read(() => ((HeadlessHost)App.Host).OpenedAddresses.Count));
@@ -39,9 +44,15 @@ public sealed class StartUpJourneys
     [Fact]
     public void A_version_service_that_does_not_answer_can_be_asked_again()
     {
-        using var player = Player.Start(new() { Arrange = p => p.Server.Faults.Next(Fault.Drop, CMD.GAMESERVERC_GAMESERVER, times: 7) });
+        using var player = Player.Start(
+            new() { Arrange = p => p.Server.Faults.Next(Fault.Drop, CMD.GAMESERVERC_GAMESERVER, times: 7) }
+        );
 
-        player.WaitForText("Checking for updates").Shot("update/checking").WaitFor("RetryWindow").Shot("update/no-answer", 2);
+        player
+            .WaitForText("Checking for updates")
+            .Shot("update/checking")
+            .WaitFor("RetryWindow")
+            .Shot("update/no-answer", 4);
 
         player.Tap("RetryWindow/OkBtn").WaitFor(Title);
     }
@@ -52,7 +63,9 @@ public sealed class StartUpJourneys
     public void A_large_pack_cut_off_midway_resumes_or_starts_over_if_the_server_ignores_the_range(bool ignoresRange)
     {
         var (files, size) = (Noise("big", mebibytes: 6), 0L);
-        using var player = Updated(shelf => size = shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", files).packageSize);
+        using var player = Updated(shelf =>
+            size = shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", files).packageSize
+        );
         player.Server.Faults.Next(Fault.CutOff, Archive);
         if (ignoresRange)
             player.Server.Faults.Next(Fault.IgnoreRange, Archive);
@@ -75,7 +88,13 @@ public sealed class StartUpJourneys
     public void A_hostile_archive_writes_nothing_outside_its_folder()
     {
         using var outside = new TempFolder();
-        var files = Files("good/file", "../escaped", "good/../../../escaped", @"..\..\escaped", outside.File("escaped"));
+        var files = Files(
+            "good/file",
+            "../escaped",
+            "good/../../../escaped",
+            @"..\..\escaped",
+            outside.File("escaped")
+        );
         using var player = Updated(shelf => shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", files));
 
         player.Relaunch().WaitFor(Title);
@@ -90,7 +109,9 @@ public sealed class StartUpJourneys
     [InlineData("start", "../1000000/AppStart/AppStart.zip")]
     public void A_hostile_pack_index_writes_nothing_outside_its_folders(string releasePath, string downloadPath)
     {
-        using var player = Updated(shelf => shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, releasePath, Files("file")).downloadPath = downloadPath);
+        using var player = Updated(shelf =>
+            shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, releasePath, Files("file")).downloadPath = downloadPath
+        );
 
         player.Relaunch().WaitFor(Alert);
 
@@ -101,7 +122,9 @@ public sealed class StartUpJourneys
     [Fact]
     public void A_damaged_archive_is_deleted_and_leaves_no_mark()
     {
-        using var player = Updated(shelf => shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", Files("file"), archive: [1, 2, 3]));
+        using var player = Updated(shelf =>
+            shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", Files("file"), archive: [1, 2, 3])
+        );
 
         player.Relaunch().Tap(Alert).WaitFor(Alert);
 
@@ -114,7 +137,12 @@ public sealed class StartUpJourneys
     {
         using var player = Updated(shelf => shelf.AddFile("a/outdated", [1]));
         Directory.Delete(Path.Combine(player.Server.DownloadFolder, "hotfix"), recursive: true);
-        var pack = new Publisher(player.Server.Options, AppVersion).AddArchive(ResPath.AllResources, ResPath.AllResources, "unused", Noise("a/full", mebibytes: 3));
+        var pack = new Publisher(player.Server.Options, AppVersion).AddArchive(
+            ResPath.AllResources,
+            ResPath.AllResources,
+            "unused",
+            Noise("a/full", mebibytes: 3)
+        );
         var index = new ResIndex { packageDict = { [ResPath.AllResources] = pack } };
         player.Do(() =>
         {
@@ -128,7 +156,10 @@ public sealed class StartUpJourneys
             using (player.HoldReply(CMD.GAMESERVERC_GAMESERVER))
             {
                 player.Relaunch().WaitFor("UpdateView");
-                var json = JsonSerializer.SerializeToUtf8Bytes(index, new JsonSerializerOptions { IncludeFields = true });
+                var json = JsonSerializer.SerializeToUtf8Bytes(
+                    index,
+                    new JsonSerializerOptions { IncludeFields = true }
+                );
                 AtomicFile.Write(player.Installed("IndexFiles/AllResources.json"), json);
             }
             player.WaitForText("0.00 of 3").Shot("update/loading");

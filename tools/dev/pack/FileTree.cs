@@ -8,7 +8,9 @@ internal static class FileTree
         Directory
             .EnumerateFiles(root, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
-            .Where(path => prefixes.Length == 0 || prefixes.Any(prefix => path.StartsWith(prefix, StringComparison.Ordinal)))
+            .Where(path =>
+                prefixes.Length == 0 || prefixes.Any(prefix => path.StartsWith(prefix, StringComparison.Ordinal))
+            )
             .Order(StringComparer.Ordinal)
             .ToDictionary(path => path, path => File.ReadAllBytes(Path.Combine(root, path)));
 }

@@ -23,11 +23,21 @@ public sealed class Publisher(ServerOptions server, int appVersion)
     public string PackFolder => Path.Combine(server.Downloads, "packs", $"{appVersion}");
 
     /// <summary>Publishes files, named from <paramref name="releasePath"/> on, as one archive.</summary>
-    public ResPack AddArchive(string index, string key, string releasePath, IReadOnlyDictionary<string, byte[]> files) =>
-        AddArchive(index, key, releasePath, files, Zip(files));
+    public ResPack AddArchive(
+        string index,
+        string key,
+        string releasePath,
+        IReadOnlyDictionary<string, byte[]> files
+    ) => AddArchive(index, key, releasePath, files, Zip(files));
 
     /// <summary>The same for an archive that is already made.</summary>
-    public ResPack AddArchive(string index, string key, string releasePath, IReadOnlyDictionary<string, byte[]> files, byte[] archive)
+    public ResPack AddArchive(
+        string index,
+        string key,
+        string releasePath,
+        IReadOnlyDictionary<string, byte[]> files,
+        byte[] archive
+    )
     {
         var pack = List(index, key, releasePath, files);
         (pack.packageType, pack.downloadPath) = (FileType.Zip, $"{index}/{key}.zip");
@@ -37,7 +47,12 @@ public sealed class Publisher(ServerOptions server, int appVersion)
     }
 
     /// <summary>Publishes files that the client fetches one by one.</summary>
-    public ResPack AddPlainFiles(string index, string key, string releasePath, IReadOnlyDictionary<string, byte[]> files)
+    public ResPack AddPlainFiles(
+        string index,
+        string key,
+        string releasePath,
+        IReadOnlyDictionary<string, byte[]> files
+    )
     {
         var pack = List(index, key, releasePath, files);
         (pack.packageType, pack.downloadPath) = (FileType.Original, $"{index}/{key}");
@@ -50,10 +65,17 @@ public sealed class Publisher(ServerOptions server, int appVersion)
     public Publisher AddFile(string path, byte[] bytes)
     {
         _hotFix[path] = bytes;
-        if (path.StartsWith(ScriptFolder, StringComparison.Ordinal) && path.EndsWith(ScriptExtension, StringComparison.Ordinal))
+        if (
+            path.StartsWith(ScriptFolder, StringComparison.Ordinal)
+            && path.EndsWith(ScriptExtension, StringComparison.Ordinal)
+        )
         {
             using var key = SigningKey.Open(server);
-            _hotFix[path + ScriptSignature.Extension] = ScriptSignature.Sign(key, path[ScriptFolder.Length..^ScriptExtension.Length], bytes);
+            _hotFix[path + ScriptSignature.Extension] = ScriptSignature.Sign(
+                key,
+                path[ScriptFolder.Length..^ScriptExtension.Length],
+                bytes
+            );
         }
         return this;
     }
@@ -70,7 +92,15 @@ public sealed class Publisher(ServerOptions server, int appVersion)
         foreach (var (path, bytes) in _hotFix)
         {
             AtomicFile.Write(Path.Combine(HotFixFolder(number), path), bytes);
-            index.FileItems.Add(new() { Path = path, Size = bytes.Length, Md5 = Md5Of(bytes), FileType = FileType.Original });
+            index.FileItems.Add(
+                new()
+                {
+                    Path = path,
+                    Size = bytes.Length,
+                    Md5 = Md5Of(bytes),
+                    FileType = FileType.Original,
+                }
+            );
             index.FileTotalSize += bytes.Length;
         }
 
@@ -95,12 +125,24 @@ public sealed class Publisher(ServerOptions server, int appVersion)
         return buffer.ToArray();
     }
 
-    private string HotFixFolder(int number) => Path.Combine(server.Downloads, "hotfix", $"hotfix_{appVersion}", $"v{number}");
+    private string HotFixFolder(int number) =>
+        Path.Combine(server.Downloads, "hotfix", $"hotfix_{appVersion}", $"v{number}");
 
     private ResPack List(string index, string key, string releasePath, IReadOnlyDictionary<string, byte[]> files)
     {
-        var items = files.Select(file => new ResItem { Path = file.Key, Size = file.Value.Length, Md5 = Md5Of(file.Value), FileType = FileType.Original });
+        var items = files.Select(file => new ResItem
+        {
+            Path = file.Key,
+            Size = file.Value.Length,
+            Md5 = Md5Of(file.Value),
+            FileType = FileType.Original,
+        });
         _indexes.TryAdd(index, new ResIndex { belong = index });
-        return _indexes[index].packageDict[key] = new ResPack { id = key, releasePath = releasePath, items = [.. items] };
+        return _indexes[index].packageDict[key] = new ResPack
+        {
+            id = key,
+            releasePath = releasePath,
+            items = [.. items],
+        };
     }
 }

@@ -25,5 +25,6 @@ public static class SamplePacks
             publisher.AddArchive(index, key, Bundles, BundlesUnder(prefixes));
     }
 
-    private static Dictionary<string, byte[]> BundlesUnder(params string[] prefixes) => FileTree.Read(Path.Combine(Folders.Packaged, Bundles), prefixes);
+    private static Dictionary<string, byte[]> BundlesUnder(params string[] prefixes) =>
+        FileTree.Read(Path.Combine(Folders.Packaged, Bundles), prefixes);
 }

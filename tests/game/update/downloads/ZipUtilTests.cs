@@ -39,7 +39,11 @@ public sealed class ZipUtilTests : IDisposable
     [InlineData(0, false, new[] { 0.5f, 1, 1 })]
     [InlineData(6000, false, new[] { 1f })]
     [InlineData(0, true, new[] { 0.5f, -1 })]
-    public void The_routine_pauses_after_each_budget_and_ends_on_its_result(int budget, bool isBlocked, float[] expected)
+    public void The_routine_pauses_after_each_budget_and_ends_on_its_result(
+        int budget,
+        bool isBlocked,
+        float[] expected
+    )
     {
         Build(null);
         if (isBlocked)

@@ -17,7 +17,10 @@ public sealed class HotfixIndexFileTests : EngineTest
 
         Assert.Equal([3, .. "HIF"u8, 1, 0, 0, 0, (byte)format, 0, 0, 0], bytes[..HeaderLength]);
         Assert.Equal(9, index.HotVersion);
-        Assert.Equal([("b/one", 1L, "AA"), ("a/two", 1L << 40, "BB")], index.FileItems.Select(item => (item.Path, item.Size, item.Md5!)));
+        Assert.Equal(
+            [("b/one", 1L, "AA"), ("a/two", 1L << 40, "BB")],
+            index.FileItems.Select(item => (item.Path, item.Size, item.Md5!))
+        );
     }
 
     [Fact]
@@ -26,7 +29,9 @@ public sealed class HotfixIndexFileTests : EngineTest
         var bytes = Written();
 
         Assert.Null(HotfixIndexFile.Deserialize([3, .. "ZIP"u8, .. bytes[4..]]));
-        Assert.Null(HotfixIndexFile.Deserialize([.. bytes[..HeaderLength], .. FileUtil.Object2Bytes(new HotfixFileItem())]));
+        Assert.Null(
+            HotfixIndexFile.Deserialize([.. bytes[..HeaderLength], .. FileUtil.Object2Bytes(new HotfixFileItem())])
+        );
         var streamEnd = Array.FindLastIndex(bytes, value => value != 0);
         Assert.All(Enumerable.Range(0, streamEnd), length => Assert.Null(HotfixIndexFile.Deserialize(bytes[..length])));
     }
@@ -35,7 +40,11 @@ public sealed class HotfixIndexFileTests : EngineTest
     public void No_damaged_byte_makes_the_reader_throw()
     {
         var bytes = Written();
-        foreach (var (position, value) in Enumerable.Range(0, bytes.Length).SelectMany(_ => new byte[] { 0, 7, 255 }, ValueTuple.Create))
+        foreach (
+            var (position, value) in Enumerable
+                .Range(0, bytes.Length)
+                .SelectMany(_ => new byte[] { 0, 7, 255 }, ValueTuple.Create)
+        )
             HotfixIndexFile.Deserialize([.. bytes[..position], value, .. bytes[(position + 1)..]]);
     }
 
@@ -45,7 +54,21 @@ public sealed class HotfixIndexFileTests : EngineTest
         var index = new HotfixIndexFile
         {
             HotfixFileFormat = format,
-            FileItems = [new() { Path = "b/one", Size = 1, Md5 = "AA" }, new() { Path = "a/two", Size = 1L << 40, Md5 = "BB" }],
+            FileItems =
+            [
+                new()
+                {
+                    Path = "b/one",
+                    Size = 1,
+                    Md5 = "AA",
+                },
+                new()
+                {
+                    Path = "a/two",
+                    Size = 1L << 40,
+                    Md5 = "BB",
+                },
+            ],
         };
         index.GenerateBin(folder.File("index"), format, hotVersion: 9);
         return File.ReadAllBytes(folder.File("index"));
