@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Encore.Dev.Pack;
+using Encore.Game.Update.Forced;
 using Encore.Game.Update.Startup;
 using Encore.Server;
 using static Encore.Tests.Journeys.Update.Shelf;
@@ -39,6 +40,26 @@ public sealed class StartUpJourneys
         Assert.True(player.CanTap($"{ForcedWindow}/OkBtn"));
         Assert.Equal(opened, player.Read(() => ((HeadlessHost)App.Host).OpenedAddresses.Count));
         Assert.False(player.Relaunch().WaitFor(ForcedWindow).Wait(1).Sees(Title));
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Android)]
+    [InlineData(PlatformKind.Ios)]
+    public void The_paged_announcement_turns_to_its_update_button_and_back(PlatformKind platform)
+    {
+        using var player = Player.Start().WaitFor(Title);
+        player.Do(() =>
+        {
+            Device.Platform = platform;
+            var view = ResourceManager.LoadTemplate("Update/Prefabs/CoerceUpdateView").Clone(Scene.Find("PopupLayer"));
+            view.GetComponent<CoerceUpdateView>().CreatePanelAndPage(["a", "b", "c"]);
+        });
+
+        Assert.False(player.Shot("update/pages").Sees("LeftBtn"));
+        player.Tap("RightBtn").Tap("RightBtn").Wait(0.6f).Shot("update/last-page");
+        Assert.True(player.CanTap("'Get the update'") && player.Read("Pages/3", (Toggle dot) => dot.IsOn));
+        Assert.False(player.Sees("RightBtn") || player.Sees("TitleImage"));
+        Assert.True(player.Tap("LeftBtn").Sees("TitleImage"));
     }
 
     [Fact]

@@ -1,0 +1,89 @@
+namespace Encore.Game.Update.Forced;
+
+/// <summary>Announces a new version on several pages, the last of which has a phone's update button.</summary>
+public class CoerceUpdateView : View
+{
+    private const float SlideSeconds = 0.5f;
+
+    private readonly List<Toggle> _dots = [];
+    private Button _leftBtn;
+    private Button _rightBtn;
+    private SceneObject _panelParent;
+    private SceneObject _pageParent;
+    private int _index;
+
+    public string? UpdateLater { get; private set; }
+
+    public string? Qq { get; private set; }
+
+    protected override void Awake()
+    {
+        _leftBtn = Find<Button>("Announcement/LeftBtn");
+        _rightBtn = Find<Button>("Announcement/RightBtn");
+        _panelParent = Find("Announcement/Bg/Panels/Gird");
+        _pageParent = Find("Announcement/Pages");
+        _leftBtn.Clicked += LeftBtnEvent;
+        _rightBtn.Clicked += RightBtnEvent;
+    }
+
+    public void SetDate(string updateLater, string qq, string imageIame) => (UpdateLater, Qq) = (updateLater, qq);
+
+    /// <summary>Only the number of the texts counts.</summary>
+    public void CreatePanelAndPage(List<string> pages)
+    {
+        for (var number = 1; number <= pages.Count; number++)
+        {
+            var page =
+                number < pages.Count ? InstantiatePrefab("Update/Prefabs/NewPanelItem", _panelParent) : AddLastPage();
+            page?.Name = $"{number}";
+            AddDot(number);
+        }
+        TurnTo(_index);
+    }
+
+    public void UpdateBtn() => SendMessage(new Message(MessageConst.CMD_UPDATE_DO_UPDATE_BTN));
+
+    public void LeftBtnEvent() => TurnTo(_index - 1);
+
+    public void RightBtnEvent() => TurnTo(_index + 1);
+
+    private SceneObject? AddLastPage() =>
+        Device.Platform switch
+        {
+            PlatformKind.Android => AddUpdatePage("Update/Prefabs/AndroidPanelItem", "Bg/Button"),
+            PlatformKind.Ios => AddUpdatePage("Update/Prefabs/IosUpdatePanelItem", "BG/UpdateButton"),
+            _ => null,
+        };
+
+    private SceneObject AddUpdatePage(string template, string button)
+    {
+        var page = InstantiatePrefab(template, _panelParent);
+        page.Find<Button>(button).Clicked += UpdateBtn;
+        return page;
+    }
+
+    private void AddDot(int number)
+    {
+        var dot = InstantiatePrefab("Update/Prefabs/PageItem", _pageParent).GetComponent<Toggle>();
+        dot.SceneObject.Name = $"{number}";
+        dot.Group = _pageParent.GetComponent<ToggleGroup>();
+        _dots.Add(dot);
+    }
+
+    private void TurnTo(int index)
+    {
+        if (index < 0 || index >= _dots.Count)
+            return;
+
+        _index = index;
+        var isLast = index == _dots.Count - 1;
+        _leftBtn.SceneObject.SetActive(index > 0);
+        _rightBtn.SceneObject.SetActive(!isLast);
+        Find("Announcement/Top").SetActive(!isLast);
+        Find("Announcement/TitleImage").SetActive(!isLast);
+        _panelParent.KillTweens();
+        _panelParent
+            .TweenAnchoredMoveX(-_panelParent.Box.Width * index, SlideSeconds)
+            .OnComplete(() => _dots[index].IsOn = true);
+    }
+}
