@@ -102,7 +102,7 @@ internal sealed class Stage(ContentFolder content)
     private object LeadOf(Line line, bool speaks)
     {
         var expressionName = line.Cues.FirstOrDefault(_expressions.Contains) ?? "normal";
-        var motionName = (speaks ? line.Cues.FirstOrDefault(_motions.Contains) : null) ?? "idle";
+        var gesture = speaks ? line.Cues.FirstOrDefault(_motions.Contains) : null;
         return new
         {
             type = LivingLead,
@@ -112,10 +112,18 @@ internal sealed class Stage(ContentFolder content)
             height = 2310,
             L2dScaleDataList = new[] { -0.85, 1.32, 1.7 },
             lipSpync = speaks,
-
-            // The blink step has a duration so that it does not start afresh after every motion.
-            l2dPlayableList = new object[] { new { motionName, expressionName }, new { motionName = "@eyeblink", interval = 3, duration = 0.1 } },
+            l2dPlayableList = Steps(expressionName, gesture),
         };
+    }
+
+    // A step with a duration is not repeated. A gesture must stop what plays, and is followed by the idle motion.
+    private static object[] Steps(string expressionName, string? gesture)
+    {
+        const double duration = 0.1;
+        object blink = new { motionName = "@eyeblink", interval = 3, duration };
+        return gesture is null
+            ? [new { motionName = "idle", expressionName }, blink]
+            : [new { motionName = "@motionless", duration }, new { motionName = gesture, expressionName, duration }, new { motionName = "idle", delay = duration }, blink];
     }
 
     private static object StillOf(string lead, float x) => new { type = Still, id = lead, x, y = -156, width = 920, height = 1610 };

@@ -73,10 +73,10 @@ public partial class L2DModel
     private static string? ReadDescription(string modelId) =>
         Live2dManager.InstalledLoader.loadString(AssetLoader.GetLive2dModelJsonById(modelId));
 
-    // The player's record is empty until the login and again after it, so this is false while logged out.
     private bool IsLeadOnDisplay() =>
         GlobalData.PlayerModel.PlayerVo.Apparel.TryGetValue((int)DressUpTypePB.TypeClothes, out var clothes)
-        && _modelId == clothes.ToString();
+        && _modelId == clothes.ToString()
+        && SdkHelper.AccountAgent.IsLogin;
 
     private void ApplyInitialValues(ModelSetting setting)
     {

@@ -20,6 +20,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
     private Text _contentTxt;
     private Text _nameTxt;
     private Image _nameBg;
+    private SceneObject _nextMark;
     private string? _dialogStr;
     private TimedCall? _start;
     private Tween? _scroll;
@@ -113,6 +114,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
         IsPlaying = IsTyping = _isStart = false;
         (_shownCount, _lastLineCount) = (0, 0);
         _contentTxt.Value = "";
+        _nextMark.Hide();
     }
 
     protected override void Awake()
@@ -120,6 +122,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _contentTxt = Find<Text>("ContextMask/ContentTxt");
         _nameTxt = Find<Text>("NameBg/NameTxt");
         _nameBg = Find<Image>("NameBg");
+        _nextMark = Find("Next");
         _contentTxt.Value = "";
         _lineHeight = _contentTxt.PreferredHeight;
         _lineSpacing = (_contentTxt.LineSpacing - 1) * _contentTxt.FontSize;
@@ -139,6 +142,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
             return;
         }
         IsPlaying = IsTyping = _isStart = false;
+        _nextMark.Show();
         OnStepEnd?.Invoke();
     }
 

@@ -1,0 +1,104 @@
+using Encore.Game.Modules.Story.Pages;
+using static Encore.Tests.Journeys.Story.StorySteps;
+
+namespace Encore.Tests.Journeys.Story;
+
+public sealed class StagingJourneys
+{
+    private const string Lead = "StoryView/Live2dGraphic";
+
+    [Fact]
+    public void A_lead_blinks_speaks_gestures_and_changes_expression()
+    {
+        using var player = Player.Veteran().OpenStory("1-7").StepToLine("Since the top note").Step();
+        player.StepToLine("Chimneys").Step().Wait(0.5f);
+
+        Await(player, L2DView.MouthParameter, value => value > 0.5f).Shot("story/lead-speaks", 0);
+        Await(player.Wait(4), L2DView.MouthParameter, value => value < 0.05f).Shot("story/lead-sad", 0);
+        Await(player, EyeBlink.Parameter, value => value <= 0).Shot("story/lead-blinks", 1 / 30f);
+        Await(player, EyeBlink.Parameter, value => value > 0.5f);
+
+        player.StepUntil(Choice).Tap("Selection1");
+        Await(player, "PARAM_BLUSH", value => value == 1).Shot("story/lead-shy", 4);
+
+        player.Tap("SkipBtn").WaitForStoryEnd().OpenStory("1-1").StepToLine("Low-flying").Step();
+        Await(player, "PARAM_ELBOW_LEFT", value => value > 170, seconds: 1).Shot("story/lead-waves");
+    }
+
+    [Fact]
+    public void Pictures_figures_and_leads_come_and_go_with_their_pages()
+    {
+        using var player = Player.Veteran().OpenStory("1-9").StepToLine("On purpose").Shot("story/pictures");
+        Assert.Equal((true, true, true, false), (player.Sees("Role1"), player.Sees("Role2"), player.Sees("HeadContainer"), player.Sees(Lead)));
+        player.StepToLine("I prefer it").Shot("story/street");
+        Assert.Equal((false, false, true), (player.Sees("Role1"), player.Sees("HeadContainer"), player.Sees(Lead)));
+
+        player.Tap("SkipBtn").WaitForStoryEnd().OpenStory("1-2").StepToLine("expensive to run").Shot("story/cafe");
+        player.StepToLine("nothing there").Shot("story/haze");
+        Assert.True(player.Sees("ScreenEffect"));
+
+        player.Tap("SkipBtn").WaitForStoryEnd().OpenStory("2-12").StepToLine("right back").Shot("story/stage");
+        player.StepToLine("lets it go").Shot("story/figures");
+        Assert.Equal((4, false), (player.Count("SpineSkeletonGraphic"), player.Sees(Lead)));
+        player.StepToLine("Eleven minutes");
+        Assert.Equal((0, 1), (player.Count("SpineSkeletonGraphic"), player.Count(Lead)));
+    }
+
+    [Fact]
+    public void Each_transition_holds_taps_back_for_its_own_time()
+    {
+        (string Name, float Seconds)[] transitions =
+        [
+            ("Right2LeftWhite", 1.5f),
+            ("Right2LeftBlack", 1.5f),
+            ("FadeOutBlack", 1),
+            ("CutLeftFadeOutBlack", 1.5f),
+            ("Awake", 5.5f),
+        ];
+        var pages = transitions.Select(next => Page(next.Name, $"'CutScenesType': '{next.Name}',"));
+        using var player = Player.Veteran();
+        player.WithScript("Data/1-1", $"[{Page("First")}, {string.Join(',', pages)}]").OpenStory("1-1").Wait(4);
+
+        foreach (var (name, seconds) in transitions)
+        {
+            player.Step().Shot($"story/transition-{name}", 0.2f).Wait(seconds - 0.4f);
+            Assert.True(player.Read(Pages, (StoryView view) => view.IsWait), name);
+            Assert.False(player.Wait(0.3f).Read(Pages, (StoryView view) => view.IsWait), name);
+            Assert.Equal(name, player.Wait(5).Line);
+        }
+    }
+
+    [Fact]
+    public void A_line_lasts_as_long_as_its_text_or_voice_and_a_long_one_scrolls()
+    {
+        var speech = string.Join(' ', Enumerable.Repeat("On and on it goes.", 10));
+        using var player = Player.Veteran();
+        player.WithScript("Data/1-1", $"[{Page("")}, {Page("")}, {Page("Fourteen long.")}, {Page("Hi", "'DubbingId': 'vardel_calm_long',")}, {Page(speech)}]");
+        player.OpenStory("1-1").Wait(3);
+
+        foreach (var seconds in new[] { 0.38 + 0.8, 0.38 + 2, 0.38 + 3.2 + 0.3 })
+        {
+            var start = player.Step().Now;
+            Assert.Equal(seconds, (player.WaitForLineEnd().Now - start).TotalSeconds, tolerance: 0.15);
+        }
+
+        float Scroll() => player.Read("ContentTxt", (Text text) => text.Box.AnchoredPosition.Y);
+        player.Step().Wait(20).Shot("story/long-line");
+        var end = Scroll();
+        Assert.True(end > 50);
+        player.Drag(SpeechBox, 0, -300);
+        Assert.Equal(0, Scroll());
+        player.Drag(SpeechBox, 0, 400);
+        Assert.Equal(end, Scroll(), tolerance: 0.01);
+    }
+
+    private static Player Await(Player player, string parameter, Func<float, bool> holds, float seconds = 8)
+    {
+        for (var end = player.Now.AddSeconds(seconds); player.Now < end; player.Frames(1))
+        {
+            if (holds(player.Read(Lead, (Live2dGraphic lead) => lead.GetMainLive2DView!.Model.Layers!.GetParameter(parameter))))
+                return player;
+        }
+        throw player.Failure($"{parameter} never came to its value.");
+    }
+}
