@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Story;
 using static Encore.Tests.Journeys.Story.StorySteps;
 
 namespace Encore.Tests.Journeys.Story;
@@ -51,7 +52,7 @@ public sealed class ScriptJourneys
         foreach (var view in new[] { "SmsView", "TelephoneView" })
         {
             player.StepUntil(view).Shot($"story/blurred-{view}");
-            Assert.True(player.Read($"{view}/BgImage", (RawImage image) => image.Texture == EffectManager.CreateImageBlurEffect().GetComponent<Camera>().Target));
+            Assert.True(player.Read(view, (StoryViewBase shown) => shown.Find<RawImage>("BgImage").Texture == EffectManager.CreateImageBlurEffect().GetComponent<Camera>().Target));
         }
     }
 

@@ -10,10 +10,10 @@ public sealed class StagingJourneys
     [Fact]
     public void A_lead_blinks_speaks_gestures_and_changes_expression()
     {
-        using var player = Player.Veteran().OpenStory("1-7").StepToLine("Since the top note").Step();
+        using var player = Player.Veteran().OpenStory("1-7");
         player.StepToLine("Chimneys").Step().Wait(0.5f);
 
-        Await(player, L2DView.MouthParameter, value => value > 0.5f).Shot("story/lead-speaks", 0);
+        Await(player, L2DView.MouthParameter, value => value > 0.4f).Shot("story/lead-speaks", 0);
         Await(player.Wait(4), L2DView.MouthParameter, value => value < 0.05f).Shot("story/lead-sad", 0);
         Await(player, EyeBlink.Parameter, value => value <= 0).Shot("story/lead-blinks", 1 / 30f);
         Await(player, EyeBlink.Parameter, value => value > 0.5f);

@@ -41,7 +41,7 @@ internal static class StorySteps
             for (var taps = 0; taps < 600; taps++)
             {
                 if (player.Sees(SpeechBox) && player.Line.Contains(words))
-                    return player.Step().WaitForLineEnd();
+                    return (player.IsLinePlaying ? player.Step() : player).WaitForLineEnd();
                 player.Step().Wait(0.1f);
             }
             throw player.Failure($"Nobody said \"{words}\".");

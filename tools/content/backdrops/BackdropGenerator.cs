@@ -13,7 +13,7 @@ public sealed class BackdropGenerator : IGenerator
 
     private static void Paint(SKCanvas canvas, ContentFolder content, Row row)
     {
-        Scenery.Of(content, row[1], row[2]).Draw(canvas);
+        Scenery.Of(content, row[1], row[2]).DrawLit(canvas);
         Air.Draw(canvas, row[3], seed: 7);
     }
 }

@@ -32,6 +32,20 @@ public sealed class Scenery
 
     public void Draw(SKCanvas canvas) => canvas.DrawPicture(_sheet.Picture("scene"));
 
+    /// <summary>Draws it with its light spilling over the edges of things, and its corners in shade.</summary>
+    public void DrawLit(SKCanvas canvas)
+    {
+        Draw(canvas);
+        using var glow = new SKPaint { BlendMode = SKBlendMode.Overlay, Color = SKColors.White.WithAlpha(70), ImageFilter = SKImageFilter.CreateBlur(18, 18, SKShaderTileMode.Clamp, null, Stage) };
+        canvas.DrawImage(_soft.Value, Stage, new SKSamplingOptions(SKFilterMode.Linear), glow);
+
+        var corner = new SKColor(0x2a, 0x1c, 0x5c);
+        using var light = new SKPaint { Shader = SKShader.CreateRadialGradient(new(620, 720), 760, [Light.WithAlpha(46), Light.WithAlpha(0)], SKShaderTileMode.Clamp) };
+        using var shade = new SKPaint { Shader = SKShader.CreateRadialGradient(new(540, 820), 1240, [corner.WithAlpha(0), corner.WithAlpha(120)], [0.4f, 1], SKShaderTileMode.Clamp) };
+        canvas.DrawPaint(light);
+        canvas.DrawPaint(shade);
+    }
+
     /// <summary>Draws it as a lens sees it behind a portrait.</summary>
     public void DrawOutOfFocus(SKCanvas canvas) => canvas.DrawImage(_soft.Value, Stage, new SKSamplingOptions(SKFilterMode.Linear));
 

@@ -16,6 +16,15 @@ public sealed class PortraitGenerator : IGenerator
         (102, "smile", "heart", new(new(300, 1120), 0.7f, -5)),
     ];
 
+    // How each lead stands when he is shown as a still picture.
+    private static readonly (string Expression, string Pose, string Prop)[] Manners =
+    [
+        ("normal", "heart", ""),
+        ("wink", "cheer", ""),
+        ("smile", "hold", "score"),
+        ("smile", "hold", "cup"),
+    ];
+
     public IEnumerable<string> Uses => [.. Lead.Inputs, Scenery.Sources, "tools/content/backdrops"];
 
     public IEnumerable<Asset> Assets(ContentFolder content)
@@ -24,12 +33,13 @@ public sealed class PortraitGenerator : IGenerator
         foreach (var (index, name) in Lead.Names.Index())
         {
             var number = index + 1;
+            var (expression, pose, prop) = Manners[index];
             Lead Dressed(int outfit) => Lead.Of(content, number * 100 + outfit);
 
             yield return Asset.Picture($"story/head/{name}", "", () => Pictures.Draw(240, 240, canvas => DrawHead(canvas, Dressed(1))));
             yield return Asset.Picture($"UIAtlas_Story_Role{Cast.ContactOf(name)}", "", () => Pictures.Draw(360, 360, canvas => DrawContact(canvas, Dressed(1))));
             yield return Asset.Picture($"Background/PersonIcon/Npc{number}", "", () => Pictures.Draw(240, 240, canvas => DrawHead(canvas, Dressed(2))));
-            yield return Asset.Picture($"story/roles/{name}", "", () => Pictures.Draw(720, 1260, canvas => Dressed(1).Draw(canvas, new(new(360, 276), 0.6f, 0), "smile")));
+            yield return Asset.Picture($"story/roles/{name}", "", () => Pictures.Draw(720, 1260, canvas => Dressed(1).Draw(canvas, new(new(360, 276), 0.6f, 0), expression, pose, prop)));
             yield return Asset.Picture($"Background/download/{number}", "", () => Pictures.DrawOpaque(1080, 1920, canvas => DrawPoster(canvas, content, Dressed(2))));
             yield return Asset.Picture($"Prop/Signature/sign{number}", "", () => Pictures.Draw(480, 240, canvas => canvas.DrawPicture(Dressed(1).Sheet.Picture("signature"))));
         }

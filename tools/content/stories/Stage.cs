@@ -30,7 +30,7 @@ internal sealed class Stage(ContentFolder content)
             else if (row.Text[0] == '+')
                 _cast = [.. words.Select((lead, index) => StillOf(lead, Spread(index, words.Length, 480)))];
             else if (row.Text[0] == '*')
-                _cast = [.. words.Select((lead, index) => FigureOf(lead, Spread(index, words.Length, 250)))];
+                _cast = [.. words.Select((lead, index) => FigureOf(lead, Spread(index, words.Length, 236)))];
             else
                 pages.Add(row.Text == "..." ? Page(row, _cast, voice: null) : Speak(row));
         }
@@ -107,7 +107,7 @@ internal sealed class Stage(ContentFolder content)
         {
             type = LivingLead,
             id = Cast.ModelOf(line.Speaker, onStage: _scene.Contains("costume")),
-            y = -60,
+            y = -140,
             width = 1330,
             height = 2310,
             L2dScaleDataList = new[] { -0.85, 1.32, 1.7 },
@@ -126,7 +126,7 @@ internal sealed class Stage(ContentFolder content)
             : [new { motionName = "@motionless", duration }, new { motionName = gesture, expressionName, duration }, new { motionName = "idle", delay = duration }, blink];
     }
 
-    private static object StillOf(string lead, float x) => new { type = Still, id = lead, x, y = -156, width = 920, height = 1610 };
+    private static object StillOf(string lead, float x) => new { type = Still, id = lead, x, y = -190, width = 980, height = 1715 };
 
     private static object FigureOf(string lead, float x) =>
         new
@@ -134,7 +134,7 @@ internal sealed class Stage(ContentFolder content)
             type = Figure,
             id = lead,
             x,
-            y = 760,
+            y = 540,
             width = 300,
             height = 500,
             playableList = new[] { new { animationName = "doing", speed = 1 } },

@@ -7,6 +7,9 @@ public class StorySmsView : StoryViewBase
 {
     private const double AutoPlayInterval = 0.1;
 
+    /// <summary>Takes the answers of a choice down into the room that the list leaves below its last message.</summary>
+    private const int AnswersDrop = 300;
+
     private SceneObject _content;
     private SmsVo _smsVo;
     private SmsItem _currentSmsItem;
@@ -55,6 +58,7 @@ public class StorySmsView : StoryViewBase
     protected override void Awake()
     {
         base.Awake();
+        _offsetY = AnswersDrop;
         _content = Find("Scroll View/Viewport/Content");
     }
 
