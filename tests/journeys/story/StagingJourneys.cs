@@ -13,16 +13,16 @@ public sealed class StagingJourneys
         using var player = Player.Veteran().OpenStory("1-7");
         player.StepToLine("Chimneys").Step().Wait(0.5f);
 
-        Await(player, L2DView.MouthParameter, value => value > 0.4f).Shot("story/lead-speaks", 0);
-        Await(player.Wait(4), L2DView.MouthParameter, value => value < 0.05f).Shot("story/lead-sad", 0);
-        Await(player, EyeBlink.Parameter, value => value <= 0).Shot("story/lead-blinks", 1 / 30f);
-        Await(player, EyeBlink.Parameter, value => value > 0.5f);
+        Await(player, model => model.LipSyncValue > 0.5f).Shot("story/lead-speaks", 0);
+        Await(player.Wait(4), model => model.LipSyncValue == 0).Shot("story/lead-sad", 0);
+        Await(player, model => model.Layers!.GetParameter(EyeBlink.Parameter) <= 0).Shot("story/lead-blinks", 1 / 30f);
+        Await(player, model => model.Layers!.GetParameter(EyeBlink.Parameter) > 0.5f);
 
         player.StepUntil(Choice).Tap("Selection1");
-        Await(player, "PARAM_BLUSH", value => value == 1).Shot("story/lead-shy", 4);
+        Await(player, model => model.Layers!.GetParameter("PARAM_BLUSH") == 1).Shot("story/lead-shy", 4);
 
         player.Tap("SkipBtn").WaitForStoryEnd().OpenStory("1-1").StepToLine("Low-flying").Step();
-        Await(player, "PARAM_ELBOW_LEFT", value => value > 170, seconds: 1).Shot("story/lead-waves");
+        Await(player, model => model.Layers!.GetParameter("PARAM_ELBOW_LEFT") > 170, seconds: 1).Shot("story/lead-waves");
     }
 
     [Fact]
@@ -92,13 +92,13 @@ public sealed class StagingJourneys
         Assert.Equal(end, Scroll(), tolerance: 0.01);
     }
 
-    private static Player Await(Player player, string parameter, Func<float, bool> holds, float seconds = 8)
+    private static Player Await(Player player, Func<L2DModel, bool> holds, float seconds = 8)
     {
         for (var end = player.Now.AddSeconds(seconds); player.Now < end; player.Frames(1))
         {
-            if (holds(player.Read(Lead, (Live2dGraphic lead) => lead.GetMainLive2DView!.Model.Layers!.GetParameter(parameter))))
+            if (player.Read(Lead, (Live2dGraphic lead) => holds(lead.GetMainLive2DView!.Model)))
                 return player;
         }
-        throw player.Failure($"{parameter} never came to its value.");
+        throw player.Failure("The lead never did what was awaited.");
     }
 }

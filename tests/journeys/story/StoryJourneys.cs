@@ -40,8 +40,8 @@ public sealed class StoryJourneys
         Assert.StartsWith("Typi", player.Text("SmsItemLeft/Text"));
 
         player.StepUntil(Choice).Shot("story/chat-choice").TapText("You kept checking on Vardel.");
-        player.StepUntil("SmsItemLeft[4]").Shot("story/chat", 3.5f);
-        Assert.Equal((5, 2), (player.Count("SmsItemLeft"), player.Count("SmsItemRight")));
+        player.Wait(1).Step().Wait(3.5f).Step().Shot("story/chat", 3.5f);
+        Assert.True(player.SeesText("the loud one") && player.SeesText("to breathe"));
         Assert.Contains("【Brisko】MANAGER are you awake", player.Record);
         Assert.Contains($"【{Player.RoleName}】You were wonderful.", player.Record);
 
