@@ -21,7 +21,9 @@ public sealed class ScriptJourneys
     public void Nothing_of_a_page_happens_after_it_was_left()
     {
         const string wordless = "{ 'BgImageId': 'cafe', " + Voiced + " 'Width': 1080 }";
-        using var player = Player.Veteran().WithScript("Data/1-1", $"[{wordless}, {Page("A line that takes its time.")}, {Page("", Voiced)}]");
+        using var player = Player
+            .Veteran()
+            .WithScript("Data/1-1", $"[{wordless}, {Page("A line that takes its time.")}, {Page("", Voiced)}]");
         bool IsVoiceHeard() => player.Read(() => AudioManager.Instance.IsPlayingDubbing);
 
         // The first page's voice would start, and its auto-advance would hurry the second page's line.
@@ -36,8 +38,10 @@ public sealed class ScriptJourneys
     [Fact]
     public void A_chat_and_a_call_still_have_their_backgrounds_after_an_awakening()
     {
-        static string Chat(string next) => $"{{ {next} 'Role': 'Stranger', 'bgImageId': 'home', 'dialogList': [{{ 'ContextText': 'Hi' }}] }}";
-        static string Call(string next) => $"{{ {next} 'Role': 'Talvenne', 'bgImageId': 'home', 'dialogList': [{{ 'Content': 'Hi' }}] }}";
+        static string Chat(string next) =>
+            $"{{ {next} 'Role': 'Stranger', 'bgImageId': 'home', 'dialogList': [{{ 'ContextText': 'Hi' }}] }}";
+        static string Call(string next) =>
+            $"{{ {next} 'Role': 'Talvenne', 'bgImageId': 'home', 'dialogList': [{{ 'Content': 'Hi' }}] }}";
         using var player = Player
             .Veteran()
             .WithScript("Data/1-1", $"[{Page("", Then("Sms", "before"))}]")
@@ -52,7 +56,12 @@ public sealed class ScriptJourneys
         foreach (var view in new[] { "SmsView", "TelephoneView" })
         {
             player.StepUntil(view).Shot($"story/blurred-{view}");
-            Assert.True(player.Read(view, (StoryViewBase shown) => shown.Find<RawImage>("BgImage").Texture == EffectManager.CreateImageBlurEffect().GetComponent<Camera>().Target));
+            Assert.True(
+                player.Read(view, (StoryViewBase shown) =>
+                    shown.Find<RawImage>("BgImage").Texture
+                    == EffectManager.CreateImageBlurEffect().GetComponent<Camera>().Target
+                )
+            );
         }
     }
 
@@ -60,7 +69,11 @@ public sealed class ScriptJourneys
     public void A_short_typing_indicator_is_shown_whole()
     {
         using var player = Player.Veteran().OpenStory("1-5");
-        player.Do(() => I18NManager.LoadTable("Story_Input=.....\nStory_Autoplay=Auto\nStory_Record=Log\nStory_Skip=Skip\nStory_ChatHint=Tap\nCommon_Role2=Brisko"));
+        player.Do(() =>
+            I18NManager.LoadTable(
+                "Story_Input=.....\nStory_Autoplay=Auto\nStory_Record=Log\nStory_Skip=Skip\nStory_ChatHint=Tap\nCommon_Role2=Brisko"
+            )
+        );
 
         player.StepUntil("SmsView").Wait(1.2f);
 

@@ -19,7 +19,9 @@ public sealed class ShippedScriptJourneys
     public void Every_story_level_plays_to_its_end_down_each_branch_and_no_line_goes_unsaid()
     {
         using var player = Player.Veteran();
-        var marks = player.Read(() => GlobalData.LevelModel.LevelDict.Values.Select(level => level.StoryId).OfType<string>().ToArray());
+        var marks = player.Read(() =>
+            GlobalData.LevelModel.LevelDict.Values.Select(level => level.StoryId).OfType<string>().ToArray()
+        );
         var said = "";
 
         foreach (var mark in marks)
@@ -29,7 +31,9 @@ public sealed class ShippedScriptJourneys
         }
 
         Assert.DoesNotContain(ShippedLines(player), line => !said.Contains(line.Replace("{$player}", Player.RoleName)));
-        Assert.DoesNotContain(player.LogLines, line => line.Contains("AssetLoader Error") || line.Contains("cannot be played"));
+        Assert.DoesNotContain(player.LogLines, line =>
+            line.Contains("AssetLoader Error") || line.Contains("cannot be played")
+        );
     }
 
     /// <returns>The record as it stood at the end.</returns>

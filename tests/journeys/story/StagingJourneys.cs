@@ -22,14 +22,18 @@ public sealed class StagingJourneys
         Await(player, model => model.Layers!.GetParameter("PARAM_BLUSH") == 1).Shot("story/lead-shy", 4);
 
         player.Tap("SkipBtn").WaitForStoryEnd().OpenStory("1-1").StepToLine("Low-flying").Step();
-        Await(player, model => model.Layers!.GetParameter("PARAM_ELBOW_LEFT") > 170, seconds: 1).Shot("story/lead-waves");
+        Await(player, model => model.Layers!.GetParameter("PARAM_ELBOW_LEFT") > 170, seconds: 1)
+            .Shot("story/lead-waves");
     }
 
     [Fact]
     public void Pictures_figures_and_leads_come_and_go_with_their_pages()
     {
         using var player = Player.Veteran().OpenStory("1-9").StepToLine("On purpose").Shot("story/pictures");
-        Assert.Equal((true, true, true, false), (player.Sees("Role1"), player.Sees("Role2"), player.Sees("HeadContainer"), player.Sees(Lead)));
+        Assert.Equal(
+            (true, true, true, false),
+            (player.Sees("Role1"), player.Sees("Role2"), player.Sees("HeadContainer"), player.Sees(Lead))
+        );
         player.StepToLine("I prefer it").Shot("story/street");
         Assert.Equal((false, false, true), (player.Sees("Role1"), player.Sees("HeadContainer"), player.Sees(Lead)));
 
@@ -73,7 +77,10 @@ public sealed class StagingJourneys
     {
         var speech = string.Join(' ', Enumerable.Repeat("On and on it goes.", 10));
         using var player = Player.Veteran();
-        player.WithScript("Data/1-1", $"[{Page("")}, {Page("")}, {Page("Fourteen long.")}, {Page("Hi", "'DubbingId': 'vardel_calm_long',")}, {Page(speech)}]");
+        player.WithScript(
+            "Data/1-1",
+            $"[{Page("")}, {Page("")}, {Page("Fourteen long.")}, {Page("Hi", "'DubbingId': 'vardel_calm_long',")}, {Page(speech)}]"
+        );
         player.OpenStory("1-1").Wait(3);
 
         foreach (var seconds in new[] { 0.38 + 0.8, 0.38 + 2, 0.38 + 3.2 + 0.3 })

@@ -40,7 +40,10 @@ public sealed class StoryEndJourneys
     [Fact]
     public void An_activity_hears_once_of_the_story_that_it_opened_and_decides_when_it_closes()
     {
-        using var player = Player.Veteran().WithScript("Data/episode", $"[{Page("", Then("Story", "branch"))}]").WithScript("Data/branch", $"[{Page("Bye")}]");
+        using var player = Player
+            .Veteran()
+            .WithScript("Data/episode", $"[{Page("", Then("Story", "branch"))}]")
+            .WithScript("Data/branch", $"[{Page("Bye")}]");
         player.Do(() =>
         {
             EventDispatcher.AddEventListener<string, Action>(EventConst.WatchActivityStoryOver, (id, leave) =>
@@ -48,7 +51,12 @@ public sealed class StoryEndJourneys
                 Log.Info($"Watched {id}");
                 ClientTimer.Instance.DelayCall(leave, 3);
             });
-            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STORY, false, false, new ActivityPlotRulePB { PlotId = "episode" });
+            ModuleManager.Instance.EnterModule(
+                ModuleConfig.MODULE_STORY,
+                false,
+                false,
+                new ActivityPlotRulePB { PlotId = "episode" }
+            );
         });
 
         player.StepToLine("Bye").Step().Tap("SkipBtn").Wait(2);
@@ -64,7 +72,9 @@ public sealed class StoryEndJourneys
         using var player = Player.Veteran().WithScript("Data/date", $"[{Page("")}]");
         player.Do(() =>
         {
-            EventDispatcher.AddEventListener<int[]>(EventConst.LoveStoryEnd, date => Log.Info($"Gate {date[0]} of {date[1]}"));
+            EventDispatcher.AddEventListener<int[]>(EventConst.LoveStoryEnd, date =>
+                Log.Info($"Gate {date[0]} of {date[1]}")
+            );
             var gate = new AppointmentGateRuleVo(new() { Gate = 2, SceneId = "date" });
             ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STORY, false, false, gate, 7);
         });

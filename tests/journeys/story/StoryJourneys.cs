@@ -5,7 +5,8 @@ namespace Encore.Tests.Journeys.Story;
 
 public sealed class StoryJourneys
 {
-    private const string Opening = "A year later you dare. The agency is two rooms over a laundry, and smells of warm towels.";
+    private const string Opening =
+        "A year later you dare. The agency is two rooms over a laundry, and smells of warm towels.";
 
     [Fact]
     public void A_story_is_read_by_taps_and_passes_its_level_with_one_request()

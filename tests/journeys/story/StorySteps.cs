@@ -21,7 +21,8 @@ internal static class StorySteps
         public int Challenges => player.Server.Requests.Count(Challenge);
 
         /// <summary>As much of the line as has been typed.</summary>
-        public string Line => Plain(player.Read(SpeechBox, (DialogFrameBase frame) => frame.Find<Text>("ContextMask/ContentTxt").Value));
+        public string Line =>
+            Plain(player.Read(SpeechBox, (DialogFrameBase frame) => frame.Find<Text>("ContextMask/ContentTxt").Value));
 
         public bool IsLinePlaying => player.Read(SpeechBox, (DialogFrameBase frame) => frame.IsPlaying);
 
@@ -29,7 +30,14 @@ internal static class StorySteps
         public string Record => player.Read("SkipBtn", (Button skip) => ModelBehind(skip).GetCurrentDialog());
 
         public Player OpenStory(string mark) =>
-            player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STORY, false, false, GlobalData.LevelModel.FindLevel(mark)!));
+            player.Do(() =>
+                ModuleManager.Instance.EnterModule(
+                    ModuleConfig.MODULE_STORY,
+                    false,
+                    false,
+                    GlobalData.LevelModel.FindLevel(mark)!
+                )
+            );
 
         public Player Step() => player.TapAt(Anywhere);
 
@@ -72,7 +80,8 @@ internal static class StorySteps
     public static string Page(string line, string fields = "") =>
         $"{{ {fields} 'BgImageId': 'cafe', 'EntityList': [{{ 'type': 1, 'id': '0', 'dialog': '{line}', 'width': 1016, 'height': 330 }}] }}";
 
-    public static string Then(string type, string id = "") => $"'Event': {{ 'EventType': '{type}', 'EventId': '{id}' }},";
+    public static string Then(string type, string id = "") =>
+        $"'Event': {{ 'EventType': '{type}', 'EventId': '{id}' }},";
 
     public static string Plain(string text) => text.Replace('\u00A0', ' ');
 

@@ -36,7 +36,9 @@ public class StoryModel : Model
         StoryId = id;
         onComplete(
             Load<List<DialogVo>>(AssetLoader.GetStoryDataPath(id), pages =>
-                pages.Count > 0 && IsSound(pages, pages[^1]?.Event) && !pages.Any(page => page.EntityList.Contains(null!))
+                pages.Count > 0
+                && IsSound(pages, pages[^1]?.Event)
+                && !pages.Any(page => page.EntityList.Contains(null!))
             )
         );
     }
