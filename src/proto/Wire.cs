@@ -5,6 +5,8 @@ namespace Encore.Proto;
 /// <summary>Decodes the messages of every service and reads the result code of their replies.</summary>
 public static class Wire
 {
+    public const string ContentType = "application/x-protobuf";
+
     private const string ResultField = "ret";
 
     /// <summary>Decodes a body. Unknown fields, and known ones of another wire type, are dropped.</summary>

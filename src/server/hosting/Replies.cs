@@ -23,7 +23,7 @@ internal static class Replies
 
     public static Task Send(HttpResponse response, byte[] reply)
     {
-        response.ContentType = "application/x-protobuf";
+        response.ContentType = Wire.ContentType;
         response.ContentLength = reply.Length;
         return response.Body.WriteAsync(reply).AsTask();
     }

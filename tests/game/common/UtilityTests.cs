@@ -46,7 +46,7 @@ public sealed class UtilityTests
     {
         AwardPB[] awards = [Award(ResourcePB.Item, 2), Award(ResourcePB.Card, 1), Award(ResourcePB.Item, 3)];
 
-        Assert.Equal([Award(ResourcePB.Item, 5), Award(ResourcePB.Card, 1)], AwardWindow.Merge(awards));
+        Assert.Equal([Award(ResourcePB.Item, 5), Award(ResourcePB.Card, 1)], RewardUtil.Merge(awards));
         Assert.Equal(2, awards[0].Num);
 
         static AwardPB Award(ResourcePB kind, int num) =>

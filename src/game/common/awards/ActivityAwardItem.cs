@@ -23,10 +23,11 @@ public class ActivityAwardItem : Component
     private static string PictureOf(AwardPB award) =>
         award.Resource switch
         {
-            ResourcePB.Gold or ResourcePB.Gem or ResourcePB.Power =>
-                $"Prop/particular/{ItemIds.OfCurrency(award.Resource)}",
+            ResourcePB.Gold or ResourcePB.Gem or ResourcePB.Power => PropUtils.CurrencyPath(
+                ItemIds.OfCurrency(award.Resource)!.Value
+            ),
             ResourcePB.Memories => "Prop/particular/123456789",
-            ResourcePB.Card => $"Head/{award.ResourceId}",
-            _ => $"Prop/{award.ResourceId}",
+            ResourcePB.Card => CardUtil.GetHeadPath(award.ResourceId),
+            _ => PropUtils.ItemPath(award.ResourceId),
         };
 }

@@ -7,13 +7,10 @@ public class GetFristCardAwardWindow : Window
     {
         Find<RawImage>("Item/CenterLayout/PropImage").Texture = ResourceManager.Load<Texture>(card.IconPath);
         Find<Text>("Item/PropNameTxt").Value =
-            $"{RoleName(card.Id)} • {GlobalData.CardModel.GetCardBase(card.Id)?.CardName}";
+            $"{Util.GetPlayerName(CardUtil.LeadOf(card.Id))} • {GlobalData.CardModel.GetCardBase(card.Id)?.CardName}";
     }
 
     protected override void Awake() => Find<Button>("okBtn").Clicked += () => CloseWith(WindowEvent.Ok);
 
     protected override void OnClickOutside(SceneObject go) { }
-
-    // The thousands of a card's id name its lead.
-    private static string RoleName(int cardId) => I18NManager.Get($"Common_Role{cardId / 1000}");
 }

@@ -3,12 +3,10 @@ namespace Encore.Game.Common.Fitting;
 /// <summary>Scales a canvas to the stage: tall screens keep its full width, all others its full height.</summary>
 public class ConfigNormalCanvas : Component
 {
-    private const float TallAspect = 1.8f;
-
     protected override void Start()
     {
         var scaler = GetComponent<CanvasScaler>();
         scaler.ReferenceSize = new Vector2(Main.StageWidth, Main.StageHeight);
-        scaler.MatchHeight = Screen.Size.Y / Screen.Size.X > TallAspect ? 0 : 1;
+        scaler.MatchHeight = Main.IsTallScreen ? 0 : 1;
     }
 }

@@ -5,17 +5,31 @@ namespace Encore.Game.Common.Names;
 /// <summary>Where a card's pictures are, and which sprite shows its rarity.</summary>
 public static class CardUtil
 {
+    /// <summary>The card whose pictures stand in for missing ones.</summary>
+    public const int FallbackCard = 1000;
+
     private const int CardsPerLead = 1000;
 
-    public static string GetBigCardPath(int cardId) => $"Card/Image/{cardId}";
+    /// <summary>The thousands of a card's id name its lead.</summary>
+    public static PlayerPB LeadOf(int cardId) => (PlayerPB)(cardId / CardsPerLead);
 
-    public static string GetMiddleCardPath(int cardId) => $"Card/Image/MiddleCard/{cardId}";
+    public static string GetBigCardPath(int cardId, bool evolved = false) =>
+        $"Card/Image/{(evolved ? "EvolutionCard/" : "")}{cardId}";
 
-    public static string GetSmallCardPath(int cardId) => $"Card/Image/SmallCard/{cardId}";
+    public static string GetMiddleCardPath(int cardId, bool evolved = false) =>
+        $"Card/Image/MiddleCard/{(evolved ? "EvolutionMiddleCard/" : "")}{cardId}";
+
+    public static string GetSmallCardPath(int cardId, bool evolved = false) =>
+        $"Card/Image/SmallCard/{(evolved ? "EvolutionSmallCard/" : "")}{cardId}";
+
+    public static string GetHeadPath(int cardId, bool evolved = false) =>
+        $"Head/{(evolved ? "EvolutionHead/" : "")}{cardId}";
+
+    public static string GetFansHeadPath(int fansType) => $"FansTexture/Head/{fansType}";
 
     public static string GetBigFunsCardPath(int cardId) => $"FansTexture/BigCards/{cardId}";
 
-    public static string GetCardSignaturePath(int cardId) => $"Prop/Signature/sign{cardId / CardsPerLead}";
+    public static string GetCardSignaturePath(int cardId) => $"Prop/Signature/sign{(int)LeadOf(cardId)}";
 
     public static string GetCreditSpritePath(CreditPB credit) => $"UIAtlas_Common_{NameOf(credit)}";
 

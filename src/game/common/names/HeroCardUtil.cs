@@ -1,6 +1,6 @@
 namespace Encore.Game.Common.Names;
 
-/// <summary>The rarity badge of the cards in a battle.</summary>
+/// <summary>The rarity badge of a card.</summary>
 public static class HeroCardUtil
 {
     public static Sprite? GetQualityImage(CreditPB quality) =>

@@ -27,7 +27,7 @@ public class BuyItemWindow : PurchaseWindow
             "HaveNumText",
             I18NManager.Get("Common_HaveStarCardNum", GlobalData.PropModel.GetUserProp(buyItemId).Num)
         );
-        ShowPicture("ItemImage", ImagePath + buyItemId);
+        ShowPicture("ItemImage", PropUtils.CurrencyPath(buyItemId));
         ShowPicture("CostIcon", CostImageName(costItemId));
         SetQuantity(rule.Num);
     }

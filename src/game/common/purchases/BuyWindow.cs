@@ -57,7 +57,7 @@ public class BuyWindow : PurchaseWindow
     private void ShowExchange(int costItemId, int price, int buyItemId, int amount, string contentKey)
     {
         ShowPicture("LeftImage", CostImageName(costItemId));
-        ShowPicture("RightImage", ImagePath + buyItemId);
+        ShowPicture("RightImage", PropUtils.CurrencyPath(buyItemId));
         ShowText("LeftNum", $"{price}");
         ShowText("RightNum", $"{amount}");
         Content = I18NManager.Get(contentKey, price, amount);

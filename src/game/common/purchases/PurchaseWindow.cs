@@ -3,9 +3,8 @@ namespace Encore.Game.Common.Purchases;
 /// <summary>Base of the windows that stand before a purchase with gems. The opener makes it when the result is Ok.</summary>
 public abstract class PurchaseWindow : ConfirmWindow
 {
-    protected const string ImagePath = "Prop/particular/";
-
-    protected static string CostImageName(int costItemId) => costItemId == ItemIds.Gem ? ImagePath + costItemId : "";
+    protected static string CostImageName(int costItemId) =>
+        costItemId == ItemIds.Gem ? PropUtils.CurrencyPath(costItemId) : "";
 
     protected override void OnInit()
     {

@@ -5,8 +5,6 @@ namespace Encore.Game.Common.Utilities;
 /// <summary>Dates in the game's own zone, UTC+8, and durations as texts. Time stamps and durations are milliseconds.</summary>
 public static class DateUtil
 {
-    private const int DayStartHour = 6;
-
     private static readonly DateTime FixedZoneEpoch = new(1970, 1, 1, 8, 0, 0);
 
     public static DateTime GetDataTime(long timeStamp) => FixedZoneEpoch + Span(timeStamp);
@@ -35,7 +33,7 @@ public static class DateUtil
     /// <summary>06:00 on the given number of days after the start's date.</summary>
     public static DateTime GetActivityOverTime(long startTimeStamp, int days)
     {
-        var end = GetDataTime(startTimeStamp).Date.AddDays(days).AddHours(DayStartHour);
+        var end = GetDataTime(startTimeStamp).Date.AddDays(days).AddHours(GameDay.StartHour);
         Log.Error($"overDay===>{end.Day}overPoint===>{end.Hour}");
         return end;
     }

@@ -1,8 +1,17 @@
 namespace Encore.Game.Common.Utilities;
 
-/// <summary>Adds the awards of a server's reply to the player's data.</summary>
+/// <summary>Sums up the awards of a server's reply, and adds them to the player's data.</summary>
 public static class RewardUtil
 {
+    /// <summary>New records, one for each kind and id, in the order of first appearance.</summary>
+    public static List<AwardPB> Merge(IEnumerable<AwardPB> awards) =>
+        [
+            .. awards
+                // An id alone is ambiguous, for gold shares its own with an item; and a currency may come without one.
+                .GroupBy(award => (award.Resource, ItemIds.OfCurrency(award.Resource) ?? award.ResourceId))
+                .Select(same => new AwardPB(same.First()) { Num = same.Sum(award => award.Num) }),
+        ];
+
     public static void AddReward(IEnumerable<AwardPB> awards)
     {
         foreach (var award in awards)

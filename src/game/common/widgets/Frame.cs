@@ -16,13 +16,7 @@ public class Frame : Component
         icon.SceneObject.SetActive(!isPuzzle);
         puzzle.SceneObject.SetActive(isPuzzle);
         (isPuzzle ? puzzleIcon : icon).Texture = ResourceManager.Load<Texture>(vo.IconPath, module, unloadLater);
-        PointerClickListener.Get(SceneObject).onClick = _ => Describe(vo);
-    }
-
-    private static void Describe(RewardVo vo)
-    {
-        if (ClientData.GetItemDescById(vo.Id, vo.Resource) is { } description)
-            FlowText.ShowMessage(description.ItemDesc);
+        PointerClickListener.Get(SceneObject).onClick = _ => PropUtils.ShowPropDesc(vo);
     }
 
     private T Masked<T>(string path, string material)

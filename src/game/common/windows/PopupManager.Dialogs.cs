@@ -3,7 +3,6 @@ namespace Encore.Game.Common.Windows;
 // The common dialogs. A text given as null takes its default; an empty one stays empty.
 public partial class PopupManager
 {
-    private const float BytesPerMebibyte = 1 << 20;
     private const int DownloadRewardCount = 5;
 
     public static AlertWindow ShowAlertWindow(string content, string? title = null, string? okText = null)
@@ -49,7 +48,7 @@ public partial class PopupManager
         bool isReward = false
     )
     {
-        var mebibytes = Math.Round(size / BytesPerMebibyte, 2);
+        var mebibytes = Megabytes.Rounded(size);
         var window = ShowWindow<DownloadTipsWindow>(Constants.DownloadTipsWindowPath);
         window.Content = isReward
             ? I18NManager.Get("Download_AwardTips2", mebibytes)

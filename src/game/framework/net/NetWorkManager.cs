@@ -11,8 +11,6 @@ public class NetWorkManager : Component
     /// <summary>The default transfer time-out in seconds.</summary>
     public const int HttpTimeOut = 15;
 
-    private const string ContentType = "application/x-protobuf";
-
     public static string? Serverurl;
     public static string? CookieStr;
 
@@ -36,7 +34,7 @@ public class NetWorkManager : Component
 
     public static void InitHead()
     {
-        Headers = new() { ["Content-Type"] = ContentType, ["Accept"] = ContentType };
+        Headers = new() { ["Content-Type"] = Wire.ContentType, ["Accept"] = Wire.ContentType };
         if (CookieStr != null)
             Headers[CookieHeader] = CookieStr;
         else

@@ -9,6 +9,7 @@ public class Main : Component
     public const int StageHeight = 1920;
 
     private const int FrameRate = 30;
+    private const float TallAspect = 1.8f;
     private const long LongestAbsenceMilliseconds = 600_000;
 
     public static Camera UiCamera;
@@ -32,6 +33,9 @@ public class Main : Component
     private SceneObject _backBtn;
 
     public static bool EnableBackKey { get; set; } = true;
+
+    /// <summary>The screen is slimmer than the stage.</summary>
+    public static bool IsTallScreen => Screen.Size.Y / Screen.Size.X > TallAspect;
 
     /// <summary>Switches what the main screen's top bars show.</summary>
     public static void ChangeMenu(MainMenuDisplayState state) =>

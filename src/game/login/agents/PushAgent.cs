@@ -56,7 +56,7 @@ public sealed class PushAgent
     public void PushMonthCard(bool isPushNow)
     {
         if (Now >= Player.UserMonthCard?.PrizeTime)
-            PushAt(PushType.MonthCard, Today.AddDays(1).AddHours(6), isPushNow);
+            PushAt(PushType.MonthCard, Today.AddDays(1).AddHours(GameDay.StartHour), isPushNow);
     }
 
     public void PushOldPlayer(bool isPushNow) =>

@@ -100,7 +100,7 @@ public static class SdkHelper
             [PARAMS_ROLELEVEL] = $"{player.Level}",
             [PARAMS_POWER] = "0",
             [PARAMS_VIP] = player.IsOnVip ? "1" : "0",
-            [PARAMS_BALANCENAME] = "CNY",
+            [PARAMS_BALANCENAME] = Constants.CHINACURRENCY,
             [PARAMS_BALANCENUM] = "0",
             [PARAMS_ROLECTIME] = $"{player.CreateTime}",
             [PARAMS_CHANNEL] = config.channelInfo ?? "",

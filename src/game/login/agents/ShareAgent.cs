@@ -68,7 +68,7 @@ public sealed class ShareAgent
 
     private void Offer(ShareTypePB kind, ScreenShotType picture, params object[] subject)
     {
-        var picker = PopupManager.ShowWindow<IconSelectWindow>("Prefabs/IconSelectWindow");
+        var picker = PopupManager.ShowWindow<IconSelectWindow>(Constants.IconSelectWindowPath);
         picker.SetData(I18NManager.Get("Common_ShareTo"), Ways.Keys);
         picker.clickCallback = target =>
             ScreenShotUtil.ScreenShot(picture, path => ScreenShotCallback(target, path, kind), subject);

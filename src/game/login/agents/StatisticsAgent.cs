@@ -66,7 +66,7 @@ public sealed class StatisticsAgent
             ("iapID", product.CommodityId),
             ("productName", product.Name),
             ("currencyAmount", product.AmountRmb * 100),
-            ("currencyType", "CNY"),
+            ("currencyType", Constants.CHINACURRENCY),
             ("virtualCurrencyAmount", product.AmountRmb * 10),
             ("paymentType", payType)
         );

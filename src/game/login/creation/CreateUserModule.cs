@@ -1,4 +1,5 @@
 using System.Globalization;
+using Encore.Game.Modules.Story;
 
 namespace Encore.Game.Login.Creation;
 
@@ -9,9 +10,6 @@ namespace Encore.Game.Login.Creation;
 public sealed class CreateUserModule : ModuleBase
 {
     public const string ShowCgFunc = "showCG";
-
-    private const string Prologue = "0-1";
-    private const int RoleCreatedStep = 10;
 
     private CreateUserPanel? _createUserPanel;
     private bool _fromStory;
@@ -75,7 +73,7 @@ public sealed class CreateUserModule : ModuleBase
     {
         VeskSDKBaseCallBack.Instance.VESKSDKCustomCallBackEvent -= OnCgEnd;
         Log.Info("CG Over");
-        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STORY, false, false, Prologue);
+        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STORY, false, false, StoryModule.PrologueId);
     }
 
     public void OnCreateUser(bool isSuccess)
@@ -84,7 +82,7 @@ public sealed class CreateUserModule : ModuleBase
             return;
 
         EventDispatcher.TriggerEvent(EventConst.CreateUserEnd);
-        GuideManager.SetStatisticsRemoteGuideStep(RoleCreatedStep);
+        GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_CreateUserName);
         new UpdateBirthdayService().SetBirthday(_month, _day).Execute();
     }
 }

@@ -33,9 +33,9 @@ public sealed class NpcModel : Model
     public string GetAnimationState(int state) =>
         state switch
         {
-            3 => "03_hui_shou",
-            2 => "02_zou_lu",
-            _ => "01_dai_ji",
+            3 => SpineUtil.Waving,
+            2 => SpineUtil.Walking,
+            _ => SpineUtil.Standing,
         };
 
     public NpcPB? GetBgNpc() => null;

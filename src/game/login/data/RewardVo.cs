@@ -42,9 +42,9 @@ public sealed class RewardVo
         Name = PropUtils.NameOf(award);
         IconPath = Resource switch
         {
-            ResourcePB.Card or ResourcePB.Puzzle => $"Head/{Id}",
+            ResourcePB.Card or ResourcePB.Puzzle => CardUtil.GetHeadPath(Id),
             ResourcePB.Item => PropUtils.ItemPath(Id),
-            ResourcePB.Fans => $"FansTexture/Head/{Id}",
+            ResourcePB.Fans => CardUtil.GetFansHeadPath(Id),
             _ => currency is null ? null : PropUtils.CurrencyPath(Id),
         };
         if (_autoUpdateData && AppliedKinds.Contains(Resource))

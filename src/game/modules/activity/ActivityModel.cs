@@ -223,7 +223,7 @@ public sealed class ActivityModel : Model
     /// <summary>Takes one of the server's red-point messages; those of other features are ignored.</summary>
     public void SetActivityMissionRedDot(string key, int extI)
     {
-        if (key == "ACTIVITY_MISSION")
+        if (key == Constants.ACTIVITY_MISSION)
             _redList.Add(extI);
     }
 

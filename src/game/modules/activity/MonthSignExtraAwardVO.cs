@@ -9,7 +9,7 @@ public sealed class MonthSignExtraAwardVO
         Num = pB.Num;
         if (pB.Resource == ResourcePB.Card)
         {
-            IconPath = $"Card/Image/{Id}";
+            IconPath = CardUtil.GetBigCardPath(Id);
             Name = $"{SetName(Id)} • {GlobalData.CardModel.GetCardBase(Id)?.CardName}";
         }
         else if (pB.Resource == ResourcePB.Item)
@@ -28,7 +28,7 @@ public sealed class MonthSignExtraAwardVO
 
     public string SetName(int cardId)
     {
-        if ((PlayerPB)(cardId / 1000) is >= PlayerPB.Vardel and <= PlayerPB.Dromel and var lead)
+        if (CardUtil.LeadOf(cardId) is >= PlayerPB.Vardel and <= PlayerPB.Dromel and var lead)
             preson = Util.GetPlayerName(lead);
         return preson;
     }

@@ -8,27 +8,13 @@ internal static class CardArt
 
     public static Texture? ItemIcon(int itemId) => Load(PropUtils.ItemPath(itemId));
 
-    public static Sprite? RarityBadge(CreditPB credit) =>
-        AssetManager.Instance.GetSpriteAtlas(CardUtil.GetNewCreditSpritePath(credit));
-
     /// <summary>Fills the nodes that the cells of all three collection tabs have.</summary>
     public static void FillCell(SceneObject cell, string name, CreditPB credit, Texture? picture)
     {
         cell.GetText("NameText").Value = name;
-        cell.GetImage("CardQualityImage").Sprite = RarityBadge(credit);
+        cell.GetImage("CardQualityImage").Sprite = HeroCardUtil.GetQualityImage(credit);
         cell.GetImage("Frame").Color = Theme.Color(RarityColor(credit));
         cell.GetRawImage("Mask/CardImage").Texture = picture;
-    }
-
-    /// <summary>Shows a heart for each star that the card can have, and lights the child of those it has.</summary>
-    public static void ShowStars(IEnumerable<SceneObject> hearts, string light, UserCardVo card)
-    {
-        var maxStars = card.MaxStars;
-        foreach (var (star, heart) in hearts.Index())
-        {
-            heart.SetActive(star < maxStars);
-            heart.Find(light).SetActive(star < card.Star);
-        }
     }
 
     public static void ShowStock(Text label, int held, int needed) =>

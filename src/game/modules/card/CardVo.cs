@@ -80,15 +80,11 @@ public sealed class CardVo
             _ => 1,
         };
 
-    public string BigCardPath(bool evo = false) => PicturePath("Card/Image/", "EvolutionCard/", evo);
+    public string BigCardPath(bool evo = false) => CardUtil.GetBigCardPath(_cardId, evo);
 
-    public string MiddleCardPath(bool evo = false) =>
-        PicturePath("Card/Image/MiddleCard/", "EvolutionMiddleCard/", evo);
+    public string MiddleCardPath(bool evo = false) => CardUtil.GetMiddleCardPath(_cardId, evo);
 
-    public string SmallCardPath(bool evo = false) => PicturePath("Card/Image/SmallCard/", "EvolutionSmallCard/", evo);
+    public string SmallCardPath(bool evo = false) => CardUtil.GetSmallCardPath(_cardId, evo);
 
-    public string SquareCardPath(bool evo = false) => PicturePath("Head/", "EvolutionHead/", evo);
-
-    private string PicturePath(string folder, string evolvedFolder, bool evo) =>
-        folder + (evo ? evolvedFolder : "") + _cardId;
+    public string SquareCardPath(bool evo = false) => CardUtil.GetHeadPath(_cardId, evo);
 }

@@ -3,11 +3,6 @@ namespace Encore.Game.Modules.Draw;
 /// <summary>The pictures of the draw screens, which are unloaded with the module.</summary>
 public static class DrawArt
 {
-    /// <summary>The card whose pictures stand in for missing ones.</summary>
-    public const int FallbackCard = 1000;
-
-    public static string FansHeadPath(int fansType) => $"FansTexture/Head/{fansType}";
-
     public static Texture? Load(string path) => ResourceManager.Load<Texture>(path, ModuleConfig.MODULE_DRAWCARD);
 
     public static Sprite? Badge(CreditPB credit) => AssetManager.Instance.GetSpriteAtlas($"UIAtlas_DrawCard_{credit}");

@@ -6,6 +6,8 @@ public static partial class GuideManager
     /// <summary>The step name that stands for a module's whole guide.</summary>
     public const string WholeGuide = "none";
 
+    private const string FirstGate = "1-9";
+
     private static readonly OrderedDictionary<string, IModule> _moduleDict = [];
     private static GuideModule? _guideModule;
     private static Dictionary<GuideTypePB, int>? _remoteGuideDict;
@@ -144,7 +146,15 @@ public static partial class GuideManager
         GlobalData.CardModel.UserCardList.Find(card => card.CardVo.Credit == CreditPB.Sr)?.Level ?? 0;
 
     /// <summary>The gate after the first block of the tutorial.</summary>
-    public static bool IsPass1_9() => IsPass("1-9");
+    public static bool IsPass1_9() => IsPass(FirstGate);
+
+    /// <summary>As <see cref="IsPass1_9"/>, and tells a player who is not yet through what it takes.</summary>
+    public static bool IsPass1_9OrToast()
+    {
+        if (!IsPass1_9())
+            FlowText.ShowMessage(I18NManager.Get("Guide_Battle6", FirstGate));
+        return IsPass1_9();
+    }
 
     private static GuideStage? SignInStage()
     {

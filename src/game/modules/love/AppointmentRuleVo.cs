@@ -11,8 +11,8 @@ public sealed class AppointmentRuleVo(AppointmentRulePB pb)
     public List<AppointmentGateRulePB> GateInfos { get; } = [.. pb.GateInfos];
     public string Name { get; } = pb.Name;
     public string Sweetness { get; } = pb.Sweetness;
-    public string SmallPicPath => $"Head/{ActiveCards[0]}";
-    public string EvoSmallPicPath => $"Head/EvolutionHead/{ActiveCards[0]}";
-    public string StoryPicPath => $"Card/Image/{ActiveCards[0]}";
-    public string EvoStoryPicPath => $"Card/Image/EvolutionCard/{ActiveCards[0]}";
+    public string SmallPicPath => CardUtil.GetHeadPath(ActiveCards[0]);
+    public string EvoSmallPicPath => CardUtil.GetHeadPath(ActiveCards[0], evolved: true);
+    public string StoryPicPath => CardUtil.GetBigCardPath(ActiveCards[0]);
+    public string EvoStoryPicPath => CardUtil.GetBigCardPath(ActiveCards[0], evolved: true);
 }

@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.Mainline;
 public sealed class Figure : Component
 {
     public string who = "";
-    public string does = "01_dai_ji";
+    public string does = SpineUtil.Standing;
 
     protected override void Start()
     {

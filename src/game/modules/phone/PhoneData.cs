@@ -9,11 +9,17 @@ public sealed class PhoneData : Model
     /// <summary>Stands for the player wherever a script names a character.</summary>
     public const int PlayerNpcId = 0;
     public const int FirstMinorNpcId = 5;
+
+    // A scene's id tells its kind. Text messages come first.
+    public const int FirstCallSceneId = 10000;
+    public const int FirstCircleSceneId = 20000;
+    public const int FirstBlogSceneId = 30000;
+    public const int EndOfSceneIds = 40000;
+
     public const string PlayerHeadPath = "Head/PlayerHead/PlayerHead";
 
     private const int GuideNpcId = 1000;
-    private const int FirstCallSceneId = 10000;
-    private const int LastCallSceneId = 19999;
+
     private const string PathKey = "PhoneReadRecord";
     private const string FinishedKey = "PhoneReadFnished";
 
@@ -162,7 +168,7 @@ public sealed class PhoneData : Model
     {
         NpcSmsDic.Clear();
         NpcCallDic.Clear();
-        foreach (var record in records.Where(record => record.SceneId <= LastCallSceneId))
+        foreach (var record in records.Where(record => record.SceneId < FirstCircleSceneId))
             AddSmsOrCallData(TransSmsOrCallData(record));
         AddSmsOrCallData(
             new MySmsOrCallVo

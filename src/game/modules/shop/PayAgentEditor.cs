@@ -21,7 +21,7 @@ public sealed class PayAgentEditor : IPayAgent
 
     public void InitPay()
     {
-        var prices = new JsonObject { ["storeCountry"] = "CN", ["currency"] = "CNY" };
+        var prices = new JsonObject { ["storeCountry"] = "CN", ["currency"] = Constants.CHINACURRENCY };
         foreach (var (index, price) in SampleGiftPrices.Split(' ').Index())
             prices[$"CN_gift_{index + 1:D2}"] = price;
         GlobalData.PayModel.SetAreaPrice(prices);

@@ -8,7 +8,7 @@ namespace Encore.Game.Modules.Story;
 /// <summary>Plays one story, switching between pages, text messages and calls, and reports its end to its opener.</summary>
 public class StoryModule : ModuleBase
 {
-    private const string PrologueId = "0-1";
+    public const string PrologueId = "0-1";
 
     private StoryModel _model;
     private StoryPanel _storyPanel;

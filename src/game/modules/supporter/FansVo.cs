@@ -12,8 +12,8 @@ public sealed class FansVo(int fansId, int num, FansRulePB? rule)
     public string Description { get; } = rule?.FansDesc ?? "";
     public int Power { get; } = rule?.Power ?? 0;
     public string FansTexturePath => $"FansTexture/{FansId}";
-    public string FansHeadPath => $"FansTexture/Head/{FansId}";
-    public string FansBigTexturePath => $"FansTexture/BigCards/{FansId}";
+    public string FansHeadPath => CardUtil.GetFansHeadPath(FansId);
+    public string FansBigTexturePath => CardUtil.GetBigFunsCardPath(FansId);
 
     public string FansTextColor =>
         FansId switch

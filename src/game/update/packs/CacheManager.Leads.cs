@@ -7,7 +7,7 @@ public static partial class CacheManager
     private const int PhoneRecordBase = 1_008_699;
     private const int UnknownPhoneMegabytes = 10;
 
-    private static bool IsOnWifi => Device.Network == NetworkKind.LocalArea;
+    public static bool IsOnWifi => Device.Network == NetworkKind.LocalArea;
 
     public static CacheVo CheckLoveStoryCache(int cardId) =>
         Check(GetIndexFile(ResPath.LoveStoryIndex)?.Find($"{cardId}"), nameof(CheckLoveStoryCache));

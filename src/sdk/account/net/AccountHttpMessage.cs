@@ -15,7 +15,6 @@ public sealed class AccountHttpMessage<T>(
 ) : IHttpmessage
     where T : IMessage<T>, new()
 {
-    private const string ContentType = "application/x-protobuf";
     private const float TimeoutSeconds = 15;
 
     private long _curRequestTime;
@@ -47,7 +46,7 @@ public sealed class AccountHttpMessage<T>(
     {
         Log.Info($"请求{serverUrl}{cmd}");
         using var request = HttpRequest.Post(serverUrl + cmd, data);
-        request.Headers["Content-Type"] = request.Headers["Accept"] = ContentType;
+        request.Headers["Content-Type"] = request.Headers["Accept"] = Wire.ContentType;
         request.Timeout = TimeoutSeconds;
         yield return request.Send();
 

@@ -27,7 +27,7 @@ public sealed class CardCollectionView : View
 
     public void SetMyCardData(List<UserCardVo> cards, PlayerPB filter, bool needtorefillcells)
     {
-        _data = cards.FindAll(card => filter == PlayerPB.None || card.CardVo.Player == filter);
+        _data = cards.FindAll(card => filter.Admits(card.CardVo.Player));
         _cardList.Count = _data.Count;
         if (needtorefillcells)
             _cardList.Refill();

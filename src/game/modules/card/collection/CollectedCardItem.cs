@@ -12,14 +12,13 @@ public sealed class CollectedCardItem : Component
     {
         _data = card;
         var definition = card.CardVo;
-        var picture = CardArt.Load(definition.MiddleCardPath(card.UserNeedShowEvoCard()))
-            ?? CardArt.Load(definition.MiddleCardPath());
+        var picture = CardFace.Picture(definition.MiddleCardPath, card.UserNeedShowEvoCard(), ModuleConfig.MODULE_CARD);
         CardArt.FillCell(SceneObject, definition.CardName, definition.Credit, picture);
         Find<Text>("QualityBg/LevelText").Value = $"Lv.{card.Level}";
         Find<Text>("CardNum").Value = I18NManager.Get("Card_HasCardNum") + card.Num;
         Find("RedPoint").SetActive(card.ShowCardDetailRedPoint);
 
         // Hearts count from one: the first stands for owning the card.
-        CardArt.ShowStars(Find("QualityBg/HeartBar").Children.Skip(1), "RedHeart", card);
+        CardFace.ShowHearts(Find("QualityBg/HeartBar").Children.Skip(1), "RedHeart", card);
     }
 }

@@ -2,8 +2,6 @@ namespace Encore.Game.Modules.Card.Detail;
 
 public sealed partial class CardDetailController
 {
-    private static readonly int[] ExpItemOffers = [7007, 7008, 7009];
-
     public void AddExp(UserCardVo vo, int itemid, int itemnum) =>
         Requests.SendBlocking<AddExpRes>(
             CMD.CARDC_LEVELUP,
@@ -50,7 +48,7 @@ public sealed partial class CardDetailController
             ChooseEvoSuc
         );
 
-    public static void DoGiftTrigger() => GiftOffers.OfferFirstDue(ExpItemOffers);
+    public static void DoGiftTrigger() => GiftOffers.ForLackOfExpItems();
 
     private void OnLevelup(AddExpRes res)
     {
@@ -147,9 +145,6 @@ public sealed partial class CardDetailController
         SdkHelper.StatisticsAgent.OnEvent(statistic, reached);
     }
 
-    private static void ReportToStarEvent(StarActivityPopUpsType kind, int reached)
-    {
-        if (GlobalData.MissionModel.IsHaveStarActivityMission)
-            GlobalData.MissionModel.MissionAttainmentModel?.TriggerPopWindow(kind, reached);
-    }
+    private static void ReportToStarEvent(StarActivityPopUpsType kind, int reached) =>
+        GlobalData.MissionModel.MissionAttainmentModel?.TriggerPopWindow(kind, reached);
 }

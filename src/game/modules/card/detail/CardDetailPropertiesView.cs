@@ -17,8 +17,8 @@ public sealed class CardDetailPropertiesView : Component
         var name = Heading.GetText("Text");
         name.Value = card.CardVo.CardName;
         name.Box.Width = name.PreferredWidth;
-        Heading.GetImage().Sprite = CardArt.RarityBadge(card.CardVo.Credit);
-        CardArt.ShowStars(name.Find("HeartContainer").Children, "Light", card);
+        Heading.GetImage().Sprite = HeroCardUtil.GetQualityImage(card.CardVo.Credit);
+        CardFace.ShowHearts(name.Find("HeartContainer").Children, "Light", card);
         ShowAbilities(card, type);
         ShowTotal(card);
     }

@@ -131,7 +131,7 @@ public sealed partial class CardDetailView : View
     {
         var isSigned = _userCardVo.SignatureCard != null;
         _signature.SceneObject.SetActive(isSigned);
-        _signature.Texture = isSigned ? CardArt.Load($"Prop/Signature/sign{(int)_userCardVo.CardVo.Player}") : null;
+        _signature.Texture = isSigned ? CardArt.Load(CardUtil.GetCardSignaturePath(_userCardVo.CardId)) : null;
         _signature.SetNativeSize();
     }
 

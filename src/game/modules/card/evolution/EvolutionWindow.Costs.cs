@@ -6,8 +6,6 @@ public sealed partial class EvolutionWindow
     private const float CrossFadeSeconds = 1;
     private const float CrossFadeRest = 2;
     private const float OfferDelay = 3;
-    private const int EvolutionItemOffers = 7009;
-    private const int MaterialOffers = 7013;
 
     private Toggle _itemsToggle;
     private Toggle _copiesToggle;
@@ -128,11 +126,11 @@ public sealed partial class EvolutionWindow
 
     private void Offer(bool hasItem, bool hasMaterials)
     {
-        var lead = (int)_vo.CardVo.Player;
+        var lead = _vo.CardVo.Player;
         if (_curPageIndex == OutfitPage && hasItem && !hasMaterials)
-            GiftOffers.OfferFirstDue(MaterialOffers + lead);
+            GiftOffers.ForLackOfEvolutionMaterials(lead);
         else if (_curPageIndex == ArtworkPage && !hasItem && hasMaterials)
-            GiftOffers.OfferFirstDue(EvolutionItemOffers + lead);
+            GiftOffers.ForLackOfEvolutionItem(lead);
     }
 
     private void WithdrawOffer()

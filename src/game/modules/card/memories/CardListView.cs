@@ -10,7 +10,7 @@ public sealed class CardListView : View
         _originalData = cards;
         if (filter == PlayerPB.None)
             Find<Toggle>("TabBar/All").IsOn = true;
-        var shown = cards.FindAll(card => filter == PlayerPB.None || card.CardVo.Player == filter);
+        var shown = cards.FindAll(card => filter.Admits(card.CardVo.Player));
         Find<RecyclingList>("CollectedCardList")
             .Show(shown.Count, (cell, index) => cell.GetComponent<RecollectionCardItem>().SetData(shown[index]));
     }

@@ -17,8 +17,7 @@ public sealed class CardPropItem : Component, IClickHandler
         var (badge, picture) = (Find<Image>("CardQualityImage"), Find<RawImage>("Mask/CardImage"));
         var isEvolved = entry.UserCardVo?.UserNeedShowEvoCard() ?? false;
         badge.Sprite = AssetManager.Instance.GetSpriteAtlas(CardUtil.GetCreditSpritePath(entry.Credit));
-        picture.Texture = MemoriesArt.Texture(entry.MiddleCardPath(isEvolved))
-            ?? MemoriesArt.Texture(entry.MiddleCardPath(false));
+        picture.Texture = CardFace.Picture(entry.MiddleCardPath, isEvolved, ModuleConfig.MODULE_RECOLLECTION);
         badge.Material = picture.Material = entry.HasCard ? null : Grey;
 
         Find("RecollectionCountImage").SetActive(entry.HasCard);

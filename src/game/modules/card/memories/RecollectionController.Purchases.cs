@@ -56,7 +56,7 @@ public sealed partial class RecollectionController
     private void OnResetCountSuccess(BuyMemoriesConsumeRes res)
     {
         GlobalData.RandomEventModel.AddRecollectionResetTimes(1);
-        CheckOffer();
+        GiftOffers.AfterMemories();
         SdkHelper.StatisticsAgent.OnPurchase("星缘回忆次数重置", _model.GetResetGem(), 1);
         UpdateCard(res.UserCard);
         Player.UpdateUserMoney(res.UserMoney);

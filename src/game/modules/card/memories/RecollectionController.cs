@@ -5,7 +5,6 @@ namespace Encore.Game.Modules.Card.Memories;
 /// <summary>Plays a card's memories, or offers what the player lacks for that.</summary>
 public sealed partial class RecollectionController(RecollectionView view) : Controller
 {
-    private const int MemoriesOffer = 7004;
     private const float FadeSeconds = 1;
     private const float FlashSeconds = 0.2f;
     private const float DimAgainSeconds = 0.6f;
@@ -58,17 +57,8 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
             SendChallengeCardMemoriesReq(card, challengeNum);
     }
 
-    private static void CheckOffer()
-    {
-        if (GlobalData.RandomEventModel.CheckTrigger(MemoriesOffer))
-            new TriggerService().ShowNewGiftWindow().Execute();
-    }
-
-    private static void TriggerStarActivityMission(int num)
-    {
-        if (GlobalData.MissionModel.IsHaveStarActivityMission)
-            GlobalData.MissionModel.MissionAttainmentModel?.AddStarRecallNum(num);
-    }
+    private static void TriggerStarActivityMission(int num) =>
+        GlobalData.MissionModel.MissionAttainmentModel?.AddStarRecallNum(num);
 
     private void OnGetRule(CardMemoriesRuleRes res)
     {
@@ -140,7 +130,7 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
             if (result != WindowEvent.ClickOutsideToClose)
                 return;
             TriggerStarActivityMission(plays);
-            CheckOffer();
+            GiftOffers.AfterMemories();
         };
     }
 

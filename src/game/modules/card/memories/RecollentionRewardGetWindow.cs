@@ -11,11 +11,7 @@ public sealed class RecollentionRewardGetWindow : Window
             AddBlock(new RewardVo(award), index + 1, isExtra: index >= playerNum && index == awards.Count - 1);
     }
 
-    protected override void Awake()
-    {
-        ClientData.LoadSpecialItemDescData();
-        ClientData.LoadItemDescData();
-    }
+    protected override void Awake() => ClientData.LoadDescriptions();
 
     protected override void OnClickOutside(SceneObject go)
     {

@@ -30,6 +30,5 @@ public sealed class CardPuzzleView : View
             SetData(_originalData);
     }
 
-    private bool IsShown(CardPuzzleVo puzzle) =>
-        puzzle.Num > 0 && (_currentTab == PlayerPB.None || puzzle.Player == _currentTab);
+    private bool IsShown(CardPuzzleVo puzzle) => puzzle.Num > 0 && _currentTab.Admits(puzzle.Player);
 }

@@ -3,8 +3,6 @@ namespace Encore.Game.Modules.Card.Resolve;
 /// <summary>The spare copies of one card. A tap chooses one more of them.</summary>
 public sealed class CardResolveItem : Component
 {
-    private const string FallbackPicture = "Card/Image/MiddleCard/1000";
-
     private ResolveCardVo _data;
 
     protected override void Awake()
@@ -16,7 +14,8 @@ public sealed class CardResolveItem : Component
     public void SetData(ResolveCardVo vo)
     {
         _data = vo;
-        var picture = CardArt.Load(vo.CardPath).OrLog("NoCard" + vo.CardPath) ?? CardArt.Load(FallbackPicture);
+        var picture = CardArt.Load(vo.CardPath).OrLog("NoCard" + vo.CardPath)
+            ?? CardArt.Load(CardUtil.GetMiddleCardPath(CardUtil.FallbackCard));
         CardArt.FillCell(SceneObject, vo.Name, vo.Credit, picture);
         SetNumText();
     }

@@ -34,7 +34,7 @@ public sealed class CardResolveView : View
     {
         _selectAllToggle.IsOn = false;
         _originalData = data;
-        _userCardList = data.FindAll(card => filter == PlayerPB.None || card.Player == filter);
+        _userCardList = data.FindAll(card => filter.Admits(card.Player));
         _list.Show(_userCardList.Count, (cell, index) =>
             cell.GetComponent<CardResolveItem>().SetData(_userCardList[index])
         );

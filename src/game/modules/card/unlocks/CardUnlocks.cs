@@ -3,20 +3,15 @@ namespace Encore.Game.Modules.Card.Unlocks;
 /// <summary>Gathers the phone scenes, dates and diary voices that come with owning and growing a card.</summary>
 public static class CardUnlocks
 {
-    private const int FirstCall = 10000;
-    private const int FirstCirclePost = 20000;
-    private const int FirstBlogPost = 30000;
-    private const int EndOfScenes = 40000;
-
     public static List<CardAwardPreInfo> Of(UserCardVo card) =>
         [.. ForOwning(card).Concat(ForStars(card)).Concat(DateGates(card)).Concat(DiaryVoices(card)).Order()];
 
     public static CardAwardPreType GetCardAwardPreType(int sceneId) =>
         sceneId switch
         {
-            < FirstCall => CardAwardPreType.Sms,
-            < FirstCirclePost => CardAwardPreType.Call,
-            < FirstBlogPost => CardAwardPreType.FriendCirlce,
+            < PhoneData.FirstCallSceneId => CardAwardPreType.Sms,
+            < PhoneData.FirstCircleSceneId => CardAwardPreType.Call,
+            < PhoneData.FirstBlogSceneId => CardAwardPreType.FriendCirlce,
             _ => CardAwardPreType.Weibo,
         };
 
@@ -25,9 +20,9 @@ public static class CardUnlocks
         var path = AssetLoader.GetPhoneDataPath($"{sceneId}");
         var scene = sceneId switch
         {
-            < FirstCirclePost => JsonFile.Read<SmsInfo>(path)?.smsSceneInfo,
-            < FirstBlogPost => JsonFile.Read<FriendCircleInfo>(path)?.friendCircleSceneInfo,
-            < EndOfScenes => JsonFile.Read<WeiboInfo>(path)?.weiboSceneInfo,
+            < PhoneData.FirstCircleSceneId => JsonFile.Read<SmsInfo>(path)?.smsSceneInfo,
+            < PhoneData.FirstBlogSceneId => JsonFile.Read<FriendCircleInfo>(path)?.friendCircleSceneInfo,
+            < PhoneData.EndOfSceneIds => JsonFile.Read<WeiboInfo>(path)?.weiboSceneInfo,
             _ => null,
         };
         return scene?.SceneName ?? "";

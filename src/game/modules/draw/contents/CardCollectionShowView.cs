@@ -23,9 +23,7 @@ public sealed class CardCollectionShowView : View
 
     public void SetListData(PlayerPB pb, bool isFun)
     {
-        var entries = _allData.FindAll(entry =>
-            entry.Resource == SortResouce.Fans == isFun && (pb == PlayerPB.None || entry.Player == pb)
-        );
+        var entries = _allData.FindAll(entry => entry.Resource == SortResouce.Fans == isFun && pb.Admits(entry.Player));
         _cardShowList.SceneObject.SetActive(!isFun);
         _cardFunShowList.SceneObject.SetActive(isFun);
         if (isFun)

@@ -8,9 +8,7 @@ public sealed class CardItem : Component
         Find<Text>("NameText").Value = CardVo.SpliceCardName(data.CardName, data.Player);
         Find("PuzzleImg").SetActive(data.Resource == SortResouce.Puzzle);
         Find("GetImg").SetActive(data.IsNew);
-        Find<Image>("CardQualityImage").Sprite = AssetManager.Instance.GetSpriteAtlas(
-            CardUtil.GetNewCreditSpritePath(data.Credit)
-        );
+        Find<Image>("CardQualityImage").Sprite = HeroCardUtil.GetQualityImage((CreditPB)data.Credit);
         Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(data.MiddleCardPath) ?? StandIn(data);
     }
 
@@ -19,6 +17,6 @@ public sealed class CardItem : Component
         Log.Error(
             $"no find texture   CardId  {data.CardId} Resource {data.Resource}  CardName {data.CardName}  Credit {data.Credit}  IsNew  {data.IsNew}"
         );
-        return DrawArt.Load(CardUtil.GetMiddleCardPath(DrawArt.FallbackCard));
+        return DrawArt.Load(CardUtil.GetMiddleCardPath(CardUtil.FallbackCard));
     }
 }

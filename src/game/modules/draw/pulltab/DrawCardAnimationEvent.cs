@@ -65,7 +65,7 @@ public sealed class DrawCardAnimationEvent : RevealedCard
         if (picture.Texture == null)
         {
             Log.Error("SetShowInfo sprite is null");
-            picture.Texture = DrawArt.Load(CardUtil.GetBigCardPath(DrawArt.FallbackCard));
+            picture.Texture = DrawArt.Load(CardUtil.GetBigCardPath(CardUtil.FallbackCard));
         }
         picture.SceneObject.SetActive(true);
     }

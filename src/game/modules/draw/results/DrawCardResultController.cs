@@ -5,14 +5,11 @@ namespace Encore.Game.Modules.Draw.Results;
 /// <summary>Lists a draw's results, and gives the tutorial and the limited offers their cue.</summary>
 public sealed class DrawCardResultController(DrawCardResultView view) : Controller
 {
-    private static readonly int[] DrawOffers = [7005, 7006];
-
     public void SetData(List<DrawCardResultVo> results)
     {
         SendMessage(new Message(MessageConst.TO_GUIDE_DRAWCARD_RESULT) { Params = [] });
         view.SetData(results);
-        if (GlobalData.RandomEventModel.SsrGet || GlobalData.RandomEventModel.CheckTrigger(DrawOffers))
-            new TriggerService().ShowNewGiftWindow().Execute();
+        GiftOffers.AfterDraw();
     }
 
     public void GoBack() => SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));

@@ -15,10 +15,8 @@ public sealed class DrawCardResultItem : Component
         Find<Text>("NameText").Value = vo.Caption;
         Find("PuzzleRawImage").SetActive(vo.Resource == ResourcePB.Puzzle);
         Find("RawImage").SetActive(vo.Resource == ResourcePB.Puzzle);
-        Find<Image>("CardQualityImage").Sprite = AssetManager.Instance.GetSpriteAtlas(
-            CardUtil.GetNewCreditSpritePath(vo.Credit)
-        );
+        Find<Image>("CardQualityImage").Sprite = HeroCardUtil.GetQualityImage(vo.Credit);
         Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(picture)
-            ?? DrawArt.Load(CardUtil.GetSmallCardPath(DrawArt.FallbackCard));
+            ?? DrawArt.Load(CardUtil.GetSmallCardPath(CardUtil.FallbackCard));
     }
 }

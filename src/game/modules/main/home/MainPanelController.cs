@@ -108,7 +108,7 @@ public sealed partial class MainPanelController : Controller
         PopupManager.ShowWindow<LevelUpWindow>(LevelUpWindow.Path).SetData(GlobalData.DepartmentData);
         UpdateTopBar();
         view.HandleFunctionOpen();
-        SdkHelper.SetSdkData("dataChange");
+        SdkHelper.SetSdkData(SdkHelper.TYPE_DATA_CHANGE);
     }
 
     private void ChangeRole(IDictionary<int, int> apparel)

@@ -77,7 +77,7 @@ public sealed partial class MainPanelView
     private void OnBackEndFailed(string error)
     {
         _isTransferring = false;
-        OfferRetry(error, "下载出现问题，请重试下载！", RetryBackEnd);
+        OfferRetry(error, CacheManager.RetryText, RetryBackEnd);
     }
 
     private void RetryBackEnd()

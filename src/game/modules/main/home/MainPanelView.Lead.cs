@@ -7,7 +7,6 @@ public sealed partial class MainPanelView
     private const int RestingExpression = 2;
     private const int BlinkMilliseconds = 5000;
     private const float SilentHoldSeconds = 2;
-    private const float TallScreenRatio = 1.8f;
 
     private static readonly Vector2 HeadSize = new(300, 400);
     private static readonly Vector2[] BodySizes = [new(485, 1412.4f), new(534, 1457), new(650, 1457), new(503, 1474)];
@@ -47,7 +46,7 @@ public sealed partial class MainPanelView
         _live2dGraphic.LoadAnimationById($"{id}");
 
         var model = _live2dGraphic.GetMainLive2DView!.Model;
-        model.StartMotion("idle", 0, 1, loop: true);
+        model.StartMotion(L2DConst.MOTION_GROUP_IDLE, 0, L2DConst.PRIORITY_IDLE, loop: true);
         model.SetExpression(model.ExpressionList[RestingExpression]);
         model.StartEyeBlink(BlinkMilliseconds);
         SetLive2dClickSize();
@@ -105,7 +104,7 @@ public sealed partial class MainPanelView
     private void BindLead()
     {
         _live2dGraphic = Find<Live2dGraphic>("CharacterContainer/Live2dGraphic");
-        if (Screen.Size.Y / Screen.Size.X > TallScreenRatio)
+        if (Main.IsTallScreen)
             _live2dGraphic.Box.AnchoredPosition = Vector2.Zero;
         PointerClickListener.Get(_live2dGraphic.Find("Head")).onClick = _ =>
             Live2dClickTigger(EXPRESSIONTRIGERTYPE.HEAD);

@@ -6,7 +6,6 @@ namespace Encore.Game.Modules.MainScreen.Home;
 public sealed partial class MainPanelView : View
 {
     private const string FallbackBackground = "mtl1";
-    private const string PurchasesOpenAfter = "1-9";
 
     private SceneObject _topBar;
     private SceneObject _powerBar;
@@ -139,10 +138,8 @@ public sealed partial class MainPanelView : View
 
     private void SendPurchase(string message)
     {
-        if (GuideManager.IsPass1_9())
+        if (GuideManager.IsPass1_9OrToast())
             Send(message);
-        else
-            FlowText.ShowMessage(I18NManager.Get("Guide_Battle6", PurchasesOpenAfter));
     }
 
     private void ShowGroups(bool topBar, bool userInfo, bool stage)

@@ -3,8 +3,6 @@ namespace Encore.Game.Modules.MainScreen.Home;
 /// <summary>The corner of the main screen with the player's head, name and level.</summary>
 public sealed class UserInfoView : View
 {
-    public const string HeadPath = "Head/PlayerHead/PlayerHead";
-
     private PlayerVo data;
 
     public PlayerVo GetUserInfo() => data;
@@ -18,5 +16,6 @@ public sealed class UserInfoView : View
 
     public void SetLevel(int level) => Find<Text>("LevelTxt").Value = $"{level}";
 
-    public void OnShow() => Find<RawImage>("HeadIconMask/HeadIcon").Texture = ResourceManager.Load<Texture>(HeadPath);
+    public void OnShow() =>
+        Find<RawImage>("HeadIconMask/HeadIcon").Texture = ResourceManager.Load<Texture>(PhoneData.PlayerHeadPath);
 }

@@ -25,8 +25,7 @@ public sealed class MailController : Controller
     {
         _model = GetData<MailModel>();
         ShowMails();
-        ClientData.LoadItemDescData();
-        ClientData.LoadSpecialItemDescData();
+        ClientData.LoadDescriptions();
     }
 
     public override void OnMessage(Message message)

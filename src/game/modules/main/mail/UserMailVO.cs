@@ -47,18 +47,6 @@ public sealed class UserMailVO(UserMailPB pB)
         ReadStatus = opened.MailStatus;
     }
 
-    public void AddUserMailAwardData(IEnumerable<AwardPB> pBs)
-    {
-        foreach (var award in pBs)
-        {
-            // Ids alone are ambiguous: gold shares its id with an item.
-            var same = Awards.Find(known =>
-                known.Reward.Id == award.ResourceId && known.Reward.Resource == award.Resource
-            );
-            if (same == null)
-                Awards.Add(new MailAwardVO(award));
-            else
-                same.Reward.Num += award.Num;
-        }
-    }
+    public void AddUserMailAwardData(IEnumerable<AwardPB> pBs) =>
+        Awards.AddRange(RewardUtil.Merge(pBs).Select(award => new MailAwardVO(award)));
 }

@@ -12,8 +12,7 @@ public sealed class CDKeyWindow : Window
         okBtn = Find<Button>("okBtn");
         okBtn.Clicked += OkBtn;
         Find<Button>("CloseBtn").Clicked += Close;
-        ClientData.LoadItemDescData();
-        ClientData.LoadSpecialItemDescData();
+        ClientData.LoadDescriptions();
     }
 
     protected override void OnDestroy()

@@ -66,7 +66,7 @@ public sealed class MainLineController : Controller
 
     private void ShowBattleWindow(LevelVo level)
     {
-        if (_introduction.IsOpen() || (level.IsPass && !Replays.AreOpenOrToast()))
+        if (_introduction.IsOpen() || (level.IsPass && !GuideManager.IsPass1_9OrToast()))
             return;
 
         _introduction = PopupManager.ShowWindow<BattleIntroductionPopup>(BattleIntroductionPopup.Path);
@@ -111,7 +111,7 @@ public sealed class MainLineController : Controller
             GlobalData.PlayerModel.AddExp(result.Exp);
         GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
         GlobalData.RandomEventModel.AddEnergy(level.CostEnergy * res.GameResult.Count);
-        EnergyGifts.OfferWhenDue();
+        GiftOffers.AfterSpendingEnergy();
     }
 
     private void OnSweepEnd()

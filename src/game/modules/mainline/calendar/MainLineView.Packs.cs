@@ -33,7 +33,7 @@ public sealed partial class MainLineView
     private void OfferStoryPack(Action then)
     {
         var declinedKey = $"ChapterId{_chapterId}";
-        var isOnWifi = Device.Network == NetworkKind.LocalArea;
+        var isOnWifi = CacheManager.IsOnWifi;
         if (!IsNeedDownload(_chapterId) || (!isOnWifi && Preferences.Has(declinedKey)))
             then();
         else if (isOnWifi)

@@ -15,14 +15,7 @@ public sealed record SweptPlay(List<RewardVo> Rewards, Dictionary<int, DrawActiv
 
     private static SweptPlay Credit(GameResultPB result)
     {
-        var rewards = new List<RewardVo>();
-        foreach (var reward in result.Awards.Select(award => new RewardVo(award, autoUpdateData: true)))
-        {
-            if (rewards.Find(other => (other.Resource, other.Id) == (reward.Resource, reward.Id)) is { } same)
-                same.Num += reward.Num;
-            else
-                rewards.Add(reward);
-        }
+        var rewards = RewardUtil.Merge(result.Awards).ConvertAll(award => new RewardVo(award, autoUpdateData: true));
 
         if (
             rewards

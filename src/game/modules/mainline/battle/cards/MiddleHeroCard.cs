@@ -25,8 +25,8 @@ public sealed class MiddleHeroCard : Component
             return;
 
         face.GetText("QualityBg/LevelText").Value = $"Lv.{card.Level}";
-        CardFace.ShowPicture(face, card, card.CardVo.MiddleCardPath);
-        CardFace.ShowHearts(face.Find("QualityBg/HeartBar").Children.Skip(1), card);
+        CardFace.ShowPicture(face, card, card.CardVo.MiddleCardPath, ModuleConfig.MODULE_BATTLE);
+        CardFace.ShowHearts(face.Find("QualityBg/HeartBar").Children.Skip(1), "redHeart", card);
         if (isNew)
             face.GetComponent<Animator>().Play("Place");
     }

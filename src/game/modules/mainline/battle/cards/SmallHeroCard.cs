@@ -11,8 +11,8 @@ public sealed class SmallHeroCard : Component, IClickHandler
     {
         _battleUserCardVo = vo;
         var card = vo.UserCardVo;
-        CardFace.ShowPicture(SceneObject, card, card.CardVo.SmallCardPath);
-        CardFace.ShowHearts(Find("HeartBar/herat").Children, card);
+        CardFace.ShowPicture(SceneObject, card, card.CardVo.SmallCardPath, ModuleConfig.MODULE_BATTLE);
+        CardFace.ShowHearts(Find("HeartBar/herat").Children, "redHeart", card);
         Find<Text>("NameText").Value = card.CardVo.CardName;
         Find<Text>("LevelText").Value = $"Lv.{card.Level}";
         Find("Picked").SetActive(vo.IsUsed);

@@ -17,7 +17,7 @@ public sealed class CommentItem : Component
         Find<Text>("Bg/NameText").Value = name;
         Find<Text>("Bg/LikeText").Value = $"{likes}";
         Find<RawImage>("Bg/HeadMask/Image").Texture = ResourceManager.Load<Texture>(
-            $"FansTexture/Head/{FirstHead + id % HeadCount}",
+            CardUtil.GetFansHeadPath(FirstHead + id % HeadCount),
             ModuleConfig.MODULE_BATTLE
         );
 

@@ -21,9 +21,10 @@ public sealed class FinalEstimateRewardController(RewardWindow window) : Control
         var result = GetData<BattleResultData>();
         GlobalData.CardModel.UpdateUserCards(result.UserCards);
         window.SetData(result, GlobalData.PlayerModel);
-        if (GlobalData.MissionModel is { IsHaveStarActivityMission: true, MissionAttainmentModel: { } attainments })
-            attainments.BattleTriggerPopWindow([.. result.UserCards.Select(card => card.Level)]);
-        EnergyGifts.OfferWhenDue();
+        GlobalData.MissionModel.MissionAttainmentModel?.BattleTriggerPopWindow([
+            .. result.UserCards.Select(card => card.Level),
+        ]);
+        GiftOffers.AfterSpendingEnergy();
     }
 }
 

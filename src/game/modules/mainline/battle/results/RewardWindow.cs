@@ -51,7 +51,7 @@ public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLi
         base.Awake();
         Find<Button>("TryAgainBtn").Clicked += () =>
         {
-            if (Replays.AreOpenOrToast())
+            if (GuideManager.IsPass1_9OrToast())
                 SendMessage(new Message(MessageConst.CMD_BATTLE_RESTART));
         };
     }

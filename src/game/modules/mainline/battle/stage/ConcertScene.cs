@@ -74,7 +74,7 @@ public sealed class ConcertScene : Component
         var (size, stop) = Entrances.GetValueOrDefault((PlayerPB)lead, (role.Box.Size, 0));
         (role.Box.Size, role.Box.AnchoredPosition) = (size, new Vector2(Offstage, 0));
         role.GetRawImage().Texture = Load($"{lead}");
-        role.GetText("Name/Text").Value = I18NManager.Get($"Common_Role{lead}");
+        role.GetText("Name/Text").Value = Util.GetPlayerName((PlayerPB)lead);
         role.Find("Name").Box.AnchoredPosition = NamePosition - new Vector2(stop, 0);
         Tweens
             .Sequence()

@@ -3,9 +3,6 @@ namespace Encore.Game.Modules.Mainline.Battle.Supporters;
 /// <summary>A fan as a small figure that stands, waves or walks to and fro.</summary>
 public sealed class FansFigureItem : Component
 {
-    private const string Standing = "01_dai_ji";
-    private const string Waving = "03_hui_shou";
-
     public float moveSpeed = 1;
     public Vector2 moveTowardPosition;
 
@@ -41,7 +38,7 @@ public sealed class FansFigureItem : Component
     public void DoPatrol(Vector2 endPos, float time, float delay, bool reversal)
     {
         KillTween();
-        Play(Standing);
+        Play(SpineUtil.Standing);
         Reversal(!reversal);
         _walk = Tweens
             .Sequence()
@@ -53,11 +50,11 @@ public sealed class FansFigureItem : Component
             .OnComplete(() => DoPatrol(endPos, time, Rng.Range(0.8f, 2.2f), true));
     }
 
-    public void Stand() => Rest(Standing);
+    public void Stand() => Rest(SpineUtil.Standing);
 
-    public void WaveHand() => Rest(Waving);
+    public void WaveHand() => Rest(SpineUtil.Waving);
 
-    public void RandonAnimation() => Rest(Rng.Range(0, 100) < 66 ? Waving : Standing);
+    public void RandonAnimation() => Rest(Rng.Range(0, 100) < 66 ? SpineUtil.Waving : SpineUtil.Standing);
 
     public void KillTween()
     {

@@ -1,4 +1,4 @@
-namespace Encore.Game.Modules.Draw;
+namespace Encore.Game.Modules.Card;
 
 /// <summary>A bar of toggles, one for each lead, that filters a list of cards.</summary>
 public static class LeadFilter
@@ -9,6 +9,9 @@ public static class LeadFilter
         foreach (var toggle in tabBar.GetComponentsInChildren<Toggle>(includeInactive: true))
             toggle.SwitchedOn += () => onChosen(toggle.Name);
     }
+
+    /// <summary>Whether a card of that lead is listed. <see cref="PlayerPB.None"/> lists all.</summary>
+    public static bool Admits(this PlayerPB filter, PlayerPB lead) => filter == PlayerPB.None || filter == lead;
 
     public static PlayerPB LeadOf(string tab) =>
         tab switch

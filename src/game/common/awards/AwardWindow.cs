@@ -1,4 +1,4 @@
-namespace Encore.Game.Modules.Shop;
+namespace Encore.Game.Common.Awards;
 
 /// <summary>Lists what the player has just received. Adding it to the player's data is the opener's job.</summary>
 public class AwardWindow : Window
@@ -14,7 +14,7 @@ public class AwardWindow : Window
     public void SetData(IEnumerable<AwardPB> awardlist, string? title = null)
     {
         Find<Text>("Title/Text").Value = title ?? I18NManager.Get("Common_GetAward");
-        _awardPbs = Merge(awardlist);
+        _awardPbs = RewardUtil.Merge(awardlist);
         var content = Find("AwardList/Content");
         for (var index = 0; index < _awardPbs.Count; index++)
             UpdateAwardItem(InstantiatePrefab("GameMain/Prefabs/AwardWindow/AwardItem", content), index);
@@ -23,14 +23,6 @@ public class AwardWindow : Window
 
     public void UpdateAwardItem(SceneObject cell, int index) =>
         cell.GetComponent<AwardItem>().SetData(_awardPbs[index]);
-
-    /// <summary>New records, one for each kind and id, in the order of first appearance.</summary>
-    internal static List<AwardPB> Merge(IEnumerable<AwardPB> awards) =>
-        [
-            .. awards
-                .GroupBy(award => (award.Resource, award.ResourceId))
-                .Select(same => new AwardPB(same.First()) { Num = same.Sum(award => award.Num) }),
-        ];
 
     protected override void Awake()
     {

@@ -1,4 +1,4 @@
-namespace Encore.Game.Modules.Shop;
+namespace Encore.Game.Common.Awards;
 
 /// <summary>One award with its name and count. A tap on it tells what it is.</summary>
 public class AwardItem : Component

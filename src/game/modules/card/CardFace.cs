@@ -1,0 +1,29 @@
+namespace Encore.Game.Modules.Card;
+
+/// <summary>What the tiles of an owned card have in common, in the collection, the memories and the battle.</summary>
+public static class CardFace
+{
+    /// <summary>The evolved picture if that is wanted and exists, else the plain one.</summary>
+    /// <param name="pathOf">The path of the evolved or the plain picture.</param>
+    /// <param name="module">The module with which the picture is unloaded.</param>
+    public static Texture? Picture(Func<bool, string> pathOf, bool evolved, string module) =>
+        ResourceManager.Load<Texture>(pathOf(evolved), module) ?? ResourceManager.Load<Texture>(pathOf(false), module);
+
+    /// <summary>Fills the tile's "Mask/CardImage" and "CardQualityImage".</summary>
+    public static void ShowPicture(SceneObject tile, UserCardVo card, Func<bool, string> pathOf, string module)
+    {
+        tile.GetRawImage("Mask/CardImage").Texture = Picture(pathOf, card.UserNeedShowEvoCard(), module);
+        tile.GetImage("CardQualityImage").Sprite = HeroCardUtil.GetQualityImage(card.CardVo.Credit);
+    }
+
+    /// <summary>Shows a heart for each star that the card can have, and the child <paramref name="light"/> of those it has.</summary>
+    public static void ShowHearts(IEnumerable<SceneObject> hearts, string light, UserCardVo card)
+    {
+        var maxStars = card.MaxStars;
+        foreach (var (star, heart) in hearts.Index())
+        {
+            heart.SetActive(star < maxStars);
+            heart.Find(light).SetActive(star < card.Star);
+        }
+    }
+}
