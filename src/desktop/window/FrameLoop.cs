@@ -13,15 +13,21 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
 
+    /// <summary>Raised when a frame's work is done, with its starting timestamp and whether it showed a new picture.</summary>
+    public static event Action<long, bool>? FrameEnded;
+
     public void RunUntil(Func<bool> finished)
     {
         while (!finished())
         {
+            var start = Stopwatch.GetTimestamp();
             PumpEvents();
             Tick();
             _input.FollowCaret();
-            if (Renderer.Dirty && !window.IsHidden)
+            var draws = Renderer.Dirty && !window.IsHidden;
+            if (draws)
                 window.Show(Renderer.Draw);
+            FrameEnded?.Invoke(start, draws);
             WaitForNextFrame();
         }
     }

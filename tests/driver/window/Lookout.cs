@@ -1,21 +1,35 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
+using Encore.Desktop.Window;
 
 namespace Encore.Tests.Driver.RealWindow;
 
-/// <summary>Sits inside the real program and tells where targets are. It only looks: all input comes through the window.</summary>
+/// <summary>Sits inside the real program and answers a <see cref="WindowPlayer"/>. All taps come through the window.</summary>
 internal static class Lookout
 {
-    /// <summary>Reads a target from each line of the standard input, and writes one line for each.</summary>
+    private static readonly ConcurrentQueue<string> Questions = new();
+
+    /// <summary>Reads a method's token and its argument from each line of the standard input, and writes one line for each.</summary>
     public static void Serve()
     {
-        while (Console.ReadLine() is { } target)
-            MainThread.Post(() => Console.WriteLine(JsonSerializer.Serialize(Look(target))));
+        // Between frames, so that an answer never counts towards a frame's time.
+        FrameLoop.FrameEnded += (_, _) => Answer();
+        while (Console.ReadLine() is { } question)
+            Questions.Enqueue(question);
     }
 
-    private static Sighting Look(string target)
+    public static Sighting Look(string target)
     {
         var (aim, shown) = (Aim.At(target), Target.Shown(target));
         return new(aim.Point.X, aim.Point.Y, aim.Obstacle, shown is [var first, ..] ? Sight.TextOf(first) : null);
+    }
+
+    private static void Answer()
+    {
+        if (!Questions.TryDequeue(out var question) || question.Split(' ', 2) is not [var token, var argument])
+            return;
+        var method = typeof(Lookout).Module.ResolveMethod(int.Parse(token))!;
+        Console.WriteLine(JsonSerializer.Serialize(method.Invoke(null, [argument])));
     }
 
     /// <param name="Text">Null while the target is not shown.</param>

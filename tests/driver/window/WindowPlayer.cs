@@ -20,7 +20,12 @@ public sealed class WindowPlayer : IDisposable
     private Task<string> _complaints;
 
     public WindowPlayer(params string[] options)
+        : this(_ => { }, options) { }
+
+    /// <param name="furnish">Fills the data folder before the first start.</param>
+    public WindowPlayer(Action<string> furnish, params string[] options)
     {
+        furnish(_data.Path);
         _options = ["--data", _data.Path, "--size", $"{Width}x{Height}", .. options];
         Launch();
     }
@@ -32,6 +37,22 @@ public sealed class WindowPlayer : IDisposable
             _game.Refresh();
             return _game.WorkingSet64 / 1e6;
         }
+    }
+
+    /// <summary>The <see cref="Stopwatch"/> timestamp just before the program was started.</summary>
+    public long LaunchedAt { get; private set; }
+
+    /// <summary>The timestamp just before the last tap was sent.</summary>
+    public long TappedAt { get; private set; }
+
+    /// <summary>Calls a static method of the tests inside the program, between two frames. The answer travels as JSON.</summary>
+    public T Ask<T>(Func<string, T> question, string argument = "")
+    {
+        _game.StandardInput.WriteLine($"{question.Method.MetadataToken} {argument}");
+        var answer = _game.StandardOutput.ReadLineAsync();
+        return answer.Wait(Patience) && answer.Result is { } line
+            ? JsonSerializer.Deserialize<T>(line)!
+            : throw Failure("The game has stopped.");
     }
 
     public bool Sees(string target) => Look(target).Text != null;
@@ -56,6 +77,9 @@ public sealed class WindowPlayer : IDisposable
         return Click(sighting);
     }
 
+    /// <summary>Taps a point of the stage, whatever lies there. Y is up.</summary>
+    public WindowPlayer TapAt(Vector2 point) => Click(new(point.X, point.Y, null, null));
+
     /// <summary>Taps whichever of the <paramref name="ways"/> is first on offer, again and again, until the goal can be tapped.</summary>
     public WindowPlayer TapUntil(string goal, params string[] ways) =>
         WaitOut(() =>
@@ -65,6 +89,14 @@ public sealed class WindowPlayer : IDisposable
                 Click(open);
             return obstacle;
         });
+
+    /// <summary>Drags from the target by window pixels (y is down) in a third of a second, and lets go while moving.</summary>
+    public WindowPlayer Swipe(string target, int y)
+    {
+        const int steps = 20;
+        var moves = string.Concat(Enumerable.Repeat($"sleep 0.016 mousemove_relative -- 0 {y / steps} ", steps));
+        return Do($"{MoveTo(WaitFor(target).Look(target))} mousedown 1 {moves} mouseup 1");
+    }
 
     public WindowPlayer Type(string field, string text) => Tap(field).Do("key ctrl+a").Do($"type {text}");
 
@@ -105,23 +137,23 @@ public sealed class WindowPlayer : IDisposable
         var start = GameProcess.StartInfo(_display.Name, _options);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
         start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(Lookout).Assembly.Location;
+        LaunchedAt = Stopwatch.GetTimestamp();
         _game = Process.Start(start)!;
         _complaints = _game.StandardError.ReadToEndAsync();
     }
 
-    private Lookout.Sighting Look(string target)
-    {
-        _game.StandardInput.WriteLine(target);
-        var answer = _game.StandardOutput.ReadLineAsync();
-        return answer.Wait(Patience) && answer.Result is { } line
-            ? JsonSerializer.Deserialize<Lookout.Sighting>(line)!
-            : throw Failure("The game has stopped.");
-    }
+    private Lookout.Sighting Look(string target) => Ask(Lookout.Look, target);
 
     private WindowPlayer Click(Lookout.Sighting spot)
     {
+        TappedAt = Stopwatch.GetTimestamp();
+        return Do($"{MoveTo(spot)} click 1");
+    }
+
+    private static string MoveTo(Lookout.Sighting spot)
+    {
         const float scale = (float)Width / Screen.Width;
-        return Do($"mousemove {(int)(spot.X * scale)} {(int)(Height - spot.Y * scale)} click 1");
+        return $"mousemove {(int)(spot.X * scale)} {(int)(Height - spot.Y * scale)}";
     }
 
     private WindowPlayer Do(string command)

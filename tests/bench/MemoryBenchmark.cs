@@ -1,0 +1,35 @@
+using Encore.Tests.Driver.RealWindow;
+using static Encore.Tests.Bench.WindowSteps;
+
+namespace Encore.Tests.Bench;
+
+/// <summary>Whether the real program grows while every module is opened and left again and again.</summary>
+public sealed class MemoryBenchmark
+{
+    private const int WarmUpRounds = 20;
+    private const int Rounds = 200;
+
+    [Fact(Explicit = true)]
+    public void Growth()
+    {
+        using var player = StartVeteran().ReachEntrance().Enter();
+        player.Ask(ModuleVisits.Hurry);
+        var before = MegabytesAfter(player, WarmUpRounds);
+        Figures.Report("rss_growth_mb", MegabytesAfter(player, Rounds) - before);
+    }
+
+    private static double MegabytesAfter(WindowPlayer player, int rounds)
+    {
+        for (var round = 0; round < rounds; round++)
+            player.Record(() => Array.ForEach(ModuleVisits.Modules, module => Visit(player, module)));
+        return player.Rest(3).ResidentMegabytes;
+    }
+
+    // Each question takes a frame, so every module is drawn before it is left.
+    private static void Visit(WindowPlayer player, string module)
+    {
+        player.Ask(ModuleVisits.Enter, module);
+        while (!player.Ask(ModuleVisits.IsSettled)) { }
+        player.Ask(ModuleVisits.Leave);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Encore.Tests.Driver.RealWindow;
+
+namespace Encore.Tests.Bench;
+
+/// <summary>The ways through the game that the window's benchmarks share.</summary>
+internal static class WindowSteps
+{
+    public const string Back = "BackLayer/BackBtn";
+    public const string Calendar = "MainLineView/Calendar";
+    public const string CardList = "CollectedCardList";
+
+    public static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
+
+    /// <summary>The least value that this share of the values does not exceed.</summary>
+    public static double Percentile(this IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[(int)Math.Ceiling(sorted.Length * share) - 1];
+    }
+
+    /// <summary>Starts the program for a played-in role whose account is remembered, with no rule table stored yet.</summary>
+    public static WindowPlayer StartVeteran() =>
+        new(data =>
+        {
+            using var founder = Player.Veteran(
+                new()
+                {
+                    StartTime = DateTimeOffset.UtcNow.AddMinutes(-1),
+                    Server = server => server with { DataFolder = Path.Combine(data, "Server") },
+                }
+            );
+            founder.Do(() => Preferences.Save());
+            foreach (var file in new DirectoryInfo(founder.DataFolder).GetFiles())
+                file.CopyTo(Path.Combine(data, file.Name));
+        });
+
+    extension(WindowPlayer player)
+    {
+        public WindowPlayer Rest(double seconds)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            return player;
+        }
+
+        /// <summary>From the start to the title screen, once its entrance takes taps.</summary>
+        public WindowPlayer ReachEntrance() => player.Tap("AnnouncementPanel/Content/Button").Rest(5);
+
+        public WindowPlayer Enter() => player.Tap("OnClickGotoGame").TapUntil("StartBtn").Rest(1);
+
+        public void ScrollCards()
+        {
+            for (var round = 0; round < 3; round++)
+                player.Swipe(CardList, -400).Rest(0.5).Swipe(CardList, 400).Rest(0.5);
+        }
+
+        /// <summary>The frames that ran while the steps were taken.</summary>
+        public List<WindowFrame> Record(Action steps)
+        {
+            player.Ask(FrameLog.Take);
+            steps();
+            return player.Ask(FrameLog.Take);
+        }
+    }
+}
