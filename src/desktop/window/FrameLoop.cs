@@ -8,6 +8,8 @@ namespace Encore.Desktop.Window;
 /// <summary>Runs the engine in real time in a window, drawing only when there is something new to see.</summary>
 internal sealed unsafe class FrameLoop(GameWindow window)
 {
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(4);
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputRouter _input = new(window);
     private TimeSpan _lastFrame;
@@ -42,11 +44,21 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     private void WaitForNextFrame()
     {
         _nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(Screen.FrameCap, 1));
-        var spare = _nextFrame - _clock.Elapsed;
-        if (spare > TimeSpan.Zero)
-            SDL_DelayNS((ulong)spare.TotalNanoseconds);
-        else
+        if (_nextFrame <= _clock.Elapsed || SleepIsCutShort())
             _nextFrame = _clock.Elapsed;
+    }
+
+    /// <summary>A tap, a reply or a loaded asset starts the next frame early: a chain of them would otherwise crawl.</summary>
+    private bool SleepIsCutShort()
+    {
+        while (_nextFrame - _clock.Elapsed is { Ticks: > 0 } spare)
+        {
+            SDL_DelayNS((ulong)(spare < Nap ? spare : Nap).TotalNanoseconds);
+            SDL_PumpEvents();
+            if (MainThread.HasQueued || SDL_HasEvent(SDL_EVENT_MOUSE_BUTTON_UP))
+                return true;
+        }
+        return false;
     }
 
     private void PumpEvents()

@@ -7,6 +7,9 @@ public static class Renderer
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
+    /// <summary>Until the drawing gets to this graphic, everything would be hidden by it.</summary>
+    private static Graphic? _cover;
+
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
     public static bool Dirty { get; private set; } = true;
 
@@ -52,6 +55,7 @@ public static class Renderer
             * Matrix3x2.CreateTranslation(0, offScreen?.ViewSize.Y ?? Screen.Height)
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
         canvas.Save();
+        _cover = offScreen is null ? Cover.Topmost() : null;
         var layers = Canvas.Layers;
         for (var i = 0; i < layers.Count; i++)
         {
@@ -68,15 +72,16 @@ public static class Renderer
         canvas.Restore();
     }
 
-    private static void DrawTree(SKCanvas canvas, SceneObject node, Canvas layer, in Matrix3x2 toDevice, float opacity)
+    /// <summary>Whether the node is drawn as a part of that layer, and what it does to its own opacity and its children.</summary>
+    internal static bool Shows(SceneObject node, Canvas layer, ref float opacity, out ClipMask? mask)
     {
+        mask = null;
         if (!node.ActiveInHierarchy || node.IsCollapsed)
-            return;
-        ClipMask? mask = null;
+            return false;
         foreach (var component in node.ComponentList)
         {
             if (component is Canvas nested && nested != layer && (nested.OverrideSorting || !nested.Enabled))
-                return;
+                return false;
             if (component is Group { Enabled: true } group)
                 opacity *= group.Alpha;
             else if (component is Control { Enabled: true } control)
@@ -84,12 +89,18 @@ public static class Renderer
             else if (component is ClipMask { Enabled: true } clip)
                 mask = clip;
         }
-        if (opacity <= 0)
+        return opacity > 0;
+    }
+
+    private static void DrawTree(SKCanvas canvas, SceneObject node, Canvas layer, in Matrix3x2 toDevice, float opacity)
+    {
+        if (!Shows(node, layer, ref opacity, out var mask))
             return;
 
         for (var i = 0; i < node.ComponentList.Count; i++)
-            if (node.ComponentList[i] is Graphic { Enabled: true } graphic)
+            if (node.ComponentList[i] is Graphic { Enabled: true } graphic && (_cover is null || _cover == graphic))
             {
+                _cover = null;
                 Enter(canvas, node, toDevice);
                 Log.Guard((graphic, canvas, opacity), static call => call.graphic.Render(call.canvas, call.opacity));
             }

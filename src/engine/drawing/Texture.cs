@@ -24,6 +24,9 @@ public class Texture
 
     public int Height => (int)MathF.Round(Size.Y);
 
+    /// <summary>Whether the stored picture has no transparency.</summary>
+    public bool IsOpaque { get; private init; }
+
     public virtual SKImage Image => _image ??= Decode();
 
     public virtual SKSamplingOptions Sampling => Minified;
@@ -36,7 +39,7 @@ public class Texture
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The data is not a picture.");
-        return new Texture(new Vector2(codec.Info.Width, codec.Info.Height) / density, bytes);
+        return new Texture(new Vector2(codec.Info.Width, codec.Info.Height) / density, bytes) { IsOpaque = codec.Info.IsOpaque };
     }
 
     public static Texture FromImage(SKImage image, float density = 1) =>

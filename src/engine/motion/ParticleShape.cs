@@ -24,5 +24,18 @@ internal static class ParticleOutlines
         [ParticleShape.Confetti] = SKPath.ParseSvgPathData("M-50-24H50V24H-50Z"),
     };
 
-    public static SKPath Outline(this ParticleShape shape) => Paths[shape];
+    private static readonly Dictionary<ParticleShape, Sprite> Sprites = [];
+
+    /// <summary>The shape in white. A picture is far cheaper to turn and scale anew in every frame than an outline.</summary>
+    public static Sprite Picture(this ParticleShape shape) =>
+        Sprites.TryGetValue(shape, out var sprite) ? sprite : Sprites[shape] = Paint(Paths[shape]);
+
+    private static Sprite Paint(SKPath outline)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Size, (int)Size));
+        surface.Canvas.Translate(Size / 2, Size / 2);
+        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        surface.Canvas.DrawPath(outline, white);
+        return new Sprite(Texture.FromImage(surface.Snapshot()));
+    }
 }

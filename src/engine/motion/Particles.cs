@@ -109,10 +109,8 @@ public sealed class Particles : Graphic
     private void DrawOne(SKCanvas canvas, Color color, float opacity)
     {
         const float Half = ParticleOutlines.Size / 2;
-        if (Sprite is null)
-            canvas.DrawPath(Shape.Outline(), Painter.Solid(color, opacity));
-        else
-            Sprite.Draw(canvas, Painter.Fit(new SKRect(-Half, -Half, Half, Half), Sprite.Size), color, opacity);
+        var sprite = Sprite ?? Shape.Picture();
+        sprite.Draw(canvas, Painter.Fit(new SKRect(-Half, -Half, Half, Half), sprite.Size), color, opacity);
     }
 
     private void StartRun() => (_isEmitting, _isBurstDue, _time) = (true, true, 0);

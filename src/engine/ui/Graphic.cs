@@ -26,6 +26,9 @@ public abstract class Graphic : Component
         set => SetVisual(ref field, value);
     }
 
+    /// <summary>Whether nothing behind the graphic's area shows through what <see cref="Draw"/> paints.</summary>
+    internal virtual bool IsOpaque => false;
+
     /// <summary>Whether a point in the object's own space hits the graphic.</summary>
     public virtual bool IsHit(Vector2 local) => SceneObject.Rect.Contains(local);
 

@@ -32,6 +32,9 @@ public class RawImage : Graphic
         set => SetVisual(ref field, value);
     }
 
+    internal override bool IsOpaque =>
+        Texture is { IsOpaque: true } && Fit != PictureFit.Contain && UvRect == Rect.Unit;
+
     public void SetNativeSize()
     {
         if (Texture != null)

@@ -68,6 +68,9 @@ public class Shape : Image
         set => SetVisual(ref field, value);
     } = new(0, -6);
 
+    internal override bool IsOpaque =>
+        Sprite is null && FillAmount >= 1 && Radius <= 0 && Fill.A >= 1 && (FillTo ?? Fill).A >= 1;
+
     protected override void DrawWithoutSprite(SKCanvas canvas, SKRect bounds, float opacity)
     {
         var radius = Math.Min(Radius, Math.Min(bounds.Width, bounds.Height) / 2);
