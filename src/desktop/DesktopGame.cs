@@ -11,6 +11,7 @@ internal static class DesktopGame
     public static void Run(LaunchOptions options)
     {
         OpenDataFolder(options.DataFolder);
+        NativeHeap.ReturnLargeBlocks();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var window = GameWindow.Open(options.WindowSize);

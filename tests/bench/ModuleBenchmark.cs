@@ -41,7 +41,9 @@ public sealed class ModuleBenchmark
     /// <summary>Until the module is drawn with all that it asked the server for, less the pauses spent waiting for that.</summary>
     private static double TimeToShow(string module, long tap, List<WindowFrame> frames)
     {
-        var shown = frames.First(frame => frame.End > tap && frame.Module == module && frame.WasDrawn && !frame.AwaitsServer);
+        var shown = frames.First(frame =>
+            frame.End > tap && frame.Module == module && frame.WasDrawn && !frame.AwaitsServer
+        );
         var waiting = frames
             .Zip(frames.Skip(1))
             .Where(pair => pair.First.AwaitsServer && pair.First.End > tap && pair.Second.End <= shown.End)

@@ -61,7 +61,11 @@ public sealed class SceneBenchmark
 
     private static double Measure(WindowPlayer player, string scene, Action play)
     {
-        var times = player.Record(play).Where(frame => frame.WasDrawn).Select(frame => Milliseconds(frame.Start, frame.End)).ToList();
+        var times = player
+            .Record(play)
+            .Where(frame => frame.WasDrawn)
+            .Select(frame => Milliseconds(frame.Start, frame.End))
+            .ToList();
         Figures.Report($"frame_{scene}_median_ms", times.Percentile(0.5));
         Figures.Report($"frame_{scene}_p99_ms", times.Percentile(0.99));
         return times.Percentile(0.99);

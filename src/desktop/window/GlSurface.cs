@@ -8,6 +8,9 @@ namespace Encore.Desktop.Window;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+
+    // A texture that has not been drawn for this long is dropped; its picture can be uploaded again.
+    private const int UnusedMilliseconds = 4000;
     private const SKColorType Format = SKColorType.Rgba8888;
 
     private readonly SDL_Window* _window;
@@ -63,6 +66,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         _context.Flush();
         SDL_GL_SwapWindow(_window);
+        _context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

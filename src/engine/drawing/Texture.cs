@@ -39,7 +39,10 @@ public class Texture
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The data is not a picture.");
-        return new Texture(new Vector2(codec.Info.Width, codec.Info.Height) / density, bytes) { IsOpaque = codec.Info.IsOpaque };
+        return new Texture(new Vector2(codec.Info.Width, codec.Info.Height) / density, bytes)
+        {
+            IsOpaque = codec.Info.IsOpaque,
+        };
     }
 
     public static Texture FromImage(SKImage image, float density = 1) =>

@@ -24,4 +24,11 @@ internal static class FrameLog
 }
 
 /// <summary>One frame of the real window, between two <see cref="Stopwatch"/> timestamps, and how it left the game.</summary>
-internal sealed record WindowFrame(long Start, long End, bool WasDrawn, bool AwaitsServer, string Module, bool HasMainScreen);
+internal sealed record WindowFrame(
+    long Start,
+    long End,
+    bool WasDrawn,
+    bool AwaitsServer,
+    string Module,
+    bool HasMainScreen
+);

@@ -9,7 +9,12 @@ public static class GameProcess
     public static ProcessStartInfo StartInfo(string? display, params string[] options)
     {
         var output = new DirectoryInfo(AppContext.BaseDirectory);
-        var program = Path.Combine(output.FullName, "../../../publish/Encore.Desktop", output.Name, "Encore.Desktop.dll");
+        var program = Path.Combine(
+            output.FullName,
+            "../../../publish/Encore.Desktop",
+            output.Name,
+            "Encore.Desktop.dll"
+        );
         return new ProcessStartInfo("dotnet", [program, .. options])
         {
             RedirectStandardError = true,
