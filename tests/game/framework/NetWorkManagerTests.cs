@@ -189,12 +189,34 @@ public sealed class NetWorkManagerTests : RequestTest
         Assert.Equal(GlobalErrors, _outcomes[0]);
     }
 
+    [Fact]
+    public void Queued_services_run_in_turn_and_a_disposed_one_ends_the_queue_unheard()
+    {
+        var (first, second, third) = (new Versions(), new Versions(), new Versions());
+        first.SetCallback(_ => _outcomes.Add(Server.Requests.Count(Open)));
+        second.SetCallback(_outcomes.Add).Dispose();
+
+        new ServiceQueue(_outcomes.Add).Append(first).Append(second).Append(third).Start();
+        Await(() => Server.Requests.Count(Open) == 2 && Encore.Engine.Net.Http.Pending == 0);
+        Frames(3);
+
+        Assert.Equal([1], _outcomes);
+        Assert.Equal(2, Server.Requests.Count(Open));
+    }
+
     private object Ask(bool cache = false, string version = Version)
     {
         _outcomes.Clear();
         Net.Send<GameServerRes>(Open, null, _outcomes.Add, "mine", _outcomes.Add, cache, version);
         Await(() => _outcomes.Count > 0);
         return Assert.Single(_outcomes);
+    }
+
+    private sealed class Versions : RemoteService<GameServerRes>
+    {
+        protected override void OnExecute() => InitData(Open);
+
+        protected override void ProcessData() { }
     }
 
     private sealed class Items : RemoteService<MyItemRes>

@@ -26,12 +26,16 @@ public sealed class WindowJourneys
     public void The_price_of_star_tickets_follows_their_number_which_never_falls_below_one()
     {
         using var player = Player.Veteran();
-        var price = player.Read(() => PopupManager.ShowBuyItemWindow(PropConst.DrawCardByGem, ItemIds.Gem).CostNum);
+        player.Do(() =>
+        {
+            var offer = new MallItemRulePB { ItemId = PropConst.DrawCardByGem, Num = 2, Price = 180 };
+            GlobalData.PropModel.InitPropBase(new() { MallItemRule = { offer } });
+            PopupManager.ShowBuyItemWindow(PropConst.DrawCardByGem, ItemIds.Gem);
+        });
 
         player.Hold("ReduceBtn", 3).Tap("AddBtn").Tap("AddBtn").Shot("common/buy-tickets");
 
-        Assert.Equal("3", player.Text("ItemNumText"));
-        Assert.Contains($"{3 * price}", player.Text("Price/contentText"));
+        Assert.Equal(("3", "540 gems in all"), (player.Text("ItemNumText"), player.Text("Price/contentText")));
         player.Tap("CancelBtn").WaitUntilGone("BuyItemWindow");
     }
 
@@ -59,18 +63,18 @@ public sealed class WindowJourneys
 
         player.Do(() =>
             PopupManager
-                .ShowWindow<ActivityAwardWindow>("GameMain/Prefabs/ActivityAward/ActivityAwardWindow")
-                .SetData([new() { Award = { Awards()[..4] } }], 1)
-        );
-        player.Shot("common/activity-awards").Tap("GetBtn").WaitUntilGone("ActivityAwardWindow");
-
-        player.Do(() =>
-            PopupManager
                 .ShowWindow<GetFristCardAwardWindow>("GameMain/Prefabs/GetFristCardAwardWindow")
                 .SetData(new RewardVo(Awards()[3]))
         );
         Assert.StartsWith("Vardel • ", player.Shot("common/first-card").Text("PropNameTxt"));
         player.Tap("okBtn").WaitUntilGone("GetFristCardAwardWindow");
+
+        player.Do(() =>
+            PopupManager
+                .ShowWindow<ActivityAwardWindow>("GameMain/Prefabs/ActivityAward/ActivityAwardWindow")
+                .SetData([new() { Award = { Awards()[..4] } }], 1)
+        );
+        player.Shot("common/activity-awards").Tap("GetBtn").WaitUntilGone("ActivityAwardWindow");
     }
 
     [Fact]
@@ -119,7 +123,12 @@ public sealed class WindowJourneys
             .WaitUntilGone("ConfirmChooseWindow");
         Assert.Equal(0, player.Read(() => Preferences.GetInt("RecordLoveStory12", 1)));
 
-        player.Do(() => PopupManager.ShowWindow<DownloadingWindow>(Constants.DownloadingWindowPath).SetProgress(40));
+        player.Do(() =>
+        {
+            var download = PopupManager.ShowWindow<DownloadingWindow>(Constants.DownloadingWindowPath);
+            download.Progress = "40%";
+            download.SetProgress(40);
+        });
         player.TapAt(Outside).Shot("common/downloading").Tap("CancelBtn").WaitUntilGone("DownloadingWindow");
 
         player.Do(() =>

@@ -42,6 +42,24 @@ public sealed class ModuleJourneys
         player.Tap("HallPage/AtticBtn").WaitFor("AtticPage");
     }
 
+    [Theory]
+    [InlineData("early")]
+    [InlineData("late")]
+    public void A_module_that_fails_to_open_leaves_the_player_in_the_one_before(string when)
+    {
+        using var player = SampleScreens.Start();
+        player.Tap("LobbyPage/HallBtn").WaitFor("HallPage");
+
+        var failure = Assert.ThrowsAny<Exception>(() =>
+            player.Do(() => ModuleManager.Instance.EnterModule("Cellar", false, true, when)).Wait(0.2f)
+        );
+
+        Assert.Contains("flooded", $"{failure}");
+        Assert.False(player.WaitForText("not open yet").Sees("CellarModule"));
+        Assert.Equal(["Hall"], BackStack(player));
+        player.Tap("HallPage/AtticBtn").WaitFor("AtticPage");
+    }
+
     [Fact]
     public void Destroying_all_modules_cancels_an_opening()
     {

@@ -69,4 +69,17 @@ internal static class SampleScreens
     private sealed class HallModule : SampleModule;
 
     private sealed class AtticModule : SampleModule;
+
+    private sealed class CellarModule : SampleModule
+    {
+        public override void SetData(params object[] paramsObjects) => FailIf(paramsObjects is ["early"]);
+
+        public override void Init() => FailIf(true);
+
+        private static void FailIf(bool fails)
+        {
+            if (fails)
+                throw new InvalidOperationException("The cellar is flooded.");
+        }
+    }
 }

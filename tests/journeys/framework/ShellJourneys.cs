@@ -1,3 +1,4 @@
+using Encore.Sdk.Bridge;
 using Encore.Server;
 
 namespace Encore.Tests.Journeys.Framework;
@@ -48,6 +49,37 @@ public sealed class ShellJourneys
         player.Do(() => GlobalData.PlayerModel.PlayerVo.Level = 1);
         Assert.False(Jump("Visit"));
         Assert.Equal(0, player.WaitForText("Opens at level").Read(() => ModuleManager.Instance.ModuleCount));
+    }
+
+    [Fact]
+    public void The_back_key_asks_once_before_it_quits()
+    {
+        using var player = Player.Veteran();
+
+        player.PressBackKey().PressBackKey().Wait(0.3f);
+        Assert.Equal(1, player.Count("ConfirmWindow"));
+
+        Assert.False(player.Tap("CancelBtn").WaitUntilGone("ConfirmWindow").HasQuit);
+        Assert.True(player.PressBackKey().Tap("OkBtn").Wait(0.3f).HasQuit);
+    }
+
+    [Fact]
+    public void The_device_decides_on_the_notch_and_the_test_mode()
+    {
+        using var player = Player.Veteran(new() { Prepare = PoseAsATestersPhone });
+
+        Assert.Equal((88, true), player.Read(() => (ModuleManager.OffY, AppConfig.Instance.paySandbox)));
+        player.Shot("framework/notch").Tap("Reporter/OpenBtn").WaitFor("Viewer").Shot("framework/log-viewer");
+        Assert.False(player.HasOnRecord(player.Read(() => NetWorkManager.CookieStr)!));
+    }
+
+    private static void PoseAsATestersPhone()
+    {
+        var desktop = VeskSDKBaseFunction.CallNative;
+        VeskSDKBaseFunction.CallNative = (function, argument) =>
+            function == VeskSDKBaseNames.FUNCTION_CUSTOM_APP_START_WAY ? $"{AppConfig.Instance.testModeMarker}=true"
+            : argument.Contains("BandHeight") && !argument.Contains("System") ? """{"IsBand":"true","BandHeight":"88"}"""
+            : desktop(function, argument);
     }
 
     private static bool IsInGame(Player player) =>

@@ -38,7 +38,7 @@ public sealed class PortraitGenerator : IGenerator
 
             yield return Asset.Picture($"story/head/{name}", "", () => Pictures.Draw(240, 240, canvas => DrawHead(canvas, Dressed(1))));
             yield return Asset.Picture($"UIAtlas_Story_Role{Cast.ContactOf(name)}", "", () => Pictures.Draw(360, 360, canvas => DrawContact(canvas, Dressed(1))));
-            yield return Asset.Picture($"Background/PersonIcon/Npc{number}", "", () => Pictures.Draw(240, 240, canvas => DrawHead(canvas, Dressed(2))));
+            yield return Asset.Picture($"Background/PersonIcon/Npc{number}", "", () => Pictures.Draw(240, 240, canvas => DrawRoundHead(canvas, Dressed(2))));
             yield return Asset.Picture($"story/roles/{name}", "", () => Pictures.Draw(720, 1260, canvas => Dressed(1).Draw(canvas, new(new(360, 276), 0.6f, 0), expression, pose, prop)));
             yield return Asset.Picture($"Background/download/{number}", "", () => Pictures.DrawOpaque(1080, 1920, canvas => DrawPoster(canvas, content, Dressed(2))));
             yield return Asset.Picture($"Prop/Signature/sign{number}", "", () => Pictures.Draw(480, 240, canvas => canvas.DrawPicture(Dressed(1).Sheet.Picture("signature"))));
@@ -50,6 +50,13 @@ public sealed class PortraitGenerator : IGenerator
         canvas.Clear(lead.Sheet.Color("accent"));
         canvas.DrawColor(SKColors.White.WithAlpha(110), SKBlendMode.SrcOver);
         lead.Draw(canvas, new(new(120, 132), 0.38f, 0), "smile");
+    }
+
+    private static void DrawRoundHead(SKCanvas canvas, Lead lead)
+    {
+        using var disc = new SKRoundRect(SKRect.Create(240, 240), 120);
+        canvas.ClipRoundRect(disc, antialias: true);
+        DrawHead(canvas, lead);
     }
 
     private static void DrawContact(SKCanvas canvas, Lead lead)

@@ -8,6 +8,7 @@ public class IconSelectWindow : Window
     public void SetData(string title, params IEnumerable<IconType> channels)
     {
         Find<Text>("Text").Value = title;
+        Find("Underline").SetActive(title != "");
         foreach (var channel in channels)
         {
             var item = InstantiatePrefab("Prefabs/ShareItem", Find<ScrollView>("Scroll View").Content);

@@ -214,6 +214,7 @@ public class ModuleManager : Component
             module.Remove(0);
         _modulesDic.Clear();
         _commonModulesDic.Clear();
+        _currentCommonModule = null;
         _modulePath.Clear();
     }
 

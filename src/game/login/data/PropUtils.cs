@@ -4,6 +4,7 @@ namespace Encore.Game.Login.Data;
 public static class PropUtils
 {
     private const string PuzzleTemplate = "Module/Prefabs/CommonPrefabs/Puzzle";
+    private const string PieceName = "Puzzle";
     private const string PuzzleMask = "Prefabs/CommonPrefabs/PuzzleMask";
 
     public static string ItemPath(int itemId) => $"Prop/{itemId}";
@@ -56,12 +57,13 @@ public static class PropUtils
     private static bool ShowAsFragment(RewardVo vo, Graphic icon, string? module, bool unloadLater)
     {
         // List cells are reused, so the piece of an earlier reward may still be there.
-        icon.SceneObject.TryFind("Puzzle")?.Destroy();
+        icon.SceneObject.TryFind(PieceName)?.DestroyNow();
         icon.Enabled = vo.Resource != ResourcePB.Puzzle;
         if (icon.Enabled)
             return false;
 
         var piece = ResourceManager.Load<SceneObject>(PuzzleTemplate, module, unloadLater)!.Clone(icon.SceneObject);
+        piece.Name = PieceName;
         var head = piece.Find<RawImage>("Icon");
         head.Texture = LoadIcon<Texture>(vo, module, unloadLater);
         head.Material = ResourceManager.Load<Material>(PuzzleMask, module, unloadLater);

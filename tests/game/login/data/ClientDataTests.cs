@@ -65,4 +65,18 @@ public class ClientDataTests : DataTest
 
         Assert.Equal(lead, ClientData.GetRandomExpression(modelId, EXPRESSIONTRIGERTYPE.HEAD)?.NpcId);
     }
+
+    [Fact]
+    public void A_reused_icon_keeps_no_jigsaw_piece_of_an_earlier_reward()
+    {
+        var icon = Add<RawImage>();
+
+        PropUtils.SetPropItemIcon(new RewardVo(Award(ResourcePB.Puzzle, 1001, 1)), icon);
+        PropUtils.SetPropItemIcon(new RewardVo(Award(ResourcePB.Puzzle, 2102, 1)), icon);
+        Assert.Equal((1, false), (icon.SceneObject.ChildCount, icon.Enabled));
+
+        PropUtils.SetPropItemIcon(new RewardVo(Award(ResourcePB.Gold, 0, 1)), icon);
+        Assert.Equal((0, true), (icon.SceneObject.ChildCount, icon.Enabled));
+        Assert.NotNull(icon.Texture);
+    }
 }

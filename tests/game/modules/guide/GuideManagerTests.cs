@@ -120,4 +120,22 @@ public class GuideManagerTests : DataTest
 
         public override void OnMessage(Message message) => Heard.Add(message.Name);
     }
+
+    [Fact]
+    public void The_arrow_travels_the_way_it_points_and_sparkles_on_its_return()
+    {
+        var arrow = Add<Image>().SceneObject;
+        var sparkle = Add<Particles>(arrow);
+        (arrow.Rotation, sparkle.PlayOnEnable) = (90, false);
+        Seconds(3);
+
+        GuideArrow.DoAnimation(arrow, sparkle, 1, 96);
+        Seconds(1);
+        Assert.Equal(-96, arrow.LocalPosition.X, 1f);
+        Seconds(0.2f);
+        Assert.False(sparkle.IsPlaying);
+
+        Seconds(0.9f);
+        Assert.True(sparkle.IsPlaying);
+    }
 }

@@ -1,0 +1,131 @@
+namespace Encore.Tests.Game.Framework;
+
+public sealed class ModuleBaseTests : FrameworkTest
+{
+    private const string Template = "Prefabs/Frame";
+
+    private readonly List<string> _heard = [];
+    private readonly SampleModule _module;
+
+    public ModuleBaseTests()
+    {
+        Add<ModuleManager>(new SceneObject("Modules"));
+        _module = new SampleModule(_heard) { ModuleName = "Sample", Parent = Stage! };
+    }
+
+    [Theory]
+    [InlineData(MessageReciverType.DEFAULT, "module controller model observer")]
+    [InlineData(MessageReciverType.VIEW, "observer")]
+    [InlineData(MessageReciverType.CONTROLLER, "controller observer")]
+    [InlineData(MessageReciverType.MODEL, "model observer")]
+    [InlineData(MessageReciverType.UnvarnishedTransmission, "module controller model")]
+    public void A_message_reaches_the_roles_that_its_type_names(MessageReciverType type, string receivers)
+    {
+        _module.RegisterModel<SampleModel>(new SampleModel(_heard));
+        _module.RegisterController(new SampleController(() => _heard.Add("controller")));
+        _module.MessageHandler = _ => _heard.Add("observer");
+
+        _module.SendMessage(new Message("ping", type));
+
+        Assert.Equal(receivers, string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void Controllers_that_come_or_go_during_a_message_do_not_hear_it()
+    {
+        var leaver = new SampleController(() => _heard.Add("leaver"));
+        _module.RegisterController(
+            new SampleController(() =>
+            {
+                _module.UnregisterController(leaver);
+                _module.RegisterController(new SampleController(() => _heard.Add("newcomer")));
+            })
+        );
+        _module.RegisterController(leaver);
+
+        _module.SendMessage(new Message("ping", MessageReciverType.CONTROLLER));
+
+        Assert.Empty(_heard);
+        Assert.Throws<NotRegisteredException>(() => leaver.SendMessage(new Message("ping")));
+    }
+
+    [Fact]
+    public void A_simple_panel_stretches_its_views_and_a_complex_one_leaves_their_layout()
+    {
+        var (simple, complex) = (new Panel(), new Panel());
+        complex.SetComplexPanel();
+        simple.Init(_module);
+        complex.Init(_module);
+
+        var stretched = new[] { simple.InstantiateView<View>(Template), simple.InstantiateView<View>(Template) };
+        var kept = complex.InstantiateView<View>(Template);
+
+        Assert.All(stretched, view => Assert.Equal(Stage.WorldRect, view.SceneObject.WorldRect));
+        Assert.True(kept.Box.Width < Stage.Rect.Width);
+        simple.Hide();
+        Assert.Equal([false, false, true], stretched.Append(kept).Select(view => view.SceneObject.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void Removal_takes_the_views_and_the_pictures_loaded_for_the_module_and_leaves_shared_ones_for_later()
+    {
+        var panel = new Panel();
+        panel.Init(_module);
+        panel.InstantiateView<View>(Template);
+        var bundles = AssetManager.Instance.BundleCount;
+        ResourceManager.Load<Texture>("Card/Image/SmallCard/1001", _module.ModuleName);
+        ResourceManager.Load<Texture>("Card/Image/SmallCard/2001", unloadLater: true);
+
+        _module.Remove(0);
+        Assert.Equal((0, bundles + 1), (Stage.ChildCount, AssetManager.Instance.BundleCount));
+
+        AssetManager.Instance.UnloadSingleFileBundleLater();
+        Assert.Equal(bundles, AssetManager.Instance.BundleCount);
+    }
+
+    [Fact]
+    public void A_paused_module_gives_its_panels_no_frames_and_does_not_catch_up()
+    {
+        var (module, panel) = (new UpdatableModuleBase(), new FrameCounter());
+        module.Init();
+        module.RegisterUpdatablePanel(panel);
+
+        foreach (var change in (Action[])[module.OnStart, module.OnPause, module.OnPlay, module.OnShutdown])
+        {
+            change();
+            Seconds(1);
+        }
+
+        Assert.Equal(2, panel.Played, 0.05);
+    }
+
+    private sealed class SampleModule(List<string> heard) : ModuleBase
+    {
+        public override void OnMessage(Message message) => heard.Add("module");
+    }
+
+    private sealed class SampleModel(List<string> heard) : Model
+    {
+        public override void OnMessage(Message message) => heard.Add("model");
+    }
+
+    private sealed class SampleController(Action onMessage) : Controller
+    {
+        public override void OnMessage(Message message) => onMessage();
+    }
+
+    private sealed class FrameCounter : IUpdatable
+    {
+        public float Played { get; private set; }
+
+        public void Update(float delaytime) => Played += delaytime;
+
+        public void Start() { }
+
+        public void Pause() { }
+
+        public void Play() { }
+
+        public void Shutdown() { }
+    }
+}

@@ -1,0 +1,32 @@
+using Encore.Tests.Game.Login.Data;
+
+namespace Encore.Tests.Game.Modules.Games;
+
+public class TrainingRoomModelTests : DataTest
+{
+    private static TrainingRoomModel Room => GlobalData.TrainingRoomModel;
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(5, 2)]
+    public void A_change_of_requirement_is_priced_by_its_own_rows_up_to_the_last(int changesMade, int row)
+    {
+        static RefreshDataPB Row(int type, int times) => new() { RefreshType = type, RefreshTimes = times };
+        Room.GetRules(new Rules { RefreshData = { Row(0, 1), Row(0, 2), Row(1, 6) } });
+
+        Assert.Equal(row, Room.GetCurMusicGameRefreshRules(changesMade)!.RefreshTimes);
+    }
+
+    [Fact]
+    public void After_the_last_song_tomorrow_brings_the_first()
+    {
+        MusicInfoPB[] songs = [new(), new()];
+        Room.GetRules(new Rules { MusicInfo = { songs } });
+
+        Room.InitOpenMusicGame(new OpenMusicGame { Progress = 1 });
+
+        Assert.Same(songs[1], Room.GetTodayMusicInfo());
+        Assert.Same(songs[0], Room.GetTomorrowMusicInfo());
+    }
+}
