@@ -28,7 +28,12 @@ public sealed class WindowJourneys
         using var player = Player.Veteran();
         player.Do(() =>
         {
-            var offer = new MallItemRulePB { ItemId = PropConst.DrawCardByGem, Num = 2, Price = 180 };
+            var offer = new MallItemRulePB
+            {
+                ItemId = PropConst.DrawCardByGem,
+                Num = 2,
+                Price = 180,
+            };
             GlobalData.PropModel.InitPropBase(new() { MallItemRule = { offer } });
             PopupManager.ShowBuyItemWindow(PropConst.DrawCardByGem, ItemIds.Gem);
         });

@@ -59,7 +59,7 @@ public sealed class ShellJourneys
         player.PressBackKey().PressBackKey().Wait(0.3f);
         Assert.Equal(1, player.Count("ConfirmWindow"));
 
-        Assert.False(player.Tap("CancelBtn").WaitUntilGone("ConfirmWindow").HasQuit);
+        Assert.False(player.Tap("CancelBtn").WaitUntilGone("ConfirmWindow").Wait(0.2f).HasQuit);
         Assert.True(player.PressBackKey().Tap("OkBtn").Wait(0.3f).HasQuit);
     }
 
@@ -75,10 +75,11 @@ public sealed class ShellJourneys
 
     private static void PoseAsATestersPhone()
     {
-        var desktop = VeskSDKBaseFunction.CallNative;
-        VeskSDKBaseFunction.CallNative = (function, argument) =>
+        var desktop = VeskSDKBaseManager.NativeLayer!;
+        VeskSDKBaseManager.NativeLayer = (function, argument) =>
             function == VeskSDKBaseNames.FUNCTION_CUSTOM_APP_START_WAY ? $"{AppConfig.Instance.testModeMarker}=true"
-            : argument.Contains("BandHeight") && !argument.Contains("System") ? """{"IsBand":"true","BandHeight":"88"}"""
+            : argument.Contains("BandHeight") && !argument.Contains("System")
+                ? """{"IsBand":"true","BandHeight":"88"}"""
             : desktop(function, argument);
     }
 

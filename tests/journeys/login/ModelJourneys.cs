@@ -8,6 +8,12 @@ public sealed class ModelJourneys
         using var player = Player.Veteran();
 
         Assert.Empty(player.Read(() => Models().Where(model => !model.Value).Select(model => model.Key).ToArray()));
+
+        // The sample world has no rows for these.
+        Assert.All(
+            [CMD.MISSION_MYMISSION, CMD.DIARYC_ELEMENTS_USER, CMD.RECHARGEC_RECHARGERULE, CMD.MALLC_TRIGGERGIFT],
+            path => Assert.NotEqual(0, player.Server.Requests.Count(path))
+        );
     }
 
     [Fact]
@@ -31,16 +37,27 @@ public sealed class ModelJourneys
             ["versions"] = GlobalData.VersionData.VersionDic.Values.All(version => version != "0"),
             ["config"] = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.DRAW_GEM) > 0,
             ["departments"] = GlobalData.DepartmentData is { MyDepartments.Count: 5, Fanss.Count: > 0 },
-            ["player"] = GlobalData.PlayerModel is { PlayerVo: { UserName: "Robin", MaxEnergy: > 0, NpcId: > 0 }, BuyGemRules.Count: > 0 },
-            ["cards"] = GlobalData.CardModel is { TotalCards: > 0, UserCardList: [{ MaxStars: > 0 }, ..], CardPuzzleList.Count: > 0 },
+            ["player"] =
+                GlobalData.PlayerModel
+                    is { PlayerVo: { UserName: "Robin", MaxEnergy: > 0, NpcId: > 0 }, BuyGemRules.Count: > 0 },
+            ["cards"] =
+                GlobalData.CardModel
+                    is { TotalCards: > 0, UserCardList: [{ MaxStars: > 0 }, ..], CardPuzzleList.Count: > 0 },
             ["items"] = GlobalData.PropModel.UserProps.Any(item => item.Name != ""),
             ["characters"] = GlobalData.NpcModel is { NpcList.Count: > 0, UserNpcPbList.Count: 4 },
             ["phone"] = GlobalData.PhoneData is { npcInfos.Count: > 0, NpcSmsDic.Count: > 0 },
-            ["affection"] = GlobalData.FavorabilityMainModel is { FavorabilityLevelRuleLists.Count: > 0, UserFavorabilityList.Count: 4, UserFavorabilityInfoPb: not null },
-            ["activities"] = GlobalData.ActivityModel is { AllActivityInfo: not null, BaseTemplateActivityRule.ActivityLevelRules.Count: > 0 },
+            ["affection"] =
+                GlobalData.FavorabilityMainModel
+                    is {
+                        FavorabilityLevelRuleLists.Count: > 0,
+                        UserFavorabilityList.Count: 4,
+                        UserFavorabilityInfoPb: not null
+                    },
+            ["activities"] =
+                GlobalData.ActivityModel
+                    is { AllActivityInfo: not null, BaseTemplateActivityRule.ActivityLevelRules.Count: > 0 },
             ["levels"] = GlobalData.LevelModel is { ChapterList.Count: > 0, PassLevelCount: > 0 },
             ["dates"] = GlobalData.AppointmentData.GetTargetData(PropConst.CardEvolutionPropPask) != null,
-            ["missions"] = GlobalData.MissionModel.UserMissionInfoPb != null,
             ["guide"] = GuideManager.CurStage() == GuideStage.Over,
             ["unlocks"] = GuideManager.GetOpenUserLevel(ModulePB.Visiting, FunctionIDPB.VisitingEntry) > 0,
             ["expressions"] = ClientData.ExpressionInfoDict.Count == 4,

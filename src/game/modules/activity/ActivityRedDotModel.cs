@@ -49,6 +49,13 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
         IsOpen(ActivityType.ActivityMonthSignin)
         && MonthSign is { Dates.Count: >= PropConst.MonthSignAccumulative, ExtraRewardsState: 0 };
 
+    /// <summary>The whole days between the start of the sign-in cycle and <paramref name="nowDt"/>.</summary>
+    public int DurationDays(bool isLastMonth, int starDay, DateTime lastMonthDt, DateTime nowDt)
+    {
+        var month = isLastMonth ? lastMonthDt : nowDt;
+        return (nowDt - new DateTime(month.Year, month.Month, starDay, GameDay.StartHour, 0, 0)).Duration().Days;
+    }
+
     public bool IsShowEverydayPowerRedDot()
     {
         var now = DateUtil.GetTodayDt();

@@ -33,9 +33,8 @@ public sealed class WeavingTests
     // Most methods are never run by a test, and a badly woven one fails only when it is compiled.
     [Fact]
     public void Every_woven_method_compiles() =>
-        Assert.All(
-            Methods.Where(method => !method.ContainsGenericParameters),
-            method => RuntimeHelpers.PrepareMethod(method.MethodHandle)
+        Assert.All(Methods.Where(method => !method.ContainsGenericParameters), method =>
+            RuntimeHelpers.PrepareMethod(method.MethodHandle)
         );
 
     [Fact]
