@@ -70,8 +70,11 @@ public sealed partial class LoginControl : Controller
     {
         Player.UserId = userId;
         SdkHelper.StatisticsAgent.OnLogin();
-        Requests.Send<UserLoginRes>(CMD.USER_LOGIN, new UserLoginReq { UserId = userId }, OnUserLogin, _ =>
-            LoadingProgress.Instance.Hide()
+        Requests.Send<UserLoginRes>(
+            CMD.USER_LOGIN,
+            new UserLoginReq { UserId = userId },
+            OnUserLogin,
+            OnUserLoginError
         );
     }
 
@@ -163,8 +166,9 @@ public sealed partial class LoginControl : Controller
             _isCreateUser = false;
             UserLogin(role.UserId);
         }
-        else
+        else if (View.IsAlive())
         {
+            // Role creation ends in this module's data load, so it cannot begin once a repair has removed the module.
             GotoCreateUserModule(-1);
         }
         ClientTimer.Instance.InitTimeStamp(res.TimeStamp);
@@ -191,5 +195,12 @@ public sealed partial class LoginControl : Controller
         Account.IsLogin = true;
         GlobalData.PlayerModel.UserLoginRes = res;
         SendMessage(new Message(MessageConst.CMD_LOGIN_LOAD_DATA));
+    }
+
+    private void OnUserLoginError(HttpErrorVo error)
+    {
+        // Once another login or a repair has overtaken this one, the loading screen and its alert are theirs.
+        if (!Account.IsLogin && View.IsAlive())
+            LoadingProgress.Instance.Hide();
     }
 }

@@ -1,0 +1,60 @@
+using Encore.Server;
+
+namespace Encore.Tests.Journeys.Login;
+
+/// <summary>The title screen stays usable while a login is under way, so a reply can find that much has changed.</summary>
+public sealed class LateReplyJourneys
+{
+    private const string RoleLogin = "userC/userLogin";
+
+    [Fact]
+    public void An_overtaken_login_that_fails_leaves_the_way_out_of_a_failed_load()
+    {
+        using var player = Player.Start(Player.WithRole());
+        using var slowLogin = player.HoldReply(RoleLogin);
+        player.Server.Faults.Next(Fault.Drop, "departmentC/myDepartments");
+
+        player.LogInAsGuest().TapToStart().WaitFor("AlertWindow").Wait(NetWorkManager.HttpTimeOut);
+
+        player.Tap("AlertWindow/okBtn").TapToStart().WaitForGame();
+    }
+
+    [Fact]
+    public void A_repair_confirmed_after_the_login_got_through_is_ignored()
+    {
+        using var player = Player.Start(Player.WithRole());
+        using (player.HoldReply(RoleLogin))
+            player.LogInAsGuest().Tap("RepairBtn");
+
+        player.WaitForGame().Tap("ConfirmWindow/OkBtn").Wait(1).Tap("MailBtn");
+
+        Assert.Equal(1, player.Server.Requests.Count("gameServerC/gameServer"));
+    }
+
+    // The reply comes just before the repair begins, in the frame between, and just after the title screen has gone.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_login_that_meets_a_repair_does_not_bar_the_way_in(int framesAfterOk)
+    {
+        using var player = Player.Start(Player.WithRole());
+        using (player.HoldReply(RoleLogin))
+            player.LogInAsGuest().Tap("RepairBtn").Tap("ConfirmWindow/OkBtn").Frames(framesAfterOk);
+
+        if (player.Wait(3).Sees("OnClickGotoGame"))
+            player.TapToStart();
+        player.WaitForGame();
+    }
+
+    [Fact]
+    public void A_new_account_whose_login_a_repair_cut_off_begins_at_the_title_screen()
+    {
+        using var player = Player.Start();
+        using (player.HoldReply("loginC/login"))
+            player.LogInAsGuest().Tap("RepairBtn").Tap("ConfirmWindow/OkBtn").Wait(3);
+
+        Assert.False(player.Wait(1).Sees("SkipOpening"));
+        player.TapToStart().WaitFor("SkipOpening");
+    }
+}
