@@ -9,6 +9,7 @@ public class IconSelectWindow : Window
     {
         Find<Text>("Text").Value = title;
         Find("Underline").SetActive(title != "");
+        Find("Sign").SetActive(title == "");
         foreach (var channel in channels)
         {
             var item = InstantiatePrefab("Prefabs/ShareItem", Find<ScrollView>("Scroll View").Content);
