@@ -11,13 +11,14 @@ internal static class DesktopGame
     public static void Run(LaunchOptions options)
     {
         OpenDataFolder(options.DataFolder);
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Prepare();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var window = GameWindow.Open(options.WindowSize);
         using var log = new LogFile();
         using var sound = SoundDevice.Open();
         Log.Written += PrintException;
+        Texture.Streams = true;
         App.Host = new DesktopHost();
         App.ConfigFile = options.ConfigFile;
 

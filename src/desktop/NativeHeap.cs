@@ -2,18 +2,34 @@ using System.Runtime.InteropServices;
 
 namespace Encore.Desktop;
 
-/// <summary>Tunes the C library's allocator, which holds the pixels of every picture.</summary>
+/// <summary>Tunes glibc's allocator, which holds the pixels of every picture. Other systems are left alone.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int MapThresholdOption = -3;
-    private const int LargeBlockBytes = 512 * 1024;
+    private const int TrimThresholdOption = -1;
+    private const int MappedBlocksOption = -4;
+    private const int ArenaCountOption = -8;
+    private const int HugePagesAdvice = 14;
+    private const int WorkingBytes = 256 << 20;
 
-    /// <summary>Left alone, glibc soon takes pictures from its heap, where the holes of freed ones stay resident.</summary>
-    public static void ReturnLargeBlocks()
+    // What a software driver takes first is mostly never touched, and huge pages would make all of it resident.
+    private const int DriverBytes = 72 << 20;
+
+    /// <summary>
+    /// The first touch of a page costs more than the pixels that go into it, above all in a virtual machine. So the
+    /// heap keeps what is freed, and grows in huge pages.
+    /// </summary>
+    public static void Prepare()
     {
-        if (
-            NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var set)
-        )
-            ((delegate* unmanaged<int, int, int>)set)(MapThresholdOption, LargeBlockBytes);
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc))
+            return;
+        var set = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(libc, "mallopt");
+        var advise = (delegate* unmanaged<void*, nuint, int, int>)NativeLibrary.GetExport(libc, "madvise");
+        set(TrimThresholdOption, 2 * WorkingBytes);
+        set(MappedBlocksOption, 0);
+        set(ArenaCountOption, 1);
+
+        var stretch = NativeMemory.AlignedAlloc(WorkingBytes, (nuint)Environment.SystemPageSize);
+        advise((byte*)stretch + DriverBytes, WorkingBytes - DriverBytes, HugePagesAdvice);
+        NativeMemory.AlignedFree(stretch);
     }
 }

@@ -6,7 +6,8 @@ namespace Encore.Tests.Bench;
 /// <summary>Whether the real program grows while every module is opened and left again and again.</summary>
 public sealed class MemoryBenchmark
 {
-    private const int WarmUpRounds = 20;
+    // Long enough for the runtime to have recompiled what the rounds use.
+    private const int WarmUpRounds = 100;
     private const int Rounds = 200;
 
     [Fact(Explicit = true)]

@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Mainline.Introduction;
 using Encore.Tests.Driver.RealWindow;
 using static Encore.Game.Framework.Modules.ModuleConfig;
 using static Encore.Tests.Bench.WindowSteps;
@@ -24,17 +25,18 @@ public sealed class ModuleBenchmark
             Open(player, "RecollectionBanner", MODULE_RECOLLECTION).Tap(Back);
             Open(player, "StoryBanner", MODULE_MAIN_LINE);
             Open(player, $"{Calendar}/'2-10'", MODULE_STORY).Ask(ModuleVisits.Leave);
-            Open(player.Tap($"{Calendar}/'2-11'"), "StartWorkBtn", MODULE_BATTLE).Ask(ModuleVisits.Leave);
+            Open(player.Tap($"{Calendar}/'2-11'"), "StartWorkBtn", MODULE_BATTLE, LevelPopup.StartDelay)
+                .Ask(ModuleVisits.Leave);
             player.TapUntil("StartBtn", Back);
         }
         Figures.Report("module_open_median_ms", _times.Percentile(0.5));
         Figures.Report("module_open_p99_ms", _times.Percentile(0.99));
     }
 
-    private WindowPlayer Open(WindowPlayer player, string entrance, string module)
+    private WindowPlayer Open(WindowPlayer player, string entrance, string module, float setDelay = 0)
     {
         var frames = player.Record(() => player.Tap(entrance).Rest(1.5));
-        _times.Add(TimeToShow(module, player.TappedAt, frames));
+        _times.Add(TimeToShow(module, player.TappedAt, frames) - setDelay * 1000);
         return player;
     }
 

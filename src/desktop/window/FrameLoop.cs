@@ -12,6 +12,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputRouter _input = new(window);
+    private readonly IdleCollector _collector = new();
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
 
@@ -53,7 +54,8 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     {
         while (_nextFrame - _clock.Elapsed is { Ticks: > 0 } spare)
         {
-            SDL_DelayNS((ulong)(spare < Nap ? spare : Nap).TotalNanoseconds);
+            if (!window.UseSpareTime() && !_collector.Use(spare))
+                SDL_DelayNS((ulong)(spare < Nap ? spare : Nap).TotalNanoseconds);
             SDL_PumpEvents();
             if (MainThread.HasQueued || SDL_HasEvent(SDL_EVENT_MOUSE_BUTTON_UP))
                 return true;

@@ -77,6 +77,9 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface.Present();
     }
 
+    /// <inheritdoc cref="IWindowSurface.UseSpareTime"/>
+    public bool UseSpareTime() => _surface.UseSpareTime();
+
     public void Dispose()
     {
         _surface.Dispose();

@@ -16,6 +16,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
+    private readonly Queue<Action<SKCanvas>> _warmUp = new(ShaderWarmUp.Steps());
     private SKSurface? _surface;
     private SKSizeI _size;
 
@@ -67,6 +68,16 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _context.Flush();
         SDL_GL_SwapWindow(_window);
         _context.PurgeUnusedResources(UnusedMilliseconds);
+    }
+
+    public bool UseSpareTime()
+    {
+        if (_surface is null || !_warmUp.TryDequeue(out var step))
+            return false;
+        // The marks land in the back buffer, which the next picture covers before it is shown.
+        step(_surface.Canvas);
+        _context.Flush(submit: true, synchronous: true);
+        return true;
     }
 
     public void Dispose()

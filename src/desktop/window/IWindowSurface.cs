@@ -9,4 +9,7 @@ internal interface IWindowSurface : IDisposable
     SKCanvas Begin(SKSizeI size);
 
     void Present();
+
+    /// <summary>Does one small piece of preparation, if there is any left.</summary>
+    bool UseSpareTime() => false;
 }

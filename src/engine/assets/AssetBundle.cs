@@ -22,7 +22,7 @@ public sealed class AssetBundle
     {
         try
         {
-            var bundle = File.Exists(path) ? FromBytes(File.ReadAllBytes(path)) : null;
+            var bundle = File.Exists(path) ? From(File.OpenRead(path)) : null;
             if (bundle != null)
                 AssetFinder.Opened(path, bundle);
             return bundle;
@@ -33,8 +33,7 @@ public sealed class AssetBundle
         }
     }
 
-    public static AssetBundle? FromBytes(byte[] file) =>
-        BundleFile.Read(file) is { } entries ? new AssetBundle(entries) : null;
+    public static AssetBundle? FromBytes(byte[] file) => From(new MemoryStream(file));
 
     /// <summary>The asset with that path or bare name, or null when there is none of that type.</summary>
     public T? Load<T>(string name)
@@ -56,6 +55,12 @@ public sealed class AssetBundle
             Array.ForEach(_assets, asset => asset.Release());
         _assets = [];
         IsUnloaded = true;
+    }
+
+    private static AssetBundle? From(Stream file)
+    {
+        using (file)
+            return BundleFile.Read(file) is { } entries ? new AssetBundle(entries) : null;
     }
 
     private static object? Usual(StoredAsset asset) => asset.As<Template>()?.As<object>() ?? asset.As<object>();

@@ -15,6 +15,8 @@ public static class BundleFile
     public const string Atlas = ".spriteatlas";
     public const string Manifest = "assetbundlemanifest";
 
+    private const int MostEntryBytes = 256 << 20;
+
     // The same assets must always give the same bytes, because downloads are compared by checksum.
     private static readonly DateTimeOffset FixedDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -39,11 +41,14 @@ public static class BundleFile
     }
 
     /// <summary>The entries in their stored order, or null when the bytes are not a whole bundle.</summary>
-    public static BundleEntry[]? Read(byte[] file)
+    public static BundleEntry[]? Read(byte[] file) => Read(new MemoryStream(file));
+
+    /// <inheritdoc cref="Read(byte[])"/>
+    public static BundleEntry[]? Read(Stream file)
     {
         try
         {
-            using var archive = new ZipArchive(new MemoryStream(file));
+            using var archive = new ZipArchive(file);
             return [.. archive.Entries.Select(Extract)];
         }
         catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException)
@@ -54,11 +59,13 @@ public static class BundleFile
 
     private static BundleEntry Extract(ZipArchiveEntry entry)
     {
+        if ((ulong)entry.Length > MostEntryBytes)
+            throw new InvalidDataException($"{entry.FullName} has an impossible length.");
         using var stream = entry.Open();
-        var bytes = new MemoryStream();
-        stream.CopyTo(bytes);
-        if (System.IO.Hashing.Crc32.HashToUInt32(bytes.GetBuffer().AsSpan(0, (int)bytes.Length)) != entry.Crc32)
+        var bytes = GC.AllocateUninitializedArray<byte>((int)entry.Length);
+        stream.ReadExactly(bytes);
+        if (System.IO.Hashing.Crc32.HashToUInt32(bytes) != entry.Crc32)
             throw new InvalidDataException($"{entry.FullName} is damaged.");
-        return new BundleEntry(entry.FullName, bytes.ToArray());
+        return new BundleEntry(entry.FullName, bytes);
     }
 }

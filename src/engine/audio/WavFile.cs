@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Encore.Engine.Audio;
@@ -38,6 +39,8 @@ internal sealed class WavFile : ISoundFile
     public short[] Decode()
     {
         var data = _data.Span;
+        if (_sampleSize == sizeof(short) && BitConverter.IsLittleEndian)
+            return MemoryMarshal.Cast<byte, short>(data)[..(FrameCount * Channels)].ToArray();
         var samples = new short[FrameCount * Channels];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = ReadSample(data.Slice(i * _sampleSize, _sampleSize));

@@ -59,7 +59,7 @@ public sealed class Pose
             if (shown <= 0 || !cutouts.TryGetValue(bone.Name, out var cutout))
                 continue;
             Enter(canvas, bone.Name);
-            canvas.DrawImage(texture.Image, cutout.Source, cutout.Placed, texture.Sampling, Painter.Tint(tint, shown));
+            texture.Draw(canvas, cutout.Source, cutout.Placed, Painter.Tint(tint, shown));
             canvas.Restore();
         }
     }

@@ -7,6 +7,7 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
 {
     private SKPicture? _recording;
     private SKImage? _pixels;
+    private Vector2 _pixelSize = Vector2.One;
 
     /// <summary>Pixels per unit; the window's density unless set. Use 1 for a picture that is saved.</summary>
     public float? Density { get; set; }
@@ -19,13 +20,18 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
 
     public override SKImage Image => _pixels ??= Rasterise();
 
-    public override SKSamplingOptions Sampling => new(SKFilterMode.Linear);
-
     /// <summary>Replaces the content. The canvas has its origin top-left and measures <see cref="Texture.Size"/>.</summary>
     public void Paint(Action<SKCanvas> paint)
     {
         using var recorder = new SKPictureRecorder();
-        paint(recorder.BeginRecording(SKRect.Create(Width, Height)));
+        // Recorded in pixels, so that the pictures in it can tell how large they will be seen.
+        _pixelSize = Vector2.Max(Vector2.One, Vector2.Round(Size * (Density ?? Screen.PixelScale)));
+        var canvas = recorder.BeginRecording(SKRect.Create(_pixelSize.X, _pixelSize.Y));
+        canvas.Scale(_pixelSize.X / Size.X, _pixelSize.Y / Size.Y);
+        if (IsDrawnDirectly)
+            paint(canvas);
+        else
+            Unstreamed(() => paint(canvas));
         Release();
         _recording?.Dispose();
         _recording = recorder.EndRecording();
@@ -39,7 +45,7 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
             var bounds = SKRect.Create(Width, Height);
             var saved = canvas.Save();
             material?.Begin(canvas, bounds);
-            canvas.DrawImage(source.Image, bounds, source.Sampling);
+            source.Draw(canvas, source.PartAt(Rect.Unit), bounds, null);
             material?.End(canvas, bounds);
             canvas.RestoreToCount(saved);
         });
@@ -57,16 +63,14 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
         canvas.Save();
         canvas.ClipRect(bounds);
         canvas.Translate(bounds.Left, bounds.Top);
-        canvas.Scale(bounds.Width / Size.X, bounds.Height / Size.Y);
+        canvas.Scale(bounds.Width / _pixelSize.X, bounds.Height / _pixelSize.Y);
         canvas.DrawPicture(_recording);
         canvas.Restore();
     }
 
     private SKImage Rasterise()
     {
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * (Density ?? Screen.PixelScale)));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        using var surface = SKSurface.Create(new SKImageInfo((int)_pixelSize.X, (int)_pixelSize.Y));
         if (_recording != null)
             surface.Canvas.DrawPicture(_recording);
         return surface.Snapshot();

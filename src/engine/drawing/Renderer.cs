@@ -41,7 +41,7 @@ public static class Renderer
             new SKImageInfo((int)(Screen.Width * scale), (int)(Screen.Height * scale))
         );
         surface.Canvas.Scale(scale);
-        Draw(surface.Canvas);
+        Texture.Unstreamed(() => Draw(surface.Canvas));
         return Texture.FromImage(surface.Snapshot(), scale);
     }
 

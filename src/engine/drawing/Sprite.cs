@@ -19,25 +19,18 @@ public sealed class Sprite(Texture texture)
 
     public void Draw(SKCanvas canvas, SKRect bounds, Color tint, float opacity)
     {
-        var source = Texture.PixelsOf(UvRect);
+        var source = Texture.PartAt(UvRect);
         var paint = Painter.Tint(tint, opacity);
         if (Border == Vector4.Zero)
         {
-            canvas.DrawImage(Texture.Image, source, bounds, Texture.Sampling, paint);
+            Texture.Draw(canvas, source, bounds, paint);
             return;
         }
 
-        var stored = Border * (source.Width / Size.X);
         var shown =
             Border * Math.Min(1, Math.Min(bounds.Width / (Border.X + Border.Z), bounds.Height / (Border.Y + Border.W)));
         for (var cell = 0; cell < 9; cell++)
-            canvas.DrawImage(
-                Texture.Image,
-                Slice(source, stored, cell),
-                Slice(bounds, shown, cell),
-                Texture.Sampling,
-                paint
-            );
+            Texture.Draw(canvas, Slice(source, Border, cell), Slice(bounds, shown, cell), paint);
     }
 
     private static SKRect Slice(SKRect area, Vector4 border, int cell)

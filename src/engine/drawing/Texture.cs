@@ -2,18 +2,27 @@ using SkiaSharp;
 
 namespace Encore.Engine.Drawing;
 
-/// <summary>A picture. It is decoded when first drawn, and lives as long as anything refers to it.</summary>
+/// <summary>
+/// A picture. Of the sizes that it is stored at, only the one that suits a drawing is decoded, when it is first drawn.
+/// </summary>
 public class Texture
 {
-    private static readonly SKSamplingOptions Minified = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-
-    private readonly byte[]? _encoded;
-    private SKImage? _image;
+    // Each is half as wide and high as the one before.
+    private readonly TextureLevel[] _levels = [];
 
     protected Texture(Vector2 size) => Size = size;
 
-    private Texture(Vector2 size, byte[] encoded)
-        : this(size) => _encoded = encoded;
+    private Texture(TextureLevel[] levels, float density)
+    {
+        var full = levels[0].Info;
+        (_levels, Size, IsOpaque) = (levels, new Vector2(full.Width, full.Height) / density, full.IsOpaque);
+    }
+
+    /// <summary>
+    /// Whether a large picture is decoded by a worker, and drawn from a smaller copy meanwhile. That suits a window,
+    /// where the next frame is sharp, but no picture that is kept.
+    /// </summary>
+    public static bool Streams { get; set; }
 
     public string Name { get; set; } = "";
 
@@ -25,28 +34,27 @@ public class Texture
     public int Height => (int)MathF.Round(Size.Y);
 
     /// <summary>Whether the stored picture has no transparency.</summary>
-    public bool IsOpaque { get; private init; }
+    public bool IsOpaque { get; }
 
-    public virtual SKImage Image => _image ??= Decode();
+    /// <summary>The picture at its full size.</summary>
+    public virtual SKImage Image => _levels[0].Image;
 
-    public virtual SKSamplingOptions Sampling => Minified;
+    public SKSamplingOptions Sampling { get; private init; } = new(SKFilterMode.Linear);
 
-    public long MemorySize => (_encoded?.Length ?? 0) + (_image?.Info.BytesSize64 ?? 0);
+    public long MemorySize => _levels.Sum(level => level.MemorySize);
 
-    /// <summary>Reads a PNG, JPEG or WebP stored at <paramref name="density"/> pixels per stage pixel.</summary>
+    /// <summary>Reads a <see cref="PictureFile"/> stored at <paramref name="density"/> pixels per stage pixel.</summary>
     /// <exception cref="InvalidDataException">The bytes are no picture.</exception>
     public static Texture FromEncoded(byte[] bytes, float density = 1)
     {
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The data is not a picture.");
-        return new Texture(new Vector2(codec.Info.Width, codec.Info.Height) / density, bytes)
-        {
-            IsOpaque = codec.Info.IsOpaque,
-        };
+        var levels = new List<TextureLevel>();
+        foreach (var stored in PictureFile.Read(bytes))
+            levels.Add(levels is [.., var larger] ? new(stored, larger) : new(stored));
+        var mipmaps = levels.Count == 1 ? SKMipmapMode.Nearest : SKMipmapMode.None;
+        return new Texture([.. levels], density) { Sampling = new(SKFilterMode.Linear, mipmaps) };
     }
 
-    public static Texture FromImage(SKImage image, float density = 1) =>
-        new(new Vector2(image.Width, image.Height) / density) { _image = image };
+    public static Texture FromImage(SKImage image, float density = 1) => new([new TextureLevel(image)], density);
 
     public byte[] EncodePng()
     {
@@ -55,24 +63,52 @@ public class Texture
     }
 
     /// <summary>Frees the decoded pixels; a picture that is still in use is decoded again.</summary>
-    public virtual void Release()
+    public virtual void Release() => Array.ForEach(_levels, level => level.Release());
+
+    /// <summary>The part, in the units of <see cref="Size"/> with y down, that a rectangle of fractions (y up) covers.</summary>
+    internal SKRect PartAt(Rect uv) =>
+        SKRect.Create(uv.X * Size.X, (1 - uv.Y - uv.Height) * Size.Y, uv.Width * Size.X, uv.Height * Size.Y);
+
+    /// <summary>Stretches a part, as <see cref="PartAt"/> measures it, over <paramref name="bounds"/>.</summary>
+    internal void Draw(SKCanvas canvas, SKRect part, SKRect bounds, SKPaint? paint)
     {
-        if (_encoded is null)
+        if (part.Width == 0 || part.Height == 0 || canvas.QuickReject(bounds.Standardized))
             return;
-        _image?.Dispose();
-        _image = null;
+        var image = _levels.Length > 1 ? Available(LevelFor(canvas.TotalMatrix, part, bounds)).Image : Image;
+        var (x, y) = (image.Width / Size.X, image.Height / Size.Y);
+        var source = new SKRect(part.Left * x, part.Top * y, part.Right * x, part.Bottom * y);
+        canvas.DrawImage(image, source, bounds, Sampling, paint);
     }
 
-    /// <summary>The stored pixels that a rectangle of fractions (y up) covers.</summary>
-    public SKRect PixelsOf(Rect uv)
+    /// <summary>Draws sharply whatever <see cref="Streams"/> says, for a picture that is kept.</summary>
+    internal static void Unstreamed(Action draw)
     {
-        var (width, height) = (Image.Width, Image.Height);
-        return SKRect.Create(uv.X * width, (1 - uv.Y - uv.Height) * height, uv.Width * width, uv.Height * height);
+        (var streams, Streams) = (Streams, false);
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            Streams = streams;
+        }
     }
 
-    private SKImage Decode()
+    /// <summary>The level whose pixels are nearest in size to the canvas's.</summary>
+    private int LevelFor(in SKMatrix toPixels, SKRect part, SKRect bounds)
     {
-        using var lazy = SKImage.FromEncodedData(_encoded);
-        return lazy.ToRasterImage(ensurePixelData: true);
+        var across = float.Hypot(toPixels.ScaleX, toPixels.SkewY) * Math.Abs(bounds.Width / part.Width);
+        var down = float.Hypot(toPixels.SkewX, toPixels.ScaleY) * Math.Abs(bounds.Height / part.Height);
+        var halvings = MathF.Log2(_levels[0].Info.Width / (Size.X * Math.Max(across, down)));
+        return Math.Clamp((int)MathF.Round(halvings), 0, _levels.Length - 1);
+    }
+
+    private TextureLevel Available(int wanted)
+    {
+        var level = _levels[wanted];
+        if (level.IsDecoded || level.IsQuick || !Streams)
+            return level;
+        level.Order();
+        return Array.Find(_levels, other => other.IsDecoded || other.IsQuick) ?? level;
     }
 }

@@ -50,7 +50,7 @@ public class RawImage : Graphic
             drawing.Replay(canvas, bounds);
             return;
         }
-        var source = Texture.PixelsOf(UvRect);
+        var source = Texture.PartAt(UvRect);
         if (Fit == PictureFit.Contain)
             bounds = Painter.Fit(bounds, new(source.Width, source.Height));
         else if (Fit == PictureFit.Cover)
@@ -59,7 +59,7 @@ public class RawImage : Graphic
         canvas.Save();
         if (SceneObject.TryGetComponent<ClipMask>() is { Enabled: true } mask)
             mask.Clip(canvas);
-        canvas.DrawImage(Texture.Image, source, bounds, Texture.Sampling, Painter.Tint(Color, opacity));
+        Texture.Draw(canvas, source, bounds, Painter.Tint(Color, opacity));
         canvas.Restore();
     }
 

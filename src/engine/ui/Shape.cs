@@ -5,7 +5,6 @@ namespace Encore.Engine.UI;
 /// <summary>A rounded panel with gradient, border and shadow. It is an image, and shows a sprite instead once given one.</summary>
 public class Shape : Image
 {
-    private static readonly Dictionary<float, SKMaskFilter> Blurs = [];
     private static readonly SKPaint Paint = new() { IsAntialias = true };
 
     private (SKRect Bounds, Color From, Color To, float Angle) _gradientKey;
@@ -86,14 +85,8 @@ public class Shape : Image
 
     private void DrawShadow(SKCanvas canvas, SKRect bounds, float radius, float opacity)
     {
-        var blur = Math.Max(1, MathF.Round(ShadowBlur));
-        if (!Blurs.TryGetValue(blur, out var filter))
-            Blurs[blur] = filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         bounds.Offset(ShadowOffset.X, -ShadowOffset.Y);
-        Paint.Color = ShadowColor.ToSkia(opacity * Alpha);
-        Paint.MaskFilter = filter;
-        canvas.DrawRoundRect(bounds, radius, radius, Paint);
-        Paint.MaskFilter = null;
+        Shadows.Draw(canvas, bounds, radius, ShadowBlur, ShadowColor, opacity * Alpha);
     }
 
     private void DrawGradient(SKCanvas canvas, SKRect bounds, float radius, Color to, float opacity)

@@ -6,7 +6,7 @@ namespace Encore.Content.Packing;
 internal sealed record PackagedFile(string Path, Asset[] Assets)
 {
     // Raise this when the stored form changes, so that existing output is packed again.
-    private const string Format = "1";
+    private const string Format = "2";
 
     public string Key { get; } = Fingerprint.Of([Format, .. Assets.Select(Fingerprint.Of)]);
 
@@ -17,11 +17,14 @@ internal sealed record PackagedFile(string Path, Asset[] Assets)
     {
         if (Assets is [{ Kind: AssetKind.File } plain])
             return cache.Get(plain);
-        var entries = Assets.AsParallel().AsOrdered().Select(asset => new BundleEntry(EntryPathOf(asset), cache.Get(asset)));
+        var entries = Assets.AsParallel().AsOrdered().Select(asset => new BundleEntry(EntryPathOf(asset), StoredForm(asset, cache)));
         return AtlasOf(Assets[0]) is { } atlas
             ? BundleFile.Write([new BundleEntry($"assets/bundleassets/{atlas}{BundleFile.Atlas}", BundleFile.Write(entries))])
             : BundleFile.Write(entries);
     }
+
+    private static byte[] StoredForm(Asset asset, AssetCache cache) =>
+        cache.Get(asset.Kind == AssetKind.Picture ? Asset.Picture(asset.Name, Format + asset.Recipe, () => Halvings.AddTo(cache.Get(asset))) : asset);
 
     private static string PathOf(Asset asset)
     {

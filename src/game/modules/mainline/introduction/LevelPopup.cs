@@ -5,7 +5,7 @@ public abstract class LevelPopup : Window
 {
     protected const int SweepStars = 2;
 
-    private const float StartDelay = 0.2f;
+    internal const float StartDelay = 0.2f;
     private const float DropInterval = 0.2f;
 
     protected Button _playOnceBtn;

@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Encore.Engine.Drawing;
+
+/// <summary>A texture at one of its stored sizes, decoded on demand.</summary>
+internal sealed class TextureLevel
+{
+    // Up to here, decoding takes well under a millisecond.
+    private const int MostQuickPixels = 40_000;
+
+    private readonly ArraySegment<byte> _encoded;
+    private SKImage? _image;
+    private bool _isOrdered;
+
+    /// <exception cref="InvalidDataException">The bytes are no picture.</exception>
+    public TextureLevel(ArraySegment<byte> encoded)
+    {
+        _encoded = encoded;
+        using var codec = OpenCodec();
+        Info = codec.Info;
+    }
+
+    /// <summary>The halving of <paramref name="larger"/>, which need not be opened to know its size.</summary>
+    public TextureLevel(ArraySegment<byte> encoded, TextureLevel larger) =>
+        (_encoded, Info) = (encoded, larger.Info.WithSize(PictureFile.Halved(larger.Info.Size)));
+
+    public TextureLevel(SKImage image) => (_image, Info) = (image, image.Info);
+
+    public SKImageInfo Info { get; }
+
+    public bool IsDecoded => _image != null;
+
+    public bool IsQuick => Info.Width * Info.Height <= MostQuickPixels;
+
+    public SKImage Image => _image ??= Decode();
+
+    public long MemorySize => _encoded.Count + (IsDecoded ? Info.BytesSize64 : 0);
+
+    /// <summary>Has a worker decode it, and the scene drawn again when that is done.</summary>
+    public void Order()
+    {
+        if (_isOrdered)
+            return;
+        _isOrdered = true;
+        MainThread.RunInBackground(Decode, Receive);
+    }
+
+    public void Release()
+    {
+        if (_encoded.Count == 0)
+            return;
+        _image?.Dispose();
+        (_image, _isOrdered) = (null, false);
+    }
+
+    private void Receive(SKImage image)
+    {
+        if (!_isOrdered || IsDecoded)
+        {
+            image.Dispose();
+            return;
+        }
+        _image = image;
+        Renderer.Invalidate();
+    }
+
+    private SKImage Decode()
+    {
+        using var codec = OpenCodec();
+        var alpha = Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var pixels = new SKBitmap(Info.Width, Info.Height, SKImageInfo.PlatformColorType, alpha);
+        codec.GetPixels(pixels.Info, pixels.GetPixels());
+        // An image shares the pixels of an immutable bitmap instead of copying them.
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
+    }
+
+    private SKCodec OpenCodec() =>
+        SKCodec.Create(new MemoryStream(_encoded.Array!, _encoded.Offset, _encoded.Count))
+        ?? throw new InvalidDataException("The data is not a picture.");
+}

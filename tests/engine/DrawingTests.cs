@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Encore.Tests.Engine;
+
+public sealed class DrawingTests : EngineTest
+{
+    // A real picture's halvings look like it; these differ, to tell which one was drawn.
+    private static readonly byte[] Levels = PictureFile.Write([
+        Square(800, SKColors.Red),
+        Square(400, SKColors.Lime),
+        Square(200, SKColors.Blue),
+    ]);
+
+    [Theory]
+    [InlineData(2, 0xffff0000)]
+    [InlineData(1, 0xff00ff00)]
+    [InlineData(0.1f, 0xff0000ff)]
+    public void A_picture_is_drawn_from_the_size_that_is_shown(float scale, uint expected)
+    {
+        Show(Texture.FromEncoded(Levels)).SceneObject.LocalScale = new(scale);
+
+        Assert.Equal(new SKColor(expected), DrawMiddle());
+    }
+
+    [Fact]
+    public void A_streamed_picture_is_coarse_until_it_is_decoded_but_never_in_a_capture()
+    {
+        var texture = Show(Texture.FromEncoded(Levels)).Texture!;
+        Texture.Streams = true;
+        try
+        {
+            Assert.Equal(SKColors.Blue, DrawMiddle());
+            SpinWait.SpinUntil(() => !MainThread.HasWorkers);
+            Frames();
+            Assert.True(Renderer.Dirty);
+            Assert.Equal(SKColors.Lime, DrawMiddle());
+
+            texture.Release();
+            using var capture = SKBitmap.FromImage(Renderer.Capture().Image);
+            Assert.Equal(SKColors.Lime, capture.GetPixel(capture.Width / 2, capture.Height / 2));
+        }
+        finally
+        {
+            Texture.Streams = false;
+        }
+    }
+
+    [Fact]
+    public void A_picture_that_is_cut_short_is_refused() =>
+        Assert.Throws<InvalidDataException>(() => Texture.FromEncoded(Levels[..^1]));
+
+    [Theory]
+    [InlineData(1, Screen.Width, true)]
+    [InlineData(0.5f, Screen.Width, false)]
+    [InlineData(1, Screen.Width - 40, false)]
+    public void Only_a_solid_full_screen_spares_the_drawing_of_what_it_hides(float alpha, float width, bool hides)
+    {
+        var texture = Show(Texture.FromEncoded(Levels)).Texture!;
+        var undecoded = texture.MemorySize;
+        var cover = Add<Shape>();
+        (cover.Alpha, cover.Box.Size) = (alpha, new(width, Screen.Height));
+
+        DrawMiddle();
+
+        Assert.Equal(hides, texture.MemorySize == undecoded);
+    }
+
+    private RawImage Show(Texture texture)
+    {
+        var image = Add<RawImage>();
+        image.Texture = texture;
+        image.SetNativeSize();
+        return image;
+    }
+
+    private static SKColor DrawMiddle()
+    {
+        using var window = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+        using var canvas = new SKCanvas(window);
+        canvas.Scale(0.5f);
+        Renderer.Draw(canvas);
+        return window.GetPixel(window.Width / 2, window.Height / 2);
+    }
+
+    private static byte[] Square(int side, SKColor color)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(color);
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+}
