@@ -45,10 +45,16 @@ public sealed class Monkey : IDisposable
 
     /// <summary>Odd seeds play a veteran, even ones a new role.</summary>
     public Monkey(int seed, bool withFaults)
+        : this(
+            seed % 2 == 1 ? Player.Veteran(new() { Seed = seed }) : Player.New(new() { Seed = seed }),
+            seed,
+            withFaults
+        ) { }
+
+    /// <summary>Takes the player over, wherever it stands.</summary>
+    internal Monkey(Player player, int seed, bool withFaults = false)
     {
-        (_seed, _random) = (seed, new Random(seed));
-        var options = new PlayerOptions { Seed = seed };
-        _player = seed % 2 == 1 ? Player.Veteran(options) : Player.New(options);
+        (_player, _seed, _random) = (player, seed, new Random(seed));
         _saboteur = withFaults ? new Saboteur(_player, _random) : null;
     }
 
@@ -161,13 +167,15 @@ public sealed class Monkey : IDisposable
         return kind.ElementAt(_random.Next(kind.Count()));
     }
 
+    private Glance.Spot AnyOf(Glance.Spot[] spots) => spots[_random.Next(spots.Length)];
+
     private Glance.Spot Anywhere()
     {
         var point = new Vector2(_random.Next((int)Screen.Width), _random.Next((int)Screen.Height));
         return new($"{point}", point, false);
     }
 
-    /// <summary>Taps patiently, mostly on the back button, while the server behaves.</summary>
+    /// <summary>Taps patiently, mostly on what leads back or logs in, while the server behaves.</summary>
     private void GoHome()
     {
         _saboteur?.Rest();
@@ -176,15 +184,12 @@ public sealed class Monkey : IDisposable
         {
             if (tries == LongestWayHome)
                 throw _player.Failure($"There is no way out of {glance.Module} {string.Join(", ", glance.Windows)}.");
-            var wayOn = glance.Spots.FirstOrDefault(spot => WaysOn.Any(spot.Path.EndsWith));
-            if (wayOn != null && _random.Next(8) > 0)
-                Tap(wayOn);
+            // Where a screen offers several, any may be the one: the account hub's back button leads away from home.
+            var waysOn = Array.FindAll(glance.Spots, spot => WaysOn.Any(spot.Path.EndsWith));
+            if (waysOn is not [] && _random.Next(8) > 0)
+                Tap(AnyOf(waysOn));
             else
-                Tap(
-                    glance.Spots is [] || _random.Next(4) == 0
-                        ? Anywhere()
-                        : glance.Spots[_random.Next(glance.Spots.Length)]
-                );
+                Tap(glance.Spots is [] || _random.Next(4) == 0 ? Anywhere() : AnyOf(glance.Spots));
             _player.Wait(0.7f);
         }
     }
