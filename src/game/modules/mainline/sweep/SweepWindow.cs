@@ -42,7 +42,11 @@ public abstract class SweepWindow(string closedEvent) : Window
 
     private static void ShowRewards(SceneObject row, SweptPlay play)
     {
-        foreach (var (index, cell) in row.Find("PropContainer").Children.Index())
+        var grid = row.Find<GridLayout>("PropContainer");
+        // Four make a square, so that the last does not sit alone.
+        grid.Columns = play.Rewards.Count == RewardsPerLine + 1 ? 2 : RewardsPerLine;
+        grid.CellSize = grid.CellSize with { X = (grid.Box.Width + grid.Spacing.X) / grid.Columns - grid.Spacing.X };
+        foreach (var (index, cell) in grid.SceneObject.Children.Index())
         {
             cell.SetActive(index < play.Rewards.Count);
             if (cell.ActiveSelf)
