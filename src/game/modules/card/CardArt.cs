@@ -22,7 +22,7 @@ internal static class CardArt
 
     /// <summary>Greys a button that still takes taps, to say what is missing.</summary>
     public static void ShowAsReady(Button button, bool isReady) =>
-        button.GetComponent<Graphic>().Material = isReady ? null : new Material(Shader.Grey);
+        button.GetComponent<Shape>().Paint(isReady ? "action" : "idle");
 
     private static string RarityColor(CreditPB credit) =>
         credit switch
