@@ -18,15 +18,15 @@ public sealed class MonkeyTests
     }
 
     [Fact]
-    public void It_reports_a_screen_whose_back_button_does_nothing()
+    public void It_reports_a_dead_end_when_the_back_button_does_nothing()
     {
         var player = Player.Veteran();
         using var monkey = new Monkey(player, seed: 1);
-        player.Tap("MailBtn").Wait(2);
-        player.Do(() => Target.Shown("BackBtn")[0].GetComponent<BackBtnComponent>().OnBackClick = () => { });
+        player.Tap("CardBtn").Wait(2);
+        player.Do(() => Target.Shown("BackBtn")[0].GetComponent<Button>().Interactable = false);
 
         var failure = Assert.Throws<JourneyException>(() => monkey.Play(taps: 0));
 
-        Assert.Contains("no way out of Mail", failure.Message);
+        Assert.Contains("There is no way out", failure.Message);
     }
 }
