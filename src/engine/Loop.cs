@@ -68,6 +68,7 @@ public static class Loop
         Routine.Reset();
         TimedCall.Reset();
         MainThread.Reset();
+        SpareTime.Reset();
         Layout.Reset();
         Pointers.Reset();
         Keyboard.Reset();

@@ -29,6 +29,7 @@ public sealed partial class Player
             var caughtUp = Read(() =>
             {
                 Loop.Tick(FrameSeconds);
+                SpareTime.Use();
                 return SpinWait.SpinUntil(() => !MainThread.HasWorkers && Http.InFlight <= faults.Held, Patience);
             });
             ThrowOnFault();

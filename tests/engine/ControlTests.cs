@@ -119,7 +119,7 @@ public class ControlTests : EngineTest
         Drag(Middle, Middle - new Vector2(0, 220));
         list.RefreshCells();
 
-        var cells = list.Cells.Values.Select(cell => cell.WorldRect).ToList();
+        var cells = list.Cells.OrderBy(cell => cell.Key).Select(cell => cell.Value.WorldRect).ToList();
         Assert.InRange(list.Content.ChildCount, 6, 12);
         Assert.All(cells.Zip(cells.Skip(1)), pair => Assert.Equal(pair.First.Min.Y, pair.Second.Max.Y, 0.1));
         Assert.True(cells[0].Max.Y >= Middle.Y + 300 && cells[^1].Min.Y <= Middle.Y - 300);

@@ -31,7 +31,7 @@ public sealed class DrawingTests : EngineTest
         {
             Assert.Equal(SKColors.Blue, DrawMiddle());
             SpinWait.SpinUntil(() => !MainThread.HasWorkers);
-            Frames();
+            Assert.True(SpareTime.Use());
             Assert.True(Renderer.Dirty);
             Assert.Equal(SKColors.Lime, DrawMiddle());
 

@@ -9,6 +9,7 @@ namespace Encore.Desktop.Window;
 internal sealed unsafe class FrameLoop(GameWindow window)
 {
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan RoomForChore = TimeSpan.FromMilliseconds(10);
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputRouter _input = new(window);
@@ -45,6 +46,8 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     private void WaitForNextFrame()
     {
         _nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(Screen.FrameCap, 1));
+        // One chore runs whatever the time, or a slow machine would never get to any.
+        SpareTime.Use();
         if (_nextFrame <= _clock.Elapsed || SleepIsCutShort())
             _nextFrame = _clock.Elapsed;
     }
@@ -54,7 +57,8 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     {
         while (_nextFrame - _clock.Elapsed is { Ticks: > 0 } spare)
         {
-            if (!window.UseSpareTime() && !_collector.Use(spare))
+            var didChore = spare >= RoomForChore && SpareTime.Use();
+            if (!didChore && !window.UseSpareTime() && !_collector.Use(spare))
                 SDL_DelayNS((ulong)(spare < Nap ? spare : Nap).TotalNanoseconds);
             SDL_PumpEvents();
             if (MainThread.HasQueued || SDL_HasEvent(SDL_EVENT_MOUSE_BUTTON_UP))

@@ -25,6 +25,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _window = window;
         _gl = gl;
         _context = context;
+        Texture.Upload = Upload;
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -74,17 +75,28 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         if (_surface is null || !_warmUp.TryDequeue(out var step))
             return false;
-        // The marks land in the back buffer, which the next picture covers before it is shown.
-        step(_surface.Canvas);
-        _context.Flush(submit: true, synchronous: true);
+        Rehearse(step);
         return true;
     }
 
     public void Dispose()
     {
+        Texture.Upload = null;
         _surface?.Dispose();
         // Images that are finalised later must not reach for a context that has gone.
         _context.AbandonContext(releaseResources: true);
         SDL_GL_DestroyContext(_gl);
+    }
+
+    private void Upload(SKImage picture) =>
+        Rehearse(canvas => canvas.DrawImage(picture, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear)));
+
+    // The marks land in the back buffer, which the next picture covers before it is shown.
+    private void Rehearse(Action<SKCanvas> draw)
+    {
+        if (_surface is null)
+            return;
+        draw(_surface.Canvas);
+        _context.Flush(submit: true, synchronous: true);
     }
 }

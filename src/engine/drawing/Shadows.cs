@@ -14,7 +14,15 @@ internal static class Shadows
 
     private static readonly Dictionary<Kind, Sprite> Kept = [];
 
-    public static void Draw(SKCanvas canvas, SKRect panel, float radius, float blur, Color color, float opacity)
+    public static void Draw(
+        SKCanvas canvas,
+        SKRect panel,
+        float radius,
+        float blur,
+        Color color,
+        float opacity,
+        bool hollow
+    )
     {
         (radius, blur) = (Rounded(radius), Math.Max(1, MathF.Round(blur)));
         var reach = Rounded(blur * ReachPerBlur);
@@ -28,7 +36,7 @@ internal static class Shadows
                 Kept.Clear();
             Kept[kind] = sprite = Paint(kind);
         }
-        sprite.Draw(canvas, SKRect.Inflate(panel, reach, reach), Color.White, opacity * color.A);
+        sprite.Draw(canvas, SKRect.Inflate(panel, reach, reach), Color.White, opacity * color.A, hollow);
     }
 
     private static float Rounded(float length) => MathF.Ceiling(Math.Max(length, 0) / Step) * Step;

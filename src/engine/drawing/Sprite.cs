@@ -5,6 +5,8 @@ namespace Encore.Engine.Drawing;
 /// <summary>A texture, or a part of one, as an image shows it.</summary>
 public sealed class Sprite(Texture texture)
 {
+    private const int MiddleCell = 4;
+
     public string Name { get; init; } = texture.Name;
 
     public Texture Texture { get; } = texture;
@@ -17,7 +19,8 @@ public sealed class Sprite(Texture texture)
 
     public Vector2 Size => Texture.Size * UvRect.Size;
 
-    public void Draw(SKCanvas canvas, SKRect bounds, Color tint, float opacity)
+    /// <param name="hollow">Leaves out what lies within the border.</param>
+    public void Draw(SKCanvas canvas, SKRect bounds, Color tint, float opacity, bool hollow = false)
     {
         var source = Texture.PartAt(UvRect);
         var paint = Painter.Tint(tint, opacity);
@@ -30,7 +33,8 @@ public sealed class Sprite(Texture texture)
         var shown =
             Border * Math.Min(1, Math.Min(bounds.Width / (Border.X + Border.Z), bounds.Height / (Border.Y + Border.W)));
         for (var cell = 0; cell < 9; cell++)
-            Texture.Draw(canvas, Slice(source, Border, cell), Slice(bounds, shown, cell), paint);
+            if (!hollow || cell != MiddleCell)
+                Texture.Draw(canvas, Slice(source, Border, cell), Slice(bounds, shown, cell), paint);
     }
 
     private static SKRect Slice(SKRect area, Vector4 border, int cell)

@@ -24,6 +24,9 @@ public class Texture
     /// </summary>
     public static bool Streams { get; set; }
 
+    /// <summary>Hands a streamed picture to the graphics driver between frames, ahead of its first drawing.</summary>
+    public static Action<SKImage>? Upload { get; set; }
+
     public string Name { get; set; } = "";
 
     /// <summary>In stage pixels; the stored picture may have fewer.</summary>

@@ -42,7 +42,11 @@ internal sealed class TextureLevel
         if (_isOrdered)
             return;
         _isOrdered = true;
-        MainThread.RunInBackground(Decode, Receive);
+        MainThread.RunInBackground(() =>
+        {
+            var image = Decode();
+            SpareTime.Add(() => Receive(image));
+        });
     }
 
     public void Release()
@@ -61,6 +65,7 @@ internal sealed class TextureLevel
             return;
         }
         _image = image;
+        Texture.Upload?.Invoke(image);
         Renderer.Invalidate();
     }
 

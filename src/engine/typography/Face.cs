@@ -30,7 +30,6 @@ internal sealed class Face(SKTypeface typeface, bool bold)
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
             Subpixel = true,
-            BaselineSnap = false,
             Embolden = bold && !typeface.IsBold,
         };
     }

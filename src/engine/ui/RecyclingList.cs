@@ -6,7 +6,7 @@ namespace Encore.Engine.UI;
 /// </summary>
 public class RecyclingList : ScrollView
 {
-    private readonly SortedDictionary<int, SceneObject> _shown = [];
+    private readonly Dictionary<int, SceneObject> _shown = [];
     private readonly Stack<SceneObject> _spare = new();
     private float[] _rowLengths = [];
     private float[] _rowStarts = [0];
@@ -95,7 +95,7 @@ public class RecyclingList : ScrollView
     private void ResetRows()
     {
         // Last first, so that each item gets the cell it had before.
-        foreach (var index in _shown.Keys.Reverse().ToArray())
+        foreach (var index in _shown.Keys.OrderDescending().ToArray())
             Recycle(index);
         var known = _rowLengths.Length;
         Array.Resize(ref _rowLengths, Template is null ? 0 : (Math.Max(0, Count) + Columns - 1) / Columns);

@@ -67,8 +67,9 @@ public class Shape : Image
         set => SetVisual(ref field, value);
     } = new(0, -6);
 
-    internal override bool IsOpaque =>
-        Sprite is null && FillAmount >= 1 && Radius <= 0 && Fill.A >= 1 && (FillTo ?? Fill).A >= 1;
+    internal override bool IsOpaque => Sprite is null && FillAmount >= 1 && Radius <= 0 && HasSolidFill;
+
+    private bool HasSolidFill => Fill.A >= 1 && (FillTo ?? Fill).A >= 1;
 
     protected override void DrawWithoutSprite(SKCanvas canvas, SKRect bounds, float opacity)
     {
@@ -85,8 +86,9 @@ public class Shape : Image
 
     private void DrawShadow(SKCanvas canvas, SKRect bounds, float radius, float opacity)
     {
+        var coversMiddle = HasSolidFill && opacity * Alpha >= 1 && ShadowOffset.Length() <= ShadowBlur;
         bounds.Offset(ShadowOffset.X, -ShadowOffset.Y);
-        Shadows.Draw(canvas, bounds, radius, ShadowBlur, ShadowColor, opacity * Alpha);
+        Shadows.Draw(canvas, bounds, radius, ShadowBlur, ShadowColor, opacity * Alpha, hollow: coversMiddle);
     }
 
     private void DrawGradient(SKCanvas canvas, SKRect bounds, float radius, Color to, float opacity)

@@ -7,6 +7,8 @@ namespace Encore.Engine.UI;
 /// <summary>Shows a text in its box. Its measures are right as soon as it is set.</summary>
 public class Text : Graphic, ILayoutElement
 {
+    private const float SnappedShare = 0.03f;
+
     private static readonly SKPaint Fill = new() { IsAntialias = true };
     private static readonly SKPaint Stroke = new()
     {
@@ -137,6 +139,7 @@ public class Text : Graphic, ILayoutElement
         var blobs = _typesetter.BlobsOf(layout, lineCount, Alignment.Shares().X);
         if (Cursor is null)
         {
+            SnapScale(canvas, bounds);
             DrawLetters(canvas, blobs, OriginIn(bounds, layout.Lines[lineCount - 1].Bottom), opacity);
             return;
         }
@@ -147,6 +150,25 @@ public class Text : Graphic, ILayoutElement
         Cursor.Draw(canvas, origin, opacity);
         DrawLetters(canvas, blobs, origin, opacity);
         canvas.Restore();
+    }
+
+    // Letters are rasterised anew for every size, and the last frames of a zoom differ too little to be worth that.
+    private static void SnapScale(SKCanvas canvas, SKRect bounds)
+    {
+        var matrix = canvas.TotalMatrix;
+        var scale = Screen.PixelScale;
+        var isNear = Math.Abs(matrix.ScaleX / scale - 1) < SnappedShare && matrix.ScaleY == matrix.ScaleX;
+        if (!isNear || matrix.SkewX != 0 || matrix.ScaleX == scale)
+            return;
+        var middle = matrix.MapPoint(bounds.MidX, bounds.MidY);
+        canvas.SetMatrix(
+            SKMatrix.CreateScaleTranslation(
+                scale,
+                scale,
+                middle.X - bounds.MidX * scale,
+                middle.Y - bounds.MidY * scale
+            )
+        );
     }
 
     private void DrawLetters(SKCanvas canvas, TextBlobs blobs, SKPoint origin, float opacity)

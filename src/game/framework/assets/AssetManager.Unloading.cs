@@ -16,9 +16,9 @@ public partial class AssetManager
         if (autoUnloadAtlas)
             UnloadModuleAtlas(moduleName);
 
-        var prefix = $"module/{moduleName.ToLowerInvariant()}/";
-        foreach (var template in _prefabDict.Values.Where(item => item.Name.StartsWith(prefix)))
+        foreach (var template in TemplatesOf(moduleName))
         {
+            _toPrepare.Remove(template.Name);
             UnloadCacheBundle(template.Name);
             foreach (var dependency in template.Dependencies)
                 ReleaseDependency(dependency);

@@ -30,6 +30,7 @@ public partial class AssetManager : Component
 
     private readonly Dictionary<string, AssetItem> _loadedAssets = [];
     private readonly Dictionary<string, AssetBundle> _cachedBundles = [];
+    private readonly HashSet<string> _toPrepare = [];
     private Dictionary<string, BundleItem> _prefabDict = [];
     private AssetBundle? _manifestBundle;
 
@@ -104,6 +105,17 @@ public partial class AssetManager : Component
         return asset.AssetBundle.Load<T>(asset.AssetPath);
     }
 
+    /// <summary>Loads a module's templates between frames, for views that come up while something is on the move.</summary>
+    public void PrepareModuleTemplates(string moduleName)
+    {
+        foreach (var name in TemplatesOf(moduleName).Select(template => template.Name).Where(_toPrepare.Add))
+            SpareTime.Add(() =>
+            {
+                if (_toPrepare.Remove(name))
+                    GetAsset<SceneObject>(name[..^PrefabExt.Length]);
+            });
+    }
+
     public Texture? GetTexture(string? assetName) => GetSingle<Texture>(assetName, BytesExt);
 
     public Sprite? GetSprite(string? assetName) => GetSingle<Sprite>(assetName, BytesExt);
@@ -150,6 +162,12 @@ public partial class AssetManager : Component
 
     private AssetBundle? OpenBundle(string bundleName) =>
         AssetBundle.Open(PathUtil.GetPath(PlatformBundlePath + bundleName, AssetLoader.ExternalHotfixPath));
+
+    private IEnumerable<BundleItem> TemplatesOf(string moduleName)
+    {
+        var prefix = $"module/{moduleName.ToLowerInvariant()}/";
+        return _prefabDict.Values.Where(item => item.Name.StartsWith(prefix));
+    }
 
     private T? GetSingle<T>(string? assetName, string extension)
         where T : class =>

@@ -73,6 +73,7 @@ public abstract class ConcertModule : ModuleBase
         _battleFinalBg.MoveToBack();
         _battleFinalBg.Hide();
         SetProgress(0, MaxPower, isReset: false);
+        AssetManager.Instance.PrepareModuleTemplates(ModuleName);
     }
 
     public override void Remove(float delay)

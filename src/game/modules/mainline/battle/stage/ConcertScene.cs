@@ -29,6 +29,8 @@ public sealed class ConcertScene : Component
     public void Play(Queue<int> leads, string owner, Action onEnd)
     {
         _owner = owner;
+        foreach (var name in leads.Select(lead => $"{lead}").Concat(Wave.Distinct().Select(LightStick)))
+            SpareTime.Add(() => Prepare(name));
         SceneObject.Show();
         AudioManager.Instance.PlayEffect("concert_cheer");
         CallAfter(0.2f, StartShow);
@@ -56,7 +58,7 @@ public sealed class ConcertScene : Component
 
     private void RaiseLightSticks()
     {
-        (_wave, _frame) = ([.. Wave.Select(number => Load($"lightStick{number}"))], 0);
+        (_wave, _frame) = ([.. Wave.Select(LightStick).Select(Load)], 0);
         _lightstick = Find<RawImage>("Ani02/Lightstick");
         _lightstick.SceneObject.Show();
     }
@@ -91,6 +93,14 @@ public sealed class ConcertScene : Component
         foreach (var particles in SceneObject.GetComponentsInChildren<Particles>())
             particles.Stop();
         onEnd();
+    }
+
+    private static string LightStick(int phase) => $"lightStick{phase}";
+
+    private void Prepare(string name)
+    {
+        if (this.IsAlive())
+            Load(name);
     }
 
     private Texture? Load(string name) => ResourceManager.Load<Texture>($"Battle/Image/{name}", _owner);
