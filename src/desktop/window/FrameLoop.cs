@@ -9,6 +9,7 @@ namespace Encore.Desktop.Window;
 internal sealed unsafe class FrameLoop(GameWindow window)
 {
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan ShareForChores = TimeSpan.FromMilliseconds(8);
     private static readonly TimeSpan RoomForChore = TimeSpan.FromMilliseconds(10);
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -46,8 +47,9 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     private void WaitForNextFrame()
     {
         _nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(Screen.FrameCap, 1));
-        // One chore runs whatever the time, or a slow machine would never get to any.
-        SpareTime.Use();
+        // Chores get a share however late the frame is, or on a slow machine decoded pictures would pile up.
+        var shareEnds = _clock.Elapsed + ShareForChores;
+        while (SpareTime.Use() && _clock.Elapsed < shareEnds) { }
         if (_nextFrame <= _clock.Elapsed || SleepIsCutShort())
             _nextFrame = _clock.Elapsed;
     }
