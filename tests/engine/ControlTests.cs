@@ -125,6 +125,24 @@ public class ControlTests : EngineTest
         Assert.True(cells[0].Max.Y >= Middle.Y + 300 && cells[^1].Min.Y <= Middle.Y - 300);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_short_last_row_starts_under_the_first_column_or_sits_in_the_middle(bool centered, int under)
+    {
+        var list = Add<RecyclingList>(height: 600);
+        list.Template = Hittable<Button>(list.SceneObject).SceneObject;
+        list.Template.Box.SizeDelta = new(100, 80);
+        list.Template.SetActive(false);
+        (list.Columns, list.Spacing, list.CenterLastRow) = (3, new(20, 10), centered);
+
+        list.Show(10, (_, _) => { });
+        Frames();
+
+        Assert.Equal(list.Cells[under].WorldRect.Center.X, list.Cells[9].WorldRect.Center.X, 0.1);
+        Assert.Equal(list.Cells[6].WorldRect.Max.Y - 90, list.Cells[9].WorldRect.Max.Y, 0.1);
+    }
+
     private static void Tap(Vector2 point) => Drag(point, point);
 
     private static void Drag(Vector2 from, Vector2 to)

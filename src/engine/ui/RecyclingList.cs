@@ -31,6 +31,9 @@ public class RecyclingList : ScrollView
     /// <summary>Cells side by side, across the scrolling direction.</summary>
     public int Columns { get; set; } = 1;
 
+    /// <summary>Puts the cells of a short last row in the middle, not at the start.</summary>
+    public bool CenterLastRow { get; set; }
+
     public Vector2 Spacing { get; set; }
 
     /// <summary>Room before the first cell.</summary>
@@ -172,7 +175,8 @@ public class RecyclingList : ScrollView
     {
         var (box, (row, column)) = (cell.Box, Math.DivRem(index, Columns));
         var size = box.Size;
-        var across = (column - (Columns - 1) / 2f) * (size + Spacing)[1 - Along];
+        var inRow = CenterLastRow ? Math.Min(Columns, Count - row * Columns) : Columns;
+        var across = (column - (inRow - 1) / 2f) * (size + Spacing)[1 - Along];
         var along = _rowStarts[row] + size[Along] / 2;
         box.AnchorAt(Vertical ? new(0.5f, 1) : new(0, 0.5f));
         box.SizeDelta = size;
