@@ -30,6 +30,13 @@ public sealed class GridLayout : LayoutGroup
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>Puts the cells of a short last row in the middle, not at the start.</summary>
+    public bool CenterLastRow
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     public override float MinSize(Axis axis) =>
         axis == Axis.Horizontal && Columns <= 0 && Rows <= 0 ? CellSize.X + Padding.Total(axis) : PreferredSize(axis);
 
@@ -41,10 +48,15 @@ public sealed class GridLayout : LayoutGroup
         var columns = ColumnsFor(items.Count);
         var start = StartOf(axis, Extent(axis, items.Count));
         var step = (CellSize + Spacing)[(int)axis];
+        var lastRow = (DivideUp(items.Count, columns) - 1) * columns;
+        var shift =
+            CenterLastRow && axis == Axis.Horizontal
+                ? (Math.Min(columns, items.Count) - (items.Count - lastRow)) * step / 2
+                : 0;
         for (var i = 0; i < items.Count; i++)
         {
             var cell = axis == Axis.Horizontal ? i % columns : i / columns;
-            Place(items[i].Box, axis, start + cell * step, CellSize[(int)axis]);
+            Place(items[i].Box, axis, start + cell * step + (i >= lastRow ? shift : 0), CellSize[(int)axis]);
         }
     }
 

@@ -85,13 +85,22 @@ public sealed class LayoutGroupTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, 0, 110, 60, 110)]
-    [InlineData(2, 0, 0, 120, 170)]
-    [InlineData(0, 1, 440, 0, 50)]
-    public void A_grid_fills_row_by_row(int columns, int rows, float lastLeft, float lastTop, float height)
+    [InlineData(0, 0, false, 110, 60, 110)]
+    [InlineData(0, 0, true, 165, 60, 110)]
+    [InlineData(2, 0, true, 55, 120, 170)]
+    [InlineData(0, 1, true, 440, 0, 50)]
+    public void A_grid_fills_row_by_row(
+        int columns,
+        int rows,
+        bool centered,
+        float lastLeft,
+        float lastTop,
+        float height
+    )
     {
         var grid = Add<GridLayout>(width: 320);
         (grid.CellSize, grid.Spacing, grid.Columns, grid.Rows) = (new(100, 50), new(10), columns, rows);
+        grid.CenterLastRow = centered;
         var last = Enumerable.Range(0, 5).Select(_ => Add<LayoutElement>(grid.SceneObject)).ToList()[^1];
 
         Frames();
