@@ -41,7 +41,6 @@ public sealed class EffectJourneys
             var gain = new SceneObject("Gain", Main.GuideCanvas.SceneObject);
             Picture("Gem", "Prop/particular/30001", default, 120).SetParent(gain);
             FlyText.ShowFlyText(gain, 1);
-            Scene.Find("LobbyPage")!.GetComponent<Image>().Color = Theme.Color("night");
         });
         player.Shot("common/effects", 1).WaitUntilGone("Gain");
         Assert.Equal(

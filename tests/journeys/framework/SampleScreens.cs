@@ -34,7 +34,7 @@ internal static class SampleScreens
         {
             var page = new SceneObject($"{ModuleName}Page", Parent);
             page.Box.Stretch();
-            page.AddComponent<Image>();
+            page.AddComponent<Image>().Color = Theme.Color("night");
             AddButton(page, "HallBtn", () => ModuleManager.Instance.EnterModule("Hall"));
             AddButton(page, "AtticBtn", () => ModuleManager.Instance.EnterModule("Attic", false, true));
             AddButton(page, "NowhereBtn", () => ModuleManager.Instance.EnterModule("Nowhere"));
