@@ -59,7 +59,7 @@ internal static class SampleScreens
             var button = new SceneObject(name, page);
             button.Box.SizeDelta = new(400, 100);
             button.Box.AnchoredPosition = new(0, 600 - 150 * button.SiblingIndex);
-            button.AddComponent<Image>();
+            button.AddComponent<Image>().Color = Theme.Color("white/12");
             button.AddComponent<Button>().Clicked += action;
         }
     }
