@@ -12,6 +12,7 @@ public sealed class MainLineJourneys
         using var player = Player.Veteran();
         player.OpenCalendar().Shot("mainline/calendar").OpenLevel("2-11").Shot("mainline/introduction");
         player.Tap("StartWorkBtn").WaitFor("AbilityAnimation").Wait(0.3f).Shot("mainline/opening");
+        Assert.Equal("battlebgm", player.Read(() => Music.Clip?.Name));
         player.Tap("SupportItem[0]/ReduceBtn").Wait(1).Shot("mainline/supporters");
         Assert.Equal("5/6", player.Text("SupportItem[0]/NumText"));
 
@@ -80,4 +81,6 @@ public sealed class MainLineJourneys
         player.DoubleTap("GotoCardCollention").WaitFor("CollectedCardItem");
         player.Tap("BackBtn").WaitFor($"{ConcertSteps.Calendar}/'2-11'");
     }
+
+    private static AudioSource Music => AudioManager.Instance.Find<AudioSource>("BackgroundMusic");
 }

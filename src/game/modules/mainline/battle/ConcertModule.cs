@@ -11,6 +11,9 @@ public abstract class ConcertModule : ModuleBase
     private const float ScoreSeconds = 1;
     private const float LeaveDelay = 0.3f;
 
+    // A bundle name: ResourceManager adds the extension that AssetLoader.GetBackgrounMusicById would add twice.
+    private const string MusicBundle = "music/battleBgm";
+
     private StagePanel _battlePanel;
     private SceneObject _battleCommon;
     private SceneObject _battleFinalBg;
@@ -137,9 +140,7 @@ public abstract class ConcertModule : ModuleBase
     protected abstract Panel NewFailPanel();
 
     private void PlayMusic() =>
-        AudioManager.Instance.PlayBackgroundMusic(
-            ResourceManager.Load<AudioClip>(AssetLoader.GetBackgrounMusicById("battleBgm"), ModuleName)
-        );
+        AudioManager.Instance.PlayBackgroundMusic(ResourceManager.Load<AudioClip>(MusicBundle, ModuleName));
 
     private SceneObject AddLayer(string template)
     {
