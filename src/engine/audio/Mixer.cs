@@ -49,13 +49,20 @@ public static class Mixer
     internal static void Add(Voice voice)
     {
         lock (Gate)
+        {
+            voice.Begin();
             Playing.Add(voice);
+        }
     }
 
+    /// <summary>With a device, what was heard fades out within a few milliseconds instead of breaking off.</summary>
     internal static void Remove(Voice voice)
     {
         lock (Gate)
-            Playing.Remove(voice);
+        {
+            if (Playing.Remove(voice) && HasDevice && voice.FadingCopy() is { } tail)
+                Playing.Add(tail);
+        }
     }
 
     private static void AdvanceSilently()
@@ -64,7 +71,7 @@ public static class Mixer
             return;
         for (var i = Playing.Count - 1; i >= 0; i--)
         {
-            if (!Playing[i].Advance(GameTime.UnscaledDelta))
+            if (Playing[i].FadesOut || !Playing[i].Advance(GameTime.UnscaledDelta))
                 Playing.RemoveAt(i);
         }
     }

@@ -3,7 +3,14 @@ namespace Encore.Engine.Audio;
 /// <summary>One clip being played: the part of an audio source that the sound device's thread also sees.</summary>
 internal sealed class Voice
 {
+    /// <summary>About 5 ms: the time in which the level may go from silence to full, so that nothing clicks.</summary>
+    public const int RampFrames = Mixer.SampleRate / 200;
+
     private short[]? _samples;
+
+    // The level that the output hears. It follows Volume a ramp at a time, from silence when the voice starts.
+    private float _gain;
+    private bool _fadingOut;
 
     public AudioClip? Clip { get; private set; }
 
@@ -12,6 +19,9 @@ internal sealed class Voice
     public float Pitch { get; set; } = 1;
 
     public bool Loops { get; set; }
+
+    /// <summary>Whether this is what is left of a stopped voice.</summary>
+    public bool FadesOut => _fadingOut;
 
     /// <summary>The play position, in frames of the clip.</summary>
     public double Frame { get; set; }
@@ -24,6 +34,28 @@ internal sealed class Voice
     public void Rewind() => Load(Clip);
 
     public void Prepare() => _ = Samples;
+
+    /// <summary>Starts the voice from silence.</summary>
+    public void Begin() => _gain = 0;
+
+    /// <summary>
+    /// A copy that plays on from here and fades out within a ramp, so that stopping the voice does not click. None when
+    /// the voice has not been heard.
+    /// </summary>
+    public Voice? FadingCopy() =>
+        _samples == null || _gain == 0
+            ? null
+            : new()
+            {
+                Clip = Clip,
+                _samples = _samples,
+                _gain = _gain,
+                _fadingOut = true,
+                Volume = 0,
+                Pitch = Pitch,
+                Loops = Loops,
+                Frame = Frame,
+            };
 
     /// <summary>Moves on, and returns whether there is more to play.</summary>
     public bool Advance(double seconds)
@@ -42,11 +74,13 @@ internal sealed class Voice
     /// <summary>Adds the next stretch of sound to stereo output, and returns whether there is more to play.</summary>
     public bool MixInto(Span<float> output)
     {
+        const float step = 1f / RampFrames;
         for (var i = 0; i < output.Length; i += Mixer.Channels)
         {
-            output[i] += Level(Frame, 0) * Volume;
-            output[i + 1] += Level(Frame, 1) * Volume;
-            if (!Advance(1.0 / Mixer.SampleRate))
+            _gain = _gain < Volume ? Math.Min(_gain + step, Volume) : Math.Max(_gain - step, Volume);
+            output[i] += Level(Frame, 0) * _gain;
+            output[i + 1] += Level(Frame, 1) * _gain;
+            if (_fadingOut && _gain == 0 || !Advance(1.0 / Mixer.SampleRate))
                 return false;
         }
         return true;

@@ -61,6 +61,28 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void Starts_stops_and_new_volumes_ramp_instead_of_clicking()
+    {
+        Mixer.HasDevice = true;
+        var source = Play(Clip(_ => 0.5));
+        var heard = new List<float>();
+
+        Hear(heard);
+        source.Volume = 0.2f;
+        Hear(heard);
+        source.Stop();
+        Assert.False(source.IsPlaying);
+        Hear(heard);
+
+        Assert.Equal(0, heard[0], 0.01);
+        Assert.Equal(0.1f, heard[8 * Voice.RampFrames - 1], 0.001);
+        Assert.Equal(0, heard[^1]);
+        Assert.Equal(0.5f, heard.Max(), 0.001);
+        var steps = heard.Zip(heard.Skip(1), (before, after) => Math.Abs(after - before));
+        Assert.True(steps.Max() <= 0.5f / Voice.RampFrames + 1e-4f);
+    }
+
+    [Fact]
     public void The_spectrum_peaks_at_the_tone_and_is_empty_in_silence()
     {
         const int band = 12;
@@ -103,13 +125,21 @@ public sealed class AudioTests : EngineTest
         return source;
     }
 
-    /// <summary>One second at half level.</summary>
-    private static AudioClip Tone(float hertz)
+    /// <summary>Four ramps of the left channel of the mix.</summary>
+    private static void Hear(List<float> heard)
     {
-        short[] samples =
-        [
-            .. Enumerable.Range(0, Rate).Select(i => (short)(16384 * Math.Sin(Math.Tau * hertz * i / Rate))),
-        ];
+        var output = new float[4 * Voice.RampFrames * Mixer.Channels];
+        Mixer.Mix(output);
+        heard.AddRange(output.Where((_, i) => i % Mixer.Channels == 0));
+    }
+
+    /// <summary>One second at half level.</summary>
+    private static AudioClip Tone(float hertz) => Clip(i => 0.5 * Math.Sin(Math.Tau * hertz * i / Rate));
+
+    /// <summary>One second of the given levels.</summary>
+    private static AudioClip Clip(Func<int, double> level)
+    {
+        short[] samples = [.. Enumerable.Range(0, Rate).Select(i => (short)(32768 * level(i)))];
         int[] format = [16, 1 | 1 << 16, Rate, Rate * 2, 2 | 16 << 16];
         return new AudioClip(
             "tone",
