@@ -8,6 +8,9 @@ public static class Mixer
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
+    /// <summary>The level above which the mix is bent below full scale.</summary>
+    internal const float Knee = 0.8f;
+
     internal static readonly Lock Gate = new();
     private static readonly List<Voice> Playing = [];
 
@@ -37,7 +40,18 @@ public static class Mixer
             }
         }
         foreach (ref var level in output)
-            level = Math.Clamp(level, -1, 1);
+            level = Limit(level);
+    }
+
+    /// <summary>
+    /// Leaves the mix as it is up to <see cref="Knee"/>, and bends louder levels smoothly towards full scale, where
+    /// cutting them off would crackle.
+    /// </summary>
+    internal static float Limit(float level)
+    {
+        const float room = 1 - Knee;
+        var over = MathF.Abs(level) - Knee;
+        return over <= 0 ? level : MathF.CopySign(Knee + room * MathF.Tanh(over / room), level);
     }
 
     internal static bool IsPlaying(Voice voice)

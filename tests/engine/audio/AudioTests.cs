@@ -83,6 +83,20 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void A_mix_louder_than_full_scale_bends_below_it_without_a_break()
+    {
+        float[] levels = [.. Enumerable.Range(0, 301).Select(i => i / 100f)];
+        var limited = levels.Select(Mixer.Limit).ToArray();
+
+        Assert.Equal(levels.TakeWhile(level => level <= Mixer.Knee), limited.TakeWhile(level => level <= Mixer.Knee));
+        Assert.True(limited.Max() <= 1);
+        Assert.True(
+            limited.Zip(limited.Skip(1), (before, after) => after - before).All(step => step is >= 0 and <= 0.0101f)
+        );
+        Assert.Equal(-Mixer.Limit(2), Mixer.Limit(-2));
+    }
+
+    [Fact]
     public void The_spectrum_peaks_at_the_tone_and_is_empty_in_silence()
     {
         const int band = 12;
