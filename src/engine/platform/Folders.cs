@@ -4,7 +4,7 @@ namespace Encore.Engine.Platform;
 public static class Folders
 {
     /// <summary>The read-only content that ships with the application.</summary>
-    public static string Packaged { get; set; } = DefaultPackaged();
+    public static string Packaged { get; set; } = DefaultPackaged;
 
     /// <summary>Files that outlive a run: preferences, downloads, the log.</summary>
     public static string Persistent { get; private set; } = DefaultData;
@@ -31,10 +31,16 @@ public static class Folders
         Preferences.Open(Path.Combine(path, "preferences.json"));
     }
 
-    // A published copy has its content beside the executable; the build's executables share artifacts/content.
-    private static string DefaultPackaged()
+    /// <summary>
+    /// The content that ships with the application, wherever <see cref="Packaged"/> has been pointed since. A
+    /// published copy has it beside the executable; the build's executables share artifacts/content.
+    /// </summary>
+    public static string DefaultPackaged
     {
-        var beside = Path.Combine(AppContext.BaseDirectory, "content");
-        return Directory.Exists(beside) ? beside : Path.GetFullPath("../../../content", AppContext.BaseDirectory);
+        get
+        {
+            var beside = Path.Combine(AppContext.BaseDirectory, "content");
+            return Directory.Exists(beside) ? beside : Path.GetFullPath("../../../content", AppContext.BaseDirectory);
+        }
     }
 }

@@ -170,9 +170,10 @@ public sealed class HotFixJourneys
         Assert.Equal("precious", File.ReadAllText(victim));
     }
 
+    // Not Folders.Packaged: the engine's tests point the tests' own copy elsewhere while journeys run beside them.
     private static void TextAndScript(Publisher shelf)
     {
-        var table = File.ReadAllText(Path.Combine(Folders.Packaged, Table)).Replace("Tap to start", NewText);
+        var table = File.ReadAllText(Path.Combine(Folders.DefaultPackaged, Table)).Replace("Tap to start", NewText);
         shelf.AddFile(Table, Encoding.UTF8.GetBytes(table)).AddFile(Script, Encoding.UTF8.GetBytes(VersionPatch));
     }
 

@@ -8,6 +8,9 @@ public static class SamplePacks
 {
     private static readonly string Bundles = PathUtil.PlatfromBundlePath().TrimEnd('/');
 
+    // The shipped content, also while the engine's tests point Folders.Packaged at a sandbox of theirs.
+    private static string Shipped => Folders.DefaultPackaged;
+
     public static void AddTo(Publisher publisher)
     {
         AddArchive(ResPath.AppStart, ResPath.AppStart, "background/");
@@ -18,7 +21,7 @@ public static class SamplePacks
         AddArchive(ResPath.MainStoryIndex, "2", "story/dubbing/calvex", "story/dubbing/dromel");
         AddArchive(ResPath.AllAudioIndex, "AllAudio", "story/dubbing/", "music/mainplay/");
         publisher.AddPlainFiles(ResPath.Special, "lovediary", Bundles, BundlesUnder("music/mainplay/"));
-        foreach (var (path, bytes) in FileTree.Read(Folders.Packaged, "LuaFiles/"))
+        foreach (var (path, bytes) in FileTree.Read(Shipped, "LuaFiles/"))
             publisher.AddFile(path, bytes);
 
         void AddArchive(string index, string key, params string[] prefixes) =>
@@ -26,5 +29,5 @@ public static class SamplePacks
     }
 
     private static Dictionary<string, byte[]> BundlesUnder(params string[] prefixes) =>
-        FileTree.Read(Path.Combine(Folders.Packaged, Bundles), prefixes);
+        FileTree.Read(Path.Combine(Shipped, Bundles), prefixes);
 }
