@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Encore.Game.Framework.Modules;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
@@ -26,13 +27,18 @@ internal sealed unsafe class FrameLoop(GameWindow window)
         while (!finished())
         {
             var start = Stopwatch.GetTimestamp();
+            FrameTrace.Begin(start);
             PumpEvents();
+            FrameTrace.Mark("events");
             Tick();
             _input.FollowCaret();
+            FrameTrace.Mark("update");
             var draws = Renderer.Dirty && !window.IsHidden;
             if (draws)
                 window.Show(Renderer.Draw);
             FrameEnded?.Invoke(start, draws);
+            if (FrameTrace.IsOn)
+                FrameTrace.End(draws, ModuleManager.Instance.IsAlive() ? ModuleManager.Instance.CurrentModule : "");
             WaitForNextFrame();
         }
     }

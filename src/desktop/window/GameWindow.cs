@@ -74,6 +74,7 @@ internal sealed unsafe class GameWindow : IDisposable
         stage.Apply(canvas);
         draw(canvas);
         canvas.Restore();
+        FrameTrace.Mark("drawing");
         _surface.Present();
     }
 

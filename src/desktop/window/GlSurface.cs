@@ -17,6 +17,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
     private readonly Queue<Action<SKCanvas>> _warmUp = new(ShaderWarmUp.Steps());
+    private readonly delegate* unmanaged<void> _finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
     private SKSurface? _surface;
     private SKSizeI _size;
 
@@ -67,8 +68,16 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Present()
     {
         _context.Flush();
+        FrameTrace.Mark("flush");
+        // The swap would wait for the driver to finish the picture anyway; waiting first tells the two apart.
+        if (FrameTrace.IsOn && _finish != null)
+        {
+            _finish();
+            FrameTrace.Mark("raster");
+        }
         SDL_GL_SwapWindow(_window);
         _context.PurgeUnusedResources(UnusedMilliseconds);
+        FrameTrace.Mark("present");
     }
 
     public bool UseSpareTime()
