@@ -65,6 +65,26 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(hides, texture.MemorySize == undecoded);
     }
 
+    [Theory]
+    [InlineData("picture")]
+    [InlineData("sprite")]
+    [InlineData("sliced sprite")]
+    public void An_added_picture_lightens_what_lies_beneath(string kind)
+    {
+        Add<Image>(width: Screen.Width, height: Screen.Height).Color = Color.FromBytes(64, 64, 64);
+        using var square = SKImage.FromEncodedData(Square(200, new SKColor(0x40, 0x80, 0x20)));
+        var picture = Texture.FromImage(square);
+        var added = kind == "picture" ? Show(picture) : (Graphic)Add<Image>(width: 200, height: 200);
+        if (added is Image image)
+            image.Sprite = new Sprite(picture) { Border = kind == "sliced sprite" ? new(20) : default };
+        added.Material = new Material(Shader.Additive);
+
+        var middle = DrawMiddle();
+
+        Assert.Equal([0x80, 0xc0, 0x60], new[] { middle.Red, middle.Green, middle.Blue }.Select(c => (int)c));
+        Assert.Equal(SKBlendMode.SrcOver, Painter.Blend);
+    }
+
     private RawImage Show(Texture texture)
     {
         var image = Add<RawImage>();

@@ -11,9 +11,13 @@ public static class Painter
     private static readonly SKPaint TintPaint = new();
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
+    /// <summary>How the paints of this class combine with what lies beneath.</summary>
+    internal static SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
+
     public static SKPaint Solid(Color color, float opacity)
     {
         SolidPaint.Color = color.ToSkia(opacity);
+        SolidPaint.BlendMode = Blend;
         return SolidPaint;
     }
 
@@ -24,6 +28,7 @@ public static class Painter
         var solid = tint.WithAlpha(byte.MaxValue);
         TintPaint.Color = SKColors.White.WithAlpha(tint.Alpha);
         TintPaint.ColorFilter = solid == SKColors.White ? null : FilterFor(solid);
+        TintPaint.BlendMode = Blend;
         return TintPaint;
     }
 

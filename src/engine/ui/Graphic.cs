@@ -29,6 +29,12 @@ public abstract class Graphic : Component
     /// <summary>Whether nothing behind the graphic's area shows through what <see cref="Draw"/> paints.</summary>
     internal virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// Whether <see cref="Draw"/> paints one picture, in pieces that do not overlap, with a paint of the
+    /// <see cref="Painter"/>.
+    /// </summary>
+    internal virtual bool PaintsOnePicture => false;
+
     /// <summary>Whether a point in the object's own space hits the graphic.</summary>
     public virtual bool IsHit(Vector2 local) => SceneObject.Rect.Contains(local);
 
@@ -44,6 +50,21 @@ public abstract class Graphic : Component
         if (Material is null)
         {
             Draw(canvas, bounds, opacity);
+            return;
+        }
+        // One picture looks the same added straight onto what lies beneath as added from a layer of its own, and a
+        // layer has the graphics driver finish everything beneath it first.
+        if (Material.Shader == Shader.Additive && PaintsOnePicture)
+        {
+            Painter.Blend = SKBlendMode.Plus;
+            try
+            {
+                Draw(canvas, bounds, opacity);
+            }
+            finally
+            {
+                Painter.Blend = SKBlendMode.SrcOver;
+            }
             return;
         }
         var saved = canvas.Save();

@@ -39,6 +39,8 @@ public class Image : Graphic, ILayoutElement
             Box.Size = Sprite.Size;
     }
 
+    internal sealed override bool PaintsOnePicture => Sprite != null;
+
     float ILayoutElement.PreferredSize(Axis axis) => Sprite?.Size[(int)axis] ?? -1;
 
     protected sealed override void Draw(SKCanvas canvas, SKRect bounds, float opacity)

@@ -35,6 +35,8 @@ public class RawImage : Graphic
     internal override bool IsOpaque =>
         Texture is { IsOpaque: true } && Fit != PictureFit.Contain && UvRect == Rect.Unit;
 
+    internal override bool PaintsOnePicture => Texture is not RenderTexture { IsDrawnDirectly: true };
+
     public void SetNativeSize()
     {
         if (Texture != null)
