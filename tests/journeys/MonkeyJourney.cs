@@ -10,7 +10,15 @@ public sealed class MonkeyJourney
     {
         using var monkey = new Monkey(Asked("SEED") ?? 1, withFaults: Asked("FAULTS") == 1);
 
-        monkey.Play(Asked("TAPS") ?? 300);
+        try
+        {
+            monkey.Play(Asked("TAPS") ?? 300);
+        }
+        finally
+        {
+            if (Environment.GetEnvironmentVariable("ENCORE_MONKEY_LOG") is { Length: > 0 } log)
+                File.WriteAllLines(log, monkey.LogLines);
+        }
 
         TestContext.Current.TestOutputHelper!.WriteLine($"Modules: {string.Join(", ", monkey.ModulesReached)}");
         TestContext.Current.TestOutputHelper!.WriteLine($"Windows: {string.Join(", ", monkey.WindowsReached)}");

@@ -37,8 +37,11 @@ public sealed class MonkeyVerb : IVerb
         start.Environment["ENCORE_MONKEY_SEED"] = $"{seed}";
         start.Environment["ENCORE_MONKEY_TAPS"] = $"{taps}";
         start.Environment["ENCORE_MONKEY_FAULTS"] = withFaults ? "1" : "0";
+        var log = TestProject.Output("monkey", $"{seed}{(withFaults ? "-faults" : "")}.log");
+        start.Environment["ENCORE_MONKEY_LOG"] = log;
         using var process = Process.Start(start)!;
         process.WaitForExit();
+        Console.WriteLine($"The whole log: {log}");
         return process.ExitCode;
     }
 }

@@ -14,6 +14,14 @@ public static class TestProject
     public static ProcessStartInfo Command(params string[] arguments) =>
         new("dotnet", [Path.Combine(Artifacts, "bin/Encore.Tests/release/Encore.Tests.dll"), "-noLogo", .. arguments]);
 
+    /// <summary>A path under the build's output, whose folder exists.</summary>
+    public static string Output(string folder, string file)
+    {
+        var path = Path.Combine(Artifacts, folder);
+        Directory.CreateDirectory(path);
+        return Path.Combine(path, file);
+    }
+
     /// <summary>Whether the command succeeded. Its output is shown only if not.</summary>
     public static bool RunQuietly(ProcessStartInfo command)
     {

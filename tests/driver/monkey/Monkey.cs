@@ -62,6 +62,9 @@ public sealed class Monkey : IDisposable
 
     public SortedSet<string> WindowsReached { get; } = [];
 
+    /// <summary>The client's log, with the monkey's steps among its lines.</summary>
+    public IReadOnlyCollection<string> LogLines => _player.LogLines;
+
     /// <exception cref="JourneyException">Tells the seed and the last steps.</exception>
     public void Play(int taps)
     {
