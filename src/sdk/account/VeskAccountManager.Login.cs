@@ -16,7 +16,7 @@ public sealed partial class VeskAccountManager
         else if (Data.HasStoredAccount && Data.loginSdkType == $"{type}" && TryResume())
             return;
         else if (type == VeskSDKType.Vesk)
-            ShowLoginView();
+            ShowLoginView(silent: false);
         else
             Channels.SdkLogin(type);
     }
@@ -124,9 +124,12 @@ public sealed partial class VeskAccountManager
         return payload != VeskSDKBaseFunction.Unavailable;
     }
 
+    // A silent check may still be under way when a login with screens checks again. Each reply is reported as silent or
+    // not as its own call was, or the game would log in twice and the second login would end the first one's session.
     private void CheckLoacalToken()
     {
-        if (!_notShowView)
+        var silent = _notShowView;
+        if (!silent)
             VeskSDKLoadingView.ShowLoading();
         Service.CheckToken(Data.accountId, Data.token, _ => Accepted(), Rejected);
 
@@ -135,7 +138,7 @@ public sealed partial class VeskAccountManager
             VeskSDKLoadingView.CloseLoading();
             Log.Info("token有效");
             IsLogin = true;
-            LoginSuccessCallback();
+            LoginSuccessCallback(silent);
             VeskUtil.ShowWelcome(null);
         }
 
@@ -143,14 +146,14 @@ public sealed partial class VeskAccountManager
         {
             VeskSDKLoadingView.CloseLoading();
             Log.Info($"token失效{error}");
-            ShowLoginView();
+            ShowLoginView(silent);
             LoginFailCallback();
         }
     }
 
-    private void ShowLoginView()
+    private void ShowLoginView(bool silent)
     {
-        if (_notShowView)
+        if (silent)
             LoginFailCallback();
         else if (!Data.isChina)
             Popups.ShowModule(MODULE_OVERSEAS_LOGIN_FIRST, true);

@@ -55,10 +55,13 @@ public sealed partial class VeskAccountManager
     /// <summary>Takes the texts that the SDK would show as toasts.</summary>
     public void SettingMsgShowCallBack(Action<string> callback) => ToastReplacement = callback;
 
-    public void LoginSuccessCallback()
+    public void LoginSuccessCallback() => LoginSuccessCallback(_notShowView);
+
+    /// <summary>Reports a login that was silent or not when it began, whatever login has been asked for since.</summary>
+    private void LoginSuccessCallback(bool silent)
     {
         VeskSDKBaseFunction.UpdateUserInfo(new() { [UserInfoParamKey.PARAMS_SDKACCOUNTID] = Data.sdkAccountId });
-        _loginSuccCallback?.Invoke([Data.accountId, Data.token, Data.sdkAccountId, $"{_notShowView}"]);
+        _loginSuccCallback?.Invoke([Data.accountId, Data.token, Data.sdkAccountId, $"{silent}"]);
     }
 
     public void LoginFailCallback() => _loginFailCallback?.Invoke();

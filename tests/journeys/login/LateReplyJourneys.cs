@@ -6,6 +6,7 @@ namespace Encore.Tests.Journeys.Login;
 public sealed class LateReplyJourneys
 {
     private const string RoleLogin = "userC/userLogin";
+    private const string TokenCheck = "/userC/checkToken";
 
     [Fact]
     public void An_overtaken_login_that_fails_leaves_the_way_out_of_a_failed_load()
@@ -17,6 +18,28 @@ public sealed class LateReplyJourneys
         player.LogInAsGuest().TapToStart().WaitFor("AlertWindow").Wait(NetWorkManager.HttpTimeOut);
 
         player.Tap("AlertWindow/okBtn").TapToStart().WaitForGame();
+    }
+
+    // The title screen checks the stored account unseen; a tap on the entrance checks it again, and that one logs in.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_while_the_stored_account_is_checked_logs_in_once(bool unseenAnswersFirst)
+    {
+        using var player = Player.Veteran();
+        var unseenCheck = player.HoldReply(TokenCheck);
+        player.Relaunch();
+        var tapsCheck = player.HoldReply(TokenCheck);
+        player.TapToStart().Wait(1);
+
+        foreach (var check in unseenAnswersFirst ? [unseenCheck, tapsCheck] : new[] { tapsCheck, unseenCheck })
+        {
+            check.Dispose();
+            player.Frames(3);
+        }
+
+        player.WaitForGame().Wait(3).Tap("MailBtn");
+        Assert.Equal(2, player.Server.Requests.Count("loginC/login"));
     }
 
     [Fact]
