@@ -4,18 +4,23 @@ using System.Text.Json;
 namespace Encore.Engine.Platform;
 
 /// <summary>
-/// The device's key-value store. Changes reach the disk with the next frame, or at once on <see cref="Save"/>.
-/// Until a data folder is chosen they are only held in memory.
+/// The device's key-value store. Changes reach the disk after the next frame, written by a worker so that the frame
+/// does not wait for the disk, or at once on <see cref="Save"/>. Until a data folder is chosen they are only held in
+/// memory.
 /// </summary>
 public static class Preferences
 {
+    private static readonly Lock WriteGate = new();
     private static Dictionary<string, string> _values = [];
     private static string? _path;
     private static bool _changed;
+    private static Task _writing = Task.CompletedTask;
+    private static long _version;
+    private static long _written;
 
     static Preferences()
     {
-        Loop.Ticking += Save;
+        Loop.Ticking += SaveSoon;
         Loop.Resetting += Close;
     }
 
@@ -47,19 +52,12 @@ public static class Preferences
         _values.Clear();
     }
 
+    /// <summary>Writes the changes, and returns once they and any that a worker is writing are on the disk.</summary>
     public static void Save()
     {
-        if (!_changed || _path == null)
-            return;
-        _changed = false;
-        try
-        {
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The preferences could not be saved: {error.Message}");
-        }
+        _writing.Wait();
+        if (TakeChanges() is { } changes)
+            Write(changes);
     }
 
     internal static void Open(string path)
@@ -80,9 +78,49 @@ public static class Preferences
         }
     }
 
-    private static void Close() => (_values, _path, _changed) = ([], null, false);
+    private static void SaveSoon()
+    {
+        if (TakeChanges() is { } changes)
+            _writing = _writing.ContinueWith(_ => Write(changes), TaskScheduler.Default);
+    }
+
+    private static Changes? TakeChanges()
+    {
+        if (!_changed || _path == null)
+            return null;
+        _changed = false;
+        return new(_path, JsonSerializer.SerializeToUtf8Bytes(_values), ++_version);
+    }
+
+    // Safe on any thread. Of two writes that race, the later version wins.
+    private static void Write(Changes changes)
+    {
+        lock (WriteGate)
+        {
+            if (changes.Version <= _written)
+                return;
+            _written = changes.Version;
+            try
+            {
+                AtomicFile.Write(changes.Path, changes.Contents);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The preferences could not be saved: {error.Message}");
+            }
+        }
+    }
+
+    private static void Close()
+    {
+        _writing.Wait();
+        (_values, _path, _changed) = ([], null, false);
+    }
 
     private static T Get<T>(string key, T fallback)
         where T : IParsable<T> =>
         T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    /// <summary>The whole store as it stood when its changes were taken to be written.</summary>
+    private sealed record Changes(string Path, byte[] Contents, long Version);
 }

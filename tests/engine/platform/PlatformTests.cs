@@ -25,6 +25,23 @@ public sealed class PlatformTests : EngineTest
         Assert.False(Preferences.Has("gone"));
     }
 
+    [Fact]
+    public void The_disk_ends_with_the_last_change_whether_a_frame_or_a_save_writes_it()
+    {
+        using var data = new TempFolder();
+        Folders.UseData(data.Path);
+        for (var count = 1; count <= 20; count++)
+        {
+            Preferences.SetInt("count", count);
+            Loop.Tick(0.1f);
+        }
+        Preferences.SetInt("count", 21);
+
+        Preferences.Save();
+
+        Assert.Contains("\"21\"", File.ReadAllText(data.File("preferences.json")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"count\": \"1\", \"na")]
