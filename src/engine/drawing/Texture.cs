@@ -65,6 +65,17 @@ public class Texture
         return data.ToArray();
     }
 
+    /// <summary>
+    /// Decodes and uploads now what the first drawing would otherwise decode on the spot: a picture stored at one size,
+    /// or else its largest size that is quick to decode, which stands in while a worker decodes the larger ones.
+    /// </summary>
+    public void DecodeAhead()
+    {
+        var level = _levels.Length == 1 ? _levels[0] : Array.Find(_levels, level => level.IsQuick);
+        if (level is { IsDecoded: false })
+            Upload?.Invoke(level.Image);
+    }
+
     /// <summary>Frees the decoded pixels; a picture that is still in use is decoded again.</summary>
     public virtual void Release() => Array.ForEach(_levels, level => level.Release());
 
