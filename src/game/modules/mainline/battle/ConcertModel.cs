@@ -49,6 +49,15 @@ public abstract class ConcertModel(BattleKind kind) : Model
     public void InitCardList(IEnumerable<UserCardVo> cards) =>
         UserCardList = [.. cards.Select(card => new BattleUserCardVo(card))];
 
+    /// <summary>A model of the same level with all the player's cards, none placed, for a card step that no one sees.</summary>
+    public ConcertModel StandIn()
+    {
+        var standIn = (ConcertModel)Activator.CreateInstance(GetType())!;
+        (standIn.LevelVo, standIn.CardNumRules) = (LevelVo, CardNumRules);
+        standIn.InitCardList(GlobalData.CardModel.UserCardList);
+        return standIn;
+    }
+
     /// <summary>Sorts the cards by an <see cref="AbilityPB"/>, best first. No card is left out.</summary>
     public List<BattleUserCardVo> FilterCard(int abilityType)
     {
@@ -56,7 +65,12 @@ public abstract class ConcertModel(BattleKind kind) : Model
         (int, int) Rank(UserCardVo card) =>
             (-(Enum.IsDefined(ability) ? card.GetAbility(ability) : card.TotalAblity()), card.CardId);
 
-        UserCardList.Sort((a, b) => Rank(a.UserCardVo).CompareTo(Rank(b.UserCardVo)));
+        // A card's abilities are worked out from several rules, so each card is ranked once, not at every comparison.
+        var ranks = UserCardList.Select(entry => Rank(entry.UserCardVo)).ToArray();
+        var sorted = UserCardList.ToArray();
+        Array.Sort(ranks, sorted);
+        UserCardList.Clear();
+        UserCardList.AddRange(sorted);
         return UserCardList;
     }
 

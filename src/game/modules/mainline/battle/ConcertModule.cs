@@ -76,6 +76,7 @@ public abstract class ConcertModule : ModuleBase
         _battleFinalBg.MoveToBack();
         _battleFinalBg.Hide();
         SetProgress(0, MaxPower, isReset: false);
+        Rehearse(NewSupporterPanel());
         AssetManager.Instance.PrepareModuleTemplates(ModuleName);
     }
 
@@ -91,7 +92,7 @@ public abstract class ConcertModule : ModuleBase
     {
         var (name, kind, values) = (message.Name, Model.Kind, message.Params);
         if (name == kind.ShowSupporterView)
-            Open(Step.Supporters, NewSupporterPanel());
+            OpenSupporters();
         else if (name == kind.Next)
             GoOn(values);
         else if (name == kind.ChangePower)
@@ -142,6 +143,8 @@ public abstract class ConcertModule : ModuleBase
     private void PlayMusic() =>
         AudioManager.Instance.PlayBackgroundMusic(ResourceManager.Load<AudioClip>(MusicBundle, ModuleName));
 
+    private void Rehearse(Panel step) => (step as IRehearsedStep)?.Rehearse(this);
+
     private SceneObject AddLayer(string template)
     {
         var layer = InstantiateView(template);
@@ -155,6 +158,12 @@ public abstract class ConcertModule : ModuleBase
         _currentPanel?.Destroy();
         (_step, _currentPanel) = (step, panel);
         panel.Init(this);
+    }
+
+    private void OpenSupporters()
+    {
+        Open(Step.Supporters, NewSupporterPanel());
+        Rehearse(NewCardPanel());
     }
 
     private void GoOn(object[] values)
@@ -193,6 +202,8 @@ public abstract class ConcertModule : ModuleBase
         _battleCommon.Hide();
         _battlePanel.HideBackBtn();
         _battlePanel.GetRolesId(_roleIds);
+        Rehearse(NewCommentPanel());
+        Rehearse(NewRewardPanel());
     }
 
     private void ShowScore(int score)

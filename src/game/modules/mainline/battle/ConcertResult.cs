@@ -39,7 +39,12 @@ public abstract class ConcertResult(BattleKind kind) : Model
     }
 
     public List<LevelCommentRulePB> GetRandomComments(int star) =>
-        [.. Comments.Where(comment => comment.GroupId == star).OrderBy(_ => Rng.Value).Take(CommentsShown)];
+        [.. CommentsOf(star).OrderBy(_ => Rng.Value).Take(CommentsShown)];
+
+    /// <summary>As many comments as <see cref="GetRandomComments"/> gives, but without drawing lots.</summary>
+    public List<LevelCommentRulePB> FirstComments(int star) => [.. CommentsOf(star).Take(CommentsShown)];
+
+    private IEnumerable<LevelCommentRulePB> CommentsOf(int star) => Comments.Where(comment => comment.GroupId == star);
 }
 
 /// <summary>The result of a main-line level.</summary>

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
 /// <summary>The step in which the player picks the cards that perform.</summary>
-public abstract class LineupPanel : ReturnablePanel
+public abstract class LineupPanel : ReturnablePanel, IRehearsedStep
 {
     private LineupController _controller;
 
@@ -14,22 +14,46 @@ public abstract class LineupPanel : ReturnablePanel
 
     public override void Hide() => _controller.View.Hide();
 
+    public abstract void Rehearse(IModule module);
+
     protected abstract LineupController Build();
+
+    /// <summary>Those of the strongest cards first, as the list shows them.</summary>
+    private static IEnumerable<Func<Texture?>> SmallPictures(ConcertModel model)
+    {
+        foreach (var card in model.StandIn().FilterCard(ConcertModel.AllAbilities).Select(entry => entry.UserCardVo))
+            yield return () =>
+                CardFace.Picture(card.CardVo.SmallCardPath, card.UserNeedShowEvoCard(), ModuleConfig.MODULE_BATTLE);
+    }
+
+    protected static void Rehearse<T>(IModule module, string template, ConcertModel model)
+        where T : LineupView, new()
+    {
+        ReadyAhead.Pictures(module.Parent, SmallPictures(model));
+        ReadyAhead.Rehearse<T>(module, template, view => view.Rehearse(model.LevelVo, model.StandIn()));
+    }
 }
 
 /// <summary>The card step of the main line.</summary>
 public sealed class SuperStarPanel : LineupPanel
 {
+    private const string Template = "Battle/Prefabs/Panels/SuperStar";
+
+    public override void Rehearse(IModule module) =>
+        Rehearse<SuperStarView>(module, Template, module.GetData<BattleModel>());
+
     protected override LineupController Build() =>
-        new SuperStarController { View = InstantiateView<SuperStarView>("Battle/Prefabs/Panels/SuperStar") };
+        new SuperStarController { View = InstantiateView<SuperStarView>(Template) };
 }
 
 /// <summary>The card step of an activity.</summary>
 public sealed class CapsuleSuperStarPanel : LineupPanel
 {
+    private const string Template = "ActivityCapsuleBattle/Prefabs/CapsuleSuperStar";
+
+    public override void Rehearse(IModule module) =>
+        Rehearse<CapsuleSuperStarView>(module, Template, module.GetData<CapsuleBattleModel>());
+
     protected override LineupController Build() =>
-        new CapsuleSuperStarController
-        {
-            View = InstantiateView<CapsuleSuperStarView>("ActivityCapsuleBattle/Prefabs/CapsuleSuperStar"),
-        };
+        new CapsuleSuperStarController { View = InstantiateView<CapsuleSuperStarView>(Template) };
 }

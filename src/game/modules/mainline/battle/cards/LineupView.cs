@@ -32,7 +32,8 @@ public abstract class LineupView(BattleKind kind) : View
         foreach (var (ability, _, sum) in Abilities)
             Find($"BgTop/Panel/{sum}/Double").SetActive(level.Abilitys.Contains(ability));
         SortBy(ConcertModel.AllAbilities);
-        ShowLineup();
+        ShowSlots();
+        CountPoints();
     }
 
     public void AddHeroCard(BattleUserCardVo entry)
@@ -55,10 +56,16 @@ public abstract class LineupView(BattleKind kind) : View
             return;
         }
 
-        var leads = new Queue<int>(_cards.Select(card => (int)card.UserCardVo.CardVo.Player).Distinct());
-        var power = Abilities.Sum(row => SumOf(row.Ability));
-        SendMessage(new Message(kind.SendRoleId, MessageReciverType.DEFAULT, leads));
-        SendMessage(new Message(kind.ConfirmCards, MessageReciverType.DEFAULT, power, _cards));
+        SendMessage(new Message(kind.SendRoleId, MessageReciverType.DEFAULT, Leads()));
+        SendMessage(new Message(kind.ConfirmCards, MessageReciverType.DEFAULT, Power(), _cards));
+    }
+
+    /// <summary>Fills a copy that no one sees, and works out what confirming would send.</summary>
+    public void Rehearse(LevelVo level, ConcertModel model)
+    {
+        SetData(level, model);
+        Leads();
+        Power();
     }
 
     protected override void Awake()
@@ -98,13 +105,18 @@ public abstract class LineupView(BattleKind kind) : View
 
     private void ShowLineup()
     {
+        ShowSlots();
+        _smallCardList.RefreshCells();
+        CountPoints();
+    }
+
+    private void ShowSlots()
+    {
         foreach (var (index, slot) in _slots.Index())
         {
             slot.InitCard(index, _battleModel.IsCardPositionOpen(index), _battleModel.CardNumRules);
             slot.SetData(_cards.ElementAtOrDefault(index));
         }
-        _smallCardList.RefreshCells();
-        CountPoints();
     }
 
     private void CountPoints()
@@ -116,6 +128,11 @@ public abstract class LineupView(BattleKind kind) : View
             Util.TweenTextNum(text, CountSeconds, SumOf(ability));
         }
     }
+
+    /// <summary>The lead of each placed card, each once, in the order in which they were placed.</summary>
+    private Queue<int> Leads() => new(_cards.Select(card => (int)card.UserCardVo.CardVo.Player).Distinct());
+
+    private int Power() => Abilities.Sum(row => SumOf(row.Ability));
 
     /// <summary>Doubled for each time that the level lists the ability.</summary>
     private int SumOf(AbilityPB ability) =>

@@ -7,6 +7,16 @@ public sealed class CommentItem : Component
     private const int HeadCount = 9;
     private const float FrameHeight = 150;
 
+    /// <summary>The fans' heads, of which a comment shows one.</summary>
+    public static IEnumerable<Func<Texture?>> Heads()
+    {
+        for (var head = 0; head < HeadCount; head++)
+        {
+            var id = head;
+            yield return () => Head(id);
+        }
+    }
+
     public void SetData(LevelCommentRulePB comment) => Show(comment.Id, comment.Name, comment.Content, comment.LikeNum);
 
     public void SetData(VisitingLevelCommentRulePB comment) =>
@@ -16,10 +26,7 @@ public sealed class CommentItem : Component
     {
         Find<Text>("Bg/NameText").Value = name;
         Find<Text>("Bg/LikeText").Value = $"{likes}";
-        Find<RawImage>("Bg/HeadMask/Image").Texture = ResourceManager.Load<Texture>(
-            CardUtil.GetFansHeadPath(FirstHead + id % HeadCount),
-            ModuleConfig.MODULE_BATTLE
-        );
+        Find<RawImage>("Bg/HeadMask/Image").Texture = Head(id);
 
         var text = Find<Text>("Bg/CommentText");
         text.Value = content;
@@ -28,4 +35,7 @@ public sealed class CommentItem : Component
             GetComponent<LayoutElement>().PreferredHeight =
                 text.PreferredHeight + FrameHeight;
     }
+
+    private static Texture? Head(int id) =>
+        ResourceManager.Load<Texture>(CardUtil.GetFansHeadPath(FirstHead + id % HeadCount), ModuleConfig.MODULE_BATTLE);
 }

@@ -5,19 +5,31 @@ public abstract class CommentWindow(BattleKind kind) : Window
 {
     public void SetData(ConcertResult result, LevelVo level)
     {
-        foreach (var comment in result.GetRandomComments(result.Star))
-            InstantiatePrefab("Battle/FinalEstimate/CommentItem", Find("Bg/CommentContainer"))
-                .GetComponent<CommentItem>()
-                .SetData(comment);
-        Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{result.Cap}";
+        Show(result.GetRandomComments(result.Star), result.Cap, level);
         Find<StarComponent>("Bg/StarAndGrade/Star").ShowStarAnimation(result.Star);
-        Find<Text>("Bg/TitleText").Value = level.LevelName;
+    }
+
+    /// <summary>Fills a copy that no one sees, without drawing lots or playing the stars' sound.</summary>
+    public void Rehearse(ConcertResult result, LevelVo level)
+    {
+        Show(result.FirstComments(result.Star), result.Cap, level);
+        Find<StarComponent>("Bg/StarAndGrade/Star").ShowStar(result.Star);
     }
 
     protected override void Awake() =>
         Find<Button>("NextBtn").Clicked += () => SendMessage(new Message(kind.ShowReward));
 
     protected override void OnClickOutside(SceneObject go) { }
+
+    private void Show(IEnumerable<LevelCommentRulePB> comments, int score, LevelVo level)
+    {
+        foreach (var comment in comments)
+            InstantiatePrefab("Battle/FinalEstimate/CommentItem", Find("Bg/CommentContainer"))
+                .GetComponent<CommentItem>()
+                .SetData(comment);
+        Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
+        Find<Text>("Bg/TitleText").Value = level.LevelName;
+    }
 }
 
 /// <summary>The comments on a main-line concert.</summary>

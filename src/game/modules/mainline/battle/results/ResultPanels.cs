@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline.Battle.Results;
 
 /// <summary>A panel that is one result window, filled by a controller.</summary>
-public abstract class ResultPanel : Panel
+public abstract class ResultPanel : Panel, IRehearsedStep
 {
     public override void Init(IModule module)
     {
@@ -9,45 +9,69 @@ public abstract class ResultPanel : Panel
         StartController(Build());
     }
 
+    public abstract void Rehearse(IModule module);
+
     protected abstract Controller Build();
 }
 
 /// <summary>The fans' comments on a main-line concert.</summary>
 public sealed class FinalEstimateCommentPanel : ResultPanel
 {
-    protected override Controller Build() =>
-        new FinalEstimateCommentController(
-            InstantiateWindow<FinalEstimateCommentWindow>("Battle/FinalEstimate/FinalEstimateComment")
+    private const string Template = "Battle/FinalEstimate/FinalEstimateComment";
+
+    public override void Rehearse(IModule module)
+    {
+        ReadyAhead.Pictures(module.Parent, CommentItem.Heads());
+        ReadyAhead.Rehearse<FinalEstimateCommentWindow>(module, Template, window =>
+            window.Rehearse(module.GetData<BattleResultData>(), module.GetData<BattleModel>().LevelVo)
         );
+    }
+
+    protected override Controller Build() =>
+        new FinalEstimateCommentController(InstantiateWindow<FinalEstimateCommentWindow>(Template));
 }
 
 /// <summary>The fans' comments on an activity's concert.</summary>
 public sealed class CapsuleFinalEstimateCommentPanel : ResultPanel
 {
-    protected override Controller Build() =>
-        new CapsuleFinalEstimateCommentController(
-            InstantiateWindow<CapsuleFinalEstimateCommentWindow>(
-                "ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateComment"
-            )
+    private const string Template = "ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateComment";
+
+    public override void Rehearse(IModule module)
+    {
+        ReadyAhead.Pictures(module.Parent, CommentItem.Heads());
+        ReadyAhead.Rehearse<CapsuleFinalEstimateCommentWindow>(module, Template, window =>
+            window.Rehearse(module.GetData<CapsuleBattleResultData>(), module.GetData<CapsuleBattleModel>().LevelVo)
         );
+    }
+
+    protected override Controller Build() =>
+        new CapsuleFinalEstimateCommentController(InstantiateWindow<CapsuleFinalEstimateCommentWindow>(Template));
 }
 
 /// <summary>The rewards of a main-line concert.</summary>
 public sealed class FinalEstimateRewardPanel : ResultPanel
 {
-    protected override Controller Build() =>
-        new FinalEstimateRewardController(
-            InstantiateWindow<FinalEstimateRewardWindow>("Battle/FinalEstimate/FinalEstimateReward")
+    private const string Template = "Battle/FinalEstimate/FinalEstimateReward";
+
+    public override void Rehearse(IModule module) =>
+        ReadyAhead.Rehearse<FinalEstimateRewardWindow>(module, Template, window =>
+            window.Rehearse(module.GetData<BattleResultData>())
         );
+
+    protected override Controller Build() =>
+        new FinalEstimateRewardController(InstantiateWindow<FinalEstimateRewardWindow>(Template));
 }
 
 /// <summary>The rewards of an activity's concert.</summary>
 public sealed class CapsuleFinalEstimateRewardPanel : ResultPanel
 {
-    protected override Controller Build() =>
-        new CapsuleFinalEstimateRewardController(
-            InstantiateWindow<CapsuleFinalEstimateRewardWindow>(
-                "ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateReward"
-            )
+    private const string Template = "ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateReward";
+
+    public override void Rehearse(IModule module) =>
+        ReadyAhead.Rehearse<CapsuleFinalEstimateRewardWindow>(module, Template, window =>
+            window.Rehearse(module.GetData<CapsuleBattleResultData>())
         );
+
+    protected override Controller Build() =>
+        new CapsuleFinalEstimateRewardController(InstantiateWindow<CapsuleFinalEstimateRewardWindow>(Template));
 }

@@ -9,20 +9,16 @@ public abstract class RewardWindow(BattleKind kind) : Window
 
     public void SetData(ConcertResult result, PlayerModel playerModel)
     {
-        Find<StarComponent>("StarAndGrade/Star").ShowStar(result.Star);
-        Find<Text>("StarAndGrade/Text/Text").Value = $"{result.Cap}";
-        foreach (var (index, reward) in result.RewardList.Index())
-            AddTile<RewardItem>("Battle/Prefabs/RewardItem", "Reward/Props", RewardsDelay)
-                .SetData(reward, result.DrawActivityDropItemDict.GetValueOrDefault(index));
-
+        ShowRewards(result);
         Find<ExperienceBar>("Experience").Gain(result.Exp, playerModel);
-        foreach (
-            var card in result
-                .UserCards.Select(record => GlobalData.CardModel.GetUserCardById(record.CardId))
-                .OfType<UserCardVo>()
-        )
-            AddTile<RewardHeroCard>("Battle/FinalEstimate/RewardHeroCard", "Cards", CardsDelay)
-                .SetData(card, result.CardExp);
+        ShowCards(result);
+    }
+
+    /// <summary>Fills a copy that no one sees, without giving the player the experience.</summary>
+    public void Rehearse(ConcertResult result)
+    {
+        ShowRewards(result);
+        ShowCards(result);
     }
 
     protected override void Awake() =>
@@ -33,6 +29,26 @@ public abstract class RewardWindow(BattleKind kind) : Window
         };
 
     protected override void OnClickOutside(SceneObject go) { }
+
+    private void ShowRewards(ConcertResult result)
+    {
+        Find<StarComponent>("StarAndGrade/Star").ShowStar(result.Star);
+        Find<Text>("StarAndGrade/Text/Text").Value = $"{result.Cap}";
+        foreach (var (index, reward) in result.RewardList.Index())
+            AddTile<RewardItem>("Battle/Prefabs/RewardItem", "Reward/Props", RewardsDelay)
+                .SetData(reward, result.DrawActivityDropItemDict.GetValueOrDefault(index));
+    }
+
+    private void ShowCards(ConcertResult result)
+    {
+        foreach (
+            var card in result
+                .UserCards.Select(record => GlobalData.CardModel.GetUserCardById(record.CardId))
+                .OfType<UserCardVo>()
+        )
+            AddTile<RewardHeroCard>("Battle/FinalEstimate/RewardHeroCard", "Cards", CardsDelay)
+                .SetData(card, result.CardExp);
+    }
 
     private T AddTile<T>(string template, string parentPath, float firstDelay)
         where T : Component

@@ -6,17 +6,10 @@ public sealed class ConcertScene : Component
     private const float Offstage = 1900;
     private const float Beat = 0.5f;
     private const int FramesPerPicture = 4;
+    private const int StickPictures = 4;
 
     private static readonly Vector2 NamePosition = new(-290, 500);
     private static readonly int[] Wave = [1, 2, 3, 4, 3, 2];
-
-    private static readonly Dictionary<PlayerPB, (Vector2 Size, float Stop)> Entrances = new()
-    {
-        [PlayerPB.Vardel] = (new(1440, 1602), 0),
-        [PlayerPB.Brisko] = (new(1128, 1662), 0),
-        [PlayerPB.Calvex] = (new(2193, 1736), 300),
-        [PlayerPB.Dromel] = (new(1440, 1626), 0),
-    };
 
     private RawImage? _lightstick;
     private Texture?[] _wave = [];
@@ -29,8 +22,7 @@ public sealed class ConcertScene : Component
     public void Play(Queue<int> leads, string owner, Action onEnd)
     {
         _owner = owner;
-        foreach (var name in leads.Select(lead => $"{lead}").Concat(Wave.Distinct().Select(LightStick)))
-            SpareTime.Add(() => Prepare(name));
+        ReadyAhead.Pictures(SceneObject, Pictures(leads.ToArray()));
         SceneObject.Show();
         AudioManager.Instance.PlayEffect("concert_cheer");
         CallAfter(0.2f, StartShow);
@@ -58,7 +50,11 @@ public sealed class ConcertScene : Component
 
     private void RaiseLightSticks()
     {
-        (_wave, _frame) = ([.. Wave.Select(LightStick).Select(Load)], 0);
+        // A loop, not a query: generic code over numbers is compiled on the spot, in the concert's first frames.
+        _wave = new Texture?[Wave.Length];
+        for (var phase = 0; phase < Wave.Length; phase++)
+            _wave[phase] = Load(LightStick(Wave[phase]));
+        _frame = 0;
         _lightstick = Find<RawImage>("Ani02/Lightstick");
         _lightstick.SceneObject.Show();
     }
@@ -73,7 +69,15 @@ public sealed class ConcertScene : Component
         }
 
         var role = Find("Ani02/RoleImage");
-        var (size, stop) = Entrances.GetValueOrDefault((PlayerPB)lead, (role.Box.Size, 0));
+        // A switch, not a table, for the same reason.
+        var (size, stop) = (PlayerPB)lead switch
+        {
+            PlayerPB.Vardel => (new Vector2(1440, 1602), 0f),
+            PlayerPB.Brisko => (new Vector2(1128, 1662), 0f),
+            PlayerPB.Calvex => (new Vector2(2193, 1736), 300f),
+            PlayerPB.Dromel => (new Vector2(1440, 1626), 0f),
+            _ => (role.Box.Size, 0f),
+        };
         (role.Box.Size, role.Box.AnchoredPosition) = (size, new Vector2(Offstage, 0));
         role.GetRawImage().Texture = Load($"{lead}");
         role.GetText("Name/Text").Value = Util.GetPlayerName((PlayerPB)lead);
@@ -97,10 +101,15 @@ public sealed class ConcertScene : Component
 
     private static string LightStick(int phase) => $"lightStick{phase}";
 
-    private void Prepare(string name)
+    private IEnumerable<Func<Texture?>> Pictures(int[] leads)
     {
-        if (this.IsAlive())
-            Load(name);
+        foreach (var lead in leads)
+            yield return () => Load($"{lead}");
+        for (var phase = 1; phase <= StickPictures; phase++)
+        {
+            var name = LightStick(phase);
+            yield return () => Load(name);
+        }
     }
 
     private Texture? Load(string name) => ResourceManager.Load<Texture>($"Battle/Image/{name}", _owner);

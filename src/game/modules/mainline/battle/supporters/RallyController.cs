@@ -10,9 +10,15 @@ public abstract class RallyController(BattleKind kind) : Controller
     public override void Start()
     {
         Own(kind.SupporterEvent, View.UpdatePowerData);
-        View.SetFansData(Level, GlobalData.DepartmentData.Fanss);
-        View.SetGoodsData(Level);
-        View.UpdatePowerData();
+        Fill(View, Level);
+    }
+
+    /// <summary>Shows the level's fans and goods, and the heat that they bring.</summary>
+    public static void Fill(RallyView view, LevelVo level)
+    {
+        view.SetFansData(level, GlobalData.DepartmentData.Fanss);
+        view.SetGoodsData(level);
+        view.UpdatePowerData();
     }
 }
 

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline.Battle.Supporters;
 
 /// <summary>The step in which the player sees the fans and sets the goods to hand out.</summary>
-public abstract class RallyPanel : ReturnablePanel
+public abstract class RallyPanel : ReturnablePanel, IRehearsedStep
 {
     public override void Init(IModule module)
     {
@@ -9,22 +9,35 @@ public abstract class RallyPanel : ReturnablePanel
         StartController(Build());
     }
 
+    public abstract void Rehearse(IModule module);
+
     protected abstract RallyController Build();
+
+    protected static void Rehearse<T>(IModule module, string template, LevelVo level)
+        where T : RallyView, new() =>
+        ReadyAhead.Rehearse<T>(module, template, view => RallyController.Fill(view, level));
 }
 
 /// <summary>The supporter step of the main line.</summary>
 public sealed class SupporterPanel : RallyPanel
 {
+    private const string Template = "Battle/Prefabs/Panels/Supporter";
+
+    public override void Rehearse(IModule module) =>
+        Rehearse<SupporterView>(module, Template, module.GetData<BattleModel>().LevelVo);
+
     protected override RallyController Build() =>
-        new SupporterController { View = InstantiateView<SupporterView>("Battle/Prefabs/Panels/Supporter") };
+        new SupporterController { View = InstantiateView<SupporterView>(Template) };
 }
 
 /// <summary>The supporter step of an activity.</summary>
 public sealed class CapsuleSupporterPanel : RallyPanel
 {
+    private const string Template = "ActivityCapsuleBattle/Prefabs/CapsuleSupporter";
+
+    public override void Rehearse(IModule module) =>
+        Rehearse<CapsuleSupporterView>(module, Template, module.GetData<CapsuleBattleModel>().LevelVo);
+
     protected override RallyController Build() =>
-        new CapsuleSupporterController
-        {
-            View = InstantiateView<CapsuleSupporterView>("ActivityCapsuleBattle/Prefabs/CapsuleSupporter"),
-        };
+        new CapsuleSupporterController { View = InstantiateView<CapsuleSupporterView>(Template) };
 }

@@ -1,0 +1,70 @@
+namespace Encore.Game.Framework.Modules;
+
+/// <summary>
+/// Does in the time between frames what a view costs only the first time it is shown: reading its templates and
+/// pictures, and running its code once. A step that must come up within one frame then costs what it costs the second
+/// time. Nothing of it is seen: a rehearsed view is a copy that talks to a module of its own, which no one hears, and
+/// that is gone before the next frame.
+/// </summary>
+public static class ReadyAhead
+{
+    /// <summary>
+    /// Loads and decodes the pictures, one a chore, as long as <paramref name="owner"/> is there to show them. The
+    /// sequence itself is gone through in a chore.
+    /// </summary>
+    public static void Pictures(SceneObject owner, IEnumerable<Func<Texture?>> loads) =>
+        SpareTime.Add(() =>
+        {
+            if (!owner.IsAlive())
+                return;
+            foreach (var load in loads)
+                SpareTime.Add(() =>
+                {
+                    if (owner.IsAlive())
+                        load()?.DecodeAhead();
+                });
+        });
+
+    /// <summary>
+    /// In one chore, copies the template under <paramref name="module"/>'s container, where the real view will stand,
+    /// fills the copy and destroys it. <paramref name="fill"/> must change nothing outside the copy.
+    /// </summary>
+    public static void Rehearse<T>(IModule module, string template, Action<T> fill)
+        where T : Component, IView, new()
+    {
+        var parent = module.Parent;
+        SpareTime.Add(() =>
+        {
+            if (!parent.IsAlive())
+                return;
+            var copy = Copy<T>(parent, template, new ModuleBase { ModuleName = module.ModuleName });
+            try
+            {
+                fill(copy);
+                Pictures(parent, PicturesIn(copy.SceneObject).Select(picture => (Func<Texture?>)(() => picture)));
+            }
+            finally
+            {
+                copy.SceneObject.DestroyNow();
+            }
+        });
+    }
+
+    private static IEnumerable<Texture> PicturesIn(SceneObject view) =>
+        view.GetComponentsInChildren<RawImage>()
+            .Select(picture => picture.Texture)
+            .Concat(view.GetComponentsInChildren<Image>().Select(image => image.Sprite?.Texture))
+            .OfType<Texture>()
+            .Distinct()
+            .ToList();
+
+    private static T Copy<T>(SceneObject parent, string template, IModule standIn)
+        where T : Component, IView, new()
+    {
+        var copy = ResourceManager.LoadTemplate(template).Clone(parent);
+        copy.Box.Stretch();
+        var view = copy.GetOrAddComponent<T>();
+        view.Container = standIn;
+        return view;
+    }
+}
