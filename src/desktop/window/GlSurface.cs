@@ -97,8 +97,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_DestroyContext(_gl);
     }
 
-    private void Upload(SKImage picture) =>
-        Rehearse(canvas => canvas.DrawImage(picture, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear)));
+    private void Upload(SKImage picture, SKSamplingOptions sampling) =>
+        Rehearse(canvas => canvas.DrawImage(picture, SKRect.Create(1, 1), sampling));
 
     // The marks land in the back buffer, which the next picture covers before it is shown.
     private void Rehearse(Action<SKCanvas> draw)

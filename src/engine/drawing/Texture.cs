@@ -24,8 +24,11 @@ public class Texture
     /// </summary>
     public static bool Streams { get; set; }
 
-    /// <summary>Hands a streamed picture to the graphics driver between frames, ahead of its first drawing.</summary>
-    public static Action<SKImage>? Upload { get; set; }
+    /// <summary>
+    /// Hands a streamed picture to the graphics driver between frames, ahead of its first drawing, with the sampling that
+    /// its drawings use.
+    /// </summary>
+    public static Action<SKImage, SKSamplingOptions>? Upload { get; set; }
 
     public string Name { get; set; } = "";
 
@@ -73,7 +76,7 @@ public class Texture
     {
         var level = _levels.Length == 1 ? _levels[0] : Array.Find(_levels, level => level.IsQuick);
         if (level is { IsDecoded: false })
-            Upload?.Invoke(level.Image);
+            Upload?.Invoke(level.Image, Sampling);
     }
 
     /// <summary>Frees the decoded pixels; a picture that is still in use is decoded again.</summary>

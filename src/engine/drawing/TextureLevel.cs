@@ -65,7 +65,8 @@ internal sealed class TextureLevel
             return;
         }
         _image = image;
-        Texture.Upload?.Invoke(image);
+        // Only the larger sizes of a picture stored at several are streamed, and those are drawn without mipmaps.
+        Texture.Upload?.Invoke(image, new SKSamplingOptions(SKFilterMode.Linear));
         Renderer.Invalidate();
     }
 
