@@ -12,6 +12,13 @@ public abstract class ResultPanel : Panel, IRehearsedStep
     public abstract void Rehearse(IModule module);
 
     protected abstract Controller Build();
+
+    protected static void RehearseComments<T>(IModule module, string template, ConcertResult result, LevelVo level)
+        where T : CommentWindow, new()
+    {
+        ReadyAhead.Pictures(module.Parent, CommentItem.Heads());
+        ReadyAhead.Rehearse<T>(module, template, window => window.Rehearse(result, level));
+    }
 }
 
 /// <summary>The fans' comments on a main-line concert.</summary>
@@ -19,13 +26,13 @@ public sealed class FinalEstimateCommentPanel : ResultPanel
 {
     private const string Template = "Battle/FinalEstimate/FinalEstimateComment";
 
-    public override void Rehearse(IModule module)
-    {
-        ReadyAhead.Pictures(module.Parent, CommentItem.Heads());
-        ReadyAhead.Rehearse<FinalEstimateCommentWindow>(module, Template, window =>
-            window.Rehearse(module.GetData<BattleResultData>(), module.GetData<BattleModel>().LevelVo)
+    public override void Rehearse(IModule module) =>
+        RehearseComments<FinalEstimateCommentWindow>(
+            module,
+            Template,
+            module.GetData<BattleResultData>(),
+            module.GetData<BattleModel>().LevelVo
         );
-    }
 
     protected override Controller Build() =>
         new FinalEstimateCommentController(InstantiateWindow<FinalEstimateCommentWindow>(Template));
@@ -36,13 +43,13 @@ public sealed class CapsuleFinalEstimateCommentPanel : ResultPanel
 {
     private const string Template = "ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateComment";
 
-    public override void Rehearse(IModule module)
-    {
-        ReadyAhead.Pictures(module.Parent, CommentItem.Heads());
-        ReadyAhead.Rehearse<CapsuleFinalEstimateCommentWindow>(module, Template, window =>
-            window.Rehearse(module.GetData<CapsuleBattleResultData>(), module.GetData<CapsuleBattleModel>().LevelVo)
+    public override void Rehearse(IModule module) =>
+        RehearseComments<CapsuleFinalEstimateCommentWindow>(
+            module,
+            Template,
+            module.GetData<CapsuleBattleResultData>(),
+            module.GetData<CapsuleBattleModel>().LevelVo
         );
-    }
 
     protected override Controller Build() =>
         new CapsuleFinalEstimateCommentController(InstantiateWindow<CapsuleFinalEstimateCommentWindow>(Template));
