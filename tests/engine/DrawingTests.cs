@@ -85,6 +85,32 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(SKBlendMode.SrcOver, Painter.Blend);
     }
 
+    [Fact]
+    public void A_held_view_is_drawn_as_it_looked_when_held_placed_and_faded_as_it_stands_now()
+    {
+        var view = Add<Group>(width: 400, height: 400);
+        var square = Add<Image>(view.SceneObject, width: 400, height: 400);
+        (square.Color, view.SceneObject.LocalScale) = (Color.FromBytes(255, 0, 0), new(0.5f));
+        view.SceneObject.AddComponent<Freeze>().Hold(0.2f);
+        Frames();
+        DrawStage().Dispose();
+
+        square.Color = Color.FromBytes(0, 0, 255);
+        using var held = DrawStage();
+        view.Alpha = 0.5f;
+        using var faded = DrawStage();
+        Seconds(0.3f);
+        using var after = DrawStage();
+
+        // The stage's middle, a point inside the halved square and one outside it, at half the stage's pixels.
+        var (x, y) = (Screen.Width / 4, Screen.Height / 4);
+        Assert.Equal(new SKColor(255, 0, 0), held.GetPixel(x, y));
+        Assert.Equal(new SKColor(255, 0, 0), held.GetPixel(x + 45, y - 45));
+        Assert.Equal(SKColors.Black, held.GetPixel(x + 55, y));
+        Assert.InRange(faded.GetPixel(x, y).Red, 126, 129);
+        Assert.Equal(new SKColor(0, 0, 128), after.GetPixel(x, y));
+    }
+
     private RawImage Show(Texture texture)
     {
         var image = Add<RawImage>();
@@ -95,11 +121,17 @@ public sealed class DrawingTests : EngineTest
 
     private static SKColor DrawMiddle()
     {
-        using var window = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+        using var window = DrawStage();
+        return window.GetPixel(window.Width / 2, window.Height / 2);
+    }
+
+    private static SKBitmap DrawStage()
+    {
+        var window = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
         using var canvas = new SKCanvas(window);
         canvas.Scale(0.5f);
         Renderer.Draw(canvas);
-        return window.GetPixel(window.Width / 2, window.Height / 2);
+        return window;
     }
 
     private static byte[] Square(int side, SKColor color)

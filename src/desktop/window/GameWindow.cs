@@ -79,7 +79,17 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <inheritdoc cref="IWindowSurface.UseSpareTime"/>
-    public bool UseSpareTime() => _surface.UseSpareTime();
+    public bool UseSpareTime() => Renderer.HasWorkAhead && _surface.DrawAhead(DrawAhead) || _surface.UseSpareTime();
+
+    private void DrawAhead(SKCanvas canvas)
+    {
+        var size = PixelSize;
+        var stage = new Letterbox(size.Width, size.Height);
+        canvas.Save();
+        stage.Apply(canvas);
+        Renderer.DrawAhead(canvas);
+        canvas.Restore();
+    }
 
     public void Dispose()
     {

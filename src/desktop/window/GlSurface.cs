@@ -88,6 +88,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return true;
     }
 
+    public bool DrawAhead(Action<SKCanvas> draw)
+    {
+        if (_surface is null)
+            return false;
+        Rehearse(draw);
+        return true;
+    }
+
     public void Dispose()
     {
         Texture.Upload = null;

@@ -12,4 +12,7 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Does one small piece of preparation, if there is any left.</summary>
     bool UseSpareTime() => false;
+
+    /// <summary>Lets <paramref name="draw"/> prepare on the canvas of the next picture, where it leaves no marks.</summary>
+    bool DrawAhead(Action<SKCanvas> draw) => false;
 }

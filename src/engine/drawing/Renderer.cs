@@ -45,16 +45,26 @@ public static class Renderer
         return Texture.FromImage(surface.Snapshot(), scale);
     }
 
+    /// <summary>Whether some of the next picture's drawing can be done before it, in the time between frames.</summary>
+    public static bool HasWorkAhead => Freeze.AreWaiting;
+
+    /// <summary>
+    /// Does that drawing, on the screen's canvas scaled as for <see cref="Draw"/>. Nothing of it lands on the canvas.
+    /// </summary>
+    public static void DrawAhead(SKCanvas canvas)
+    {
+        Layout.RebuildPending();
+        Freeze.TakePictures(canvas, ToDevice(canvas, null), all: true);
+    }
+
     internal static void RequestRedraw() => Dirty = true;
 
     internal static void DrawLayers(SKCanvas canvas, Camera? offScreen)
     {
-        var outer = canvas.TotalMatrix;
-        var toDevice =
-            FlipY
-            * Matrix3x2.CreateTranslation(0, offScreen?.ViewSize.Y ?? Screen.Height)
-            * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
+        var toDevice = ToDevice(canvas, offScreen);
         canvas.Save();
+        if (offScreen is null)
+            Freeze.TakePictures(canvas, toDevice, all: false);
         _cover = offScreen is null ? Cover.Topmost() : null;
         var layers = Canvas.Layers;
         for (var i = 0; i < layers.Count; i++)
@@ -72,10 +82,21 @@ public static class Renderer
         canvas.Restore();
     }
 
-    /// <summary>Whether the node is drawn as a part of that layer, and what it does to its own opacity and its children.</summary>
-    internal static bool Shows(SceneObject node, Canvas layer, ref float opacity, out ClipMask? mask)
+    private static Matrix3x2 ToDevice(SKCanvas canvas, Camera? offScreen)
     {
-        mask = null;
+        var outer = canvas.TotalMatrix;
+        return FlipY
+            * Matrix3x2.CreateTranslation(0, offScreen?.ViewSize.Y ?? Screen.Height)
+            * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
+    }
+
+    /// <summary>Whether the node is drawn as a part of that layer, and what it does to its own opacity and its children.</summary>
+    internal static bool Shows(SceneObject node, Canvas layer, ref float opacity, out ClipMask? mask) =>
+        Shows(node, layer, ref opacity, out mask, out _);
+
+    private static bool Shows(SceneObject node, Canvas layer, ref float opacity, out ClipMask? mask, out Freeze? freeze)
+    {
+        (mask, freeze) = (null, null);
         if (!node.ActiveInHierarchy || node.IsCollapsed)
             return false;
         foreach (var component in node.ComponentList)
@@ -88,15 +109,61 @@ public static class Renderer
                 opacity *= control.Opacity;
             else if (component is ClipMask { Enabled: true } clip)
                 mask = clip;
+            else if (component is Freeze { IsActiveAndEnabled: true } held)
+                freeze = held;
         }
         return opacity > 0;
     }
 
+    /// <summary>
+    /// Draws <paramref name="node"/> and what is below it as though nothing above it faded it, and with nothing
+    /// left out for a graphic that covers the stage.
+    /// </summary>
+    internal static void DrawAlone(SKCanvas canvas, SceneObject node, Canvas layer, in Matrix3x2 toDevice)
+    {
+        if (!node.ActiveInHierarchy)
+            return;
+        var cover = _cover;
+        _cover = null;
+        try
+        {
+            DrawShown(
+                canvas,
+                node,
+                layer,
+                toDevice,
+                1,
+                node.TryGetComponent<ClipMask>() is { Enabled: true } mask ? mask : null
+            );
+        }
+        finally
+        {
+            _cover = cover;
+        }
+    }
+
     private static void DrawTree(SKCanvas canvas, SceneObject node, Canvas layer, in Matrix3x2 toDevice, float opacity)
     {
-        if (!Shows(node, layer, ref opacity, out var mask))
+        if (!Shows(node, layer, ref opacity, out var mask, out var freeze))
             return;
+        if (freeze != null && freeze.Draw(canvas, toDevice, opacity))
+        {
+            // The cover may be in the picture, and then everything after it has to be drawn.
+            _cover = null;
+            return;
+        }
+        DrawShown(canvas, node, layer, toDevice, opacity, mask);
+    }
 
+    private static void DrawShown(
+        SKCanvas canvas,
+        SceneObject node,
+        Canvas layer,
+        in Matrix3x2 toDevice,
+        float opacity,
+        ClipMask? mask
+    )
+    {
         for (var i = 0; i < node.ComponentList.Count; i++)
             if (node.ComponentList[i] is Graphic { Enabled: true } graphic && (_cover is null || _cover == graphic))
             {

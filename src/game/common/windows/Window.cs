@@ -6,6 +6,9 @@ public class Window : View
     private const float FadeSeconds = 0.15f;
     private const float ZoomSeconds = 0.2f;
 
+    // Until the zoom has surely ended: a frame drawn afresh just short of full size would draw its text twice.
+    private const float HoldsBeyondZoom = 0.1f;
+
     /// <summary>The template that the window was opened from, below "module/".</summary>
     public string AssetName = "";
 
@@ -134,6 +137,8 @@ public class Window : View
         SceneObject.KillTweens();
         group.Alpha = fromAlpha;
         group.TweenAlpha(toAlpha, FadeSeconds);
+        // What a window shows holds still while it zooms, and its text need not be drawn afresh at every size.
+        SceneObject.GetOrAddComponent<Freeze>().Hold(ZoomSeconds + HoldsBeyondZoom);
         return SceneObject.TweenScale(toScale, ZoomSeconds).SetEase(Ease.OutExpo);
     }
 }
