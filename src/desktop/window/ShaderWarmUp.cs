@@ -26,6 +26,7 @@ internal static class ShaderWarmUp
             .. Pictures(),
             .. Pictures().Select(Rounded),
             .. Pictures().Take(1).Select(Rounded).Select(Tilted),
+            .. Shapes(Gradient()).Select(Tilted),
             .. Shapes(null).Select(Tilted),
             canvas =>
                 canvas.DrawRoundRect(
@@ -39,6 +40,19 @@ internal static class ShaderWarmUp
                         StrokeWidth = 2,
                     }
                 ),
+            Tilted(canvas =>
+                canvas.DrawRoundRect(
+                    Box,
+                    Radius,
+                    Radius,
+                    new()
+                    {
+                        IsAntialias = true,
+                        IsStroke = true,
+                        StrokeWidth = 2,
+                    }
+                )
+            ),
             canvas =>
                 canvas.DrawOval(
                     Disc,
