@@ -20,6 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Handle = handle;
         _surface = surface;
         Screen.PixelScale = new Letterbox(PixelSize.Width, PixelSize.Height).Scale;
+        Renderer.DrawingAhead = draw => _surface.DrawAhead(canvas => OnStage(canvas, draw));
     }
 
     public SDL_Window* Handle { get; }
@@ -81,18 +82,21 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="IWindowSurface.UseSpareTime"/>
     public bool UseSpareTime() => Renderer.HasWorkAhead && _surface.DrawAhead(DrawAhead) || _surface.UseSpareTime();
 
-    private void DrawAhead(SKCanvas canvas)
+    private void DrawAhead(SKCanvas canvas) => OnStage(canvas, Renderer.DrawAhead);
+
+    private void OnStage(SKCanvas canvas, Action<SKCanvas> draw)
     {
         var size = PixelSize;
         var stage = new Letterbox(size.Width, size.Height);
         canvas.Save();
         stage.Apply(canvas);
-        Renderer.DrawAhead(canvas);
+        draw(canvas);
         canvas.Restore();
     }
 
     public void Dispose()
     {
+        Renderer.DrawingAhead = null;
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

@@ -57,6 +57,25 @@ public static class Renderer
         Freeze.TakePictures(canvas, ToDevice(canvas, null), all: true);
     }
 
+    /// <summary>
+    /// Set by the window: runs a drawing on the canvas of the next picture, scaled as for <see cref="Draw"/>, where it
+    /// leaves no marks. False when there is no such canvas.
+    /// </summary>
+    public static Func<Action<SKCanvas>, bool>? DrawingAhead { get; set; }
+
+    /// <summary>
+    /// Draws <paramref name="node"/> where no one sees it, so that when it is first shown its letters, its pictures
+    /// and the driver's shaders for them are ready.
+    /// </summary>
+    public static void Rehearse(SceneObject node)
+    {
+        if (DrawingAhead is not { } ahead || !node.ActiveInHierarchy || Freeze.Layer(node) is not { } layer)
+            return;
+        Layout.RebuildPending();
+        var view = layer.Root.Camera?.View ?? Matrix3x2.Identity;
+        ahead(canvas => DrawAlone(canvas, node, layer, view * ToDevice(canvas, null)));
+    }
+
     internal static void RequestRedraw() => Dirty = true;
 
     internal static void DrawLayers(SKCanvas canvas, Camera? offScreen)

@@ -139,7 +139,8 @@ public sealed class Freeze : Component
         Renderer.Invalidate();
     }
 
-    private static Canvas? Layer(SceneObject node)
+    /// <summary>The canvas that draws the node as a part of itself.</summary>
+    internal static Canvas? Layer(SceneObject node)
     {
         for (var canvas = node.GetComponentInParent<Canvas>(); canvas != null; )
         {

@@ -2,7 +2,7 @@ namespace Encore.Game.Framework.Modules;
 
 /// <summary>
 /// Does in the time between frames what a view costs only the first time it is shown: reading its templates and
-/// pictures, and running its code once. A step that must come up within one frame then costs what it costs the second
+/// pictures, running its code once and drawing it where no one sees it. A step that must come up within one frame then costs what it costs the second
 /// time. Nothing of it is seen: a rehearsed view is a copy that talks to a module of its own, which no one hears, and
 /// that is gone before the next frame.
 /// </summary>
@@ -41,6 +41,7 @@ public static class ReadyAhead
             try
             {
                 fill(copy);
+                Renderer.Rehearse(copy.SceneObject);
                 Pictures(parent, PicturesIn(copy.SceneObject).Select(picture => (Func<Texture?>)(() => picture)));
             }
             finally
