@@ -111,6 +111,33 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new SKColor(0, 0, 128), after.GetPixel(x, y));
     }
 
+    [Fact]
+    public void A_rehearsal_draws_the_letters_but_leaves_the_pictures_undecoded()
+    {
+        var texture = Show(Texture.FromEncoded(Levels)).Texture!;
+        var label = Add<Text>();
+        label.Value = "Ready";
+        var (undecoded, drawn) = (texture.MemorySize, 0);
+        using var window = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+        using var canvas = new SKCanvas(window);
+        Renderer.DrawingAhead = draw =>
+        {
+            draw(canvas);
+            drawn++;
+            return true;
+        };
+        try
+        {
+            Renderer.Rehearse(Stage);
+        }
+        finally
+        {
+            Renderer.DrawingAhead = null;
+        }
+
+        Assert.Equal((1, undecoded), (drawn, texture.MemorySize));
+    }
+
     private RawImage Show(Texture texture)
     {
         var image = Add<RawImage>();

@@ -73,7 +73,18 @@ public static class Renderer
             return;
         Layout.RebuildPending();
         var view = layer.Root.Camera?.View ?? Matrix3x2.Identity;
-        ahead(canvas => DrawAlone(canvas, node, layer, view * ToDevice(canvas, null)));
+        ahead(canvas =>
+        {
+            Texture.IsLeftOut = true;
+            try
+            {
+                DrawAlone(canvas, node, layer, view * ToDevice(canvas, null));
+            }
+            finally
+            {
+                Texture.IsLeftOut = false;
+            }
+        });
     }
 
     internal static void RequestRedraw() => Dirty = true;

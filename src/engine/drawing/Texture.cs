@@ -24,6 +24,9 @@ public class Texture
     /// </summary>
     public static bool Streams { get; set; }
 
+    /// <summary>While set, pictures are not drawn: a rehearsal leaves them to be decoded one at a time.</summary>
+    internal static bool IsLeftOut { get; set; }
+
     /// <summary>
     /// Hands a streamed picture to the graphics driver between frames, ahead of its first drawing, with the sampling that
     /// its drawings use.
@@ -89,7 +92,7 @@ public class Texture
     /// <summary>Stretches a part, as <see cref="PartAt"/> measures it, over <paramref name="bounds"/>.</summary>
     internal void Draw(SKCanvas canvas, SKRect part, SKRect bounds, SKPaint? paint)
     {
-        if (part.Width == 0 || part.Height == 0 || canvas.QuickReject(bounds.Standardized))
+        if (part.Width == 0 || part.Height == 0 || IsLeftOut || canvas.QuickReject(bounds.Standardized))
             return;
         var image = _levels.Length > 1 ? Available(LevelFor(canvas.TotalMatrix, part, bounds)).Image : Image;
         var (x, y) = (image.Width / Size.X, image.Height / Size.Y);
