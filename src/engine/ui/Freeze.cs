@@ -4,14 +4,17 @@ namespace Encore.Engine.UI;
 
 /// <summary>
 /// For a short while, draws an object and everything below it as one picture, taken when they are next drawn, as they
-/// would look at the object's own scale of one, and moves, scales and fades that picture as the object is moved, scaled and faded. A window that zooms
-/// open then costs one picture a frame instead of its text laid out and rasterised again at every size. Whatever
-/// changes below the object meanwhile is seen when the hold ends.
+/// would look at the object's own scale of one, and moves, scales and fades that picture as the object is moved,
+/// scaled and faded. A window that zooms open then costs one picture a frame instead of its text laid out and
+/// rasterised again at every size. Whatever changes below the object meanwhile is seen when the hold ends.
 /// </summary>
 public sealed class Freeze : Component
 {
     // Shadows and outlines reach a little beyond the areas of their graphics.
     private const float Margin = 12;
+
+    // An object this faint may be left out of one frame while its picture is taken after it.
+    private const float Faint = 0.5f;
     private static readonly List<Freeze> Waiting = [];
 
     private double _until;
@@ -52,8 +55,8 @@ public sealed class Freeze : Component
     /// <summary>
     /// Takes the pictures that are still missing: between frames, or else before anything of the frame is drawn, as
     /// a picture taken in the middle of a frame would have the graphics driver finish everything beneath it first.
-    /// Unless <paramref name="all"/>, a picture that was asked for in this frame waits for the time after it, and
-    /// meanwhile its object is not drawn: one frame of a fade is not missed, a frame that is late is.
+    /// Unless <paramref name="all"/>, the picture of a faint object that was asked for in this frame waits for the
+    /// time after it, and meanwhile the object is not drawn: one frame of a fade in is not missed, a late frame is.
     /// </summary>
     internal static void TakePictures(SKCanvas screen, in Matrix3x2 toDevice, bool all)
     {
@@ -63,7 +66,7 @@ public sealed class Freeze : Component
         var context = screen.Context;
         foreach (var freeze in Waiting.ToArray())
         {
-            if (!all && context != null && !freeze._hasWaitedAFrame)
+            if (!all && context != null && !freeze._hasWaitedAFrame && Group.AlphaOf(freeze.SceneObject) < Faint)
             {
                 freeze._hasWaitedAFrame = true;
                 continue;
@@ -87,8 +90,13 @@ public sealed class Freeze : Component
             return false;
         var placement = Matrix3x2.CreateTranslation(_corner) * _deviceToPose * SceneObject.LocalToWorld * layerToDevice;
         canvas.SetMatrix(ToSkia(placement));
-        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Round(opacity * 255)) };
-        canvas.DrawImage(_picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(
+            _picture,
+            0,
+            0,
+            new SKSamplingOptions(SKFilterMode.Linear),
+            Painter.Tint(Color.White, opacity)
+        );
         return true;
     }
 
@@ -105,7 +113,7 @@ public sealed class Freeze : Component
         var pose = Matrix3x2.CreateScale(1 / scale.X, 1 / scale.Y) * node.LocalToWorld * layerToDevice;
         var toPose = fromWorld * pose;
         var area = Area(node, toPose);
-        area.Intersect(new SKRect(0, 0, screenSize(toDevice).X, screenSize(toDevice).Y));
+        area.Intersect(Stage(toDevice));
         var (width, height) = ((int)Math.Ceiling(area.Width), (int)Math.Ceiling(area.Height));
         if (width <= 0 || height <= 0 || !Matrix3x2.Invert(pose, out var poseFromDevice))
             return;
@@ -124,8 +132,6 @@ public sealed class Freeze : Component
             poseFromDevice
         );
         Renderer.RequestRedraw();
-
-        static Vector2 screenSize(in Matrix3x2 toDevice) => Vector2.Abs(Vector2.TransformNormal(Screen.Size, toDevice));
     }
 
     private void Release()
@@ -137,6 +143,12 @@ public sealed class Freeze : Component
         _picture.Dispose();
         _picture = null;
         Renderer.Invalidate();
+    }
+
+    private static SKRect Stage(in Matrix3x2 toDevice)
+    {
+        var (from, to) = (Vector2.Transform(Vector2.Zero, toDevice), Vector2.Transform(Screen.Size, toDevice));
+        return new SKRect(from.X, from.Y, to.X, to.Y).Standardized;
     }
 
     /// <summary>The canvas that draws the node as a part of itself.</summary>
