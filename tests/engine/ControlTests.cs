@@ -125,24 +125,6 @@ public class ControlTests : EngineTest
         Assert.True(cells[0].Max.Y >= Middle.Y + 300 && cells[^1].Min.Y <= Middle.Y - 300);
     }
 
-    [Fact]
-    public void Between_frames_a_list_fills_the_row_below_its_view_so_that_scrolling_it_in_fills_nothing()
-    {
-        var filled = new List<int>();
-        var list = LongList(50, (_, index) => filled.Add(index));
-        Frames();
-        var lastInView = list.Cells.Keys.Max();
-
-        while (SpareTime.Use()) { }
-        Assert.Equal(lastInView + 1, filled.Max());
-        filled.Clear();
-        Drag(Middle, Middle + new Vector2(0, 60));
-        Frames();
-
-        Assert.DoesNotContain(lastInView + 1, filled);
-        Assert.Contains(lastInView + 1, list.Cells.Keys);
-    }
-
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

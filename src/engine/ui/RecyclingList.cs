@@ -11,7 +11,6 @@ public class RecyclingList : ScrollView
     private float[] _rowLengths = [];
     private float[] _rowStarts = [0];
     private (int First, int Last) _rows = (0, -1);
-    private bool _fillsAhead;
 
     /// <summary>What cells are cloned from; by default the child "Template", which is hidden.</summary>
     public SceneObject? Template
@@ -134,9 +133,7 @@ public class RecyclingList : ScrollView
         {
             _rows = rows;
             var (first, end) = (_rows.First * Columns, Math.Min(Count, (_rows.Last + 1) * Columns));
-            // The rows next to the view are kept, filled ahead between frames.
-            var (kept, keptEnd) = (first - Columns, end + Columns);
-            foreach (var index in _shown.Keys.Where(index => index < kept || index >= keptEnd).ToArray())
+            foreach (var index in _shown.Keys.Where(index => index < first || index >= end).ToArray())
                 Recycle(index);
             for (var index = first; index < end; index++)
                 if (!_shown.ContainsKey(index))
@@ -146,34 +143,6 @@ public class RecyclingList : ScrollView
         }
         while (_spare.Count > PoolSize)
             _spare.Pop().DestroyNow();
-        if (!_fillsAhead && RowCount > 0)
-        {
-            _fillsAhead = true;
-            SpareTime.Add(FillAhead);
-        }
-    }
-
-    /// <summary>Fills the rows just outside the view, so that a row that scrolls in is ready.</summary>
-    private void FillAhead()
-    {
-        _fillsAhead = false;
-        if (IsDestroyed || !IsActiveAndEnabled)
-            return;
-        var filled = false;
-        foreach (var row in (ReadOnlySpan<int>)[_rows.Last + 1, _rows.First - 1])
-        {
-            if (row < 0 || row >= RowCount)
-                continue;
-            for (var index = row * Columns; index < Math.Min(Count, (row + 1) * Columns); index++)
-                if (!_shown.ContainsKey(index))
-                {
-                    FillCell(index);
-                    filled = true;
-                }
-        }
-        if (filled)
-            foreach (var (index, cell) in _shown)
-                Place(cell, index);
     }
 
     private void FillCell(int index)
