@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Encore.Desktop.Window;
+using Encore.Proto;
 using Encore.Server;
 using Encore.Server.Update;
 
@@ -25,6 +26,8 @@ internal static class DesktopGame
         // The server comes up while the splash is showing.
         var server = options.ConfigFile == null ? Task.Run(() => StartServer(options)) : null;
         ClientBoot.Start(server == null ? null : () => server.GetAwaiter().GetResult());
+        // Otherwise the first message of each kind builds its schema in the middle of a frame.
+        Task.Run(Wire.Prepare);
         new FrameLoop(window).RunUntil(() => App.IsQuitting || server is { IsFaulted: true });
 
         Loop.ReportQuit();

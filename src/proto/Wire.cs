@@ -1,4 +1,6 @@
+using System.Reflection;
 using Google.Protobuf;
+using Google.Protobuf.Reflection;
 
 namespace Encore.Proto;
 
@@ -24,6 +26,22 @@ public static class Wire
     public static int ResultCode(IMessage reply) =>
         reply.Descriptor.FindFieldByName(ResultField)?.Accessor.GetValue(reply) as int?
         ?? throw new ArgumentException($"{reply.Descriptor.FullName} has no result code.", nameof(reply));
+
+    /// <summary>
+    /// Builds the schema of every message, and the reader of each reply's result code, which the first message of a
+    /// kind would otherwise build on the spot. Safe to run on any thread, beside the use of the messages.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (var type in typeof(Wire).Assembly.GetTypes())
+            if (
+                typeof(IMessage).IsAssignableFrom(type)
+                && type.GetProperty(nameof(IMessage.Descriptor), BindingFlags.Public | BindingFlags.Static)
+                    is { } property
+                && property.GetValue(null) is MessageDescriptor descriptor
+            )
+                _ = descriptor.FindFieldByName(ResultField)?.Accessor;
+    }
 
     /// <summary>Both 0 and -1 mean success; any other code is an error of the service.</summary>
     public static bool IsSuccess(int resultCode) => resultCode is 0 or -1;

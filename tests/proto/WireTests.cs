@@ -81,6 +81,15 @@ public class WireTests
         Assert.All(replies, reply => Assert.Equal(0, Wire.ResultCode(reply)));
     }
 
+    [Fact]
+    public async Task Schemas_prepared_on_a_worker_serve_the_replies_read_meanwhile()
+    {
+        var preparing = Task.Run(Wire.Prepare);
+        Assert.Equal(-1, ResultOf<Support.TicketCreateRes>("08 07 90 02 01"));
+        await preparing;
+        Assert.Equal(2, ResultOf<Versioning.GameServerInfoRes>("50 04"));
+    }
+
     private static int ResultOf<T>(string body)
         where T : IMessage, new() => Wire.ResultCode(Wire.Parse<T>(Hex.Bytes(body)));
 
