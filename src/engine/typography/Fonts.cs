@@ -10,6 +10,10 @@ internal sealed class Fonts
     /// <summary>Marks that Chinese fonts draw a full em wide, which tears holes in an English sentence.</summary>
     private const string SharedPunctuation = "‘’“”…·";
 
+    // Skia keeps up to 2,048 sizes of the fonts, and text that grows or shrinks is drawn at a new size in each frame.
+    // Each size of the Chinese font holds the hinter's settings for every one of its sub-fonts, some 70 KB.
+    private const int KeptSizes = 128;
+
     private static readonly Fonts Regular = new(SKFontStyle.Normal);
     private static readonly Fonts Bold = new(SKFontStyle.Bold);
 
@@ -18,6 +22,8 @@ internal sealed class Fonts
     private readonly Face _latin;
     private readonly Dictionary<string, Face> _faces = [];
     private readonly Dictionary<(int CodePoint, bool Latin), Glyph> _glyphs = [];
+
+    static Fonts() => SKGraphics.SetFontCacheCountLimit(KeptSizes);
 
     private Fonts(SKFontStyle style)
     {
