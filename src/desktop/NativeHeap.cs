@@ -6,30 +6,26 @@ namespace Encore.Desktop;
 internal static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1;
-    private const int MappedBlocksOption = -4;
+    private const int MappedFromOption = -3;
     private const int ArenaCountOption = -8;
-    private const int HugePagesAdvice = 14;
-    private const int WorkingBytes = 256 << 20;
+    private const int KeptBytes = 512 << 20;
 
-    // What a software driver takes first is mostly never touched, and huge pages would make all of it resident.
-    private const int DriverBytes = 72 << 20;
+    // About a picture of 256 by 256 pixels.
+    private const int MappedBytes = 256 << 10;
 
     /// <summary>
-    /// The first touch of a page costs more than the pixels that go into it, above all in a virtual machine. So the
-    /// heap keeps what is freed, and grows in huge pages.
+    /// The first touch of a page costs more than what goes into it, above all in a virtual machine, so the heap keeps
+    /// what is freed. Large blocks, the pixels of pictures above all, each get pages of their own, which go back to
+    /// the system when freed: within the heap, the small blocks that land between them would leave gaps that the next
+    /// pictures do not fit, and the heap would grow with every screen.
     /// </summary>
     public static void Prepare()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc))
             return;
         var set = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(libc, "mallopt");
-        var advise = (delegate* unmanaged<void*, nuint, int, int>)NativeLibrary.GetExport(libc, "madvise");
-        set(TrimThresholdOption, 2 * WorkingBytes);
-        set(MappedBlocksOption, 0);
+        set(TrimThresholdOption, KeptBytes);
+        set(MappedFromOption, MappedBytes);
         set(ArenaCountOption, 1);
-
-        var stretch = NativeMemory.AlignedAlloc(WorkingBytes, (nuint)Environment.SystemPageSize);
-        advise((byte*)stretch + DriverBytes, WorkingBytes - DriverBytes, HugePagesAdvice);
-        NativeMemory.AlignedFree(stretch);
     }
 }
