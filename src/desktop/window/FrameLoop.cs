@@ -66,7 +66,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
         while (_nextFrame - _clock.Elapsed is { Ticks: > 0 } spare)
         {
             var didChore = spare >= RoomForChore && SpareTime.Use();
-            if (!didChore && !window.UseSpareTime() && !_collector.Use(spare))
+            if (!didChore && !window.UseSpareTime() && !_collector.Use(_clock.Elapsed, spare))
                 SDL_DelayNS((ulong)(spare < Nap ? spare : Nap).TotalNanoseconds);
             SDL_PumpEvents();
             if (MainThread.HasQueued || SDL_HasEvent(SDL_EVENT_MOUSE_BUTTON_UP))
@@ -105,6 +105,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
                 Loop.SetFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             default:
+                _collector.NoteInput(_clock.Elapsed);
                 _input.Handle(happened);
                 break;
         }

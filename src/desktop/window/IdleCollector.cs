@@ -1,18 +1,44 @@
 namespace Encore.Desktop.Window;
 
-/// <summary>Collects young garbage between frames, before there is enough of it to force a collection within one.</summary>
+/// <summary>
+/// Collects young garbage between frames, before there is enough of it to force a collection within one; and, once
+/// the player rests, all that the screens before left behind.
+/// </summary>
 internal sealed class IdleCollector
 {
     private const long BytesBetweenRuns = 2 << 20;
 
+    // Things that live through a screen or two reach the oldest generation, which the runtime lets grow to several
+    // times what is alive before it sweeps it.
+    private const long BytesBetweenFullRuns = 16 << 20;
+
     private static readonly TimeSpan Needed = TimeSpan.FromMilliseconds(15);
 
+    // A full collection takes a few tens of milliseconds, which a frame at rest can spare.
+    private static readonly TimeSpan NeededForFullRun = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(2);
+
     private long _allocatedAtLastRun;
+    private long _allocatedAtLastFullRun;
+    private TimeSpan _lastInput;
+
+    /// <summary>The player did something at <paramref name="now"/>.</summary>
+    public void NoteInput(TimeSpan now) => _lastInput = now;
 
     /// <summary>Returns whether it used some of the time.</summary>
-    public bool Use(TimeSpan spare)
+    public bool Use(TimeSpan now, TimeSpan spare)
     {
         var allocated = GC.GetTotalAllocatedBytes();
+        if (
+            spare >= NeededForFullRun
+            && now - _lastInput >= Rest
+            && allocated - _allocatedAtLastFullRun >= BytesBetweenFullRuns
+        )
+        {
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            _allocatedAtLastRun = _allocatedAtLastFullRun = allocated;
+            return true;
+        }
         if (spare < Needed || allocated - _allocatedAtLastRun < BytesBetweenRuns)
             return false;
         _allocatedAtLastRun = allocated;
