@@ -21,7 +21,17 @@ internal static class ModuleVisits
         MODULE_FRIENDS,
     ];
 
-    public static int Hurry(string _) => Screen.FrameCap = UncappedFrameRate;
+    private static int _usualFrameRate;
+
+    public static int Hurry(string _)
+    {
+        if (_usualFrameRate == 0)
+            _usualFrameRate = Screen.FrameCap;
+        return Screen.FrameCap = UncappedFrameRate;
+    }
+
+    /// <summary>Back to the usual frame rate, which leaves the program time between frames for its chores.</summary>
+    public static int Unhurry(string _) => Screen.FrameCap = _usualFrameRate;
 
     public static bool Enter(string module)
     {
