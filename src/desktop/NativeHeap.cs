@@ -13,11 +13,14 @@ internal static unsafe class NativeHeap
     // About a picture of 256 by 256 pixels.
     private const int MappedBytes = 256 << 10;
 
+    private static delegate* unmanaged<nuint, int> _trim;
+
     /// <summary>
-    /// The first touch of a page costs more than what goes into it, above all in a virtual machine, so the heap keeps
-    /// what is freed. Large blocks, the pixels of pictures above all, each get pages of their own, which go back to
-    /// the system when freed: within the heap, the small blocks that land between them would leave gaps that the next
-    /// pictures do not fit, and the heap would grow with every screen.
+    /// The first touch of a page costs more than what goes into it, above all in a virtual machine, so while the game
+    /// plays, the heap keeps what is freed (until <see cref="GiveBack"/>). Large blocks, the pixels of pictures above
+    /// all, each get pages of their own, which go back to the system when freed: within the heap, the small blocks
+    /// that land between them would leave gaps that the next pictures do not fit, and the heap would grow with every
+    /// screen.
     /// </summary>
     public static void Prepare()
     {
@@ -27,5 +30,13 @@ internal static unsafe class NativeHeap
         set(TrimThresholdOption, KeptBytes);
         set(MappedFromOption, MappedBytes);
         set(ArenaCountOption, 1);
+        _trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(libc, "malloc_trim");
+    }
+
+    /// <summary>Returns the free pages that the heap kept, between the blocks in use as well as at its end.</summary>
+    public static void GiveBack()
+    {
+        if (_trim != null)
+            _trim(0);
     }
 }

@@ -2,7 +2,7 @@ namespace Encore.Desktop.Window;
 
 /// <summary>
 /// Collects young garbage between frames, before there is enough of it to force a collection within one; and, once
-/// the player rests, all that the screens before left behind.
+/// the player rests, all that the screens before left behind, giving the pages it freed back to the system.
 /// </summary>
 internal sealed class IdleCollector
 {
@@ -35,7 +35,9 @@ internal sealed class IdleCollector
             && allocated - _allocatedAtLastFullRun >= BytesBetweenFullRuns
         )
         {
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            // The runtime and the heap would otherwise keep the pages they used at the busiest moment.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBack();
             _allocatedAtLastRun = _allocatedAtLastFullRun = allocated;
             return true;
         }
