@@ -7,6 +7,9 @@ public abstract class SweepWindow(string closedEvent) : Window
     private const float OneLineHeight = 440;
     private const float TwoLineHeight = 766;
 
+    /// <summary>Where a row of two lines may be cut without cutting a reward: below its first line.</summary>
+    private const float FirstLineEnd = 418;
+
     private SceneObject _content;
 
     public void SetData(IEnumerable<GameResultPB> results, LevelVo customerSelectedLevel, int exp)
@@ -15,12 +18,14 @@ public abstract class SweepWindow(string closedEvent) : Window
         var unit = GlobalData.PlayerModel.PlayerVo.IsOnVip
             ? I18NManager.Get("Common_VIPExp")
             : I18NManager.Get("Common_Exp");
+        var heights = new List<float>();
         foreach (var (row, play) in _content.Children.Zip(SweptPlay.Credit(results)))
         {
             row.Show();
             row.GetText("Title/Text2").Value = $"+{exp} {unit}";
-            ShowRewards(row, play);
+            heights.Add(ShowRewards(row, play));
         }
+        FitTo(heights);
     }
 
     public override void Close()
@@ -40,12 +45,27 @@ public abstract class SweepWindow(string closedEvent) : Window
         Find<Button>("OkBtn").Clicked += Close;
     }
 
-    private static void ShowRewards(SceneObject row, SweptPlay play)
+    /// <summary>Lets the window take no more room than its plays, and shows no reward cut by the scroll's edge.</summary>
+    private void FitTo(IEnumerable<float> rowHeights)
+    {
+        var scroll = Find("Scroll View").Box;
+        var room = Box.Height + scroll.SizeDelta.Y;
+        var cuts = new List<float>();
+        var top = 0f;
+        foreach (var height in rowHeights)
+        {
+            if (height > OneLineHeight)
+                cuts.Add(top + FirstLineEnd);
+            cuts.Add(top += height);
+        }
+
+        var shown = cuts.Where(cut => cut <= room).DefaultIfEmpty(room).Max();
+        Box.Height -= room - shown;
+    }
+
+    private static float ShowRewards(SceneObject row, SweptPlay play)
     {
         var grid = row.Find<GridLayout>("PropContainer");
-        // Four make a square, so that the last does not sit alone.
-        grid.Columns = play.Rewards.Count == RewardsPerLine + 1 ? 2 : RewardsPerLine;
-        grid.CellSize = grid.CellSize with { X = (grid.Box.Width + grid.Spacing.X) / grid.Columns - grid.Spacing.X };
         foreach (var (index, cell) in grid.SceneObject.Children.Index())
         {
             cell.SetActive(index < play.Rewards.Count);
@@ -56,6 +76,7 @@ public abstract class SweepWindow(string closedEvent) : Window
         var height = row.Box.Height = play.Rewards.Count > RewardsPerLine ? TwoLineHeight : OneLineHeight;
         var line = row.Find("Line").Box;
         line.AnchoredPosition = line.AnchoredPosition with { Y = 5 - height };
+        return height;
     }
 }
 
