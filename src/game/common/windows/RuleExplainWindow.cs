@@ -1,13 +1,14 @@
 namespace Encore.Game.Common.Windows;
 
-/// <summary>Shows a short rule in a window of the caller's size.</summary>
+/// <summary>Shows a short rule in a window as wide as the caller asks, and no taller than its text needs.</summary>
 public class RuleExplainWindow : Window
 {
     public void SetData(string title, string rule, Vector2 size)
     {
         Find<Text>("Title").Value = title;
-        Find<Text>("RuleTxt").Value = rule;
+        var text = Find<Text>("RuleTxt");
+        text.Value = rule;
         Box.Size = size;
-        Layout.RebuildNow(SceneObject);
+        ShrinkTo(text, text.SceneObject);
     }
 }

@@ -80,6 +80,17 @@ public class Window : View
 
     protected virtual void OnInit() => AddBgMask();
 
+    /// <summary>Takes from the window's height what its text, in <paramref name="room"/>, leaves empty.</summary>
+    protected void ShrinkTo(Text text, SceneObject room)
+    {
+        Layout.RebuildNow(SceneObject);
+        var spare = room.Rect.Height - text.PreferredHeight;
+        if (spare <= 0)
+            return;
+        Box.Height -= spare;
+        Layout.RebuildNow(SceneObject);
+    }
+
     protected virtual void AddBgMask()
     {
         // The mask is the window's sibling, so that it neither fades nor shrinks with it.
