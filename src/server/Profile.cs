@@ -12,4 +12,7 @@ public sealed class Profile
     public long LastLoginTime { get; set; }
     public int BirthMonth { get; set; }
     public int BirthDay { get; set; }
+
+    /// <summary>The card whose head the others see beside the name; 0 for the manager's own face.</summary>
+    public int Head { get; set; }
 }

@@ -117,6 +117,7 @@ public sealed class Friendships
         {
             UserId = player.Id,
             UserName = player.Profile.Name,
+            UserHead = player.Profile.Head,
             LastLoginTime = player.Profile.LastLoginTime,
             CardNum = player.Collection.Cards.Count,
             DepartmentLevel = player.Level,
@@ -129,6 +130,7 @@ public sealed class Friendships
         {
             UserId = summary.UserId,
             UserName = summary.UserName,
+            UserHead = summary.UserHead,
             LastLoginTime = summary.LastLoginTime,
             CardNum = summary.CardNum,
             DepartmentLevel = summary.DepartmentLevel,

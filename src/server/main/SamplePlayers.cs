@@ -8,16 +8,16 @@ internal static class SamplePlayers
     private const int VeteransFriends = 4;
     private const int VeteransApplicants = 2;
 
-    private static readonly (string Name, int Level, int Cards, int MinutesAway)[] Cast =
+    private static readonly (string Name, int Level, int Cards, int MinutesAway, int Head)[] Cast =
     [
-        ("Juniper", 32, 22, 12),
-        ("Mika", 18, 15, 95),
-        ("FrontRowFern", 41, 24, 300),
-        ("Odalys", 9, 8, 1500),
-        ("Tamsin", 24, 19, 40),
-        ("Night Bus", 13, 11, 420),
-        ("Wren", 6, 5, 25),
-        ("Paper Moon", 27, 20, 2900),
+        ("Juniper", 32, 22, 12, 2101),
+        ("Mika", 18, 15, 95, 1101),
+        ("FrontRowFern", 41, 24, 300, 3201),
+        ("Odalys", 9, 8, 1500, 4101),
+        ("Tamsin", 24, 19, 40, 1201),
+        ("Night Bus", 13, 11, 420, 4201),
+        ("Wren", 6, 5, 25, 3101),
+        ("Paper Moon", 27, 20, 2900, 2201),
     ];
 
     public static bool Includes(Role role) => role.Profile.AccountId == "";
@@ -25,9 +25,10 @@ internal static class SamplePlayers
     [Seeds(Seed.World)]
     private static void Populate(Call call)
     {
-        foreach (var (name, level, cards, minutesAway) in Cast)
+        foreach (var (name, level, cards, minutesAway, head) in Cast)
         {
             var role = Roles.Create(call, Roles.FreeName(call, name));
+            role.Profile.Head = head;
             role.Profile.LastLoginTime -= minutesAway * TimeSpan.MillisecondsPerMinute;
             role.Club.Exp[DepartmentTypePB.Support] = ClubRules.Experience.Start(level);
             role.Grant(CardCatalogue.All.Keys.Take(cards).Select(id => Award.Card(id)));

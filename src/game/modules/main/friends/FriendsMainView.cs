@@ -51,7 +51,8 @@ public sealed class FriendsMainView : View
             player.UserName,
             player.UserName,
             player.Level,
-            GlobalData.CardModel.UserCardList.Count
+            GlobalData.CardModel.UserCardList.Count,
+            head: 0
         );
     }
 }
