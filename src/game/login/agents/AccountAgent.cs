@@ -7,14 +7,18 @@ namespace Encore.Game.Login.Agents;
 /// <summary>Sets the account SDK up for the game, and turns its callbacks into one login callback.</summary>
 public sealed class AccountAgent
 {
+    /// <summary>
+    /// The account screens' colours, named in the game's theme. White leaves a surface as its template paints it, so
+    /// that title bars and buttons keep the theme's gradients; the empty names hide the SDK's own ornaments.
+    /// </summary>
     private static readonly Dictionary<VeskAccountBaseView.VeskAccountBaseSetting, string> Style = new()
     {
-        [MainFontColor] = "263852FF",
-        [TitleColor] = "9083E7FF",
-        [TitleCharColor] = "FFFFFFFF",
-        [BtnColor] = "9083E7FF",
-        [BtnCharColor] = "FFFFFFFF",
-        [BackGroundColor] = "E6E6E6FF",
+        [MainFontColor] = "ink",
+        [TitleColor] = "white",
+        [TitleCharColor] = "ink",
+        [BtnColor] = "white",
+        [BtnCharColor] = "white",
+        [BackGroundColor] = "white",
         [BackGroundImage] = "",
         [LeftUpImage] = "",
         [LeftDownImage] = "",
@@ -22,14 +26,14 @@ public sealed class AccountAgent
         [RightDownImage] = "",
         [BtnImage] = "",
         [BtnBackImage] = "",
-        [VerificationCodeBtnColor] = "FEA0C8FF",
-        [VerificationCodeBtnCharColor] = "FFFFFFFF",
-        [InputCharColor] = "000000FF",
-        [InputTipsColor] = "BFC3C7FF",
-        [TipsColor] = "BFC3C7FF",
-        [RedColor] = "B0322AFF",
-        [RegisterBtnColor] = "9083E7FF",
-        [SelectColor] = "48B4FFFF",
+        [VerificationCodeBtnColor] = "#FEA0C8FF",
+        [VerificationCodeBtnCharColor] = "white",
+        [InputCharColor] = "ink",
+        [InputTipsColor] = "soft/65",
+        [TipsColor] = "soft",
+        [RedColor] = "alert",
+        [RegisterBtnColor] = "rose",
+        [SelectColor] = "rose",
     };
 
     private Action<LoginCallbackType>? _loginCallback;
@@ -60,8 +64,8 @@ public sealed class AccountAgent
                 ["needWellCome"] = "false",
             }
         );
-        foreach (var (setting, value) in Style)
-            VeskAccountBaseView.Instance.LoadDefultSetting(setting, value);
+        foreach (var (setting, colour) in Style)
+            VeskAccountBaseView.Instance.LoadDefultSetting(setting, SdkValue(colour));
         SetVeskActionInit();
         Sdk.Init();
     }
@@ -73,6 +77,9 @@ public sealed class AccountAgent
         VeskSDKBaseFunction.SdkLogoutWithType(VeskSDKType.Channel);
         SdkHelper.StatisticsAgent.OnEvent("Logout", 1);
     }
+
+    /// <summary>The SDK reads a colour as "RRGGBBAA"; an empty value leaves a picture out.</summary>
+    private static string SdkValue(string colour) => colour.Length == 0 ? "" : $"{Theme.Color(colour)}"[1..];
 
     private void SetVeskActionInit()
     {
