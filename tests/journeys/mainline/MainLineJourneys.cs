@@ -27,8 +27,12 @@ public sealed class MainLineJourneys
 
         string bar;
         using (player.HoldReply("careerC/challenge"))
+        {
             bar = player.DoubleTap("BgTop/OkBtn").Wait(1).Text("PowerBar/Text");
+            Assert.EndsWith(" from the line-up", player.Text("PowerBar/Why"));
+        }
         player.WaitFor("Lightstick").Wait(0.1f).Shot("mainline/concert");
+        Assert.Equal("The final score", player.Text("PowerBar/Why"));
         player.WaitFor("NextBtn").Wait(1).Shot("mainline/comments");
         Assert.Equal(bar.Split('/')[0], player.Text("StarAndGrade/Text/Text"));
         player.DoubleTap("NextBtn").Wait(3).Shot("mainline/rewards").AssertHoldingsMatchServer();

@@ -115,8 +115,8 @@ public abstract class ConcertModule : ModuleBase
             _leaving = ClientTimer.Instance.DelayCall(() => Leave(values?.FirstOrDefault() as string), LeaveDelay);
     }
 
-    public void SetProgress(int current, int max, bool isReset) =>
-        _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset);
+    public void SetProgress(int current, int max, bool isReset, string? because = null) =>
+        _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset, because);
 
     /// <summary>Starts the same level over.</summary>
     public void Reset()
@@ -186,7 +186,13 @@ public abstract class ConcertModule : ModuleBase
     {
         _battleCommon.Show();
         Power += power;
-        SetProgress(Power, MaxPower, isReset: false);
+        var source = _step switch
+        {
+            Step.Cards => "Battle_HeatFromCards",
+            Step.Dialogue => "Battle_HeatFromFans",
+            _ => "Battle_HeatFromClub",
+        };
+        SetProgress(Power, MaxPower, isReset: false, I18NManager.Get(source, power));
     }
 
     // The card panel is only hidden: its controller waits for the reply, and its back button is the way out of a failure.
@@ -208,7 +214,7 @@ public abstract class ConcertModule : ModuleBase
 
     private void ShowScore(int score)
     {
-        SetProgress(score, MaxPower, isReset: false);
+        SetProgress(score, MaxPower, isReset: false, I18NManager.Get("Battle_HeatScore"));
         _battleCommon.Show();
         Model.IsGetBattleResult = true;
         _resultCheck = ClientTimer.Instance.DelayCall(OnBattleResult, ScoreSeconds);
