@@ -27,7 +27,11 @@ public sealed class FirstChapterJourney
     private static void GiveConcert(Player player)
     {
         player
-            .Perform(cards: 2)
+            .Tap("StartWorkBtn")
+            .HearTheFans()
+            .PickCards(2)
+            .Shot("mainline/first-line-up")
+            .Tap("BgTop/OkBtn")
             .Tap("NextBtn")
             .WaitFor("LevelUpWindow")
             .AcceptLevelUps()

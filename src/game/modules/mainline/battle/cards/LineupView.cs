@@ -4,6 +4,9 @@ namespace Encore.Game.Modules.Mainline.Battle.Cards;
 public abstract class LineupView(BattleKind kind) : View
 {
     private const float TabBarHeight = 90;
+
+    /// <summary>How far the sheet behind the cards reaches past the bottom of the stage, when they fill it.</summary>
+    private const float SheetOverhang = 40;
     private const float CountSeconds = 0.3f;
 
     private static readonly (AbilityPB Ability, string Tab, string Sum)[] Abilities =
@@ -86,6 +89,7 @@ public abstract class LineupView(BattleKind kind) : View
     {
         var top = Find("BgTop").Box;
         Find("BgBottom").Box.Height = Box.Height - (top.Height - top.OffsetMax.Y) - TabBarHeight;
+        FitSheet();
     }
 
     private void BindTab(string name, int ability) =>
@@ -95,6 +99,17 @@ public abstract class LineupView(BattleKind kind) : View
     {
         var cards = _battleModel.FilterCard(ability);
         _smallCardList.Show(cards.Count, (cell, index) => cell.GetComponent<SmallHeroCard>().SetData(cards[index]));
+        FitSheet();
+    }
+
+    /// <summary>Ends the sheet below the last row of cards, so that a few cards do not sit on an empty page.</summary>
+    private void FitSheet()
+    {
+        Layout.RebuildNow(SceneObject);
+        var list = _smallCardList.SceneObject.Rect.Height;
+        var spare = list - _smallCardList.Find("Content").Box.Height;
+        var sheet = Find("Sheet").Box;
+        sheet.OffsetMin = sheet.OffsetMin with { Y = Math.Max(-SheetOverhang, spare) };
     }
 
     private void OnSlotClick(MiddleHeroCard slot)
