@@ -15,7 +15,7 @@ internal static class DesktopGame
         NativeHeap.Prepare();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
-        using var window = GameWindow.Open(options.WindowSize);
+        using var window = GameWindow.Open(options.WindowSize, WindowPlacement.Stored());
         using var log = new LogFile();
         using var sound = SoundDevice.Open();
         Log.Written += PrintException;
@@ -31,6 +31,7 @@ internal static class DesktopGame
         new FrameLoop(window).RunUntil(() => App.IsQuitting || server is { IsFaulted: true });
 
         Loop.ReportQuit();
+        window.Placement.Store();
         Preferences.Save();
         server?.GetAwaiter().GetResult().Dispose();
     }

@@ -8,7 +8,7 @@ namespace Encore.Tests.Desktop;
 public sealed class LaunchTests
 {
     [Fact]
-    public void The_game_opens_without_a_sound_device_and_ends_cleanly()
+    public void The_game_opens_without_a_sound_device_and_ends_cleanly_leaving_its_window_for_the_next_start()
     {
         using var display = new VirtualDisplay(540, 960);
         using var data = new TempFolder();
@@ -21,6 +21,9 @@ public sealed class LaunchTests
         Assert.True(complaints == "", complaints);
         Assert.Equal((true, 0), (showed, game.ExitCode));
         Assert.True(File.Exists(data.File("Server/server.db")));
+        var preferences = File.ReadAllText(data.File("preferences.json"));
+        Assert.Contains("\"WindowWidth\":\"540\"", preferences);
+        Assert.Contains("\"WindowFullscreen\":\"0\"", preferences);
     }
 
     [Fact]
