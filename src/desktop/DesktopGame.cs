@@ -82,9 +82,10 @@ internal static class DesktopGame
         }
     }
 
+    // Its own lines begin with its name, which tells them from those that libraries print.
     private static void PrintException(LogEntry entry)
     {
         if (entry.Exception != null)
-            Console.Error.WriteLine(entry.Message);
+            Console.Error.WriteLine($"Encore: {entry.Message}");
     }
 }
