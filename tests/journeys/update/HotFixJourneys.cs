@@ -108,6 +108,28 @@ public sealed class HotFixJourneys
         AssertPatched(player.TakeHotFix());
     }
 
+    [Fact]
+    public void An_index_mended_on_the_server_is_taken_at_the_next_try()
+    {
+        byte[] good = [];
+        using var player = Start(TextAndScript, p =>
+        {
+            var index = Path.Combine(p.Server.DownloadFolder, "hotfix", $"hotfix_{AppVersion}", "v1", Index);
+            good = File.ReadAllBytes(index);
+            File.WriteAllBytes(index, [3, .. "HIF"u8, 1, 0, 0, 0, 0, 0, 0, 0, 9, 9, 9]);
+        });
+
+        player.WaitForText("arrived damaged").Shot("update/index-damaged");
+        File.WriteAllBytes(
+            Path.Combine(player.Server.DownloadFolder, "hotfix", $"hotfix_{AppVersion}", "v1", Index),
+            good
+        );
+        player.Wait(0.5f).Tap(Retry);
+
+        AssertPatched(player.TakeHotFix());
+        Assert.Equal(2, player.Server.Requests.Count(CMD.GAMESERVERC_GAMESERVER));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
