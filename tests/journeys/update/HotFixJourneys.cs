@@ -54,6 +54,20 @@ public sealed class HotFixJourneys
     }
 
     [Fact]
+    public void A_script_of_an_earlier_hot_fix_served_again_does_not_run()
+    {
+        using var player = Updated(TextAndScript);
+        player.Publish(shelf => shelf.AddFile(Script, Encoding.UTF8.GetBytes(VersionPatch.Replace("7.7.7", "8.8.8"))));
+        Assert.Contains("8.8.8", player.Relaunch().TakeHotFix().Text("VersionId"));
+
+        Directory.Delete(Path.Combine(player.Server.DownloadFolder, "hotfix", $"hotfix_{AppVersion}", "v2"), true);
+        player.Relaunch().WaitFor(Title);
+
+        Assert.Contains("1.0.0", player.Text("VersionId"));
+        Assert.Contains(player.LogLines, line => line.Contains("is of the hot fix 1, older than the hot fix 2"));
+    }
+
+    [Fact]
     public void A_deleted_file_comes_back_unasked_however_many_others_lie_in_the_folder()
     {
         using var player = Updated(TextAndScript);
