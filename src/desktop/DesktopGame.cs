@@ -15,7 +15,7 @@ internal static class DesktopGame
         NativeHeap.Prepare();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
-        using var window = GameWindow.Open(options.WindowSize);
+        using var window = GameWindow.Open(options.WindowSize, WindowPlacement.Stored());
         using var log = new LogFile();
         using var sound = SoundDevice.Open();
         Log.Written += PrintException;
@@ -31,6 +31,7 @@ internal static class DesktopGame
         new FrameLoop(window).RunUntil(() => App.IsQuitting || server is { IsFaulted: true });
 
         Loop.ReportQuit();
+        window.Placement.Store();
         Preferences.Save();
         server?.GetAwaiter().GetResult().Dispose();
     }
@@ -82,9 +83,10 @@ internal static class DesktopGame
         }
     }
 
+    // Its own lines begin with its name, which tells them from those that libraries print.
     private static void PrintException(LogEntry entry)
     {
         if (entry.Exception != null)
-            Console.Error.WriteLine(entry.Message);
+            Console.Error.WriteLine($"Encore: {entry.Message}");
     }
 }

@@ -8,7 +8,7 @@ namespace Encore.Desktop;
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(string DataFolder, Size? WindowSize, string? ConfigFile, bool Veteran)
 {
-    private const int SmallestSide = 90;
+    internal const int SmallestSide = 90;
     private const int LargestSide = 16384;
 
     /// <summary>Calls <paramref name="run"/> with the options, unless they are wrong or ask for help.</summary>

@@ -19,6 +19,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     public static SoundDevice? Open()
     {
         QuietenAlsa();
+        PreferAlsaOutsideASession();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -42,6 +43,16 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         Mixer.HasDevice = false;
+    }
+
+    /// <summary>
+    /// Without a login session (ssh, containers) the sound servers cannot be reached, and their client libraries say so
+    /// on the terminal at every start. ALSA needs no session. A driver chosen in the environment still wins.
+    /// </summary>
+    private static void PreferAlsaOutsideASession()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "alsa");
     }
 
     /// <summary>Without a sound card, ALSA would fill the terminal with its search for one.</summary>

@@ -8,8 +8,21 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>Window pixels per stage pixel; off-screen targets are rasterised at this density.</summary>
-    public static float PixelScale { get; set; } = 0.5f;
+    /// <summary>
+    /// Window pixels per stage pixel; off-screen targets are rasterised at this density. When it changes, as when the
+    /// window is dragged to a denser display, everything is drawn again, and the cameras paint their targets anew.
+    /// </summary>
+    public static float PixelScale
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Renderer.Invalidate();
+        }
+    } = 0.5f;
 
     /// <summary>The most frames per second that the window runs.</summary>
     public static int FrameCap { get; set; } = 60;

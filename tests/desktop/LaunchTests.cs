@@ -8,7 +8,7 @@ namespace Encore.Tests.Desktop;
 public sealed class LaunchTests
 {
     [Fact]
-    public void The_game_opens_without_a_sound_device_and_ends_cleanly()
+    public void The_game_opens_without_a_sound_device_and_ends_cleanly_leaving_its_window_for_the_next_start()
     {
         using var display = new VirtualDisplay(540, 960);
         using var data = new TempFolder();
@@ -17,10 +17,12 @@ public sealed class LaunchTests
         var showed = SpinWait.SpinUntil(() => game.HasExited || display.ColorAt(270, 480) != SKColors.Black, 60_000);
         game.Terminate();
 
-        var complaints = game.StandardError.ReadToEnd();
-        Assert.True(complaints == "", complaints);
+        Assert.Empty(GameProcess.OwnComplaints(game.StandardError.ReadToEnd()));
         Assert.Equal((true, 0), (showed, game.ExitCode));
         Assert.True(File.Exists(data.File("Server/server.db")));
+        var preferences = File.ReadAllText(data.File("preferences.json"));
+        Assert.Contains("\"WindowWidth\":\"540\"", preferences);
+        Assert.Contains("\"WindowFullscreen\":\"0\"", preferences);
     }
 
     [Fact]
@@ -39,7 +41,7 @@ public sealed class LaunchTests
         SpinWait.SpinUntil(() => game.HasExited || firstCalls.All(server.Requests.Paths.Contains), 120_000);
         game.Terminate();
 
-        Assert.Equal("", game.StandardError.ReadToEnd());
+        Assert.Empty(GameProcess.OwnComplaints(game.StandardError.ReadToEnd()));
         Assert.Empty(firstCalls.Except(server.Requests.Paths));
         Assert.False(Directory.Exists(root.File("data/Server")));
     }
@@ -54,11 +56,28 @@ public sealed class LaunchTests
         File.WriteAllText(root.File("file"), "");
         using var game = Launch(null, "--data", root.File(folder));
 
-        var lines = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
+        var lines = GameProcess.OwnComplaints(game.StandardError.ReadToEnd());
         game.WaitForExit();
 
         Assert.Contains(complaint, Assert.Single(lines));
         Assert.NotEqual(0, game.ExitCode);
+    }
+
+    // Over ssh and in containers there is no login session, and with it no sound server to reach.
+    [Fact]
+    public void Without_a_login_session_the_sound_libraries_keep_quiet()
+    {
+        using var display = new VirtualDisplay(540, 960);
+        using var data = new TempFolder();
+        var start = GameProcess.StartInfo(display.Name, "--data", data.Path, "--size", "540x960");
+        start.Environment.Remove("SDL_AUDIO_DRIVER");
+        start.Environment.Remove("XDG_RUNTIME_DIR");
+        using var game = Process.Start(start)!;
+
+        SpinWait.SpinUntil(() => game.HasExited || display.ColorAt(270, 480) != SKColors.Black, 60_000);
+        game.Terminate();
+
+        Assert.Equal("", game.StandardError.ReadToEnd());
     }
 
     private static Process Launch(string? display, params string[] options) =>

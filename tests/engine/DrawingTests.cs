@@ -46,8 +46,26 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_picture_that_is_cut_short_is_refused() =>
+    public void A_picture_that_is_cut_short_is_refused()
+    {
+        var plain = Square(800, SKColors.Red);
         Assert.Throws<InvalidDataException>(() => Texture.FromEncoded(Levels[..^1]));
+        Assert.Throws<InvalidDataException>(() => Texture.FromEncoded(plain[..(plain.Length / 2)]));
+    }
+
+    [Fact]
+    public void A_size_that_does_not_decode_whole_is_drawn_clear_and_logged()
+    {
+        var plain = Square(800, SKColors.Red);
+        var texture = Texture.FromEncoded(
+            PictureFile.Write([plain[..(plain.Length / 2)], Square(400, SKColors.Lime), Square(200, SKColors.Blue)])
+        );
+        texture.Name = "Card/1001";
+        Show(texture).SceneObject.LocalScale = new(2);
+
+        Assert.NotEqual(SKColors.Red, DrawMiddle());
+        Assert.Contains(TakeErrors(), error => error.Message.Contains("Card/1001 is damaged"));
+    }
 
     [Theory]
     [InlineData(1, Screen.Width, true)]

@@ -160,6 +160,30 @@ public class SceneTests : EngineTest
         Assert.Equal(SkiaSharp.SKColors.Black, Middle(Renderer.Capture()));
     }
 
+    [Fact]
+    public void A_change_of_density_has_the_cameras_paint_their_targets_again_at_the_new_one()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Target = new RenderTexture(300, 200);
+        Stage.GetComponent<Canvas>().Camera = camera;
+        Add<Image>();
+        var density = Screen.PixelScale;
+        try
+        {
+            Screen.PixelScale = 0.5f;
+            Frames();
+            Assert.Equal(150, camera.Target.Image.Width);
+
+            Screen.PixelScale = 1.25f;
+            Frames();
+            Assert.Equal(375, camera.Target.Image.Width);
+        }
+        finally
+        {
+            Screen.PixelScale = density;
+        }
+    }
+
     private static SkiaSharp.SKColor Middle(Texture picture)
     {
         using var pixels = picture.Image.PeekPixels();

@@ -15,10 +15,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly IWindowSurface _surface;
 
-    private GameWindow(SDL_Window* handle, IWindowSurface surface)
+    // Where the window was before it went fullscreen, which is where it returns to.
+    private WindowPlacement _windowed;
+
+    private GameWindow(SDL_Window* handle, IWindowSurface surface, WindowPlacement placement)
     {
         Handle = handle;
         _surface = surface;
+        _windowed = placement with { IsFullscreen = false };
         Screen.PixelScale = new Letterbox(PixelSize.Width, PixelSize.Height).Scale;
         Renderer.DrawingAhead = draw => _surface.DrawAhead(canvas => OnStage(canvas, draw));
     }
@@ -26,6 +30,20 @@ internal sealed unsafe class GameWindow : IDisposable
     public SDL_Window* Handle { get; }
 
     public bool UsesGl => _surface is GlSurface;
+
+    public bool IsFullscreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>As the next start should open the window again.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            if (IsFullscreen)
+                return _windowed with { IsFullscreen = true };
+            NoteWindowed();
+            return _windowed;
+        }
+    }
 
     public bool IsHidden =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
@@ -53,13 +71,40 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Without a size, the window is nearly as tall as the display.</summary>
+    /// <summary>
+    /// Opens the window with the size asked for, or else as the last run left it, or else nearly as tall as the
+    /// display.
+    /// </summary>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public static GameWindow Open(Size? size)
+    public static GameWindow Open(Size? size, WindowPlacement? last = null)
     {
         StartVideo();
-        var wanted = size ?? SizeForDisplay();
+        var wanted = WindowPlacement.Choose(size, last, SizeForDisplay()).Within(UsableDisplays());
         return OpenWithGl(wanted) ?? OpenWithoutGl(wanted);
+    }
+
+    /// <summary>Between a window and the whole display, which shows the stage letterboxed as the window does.</summary>
+    public void ToggleFullscreen()
+    {
+        var leaving = IsFullscreen;
+        if (!leaving)
+            NoteWindowed();
+        if (!SDL_SetWindowFullscreen(Handle, !leaving))
+            Log.Warning($"The window cannot {(leaving ? "leave" : "go")} fullscreen: {SDL_GetError()}");
+    }
+
+    // A minimised window's size and place say nothing of where the player will look for it.
+    private void NoteWindowed()
+    {
+        if (IsFullscreen || (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return;
+        int width,
+            height,
+            x,
+            y;
+        SDL_GetWindowSize(Handle, &width, &height);
+        SDL_GetWindowPosition(Handle, &x, &y);
+        _windowed = new WindowPlacement(new Size(width, height), new Point(x, y));
     }
 
     /// <summary>Shows a picture that <paramref name="draw"/> makes in stage pixels.</summary>
@@ -116,6 +161,23 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("Encore needs a display to open its window on, and found none.");
     }
 
+    private static List<Rectangle> UsableDisplays()
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        var areas = new List<Rectangle>();
+        // The primary display first, since it is where a window without a place goes.
+        var primary = SDL_GetPrimaryDisplay();
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect area;
+            if (SDL_GetDisplayUsableBounds(displays[i], &area))
+                areas.Insert(displays[i] == primary ? 0 : areas.Count, new Rectangle(area.x, area.y, area.w, area.h));
+        }
+        SDL_free(displays);
+        return areas;
+    }
+
     private static Size SizeForDisplay()
     {
         SDL_Rect display;
@@ -124,24 +186,42 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Size((int)(Screen.Width * scale), (int)(Screen.Height * scale));
     }
 
-    private static GameWindow? OpenWithGl(Size size)
+    private static GameWindow? OpenWithGl(WindowPlacement placement)
     {
         GlSurface.RequestFormat();
-        var handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var handle = Create(placement, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle == null)
             return null;
         if (GlSurface.Create(handle) is { } surface)
-            return new GameWindow(handle, surface);
+            return new GameWindow(handle, surface, placement);
         SDL_DestroyWindow(handle);
         return null;
     }
 
-    private static GameWindow OpenWithoutGl(Size size)
+    private static GameWindow OpenWithoutGl(WindowPlacement placement)
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        var handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
+        var handle = Create(placement, 0);
         return handle != null
-            ? new GameWindow(handle, new SoftwareSurface(handle))
+            ? new GameWindow(handle, new SoftwareSurface(handle), placement)
             : throw new LaunchException($"Encore cannot open its window: {SDL_GetError()}");
+    }
+
+    private static SDL_Window* Create(WindowPlacement placement, SDL_WindowFlags more)
+    {
+        var flags = Flags | more | (placement.IsFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        var asked = SDL_CreateProperties();
+        SDL_SetStringProperty(asked, SDL_PROP_WINDOW_CREATE_TITLE_STRING, Title);
+        SDL_SetNumberProperty(asked, SDL_PROP_WINDOW_CREATE_FLAGS_NUMBER, (long)flags);
+        SDL_SetNumberProperty(asked, SDL_PROP_WINDOW_CREATE_WIDTH_NUMBER, placement.Size.Width);
+        SDL_SetNumberProperty(asked, SDL_PROP_WINDOW_CREATE_HEIGHT_NUMBER, placement.Size.Height);
+        if (placement.Place is { } place)
+        {
+            SDL_SetNumberProperty(asked, SDL_PROP_WINDOW_CREATE_X_NUMBER, place.X);
+            SDL_SetNumberProperty(asked, SDL_PROP_WINDOW_CREATE_Y_NUMBER, place.Y);
+        }
+        var handle = SDL_CreateWindowWithProperties(asked);
+        SDL_DestroyProperties(asked);
+        return handle;
     }
 }

@@ -96,13 +96,23 @@ internal sealed unsafe class InputRouter(GameWindow window)
             Pointers.Press(position, _extraFingers[finger] = _extraFingers.Values.DefaultIfEmpty().Max() + 1);
     }
 
-    private static void HandleKey(SDL_KeyboardEvent key)
+    private void HandleKey(SDL_KeyboardEvent key)
     {
-        if (key.down && TextInput.IsActive && EditKeyOf(key) is { } edit)
+        if (IsFullscreenToggle(key))
+        {
+            if (key.down && !key.repeat)
+                window.ToggleFullscreen();
+        }
+        else if (key.down && TextInput.IsActive && EditKeyOf(key) is { } edit)
             TextInput.Press(edit, (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
         else if (KeyOf(key.key) is { } plain)
             (key.down ? (Action<Key>)Keyboard.Press : Keyboard.Release)(plain);
     }
+
+    // Alt with Enter is the desktop's other way, and is not the Enter that a field or a window would take.
+    private static bool IsFullscreenToggle(SDL_KeyboardEvent key) =>
+        key.key == SDL_Keycode.SDLK_F11
+        || key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
 
     private static Key? KeyOf(SDL_Keycode key) =>
         key switch

@@ -26,6 +26,9 @@ public static class PictureFile
         return file.ToArray();
     }
 
+    /// <summary>Whether the file is of this form, rather than a plain picture.</summary>
+    public static bool HasHalves(ReadOnlySpan<byte> file) => file.StartsWith(Mark);
+
     /// <exception cref="InvalidDataException">The file is cut short.</exception>
     internal static List<ArraySegment<byte>> Read(ArraySegment<byte> file)
     {

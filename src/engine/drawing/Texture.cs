@@ -33,7 +33,15 @@ public class Texture
     /// </summary>
     public static Action<SKImage, SKSamplingOptions>? Upload { get; set; }
 
-    public string Name { get; set; } = "";
+    public string Name
+    {
+        get;
+        set
+        {
+            field = value;
+            Array.ForEach(_levels, level => level.Name = value);
+        }
+    } = "";
 
     /// <summary>In stage pixels; the stored picture may have fewer.</summary>
     public Vector2 Size { get; }
@@ -53,14 +61,19 @@ public class Texture
     public long MemorySize => _levels.Sum(level => level.MemorySize);
 
     /// <summary>Reads a <see cref="PictureFile"/> stored at <paramref name="density"/> pixels per stage pixel.</summary>
-    /// <exception cref="InvalidDataException">The bytes are no picture.</exception>
+    /// <exception cref="InvalidDataException">The bytes are no picture, or a plain picture that is cut short.</exception>
     public static Texture FromEncoded(byte[] bytes, float density = 1)
     {
         var levels = new List<TextureLevel>();
         foreach (var stored in PictureFile.Read(bytes))
             levels.Add(levels is [.., var larger] ? new(stored, larger) : new(stored));
         var mipmaps = levels.Count == 1 ? SKMipmapMode.Nearest : SKMipmapMode.None;
-        return new Texture([.. levels], density) { Sampling = new(SKFilterMode.Linear, mipmaps) };
+        var texture = new Texture([.. levels], density) { Sampling = new(SKFilterMode.Linear, mipmaps) };
+
+        // A plain picture comes from a download, which may have been cut short; a stored one's lengths tell as much.
+        if (!PictureFile.HasHalves(bytes) && !levels[0].DecodesWhole())
+            throw new InvalidDataException("The picture does not decode whole.");
+        return texture;
     }
 
     public static Texture FromImage(SKImage image, float density = 1) => new([new TextureLevel(image)], density);

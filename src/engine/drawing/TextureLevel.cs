@@ -11,6 +11,7 @@ internal sealed class TextureLevel
     private readonly ArraySegment<byte> _encoded;
     private SKImage? _image;
     private bool _isOrdered;
+    private SKCodecResult _failure;
 
     /// <exception cref="InvalidDataException">The bytes are no picture.</exception>
     public TextureLevel(ArraySegment<byte> encoded)
@@ -28,11 +29,17 @@ internal sealed class TextureLevel
 
     public SKImageInfo Info { get; }
 
+    /// <summary>The picture's, for the log.</summary>
+    public string Name { get; set; } = "";
+
+    /// <summary>Whether the bytes, once decoded, proved to be cut short or damaged.</summary>
+    public bool IsDamaged { get; private set; }
+
     public bool IsDecoded => _image != null;
 
     public bool IsQuick => Info.Width * Info.Height <= MostQuickPixels;
 
-    public SKImage Image => _image ??= Decode();
+    public SKImage Image => _image ??= Reported(Decode());
 
     public long MemorySize => _encoded.Count + (IsDecoded ? Info.BytesSize64 : 0);
 
@@ -45,8 +52,15 @@ internal sealed class TextureLevel
         MainThread.RunInBackground(() =>
         {
             var image = Decode();
-            SpareTime.Add(() => Receive(image));
+            SpareTime.Add(() => Receive(Reported(image)));
         });
+    }
+
+    /// <summary>Decodes it now, quietly, and tells whether it decoded whole.</summary>
+    public bool DecodesWhole()
+    {
+        _image ??= Decode();
+        return !IsDamaged;
     }
 
     public void Release()
@@ -70,15 +84,36 @@ internal sealed class TextureLevel
         Renderer.Invalidate();
     }
 
+    /// <summary>A picture that does not decode whole is left out, as a missing one is: it is drawn clear.</summary>
     private SKImage Decode()
     {
         using var codec = OpenCodec();
         var alpha = Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var pixels = new SKBitmap(Info.Width, Info.Height, SKImageInfo.PlatformColorType, alpha);
-        codec.GetPixels(pixels.Info, pixels.GetPixels());
+        var result = codec.GetPixels(pixels.Info, pixels.GetPixels());
+        if (result != SKCodecResult.Success)
+        {
+            (IsDamaged, _failure) = (true, result);
+            return Clear();
+        }
         // An image shares the pixels of an immutable bitmap instead of copying them.
         pixels.SetImmutable();
         return SKImage.FromBitmap(pixels);
+    }
+
+    private SKImage Clear()
+    {
+        using var pixels = new SKBitmap(Info.Width, Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        pixels.Erase(SKColors.Transparent);
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
+    }
+
+    private SKImage Reported(SKImage image)
+    {
+        if (IsDamaged)
+            Log.Error($"The picture {Name} is damaged ({_failure}) and is left out.");
+        return image;
     }
 
     private SKCodec OpenCodec() =>

@@ -27,6 +27,13 @@ public static class GameProcess
         };
     }
 
+    /// <summary>
+    /// The lines of the program's error output that are its own, which begin with its name. Sound and graphics libraries
+    /// say what they like there, and are no fault of the game's.
+    /// </summary>
+    public static string[] OwnComplaints(string errorOutput) =>
+        [.. errorOutput.Split('\n').Where(line => line.StartsWith("Encore", StringComparison.Ordinal))];
+
     /// <summary>Unlike <see cref="Process.Kill()"/>, lets the program end in good order.</summary>
     public static void Terminate(this Process process)
     {

@@ -116,7 +116,11 @@ public sealed class WindowPlayer : IDisposable
     /// <summary>Waits for the program to end of itself, without a complaint, and starts it again on the same data.</summary>
     public WindowPlayer StartAgain()
     {
-        if (!_game.WaitForExit(Patience) || _game.ExitCode != 0 || _complaints.Result != "")
+        if (
+            !_game.WaitForExit(Patience)
+            || _game.ExitCode != 0
+            || GameProcess.OwnComplaints(_complaints.Result).Length > 0
+        )
             throw Failure("The game did not end cleanly.");
         _game.Dispose();
         Launch();

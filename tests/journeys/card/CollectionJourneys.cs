@@ -1,4 +1,5 @@
 using Encore.Server;
+using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Tests.Driver;
 
@@ -49,6 +50,24 @@ public class CollectionJourneys
         Assert.Equal(1, player.Server.Requests.Count("cardC/compound"));
         player.WaitForText("34/30").WaitForText("21 owned · 87%").AssertHoldingsMatchServer();
         player.Tap("BackLayer/BackBtn").WaitFor("StartBtn");
+    }
+
+    [Fact]
+    public void A_leads_fragments_spring_to_the_end_of_their_list()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            foreach (var card in CardCatalogue.All.Values.Where(card => card.Player == PlayerPB.Calvex))
+                role.Grant(Award.Fragments(card.CardId, 2));
+        });
+        float Position() => player.Read("CardPuzzleView/List", (RecyclingList list) => list.VerticalPosition);
+
+        player.Tap("CardBtn").Tap("CardPuzzleToggle").WaitFor("CardPuzzleItem").Wait(1);
+        Assert.Equal(1, Position(), tolerance: 0.01);
+
+        player.Tap("TabBar/Pask").Wait(1);
+        Assert.Equal(0, Position(), tolerance: 0.01);
     }
 
     [Fact]

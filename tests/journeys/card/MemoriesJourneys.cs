@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Card.Memories;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
@@ -25,6 +26,24 @@ public class MemoriesJourneys
         player.Tap("LeftBtn").WaitForText("no plays left today").Shot("memories/reset").Tap("okBtn");
         player.WaitForText("Plays left: 3/3").Tap("LeftBtn").WaitForText("Memory 1").TapAt(Outside);
         player.WaitForText("Plays left: 2/3").Shot("memories/played").AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_views_further_bindings_play_three_times_and_show_the_energy()
+    {
+        using var player = Player.Veteran();
+        player.Tap("StartBtn").Tap("RecollectionBanner").Tap("ChoosePhotoOnClick").Tap("RecollectionCardItem[0]");
+
+        player.Read("RecollectionView", (RecollectionView view) =>
+        {
+            view.SetEnergy(7, 120);
+            view.ShowReward();
+            view.PlayThrice();
+            return true;
+        });
+
+        player.WaitForText("Bonus").TapAt(Outside).WaitForText("Plays left: 0/3").AssertHoldingsMatchServer();
+        Assert.Equal("7/120", player.Text("PowerBar/Text"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Encore.Sdk.Account;
 using Encore.Server;
 
 namespace Encore.Tests.Journeys.Login;
@@ -79,5 +80,21 @@ public sealed class LateReplyJourneys
 
         Assert.False(player.Wait(1).Sees("SkipOpening"));
         player.TapToStart().WaitFor("SkipOpening");
+    }
+
+    // Taps that reach the guest button again while its login is under way end in a second account success.
+    [Fact]
+    public void A_second_account_success_while_a_login_is_under_way_logs_in_once()
+    {
+        using var player = Player.Start(Player.WithRole());
+        using (player.HoldReply("loginC/login"))
+        {
+            player.TapToStart().Tap("TouristLoginBtn").Wait(1);
+            player.Do(() => VeskAccountManager.Instance.TourLogin()).Wait(1);
+        }
+
+        player.WaitForGame().Wait(3).Tap("MailBtn");
+
+        Assert.Equal(1, player.Server.Requests.Count("loginC/login"));
     }
 }

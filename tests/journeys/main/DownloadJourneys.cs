@@ -61,6 +61,21 @@ public sealed class DownloadJourneys
     }
 
     [Fact]
+    public void Returning_once_the_packs_are_in_fetches_no_extension_that_was_declined()
+    {
+        using var player = Updated(Packs);
+        player.Server.Faults.Next(Fault.CutOff, "b.zip");
+        player.LogInAsGuest().WaitForGame().WaitFor(Offer).Do(PopupManager.CloseLastWindow);
+        player.WaitForText("The download failed.");
+
+        // Everything comes in by the full download of another start.
+        player.Do(CacheManager.MarkDownloadAll).Tap("StartBtn").Tap("BackBtn").Wait(1);
+
+        Assert.DoesNotContain("Extend.zip", player.Fetched());
+        Assert.False(player.Sees(Loading));
+    }
+
+    [Fact]
     public void A_failed_extension_is_fetched_again_from_its_alert()
     {
         using var player = Updated(Packs).LogInAsGuest().WaitForGame();

@@ -99,6 +99,29 @@ public sealed class StagingJourneys
         Assert.Equal(end, Scroll(), tolerance: 0.01);
     }
 
+    [Fact]
+    public void A_voice_speaks_on_through_a_transition_and_the_end_until_a_page_without_one()
+    {
+        const string Voice = "'DubbingId': 'vardel_calm_long',";
+        using var player = Player.Veteran();
+        player.WithScript(
+            "Data/1-1",
+            $"[{Page("First")}, {Page("Hi", Voice)}, {Page("Quiet", "'CutScenesType': 'FadeOutBlack',")}, {Page("Bye", Voice)}]"
+        );
+        bool Speaks() => player.Read(() => AudioManager.Instance.IsPlayingDubbing);
+        player.OpenStory("1-1").Wait(3).Step().Wait(1);
+
+        Assert.True(Speaks());
+        Assert.True(player.Step().WaitForLineEnd().Step().Wait(0.2f).Read(Pages, (StoryView view) => view.IsWait));
+        Assert.True(Speaks());
+        player.Wait(2);
+        Assert.False(Speaks());
+
+        player.WaitForLineEnd().Step().Wait(1).Step().WaitForLineEnd().Step().Wait(0.5f);
+        Assert.True(player.IsInStory && Speaks());
+        player.WaitForStoryEnd();
+    }
+
     private static Player Await(Player player, Func<L2DModel, bool> holds, float seconds = 8)
     {
         for (var end = player.Now.AddSeconds(seconds); player.Now < end; player.Frames(1))

@@ -54,6 +54,20 @@ public sealed class HotFixJourneys
     }
 
     [Fact]
+    public void A_script_of_an_earlier_hot_fix_served_again_does_not_run()
+    {
+        using var player = Updated(TextAndScript);
+        player.Publish(shelf => shelf.AddFile(Script, Encoding.UTF8.GetBytes(VersionPatch.Replace("7.7.7", "8.8.8"))));
+        Assert.Contains("8.8.8", player.Relaunch().TakeHotFix().Text("VersionId"));
+
+        Directory.Delete(Path.Combine(player.Server.DownloadFolder, "hotfix", $"hotfix_{AppVersion}", "v2"), true);
+        player.Relaunch().WaitFor(Title);
+
+        Assert.Contains("1.0.0", player.Text("VersionId"));
+        Assert.Contains(player.LogLines, line => line.Contains("is of the hot fix 1, older than the hot fix 2"));
+    }
+
+    [Fact]
     public void A_deleted_file_comes_back_unasked_however_many_others_lie_in_the_folder()
     {
         using var player = Updated(TextAndScript);
@@ -106,6 +120,28 @@ public sealed class HotFixJourneys
         player.WaitForText("could not be fetched").Tap(Retry).WaitForText("arrived damaged").Wait(0.5f).Tap(Retry);
 
         AssertPatched(player.TakeHotFix());
+    }
+
+    [Fact]
+    public void An_index_mended_on_the_server_is_taken_at_the_next_try()
+    {
+        byte[] good = [];
+        using var player = Start(TextAndScript, p =>
+        {
+            var index = Path.Combine(p.Server.DownloadFolder, "hotfix", $"hotfix_{AppVersion}", "v1", Index);
+            good = File.ReadAllBytes(index);
+            File.WriteAllBytes(index, [3, .. "HIF"u8, 1, 0, 0, 0, 0, 0, 0, 0, 9, 9, 9]);
+        });
+
+        player.WaitForText("arrived damaged").Shot("update/index-damaged");
+        File.WriteAllBytes(
+            Path.Combine(player.Server.DownloadFolder, "hotfix", $"hotfix_{AppVersion}", "v1", Index),
+            good
+        );
+        player.Wait(0.5f).Tap(Retry);
+
+        AssertPatched(player.TakeHotFix());
+        Assert.Equal(2, player.Server.Requests.Count(CMD.GAMESERVERC_GAMESERVER));
     }
 
     [Theory]

@@ -65,6 +65,19 @@ public sealed class SdkAssetTests : EngineTest
         FramesUntil(() => done);
     }
 
+    [Fact]
+    public void An_asset_asked_for_as_another_type_is_an_error_and_not_a_look_elsewhere()
+    {
+        var done = false;
+        _assets.Init(() => done = true);
+
+        var error = Assert.Throws<InvalidCastException>(() => VeskSDKMVCResourceManager.Load<Texture>("Late/Note"));
+
+        Assert.Contains("assets/resources/late/note", error.Message);
+        Assert.Null(VeskSDKMVCResourceManager.Load<Texture>("Late/Other"));
+        FramesUntil(() => done);
+    }
+
     private static void WriteBundle(string name, byte[] bytes) =>
         AtomicFile.Write(Path.Join(Folders.Persistent, "Res", $"assets_resources_{name}"), bytes);
 

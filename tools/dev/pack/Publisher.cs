@@ -61,22 +61,10 @@ public sealed class Publisher(ServerOptions server, int appVersion)
         return pack;
     }
 
-    /// <summary>Adds a file to the hot fix under its path in the packaged content. A script gets its signature.</summary>
+    /// <summary>Adds a file to the hot fix under its path in the packaged content. A script gets signed when it is published.</summary>
     public Publisher AddFile(string path, byte[] bytes)
     {
         _hotFix[path] = bytes;
-        if (
-            path.StartsWith(ScriptFolder, StringComparison.Ordinal)
-            && path.EndsWith(ScriptExtension, StringComparison.Ordinal)
-        )
-        {
-            using var key = SigningKey.Open(server);
-            _hotFix[path + ScriptSignature.Extension] = ScriptSignature.Sign(
-                key,
-                path[ScriptFolder.Length..^ScriptExtension.Length],
-                bytes
-            );
-        }
         return this;
     }
 
@@ -88,6 +76,7 @@ public sealed class Publisher(ServerOptions server, int appVersion)
             AddFile($"IndexFiles/{name}.json", JsonSerializer.SerializeToUtf8Bytes(packs, Json));
 
         var number = Enumerable.Range(1, int.MaxValue).First(n => !Directory.Exists(HotFixFolder(n)));
+        SignScripts(new(appVersion, number));
         var index = new HotfixIndexFile();
         foreach (var (path, bytes) in _hotFix)
         {
@@ -107,6 +96,21 @@ public sealed class Publisher(ServerOptions server, int appVersion)
         var indexPath = Path.Combine(HotFixFolder(number), $"HotfixConfig_v{number}.zip");
         index.GenerateBin(indexPath, HotfixFileFormat.None, number);
         return indexPath;
+    }
+
+    /// <summary>For this hot fix alone: the client refuses a script of an earlier one once a later one has run.</summary>
+    private void SignScripts(ScriptSignature.Published release)
+    {
+        var scripts = _hotFix.Where(file =>
+            file.Key.StartsWith(ScriptFolder, StringComparison.Ordinal)
+            && file.Key.EndsWith(ScriptExtension, StringComparison.Ordinal)
+        );
+        using var key = SigningKey.Open(server);
+        foreach (var (path, bytes) in scripts.ToList())
+        {
+            var module = path[ScriptFolder.Length..^ScriptExtension.Length];
+            _hotFix[path + ScriptSignature.Extension] = ScriptSignature.Sign(key, module, release, bytes);
+        }
     }
 
     private static string Md5Of(byte[] bytes) => Convert.ToHexString(MD5.HashData(bytes));

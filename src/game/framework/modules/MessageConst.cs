@@ -12,6 +12,7 @@ public static class MessageConst
     public const string CMD_UPDATE_RETRY = nameof(CMD_UPDATE_RETRY);
     public const string CMD_UPDATE_LOAD_HOTFIX_CONFIG = nameof(CMD_UPDATE_LOAD_HOTFIX_CONFIG);
     public const string CMD_UPDATE_ENTER_GAME = nameof(CMD_UPDATE_ENTER_GAME);
+    public const string CMD_UPDATE_CHECK_VERSION = nameof(CMD_UPDATE_CHECK_VERSION);
     public const string CMD_UPDATE_DO_UPDATE_BTN = nameof(CMD_UPDATE_DO_UPDATE_BTN);
     public const string CMD_LOGIN_DO_LOGIN = "MODULE_LOGIN_DO_LOGIN";
     public const string CMD_LOGIN_SWITCH_LOGIN = nameof(CMD_LOGIN_SWITCH_LOGIN);

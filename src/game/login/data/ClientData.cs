@@ -65,11 +65,10 @@ public static partial class ClientData
     public static List<List<LevelData>> LoadLevelData() => ParseLevelLayout(Read(AssetLoader.GetLevelDataPath()));
 
     public static List<DrawDialogInfo> LoadDrawCardDialogData() =>
-        [
-            .. CsvTable
-                .Rows(Read(AssetLoader.GetDrawCardDialogDataPath()), headerLines: 1)
-                .Select(row => new DrawDialogInfo(row)),
-        ];
+        ParseDrawCardDialogs(Read(AssetLoader.GetDrawCardDialogDataPath()));
+
+    internal static List<DrawDialogInfo> ParseDrawCardDialogs(string text) =>
+        [.. CsvTable.Rows(text, headerLines: 1).Select(DrawDialogInfo.FromRow).OfType<DrawDialogInfo>()];
 
     /// <summary>Called by modules as they close. The tables are small, so they stay loaded.</summary>
     public static void Clear() { }

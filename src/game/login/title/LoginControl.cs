@@ -9,6 +9,9 @@ public sealed partial class LoginControl : Controller
 
     private double _prevClickLoginTime;
 
+    // A second login of the account before the first one's answer would make the server end the first one's session.
+    private bool _isLoggingIn;
+
     public required LoginView View { get; init; }
 
     public LoginCallbackType CurrentLoginState { get; private set; }
@@ -142,6 +145,12 @@ public sealed partial class LoginControl : Controller
 
     private void LogInToGameServer()
     {
+        if (_isLoggingIn)
+        {
+            Log.Info("A login is under way; the account's second success is ignored.");
+            return;
+        }
+        _isLoggingIn = true;
         var config = AppConfig.Instance;
         var request = new LoginReq
         {
@@ -159,6 +168,7 @@ public sealed partial class LoginControl : Controller
     private void OnAccountLogin(LoginRes res)
     {
         LoadingOverlay.Instance.Hide();
+        _isLoggingIn = false;
         Player.IsAdult = res.IsAdult == 1;
         Player.Addication = res.Addication == 1;
         if (res.Users is [var role, ..])
@@ -174,8 +184,9 @@ public sealed partial class LoginControl : Controller
         ClientTimer.Instance.InitTimeStamp(res.TimeStamp);
     }
 
-    private static void OnAccountLoginError(HttpErrorVo error)
+    private void OnAccountLoginError(HttpErrorVo error)
     {
+        _isLoggingIn = false;
         Log.Error($"OnAccountLoginError: {error.ErrorCode}");
         LoadingOverlay.Instance.Hide();
     }

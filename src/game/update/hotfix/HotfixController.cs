@@ -21,6 +21,10 @@ public class HotfixController : Controller
     private HotfixIndexFile _indexFile;
     private int _batches;
 
+    // A hot fix whose index could not be had may be mended on the server, under another MD5 that only a new answer of
+    // the version service gives.
+    private bool _isIndexAtFault;
+
     private int Number => _hotVersionPb.HotVersion;
 
     private string RemoteFolder => $"{_hotVersionPb.Addr}hotfix_{_hotVersionPb.Version}/v{Number}/";
@@ -43,7 +47,7 @@ public class HotfixController : Controller
             case MessageConst.CMD_UPDATE_RETRY:
                 _batches = 0;
                 DownloadManager.Clear();
-                View.CallAfter(RetryDelaySeconds, LoadConfig);
+                View.CallAfter(RetryDelaySeconds, _isIndexAtFault ? AskForTheVersionAgain : LoadConfig);
                 break;
         }
     }
@@ -125,6 +129,12 @@ public class HotfixController : Controller
         );
     }
 
+    private void AskForTheVersionAgain()
+    {
+        _isIndexAtFault = false;
+        SendMessage(new Message(MessageConst.CMD_UPDATE_CHECK_VERSION));
+    }
+
     private void OnLoadHotfixConfigProgress(float progress) => View.SetProgress((int)(progress * 100));
 
     private void OnHotfixConfigLoaded(DownloadItem item)
@@ -143,6 +153,7 @@ public class HotfixController : Controller
     {
         Log.Error($"OnLoadHotfixConfigError==>{item.ErrorText} Url->{item.Url}");
         FlowText.ShowMessage(item.ErrorText);
+        _isIndexAtFault = true;
         View.ShowRetry(I18NManager.Get("Update_IndexFileFail"));
     }
 
@@ -154,6 +165,7 @@ public class HotfixController : Controller
             return true;
         }
         ShowStatus("Update_IndexFileError");
+        _isIndexAtFault = true;
         View.ShowRetry(I18NManager.Get("Update_IndexFileError"));
         return false;
     }

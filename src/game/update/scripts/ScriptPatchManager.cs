@@ -9,6 +9,9 @@ public static class ScriptPatchManager
 {
     private const string ChunkName = "chunk";
 
+    // Followed by the application version and the module name: the highest hot fix whose copy of the module has run.
+    private const string HighestRunKey = "ScriptHotVersion_";
+
     private static ScriptEnvironment? _luaEnv;
     private static bool _isInit;
 
@@ -57,9 +60,9 @@ public static class ScriptPatchManager
         var path = AssetLoader.GetLuaPath(fileName);
         var packaged = AssetLoader.GetPackagedLuaPath(fileName);
         var script = FileUtil.ReadBytesFile(path);
-        if (script != null && path != packaged && !IsSigned(fileName, script, path))
+        if (script != null && path != packaged && RefusalOf(fileName, script, path) is { } refusal)
         {
-            Log.Error($"The script {path} is not properly signed and will not run.");
+            Log.Error($"The script {path} {refusal} and will not run.");
             script = FileUtil.ReadBytesFile(path = packaged);
         }
 
@@ -76,9 +79,30 @@ public static class ScriptPatchManager
         return script.Bytes;
     }
 
-    private static bool IsSigned(string moduleName, byte[] script, string path) =>
-        FileUtil.ReadBytesFile(path + ScriptSignature.Extension) is { } signature
-        && ScriptSignature.IsValid(AppConfig.Instance.scriptPublicKey, moduleName, script, signature);
+    /// <summary>None for a script that may run, which is then on record as the highest of its module.</summary>
+    private static string? RefusalOf(string moduleName, byte[] script, string path)
+    {
+        var signature = FileUtil.ReadBytesFile(path + ScriptSignature.Extension);
+        var appVersion = AppConfig.Instance.version;
+        var key = $"{HighestRunKey}{appVersion}_{moduleName}";
+        var highest = Preferences.GetInt(key);
+        switch (
+            signature == null
+                ? null
+                : ScriptSignature.Verify(AppConfig.Instance.scriptPublicKey, moduleName, script, signature)
+        )
+        {
+            case null:
+                return "is not properly signed";
+            case { AppVersion: var other } when other != appVersion:
+                return $"is signed for the application version {other}";
+            case { HotVersion: var earlier } when earlier < highest:
+                return $"is of the hot fix {earlier}, older than the hot fix {highest} whose copy has run";
+            case var (_, hotVersion):
+                Preferences.SetInt(key, hotVersion);
+                return null;
+        }
+    }
 
     private static void ReplaceEnvironment()
     {

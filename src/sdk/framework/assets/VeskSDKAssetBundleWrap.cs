@@ -38,8 +38,23 @@ public sealed class VeskSDKAssetBundleWrap(JsonNode entry)
             bundle?.Unload(releaseAssets: true);
     }
 
+    /// <summary>Null when the bundle has no such asset, or none that can be read.</summary>
+    /// <exception cref="InvalidCastException">The asset is of another type.</exception>
     internal T? Load<T>(string key)
-        where T : class => AllAssets.TryGetValue(key, out var name) ? Bundle!.Load<T>(name) : null;
+        where T : class
+    {
+        if (!AllAssets.TryGetValue(key, out var name) || Bundle!.Load<object>(name) is not { } asset)
+            return null;
+        return Bundle.Load<T>(name)
+            ?? throw new InvalidCastException(
+                $"The SDK asset {key} is a {asset.GetType().Name}, not a {typeof(T).Name}."
+            );
+    }
+
+    /// <summary>The assets of type <typeparamref name="T"/> whose keys hold <paramref name="path"/>.</summary>
+    internal IEnumerable<T> AllWithin<T>(string path)
+        where T : class =>
+        AllAssets.Where(asset => asset.Key.Contains(path)).Select(asset => Bundle!.Load<T>(asset.Value)).OfType<T>();
 
     private static JsonNode Required(JsonNode entry, string member) =>
         entry[member] ?? throw new InvalidDataException($"An entry of the SDK's bundle index has no \"{member}\".");

@@ -64,10 +64,10 @@ public sealed class VeskSDKAssetManager : Component
         GetAsset<Texture>(assetName) is { } texture ? new Sprite(texture) : null;
 
     public Sprite[]? GetAllSprites(string assetName) =>
-        Serving(assetName) is { } wrap ? [.. AllWithin<Sprite>(wrap, assetName)] : null;
+        Serving(assetName) is { } wrap ? [.. wrap.AllWithin<Sprite>(assetName)] : null;
 
     public List<TextAsset> GetAllTextAssets(string path) =>
-        Serving(path) is { } wrap ? [.. AllWithin<TextAsset>(wrap, path)] : [];
+        Serving(path) is { } wrap ? [.. wrap.AllWithin<TextAsset>(path)] : [];
 
     public VeskSDKAssetBundleWrap GetBundleWrap(string bundleName) =>
         _collection.GetValueOrDefault(bundleName.ToLowerInvariant())
@@ -83,9 +83,6 @@ public sealed class VeskSDKAssetManager : Component
     public void LoadScene(string sceneName) { }
 
     protected override void Awake() => Instance = this;
-
-    private static IEnumerable<T> AllWithin<T>(VeskSDKAssetBundleWrap wrap, string path)
-        where T : class => wrap.AllAssets.Keys.Where(key => key.Contains(path)).Select(wrap.Load<T>).OfType<T>();
 
     /// <summary>The bundles still to be loaded, each once and after those it needs.</summary>
     private List<VeskSDKAssetBundleWrap> GetAssetLoadList(IEnumerable<string> names, List<VeskSDKAssetBundleWrap> list)

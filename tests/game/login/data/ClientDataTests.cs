@@ -53,6 +53,22 @@ public class ClientDataTests : DataTest
         Assert.Equal(CardCatalogue.All.Keys.Order(), ClientData.LoadDrawCardDialogData().Select(row => row.CardId));
     }
 
+    [Fact]
+    public void A_dialogue_row_that_names_no_card_is_left_out_and_the_others_keep_their_lines()
+    {
+        var rows = ClientData.ParseDrawCardDialogs("cardId,lines\n1001,a, b\nVardel,c\n\n1002,\r\n1001,d");
+
+        Assert.Equal([1001, 1002, 1001], rows.Select(row => row.CardId));
+        Assert.Equal(
+            [
+                ["a", " b"],
+                [""],
+                ["d"],
+            ],
+            rows.Select(row => row.Dialog)
+        );
+    }
+
     [Theory]
     [InlineData("201", 2)]
     [InlineData("12401", 4)]

@@ -58,6 +58,37 @@ public sealed class ScriptLoadingTests : FrameworkTest
     }
 
     [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    public void A_script_of_a_hot_fix_older_than_one_that_ran_is_refused(int hotVersion, bool runs)
+    {
+        Download("main", "function LuaHotfixDispose() end", hotVersion: 2);
+        PassThroughUpdate();
+
+        Download("main", Patch, hotVersion: hotVersion);
+        PassThroughUpdate();
+
+        Assert.Equal(runs, IsPatched);
+        var errors = TakeErrors();
+        if (runs)
+            Assert.Empty(errors);
+        else
+            Assert.Contains("is of the hot fix 1, older than the hot fix 2", Assert.Single(errors).Message);
+    }
+
+    [Fact]
+    public void A_script_signed_for_another_application_version_is_refused()
+    {
+        Download("main", Patch, appVersion: AppConfig.Instance.version - 1);
+
+        PassThroughUpdate();
+
+        Assert.False(IsPatched);
+        Assert.Contains("signed for the application version", Assert.Single(TakeErrors()).Message);
+    }
+
+    [Theory]
     [InlineData("error('broken')")]
     [InlineData("hotfix.class('SafePath').Join('root', '..')")]
     [InlineData("require '../../outside'")]
@@ -99,12 +130,22 @@ public sealed class ScriptLoadingTests : FrameworkTest
         LoadMainSctipt();
     }
 
-    private string Download(string name, string code, string? signedAs = null)
+    private string Download(
+        string name,
+        string code,
+        string? signedAs = null,
+        int hotVersion = 1,
+        int? appVersion = null
+    )
     {
         var path = $"{AssetLoader.ExternalHotfixPath}/LuaFiles/{name}.lua.txt";
         var script = Encoding.UTF8.GetBytes(code);
+        var release = new ScriptSignature.Published(appVersion ?? AppConfig.Instance.version, hotVersion);
         AtomicFile.Write(path, script);
-        AtomicFile.Write(path + ScriptSignature.Extension, ScriptSignature.Sign(_key, signedAs ?? name, script));
+        AtomicFile.Write(
+            path + ScriptSignature.Extension,
+            ScriptSignature.Sign(_key, signedAs ?? name, release, script)
+        );
         return path;
     }
 }

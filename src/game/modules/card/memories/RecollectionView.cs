@@ -34,10 +34,29 @@ public sealed class RecollectionView : View
             card.RecollectionCount,
             PlayTerms.PerDay
         );
-        _rightPlayBtn.Enabled = card.RecollectionCount >= PlayTerms.PerDay;
-        _rightPlayBtn.Find("NotAvailable").SetActive(!_rightPlayBtn.Enabled);
+        SpecialDisposeRightBtn(card.RecollectionCount);
         _propImg.Sprite = MemoriesArt.Sprite(PropUtils.ItemPath(card.CardVo.RecollectionDropItemId));
-        ShowSignature(card);
+        SetSignature(card.SignatureCard != null);
+    }
+
+    public void UpdateUserCard(UserCardVo card) => SetCard(card);
+
+    /// <summary>All of a day's plays at once need that many left; one play is always offered.</summary>
+    public void SpecialDisposeRightBtn(int num)
+    {
+        _rightPlayBtn.Enabled = num >= PlayTerms.PerDay;
+        _rightPlayBtn.Find("NotAvailable").SetActive(!_rightPlayBtn.Enabled);
+    }
+
+    /// <summary>One picture for each lead.</summary>
+    public void SetSignature(bool isShow)
+    {
+        var signature = _cardContent.Find<RawImage>("Signature");
+        signature.SceneObject.SetActive(isShow && UserCardVo != null);
+        if (!isShow || UserCardVo == null)
+            return;
+        signature.Texture = MemoriesArt.Texture(CardUtil.GetCardSignaturePath(UserCardVo.CardId));
+        signature.SetNativeSize();
     }
 
     public void Play(int times)
@@ -49,6 +68,52 @@ public sealed class RecollectionView : View
                 new Message(MessageConst.MODULE_RECOLLECTION_PLAY, MessageReciverType.CONTROLLER, times, UserCardVo)
             );
     }
+
+    public void OnClickPlayOneNumBtn() => Play(1);
+
+    public void OnClickPlayThreeNumBtn() => Play(PlayTerms.PerDay);
+
+    // The template's buttons play once and a day's worth; these fixed counts are there for other bindings and patches.
+    public void PlayOnce() => Play(1);
+
+    public void PlayThrice() => Play(3);
+
+    public void BuyCount() =>
+        SendMessage(
+            new Message(MessageConst.CMD_RECOLLECTION_BUY_COUNT, MessageReciverType.CONTROLLER, UserCardVo!.CardId)
+        );
+
+    public void OnShowCardDropProp() =>
+        SendMessage(
+            new Message(
+                MessageConst.MODULE_RECOLLECTION_SHOW_CARD_DROP_PROP,
+                MessageReciverType.DEFAULT,
+                UserCardVo!.CardVo.RecollectionDropItemId
+            )
+        );
+
+    /// <param name="go">The tapped object.</param>
+    public void ShowChooseCard(SceneObject? go = null) =>
+        SendMessage(new Message(MessageConst.MODULE_RECOLLECTION_SHOW_CHOOSE_CARD));
+
+    public void ShowReward() => SendMessage(new Message(MessageConst.CMD_RECOLLECTION_SHOW_REWARD));
+
+    /// <summary>Shows the energy bar, which stays hidden until somebody fills it.</summary>
+    public void SetEnergy(int energy, int max)
+    {
+        var text = Find<Text>("PowerBar/Text");
+        text.Value = $"{energy}/{max}";
+        Find("PowerBar").SetActive(true);
+    }
+
+    // The screen has no reset price, cost icons or reward button of its own, so these change nothing.
+    public void ShowBuyDesc(int costGem, int lastCostGem) { }
+
+    public void SetCost(int energyCost, int goldCost) { }
+
+    public void ChangeBuyIcon() { }
+
+    public void SetRewardBtn(MissionStatusPB status) { }
 
     /// <summary>Blocks or frees the screen.</summary>
     public void SetMask(bool isShow) => Find("Mask").SetActive(isShow);
@@ -74,12 +139,16 @@ public sealed class RecollectionView : View
         SetUpPlayButton("Left", 1);
         _rightPlayBtn = SetUpPlayButton("Right", PlayTerms.PerDay);
 
-        Find<Button>("Content/PhotoBg/ChoosePhotoOnClick").Clicked += ShowChooseCard;
-        _cardContent.Find<Button>("ChangeBtn").Clicked += ShowChooseCard;
+        Find<Button>("Content/PhotoBg/ChoosePhotoOnClick").Clicked += () => ShowChooseCard();
+        _cardContent.Find<Button>("ChangeBtn").Clicked += () => ShowChooseCard();
         _cardContent.Find<Button>("Num/AddIcon/AddBtn").Clicked += BuyCount;
         PointerClickListener.Get(_propImg.SceneObject).onClick = _ => OnShowCardDropProp();
-        _propImg.SceneObject.TweenRotation(10, 0.3f).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopMode.Yoyo);
+        PropImageAni();
     }
+
+    /// <summary>The item icon's idle swing, for as long as the screen lives.</summary>
+    public void PropImageAni() =>
+        _propImg.SceneObject.TweenRotation(10, 0.3f).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopMode.Yoyo);
 
     private Button SetUpPlayButton(string side, int plays)
     {
@@ -91,30 +160,4 @@ public sealed class RecollectionView : View
         button.Clicked += () => Play(plays);
         return button;
     }
-
-    private void ShowSignature(UserCardVo card)
-    {
-        var signature = _cardContent.Find<RawImage>("Signature");
-        signature.SceneObject.SetActive(card.SignatureCard != null);
-        if (card.SignatureCard == null)
-            return;
-        signature.Texture = MemoriesArt.Texture(CardUtil.GetCardSignaturePath(card.CardId));
-        signature.SetNativeSize();
-    }
-
-    private void ShowChooseCard() => SendMessage(new Message(MessageConst.MODULE_RECOLLECTION_SHOW_CHOOSE_CARD));
-
-    private void BuyCount() =>
-        SendMessage(
-            new Message(MessageConst.CMD_RECOLLECTION_BUY_COUNT, MessageReciverType.CONTROLLER, UserCardVo!.CardId)
-        );
-
-    private void OnShowCardDropProp() =>
-        SendMessage(
-            new Message(
-                MessageConst.MODULE_RECOLLECTION_SHOW_CARD_DROP_PROP,
-                MessageReciverType.DEFAULT,
-                UserCardVo!.CardVo.RecollectionDropItemId
-            )
-        );
 }

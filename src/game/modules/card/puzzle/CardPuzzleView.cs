@@ -3,6 +3,8 @@ namespace Encore.Game.Modules.Card.Puzzle;
 /// <summary>Lists the player's fragments, complete sets first.</summary>
 public sealed class CardPuzzleView : View
 {
+    private const float FilteredStart = -0.5f;
+
     private List<CardPuzzleVo>? _originalData;
     private PlayerPB _currentTab;
 
@@ -19,8 +21,11 @@ public sealed class CardPuzzleView : View
         _originalData = data;
         var shown = data.Where(IsShown).Order().ToList();
         Find("Tips").SetActive(shown.Count == 0);
-        Find<RecyclingList>("List")
-            .Show(shown.Count, (cell, index) => cell.GetComponent<CardPuzzleItem>().SetData(shown[index]));
+        var list = Find<RecyclingList>("List");
+        list.Show(shown.Count, (cell, index) => cell.GetComponent<CardPuzzleItem>().SetData(shown[index]));
+        // Past the end, so that a lead's fragments spring into place from below.
+        if (_currentTab != PlayerPB.None)
+            list.VerticalPosition = FilteredStart;
     }
 
     public void ChangeTabBar(PlayerPB pb)

@@ -45,7 +45,8 @@ public sealed partial class MainPanelView
 
             // The failure's alert waits on the hidden loading screen, and would come up with it later.
             LoadingScreen.ShowAlertWindw(false, "");
-            RetryBackEnd();
+            LoadingScreen.ClearPackCount();
+            DownloadBackEnd();
         }
         CheckNeedToDownLoadExtend();
     }

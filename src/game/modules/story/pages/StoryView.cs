@@ -146,11 +146,11 @@ public partial class StoryView : StoryViewBase
     /// <summary>Does something later, unless the page has been left by then.</summary>
     private void OnThisPageAfter(float seconds, Action action) => _pageCalls.Add(CallAfter(seconds, action));
 
+    // The voice goes on through the transition and the end of the story, until a page without one silences it.
     private void LeavePage()
     {
         _pageCalls.ForEach(call => call.Cancel());
         _pageCalls.Clear();
-        StopVoice();
         ResetMask();
     }
 
