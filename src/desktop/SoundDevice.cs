@@ -47,11 +47,14 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     /// <summary>
     /// Without a login session (ssh, containers) the sound servers cannot be reached, and their client libraries say so
-    /// on the terminal at every start. ALSA needs no session. A driver chosen in the environment still wins.
+    /// on the terminal at every start. ALSA needs no session. A driver chosen in the environment or by a hint still wins.
     /// </summary>
     private static void PreferAlsaOutsideASession()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+        if (
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
+            && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_AUDIO_DRIVER))
+        )
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "alsa");
     }
 
