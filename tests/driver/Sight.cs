@@ -9,6 +9,9 @@ internal static partial class Sight
 {
     private static readonly Rect Stage = new(Vector2.Zero, Screen.Size);
 
+    /// <summary>Pixels of a text's letters that a mask may take before the text counts as cut.</summary>
+    private const float CutSlack = 3;
+
     /// <summary>Active, not faded out or shrunk to nothing, and not wholly off the stage or outside a mask.</summary>
     public static bool IsShown(SceneObject node) =>
         node.ActiveInHierarchy
@@ -41,12 +44,15 @@ internal static partial class Sight
 
     public static string TextOf(SceneObject node) => string.Join(' ', Labels(node).Select(Plain));
 
+    /// <summary>Texts drawn outside their boxes, and texts whose letters the edge of a scroll view or a mask cuts.</summary>
     public static string[] Overflows() =>
         [
             .. Scene
                 .Roots.SelectMany(Labels)
-                .Where(label => label.Overflows)
-                .Select(label => $"{label.SceneObject}: \"{Plain(label)}\""),
+                .Where(label => label.Overflows || IsCut(label))
+                .Select(label =>
+                    $"{label.SceneObject}: \"{Plain(label)}\"{(label.Overflows ? "" : " is cut by a mask")}"
+                ),
         ];
 
     /// <summary>The names of what would take a tap now.</summary>
@@ -60,6 +66,27 @@ internal static partial class Sight
                 .Select(node => $"{node.Parent?.Name}/{node.Name}")
                 .Distinct()
         );
+
+    private static bool IsCut(Text label)
+    {
+        var masks = Lineage(label.SceneObject.Parent)
+            .Where(other => other.TryGetComponent<ClipMask>() is { Enabled: true })
+            .Select(OnStage)
+            .ToArray();
+        if (masks.Length == 0)
+            return false;
+
+        var (box, layout) = (OnStage(label.SceneObject), label.Shown);
+        var (rect, shares) = (label.SceneObject.Rect, label.Alignment.Shares());
+        var scale = box.Size / Vector2.Max(rect.Size, Vector2.One);
+        var inkSize = new Vector2(layout.Width, layout.Height) * scale;
+        // Rectangles have y up, and the shares give the room above the letters.
+        var ink = new Rect(box.Min + (box.Size - inkSize) * new Vector2(shares.X, 1 - shares.Y), inkSize);
+        var seen = masks.Aggregate(ink, Intersect);
+        return seen.Size.X > 0
+            && seen.Size.Y > 0
+            && !Vector2.GreaterThanOrEqualAll(seen.Size, ink.Size - new Vector2(CutSlack));
+    }
 
     private static bool ShowsAtLeast(SceneObject node, Vector2 size) =>
         Vector2.GreaterThanOrEqualAll(AreaOf(node).Size, size);
