@@ -32,6 +32,9 @@ public abstract class ConcertModule : ModuleBase
         LastWindow,
     }
 
+    /// <summary>The note below the bar for the fan club's strength.</summary>
+    public const string FromClub = "Battle_HeatFromClub";
+
     /// <summary>What has been counted into the bar so far.</summary>
     public int Power { get; private set; }
 
@@ -96,7 +99,7 @@ public abstract class ConcertModule : ModuleBase
         else if (name == kind.Next)
             GoOn(values);
         else if (name == kind.ChangePower)
-            AddPower((int)values[0]);
+            AddPower((int)values[0], values.ElementAtOrDefault(1) as string);
         else if (name == kind.HideProgress)
             _battleCommon.Hide();
         else if (name == kind.SendRoleId)
@@ -182,15 +185,16 @@ public abstract class ConcertModule : ModuleBase
         }
     }
 
-    private void AddPower(int power)
+    /// <param name="source">The key of the note that says what the power comes from, if the step does not tell.</param>
+    private void AddPower(int power, string? source = null)
     {
         _battleCommon.Show();
         Power += power;
-        var source = _step switch
+        source ??= _step switch
         {
             Step.Cards => "Battle_HeatFromCards",
             Step.Dialogue => "Battle_HeatFromFans",
-            _ => "Battle_HeatFromClub",
+            _ => FromClub,
         };
         SetProgress(Power, MaxPower, isReset: false, I18NManager.Get(source, power));
     }
