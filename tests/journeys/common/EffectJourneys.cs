@@ -12,11 +12,9 @@ public sealed class EffectJourneys
         player.Do(() =>
             PopupManager.ShowRuleExplainWindow("Stars", "Pass a level with three stars to sweep it.", new(900, 500))
         );
-        player
-            .WaitForText("three stars")
-            .Shot("common/rule-explain")
-            .TapAt(new(540, 40))
-            .WaitUntilGone("RuleExplainWindow");
+        player.WaitForText("three stars").Shot("common/rule-explain");
+        Assert.InRange(player.Read("RuleExplainWindow", (RuleExplainWindow window) => window.Box.Height), 200, 400);
+        player.TapAt(new(540, 40)).WaitUntilGone("RuleExplainWindow");
 
         player.Do(() => PopupManager.ShowWindow<DownloadWindow>("Prefabs/DownloadWindow").Title = "Downloads");
         player.Shot("common/download-list").TapAt(new(540, 40)).Tap("CancelBtn").WaitUntilGone("DownloadWindow");

@@ -37,6 +37,7 @@ public sealed class FriendJourneys
             .Shot("main/friends", 3)
             .Tap("MakeFriendsBtn")
             .Shot("main/friends-find");
+        Assert.Equal(4, Heads(player, "RecommendingList"));
         player.Tap("ApplyToggle").Shot("main/friends-requests").Tap("Agree[0]").Tap("ingore").WaitFor("NoRequests");
         player.Tap("BackBtn").Tap("GetPowersBtn").Tap("SendPowerBtn").WaitForText("Collected today: 5 / 20");
         Assert.Equal(5, player.Count("'Sent'"));
@@ -63,4 +64,13 @@ public sealed class FriendJourneys
     // TODO(supporter): go through the club's friends button.
     private static Player OpenFriends(Player player) =>
         player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_FRIENDS));
+
+    /// <summary>How many different pictures the shown rows of a list give their players' heads.</summary>
+    private static int Heads(Player player, string list) =>
+        player.Read(list, (RecyclingList rows) =>
+            rows
+                .Cells.Values.Select(row => row.Find<RawImage>("FriendInfoView/HeadIconMask/HeadIcon").Texture)
+                .Distinct()
+                .Count()
+        );
 }
