@@ -8,17 +8,17 @@ namespace Encore.Game.Login.Agents;
 public sealed class AccountAgent
 {
     /// <summary>
-    /// The account screens' colours, named in the game's theme. White leaves a surface as its template paints it, so
-    /// that title bars and buttons keep the theme's gradients; the empty names hide the SDK's own ornaments.
+    /// The account screens' colours, named in the game's theme. An empty value leaves a surface as its template paints
+    /// it, so that title bars and buttons keep the theme's gradients, and hides the SDK's own ornaments.
     /// </summary>
     private static readonly Dictionary<VeskAccountBaseView.VeskAccountBaseSetting, string> Style = new()
     {
         [MainFontColor] = "ink",
-        [TitleColor] = "white",
+        [TitleColor] = "",
         [TitleCharColor] = "ink",
-        [BtnColor] = "white",
+        [BtnColor] = "",
         [BtnCharColor] = "white",
-        [BackGroundColor] = "white",
+        [BackGroundColor] = "",
         [BackGroundImage] = "",
         [LeftUpImage] = "",
         [LeftDownImage] = "",
@@ -78,7 +78,7 @@ public sealed class AccountAgent
         SdkHelper.StatisticsAgent.OnEvent("Logout", 1);
     }
 
-    /// <summary>The SDK reads a colour as "RRGGBBAA"; an empty value leaves a picture out.</summary>
+    /// <summary>The SDK reads a colour as "RRGGBBAA".</summary>
     private static string SdkValue(string colour) => colour.Length == 0 ? "" : $"{Theme.Color(colour)}"[1..];
 
     private void SetVeskActionInit()
