@@ -1,3 +1,5 @@
+using Encore.Server.MainScreen;
+
 namespace Encore.Server.Phone;
 
 /// <summary>
@@ -21,6 +23,16 @@ public sealed class Handset
     {
         Arrive(role, PhoneCatalogue.Find(sceneId) ?? throw new ArgumentException($"No scene {sceneId}"), at);
         TakeIn(role.State<Handset>(), sceneId);
+    }
+
+    /// <summary>Lit while something waits: a scene not yet taken in, or a text or call not played to its end.</summary>
+    [Notice("PHONE_MSG_KEY")]
+    private static bool HasNews(Role role)
+    {
+        var phone = role.State<Handset>();
+        return phone.Talks.Values.Any(talk => !IsTakenIn(talk) || talk.ReadState != Done)
+            || phone.Circle.Values.Any(post => post.TipState != TakenIn)
+            || phone.Blog.Values.Any(post => post.TipState != TakenIn);
     }
 
     [Handles("phoneC/userPhoneData")]

@@ -11,7 +11,7 @@ public static class SamplePhone
     public static IReadOnlyList<(int Scene, int[] Path, bool Read, int[] Heard, int HoursAgo)> Talks { get; } =
     [
         (1001, [1, 2, 3, 5], true, [], 47),
-        (2001, [1, 3, 5], true, [], 47),
+        (2001, [1, 3, 5, 7, 9], true, [], 47),
         (3001, [1, 2, 4, 6], true, [], 47),
         (4001, [1, 2, 3, 5], true, [], 46),
         (1002, [1, 2, 4], true, [], 44),
