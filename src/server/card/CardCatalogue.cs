@@ -1,3 +1,5 @@
+using Encore.Server.Phone;
+
 namespace Encore.Server.Card;
 
 /// <summary>The 24 cards. An id is the lead's number times 1000 plus the card's place in <see cref="Slots"/>.</summary>
@@ -72,15 +74,17 @@ public static class CardCatalogue
         int Base(AbilityPB ability) => rarity.Ability * Share(ability) / 100;
         float Rate(AbilityPB ability) => Base(ability) / 200f;
 
+        var cardId = (int)lead * 1000 + number;
         return new CardPB
         {
-            CardId = (int)lead * 1000 + number,
+            CardId = cardId,
             Player = lead,
             Credit = credit,
             CardName = title,
             Puzzle = rarity.Fragments,
             MemoriesItem = WorldItems.CharmOf(lead),
             NewViewEvo = EvolutionPB.Evo2,
+            GainSceneIds = { PhoneCatalogue.GainedWith(cardId) },
             Singing = Base(AbilityPB.Singing),
             Dancing = Base(AbilityPB.Dancing),
             Composing = Base(AbilityPB.Composing),

@@ -1,3 +1,5 @@
+using Encore.Server.Phone;
+
 namespace Encore.Server.Card;
 
 /// <summary>What growing a card costs and brings.</summary>
@@ -24,6 +26,7 @@ public static class CardRules
             CardId = card.CardId,
             Star = (StarPB)star,
             Gold = 2000 * scale,
+            SceneIds = { PhoneCatalogue.BroughtByStar(card.CardId, star) },
             Consume =
             {
                 [CommonMaterials[card.CardId % CommonMaterials.Length]] = scale + 1,

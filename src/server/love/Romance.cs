@@ -1,3 +1,5 @@
+using Encore.Server.Phone;
+
 namespace Encore.Server.Love;
 
 /// <summary>How things stand between a role and the four leads.</summary>
@@ -26,7 +28,7 @@ public sealed class Romance
         };
     }
 
-    // TODO(love): add the gifts and the phone scenes that affection unlocks.
+    // TODO(love): add the gifts.
     [RuleTable("favorabilityC/favorabilityRule")]
     private static FavorabilityRuleRes Table() =>
         new()
@@ -40,6 +42,7 @@ public sealed class Romance
                 }),
             },
             DressUpUnlockRules = { Wardrobe.Rules },
+            SceneUnlockRules = { PhoneCatalogue.UnlockRules },
         };
 
     [Handles("favorabilityC/favorabilityInfo")]

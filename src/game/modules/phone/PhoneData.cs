@@ -18,7 +18,7 @@ public sealed class PhoneData : Model
 
     public const string PlayerHeadPath = "Head/PlayerHead/PlayerHead";
 
-    private const int GuideNpcId = 1000;
+    public const int GuideNpcId = 1000;
 
     private const string PathKey = "PhoneReadRecord";
     private const string FinishedKey = "PhoneReadFnished";

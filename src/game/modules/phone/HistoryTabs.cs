@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Encore.Game.Modules.Phone;
+
+/// <summary>The character tabs above a history of texts or calls: "TabItem" and a number each.</summary>
+public static class HistoryTabs
+{
+    private const string Prefix = "TabItem";
+    private const float FadeOut = 0.1f;
+
+    /// <summary>Switches the first tab on. The chosen tab is the pressed object, which says its number in its name.</summary>
+    public static void Attach(SceneObject group, IEnumerable<int> numbers, Action<int> select)
+    {
+        var tabs = numbers.Select(number => group.Find<Toggle>(Prefix + number)).ToList();
+        foreach (var tab in tabs)
+            tab.Changed += isOn => OnTab(tabs, isOn, select);
+        tabs[0].IsOn = true;
+    }
+
+    private static void OnTab(List<Toggle> tabs, bool isOn, Action<int> select)
+    {
+        if (!isOn)
+            return;
+        tabs.ForEach(tab => tab.GetComponent<Image>().Enabled = true);
+        if (
+            Selection.Current is not { } pressed
+            || !pressed.Name.Contains(Prefix)
+            || !int.TryParse(pressed.Name[Prefix.Length..], CultureInfo.InvariantCulture, out var index)
+        )
+            return;
+        ClientTimer.Instance.DelayCall(() => HideBackground(pressed), FadeOut);
+        select(index);
+    }
+
+    private static void HideBackground(SceneObject tab)
+    {
+        if (tab.IsAlive() && tab.TryGetComponent<Image>() is { } background)
+            background.Enabled = false;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Encore.Game.Modules.Phone;
+
+/// <summary>The phone's pictures, which stay with the module.</summary>
+public static class PhoneArt
+{
+    public static Texture? Head(int npcId) => Load(PhoneData.GetHeadPath(npcId));
+
+    public static Texture? Load(string path) => ResourceManager.Load<Texture>(path, ModuleConfig.MODULE_PHONE);
+}

@@ -1,0 +1,105 @@
+using Encore.Game.Modules.Phone.Chat;
+using Encore.Game.Modules.Phone.Messages;
+
+namespace Encore.Game.Modules.Phone.Shell;
+
+/// <summary>The phone's tab bar, and the screens above it, each made when it is first shown.</summary>
+public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
+{
+    private readonly PhoneController _phoneController = new();
+    private SmsController? _smsController;
+    private SmsDetailController? _smsDetailController;
+
+    public PhonePanelType PanelType { get; } = type;
+
+    public override void Init(IModule module)
+    {
+        SetComplexPanel();
+        base.Init(module);
+        _phoneController.BgView = InstantiateView<PhoneBgView>("Phone/Prefabs/PhoneBgView");
+        RegisterController(_phoneController);
+        if (PanelType == PhonePanelType.Normal)
+            _phoneController.Start();
+    }
+
+    /// <summary>Hides the main screen's bars and opens on the texts, whatever the delay.</summary>
+    public override void Show(float delay)
+    {
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        ShowSmsView();
+    }
+
+    public void ShowSmsView()
+    {
+        HideAll();
+        if (_smsController is null)
+            _smsController = Make<SmsController, SmsView>("Phone/Prefabs/SmsView", view => new() { View = view });
+        else
+            _smsController.Show();
+        ShowBackBtn();
+    }
+
+    public void ShowTelephoneView() => NotYet();
+
+    public void ShowFriendsCircleView() => NotYet();
+
+    public void ShowWeiboView() => NotYet();
+
+    public void ShowSmsDetailView(List<MySmsOrCallVo> entries)
+    {
+        HideAll();
+        if (_smsDetailController is null)
+        {
+            _smsDetailController = Make<SmsDetailController, SmsDetailView>("Phone/Prefabs/SmsDetailView", view =>
+                new() { View = view }
+            );
+            _smsDetailController.SetData(entries);
+        }
+        else
+        {
+            // Its bubbles wake only once they are on an active screen.
+            _smsDetailController.Show();
+            _smsDetailController.SetData(entries);
+        }
+        _phoneController.BgView.ShowBottom(false);
+        ShowBackBtn();
+    }
+
+    /// <summary>A notice opens its call, or its conversation alone.</summary>
+    public void ShowPhoneCallViewByTips(MySmsOrCallVo entry)
+    {
+        if (entry.SceneId >= PhoneData.FirstCallSceneId)
+            NotYet();
+        else
+            ShowSmsDetailView([entry]);
+    }
+
+    public void HideAll() => _smsController?.Hide();
+
+    public override void OnBackClick()
+    {
+        if (PanelType == PhonePanelType.Tips)
+            ModuleManager.Instance.GoBack();
+        else if (_smsDetailController is { IsHide: false })
+        {
+            _smsDetailController.Hide();
+            ShowSmsView();
+            _smsController!.Refresh();
+            _phoneController.BgView.ShowBottom(true);
+        }
+        else
+            base.OnBackClick();
+    }
+
+    private TController Make<TController, TView>(string template, Func<TView, TController> create)
+        where TController : IController
+        where TView : Component, IView, new()
+    {
+        var controller = create(InstantiateView<TView>(template));
+        StartController(controller);
+        return controller;
+    }
+
+    // TODO(phone): the calls, the friend circle and the micro-blog.
+    private static void NotYet() => FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
+}
