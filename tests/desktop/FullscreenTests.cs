@@ -11,10 +11,17 @@ namespace Encore.Tests.Desktop;
 /// </summary>
 public sealed class FullscreenTests : EngineTest
 {
+    public FullscreenTests() => SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+
+    public override void Dispose()
+    {
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        base.Dispose();
+    }
+
     [Fact]
     public void F11_and_alt_enter_take_the_window_to_the_whole_display_letterboxed_and_back_where_it_was()
     {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         var windowed = new WindowPlacement(new(400, 480), new(30, 20));
         using var window = GameWindow.Open(null, windowed);
         var (loop, keys) = (new FrameLoop(window), new InputRouter(window));
@@ -32,7 +39,6 @@ public sealed class FullscreenTests : EngineTest
     [Fact]
     public void A_window_left_fullscreen_opens_so_and_returns_to_its_place_from_there()
     {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         var windowed = new WindowPlacement(new(400, 480), new(30, 20));
         using var window = GameWindow.Open(null, windowed with { IsFullscreen = true });
         var (loop, keys) = (new FrameLoop(window), new InputRouter(window));

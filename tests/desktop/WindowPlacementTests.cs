@@ -16,13 +16,16 @@ public sealed class WindowPlacementTests : EngineTest
     }
 
     [Fact]
-    public void A_size_on_the_command_line_wins_over_the_last_runs_but_keeps_its_place()
+    public void A_size_on_the_command_line_wins_over_the_last_runs_whole_but_keeps_its_place()
     {
-        var last = new WindowPlacement(new(800, 900), new(10, 20), IsFullscreen: true);
+        var last = new WindowPlacement(new(800, 1900), new(10, 20), IsFullscreen: true);
+        WindowPlacement Choose(Size? asked, WindowPlacement? stored) =>
+            WindowPlacement.Choose(asked, stored, new(300, 500), Displays);
 
-        Assert.Equal(new(new(540, 960), new(10, 20)), WindowPlacement.Choose(new(540, 960), last, new(300, 500)));
-        Assert.Equal(last, WindowPlacement.Choose(null, last, new(300, 500)));
-        Assert.Equal(new(new(300, 500)), WindowPlacement.Choose(null, null, new(300, 500)));
+        Assert.Equal(new(new(1080, 1920), new(10, 20)), Choose(new(1080, 1920), last));
+        Assert.Equal(last with { Size = new(800, 1040) }, Choose(null, last));
+        Assert.Equal(new(new(540, 960)), Choose(new(540, 960), null));
+        Assert.Equal(new(new(300, 500)), Choose(null, null));
     }
 
     [Theory]

@@ -41,6 +41,21 @@ public sealed class WindowTests(WindowTests.Display fixture) : EngineTest, IClas
         RunUntil(loop, () => Keyboard.WentDown(Key.Escape));
     }
 
+    [Fact]
+    public void A_window_opens_where_and_as_large_as_it_was_left()
+    {
+        var display = fixture.Open();
+        SDL_SetHint(SDL_HINT_OPENGL_LIBRARY, "libGL.so.1");
+        using var window = GameWindow.Open(null, new WindowPlacement(new(400, 480), new(300, 200)));
+        var loop = new FrameLoop(window);
+        Add<Image>(x: -300, y: 600);
+
+        // A quarter of the stage's size, from the window's corner.
+        RunUntil(loop, () => display.ColorAt(300 + 125, 200 + 90) == SKColors.White);
+        Assert.Equal(SKColors.Black, display.ColorAt(250, 180));
+        Assert.Equal(new WindowPlacement(new(400, 480), new(300, 200)), window.Placement);
+    }
+
     private InputField AddField()
     {
         var box = Add<HitArea>(width: 800).SceneObject;

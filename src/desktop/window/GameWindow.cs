@@ -79,7 +79,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(Size? size, WindowPlacement? last = null)
     {
         StartVideo();
-        var wanted = WindowPlacement.Choose(size, last, SizeForDisplay()).Within(UsableDisplays());
+        var wanted = WindowPlacement.Choose(size, last, SizeForDisplay(), UsableDisplays());
         return OpenWithGl(wanted) ?? OpenWithoutGl(wanted);
     }
 

@@ -49,17 +49,26 @@ internal readonly record struct WindowPlacement(Size Size, Point? Place = null, 
     }
 
     /// <summary>
-    /// The placement to open with: a size asked for on the command line wins, in a window where the last one was;
-    /// otherwise the last run's, or else <paramref name="fallback"/>.
+    /// The placement to open with: a size asked for on the command line wins, as it stands and in a window where the
+    /// last one was; otherwise the last run's, fitted to the displays as they are now, or else
+    /// <paramref name="fallback"/>.
     /// </summary>
-    public static WindowPlacement Choose(Size? asked, WindowPlacement? stored, Size fallback) =>
-        asked is { } size ? new(size, stored?.Place) : stored ?? new(fallback);
+    /// <param name="displays">The areas of the displays that windows may use, on the desktop.</param>
+    public static WindowPlacement Choose(
+        Size? asked,
+        WindowPlacement? stored,
+        Size fallback,
+        IReadOnlyList<Rectangle> displays
+    )
+    {
+        var placement = (stored ?? new(fallback)).Within(displays);
+        return asked is { } size ? new(size, placement.Place) : placement;
+    }
 
     /// <summary>
     /// Keeps the place only while the window can still be reached on one of these displays, which may have changed
     /// since; and shrinks the window to the display that shows the most of it.
     /// </summary>
-    /// <param name="displays">The areas of the displays that windows may use, on the desktop.</param>
     public WindowPlacement Within(IReadOnlyList<Rectangle> displays)
     {
         if (displays.Count == 0)

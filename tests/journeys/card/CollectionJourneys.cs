@@ -66,7 +66,7 @@ public class CollectionJourneys
         player.Tap("CardBtn").Tap("CardPuzzleToggle").WaitFor("CardPuzzleItem").Wait(1);
         Assert.Equal(1, Position(), tolerance: 0.01);
 
-        player.Tap("TabBar/Pask").Wait(1);
+        player.Tap("TabBar/Pask").Shot("card/fragments of a lead", 1);
         Assert.Equal(0, Position(), tolerance: 0.01);
     }
 

@@ -43,7 +43,7 @@ public class MemoriesJourneys
         });
 
         player.WaitForText("Bonus").TapAt(Outside).WaitForText("Plays left: 0/3").AssertHoldingsMatchServer();
-        Assert.Equal("7/120", player.Text("PowerBar/Text"));
+        Assert.Equal("7/120", player.Shot("memories/energy").Text("PowerBar/Text"));
     }
 
     [Fact]
