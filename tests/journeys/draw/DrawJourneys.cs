@@ -62,6 +62,9 @@ public class DrawJourneys
 
         Assert.Equal(10, player.Count("DrawResultItem") + player.Count("DrawResultFunItem"));
         player.AssertHoldingsMatchServer();
+
+        player.Wait(1).Tap("TapArea").WaitFor(button);
+        Assert.False(player.Sees("DrawResultView"));
     }
 
     [Fact]
