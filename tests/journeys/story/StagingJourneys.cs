@@ -46,6 +46,10 @@ public sealed class StagingJourneys
         Assert.Equal((4, false), (player.Count("SpineSkeletonGraphic"), player.Sees(Lead)));
         player.StepToLine("Eleven minutes");
         Assert.Equal((0, 1), (player.Count("SpineSkeletonGraphic"), player.Count(Lead)));
+
+        // Those who speak and are no leads stand in the scene as the leads do.
+        player.Tap("SkipBtn").WaitForStoryEnd().OpenStory("1-1").StepToLine("look so worried");
+        Assert.True(player.Sees(Lead));
     }
 
     [Fact]
