@@ -1,3 +1,5 @@
+using Encore.Server.MainScreen;
+
 namespace Encore.Server.Draw;
 
 /// <summary>Draws, their daily cap, and the free single draws of the common pool.</summary>
@@ -42,6 +44,15 @@ public static class DrawHandlers
             UserDraw = Record(role, pool, type),
             UserDrawInfo = Counts(role),
         };
+    }
+
+    [Notice("DRAW_MSG_KEY")]
+    private static bool FreeDrawWaits(Role role)
+    {
+        var (dueAt, today) = (role.State<FreeDraws>().DueAt, role.Today<Tally>());
+        bool Waits(DrawTypePB type, int made) =>
+            role.Now >= dueAt.GetValueOrDefault(type) && made < GameConfig.DRAW_TOTAL_NUM;
+        return Waits(DrawTypePB.ByGem, today.ByTicket) || Waits(DrawTypePB.ByGold, today.ByGold);
     }
 
     private static bool TakeFreeDraw(Role role, DrawTypePB type)

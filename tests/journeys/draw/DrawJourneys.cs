@@ -32,6 +32,23 @@ public class DrawJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    [Fact]
+    public void The_draw_button_has_a_red_point_while_a_free_draw_waits()
+    {
+        const string dot = "DrawCardBtn/RedPoint";
+        using var player = Player.Veteran();
+        Assert.True(player.Sees(dot));
+
+        player.Tap("DrawCardBtn").Tap("GemUI/GemOnceBtn").WaitFor("CardName").TapUntil("DrawResultView");
+        player.Tap("BackLayer/BackBtn").Tap("TabBtnBar/'Gold'").Tap("GoldUI/GoldOnceBtn").WaitFor("CardName");
+        player.TapUntil("DrawResultView").Tap("BackLayer/BackBtn").WaitFor("GoldUI/GoldTenBtn");
+        player.Tap("BackBtn").WaitFor("DrawCardBtn");
+        Assert.False(player.Sees(dot));
+
+        player.Skip(TimeSpan.FromHours(25)).Restart();
+        Assert.True(player.Sees(dot));
+    }
+
     [Theory]
     [InlineData("Gold", "GoldUI/GoldTenBtn")]
     [InlineData("Spotlight", "ActivityUI/GemTenBtn")]
@@ -45,6 +62,9 @@ public class DrawJourneys
 
         Assert.Equal(10, player.Count("DrawResultItem") + player.Count("DrawResultFunItem"));
         player.AssertHoldingsMatchServer();
+
+        player.Wait(1).Tap("TapArea").WaitFor(button);
+        Assert.False(player.Sees("DrawResultView"));
     }
 
     [Fact]

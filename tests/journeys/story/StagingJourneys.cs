@@ -46,6 +46,10 @@ public sealed class StagingJourneys
         Assert.Equal((4, false), (player.Count("SpineSkeletonGraphic"), player.Sees(Lead)));
         player.StepToLine("Eleven minutes");
         Assert.Equal((0, 1), (player.Count("SpineSkeletonGraphic"), player.Count(Lead)));
+
+        // Those who speak and are no leads stand in the scene as the leads do.
+        player.Tap("SkipBtn").WaitForStoryEnd().OpenStory("1-1").StepToLine("look so worried");
+        Assert.True(player.Sees(Lead));
     }
 
     [Fact]
@@ -86,6 +90,7 @@ public sealed class StagingJourneys
         foreach (var seconds in new[] { 0.38 + 0.8, 0.38 + 2, 0.38 + 3.2 + 0.3 })
         {
             var start = player.Step().Now;
+            Assert.False(player.Sees(SpeechBox), "An empty box stands between two lines.");
             Assert.Equal(seconds, (player.WaitForLineEnd().Now - start).TotalSeconds, tolerance: 0.15);
         }
 
@@ -93,8 +98,11 @@ public sealed class StagingJourneys
         player.Step().Wait(20).Shot("story/long-line");
         var end = Scroll();
         Assert.True(end > 50);
-        player.Drag(SpeechBox, 0, -300);
+        Assert.Equal((true, false), (player.Sees("Earlier"), player.Sees("Later")));
+        player.Drag(SpeechBox, 0, -300).Shot("story/long-line-start");
         Assert.Equal(0, Scroll());
+        Assert.Equal((false, true), (player.Sees("Earlier"), player.Sees("Later")));
+        Assert.StartsWith("On and on it goes.", player.Line);
         player.Drag(SpeechBox, 0, 400);
         Assert.Equal(end, Scroll(), tolerance: 0.01);
     }

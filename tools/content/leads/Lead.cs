@@ -12,6 +12,9 @@ public sealed class Lead
 
     public static readonly string[] Names = ["vardel", "brisko", "calvex", "dromel"];
 
+    /// <summary>The leads, and after them those who speak in the stories and have a model as the leads do.</summary>
+    public static readonly string[] People = [.. Names, "talvenne"];
+
     /// <summary>What a picture of a lead is made from.</summary>
     public static readonly string[] Inputs = [Sources, "content/leads/expressions.txt", "content/leads/poses.txt", "tools/content/leads", "tools/content/SvgSheet.cs"];
 
@@ -26,7 +29,7 @@ public sealed class Lead
         string Source(string file) => Path.Combine(content.Repository, Sources, file);
 
         _content = content;
-        Sheet = new SvgSheet("", Source("figure.svg"), Source("props.svg"), Source($"{Names[modelId / 100 - 1]}.svg"), Source($"outfits/{modelId}.svg"));
+        Sheet = new SvgSheet("", Source("figure.svg"), Source("props.svg"), Source($"{People[modelId / 100 - 1]}.svg"), Source($"outfits/{modelId}.svg"));
         Model = CharacterFile.Read<ModelData>(File.ReadAllBytes(Source("model.json"))) ?? throw new InvalidDataException("model.json is damaged.");
     }
 
@@ -34,7 +37,7 @@ public sealed class Lead
 
     public ModelData Model { get; }
 
-    /// <param name="modelId">The lead's number times 100, plus the outfit's.</param>
+    /// <param name="modelId">The number of the lead (or of one of <see cref="People"/>) times 100, plus the outfit's.</param>
     public static Lead Of(ContentFolder content, int modelId) => Known.GetOrAdd(modelId, _ => new Lead(content, modelId));
 
     /// <summary>Reads the cells from <paramref name="first"/> on, each a parameter's short name and its numbers.</summary>

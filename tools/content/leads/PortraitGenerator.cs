@@ -43,6 +43,13 @@ public sealed class PortraitGenerator : IGenerator
             yield return Asset.Picture($"Background/download/{number}", "", () => Pictures.DrawOpaque(1080, 1920, canvas => DrawPoster(canvas, content, Dressed(2))));
             yield return Asset.Picture($"Prop/Signature/sign{number}", "", () => Pictures.Draw(480, 240, canvas => canvas.DrawPicture(Dressed(1).Sheet.Picture("signature"))));
         }
+        foreach (var (index, name) in Lead.People.Index().Skip(Lead.Names.Length))
+        {
+            var person = new Lazy<Lead>(() => Lead.Of(content, (index + 1) * 100 + 1));
+            yield return Asset.Picture($"story/head/{name}", "", () => Pictures.Draw(240, 240, canvas => DrawHead(canvas, person.Value)));
+            yield return Asset.Picture($"UIAtlas_Story_Role{Cast.ContactOf(name)}", "", () => Pictures.Draw(360, 360, canvas => DrawContact(canvas, person.Value)));
+            yield return Asset.Picture($"story/roles/{name}", "", () => Pictures.Draw(720, 1260, canvas => person.Value.Draw(canvas, new(new(360, 276), 0.6f, 0), "normal")));
+        }
     }
 
     private static void DrawHead(SKCanvas canvas, Lead lead)

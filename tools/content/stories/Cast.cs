@@ -19,8 +19,12 @@ internal static class Cast
     /// <summary>The role of a chat or call; -1 for someone who has no telephone.</summary>
     public static int ContactOf(string name) => Array.IndexOf(Contacts, name.ToLowerInvariant());
 
-    public static string ModelOf(string lead, bool onStage) =>
-        $"12{Array.IndexOf(Lead.Names, lead.ToLowerInvariant()) + 1}0{(onStage ? 2 : 1)}";
+    /// <summary>Whether the speaker stands in the scene as a living model.</summary>
+    public static bool HasModel(string name) => Lead.People.Contains(name.ToLowerInvariant());
+
+    /// <summary>Only the leads have stage outfits.</summary>
+    public static string ModelOf(string speaker, bool onStage) =>
+        $"12{Array.IndexOf(Lead.People, speaker.ToLowerInvariant()) + 1}0{(onStage && IsLead(speaker) ? 2 : 1)}";
 
     public static int StyleOf(string speaker) =>
         speaker switch

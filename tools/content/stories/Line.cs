@@ -15,8 +15,8 @@ internal sealed record Line(string Speaker, string[] Cues, string Text)
 
     public bool IsPlayer => Speaker == Cast.Player;
 
-    /// <summary>The murmur that suits the line; only the leads have a voice.</summary>
-    public string? Voice => Cast.IsLead(Speaker) ? $"{Speaker.ToLowerInvariant()}_{Mood}_{Length}" : null;
+    /// <summary>The murmur that suits the line; only those who stand in the scene as models have a voice.</summary>
+    public string? Voice => Cast.HasModel(Speaker) ? $"{Speaker.ToLowerInvariant()}_{Mood}_{Length}" : null;
 
     private string Mood =>
         Text.EndsWith('?') ? "ask"

@@ -59,9 +59,9 @@ internal sealed class Stage(ContentFolder content)
     {
         var line = Line.Parse(row);
         Require(row, line.Cues, [.. _expressions, .. _motions, "shake", "off"]);
-        if (Cast.IsLead(line.Speaker) && !line.Cues.Contains("off"))
+        if (Cast.HasModel(line.Speaker) && !line.Cues.Contains("off"))
         {
-            // He stays for the lines of others, with his face as it is and his mouth shut.
+            // The speaker stays for the lines of others, with the face as it is and the mouth shut.
             _cast = [LeadOf(line, speaks: false)];
             return Page(row, [LeadOf(line, speaks: true), FrameOf(line)], line.Voice);
         }

@@ -3,12 +3,20 @@ using Encore.Game.Login.Loading;
 namespace Encore.Game.Modules.Draw.Results;
 
 /// <summary>Lists a draw's results, and gives the tutorial and the limited offers their cue.</summary>
-public sealed class DrawCardResultController(DrawCardResultView view) : Controller
+public sealed class DrawCardResultController : Controller
 {
+    private readonly DrawCardResultView _view;
+
+    public DrawCardResultController(DrawCardResultView view)
+    {
+        _view = view;
+        view.Continued += GoBack;
+    }
+
     public void SetData(List<DrawCardResultVo> results)
     {
         SendMessage(new Message(MessageConst.TO_GUIDE_DRAWCARD_RESULT) { Params = [] });
-        view.SetData(results);
+        _view.SetData(results);
         GiftOffers.AfterDraw();
     }
 

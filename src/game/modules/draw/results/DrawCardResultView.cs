@@ -3,17 +3,37 @@ namespace Encore.Game.Modules.Draw.Results;
 /// <summary>All results of a draw: cards and fragments in a grid, and the fans below them.</summary>
 public sealed class DrawCardResultView : View
 {
-    private const float RowHeight = 250;
+    // A cell and the gap below it.
+    private const float RowHeight = 376;
+
+    // The taps that hurried through the reveal must not also pass over its results.
+    private const float TapsIgnoredFor = 0.8f;
+
+    private double _shownAt;
+
+    /// <summary>The player tapped the results away, as the back button does.</summary>
+    public event Action? Continued;
 
     public void SetData(List<DrawCardResultVo> data)
     {
         foreach (var result in data)
             Log.Info($"CardId {result.CardId} Name {result.Name}Credit {result.Credit}");
 
+        _shownAt = GameTime.Now;
         if (data is [var lone])
             ShowAlone(lone);
         else
             ShowLists(data);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Find<Button>("TapArea").Clicked += () =>
+        {
+            if (GameTime.Now - _shownAt >= TapsIgnoredFor)
+                Continued?.Invoke();
+        };
     }
 
     private void ShowAlone(DrawCardResultVo result)

@@ -21,6 +21,8 @@ public abstract class DialogFrameBase : Component, IDragHandler
     private Text _nameTxt;
     private Image _nameBg;
     private SceneObject _nextMark;
+    private SceneObject _earlierMark;
+    private SceneObject _laterMark;
     private string? _dialogStr;
     private TimedCall? _start;
     private Tween? _scroll;
@@ -123,6 +125,8 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _nameTxt = Find<Text>("NameBg/NameTxt");
         _nameBg = Find<Image>("NameBg");
         _nextMark = Find("Next");
+        _earlierMark = Find("Earlier");
+        _laterMark = Find("Later");
         _contentTxt.Value = "";
         _lineHeight = _contentTxt.PreferredHeight;
         _lineSpacing = (_contentTxt.LineSpacing - 1) * _contentTxt.FontSize;
@@ -131,6 +135,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
 
     protected override void Update()
     {
+        ShowScrollMarks();
         if (!IsPlaying || !_isStart)
             return;
 
@@ -186,6 +191,15 @@ public abstract class DialogFrameBase : Component, IDragHandler
             _contentTxt.Value = _dialogStr[..(_shownCount = count)];
         if (_scroll is null)
             ScrollToLastLine();
+    }
+
+    // A line that scrolled has lost its beginning from sight; the marks say that a drag brings it back.
+    private void ShowScrollMarks()
+    {
+        const float slack = 1;
+        var scrolled = _lastLineCount > VisibleLines;
+        _earlierMark.SetActive(scrolled && TextY > slack);
+        _laterMark.SetActive(scrolled && TextY < _moveY - slack && _scroll is null);
     }
 
     private void ScrollToLastLine()
