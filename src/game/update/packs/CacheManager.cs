@@ -29,10 +29,10 @@ public static partial class CacheManager
         LoadingScreen.ShowAlertWindw(false, "");
     }
 
-    internal static void ReportFailure(string error)
+    internal static void ReportFailure(string error, bool isTooLarge = false)
     {
         Log.Error($"下载压缩包失败：{error}");
-        FlowText.ShowMessage(I18NManager.Get("Download_ErrorAndRetry"));
+        FlowText.ShowMessage(I18NManager.Get(isTooLarge ? "Download_TooLarge" : "Download_ErrorAndRetry"));
     }
 
     private static void ReportMissing(string textKey, string what = "") =>

@@ -28,6 +28,23 @@ public sealed class ZipUtilTests : IDisposable
         Assert.Equal([1000, 5000], entries.Split(' ').Select(name => new FileInfo(Path.Combine(Target, name)).Length));
     }
 
+    [Theory]
+    [InlineData(1000, 5000, true)]
+    [InlineData(1000, 4999, false)]
+    [InlineData(null, null, true)]
+    public void Each_entry_stops_at_the_size_that_the_index_gives_it(int? x, int? y, bool fits)
+    {
+        Build(null);
+        var sizes = x == null ? null : new Dictionary<string, long> { ["x"] = x.Value, ["y"] = y!.Value };
+
+        void Unzip() => ZipUtil.UnzipThread(Archive, Target, new UnpackLimits(Target, sizes));
+
+        if (fits)
+            Unzip();
+        else
+            Assert.Throws<UnpackLimitException>(Unzip);
+    }
+
     [Fact]
     public void Prefixes_that_do_not_match_the_files_are_refused_before_anything_is_written()
     {
