@@ -36,11 +36,15 @@ public sealed class UnpackLimits
 
     public void Spend(long bytes) => _room -= bytes;
 
+    /// <summary>On the disk that holds the folder, or will hold it once it is made.</summary>
     private static long FreeSpace(string folder)
     {
         try
         {
-            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace;
+            var existing = new DirectoryInfo(Path.GetFullPath(folder));
+            while (!existing.Exists && existing.Parent != null)
+                existing = existing.Parent;
+            return new DriveInfo(existing.FullName).AvailableFreeSpace;
         }
         catch (Exception failure) when (failure is IOException or ArgumentException or UnauthorizedAccessException)
         {

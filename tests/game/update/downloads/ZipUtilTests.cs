@@ -46,6 +46,16 @@ public sealed class ZipUtilTests : IDisposable
     }
 
     [Fact]
+    public void Without_an_index_the_disk_bounds_an_entry_short_of_its_reserve()
+    {
+        var free = new DriveInfo(Path.GetTempPath()).AvailableFreeSpace;
+
+        var allowance = new UnpackLimits(Path.Combine(Target, "not/made/yet")).AllowanceFor("any");
+
+        Assert.InRange(allowance, 0, free - UnpackLimits.DiskReserve);
+    }
+
+    [Fact]
     public void Prefixes_that_do_not_match_the_files_are_refused_before_anything_is_written()
     {
         Assert.Throws<ArgumentException>(() => Build(["a", "b", "c"]));
