@@ -197,6 +197,17 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void What_an_unpacking_cut_off_by_a_kill_left_is_gone_at_the_next_start()
+    {
+        using var player = Player.Start().WaitFor(Title);
+        var left = Path.Combine(player.DataFolder, "Download/Unpacking/1234/start/file");
+
+        player.Relaunch(() => AtomicFile.Write(left, [1, 2, 3])).WaitFor(Title);
+
+        Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "Download/Unpacking")));
+    }
+
+    [Fact]
     public void A_repair_from_a_pack_that_fails_leads_on_to_the_title_screen()
     {
         using var player = Updated(shelf =>

@@ -21,10 +21,14 @@ public static partial class CacheManager
         return (ResIndex?)service.GetData();
     }
 
-    /// <summary>Stops whatever is being fetched, without a report, and clears its traces from the loading screen.</summary>
+    /// <summary>
+    /// Stops whatever is being fetched, without a report, and clears its traces from the loading screen and the
+    /// unpacking that a killed run left half done.
+    /// </summary>
     public static void AbandonDownloads()
     {
         DownloadManager.AbandonAll();
+        PackFile.ClearStaging();
         LoadingScreen.ClearPackCount();
         LoadingScreen.ShowAlertWindw(false, "");
     }

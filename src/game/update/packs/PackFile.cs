@@ -21,6 +21,8 @@ internal sealed class PackFile
 
     public bool IsOnDevice => Disk.Holds(_localPath, Size);
 
+    private static string StagingRoot => Path.Combine(AssetLoader.ExternalDownloadPath, StagingFolder);
+
     /// <summary>The download of an archive fails if either of its paths leaves its folder.</summary>
     /// <param name="releasePath">Where to unpack, when that is not the pack's own folder.</param>
     public static PackFile Archive(ResPack pack, string? releasePath = null)
@@ -39,6 +41,9 @@ internal sealed class PackFile
             file._sizes.TryAdd(item.Path, item.Size);
         return file;
     }
+
+    /// <summary>Removes what unpacking left when the game was killed in the middle of it.</summary>
+    public static void ClearStaging() => DeleteFolder(StagingRoot);
 
     /// <summary>A file that goes straight to its place.</summary>
     public static PackFile Plain(ResPack pack, ResItem item)
@@ -90,7 +95,7 @@ internal sealed class PackFile
 
     private PackFailure? TryUnpack(Action<string, string, UnpackLimits?> unzip, string folder)
     {
-        var staging = Path.Combine(AssetLoader.ExternalDownloadPath, StagingFolder, Guid.NewGuid().ToString("N"));
+        var staging = Path.Combine(StagingRoot, Guid.NewGuid().ToString("N"));
         try
         {
             unzip(_localPath!, staging, new UnpackLimits(staging, _sizes));
