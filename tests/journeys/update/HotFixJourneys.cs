@@ -2,6 +2,7 @@ using System.Text;
 using Encore.Dev.Pack;
 using Encore.Game.Update.Hotfix;
 using Encore.Server;
+using SkiaSharp;
 using static Encore.Tests.Journeys.Update.Shelf;
 
 namespace Encore.Tests.Journeys.Update;
@@ -65,6 +66,29 @@ public sealed class HotFixJourneys
 
         Assert.Contains("1.0.0", player.Text("VersionId"));
         Assert.Contains(player.LogLines, line => line.Contains("is of the hot fix 1, older than the hot fix 2"));
+    }
+
+    [Fact]
+    public void A_picture_cut_short_is_left_out_as_a_missing_one_is()
+    {
+        const string picture = "assets/bundleassets/image/Background/download/1.picture";
+        using var bitmap = new SKBitmap(540, 960);
+        bitmap.Erase(SKColors.Orange);
+        var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        var bundle = BundleFile.Write([new(picture, png[..(png.Length / 2)])]);
+        using var player = Updated(shelf => shelf.AddFile("AssetBundles/Android/background/download/1.bytes", bundle));
+
+        player.Relaunch().WaitFor(Title);
+
+        Assert.Contains(player.LogLines, line => line.Contains($"The asset {picture} is damaged"));
+        Assert.Equal(
+            3,
+            player.Read(() =>
+                LoadingProgress
+                    .Instance.SceneObject.GetComponentsInChildren<RawImage>(true)
+                    .Count(p => p.Texture != null)
+            )
+        );
     }
 
     [Fact]

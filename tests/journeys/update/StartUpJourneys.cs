@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text.Json;
 using Encore.Dev.Pack;
 using Encore.Game.Update.Forced;
@@ -11,6 +12,7 @@ public sealed class StartUpJourneys
 {
     private const string Archive = "AppStart.zip";
     private const string Alert = "LoadingProgress/okBtn";
+    private const string Choices = "LoadingProgress/Buttons";
     private const string ForcedWindow = "RAMInadequateWinodw";
 
     [Fact]
@@ -140,17 +142,81 @@ public sealed class StartUpJourneys
         Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "escaped")));
     }
 
+    [Theory]
+    [InlineData("altered on the way", 2)]
+    [InlineData("cut off on the way", 1)]
+    public void A_pack_that_arrives_damaged_offers_the_ways_out_and_is_taken_once_mended(string fault, int fetches)
+    {
+        using var player = Updated(shelf =>
+            shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", Files("file"))
+        );
+        if (fault == "altered on the way")
+            player.Server.Faults.Next(Fault.Corrupt, Archive, times: 2);
+        else
+            player.Server.Faults.Next(Fault.CutOff, Archive);
+
+        player.Relaunch().WaitFor(Alert).Shot("update/pack-choices");
+        Assert.Equal(fetches, player.Fetched().Count(name => name == Archive));
+        Assert.True(player.Sees($"{Choices}/RepairBtn") && player.Sees($"{Choices}/QuitBtn"));
+        Assert.False(File.Exists(player.Installed("start/file")));
+
+        player.Tap(Alert).WaitFor(Title);
+        Assert.True(File.Exists(player.Installed("start/file")));
+    }
+
+    [Theory]
+    [InlineData("no zip at all")]
+    [InlineData("a name of 300 characters")]
+    [InlineData("a file and a folder of one name")]
+    [InlineData("a link")]
+    [InlineData("more than its index says")]
+    public void A_pack_that_does_not_unpack_is_fetched_once_more_and_leaves_nothing_of_itself(string flaw)
+    {
+        var files = Files("start/a", "start/b");
+        byte[] archive = flaw switch
+        {
+            "no zip at all" => [1, 2, 3],
+            "a name of 300 characters" => Zip(("a", [1]), (new string('n', 300), [2])),
+            "a file and a folder of one name" => Zip(("a", [1]), ("b", [2]), ("b/c", [3])),
+            "a link" => Zip(("a", [1]), ("b", [.. "/etc/passwd"u8]), link: "b"),
+            _ => Zip(("a", [1]), ("b", new byte[4 << 20])),
+        };
+        using var player = Updated(shelf =>
+            shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", Files("a", "b"), archive)
+        );
+
+        player.Relaunch().WaitFor(Alert);
+
+        Assert.Equal(2, player.Fetched().Count(name => name == Archive));
+        Assert.False(Directory.Exists(player.Installed("start")));
+        Assert.False(File.Exists(player.Installed(ResPath.AppStart)));
+        Assert.Empty(Directory.GetFiles(Path.Combine(player.DataFolder, "Download"), "*", SearchOption.AllDirectories));
+        if (flaw == "more than its index says")
+            player.WaitForText("stopped before it filled your disk").Shot("update/pack-too-large");
+        Assert.True(player.Tap($"{Choices}/QuitBtn").Wait(0.5f).HasQuit);
+    }
+
     [Fact]
-    public void A_damaged_archive_is_deleted_and_leaves_no_mark()
+    public void What_an_unpacking_cut_off_by_a_kill_left_is_gone_at_the_next_start()
+    {
+        using var player = Player.Start().WaitFor(Title);
+        var left = Path.Combine(player.DataFolder, "Download/Unpacking/1234/start/file");
+
+        player.Relaunch(() => AtomicFile.Write(left, [1, 2, 3])).WaitFor(Title);
+
+        Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "Download/Unpacking")));
+    }
+
+    [Fact]
+    public void A_repair_from_a_pack_that_fails_leads_on_to_the_title_screen()
     {
         using var player = Updated(shelf =>
             shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", Files("file"), archive: [1, 2, 3])
         );
 
-        player.Relaunch().Tap(Alert).WaitFor(Alert);
+        player.Relaunch().Tap($"{Choices}/RepairBtn").WaitForText("Repair complete.").TakeHotFix();
 
-        Assert.Equal(2, player.Fetched().Count(name => name == Archive));
-        Assert.False(File.Exists(player.Installed(ResPath.AppStart)));
+        Assert.False(player.Sees(Alert));
     }
 
     [Fact]
@@ -189,5 +255,28 @@ public sealed class StartUpJourneys
         player.WaitFor(Title);
         Assert.Equal([player.Installed("a/full")], Directory.GetFiles(player.Installed("a")));
         Assert.True(player.Read(() => CacheManager.IsDownloadMarked()));
+    }
+
+    private static byte[] Zip(params (string Name, byte[] Bytes)[] entries) => Zip(entries, link: null);
+
+    private static byte[] Zip((string Name, byte[] Bytes) first, (string Name, byte[] Bytes) second, string link) =>
+        Zip([first, second], link);
+
+    /// <param name="link">The entry that an archive made on Unix marks as a symbolic link.</param>
+    private static byte[] Zip((string Name, byte[] Bytes)[] entries, string? link)
+    {
+        var buffer = new MemoryStream();
+        using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create))
+        {
+            foreach (var (name, bytes) in entries)
+            {
+                var entry = archive.CreateEntry(name, CompressionLevel.Optimal);
+                if (name == link)
+                    entry.ExternalAttributes = unchecked((int)0xA1FF0000);
+                using var stream = entry.Open();
+                stream.Write(bytes);
+            }
+        }
+        return buffer.ToArray();
     }
 }

@@ -4,10 +4,17 @@ using System.IO.Compression;
 
 namespace Encore.Game.Update.Downloads;
 
-/// <summary>Unpacks and builds zip archives. No entry is ever written outside the target folder.</summary>
+/// <summary>
+/// Unpacks and builds zip archives. No entry is ever written outside the target folder, none is a link, and none writes
+/// more than <see cref="UnpackLimits"/> allow.
+/// </summary>
 public static class ZipUtil
 {
     private const int PieceSize = 2048;
+
+    // The file type bits of a Unix mode, which an archive made there keeps in the high half of an entry's attributes.
+    private const int UnixTypeMask = 0xF000;
+    private const int UnixLink = 0xA000;
 
     private static long _totalSize;
     private static long _currentSize;
@@ -26,27 +33,32 @@ public static class ZipUtil
         set => Interlocked.Exchange(ref _currentSize, value);
     }
 
-    public static void Unzip(string zipFilePath, string targetDir)
+    /// <exception cref="InvalidDataException">The archive is damaged, or holds a link.</exception>
+    /// <exception cref="UnpackLimitException">It goes past its limits.</exception>
+    public static void Unzip(string zipFilePath, string targetDir, UnpackLimits? limits = null)
     {
         using var archive = Open(zipFilePath, targetDir);
+        limits ??= new(targetDir);
         foreach (var entry in archive.Entries)
         {
             Log.Info(entry.FullName);
-            Extract(entry, targetDir);
+            Extract(entry, targetDir, limits);
         }
         LogDone(zipFilePath, targetDir);
     }
 
     /// <summary>For a worker thread, whose progress the main thread reads from the two sizes.</summary>
-    public static void UnzipThread(string zipFilePath, string targetDir)
+    /// <inheritdoc cref="Unzip(string, string, UnpackLimits)"/>
+    public static void UnzipThread(string zipFilePath, string targetDir, UnpackLimits? limits = null)
     {
         TotalSize = CurrentSize = 0;
         var watch = Stopwatch.StartNew();
         using var archive = Open(zipFilePath, targetDir);
+        limits ??= new(targetDir);
         TotalSize = archive.Entries.Aggregate(0L, (sum, entry) => sum + entry.Length);
         Log.Warning($"计算压缩包大小=====>{watch.ElapsedMilliseconds}ms");
         foreach (var entry in archive.Entries)
-            Extract(entry, targetDir, written => CurrentSize += written);
+            Extract(entry, targetDir, limits, written => CurrentSize += written);
         LogDone(zipFilePath, targetDir);
     }
 
@@ -99,11 +111,12 @@ public static class ZipUtil
     private static IEnumerable<float> UnzipInSteps(string zipFilePath, string targetDir, int frameBuffer)
     {
         using var archive = Open(zipFilePath, targetDir);
+        var limits = new UnpackLimits(targetDir);
         var sincePause = 0L;
         foreach (var (index, entry) in archive.Entries.Index())
         {
             Log.Info(entry.FullName);
-            Extract(entry, targetDir, written => sincePause += written);
+            Extract(entry, targetDir, limits, written => sincePause += written);
             if (sincePause <= frameBuffer)
                 continue;
             sincePause = 0;
@@ -118,21 +131,34 @@ public static class ZipUtil
         return ZipFile.OpenRead(zipFilePath);
     }
 
-    private static void Extract(ZipArchiveEntry entry, string targetDir, Action<int>? onWritten = null)
+    private static void Extract(
+        ZipArchiveEntry entry,
+        string targetDir,
+        UnpackLimits limits,
+        Action<int>? onWritten = null
+    )
     {
         if (PlaceOf(entry, targetDir) is not { } path)
             return;
+        if (((entry.ExternalAttributes >> 16) & UnixTypeMask) == UnixLink)
+            throw new InvalidDataException($"The entry {entry.FullName} is a link.");
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (path.EndsWith('/'))
             return;
 
+        // The size that the archive declares may lie, so the bytes are counted as they come.
+        var allowance = limits.AllowanceFor(entry.FullName);
+        limits.Check(entry.FullName, entry.Length, allowance);
         using var source = entry.Open();
         using var target = File.Create(path);
         var piece = new byte[PieceSize];
+        var written = 0L;
         while (source.Read(piece) is > 0 and var count)
         {
+            limits.Check(entry.FullName, written += count, allowance);
             target.Write(piece, 0, count);
+            limits.Spend(count);
             onWritten?.Invoke(count);
         }
     }

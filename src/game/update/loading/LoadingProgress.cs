@@ -19,6 +19,8 @@ public class LoadingProgress : Component
     private Text _downloadText;
     private SceneObject _alertWindow;
     private Action? _alertAction;
+    private Action? _repairAction;
+    private Action? _quitAction;
     private List<RawImage> _pictures;
     private int _aniIndex;
     private Routine? _textReveal;
@@ -51,7 +53,9 @@ public class LoadingProgress : Component
         _downloadGroup = Find("DownloadText");
         _downloadText = Find<Text>("DownloadText/progressText");
         _alertWindow = Find("AlertWindow");
-        Find<Button>("AlertWindow/okBtn").Clicked += ConfirmAlert;
+        Find<Button>("AlertWindow/Buttons/okBtn").Clicked += ConfirmAlert;
+        Find<Button>("AlertWindow/Buttons/RepairBtn").Clicked += () => Answer(_repairAction);
+        Find<Button>("AlertWindow/Buttons/QuitBtn").Clicked += () => Answer(_quitAction);
         Instance = this;
         Hide();
     }
@@ -105,8 +109,16 @@ public class LoadingProgress : Component
         _alertWindow.SetActive(show);
         _alertWindow.Find<Text>("contentText").Value = content;
         _alertWindow.Find<Text>("Title/Text").Value = title ?? I18NManager.Get("Common_Hint");
-        _alertWindow.Find<Text>("okBtn/Text").Value = okBtnText ?? I18NManager.Get("Common_OK2");
+        _alertWindow.Find<Text>("Buttons/okBtn/Text").Value = okBtnText ?? I18NManager.Get("Common_OK2");
         _alertAction = action;
+        ShowChoices(null, null);
+    }
+
+    /// <summary>The alert box with "Try again", and beside it the ways out when trying again has not helped.</summary>
+    public void ShowAlert(string content, Action retry, Action repair, Action quit)
+    {
+        ShowAlertWindw(true, content, okBtnText: I18NManager.Get("Common_RetryBtn"), action: retry);
+        ShowChoices(repair, quit);
     }
 
     /// <summary>Loads the pictures and starts their cycle, which runs from then on whether or not it is seen.</summary>
@@ -135,10 +147,19 @@ public class LoadingProgress : Component
             });
     }
 
-    private void ConfirmAlert()
+    private void ConfirmAlert() => Answer(_alertAction);
+
+    private void Answer(Action? action)
     {
         _alertWindow.SetActive(false);
-        _alertAction?.Invoke();
+        action?.Invoke();
+    }
+
+    private void ShowChoices(Action? repair, Action? quit)
+    {
+        (_repairAction, _quitAction) = (repair, quit);
+        _alertWindow.Find("Buttons/RepairBtn").SetActive(repair != null);
+        _alertWindow.Find("Buttons/QuitBtn").SetActive(quit != null);
     }
 
     private string DownloadText(float per)

@@ -57,7 +57,7 @@ public static partial class CacheManager
         else
             archive.Download(Unpack, fail, OnProgressFullLoading);
 
-        void Unpack() => UnpackFullScreen(archive, MarkAndGoOn, fail);
+        void Unpack() => UnpackFullScreen(archive, MarkAndGoOn, failure => fail(failure.Text));
 
         void MarkAndGoOn()
         {

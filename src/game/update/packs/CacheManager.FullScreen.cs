@@ -41,33 +41,63 @@ public static partial class CacheManager
     }
 
     public static void DownloadAppStartCache(Action<string>? onComplete, string tag = "") =>
-        DownloadFullScreen(ResPath.AppStart, onComplete, tag, error =>
-            OfferRetry(error, () => DownloadAppStartCache(onComplete, tag))
-        );
+        DownloadStartUpPack(ResPath.AppStart, onComplete, tag, releasePath: null);
 
     public static void DownloadAllBundle(Action<string>? onComplete, string tag = "") =>
-        DownloadFullScreen(
-            ResPath.AllResources,
-            onComplete,
-            tag,
-            error => OfferRetry(error, () => DownloadAllBundle(onComplete, tag)),
-            releasePath: ""
-        );
+        DownloadStartUpPack(ResPath.AllResources, onComplete, tag, releasePath: "");
 
     public static void DownloadExtendCache(
         Action<string>? onComplete,
         string tag = "",
         Action<string>? onError = null
-    ) => DownloadFullScreen(ResPath.Extend, onComplete, tag, Toasting(onError));
+    ) => DownloadFullScreen(ResPath.Extend, onComplete, tag, failure => Toasting(onError)(failure.Text));
 
     private static FileMark Mark(string name) => new(AssetLoader.ExternalHotfixPath, name);
+
+    /// <summary>
+    /// Without these packs the game cannot start. One that does not unpack is fetched once more at once (one that
+    /// fails its check the download itself fetches again); after that the player chooses to try again, to repair the
+    /// game's files, or to quit.
+    /// </summary>
+    private static void DownloadStartUpPack(
+        string name,
+        Action<string>? onComplete,
+        string tag,
+        string? releasePath,
+        bool isSecondTry = false
+    ) =>
+        DownloadFullScreen(
+            name,
+            onComplete,
+            tag,
+            failure =>
+            {
+                Log.Error($"下载失败：{failure.Text}");
+                if (failure.IsUnpacking && !isSecondTry)
+                    DownloadStartUpPack(name, onComplete, tag, releasePath, isSecondTry: true);
+                else
+                    LoadingScreen.ShowAlert(
+                        I18NManager.Get(failure.IsTooLarge ? "Download_TooLarge" : "Download_StartPackFailed"),
+                        retry: () => DownloadStartUpPack(name, onComplete, tag, releasePath),
+                        repair: RepairAndStartOver,
+                        quit: App.Quit
+                    );
+            },
+            releasePath
+        );
+
+    private static void RepairAndStartOver()
+    {
+        ModuleManager.Instance.Remove(ModuleConfig.MODULE_UPDATE);
+        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE, true, false, LoginCallbackType.RepairResource);
+    }
 
     /// <param name="name">Of the index and of its one pack.</param>
     private static void DownloadFullScreen(
         string name,
         Action<string>? onComplete,
         string tag,
-        Action<string> onError,
+        Action<PackFailure> onError,
         string? releasePath = null
     )
     {
@@ -82,12 +112,16 @@ public static partial class CacheManager
         LoadingScreen.SetPercent(0);
         if (pack is not { packageType: FileType.Zip })
         {
-            onError($"The index {name} lists no such archive");
+            onError(new($"The index {name} lists no such archive"));
             return;
         }
 
         var archive = PackFile.Archive(pack, releasePath);
-        archive.Download(() => UnpackFullScreen(archive, Finish, onError), onError, OnProgressFullLoading);
+        archive.Download(
+            () => UnpackFullScreen(archive, Finish, onError),
+            error => onError(new(error)),
+            OnProgressFullLoading
+        );
 
         void Finish()
         {
@@ -98,16 +132,16 @@ public static partial class CacheManager
 
     private static void OnProgressFullLoading(float progress) => LoadingScreen.SetPercent(progress * 100);
 
-    private static void UnpackFullScreen(PackFile archive, Action onUnpacked, Action<string> onError)
+    private static void UnpackFullScreen(PackFile archive, Action onUnpacked, Action<PackFailure> onError)
     {
         ClientTimer.Instance.AddTicker(UnpackTimer, UnpackStepSeconds, _ => ShowUnpackProgress());
-        archive.Unpack(ZipUtil.UnzipThread, keepArchive: false, error =>
+        archive.Unpack(ZipUtil.UnzipThread, keepArchive: false, failure =>
         {
             ClientTimer.Instance.RemoveCountDown(UnpackTimer);
-            if (error == null)
+            if (failure == null)
                 onUnpacked();
             else
-                onError(error);
+                onError(failure);
         });
     }
 

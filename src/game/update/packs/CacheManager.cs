@@ -21,18 +21,22 @@ public static partial class CacheManager
         return (ResIndex?)service.GetData();
     }
 
-    /// <summary>Stops whatever is being fetched, without a report, and clears its traces from the loading screen.</summary>
+    /// <summary>
+    /// Stops whatever is being fetched, without a report, and clears its traces from the loading screen and the
+    /// unpacking that a killed run left half done.
+    /// </summary>
     public static void AbandonDownloads()
     {
         DownloadManager.AbandonAll();
+        PackFile.ClearStaging();
         LoadingScreen.ClearPackCount();
         LoadingScreen.ShowAlertWindw(false, "");
     }
 
-    internal static void ReportFailure(string error)
+    internal static void ReportFailure(string error, bool isTooLarge = false)
     {
         Log.Error($"下载压缩包失败：{error}");
-        FlowText.ShowMessage(I18NManager.Get("Download_ErrorAndRetry"));
+        FlowText.ShowMessage(I18NManager.Get(isTooLarge ? "Download_TooLarge" : "Download_ErrorAndRetry"));
     }
 
     private static void ReportMissing(string textKey, string what = "") =>

@@ -5,9 +5,12 @@ namespace Encore.Game.Update.Packs;
 /// <summary>What one download of a pack fetches: its archive, or one of its plain files.</summary>
 internal sealed class PackFile
 {
+    private const string StagingFolder = "Unpacking";
+
     private readonly ResItem _entry;
     private readonly string? _localPath;
     private readonly string? _unpackFolder;
+    private readonly Dictionary<string, long> _sizes = [];
 
     private PackFile(ResItem entry, string? localPath, string? unpackFolder) =>
         (_entry, _localPath, _unpackFolder) = (entry, localPath, unpackFolder);
@@ -17,6 +20,8 @@ internal sealed class PackFile
     public long Size => _entry.Size;
 
     public bool IsOnDevice => Disk.Holds(_localPath, Size);
+
+    private static string StagingRoot => Path.Combine(AssetLoader.ExternalDownloadPath, StagingFolder);
 
     /// <summary>The download of an archive fails if either of its paths leaves its folder.</summary>
     /// <param name="releasePath">Where to unpack, when that is not the pack's own folder.</param>
@@ -31,8 +36,14 @@ internal sealed class PackFile
         };
         var folder = SafePath.TryJoin(AssetLoader.ExternalHotfixPath, releasePath ?? pack.releasePath ?? "");
         var archive = SafePath.TryJoin(AssetLoader.ExternalDownloadPath, pack.downloadPath ?? "");
-        return new PackFile(entry, folder == null ? null : archive, folder);
+        var file = new PackFile(entry, folder == null ? null : archive, folder);
+        foreach (var item in pack.items)
+            file._sizes.TryAdd(item.Path, item.Size);
+        return file;
     }
+
+    /// <summary>Removes what unpacking left when the game was killed in the middle of it.</summary>
+    public static void ClearStaging() => DeleteFolder(StagingRoot);
 
     /// <summary>A file that goes straight to its place.</summary>
     public static PackFile Plain(ResPack pack, ResItem item)
@@ -57,9 +68,13 @@ internal sealed class PackFile
             onProgress
         );
 
-    /// <summary>Unpacks on a worker thread. An archive that fails is deleted, so that the next attempt fetches it anew.</summary>
+    /// <summary>
+    /// Unpacks on a worker thread, no entry beyond the size that the pack's index gives it. The files take their places
+    /// only once all have unpacked; an archive that fails leaves nothing of itself, and is deleted, so that the next
+    /// attempt fetches it anew.
+    /// </summary>
     /// <param name="then">Gets none, or what went wrong.</param>
-    public void Unpack(Action<string, string> unzip, bool keepArchive, Action<string?> then)
+    public void Unpack(Action<string, string, UnpackLimits?> unzip, bool keepArchive, Action<PackFailure?> then)
     {
         var session = DownloadManager.Session;
         MainThread.RunInBackground(
@@ -78,16 +93,44 @@ internal sealed class PackFile
     private static string UrlOf(ResPack pack) =>
         $"{AppConfig.Instance.assetsServer}/{AppConfig.Instance.version}/{pack.downloadPath}";
 
-    private string? TryUnpack(Action<string, string> unzip, string folder)
+    private PackFailure? TryUnpack(Action<string, string, UnpackLimits?> unzip, string folder)
     {
+        var staging = Path.Combine(StagingRoot, Guid.NewGuid().ToString("N"));
         try
         {
-            unzip(_localPath!, folder);
+            unzip(_localPath!, staging, new UnpackLimits(staging, _sizes));
+            MoveInto(staging, folder);
             return null;
         }
         catch (Exception failure) when (Disk.IsFault(failure))
         {
-            return $"{Url} {failure.Message}";
+            return new($"{Url} {failure.Message}", IsUnpacking: true, IsTooLarge: failure is UnpackLimitException);
+        }
+        finally
+        {
+            DeleteFolder(staging);
+        }
+    }
+
+    private static void MoveInto(string staging, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var made in Directory.EnumerateDirectories(staging, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(folder, Path.GetRelativePath(staging, made)));
+        foreach (var file in Directory.EnumerateFiles(staging, "*", SearchOption.AllDirectories))
+            File.Move(file, Path.Combine(folder, Path.GetRelativePath(staging, file)), overwrite: true);
+    }
+
+    private static void DeleteFolder(string folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception failure) when (Disk.IsFault(failure))
+        {
+            Log.Warning($"Cannot delete {folder}: {failure.Message}");
         }
     }
 }

@@ -28,7 +28,7 @@ internal sealed class WindowedDownload
         _window.Content = I18NManager.Get("Download_Downloading");
         _window.WindowActionCallback = OnClosed;
         ShowProgress(0);
-        _item = file.Download(Unpack, CacheManager.ReportFailure, ShowProgress);
+        _item = file.Download(Unpack, error => CacheManager.ReportFailure(error), ShowProgress);
     }
 
     private void ShowProgress(float progress)
@@ -53,16 +53,16 @@ internal sealed class WindowedDownload
         _file.Unpack(ZipUtil.Unzip, keepArchive: !IsLarge, OnUnpacked);
     }
 
-    private void OnUnpacked(string? error)
+    private void OnUnpacked(PackFailure? failure)
     {
-        if (error == null)
+        if (failure == null)
         {
             Join();
             return;
         }
 
         // The cancel button has gone, so the window gives up in the player's place.
-        CacheManager.ReportFailure(_item.ErrorText = error);
+        CacheManager.ReportFailure(_item.ErrorText = failure.Text, failure.IsTooLarge);
         _window.Close();
     }
 

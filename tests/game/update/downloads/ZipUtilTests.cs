@@ -28,6 +28,33 @@ public sealed class ZipUtilTests : IDisposable
         Assert.Equal([1000, 5000], entries.Split(' ').Select(name => new FileInfo(Path.Combine(Target, name)).Length));
     }
 
+    [Theory]
+    [InlineData(1000, 5000, true)]
+    [InlineData(1000, 4999, false)]
+    [InlineData(null, null, true)]
+    public void Each_entry_stops_at_the_size_that_the_index_gives_it(int? x, int? y, bool fits)
+    {
+        Build(null);
+        var sizes = x == null ? null : new Dictionary<string, long> { ["x"] = x.Value, ["y"] = y!.Value };
+
+        void Unzip() => ZipUtil.UnzipThread(Archive, Target, new UnpackLimits(Target, sizes));
+
+        if (fits)
+            Unzip();
+        else
+            Assert.Throws<UnpackLimitException>(Unzip);
+    }
+
+    [Fact]
+    public void Without_an_index_the_disk_bounds_an_entry_short_of_its_reserve()
+    {
+        var free = new DriveInfo(Path.GetTempPath()).AvailableFreeSpace;
+
+        var allowance = new UnpackLimits(Path.Combine(Target, "not/made/yet")).AllowanceFor("any");
+
+        Assert.InRange(allowance, 0, free - UnpackLimits.DiskReserve);
+    }
+
     [Fact]
     public void Prefixes_that_do_not_match_the_files_are_refused_before_anything_is_written()
     {
