@@ -6,12 +6,12 @@ namespace Encore.Tests.Server;
 
 public sealed class AccountServiceTests : ServerTest
 {
-    private const string Digest = "0123456789ABCDEF0123456789ABCDEF";
+    private const string Digest = Caller.Digest;
 
     [Fact]
     public void A_registered_account_logs_in_with_its_password_only()
     {
-        var caller = Register("robin01");
+        var caller = Stranger().Register("robin01");
 
         caller.Refused(
             AccountError.NameTaken,
@@ -46,7 +46,7 @@ public sealed class AccountServiceTests : ServerTest
     public void A_guest_has_no_password_and_is_not_listed_for_the_device()
     {
         var guest = Stranger().AsGuest();
-        Register("robin01");
+        Stranger().Register("robin01");
 
         var known = guest.Send<AccountsByIdfaRes>(
             "account/userC/getAccountsByIdfa",
@@ -67,7 +67,7 @@ public sealed class AccountServiceTests : ServerTest
     [InlineData("110101202003071234", 0)]
     public void A_real_name_reaches_the_game_login_and_no_secret_is_stored(string number, int adult)
     {
-        var caller = Register("robin01");
+        var caller = Stranger().Register("robin01");
         var (id, token) = (caller.Account.AccountId, caller.Account.Token);
 
         caller.Send<RetMsg>(
@@ -86,20 +86,5 @@ public sealed class AccountServiceTests : ServerTest
         Assert.All([Digest, token, caller.Cookie!.Split('=')[1], number, "Alexandra"], secret =>
             Assert.DoesNotContain(secret, Stored())
         );
-    }
-
-    private Caller Register(string name)
-    {
-        var caller = Stranger();
-        caller.Account = caller.Send<UserRes>(
-            "account/userC/register",
-            new RegisterReq
-            {
-                Account = name,
-                Pwd = Digest,
-                AndroididUuid = Caller.Device,
-            }
-        );
-        return caller;
     }
 }

@@ -10,6 +10,9 @@ public sealed class Caller(Func<string> address)
 {
     public const string Device = "test-device";
 
+    /// <summary>The digest of the password that <see cref="Register"/> gives.</summary>
+    public const string Digest = "0123456789ABCDEF0123456789ABCDEF";
+
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseCookies = false, UseProxy = false });
 
     public string? Cookie { get; set; }
@@ -19,6 +22,20 @@ public sealed class Caller(Func<string> address)
     public Caller AsGuest()
     {
         Account = Send<UserRes>("account/userC/regRanAccount", new RegRanReq { AndroididUuid = Device });
+        return this;
+    }
+
+    public Caller Register(string name)
+    {
+        Account = Send<UserRes>(
+            "account/userC/register",
+            new RegisterReq
+            {
+                Account = name,
+                Pwd = Digest,
+                AndroididUuid = Device,
+            }
+        );
         return this;
     }
 

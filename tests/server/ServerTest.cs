@@ -56,6 +56,15 @@ public abstract class ServerTest : IDisposable
         return (string)query.ExecuteScalar()!;
     }
 
+    /// <summary>Changes the database behind the server's back, as data from an earlier version or a fault would.</summary>
+    protected void Alter(string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={Folder.File("server.db")};Pooling=False");
+        database.Open();
+        using var command = new SqliteCommand(sql, database);
+        command.ExecuteNonQuery();
+    }
+
     public void Dispose()
     {
         Server.Dispose();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace Encore.Server.Account;
 
@@ -15,7 +16,10 @@ public sealed class AccountRecord
     /// <summary>Null for a guest.</summary>
     public PasswordHash? Password { get; set; }
     public Identity? Identity { get; set; }
-    public HashSet<string> Devices { get; init; } = [];
+
+    /// <summary>Held by accounts stored before <see cref="DeviceAccounts"/> kept them, until it takes them over.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public HashSet<string>? Devices { get; set; }
     public List<string> TokenFingerprints { get; init; } = [];
     public bool IsGuest => Password is null;
 
@@ -36,7 +40,7 @@ public sealed class AccountRecord
 
     public static AccountRecord? Named(Call call, string name) =>
         call
-            .Data.All<AccountRecord>()
+            .Data.With<AccountRecord>(nameof(Name), name)
             .FirstOrDefault(account => account.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The account, provided that the token is one of its own.</summary>

@@ -21,14 +21,14 @@ internal static class SignInHandlers
             GameError.BadRequest
         );
         Refusal.Unless(AccountRecord.Named(call, name) is null, AccountError.NameTaken);
-        return SignIn(AccountRecord.Create(call, name, request.Pwd), request.AndroididUuid);
+        return SignIn(call, AccountRecord.Create(call, name, request.Pwd), request.AndroididUuid);
     }
 
     [AccountPath("/userC/regRanAccount")]
     private static UserRes RegisterGuest(Call call, RegRanReq request)
     {
         Refusal.If(request.AndroididUuid == "", GameError.BadRequest);
-        return SignIn(AccountRecord.Create(call), request.AndroididUuid);
+        return SignIn(call, AccountRecord.Create(call), request.AndroididUuid);
     }
 
     [AccountPath("/userC/login")]
@@ -38,7 +38,7 @@ internal static class SignInHandlers
         Refusal.If(request.ChannelAccount != "" || request.ChannelArgs.Count > 0, AccountError.NoPlatformLogin);
         var account = AccountRecord.Named(call, request.Account);
         Refusal.Unless(account?.Password?.Matches(request.Pwd) == true, AccountError.WrongNameOrPassword);
-        return SignIn(account, request.AndroididUuid);
+        return SignIn(call, account, request.AndroididUuid);
     }
 
     [AccountPath("/userC/checkToken")]
@@ -64,10 +64,9 @@ internal static class SignInHandlers
     private static AccountRecord Authenticate(Call call, string id, string token) =>
         AccountRecord.Holding(call, id, token) ?? throw new Refusal(AccountError.BadToken);
 
-    private static UserRes SignIn(AccountRecord account, string device)
+    private static UserRes SignIn(Call call, AccountRecord account, string device)
     {
-        if (device != "")
-            account.Devices.Add(device);
+        DeviceAccounts.Note(call, device, account);
         return new UserRes
         {
             AccountId = account.Id,

@@ -27,8 +27,7 @@ internal static class StartUpHandlers
         {
             AccountInfo =
             {
-                from account in call.Data.All<AccountRecord>()
-                where !account.IsGuest && account.Devices.Contains(request.AndroididUuid)
+                from account in DeviceAccounts.Of(call, request.AndroididUuid)
                 select new AccountInfo
                 {
                     Account = account.Name,

@@ -27,7 +27,9 @@ public static class Roles
     }
 
     public static Role? OfAccount(Call call, string accountId) =>
-        call.Roles.FirstOrDefault(role => role.Profile.AccountId == accountId);
+        call.Data.With<Profile>(nameof(Profile.AccountId), accountId) is [var profile, ..]
+            ? new Role(call, profile)
+            : null;
 
     /// <summary>The name as it will be stored, or a refusal.</summary>
     public static string CheckName(Call call, string typed)

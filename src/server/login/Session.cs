@@ -25,7 +25,7 @@ public sealed class Session
     {
         // A client keeps its first cookie, so one that we issued is bound anew instead of being replaced.
         var cookie = call.NewCookie = Presented(call) is null ? Secrets.Create() : call.Cookie!;
-        foreach (var earlier in call.Data.All<Session>().Where(session => session.AccountId == accountId))
+        foreach (var earlier in call.Data.With<Session>(nameof(AccountId), accountId))
         {
             if (earlier.Displaced)
                 call.Data.Remove<Session>(earlier.Key);

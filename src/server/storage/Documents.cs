@@ -44,6 +44,13 @@ public sealed class Documents
     public IReadOnlyList<T> All<T>()
         where T : class => [.. _store.Keys(Kind<T>()).Select(key => Find<T>(key)!)];
 
+    /// <summary>
+    /// The objects whose property, one that the store indexes, holds the value. Only for properties that keep their value
+    /// once the object has been put: the index knows what was stored last, not what this transaction has changed since.
+    /// </summary>
+    public IReadOnlyList<T> With<T>(string property, string value)
+        where T : class => [.. _store.KeysWhere(Kind<T>(), property, value).Select(key => Find<T>(key)!)];
+
     public T Put<T>(object key, T value)
         where T : class
     {

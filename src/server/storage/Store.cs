@@ -5,6 +5,9 @@ namespace Encore.Server.Storage;
 /// <summary>The database: one table of JSON documents by kind and key, changed by one transaction at a time.</summary>
 internal sealed class Store : IDisposable
 {
+    /// <summary>The properties by which documents of any kind can be found without reading them all.</summary>
+    public static readonly IReadOnlySet<string> Indexed = new HashSet<string> { "AccountId", "Name" };
+
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
 
@@ -26,6 +29,9 @@ internal sealed class Store : IDisposable
             );
             """
         );
+        // Building an index reads the rows already stored, so older data folders gain it as they open.
+        foreach (var property in Indexed)
+            Execute($"CREATE INDEX IF NOT EXISTS documents_by_{property} ON documents (kind, {Value(property)})");
     }
 
     public T Transact<T>(Func<Documents, T> work)
@@ -48,15 +54,16 @@ internal sealed class Store : IDisposable
     }
 
     /// <summary>In the order in which the documents were first written.</summary>
-    public List<string> Keys(string kind)
-    {
-        using var command = Command("SELECT key FROM documents WHERE kind = $0 ORDER BY rowid", kind);
-        using var rows = command.ExecuteReader();
-        var keys = new List<string>();
-        while (rows.Read())
-            keys.Add(rows.GetString(0));
-        return keys;
-    }
+    public List<string> Keys(string kind) =>
+        Column(0, "SELECT key FROM documents WHERE kind = $0 ORDER BY rowid", kind);
+
+    /// <summary>The keys of the documents whose indexed property holds the value, ignoring ASCII case, oldest first.</summary>
+    public List<string> KeysWhere(string kind, string property, string value) =>
+        Column(0, KeysWhereSql(property), kind, value);
+
+    /// <summary>How SQLite finds the documents of <see cref="KeysWhere"/>, one step a line.</summary>
+    public string PlanOfKeysWhere(string property) =>
+        string.Join("\n", Column(3, "EXPLAIN QUERY PLAN " + KeysWhereSql(property), "", ""));
 
     public void Write(string kind, string key, string json) =>
         Execute("INSERT INTO documents VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2", kind, key, json);
@@ -68,6 +75,24 @@ internal sealed class Store : IDisposable
     {
         lock (_gate)
             _connection.Dispose();
+    }
+
+    private static string KeysWhereSql(string property) =>
+        Indexed.Contains(property)
+            ? $"SELECT key FROM documents WHERE kind = $0 AND {Value(property)} = $1 ORDER BY rowid"
+            : throw new ArgumentException($"{property} is not indexed.", nameof(property));
+
+    // An index serves only the queries that spell its expression in the same way.
+    private static string Value(string property) => $"json_extract(json, '$.{property}') COLLATE NOCASE";
+
+    private List<string> Column(int column, string sql, params string[] values)
+    {
+        using var command = Command(sql, values);
+        using var rows = command.ExecuteReader();
+        var cells = new List<string>();
+        while (rows.Read())
+            cells.Add(rows.GetString(column));
+        return cells;
     }
 
     private void Execute(string sql, params string[] values)
