@@ -3,7 +3,12 @@ using Encore.Server.Storage;
 namespace Encore.Server;
 
 /// <summary>One transaction's view of the server: its data, its moment and its dice.</summary>
-public sealed class Call(LocalServer server, Documents data, Random random)
+public sealed class Call(
+    LocalServer server,
+    Documents data,
+    Random random,
+    Dictionary<object, object?>? prepared = null
+)
 {
     public LocalServer Server { get; } = server;
     public Documents Data { get; } = data;
@@ -18,7 +23,27 @@ public sealed class Call(LocalServer server, Documents data, Random random)
     /// <summary>The session cookie to hand out with a successful reply.</summary>
     public string? NewCookie { get; set; }
 
+    /// <summary>The address that the request came from; empty for work that the server does itself.</summary>
+    public string Address { get; internal set; } = "";
+
+    /// <summary>
+    /// Work too slow to do while every other request waits, such as hashing a password. The first time it is asked for,
+    /// the transaction is undone and the work is done outside it; then the transaction runs again, and here it is. The
+    /// key names the work and everything that it depends on.
+    /// </summary>
+    public T Unlocked<T>(object key, Func<T> work) =>
+        prepared is not null && prepared.TryGetValue(key, out var result)
+            ? (T)result!
+            : throw new UnlockedWork(key, () => work());
+
     public IEnumerable<Role> Roles => Data.All<Profile>().Select(profile => new Role(this, profile));
 
     public Role? FindRole(int id) => Data.Find<Profile>(id) is { } profile ? new Role(this, profile) : null;
+}
+
+/// <summary>Asks the server to do some work outside the transaction and then to run it again.</summary>
+internal sealed class UnlockedWork(object key, Func<object?> work) : Exception("Work to do outside the transaction")
+{
+    public object Key { get; } = key;
+    public Func<object?> Work { get; } = work;
 }

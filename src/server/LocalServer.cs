@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using Encore.Server.Hosting;
 using Encore.Server.Storage;
@@ -17,6 +18,10 @@ public sealed class LocalServer : IDisposable
     internal const string DownloadRoot = "downloads";
     private const int MaxRequestBytes = 1 << 20;
 
+    // A request that asks for more work outside its transaction than this is at fault.
+    private const int MaxAttempts = 4;
+
+    private readonly ConcurrentDictionary<Type, object> _inMemory = new();
     private readonly Store _store;
     private readonly Random _random;
     private readonly WebApplication _web;
@@ -70,8 +75,26 @@ public sealed class LocalServer : IDisposable
         }
     }
 
+    /// <summary>The one object of its class that lives as long as the server does, and is not stored.</summary>
+    public T InMemory<T>()
+        where T : class, new() => (T)_inMemory.GetOrAdd(typeof(T), _ => new T());
+
     /// <summary>Runs work as one transaction: all of its changes are on disk when this returns, none if it throws.</summary>
-    public T Transact<T>(Func<Call, T> work) => _store.Transact(data => work(new Call(this, data, _random)));
+    public T Transact<T>(Func<Call, T> work)
+    {
+        var prepared = new Dictionary<object, object?>();
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return _store.Transact(data => work(new Call(this, data, _random, prepared)));
+            }
+            catch (UnlockedWork unlocked) when (attempt < MaxAttempts)
+            {
+                prepared[unlocked.Key] = unlocked.Work();
+            }
+        }
+    }
 
     public void Transact(Action<Call> work) =>
         Transact(call =>

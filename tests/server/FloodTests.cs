@@ -10,6 +10,70 @@ namespace Encore.Tests.Server;
 public sealed class FloodTests : ServerTest
 {
     private const string Digest = Caller.Digest;
+    private const string WrongDigest = "FEDCBA9876543210FEDCBA9876543210";
+
+    [Fact]
+    public void After_five_wrong_passwords_the_account_and_the_address_wait()
+    {
+        var (robin, sam) = (Stranger().Register("robin01"), Stranger().Register("sam0001"));
+
+        for (var guess = 0; guess < 5; guess++)
+            robin.Refused(AccountError.WrongNameOrPassword, "account/userC/login", Login("ROBIN01", WrongDigest));
+        robin.Refused(AccountError.TooOften, "account/userC/login", Login("robin01", Digest));
+        sam.Refused(AccountError.TooOften, "account/userC/login", Login("sam0001", Digest));
+
+        Server.Clock.Advance(TimeSpan.FromSeconds(1));
+        robin.Send<UserRes>("account/userC/login", Login("robin01", Digest));
+        sam.Refused(AccountError.WrongNameOrPassword, "account/userC/login", Login("sam0001", WrongDigest));
+        Server.Clock.Advance(TimeSpan.FromSeconds(1));
+        sam.Refused(AccountError.TooOften, "account/userC/login", Login("sam0001", Digest));
+        Server.Clock.Advance(TimeSpan.FromSeconds(1));
+        sam.Send<UserRes>("account/userC/login", Login("sam0001", Digest));
+    }
+
+    [Fact]
+    public void Each_failure_past_the_fifth_doubles_the_wait_up_to_a_minute()
+    {
+        var throttle = new Throttle();
+        long[] waits = [0, 0, 0, 0, 1, 2, 4, 8, 16, 32, 60, 60, 60];
+        var now = 0L;
+
+        foreach (var wait in waits.Select(seconds => seconds * 1000))
+        {
+            throttle.Failed(now, "robin");
+            if (wait > 0)
+                Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(now + wait - 1, "sam", "robin"));
+            now += wait;
+            throttle.RefuseWhileLocked(now, "sam", "robin");
+        }
+    }
+
+    [Fact]
+    public void An_address_makes_only_so_many_guests_a_minute()
+    {
+        for (var guest = 0; guest < Throttle.GuestsPerMinute; guest++)
+            Stranger().AsGuest();
+        Stranger()
+            .Refused(AccountError.TooOften, "account/userC/regRanAccount", new RegRanReq { AndroididUuid = "new" });
+
+        Server.Clock.Advance(TimeSpan.FromMinutes(1));
+        Stranger().AsGuest().LogIn();
+    }
+
+    [Fact]
+    public void Work_done_outside_the_lock_lets_others_in_and_then_runs_the_transaction_afresh()
+    {
+        var player = NewPlayer();
+
+        var (number, othersGotIn) = Server.Transact(call =>
+        {
+            var number = call.Data.NextNumber<FloodTests>();
+            var other = new Thread(() => player.Send<ItemsRes>("itemC/myItem"));
+            return (number, call.Unlocked("other request", () => Ran(other)));
+        });
+
+        Assert.Equal((1, true), (number, othersGotIn));
+    }
 
     [Fact]
     public void A_login_among_twenty_thousand_accounts_reads_none_of_the_others()
@@ -73,6 +137,12 @@ public sealed class FloodTests : ServerTest
 
         Assert.Equal("robin01", Assert.Single(device.AccountInfo).Account);
         Assert.DoesNotContain("Devices", Stored());
+    }
+
+    private static bool Ran(Thread thread)
+    {
+        thread.Start();
+        return thread.Join(TimeSpan.FromSeconds(10));
     }
 
     private static LoginReq Login(string name, string digest) => new() { Account = name, Pwd = digest };

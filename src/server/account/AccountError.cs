@@ -9,6 +9,7 @@ public enum AccountError
     BadToken = 100004,
     NoPhoneLogin = 100005,
     NoPlatformLogin = 100006,
+    TooOften = 100007,
     IdentityInvalid = 100028,
     AlreadyVerified = 100029,
 }

@@ -33,7 +33,7 @@ public sealed class AccountRecord
             // Chosen names hold no underscore, so a guest's can never be taken.
             Name = name ?? $"Guest_{id}",
             SignupTime = call.Now,
-            Password = passwordDigest is null ? null : PasswordHash.Of(passwordDigest),
+            Password = passwordDigest is null ? null : PasswordHash.Of(call, passwordDigest),
         };
         return call.Data.Put(id, account);
     }

@@ -28,6 +28,7 @@ internal static class SignInHandlers
     private static UserRes RegisterGuest(Call call, RegRanReq request)
     {
         Refusal.If(request.AndroididUuid == "", GameError.BadRequest);
+        call.Server.InMemory<Throttle>().CountGuest(call.Now, call.Address);
         return SignIn(call, AccountRecord.Create(call), request.AndroididUuid);
     }
 
@@ -36,8 +37,16 @@ internal static class SignInHandlers
     {
         // Only the platform itself could vouch for one of its logins.
         Refusal.If(request.ChannelAccount != "" || request.ChannelArgs.Count > 0, AccountError.NoPlatformLogin);
+        var throttle = call.Server.InMemory<Throttle>();
+        string[] guessers = [$"account {request.Account.ToUpperInvariant()}", $"address {call.Address}"];
+        throttle.RefuseWhileLocked(call.Now, guessers);
         var account = AccountRecord.Named(call, request.Account);
-        Refusal.Unless(account?.Password?.Matches(request.Pwd) == true, AccountError.WrongNameOrPassword);
+        if (account?.Password?.Matches(call, request.Pwd) != true)
+        {
+            throttle.Failed(call.Now, guessers);
+            throw new Refusal(AccountError.WrongNameOrPassword);
+        }
+        throttle.Succeeded(guessers[0]);
         return SignIn(call, account, request.AndroididUuid);
     }
 

@@ -27,7 +27,7 @@ internal sealed class Dispatcher(LocalServer server)
         {
             Refusal.If(route is null, GameError.UnknownPath);
             Refusal.If(body is null, GameError.BadRequest);
-            var (reply, cookie) = server.Transact(call => Handle(call, route, http.Request.Cookies[CookieName], body));
+            var (reply, cookie) = server.Transact(call => Handle(call, route, http, body));
 
             // The client echoes the whole header, so the cookie carries no attributes.
             if (cookie is not null)
@@ -49,9 +49,10 @@ internal sealed class Dispatcher(LocalServer server)
         }
     }
 
-    private static (byte[] Reply, string? Cookie) Handle(Call call, Route route, string? cookie, byte[] body)
+    private static (byte[] Reply, string? Cookie) Handle(Call call, Route route, HttpContext http, byte[] body)
     {
-        call.Cookie = cookie;
+        call.Cookie = http.Request.Cookies[CookieName];
+        call.Address = http.Connection.RemoteIpAddress?.ToString() ?? "";
         var session = route.Access == Access.Anyone ? null : Session.Admit(call, route.Access);
         var reply = route.Invoke(call, session, body);
         return (Replies.Succeeded(route, reply), call.NewCookie);
