@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using Encore.Server.Hosting;
+using Encore.Server.Login;
 using Encore.Server.Storage;
 using Encore.Server.Update;
 using Microsoft.AspNetCore.Builder;
@@ -64,6 +65,7 @@ public sealed class LocalServer : IDisposable
         try
         {
             server.Transact(Seeds.PlantWorld);
+            server.Transact(Session.EndIdle);
             Task.Run(() => server._web.StartAsync()).GetAwaiter().GetResult();
             server.Port = new Uri(server._web.Urls.Single()).Port;
             return server;

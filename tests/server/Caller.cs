@@ -16,6 +16,9 @@ public sealed class Caller(Func<string> address)
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseCookies = false, UseProxy = false });
 
     public string? Cookie { get; set; }
+
+    /// <summary>The cookie that the latest reply set, whether or not it was kept.</summary>
+    public string? OfferedCookie { get; private set; }
     public UserRes Account { get; set; } = new();
     public int RoleId { get; private set; }
 
@@ -78,8 +81,8 @@ public sealed class Caller(Func<string> address)
         if (Cookie is not null)
             request.Headers.Add("Cookie", Cookie);
         using var response = Http.Send(request).EnsureSuccessStatusCode();
-        if (response.Headers.TryGetValues("Set-Cookie", out var cookies))
-            Cookie ??= cookies.Single();
+        OfferedCookie = response.Headers.TryGetValues("Set-Cookie", out var cookies) ? cookies.Single() : null;
+        Cookie ??= OfferedCookie;
         return response.Content.ReadAsByteArrayAsync().Result;
     }
 }

@@ -22,7 +22,8 @@ public sealed class HostTests() : ServerTest(veteran: true)
         var explained = texts.Select(line => int.Parse(line.Split('\t')[0])).ToList();
         Assert.Empty(Enum.GetValues<GameError>().Cast<int>().Except(explained));
 
-        foreach (var route in Route.All.Values)
+        // The logout takes no message, so that any body ends the session.
+        foreach (var route in Route.All.Values.Where(route => route.Path != "loginC/logout"))
         foreach (var body in Junk(route))
         {
             var stored = Stored();

@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Hosting;
+using Encore.Server.Login;
 
 namespace Encore.Tests.Server;
 
@@ -38,47 +39,79 @@ public sealed class LoginTests : ServerTest
     }
 
     [Fact]
-    public void Game_paths_need_a_session_and_a_role()
+    public void Game_paths_need_a_live_session_and_a_role()
     {
-        var (stranger, roleless) = (Stranger(), Stranger().AsGuest());
-        stranger.Cookie = "session=made-up";
+        var (stranger, forger, roleless) = (Stranger(), Stranger(), Stranger().AsGuest());
+        forger.Cookie = "session=made-up";
         roleless.LogIn();
 
         foreach (var route in Route.All.Values.Where(route => route.Access != Access.Anyone))
         {
             stranger.Refused(GameError.NotLoggedIn, route.Path);
+            forger.Refused(GameError.NoRoleLoggedIn, route.Path);
             if (route.Access == Access.Role)
                 roleless.Refused(GameError.NoRoleLoggedIn, route.Path);
         }
     }
 
     [Fact]
-    public void A_player_reaches_only_their_own_account_and_role()
+    public void A_login_on_a_cookie_of_another_account_gets_a_session_of_its_own()
     {
-        var (robin, sam) = (NewPlayer("Robin"), NewPlayer("Sam"));
+        var robin = NewPlayer("Robin");
+        var planted = robin.Cookie;
 
-        sam.Refused(
-            GameError.BadToken,
-            "loginC/login",
-            new LoginReq { Account = robin.Account.AccountId, Pwd = sam.Account.Token }
-        );
-        sam.Refused(GameError.NotFound, "userC/userLogin", new UserLoginReq { UserId = robin.RoleId });
-        sam.Refused(GameError.RoleExists, "userC/createUser", new CreateUserReq { Name = "Second" });
+        var sam = Stranger().AsGuest();
+        sam.Cookie = planted;
+        sam.LogIn();
+        var own = sam.OfferedCookie;
+
+        Assert.NotNull(own);
+        Assert.NotEqual(planted, own);
+        robin.Refused(GameError.NoRoleLoggedIn, "itemC/myItem");
+        sam.Refused(GameError.NoRoleLoggedIn, "userC/createUser", new CreateUserReq { Name = "Sam" });
+        sam.Cookie = own;
+        Assert.Equal("Sam", sam.Play("Sam").Snapshot().User.UserName);
     }
 
     [Fact]
-    public void A_repeated_login_rebinds_the_cookie_and_a_login_elsewhere_ends_it()
+    public void A_second_login_on_the_same_cookie_keeps_the_role_and_a_login_elsewhere_ends_it()
     {
         var player = NewPlayer("Robin");
 
-        player.AsGuest().LogIn();
-        player.Refused(GameError.NoRoleLoggedIn, "itemC/myItem");
-        Assert.Equal("Sam", player.Play("Sam").Snapshot().User.UserName);
+        player.LogIn();
+        player.Send<ItemsRes>("itemC/myItem");
+        Assert.Null(player.OfferedCookie);
 
         var elsewhere = Stranger();
         elsewhere.Account = player.Account;
         elsewhere.Play();
         player.Refused(GameError.LoggedInElsewhere, "itemC/myItem");
+        player.LogIn();
+        Assert.NotNull(player.OfferedCookie);
+        player.Refused(GameError.NoRoleLoggedIn, "itemC/myItem");
+        elsewhere.Refused(GameError.LoggedInElsewhere, "itemC/myItem");
+    }
+
+    [Fact]
+    public void A_session_ends_with_a_logout_or_after_a_day_without_requests()
+    {
+        var (leaving, resting) = (NewPlayer("Robin"), NewPlayer("Sam"));
+        var left = leaving.Cookie;
+
+        leaving.Send<SimpleRes>("loginC/logout");
+        leaving.Refused(GameError.NoRoleLoggedIn, "itemC/myItem");
+        leaving.Cookie = null;
+        leaving.Play();
+        Assert.NotEqual(left, leaving.Cookie);
+
+        Server.Clock.Advance(Session.IdleLimit - TimeSpan.FromMinutes(1));
+        resting.Send<ItemsRes>("itemC/myItem");
+        Server.Clock.Advance(Session.IdleLimit - TimeSpan.FromMinutes(1));
+        resting.Send<ItemsRes>("itemC/myItem");
+        Server.Clock.Advance(Session.IdleLimit + TimeSpan.FromMinutes(1));
+        RestartServer();
+        resting.Refused(GameError.NoRoleLoggedIn, "itemC/myItem");
+        Assert.All([left!, resting.Cookie!], cookie => Assert.DoesNotContain(StoredSession(cookie), Stored()));
     }
 
     [Theory]
@@ -96,4 +129,7 @@ public sealed class LoginTests : ServerTest
 
         Assert.Empty(second.LogIn().Users);
     }
+
+    private static string StoredSession(string cookie) =>
+        typeof(Session).FullName + Secrets.Fingerprint(cookie.Split('=')[1]);
 }

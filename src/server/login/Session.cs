@@ -3,6 +3,12 @@ namespace Encore.Server.Login;
 /// <summary>What a cookie stands for: a logged-in account and, once chosen, its role.</summary>
 public sealed class Session
 {
+    /// <summary>A session that hears nothing for this long ends.</summary>
+    public static readonly TimeSpan IdleLimit = TimeSpan.FromDays(1);
+
+    // Noting a request is a write, so it is done once a minute at most.
+    private const long NotedEvery = 60_000;
+
     /// <summary>The cookie's fingerprint; the cookie itself is not stored.</summary>
     public string Key { get; init; } = "";
     public string AccountId { get; init; } = "";
@@ -11,30 +17,80 @@ public sealed class Session
     /// <summary>The account has since logged in with another cookie.</summary>
     public bool Displaced { get; set; }
 
+    /// <summary>When the latest request came; 0 in sessions stored before this was kept, which count from their next one.</summary>
+    public long LastRequestTime { get; set; }
+
     /// <summary>The caller's session, or a refusal when it has not logged in as far as the path needs.</summary>
     public static Session Admit(Call call, Access access)
     {
-        var session = Presented(call) ?? throw new Refusal(GameError.NotLoggedIn);
+        Refusal.If(call.Cookie is null, GameError.NotLoggedIn);
+        // A cookie that stands for nothing is one whose session has ended: the client logs in again.
+        var session = Presented(call) ?? throw new Refusal(GameError.NoRoleLoggedIn);
         Refusal.If(session.Displaced, GameError.LoggedInElsewhere);
         Refusal.If(access == Access.Role && session.RoleId == 0, GameError.NoRoleLoggedIn);
         return session;
     }
 
-    /// <summary>Logs the account in, and ends its other sessions.</summary>
+    /// <summary>
+    /// Logs the account in and ends its sessions elsewhere. A cookie that already stands for this account keeps its
+    /// session, role and all: the client holds on to its first cookie, and may log in twice. Any other cookie's session
+    /// ends, so that no cookie handed to a client beforehand ever stands for the account that logs in with it.
+    /// </summary>
     public static void Open(Call call, string accountId)
     {
-        // A client keeps its first cookie, so one that we issued is bound anew instead of being replaced.
-        var cookie = call.NewCookie = Presented(call) is null ? Secrets.Create() : call.Cookie!;
-        foreach (var earlier in call.Data.With<Session>(nameof(AccountId), accountId))
+        var kept = Presented(call);
+        if (kept is not null && (kept.AccountId != accountId || kept.Displaced))
+        {
+            call.Data.Remove<Session>(kept.Key);
+            kept = null;
+        }
+
+        foreach (var earlier in call.Data.With<Session>(nameof(AccountId), accountId).Where(other => other != kept))
         {
             if (earlier.Displaced)
                 call.Data.Remove<Session>(earlier.Key);
             earlier.Displaced = true;
         }
-        var key = Secrets.Fingerprint(cookie);
-        call.Data.Put(key, new Session { Key = key, AccountId = accountId });
+
+        if (kept is null)
+        {
+            var cookie = call.NewCookie = Secrets.Create();
+            var key = Secrets.Fingerprint(cookie);
+            kept = call.Data.Put(key, new Session { Key = key, AccountId = accountId });
+        }
+        kept.LastRequestTime = call.Now;
     }
 
-    private static Session? Presented(Call call) =>
-        call.Cookie is null ? null : call.Data.Find<Session>(Secrets.Fingerprint(call.Cookie));
+    /// <summary>Ends the caller's session, if it has one.</summary>
+    [Handles("loginC/logout", Access.Anyone)]
+    private static SimpleRes Close(Call call)
+    {
+        if (Presented(call) is { } session)
+            call.Data.Remove<Session>(session.Key);
+        return new SimpleRes();
+    }
+
+    /// <summary>Ends the sessions that have been idle for too long.</summary>
+    internal static void EndIdle(Call call)
+    {
+        foreach (var session in call.Data.All<Session>().Where(session => session.IsIdle(call.Now)))
+            call.Data.Remove<Session>(session.Key);
+    }
+
+    /// <summary>The live session that the caller's cookie stands for, noting the request.</summary>
+    private static Session? Presented(Call call)
+    {
+        if (call.Cookie is null || call.Data.Find<Session>(Secrets.Fingerprint(call.Cookie)) is not { } session)
+            return null;
+        if (session.IsIdle(call.Now))
+        {
+            call.Data.Remove<Session>(session.Key);
+            return null;
+        }
+        if (call.Now - session.LastRequestTime >= NotedEvery)
+            session.LastRequestTime = call.Now;
+        return session;
+    }
+
+    private bool IsIdle(long now) => LastRequestTime != 0 && now - LastRequestTime > IdleLimit.TotalMilliseconds;
 }
