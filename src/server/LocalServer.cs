@@ -6,6 +6,7 @@ using Encore.Server.Storage;
 using Encore.Server.Update;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.FileProviders;
 using Microsoft.Extensions.Hosting;
@@ -18,6 +19,8 @@ public sealed class LocalServer : IDisposable
     internal const string AccountRoot = "account";
     internal const string DownloadRoot = "downloads";
     private const int MaxRequestBytes = 1 << 20;
+    internal const int MaxConnections = 64;
+    private const int MinBodyBytesPerSecond = 16 << 10;
 
     // A request that asks for more work outside its transaction than this is at fault.
     private const int MaxAttempts = 4;
@@ -127,6 +130,11 @@ public sealed class LocalServer : IDisposable
         {
             kestrel.Listen(IPAddress.Loopback, Options.Port);
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            // A body is read once it is whole, so the buffer must be able to hold the largest.
+            kestrel.Limits.MaxRequestBufferSize = 2 * MaxRequestBytes;
+            // Every open request may hold a body of up to a megabyte: together these bound the memory that they take.
+            kestrel.Limits.MaxConcurrentConnections = MaxConnections;
+            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(MinBodyBytesPerSecond, TimeSpan.FromSeconds(5));
         });
 
         var web = builder.Build();

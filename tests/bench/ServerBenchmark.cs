@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using System.Net;
 using System.Net.Sockets;
-using System.Text;
 using Encore.Proto.Account;
 using Encore.Server;
 using Encore.Server.Account;
@@ -14,11 +12,15 @@ namespace Encore.Tests.Bench;
 /// <summary>How the local server stands floods: of password guesses, of accounts, and of bodies that never end.</summary>
 public sealed class ServerBenchmark : IDisposable
 {
-    private const string Digest = "0123456789ABCDEF0123456789ABCDEF";
+    private const string Digest = Caller.Digest;
     private const string WrongDigest = "FEDCBA9876543210FEDCBA9876543210";
     private const int Guessers = 32;
     private const int Accounts = 20_000;
     private const int HalfSentBodies = 400;
+    private const int BodyBytes = 1 << 20;
+
+    // One array for every sender, so that the senders add little to the memory measured.
+    private static readonly byte[] HalfBody = new byte[BodyBytes / 2];
 
     private readonly TempFolder _folder = new();
     private readonly LocalServer _server;
@@ -75,7 +77,7 @@ public sealed class ServerBenchmark : IDisposable
         {
             Parallel.For(0, HalfSentBodies, new ParallelOptions { MaxDegreeOfParallelism = 16 }, _ =>
             {
-                if (SendHalf() is { } socket)
+                if (StalledRequest.Open(_server.Port, BodyBytes, HalfBody) is { } socket)
                 {
                     lock (sockets)
                         sockets.Add(socket);
@@ -86,7 +88,7 @@ public sealed class ServerBenchmark : IDisposable
             Figures.Report("half_bodies_accepted", sockets.Count);
             Figures.Report("rss_mb_with_half_bodies", ResidentMegabytes());
             Thread.Sleep(TimeSpan.FromSeconds(25));
-            Figures.Report("half_bodies_open_after_30s", sockets.Count(IsOpen));
+            Figures.Report("half_bodies_open_after_30s", sockets.Count(socket => !StalledRequest.IsClosed(socket)));
         }
         finally
         {
@@ -122,11 +124,7 @@ public sealed class ServerBenchmark : IDisposable
         return times[times.Count / 2];
     }
 
-    private void Register(string name) =>
-        new Caller(() => _server.GameAddress).Send<UserRes>(
-            "account/userC/register",
-            new RegisterReq { Account = name, Pwd = Digest }
-        );
+    private void Register(string name) => new Caller(() => _server.GameAddress).Register(name);
 
     private void Guess(CancellationToken stop)
     {
@@ -156,41 +154,6 @@ public sealed class ServerBenchmark : IDisposable
         Figures.Report($"{name}_median", times[times.Count / 2]);
         Figures.Report($"{name}_p99", times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))]);
         Figures.Report($"{name}_samples", times.Count);
-    }
-
-    /// <summary>Announces a body of a megabyte, sends half of it, and then goes quiet; null if the server refused.</summary>
-    private Socket? SendHalf()
-    {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        try
-        {
-            socket.Connect(IPAddress.Loopback, _server.Port);
-            var length = 1 << 20;
-            socket.Send(
-                Encoding.ASCII.GetBytes(
-                    $"POST /itemC/myItem HTTP/1.1\r\nHost: localhost\r\nContent-Length: {length}\r\n\r\n"
-                )
-            );
-            socket.Send(new byte[length / 2]);
-            return socket;
-        }
-        catch (SocketException)
-        {
-            socket.Dispose();
-            return null;
-        }
-    }
-
-    private static bool IsOpen(Socket socket)
-    {
-        try
-        {
-            return !(socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0);
-        }
-        catch (SocketException)
-        {
-            return false;
-        }
     }
 
     private static double ResidentMegabytes()

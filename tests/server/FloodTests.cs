@@ -139,6 +139,31 @@ public sealed class FloodTests : ServerTest
         Assert.DoesNotContain("Devices", Stored());
     }
 
+    [Fact]
+    public void Connections_past_the_limit_are_refused_and_bodies_that_stall_are_cut_off()
+    {
+        var player = NewPlayer();
+        var stalled = Enumerable
+            .Range(0, LocalServer.MaxConnections + 1)
+            .Select(_ => StalledRequest.Open(Server.Port, 1000, new byte[10])!)
+            .ToList();
+        try
+        {
+            // The first one closed shows that the server holds as many as it takes: this is long before any is cut off.
+            Assert.True(SpinWait.SpinUntil(() => stalled.Any(StalledRequest.IsClosed), TimeSpan.FromSeconds(2)));
+            Assert.Throws<HttpRequestException>(() => Fresh(player));
+            Assert.True(
+                SpinWait.SpinUntil(() => stalled.All(StalledRequest.IsClosed), TimeSpan.FromSeconds(20)),
+                "Stalled bodies were left open."
+            );
+            Fresh(player);
+        }
+        finally
+        {
+            stalled.ForEach(socket => socket.Dispose());
+        }
+    }
+
     private static bool Ran(Thread thread)
     {
         thread.Start();
@@ -146,4 +171,16 @@ public sealed class FloodTests : ServerTest
     }
 
     private static LoginReq Login(string name, string digest) => new() { Account = name, Pwd = digest };
+
+    /// <summary>Sends the player's request over a connection of its own.</summary>
+    private void Fresh(Caller player)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var request = new HttpRequestMessage(HttpMethod.Post, Server.GameAddress + "itemC/myItem")
+        {
+            Content = new ByteArrayContent([]),
+        };
+        request.Headers.Add("Cookie", player.Cookie);
+        http.Send(request).EnsureSuccessStatusCode();
+    }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Encore.Server.Login;
 using Microsoft.AspNetCore.Http;
 
@@ -8,6 +9,9 @@ internal sealed class Dispatcher(LocalServer server)
 {
     private const string CookieName = "session";
 
+    /// <summary>A body that has not arrived whole by then is cut off, however fast its start came.</summary>
+    private static readonly TimeSpan BodyDeadline = TimeSpan.FromSeconds(10);
+
     public async Task Answer(HttpContext http)
     {
         if (!HttpMethods.IsPost(http.Request.Method))
@@ -17,8 +21,9 @@ internal sealed class Dispatcher(LocalServer server)
         }
 
         var route = Route.All.GetValueOrDefault(http.Request.CommandPath());
-        var body = await ReadBody(http.Request);
-        await Replies.Send(http.Response, Reply(http, route, body));
+        var body = await ReadBody(http);
+        if (!http.RequestAborted.IsCancellationRequested)
+            await Replies.Send(http.Response, Reply(http, route, body));
     }
 
     private byte[] Reply(HttpContext http, Route? route, byte[]? body)
@@ -58,17 +63,33 @@ internal sealed class Dispatcher(LocalServer server)
         return (Replies.Succeeded(route, reply), call.NewCookie);
     }
 
-    /// <summary>Null for a body that is too large or breaks off.</summary>
-    private static async Task<byte[]?> ReadBody(HttpRequest request)
+    /// <summary>
+    /// Null for a body that is too large or breaks off. The body waits in the server's own buffers until it is whole,
+    /// so that one that stops half way takes no array of its own.
+    /// </summary>
+    private static async Task<byte[]?> ReadBody(HttpContext http)
     {
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
+        deadline.CancelAfter(BodyDeadline);
+        var reader = http.Request.BodyReader;
         try
         {
-            using var body = new MemoryStream();
-            await request.Body.CopyToAsync(body);
-            return body.ToArray();
+            while (true)
+            {
+                var read = await reader.ReadAsync(deadline.Token);
+                var body = read.IsCompleted ? read.Buffer.ToArray() : null;
+                reader.AdvanceTo(body is null ? read.Buffer.Start : read.Buffer.End, read.Buffer.End);
+                if (body is not null)
+                    return body;
+            }
         }
         catch (IOException)
         {
+            return null;
+        }
+        catch (OperationCanceledException)
+        {
+            http.Abort();
             return null;
         }
     }
