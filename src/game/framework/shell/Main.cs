@@ -124,6 +124,8 @@ public class Main : Component
     /// <param name="isShowSwitch">Has the login screen open the account switch.</param>
     public void ForceToLoginView(bool isShowSwitch)
     {
+        if (isShowSwitch)
+            EndSession();
         SdkHelper.AccountAgent.IsLogin = false;
         _backBtn.SetActive(false);
         ClientData.CustomerSelectedLevel = null;
@@ -141,6 +143,20 @@ public class Main : Component
             ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE, false, true, LoginCallbackType.Switch);
         else
             ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE);
+    }
+
+    /// <summary>Has the server end the session of a player who logs out, while its cookie is still at hand.</summary>
+    private static void EndSession()
+    {
+        if (NetWorkManager.CookieStr is null)
+            return;
+        var logout = new HttpMessage<SimpleRes>(
+            CMD.LOGINC_LOGOUT,
+            null,
+            _ => Log.Info("logout==>done"),
+            errCallback: error => Log.Info($"logout==>{error}")
+        );
+        NetWorkManager.Instance.Send(logout);
     }
 
     public void NetworkErrorHandler(HttpErrorVo vo)
