@@ -49,7 +49,7 @@ public sealed class DownloadJourneys
         using (player.HoldReply("a.zip"))
         {
             player.Server.Faults.Next(Fault.CutOff, "b.zip");
-            player.LogInAsGuest().WaitForGame().WaitFor(Offer).Do(PopupManager.CloseLastWindow);
+            player.LogInAsGuest().WaitForGame().WaitFor(Offer).Do(DeclineOffer);
             LeaveAndReturn();
             Assert.Equal(1, Transfers("a.zip"));
         }
@@ -65,7 +65,7 @@ public sealed class DownloadJourneys
     {
         using var player = Updated(Packs);
         player.Server.Faults.Next(Fault.CutOff, "b.zip");
-        player.LogInAsGuest().WaitForGame().WaitFor(Offer).Do(PopupManager.CloseLastWindow);
+        player.LogInAsGuest().WaitForGame().WaitFor(Offer).Do(DeclineOffer);
         player.WaitForText("The download failed.");
 
         // Everything comes in by the full download of another start.
@@ -106,4 +106,7 @@ public sealed class DownloadJourneys
         shelf.AddArchive(ResPath.Backend, "b", "b", Noise("two", 1));
         shelf.AddArchive(ResPath.Extend, ResPath.Extend, "extra", Noise("three", 2));
     }
+
+    // Other windows, such as a phone call's notice, may have opened above the offer meanwhile.
+    private static void DeclineOffer() => Target.Shown(Offer)[0].GetComponent<Window>().Close();
 }

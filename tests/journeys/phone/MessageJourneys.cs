@@ -6,8 +6,6 @@ namespace Encore.Tests.Journeys.Phone;
 
 public sealed class MessageJourneys
 {
-    private const string Typing = "Typing...";
-
     [Fact]
     public void A_veteran_scrolls_the_texts_and_the_history_and_plays_on_to_a_text_of_the_players_own()
     {
@@ -48,26 +46,17 @@ public sealed class MessageJourneys
     }
 
     [Fact]
-    public void A_character_types_before_answering_and_what_was_due_while_away_is_there_on_return()
+    public void A_refused_report_shows_its_text_and_the_next_one_mends_it()
     {
-        using var player = Player.New();
-        player.Server.Arrange(role => Handset.Receive(role, 2001, role.Now));
-        player.Restart();
+        using var player = Player.Veteran();
+        player.Tap("PhoneBtn").TapText("Vardel").WaitFor("Msg/VoiceBtn");
 
-        player.Tap("PhoneBtn").TapText("Brisko").WaitFor("SmsDetailItem").Tap("InputBar").Tap("Item_2").Tap("SendBtn");
-        Assert.True(player.SeesText("I am. Nice to meet you!"), "The player's reply shows at once.");
-        // A tap plays a few frames of its own, so each moment is checked a little before and after.
-        player.Wait(1.3f);
-        Assert.False(player.SeesText(Typing));
-        player.Wait(0.3f).Shot("phone/chat-typing", 0);
-        Assert.True(player.SeesText(Typing));
-        player.Wait(2.1f);
-        Assert.False(player.SeesText("Do you like dancing?"));
-        player.Wait(0.3f);
-        Assert.True(player.SeesText("Do you like dancing?"));
+        player.Server.Faults.Next(Fault.Refuse(), "phoneC/readMsgOrCall");
+        player.Tap("InputBar").Tap("Item_3").Tap("SendBtn").WaitForText("The server is busy.");
+        Assert.Equal([1, 2], player.Server.Read(role => role.State<Handset>().Talks[1010].SelectIds.ToArray()));
 
-        player.Wait(0.5f).Tap("InputBar").Tap("Item_6").Tap("SendBtn").Wait(0.5f).Tap("BackLayer/BackBtn").Wait(5);
-        player.TapText("Brisko").WaitForText("practice on Monday!");
+        player.Wait(4).WaitForText("Don't be late.");
+        Assert.Equal([1, 2, 3, 5], player.Server.Read(role => role.State<Handset>().Talks[1010].SelectIds.ToArray()));
         player.AssertPhoneMatchesServer();
     }
 }

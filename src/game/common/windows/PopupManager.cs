@@ -1,3 +1,5 @@
+using Encore.Game.Modules.Phone.Notices;
+
 namespace Encore.Game.Common.Windows;
 
 /// <summary>The stack of open windows. Its object is the layer above all modules on which they stand.</summary>
@@ -49,13 +51,19 @@ public partial class PopupManager : Component
 
     public static void OnBackKeyPress() => CloseLastWindow();
 
+    /// <summary>Asks what is new on the phone, and shows the notices of texts and calls one after another.</summary>
+    public static void ShowPhoneTipsWindow(Action? done) => PhoneTips.ShowPhoneTipsWindow(done);
+
+    /// <summary>Withdraws the notice of an incoming text or call.</summary>
+    public static void StopHandleShowWindow() => PhoneTips.StopHandleShowWindow();
+
     /// <summary>Whether a window is open or still closing.</summary>
     public static bool IsOnBack() => _popupWindows.Exists(window => window.IsAlive());
 
     /// <summary>Empties the stack at once. The windows still play their close animations and report their results.</summary>
     public static void CloseAllWindow()
     {
-        // TODO(phone): StopHandleShowWindow(), which withdraws the notice of an incoming message or call.
+        StopHandleShowWindow();
         var open = _popupWindows;
         _popupWindows = [];
         foreach (var window in Enumerable.Reverse(open).Where(window => window.IsAlive()))

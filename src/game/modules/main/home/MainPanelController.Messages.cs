@@ -70,7 +70,7 @@ public sealed partial class MainPanelController
 
     private static void EnterMail()
     {
-        // TODO(phone): stop the pending phone tips.
+        PopupManager.StopHandleShowWindow();
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_MAIL);
     }
 
@@ -136,7 +136,7 @@ public sealed partial class MainPanelController
 
     private void ChangeDisplay(MainMenuDisplayState state)
     {
-        // TODO(phone): stop the pending phone tips.
+        PopupManager.StopHandleShowWindow();
         switch (state)
         {
             case MainMenuDisplayState.ShowAll:

@@ -30,11 +30,7 @@ public sealed partial class MainPanelController
             yield return Constants.SHOP_FREEMALL_MSG_KEY;
     }
 
-    private void ShowNotices()
-    {
-        // TODO(phone): show the phone tips first, with the poll as their callback.
-        PollRedPoints();
-    }
+    private void ShowNotices() => PopupManager.ShowPhoneTipsWindow(PollRedPoints);
 
     private void PollRedPoints() => Requests.Send<MsgRes>(CMD.MAINPANELVIEW_RED_POINT, null, ShowRedPoints);
 

@@ -71,13 +71,7 @@ public sealed class SmsDetailController : Controller
             GlobalData.PhoneData.ReCordSelect(sceneId, selects, isFinish);
             return;
         }
-        var request = new ReadMsgOrCallReq
-        {
-            SceneId = sceneId,
-            SelectIds = { selects },
-            ReadState = isFinish ? 1 : 0,
-        };
-        Requests.Send<ReadMsgOrCallRes>(CMD.PHONEC_READ_MSGORCALL, request, OnReadSmsHandler);
+        PhoneRequests.Read(sceneId, selects, isFinish, OnReadSmsHandler);
     }
 
     public void SendListenMsg(int sceneId, int talkId) =>

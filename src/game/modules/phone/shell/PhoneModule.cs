@@ -49,6 +49,12 @@ public sealed class PhoneModule : ModuleBase
             case MessageConst.CMD_PHONE_SMS_SHOWDETAIL:
                 _panel.ShowSmsDetailView((List<MySmsOrCallVo>)message.Params[0]);
                 break;
+            case MessageConst.CMD_PHONE_CALL_SHOWDETAIL:
+                _panel.ShowPhoneCallView((MySmsOrCallVo)message.Params[0]);
+                break;
+            case MessageConst.CMD_PHONE_CALL_HANGUP:
+                _panel.HangUp();
+                break;
             case MessageConst.CMD_PHONE_GUIDE_BACKBTN:
                 _panel.OnBackClick();
                 break;

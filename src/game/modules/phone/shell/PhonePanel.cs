@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Phone.Calls;
 using Encore.Game.Modules.Phone.Chat;
 using Encore.Game.Modules.Phone.Messages;
 
@@ -9,6 +10,8 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
     private readonly PhoneController _phoneController = new();
     private SmsController? _smsController;
     private SmsDetailController? _smsDetailController;
+    private TelephoneController? _telephoneController;
+    private PhoneCallController? _phoneCallController;
 
     public PhonePanelType PanelType { get; } = type;
 
@@ -39,7 +42,42 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         ShowBackBtn();
     }
 
-    public void ShowTelephoneView() => NotYet();
+    public void ShowTelephoneView()
+    {
+        HideAll();
+        if (_telephoneController is null)
+            _telephoneController = Make<TelephoneController, TelephoneView>("Phone/Prefabs/TelephoneView", view =>
+                new() { View = view }
+            );
+        else
+            _telephoneController.Show();
+        _telephoneController.Refresh();
+        ShowBackBtn();
+    }
+
+    public void ShowPhoneCallView(MySmsOrCallVo call)
+    {
+        HideAll();
+        if (_phoneCallController is null)
+            _phoneCallController = Make<PhoneCallController, PhoneCallView>("Phone/Prefabs/PhoneCallView", view =>
+                new() { View = view }
+            );
+        else
+            _phoneCallController.Show();
+        _phoneCallController.SetData(call);
+        HideBackBtn();
+    }
+
+    /// <summary>Out of the phone when a notice opened the call; back to the list of calls otherwise.</summary>
+    public void HangUp()
+    {
+        if (PanelType == PhonePanelType.Tips)
+        {
+            ModuleManager.Instance.GoBack();
+            return;
+        }
+        ShowTelephoneView();
+    }
 
     public void ShowFriendsCircleView() => NotYet();
 
@@ -69,12 +107,18 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
     public void ShowPhoneCallViewByTips(MySmsOrCallVo entry)
     {
         if (entry.SceneId >= PhoneData.FirstCallSceneId)
-            NotYet();
+            ShowPhoneCallView(entry);
         else
             ShowSmsDetailView([entry]);
     }
 
-    public void HideAll() => _smsController?.Hide();
+    /// <summary>The conversation is left only by the back button, which shows the list again.</summary>
+    public void HideAll()
+    {
+        _smsController?.Hide();
+        _telephoneController?.Hide();
+        _phoneCallController?.Hide();
+    }
 
     public override void OnBackClick()
     {
@@ -87,6 +131,8 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
             _smsController!.Refresh();
             _phoneController.BgView.ShowBottom(true);
         }
+        else if (_smsDetailController is null && _phoneCallController is { IsHide: false })
+            ShowTelephoneView();
         else
             base.OnBackClick();
     }

@@ -1,0 +1,31 @@
+namespace Encore.Game.Modules.Phone.Notices;
+
+/// <summary>A ringing call: answered in the phone, or refused, which leaves it unanswered.</summary>
+public sealed class CallTipsWindow : Window
+{
+    public const string Path = "Phone/Prefabs/Tips/CallTipsWindow";
+
+    public MySmsOrCallVo Entry { get; private set; }
+
+    public void SetData(MySmsOrCallVo entry)
+    {
+        Entry = entry;
+        AudioManager.Instance.PlayEffect("call_tips", 1);
+        Find<Text>("Bg/NpcName").Value = entry.Sender;
+        Find<RawImage>("Bg/LeftHeadIcon/Image").Texture = ResourceManager.Load<Texture>(
+            PhoneData.GetHeadPath(entry.NpcId),
+            unloadLater: true
+        );
+    }
+
+    protected override void OnInit() { }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Find<Button>("RefuseBtn").Clicked += Close;
+        Find<Button>("AnswerBtn").Clicked += () => CacheManager.ClickItem(Entry.NpcId, Answer, Answer);
+    }
+
+    private void Answer() => PhoneTips.Enter(Entry, this);
+}

@@ -1,0 +1,158 @@
+using Encore.Game.Modules.Phone.Shell;
+
+namespace Encore.Game.Modules.Phone.Notices;
+
+/// <summary>
+/// What is new on the phone, asked while the main screen shows. Posts, and what the player starts, only light the tabs'
+/// red points; a text or call from a character who has nothing unread of its kind pops up, one at a time, for 8 s.
+/// </summary>
+public static class PhoneTips
+{
+    private const float Showing = 8;
+
+    private static List<MySmsOrCallVo> _waitToShows = [];
+    private static Window? _curTipsShow;
+    private static Routine? _curTipTimer;
+
+    // A reply to a query that was stopped, or that a newer one replaced, would open a notice over any screen.
+    private static int _query;
+
+    static PhoneTips() =>
+        Loop.Resetting += () => (_waitToShows, _curTipsShow, _curTipTimer, _query) = ([], null, null, 0);
+
+    public static void ShowPhoneTipsWindow(Action? done)
+    {
+        if (GuideManager.CurStage() < GuideStage.ExtendDownloadStage)
+        {
+            done?.Invoke();
+            return;
+        }
+        _waitToShows = [];
+        var query = ++_query;
+        Requests.Send<UserPhoneTipDataRes>(
+            CMD.PHONEC_TIPS_DATA,
+            new UserPhoneTipDataReq(),
+            res =>
+            {
+                if (query == _query)
+                    Take(res, done);
+            },
+            _ => done?.Invoke()
+        );
+    }
+
+    /// <summary>Withdraws the notice on screen. What still waits is left for the next query.</summary>
+    public static void StopHandleShowWindow()
+    {
+        _query++;
+        if (_curTipTimer is not null)
+            ClientTimer.Instance.CancelDelayCall(_curTipTimer);
+        _curTipTimer = null;
+        if (_curTipsShow.IsAlive())
+            _curTipsShow!.Close();
+        _curTipsShow = null;
+    }
+
+    public static void EliminatEsceneId(List<int> ids)
+    {
+        if (ids.Count == 0)
+            return;
+        Requests.Send<EliminatEsceneRes>(CMD.PHONEC_ELIMINAT_ESCENE, new EliminatEsceneReq { SceneId = { ids } }, res =>
+            Log.Info(res.Ret == -1 ? "PHONEC_ELIMINAT_ESCENE success!" : "PHONEC_ELIMINAT_ESCENE error!")
+        );
+    }
+
+    public static void HandleShowWindow(List<MySmsOrCallVo> list)
+    {
+        if (list is not [var entry, ..] || !list.Remove(entry))
+            return;
+        _curTipsShow =
+            entry.SceneId < PhoneData.FirstCallSceneId ? Open<SmsTipsWindow>(entry) : Open<CallTipsWindow>(entry);
+        _curTipTimer = ClientTimer.Instance.DelayCall(() => ShowNext(list), Showing);
+    }
+
+    /// <summary>Enters the phone on the entry of a notice.</summary>
+    public static void Enter(MySmsOrCallVo entry, Window notice)
+    {
+        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_PHONE, true, false, entry);
+        notice.Close();
+    }
+
+    private static void Take(UserPhoneTipDataRes res, Action? done)
+    {
+        var phone = GlobalData.PhoneData;
+        List<int> seen = [];
+        foreach (var post in res.FriendCircles.Select(PhoneData.TransFriendCircleData).OfType<FriendCircleVo>())
+        {
+            phone.AddFriendCircleData(post);
+            Light(PhoneModeType.Friend, post.SceneId, seen);
+        }
+        foreach (var post in res.MicroBlogs.Select(PhoneData.TransWeiboData).OfType<WeiboVo>())
+        {
+            phone.AddWeiboData(post);
+            Light(PhoneModeType.Weibo, post.SceneId, seen);
+        }
+        foreach (
+            var entry in res.MsgOrCalls.Select(PhoneData.TransSmsOrCallData).Where(entry => !entry.IsPlayerTrigger)
+        )
+        {
+            if (phone.IsSmsOrCallTipsShow(entry))
+            {
+                // One notice a character; the others come with a later query.
+                if (!_waitToShows.Exists(waiting => waiting.NpcId == entry.NpcId))
+                    _waitToShows.Add(entry);
+            }
+            else
+            {
+                phone.AddSmsOrCallData(entry);
+                Light(KindOf(entry), entry.SceneId, seen);
+            }
+        }
+        if (_waitToShows.Count > 0)
+        {
+            _waitToShows.Sort();
+            phone.AddSmsOrCallData(_waitToShows[0]);
+            seen.Add(_waitToShows[0].SceneId);
+        }
+        foreach (var entry in res.MsgOrCalls.Select(PhoneData.TransSmsOrCallData).Where(entry => entry.IsPlayerTrigger))
+        {
+            phone.AddSmsOrCallData(entry);
+            Light(KindOf(entry), entry.SceneId, seen);
+        }
+        EliminatEsceneId(seen);
+        done?.Invoke();
+        HandleShowWindow(_waitToShows);
+    }
+
+    private static void ShowNext(List<MySmsOrCallVo> list)
+    {
+        if (_curTipsShow.IsAlive())
+            _curTipsShow!.Close();
+        (_curTipsShow, _curTipTimer) = (null, null);
+        if (list is not [var next, ..])
+            return;
+        HandleShowWindow(list);
+        GlobalData.PhoneData.AddSmsOrCallData(next);
+        EliminatEsceneId([next.SceneId]);
+    }
+
+    private static T Open<T>(MySmsOrCallVo entry)
+        where T : Window, new()
+    {
+        var window = PopupManager.ShowWindow<T>(
+            entry.SceneId < PhoneData.FirstCallSceneId ? SmsTipsWindow.Path : CallTipsWindow.Path
+        );
+        (window as SmsTipsWindow)?.SetData(entry);
+        (window as CallTipsWindow)?.SetData(entry);
+        return window;
+    }
+
+    private static PhoneModeType KindOf(MySmsOrCallVo entry) =>
+        entry.SceneId < PhoneData.FirstCallSceneId ? PhoneModeType.Sms : PhoneModeType.Call;
+
+    private static void Light(PhoneModeType tab, int sceneId, List<int> seen)
+    {
+        Util.SetIsRedPoint(PhoneBgView.RedPointKeys[tab], true);
+        seen.Add(sceneId);
+    }
+}

@@ -1,0 +1,94 @@
+using Encore.Server;
+using Encore.Server.Phone;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Phone;
+
+public sealed class NoticeJourneys
+{
+    private const string Notice = "SmsTipsWindow";
+    private const string Typing = "Typing...";
+
+    [Fact]
+    public void A_new_roles_texts_come_one_notice_at_a_time_and_each_is_taken_in_as_it_opens()
+    {
+        using var player = Player.New();
+
+        // The first notice may have opened while the game was still settling; the second says when the clock started.
+        player.WaitFor(Notice).Shot("phone/notice-text", 0);
+        string Name() => player.Text($"{Notice}/NpcName");
+        List<string> names = [Name()];
+        for (var waited = 0; waited < 90 && Name() == names[0]; waited++)
+            player.Wait(0.1f);
+        names.Add(Name());
+        var start = player.Now;
+        string NameAt(double seconds) =>
+            player.Wait((float)(seconds - (player.Now - start).TotalSeconds)).Text($"{Notice}/NpcName");
+        for (var notice = 1; notice < 3; notice++)
+        {
+            Assert.Equal(names[^1], NameAt(notice * 8 - 0.5));
+            names.Add(NameAt(notice * 8 + 0.5));
+        }
+        Assert.Equal(["Vardel", "Brisko", "Calvex", "Dromel"], names);
+        Assert.True(player.Wait(7).Sees(Notice));
+        Assert.False(player.Wait(1).Sees(Notice));
+
+        // Vardel's call waits behind his text, for the next visit.
+        Assert.Equal([1001, 2001, 3001, 4001], TakenIn(player));
+        player.Tap("MailBtn").Tap("MailWinodw/CloseBtn").WaitFor("CallTipsWindow").Shot("phone/notice-call");
+        player.Tap("RefuseBtn").WaitUntilGone("CallTipsWindow");
+        Assert.Equal([1001, 2001, 3001, 4001, 11001], TakenIn(player));
+        player.AssertPhoneMatchesServer();
+    }
+
+    [Fact]
+    public void A_notice_opens_its_chat_where_the_character_types_and_what_was_due_while_away_is_there_on_return()
+    {
+        using var player = Player.New();
+
+        player.WaitFor(Notice).Wait(8.2f).Tap($"{Notice}/ReadBtn").WaitFor("SmsDetailItem");
+        Assert.Equal("Brisko", player.Text("SmsDetailView(Clone)/Text"));
+        player.Tap("InputBar").Tap("Item_2").Tap("SendBtn");
+        Assert.True(player.SeesText("I am. Nice to meet you!"), "The player's reply shows at once.");
+        // A tap plays a few frames of its own, so each moment is checked a little before and after.
+        player.Wait(1.3f);
+        Assert.False(player.SeesText(Typing));
+        player.Wait(0.3f).Shot("phone/chat-typing", 0);
+        Assert.True(player.SeesText(Typing));
+        player.Wait(2.1f);
+        Assert.False(player.SeesText("Do you like dancing?"));
+        player.Wait(0.3f);
+        Assert.True(player.SeesText("Do you like dancing?"));
+
+        player.Wait(0.5f).Tap("InputBar").Tap("Item_6").Tap("SendBtn").Wait(0.5f).Tap("BackLayer/BackBtn");
+        player.WaitFor("MailBtn").Wait(5);
+        Assert.False(player.SeesText("practice on Monday!"));
+        player.Tap("PhoneBtn").TapText("Brisko").WaitForText("practice on Monday!");
+        player.AssertPhoneMatchesServer();
+    }
+
+    [Fact]
+    public void A_tip_reply_that_comes_once_the_phone_is_open_shows_nothing()
+    {
+        IDisposable? held = null;
+        using var player = Player.Veteran(
+            new() { Arrange = start => held = start.HoldReply("phoneC/userPhoneTipData") }
+        );
+
+        player.Tap("PhoneBtn").WaitFor("SmsItem");
+        held!.Dispose();
+        player.Wait(2);
+
+        Assert.False(player.Sees(Notice) || player.Sees("CallTipsWindow"));
+        player.Tap("BackLayer/BackBtn").WaitFor(Notice).AssertPhoneMatchesServer();
+    }
+
+    private static int[] TakenIn(Player player) =>
+        player.Server.Read(role =>
+            role.State<Handset>()
+                .Talks.Values.Where(talk => talk.TipState == 1)
+                .Select(talk => talk.SceneId)
+                .Order()
+                .ToArray()
+        );
+}
