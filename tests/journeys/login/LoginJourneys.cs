@@ -111,6 +111,7 @@ public sealed class LoginJourneys
         player.Server.Faults.Next(Fault.Drop, path);
 
         player.LogInAsGuest().WaitForText(LoadFailed).Shot("login/load-failed");
+        Assert.False(player.Wait(0.3f).Sees("FlowText"), "The alert's message is also a toast.");
 
         player.Tap("AlertWindow/okBtn").TapToStart().WaitForGame();
     }

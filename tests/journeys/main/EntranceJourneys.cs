@@ -47,15 +47,16 @@ public sealed class EntranceJourneys
                 {
                     Activitys =
                     {
-                        Enumerable
-                            .Range(1, 3)
-                            .Select(id => new ActivityPB
-                            {
-                                ActivityId = id,
-                                Name = $"Offer{id}",
-                                BackgroundPicture = "ExchangePoints",
-                                EndType = ActivityEndTypePB.EndLong,
-                            }),
+                        new[] { "Lantern Tour", "Summer Letters", "Night Market" }.Select(
+                            (name, index) =>
+                                new ActivityPB
+                                {
+                                    ActivityId = index + 1,
+                                    Name = name,
+                                    BackgroundPicture = index == 0 ? "LanternTour" : "",
+                                    EndType = ActivityEndTypePB.EndLong,
+                                }
+                        ),
                     },
                 }
             )
@@ -65,6 +66,7 @@ public sealed class EntranceJourneys
 
         player.Shot("main/home-offers").WaitFor("TriggerGiftBtn");
         Assert.Equal(3, player.Read("ActivityBar/Panel", (LoopCarouselImage carousel) => carousel.CellCount));
+        Assert.True(player.SeesText("Lantern Tour"));
         player.WaitUntil(() => Home().Find<LoopCarouselImage>("ActivityBar/Panel").CurrentIndex == 1);
 
         player.Skip(TimeSpan.FromSeconds(90)).WaitUntilGone("TriggerGiftBtn", seconds: 2);

@@ -163,11 +163,14 @@ public class Main : Component
     {
         if (ErrorCode.ForcesRelogin(vo.ErrorCode))
             ForceToLoginView(false);
-        if (vo.ErrorCode != -1)
+        // The loading screen's alert names the failure itself, and a toast would say it a second time.
+        var isSaidByAlert = LoadingProgress.Instance.IsAlive() && LoadingProgress.Instance.IsAlertShown;
+        if (vo.ErrorCode != -1 && !isSaidByAlert)
             FlowText.ShowMessage(ErrorText(vo.ErrorCode));
     }
 
-    private static string ErrorText(int code) =>
+    /// <summary>The player's words for an error code.</summary>
+    public static string ErrorText(int code) =>
         ClientData.ErrorCodeDict.GetValueOrDefault(code)
         ?? (code == 0 ? I18NManager.Get("Common_MainNetworkAbnormal") : I18NManager.Get("Common_MainErrorCode", code));
 

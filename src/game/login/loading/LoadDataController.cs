@@ -75,7 +75,7 @@ public sealed partial class LoadDataController : Controller
 
         LoadingProgress.Instance.ShowAlertWindw(
             true,
-            I18NManager.Get("Login_LoadFailed"),
+            $"{I18NManager.Get("Login_LoadFailed")}\n{Main.ErrorText(error.ErrorCode)}",
             I18NManager.Get("Login_LoadFailedTitle"),
             I18NManager.Get("Login_LogInAgain"),
             () => EventDispatcher.TriggerEvent(EventConst.ForceToLogin, false)

@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.Draw.Results;
 public sealed class DrawCardResultView : View
 {
     // A cell and the gap below it.
-    private const float RowHeight = 376;
+    private const float RowHeight = 400;
 
     // The taps that hurried through the reveal must not also pass over its results.
     private const float TapsIgnoredFor = 0.8f;

@@ -144,7 +144,10 @@ public sealed partial class MainPanelView
         var cell = InstantiatePrefab("GameMain/Prefabs/ActivityImage", _carousel.SceneObject);
         cell.Name = activity.JumpId;
         cell.LocalPosition += new Vector2(index * cell.Box.Width, 0);
-        cell.Find<Image>("Mask/Image").Sprite = ResourceManager.Load<Sprite>(activity.GameMainBarPath);
+        var picture = cell.Find<Image>("Mask/Image");
+        picture.Sprite = ResourceManager.Load<Sprite>(activity.GameMainBarPath);
+        picture.SceneObject.SetActive(picture.Sprite != null);
+        cell.Find<Text>("Name").Value = activity.Name;
         PointerClickListener.Get(cell).onClick = _ =>
             SendMessage(new Message(MessageConst.CMD_MAIN_ON_ACTIVITY_BTN, activity.JumpId));
     }
