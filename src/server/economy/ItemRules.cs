@@ -16,7 +16,11 @@ public static class ItemRules
     ];
 
     public static IReadOnlyDictionary<int, ItemPB> All { get; } =
-        CommonItems().Concat(Leads.All.SelectMany(ItemsOf)).Concat(Wardrobe.Items).ToDictionary(item => item.ItemId);
+        CommonItems()
+            .Concat(Leads.All.SelectMany(ItemsOf))
+            .Concat(Wardrobe.Items)
+            .Concat(Gifts.Items)
+            .ToDictionary(item => item.ItemId);
 
     [RuleTable("itemC/items")]
     private static ItemsRes Table() => new() { Items = { All.Values } };

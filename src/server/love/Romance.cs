@@ -1,3 +1,4 @@
+using Encore.Server.Economy;
 using Encore.Server.Phone;
 
 namespace Encore.Server.Love;
@@ -15,6 +16,18 @@ public sealed class Romance
     /// <summary>What the main screen shows.</summary>
     public Look OnDisplay { get; set; } = Look.Everyday(PlayerPB.Vardel);
 
+    /// <summary>What each lead wears, by his number; a lead not yet dressed wears his everyday look.</summary>
+    public Dictionary<int, Look> Looks { get; init; } = [];
+
+    public static Look LookOf(Role role, PlayerPB lead) =>
+        role.State<Romance>().Looks.GetValueOrDefault((int)lead) ?? Look.Everyday(lead);
+
+    public static bool IsAtTop(Role role, PlayerPB lead) =>
+        AffectionCurve.LevelAt(role.State<Romance>().Affection.GetValueOrDefault((int)lead)) == AffectionCurve.Top;
+
+    public static void Befriend(Role role, PlayerPB lead, int affection) =>
+        role.Grant(Award.Of(ResourcePB.Favorability, (int)lead, affection));
+
     public static UserFavorabilityPB Record(Role role, PlayerPB lead)
     {
         var exp = role.State<Romance>().Affection.GetValueOrDefault((int)lead);
@@ -24,15 +37,15 @@ public sealed class Romance
             Player = lead,
             Exp = exp,
             Level = AffectionCurve.LevelAt(exp) + 1,
-            Apparel = { Look.Everyday(lead).ToApparel() },
+            Apparel = { LookOf(role, lead).ToApparel() },
         };
     }
 
-    // TODO(love): add the gifts.
     [RuleTable("favorabilityC/favorabilityRule")]
     private static FavorabilityRuleRes Table() =>
         new()
         {
+            FavorabilityItems = { Gifts.Rows },
             FavorabilityLevelRules =
             {
                 AffectionCurve.Levels.Select(level => new FavorabilityLevelRulePB

@@ -1,3 +1,7 @@
+using Encore.Server.Economy;
+using Encore.Server.Login;
+using Encore.Server.Mainline;
+
 namespace Encore.Server.Love;
 
 /// <summary>The outfits and backdrops. An outfit's id names its character model, and its hundreds digit is the lead.</summary>
@@ -6,10 +10,36 @@ public static class Wardrobe
     public const int FirstOutfit = 12101;
     public const int LeadStep = 100;
     public const int Terrace = 12500;
+    public const int Park = 12501;
+    public const int Cafe = 12502;
+    public const int Rooftop = 12503;
+    public const int Shore = 12504;
+
+    /// <summary>The main-line levels that open the café and the rooftop: 1-5 and 2-12.</summary>
+    public const int CafeLevel = 105;
+    public const int RooftopLevel = 212;
+
+    // TODO(visit): the shore opens with this visit level once visits are played.
+    public const int ShoreVisitLevel = 10103;
+
+    private static readonly Backdrop[] Backdrops =
+    [
+        new(Terrace, "The Terrace", "mtl", new()),
+        new(Park, "The Park", "lvpark", new()),
+        new(Cafe, "The Café", "lvcafe", Cleared(CafeLevel), "Clear level 1-5 of the main story"),
+        new(Rooftop, "The Rooftop", "lvroof", Cleared(RooftopLevel), "Clear level 2-12 of the main story"),
+        new(
+            Shore,
+            "The Shore",
+            "lvshore",
+            new() { ClothesGoalType = ClothesGoalTypePB.ClearanceVisiting, ChangeNum = ShoreVisitLevel },
+            "Finish the third visit to the seaside"
+        ),
+    ];
 
     public static IEnumerable<ItemPB> Items =>
         [
-            new() { ItemId = Terrace, Name = "The Terrace" },
+            .. Backdrops.Select(backdrop => new ItemPB { ItemId = backdrop.ItemId, Name = backdrop.Name }),
             .. Leads.All.Select(lead => new ItemPB
             {
                 ItemId = EverydayOutfit(lead),
@@ -26,15 +56,16 @@ public static class Wardrobe
 
     public static IEnumerable<DressUpUnlockRulePB> Rules =>
         [
-            new()
+            .. Backdrops.Select(backdrop => new DressUpUnlockRulePB
             {
-                ItemId = Terrace,
+                ItemId = backdrop.ItemId,
                 ItemType = DressUpTypePB.TypeBackground,
-                ClothesGoal = new(),
-                MornImage = "mtl1",
-                NoonImage = "mtl2",
-                AfternoonImage = "mtl3",
-            },
+                ClothesGoal = backdrop.Goal,
+                UnlockDesc = backdrop.Unlock,
+                MornImage = backdrop.Images + "1",
+                NoonImage = backdrop.Images + "2",
+                AfternoonImage = backdrop.Images + "3",
+            }),
             .. Leads.All.Select(lead => new DressUpUnlockRulePB
             {
                 ItemId = EverydayOutfit(lead),
@@ -47,6 +78,83 @@ public static class Wardrobe
     public static int EverydayOutfit(PlayerPB lead) => FirstOutfit + LeadStep * (lead - PlayerPB.Vardel);
 
     public static int StageOutfit(PlayerPB lead) => EverydayOutfit(lead) + 1;
+
+    /// <summary>
+    /// Whether a lead may wear an item: one that the role holds, that he wears already, or whose goal is met, as the
+    /// dress-up screen decides it.
+    /// </summary>
+    public static bool Fits(Role role, PlayerPB lead, int itemId, DressUpTypePB kind)
+    {
+        var rule = Rules.FirstOrDefault(rule => rule.ItemId == itemId && rule.ItemType == kind);
+        if (rule is null || (kind == DressUpTypePB.TypeClothes && rule.Player != lead))
+            return false;
+        var worn = Romance.LookOf(role, lead).ToApparel()[(int)kind];
+        return worn == itemId || role.Count(ResourcePB.Item, itemId) > 0 || IsMet(role, rule);
+    }
+
+    private static bool IsMet(Role role, DressUpUnlockRulePB rule)
+    {
+        var goal = rule.ClothesGoal ?? new();
+        return (rule.ItemType, goal.ClothesGoalType) switch
+        {
+            (_, ClothesGoalTypePB.ClearanceNotGoal) => true,
+            (DressUpTypePB.TypeClothes, ClothesGoalTypePB.ClothesCard) => role.Collection.Cards.GetValueOrDefault(
+                goal.ChangeNum
+            )?.Evolution == goal.ExtraNum,
+            (DressUpTypePB.TypeBackground, ClothesGoalTypePB.ClearanceGame) => LevelChain.All.Any(level =>
+                level.LevelId == goal.ChangeNum
+            ) && role.State<Career>().HasPassed(goal.ChangeNum),
+            _ => false,
+        };
+    }
+
+    [Handles("favorabilityC/dressUp")]
+    private static DressUpRes DressUp(Role role, DressUpReq request)
+    {
+        Refusal.If(!Leads.All.Contains(request.Player) || request.ItemIds.Count != 2, GameError.BadRequest);
+        var look = new Look(request.ItemIds[0], request.ItemIds[1]);
+        Refusal.If(!Suits(role, request.Player, look), GameError.Locked);
+        role.State<Romance>().Looks[(int)request.Player] = look;
+        return new DressUpRes
+        {
+            UserFavorability = Romance.Record(role, request.Player),
+            UserItems = { role.ItemRecords(request.ItemIds) },
+            UserMoney = role.MoneyRecord(),
+        };
+    }
+
+    [Handles("npcC/bgState")]
+    private static UserSetNpcBgStateRes ShowInMain(Role role, UserSetNpcBgStateReq request)
+    {
+        var apparel = request.ApparelMap;
+        Refusal.If(
+            !apparel.ContainsKey((int)DressUpTypePB.TypeClothes)
+                || !apparel.ContainsKey((int)DressUpTypePB.TypeBackground),
+            GameError.BadRequest
+        );
+        var (outfit, backdrop) = (apparel[(int)DressUpTypePB.TypeClothes], apparel[(int)DressUpTypePB.TypeBackground]);
+        var look = new Look(outfit, backdrop);
+        Refusal.If(!Leads.All.Contains(look.Lead) || !Suits(role, look.Lead, look), GameError.Locked);
+        role.State<Romance>().OnDisplay = look;
+        return new UserSetNpcBgStateRes { User = role.UserRecord() };
+    }
+
+    [Seeds(Seed.Veteran)]
+    private static void Dressed(Role role)
+    {
+        role.Grant(Award.Item(StageOutfit(PlayerPB.Calvex)));
+        var looks = role.State<Romance>().Looks;
+        looks[(int)PlayerPB.Vardel] = new Look(EverydayOutfit(PlayerPB.Vardel), Park);
+        looks[(int)PlayerPB.Brisko] = new Look(EverydayOutfit(PlayerPB.Brisko), Cafe);
+        looks[(int)PlayerPB.Calvex] = new Look(StageOutfit(PlayerPB.Calvex), Terrace);
+    }
+
+    private static bool Suits(Role role, PlayerPB lead, Look look) =>
+        Fits(role, lead, look.Outfit, DressUpTypePB.TypeClothes)
+        && Fits(role, lead, look.Backdrop, DressUpTypePB.TypeBackground);
+
+    private static ClothesGoalPB Cleared(int levelId) =>
+        new() { ClothesGoalType = ClothesGoalTypePB.ClearanceGame, ChangeNum = levelId };
 
     private static DressUpUnlockRulePB StageOutfitRule(CardPB card) =>
         new()
@@ -61,4 +169,6 @@ public static class Wardrobe
                 ExtraNum = (int)EvolutionPB.Evo3,
             },
         };
+
+    private sealed record Backdrop(int ItemId, string Name, string Images, ClothesGoalPB Goal, string Unlock = "");
 }
