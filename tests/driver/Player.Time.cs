@@ -20,6 +20,9 @@ public sealed partial class Player
     /// <summary>The time of both the client and the server.</summary>
     public DateTimeOffset Now => new(Interlocked.Read(ref _ticks), TimeSpan.Zero);
 
+    /// <summary>Runs inside the client after every frame. A text that it returns fails the journey with that text.</summary>
+    public Func<string?>? AfterEachFrame { get; set; }
+
     public Player Frames(int count)
     {
         for (var i = 0; i < count; i++)
@@ -35,6 +38,8 @@ public sealed partial class Player
             ThrowOnFault();
             if (!caughtUp)
                 throw Failure("A request or a worker thread never finished.");
+            if (AfterEachFrame is { } check && Read(check) is { } fault)
+                throw Failure(fault);
         }
         return this;
     }

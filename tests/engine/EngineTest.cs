@@ -37,6 +37,14 @@ public abstract class EngineTest : IDisposable
             Loop.Tick(FrameSeconds);
     }
 
+    /// <summary>Draws the stage as the window does, which leaves the renderer with nothing new to draw.</summary>
+    protected static void Draw()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.Width / 4, Screen.Height / 4));
+        surface.Canvas.Scale(0.25f);
+        Renderer.DrawChanges(surface.Canvas);
+    }
+
     protected static void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
 
     /// <summary>Runs frames until work on other threads has brought the condition about.</summary>

@@ -139,6 +139,7 @@ public class SceneTests : EngineTest
         Add<Image>().Color = new Color(0, 0, 1);
 
         Assert.Equal(SkiaSharp.SKColors.Red, Middle(Renderer.Capture()));
+        Draw();
         Frames();
         Assert.False(Renderer.Dirty);
         lifted.SceneObject.LocalScale = Vector2.Zero;

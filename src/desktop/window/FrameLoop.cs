@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Encore.Game.Framework.Modules;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Encore.Desktop.Window;
 
@@ -33,9 +33,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
             Tick();
             _input.FollowCaret();
             FrameTrace.Mark("update");
-            var draws = Renderer.Dirty && !window.IsHidden;
-            if (draws)
-                window.Show(Renderer.Draw);
+            var draws = Renderer.Dirty && !window.IsHidden && window.Show(Renderer.DrawChanges);
             FrameEnded?.Invoke(start, draws);
             if (FrameTrace.IsOn)
                 FrameTrace.End(draws, ModuleManager.Instance.IsAlive() ? ModuleManager.Instance.CurrentModule : "");
@@ -93,7 +91,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
                 Loop.ReportLowMemory();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                Renderer.Invalidate();
+                Renderer.RedrawWhole();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 Loop.SetPaused(true);

@@ -24,6 +24,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface = surface;
         _windowed = placement with { IsFullscreen = false };
         Screen.PixelScale = new Letterbox(PixelSize.Width, PixelSize.Height).Scale;
+        Renderer.DrawsWhole = Environment.GetEnvironmentVariable("ENCORE_FULL_REDRAW") == "1";
         Renderer.DrawingAhead = draw => _surface.DrawAhead(canvas => OnStage(canvas, draw));
     }
 
@@ -107,21 +108,29 @@ internal sealed unsafe class GameWindow : IDisposable
         _windowed = new WindowPlacement(new Size(width, height), new Point(x, y));
     }
 
-    /// <summary>Shows a picture that <paramref name="draw"/> makes in stage pixels.</summary>
-    public void Show(Action<SKCanvas> draw)
+    /// <summary>
+    /// Brings the picture up to date with what <paramref name="draw"/> draws in stage pixels, on the picture it drew
+    /// last, and shows it. Nothing is shown when <paramref name="draw"/> tells that it drew nothing.
+    /// </summary>
+    public bool Show(Func<SKCanvas, bool> draw)
     {
         var size = PixelSize;
         var stage = new Letterbox(size.Width, size.Height);
         Screen.PixelScale = stage.Scale;
-        var canvas = _surface.Begin(size);
-        if (stage.Corner != Vector2.Zero)
+        var canvas = _surface.Begin(size, out var isNew);
+        if (isNew)
+        {
             canvas.Clear(SKColors.Black);
+            Renderer.RedrawWhole();
+        }
         canvas.Save();
         stage.Apply(canvas);
-        draw(canvas);
+        var drew = draw(canvas);
         canvas.Restore();
         FrameTrace.Mark("drawing");
-        _surface.Present();
+        if (drew)
+            _surface.Present();
+        return drew;
     }
 
     /// <inheritdoc cref="IWindowSurface.UseSpareTime"/>

@@ -19,7 +19,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly Queue<Action<SKCanvas>> _warmUp = new(ShaderWarmUp.Steps());
     private readonly delegate* unmanaged<void> _finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
     private SKSurface? _surface;
+    private SKSurface? _kept;
     private SKSizeI _size;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -53,20 +55,34 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, gl, context);
     }
 
-    public SKCanvas Begin(SKSizeI size)
+    /// <summary>
+    /// The picture is drawn on a surface of its own, which keeps it from one frame to the next, and copied whole to
+    /// the window's, whose content is lost at every swap.
+    /// </summary>
+    public SKCanvas Begin(SKSizeI size, out bool isNew)
     {
-        if (_surface == null || size != _size)
+        isNew = _surface == null || _kept == null || size != _size;
+        if (isNew)
         {
             _surface?.Dispose();
+            _kept?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(0, Format.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             (_surface, _size) = (SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, Format), size);
+            _kept = SKSurface.Create(
+                _context,
+                true,
+                new SKImageInfo(size.Width, size.Height, Format, SKAlphaType.Premul),
+                0,
+                GRSurfaceOrigin.BottomLeft
+            );
         }
-        return _surface.Canvas;
+        return _kept!.Canvas;
     }
 
     public void Present()
     {
+        _kept!.Draw(_surface!.Canvas, 0, 0, _copy);
         _context.Flush();
         FrameTrace.Mark("flush");
         // The swap would wait for the driver to finish the picture anyway; waiting first tells the two apart.
@@ -99,6 +115,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Dispose()
     {
         Texture.Upload = null;
+        _kept?.Dispose();
         _surface?.Dispose();
         // Images that are finalised later must not reach for a context that has gone.
         _context.AbandonContext(releaseResources: true);

@@ -5,8 +5,11 @@ namespace Encore.Desktop.Window;
 /// <summary>A way of getting Skia's drawing onto a window.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    /// <summary>The canvas for the next picture, as large as the window in pixels.</summary>
-    SKCanvas Begin(SKSizeI size);
+    /// <summary>
+    /// The canvas for the next picture, as large as the window in pixels. It keeps the last picture, unless it is
+    /// <paramref name="isNew"/>.
+    /// </summary>
+    SKCanvas Begin(SKSizeI size, out bool isNew);
 
     void Present();
 

@@ -10,9 +10,10 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     private SKSurface? _surface;
     private SKSizeI _size;
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKCanvas Begin(SKSizeI size, out bool isNew)
     {
-        if (_surface == null || size != _size)
+        isNew = _surface == null || size != _size;
+        if (isNew)
         {
             _surface?.Dispose();
             (_surface, _size) = (
@@ -20,7 +21,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
                 size
             );
         }
-        return _surface.Canvas;
+        return _surface!.Canvas;
     }
 
     public void Present()

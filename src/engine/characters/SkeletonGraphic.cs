@@ -23,7 +23,7 @@ public sealed class SkeletonGraphic : Graphic
         _shown = Data;
         AnimationState = new AnimationState(Data);
         Pose = Data is null ? null : new Pose(Data.Skeleton.Rig);
-        Renderer.Invalidate();
+        MarkChanged();
     }
 
     public void SetToSetupPose() => Pose?.Reset();
@@ -35,9 +35,12 @@ public sealed class SkeletonGraphic : Graphic
             return;
         Pose.Reset();
         AnimationState.Apply(Pose);
-        Renderer.Invalidate();
+        MarkChanged();
         UpdateComplete?.Invoke(this);
     }
+
+    // A figure's limbs and effects reach wherever its animations take them.
+    internal override SKRect? Reach(SKRect bounds) => null;
 
     protected override void Draw(SKCanvas canvas, SKRect bounds, float opacity) =>
         Pose?.Draw(canvas, _shown!.Texture, _shown.Atlas, Color, opacity);

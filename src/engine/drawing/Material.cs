@@ -57,10 +57,17 @@ public sealed class Material(Shader shader)
 
     public Shader Shader { get; } = shader;
 
+    /// <summary>When a parameter last changed, on the renderer's count of changes.</summary>
+    internal int Stamp { get; private set; }
+
+    /// <summary>Whether each pixel of the result depends on the pixels around it.</summary>
+    internal bool Spreads => Shader is Shader.Blur or Shader.Glow;
+
     /// <summary>Sets a float, <see cref="Vector2"/>, <see cref="Color"/> or <see cref="Texture"/>.</summary>
     public Material Set(string name, object? value)
     {
         _parameters[name] = value is int whole ? (float)whole : value;
+        Stamp = Renderer.Stamp();
         Renderer.Invalidate();
         return this;
     }

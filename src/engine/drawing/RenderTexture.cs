@@ -35,7 +35,7 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
         Release();
         _recording?.Dispose();
         _recording = recorder.EndRecording();
-        Renderer.RequestRedraw();
+        MarkChanged();
     }
 
     /// <summary>Replaces the content by another texture, stretched to fit and passed through a material.</summary>
@@ -58,6 +58,7 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
 
     internal void Replay(SKCanvas canvas, SKRect bounds)
     {
+        Renderer.NoteUse(this);
         if (_recording is null)
             return;
         canvas.Save();

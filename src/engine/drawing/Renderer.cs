@@ -6,9 +6,22 @@ namespace Encore.Engine.Drawing;
 public static class Renderer
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly Damage Damage = new();
+    private static readonly List<SKRect> Pieces = [];
 
     /// <summary>Until the drawing gets to this graphic, everything would be hidden by it.</summary>
     private static Graphic? _cover;
+
+    /// <summary>While set, the walk through the scene notes what it would draw instead of drawing it.</summary>
+    private static bool _isSurveying;
+
+    /// <summary>While set, only what reaches this rectangle of the device is drawn.</summary>
+    private static SKRectI? _area;
+
+    private static int _stamps;
+    private static nint _keptCanvas;
+    private static SKMatrix _keptMatrix;
+    private static bool _keptIsStale = true;
 
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
     public static bool Dirty { get; private set; } = true;
@@ -16,22 +29,71 @@ public static class Renderer
     /// <summary>Counts changes to the scene, so that each camera can tell whether it is behind.</summary>
     internal static int Revision { get; private set; }
 
+    /// <summary>Draws every frame whole, as though each change could have changed anything, to compare.</summary>
+    public static bool DrawsWhole { get; set; }
+
+    /// <summary>The frames that <see cref="DrawChanges"/> drew, and the stages' worth of pixels that they drew.</summary>
+    public static (int Frames, double Stages) Drawn { get; private set; }
+
     public static void Invalidate()
     {
         Revision++;
         Dirty = true;
     }
 
+    /// <summary>The canvas that <see cref="DrawChanges"/> keeps its picture on no longer holds it: the next is drawn whole.</summary>
+    public static void RedrawWhole()
+    {
+        _keptIsStale = true;
+        Dirty = true;
+    }
+
     /// <summary>Draws the stage on a canvas that the caller has scaled to stage pixels, origin top-left.</summary>
     public static void Draw(SKCanvas canvas)
     {
-        Layout.RebuildPending();
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
-        canvas.Clear(SKColors.Black);
-        DrawLayers(canvas, null);
-        canvas.Restore();
+        DrawWhole(canvas);
         Dirty = false;
+    }
+
+    /// <summary>
+    /// Brings the picture on <paramref name="canvas"/>, which holds what the last call drew on it, up to date with the
+    /// scene, by drawing again only what changed. The canvas is scaled as for <see cref="Draw"/>. False when nothing
+    /// had changed, and nothing was drawn.
+    /// </summary>
+    public static bool DrawChanges(SKCanvas canvas)
+    {
+        Layout.RebuildPending();
+        Dirty = false;
+        var toDevice = ToDevice(canvas, null);
+        Freeze.TakePictures(canvas, toDevice, all: false);
+        var matrix = canvas.TotalMatrix;
+        var whole = DrawsWhole || _keptIsStale || canvas.Handle != _keptCanvas || matrix != _keptMatrix;
+        (_keptCanvas, _keptMatrix, _keptIsStale) = (canvas.Handle, matrix, false);
+        Survey(canvas, toDevice, whole);
+        if (Damage.Rects.Count == 0)
+            return false;
+        var stage = Damage.Stage;
+        foreach (var area in Damage.Rects)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
+            canvas.SetMatrix(matrix);
+            _area = Damage.IsWhole ? null : area;
+            try
+            {
+                canvas.Clear(SKColors.Black);
+                DrawLayers(canvas, null);
+            }
+            finally
+            {
+                _area = null;
+                canvas.Restore();
+            }
+            Drawn = (Drawn.Frames, Drawn.Stages + (double)area.Width * area.Height / (stage.Width * stage.Height));
+        }
+        Drawn = (Drawn.Frames + 1, Drawn.Stages);
+        return true;
     }
 
     /// <summary>A picture of the stage, at <paramref name="scale"/> pixels per stage pixel.</summary>
@@ -41,8 +103,44 @@ public static class Renderer
             new SKImageInfo((int)(Screen.Width * scale), (int)(Screen.Height * scale))
         );
         surface.Canvas.Scale(scale);
-        Texture.Unstreamed(() => Draw(surface.Canvas));
+        Texture.Unstreamed(() => DrawWhole(surface.Canvas));
         return Texture.FromImage(surface.Snapshot(), scale);
+    }
+
+    /// <summary>Draws the whole stage as <see cref="Draw"/> does, without any effect on what the renderer knows.</summary>
+    public static void DrawWhole(SKCanvas canvas)
+    {
+        Layout.RebuildPending();
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        canvas.Clear(SKColors.Black);
+        Freeze.TakePictures(canvas, ToDevice(canvas, null), all: false);
+        DrawLayers(canvas, null);
+        canvas.Restore();
+    }
+
+    /// <summary>A new mark for a change of what something shows, later than all before it.</summary>
+    internal static int Stamp() => ++_stamps;
+
+    /// <summary>While a graphic is drawn, notes a picture that it draws.</summary>
+    internal static void NoteUse(Texture texture) => Damage.Uses(texture);
+
+    private static void Survey(SKCanvas canvas, in Matrix3x2 toDevice, bool whole)
+    {
+        var (corner, far) = (Vector2.Transform(Vector2.Zero, toDevice), Vector2.Transform(Screen.Size, toDevice));
+        var stage = Damage.Outward(new SKRect(corner.X, corner.Y, far.X, far.Y).Standardized);
+        stage.Intersect(canvas.DeviceClipBounds);
+        Damage.Begin(stage);
+        _isSurveying = true;
+        try
+        {
+            DrawLayers(canvas, null);
+        }
+        finally
+        {
+            _isSurveying = false;
+        }
+        Damage.Find(whole);
     }
 
     /// <summary>Whether some of the next picture's drawing can be done before it, in the time between frames.</summary>
@@ -93,8 +191,6 @@ public static class Renderer
     {
         var toDevice = ToDevice(canvas, offScreen);
         canvas.Save();
-        if (offScreen is null)
-            Freeze.TakePictures(canvas, toDevice, all: false);
         _cover = offScreen is null ? Cover.Topmost() : null;
         var layers = Canvas.Layers;
         for (var i = 0; i < layers.Count; i++)
@@ -176,8 +272,12 @@ public static class Renderer
     {
         if (!Shows(node, layer, ref opacity, out var mask, out var freeze))
             return;
-        if (freeze != null && freeze.Draw(canvas, toDevice, opacity))
+        if (freeze != null && freeze.Shows(canvas))
         {
+            if (_isSurveying)
+                freeze.Note(Damage, toDevice, opacity);
+            else if (_area is not { } area || !Damage.Misses(freeze, area))
+                freeze.Draw(canvas, toDevice, opacity);
             // The cover may be in the picture, and then everything after it has to be drawn.
             _cover = null;
             return;
@@ -198,20 +298,66 @@ public static class Renderer
             if (node.ComponentList[i] is Graphic { Enabled: true } graphic && (_cover is null || _cover == graphic))
             {
                 _cover = null;
-                Enter(canvas, node, toDevice);
-                Log.Guard((graphic, canvas, opacity), static call => call.graphic.Render(call.canvas, call.opacity));
+                if (_isSurveying)
+                    Note(graphic, toDevice, opacity);
+                else if (_area is not { } area || !Damage.Misses(graphic, area))
+                    Render(canvas, graphic, toDevice, opacity);
             }
 
         if (mask != null)
         {
-            canvas.Save();
-            Enter(canvas, node, toDevice);
-            mask.Clip(canvas);
+            if (_isSurveying)
+                Damage.PushClip(node.Rect.ToSkia(), FlipY * node.LocalToWorld * toDevice, mask.Stamp, mask.Radius > 0);
+            else
+            {
+                canvas.Save();
+                Enter(canvas, node, toDevice);
+                mask.Clip(canvas);
+            }
         }
         for (var i = 0; i < node.ChildList.Count; i++)
             DrawTree(canvas, node.ChildList[i], layer, toDevice, opacity);
         if (mask != null)
-            canvas.Restore();
+        {
+            if (_isSurveying)
+                Damage.PopClip();
+            else
+                canvas.Restore();
+        }
+    }
+
+    private static void Note(Graphic graphic, in Matrix3x2 toDevice, float opacity)
+    {
+        var node = graphic.SceneObject;
+        var stamp = graphic.SourceStamp;
+        for (var i = 0; i < node.ComponentList.Count; i++)
+            stamp = Math.Max(stamp, node.ComponentList[i].Stamp);
+        var bounds = node.Rect.ToSkia();
+        Pieces.Clear();
+        Damage.Note(
+            graphic,
+            graphic.Reach(bounds),
+            FlipY * node.LocalToWorld * toDevice,
+            node.Rect,
+            opacity,
+            stamp,
+            graphic.IsCutSensitive,
+            graphic.AddPieces(Pieces) ? Pieces : null
+        );
+    }
+
+    private static void Render(SKCanvas canvas, Graphic graphic, in Matrix3x2 toDevice, float opacity)
+    {
+        Enter(canvas, graphic.SceneObject, toDevice);
+        Damage.BeginUses(graphic);
+        try
+        {
+            Log.Guard((graphic, canvas, opacity), static call => call.graphic.Render(call.canvas, call.opacity));
+        }
+        finally
+        {
+            Damage.EndUses();
+        }
     }
 
     private static void Enter(SKCanvas canvas, SceneObject node, in Matrix3x2 toDevice)

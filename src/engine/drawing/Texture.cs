@@ -16,6 +16,8 @@ public class Texture
     {
         var full = levels[0].Info;
         (_levels, Size, IsOpaque) = (levels, new Vector2(full.Width, full.Height) / density, full.IsOpaque);
+        foreach (var level in levels)
+            level.Owner = this;
     }
 
     /// <summary>
@@ -59,6 +61,16 @@ public class Texture
     public SKSamplingOptions Sampling { get; private init; } = new(SKFilterMode.Linear);
 
     public long MemorySize => _levels.Sum(level => level.MemorySize);
+
+    /// <summary>Counts the changes of what the texture shows: a sharper size decoded, or new content drawn.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>Has everything that shows the texture drawn again.</summary>
+    internal void MarkChanged()
+    {
+        Version++;
+        Renderer.RequestRedraw();
+    }
 
     /// <summary>Reads a <see cref="PictureFile"/> stored at <paramref name="density"/> pixels per stage pixel.</summary>
     /// <exception cref="InvalidDataException">The bytes are no picture, or a plain picture that is cut short.</exception>
@@ -105,6 +117,7 @@ public class Texture
     /// <summary>Stretches a part, as <see cref="PartAt"/> measures it, over <paramref name="bounds"/>.</summary>
     internal void Draw(SKCanvas canvas, SKRect part, SKRect bounds, SKPaint? paint)
     {
+        Renderer.NoteUse(this);
         if (part.Width == 0 || part.Height == 0 || IsLeftOut || canvas.QuickReject(bounds.Standardized))
             return;
         var image = _levels.Length > 1 ? Available(LevelFor(canvas.TotalMatrix, part, bounds)).Image : Image;

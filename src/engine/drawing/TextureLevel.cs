@@ -10,6 +10,9 @@ internal sealed class TextureLevel
 
     private readonly ArraySegment<byte> _encoded;
     private SKImage? _image;
+
+    /// <summary>The texture that this is a size of.</summary>
+    public Texture? Owner { get; set; }
     private bool _isOrdered;
     private SKCodecResult _failure;
 
@@ -81,6 +84,7 @@ internal sealed class TextureLevel
         _image = image;
         // Only the larger sizes of a picture stored at several are streamed, and those are drawn without mipmaps.
         Texture.Upload?.Invoke(image, new SKSamplingOptions(SKFilterMode.Linear));
+        Owner?.MarkChanged();
         Renderer.Invalidate();
     }
 

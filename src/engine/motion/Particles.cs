@@ -86,7 +86,30 @@ public sealed class Particles : Graphic
         foreach (ref var particle in CollectionsMarshal.AsSpan(_live))
             particle.Fly(seconds, Gravity);
         _live.RemoveAll(static particle => particle.Age >= particle.Lifetime);
-        Renderer.Invalidate();
+        MarkChanged();
+    }
+
+    internal override SKRect? Reach(SKRect bounds)
+    {
+        var reach = SKRect.Empty;
+        foreach (var particle in _live)
+            reach = reach.IsEmpty ? Around(particle) : SKRect.Union(reach, Around(particle));
+        return reach;
+    }
+
+    internal override bool AddPieces(List<SKRect> pieces)
+    {
+        foreach (var particle in _live)
+            pieces.Add(Around(particle));
+        return true;
+    }
+
+    // A shape fills its square, and turned it reaches as far as the square's corners.
+    private SKRect Around(in Particle particle)
+    {
+        var half = particle.Size * Math.Max(1, EndScale) * MathF.Sqrt(2) / 2;
+        var (x, y) = (particle.Position.X, -particle.Position.Y);
+        return new SKRect(x - half, y - half, x + half, y + half);
     }
 
     protected override void Draw(SKCanvas canvas, SKRect bounds, float opacity)

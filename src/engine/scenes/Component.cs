@@ -98,15 +98,25 @@ public abstract class Component
 
     protected virtual void OnLowMemory() { }
 
+    /// <summary>When the component last changed what its object shows, on the renderer's count of changes.</summary>
+    internal int Stamp { get; private set; }
+
     /// <summary>For setters of anything visible: stores the value, asks for a redraw, and tells whether it changed.</summary>
     protected bool SetVisual<T>(ref T slot, T value)
     {
         if (EqualityComparer<T>.Default.Equals(slot, value))
             return false;
         slot = value;
+        MarkChanged();
+        return true;
+    }
+
+    /// <summary>Has the object drawn again where it shows, after a change of its look that no setter saw.</summary>
+    protected internal void MarkChanged()
+    {
+        Stamp = Renderer.Stamp();
         if (IsActiveAndEnabled)
             Renderer.Invalidate();
-        return true;
     }
 
     internal void SyncState()

@@ -24,6 +24,7 @@ public sealed class Freeze : Component
     private nint _context;
     private Vector2 _corner;
     private Matrix3x2 _deviceToPose;
+    private int _stamp;
 
     /// <summary>Holds the look for this many seconds of real time from now, or longer if already held longer.</summary>
     public void Hold(float seconds)
@@ -79,17 +80,26 @@ public sealed class Freeze : Component
     }
 
     /// <summary>
-    /// Draws the picture in place of the object, if there is one for this canvas, or nothing while it waits to be
-    /// taken. False when the object has to be drawn as it is.
+    /// Whether <see cref="Draw"/> stands in for the object on this canvas: with the picture, if there is one for this
+    /// canvas, or with nothing while it waits to be taken. False when the object has to be drawn as it is.
     /// </summary>
-    internal bool Draw(SKCanvas canvas, in Matrix3x2 layerToDevice, float opacity)
+    internal bool Shows(SKCanvas canvas) =>
+        _picture is null
+            ? _isWaiting && _hasWaitedAFrame && canvas.Context != null
+            : (canvas.Context?.Handle ?? 0) == _context;
+
+    /// <summary>Tells the renderer where the picture lies, for a canvas that it <see cref="Shows"/> on.</summary>
+    internal void Note(Damage damage, in Matrix3x2 layerToDevice, float opacity)
+    {
+        var area = _picture is null ? SKRect.Empty : SKRect.Create(_picture.Width, _picture.Height);
+        damage.Note(this, area, Placement(layerToDevice), SceneObject.Rect, opacity, _stamp, isWhole: false);
+    }
+
+    internal void Draw(SKCanvas canvas, in Matrix3x2 layerToDevice, float opacity)
     {
         if (_picture is null)
-            return _isWaiting && _hasWaitedAFrame && canvas.Context != null;
-        if ((canvas.Context?.Handle ?? 0) != _context)
-            return false;
-        var placement = Matrix3x2.CreateTranslation(_corner) * _deviceToPose * SceneObject.LocalToWorld * layerToDevice;
-        canvas.SetMatrix(ToSkia(placement));
+            return;
+        canvas.SetMatrix(ToSkia(Placement(layerToDevice)));
         canvas.DrawImage(
             _picture,
             0,
@@ -97,8 +107,10 @@ public sealed class Freeze : Component
             new SKSamplingOptions(SKFilterMode.Linear),
             Painter.Tint(Color.White, opacity)
         );
-        return true;
     }
+
+    private Matrix3x2 Placement(in Matrix3x2 layerToDevice) =>
+        Matrix3x2.CreateTranslation(_corner) * _deviceToPose * SceneObject.LocalToWorld * layerToDevice;
 
     private void Take(GRRecordingContext? context, Matrix3x2 toDevice)
     {
@@ -131,6 +143,7 @@ public sealed class Freeze : Component
             corner,
             poseFromDevice
         );
+        _stamp = Renderer.Stamp();
         Renderer.RequestRedraw();
     }
 

@@ -35,6 +35,27 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual bool PaintsOnePicture => false;
 
+    /// <summary>
+    /// All that <see cref="Draw"/> may paint, in the same space as its bounds: those bounds, unless the graphic reaches
+    /// beyond them. Null when it could paint anywhere.
+    /// </summary>
+    internal virtual SKRect? Reach(SKRect bounds) => bounds;
+
+    /// <summary>
+    /// Whether the pixels that the graphic paints depend on where a clip cuts it: a blur reads the pixels around each
+    /// one, and the rasteriser steps along a curved edge from where the clip begins.
+    /// </summary>
+    internal virtual bool IsCutSensitive => Material?.Spreads ?? false;
+
+    /// <summary>
+    /// For a graphic of small separate parts, such as particles, adds each one's area, in the space of
+    /// <see cref="Reach"/>, and returns true: whatever changes, only those areas were and will be painted.
+    /// </summary>
+    internal virtual bool AddPieces(List<SKRect> pieces) => false;
+
+    /// <summary>When what the graphic draws from, other than its own settings, last changed.</summary>
+    internal virtual int SourceStamp => Material?.Stamp ?? 0;
+
     /// <summary>Whether a point in the object's own space hits the graphic.</summary>
     public virtual bool IsHit(Vector2 local) => SceneObject.Rect.Contains(local);
 

@@ -41,6 +41,12 @@ public class Image : Graphic, ILayoutElement
 
     internal sealed override bool PaintsOnePicture => Sprite != null;
 
+    internal override bool IsCutSensitive =>
+        base.IsCutSensitive
+        || FillAmount < 1
+            && FillMethod
+                is not (FillMethod.FromLeft or FillMethod.FromRight or FillMethod.FromBottom or FillMethod.FromTop);
+
     float ILayoutElement.PreferredSize(Axis axis) => Sprite?.Size[(int)axis] ?? -1;
 
     protected sealed override void Draw(SKCanvas canvas, SKRect bounds, float opacity)

@@ -128,7 +128,7 @@ public sealed partial class InputField : Control, IDragHandler
         if (Cursor is not { } cursor || cursor.IsLit == isLit)
             return;
         cursor.IsLit = isLit;
-        Renderer.Invalidate();
+        Label?.MarkChanged();
     }
 
     private int IndexUnder(PointerEvent pointer) => Cursor?.IndexAt(pointer.Position) ?? _value.Length;
@@ -168,6 +168,6 @@ public sealed partial class InputField : Control, IDragHandler
         cursor.Marked =
             IsFocused && _composition == "" ? (_buffer.SelectionStart, _buffer.SelectionEnd) : (caret, cursor.Caret);
         _litSince = GameTime.Real;
-        Renderer.Invalidate();
+        label.MarkChanged();
     }
 }

@@ -71,6 +71,19 @@ public class Shape : Image
 
     private bool HasSolidFill => Fill.A >= 1 && (FillTo ?? Fill).A >= 1;
 
+    internal override bool IsCutSensitive => base.IsCutSensitive || Sprite is null && Radius > 0;
+
+    internal override SKRect? Reach(SKRect bounds)
+    {
+        if (ShadowColor.A <= 0 || Sprite != null)
+            return bounds;
+        // As far as the blur of the shadow reaches, with its size rounded up as the shadows are kept.
+        var reach = ShadowBlur * 3 + 12;
+        var shadow = SKRect.Inflate(bounds, reach, reach);
+        shadow.Offset(ShadowOffset.X, -ShadowOffset.Y);
+        return SKRect.Union(bounds, shadow);
+    }
+
     protected override void DrawWithoutSprite(SKCanvas canvas, SKRect bounds, float opacity)
     {
         var radius = Math.Min(Radius, Math.Min(bounds.Width, bounds.Height) / 2);

@@ -132,6 +132,22 @@ public class Text : Graphic, ILayoutElement
         return new SKPoint(bounds.Left + bounds.Width * shares.X, bounds.Top + (bounds.Height - height) * shares.Y);
     }
 
+    // An outline is drawn as the letters' paths, which the rasteriser fills from where a clip begins.
+    internal override bool IsCutSensitive => base.IsCutSensitive || OutlineWidth > 0;
+
+    // The lines may stand out of the box, and letters out of their lines; outlines, shadows and a snapped scale reach
+    // a little further.
+    internal override SKRect? Reach(SKRect bounds)
+    {
+        if (string.IsNullOrEmpty(Value) && Cursor is null)
+            return SKRect.Empty;
+        var layout = Shown;
+        var (width, height) = (Math.Max(bounds.Width, layout.Width), Math.Max(bounds.Height, layout.Height));
+        var shadow = ShadowColor.A > 0 ? Math.Max(Math.Abs(ShadowOffset.X), Math.Abs(ShadowOffset.Y)) : 0;
+        var pad = FontSize + 2 * OutlineWidth + shadow + Math.Max(width, height) * SnappedShare;
+        return SKRect.Inflate(bounds, width - bounds.Width + pad, height - bounds.Height + pad);
+    }
+
     protected override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
     {
         var layout = Shown;

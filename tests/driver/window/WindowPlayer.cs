@@ -39,6 +39,16 @@ public sealed class WindowPlayer : IDisposable
         }
     }
 
+    /// <summary>The time that all of the program's threads have run on a processor, its local server's included.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _game.Refresh();
+            return _game.TotalProcessorTime;
+        }
+    }
+
     /// <summary>The <see cref="Stopwatch"/> timestamp just before the program was started.</summary>
     public long LaunchedAt { get; private set; }
 

@@ -16,7 +16,7 @@ public sealed class ParticlesTests : EngineTest
         Assert.Equal((8, 3), (outer.Count, inner.Count));
 
         Seconds(2);
-        Renderer.Capture();
+        Draw();
         Frames();
         Assert.Equal((false, false), (outer.IsPlaying, Renderer.Dirty));
     }

@@ -79,7 +79,7 @@ public sealed class LayoutGroupTests : EngineTest
 
         Assert.True(text.LineCount > 2);
         Assert.Equal((260, text.PreferredHeight + 40), (text.Box.Width, list.Box.Height));
-        Renderer.Capture();
+        Draw();
         Frames(2);
         Assert.False(Renderer.Dirty);
     }

@@ -18,7 +18,7 @@ internal static class Quads
         var pieces = Enumerable.Range(0, mesh.Vertices.Length / Corners);
         mesh.Triangles = [.. pieces.SelectMany(piece => Triangles.Select(corner => piece * Corners + corner))];
         mesh.Uv = [.. pieces.SelectMany(_ => Uv)];
-        Renderer.Invalidate();
+        mesh.MarkChanged();
     }
 
     public static void FillWithSquares(Mesh mesh, IEnumerable<Vector3> centres, float side) =>
@@ -46,7 +46,7 @@ internal static class Quads
                 mesh.Vertices[piece * Corners + corner] = centres[piece] + RotatePoint(upright, angles);
             }
         }
-        Renderer.Invalidate();
+        mesh.MarkChanged();
     }
 
     /// <summary>Turns a point about z, then y, then x, by angles in degrees.</summary>

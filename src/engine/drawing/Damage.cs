@@ -1,0 +1,352 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Encore.Engine.Drawing;
+
+/// <summary>
+/// What the screen showed when it was last drawn, graphic by graphic, and what has to be drawn again for it to show
+/// the scene as it is now: the old and the new place of everything that moved, changed, came or went, and of what
+/// changed its order with something before it.
+/// </summary>
+internal sealed class Damage
+{
+    // Anti-aliased edges, and a text snapped to whole pixels, reach a little past the exact area.
+    private const int Fringe = 2;
+
+    // Rectangles this close are drawn as one, which costs less than walking the scene twice.
+    private const int Near = 48;
+    private const int MostRects = 12;
+
+    // Beyond this many, the rectangles are drawn as the one around them all, rather than sorted out one by one.
+    private const int MostRaw = 64;
+
+    // Past this share of the stage, the whole of it is drawn: picking out the rest would save nothing.
+    private const float MostShare = 0.6f;
+
+    private static readonly SKRect Unbounded = new(-1e7f, -1e7f, 1e7f, 1e7f);
+
+    private readonly Dictionary<object, Seen> _seen = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Seen> _order = [];
+    private readonly List<(SKRect Area, int Stamp)> _clips = [];
+    private readonly List<SKRectI> _rects = [];
+    private readonly List<Seen> _gone = [];
+
+    // The areas that are drawn whole or not at all.
+    private readonly List<SKRectI> _wholes = [];
+    private SKRectI _stage;
+    private int _frame;
+
+    /// <summary>The rectangles of the device to draw again, after <see cref="Find"/>; none when nothing changed.</summary>
+    public IReadOnlyList<SKRectI> Rects => _rects;
+
+    /// <summary>Whether all of <see cref="Stage"/> is to be drawn.</summary>
+    public bool IsWhole => _rects is [var only] && only == _stage;
+
+    public SKRectI Stage => _stage;
+
+    /// <summary>Begins a survey of what the frame would draw, on a device whose stage lies in <paramref name="stage"/>.</summary>
+    public void Begin(SKRectI stage)
+    {
+        _stage = stage;
+        _frame++;
+        _order.Clear();
+        _wholes.Clear();
+        _clips.Clear();
+        _clips.Add((stage, 0));
+    }
+
+    /// <summary>Everything noted until the matching <see cref="PopClip"/> is cut off at a mask's area.</summary>
+    /// <param name="isWhole">Whether the mask's edge is curved, which a rectangle that cuts it would draw differently.</param>
+    public void PushClip(SKRect local, in Matrix3x2 toDevice, int stamp, bool isWhole)
+    {
+        var (outer, outerStamp) = _clips[^1];
+        var area = DeviceArea(local, toDevice);
+        area.Intersect(outer);
+        _clips.Add((area, Math.Max(stamp, outerStamp)));
+        if (isWhole && !area.IsEmpty)
+            _wholes.Add(Outward(area));
+    }
+
+    public void PopClip() => _clips.RemoveAt(_clips.Count - 1);
+
+    /// <summary>Notes a thing that would be drawn next: its area in its own space (y down), placed on the device.</summary>
+    /// <param name="isWhole">
+    /// Whether its pixels depend on where a clip cuts it, so that it is drawn whole or not at all: a blur reads the
+    /// pixels around each one, and the rasteriser steps along a curved or slanted edge from where the clip begins.
+    /// </param>
+    /// <param name="pieces">The separate parts of the thing's area, if it is more than one.</param>
+    public void Note(
+        object key,
+        SKRect? reach,
+        in Matrix3x2 toDevice,
+        Rect rect,
+        float opacity,
+        int stamp,
+        bool isWhole,
+        List<SKRect>? pieces = null
+    )
+    {
+        var (clip, clipStamp) = _clips[^1];
+        var bounds = DeviceArea(reach ?? Unbounded, toDevice);
+        if (!bounds.IsEmpty)
+            bounds.Inflate(Fringe, Fringe);
+        bounds.Intersect(clip);
+        if ((isWhole || toDevice.M12 != 0 || toDevice.M21 != 0) && !bounds.IsEmpty)
+            _wholes.Add(Outward(bounds));
+        ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(_seen, key, out var existed);
+        seen ??= new Seen();
+        if (existed && seen.Frame == _frame)
+            return;
+        (seen.IsNew, seen.Last, seen.WasAt) = (!existed, seen.Now, seen.At);
+        seen.Now = new Look(
+            toDevice,
+            rect,
+            opacity,
+            Math.Max(stamp, clipStamp),
+            clip,
+            bounds.IsEmpty ? SKRectI.Empty : Outward(bounds)
+        );
+        (seen.Frame, seen.At) = (_frame, _order.Count);
+        _order.Add(seen);
+        (seen.LastPieces, seen.Pieces) = (seen.Pieces, pieces is null ? null : seen.LastPieces ?? []);
+        if (pieces is null)
+            return;
+        seen.Pieces!.Clear();
+        foreach (var piece in pieces)
+        {
+            var area = DeviceArea(piece, toDevice);
+            area.Inflate(Fringe, Fringe);
+            area.Intersect(clip);
+            if (!area.IsEmpty)
+                seen.Pieces.Add(Outward(area));
+        }
+    }
+
+    /// <summary>Ends the survey and finds what to draw again; with <paramref name="whole"/>, all of the stage.</summary>
+    public void Find(bool whole)
+    {
+        _rects.Clear();
+        _gone.Clear();
+        foreach (var (key, seen) in _seen)
+            if (seen.Frame != _frame)
+            {
+                AddNow(seen);
+                _gone.Add(seen);
+                seen.Key = key;
+            }
+        foreach (var seen in _gone)
+            _seen.Remove(seen.Key!);
+
+        var latest = -1;
+        foreach (var seen in _order)
+        {
+            if (seen.IsNew)
+            {
+                AddNow(seen);
+                continue;
+            }
+            // Drawn before something that it used to follow: where the two overlap, their order has changed.
+            var reordered = seen.WasAt < latest;
+            latest = Math.Max(latest, seen.WasAt);
+            if (reordered || seen.Now != seen.Last || seen.UsesChanged())
+            {
+                AddLast(seen);
+                AddNow(seen);
+            }
+        }
+        if (whole)
+            WholeStage();
+        else
+            Merge();
+    }
+
+    /// <summary>Whether the thing's drawing can be left out of the drawing of <paramref name="area"/>.</summary>
+    public bool Misses(object key, SKRectI area) =>
+        _seen.TryGetValue(key, out var seen) && seen.Frame == _frame && !seen.Now.Bounds.IntersectsWith(area);
+
+    /// <summary>Remembers the pictures that the thing's drawing uses, to notice when one of them changes.</summary>
+    public void BeginUses(object key)
+    {
+        _using = _seen.TryGetValue(key, out var seen) ? seen : null;
+        if (_using is null || _using.UsesFrame == _frame)
+            return;
+        _using.UsesFrame = _frame;
+        _using.Uses.Clear();
+    }
+
+    public void EndUses() => _using = null;
+
+    public void Uses(Texture texture)
+    {
+        if (_using is null)
+            return;
+        foreach (var (known, _) in _using.Uses)
+            if (known == texture)
+                return;
+        _using.Uses.Add((texture, texture.Version));
+    }
+
+    private Seen? _using;
+
+    private void AddNow(Seen seen)
+    {
+        if (seen.Pieces is { } pieces)
+            pieces.ForEach(Add);
+        else
+            Add(seen.Now.Bounds);
+    }
+
+    private void AddLast(Seen seen)
+    {
+        if (seen.LastPieces is { } pieces)
+            pieces.ForEach(Add);
+        else
+            Add(seen.Last.Bounds);
+    }
+
+    private void Add(SKRectI area)
+    {
+        area.Intersect(_stage);
+        if (!area.IsEmpty)
+            _rects.Add(area);
+    }
+
+    private void WholeStage()
+    {
+        _rects.Clear();
+        _rects.Add(_stage);
+    }
+
+    private void Merge()
+    {
+        SpreadOver();
+        if (_rects.Count > MostRaw)
+        {
+            var all = _rects[0];
+            foreach (var rect in _rects)
+                all = SKRectI.Union(all, rect);
+            _rects.Clear();
+            _rects.Add(all);
+        }
+        while (JoinNear()) { }
+        while (_rects.Count > MostRects)
+            JoinCheapest();
+        long area = 0;
+        foreach (var rect in _rects)
+            area += Area(rect);
+        if (area > MostShare * Area(_stage))
+            WholeStage();
+        else
+            SpreadOver();
+    }
+
+    private bool JoinNear()
+    {
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            var near = SKRectI.Inflate(_rects[i], Near, Near);
+            for (var j = i + 1; j < _rects.Count; j++)
+                if (near.IntersectsWith(_rects[j]))
+                {
+                    Join(i, j);
+                    return true;
+                }
+        }
+        return false;
+    }
+
+    private void JoinCheapest()
+    {
+        var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
+        for (var i = 0; i < _rects.Count; i++)
+        for (var j = i + 1; j < _rects.Count; j++)
+        {
+            var union = SKRectI.Union(_rects[i], _rects[j]);
+            var waste = Area(union) - Area(_rects[i]) - Area(_rects[j]);
+            if (waste < best)
+                (best, bestI, bestJ) = (waste, i, j);
+        }
+        Join(bestI, bestJ);
+    }
+
+    private void Join(int i, int j)
+    {
+        _rects[i] = SKRectI.Union(_rects[i], _rects[j]);
+        _rects.RemoveAt(j);
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    /// <summary>A rectangle that touches an area that is drawn whole takes all of it.</summary>
+    private void SpreadOver()
+    {
+        for (var grown = true; grown; )
+        {
+            grown = false;
+            foreach (var whole in _wholes)
+                for (var i = 0; i < _rects.Count; i++)
+                    if (_rects[i].IntersectsWith(whole) && !_rects[i].Contains(whole))
+                    {
+                        _rects[i] = SKRectI.Union(_rects[i], whole);
+                        grown = true;
+                    }
+        }
+    }
+
+    /// <summary>The least rectangle of whole pixels that holds <paramref name="area"/>.</summary>
+    public static SKRectI Outward(SKRect area) =>
+        new(
+            (int)MathF.Floor(area.Left),
+            (int)MathF.Floor(area.Top),
+            (int)MathF.Ceiling(area.Right),
+            (int)MathF.Ceiling(area.Bottom)
+        );
+
+    private static SKRect DeviceArea(SKRect local, in Matrix3x2 toDevice)
+    {
+        if (local.IsEmpty)
+            return SKRect.Empty;
+        var a = Vector2.Transform(new(local.Left, local.Top), toDevice);
+        var b = Vector2.Transform(new(local.Right, local.Top), toDevice);
+        var c = Vector2.Transform(new(local.Left, local.Bottom), toDevice);
+        var d = Vector2.Transform(new(local.Right, local.Bottom), toDevice);
+        var (min, max) = (
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+        return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
+    /// <summary>Everything that decides how a thing looks on the device.</summary>
+    private readonly record struct Look(
+        Matrix3x2 ToDevice,
+        Rect Rect,
+        float Opacity,
+        int Stamp,
+        SKRect Clip,
+        SKRectI Bounds
+    );
+
+    private sealed class Seen
+    {
+        public Look Now;
+        public Look Last;
+        public int Frame;
+        public int At;
+        public int WasAt;
+        public bool IsNew;
+        public object? Key;
+        public int UsesFrame;
+        public List<SKRectI>? Pieces;
+        public List<SKRectI>? LastPieces;
+        public readonly List<(Texture Texture, int Version)> Uses = [];
+
+        public bool UsesChanged()
+        {
+            foreach (var (texture, version) in Uses)
+                if (texture.Version != version)
+                    return true;
+            return false;
+        }
+    }
+}
