@@ -18,6 +18,7 @@ public static class Loop
 
     public static void Tick(float seconds)
     {
+        Pace.BeginFrame();
         GameTime.Advance(seconds);
         Lifecycle.StartPending();
         MainThread.Drain();
@@ -74,6 +75,7 @@ public static class Loop
         Keyboard.Reset();
         TextInput.Reset();
         GameTime.Reset();
+        Pace.Reset();
         (IsPaused, HasFocus) = (false, true);
         Resetting?.Invoke();
     }

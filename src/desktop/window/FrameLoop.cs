@@ -6,10 +6,20 @@ using static SDL.SDL_EventType;
 
 namespace Encore.Desktop.Window;
 
-/// <summary>Runs the engine in real time in a window, drawing only when there is something new to see.</summary>
+/// <summary>
+/// Runs the engine in real time in a window, drawing only when there is something new to see. While nothing but
+/// ambient motion moves, frames come only as often as that motion needs (see <see cref="Pace"/>).
+/// </summary>
 internal sealed unsafe class FrameLoop(GameWindow window)
 {
+    // A still screen still looks at its timers and routines this often.
+    private const float RestingRate = 10;
+
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(4);
+
+    // Frames keep the full rate this long after the last thing that happened, so that a pause within a
+    // sequence of steps does not make its next step late.
+    private static readonly TimeSpan Hangover = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan ShareForChores = TimeSpan.FromMilliseconds(8);
     private static readonly TimeSpan RoomForChore = TimeSpan.FromMilliseconds(10);
 
@@ -18,6 +28,9 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     private readonly IdleCollector _collector = new();
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
+    private TimeSpan _frameStart;
+    private TimeSpan _lastHappening;
+    private bool _isHeld;
 
     /// <summary>Raised when a frame's work is done, with its starting timestamp and whether it showed a new picture.</summary>
     public static event Action<long, bool>? FrameEnded;
@@ -27,6 +40,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
         while (!finished())
         {
             var start = Stopwatch.GetTimestamp();
+            _frameStart = _clock.Elapsed;
             FrameTrace.Begin(start);
             PumpEvents();
             FrameTrace.Mark("events");
@@ -46,11 +60,26 @@ internal sealed unsafe class FrameLoop(GameWindow window)
         var now = _clock.Elapsed;
         Loop.Tick((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
+        if (Pace.IsBusy || _isHeld)
+            _lastHappening = _clock.Elapsed;
+    }
+
+    private bool IsResting => _clock.Elapsed - _lastHappening > Hangover;
+
+    private double FrameSeconds
+    {
+        get
+        {
+            var full = Math.Max(Screen.FrameCap, 1);
+            return 1.0 / (IsResting ? Math.Min(full, Math.Max(Pace.AmbientRate, RestingRate)) : full);
+        }
     }
 
     private void WaitForNextFrame()
     {
-        _nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(Screen.FrameCap, 1));
+        // At the full rate a late frame is made up for; at rest the frames are only spaced out.
+        var interval = TimeSpan.FromSeconds(FrameSeconds);
+        _nextFrame = IsResting ? _frameStart + interval : _nextFrame + interval;
         // Chores get a share however late the frame is, or on a slow machine decoded pictures would pile up.
         var shareEnds = _clock.Elapsed + ShareForChores;
         while (SpareTime.Use() && _clock.Elapsed < shareEnds) { }
@@ -58,9 +87,13 @@ internal sealed unsafe class FrameLoop(GameWindow window)
             _nextFrame = _clock.Elapsed;
     }
 
-    /// <summary>A tap, a reply or a loaded asset starts the next frame early: a chain of them would otherwise crawl.</summary>
+    /// <summary>
+    /// A tap, a reply or a loaded asset starts the next frame early: a chain of them would otherwise crawl. At rest,
+    /// so does any input.
+    /// </summary>
     private bool SleepIsCutShort()
     {
+        var isResting = IsResting;
         while (_nextFrame - _clock.Elapsed is { Ticks: > 0 } spare)
         {
             var didChore = spare >= RoomForChore && SpareTime.Use();
@@ -69,9 +102,13 @@ internal sealed unsafe class FrameLoop(GameWindow window)
             SDL_PumpEvents();
             if (MainThread.HasQueued || SDL_HasEvent(SDL_EVENT_MOUSE_BUTTON_UP))
                 return true;
+            if (isResting && (SDL_HasEvents((uint)SDL_EVENT_KEY_DOWN, (uint)SDL_EVENT_MOUSE_WHEEL) || HasWindowEvent()))
+                return true;
         }
         return false;
     }
+
+    private static bool HasWindowEvent() => SDL_HasEvents((uint)SDL_EVENT_WINDOW_FIRST, (uint)SDL_EVENT_WINDOW_LAST);
 
     private void PumpEvents()
     {
@@ -104,6 +141,9 @@ internal sealed unsafe class FrameLoop(GameWindow window)
                 break;
             default:
                 _collector.NoteInput(_clock.Elapsed);
+                _lastHappening = _clock.Elapsed;
+                if (happened.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP)
+                    _isHeld = happened.Type == SDL_EVENT_MOUSE_BUTTON_DOWN;
                 _input.Handle(happened);
                 break;
         }

@@ -12,7 +12,14 @@ public sealed class CharacterCamera : Component
 
     public RenderTexture? Target { get; set; }
 
-    protected override void LateUpdate() => Target?.Paint(Render);
+    // An idling character breathes and blinks, which looks smooth at this many frames a second.
+    private const float AmbientRate = 15;
+
+    protected override void LateUpdate()
+    {
+        using var pace = Pace.Ambient(AmbientRate);
+        Target?.Paint(Render);
+    }
 
     private void Render(SKCanvas canvas)
     {

@@ -56,23 +56,24 @@ internal sealed class Damage
     }
 
     /// <summary>Everything noted until the matching <see cref="PopClip"/> is cut off at a mask's area.</summary>
-    /// <param name="isWhole">Whether the mask's edge is curved, which a rectangle that cuts it would draw differently.</param>
-    public void PushClip(SKRect local, in Matrix3x2 toDevice, int stamp, bool isWhole)
+    /// <param name="isRound">Whether the mask's corners are round, which a rectangle that cuts them would draw differently.</param>
+    public void PushClip(SKRect local, in Matrix3x2 toDevice, int stamp, bool isRound)
     {
         var (outer, outerStamp) = _clips[^1];
         var area = DeviceArea(local, toDevice);
         area.Intersect(outer);
         _clips.Add((area, Math.Max(stamp, outerStamp)));
-        if (isWhole && !area.IsEmpty)
+        if (isRound && !area.IsEmpty)
             _wholes.Add(Outward(area));
     }
 
     public void PopClip() => _clips.RemoveAt(_clips.Count - 1);
 
     /// <summary>Notes a thing that would be drawn next: its area in its own space (y down), placed on the device.</summary>
-    /// <param name="isWhole">
-    /// Whether its pixels depend on where a clip cuts it, so that it is drawn whole or not at all: a blur reads the
-    /// pixels around each one, and the rasteriser steps along a curved or slanted edge from where the clip begins.
+    /// <param name="wholes">
+    /// The parts of its area, in its own space, whose pixels depend on where a clip cuts them, so that they are drawn
+    /// whole or not at all: a blur reads the pixels around each one, and the rasteriser steps along a curved or slanted
+    /// edge from where the clip begins. Turned or slanted, all of the thing is such a part.
     /// </param>
     /// <param name="pieces">The separate parts of the thing's area, if it is more than one.</param>
     public void Note(
@@ -82,7 +83,7 @@ internal sealed class Damage
         Rect rect,
         float opacity,
         int stamp,
-        bool isWhole,
+        List<SKRect> wholes,
         List<SKRect>? pieces = null
     )
     {
@@ -91,8 +92,13 @@ internal sealed class Damage
         if (!bounds.IsEmpty)
             bounds.Inflate(Fringe, Fringe);
         bounds.Intersect(clip);
-        if ((isWhole || toDevice.M12 != 0 || toDevice.M21 != 0) && !bounds.IsEmpty)
-            _wholes.Add(Outward(bounds));
+        if (toDevice.M12 != 0 || toDevice.M21 != 0)
+        {
+            if (!bounds.IsEmpty)
+                _wholes.Add(Outward(bounds));
+        }
+        else
+            AddWholes(wholes, toDevice, clip);
         ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(_seen, key, out var existed);
         seen ??= new Seen();
         if (existed && seen.Frame == _frame)
@@ -293,6 +299,18 @@ internal sealed class Damage
         }
     }
 
+    private void AddWholes(List<SKRect> parts, in Matrix3x2 toDevice, SKRect clip)
+    {
+        foreach (var part in parts)
+        {
+            var area = DeviceArea(part, toDevice);
+            area.Inflate(Fringe, Fringe);
+            area.Intersect(clip);
+            if (!area.IsEmpty)
+                _wholes.Add(Outward(area));
+        }
+    }
+
     /// <summary>The least rectangle of whole pixels that holds <paramref name="area"/>.</summary>
     public static SKRectI Outward(SKRect area) =>
         new(
@@ -304,7 +322,7 @@ internal sealed class Damage
 
     private static SKRect DeviceArea(SKRect local, in Matrix3x2 toDevice)
     {
-        if (local.IsEmpty)
+        if (local.Width < 0 || local.Height < 0)
             return SKRect.Empty;
         var a = Vector2.Transform(new(local.Left, local.Top), toDevice);
         var b = Vector2.Transform(new(local.Right, local.Top), toDevice);

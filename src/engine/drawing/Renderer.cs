@@ -8,6 +8,7 @@ public static class Renderer
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly Damage Damage = new();
     private static readonly List<SKRect> Pieces = [];
+    private static readonly List<SKRect> Wholes = [];
 
     /// <summary>Until the drawing gets to this graphic, everything would be hidden by it.</summary>
     private static Graphic? _cover;
@@ -39,6 +40,7 @@ public static class Renderer
     {
         Revision++;
         Dirty = true;
+        Pace.NoteChange();
     }
 
     /// <summary>The canvas that <see cref="DrawChanges"/> keeps its picture on no longer holds it: the next is drawn whole.</summary>
@@ -334,6 +336,8 @@ public static class Renderer
             stamp = Math.Max(stamp, node.ComponentList[i].Stamp);
         var bounds = node.Rect.ToSkia();
         Pieces.Clear();
+        Wholes.Clear();
+        graphic.AddWholes(bounds, Wholes);
         Damage.Note(
             graphic,
             graphic.Reach(bounds),
@@ -341,7 +345,7 @@ public static class Renderer
             node.Rect,
             opacity,
             stamp,
-            graphic.IsCutSensitive,
+            Wholes,
             graphic.AddPieces(Pieces) ? Pieces : null
         );
     }

@@ -8,6 +8,9 @@ namespace Encore.Engine.Motion;
 /// </summary>
 public sealed class Animator : Component
 {
+    // Slow, looping motion looks smooth at this many frames a second.
+    private const float AmbientRate = 15;
+
     private readonly Dictionary<string, int> _parameters = [];
     private readonly HashSet<string> _triggers = [];
     private readonly Dictionary<(string Node, string Field), Action<Vector4>?> _fields = [];
@@ -77,6 +80,8 @@ public sealed class Animator : Component
         var state = _state ?? Enter(Graph.DefaultState, 0);
         if (NextState(Graph, state) is { } next)
             state = Enter(next, 0);
+        // A state that loops on its own, such as a floating title or a pulsing ring, is scenery.
+        using var pace = Pace.Ambient(AmbientRate, state.Loops);
 
         // A finished clip lets go of its fields, so that code can set them again.
         var isRunning = state.Loops || _time < state.Length;

@@ -12,6 +12,9 @@ public sealed class Particles : Graphic
     private const float FadeInShare = 0.1f;
     private const float FadeOutShare = 0.5f;
 
+    // Small shapes that drift and fade slowly look smooth at this many frames a second.
+    private const float AmbientRate = 12;
+
     private readonly List<Particle> _live = [];
     private bool _isJustEnabled;
     private bool _isEmitting;
@@ -80,6 +83,8 @@ public sealed class Particles : Graphic
         _isJustEnabled = false;
         if (!IsPlaying)
             return;
+        // A looping emitter is scenery; a burst answers something that happened, and plays at the full rate.
+        using var pace = Pace.Ambient(AmbientRate, Looping);
         var seconds = GameTime.Delta * Speed;
         if (_isEmitting)
             Emit(seconds);

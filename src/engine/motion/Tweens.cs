@@ -11,6 +11,9 @@ public static class Tweens
         Loop.Resetting += Live.Clear;
     }
 
+    // An endless loop is scenery, such as a hint that pulses, and looks smooth at this many frames a second.
+    private const float AmbientRate = 15;
+
     public static Sequence Sequence() => Add(new Sequence());
 
     public static Tween To(float from, float to, float seconds, Action<float> set) => To(() => from, set, to, seconds);
@@ -40,6 +43,8 @@ public static class Tweens
     private static T Add<T>(T tween)
         where T : Tween
     {
+        // A tween may wait before it moves anything, and should then not start late.
+        Pace.Hurry();
         Live.Add(tween);
         return tween;
     }
@@ -53,8 +58,11 @@ public static class Tweens
         Live.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
     }
 
+    private static bool IsAmbient(Tween tween) => tween.Loops < 0;
+
     private static void Step(Tween tween)
     {
+        using var pace = Pace.Ambient(AmbientRate, IsAmbient(tween));
         try
         {
             if (tween.HasLostTarget)

@@ -26,6 +26,9 @@ public sealed class Freeze : Component
     private Matrix3x2 _deviceToPose;
     private int _stamp;
 
+    // The picture is drawn axis-aligned from whole pixels, or else turned, when the renderer takes all of it.
+    private static readonly List<SKRect> NoWholes = [];
+
     /// <summary>Holds the look for this many seconds of real time from now, or longer if already held longer.</summary>
     public void Hold(float seconds)
     {
@@ -92,7 +95,7 @@ public sealed class Freeze : Component
     internal void Note(Damage damage, in Matrix3x2 layerToDevice, float opacity)
     {
         var area = _picture is null ? SKRect.Empty : SKRect.Create(_picture.Width, _picture.Height);
-        damage.Note(this, area, Placement(layerToDevice), SceneObject.Rect, opacity, _stamp, isWhole: false);
+        damage.Note(this, area, Placement(layerToDevice), SceneObject.Rect, opacity, _stamp, NoWholes);
     }
 
     internal void Draw(SKCanvas canvas, in Matrix3x2 layerToDevice, float opacity)

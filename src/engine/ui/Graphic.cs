@@ -42,10 +42,15 @@ public abstract class Graphic : Component
     internal virtual SKRect? Reach(SKRect bounds) => bounds;
 
     /// <summary>
-    /// Whether the pixels that the graphic paints depend on where a clip cuts it: a blur reads the pixels around each
-    /// one, and the rasteriser steps along a curved edge from where the clip begins.
+    /// Adds the parts of what the graphic paints, in the space of <see cref="Reach"/>, whose pixels depend on where a
+    /// clip cuts them: a blur reads the pixels around each one, and the rasteriser steps along a curved edge from
+    /// where the clip begins. They are drawn whole or not at all.
     /// </summary>
-    internal virtual bool IsCutSensitive => Material?.Spreads ?? false;
+    internal virtual void AddWholes(SKRect bounds, List<SKRect> wholes)
+    {
+        if (Material?.Spreads == true && Reach(bounds) is { } reach)
+            wholes.Add(reach);
+    }
 
     /// <summary>
     /// For a graphic of small separate parts, such as particles, adds each one's area, in the space of

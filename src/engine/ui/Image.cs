@@ -41,11 +41,12 @@ public class Image : Graphic, ILayoutElement
 
     internal sealed override bool PaintsOnePicture => Sprite != null;
 
-    internal override bool IsCutSensitive =>
-        base.IsCutSensitive
-        || FillAmount < 1
-            && FillMethod
-                is not (FillMethod.FromLeft or FillMethod.FromRight or FillMethod.FromBottom or FillMethod.FromTop);
+    internal override void AddWholes(SKRect bounds, List<SKRect> wholes)
+    {
+        base.AddWholes(bounds, wholes);
+        if (FillAmount < 1 && FillMethod is FillMethod.Clockwise or FillMethod.CounterClockwise)
+            wholes.Add(bounds);
+    }
 
     float ILayoutElement.PreferredSize(Axis axis) => Sprite?.Size[(int)axis] ?? -1;
 

@@ -71,7 +71,13 @@ public class Shape : Image
 
     private bool HasSolidFill => Fill.A >= 1 && (FillTo ?? Fill).A >= 1;
 
-    internal override bool IsCutSensitive => base.IsCutSensitive || Sprite is null && Radius > 0;
+    internal override void AddWholes(SKRect bounds, List<SKRect> wholes)
+    {
+        base.AddWholes(bounds, wholes);
+        // Curved corners, and the rounded rectangle's edges too, come out a little different where a clip cuts them.
+        if (Sprite is null && Radius > 0)
+            wholes.Add(bounds);
+    }
 
     internal override SKRect? Reach(SKRect bounds)
     {

@@ -133,7 +133,12 @@ public class Text : Graphic, ILayoutElement
     }
 
     // An outline is drawn as the letters' paths, which the rasteriser fills from where a clip begins.
-    internal override bool IsCutSensitive => base.IsCutSensitive || OutlineWidth > 0;
+    internal override void AddWholes(SKRect bounds, List<SKRect> wholes)
+    {
+        base.AddWholes(bounds, wholes);
+        if (OutlineWidth > 0 && Reach(bounds) is { } reach)
+            wholes.Add(reach);
+    }
 
     // The lines may stand out of the box, and letters out of their lines; outlines, shadows and a snapped scale reach
     // a little further.

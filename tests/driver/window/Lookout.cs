@@ -15,7 +15,11 @@ internal static class Lookout
         // Between frames, so that an answer never counts towards a frame's time.
         FrameLoop.FrameEnded += (_, _) => Answer();
         while (Console.ReadLine() is { } question)
+        {
             Questions.Enqueue(question);
+            // A resting window takes its frames far apart, and the question would wait for the next.
+            MainThread.Post(static () => { });
+        }
     }
 
     public static Sighting Look(string target)
