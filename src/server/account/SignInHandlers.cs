@@ -46,6 +46,7 @@ internal static class SignInHandlers
             throttle.Failed(call.Now, guessers);
             throw new Refusal(AccountError.WrongNameOrPassword);
         }
+        // The address's failures stay counted, or a guesser could clear them with an account of their own.
         throttle.Succeeded(guessers[0]);
         return SignIn(call, account, request.AndroididUuid);
     }

@@ -55,15 +55,11 @@ internal sealed class Store : IDisposable
 
     /// <summary>In the order in which the documents were first written.</summary>
     public List<string> Keys(string kind) =>
-        Column(0, "SELECT key FROM documents WHERE kind = $0 ORDER BY rowid", kind);
+        FirstColumn("SELECT key FROM documents WHERE kind = $0 ORDER BY rowid", kind);
 
     /// <summary>The keys of the documents whose indexed property holds the value, ignoring ASCII case, oldest first.</summary>
     public List<string> KeysWhere(string kind, string property, string value) =>
-        Column(0, KeysWhereSql(property), kind, value);
-
-    /// <summary>How SQLite finds the documents of <see cref="KeysWhere"/>, one step a line.</summary>
-    public string PlanOfKeysWhere(string property) =>
-        string.Join("\n", Column(3, "EXPLAIN QUERY PLAN " + KeysWhereSql(property), "", ""));
+        FirstColumn(KeysWhereSql(property), kind, value);
 
     public void Write(string kind, string key, string json) =>
         Execute("INSERT INTO documents VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2", kind, key, json);
@@ -85,13 +81,13 @@ internal sealed class Store : IDisposable
     // An index serves only the queries that spell its expression in the same way.
     private static string Value(string property) => $"json_extract(json, '$.{property}') COLLATE NOCASE";
 
-    private List<string> Column(int column, string sql, params string[] values)
+    private List<string> FirstColumn(string sql, params string[] values)
     {
         using var command = Command(sql, values);
         using var rows = command.ExecuteReader();
         var cells = new List<string>();
         while (rows.Read())
-            cells.Add(rows.GetString(column));
+            cells.Add(rows.GetString(0));
         return cells;
     }
 
