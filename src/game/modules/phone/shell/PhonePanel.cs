@@ -1,5 +1,6 @@
 using Encore.Game.Modules.Phone.Calls;
 using Encore.Game.Modules.Phone.Chat;
+using Encore.Game.Modules.Phone.Circle;
 using Encore.Game.Modules.Phone.Messages;
 
 namespace Encore.Game.Modules.Phone.Shell;
@@ -12,6 +13,7 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
     private SmsDetailController? _smsDetailController;
     private TelephoneController? _telephoneController;
     private PhoneCallController? _phoneCallController;
+    private FriendsCircleController? _friendsCircleController;
 
     public PhonePanelType PanelType { get; } = type;
 
@@ -79,7 +81,18 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         ShowTelephoneView();
     }
 
-    public void ShowFriendsCircleView() => NotYet();
+    public void ShowFriendsCircleView()
+    {
+        HideAll();
+        if (_friendsCircleController is null)
+            _friendsCircleController = Make<FriendsCircleController, FriendsCircleView>(
+                "Phone/Prefabs/FriendsCircleView",
+                view => new() { View = view }
+            );
+        else
+            _friendsCircleController.Show();
+        ShowBackBtn();
+    }
 
     public void ShowWeiboView() => NotYet();
 
@@ -118,6 +131,7 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         _smsController?.Hide();
         _telephoneController?.Hide();
         _phoneCallController?.Hide();
+        _friendsCircleController?.Hide();
     }
 
     public override void OnBackClick()
@@ -146,6 +160,6 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         return controller;
     }
 
-    // TODO(phone): the calls, the friend circle and the micro-blog.
+    // TODO(phone): the micro-blog.
     private static void NotYet() => FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
 }
