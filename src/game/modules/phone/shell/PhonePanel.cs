@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Phone.Blog;
 using Encore.Game.Modules.Phone.Calls;
 using Encore.Game.Modules.Phone.Chat;
 using Encore.Game.Modules.Phone.Circle;
@@ -14,6 +15,7 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
     private TelephoneController? _telephoneController;
     private PhoneCallController? _phoneCallController;
     private FriendsCircleController? _friendsCircleController;
+    private WeiboController? _weiboController;
 
     public PhonePanelType PanelType { get; } = type;
 
@@ -94,7 +96,17 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         ShowBackBtn();
     }
 
-    public void ShowWeiboView() => NotYet();
+    public void ShowWeiboView()
+    {
+        HideAll();
+        if (_weiboController is null)
+            _weiboController = Make<WeiboController, WeiboView>("Phone/Prefabs/WeiboView", view =>
+                new() { View = view }
+            );
+        else
+            _weiboController.Show();
+        ShowBackBtn();
+    }
 
     public void ShowSmsDetailView(List<MySmsOrCallVo> entries)
     {
@@ -132,6 +144,7 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         _telephoneController?.Hide();
         _phoneCallController?.Hide();
         _friendsCircleController?.Hide();
+        _weiboController?.Hide();
     }
 
     public override void OnBackClick()
@@ -159,7 +172,4 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         StartController(controller);
         return controller;
     }
-
-    // TODO(phone): the micro-blog.
-    private static void NotYet() => FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
 }
