@@ -1,6 +1,8 @@
+using Encore.Game.Update.Packs.Indexes;
 using Encore.Server;
 using Encore.Server.Phone;
 using Encore.Tests.Driver;
+using Encore.Tests.Journeys.Update;
 
 namespace Encore.Tests.Journeys.Phone;
 
@@ -58,5 +60,31 @@ public sealed class MessageJourneys
         player.Wait(4).WaitForText("Don't be late.");
         Assert.Equal([1, 2, 3, 5], player.Server.Read(role => role.State<Handset>().Talks[1010].SelectIds.ToArray()));
         player.AssertPhoneMatchesServer();
+    }
+
+    [Fact]
+    public void Off_wifi_without_the_leads_voices_a_voice_message_opens_its_words_and_the_corner_offers_them()
+    {
+        using var player = Shelf.Updated(shelf =>
+            shelf.AddArchive(
+                ResPath.PhoneAudioPackageIndex,
+                "1",
+                "phone",
+                new Dictionary<string, byte[]> { ["vardel"] = [1] }
+            )
+        );
+        player.Do(() => Device.Network = NetworkKind.Carrier).LogInAsGuest().WaitForGame();
+
+        player.Tap("PhoneBtn").WaitFor("RightTop/Download").Shot("phone/download-corner");
+        player
+            .Tap("RightTop/Download")
+            .WaitFor("PhoneDownloadTipsWindow")
+            .Shot("phone/download-window")
+            .Tap("cancelBtn");
+        player.TapText("Vardel").WaitForText("Download them over mobile data?").Tap("CancelBtn");
+        player.Tap("Msg/VoiceBtn").WaitForText("I want you to hear something first.").Shot("phone/chat-transcript");
+
+        Assert.False(player.Read(() => AudioManager.Instance.IsPlayingDubbing));
+        Assert.Equal([2], player.Server.Read(role => role.State<Handset>().Talks[1010].ListenIds.ToArray()));
     }
 }
