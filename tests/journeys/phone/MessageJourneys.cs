@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Phone.Shell;
 using Encore.Game.Update.Packs.Indexes;
 using Encore.Server;
 using Encore.Server.Phone;
@@ -86,5 +87,29 @@ public sealed class MessageJourneys
 
         Assert.False(player.Read(() => AudioManager.Instance.IsPlayingDubbing));
         Assert.Equal([2], player.Server.Read(role => role.State<Handset>().Talks[1010].ListenIds.ToArray()));
+    }
+
+    [Fact]
+    public void The_guide_walks_the_studios_text_through_its_own_messages()
+    {
+        using var player = Player.New();
+        void Guide(string name) =>
+            player.Do(() =>
+                Target.Shown("PhoneBgView")[0].GetComponent<PhoneBgView>().Container!.SendMessage(new Message(name))
+            );
+
+        player.Tap("PhoneBtn").WaitFor("SmsItem");
+        Guide(MessageConst.CMD_PHONE_GUIDE_GOTO_SMSITEM);
+        player.WaitForText("Front Desk");
+        Guide(MessageConst.CMD_PHONE_GUIDE_OPEN_INPUTBAR);
+        player.WaitFor("'Say hello'");
+        Guide(MessageConst.CMD_PHONE_GUIDE_OPEN_SELECTITEM);
+        player.Wait(12).WaitForText("Better hurry back!");
+
+        Guide(MessageConst.CMD_PHONE_GUIDE_BACKBTN);
+        player.WaitFor("SmsItem");
+        Guide(MessageConst.CMD_PHONE_GUIDE_BACKBTN);
+        player.WaitFor("MailBtn");
+        Assert.Equal(1, player.Read(() => GlobalData.PhoneData.GetIsFinishedLocal(PhoneData.GuideSceneId)));
     }
 }
