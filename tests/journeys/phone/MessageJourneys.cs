@@ -34,6 +34,20 @@ public sealed class MessageJourneys
     }
 
     [Fact]
+    public void A_reply_picked_but_not_sent_is_forgotten_when_another_chat_opens()
+    {
+        using var player = Player.Veteran();
+        int[] Path(int scene) => player.Server.Read(role => role.State<Handset>().Talks[scene].SelectIds.ToArray());
+
+        player.Tap("PhoneBtn").TapText("Vardel").Tap("InputBar").Tap("Item_3").Tap("BackLayer/BackBtn");
+        player.TapText("Brisko").Tap("InputBar").Tap("SendBtn").Wait(5);
+
+        Assert.Equal([1, 2], Path(1010));
+        Assert.Equal([1], Path(2010));
+        Assert.False(player.SeesText("I'll be there at six."));
+    }
+
+    [Fact]
     public void The_studios_own_text_is_kept_on_the_device_and_never_sent()
     {
         using var player = Player.New();
