@@ -125,6 +125,19 @@ public class ControlTests : EngineTest
         Assert.True(cells[0].Max.Y >= Middle.Y + 300 && cells[^1].Min.Y <= Middle.Y - 300);
     }
 
+    [Fact]
+    public void A_cell_that_grows_after_it_was_filled_moves_the_cells_after_it()
+    {
+        var list = LongList(20, (cell, _) => cell.Box.Height = 100);
+        Frames();
+
+        list.Cells[0].Box.Height = 250;
+        Frames();
+
+        Assert.Equal(list.Cells[0].WorldRect.Min.Y, list.Cells[1].WorldRect.Max.Y, 0.1);
+        Assert.Equal(250, list.Cells[0].WorldRect.Height, 0.1);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

@@ -32,6 +32,7 @@ public class PhoneTests : ServerTest
         Assert.Equal([2001, 3001, 4001], later.Select(talk => talk.SceneId));
         Assert.Equal(tips[1].CreateTime, later[0].CreateTime);
         player.Refused(GameError.NotFound, Seen, new EliminatEsceneReq { SceneId = { 101 } });
+        Assert.Contains(player.Send<MsgRes>("msgC/msgs").Msgs, msg => msg.MsgKey == "PHONE_MSG_KEY");
     }
 
     [Fact]

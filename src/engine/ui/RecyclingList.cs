@@ -92,6 +92,7 @@ public class RecyclingList : ScrollView
     protected override void LateUpdate()
     {
         base.LateUpdate();
+        RemeasureCells();
         ShowRowsInView();
     }
 
@@ -161,6 +162,27 @@ public class RecyclingList : ScrollView
             Offset += length - _rowLengths[row];
         _rowLengths[row] = length;
         Measure();
+    }
+
+    /// <summary>A cell whose length changed after it was filled, as a thread does that gains answers, moves the rows after it.</summary>
+    private void RemeasureCells()
+    {
+        if (Columns > 1)
+            return;
+        var changed = false;
+        foreach (var (index, cell) in _shown)
+        {
+            var length = cell.Box.SizeDelta[Along];
+            if (index >= RowCount || length == _rowLengths[index])
+                continue;
+            _rowLengths[index] = length;
+            changed = true;
+        }
+        if (!changed)
+            return;
+        Measure();
+        foreach (var (index, cell) in _shown)
+            Place(cell, index);
     }
 
     private void Recycle(int index)

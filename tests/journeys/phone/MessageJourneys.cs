@@ -1,6 +1,9 @@
+using Encore.Game.Modules.Phone.Shell;
+using Encore.Game.Update.Packs.Indexes;
 using Encore.Server;
 using Encore.Server.Phone;
 using Encore.Tests.Driver;
+using Encore.Tests.Journeys.Update;
 
 namespace Encore.Tests.Journeys.Phone;
 
@@ -31,6 +34,20 @@ public sealed class MessageJourneys
     }
 
     [Fact]
+    public void A_reply_picked_but_not_sent_is_forgotten_when_another_chat_opens()
+    {
+        using var player = Player.Veteran();
+        int[] Path(int scene) => player.Server.Read(role => role.State<Handset>().Talks[scene].SelectIds.ToArray());
+
+        player.Tap("PhoneBtn").TapText("Vardel").Tap("InputBar").Tap("Item_3").Tap("BackLayer/BackBtn");
+        player.TapText("Brisko").Tap("InputBar").Tap("SendBtn").Wait(5);
+
+        Assert.Equal([1, 2], Path(1010));
+        Assert.Equal([1], Path(2010));
+        Assert.False(player.SeesText("I'll be there at six."));
+    }
+
+    [Fact]
     public void The_studios_own_text_is_kept_on_the_device_and_never_sent()
     {
         using var player = Player.New();
@@ -58,5 +75,55 @@ public sealed class MessageJourneys
         player.Wait(4).WaitForText("Don't be late.");
         Assert.Equal([1, 2, 3, 5], player.Server.Read(role => role.State<Handset>().Talks[1010].SelectIds.ToArray()));
         player.AssertPhoneMatchesServer();
+    }
+
+    [Fact]
+    public void Off_wifi_without_the_leads_voices_a_voice_message_opens_its_words_and_the_corner_offers_them()
+    {
+        using var player = Shelf.Updated(shelf =>
+            shelf.AddArchive(
+                ResPath.PhoneAudioPackageIndex,
+                "1",
+                "phone",
+                new Dictionary<string, byte[]> { ["vardel"] = [1] }
+            )
+        );
+        player.Do(() => Device.Network = NetworkKind.Carrier).LogInAsGuest().WaitForGame();
+
+        player.Tap("PhoneBtn").WaitFor("RightTop/Download").Shot("phone/download-corner");
+        player
+            .Tap("RightTop/Download")
+            .WaitFor("PhoneDownloadTipsWindow")
+            .Shot("phone/download-window")
+            .Tap("cancelBtn");
+        player.TapText("Vardel").WaitForText("Download them over mobile data?").Tap("CancelBtn");
+        player.Tap("Msg/VoiceBtn").WaitForText("I want you to hear something first.").Shot("phone/chat-transcript");
+
+        Assert.False(player.Read(() => AudioManager.Instance.IsPlayingDubbing));
+        Assert.Equal([2], player.Server.Read(role => role.State<Handset>().Talks[1010].ListenIds.ToArray()));
+    }
+
+    [Fact]
+    public void The_guide_walks_the_studios_text_through_its_own_messages()
+    {
+        using var player = Player.New();
+        void Guide(string name) =>
+            player.Do(() =>
+                Target.Shown("PhoneBgView")[0].GetComponent<PhoneBgView>().Container!.SendMessage(new Message(name))
+            );
+
+        player.Tap("PhoneBtn").WaitFor("SmsItem");
+        Guide(MessageConst.CMD_PHONE_GUIDE_GOTO_SMSITEM);
+        player.WaitForText("Front Desk");
+        Guide(MessageConst.CMD_PHONE_GUIDE_OPEN_INPUTBAR);
+        player.WaitFor("'Say hello'");
+        Guide(MessageConst.CMD_PHONE_GUIDE_OPEN_SELECTITEM);
+        player.Wait(12).WaitForText("Better hurry back!");
+
+        Guide(MessageConst.CMD_PHONE_GUIDE_BACKBTN);
+        player.WaitFor("SmsItem");
+        Guide(MessageConst.CMD_PHONE_GUIDE_BACKBTN);
+        player.WaitFor("MailBtn");
+        Assert.Equal(1, player.Read(() => GlobalData.PhoneData.GetIsFinishedLocal(PhoneData.GuideSceneId)));
     }
 }

@@ -20,6 +20,9 @@ public static class SamplePacks
         AddArchive(ResPath.MainStoryIndex, "1", "story/dubbing/vardel", "story/dubbing/brisko");
         AddArchive(ResPath.MainStoryIndex, "2", "story/dubbing/calvex", "story/dubbing/dromel");
         AddArchive(ResPath.AllAudioIndex, "AllAudio", "story/dubbing/", "music/mainplay/");
+        // The phone's voices, a pack for each lead, numbered as the leads are.
+        foreach (var (lead, name) in new[] { "vardel", "brisko", "calvex", "dromel" }.Index())
+            AddArchive(ResPath.PhoneAudioPackageIndex, $"{lead + 1}", $"music/phonedialogs/{name}_");
         publisher.AddPlainFiles(ResPath.Special, "lovediary", Bundles, BundlesUnder("music/mainplay/"));
         foreach (var (path, bytes) in FileTree.Read(Shipped, "LuaFiles/"))
             publisher.AddFile(path, bytes);

@@ -1,5 +1,7 @@
+using Encore.Game.Modules.Phone.Blog;
 using Encore.Game.Modules.Phone.Calls;
 using Encore.Game.Modules.Phone.Chat;
+using Encore.Game.Modules.Phone.Circle;
 using Encore.Game.Modules.Phone.Messages;
 
 namespace Encore.Game.Modules.Phone.Shell;
@@ -12,6 +14,8 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
     private SmsDetailController? _smsDetailController;
     private TelephoneController? _telephoneController;
     private PhoneCallController? _phoneCallController;
+    private FriendsCircleController? _friendsCircleController;
+    private WeiboController? _weiboController;
 
     public PhonePanelType PanelType { get; } = type;
 
@@ -79,9 +83,30 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         ShowTelephoneView();
     }
 
-    public void ShowFriendsCircleView() => NotYet();
+    public void ShowFriendsCircleView()
+    {
+        HideAll();
+        if (_friendsCircleController is null)
+            _friendsCircleController = Make<FriendsCircleController, FriendsCircleView>(
+                "Phone/Prefabs/FriendsCircleView",
+                view => new() { View = view }
+            );
+        else
+            _friendsCircleController.Show();
+        ShowBackBtn();
+    }
 
-    public void ShowWeiboView() => NotYet();
+    public void ShowWeiboView()
+    {
+        HideAll();
+        if (_weiboController is null)
+            _weiboController = Make<WeiboController, WeiboView>("Phone/Prefabs/WeiboView", view =>
+                new() { View = view }
+            );
+        else
+            _weiboController.Show();
+        ShowBackBtn();
+    }
 
     public void ShowSmsDetailView(List<MySmsOrCallVo> entries)
     {
@@ -118,6 +143,8 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         _smsController?.Hide();
         _telephoneController?.Hide();
         _phoneCallController?.Hide();
+        _friendsCircleController?.Hide();
+        _weiboController?.Hide();
     }
 
     public override void OnBackClick()
@@ -145,7 +172,4 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         StartController(controller);
         return controller;
     }
-
-    // TODO(phone): the calls, the friend circle and the micro-blog.
-    private static void NotYet() => FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
 }

@@ -1,0 +1,42 @@
+namespace Encore.Game.Modules.Phone.Blog;
+
+/// <summary>Publishes the player's blog posts and likes posts.</summary>
+public sealed class WeiboController : Controller
+{
+    public WeiboView View;
+
+    public override void Start()
+    {
+        base.Start();
+        Own<int>(EventConst.PhoneWeiboItemLikeClick, OnClickWeiboLickItem);
+        Own<int>(EventConst.PhoneWeiboItemPublishClick, OnPublishWeibo);
+        View.SetData(GlobalData.PhoneData.UserWeiboList);
+    }
+
+    public void Show() => View.Show(0);
+
+    public void Hide() => View.Hide();
+
+    public void OnPublishWeibo(int sceneID) =>
+        Requests.Send<PubMicroBlogRes>(
+            CMD.PHONEC_WEIBO_PUBLISH,
+            new PubMicroBlogReq { SceneId = sceneID },
+            OnPublishWeiboHandler
+        );
+
+    public void OnClickWeiboLickItem(int sceneID) =>
+        Requests.Send<LikeMicroBlogRes>(
+            CMD.PHONEC_WEIBO_LIKE,
+            new LikeMicroBlogReq { SceneId = sceneID },
+            OnLikeWeiboHandler
+        );
+
+    public void OnPublishWeiboHandler(PubMicroBlogRes obj)
+    {
+        GlobalData.PhoneData.UpdateWeiboData(obj.MicroBlog);
+        View.SetData(GlobalData.PhoneData.UserWeiboList);
+    }
+
+    /// <summary>The row shows the like already.</summary>
+    public void OnLikeWeiboHandler(LikeMicroBlogRes obj) => GlobalData.PhoneData.UpdateWeiboData(obj.MicroBlog);
+}

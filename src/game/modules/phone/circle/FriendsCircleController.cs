@@ -1,0 +1,53 @@
+namespace Encore.Game.Modules.Phone.Circle;
+
+/// <summary>Publishes the player's posts and sends the replies chosen under a post.</summary>
+public sealed class FriendsCircleController : Controller
+{
+    public FriendsCircleView View;
+
+    public override void Start()
+    {
+        base.Start();
+        Own<int>(EventConst.PhoneFriendCirclePublishClick, OnClickFriendCirclePublish);
+        EventDispatcher.AddEventListener<int, SceneObject, List<int>>(
+            EventConst.PhoneFriendCircleReplyClick,
+            OnClickFriendCircleReply
+        );
+        Own(EventConst.PhoneFriendCircleReplyClick);
+        Own<int, int>(EventConst.ClickFriendCircleItemReplyClick, OnClickFriendCircleItemReply);
+        View.SetData(GlobalData.PhoneData.UserFriendCircleList);
+    }
+
+    public void Show() => View.Show(0);
+
+    public void Hide() => View.Hide();
+
+    public void OnClickFriendCirclePublish(int sceneId) =>
+        Requests.Send<PubFriendCircleRes>(
+            CMD.PHONEC_FRIENDCIRCLE_PUBLISH,
+            new PubFriendCircleReq { SceneId = sceneId },
+            OnPublishFriendCircleHandler
+        );
+
+    public void OnClickFriendCircleReply(int sceneId, SceneObject obj, List<int> ids) =>
+        View.ShowReplay(sceneId, obj, ids);
+
+    public void OnClickFriendCircleItemReply(int sceneId, int sceneIdx) =>
+        Requests.Send<CommentFriendCircleRes>(
+            CMD.PHONEC_FRIENDCIRCLE_COMMENT,
+            new CommentFriendCircleReq { SceneId = sceneId, ReplayId = sceneIdx },
+            OnCommentFriendCircleHandler
+        );
+
+    public void OnPublishFriendCircleHandler(PubFriendCircleRes res)
+    {
+        GlobalData.PhoneData.UpdateFriendCircleData(res.FriendCircle);
+        View.AddData(GlobalData.PhoneData.UserFriendCircleList);
+    }
+
+    public void OnCommentFriendCircleHandler(CommentFriendCircleRes res)
+    {
+        GlobalData.PhoneData.UpdateFriendCircleData(res.FriendCircle);
+        View.UpdateData(GlobalData.PhoneData.UserFriendCircleList);
+    }
+}
