@@ -1,0 +1,55 @@
+namespace Encore.Game.Modules.Love.Favorability;
+
+/// <summary>Serves the affection screen: its module messages and its one request, which shows the lead in main.</summary>
+public sealed class FavorabilityMainController : Controller
+{
+    public FavorabilityMainView View;
+
+    private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
+
+    public void SetView()
+    {
+        if (Affection.CurrentRoleVo is { } record)
+            View.SetData(record);
+    }
+
+    public void JumpTo(string name) => View.JumpTo(name);
+
+    public void OnShowMainBtn() => View.OnShowMainBtn();
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.MODULE_DISIPOSITION_SHOW_CLOTHPANEL_BTN:
+                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_RELOADING, removePrev: false, hidePrev: false);
+                View.HideL2D();
+                break;
+            case MessageConst.MODULE_DISIPOSITION_SHOW_MAINVIEW:
+                ShowInMain();
+                break;
+            case MessageConst.MODULE_DISIPOSITION_SHOW_VOICE_WINDOW:
+                // TODO(love): the voice collection.
+                FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
+                break;
+            case MessageConst.CMD_FACORABLILITY_TIGGER_LIVE2D_VOICE:
+                View.Live2dTiggerGiftVoice((int)message.Params[0], (int)message.Params[1]);
+                break;
+        }
+    }
+
+    /// <summary>Puts the lead on the main screen in what he wears here.</summary>
+    private static void ShowInMain()
+    {
+        if (Affection.CurrentRoleVo is not { } record)
+            return;
+        var request = new UserSetNpcBgStateReq { ApparelMap = { record.Apparel } };
+        Requests.Send<UserSetNpcBgStateRes>(CMD.NPC_SETSTATE, request, res =>
+        {
+            var player = GlobalData.PlayerModel.PlayerVo;
+            player.Apparel = res.User.Apparel;
+            player.UpDataBGID(res.User.Apparel[(int)DressUpTypePB.TypeClothes]);
+            EventDispatcher.TriggerEvent(EventConst.ChangeRole, res.User.Apparel);
+        });
+    }
+}

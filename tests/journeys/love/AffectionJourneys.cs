@@ -1,0 +1,79 @@
+using Encore.Server;
+using Encore.Server.Economy;
+using Encore.Server.Love;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Love;
+
+public sealed class AffectionJourneys
+{
+    private const string Give = "favorabilityC/upgradeFavorabilityLevel";
+    private const string Screen = "FavorabilityMainView";
+    private const string Album = "GiveGiftsList/1404";
+    private const string VoiceLine = "AudioManager.Instance.PlayDubbing";
+
+    [Fact]
+    public void A_lead_answers_a_touch_once_and_a_held_gift_fills_his_heart_in_one_request()
+    {
+        using var player = Player.Veteran();
+        player.Wait(6).Tap("ChangeRoleBtn").Shot("love/choice").Tap("BtnGroup/brisko").WaitFor(Screen).Wait(1);
+        Assert.Equal("4", player.Text("Redheart/Image/LevelText"));
+        Assert.Equal("260/350", player.Text("Redheart/ProgressText"));
+
+        var spoken = Voices(player);
+        player.Tap($"{Screen}/Live2dGraphic/Head").Wait(0.2f).Tap($"{Screen}/Live2dGraphic/Head");
+        player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing).Shot("love/touch");
+        Assert.Equal(spoken + 1, Voices(player));
+        Assert.Equal(0, player.Server.Requests.Count("npcC/stageInteract"));
+
+        player.Wait(6).Tap("Btn/SendGift").Shot("love/gifts").Tap(Album).Shot("love/gift-chosen");
+        player.Hold("GiveGiftsBtn", 0.45f).Shot("love/gift-given");
+
+        var given = 15 - Held(player);
+        Assert.InRange(given, 3, 6);
+        Assert.Equal(1, player.Server.Requests.Count(Give));
+        Assert.Equal($"{15 - given}", player.Text($"{Album}/NumText"));
+        Assert.Equal("5", player.Text("Redheart/Image/LevelText"));
+        Assert.Equal($"{260 + 40 * given}/500", player.Text("Redheart/ProgressText"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_refused_gift_gives_back_the_count_and_the_heart_and_the_button_works_again()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").Tap("Btn/SendGift").Tap(Album);
+        player.Server.Faults.Next(Fault.Refuse(), Give);
+
+        player.Hold("GiveGiftsBtn", 0.1f).Wait(1);
+        Assert.Equal("15", player.Text($"{Album}/NumText"));
+        Assert.Equal("260/350", player.Text("Redheart/ProgressText"));
+        Assert.Equal("4", player.Text("Redheart/Image/LevelText"));
+
+        player.Tap(Album).Tap("GiveGiftsBtn").Wait(1);
+        Assert.Equal("14", player.Text($"{Album}/NumText"));
+        Assert.Equal(2, player.Server.Requests.Count(Give));
+        player.AssertHoldingsMatchServer().Restart();
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor(Screen);
+        Assert.Equal("300/350", player.Text("Redheart/ProgressText"));
+    }
+
+    [Theory]
+    [InlineData(12, "noon")]
+    [InlineData(21, "night")]
+    public void The_affection_screen_follows_the_hour(int hour, string name)
+    {
+        using var player = Player.Veteran(new() { StartTime = new(2026, 3, 10, hour, 0, 0, TimeSpan.FromHours(8)) });
+
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor(Screen).Shot($"love/affection-{name}", 2);
+
+        var picture = player.Read(() => GlobalData.FavorabilityMainModel.GetBgImageName(Wardrobe.Cafe));
+        Assert.Equal(hour == 12 ? "lvcafe1" : "lvcafe3", picture);
+    }
+
+    private static int Voices(Player player) =>
+        player.LogLines.Count(line => line.Contains(VoiceLine, StringComparison.Ordinal));
+
+    private static int Held(Player player) =>
+        player.Server.Read(role => (int)role.Count(ResourcePB.Item, Gifts.FirstBasic + 3));
+}
