@@ -58,6 +58,21 @@ public sealed class AffectionJourneys
         Assert.Equal("300/350", player.Text("Redheart/ProgressText"));
     }
 
+    [Fact]
+    public void The_profile_turns_in_while_he_introduces_himself_and_back_brings_the_buttons_again()
+    {
+        using var player = Player.Veteran();
+        player.Wait(6).Tap("ChangeRoleBtn").Tap("BtnGroup/dromel").Tap("Btn/PhoneEvent");
+
+        player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing).Shot("love/profile", 1);
+        Assert.Equal("Birthday: 9 May", player.Text("InfoContent/Birthday"));
+        player.Tap("MoreInfoBtn").WaitForText("About him").Shot("love/profile-more", 1).TapAt(new(540, 100));
+
+        player.WaitUntilGone("CommonRuleWindow").Tap("BackBtn").WaitFor("Btn/SendGift");
+        Assert.True(player.Sees("Redheart"));
+        Assert.False(player.Sees("FavorabilityNpcInfoView"));
+    }
+
     [Theory]
     [InlineData(12, "noon")]
     [InlineData(21, "night")]

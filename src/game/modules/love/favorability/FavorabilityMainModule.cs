@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Love.Gifts;
+using Encore.Game.Modules.Love.Profile;
 
 namespace Encore.Game.Modules.Love.Favorability;
 
@@ -11,9 +12,13 @@ public sealed class FavorabilityMainModule : ModuleBase
     /// <summary>The parameter that opens a lead's voices at once; the lead follows it.</summary>
     public const string Voice = "Voice";
 
+    /// <summary>Names the profile panel to close.</summary>
+    public const string NpcInfo = "NpcInfo";
+
     private FavorabilityMainPanel? _favorabilityMainPanel;
     private FavorabilityEnternPanel? _favorabilityEnternPanel;
     private FavorabilityGiftPanel? _favorabilityGiftPanel;
+    private FavorabilityNpcInfoPanel? _favorabilityNpcInfoPanel;
 
     public UserFavorabilityVo? RoleVo { get; private set; }
 
@@ -66,9 +71,10 @@ public sealed class FavorabilityMainModule : ModuleBase
                 _favorabilityEnternPanel?.Show(0);
                 break;
             case MessageConst.MODULE_FACORABLILITY_ON_SHOW_NPC_INFO:
-                // TODO(love): the lead's profile.
-                FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
-                _favorabilityMainPanel?.OnShowMainBtn();
+                _favorabilityNpcInfoPanel?.Destroy();
+                _favorabilityNpcInfoPanel = new FavorabilityNpcInfoPanel();
+                _favorabilityNpcInfoPanel.Init(this);
+                _favorabilityNpcInfoPanel.Show(0);
                 break;
             case MessageConst.CMD_FACORABLILITY_ENTER_SEND_GIVE_GIFTS:
                 _favorabilityGiftPanel?.Destroy();
@@ -111,6 +117,11 @@ public sealed class FavorabilityMainModule : ModuleBase
         {
             _favorabilityGiftPanel?.Destroy();
             _favorabilityGiftPanel = null;
+        }
+        else if (panel == NpcInfo)
+        {
+            _favorabilityNpcInfoPanel?.Destroy();
+            _favorabilityNpcInfoPanel = null;
         }
         _favorabilityMainPanel?.OnShowMainBtn();
         _favorabilityMainPanel?.ShowBackBtn();
