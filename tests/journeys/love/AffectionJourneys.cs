@@ -1,4 +1,6 @@
+using Encore.Game.Modules.Card.Detail;
 using Encore.Server;
+using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Love;
 using Encore.Tests.Driver;
@@ -71,6 +73,41 @@ public sealed class AffectionJourneys
         player.WaitUntilGone("CommonRuleWindow").Tap("BackBtn").WaitFor("Btn/SendGift");
         Assert.True(player.Sees("Redheart"));
         Assert.False(player.Sees("FavorabilityNpcInfoView"));
+    }
+
+    [Fact]
+    public void A_first_evolution_opens_his_voices_with_the_new_note_marked_which_hearing_clears()
+    {
+        const int twoScoops = 2101;
+        var note = Diary.VoiceNoteOf(CardCatalogue.Get(twoScoops));
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            role.Collection.Owned(twoScoops).Evolution = 1;
+            role.Grant(Award.Of(ResourcePB.Element, note, 1));
+        });
+        // What the card screen does when the evolution's reply comes.
+        player
+            .Wait(6)
+            .Do(() =>
+            {
+                GlobalData.DiaryElementModel.UpdateElement(note, 1);
+                Util.SetIsRedPoint(Constants.REDPOINT_YUYINSHOUCANG + note, true);
+                CardDetailController.EvoJump(1, PlayerPB.Brisko);
+            });
+
+        player.TapText("Listen").WaitFor("VoiceWindow").Shot("love/voices", 1);
+        Assert.Equal(1, player.Count("VoiceWindow/RedPoint"));
+        Assert.Equal("Voice note: Two Scoops", player.Text("VoiceWindow/VoiceName[0]"));
+        player.Tap("VoiceWindow/Content/Lock[0]").WaitForText("once").Shot("love/voice-locked", 0.2f);
+
+        player.Tap("VoiceWindow/Content/Icon[0]").WaitUntilGone("VoiceWindow");
+        player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing).Wait(6);
+        player.Tap("Btn/VoiceCollect").WaitFor("VoiceWindow");
+        Assert.Equal(0, player.Count("VoiceWindow/RedPoint"));
+
+        player.Tap("VoiceWindow/CloseBtn").WaitUntilGone("VoiceWindow").Tap("BackBtn");
+        Assert.True(player.WaitUntil(() => ModuleManager.Instance.ModuleCount == 0).Sees("ChangeRoleBtn"));
     }
 
     [Theory]

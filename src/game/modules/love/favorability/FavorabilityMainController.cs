@@ -1,3 +1,5 @@
+using Encore.Game.Modules.Love.Voices;
+
 namespace Encore.Game.Modules.Love.Favorability;
 
 /// <summary>Serves the affection screen: its module messages and its one request, which shows the lead in main.</summary>
@@ -5,7 +7,11 @@ public sealed class FavorabilityMainController : Controller
 {
     public FavorabilityMainView View;
 
+    private VoiceWindow? _voiceWindow;
+
     private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
+
+    public override void Start() => Own<CardAwardPreInfo>(EventConst.OnClickVoiceItem, PlayVoice);
 
     public void SetView()
     {
@@ -29,8 +35,7 @@ public sealed class FavorabilityMainController : Controller
                 ShowInMain();
                 break;
             case MessageConst.MODULE_DISIPOSITION_SHOW_VOICE_WINDOW:
-                // TODO(love): the voice collection.
-                FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
+                OpenVoices();
                 break;
             case MessageConst.CMD_FACORABLILITY_PLAT_NPC_INFO_VOICE:
                 View.Live2DTiggerNpcInfoFirstVoice((string)message.Params[0]);
@@ -39,6 +44,24 @@ public sealed class FavorabilityMainController : Controller
                 View.Live2dTiggerGiftVoice((int)message.Params[0], (int)message.Params[1]);
                 break;
         }
+    }
+
+    private void OpenVoices()
+    {
+        if (_voiceWindow.IsOpen() || Affection.CurrentRoleVo is not { } record)
+            return;
+        _voiceWindow = PopupManager.ShowWindow<VoiceWindow>(VoiceWindow.Path);
+        _voiceWindow.SetData(Affection.GetPlayerName(record.Player), ExpressoinUtil.GetDialogCollects(record.Player));
+    }
+
+    private void PlayVoice(CardAwardPreInfo entry)
+    {
+        if (!_voiceWindow.IsOpen())
+            return;
+        _voiceWindow.Close();
+        _voiceWindow = null;
+        Log.Info("掉View播放语音的方法");
+        View.Live2dTiggerVoice(entry.dialogId, entry.expressionId);
     }
 
     /// <summary>Puts the lead on the main screen in what he wears here.</summary>
