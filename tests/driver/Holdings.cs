@@ -1,6 +1,7 @@
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
+using Encore.Server.Love;
 using Encore.Server.Supporter;
 
 namespace Encore.Tests.Driver;
@@ -22,6 +23,8 @@ internal static class Holdings
         held.AddCounts("fragments", cards.CardPuzzleList.Select(puzzle => (puzzle.CardId, puzzle.Num)));
         held.AddCounts("fans", GlobalData.DepartmentData.Fanss.Select(fans => (fans.FansId, fans.Num)));
         held.AddSignatures(cards.CardBaseDataDict.Keys.Where(id => cards.GetCardSignature(id) != null));
+        foreach (var lead in GlobalData.FavorabilityMainModel.UserFavorabilityList)
+            held.AddLead((int)lead.Player, lead.ShowExp, lead.Apparel);
         foreach (var card in cards.UserCardList)
             held.AddCard(
                 card.CardId,
@@ -44,6 +47,8 @@ internal static class Holdings
         held.AddCounts("fragments", role.Collection.Fragments.Select(pile => (pile.Key, pile.Value)));
         held.AddCounts("fans", role.Club.Fans.Select(fans => (fans.Key, fans.Value)));
         held.AddSignatures(role.Collection.Signatures.Keys);
+        foreach (var lead in Leads.All.Select(lead => Romance.Record(role, lead)))
+            held.AddLead((int)lead.Player, lead.Exp, lead.Apparel);
         foreach (var card in role.Collection.Cards.Values)
         {
             var expInLevel = card.Exp - card.Rarity.Experience.Start(card.Level);
@@ -86,6 +91,14 @@ internal static class Holdings
 
         private void AddSignatures(IEnumerable<int> cardIds) =>
             held.AddCounts("signature", cardIds.Select(id => (id, 1)));
+
+        /// <summary>A lead's affection, and what he wears.</summary>
+        private void AddLead(int lead, int affection, IDictionary<int, int> apparel)
+        {
+            held[$"lead {lead} affection"] = affection;
+            foreach (var (kind, item) in apparel)
+                held[$"lead {lead} wears {kind}"] = item;
+        }
 
         private void AddCard(int id, int copies, int level, int expInLevel, int star, int evolution, EvolutionPB face)
         {

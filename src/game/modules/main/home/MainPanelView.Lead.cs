@@ -3,17 +3,13 @@ namespace Encore.Game.Modules.MainScreen.Home;
 // The lead on display and his reactions.
 public sealed partial class MainPanelView
 {
-    private const int NoLabel = -1;
+    private const int NoLabel = LeadReaction.NoLabel;
     private const int RestingExpression = 2;
     private const int BlinkMilliseconds = 5000;
-    private const float SilentHoldSeconds = 2;
 
-    private static readonly Vector2 HeadSize = new(300, 400);
-    private static readonly Vector2[] BodySizes = [new(485, 1412.4f), new(534, 1457), new(650, 1457), new(503, 1474)];
-
+    private readonly LeadReaction _reaction = new();
     private Live2dGraphic _live2dGraphic;
     private bool _isShowLive2d;
-    private bool isClick;
 
     private static int Clothes(PlayerVo vo) => vo.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeClothes);
 
@@ -54,34 +50,14 @@ public sealed partial class MainPanelView
     }
 
     /// <summary>Plays one of the lead's reactions to an occasion, unless he still holds the last one.</summary>
-    public void Live2dTigger(EXPRESSIONTRIGERTYPE eType, int labelId, bool isSendClick)
-    {
-        var lead = _live2dGraphic.GetMainLive2DView;
-        var info = ClientData.GetRandomExpression(Player.NpcId, eType, labelId);
-        if (lead == null || info == null)
-        {
-            Log.Info("expressionInfo == null");
-            isClick = false;
-            return;
-        }
-        if (!lead.Model.IsIdle)
-        {
-            Log.Error("model  is busy  ");
-            isClick = false;
-            return;
-        }
-
-        if (isSendClick)
-            Send(MessageConst.CMD_MAIN_ON_LIVE2DCLICK);
-        lead.LipSync = true;
-        if (info.Dialog.Length > 0)
-        {
-            Speak(info, labelId, lead.Model);
-            return;
-        }
-        Log.Info("expressionInfo.Dialog == null");
-        React(lead.Model, info.Id, voice: null);
-    }
+    public void Live2dTigger(EXPRESSIONTRIGERTYPE eType, int labelId, bool isSendClick) =>
+        _reaction.Trigger(
+            _live2dGraphic.GetMainLive2DView,
+            Player.NpcId,
+            eType,
+            labelId,
+            isSendClick ? () => Send(MessageConst.CMD_MAIN_ON_LIVE2DCLICK) : null
+        );
 
     /// <summary>Lets the gain in affection fly up; a negative number says that today's touches are used up.</summary>
     public void ShowNumFavorability(int num)
@@ -113,52 +89,11 @@ public sealed partial class MainPanelView
         SetLive2dClickSize();
     }
 
-    private void SetLive2dClickSize()
-    {
-        _live2dGraphic.Find("Head").Box.Size = HeadSize;
-        _live2dGraphic.Find("Body").Box.Size = BodySizes[Math.Clamp(Player.NpcId, 1, BodySizes.Length) - 1];
-    }
+    private void SetLive2dClickSize() => LeadReaction.SizeHitAreas(_live2dGraphic, Player.NpcId);
 
-    private void Live2dClickTigger(EXPRESSIONTRIGERTYPE touched)
-    {
-        if (isClick || AudioManager.Instance.IsPlayingDubbing)
-            return;
-        isClick = true;
-        Live2dTigger(touched, NoLabel, isSendClick: true);
-    }
-
-    /// <summary>A diary label's line may have to be fetched first. It is tried even when that fails.</summary>
-    private void Speak(ExpressionInfo info, int labelId, L2DModel model)
-    {
-        if (labelId != NoLabel && CacheManager.IsLoveDiaryNeedDown(info.Dialog))
-            CacheManager.DownloadLoveDiaryCache(
-                info.Dialog,
-                _ => PlayAfter("DownloadLoveDiaryCache finish"),
-                () => PlayAfter("DownloadLoveDiaryCache error")
-            );
-        else
-            PlayDialog(info.Dialog, info.Id, model);
-
-        void PlayAfter(string outcome)
-        {
-            Log.Info(outcome);
-            PlayDialog(info.Dialog, info.Id, model);
-        }
-    }
-
-    private void PlayDialog(string musicId, int expressionId, L2DModel model) =>
-        new AssetLoader().LoadAudio(AssetLoader.GetMainPanleDialogById(musicId), (voice, _) =>
-            React(model, expressionId, voice)
+    /// <summary>A touch tells the server, which counts today's touches.</summary>
+    private void Live2dClickTigger(EXPRESSIONTRIGERTYPE touched) =>
+        _reaction.Touch(_live2dGraphic.GetMainLive2DView, Player.NpcId, touched, () =>
+            Send(MessageConst.CMD_MAIN_ON_LIVE2DCLICK)
         );
-
-    private void React(L2DModel model, int expressionId, AudioClip? voice)
-    {
-        if (voice != null)
-        {
-            AudioManager.Instance.PlayDubbing(voice);
-            Log.Info("AudioManager.Instance.PlayDubbing");
-        }
-        model.SetExpression(model.ExpressionList[expressionId], voice?.Length + 1 ?? SilentHoldSeconds);
-        isClick = false;
-    }
 }

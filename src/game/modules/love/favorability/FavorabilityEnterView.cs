@@ -1,0 +1,26 @@
+namespace Encore.Game.Modules.Love.Favorability;
+
+/// <summary>A button for each lead, in the order of their numbers.</summary>
+public sealed class FavorabilityEnterView : View
+{
+    private SceneObject _btnGroup;
+
+    public void SetView()
+    {
+        var affection = GlobalData.FavorabilityMainModel;
+        foreach (var (index, button) in _btnGroup.Children.Index())
+        {
+            if (affection.GetUserFavorabilityVo(index + 1) is not { } record)
+                continue;
+            button.Find<Text>("Text").Value = affection.GetPlayerName(record.Player);
+            button.Find<Text>("LevelBg/Level").Value = I18NManager.Get("FavorabilityMain_Level", record.Level);
+            PointerClickListener.Get(button).onClick = _ =>
+                SendMessage(new Message(MessageConst.CMD_FACORABLILITY_COMETOMAIN, MessageReciverType.DEFAULT, record));
+        }
+    }
+
+    protected override void Awake()
+    {
+        _btnGroup = Find("BtnGroup");
+    }
+}

@@ -1,0 +1,81 @@
+using Encore.Game.Modules.Love.Voices;
+
+namespace Encore.Game.Modules.Love.Favorability;
+
+/// <summary>Serves the affection screen: its module messages and its one request, which shows the lead in main.</summary>
+public sealed class FavorabilityMainController : Controller
+{
+    public FavorabilityMainView View;
+
+    private VoiceWindow? _voiceWindow;
+
+    private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
+
+    public override void Start() => Own<CardAwardPreInfo>(EventConst.OnClickVoiceItem, PlayVoice);
+
+    public void SetView()
+    {
+        if (Affection.CurrentRoleVo is { } record)
+            View.SetData(record);
+    }
+
+    public void JumpTo(string name) => View.JumpTo(name);
+
+    public void OnShowMainBtn() => View.OnShowMainBtn();
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.MODULE_DISIPOSITION_SHOW_CLOTHPANEL_BTN:
+                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_RELOADING, removePrev: false, hidePrev: false);
+                View.HideL2D();
+                break;
+            case MessageConst.MODULE_DISIPOSITION_SHOW_MAINVIEW:
+                ShowInMain();
+                break;
+            case MessageConst.MODULE_DISIPOSITION_SHOW_VOICE_WINDOW:
+                OpenVoices();
+                break;
+            case MessageConst.CMD_FACORABLILITY_PLAT_NPC_INFO_VOICE:
+                View.Live2DTiggerNpcInfoFirstVoice((string)message.Params[0]);
+                break;
+            case MessageConst.CMD_FACORABLILITY_TIGGER_LIVE2D_VOICE:
+                View.Live2dTiggerGiftVoice((int)message.Params[0], (int)message.Params[1]);
+                break;
+        }
+    }
+
+    private void OpenVoices()
+    {
+        if (_voiceWindow.IsOpen() || Affection.CurrentRoleVo is not { } record)
+            return;
+        _voiceWindow = PopupManager.ShowWindow<VoiceWindow>(VoiceWindow.Path);
+        _voiceWindow.SetData(Affection.GetPlayerName(record.Player), ExpressoinUtil.GetDialogCollects(record.Player));
+    }
+
+    private void PlayVoice(CardAwardPreInfo entry)
+    {
+        if (!_voiceWindow.IsOpen())
+            return;
+        _voiceWindow.Close();
+        _voiceWindow = null;
+        Log.Info("掉View播放语音的方法");
+        View.Live2dTiggerVoice(entry.dialogId, entry.expressionId);
+    }
+
+    /// <summary>Puts the lead on the main screen in what he wears here.</summary>
+    private static void ShowInMain()
+    {
+        if (Affection.CurrentRoleVo is not { } record)
+            return;
+        var request = new UserSetNpcBgStateReq { ApparelMap = { record.Apparel } };
+        Requests.Send<UserSetNpcBgStateRes>(CMD.NPC_SETSTATE, request, res =>
+        {
+            var player = GlobalData.PlayerModel.PlayerVo;
+            player.Apparel = res.User.Apparel;
+            player.UpDataBGID(res.User.Apparel[(int)DressUpTypePB.TypeClothes]);
+            EventDispatcher.TriggerEvent(EventConst.ChangeRole, res.User.Apparel);
+        });
+    }
+}

@@ -1,0 +1,99 @@
+namespace Encore.Game.Modules.Love.Gifts;
+
+/// <summary>Keeps the gift list, and gives the server what a hold gave.</summary>
+public sealed class FavorabilityGiftController : Controller
+{
+    public FavorabilityGiftView View;
+
+    private FavorabilityGiveGiftsModel _model = new([]);
+
+    private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
+
+    public override void Start() => Own<FavorabilityGiveGiftsItemVO>(EventConst.FavorabilityGiveGiftsItemClick, Choose);
+
+    public void StarCreate(SceneObject heart)
+    {
+        _model = new FavorabilityGiveGiftsModel();
+        View.SetLevelTra(heart);
+        View.IsShowHintText(_model.UserGiveGiftsItemList.Count);
+        View.IsPitchOnItem(_model.IsPitchOn());
+        View.CreateGiveGiftsItems(_model.UserGiveGiftsItemList);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_DISIPOSITION_REMO_GIVEGIFTS_ITEM:
+                // The used-up entry stays current for the request that follows.
+                _model.Remove((int)message.Body);
+                _model.ResetRedFrameState();
+                View.IsShowHintText(_model.UserGiveGiftsItemList.Count);
+                View.IsPitchOnItem(false);
+                break;
+            case MessageConst.CMD_FAVORABILITY_GIVEGIFTS_BTN when _model.CurrentItemVo is { } entry:
+                View.IsGetRemoteServerData = false;
+                SendGiveGiftsRequest(entry, (int)message.Body);
+                break;
+        }
+    }
+
+    public void SendGiveGiftsRequest(FavorabilityGiveGiftsItemVO entry, int number)
+    {
+        if (Affection.CurrentRoleVo is not { } lead)
+            return;
+        var request = new UpgradeFavorabilityLevelReq
+        {
+            Player = lead.Player,
+            ItemId = entry.ItemId,
+            Num = number,
+        };
+        Requests.SendBlocking<UpgradeFavorabilityLevelRes>(
+            CMD.FAVORABILITY_UPGRADEFAVORABILITYLEVEL,
+            request,
+            res => OnGiven(res, entry),
+            _ => Restore()
+        );
+    }
+
+    private void Choose(FavorabilityGiveGiftsItemVO chosen)
+    {
+        _model.UpdataListItemRedFrameShow(chosen);
+        View.IsPitchOnItem(true);
+        View.RefreshGiveGiftsItemRedFrameShow(_model.UserGiveGiftsItemList);
+        _model.CurrentItemVo = chosen;
+        View.GetCurPitchOnGiveGiftsItem(_model.UserGiveGiftsItemList.IndexOf(chosen), chosen);
+    }
+
+    private void OnGiven(UpgradeFavorabilityLevelRes res, FavorabilityGiveGiftsItemVO entry)
+    {
+        var record = res.UserFavorability;
+        var inside = Affection.GetCurExp(record.Exp, record.Level);
+        GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
+        Affection.UpdataCurrentRoleVo(record);
+        View.UpDataDummyData(res.UserItem.Num, inside, record.Level, record.Exp);
+        _model.UpDataListItemNum(res.UserItem.ItemId, res.UserItem.Num);
+        View.IsGetRemoteServerData = true;
+        SendMessage(
+            new Message(
+                MessageConst.CMD_FACORABLILITY_TIGGER_LIVE2D_VOICE,
+                MessageReciverType.CONTROLLER,
+                (int)record.Player,
+                entry.ItemId
+            )
+        );
+    }
+
+    /// <summary>
+    /// A refused gift leaves the counts and the affection as the server last gave them: the list and the heart are
+    /// drawn from those again, and the button works again.
+    /// </summary>
+    private void Restore()
+    {
+        _model = new FavorabilityGiveGiftsModel();
+        View.Reset(_model.UserGiveGiftsItemList);
+        View.IsShowHintText(_model.UserGiveGiftsItemList.Count);
+        View.IsPitchOnItem(false);
+        View.IsGetRemoteServerData = true;
+    }
+}

@@ -1,0 +1,276 @@
+using Encore.Game.Modules.Love.Favorability;
+
+namespace Encore.Game.Modules.Love.Gifts;
+
+/// <summary>
+/// The player's gifts, and the give button: each repeat of a hold gives one and fills the heart of the affection
+/// screen at once, as a preview; the hold's end, or the gift running out, sends what was given in one request.
+/// </summary>
+public sealed class FavorabilityGiftView : View
+{
+    private const string ItemPath = "FavorabilityMain/Prefabs/GiveGiftsItem/GiveGiftsItems";
+    private const float ToastSeconds = 0.5f;
+    private const float PopScale = 1.3f;
+    private const float PopSeconds = 0.2f;
+
+    private int _maxLevel;
+    private int _addValue;
+    private int _tempCurLevel;
+    private int _tempCurExp;
+    private int _tempCurNeedExp;
+    private int _tempCurShowExp;
+    private int _tempCurShowNeedExp;
+    private int _giveNum;
+    private int _itemNum;
+    private SceneObject? _curGiveGiftsObj;
+    private int _curIndex;
+    private SceneObject? _levelTra;
+    private bool _isShowHint = true;
+    private bool _isShowFullLevel;
+    private SceneObject _bottomBg;
+    private SceneObject _getDesc;
+    private SceneObject _giftParent;
+    private HoldButton _giveGiftsBtn;
+    private SceneObject _itemDesc;
+
+    /// <summary>False while a reply is awaited: presses then do nothing.</summary>
+    public bool IsGetRemoteServerData { get; set; } = true;
+
+    private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
+
+    public void SetLevelTra(SceneObject heart) => _levelTra = heart;
+
+    public void IsShowHintText(int count)
+    {
+        _getDesc.SetActive(count == 0);
+        SetGiveButton(on: false, "Common_Presented");
+    }
+
+    public void IsPitchOnItem(bool on) => SetGiveButton(on, on ? "Common_Presented" : "FavorabilityMain_ChoiceGift");
+
+    public void CreateGiveGiftsItems(List<FavorabilityGiveGiftsItemVO> list)
+    {
+        foreach (var entry in list)
+        {
+            var item = InstantiatePrefab(ItemPath, _giftParent);
+            item.Name = $"{entry.ItemId}";
+            item.GetOrAddComponent<FavorabilityGiveGiftsItem>().SetData(entry);
+        }
+    }
+
+    public void RefreshGiveGiftsItemRedFrameShow(List<FavorabilityGiveGiftsItemVO> list)
+    {
+        foreach (var (index, child) in _giftParent.Children.Index())
+        {
+            if (index < list.Count)
+                child.GetComponent<FavorabilityGiveGiftsItem>().SetData(list[index]);
+        }
+    }
+
+    public void GetCurPitchOnGiveGiftsItem(int index, FavorabilityGiveGiftsItemVO entry)
+    {
+        _curIndex = index;
+        _curGiveGiftsObj = _giftParent.Children.ElementAtOrDefault(index);
+        if (_curGiveGiftsObj == null)
+            return;
+        _itemNum = int.Parse(
+            _curGiveGiftsObj.Find<Text>("ItemImage/NumText").Value,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+        ScrollIntoView(_curGiveGiftsObj);
+        ShowHint(_curGiveGiftsObj, entry.ItemDesc);
+        AddExp(entry);
+    }
+
+    public void HideHint()
+    {
+        _itemDesc.SetActive(false);
+        _itemDesc.Find<Text>("Text").Value = "";
+    }
+
+    /// <summary>The preview restarts from the server's values.</summary>
+    public void UpDataDummyData(int count, int expInside, int level, int total)
+    {
+        _tempCurLevel = level;
+        _itemNum = count;
+        ReadLevel(level);
+        Heart<Text>("Image/LevelText").Value = $"{level}";
+        if (level == _maxLevel)
+        {
+            _tempCurExp = Affection.GetLastExp();
+            ShowTopLevel();
+            return;
+        }
+        (_tempCurShowExp, _tempCurExp) = (total, expInside);
+        ShowProgress();
+    }
+
+    /// <summary>Draws the list and the heart again from the models, after a gift that the server refused.</summary>
+    public void Reset(List<FavorabilityGiveGiftsItemVO> list)
+    {
+        foreach (var child in _giftParent.Children.ToList())
+            child.Destroy();
+        CreateGiveGiftsItems(list);
+        (_curGiveGiftsObj, _giveNum, _isShowHint) = (null, 0, true);
+        LoadPreview();
+        if (Affection.CurrentRoleVo is { } record)
+            UpDataDummyData(0, record.Exp, record.Level, record.ShowExp);
+    }
+
+    protected override void Awake()
+    {
+        _maxLevel = Affection.GetLatsFavorabilityLevelRulePB()?.Level ?? 0;
+        _bottomBg = Find("GiftContent");
+        _getDesc = Find("GiftContent/HintText");
+        _giftParent = Find("GiftContent/GiveGiftsList/Viewport/Content");
+        _giveGiftsBtn = Find<HoldButton>("GiftContent/GiveGiftsBtn");
+        _itemDesc = Find("GiftContent/HintContent/Hint");
+        _giveGiftsBtn.SetHoldListeners(OnDown, OnUp);
+        PointerClickListener.Get(Find("OnClick")).onClick = _ => HideHint();
+        PointerClickListener.Get(_bottomBg).onClick = _ => HideHint();
+        HideHint();
+    }
+
+    protected override void Start() => LoadPreview();
+
+    private void LoadPreview()
+    {
+        if (Affection.CurrentRoleVo is not { } record)
+            return;
+        _tempCurLevel = record.Level;
+        _tempCurExp = record.Exp;
+        _tempCurShowExp = record.ShowExp;
+        ReadLevel(record.Level);
+    }
+
+    private void ReadLevel(int level)
+    {
+        _tempCurNeedExp = Affection.GetCurrentLevelExpNeed(level);
+        _tempCurShowNeedExp = Affection.GetCurrentLevelRule(level)?.Exp ?? 0;
+    }
+
+    private void SetGiveButton(bool on, string key)
+    {
+        _giveGiftsBtn.Interactable = on;
+        _giveGiftsBtn.Find<Text>("Text").Value = I18NManager.Get(key);
+    }
+
+    private void AddExp(FavorabilityGiveGiftsItemVO entry) =>
+        _addValue = Affection.CurrentRoleVo is { } lead ? entry.ValueFor(lead.Player) : 0;
+
+    private void OnDown()
+    {
+        if (!IsGetRemoteServerData)
+            return;
+        if (_isShowHint)
+        {
+            HideHint();
+            _isShowHint = false;
+        }
+        if (_tempCurLevel == _maxLevel)
+        {
+            if (_isShowFullLevel)
+            {
+                FlowText.ShowMessage(I18NManager.Get("FavorabilityMain_FullLevel"), ToastSeconds);
+                _isShowFullLevel = false;
+            }
+            ShowTopLevel();
+            Heart<Text>("Image/LevelText").Value = $"{_maxLevel}";
+            return;
+        }
+
+        _giveNum++;
+        _itemNum--;
+        _tempCurExp += _addValue;
+        _tempCurShowExp += _addValue;
+        if (_tempCurExp >= _tempCurNeedExp)
+        {
+            _tempCurLevel++;
+            _tempCurExp -= _tempCurNeedExp;
+            ReadLevel(_tempCurLevel);
+            Heart<Text>("Image/LevelText").Value = $"{_tempCurLevel}";
+            UpgradeAni();
+        }
+        ShowProgress();
+
+        if (_itemNum > 0)
+        {
+            _curGiveGiftsObj?.Find<Text>("ItemImage/NumText").Value = $"{_itemNum}";
+            return;
+        }
+        // Running out ends the hold's gifts here; the release that disabling causes then sends nothing.
+        _curGiveGiftsObj?.Destroy();
+        _curGiveGiftsObj = null;
+        SendMessage(new Message(MessageConst.CMD_DISIPOSITION_REMO_GIVEGIFTS_ITEM, _curIndex));
+        SendMessage(new Message(MessageConst.CMD_FAVORABILITY_GIVEGIFTS_BTN, _giveNum));
+        _isShowHint = true;
+        _giveNum = 0;
+        Heart<Text>("Image/LevelText").Value = $"{_tempCurLevel}";
+    }
+
+    private void OnUp()
+    {
+        if (_giveNum > 0)
+        {
+            SendMessage(new Message(MessageConst.CMD_FAVORABILITY_GIVEGIFTS_BTN, _giveNum));
+            _giveNum = 0;
+        }
+        _isShowHint = true;
+        _isShowFullLevel = true;
+    }
+
+    private void UpgradeAni()
+    {
+        FlowText.ShowMessage(I18NManager.Get("FavorabilityMain_Hint3"), ToastSeconds);
+        var level = Heart<Text>("Image/LevelText").SceneObject;
+        Tweens
+            .Sequence()
+            .Append(
+                Tweens.To(() => level.LocalScale, scale => level.LocalScale = scale, new Vector2(PopScale), PopSeconds)
+            )
+            .Append(Tweens.To(() => level.LocalScale, scale => level.LocalScale = scale, Vector2.One, PopSeconds))
+            .SetTarget(level);
+        Heart<Particles>("Image/LoveHeartShine").Play();
+    }
+
+    private void ShowTopLevel() => AffectionHeart.ShowTop(Heart());
+
+    private void ShowProgress() =>
+        AffectionHeart.Show(Heart(), _tempCurShowExp, _tempCurShowNeedExp, _tempCurExp, _tempCurNeedExp);
+
+    private SceneObject Heart() => _levelTra ?? SceneObject;
+
+    private T Heart<T>(string path)
+        where T : Component => Heart().Find<T>(path);
+
+    /// <summary>Moves the list so that the chosen gift lies wholly inside it.</summary>
+    private void ScrollIntoView(SceneObject item)
+    {
+        var (panel, cell) = (_giftParent.Parent!.WorldRect, item.WorldRect);
+        var content = _giftParent.Box;
+        if (cell.X < panel.X)
+            content.AnchoredPosition += new Vector2(panel.X - cell.X, 0);
+        else if (cell.Max.X > panel.Max.X)
+            content.AnchoredPosition -= new Vector2(cell.Max.X - panel.Max.X, 0);
+    }
+
+    /// <summary>The bubble sits over the gift, or at an edge when the gift lies near one.</summary>
+    private void ShowHint(SceneObject item, string description)
+    {
+        var (holder, cell) = (_itemDesc.Parent!, item.WorldRect);
+        var (width, centre, edge) = (cell.Width, cell.X + cell.Width / 2, holder.WorldRect);
+        var box = _itemDesc.Box;
+        if (centre - edge.X < 2 * width)
+            (box.Pivot, box.AnchorMin, box.AnchorMax) = (new(0, 0.5f), new(0, 0.5f), new(0, 0.5f));
+        else if (edge.Max.X - centre < 2 * width)
+            (box.Pivot, box.AnchorMin, box.AnchorMax) = (new(1, 0.5f), new(1, 0.5f), new(1, 0.5f));
+        else
+            (box.Pivot, box.AnchorMin, box.AnchorMax) = (new(0.5f, 0.5f), new(0, 0.5f), new(0, 0.5f));
+        box.AnchoredPosition =
+            box.Pivot.X == 0.5f
+                ? new Vector2(holder.ToLocal(new Vector2(centre, 0)).X - holder.Rect.X, 0)
+                : Vector2.Zero;
+        _itemDesc.SetActive(true);
+        _itemDesc.Find<Text>("Text").Value = description;
+    }
+}

@@ -1,0 +1,140 @@
+namespace Encore.Game.Modules.Story.Characters;
+
+/// <summary>
+/// A lead's reactions to touches and occasions: a face, held while his line plays when the row has one. The main
+/// screen and the affection screen each keep one.
+/// </summary>
+public sealed class LeadReaction
+{
+    public const int NoLabel = -1;
+    private const float SilentHoldSeconds = 2;
+
+    /// <summary>Gifts do not hold the model, so that the next gift may answer at once.</summary>
+    private const float NoHold = -1;
+
+    private static readonly Vector2 HeadSize = new(300, 400);
+    private static readonly Vector2[] BodySizes = [new(485, 1412.4f), new(534, 1457), new(650, 1457), new(503, 1474)];
+
+    /// <summary>A touch's reaction is under way, its line perhaps still loading.</summary>
+    public bool IsTouching { get; private set; }
+
+    /// <summary>Each lead stands differently, so his body takes its own hit area.</summary>
+    public static void SizeHitAreas(Live2dGraphic graphic, int npcId)
+    {
+        graphic.Find("Head").Box.Size = HeadSize;
+        graphic.Find("Body").Box.Size = BodySizes[Math.Clamp(npcId, 1, BodySizes.Length) - 1];
+    }
+
+    /// <summary>Answers a touch, unless one is under way or a line is playing. Says whether it started.</summary>
+    public bool Touch(L2DView? lead, int npcId, EXPRESSIONTRIGERTYPE touched, Action? started = null)
+    {
+        if (IsTouching || AudioManager.Instance.IsPlayingDubbing)
+            return false;
+        IsTouching = true;
+        return Trigger(lead, npcId, touched, NoLabel, started);
+    }
+
+    /// <summary>Plays one of the lead's reactions to an occasion, unless he still holds the last one.</summary>
+    public bool Trigger(L2DView? lead, int npcId, EXPRESSIONTRIGERTYPE occasion, int labelId, Action? started = null)
+    {
+        var info = ClientData.GetRandomExpression(npcId, occasion, labelId);
+        if (lead == null || info == null)
+        {
+            Log.Info("expressionInfo == null");
+            IsTouching = false;
+            return false;
+        }
+        if (!lead.Model.IsIdle)
+        {
+            Log.Error("model  is busy  ");
+            IsTouching = false;
+            return false;
+        }
+
+        started?.Invoke();
+        lead.LipSync = true;
+        if (info.Dialog.Length > 0)
+        {
+            Speak(info, labelId, lead.Model);
+            return true;
+        }
+        Log.Info("expressionInfo.Dialog == null");
+        React(lead.Model, info.Id, voice: null);
+        return true;
+    }
+
+    /// <summary>Thanks the player for a gift, when the lead has a line for it.</summary>
+    public static void Thank(L2DView? lead, int npcId, int itemId)
+    {
+        if (lead == null || ClientData.GetRandomGiftExpression(npcId, itemId) is not { } info)
+            return;
+        lead.LipSync = true;
+        lead.Model.SetExpression(lead.Model.ExpressionList[info.Id], NoHold);
+        if (info.Dialog.Length > 0)
+            LoadLine(info.Dialog, voice => PlayLine(voice));
+    }
+
+    /// <summary>Plays a line chosen by the player: its face for as long as it lasts, or a face alone.</summary>
+    public static void Say(L2DView? lead, string dialog, int expressionId)
+    {
+        if (lead == null)
+            return;
+        lead.LipSync = true;
+        if (dialog.Length == 0)
+        {
+            lead.Model.SetExpression(lead.Model.ExpressionList[expressionId], SilentHoldSeconds);
+            return;
+        }
+        LoadLine(dialog, voice =>
+        {
+            lead.Model.SetExpression(lead.Model.ExpressionList[expressionId], voice?.Length + 1 ?? SilentHoldSeconds);
+            PlayLine(voice);
+        });
+    }
+
+    /// <summary>Plays a line with no face of its own.</summary>
+    public static void Speak(L2DView? lead, string dialog)
+    {
+        if (lead != null)
+            lead.LipSync = true;
+        LoadLine(dialog, voice => PlayLine(voice));
+    }
+
+    /// <summary>A diary label's line may have to be fetched first. It is tried even when that fails.</summary>
+    private void Speak(ExpressionInfo info, int labelId, L2DModel model)
+    {
+        if (labelId != NoLabel && CacheManager.IsLoveDiaryNeedDown(info.Dialog))
+            CacheManager.DownloadLoveDiaryCache(
+                info.Dialog,
+                _ => PlayAfter("DownloadLoveDiaryCache finish"),
+                () => PlayAfter("DownloadLoveDiaryCache error")
+            );
+        else
+            LoadLine(info.Dialog, voice => React(model, info.Id, voice));
+
+        void PlayAfter(string outcome)
+        {
+            Log.Info(outcome);
+            LoadLine(info.Dialog, voice => React(model, info.Id, voice));
+        }
+    }
+
+    /// <summary>A line that fails to load still answers, with none, so that no guard stays set.</summary>
+    private static void LoadLine(string dialog, Action<AudioClip?> use) =>
+        new AssetLoader().LoadAudio(AssetLoader.GetMainPanleDialogById(dialog), (voice, _) => use(voice));
+
+    private static void PlayLine(AudioClip? voice)
+    {
+        if (voice == null)
+            return;
+        AudioManager.Instance.PlayDubbing(voice);
+        Log.Info("AudioManager.Instance.PlayDubbing");
+    }
+
+    private void React(L2DModel model, int expressionId, AudioClip? voice)
+    {
+        PlayLine(voice);
+        model.SetExpression(model.ExpressionList[expressionId], voice?.Length + 1 ?? SilentHoldSeconds);
+        IsTouching = false;
+    }
+}

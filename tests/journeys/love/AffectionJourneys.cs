@@ -1,0 +1,131 @@
+using Encore.Game.Modules.Card.Detail;
+using Encore.Server;
+using Encore.Server.Card;
+using Encore.Server.Economy;
+using Encore.Server.Love;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Love;
+
+public sealed class AffectionJourneys
+{
+    private const string Give = "favorabilityC/upgradeFavorabilityLevel";
+    private const string Screen = "FavorabilityMainView";
+    private const string Album = "GiveGiftsList/1404";
+    private const string VoiceLine = "AudioManager.Instance.PlayDubbing";
+
+    [Fact]
+    public void A_lead_answers_a_touch_once_and_a_held_gift_fills_his_heart_in_one_request()
+    {
+        using var player = Player.Veteran();
+        player.Wait(6).Tap("ChangeRoleBtn").Shot("love/choice").Tap("BtnGroup/brisko").WaitFor(Screen).Wait(1);
+        Assert.Equal("4", player.Text("Redheart/Image/LevelText"));
+        Assert.Equal("260/350", player.Text("Redheart/ProgressText"));
+
+        var spoken = Voices(player);
+        player.Tap($"{Screen}/Live2dGraphic/Head").Wait(0.2f).Tap($"{Screen}/Live2dGraphic/Head");
+        player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing).Shot("love/touch");
+        Assert.Equal(spoken + 1, Voices(player));
+        Assert.Equal(0, player.Server.Requests.Count("npcC/stageInteract"));
+
+        player.Wait(6).Tap("Btn/SendGift").Shot("love/gifts").Tap(Album).Shot("love/gift-chosen");
+        player.Hold("GiveGiftsBtn", 0.45f).Shot("love/gift-given");
+
+        var given = 15 - Held(player);
+        Assert.InRange(given, 3, 6);
+        Assert.Equal(1, player.Server.Requests.Count(Give));
+        Assert.Equal($"{15 - given}", player.Text($"{Album}/NumText"));
+        Assert.Equal("5", player.Text("Redheart/Image/LevelText"));
+        Assert.Equal($"{260 + 40 * given}/500", player.Text("Redheart/ProgressText"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_refused_gift_gives_back_the_count_and_the_heart_and_the_button_works_again()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").Tap("Btn/SendGift").Tap(Album);
+        player.Server.Faults.Next(Fault.Refuse(), Give);
+
+        player.Hold("GiveGiftsBtn", 0.1f).Wait(1);
+        Assert.Equal("15", player.Text($"{Album}/NumText"));
+        Assert.Equal("260/350", player.Text("Redheart/ProgressText"));
+        Assert.Equal("4", player.Text("Redheart/Image/LevelText"));
+
+        player.Tap(Album).Tap("GiveGiftsBtn").Wait(1);
+        Assert.Equal("14", player.Text($"{Album}/NumText"));
+        Assert.Equal(2, player.Server.Requests.Count(Give));
+        player.AssertHoldingsMatchServer().Restart();
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor(Screen);
+        Assert.Equal("300/350", player.Text("Redheart/ProgressText"));
+    }
+
+    [Fact]
+    public void The_profile_turns_in_while_he_introduces_himself_and_back_brings_the_buttons_again()
+    {
+        using var player = Player.Veteran();
+        player.Wait(6).Tap("ChangeRoleBtn").Tap("BtnGroup/dromel").Tap("Btn/PhoneEvent");
+
+        player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing).Shot("love/profile", 1);
+        Assert.Equal("Birthday: 9 May", player.Text("InfoContent/Birthday"));
+        player.Tap("MoreInfoBtn").WaitForText("About him").Shot("love/profile-more", 1).TapAt(new(540, 100));
+
+        player.WaitUntilGone("CommonRuleWindow").Tap("BackBtn").WaitFor("Btn/SendGift");
+        Assert.True(player.Sees("Redheart"));
+        Assert.False(player.Sees("FavorabilityNpcInfoView"));
+    }
+
+    [Fact]
+    public void A_first_evolution_opens_his_voices_with_the_new_note_marked_which_hearing_clears()
+    {
+        const int twoScoops = 2101;
+        var note = Diary.VoiceNoteOf(CardCatalogue.Get(twoScoops));
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            role.Collection.Owned(twoScoops).Evolution = 1;
+            role.Grant(Award.Of(ResourcePB.Element, note, 1));
+        });
+        // What the card screen does when the evolution's reply comes.
+        player
+            .Wait(6)
+            .Do(() =>
+            {
+                GlobalData.DiaryElementModel.UpdateElement(note, 1);
+                Util.SetIsRedPoint(Constants.REDPOINT_YUYINSHOUCANG + note, true);
+                CardDetailController.EvoJump(1, PlayerPB.Brisko);
+            });
+
+        player.TapText("Listen").WaitFor("VoiceWindow").Shot("love/voices", 1);
+        Assert.Equal(1, player.Count("VoiceWindow/RedPoint"));
+        Assert.Equal("Voice note: Two Scoops", player.Text("VoiceWindow/VoiceName[0]"));
+        player.Tap("VoiceWindow/Content/Lock[0]").WaitForText("once").Shot("love/voice-locked", 0.2f);
+
+        player.Tap("VoiceWindow/Content/Icon[0]").WaitUntilGone("VoiceWindow");
+        player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing).Wait(6);
+        player.Tap("Btn/VoiceCollect").WaitFor("VoiceWindow");
+        Assert.Equal(0, player.Count("VoiceWindow/RedPoint"));
+
+        player.Tap("VoiceWindow/CloseBtn").WaitUntilGone("VoiceWindow").Tap("BackBtn");
+        Assert.True(player.WaitUntil(() => ModuleManager.Instance.ModuleCount == 0).Sees("ChangeRoleBtn"));
+    }
+
+    [Theory]
+    [InlineData(12, "noon")]
+    [InlineData(21, "night")]
+    public void The_affection_screen_follows_the_hour(int hour, string name)
+    {
+        using var player = Player.Veteran(new() { StartTime = new(2026, 3, 10, hour, 0, 0, TimeSpan.FromHours(8)) });
+
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor(Screen).Shot($"love/affection-{name}", 2);
+
+        var picture = player.Read(() => GlobalData.FavorabilityMainModel.GetBgImageName(Wardrobe.Cafe));
+        Assert.Equal(hour == 12 ? "lvcafe1" : "lvcafe3", picture);
+    }
+
+    private static int Voices(Player player) =>
+        player.LogLines.Count(line => line.Contains(VoiceLine, StringComparison.Ordinal));
+
+    private static int Held(Player player) =>
+        player.Server.Read(role => (int)role.Count(ResourcePB.Item, Gifts.FirstBasic + 3));
+}
