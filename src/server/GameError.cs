@@ -42,4 +42,9 @@ public enum GameError
     NotFriends = 1204,
     FriendListFull = 1205,
     OtherListFull = 1206,
+
+    NoVisitsLeft = 1300,
+    NoPlaysLeft = 1301,
+    AffectionTooLow = 1302,
+    CardMissing = 1303,
 }

@@ -34,6 +34,10 @@ public static class LevelChain
     public static LevelPB Get(int levelId) =>
         All.FirstOrDefault(level => level.LevelId == levelId) ?? throw new Refusal(GameError.NotFound);
 
+    /// <summary>Every battle opens its card slots at the same player levels.</summary>
+    public static IEnumerable<ChallengeCardNumRulePB> CardSlotRules =>
+        SlotLevels.Select((level, slot) => new ChallengeCardNumRulePB { LevelMin = level, OpenNum = slot + 1 });
+
     public static int CardSlots(int playerLevel) => SlotLevels.Count(level => level <= playerLevel);
 
     [RuleTable("careerC/levels")]
@@ -72,10 +76,7 @@ public static class LevelChain
                 RefillPrices.Select((gems, index) => new LevelBuyRulePB { Count = index + 1, Gem = gems }),
             },
             CommentRules = { Audience.Comments },
-            CardNumRules =
-            {
-                SlotLevels.Select((level, slot) => new ChallengeCardNumRulePB { LevelMin = level, OpenNum = slot + 1 }),
-            },
+            CardNumRules = { CardSlotRules },
         };
 
     private static LevelPB Define(int id, int position)
