@@ -110,6 +110,30 @@ public sealed class AffectionJourneys
         Assert.True(player.WaitUntil(() => ModuleManager.Instance.ModuleCount == 0).Sees("ChangeRoleBtn"));
     }
 
+    [Fact]
+    public void The_phone_events_page_through_his_cards_and_open_one()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").Tap("Btn/PhoneEvents").WaitFor("FavorabilityPhoneEventView");
+        player.Wait(1).Shot("love/phone-events");
+        var first = player.Text("FavorabilityPhoneEventView/Title");
+        Assert.False(player.Sees("Arrow/Left"));
+
+        player.Tap("Arrow/Right").Wait(0.5f);
+        var second = player.Text("FavorabilityPhoneEventView/Title");
+        Assert.NotEqual(first, second);
+        player.Swipe("StoryImage", -300, 0).Wait(0.5f).Shot("love/phone-events-third");
+        var third = player.Text("FavorabilityPhoneEventView/Title");
+        Assert.NotEqual(second, third);
+        player.Swipe("StoryImage", 60, 0).Wait(0.5f);
+        Assert.Equal(third, player.Text("FavorabilityPhoneEventView/Title"));
+
+        player.Tap("Star/Button").WaitFor("CardDetailView").Shot("love/phone-events-card", 1);
+        player.Tap("BackBtn").WaitFor("FavorabilityPhoneEventView").Wait(0.5f);
+        Assert.Equal(third, player.Text("FavorabilityPhoneEventView/Title"));
+        player.Tap("BackBtn").WaitFor("Btn/PhoneEvents");
+    }
+
     [Theory]
     [InlineData(12, "noon")]
     [InlineData(21, "night")]

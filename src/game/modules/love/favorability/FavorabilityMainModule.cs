@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Love.Gifts;
+using Encore.Game.Modules.Love.PhoneEvents;
 using Encore.Game.Modules.Love.Profile;
 
 namespace Encore.Game.Modules.Love.Favorability;
@@ -19,6 +20,7 @@ public sealed class FavorabilityMainModule : ModuleBase
     private FavorabilityEnternPanel? _favorabilityEnternPanel;
     private FavorabilityGiftPanel? _favorabilityGiftPanel;
     private FavorabilityNpcInfoPanel? _favorabilityNpcInfoPanel;
+    private FavorabilityPhoneEventPanel? _favorabilityPhoneEventPanel;
 
     public UserFavorabilityVo? RoleVo { get; private set; }
 
@@ -50,12 +52,16 @@ public sealed class FavorabilityMainModule : ModuleBase
         SendVisitMyVisitingReq();
     }
 
-    /// <summary>The affection screen comes back when the dress-up module over it is left.</summary>
+    /// <summary>
+    /// The affection screen comes back when the dress-up module over it is left, and the phone events over it when
+    /// the card screen that they opened is left.
+    /// </summary>
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
         _favorabilityMainPanel?.Show(0);
         _favorabilityMainPanel?.ShowView();
+        _favorabilityPhoneEventPanel?.Show(0);
     }
 
     public override void OnMessage(Message message)
@@ -76,6 +82,19 @@ public sealed class FavorabilityMainModule : ModuleBase
                 _favorabilityNpcInfoPanel.Init(this);
                 _favorabilityNpcInfoPanel.Show(0);
                 break;
+            case MessageConst.MODULE_DISIPOSITION_SHOW_SHOWPHONEEVENT:
+                _favorabilityPhoneEventPanel?.Destroy();
+                _favorabilityPhoneEventPanel = new FavorabilityPhoneEventPanel();
+                _favorabilityPhoneEventPanel.Init(this);
+                _favorabilityPhoneEventPanel.Show(0);
+                break;
+            case MessageConst.MODULE_DISIPOSITION_BACKMAINVIEW:
+                ClosePhoneEvents();
+                break;
+            case MessageConst.MODULE_DISIPOSITION_SHOW_GIVEGIFTS:
+                ClosePhoneEvents();
+                _favorabilityMainPanel?.OpenGifts();
+                break;
             case MessageConst.CMD_FACORABLILITY_ENTER_SEND_GIVE_GIFTS:
                 _favorabilityGiftPanel?.Destroy();
                 _favorabilityGiftPanel = new FavorabilityGiftPanel { IsJump = (bool)message.Params[1] };
@@ -90,6 +109,14 @@ public sealed class FavorabilityMainModule : ModuleBase
                 ModuleManager.Instance.GoBack();
                 break;
         }
+    }
+
+    private void ClosePhoneEvents()
+    {
+        _favorabilityPhoneEventPanel?.Destroy();
+        _favorabilityPhoneEventPanel = null;
+        _favorabilityMainPanel?.OnShowMainBtn();
+        _favorabilityMainPanel?.ShowBackBtn();
     }
 
     private void ShowLeadChoice()

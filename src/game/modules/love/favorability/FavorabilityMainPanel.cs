@@ -44,4 +44,7 @@ public sealed class FavorabilityMainPanel : ReturnablePanel
     public void OnShowMainBtn() => _controller.OnShowMainBtn();
 
     public void JumpTo(string name) => _controller.JumpTo(name);
+
+    /// <summary>Opens the gifts as the gift button does.</summary>
+    public void OpenGifts() => _controller.View.OpenGiftPanel();
 }

@@ -53,6 +53,8 @@ public sealed class FavorabilityMainView : View
             VoiceBtn();
     }
 
+    public void OpenGiftPanel() => SendGift();
+
     /// <summary>Thanks the player for a gift that the server has taken.</summary>
     public void Live2dTiggerGiftVoice(int lead, int itemId) =>
         LeadReaction.Thank(_live2DGraphic.GetMainLive2DView, lead, itemId);
@@ -80,6 +82,7 @@ public sealed class FavorabilityMainView : View
         OnTap("Btn/PhoneEvent", PhoneEvent);
         OnTap("Btn/SendGift", SendGift);
         OnTap("Btn/VoiceCollect", VoiceBtn);
+        OnTap("Btn/PhoneEvents", PhoneEvents);
         PointerClickListener.Get(_live2DGraphic.Find("Head")).onClick = _ =>
             Live2dClickTigger(EXPRESSIONTRIGERTYPE.HEAD);
         PointerClickListener.Get(_live2DGraphic.Find("Body")).onClick = _ =>
@@ -144,6 +147,19 @@ public sealed class FavorabilityMainView : View
         _redHeart.SetActive(false);
         _btn.SetActive(false);
         Send(MessageConst.MODULE_FACORABLILITY_ON_SHOW_NPC_INFO);
+    }
+
+    /// <summary>The cards' phone events, once their function is open.</summary>
+    private void PhoneEvents()
+    {
+        if (!GuideManager.IsOpen(ModulePB.Favorability, FunctionIDPB.FavorabilityPhoneTrigger))
+        {
+            ShowCondition(FunctionIDPB.FavorabilityPhoneTrigger);
+            return;
+        }
+        _redHeart.SetActive(false);
+        _btn.SetActive(false);
+        Send(MessageConst.MODULE_DISIPOSITION_SHOW_SHOWPHONEEVENT);
     }
 
     private void VoiceBtn() => Send(MessageConst.MODULE_DISIPOSITION_SHOW_VOICE_WINDOW);
