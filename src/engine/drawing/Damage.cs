@@ -13,15 +13,16 @@ internal sealed class Damage
     // Anti-aliased edges, and a text snapped to whole pixels, reach a little past the exact area.
     private const int Fringe = 2;
 
-    // Rectangles this close are drawn as one, which costs less than walking the scene twice.
+    // Rectangles this close are drawn as one, which costs less than walking the scene twice; and each rectangle more
+    // walks the scene once more.
     private const int Near = 48;
-    private const int MostRects = 12;
+    private const int MostRects = 4;
 
     // Beyond this many, the rectangles are drawn as the one around them all, rather than sorted out one by one.
     private const int MostRaw = 64;
 
     // Past this share of the stage, the whole of it is drawn: picking out the rest would save nothing.
-    private const float MostShare = 0.6f;
+    private const float MostShare = 0.45f;
 
     private static readonly SKRect Unbounded = new(-1e7f, -1e7f, 1e7f, 1e7f);
 
