@@ -3,6 +3,7 @@ using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Love;
 using Encore.Server.Mainline;
+using Encore.Server.Visit;
 
 namespace Encore.Tests.Server;
 

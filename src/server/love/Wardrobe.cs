@@ -1,6 +1,7 @@
 using Encore.Server.Economy;
 using Encore.Server.Login;
 using Encore.Server.Mainline;
+using Encore.Server.Visit;
 
 namespace Encore.Server.Love;
 
@@ -19,8 +20,8 @@ public static class Wardrobe
     public const int CafeLevel = 105;
     public const int RooftopLevel = 212;
 
-    // TODO(visit): the shore opens with this visit level once visits are played.
-    public const int ShoreVisitLevel = 10103;
+    /// <summary>Vardel's sixth visit opens the shore.</summary>
+    public static readonly int ShoreVisitLevel = VisitWorld.Id(PlayerPB.Vardel, 6);
 
     private static readonly Backdrop[] Backdrops =
     [
@@ -33,7 +34,7 @@ public static class Wardrobe
             "The Shore",
             "lvshore",
             new() { ClothesGoalType = ClothesGoalTypePB.ClearanceVisiting, ChangeNum = ShoreVisitLevel },
-            "Finish the third visit to the seaside"
+            "Finish the sixth visit with Vardel"
         ),
     ];
 
@@ -104,6 +105,8 @@ public static class Wardrobe
             (DressUpTypePB.TypeBackground, ClothesGoalTypePB.ClearanceGame) => LevelChain.All.Any(level =>
                 level.LevelId == goal.ChangeNum
             ) && role.State<Career>().HasPassed(goal.ChangeNum),
+            (DressUpTypePB.TypeBackground, ClothesGoalTypePB.ClearanceVisiting) => goal.ChangeNum != 0
+                && role.State<VisitRecords>().HasPassed(goal.ChangeNum),
             _ => false,
         };
     }

@@ -1,0 +1,193 @@
+namespace Encore.Game.Modules.Love.Reloading;
+
+/// <summary>
+/// A fitting room: the lead in the previewed clothes on the previewed backdrop, the two lists under him, and a save
+/// and a share button. A locked preview says what opens it, and goes when the tab changes.
+/// </summary>
+public sealed class ReloadingView : View
+{
+    private const string ItemPath = "Reloading/Item/ReloadingItem";
+    private const float SlideSeconds = 0.5f;
+    private const float ToastSeconds = 0.5f;
+
+    /// <summary>How far the lists slide down when the player taps the lead to see him whole.</summary>
+    private const float Tucked = -720;
+
+    private RawImage _bgBG;
+    private Button _shareBtn;
+    private Button _saveBtn;
+    private SceneObject _tabBar;
+    private SceneObject _clothParent;
+    private SceneObject _backgroundParent;
+    private Live2dGraphic _live2DGraphic;
+    private SceneObject _aniOnClickControl;
+    private SceneObject _clothHint;
+    private SceneObject _drawer;
+    private ReloadingVO? _lastOnClickCloth;
+    private ReloadingVO? _lastOnClickBackground;
+    private UserFavorabilityVo? _vo;
+    private ReloadingModel? _model;
+
+    public void SetInfo(UserFavorabilityVo vo, string bgImagePath)
+    {
+        _vo = vo;
+        ShowModel(vo.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeClothes));
+        ShowPicture(bgImagePath);
+        _shareBtn.Find("ShareTips").SetActive(false);
+    }
+
+    public void CreateClothsAndBackgrounds(List<ReloadingVO> cloths, List<ReloadingVO> backgrounds)
+    {
+        foreach (var (items, parent) in new[] { (cloths, _clothParent), (backgrounds, _backgroundParent) })
+        {
+            foreach (var item in items)
+            {
+                var cell = InstantiatePrefab(ItemPath, parent);
+                cell.LocalScale = Vector2.One;
+                cell.Name = $"{item.ItemId}";
+                cell.GetOrAddComponent<ReloadingItem>().SetData(item);
+            }
+        }
+    }
+
+    public void ShowHint(ReloadingVO vo, UserFavorabilityVo? curRole, ReloadingModel model, string? picture)
+    {
+        (_model, _vo) = (model, curRole ?? _vo);
+        if (vo.ItemType == DressUpTypePB.TypeClothes)
+        {
+            _lastOnClickCloth = vo;
+            FillHint(vo, "Reloading_Hint1");
+            ShowModel(vo.ItemId);
+        }
+        else
+        {
+            _lastOnClickBackground = vo;
+            FillHint(vo, "Reloading_Hint2");
+            if (picture != null)
+                ShowPicture(picture);
+        }
+    }
+
+    public void RefreshRedFrameShow(List<ReloadingVO> list, ReloadingListState state)
+    {
+        var parent = state == ReloadingListState.Clothing ? _clothParent : _backgroundParent;
+        foreach (var (index, cell) in parent.Children.Index())
+        {
+            if (index < list.Count)
+                cell.GetComponent<ReloadingItem>().SetData(list[index]);
+        }
+    }
+
+    protected override void Awake()
+    {
+        _bgBG = Find<RawImage>("BG");
+        _shareBtn = Find<Button>("Btn/ShareBtn");
+        _saveBtn = Find<Button>("Btn/SaveBtn");
+        _drawer = Find("Drawer");
+        _tabBar = Find("Drawer/TabBar");
+        _clothParent = Find("Drawer/SlideContainers/ClothingList/Viewport/Content");
+        _backgroundParent = Find("Drawer/SlideContainers/BackgroundList/Viewport/Content");
+        _live2DGraphic = Find<Live2dGraphic>("CharacterContainer/Live2dGraphic");
+        _aniOnClickControl = Find("AniOnClickControl");
+        _clothHint = Find("ClothHint");
+
+        _saveBtn.Clicked += () => SendMessage(new Message(MessageConst.CMD_FACORABLILITY_VIEW_ONSAVE_BTN));
+        _shareBtn.Clicked += Share;
+        Find<Toggle>("Drawer/TabBar/Clothing").SwitchedOn += () => OnTabChange(ReloadingListState.Clothing);
+        Find<Toggle>("Drawer/TabBar/Background").SwitchedOn += () => OnTabChange(ReloadingListState.Backgroud);
+        PointerClickListener.Get(_aniOnClickControl).onClick = _ => Slide(Tucked);
+        _clothHint.SetActive(false);
+        if (Main.IsTallScreen)
+            _live2DGraphic.Box.AnchoredPosition = Vector2.Zero;
+    }
+
+    private void OnTabChange(ReloadingListState shown)
+    {
+        Find("Drawer/SlideContainers/ClothingList").SetActive(shown == ReloadingListState.Clothing);
+        Find("Drawer/SlideContainers/BackgroundList").SetActive(shown == ReloadingListState.Backgroud);
+        if (shown == ReloadingListState.Clothing)
+            ResetBackground();
+        else
+            ResetCloth();
+        Slide(0);
+    }
+
+    /// <summary>A locked backdrop was only tried on: the worn one comes back.</summary>
+    private void ResetBackground()
+    {
+        if (_lastOnClickBackground is not { IsGet: false } || _vo == null || _model == null)
+            return;
+        var worn = _vo.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeBackground);
+        ShowPicture(_model.GetBgImagePath(worn));
+        SendMessage(new Message(MessageConst.CMD_RELOADING_RESET_BACKGROUND_RED_FARME, worn));
+        _clothHint.SetActive(false);
+        _lastOnClickBackground = null;
+    }
+
+    /// <summary>Locked clothes were only tried on: the worn ones come back.</summary>
+    private void ResetCloth()
+    {
+        if (_lastOnClickCloth is not { IsGet: false } || _vo == null)
+            return;
+        var worn = _vo.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeClothes);
+        ShowModel(worn);
+        SendMessage(new Message(MessageConst.CMD_RELOADING_RESET_CLOTH_RED_FRAME, worn));
+        _clothHint.SetActive(false);
+        _lastOnClickCloth = null;
+    }
+
+    /// <summary>Shares a picture of the previewed look, when every piece of it is owned; sharing saves nothing.</summary>
+    private void Share()
+    {
+        if (_vo == null)
+            return;
+        var background = _vo.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeBackground);
+        var clothes = _vo.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeClothes);
+        if (_lastOnClickBackground is { } tried)
+        {
+            if (!tried.IsGet)
+            {
+                FlowText.ShowMessage(I18NManager.Get("Reloading_BackgroundNounlock"), ToastSeconds);
+                return;
+            }
+            background = tried.ItemId;
+        }
+        if (_lastOnClickCloth is { } worn)
+        {
+            if (!worn.IsGet)
+            {
+                FlowText.ShowMessage(I18NManager.Get("Reloading_ClothNounlock"), ToastSeconds);
+                return;
+            }
+            clothes = worn.ItemId;
+        }
+        SdkHelper.ShareAgent.ShareCloth(background, clothes);
+        _shareBtn.Find("ShareTips").SetActive(false);
+    }
+
+    private void FillHint(ReloadingVO vo, string key)
+    {
+        _clothHint.SetActive(!vo.IsGet);
+        _clothHint.Find<Text>("Text").Value = vo.IsGet ? "" : I18NManager.Get(key, vo.UnlockDesc);
+    }
+
+    private void ShowModel(int clothes)
+    {
+        _live2DGraphic.LoadAnimationById($"{clothes}");
+        var model = _live2DGraphic.GetMainLive2DView?.Model;
+        model?.StartMotion(L2DConst.MOTION_GROUP_IDLE, 0, L2DConst.PRIORITY_IDLE, loop: true);
+    }
+
+    private void ShowPicture(string name) =>
+        _bgBG.Texture = ResourceManager.Load<Texture>(AssetLoader.GetStoryBgImage(name), ModuleName);
+
+    private void Slide(float y) =>
+        Tweens
+            .To(
+                () => _drawer.Box.AnchoredPosition,
+                at => _drawer.Box.AnchoredPosition = at,
+                new Vector2(0, y),
+                SlideSeconds
+            )
+            .SetTarget(_drawer);
+}

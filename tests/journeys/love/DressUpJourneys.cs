@@ -1,0 +1,55 @@
+using Encore.Server;
+using Encore.Server.Love;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Love;
+
+public sealed class DressUpJourneys
+{
+    private const string DressUp = "favorabilityC/dressUp";
+    private const string Room = "ReloadingModule";
+
+    [Fact]
+    public void A_locked_outfit_is_only_tried_on_and_an_owned_look_is_saved_shown_in_main_and_kept()
+    {
+        var everyday = Wardrobe.EverydayOutfit(PlayerPB.Brisko);
+        var stage = Wardrobe.StageOutfit(PlayerPB.Brisko);
+        using var player = Player.Veteran(new() { Arrange = start => start.Server.Bulletin.Sharing = true });
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").Tap("Btn/Cloth").WaitFor(Room).Wait(1);
+        player.Shot("love/dress-up");
+
+        player.Tap($"ClothingList/{stage}").WaitFor("ClothHint").Shot("love/dress-locked", 0.5f);
+        Assert.Equal($"{stage}", Wearing(player));
+        player.Tap("SaveBtn").WaitForText("These clothes are not open yet");
+        Assert.Equal(0, player.Server.Requests.Count(DressUp));
+
+        player.Tap("TabBar/Background").WaitUntilGone("ClothHint");
+        Assert.Equal($"{everyday}", Wearing(player));
+        player.Tap($"BackgroundList/{Wardrobe.Park}").Shot("love/dress-backdrops", 0.5f).Tap("SaveBtn");
+        player.WaitForText("Saved.");
+        Assert.Equal(new Look(everyday, Wardrobe.Park), Worn(player));
+        var picture = player.Read(() => Folders.Temporary + "/Screenshot.png");
+        player.Tap("ShareBtn").Shot("love/dress-share").Tap("ShareItem[0]");
+        player.WaitUntil(() => File.Exists(picture)).Wait(1).TapAt(new(540, 100)).WaitUntilGone("IconSelectWindow");
+        player.AssertHoldingsMatchServer();
+
+        player.Tap("BackBtn").WaitFor("FavorabilityMainView").Shot("love/dressed", 1);
+        Assert.Equal(Wardrobe.Park, player.Read(() => GlobalData.FavorabilityMainModel.CurrentRoleVo!.Apparel[1]));
+        player.Tap("Btn/ShowInMain").WaitForText("waiting for you");
+        Assert.Equal(new Look(everyday, Wardrobe.Park), player.Server.Read(role => role.State<Romance>().OnDisplay));
+
+        player.Tap("BackBtn").WaitFor("BtnGroup").Tap("BackBtn").WaitFor("ChangeRoleBtn").Shot("love/main-dressed", 2);
+        player.AssertHoldingsMatchServer().Restart();
+        Assert.Equal(everyday, player.Read(() => GlobalData.PlayerModel.PlayerVo.Apparel[0]));
+        Assert.Equal(Wardrobe.Park, player.Read(() => GlobalData.PlayerModel.PlayerVo.Apparel[1]));
+        Assert.Equal(
+            Wardrobe.Park,
+            player.Read(() => GlobalData.FavorabilityMainModel.GetUserFavorability(2)!.Apparel[1])
+        );
+    }
+
+    private static string? Wearing(Player player) =>
+        player.Read<Live2dGraphic, string?>($"{Room}/Live2dGraphic", graphic => graphic.GetMainLive2DView?.ModelId);
+
+    private static Look Worn(Player player) => player.Server.Read(role => Romance.LookOf(role, PlayerPB.Brisko));
+}
