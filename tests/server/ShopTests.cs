@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Economy;
+using Encore.Server.Mainline;
 using Encore.Server.Shop;
 
 namespace Encore.Tests.Server;
@@ -216,6 +217,43 @@ public class ShopTests : ServerTest
         );
         Assert.Equal(0, tasted.UserItem.Num);
         Assert.Equal(bought.UserMonthCard.EndTime + 3 * TimeSpan.MillisecondsPerDay, tasted.UserMonthCard.EndTime);
+    }
+
+    [Fact]
+    public void A_trigger_gift_fires_once_a_day_from_its_goals_and_leaves_when_bought_or_ended()
+    {
+        const string Fire = "mallC/triggerGift";
+        Assert.Empty(_player.Send<TriggerGiftRes>(Fire).UserTriggerGiftPB);
+        Server.Arrange(role => role.Today<DailyPlays>().Energy = 30);
+
+        var fired = _player.Send<TriggerGiftRes>(Fire);
+        var offer = Assert.Single(fired.UserTriggerGiftPB);
+        Assert.Equal((Goods.FirstTriggerGift, 0), (offer.MallId, offer.FreeType));
+        Assert.Equal(Server.Clock.Now + (long)TriggerGifts.Lifetime.TotalMilliseconds, offer.MaturityTime);
+        var record = Assert.Single(fired.UserTriggerGiftData);
+        Assert.Equal(
+            (1, 30),
+            (record.TriggerNum[Goods.FirstTriggerGift], record.TriggerGoal[(int)TriggerGoalTypePB.ExpendPower])
+        );
+        Assert.Single(_player.Send<TriggerGiftRes>(Fire).UserTriggerGiftPB);
+        var asked = _player.Send<TriggerGiftRes>(Fire, new TriggerGiftReq { MaillId = { 7007 } });
+        Assert.Equal([Goods.FirstTriggerGift, 7007], asked.UserTriggerGiftPB.Select(gift => gift.MallId));
+
+        const string TakeFree = "mallC/receiveFreeTriggerGift";
+        var free = _player.Send<ReceiveFreeTriggerGiftRes>(TakeFree, new ReceiveFreeTriggerGiftReq { Id = offer.Id });
+        Assert.Equal((1, 2), (free.UserTriggerGift.FreeType, free.Award.Count));
+        _player.Refused(GameError.AlreadyDone, TakeFree, new ReceiveFreeTriggerGiftReq { Id = offer.Id });
+
+        var request = OrderFor(Goods.FirstTriggerGift);
+        request.TriggerGiftId.Id = offer.Id;
+        var order = _player.Send<CreateOrderRes>(CreateOrder, request);
+        StorePay(order);
+        Assert.Equal(offer.Id, Assert.Single(Check(order.OrderId).TriggerId));
+        Assert.Equal([7007], _player.Send<TriggerGiftRes>(Fire).UserTriggerGiftPB.Select(gift => gift.MallId));
+        _player.Refused(GameError.NotFound, CreateOrder, request);
+
+        Server.Clock.Advance(TriggerGifts.Lifetime);
+        Assert.Empty(_player.Send<TriggerGiftRes>(Fire).UserTriggerGiftPB);
     }
 
     private BuyGameGoodsRes BuyGoods(int mallId, MallTypePB type, int count = 1) =>

@@ -14,13 +14,7 @@ public static class OrderHandlers
     {
         var good = Goods.RmbGood(request.CommodityId) ?? throw new Refusal(GameError.NotFound);
         var offer = request.TriggerGiftId?.Id ?? 0;
-        Refusal.Unless(
-            good.MallLabel == MallLabelPB.LabelTriggerGift
-                ? TriggerOffers.IsLive(role, offer, good.MallId)
-                : offer == 0,
-            GameError.NotFound
-        );
-        role.CheckOrderable(good, PaidAwaitingCheck(role, good.MallId));
+        CheckDeliverable(role, good, offer);
 
         var token = Secrets.Create();
         var order = new Order
@@ -69,7 +63,10 @@ public static class OrderHandlers
                     reply.Awards.AddRange(role.Deliver(good));
                     changed.Add(good);
                     if (order.TriggerId != 0)
+                    {
+                        TriggerGifts.Bought(role, order.TriggerId);
                         reply.TriggerId.Add(order.TriggerId);
+                    }
                     break;
             }
             reply.CheckOrderRess_.Add(
@@ -92,8 +89,21 @@ public static class OrderHandlers
         return reply;
     }
 
+    /// <summary>
+    /// Refuses a good that this role may not buy now, or an offer that is not the role's live one. Orders that the store
+    /// has paid and no check has delivered yet count as bought.
+    /// </summary>
+    public static void CheckDeliverable(Role role, RmbMallRulePB good, long offer)
+    {
+        Refusal.Unless(
+            good.MallLabel == MallLabelPB.LabelTriggerGift ? TriggerGifts.IsLive(role, offer, good.MallId) : offer == 0,
+            GameError.NotFound
+        );
+        role.CheckOrderable(good, PaidAwaitingCheck(role, good.MallId));
+    }
+
     /// <summary>Orders of a good that the store has paid and no check has delivered yet; each will count once.</summary>
-    public static int PaidAwaitingCheck(Role role, int mallId) =>
+    private static int PaidAwaitingCheck(Role role, int mallId) =>
         role
             .Call.Data.All<Order>()
             .Count(order => order.RoleId == role.Id && order.MallId == mallId && order.State == Order.OrderState.Paid);

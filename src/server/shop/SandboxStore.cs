@@ -11,8 +11,8 @@ public static class SandboxStore
     {
         var order = Held(call, request);
         var role = call.FindRole(order.RoleId) ?? throw new Refusal(GameError.NotFound);
-        // Money is taken only for what can still be delivered, counting the other orders paid but not yet checked.
-        role.CheckOrderable(Goods.RmbGood(order.MallId)!, OrderHandlers.PaidAwaitingCheck(role, order.MallId));
+        // Money is taken only for what can still be delivered.
+        OrderHandlers.CheckDeliverable(role, Goods.RmbGood(order.MallId)!, order.TriggerId);
         order.State = Order.OrderState.Paid;
         return new StorePayRes { Amount = order.Price };
     }

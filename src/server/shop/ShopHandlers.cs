@@ -12,6 +12,7 @@ public static class ShopHandlers
             GameMallRules = { Goods.ForGame },
             RmbMallRules = { Goods.ForMoney },
             MallRefreshGoldRules = { Goods.RefreshPrices },
+            TriggerGifts = { Shop.TriggerGifts.Rules },
         };
 
     [RuleTable("rechargeC/rechargeRule")]
@@ -96,10 +97,6 @@ public static class ShopHandlers
             UserItem = role.ItemRecord(WorldItems.PatronsPass),
         };
     }
-
-    // TODO(shop): fire the trigger gifts from the day's goals.
-    [Handles("mallC/triggerGift")]
-    private static TriggerGiftRes MyTriggerGifts() => new();
 
     private static UserBuyGameMallPB GameRecord(Role role, GameMallRulePB good) =>
         new()
