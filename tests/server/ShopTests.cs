@@ -256,6 +256,23 @@ public class ShopTests : ServerTest
         Assert.Empty(_player.Send<TriggerGiftRes>(Fire).UserTriggerGiftPB);
     }
 
+    [Fact]
+    public void A_channel_balance_that_covers_the_price_settles_an_unpaid_order_of_its_channel()
+    {
+        Server.Arrange(role => role.State<ChannelBalance>().Balance = 10);
+        Assert.Equal(10, _player.Send<TxBalanceRes>("rechargeC/checkTxBalances").Balance);
+        var elsewhere = Order(SmallGemPack);
+        Assert.Empty(Check(elsewhere.OrderId).CheckOrderRess_);
+
+        var request = OrderFor(SmallGemPack);
+        request.Origin = ChannelBalance.Channel;
+        var covered = _player.Send<CreateOrderRes>(CreateOrder, request);
+        Assert.Equal(Award.Gems(120), Assert.Single(Check(covered.OrderId).Awards));
+        var uncovered = _player.Send<CreateOrderRes>(CreateOrder, request);
+        Assert.Empty(Check(uncovered.OrderId).CheckOrderRess_);
+        Assert.Equal(4, _player.Send<TxBalanceRes>("rechargeC/checkTxBalances").Balance);
+    }
+
     private BuyGameGoodsRes BuyGoods(int mallId, MallTypePB type, int count = 1) =>
         _player.Send<BuyGameGoodsRes>(
             Buy,

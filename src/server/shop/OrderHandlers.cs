@@ -54,20 +54,18 @@ public static class OrderHandlers
             if (role.Call.Data.Find<Order>(id) is not { } order || order.RoleId != role.Id)
                 continue;
             var good = Goods.RmbGood(order.MallId)!;
-            switch (order.State)
+            if (order.State == Order.OrderState.Created && !ChannelBalance.TrySettle(role, order))
+                continue;
+            if (order.State == Order.OrderState.Paid)
             {
-                case Order.OrderState.Created:
-                    continue;
-                case Order.OrderState.Paid:
-                    order.State = Order.OrderState.Delivered;
-                    reply.Awards.AddRange(role.Deliver(good));
-                    changed.Add(good);
-                    if (order.TriggerId != 0)
-                    {
-                        TriggerGifts.Bought(role, order.TriggerId);
-                        reply.TriggerId.Add(order.TriggerId);
-                    }
-                    break;
+                order.State = Order.OrderState.Delivered;
+                reply.Awards.AddRange(role.Deliver(good));
+                changed.Add(good);
+                if (order.TriggerId != 0)
+                {
+                    TriggerGifts.Bought(role, order.TriggerId);
+                    reply.TriggerId.Add(order.TriggerId);
+                }
             }
             reply.CheckOrderRess_.Add(
                 new CheckOrderRes
