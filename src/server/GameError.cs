@@ -47,4 +47,6 @@ public enum GameError
     NoPlaysLeft = 1301,
     AffectionTooLow = 1302,
     CardMissing = 1303,
+
+    MonthCardNeeded = 1400,
 }

@@ -86,7 +86,8 @@ public static class DrawHandlers
             RefreshTime = role.State<FreeDraws>().DueAt.GetValueOrDefault(type),
         };
 
-    private static UserDrawInfoPB Counts(Role role) =>
+    /// <summary>Today's draws by ticket and by gold.</summary>
+    public static UserDrawInfoPB Counts(Role role) =>
         new()
         {
             UserId = role.Id,

@@ -1,5 +1,6 @@
 using Encore.Server.Account;
 using Encore.Server.Guide;
+using Encore.Server.Shop;
 
 namespace Encore.Server.Login;
 
@@ -51,6 +52,8 @@ internal static class LoginHandlers
             UserBuyGemInfo = GemExchange.Record(role),
             UserGuide = { GuideProgress.Records(role) },
             UserExtraInfo = role.ExtraInfo(),
+            FirstRecharge = { role.Recharges.FirstRecharges },
+            UserMonthCard = role.MonthCardRecord(),
             ServerTime = call.Now,
         };
     }

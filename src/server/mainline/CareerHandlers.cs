@@ -78,7 +78,9 @@ internal static class CareerHandlers
         var isHard = level.GameType == GameTypePB.Difficult;
         var used = DailyPlays.Of(role, level.LevelId).Used += count;
         Refusal.If(isHard && used > level.Max, GameError.DailyLimit);
-        role.Pay(Award.Energy(count * (isHard ? GameConfig.CAREER_POWER_ELITE : GameConfig.CAREER_POWER_NOMAL)));
+        var energy = count * (isHard ? GameConfig.CAREER_POWER_ELITE : GameConfig.CAREER_POWER_NOMAL);
+        role.Pay(Award.Energy(energy));
+        role.Today<DailyPlays>().Energy += energy;
     }
 
     private static ChallengeRes EndStory(Role role, LevelPB level)

@@ -1,0 +1,108 @@
+using Encore.Server.Economy;
+using Encore.Server.Login;
+
+namespace Encore.Server.Shop;
+
+/// <summary>Creates real-money orders and answers for them once the store has settled them.</summary>
+public static class OrderHandlers
+{
+    /// <summary>The key of the pay token in a new order's extra information.</summary>
+    public const string PayToken = "payToken";
+
+    [Handles("rechargeC/createOrder")]
+    private static CreateOrderRes Create(Role role, CreateOrderReq request)
+    {
+        var good = Goods.RmbGood(request.CommodityId) ?? throw new Refusal(GameError.NotFound);
+        var offer = request.TriggerGiftId?.Id ?? 0;
+        CheckDeliverable(role, good, offer);
+
+        var token = Secrets.Create();
+        var order = new Order
+        {
+            Id = $"EN{role.Call.Data.NextNumber<Order>():D8}",
+            RoleId = role.Id,
+            MallId = good.MallId,
+            Price = good.RealPrice,
+            TriggerId = offer,
+            Origin = request.Origin,
+            CreateTime = role.Now,
+            TokenFingerprint = Secrets.Fingerprint(token),
+        };
+        role.Call.Data.Put(order.Id, order);
+        return new CreateOrderRes
+        {
+            OrderId = order.Id,
+            Time = role.Now,
+            ExtraInfo = { [PayToken] = token },
+        };
+    }
+
+    [Handles("rechargeC/checkOrder")]
+    private static CheckOrderRess Check(Role role, CheckOrderReqs request) =>
+        Answer(role, request.CheckOrderReqs_.Select(check => check.OrderId));
+
+    /// <summary>
+    /// Names the role's settled orders among those asked for: a paid one with its awards the first time only, a
+    /// cancelled one with nothing. Orders still with the store, and those of other roles, are left out.
+    /// </summary>
+    public static CheckOrderRess Answer(Role role, IEnumerable<string> orderIds)
+    {
+        var reply = new CheckOrderRess();
+        var changed = new HashSet<RmbMallRulePB>();
+        foreach (var id in orderIds.Distinct())
+        {
+            if (role.Call.Data.Find<Order>(id) is not { } order || order.RoleId != role.Id)
+                continue;
+            var good = Goods.RmbGood(order.MallId)!;
+            if (order.State == Order.OrderState.Created && !ChannelBalance.TrySettle(role, order))
+                continue;
+            if (order.State == Order.OrderState.Paid)
+            {
+                order.State = Order.OrderState.Delivered;
+                reply.Awards.AddRange(role.Deliver(good));
+                changed.Add(good);
+                if (order.TriggerId != 0)
+                {
+                    TriggerGifts.Bought(role, order.TriggerId);
+                    reply.TriggerId.Add(order.TriggerId);
+                }
+            }
+            reply.CheckOrderRess_.Add(
+                new CheckOrderRes
+                {
+                    OrderId = order.Id,
+                    CommodityId = order.MallId,
+                    Amount = order.Price,
+                    Status =
+                        order.State == Order.OrderState.Cancelled
+                            ? OrderStatusPB.StatusBack
+                            : OrderStatusPB.StatusFiish,
+                }
+            );
+        }
+        reply.FirstRecharges.AddRange(role.Recharges.FirstRecharges);
+        reply.UserBuyRmbMall.AddRange(changed.Select(role.BuyRecord));
+        reply.UserExtraInfo = role.ExtraInfo();
+        reply.UserMonthCard = role.MonthCardRecord();
+        return reply;
+    }
+
+    /// <summary>
+    /// Refuses a good that this role may not buy now, or an offer that is not the role's live one. Orders that the store
+    /// has paid and no check has delivered yet count as bought.
+    /// </summary>
+    public static void CheckDeliverable(Role role, RmbMallRulePB good, long offer)
+    {
+        Refusal.Unless(
+            good.MallLabel == MallLabelPB.LabelTriggerGift ? TriggerGifts.IsLive(role, offer, good.MallId) : offer == 0,
+            GameError.NotFound
+        );
+        role.CheckOrderable(good, PaidAwaitingCheck(role, good.MallId));
+    }
+
+    /// <summary>Orders of a good that the store has paid and no check has delivered yet; each will count once.</summary>
+    private static int PaidAwaitingCheck(Role role, int mallId) =>
+        role
+            .Call.Data.All<Order>()
+            .Count(order => order.RoleId == role.Id && order.MallId == mallId && order.State == Order.OrderState.Paid);
+}

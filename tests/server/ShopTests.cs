@@ -1,0 +1,307 @@
+using Encore.Server;
+using Encore.Server.Economy;
+using Encore.Server.Mainline;
+using Encore.Server.Shop;
+
+namespace Encore.Tests.Server;
+
+public class ShopTests : ServerTest
+{
+    private const string Buy = "mallC/buyGameGoods";
+    private const string CreateOrder = "rechargeC/createOrder";
+    private const string CheckOrder = "rechargeC/checkOrder";
+    private const int SmallGemPack = 1001;
+    private const int OneOffPack = 2102;
+    private const int VipPack = 2301;
+
+    private readonly Caller _player;
+
+    public ShopTests() => _player = NewPlayer();
+
+    [Fact]
+    public void Goods_for_gold_and_gems_are_paid_for_within_their_limits()
+    {
+        var (gold, gems) = Server.Read(role => (role.Purse.Gold, role.Purse.Gems));
+
+        var free = BuyGoods(3001, MallTypePB.MallGem);
+        Assert.Equal((gold, gems), (free.UserMoney.Gold, free.UserMoney.Gem));
+        _player.Refused(
+            GameError.AtMaximum,
+            Buy,
+            new BuyGameGoodsReq
+            {
+                MallId = 3001,
+                MallType = MallTypePB.MallGem,
+                Num = 1,
+            }
+        );
+
+        var ticket = BuyGoods(3002, MallTypePB.MallGem);
+        Assert.Equal(gems - 120, ticket.UserMoney.Gem);
+        Assert.Equal(1, ticket.UserBuyGameMall.BuyNum);
+
+        var notes = BuyGoods(3005, MallTypePB.MallGold, 4);
+        Assert.Equal(gold + 2000 - 4 * 5000, notes.UserMoney.Gold);
+        Assert.Equal(Award.Item(WorldItems.SmallExp, 4), Assert.Single(notes.Award));
+        Assert.Equal(
+            (gold + 2000 - 20_000, gems - 120, 4),
+            Server.Read(role => (role.Purse.Gold, role.Purse.Gems, role.Purse.Items[WorldItems.SmallExp] - 30))
+        );
+
+        _player.Refused(
+            GameError.BadRequest,
+            Buy,
+            new BuyGameGoodsReq
+            {
+                MallId = 3005,
+                MallType = MallTypePB.MallGem,
+                Num = 1,
+            }
+        );
+        _player.Refused(
+            GameError.BadRequest,
+            Buy,
+            new BuyGameGoodsReq
+            {
+                MallId = 3002,
+                MallType = MallTypePB.MallGem,
+                Num = 2,
+            }
+        );
+        _player.Refused(
+            GameError.AtMaximum,
+            Buy,
+            new BuyGameGoodsReq
+            {
+                MallId = 3005,
+                MallType = MallTypePB.MallGold,
+                Num = 17,
+            }
+        );
+        Server.Arrange(role => role.Purse.Gems = 50);
+        _player.Refused(
+            GameError.NotEnoughGems,
+            Buy,
+            new BuyGameGoodsReq
+            {
+                MallId = 3004,
+                MallType = MallTypePB.MallGem,
+                Num = 1,
+            }
+        );
+
+        Server.Clock.Advance(TimeSpan.FromDays(1));
+        BuyGoods(3001, MallTypePB.MallGem);
+    }
+
+    [Fact]
+    public void The_purchases_name_every_good_and_a_refresh_time_to_come()
+    {
+        var info = _player.Send<MallInfoRes>("mallC/mallInfo");
+
+        Assert.Equal(Goods.ForGame.Select(good => good.MallId), info.UserBuyGameMall.Select(entry => entry.MallId));
+        Assert.Equal(Goods.ForMoney.Select(good => good.MallId), info.UserBuyRmbMall.Select(entry => entry.MallId));
+        Assert.All(info.UserBuyRmbMall, entry => Assert.True(entry.RefreshTime > Server.Clock.Now));
+        Assert.True(info.UserBuyMallInfo.RefreshTime > Server.Clock.Now);
+        var products = _player.Send<CommodityInfoRes>("rechargeC/rechargeRule").CommodityInfo;
+        Assert.Equal(Goods.ForMoney.Select(good => good.MallId), products.Select(product => product.CommodityId));
+    }
+
+    [Fact]
+    public void A_paid_gem_pack_is_delivered_once_with_double_gems_the_first_time()
+    {
+        var gems = Server.Read(role => role.Purse.Gems);
+        var order = Order(SmallGemPack);
+        Assert.Empty(Check(order.OrderId).CheckOrderRess_);
+
+        StorePay(order);
+        var first = Check(order.OrderId);
+        var answer = Assert.Single(first.CheckOrderRess_);
+        Assert.Equal(
+            (OrderStatusPB.StatusFiish, 6.0, SmallGemPack),
+            (answer.Status, answer.Amount, answer.CommodityId)
+        );
+        Assert.Equal(Award.Gems(120), Assert.Single(first.Awards));
+        Assert.Equal(6, Assert.Single(first.FirstRecharges).Amount);
+        Assert.Equal(1, Assert.Single(first.UserBuyRmbMall).BuyNum);
+
+        var again = Check(order.OrderId);
+        Assert.Equal(OrderStatusPB.StatusFiish, Assert.Single(again.CheckOrderRess_).Status);
+        Assert.Empty(again.Awards);
+        Assert.Empty(again.UserBuyRmbMall);
+        Assert.Single(again.FirstRecharges);
+
+        var second = Order(SmallGemPack);
+        StorePay(second);
+        Assert.Equal(Award.Gems(60), Assert.Single(Check(second.OrderId).Awards));
+        Assert.Equal((gems + 180, 12), Server.Read(role => (role.Purse.Gems, role.Recharges.Total)));
+        Assert.Equal(6, Assert.Single(_player.Snapshot().FirstRecharge).Amount);
+    }
+
+    [Fact]
+    public void The_store_settles_an_order_once_with_its_token_and_a_cancelled_one_gives_nothing()
+    {
+        var gems = Server.Read(role => role.Purse.Gems);
+        var order = Order(SmallGemPack);
+        var store = Stranger();
+        var forged = new StorePayReq
+        {
+            OrderId = order.OrderId,
+            PayToken = "0" + order.ExtraInfo[OrderHandlers.PayToken],
+        };
+        store.Refused(GameError.BadToken, "storeC/pay", forged);
+        store.Refused(GameError.BadToken, "storeC/pay", new StorePayReq { OrderId = "EN99", PayToken = "" });
+
+        store.Send<StorePayRes>("storeC/cancel", Proof(order));
+        store.Refused(GameError.AlreadyDone, "storeC/pay", Proof(order));
+        var answer = Check(order.OrderId, "EN404");
+        Assert.Equal(
+            (OrderStatusPB.StatusBack, 6.0),
+            (Assert.Single(answer.CheckOrderRess_).Status, answer.CheckOrderRess_[0].Amount)
+        );
+        Assert.Empty(answer.Awards);
+        Assert.Empty(answer.FirstRecharges);
+
+        var theirs = Order(SmallGemPack);
+        StorePay(theirs);
+        Assert.Empty(
+            Stranger().AsGuest().Play("Sam").Send<CheckOrderRess>(CheckOrder, Checks(theirs.OrderId)).CheckOrderRess_
+        );
+        Assert.Equal(gems, Server.Read(role => role.Purse.Gems, _player.RoleId));
+    }
+
+    [Fact]
+    public void Orders_are_refused_for_goods_that_cannot_be_delivered()
+    {
+        var first = Order(OneOffPack);
+        var twin = Order(OneOffPack);
+        StorePay(first);
+        Stranger().Refused(GameError.AlreadyDone, "storeC/pay", Proof(twin));
+        _player.Refused(GameError.AlreadyDone, CreateOrder, OrderFor(OneOffPack));
+        Check(first.OrderId);
+        _player.Refused(GameError.AlreadyDone, CreateOrder, OrderFor(OneOffPack));
+
+        _player.Refused(GameError.MonthCardNeeded, CreateOrder, OrderFor(VipPack));
+        _player.Refused(GameError.NotFound, CreateOrder, OrderFor(404));
+        _player.Refused(GameError.NotFound, CreateOrder, OrderFor(Goods.FirstTriggerGift));
+        var offered = OrderFor(SmallGemPack);
+        offered.TriggerGiftId = new TriggerGiftIdPb { Id = 5 };
+        _player.Refused(GameError.NotFound, CreateOrder, offered);
+    }
+
+    [Fact]
+    public void A_month_card_opens_the_vip_packs_and_gives_gems_each_day()
+    {
+        const string Claim = "mallC/receiveMonthCardGem";
+        _player.Refused(GameError.MonthCardNeeded, Claim);
+        var card = Order(Goods.MonthCard);
+        StorePay(card);
+        var bought = Check(card.OrderId);
+        Assert.Equal(Award.Gems(300), Assert.Single(bought.Awards));
+        Assert.True(bought.UserMonthCard.EndTime > Server.Clock.Now + 29 * TimeSpan.MillisecondsPerDay);
+
+        Assert.Equal(
+            Award.Gems(Goods.MonthCardDailyGems),
+            Assert.Single(_player.Send<ReceiveMonthCardGemRes>(Claim).Award)
+        );
+        _player.Refused(GameError.AlreadyDone, Claim);
+        Server.Clock.Advance(TimeSpan.FromDays(1));
+        _player.Send<ReceiveMonthCardGemRes>(Claim);
+        Order(VipPack);
+        Assert.Equal(bought.UserMonthCard.EndTime, _player.Snapshot().UserMonthCard.EndTime);
+
+        Server.Arrange(role => role.Grant(Award.Item(WorldItems.PatronsPass, 3)));
+        var tasted = _player.Send<UseVipExperienceRes>(
+            "itemC/useVipExperience",
+            new UseVipExperienceReq { ItemId = WorldItems.PatronsPass }
+        );
+        Assert.Equal(0, tasted.UserItem.Num);
+        Assert.Equal(bought.UserMonthCard.EndTime + 3 * TimeSpan.MillisecondsPerDay, tasted.UserMonthCard.EndTime);
+    }
+
+    [Fact]
+    public void A_trigger_gift_fires_once_a_day_from_its_goals_and_leaves_when_bought_or_ended()
+    {
+        const string Fire = "mallC/triggerGift";
+        Assert.Empty(_player.Send<TriggerGiftRes>(Fire).UserTriggerGiftPB);
+        Server.Arrange(role => role.Today<DailyPlays>().Energy = 30);
+
+        var fired = _player.Send<TriggerGiftRes>(Fire);
+        var offer = Assert.Single(fired.UserTriggerGiftPB);
+        Assert.Equal((Goods.FirstTriggerGift, 0), (offer.MallId, offer.FreeType));
+        Assert.Equal(Server.Clock.Now + (long)TriggerGifts.Lifetime.TotalMilliseconds, offer.MaturityTime);
+        var record = Assert.Single(fired.UserTriggerGiftData);
+        Assert.Equal(
+            (1, 30),
+            (record.TriggerNum[Goods.FirstTriggerGift], record.TriggerGoal[(int)TriggerGoalTypePB.ExpendPower])
+        );
+        Assert.Single(_player.Send<TriggerGiftRes>(Fire).UserTriggerGiftPB);
+        var asked = _player.Send<TriggerGiftRes>(Fire, new TriggerGiftReq { MaillId = { 7007 } });
+        Assert.Equal([Goods.FirstTriggerGift, 7007], asked.UserTriggerGiftPB.Select(gift => gift.MallId));
+
+        const string TakeFree = "mallC/receiveFreeTriggerGift";
+        var free = _player.Send<ReceiveFreeTriggerGiftRes>(TakeFree, new ReceiveFreeTriggerGiftReq { Id = offer.Id });
+        Assert.Equal((1, 2), (free.UserTriggerGift.FreeType, free.Award.Count));
+        _player.Refused(GameError.AlreadyDone, TakeFree, new ReceiveFreeTriggerGiftReq { Id = offer.Id });
+
+        var request = OrderFor(Goods.FirstTriggerGift);
+        request.TriggerGiftId.Id = offer.Id;
+        var order = _player.Send<CreateOrderRes>(CreateOrder, request);
+        StorePay(order);
+        Assert.Equal(offer.Id, Assert.Single(Check(order.OrderId).TriggerId));
+        Assert.Equal([7007], _player.Send<TriggerGiftRes>(Fire).UserTriggerGiftPB.Select(gift => gift.MallId));
+        _player.Refused(GameError.NotFound, CreateOrder, request);
+
+        Server.Clock.Advance(TriggerGifts.Lifetime);
+        Assert.Empty(_player.Send<TriggerGiftRes>(Fire).UserTriggerGiftPB);
+    }
+
+    [Fact]
+    public void A_channel_balance_that_covers_the_price_settles_an_unpaid_order_of_its_channel()
+    {
+        Server.Arrange(role => role.State<ChannelBalance>().Balance = 10);
+        Assert.Equal(10, _player.Send<TxBalanceRes>("rechargeC/checkTxBalances").Balance);
+        var elsewhere = Order(SmallGemPack);
+        Assert.Empty(Check(elsewhere.OrderId).CheckOrderRess_);
+
+        var request = OrderFor(SmallGemPack);
+        request.Origin = ChannelBalance.Channel;
+        var covered = _player.Send<CreateOrderRes>(CreateOrder, request);
+        Assert.Equal(Award.Gems(120), Assert.Single(Check(covered.OrderId).Awards));
+        var uncovered = _player.Send<CreateOrderRes>(CreateOrder, request);
+        Assert.Empty(Check(uncovered.OrderId).CheckOrderRess_);
+        Assert.Equal(4, _player.Send<TxBalanceRes>("rechargeC/checkTxBalances").Balance);
+    }
+
+    private BuyGameGoodsRes BuyGoods(int mallId, MallTypePB type, int count = 1) =>
+        _player.Send<BuyGameGoodsRes>(
+            Buy,
+            new BuyGameGoodsReq
+            {
+                MallId = mallId,
+                MallType = type,
+                Num = count,
+            }
+        );
+
+    private static CreateOrderReq OrderFor(int mallId) =>
+        new()
+        {
+            CommodityId = mallId,
+            Origin = "MIRTEL",
+            TriggerGiftId = new TriggerGiftIdPb(),
+        };
+
+    private CreateOrderRes Order(int mallId) => _player.Send<CreateOrderRes>(CreateOrder, OrderFor(mallId));
+
+    private static StorePayReq Proof(CreateOrderRes order) =>
+        new() { OrderId = order.OrderId, PayToken = order.ExtraInfo[OrderHandlers.PayToken] };
+
+    private void StorePay(CreateOrderRes order) => Stranger().Send<StorePayRes>("storeC/pay", Proof(order));
+
+    private static CheckOrderReqs Checks(params string[] orderIds) =>
+        new() { CheckOrderReqs_ = { orderIds.Select(id => new CheckOrderReq { OrderId = id }) } };
+
+    private CheckOrderRess Check(params string[] orderIds) =>
+        _player.Send<CheckOrderRess>(CheckOrder, Checks(orderIds));
+}
