@@ -73,11 +73,10 @@ public sealed class AccountJourneys
         using var player = Player.Start().TapToStart();
 
         player.Type("AccountInputField", "12345678901").Tap("NextBtn").WaitForText("not a valid mobile number");
-        // TODO(account): enter the code once the code screen is built.
-        player.Type("AccountInputField", "138-1234-5678").Tap("NextBtn").WaitForText("not available yet");
+        player.Type("AccountInputField", "138-1234-5678").Tap("NextBtn").WaitFor("PhoneCodeLoginView/CodeInPut");
 
         Assert.Equal(1, player.Server.Requests.Count("account/userC/sendPhoneCode"));
-        player.Tap("LoginWithPhone/BackBtn").TapToStart().WaitFor("TouristLoginBtn");
+        player.Tap("PhoneCodeLoginView/BackBtn").Tap("LoginWithPhone/BackBtn").TapToStart().WaitFor("TouristLoginBtn");
     }
 
     [Fact]
