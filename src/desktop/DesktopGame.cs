@@ -72,6 +72,7 @@ internal static class DesktopGame
         {
             var server = LocalServer.Start(setUp);
             server.Bulletin.Announcement = Bulletin.Welcome;
+            Native.CodeBanner.Follow(server);
             return server;
         }
         catch (Exception error)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Encore.Server;
+using Encore.Server.Account;
 using Encore.Server.Update;
 
 namespace Encore.Dev;
@@ -46,6 +47,7 @@ public sealed class ServerVerb : IVerb
             using var server = LocalServer.Start(options);
             server.Bulletin.Announcement = Bulletin.Welcome;
             PrintAddresses(server);
+            server.InMemory<Outbox>().Delivered += (target, text) => Console.WriteLine($"# To {target}: {text}");
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

@@ -13,20 +13,32 @@ public sealed class AccountRecord
     public string Name { get; init; } = "";
     public long SignupTime { get; init; }
 
-    /// <summary>Null for a guest.</summary>
+    /// <summary>Null until the account has a password.</summary>
     public PasswordHash? Password { get; set; }
     public Identity? Identity { get; set; }
+
+    /// <summary>The bound phone number and mail address, empty while there is none.</summary>
+    public string Phone { get; set; } = "";
+    public string Mail { get; set; } = "";
+
+    /// <summary>Made by logging in with a phone code.</summary>
+    public bool MadeByCode { get; init; }
 
     /// <summary>Held by accounts stored before <see cref="DeviceAccounts"/> kept them, until it takes them over.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public HashSet<string>? Devices { get; set; }
     public List<string> TokenFingerprints { get; init; } = [];
-    public bool IsGuest => Password is null;
+
+    /// <summary>A guest has no way in but the device that made it.</summary>
+    public bool IsGuest => WaysIn == 0;
+
+    /// <summary>The password and the bound phone and mail, each of which logs in.</summary>
+    public int WaysIn => (Password is null ? 0 : 1) + (Phone == "" ? 0 : 1) + (Mail == "" ? 0 : 1);
 
     /// <summary>Stores a new account; without a name it is a guest's.</summary>
     public static AccountRecord Create(Call call, string? name = null, string? passwordDigest = null)
     {
-        var id = (FirstId + call.Data.NextNumber<AccountRecord>()).ToString(CultureInfo.InvariantCulture);
+        var id = NextId(call);
         var account = new AccountRecord
         {
             Id = id,
@@ -37,6 +49,33 @@ public sealed class AccountRecord
         };
         return call.Data.Put(id, account);
     }
+
+    /// <summary>Stores a new account that a code sent to the phone made, with the phone bound.</summary>
+    public static AccountRecord CreateForPhone(Call call, string phone)
+    {
+        var id = NextId(call);
+        var account = call.Data.Put(
+            id,
+            new AccountRecord
+            {
+                Id = id,
+                Name = $"Phone_{id}",
+                SignupTime = call.Now,
+                MadeByCode = true,
+            }
+        );
+        Bound.Bind(call, account, Bound.Phone, phone);
+        return account;
+    }
+
+    /// <summary>The account of a name, or of a bound phone number or mail address.</summary>
+    public static AccountRecord? Known(Call call, string nameOrTarget) =>
+        Named(call, nameOrTarget)
+        ?? Bound.Holder(call, Bound.Phone, nameOrTarget)
+        ?? Bound.Holder(call, Bound.Mail, nameOrTarget);
+
+    private static string NextId(Call call) =>
+        (FirstId + call.Data.NextNumber<AccountRecord>()).ToString(CultureInfo.InvariantCulture);
 
     public static AccountRecord? Named(Call call, string name) =>
         call
@@ -59,4 +98,7 @@ public sealed class AccountRecord
         TokenFingerprints.Add(Secrets.Fingerprint(token));
         return token;
     }
+
+    /// <summary>Ends every token of the account, as a new password should.</summary>
+    public void RevokeTokens() => TokenFingerprints.Clear();
 }

@@ -7,6 +7,7 @@ namespace Encore.Server.Account;
 internal static class SignInHandlers
 {
     private const int NamedType = 0;
+    private const int PhoneType = 2;
     private const int GuestType = 4;
     private const int DigestLength = 32;
     private const string Unset = "0";
@@ -16,10 +17,7 @@ internal static class SignInHandlers
     {
         var name = request.Account;
         Refusal.Unless(name.Length is >= 6 and <= 32 && name.All(char.IsAsciiLetterOrDigit), AccountError.NameInvalid);
-        Refusal.Unless(
-            request.Pwd.Length == DigestLength && request.Pwd.All(char.IsAsciiHexDigitUpper),
-            GameError.BadRequest
-        );
+        CheckDigest(request.Pwd);
         Refusal.Unless(AccountRecord.Named(call, name) is null, AccountError.NameTaken);
         return SignIn(call, AccountRecord.Create(call, name, request.Pwd), request.AndroididUuid);
     }
@@ -40,7 +38,7 @@ internal static class SignInHandlers
         var throttle = call.Server.InMemory<Throttle>();
         string[] guessers = [$"account {request.Account.ToUpperInvariant()}", $"address {call.Address}"];
         throttle.RefuseWhileLocked(call.Now, guessers);
-        var account = AccountRecord.Named(call, request.Account);
+        var account = AccountRecord.Known(call, request.Account);
         if (account?.Password?.Matches(call, request.Pwd) != true)
         {
             throttle.Failed(call.Now, guessers);
@@ -67,14 +65,22 @@ internal static class SignInHandlers
         return new RetMsg();
     }
 
-    // TODO(account): send a code, and answer "/userC/loginByPhone", once the phone login is built.
-    [AccountPath("/userC/sendPhoneCode")]
-    private static RetMsg SendPhoneCode() => throw new Refusal(AccountError.NoPhoneLogin);
-
-    private static AccountRecord Authenticate(Call call, string id, string token) =>
+    internal static AccountRecord Authenticate(Call call, string id, string token) =>
         AccountRecord.Holding(call, id, token) ?? throw new Refusal(AccountError.BadToken);
 
-    private static UserRes SignIn(Call call, AccountRecord account, string device)
+    internal static void CheckDigest(string digest) =>
+        Refusal.Unless(digest.Length == DigestLength && digest.All(char.IsAsciiHexDigitUpper), GameError.BadRequest);
+
+    internal static int TypeOf(AccountRecord account) =>
+        account.IsGuest ? GuestType
+        : account.MadeByCode ? PhoneType
+        : NamedType;
+
+    internal static string PasswordSet(AccountRecord account) => account.Password is null ? Unset : "1";
+
+    internal static string OrUnset(string bound) => bound == "" ? Unset : bound;
+
+    internal static UserRes SignIn(Call call, AccountRecord account, string device)
     {
         DeviceAccounts.Note(call, device, account);
         return new UserRes
@@ -82,11 +88,11 @@ internal static class SignInHandlers
             AccountId = account.Id,
             Account = account.Name,
             Token = account.IssueToken(),
-            Type = account.IsGuest ? GuestType : NamedType,
-            DefaulPass = account.IsGuest ? Unset : "1",
+            Type = TypeOf(account),
+            DefaulPass = PasswordSet(account),
             SdkAccountId = account.IsGuest ? "" : account.Id,
-            Mail = Unset,
-            Phone = Unset,
+            Mail = OrUnset(account.Mail),
+            Phone = OrUnset(account.Phone),
             Addication = account.Identity is null ? 0 : 1,
             NameCard = account.Identity?.MaskedName ?? "",
             IdCard = account.Identity?.MaskedNumber ?? "",

@@ -31,6 +31,10 @@ internal static class StartUpHandlers
                 select new AccountInfo
                 {
                     Account = account.Name,
+                    Mobile = SignInHandlers.OrUnset(account.Phone),
+                    Mail = SignInHandlers.OrUnset(account.Mail),
+                    DefaulPass = SignInHandlers.PasswordSet(account),
+                    Type = SignInHandlers.TypeOf(account),
                     Addication = account.Identity is null ? 0 : 1,
                     SignupTime = account.SignupTime,
                 },

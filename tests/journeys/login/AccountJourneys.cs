@@ -68,15 +68,15 @@ public sealed class AccountJourneys
     }
 
     [Fact]
-    public void A_phone_login_is_declined_with_a_text_and_the_hub_can_be_left()
+    public void A_phone_number_is_checked_before_a_code_goes_to_it_and_the_hub_can_be_left()
     {
         using var player = Player.Start().TapToStart();
 
         player.Type("AccountInputField", "12345678901").Tap("NextBtn").WaitForText("not a valid mobile number");
-        player.Type("AccountInputField", "138-1234-5678").Tap("NextBtn").WaitForText("Phone login is not available");
+        player.Type("AccountInputField", "138-1234-5678").Tap("NextBtn").WaitFor("PhoneCodeLoginView/CodeInPut");
 
         Assert.Equal(1, player.Server.Requests.Count("account/userC/sendPhoneCode"));
-        player.Tap("LoginWithPhone/BackBtn").TapToStart().WaitFor("TouristLoginBtn");
+        player.Tap("PhoneCodeLoginView/BackBtn").Tap("LoginWithPhone/BackBtn").TapToStart().WaitFor("TouristLoginBtn");
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         _built.Clear();
     }
 
-    protected void Push<TPanel>()
+    /// <summary>Shows the panel over the others, after giving it what it is to show.</summary>
+    protected void Push<TPanel>(Action<TPanel>? load = null)
         where TPanel : VeskSDKPanel, new()
     {
         Hide();
@@ -37,6 +38,7 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
             panel.Init(this);
         }
         _stack.Push(panel);
+        load?.Invoke(panel);
         panel.Show(0);
     }
 

@@ -7,6 +7,8 @@ public abstract class AccountPanel<TView, TController>(string template) : VeskSD
 {
     private readonly TController _controller = new();
 
+    protected TController Controller => _controller;
+
     protected virtual string TemplateRoot => DataManager.Instance.VeskSdkPath;
 
     public override void Init(VeskSDKIModule module)

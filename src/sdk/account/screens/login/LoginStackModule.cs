@@ -1,4 +1,5 @@
 using Encore.Sdk.Account.Screens.Agreement;
+using Encore.Sdk.Account.Screens.Code;
 using Encore.Sdk.Account.Screens.Register;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -24,9 +25,11 @@ public abstract class LoginStackModule<TRoot> : AccountModule<TRoot>
             case MODULE_BACK:
                 Back();
                 break;
-            // TODO(account): push the code login, the password reset and the chooser of other login ways.
-            case MODULE_ACCOUNT_OPEN_GET_PHONE_CODE
-            or MODULE_ACCOUNT_OPEN_CHOOSE_MORE_LOGIN
+            case MODULE_ACCOUNT_OPEN_GET_PHONE_CODE:
+                Push<PhoneCodeLoginPanel>(panel => panel.LoadData(message.TextAt(0)));
+                break;
+            // TODO(account): push the password reset and the chooser of other login ways.
+            case MODULE_ACCOUNT_OPEN_CHOOSE_MORE_LOGIN
             or MODULE_ACCOUNT_OPEN_FORGETPWD
             or MODULE_FORGET_OPEN_PHONE
             or MODULE_FORGET_OPEN_MAIL:

@@ -1,0 +1,58 @@
+namespace Encore.Sdk.Account.Screens.Code;
+
+/// <summary>Sends new login codes, and logs in with a number and its code.</summary>
+public sealed class PhoneCodeLoginController : AccountController<PhoneCodeLoginView>
+{
+    public override void OnMessage(VeskSDKMessage message)
+    {
+        if (message.Type != VeskSDKMessage.MessageReciverType.CONTROLLER)
+            return;
+        if (message.Name == AccountValue.SEND_PHONE_CODE)
+            GetLoginCode(message.TextAt(0));
+        else if (message.Name == AccountValue.LOGIN_REGIST_CODE)
+            HandleLoginByCode(message.TextAt(0), message.TextAt(1));
+    }
+
+    public void LoadData(string phoneNum) => View.LoadData(phoneNum);
+
+    public void GetLoginCode(string phone)
+    {
+        VeskSDKLoadingView.ShowLoading();
+        AccountManager.Instance.SendLoginCode(phone, _ => Sent(), GetErrorHandler);
+
+        void Sent()
+        {
+            VeskSDKLoadingView.CloseLoading();
+            View.GetCodeSucceess();
+        }
+    }
+
+    public void HandleLoginByCode(string phoneNumber, string code)
+    {
+        Log.Info("验证码登录");
+        VeskSDKLoadingView.ShowLoading();
+        AccountManager.Instance.LoginByCode(
+            phoneNumber,
+            code,
+            Store.AndroididUuid,
+            Store.ImeiIdfa,
+            LoginSuccess,
+            LoginFail
+        );
+    }
+
+    public void LoginSuccess(UserRes record)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        Log.Info("登录成功");
+        Facade.CompleteLogin(record);
+    }
+
+    public void LoginFail(string error) => Facade.FailLogin(error);
+
+    public void GetErrorHandler(string error)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        Log.Info($"错误信息{error}");
+    }
+}

@@ -1,0 +1,156 @@
+using Encore.Proto.Account;
+
+namespace Encore.Server.Account;
+
+/// <summary>What a code sent to a phone or mail address opens: a login, a new password, a binding and an unbinding.</summary>
+internal static class CodeHandlers
+{
+    private const int PhoneTarget = 1;
+    private const int MailTarget = 2;
+
+    /// <summary>The digest of no password, which stands for the old one of an account that has none.</summary>
+    private const string EmptyDigest = "D41D8CD98F00B204E9800998ECF8427E";
+
+    [AccountPath("/userC/sendPhoneCode")]
+    private static RetMsg SendLoginCode(Call call, SendPhoneCodeReq request)
+    {
+        Bound.Check(Bound.Phone, request.Phone);
+        OneTimeCode.Send(call, $"login {request.Phone}", request.Phone);
+        return new RetMsg();
+    }
+
+    /// <summary>The first login with a phone makes an account for it.</summary>
+    [AccountPath("/userC/loginByPhone")]
+    private static UserRes LoginByCode(Call call, LoginByPhone request)
+    {
+        Bound.Check(Bound.Phone, request.Phone);
+        OneTimeCode.Use(call, $"login {request.Phone}", request.Code);
+        var account = Bound.Holder(call, Bound.Phone, request.Phone)
+            ?? AccountRecord.CreateForPhone(call, request.Phone);
+        return SignInHandlers.SignIn(call, account, request.AndroididUuid);
+    }
+
+    [AccountPath("/userC/sendReSetCode")]
+    private static RetMsg SendResetCode(Call call, SendReSetReq request)
+    {
+        var kind = request.TargetType switch
+        {
+            PhoneTarget => Bound.Phone,
+            MailTarget => Bound.Mail,
+            _ => throw new Refusal(GameError.BadRequest),
+        };
+        Bound.Check(kind, request.Target);
+        var account = Bound.Holder(call, kind, request.Target) ?? throw new Refusal(AccountError.NoAccountForTarget);
+        OneTimeCode.Send(call, $"reset {account.Id}", Bound.Of(account, kind));
+        return new RetMsg();
+    }
+
+    /// <summary>A new password ends every login that the account had.</summary>
+    [AccountPath("/userC/resetPwd")]
+    private static RetMsg ResetPassword(Call call, ReSetReq request)
+    {
+        SignInHandlers.CheckDigest(request.Pwd);
+        var account = Bound.Holder(call, Bound.Phone, request.Account)
+            ?? Bound.Holder(call, Bound.Mail, request.Account)
+            ?? throw new Refusal(AccountError.NoAccountForTarget);
+        OneTimeCode.Use(call, $"reset {account.Id}", request.Code);
+        account.Password = PasswordHash.Of(call, request.Pwd);
+        account.RevokeTokens();
+        return new RetMsg();
+    }
+
+    [AccountPath("/userC/upPwd")]
+    private static RetMsg ChangePassword(Call call, UpPwdReq request)
+    {
+        var account = SignInHandlers.Authenticate(call, request.AccountId, request.Token);
+        SignInHandlers.CheckDigest(request.Npwd);
+        var old = account.Password;
+        Refusal.Unless(
+            old is null ? request.Pwd == EmptyDigest : old.Matches(call, request.Pwd),
+            AccountError.WrongOldPassword
+        );
+        account.Password = PasswordHash.Of(call, request.Npwd);
+        return new RetMsg();
+    }
+
+    [AccountPath("/userC/sendShortMessage")]
+    private static RetMsg SendBindPhoneCode(Call call, SendShortMessageReq request) =>
+        SendBindCode(call, request.AccountId, request.Token, Bound.Phone, request.Mobile);
+
+    [AccountPath("/userC/bindPhone")]
+    private static RetMsg BindPhone(Call call, BindPhoneReq request) =>
+        Bind(call, request.AccountId, request.Token, Bound.Phone, request.Code);
+
+    [AccountPath("/userC/sendSetMail")]
+    private static RetMsg SendBindMailCode(Call call, SendSetMailReq request) =>
+        SendBindCode(call, request.AccountId, request.Token, Bound.Mail, request.Mail);
+
+    [AccountPath("/userC/setMail")]
+    private static RetMsg BindMail(Call call, SetMailReq request) =>
+        Bind(call, request.AccountId, request.Token, Bound.Mail, request.Code);
+
+    [AccountPath("/userC/removeBindingSendCodePhone")]
+    private static RetMsg SendUnbindPhoneCode(Call call, RemovePhoneSendCodeReq request) =>
+        SendUnbindCode(call, request.AccountId, request.Token, Bound.Phone, request.Phone);
+
+    [AccountPath("/userC/removePhone")]
+    private static RetMsg UnbindPhone(Call call, RemovePhoneReq request) =>
+        Unbind(call, request.AccountId, request.Token, Bound.Phone, request.Code);
+
+    [AccountPath("/userC/removeBindingSendCodeMail")]
+    private static RetMsg SendUnbindMailCode(Call call, RemoveMailSendCodeReq request) =>
+        SendUnbindCode(call, request.AccountId, request.Token, Bound.Mail, request.Mail);
+
+    [AccountPath("/userC/removeMail")]
+    private static RetMsg UnbindMail(Call call, RemoveMailReq request) =>
+        Unbind(call, request.AccountId, request.Token, Bound.Mail, request.Code);
+
+    /// <summary>No platform can vouch for an account here.</summary>
+    [AccountPath("/userC/userChannels")]
+    private static StringRes PlatformsBound() => new() { Str = "[]" };
+
+    [AccountPath("/userC/addChannel")]
+    private static RetMsg BindPlatform() => throw new Refusal(AccountError.NoPlatformLogin);
+
+    [AccountPath("/userC/removeChannel")]
+    private static RetMsg UnbindPlatform() => throw new Refusal(AccountError.NoPlatformLogin);
+
+    private static RetMsg SendBindCode(Call call, string id, string token, string kind, string target)
+    {
+        var account = SignInHandlers.Authenticate(call, id, token);
+        Bound.Check(kind, target);
+        Refusal.Unless(
+            Bound.Holder(call, kind, target) is null,
+            kind == Bound.Phone ? AccountError.PhoneTaken : AccountError.MailTaken
+        );
+        OneTimeCode.Send(call, $"bind {kind} {account.Id}", target);
+        return new RetMsg();
+    }
+
+    private static RetMsg Bind(Call call, string id, string token, string kind, string code)
+    {
+        var account = SignInHandlers.Authenticate(call, id, token);
+        Bound.Bind(call, account, kind, OneTimeCode.Use(call, $"bind {kind} {account.Id}", code));
+        return new RetMsg();
+    }
+
+    /// <summary>The code goes to what is bound, which the request must name.</summary>
+    private static RetMsg SendUnbindCode(Call call, string id, string token, string kind, string target)
+    {
+        var account = SignInHandlers.Authenticate(call, id, token);
+        var bound = Bound.Of(account, kind);
+        Refusal.Unless(bound != "" && bound.Equals(target, StringComparison.OrdinalIgnoreCase), GameError.BadRequest);
+        Refusal.If(account.WaysIn == 1, AccountError.LastWayIn);
+        OneTimeCode.Send(call, $"unbind {kind} {account.Id}", bound);
+        return new RetMsg();
+    }
+
+    private static RetMsg Unbind(Call call, string id, string token, string kind, string code)
+    {
+        var account = SignInHandlers.Authenticate(call, id, token);
+        OneTimeCode.Use(call, $"unbind {kind} {account.Id}", code);
+        Refusal.If(Bound.Of(account, kind) != "" && account.WaysIn == 1, AccountError.LastWayIn);
+        Bound.Unbind(call, account, kind);
+        return new RetMsg();
+    }
+}
