@@ -66,8 +66,18 @@ public static class PhoneTips
     {
         if (list is not [var entry, ..] || !list.Remove(entry))
             return;
-        _curTipsShow =
-            entry.SceneId < PhoneData.FirstCallSceneId ? Open<SmsTipsWindow>(entry) : Open<CallTipsWindow>(entry);
+        if (entry.SceneId < PhoneData.FirstCallSceneId)
+        {
+            var text = PopupManager.ShowWindow<SmsTipsWindow>(SmsTipsWindow.Path);
+            text.SetData(entry);
+            _curTipsShow = text;
+        }
+        else
+        {
+            var call = PopupManager.ShowWindow<CallTipsWindow>(CallTipsWindow.Path);
+            call.SetData(entry);
+            _curTipsShow = call;
+        }
         _curTipTimer = ClientTimer.Instance.DelayCall(() => ShowNext(list), Showing);
     }
 
@@ -134,17 +144,6 @@ public static class PhoneTips
         HandleShowWindow(list);
         GlobalData.PhoneData.AddSmsOrCallData(next);
         EliminatEsceneId([next.SceneId]);
-    }
-
-    private static T Open<T>(MySmsOrCallVo entry)
-        where T : Window, new()
-    {
-        var window = PopupManager.ShowWindow<T>(
-            entry.SceneId < PhoneData.FirstCallSceneId ? SmsTipsWindow.Path : CallTipsWindow.Path
-        );
-        (window as SmsTipsWindow)?.SetData(entry);
-        (window as CallTipsWindow)?.SetData(entry);
-        return window;
     }
 
     private static PhoneModeType KindOf(MySmsOrCallVo entry) =>
