@@ -48,11 +48,11 @@ public sealed class ZipUtilTests : IDisposable
     [Fact]
     public void Without_an_index_the_disk_bounds_an_entry_short_of_its_reserve()
     {
-        var free = new DriveInfo(Path.GetTempPath()).AvailableFreeSpace;
-
         var allowance = new UnpackLimits(Path.Combine(Target, "not/made/yet")).AllowanceFor("any");
 
-        Assert.InRange(allowance, 0, free - UnpackLimits.DiskReserve);
+        // Other programs write and delete on the same disk meanwhile, so the free space is read after as well.
+        var free = new DriveInfo(Path.GetTempPath()).AvailableFreeSpace;
+        Assert.InRange(allowance, 0, free - UnpackLimits.DiskReserve + 64 * 1024 * 1024);
     }
 
     [Fact]
