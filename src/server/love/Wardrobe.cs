@@ -53,6 +53,12 @@ public static class Wardrobe
                 Name = $"{lead}'s Stage Wear",
                 Only = lead,
             }),
+            .. Leads.All.Select(lead => new ItemPB
+            {
+                ItemId = WeekendOutfit(lead),
+                Name = $"{lead}'s Weekend Wear",
+                Only = lead,
+            }),
         ];
 
     public static IEnumerable<DressUpUnlockRulePB> Rules =>
@@ -74,11 +80,14 @@ public static class Wardrobe
                 ClothesGoal = new(),
             }),
             .. CardCatalogue.All.Values.Where(card => card.Credit == CreditPB.Ssr).Select(StageOutfitRule),
+            .. Leads.All.Select(lead => WeekendOutfitRule(FirstSr(lead))),
         ];
 
     public static int EverydayOutfit(PlayerPB lead) => FirstOutfit + LeadStep * (lead - PlayerPB.Vardel);
 
     public static int StageOutfit(PlayerPB lead) => EverydayOutfit(lead) + 1;
+
+    public static int WeekendOutfit(PlayerPB lead) => EverydayOutfit(lead) + 2;
 
     /// <summary>
     /// Whether a lead may wear an item: one that the role holds, that he wears already, or whose goal is met, as the
@@ -170,6 +179,26 @@ public static class Wardrobe
                 ClothesGoalType = ClothesGoalTypePB.ClothesCard,
                 ChangeNum = card.CardId,
                 ExtraNum = (int)EvolutionPB.Evo3,
+            },
+        };
+
+    private static CardPB FirstSr(PlayerPB lead) =>
+        CardCatalogue
+            .All.Values.Where(card => card.Player == lead && card.Credit == CreditPB.Sr)
+            .MinBy(card => card.CardId)!;
+
+    /// <summary>His first SR card, evolved as far as it goes.</summary>
+    private static DressUpUnlockRulePB WeekendOutfitRule(CardPB card) =>
+        new()
+        {
+            ItemId = WeekendOutfit(card.Player),
+            Player = card.Player,
+            UnlockDesc = $"Evolve \"{card.CardName}\" twice",
+            ClothesGoal = new ClothesGoalPB
+            {
+                ClothesGoalType = ClothesGoalTypePB.ClothesCard,
+                ChangeNum = card.CardId,
+                ExtraNum = Rarity.Of(CreditPB.Sr).Evolutions,
             },
         };
 

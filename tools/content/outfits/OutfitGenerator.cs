@@ -11,7 +11,7 @@ public sealed class OutfitGenerator : IGenerator
     private const int FirstBackdrop = 12500;
     private const int Size = 520;
 
-    private static readonly (int Outfit, string Scene, string Time)[] Settings = [(1, "terrace", "day"), (2, "terrace", "night")];
+    private static readonly (int Outfit, string Scene, string Time)[] Settings = [(1, "terrace", "day"), (2, "terrace", "night"), (3, "park", "day")];
 
     public IEnumerable<string> Uses => [.. Lead.Inputs, Scenery.Sources, "tools/content/backdrops"];
 

@@ -51,7 +51,10 @@ public sealed class FavorabilityMainController : Controller
         if (_voiceWindow.IsOpen() || Affection.CurrentRoleVo is not { } record)
             return;
         _voiceWindow = PopupManager.ShowWindow<VoiceWindow>(VoiceWindow.Path);
-        _voiceWindow.SetData(Affection.GetPlayerName(record.Player), ExpressoinUtil.GetDialogCollects(record.Player));
+        _voiceWindow.SetData(
+            Affection.GetPlayerName(record.Player),
+            ExpressoinUtil.GetDialogCollects((int)record.Player)
+        );
     }
 
     private void PlayVoice(CardAwardPreInfo entry)

@@ -7,49 +7,86 @@ public static class ExpressoinUtil
     /// His diary voice notes, unlocked with their element, then his draw, gift, greeting and touch lines, each voice
     /// once; unlocked first.
     /// </summary>
-    public static List<CardAwardPreInfo> GetDialogCollects(PlayerPB lead)
+    public static List<CardAwardPreInfo> GetDialogCollects(int npcId)
     {
-        var npcId = (int)lead;
         List<CardAwardPreInfo> collects =
         [
-            .. Rows(npcId, EXPRESSIONTRIGERTYPE.LOVEDIARY).Select(VoiceNote),
-            .. Rows(npcId, EXPRESSIONTRIGERTYPE.DRAWCARD).Select(row => Line(row, CardAwardPreType.DrawCardVioce)),
-            .. OncePerVoice(Rows(npcId, EXPRESSIONTRIGERTYPE.GIFT), CardAwardPreType.GiftVioce),
-            .. OncePerVoice(Rows(npcId, EXPRESSIONTRIGERTYPE.LOGIN), CardAwardPreType.LoginVioce),
-            .. Rows(npcId, EXPRESSIONTRIGERTYPE.HEAD)
-                .Concat(Rows(npcId, EXPRESSIONTRIGERTYPE.BODY))
-                .Where(row => row.Dialog.Length > 0)
-                .Select(row => Line(row, CardAwardPreType.MomoleVioce)),
+            .. GetLoveDiaryLabelAwardPreInfoOfNpcId(npcId),
+            .. GetDrawCardAwardPreInfo(npcId),
+            .. GetGiftAwardPreInfoOfNpcId(npcId),
+            .. GetLoginAwardPreInfoOfNpcId(npcId),
+            .. GetMomolePreInfoOfNpcId(npcId),
         ];
         collects.Sort();
         return collects;
     }
 
+    /// <summary>The voice notes of his cards, which a card's first evolution unlocks and marks as new.</summary>
+    public static List<CardAwardPreInfo> GetLoveDiaryLabelAwardPreInfoOfNpcId(int npcId) =>
+        [
+            .. Rows(npcId, EXPRESSIONTRIGERTYPE.LOVEDIARY)
+                .Select(row =>
+                {
+                    var element = int.TryParse(row.DialogId, out var id) ? id : 0;
+                    var note = Create(
+                        row,
+                        GlobalData.DiaryElementModel.IsCanUseElement(element),
+                        CardAwardPreType.LoveDiaryLabelVoice
+                    );
+                    note.key = Constants.REDPOINT_YUYINSHOUCANG + element;
+                    note.isNew = Util.GetIsRedPoint(note.key);
+                    return note;
+                }),
+        ];
+
+    public static List<CardAwardPreInfo> GetDrawCardAwardPreInfo(int npcId) =>
+        [
+            .. Rows(npcId, EXPRESSIONTRIGERTYPE.DRAWCARD)
+                .Select(row => Create(row, true, CardAwardPreType.DrawCardVioce)),
+        ];
+
+    public static List<CardAwardPreInfo> GetGiftAwardPreInfoOfNpcId(int npcId) =>
+        OncePerVoice(Rows(npcId, EXPRESSIONTRIGERTYPE.GIFT), CardAwardPreType.GiftVioce);
+
+    public static List<CardAwardPreInfo> GetLoginAwardPreInfoOfNpcId(int npcId) =>
+        OncePerVoice(Rows(npcId, EXPRESSIONTRIGERTYPE.LOGIN), CardAwardPreType.LoginVioce);
+
+    /// <summary>His answers to touches of his head, then of his body, that have a voice.</summary>
+    public static List<CardAwardPreInfo> GetMomolePreInfoOfNpcId(int npcId) =>
+        [
+            .. Rows(npcId, EXPRESSIONTRIGERTYPE.HEAD)
+                .Concat(Rows(npcId, EXPRESSIONTRIGERTYPE.BODY))
+                .Where(row => row.Dialog.Length > 0)
+                .Select(row => Create(row, true, CardAwardPreType.MomoleVioce)),
+        ];
+
+    public static CardAwardPreInfo CreateCardAwardPreInfo(
+        string content,
+        bool isUnlock,
+        CardAwardPreType kind,
+        string dialogId,
+        int expressionId,
+        string unlockDescription,
+        int priority
+    ) =>
+        new()
+        {
+            content = content,
+            isUnlock = isUnlock,
+            cardAwardPreType = kind,
+            dialogId = dialogId,
+            expressionId = expressionId,
+            UnlockDescription = unlockDescription,
+            priority = priority,
+            isNew = false,
+        };
+
     private static List<ExpressionInfo> Rows(int npcId, EXPRESSIONTRIGERTYPE kind) =>
         ClientData.GetDrawCardExpressionInfos(npcId, kind) ?? [];
 
-    private static IEnumerable<CardAwardPreInfo> OncePerVoice(List<ExpressionInfo> rows, CardAwardPreType kind) =>
-        rows.DistinctBy(row => row.Dialog).Select(row => Line(row, kind));
+    private static List<CardAwardPreInfo> OncePerVoice(List<ExpressionInfo> rows, CardAwardPreType kind) =>
+        [.. rows.DistinctBy(row => row.Dialog).Select(row => Create(row, true, kind))];
 
-    private static CardAwardPreInfo VoiceNote(ExpressionInfo row)
-    {
-        var key = Constants.REDPOINT_YUYINSHOUCANG + row.DialogId;
-        var element = int.TryParse(row.DialogId, out var id) ? id : 0;
-        var note = Line(row, CardAwardPreType.LoveDiaryLabelVoice);
-        note.isUnlock = GlobalData.DiaryElementModel.IsCanUseElement(element);
-        note.key = key;
-        note.isNew = Util.GetIsRedPoint(key);
-        note.UnlockDescription = row.UnlockDescription;
-        return note;
-    }
-
-    private static CardAwardPreInfo Line(ExpressionInfo row, CardAwardPreType kind) =>
-        new()
-        {
-            content = row.DialogName,
-            isUnlock = true,
-            cardAwardPreType = kind,
-            dialogId = row.Dialog,
-            expressionId = row.Id,
-        };
+    private static CardAwardPreInfo Create(ExpressionInfo row, bool isUnlock, CardAwardPreType kind) =>
+        CreateCardAwardPreInfo(row.DialogName, isUnlock, kind, row.Dialog, row.Id, row.UnlockDescription, 0);
 }
