@@ -21,6 +21,7 @@ public sealed class ModuleBenchmark
             Open(player, "MailBtn", MODULE_MAIL).Tap("MailWinodw/CloseBtn");
             Open(player, "CardBtn", MODULE_CARD).Tap(Back);
             Open(player, "DrawCardBtn", MODULE_DRAWCARD).Tap(Back);
+            Open(player, "PhoneBtn", MODULE_PHONE).Tap(Back);
             Open(player, "StartBtn", MODULE_GAME_PLAY);
             Open(player, "RecollectionBanner", MODULE_RECOLLECTION).Tap(Back);
             Open(player, "StoryBanner", MODULE_MAIN_LINE);

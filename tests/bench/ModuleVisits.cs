@@ -19,6 +19,7 @@ internal static class ModuleVisits
         MODULE_STORY,
         MODULE_BATTLE,
         MODULE_FRIENDS,
+        MODULE_PHONE,
     ];
 
     private static int _usualFrameRate;

@@ -12,7 +12,16 @@ public sealed class SceneBenchmark
     public void Frames()
     {
         using var player = StartVeteran().ReachEntrance().Enter();
-        double[] scenes = [MainScreen(player), Cards(player), DrawReveal(player), Battle(player), Story(player)];
+        double[] scenes =
+        [
+            MainScreen(player),
+            Cards(player),
+            PhoneTexts(player),
+            FriendCircle(player),
+            DrawReveal(player),
+            Battle(player),
+            Story(player),
+        ];
         Figures.Report("frame_p99_ms", scenes.Max());
     }
 
@@ -21,6 +30,23 @@ public sealed class SceneBenchmark
     private static double Cards(WindowPlayer player)
     {
         var figure = Measure(player.Tap("CardBtn").WaitFor(CardList), "cards", () => player.ScrollCards());
+        player.Tap(Back);
+        return figure;
+    }
+
+    private static double PhoneTexts(WindowPlayer player)
+    {
+        player.Tap("PhoneBtn").WaitFor("SmsItem");
+        var figure = Measure(player, "texts", () => player.ScrollTexts());
+        player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>Scrolled past the posts that the list keeps cells for, so that cells are filled and measured again.</summary>
+    private static double FriendCircle(WindowPlayer player)
+    {
+        player.Tap("PhoneBtn").Tap("FunctionBar/Friends").WaitFor("FriendsCircleItem");
+        var figure = Measure(player, "circle", () => player.ScrollPosts());
         player.Tap(Back);
         return figure;
     }

@@ -9,6 +9,8 @@ internal static class WindowSteps
     public const string Back = "BackLayer/BackBtn";
     public const string Calendar = "MainLineView/Calendar";
     public const string CardList = "CollectedCardList";
+    public const string Texts = "SmsView/ListContainer";
+    public const string Posts = "FriendsCircleView/Scroll View";
 
     public static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
@@ -52,6 +54,22 @@ internal static class WindowSteps
         {
             for (var round = 0; round < 3; round++)
                 player.Swipe(CardList, -400).Rest(0.5).Swipe(CardList, 400).Rest(0.5);
+        }
+
+        public void ScrollTexts()
+        {
+            for (var round = 0; round < 3; round++)
+                player.Swipe(Texts, -400).Rest(0.5).Swipe(Texts, 400).Rest(0.5);
+        }
+
+        /// <summary>Down past the friend circle's last post and back to its first.</summary>
+        public void ScrollPosts()
+        {
+            foreach (var way in (int[])[-1, 1])
+            {
+                for (var swipe = 0; swipe < 10; swipe++)
+                    player.Swipe(Posts, way * 400).Rest(0.4);
+            }
         }
 
         /// <summary>The frames that ran while the steps were taken.</summary>
