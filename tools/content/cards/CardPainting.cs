@@ -13,10 +13,12 @@ public sealed class CardPainting
     private readonly float _zoom;
     private readonly SKPoint _face;
     private readonly float _tilt;
+    private readonly Lead? _lead;
 
-    public CardPainting(ContentFolder content, Row row)
+    /// <param name="lead">Who stands in the picture, if not the lead of the card that the row names.</param>
+    public CardPainting(ContentFolder content, Row row, Lead? lead = null)
     {
-        (_content, _row) = (content, row);
+        (_content, _row, _lead) = (content, row, lead);
         if (row[1].Split(' ') is not { Length: 3 } setting || row[6].Split(' ').Select(row.ParseNumber).ToArray() is not [var zoom, var x, var y, var tilt])
             throw row.Fault("a picture needs a place, time and air, and four numbers of framing");
         (_setting, _zoom, _face, _tilt) = (setting, zoom, new(x, y), tilt);
@@ -28,7 +30,7 @@ public sealed class CardPainting
 
     private Scenery Scenery => Scenery.Of(_content, _setting[0], _setting[1]);
 
-    private Lead Lead => Lead.Of(_content, CardId / 1000 * 100 + (int)_row.Number(2));
+    private Lead Lead => _lead ?? Lead.Of(_content, CardId / 1000 * 100 + (int)_row.Number(2));
 
     /// <summary>Draws the part around the face that a format shows.</summary>
     public void Draw(SKCanvas canvas, CardFormat format)

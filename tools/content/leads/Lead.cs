@@ -22,14 +22,17 @@ public sealed class Lead
 
     private static readonly ConcurrentDictionary<int, Lead> Known = [];
 
+    private static readonly ConcurrentDictionary<string, Lead> KnownByLayers = [];
+
     private readonly ContentFolder _content;
 
-    private Lead(ContentFolder content, int modelId)
+    /// <param name="layers">Paths relative to the repository, drawn over the figure that all share.</param>
+    private Lead(ContentFolder content, IEnumerable<string> layers)
     {
         string Source(string file) => Path.Combine(content.Repository, Sources, file);
 
         _content = content;
-        Sheet = new SvgSheet("", Source("figure.svg"), Source("props.svg"), Source($"{People[modelId / 100 - 1]}.svg"), Source($"outfits/{modelId}.svg"));
+        Sheet = new SvgSheet("", [Source("figure.svg"), Source("props.svg"), .. layers.Select(layer => Path.Combine(content.Repository, layer))]);
         Model = CharacterFile.Read<ModelData>(File.ReadAllBytes(Source("model.json"))) ?? throw new InvalidDataException("model.json is damaged.");
     }
 
@@ -38,7 +41,12 @@ public sealed class Lead
     public ModelData Model { get; }
 
     /// <param name="modelId">The number of the lead (or of one of <see cref="People"/>) times 100, plus the outfit's.</param>
-    public static Lead Of(ContentFolder content, int modelId) => Known.GetOrAdd(modelId, _ => new Lead(content, modelId));
+    public static Lead Of(ContentFolder content, int modelId) =>
+        Known.GetOrAdd(modelId, _ => new Lead(content, [$"{Sources}/{People[modelId / 100 - 1]}.svg", $"{Sources}/outfits/{modelId}.svg"]));
+
+    /// <summary>Someone with no model of their own, on the leads' rig: a file that holds both the person's layers and the clothes.</summary>
+    /// <param name="layers">A path relative to the repository.</param>
+    public static Lead Of(ContentFolder content, string layers) => KnownByLayers.GetOrAdd(layers, _ => new Lead(content, [layers]));
 
     /// <summary>Reads the cells from <paramref name="first"/> on, each a parameter's short name and its numbers.</summary>
     public static Dictionary<string, float[]> ReadParameters(Row row, int first) =>
