@@ -13,9 +13,6 @@ public sealed class StoreProofs
 {
     public string Key { get; set; } = "";
 
-    /// <summary>Store transactions already delivered, so that a proof counts once.</summary>
-    public HashSet<string> Delivered { get; init; } = [];
-
     public static StoreProofs Of(Call call)
     {
         var proofs = call.Data.Shared<StoreProofs>();
