@@ -65,14 +65,10 @@ public static class SandboxStore
     private static Order Sell(Call call, StorePayReq request)
     {
         var at = request.Payload.IndexOf("@_", StringComparison.Ordinal);
+        Refusal.If(at < 0, GameError.BadRequest);
         var fields = request.Payload[(at + 2)..].Split('&');
         var parts = fields[0].Split('_');
-        if (
-            at < 0
-            || parts.Length != 2
-            || !int.TryParse(parts[0], out var roleId)
-            || !int.TryParse(parts[1], out var mallId)
-        )
+        if (parts.Length != 2 || !int.TryParse(parts[0], out var roleId) || !int.TryParse(parts[1], out var mallId))
             throw new Refusal(GameError.BadRequest);
         var offer = fields.Length > 1 && long.TryParse(fields[1], out var id) ? id : 0;
         var good = Goods.RmbGood(mallId) ?? throw new Refusal(GameError.NotFound);
