@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Mainline;
@@ -271,6 +272,69 @@ public class ShopTests : ServerTest
         var uncovered = _player.Send<CreateOrderRes>(CreateOrder, request);
         Assert.Empty(Check(uncovered.OrderId).CheckOrderRess_);
         Assert.Equal(4, _player.Send<TxBalanceRes>("rechargeC/checkTxBalances").Balance);
+    }
+
+    [Fact]
+    public void A_google_play_purchase_is_delivered_once_for_its_signed_data()
+    {
+        var order = Order(SmallGemPack);
+        var proof = Proof(order);
+        proof.Payload = $"1&{_player.RoleId}&{SmallGemPack}&{order.OrderId}";
+        var paid = Stranger().Send<StorePayRes>("storeC/pay", proof);
+        string Params(string signature) =>
+            new JsonObject { ["signedData"] = paid.SignedData, ["signature"] = signature }.ToJsonString();
+        CheckOrderRess CheckSigned(string signature) =>
+            _player.Send<CheckOrderRess>(
+                CheckOrder,
+                new CheckOrderReqs
+                {
+                    CheckOrderReqs_ =
+                    {
+                        new CheckOrderReq { OrderId = order.OrderId, Params = Params(signature) },
+                    },
+                }
+            );
+
+        Assert.Empty(CheckSigned("x" + paid.Signature).CheckOrderRess_);
+        var delivered = CheckSigned(paid.Signature);
+        Assert.Equal(Params(paid.Signature), Assert.Single(delivered.CheckOrderRess_).Extra);
+        Assert.Equal(order.OrderId, JsonNode.Parse(paid.SignedData)!["orderId"]!.GetValue<string>());
+        Assert.Single(delivered.Awards);
+        Assert.Empty(CheckSigned(paid.Signature).Awards);
+    }
+
+    [Fact]
+    public void An_app_store_transaction_is_delivered_once_for_its_receipt_and_ended_at_every_check()
+    {
+        var sale = new StorePayReq
+        {
+            ProductId = $"encore.{SmallGemPack}",
+            Payload = $"1@_{_player.RoleId}_{SmallGemPack}",
+        };
+        var paid = Stranger().Send<StorePayRes>("storeC/pay", sale);
+        CheckOrderRess CheckReceipt(string receipt) =>
+            _player.Send<CheckOrderRess>(
+                "rechargeC/checkAppleOrder",
+                new CheckOrderReq
+                {
+                    Params = new JsonObject { ["receiptData"] = receipt }.ToJsonString(),
+                    CheckTransactions = { new CheckTransactionIdPB { TransactionId = paid.TransactionId } },
+                }
+            );
+
+        Assert.Empty(CheckReceipt(paid.Receipt.Replace("transactions", "transaction")).CheckOrderRess_);
+        var delivered = CheckReceipt(paid.Receipt);
+        Assert.Equal(paid.TransactionId, Assert.Single(delivered.CheckOrderRess_).TransactionId);
+        Assert.Equal(Award.Gems(120), Assert.Single(delivered.Awards));
+        Assert.Equal([paid.TransactionId], delivered.TransactionId);
+        var again = CheckReceipt(paid.Receipt);
+        Assert.Empty(again.Awards);
+        Assert.Equal([paid.TransactionId], again.TransactionId);
+
+        sale.Payload = $"1@_{_player.RoleId}_{OneOffPack}";
+        Stranger().Send<StorePayRes>("storeC/pay", sale);
+        Stranger().Refused(GameError.AlreadyDone, "storeC/pay", sale);
+        Stranger().Refused(GameError.BadRequest, "storeC/pay", new StorePayReq { Payload = "1@_x_1001" });
     }
 
     private BuyGameGoodsRes BuyGoods(int mallId, MallTypePB type, int count = 1) =>

@@ -311,7 +311,7 @@ public static class Goods
                     1,
                     "Backstage offer",
                     "Just for now",
-                    $"trigger{mallId}",
+                    "backstage",
                     "1",
                     Award.Energy(120),
                     Award.Item(WorldItems.SmallExp, 10)

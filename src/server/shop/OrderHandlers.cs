@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Encore.Server.Economy;
 using Encore.Server.Login;
 
@@ -37,9 +39,41 @@ public static class OrderHandlers
         };
     }
 
+    /// <summary>A check with a store's signed purchase in its params answers only when the signature holds.</summary>
     [Handles("rechargeC/checkOrder")]
-    private static CheckOrderRess Check(Role role, CheckOrderReqs request) =>
-        Answer(role, request.CheckOrderReqs_.Select(check => check.OrderId));
+    private static CheckOrderRess Check(Role role, CheckOrderReqs request)
+    {
+        var proofs = StoreProofs.Of(role.Call);
+        bool IsProven(CheckOrderReq check) =>
+            check.Params == ""
+            || proofs.Read(check.Params, "signedData", "signature")?["orderId"]?.GetValue<string>() == check.OrderId;
+
+        var checks = request.CheckOrderReqs_.Where(IsProven).ToList();
+        var reply = Answer(role, checks.Select(check => check.OrderId));
+        foreach (var element in reply.CheckOrderRess_)
+            element.Extra = checks.First(check => check.OrderId == element.OrderId).Params;
+        return reply;
+    }
+
+    /// <summary>
+    /// Answers for the transactions of a signed receipt, and names those delivered, now or before, so that the App
+    /// Store's agent ends them.
+    /// </summary>
+    [Handles("rechargeC/checkAppleOrder")]
+    private static CheckOrderRess CheckReceipt(Role role, CheckOrderReq request)
+    {
+        var proofs = StoreProofs.Of(role.Call);
+        var receipt = ReceiptOf(request.Params) is { } text ? proofs.Read(text, "data", "signature") : null;
+        var listed = receipt?["transactions"]?.AsArray().Select(id => id?.GetValue<string>()).ToHashSet() ?? [];
+        var asked = request.CheckTransactions.Select(transaction => transaction.TransactionId).Where(listed.Contains);
+        var reply = Answer(role, asked);
+        foreach (var element in reply.CheckOrderRess_)
+            element.TransactionId = element.OrderId;
+        reply.TransactionId.AddRange(
+            reply.CheckOrderRess_.Where(element => element.Status == OrderStatusPB.StatusFiish).Select(e => e.OrderId)
+        );
+        return reply;
+    }
 
     /// <summary>
     /// Names the role's settled orders among those asked for: a paid one with its awards the first time only, a
@@ -85,6 +119,18 @@ public static class OrderHandlers
         reply.UserExtraInfo = role.ExtraInfo();
         reply.UserMonthCard = role.MonthCardRecord();
         return reply;
+    }
+
+    private static string? ReceiptOf(string proof)
+    {
+        try
+        {
+            return JsonNode.Parse(proof)?["receiptData"]?.GetValue<string>();
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     /// <summary>

@@ -1,20 +1,44 @@
+using System.Text.Json.Nodes;
+
 namespace Encore.Server.Shop;
 
 /// <summary>
 /// The store that takes the money for an order, standing in for a platform's payment. It is reached without a
-/// session: the order's pay token, handed out once at its creation, is the proof.
+/// session: the order's pay token, handed out once at its creation, is the proof. Each payment comes with proofs in
+/// the forms of the phone stores, which their agents have the game server check.
 /// </summary>
 public static class SandboxStore
 {
+    /// <summary>The origin of the orders that App Store sales make, which no client creates.</summary>
+    public const string AppStore = "APPLE";
+
     [Handles("storeC/pay", Access.Anyone)]
     private static StorePayRes Pay(Call call, StorePayReq request)
     {
-        var order = Held(call, request);
+        var order = request.OrderId == "" ? Sell(call, request) : Held(call, request);
         var role = call.FindRole(order.RoleId) ?? throw new Refusal(GameError.NotFound);
         // Money is taken only for what can still be delivered.
         OrderHandlers.CheckDeliverable(role, Goods.RmbGood(order.MallId)!, order.TriggerId);
         order.State = Order.OrderState.Paid;
-        return new StorePayRes { Amount = order.Price };
+
+        var proofs = StoreProofs.Of(call);
+        var purchase = new JsonObject
+        {
+            ["orderId"] = order.Id,
+            ["productId"] = request.ProductId,
+            ["purchaseToken"] = Secrets.Create(),
+            ["developerPayload"] = request.Payload,
+            ["purchaseTime"] = call.Now,
+        }.ToJsonString();
+        var receipt = new JsonObject { ["transactions"] = new JsonArray(order.Id) }.ToJsonString();
+        return new StorePayRes
+        {
+            Amount = order.Price,
+            SignedData = purchase,
+            Signature = proofs.Sign(purchase),
+            TransactionId = order.Id,
+            Receipt = new JsonObject { ["data"] = receipt, ["signature"] = proofs.Sign(receipt) }.ToJsonString(),
+        };
     }
 
     [Handles("storeC/cancel", Access.Anyone)]
@@ -32,5 +56,36 @@ public static class SandboxStore
         Refusal.Unless(order?.TokenFingerprint == Secrets.Fingerprint(request.PayToken), GameError.BadToken);
         Refusal.Unless(order.State == Order.OrderState.Created, GameError.AlreadyDone);
         return order;
+    }
+
+    /// <summary>
+    /// A sale of the App Store's kind, which creates no order first: the payload "server@_role_commodity&amp;offer"
+    /// says what is bought and for whom, and a transaction stands in for the order.
+    /// </summary>
+    private static Order Sell(Call call, StorePayReq request)
+    {
+        var at = request.Payload.IndexOf("@_", StringComparison.Ordinal);
+        Refusal.If(at < 0, GameError.BadRequest);
+        var fields = request.Payload[(at + 2)..].Split('&');
+        var parts = fields[0].Split('_');
+        if (parts.Length != 2 || !int.TryParse(parts[0], out var roleId) || !int.TryParse(parts[1], out var mallId))
+            throw new Refusal(GameError.BadRequest);
+        var offer = fields.Length > 1 && long.TryParse(fields[1], out var id) ? id : 0;
+        var good = Goods.RmbGood(mallId) ?? throw new Refusal(GameError.NotFound);
+        Refusal.Unless(call.FindRole(roleId) is not null, GameError.NotFound);
+        var transaction = $"TX{call.Data.NextNumber<Order>():D8}";
+        return call.Data.Put(
+            transaction,
+            new Order
+            {
+                Id = transaction,
+                RoleId = roleId,
+                MallId = good.MallId,
+                Price = good.RealPrice,
+                TriggerId = offer,
+                Origin = AppStore,
+                CreateTime = call.Now,
+            }
+        );
     }
 }
