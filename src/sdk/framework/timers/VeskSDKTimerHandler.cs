@@ -1,14 +1,17 @@
 namespace Encore.Sdk.Framework.Timers;
 
-/// <summary>One named countdown. Its step receives the milliseconds left.</summary>
+/// <summary>One named countdown, against the time of the clock that it belongs to. Its step receives the milliseconds left.</summary>
 public sealed class VeskSDKTimerHandler(
     string name,
     long finish,
     float interval,
     Action<int>? stepFunction,
-    Action? finishFunction
+    Action? finishFunction,
+    Func<long>? clock = null
 )
 {
+    private readonly Func<long> _now = clock ?? (() => VeskSDKClientTimer.Instance.GetCurrentTimeStamp());
+
     public string Name { get; } = name;
 
     public Action<int>? StepFunction { get; } = stepFunction;
@@ -25,7 +28,7 @@ public sealed class VeskSDKTimerHandler(
     public bool TryExecute(float delta)
     {
         IntervalTime += delta;
-        var now = VeskSDKClientTimer.Instance.GetCurrentTimeStamp();
+        var now = _now();
         if (IntervalTime >= Interval)
         {
             IntervalTime -= Interval;

@@ -1,0 +1,84 @@
+using System.Collections;
+
+namespace Encore.Sdk.Account.Utils;
+
+/// <summary>
+/// The account SDK's own server-synchronised clock, which shares nothing with the other clocks: it reads the device's
+/// time to the millisecond, between synchronisations. It is internal because the game's clock has its name, and
+/// templates find components by name.
+/// </summary>
+internal sealed class ClientTimer : SdkClock
+{
+    private readonly List<Routine> _delayRoutines = [];
+    private long _serverTime;
+    private long _systemTime;
+    private long _netDelay;
+
+    public static ClientTimer? Instance { get; private set; }
+
+    /// <summary>The device's time in milliseconds since 1970, rounded from its ticks, halves to even.</summary>
+    public static long GetTimeStamp() =>
+        (long)Math.Round((GameTime.UtcNow.UtcTicks - DateTime.UnixEpoch.Ticks) / (double)TimeSpan.TicksPerMillisecond);
+
+    /// <summary>The first time is always taken; a later one only when its reply came fast enough.</summary>
+    public override void InitTimeStamp(long serverTime, long netDelay)
+    {
+        if (_serverTime > 0 && netDelay > LongestTrustedDelay && _systemTime > 0)
+            return;
+        (_serverTime, _systemTime, _netDelay) = (serverTime, GetTimeStamp(), netDelay);
+    }
+
+    /// <summary>The server's time at the last synchronisation, plus the device's time since; the device's own before.</summary>
+    public override long GetCurrentTimeStamp() => _serverTime - _systemTime + GetTimeStamp() + _netDelay;
+
+    /// <summary>Starts <see cref="DoDelayCall"/> on the clock so that <see cref="CancelDelayCall"/> can stop it.</summary>
+    public void StartDelayCall(float delay, Action callback)
+    {
+        _delayRoutines.RemoveAll(routine => routine.IsDone);
+        _delayRoutines.Add(StartRoutine(DoDelayCall(delay, callback)));
+    }
+
+    /// <summary>Stops the routines that <see cref="StartDelayCall"/> started; those of <c>DelayCall</c> go on.</summary>
+    public void CancelDelayCall()
+    {
+        if (Instance is not { SceneObject.Parent: not null } clock)
+            return;
+        clock._delayRoutines.ForEach(routine => routine.Stop());
+        clock._delayRoutines.Clear();
+    }
+
+    public IEnumerator DoDelayCall(float delay, Action? callback)
+    {
+        yield return Wait.Seconds(delay);
+        if (Instance is not null)
+            CallTolerantly(callback);
+    }
+
+    /// <summary>An error of the callback ends the routine and reaches the engine's log.</summary>
+    public IEnumerator DoDelayCall<T>(float delay, Action<T>? callback, T data)
+    {
+        yield return Wait.Seconds(delay);
+        if (Instance is not null)
+            callback?.Invoke(data);
+    }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        base.Awake();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void Delay(float time, Action action) => StartRoutine(Waited(time, action));
+
+    private static IEnumerator Waited(float time, Action action)
+    {
+        yield return Wait.Seconds(time);
+        action();
+    }
+}

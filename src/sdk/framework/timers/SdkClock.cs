@@ -1,0 +1,98 @@
+namespace Encore.Sdk.Framework.Timers;
+
+/// <summary>
+/// What the SDKs' clocks share: named countdowns ticked every frame against the clock's own time, delayed calls and
+/// two repeating calls. Each clock reads and synchronises its time in its own way.
+/// </summary>
+public abstract class SdkClock : Component
+{
+    private const int FrameRate = 30;
+
+    /// <summary>A later synchronisation is taken only when its reply came at least this fast, in milliseconds.</summary>
+    protected const int LongestTrustedDelay = 400;
+
+    private readonly List<VeskSDKTimerHandler> _timers = [];
+    private TimedCall? _invoker;
+    private TimedCall? _invoker2;
+
+    public abstract long GetCurrentTimeStamp();
+
+    public abstract void InitTimeStamp(long serverTime, long netDelay);
+
+    /// <summary>Replaces a countdown of the same name. One that has already ended is not added.</summary>
+    public VeskSDKTimerHandler? AddCountDown(
+        string name,
+        long finish,
+        float interval,
+        Action<int>? stepCallback,
+        Action? finishCallback
+    )
+    {
+        if (finish < GetCurrentTimeStamp())
+            return null;
+        RemoveCountDown(name);
+        _timers.Add(new(name, finish, interval, stepCallback, finishCallback, GetCurrentTimeStamp));
+        return _timers[^1];
+    }
+
+    public VeskSDKTimerHandler? GetTimer(string name) => _timers.Find(timer => timer.Name == name);
+
+    public void RemoveCountDown(VeskSDKTimerHandler handler) => _timers.Remove(handler);
+
+    public void RemoveCountDown(string name)
+    {
+        if (GetTimer(name) is { } timer)
+            _timers.Remove(timer);
+    }
+
+    /// <summary>Drops the countdowns and stops the repeating calls; delayed calls go on.</summary>
+    public void Cleanup()
+    {
+        _timers.Clear();
+        CancelInvokeRepeationg();
+        CancelInvokeRepeationg2();
+    }
+
+    public void AddSocketInvokeRepeating(Action? invokeCall, float time) => Repeat(ref _invoker, invokeCall, time);
+
+    public void AddSocketInvokeRepeating2(Action? invokeCall, float time) => Repeat(ref _invoker2, invokeCall, time);
+
+    public void CancelInvokeRepeationg() => _invoker?.Cancel();
+
+    public void CancelInvokeRepeationg2() => _invoker2?.Cancel();
+
+    /// <summary>An error of the callback is logged as a warning and goes no further.</summary>
+    public void DelayCall(Action? callback, float time) => Delay(time, () => CallTolerantly(callback));
+
+    public void DelayCall<T>(Action<T>? callback, float time, T data) => Delay(time, () => callback?.Invoke(data));
+
+    protected static void CallTolerantly(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"{failure} callback:{callback}");
+        }
+    }
+
+    protected virtual void Delay(float time, Action action) => CallAfter(time, action);
+
+    protected override void Awake() => Screen.FrameCap = FrameRate;
+
+    protected override void Update()
+    {
+        // A callback may add or remove countdowns.
+        foreach (var timer in _timers.ToArray())
+            if (_timers.Contains(timer) && timer.TryExecute(GameTime.Delta))
+                _timers.Remove(timer);
+    }
+
+    private void Repeat(ref TimedCall? invoker, Action? callback, float time)
+    {
+        invoker?.Cancel();
+        invoker = CallRepeatedly(time, time, () => callback?.Invoke());
+    }
+}
