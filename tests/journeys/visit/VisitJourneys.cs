@@ -127,7 +127,7 @@ public sealed class VisitJourneys
     }
 
     [Fact]
-    public void A_story_opens_the_next_level_which_asks_for_affection_and_a_missing_card_is_shown()
+    public void A_story_opens_the_next_level_which_asks_for_affection_and_its_go_leads_to_the_gifts()
     {
         using var player = Player.Veteran();
         OpenMap(player, PlayerPB.Brisko);
@@ -139,10 +139,16 @@ public sealed class VisitJourneys
         Climb(player)
             .Tap("MapBg/1-6/Button")
             .WaitForText("This visit needs affection level 5 with him. Spend some time together first?");
-        player.Shot("visit/affection").TapText("Cancel").Wait(0.5f);
+        player.Shot("visit/affection").TapText("Go");
+        player.WaitUntil(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_FAVORABILITYMAIN)).Wait(1);
+        player.Shot("visit/affection-gifts");
+    }
 
-        player.Tap("BackLayer/BackBtn").WaitFor($"{Lead(PlayerPB.Dromel)}/Visit/Button").Wait(1);
-        player.Tap($"{Lead(PlayerPB.Dromel)}/Visit/Button").WaitFor("VisitLevelView/Weather/Button").Wait(1);
+    [Fact]
+    public void A_level_whose_card_is_missing_shows_the_card_and_a_lead_without_visits_offers_his_weather()
+    {
+        using var player = Player.Veteran();
+        OpenMap(player, PlayerPB.Dromel);
         Climb(player).Tap("MapBg/1-8/Button").WaitFor("Puzzle/NameText").Wait(0.6f).Shot("visit/needs-card");
         Assert.Equal("Clear Skies", player.Text("Puzzle/NameText"));
         player.Tap("CloseBtn").Wait(0.5f);

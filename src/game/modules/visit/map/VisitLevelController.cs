@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Love.Favorability;
 using Encore.Game.Modules.Visit.Windows;
 
 namespace Encore.Game.Modules.Visit.Map;
@@ -104,7 +105,6 @@ public sealed class VisitLevelController : Controller
         _introduction.MaskColor = new Color(0, 0, 0, PopupMaskAlpha);
     }
 
-    // TODO(love): the affection screen takes ("SendGift", lead) once the affection work has it.
     private static void AskForAffection(VisitLevelVo level) =>
         PopupManager
             .ShowConfirmWindow(
@@ -116,7 +116,7 @@ public sealed class VisitLevelController : Controller
                     ModuleConfig.MODULE_FAVORABILITYMAIN,
                     false,
                     false,
-                    "SendGift",
+                    FavorabilityMainModule.SendGift,
                     level.NpcId
                 )
             );
