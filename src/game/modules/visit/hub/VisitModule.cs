@@ -6,7 +6,8 @@ namespace Encore.Game.Modules.Visit.Hub;
 /// <summary>Visits to the four leads: a hub, each lead's weather, and his chapter map. Each panel is made once and kept.</summary>
 public sealed class VisitModule : ModuleBase
 {
-    private const float ShowDelay = 0.5f;
+    /// <summary>A panel shows this long after it is asked for.</summary>
+    public const float ShowDelay = 0.5f;
 
     private VisitPanel _visitPanel;
     private WeatherPanel? _weatherPanel;
