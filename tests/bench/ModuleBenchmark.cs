@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Mainline.Introduction;
+using Encore.Game.Modules.Visit.Hub;
 using Encore.Tests.Driver.RealWindow;
 using static Encore.Game.Framework.Modules.ModuleConfig;
 using static Encore.Tests.Bench.WindowSteps;
@@ -24,6 +25,7 @@ public sealed class ModuleBenchmark
             Open(player, "PhoneBtn", MODULE_PHONE).Tap(Back);
             Open(player, "StartBtn", MODULE_GAME_PLAY);
             Open(player, "RecollectionBanner", MODULE_RECOLLECTION).Tap(Back);
+            Open(player, "VisitBanner", MODULE_VISIT, VisitModule.ShowDelay).Tap(Back);
             Open(player, "StoryBanner", MODULE_MAIN_LINE);
             Open(player, $"{Calendar}/'2-10'", MODULE_STORY).Ask(ModuleVisits.Leave);
             Open(player.Tap($"{Calendar}/'2-11'"), "StartWorkBtn", MODULE_BATTLE, LevelPopup.StartDelay)

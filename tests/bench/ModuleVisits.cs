@@ -15,6 +15,7 @@ internal static class ModuleVisits
         MODULE_DRAWCARD,
         MODULE_GAME_PLAY,
         MODULE_RECOLLECTION,
+        MODULE_VISIT,
         MODULE_MAIN_LINE,
         MODULE_STORY,
         MODULE_BATTLE,

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Encore.Server.Visit;
 using static Encore.Tests.Journeys.Story.StorySteps;
 
 namespace Encore.Tests.Journeys.Story;
@@ -19,9 +20,11 @@ public sealed class ShippedScriptJourneys
     public void Every_story_level_plays_to_its_end_down_each_branch_and_no_line_goes_unsaid()
     {
         using var player = Player.Veteran();
-        var marks = player.Read(() =>
-            GlobalData.LevelModel.LevelDict.Values.Select(level => level.StoryId).OfType<string>().ToArray()
-        );
+        var marks = player
+            .Read(() =>
+                GlobalData.LevelModel.LevelDict.Values.Select(level => level.StoryId).OfType<string>().ToArray()
+            )
+            .Concat(VisitWorld.Levels.Where(level => level.Type == LevelTypePB.Story).Select(level => level.LevelMark));
         var said = "";
 
         foreach (var mark in marks)

@@ -35,7 +35,7 @@ internal static class StorySteps
                     ModuleConfig.MODULE_STORY,
                     false,
                     false,
-                    GlobalData.LevelModel.FindLevel(mark)!
+                    (object?)GlobalData.LevelModel.FindLevel(mark) ?? mark
                 )
             );
 

@@ -11,9 +11,13 @@ public sealed class DrawActivityDropItemVo(DroppingItemPB item, List<RewardVo> r
     public int DisplayIndex { get; } = Math.Max(0, rewards.FindIndex(reward => reward.Id == item.ResourceId));
 
     /// <summary>A result's drops by their place among its rewards. Of two in one place, the first is kept.</summary>
-    public static Dictionary<int, DrawActivityDropItemVo> ByPlace(GameResultPB result, List<RewardVo> rewards) =>
+    public static Dictionary<int, DrawActivityDropItemVo> ByPlace(
+        GameResultPB result,
+        List<RewardVo> rewards,
+        HolidayModulePB source = HolidayModulePB.ActivityCareer
+    ) =>
         result
-            .DroppingItem.Select(item => new DrawActivityDropItemVo(item, rewards, HolidayModulePB.ActivityCareer))
+            .DroppingItem.Select(item => new DrawActivityDropItemVo(item, rewards, source))
             .DistinctBy(drop => drop.DisplayIndex)
             .ToDictionary(drop => drop.DisplayIndex);
 }

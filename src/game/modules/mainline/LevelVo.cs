@@ -3,7 +3,7 @@ using Google.Protobuf.Collections;
 namespace Encore.Game.Modules.Mainline;
 
 /// <summary>One level: its rule and how far the player has got with it.</summary>
-public class LevelVo
+public class LevelVo : IBattleLevel
 {
     private LevelPB _rule = new();
     private List<List<LevelData>> _localDataList = [];
@@ -64,6 +64,8 @@ public class LevelVo
         );
 
     public List<DropVo> DropsList => [.. Awards.Select(award => new DropVo(award))];
+
+    IReadOnlyList<DropVo> IBattleLevel.Drops => DropsList;
 
     public void SetData(
         LevelPB pb,

@@ -3,7 +3,7 @@ using Google.Protobuf.Collections;
 namespace Encore.Game.Modules.Visit;
 
 /// <summary>One visit level: its rule and the player's record of it. Only battles have a name and descriptions.</summary>
-public sealed class VisitLevelVo
+public sealed class VisitLevelVo : IBattleLevel
 {
     private readonly VisitingLevelRulePB _rule;
 
@@ -89,4 +89,6 @@ public sealed class VisitLevelVo
             : Awards.FirstOrDefault().OrLog("Awards count is zero,can not continue;")?.Resource ?? ResourcePB.Item;
 
     public List<VisitDropVo> DropsList => [.. Awards.Select(award => new VisitDropVo(award))];
+
+    IReadOnlyList<DropVo> IBattleLevel.Drops => DropsList;
 }

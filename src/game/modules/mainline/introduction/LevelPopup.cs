@@ -33,7 +33,7 @@ public abstract class LevelPopup : Window
         ClientTimer.Instance.DelayCall(start, StartDelay);
     }
 
-    protected void ShowLevel(LevelVo level, string dropTemplate)
+    protected void ShowLevel(IBattleLevel level, string dropTemplate)
     {
         Find<Text>("Title/Text").Value = level.LevelName;
         Find<Text>("DescBg/IntroductionTxt").Value = level.LevelDescription;
@@ -44,7 +44,7 @@ public abstract class LevelPopup : Window
 
         var drops = Find("DropProps");
         drops.RemoveChildren();
-        foreach (var (index, drop) in level.DropsList.Index())
+        foreach (var (index, drop) in level.Drops.Index())
         {
             var item = InstantiatePrefab(dropTemplate, drops);
             item.GetComponent<DropItem>().SetData(drop);

@@ -12,14 +12,14 @@ public abstract class SweepWindow(string closedEvent) : Window
 
     private SceneObject _content;
 
-    public void SetData(IEnumerable<GameResultPB> results, LevelVo customerSelectedLevel, int exp)
+    public void SetData(IEnumerable<GameResultPB> results, IBattleLevel customerSelectedLevel, int exp)
     {
         Find<Text>("Title/Text").Value = customerSelectedLevel.LevelName;
         var unit = GlobalData.PlayerModel.PlayerVo.IsOnVip
             ? I18NManager.Get("Common_VIPExp")
             : I18NManager.Get("Common_Exp");
         var heights = new List<float>();
-        foreach (var (row, play) in _content.Children.Zip(SweptPlay.Credit(results)))
+        foreach (var (row, play) in _content.Children.Zip(SweptPlay.Credit(results, DropSource)))
         {
             row.Show();
             row.GetText("Title/Text2").Value = $"+{exp} {unit}";
@@ -34,8 +34,14 @@ public abstract class SweepWindow(string closedEvent) : Window
             return;
 
         base.Close();
-        EventDispatcher.TriggerEvent(closedEvent);
+        Announce();
     }
+
+    /// <summary>The kind of place whose drops count toward an activity's daily limit.</summary>
+    protected virtual HolidayModulePB DropSource => HolidayModulePB.ActivityCareer;
+
+    /// <summary>Tells whoever opened the window that it has gone.</summary>
+    protected virtual void Announce() => EventDispatcher.TriggerEvent(closedEvent);
 
     protected override void Awake()
     {

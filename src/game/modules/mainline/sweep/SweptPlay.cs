@@ -4,16 +4,19 @@ namespace Encore.Game.Modules.Mainline.Sweep;
 public sealed record SweptPlay(List<RewardVo> Rewards, Dictionary<int, DrawActivityDropItemVo> Drops)
 {
     /// <summary>Gives the player every award of the results. All drops show the day's progress after the last play.</summary>
-    public static List<SweptPlay> Credit(IEnumerable<GameResultPB> results)
+    public static List<SweptPlay> Credit(
+        IEnumerable<GameResultPB> results,
+        HolidayModulePB source = HolidayModulePB.ActivityCareer
+    )
     {
-        var plays = results.Select(Credit).ToList();
+        var plays = results.Select(result => Credit(result, source)).ToList();
         var drops = plays.SelectMany(play => play.Drops.Values).ToList();
         var highest = drops.Select(drop => drop.TotalNum).DefaultIfEmpty().Max();
         drops.ForEach(drop => drop.TotalNum = highest);
         return plays;
     }
 
-    private static SweptPlay Credit(GameResultPB result)
+    private static SweptPlay Credit(GameResultPB result, HolidayModulePB source)
     {
         var rewards = RewardUtil.Merge(result.Awards).ConvertAll(award => new RewardVo(award, autoUpdateData: true));
 
@@ -33,6 +36,6 @@ public sealed record SweptPlay(List<RewardVo> Rewards, Dictionary<int, DrawActiv
             rewards.Insert(1, cardExp);
         }
 
-        return new SweptPlay(rewards, DrawActivityDropItemVo.ByPlace(result, rewards));
+        return new SweptPlay(rewards, DrawActivityDropItemVo.ByPlace(result, rewards, source));
     }
 }

@@ -1,0 +1,37 @@
+namespace Encore.Game.Modules.Visit.Hub;
+
+/// <summary>Loads the visit rules and then the player's visits, and opens a lead's map or weather.</summary>
+public sealed class VisitController : Controller
+{
+    private VisitModel _visitModel;
+
+    public required VisitView VisitView { get; init; }
+
+    public override void Start()
+    {
+        _visitModel = GetData<VisitModel>();
+        Listen<PlayerPB>(EventConst.VisitSelectItemWeatherClick, OnVisitSelectItemWeatherClick);
+        Listen<PlayerPB>(EventConst.VisitSelectItemVisitClick, OnVisitSelectItemVisitClick);
+        Requests.LoadTable<VisitingRuleRes>(CMD.VISITINGC_RULE, OnRules);
+    }
+
+    public void Refeash() => VisitView.SetData(_visitModel.VisitVoList);
+
+    private void OnRules(VisitingRuleRes res)
+    {
+        _visitModel.InitRule(res);
+        Requests.Send<MyVisitingRes>(CMD.VISITINGC_MYVISITINGS, null, OnMyVisits);
+    }
+
+    private void OnMyVisits(MyVisitingRes res)
+    {
+        _visitModel.InitMyData(res);
+        Refeash();
+    }
+
+    private void OnVisitSelectItemVisitClick(PlayerPB lead) =>
+        SendMessage(new Message(MessageConst.MODULE_VISIT_SHOW_LEVEL_PANEL, MessageReciverType.DEFAULT, lead));
+
+    private void OnVisitSelectItemWeatherClick(PlayerPB lead) =>
+        SendMessage(new Message(MessageConst.MODULE_VISIT_SHOW_WEATHER_PANEL, MessageReciverType.DEFAULT, lead));
+}

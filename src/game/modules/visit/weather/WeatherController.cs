@@ -1,0 +1,97 @@
+namespace Encore.Game.Modules.Visit.Weather;
+
+/// <summary>Sends a blessing and hands its outcome to the view; goes on to the lead's map.</summary>
+public sealed class WeatherController : Controller
+{
+    private const string PurchaseName = "探班天气祈福";
+
+    private VisitVo? _curVisitVo;
+
+    public required WeatherView WeatherView { get; init; }
+
+    private VisitModel Model => GetData<VisitModel>();
+
+    public void SetData(PlayerPB lead)
+    {
+        _curVisitVo = Model.GetVisitVo(lead);
+        if (_curVisitVo != null)
+            WeatherView.SetData(_curVisitVo, Model.WeatherRules, Model.WeatherBlessRules, false);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_VISIT_WEATHER_JUMP_CLICK:
+                GoToMap();
+                break;
+            case MessageConst.CMD_VISIT_WEATHER_BLESSING_CLICK:
+                SendBlessingMsg((BlessResult)message.Params[0]);
+                break;
+        }
+    }
+
+    /// <summary>Outside fine weather the player is asked first, since a blessing could bring more visits.</summary>
+    private void GoToMap()
+    {
+        if (_curVisitVo is not { } visit)
+            return;
+        void Go() =>
+            SendMessage(
+                new Message(MessageConst.MODULE_VISIT_SHOW_LEVEL_PANEL, MessageReciverType.DEFAULT, visit.NpcId)
+            );
+        if (visit.CurWeather == VISIT_WEATHER.Fine)
+            Go();
+        else
+            PopupManager
+                .ShowConfirmWindow(I18NManager.Get("Visit_Weather_Tips"), I18NManager.Get("Common_OK2"))
+                .WhenConfirmed(Go);
+    }
+
+    private void SendBlessingMsg(BlessResult result)
+    {
+        if (_curVisitVo is not { } visit)
+            return;
+        Log.Info($"bless {visit.NpcId} {visit.CurWeather} {result}");
+        if (GlobalData.PlayerModel.PlayerVo.Gem < visit.BlessCost)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Shop_NotEnoughGem"), 0.5f);
+            WeatherView.FailedBless();
+            return;
+        }
+        if (visit.CurWeather == VISIT_WEATHER.Fine)
+            return;
+        Requests.Send<BlessRes>(
+            CMD.VISITINGC_BLESS,
+            new BlessReq { Player = visit.NpcId, Level = (int)result },
+            reply => OnBlessed(visit, reply),
+            OnVisitingBlessHandlerError
+        );
+    }
+
+    private void OnBlessed(VisitVo visit, BlessRes reply)
+    {
+        if (reply.UserMoney is { } money)
+        {
+            var gems = GlobalData.PlayerModel.PlayerVo.Gem;
+            GlobalData.PlayerModel.UpdateUserMoney(money);
+            if (money.Gem < gems)
+                SdkHelper.StatisticsAgent.OnPurchase(PurchaseName, gems - money.Gem, 1);
+        }
+        if (reply.UserWeather is not { } weather)
+        {
+            WeatherView.FailedBless();
+            return;
+        }
+        Model.UpdateMyWeather(weather);
+        if (Model.GetWeatherRulesById(weather.WeatherId) is { } rule)
+            visit.UpdateWeatherData(rule);
+        WeatherView.SetData(visit, Model.WeatherRules, Model.WeatherBlessRules, true);
+    }
+
+    private void OnVisitingBlessHandlerError(HttpErrorVo error)
+    {
+        Log.Error("OnVisitingBlessHandlerError");
+        WeatherView.FailedBless();
+    }
+}

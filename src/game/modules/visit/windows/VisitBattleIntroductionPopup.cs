@@ -1,0 +1,120 @@
+using Encore.Game.Modules.Mainline.Introduction;
+
+namespace Encore.Game.Modules.Visit.Windows;
+
+/// <summary>
+/// Introduces a visit's battle. It sends nothing itself: once the lead's visits and the level's plays allow, it asks the
+/// map for a battle, a sweep or a reset, or offers the weather when the visits have run out.
+/// </summary>
+public sealed class VisitBattleIntroductionPopup : LevelPopup
+{
+    public const string Path = "Visit/Prefabs/VisitBattleIntroductionPopup";
+
+    private const int MostShownPlays = 10;
+
+    private VisitLevelVo _levelVo;
+    private VisitVo _visitVo;
+    private Image _tipImage;
+    private int _maxTime = 5;
+    private Button _addTime;
+
+    private int PlaysLeft => VisitVo.MaxSingleVisitTime - _levelVo.CurChallengeTime;
+
+    protected override int SweepCount => Math.Min(_maxTime, PlaysLeft);
+
+    public void Init(VisitLevelVo vo, VisitVo visitVo)
+    {
+        (_levelVo, _visitVo) = (vo, visitVo);
+        ShowLevel(vo, "Visit/Prefabs/Item/VisitDropItem");
+        Find<Text>("ScoreTxt").Value = I18NManager.Get("Visit_VisitScore", vo.Score);
+        _tipImage.SceneObject.SetActive(vo.CurrentStar == 0);
+        SetChanllangeTimes();
+    }
+
+    /// <summary>After a reset the plays are counted again; the rest stays.</summary>
+    public void Refresh()
+    {
+        if (!IsDestroyed)
+            SetChanllangeTimes();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        AssetManager.Instance.LoadModuleAtlas("Battle");
+        _tipImage = Find<Image>("BtnContainer/TipImage");
+        _addTime = Find<Button>("Tips/AddBtn");
+        _addTime.Clicked += () =>
+        {
+            SceneObject.SetActive(false);
+            ShowResetWindow();
+        };
+        _playOnceBtn.GetLabel().Value = I18NManager.Get("MainLine_BattleIntroductionPopupPlayTimes", 1);
+    }
+
+    protected override void Play(int num)
+    {
+        if (CheckIsCanStartBattle(num))
+            CloseThen(() => EventDispatcher.TriggerEvent(EventConst.EnterVisitBattle, num, _levelVo.LevelId));
+    }
+
+    private bool CheckIsCanStartBattle(int num)
+    {
+        var need = Math.Max(num, 1);
+        if (_visitVo.MaxVisitTime - _visitVo.CurVisitTime >= need)
+        {
+            if (PlaysLeft >= need)
+                return true;
+            ShowResetWindow();
+            return false;
+        }
+        if (_visitVo.CurWeather == VISIT_WEATHER.Fine)
+            PopupManager.ShowAlertWindow(I18NManager.Get("Visit_TimeNotEnough"));
+        else
+            PopupManager
+                .ShowConfirmWindow(I18NManager.Get("Visit_TimeNotEnoughAndEnterWeater"))
+                .WhenConfirmed(() =>
+                {
+                    EventDispatcher.TriggerEvent(EventConst.VisitLevelItemGotoWeather);
+                    Close();
+                });
+        return false;
+    }
+
+    /// <summary>Whatever the answer, the popup comes back.</summary>
+    private void ShowResetWindow()
+    {
+        var cost = _visitVo.GetResetCost(_levelVo.BuyCount + 1);
+        var window = PopupManager.ShowConfirmWindow(I18NManager.Get("Visit_Level_BugTips", cost));
+        window.WindowActionCallback = choice =>
+        {
+            if (choice == WindowEvent.Ok)
+                EventDispatcher.TriggerEvent(EventConst.VisitLevelResetLevelTime, _levelVo.LevelId);
+            if (!IsDestroyed)
+                SceneObject.SetActive(true);
+        };
+    }
+
+    private void SetChanllangeTimes()
+    {
+        var shown = Math.Min(PlaysLeft, MostShownPlays);
+        if (SweepCount >= 2)
+        {
+            _playTimesBtn.SceneObject.SetActive(_levelVo.CurrentStar >= SweepStars);
+            ShowSweepCount();
+            _addTime.SceneObject.SetActive(false);
+        }
+        else
+        {
+            _playTimesBtn.SceneObject.SetActive(false);
+            _addTime.SceneObject.SetActive(shown != 1);
+        }
+        Find<Text>("Tips/Text").Value = I18NManager.Get(
+            "Visit_BattleIntroductionPopupTips",
+            _visitVo.CurWeatherName,
+            shown,
+            VisitVo.MaxSingleVisitTime
+        );
+        Find("Tips").SetActive(true);
+    }
+}

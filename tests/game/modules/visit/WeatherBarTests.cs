@@ -1,0 +1,46 @@
+using Encore.Game.Modules.Visit.Weather;
+using Encore.Tests.Game.Common;
+
+namespace Encore.Tests.Game.Modules.Visit;
+
+public sealed class WeatherBarTests : CommonTest
+{
+    private readonly WeatherView _view;
+    private readonly LayoutBox _cursor;
+
+    public WeatherBarTests()
+    {
+        var node = ResourceManager.LoadTemplate("Visit/Prefabs/WeatherView").Clone(Stage);
+        _view = node.AddComponent<WeatherView>();
+        _cursor = node.Find("Bar/Cursor").Box;
+    }
+
+    [Fact]
+    public void The_cursor_bounces_off_the_end_of_the_bar_and_runs_back()
+    {
+        Place(400);
+
+        _view.UpdateCursor(0.1f);
+        Assert.Equal(450, _view.CursorX, 3);
+        _view.UpdateCursor(0.1f);
+        Assert.Equal(300, _view.CursorX, 3);
+    }
+
+    [Theory]
+    [InlineData(0, BlessResult.Best)]
+    [InlineData(74, BlessResult.Best)]
+    [InlineData(75, BlessResult.Better)]
+    [InlineData(-299, BlessResult.Better)]
+    [InlineData(300, BlessResult.Invalid)]
+    public void Where_the_cursor_stops_against_the_best_zones_centre_decides_the_blessing(
+        float offset,
+        BlessResult result
+    )
+    {
+        Place(_view.BestCentre + offset);
+
+        Assert.Equal(result, _view.GetCurBlessResult());
+    }
+
+    private void Place(float x) => _cursor.AnchoredPosition = _cursor.AnchoredPosition with { X = x };
+}

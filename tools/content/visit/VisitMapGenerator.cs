@@ -1,0 +1,146 @@
+using System.Globalization;
+using System.Text;
+using Encore.Content.Backdrops;
+using SkiaSharp;
+
+namespace Encore.Content.Visit;
+
+/// <summary>
+/// Paints each lead's chapter map: two scenes one above the other, and a road that climbs through eight stops, first at
+/// the bottom. It writes the stops, in the map's own space (its centre at 0, y up), beside the picture.
+/// </summary>
+public sealed class VisitMapGenerator : IGenerator
+{
+    private const int Width = 1080;
+    private const int Height = 3840;
+
+    /// <summary>The levels' places, in the map's space; a chapter has no more levels than this.</summary>
+    private static readonly (float X, float Y)[] Stops =
+    [
+        (-220, -1560),
+        (210, -1130),
+        (-190, -700),
+        (230, -270),
+        (-230, 160),
+        (190, 590),
+        (-200, 1020),
+        (170, 1440),
+    ];
+
+    /// <summary>A map's name, and its lower and its upper scene with their times of day.</summary>
+    private static readonly (string Name, string Lower, string Upper)[] Maps =
+    [
+        ("vardel", "studio day", "rooftop night"),
+        ("brisko", "park day", "stage dusk"),
+        ("calvex", "cafe day", "shore dusk"),
+        ("dromel", "street dusk", "home dusk"),
+    ];
+
+    public IEnumerable<string> Uses => [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops"];
+
+    public IEnumerable<Asset> Assets(ContentFolder content) =>
+        Maps.SelectMany(map =>
+            new[]
+            {
+                Asset.Picture(
+                    $"Visit/Maps/{map.Name}",
+                    $"{map.Lower} {map.Upper} {Recipe}",
+                    () => Pictures.DrawOpaque(Width, Height, canvas => Paint(canvas, content, map.Lower, map.Upper))
+                ),
+                Asset.File($"visit/visitmaps/{map.Name}.json", Recipe, () => Encoding.UTF8.GetBytes(Places())),
+            }
+        );
+
+    private static string Recipe => string.Join(" ", Stops.Select(stop => $"{stop.X},{stop.Y}"));
+
+    private static SKPoint OnCanvas((float X, float Y) stop) => new(Width / 2f + stop.X, Height / 2f - stop.Y);
+
+    private static void Paint(SKCanvas canvas, ContentFolder content, string lower, string upper)
+    {
+        Scene(canvas, content, upper, top: 0);
+        Scene(canvas, content, lower, top: Height / 2f);
+
+        // The seam between the scenes fades into a band of evening mist.
+        using var mist = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, Height / 2f - 260),
+                new SKPoint(0, Height / 2f + 260),
+                [new SKColor(0xff, 0xf1, 0xf8, 0), new SKColor(0xff, 0xe6, 0xf2, 230), new SKColor(0xff, 0xf1, 0xf8, 0)],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        canvas.DrawRect(0, Height / 2f - 260, Width, 520, mist);
+        Road(canvas);
+    }
+
+    private static void Scene(SKCanvas canvas, ContentFolder content, string scene, float top)
+    {
+        var words = scene.Split(' ');
+        canvas.Save();
+        canvas.Translate(0, top);
+        Scenery.Of(content, words[0], words[1]).DrawLit(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>A curving path from below the first stop to above the last, with a dashed line down its middle.</summary>
+    private static void Road(SKCanvas canvas)
+    {
+        var points = Stops.Select(OnCanvas).ToList();
+        points.Insert(0, new SKPoint(points[0].X + 160, Height + 40));
+        points.Add(new SKPoint(points[^1].X - 160, points[^1].Y - 420));
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[0]);
+        for (var i = 1; i < points.Count; i++)
+        {
+            var (from, to) = (points[i - 1], points[i]);
+            var middle = (from.Y + to.Y) / 2;
+            builder.CubicTo(from.X, middle, to.X, middle, to.X, to.Y);
+        }
+        using var path = builder.Detach();
+
+        using var shadow = Stroke(new SKColor(0x22, 0x1a, 0x33, 90), 132);
+        shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14);
+        using var edge = Stroke(new SKColor(0xe3, 0xd3, 0xec), 118);
+        using var road = Stroke(new SKColor(0xff, 0xf7, 0xfa), 96);
+        using var dashes = Stroke(new SKColor(0xff, 0x8f, 0xb1, 200), 10);
+        dashes.PathEffect = SKPathEffect.CreateDash([34, 30], 0);
+        dashes.StrokeCap = SKStrokeCap.Round;
+        canvas.Save();
+        canvas.Translate(0, 10);
+        canvas.DrawPath(path, shadow);
+        canvas.Restore();
+        canvas.DrawPath(path, edge);
+        canvas.DrawPath(path, road);
+        canvas.DrawPath(path, dashes);
+
+        using var pad = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33, 70), IsAntialias = true };
+        foreach (var stop in points.Skip(1).SkipLast(1))
+            canvas.DrawOval(stop.X, stop.Y + 118, 120, 34, pad);
+    }
+
+    private static SKPaint Stroke(SKColor color, float width) =>
+        new()
+        {
+            Color = color,
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+
+    private static string Places() =>
+        "["
+        + string.Join(
+            ",",
+            Stops.Select(
+                (stop, index) =>
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $$$"""{"index":{{{index}}},"pos":{"x":{{{stop.X}}},"y":{{{stop.Y}}},"z":0}}"""
+                    )
+            )
+        )
+        + "]";
+}
