@@ -3,6 +3,8 @@ using Encore.Game.Update.Downloads;
 
 namespace Encore.Tests.Game.Update.Downloads;
 
+// Unpacking logs its failures, which the engine tests running beside it would take for their own.
+[Collection("Engine")]
 public sealed class ZipUtilTests : IDisposable
 {
     private readonly TempFolder _folder = new();
