@@ -42,6 +42,14 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         panel.Show(0);
     }
 
+    /// <summary>Drops every panel above the first one and shows it again.</summary>
+    protected void BackToRoot()
+    {
+        while (_stack.Count > 1)
+            _stack.Pop().Hide();
+        _stack.Peek().Show(0);
+    }
+
     /// <summary>Returns to the panel below; from the first one, closes the popup.</summary>
     protected void Back()
     {
