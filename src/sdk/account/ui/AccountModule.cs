@@ -31,7 +31,7 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         where TPanel : VeskSDKPanel, new()
     {
         Hide();
-        var panel = _built.OfType<TPanel>().FirstOrDefault();
+        var panel = (TPanel?)_built.Find(built => built.GetType() == typeof(TPanel));
         if (panel is null)
         {
             _built.Add(panel = new TPanel());
