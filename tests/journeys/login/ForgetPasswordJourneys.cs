@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Encore.Sdk.Account;
 using Encore.Sdk.Account.Net;
+using Encore.Sdk.Account.UI;
 using Encore.Server.Account;
 
 namespace Encore.Tests.Journeys.Login;
@@ -20,7 +21,7 @@ public sealed class ForgetPasswordJourneys
         player.Type("PhoneCodeLoginView/CodeInPut", LatestCode(player)).Tap("NextStepBtn").WaitForGame();
         BindMail(player);
 
-        OpenForgotten(player.LogOut()).Shot("account/forget-choose").TapText("Reset by phone");
+        OpenForgotten(player.LogOut()).Shot("account/forget-choose").TapText("Reset by phone").Shot("account/forget");
         player.Tap($"{Reset}/childView/VerificationCodeInput/GetCodeBtn").WaitForText("not a valid mobile number");
         player.Type($"{Reset}/childView/AccountInputField", Phone).Tap("GetCodeBtn");
         Assert.Equal("59 s", player.Text("GetCodeBtn/Text"));
@@ -42,6 +43,36 @@ public sealed class ForgetPasswordJourneys
         LogIn(player, Phone, "second2").WaitForGame();
         Assert.Equal(Mail, player.Read(() => DataManager.Instance.mail));
         player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_chooser_offers_the_platform_logins_in_its_order_and_the_reset_opens_alone()
+    {
+        using var player = Player.Start();
+        player
+            .WaitFor("OnClickGotoGame")
+            .Do(() => Store.veskLoginMoreChanelTypes = [VeskLoginChanelType.QQ, VeskLoginChanelType.WX]);
+
+        player.TapToStart().Tap("MoreLoginBtn").WaitFor("ChooseForgetPwdType").Shot("account/more-login");
+        Assert.Equal(
+            ["WX", "QQ"],
+            player.Read("LoginGroup", (LayoutBox group) =>
+                group.SceneObject.Children.Select(item => item.Name).ToArray()
+            )
+        );
+        player.Tap("LoginGroup/QQ").WaitForText("did not go through");
+        Assert.Equal(0, player.Server.Requests.Count("account/userC/login"));
+
+        player.Tap("ChooseForgetPwdType/BackBtn").Tap("AccountLoginBtn").Tap("ForgetPwdBtn");
+        Assert.Equal(2, player.Read("LoginGroup", (LayoutBox group) => group.SceneObject.ChildCount));
+        player.Do(() => VeskPopupManager.Instance.CloseAll(true));
+        player.Do(() => VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_FORGETPWD, true));
+        player
+            .Type($"{Reset}/childView/AccountInputField", "13812345678")
+            .Tap("GetCodeBtn")
+            .Tap("ForgetPassword/BackBtn");
+        Assert.Equal(1, player.Server.Requests.Count("account/userC/sendReSetCode"));
+        Assert.Equal("", player.Read($"{Reset}/childView/AccountInputField", (InputField f) => f.Value));
     }
 
     private static Player OpenForgotten(Player player) =>

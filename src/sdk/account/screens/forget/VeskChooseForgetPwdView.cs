@@ -89,12 +89,10 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
 
     private void SetTitles()
     {
+        // The hub's "more" caption is tinted for its button, and would vanish on the title bar.
         var (title, hint) = _isForgetPwd
             ? ("Common/LoginWithPhone/ForgetText", "Common/ChooseForgetPwdType/Title")
-            : (
-                Store.isLandscape ? "Common/ChooseMoreLogin/Title" : "Common/LoginWithPhone/MoreLogin",
-                "Common/ChooseLoginType/Title"
-            );
+            : ("Common/ChooseMoreLogin/Title", "Common/ChooseLoginType/Title");
         Find<Text>("Text").Value = VeskUtil.TextOf(title);
         if (!Store.isLandscape)
             Find<Text>("childView/HintText").Value = VeskUtil.TextOf(hint);
