@@ -47,4 +47,20 @@ public sealed class SwitchAccountJourneys
         Assert.Equal(guest, player.Read(() => SdkHelper.AccountAgent.AccountId));
         player.AssertHoldingsMatchServer();
     }
+
+    [Fact]
+    public void An_account_whose_token_has_expired_leads_to_the_login_and_stays_remembered_on_top()
+    {
+        using var player = Player.Veteran();
+        player.LogOut().TapToStart().Tap("AccountLoginBtn").Tap("AccountRegisterBtn").Register(Name, Password);
+        player.WaitForGame();
+        player.Tap("UserInfoView").Tap("UserCenterBtn").Tap("ChangeUserBtn").WaitFor("SwitchAccount");
+        player.Do(() => DataManager.Instance.accountCacheDataList.ForEach(entry => entry.UserData.Token = "stale"));
+
+        player.Tap($"{Header}/SelectImage").Tap("Content/AccountItemWithTime[1]");
+        player.WaitFor("OnClickGotoGame").Tap("SwitchAccount/childView/LoginBtn").WaitForText("has expired");
+        Assert.True(player.Sees("LoginWithPhone/childView/NextBtn"));
+        var history = player.Read(() => DataManager.Instance.accountCacheDataList.Select(entry => entry.IsTour).ToArray());
+        Assert.Equal([true, false], history);
+    }
 }
