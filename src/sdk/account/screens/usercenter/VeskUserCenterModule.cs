@@ -10,6 +10,12 @@ public sealed class VeskUserCenterModule : AccountModule<VeskUserCenterPanel>
     {
         switch (message.Name)
         {
+            case MODULE_SETTING_OPEN_PASSSETTING when DataManager.Instance.hasSetPass:
+                Push<ChangePassWordPanel>();
+                break;
+            case MODULE_SETTING_OPEN_PASSSETTING:
+                Push<SettingPassWordPanel>();
+                break;
             case MODULE_SETTING_OPEN_USERAGREEMENT:
                 Push<VeskUserAgreementPanel>();
                 break;
@@ -24,9 +30,8 @@ public sealed class VeskUserCenterModule : AccountModule<VeskUserCenterPanel>
                 VeskPopupManager.Instance.Close(true);
                 VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_SWITCHACCOUNT, true);
                 break;
-            // TODO(account): push the password, binding and real-name screens.
-            case MODULE_SETTING_OPEN_PASSSETTING
-            or MODULE_SETTING_OPEN_PHONEBING
+            // TODO(account): push the binding and real-name screens.
+            case MODULE_SETTING_OPEN_PHONEBING
             or MODULE_SETTING_OPEN_EMAIBING
             or MODULE_SETTING_OPEN_FETCHCODE
             or MODULE_SETTING_OPEN_IDARD:

@@ -1,0 +1,117 @@
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
+using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+
+namespace Encore.Sdk.Account.Screens.UserCenter;
+
+/// <summary>What the two password forms share: masked fields, a submit button and the order of their checks.</summary>
+public abstract class PassWordView(string title, string[] placeholders, string[] titles) : VeskAccountBaseUIView
+{
+    public const int PWD_MIN = 6;
+    public const int PWD_MAX = 18;
+
+    private InputField[] _fields = [];
+
+    protected string[] Typed => [.. _fields.Select(input => input.Value)];
+
+    /// <summary>A form that is shown again starts empty: no password stays behind in it.</summary>
+    public override void Hide()
+    {
+        foreach (var field in _fields)
+            field.Value = "";
+        base.Hide();
+    }
+
+    public void BackBtnClickHandler() => SendMessage(new VeskSDKMessage(MODULE_BACK));
+
+    public void SubmitBtnClickHandler()
+    {
+        Log.Info("提交");
+        var typed = Typed;
+        string[] passwords = [.. Checked(typed)];
+        if (typed.Any(text => text.Length == 0))
+            Toast("Common/UserCenter/SettingPass/MsgInputPass");
+        else if (typed[^1] != typed[^2])
+            Toast("Common/UserCenter/SettingPass/MsgInputError");
+        else if (passwords.Any(password => password.Length < PWD_MIN))
+            Toast("Common/UserCenter/SettingPass/MsgPassMin");
+        else if (passwords.Any(password => password.Length > PWD_MAX))
+            Toast("Common/UserCenter/SettingPass/MsgPassMax");
+        else
+            Submit(typed);
+    }
+
+    /// <summary>The passwords whose lengths are checked: all but the repeat.</summary>
+    protected static IEnumerable<string> Checked(string[] typed) => typed[..^1];
+
+    protected abstract void Submit(string[] typed);
+
+    protected override void Awake()
+    {
+        Find<Text>("TitleText").Value = VeskUtil.TextOf(title);
+        InitTitle("TitleText");
+        OnTap("BackBtn", BackBtnClickHandler);
+        _fields =
+        [
+            .. placeholders.Select(
+                (placeholder, k) =>
+                {
+                    var path = $"childView/PasswordInput{k + 1}";
+                    var field = InitField(path, PWD_MAX, ContentType.Alphanumeric, masked: true);
+                    Find<Text>($"{path}/Placeholder").Value = VeskUtil.TextOf(placeholder);
+                    if (!Store.isLandscape)
+                        Find<Text>($"{path}/Title").Value = VeskUtil.TextOf(titles[k]);
+                    return field;
+                }
+            ),
+        ];
+        InitMainButton("childView/SubmitBtn", SubmitBtnClickHandler);
+        LoadUISettingImage(BtnBackImage, "childView/SubmitBtn/BackImage", changeImageShow: true);
+        LoadUISettingImage(BtnImage, "childView/SubmitBtn/Image", changeImageShow: true);
+        InitBaseUI();
+    }
+}
+
+/// <summary>The old password, a new one and the new one again.</summary>
+public sealed class ChangePassWordView()
+    : PassWordView(
+        "Common/UserCenter/ChangePass",
+        [
+            "Common/UserCenter/ChangePass/InputOldPass",
+            "Common/UserCenter/ChangePass/InputNewPass",
+            "Common/UserCenter/ChangePass/SureNewPass",
+        ],
+        [
+            "Common/UserCenter/ChangePass/OldPassTitle",
+            "Common/UserCenter/ChangePass/NewPassTitle",
+            "Common/UserCenter/SettingPass/SurePassTitle",
+        ]
+    )
+{
+    protected override void Submit(string[] typed) =>
+        SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_PASSCHANGE, typed[0], typed[1]));
+}
+
+/// <summary>A first password for an account that has none, twice.</summary>
+public sealed class SettingPassWordView()
+    : PassWordView(
+        "Common/UserCenter/SettingPass",
+        ["Common/UserCenter/SettingPass/InputPass", "Common/UserCenter/SettingPass/SurePass"],
+        ["Common/UserCenter/SettingPass/PassTitle", "Common/UserCenter/SettingPass/SurePassTitle"]
+    )
+{
+    protected override void Submit(string[] typed) =>
+        SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_PASSSETTING, typed[0]));
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Find<Text>("childView/NoticeText").Value = VeskUtil
+            .TextOf("Common/UserCenter/SettingPassNotice")
+            .Replace("707070FF", Setting(TipsColor))
+            .Replace("B0322AFF", Setting(RedColor))
+            .Replace("323232FF", Setting(MainFontColor));
+    }
+
+    private string Setting(VeskAccountBaseView.VeskAccountBaseSetting setting) =>
+        VeskAccountBaseView.Instance.FetchSettingWithKey(CurrentViewToEnum(), setting);
+}
