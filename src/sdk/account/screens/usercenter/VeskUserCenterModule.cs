@@ -16,6 +16,12 @@ public sealed class VeskUserCenterModule : AccountModule<VeskUserCenterPanel>
             case MODULE_SETTING_OPEN_PASSSETTING:
                 Push<SettingPassWordPanel>();
                 break;
+            case MODULE_SETTING_OPEN_IDARD when DataManager.Instance.hasRealName:
+                Push<RealNameAuthenticationSuccessPanel>();
+                break;
+            case MODULE_SETTING_OPEN_IDARD:
+                Push<RealNameAuthenticationBackPanel>();
+                break;
             case MODULE_SETTING_OPEN_USERAGREEMENT:
                 Push<VeskUserAgreementPanel>();
                 break;
@@ -30,11 +36,8 @@ public sealed class VeskUserCenterModule : AccountModule<VeskUserCenterPanel>
                 VeskPopupManager.Instance.Close(true);
                 VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_SWITCHACCOUNT, true);
                 break;
-            // TODO(account): push the binding and real-name screens.
-            case MODULE_SETTING_OPEN_PHONEBING
-            or MODULE_SETTING_OPEN_EMAIBING
-            or MODULE_SETTING_OPEN_FETCHCODE
-            or MODULE_SETTING_OPEN_IDARD:
+            // TODO(account): push the binding screens.
+            case MODULE_SETTING_OPEN_PHONEBING or MODULE_SETTING_OPEN_EMAIBING or MODULE_SETTING_OPEN_FETCHCODE:
                 VeskPopupManager.Instance.ShowText("Common/NotAvailable");
                 break;
         }

@@ -1,0 +1,90 @@
+using Encore.Sdk.Account.Screens.RealName;
+using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+
+namespace Encore.Sdk.Account.Screens.UserCenter;
+
+/// <summary>The real-name form of the user centre, which returns to the centre once the check has passed.</summary>
+public sealed class RealNameAuthenticationBackPanel()
+    : AccountPanel<RealNameAuthenticationBackView, RealNameAuthenticationBackController>(
+        "UeserCenter/RealNameAuthenticationBack"
+    );
+
+public sealed class RealNameAuthenticationBackController : AccountController<RealNameAuthenticationBackView>
+{
+    public override void OnMessage(VeskSDKMessage message)
+    {
+        if (message.Name == MODULE_SETTING_TRANS_REALNAMECHECK && message.Params is [string name, string card])
+            Authentication(name, card);
+    }
+
+    public void Authentication(string name, string card) => Facade.RealNameAuthentication(name, card, verified =>
+        {
+            if (!verified)
+                return;
+            VeskPopupManager.Instance.ShowText("Common/verifySuccess");
+            SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
+        });
+}
+
+/// <summary>The full name and the identity card number, with a title over each.</summary>
+public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
+{
+    private InputField _userName;
+    private InputField _userCard;
+
+    public void InitInputs(string preAccout, string prePwd) => (_userName.Value, _userCard.Value) = (preAccout, prePwd);
+
+    protected override void Awake()
+    {
+        InitBaseUI();
+        InitTitle("TitleText");
+        _userName = InitField("childView/NameInputField", RealNameAuthenticationPanel.NAME_MAX);
+        _userCard = InitField("childView/IdentityCardInputField", RealNameAuthenticationPanel.CARD_MAX);
+        LoadUISettingTextColor(VeskAccountBaseView.VeskAccountBaseSetting.RedColor, "childView/TitlePanel/NoticText");
+        InitMainButton("childView/SubmitBtn", SubmitClickHandler);
+        SendOnTap("BackBtn", MODULE_BACK);
+    }
+
+    private void SubmitClickHandler()
+    {
+        if (_userName.Value.Length == 0)
+            Toast("Common/UserCenter/Realname/InputName");
+        else if (_userCard.Value.Length == 0)
+            Toast("Common/UserCenter/Realname/InputCard");
+        else
+            SendMessage(
+                VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_REALNAMECHECK, _userName.Value, _userCard.Value)
+            );
+    }
+}
+
+/// <summary>The masked name and card number of a verified account.</summary>
+public sealed class RealNameAuthenticationSuccessPanel()
+    : AccountPanel<RealNameAuthenticationSuccessView, RealNameAuthenticationSuccessController>(
+        "UeserCenter/RealNameAuthenticationSuccess"
+    );
+
+public sealed class RealNameAuthenticationSuccessController : AccountController<RealNameAuthenticationSuccessView>
+{
+    public override void OnMessage(VeskSDKMessage message) { }
+}
+
+public sealed class RealNameAuthenticationSuccessView : VeskAccountBaseUIView
+{
+    public override void Show(float delay)
+    {
+        Find<Text>("childView/UserNameText").Value =
+            VeskUtil.TextOf("Common/UserCenter/Realname/HistoryNameText") + Store.userName;
+        Find<Text>("childView/UserCardIdText").Value =
+            VeskUtil.TextOf("Common/UserCenter/Realname/HistoryIdText") + Store.userCardId;
+        base.Show(delay);
+    }
+
+    protected override void Awake()
+    {
+        InitTitle("TitleText");
+        SendOnTap("BackBtn", MODULE_BACK);
+        Find<Text>("childView/StateText").Value = VeskUtil.TextOf("Common/UserCenter/Realname/StatePass");
+        InitBaseUI();
+    }
+}
