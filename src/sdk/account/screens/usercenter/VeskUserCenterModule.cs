@@ -36,10 +36,28 @@ public sealed class VeskUserCenterModule : AccountModule<VeskUserCenterPanel>
                 VeskPopupManager.Instance.Close(true);
                 VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_SWITCHACCOUNT, true);
                 break;
-            // TODO(account): push the binding screens.
-            case MODULE_SETTING_OPEN_PHONEBING or MODULE_SETTING_OPEN_EMAIBING or MODULE_SETTING_OPEN_FETCHCODE:
-                VeskPopupManager.Instance.ShowText("Common/NotAvailable");
+            case MODULE_SETTING_OPEN_PHONEBING:
+                OpenBinding(Binding.BindPhone, DataManager.Instance.hasBinPhone);
+                break;
+            case MODULE_SETTING_OPEN_EMAIBING:
+                OpenBinding(Binding.BindMail, DataManager.Instance.hasBinMail);
+                break;
+            case MODULE_SETTING_OPEN_FETCHCODE when message.Params is [string target, int type]:
+                Push<InputCodeViewPanel>(panel =>
+                {
+                    panel.LoadPhoneMail(target);
+                    panel.LoadType(type);
+                });
                 break;
         }
+    }
+
+    /// <summary>The removal of what is bound, or the binding of something new.</summary>
+    private void OpenBinding(int type, bool isBound)
+    {
+        if (isBound)
+            Push<NextStepViewPanel>(panel => panel.LoadType(type));
+        else
+            Push<InputChangeViewPanel>(panel => panel.LoadType(type));
     }
 }
