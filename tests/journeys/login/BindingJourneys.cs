@@ -40,6 +40,7 @@ public sealed class BindingJourneys
         Assert.Equal("Bound phone: 138****5678", player.Text("NextStepView/childView/HistoryText"));
         player.Tap("NextStepView/childView/NextBtn").WaitFor(Code).Shot("account/unbind-code");
         Assert.Equal("138****5678", player.Text("InputCodeView/childView/HistoryText"));
+        Assert.Equal("", player.Read("InputCodeView/childView/CodeInput1", (InputField box) => box.Value));
         player.Type(Code, LatestCode(player)).WaitForText("Unbound.").WaitFor("VeskUserCenter");
         Assert.Equal("Phone: not bound", player.Text("VeskPhoneText"));
 

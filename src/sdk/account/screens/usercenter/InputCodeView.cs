@@ -95,6 +95,8 @@ public sealed class InputCodeView : VeskAccountBaseUIView
     {
         phoneOrMailNumber = phoneMail;
         Find<Text>("childView/HistoryText").Value = phoneMail;
+        _CodeInPut.Value = "";
+        OnValueChanged("");
         GetCodeSucceess();
     }
 
