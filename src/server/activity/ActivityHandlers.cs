@@ -1,3 +1,5 @@
+using Encore.Server.Event;
+
 namespace Encore.Server.Activity;
 
 /// <summary>The welfare pages and events.</summary>
@@ -5,16 +7,16 @@ internal static class ActivityHandlers
 {
     // TODO(activity): add the sign-ins, gifts and events.
     [RuleTable("activityC/activityRules")]
-    private static ActivityRuleRes WelfareRules() => new();
+    private static ActivityRuleRes WelfareRules() => EventCatalogue.AddRules(new());
 
     [RuleTable("activityStencilC/activityRuleList")]
-    private static ActivityRuleListRes EventRules() => new() { ActivityLevelRules = { CapsuleActivity.Rules } };
+    private static ActivityRuleListRes EventRules(Call call) => EventCatalogue.AddTemplateRules(new(), call);
 
     [Handles("activityC/activityList")]
-    private static ActivityRes MyActivities() =>
+    private static ActivityRes MyActivities(Role role) =>
         new()
         {
-            Activitys = { CapsuleActivity.Definition },
+            Activitys = { EventCatalogue.Listed(role.Now) },
             UserSigin = new(),
             UserMonthSign = new(),
             UserGrowthFund = new(),
