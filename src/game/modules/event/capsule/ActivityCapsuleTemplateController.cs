@@ -126,13 +126,10 @@ public sealed class ActivityCapsuleTemplateController : Controller
     {
         var levels = GlobalData.CapsuleLevelModel;
         levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
-        _flow.Swept(
-            res.GameResult,
-            levels.JumpData,
-            () =>
-                PopupManager
-                    .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
-                    .SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp)
+        _flow.Swept(res.GameResult, levels.JumpData, () =>
+            PopupManager
+                .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
+                .SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp)
         );
         View.RefreshNum(_model);
     }

@@ -34,7 +34,11 @@ public sealed class ActivityCapsuleTemplateStoryItem : Component
         }
         PopupManager.CloseAllWindow();
         Log.Info("id:" + rule.data.PlotId);
-        EventDispatcher.TriggerEvent<string, Action>(EventConst.ActivityCapsuleTemplateWatchStory, rule.data.PlotId, EnterStory);
+        EventDispatcher.TriggerEvent<string, Action>(
+            EventConst.ActivityCapsuleTemplateWatchStory,
+            rule.data.PlotId,
+            EnterStory
+        );
     }
 
     private void EnterStory()

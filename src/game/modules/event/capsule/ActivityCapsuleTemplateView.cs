@@ -88,11 +88,8 @@ public sealed class ActivityCapsuleTemplateView : View
 
     /// <summary>At the end the screen goes back a module at every step, until the module is gone.</summary>
     private void SetActivityTime() =>
-        _countDown = ActivityCountDown.Show(
-            CountDownName,
-            _endTimeStamp,
-            _timeText,
-            () => SendMessage(new Message(MessageConst.MODULE_ACTIVITY_CAPSULE_TEMPLATE_ACTIVITY_OVER))
+        _countDown = ActivityCountDown.Show(CountDownName, _endTimeStamp, _timeText, () =>
+            SendMessage(new Message(MessageConst.MODULE_ACTIVITY_CAPSULE_TEMPLATE_ACTIVITY_OVER))
         );
 
     private void OnEnterStory() => _uiEffectObj.SetActive(false);

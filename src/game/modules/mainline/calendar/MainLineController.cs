@@ -90,10 +90,8 @@ public sealed class MainLineController : Controller
             return;
 
         _model.UpdateMyLevel(res.UserLevel);
-        _flow.Swept(
-            res.GameResult,
-            _model.JumpData,
-            () => PopupManager.ShowWindow<BattleSweepWindow>(BattleSweepWindow.Path).SetData(res.GameResult, level, first.Exp)
+        _flow.Swept(res.GameResult, _model.JumpData, () =>
+            PopupManager.ShowWindow<BattleSweepWindow>(BattleSweepWindow.Path).SetData(res.GameResult, level, first.Exp)
         );
         GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
         GlobalData.RandomEventModel.AddEnergy(level.CostEnergy * res.GameResult.Count);
