@@ -13,7 +13,9 @@ public sealed class LevelEntranceItem : Component
         Find("Open").SetActive(vo.IsOpen);
         Find("NoOpen").SetActive(!vo.IsOpen);
         Find<RawImage>("LevelNameIcon").Texture = ResourceManager.Load<Texture>($"ActivityCapsuleTemplate/Level{id}");
-        Find<Text>("Name").Value = vo.LevelName ?? "";
+        var name = Find<Text>("Name");
+        name.Value = vo.LevelName ?? "";
+        name.Color = Theme.Color(vo.IsOpen ? "ink" : "white");
     }
 
     protected override void Awake() => Find<Button>("OnClick").Clicked += OnClick;
