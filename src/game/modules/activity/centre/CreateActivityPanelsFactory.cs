@@ -1,0 +1,16 @@
+using Encore.Game.Modules.Activity.Energy;
+using Encore.Game.Modules.Activity.SevenDay;
+
+namespace Encore.Game.Modules.Activity.Centre;
+
+/// <summary>The page of each kind of activity; a kind without one gets none.</summary>
+public static class CreateActivityPanelsFactory
+{
+    public static ActivityPagePanel? CreateActivityPanels(ActivityType type) =>
+        type switch
+        {
+            ActivityType.ActivitySevenDaySignin => new ActivitySevenSigninPanel(),
+            ActivityType.ActivityEveryDayPower => new ActivityEveryPowerSigninPanel(),
+            _ => null,
+        };
+}

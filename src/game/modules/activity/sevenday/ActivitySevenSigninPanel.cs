@@ -1,0 +1,9 @@
+using Encore.Game.Modules.Activity.Centre;
+
+namespace Encore.Game.Modules.Activity.SevenDay;
+
+public sealed class ActivitySevenSigninPanel()
+    : ActivityPagePanel<ActivitySevenSigninView, ActivitySevenSigninController>(Path)
+{
+    public const string Path = "Activity/Prefabs/ActivitySevenSigninView";
+}

@@ -1,0 +1,52 @@
+using Encore.Server;
+using Encore.Server.Activity;
+using Encore.Server.Economy;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Activity;
+
+public sealed class WelfareJourneys
+{
+    private const string SevenDayTab = "TabBar/ActivityT1I1";
+    private const string EnergyTab = "TabBar/ActivityT2I2";
+
+    [Fact]
+    public void The_seven_day_claim_pays_once_and_a_refused_one_keeps_its_button()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").WaitFor("SevenDaysAward/4/GetBtn").Shot("activity/seven-day");
+        var gold = player.Server.Read(role => role.Purse.Gold);
+
+        player.Server.Faults.Next(Fault.Refuse(), "activityC/gainSevenDayAward");
+        player.Tap("SevenDaysAward/4/GetBtn").Wait(2);
+        Assert.True(player.CanTap("SevenDaysAward/4/GetBtn"));
+
+        player.DoubleTap("SevenDaysAward/4/GetBtn").WaitFor("NormalAwardWindow").Shot("activity/seven-day-receipt");
+        Assert.Equal(gold + 20_000, player.Server.Read(role => role.Purse.Gold));
+        player.Tap("NormalAwardWindow/Ok").WaitUntilGone("NormalAwardWindow");
+        Assert.True(player.Sees("SevenDaysAward/4/Mask"));
+        Assert.False(player.Sees("SevenDaysAward/5/GetBtn"));
+
+        player.Tap("SevenDaysAward/6/OnClickBtn").WaitFor("ActivityAwardWindow").Shot("activity/seven-day-preview");
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Energy_is_taken_free_in_its_period_and_late_for_gems_after_it()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").Tap(EnergyTab).WaitFor("AwardBg/1").Shot("activity/energy");
+        var energy = player.Server.Read(role => role.Count(ResourcePB.Power));
+
+        player.Tap("AwardBg/1/Top/Mask/CurMayGet").WaitFor("NormalAwardWindow").Shot("activity/energy-receipt");
+        player.Tap("NormalAwardWindow/Ok").WaitFor("AwardBg/1/Top/Mask/AlreadyGet");
+        Assert.Equal(energy + 50, player.Server.Read(role => role.Count(ResourcePB.Power)));
+
+        player.Skip(TimeSpan.FromHours(9)).Tap("BackBtn").Tap("ActivityBar/Panel/ActivityT1I1").Tap(EnergyTab);
+        player.Server.Arrange(role => role.Purse.Gems = 5);
+        player.Tap("AwardBg/2/Top/Mask/Retroactive").WaitFor("NormalAwardWindow/Btn").Shot("activity/energy-late");
+        player.Tap("NormalAwardWindow/Btn/OkButton").Wait(2);
+        Assert.True(player.Sees("AwardBg/2/Top/Mask/Retroactive"));
+        Assert.Equal(5, player.Server.Read(role => role.Purse.Gems));
+    }
+}
