@@ -49,4 +49,32 @@ public sealed class WelfareJourneys
         Assert.True(player.Sees("AwardBg/2/Top/Mask/Retroactive"));
         Assert.Equal(5, player.Server.Read(role => role.Purse.Gems));
     }
+
+    [Fact]
+    public void Today_is_signed_once_and_a_missed_day_late_until_none_are_left()
+    {
+        using var player = Player.Veteran();
+        player
+            .Tap("ActivityBar/Panel/ActivityT1I1")
+            .Tap("TabBar/ActivityT3I3")
+            .WaitFor("Awards/Content/10")
+            .Shot("activity/month");
+
+        player.DoubleTap("Awards/Content/10/Mask/CurMayGet").WaitFor("Awards/Content/10/Mask/AlreadyGet");
+        Assert.Contains(10, player.Server.Read(role => role.State<WelfareRecord>().Month.Dates));
+
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        player.Tap("Awards/Content/2/Mask/Retroactive").WaitFor("MonthRetroactiveWindow").Shot("activity/month-late");
+        player.Tap("MonthRetroactiveWindow/Btn/OkButton").WaitFor("Awards/Content/2/Mask/AlreadyGet");
+        foreach (var day in new[] { 4, 6 })
+            player
+                .Tap($"Awards/Content/{day}/Mask/Retroactive")
+                .Tap("MonthRetroactiveWindow/Btn/OkButton")
+                .WaitFor($"Awards/Content/{day}/Mask/AlreadyGet");
+        Assert.Equal(gems - 70, player.Server.Read(role => role.Purse.Gems));
+
+        player.Tap("Awards/Content/8/Mask/Retroactive").WaitForText("No late sign-ins are left this month.");
+        Assert.False(player.Sees("MonthRetroactiveWindow"));
+        player.AssertHoldingsMatchServer();
+    }
 }

@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Activity.Energy;
+using Encore.Game.Modules.Activity.Month;
 using Encore.Game.Modules.Activity.SevenDay;
 
 namespace Encore.Game.Modules.Activity.Centre;
@@ -11,6 +12,7 @@ public static class CreateActivityPanelsFactory
         {
             ActivityType.ActivitySevenDaySignin => new ActivitySevenSigninPanel(),
             ActivityType.ActivityEveryDayPower => new ActivityEveryPowerSigninPanel(),
+            ActivityType.ActivityMonthSignin => new ActivityMonthSigninPanel(),
             _ => null,
         };
 }
