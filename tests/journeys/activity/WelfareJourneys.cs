@@ -77,4 +77,19 @@ public sealed class WelfareJourneys
         Assert.False(player.Sees("MonthRetroactiveWindow"));
         player.AssertHoldingsMatchServer();
     }
+
+    [Fact]
+    public void The_seasons_last_day_plays_its_card_and_gives_back_the_centres_bar()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").Tap("TabBar/ActivityT1I21").WaitFor("SevenDaysAward/7/GetBtn");
+        Assert.Equal("21 days left", player.Text("ActivitySevenSigninTemplateView(Clone)/Bg/Hint1"));
+        player.Shot("activity/season");
+
+        player.Tap("SevenDaysAward/7/GetBtn").WaitFor("CardName").Shot("activity/season-card");
+        player.TapUntil("BackBtn");
+        Assert.True(player.Sees("SevenDaysAward/7/Mask"));
+        Assert.Equal(1, player.Server.Read(role => role.Count(ResourcePB.Card, 2102)));
+        player.AssertHoldingsMatchServer();
+    }
 }

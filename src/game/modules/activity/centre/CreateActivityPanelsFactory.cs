@@ -13,6 +13,7 @@ public static class CreateActivityPanelsFactory
             ActivityType.ActivitySevenDaySignin => new ActivitySevenSigninPanel(),
             ActivityType.ActivityEveryDayPower => new ActivityEveryPowerSigninPanel(),
             ActivityType.ActivityMonthSignin => new ActivityMonthSigninPanel(),
+            ActivityType.ActivitySevenDaySigninTemplate => new ActivitySevenSigninTemplatePanel(),
             _ => null,
         };
 }

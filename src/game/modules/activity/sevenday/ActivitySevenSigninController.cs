@@ -35,9 +35,17 @@ public class ActivitySevenSigninController : ActivityPageController<ActivitySeve
             ActivityGuide();
     }
 
-    public void GetCardAward(SevenDaysLoginAwardVO vo) => Claim(vo, res => ShowCards(res.Awards));
+    public void GetCardAward(SevenDaysLoginAwardVO vo)
+    {
+        if (IsMine(vo))
+            Claim(vo, res => ShowCards(res.Awards));
+    }
 
-    public void GetNormalAward(SevenDaysLoginAwardVO vo) => Claim(vo, _ => OpenNormalAwardWindow(vo));
+    public void GetNormalAward(SevenDaysLoginAwardVO vo)
+    {
+        if (IsMine(vo))
+            Claim(vo, _ => OpenNormalAwardWindow(vo));
+    }
 
     /// <summary>The tutorial shows its own award panel.</summary>
     public void ActivityGuide()
@@ -52,8 +60,15 @@ public class ActivitySevenSigninController : ActivityPageController<ActivitySeve
         _normalAwardWindow.SetData(vo);
     }
 
-    public void PreviewAward(SevenDaysLoginAwardVO vo) =>
-        PopupManager.ShowWindow<ActivityAwardsWindow>(ActivityAwardsWindow.Path).SetData(vo, true);
+    public void PreviewAward(SevenDaysLoginAwardVO vo)
+    {
+        if (IsMine(vo))
+            PopupManager.ShowWindow<ActivityAwardsWindow>(ActivityAwardsWindow.Path).SetData(vo, true);
+    }
+
+    /// <summary>Both sign-in pages hear the slots' events; each answers only its own.</summary>
+    private bool IsMine(SevenDaysLoginAwardVO vo) =>
+        GlobalData.ActivityModel.GetActivityVo(Type)?.ActivityId == vo.ActivityId;
 
     private void Claim(SevenDaysLoginAwardVO vo, Action<GainSevenDayAwardRes> then) =>
         Claim(vo.ActivityId, vo.DayId, then);

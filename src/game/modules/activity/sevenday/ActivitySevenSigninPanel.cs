@@ -7,3 +7,9 @@ public sealed class ActivitySevenSigninPanel()
 {
     public const string Path = "Activity/Prefabs/ActivitySevenSigninView";
 }
+
+public sealed class ActivitySevenSigninTemplatePanel()
+    : ActivityPagePanel<ActivitySevenSigninView, ActivitySevenSigninTemplateController>(Path)
+{
+    public const string Path = "Activity/Prefabs/ActivitySevenSigninTemplateView";
+}
