@@ -25,7 +25,7 @@ public static class NativeLayer
                 Record(function, argument),
             FUNCTION_SDK_LOGIN => Refuse(CALLBACK_SDK_LOGIN_FAIL),
             FUNCTION_SDK_INIT_PAY => Refuse(CALLBACK_SDK_INITPAY_FAIL),
-            FUNCTION_SDK_PAY => Refuse(CALLBACK_SDK_PAY_FAIL),
+            FUNCTION_SDK_PAY => StoreWindow.Open(argument) ? Done : Refuse(CALLBACK_SDK_PAY_FAIL),
             FUNCTION_CHOOSEIMAGE => Refuse(CALLBACK_CHOOSE_IMAGE_FAIL),
             _ => VeskSDKBaseFunction.Unavailable,
         };
@@ -33,11 +33,13 @@ public static class NativeLayer
     private static Dictionary<string, string> Members(string json) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
 
+    /// <summary>Raises a callback event in the game, as the native layer's later answers do.</summary>
+    public static void Answer(string type, string data) =>
+        VeskSDKBaseCallBack.Instance.OnVESKSDKBaseNativeMessage(type + VeskSDKBaseCallBack.Separator + data);
+
     private static string Reply(string type, string data = "")
     {
-        MainThread.Post(() =>
-            VeskSDKBaseCallBack.Instance.OnVESKSDKBaseNativeMessage(type + VeskSDKBaseCallBack.Separator + data)
-        );
+        MainThread.Post(() => Answer(type, data));
         return Done;
     }
 

@@ -35,8 +35,7 @@ public static class SdkHelper
         ShareAgent = new ShareAgent();
         // TODO(service): create CustomServiceAgent and run its Init.
         AccountAgent.Init();
-        // TODO(shop): on phones, choose the store's or the channel's agent.
-        PayAgent = new PayAgentEditor();
+        PayAgent = ChoosePayAgent();
 
         var config = AppConfig.Instance;
         config.paySandbox = config.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay());
@@ -78,6 +77,14 @@ public static class SdkHelper
             Log.Info("OnGetRechargeRule===>SdkHelper.PayAgent.InitPay()");
         }
     }
+
+    /// <summary>The store's agent where the phone's store takes the money, else the channel's where there is one.</summary>
+    private static IPayAgent ChoosePayAgent() =>
+        Device.Platform switch
+        {
+            _ when PaysThroughChannel => new PayAgent(),
+            _ => new PayAgentEditor(),
+        };
 
     private static IEnumerable<VeskLoginChanelType> OverseasLoginWays(AppConfig config)
     {
