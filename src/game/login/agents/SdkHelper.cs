@@ -69,7 +69,10 @@ public static class SdkHelper
         Log.Info($"SetSdkData--->{type}");
         VeskSDKBaseFunction.UpdateUserInfo(DescribeRole(type, GlobalData.PlayerModel.PlayerVo, AppConfig.Instance));
         // TODO(service): CustomServiceAgent.OnLogin.
-        if (PaysThroughChannel)
+        if (PayAgent is PayAgentGooglePlay)
+            // Its store reports its prices and then its unfinished purchases once its payment is ready.
+            PayAgent.InitPay();
+        else if (PaysThroughChannel)
             PayAgent.CheckPayWhenLogin();
         else if (Device.Platform == PlatformKind.Ios)
         {
@@ -82,7 +85,9 @@ public static class SdkHelper
     private static IPayAgent ChoosePayAgent() =>
         Device.Platform switch
         {
-            _ when PaysThroughChannel => new PayAgent(),
+            PlatformKind.Android when AppConfig.Instance.channel is "SSEA" or "STW" => new PayAgentGooglePlay(),
+            _ when PaysThroughChannel => Channel.IsTencent ? new PayAgentTencent() : new PayAgent(),
+            PlatformKind.Ios => new PayAgentIOS(),
             _ => new PayAgentEditor(),
         };
 
