@@ -1,6 +1,7 @@
 using Encore.Server;
 using Encore.Server.Activity;
 using Encore.Server.Economy;
+using Encore.Server.Login;
 using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Activity;
@@ -90,6 +91,24 @@ public sealed class WelfareJourneys
         player.TapUntil("BackBtn");
         Assert.True(player.Sees("SevenDaysAward/7/Mask"));
         Assert.Equal(1, player.Server.Read(role => role.Count(ResourcePB.Card, 2102)));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_fund_is_bought_through_the_store_and_then_pays_at_each_level_reached()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.ExtraInfo().GrowthFund = 0);
+        player.Restart().Tap("ActivityBar/Panel/ActivityT1I1").Tap("TabBar/ActivityT4I4").WaitFor("GrowthFundItem");
+        player.Shot("activity/fund");
+
+        player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Buy the fund first.");
+        player.Tap("PriceBg").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitUntilGone("PriceBg");
+        Assert.Equal(1, player.Server.Read(role => role.ExtraInfo().GrowthFund));
+
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Collected.").Shot("activity/fund-claimed");
+        Assert.Equal(gems + 200, player.Server.Read(role => role.Purse.Gems));
         player.AssertHoldingsMatchServer();
     }
 }

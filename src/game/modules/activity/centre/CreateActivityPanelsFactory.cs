@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Activity.Energy;
+using Encore.Game.Modules.Activity.Fund;
 using Encore.Game.Modules.Activity.Month;
 using Encore.Game.Modules.Activity.SevenDay;
 
@@ -14,6 +15,7 @@ public static class CreateActivityPanelsFactory
             ActivityType.ActivityEveryDayPower => new ActivityEveryPowerSigninPanel(),
             ActivityType.ActivityMonthSignin => new ActivityMonthSigninPanel(),
             ActivityType.ActivitySevenDaySigninTemplate => new ActivitySevenSigninTemplatePanel(),
+            ActivityType.ActivityGrowthFund => new ActivityGrowthCapitalPanel(),
             _ => null,
         };
 }
