@@ -35,6 +35,13 @@ public static class Welfare
         yield return Lasting(Energy, ActivityTypePB.ActivityPowerGet, "Meal Breaks", "Energy", 3);
         yield return Lasting(MonthSign, ActivityTypePB.ActivityMonthSign, "Monthly Sign-In", "MonthSign", 4);
         yield return Lasting(Fund, ActivityTypePB.ActivityGrowthFund, "Growth Fund", "Fund", 6);
+        yield return Lasting(
+            Cumulative,
+            ActivityTypePB.ActivityAccumulativeRecharge,
+            "Top-Up Rewards",
+            "Cumulative",
+            8
+        );
         yield return Lasting(MonthCardRecharge, ActivityTypePB.ActivityMonthCardRecharge, "", "", 10)
             .With(pb => pb.IsDisplay = 1);
     }

@@ -10,6 +10,7 @@ public sealed class WelfareJourneys
 {
     private const string SevenDayTab = "TabBar/ActivityT1I1";
     private const string EnergyTab = "TabBar/ActivityT2I2";
+    private const int SixYuanPack = 1001;
 
     [Fact]
     public void The_seven_day_claim_pays_once_and_a_refused_one_keeps_its_button()
@@ -109,6 +110,43 @@ public sealed class WelfareJourneys
         var gems = player.Server.Read(role => role.Purse.Gems);
         player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Collected.").Shot("activity/fund-claimed");
         Assert.Equal(gems + 200, player.Server.Read(role => role.Purse.Gems));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_top_up_reaches_the_next_tier_which_opens_the_next_five_and_pays_once()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            var record = role.State<WelfareRecord>().Cumulative;
+            record.Amount = 325;
+            record.ReceiveStatus.AddRange([1, 2, 3, 4, 5, 6]);
+        });
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT11I11", -300, 0);
+        player.Tap("TabBar/ActivityT11I11").WaitFor("CumulativeItem");
+        player.Shot("activity/cumulative");
+        Assert.False(player.Sees("CumulativeItem/ReceiveBtn"));
+        Assert.Equal(
+            7,
+            player.Read(() =>
+                new Encore.Game.Modules.Activity.Cumulative.AccumulativeRechargeModel().GetLongLastingVo().Count
+            )
+        );
+
+        player.Do(() => SdkHelper.PayAgent.Pay(GlobalData.PayModel.GetProduct(SixYuanPack)!)).Tap("Sheet/PayBtn");
+        player.WaitFor("AwardWindow").TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("AwardWindow");
+        player.WaitFor("CumulativeItem/ReceiveBtn");
+        Assert.Equal(
+            12,
+            player.Read(() =>
+                new Encore.Game.Modules.Activity.Cumulative.AccumulativeRechargeModel().GetLongLastingVo().Count
+            )
+        );
+
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        player.DoubleTap("CumulativeItem[0]/ReceiveBtn").WaitFor("AwardWindow").Shot("activity/cumulative-claimed");
+        Assert.Equal(gems + 656, player.Server.Read(role => role.Purse.Gems));
         player.AssertHoldingsMatchServer();
     }
 }

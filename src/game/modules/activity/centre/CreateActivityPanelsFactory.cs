@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Activity.Cumulative;
 using Encore.Game.Modules.Activity.Energy;
 using Encore.Game.Modules.Activity.Fund;
 using Encore.Game.Modules.Activity.Month;
@@ -16,6 +17,7 @@ public static class CreateActivityPanelsFactory
             ActivityType.ActivityMonthSignin => new ActivityMonthSigninPanel(),
             ActivityType.ActivitySevenDaySigninTemplate => new ActivitySevenSigninTemplatePanel(),
             ActivityType.ActivityGrowthFund => new ActivityGrowthCapitalPanel(),
+            ActivityType.ActivityAccumulativeRecharge => new CumulativeRechargePanel(),
             _ => null,
         };
 }
