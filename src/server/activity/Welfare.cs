@@ -34,6 +34,7 @@ public static class Welfare
         yield return Template(NextSeasonSignIn, "Spring Week", season.AddMonths(1), 2);
         yield return Lasting(Energy, ActivityTypePB.ActivityPowerGet, "Meal Breaks", "Energy", 3);
         yield return Lasting(MonthSign, ActivityTypePB.ActivityMonthSign, "Monthly Sign-In", "MonthSign", 4);
+        yield return Lasting(MonthCard, ActivityTypePB.ActivityMonthCard, "Month Card", "MonthCard", 5);
         yield return Lasting(Fund, ActivityTypePB.ActivityGrowthFund, "Growth Fund", "Fund", 6);
         yield return Lasting(
             Cumulative,

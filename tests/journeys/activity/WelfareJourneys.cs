@@ -2,6 +2,7 @@ using Encore.Server;
 using Encore.Server.Activity;
 using Encore.Server.Economy;
 using Encore.Server.Login;
+using Encore.Server.Shop;
 using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Activity;
@@ -147,6 +148,29 @@ public sealed class WelfareJourneys
         var gems = player.Server.Read(role => role.Purse.Gems);
         player.DoubleTap("CumulativeItem[0]/ReceiveBtn").WaitFor("AwardWindow").Shot("activity/cumulative-claimed");
         Assert.Equal(gems + 656, player.Server.Read(role => role.Purse.Gems));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_month_card_gives_its_gems_once_a_day_takes_trial_cards_and_is_bought_through_the_store()
+    {
+        using var player = Player.Veteran(new() { Arrange = start => start.Server.Bulletin.Recharge = true });
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT5I5", -300, 0);
+        player.Tap("TabBar/ActivityT5I5").WaitFor("Bg/Get").Shot("activity/month-card");
+        var gems = player.Server.Read(role => role.Purse.Gems);
+
+        player.DoubleTap("Bg/Get").WaitUntilGone("Bg/Get");
+        Assert.Equal(gems + 100, player.Server.Read(role => role.Purse.Gems));
+
+        var end = player.Server.Read(role => role.Recharges.MonthCard!.EndTime);
+        player.Tap("Bg/ExperienceCard").Tap("'OK'").WaitForText("Trial cards ×0");
+        Assert.Equal(
+            end + 2 * TimeSpan.MillisecondsPerDay,
+            player.Server.Read(role => role.Recharges.MonthCard!.EndTime)
+        );
+
+        player.Tap("Bg/Buy").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitFor("AwardWindow");
+        Assert.Equal(1, player.Server.Read(role => role.State<WelfareRecord>().MonthCardBuys));
         player.AssertHoldingsMatchServer();
     }
 }

@@ -2,6 +2,7 @@ using Encore.Game.Modules.Activity.Cumulative;
 using Encore.Game.Modules.Activity.Energy;
 using Encore.Game.Modules.Activity.Fund;
 using Encore.Game.Modules.Activity.Month;
+using Encore.Game.Modules.Activity.MonthCard;
 using Encore.Game.Modules.Activity.SevenDay;
 
 namespace Encore.Game.Modules.Activity.Centre;
@@ -18,6 +19,7 @@ public static class CreateActivityPanelsFactory
             ActivityType.ActivitySevenDaySigninTemplate => new ActivitySevenSigninTemplatePanel(),
             ActivityType.ActivityGrowthFund => new ActivityGrowthCapitalPanel(),
             ActivityType.ActivityAccumulativeRecharge => new CumulativeRechargePanel(),
+            ActivityType.ActivityMonthCard => new ActivityMonthCardPanel(),
             _ => null,
         };
 }
