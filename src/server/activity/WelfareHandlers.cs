@@ -28,6 +28,15 @@ public static class WelfareHandlers
             UserGrowthFund = record.Fund.Clone(),
             UserActivityAccumulativeRechargeInfo = { CumulativeOf(role).Clone() },
             UserActivityExtraInfo = new UserActivityExtraInfoPB { UserId = role.Id },
+            UserActivityMonthCardRechargeInfo =
+            {
+                new UserActivityMonthCardRechargeInfoPB
+                {
+                    UserId = role.Id,
+                    ActivityId = Welfare.MonthCardRecharge,
+                    BuyNum = record.MonthCardBuys,
+                },
+            },
         };
     }
 
@@ -208,7 +217,7 @@ public static class WelfareHandlers
 
     /// <summary>
     /// What a purchase for real money changes here, in the transaction that delivers it: the first prize comes due,
-    /// and the lasting cumulative recharge counts the price.
+    /// the lasting cumulative recharge counts the price, and the month-card recharge counts a month card.
     /// </summary>
     public static void Paid(Role role, RmbMallRulePB good)
     {
@@ -216,6 +225,8 @@ public static class WelfareHandlers
         if (extra.FirstPrize == FirstPrizeStatusPB.FpNotInvolved && good.RealPrice > 0)
             extra.FirstPrize = FirstPrizeStatusPB.FpUnaccalimed;
         CumulativeOf(role).Amount += good.RealPrice;
+        if (good.CommodityType == CommodityTypePB.MonthCard)
+            Record(role).MonthCardBuys++;
     }
 
     private static WelfareRecord Record(Role role) => role.State<WelfareRecord>();

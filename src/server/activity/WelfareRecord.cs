@@ -15,6 +15,9 @@ public sealed class WelfareRecord
     /// <summary>Yuan paid since the cumulative recharge began, and the tiers claimed.</summary>
     public UserActivityAccumulativeRechargeInfoPB Cumulative { get; set; } = new();
 
+    /// <summary>Month cards bought while the month-card recharge runs.</summary>
+    public int MonthCardBuys { get; set; }
+
     /// <summary>What a role has taken today; it starts anew at 06:00.</summary>
     public sealed class Day
     {

@@ -1,0 +1,176 @@
+using Encore.Server;
+using Encore.Server.Activity;
+using Encore.Server.Economy;
+using Encore.Server.Login;
+using Encore.Server.Shop;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Activity;
+
+public sealed class WelfareJourneys
+{
+    private const string SevenDayTab = "TabBar/ActivityT1I1";
+    private const string EnergyTab = "TabBar/ActivityT2I2";
+    private const int SixYuanPack = 1001;
+
+    [Fact]
+    public void The_seven_day_claim_pays_once_and_a_refused_one_keeps_its_button()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").WaitFor("SevenDaysAward/4/GetBtn").Shot("activity/seven-day");
+        var gold = player.Server.Read(role => role.Purse.Gold);
+
+        player.Server.Faults.Next(Fault.Refuse(), "activityC/gainSevenDayAward");
+        player.Tap("SevenDaysAward/4/GetBtn").Wait(2);
+        Assert.True(player.CanTap("SevenDaysAward/4/GetBtn"));
+
+        player.DoubleTap("SevenDaysAward/4/GetBtn").WaitFor("NormalAwardWindow").Shot("activity/seven-day-receipt");
+        Assert.Equal(gold + 20_000, player.Server.Read(role => role.Purse.Gold));
+        player.Tap("NormalAwardWindow/Ok").WaitUntilGone("NormalAwardWindow");
+        Assert.True(player.Sees("SevenDaysAward/4/Mask"));
+        Assert.False(player.Sees("SevenDaysAward/5/GetBtn"));
+
+        player.Tap("SevenDaysAward/6/OnClickBtn").WaitFor("ActivityAwardWindow").Shot("activity/seven-day-preview");
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Energy_is_taken_free_in_its_period_and_late_for_gems_after_it()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").Tap(EnergyTab).WaitFor("AwardBg/1").Shot("activity/energy");
+        var energy = player.Server.Read(role => role.Count(ResourcePB.Power));
+
+        player.Tap("AwardBg/1/Top/Mask/CurMayGet").WaitFor("NormalAwardWindow").Shot("activity/energy-receipt");
+        player.Tap("NormalAwardWindow/Ok").WaitFor("AwardBg/1/Top/Mask/AlreadyGet");
+        Assert.Equal(energy + 50, player.Server.Read(role => role.Count(ResourcePB.Power)));
+
+        player.Skip(TimeSpan.FromHours(9)).Tap("BackBtn").Tap("ActivityBar/Panel/ActivityT1I1").Tap(EnergyTab);
+        player.Server.Arrange(role => role.Purse.Gems = 5);
+        player.Tap("AwardBg/2/Top/Mask/Retroactive").WaitFor("NormalAwardWindow/Btn").Shot("activity/energy-late");
+        player.Tap("NormalAwardWindow/Btn/OkButton").Wait(2);
+        Assert.True(player.Sees("AwardBg/2/Top/Mask/Retroactive"));
+        Assert.Equal(5, player.Server.Read(role => role.Purse.Gems));
+    }
+
+    [Fact]
+    public void Today_is_signed_once_and_a_missed_day_late_until_none_are_left()
+    {
+        using var player = Player.Veteran();
+        player
+            .Tap("ActivityBar/Panel/ActivityT1I1")
+            .Tap("TabBar/ActivityT3I3")
+            .WaitFor("Awards/Content/10")
+            .Shot("activity/month");
+
+        player.DoubleTap("Awards/Content/10/Mask/CurMayGet").WaitFor("Awards/Content/10/Mask/AlreadyGet");
+        Assert.Contains(10, player.Server.Read(role => role.State<WelfareRecord>().Month.Dates));
+
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        player.Tap("Awards/Content/2/Mask/Retroactive").WaitFor("MonthRetroactiveWindow").Shot("activity/month-late");
+        player.Tap("MonthRetroactiveWindow/Btn/OkButton").WaitFor("Awards/Content/2/Mask/AlreadyGet");
+        foreach (var day in new[] { 4, 6 })
+            player
+                .Tap($"Awards/Content/{day}/Mask/Retroactive")
+                .Tap("MonthRetroactiveWindow/Btn/OkButton")
+                .WaitFor($"Awards/Content/{day}/Mask/AlreadyGet");
+        Assert.Equal(gems - 70, player.Server.Read(role => role.Purse.Gems));
+
+        player.Tap("Awards/Content/8/Mask/Retroactive").WaitForText("No late sign-ins are left this month.");
+        Assert.False(player.Sees("MonthRetroactiveWindow"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_seasons_last_day_plays_its_card_and_gives_back_the_centres_bar()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").Tap("TabBar/ActivityT1I21").WaitFor("SevenDaysAward/7/GetBtn");
+        Assert.Equal("21 days left", player.Text("ActivitySevenSigninTemplateView(Clone)/Bg/Hint1"));
+        player.Shot("activity/season");
+
+        player.Tap("SevenDaysAward/7/GetBtn").WaitFor("CardName").Shot("activity/season-card");
+        player.TapUntil("BackBtn");
+        Assert.True(player.Sees("SevenDaysAward/7/Mask"));
+        Assert.Equal(1, player.Server.Read(role => role.Count(ResourcePB.Card, 2102)));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_fund_is_bought_through_the_store_and_then_pays_at_each_level_reached()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.ExtraInfo().GrowthFund = 0);
+        player.Restart().Tap("ActivityBar/Panel/ActivityT1I1").Tap("TabBar/ActivityT4I4").WaitFor("GrowthFundItem");
+        player.Shot("activity/fund");
+
+        player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Buy the fund first.");
+        player.Tap("PriceBg").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitUntilGone("PriceBg");
+        Assert.Equal(1, player.Server.Read(role => role.ExtraInfo().GrowthFund));
+
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Collected.").Shot("activity/fund-claimed");
+        Assert.Equal(gems + 200, player.Server.Read(role => role.Purse.Gems));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_top_up_reaches_the_next_tier_which_opens_the_next_five_and_pays_once()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            var record = role.State<WelfareRecord>().Cumulative;
+            record.Amount = 325;
+            record.ReceiveStatus.AddRange([1, 2, 3, 4, 5, 6]);
+        });
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT11I11", -300, 0);
+        player.Tap("TabBar/ActivityT11I11").WaitFor("CumulativeItem");
+        player.Shot("activity/cumulative");
+        Assert.False(player.Sees("CumulativeItem/ReceiveBtn"));
+        Assert.Equal(
+            7,
+            player.Read(() =>
+                new Encore.Game.Modules.Activity.Cumulative.AccumulativeRechargeModel().GetLongLastingVo().Count
+            )
+        );
+
+        player.Do(() => SdkHelper.PayAgent.Pay(GlobalData.PayModel.GetProduct(SixYuanPack)!)).Tap("Sheet/PayBtn");
+        player.WaitFor("AwardWindow").TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("AwardWindow");
+        player.WaitFor("CumulativeItem/ReceiveBtn");
+        Assert.Equal(
+            12,
+            player.Read(() =>
+                new Encore.Game.Modules.Activity.Cumulative.AccumulativeRechargeModel().GetLongLastingVo().Count
+            )
+        );
+
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        player.DoubleTap("CumulativeItem[0]/ReceiveBtn").WaitFor("AwardWindow").Shot("activity/cumulative-claimed");
+        Assert.Equal(gems + 656, player.Server.Read(role => role.Purse.Gems));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_month_card_gives_its_gems_once_a_day_takes_trial_cards_and_is_bought_through_the_store()
+    {
+        using var player = Player.Veteran(new() { Arrange = start => start.Server.Bulletin.Recharge = true });
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT5I5", -300, 0);
+        player.Tap("TabBar/ActivityT5I5").WaitFor("Bg/Get").Shot("activity/month-card");
+        var gems = player.Server.Read(role => role.Purse.Gems);
+
+        player.DoubleTap("Bg/Get").WaitUntilGone("Bg/Get");
+        Assert.Equal(gems + 100, player.Server.Read(role => role.Purse.Gems));
+
+        var end = player.Server.Read(role => role.Recharges.MonthCard!.EndTime);
+        player.Tap("Bg/ExperienceCard").Tap("'OK'").WaitForText("Trial cards ×0");
+        Assert.Equal(
+            end + 2 * TimeSpan.MillisecondsPerDay,
+            player.Server.Read(role => role.Recharges.MonthCard!.EndTime)
+        );
+
+        player.Tap("Bg/Buy").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitFor("AwardWindow");
+        Assert.Equal(1, player.Server.Read(role => role.State<WelfareRecord>().MonthCardBuys));
+        player.AssertHoldingsMatchServer();
+    }
+}
