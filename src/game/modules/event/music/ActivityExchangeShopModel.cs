@@ -21,8 +21,7 @@ public sealed class ActivityExchangeShopModel : Model
     public List<ActivityExchangeShopVo> GetUserData => _exchangeShopUserInfo;
 
     public void InitRule(int activityId) =>
-        _exchangeShopRules =
-        [
+        _exchangeShopRules = [
             .. GlobalData.ActivityModel.BaseTemplateActivityRule.ActivityMallRules.Where(rule =>
                 rule.ActivityId == activityId
             ),
@@ -31,7 +30,9 @@ public sealed class ActivityExchangeShopModel : Model
     public void InitUserInfo(ActivityVo curActivity)
     {
         _exchangeShopUserInfo = [.. _exchangeShopRules.Select(rule => new ActivityExchangeShopVo(rule))];
-        var bought = GlobalData.ActivityModel.GetActivityTemplateListRes(curActivity.ActivityType)?.UserBuyActivityMalls;
+        var bought = GlobalData
+            .ActivityModel.GetActivityTemplateListRes(curActivity.ActivityType)
+            ?.UserBuyActivityMalls;
         foreach (var record in bought?.Where(record => record.ActivityId == curActivity.ActivityId).ToList() ?? [])
             UpdateUserData(curActivity.ActivityId, record);
     }
@@ -44,7 +45,10 @@ public sealed class ActivityExchangeShopModel : Model
 
     public void UpdateUserData(int activityId, UserBuyActivityMallPB pb)
     {
-        if (_exchangeShopUserInfo.FirstOrDefault(good => good.ActivityId == activityId && good.MallId == pb.MallId) is { } good)
+        if (
+            _exchangeShopUserInfo.FirstOrDefault(good => good.ActivityId == activityId && good.MallId == pb.MallId) is
+            { } good
+        )
         {
             good.BuyNum = pb.BuyNum;
             good.RemainBuyNum = good.BuyMax - pb.BuyNum;

@@ -17,8 +17,7 @@ public sealed class ActivityMissionModel : Model
     public List<ActivityMissionVo> MusicUserMissionInfo => _activityMissionUserInfo;
 
     public void InitActivityMissionRule(int activityId) =>
-        _activityMissionRule =
-        [
+        _activityMissionRule = [
             .. GlobalData.ActivityModel.BaseTemplateActivityRule.ActivityMissionRules.Where(rule =>
                 rule.ActivityId == activityId
             ),
@@ -27,7 +26,9 @@ public sealed class ActivityMissionModel : Model
     public void InitActivityMissionUserInfo(ActivityVo curActivity)
     {
         _activityMissionUserInfo.Clear();
-        var records = GlobalData.ActivityModel.GetActivityTemplateListRes(curActivity.ActivityType)?.UserActivityMissions;
+        var records = GlobalData
+            .ActivityModel.GetActivityTemplateListRes(curActivity.ActivityType)
+            ?.UserActivityMissions;
         foreach (var record in records?.Where(record => record.ActivityId == curActivity.ActivityId) ?? [])
         {
             if (GetActivityMissionRule(record.ActivityMissionId) is { } rule)

@@ -11,7 +11,8 @@ public sealed class ActivityMusicExchangeShopController : Controller
 
     public override void Init() => Listen<ActivityExchangeShopVo>(EventConst.OnClickExchangeItem, OnClickExchangeItem);
 
-    public override void Start() => View.SetData(ShopModel.GetUserData, ShopModel.ExchangeItemId, ShopModel.ExchangeItemImgPath);
+    public override void Start() =>
+        View.SetData(ShopModel.GetUserData, ShopModel.ExchangeItemId, ShopModel.ExchangeItemImgPath);
 
     private void OnClickExchangeItem(ActivityExchangeShopVo vo)
     {

@@ -18,7 +18,14 @@ public sealed class ActivityMusicTaskItem : Component
 
     public void SetState(MissionStatusPB status)
     {
-        if (status is not (MissionStatusPB.StatusBeRewardedWith or MissionStatusPB.StatusUnclaimed or MissionStatusPB.StatusUnfinished))
+        if (
+            status
+            is not (
+                MissionStatusPB.StatusBeRewardedWith
+                or MissionStatusPB.StatusUnclaimed
+                or MissionStatusPB.StatusUnfinished
+            )
+        )
             return;
         Find("GetBtn").SetActive(status == MissionStatusPB.StatusUnclaimed);
         Find("GotoBtn").SetActive(status == MissionStatusPB.StatusUnfinished);
@@ -42,7 +49,10 @@ public sealed class ActivityMusicTaskItem : Component
 
     private void OnClickItemBtn()
     {
-        if (_data?.Rewards.FirstOrDefault() is { } award && ClientData.GetItemDescById(award.Id, award.Resource) is { } desc)
+        if (
+            _data?.Rewards.FirstOrDefault() is { } award
+            && ClientData.GetItemDescById(award.Id, award.Resource) is { } desc
+        )
             FlowText.ShowMessage(desc.ItemDesc);
     }
 

@@ -39,7 +39,9 @@ public sealed class ActivityMusicTemplateController : Controller
 
     public override void Start()
     {
-        _curActivity = GlobalData.ActivityModel.GetCurActivityTemplate(ActivityTypePB.ActivityMusicGame).FirstOrDefault();
+        _curActivity = GlobalData
+            .ActivityModel.GetCurActivityTemplate(ActivityTypePB.ActivityMusicGame)
+            .FirstOrDefault();
         if (_curActivity is null)
             return;
         Log.Error(_curActivity.Name + _curActivity.ActivityId);
@@ -111,24 +113,20 @@ public sealed class ActivityMusicTemplateController : Controller
     }
 
     private void LoadMusicInfo(Rules? rules, bool first) =>
-        Requests.Send<ActivityMusicInfoRes>(
-            CMD.ACTIVITY_ACTIVITYMUSICINFO,
-            null,
-            res =>
-            {
-                _model!.InitActivityMusicInfo(
-                    GlobalData.ActivityModel.GetActivityMusicPoolRules(_curActivity!.ActivityId),
-                    res,
-                    rules
-                );
-                if (_model.ActivityMusicVos is not { } songs)
-                    return;
-                if (first)
-                    View.SetMusicData(songs);
-                else
-                    View.RefreshMusicLevelItem(songs);
-            }
-        );
+        Requests.Send<ActivityMusicInfoRes>(CMD.ACTIVITY_ACTIVITYMUSICINFO, null, res =>
+        {
+            _model!.InitActivityMusicInfo(
+                GlobalData.ActivityModel.GetActivityMusicPoolRules(_curActivity!.ActivityId),
+                res,
+                rules
+            );
+            if (_model.ActivityMusicVos is not { } songs)
+                return;
+            if (first)
+                View.SetMusicData(songs);
+            else
+                View.RefreshMusicLevelItem(songs);
+        });
 
     private void InitModel()
     {
@@ -202,13 +200,10 @@ public sealed class ActivityMusicTemplateController : Controller
     {
         var levels = GlobalData.CapsuleLevelModel;
         levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
-        _flow.Swept(
-            res.GameResult,
-            levels.JumpData,
-            () =>
-                PopupManager
-                    .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
-                    .SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp)
+        _flow.Swept(res.GameResult, levels.JumpData, () =>
+            PopupManager
+                .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
+                .SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp)
         );
         View.RefreshNum();
     }

@@ -29,10 +29,9 @@ public sealed class ActivityMusicTemplateModel : Model
     }
 
     public void InitActivityPlayRuleData() =>
-        _activityPlayRuleVos =
-            JsonFile.Read<List<ActivityPlayRuleVo>>(
-                AssetLoader.GetLocalConfiguratioData("ActivityPopWindowData", "RulePopupWindow")
-            ) ?? [];
+        _activityPlayRuleVos = JsonFile.Read<List<ActivityPlayRuleVo>>(
+            AssetLoader.GetLocalConfiguratioData("ActivityPopWindowData", "RulePopupWindow")
+        ) ?? [];
 
     public ActivityPlayRuleVo? GetPlayRule() => _activityPlayRuleVos.FirstOrDefault(rule => rule.Name == MusicRule);
 

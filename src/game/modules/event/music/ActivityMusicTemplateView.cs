@@ -36,7 +36,10 @@ public sealed class ActivityMusicTemplateView : View
         var template = GetPrefab<LevelItem>(LevelItem.Path);
         foreach (var (index, rule) in list.Index())
         {
-            if (index >= _levelContent.Children.Count() || GlobalData.CapsuleLevelModel.GetLevelInfo(rule.LevelId) is not { } level)
+            if (
+                index >= _levelContent.Children.Count()
+                || GlobalData.CapsuleLevelModel.GetLevelInfo(rule.LevelId) is not { } level
+            )
                 continue;
             var item = template.Clone(_levelContent.Children.ElementAt(index));
             item.LocalPosition = Vector2.Zero;
@@ -50,7 +53,10 @@ public sealed class ActivityMusicTemplateView : View
     {
         foreach (var (index, rule) in list.Index())
         {
-            if (SlotItem<LevelItem>(_levelContent, index) is { } item && GlobalData.CapsuleLevelModel.GetLevelInfo(rule.LevelId) is { } level)
+            if (
+                SlotItem<LevelItem>(_levelContent, index) is { } item
+                && GlobalData.CapsuleLevelModel.GetLevelInfo(rule.LevelId) is { } level
+            )
                 item.SetData(level, index + 1);
         }
     }
@@ -128,14 +134,10 @@ public sealed class ActivityMusicTemplateView : View
     }
 
     private void SetActivityTime() =>
-        _countDown = ActivityCountDown.Show(
-            CountDownName,
-            _endTimeStamp,
-            Find<Text>("EndTimeBg/Text"),
-            () => SendMessage(new Message(MessageConst.CMD_ACTIVITY_MUSIC_OVER))
+        _countDown = ActivityCountDown.Show(CountDownName, _endTimeStamp, Find<Text>("EndTimeBg/Text"), () =>
+            SendMessage(new Message(MessageConst.CMD_ACTIVITY_MUSIC_OVER))
         );
 
     private static T? SlotItem<T>(SceneObject row, int index)
-        where T : Component =>
-        row.Children.ElementAtOrDefault(index)?.Children.FirstOrDefault()?.TryGetComponent<T>();
+        where T : Component => row.Children.ElementAtOrDefault(index)?.Children.FirstOrDefault()?.TryGetComponent<T>();
 }

@@ -17,8 +17,7 @@ public sealed class ActivityStoryModel : Model
     public List<ActivityStoryVo> GetUserStoryInfo => _userStoryInfo;
 
     public void InitRule(int activityId) =>
-        _rule =
-        [
+        _rule = [
             .. GlobalData.ActivityModel.BaseTemplateActivityRule.ActivityPlotRules.Where(rule =>
                 rule.ActivityId == activityId
             ),
@@ -27,7 +26,9 @@ public sealed class ActivityStoryModel : Model
     public void InitUserData(ActivityVo curActivity)
     {
         _userStoryInfo = [.. _rule.Select(rule => new ActivityStoryVo(rule))];
-        var records = GlobalData.ActivityModel.GetActivityTemplateListRes(curActivity.ActivityType)?.UserActivityPlotInfos;
+        var records = GlobalData
+            .ActivityModel.GetActivityTemplateListRes(curActivity.ActivityType)
+            ?.UserActivityPlotInfos;
         foreach (var record in records?.ToList() ?? [])
             UpdateUserData(record);
         SetFirstStory();

@@ -10,7 +10,12 @@ public sealed class LevelItem : Component
     public void SetData(CapsuleLevelVo vo, int id)
     {
         _data = vo;
-        MusicItemLook.Show(SceneObject, $"ActivityMusicTemplate/Level_{id}", $"ActivityMusicTemplate/LevelLock_{id}", vo.IsOpen);
+        MusicItemLook.Show(
+            SceneObject,
+            $"ActivityMusicTemplate/Level_{id}",
+            $"ActivityMusicTemplate/LevelLock_{id}",
+            vo.IsOpen
+        );
         Find<Text>("Name").Value = vo.LevelName ?? "";
     }
 
