@@ -13,14 +13,14 @@ public sealed class ActivityMusicExchangeWindow : Window
     {
         (_data, _onClickBuyCallBack, _curBuyNum) = (vo, callBack, 1);
         var first = vo.Rewards[0];
-        Find<Text>("window/TitleText").Value = I18NManager.Get("Common_Buy") + first.Name;
+        Find<Text>("window/TitleText").Value = $"{I18NManager.Get("Common_Buy")} {first.Name}";
         Find<Frame>("window/ItemContent/SmallFrame").SetData(first, ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE);
         SetCurNum(vo.Rewards);
         ShowChoice();
         Find<RawImage>("window/Content/Image").Texture = ResourceManager.Load<Texture>(vo.ExchangeIconPath);
         Find<Text>("window/BuyCount").Value = I18NManager.Get("Shop_LeftBuyCounts2", vo.RemainBuyNum, vo.BuyMax);
         if (ClientData.GetItemDescById(first.Id, first.Resource) is { } desc)
-            Find<Text>("window/Desc").Value = I18NManager.Get("Shop_GoodsDesc") + desc.ItemDesc;
+            Find<Text>("window/Desc").Value = $"{I18NManager.Get("Shop_GoodsDesc")} {desc.ItemDesc}";
     }
 
     /// <summary>The last reward of a kind that has a count decides.</summary>
