@@ -21,6 +21,9 @@ internal static class ModuleVisits
         MODULE_BATTLE,
         MODULE_FRIENDS,
         MODULE_PHONE,
+        MODULE_ACTIVITYCAPSULETEMPLATE,
+        MODULE_ACTIVITYMUSICTEMPLATE,
+        MODULE_ACTIVITYTEMPLATE,
     ];
 
     private static int _usualFrameRate;
