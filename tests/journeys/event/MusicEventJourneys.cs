@@ -72,7 +72,7 @@ public sealed class MusicEventJourneys
         Assert.True(player.Sees("Parent3/7/Mask"));
 
         player.Tap("Parent1/3/OnClick").WaitFor("ActivityMusicExchangeWindow").Wait(0.5f).Tap("AddBtn");
-        player.Shot("event/music-exchange").DoubleTap("BuyBtn").Wait(1);
+        player.Shot("event/music-exchange").DoubleTap("BuyBtn").WaitForText("Sheet Music ×4");
         Assert.Equal(1, player.Server.Requests.Count(Exchange));
         Assert.Equal(2, player.Server.Read(role => role.State<MusicEvent>().Bought[3]));
         player.AssertHoldingsMatchServer();
