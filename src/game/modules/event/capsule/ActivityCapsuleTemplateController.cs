@@ -1,5 +1,4 @@
-using Encore.Game.Modules.Mainline.Introduction;
-using Encore.Game.Modules.Mainline.Sweep;
+using Encore.Game.Modules.Event.Common;
 
 namespace Encore.Game.Modules.Event.Capsule;
 
@@ -8,7 +7,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
 {
     private ActivityCapsuleTemplateModel _model;
     private ActivityCapsuleTemplateStoryWindow? _storyWindow;
-    private LevelFlow<CapsuleLevelVo> _flow;
+    private EventLevelFlow _flow;
 
     public required ActivityCapsuleTemplateView View { get; init; }
 
@@ -19,11 +18,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
         Listen(EventConst.CapsuleBattleOver, CapsuleBattleOver);
         Listen<CapsuleLevelVo>(EventConst.OnClickCapsuleBattleEntrance, OnClickCapsuleBattleEntrance);
         Listen(EventConst.DailyRefresh6, SixPointRefreshActivity);
-        _flow = new LevelFlow<CapsuleLevelVo>(
-            ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE,
-            EventConst.ShowLastCapsuleBattleWindow,
-            OpenIntroduction
-        );
+        _flow = new EventLevelFlow(() => _model.CurActivity, () => View.RefreshNum(_model));
     }
 
     public override void Start()
@@ -100,39 +95,6 @@ public sealed class ActivityCapsuleTemplateController : Controller
     private void SixPointRefreshActivity() => SendUserInfoReq();
 
     private void OnClickCapsuleBattleEntrance(CapsuleLevelVo level) => _flow.Open(level);
-
-    private void OpenIntroduction(CapsuleLevelVo level)
-    {
-        var popup = PopupManager.ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path);
-        popup.Init(level, _model.CurActivity!, EnterCapsuleBattle);
-        ClientData.CustomerSelectedCapsuleLevel = level;
-    }
-
-    private void EnterCapsuleBattle(int num, CapsuleLevelVo level) => _flow.Enter(num, level, Sweep);
-
-    private void Sweep(int num, CapsuleLevelVo level) =>
-        Requests.SendBlocking<ActivityLevelSweepRes>(
-            CMD.ACTIVITYCAPSULEC_SWEEP,
-            new ActivityLevelSweepReq
-            {
-                ActivityId = level.ActivityId,
-                LevelId = level.LevelId,
-                Num = num,
-            },
-            OnSweep
-        );
-
-    private void OnSweep(ActivityLevelSweepRes res)
-    {
-        var levels = GlobalData.CapsuleLevelModel;
-        levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
-        _flow.Swept(res.GameResult, levels.JumpData, () =>
-            PopupManager
-                .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
-                .SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp)
-        );
-        View.RefreshNum(_model);
-    }
 
     private void CapsuleBattleOver()
     {

@@ -1,5 +1,4 @@
-using Encore.Game.Modules.Mainline.Introduction;
-using Encore.Game.Modules.Mainline.Sweep;
+using Encore.Game.Modules.Event.Common;
 
 namespace Encore.Game.Modules.Event.Music;
 
@@ -16,7 +15,7 @@ public sealed class ActivityMusicTemplateController : Controller
     private ActivityExchangeShopModel? _exchangeShopModel;
     private ActivityMissionModel? _activityMissionModel;
     private ActivityVo? _curActivity;
-    private LevelFlow<CapsuleLevelVo> _flow;
+    private EventLevelFlow _flow;
     private bool _isClaiming;
 
     public required ActivityMusicTemplateView View { get; init; }
@@ -30,11 +29,7 @@ public sealed class ActivityMusicTemplateController : Controller
         Listen(EventConst.DailyRefresh6, DailyRefresh6);
         Listen<CapsuleLevelVo>(EventConst.OnClickMusicCapsuleBattleEntrance, level => _flow.Open(level));
         Listen<string, Action>(EventConst.WatchActivityStoryOver, WatchActivityStoryOver);
-        _flow = new LevelFlow<CapsuleLevelVo>(
-            ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE,
-            EventConst.ShowLastCapsuleBattleWindow,
-            OpenIntroduction
-        );
+        _flow = new EventLevelFlow(() => _curActivity, View.RefreshNum);
     }
 
     public override void Start()
@@ -176,37 +171,6 @@ public sealed class ActivityMusicTemplateController : Controller
 
     private void CapsuleBattleOver() =>
         View.RefreshLevelItem(GlobalData.CapsuleLevelModel.GetLevelRule(_curActivity!.ActivityId));
-
-    private void OpenIntroduction(CapsuleLevelVo level)
-    {
-        var popup = PopupManager.ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path);
-        popup.Init(level, _curActivity!, (num, chosen) => _flow.Enter(num, chosen, Sweep));
-        ClientData.CustomerSelectedCapsuleLevel = level;
-    }
-
-    private void Sweep(int num, CapsuleLevelVo level) =>
-        Requests.SendBlocking<ActivityLevelSweepRes>(
-            CMD.ACTIVITYCAPSULEC_SWEEP,
-            new ActivityLevelSweepReq
-            {
-                ActivityId = level.ActivityId,
-                LevelId = level.LevelId,
-                Num = num,
-            },
-            OnSweep
-        );
-
-    private void OnSweep(ActivityLevelSweepRes res)
-    {
-        var levels = GlobalData.CapsuleLevelModel;
-        levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
-        _flow.Swept(res.GameResult, levels.JumpData, () =>
-            PopupManager
-                .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
-                .SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp)
-        );
-        View.RefreshNum();
-    }
 
     /// <summary>A second tap before the reply sends nothing.</summary>
     private void GetActivityMusicTaskAward(ActivityMissionVo mission)
