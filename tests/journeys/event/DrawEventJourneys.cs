@@ -25,6 +25,13 @@ public sealed class DrawEventJourneys
         player.Tap("LeftBtn").Tap("LeftBtn").Wait(1);
         Assert.EndsWith("_4", Background());
         Assert.Contains("Dromel", player.Text("LotteryBtn/Text"));
+
+        player.Tap("PreviewBtn").WaitFor("ActivityTemplateAwardWinodw").Wait(0.5f).Shot("event/draw-preview");
+        Assert.False(player.Sees("ActivityTemplateAwardItem/Num"));
+        player.Tap("PopupLayer/windowBg").Wait(1).Tap("GetBtn").WaitFor("ActivityTemplateTaskWindow").Wait(0.5f);
+        player.Shot("event/draw-sources");
+        Assert.True(player.SeesText("Today 0/20"));
+        player.Tap("GotoBtn[1]").WaitUntilGone("ActivityTemplateTaskWindow");
     }
 
     [Fact]

@@ -9,12 +9,10 @@ public sealed class ActivityTemplateTaskItem : Component
     {
         _data = vo;
         Find<Text>("Desc").Value = vo.Desc;
-        if (vo.IsDrop)
-            Find<Text>("Progress").Value = I18NManager.Get(
-                "ActivityTemplate_ActivityTemplateTaskProgress",
-                vo.CurNum,
-                vo.Max
-            );
+        // The shop counts nothing against a cap, and says where its tickets are instead.
+        Find<Text>("Progress").Value = vo.IsDrop
+            ? I18NManager.Get("ActivityTemplate_ActivityTemplateTaskProgress", vo.CurNum, vo.Max)
+            : I18NManager.Get("ActivityTemplate_ShopSource");
     }
 
     protected override void Awake() => Find<Button>("GotoBtn").Clicked += Goto;
