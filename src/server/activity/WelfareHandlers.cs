@@ -203,17 +203,21 @@ public static class WelfareHandlers
     [Handles("userC/gotDailyPackage")]
     private static GotDailyPackageRes DailyPackage(Role role, GotDailyPackageReq request)
     {
-        Refusal.If(Today(role).PackageTaken, GameError.AlreadyDone);
-        var good = Goods.RmbGood(request.MallId);
+        var good = Goods.GameGood(request.MallId);
         Refusal.Unless(good is { MallLabel: MallLabelPB.LabelDailyGift, RealPrice: 0 }, GameError.NotFound);
+        Refusal.If(IsPackageTaken(role), GameError.AlreadyDone);
         role.Grant(good!.Award);
-        Today(role).PackageTaken = true;
+        role.Today<ShopHandlers.MallDay>().Bought[good.MallId] = 1;
         SyncPackage(role);
         return new GotDailyPackageRes { Award = { good.Award }, UserExtraInfo = role.ExtraInfo().Clone() };
     }
 
     [Notice("DAILY_PACKAGE_MSG_KEY")]
-    private static bool PackageWaits(Role role) => !Today(role).PackageTaken;
+    private static bool PackageWaits(Role role) => !IsPackageTaken(role);
+
+    /// <summary>The package is the free good of the daily gifts, so the shop's count of it today is the record.</summary>
+    private static bool IsPackageTaken(Role role) =>
+        role.Today<ShopHandlers.MallDay>().Bought.GetValueOrDefault(Goods.DailyPackage) > 0;
 
     /// <summary>
     /// What a purchase for real money changes here, in the transaction that delivers it: the first prize comes due,
@@ -314,7 +318,7 @@ public static class WelfareHandlers
     }
 
     /// <summary>The login's extra info carries today's package flag, which turns with the day.</summary>
-    private static void SyncPackage(Role role) => role.ExtraInfo().GotDailyPackageStatus = Today(role).PackageTaken;
+    private static void SyncPackage(Role role) => role.ExtraInfo().GotDailyPackageStatus = IsPackageTaken(role);
 
     [Seeds(Seed.Veteran)]
     private static void PlayedIn(Role role)

@@ -173,4 +173,31 @@ public sealed class WelfareJourneys
         Assert.Equal(1, player.Server.Read(role => role.State<WelfareRecord>().MonthCardBuys));
         player.AssertHoldingsMatchServer();
     }
+
+    [Fact]
+    public void The_free_package_is_taken_once_a_day_by_one_request_and_a_gift_is_bought_through_the_store()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT6I6", -300, 0);
+        player.Tap("TabBar/ActivityT6I6").WaitFor("DailyGiftItem").Shot("activity/daily-gift");
+        var gems = player.Server.Read(role => role.Purse.Gems);
+
+        player.DoubleTap("DailyGiftItem[0]/GetBtn").WaitFor("AwardWindow");
+        Assert.Equal(gems + 20, player.Server.Read(role => role.Purse.Gems));
+        player.TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("AwardWindow");
+        Assert.False(player.Read("DailyGiftItem[0]/GetBtn", (Button button) => button.Interactable));
+
+        player.Tap("DailyGiftItem[1]/GetBtn").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitFor("AwardWindow");
+        player.TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("AwardWindow");
+        player.Wait(2);
+        Assert.False(player.Read("DailyGiftItem[1]/GetBtn", (Button button) => button.Interactable));
+        player.Shot("activity/daily-gift-taken");
+
+        // The main screen notices 06:00 when its check before it saw the night.
+        player
+            .Skip(TimeSpan.FromHours(18) - TimeSpan.FromSeconds(player.Now.Minute * 60 + player.Now.Second + 12))
+            .Wait(22);
+        Assert.True(player.Read("DailyGiftItem[0]/GetBtn", (Button button) => button.Interactable));
+        player.AssertHoldingsMatchServer();
+    }
 }

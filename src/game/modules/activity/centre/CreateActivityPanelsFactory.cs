@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Activity.Cumulative;
+using Encore.Game.Modules.Activity.DailyGift;
 using Encore.Game.Modules.Activity.Energy;
 using Encore.Game.Modules.Activity.Fund;
 using Encore.Game.Modules.Activity.Month;
@@ -20,6 +21,7 @@ public static class CreateActivityPanelsFactory
             ActivityType.ActivityGrowthFund => new ActivityGrowthCapitalPanel(),
             ActivityType.ActivityAccumulativeRecharge => new CumulativeRechargePanel(),
             ActivityType.ActivityMonthCard => new ActivityMonthCardPanel(),
+            ActivityType.ActivityDailyGift => new ActivityDailyGiftPanel(),
             _ => null,
         };
 }
