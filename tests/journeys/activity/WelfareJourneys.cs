@@ -200,4 +200,45 @@ public sealed class WelfareJourneys
         Assert.True(player.Read("DailyGiftItem[0]/GetBtn", (Button button) => button.Interactable));
         player.AssertHoldingsMatchServer();
     }
+
+    [Fact]
+    public void The_first_prize_takes_the_card_flipped_to_and_a_refused_claim_keeps_button_and_entrance()
+    {
+        using var player = Player.Veteran();
+        player.Tap("FirstRecharge").WaitFor("RoleCard").Wait(1).Shot("activity/first-recharge");
+        var lead = player.Read(() => GlobalData.PlayerModel.PlayerVo.NpcId);
+        int Shown() => player.Read(ShownCard);
+
+        Assert.Equal(lead, Shown() / 1000);
+        var first = Shown();
+        player.Swipe("BG", -400, 0).Wait(1);
+        var second = Shown();
+        Assert.NotEqual(first, second);
+        player.Tap("RightBtn").Wait(1).Tap("LeftBtn").Wait(1);
+        Assert.Equal(second, Shown());
+
+        player.Server.Faults.Next(Fault.Refuse(), "activityC/receiveFirstPrize");
+        player.Tap("GetBtn").Tap("'OK'").Wait(2);
+        Assert.True(player.Sees("GetBtn"));
+        Assert.Equal(FirstPrizeStatusPB.FpUnaccalimed, player.Server.Read(role => role.ExtraInfo().FirstPrize));
+
+        var copies = player.Server.Read(role => role.Count(ResourcePB.Card, second));
+        player.Tap("GetBtn").Tap("'OK'").WaitFor("CardName").Shot("activity/first-recharge-card");
+        player.TapUntil("FirstRechargeAwardShowWindow").Shot("activity/first-recharge-awards");
+        player.Tap("FirstRechargeAwardShowWindow/GetAward/OkBtn").WaitUntilGone("FirstRechargeAwardShowWindow");
+        Assert.Equal(copies + 1, player.Server.Read(role => role.Count(ResourcePB.Card, second)));
+        Assert.False(player.Sees("FirstRecharge"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    /// <summary>The card of the first-recharge screen that is in sight.</summary>
+    public static int ShownCard() =>
+        int.Parse(
+            Scene
+                .FindAll<Encore.Game.Modules.Activity.FirstRecharge.ActivityFirstRechargeView>()[0]
+                .SceneObject.Find("Content/RoleCard")
+                .Children.First(card => card.GetComponent<Group>().Alpha > 0.5f)
+                .Name,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
 }
