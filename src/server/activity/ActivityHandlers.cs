@@ -7,5 +7,6 @@ internal static class ActivityHandlers
     private static ActivityRuleRes WelfareRules() => Welfare.Rules();
 
     [RuleTable("activityStencilC/activityRuleList")]
-    private static ActivityRuleListRes EventRules() => new() { ActivityLevelRules = { CapsuleActivity.Rules } };
+    private static ActivityRuleListRes EventRules() =>
+        new() { ActivityLevelRules = { CapsuleActivity.Rules }, ActivityMissionRules = { TenDraws.Rules } };
 }

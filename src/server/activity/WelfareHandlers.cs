@@ -20,14 +20,18 @@ public static class WelfareHandlers
         SyncPackage(role);
         return new ActivityRes
         {
-            Activitys = { Welfare.Activities(role.Now), CapsuleActivity.Definition },
+            Activitys = { Welfare.Activities(role.Now), TenDraws.Definition, CapsuleActivity.Definition },
             UserSigin = new UserSignInPB { UserId = role.Id },
             UserSevenDaySigninInfos = { record.SignIns.Values.Select(info => info.Clone()) },
             PowerGottenIds = { Today(role).PowerGotten },
             UserMonthSign = MonthOf(role).Clone(),
             UserGrowthFund = record.Fund.Clone(),
             UserActivityAccumulativeRechargeInfo = { CumulativeOf(role).Clone() },
-            UserActivityExtraInfo = new UserActivityExtraInfoPB { UserId = role.Id },
+            UserActivityExtraInfo = new UserActivityExtraInfoPB
+            {
+                UserId = role.Id,
+                ActivityIsOpenOrTime = { [TenDraws.Id] = TenDraws.Listed(role) },
+            },
             UserActivityMonthCardRechargeInfo =
             {
                 new UserActivityMonthCardRechargeInfoPB

@@ -241,4 +241,42 @@ public sealed class WelfareJourneys
                 .Name,
             System.Globalization.CultureInfo.InvariantCulture
         );
+
+    [Fact]
+    public void Ten_draw_missions_are_claimed_once_and_count_the_cards_drawn_from_the_page()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT13I13", -300, 0);
+        player.Tap("TabBar/ActivityT13I13").WaitForText("Cards drawn this week: 25").Shot("activity/ten-draws");
+        Assert.Equal("6 days left", player.Text("ActivityDrawCardView(Clone)/Bg/Time/Text"));
+        var gems = player.Server.Read(role => role.Purse.Gems);
+
+        player.DoubleTap("ActivityDrawCardItem[0]/FrameBg").WaitFor("CommonAwardWindow");
+        Assert.Equal(gems + 50, player.Server.Read(role => role.Purse.Gems));
+        player.TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("CommonAwardWindow");
+        Assert.True(player.Sees("ActivityDrawCardItem[0]/State"));
+
+        player.Tap("GotoDrawCard").Tap("GemUI/GemTenBtn").WaitFor("CardName").TapUntil("DrawResultView");
+        player.Tap("BackLayer/BackBtn").Tap("BackBtn").WaitForText("Cards drawn this week: 35");
+        Assert.Equal(35, player.Server.Read(role => role.State<TenDraws.Record>().Drawn));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void An_entry_with_another_jump_id_selects_its_page_and_jump_targets_reach_the_centre_and_the_top_ups()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT13I13", -300, 0);
+        player.Tap("TabBar/ActivityT13I13").Tap("GotoDrawCard");
+        player.WaitFor("GemUI/GemTenBtn").Do(() => JumpToModule.JumpTo("ActivityT3I3")).WaitFor("Awards/Content/10");
+        Assert.True(player.Read("TabBar/ActivityT3I3", (Toggle tab) => tab.IsOn));
+
+        player.Tap("BackBtn").WaitFor("ActivityBar");
+        player
+            .Do(() => JumpToModule.JumpTo("CumulativeRecharge"))
+            .WaitFor("CumulativeItem")
+            .Shot("activity/cumulative-screen");
+        player.Tap("BackBtn").WaitFor("ActivityBar");
+        Assert.False(player.Sees("CumulativeItem"));
+    }
 }

@@ -5,6 +5,7 @@ using Encore.Game.Modules.Activity.Fund;
 using Encore.Game.Modules.Activity.Month;
 using Encore.Game.Modules.Activity.MonthCard;
 using Encore.Game.Modules.Activity.SevenDay;
+using Encore.Game.Modules.Activity.TenDraws;
 
 namespace Encore.Game.Modules.Activity.Centre;
 
@@ -22,6 +23,7 @@ public static class CreateActivityPanelsFactory
             ActivityType.ActivityAccumulativeRecharge => new CumulativeRechargePanel(),
             ActivityType.ActivityMonthCard => new ActivityMonthCardPanel(),
             ActivityType.ActivityDailyGift => new ActivityDailyGiftPanel(),
+            ActivityType.ActivityTenDrawCard => new ActivityDrawCardPanel(),
             _ => null,
         };
 }
