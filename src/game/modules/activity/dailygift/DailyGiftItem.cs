@@ -50,12 +50,12 @@ public sealed class DailyGiftItem : Component
         var product = GlobalData.PayModel.GetProduct(entry.MallId);
         if (AppConfig.Instance.isChinese == "true" || product?.Curreny == "CNY")
         {
-            _price.Value = product?.AreaPrice ?? "";
+            _price.Value = ActivityPrice.Of(product);
             _originalPriceText.Value = I18NManager.Get("Activity_Yuan", vo.OriginalPrice);
         }
         else
         {
-            _price.Value = product is null ? "" : product.Curreny + product.AreaPrice;
+            _price.Value = ActivityPrice.Of(product);
             _originalPriceText.Value = product is null
                 ? ""
                 : product.Curreny + product.GetOriginalPrice(vo.OriginalPrice);

@@ -23,7 +23,7 @@ public sealed class ActivityGrowthCapitalView : View
         _buy.Clicked += Buy;
         _price = Find<Text>("Bg/GemBg/PriceBg/Price");
         var product = GlobalData.PayModel.GetGrowthCapitalProduct();
-        _price.Value = product is null ? "" : product.Curreny + product.AreaPrice;
+        _price.Value = ActivityPrice.Of(product);
     }
 
     public void SetData(List<GrowthFunVo> list)

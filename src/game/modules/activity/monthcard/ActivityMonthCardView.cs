@@ -54,7 +54,7 @@ public sealed class ActivityMonthCardView : View
             GlobalData.PropModel.GetUserProp(TasteCard).Num
         );
         var product = GlobalData.PayModel.GetMonthCardProduct();
-        Find<Text>("Bg/Buy/Price").Value = product is null ? "" : $"{product.Curreny} {product.AreaPrice}";
+        Find<Text>("Bg/Buy/Price").Value = ActivityPrice.Of(product);
         CreateGiftbag(shopModel.GetSpecialGift, shopModel);
         SetVIPDailyGemState();
     }
