@@ -21,6 +21,7 @@ internal static class ModuleVisits
         MODULE_BATTLE,
         MODULE_FRIENDS,
         MODULE_PHONE,
+        MODULE_ACTIVITY,
     ];
 
     private static int _usualFrameRate;
@@ -45,6 +46,12 @@ internal static class ModuleVisits
             _ => [],
         };
         ModuleManager.Instance.EnterModule(module, false, true, parameters);
+        return true;
+    }
+
+    public static bool EnterActivity(string jumpId)
+    {
+        ModuleManager.Instance.EnterModule(MODULE_ACTIVITY, false, true, jumpId);
         return true;
     }
 
