@@ -79,6 +79,21 @@ public sealed class WelfareJourneys
         player.Tap("Awards/Content/8/Mask/Retroactive").WaitForText("No late sign-ins are left this month.");
         Assert.False(player.Sees("MonthRetroactiveWindow"));
         player.AssertHoldingsMatchServer();
+
+        // The grid turns at 06:00 with the centre's refresh, and the eighteenth day signed brings the month's award.
+        player
+            .Skip(TimeSpan.FromHours(18) - TimeSpan.FromSeconds(player.Now.Minute * 60 + player.Now.Second + 12))
+            .Wait(22);
+        player.WaitFor("Awards/Content/11/Mask/CurMayGet");
+        player.Server.Arrange(role =>
+            role.State<WelfareRecord>().Month.Dates.AddRange([12, 13, 14, 15, 16, 17, 18, 19, 20])
+        );
+        player.Tap("Awards/Content/11/Mask/CurMayGet").WaitFor("GetAccumulativeAwardBtn").Shot("activity/month-award");
+        var tickets = player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket));
+        player.DoubleTap("GetAccumulativeAwardBtn").WaitFor("NormalAwardWindow");
+        Assert.Equal(tickets + 5, player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket)));
+        player.Tap("NormalAwardWindow/Ok").WaitUntilGone("GetAccumulativeAwardBtn");
+        player.AssertHoldingsMatchServer();
     }
 
     [Fact]
