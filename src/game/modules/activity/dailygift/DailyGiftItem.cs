@@ -3,7 +3,8 @@ namespace Encore.Game.Modules.Activity.DailyGift;
 /// <summary>One gift of the day: the free package, or a paid gift bought once a day.</summary>
 public sealed class DailyGiftItem : Component
 {
-    private const string ButtonSprite = "UIAtlas_Activity_Btn";
+    private const string OpenButton = "UIAtlas_Activity_Btn1";
+    private const string TakenButton = "UIAtlas_Activity_Btn2";
 
     private SceneObject _propContainer;
     private Button _getBtn;
@@ -74,7 +75,7 @@ public sealed class DailyGiftItem : Component
     private void SetButton(bool isOpen)
     {
         _getBtn.Interactable = isOpen;
-        if (ResourceManager.Load<Sprite>(ButtonSprite + (isOpen ? 1 : 2)) is { } sprite)
+        if (AssetManager.Instance.GetSpriteAtlas(isOpen ? OpenButton : TakenButton) is { } sprite)
             _getBtn.GetComponent<Image>().Sprite = sprite;
     }
 

@@ -94,7 +94,7 @@ public sealed class ActivityDrawCardItem : Component
         _unfinished.SetActive(!finished);
         _state.SceneObject.SetActive(state is not null);
         if (state is not null)
-            _state.Sprite = ResourceManager.Load<Sprite>(state);
+            _state.Sprite = AssetManager.Instance.GetSpriteAtlas(state);
         _frameBg.SetActive(frame);
         if (redDot is { } shown)
             _frameBg.Find("RedDot").SetActive(shown);
