@@ -23,7 +23,7 @@ public static class Welfare
     public static IEnumerable<ActivityPB> Activities(long now)
     {
         var season = Season(now);
-        yield return Lasting(SevenDay, ActivityTypePB.ActivitySevenDaySig, "Seven-Day Sign-In", "SevenDay", 1)
+        yield return Lasting(SevenDay, ActivityTypePB.ActivitySevenDaySig, "Seven Days", "SevenDay", 1)
             .With(pb =>
             {
                 pb.EndType = ActivityEndTypePB.EndUser;
