@@ -19,7 +19,7 @@ public sealed class StoreModeJourneys
     {
         using var player = Player.Veteran(On(store));
         var gems = Gems(player);
-        Assert.Equal("6元", player.Read(() => GlobalData.PayModel.GetProduct(SixYuanPack)!.AreaPrice));
+        Assert.Equal("¥6", player.Read(() => GlobalData.PayModel.GetProduct(SixYuanPack)!.AreaPrice));
 
         Buy(player).Shot($"shop/store-window-{store}").Tap($"{Store}/PayBtn").WaitFor("AwardWindow");
         Assert.Equal(gems + 120, Gems(player));
