@@ -154,6 +154,8 @@ public sealed class GoodsItem : Component
         _curcost.Value = Number(good.Price);
         _tag.Show();
         var label = LabelText(good.Label);
+        if (good.Label == "0")
+            _tag.Hide();
         _primecost.SceneObject.SetActive(good.OriginalPrice > 0);
         if (_isfirstPrice)
         {
