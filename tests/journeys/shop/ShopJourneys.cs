@@ -173,6 +173,21 @@ public sealed class ShopJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    [Fact]
+    public void Past_the_restock_time_the_shop_reloads_once_and_not_every_second_while_the_reload_is_out()
+    {
+        using var player = Player.Veteran();
+        player.Tap("StagingPostBtn").WaitFor("GiftPackPageList/GoodsItem");
+        var loads = player.Server.Requests.Count(CMD.MALL_USERINFO);
+
+        using (player.HoldReply(CMD.MALL_USERINFO))
+            player.Skip(TimeSpan.FromHours(19)).Wait(4);
+        player.Wait(2);
+
+        Assert.Equal(loads + 1, player.Server.Requests.Count(CMD.MALL_USERINFO));
+        Assert.True(player.Sees("GiftPackPageList/GoodsItem"));
+    }
+
     private const int TasteCardItem = WorldItems.PatronsPass;
 
     private static readonly (string Tab, string Name)[] Tabs =
