@@ -140,15 +140,23 @@ public sealed class ShopJourneys
         player.DoubleTap("PlayTimesBtn").WaitFor("RandowGiftWindow/BuyBtn").Wait(0.5f).Shot("shop/trigger-gift-free");
         var gold = player.Server.Read(role => role.Purse.Gold);
 
+        // Put away, it waits behind the main screen's button.
+        player.Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
+        while (player.Wait(0.5f).Sees("LevelUpWindow"))
+            player.Tap("LevelUpWindow/Button");
+        player.Tap("BattleSweepWindow/OkBtn").WaitUntilGone("BattleSweepWindow");
+        player.Tap("BattleIntroductionPopup/CloseBtn").WaitUntilGone("BattleIntroductionPopup");
+        while (!player.Wait(0.5f).Sees("StartBtn"))
+            player.Tap("BackLayer/BackBtn");
+        player.Tap("TriggerGiftBtn").WaitFor("RandowGiftWindow/BuyBtn");
+
         player.Tap("RandowGiftWindow/BuyBtn").WaitFor("AwardWindow").Tap("AwardWindow/CloseBtn");
         Assert.Equal(gold + 5000, player.Server.Read(role => role.Purse.Gold));
         player.WaitFor("RandowGiftWindow/BuyBtn").Wait(0.5f).Shot("shop/trigger-gift-pack");
         player.Tap("RandowGiftWindow/BuyBtn").WaitFor($"{Store}/PayBtn").Tap($"{Store}/PayBtn");
         player.WaitFor("AwardWindow").Tap("AwardWindow/CloseBtn").WaitUntilGone("AwardWindow");
-        while (player.Wait(0.5f).Sees("LevelUpWindow"))
-            player.Tap("LevelUpWindow/Button");
-        player.Tap("BattleSweepWindow/OkBtn").WaitUntilGone("BattleSweepWindow");
 
+        Assert.False(player.Wait(0.5f).Sees("TriggerGiftBtn"));
         Assert.Empty(player.Server.Read(role => role.State<TriggerGifts>().Live.ToList()));
         Assert.Equal(0, player.Read(() => GlobalData.RandomEventModel.GiftCount));
         player.AssertHoldingsMatchServer();
@@ -170,6 +178,17 @@ public sealed class ShopJourneys
 
         player.Tap("ShouPic/TasteCard").WaitFor("ConfirmWindow").Tap("OkBtn").Wait(1);
         Assert.True(player.Server.Read(role => role.HasMonthCard));
+        var cardEnds = player.Server.Read(role => role.Recharges.MonthCard!.EndTime);
+
+        player.Tap("ShouPic/BuyMonthCard").WaitFor($"{Store}/PayBtn").Tap($"{Store}/PayBtn").WaitFor("AwardWindow");
+        Assert.Equal(
+            cardEnds + 30 * TimeSpan.MillisecondsPerDay,
+            player.Server.Read(role => role.Recharges.MonthCard!.EndTime)
+        );
+        Assert.Equal(
+            cardEnds + 30 * TimeSpan.MillisecondsPerDay,
+            player.Read(() => GlobalData.PlayerModel.PlayerVo.UserMonthCard!.EndTime)
+        );
         player.AssertHoldingsMatchServer();
     }
 
