@@ -351,7 +351,6 @@ public static class WelfareHandlers
         role.ExtraInfo().GrowthFund = 1;
         role.ExtraInfo().FirstPrize = FirstPrizeStatusPB.FpUnaccalimed;
         role.Grant(Award.Item(WorldItems.PatronsPass, 2));
-        RechargeRecords.ExtendMonthCard(role, Goods.MonthCardDays);
         CumulativeOf(role).Amount = 130;
     }
 }

@@ -116,7 +116,11 @@ public sealed class WelfareJourneys
     {
         using var player = Player.Veteran();
         player.Server.Arrange(role => role.ExtraInfo().GrowthFund = 0);
-        player.Restart().Tap("ActivityBar/Panel/ActivityT1I1").Tap("TabBar/ActivityT4I4").WaitFor("GrowthFundItem");
+        player
+            .Restart()
+            .Tap("ActivityBar/Panel/ActivityT1I1")
+            .ScrollTo("TabScrollView", "TabBar/ActivityT4I4", -300, 0);
+        player.Tap("TabBar/ActivityT4I4").WaitFor("GrowthFundItem");
         player.Shot("activity/fund");
 
         player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Buy the fund first.");
@@ -170,7 +174,11 @@ public sealed class WelfareJourneys
     public void The_month_card_gives_its_gems_once_a_day_takes_trial_cards_and_is_bought_through_the_store()
     {
         using var player = Player.Veteran(new() { Arrange = start => start.Server.Bulletin.Recharge = true });
-        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT5I5", -300, 0);
+        player.Server.Arrange(role => RechargeRecords.ExtendMonthCard(role, Goods.MonthCardDays));
+        player
+            .Restart()
+            .Tap("ActivityBar/Panel/ActivityT1I1")
+            .ScrollTo("TabScrollView", "TabBar/ActivityT5I5", -300, 0);
         player.Tap("TabBar/ActivityT5I5").WaitFor("Bg/Get").Shot("activity/month-card");
         var gems = player.Server.Read(role => role.Purse.Gems);
 
@@ -272,6 +280,8 @@ public sealed class WelfareJourneys
         Assert.True(player.Sees("ActivityDrawCardItem[0]/State"));
 
         player.Tap("GotoDrawCard").Tap("GemUI/GemTenBtn").WaitFor("CardName").TapUntil("DrawResultView");
+        if (player.Wait(0.5f).Sees("RandowGiftWindow"))
+            player.Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
         player.Tap("BackLayer/BackBtn").Tap("BackBtn").WaitForText("Cards drawn this week: 35");
         Assert.Equal(35, player.Server.Read(role => role.State<TenDraws.Record>().Drawn));
         player.AssertHoldingsMatchServer();

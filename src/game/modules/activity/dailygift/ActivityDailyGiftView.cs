@@ -1,3 +1,5 @@
+using Encore.Game.Modules.Shop.Pay;
+
 namespace Encore.Game.Modules.Activity.DailyGift;
 
 /// <summary>The day's free package first, then the paid daily gifts.</summary>
@@ -17,7 +19,8 @@ public sealed class ActivityDailyGiftView : View
         _list.Template = GetPrefab(ItemPath);
         _list.PoolSize = 6;
         Find("Bg/PayProblemBtn").SetActive(Channel.IsTencent);
-        // TODO(shop): the pay-problem button opens the Tencent balance window.
+        Find<Button>("Bg/PayProblemBtn").Clicked += () =>
+            PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
     }
 
     public GameMallVo? Free => _free;

@@ -49,14 +49,14 @@ public sealed class DailyGiftItem : Component
         _desc.Value = I18NManager.Get("Shop_DailyBuyLimit");
         SetButton(entry.BuyNum == 0);
         var product = GlobalData.PayModel.GetProduct(entry.MallId);
-        if (AppConfig.Instance.isChinese == "true" || product?.Curreny == "CNY")
+        if (AppConfig.Instance.isChinese == "true" || product?.Curreny == Constants.CHINACURRENCY)
         {
-            _price.Value = ActivityPrice.Of(product);
-            _originalPriceText.Value = I18NManager.Get("Activity_Yuan", vo.OriginalPrice);
+            _price.Value = product?.AreaPrice ?? "";
+            _originalPriceText.Value = ProductVo.InYuan(vo.OriginalPrice);
         }
         else
         {
-            _price.Value = ActivityPrice.Of(product);
+            _price.Value = product is null ? "" : product.Curreny + product.AreaPrice;
             _originalPriceText.Value = product is null
                 ? ""
                 : product.Curreny + product.GetOriginalPrice(vo.OriginalPrice);

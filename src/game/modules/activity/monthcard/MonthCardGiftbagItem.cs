@@ -19,7 +19,7 @@ public sealed class MonthCardGiftbagItem : Component
         );
         Find<Text>("Name").Value = mallVo.MallName;
         var product = GlobalData.PayModel.GetProduct(rmbvo.MallId);
-        Find<Text>("PriceBtn/Price").Value = ActivityPrice.Of(product);
+        Find<Text>("PriceBtn/Price").Value = product is null ? "" : product.Curreny + product.AreaPrice;
         Find<Button>("Icon").Interactable = rmbvo.BuyNum == 0;
         Find<Button>("PriceBtn").Interactable = rmbvo.BuyNum == 0;
         Find("Icon/Tips").SetActive(rmbvo.BuyNum > 0);
