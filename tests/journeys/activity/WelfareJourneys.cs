@@ -254,6 +254,19 @@ public sealed class WelfareJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    [Fact]
+    public void Before_the_first_top_up_the_screen_leads_to_the_shops_gems_and_back_to_the_main_screen()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.ExtraInfo().FirstPrize = FirstPrizeStatusPB.FpNotInvolved);
+        player.Restart().Tap("FirstRecharge").WaitFor("RechargeBtn").Shot("activity/first-recharge-before");
+        Assert.True(player.Sees("Content/Text"));
+
+        player.Tap("RechargeBtn").WaitFor("ShopView/BackBtn");
+        player.Tap("ShopView/BackBtn").WaitFor("FirstRecharge");
+        Assert.False(player.Sees("RoleCard"));
+    }
+
     /// <summary>The card of the first-recharge screen that is in sight.</summary>
     public static int ShownCard() =>
         int.Parse(
