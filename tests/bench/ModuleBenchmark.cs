@@ -25,6 +25,8 @@ public sealed class ModuleBenchmark
             Open(player, "PhoneBtn", MODULE_PHONE).Tap(Back);
             Open(player, "ActivityCapsuleTemplateBtn", MODULE_ACTIVITYCAPSULETEMPLATE).Tap(Back);
             Open(player, "ActivityTemplateBtn", MODULE_ACTIVITYTEMPLATE).Tap(Back);
+            Open(player, "ActivityBar/Panel", MODULE_ACTIVITY).Tap(Back);
+            Open(player, "StagingPostBtn", MODULE_SHOP).Tap("ShopView/BackBtn");
             Open(player, "StartBtn", MODULE_GAME_PLAY);
             Open(player, "RecollectionBanner", MODULE_RECOLLECTION).Tap(Back);
             Open(player, "VisitBanner", MODULE_VISIT, VisitModule.ShowDelay).Tap(Back);

@@ -24,6 +24,8 @@ internal static class ModuleVisits
         MODULE_ACTIVITYCAPSULETEMPLATE,
         MODULE_ACTIVITYMUSICTEMPLATE,
         MODULE_ACTIVITYTEMPLATE,
+        MODULE_ACTIVITY,
+        MODULE_SHOP,
     ];
 
     private static int _usualFrameRate;
@@ -48,6 +50,12 @@ internal static class ModuleVisits
             _ => [],
         };
         ModuleManager.Instance.EnterModule(module, false, true, parameters);
+        return true;
+    }
+
+    public static bool EnterActivity(string jumpId)
+    {
+        ModuleManager.Instance.EnterModule(MODULE_ACTIVITY, false, true, jumpId);
         return true;
     }
 

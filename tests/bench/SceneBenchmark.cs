@@ -18,6 +18,8 @@ public sealed class SceneBenchmark
             Cards(player),
             PhoneTexts(player),
             FriendCircle(player),
+            ActivityMonth(player),
+            Shop(player),
             DrawReveal(player),
             CapsuleLight(player),
             Battle(player),
@@ -43,6 +45,22 @@ public sealed class SceneBenchmark
         return figure;
     }
 
+    /// <summary>The month sign-in's grid of the month's days, scrolled, and the tabs switched to other pages.</summary>
+    private static double ActivityMonth(WindowPlayer player)
+    {
+        // The banners turn by themselves, so the centre is entered with the month's jump id, as a banner would.
+        player.Ask(ModuleVisits.EnterActivity, "ActivityT3I3");
+        player.WaitFor("MonthSginAwardItem");
+        var figure = Measure(player, "activity", () =>
+        {
+            for (var round = 0; round < 2; round++)
+                player.Swipe(MonthDays, -400).Rest(0.5).Swipe(MonthDays, 400).Rest(0.5);
+            player.Tap("TabBar/ActivityT2I2").Rest(0.8).Tap("TabBar/ActivityT3I3").Rest(0.8);
+        });
+        player.Tap(Back);
+        return figure;
+    }
+
     /// <summary>Scrolled past the posts that the list keeps cells for, so that cells are filled and measured again.</summary>
     private static double FriendCircle(WindowPlayer player)
     {
@@ -58,6 +76,20 @@ public sealed class SceneBenchmark
         player.Tap("ActivityCapsuleTemplateBtn").Tap("LotteryBtn").WaitFor("LotteryPool");
         var figure = Measure(player, "capsule", () => player.Tap("BtnLottery").Rest(4));
         player.TapUntil("StartBtn", "PopupLayer/windowBg", "ClickBg", Back);
+        return figure;
+    }
+
+    /// <summary>Through every tab of the shop, whose pages slide the tab bar and fill their cells anew.</summary>
+    private static double Shop(WindowPlayer player)
+    {
+        player.Tap("StagingPostBtn").WaitFor("GiftPackPageList/GoodsItem");
+        var figure = Measure(player, "shop", () =>
+        {
+            foreach (var tab in (string[])["NewPlayer", "VIP", "Star", "Gem", "BuyGem", "GiftPack"])
+                player.Tap($"TabBar/{tab}").Rest(0.8);
+            player.Tap("TabBar/Gem").Rest(0.8).Swipe("GemPageList", -300).Rest(0.5).Swipe("GemPageList", 300);
+        });
+        player.Tap("ShopView/BackBtn");
         return figure;
     }
 

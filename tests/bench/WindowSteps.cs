@@ -10,6 +10,7 @@ internal static class WindowSteps
     public const string Calendar = "MainLineView/Calendar";
     public const string CardList = "CollectedCardList";
     public const string Texts = "SmsView/ListContainer";
+    public const string MonthDays = "ActivityMonthSigninView(Clone)/Content/Awards";
     public const string Posts = "FriendsCircleView/Scroll View";
 
     public static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;

@@ -2,6 +2,7 @@ using Encore.Server;
 using Encore.Server.Activity;
 using Encore.Server.Economy;
 using Encore.Server.Login;
+using Shop = Encore.Server.Shop;
 
 namespace Encore.Tests.Server;
 
@@ -104,5 +105,40 @@ public class WelfareTests() : ServerTest(veteran: true)
         player.Refused(GameError.NotReady, "activityC/receiveActivityAccumulativeRechargeAwards", tier);
         Server.Arrange(role => role.ExtraInfo().GrowthFund = 0);
         player.Refused(GameError.Locked, "activityC/growthFundAward", new GrowthFundAwardReq { Id = 2 });
+    }
+
+    [Fact]
+    public void Ten_draw_missions_count_cards_drawn_and_pay_once_and_the_daily_package_once_a_day()
+    {
+        var player = NewPlayer();
+        Server.Arrange(role => role.Purse.Gems = 10_000);
+        player.Send<DrawRes>("drawC/draw", new DrawReq { DrawType = DrawTypePB.ByGem10 });
+        var missions = player.Send<ActivityListRes>(
+            "activityStencilC/activityLists",
+            new ActivityListReq { ActivityId = TenDraws.Id }
+        );
+        Assert.Equal(35, missions.UserActivityMissions[0].Progress);
+        Assert.Equal(
+            [
+                MissionStatusPB.StatusUnclaimed,
+                MissionStatusPB.StatusUnclaimed,
+                MissionStatusPB.StatusUnclaimed,
+                MissionStatusPB.StatusUnfinished,
+            ],
+            missions.UserActivityMissions.Take(4).Select(mission => mission.Status)
+        );
+        var claim = new GainActivityMissionAwardsReq { ActivityId = TenDraws.Id, ActivityMissionId = 3 };
+        player.Send<GainActivityMissionAwardsRes>("activityStencilC/gainActivityMissionAwards", claim);
+        player.Refused(GameError.AlreadyDone, "activityStencilC/gainActivityMissionAwards", claim);
+        claim.ActivityMissionId = 4;
+        player.Refused(GameError.NotReady, "activityStencilC/gainActivityMissionAwards", claim);
+
+        var package = new GotDailyPackageReq { MallId = Shop.Goods.DailyPackage, MallType = (int)MallTypePB.MallGem };
+        Assert.True(
+            player.Send<GotDailyPackageRes>("userC/gotDailyPackage", package).UserExtraInfo.GotDailyPackageStatus
+        );
+        player.Refused(GameError.AlreadyDone, "userC/gotDailyPackage", package);
+        Server.Clock.Advance(TimeSpan.FromHours(18));
+        player.Send<GotDailyPackageRes>("userC/gotDailyPackage", package);
     }
 }

@@ -9,5 +9,6 @@ internal static class ActivityHandlers
     private static ActivityRuleRes WelfareRules() => EventCatalogue.AddRules(Welfare.Rules());
 
     [RuleTable("activityStencilC/activityRuleList")]
-    private static ActivityRuleListRes EventRules(Call call) => EventCatalogue.AddTemplateRules(new(), call);
+    private static ActivityRuleListRes EventRules(Call call) =>
+        EventCatalogue.AddTemplateRules(new() { ActivityMissionRules = { TenDraws.Rules } }, call);
 }

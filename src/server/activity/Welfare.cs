@@ -23,7 +23,7 @@ public static class Welfare
     public static IEnumerable<ActivityPB> Activities(long now)
     {
         var season = Season(now);
-        yield return Lasting(SevenDay, ActivityTypePB.ActivitySevenDaySig, "Seven-Day Sign-In", "SevenDay", 1)
+        yield return Lasting(SevenDay, ActivityTypePB.ActivitySevenDaySig, "Seven Days", "SevenDay", 1)
             .With(pb =>
             {
                 pb.EndType = ActivityEndTypePB.EndUser;
@@ -36,6 +36,7 @@ public static class Welfare
         yield return Lasting(MonthSign, ActivityTypePB.ActivityMonthSign, "Monthly Sign-In", "MonthSign", 4);
         yield return Lasting(MonthCard, ActivityTypePB.ActivityMonthCard, "Month Card", "MonthCard", 5);
         yield return Lasting(Fund, ActivityTypePB.ActivityGrowthFund, "Growth Fund", "Fund", 6);
+        yield return Lasting(DailyGift, ActivityTypePB.ActivityDailyGift, "Daily Gifts", "DailyGift", 7);
         yield return Lasting(
             Cumulative,
             ActivityTypePB.ActivityAccumulativeRecharge,

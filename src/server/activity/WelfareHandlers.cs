@@ -20,14 +20,18 @@ public static class WelfareHandlers
         SyncPackage(role);
         return new ActivityRes
         {
-            Activitys = { Welfare.Activities(role.Now), Event.EventCatalogue.Listed(role.Now) },
+            Activitys = { Welfare.Activities(role.Now), TenDraws.Definition, Event.EventCatalogue.Listed(role.Now) },
             UserSigin = new UserSignInPB { UserId = role.Id },
             UserSevenDaySigninInfos = { record.SignIns.Values.Select(info => info.Clone()) },
             PowerGottenIds = { Today(role).PowerGotten },
             UserMonthSign = MonthOf(role).Clone(),
             UserGrowthFund = record.Fund.Clone(),
             UserActivityAccumulativeRechargeInfo = { CumulativeOf(role).Clone() },
-            UserActivityExtraInfo = new UserActivityExtraInfoPB { UserId = role.Id },
+            UserActivityExtraInfo = new UserActivityExtraInfoPB
+            {
+                UserId = role.Id,
+                ActivityIsOpenOrTime = { [TenDraws.Id] = TenDraws.Listed(role) },
+            },
             UserActivityMonthCardRechargeInfo =
             {
                 new UserActivityMonthCardRechargeInfoPB
@@ -203,17 +207,21 @@ public static class WelfareHandlers
     [Handles("userC/gotDailyPackage")]
     private static GotDailyPackageRes DailyPackage(Role role, GotDailyPackageReq request)
     {
-        Refusal.If(Today(role).PackageTaken, GameError.AlreadyDone);
-        var good = Goods.RmbGood(request.MallId);
+        var good = Goods.GameGood(request.MallId);
         Refusal.Unless(good is { MallLabel: MallLabelPB.LabelDailyGift, RealPrice: 0 }, GameError.NotFound);
+        Refusal.If(IsPackageTaken(role), GameError.AlreadyDone);
         role.Grant(good!.Award);
-        Today(role).PackageTaken = true;
+        role.Today<ShopHandlers.MallDay>().Bought[good.MallId] = 1;
         SyncPackage(role);
         return new GotDailyPackageRes { Award = { good.Award }, UserExtraInfo = role.ExtraInfo().Clone() };
     }
 
     [Notice("DAILY_PACKAGE_MSG_KEY")]
-    private static bool PackageWaits(Role role) => !Today(role).PackageTaken;
+    private static bool PackageWaits(Role role) => !IsPackageTaken(role);
+
+    /// <summary>The package is the free good of the daily gifts, so the shop's count of it today is the record.</summary>
+    private static bool IsPackageTaken(Role role) =>
+        role.Today<ShopHandlers.MallDay>().Bought.GetValueOrDefault(Goods.DailyPackage) > 0;
 
     /// <summary>
     /// What a purchase for real money changes here, in the transaction that delivers it: the first prize comes due,
@@ -314,7 +322,7 @@ public static class WelfareHandlers
     }
 
     /// <summary>The login's extra info carries today's package flag, which turns with the day.</summary>
-    private static void SyncPackage(Role role) => role.ExtraInfo().GotDailyPackageStatus = Today(role).PackageTaken;
+    private static void SyncPackage(Role role) => role.ExtraInfo().GotDailyPackageStatus = IsPackageTaken(role);
 
     [Seeds(Seed.Veteran)]
     private static void PlayedIn(Role role)
@@ -343,7 +351,6 @@ public static class WelfareHandlers
         role.ExtraInfo().GrowthFund = 1;
         role.ExtraInfo().FirstPrize = FirstPrizeStatusPB.FpUnaccalimed;
         role.Grant(Award.Item(WorldItems.PatronsPass, 2));
-        RechargeRecords.ExtendMonthCard(role, Goods.MonthCardDays);
         CumulativeOf(role).Amount = 130;
     }
 }

@@ -22,6 +22,5 @@ public sealed class WelfareRecord
     public sealed class Day
     {
         public SortedSet<int> PowerGotten { get; init; } = [];
-        public bool PackageTaken { get; set; }
     }
 }

@@ -12,6 +12,8 @@ internal static class EventLevelHandlers
     [Handles("activityStencilC/activityLists")]
     private static ActivityListRes MyLevels(Role role, ActivityListReq request)
     {
+        if (request.ActivityId == TenDraws.Id)
+            return TenDraws.List(role);
         var levels = EventLevels.Of(request.ActivityId);
         Refusal.If(levels.Count == 0, GameError.NotFound);
         var reached = levels.Where(level => role.State<Career>().HasPassed(level.BeforeLevelId));
@@ -23,6 +25,16 @@ internal static class EventLevelHandlers
             MusicEvent.Fill(role, res);
         return res;
     }
+
+    /// <summary>Each event with tasks counts and pays its own.</summary>
+    [Handles("activityStencilC/gainActivityMissionAwards")]
+    private static GainActivityMissionAwardsRes Claim(Role role, GainActivityMissionAwardsReq request) =>
+        request.ActivityId switch
+        {
+            TenDraws.Id => TenDraws.Claim(role, request),
+            MusicEvent.Id => MusicEvent.Claim(role, request),
+            _ => throw new Refusal(GameError.NotFound),
+        };
 
     [Handles("activityStencilC/challenge")]
     private static ChallengeActivityLevelRes Challenge(Role role, ChallengeActivityLevelReq request)

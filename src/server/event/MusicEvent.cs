@@ -169,10 +169,8 @@ public sealed class MusicEvent
         return new ChallengeActivityMusicRes { UserActivityMusicInfo = Score(role, new(key, state.Best[key])) };
     }
 
-    [Handles("activityStencilC/gainActivityMissionAwards")]
-    private static GainActivityMissionAwardsRes Claim(Role role, GainActivityMissionAwardsReq request)
+    internal static GainActivityMissionAwardsRes Claim(Role role, GainActivityMissionAwardsReq request)
     {
-        Refusal.Unless(request.ActivityId == Id, GameError.NotFound);
         var task = Tasks.FirstOrDefault(task => task.Id == request.ActivityMissionId)
             ?? throw new Refusal(GameError.NotFound);
         var state = role.State<MusicEvent>();

@@ -79,6 +79,21 @@ public sealed class WelfareJourneys
         player.Tap("Awards/Content/8/Mask/Retroactive").WaitForText("No late sign-ins are left this month.");
         Assert.False(player.Sees("MonthRetroactiveWindow"));
         player.AssertHoldingsMatchServer();
+
+        // The grid turns at 06:00 with the centre's refresh, and the eighteenth day signed brings the month's award.
+        player
+            .Skip(TimeSpan.FromHours(18) - TimeSpan.FromSeconds(player.Now.Minute * 60 + player.Now.Second + 12))
+            .Wait(22);
+        player.WaitFor("Awards/Content/11/Mask/CurMayGet");
+        player.Server.Arrange(role =>
+            role.State<WelfareRecord>().Month.Dates.AddRange([12, 13, 14, 15, 16, 17, 18, 19, 20])
+        );
+        player.Tap("Awards/Content/11/Mask/CurMayGet").WaitFor("GetAccumulativeAwardBtn").Shot("activity/month-award");
+        var tickets = player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket));
+        player.DoubleTap("GetAccumulativeAwardBtn").WaitFor("NormalAwardWindow");
+        Assert.Equal(tickets + 5, player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket)));
+        player.Tap("NormalAwardWindow/Ok").WaitUntilGone("GetAccumulativeAwardBtn");
+        player.AssertHoldingsMatchServer();
     }
 
     [Fact]
@@ -101,7 +116,11 @@ public sealed class WelfareJourneys
     {
         using var player = Player.Veteran();
         player.Server.Arrange(role => role.ExtraInfo().GrowthFund = 0);
-        player.Restart().Tap("ActivityBar/Panel/ActivityT1I1").Tap("TabBar/ActivityT4I4").WaitFor("GrowthFundItem");
+        player
+            .Restart()
+            .Tap("ActivityBar/Panel/ActivityT1I1")
+            .ScrollTo("TabScrollView", "TabBar/ActivityT4I4", -300, 0);
+        player.Tap("TabBar/ActivityT4I4").WaitFor("GrowthFundItem");
         player.Shot("activity/fund");
 
         player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Buy the fund first.");
@@ -155,7 +174,11 @@ public sealed class WelfareJourneys
     public void The_month_card_gives_its_gems_once_a_day_takes_trial_cards_and_is_bought_through_the_store()
     {
         using var player = Player.Veteran(new() { Arrange = start => start.Server.Bulletin.Recharge = true });
-        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT5I5", -300, 0);
+        player.Server.Arrange(role => RechargeRecords.ExtendMonthCard(role, Goods.MonthCardDays));
+        player
+            .Restart()
+            .Tap("ActivityBar/Panel/ActivityT1I1")
+            .ScrollTo("TabScrollView", "TabBar/ActivityT5I5", -300, 0);
         player.Tap("TabBar/ActivityT5I5").WaitFor("Bg/Get").Shot("activity/month-card");
         var gems = player.Server.Read(role => role.Purse.Gems);
 
@@ -172,5 +195,126 @@ public sealed class WelfareJourneys
         player.Tap("Bg/Buy").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitFor("AwardWindow");
         Assert.Equal(1, player.Server.Read(role => role.State<WelfareRecord>().MonthCardBuys));
         player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_free_package_is_taken_once_a_day_by_one_request_and_a_gift_is_bought_through_the_store()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT6I6", -300, 0);
+        player.Tap("TabBar/ActivityT6I6").WaitFor("DailyGiftItem").Shot("activity/daily-gift");
+        var gems = player.Server.Read(role => role.Purse.Gems);
+
+        player.DoubleTap("DailyGiftItem[0]/GetBtn").WaitFor("AwardWindow");
+        Assert.Equal(gems + 20, player.Server.Read(role => role.Purse.Gems));
+        player.TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("AwardWindow");
+        Assert.False(player.Read("DailyGiftItem[0]/GetBtn", (Button button) => button.Interactable));
+
+        player.Tap("DailyGiftItem[1]/GetBtn").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitFor("AwardWindow");
+        player.TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("AwardWindow");
+        player.Wait(2);
+        Assert.False(player.Read("DailyGiftItem[1]/GetBtn", (Button button) => button.Interactable));
+        player.Shot("activity/daily-gift-taken");
+
+        // The main screen notices 06:00 when its check before it saw the night.
+        player
+            .Skip(TimeSpan.FromHours(18) - TimeSpan.FromSeconds(player.Now.Minute * 60 + player.Now.Second + 12))
+            .Wait(22);
+        Assert.True(player.Read("DailyGiftItem[0]/GetBtn", (Button button) => button.Interactable));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_first_prize_takes_the_card_flipped_to_and_a_refused_claim_keeps_button_and_entrance()
+    {
+        using var player = Player.Veteran();
+        player.Tap("FirstRecharge").WaitFor("RoleCard").Wait(1).Shot("activity/first-recharge");
+        var lead = player.Read(() => GlobalData.PlayerModel.PlayerVo.NpcId);
+        int Shown() => player.Read(ShownCard);
+
+        Assert.Equal(lead, Shown() / 1000);
+        var first = Shown();
+        player.Swipe("BG", -400, 0).Wait(1);
+        var second = Shown();
+        Assert.NotEqual(first, second);
+        player.Tap("RightBtn").Wait(1).Tap("LeftBtn").Wait(1);
+        Assert.Equal(second, Shown());
+
+        player.Server.Faults.Next(Fault.Refuse(), "activityC/receiveFirstPrize");
+        player.Tap("GetBtn").Tap("'OK'").Wait(2);
+        Assert.True(player.Sees("GetBtn"));
+        Assert.Equal(FirstPrizeStatusPB.FpUnaccalimed, player.Server.Read(role => role.ExtraInfo().FirstPrize));
+
+        var copies = player.Server.Read(role => role.Count(ResourcePB.Card, second));
+        player.Tap("GetBtn").Tap("'OK'").WaitFor("CardName").Shot("activity/first-recharge-card");
+        player.TapUntil("FirstRechargeAwardShowWindow").Shot("activity/first-recharge-awards");
+        player.Tap("FirstRechargeAwardShowWindow/GetAward/OkBtn").WaitUntilGone("FirstRechargeAwardShowWindow");
+        Assert.Equal(copies + 1, player.Server.Read(role => role.Count(ResourcePB.Card, second)));
+        Assert.False(player.Sees("FirstRecharge"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Before_the_first_top_up_the_screen_leads_to_the_shops_gems_and_back_to_the_main_screen()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.ExtraInfo().FirstPrize = FirstPrizeStatusPB.FpNotInvolved);
+        player.Restart().Tap("FirstRecharge").WaitFor("RechargeBtn").Shot("activity/first-recharge-before");
+        Assert.True(player.Sees("Content/Text"));
+
+        player.Tap("RechargeBtn").WaitFor("ShopView/BackBtn");
+        player.Tap("ShopView/BackBtn").WaitFor("FirstRecharge");
+        Assert.False(player.Sees("RoleCard"));
+    }
+
+    /// <summary>The card of the first-recharge screen that is in sight.</summary>
+    public static int ShownCard() =>
+        int.Parse(
+            Scene
+                .FindAll<Encore.Game.Modules.Activity.FirstRecharge.ActivityFirstRechargeView>()[0]
+                .SceneObject.Find("Content/RoleCard")
+                .Children.First(card => card.GetComponent<Group>().Alpha > 0.5f)
+                .Name,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+
+    [Fact]
+    public void Ten_draw_missions_are_claimed_once_and_count_the_cards_drawn_from_the_page()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT13I13", -300, 0);
+        player.Tap("TabBar/ActivityT13I13").WaitForText("Cards drawn this week: 25").Shot("activity/ten-draws");
+        Assert.Equal("6 days left", player.Text("ActivityDrawCardView(Clone)/Bg/Time/Text"));
+        var gems = player.Server.Read(role => role.Purse.Gems);
+
+        player.DoubleTap("ActivityDrawCardItem[0]/FrameBg").WaitFor("CommonAwardWindow");
+        Assert.Equal(gems + 50, player.Server.Read(role => role.Purse.Gems));
+        player.TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("CommonAwardWindow");
+        Assert.True(player.Sees("ActivityDrawCardItem[0]/State"));
+
+        player.Tap("GotoDrawCard").Tap("GemUI/GemTenBtn").WaitFor("CardName").TapUntil("DrawResultView");
+        if (player.Wait(0.5f).Sees("RandowGiftWindow"))
+            player.Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
+        player.Tap("BackLayer/BackBtn").Tap("BackBtn").WaitForText("Cards drawn this week: 35");
+        Assert.Equal(35, player.Server.Read(role => role.State<TenDraws.Record>().Drawn));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void An_entry_with_another_jump_id_selects_its_page_and_jump_targets_reach_the_centre_and_the_top_ups()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT13I13", -300, 0);
+        player.Tap("TabBar/ActivityT13I13").Tap("GotoDrawCard");
+        player.WaitFor("GemUI/GemTenBtn").Do(() => JumpToModule.JumpTo("ActivityT3I3")).WaitFor("Awards/Content/10");
+        Assert.True(player.Read("TabBar/ActivityT3I3", (Toggle tab) => tab.IsOn));
+
+        player.Tap("BackBtn").WaitFor("ActivityBar");
+        player
+            .Do(() => JumpToModule.JumpTo("CumulativeRecharge"))
+            .WaitFor("CumulativeItem")
+            .Shot("activity/cumulative-screen");
+        player.Tap("BackBtn").WaitFor("ActivityBar");
+        Assert.False(player.Sees("CumulativeItem"));
     }
 }

@@ -8,8 +8,8 @@ namespace Encore.Tests.Journeys.Shop;
 /// <summary>Real-money orders through the desktop's store sheet, and what happens when replies or the client are lost.</summary>
 public sealed class OrderCheckJourneys
 {
-    private const int SixYuanPack = 1001;
-    private const int ThirtyYuanPack = 1002;
+    private const string SixYuanPack = "60 gems";
+    private const string ThirtyYuanPack = "300 gems";
     private const string Store = "Sheet";
 
     [Fact]
@@ -18,7 +18,7 @@ public sealed class OrderCheckJourneys
         using var player = Player.Veteran();
         var gems = Gems(player);
 
-        Buy(player, SixYuanPack).Shot("shop/store-window").Tap($"{Store}/PayBtn").WaitFor("AwardWindow");
+        Buy(player, SixYuanPack).Tap($"{Store}/PayBtn").WaitFor("AwardWindow").Tap("AwardWindow/CloseBtn");
 
         Assert.Equal(gems + 120, Gems(player));
         Assert.Equal(0, PendingOrders(player));
@@ -67,8 +67,13 @@ public sealed class OrderCheckJourneys
         player.AssertHoldingsMatchServer();
     }
 
-    private static Player Buy(Player player, int mallId) =>
-        player.Do(() => SdkHelper.PayAgent.Pay(GlobalData.PayModel.GetProduct(mallId)!)).WaitFor($"{Store}/PayBtn");
+    /// <summary>Taps the pack on the shop's gem page, which the main screen's gem "+" opens.</summary>
+    private static Player Buy(Player player, string pack)
+    {
+        if (!player.Sees("BuyGemPageList"))
+            player.Tap("TopBar/GemBar/addIcon/OnClick").WaitFor("BuyGemPageList/GoodsItem").Wait(0.6f);
+        return player.Tap($"BuyGemPageList/'{pack}'").WaitFor($"{Store}/PayBtn");
+    }
 
     private static int Gems(Player player) => player.Server.Read(role => role.Purse.Gems);
 

@@ -19,7 +19,7 @@ public sealed class StoreModeJourneys
     {
         using var player = Player.Veteran(On(store));
         var gems = Gems(player);
-        Assert.Equal("6元", player.Read(() => GlobalData.PayModel.GetProduct(SixYuanPack)!.AreaPrice));
+        Assert.Equal("¥6", player.Read(() => GlobalData.PayModel.GetProduct(SixYuanPack)!.AreaPrice));
 
         Buy(player).Shot($"shop/store-window-{store}").Tap($"{Store}/PayBtn").WaitFor("AwardWindow");
         Assert.Equal(gems + 120, Gems(player));
@@ -68,6 +68,16 @@ public sealed class StoreModeJourneys
         Assert.Equal(4, player.Read(() => ((PayAgentTencent)SdkHelper.PayAgent).Balance));
         Assert.Equal(4, player.Server.Read(role => role.State<ChannelBalance>().Balance));
         player.AssertHoldingsMatchServer();
+
+        // The shop of this channel shows what the balance holds, a tenth of what the server counts.
+        player.Server.Arrange(role => role.State<ChannelBalance>().Balance = 129);
+        player.Tap("AwardWindow/CloseBtn").Tap("StagingPostBtn").Tap("ShopView/PayProblemBtn");
+        player.WaitForText("Balance: 12").Shot("shop/tencent-balance");
+        player.Tap("TencentBalanceWindow/CloseBtn").WaitUntilGone("TencentBalanceWindow");
+
+        // Nothing opens the notice of a payment problem.
+        player.Do(() => PopupManager.ShowWindow<PayProblemWindow>(PayProblemWindow.Path).SetData());
+        player.WaitForText("Balance left: 0").Shot("shop/pay-problem");
     }
 
     /// <summary>The platform and the configuration of a build of that store or channel.</summary>

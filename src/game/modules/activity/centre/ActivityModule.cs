@@ -4,26 +4,30 @@ namespace Encore.Game.Modules.Activity.Centre;
 public sealed class ActivityModule : ModuleBase
 {
     private ActivityPanel? _panel;
+    private bool _isEntered;
 
     public override void SetData(params object[] paramsObjects)
     {
         if (paramsObjects is [string jumpId, ..])
-            GlobalData.ActivityModel.ActivitySoleId = jumpId;
+            (GlobalData.ActivityModel.ActivitySoleId, _isEntered) = (jumpId, true);
     }
 
     public override void Init()
     {
         _panel = new ActivityPanel();
         _panel.Init(this);
+        _isEntered = false;
         GuideManager.RegisterModule(this);
     }
 
-    /// <summary>An entry with another jump id while the centre is loaded selects that page.</summary>
+    /// <summary>An entry with another jump id while the centre is loaded selects that page; a return keeps the page.</summary>
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
         _panel?.ShowBackBtnAndTop();
-        _panel?.SelectSoleId();
+        if (_isEntered)
+            _panel?.SelectSoleId();
+        _isEntered = false;
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_ONSHOW));
     }
 

@@ -1,9 +1,11 @@
 using Encore.Game.Modules.Activity.Cumulative;
+using Encore.Game.Modules.Activity.DailyGift;
 using Encore.Game.Modules.Activity.Energy;
 using Encore.Game.Modules.Activity.Fund;
 using Encore.Game.Modules.Activity.Month;
 using Encore.Game.Modules.Activity.MonthCard;
 using Encore.Game.Modules.Activity.SevenDay;
+using Encore.Game.Modules.Activity.TenDraws;
 
 namespace Encore.Game.Modules.Activity.Centre;
 
@@ -20,6 +22,8 @@ public static class CreateActivityPanelsFactory
             ActivityType.ActivityGrowthFund => new ActivityGrowthCapitalPanel(),
             ActivityType.ActivityAccumulativeRecharge => new CumulativeRechargePanel(),
             ActivityType.ActivityMonthCard => new ActivityMonthCardPanel(),
+            ActivityType.ActivityDailyGift => new ActivityDailyGiftPanel(),
+            ActivityType.ActivityTenDrawCard => new ActivityDrawCardPanel(),
             _ => null,
         };
 }

@@ -25,6 +25,12 @@ public sealed class ActivityEverydayPowerSigninView : View
 
     public void RefreshData(List<EveryDayPowerVO> list)
     {
+        if (list.Count != _parent.ChildCount)
+        {
+            _parent.DestroyChildrenNow();
+            CreateEverydayPowerData(list);
+            return;
+        }
         foreach (var (item, vo) in _parent.Children.Zip(list))
             item.GetComponent<EverydayPowerItem>().SetData(vo);
     }

@@ -1,3 +1,5 @@
+using Encore.Game.Modules.Shop.Pay;
+
 namespace Encore.Game.Modules.Activity.Fund;
 
 /// <summary>The fund's levels in a list, and its price while it is not bought.</summary>
@@ -15,7 +17,7 @@ public sealed class ActivityGrowthCapitalView : View
     {
         var payProblem = Find<Button>("Bg/PayProblemBtn");
         payProblem.SceneObject.SetActive(Channel.IsTencent);
-        // TODO(shop): a tap on the pay-problem button opens the Tencent balance window.
+        payProblem.Clicked += () => PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
         _growthItemList = Find<RecyclingList>("Bg/GrowthFundList/GrowthFundList");
         _growthItemList.Template = GetPrefab(ItemPath);
         _growthItemList.PoolSize = 8;

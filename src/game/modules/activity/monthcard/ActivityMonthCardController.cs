@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Activity.Centre;
+using Encore.Game.Modules.Shop.Goods;
 using Google.Protobuf.Collections;
 
 namespace Encore.Game.Modules.Activity.MonthCard;
@@ -10,7 +11,13 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
     private ShopModel _shopModel = new();
     private bool _hasMall;
 
-    public override void Init() => Listen<UserBuyRmbMallVo>(EventConst.PayforSpecial, BuySpcialGift);
+    private GiftPackWindow? _giftPackWindow;
+
+    public override void Init()
+    {
+        Listen<UserBuyRmbMallVo>(EventConst.PayforSpecial, BuySpcialGift);
+        Listen<int>(EventConst.PayforSpecialGift, OnPayGiftClick);
+    }
 
     public override void Start() => GetService<ShopService>().SetCallback(InitMonthCardView, null).Execute();
 
@@ -86,17 +93,23 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
         View.SetData(_shopModel);
     }
 
-    /// <summary>The pack is paid from this page alone, so that one choice makes one purchase.</summary>
     public void BuySpcialGift(UserBuyRmbMallVo entry)
     {
-        // TODO(shop): open the shop's gift pack window for the pack, and pay on its choice with OnPayGiftClick.
-        OnPayGiftClick(entry.MallId);
+        if (!_shopModel.RmbMallDic.TryGetValue(entry.MallId, out var good))
+            return;
+        if (!_giftPackWindow.IsOpen())
+            _giftPackWindow = PopupManager.ShowWindow<GiftPackWindow>(GiftPackWindow.Path);
+        _giftPackWindow.SetData(entry, good);
     }
 
+    /// <summary>The shop hears the gift pack window's choice too; only the screen that opened the window pays.</summary>
     public void OnPayGiftClick(int mallid)
     {
+        if (!_giftPackWindow.IsOpen())
+            return;
         if (GlobalData.PayModel.GetProduct(mallid) is { } product)
             _guard.TryBuy(mallid, () => SdkHelper.PayAgent.Pay(product, PayType.None));
+        _giftPackWindow.Close();
     }
 
     private void AskToUseTasteCard()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Encore.Game.Modules.Shop.Pay;
 
 namespace Encore.Game.Modules.Activity.MonthCard;
 
@@ -22,7 +23,7 @@ public sealed class ActivityMonthCardView : View
         Find<Button>("Bg/ExperienceCard").Clicked += ExperienceCard;
         Find<Button>("Bg/Buy").Clicked += Buy;
         Find("Bg/PayProblemBtn").SetActive(Channel.IsTencent);
-        // TODO(shop): the pay-problem button opens the Tencent balance window.
+        Find<Button>("Bg/PayProblemBtn").Clicked += ShowBalance;
         Find<Button>("Bg/Welfare/Button").Clicked += () =>
             PopupManager.ShowWindow<MonthCardPresentedActivityWindow>(MonthCardPresentedActivityWindow.Path);
     }
@@ -54,7 +55,7 @@ public sealed class ActivityMonthCardView : View
             GlobalData.PropModel.GetUserProp(TasteCard).Num
         );
         var product = GlobalData.PayModel.GetMonthCardProduct();
-        Find<Text>("Bg/Buy/Price").Value = product is null ? "" : $"{product.Curreny} {product.AreaPrice}";
+        Find<Text>("Bg/Buy/Price").Value = product is null ? "" : $"{product.Curreny} {product.AreaPrice}".Trim();
         CreateGiftbag(shopModel.GetSpecialGift, shopModel);
         SetVIPDailyGemState();
     }
@@ -91,6 +92,8 @@ public sealed class ActivityMonthCardView : View
     }
 
     public int GetPhoneTickNum() => 60;
+
+    private static void ShowBalance() => PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
 
     public void Get()
     {

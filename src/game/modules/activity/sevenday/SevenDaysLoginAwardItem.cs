@@ -4,6 +4,7 @@ namespace Encore.Game.Modules.Activity.SevenDay;
 public sealed class SevenDaysLoginAwardItem : Component
 {
     public const int LastDay = 7;
+    private const float LastDayIcon = 148;
 
     private RawImage _icon;
     private SceneObject _mask;
@@ -40,8 +41,10 @@ public sealed class SevenDaysLoginAwardItem : Component
         _dayText.Value = I18NManager.Get("Activity_SevenActivityDay", vo.DayId);
         if (vo.DayId == LastDay)
         {
-            _dayBg.Sprite = ResourceManager.Load<Sprite>("UIAtlas_Activity_SevendaysActivityAwardItemDaysBg2");
+            _dayBg.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_Activity_SevendaysActivityAwardItemDaysBg2");
             Find("Award/NumBg").Hide();
+            // The last day's slot is wide, and its award is the prize of the week.
+            Find("Award/Icons").Box.Size = new Vector2(LastDayIcon);
         }
     }
 

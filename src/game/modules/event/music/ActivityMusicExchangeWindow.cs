@@ -20,7 +20,7 @@ public sealed class ActivityMusicExchangeWindow : Window
         Find<RawImage>("window/Content/Image").Texture = ResourceManager.Load<Texture>(vo.ExchangeIconPath);
         Find<Text>("window/BuyCount").Value = I18NManager.Get("Shop_LeftBuyCounts2", vo.RemainBuyNum, vo.BuyMax);
         if (ClientData.GetItemDescById(first.Id, first.Resource) is { } desc)
-            Find<Text>("window/Desc").Value = $"{I18NManager.Get("Shop_GoodsDesc")} {desc.ItemDesc}";
+            Find<Text>("window/Desc").Value = I18NManager.Get("Shop_GoodsDesc") + desc.ItemDesc;
     }
 
     /// <summary>The last reward of a kind that has a count decides.</summary>

@@ -38,7 +38,7 @@ public class PayAgentGooglePlay : IPayAgent
         this.payType = payType;
         if (product.ProductType != CommodityTypePB.Gift)
         {
-            FlowText.ShowMessage("商品类型不是礼包！", 0.5f);
+            FlowText.ShowMessage(I18NManager.Get("Pay_NotAGift"), 0.5f);
             return;
         }
         CreateOrder(product);

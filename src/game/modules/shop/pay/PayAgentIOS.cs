@@ -82,7 +82,7 @@ public class PayAgentIOS : IPayAgent
     public void OnCheckPayListFail(HttpErrorVo err)
     {
         Log.Info($"{err}");
-        FlowText.ShowMessage($"支付失败：{err.ErrorString} code:{err.ErrorCode}", 0.5f);
+        FlowText.ShowMessage(I18NManager.Get("Pay_Failed", err.ErrorString, err.ErrorCode), 0.5f);
     }
 
     public void OnCheckPayListSuccess(CheckOrderRess resList)
