@@ -23,8 +23,7 @@ internal static class ConcertSteps
         /// <summary>Puts away one window for each level gained, and a trigger gift that the energy spent brought.</summary>
         public Player AcceptLevelUps()
         {
-            if (player.Wait(0.5f).Sees("RandowGiftWindow"))
-                player.Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
+            player.PutAwayTriggerGift();
             while (player.Wait(0.5f).Sees("LevelUpWindow"))
                 player.Tap("LevelUpWindow/Button");
             return player;

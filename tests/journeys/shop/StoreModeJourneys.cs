@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Shop;
@@ -78,6 +79,44 @@ public sealed class StoreModeJourneys
         // Nothing opens the notice of a payment problem.
         player.Do(() => PopupManager.ShowWindow<PayProblemWindow>(PayProblemWindow.Path).SetData());
         player.WaitForText("Balance left: 0").Shot("shop/pay-problem");
+    }
+
+    [Fact]
+    public void Another_players_unfinished_purchase_is_left_in_the_store_and_its_proof_stays_out_of_the_log()
+    {
+        var signedData =
+            """{"orderId":"EN9","purchaseToken":"token-of-another","developerPayload":"local&7&1001&EN9"}""";
+        var theirs = new[]
+        {
+            new Dictionary<string, object>
+            {
+                ["Way"] = "Google",
+                ["SignedData"] = signedData,
+                ["Signature"] = "signature-of-another",
+                ["ProductId"] = "encore.1001",
+            },
+        };
+        using var player = Player.Veteran(
+            On("GooglePlay") with
+            {
+                Arrange = player =>
+                {
+                    var folder = Directory.CreateDirectory(Path.Combine(player.DataFolder, "Store"));
+                    File.WriteAllText(
+                        Path.Combine(folder.FullName, "unfinished.json"),
+                        JsonSerializer.Serialize(theirs)
+                    );
+                },
+            }
+        );
+
+        player.Wait(3);
+        Assert.Equal(1, Unfinished(player));
+        Assert.True(player.Server.Requests.Count(CMD.RECHARGEC_CHECKORDER) >= 1);
+        Assert.Contains(player.LogLines, line => line.Contains("local&7&1001&EN9"));
+        Assert.DoesNotContain(player.LogLines, line =>
+            line.Contains("signature-of-another") || line.Contains("token-of-another")
+        );
     }
 
     /// <summary>The platform and the configuration of a build of that store or channel.</summary>
