@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.Shop;
 [Stored(nameof(ProductVo))]
 public sealed class ProductVo
 {
-    internal const string Yuan = "元";
+    internal static string Yuan => I18NManager.Get("Common_Yuan");
 
     public ProductVo() { }
 

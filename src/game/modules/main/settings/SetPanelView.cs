@@ -27,7 +27,8 @@ public sealed class SetPanelView : View
     protected override void Awake()
     {
         PointerClickListener.Get(Find("BlankOnClickArea")).onClick = _ => SceneObject.Destroy();
-        Find<Button>("Bg/Head/ChangeHeadBtn").Clicked += () => FlowText.ShowMessage("敬请期待");
+        Find<Button>("Bg/Head/ChangeHeadBtn").Clicked += () =>
+            FlowText.ShowMessage(I18NManager.Get("Common_StayTuned"));
         Find<Button>("Bg/Name/Bg/ModificationBtn").Clicked += () =>
             ShowWindow<ModificationNameWindow>(ModificationNameWindow.Path).SetData(data);
         Find<Button>("Bg/ID/Bg/CopyBtn").Clicked += CopyId;
