@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 using Encore.Engine.Interaction;
+using Encore.Game.Common.Language;
+using Encore.Game.Framework.Shell.Debugging;
 using Group = Encore.Engine.UI.Group;
 
 namespace Encore.Tests.Driver;
@@ -54,6 +56,46 @@ internal static partial class Sight
                     $"{label.SceneObject}: \"{Plain(label)}\"{(label.Overflows ? "" : " is cut by a mask")}"
                 ),
         ];
+
+    /// <summary>
+    /// Texts of an English screen that hold Chinese, or a name of the language table in place of its text. What the
+    /// player typed is no fault of the screen's, so it is left out before looking, and so is the log viewer, which
+    /// shows what the code wrote for its developers.
+    /// </summary>
+    public static string[] Untranslated(IReadOnlyCollection<string> typed)
+    {
+        if (!I18NManager.Language.StartsWith("en", StringComparison.Ordinal))
+            return [];
+        return
+        [
+            .. Scene
+                .Roots.Where(root => root.TryGetComponent<Reporter>() == null)
+                .SelectMany(Labels)
+                .Select(label => (label, Fault: UntranslatedIn(typed.Aggregate(Plain(label), Without))))
+                .Where(found => found.Fault != null)
+                .Select(found => $"{found.label.SceneObject}: \"{Plain(found.label)}\" {found.Fault}"),
+        ];
+    }
+
+    /// <summary>What is wrong with a text on an English screen, or null.</summary>
+    internal static string? UntranslatedIn(string text)
+    {
+        if (text.EnumerateRunes().Any(rune => IsChinese(rune.Value)))
+            return "holds Chinese";
+        return KeyLike().Matches(text).FirstOrDefault(match => I18NManager.Find(match.Value) != null) is { } key
+            ? $"shows the key {key.Value}"
+            : null;
+    }
+
+    private static bool IsChinese(int codePoint) =>
+        codePoint
+            is (>= 0x3000 and <= 0x9FFF)
+                or (>= 0xF900 and <= 0xFAFF)
+                or (>= 0xFF00 and <= 0xFF60)
+                or (>= 0x20000 and <= 0x3FFFF);
+
+    private static string Without(string text, string typed) =>
+        typed == "" ? text : text.Replace(typed, "", StringComparison.Ordinal);
 
     /// <summary>The names of what would take a tap now.</summary>
     public static string Overview() =>
@@ -114,6 +156,9 @@ internal static partial class Sight
         var min = Vector2.Max(a.Min, b.Min);
         return new Rect(min, Vector2.Min(a.Max, b.Max) - min);
     }
+
+    [GeneratedRegex(@"\b[A-Za-z][A-Za-z0-9]*_[A-Za-z0-9_]+\b")]
+    private static partial Regex KeyLike();
 
     [GeneratedRegex("</?(?:color|size|b)(?:=[^>]*)?>")]
     private static partial Regex Markup();
