@@ -60,6 +60,24 @@ public sealed class DriverTests
         Assert.Throws<JourneyException>(() => player.Do(() => Log.Warning("Missing language key: Nothing")));
     }
 
+    [Theory]
+    [InlineData("Singing, Charm", null)]
+    [InlineData("Singing、Charm", "holds Chinese")]
+    [InlineData("Tap Common_OK2 to go on", "shows the key Common_OK2")]
+    [InlineData("snake_case_words", null)]
+    public void A_shot_of_an_English_screen_fails_on_Chinese_and_on_keys(string shown, string? fault)
+    {
+        using var player = StartOnButtons();
+        player.Do(() => I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English));
+
+        player.Do(() => Scene.FindAll<Text>().ForEach(label => label.Value = shown));
+
+        if (fault is null)
+            player.Shot("driver/texts");
+        else
+            Assert.Contains(fault, Assert.Throws<JourneyException>(() => player.Shot("driver/texts")).Message);
+    }
+
     [Fact]
     public void Replies_take_no_game_time_unless_they_are_held()
     {

@@ -46,7 +46,10 @@ internal static partial class Sight
 
     public static string TextOf(SceneObject node) => string.Join(' ', Labels(node).Select(Plain));
 
-    /// <summary>Texts drawn outside their boxes, and texts whose letters the edge of a scroll view or a mask cuts.</summary>
+    /// <summary>
+    /// Texts drawn outside their boxes, and texts whose letters a mask cuts. The edge of a scroll view counts only
+    /// across the way it scrolls: a row cut at the bottom of a list comes into sight with a drag.
+    /// </summary>
     public static string[] Overflows() =>
         [
             .. Scene
@@ -113,7 +116,7 @@ internal static partial class Sight
     {
         var masks = Lineage(label.SceneObject.Parent)
             .Where(other => other.TryGetComponent<ClipMask>() is { Enabled: true })
-            .Select(OnStage)
+            .Select(mask => Unbounded(OnStage(mask), ScrollingAxes(mask)))
             .ToArray();
         if (masks.Length == 0)
             return false;
@@ -128,6 +131,24 @@ internal static partial class Sight
         return seen.Size.X > 0
             && seen.Size.Y > 0
             && !Vector2.GreaterThanOrEqualAll(seen.Size, ink.Size - new Vector2(CutSlack));
+    }
+
+    /// <summary>The axes along which a mask is the viewport of a scroll view: what it cuts there scrolls into sight.</summary>
+    private static (bool X, bool Y) ScrollingAxes(SceneObject mask) =>
+        Lineage(mask)
+            .Take(2)
+            .Select(node => node.TryGetComponent<ScrollView>())
+            .FirstOrDefault(view => view?.Viewport == mask)
+            is { } scroll
+            ? (scroll.Horizontal, scroll.Vertical)
+            : (false, false);
+
+    private static Rect Unbounded(Rect area, (bool X, bool Y) axes)
+    {
+        const float Far = 1e6f;
+        var min = new Vector2(axes.X ? -Far : area.Min.X, axes.Y ? -Far : area.Min.Y);
+        var max = new Vector2(axes.X ? Far : area.Max.X, axes.Y ? Far : area.Max.Y);
+        return new Rect(min, max - min);
     }
 
     private static bool ShowsAtLeast(SceneObject node, Vector2 size) =>

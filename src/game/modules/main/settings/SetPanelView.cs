@@ -52,7 +52,7 @@ public sealed class SetPanelView : View
 
     private static void SwitchAccount() =>
         PopupManager
-            .ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("Common_OK2"))
+            .ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("GameMain_SwitchAccount"))
             .WhenConfirmed(() =>
             {
                 EventDispatcher.TriggerEvent(EventConst.ForceToLogin, true);
