@@ -116,7 +116,7 @@ internal static partial class Sight
     {
         var masks = Lineage(label.SceneObject.Parent)
             .Where(other => other.TryGetComponent<ClipMask>() is { Enabled: true })
-            .Select(mask => Unbounded(OnStage(mask), ScrollingAxes(mask)))
+            .Select(mask => (Area: OnStage(mask), Scrolls: ScrollingAxes(mask)))
             .ToArray();
         if (masks.Length == 0)
             return false;
@@ -127,10 +127,16 @@ internal static partial class Sight
         var inkSize = new Vector2(layout.Width, layout.Height) * scale;
         // Rectangles have y up, and the shares give the room above the letters.
         var ink = new Rect(box.Min + (box.Size - inkSize) * new Vector2(shares.X, 1 - shares.Y), inkSize);
-        var seen = masks.Aggregate(ink, Intersect);
+        // What a scroll view hides along the way it scrolls comes into sight with a drag, there and in any mask around it.
+        var (due, seen) = (ink, ink);
+        foreach (var (area, scrolls) in masks)
+        {
+            seen = Intersect(seen, area);
+            due = Intersect(due, Unbounded(area, (!scrolls.X, !scrolls.Y)));
+        }
         return seen.Size.X > 0
             && seen.Size.Y > 0
-            && !Vector2.GreaterThanOrEqualAll(seen.Size, ink.Size - new Vector2(CutSlack));
+            && !Vector2.GreaterThanOrEqualAll(seen.Size, due.Size - new Vector2(CutSlack));
     }
 
     /// <summary>The axes along which a mask is the viewport of a scroll view: what it cuts there scrolls into sight.</summary>
@@ -138,11 +144,12 @@ internal static partial class Sight
         Lineage(mask)
             .Take(2)
             .Select(node => node.TryGetComponent<ScrollView>())
-            .FirstOrDefault(view => view?.Viewport == mask)
+            .FirstOrDefault(view => view != null && (view.SceneObject == mask || view.Viewport == mask))
             is { } scroll
             ? (scroll.Horizontal, scroll.Vertical)
             : (false, false);
 
+    /// <summary>The area, without its bounds along the given axes.</summary>
     private static Rect Unbounded(Rect area, (bool X, bool Y) axes)
     {
         const float Far = 1e6f;

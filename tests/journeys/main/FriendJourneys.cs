@@ -39,10 +39,10 @@ public sealed class FriendJourneys
             .Shot("main/friends-find");
         Assert.Equal(4, Heads(player, "RecommendingList"));
         player.Tap("ApplyToggle").Shot("main/friends-requests").Tap("Agree[0]").Tap("ingore").WaitFor("NoRequests");
-        player.Tap("BackBtn").Tap("GetPowersBtn").Tap("SendPowerBtn").WaitForText("Collected today: 5 / 20");
+        player.Tap("BackBtn").Tap("GetPowersBtn").Tap("SendPowerBtn").WaitForText("Collected today: 5/20");
         Assert.Equal(5, player.Count("'Sent'"));
 
-        player.Tap("DelFriendrBtn[0]").Tap("OkBtn").WaitForText("4 / 30 friends");
+        player.Tap("DelFriendrBtn[0]").Tap("OkBtn").WaitForText("4/30 friends");
         player.Tap("BackBtn").WaitFor("StartBtn").AssertHoldingsMatchServer();
     }
 
