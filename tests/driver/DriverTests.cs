@@ -1,4 +1,5 @@
 using Encore.Engine.Net;
+using Encore.Sdk.Framework.Language;
 
 namespace Encore.Tests.Driver;
 
@@ -65,10 +66,17 @@ public sealed class DriverTests
     [InlineData("Singing、Charm", "holds Chinese")]
     [InlineData("Tap Common_OK2 to go on", "shows the key Common_OK2")]
     [InlineData("snake_case_words", null)]
+    [InlineData("Common/DeletePopup/YesBtn", "shows the key Common/DeletePopup/YesBtn")]
+    [InlineData("and/or", null)]
     public void A_shot_of_an_English_screen_fails_on_Chinese_and_on_keys(string shown, string? fault)
     {
         using var player = StartOnButtons();
-        player.Do(() => I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English));
+        player.Do(() =>
+        {
+            I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English);
+            I18NManager.LoadVeskSDKLanguageConfig(I18NManager.LanguageType.English);
+            VeskSDKLanguageService.Instance.ReadJosnFiles();
+        });
 
         player.Do(() => Scene.FindAll<Text>().ForEach(label => label.Value = shown));
 

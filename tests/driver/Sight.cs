@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Encore.Engine.Interaction;
 using Encore.Game.Common.Language;
 using Encore.Game.Framework.Shell.Debugging;
+using Encore.Sdk.Framework.Language;
 using Group = Encore.Engine.UI.Group;
 
 namespace Encore.Tests.Driver;
@@ -85,7 +86,12 @@ internal static partial class Sight
     {
         if (text.EnumerateRunes().Any(rune => IsChinese(rune.Value)))
             return "holds Chinese";
-        return KeyLike().Matches(text).FirstOrDefault(match => I18NManager.Find(match.Value) != null) is { } key
+        var sdk = VeskSDKLanguageService.Instance.Strings;
+        return
+            KeyLike()
+                .Matches(text)
+                .FirstOrDefault(match => I18NManager.Find(match.Value) != null || sdk.ContainsKey(match.Value))
+                is { } key
             ? $"shows the key {key.Value}"
             : null;
     }
@@ -185,7 +191,8 @@ internal static partial class Sight
         return new Rect(min, Vector2.Min(a.Max, b.Max) - min);
     }
 
-    [GeneratedRegex(@"\b[A-Za-z][A-Za-z0-9]*_[A-Za-z0-9_]+\b")]
+    /// <summary>The game's keys, as "GameMain_Start", and the account screens', as "Common/DeletePopup/YesBtn".</summary>
+    [GeneratedRegex(@"\b[A-Za-z][A-Za-z0-9]*(?:_[A-Za-z0-9_]+|(?:/[A-Za-z0-9]+)+)\b")]
     private static partial Regex KeyLike();
 
     [GeneratedRegex("</?(?:color|size|b)(?:=[^>]*)?>")]
