@@ -1,7 +1,9 @@
 using System.Text.RegularExpressions;
 using Encore.Engine.Interaction;
+using Encore.Engine.Typography;
 using Encore.Game.Common.Language;
 using Encore.Game.Framework.Shell.Debugging;
+using Encore.Game.Modules.Story.Dialog;
 using Encore.Sdk.Framework.Language;
 using Group = Encore.Engine.UI.Group;
 
@@ -55,9 +57,9 @@ internal static partial class Sight
         [
             .. Scene
                 .Roots.SelectMany(Labels)
-                .Where(label => label.Overflows || IsCut(label))
+                .Where(label => Overflows(label) || IsCut(label))
                 .Select(label =>
-                    $"{label.SceneObject}: \"{Plain(label)}\"{(label.Overflows ? "" : " is cut by a mask")}"
+                    $"{label.SceneObject}: \"{Plain(label)}\"{(Overflows(label) ? "" : " is cut by a mask")}"
                 ),
         ];
 
@@ -146,14 +148,29 @@ internal static partial class Sight
     }
 
     /// <summary>The axes along which a mask is the viewport of a scroll view: what it cuts there scrolls into sight.</summary>
-    private static (bool X, bool Y) ScrollingAxes(SceneObject mask) =>
-        Lineage(mask)
+    private static (bool X, bool Y) ScrollingAxes(SceneObject mask)
+    {
+        var scroll = Lineage(mask)
             .Take(2)
             .Select(node => node.TryGetComponent<ScrollView>())
-            .FirstOrDefault(view => view != null && (view.SceneObject == mask || view.Viewport == mask))
-            is { } scroll
-            ? (scroll.Horizontal, scroll.Vertical)
-            : (false, false);
+            .FirstOrDefault(view => view != null && (view.SceneObject == mask || view.Viewport == mask));
+        if (scroll != null)
+            return (scroll.Horizontal, scroll.Vertical);
+        return (false, mask.Parent?.TryGetComponent<DialogFrameBase>() != null);
+    }
+
+    /// <summary>
+    /// Drawn outside its box, unless it runs on down the mask that it scrolls in, as a story's long line does in the
+    /// line box that a drag moves it through.
+    /// </summary>
+    private static bool Overflows(Text label) =>
+        label.Overflows
+        && !(
+            label.Shown.Width <= label.SceneObject.Rect.Width + ShapedText.Tolerance
+            && label.SceneObject.Parent is { } window
+            && window.TryGetComponent<ClipMask>() is { Enabled: true }
+            && ScrollingAxes(window).Y
+        );
 
     /// <summary>The area, without its bounds along the given axes.</summary>
     private static Rect Unbounded(Rect area, (bool X, bool Y) axes)
