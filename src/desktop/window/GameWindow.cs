@@ -129,7 +129,7 @@ internal sealed unsafe class GameWindow : IDisposable
         canvas.Restore();
         FrameTrace.Mark("drawing");
         if (drew)
-            _surface.Present();
+            _surface.Present(isNew ? null : Renderer.DrawnAreas);
         return drew;
     }
 
