@@ -113,7 +113,7 @@ internal sealed class Damage
             clip,
             bounds.IsEmpty ? SKRectI.Empty : Outward(bounds)
         );
-        (seen.Frame, seen.At) = (_frame, _order.Count);
+        (seen.Frame, seen.At, seen.Key) = (_frame, _order.Count, key);
         _order.Add(seen);
         (seen.LastPieces, seen.Pieces) = (seen.Pieces, pieces is null ? null : seen.LastPieces ?? []);
         if (pieces is null)
@@ -155,11 +155,13 @@ internal sealed class Damage
             // Drawn before something that it used to follow: where the two overlap, their order has changed.
             var reordered = seen.WasAt < latest;
             latest = Math.Max(latest, seen.WasAt);
-            if (reordered || seen.Now != seen.Last || seen.UsesChanged())
+            if (reordered || seen.Now != seen.Last)
             {
                 AddLast(seen);
                 AddNow(seen);
             }
+            else if (seen.UsesChanged())
+                AddChangedUses(seen);
         }
         if (whole)
             WholeStage();
@@ -201,6 +203,28 @@ internal sealed class Damage
             pieces.ForEach(Add);
         else
             Add(seen.Now.Bounds);
+    }
+
+    /// <summary>Only a picture that the thing draws has changed: its changed part, where the thing can tell.</summary>
+    private void AddChangedUses(Seen seen)
+    {
+        foreach (var (texture, version) in seen.Uses)
+        {
+            if (texture.Version == version)
+                continue;
+            if (seen.Pieces != null || (seen.Key as Graphic)?.ChangedPart(texture, version) is not { } part)
+            {
+                AddLast(seen);
+                AddNow(seen);
+                return;
+            }
+            var area = DeviceArea(part, seen.Now.ToDevice);
+            area.Inflate(Fringe, Fringe);
+            area.Intersect(seen.Now.Clip);
+            var bounds = Outward(area);
+            bounds.Intersect(seen.Now.Bounds);
+            Add(bounds);
+        }
     }
 
     private void AddLast(Seen seen)
