@@ -172,7 +172,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
                 Loop.ReportLowMemory();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                Renderer.RedrawWhole();
+                window.ShowWhole();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 Loop.SetPaused(true);
