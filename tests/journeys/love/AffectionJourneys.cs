@@ -111,6 +111,26 @@ public sealed class AffectionJourneys
     }
 
     [Fact]
+    public void A_visit_that_wants_more_affection_opens_his_gifts_and_back_returns_to_the_visit()
+    {
+        using var player = Player.Veteran();
+        player.Tap("StartBtn").Tap("VisitBanner").WaitFor("VisitSelectItem2/Visit/Button").Wait(1);
+        player.Tap("VisitSelectItem2/Visit/Button").WaitFor("VisitLevelView/Weather/Button").Wait(1);
+        Climb(player).Tap("MapBg/1-5/Button").WaitFor("SkipBtn").Tap("SkipBtn");
+        player.WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)).Settle();
+        player.WaitFor("MapBg/1-6/Button").Wait(1);
+        Climb(player).Tap("MapBg/1-6/Button").WaitForText("affection level 5").TapText("Go");
+
+        player.WaitFor("GiveGiftsList").Wait(1).Shot("love/gifts-jumped");
+        Assert.Equal(PlayerPB.Brisko, player.Read(() => GlobalData.FavorabilityMainModel.CurrentRoleVo!.Player));
+        Assert.Equal("260/350", player.Text("Redheart/ProgressText"));
+        Assert.False(player.Sees("Btn/SendGift"));
+
+        player.Tap("BackBtn").WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_FAVORABILITYMAIN));
+        player.WaitFor("MapBg/1-6/Button");
+    }
+
+    [Fact]
     public void The_phone_events_page_through_his_cards_and_open_one()
     {
         using var player = Player.Veteran();
@@ -145,6 +165,13 @@ public sealed class AffectionJourneys
 
         var picture = player.Read(() => GlobalData.FavorabilityMainModel.GetBgImageName(Wardrobe.Cafe));
         Assert.Equal(hour == 12 ? "lvcafe1" : "lvcafe3", picture);
+    }
+
+    private static Player Climb(Player player)
+    {
+        for (var drag = 0; drag < 3; drag++)
+            player.Drag("VisitLevelView", 0, -900);
+        return player.Wait(0.3f);
     }
 
     private static int Voices(Player player) =>
