@@ -81,20 +81,13 @@ public sealed class AffectionJourneys
         const int twoScoops = 2101;
         var note = Diary.VoiceNoteOf(CardCatalogue.Get(twoScoops));
         using var player = Player.Veteran();
-        player.Server.Arrange(role =>
-        {
-            role.Collection.Owned(twoScoops).Evolution = 1;
-            role.Grant(Award.Of(ResourcePB.Element, note, 1));
-        });
-        // What the card screen does when the evolution's reply comes.
-        player
-            .Wait(6)
-            .Do(() =>
-            {
-                GlobalData.DiaryElementModel.UpdateElement(note, 1);
-                Util.SetIsRedPoint(Constants.REDPOINT_YUYINSHOUCANG + note, true);
-                CardDetailController.EvoJump(1, PlayerPB.Brisko);
-            });
+        player.Server.Arrange(role => role.Collection.Owned(twoScoops).Star = 1);
+        Assert.False(player.Read(() => GlobalData.DiaryElementModel.IsUserElement(note)));
+
+        player.Wait(6).Tap("CardBtn").Tap("TabBar/Mirtel").Tap("CollectedCardItem/'Brisko·Two Scoops'");
+        player.WaitFor("CardDetailView").Tap("evolutionToggle").Tap("PropBg/Slot1").Tap("Proptogglepanel/OkBtn");
+        player.Tap("EvoBtn").WaitForText("A new voice note");
+        Assert.Equal(1, player.Server.Read(role => role.Count(ResourcePB.Element, note)));
 
         player.TapText("Listen").WaitFor("VoiceWindow").Shot("love/voices", 1);
         Assert.Equal(1, player.Count("VoiceWindow/RedPoint"));
@@ -106,8 +99,9 @@ public sealed class AffectionJourneys
         player.Tap("Btn/VoiceCollect").WaitFor("VoiceWindow");
         Assert.Equal(0, player.Count("VoiceWindow/RedPoint"));
 
-        player.Tap("VoiceWindow/CloseBtn").WaitUntilGone("VoiceWindow").Tap("BackBtn");
-        Assert.True(player.WaitUntil(() => ModuleManager.Instance.ModuleCount == 0).Sees("ChangeRoleBtn"));
+        player.Tap("VoiceWindow/CloseBtn").WaitUntilGone("VoiceWindow").Tap("BackBtn").WaitFor("CardDetailView");
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_FAVORABILITYMAIN)));
+        player.AssertHoldingsMatchServer();
     }
 
     [Fact]
