@@ -94,9 +94,12 @@ public sealed class LoveStoryView : View
             _ => null,
         };
         if (sprite is null)
+        {
             Log.Info($"SweetNess:{stage}");
-        else
-            _lovestage.Sprite = AssetManager.Instance.GetSpriteAtlas(sprite);
+            return;
+        }
+        _lovestage.Sprite = AssetManager.Instance.GetSpriteAtlas(sprite);
+        _lovestage.SceneObject.Find<Text>("StageText").Value = I18NManager.Get($"LoveAppointment_Stage{stage}");
     }
 
     public void SetStars(UserCardVo userCardVo)
