@@ -40,7 +40,7 @@ public sealed class DateJourneys
         var crystal = WorldItems.CrystalOf(PlayerPB.Calvex);
         var held = player.Server.Read(role => role.Count(ResourcePB.Item, crystal));
         player.Tap(Page).Tap("Gate2").WaitFor("EnsureOpenGateWindow").Shot("love/date-open-gate", 0.5f);
-        player.Tap("EnsureOpenGateWindow/OkBtn");
+        player.Tap("EnsureOpenGateWindow/Ensure");
         PlayStory(player);
         Assert.Equal(held - 10, player.Server.Read(role => role.Count(ResourcePB.Item, crystal)));
         Assert.Equal([1, 2], player.Server.Read(role => Dates.RecordOf(role, QuietStudio).FinishGates));
@@ -58,7 +58,7 @@ public sealed class DateJourneys
         OpenJournal(player, "Dromel").Tap("Note2").WaitFor(Page).Wait(1).Shot("love/date-ready");
         Assert.False(player.Sees("End/RedPoint"));
 
-        player.Tap("Gate4").WaitFor("EnsureOpenGateWindow").Tap("EnsureOpenGateWindow/OkBtn");
+        player.Tap("Gate4").WaitFor("EnsureOpenGateWindow").Tap("EnsureOpenGateWindow/Ensure");
         PlayStory(player).WaitFor("End/RedPoint").Shot("love/date-photo-waiting", 0.5f);
         Assert.NotEqual(0, player.Read(() => Target.Shown("StoryProgress/End")[0].Rotation));
 
@@ -98,6 +98,18 @@ public sealed class DateJourneys
         player.Tap("Bg/DiaryBtn").WaitForText("2-12");
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVEDIARY)));
         player.Tap("BackBtn").WaitFor("AppointmentBtn");
+    }
+
+    [Fact]
+    public void Sleep_offers_each_lead_the_same_ten_tracks_that_do_not_play_yet_and_back_returns_to_the_hub()
+    {
+        using var player = Player.Veteran();
+        player.Tap("AppointmentBtn").Tap("Bg/SleepBtn").WaitFor("Role1").Wait(1).Shot("love/sleep", 0.5f);
+        player.Tap("Role2").WaitFor("Track10").Wait(0.5f).Shot("love/sleep-tracks", 0.5f);
+        Assert.Equal(10, player.Read(() => Target.Shown("AudioList/Viewport/Content")[0].Children.Count()));
+        Assert.Equal("Rain on the Window", player.Text("Track1/Name"));
+        player.Tap("BackBtn").WaitFor("Bg/SleepBtn");
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_SLEEP)));
     }
 
     private static Player OpenJournal(Player player, string lead) =>

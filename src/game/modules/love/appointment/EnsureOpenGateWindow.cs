@@ -6,38 +6,42 @@ public sealed class EnsureOpenGateWindow : Window
     public const string Path = "LoveAppointment/Prefabs/EnsureOpenGateWindow";
 
     private Text _tips;
-    private RawImage _icon;
-    private Button _okBtn;
-    private bool _isEnough;
+    private RawImage _prop;
+    private Button _cacle;
+    private Button _ensure;
+    private Text _ensureTxt;
 
+    /// <summary>The last cost decides, as there is one line to show it; a gate without any offers the resolve.</summary>
     public void SetData(AppointmentGateRuleVo vo, int appointmentId)
     {
-        _isEnough = true;
-        foreach (var (item, need) in vo.CosumesDic)
+        SceneObject.SetActive(true);
+        _ensure.ClearListeners();
+        var enough = false;
+        foreach (var (item, count) in vo.CosumesDic)
         {
-            var held = GlobalData.PropModel.GetUserProp(item).Num;
-            var enough = held >= need;
-            _isEnough &= enough;
+            var owned = GlobalData.PropModel.GetUserProp(item).Num;
+            enough = owned >= count;
             _tips.Value = I18NManager.Get(
                 enough ? "LoveAppointment_EnsureOpenGateWindowTips" : "LoveAppointment_EnsureOpenGateWindowTips2",
-                need,
-                held
+                count,
+                owned
             );
-            _icon.Texture = ResourceManager.Load<Texture>($"Prop/{item}", ModuleConfig.MODULE_LOVEAPPOINTMENT);
+            _prop.Texture = ResourceManager.Load<Texture>($"Prop/{item}", ModuleConfig.MODULE_LOVEAPPOINTMENT);
         }
-        _okBtn.Find<Text>("Text").Value = I18NManager.Get(_isEnough ? "Common_OK1" : "Common_Goto");
-        Log.Info($"open gate {vo.Gate} of {appointmentId}");
+        _ensureTxt.Value = I18NManager.Get(enough ? "Common_OK1" : "Common_Goto");
+        var raised = enough ? EventConst.OpenGate : EventConst.LoveAppointmentGotoCardResolve;
+        _ensure.Clicked += () => EventDispatcher.TriggerEvent(raised);
     }
 
     protected override void Awake()
     {
         base.Awake();
-        _tips = Find<Text>("Tips");
-        _icon = Find<RawImage>("Item/Icon");
-        _okBtn = Find<Button>("BtnGroup/OkBtn");
-        _okBtn.Clicked += () =>
-            EventDispatcher.TriggerEvent(_isEnough ? EventConst.OpenGate : EventConst.LoveAppointmentGotoCardResolve);
-        Find<Button>("BtnGroup/Cancle").Clicked += Close;
+        _tips = Find<Text>("Title/Tips1");
+        _prop = Find<RawImage>("Title/Prop");
+        _cacle = Find<Button>("BtnGroup/Cancle");
+        _ensure = Find<Button>("BtnGroup/Ensure");
+        _ensureTxt = Find<Text>("BtnGroup/Ensure/Text");
+        _cacle.Clicked += Close;
     }
 
     protected override void OnDestroy()
