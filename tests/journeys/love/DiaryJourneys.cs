@@ -30,9 +30,17 @@ public sealed class DiaryJourneys
         player.Tap($"{Cell(Today.AddDays(5))}").WaitFor("AlertWindow").Shot("love/diary-future", 0.5f);
         player.Tap("AlertWindow/OkBtn").WaitUntilGone("AlertWindow");
 
+        // A month that fails to come is not drawn as if it had.
+        player.Server.Faults.Next(Fault.Refuse(), State);
+        player.Tap("LeftBtn").Wait(1);
+        if (player.Sees("AlertWindow"))
+            player.Tap("AlertWindow/OkBtn").WaitUntilGone("AlertWindow");
+        Assert.StartsWith("March", player.Text("MTxt"));
+
         var written = new DateTime(2026, 2, 6);
         player.Tap("LeftBtn").Wait(0.5f);
-        Assert.Equal(2, player.Server.Requests.Count(State));
+        Assert.StartsWith("February", player.Text("MTxt"));
+        Assert.Equal(3, player.Server.Requests.Count(State));
         Assert.True(player.Sees($"{Cell(written)}/Contain/HasImg"));
         player.Tap(Cell(written)).WaitFor(Editor).Wait(1).Shot("love/diary-page", 0.5f);
         Assert.Equal(1, player.Server.Requests.Count(Detail));
@@ -52,12 +60,12 @@ public sealed class DiaryJourneys
         player.Tap("BackBtn").WaitUntilGone(Editor);
 
         player.Tap("LeftBtn").Wait(0.5f);
-        Assert.Equal(3, player.Server.Requests.Count(State));
+        Assert.Equal(4, player.Server.Requests.Count(State));
         player.Tap("LeftBtn").Wait(0.5f).Tap("LeftBtn").Wait(0.5f).Shot("love/diary-november");
         Assert.StartsWith("November", player.Text("MTxt"));
-        Assert.Equal(5, player.Server.Requests.Count(State));
+        Assert.Equal(6, player.Server.Requests.Count(State));
         player.Tap("RightBtn").Wait(0.5f);
-        Assert.Equal(5, player.Server.Requests.Count(State));
+        Assert.Equal(6, player.Server.Requests.Count(State));
     }
 
     [Fact]
