@@ -111,6 +111,7 @@ public static class Diary
             ElementType = type,
             ElementModule = ElementModulePB.Diary,
             Name = name,
+            UnlockClaim = new(),
         };
 
     private static ElementPB Locked(int id, ElementTypePB type, string name, UnlockRulePB claim) =>
