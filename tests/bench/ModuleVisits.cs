@@ -21,6 +21,7 @@ internal static class ModuleVisits
         MODULE_BATTLE,
         MODULE_FRIENDS,
         MODULE_PHONE,
+        MODULE_FAVORABILITYMAIN,
     ];
 
     private static int _usualFrameRate;

@@ -17,6 +17,7 @@ public sealed class SceneBenchmark
             MainScreen(player),
             Cards(player),
             PhoneTexts(player),
+            Affection(player),
             FriendCircle(player),
             DrawReveal(player),
             Battle(player),
@@ -39,6 +40,20 @@ public sealed class SceneBenchmark
         player.Tap("PhoneBtn").WaitFor("SmsItem");
         var figure = Measure(player, "texts", () => player.ScrollTexts());
         player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The lead answers a touch while his gifts slide in and their list scrolls.</summary>
+    private static double Affection(WindowPlayer player)
+    {
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor("Redheart").Rest(1);
+        var figure = Measure(player, "affection", () =>
+        {
+            player.Tap("Live2dGraphic/Head").Rest(2).Tap("Btn/SendGift").Rest(1);
+            for (var round = 0; round < 2; round++)
+                player.Swipe(Gifts, -300, 0).Rest(0.5).Swipe(Gifts, 300, 0).Rest(0.5);
+        });
+        player.Tap(Back).Tap(Back).Tap(Back);
         return figure;
     }
 

@@ -11,6 +11,7 @@ internal static class WindowSteps
     public const string CardList = "CollectedCardList";
     public const string Texts = "SmsView/ListContainer";
     public const string Posts = "FriendsCircleView/Scroll View";
+    public const string Gifts = "GiftContent/GiveGiftsList";
 
     public static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
