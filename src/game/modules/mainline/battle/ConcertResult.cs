@@ -35,7 +35,7 @@ public abstract class ConcertResult(BattleKind kind) : Model
     {
         _result = result ?? new();
         RewardList = CreditAwards(_result);
-        DrawActivityDropItemDict = DrawActivityDropItemVo.ByPlace(_result, RewardList);
+        DrawActivityDropItemDict = DrawActivityDropItemVo.ByPlace(_result, RewardList, kind.DropSource);
     }
 
     public List<LevelCommentRulePB> GetRandomComments(int star) =>
@@ -52,3 +52,6 @@ public sealed class BattleResultData() : ConcertResult(BattleKind.MainLine);
 
 /// <summary>The result of an activity's level.</summary>
 public sealed class CapsuleBattleResultData() : ConcertResult(BattleKind.Capsule);
+
+/// <summary>The result of a visit.</summary>
+public sealed class VisitBattleResultData() : ConcertResult(BattleKind.Visit);
