@@ -1,11 +1,15 @@
 namespace Encore.Game.Modules.Visit;
 
-/// <summary>A panel of the visit module, which shows itself a moment after it is asked, once the last one has gone.</summary>
+/// <summary>
+/// A panel of the visit module, which shows itself a moment after it is asked, once the last one has gone. Its view
+/// and controller leave the module with it.
+/// </summary>
 public abstract class VisitPanelBase : ReturnablePanel
 {
     private Routine? _reveal;
 
     protected abstract View View { get; }
+    protected abstract Controller Controller { get; }
 
     public override void Show(float delay)
     {
@@ -24,6 +28,8 @@ public abstract class VisitPanelBase : ReturnablePanel
     public override void Destroy()
     {
         ClientTimer.Instance.CancelDelayCall(_reveal);
+        UnregisterView(View);
+        UnregisterController(Controller);
         base.Destroy();
     }
 

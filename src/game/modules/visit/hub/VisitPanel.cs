@@ -9,6 +9,7 @@ public sealed class VisitPanel : VisitPanelBase
     private VisitView _view;
 
     protected override View View => _view;
+    protected override Controller Controller => _visitController;
 
     public override void Init(IModule module)
     {

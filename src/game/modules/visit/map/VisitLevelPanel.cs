@@ -9,6 +9,7 @@ public sealed class VisitLevelPanel : VisitPanelBase
     private VisitLevelView _view;
 
     protected override View View => _view;
+    protected override Controller Controller => _controller;
 
     public override void Init(IModule module)
     {

@@ -9,6 +9,7 @@ public sealed class WeatherPanel : VisitPanelBase
     private WeatherView _viewScript;
 
     protected override View View => _viewScript;
+    protected override Controller Controller => _weatherController;
 
     public override void Init(IModule module)
     {
@@ -22,11 +23,4 @@ public sealed class WeatherPanel : VisitPanelBase
     public void SetData(PlayerPB lead) => _weatherController.SetData(lead);
 
     public override void OnBackClick() => SendMessage(new Message(MessageConst.MODULE_VISIT_SHOW_VISIT_PANEL));
-
-    public override void Destroy()
-    {
-        UnregisterView(_viewScript);
-        UnregisterController(_weatherController);
-        base.Destroy();
-    }
 }
