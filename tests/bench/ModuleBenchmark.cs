@@ -25,7 +25,14 @@ public sealed class ModuleBenchmark
             Open(player, "PhoneBtn", MODULE_PHONE).Tap(Back);
             Open(player, "StartBtn", MODULE_GAME_PLAY);
             Open(player, "RecollectionBanner", MODULE_RECOLLECTION).Tap(Back);
-            Open(player, "VisitBanner", MODULE_VISIT, VisitModule.ShowDelay).Tap(Back);
+            Open(player, "VisitBanner", MODULE_VISIT, VisitModule.ShowDelay);
+            Open(
+                    player.Tap($"{VisitHub}/VisitSelectItem1/Visit/Button").Tap("MapBg/1-1/Button"),
+                    "StartWorkBtn",
+                    MODULE_VISITBATTLE
+                )
+                .Ask(ModuleVisits.Leave);
+            player.TapUntil("StoryBanner", Back);
             Open(player, "StoryBanner", MODULE_MAIN_LINE);
             Open(player, $"{Calendar}/'2-10'", MODULE_STORY).Ask(ModuleVisits.Leave);
             Open(player.Tap($"{Calendar}/'2-11'"), "StartWorkBtn", MODULE_BATTLE, LevelPopup.StartDelay)
