@@ -1,5 +1,6 @@
 using Encore.Game.Modules.Visit.Map;
 using Encore.Server;
+using Encore.Server.Card;
 using Encore.Server.Visit;
 using Encore.Tests.Driver;
 using Encore.Tests.Journeys.Mainline;
@@ -12,6 +13,9 @@ public sealed class VisitBattleJourneys
     private const string Supporters = "Container/OkBtn";
     private const string Cards = "SmallCardList";
     private const string Challenge = "visitingC/challenge";
+
+    /// <summary>The card that Dromel's last visit asks for, which the veteran lacks.</summary>
+    private const int AskedFor = 4203;
 
     private static string Lead(PlayerPB lead) => $"{Hub}/BgImage/VisitSelectItem{(int)lead}";
 
@@ -88,8 +92,9 @@ public sealed class VisitBattleJourneys
         WalkToTheCards(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").WaitFor("NextBtn").Tap("NextBtn");
         player.WaitFor("TryAgainBtn").AcceptLevelUps().Tap("TryAgainBtn");
 
-        Rally(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").Wait(4);
-        player.Shot("visit/battle-refused");
+        Rally(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn");
+        player.WaitForText("He has no time for more visits today. A blessing may bring better weather.");
+        player.Shot("visit/battle-refused", afterSeconds: 0.2f).Wait(4);
         Assert.False(player.Sees("NextBtn") || player.Sees("GotoCardCollention"));
         player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button").Wait(1);
         Assert.Equal("Cloudy · 0 of 3 visits left", player.Text("VisitLevelView/Weather/Button/Text"));
@@ -123,6 +128,29 @@ public sealed class VisitBattleJourneys
         Rally(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").Wait(5);
 
         Assert.False(player.Sees("NextBtn") || player.Sees("FinishBtn"));
+        player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button");
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_card_that_a_visit_asks_for_is_put_up_first_and_stays()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            role.Collection.AddCopies(AskedFor, 1);
+            role.Today<VisitDay>().Visits[(int)PlayerPB.Dromel] = 0;
+        });
+        player.Restart();
+        Climb(OpenMap(player, PlayerPB.Dromel)).Tap("MapBg/1-8/Button").WaitFor("StartWorkBtn").Wait(0.6f);
+
+        WalkToTheCards(player).Wait(0.5f).Shot("visit/battle-asked-card");
+        Assert.True(player.Sees("StarContainer/Slot1/Container"));
+        Assert.False(player.Sees("StarContainer/Slot2/Container"));
+        player.Tap("StarContainer/Slot1").WaitForText("He asked for this card, so it stays.");
+        player.Tap($"{Cards}/SmallHeroCard[0]").Wait(0.2f).Tap($"{Cards}/SmallHeroCard[1]").Wait(0.2f);
+        Assert.True(player.Sees("StarContainer/Slot1/Container"));
+
         player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button");
         player.AssertHoldingsMatchServer();
     }
