@@ -28,7 +28,8 @@ public sealed class VisitBattleMapGenerator : IGenerator
     private static readonly (float X, float Y) Square = (-600, 1070);
     private static readonly (float X, float Y) Venue = (-600, 1400);
 
-    public IEnumerable<string> Uses => [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops"];
+    public IEnumerable<string> Uses =>
+        [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops", Roads.Source];
 
     public IEnumerable<Asset> Assets(ContentFolder content) =>
         [
@@ -91,25 +92,7 @@ public sealed class VisitBattleMapGenerator : IGenerator
     {
         var points = Road.Select(OnCanvas).ToList();
         points.Insert(0, new SKPoint(points[0].X + 700, Height + 60));
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(points[0]);
-        for (var i = 1; i < points.Count; i++)
-        {
-            var (from, to) = (points[i - 1], points[i]);
-            var middle = (from.Y + to.Y) / 2;
-            builder.CubicTo(from.X, middle, to.X, middle, to.X, to.Y);
-        }
-        using var path = builder.Detach();
-        using var shadow = Stroke(new SKColor(0x22, 0x1a, 0x33, 90), 236);
-        shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18);
-        using var edge = Stroke(new SKColor(0xe3, 0xd3, 0xec), 214);
-        using var road = Stroke(new SKColor(0xff, 0xf7, 0xfa), 186);
-        using var dashes = Stroke(new SKColor(0xff, 0x8f, 0xb1, 200), 12);
-        dashes.PathEffect = SKPathEffect.CreateDash([44, 36], 0);
-        canvas.DrawPath(path, shadow);
-        canvas.DrawPath(path, edge);
-        canvas.DrawPath(path, road);
-        canvas.DrawPath(path, dashes);
+        Roads.Paint(canvas, points, 186);
 
         var stop = OnCanvas(Road[0]);
         using var bay = new SKPaint { Color = new SKColor(0xff, 0x8f, 0xb1, 150), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, PathEffect = SKPathEffect.CreateDash([24, 18], 0) };
@@ -121,11 +104,11 @@ public sealed class VisitBattleMapGenerator : IGenerator
     {
         var centre = OnCanvas(Square);
         using var stone = new SKPaint { Color = new SKColor(0xf1, 0xe8, 0xfa), IsAntialias = true };
-        using var rim = Stroke(new SKColor(0xe3, 0xd3, 0xec), 14);
+        using var rim = Roads.Stroke(new SKColor(0xe3, 0xd3, 0xec), 14);
         var oval = SKRect.Create(centre.X - 520, centre.Y - 250, 1040, 500);
         canvas.DrawOval(oval, stone);
         canvas.DrawOval(oval, rim);
-        using var tiles = Stroke(new SKColor(0xe3, 0xd3, 0xec, 160), 4);
+        using var tiles = Roads.Stroke(new SKColor(0xe3, 0xd3, 0xec, 160), 4);
         for (var ring = 1; ring <= 3; ring++)
             canvas.DrawOval(SKRect.Inflate(oval, -130 * ring, -62 * ring), tiles);
     }
@@ -190,7 +173,7 @@ public sealed class VisitBattleMapGenerator : IGenerator
     private static void Stall(SKCanvas canvas)
     {
         using var counter = new SKPaint { Color = new SKColor(0xff, 0xf7, 0xfa), IsAntialias = true };
-        using var line = Stroke(new SKColor(0xe3, 0xd3, 0xec), 6);
+        using var line = Roads.Stroke(new SKColor(0xe3, 0xd3, 0xec), 6);
         var desk = SKRect.Create(30, 130, 240, 120);
         canvas.DrawRoundRect(desk, 16, 16, counter);
         canvas.DrawRoundRect(desk, 16, 16, line);
@@ -217,15 +200,4 @@ public sealed class VisitBattleMapGenerator : IGenerator
             canvas.DrawRoundRect(SKRect.Create(48 + i * 54, 100, 40, 48), 10, 10, good);
         }
     }
-
-    private static SKPaint Stroke(SKColor color, float width) =>
-        new()
-        {
-            Color = color,
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
 }
