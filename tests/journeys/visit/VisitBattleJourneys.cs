@@ -101,18 +101,22 @@ public sealed class VisitBattleJourneys
         player.AssertHoldingsMatchServer();
     }
 
-    [Fact]
-    public void A_win_is_credited_when_the_player_goes_back_during_the_call()
+    // Back before the reply, or after it and before the result would open a second later in the module that is gone.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_win_is_credited_when_the_player_goes_back_during_the_call(bool beforeTheReply)
     {
         using var player = Player.Veteran();
         OpenMap(player, PlayerPB.Vardel).Tap("MapBg/1-2/Button").WaitFor("StartWorkBtn").Wait(0.6f);
         WalkToTheCards(player).Tap("BgTop/QuicklySelectBtn");
 
-        using (player.HoldReply(Challenge))
-            player.Tap("BgTop/OkBtn").Wait(1).Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button");
+        using (beforeTheReply ? player.HoldReply(Challenge) : null)
+            player.Tap("BgTop/OkBtn").Wait(0.5f).Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button");
         player.Settle().AcceptLevelUps().Wait(2);
 
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_VISITBATTLE)));
+        Assert.Equal("Fine · 3 of 5 visits left", player.Text("VisitLevelView/Weather/Button/Text"));
         player.AssertHoldingsMatchServer();
     }
 

@@ -22,6 +22,7 @@ public abstract class ConcertModule : ModuleBase
     private Step _step;
     private Routine? _leaving;
     private Routine? _resultCheck;
+    private PlayerModel _player;
 
     private enum Step
     {
@@ -61,6 +62,7 @@ public abstract class ConcertModule : ModuleBase
             return;
 
         (Model, Result) = RegisterModels();
+        _player = GlobalData.PlayerModel;
         (Model.LevelVo, Result.Comments, Model.CardNumRules) = (level, [.. comments.Select(AsLevelComment)], slots);
         SdkHelper.StatisticsAgent.OnMissionBegin(level.LevelMark);
     }
@@ -93,6 +95,10 @@ public abstract class ConcertModule : ModuleBase
     {
         ClientTimer.Instance.CancelDelayCall(_leaving);
         ClientTimer.Instance.CancelDelayCall(_resultCheck);
+        // A win left before its rewards were shown would lose the experience that the reward window gives.
+        var isUnpaidWin = Result?.Star > 0 && _step is Step.Cards or Step.Comments;
+        if (isUnpaidWin && _player == GlobalData.PlayerModel)
+            Result!.CreditGrowth(_player);
         base.Remove(delay);
         AudioManager.Instance.PlayDefaultBgMusic();
     }

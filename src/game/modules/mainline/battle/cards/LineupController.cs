@@ -102,17 +102,10 @@ public abstract class LineupController : Controller
         SendMessage(new Message(result.Star > 0 ? Kind.ShowWin : Kind.ShowFail));
         SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap));
         if (HasLeft)
-            CreditExperience(result);
+            ConcertResult.CreditGrowth(result, _player);
     }
 
     protected void SendFail() => SendMessage(new Message(Kind.ShowFail));
-
-    /// <summary>Does what the reward window would have done.</summary>
-    private void CreditExperience(GameResultPB result)
-    {
-        GlobalData.CardModel.UpdateUserCards(result.UserCards);
-        _player.AddExp(result.Exp);
-    }
 
     protected void OnSmallHeroCardClick(BattleUserCardVo entry)
     {

@@ -64,5 +64,7 @@ public sealed class VisitSuperStarController : LineupController
         if (res.GameResult.Star > 0 && res.UserPower is { } power)
             GlobalData.PlayerModel.UpdateUserPower(power);
         AnnounceResult(res.GameResult);
+        if (HasLeft)
+            EventDispatcher.TriggerEvent(EventConst.VisitBattleEndedUnseen);
     }
 }
