@@ -29,10 +29,12 @@ public sealed class ModuleBenchmark
             Open(
                     player.Tap($"{VisitHub}/VisitSelectItem1/Visit/Button").Tap("MapBg/1-1/Button"),
                     "StartWorkBtn",
-                    MODULE_VISITBATTLE
+                    MODULE_VISITBATTLE,
+                    LevelPopup.StartDelay
                 )
                 .Ask(ModuleVisits.Leave);
-            player.TapUntil("StoryBanner", Back);
+            // One back at a time: a visit's panel shows a moment after its tap, and each further tap puts it off again.
+            player.Rest(1).Tap(Back).Rest(1).Tap(Back).Rest(1);
             Open(player, "StoryBanner", MODULE_MAIN_LINE);
             Open(player, $"{Calendar}/'2-10'", MODULE_STORY).Ask(ModuleVisits.Leave);
             Open(player.Tap($"{Calendar}/'2-11'"), "StartWorkBtn", MODULE_BATTLE, LevelPopup.StartDelay)

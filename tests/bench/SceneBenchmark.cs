@@ -20,8 +20,8 @@ public sealed class SceneBenchmark
             FriendCircle(player),
             DrawReveal(player),
             Battle(player),
-            Visit(player),
             Story(player),
+            Visit(player),
         ];
         Figures.Report("frame_p99_ms", scenes.Max());
     }
@@ -83,14 +83,14 @@ public sealed class SceneBenchmark
     /// <summary>The road to the venue, where twenty fans walk, wave and are sorted as they go.</summary>
     private static double Visit(WindowPlayer player)
     {
-        player.Tap("StartBtn").Tap("VisitBanner").Tap($"{VisitHub}/VisitSelectItem1/Visit/Button");
+        player.TapUntil("StartBtn", "LevelUpWindow/Button", Back).Tap("StartBtn").Tap("VisitBanner");
+        player.Tap($"{VisitHub}/VisitSelectItem1/Visit/Button");
         player.Tap("MapBg/1-1/Button").Tap("StartWorkBtn").WaitFor("VisitBattleModule");
         var figure = Measure(player, "visit", () =>
         {
             player.Tap("Container/OkBtn").TapUntil("SmallCardList", "OkBtn");
             player.Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").Tap("NextBtn").Rest(3);
         });
-        player.TapUntil("StartBtn", "LevelUpWindow/Button", "FinishBtn", Back);
         return figure;
     }
 
