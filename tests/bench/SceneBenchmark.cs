@@ -22,6 +22,7 @@ public sealed class SceneBenchmark
             DrawReveal(player),
             Battle(player),
             Story(player),
+            Visit(player),
         ];
         Figures.Report("frame_p99_ms", scenes.Max());
     }
@@ -91,6 +92,20 @@ public sealed class SceneBenchmark
             player.Tap("BgTop/OkBtn").Tap("NextBtn").Rest(3);
         });
         player.TapUntil($"{Calendar}/'2-10'", "LevelUpWindow/Button", "FinishBtn");
+        return figure;
+    }
+
+    /// <summary>The road to the venue, where twenty fans walk, wave and are sorted as they go.</summary>
+    private static double Visit(WindowPlayer player)
+    {
+        player.TapUntil("StartBtn", "LevelUpWindow/Button", Back).Tap("StartBtn").Tap("VisitBanner");
+        player.Tap($"{VisitHub}/VisitSelectItem1/Visit/Button");
+        player.Tap("MapBg/1-1/Button").Tap("StartWorkBtn").WaitFor("VisitBattleModule");
+        var figure = Measure(player, "visit", () =>
+        {
+            player.Tap("Container/OkBtn").TapUntil("SmallCardList", "OkBtn");
+            player.Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").Tap("NextBtn").Rest(3);
+        });
         return figure;
     }
 

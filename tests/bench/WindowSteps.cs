@@ -8,6 +8,7 @@ internal static class WindowSteps
 {
     public const string Back = "BackLayer/BackBtn";
     public const string Calendar = "MainLineView/Calendar";
+    public const string VisitHub = "VisitView/BgImage";
     public const string CardList = "CollectedCardList";
     public const string Texts = "SmsView/ListContainer";
     public const string Posts = "FriendsCircleView/Scroll View";
