@@ -22,6 +22,7 @@ internal static class ModuleVisits
         MODULE_FRIENDS,
         MODULE_PHONE,
         MODULE_FAVORABILITYMAIN,
+        MODULE_SHOP,
     ];
 
     private static int _usualFrameRate;

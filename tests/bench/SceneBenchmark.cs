@@ -19,6 +19,7 @@ public sealed class SceneBenchmark
             PhoneTexts(player),
             Affection(player),
             FriendCircle(player),
+            Shop(player),
             DrawReveal(player),
             Battle(player),
             Story(player),
@@ -64,6 +65,20 @@ public sealed class SceneBenchmark
         player.Tap("PhoneBtn").Tap("FunctionBar/Friends").WaitFor("FriendsCircleItem");
         var figure = Measure(player, "circle", () => player.ScrollPosts());
         player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>Through every tab of the shop, whose pages slide the tab bar and fill their cells anew.</summary>
+    private static double Shop(WindowPlayer player)
+    {
+        player.Tap("StagingPostBtn").WaitFor("GiftPackPageList/GoodsItem");
+        var figure = Measure(player, "shop", () =>
+        {
+            foreach (var tab in (string[])["NewPlayer", "VIP", "Star", "Gem", "BuyGem", "GiftPack"])
+                player.Tap($"TabBar/{tab}").Rest(0.8);
+            player.Tap("TabBar/Gem").Rest(0.8).Swipe("GemPageList", -300).Rest(0.5).Swipe("GemPageList", 300);
+        });
+        player.Tap("ShopView/BackBtn");
         return figure;
     }
 

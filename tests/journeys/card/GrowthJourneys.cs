@@ -88,6 +88,7 @@ public class GrowthJourneys
             .Tap("RightBtn")
             .WaitForText("Bonus")
             .TapAt(new Vector2(20, 400))
+            .PutAwayTriggerGift()
             .Tap("BackLayer/BackBtn")
             .Tap("starupToggle");
         var charms = player.Server.Read(role => role.ItemRecord(WorldItems.CharmOf(PlayerPB.Vardel)).Num);

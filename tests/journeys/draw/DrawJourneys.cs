@@ -63,7 +63,7 @@ public class DrawJourneys
         Assert.Equal(10, player.Count("DrawResultItem") + player.Count("DrawResultFunItem"));
         player.AssertHoldingsMatchServer();
 
-        player.Wait(1).Tap("TapArea").WaitFor(button);
+        player.Wait(1).PutAwayTriggerGift().Tap("TapArea").WaitFor(button);
         Assert.False(player.Sees("DrawResultView"));
     }
 
