@@ -24,6 +24,7 @@ public sealed class ModuleBenchmark
             Open(player, "DrawCardBtn", MODULE_DRAWCARD).Tap(Back);
             Open(player, "PhoneBtn", MODULE_PHONE).Tap(Back);
             Open(player, "ChangeRoleBtn", MODULE_FAVORABILITYMAIN).Tap(Back);
+            Open(player, "ActivityBar/Panel", MODULE_ACTIVITY).Tap(Back);
             Open(player, "StagingPostBtn", MODULE_SHOP).Tap("ShopView/BackBtn");
             Open(player, "StartBtn", MODULE_GAME_PLAY);
             Open(player, "RecollectionBanner", MODULE_RECOLLECTION).Tap(Back);

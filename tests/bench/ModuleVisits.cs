@@ -22,6 +22,7 @@ internal static class ModuleVisits
         MODULE_FRIENDS,
         MODULE_PHONE,
         MODULE_FAVORABILITYMAIN,
+        MODULE_ACTIVITY,
         MODULE_SHOP,
     ];
 
@@ -47,6 +48,12 @@ internal static class ModuleVisits
             _ => [],
         };
         ModuleManager.Instance.EnterModule(module, false, true, parameters);
+        return true;
+    }
+
+    public static bool EnterActivity(string jumpId)
+    {
+        ModuleManager.Instance.EnterModule(MODULE_ACTIVITY, false, true, jumpId);
         return true;
     }
 

@@ -19,6 +19,7 @@ public sealed class SceneBenchmark
             PhoneTexts(player),
             Affection(player),
             FriendCircle(player),
+            ActivityMonth(player),
             Shop(player),
             DrawReveal(player),
             Battle(player),
@@ -56,6 +57,22 @@ public sealed class SceneBenchmark
                 player.Swipe(Gifts, -300, 0).Rest(0.5).Swipe(Gifts, 300, 0).Rest(0.5);
         });
         player.Tap(Back).Tap(Back).Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The month sign-in's grid of the month's days, scrolled, and the tabs switched to other pages.</summary>
+    private static double ActivityMonth(WindowPlayer player)
+    {
+        // The banners turn by themselves, so the centre is entered with the month's jump id, as a banner would.
+        player.Ask(ModuleVisits.EnterActivity, "ActivityT3I3");
+        player.WaitFor("MonthSginAwardItem");
+        var figure = Measure(player, "activity", () =>
+        {
+            for (var round = 0; round < 2; round++)
+                player.Swipe(MonthDays, -400).Rest(0.5).Swipe(MonthDays, 400).Rest(0.5);
+            player.Tap("TabBar/ActivityT2I2").Rest(0.8).Tap("TabBar/ActivityT3I3").Rest(0.8);
+        });
+        player.Tap(Back);
         return figure;
     }
 

@@ -11,6 +11,7 @@ internal static class WindowSteps
     public const string VisitHub = "VisitView/BgImage";
     public const string CardList = "CollectedCardList";
     public const string Texts = "SmsView/ListContainer";
+    public const string MonthDays = "ActivityMonthSigninView(Clone)/Content/Awards";
     public const string Posts = "FriendsCircleView/Scroll View";
     public const string Gifts = "GiftContent/GiveGiftsList";
 

@@ -10,6 +10,8 @@ internal static class CapsuleHandlers
     [Handles("activityStencilC/activityLists")]
     private static ActivityListRes MyLevels(Role role, ActivityListReq request)
     {
+        if (request.ActivityId == TenDraws.Id)
+            return TenDraws.List(role);
         Refusal.Unless(request.ActivityId == CapsuleActivity.Id, GameError.NotFound);
         var reached = CapsuleActivity.Levels.Where(level => role.State<Career>().HasPassed(level.BeforeLevelId));
         return new ActivityListRes { UserActivityLevelInfos = { reached.Select(level => Record(role, level)) } };

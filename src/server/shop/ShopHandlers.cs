@@ -120,7 +120,8 @@ public static class ShopHandlers
         };
 
     /// <summary>Today's purchases of each good sold for gold or gems, and the gold mall's paid refreshes.</summary>
-    private sealed class MallDay
+    /// <summary>Today's purchases of the game-money goods, which the activity's daily package counts too.</summary>
+    internal sealed class MallDay
     {
         public Dictionary<int, int> Bought { get; init; } = [];
         public int GoldRefreshes { get; set; }
