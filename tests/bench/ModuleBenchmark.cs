@@ -24,6 +24,8 @@ public sealed class ModuleBenchmark
             Open(player, "DrawCardBtn", MODULE_DRAWCARD).Tap(Back);
             Open(player, "PhoneBtn", MODULE_PHONE).Tap(Back);
             Open(player, "ChangeRoleBtn", MODULE_FAVORABILITYMAIN).Tap(Back);
+            Open(player, "ActivityCapsuleTemplateBtn", MODULE_ACTIVITYCAPSULETEMPLATE).Tap(Back);
+            Open(player, "ActivityTemplateBtn", MODULE_ACTIVITYTEMPLATE).Tap(Back);
             Open(player, "ActivityBar/Panel", MODULE_ACTIVITY).Tap(Back);
             Open(player, "StagingPostBtn", MODULE_SHOP).Tap("ShopView/BackBtn");
             Open(player, "StartBtn", MODULE_GAME_PLAY);

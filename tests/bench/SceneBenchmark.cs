@@ -22,6 +22,7 @@ public sealed class SceneBenchmark
             ActivityMonth(player),
             Shop(player),
             DrawReveal(player),
+            CapsuleLight(player),
             Battle(player),
             Story(player),
             Visit(player),
@@ -82,6 +83,15 @@ public sealed class SceneBenchmark
         player.Tap("PhoneBtn").Tap("FunctionBar/Friends").WaitFor("FriendsCircleItem");
         var figure = Measure(player, "circle", () => player.ScrollPosts());
         player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The capsule machine's running light over its nine slots, with the prize window that follows it.</summary>
+    private static double CapsuleLight(WindowPlayer player)
+    {
+        player.Tap("ActivityCapsuleTemplateBtn").Tap("LotteryBtn").WaitFor("LotteryPool");
+        var figure = Measure(player, "capsule", () => player.Tap("BtnLottery").Rest(4));
+        player.TapUntil("StartBtn", "PopupLayer/windowBg", "ClickBg", Back);
         return figure;
     }
 

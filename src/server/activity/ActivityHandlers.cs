@@ -1,12 +1,14 @@
+using Encore.Server.Event;
+
 namespace Encore.Server.Activity;
 
 /// <summary>The welfare pages and events.</summary>
 internal static class ActivityHandlers
 {
     [RuleTable("activityC/activityRules")]
-    private static ActivityRuleRes WelfareRules() => Welfare.Rules();
+    private static ActivityRuleRes WelfareRules() => EventCatalogue.AddRules(Welfare.Rules());
 
     [RuleTable("activityStencilC/activityRuleList")]
-    private static ActivityRuleListRes EventRules() =>
-        new() { ActivityLevelRules = { CapsuleActivity.Rules }, ActivityMissionRules = { TenDraws.Rules } };
+    private static ActivityRuleListRes EventRules(Call call) =>
+        EventCatalogue.AddTemplateRules(new() { ActivityMissionRules = { TenDraws.Rules } }, call);
 }

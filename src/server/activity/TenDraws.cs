@@ -79,8 +79,7 @@ public static class TenDraws
             ? [new MsgInfoPB { MsgKey = Notice, ExtI = Id }]
             : [];
 
-    [Handles("activityStencilC/gainActivityMissionAwards")]
-    private static GainActivityMissionAwardsRes Claim(Role role, GainActivityMissionAwardsReq request)
+    internal static GainActivityMissionAwardsRes Claim(Role role, GainActivityMissionAwardsReq request)
     {
         Refusal.Unless(request.ActivityId == Id, GameError.NotFound);
         var rule = Rules.FirstOrDefault(rule => rule.ActivityMissionId == request.ActivityMissionId);

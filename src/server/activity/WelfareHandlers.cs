@@ -20,7 +20,7 @@ public static class WelfareHandlers
         SyncPackage(role);
         return new ActivityRes
         {
-            Activitys = { Welfare.Activities(role.Now), TenDraws.Definition, CapsuleActivity.Definition },
+            Activitys = { Welfare.Activities(role.Now), TenDraws.Definition, Event.EventCatalogue.Listed(role.Now) },
             UserSigin = new UserSignInPB { UserId = role.Id },
             UserSevenDaySigninInfos = { record.SignIns.Values.Select(info => info.Clone()) },
             PowerGottenIds = { Today(role).PowerGotten },

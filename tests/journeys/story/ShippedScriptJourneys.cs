@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Encore.Server.Event;
 using Encore.Server.Visit;
 using static Encore.Tests.Journeys.Story.StorySteps;
 
@@ -24,7 +25,8 @@ public sealed class ShippedScriptJourneys
             .Read(() =>
                 GlobalData.LevelModel.LevelDict.Values.Select(level => level.StoryId).OfType<string>().ToArray()
             )
-            .Concat(VisitWorld.Levels.Where(level => level.Type == LevelTypePB.Story).Select(level => level.LevelMark));
+            .Concat(VisitWorld.Levels.Where(level => level.Type == LevelTypePB.Story).Select(level => level.LevelMark))
+            .Concat(CapsuleEvent.Stories(0).Concat(MusicEvent.Stories(0)).Select(story => story.PlotId));
         var said = "";
 
         foreach (var mark in marks)
