@@ -1,0 +1,30 @@
+namespace Encore.Server.Mission;
+
+/// <summary>A played-in role's missions: tasks in every state, a daily milestone waiting and an achievement ready.</summary>
+internal static class SampleMissions
+{
+    [Seeds(Seed.Veteran)]
+    private static void PlayedIn(Role role)
+    {
+        var book = MissionBook.Of(role);
+        Set(book, 101, 1, MissionStatusPB.StatusBeRewardedWith);
+        Set(book, 104, 1, MissionStatusPB.StatusBeRewardedWith);
+        Set(book, 102, 3, MissionStatusPB.StatusUnclaimed);
+        Set(book, 105, 1, MissionStatusPB.StatusUnfinished);
+        var daily = book.Points(MissionTypePB.Daily);
+        daily.Progress = 2 * MissionCatalogue.TaskPoints;
+        daily.Claimed.Add(MissionCatalogue.TaskMilestones[0]);
+
+        Set(book, 201, 15, MissionStatusPB.StatusUnclaimed);
+        Set(book, 203, 4, MissionStatusPB.StatusUnfinished);
+
+        // Vardel's first concert step is ready, and his first growth step was paid, which reaches a mileage milestone.
+        Set(book, 1011, 5, MissionStatusPB.StatusUnclaimed);
+        book.Held.Remove(1021);
+        book.Held[1022] = new HeldMission { Progress = 3 };
+        book.Points(MissionTypePB.StarCourse, PlayerPB.Vardel).Progress = MissionCatalogue.Mileage[0];
+    }
+
+    private static void Set(MissionBook book, int id, long progress, MissionStatusPB status) =>
+        book.Held[id] = new HeldMission { Progress = progress, Status = status };
+}
