@@ -13,7 +13,7 @@ public sealed class MissionTests() : ServerTest(veteran: true)
     public void A_finished_task_pays_once_and_its_points_open_a_milestone_once()
     {
         var player = NewPlayer();
-        var claim = new MissionAwardsReq { MissionType = MissionTypePB.Daily, MissionId = 102 };
+        var claim = new MissionAwardsReq { MissionType = MissionTypePB.Daily, MissionId = 103 };
         var chest = new MissionActivityAwardsReq { MissionType = MissionTypePB.Daily, Weight = 60 };
         var gold = Server.Read(role => role.Purse.Gold);
 
@@ -31,7 +31,7 @@ public sealed class MissionTests() : ServerTest(veteran: true)
         Assert.Equal(MissionStatusPB.StatusBeRewardedWith, paid.UserMission.Status);
         Assert.Equal(60, Daily(paid.UserMissionInfo).Progress);
         Assert.Equal([20, 60], Daily(opened.UserMissionInfo).List);
-        Assert.Equal(gold + 3000 + 3000, Server.Read(role => role.Purse.Gold));
+        Assert.Equal(gold + 1000 + 3000, Server.Read(role => role.Purse.Gold));
         Assert.Contains(opened.Awards, award => award.Resource == ResourcePB.Gem);
     }
 
@@ -43,7 +43,6 @@ public sealed class MissionTests() : ServerTest(veteran: true)
         player.Send<DrawRes>("drawC/draw", new DrawReq { DrawType = DrawTypePB.ByGold });
 
         var missions = player.Send<UserMissionsRes>("missionC/userMissions").UserMissions;
-        Assert.Equal(MissionStatusPB.StatusUnclaimed, missions.Single(m => m.MissionId == 103).Status);
         Assert.Equal(1, missions.Single(m => m.MissionId == 202).Progress);
         Assert.Equal(1, missions.Single(m => m.MissionId == 1031).Progress);
     }

@@ -9,7 +9,8 @@ internal static class SampleMissions
         var book = MissionBook.Of(role);
         Set(book, 101, 1, MissionStatusPB.StatusBeRewardedWith);
         Set(book, 104, 1, MissionStatusPB.StatusBeRewardedWith);
-        Set(book, 102, 3, MissionStatusPB.StatusUnclaimed);
+        Set(book, 103, 1, MissionStatusPB.StatusUnclaimed);
+        Set(book, 102, 2, MissionStatusPB.StatusUnfinished);
         Set(book, 105, 1, MissionStatusPB.StatusUnfinished);
         var daily = book.Points(MissionTypePB.Daily);
         daily.Progress = 2 * MissionCatalogue.TaskPoints;
