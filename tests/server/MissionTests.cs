@@ -23,7 +23,7 @@ public sealed class MissionTests() : ServerTest(veteran: true)
         player.Refused(
             GameError.NotReady,
             Awards,
-            new MissionAwardsReq { MissionType = MissionTypePB.Daily, MissionId = 103 }
+            new MissionAwardsReq { MissionType = MissionTypePB.Daily, MissionId = 102 }
         );
         var opened = player.Send<MissionActivityAwardsRes>(Milestone, chest);
         player.Refused(GameError.AlreadyDone, Milestone, chest);
