@@ -17,7 +17,7 @@ public sealed class TaskJourneys
         Assert.True(player.Sees("RedPoint/Daily"));
 
         player.Tap($"{Daily}/DailyTaskList/'Claim'").WaitForText("Reward claimed.");
-        player.Tap($"{Daily}/TabBar/Milestone1/Background/Checkmark").WaitForText("Chest opened.");
+        player.Tap($"{Daily}/TabBar/Milestone1/Background/Checkmark").WaitForText("Milestone award claimed.");
         var chests = player.Server.Requests.Count("missionC/activityAwards");
         player.Tap($"{Daily}/TabBar/Milestone3/Background/Checkmark").WaitForText("Not enough activity points");
         player.Wait(1).Shot("mission/tasks-claimed");
