@@ -21,6 +21,8 @@ internal static class ModuleVisits
         MODULE_BATTLE,
         MODULE_FRIENDS,
         MODULE_PHONE,
+        MODULE_MISSION,
+        MODULE_ACHIEVEMENT,
     ];
 
     private static int _usualFrameRate;

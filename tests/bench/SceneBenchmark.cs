@@ -7,6 +7,7 @@ namespace Encore.Tests.Bench;
 public sealed class SceneBenchmark
 {
     private const int MostTaps = 24;
+    private const string TaskList = "ListContent/DailyTask/DailyTaskList";
 
     [Fact(Explicit = true)]
     public void Frames()
@@ -18,6 +19,7 @@ public sealed class SceneBenchmark
             Cards(player),
             PhoneTexts(player),
             FriendCircle(player),
+            Tasks(player),
             DrawReveal(player),
             Battle(player),
             Story(player),
@@ -47,6 +49,20 @@ public sealed class SceneBenchmark
     {
         player.Tap("PhoneBtn").Tap("FunctionBar/Friends").WaitFor("FriendsCircleItem");
         var figure = Measure(player, "circle", () => player.ScrollPosts());
+        player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The daily list scrolled past the cells it keeps, then the weekly tab.</summary>
+    private static double Tasks(WindowPlayer player)
+    {
+        player.Tap("MissionBtn").WaitFor("DailyTaskItem(Clone)");
+        var figure = Measure(player, "tasks", () =>
+        {
+            for (var round = 0; round < 2; round++)
+                player.Swipe(TaskList, -400).Rest(0.5).Swipe(TaskList, 400).Rest(0.5);
+            player.Tap("Tap/ToggleGroup/Week").Rest(1).Tap("Tap/ToggleGroup/Daily").Rest(1);
+        });
         player.Tap(Back);
         return figure;
     }

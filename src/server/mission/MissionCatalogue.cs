@@ -94,7 +94,7 @@ public static class MissionCatalogue
                 Deed.Draw,
                 1,
                 "A lucky pull",
-                "Draw a card with gold once.",
+                "Draw a card once.",
                 "DrawCard_Gold",
                 Award.Gold(1000),
                 Award.Exp(10)

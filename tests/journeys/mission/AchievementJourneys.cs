@@ -35,4 +35,24 @@ public sealed class AchievementJourneys
         Assert.Equal(claims, player.Server.Requests.Count("missionC/activityAwards"));
         Assert.Equal("Brisko", player.Text("Tap/Title/Text"));
     }
+
+    [Fact]
+    public void A_road_with_every_milestone_paid_shows_a_full_bar_and_offers_no_claim()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            var road = MissionBook.Of(role).Points(MissionTypePB.StarCourse, PlayerPB.Calvex);
+            road.Progress = MissionCatalogue.Mileage[^1];
+            road.Claimed.AddRange(MissionCatalogue.Mileage);
+        });
+
+        player.Tap("AchievementBtn").Tap("BtnGroup/Calvex").WaitFor($"{Road}/AchievementList/TaskBtn").Wait(1);
+        var claims = player.Server.Requests.Count("missionC/activityAwards");
+        player.Tap($"{Road}/Award").Wait(1).Shot("mission/road-complete");
+
+        Assert.Equal("Road complete", player.Text($"{Road}/Award/Text"));
+        Assert.False(player.Sees($"{Road}/Award/Redpoint"));
+        Assert.Equal(claims, player.Server.Requests.Count("missionC/activityAwards"));
+    }
 }
