@@ -111,6 +111,64 @@ public sealed class MissionTests() : ServerTest(veteran: true)
         Assert.Equal(4, next.UserMissionInfo.ActivityInfos.Count(info => info.MissionType == MissionTypePB.StarCourse));
     }
 
+    [Fact]
+    public void An_event_task_waits_for_its_day_and_its_points_open_the_event_milestones()
+    {
+        var player = NewPlayer();
+        var start = Server.Read(role => MissionBook.Of(role).StarStart);
+        MissionAwardsReq Claim(int id) => new() { MissionType = MissionEvents.Star, MissionId = id };
+        var milestone = new MissionActivityAwardsReq { MissionType = MissionEvents.Star, Weight = 3 };
+
+        player.Refused(GameError.Locked, "missionC/awards", Claim(5010));
+        player.Send<MissionAwardsRes>("missionC/awards", Claim(5002));
+        var paid = player.Send<MissionActivityAwardsRes>(Milestone, milestone);
+        var mine = player.Send<UserMissionsRes>("missionC/userMissions");
+
+        Assert.Equal(
+            4,
+            paid.UserMissionInfo.ActivityInfos.Single(info => info.MissionType == MissionEvents.Star).Progress
+        );
+        Assert.Equal(Encore.Server.GameDay.Start(start), mine.UserMissionInfo.SevenDcCreateTime);
+        Assert.Equal(21, mine.UserMissions.Count(m => m.MissionType == MissionEvents.Star));
+
+        // A day at a time, since a session lapses after a day without requests.
+        var after = new MissionRefreshRes();
+        for (var day = Server.Read(role => MissionBook.Of(role).EventDay(MissionEvents.Star)); day <= 7; day++)
+        {
+            var next = Encore.Server.GameDay.Start(start.AddDays(day));
+            Server.Clock.Set(DateTimeOffset.FromUnixTimeMilliseconds(next).AddMinutes(1));
+            after = player.Send<MissionRefreshRes>("missionC/refresh");
+        }
+        Assert.DoesNotContain(after.UserMissions, m => m.MissionType == MissionEvents.Star);
+        Assert.DoesNotContain(after.UserMissionInfo.ActivityInfos, info => info.MissionType == MissionEvents.Star);
+    }
+
+    [Theory]
+    [InlineData(2027, 12, 27, 6, 0)]
+    [InlineData(2027, 12, 28, 5, 59)]
+    [InlineData(2027, 12, 28, 6, 0)]
+    [InlineData(2028, 1, 3, 12, 0)]
+    [InlineData(2028, 1, 4, 6, 0)]
+    public void The_birthday_tasks_come_from_its_first_day_for_a_week(
+        int year,
+        int month,
+        int day,
+        int hour,
+        int minute
+    )
+    {
+        var player = NewPlayer();
+        var now = new DateTimeOffset(year, month, day, hour, minute, 0, TimeSpan.FromHours(8));
+        Server.Clock.Set(now);
+        var running =
+            now >= new DateTimeOffset(2027, 12, 28, 6, 0, 0, TimeSpan.FromHours(8))
+            && now < new DateTimeOffset(2028, 1, 4, 6, 0, 0, TimeSpan.FromHours(8));
+
+        var tasks = player.Send<UserMissionsRes>("missionC/userMissions").UserMissions;
+
+        Assert.Equal(running ? 14 : 0, tasks.Count(m => m.MissionType == MissionEvents.Birthday));
+    }
+
     private static UserMissionActivityInfoPB Daily(UserMissionInfoPB info) =>
         info.ActivityInfos.Single(track => track.MissionType == MissionTypePB.Daily);
 }

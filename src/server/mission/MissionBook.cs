@@ -16,12 +16,26 @@ public sealed class MissionBook
     public DateOnly Day { get; set; }
     public DateOnly Week { get; set; }
 
+    /// <summary>The first day of the star event, that of the role's creation.</summary>
+    public DateOnly StarStart { get; set; }
+    public DateOnly BirthdayStart { get; set; }
+
     public static MissionBook Of(Role role)
     {
         var book = role.State<MissionBook>();
-        book.Renew(GameDay.Of(role.Now));
+        book.Renew(role);
         return book;
     }
+
+    /// <summary>The day of the event that runs today, from 1; 0 or less before it, and beyond its days after it.</summary>
+    public int EventDay(MissionTypePB type) =>
+        Day.DayNumber - (type == MissionEvents.Star ? StarStart : BirthdayStart).DayNumber + 1;
+
+    public bool IsRunning(MissionTypePB type) => EventDay(type) >= 1 && EventDay(type) <= MissionEvents.Days(type);
+
+    /// <summary>Whether a task can be worked at and claimed: an event's tasks wait for their day.</summary>
+    public bool IsOpen(MissionTask task) =>
+        !MissionEvents.IsEvent(task.Type) || IsRunning(task.Type) && task.Rule.Extra.Days <= EventDay(task.Type);
 
     public static string TrackOf(MissionTypePB type, PlayerPB lead = PlayerPB.None) =>
         type == MissionTypePB.StarCourse ? $"{type}:{lead}" : type.ToString();
@@ -38,8 +52,11 @@ public sealed class MissionBook
     public void Count(Deed deed, long amount)
     {
         foreach (var (id, held) in Held)
-            if (MissionCatalogue.ById[id].Deed == deed && held.Status == MissionStatusPB.StatusUnfinished)
-                held.Advance(amount, MissionCatalogue.ById[id].Finish);
+        {
+            var task = MissionCatalogue.ById[id];
+            if (task.Deed == deed && held.Status == MissionStatusPB.StatusUnfinished && IsOpen(task))
+                held.Advance(amount, task.Finish);
+        }
     }
 
     public UserMissionPB Record(Role role, int id) =>
@@ -65,9 +82,13 @@ public sealed class MissionBook
             (MissionTypePB.WeekDaily, PlayerPB.None),
         };
         tracks.AddRange(Leads.All.Select(lead => (MissionTypePB.StarCourse, lead)));
+        tracks.AddRange(
+            new[] { MissionEvents.Star, MissionEvents.Birthday }.Where(IsRunning).Select(type => (type, PlayerPB.None))
+        );
         return new UserMissionInfoPB
         {
             UserId = role.Id,
+            SevenDcCreateTime = GameDay.Start(StarStart),
             ActivityInfos =
             {
                 tracks.Select(track => new UserMissionActivityInfoPB
@@ -81,10 +102,18 @@ public sealed class MissionBook
         };
     }
 
-    /// <summary>Whether a daily or weekly task or milestone waits to be claimed.</summary>
+    /// <summary>Whether a task or milestone of the daily or weekly tasks or of an event waits to be claimed.</summary>
     public bool HasTaskAward(MissionTypePB type) =>
         Held.Any(held => MissionCatalogue.ById[held.Key].Type == type && held.Value.IsClaimable)
-        || MissionCatalogue.TaskMilestones.Any(weight => Points(type).CanClaim(weight));
+        || MilestonesOf(type).Any(weight => Points(type).CanClaim(weight));
+
+    private static int[] MilestonesOf(MissionTypePB type) =>
+        type switch
+        {
+            MissionEvents.Star => MissionEvents.StarMilestones,
+            MissionEvents.Birthday => MissionEvents.BirthdayMilestones,
+            _ => MissionCatalogue.TaskMilestones,
+        };
 
     public bool HasAchievementAward(PlayerPB lead) =>
         Held.Any(held =>
@@ -97,16 +126,26 @@ public sealed class MissionBook
     private static bool TaskWaits(Role role) =>
         Of(role) is var book && (book.HasTaskAward(MissionTypePB.Daily) || book.HasTaskAward(MissionTypePB.WeekDaily));
 
+    [Notice("MISSION_STARRY_COVENANT")]
+    private static bool StarEventWaits(Role role) =>
+        Of(role) is var book && book.IsRunning(MissionEvents.Star) && book.HasTaskAward(MissionEvents.Star);
+
+    [Notice("MISSION_DROMEL_BIRTHDAY")]
+    private static bool BirthdayWaits(Role role) =>
+        Of(role) is var book && book.IsRunning(MissionEvents.Birthday) && book.HasTaskAward(MissionEvents.Birthday);
+
     [Notice("MISSION_STAR_ROAD_KEY")]
     private static bool AchievementWaits(Role role) => Of(role) is var book && Leads.All.Any(book.HasAchievementAward);
 
-    private void Renew(DateOnly today)
+    private void Renew(Role role)
     {
+        var today = GameDay.Of(role.Now);
+        if (StarStart == default)
+            StarStart = GameDay.Of(role.Profile.CreateTime);
         if (Day != today)
         {
             Restart(MissionTypePB.Daily);
             Day = today;
-            Count(Deed.Login, 1);
         }
         var monday = today.AddDays(-(((int)today.DayOfWeek + 6) % 7));
         if (Week != monday)
@@ -117,6 +156,34 @@ public sealed class MissionBook
         foreach (var first in MissionCatalogue.FirstAchievements)
             if (!Held.Keys.Any(id => id / 10 == first.Id / 10))
                 Held[first.Id] = new HeldMission();
+        var birthday = MissionEvents.LatestBirthday(today);
+        if (BirthdayStart != birthday)
+        {
+            Drop(MissionEvents.Birthday);
+            Tracks.Remove(TrackOf(MissionEvents.Birthday));
+            BirthdayStart = birthday;
+        }
+        HoldWhileRunning(MissionEvents.Star);
+        HoldWhileRunning(MissionEvents.Birthday);
+        Count(Deed.Login, 1);
+    }
+
+    /// <summary>An event's tasks are handed out on its first day, and go when it ends.</summary>
+    private void HoldWhileRunning(MissionTypePB type)
+    {
+        if (!IsRunning(type))
+        {
+            Drop(type);
+            return;
+        }
+        foreach (var task in MissionCatalogue.OfType(type))
+            Held.TryAdd(task.Id, new HeldMission());
+    }
+
+    private void Drop(MissionTypePB type)
+    {
+        foreach (var task in MissionCatalogue.OfType(type))
+            Held.Remove(task.Id);
     }
 
     private void Restart(MissionTypePB type)

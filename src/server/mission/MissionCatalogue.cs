@@ -32,7 +32,8 @@ public static class MissionCatalogue
         (3, Deed.Draw, [2, 10, 30], "New faces", "Draw {0} cards.", "DrawCard_Gold"),
     ];
 
-    public static IReadOnlyList<MissionTask> Tasks { get; } = [.. Daily(), .. Weekly(), .. Achievements()];
+    public static IReadOnlyList<MissionTask> Tasks { get; } =
+    [.. Daily(), .. Weekly(), .. Achievements(), .. MissionEvents.Tasks];
 
     public static IReadOnlyDictionary<int, MissionTask> ById { get; } = Tasks.ToDictionary(task => task.Id);
 
@@ -53,6 +54,7 @@ public static class MissionCatalogue
             index == Mileage.Length - 1 ? Award.Item(WorldItems.CharmOf(lead), 2) : Award.Gems(20 + 20 * index),
             lead
         ),
+        .. MissionEvents.Milestones,
     ];
 
     /// <summary>The first mission of each lead's achievement chains; the others follow their claims.</summary>
@@ -61,9 +63,15 @@ public static class MissionCatalogue
 
     public static IEnumerable<MissionTask> OfType(MissionTypePB type) => Tasks.Where(task => task.Type == type);
 
+    /// <summary>The birthday rule names this year's birthday, once it has come.</summary>
     [RuleTable("missionC/missionRules")]
-    private static MissionRuleRes Table() =>
-        new() { MissionRules = { Tasks.Select(task => task.Rule) }, ActivityRewards = { Milestones } };
+    private static MissionRuleRes Table(Call call) =>
+        new()
+        {
+            MissionRules = { Tasks.Select(task => task.Rule) },
+            ActivityRewards = { Milestones },
+            PlayerBirthdayRulePB = { MissionEvents.BirthdayRule(GameDay.Of(call.Now)) },
+        };
 
     private static IEnumerable<MissionTask> Daily() =>
         [

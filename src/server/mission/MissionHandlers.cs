@@ -21,6 +21,7 @@ internal static class MissionHandlers
         var held = task is null ? null : book.Held.GetValueOrDefault(task.Id);
         Refusal.If(task is null || held is null, GameError.NotFound);
         RequireOpen(role, task.Type);
+        Refusal.Unless(book.IsOpen(task), GameError.Locked);
         Refusal.Unless(
             held.IsClaimable,
             held.Status == MissionStatusPB.StatusUnfinished ? GameError.NotReady : GameError.AlreadyDone
@@ -64,14 +65,14 @@ internal static class MissionHandlers
         return new MissionActivityAwardsRes { Awards = { milestone.Awards }, UserMissionInfo = book.Info(role) };
     }
 
-    /// <summary>The daily and weekly tasks as they stand after the reset that the client has seen pass.</summary>
+    /// <summary>The daily, weekly and event tasks as they stand after the reset that the client has seen pass.</summary>
     [Handles("missionC/refresh")]
     private static MissionRefreshRes Refresh(Role role)
     {
         var book = MissionBook.Of(role);
         return new MissionRefreshRes
         {
-            UserMissions = { book.Records(role, task => task.Type is MissionTypePB.Daily or MissionTypePB.WeekDaily) },
+            UserMissions = { book.Records(role, task => task.Type != MissionTypePB.StarCourse) },
             UserMissionInfo = book.Info(role),
         };
     }

@@ -24,6 +24,14 @@ internal static class SampleMissions
         book.Held.Remove(1021);
         book.Held[1022] = new HeldMission { Progress = 3 };
         book.Points(MissionTypePB.StarCourse, PlayerPB.Vardel).Progress = MissionCatalogue.Mileage[0];
+
+        // The star event is on its third day, with its first milestone reached.
+        book.StarStart = book.Day.AddDays(-2);
+        Set(book, 5001, 1, MissionStatusPB.StatusBeRewardedWith);
+        Set(book, 5004, 1, MissionStatusPB.StatusBeRewardedWith);
+        Set(book, 5005, 2, MissionStatusPB.StatusBeRewardedWith);
+        Set(book, 5002, 1, MissionStatusPB.StatusUnclaimed);
+        book.Points(MissionEvents.Star).Progress = 3;
     }
 
     private static void Set(MissionBook book, int id, long progress, MissionStatusPB status) =>
