@@ -128,7 +128,7 @@ public sealed class MissionTests() : ServerTest(veteran: true)
             4,
             paid.UserMissionInfo.ActivityInfos.Single(info => info.MissionType == MissionEvents.Star).Progress
         );
-        Assert.Equal(Encore.Server.GameDay.Start(start), mine.UserMissionInfo.SevenDcCreateTime);
+        Assert.Equal(start, Encore.Server.GameDay.Of(mine.UserMissionInfo.SevenDcCreateTime));
         Assert.Equal(21, mine.UserMissions.Count(m => m.MissionType == MissionEvents.Star));
 
         // A day at a time, since a session lapses after a day without requests.

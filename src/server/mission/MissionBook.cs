@@ -88,7 +88,7 @@ public sealed class MissionBook
         return new UserMissionInfoPB
         {
             UserId = role.Id,
-            SevenDcCreateTime = GameDay.Start(StarStart),
+            SevenDcCreateTime = StarStartTime(role),
             ActivityInfos =
             {
                 tracks.Select(track => new UserMissionActivityInfoPB
@@ -100,6 +100,14 @@ public sealed class MissionBook
                 }),
             },
         };
+    }
+
+    /// <summary>When the star event began: the role's creation, moved to the event's first day.</summary>
+    public long StarStartTime(Role role)
+    {
+        var created = role.Profile.CreateTime;
+        var shift = StarStart.DayNumber - GameDay.Of(created).DayNumber;
+        return created + shift * TimeSpan.MillisecondsPerDay;
     }
 
     /// <summary>Whether a task or milestone of the daily or weekly tasks or of an event waits to be claimed.</summary>
