@@ -23,7 +23,7 @@ public static class MissionEvents
     // What each day asks, in turn: the deed, how much of it, and the words.
     private static readonly (Deed Deed, int Finish, string Desc, string JumpTo)[] Asks =
     [
-        (Deed.Login, 1, "Come to the rehearsal on this day.", ""),
+        (Deed.Login, 1, "Come to the rehearsal.", ""),
         (Deed.ConcertWon, 2, "Win 2 concerts.", "MainLine"),
         (Deed.Draw, 1, "Draw a card.", "DrawCard_Gold"),
         (Deed.CardGrown, 2, "Grow cards twice.", "Card"),

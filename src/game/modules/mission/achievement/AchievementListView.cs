@@ -69,6 +69,7 @@ public sealed class AchievementListView : View
         slot.Find<Text>("Num").Value = reward is null ? "" : "×" + reward.Num.ToString(CultureInfo.InvariantCulture);
         slot.Find<RawImage>("Item").Texture = reward?.IconPath is { } icon ? MissionArt.Load(icon) : null;
         slot.Find("Item").SetActive(reward is not null);
+        slot.Find("Complete").SetActive(_roadDone);
     }
 
     private void SetStarRoadItemData()
