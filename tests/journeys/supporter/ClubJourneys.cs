@@ -46,6 +46,28 @@ public sealed class ClubJourneys
     }
 
     [Fact]
+    public void The_fans_march_at_a_level_up_and_a_second_one_soon_after_still_brings_them_home()
+    {
+        using var player = Player.Veteran();
+        const string fan = $"{Boards}/Financial/FansList/Fan0";
+        player.Tap("SupporterBtn").WaitFor($"{Boards}/Financial/Item").Wait(1);
+        float Home() => player.Read(fan, (Button slot) => slot.SceneObject.LocalPosition.X);
+        string Playing() => player.Read($"{fan}/Figure", (SkeletonGraphic g) => g.AnimationState.GetCurrent(0)!.Name);
+        var home = Home();
+
+        player.Tap(fan).Wait(0.5f);
+        Assert.True(player.Sees($"{fan}/Dialog"));
+        player.Tap($"{Boards}/Financial/Item").WaitForText("Department upgraded.").Wait(2);
+        Assert.Equal("02_zou_lu", Playing());
+        Assert.NotEqual(home, Home());
+        player.Tap($"{Boards}/Financial/Item").WaitForText("Department upgraded.").Wait(7);
+
+        Assert.Equal(home, Home(), 0.5f);
+        Assert.Equal("01_dai_ji", Playing());
+        Assert.False(player.Sees($"{fan}/Dialog"));
+    }
+
+    [Fact]
     public void The_fans_list_shows_every_group_and_the_club_leads_to_friends()
     {
         using var player = Player.Veteran();

@@ -4,7 +4,7 @@ using Encore.Game.Modules.MainScreen.Settings;
 namespace Encore.Game.Modules.Supporter.Club;
 
 /// <summary>The club: its name, the player's level, and a board for each working department.</summary>
-public sealed class SupporterFansView : View
+public sealed partial class SupporterFansView : View
 {
     private const float ToastSeconds = 0.5f;
     private const float PresentationSeconds = 6;
@@ -75,7 +75,7 @@ public sealed class SupporterFansView : View
             bar.Progress = (int)percent;
         }
         item.Find("Gift").SetActive(vo.AwardPbs.Count > 0 && vo.AniState != 1);
-        // TODO(supporter): the board's wandering fans, and their march across at a level-up.
+        SetFansAnimation(item.Find("FansList"), vo, item.Find("Gift"));
     }
 
     /// <summary>The first reason that stops an upgrade is shown, and nothing is sent.</summary>
@@ -128,6 +128,7 @@ public sealed class SupporterFansView : View
         {
             var board = _boards[department] = Find($"List/TopLayout/{department}");
             board.Find("FansList").SetActive(false);
+            SpawnFansAnimation(board.Find("FansList"));
             board.Find<HoldButton>("Item").SetHoldListeners(() => UpgradeSupporter(RecordOf(department)), null);
             board.Find<Button>("Gift").Clicked += () =>
                 SendMessage(new Message(MessageConst.CMD_SUPPOTER_RECEIVEGIFT, department));
