@@ -23,6 +23,7 @@ internal static class ModuleVisits
         MODULE_PHONE,
         MODULE_MISSION,
         MODULE_ACHIEVEMENT,
+        MODULE_SUPPORTER,
     ];
 
     private static int _usualFrameRate;

@@ -20,6 +20,7 @@ public sealed class SceneBenchmark
             PhoneTexts(player),
             FriendCircle(player),
             Tasks(player),
+            Club(player),
             DrawReveal(player),
             Battle(player),
             Story(player),
@@ -63,6 +64,15 @@ public sealed class SceneBenchmark
                 player.Swipe(TaskList, -400).Rest(0.5).Swipe(TaskList, 400).Rest(0.5);
             player.Tap("Tap/ToggleGroup/Week").Rest(1).Tap("Tap/ToggleGroup/Daily").Rest(1);
         });
+        player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The club's sixteen fans idling, then one board's fans marching at a level-up.</summary>
+    private static double Club(WindowPlayer player)
+    {
+        player.Tap("SupporterBtn").WaitFor("FansList");
+        var figure = Measure(player, "club", () => player.Rest(2).Tap("List/TopLayout/Financial/Item").Rest(7));
         player.Tap(Back);
         return figure;
     }
