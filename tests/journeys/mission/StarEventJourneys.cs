@@ -76,4 +76,24 @@ public sealed class StarEventJourneys
         Assert.False(player.Sees("StarActivityBtn"));
         Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
     }
+
+    [Fact]
+    public void An_event_that_ends_under_another_screen_leaves_that_screen_in_place()
+    {
+        using var player = Player.Veteran(new() { StartTime = new(2027, 3, 3, 5, 0, 0, TimeSpan.FromHours(8)) });
+        player.Server.Arrange(role =>
+        {
+            var book = MissionBook.Of(role);
+            book.StarStart = book.Day.AddDays(-6);
+        });
+        player.Restart();
+        player.Tap("StarActivityBtn").WaitFor($"{Tasks}/GotoBtn").Wait(1);
+
+        player.Tap($"{Tasks}/GotoBtn").WaitFor("MainLineView/Calendar/TagItem");
+        player.Skip(TimeSpan.FromMinutes(61)).Wait(3);
+
+        Assert.True(player.Sees("MainLineView/Calendar/TagItem"));
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STAR_ACTIVITY)));
+        player.Tap("BackBtn").WaitFor("StartBtn");
+    }
 }

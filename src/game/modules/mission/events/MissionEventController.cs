@@ -77,10 +77,16 @@ public abstract class MissionEventController : Controller
         _leaving = true;
         ClientTimer.Instance.RemoveCountDown(_countDown);
         var modules = ModuleManager.Instance;
-        if (modules.CurrentModule == Rules.ModuleName)
+        var current = modules.CurrentModule;
+        if (current == Rules.ModuleName)
+        {
             modules.GoBack();
-        else
-            modules.Remove(Rules.ModuleName);
+            return;
+        }
+        modules.Remove(Rules.ModuleName);
+        // Going, the event's screen took the shared back button, which the module on top needs.
+        if (modules.HasModule(current))
+            modules.Show(current);
     }
 
     private void OnRefresh(MissionRefreshRes res)
