@@ -27,6 +27,9 @@ internal static class ModuleVisits
         MODULE_ACTIVITYTEMPLATE,
         MODULE_ACTIVITY,
         MODULE_SHOP,
+        MODULE_MISSION,
+        MODULE_ACHIEVEMENT,
+        MODULE_SUPPORTER,
     ];
 
     private static int _usualFrameRate;

@@ -7,6 +7,7 @@ namespace Encore.Tests.Bench;
 public sealed class SceneBenchmark
 {
     private const int MostTaps = 24;
+    private const string TaskList = "ListContent/DailyTask/DailyTaskList";
 
     [Fact(Explicit = true)]
     public void Frames()
@@ -21,6 +22,8 @@ public sealed class SceneBenchmark
             FriendCircle(player),
             ActivityMonth(player),
             Shop(player),
+            Tasks(player),
+            Club(player),
             DrawReveal(player),
             CapsuleLight(player),
             Battle(player),
@@ -106,6 +109,29 @@ public sealed class SceneBenchmark
             player.Tap("TabBar/Gem").Rest(0.8).Swipe("GemPageList", -300).Rest(0.5).Swipe("GemPageList", 300);
         });
         player.Tap("ShopView/BackBtn");
+        return figure;
+    }
+
+    /// <summary>The daily list scrolled past the cells it keeps, then the weekly tab.</summary>
+    private static double Tasks(WindowPlayer player)
+    {
+        player.Tap("MissionBtn").WaitFor("DailyTaskItem(Clone)");
+        var figure = Measure(player, "tasks", () =>
+        {
+            for (var round = 0; round < 2; round++)
+                player.Swipe(TaskList, -400).Rest(0.5).Swipe(TaskList, 400).Rest(0.5);
+            player.Tap("Tap/ToggleGroup/Week").Rest(1).Tap("Tap/ToggleGroup/Daily").Rest(1);
+        });
+        player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The club's sixteen fans idling, then one board's fans marching at a level-up.</summary>
+    private static double Club(WindowPlayer player)
+    {
+        player.Tap("SupporterBtn").WaitFor("FansList");
+        var figure = Measure(player, "club", () => player.Rest(2).Tap("List/TopLayout/Financial/Item").Rest(7));
+        player.Tap(Back);
         return figure;
     }
 
