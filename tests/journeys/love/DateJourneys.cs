@@ -46,7 +46,10 @@ public sealed class DateJourneys
         Assert.Equal([1, 2], player.Server.Read(role => Dates.RecordOf(role, QuietStudio).FinishGates));
         player.AssertHoldingsMatchServer();
 
-        player.Tap("BackBtn").WaitFor("Note1").Tap("BackBtn").WaitFor("Viewport/Content/Calvex");
+        player.Tap("Title").WaitForText("2-12");
+        player.Tap("BackBtn").WaitFor("Note1").Wait(1).Tap("NoteSprite").WaitForText("2-12");
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVEDIARY)));
+        player.Tap("BackBtn").WaitFor("Viewport/Content/Calvex");
         player.Tap("BackBtn").WaitFor("Bg/AppointmentBtn");
     }
 
