@@ -27,8 +27,8 @@ public sealed class SceneBenchmark
             DrawReveal(player),
             CapsuleLight(player),
             Battle(player),
-            Story(player),
             Visit(player),
+            Story(player),
         ];
         Figures.Report("frame_p99_ms", scenes.Max());
     }
@@ -166,7 +166,7 @@ public sealed class SceneBenchmark
     /// <summary>The road to the venue, where twenty fans walk, wave and are sorted as they go.</summary>
     private static double Visit(WindowPlayer player)
     {
-        player.TapUntil("StartBtn", "LevelUpWindow/Button", Back).Tap("StartBtn").Tap("VisitBanner");
+        player.Tap(Back).Rest(1.5).Tap("VisitBanner");
         player.Tap($"{VisitHub}/VisitSelectItem1/Visit/Button");
         player.Tap("MapBg/1-1/Button").Tap("StartWorkBtn").WaitFor("VisitBattleModule");
         var figure = Measure(player, "visit", () =>
@@ -174,6 +174,9 @@ public sealed class SceneBenchmark
             player.Tap("Container/OkBtn").TapUntil("SmallCardList", "OkBtn");
             player.Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").Tap("NextBtn").Rest(3);
         });
+        // One back at a time: a visit's panel shows a moment after its tap, and each further tap puts it off again.
+        player.TapUntil("VisitLevelView/Weather/Button", "LevelUpWindow/Button", "FinishBtn");
+        player.Rest(1).Tap(Back).Rest(1).Tap(Back).Rest(1).Tap("StoryBanner").WaitFor($"{Calendar}/'2-10'");
         return figure;
     }
 
