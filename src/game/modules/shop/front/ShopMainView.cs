@@ -24,6 +24,17 @@ public sealed class ShopMainView : Window
 
     private static readonly string[] TabNames = ["GiftPack", "NewPlayer", "VIP", "Star", "Gem"];
 
+    /// <summary>What the lead says of each page.</summary>
+    private static readonly string[] PageDescriptions =
+    [
+        "Shop_GiftDesc",
+        "Shop_NewPlayerDesc",
+        "Shop_VIPDesc",
+        "Shop_CardShopDesc",
+        "Shop_ResourcesDesc",
+        "Shop_BuyGemDesc",
+    ];
+
     private readonly List<Toggle> toggles = [];
     private List<UserBuyRmbMallVo> _giftpackMallList = [];
     private List<UserBuyRmbMallVo> _newPlayerMallList = [];
@@ -258,8 +269,7 @@ public sealed class ShopMainView : Window
         _refreshBtn.SetActive(_shopModel?.Refresh != true);
         _refreshMax.SetActive(_shopModel?.Refresh == true);
         _lastGoodsMask.Hide();
-        if (_shopModel != null && idx < _shopModel.MallPageDesc.Length)
-            _pageDesc.Value = _shopModel.MallPageDesc[idx];
+        _pageDesc.Value = I18NManager.Get(PageDescriptions[idx]);
     }
 
     private void PackGiftItemCallBack(SceneObject cell, int index) => FillRmb(cell, _giftpackMallList, index, null);
