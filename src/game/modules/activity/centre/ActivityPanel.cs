@@ -2,7 +2,7 @@ namespace Encore.Game.Modules.Activity.Centre;
 
 /// <summary>
 /// The centre's tab row and its pages. A page is made from the centre's own activity list and set up on its first
-/// selection; after that it is only shown and hidden, until the centre is left.
+/// selection; after that it is only shown and hidden, until the centre is left and its module destroys every panel.
 /// </summary>
 public sealed class ActivityPanel : ReturnablePanel
 {
@@ -66,13 +66,6 @@ public sealed class ActivityPanel : ReturnablePanel
         tempActivityPanels[id].Show(0.5f);
         foreach (var (key, other) in tempActivityPanels.Where(entry => entry.Key != id))
             other.Hide();
-    }
-
-    public override void Destroy()
-    {
-        foreach (var page in tempActivityPanels.Values)
-            page.Destroy();
-        base.Destroy();
     }
 
     private void BuildPages(List<ActivityVo> activities)
