@@ -1,5 +1,6 @@
 using Encore.Game.Modules.MainScreen.Home;
 using Encore.Server;
+using Encore.Server.Activity;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Mainline;
@@ -82,6 +83,13 @@ public sealed class EntranceJourneys
         {
             role.State<Career>().PassUpTo(201);
             role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = GuideConst.MainLineStep_Extend_DowndLoad;
+            // Past the seven-day sign-in's first day, whose guide would come first.
+            role.State<WelfareRecord>().SignIns[Welfare.SevenDay] = new UserSevenDaySigninInfoPB
+            {
+                UserId = role.Id,
+                ActivityId = Welfare.SevenDay,
+                SignDay = 1,
+            };
         });
 
         player
