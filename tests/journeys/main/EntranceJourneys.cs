@@ -83,13 +83,8 @@ public sealed class EntranceJourneys
         {
             role.State<Career>().PassUpTo(201);
             role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = GuideConst.MainLineStep_Extend_DowndLoad;
-            // Past the seven-day sign-in's first day, whose guide would come first.
-            role.State<WelfareRecord>().SignIns[Welfare.SevenDay] = new UserSevenDaySigninInfoPB
-            {
-                UserId = role.Id,
-                ActivityId = Welfare.SevenDay,
-                SignDay = 1,
-            };
+            // The tutorial has the first day of the seven-day sign-in claimed on the way there.
+            role.State<WelfareRecord>().SignIns[Welfare.SevenDay] = new() { ActivityId = Welfare.SevenDay, SignDay = 1 };
         });
 
         player
