@@ -7,6 +7,7 @@ namespace Encore.Tests.Bench;
 public sealed class SceneBenchmark
 {
     private const int MostTaps = 24;
+    private const string TaskList = "ListContent/DailyTask/DailyTaskList";
 
     [Fact(Explicit = true)]
     public void Frames()
@@ -17,12 +18,16 @@ public sealed class SceneBenchmark
             MainScreen(player),
             Cards(player),
             PhoneTexts(player),
+            Affection(player),
             FriendCircle(player),
             ActivityMonth(player),
             Shop(player),
+            Tasks(player),
+            Club(player),
             DrawReveal(player),
             CapsuleLight(player),
             Battle(player),
+            Visit(player),
             Story(player),
         ];
         Figures.Report("frame_p99_ms", scenes.Max());
@@ -42,6 +47,20 @@ public sealed class SceneBenchmark
         player.Tap("PhoneBtn").WaitFor("SmsItem");
         var figure = Measure(player, "texts", () => player.ScrollTexts());
         player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The lead answers a touch while his gifts slide in and their list scrolls.</summary>
+    private static double Affection(WindowPlayer player)
+    {
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor("Redheart").Rest(1);
+        var figure = Measure(player, "affection", () =>
+        {
+            player.Tap("Live2dGraphic/Head").Rest(2).Tap("Btn/SendGift").Rest(1);
+            for (var round = 0; round < 2; round++)
+                player.Swipe(Gifts, -300, 0).Rest(0.5).Swipe(Gifts, 300, 0).Rest(0.5);
+        });
+        player.Tap(Back).Tap(Back).Tap(Back);
         return figure;
     }
 
@@ -93,6 +112,29 @@ public sealed class SceneBenchmark
         return figure;
     }
 
+    /// <summary>The daily list scrolled past the cells it keeps, then the weekly tab.</summary>
+    private static double Tasks(WindowPlayer player)
+    {
+        player.Tap("MissionBtn").WaitFor("DailyTaskItem(Clone)");
+        var figure = Measure(player, "tasks", () =>
+        {
+            for (var round = 0; round < 2; round++)
+                player.Swipe(TaskList, -400).Rest(0.5).Swipe(TaskList, 400).Rest(0.5);
+            player.Tap("Tap/ToggleGroup/Week").Rest(1).Tap("Tap/ToggleGroup/Daily").Rest(1);
+        });
+        player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The club's sixteen fans idling, then one board's fans marching at a level-up.</summary>
+    private static double Club(WindowPlayer player)
+    {
+        player.Tap("SupporterBtn").WaitFor("FansList");
+        var figure = Measure(player, "club", () => player.Rest(2).Tap("List/TopLayout/Financial/Item").Rest(7));
+        player.Tap(Back);
+        return figure;
+    }
+
     private static double DrawReveal(WindowPlayer player)
     {
         player.Tap("DrawCardBtn").Tap("TabBtnBar/'Gold'").Tap("GoldUI/GoldTenBtn");
@@ -118,6 +160,23 @@ public sealed class SceneBenchmark
             player.Tap("BgTop/OkBtn").Tap("NextBtn").Rest(3);
         });
         player.TapUntil($"{Calendar}/'2-10'", "LevelUpWindow/Button", "FinishBtn");
+        return figure;
+    }
+
+    /// <summary>The road to the venue, where twenty fans walk, wave and are sorted as they go.</summary>
+    private static double Visit(WindowPlayer player)
+    {
+        player.Tap(Back).Rest(1.5).Tap("VisitBanner");
+        player.Tap($"{VisitHub}/VisitSelectItem1/Visit/Button");
+        player.Tap("MapBg/1-1/Button").Tap("StartWorkBtn").WaitFor("VisitBattleModule");
+        var figure = Measure(player, "visit", () =>
+        {
+            player.Tap("Container/OkBtn").TapUntil("SmallCardList", "OkBtn");
+            player.Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").Tap("NextBtn").Rest(3);
+        });
+        // One back at a time: a visit's panel shows a moment after its tap, and each further tap puts it off again.
+        player.TapUntil("VisitLevelView/Weather/Button", "LevelUpWindow/Button", "FinishBtn");
+        player.Rest(1).Tap(Back).Rest(1).Tap(Back).Rest(1).Tap("StoryBanner").WaitFor($"{Calendar}/'2-10'");
         return figure;
     }
 

@@ -74,6 +74,7 @@ public sealed partial class Player
         Tap(field);
         if (!Read(() => TextInput.IsActive))
             throw Failure($"\"{field}\" takes no typing.");
+        _typed.Add(text);
         return Press(EditKey.SelectAll).Press(EditKey.Backspace).Do(() => TextInput.Type(text));
     }
 

@@ -128,7 +128,7 @@ public sealed class WelfareJourneys
         Assert.Equal(1, player.Server.Read(role => role.ExtraInfo().GrowthFund));
 
         var gems = player.Server.Read(role => role.Purse.Gems);
-        player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Collected.").Shot("activity/fund-claimed");
+        player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Reward claimed.").Shot("activity/fund-claimed");
         Assert.Equal(gems + 200, player.Server.Read(role => role.Purse.Gems));
         player.AssertHoldingsMatchServer();
     }

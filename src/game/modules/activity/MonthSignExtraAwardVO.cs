@@ -10,7 +10,7 @@ public sealed class MonthSignExtraAwardVO
         if (pB.Resource == ResourcePB.Card)
         {
             IconPath = CardUtil.GetBigCardPath(Id);
-            Name = $"{SetName(Id)} · {GlobalData.CardModel.GetCardBase(Id)?.CardName}";
+            Name = I18NManager.Get("Common_CardName", SetName(Id), GlobalData.CardModel.GetCardBase(Id)?.CardName);
         }
         else if (pB.Resource == ResourcePB.Item)
         {
