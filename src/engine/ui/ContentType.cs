@@ -13,6 +13,9 @@ public enum ContentType
 
     /// <summary>Latin letters and digits.</summary>
     Alphanumeric,
+
+    /// <summary>What a mail address is spelled with: Latin letters, digits and "@._%+-", one "@" at most.</summary>
+    EmailAddress,
 }
 
 internal static class ContentRules
@@ -22,6 +25,8 @@ internal static class ContentRules
         {
             ContentType.Any => true,
             ContentType.Alphanumeric => char.IsAsciiLetterOrDigit(typed),
+            ContentType.EmailAddress when typed == '@' => !text.Contains('@'),
+            ContentType.EmailAddress => char.IsAsciiLetterOrDigit(typed) || "._%+-".Contains(typed),
             _ when index == 0 && text.StartsWith('-') => false,
             ContentType.Decimal when typed == '.' => !text.Contains('.'),
             _ => char.IsAsciiDigit(typed) || typed == '-' && index == 0,

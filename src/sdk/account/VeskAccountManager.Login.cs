@@ -73,7 +73,8 @@ public sealed partial class VeskAccountManager
         Data.OnLoginSuccess(user, asGuest);
         if (welcome)
             VeskUtil.ShowWelcome(user);
-        LoginSuccessCallback();
+        // A login on a screen is the player's own, even where the title's silent attempt opened none.
+        LoginSuccessCallback(silent: false);
         if (Data.needShowRealName)
             ShowRealName();
     }

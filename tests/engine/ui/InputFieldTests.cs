@@ -23,6 +23,7 @@ public sealed class InputFieldTests : EngineTest
     [InlineData(ContentType.Integer, 0, "-1-2.a3", "-123")]
     [InlineData(ContentType.Decimal, 0, "1.2.3", "1.23")]
     [InlineData(ContentType.Alphanumeric, 3, "a_你1B2", "a1B")]
+    [InlineData(ContentType.EmailAddress, 0, "a.b+c@x@y 你.cn", "a.b+c@xy.cn")]
     public void Typed_and_set_text_pass_the_same_filters(ContentType type, int limit, string text, string kept)
     {
         (_field.ContentType, _field.CharacterLimit) = (type, limit);

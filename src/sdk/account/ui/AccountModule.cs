@@ -31,7 +31,7 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         where TPanel : VeskSDKPanel, new()
     {
         Hide();
-        var panel = _built.OfType<TPanel>().FirstOrDefault();
+        var panel = (TPanel?)_built.Find(built => built.GetType() == typeof(TPanel));
         if (panel is null)
         {
             _built.Add(panel = new TPanel());
@@ -40,6 +40,14 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         _stack.Push(panel);
         load?.Invoke(panel);
         panel.Show(0);
+    }
+
+    /// <summary>Drops every panel above the first one and shows it again.</summary>
+    protected void BackToRoot()
+    {
+        while (_stack.Count > 1)
+            _stack.Pop().Hide();
+        _stack.Peek().Show(0);
     }
 
     /// <summary>Returns to the panel below; from the first one, closes the popup.</summary>

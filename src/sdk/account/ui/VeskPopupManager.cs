@@ -29,7 +29,7 @@ public sealed class VeskPopupManager : Component
     {
         if (!Modules.TryGetValue($"{moduleName.Split('.')[^1]}Module", out var module))
         {
-            // TODO(account): the user centre, the account switch and the overseas screens end here until they exist.
+            // TODO(account): the overseas screens end here until they exist.
             ShowText("Common/NotAvailable");
             return null;
         }

@@ -1,5 +1,6 @@
 using Encore.Sdk.Account.Screens.Agreement;
 using Encore.Sdk.Account.Screens.Code;
+using Encore.Sdk.Account.Screens.Forget;
 using Encore.Sdk.Account.Screens.Register;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -28,12 +29,14 @@ public abstract class LoginStackModule<TRoot> : AccountModule<TRoot>
             case MODULE_ACCOUNT_OPEN_GET_PHONE_CODE:
                 Push<PhoneCodeLoginPanel>(panel => panel.LoadData(message.TextAt(0)));
                 break;
-            // TODO(account): push the password reset and the chooser of other login ways.
-            case MODULE_ACCOUNT_OPEN_CHOOSE_MORE_LOGIN
-            or MODULE_ACCOUNT_OPEN_FORGETPWD
-            or MODULE_FORGET_OPEN_PHONE
-            or MODULE_FORGET_OPEN_MAIL:
-                VeskPopupManager.Instance.ShowText("Common/NotAvailable");
+            case MODULE_ACCOUNT_OPEN_FORGETPWD:
+                Push<VeskChoosePwdPanel>();
+                break;
+            case MODULE_ACCOUNT_OPEN_CHOOSE_MORE_LOGIN:
+                Push<VeskChooseMoreLoginPanel>();
+                break;
+            case MODULE_FORGET_OPEN_PHONE or MODULE_FORGET_OPEN_MAIL when message.Params is [bool isPhoneType]:
+                Push<VeskForgetPwdPanel>(panel => panel.SetData(isPhoneType));
                 break;
         }
     }

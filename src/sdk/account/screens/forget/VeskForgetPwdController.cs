@@ -1,0 +1,68 @@
+namespace Encore.Sdk.Account.Screens.Forget;
+
+/// <summary>Asks for a reset code, resets the password, and logs in with the new one.</summary>
+public sealed class VeskForgetPwdController : AccountController<VeskForgetPwdView>
+{
+    public const string SEND_CODE = "/userC/sendReSetCode";
+    public const string RESET = "/userC/resetPwd";
+
+    private string _account = "";
+    private string _newPwd = "";
+
+    public void SetData(bool isPhoneType) => View.SetData(isPhoneType);
+
+    public override void OnMessage(VeskSDKMessage message)
+    {
+        if (message.Name == SEND_CODE && message.Params is [string target, int type])
+            HandleGetCode(target, type);
+        else if (message.Name == RESET && message.Params is [string account, string code, string pwd])
+            HandleReSetPwd(account, code, pwd);
+    }
+
+    public void HandleGetCode(string account, int type)
+    {
+        VeskSDKLoadingView.ShowLoading();
+        AccountManager.Instance.SendCodeResetPwd(account, type, _ => GetCodeSuccess(), GetErrorHandler);
+    }
+
+    public void HandleReSetPwd(string account, string code, string pwd)
+    {
+        (_account, _newPwd) = (account, pwd);
+        Log.Info("重置密码");
+        VeskSDKLoadingView.ShowLoading();
+        AccountManager.Instance.ResetPwd(account, code, pwd, _ => ResetSuccess(), GetErrorHandler);
+    }
+
+    private void GetCodeSuccess()
+    {
+        VeskSDKLoadingView.CloseLoading();
+        Log.Info("获取验证码成功");
+        View.GetCodeSucceess();
+    }
+
+    private void ResetSuccess()
+    {
+        VeskSDKLoadingView.CloseLoading();
+        VeskPopupManager.Instance.ShowText("Common/ResetPwdSuccess");
+        var password = _newPwd;
+        _newPwd = "";
+        AccountManager.Instance.Login(
+            _account,
+            password,
+            Store.AndroididUuid,
+            Store.ImeiIdfa,
+            user => Facade.CompleteLogin(user),
+            error =>
+            {
+                Facade.LoginFailCallback();
+                GetErrorHandler(error);
+            }
+        );
+    }
+
+    private static void GetErrorHandler(string text)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        Log.Info($"错误信息{text}");
+    }
+}

@@ -1,0 +1,149 @@
+using Encore.Sdk.Account.Screens.Hub;
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
+using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+
+namespace Encore.Sdk.Account.Screens.Forget;
+
+/// <summary>The account's phone or mail, the code sent to it, and the new password.</summary>
+public sealed class VeskForgetPwdView : VeskAccountBaseUIView
+{
+    private const int LockSeconds = 60;
+    private const string CodeInput = "childView/VerificationCodeInput";
+    private const string CodeText = $"{CodeInput}/GetCodeBtn/Text";
+
+    private InputField _accountNumber;
+    private InputField _verificationCode;
+    private InputField _newPassword;
+    private Button _getCodeBtn;
+    private int _leftTime = LockSeconds;
+    private bool _isPhoneType = true;
+
+    public void SetData(bool isPhoneType)
+    {
+        _isPhoneType = isPhoneType;
+        if (!Store.isLandscape)
+        {
+            SetText(
+                "childView/AccountInputField/LeftText",
+                isPhoneType ? "Common/UserCenter/BingPhoneTitle" : "Common/UserCenter/BingMailTitle"
+            );
+            SetText($"{CodeInput}/LeftText", "Common/ChooseForgetPwd/CodeLabel");
+            SetText("childView/NewPasswordInputField/LeftText", "Common/UserCenter/ChangePass/NewPassTitle");
+        }
+        (_accountNumber.ContentType, _accountNumber.CharacterLimit) = isPhoneType
+            ? (ContentType.Integer, VeskLoginWithPhonePanel.PHONE_MAX)
+            : (ContentType.EmailAddress, 0);
+        SetText(
+            "childView/AccountInputField/Placeholder",
+            isPhoneType ? "Common/ForgetPassword/InputPhoneNum" : "Common/ForgetPassword/InputMail"
+        );
+        SetText(
+            "Title",
+            isPhoneType ? "Common/LoginWithPhone/ForgetText/PhoneType" : "Common/LoginWithPhone/ForgetText/MailType"
+        );
+        InitTitle("Title");
+    }
+
+    public override void Show(float delay)
+    {
+        if (_isPhoneType)
+            _accountNumber.ValueChanged += VeskUtil.NumFilterAction;
+        base.Show(delay);
+    }
+
+    public override void Hide()
+    {
+        if (_isPhoneType)
+            _accountNumber.ValueChanged -= VeskUtil.NumFilterAction;
+        base.Hide();
+    }
+
+    public void InitInputs(string preAccout, string prePwd) =>
+        (_accountNumber.Value, _verificationCode.Value) = (preAccout, prePwd);
+
+    public void GetCodeSucceess()
+    {
+        _getCodeBtn.Interactable = false;
+        _leftTime = LockSeconds;
+        CancelCalls(RefreshCD);
+        CallRepeatedly(0, 1, RefreshCD);
+    }
+
+    public void RefreshCD()
+    {
+        _leftTime--;
+        if (_leftTime > 0)
+        {
+            Find<Text>(CodeText).Value = $"{_leftTime}{VeskUtil.TextOf("Common/Second")}";
+            return;
+        }
+        _leftTime = 0;
+        CancelCalls(RefreshCD);
+        _getCodeBtn.Interactable = true;
+        SetText(CodeText, "Common/GetCode");
+    }
+
+    protected override void Awake()
+    {
+        InitBaseUI();
+        _accountNumber = InitField("childView/AccountInputField", 0);
+        _verificationCode = InitField(
+            $"{CodeInput}/PasswordInputField",
+            VeskLoginWithPhonePanel.CODE_MAX,
+            ContentType.Alphanumeric
+        );
+        _newPassword = InitField(
+            "childView/NewPasswordInputField",
+            VeskLoginWithPhonePanel.PWD_MAX,
+            ContentType.Alphanumeric,
+            masked: true
+        );
+        OnTap("BackBtn", () =>
+        {
+            (_accountNumber.Value, _verificationCode.Value, _newPassword.Value) = ("", "", "");
+            SendMessage(new VeskSDKMessage(MODULE_BACK));
+        });
+        InitMainButton("childView/ConfirmBtn", ConfirmResetPwdBtnClickHandler);
+        _getCodeBtn = Find<Button>($"{CodeInput}/GetCodeBtn");
+        InitMainButton($"{CodeInput}/GetCodeBtn", GetCodeClickHandler, VerificationCodeBtnColor);
+        LoadUISettingTextColor(VerificationCodeBtnCharColor, CodeText);
+        SetText("Title", "Common/ForgetPassword/Title");
+        InitTitle("Title");
+        SetText("childView/AccountInputField/Placeholder", "Common/ForgetPassword/InputAccountOrPhoneNumOrMail");
+        SetText($"{CodeInput}/PasswordInputField/Placeholder", "Common/UserCenter/InputCode");
+        SetText(CodeText, "Common/GetCode");
+        SetText("childView/NewPasswordInputField/Placeholder", "Common/ForgetPassword/InputNewPwd");
+        SetText("childView/ConfirmBtn/Text", "Common/ConfirmBtn");
+    }
+
+    protected override void OnDestroy() => CancelCalls(RefreshCD);
+
+    private void GetCodeClickHandler()
+    {
+        Log.Info("获取验证码");
+        var target = _accountNumber.Value;
+        if (_isPhoneType && !VeskStringUtil.CheckIsPhone(target))
+            Toast("Common/ForgetPassword/InputPhoneNumTips");
+        else if (!_isPhoneType && !VeskStringUtil.CheckIsMail(target))
+            Toast("Common/ForgetPassword/InputMailTips");
+        else
+            SendMessage(VeskSDKMessage.ToControllers(VeskForgetPwdController.SEND_CODE, target, _isPhoneType ? 1 : 2));
+    }
+
+    private void ConfirmResetPwdBtnClickHandler()
+    {
+        Log.Info("确认");
+        var (target, code, password) = (_accountNumber.Value, _verificationCode.Value, _newPassword.Value);
+        if (target.Length == 0 || code.Length == 0 || password.Length == 0)
+        {
+            Toast("Common/AccountPwdNotBeNull");
+            Log.Info("输入框不能为空!");
+        }
+        else if (password.Length < VeskLoginWithPhonePanel.PWD_MIN)
+            Toast("Common/PwdInputLengthMinTips");
+        else
+            SendMessage(VeskSDKMessage.ToControllers(VeskForgetPwdController.RESET, target, code, password));
+    }
+
+    private void SetText(string path, string key) => Find<Text>(path).Value = VeskUtil.TextOf(key);
+}

@@ -1,0 +1,44 @@
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
+
+namespace Encore.Sdk.Account.Screens.Switching;
+
+/// <summary>One remembered account in the switch screen's list, with how long ago it was last used.</summary>
+public sealed class AccountItemWithTimeView : VeskAccountBaseUIView
+{
+    private VeskSwitchAccountView.ICallBack _callBack;
+
+    public int Index { get; private set; }
+
+    public void SetData(
+        string accountInfo,
+        string lasttime,
+        int index,
+        VeskSwitchAccountView.ICallBack callBack,
+        float width
+    )
+    {
+        (Index, _callBack) = (index, callBack);
+        Box.Width = width - 2;
+        Find<Text>("MiddleContent/AccountText").Value = accountInfo;
+        LoadUISettingTextColor(InputCharColor, "MiddleContent/AccountText");
+        OnTap("DeleteBtn", () =>
+        {
+            Log.Info("删除");
+            _callBack.Delete(Index);
+        });
+        var time = lasttime.Length > 0 ? TimeUtil.getDuration(long.Parse(lasttime)) : "";
+        Find<Text>("MiddleContent/LastTime/Text").Value = time;
+        LoadUISettingTextColor(InputTipsColor, "MiddleContent/LastTime/Text");
+        Find("MiddleContent/LastTime").SetActive(time.Length > 0);
+    }
+
+    public void ChangeIndex(int index) => Index = index;
+
+    public void ChangeSelectState(bool isSelect)
+    {
+        Find("SelectImage").SetActive(isSelect);
+        Find("Bg").SetActive(isSelect);
+    }
+
+    public void SetBorderShowState(bool isShow) => Find("Border").SetActive(isShow);
+}

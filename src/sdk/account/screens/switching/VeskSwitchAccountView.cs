@@ -1,0 +1,194 @@
+using Encore.Sdk.Account.Screens.Hub;
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
+using static Encore.Sdk.Account.UI.VeskSDKModuleConfig;
+
+namespace Encore.Sdk.Account.Screens.Switching;
+
+/// <summary>The selected account in a header row, a drop-down of the others, and the login with it.</summary>
+public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAccountView.ICallBack
+{
+    private const string Header = "childView/AccountItemWithTime";
+    private const string Popup = "childView/AccountChoosePopup";
+    private const int RowsShown = 3;
+
+    private readonly List<AccountItemWithTimeView> _accountItemList = [];
+    private List<AccountCacheData> _accountInfoList = [];
+    private Toggle _visableAccountHistory;
+    private int _selectedIndex;
+    private int _deleteIndex;
+    private bool _isHaveHistory = true;
+
+    /// <summary>What a row of the list asks of its screen.</summary>
+    public interface ICallBack
+    {
+        void Delete(int index);
+    }
+
+    private LayoutBox HeaderBox => Find(Header).Box;
+
+    /// <summary>An account that can log in again without its password.</summary>
+    public static bool IsUsable(AccountCacheData entry) => entry.UserData.Token.Length > 0;
+
+    public void SetAccountHistoryData(List<AccountCacheData> list)
+    {
+        _accountItemList.ForEach(row => row.SceneObject.DestroyNow());
+        _accountItemList.Clear();
+        _accountInfoList = [.. list.Where(IsUsable)];
+        AutoSize();
+        _isHaveHistory = _accountInfoList.Count > 0;
+        if (!_isHaveHistory)
+            return;
+        foreach (var (index, entry) in _accountInfoList.Index())
+            _accountItemList.Add(CreateRow(entry, index));
+        _accountItemList[^1].SetBorderShowState(false);
+        ResetSelectedItem(0);
+    }
+
+    public override void Show(float delay)
+    {
+        if (_isHaveHistory)
+            _visableAccountHistory.SceneObject.SetActive(_accountInfoList.Count > 1);
+        base.Show(delay);
+    }
+
+    public void Login() =>
+        SendMessage(
+            VeskSDKMessage.ToControllers(
+                VeskSDKMessageConst.MODULE_SWITCH_ACCOUNT_LOGIN,
+                _accountInfoList[_selectedIndex]
+            )
+        );
+
+    public void AddAccount()
+    {
+        Log.Info("添加账号");
+        VeskPopupManager.Instance.Close(true);
+        if (Store.isChina)
+            VeskLoginWithPhoneView.SetIsShowBack(true);
+        // TODO(account): have the overseas first login lead back here too.
+        VeskPopupManager.Instance.ShowModule(Store.isChina ? MODULE_LOGINWITHPHONE : MODULE_OVERSEAS_LOGIN_FIRST, true);
+    }
+
+    public void ResetSelectedItem(int index)
+    {
+        Log.Info($"当前选中--->{index}");
+        if (_accountItemList.ElementAtOrDefault(_selectedIndex) is { } previous)
+            previous.ChangeSelectState(false);
+        _selectedIndex = index;
+        _accountItemList[index].ChangeSelectState(true);
+        _visableAccountHistory.IsOn = false;
+        var entry = _accountInfoList[index];
+        Find<Text>($"{Header}/AccountText").Value = VeskUtil.SaveAndReturnUserLoginAccount(entry.UserData);
+        Find<Text>($"{Header}/LastTime/Text").Value = TimeUtil.getDuration(entry.LastTime);
+        if (!Store.isChina)
+            ShowChannel(Find<Image>($"{Header}/Image"), entry);
+    }
+
+    public void Delete(int index)
+    {
+        _deleteIndex = index;
+        Find("DeletePopup").SetActive(true);
+    }
+
+    public void DeleteAccountByIndex(int index)
+    {
+        _accountItemList[index].SceneObject.DestroyNow();
+        _accountItemList.RemoveAt(index);
+        Store.RemoveAccountItemCache(_accountInfoList[index]);
+        _accountInfoList.RemoveAt(index);
+        if (index == _selectedIndex)
+            ResetSelectedItem(0);
+        else if (index < _selectedIndex)
+            _selectedIndex--;
+        AutoSize();
+        foreach (var (i, row) in _accountItemList.Index())
+        {
+            row.ChangeIndex(i);
+            row.ChangeSelectState(i == _selectedIndex);
+            row.SetBorderShowState(i < _accountItemList.Count - 1);
+        }
+        if (_accountItemList.Count > 1)
+            return;
+        _visableAccountHistory.IsOn = false;
+        _visableAccountHistory.SceneObject.SetActive(false);
+        Find(Popup).SetActive(false);
+    }
+
+    public void AutoSize()
+    {
+        var count = _accountInfoList.Count;
+        if (count == 0)
+        {
+            _visableAccountHistory.IsOn = false;
+            _visableAccountHistory.SceneObject.SetActive(false);
+            return;
+        }
+        var height = count < 4 ? HeaderBox.Height * count + 2 : HeaderBox.Height * RowsShown;
+        Find(Popup).Box.Size = new(HeaderBox.Width + 5, height);
+    }
+
+    protected override void Awake()
+    {
+        InitBaseUI();
+        InitTitle("Title");
+        _visableAccountHistory = Find<Toggle>($"{Header}/SelectImage");
+        _visableAccountHistory.Changed += OnListToggled;
+        OnTap("CloseListBg", () => _visableAccountHistory.IsOn = false);
+        InitMainButton("childView/LoginBtn", Login);
+        OnTap("childView/AddAcountBtn", AddAccount);
+        LoadUISettingTextColor(RegisterBtnColor, "childView/AddAcountBtn/Text");
+        LoadUISettingTextColor(InputCharColor, $"{Header}/AccountText");
+        LoadUISettingTextColor(InputTipsColor, $"{Header}/LastTime/Text");
+        InitMainButton(
+            "DeletePopup/DeleteWindow/YesBtn",
+            () =>
+            {
+                Log.Info("删除");
+                DeleteAccountByIndex(_deleteIndex);
+                Find("DeletePopup").SetActive(false);
+            },
+            VerificationCodeBtnColor
+        );
+        InitMainButton("DeletePopup/DeleteWindow/NoBtn", () => Find("DeletePopup").SetActive(false));
+        if (!Store.isLandscape)
+            OnTap("BackBtn", () => VeskPopupManager.Instance.Close(true));
+    }
+
+    private void OnListToggled(bool isOn)
+    {
+        if (_accountItemList.Count <= 1 && isOn)
+        {
+            _visableAccountHistory.IsOn = false;
+            return;
+        }
+        Find("CloseListBg").SetActive(isOn);
+        Find(Popup).SetActive(isOn);
+    }
+
+    private AccountItemWithTimeView CreateRow(AccountCacheData entry, int index)
+    {
+        var row = VeskSDKMVCResourceManager
+            .Instantiate($"{Store.VeskSdkPath}/AccountItemWithTime", Find($"{Popup}/AccountListBar/Viewport/Content"))
+            .AddComponent<AccountItemWithTimeView>();
+        row.SetData(
+            VeskUtil.SaveAndReturnUserLoginAccount(entry.UserData),
+            $"{entry.LastTime}",
+            index,
+            this,
+            HeaderBox.Width
+        );
+        row.ChangeSelectState(false);
+        row.GetComponent<Button>().Clicked += () => ResetSelectedItem(row.Index);
+        if (!Store.isChina)
+            ShowChannel(row.Find<Image>("Image"), entry);
+        return row;
+    }
+
+    private static void ShowChannel(Image image, AccountCacheData entry)
+    {
+        if (VeskUtil.LoadSprite(Store.dicTypeToImage[VeskUtil.GetUserTypeByUserRes(entry.UserData)]) is not { } icon)
+            return;
+        image.Sprite = icon;
+        image.SceneObject.LocalScale = new(0.8f);
+    }
+}

@@ -1,0 +1,5 @@
+namespace Encore.Sdk.Account.Screens.UserCenter;
+
+/// <summary>What is bound to the account, at a glance, with the actions that change it.</summary>
+public sealed class VeskUserCenterPanel()
+    : AccountPanel<VeskUserCenterView, VeskUserCenterController>("UeserCenter/VeskUserCenter");
