@@ -366,7 +366,7 @@ public sealed class ShopMainView : Window
     {
         if (GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivityMonthCard) is not { } activity)
         {
-            // TODO(activity): the month-card page opens here once the activity centre lists it.
+            // No month card is on offer while its activity is not running.
             FlowText.ShowMessage(I18NManager.Get("Shop_MonthCardSoon"), 0.5f);
             return;
         }
