@@ -60,7 +60,9 @@ public sealed class SwitchAccountJourneys
         player.Tap($"{Header}/SelectImage").Tap("Content/AccountItemWithTime[1]");
         player.WaitFor("OnClickGotoGame").Tap("SwitchAccount/childView/LoginBtn").WaitForText("has expired");
         Assert.True(player.Sees("LoginWithPhone/childView/NextBtn"));
-        var history = player.Read(() => DataManager.Instance.accountCacheDataList.Select(entry => entry.IsTour).ToArray());
+        var history = player.Read(() =>
+            DataManager.Instance.accountCacheDataList.Select(entry => entry.IsTour).ToArray()
+        );
         Assert.Equal([true, false], history);
     }
 }
