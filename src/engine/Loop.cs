@@ -37,6 +37,7 @@ public static class Loop
         Camera.RenderAll();
         Routine.ResumeAll(endOfFrame: true);
         Settle();
+        Tweens.HurryForNew();
     }
 
     public static void SetFocus(bool focused)

@@ -13,8 +13,15 @@ public static class MainThread
 
     public static bool HasQueued => !Queue.IsEmpty;
 
+    /// <summary>Raised on the posting thread after each <see cref="Post"/>, to wake a loop that sleeps between frames.</summary>
+    public static event Action? Posted;
+
     /// <summary>Runs the action at the start of the next frame. Safe on any thread.</summary>
-    public static void Post(Action action) => Queue.Enqueue(action);
+    public static void Post(Action action)
+    {
+        Queue.Enqueue(action);
+        Posted?.Invoke();
+    }
 
     /// <summary>Runs work on a worker thread, then <paramref name="then"/> on the main thread. A failure is logged instead.</summary>
     public static void RunInBackground(Action work, Action? then = null)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Encore.Server.Activity;
 using Encore.Server.Draw;
 using Encore.Server.Guide;
 using Encore.Server.Login;
@@ -126,10 +127,11 @@ public static class GameConfig
         {
             ["DRAW_ACTIVITY_START_TIME"] = DrawRules.Season(now).Start,
             ["DRAW_ACTIVITY_END_TIME"] = DrawRules.Season(now).End,
-            // Every role is younger than these moments, and so gets the newer form of each event.
+            // Every role is younger than this moment, and so gets the newer form of the event.
             ["NEW_STARRY_COVENANT_DECISION_TIME"] = 0,
-            ["NEW_ACTIVITY_DRAW_TEN_CONTINUOUS_TIME"] = 0,
-            ["OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_START_TIME"] = 0,
-            ["OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_END_TIME"] = 0,
+            // A role of this season has the newer ten draws; one that first saw them last season, the older.
+            ["NEW_ACTIVITY_DRAW_TEN_CONTINUOUS_TIME"] = TenDraws.Windows(now).New,
+            ["OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_START_TIME"] = TenDraws.Windows(now).OldStart,
+            ["OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_END_TIME"] = TenDraws.Windows(now).OldEnd,
         };
 }

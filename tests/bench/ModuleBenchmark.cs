@@ -23,9 +23,23 @@ public sealed class ModuleBenchmark
             Open(player, "CardBtn", MODULE_CARD).Tap(Back);
             Open(player, "DrawCardBtn", MODULE_DRAWCARD).Tap(Back);
             Open(player, "PhoneBtn", MODULE_PHONE).Tap(Back);
+            Open(player, "ChangeRoleBtn", MODULE_FAVORABILITYMAIN).Tap(Back);
+            Open(player, "ActivityCapsuleTemplateBtn", MODULE_ACTIVITYCAPSULETEMPLATE).Tap(Back);
+            Open(player, "ActivityTemplateBtn", MODULE_ACTIVITYTEMPLATE).Tap(Back);
+            Open(player, "ActivityBar/Panel", MODULE_ACTIVITY).Tap(Back);
+            Open(player, "StagingPostBtn", MODULE_SHOP).Tap("ShopView/BackBtn");
             Open(player, "StartBtn", MODULE_GAME_PLAY);
             Open(player, "RecollectionBanner", MODULE_RECOLLECTION).Tap(Back);
-            Open(player, "VisitBanner", MODULE_VISIT, VisitModule.ShowDelay).Tap(Back);
+            Open(player, "VisitBanner", MODULE_VISIT, VisitModule.ShowDelay);
+            Open(
+                    player.Tap($"{VisitHub}/VisitSelectItem1/Visit/Button").Tap("MapBg/1-1/Button"),
+                    "StartWorkBtn",
+                    MODULE_VISITBATTLE,
+                    LevelPopup.StartDelay
+                )
+                .Ask(ModuleVisits.Leave);
+            // One back at a time: a visit's panel shows a moment after its tap, and each further tap puts it off again.
+            player.Rest(1).Tap(Back).Rest(1).Tap(Back).Rest(1);
             Open(player, "StoryBanner", MODULE_MAIN_LINE);
             Open(player, $"{Calendar}/'2-10'", MODULE_STORY).Ask(ModuleVisits.Leave);
             Open(player.Tap($"{Calendar}/'2-11'"), "StartWorkBtn", MODULE_BATTLE, LevelPopup.StartDelay)

@@ -21,6 +21,15 @@ internal static class ModuleVisits
         MODULE_BATTLE,
         MODULE_FRIENDS,
         MODULE_PHONE,
+        MODULE_FAVORABILITYMAIN,
+        MODULE_ACTIVITYCAPSULETEMPLATE,
+        MODULE_ACTIVITYMUSICTEMPLATE,
+        MODULE_ACTIVITYTEMPLATE,
+        MODULE_ACTIVITY,
+        MODULE_SHOP,
+        MODULE_MISSION,
+        MODULE_ACHIEVEMENT,
+        MODULE_SUPPORTER,
     ];
 
     private static int _usualFrameRate;
@@ -45,6 +54,12 @@ internal static class ModuleVisits
             _ => [],
         };
         ModuleManager.Instance.EnterModule(module, false, true, parameters);
+        return true;
+    }
+
+    public static bool EnterActivity(string jumpId)
+    {
+        ModuleManager.Instance.EnterModule(MODULE_ACTIVITY, false, true, jumpId);
         return true;
     }
 

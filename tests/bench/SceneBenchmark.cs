@@ -7,6 +7,7 @@ namespace Encore.Tests.Bench;
 public sealed class SceneBenchmark
 {
     private const int MostTaps = 24;
+    private const string TaskList = "ListContent/DailyTask/DailyTaskList";
 
     [Fact(Explicit = true)]
     public void Frames()
@@ -17,9 +18,16 @@ public sealed class SceneBenchmark
             MainScreen(player),
             Cards(player),
             PhoneTexts(player),
+            Affection(player),
             FriendCircle(player),
+            ActivityMonth(player),
+            Shop(player),
+            Tasks(player),
+            Club(player),
             DrawReveal(player),
+            CapsuleLight(player),
             Battle(player),
+            Visit(player),
             Story(player),
         ];
         Figures.Report("frame_p99_ms", scenes.Max());
@@ -42,11 +50,87 @@ public sealed class SceneBenchmark
         return figure;
     }
 
+    /// <summary>The lead answers a touch while his gifts slide in and their list scrolls.</summary>
+    private static double Affection(WindowPlayer player)
+    {
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor("Redheart").Rest(1);
+        var figure = Measure(player, "affection", () =>
+        {
+            player.Tap("Live2dGraphic/Head").Rest(2).Tap("Btn/SendGift").Rest(1);
+            for (var round = 0; round < 2; round++)
+                player.Swipe(Gifts, -300, 0).Rest(0.5).Swipe(Gifts, 300, 0).Rest(0.5);
+        });
+        player.Tap(Back).Tap(Back).Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The month sign-in's grid of the month's days, scrolled, and the tabs switched to other pages.</summary>
+    private static double ActivityMonth(WindowPlayer player)
+    {
+        // The banners turn by themselves, so the centre is entered with the month's jump id, as a banner would.
+        player.Ask(ModuleVisits.EnterActivity, "ActivityT3I3");
+        player.WaitFor("MonthSginAwardItem");
+        var figure = Measure(player, "activity", () =>
+        {
+            for (var round = 0; round < 2; round++)
+                player.Swipe(MonthDays, -400).Rest(0.5).Swipe(MonthDays, 400).Rest(0.5);
+            player.Tap("TabBar/ActivityT2I2").Rest(0.8).Tap("TabBar/ActivityT3I3").Rest(0.8);
+        });
+        player.Tap(Back);
+        return figure;
+    }
+
     /// <summary>Scrolled past the posts that the list keeps cells for, so that cells are filled and measured again.</summary>
     private static double FriendCircle(WindowPlayer player)
     {
         player.Tap("PhoneBtn").Tap("FunctionBar/Friends").WaitFor("FriendsCircleItem");
         var figure = Measure(player, "circle", () => player.ScrollPosts());
+        player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The capsule machine's running light over its nine slots, with the prize window that follows it.</summary>
+    private static double CapsuleLight(WindowPlayer player)
+    {
+        player.Tap("ActivityCapsuleTemplateBtn").Tap("LotteryBtn").WaitFor("LotteryPool");
+        var figure = Measure(player, "capsule", () => player.Tap("BtnLottery").Rest(4));
+        player.TapUntil("StartBtn", "PopupLayer/windowBg", "ClickBg", Back);
+        return figure;
+    }
+
+    /// <summary>Through every tab of the shop, whose pages slide the tab bar and fill their cells anew.</summary>
+    private static double Shop(WindowPlayer player)
+    {
+        player.Tap("StagingPostBtn").WaitFor("GiftPackPageList/GoodsItem");
+        var figure = Measure(player, "shop", () =>
+        {
+            foreach (var tab in (string[])["NewPlayer", "VIP", "Star", "Gem", "BuyGem", "GiftPack"])
+                player.Tap($"TabBar/{tab}").Rest(0.8);
+            player.Tap("TabBar/Gem").Rest(0.8).Swipe("GemPageList", -300).Rest(0.5).Swipe("GemPageList", 300);
+        });
+        player.Tap("ShopView/BackBtn");
+        return figure;
+    }
+
+    /// <summary>The daily list scrolled past the cells it keeps, then the weekly tab.</summary>
+    private static double Tasks(WindowPlayer player)
+    {
+        player.Tap("MissionBtn").WaitFor("DailyTaskItem(Clone)");
+        var figure = Measure(player, "tasks", () =>
+        {
+            for (var round = 0; round < 2; round++)
+                player.Swipe(TaskList, -400).Rest(0.5).Swipe(TaskList, 400).Rest(0.5);
+            player.Tap("Tap/ToggleGroup/Week").Rest(1).Tap("Tap/ToggleGroup/Daily").Rest(1);
+        });
+        player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The club's sixteen fans idling, then one board's fans marching at a level-up.</summary>
+    private static double Club(WindowPlayer player)
+    {
+        player.Tap("SupporterBtn").WaitFor("FansList");
+        var figure = Measure(player, "club", () => player.Rest(2).Tap("List/TopLayout/Financial/Item").Rest(7));
         player.Tap(Back);
         return figure;
     }
@@ -76,6 +160,23 @@ public sealed class SceneBenchmark
             player.Tap("BgTop/OkBtn").Tap("NextBtn").Rest(3);
         });
         player.TapUntil($"{Calendar}/'2-10'", "LevelUpWindow/Button", "FinishBtn");
+        return figure;
+    }
+
+    /// <summary>The road to the venue, where twenty fans walk, wave and are sorted as they go.</summary>
+    private static double Visit(WindowPlayer player)
+    {
+        player.Tap(Back).Rest(1.5).Tap("VisitBanner");
+        player.Tap($"{VisitHub}/VisitSelectItem1/Visit/Button");
+        player.Tap("MapBg/1-1/Button").Tap("StartWorkBtn").WaitFor("VisitBattleModule");
+        var figure = Measure(player, "visit", () =>
+        {
+            player.Tap("Container/OkBtn").TapUntil("SmallCardList", "OkBtn");
+            player.Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").Tap("NextBtn").Rest(3);
+        });
+        // One back at a time: a visit's panel shows a moment after its tap, and each further tap puts it off again.
+        player.TapUntil("VisitLevelView/Weather/Button", "LevelUpWindow/Button", "FinishBtn");
+        player.Rest(1).Tap(Back).Rest(1).Tap(Back).Rest(1).Tap("StoryBanner").WaitFor($"{Calendar}/'2-10'");
         return figure;
     }
 

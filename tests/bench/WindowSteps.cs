@@ -8,9 +8,12 @@ internal static class WindowSteps
 {
     public const string Back = "BackLayer/BackBtn";
     public const string Calendar = "MainLineView/Calendar";
+    public const string VisitHub = "VisitView/BgImage";
     public const string CardList = "CollectedCardList";
     public const string Texts = "SmsView/ListContainer";
+    public const string MonthDays = "ActivityMonthSigninView(Clone)/Content/Awards";
     public const string Posts = "FriendsCircleView/Scroll View";
+    public const string Gifts = "GiftContent/GiveGiftsList";
 
     public static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 

@@ -1,4 +1,5 @@
 using Encore.Engine.Net;
+using Encore.Sdk.Framework.Language;
 
 namespace Encore.Tests.Driver;
 
@@ -58,6 +59,31 @@ public sealed class DriverTests
 
         Assert.Throws<JourneyException>(() => player.Do(() => MainThread.Post(() => Scene.Roots[0].Find("Nothing"))));
         Assert.Throws<JourneyException>(() => player.Do(() => Log.Warning("Missing language key: Nothing")));
+    }
+
+    [Theory]
+    [InlineData("Singing, Charm", null)]
+    [InlineData("Singing、Charm", "holds Chinese")]
+    [InlineData("Tap Common_OK2 to go on", "shows the key Common_OK2")]
+    [InlineData("snake_case_words", null)]
+    [InlineData("Common/DeletePopup/YesBtn", "shows the key Common/DeletePopup/YesBtn")]
+    [InlineData("and/or", null)]
+    public void A_shot_of_an_English_screen_fails_on_Chinese_and_on_keys(string shown, string? fault)
+    {
+        using var player = StartOnButtons();
+        player.Do(() =>
+        {
+            I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English);
+            I18NManager.LoadVeskSDKLanguageConfig(I18NManager.LanguageType.English);
+            VeskSDKLanguageService.Instance.ReadJosnFiles();
+        });
+
+        player.Do(() => Scene.FindAll<Text>().ForEach(label => label.Value = shown));
+
+        if (fault is null)
+            player.Shot("driver/texts");
+        else
+            Assert.Contains(fault, Assert.Throws<JourneyException>(() => player.Shot("driver/texts")).Message);
     }
 
     [Fact]

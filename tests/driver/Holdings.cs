@@ -25,6 +25,12 @@ internal static class Holdings
         held.AddSignatures(cards.CardBaseDataDict.Keys.Where(id => cards.GetCardSignature(id) != null));
         foreach (var lead in GlobalData.FavorabilityMainModel.UserFavorabilityList)
             held.AddLead((int)lead.Player, lead.ShowExp, lead.Apparel);
+        held.AddCounts(
+            "element",
+            GlobalData.DiaryElementModel.UserElements.Select(element => (element.ElementId, element.Num))
+        );
+        foreach (var date in GlobalData.AppointmentData.UserAppointments)
+            held.AddDate(date.AppointmentId, date.ActiveState, date.ActiveGateInfos, date.FinishGateInfos);
         foreach (var card in cards.UserCardList)
             held.AddCard(
                 card.CardId,
@@ -49,6 +55,9 @@ internal static class Holdings
         held.AddSignatures(role.Collection.Signatures.Keys);
         foreach (var lead in Leads.All.Select(lead => Romance.Record(role, lead)))
             held.AddLead((int)lead.Player, lead.Exp, lead.Apparel);
+        held.AddCounts("element", role.State<Romance>().DiaryElements.Select(pile => (pile.Key, pile.Value)));
+        foreach (var (id, date) in role.State<Dates>().Records)
+            held.AddDate(id, date.State, date.ActiveGates, date.FinishGates);
         foreach (var card in role.Collection.Cards.Values)
         {
             var expInLevel = card.Exp - card.Rarity.Experience.Start(card.Level);
@@ -98,6 +107,14 @@ internal static class Holdings
             held[$"lead {lead} affection"] = affection;
             foreach (var (kind, item) in apparel)
                 held[$"lead {lead} wears {kind}"] = item;
+        }
+
+        /// <summary>Whether a date is begun, which gates it has opened, and the order in which they were passed.</summary>
+        private void AddDate(int id, int state, IEnumerable<int> opened, IEnumerable<int> passed)
+        {
+            held[$"date {id} state"] = state;
+            held[$"date {id} opened"] = opened.Aggregate(0, (code, gate) => code | 1 << gate);
+            held[$"date {id} passed"] = passed.Aggregate(0, (code, gate) => code * 10 + gate);
         }
 
         private void AddCard(int id, int copies, int level, int expInLevel, int star, int evolution, EvolutionPB face)

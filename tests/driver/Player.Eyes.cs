@@ -31,29 +31,40 @@ public sealed partial class Player
 
     /// <summary>
     /// Lets animations end and draws the stage as "feature/screen". The picture is kept only under <c>./dev shots</c>,
-    /// along with a list of the texts that overflow their boxes.
+    /// along with lists of the texts that overflow their boxes and of those left in Chinese or as keys. Outside it,
+    /// a text left in Chinese or as a key fails the journey.
     /// </summary>
     public Player Shot(string name, float afterSeconds = 0.6f)
     {
         Wait(afterSeconds);
+        var typed = _typed.ToArray();
+        var untranslated = Read(() => Sight.Untranslated(typed));
         if (ShotFolder == null)
             Draw();
         else
-            SaveShot(Path.Combine(ShotFolder, name));
+            SaveShot(Path.Combine(ShotFolder, name), untranslated);
         ThrowOnFault();
+        if (ShotFolder == null && untranslated is [_, ..])
+            throw Failure($"\"{name}\" shows untranslated texts:\n  {string.Join("\n  ", untranslated)}");
         return this;
     }
 
     /// <summary>Draws the stage for nobody, to meet the faults that only drawing shows.</summary>
     internal void Draw() => Client.Run(() => Renderer.Capture().Image.Dispose());
 
-    private void SaveShot(string path)
+    private void SaveShot(string path, string[] untranslated)
     {
         SavePicture(path + ".png");
-        if (Read(() => Sight.Overflows()) is [_, ..] overflows)
-            File.WriteAllLines(path + ".overflow.txt", overflows);
+        Report(path + ".overflow.txt", Read(() => Sight.Overflows()));
+        Report(path + ".untranslated.txt", untranslated);
+    }
+
+    private static void Report(string path, string[] lines)
+    {
+        if (lines is [_, ..])
+            File.WriteAllLines(path, lines);
         else
-            File.Delete(path + ".overflow.txt");
+            File.Delete(path);
     }
 
     /// <summary>Keeps a picture of the moment, and the whole log beside it.</summary>

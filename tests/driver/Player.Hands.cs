@@ -33,6 +33,14 @@ public sealed partial class Player
         });
 
     /// <summary>Taps a point again and again, as through a story, until <paramref name="target"/> is shown.</summary>
+    /// <summary>Closes the trigger gift that the play just done may have brought, which covers the screen.</summary>
+    public Player PutAwayTriggerGift()
+    {
+        if (Wait(0.5f).Sees("RandowGiftWindow"))
+            Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
+        return this;
+    }
+
     public Player TapUntil(string target, Vector2? point = null, int mostTaps = 300)
     {
         for (var taps = 0; taps < mostTaps && !Sees(target); taps++)
@@ -66,6 +74,7 @@ public sealed partial class Player
         Tap(field);
         if (!Read(() => TextInput.IsActive))
             throw Failure($"\"{field}\" takes no typing.");
+        _typed.Add(text);
         return Press(EditKey.SelectAll).Press(EditKey.Backspace).Do(() => TextInput.Type(text));
     }
 

@@ -17,6 +17,7 @@ public sealed partial class Player : IDisposable
     private readonly TempFolder _folder = new();
     private readonly ConcurrentQueue<string> _log = new();
     private readonly ConcurrentQueue<string> _faults = new();
+    private readonly ConcurrentBag<string> _typed = [];
     private ClientContext? _client;
     private bool _hasFailed;
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Encore.Tests.Engine;
 
 public class ControlTests : EngineTest
@@ -154,6 +156,38 @@ public class ControlTests : EngineTest
 
         Assert.Equal(list.Cells[under].WorldRect.Center.X, list.Cells[9].WorldRect.Center.X, 0.1);
         Assert.Equal(list.Cells[6].WorldRect.Max.Y - 90, list.Cells[9].WorldRect.Max.Y, 0.1);
+    }
+
+    [Fact]
+    public void Overlapping_cut_outs_take_taps_only_where_their_picture_is_opaque_enough()
+    {
+        var tapped = new List<string>();
+        // The left half of each picture is clear, its right half faint, and only a square in the right half solid.
+        foreach (var (name, x) in new[] { ("Back", -60f), ("Front", 60f) })
+        {
+            var button = Add<Button>(x: x, width: 200, height: 200);
+            var image = button.SceneObject.AddComponent<Image>();
+            (image.Sprite, image.AlphaHitTestMinimumThreshold) = (new Sprite(CutOut()), 0.1f);
+            button.Clicked += () => tapped.Add(name);
+        }
+
+        Tap(Middle + new Vector2(-10, 0));
+        Tap(Middle + new Vector2(80, 0));
+        Tap(Middle + new Vector2(-120, 80));
+
+        Assert.Equal(["Back", "Front"], tapped);
+    }
+
+    private static Texture CutOut()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.DrawRect(new SKRect(20, 0, 40, 40), new SKPaint { Color = new SKColor(255, 0, 0, 10) });
+            canvas.DrawRect(new SKRect(24, 16, 36, 24), new SKPaint { Color = SKColors.Red });
+        }
+        return Texture.FromImage(SKImage.FromBitmap(bitmap));
     }
 
     private static void Tap(Vector2 point) => Drag(point, point);

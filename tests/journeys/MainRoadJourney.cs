@@ -9,7 +9,7 @@ public sealed class MainRoadJourney
     private const string Home = "MailBtn";
     private const string Calendar = "MainLineView/Calendar";
     private const string Gold = "GoldBar/Text";
-    private const string SecondLevel = "CardDetailView/'Lv. 2 / 20'";
+    private const string SecondLevel = "CardDetailView/'Lv. 2/20'";
 
     [Fact]
     public void A_newcomer_plays_quits_and_finds_everything_again()

@@ -37,15 +37,16 @@ public class ShopTests : ServerTest
             }
         );
 
-        var ticket = BuyGoods(3002, MallTypePB.MallGem);
-        Assert.Equal(gems - 120, ticket.UserMoney.Gem);
-        Assert.Equal(1, ticket.UserBuyGameMall.BuyNum);
+        // Items for gems are bought several at once; a batch for gold is one batch at a time.
+        var tickets = BuyGoods(3002, MallTypePB.MallGem, 3);
+        Assert.Equal(gems - 360, tickets.UserMoney.Gem);
+        Assert.Equal(3, tickets.UserBuyGameMall.BuyNum);
 
-        var notes = BuyGoods(3005, MallTypePB.MallGold, 4);
-        Assert.Equal(gold + 2000 - 4 * 5000, notes.UserMoney.Gold);
-        Assert.Equal(Award.Item(WorldItems.SmallExp, 4), Assert.Single(notes.Award));
+        var notes = BuyGoods(3005, MallTypePB.MallGold);
+        Assert.Equal(gold + 2000 - 5000, notes.UserMoney.Gold);
+        Assert.Equal(Award.Item(WorldItems.SmallExp), Assert.Single(notes.Award));
         Assert.Equal(
-            (gold + 2000 - 20_000, gems - 120, 4),
+            (gold + 2000 - 5000, gems - 360, 1),
             Server.Read(role => (role.Purse.Gold, role.Purse.Gems, role.Purse.Items[WorldItems.SmallExp] - 30))
         );
 
@@ -64,8 +65,8 @@ public class ShopTests : ServerTest
             Buy,
             new BuyGameGoodsReq
             {
-                MallId = 3002,
-                MallType = MallTypePB.MallGem,
+                MallId = 3005,
+                MallType = MallTypePB.MallGold,
                 Num = 2,
             }
         );
@@ -74,9 +75,9 @@ public class ShopTests : ServerTest
             Buy,
             new BuyGameGoodsReq
             {
-                MallId = 3005,
-                MallType = MallTypePB.MallGold,
-                Num = 17,
+                MallId = 3002,
+                MallType = MallTypePB.MallGem,
+                Num = 8,
             }
         );
         Server.Arrange(role => role.Purse.Gems = 50);

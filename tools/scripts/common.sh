@@ -14,7 +14,7 @@ command -v dotnet >/dev/null || fail "Encore needs the .NET 10 SDK: https://dotn
 export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
 # What drawing text and opening a window need on Debian.
-game_packages=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6)
+game_packages=(fonts-noto-cjk fonts-noto-color-emoji libfontconfig1 libx11-6 libxext6)
 
 # Installs those of the Debian packages that are missing, or prints the command that does. Other systems are left alone.
 need_packages() {

@@ -24,8 +24,10 @@ public static class NativeLayer
             FUNCTION_SDK_TRACE or FUNCTION_SDK_LOG or FUNCTION_SDK_UPDATE_USERINFO or FUNCTION_UPATENOTIFICATION =>
                 Record(function, argument),
             FUNCTION_SDK_LOGIN => Refuse(CALLBACK_SDK_LOGIN_FAIL),
-            FUNCTION_SDK_INIT_PAY => Refuse(CALLBACK_SDK_INITPAY_FAIL),
-            FUNCTION_SDK_PAY => Refuse(CALLBACK_SDK_PAY_FAIL),
+            FUNCTION_SDK_INIT_PAY => Later(() => NativeStore.InitPay(argument)),
+            FUNCTION_SDK_PAY => NativeStore.Pay(argument) ? Done : Refuse(CALLBACK_SDK_PAY_FAIL),
+            FUNCTION_SDK_PAY_CHECK_LIGON => Later(NativeStore.CheckUnfinished),
+            FUNCTION_SDK_PAY_END_ORDER => NativeStore.EndPay(argument),
             FUNCTION_CHOOSEIMAGE => Refuse(CALLBACK_CHOOSE_IMAGE_FAIL),
             _ => VeskSDKBaseFunction.Unavailable,
         };
@@ -33,11 +35,20 @@ public static class NativeLayer
     private static Dictionary<string, string> Members(string json) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
 
+    /// <summary>Raises a callback event in the game, as the native layer's later answers do.</summary>
+    public static void Answer(string type, string data) =>
+        VeskSDKBaseCallBack.Instance.OnVESKSDKBaseNativeMessage(type + VeskSDKBaseCallBack.Separator + data);
+
     private static string Reply(string type, string data = "")
     {
-        MainThread.Post(() =>
-            VeskSDKBaseCallBack.Instance.OnVESKSDKBaseNativeMessage(type + VeskSDKBaseCallBack.Separator + data)
-        );
+        MainThread.Post(() => Answer(type, data));
+        return Done;
+    }
+
+    /// <summary>Does the work after the call has returned, as a phone's SDK answers.</summary>
+    private static string Later(Action work)
+    {
+        MainThread.Post(work);
         return Done;
     }
 

@@ -26,6 +26,10 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputRouter _input = new(window);
     private readonly IdleCollector _collector = new();
+
+    // An event of the loop's own, which a worker's result sends to wake it.
+    private readonly uint _wake = SDL_RegisterEvents(1);
+    private int _isWaking;
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
     private TimeSpan _frameStart;
@@ -36,6 +40,19 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     public static event Action<long, bool>? FrameEnded;
 
     public void RunUntil(Func<bool> finished)
+    {
+        MainThread.Posted += Wake;
+        try
+        {
+            Run(finished);
+        }
+        finally
+        {
+            MainThread.Posted -= Wake;
+        }
+    }
+
+    private void Run(Func<bool> finished)
     {
         while (!finished())
         {
@@ -98,7 +115,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
         {
             var didChore = spare >= RoomForChore && SpareTime.Use();
             if (!didChore && !window.UseSpareTime() && !_collector.Use(_clock.Elapsed, spare))
-                SDL_DelayNS((ulong)(spare < Nap ? spare : Nap).TotalNanoseconds);
+                Sleep(spare);
             SDL_PumpEvents();
             if (MainThread.HasQueued || SDL_HasEvent(SDL_EVENT_MOUSE_BUTTON_UP))
                 return true;
@@ -106,6 +123,28 @@ internal sealed unsafe class FrameLoop(GameWindow window)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Until an event comes, or for <paramref name="spare"/>. An event that waits in the queue would end every wait at
+    /// once, so while there is one the loop only naps.
+    /// </summary>
+    private static void Sleep(TimeSpan spare)
+    {
+        if (spare >= TimeSpan.FromMilliseconds(1) && !SDL_HasEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST))
+            SDL_WaitEventTimeout(null, (int)spare.TotalMilliseconds);
+        else
+            SDL_DelayNS((ulong)(spare < Nap ? spare : Nap).TotalNanoseconds);
+    }
+
+    // Safe on any thread; one wake is enough until the loop has taken it.
+    private void Wake()
+    {
+        if (Interlocked.Exchange(ref _isWaking, 1) == 1)
+            return;
+        var wake = new SDL_Event { type = _wake };
+        if (!SDL_PushEvent(&wake))
+            Volatile.Write(ref _isWaking, 0);
     }
 
     private static bool HasWindowEvent() => SDL_HasEvents((uint)SDL_EVENT_WINDOW_FIRST, (uint)SDL_EVENT_WINDOW_LAST);
@@ -119,6 +158,11 @@ internal sealed unsafe class FrameLoop(GameWindow window)
 
     private void Handle(in SDL_Event happened)
     {
+        if (happened.type == _wake)
+        {
+            Volatile.Write(ref _isWaking, 0);
+            return;
+        }
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT:
@@ -128,7 +172,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
                 Loop.ReportLowMemory();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                Renderer.RedrawWhole();
+                window.ShowWhole();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 Loop.SetPaused(true);

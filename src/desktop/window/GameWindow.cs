@@ -15,6 +15,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly IWindowSurface _surface;
 
+    // Whether the next picture is shown whole, as after the system lost what the window showed.
+    private bool _showsWhole = true;
+
     // Where the window was before it went fullscreen, which is where it returns to.
     private WindowPlacement _windowed;
 
@@ -129,8 +132,16 @@ internal sealed unsafe class GameWindow : IDisposable
         canvas.Restore();
         FrameTrace.Mark("drawing");
         if (drew)
-            _surface.Present();
+            _surface.Present(isNew || _showsWhole ? null : Renderer.DrawnAreas);
+        _showsWhole &= !drew;
         return drew;
+    }
+
+    /// <summary>Has the next picture drawn and shown whole, letterbox and all.</summary>
+    public void ShowWhole()
+    {
+        _showsWhole = true;
+        Renderer.RedrawWhole();
     }
 
     /// <inheritdoc cref="IWindowSurface.UseSpareTime"/>

@@ -18,7 +18,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly GRContext _context;
     private readonly Queue<Action<SKCanvas>> _warmUp = new(ShaderWarmUp.Steps());
     private readonly delegate* unmanaged<void> _finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
+    private readonly PartialCopy? _partial;
     private SKSurface? _surface;
+
+    // Where the picture is kept from one frame to the next, unless the window's own back buffer keeps it; and where
+    // preparations leave their marks.
     private SKSurface? _kept;
     private SKSizeI _size;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
@@ -28,6 +32,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _window = window;
         _gl = gl;
         _context = context;
+        _partial = PartialCopy.Find(window);
         Texture.Upload = Upload;
     }
 
@@ -57,7 +62,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     /// <summary>
     /// The picture is drawn on a surface of its own, which keeps it from one frame to the next, and copied whole to
-    /// the window's, whose content is lost at every swap.
+    /// the window's, whose content is lost at every swap. Where the changed parts can be shown without a swap, the
+    /// window's back buffer keeps the picture itself.
     /// </summary>
     public SKCanvas Begin(SKSizeI size, out bool isNew)
     {
@@ -77,28 +83,42 @@ internal sealed unsafe class GlSurface : IWindowSurface
                 GRSurfaceOrigin.BottomLeft
             );
         }
-        return _kept!.Canvas;
+        return _partial is null ? _kept!.Canvas : _surface!.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? changed)
     {
-        _kept!.Draw(_surface!.Canvas, 0, 0, _copy);
-        _context.Flush();
-        FrameTrace.Mark("flush");
-        // The swap would wait for the driver to finish the picture anyway; waiting first tells the two apart.
-        if (FrameTrace.IsOn && _finish != null)
+        if (_partial is { } partial)
         {
-            _finish();
-            FrameTrace.Mark("raster");
+            _context.Flush();
+            FrameTrace.Mark("flush");
+            Finish();
+            partial.Show(changed, _size);
         }
-        SDL_GL_SwapWindow(_window);
+        else
+        {
+            _kept!.Draw(_surface!.Canvas, 0, 0, _copy);
+            _context.Flush();
+            FrameTrace.Mark("flush");
+            Finish();
+            SDL_GL_SwapWindow(_window);
+        }
         _context.PurgeUnusedResources(UnusedMilliseconds);
         FrameTrace.Mark("present");
     }
 
+    // The swap would wait for the driver to finish the picture anyway; waiting first tells the two apart.
+    private void Finish()
+    {
+        if (!FrameTrace.IsOn || _finish == null)
+            return;
+        _finish();
+        FrameTrace.Mark("raster");
+    }
+
     public bool UseSpareTime()
     {
-        if (_surface is null || !_warmUp.TryDequeue(out var step))
+        if (_kept is null || !_warmUp.TryDequeue(out var step))
             return false;
         Rehearse(step);
         return true;
@@ -106,7 +126,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public bool DrawAhead(Action<SKCanvas> draw)
     {
-        if (_surface is null)
+        if (_kept is null)
             return false;
         Rehearse(draw);
         return true;
@@ -125,12 +145,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private void Upload(SKImage picture, SKSamplingOptions sampling) =>
         Rehearse(canvas => canvas.DrawImage(picture, SKRect.Create(1, 1), sampling));
 
-    // The marks land in the back buffer, which the next picture covers before it is shown.
+    // The marks land where no picture is kept: in the back buffer, which the next picture covers before it is shown,
+    // or else on the surface that the back buffer stands in for.
     private void Rehearse(Action<SKCanvas> draw)
     {
-        if (_surface is null)
+        if ((_partial is null ? _surface : _kept) is not { } scratch)
             return;
-        draw(_surface.Canvas);
+        draw(scratch.Canvas);
         _context.Flush(submit: true, synchronous: true);
     }
 }

@@ -11,7 +11,8 @@ internal interface IWindowSurface : IDisposable
     /// </summary>
     SKCanvas Begin(SKSizeI size, out bool isNew);
 
-    void Present();
+    /// <summary>Shows the picture: the whole of it, or only those rectangles of it that changed since the last.</summary>
+    void Present(IReadOnlyList<SKRectI>? changed);
 
     /// <summary>Does one small piece of preparation, if there is any left.</summary>
     bool UseSpareTime() => false;

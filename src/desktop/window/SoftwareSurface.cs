@@ -24,23 +24,41 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         return _surface!.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? changed)
     {
         var target = SDL_GetWindowSurface(window);
         if (target == null)
             return;
         using var picture = _surface!.PeekPixels();
-        SDL_ConvertPixels(
-            Math.Min(picture.Width, target->w),
-            Math.Min(picture.Height, target->h),
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-            picture.GetPixels(),
-            picture.RowBytes,
-            target->format,
-            target->pixels,
-            target->pitch
-        );
-        SDL_UpdateWindowSurface(window);
+        var all = new SKRectI(0, 0, Math.Min(picture.Width, target->w), Math.Min(picture.Height, target->h));
+        Span<SDL_Rect> shown = stackalloc SDL_Rect[changed?.Count ?? 1];
+        var count = 0;
+        foreach (var area in changed ?? [all])
+        {
+            var part = SKRectI.Intersect(area, all);
+            if (part.IsEmpty)
+                continue;
+            var offset = part.Top * picture.RowBytes + part.Left * 4;
+            SDL_ConvertPixels(
+                part.Width,
+                part.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
+                picture.GetPixels() + offset,
+                picture.RowBytes,
+                target->format,
+                (nint)target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format),
+                target->pitch
+            );
+            shown[count++] = new SDL_Rect
+            {
+                x = part.Left,
+                y = part.Top,
+                w = part.Width,
+                h = part.Height,
+            };
+        }
+        fixed (SDL_Rect* rects = shown)
+            SDL_UpdateWindowSurfaceRects(window, rects, count);
     }
 
     public void Dispose() => _surface?.Dispose();

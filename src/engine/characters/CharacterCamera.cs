@@ -18,7 +18,8 @@ public sealed class CharacterCamera : Component
     protected override void LateUpdate()
     {
         using var pace = Pace.Ambient(AmbientRate);
-        Target?.Paint(Render);
+        // The layered characters that draw here note each of their layers.
+        Target?.Paint(Render, inPieces: true);
     }
 
     private void Render(SKCanvas canvas)

@@ -55,10 +55,16 @@ public sealed class Pose
     {
         foreach (var bone in _bones)
         {
-            var shown = opacity * this[bone.Name, BoneChannel.Opacity];
-            if (shown <= 0 || !cutouts.TryGetValue(bone.Name, out var cutout))
+            if (!cutouts.TryGetValue(bone.Name, out var cutout))
                 continue;
+            var shown = opacity * this[bone.Name, BoneChannel.Opacity];
+            if (shown <= 0)
+            {
+                RenderTexture.NotePiece(canvas, bone, SKRect.Empty, Color.Clear, texture);
+                continue;
+            }
             Enter(canvas, bone.Name);
+            RenderTexture.NotePiece(canvas, bone, cutout.Placed, tint.WithAlpha(tint.A * shown), texture);
             texture.Draw(canvas, cutout.Source, cutout.Placed, Painter.Tint(tint, shown));
             canvas.Restore();
         }

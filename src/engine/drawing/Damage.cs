@@ -14,12 +14,12 @@ internal sealed class Damage
     private const int Fringe = 2;
 
     // Rectangles this close are drawn as one, which costs less than walking the scene twice; and each rectangle more
-    // walks the scene once more.
-    private const int Near = 48;
-    private const int MostRects = 4;
+    // walks the scene once more, so beyond the most, the two that waste least when joined are joined.
+    private const int Near = 16;
+    private const int MostRects = 12;
 
     // Beyond this many, the rectangles are drawn as the one around them all, rather than sorted out one by one.
-    private const int MostRaw = 64;
+    private const int MostRaw = 160;
 
     // Past this share of the stage, the whole of it is drawn: picking out the rest would save nothing.
     private const float MostShare = 0.45f;
@@ -113,7 +113,7 @@ internal sealed class Damage
             clip,
             bounds.IsEmpty ? SKRectI.Empty : Outward(bounds)
         );
-        (seen.Frame, seen.At) = (_frame, _order.Count);
+        (seen.Frame, seen.At, seen.Key) = (_frame, _order.Count, key);
         _order.Add(seen);
         (seen.LastPieces, seen.Pieces) = (seen.Pieces, pieces is null ? null : seen.LastPieces ?? []);
         if (pieces is null)
@@ -155,11 +155,13 @@ internal sealed class Damage
             // Drawn before something that it used to follow: where the two overlap, their order has changed.
             var reordered = seen.WasAt < latest;
             latest = Math.Max(latest, seen.WasAt);
-            if (reordered || seen.Now != seen.Last || seen.UsesChanged())
+            if (reordered || seen.Now != seen.Last)
             {
                 AddLast(seen);
                 AddNow(seen);
             }
+            else if (seen.UsesChanged())
+                AddChangedUses(seen);
         }
         if (whole)
             WholeStage();
@@ -203,6 +205,28 @@ internal sealed class Damage
             Add(seen.Now.Bounds);
     }
 
+    /// <summary>Only a picture that the thing draws has changed: its changed part, where the thing can tell.</summary>
+    private void AddChangedUses(Seen seen)
+    {
+        foreach (var (texture, version) in seen.Uses)
+        {
+            if (texture.Version == version)
+                continue;
+            if (seen.Pieces != null || (seen.Key as Graphic)?.ChangedPart(texture, version) is not { } part)
+            {
+                AddLast(seen);
+                AddNow(seen);
+                return;
+            }
+            var area = DeviceArea(part, seen.Now.ToDevice);
+            area.Inflate(Fringe, Fringe);
+            area.Intersect(seen.Now.Clip);
+            var bounds = Outward(area);
+            bounds.Intersect(seen.Now.Bounds);
+            Add(bounds);
+        }
+    }
+
     private void AddLast(Seen seen)
     {
         if (seen.LastPieces is { } pieces)
@@ -226,7 +250,6 @@ internal sealed class Damage
 
     private void Merge()
     {
-        SpreadOver();
         if (_rects.Count > MostRaw)
         {
             var all = _rects[0];
@@ -235,31 +258,32 @@ internal sealed class Damage
             _rects.Clear();
             _rects.Add(all);
         }
-        while (JoinNear()) { }
-        while (_rects.Count > MostRects)
-            JoinCheapest();
+        // Joined, rectangles may come to touch an area that is drawn whole, or each other.
+        do
+        {
+            SpreadOver();
+            while (JoinNear()) { }
+            while (_rects.Count > MostRects)
+                JoinCheapest();
+        } while (SpreadsOver());
         long area = 0;
         foreach (var rect in _rects)
             area += Area(rect);
         if (area > MostShare * Area(_stage))
             WholeStage();
-        else
-            SpreadOver();
     }
 
     private bool JoinNear()
     {
+        var joined = false;
         for (var i = 0; i < _rects.Count; i++)
-        {
-            var near = SKRectI.Inflate(_rects[i], Near, Near);
-            for (var j = i + 1; j < _rects.Count; j++)
-                if (near.IntersectsWith(_rects[j]))
-                {
-                    Join(i, j);
-                    return true;
-                }
-        }
-        return false;
+        for (var j = i + 1; j < _rects.Count; j++)
+            if (SKRectI.Inflate(_rects[i], Near, Near).IntersectsWith(_rects[j]))
+            {
+                Join(i, j);
+                (joined, j) = (true, i);
+            }
+        return joined;
     }
 
     private void JoinCheapest()
@@ -283,6 +307,15 @@ internal sealed class Damage
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    private bool SpreadsOver()
+    {
+        foreach (var whole in _wholes)
+        foreach (var rect in _rects)
+            if (rect.IntersectsWith(whole) && !rect.Contains(whole))
+                return true;
+        return false;
+    }
 
     /// <summary>A rectangle that touches an area that is drawn whole takes all of it.</summary>
     private void SpreadOver()

@@ -5,6 +5,19 @@ namespace Encore.Engine.Drawing;
 /// <summary>A texture that is drawn into. Drawing is recorded, and becomes pixels only when somebody looks.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(new Vector2(width, height))
 {
+    // How many paints back what each changed is remembered.
+    private const int KeptChanges = 4;
+
+    // A piece is sampled a pixel or so beyond its edges.
+    private const float Bleed = 2;
+
+    /// <summary>The texture whose <see cref="Paint"/> is running, and which notes its pieces.</summary>
+    private static RenderTexture? _painting;
+
+    private readonly SKRect?[] _changes = new SKRect?[KeptChanges];
+    private List<(object Key, Piece Piece)> _pieces = [];
+    private List<(object Key, Piece Piece)> _lastPieces = [];
+    private bool _lastWasInPieces;
     private SKPicture? _recording;
     private SKImage? _pixels;
     private Vector2 _pixelSize = Vector2.One;
@@ -21,21 +34,103 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
     public override SKImage Image => _pixels ??= Rasterise();
 
     /// <summary>Replaces the content. The canvas has its origin top-left and measures <see cref="Texture.Size"/>.</summary>
-    public void Paint(Action<SKCanvas> paint)
+    /// <param name="inPieces">
+    /// Whether every mark that <paramref name="paint"/> makes is of a piece that it notes with <see cref="NotePiece"/>,
+    /// so that only what changed between two paints has to be shown again. A paint that changed nothing is no change.
+    /// </param>
+    public void Paint(Action<SKCanvas> paint, bool inPieces = false)
     {
         using var recorder = new SKPictureRecorder();
         // Recorded in pixels, so that the pictures in it can tell how large they will be seen.
         _pixelSize = Vector2.Max(Vector2.One, Vector2.Round(Size * (Density ?? Screen.PixelScale)));
         var canvas = recorder.BeginRecording(SKRect.Create(_pixelSize.X, _pixelSize.Y));
         canvas.Scale(_pixelSize.X / Size.X, _pixelSize.Y / Size.Y);
-        if (IsDrawnDirectly)
-            paint(canvas);
-        else
-            Unstreamed(() => paint(canvas));
+        _painting = inPieces ? this : null;
+        _pieces.Clear();
+        try
+        {
+            if (IsDrawnDirectly)
+                paint(canvas);
+            else
+                Unstreamed(() => paint(canvas));
+        }
+        finally
+        {
+            _painting = null;
+        }
+        var changed = inPieces && _lastWasInPieces && _recording != null ? Compare() : null;
+        var picture = recorder.EndRecording();
+        // What is shown stays the last paint, which the next is told from.
+        if (changed is { IsEmpty: true })
+        {
+            picture.Dispose();
+            return;
+        }
+        (_pieces, _lastPieces, _lastWasInPieces) = (_lastPieces, _pieces, inPieces);
         Release();
         _recording?.Dispose();
-        _recording = recorder.EndRecording();
+        _recording = picture;
+        _changes[(Version + 1) % KeptChanges] = changed;
         MarkChanged();
+    }
+
+    /// <summary>
+    /// While a <see cref="Paint"/> in pieces runs, notes one: an area of the canvas in its present space, drawn with
+    /// this tint from this texture. Each piece has a key of its own, and one that is hidden for now is noted with an
+    /// empty area, so that the pieces of two paints can be told apart by their order.
+    /// </summary>
+    public static void NotePiece(SKCanvas canvas, object key, SKRect area, Color tint, Texture? texture)
+    {
+        if (_painting is not { } target)
+            return;
+        target._pieces.Add((key, new Piece(canvas.TotalMatrix, area, tint, texture, texture?.Version ?? 0)));
+    }
+
+    /// <summary>
+    /// The part of the texture, in the units of <see cref="Texture.Size"/> with y down, that the paints after the
+    /// one that made <paramref name="version"/> changed; null when that is not known.
+    /// </summary>
+    internal SKRect? ChangedSince(int version)
+    {
+        if (Version - version > KeptChanges || version > Version)
+            return null;
+        var all = SKRect.Empty;
+        for (var later = version + 1; later <= Version; later++)
+        {
+            if (_changes[later % KeptChanges] is not { } change)
+                return null;
+            all = all.IsEmpty ? change : SKRect.Union(all, change);
+        }
+        var (x, y) = (Size.X / _pixelSize.X, Size.Y / _pixelSize.Y);
+        return new SKRect(all.Left * x, all.Top * y, all.Right * x, all.Bottom * y);
+    }
+
+    /// <summary>
+    /// What the pieces of this paint changed from the last, in pixels: empty when none moved visibly, or null when
+    /// they are not the same pieces.
+    /// </summary>
+    private SKRect? Compare()
+    {
+        if (_pieces.Count != _lastPieces.Count)
+            return null;
+        var (changed, isVisible) = (SKRect.Empty, false);
+        for (var i = 0; i < _pieces.Count; i++)
+        {
+            var ((key, now), (lastKey, last)) = (_pieces[i], _lastPieces[i]);
+            if (key != lastKey)
+                return null;
+            if (now == last)
+                continue;
+            isVisible |= now.DiffersVisibly(last);
+            foreach (var area in (ReadOnlySpan<SKRect>)[now.Area, last.Area])
+                if (!area.IsEmpty)
+                    changed = changed.IsEmpty ? area : SKRect.Union(changed, area);
+        }
+        if (!isVisible)
+            return SKRect.Empty;
+        changed.Inflate(Bleed, Bleed);
+        changed.Intersect(SKRect.Create(_pixelSize.X, _pixelSize.Y));
+        return changed.IsEmpty ? null : changed;
     }
 
     /// <summary>Replaces the content by another texture, stretched to fit and passed through a material.</summary>
@@ -75,5 +170,32 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
         if (_recording != null)
             surface.Canvas.DrawPicture(_recording);
         return surface.Snapshot();
+    }
+
+    private readonly record struct Piece(SKMatrix Matrix, SKRect Rect, Color Tint, Texture? Texture, int Version)
+    {
+        // A piece that has moved less than this share of a pixel looks no different: motion slower than a pixel in
+        // four frames is painted again only once it has come so far.
+        private const float LeastMove = 0.25f;
+
+        public SKRect Area => Matrix.MapRect(Rect);
+
+        public bool DiffersVisibly(in Piece last)
+        {
+            if (Texture != last.Texture || Version != last.Version || Rect.IsEmpty != last.Rect.IsEmpty)
+                return true;
+            if (Math.Abs(Tint.A - last.Tint.A) * byte.MaxValue >= 1 || Tint.WithAlpha(1) != last.Tint.WithAlpha(1))
+                return true;
+            return !Rect.IsEmpty
+                && (
+                    Moved(Rect.Left, Rect.Top, last.Rect.Left, last.Rect.Top, last)
+                    || Moved(Rect.Right, Rect.Top, last.Rect.Right, last.Rect.Top, last)
+                    || Moved(Rect.Left, Rect.Bottom, last.Rect.Left, last.Rect.Bottom, last)
+                    || Moved(Rect.Right, Rect.Bottom, last.Rect.Right, last.Rect.Bottom, last)
+                );
+        }
+
+        private bool Moved(float x, float y, float lastX, float lastY, in Piece last) =>
+            SKPoint.Distance(Matrix.MapPoint(x, y), last.Matrix.MapPoint(lastX, lastY)) >= LeastMove;
     }
 }

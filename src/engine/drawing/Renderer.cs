@@ -33,6 +33,12 @@ public static class Renderer
     /// <summary>Draws every frame whole, as though each change could have changed anything, to compare.</summary>
     public static bool DrawsWhole { get; set; }
 
+    /// <summary>
+    /// The rectangles of the device that the last <see cref="DrawChanges"/> drew, which are all that a window has to
+    /// show anew.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> DrawnAreas => Damage.Rects;
+
     /// <summary>The frames that <see cref="DrawChanges"/> drew, and the stages' worth of pixels that they drew.</summary>
     public static (int Frames, double Stages) Drawn { get; private set; }
 
@@ -75,6 +81,8 @@ public static class Renderer
         if (Damage.Rects.Count == 0)
             return false;
         var stage = Damage.Stage;
+        // Each rectangle is drawn on its own: the rasteriser steps along an edge from where the clip begins, and a clip
+        // of many rectangles begins where no drawing of the whole would.
         foreach (var area in Damage.Rects)
         {
             canvas.Save();

@@ -7,8 +7,11 @@ namespace Encore.Engine.Drawing;
 /// </summary>
 public class Texture
 {
+    private const int AlphaMapSide = 128;
+
     // Each is half as wide and high as the one before.
     private readonly TextureLevel[] _levels = [];
+    private AlphaPixels? _alpha;
 
     protected Texture(Vector2 size) => Size = size;
 
@@ -107,6 +110,33 @@ public class Texture
             Upload?.Invoke(level.Image, Sampling);
     }
 
+    /// <summary>The opacity at a point given in fractions of the picture (y up), from a small copy kept for this.</summary>
+    public float AlphaAt(Vector2 fraction)
+    {
+        var alpha = _alpha ??= AlphaMap();
+        if (alpha.Width == 0)
+            return 1;
+        var x = Math.Clamp((int)(fraction.X * alpha.Width), 0, alpha.Width - 1);
+        var y = Math.Clamp((int)((1 - fraction.Y) * alpha.Height), 0, alpha.Height - 1);
+        return alpha.Values[y * alpha.Width + x] / 255f;
+    }
+
+    private AlphaPixels AlphaMap()
+    {
+        if (_levels.Length == 0)
+            return new(0, 0, []);
+        var image = _levels[^1].Image;
+        var (width, height) = (Math.Min(image.Width, AlphaMapSide), Math.Min(image.Height, AlphaMapSide));
+        var info = new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        return new(width, height, bitmap.Bytes);
+    }
+
     /// <summary>Frees the decoded pixels; a picture that is still in use is decoded again.</summary>
     public virtual void Release() => Array.ForEach(_levels, level => level.Release());
 
@@ -157,4 +187,6 @@ public class Texture
         level.Order();
         return Array.Find(_levels, other => other.IsDecoded || other.IsQuick) ?? level;
     }
+
+    private sealed record AlphaPixels(int Width, int Height, byte[] Values);
 }

@@ -29,6 +29,20 @@ public sealed class Sequence : Tween
         }
     }
 
+    /// <summary>A sequence without a target of its own is out of sight when all on its time line is; a callback never is.</summary>
+    internal override bool IsOutOfSight
+    {
+        get
+        {
+            if (Target != null || _entries.Count == 0)
+                return base.IsOutOfSight;
+            foreach (var (_, tween) in _entries)
+                if (!tween.IsOutOfSight)
+                    return false;
+            return true;
+        }
+    }
+
     /// <summary>Adds a tween after everything added so far.</summary>
     public Sequence Append(Tween tween)
     {

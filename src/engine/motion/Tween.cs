@@ -43,6 +43,10 @@ public abstract class Tween
 
     internal double TotalDuration => Loops < 0 ? double.PositiveInfinity : (double)Duration * Loops;
 
+    /// <summary>Whether what the tween moves is hidden, so that nobody sees when it moves.</summary>
+    internal virtual bool IsOutOfSight =>
+        Target is Component { IsActiveAndEnabled: false } or SceneObject { ActiveInHierarchy: false };
+
     internal virtual bool HasLostTarget =>
         Target is SceneObject { IsDestroyed: true } or Component { IsDestroyed: true };
 

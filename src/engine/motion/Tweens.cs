@@ -5,10 +5,14 @@ public static class Tweens
 {
     private static readonly List<Tween> Live = [];
 
+    // Made in this frame.
+    private static readonly List<Tween> Born = [];
+
     static Tweens()
     {
         Loop.Animating += Step;
         Loop.Resetting += Live.Clear;
+        Loop.Resetting += Born.Clear;
     }
 
     // An endless loop is scenery, such as a hint that pulses, and looks smooth at this many frames a second.
@@ -43,10 +47,25 @@ public static class Tweens
     private static T Add<T>(T tween)
         where T : Tween
     {
-        // A tween may wait before it moves anything, and should then not start late.
-        Pace.Hurry();
+        Born.Add(tween);
         Live.Add(tween);
         return tween;
+    }
+
+    /// <summary>
+    /// At the end of a frame: a tween may wait before it moves anything, and should then not start late, so one that
+    /// was made in the frame wants the full rate; unless all it moves is out of sight, as when a screen that is no
+    /// longer shown goes on with its animation.
+    /// </summary>
+    internal static void HurryForNew()
+    {
+        foreach (var tween in Born)
+            if (tween is { IsAlive: true, IsNested: false, IsOutOfSight: false })
+            {
+                Pace.Hurry();
+                break;
+            }
+        Born.Clear();
     }
 
     private static void Step()

@@ -24,7 +24,15 @@ internal sealed class ShapedText
         _letters = RichText.Parse(source, style);
         var amongChinese = _letters.Exists(letter => LineBreaks.IsChinese(letter.CodePoint));
         for (var i = 0; i < _letters.Count; i++)
-            _letters[i] = _letters[i] with { Glyph = GlyphOf(_letters[i], amongChinese) };
+        {
+            // A mark or the rest of an emoji stays in the face of what it belongs to, so that they are shaped together.
+            var continues = i > 0 && Shaper.Continues(_letters[i - 1].CodePoint, _letters[i].CodePoint);
+            _letters[i] = _letters[i] with
+            {
+                Glyph = continues ? _letters[i - 1].Glyph : GlyphOf(_letters[i], amongChinese),
+            };
+        }
+        Shaper.Shape(_letters);
     }
 
     public string Source { get; }
@@ -48,22 +56,17 @@ internal sealed class ShapedText
         return new TextLayout(this, lines);
     }
 
-    private static Glyph GlyphOf(Letter letter, bool amongChinese)
-    {
-        if (letter.CodePoint is '\t' or '\u00a0')
-            return Fonts.GlyphOf(' ', letter.Bold, amongChinese);
-
-        return IsInvisible(letter.CodePoint)
-            ? Fonts.GlyphOf(' ', letter.Bold, amongChinese) with
-            {
-                Advance = 0,
-            }
+    /// <summary>The face of a character. Blanks and invisible characters take the face of a blank.</summary>
+    private static Glyph GlyphOf(Letter letter, bool amongChinese) =>
+        letter.CodePoint is '\t' or '\u00a0' || IsInvisible(letter.CodePoint)
+            ? Fonts.GlyphOf(' ', letter.Bold, amongChinese)
             : Fonts.GlyphOf(letter.CodePoint, letter.Bold, amongChinese);
-    }
 
     private static bool IsInvisible(int codePoint) =>
-        codePoint is >= 0xFE00 and <= 0xFE0F
-        || CharUnicodeInfo.GetUnicodeCategory(codePoint) is UnicodeCategory.Control or UnicodeCategory.Format;
+        codePoint is not ZeroWidthJoiner
+        && CharUnicodeInfo.GetUnicodeCategory(codePoint) is UnicodeCategory.Control or UnicodeCategory.Format;
+
+    private const int ZeroWidthJoiner = 0x200D;
 
     private int EndOfLine(int start, float width)
     {
@@ -74,11 +77,11 @@ internal sealed class ShapedText
             var letter = _letters[i];
             if (letter.CodePoint == '\n')
                 return i;
-            if (i > start && LineBreaks.AllowedBetween(_letters[i - 1].CodePoint, letter.CodePoint))
+            if (i > start && !letter.Joined && LineBreaks.AllowedBetween(_letters[i - 1].CodePoint, letter.CodePoint))
                 lastBreak = i;
 
             x += letter.Width;
-            if (x > width + Tolerance && i > start && !letter.IsBlank)
+            if (x > width + Tolerance && i > start && !letter.Joined && !letter.IsBlank)
                 return lastBreak > start ? lastBreak : i;
         }
         return _letters.Count;

@@ -37,7 +37,7 @@ internal sealed class TextBlobs : IDisposable
             blob.Dispose();
     }
 
-    private static IEnumerable<(Letter Letter, SKPoint Position)> Place(
+    private static IEnumerable<(Letter Letter, ushort Id, SKPoint Position)> Place(
         TextLayout layout,
         int lineCount,
         float alignment
@@ -50,19 +50,24 @@ internal sealed class TextBlobs : IDisposable
             {
                 var letter = layout.Text.Letters[i];
                 if (!letter.IsBlank)
-                    yield return (letter, new SKPoint(x, line.Baseline));
+                    foreach (var glyph in letter.Glyphs)
+                        yield return (
+                            letter,
+                            glyph.Id,
+                            new SKPoint(x + glyph.X * letter.Size, line.Baseline - glyph.Y * letter.Size)
+                        );
                 x += letter.Width;
             }
         }
     }
 
-    private static SKTextBlob Build(IEnumerable<(Letter Letter, SKPoint Position)> letters)
+    private static SKTextBlob Build(IEnumerable<(Letter Letter, ushort Id, SKPoint Position)> glyphs)
     {
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in letters.GroupBy(placed => placed.Letter.Glyph.Face.At(placed.Letter.Size)))
+        foreach (var run in glyphs.GroupBy(placed => placed.Letter.Glyph.Face.At(placed.Letter.Size)))
         {
             builder.AddPositionedRun(
-                run.Select(placed => placed.Letter.Glyph.Id).ToArray(),
+                run.Select(placed => placed.Id).ToArray(),
                 run.Key,
                 run.Select(placed => placed.Position).ToArray()
             );

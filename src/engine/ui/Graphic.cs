@@ -58,6 +58,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual bool AddPieces(List<SKRect> pieces) => false;
 
+    /// <summary>
+    /// The part of what the graphic paints, in the space of <see cref="Reach"/>, that a change of the texture since
+    /// <paramref name="version"/> changed; null when that may be all of it.
+    /// </summary>
+    internal virtual SKRect? ChangedPart(Texture texture, int version) => null;
+
     /// <summary>When what the graphic draws from, other than its own settings, last changed.</summary>
     internal virtual int SourceStamp => Material?.Stamp ?? 0;
 

@@ -33,6 +33,31 @@ public class Image : Graphic, ILayoutElement
         set => SetVisual(ref field, value);
     }
 
+    /// <summary>
+    /// Taps land only where the sprite's opacity reaches this, read from its smallest stored size; 0 takes the whole
+    /// rectangle.
+    /// </summary>
+    public float AlphaHitTestMinimumThreshold { get; set; }
+
+    public override bool IsHit(Vector2 local)
+    {
+        if (!base.IsHit(local))
+            return false;
+        if (AlphaHitTestMinimumThreshold <= 0 || Sprite is not { } sprite)
+            return true;
+        var rect = SceneObject.Rect;
+        var bounds = new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height);
+        if (PreserveAspect)
+            bounds = Painter.Fit(bounds, sprite.Size);
+        var across = (local.X - bounds.Left) / bounds.Width;
+        var up = (local.Y - bounds.Top) / bounds.Height;
+        if (across is < 0 or > 1 || up is < 0 or > 1)
+            return false;
+        var uv = sprite.UvRect;
+        return sprite.Texture.AlphaAt(new(uv.X + across * uv.Width, uv.Y + up * uv.Height))
+            >= AlphaHitTestMinimumThreshold;
+    }
+
     public void SetNativeSize()
     {
         if (Sprite != null)

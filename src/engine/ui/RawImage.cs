@@ -37,6 +37,26 @@ public class RawImage : Graphic
 
     internal override bool PaintsOnePicture => Texture is not RenderTexture { IsDrawnDirectly: true };
 
+    internal override SKRect? ChangedPart(Texture texture, int version)
+    {
+        if (
+            texture != Texture
+            || texture is not RenderTexture drawing
+            || UvRect != Rect.Unit
+            || Fit != PictureFit.Stretch
+            || drawing.ChangedSince(version) is not { } part
+        )
+            return null;
+        var bounds = SceneObject.Rect.ToSkia();
+        var (x, y) = (bounds.Width / texture.Size.X, bounds.Height / texture.Size.Y);
+        return new SKRect(
+            bounds.Left + part.Left * x,
+            bounds.Top + part.Top * y,
+            bounds.Left + part.Right * x,
+            bounds.Top + part.Bottom * y
+        );
+    }
+
     public void SetNativeSize()
     {
         if (Texture != null)

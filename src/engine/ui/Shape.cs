@@ -71,14 +71,6 @@ public class Shape : Image
 
     private bool HasSolidFill => Fill.A >= 1 && (FillTo ?? Fill).A >= 1;
 
-    internal override void AddWholes(SKRect bounds, List<SKRect> wholes)
-    {
-        base.AddWholes(bounds, wholes);
-        // Curved corners, and the rounded rectangle's edges too, come out a little different where a clip cuts them.
-        if (Sprite is null && Radius > 0)
-            wholes.Add(bounds);
-    }
-
     internal override SKRect? Reach(SKRect bounds)
     {
         if (ShadowColor.A <= 0 || Sprite != null)
@@ -95,6 +87,17 @@ public class Shape : Image
         var radius = Math.Min(Radius, Math.Min(bounds.Width, bounds.Height) / 2);
         if (ShadowColor.A > 0)
             DrawShadow(canvas, bounds, radius, opacity);
+        if (radius > 0 && canvas.Context is null && AlignedLayer.Begin(canvas, bounds) is { } layer)
+        {
+            DrawPanel(layer, bounds, radius, opacity);
+            AlignedLayer.End(canvas, Painter.Blend);
+        }
+        else
+            DrawPanel(canvas, bounds, radius, opacity);
+    }
+
+    private void DrawPanel(SKCanvas canvas, SKRect bounds, float radius, float opacity)
+    {
         if (FillTo is { } to)
             DrawGradient(canvas, bounds, radius, to, opacity);
         else if (Fill.A > 0)

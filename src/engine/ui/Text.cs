@@ -74,6 +74,13 @@ public class Text : Graphic, ILayoutElement
         set => SetVisual(ref field, value);
     }
 
+    /// <summary>A text that still does not fit its box, at its least size, ends in "…" where it is cut.</summary>
+    public bool Ellipsis
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
     public Alignment Alignment
     {
         get;
@@ -121,7 +128,7 @@ public class Text : Graphic, ILayoutElement
     /// <summary>Set on the label of an input field.</summary>
     internal TextCursor? Cursor { get; set; }
 
-    internal TextLayout Shown => Refreshed().FittedTo(SceneObject.Rect.Size, MinFontSize);
+    internal TextLayout Shown => Refreshed().FittedTo(SceneObject.Rect.Size, MinFontSize, Ellipsis);
 
     float ILayoutElement.PreferredSize(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
 

@@ -1,3 +1,4 @@
+using Encore.Server.Event;
 using Encore.Server.Mainline;
 using static Encore.Proto.AbilityPB;
 using static Encore.Server.Economy.WorldItems;
@@ -45,7 +46,7 @@ public static class CapsuleActivity
         ),
     ];
 
-    public static IReadOnlyList<LevelPB> Levels { get; } = [.. Gigs.Select(Define)];
+    public static IReadOnlyList<LevelPB> Levels { get; } = EventLevels.Define(Gigs, EventItems.LanternToken);
 
     public static ActivityPB Definition =>
         new()
@@ -56,48 +57,8 @@ public static class CapsuleActivity
             Desc = "Three concerts on three summer nights.",
             EndType = ActivityEndTypePB.EndLong,
             IsDisplay = 1,
-            ActivityExtra = new ActivityExtraPB
-            {
-                LevelReplyNum = GameConfig.ACTIVITY_CAPSULE_COPY_DAILY_FREE_COUNT,
-                LevelEachNumGem = GameConfig.ACTIVITY_CAPSULE_COPY_BUY_COUNT_CONSUME_GEM,
-                LevelBuyMax = GameConfig.ACTIVITY_CAPSULE_COPY_BUY_COUNT_LIMIT,
-                SecondBuyCount = GameConfig.ACTIVITY_CAPSULE_COPY_SECOND_BUY_COUNT,
-            },
+            ActivityExtra = EventLevels.Offer(EventItems.LanternToken),
         };
 
-    public static IEnumerable<ActivityLevelRulePB> Rules =>
-        Levels.Select(level => new ActivityLevelRulePB
-        {
-            ActivityId = Id,
-            Count = PlaysPerDay,
-            LevelId = level.LevelId,
-            BeforeLevelId = level.BeforeLevelId,
-            AfterLevelId = level.AfterLevelId,
-            Type = level.Type,
-            ChapterGroup = level.ChapterGroup,
-            LevelMark = level.LevelMark,
-            LevelInfoId = level.LevelInfoId,
-            LevelExtra = level.LevelExtra,
-            LevelPlot = { level.LevelPlot },
-            Abilities = { level.Abilities },
-            FansMax = { level.FansMax },
-            ItemMax = { level.ItemMax },
-            StarSource = { level.StarSource },
-            Awards = { level.Awards },
-        });
-
-    private static LevelPB Define(Gig gig, int position)
-    {
-        var level = new LevelPB
-        {
-            LevelId = gig.Id,
-            ChapterGroup = 1,
-            LevelMark = $"T-{position + 1}",
-            BeforeLevelId = Gigs.ElementAtOrDefault(position - 1)?.Id ?? 0,
-            AfterLevelId = Gigs.ElementAtOrDefault(position + 1)?.Id ?? 0,
-            LevelExtra = new LevelExtraPB { LevelId = gig.Id },
-        };
-        LevelChain.Stage(level, gig);
-        return level;
-    }
+    public static IEnumerable<ActivityLevelRulePB> Rules => EventLevels.Rules(Id);
 }

@@ -1,3 +1,4 @@
+using Encore.Server.Activity;
 using Encore.Server.MainScreen;
 
 namespace Encore.Server.Draw;
@@ -36,6 +37,7 @@ public static class DrawHandlers
 
         var awards = Prize.Roll(prizes, count, role.Random);
         role.Grant(awards);
+        TenDraws.Drew(role, count);
         return new DrawRes
         {
             Awards = { awards },

@@ -20,6 +20,7 @@ public static class ItemRules
             .Concat(Leads.All.SelectMany(ItemsOf))
             .Concat(Wardrobe.Items)
             .Concat(Gifts.Items)
+            .Concat(Event.EventItems.All)
             .ToDictionary(item => item.ItemId);
 
     [RuleTable("itemC/items")]

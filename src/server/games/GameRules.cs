@@ -5,7 +5,7 @@ internal static class GameRules
 {
     // TODO(games): add the songs, falling items and photo subjects.
     [RuleTable("musicGameC/rules")]
-    private static Rules Music() => new();
+    private static Rules Music() => new() { MusicGameScore = { Event.MusicEvent.ScoreRows } };
 
     [RuleTable("littleGameC/gameJumpInfos")]
     private static GameJumpInfosRes FallingItems() => new();

@@ -21,6 +21,10 @@ public sealed class Route
             .MethodsWith<HandlesAttribute>()
             .ToDictionary(found => found.Attribute.Path, found => new Route(found.Method, found.Attribute));
 
+    private static readonly ILookup<string, MethodInfo> Followers = Discovery
+        .MethodsWith<AfterAttribute>()
+        .ToLookup(found => found.Attribute.Path, found => found.Method);
+
     public string Path => _attribute.Path;
     public Access Access => _attribute.Access;
     public bool IsRuleTable => _attribute is RuleTableAttribute;
@@ -32,10 +36,21 @@ public sealed class Route
     private IEnumerable<Type> ParameterTypes => _method.GetParameters().Select(parameter => parameter.ParameterType);
 
     /// <summary>Runs the handler for a caller whose access has been checked.</summary>
-    internal IMessage Invoke(Call call, Session? session = null, byte[]? body = null) =>
-        (IMessage)Discovery.Invoke(_method, [.. ParameterTypes.Select(type => Argument(type, call, session, body))])!;
+    internal IMessage Invoke(Call call, Session? session = null, byte[]? body = null)
+    {
+        var request = RequestType is { } type ? Parse(type, body ?? []) : null;
+        var reply = (IMessage)
+            Discovery.Invoke(_method, [.. ParameterTypes.Select(type => Argument(type, call, session, request))])!;
+        if (session is not null)
+            foreach (var follower in Followers[Path])
+                Discovery.Invoke(
+                    follower,
+                    [.. follower.GetParameters().Select(p => Argument(p.ParameterType, call, session, request, reply))]
+                );
+        return reply;
+    }
 
-    private static object Argument(Type type, Call call, Session? session, byte[]? body)
+    private static object Argument(Type type, Call call, Session? session, IMessage? request, IMessage? reply = null)
     {
         if (type == typeof(Call))
             return call;
@@ -43,7 +58,9 @@ public sealed class Route
             return session!;
         if (type == typeof(Role))
             return call.FindRole(session!.RoleId)!;
-        return Parse(type, body ?? []);
+        if (reply is not null && type == reply.GetType())
+            return reply;
+        return request!;
     }
 
     private static IMessage Parse(Type type, byte[] body)

@@ -1,30 +1,70 @@
+using Encore.Server.Card;
+using Encore.Server.Economy;
+
 namespace Encore.Server.Love;
 
-/// <summary>The love diary's elements: for each SSR and SR card, a voice note from its first evolution and a photo from its date.</summary>
+/// <summary>
+/// The love diary's elements (templates, labels, stickers, backgrounds, the text box, and for each SSR and SR card a
+/// photo from its date and a voice note from its first evolution) and the elements that a role has bought or earned.
+/// </summary>
 public static class Diary
 {
+    public const int TextBox = 7000;
+    public const int GuideTemplate = 5001;
+
+    private static readonly Kind[] Kinds =
+    [
+        new(ElementTypePB.Template, 5001, ["A Sunny Day", "Stage Notes", "Midnight Page"], Priced: [], Locked: [5003]),
+        new(
+            ElementTypePB.Label,
+            3001,
+            ["Happy", "Moved", "Missing Him", "Excited", "Calm", "In Love"],
+            Priced: [(3006, 60)]
+        ),
+        new(
+            ElementTypePB.Image,
+            2001,
+            ["Heart", "Star", "Note", "Flower", "Ticket", "Cat", "Moon", "Crown", "Rainbow", "Microphone"],
+            Priced: [(2008, 20), (2009, 30), (2010, 40)]
+        ),
+        new(
+            ElementTypePB.Bg,
+            6001,
+            ["Ruled Paper", "Grid Paper", "Starry Night", "Cherry Blossom"],
+            Priced: [(6003, 50), (6004, 80)]
+        ),
+    ];
+
     public static int VoiceNoteOf(CardPB card) => 70_000 + card.CardId;
 
     public static int PhotoOf(CardPB card) => 40_000 + card.CardId;
 
-    // TODO(love): add the editor's templates, labels, stickers and backgrounds.
-    [RuleTable("elementC/elements")]
-    private static ElementRes Table() =>
-        new()
-        {
-            Elements =
-            {
+    public static IReadOnlyDictionary<int, ElementPB> Elements { get; } =
+        Kinds
+            .SelectMany(kind => kind.Elements())
+            .Append(Free(TextBox, ElementTypePB.Text, "Text"))
+            .Concat(
                 CardCatalogue.Rare.Select(card =>
                     Locked(
                         VoiceNoteOf(card),
                         ElementTypePB.Sound,
-                        card,
+                        card.CardName,
                         new() { CardId = card.CardId, EvolutionLevel = 1 }
                     )
-                ),
-                CardCatalogue.Rare.Select(card => Locked(PhotoOf(card), ElementTypePB.Racket, card, new())),
-            },
-        };
+                )
+            )
+            .Concat(
+                CardCatalogue.Rare.Select(card => Locked(PhotoOf(card), ElementTypePB.Racket, card.CardName, new()))
+            )
+            .ToDictionary(element => element.Id);
+
+    public static bool Owns(Role role, int elementId) => role.Count(ResourcePB.Element, elementId) > 0;
+
+    /// <summary>Free elements need no owning; every other one must have been bought or earned.</summary>
+    public static bool CanUse(Role role, ElementPB element) => element.NeedUnlock == 0 || Owns(role, element.Id);
+
+    [RuleTable("elementC/elements")]
+    private static ElementRes Table() => new() { Elements = { Elements.Values } };
 
     [Handles("elementC/userElements")]
     private static MyElementRes MyElements(Role role) =>
@@ -42,13 +82,68 @@ public static class Diary
             },
         };
 
-    private static ElementPB Locked(int id, ElementTypePB type, CardPB card, UnlockRulePB claim) =>
+    /// <summary>The client adds the bought element itself, with a count of one.</summary>
+    [Handles("elementC/buyElement")]
+    private static BuyElementRes Buy(Role role, BuyElementReq request)
+    {
+        var element = Elements.GetValueOrDefault(request.ElementId) ?? throw new Refusal(GameError.NotFound);
+        var price = element.UnlockClaim?.Gem ?? 0;
+        Refusal.If(element.NeedUnlock == 0 || price <= 0, GameError.BadRequest);
+        Refusal.If(Owns(role, element.Id), GameError.AlreadyDone);
+        role.Pay(Award.Gems(price));
+        role.Grant(Award.Of(ResourcePB.Element, element.Id, 1));
+        return new BuyElementRes
+        {
+            UserElement = new UserElementPB
+            {
+                UserId = role.Id,
+                ElementId = element.Id,
+                Num = 1,
+            },
+            UserMoney = role.MoneyRecord(),
+        };
+    }
+
+    private static ElementPB Free(int id, ElementTypePB type, string name) =>
         new()
         {
             Id = id,
             ElementType = type,
-            Name = card.CardName,
+            ElementModule = ElementModulePB.Diary,
+            Name = name,
+            UnlockClaim = new(),
+        };
+
+    private static ElementPB Locked(int id, ElementTypePB type, string name, UnlockRulePB claim) =>
+        new()
+        {
+            Id = id,
+            ElementType = type,
+            ElementModule = ElementModulePB.Diary,
+            Name = name,
             NeedUnlock = 1,
             UnlockClaim = claim,
         };
+
+    /// <summary>One kind of element, numbered from its first id; some locked behind a price, some simply locked.</summary>
+    private sealed record Kind(
+        ElementTypePB Type,
+        int FirstId,
+        string[] Names,
+        (int Id, int Gems)[] Priced,
+        int[]? Locked = null
+    )
+    {
+        public IEnumerable<ElementPB> Elements() =>
+            Names.Select(
+                (name, index) =>
+                {
+                    var id = FirstId + index;
+                    var price = Priced.FirstOrDefault(priced => priced.Id == id).Gems;
+                    return price > 0 ? Diary.Locked(id, Type, name, new() { Gem = price })
+                        : Locked?.Contains(id) == true ? Diary.Locked(id, Type, name, new())
+                        : Free(id, Type, name);
+                }
+            );
+    }
 }

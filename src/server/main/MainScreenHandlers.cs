@@ -1,3 +1,4 @@
+using Encore.Server.Activity;
 using Encore.Server.Hosting;
 using Encore.Server.Login;
 
@@ -22,6 +23,7 @@ internal static class MainScreenHandlers
             Msgs =
             {
                 Notices.Where(notice => notice.IsLit(role)).Select(notice => new MsgInfoPB { MsgKey = notice.Key }),
+                TenDraws.Notices(role),
             },
         };
 

@@ -62,6 +62,7 @@ internal sealed class Show(Role role, LevelPB level)
         result.Exp = PlayerExp;
         result.Awards.Add(level.Awards.Where((_, index) => index < SureAwards || role.Random.Next(2) == 0));
         role.Grant([.. result.Awards, Award.Exp(result.Exp)]);
+        Event.DrawEvent.DropTickets(role, result);
         return result;
     }
 }

@@ -10,6 +10,7 @@ public static class Goods
 
     public const int MonthCard = 6001;
     public const int GrowthFund = 6002;
+    public const int DailyPackage = 3101;
     public const int FirstTriggerGift = 7002;
     public const int LastTriggerGift = 7017;
 
@@ -44,12 +45,26 @@ public static class Goods
 
     public static IReadOnlyList<GameMallRulePB> ForGame { get; } =
     [
+        Daily(
+            Game(
+                DailyPackage,
+                MoneyTypePB.MoGem,
+                0,
+                1,
+                MallSortPB.MallOrdinary,
+                "Daily package",
+                "The activity centre's gift, free once a day",
+                "daily",
+                Award.Gems(20),
+                Award.Energy(30)
+            )
+        ),
         Game(
             3001,
             MoneyTypePB.MoGem,
             0,
             1,
-            MallSortPB.MallOrdinary,
+            MallSortPB.MallItem,
             "Daily treat",
             "Free once a day",
             "daily",
@@ -72,7 +87,7 @@ public static class Goods
             MoneyTypePB.MoGem,
             1080,
             3,
-            MallSortPB.MallOrdinary,
+            MallSortPB.MallItem,
             "Ten star tickets",
             "Ten draws, for the price of nine",
             "tickets",
@@ -297,6 +312,74 @@ public static class Goods
                 Award.Gems(200)
             )
         ),
+        Special(
+            Rmb(
+                2502,
+                CommodityTypePB.Gift,
+                MallSortPB.MallGift,
+                MallLabelPB.LabelCommon,
+                68,
+                128,
+                1,
+                30,
+                "Stage lights",
+                "A month's glow for the hall",
+                "glowsticks",
+                "4",
+                Award.Item(WorldItems.GlowStick, 20),
+                Award.Gems(680)
+            )
+        ),
+        Special(
+            Rmb(
+                2503,
+                CommodityTypePB.Gift,
+                MallSortPB.MallGift,
+                MallLabelPB.LabelCommon,
+                128,
+                256,
+                1,
+                30,
+                "Front row",
+                "Tickets and gems for the season",
+                "tickets",
+                "4",
+                Award.Item(WorldItems.StarTicket, 10),
+                Award.Gems(1280)
+            )
+        ),
+        Rmb(
+            2601,
+            CommodityTypePB.Gift,
+            MallSortPB.MallGift,
+            MallLabelPB.LabelDailyGift,
+            6,
+            12,
+            1,
+            1,
+            "Morning tea",
+            "Once a day",
+            "patrontea",
+            "1",
+            Award.Gems(60),
+            Award.Energy(60)
+        ),
+        Rmb(
+            2602,
+            CommodityTypePB.Gift,
+            MallSortPB.MallGift,
+            MallLabelPB.LabelDailyGift,
+            12,
+            30,
+            1,
+            1,
+            "Rehearsal kit",
+            "Once a day",
+            "practice",
+            "1",
+            Award.Gems(120),
+            Award.Item(WorldItems.BigExp, 5)
+        ),
         .. Enumerable
             .Range(FirstTriggerGift, LastTriggerGift - FirstTriggerGift + 1)
             .Select(mallId =>
@@ -347,6 +430,13 @@ public static class Goods
     /// <summary>When the purchases of a good counted from this moment start over.</summary>
     public static long RenewalAfter(this RmbMallRulePB good, long now) =>
         GameDay.Start(GameDay.Of(now).AddDays(Math.Max(1, good.BuyRefreshDay)));
+
+    /// <summary>A good of the activity centre's daily gifts.</summary>
+    private static GameMallRulePB Daily(GameMallRulePB good)
+    {
+        good.MallLabel = MallLabelPB.LabelDailyGift;
+        return good;
+    }
 
     private static RmbMallRulePB Special(RmbMallRulePB good)
     {

@@ -1,3 +1,4 @@
+using Encore.Server.Activity;
 using Encore.Server.Economy;
 using Encore.Server.Login;
 
@@ -49,6 +50,7 @@ public static class RechargeRecords
             var recharges = role.Recharges;
             role.PurchasesOf(good).Count++;
             recharges.Total += good.RealPrice;
+            WelfareHandlers.Paid(role, good);
             var awards = good.Award.Select(award => award.Clone()).ToList();
             switch (good.CommodityType)
             {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Encore.Server.Shop;
@@ -11,6 +13,12 @@ public static class SandboxStore
 {
     /// <summary>The origin of the orders that App Store sales make, which no client creates.</summary>
     public const string AppStore = "APPLE";
+
+    /// <summary>A signed purchase is JSON without escapes, as the stores write it, since readers take out backslashes.</summary>
+    private static readonly JsonSerializerOptions Plain = new()
+    {
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     [Handles("storeC/pay", Access.Anyone)]
     private static StorePayRes Pay(Call call, StorePayReq request)
@@ -29,7 +37,7 @@ public static class SandboxStore
             ["purchaseToken"] = Secrets.Create(),
             ["developerPayload"] = request.Payload,
             ["purchaseTime"] = call.Now,
-        }.ToJsonString();
+        }.ToJsonString(Plain);
         var receipt = new JsonObject { ["transactions"] = new JsonArray(order.Id) }.ToJsonString();
         return new StorePayRes
         {
@@ -39,6 +47,19 @@ public static class SandboxStore
             TransactionId = order.Id,
             Receipt = new JsonObject { ["data"] = receipt, ["signature"] = proofs.Sign(receipt) }.ToJsonString(),
         };
+    }
+
+    /// <summary>The store's own list of what it sells, which a phone store gives its app when payment starts.</summary>
+    [Handles("storeC/prices", Access.Anyone)]
+    private static StorePricesRes Prices(StorePricesReq request)
+    {
+        var reply = new StorePricesRes { Currency = "CNY" };
+        foreach (var product in Goods.Products.Where(product => request.ProductIds.Contains(product.ProductId)))
+        {
+            reply.Prices[product.ProductId] = product.Price.ToString(CultureInfo.InvariantCulture);
+            reply.Names[product.ProductId] = Goods.RmbGood(product.CommodityId)?.MallName ?? product.ProductId;
+        }
+        return reply;
     }
 
     [Handles("storeC/cancel", Access.Anyone)]

@@ -37,7 +37,11 @@ public static class ShopHandlers
         var today = role.Today<MallDay>();
         var count = today.Bought.GetValueOrDefault(good.MallId) + request.Num;
         Refusal.If(good.BuyMax > 0 && count > good.BuyMax, GameError.AtMaximum);
-        Refusal.If(good.MallSort != MallSortPB.MallBatchItem && request.Num != 1, GameError.BadRequest);
+        // Only an item for gems comes in a number of the buyer's choosing; any other good is bought one at a time.
+        Refusal.If(
+            request.Num != 1 && !(good.MallSort == MallSortPB.MallItem && good.MallType == MallTypePB.MallGem),
+            GameError.BadRequest
+        );
 
         var price = checked(good.RealPrice * request.Num);
         role.Pay(good.MoneyType == MoneyTypePB.MoGold ? Award.Gold(price) : Award.Gems(price));
@@ -116,7 +120,8 @@ public static class ShopHandlers
         };
 
     /// <summary>Today's purchases of each good sold for gold or gems, and the gold mall's paid refreshes.</summary>
-    private sealed class MallDay
+    /// <summary>Today's purchases of the game-money goods, which the activity's daily package counts too.</summary>
+    internal sealed class MallDay
     {
         public Dictionary<int, int> Bought { get; init; } = [];
         public int GoldRefreshes { get; set; }

@@ -6,6 +6,12 @@ public sealed class Club
     public Dictionary<DepartmentTypePB, int> Exp { get; init; } = [];
     public Dictionary<int, int> Fans { get; init; } = [];
 
+    /// <summary>The upgrade items each working department has taken, which its gifts follow.</summary>
+    public Dictionary<DepartmentTypePB, int> Spent { get; init; } = [];
+
+    /// <summary>A department's gift that waits to be claimed; none while the list is missing or empty.</summary>
+    public Dictionary<DepartmentTypePB, List<AwardPB>> Gifts { get; init; } = [];
+
     /// <summary>What the club brings to a concert: four departments, each with a quarter of Support's power on top.</summary>
     public int Strength =>
         Enum.GetValues<DepartmentTypePB>()

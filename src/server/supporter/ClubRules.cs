@@ -1,3 +1,5 @@
+using Encore.Server.Economy;
+
 namespace Encore.Server.Supporter;
 
 /// <summary>The fan club's tables. The Support department's level is the player's own.</summary>
@@ -46,7 +48,26 @@ public static class ClubRules
                 }),
             },
             FansRules = { Fans },
+            DepartmentAwardRules = { Gifts },
         };
+
+    /// <summary>The experience that one upgrade item gives a working department.</summary>
+    public const int ItemExp = 60;
+
+    /// <summary>Gifts that a working department leaves once it has taken so many items in all.</summary>
+    public static IReadOnlyList<DepartmentAwardRulePB> Gifts { get; } =
+    [
+        Gift(5, Award.Gold(5000), Award.Gems(20)),
+        Gift(15, Award.Gold(10000), Award.Item(WorldItems.BigExp, 3)),
+        Gift(30, Award.Gems(50), Award.Fans(FansIds.Students, 20)),
+        Gift(60, Award.Gems(100), Award.Item(WorldItems.LargeExp, 3)),
+    ];
+
+    /// <summary>The item that levels a working department up.</summary>
+    public static int ItemOf(DepartmentTypePB department) => 99 + (int)department;
+
+    private static DepartmentAwardRulePB Gift(int items, params AwardPB[] awards) =>
+        new() { ItemTotalNum = items, Award = { awards } };
 
     private static FansRulePB Group(int id, int power, string name, string description) =>
         new()

@@ -29,6 +29,7 @@ public static class PlayerLevel
                 DepartmentType = department,
                 Level = role.Club.LevelOf(department),
                 Exp = role.Club.ExpOf(department),
+                Awards = { role.Club.Gifts.GetValueOrDefault(department) ?? [] },
             };
     }
 }

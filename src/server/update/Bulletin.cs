@@ -26,8 +26,7 @@ public sealed class Bulletin
     public Notice? ForceUpdateNotice { get; set; } =
         new("A new version", "This version of Encore has retired. Please install the new one to go on playing.");
 
-    // TODO(shop): switch purchases on once the server takes orders.
-    public bool Recharge { get; set; }
+    public bool Recharge { get; set; } = true;
 
     // TODO(service): switch customer service on once it is built.
     public bool CustomerService { get; set; }

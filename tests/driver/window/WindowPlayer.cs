@@ -101,10 +101,15 @@ public sealed class WindowPlayer : IDisposable
         });
 
     /// <summary>Drags from the target by window pixels (y is down) in a third of a second, and lets go while moving.</summary>
-    public WindowPlayer Swipe(string target, int y)
+    public WindowPlayer Swipe(string target, int y) => Swipe(target, 0, y);
+
+    /// <summary>Drags from the target by window pixels (y is down) in a third of a second, and lets go while moving.</summary>
+    public WindowPlayer Swipe(string target, int x, int y)
     {
         const int steps = 20;
-        var moves = string.Concat(Enumerable.Repeat($"sleep 0.016 mousemove_relative -- 0 {y / steps} ", steps));
+        var moves = string.Concat(
+            Enumerable.Repeat($"sleep 0.016 mousemove_relative -- {x / steps} {y / steps} ", steps)
+        );
         return Do($"{MoveTo(WaitFor(target).Look(target))} mousedown 1 {moves} mouseup 1");
     }
 

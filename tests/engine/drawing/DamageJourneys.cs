@@ -90,8 +90,7 @@ public sealed class DamageJourneys
             Renderer.RedrawWhole();
         }
         _frames++;
-        if (Renderer.Dirty)
-            Renderer.DrawChanges(_kept.Canvas);
+        var drawn = Renderer.Dirty && Renderer.DrawChanges(_kept.Canvas);
         Renderer.DrawWhole(_whole.Canvas);
 
         using var kept = _kept.PeekPixels();
@@ -117,7 +116,7 @@ public sealed class DamageJourneys
         Save(_kept, Path.Combine(folder, name + "-changes.png"));
         Save(_whole, Path.Combine(folder, name + "-whole.png"));
         return $"Drawing the changes differs from drawing the whole in {differing} channels, from ({least.X}, "
-            + $"{least.Y}) to ({most.X}, {most.Y}); after {_frames} frames; see {folder}/{name}-changes.png and -whole.png.";
+            + $"{least.Y}) to ({most.X}, {most.Y}); after {_frames} frames, {(drawn ? "drawing " + string.Join(", ", Renderer.DrawnAreas) : "drawing nothing")}; see {folder}/{name}-changes.png and -whole.png.";
     }
 
     private static void Save(SKSurface surface, string path)

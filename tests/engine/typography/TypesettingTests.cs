@@ -67,5 +67,53 @@ public sealed class TypesettingTests : EngineTest
     public void Latin_and_Chinese_both_find_glyphs() =>
         Assert.All(new ShapedText("Aé你好’…", Style).Letters, letter => Assert.NotEqual(0, letter.Glyph.Id));
 
+    /// <summary>
+    /// Each letter as "h" when it begins a cluster or "j" when it joins the one before, with "|" where the face changes.
+    /// </summary>
+    [Theory]
+    [InlineData("fi", "h j")]
+    [InlineData("e\u0301t", "h j h")]
+    [InlineData("a\U0001F469\u200D\U0001F4BBb", "h|h j j|h")]
+    [InlineData("ab’c", "h h|h|h")]
+    [InlineData("ab’你", "h h h h")]
+    [InlineData("ab\u05D0c", "h h|h|h")]
+    public void Clusters_map_to_the_letters_that_begin_them(string text, string expected)
+    {
+        var letters = new ShapedText(text, Style).Letters;
+
+        var shown = string.Concat(
+            letters.Select(
+                (letter, i) =>
+                    (
+                        i == 0 ? ""
+                        : letter.Glyph.Face == letters[i - 1].Glyph.Face ? " "
+                        : "|"
+                    ) + (letter.Joined ? "j" : "h")
+            )
+        );
+        Assert.Equal(expected, shown);
+        Assert.All(letters, letter => Assert.Equal(letter.Joined, letter.Glyphs.Length == 0));
+        Assert.All(letters.Where(letter => letter.Joined), letter => Assert.Equal(0, letter.Advance));
+    }
+
+    [Fact]
+    public void Kerning_narrows_a_pair_that_fits_together()
+    {
+        var pair = WidthOf("AV");
+
+        Assert.True(pair < WidthOf("A") + WidthOf("V") - 0.5f, $"AV is {pair} wide.");
+    }
+
+    [Fact]
+    public void A_long_word_is_cut_between_clusters_only()
+    {
+        const string word = "e\u0301e\u0301e\u0301e\u0301";
+
+        var layout = new ShapedText(word, Style).Wrap(WidthOf("e\u0301e\u0301") + 1);
+
+        Assert.All(layout.Lines.Skip(1), line => Assert.False(layout.Text.Letters[line.Start].Joined));
+        Assert.Equal(2, layout.Lines.Count);
+    }
+
     private static float WidthOf(string text) => new ShapedText(text, Style).Wrap(float.PositiveInfinity).Width;
 }

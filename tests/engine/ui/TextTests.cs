@@ -36,6 +36,29 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void A_text_that_cannot_shrink_enough_ends_in_an_ellipsis_between_words_or_clusters()
+    {
+        var text = Add<Text>(height: 60);
+        (text.Value, text.Wrap, text.MinFontSize, text.Ellipsis) = (
+            "Calvex · Quiet Studio (Fragment)",
+            false,
+            30,
+            true
+        );
+        text.Box.Width = 400;
+
+        var shown = text.Shown.Text.Source;
+        Assert.EndsWith("…", shown);
+        Assert.StartsWith(shown[..^1], text.Value);
+        Assert.Equal((30, false), (text.Shown.Text.Style.Size, text.Overflows));
+
+        text.Value =
+            "e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301";
+        text.Box.Width = 100;
+        Assert.Matches("^(e\u0301)*…$", text.Shown.Text.Source);
+    }
+
+    [Fact]
     public void A_subclass_supplies_the_text_at_each_rebuild()
     {
         var text = Add<SuppliedText>();

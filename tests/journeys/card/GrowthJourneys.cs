@@ -17,13 +17,13 @@ public class GrowthJourneys
     {
         using var player = Player.Veteran();
         player.Server.Arrange(role => role.Grant(Award.Card(OpeningNight)));
-        Open(player, "Opening Night").WaitForText("Lv. 35 / 40").Shot("card/detail");
+        Open(player, "Opening Night").WaitForText("Lv. 35/40").Shot("card/detail");
         player.Tap("SelectEvolutionPre").WaitForText("Evolve this card twice");
 
-        player.Hold("PropItem2", 4).WaitForText("Lv. 40 / 40").Shot("card/at the cap", 2).AssertHoldingsMatchServer();
+        player.Hold("PropItem2", 4).WaitForText("Lv. 40/40").Shot("card/at the cap", 2).AssertHoldingsMatchServer();
         Assert.Equal(1, player.Server.Requests.Count(AddExp));
 
-        player.DoubleTap("UpgradeStarBtn").WaitForText("Lv. 40 / 60").Shot("card/new heart", 0.4f).Wait(2);
+        player.DoubleTap("UpgradeStarBtn").WaitForText("Lv. 40/60").Shot("card/new heart", 0.4f).Wait(2);
         player.Tap("evolutionToggle").Shot("card/evolution 1").Tap("PropBg/Slot1").Shot("card/payment");
         player.Tap("Proptogglepanel/OkBtn").Tap("EvoBtn").WaitForText("A new voice note").Shot("card/voice note");
         Assert.Equal(1, player.Server.Read(role => role.Collection.Owned(OpeningNight).Copies));
@@ -50,7 +50,7 @@ public class GrowthJourneys
         Open(player, "Opening Night").Tap("PropItem2").Wait(2);
         Assert.Equal("49", player.Text("PropItem2/RedNum"));
 
-        player.Tap("LevelText/Arrow").Wait(1).Tap("UpgradeOneLevel").WaitForText("Lv. 36 / 40").Shot("card/abilities");
+        player.Tap("LevelText/Arrow").Wait(1).Tap("UpgradeOneLevel").WaitForText("Lv. 36/40").Shot("card/abilities");
         player.Hold("PropItem3", 2).WaitFor("UpgradeStarBtn").Wait(2).Server.Requests.Clear();
         player.Tap("levelupToggle").Tap("PropItem2").WaitFor("UpgradeStarBtn").Wait(1);
 
@@ -65,7 +65,7 @@ public class GrowthJourneys
         using var player = Player.Veteran();
         Open(player, "Opening Night").Server.Faults.Next(Fault.Refuse((int)GameError.BadRequest), AddExp);
 
-        player.Hold("PropItem3", 0.5f).WaitForText("Lv. 35 / 40").AssertHoldingsMatchServer();
+        player.Hold("PropItem3", 0.5f).WaitForText("Lv. 35/40").AssertHoldingsMatchServer();
 
         Assert.Equal("42", player.Text("PropItem3/RedNum"));
     }
@@ -88,6 +88,7 @@ public class GrowthJourneys
             .Tap("RightBtn")
             .WaitForText("Bonus")
             .TapAt(new Vector2(20, 400))
+            .PutAwayTriggerGift()
             .Tap("BackLayer/BackBtn")
             .Tap("starupToggle");
         var charms = player.Server.Read(role => role.ItemRecord(WorldItems.CharmOf(PlayerPB.Vardel)).Num);
@@ -137,7 +138,7 @@ public class GrowthJourneys
             )
         );
         player
-            .WaitForText("Lv. 35 / 40")
+            .WaitForText("Lv. 35/40")
             .Do(() =>
                 PopupManager
                     .ShowWindow<StarUpPreviewWindow>(StarUpPreviewWindow.Path)
@@ -149,7 +150,11 @@ public class GrowthJourneys
     }
 
     private static Player Open(Player player, string title) =>
-        player.Tap("CardBtn").Tap("TabBar/Kolvar").Tap($"CollectedCardItem/'Vardel·{title}'").WaitFor("CardDetailView");
+        player
+            .Tap("CardBtn")
+            .Tap("TabBar/Kolvar")
+            .Tap($"CollectedCardItem/'Vardel · {title}'")
+            .WaitFor("CardDetailView");
 
     private static bool ShowsEvolvedFace(Player player) =>
         player.Read("List/HeroCard", (RawImage card) =>

@@ -20,7 +20,7 @@ public class MemoriesJourneys
         player.Tap("RecollectionCardItem[0]").Shot("memories/chosen");
         player.Tap("PropIcon").Shot("memories/drops").Tap("CardPropItem[1]");
 
-        player.Tap("RightBtn").WaitForText("Bonus").Shot("memories/rewards").TapAt(Outside);
+        player.Tap("RightBtn").WaitForText("Bonus").Shot("memories/rewards").TapAt(Outside).PutAwayTriggerGift();
         player.WaitForText("Plays left: 0/3").AssertHoldingsMatchServer();
 
         player.Tap("LeftBtn").WaitForText("no plays left today").Shot("memories/reset").Tap("okBtn");

@@ -58,7 +58,7 @@ public sealed class WindowJourneys
         player.Do(() =>
             PopupManager.ShowWindow<CommonAwardWindow>(CommonAwardWindow.Path).SetData(Awards(), isPreview: true)
         );
-        player.Shot("common/award-preview").Swipe("CommonAwardItem[2]", -600, 0).WaitFor("'x3'");
+        player.Shot("common/award-preview").Swipe("CommonAwardItem[2]", -600, 0).WaitFor("'×3'");
         player.TapAt(Outside).WaitUntilGone("CommonAwardWindow");
 
         player.Do(() =>
@@ -71,7 +71,7 @@ public sealed class WindowJourneys
                 .ShowWindow<GetFristCardAwardWindow>("GameMain/Prefabs/GetFristCardAwardWindow")
                 .SetData(new RewardVo(Awards()[3]))
         );
-        Assert.StartsWith("Vardel • ", player.Shot("common/first-card").Text("PropNameTxt"));
+        Assert.StartsWith("Vardel · ", player.Shot("common/first-card").Text("PropNameTxt"));
         player.Tap("okBtn").WaitUntilGone("GetFristCardAwardWindow");
 
         player.Do(() =>

@@ -63,7 +63,7 @@ public class DrawJourneys
         Assert.Equal(10, player.Count("DrawResultItem") + player.Count("DrawResultFunItem"));
         player.AssertHoldingsMatchServer();
 
-        player.Wait(1).Tap("TapArea").WaitFor(button);
+        player.Wait(1).PutAwayTriggerGift().Tap("TapArea").WaitFor(button);
         Assert.False(player.Sees("DrawResultView"));
     }
 
@@ -87,7 +87,7 @@ public class DrawJourneys
 
         player.Tap("DrawCardBtn").Tap("TabBtnBar/'Gold'").Tap("GoldUI/StarBtn").Shot("draw/contents").Tap("Pask");
         Assert.Equal(6, player.Count("CardItem"));
-        Assert.False(player.SeesText("Vardel·"));
+        Assert.False(player.SeesText("Vardel · "));
 
         player.Tap("TabBar/Fans").Shot("draw/fans");
         Assert.Equal(6, player.Count("CardFunItem"));

@@ -81,20 +81,13 @@ public sealed class AffectionJourneys
         const int twoScoops = 2101;
         var note = Diary.VoiceNoteOf(CardCatalogue.Get(twoScoops));
         using var player = Player.Veteran();
-        player.Server.Arrange(role =>
-        {
-            role.Collection.Owned(twoScoops).Evolution = 1;
-            role.Grant(Award.Of(ResourcePB.Element, note, 1));
-        });
-        // What the card screen does when the evolution's reply comes.
-        player
-            .Wait(6)
-            .Do(() =>
-            {
-                GlobalData.DiaryElementModel.UpdateElement(note, 1);
-                Util.SetIsRedPoint(Constants.REDPOINT_YUYINSHOUCANG + note, true);
-                CardDetailController.EvoJump(1, PlayerPB.Brisko);
-            });
+        player.Server.Arrange(role => role.Collection.Owned(twoScoops).Star = 1);
+        Assert.False(player.Read(() => GlobalData.DiaryElementModel.IsUserElement(note)));
+
+        player.Wait(6).Tap("CardBtn").Tap("TabBar/Mirtel").Tap("CollectedCardItem/'Brisko · Two Scoops'");
+        player.WaitFor("CardDetailView").Tap("evolutionToggle").Tap("PropBg/Slot1").Tap("Proptogglepanel/OkBtn");
+        player.Tap("EvoBtn").WaitForText("A new voice note");
+        Assert.Equal(1, player.Server.Read(role => role.Count(ResourcePB.Element, note)));
 
         player.TapText("Listen").WaitFor("VoiceWindow").Shot("love/voices", 1);
         Assert.Equal(1, player.Count("VoiceWindow/RedPoint"));
@@ -106,8 +99,29 @@ public sealed class AffectionJourneys
         player.Tap("Btn/VoiceCollect").WaitFor("VoiceWindow");
         Assert.Equal(0, player.Count("VoiceWindow/RedPoint"));
 
-        player.Tap("VoiceWindow/CloseBtn").WaitUntilGone("VoiceWindow").Tap("BackBtn");
-        Assert.True(player.WaitUntil(() => ModuleManager.Instance.ModuleCount == 0).Sees("ChangeRoleBtn"));
+        player.Tap("VoiceWindow/CloseBtn").WaitUntilGone("VoiceWindow").Tap("BackBtn").WaitFor("CardDetailView");
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_FAVORABILITYMAIN)));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_visit_that_wants_more_affection_opens_his_gifts_and_back_returns_to_the_visit()
+    {
+        using var player = Player.Veteran();
+        player.Tap("StartBtn").Tap("VisitBanner").WaitFor("VisitSelectItem2/Visit/Button").Wait(1);
+        player.Tap("VisitSelectItem2/Visit/Button").WaitFor("VisitLevelView/Weather/Button").Wait(1);
+        Climb(player).Tap("MapBg/1-5/Button").WaitFor("SkipBtn").Tap("SkipBtn");
+        player.WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)).Settle();
+        player.WaitFor("MapBg/1-6/Button").Wait(1);
+        Climb(player).Tap("MapBg/1-6/Button").WaitForText("affection level 5").TapText("Go");
+
+        player.WaitFor("GiveGiftsList").Wait(1).Shot("love/gifts-jumped");
+        Assert.Equal(PlayerPB.Brisko, player.Read(() => GlobalData.FavorabilityMainModel.CurrentRoleVo!.Player));
+        Assert.Equal("260/350", player.Text("Redheart/ProgressText"));
+        Assert.False(player.Sees("Btn/SendGift"));
+
+        player.Tap("BackBtn").WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_FAVORABILITYMAIN));
+        player.WaitFor("MapBg/1-6/Button");
     }
 
     [Fact]
@@ -145,6 +159,13 @@ public sealed class AffectionJourneys
 
         var picture = player.Read(() => GlobalData.FavorabilityMainModel.GetBgImageName(Wardrobe.Cafe));
         Assert.Equal(hour == 12 ? "lvcafe1" : "lvcafe3", picture);
+    }
+
+    private static Player Climb(Player player)
+    {
+        for (var drag = 0; drag < 3; drag++)
+            player.Drag("VisitLevelView", 0, -900);
+        return player.Wait(0.3f);
     }
 
     private static int Voices(Player player) =>

@@ -28,9 +28,10 @@ public sealed class DressUpJourneys
         player.Tap($"BackgroundList/{Wardrobe.Park}").Shot("love/dress-backdrops", 0.5f).Tap("SaveBtn");
         player.WaitForText("Saved.");
         Assert.Equal(new Look(everyday, Wardrobe.Park), Worn(player));
-        var picture = player.Read(() => Folders.Temporary + "/Screenshot.png");
+        var shared = player.Read(() => Path.Combine(Folders.Persistent, "Shared"));
         player.Tap("ShareBtn").Shot("love/dress-share").Tap("ShareItem[0]");
-        player.WaitUntil(() => File.Exists(picture)).Wait(1).TapAt(new(540, 100)).WaitUntilGone("IconSelectWindow");
+        player.WaitUntil(() => Directory.Exists(shared) && Directory.GetFiles(shared, "*.png").Length == 1);
+        player.WaitForText("Shared").Wait(1).TapAt(new(540, 100)).WaitUntilGone("IconSelectWindow");
         player.AssertHoldingsMatchServer();
 
         player.Tap("BackBtn").WaitFor("FavorabilityMainView").Shot("love/dressed", 1);

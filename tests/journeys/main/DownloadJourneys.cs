@@ -81,7 +81,7 @@ public sealed class DownloadJourneys
         using var player = Updated(Packs).LogInAsGuest().WaitForGame();
         player.Server.Faults.Next(Fault.CutOff, "Extend.zip");
 
-        player.Tap($"{Offer}/OkBtn").WaitForText("请尝试重登游戏").Tap($"{Loading}/okBtn").WaitUntilGone(Loading);
+        player.Tap($"{Offer}/OkBtn").WaitForText("try logging in again").Tap($"{Loading}/okBtn").WaitUntilGone(Loading);
 
         Assert.True(File.Exists(player.Installed("extra/three")));
     }

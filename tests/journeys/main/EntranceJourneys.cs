@@ -1,5 +1,6 @@
 using Encore.Game.Modules.MainScreen.Home;
 using Encore.Server;
+using Encore.Server.Activity;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Mainline;
@@ -82,6 +83,12 @@ public sealed class EntranceJourneys
         {
             role.State<Career>().PassUpTo(201);
             role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = GuideConst.MainLineStep_Extend_DowndLoad;
+            // The tutorial has the first day of the seven-day sign-in claimed on the way there.
+            role.State<WelfareRecord>().SignIns[Welfare.SevenDay] = new()
+            {
+                ActivityId = Welfare.SevenDay,
+                SignDay = 1,
+            };
         });
 
         player

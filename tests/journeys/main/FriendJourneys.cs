@@ -39,11 +39,11 @@ public sealed class FriendJourneys
             .Shot("main/friends-find");
         Assert.Equal(4, Heads(player, "RecommendingList"));
         player.Tap("ApplyToggle").Shot("main/friends-requests").Tap("Agree[0]").Tap("ingore").WaitFor("NoRequests");
-        player.Tap("BackBtn").Tap("GetPowersBtn").Tap("SendPowerBtn").WaitForText("Collected today: 5 / 20");
+        player.Tap("BackBtn").Tap("GetPowersBtn").Tap("SendPowerBtn").WaitForText("Collected today: 5/20");
         Assert.Equal(5, player.Count("'Sent'"));
 
-        player.Tap("DelFriendrBtn[0]").Tap("OkBtn").WaitForText("4 / 30 friends");
-        player.Tap("BackBtn").WaitFor("StartBtn").AssertHoldingsMatchServer();
+        player.Tap("DelFriendrBtn[0]").Tap("OkBtn").WaitForText("4/30 friends");
+        player.Tap("BackBtn").WaitFor("MoreFansBtn").Tap("BackBtn").WaitFor("StartBtn").AssertHoldingsMatchServer();
     }
 
     [Fact]
@@ -61,9 +61,7 @@ public sealed class FriendJourneys
         Assert.Equal(2, player.Server.Requests.Count("friendC/comments"));
     }
 
-    // TODO(supporter): go through the club's friends button.
-    private static Player OpenFriends(Player player) =>
-        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_FRIENDS));
+    private static Player OpenFriends(Player player) => player.Tap("SupporterBtn").Tap("FriendsBtn");
 
     /// <summary>How many different pictures the shown rows of a list give their players' heads.</summary>
     private static int Heads(Player player, string list) =>

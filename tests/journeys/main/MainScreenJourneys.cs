@@ -186,16 +186,16 @@ public sealed class MainScreenJourneys
         Poll(player.Skip(TimeSpan.FromMinutes(59)));
         Assert.False(player.Sees("ConfirmBindIdCard"));
 
-        Poll(player.Skip(TimeSpan.FromMinutes(2))).WaitForText("已满1小时").Shot("main/time-online");
+        Poll(player.Skip(TimeSpan.FromMinutes(2))).WaitForText("online for 1 h").Shot("main/time-online");
         Poll(player.Tap("CancleBtn").WaitUntilGone("ConfirmBindIdCard"));
         Assert.False(player.Sees("ConfirmBindIdCard"));
 
         Poll(player.Skip(TimeSpan.FromHours(2)))
-            .WaitForText("退出")
+            .WaitForText("Quit")
             .Tap("CancleBtn")
             .WaitUntilGone("ConfirmBindIdCard");
         player.Do(() => PopupManager.ShowWindow<BindIdCardWindow>(BindIdCardWindow.Path)).Shot("main/identity-card");
-        player.Type("PasswordInput", "12345").Tap("OkBtn").WaitForText("18位");
+        player.Type("PasswordInput", "12345").Tap("OkBtn").WaitForText("18 characters");
 
         static Player Poll(Player player) =>
             player.Do(() => ClientTimer.Instance.GetTimer("CheckAntiAddition")!.StepFunction!(0));

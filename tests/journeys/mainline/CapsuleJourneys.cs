@@ -1,13 +1,10 @@
-using Encore.Game.Modules.Mainline.Introduction;
-using Encore.Game.Modules.Mainline.Sweep;
 using Encore.Server;
-using Encore.Server.Activity;
 using Encore.Server.Mainline;
 using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Mainline;
 
-/// <summary>Plays an activity's level. The steps of the activity's own screen are done here in its place.</summary>
+/// <summary>Plays a level of the capsule event, reached from its screen.</summary>
 public sealed class CapsuleJourneys
 {
     private const int LevelId = 9001;
@@ -78,65 +75,11 @@ public sealed class CapsuleJourneys
         Assert.Equal("Plays left today: 2", OpenLevel(player).Text("Tips/Text"));
     }
 
-    private static Player OpenLevel(Player player) =>
-        player.Do(() => LoadLevels()).WaitFor("CapsuleBattleIntroductionPopup").Wait(1);
-
-    private static void LoadLevels() =>
-        NetWorkManager.Instance.Send<ActivityListRes>(
-            CMD.ACTIVITY_ACTIVITYLISTS2,
-            NetWorkManager.GetByteData(new ActivityListReq { ActivityId = CapsuleActivity.Id }),
-            Introduce
-        );
-
-    private static void Introduce(ActivityListRes res)
+    /// <summary>From the capsule event's screen, which the main screen's button opens first.</summary>
+    private static Player OpenLevel(Player player)
     {
-        var (levels, activity) = (
-            GlobalData.CapsuleLevelModel,
-            GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivityCapsuleTemplate)!
-        );
-        GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res);
-        levels.SetCapsuleBattleData(activity);
-        levels.SetMyCapsuleBattleLevelData();
-        PopupManager
-            .ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path)
-            .Init(levels.GetLevelInfo(LevelId)!, activity, Play);
-    }
-
-    private static void Play(int num, CapsuleLevelVo level)
-    {
-        if (num > 0)
-        {
-            var request = new ActivityLevelSweepReq
-            {
-                ActivityId = level.ActivityId,
-                LevelId = level.LevelId,
-                Num = num,
-            };
-            NetWorkManager.Instance.Send<ActivityLevelSweepRes>(
-                CMD.ACTIVITYCAPSULEC_SWEEP,
-                NetWorkManager.GetByteData(request),
-                res => ShowSweep(res, level)
-            );
-            return;
-        }
-
-        Main.ChangeMenu(MainMenuDisplayState.HideAll);
-        ModuleManager.Instance.EnterModule(
-            ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE,
-            false,
-            true,
-            level,
-            GlobalData.LevelModel.CommentRule,
-            GlobalData.LevelModel.CardNumRules
-        );
-    }
-
-    private static void ShowSweep(ActivityLevelSweepRes res, CapsuleLevelVo level)
-    {
-        PopupManager
-            .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
-            .SetData(res.GameResult, level, res.GameResult[0].Exp);
-        foreach (var result in res.GameResult)
-            GlobalData.PlayerModel.AddExp(result.Exp);
+        if (!player.Sees("CopyList/1/OnClick"))
+            player.Tap("ActivityCapsuleTemplateBtn").WaitFor("CopyList/1").Wait(1);
+        return player.Tap("CopyList/1/OnClick").WaitFor("CapsuleBattleIntroductionPopup").Wait(1);
     }
 }

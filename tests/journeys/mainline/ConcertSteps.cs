@@ -20,9 +20,10 @@ internal static class ConcertSteps
         public Player HearTheFans() =>
             player.Tap("Container/OkBtn").WaitFor(Line).Tap("Fans").WaitFor(Line).Tap("Fans").WaitFor("SmallCardList");
 
-        /// <summary>Puts away one window for each level gained.</summary>
+        /// <summary>Puts away one window for each level gained, and a trigger gift that the energy spent brought.</summary>
         public Player AcceptLevelUps()
         {
+            player.PutAwayTriggerGift();
             while (player.Wait(0.5f).Sees("LevelUpWindow"))
                 player.Tap("LevelUpWindow/Button");
             return player;

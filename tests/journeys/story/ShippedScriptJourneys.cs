@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Encore.Server.Event;
 using Encore.Server.Visit;
 using static Encore.Tests.Journeys.Story.StorySteps;
 
@@ -17,14 +18,24 @@ public sealed class ShippedScriptJourneys
     };
 
     [Fact]
-    public void Every_story_level_plays_to_its_end_down_each_branch_and_no_line_goes_unsaid()
+    public void Every_story_level_and_date_plays_to_its_end_down_each_branch_and_no_line_goes_unsaid()
     {
         using var player = Player.Veteran();
         var marks = player
             .Read(() =>
                 GlobalData.LevelModel.LevelDict.Values.Select(level => level.StoryId).OfType<string>().ToArray()
             )
-            .Concat(VisitWorld.Levels.Where(level => level.Type == LevelTypePB.Story).Select(level => level.LevelMark));
+            .Concat(VisitWorld.Levels.Where(level => level.Type == LevelTypePB.Story).Select(level => level.LevelMark))
+            .Concat(
+                player.Read(() =>
+                    GlobalData
+                        .AppointmentData.AppointmentRules.SelectMany(date =>
+                            date.GateInfos.Select(gate => gate.SceneId)
+                        )
+                        .ToArray()
+                )
+            )
+            .Concat(CapsuleEvent.Stories(0).Concat(MusicEvent.Stories(0)).Select(story => story.PlotId));
         var said = "";
 
         foreach (var mark in marks)

@@ -45,6 +45,7 @@ public sealed class FigureGenerator : IGenerator
             if (row[1] == "")
                 continue;
             yield return Head($"FansTexture/Head/{row[1]}");
+            yield return Head($"FansTexture/{row[1]}");
             yield return Asset.Picture($"FansTexture/BigCards/{row[1]}", row.Text, () => Pictures.DrawOpaque(720, 960, canvas => DrawCard(canvas, content, sheet.Value, row[2].Split(' '))));
         }
     }

@@ -36,7 +36,8 @@ public sealed class VisitMapGenerator : IGenerator
         ("dromel", "street dusk", "home dusk"),
     ];
 
-    public IEnumerable<string> Uses => [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops"];
+    public IEnumerable<string> Uses =>
+        [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops", Roads.Source];
 
     public IEnumerable<Asset> Assets(ContentFolder content) =>
         Maps.SelectMany(map =>
@@ -89,46 +90,12 @@ public sealed class VisitMapGenerator : IGenerator
         var points = Stops.Select(OnCanvas).ToList();
         points.Insert(0, new SKPoint(points[0].X + 160, Height + 40));
         points.Add(new SKPoint(points[^1].X - 160, points[^1].Y - 420));
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(points[0]);
-        for (var i = 1; i < points.Count; i++)
-        {
-            var (from, to) = (points[i - 1], points[i]);
-            var middle = (from.Y + to.Y) / 2;
-            builder.CubicTo(from.X, middle, to.X, middle, to.X, to.Y);
-        }
-        using var path = builder.Detach();
-
-        using var shadow = Stroke(new SKColor(0x22, 0x1a, 0x33, 90), 132);
-        shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14);
-        using var edge = Stroke(new SKColor(0xe3, 0xd3, 0xec), 118);
-        using var road = Stroke(new SKColor(0xff, 0xf7, 0xfa), 96);
-        using var dashes = Stroke(new SKColor(0xff, 0x8f, 0xb1, 200), 10);
-        dashes.PathEffect = SKPathEffect.CreateDash([34, 30], 0);
-        dashes.StrokeCap = SKStrokeCap.Round;
-        canvas.Save();
-        canvas.Translate(0, 10);
-        canvas.DrawPath(path, shadow);
-        canvas.Restore();
-        canvas.DrawPath(path, edge);
-        canvas.DrawPath(path, road);
-        canvas.DrawPath(path, dashes);
+        Roads.Paint(canvas, points, 96);
 
         using var pad = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33, 70), IsAntialias = true };
         foreach (var stop in points.Skip(1).SkipLast(1))
             canvas.DrawOval(stop.X, stop.Y + 118, 120, 34, pad);
     }
-
-    private static SKPaint Stroke(SKColor color, float width) =>
-        new()
-        {
-            Color = color,
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
 
     private static string Places() =>
         "["

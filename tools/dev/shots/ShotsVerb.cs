@@ -7,7 +7,11 @@ namespace Encore.Dev.Shots;
 public sealed class ShotsVerb : IVerb
 {
     private const string Journeys = "Encore.Tests.Journeys";
-    private const string OverflowSuffix = ".overflow.txt";
+    private static readonly (string Suffix, string What)[] Reports =
+    [
+        (".overflow.txt", "overflow"),
+        (".untranslated.txt", "untranslated"),
+    ];
 
     public Command Describe()
     {
@@ -20,7 +24,10 @@ public sealed class ShotsVerb : IVerb
             Description = "Only the journeys in tests/journeys/FEATURE.",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var command = new Command("shots", "Plays the journeys, saves their screenshots and reports overflowing text.")
+        var command = new Command(
+            "shots",
+            "Plays the journeys, saves their screenshots and reports overflowing and untranslated text."
+        )
         {
             folder,
             feature,
@@ -48,9 +55,10 @@ public sealed class ShotsVerb : IVerb
         var (pictures, sheet) = (Pictures(feature), feature.FullName + ".png");
         ContactSheet.Write(pictures, sheet);
         Console.WriteLine($"{sheet}: {pictures.Length} screens");
-        foreach (var report in feature.GetFiles("*" + OverflowSuffix))
+        foreach (var (suffix, what) in Reports)
+        foreach (var report in feature.GetFiles("*" + suffix))
         foreach (var line in File.ReadLines(report.FullName))
-            Console.WriteLine($"  overflow in {report.Name[..^OverflowSuffix.Length]}: {line}");
+            Console.WriteLine($"  {what} in {report.Name[..^suffix.Length]}: {line}");
     }
 
     private static FileInfo[] Pictures(DirectoryInfo feature) =>

@@ -16,7 +16,7 @@ public static class ViewUtil
         };
 
     public static string AbilitiesToString(IEnumerable<AbilityPB> abs) =>
-        string.Join("、", abs.Select(AbilityToString));
+        string.Join(I18NManager.Get("Common_ListSeparator"), abs.Select(AbilityToString));
 
     public static string ResourceToString(ResourcePB ab) =>
         ab switch

@@ -54,6 +54,7 @@ public static class EventConst
     public const string PhoneWeiboItemPublishClick = nameof(PhoneWeiboItemPublishClick);
     public const string SmallHeroCardClick = nameof(SmallHeroCardClick);
     public const string BattleEndedUnseen = nameof(BattleEndedUnseen);
+    public const string VisitBattleEndedUnseen = nameof(VisitBattleEndedUnseen);
     public const string ShowLastBattleWindow = nameof(ShowLastBattleWindow);
     public const string EnterBattle = nameof(EnterBattle);
     public const string BuyLevelCount = nameof(BuyLevelCount);

@@ -51,6 +51,13 @@ public class Controller : IController
         _unlisten.Add(() => EventDispatcher.RemoveEventListener(name, handler));
     }
 
+    /// <inheritdoc cref="Listen(string, Action)"/>
+    protected void Listen<T, U>(string name, Action<T, U> handler)
+    {
+        EventDispatcher.AddEventListener(name, handler);
+        _unlisten.Add(() => EventDispatcher.RemoveEventListener(name, handler));
+    }
+
     /// <summary>Listens to an event that ends with the controller, for whoever else listens to it too.</summary>
     protected void Own(string name, Action handler)
     {

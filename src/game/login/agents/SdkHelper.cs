@@ -35,8 +35,7 @@ public static class SdkHelper
         ShareAgent = new ShareAgent();
         // TODO(service): create CustomServiceAgent and run its Init.
         AccountAgent.Init();
-        // TODO(shop): on phones, choose the store's or the channel's agent.
-        PayAgent = new PayAgentEditor();
+        PayAgent = ChoosePayAgent();
 
         var config = AppConfig.Instance;
         config.paySandbox = config.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay());
@@ -70,7 +69,10 @@ public static class SdkHelper
         Log.Info($"SetSdkData--->{type}");
         VeskSDKBaseFunction.UpdateUserInfo(DescribeRole(type, GlobalData.PlayerModel.PlayerVo, AppConfig.Instance));
         // TODO(service): CustomServiceAgent.OnLogin.
-        if (PaysThroughChannel)
+        if (PayAgent is PayAgentGooglePlay)
+            // Its store reports its prices and then its unfinished purchases once its payment is ready.
+            PayAgent.InitPay();
+        else if (PaysThroughChannel)
             PayAgent.CheckPayWhenLogin();
         else if (Device.Platform == PlatformKind.Ios)
         {
@@ -78,6 +80,16 @@ public static class SdkHelper
             Log.Info("OnGetRechargeRule===>SdkHelper.PayAgent.InitPay()");
         }
     }
+
+    /// <summary>The store's agent where the phone's store takes the money, else the channel's where there is one.</summary>
+    private static IPayAgent ChoosePayAgent() =>
+        Device.Platform switch
+        {
+            PlatformKind.Android when AppConfig.Instance.channel is "SSEA" or "STW" => new PayAgentGooglePlay(),
+            _ when PaysThroughChannel => Channel.IsTencent ? new PayAgentTencent() : new PayAgent(),
+            PlatformKind.Ios => new PayAgentIOS(),
+            _ => new PayAgentEditor(),
+        };
 
     private static IEnumerable<VeskLoginChanelType> OverseasLoginWays(AppConfig config)
     {

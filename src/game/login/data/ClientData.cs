@@ -90,8 +90,8 @@ public static partial class ClientData
         {
             ResourcePB.Card => new DescData
             {
-                ItemName = "星缘",
-                ItemDesc = "星缘：" + GlobalData.CardModel.GetCardBase(id)?.CardName,
+                ItemName = I18NManager.Get("Common_CardItem"),
+                ItemDesc = I18NManager.Get("Common_CardItemDesc", GlobalData.CardModel.GetCardBase(id)?.CardName),
             },
             ResourcePB.Puzzle => SpecialDesc(ItemIds.Fragments),
             ResourcePB.Fans => SpecialDesc(ItemIds.Fans) ?? new DescData(),

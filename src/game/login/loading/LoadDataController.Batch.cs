@@ -3,7 +3,7 @@ namespace Encore.Game.Login.Loading;
 // The batch that moves the progress bar.
 public sealed partial class LoadDataController
 {
-    private const string LevelThatOpensActivities = "1-3";
+    public const string LevelThatOpensActivities = "1-3";
 
     private LoaderMax _batch;
 

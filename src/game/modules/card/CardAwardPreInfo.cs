@@ -21,7 +21,8 @@ public sealed class CardAwardPreInfo : IComparable<CardAwardPreInfo>
 
     public bool isNew { get; set; }
 
-    public string ShowContent => KindName is { } kind ? $"{StartTips}{kind}.{content}" : StartTips;
+    public string ShowContent =>
+        KindName is { } kind ? I18NManager.Get("Card_PreviewEntry", StartTips, kind, content) : StartTips;
 
     private string? KindName =>
         cardAwardPreType switch

@@ -39,7 +39,7 @@ public sealed class CardVo
             >= PlayerPB.Vardel and <= PlayerPB.Dromel => Util.GetPlayerName(pb),
             _ => "",
         };
-        return $"{lead}·{name}";
+        return I18NManager.Get("Common_CardName", lead, name);
     }
 
     public void InitData(CardPB pb)

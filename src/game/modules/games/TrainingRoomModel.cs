@@ -8,8 +8,6 @@ public sealed class TrainingRoomModel : Model
     /// <summary>The refresh type that prices a change of a practice song's requirement.</summary>
     private const int RequirementChange = 0;
 
-    private static readonly string[] AbilityLabels = ["唱功", "舞力", "原创", "人气", "魅力", "毅力"];
-
     private Rules _rules = new();
     private long _integral;
     private int _curSongIndex;
@@ -107,7 +105,7 @@ public sealed class TrainingRoomModel : Model
 
     public void UpdateMusicDiffProgress(int progress) => _musicDiffProgress = progress;
 
-    public string GetAbility(int ability) => AbilityLabels.ElementAtOrDefault(ability) ?? "";
+    public string GetAbility(int ability) => ViewUtil.AbilityToString((AbilityPB)ability);
 
     /// <summary>Offers the cards for <see cref="CurMusicGame"/>, which must be set first.</summary>
     public void InitTrainingRoomCardList(IEnumerable<UserCardVo> cards) =>

@@ -23,7 +23,7 @@ public sealed class UserMusicGameVO(UserMusicGamePB pb)
     /// <summary>The value that each of the <see cref="NeedStarNum"/> cards must reach.</summary>
     public int NeedAbilityNum => _rule.NeedAbilityNum;
     public int NeedStarNum => _rule.NeedStarNum;
-    public string NeedAbilityDesc => $"{NeedStarNum}个{Ability}大于{NeedAbilityNum}的星缘";
+    public string NeedAbilityDesc => I18NManager.Get("TrainingRoom_NeedAbility", NeedStarNum, Ability, NeedAbilityNum);
 
     /// <summary>Open only while a month card runs.</summary>
     public bool IsVipMusicGame => ActivityId == VipSlot;

@@ -9,6 +9,11 @@ public sealed class AppointmentModel : Model
     private List<AppointmentRuleVo>? _appointmentRuleVos;
     private List<UserAppointmentVo> _userAppointmentVo = [];
 
+    /// <summary>Every date, in rule order; empty until the rules have come.</summary>
+    public List<AppointmentRuleVo> AppointmentRules => _appointmentRuleVos ?? [];
+
+    public IReadOnlyList<UserAppointmentVo> UserAppointments => _userAppointmentVo;
+
     /// <summary>The date open in the date screens.</summary>
     public AppointmentRuleVo? CurAppointmentRuleVo { get; private set; }
 

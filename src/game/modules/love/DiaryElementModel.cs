@@ -38,6 +38,8 @@ public sealed class DiaryElementModel : Model
     }
 
     /// <summary>Having a record is owning, even with a count of 0.</summary>
+    public IReadOnlyList<UserElementPB> UserElements => _userElement;
+
     public bool IsUserElement(int id) => _userElement.Any(element => element.ElementId == id);
 
     public bool IsCanUseElement(int id) => GetElementRuleById(id) is { NeedUnlock: 0 } || IsUserElement(id);

@@ -21,7 +21,7 @@ public class RewardItem : Component
             );
     }
 
-    protected virtual string CountText(int num) => $"{num}";
+    protected virtual string CountText(int num) => I18NManager.Get("Common_Count", num);
 
     private static Sprite? LoadIcon(string? path) => ResourceManager.Load<Sprite>(path, ModuleConfig.MODULE_MAIN_LINE);
 }

@@ -47,7 +47,7 @@ public sealed partial class PayModel : Model
                 continue;
             var (currency, amount) = listCurrency is null ? SplitPrice(text) : (listCurrency, text);
             product.Curreny = currency;
-            product.AreaPrice = currency == Constants.CHINACURRENCY ? amount + ProductVo.Yuan : amount;
+            product.AreaPrice = currency == Constants.CHINACURRENCY ? ProductVo.InYuan(amount) : amount;
         }
     }
 

@@ -1,6 +1,7 @@
 namespace Encore.Game.Modules.Shop;
 
-/// <summary>The pay method, by the numbers that the payment SDK and the server use.</summary>
+/// <summary>The pay method, by the numbers that the payment SDK and the server use. Pending orders store it by this name.</summary>
+[Stored("PayAgent+PayType")]
 public enum PayType
 {
     NoDefined = 999999,

@@ -4,7 +4,8 @@ namespace Encore.Game.Modules.Shop;
 [Stored(nameof(ProductVo))]
 public sealed class ProductVo
 {
-    internal const string Yuan = "元";
+    /// <summary>An amount in yuan, as the player's language writes it.</summary>
+    public static string InYuan(object amount) => I18NManager.Get("Shop_InYuan", amount);
 
     public ProductVo() { }
 
@@ -16,7 +17,7 @@ public sealed class ProductVo
         CommodityId = pb.CommodityId;
         ProductType = pb.CommodityType;
         if (AppConfig.Instance.isChinese == "true")
-            AreaPrice = $"{Price:G15}{Yuan}";
+            AreaPrice = InYuan(Price.ToString("G15", System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>Its id in the phone's store.</summary>

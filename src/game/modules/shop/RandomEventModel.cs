@@ -89,7 +89,8 @@ public sealed class RandomEventModel : Model
         _oldGift = offers;
         GiftList = [.. offers.Select(BuildEntry).OfType<TriggerGiftVo>().Order()];
         GiftCount = GiftList.Count;
-        // TODO(shop): when showNewGiftWindow is set, RandomEventManager.ShowNewTriggerGift
+        if (showNewGiftWindow)
+            Trigger.RandomEventManager.ShowNewTriggerGift();
         EventDispatcher.TriggerEvent(EventConst.OnTriggerGiftChange);
     }
 

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Shop;
 
 /// <summary>The mall's goods and what the player has bought of them. A page lists the goods that have both.</summary>
-public sealed class ShopModel : Model
+public class ShopModel : Model
 {
     /// <summary>The renewal period that marks a good as sold once only.</summary>
     private const int NeverRenewed = 9999;
@@ -14,16 +14,16 @@ public sealed class ShopModel : Model
         GoldPage,
     }
 
-    public List<MallRefreshGoldRulePB> MallRefreshGoldRulePbs { get; private set; } = [];
+    public List<MallRefreshGoldRulePB> MallRefreshGoldRulePbs { get; protected set; } = [];
 
     /// <summary>The gold mall's refreshes so far and its next change of stock.</summary>
     public UserBuyMallInfoPB? UserBuyMallInfoPb { get; set; }
-    public Dictionary<int, GameMallVo> GameMallDic { get; private set; } = [];
-    public Dictionary<int, RmbMallVo> RmbMallDic { get; private set; } = [];
+    public Dictionary<int, GameMallVo> GameMallDic { get; protected set; } = [];
+    public Dictionary<int, RmbMallVo> RmbMallDic { get; protected set; } = [];
     public List<UserBuyGameMallVo> UserBuyGameMallList { get; private set; } = [];
     public List<UserBuyRmbMallVo> UserBuyRmbMallList { get; private set; } = [];
 
-    public string[] MallPageDesc =>
+    public virtual string[] MallPageDesc =>
         [
             I18NManager.Get("Shop_GiftDesc"),
             I18NManager.Get("Shop_VIPDesc"),
@@ -44,7 +44,7 @@ public sealed class ShopModel : Model
     public List<UserBuyRmbMallVo> GetSpecialGift =>
         UserBuyRmbMallList.FindAll(entry => GoodOf(entry) is { Special: true });
 
-    public RmbMallVo? GetMonthCardMall =>
+    public virtual RmbMallVo? GetMonthCardMall =>
         GlobalData.PayModel.GetMonthCardProduct() is { } product
             ? RmbMallDic.GetValueOrDefault(product.CommodityId)
             : null;
@@ -55,7 +55,7 @@ public sealed class ShopModel : Model
                 good.MallSortPb == MallSortPB.MallOrdinary && product.ProductType == CommodityTypePB.Recharge
         );
 
-    public void InitRule(MallRuleRes res)
+    public virtual void InitRule(MallRuleRes res)
     {
         MallRefreshGoldRulePbs = [.. res.MallRefreshGoldRules];
         GameMallDic = res.GameMallRules.Select(rule => new GameMallVo(rule)).LastByKey(good => good.MallId);

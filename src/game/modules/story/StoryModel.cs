@@ -61,15 +61,17 @@ public class StoryModel : Model
     {
         var entry = obj switch
         {
-            EntityVo { id: NarratorStyle } narration => $"【旁白】{narration.dialog}",
-            EntityVo speech => $"【{heroName}】{speech.dialog}",
-            TelephoneDialogVo line => $"【{heroName}】{line.Content}",
-            SmsDialogVo message => $"【{heroName}】{message.ContextText}",
+            EntityVo { id: NarratorStyle } narration => I18NManager.Get("Story_RecordNarration", narration.dialog),
+            EntityVo speech => Line(heroName, speech.dialog),
+            TelephoneDialogVo line => Line(heroName, line.Content),
+            SmsDialogVo message => Line(heroName, message.ContextText),
             _ => null,
         };
         if (entry != null)
             _record.Append(entry).Append("\n\n");
     }
+
+    private static string Line(string? speaker, string? words) => I18NManager.Get("Story_RecordLine", speaker, words);
 
     private static T? Load<T>(string path, Func<T, bool> canPlay)
         where T : class

@@ -1,11 +1,26 @@
 namespace Encore.Game.Modules.Visit;
 
-/// <summary>A panel of the visit module, which shows itself a moment after it is asked, once the last one has gone.</summary>
-public abstract class VisitPanelBase : ReturnablePanel
+/// <summary>
+/// A panel of the visit module: one view and its controller, which shows itself a moment after it is asked, once the
+/// last one has gone. Its view and controller leave the module with it.
+/// </summary>
+public abstract class VisitPanelBase<TView, TController>(string path) : ReturnablePanel
+    where TView : View, new()
+    where TController : Controller
 {
     private Routine? _reveal;
 
-    protected abstract View View { get; }
+    protected TView View { get; private set; }
+    protected TController Controller { get; private set; }
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        View = InstantiateView<TView>(path);
+        View.Hide();
+        Controller = Build(View);
+        StartController(Controller);
+    }
 
     public override void Show(float delay)
     {
@@ -24,8 +39,13 @@ public abstract class VisitPanelBase : ReturnablePanel
     public override void Destroy()
     {
         ClientTimer.Instance.CancelDelayCall(_reveal);
+        UnregisterView(View);
+        UnregisterController(Controller);
         base.Destroy();
     }
+
+    /// <summary>Makes the controller of the new view; it is started once it is made.</summary>
+    protected abstract TController Build(TView view);
 
     private void Reveal()
     {
@@ -34,8 +54,5 @@ public abstract class VisitPanelBase : ReturnablePanel
         base.Show(0);
         Main.ChangeMenu(MainMenuDisplayState.ShowVisitTopBar);
         ShowBackBtn();
-        OnRevealed();
     }
-
-    protected virtual void OnRevealed() { }
 }

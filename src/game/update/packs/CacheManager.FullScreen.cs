@@ -7,7 +7,7 @@ namespace Encore.Game.Update.Packs;
 // The start-up pack, the full pack and the extension pack: fetched under the loading screen and recorded in marks.
 public static partial class CacheManager
 {
-    public const string RetryText = "下载出现问题，请重试下载！";
+    public static string RetryText => I18NManager.Get("Download_RetryPack");
     private const string ExtendMark = "Backend";
     private const string UnpackTimer = "Upzip";
     private const float UnpackStepSeconds = 0.1f;

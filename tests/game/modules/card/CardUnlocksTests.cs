@@ -72,10 +72,10 @@ public class CardUnlocksTests : DataTest
 
         Assert.Equal(
             [
-                (CardAwardPreType.LoveStory, true, "1心解锁."),
-                (CardAwardPreType.Call, true, "1心解锁."),
-                (CardAwardPreType.LoveStory, false, "3心解锁."),
-                (CardAwardPreType.LoveStory, false, "进化1解锁."),
+                (CardAwardPreType.LoveStory, true, "Heart 1 unlocks"),
+                (CardAwardPreType.Call, true, "Heart 1 unlocks"),
+                (CardAwardPreType.LoveStory, false, "Heart 3 unlocks"),
+                (CardAwardPreType.LoveStory, false, "Evolution 1 unlocks"),
             ],
             preview.Select(entry => (entry.cardAwardPreType, entry.isUnlock, entry.StartTips))
         );

@@ -25,7 +25,7 @@ public class ShopModelTests : DataTest
     [InlineData("US$1,299.00", null, "US$", "1,299.00")]
     [InlineData("1,99 €", null, null, "1,99 €")]
     [InlineData("R$ 1.299,50", null, null, "R$ 1.299,50")]
-    [InlineData("6.98", "CNY", "CNY", "6.98元")]
+    [InlineData("6.98", "CNY", "CNY", "¥6.98")]
     public void A_store_price_is_split_into_currency_and_amount(
         string text,
         string? listCurrency,

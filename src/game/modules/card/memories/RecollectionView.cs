@@ -155,8 +155,8 @@ public sealed class RecollectionView : View
         var button = _btnContent.Find<Button>($"{side}Btn");
         button.Find<Text>("Text").Value = I18NManager.Get($"Recollection_{side}Btn", plays);
         var energy = button.Find<Text>($"{side}CostBg/CostPropNum");
-        energy.Value = $"x {PlayTerms.Energy * plays}";
-        energy.Find<Text>("GoldIcon/CostGoldNum").Value = $"x {PlayTerms.Gold * plays}";
+        energy.Value = I18NManager.Get("Common_Count", PlayTerms.Energy * plays);
+        energy.Find<Text>("GoldIcon/CostGoldNum").Value = I18NManager.Get("Common_Count", PlayTerms.Gold * plays);
         button.Clicked += () => Play(plays);
         return button;
     }

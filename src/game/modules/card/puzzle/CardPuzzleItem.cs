@@ -13,7 +13,7 @@ public sealed class CardPuzzleItem : Component
         _data = vo;
         CardArt.FillCell(
             SceneObject,
-            $"{vo.Name} ({I18NManager.Get("Card_PuzzleTap")})",
+            I18NManager.Get("Card_FragmentName", vo.Name),
             vo.Credit,
             CardArt.Load(vo.CardPath)
         );

@@ -7,7 +7,7 @@ internal sealed class ItemSources(SceneObject node, CardModel cards, LevelModel?
 {
     public void Show(UpgradeStarRequireVo item)
     {
-        node.GetText("PropNameText").Value = $"{item.PropName} X{item.CurrentNum}";
+        node.GetText("PropNameText").Value = $"{item.PropName} {I18NManager.Get("Common_Count", item.CurrentNum)}";
         node.GetRawImage("PropImage").Texture = ResourceManager.Load<Texture>(
             item.GetPropTexturePath,
             unloadLater: true

@@ -51,7 +51,7 @@ public static class CardUnlocks
                 GetSceneName(sceneId),
                 GetCardAwardPreType(sceneId),
                 isUnlocked,
-                (row.StartTips + ".", row.UnlcokDes)
+                (row.StartTips, row.UnlcokDes)
             );
     }
 
@@ -77,10 +77,10 @@ public static class CardUnlocks
 
     /// <summary>The player sees stars as hearts, which count from one.</summary>
     private static (string, string) AtStar(int star) =>
-        ($"{star + 1}心解锁.", I18NManager.Get("Card_PreviewStarUnlock", star + 1));
+        (I18NManager.Get("Card_PreviewStarTip", star + 1), I18NManager.Get("Card_PreviewStarUnlock", star + 1));
 
     private static (string, string) AtStage(int stage) =>
-        ($"进化{stage}解锁.", I18NManager.Get("Card_PreviewEvoUnlock", stage));
+        (I18NManager.Get("Card_PreviewEvoTip", stage), I18NManager.Get("Card_PreviewEvoUnlock", stage));
 
     private static CardAwardPreInfo Entry(
         string name,

@@ -54,6 +54,7 @@ public abstract class PoolPage(DrawPoolTypePB pool, bool byGold, string onceComm
     private static void ShowCost(Button button, int? cost)
     {
         button.Find("CostImage/Image").SetActive(cost != null);
-        button.Find<Text>("CostImage/Text").Value = cost == null ? I18NManager.Get("Common_Free") : $"x {cost}";
+        button.Find<Text>("CostImage/Text").Value =
+            cost == null ? I18NManager.Get("Common_Free") : I18NManager.Get("Common_Count", cost);
     }
 }

@@ -92,7 +92,7 @@ public sealed class FriendsMainController : FriendsController
     {
         var receivers = Friends.SendAllPowerFriend();
         if (receivers.Count == 0)
-            FlowText.ShowMessage("暂无好友可赠送");
+            FlowText.ShowMessage(I18NManager.Get("Friend_NobodyToSend"));
         else
             Request<SendAllPowerRes>(
                 CMD.FRIEND_SENDALLPOWER,
@@ -107,7 +107,7 @@ public sealed class FriendsMainController : FriendsController
         if (res.UserMoney != null)
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         FriendsMainView.SetData(Friends);
-        FlowText.ShowMessage("成功赠送体力");
+        FlowText.ShowMessage(I18NManager.Get("Friend_EnergySent"));
         ClearRedPointIfCollected();
     }
 

@@ -141,6 +141,7 @@ public sealed partial class MainPanelController
         {
             case MainMenuDisplayState.ShowAll:
                 view.ShowAll(true);
+                FetchActivitiesIfMissing();
                 ShowNotices();
                 break;
             case MainMenuDisplayState.ShowUserInfo:

@@ -54,7 +54,7 @@ public sealed partial class MainPanelController
     private void UpdateUserInfo()
     {
         Player.Addication = Player.IsAdult = true;
-        FlowText.ShowMessage("身份认证成功！");
+        FlowText.ShowMessage(I18NManager.Get("GameMain_VerifySucceeded"));
         if (_confirmBindIdCardWindow.IsAlive())
             _confirmBindIdCardWindow.Close();
         ClientTimer.Instance.RemoveCountDown(_checkAntiCountDown);

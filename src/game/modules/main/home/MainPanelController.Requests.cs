@@ -78,7 +78,7 @@ public sealed partial class MainPanelController
             _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
             _awardWindow.WindowActionCallback = OnDownloadAwardClosed;
         }
-        _awardWindow.SetData(res.Awards, "引导通过奖励");
+        _awardWindow.SetData(res.Awards, I18NManager.Get("MainPanel_DownloadAwardTitle"));
         Player.ExtInfo = res.UserExtraInfo;
     }
 

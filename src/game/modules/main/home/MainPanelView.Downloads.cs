@@ -137,7 +137,8 @@ public sealed partial class MainPanelView
         CacheManager.UnzipBackend(_ => OnAllUnpacked());
     }
 
-    private void OnExtendFailed(string error) => OfferRetry(error, "下载出现问题，请尝试重登游戏!", DownloadExtend);
+    private void OnExtendFailed(string error) =>
+        OfferRetry(error, I18NManager.Get("Download_ExtendFailed"), DownloadExtend);
 
     private void OnAllUnpacked()
     {

@@ -1,3 +1,5 @@
+using Encore.Game.Modules.Shop.Trigger;
+
 namespace Encore.Game.Modules.MainScreen.Home;
 
 // The entrances with their red points, the activity carousel, the start hint and the trigger gift.
@@ -115,7 +117,7 @@ public sealed partial class MainPanelView
         _touchArrow = Find("Buttons/StartBtn/TouchArrow");
         GuideArrow.DoAnimation(_touchArrow);
         _triggerGiftBtn = Find("Buttons/TriggerGiftBtn");
-        // TODO(shop): open the trigger-gift window when this button is tapped.
+        _triggerGiftBtn.GetComponent<Button>().Clicked += () => RandomEventManager.ShowGiftWindow(0);
         _triggerGiftBtn.Hide();
     }
 

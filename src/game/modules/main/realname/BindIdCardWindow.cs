@@ -31,7 +31,7 @@ public sealed class BindIdCardWindow : Window
     {
         var number = Find<InputField>("PasswordInput").Value;
         if (number.Length < IdNumberLength)
-            FlowText.ShowMessage("身份证号码不得小于18位");
+            FlowText.ShowMessage(I18NManager.Get("GameMain_IdNumberTooShort"));
         else
             EventDispatcher.TriggerEvent(EventConst.BindIdCard, Find<InputField>("UserNameInput").Value, number);
     }

@@ -33,9 +33,9 @@ public sealed class ConfirmBindIdCardWindow : Window
         _okBtn.Interactable = enableOk;
         _okBtn.GetComponent<Image>().Color = enableOk ? Color.White : new Color(0.5f, 0.5f, 0.5f);
         if (!enableOk)
-            OkText = "已认证身份";
+            OkText = I18NManager.Get("GameMain_Verified");
         if (!enableOk || needtoquit)
-            _closeBtn.GetLabel().Value = "退出";
+            _closeBtn.GetLabel().Value = I18NManager.Get("GameMain_QuitNotice");
     }
 
     protected override void Awake()

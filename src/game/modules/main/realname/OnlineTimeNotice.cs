@@ -5,18 +5,24 @@ public static class OnlineTimeNotice
 {
     public const int FirstCutHour = 3;
 
-    public static string For(int hours) => Warning(hours) + "（满18岁的玩家，进行实名验证后，可维持满收益）";
+    public static string For(int hours) => $"{Warning(hours)} {I18NManager.Get("GameMain_OnlineVerifyHint")}";
 
     private static string Warning(int hours) =>
         hours switch
         {
-            < FirstCutHour => $"您累计在线时间已满{Rose(hours)}小时，{NextCut(FirstCutHour, "-50%")}",
-            3 => $"您累计在线游戏时间已满{Rose(3)}小时，当前收益{Rose("-50%")},{NextCut(4, "-70%")}",
-            4 => $"您累计在线游戏时间已满{Rose(4)}小时，当前收益{Rose("-70%")},{NextCut(5, "-100%")}",
-            _ => $"您累计在线时间已满{Rose(5)}小时，当前收益{Rose("-100%")}，请您下线休息，做适当身体活动。",
+            < FirstCutHour => $"{Online(hours)} {NextCut(FirstCutHour, "-50%")}",
+            3 => $"{Cut(3, "-50%")} {NextCut(4, "-70%")}",
+            4 => $"{Cut(4, "-70%")} {NextCut(5, "-100%")}",
+            _ => $"{Cut(5, "-100%")} {I18NManager.Get("GameMain_OnlineRest")}",
         };
 
-    private static string NextCut(int hour, string cut) => $"累计在线{Rose(hour)}小时后，收益将{Rose(cut)}。";
+    private static string Online(int hours) => I18NManager.Get("GameMain_OnlineHours", Rose(hours));
+
+    private static string Cut(int hours, string cut) =>
+        I18NManager.Get("GameMain_OnlineHoursCut", Rose(hours), Rose(cut));
+
+    private static string NextCut(int hour, string cut) =>
+        I18NManager.Get("GameMain_OnlineNextCut", Rose(hour), Rose(cut));
 
     private static string Rose(object figure) => $"<color='#DC88A7'>{figure}</color>";
 }

@@ -27,7 +27,8 @@ public sealed class SetPanelView : View
     protected override void Awake()
     {
         PointerClickListener.Get(Find("BlankOnClickArea")).onClick = _ => SceneObject.Destroy();
-        Find<Button>("Bg/Head/ChangeHeadBtn").Clicked += () => FlowText.ShowMessage("敬请期待");
+        Find<Button>("Bg/Head/ChangeHeadBtn").Clicked += () =>
+            FlowText.ShowMessage(I18NManager.Get("Common_StayTuned"));
         Find<Button>("Bg/Name/Bg/ModificationBtn").Clicked += () =>
             ShowWindow<ModificationNameWindow>(ModificationNameWindow.Path).SetData(data);
         Find<Button>("Bg/ID/Bg/CopyBtn").Clicked += CopyId;
@@ -51,7 +52,7 @@ public sealed class SetPanelView : View
 
     private static void SwitchAccount() =>
         PopupManager
-            .ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("Common_OK2"))
+            .ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("GameMain_SwitchAccount"))
             .WhenConfirmed(() =>
             {
                 EventDispatcher.TriggerEvent(EventConst.ForceToLogin, true);

@@ -11,17 +11,10 @@ public sealed class ActivityCapsuleBattleModule : ConcertModule
     protected override string CommonLayerTemplate => "ActivityCapsuleBattle/Prefabs/CapsuleBattleCommon";
     protected override string FinalBgTemplate => "ActivityCapsuleBattle/Prefabs/FinalEstimateViewBg";
 
-    public override void UnloadAssets()
-    {
-        base.UnloadAssets();
-        // The card tiles and comments load their pictures in the name of the main line's battle.
-        AssetManager.Instance.UnloadSingleFileBundle(ModuleConfig.MODULE_BATTLE);
-    }
-
     protected override (ConcertModel, ConcertResult) RegisterModels() =>
         (RegisterModel<CapsuleBattleModel>(), RegisterModel<CapsuleBattleResultData>());
 
-    protected override StagePanel NewStagePanel() => new CapsuleBattlePanel();
+    protected override BattleStagePanel NewStagePanel() => new CapsuleBattlePanel();
 
     protected override Panel NewSupporterPanel() => new CapsuleSupporterPanel();
 

@@ -51,6 +51,32 @@ public sealed class BattleKind
             Finish = MessageConst.CMD_CAPSULEBATTLE_FINISH,
         };
 
+    public static BattleKind Visit { get; } =
+        new()
+        {
+            ModuleName = ModuleConfig.MODULE_VISITBATTLE,
+            // The visit's goods are the main line's, and tell of a change under its name.
+            SupporterEvent = EventConst.UpdateSupporterNum,
+            ShowSupporterPower = MessageConst.CMD_VISITBATTLE_SHOW_SUPPORTER_POWER,
+            ShowSupporterView = MessageConst.CMD_VISITBATTLE_SHOW_SUPPORTER_VIEW,
+            ItemData = MessageConst.CMD_VISITBATTLE_ITEM_DATA,
+            Next = MessageConst.CMD_VISITBATTLE_NEXT,
+            ChangePower = MessageConst.CMD_VISITBATTLE_CHANGE_POWER,
+            HideProgress = MessageConst.CMD_VISITBATTLE_HIDE_PROGRESS,
+            SecondShowFans = MessageConst.CMD_VISITBATTLE_SECOND_SHOW_FANS,
+            SendRoleId = MessageConst.CMD_VISITBATTLE_SEND_ROLE_ID,
+            ConfirmCards = MessageConst.CMD_VISITBATTLE_SUPERSTAR_CONFIRM,
+            GetRes = MessageConst.CMD_VISITBATTLE_GET_RES,
+            ResultData = MessageConst.CMD_VISITBATTLE_RESULT_DATA,
+            ShowWin = MessageConst.CMD_VISITBATTLE_SHOW_BATTLE_WIN_ANIMATION,
+            ShowFail = MessageConst.CMD_VISITBATTLE_SHOW_FAIL,
+            SetPower = MessageConst.CMD_VISITBATTLE_SET_POWER,
+            ConcertOver = MessageConst.CMD_VISITBATTLE_FANS_CALL_ANIMATION_FINISH,
+            ShowReward = MessageConst.CMD_VISITBATTLE_SHOW_REWARD,
+            Finish = MessageConst.CMD_VISITBATTLE_FINISH,
+            DropSource = HolidayModulePB.ActivityVisiting,
+        };
+
     /// <summary>The module that owns the pictures loaded for the battle.</summary>
     public required string ModuleName { get; init; }
 
@@ -75,4 +101,7 @@ public sealed class BattleKind
     public required string ConcertOver { get; init; }
     public required string ShowReward { get; init; }
     public required string Finish { get; init; }
+
+    /// <summary>Which events' drops the battle's results count towards.</summary>
+    public HolidayModulePB DropSource { get; init; } = HolidayModulePB.ActivityCareer;
 }

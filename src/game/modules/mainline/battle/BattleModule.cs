@@ -21,7 +21,7 @@ public sealed class BattleModule : ConcertModule
     {
         if (message.Name != MessageConst.CMD_BATTLE_RESTART)
             base.OnMessage(message);
-        else if (GlobalData.PlayerModel.PlayerVo.Energy < Model.LevelVo.CostEnergy)
+        else if (GlobalData.PlayerModel.PlayerVo.Energy < ((LevelVo)Model.LevelVo).CostEnergy)
             FlowText.ShowMessage(I18NManager.Get("MainLine_BattleIntroductionPopupHint1"));
         else if (AwaitsLastChoice)
             Reset();
@@ -30,7 +30,7 @@ public sealed class BattleModule : ConcertModule
     protected override (ConcertModel, ConcertResult) RegisterModels() =>
         (RegisterModel<BattleModel>(), RegisterModel<BattleResultData>());
 
-    protected override StagePanel NewStagePanel() => new BattlePanel();
+    protected override BattleStagePanel NewStagePanel() => new BattlePanel();
 
     protected override Panel NewSupporterPanel() => new SupporterPanel();
 

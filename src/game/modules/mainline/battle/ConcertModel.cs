@@ -7,7 +7,7 @@ public abstract class ConcertModel(BattleKind kind) : Model
     public const int AllAbilities = -1;
 
     public BattleKind Kind => kind;
-    public LevelVo LevelVo { get; set; }
+    public IBattleLevel LevelVo { get; set; }
     public IReadOnlyList<ChallengeCardNumRulePB> CardNumRules { get; set; } = [];
     public List<BattleUserCardVo> UserCardList { get; private set; } = [];
     public int SelectedCount => UserCardList.Count(card => card.IsUsed);
@@ -47,7 +47,7 @@ public abstract class ConcertModel(BattleKind kind) : Model
     }
 
     public void InitCardList(IEnumerable<UserCardVo> cards) =>
-        UserCardList = [.. cards.Select(card => new BattleUserCardVo(card))];
+        UserCardList = [.. cards.Where(CanPerform).Select(card => new BattleUserCardVo(card))];
 
     /// <summary>A model of the same level with all the player's cards, none placed, for a card step that no one sees.</summary>
     public ConcertModel StandIn()
@@ -80,6 +80,9 @@ public abstract class ConcertModel(BattleKind kind) : Model
 
     public void Reset() => (IsGetBattleResult, Power) = (false, 0);
 
+    /// <summary>Whether the card may be put up for this level.</summary>
+    protected virtual bool CanPerform(UserCardVo card) => true;
+
     private static int? RulePower(DepartmentTypePB type) =>
         GlobalData
             .DepartmentData.MyDepartments.Find(department => department.UserDepartmentPb.DepartmentType == type)
@@ -91,3 +94,9 @@ public sealed class BattleModel() : ConcertModel(BattleKind.MainLine);
 
 /// <summary>The concert of an activity's level.</summary>
 public sealed class CapsuleBattleModel() : ConcertModel(BattleKind.Capsule);
+
+/// <summary>A visit, at which only the visited lead's own cards perform.</summary>
+public sealed class VisitBattleModel() : ConcertModel(BattleKind.Visit)
+{
+    protected override bool CanPerform(UserCardVo card) => card.CardVo.Player == ((VisitLevelVo)LevelVo).NpcId;
+}

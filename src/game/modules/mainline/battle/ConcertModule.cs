@@ -1,10 +1,11 @@
 using Encore.Game.Modules.Mainline.Battle.Stage;
+using IMessage = Google.Protobuf.IMessage;
 
 namespace Encore.Game.Modules.Mainline.Battle;
 
 /// <summary>
-/// The steps of a concert battle: opening, supporters, the fans' lines, cards, the concert and its results. It is
-/// entered with the level, the comment rules and the card-number rules.
+/// The steps of a concert battle: opening, supporters, the fans' lines (or their walk), cards, the concert (or the fans'
+/// call) and its results. It is entered with the level, the comment rules and the card-number rules.
 /// </summary>
 public abstract class ConcertModule : ModuleBase
 {
@@ -14,19 +15,21 @@ public abstract class ConcertModule : ModuleBase
     // A bundle name: ResourceManager adds the extension that AssetLoader.GetBackgrounMusicById would add twice.
     private const string MusicBundle = "music/battleBgm";
 
-    private StagePanel _battlePanel;
+    private BattleStagePanel _battlePanel;
     private SceneObject _battleCommon;
     private SceneObject _battleFinalBg;
     private Queue<int> _roleIds = [];
     private Step _step;
     private Routine? _leaving;
     private Routine? _resultCheck;
+    private PlayerModel _player;
 
     private enum Step
     {
         Opening,
         Supporters,
-        Dialogue,
+        Crowd,
+        Call,
         Cards,
         Comments,
         LastWindow,
@@ -54,16 +57,13 @@ public abstract class ConcertModule : ModuleBase
     {
         if (
             paramsObjects
-            is not [
-                LevelVo level,
-                IReadOnlyList<LevelCommentRulePB> comments,
-                IReadOnlyList<ChallengeCardNumRulePB> slots,
-            ]
+            is not [IBattleLevel level, IEnumerable<IMessage> comments, IReadOnlyList<ChallengeCardNumRulePB> slots]
         )
             return;
 
         (Model, Result) = RegisterModels();
-        (Model.LevelVo, Result.Comments, Model.CardNumRules) = (level, comments, slots);
+        _player = GlobalData.PlayerModel;
+        (Model.LevelVo, Result.Comments, Model.CardNumRules) = (level, [.. comments.Select(AsLevelComment)], slots);
         SdkHelper.StatisticsAgent.OnMissionBegin(level.LevelMark);
     }
 
@@ -83,10 +83,22 @@ public abstract class ConcertModule : ModuleBase
         AssetManager.Instance.PrepareModuleTemplates(ModuleName);
     }
 
+    public override void UnloadAssets()
+    {
+        base.UnloadAssets();
+        // The card tiles, goods and comments load their pictures in the name of the main line's battle.
+        if (ModuleName != ModuleConfig.MODULE_BATTLE)
+            AssetManager.Instance.UnloadSingleFileBundle(ModuleConfig.MODULE_BATTLE);
+    }
+
     public override void Remove(float delay)
     {
         ClientTimer.Instance.CancelDelayCall(_leaving);
         ClientTimer.Instance.CancelDelayCall(_resultCheck);
+        // A win left before its rewards were shown would lose the experience that the reward window gives.
+        var isUnpaidWin = Result?.Star > 0 && _step is Step.Cards or Step.Comments;
+        if (isUnpaidWin && _player == GlobalData.PlayerModel)
+            Result!.CreditGrowth(_player);
         base.Remove(delay);
         AudioManager.Instance.PlayDefaultBgMusic();
     }
@@ -136,12 +148,23 @@ public abstract class ConcertModule : ModuleBase
     }
 
     protected abstract (ConcertModel, ConcertResult) RegisterModels();
-    protected abstract StagePanel NewStagePanel();
+    protected abstract BattleStagePanel NewStagePanel();
     protected abstract Panel NewSupporterPanel();
     protected abstract Panel NewCardPanel();
     protected abstract Panel NewCommentPanel();
     protected abstract Panel NewRewardPanel();
     protected abstract Panel NewFailPanel();
+
+    /// <summary>A step between the fans and the cards, if the battle has one.</summary>
+    protected virtual Panel? NewCallPanel() => null;
+
+    /// <summary>Whether the cards' own sum is counted into the bar before the score comes.</summary>
+    protected virtual bool CountsCards => true;
+
+    // A visit's comment rows have the main line's fields, numbered alike.
+    private static LevelCommentRulePB AsLevelComment(IMessage comment) =>
+        comment as LevelCommentRulePB
+        ?? LevelCommentRulePB.Parser.ParseFrom(Google.Protobuf.MessageExtensions.ToByteString(comment));
 
     private void PlayMusic() =>
         AudioManager.Instance.PlayBackgroundMusic(ResourceManager.Load<AudioClip>(MusicBundle, ModuleName));
@@ -174,11 +197,12 @@ public abstract class ConcertModule : ModuleBase
         if (_step == Step.Supporters)
         {
             _currentPanel!.Destroy();
-            (_step, _currentPanel) = (Step.Dialogue, null);
-            _battlePanel.GetPower((int)values[1]);
-            _battlePanel.GetFansInfo((Queue<string>)values[0]);
+            (_step, _currentPanel) = (Step.Crowd, null);
+            _battlePanel.AfterSupporters(values);
         }
-        else if (_step == Step.Dialogue)
+        else if (_step == Step.Crowd && NewCallPanel() is { } call)
+            Open(Step.Call, call);
+        else if (_step is Step.Crowd or Step.Call)
         {
             Open(Step.Cards, NewCardPanel());
             _battleCommon.Hide();
@@ -193,7 +217,7 @@ public abstract class ConcertModule : ModuleBase
         source ??= _step switch
         {
             Step.Cards => "Battle_HeatFromCards",
-            Step.Dialogue => "Battle_HeatFromFans",
+            Step.Crowd => "Battle_HeatFromFans",
             _ => FromClub,
         };
         SetProgress(Power, MaxPower, isReset: false, I18NManager.Get(source, power));
@@ -204,14 +228,16 @@ public abstract class ConcertModule : ModuleBase
     {
         Model.IsShowingAnimation = true;
         _currentPanel!.Hide();
-        AddPower(cardPower);
+        _battleCommon.Show();
+        if (CountsCards)
+            AddPower(cardPower);
+        _battlePanel.AfterCards();
     }
 
     private void StartConcert()
     {
         _battleCommon.Hide();
-        _battlePanel.HideBackBtn();
-        _battlePanel.GetRolesId(_roleIds);
+        _battlePanel.StartConcert(_roleIds);
         Rehearse(NewCommentPanel());
         Rehearse(NewRewardPanel());
     }

@@ -30,12 +30,22 @@ public abstract class ConcertResult(BattleKind kind) : Model
     public static List<RewardVo> CreditAwards(GameResultPB result) =>
         [.. result.Awards.Select(award => new RewardVo(award, award.Resource != ResourcePB.Item))];
 
+    /// <summary>Gives the player and the cards the result's experience, as the reward window does when it opens.</summary>
+    public static void CreditGrowth(GameResultPB result, PlayerModel player)
+    {
+        GlobalData.CardModel.UpdateUserCards(result.UserCards);
+        player.AddExp(result.Exp);
+    }
+
+    /// <inheritdoc cref="CreditGrowth(GameResultPB, PlayerModel)"/>
+    public void CreditGrowth(PlayerModel player) => CreditGrowth(_result, player);
+
     /// <summary>Keeps the result and credits its awards.</summary>
     public void SetData(GameResultPB? result)
     {
         _result = result ?? new();
         RewardList = CreditAwards(_result);
-        DrawActivityDropItemDict = DrawActivityDropItemVo.ByPlace(_result, RewardList);
+        DrawActivityDropItemDict = DrawActivityDropItemVo.ByPlace(_result, RewardList, kind.DropSource);
     }
 
     public List<LevelCommentRulePB> GetRandomComments(int star) =>
@@ -52,3 +62,6 @@ public sealed class BattleResultData() : ConcertResult(BattleKind.MainLine);
 
 /// <summary>The result of an activity's level.</summary>
 public sealed class CapsuleBattleResultData() : ConcertResult(BattleKind.Capsule);
+
+/// <summary>The result of a visit.</summary>
+public sealed class VisitBattleResultData() : ConcertResult(BattleKind.Visit);

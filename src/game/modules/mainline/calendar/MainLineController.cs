@@ -12,7 +12,7 @@ public sealed class MainLineController : Controller
     private LevelModel _model;
     private LevelService _levelService;
     private BattleIntroductionPopup? _introduction;
-    private LevelVo? _lastPlayed;
+    private LevelFlow<LevelVo> _flow;
 
     public required MainLineView View { get; init; }
 
@@ -28,6 +28,7 @@ public sealed class MainLineController : Controller
     {
         _model = GetData<LevelModel>();
         _levelService = GetService<LevelService>();
+        _flow = new LevelFlow<LevelVo>(ModuleConfig.MODULE_BATTLE, EventConst.ShowLastBattleWindow, OpenIntroduction);
         _levelService.SetCallback(OnGetMyLevelData);
         LoadingOverlay.Instance.Show();
         LoadLevels();
@@ -40,7 +41,7 @@ public sealed class MainLineController : Controller
         switch (message.Name)
         {
             case MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW:
-                ShowBattleWindow((LevelVo)message.Params[0]);
+                _flow.Open((LevelVo)message.Params[0]);
                 break;
             case MessageConst.MODULE_MAINLINE_SHOW_STORY_VIEW:
                 EnterStory((LevelVo)message.Params[0]);
@@ -64,9 +65,9 @@ public sealed class MainLineController : Controller
         SendMessage(new Message(MessageConst.TO_GUIDE_HIDE_MAINLIENGUIDEVIEW));
     }
 
-    private void ShowBattleWindow(LevelVo level)
+    private void OpenIntroduction(LevelVo level)
     {
-        if (_introduction.IsOpen() || (level.IsPass && !GuideManager.IsPass1_9OrToast()))
+        if (_introduction.IsOpen())
             return;
 
         _introduction = PopupManager.ShowWindow<BattleIntroductionPopup>(BattleIntroductionPopup.Path);
@@ -74,26 +75,14 @@ public sealed class MainLineController : Controller
         ClientData.CustomerSelectedLevel = level;
     }
 
-    private void OnEnterBattle(int num, LevelVo level)
-    {
-        _lastPlayed = level;
-        if (num == 0)
-        {
-            Main.ChangeMenu(MainMenuDisplayState.HideAll);
-            ModuleManager.Instance.EnterModule(
-                ModuleConfig.MODULE_BATTLE,
-                false,
-                true,
-                level,
-                _model.CommentRule,
-                _model.CardNumRules
-            );
-            return;
-        }
+    private void OnEnterBattle(int num, LevelVo level) => _flow.Enter(num, level, Sweep);
 
-        var request = new SweepReq { LevelId = level.LevelId, Num = num };
-        Requests.SendBlocking<SweepRes>(CMD.CAREERC_SWEEPRES, request, res => OnSweep(res, level));
-    }
+    private void Sweep(int num, LevelVo level) =>
+        Requests.SendBlocking<SweepRes>(
+            CMD.CAREERC_SWEEPRES,
+            new SweepReq { LevelId = level.LevelId, Num = num },
+            res => OnSweep(res, level)
+        );
 
     private void OnSweep(SweepRes res, LevelVo level)
     {
@@ -101,23 +90,12 @@ public sealed class MainLineController : Controller
             return;
 
         _model.UpdateMyLevel(res.UserLevel);
-        EventDispatcher.RemoveEvent(EventConst.ShowLastBattleWindow);
-        EventDispatcher.AddEventListener(EventConst.ShowLastBattleWindow, OnSweepEnd);
-        PopupManager.ShowWindow<BattleSweepWindow>(BattleSweepWindow.Path).SetData(res.GameResult, level, first.Exp);
-        if (_model.JumpData is { } sought && PropUtils.GetUserPropNum(sought.RequireId) >= sought.RequireNum)
-            FlowText.ShowMessage(I18NManager.Get("MainLine_Hint1"));
-
-        foreach (var result in res.GameResult)
-            GlobalData.PlayerModel.AddExp(result.Exp);
+        _flow.Swept(res.GameResult, _model.JumpData, () =>
+            PopupManager.ShowWindow<BattleSweepWindow>(BattleSweepWindow.Path).SetData(res.GameResult, level, first.Exp)
+        );
         GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
         GlobalData.RandomEventModel.AddEnergy(level.CostEnergy * res.GameResult.Count);
         GiftOffers.AfterSpendingEnergy();
-    }
-
-    private void OnSweepEnd()
-    {
-        if (_lastPlayed != null)
-            ShowBattleWindow(_lastPlayed);
     }
 
     private void BuyLevelCount(LevelVo level) =>

@@ -34,7 +34,7 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
     protected override void Play(int num)
     {
         if (_levelVo.CurPlayNum < 1)
-            FlowText.ShowMessage("今日剩余次数不足");
+            FlowText.ShowMessage(I18NManager.Get("ActivityCapsuleBattle_NoPlaysLeft"));
         else
             CloseThen(() => _callBack(num, _levelVo));
     }

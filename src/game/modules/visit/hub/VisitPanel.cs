@@ -1,24 +1,15 @@
 namespace Encore.Game.Modules.Visit.Hub;
 
 /// <summary>The hub: one item for each lead. Its back button leaves the module.</summary>
-public sealed class VisitPanel : VisitPanelBase
+public sealed class VisitPanel() : VisitPanelBase<VisitView, VisitController>(Path)
 {
     public const string Path = "Visit/Prefabs/VisitView";
 
-    private VisitController _visitController;
-    private VisitView _view;
+    public void Refeash() => Controller.Refeash();
 
-    protected override View View => _view;
-
-    public override void Init(IModule module)
+    protected override VisitController Build(VisitView view)
     {
-        base.Init(module);
-        _view = InstantiateView<VisitView>(Path);
-        _view.Hide();
-        _visitController = new VisitController { VisitView = _view };
         RegisterModel<VisitModel>();
-        StartController(_visitController);
+        return new VisitController { VisitView = view };
     }
-
-    public void Refeash() => _visitController.Refeash();
 }

@@ -32,6 +32,8 @@ public sealed class VisitLevelController : Controller
         Own(EventConst.VisitLevelItemGotoWeather, GoToWeather);
         Own<int>(EventConst.VisitLevelResetLevelTime, ResetLevel);
         Own(EventConst.VisitFirsetLevelItem, SelectFirstLevelItem);
+        // The map was shown again before the reply to a visit left during its call.
+        Own(EventConst.VisitBattleEndedUnseen, Refresh);
     }
 
     public void SetData(PlayerPB lead)

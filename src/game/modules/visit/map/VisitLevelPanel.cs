@@ -1,27 +1,15 @@
 namespace Encore.Game.Modules.Visit.Map;
 
 /// <summary>A lead's chapter map. Back goes to the hub.</summary>
-public sealed class VisitLevelPanel : VisitPanelBase
+public sealed class VisitLevelPanel() : VisitPanelBase<VisitLevelView, VisitLevelController>(Path)
 {
     public const string Path = "Visit/Prefabs/VisitLevelView";
 
-    private VisitLevelController _controller;
-    private VisitLevelView _view;
+    public void SetData(PlayerPB lead) => Controller.SetData(lead);
 
-    protected override View View => _view;
-
-    public override void Init(IModule module)
-    {
-        base.Init(module);
-        _view = InstantiateView<VisitLevelView>(Path);
-        _view.Hide();
-        _controller = new VisitLevelController { VisitLevelView = _view };
-        StartController(_controller);
-    }
-
-    public void SetData(PlayerPB lead) => _controller.SetData(lead);
-
-    public void Refresh() => _controller.Refresh();
+    public void Refresh() => Controller.Refresh();
 
     public override void OnBackClick() => SendMessage(new Message(MessageConst.MODULE_VISIT_SHOW_VISIT_PANEL));
+
+    protected override VisitLevelController Build(VisitLevelView view) => new() { VisitLevelView = view };
 }

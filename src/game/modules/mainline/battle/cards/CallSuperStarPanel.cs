@@ -11,3 +11,15 @@ public sealed class CallSuperStarPanel : ReturnablePanel
             .SetData(GetData<BattleModel>().LevelVo.HeroDescription);
     }
 }
+
+/// <summary>The call before a visit's cards: the line that says what the lead needs.</summary>
+public sealed class VisitCallSuperStarPanel : ReturnablePanel
+{
+    public override void Init(IModule module)
+    {
+        SetComplexPanel();
+        base.Init(module);
+        InstantiateView<VisitCallSuperStarView>("Battle/Prefabs/Panels/CallSuperStar")
+            .SetData(GetData<VisitBattleModel>().LevelVo.HeroDescription);
+    }
+}

@@ -1,10 +1,17 @@
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
 /// <summary>The player's line, with a button that goes on.</summary>
-public sealed class CallSuperStarView : View
+public class CallSuperStarView : View
 {
-    public void SetData(string line) => Find<Text>("Text").Value = line;
+    protected virtual BattleKind Kind => BattleKind.MainLine;
 
-    protected override void Awake() =>
-        Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_BATTLE_NEXT));
+    public void SetData(string? line) => Find<Text>("Text").Value = line ?? "";
+
+    protected override void Awake() => Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(Kind.Next));
+}
+
+/// <summary>The call before a visit's cards.</summary>
+public sealed class VisitCallSuperStarView : CallSuperStarView
+{
+    protected override BattleKind Kind => BattleKind.Visit;
 }

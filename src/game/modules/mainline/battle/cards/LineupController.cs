@@ -30,7 +30,7 @@ public abstract class LineupController : Controller
 
     public override void OnMessage(Message message)
     {
-        if (message.Name == MessageConst.CMD_BATTLE_REMOVE_HERO_CARD)
+        if (message.Name == MessageConst.CMD_BATTLE_REMOVE_HERO_CARD && MayRemove((BattleUserCardVo)message.Params[0]))
             Remove((BattleUserCardVo)message.Params[0]);
         else if (message.Name == MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM_ERROR1)
             FlowText.ShowMessage(I18NManager.Get("SupporterActivity_Hint1"));
@@ -46,7 +46,13 @@ public abstract class LineupController : Controller
             base.SendMessage(message);
     }
 
+    /// <summary>The toast for a card beyond the open slots; {0} is their number.</summary>
+    protected virtual string LimitKey => "SupporterActivity_AtMost";
+
     protected abstract ConcertModel FindModel();
+
+    /// <summary>Whether a placed card may be taken out again.</summary>
+    protected virtual bool MayRemove(BattleUserCardVo entry) => true;
 
     protected abstract void SendChallenge(IEnumerable<int> cardIds);
 
@@ -96,30 +102,44 @@ public abstract class LineupController : Controller
         SendMessage(new Message(result.Star > 0 ? Kind.ShowWin : Kind.ShowFail));
         SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap));
         if (HasLeft)
-            CreditExperience(result);
+            ConcertResult.CreditGrowth(result, _player);
     }
 
     protected void SendFail() => SendMessage(new Message(Kind.ShowFail));
 
-    /// <summary>Does what the reward window would have done.</summary>
-    private void CreditExperience(GameResultPB result)
-    {
-        GlobalData.CardModel.UpdateUserCards(result.UserCards);
-        _player.AddExp(result.Exp);
-    }
-
-    private void OnSmallHeroCardClick(BattleUserCardVo entry)
+    protected void OnSmallHeroCardClick(BattleUserCardVo entry)
     {
         var limit = Model.CardOpenNum();
         if (entry.IsUsed)
-            Remove(entry);
-        else if (Model.SelectedCount >= limit)
-            FlowText.ShowMessage(I18NManager.Get("SupporterActivity_AtMost", limit));
-        else
         {
-            entry.IsUsed = true;
-            View.AddHeroCard(entry);
+            if (MayRemove(entry))
+                Remove(entry);
         }
+        else if (Model.SelectedCount >= limit)
+            FlowText.ShowMessage(I18NManager.Get(LimitKey, limit));
+        else
+            Place(entry);
+    }
+
+    /// <summary>Fills the open slots with the cards that score most at this level.</summary>
+    protected void QuickSelect()
+    {
+        var free = Model.CardOpenNum() - Model.SelectedCount;
+        foreach (
+            var entry in Model
+                .UserCardList.Where(entry => !entry.IsUsed)
+                .OrderByDescending(entry => LineupView.Score(entry.UserCardVo, Model.LevelVo))
+                .ThenBy(entry => entry.UserCardVo.CardId)
+                .Take(Math.Max(0, free))
+                .ToList()
+        )
+            Place(entry);
+    }
+
+    private void Place(BattleUserCardVo entry)
+    {
+        entry.IsUsed = true;
+        View.AddHeroCard(entry);
     }
 
     private void Remove(BattleUserCardVo entry)

@@ -57,3 +57,15 @@ public sealed class CapsuleSuperStarPanel : LineupPanel
     protected override LineupController Build() =>
         new CapsuleSuperStarController { View = InstantiateView<CapsuleSuperStarView>(Template) };
 }
+
+/// <summary>The card step of a visit.</summary>
+public sealed class VisitSuperStarPanel : LineupPanel
+{
+    private const string Template = "VisitBattle/Prefabs/Panels/VisitSuperStar";
+
+    public override void Rehearse(IModule module) =>
+        Rehearse<VisitSuperStarView>(module, Template, module.GetData<VisitBattleModel>());
+
+    protected override LineupController Build() =>
+        new VisitSuperStarController { View = InstantiateView<VisitSuperStarView>(Template) };
+}

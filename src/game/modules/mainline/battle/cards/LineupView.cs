@@ -23,13 +23,13 @@ public abstract class LineupView(BattleKind kind) : View
     private List<MiddleHeroCard> _slots;
     private RecyclingList _smallCardList;
     private ConcertModel _battleModel;
-    private LevelVo _info;
+    private IBattleLevel _info;
 
-    public void SetData(LevelVo level, ConcertModel model)
+    public void SetData(IBattleLevel level, ConcertModel model)
     {
         (_info, _battleModel) = (level, model);
         Find<Text>("BgTop/NeedStrengthText").Value = I18NManager.Get(
-            "Battle_SuperStarViewNeedStrengthText",
+            NeedStrengthKey,
             ViewUtil.AbilitiesToString(level.Abilitys)
         );
         foreach (var (ability, _, sum) in Abilities)
@@ -38,6 +38,10 @@ public abstract class LineupView(BattleKind kind) : View
         ShowSlots();
         CountPoints();
     }
+
+    /// <summary>What a card would add to the sum, its level's abilities counted double.</summary>
+    public static int Score(UserCardVo card, IBattleLevel level) =>
+        Abilities.Sum(row => card.GetAbility(row.Ability) << level.Abilitys.Count(listed => listed == row.Ability));
 
     public void AddHeroCard(BattleUserCardVo entry)
     {
@@ -64,12 +68,15 @@ public abstract class LineupView(BattleKind kind) : View
     }
 
     /// <summary>Fills a copy that no one sees, and works out what confirming would send.</summary>
-    public void Rehearse(LevelVo level, ConcertModel model)
+    public void Rehearse(IBattleLevel level, ConcertModel model)
     {
         SetData(level, model);
         Leads();
         Power();
     }
+
+    /// <summary>The line that names the abilities that count double; {0} is the list.</summary>
+    protected virtual string NeedStrengthKey => "Battle_SuperStarViewNeedStrengthText";
 
     protected override void Awake()
     {
@@ -159,3 +166,16 @@ public sealed class SuperStarView() : LineupView(BattleKind.MainLine);
 
 /// <summary>The card step of an activity.</summary>
 public sealed class CapsuleSuperStarView() : LineupView(BattleKind.Capsule);
+
+/// <summary>The card step of a visit, which can fill its slots by itself.</summary>
+public sealed class VisitSuperStarView() : LineupView(BattleKind.Visit)
+{
+    protected override string NeedStrengthKey => "Visit_Hint1";
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Find<Button>("BgTop/QuicklySelectBtn").Clicked += () =>
+            SendMessage(new Message(MessageConst.CMD_VISITBATTLE_SUPERSTAR_QUICKSELECT, MessageReciverType.CONTROLLER));
+    }
+}

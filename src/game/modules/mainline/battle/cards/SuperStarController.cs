@@ -39,7 +39,7 @@ public sealed class SuperStarController : LineupController
         StoreResult(res.GameResult);
         GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
         AnnounceResult(res.GameResult);
-        GlobalData.RandomEventModel.AddEnergy(Model.LevelVo.CostEnergy);
+        GlobalData.RandomEventModel.AddEnergy(((LevelVo)Model.LevelVo).CostEnergy);
         if (HasLeft)
             EventDispatcher.TriggerEvent(EventConst.BattleEndedUnseen);
     }

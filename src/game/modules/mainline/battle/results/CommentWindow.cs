@@ -3,14 +3,14 @@ namespace Encore.Game.Modules.Mainline.Battle.Results;
 /// <summary>The stars and score of a won concert, with what the fans post about it.</summary>
 public abstract class CommentWindow(BattleKind kind) : Window
 {
-    public void SetData(ConcertResult result, LevelVo level)
+    public void SetData(ConcertResult result, IBattleLevel level)
     {
         Show(result.GetRandomComments(result.Star), result.Cap, level);
         Find<StarComponent>("Bg/StarAndGrade/Star").ShowStarAnimation(result.Star);
     }
 
     /// <summary>Fills a copy that no one sees, without drawing lots or playing the stars' sound.</summary>
-    public void Rehearse(ConcertResult result, LevelVo level)
+    public void Rehearse(ConcertResult result, IBattleLevel level)
     {
         Show(result.FirstComments(result.Star), result.Cap, level);
         Find<StarComponent>("Bg/StarAndGrade/Star").ShowStar(result.Star);
@@ -21,7 +21,7 @@ public abstract class CommentWindow(BattleKind kind) : Window
 
     protected override void OnClickOutside(SceneObject go) { }
 
-    private void Show(IEnumerable<LevelCommentRulePB> comments, int score, LevelVo level)
+    private void Show(IEnumerable<LevelCommentRulePB> comments, int score, IBattleLevel level)
     {
         foreach (var comment in comments)
             InstantiatePrefab("Battle/FinalEstimate/CommentItem", Find("Bg/CommentContainer"))
@@ -37,3 +37,6 @@ public sealed class FinalEstimateCommentWindow() : CommentWindow(BattleKind.Main
 
 /// <summary>The comments on an activity's concert.</summary>
 public sealed class CapsuleFinalEstimateCommentWindow() : CommentWindow(BattleKind.Capsule);
+
+/// <summary>The comments on a visit.</summary>
+public sealed class VisitFinalEstimateCommentWindow() : CommentWindow(BattleKind.Visit);

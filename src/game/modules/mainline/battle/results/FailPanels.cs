@@ -1,23 +1,27 @@
 namespace Encore.Game.Modules.Mainline.Battle.Results;
 
-/// <summary>The defeat at a main-line level.</summary>
-public sealed class FinalEstimateFailPanel : Panel
+/// <summary>A defeat: one window with the score that fell short.</summary>
+public abstract class FailPanel<TWindow, TResult>(string template) : Panel
+    where TWindow : FailWindow, new()
+    where TResult : ConcertResult
 {
     public override void Init(IModule module)
     {
         base.Init(module);
-        InstantiateWindow<FinalEstimateFailWindow>("Battle/FinalEstimate/FinalEstimateFail")
-            .SetData(GetData<BattleResultData>().Cap);
+        InstantiateWindow<TWindow>(template).SetData(GetData<TResult>().Cap);
     }
 }
 
+/// <summary>The defeat at a main-line level.</summary>
+public sealed class FinalEstimateFailPanel()
+    : FailPanel<FinalEstimateFailWindow, BattleResultData>("Battle/FinalEstimate/FinalEstimateFail");
+
 /// <summary>The defeat at an activity's level.</summary>
-public sealed class CapsuleFinalEstimateFailPanel : Panel
-{
-    public override void Init(IModule module)
-    {
-        base.Init(module);
-        InstantiateWindow<CapsuleFinalEstimateFail>("ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateFail")
-            .SetData(GetData<CapsuleBattleResultData>().Cap);
-    }
-}
+public sealed class CapsuleFinalEstimateFailPanel()
+    : FailPanel<CapsuleFinalEstimateFail, CapsuleBattleResultData>(
+        "ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateFail"
+    );
+
+/// <summary>The defeat at a visit.</summary>
+public sealed class VisitFinalEstimateFailPanel()
+    : FailPanel<VisitFinalEstimateFailWindow, VisitBattleResultData>("VisitBattle/FinalEstimate/FinalEstimateFail");

@@ -52,3 +52,6 @@ public sealed class FinalEstimateFailWindow() : FailWindow(BattleKind.MainLine)
 
 /// <summary>The defeat at an activity's level.</summary>
 public sealed class CapsuleFinalEstimateFail() : FailWindow(BattleKind.Capsule);
+
+/// <summary>The defeat at a visit.</summary>
+public sealed class VisitFinalEstimateFailWindow() : FailWindow(BattleKind.Visit);

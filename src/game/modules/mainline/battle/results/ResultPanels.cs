@@ -13,7 +13,7 @@ public abstract class ResultPanel : Panel, IRehearsedStep
 
     protected abstract Controller Build();
 
-    protected static void RehearseComments<T>(IModule module, string template, ConcertResult result, LevelVo level)
+    protected static void RehearseComments<T>(IModule module, string template, ConcertResult result, IBattleLevel level)
         where T : CommentWindow, new()
     {
         ReadyAhead.Pictures(module.Parent, CommentItem.Heads());
@@ -81,4 +81,41 @@ public sealed class CapsuleFinalEstimateRewardPanel : ResultPanel
 
     protected override Controller Build() =>
         new CapsuleFinalEstimateRewardController(InstantiateWindow<CapsuleFinalEstimateRewardWindow>(Template));
+}
+
+/// <summary>The fans' comments on a visit.</summary>
+public sealed class VisitFinalEstimateCommentPanel : ResultPanel
+{
+    private const string Template = "VisitBattle/FinalEstimate/FinalEstimateComment";
+
+    public override void Init(IModule module)
+    {
+        SetComplexPanel();
+        base.Init(module);
+    }
+
+    public override void Rehearse(IModule module) =>
+        RehearseComments<VisitFinalEstimateCommentWindow>(
+            module,
+            Template,
+            module.GetData<VisitBattleResultData>(),
+            module.GetData<VisitBattleModel>().LevelVo
+        );
+
+    protected override Controller Build() =>
+        new VisitFinalEstimateCommentController(InstantiateWindow<VisitFinalEstimateCommentWindow>(Template));
+}
+
+/// <summary>The rewards of a visit.</summary>
+public sealed class VisitFinalEstimateRewardPanel : ResultPanel
+{
+    private const string Template = "VisitBattle/FinalEstimate/FinalEstimateReward";
+
+    public override void Rehearse(IModule module) =>
+        ReadyAhead.Rehearse<VisitFinalEstimateRewardWindow>(module, Template, window =>
+            window.Rehearse(module.GetData<VisitBattleResultData>())
+        );
+
+    protected override Controller Build() =>
+        new VisitFinalEstimateRewardController(InstantiateWindow<VisitFinalEstimateRewardWindow>(Template));
 }

@@ -75,3 +75,13 @@ public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLi
 
 /// <summary>The rewards of an activity's concert.</summary>
 public sealed class CapsuleFinalEstimateRewardWindow() : RewardWindow(BattleKind.Capsule);
+
+/// <summary>The rewards of a visit, which can be played again from here while visits and plays are left.</summary>
+public sealed class VisitFinalEstimateRewardWindow() : RewardWindow(BattleKind.Visit)
+{
+    protected override void Awake()
+    {
+        base.Awake();
+        Find<Button>("TryAgainBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_VISITBATTLE_RESTART));
+    }
+}

@@ -18,7 +18,7 @@ public abstract class StageController : Controller
         if (message.Name == Model.Kind.ShowSupporterPower)
             SendMessage(new Message(Model.Kind.ChangePower, MessageReciverType.DEFAULT, Model.Power));
         else if (message.Name == Model.Kind.SecondShowFans)
-            View.SecondShowFans(Model.LevelVo.HeroDescription);
+            View.SecondShowFans(Model.LevelVo.HeroDescription ?? "");
     }
 }
 

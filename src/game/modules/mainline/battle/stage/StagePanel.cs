@@ -1,7 +1,23 @@
 namespace Encore.Game.Modules.Mainline.Battle.Stage;
 
-/// <summary>The stage, which stands beneath every step of a battle.</summary>
-public abstract class StagePanel : ReturnablePanel
+/// <summary>The stage, which stands beneath every step of a battle, and shows what the steps have brought.</summary>
+public abstract class BattleStagePanel : ReturnablePanel
+{
+    /// <summary>Back to the start of the battle, for another go at the same level.</summary>
+    public abstract void Restart();
+
+    /// <param name="values">What the supporter step went on with.</param>
+    public abstract void AfterSupporters(object[] values);
+
+    /// <summary>The cards are chosen and the challenge is on its way.</summary>
+    public virtual void AfterCards() { }
+
+    /// <summary>The server's answer has come: the chosen leads perform.</summary>
+    public virtual void StartConcert(Queue<int> leads) { }
+}
+
+/// <summary>The stage of a concert: the fans' lines, then the concert itself.</summary>
+public abstract class StagePanel : BattleStagePanel
 {
     private StageController _controller;
 
@@ -17,17 +33,24 @@ public abstract class StagePanel : ReturnablePanel
 
     public override void Show(float delay) => _controller.Start();
 
-    public void Restart()
+    public override void Restart()
     {
         _controller.Start();
         View.ResetView();
     }
 
-    public void GetFansInfo(Queue<string> pictures) => View.GetFansInfo(pictures);
+    /// <param name="values">The fans' pictures and the heat of fans and goods.</param>
+    public override void AfterSupporters(object[] values)
+    {
+        View.GetPower((int)values[1]);
+        View.GetFansInfo((Queue<string>)values[0]);
+    }
 
-    public void GetRolesId(Queue<int> leads) => View.GetRolesId(leads);
-
-    public void GetPower(int power) => View.GetPower(power);
+    public override void StartConcert(Queue<int> leads)
+    {
+        HideBackBtn();
+        View.GetRolesId(leads);
+    }
 
     protected abstract StageController Build();
 }

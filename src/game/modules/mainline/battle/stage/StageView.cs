@@ -17,12 +17,15 @@ public abstract class StageView(BattleKind kind) : View
     private int _supporterPower;
     private bool _hasCalledSupporters;
 
-    public void InitData(ConcertModel model)
+    public void InitData(ConcertModel model) => ShowDepartments(Find("AbilityAnimation"), model);
+
+    /// <summary>Writes the four departments' strength into the animation that brings them on.</summary>
+    public static void ShowDepartments(SceneObject animation, ConcertModel model)
     {
-        Find<Text>("AbilityAnimation/Active/Text").Value = $"{model.Active}";
-        Find<Text>("AbilityAnimation/Financial/Text").Value = $"{model.Financial}";
-        Find<Text>("AbilityAnimation/Resource/Text").Value = $"{model.Resource}";
-        Find<Text>("AbilityAnimation/Transmission/Text").Value = $"{model.Transmission}";
+        animation.GetText("Active/Text").Value = $"{model.Active}";
+        animation.GetText("Financial/Text").Value = $"{model.Financial}";
+        animation.GetText("Resource/Text").Value = $"{model.Resource}";
+        animation.GetText("Transmission/Text").Value = $"{model.Transmission}";
     }
 
     public void GetPower(int power) => _supporterPower = power;

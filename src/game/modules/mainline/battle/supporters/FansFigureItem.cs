@@ -24,6 +24,9 @@ public sealed class FansFigureItem : Component
         moveTowardPosition = SceneObject.LocalPosition;
     }
 
+    /// <summary>Puts the figure somewhere at once, where it then stays.</summary>
+    public void Place(Vector2 position) => moveTowardPosition = SceneObject.LocalPosition = position;
+
     /// <summary>Takes one frame's step towards the path's first point.</summary>
     public void Move(IReadOnlyList<Vector2> path) =>
         moveTowardPosition = SceneObject.LocalPosition = StepTowards(path[0]);

@@ -5,7 +5,7 @@ public abstract class RallyController(BattleKind kind) : Controller
 {
     public required RallyView View { get; init; }
 
-    protected abstract LevelVo Level { get; }
+    protected abstract IBattleLevel Level { get; }
 
     public override void Start()
     {
@@ -14,7 +14,7 @@ public abstract class RallyController(BattleKind kind) : Controller
     }
 
     /// <summary>Shows the level's fans and goods, and the heat that they bring.</summary>
-    public static void Fill(RallyView view, LevelVo level)
+    public static void Fill(RallyView view, IBattleLevel level)
     {
         view.SetFansData(level, GlobalData.DepartmentData.Fanss);
         view.SetGoodsData(level);
@@ -25,7 +25,7 @@ public abstract class RallyController(BattleKind kind) : Controller
 /// <summary>Serves the main line's supporter step, which the guide may confirm.</summary>
 public sealed class SupporterController() : RallyController(BattleKind.MainLine)
 {
-    protected override LevelVo Level => GetData<BattleModel>().LevelVo;
+    protected override IBattleLevel Level => GetData<BattleModel>().LevelVo;
 
     public override void OnMessage(Message message)
     {
@@ -37,5 +37,11 @@ public sealed class SupporterController() : RallyController(BattleKind.MainLine)
 /// <summary>Serves an activity's supporter step.</summary>
 public sealed class CapsuleSupporterController() : RallyController(BattleKind.Capsule)
 {
-    protected override LevelVo Level => GetData<CapsuleBattleModel>().LevelVo;
+    protected override IBattleLevel Level => GetData<CapsuleBattleModel>().LevelVo;
+}
+
+/// <summary>Serves a visit's supporter step.</summary>
+public sealed class VisitSupporterController() : RallyController(BattleKind.Visit)
+{
+    protected override IBattleLevel Level => GetData<VisitBattleModel>().LevelVo;
 }

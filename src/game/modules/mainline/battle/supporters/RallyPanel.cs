@@ -13,7 +13,7 @@ public abstract class RallyPanel : ReturnablePanel, IRehearsedStep
 
     protected abstract RallyController Build();
 
-    protected static void Rehearse<T>(IModule module, string template, LevelVo level)
+    protected static void Rehearse<T>(IModule module, string template, IBattleLevel level)
         where T : RallyView, new() =>
         ReadyAhead.Rehearse<T>(module, template, view => RallyController.Fill(view, level));
 }
@@ -40,4 +40,16 @@ public sealed class CapsuleSupporterPanel : RallyPanel
 
     protected override RallyController Build() =>
         new CapsuleSupporterController { View = InstantiateView<CapsuleSupporterView>(Template) };
+}
+
+/// <summary>The supporter step of a visit.</summary>
+public sealed class VisitSupporterPanel : RallyPanel
+{
+    private const string Template = "VisitBattle/Prefabs/Panels/Supporter";
+
+    public override void Rehearse(IModule module) =>
+        Rehearse<VisitSupporterView>(module, Template, module.GetData<VisitBattleModel>().LevelVo);
+
+    protected override RallyController Build() =>
+        new VisitSupporterController { View = InstantiateView<VisitSupporterView>(Template) };
 }

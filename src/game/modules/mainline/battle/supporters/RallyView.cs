@@ -9,10 +9,12 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
     private readonly Queue<string> _fansInfo = [];
     private readonly List<SupportItem> _goods = [];
     private int _fansPower;
+    private int _fansUsed;
+    private int _fansMost;
 
     private int Heat => _fansPower + _goods.Sum(good => good.TotalPower);
 
-    public void SetFansData(LevelVo level, List<FansVo> list)
+    public void SetFansData(IBattleLevel level, List<FansVo> list)
     {
         Find<Text>("Container/DescBg/FansText").Value = Util.GetNoBreakingString(level.FansDescription) ?? "";
         foreach (var (fansId, most) in level.FansMax)
@@ -24,11 +26,12 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
                 .GetComponent<BattleFansItem>()
                 .SetData(used, most, group);
             _fansPower += used * group.Power;
+            (_fansUsed, _fansMost) = (_fansUsed + used, _fansMost + most);
             _fansInfo.Enqueue(group.FansBigTexturePath);
         }
     }
 
-    public void SetGoodsData(LevelVo level)
+    public void SetGoodsData(IBattleLevel level)
     {
         var props = GlobalData.PropModel;
         foreach (var (itemId, most) in level.ItemMax)
@@ -53,8 +56,20 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
     public void NextStep()
     {
         SendTables();
-        SendMessage(new Message(kind.Next, MessageReciverType.DEFAULT, _fansInfo, Heat));
+        GoOn(_fansInfo, Heat);
     }
+
+    /// <summary>Half or more of the fans that the level admits come.</summary>
+    protected bool MoreFans => IsHalfOrMore(_fansUsed, _fansMost);
+
+    /// <summary>Half or more of the goods that the level takes are handed out.</summary>
+    protected bool MoreGoods => IsHalfOrMore(_goods.Sum(good => good.UseNum), _goods.Sum(good => good.MaxNum));
+
+    /// <param name="fansPictures">The pictures of the fans who speak, in turn.</param>
+    protected virtual void GoOn(Queue<string> fansPictures, int heat) =>
+        SendMessage(new Message(kind.Next, MessageReciverType.DEFAULT, fansPictures, heat));
+
+    private static bool IsHalfOrMore(int count, int most) => most > 0 && (double)count / most >= 0.5;
 
     protected override void Awake() => Find<Button>("Container/OkBtn").Clicked += NextStep;
 
@@ -80,3 +95,15 @@ public sealed class CapsuleSupporterView()
         "ActivityCapsuleBattle/Prefabs/FansItem",
         "ActivityCapsuleBattle/Prefabs/CapsuleSupportItem"
     );
+
+/// <summary>The supporter step of a visit, whose heat counts at once and whose crowd the road shows.</summary>
+public sealed class VisitSupporterView()
+    : RallyView(BattleKind.Visit, "Battle/Prefabs/FansItem", "Battle/Prefabs/SupportItem")
+{
+    protected override void GoOn(Queue<string> fansPictures, int heat)
+    {
+        var kind = BattleKind.Visit;
+        SendMessage(new Message(kind.ChangePower, MessageReciverType.DEFAULT, heat, "Battle_HeatFromFans"));
+        SendMessage(new Message(kind.Next, MessageReciverType.DEFAULT, MoreFans, MoreGoods));
+    }
+}

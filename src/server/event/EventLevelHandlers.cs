@@ -1,19 +1,40 @@
+using Encore.Server.Activity;
 using Encore.Server.Mainline;
 
-namespace Encore.Server.Activity;
+namespace Encore.Server.Event;
 
-/// <summary>Playing the capsule activity. Its levels cost plays instead of energy; their results are kept with the career's.</summary>
-internal static class CapsuleHandlers
+/// <summary>Playing the events' concerts. They cost plays instead of energy; their results are kept with the career's.</summary>
+internal static class EventLevelHandlers
 {
     private const int MostSweeps = 10;
 
+    /// <summary>The player's part in an event: its levels, and for the music event its tasks, goods and stories.</summary>
     [Handles("activityStencilC/activityLists")]
     private static ActivityListRes MyLevels(Role role, ActivityListReq request)
     {
-        Refusal.Unless(request.ActivityId == CapsuleActivity.Id, GameError.NotFound);
-        var reached = CapsuleActivity.Levels.Where(level => role.State<Career>().HasPassed(level.BeforeLevelId));
-        return new ActivityListRes { UserActivityLevelInfos = { reached.Select(level => Record(role, level)) } };
+        if (request.ActivityId == TenDraws.Id)
+            return TenDraws.List(role);
+        var levels = EventLevels.Of(request.ActivityId);
+        Refusal.If(levels.Count == 0, GameError.NotFound);
+        var reached = levels.Where(level => role.State<Career>().HasPassed(level.BeforeLevelId));
+        var res = new ActivityListRes
+        {
+            UserActivityLevelInfos = { reached.Select(level => Record(role, request.ActivityId, level)) },
+        };
+        if (request.ActivityId == MusicEvent.Id)
+            MusicEvent.Fill(role, res);
+        return res;
     }
+
+    /// <summary>Each event with tasks counts and pays its own.</summary>
+    [Handles("activityStencilC/gainActivityMissionAwards")]
+    private static GainActivityMissionAwardsRes Claim(Role role, GainActivityMissionAwardsReq request) =>
+        request.ActivityId switch
+        {
+            TenDraws.Id => TenDraws.Claim(role, request),
+            MusicEvent.Id => MusicEvent.Claim(role, request),
+            _ => throw new Refusal(GameError.NotFound),
+        };
 
     [Handles("activityStencilC/challenge")]
     private static ChallengeActivityLevelRes Challenge(Role role, ChallengeActivityLevelReq request)
@@ -23,11 +44,12 @@ internal static class CapsuleHandlers
         UsePlays(role, level, 1);
         var result = new Show(role, level).Play(request.CardIds, request.Items, request.Fans);
         role.State<Career>().Pass(level.LevelId, result.Star, result.Cap);
+        CountWins(role, request.ActivityId, result.Star > 0 ? 1 : 0);
         return new ChallengeActivityLevelRes
         {
             GameResult = result,
             UserItem = { role.ItemRecords(request.Items.Keys) },
-            UserActivityLevelInfo = Record(role, level),
+            UserActivityLevelInfo = Record(role, request.ActivityId, level),
         };
     }
 
@@ -38,10 +60,11 @@ internal static class CapsuleHandlers
         Refusal.Unless(request.Num is >= 1 and <= MostSweeps, GameError.BadRequest);
         Refusal.Unless(role.State<Career>().Passed.TryGetValue(level.LevelId, out var best), GameError.Locked);
         UsePlays(role, level, request.Num);
+        CountWins(role, request.ActivityId, request.Num);
         return new ActivityLevelSweepRes
         {
             GameResult = { new Show(role, level).Sweep(best, request.Num) },
-            UserActivityLevelInfo = Record(role, level),
+            UserActivityLevelInfo = Record(role, request.ActivityId, level),
         };
     }
 
@@ -63,14 +86,20 @@ internal static class CapsuleHandlers
         plays.Bought += request.BuyCount;
         return new BuyActivityLevelCountRes
         {
-            UserActivityLevelInfo = Record(role, level),
+            UserActivityLevelInfo = Record(role, request.ActivityId, level),
             UserMoneyPB = role.MoneyRecord(),
         };
     }
 
     private static LevelPB Find(int activityId, int levelId) =>
-        CapsuleActivity.Levels.FirstOrDefault(level => activityId == CapsuleActivity.Id && level.LevelId == levelId)
+        EventLevels.Of(activityId).FirstOrDefault(level => level.LevelId == levelId)
         ?? throw new Refusal(GameError.NotFound);
+
+    private static void CountWins(Role role, int activityId, int wins)
+    {
+        if (activityId == MusicEvent.Id)
+            role.State<MusicEvent>().CountWins(wins);
+    }
 
     private static void UsePlays(Role role, LevelPB level, int count)
     {
@@ -79,13 +108,13 @@ internal static class CapsuleHandlers
         Refusal.If(plays.Used > CapsuleActivity.PlaysPerDay + plays.Bought, GameError.DailyLimit);
     }
 
-    private static UserActivityLevelInfoPB Record(Role role, LevelPB level)
+    private static UserActivityLevelInfoPB Record(Role role, int activityId, LevelPB level)
     {
         var best = role.State<Career>().Passed.GetValueOrDefault(level.LevelId);
         var plays = DailyPlays.Of(role, level.LevelId);
         return new UserActivityLevelInfoPB
         {
-            ActivityId = CapsuleActivity.Id,
+            ActivityId = activityId,
             LevelId = level.LevelId,
             Star = best.Stars,
             MaxScore = best.Score,

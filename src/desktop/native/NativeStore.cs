@@ -1,0 +1,257 @@
+using System.Collections;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Encore.Engine.Net;
+using Encore.Game.Framework.Shell;
+using Encore.Proto;
+using Encore.Sdk.Bridge;
+using Google.Protobuf;
+using static Encore.Sdk.Bridge.VeskSDKBaseNames;
+
+namespace Encore.Desktop.Native;
+
+/// <summary>
+/// The payment SDK of the desktop, which sells through the sandbox store at the game server in the way of the pay
+/// way asked for: a channel's, which pays for an order with the pay token of its creation; Google Play's, which pays
+/// for an order and signs the purchase; or the App Store's, which sells without an order and gives a signed receipt.
+/// The stores' purchases stay unfinished, on disk, until the game ends them. Whatever keeps a payment from being made,
+/// Cancel, a refusal or no answer, the game hears as a failure naming the order.
+/// </summary>
+public static class NativeStore
+{
+    private const string Google = "Google";
+    private const string Apple = "Apple";
+    private const float AnswerSeconds = 15;
+
+    private static readonly Dictionary<string, (string Name, string Price)> Catalogue = [];
+
+    /// <summary>Opens the sheet for the purchase of the pay information; false when it names nothing to buy.</summary>
+    public static bool Pay(string argument)
+    {
+        var info = Members(argument);
+        var way = info.GetValueOrDefault("payWayType");
+        var payload = info.GetValueOrDefault("dataInfo") ?? "";
+        var sale = new StorePayReq
+        {
+            OrderId = way switch
+            {
+                Google => payload.Split('&').ElementAtOrDefault(3) ?? "",
+                Apple => "",
+                _ => info.GetValueOrDefault("orderId") ?? "",
+            },
+            PayToken = info.GetValueOrDefault("payToken") ?? "",
+            ProductId = info.GetValueOrDefault("productId") ?? "",
+            Payload = payload,
+        };
+        if (sale.OrderId == "" && way != Apple || sale.ProductId == "" && way is Google or Apple)
+            return false;
+
+        var known = Catalogue.GetValueOrDefault(sale.ProductId);
+        var name = info.GetValueOrDefault("productName") ?? known.Name ?? sale.ProductId;
+        var price = info.TryGetValue("currencyAmount", out var cents) ? Yuan(cents, 100) : known.Price ?? "";
+        var failure = sale.OrderId == "" ? sale.ProductId : sale.OrderId;
+        StoreWindow.Show(name, price, pay => Settle(way, sale, pay, failure));
+        return true;
+    }
+
+    /// <summary>Answers with the store's prices of the ids asked for.</summary>
+    public static void InitPay(string argument)
+    {
+        var ids = (Members(argument).GetValueOrDefault("payIds") ?? "").Split(
+            VeskSDKBaseFunction.ListSeparator,
+            StringSplitOptions.RemoveEmptyEntries
+        );
+        var request = new StorePricesReq { ProductIds = { ids } };
+        Run(Ask<StorePricesRes>("storeC/prices", request, prices =>
+            {
+                if (prices == null)
+                {
+                    NativeLayer.Answer(CALLBACK_SDK_INITPAY_FAIL, "");
+                    return;
+                }
+                var list = new JsonObject { ["currency"] = prices.Currency };
+                foreach (var (id, amount) in prices.Prices)
+                {
+                    list[id] = amount;
+                    Catalogue[id] = (prices.Names.GetValueOrDefault(id, id), Yuan(amount, 1));
+                }
+                NativeLayer.Answer(CALLBACK_SDK_INITPAY_SUCCESS, list.ToJsonString());
+            }));
+    }
+
+    /// <summary>Reports the unfinished purchases again, as the phone stores do when asked.</summary>
+    public static void CheckUnfinished()
+    {
+        var unfinished = Unfinished.Read();
+        var google = unfinished.Where(purchase => purchase.Way == Google).ToList();
+        if (google.Count > 0)
+            NativeLayer.Answer(CALLBACK_SDK_PAY_SUCCESS, GooglePurchases(google));
+        foreach (var purchase in unfinished.Where(purchase => purchase.Way == Apple))
+            NativeLayer.Answer(CALLBACK_SDK_PAY_SUCCESS, AppleTransaction(purchase));
+    }
+
+    /// <summary>Finishes the named purchases, by their purchase tokens or transaction ids.</summary>
+    public static string EndPay(string argument)
+    {
+        var ended = (Members(argument).GetValueOrDefault("transIds") ?? "").Split(VeskSDKBaseFunction.ListSeparator);
+        Unfinished.Write([.. Unfinished.Read().Where(purchase => !ended.Contains(purchase.Id))]);
+        return "true";
+    }
+
+    private static void Settle(string? way, StorePayReq sale, bool pay, string failure)
+    {
+        if (!pay)
+        {
+            // The store hears of it too, so that the order is known to have ended unpaid.
+            if (sale.OrderId != "")
+                Run(Ask<StorePayRes>("storeC/cancel", sale, _ => { }));
+            NativeLayer.Answer(CALLBACK_SDK_PAY_FAIL, failure);
+            return;
+        }
+        Run(Ask<StorePayRes>("storeC/pay", sale, paid =>
+            {
+                if (paid == null)
+                {
+                    NativeLayer.Answer(CALLBACK_SDK_PAY_FAIL, failure);
+                    return;
+                }
+                var purchase = new Purchase
+                {
+                    Way = way ?? "",
+                    SignedData = paid.SignedData,
+                    Signature = paid.Signature,
+                    TransactionId = paid.TransactionId,
+                    Receipt = paid.Receipt,
+                    ProductId = sale.ProductId,
+                    Payload = sale.Payload,
+                    Time = GameTime.UtcNow.ToUnixTimeMilliseconds(),
+                };
+                if (way is Google or Apple)
+                    Unfinished.Write([.. Unfinished.Read(), purchase]);
+                NativeLayer.Answer(
+                    CALLBACK_SDK_PAY_SUCCESS,
+                    way switch
+                    {
+                        Google => GooglePurchases([purchase]),
+                        Apple => AppleTransaction(purchase),
+                        _ => sale.OrderId,
+                    }
+                );
+            }));
+    }
+
+    private static string GooglePurchases(IEnumerable<Purchase> purchases) =>
+        new JsonArray([
+            .. purchases.Select(purchase => new JsonObject
+            {
+                ["signedData"] = purchase.SignedData,
+                ["signature"] = purchase.Signature,
+            }),
+        ]).ToJsonString();
+
+    private static string AppleTransaction(Purchase purchase) =>
+        new JsonObject
+        {
+            ["dataInfos"] = new JsonArray(
+                new JsonObject
+                {
+                    ["productId"] = purchase.ProductId,
+                    ["dataInfo"] = purchase.Payload,
+                    ["beginTime"] = purchase.Time,
+                    ["payState"] = "1",
+                    ["transactionId"] = purchase.TransactionId,
+                }
+            ),
+            ["receptdata"] = purchase.Receipt,
+        }.ToJsonString();
+
+    /// <summary>The store's answer, or none for a refusal or no answer in time.</summary>
+    private static IEnumerator Ask<T>(string command, IMessage request, Action<T?> answered)
+        where T : class, IMessage<T>, new()
+    {
+        var exchange = HttpRequest.Post(AppConfig.Instance.logicServer + command, request.ToByteArray());
+        exchange.Headers["Content-Type"] = Wire.ContentType;
+        exchange.Headers["Accept"] = Wire.ContentType;
+        exchange.Timeout = AnswerSeconds;
+        yield return exchange.Send();
+        answered(exchange.Failed ? null : Read<T>(exchange.Body));
+    }
+
+    private static T? Read<T>(byte[] body)
+        where T : class, IMessage<T>, new()
+    {
+        try
+        {
+            var answer = Wire.Parse<T>(body);
+            return Wire.IsSuccess(Wire.ResultCode(answer)) ? answer : null;
+        }
+        catch (InvalidProtocolBufferException)
+        {
+            return null;
+        }
+    }
+
+    private static void Run(IEnumerator routine) => MonoObject.Instance.Coroutine(routine);
+
+    private static string Yuan(string amount, double per) =>
+        double.TryParse(amount, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? "¥" + (value / per).ToString("0.##", CultureInfo.InvariantCulture)
+            : "";
+
+    private static Dictionary<string, string> Members(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>A store's purchase that the game has not ended yet.</summary>
+    private sealed record Purchase
+    {
+        public string Way { get; init; } = "";
+        public string SignedData { get; init; } = "";
+        public string Signature { get; init; } = "";
+        public string TransactionId { get; init; } = "";
+        public string Receipt { get; init; } = "";
+        public string ProductId { get; init; } = "";
+        public string Payload { get; init; } = "";
+        public long Time { get; init; }
+
+        /// <summary>What the game ends it by.</summary>
+        public string Id =>
+            Way == Google ? JsonNode.Parse(SignedData)?["purchaseToken"]?.GetValue<string>() ?? "" : TransactionId;
+    }
+
+    /// <summary>The unfinished purchases, kept as a phone's store keeps them, beyond the life of the game.</summary>
+    private static class Unfinished
+    {
+        private static string File => Path.Combine(Folders.Persistent, "Store", "unfinished.json");
+
+        public static List<Purchase> Read()
+        {
+            try
+            {
+                return System.IO.File.Exists(File)
+                    ? JsonSerializer.Deserialize<List<Purchase>>(System.IO.File.ReadAllText(File)) ?? []
+                    : [];
+            }
+            catch (JsonException failure)
+            {
+                Log.Warning($"The store's unfinished purchases cannot be read: {failure.Message}");
+                return [];
+            }
+        }
+
+        public static void Write(List<Purchase> purchases)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(File)!);
+            System.IO.File.WriteAllText(File, JsonSerializer.Serialize(purchases));
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Encore.Game.Modules.Activity;
+
+/// <summary>
+/// Shows on a label how long an activity still runs: whole days while at least one is left, and below a day a clock
+/// that steps each second. Each screen passes a countdown name of its own, since a countdown replaces its namesake.
+/// </summary>
+public static class ActivityCountDown
+{
+    public const string DaysKey = "ActivityTemplate_ActivityTemplateTime1";
+    public const string ClockKey = "ActivityTemplate_ActivityTemplateTime2";
+
+    /// <summary>
+    /// Sets the label and, with less than a day left, starts the clock, whose handle it returns. When the end comes the
+    /// clock stops at 00:00:00, unless <paramref name="onOver"/> is given: that is then called at every step until the
+    /// caller removes the countdown, since a screen above the caller's may swallow the first call.
+    /// </summary>
+    public static TimerHandler? Show(string name, long end, Text label, Action? onOver = null, string daysKey = DaysKey)
+    {
+        var timer = ClientTimer.Instance;
+        var days = DateUtil.GetLeftDay(end - timer.GetCurrentTimeStamp());
+        if (days > 0)
+        {
+            timer.RemoveCountDown(name);
+            label.Value = I18NManager.Get(daysKey, days);
+            return null;
+        }
+
+        TimerHandler? handle = null;
+        handle = timer.AddTicker(name, 1, _ => Step());
+        Step();
+        return timer.GetTimer(name) == handle ? handle : null;
+
+        void Step()
+        {
+            var left = end - timer.GetCurrentTimeStamp();
+            if (left >= 1000)
+                label.Value = I18NManager.Get(ClockKey, Clock(left));
+            else if (onOver != null)
+                onOver();
+            else
+            {
+                timer.RemoveCountDown(handle);
+                label.Value = I18NManager.Get(ClockKey, Clock(0));
+            }
+        }
+    }
+
+    /// <summary>Hours, minutes and seconds, as "27:04:09": the hours are not wrapped at a day.</summary>
+    public static string Clock(long left) => DateUtil.GetTimeFormat4(Math.Max(0, left));
+}

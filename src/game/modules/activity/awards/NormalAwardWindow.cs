@@ -1,0 +1,68 @@
+using Encore.Game.Modules.Activity.Energy;
+using Encore.Game.Modules.Activity.SevenDay;
+
+namespace Encore.Game.Modules.Activity.Awards;
+
+/// <summary>What the player has just received; for a missed energy period, the question whether to take it late.</summary>
+public sealed class NormalAwardWindow : Window
+{
+    public const string Path = "Activity/Prefabs/NormalAwardWindow";
+
+    private SceneObject _content;
+    private SceneObject _parent;
+    private Text _titleText;
+    private Text _retroactiveText;
+    private Button _ok;
+
+    protected override void Awake()
+    {
+        _content = Find("Content");
+        _parent = _content.Find("Awards");
+        _titleText = Find<Text>("Title/Text");
+        _retroactiveText = Find<Text>("RetroactiveText");
+        _ok = Find<Button>("Ok");
+        _ok.Clicked += Close;
+    }
+
+    public void SetData(List<RewardVo> list)
+    {
+        _titleText.Value = I18NManager.Get("Common_GetAward");
+        CreateNormalAwardItem(list);
+        _ok.SceneObject.Show();
+    }
+
+    public void SetData(SevenDaysLoginAwardVO vO) => SetData(vO.Rewards);
+
+    public void SetData(EveryDayPowerVO vO, bool isRetroactive)
+    {
+        CreateNormalAwardItem(vO.Awards);
+        if (!isRetroactive)
+        {
+            _titleText.Value = I18NManager.Get("Common_GetAward");
+            _ok.SceneObject.Show();
+            return;
+        }
+        _titleText.Value = I18NManager.Get("Common_Retroactive");
+        _titleText.SceneObject.Parent!.Show();
+        _content.Hide();
+        _ok.SceneObject.Hide();
+        _retroactiveText.SceneObject.Show();
+        _retroactiveText.Value = I18NManager.Get(
+            "Activity_RetroactiveHint1",
+            vO.Gem,
+            vO.Awards.FirstOrDefault()?.Num ?? 0
+        );
+        Find("Btn").Show();
+        Find<Button>("Btn/CancelButton").Clicked += Close;
+        Find<Button>("Btn/OkButton").Clicked += () =>
+        {
+            EventDispatcher.TriggerEvent(EventConst.SendRetroactiveEverydayPowerAwardReq, vO);
+            CloseWith(WindowEvent.Ok);
+        };
+    }
+
+    public void CreateNormalAwardItem(List<RewardVo> list) => ActivityAwardsItem.Fill(this, _parent, list);
+
+    /// <summary>A receipt stays until its button is tapped.</summary>
+    protected override void OnClickOutside(SceneObject go) { }
+}

@@ -1,0 +1,72 @@
+using Google.Protobuf.Collections;
+
+namespace Encore.Game.Modules.Activity.Centre;
+
+/// <summary>Fetches the activity list when the centre opens, at 06:00 and after each purchase, and keeps the tab dots.</summary>
+public sealed class ActivityController : Controller
+{
+    public ActivityView ActivityView { get; set; }
+
+    /// <summary>Given the activities of the centre's first list, from which the tabs and pages are made.</summary>
+    public Action<List<ActivityVo>> OnList { get; set; }
+
+    private static ActivityModel Activities => GlobalData.ActivityModel;
+
+    public override void Init()
+    {
+        Listen<RepeatedField<UserBuyRmbMallPB>>(EventConst.GetPayInfoSuccess, UpdateActivityData);
+        Listen(EventConst.DailyRefresh6, SixPointRefreshActivity);
+    }
+
+    public override void Start()
+    {
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
+        GetActivityData();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_ACTIVITY_REFRESH_ACTIVITYTOGGLE_REDDOT)
+            ActivityView.RefreshActivityToggleRedDot(Activities.GetActivityVoList());
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        ClientData.Clear();
+    }
+
+    /// <summary>The tutorial's seven-day step builds the tabs from the data held, without asking.</summary>
+    public void GetActivityData()
+    {
+        if (GuideManager.CurStage() == GuideStage.SevenDaySigninActivityStage)
+        {
+            // TODO(guide): the tutorial's pointer at the seven-day sign-in comes with the guide scripts.
+            OnList(Activities.GetActivityVoList());
+            return;
+        }
+        Requests.SendBlocking<ActivityRes>(CMD.ACTIVITY_ACTIVITYLIST, null, res =>
+        {
+            Activities.GetAllActivityRes(res);
+            OnList(Activities.GetActivityVoList());
+        });
+    }
+
+    public void SixPointRefreshActivity() => Requests.Send<ActivityRes>(CMD.ACTIVITY_ACTIVITYLIST, null, res =>
+        {
+            Activities.GetAllActivityRes(res);
+            SendMessage(new Message(MessageConst.CMD_ACTIVITY_SIXREFRESHACTIVITY));
+        });
+
+    /// <summary>Pages refresh only for a purchase that changed a record.</summary>
+    public void UpdateActivityData(RepeatedField<UserBuyRmbMallPB> res) =>
+        Requests.SendBlocking<ActivityRes>(CMD.ACTIVITY_ACTIVITYLIST, null, reply =>
+        {
+            Activities.GetAllActivityRes(reply);
+            if (res.Count > 0)
+                SendMessage(
+                    new Message(MessageConst.CMD_ACTIVITY_REFRESHACTIVITYDA, MessageReciverType.CONTROLLER, res)
+                );
+        });
+}

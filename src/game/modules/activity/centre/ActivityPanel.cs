@@ -1,0 +1,87 @@
+namespace Encore.Game.Modules.Activity.Centre;
+
+/// <summary>
+/// The centre's tab row and its pages. A page is made from the centre's own activity list and set up on its first
+/// selection; after that it is only shown and hidden, until the centre is left and its module destroys every panel.
+/// </summary>
+public sealed class ActivityPanel : ReturnablePanel
+{
+    public const string Path = "Activity/Prefabs/ActivityView";
+
+    private readonly Dictionary<string, ActivityPagePanel?> activityPanels = [];
+    private readonly Dictionary<string, ActivityPagePanel> tempActivityPanels = [];
+    private ActivityController _activityController;
+    private ActivityView _view;
+    private string? _shownId;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _view = InstantiateView<ActivityView>(Path);
+        _activityController = new ActivityController { ActivityView = _view, OnList = BuildPages };
+        StartController(_activityController);
+    }
+
+    public override void Show(float delay)
+    {
+        _view.Show(delay);
+        ShowBackBtnAndTop();
+    }
+
+    public override void Hide() => _view.Hide();
+
+    public void HideBackBtnAndTop()
+    {
+        HideBackBtn();
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+    }
+
+    public void ShowBackBtnAndTop()
+    {
+        ShowBackBtn();
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+    }
+
+    /// <summary>Selects the page of the jump id held, when the tabs are built and another page is shown.</summary>
+    public void SelectSoleId()
+    {
+        var soleId = GlobalData.ActivityModel.ActivitySoleId;
+        if (_view.HasTabs && soleId != _shownId)
+            _view.ShowConcretenessActivity(PageOrFirst(soleId));
+    }
+
+    /// <summary>Shows the page of a jump id; one without a page shows the first that has one.</summary>
+    public void ControllerActivityPanelsShowAndHide(string id)
+    {
+        id = PageOrFirst(id);
+        if (!tempActivityPanels.ContainsKey(id))
+        {
+            if (activityPanels.GetValueOrDefault(id) is not { } page)
+                return;
+            page.Init(Module);
+            tempActivityPanels[id] = page;
+        }
+        _shownId = id;
+        _view.MarkTab(id);
+        tempActivityPanels[id].Show(0.5f);
+        foreach (var (key, other) in tempActivityPanels.Where(entry => entry.Key != id))
+            other.Hide();
+    }
+
+    private void BuildPages(List<ActivityVo> activities)
+    {
+        foreach (var activity in activities)
+            activityPanels.TryAdd(
+                activity.JumpId,
+                CreateActivityPanelsFactory.CreateActivityPanels(activity.ActivityType)
+            );
+        var soleId = GlobalData.ActivityModel.ActivitySoleId;
+        if (soleId != "-1")
+            _view.CreateActivityToggleAndActivityContent(activities, PageOrFirst(soleId));
+    }
+
+    private string PageOrFirst(string? id) =>
+        id is not null && activityPanels.GetValueOrDefault(id) is not null
+            ? id
+            : activityPanels.FirstOrDefault(entry => entry.Value is not null).Key ?? id ?? "";
+}

@@ -1,0 +1,66 @@
+namespace Encore.Game.Modules.Activity.Centre;
+
+/// <summary>The centre's row of tabs, which scrolls so that the chosen tab is seen whole.</summary>
+public sealed class ActivityView : View
+{
+    public const string TogglePath = "Activity/Prefabs/ActivityToggle";
+
+    private SceneObject _tabBar;
+    private ScrollView _tabScrollView;
+    private ToggleGroup _group;
+
+    public bool HasTabs => _tabBar.ChildCount > 0;
+
+    protected override void Awake()
+    {
+        _tabScrollView = Find<ScrollView>("TabScrollView");
+        _tabBar = Find("TabScrollView/Viewport/TabBar");
+        _group = _tabBar.GetComponent<ToggleGroup>();
+    }
+
+    public void CreateActivityToggleAndActivityContent(List<ActivityVo> activityList, string soleId)
+    {
+        var template = GetPrefab(TogglePath);
+        foreach (var activity in activityList)
+        {
+            var tab = template.Clone(_tabBar);
+            tab.LocalScale = Vector2.One;
+            tab.Name = activity.JumpId;
+            var toggle = tab.GetComponent<Toggle>();
+            toggle.Group = _group;
+            tab.GetComponent<ActivityToggle>().SetData(activity);
+            toggle.SwitchedOn += () => OnTabChange(tab.Name);
+        }
+        ShowConcretenessActivity(soleId);
+    }
+
+    public void ShowConcretenessActivity(string id)
+    {
+        MarkTab(id);
+        SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA, id));
+    }
+
+    /// <summary>Turns the tab on without a new selection, and scrolls it into sight.</summary>
+    public void MarkTab(string id)
+    {
+        if (_tabBar.TryFind(id) is not { } tab)
+            return;
+        tab.GetComponent<Toggle>().SetSilently(true);
+        tab.GetComponent<ActivityToggle>().OnClick(true);
+        foreach (var other in _tabBar.Children.Where(other => other != tab))
+        {
+            other.GetComponent<Toggle>().SetSilently(false);
+            other.GetComponent<ActivityToggle>().OnClick(false);
+        }
+        _tabScrollView.Reveal(tab);
+    }
+
+    /// <summary>Refills each tab's red dot from the activity of its own jump id.</summary>
+    public void RefreshActivityToggleRedDot(List<ActivityVo> activityList)
+    {
+        foreach (var activity in activityList)
+            _tabBar.TryFind(activity.JumpId)?.GetComponent<ActivityToggle>().SetData(activity);
+    }
+
+    private void OnTabChange(string id) => SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA, id));
+}

@@ -1,0 +1,139 @@
+using Encore.Game.Modules.Activity.Centre;
+using Google.Protobuf.Collections;
+
+namespace Encore.Game.Modules.Activity.DailyGift;
+
+/// <summary>Takes the free package once a day, buys the paid daily gifts, and renews them at 06:00.</summary>
+public sealed class ActivityDailyGiftController : ActivityPageController<ActivityDailyGiftView>
+{
+    private const float AfterRefresh = 2;
+
+    private readonly RepeatPurchaseGuard _guard = new();
+    private ShopModel _shopModel = new();
+    private AwardWindow? _awardWindow;
+    private int _freeGift;
+    private bool _isTaking;
+
+    public override void Init()
+    {
+        Listen<int>(EventConst.PayforDaily, OnPayforDaily);
+        Listen(EventConst.DailyRefresh6, UpdateDailyGiftTime);
+    }
+
+    public override void Start()
+    {
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
+        GetRule();
+    }
+
+    public void GetRule() => Requests.SendBlocking<MallRuleRes>(CMD.MALL_RULE, null, MallRuleCallBacK);
+
+    public void MallRuleCallBacK(MallRuleRes res)
+    {
+        _shopModel.InitRule(res);
+        GetUserInfo();
+    }
+
+    public void GetUserInfo() => Requests.SendBlocking<MallInfoRes>(CMD.MALL_USERINFO, null, MallInfoCallBack);
+
+    /// <summary>The server's count of the free package is the truth about today's, also after 06:00.</summary>
+    public void MallInfoCallBack(MallInfoRes res)
+    {
+        _shopModel.InitUserMallInfo(res);
+        if (_shopModel.GetFreeGift is { } free)
+            GlobalData.PlayerModel.PlayerVo.ExtInfo.GotDailyPackageStatus = free.BuyNum > 0;
+        View.SetData(_shopModel);
+        RefreshTabDots();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (
+            message.Name == MessageConst.CMD_ACTIVITY_REFRESHACTIVITYDA
+            && message.Params is [RepeatedField<UserBuyRmbMallPB> purchases, ..]
+        )
+            UpdateDailyGift(purchases);
+    }
+
+    /// <summary>The free package is taken, never paid for, even when it reads as bought.</summary>
+    public void OnPayforDaily(int mallid)
+    {
+        if (View.FreeEntry is { } free && mallid == free.MallId)
+        {
+            if (free.BuyNum == 0 && _shopModel.GameMallDic.GetValueOrDefault(mallid) is { } good)
+                OnBuyGoldMallItemClick(good, 1);
+            else
+                View.SetData(_shopModel);
+            return;
+        }
+        if (GlobalData.PayModel.GetProduct(mallid) is { } product)
+            _guard.TryBuy(mallid, () => SdkHelper.PayAgent.Pay(product, PayType.None));
+        View.SetData(_shopModel);
+    }
+
+    public void OnBuyGoldMallItemClick(GameMallVo vo, int num)
+    {
+        if (_isTaking)
+            return;
+        (_isTaking, _freeGift) = (true, vo.MallId);
+        Requests.SendBlocking<GotDailyPackageRes>(
+            CMD.USER_GOTDAILYPACKAGE,
+            new GotDailyPackageReq { MallId = vo.MallId, MallType = (int)vo.MallType },
+            BuyGoldSuccessCallBack,
+            _ =>
+            {
+                _isTaking = false;
+                View.SetData(_shopModel);
+            }
+        );
+    }
+
+    public void BuyGoldSuccessCallBack(GotDailyPackageRes res)
+    {
+        _isTaking = false;
+        GlobalData.PlayerModel.PlayerVo.ExtInfo = res.UserExtraInfo;
+        _shopModel.UpdateUserBuyGameMallVo(
+            new UserBuyGameMallPB
+            {
+                BuyNum = 1,
+                MallId = _freeGift,
+                MallType = MallTypePB.MallGem,
+            }
+        );
+        RewardUtil.AddReward(res.Award);
+        if (!_awardWindow.IsAlive())
+            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+        _awardWindow.SetData(res.Award);
+        View.SetData(_shopModel);
+        if (_shopModel.GameMallDic.GetValueOrDefault(_freeGift) is { } good)
+        {
+            if (good.MoneyTypePb == MoneyTypePB.MoGem)
+                SdkHelper.StatisticsAgent.OnPurchase(good.MallName, res.Award.Count, good.RealPrice);
+            else
+                SdkHelper.StatisticsAgent.OnEvent(good.MallName, res.Award.Count);
+        }
+        RefreshTabDots();
+    }
+
+    public void UpdateDailyGift(RepeatedField<UserBuyRmbMallPB> list)
+    {
+        if (list.Count == 0)
+            return;
+        _shopModel.UpdateUserRmbMallVo(list);
+        View.SetData(_shopModel);
+    }
+
+    public void UpdateDailyGiftTime()
+    {
+        EventDispatcher.TriggerEvent(EventConst.RefreshPoint);
+        ClientTimer.Instance.DelayCall(
+            () =>
+            {
+                if (View.IsAlive())
+                    GetUserInfo();
+            },
+            AfterRefresh
+        );
+    }
+}

@@ -1,0 +1,9 @@
+using Encore.Game.Modules.Activity.Centre;
+
+namespace Encore.Game.Modules.Activity.DailyGift;
+
+public sealed class ActivityDailyGiftPanel()
+    : ActivityPagePanel<ActivityDailyGiftView, ActivityDailyGiftController>(Path)
+{
+    public const string Path = "Activity/Prefabs/ActivityDailyGiftView";
+}

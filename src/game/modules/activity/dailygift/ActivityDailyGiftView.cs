@@ -1,0 +1,59 @@
+using Encore.Game.Modules.Shop.Pay;
+
+namespace Encore.Game.Modules.Activity.DailyGift;
+
+/// <summary>The day's free package first, then the paid daily gifts.</summary>
+public sealed class ActivityDailyGiftView : View
+{
+    public const string ItemPath = "Activity/Prefabs/DailyGiftItem";
+
+    private RecyclingList _list;
+    private ShopModel _shopModel;
+    private GameMallVo? _free;
+    private UserBuyGameMallVo? _freeEntry;
+    private List<UserBuyRmbMallVo> _paid = [];
+
+    protected override void Awake()
+    {
+        _list = Find<RecyclingList>("Bg/ListContent/DailyGift/DailyGiftList");
+        _list.Template = GetPrefab(ItemPath);
+        _list.PoolSize = 6;
+        Find("Bg/PayProblemBtn").SetActive(Channel.IsTencent);
+        Find<Button>("Bg/PayProblemBtn").Clicked += () =>
+            PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
+    }
+
+    public GameMallVo? Free => _free;
+
+    public UserBuyGameMallVo? FreeEntry => _freeEntry;
+
+    public void SetData(ShopModel shopModel)
+    {
+        _shopModel = shopModel;
+        _freeEntry = shopModel.GetFreeGift;
+        if (_freeEntry is null)
+        {
+            Find("Bg/Empty").Show();
+            return;
+        }
+        Find("Bg/Empty").Hide();
+        _free = shopModel.GameMallDic.GetValueOrDefault(_freeEntry.MallId);
+        SetRmbDailyGift(shopModel.GetTargetRmbMallList(MallLabelPB.LabelDailyGift));
+    }
+
+    public void SetRmbDailyGift(List<UserBuyRmbMallVo> list)
+    {
+        _paid = list;
+        (_list.Count, _list.Fill) = (list.Count + 1, ListUpdateCallback);
+        _list.RefreshCells();
+    }
+
+    public void ListUpdateCallback(SceneObject cell, int index)
+    {
+        var item = cell.GetOrAddComponent<DailyGiftItem>();
+        if (index == 0 && _free is not null)
+            item.SetFreeAward(_free, _freeEntry!);
+        else if (index > 0 && _shopModel.RmbMallDic.GetValueOrDefault(_paid[index - 1].MallId) is { } good)
+            item.SetData(good, _paid[index - 1]);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Encore.Game.Modules.Activity.DailyGift;
+
+/// <summary>One gift of the day: the free package, or a paid gift bought once a day.</summary>
+public sealed class DailyGiftItem : Component
+{
+    private const string OpenButton = "UIAtlas_Activity_Btn1";
+    private const string TakenButton = "UIAtlas_Activity_Btn2";
+
+    private SceneObject _propContainer;
+    private Button _getBtn;
+    private Text _desc;
+    private Text _price;
+    private SceneObject _originalPrice;
+    private Text _originalPriceText;
+    private Text _freeText;
+    private int mallId;
+
+    protected override void Awake()
+    {
+        _propContainer = Find("PropContainer");
+        _getBtn = Find<Button>("GetBtn");
+        _desc = Find<Text>("DescBg/Desc");
+        _price = Find<Text>("GetBtn/Text");
+        _originalPrice = Find("OriginalPrice");
+        _originalPriceText = Find<Text>("OriginalPrice/Text");
+        _freeText = Find<Text>("GetBtn/FreeText");
+        _getBtn.Clicked += Get;
+    }
+
+    public void SetFreeAward(GameMallVo vo, UserBuyGameMallVo entry)
+    {
+        SetAwards(vo.Award);
+        _originalPrice.Hide();
+        _freeText.SceneObject.Show();
+        _price.SceneObject.Hide();
+        mallId = vo.MallId;
+        _desc.Value = I18NManager.Get("Shop_DailyGetLimit");
+        var taken = GlobalData.PlayerModel.PlayerVo.ExtInfo.GotDailyPackageStatus;
+        SetButton(!taken);
+        _freeText.Value = I18NManager.Get(taken ? "Common_AlreadyGet" : "Common_Free");
+    }
+
+    public void SetData(RmbMallVo vo, UserBuyRmbMallVo entry)
+    {
+        SetAwards(vo.Award);
+        _freeText.SceneObject.Hide();
+        _price.SceneObject.Show();
+        mallId = vo.MallId;
+        _desc.Value = I18NManager.Get("Shop_DailyBuyLimit");
+        SetButton(entry.BuyNum == 0);
+        var product = GlobalData.PayModel.GetProduct(entry.MallId);
+        if (AppConfig.Instance.isChinese == "true" || product?.Curreny == Constants.CHINACURRENCY)
+        {
+            _price.Value = product?.AreaPrice ?? "";
+            _originalPriceText.Value = ProductVo.InYuan(vo.OriginalPrice);
+        }
+        else
+        {
+            _price.Value = product is null ? "" : product.Curreny + product.AreaPrice;
+            _originalPriceText.Value = product is null
+                ? ""
+                : product.Curreny + product.GetOriginalPrice(vo.OriginalPrice);
+        }
+        if (entry.BuyNum > 0)
+            _price.Value = I18NManager.Get("Common_AlreadyGet");
+        _originalPrice.SetActive(vo.OriginalPrice > 0);
+    }
+
+    public void Get()
+    {
+        _getBtn.Interactable = false;
+        EventDispatcher.TriggerEvent(EventConst.PayforDaily, mallId);
+    }
+
+    private void SetButton(bool isOpen)
+    {
+        _getBtn.Interactable = isOpen;
+        if (AssetManager.Instance.GetSpriteAtlas(isOpen ? OpenButton : TakenButton) is { } sprite)
+            _getBtn.GetComponent<Image>().Sprite = sprite;
+    }
+
+    /// <summary>A reused row shows only the slots of its own awards.</summary>
+    private void SetAwards(IReadOnlyList<AwardPB> awards)
+    {
+        foreach (var (index, slot) in _propContainer.Children.Index())
+        {
+            slot.SetActive(index < awards.Count);
+            if (index >= awards.Count)
+                continue;
+            var reward = new RewardVo(awards[index]);
+            slot.Find<Frame>("Frame").SetData(reward, ModuleConfig.MODULE_ACTIVITY);
+            slot.Find<Text>("ObtainText").Value = "×" + reward.Num;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+using Encore.Game.Modules.Activity.Centre;
+
+namespace Encore.Game.Modules.Activity.Energy;
+
+public sealed class ActivityEveryPowerSigninPanel()
+    : ActivityPagePanel<ActivityEverydayPowerSigninView, ActivityEverydayPowerController>(Path)
+{
+    public const string Path = "Activity/Prefabs/ActivityEveryPowerSigninView";
+}

@@ -1,0 +1,137 @@
+using Encore.Game.Modules.Activity.Awards;
+using Encore.Game.Modules.Activity.Centre;
+
+namespace Encore.Game.Modules.Activity.Energy;
+
+/// <summary>Collects an energy period: free after its receipt closes, or late for gems after a question.</summary>
+public sealed class ActivityEverydayPowerController : ActivityPageController<ActivityEverydayPowerSigninView>
+{
+    private const string Refresh = "EverydayPowerUpdateRefresh";
+    private const float RefreshSeconds = 600;
+
+    private NormalAwardWindow? _normalAwardWindow;
+    private EverydayPowerModel everydayPowerModel;
+    private bool _isSending;
+
+    public override void Init()
+    {
+        Listen<EveryDayPowerVO>(EventConst.GetEverydayPowerAward, GetEverydayPowerAward);
+        Listen<EveryDayPowerVO>(
+            EventConst.OpenEverydayPowerAwardRetroactiveWindow,
+            OpenEverydayPowerAwardRetroactiveWindow
+        );
+        Listen<EveryDayPowerVO>(EventConst.SendRetroactiveEverydayPowerAwardReq, SendRetroactiveEverydayPowerAwardReq);
+    }
+
+    public override void Start()
+    {
+        everydayPowerModel = new EverydayPowerModel();
+        View.CreateEverydayPowerData(everydayPowerModel.GetEveryDayPowerList());
+        CheckRefresh();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_ACTIVITY_SIXREFRESHACTIVITY)
+            EverydayPowerSixPointRefresh();
+    }
+
+    public override void Destroy()
+    {
+        ClientTimer.Instance.RemoveCountDown(Refresh);
+        base.Destroy();
+    }
+
+    public void GetEverydayPowerAward(EveryDayPowerVO vO) => OpenEverydayPowerAwarWindow(vO);
+
+    /// <summary>The request goes when the receipt closes, however it is closed.</summary>
+    public void OpenEverydayPowerAwarWindow(EveryDayPowerVO vO)
+    {
+        if (_normalAwardWindow.IsAlive())
+            return;
+        _normalAwardWindow = PopupManager.ShowWindow<NormalAwardWindow>(NormalAwardWindow.Path);
+        _normalAwardWindow.SetData(vO, false);
+        _normalAwardWindow.WindowActionCallback = _ => SendPowerGetRewardReq(vO);
+    }
+
+    public void OpenEverydayPowerAwardRetroactiveWindow(EveryDayPowerVO vO)
+    {
+        if (_normalAwardWindow.IsAlive())
+            return;
+        _normalAwardWindow = PopupManager.ShowWindow<NormalAwardWindow>(NormalAwardWindow.Path);
+        _normalAwardWindow.SetData(vO, true);
+    }
+
+    public void SendPowerGetRewardReq(EveryDayPowerVO vO)
+    {
+        if (_isSending)
+            return;
+        _isSending = true;
+        Requests.Send<PowerGetRewardRes>(
+            CMD.ACTIVITY_GET_POWER,
+            new PowerGetRewardReq { Id = vO.Id },
+            res =>
+            {
+                _isSending = false;
+                RewardUtil.AddReward(res.Awards);
+                Collected(res.GottenIds);
+                AudioManager.Instance.PlayEffect("buypower");
+            },
+            _ =>
+            {
+                _isSending = false;
+                Rebuild();
+            }
+        );
+    }
+
+    /// <summary>The server decides whether the player has the gems.</summary>
+    public void SendRetroactiveEverydayPowerAwardReq(EveryDayPowerVO vO)
+    {
+        if (_isSending)
+            return;
+        _isSending = true;
+        AudioManager.Instance.PlayEffect("buypower");
+        Requests.Send<PowerBuyGetRes>(
+            CMD.ACTIVITY_BUY_GET_POWER,
+            new PowerBuyGetReq { Id = vO.Id },
+            res =>
+            {
+                _isSending = false;
+                foreach (var award in res.Awards)
+                {
+                    RewardUtil.AddReward(award);
+                    FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f);
+                }
+                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+                Collected(res.GottenIds);
+            },
+            _ => _isSending = false
+        );
+    }
+
+    public void CheckRefresh() => ClientTimer.Instance.AddTicker(Refresh, RefreshSeconds, EverydayPowerUpdateRefresh);
+
+    public void EverydayPowerUpdateRefresh(int _) => Rebuild();
+
+    public void EverydayPowerSixPointRefresh()
+    {
+        if (View.IsAlive())
+            Rebuild();
+    }
+
+    private void Collected(IEnumerable<int> gottenIds)
+    {
+        var ids = gottenIds.ToList();
+        GlobalData.ActivityModel.UpdataUserPowerGottenIds(ids);
+        ids.ForEach(everydayPowerModel.UpdataEveryDayPowerList);
+        View.RefreshData(everydayPowerModel.GetEveryDayPowerList());
+        RefreshTabDots();
+    }
+
+    private void Rebuild()
+    {
+        everydayPowerModel.Init();
+        View.RefreshData(everydayPowerModel.GetEveryDayPowerList());
+    }
+}

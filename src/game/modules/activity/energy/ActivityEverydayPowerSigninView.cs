@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace Encore.Game.Modules.Activity.Energy;
+
+/// <summary>The day's energy periods, one item each.</summary>
+public sealed class ActivityEverydayPowerSigninView : View
+{
+    public const string ItemPath = "Activity/Prefabs/EverydayPowerItem";
+
+    private SceneObject _parent;
+
+    protected override void Awake() => _parent = Find("Content/AwardBg");
+
+    public void CreateEverydayPowerData(List<EveryDayPowerVO> list)
+    {
+        var template = GetPrefab(ItemPath);
+        foreach (var vo in list)
+        {
+            var item = template.Clone(_parent);
+            item.LocalScale = Vector2.One;
+            item.Name = vo.Id.ToString(CultureInfo.InvariantCulture);
+            item.GetOrAddComponent<EverydayPowerItem>().SetData(vo);
+        }
+    }
+
+    public void RefreshData(List<EveryDayPowerVO> list)
+    {
+        if (list.Count != _parent.ChildCount)
+        {
+            _parent.DestroyChildrenNow();
+            CreateEverydayPowerData(list);
+            return;
+        }
+        foreach (var (item, vo) in _parent.Children.Zip(list))
+            item.GetComponent<EverydayPowerItem>().SetData(vo);
+    }
+}

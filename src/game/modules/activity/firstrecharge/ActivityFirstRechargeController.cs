@@ -1,0 +1,48 @@
+namespace Encore.Game.Modules.Activity.FirstRecharge;
+
+/// <summary>Claims the first-recharge prize with the chosen card, or leads to the shop's gems.</summary>
+public sealed class ActivityFirstRechargeController : Controller
+{
+    /// <summary>The shop's page of gems.</summary>
+    public const int ShopGemPage = 5;
+
+    public ActivityFirstRechargeView View { get; set; }
+
+    public override void Start()
+    {
+        var model = GetData<FirstRechargeModel>();
+        View.SetData(model.IsRecharge(), model.GetFixedAwards(), model.GetOptionalAwards());
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_ACTIVITY_FIRST_RECHARGE_BTN:
+                // Going back first, so that leaving this screen does not take the shop with it.
+                ModuleManager.Instance.GoBack();
+                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false, ShopGemPage);
+                break;
+            case MessageConst.CMD_ACTIVITY_FIRSTRECHARGE_GET_BTN:
+                SendReceiveFirstPrizeReq((FirstRechargeVO)message.Body);
+                break;
+        }
+    }
+
+    /// <summary>The main screen hides its button only once the prize is really taken.</summary>
+    public void SendReceiveFirstPrizeReq(FirstRechargeVO vo)
+    {
+        Log.Info("SendGroup===>" + vo.Group);
+        Requests.Send<ReceiveFirstPrizeRes>(
+            CMD.ACTIVITY_RECEIVE_FIRSTPRIZE,
+            new ReceiveFirstPrizeReq { Group = vo.Group },
+            res =>
+            {
+                GlobalData.PlayerModel.UpdataUserExtra(res.UserExtraInfo);
+                RewardUtil.AddReward(res.Awards);
+                EventDispatcher.TriggerEvent(EventConst.CloseFirstRechargeBtn, false);
+                View.ShowGetCardAnimation([.. res.Awards]);
+            }
+        );
+    }
+}

@@ -1,0 +1,52 @@
+using Encore.Game.Modules.Activity.Centre;
+using Google.Protobuf.Collections;
+
+namespace Encore.Game.Modules.Activity.Fund;
+
+/// <summary>Claims a level of the growth fund, and shows the fund again after it is bought.</summary>
+public sealed class ActivityGrowthCapitalController : ActivityPageController<ActivityGrowthCapitalView>
+{
+    private GrowthCapitalModel _growthCapitalModel;
+
+    public override void Init() => Listen<int>(EventConst.GetGrowthFundAward, SendGrowthFundReq);
+
+    public override void Start()
+    {
+        _growthCapitalModel = new GrowthCapitalModel();
+        _growthCapitalModel.Sort();
+        View.SetData(_growthCapitalModel.GrowthFunVos);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (
+            message.Name == MessageConst.CMD_ACTIVITY_REFRESHACTIVITYDA
+            && message.Params is [RepeatedField<UserBuyRmbMallPB> purchases, ..]
+        )
+            RefreshView(purchases);
+    }
+
+    public void RefreshView(RepeatedField<UserBuyRmbMallPB> userBuyRmbMallPbs)
+    {
+        RefreshTabDots();
+        View.SetData(_growthCapitalModel.GrowthFunVos);
+    }
+
+    public void SendGrowthFundReq(int id) =>
+        Requests.SendBlocking<GrowthFundAwardRes>(
+            CMD.ACTIVITY_GETGROWTHFUND,
+            new GrowthFundAwardReq { Id = id },
+            GetGrowthFund,
+            _ => View.SetData(_growthCapitalModel.GrowthFunVos)
+        );
+
+    public void GetGrowthFund(GrowthFundAwardRes res)
+    {
+        FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), 0.5f);
+        RewardUtil.AddReward(res.Awards);
+        _growthCapitalModel.UpdateGrowthData(res.UserGrowthFund);
+        _growthCapitalModel.Sort();
+        View.SetData(_growthCapitalModel.GrowthFunVos);
+        RefreshTabDots();
+    }
+}

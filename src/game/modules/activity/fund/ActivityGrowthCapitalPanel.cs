@@ -1,0 +1,9 @@
+using Encore.Game.Modules.Activity.Centre;
+
+namespace Encore.Game.Modules.Activity.Fund;
+
+public sealed class ActivityGrowthCapitalPanel()
+    : ActivityPagePanel<ActivityGrowthCapitalView, ActivityGrowthCapitalController>(Path)
+{
+    public const string Path = "Activity/Prefabs/ActivityGrowthCapitalView";
+}

@@ -1,0 +1,53 @@
+using Encore.Game.Modules.Shop.Pay;
+
+namespace Encore.Game.Modules.Activity.Fund;
+
+/// <summary>The fund's levels in a list, and its price while it is not bought.</summary>
+public sealed class ActivityGrowthCapitalView : View
+{
+    public const string ItemPath = "Activity/Prefabs/GrowthFundItem";
+
+    private readonly RepeatPurchaseGuard _guard = new();
+    private RecyclingList _growthItemList;
+    private List<GrowthFunVo> _growthFunVos = [];
+    private Button _buy;
+    private Text _price;
+
+    protected override void Awake()
+    {
+        var payProblem = Find<Button>("Bg/PayProblemBtn");
+        payProblem.SceneObject.SetActive(Channel.IsTencent);
+        payProblem.Clicked += () => PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
+        _growthItemList = Find<RecyclingList>("Bg/GrowthFundList/GrowthFundList");
+        _growthItemList.Template = GetPrefab(ItemPath);
+        _growthItemList.PoolSize = 8;
+        _buy = Find<Button>("Bg/GemBg/PriceBg");
+        _buy.Clicked += Buy;
+        _price = Find<Text>("Bg/GemBg/PriceBg/Price");
+        var product = GlobalData.PayModel.GetGrowthCapitalProduct();
+        _price.Value = product is null ? "" : product.Curreny + product.AreaPrice;
+    }
+
+    public void SetData(List<GrowthFunVo> list)
+    {
+        _growthFunVos = list;
+        SetGrowthList(list);
+        _buy.SceneObject.SetActive(GlobalData.PlayerModel.PlayerVo.ExtInfo.GrowthFund == 0);
+    }
+
+    public void SetGrowthList(List<GrowthFunVo> list) => _growthItemList.Show(list.Count, GrowthFundItemCallBack);
+
+    public void GrowthFundItemCallBack(SceneObject row, int index) =>
+        row.GetOrAddComponent<GrowthFundItem>().SetData(_growthFunVos[index]);
+
+    public void Buy()
+    {
+        if (GlobalData.PlayerModel.PlayerVo.ExtInfo.GrowthFund != 0)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Activity_HasBuy"), 0.5f);
+            return;
+        }
+        if (GlobalData.PayModel.GetGrowthCapitalProduct() is { } product)
+            _guard.TryBuy(product.CommodityId, () => SdkHelper.PayAgent.Pay(product, PayType.None));
+    }
+}

@@ -1,0 +1,51 @@
+namespace Encore.Game.Modules.Activity.Fund;
+
+/// <summary>One level of the fund: the level it needs, its award, and a claim button or its state.</summary>
+public sealed class GrowthFundItem : Component
+{
+    private SceneObject _finished;
+    private Text _tagTxt;
+    private RawImage _iconImg;
+    private Text _numTxt;
+    private Button _getBtn;
+    private Text _finishTxt;
+    private GrowthFunVo _vo;
+
+    protected override void Awake()
+    {
+        _finished = Find("FinishBtn");
+        _tagTxt = Find<Text>("Tag/Text");
+        _iconImg = Find<RawImage>("Icon");
+        _numTxt = Find<Text>("Num");
+        _getBtn = Find<Button>("GetBtn");
+        _finishTxt = Find<Text>("FinishBtn/Text");
+        _getBtn.Clicked += Claim;
+    }
+
+    public void SetData(GrowthFunVo vo)
+    {
+        _vo = vo;
+        _tagTxt.Value = I18NManager.Get("Activity_GrowthFundHint1", vo.DepartmentLevel);
+        foreach (var award in vo.AwardPbs)
+        {
+            var reward = new RewardVo(award);
+            _numTxt.Value = "×" + reward.Num;
+            _iconImg.Texture = ResourceManager.Load<Texture>(reward.IconPath, ModuleConfig.MODULE_ACTIVITY);
+        }
+        _getBtn.SceneObject.SetActive(vo.Weight == 2);
+        _getBtn.Interactable = true;
+        _finished.SetActive(vo.Weight != 2);
+        _finishTxt.Value = I18NManager.Get(vo.Weight == 1 ? "Common_GetReward" : "Common_AlreadyGet");
+    }
+
+    private void Claim()
+    {
+        if (GlobalData.PlayerModel.PlayerVo.ExtInfo.GrowthFund == 0)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Activity_GrowthFundHint3"), 0.5f);
+            return;
+        }
+        _getBtn.Interactable = false;
+        EventDispatcher.TriggerEvent(EventConst.GetGrowthFundAward, _vo.Id);
+    }
+}

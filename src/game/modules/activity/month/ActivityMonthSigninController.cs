@@ -1,0 +1,158 @@
+using Encore.Game.Modules.Activity.Awards;
+using Encore.Game.Modules.Activity.Centre;
+
+namespace Encore.Game.Modules.Activity.Month;
+
+/// <summary>Signs today, signs a missed day late for gems, and claims the month's cumulative award.</summary>
+public sealed class ActivityMonthSigninController : ActivityPageController<ActivityMonthSigninView>
+{
+    private MonthSignModel _model;
+    private MonthRetroactiveWindow? _window;
+    private bool _isSending;
+
+    public override void Init()
+    {
+        Listen<MonthSignAwardVO>(EventConst.MonthSigin, MonthSigin);
+        Listen<MonthSignAwardVO>(EventConst.MonthRetroactive, MonthRetroactive);
+    }
+
+    public override void Start() => Build();
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_ACTIVITY_MONTH_SIGIN_GET_BTN:
+                SendMonthSiginAccumulativeReq();
+                break;
+            case MessageConst.CMD_ACTIVITY_SIXREFRESHACTIVITY:
+                MonthSigninSixRefresh();
+                break;
+        }
+    }
+
+    public void MonthSigninSixRefresh()
+    {
+        if (View.IsAlive())
+            Build();
+    }
+
+    public void MonthSigin(MonthSignAwardVO vo) =>
+        Send<MonthSignRewardRes>(CMD.ACTIVITY_MONTH_SING_REWARD, null, MonthSiginSuccCallback);
+
+    public void MonthSiginSuccCallback(MonthSignRewardRes res)
+    {
+        ToastEach(res.Awards);
+        UpdateMonthSignAwards(res.UserMonthSign);
+        RefreshTabDots();
+    }
+
+    public void MonthRetroactive(MonthSignAwardVO day)
+    {
+        var (max, used) = (_model.GetMonthSignBuysNum(), _model.BuyCounts);
+        if (used >= max)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Activity_Hint4"), 0.5f);
+            return;
+        }
+        if (_window.IsAlive() || _model.GetMonthSignBuysRule(used) is not { } price)
+            return;
+        _window = PopupManager.ShowWindow<MonthRetroactiveWindow>(MonthRetroactiveWindow.Path);
+        _window.SetData(price.Gem, max - used);
+        _window.WindowActionCallback = result =>
+        {
+            if (result == WindowEvent.Yes)
+                SendMonthSignBuyReq(day);
+        };
+    }
+
+    /// <summary>The server decides whether the player has the gems; the money it sends excludes the awards' own.</summary>
+    public void SendMonthSignBuyReq(MonthSignAwardVO day) =>
+        Send<MonthSignBuyRes>(CMD.ACTIVITY_MONTH_SING_BUY, new MonthSignBuyReq { Date = day.DayId }, res =>
+        {
+            GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+            ToastEach(res.Awards);
+            UpdateMonthSignAwards(res.UserMonthSign);
+        });
+
+    public void UpdateMonthSignAwards(UserMonthSignPB record)
+    {
+        _model.UpdateUserMonthSignInfo(record);
+        foreach (var date in record.Dates)
+        {
+            _model.UpdateMonthSignAwards(date);
+            if (_model.GetMonthSignAwardVO(date) is { } day)
+                View.UpdateMonthSignItemUI(day, day.DayId);
+        }
+        (_model.BuyCounts, _model.ExtraRewardsState, _model.MonthSignNum) = (
+            record.BuyCounts,
+            record.ExtraRewardsState,
+            record.Dates.Count
+        );
+        View.RefreshAccumulativeSignin(_model.MonthSignNum, _model.ExtraRewardsState, _model.TotalDate);
+    }
+
+    public void SendMonthSiginAccumulativeReq() =>
+        Send<MonthSignExtraRes>(CMD.ACTIVITY_MONTH_SING_EXTRA, null, MonthSiginAccumulativeSuccCallback, View.Ready);
+
+    /// <summary>An award with a card goes to the card show; one of items alone, or of neither, to the award window.</summary>
+    public void MonthSiginAccumulativeSuccCallback(MonthSignExtraRes res)
+    {
+        RewardUtil.AddReward(res.Awards);
+        _model.UpdateUserMonthSignInfo(res.UserMonthSign);
+        _model.ExtraRewardsState = res.UserMonthSign.ExtraRewardsState;
+        View.RefreshAccumulativeSignin(_model.MonthSignNum, _model.ExtraRewardsState, _model.TotalDate);
+        View.RefreshAccumulate(_model.TotalDate);
+        RefreshTabDots();
+        if (res.Awards.Any(award => award.Resource == ResourcePB.Card))
+        {
+            View.ShowMask(false);
+            ShowCards(res.Awards.Where(award => award.Resource == ResourcePB.Card), () => View.ShowMask(true));
+        }
+        else
+            PopupManager
+                .ShowWindow<NormalAwardWindow>(NormalAwardWindow.Path)
+                .SetData([.. res.Awards.Select(award => new RewardVo(award))]);
+    }
+
+    private void Build()
+    {
+        _model = new MonthSignModel();
+        View.Init(_model.GetCurMonthSignExtraAward(), _model.MonthSignNum, _model.TotalDate, _model.ExtraRewardsState);
+        View.CreateMonthSignData(_model.GetMonthSignAwards());
+        View.SetContentPos(_model.ToDayId);
+    }
+
+    private static void ToastEach(IEnumerable<AwardPB> awards)
+    {
+        foreach (var award in awards)
+        {
+            RewardUtil.AddReward(award);
+            var reward = new RewardVo(award);
+            FlowText.ShowMessage(I18NManager.Get("Activity_Get", reward.Name, reward.Num), 0.5f);
+        }
+    }
+
+    /// <summary>One request at a time: a second tap before the reply sends nothing.</summary>
+    private void Send<T>(string cmd, Google.Protobuf.IMessage? request, Action<T> onReply, Action? onFailure = null)
+        where T : Google.Protobuf.IMessage, new()
+    {
+        if (_isSending)
+            return;
+        _isSending = true;
+        Requests.Send<T>(
+            cmd,
+            request,
+            res =>
+            {
+                _isSending = false;
+                onReply(res);
+            },
+            _ =>
+            {
+                _isSending = false;
+                onFailure?.Invoke();
+            }
+        );
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Encore.Game.Modules.Activity.Month;
+
+/// <summary>The month's days as a grid, and beside it the month's cumulative award with the days signed.</summary>
+public sealed class ActivityMonthSigninView : View
+{
+    public const string ItemPath = "Activity/Prefabs/MonthSginAwardItem";
+
+    private Graphic _mask;
+    private SceneObject _accumulateSigninCardTra;
+    private SceneObject _accumulateSigninItemTra;
+    private Text _nameTxt;
+    private Text _descTxt;
+    private Text _curAccumulateSigninDayTxt;
+    private SceneObject _parent;
+    private Button _getAccumulativeAwardBtn;
+
+    protected override void Awake()
+    {
+        _mask = Find<Graphic>("Content/Awards");
+        _accumulateSigninCardTra = Find("Content/AccumulateSigninCard");
+        _accumulateSigninItemTra = Find("Content/AccumulateSigninItem");
+        _nameTxt = Find<Text>("Content/Name");
+        _descTxt = Find<Text>("Content/Desc");
+        _curAccumulateSigninDayTxt = Find<Text>("Content/CurAccumulateSigninDayBg/Text");
+        _parent = Find("Content/Awards/Content");
+        _getAccumulativeAwardBtn = Find<Button>("Content/GetAccumulativeAwardBtn");
+        _getAccumulativeAwardBtn.Clicked += GetAccumulativeAward;
+    }
+
+    public void Init(MonthSignExtraVO? vO, int signNum, int totalDate, int isGet)
+    {
+        RefreshAccumulativeSignin(signNum, isGet, totalDate);
+        var first = vO?.Awards.FirstOrDefault();
+        _nameTxt.Value = first?.Name ?? "";
+        var isCard = vO?.IsCard ?? false;
+        _accumulateSigninCardTra.SetActive(isCard);
+        _accumulateSigninItemTra.SetActive(!isCard);
+        if (first is not null)
+        {
+            var picture = (
+                isCard ? _accumulateSigninCardTra : _accumulateSigninItemTra
+            ).GetComponentInChildren<RawImage>()!;
+            picture.Texture = ResourceManager.Load<Texture>(
+                "Activity/MonthSign_" + first.Id,
+                ModuleConfig.MODULE_ACTIVITY
+            )
+                ?? ResourceManager.Load<Texture>(
+                    isCard ? first.IconPath : PropUtils.ItemPath(first.Id),
+                    ModuleConfig.MODULE_ACTIVITY
+                );
+        }
+        var isClaimed = signNum >= totalDate && isGet == 1;
+        _descTxt.Value = I18NManager.Get(isClaimed ? "Activity_Hint8" : "Activity_Hint1", vO?.TotalDate ?? 0);
+    }
+
+    public void CreateMonthSignData(List<MonthSignAwardVO> list)
+    {
+        DestroyItem();
+        var template = GetPrefab(ItemPath);
+        foreach (var day in list)
+        {
+            var item = template.Clone(_parent);
+            item.Name = day.DayId.ToString(CultureInfo.InvariantCulture);
+            item.GetOrAddComponent<MonthSginAwardItem>().SetData(day);
+        }
+    }
+
+    public void UpdateMonthSignItemUI(MonthSignAwardVO vO, int dayId) =>
+        _parent.TryFind(dayId.ToString(CultureInfo.InvariantCulture))?.GetComponent<MonthSginAwardItem>().SetData(vO);
+
+    public void RefreshAccumulativeSignin(int signNum, int isGet, int totalDate)
+    {
+        var resetDay = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MONTH_SIGN_RESET_DAY);
+        _curAccumulateSigninDayTxt.Value = I18NManager.Get("Activity_Hint6", resetDay, signNum);
+        CheckGetAccumulativeAward(signNum, isGet, totalDate);
+    }
+
+    public void RefreshAccumulate(int totalDate) => _descTxt.Value = I18NManager.Get("Activity_Hint8", totalDate);
+
+    public void CheckGetAccumulativeAward(int signNum, int isGet, int totalDate)
+    {
+        _getAccumulativeAwardBtn.SceneObject.SetActive(signNum >= totalDate && isGet == 0 && totalDate > 0);
+        _getAccumulativeAwardBtn.Interactable = true;
+    }
+
+    /// <summary>Scrolls the grid so that today's row is in sight.</summary>
+    public void SetContentPos(int toDayId)
+    {
+        Layout.RebuildNow(_parent);
+        if (_parent.TryFind(toDayId.ToString(CultureInfo.InvariantCulture)) is { } today)
+            Find<ScrollView>("Content/Awards").Reveal(today);
+    }
+
+    public void ShowMask(bool isShow) => _mask.Enabled = isShow;
+
+    public void Ready() => _getAccumulativeAwardBtn.Interactable = true;
+
+    public void DestroyItem() => _parent.DestroyChildrenNow();
+
+    public void GetAccumulativeAward()
+    {
+        _getAccumulativeAwardBtn.Interactable = false;
+        SendMessage(new Message(MessageConst.CMD_ACTIVITY_MONTH_SIGIN_GET_BTN));
+    }
+}

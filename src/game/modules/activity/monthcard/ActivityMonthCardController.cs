@@ -1,0 +1,125 @@
+using Encore.Game.Modules.Activity.Centre;
+using Encore.Game.Modules.Shop.Goods;
+using Google.Protobuf.Collections;
+
+namespace Encore.Game.Modules.Activity.MonthCard;
+
+/// <summary>Sells the month card and its packs, claims the card's daily gems and turns trial cards into days.</summary>
+public sealed class ActivityMonthCardController : ActivityPageController<ActivityMonthCardView>
+{
+    private readonly RepeatPurchaseGuard _guard = new();
+    private ShopModel _shopModel = new();
+    private bool _hasMall;
+
+    private GiftPackWindow? _giftPackWindow;
+
+    public override void Init()
+    {
+        Listen<UserBuyRmbMallVo>(EventConst.PayforSpecial, BuySpcialGift);
+        Listen<int>(EventConst.PayforSpecialGift, OnPayGiftClick);
+    }
+
+    public override void Start() => GetService<ShopService>().SetCallback(InitMonthCardView, null).Execute();
+
+    public void InitMonthCardView(ShopModel shopModel)
+    {
+        (_shopModel, _hasMall) = (shopModel, true);
+        View.SetData(shopModel);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_MALL_DAILYGEMREWARD:
+                GetMonthCardReward();
+                break;
+            case MessageConst.CMD_USETASTECARD:
+                AskToUseTasteCard();
+                break;
+            case MessageConst.CMD_BUYMONTHCARD:
+                if (GlobalData.PayModel.GetMonthCardProduct() is { } card)
+                    _guard.TryBuy(card.CommodityId, () => SdkHelper.PayAgent.PayMonthCard(PayType.None));
+                break;
+            case MessageConst.CMD_ACTIVITY_REFRESHACTIVITYDA:
+                if (message.Params is [RepeatedField<UserBuyRmbMallPB> purchases, ..])
+                {
+                    _shopModel.UpdateUserRmbMallVo(purchases);
+                    if (_hasMall)
+                        View.SetData(_shopModel);
+                }
+                else
+                    Log.Error("message.Body is null " + (message.Params?.Length ?? 0));
+                break;
+        }
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        ClientData.Clear();
+    }
+
+    public void GetMonthCardReward() =>
+        Requests.SendBlocking<ReceiveMonthCardGemRes>(
+            CMD.MonthCard_ReveiveDailyGem,
+            null,
+            GetMonthCardRewardCallBack,
+            _ => View.SetVIPDailyGemState()
+        );
+
+    public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
+    {
+        FlowText.ShowMessage(I18NManager.Get("Shop_GetDailyGem"), 0.5f);
+        GlobalData.PlayerModel.PlayerVo.UserMonthCard = res.UserMonthCard;
+        RewardUtil.AddReward(res.Award);
+        View.SetData(_shopModel);
+        RefreshTabDots();
+    }
+
+    public void UseTasteCard() =>
+        Requests.SendBlocking<UseVipExperienceRes>(
+            CMD.MonthCard_UseTasteCard,
+            new UseVipExperienceReq { ItemId = ActivityMonthCardView.TasteCard },
+            GetTasteCardCallBack
+        );
+
+    public void GetTasteCardCallBack(UseVipExperienceRes res)
+    {
+        FlowText.ShowMessage(I18NManager.Get("Activity_UseVipCardSuccess"), 0.5f);
+        GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
+        GlobalData.PlayerModel.PlayerVo.UserMonthCard = res.UserMonthCard;
+        EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
+        View.SetData(_shopModel);
+    }
+
+    public void BuySpcialGift(UserBuyRmbMallVo entry)
+    {
+        if (!_shopModel.RmbMallDic.TryGetValue(entry.MallId, out var good))
+            return;
+        if (!_giftPackWindow.IsOpen())
+            _giftPackWindow = PopupManager.ShowWindow<GiftPackWindow>(GiftPackWindow.Path);
+        _giftPackWindow.SetData(entry, good);
+    }
+
+    /// <summary>The shop hears the gift pack window's choice too; only the screen that opened the window pays.</summary>
+    public void OnPayGiftClick(int mallid)
+    {
+        if (!_giftPackWindow.IsOpen())
+            return;
+        if (GlobalData.PayModel.GetProduct(mallid) is { } product)
+            _guard.TryBuy(mallid, () => SdkHelper.PayAgent.Pay(product, PayType.None));
+        _giftPackWindow.Close();
+    }
+
+    private void AskToUseTasteCard()
+    {
+        var held = GlobalData.PropModel.GetUserProp(ActivityMonthCardView.TasteCard).Num;
+        if (held == 0)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Shop_NoVipTaste"), 0.5f);
+            return;
+        }
+        PopupManager.ShowConfirmWindow(I18NManager.Get("Shop_UseTasteCard", held, held)).WhenConfirmed(UseTasteCard);
+    }
+}

@@ -1,0 +1,9 @@
+using Encore.Game.Modules.Activity.Centre;
+
+namespace Encore.Game.Modules.Activity.MonthCard;
+
+public sealed class ActivityMonthCardPanel()
+    : ActivityPagePanel<ActivityMonthCardView, ActivityMonthCardController>(Path)
+{
+    public const string Path = "Activity/Prefabs/ActivityMonthCardView";
+}

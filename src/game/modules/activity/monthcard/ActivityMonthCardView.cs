@@ -1,0 +1,107 @@
+using System.Globalization;
+using Encore.Game.Modules.Shop.Pay;
+
+namespace Encore.Game.Modules.Activity.MonthCard;
+
+/// <summary>What the month card gives, its days left and today's gems, the trial card, and three special packs.</summary>
+public sealed class ActivityMonthCardView : View
+{
+    public const string ItemPath = "Activity/Prefabs/MonthCardGiftbagItem";
+    private const int Packs = 3;
+    private const int Days = 30;
+    private const long EarlyClaim = 60_000;
+
+    private SceneObject _packs;
+
+    protected override void Awake()
+    {
+        _packs = Find("Bg/GiftbagBg/bg/Content");
+        var template = GetPrefab(ItemPath);
+        for (var i = 0; i < Packs; i++)
+            template.Clone(_packs).GetOrAddComponent<MonthCardGiftbagItem>();
+        Find<Button>("Bg/Get").Clicked += Get;
+        Find<Button>("Bg/ExperienceCard").Clicked += ExperienceCard;
+        Find<Button>("Bg/Buy").Clicked += Buy;
+        Find("Bg/PayProblemBtn").SetActive(Channel.IsTencent);
+        Find<Button>("Bg/PayProblemBtn").Clicked += ShowBalance;
+        Find<Button>("Bg/Welfare/Button").Clicked += () =>
+            PopupManager.ShowWindow<MonthCardPresentedActivityWindow>(MonthCardPresentedActivityWindow.Path);
+    }
+
+    public void SetData(ShopModel shopModel)
+    {
+        var config = GlobalData.ConfigModel;
+        var gems = config.GetConfigByKey(GameConfigKey.MONTH_CARD_GEM_NUM);
+        Find<Text>("Bg/30Days/bg/Hint1").Value = shopModel
+            .GetMonthCardMall?.Award.FirstOrDefault()
+            ?.Num.ToString(CultureInfo.InvariantCulture)
+            ?? "";
+        Find<Text>("Bg/30Days/bg/Hint2").Value = (gems * Days).ToString(CultureInfo.InvariantCulture);
+        Find<Text>("Bg/Get/Num").Value = "×" + gems;
+        Find<Text>("Bg/Des/Text").Value = I18NManager.Get(
+            "Activity_MonthCardHint11",
+            config.GetConfigByKey(GameConfigKey.MONTH_CARD_LEVEL_EXP_NUM),
+            GetPhoneTickNum(),
+            config.GetConfigByKey(GameConfigKey.MONTH_CARD_POWER_NUM)
+        );
+        var recharge = GlobalData.ActivityModel.GetUserActivityMonthCardRechargeInfo();
+        if (recharge is null or { BuyNum: >= 1 })
+        {
+            Find<Text>("Bg/Welfare/Text").Value = I18NManager.Get("Activity_BuyOneAndOne", 3 - (recharge?.BuyNum ?? 0));
+            Find("Bg/Welfare").Hide();
+        }
+        Find<Text>("Bg/ExperienceCard/Text").Value = I18NManager.Get(
+            "Activity_MonthCardHint3",
+            GlobalData.PropModel.GetUserProp(TasteCard).Num
+        );
+        var product = GlobalData.PayModel.GetMonthCardProduct();
+        Find<Text>("Bg/Buy/Price").Value = product is null ? "" : $"{product.Curreny} {product.AreaPrice}".Trim();
+        CreateGiftbag(shopModel.GetSpecialGift, shopModel);
+        SetVIPDailyGemState();
+    }
+
+    public const int TasteCard = 402;
+
+    /// <summary>Today's gems are offered a minute before they are due.</summary>
+    public void SetVIPDailyGemState()
+    {
+        var card = GlobalData.PlayerModel.PlayerVo.UserMonthCard;
+        var now = ClientTimer.Instance.GetCurrentTimeStamp();
+        if (card is null)
+        {
+            Find("Bg/Time").Hide();
+            Find("Bg/Des/Text").Show();
+            Find("Bg/Get").Hide();
+            return;
+        }
+        var days = (DateUtil.GetDataTime(card.EndTime) - DateUtil.GetDataTime(now)).Days;
+        Find<Text>("Bg/Time/Text").Value = I18NManager.Get("Activity_MonthCardHint6", days);
+        Find("Bg/Time").SetActive(days >= 1);
+        Find("Bg/Get").SetActive(card.PrizeTime - EarlyClaim <= now && now < card.EndTime);
+        Find<Button>("Bg/Get").Interactable = true;
+    }
+
+    public void CreateGiftbag(List<UserBuyRmbMallVo> list, ShopModel shopModel)
+    {
+        foreach (var (entry, child) in list.Take(Packs).Zip(_packs.Children))
+        {
+            child.LocalScale = Vector2.One;
+            if (shopModel.RmbMallDic.GetValueOrDefault(entry.MallId) is { } mall)
+                child.GetComponent<MonthCardGiftbagItem>().SetData(entry, mall);
+        }
+    }
+
+    public int GetPhoneTickNum() => 60;
+
+    private static void ShowBalance() => PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
+
+    public void Get()
+    {
+        Find<Button>("Bg/Get").Interactable = false;
+        SendMessage(new Message(MessageConst.CMD_MALL_DAILYGEMREWARD));
+    }
+
+    public void ExperienceCard() => SendMessage(new Message(MessageConst.CMD_USETASTECARD));
+
+    public void Buy() => SendMessage(new Message(MessageConst.CMD_BUYMONTHCARD));
+}

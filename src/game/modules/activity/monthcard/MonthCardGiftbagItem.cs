@@ -1,0 +1,31 @@
+namespace Encore.Game.Modules.Activity.MonthCard;
+
+/// <summary>One special gift pack beside the month card: its picture, name and price.</summary>
+public sealed class MonthCardGiftbagItem : Component
+{
+    private UserBuyRmbMallVo _entry;
+
+    protected override void Awake()
+    {
+        Find<Button>("Icon").Clicked += IconOnClick;
+        Find<Button>("PriceBtn").Clicked += PriceBtn;
+    }
+
+    public void SetData(UserBuyRmbMallVo rmbvo, RmbMallVo mallVo)
+    {
+        _entry = rmbvo;
+        Find<RawImage>("Icon").Texture = ResourceManager.Load<Texture>(
+            GlobalData.PropModel.GetGiftPropPath(mallVo.GiftImage)
+        );
+        Find<Text>("Name").Value = mallVo.MallName;
+        var product = GlobalData.PayModel.GetProduct(rmbvo.MallId);
+        Find<Text>("PriceBtn/Price").Value = product is null ? "" : product.Curreny + product.AreaPrice;
+        Find<Button>("Icon").Interactable = rmbvo.BuyNum == 0;
+        Find<Button>("PriceBtn").Interactable = rmbvo.BuyNum == 0;
+        Find("Icon/Tips").SetActive(rmbvo.BuyNum > 0);
+    }
+
+    public void IconOnClick() => EventDispatcher.TriggerEvent(EventConst.PayforSpecial, _entry);
+
+    public void PriceBtn() => IconOnClick();
+}

@@ -1,0 +1,15 @@
+using Encore.Game.Modules.Activity.Centre;
+
+namespace Encore.Game.Modules.Activity.SevenDay;
+
+public sealed class ActivitySevenSigninPanel()
+    : ActivityPagePanel<ActivitySevenSigninView, ActivitySevenSigninController>(Path)
+{
+    public const string Path = "Activity/Prefabs/ActivitySevenSigninView";
+}
+
+public sealed class ActivitySevenSigninTemplatePanel()
+    : ActivityPagePanel<ActivitySevenSigninView, ActivitySevenSigninTemplateController>(Path)
+{
+    public const string Path = "Activity/Prefabs/ActivitySevenSigninTemplateView";
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Encore.Game.Modules.Activity.SevenDay;
+
+/// <summary>The seven slots of a sign-in, and how many days it still runs.</summary>
+public sealed class ActivitySevenSigninView : View
+{
+    public const string ItemPath = "Activity/Prefabs/SevenDaysLoginAwardItem";
+
+    private SceneObject _sevenDaysAward;
+    private Text _hint1;
+
+    protected override void Awake()
+    {
+        _sevenDaysAward = Find("Bg/SevenDaysAward");
+        _hint1 = Find<Text>("Bg/Hint1");
+    }
+
+    public Text Hint => _hint1;
+
+    public void CreateSevenSigninData(List<SevenDaysLoginAwardVO> list)
+    {
+        var template = GetPrefab(ItemPath);
+        foreach (var (slot, day) in _sevenDaysAward.Children.Zip(list))
+        {
+            var item = template.Clone(slot);
+            item.LocalScale = Vector2.One;
+            item.Name = day.DayId.ToString(CultureInfo.InvariantCulture);
+            item.GetOrAddComponent<SevenDaysLoginAwardItem>().SetData(day);
+        }
+    }
+
+    public void SetHintData(string residueDay) =>
+        _hint1.Value = I18NManager.Get("Activity_SevenActivityResidueDays", residueDay);
+
+    public void Refresh(int day)
+    {
+        foreach (var item in Items().Where(item => item.Name == day.ToString(CultureInfo.InvariantCulture)))
+            item.MarkClaimed();
+    }
+
+    /// <summary>Gives back the claim buttons of the days that a failed claim left open.</summary>
+    public void Ready()
+    {
+        foreach (var item in Items())
+            item.Ready();
+    }
+
+    private IEnumerable<SevenDaysLoginAwardItem> Items() =>
+        _sevenDaysAward
+            .Children.SelectMany(slot => slot.Children)
+            .Select(item => item.GetComponent<SevenDaysLoginAwardItem>());
+}

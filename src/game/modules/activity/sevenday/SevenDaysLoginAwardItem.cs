@@ -1,0 +1,76 @@
+namespace Encore.Game.Modules.Activity.SevenDay;
+
+/// <summary>One day's slot: its award, its day, and a claim button or the claimed mark.</summary>
+public sealed class SevenDaysLoginAwardItem : Component
+{
+    public const int LastDay = 7;
+    private const float LastDayIcon = 148;
+
+    private RawImage _icon;
+    private SceneObject _mask;
+    private Button _onClickBtn;
+    private Text _dayText;
+    private Button _getBtn;
+    private Image _dayBg;
+    private Text _num;
+    private SceneObject _debris;
+    private SevenDaysLoginAwardVO _data;
+
+    protected override void Awake()
+    {
+        _icon = Find<RawImage>("Award/Icons/Mask/Icon");
+        _mask = Find("Mask");
+        _onClickBtn = Find<Button>("OnClickBtn");
+        _dayText = Find<Text>("Day/Text");
+        _getBtn = Find<Button>("GetBtn");
+        _dayBg = Find<Image>("Day");
+        _num = Find<Text>("Award/NumBg/Text");
+        _debris = Find("Award/Debris");
+        _onClickBtn.Clicked += OnTap;
+        _getBtn.Clicked += OnGet;
+    }
+
+    public void SetData(SevenDaysLoginAwardVO vo)
+    {
+        _data = vo;
+        _icon.Texture = ResourceManager.Load<Texture>(vo.IconPath, ModuleConfig.MODULE_ACTIVITY);
+        _debris.SetActive(vo.IsPuzzle);
+        _num.Value = vo.IsGiftbag ? vo.GiftbagName : "×" + (vo.Rewards.FirstOrDefault()?.Num ?? 0);
+        _mask.SetActive(vo.IsShowGetMask);
+        _getBtn.SceneObject.SetActive(vo.IsShowGetBtn);
+        _dayText.Value = I18NManager.Get("Activity_SevenActivityDay", vo.DayId);
+        if (vo.DayId == LastDay)
+        {
+            _dayBg.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_Activity_SevendaysActivityAwardItemDaysBg2");
+            Find("Award/NumBg").Hide();
+            // The last day's slot is wide, and its award is the prize of the week.
+            Find("Award/Icons").Box.Size = new Vector2(LastDayIcon);
+        }
+    }
+
+    public void MarkClaimed()
+    {
+        _getBtn.SceneObject.Hide();
+        _mask.Show();
+    }
+
+    private void OnTap()
+    {
+        if (_data.IsGiftbag)
+            EventDispatcher.TriggerEvent(EventConst.PreviewAward, _data);
+        else if (
+            _data.Rewards.FirstOrDefault() is { } first
+            && ClientData.GetItemDescById(first.Id, first.Resource) is { } desc
+        )
+            FlowText.ShowMessage(desc.ItemDesc, 0.5f);
+    }
+
+    private void OnGet()
+    {
+        // One claim at a time: the button comes back only when the reply has not taken the day.
+        _getBtn.Interactable = false;
+        EventDispatcher.TriggerEvent(_data.IsCardAward ? EventConst.GetCardAward : EventConst.GetNormalAward, _data);
+    }
+
+    public void Ready() => _getBtn.Interactable = true;
+}

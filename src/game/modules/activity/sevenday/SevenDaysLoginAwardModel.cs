@@ -1,0 +1,96 @@
+namespace Encore.Game.Modules.Activity.SevenDay;
+
+/// <summary>
+/// The days of a seven-day sign-in and their states, as they stand when the page is built. The day boundary is the
+/// server's: the next day may be claimed from the record's refresh time.
+/// </summary>
+public sealed class SevenDaysLoginAwardModel : Model
+{
+    private readonly ActivityType _type;
+    private readonly ActivityVo? _activity;
+    private List<SevenDaysLoginAwardVO> _sevenDayAwardList = [];
+    private List<ActivityOptionalAwardRulePB> _sevenDaySigninRule = [];
+    private UserSevenDaySigninInfoPB? _userSevenDaySigninInfo;
+
+    public SevenDaysLoginAwardModel()
+        : this(ActivityType.ActivitySevenDaySignin) { }
+
+    public SevenDaysLoginAwardModel(ActivityType type)
+    {
+        _type = type;
+        _activity = GlobalData.ActivityModel.GetActivityVo(type);
+        InitRule();
+        InitUserInfo();
+        InitSevenDayAwardList();
+    }
+
+    public void InitRule() =>
+        _sevenDaySigninRule = _activity is null
+            ? []
+            :
+            [
+                .. GlobalData.ActivityModel.BaseActivityRule.ActivityOptionalAwardRules.Where(rule =>
+                    rule.OptionalActivityType == OptionalActivityTypePB.OptionalSevenDaySig
+                    && rule.ActivityId == _activity.ActivityId
+                ),
+            ];
+
+    public void InitUserInfo() =>
+        _userSevenDaySigninInfo = GlobalData.ActivityModel.GetSigninInfo(_activity?.ActivityId);
+
+    public void InitSevenDayAwardList()
+    {
+        _sevenDayAwardList =
+        [
+            .. _sevenDaySigninRule.Select(rule => new SevenDaysLoginAwardVO(rule, _activity!.ActivityId)),
+        ];
+        var record = _userSevenDaySigninInfo;
+        var signed = record?.SignDay ?? 0;
+        var now = ClientTimer.Instance.GetCurrentTimeStamp();
+        var claimable = record switch
+        {
+            null => _sevenDayAwardList.FindIndex(day => day.DayId == 1),
+            _ when signed >= _sevenDayAwardList.Count => -1,
+            { SignDay: 0 } => 0,
+            _ when now < record.RefreshTime => -1,
+            _ => signed,
+        };
+        foreach (var (index, day) in _sevenDayAwardList.Index())
+        {
+            day.IsShowGetMask = record is not null && index < signed;
+            day.IsShowGetBtn = index == claimable;
+        }
+    }
+
+    public void UpdateSevenDayAwardList(int dayId)
+    {
+        foreach (var day in _sevenDayAwardList.Where(day => day.DayId == dayId))
+            (day.IsShowGetBtn, day.IsShowGetMask) = (false, true);
+    }
+
+    /// <summary>Keeps the record for the red dots and the next build too.</summary>
+    public void UpdateUserSevenDaySigninInfo(UserSevenDaySigninInfoPB info)
+    {
+        _userSevenDaySigninInfo = info;
+        var infos = GlobalData.ActivityModel.UserSevenDaySigninInfos;
+        if (!infos.Exists(known => known.ActivityId == info.ActivityId))
+            infos.Add(info);
+        for (var i = 0; i < infos.Count; i++)
+            if (infos[i].ActivityId == info.ActivityId)
+                infos[i] = info;
+    }
+
+    public List<SevenDaysLoginAwardVO> GetSevenDaysLoginAwardList() => _sevenDayAwardList;
+
+    /// <summary>Whole days left, rounded up; the last part of a day counts as one.</summary>
+    public int GetSevenDaysActivityResidueDay()
+    {
+        var start = _userSevenDaySigninInfo?.StartSignInTime ?? ClientTimer.Instance.GetCurrentTimeStamp();
+        var end = start + (_activity?.OverdueTime ?? 0) * TimeSpan.MillisecondsPerHour;
+        var days = (int)
+            MathF.Ceiling((end - ClientTimer.Instance.GetCurrentTimeStamp()) / (float)TimeSpan.MillisecondsPerDay);
+        return days <= 0 ? 1 : days;
+    }
+
+    public ActivityType Type => _type;
+}

@@ -1,0 +1,87 @@
+using Encore.Game.Modules.Activity.Centre;
+
+namespace Encore.Game.Modules.Activity.TenDraws;
+
+/// <summary>Fetches the player's ten-draw missions, again whenever the centre shows, and claims those reached.</summary>
+public sealed class ActivityDrawCardController : ActivityPageController<ActivityDrawCardView>
+{
+    private ActivityDrawCardModel? _model;
+    private ActivityVo? _curActivity;
+
+    private static ActivityModel Activities => GlobalData.ActivityModel;
+
+    public override void Init() { }
+
+    public override void Start()
+    {
+        _curActivity = Activities.GetActivityVo(ActivityType.ActivityTenDrawCard);
+        if (_curActivity is null)
+            return;
+        _model = new ActivityDrawCardModel { activitId = _curActivity.ActivityId };
+        GetData();
+        Listen<int, int>(EventConst.ActivityGetDrawCardAward, OnGetMissionAward);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_ACTIVITY_ONSHOW && _model is not null)
+        {
+            Log.Info("CMD_ACTIVITY_ONSHOW ..............");
+            ActivityUserDataRefresh();
+        }
+    }
+
+    public override void Destroy()
+    {
+        View?.DestroyCountDown();
+        base.Destroy();
+    }
+
+    public void GetData() => Fetch(then: null);
+
+    public void ActivityUserDataRefresh() => Fetch(then: RefreshTabDots);
+
+    public void OnGetMissionAward(int activityId, int missionId)
+    {
+        Log.Info($"OnGetMissionAward activityId {activityId}  missionId   {missionId}");
+        Requests.SendBlocking<GainActivityMissionAwardsRes>(
+            CMD.ACTIVITY_GAINACTIVITYMISSIONAWARDS,
+            new GainActivityMissionAwardsReq { ActivityId = activityId, ActivityMissionId = missionId },
+            res =>
+            {
+                Activities.UpDataActivityMission(_curActivity!.ActivityType, res.UserActivityMission);
+                Show();
+                Activities.RemoveActivityMissionRedDot(activityId);
+                RefreshTabDots();
+                RewardUtil.AddReward(res.Awards);
+                if (res.Awards.FirstOrDefault(award => award.Resource == ResourcePB.Card) is { } card)
+                    ShowCards([card]);
+                else
+                    PopupManager
+                        .ShowWindow<CommonAwardWindow>(CommonAwardWindow.Path)
+                        .SetData(res.Awards, false, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
+            }
+        );
+    }
+
+    private void Fetch(Action? then) =>
+        Requests.Send<ActivityListRes>(
+            CMD.ACTIVITY_ACTIVITYLISTS2,
+            new ActivityListReq { ActivityId = _model!.activitId },
+            res =>
+            {
+                Activities.AddDataToActivityListDic(_curActivity!.ActivityType, res);
+                Show();
+                then?.Invoke();
+            }
+        );
+
+    private void Show()
+    {
+        _model!.Init(
+            Activities.BaseTemplateActivityRule,
+            Activities.GetActivityTemplateListRes(_curActivity!.ActivityType)
+        );
+        View.SetData(_model.GetActivityVo(), _model.EndTime(), _model.CurDrawTime);
+    }
+}

@@ -1,0 +1,8 @@
+using Encore.Game.Modules.Activity.Centre;
+
+namespace Encore.Game.Modules.Activity.TenDraws;
+
+public sealed class ActivityDrawCardPanel() : ActivityPagePanel<ActivityDrawCardView, ActivityDrawCardController>(Path)
+{
+    public const string Path = "Activity/Prefabs/ActivityDrawCardView";
+}

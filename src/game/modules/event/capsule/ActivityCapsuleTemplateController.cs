@@ -1,0 +1,135 @@
+using Encore.Game.Modules.Event.Common;
+
+namespace Encore.Game.Modules.Event.Capsule;
+
+/// <summary>Loads the capsule event, plays its levels and its stories, and refreshes the main panel.</summary>
+public sealed class ActivityCapsuleTemplateController : Controller
+{
+    private ActivityCapsuleTemplateModel _model;
+    private ActivityCapsuleTemplateStoryWindow? _storyWindow;
+    private EventLevelFlow _flow;
+
+    public required ActivityCapsuleTemplateView View { get; init; }
+
+    public override void Init()
+    {
+        Listen<string, Action>(EventConst.ActivityCapsuleTemplateWatchStory, SendWatchStoryReq);
+        Listen<string, Action>(EventConst.ActivityCapsuleTemplateWatchOverStory, SendWatchOverStoryReq);
+        Listen(EventConst.CapsuleBattleOver, CapsuleBattleOver);
+        Listen<CapsuleLevelVo>(EventConst.OnClickCapsuleBattleEntrance, OnClickCapsuleBattleEntrance);
+        Listen(EventConst.DailyRefresh6, SixPointRefreshActivity);
+        _flow = new EventLevelFlow(() => _model.CurActivity, () => View.RefreshNum(_model));
+    }
+
+    public override void Start()
+    {
+        _model = GetData<ActivityCapsuleTemplateModel>();
+        SendRuleReq();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_ACTIVITY_CAPSULE_TEMPLATE_OPEN_STORY_WINDOW:
+                OpenStoryWindow();
+                break;
+            case MessageConst.MODULE_ACTIVITY_CAPSULE_TEMPLATE_ACTIVITY_OVER:
+                ModuleManager.Instance.GoBack();
+                break;
+        }
+    }
+
+    public void Refresh() => View.SetData(_model);
+
+    public override void Destroy()
+    {
+        // Only the sweep's listener is this screen's alone to drop; the rest go with the controller.
+        if (Container != null)
+            EventDispatcher.RemoveEvent(EventConst.ShowLastCapsuleBattleWindow);
+        base.Destroy();
+    }
+
+    private void SendRuleReq() => Requests.Send<ActivityCapsuleRules>(CMD.ACTIVITYC_CAPSULE_RULE, null, GetRuleRep);
+
+    private void GetRuleRep(ActivityCapsuleRules res)
+    {
+        _model.InitRule(res);
+        SendUserInfoReq();
+    }
+
+    private void SendUserInfoReq() =>
+        Requests.Send<GetUserActivityCapsuleRes>(
+            CMD.ACTIVITYC_CAPSULE_INFO,
+            new GetUserActivityCapsuleReq { ActivityId = _model.CurActivityId },
+            GetUserInfoRep
+        );
+
+    private void GetUserInfoRep(GetUserActivityCapsuleRes res)
+    {
+        _model.SetUserInfo(res.UserActivityCapsuleInfoPB);
+        View.SetData(_model);
+        InitLevelInfo();
+    }
+
+    private void InitLevelInfo()
+    {
+        if (_model.CurActivity is not { } activity)
+            return;
+        GlobalData.CapsuleLevelModel.SetCapsuleBattleData(activity);
+        Requests.Send<ActivityListRes>(
+            CMD.ACTIVITY_ACTIVITYLISTS2,
+            new ActivityListReq { ActivityId = _model.CurActivityId },
+            res =>
+            {
+                GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res);
+                GlobalData.CapsuleLevelModel.SetMyCapsuleBattleLevelData();
+                CreateEntrances();
+            }
+        );
+    }
+
+    private void CreateEntrances() =>
+        View.CreateLevelEntranceItem(GlobalData.CapsuleLevelModel.GetLevelRule(_model.CurActivityId));
+
+    private void SixPointRefreshActivity() => SendUserInfoReq();
+
+    private void OnClickCapsuleBattleEntrance(CapsuleLevelVo level) => _flow.Open(level);
+
+    private void CapsuleBattleOver()
+    {
+        CreateEntrances();
+        View.RefreshNum(_model);
+    }
+
+    private void OpenStoryWindow()
+    {
+        _storyWindow = PopupManager.ShowWindow<ActivityCapsuleTemplateStoryWindow>(
+            ActivityCapsuleTemplateStoryWindow.Path
+        );
+        _storyWindow.SetData(_model);
+    }
+
+    private void SendWatchStoryReq(string id, Action finishCallback) =>
+        Requests.Send<WatchOverDramaRes>(
+            CMD.ACTIVITYC_CAPSULE_WATCH_DRAMA,
+            new WatchOverDramaReq { ActivityId = _model.CurActivityId, PlotId = id },
+            _ => finishCallback()
+        );
+
+    private void SendWatchOverStoryReq(string id, Action finishCallback)
+    {
+        Log.Info("SendWatchOverStoryReq:" + id);
+        Requests.Send<WatchOverDramaRes>(
+            CMD.ACTIVITYC_CAPSULE_WATCH_OVER_DRAMA,
+            new WatchOverDramaReq { ActivityId = _model.CurActivityId, PlotId = id },
+            _ =>
+            {
+                SendUserInfoReq();
+                finishCallback();
+            },
+            // The story is left unwatched: the global handler has shown why.
+            _ => finishCallback()
+        );
+    }
+}

@@ -1,0 +1,99 @@
+namespace Encore.Game.Modules.Event.Capsule;
+
+/// <summary>Draws one capsule: checks the price, credits the prize with the reply, and presents it after the light.</summary>
+public sealed class ActivityCapsuleTemplateDrawController : Controller
+{
+    private ActivityCapsuleTemplateModel _model;
+
+    public required ActivityCapsuleTemplateDrawView View { get; init; }
+
+    public override void Init()
+    {
+        Listen<Action<int>>(EventConst.ActivityCapsuleTemplateDraw, SendDrawReq);
+        Listen<int>(EventConst.ActivityCapsuleTemplateDrawAnimOver, OnDrawAnimOver);
+        Listen(EventConst.ActivityCapsuleTemplateRefreshUserInfo, Refresh);
+    }
+
+    public override void Start()
+    {
+        _model = GetData<ActivityCapsuleTemplateModel>();
+        View.SetData(_model);
+    }
+
+    public void Refresh() => View.SetData(_model);
+
+    private void SendDrawReq(Action<int> finishCallback)
+    {
+        if (_model.costItem is { } cost && PropUtils.GetUserPropNum(cost.ResourceId) < cost.Num)
+        {
+            PopupManager.ShowAlertWindow(I18NManager.Get("ActivityCapsuleTemplate_drawNoEnoughItem"));
+            return;
+        }
+        View.IsBusy = true;
+        Requests.Send<DrawAwardRes>(
+            CMD.ACTIVITYC_CAPSULE_DRAW_AWARD,
+            new DrawAwardReq { ActivityId = _model.CurActivityId },
+            res => OnDrawn(res, finishCallback),
+            _ => View.IsBusy = false
+        );
+    }
+
+    /// <summary>The prize is credited with its reply, so that no way of leaving the light can lose it.</summary>
+    private void OnDrawn(DrawAwardRes res, Action<int> finishCallback)
+    {
+        GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
+        if (_model.GetCapsuleItem(res.AwardId) is { } prize)
+            RewardUtil.AddReward(prize.AwardPB);
+        View.UpdateUserProp(_model);
+        finishCallback(res.AwardId);
+    }
+
+    private void OnDrawAnimOver(int id)
+    {
+        if (_model.GetCapsuleItem(id) is { } item)
+            Present(item.AwardPB);
+        SendUserInfoReq();
+    }
+
+    private void Present(AwardPB award)
+    {
+        if (award.Resource != ResourcePB.Card)
+        {
+            PopupManager
+                .ShowWindow<CommonAwardWindow>(CommonAwardWindow.Path)
+                .SetData([award], false, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE);
+            return;
+        }
+        ShowBackBtn(false);
+        ModuleManager.Instance.EnterModule(
+            ModuleConfig.MODULE_DRAWCARD,
+            false,
+            false,
+            DrawCardModule.CardShow,
+            new List<AwardPB> { award },
+            (Action)(() => ShowBackBtn(true))
+        );
+    }
+
+    private void ShowBackBtn(bool isShow) =>
+        SendMessage(
+            new Message(
+                MessageConst.MODULE_ACTIVITY_CAPSULE_TEMPLATE_Hide_BACKBTN,
+                MessageReciverType.UnvarnishedTransmission,
+                isShow
+            )
+        );
+
+    private void SendUserInfoReq() =>
+        Requests.Send<GetUserActivityCapsuleRes>(
+            CMD.ACTIVITYC_CAPSULE_INFO,
+            new GetUserActivityCapsuleReq { ActivityId = _model.CurActivityId },
+            GetUserInfoRep
+        );
+
+    private void GetUserInfoRep(GetUserActivityCapsuleRes res)
+    {
+        _model.SetUserInfo(res.UserActivityCapsuleInfoPB);
+        View.SetData(_model);
+    }
+}

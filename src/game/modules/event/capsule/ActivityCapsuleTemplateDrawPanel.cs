@@ -1,0 +1,50 @@
+namespace Encore.Game.Modules.Event.Capsule;
+
+/// <summary>The capsule machine, above the main panel. Its back button returns to the main panel.</summary>
+public sealed class ActivityCapsuleTemplateDrawPanel : ReturnablePanel
+{
+    public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateDrawView";
+
+    private ActivityCapsuleTemplateDrawController _controller;
+    private ActivityCapsuleTemplateDrawView _view;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _view = InstantiateView<ActivityCapsuleTemplateDrawView>(Path);
+        _controller = new ActivityCapsuleTemplateDrawController { View = _view };
+        RegisterController(_controller);
+        RegisterModel<ActivityCapsuleTemplateModel>();
+        _controller.Start();
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        _view.Show();
+        _view.SceneObject.MoveToFront();
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        ShowBackBtn();
+    }
+
+    /// <summary>A running light ends with the panel, and its prize is shown at once.</summary>
+    public override void Hide()
+    {
+        _view.FinishAnimation();
+        _view.Hide();
+    }
+
+    public void Refresh() => _controller.Refresh();
+
+    public override void OnBackClick() =>
+        SendMessage(new Message(MessageConst.MODULE_ACTIVITY_CAPSULE_TEMPLATE_OPEN_MAIN_PANEL));
+
+    public void IsShowBackBtnAndTopBar(bool isShow)
+    {
+        if (isShow)
+            ShowBackBtn();
+        else
+            HideBackBtn();
+        Main.ChangeMenu(isShow ? MainMenuDisplayState.ShowTopBar : MainMenuDisplayState.HideAll);
+    }
+}

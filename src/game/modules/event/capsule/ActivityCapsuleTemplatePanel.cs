@@ -1,0 +1,36 @@
+namespace Encore.Game.Modules.Event.Capsule;
+
+/// <summary>The capsule event's main panel. Its back button leaves the module.</summary>
+public sealed class ActivityCapsuleTemplatePanel : ReturnablePanel
+{
+    public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateView";
+
+    private ActivityCapsuleTemplateController _controller;
+    private ActivityCapsuleTemplateView _view;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _view = InstantiateView<ActivityCapsuleTemplateView>(Path);
+        _controller = new ActivityCapsuleTemplateController { View = _view };
+        RegisterController(_controller);
+        RegisterModel<ActivityCapsuleTemplateModel>();
+        _controller.Start();
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        _view.Show();
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+        ShowBackBtn();
+    }
+
+    public override void Hide() => _view.Hide();
+
+    public void OnShow() => _view.OnShow();
+
+    public void Refresh() => _controller.Refresh();
+
+    public void DestroyCountDown() => _view.DestroyCountDown();
+}

@@ -1,0 +1,37 @@
+namespace Encore.Game.Modules.Event.Capsule;
+
+/// <summary>The capsule event's stories, in the order in which they are watched.</summary>
+public sealed class ActivityCapsuleTemplateStoryWindow : Window
+{
+    public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateStoryWindow";
+
+    private readonly List<ActivityCapsuleTemplateStoryItem> _itemList = [];
+
+    public void SetData(ActivityCapsuleTemplateModel model)
+    {
+        var template = GetPrefab<ActivityCapsuleTemplateStoryItem>(ActivityCapsuleTemplateStoryItem.Path);
+        ClearItems();
+        var parent = Find("StoryList/Viewport/Content");
+        var isClearPre = true;
+        foreach (var id in model.storyIds)
+        {
+            var item = template.Clone(parent).GetComponent<ActivityCapsuleTemplateStoryItem>();
+            item.SetData(id, model, isClearPre);
+            _itemList.Add(item);
+            isClearPre = model.IsReadStory(id);
+        }
+    }
+
+    public void ClearItems()
+    {
+        foreach (var item in _itemList)
+            item.SceneObject.Destroy();
+        _itemList.Clear();
+    }
+
+    protected override void OnDestroy()
+    {
+        ClearItems();
+        base.OnDestroy();
+    }
+}

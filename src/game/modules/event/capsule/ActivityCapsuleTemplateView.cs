@@ -1,0 +1,107 @@
+namespace Encore.Game.Modules.Event.Capsule;
+
+/// <summary>The capsule event's main view: its time left, the cost item held, the machine, the stories and the levels.</summary>
+public sealed class ActivityCapsuleTemplateView : View
+{
+    public const string CountDownName = "CapsuleEventCountDown";
+
+    private SceneObject _uiEffectObj;
+    private SceneObject _storyRedPoint;
+    private SceneObject _lotteryRedPoint;
+    private Text _timeText;
+    private RawImage _costIcon;
+    private Text _costNumText;
+    private SceneObject _copyListTra;
+    private long _endTimeStamp;
+    private TimerHandler? _countDown;
+
+    public void SetData(ActivityCapsuleTemplateModel model)
+    {
+        ShowCost(model);
+        _endTimeStamp = model.EndTimeStamp;
+        SetActivityTime();
+        _storyRedPoint.SetActive(model.HaveCanReadStory());
+        _uiEffectObj.SetActive(true);
+    }
+
+    public void RefreshNum(ActivityCapsuleTemplateModel model)
+    {
+        ShowCost(model);
+        _uiEffectObj.SetActive(true);
+    }
+
+    public void OnShow() { }
+
+    public void CreateLevelEntranceItem(List<ActivityLevelRulePB> rules)
+    {
+        foreach (var child in _copyListTra.Children.Reverse().ToList())
+            child.Destroy();
+        var template = GetPrefab<LevelEntranceItem>(LevelEntranceItem.Path);
+        foreach (var (index, rule) in rules.Index())
+        {
+            if (GlobalData.CapsuleLevelModel.GetLevelInfo(rule.LevelId) is not { } level)
+                continue;
+            var item = template.Clone(_copyListTra);
+            item.Name = $"{index + 1}";
+            item.GetComponent<LevelEntranceItem>().SetData(level, index + 1);
+        }
+    }
+
+    public void DestroyCountDown()
+    {
+        EventDispatcher.RemoveEventListener(EventConst.ActivityCapsuleTemplateEnterStory, OnEnterStory);
+        if (_countDown != null)
+            ClientTimer.Instance.RemoveCountDown(_countDown);
+        _countDown = null;
+    }
+
+    protected override void Awake()
+    {
+        _uiEffectObj = Find("BG/Effect");
+        var storyBtn = Find<Button>("Top/StoryBtn");
+        _storyRedPoint = storyBtn.SceneObject.Find("RedPoint");
+        var lottery = Find<Button>("Bottom/LotteryBtn");
+        _lotteryRedPoint = lottery.SceneObject.Find("RedPoint");
+        _timeText = Find<Text>("Top/ActivityTimeBg/Text");
+        var costBtn = Find<Button>("Bottom/HaveNum");
+        _costIcon = Find<RawImage>("Bottom/HaveNum/Icon");
+        _costNumText = Find<Text>("Bottom/HaveNum/Num");
+        _copyListTra = Find("Bottom/CopyList");
+
+        storyBtn.Clicked += OnBtnStoryClick;
+        lottery.Clicked += OnBtnLotteryClick;
+        costBtn.Clicked += OnBtnCostClick;
+        EventDispatcher.AddEventListener(EventConst.ActivityCapsuleTemplateEnterStory, OnEnterStory);
+    }
+
+    protected override void OnDestroy() => DestroyCountDown();
+
+    private void ShowCost(ActivityCapsuleTemplateModel model)
+    {
+        if (model.costItem is not { } cost)
+            return;
+        _costIcon.Texture = PropUtils.GetPropIcon(cost.ResourceId);
+        _costIcon.Color = Color.White;
+        _costNumText.Value = $"{PropUtils.GetUserPropNum(cost.ResourceId)}";
+        _lotteryRedPoint.SetActive(model.CanDraw());
+    }
+
+    /// <summary>At the end the screen goes back a module at every step, until the module is gone.</summary>
+    private void SetActivityTime() =>
+        _countDown = ActivityCountDown.Show(CountDownName, _endTimeStamp, _timeText, () =>
+            SendMessage(new Message(MessageConst.MODULE_ACTIVITY_CAPSULE_TEMPLATE_ACTIVITY_OVER))
+        );
+
+    private void OnEnterStory() => _uiEffectObj.SetActive(false);
+
+    private void OnBtnCostClick() => FlowText.ShowMessage(I18NManager.Get("ActivityCapsuleTemplate_drawCostTips"));
+
+    private void OnBtnStoryClick() =>
+        SendMessage(new Message(MessageConst.CMD_ACTIVITY_CAPSULE_TEMPLATE_OPEN_STORY_WINDOW));
+
+    private void OnBtnLotteryClick()
+    {
+        _uiEffectObj.SetActive(false);
+        SendMessage(new Message(MessageConst.MODULE_ACTIVITY_CAPSULE_TEMPLATE_OPEN_DRAW_PANEL));
+    }
+}

@@ -1,0 +1,63 @@
+using Encore.Game.Modules.Mainline.Introduction;
+using Encore.Game.Modules.Mainline.Sweep;
+
+namespace Encore.Game.Modules.Event.Common;
+
+/// <summary>
+/// How the capsule and music events play their levels: the main line's flow, into the activity battle, with the
+/// activity's introduction, sweep request and sweep window.
+/// </summary>
+public sealed class EventLevelFlow
+{
+    private readonly Func<ActivityVo?> _activity;
+    private readonly Action _afterSweep;
+    private readonly LevelFlow<CapsuleLevelVo> _flow;
+
+    /// <param name="activity">The event whose plays the introduction sells.</param>
+    /// <param name="afterSweep">Refreshes the screen's counts once a sweep has paid.</param>
+    public EventLevelFlow(Func<ActivityVo?> activity, Action afterSweep)
+    {
+        (_activity, _afterSweep) = (activity, afterSweep);
+        _flow = new LevelFlow<CapsuleLevelVo>(
+            ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE,
+            EventConst.ShowLastCapsuleBattleWindow,
+            OpenIntroduction
+        );
+    }
+
+    public void Open(CapsuleLevelVo level) => _flow.Open(level);
+
+    private void OpenIntroduction(CapsuleLevelVo level)
+    {
+        if (_activity() is not { } activity)
+            return;
+        PopupManager
+            .ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path)
+            .Init(level, activity, (num, chosen) => _flow.Enter(num, chosen, Sweep));
+        ClientData.CustomerSelectedCapsuleLevel = level;
+    }
+
+    private void Sweep(int num, CapsuleLevelVo level) =>
+        Requests.SendBlocking<ActivityLevelSweepRes>(
+            CMD.ACTIVITYCAPSULEC_SWEEP,
+            new ActivityLevelSweepReq
+            {
+                ActivityId = level.ActivityId,
+                LevelId = level.LevelId,
+                Num = num,
+            },
+            OnSweep
+        );
+
+    private void OnSweep(ActivityLevelSweepRes res)
+    {
+        var levels = GlobalData.CapsuleLevelModel;
+        levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
+        _flow.Swept(res.GameResult, levels.JumpData, () =>
+            PopupManager
+                .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
+                .SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp)
+        );
+        _afterSweep();
+    }
+}

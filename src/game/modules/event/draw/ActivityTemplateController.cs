@@ -1,0 +1,164 @@
+namespace Encore.Game.Modules.Event.Draw;
+
+/// <summary>Fetches the player's draws, sends the draws and claims, and opens the draw event's windows.</summary>
+public sealed class ActivityTemplateController : Controller
+{
+    private const float CardShowDelay = 0.1f;
+
+    private ActivityTemplateModel _model;
+    private ActivityTemplateTaskWindow? _taskWindow;
+    private bool _isSending;
+
+    public required ActivityTemplateView View { get; init; }
+
+    public override void Init()
+    {
+        Listen<int>(EventConst.ActivityTemplateOnPlay, SendPlayReq);
+        Listen<List<AwardPB>>(EventConst.ActivityTemplateCardAniOver, OpenGetAwardsWindow);
+        Listen<string>(EventConst.ActivityTemplateJumpTo, JumpTo);
+    }
+
+    public override void Start()
+    {
+        _model = GetData<ActivityTemplateModel>();
+        View.SetUIData(_model.playerList, _model.curPlayerId);
+        InitUserActivityInfo();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_ACTIVITYTEMPLATE1_ON_SHOW_REFRESH:
+                InitUserActivityInfo();
+                break;
+            case MessageConst.CMD_ACTIVITYTEMPLATE1_ON_LEFT_BTN:
+                _model.SetCurPrePlayer();
+                View.SetCurPlayer(_model.curPlayerId);
+                break;
+            case MessageConst.CMD_ACTIVITYTEMPLATE1_ON_RIGHT_BTN:
+                _model.SetCurNextPlayer();
+                View.SetCurPlayer(_model.curPlayerId);
+                break;
+            case MessageConst.CMD_ACTIVITYTEMPLATE1_ON_LOTTERBTN:
+                PopupManager
+                    .ShowWindow<ActivityTemplateLotteryWindow>(ActivityTemplateLotteryWindow.Path)
+                    .SetData(_model.ConsumeItemId, _model.ActivityItemNum(), _model.Price, _model.PlayMoreNum);
+                break;
+            case MessageConst.CMD_ACTIVITYTEMPLATE1_ON_GETBTN:
+                _taskWindow = PopupManager.ShowWindow<ActivityTemplateTaskWindow>(ActivityTemplateTaskWindow.Path);
+                _taskWindow.SetData(_model.GetActivityTaskVo());
+                break;
+            case MessageConst.CMD_ACTIVITYTEMPLATE1_ON_PREVIEWBTN:
+                PopupManager
+                    .ShowWindow<ActivityTemplateAwardWinodw>(ActivityTemplateAwardWinodw.Path)
+                    .SetParentAwardsData(_model.GetCurAwardData() ?? []);
+                break;
+            case MessageConst.CMD_ACTIVITYTEMPLATE1_GET_ACTIVE_AWARD:
+                SendGetActiveAward((int)message.Params[0]);
+                break;
+            case MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_OVER:
+                ModuleManager.Instance.GoBack();
+                break;
+        }
+    }
+
+    private void InitUserActivityInfo() =>
+        Requests.Send<GetUserActivityHolidayInfoRes>(
+            CMD.ACTIVITYC_GETHOLIDAYINFO,
+            new GetUserActivityHolidayInfoReq { ActivityId = _model.CurActivityId },
+            res =>
+            {
+                _model.InitUserActivityHolidayInfo(res);
+                View.SetData(_model);
+            }
+        );
+
+    /// <summary>A second tap before the reply sends nothing, for the server charges every request.</summary>
+    private void SendPlayReq(int playNum)
+    {
+        if (_isSending)
+            return;
+        _isSending = true;
+        Log.Warning("SendPlayReq player:" + _model.curPlayerId);
+        Requests.Send<DrawingRewardsRes>(
+            CMD.ACTIVITYC_DRAWAWARDS,
+            new DrawingRewardsReq
+            {
+                Type = playNum,
+                ActivityId = _model.CurActivityId,
+                Player = _model.curPlayerId,
+            },
+            DrawingRewardsCallBack,
+            _ => _isSending = false
+        );
+    }
+
+    private void DrawingRewardsCallBack(DrawingRewardsRes res)
+    {
+        _isSending = false;
+        RewardUtil.AddReward(res.Awards);
+        _model.UpdateUserActivityHolidayInfo(res.UserActivityHolidayInfoPB);
+        GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
+        View.SetData(_model);
+        PopupManager
+            .ShowWindow<ActivityTemplateCardAniWindow>(ActivityTemplateCardAniWindow.Path)
+            .SetData([.. res.Awards]);
+    }
+
+    private void SendGetActiveAward(int weight)
+    {
+        if (_isSending)
+            return;
+        _isSending = true;
+        Requests.Send<GainActiveHolidayAwardRes>(
+            CMD.ACTIVITYC_GAINACTIVEHOLIDAYAWARD,
+            new GainActiveHolidayAwardReq { Weight = weight, ActivityId = _model.CurActivityId },
+            ActiveHolidayAwardCallBack,
+            _ => _isSending = false
+        );
+    }
+
+    private void ActiveHolidayAwardCallBack(GainActiveHolidayAwardRes res)
+    {
+        _isSending = false;
+        RewardUtil.AddReward(res.Awards);
+        _model.UpdateUserActivityHolidayInfo(res.UserActivityHolidayInfoPB);
+        View.SetData(_model);
+        if (res.Awards.FirstOrDefault(award => award.Resource == ResourcePB.Card) is { } card)
+        {
+            ModuleManager.Instance.EnterModule(
+                ModuleConfig.MODULE_DRAWCARD,
+                false,
+                false,
+                DrawCardModule.CardShow,
+                new List<AwardPB> { card },
+                (Action)(() => ShowTopBarAndBackBtn(true)),
+                false
+            );
+            ClientTimer.Instance.DelayCall(() => ShowTopBarAndBackBtn(false), CardShowDelay);
+            return;
+        }
+        PopupManager
+            .ShowWindow<CommonAwardWindow>(CommonAwardWindow.Path)
+            .SetData(res.Awards, false, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
+    }
+
+    private void ShowTopBarAndBackBtn(bool isShow) =>
+        SendMessage(
+            new Message(
+                MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_SHOW_TOPBAR_AND_BACKBTN,
+                MessageReciverType.UnvarnishedTransmission,
+                isShow
+            )
+        );
+
+    private void OpenGetAwardsWindow(List<AwardPB> awards) =>
+        PopupManager.ShowWindow<ActivityTemplateAwardWinodw>(ActivityTemplateAwardWinodw.Path).SetGetAwardsData(awards);
+
+    private void JumpTo(string target) => JumpToModule.JumpTo(target, () =>
+        {
+            if (_taskWindow.IsAlive())
+                _taskWindow.JumpToCloseWindow();
+        });
+}

@@ -1,0 +1,65 @@
+namespace Encore.Game.Modules.Event.Music;
+
+/// <summary>Opens a good's exchange window, checks the price, sends the exchange and applies its reply.</summary>
+public sealed class ActivityMusicExchangeShopController : Controller
+{
+    private ActivityMusicExchangeWindow? _window;
+    private bool _isSending;
+
+    public required ActivityMusicExchangeShopView View { get; init; }
+    public ActivityExchangeShopModel ShopModel { get; set; }
+
+    public override void Init() => Listen<ActivityExchangeShopVo>(EventConst.OnClickExchangeItem, OnClickExchangeItem);
+
+    public override void Start() =>
+        View.SetData(ShopModel.GetUserData, ShopModel.ExchangeItemId, ShopModel.ExchangeItemImgPath);
+
+    private void OnClickExchangeItem(ActivityExchangeShopVo vo)
+    {
+        if (_window.IsAlive())
+            return;
+        _window = PopupManager.ShowWindow<ActivityMusicExchangeWindow>(ActivityMusicExchangeWindow.Path);
+        _window.SetData(vo, OnClickExchangeBuyBtn);
+    }
+
+    private void OnClickExchangeBuyBtn(ActivityExchangeShopVo vo, int num)
+    {
+        if (GlobalData.PropModel.GetUserProp(vo.MallItemId).Num < num * vo.Price)
+        {
+            FlowText.ShowMessage(I18NManager.Get("ActivityMusicTemplate_NotEnoughToExchange"));
+            return;
+        }
+        // One request for a double tap: the server pays every one.
+        if (_isSending)
+            return;
+        _isSending = true;
+        _window?.CloseWindow();
+        Requests.Send<ActivityExchangeMallRes>(
+            CMD.ACTIVITY_ACTIVITYEXCHANGEMALL,
+            new ActivityExchangeMallReq
+            {
+                ActivityId = vo.ActivityId,
+                MallId = vo.MallId,
+                Num = num,
+            },
+            ExchangeSucceed,
+            _ => _isSending = false
+        );
+    }
+
+    /// <summary>The toast names the last award with its amount.</summary>
+    private void ExchangeSucceed(ActivityExchangeMallRes res)
+    {
+        _isSending = false;
+        RewardUtil.AddReward(res.Awards);
+        if (res.Awards.Count > 0)
+        {
+            var last = new RewardVo(res.Awards[^1]);
+            FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
+        }
+        GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
+        ShopModel.UpdateUserData(res.UserBuyActivityMall.ActivityId, res.UserBuyActivityMall);
+        View.RefreshExchangeItemNum();
+        View.RefreshExchangeShopItem(ShopModel.GetUserData);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Encore.Game.Modules.Event.Music;
+
+/// <summary>The music event's exchange shop, a window inside the module.</summary>
+public sealed class ActivityMusicExchangeShopPanel : ReturnablePanel
+{
+    private const string _path = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeShopWindow";
+
+    private ActivityMusicExchangeShopController _controller;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        var view = InstantiateWindow<ActivityMusicExchangeShopView>(_path);
+        _controller = new ActivityMusicExchangeShopController { View = view };
+        RegisterController(_controller);
+    }
+
+    public override void Show(float delay) => Main.ChangeMenu(MainMenuDisplayState.HideAll);
+
+    public void SetModel(ActivityExchangeShopModel model)
+    {
+        _controller.ShopModel = model;
+        _controller.Start();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Encore.Game.Modules.Event.Music;
+
+/// <summary>Chooses how many of a good to exchange, between 1 and the units left.</summary>
+public sealed class ActivityMusicExchangeWindow : Window
+{
+    public const string Path = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeWindow";
+
+    private int _curBuyNum;
+    private ActivityExchangeShopVo _data;
+    private Action<ActivityExchangeShopVo, int> _onClickBuyCallBack;
+
+    public void SetData(ActivityExchangeShopVo vo, Action<ActivityExchangeShopVo, int> callBack)
+    {
+        (_data, _onClickBuyCallBack, _curBuyNum) = (vo, callBack, 1);
+        var first = vo.Rewards[0];
+        Find<Text>("window/TitleText").Value = $"{I18NManager.Get("Common_Buy")} {first.Name}";
+        Find<Frame>("window/ItemContent/SmallFrame").SetData(first, ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE);
+        SetCurNum(vo.Rewards);
+        ShowChoice();
+        Find<RawImage>("window/Content/Image").Texture = ResourceManager.Load<Texture>(vo.ExchangeIconPath);
+        Find<Text>("window/BuyCount").Value = I18NManager.Get("Shop_LeftBuyCounts2", vo.RemainBuyNum, vo.BuyMax);
+        if (ClientData.GetItemDescById(first.Id, first.Resource) is { } desc)
+            Find<Text>("window/Desc").Value = I18NManager.Get("Shop_GoodsDesc") + desc.ItemDesc;
+    }
+
+    /// <summary>The last reward of a kind that has a count decides.</summary>
+    public void SetCurNum(List<RewardVo> rewards)
+    {
+        var player = GlobalData.PlayerModel.PlayerVo;
+        foreach (var reward in rewards)
+        {
+            long? owned = reward.Resource switch
+            {
+                ResourcePB.Item => GlobalData.PropModel.GetUserProp(reward.Id).Num,
+                ResourcePB.Puzzle => GlobalData.CardModel.GetUserPuzzleVo(reward.Id)?.Num,
+                ResourcePB.Power => player.Energy,
+                ResourcePB.Gem => player.Gem,
+                ResourcePB.Gold => player.Gold,
+                ResourcePB.Memories => player.RecollectionEnergy,
+                _ => null,
+            };
+            if (owned is { } count)
+                Find<Text>("window/CurNum").Value = I18NManager.Get("Shop_CurrentOwn", count);
+        }
+    }
+
+    public void CloseWindow() => Close();
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Find<Button>("window/AddBtn").Clicked += () => Change(+1);
+        Find<Button>("window/ReduceBtn").Clicked += () => Change(-1);
+        Find<Button>("window/BuyBtn").Clicked += () => _onClickBuyCallBack(_data, _curBuyNum);
+    }
+
+    private void Change(int step)
+    {
+        if (step > 0 ? _curBuyNum >= _data.RemainBuyNum : _curBuyNum < 2)
+            return;
+        _curBuyNum += step;
+        ShowChoice();
+    }
+
+    private void ShowChoice()
+    {
+        Find<Text>("window/ItemContent/ItemNum").Value = $"{_curBuyNum}";
+        Find<Text>("window/Content").Value = I18NManager.Get("Shop_CostToBuy", _curBuyNum * _data.Price);
+    }
+}

@@ -1,0 +1,224 @@
+using Encore.Game.Modules.Event.Common;
+
+namespace Encore.Game.Modules.Event.Music;
+
+/// <summary>
+/// Loads the music event and the music rules, builds its models, plays its battle levels, claims its tasks, reports
+/// its stories, and refreshes it whenever it is shown again and at 06:00.
+/// </summary>
+public sealed class ActivityMusicTemplateController : Controller
+{
+    private ActivityMusicTaskWindow? _taskWindow;
+    private ActivityMusicStoryWindow? _storyWindow;
+    private ActivityMusicTemplateModel? _model;
+    private ActivityStoryModel? _storyModel;
+    private ActivityExchangeShopModel? _exchangeShopModel;
+    private ActivityMissionModel? _activityMissionModel;
+    private ActivityVo? _curActivity;
+    private EventLevelFlow _flow;
+    private bool _isClaiming;
+
+    public required ActivityMusicTemplateView View { get; init; }
+
+    public override void Init()
+    {
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
+        Listen<ActivityMissionVo>(EventConst.GetActivityMusicTaskAward, GetActivityMusicTaskAward);
+        Listen<string>(EventConst.ActivityMusicTaskGoto, ActivityMusicTaskGoto);
+        Listen(EventConst.DailyRefresh6, DailyRefresh6);
+        Listen<CapsuleLevelVo>(EventConst.OnClickMusicCapsuleBattleEntrance, level => _flow.Open(level));
+        Listen<string, Action>(EventConst.WatchActivityStoryOver, WatchActivityStoryOver);
+        _flow = new EventLevelFlow(() => _curActivity, View.RefreshNum);
+    }
+
+    public override void Start()
+    {
+        _curActivity = GlobalData
+            .ActivityModel.GetCurActivityTemplate(ActivityTypePB.ActivityMusicGame)
+            .FirstOrDefault();
+        if (_curActivity is null)
+            return;
+        Log.Error(_curActivity.Name + _curActivity.ActivityId);
+        LoadActivityLists(OnFirstActivityLists);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_OPEN_ACTIVITYMUSIC_TASK_WINDOW when _activityMissionModel != null:
+                _taskWindow = PopupManager.ShowWindow<ActivityMusicTaskWindow>(ActivityMusicTaskWindow.Path);
+                _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
+                break;
+            case MessageConst.CMD_OPEN_ACTIVITYMUSIC_STORY_WINDOW when _storyModel != null:
+                _storyWindow = PopupManager.ShowWindow<ActivityMusicStoryWindow>(ActivityMusicStoryWindow.Path);
+                _storyWindow.SetData(_storyModel.GetUserStoryInfo);
+                break;
+            case MessageConst.CMD_OPEN_ACTIVITYMUSIC_EXCHANGESHOP when _exchangeShopModel != null:
+                SendMessage(new Message(MessageConst.CMD_SHOW_ACTIVITYMUSIC_EXCHANGESHOP, _exchangeShopModel));
+                break;
+            case MessageConst.CMD_ACTIVITY_MUSIC_TEMPLATE_ON_SHOW_REFRESH when _curActivity != null:
+                OnShowRefresh();
+                break;
+            case MessageConst.CMD_ACTIVITY_MUSIC_OVER:
+                ModuleManager.Instance.GoBack();
+                break;
+        }
+    }
+
+    public override void Destroy()
+    {
+        if (Container != null)
+        {
+            EventDispatcher.RemoveEvent(EventConst.ShowLastCapsuleBattleWindow);
+            View.DestroyCountDown();
+        }
+        base.Destroy();
+    }
+
+    private void LoadActivityLists(Action then) =>
+        Requests.Send<ActivityListRes>(
+            CMD.ACTIVITY_ACTIVITYLISTS2,
+            new ActivityListReq { ActivityId = _curActivity!.ActivityId },
+            res =>
+            {
+                GlobalData.ActivityModel.AddDataToActivityListDic(_curActivity.ActivityType, res);
+                then();
+            }
+        );
+
+    private void OnFirstActivityLists()
+    {
+        var activity = _curActivity!;
+        _model = new ActivityMusicTemplateModel(activity);
+        View.SetEntranceShow(
+            _model.IsOpenMusicTemplateStoryEntrance,
+            _model.IsOpenMusicExchangeShopEntrance,
+            _model.IsOpenMusicTemplateTaskEntrance
+        );
+        var levels = GlobalData.CapsuleLevelModel;
+        levels.SetCapsuleBattleData(activity);
+        levels.SetMyCapsuleBattleLevelData();
+        View.SetData(activity, levels.GetLevelRule(activity.ActivityId));
+        View.FirstShowRuleWindow(_model.GetPlayRule());
+        InitModel();
+        View.SetRedDot(_storyModel, _activityMissionModel);
+        Requests.LoadTable<Rules>(CMD.MUSICGAMEC_RULES, rules => LoadMusicInfo(rules, first: true));
+    }
+
+    private void LoadMusicInfo(Rules? rules, bool first) =>
+        Requests.Send<ActivityMusicInfoRes>(CMD.ACTIVITY_ACTIVITYMUSICINFO, null, res =>
+        {
+            _model!.InitActivityMusicInfo(
+                GlobalData.ActivityModel.GetActivityMusicPoolRules(_curActivity!.ActivityId),
+                res,
+                rules
+            );
+            if (_model.ActivityMusicVos is not { } songs)
+                return;
+            if (first)
+                View.SetMusicData(songs);
+            else
+                View.RefreshMusicLevelItem(songs);
+        });
+
+    private void InitModel()
+    {
+        var activity = _curActivity!;
+        if (_model!.IsOpenMusicExchangeShopEntrance)
+            _exchangeShopModel = new ActivityExchangeShopModel(activity);
+        if (_model.IsOpenMusicTemplateStoryEntrance)
+            _storyModel = new ActivityStoryModel(activity);
+        if (_model.IsOpenMusicTemplateTaskEntrance)
+            _activityMissionModel = new ActivityMissionModel(activity);
+    }
+
+    private void OnShowRefresh()
+    {
+        if (_model is null)
+            return;
+        View.RefreshNum();
+        CapsuleBattleOver();
+        LoadMusicInfo(null, first: false);
+        LoadActivityLists(() =>
+        {
+            if (_model.IsOpenMusicTemplateTaskEntrance)
+                _activityMissionModel = new ActivityMissionModel(_curActivity!);
+            View.SetRedDot(_storyModel, _activityMissionModel);
+        });
+    }
+
+    private void DailyRefresh6()
+    {
+        if (_model is null)
+            return;
+        LoadActivityLists(() =>
+        {
+            if (_taskWindow.IsAlive() && _model.IsOpenMusicTemplateTaskEntrance)
+            {
+                _activityMissionModel = new ActivityMissionModel(_curActivity!);
+                _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
+            }
+            if (_storyWindow.IsAlive() && _model.IsOpenMusicTemplateStoryEntrance)
+            {
+                _storyModel = new ActivityStoryModel(_curActivity!);
+                _storyWindow.SetData(_storyModel.GetUserStoryInfo);
+            }
+            View.SetRedDot(_storyModel, _activityMissionModel);
+        });
+    }
+
+    private void CapsuleBattleOver() =>
+        View.RefreshLevelItem(GlobalData.CapsuleLevelModel.GetLevelRule(_curActivity!.ActivityId));
+
+    /// <summary>A second tap before the reply sends nothing.</summary>
+    private void GetActivityMusicTaskAward(ActivityMissionVo mission)
+    {
+        if (_isClaiming)
+            return;
+        _isClaiming = true;
+        Requests.Send<GainActivityMissionAwardsRes>(
+            CMD.ACTIVITY_GAINACTIVITYMISSIONAWARDS,
+            new GainActivityMissionAwardsReq
+            {
+                ActivityId = mission.ActivityId,
+                ActivityMissionId = mission.ActivityMissionId,
+            },
+            res =>
+            {
+                _isClaiming = false;
+                RewardUtil.AddReward(res.Awards);
+                if (res.Awards.Count > 0)
+                {
+                    var last = new RewardVo(res.Awards[^1]);
+                    FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
+                }
+                _activityMissionModel?.UpdateActivityMissionData(res.UserActivityMission);
+                if (_taskWindow.IsAlive() && _activityMissionModel != null)
+                    _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
+                View.SetRedDot(_storyModel, _activityMissionModel);
+                View.RefreshNum();
+            },
+            _ => _isClaiming = false
+        );
+    }
+
+    private void ActivityMusicTaskGoto(string jumpTo) =>
+        JumpToModule.JumpTo(jumpTo, () => View.JumpToMusicLevel(jumpTo));
+
+    private void WatchActivityStoryOver(string id, Action finishCallback) =>
+        Requests.Send<WatchActivityPlotRes>(
+            CMD.ACTIVITYC_WATCH_STORY,
+            new WatchActivityPlotReq { ActivityId = _curActivity!.ActivityId, PlotId = id },
+            res =>
+            {
+                _storyModel?.UpdateUserData(res.UserActivityPlotInfo);
+                _storyModel?.SetCanEnterStory();
+                View.SetRedDot(_storyModel, _activityMissionModel);
+                finishCallback();
+            },
+            // The story is left unwatched: the global handler has said why.
+            _ => finishCallback()
+        );
+}

@@ -1,0 +1,143 @@
+using Encore.Game.Modules.MainScreen.Popup;
+
+namespace Encore.Game.Modules.Event.Music;
+
+/// <summary>
+/// The music event's screen: its time left, the notes held, a row of battle levels and a row of music levels, the
+/// rule pop-up, and the story, task and shop buttons.
+/// </summary>
+public sealed class ActivityMusicTemplateView : View
+{
+    public const string CountDownName = "MusicEventCountDown";
+
+    private long _endTimeStamp;
+    private TimerHandler? _countDown;
+    private int _exchangeItemId;
+    private ActivityPlayRuleVo? _ruleVo;
+    private SceneObject _levelContent;
+    private SceneObject _musicContent;
+
+    public void SetEntranceShow(bool isShowStory, bool isShowExchangeShop, bool isShowTask)
+    {
+        Find("StoryBtn").SetActive(isShowStory);
+        Find("ExchangeShopBtn").SetActive(isShowExchangeShop);
+        Find("TaskBtn").SetActive(isShowTask);
+    }
+
+    public void SetData(ActivityVo curActivity, List<ActivityLevelRulePB> list)
+    {
+        _exchangeItemId = curActivity.ActivityExtra?.ItemId ?? 0;
+        _endTimeStamp = curActivity.EndTime;
+        Log.Error("时间-------》" + _endTimeStamp);
+        var icon = PropUtils.GetPropIcon(_exchangeItemId);
+        Find<RawImage>("Bottom/Title/Icon").Texture = icon;
+        Find<RawImage>("ExchangeShopBtn/NumBg/Icon").Texture = icon;
+        RefreshNum();
+        var template = GetPrefab<LevelItem>(LevelItem.Path);
+        foreach (var (index, rule) in list.Index())
+        {
+            if (
+                index >= _levelContent.Children.Count()
+                || GlobalData.CapsuleLevelModel.GetLevelInfo(rule.LevelId) is not { } level
+            )
+                continue;
+            var item = template.Clone(_levelContent.Children.ElementAt(index));
+            item.LocalPosition = Vector2.Zero;
+            item.Name = $"{rule.LevelId}";
+            item.GetComponent<LevelItem>().SetData(level, index + 1);
+        }
+        SetActivityTime();
+    }
+
+    public void RefreshLevelItem(List<ActivityLevelRulePB> list)
+    {
+        foreach (var (index, rule) in list.Index())
+        {
+            if (
+                SlotItem<LevelItem>(_levelContent, index) is { } item
+                && GlobalData.CapsuleLevelModel.GetLevelInfo(rule.LevelId) is { } level
+            )
+                item.SetData(level, index + 1);
+        }
+    }
+
+    public void SetMusicData(List<ActivityMusicVo> levels)
+    {
+        var template = GetPrefab<MusicLevelItem>(MusicLevelItem.Path);
+        foreach (var (index, level) in levels.Index())
+        {
+            if (index >= _musicContent.Children.Count())
+                break;
+            var item = template.Clone(_musicContent.Children.ElementAt(index));
+            item.LocalPosition = Vector2.Zero;
+            item.GetComponent<MusicLevelItem>().SetData(level, index + 1);
+        }
+    }
+
+    public void RefreshMusicLevelItem(List<ActivityMusicVo> levels)
+    {
+        foreach (var (index, level) in levels.Index())
+            SlotItem<MusicLevelItem>(_musicContent, index)?.SetData(level, index + 1);
+    }
+
+    public void RefreshNum() =>
+        Find<Text>("ExchangeShopBtn/NumBg/Text").Value = $"{GlobalData.PropModel.GetUserProp(_exchangeItemId).Num}";
+
+    public void SetRedDot(ActivityStoryModel? storyModel, ActivityMissionModel? missionModel)
+    {
+        if (storyModel != null)
+            Find("StoryBtn/RedPoint").SetActive(storyModel.IsShowStoryRedDot());
+        if (missionModel != null)
+            Find("TaskBtn/Red").SetActive(missionModel.IsShowMissionRedDot());
+    }
+
+    /// <summary>Opens by itself once per device and key: the window stores the key.</summary>
+    public void FirstShowRuleWindow(ActivityPlayRuleVo? vo)
+    {
+        _ruleVo = vo;
+        if (vo != null && !Preferences.Has(vo.Key))
+            ShowRuleWindow();
+    }
+
+    public void JumpToMusicLevel(string id)
+    {
+        var slot = _musicContent.Children.FirstOrDefault(child => child.Name == id.Replace("music", ""));
+        slot?.Children.FirstOrDefault()?.GetComponent<MusicLevelItem>()?.JumpTo();
+    }
+
+    public void DestroyCountDown()
+    {
+        if (_countDown != null)
+            ClientTimer.Instance.RemoveCountDown(_countDown);
+        _countDown = null;
+    }
+
+    protected override void Awake()
+    {
+        _levelContent = Find("Bottom/LevelContent");
+        _musicContent = Find("Bottom/MusicContent");
+        Bind("ExchangeShopBtn", MessageConst.CMD_OPEN_ACTIVITYMUSIC_EXCHANGESHOP);
+        Bind("StoryBtn", MessageConst.CMD_OPEN_ACTIVITYMUSIC_STORY_WINDOW);
+        Bind("TaskBtn", MessageConst.CMD_OPEN_ACTIVITYMUSIC_TASK_WINDOW);
+        Find<Button>("BG/MiddleBg/RuleBtn").Clicked += ShowRuleWindow;
+    }
+
+    protected override void OnDestroy() => DestroyCountDown();
+
+    private void Bind(string path, string message) =>
+        Find<Button>(path).Clicked += () => SendMessage(new Message(message));
+
+    private void ShowRuleWindow()
+    {
+        if (_ruleVo != null)
+            PopupManager.ShowWindow<PopupWindow>(PopupWindow.Path).SetPlayRuleData(_ruleVo);
+    }
+
+    private void SetActivityTime() =>
+        _countDown = ActivityCountDown.Show(CountDownName, _endTimeStamp, Find<Text>("EndTimeBg/Text"), () =>
+            SendMessage(new Message(MessageConst.CMD_ACTIVITY_MUSIC_OVER))
+        );
+
+    private static T? SlotItem<T>(SceneObject row, int index)
+        where T : Component => row.Children.ElementAtOrDefault(index)?.Children.FirstOrDefault()?.TryGetComponent<T>();
+}

@@ -1,0 +1,48 @@
+namespace Encore.Game.Modules.Event.Music;
+
+/// <summary>A song of the music event at one difficulty: played in the rhythm game once open.</summary>
+public sealed class MusicLevelItem : Component
+{
+    public const string Path = "ActivityMusicTemplate/Prefabs/MusicLevelItem";
+
+    private ActivityMusicVo? _activityMusicVo;
+
+    public void SetData(ActivityMusicVo vo, int id)
+    {
+        _activityMusicVo = vo;
+        MusicItemLook.Show(
+            SceneObject,
+            $"ActivityMusicTemplate/MusicLevel_{id}",
+            $"ActivityMusicTemplate/MusicLevelLock_{id}",
+            vo.IsOpen
+        );
+        Find<Text>("Name").Value = vo.MusicName;
+        Find<Text>("Diff").Value = I18NManager.Get($"ActivityMusicTemplate_Diff{(int)vo.Diff}");
+    }
+
+    /// <summary>Enters the level when it is open, else tells why not.</summary>
+    public void JumpTo()
+    {
+        if (_activityMusicVo is { IsOpen: true })
+            Enter();
+        else
+            ShowLocked();
+    }
+
+    protected override void Awake()
+    {
+        Find<Button>("EnterBtn").Clicked += Enter;
+        Find<Button>("LockBtn").Clicked += ShowLocked;
+    }
+
+    private static void ShowLocked() =>
+        FlowText.ShowMessage(I18NManager.Get("ActivityMusicTemplate_MusicTaskNoPassTitle"));
+
+    private void Enter()
+    {
+        Log.Error("进入关卡");
+        PopupManager.CloseAllWindow();
+        // TODO(games): enter the module "MusicRhythm" with this level's ActivityMusicVo; it reports the score itself.
+        FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"));
+    }
+}

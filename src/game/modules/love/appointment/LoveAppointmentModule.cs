@@ -1,0 +1,135 @@
+namespace Encore.Game.Modules.Love.Appointment;
+
+/// <summary>
+/// Dates: a lead, one of his dates from a paged journal, and the date page where its gates are played. Entered with
+/// a date, from a card, it opens on that date's page.
+/// </summary>
+public sealed class LoveAppointmentModule : ModuleBase
+{
+    private const string NoRoleWindowPath = "LoveAppointment/Prefabs/NoRoleWindows";
+    private const float ToastSeconds = 0.5f;
+
+    private LoveChoosePanel? _loveappointmentPanel;
+    private JournalChoosePanel? _journalChoosePanel;
+    private LoveStoryPanel? _loveStoryPanel;
+    private NoRoleWindow? _noRoleWindow;
+    private AppointmentRuleVo? _AppointmentVo;
+
+    private static AppointmentModel Model => GlobalData.AppointmentData;
+
+    public override void SetData(params object[] paramsObjects)
+    {
+        if (paramsObjects is [AppointmentRuleVo date, ..])
+            _AppointmentVo = date;
+    }
+
+    public override void Init()
+    {
+        GuideManager.RegisterModule(this);
+        if (_AppointmentVo is null)
+        {
+            ShowLeadChoice(refresh: false);
+            return;
+        }
+        OpenStoryGate().SetData(_AppointmentVo, Model);
+    }
+
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        _loveStoryPanel?.OnShow();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_APPOINTMENT_SHOW_JOURNALCHOOSE:
+                ShowJournal(message.Body).SetData(GlobalData.CardModel.CurRoleId);
+                break;
+            case MessageConst.CMD_APPOINTMENT_GUIDE_JOURNALCHOOSE:
+                if (message.Body is not null)
+                    Log.Info($"guide journal {message.Body}");
+                ShowJournal(message.Body).GuideLoveAppointment(GlobalData.CardModel.CurRoleId);
+                break;
+            case MessageConst.CMD_APPOINTMENT_SHOW_CHOOSEROLE:
+                ShowLeadChoice(refresh: message.Body is not null);
+                break;
+            case MessageConst.CMD_APPOINTMENT_SHOW_LOVESTORY when message.Params is [AppointmentRuleVo date, ..]:
+                OpenStoryGate().SetData(date, Model, false);
+                break;
+            case MessageConst.CMD_APPOINTMENT_ACTIVE_LOVESTORY when message.Params is [AppointmentRuleVo date, ..]:
+                OpenStoryGate().SetData(date, Model, true);
+                break;
+            case MessageConst.CMD_APPOINTMENT_SHOW_NOCARD when message.Body is AppointmentRuleVo date:
+                if (!_noRoleWindow.IsAlive())
+                    _noRoleWindow = PopupManager.ShowWindow<NoRoleWindow>(NoRoleWindowPath, this);
+                _noRoleWindow!.SetData(date);
+                break;
+            case MessageConst.CMD_lOVEAPPOINTMENT_STORYEND when message.Body is int[] gateAndDate:
+                _loveStoryPanel?.SetStoryEndData(gateAndDate);
+                break;
+            case MessageConst.CMD_APPOINTMENT_GUIDE_NEXTPAGE:
+                _journalChoosePanel?.GuideToNextPage();
+                break;
+            case MessageConst.CMD_APPOINTMENT_GUIDE_BACKTOLOVEMAIN:
+                _loveappointmentPanel?.GoBackToLoveMain();
+                break;
+            case MessageConst.CMD_APPOINTMENT_JUMPTODAILY:
+                OpenDiary();
+                break;
+        }
+    }
+
+    /// <summary>The journal's note and the date page's title both lead here; the module alone answers, once.</summary>
+    private static void OpenDiary()
+    {
+        if (GuideManager.IsOpen(ModulePB.Love, FunctionIDPB.LoveDiary))
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_LOVEDIARY, false, false);
+        else
+            FlowText.ShowMessage(
+                GuideManager.GetOpenConditionDesc(ModulePB.Love, FunctionIDPB.LoveDiary),
+                ToastSeconds
+            );
+    }
+
+    private void ShowLeadChoice(bool refresh)
+    {
+        if (_loveappointmentPanel is null)
+        {
+            _loveappointmentPanel = new LoveChoosePanel();
+            _loveappointmentPanel.Init(this);
+        }
+        _loveappointmentPanel.Show(0);
+        _journalChoosePanel?.Hide();
+        if (refresh)
+            _loveappointmentPanel.BackView();
+    }
+
+    private JournalChoosePanel ShowJournal(object? lead)
+    {
+        if (_journalChoosePanel is null)
+        {
+            _journalChoosePanel = new JournalChoosePanel();
+            _journalChoosePanel.Init(this);
+        }
+        _loveappointmentPanel?.Hide();
+        _journalChoosePanel.Show(0);
+        _loveStoryPanel?.Hide();
+        if (lead is int id)
+            GlobalData.CardModel.CurRoleId = id;
+        return _journalChoosePanel;
+    }
+
+    private LoveStoryPanel OpenStoryGate()
+    {
+        if (_loveStoryPanel is null)
+        {
+            _loveStoryPanel = new LoveStoryPanel();
+            _loveStoryPanel.Init(this);
+        }
+        _journalChoosePanel?.Hide();
+        _loveStoryPanel.Show(0);
+        return _loveStoryPanel;
+    }
+}

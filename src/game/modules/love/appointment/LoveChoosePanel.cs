@@ -1,0 +1,33 @@
+namespace Encore.Game.Modules.Love.Appointment;
+
+/// <summary>The lead choice, the dates' first page; back leaves for the love hub.</summary>
+public sealed class LoveChoosePanel : ReturnablePanel
+{
+    private const string Path = "LoveAppointment/Prefabs/LoveChooseView";
+
+    private LoveChooseView _view;
+    private LoveAppointmentlController _controller;
+
+    public override void Init(IModule module)
+    {
+        SetComplexPanel();
+        base.Init(module);
+        _view = InstantiateView<LoveChooseView>(Path);
+        _controller = new LoveAppointmentlController { View = _view };
+        StartController(_controller);
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+        _view.Show();
+        ShowBackBtn();
+    }
+
+    public override void Hide() => _view.Hide();
+
+    public void BackView() => _controller.BackToLoveChoose();
+
+    public void GoBackToLoveMain() => ModuleManager.Instance.GoBack();
+}

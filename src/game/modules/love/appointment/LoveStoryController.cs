@@ -1,0 +1,164 @@
+namespace Encore.Game.Modules.Love.Appointment;
+
+/// <summary>Moves a date forward with the server: begins it, opens and passes its gates, and claims its photo.</summary>
+public sealed class LoveStoryController : Controller
+{
+    private const float ToastSeconds = 0.5f;
+
+    public LoveStoryView View;
+
+    private AppointmentRuleVo? _appointmentRuleVo;
+    private EnsureOpenGateWindow? _ensureOpenGateWindow;
+    private AppointmentGateRuleVo? _usergate;
+    private AppointmentRuleVo? _appointmentrule;
+    private int _curId;
+
+    private static AppointmentModel Model => GlobalData.AppointmentData;
+
+    public override void Start()
+    {
+        EventDispatcher.AddEventListener<int[]>(EventConst.LoveStoryEnd, UpdateStoryEndData);
+        EventDispatcher.AddEventListener(EventConst.LoveAppointmentGotoCardResolve, GotoCardResolve);
+    }
+
+    /// <summary>Begins the date; with no record to draw, a refusal leaves the page as back would.</summary>
+    public void SetData(AppointmentRuleVo rule, Action onFailed)
+    {
+        _appointmentRuleVo = rule;
+        Requests.SendBlocking<ActiveRes>(
+            CMD.APPOINTMENT_ACTIVE,
+            new ActiveReq { AppointmentId = rule.Id },
+            res =>
+            {
+                Model.UpdateUserAppointment(res.UserAppointments);
+                View.SetData(_appointmentRuleVo, Model, false);
+                View.Show();
+            },
+            _ => onFailed()
+        );
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_APPOINTMENT_ENSUREOPENGATE
+                when message.Params is [AppointmentGateRuleVo gate, AppointmentRuleVo date, ..]:
+                EnsureOpenGate(gate, date);
+                break;
+            case MessageConst.CMD_APPOINTMENT_ACTIVE_PHOTOCLEARUP when message.Params is [int id, int gate, ..]:
+                PhotoNickUpReq(id, gate);
+                break;
+        }
+    }
+
+    public void OpenGate()
+    {
+        if (_usergate is null || _appointmentrule is null)
+            return;
+        foreach (var (item, count) in _usergate.CosumesDic)
+        {
+            if (GlobalData.PropModel.GetUserProp(item).Num < count)
+            {
+                FlowText.ShowMessage(I18NManager.Get("LoveAppointment_Hint5"), ToastSeconds);
+                return;
+            }
+        }
+        _ensureOpenGateWindow?.Close();
+        var gate = _usergate;
+        Requests.SendBlocking<OpenGateRes>(
+            CMD.APPOINTMENT_OPENGATE,
+            new OpenGateReq { AppointmentId = _appointmentrule.Id, Gate = gate.Gate },
+            res =>
+            {
+                Model.UpdateUserAppointment(res.UserAppointments);
+                GlobalData.PropModel.UpdateProps(res.UserItems);
+                // TODO(mission): report a watched love drama to a running star activity mission.
+                PlayStory(gate, res.UserAppointments.AppointmentId);
+            }
+        );
+    }
+
+    /// <summary>A gate's story has ended: a gate not yet passed is passed now; a replay sends nothing.</summary>
+    public void UpdateStoryEndData(int[] array)
+    {
+        if (array is not [var gate, var dateId, ..])
+            return;
+        if (Model.IsGateActive(dateId, gate) == GateState.Finish)
+        {
+            Log.Info("Has pass");
+            return;
+        }
+        Requests.SendBlocking<PassGateRes>(
+            CMD.APPOINTMENT_PASSGATE,
+            new PassGateReq { AppointmentId = dateId, Gate = gate },
+            res =>
+            {
+                Model.UpdateUserAppointment(res.UserAppointments);
+                UpdateAppointmentData();
+            }
+        );
+    }
+
+    public void PhotoNickUpReq(int id, int gate)
+    {
+        Log.Info($"photo {id} {gate}");
+        _curId = id;
+        Requests.SendBlocking<PhotoNickUpRes>(
+            CMD.APPOINTMENT_PHOTONICKUP,
+            new PhotoNickUpReq { AppointmentId = id, Gate = gate },
+            _ =>
+            {
+                Log.Info("Success PhotoNickUp");
+                if (Model.GetUserAppointment(_curId) is { } date)
+                    Model.UpdatePassGateAwardToProp(date);
+                View.SetData(Model.CurAppointmentRuleVo, Model, true);
+            }
+        );
+    }
+
+    public void UpdateAppointmentData() => View.SetData(Model.CurAppointmentRuleVo, Model, false);
+
+    public void Show() => View.Show();
+
+    public void GotoCardResolve()
+    {
+        if (_ensureOpenGateWindow.IsAlive())
+            _ensureOpenGateWindow!.Close();
+        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD, false, false, "CardResolve");
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEventListener<int[]>(EventConst.LoveStoryEnd, UpdateStoryEndData);
+        EventDispatcher.RemoveEventListener(EventConst.LoveAppointmentGotoCardResolve, GotoCardResolve);
+        EventDispatcher.RemoveEventListener(EventConst.OpenGate, OpenGate);
+    }
+
+    /// <summary>Plays the gate's story in the story module, which says when it has ended.</summary>
+    public static void PlayStory(AppointmentGateRuleVo gate, int dateId) =>
+        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STORY, false, false, gate, dateId);
+
+    private void EnsureOpenGate(AppointmentGateRuleVo gate, AppointmentRuleVo date)
+    {
+        (_usergate, _appointmentrule) = (gate, date);
+        if (GlobalData.CardModel.GetUserCardById(date.ActiveCards[0]) is not { } card)
+            return;
+        if (card.Star < gate.Star)
+        {
+            FlowText.ShowMessage(I18NManager.Get("LoveAppointment_Hint3"), ToastSeconds);
+            return;
+        }
+        if ((int)card.Evolution < gate.Evo)
+        {
+            FlowText.ShowMessage(I18NManager.Get("LoveAppointment_Hint4"), ToastSeconds);
+            return;
+        }
+        if (!_ensureOpenGateWindow.IsAlive() || _ensureOpenGateWindow!.IsClosing)
+            _ensureOpenGateWindow = PopupManager.ShowWindow<EnsureOpenGateWindow>(EnsureOpenGateWindow.Path, Container);
+        _ensureOpenGateWindow.SetData(gate, date.Id);
+        EventDispatcher.RemoveEventListener(EventConst.OpenGate, OpenGate);
+        EventDispatcher.AddEventListener(EventConst.OpenGate, OpenGate);
+    }
+}

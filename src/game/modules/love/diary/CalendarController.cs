@@ -1,0 +1,126 @@
+namespace Encore.Game.Modules.Love.Diary;
+
+/// <summary>
+/// Fetches which days of a month have pages, and a page when its day is tapped. Every date here is a calendar day of
+/// the UTC+8 clock, the opening month too, so that the months drawn are the months fetched.
+/// </summary>
+public sealed class CalendarController : Controller
+{
+    public CalendarView CurCalendarView;
+
+    private DateTime _curDT;
+    private DateTime _requestDT;
+    private int _requestDTNum;
+
+    private LoveDiaryModel Model => GetData<LoveDiaryModel>();
+
+    public override void Start()
+    {
+        _curDT = DateUtil.GetTodayDt();
+        RequestMonths([_curDT, _curDT.AddMonths(-1)], () => Draw());
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_LOVEDIARY_PREVIOUS_MONTH:
+                MoveTo(_curDT.AddMonths(-1));
+                break;
+            case MessageConst.CMD_LOVEDIARY_NEXT_MONTH:
+                MoveTo(_curDT.AddMonths(1));
+                break;
+            case MessageConst.CMD_LOVEDIARY_CALENDAR_SELECT when message.Params is [DateTime day, ..]:
+                Select(day);
+                break;
+        }
+    }
+
+    public void Draw()
+    {
+        var dates = LoveDiaryModel.ToDays(_curDT);
+        CurCalendarView.SetData(dates, Model.GetCalendarDatas(dates), Model.UnlockDt);
+    }
+
+    /// <summary>The month moves only once what its page needs has come; a failed request leaves it where it was.</summary>
+    private void MoveTo(DateTime month)
+    {
+        var missing = new[] { month, month.AddMonths(-1) }.Where(needed => !Model.HasMonth(needed)).ToList();
+        if (missing.Count == 0)
+        {
+            _curDT = month;
+            Draw();
+            return;
+        }
+        RequestMonths(missing, () =>
+        {
+            _curDT = month;
+            Draw();
+        });
+    }
+
+    private void RequestMonths(List<DateTime> months, Action drawn)
+    {
+        (_requestDT, _requestDTNum) = (months[0], months.Count);
+        var request = new MyDiaryStateReq
+        {
+            DiaryStates = { months.Select(month => new UserDiaryDatePB { Year = month.Year, Month = month.Month }) },
+        };
+        Requests.Send<MyDiaryStateRes>(CMD.DIARYC_USER_DIARYSTATE, request, res =>
+        {
+            foreach (var day in res.UserDiaryDates)
+                Model.AddCalendarData(day);
+            Model.UnlockDt = DateUtil.GetDataTime(res.UnlockTime);
+            foreach (var month in months)
+                Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(month));
+            drawn();
+        });
+    }
+
+    private void Select(DateTime day)
+    {
+        if (DateUtil.CheckIsToday(day) == 1)
+            Alert("LoveDiary_Hint8");
+        else if (DateUtil.CompareToday(Model.UnlockDt, day) == 1)
+            Alert("LoveDiary_Hint9");
+        else if (Model.CheckHasDetailData(day))
+            Open(Model.GetCalendarDetailData(day));
+        else if (Model.CheckHasCalendarData(day))
+            Requests.SendBlocking<MyDiaryDetailRes>(
+                CMD.DIARYC_USER_DIARYDETAIL,
+                new MyDiaryDetailReq
+                {
+                    Year = day.Year,
+                    Month = day.Month,
+                    Date = day.Day,
+                },
+                res =>
+                {
+                    var page = new CalendarDetailVo(day.Year, day.Month, day.Day, res.UserDiary.DiaryElements);
+                    Model.AddCalendarDetailData(day, page);
+                    Open(page);
+                }
+            );
+        else
+            SendMessage(
+                new Message(MessageConst.MODULE_LOVEDIARY_SHOW_TEMPLATE_PANEL, MessageReciverType.DEFAULT, day)
+            );
+    }
+
+    private void Open(CalendarDetailVo page) =>
+        SendMessage(
+            new Message(
+                MessageConst.MODULE_LOVEDIARY_SHOW_EDIT_PANEL,
+                MessageReciverType.DEFAULT,
+                LoveDiaryEditType.Show,
+                page
+            )
+        );
+
+    private static void Alert(string key) =>
+        PopupManager.ShowAlertWindow(
+            I18NManager.Get(key),
+            I18NManager.Get("Common_Hint"),
+            I18NManager.Get("Common_Know")
+        );
+}

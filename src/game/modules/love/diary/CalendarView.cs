@@ -1,0 +1,120 @@
+using System.Globalization;
+
+namespace Encore.Game.Modules.Love.Diary;
+
+/// <summary>A month as 35 day cells: a mark on days with a page, another on today, and the month's name above.</summary>
+public sealed class CalendarView : View
+{
+    private const string CellPath = "LoveDiary/Prefabs/CalendarItem";
+    private static readonly Color Faded = new(1, 1, 1, 0.5f);
+
+    private Text _YText;
+    private Text _MText;
+    private Button _leftBtn;
+    private Button _rightBtn;
+    private ScrollView _scrollRect;
+    private DateTime _unlockDt;
+    private List<DateTime> _dateTimes = [];
+    private List<CalendarVo> _calendarVos = [];
+    private readonly List<SceneObject> _cells = [];
+
+    private enum Phase
+    {
+        Previous,
+        Current,
+        Next,
+        Beyond,
+    }
+
+    public void SetData(List<DateTime> dates, List<CalendarVo> days, DateTime unlockDt)
+    {
+        (_dateTimes, _calendarVos, _unlockDt) = (dates, days, unlockDt);
+        Draw();
+    }
+
+    protected override void Awake()
+    {
+        _YText = Find<Text>("YTxt");
+        _MText = Find<Text>("MTxt");
+        _leftBtn = Find<Button>("LeftBtn");
+        _rightBtn = Find<Button>("RightBtn");
+        _scrollRect = Find<ScrollView>("Scroll View");
+        _leftBtn.Clicked += () => Send(MessageConst.CMD_LOVEDIARY_PREVIOUS_MONTH);
+        _rightBtn.Clicked += () => Send(MessageConst.CMD_LOVEDIARY_NEXT_MONTH);
+
+        var content = _scrollRect.Content!;
+        for (var index = 0; index < LoveDiaryModel.maxShowNum; index++)
+        {
+            var cell = InstantiatePrefab(CellPath, content);
+            cell.Name = $"Day{index}";
+            var at = index;
+            cell.GetComponent<Button>().Clicked += () =>
+                SendMessage(
+                    new Message(
+                        MessageConst.CMD_LOVEDIARY_CALENDAR_SELECT,
+                        MessageReciverType.CONTROLLER,
+                        _dateTimes[at]
+                    )
+                );
+            _cells.Add(cell);
+        }
+    }
+
+    private void Send(string message) => SendMessage(new Message(message, MessageReciverType.DEFAULT));
+
+    private void Draw()
+    {
+        if (_dateTimes.Count == 0)
+            return;
+        var startsInside = _dateTimes[0].Day is >= 2 and <= 7;
+        if (startsInside)
+            SetCaptions(_dateTimes[0]);
+        var phase = startsInside ? Phase.Current : Phase.Previous;
+        var nextFitsFive = true;
+        foreach (var (index, date) in _dateTimes.Index().Take(_cells.Count))
+        {
+            if (date.Day == 1)
+            {
+                if (phase == Phase.Previous)
+                    SetCaptions(date);
+                if (phase == Phase.Current)
+                    nextFitsFive = LoveDiaryModel.IsFiveLine(date);
+                phase = phase < Phase.Beyond ? phase + 1 : phase;
+            }
+            if (phase != Phase.Beyond)
+                DrawCell(_cells[index], date, phase, nextFitsFive);
+        }
+    }
+
+    private void DrawCell(SceneObject cell, DateTime date, Phase phase, bool nextFitsFive)
+    {
+        var shown = phase == Phase.Current || (phase == Phase.Next && !nextFitsFive);
+        var contain = cell.Find("Contain");
+        contain.SetActive(shown);
+        cell.GetComponent<Button>().Interactable = shown;
+        contain.Find("NextMonth").SetActive(phase == Phase.Next && shown);
+        contain
+            .Find("HasImg")
+            .SetActive(_calendarVos.Any(day => (day.Year, day.Month, day.Day) == (date.Year, date.Month, date.Day)));
+        contain.Find("TodayBg").SetActive(DateUtil.CheckIsToday(date) == 0);
+        contain.Find<Image>("Num").Sprite = AssetManager.Instance.GetSpriteAtlas(
+            $"UIAtlas_LoveDiary_Calendar_Num{date.Day}"
+        );
+    }
+
+    private void SetCaptions(DateTime month)
+    {
+        _YText.Value = month.Year.ToString(CultureInfo.InvariantCulture);
+        _MText.Value =
+            $"{month.ToString("MMMM", CultureInfo.InvariantCulture)}|{month.Month}{I18NManager.Get("LoveDiary_Month")}";
+        var today = DateUtil.GetTodayDt();
+        SetMonthButton(_rightBtn, (month.Year, month.Month) != (today.Year, today.Month));
+        SetMonthButton(_leftBtn, (month.Year, month.Month) != (_unlockDt.Year, _unlockDt.Month));
+    }
+
+    private static void SetMonthButton(Button button, bool usable)
+    {
+        button.Interactable = usable;
+        button.Find<Image>("Image").Color = usable ? Color.White : Faded;
+    }
+}

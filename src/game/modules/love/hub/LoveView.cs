@@ -1,0 +1,52 @@
+namespace Encore.Game.Modules.Love.Hub;
+
+/// <summary>Four entrances; the dates' red point says that a card's date wants the player.</summary>
+public sealed class LoveView : View
+{
+    private const float ToastSeconds = 0.5f;
+
+    private Button _Appointment;
+    private Button _Diary;
+    private Button _Clock;
+    private Button _Sleep;
+
+    /// <summary>The red point follows the cards; the stored flag only stands in until the first show.</summary>
+    public void UpdateView() => _Appointment.Find("RedPoint").SetActive(GlobalData.CardModel.ShowLoveRedPoint);
+
+    protected override void Awake()
+    {
+        _Appointment = Find<Button>("Bg/AppointmentBtn");
+        _Diary = Find<Button>("Bg/DiaryBtn");
+        _Clock = Find<Button>("Bg/ClockBtn");
+        _Sleep = Find<Button>("Bg/SleepBtn");
+        _Appointment.Find("RedPoint").SetActive(Util.GetIsRedPoint(Constants.REDPOINT_LOVE_BTN_LOVEAPPOINT));
+
+        _Appointment.Clicked += () => Enter(_Appointment, ModuleConfig.MODULE_LOVEAPPOINTMENT);
+        _Diary.Clicked += OpenDiary;
+        _Clock.Clicked += () =>
+        {
+            _Clock.PlayButtonEffect();
+            FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"), ToastSeconds);
+        };
+        _Sleep.Clicked += () => Enter(_Sleep, ModuleConfig.MODULE_SLEEP);
+    }
+
+    private void OpenDiary()
+    {
+        if (!GuideManager.IsOpen(ModulePB.Love, FunctionIDPB.LoveDiary))
+        {
+            FlowText.ShowMessage(
+                GuideManager.GetOpenConditionDesc(ModulePB.Love, FunctionIDPB.LoveDiary),
+                ToastSeconds
+            );
+            return;
+        }
+        Enter(_Diary, ModuleConfig.MODULE_LOVEDIARY);
+    }
+
+    private static void Enter(Button button, string module)
+    {
+        button.PlayButtonEffect();
+        ModuleManager.Instance.EnterModule(module, false, true);
+    }
+}

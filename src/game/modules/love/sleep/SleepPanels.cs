@@ -1,0 +1,82 @@
+namespace Encore.Game.Modules.Love.Sleep;
+
+/// <summary>The lead choice; back leaves the module.</summary>
+public sealed class SleepChoosePanel : ReturnablePanel
+{
+    private SleepController _controller;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        RegisterModel<SleepModel>();
+        _controller = new SleepController { View = InstantiateView<SleepChooseView>("Sleep/Prefabs/SleepChooseView") };
+        StartController(_controller);
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        _controller.View!.Show();
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        ShowBackBtn();
+    }
+
+    public override void Hide() => _controller.View!.Hide();
+}
+
+/// <summary>The tracks; back leaves the module.</summary>
+public sealed class SleepAudioListPanel : ReturnablePanel
+{
+    private SleepController _controller;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        RegisterModel<SleepModel>();
+        _controller = new SleepController
+        {
+            AudioListView = InstantiateView<SleepAudioListView>("Sleep/Prefabs/SleepAudioListView"),
+        };
+        StartController(_controller);
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        _controller.AudioListView!.Show();
+        IsShowBackBtnAndTopBar(true);
+    }
+
+    public void IsShowBackBtnAndTopBar(bool isShow)
+    {
+        if (isShow)
+        {
+            ShowBackBtn();
+            Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+        }
+        else
+        {
+            HideBackBtn();
+            Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        }
+    }
+
+    public override void Hide()
+    {
+        _controller.AudioListView!.Hide();
+        base.Hide();
+    }
+}
+
+/// <summary>The playing screen, which nothing opens until the tracks have sounds.</summary>
+public sealed class SleepAudioPlayPanel : ReturnablePanel { }
+
+/// <summary>Holds the view of the panel that made it.</summary>
+public sealed class SleepController : Controller
+{
+    public SleepChooseView? View;
+    public SleepAudioListView? AudioListView;
+}
+
+/// <summary>Sleep keeps nothing yet.</summary>
+public sealed class SleepModel : Model { }

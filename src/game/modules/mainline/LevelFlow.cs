@@ -1,0 +1,51 @@
+namespace Encore.Game.Modules.Mainline;
+
+/// <summary>
+/// How a battle level is played, on the main line and in the events alike: a passed level opens its popup only once
+/// "1-9" is passed; the popup leads to the concert or to sweeps; the sweep pays the player's experience, and closing
+/// its result window opens the popup of that level again.
+/// </summary>
+public sealed class LevelFlow<TLevel>(string battleModule, string sweepClosedEvent, Action<TLevel> openPopup)
+    where TLevel : LevelVo
+{
+    private TLevel? _lastPlayed;
+
+    public void Open(TLevel level)
+    {
+        if (level.IsPass && !GuideManager.IsPass1_9OrToast())
+            return;
+        openPopup(level);
+    }
+
+    /// <summary>0 plays the concert, with the main line's comments and card slots; more plays go to <paramref name="sweep"/>.</summary>
+    public void Enter(int num, TLevel level, Action<int, TLevel> sweep)
+    {
+        _lastPlayed = level;
+        if (num > 0)
+        {
+            sweep(num, level);
+            return;
+        }
+        var rules = GlobalData.LevelModel;
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        ModuleManager.Instance.EnterModule(battleModule, false, true, level, rules.CommentRule, rules.CardNumRules);
+    }
+
+    /// <summary>After a sweep's reply has updated the level: its window, the sought item's notice and the experience.</summary>
+    public void Swept(IReadOnlyCollection<GameResultPB> results, JumpData? sought, Action showWindow)
+    {
+        EventDispatcher.RemoveEvent(sweepClosedEvent);
+        EventDispatcher.AddEventListener(sweepClosedEvent, OnSweepEnd);
+        showWindow();
+        if (sought is { } item && PropUtils.GetUserPropNum(item.RequireId) >= item.RequireNum)
+            FlowText.ShowMessage(I18NManager.Get("MainLine_Hint1"));
+        foreach (var result in results)
+            GlobalData.PlayerModel.AddExp(result.Exp);
+    }
+
+    private void OnSweepEnd()
+    {
+        if (_lastPlayed != null)
+            Open(_lastPlayed);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Encore.Game.Modules.Mainline.Battle.Cards;
+
+/// <summary>
+/// The card step of a visit: only the lead's cards, and the card that the level asks for placed first and kept. Its
+/// challenge uses a visit and a play, and only a win changes the energy.
+/// </summary>
+public sealed class VisitSuperStarController : LineupController
+{
+    private bool _isCardLock;
+
+    private int PrescribedCard => ((VisitLevelVo)Model.LevelVo).LevelExtra.CardId;
+
+    protected override string LimitKey => "Visit_Hint4";
+
+    public override void Init()
+    {
+        base.Init();
+        if (PrescribedCard == 0)
+            return;
+        if (Model.UserCardList.Find(entry => entry.UserCardVo.CardId == PrescribedCard) is { } card)
+        {
+            OnSmallHeroCardClick(card);
+            _isCardLock = true;
+        }
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_VISITBATTLE_SUPERSTAR_QUICKSELECT)
+            QuickSelect();
+        else
+            base.OnMessage(message);
+    }
+
+    protected override ConcertModel FindModel() => GetData<VisitBattleModel>();
+
+    protected override bool MayRemove(BattleUserCardVo entry)
+    {
+        if (!_isCardLock || entry.UserCardVo.CardId != PrescribedCard)
+            return true;
+        FlowText.ShowMessage(I18NManager.Get("Visit_Hint3"));
+        return false;
+    }
+
+    protected override void SendChallenge(IEnumerable<int> cardIds)
+    {
+        var request = new VisitingChallengeReq
+        {
+            LevelId = Model.LevelVo.LevelId,
+            CardIds = { cardIds },
+            Fans = { Model.FansDict },
+            Items = { Model.ItemsDict },
+        };
+        Requests.Send<VisitingChallengeRes>(CMD.VISITINGC_CHALLENGE, request, OnGetChallenge, _ => SendFail());
+    }
+
+    private void OnGetChallenge(VisitingChallengeRes res)
+    {
+        if (!StartConcert(res.Ret, res.GameResult))
+            return;
+
+        TakeItems(res.UserItem, res.GameResult);
+        StoreResult(res.GameResult);
+        if (res.GameResult.Star > 0 && res.UserPower is { } power)
+            GlobalData.PlayerModel.UpdateUserPower(power);
+        AnnounceResult(res.GameResult);
+        if (HasLeft)
+            EventDispatcher.TriggerEvent(EventConst.VisitBattleEndedUnseen);
+    }
+}

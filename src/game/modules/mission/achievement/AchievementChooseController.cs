@@ -1,0 +1,25 @@
+namespace Encore.Game.Modules.Mission.Achievement;
+
+/// <summary>Loads the missions and fills the choice of lead.</summary>
+public sealed class AchievementChooseController : Controller
+{
+    private MissionModel _missionModel = new();
+
+    public AchievementChooseView View { get; set; }
+
+    public void Load()
+    {
+        _missionModel = GlobalData.MissionModel;
+        GetData();
+    }
+
+    public void GetData() => GetService<MissionService>().SetCallback(GetUserData).Execute();
+
+    public void SetViewData() => View.SetData(_missionModel);
+
+    private void GetUserData(MissionModel model)
+    {
+        _missionModel = model;
+        SetViewData();
+    }
+}

@@ -1,0 +1,91 @@
+namespace Encore.Game.Modules.Mission.Achievement;
+
+/// <summary>Claims a lead's achievements and milestones, and jumps to where an achievement is earned.</summary>
+public sealed class AchievementListController : Controller
+{
+    private const float ToastSeconds = 0.5f;
+
+    private MissionModel _missionModel = new();
+    private PlayerPB _curPlayerPb;
+    private int _replaceId;
+
+    public AchievementListView View { get; set; }
+
+    public override void Start()
+    {
+        _missionModel = GlobalData.MissionModel;
+        Listen<UserMissionVo>(EventConst.RecieveAchievementReward, ReceiveItemReward);
+        Listen<string>(EventConst.JumpToAchievementCMD, JumpToOtherView);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (
+            message.Name == MessageConst.CMD_TASK_RECEIVE_ACTREWARD
+            && message.Params is [var type, var weight, var lead]
+        )
+            ReceiveActReward((MissionTypePB)type, (int)weight, (PlayerPB)lead);
+    }
+
+    public void SetView(int id)
+    {
+        _curPlayerPb = (PlayerPB)id;
+        View.SetData(_missionModel, id);
+    }
+
+    /// <summary>Back from a jump, the achievements may have moved on.</summary>
+    public void RefreshMission() => Requests.Send<UserMissionsRes>(CMD.MISSION_MYMISSION, null, OnGetUserMissionData);
+
+    private void OnGetUserMissionData(UserMissionsRes res)
+    {
+        _missionModel.InitUserData(res);
+        View.SetData(_missionModel, (int)_curPlayerPb);
+    }
+
+    private void ReceiveItemReward(UserMissionVo vo)
+    {
+        if (vo.Status != MissionStatusPB.StatusUnclaimed)
+            return;
+        _curPlayerPb = _missionModel.GetMissionById(vo.MissionId)?.Player ?? _curPlayerPb;
+        _replaceId = vo.MissionId;
+        Requests.SendBlocking<MissionAwardsRes>(
+            CMD.MISSION_AWARDS,
+            new MissionAwardsReq { MissionId = vo.MissionId, MissionType = vo.MissionType },
+            OnGetAwardCallBack
+        );
+    }
+
+    private void OnGetAwardCallBack(MissionAwardsRes res)
+    {
+        _missionModel.ReplaceUserMission(res.UserMission, _replaceId);
+        RewardUtil.AddReward(res.Awards);
+        _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
+        View.SetData(_missionModel, (int)_curPlayerPb);
+        FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
+    }
+
+    private void ReceiveActReward(MissionTypePB type, int weight, PlayerPB lead)
+    {
+        _curPlayerPb = lead;
+        Requests.Send<MissionActivityAwardsRes>(
+            CMD.MISSION_ACTIVITYAWARDS,
+            new MissionActivityAwardsReq
+            {
+                MissionType = type,
+                Weight = weight,
+                Player = lead,
+            },
+            OnReceiveRewardCallBack
+        );
+    }
+
+    private void OnReceiveRewardCallBack(MissionActivityAwardsRes res)
+    {
+        _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
+        RewardUtil.AddReward(res.Awards);
+        View.SetData(_missionModel, (int)_curPlayerPb);
+        FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
+    }
+
+    private void JumpToOtherView(string target) => JumpToModule.JumpTo(target, null, _curPlayerPb);
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using Google.Protobuf.Collections;
+
+namespace Encore.Game.Modules.Mission.Achievement;
+
+/// <summary>A lead's mileage with the next milestone to claim, over his achievements.</summary>
+public sealed class AchievementListView : View
+{
+    private const float ToastSeconds = 0.5f;
+    private const int FullBar = 100;
+
+    private RecyclingList _achievementList;
+    private List<UserMissionVo> _data = [];
+    private ProgressBar _activityReward;
+    private MissionModel _missionModel = new();
+    private SceneObject _rewardRedpoint;
+    private UserMissionActivityInfoPB? usermissioninfo;
+    private int weight;
+    private PlayerPB playepb;
+
+    /// <summary>Every milestone of the lead has been claimed.</summary>
+    private bool _roadDone;
+
+    public void SetData(MissionModel model, int player)
+    {
+        _missionModel = model;
+        playepb = (PlayerPB)player;
+        Find<Text>("Tap/Title/Text").Value = model.GetPlayerName(playepb);
+        usermissioninfo = model.StarCourseSchedule.GetValueOrDefault(playepb);
+        var mileage = usermissioninfo?.Progress ?? 0;
+        Find<Text>("ListContent/Achievement/RoadNum").Value = I18NManager.Get(
+            "Achievement_LongKM2",
+            mileage.ToString(CultureInfo.InvariantCulture)
+        );
+        weight = 0;
+        var awards = model.GetStarRoadRewardPBByCount(mileage, playepb, ref weight, usermissioninfo?.List);
+        // With every milestone claimed there is nothing left to reach: a full bar, and nothing to claim.
+        _roadDone = awards is null && usermissioninfo is not null;
+        _activityReward.DeltaX = 0;
+        _activityReward.Progress =
+            _roadDone ? FullBar
+            : weight > 0 ? (int)((float)mileage / weight * FullBar)
+            : 0;
+        _rewardRedpoint.SetActive(!_roadDone && usermissioninfo is not null && mileage >= weight && mileage > 0);
+        SetActReward(awards);
+
+        _data = model.GetMissionByPlayerPB(playepb);
+        _data.Sort();
+        SetStarRoadItemData();
+    }
+
+    protected override void Awake()
+    {
+        _achievementList = Find<RecyclingList>("ListContent/Achievement/AchievementList");
+        _activityReward = Find<ProgressBar>("ListContent/Achievement/Progress/ProgressBar");
+        _rewardRedpoint = Find("ListContent/Achievement/Award/Redpoint");
+        _achievementList.Fill = StarListUpdateCallBack;
+        Find("ListContent/Achievement/Award").GetOrAddComponent<Button>().Clicked += ClaimMilestone;
+    }
+
+    private void SetActReward(RepeatedField<AwardPB>? awards)
+    {
+        var slot = Find("ListContent/Achievement/Award");
+        slot.Find<Text>("Text").Value = _roadDone
+            ? I18NManager.Get("Achievement_AllClaimed")
+            : weight.ToString(CultureInfo.InvariantCulture) + I18NManager.Get("Achievement_KMReward");
+        var last = awards?.LastOrDefault();
+        var reward = last is null ? null : new RewardVo(last);
+        slot.Find<Text>("Num").Value = reward is null ? "" : "×" + reward.Num.ToString(CultureInfo.InvariantCulture);
+        slot.Find<RawImage>("Item").Texture = reward?.IconPath is { } icon ? MissionArt.Load(icon) : null;
+        slot.Find("Item").SetActive(reward is not null);
+        slot.Find("Complete").SetActive(_roadDone);
+    }
+
+    private void SetStarRoadItemData()
+    {
+        _achievementList.Count = _data.Count;
+        _achievementList.RefreshCells();
+        _achievementList.Refill();
+    }
+
+    private void StarListUpdateCallBack(SceneObject cell, int index)
+    {
+        if (_missionModel.GetMissionById(_data[index].MissionId) is { } rule)
+            cell.GetOrAddComponent<AchievementItem>().SetData(_data[index], rule);
+    }
+
+    private void ClaimMilestone()
+    {
+        if (_roadDone)
+            return;
+        if (usermissioninfo is null || usermissioninfo.Progress < weight)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Achievement_NoEnough"), ToastSeconds);
+            return;
+        }
+        SendMessage(
+            new Message(
+                MessageConst.CMD_TASK_RECEIVE_ACTREWARD,
+                MessageReciverType.CONTROLLER,
+                MissionTypePB.StarCourse,
+                weight,
+                playepb
+            )
+        );
+    }
+}

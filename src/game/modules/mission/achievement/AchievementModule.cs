@@ -1,0 +1,48 @@
+namespace Encore.Game.Modules.Mission.Achievement;
+
+/// <summary>The leads' achievement roads: a choice of lead, then his mileage, next milestone and achievements.</summary>
+public sealed class AchievementModule : ModuleBase
+{
+    private readonly AchievementChoosePanel _achievementChoosePanel = new();
+    private AchiementListPanel? _achiementListPanel;
+
+    public override void Init()
+    {
+        // TODO(guide): register the module with the guide and handle its achievement steps.
+        _achievementChoosePanel.Init(this);
+        RegisterModel<MissionModel>();
+        _achievementChoosePanel.Show(0);
+        _achievementChoosePanel.Controller.Load();
+    }
+
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        if (_achiementListPanel is null)
+            return;
+        _achiementListPanel.Show(0);
+        _achiementListPanel.RefreshMission();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_CHOOSEROLE:
+                if (_achiementListPanel is null)
+                {
+                    _achiementListPanel = new AchiementListPanel();
+                    _achiementListPanel.Init(this);
+                }
+                _achievementChoosePanel.Hide();
+                _achiementListPanel.Show(0);
+                _achiementListPanel.SetRoleItem(message.Body is int lead ? lead : 0);
+                break;
+            case MessageConst.CMD_ACHIEVEMENTBACK:
+                _achiementListPanel?.Hide();
+                _achievementChoosePanel.Show(0);
+                _achievementChoosePanel.OnShowChooseView();
+                break;
+        }
+    }
+}

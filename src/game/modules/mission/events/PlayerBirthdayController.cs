@@ -1,0 +1,3 @@
+namespace Encore.Game.Modules.Mission.Events;
+
+public sealed class PlayerBirthdayController : MissionEventController;

@@ -1,0 +1,27 @@
+namespace Encore.Game.Modules.Mission.Task;
+
+/// <summary>The task screen under the top bar.</summary>
+public sealed class TaskDailyPanel : ReturnablePanel
+{
+    private TaskDailyView _taskDailyView;
+
+    public TaskPanelController TaskController { get; } = new();
+
+    public override void Init(IModule module)
+    {
+        SetComplexPanel();
+        base.Init(module);
+        _taskDailyView = InstantiateView<TaskDailyView>("Task/Prefabs/TaskView");
+        TaskController.View = _taskDailyView;
+        StartController(TaskController);
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(0);
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+        ShowBackBtn();
+    }
+
+    public override void Hide() { }
+}

@@ -1,0 +1,211 @@
+using System.Globalization;
+
+namespace Encore.Game.Modules.Mission.Task;
+
+/// <summary>The two tabs of tasks, each with its list, its bar of points and its five milestone chests.</summary>
+public sealed class TaskDailyView : View
+{
+    /// <summary>The points at which the bar is full, beyond the last milestone.</summary>
+    private const float FullBar = 120;
+    private const float ToastSeconds = 0.5f;
+
+    private RecyclingList _dailytaskList;
+    private RecyclingList _weektaskList;
+    private SceneObject _dailyTask;
+    private SceneObject _weekTask;
+    private List<UserMissionVo> _data = [];
+    private List<UserMissionVo> _weekData = [];
+    private SceneObject _rewardList;
+    private SceneObject _weekRewardList;
+    private ProgressBar _activityReward;
+    private ProgressBar _weekactivityReward;
+    private MissionModel _missionModel = new();
+    private Toggle _dailyToggle;
+    private Toggle _weekToggle;
+    private SceneObject _dailyredPiont;
+    private SceneObject _weekredPiont;
+
+    public void SetMissionItemData(MissionModel model)
+    {
+        _missionModel = model;
+        _data = model.GetMissionListByType(MissionTypePB.Daily);
+        _weekData = model.GetMissionListByType(MissionTypePB.WeekDaily);
+        _dailyredPiont.SetActive(model.HasDailyActivityAward(_data));
+        _weekredPiont.SetActive(model.HasWeekActivityAward(_weekData));
+    }
+
+    public void ChangeViewState(MissionTypePB state)
+    {
+        var daily = state == MissionTypePB.Daily;
+        _dailyTask.SetActive(daily);
+        _weekTask.SetActive(!daily);
+        FillTab(daily ? MissionTypePB.Daily : MissionTypePB.WeekDaily);
+        SendMessage(new Message(MessageConst.CMD_RECOREDSTATE, state));
+    }
+
+    public void FillTab(MissionTypePB type)
+    {
+        if (type == MissionTypePB.Daily)
+        {
+            Fill(_dailytaskList, _data);
+            SetDailyMissionActivity();
+        }
+        else
+        {
+            Fill(_weektaskList, _weekData);
+            SetWeekMissionActivity();
+        }
+    }
+
+    protected override void Awake()
+    {
+        _dailyToggle = Find<Toggle>("Tap/ToggleGroup/Daily");
+        _weekToggle = Find<Toggle>("Tap/ToggleGroup/Week");
+        _dailyredPiont = Find("RedPoint/Daily");
+        _weekredPiont = Find("RedPoint/Week");
+        _dailyTask = Find("ListContent/DailyTask");
+        _weekTask = Find("ListContent/WeekTask");
+        _dailytaskList = Find<RecyclingList>("ListContent/DailyTask/DailyTaskList");
+        _weektaskList = Find<RecyclingList>("ListContent/WeekTask/WeekTaskList");
+        _rewardList = Find("ListContent/DailyTask/TabBar");
+        _weekRewardList = Find("ListContent/WeekTask/TabBar");
+        _activityReward = Find<ProgressBar>("ListContent/DailyTask/Progress/ProgressBar");
+        _weekactivityReward = Find<ProgressBar>("ListContent/WeekTask/Progress/ProgressBar");
+        _dailytaskList.Fill = (cell, index) => FillItem<DailyTaskItem>(cell, _data[index]);
+        _weektaskList.Fill = (cell, index) => FillItem<WeekTaskItem>(cell, _weekData[index]);
+        _dailyToggle.SwitchedOn += () => OnTabChange(_dailyToggle);
+        _weekToggle.SwitchedOn += () => OnTabChange(_weekToggle);
+    }
+
+    protected override void OnEnable() => _dailytaskList?.RefreshCells();
+
+    private void OnTabChange(Toggle toggle)
+    {
+        switch (toggle.Name)
+        {
+            case "Daily":
+                ChangeViewState(MissionTypePB.Daily);
+                break;
+            case "Week":
+                ChangeViewState(MissionTypePB.WeekDaily);
+                break;
+        }
+    }
+
+    private static void Fill(RecyclingList list, List<UserMissionVo> records)
+    {
+        list.Count = records.Count;
+        list.RefreshCells();
+    }
+
+    private void FillItem<T>(SceneObject cell, UserMissionVo vo)
+        where T : TaskItem, new()
+    {
+        if (_missionModel.GetMissionById(vo.MissionId) is { } rule)
+            cell.GetOrAddComponent<T>().SetData(vo, rule);
+    }
+
+    private void SetDailyMissionActivity()
+    {
+        var info = _missionModel.DailyMissionActivityInfoPb;
+        ShowPoints(_activityReward, info, _dailyTask);
+        for (var i = 0; i < _rewardList.ChildCount; i++)
+        {
+            var weight = _missionModel.GetReceiveWeight(i);
+            var chest = Milestone(_rewardList.GetChild(i), out var point, out var arrow, out var num);
+            var gems = _missionModel.GetMissionawardByWeight(weight)?.LastOrDefault(a => a.Resource == ResourcePB.Gem);
+            num.Value = "×" + (gems?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
+            num.SceneObject.SetActive(false);
+            var image = chest.GetComponent<Image>();
+            if (info is not null && info.List.Contains(weight))
+            {
+                image.Sprite = Sprite("UIAtlas_Task_gemDoneIcon");
+                point.Sprite = Sprite("UIAtlas_Task_Showpoint");
+                chest.GetOrAddComponent<Button>().SetListener(ShowClaimed);
+            }
+            else
+            {
+                var reached = info is not null && info.Progress >= weight;
+                num.SceneObject.SetActive(true);
+                image.Sprite = Sprite(reached ? "UIAtlas_Task_gemIcon" : "UIAtlas_Task_gemOpenIcon");
+                point.Sprite = Sprite("UIAtlas_Task_whitePoint");
+                arrow.SetActive(reached);
+                chest.GetOrAddComponent<Button>().SetListener(() => ClaimMilestone(MissionTypePB.Daily, weight, info));
+            }
+            image.SetNativeSize();
+        }
+    }
+
+    private void SetWeekMissionActivity()
+    {
+        var info = _missionModel.WeekMissionActivityInfoPb;
+        ShowPoints(_weekactivityReward, info, _weekTask);
+        for (var i = 0; i < _weekRewardList.ChildCount; i++)
+        {
+            var weight = _missionModel.GetReceiveWeight(i);
+            var child = _weekRewardList.GetChild(i);
+            var chest = Milestone(child, out var point, out var arrow, out var num);
+            var mask = child.Find("Background/Checkmark/Mask");
+            mask.SetActive(false);
+            var button = chest.GetOrAddComponent<Button>();
+            button.ClearListeners();
+            if (_missionModel.GetWeekMissionRewardPBByCount(weight)?.LastOrDefault() is { } award)
+            {
+                var reward = new RewardVo(award);
+                num.Value = "×" + reward.Num.ToString(CultureInfo.InvariantCulture);
+                chest.GetComponent<RawImage>().Texture = reward.IconPath is { } icon ? MissionArt.Load(icon) : null;
+            }
+            num.SceneObject.SetActive(false);
+            if (info is null)
+            {
+                num.SceneObject.SetActive(true);
+                point.Sprite = Sprite("UIAtlas_Task_whitePoint");
+            }
+            else if (info.List.Contains(weight))
+            {
+                point.Sprite = Sprite("UIAtlas_Task_Showpoint");
+                mask.SetActive(true);
+                button.SetListener(ShowClaimed);
+            }
+            else
+            {
+                num.SceneObject.SetActive(true);
+                point.Sprite = Sprite("UIAtlas_Task_whitePoint");
+                arrow.SetActive(info.Progress >= weight);
+                button.SetListener(() => ClaimMilestone(MissionTypePB.WeekDaily, weight, info));
+            }
+        }
+    }
+
+    private static SceneObject Milestone(SceneObject child, out Image point, out SceneObject arrow, out Text num)
+    {
+        var chest = child.Find("Background/Checkmark");
+        point = child.Find<Image>("Point");
+        arrow = chest.Find("Arrow");
+        arrow.SetActive(false);
+        num = chest.Find<Text>("Num");
+        chest.GetOrAddComponent<Button>().ClearListeners();
+        return chest;
+    }
+
+    private static void ShowPoints(ProgressBar bar, UserMissionActivityInfoPB? info, SceneObject tab)
+    {
+        tab.Find<Text>("PointsText").Value = (info?.Progress ?? 0).ToString(CultureInfo.InvariantCulture);
+        bar.DeltaX = 0;
+        bar.Progress = info is null ? 0 : (int)(info.Progress / FullBar * 100);
+    }
+
+    private void ClaimMilestone(MissionTypePB type, int weight, UserMissionActivityInfoPB? info)
+    {
+        if (info is null || info.Progress < weight)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Task_NoEnoughActive"), ToastSeconds);
+            return;
+        }
+        SendMessage(new Message(MessageConst.CMD_TASK_RECEIVE_ACTREWARD, MessageReciverType.CONTROLLER, type, weight));
+    }
+
+    private static void ShowClaimed() => FlowText.ShowMessage(I18NManager.Get("Task_HasReceive"), ToastSeconds);
+
+    private static Sprite? Sprite(string name) => AssetManager.Instance.GetSpriteAtlas(name);
+}

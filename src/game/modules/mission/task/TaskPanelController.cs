@@ -1,0 +1,108 @@
+namespace Encore.Game.Modules.Mission.Task;
+
+/// <summary>Loads the tasks, claims tasks and milestones, and asks for the new day's tasks at the daily reset.</summary>
+public sealed class TaskPanelController : Controller
+{
+    private const float ToastSeconds = 0.5f;
+
+    public TaskDailyView View { get; set; }
+
+    public MissionModel MissionModel { get; set; } = new();
+
+    /// <summary>The tab shown, which a reply draws again.</summary>
+    public MissionTypePB CurMissionTypePb { get; private set; } = MissionTypePB.Daily;
+
+    public override void Start()
+    {
+        Listen<UserMissionVo>(EventConst.RecieveTaskReward, OnReceiveReward);
+        Listen<string>(EventConst.JumpToCMD, JumpToOtherView);
+        Listen(EventConst.BuyGoldSuccess, GetData);
+        Listen(EventConst.DailyRefresh6, RefershTask);
+        CurMissionTypePb = MissionTypePB.Daily;
+        MissionModel = GlobalData.MissionModel;
+        GetData();
+    }
+
+    public void GetData() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute();
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_TASK_RECEIVE_ACTREWARD:
+                ReceiveActReward((MissionTypePB)message.Params[0], (int)message.Params[1]);
+                break;
+            case MessageConst.CMD_RECOREDSTATE:
+                CurMissionTypePb = (MissionTypePB)message.Body;
+                break;
+        }
+    }
+
+    public void JumpToOtherView(string target) => JumpToModule.JumpTo(target);
+
+    private void OnGetMissionRule(MissionModel model)
+    {
+        MissionModel = model;
+        model.UserMissionList.Sort();
+        View.SetMissionItemData(model);
+        View.ChangeViewState(CurMissionTypePb);
+    }
+
+    private void OnReceiveReward(UserMissionVo vo)
+    {
+        if (vo.Status != MissionStatusPB.StatusUnclaimed)
+            return;
+        CurMissionTypePb = vo.MissionType;
+        Requests.SendBlocking<MissionAwardsRes>(
+            CMD.MISSION_AWARDS,
+            new MissionAwardsReq { MissionId = vo.MissionId, MissionType = vo.MissionType },
+            OnGetAwardCallBack
+        );
+    }
+
+    private void OnGetAwardCallBack(MissionAwardsRes res)
+    {
+        MissionModel.UpdateUserMission(res.UserMission);
+        MissionModel.UserMissionList.Sort();
+        RewardUtil.AddReward(res.Awards);
+        MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
+        Redraw();
+        FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
+    }
+
+    private void ReceiveActReward(MissionTypePB type, int weight)
+    {
+        CurMissionTypePb = type;
+        Requests.SendBlocking<MissionActivityAwardsRes>(
+            CMD.MISSION_ACTIVITYAWARDS,
+            new MissionActivityAwardsReq { MissionType = type, Weight = weight },
+            OnReceiveRewardCallBack
+        );
+    }
+
+    private void OnReceiveRewardCallBack(MissionActivityAwardsRes res)
+    {
+        MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
+        RewardUtil.AddReward(res.Awards);
+        Redraw();
+        FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
+    }
+
+    private void RefershTask() =>
+        Requests.Send<MissionRefreshRes>(CMD.MISSION_REFRESH, new MissionRefreshReq(), DailyRefreshMission);
+
+    private void DailyRefreshMission(MissionRefreshRes res)
+    {
+        MissionModel.UpdateDailyMission(res.UserMissions);
+        MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
+        MissionModel.UserMissionList.Sort();
+        View.SetMissionItemData(MissionModel);
+        View.ChangeViewState(CurMissionTypePb);
+    }
+
+    private void Redraw()
+    {
+        View.SetMissionItemData(MissionModel);
+        View.FillTab(CurMissionTypePb == MissionTypePB.Daily ? MissionTypePB.Daily : MissionTypePB.WeekDaily);
+    }
+}

@@ -1,0 +1,240 @@
+namespace Encore.Game.Modules.Shop.Front;
+
+/// <summary>
+/// Loads the shop, buys its goods for gold and gems or through the purchase agent, refreshes the gold mall and answers
+/// for the month card. Only while the shop is the module on top does it take up purchase events, which other screens
+/// raise too.
+/// </summary>
+public sealed class ShopMainController : Controller
+{
+    public ShopMainView View;
+    public ShopModel ShopModel;
+    public int TargetPage;
+
+    private MallItemWindow? _mallItemWindow;
+    private GiftPackWindow? _giftPackWindow;
+    private AwardWindow? _awardWindow;
+    private RepeatPurchaseGuard _guard = new();
+    private bool _loading;
+
+    private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
+
+    private static bool IsOnTop => ModuleManager.Instance.CurrentModule == ModuleConfig.MODULE_SHOP;
+
+    public override void Start()
+    {
+        _guard = new RepeatPurchaseGuard();
+        ShopModel = GetData<ShopModel>();
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
+        Listen<UserBuyRmbMallVo>(EventConst.BuyRmbMallGift, OnRmbGiftClick);
+        Listen<GameMallVo, UserBuyGameMallVo>(EventConst.BuyMallItem, OnMallItemClick);
+        Listen<GameMallVo, UserBuyGameMallVo>(EventConst.BuyMallBatchItem, OnMallBatchItemClick);
+        Listen<GameMallVo, int>(EventConst.BuyGoldMallItem, OnBuyGoldMallItemClick);
+        Listen<Google.Protobuf.Collections.RepeatedField<UserBuyRmbMallPB>>(
+            EventConst.GetPayInfoSuccess,
+            GetPayInfoSuccess
+        );
+        Listen(EventConst.RefreshGoodsItem, GetRule);
+        Listen<int>(EventConst.PayforGift, OnPayGiftClick);
+        Listen<int>(EventConst.PayforSpecialGift, OnPayGiftClick);
+        Listen(EventConst.UpdateShopTopBar, UpdateTopBar);
+        Listen<RmbMallVo>(EventConst.BuyGemMall, OnGemClick);
+        GetRule();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_MALL_DAILYGEMREWARD:
+                GetMonthCardReward();
+                break;
+            case MessageConst.CMD_MAIN_SHOW_BUY_POWER:
+                BuyWithGems(Player.PowerNum, GlobalData.PlayerModel.BuyPowerUpperlimit, ShowBuyPowerWindow);
+                break;
+            case MessageConst.CMD_MAIN_SHOW_BUY_GOLD:
+                BuyWithGems(Player.GoldNum, GlobalData.PlayerModel.BuyGoldUpperlimit, ShowBuyGlodWindow);
+                break;
+            case MessageConst.CMD_REFRESHGOLDMALLITEM:
+                PopupManager
+                    .ShowConfirmWindow(I18NManager.Get("Shop_NeedToRefresh"))
+                    .WhenConfirmed(RefreshGoldMallClick);
+                break;
+            case MessageConst.CMD_USETASTECARD:
+                TasteCard.Offer(UseTasteCard);
+                break;
+            case MessageConst.CMD_BUYMONTHCARD:
+                SdkHelper.PayAgent.PayMonthCard(PayType.None);
+                break;
+            case MessageConst.CMD_REGETSHOPRULE:
+                GetUserInfo();
+                break;
+        }
+    }
+
+    public void GetRule()
+    {
+        UpdateTopBar();
+        GetUserInfo();
+    }
+
+    public void UpdateTopBar() => View.SetTopbarData(Player);
+
+    /// <summary>One load at a time: a second one asked for meanwhile, as the refresh countdown does, waits for none.</summary>
+    public void GetUserInfo()
+    {
+        if (_loading)
+            return;
+        _loading = true;
+        LoadingOverlay.Instance.Show();
+        GetService<ShopService>().SetCallback(MallInfoCallBack, _ => _loading = false).Execute();
+    }
+
+    public void MallInfoCallBack(ShopModel shopModel)
+    {
+        _loading = false;
+        LoadingOverlay.Instance.Hide();
+        if (Container == null)
+            return;
+        ShopModel = shopModel;
+        RegisterModel(shopModel);
+        View.SetData(shopModel, TargetPage);
+        TargetPage = 0;
+    }
+
+    public void GetPayInfoSuccess(IEnumerable<UserBuyRmbMallPB> list)
+    {
+        List<UserBuyRmbMallPB> entries = [.. list];
+        if (entries.Count == 0 || Container == null)
+            return;
+        ShopModel.UpdateUserRmbMallVo(entries);
+        View.SetData(ShopModel, TargetPage);
+        TargetPage = 0;
+    }
+
+    public void OnGemClick(RmbMallVo vo)
+    {
+        if (IsOnTop)
+            Pay(vo.MallId);
+    }
+
+    public void OnPayGiftClick(int mallid)
+    {
+        if (!IsOnTop)
+            return;
+        Pay(mallid);
+        if (_giftPackWindow.IsOpen())
+            _giftPackWindow.Close();
+    }
+
+    public void OnRmbGiftClick(UserBuyRmbMallVo vo)
+    {
+        if (!_giftPackWindow.IsOpen())
+            _giftPackWindow = PopupManager.ShowWindow<GiftPackWindow>(GiftPackWindow.Path);
+        _giftPackWindow.SetData(vo, ShopModel.RmbMallDic[vo.MallId]);
+    }
+
+    public void OnMallItemClick(GameMallVo vo, UserBuyGameMallVo userBuyGameMallVo)
+    {
+        if (!_mallItemWindow.IsOpen())
+            _mallItemWindow = PopupManager.ShowWindow<MallItemWindow>(MallItemWindow.Path);
+        _mallItemWindow.SetData(vo, userBuyGameMallVo);
+    }
+
+    public void OnMallBatchItemClick(GameMallVo vo, UserBuyGameMallVo userBuyGameMallVo) =>
+        OnMallItemClick(vo, userBuyGameMallVo);
+
+    public void OnBuyGoldMallItemClick(GameMallVo vo, int num)
+    {
+        LoadingOverlay.Instance.Show();
+        if (_mallItemWindow.IsOpen())
+            _mallItemWindow.Close();
+        var request = new BuyGameGoodsReq
+        {
+            MallId = vo.MallId,
+            MallType = vo.MallType,
+            Num = num,
+        };
+        Requests.Send<BuyGameGoodsRes>(CMD.MALL_BUYGAMEGOODS, request, BuyGoldSuccessCallBack);
+    }
+
+    public void BuyGoldSuccessCallBack(BuyGameGoodsRes res)
+    {
+        LoadingOverlay.Instance.Hide();
+        if (Container == null)
+            return;
+        ShopModel.UpdateUserBuyGameMallVo(res.UserBuyGameMall);
+        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        RewardUtil.AddReward(res.Award);
+        if (!_awardWindow.IsOpen())
+            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+        _awardWindow.SetData(res.Award);
+        var good = ShopModel.GameMallDic.GetValueOrDefault(res.UserBuyGameMall.MallId);
+        View.SetData(ShopModel, 0);
+        Player.HasGetFreeGemGift = ShopModel.HasFreeGemMall();
+        if (good == null)
+            return;
+        if (good.MoneyTypePb == MoneyTypePB.MoGem)
+            SdkHelper.StatisticsAgent.OnPurchase(good.MallName, res.Award.Count, good.RealPrice);
+        else
+            SdkHelper.StatisticsAgent.OnEvent(good.MallName, res.Award.Count);
+    }
+
+    public void ShowBuyGlodWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Gold, ItemIds.Gem);
+
+    public void ShowBuyPowerWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Energy, ItemIds.Gem);
+
+    public void UseTasteCard() => TasteCard.Use(GetTasteCardCallBack);
+
+    public void GetTasteCardCallBack(UseVipExperienceRes res)
+    {
+        FlowText.ShowMessage(I18NManager.Get("Shop_UseOneTasteCard"), 0.5f);
+        EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
+    }
+
+    public void RefreshGoldMallClick() =>
+        Requests.Send<RefreshGoldMallRes>(CMD.MALL_REFRESHGOLDMALL, null, RefreshGoldMallReq);
+
+    public void RefreshGoldMallReq(RefreshGoldMallRes res)
+    {
+        ShopModel.UpdateUserBuyGameMallVo(res.UserBuyGameMall);
+        ShopModel.UserBuyMallInfoPb = res.UserBuyMallInfo;
+        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        FlowText.ShowMessage(I18NManager.Get("Shop_RefreshTips"), 0.5f);
+        if (Container != null)
+            View.SetData(ShopModel, 0);
+    }
+
+    public void GetMonthCardReward() =>
+        Requests.Send<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);
+
+    public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
+    {
+        FlowText.ShowMessage(I18NManager.Get("Shop_GetDailyGem"), 0.5f);
+        Player.UserMonthCard = res.UserMonthCard;
+        RewardUtil.AddReward(res.Award);
+        if (Container != null)
+            View.SetData(ShopModel, 0);
+    }
+
+    private void Pay(int mallId)
+    {
+        if (GlobalData.PayModel.GetProduct(mallId) is not { } product)
+        {
+            Log.Warning($"The catalogue has no product {mallId}.");
+            return;
+        }
+        _guard.TryBuy(mallId, () => SdkHelper.PayAgent.Pay(product, PayType.None));
+    }
+
+    private static void BuyWithGems(int bought, int limit, Action buy)
+    {
+        if (bought < limit)
+            buy();
+        else
+            FlowText.ShowMessage(I18NManager.Get("Common_TodaysBuyUpperlimit"), 0.5f);
+    }
+
+    private void RegisterModel(ShopModel model) => Container.RegisterModel<ShopModel>(model);
+}

@@ -1,0 +1,386 @@
+namespace Encore.Game.Modules.Shop.Front;
+
+/// <summary>
+/// The shop: the player's money along the top, six tabs, a list of goods for each, the lead beside the offers, a tip
+/// line, and on the VIP page a way to the month card. It turns the player's taps into the module's messages.
+/// </summary>
+public sealed class ShopMainView : Window
+{
+    public const string Path = "Shop/Prefab/ShopView";
+
+    private const string GoodPath = GoodsItem.Path;
+    private const float SecondsToSlide = 0.5f;
+    private const float HideAfterJump = 0.5f;
+
+    private static readonly string[] ListNames =
+    [
+        "ContentList/GiftPackPageList",
+        "ContentList/NewPlayerPageList",
+        "ContentList/VIPPageList",
+        "ContentList/CardShopPageList",
+        "ContentList/GemPageList",
+        "ContentList/BuyGemPageList",
+    ];
+
+    private static readonly string[] TabNames = ["GiftPack", "NewPlayer", "VIP", "Star", "Gem"];
+
+    /// <summary>What the lead says of each page.</summary>
+    private static readonly string[] PageDescriptions =
+    [
+        "Shop_GiftDesc",
+        "Shop_NewPlayerDesc",
+        "Shop_VIPDesc",
+        "Shop_CardShopDesc",
+        "Shop_ResourcesDesc",
+        "Shop_BuyGemDesc",
+    ];
+
+    private readonly List<Toggle> toggles = [];
+    private List<UserBuyRmbMallVo> _giftpackMallList = [];
+    private List<UserBuyRmbMallVo> _newPlayerMallList = [];
+    private List<UserBuyRmbMallVo> _vipMallList = [];
+    private List<UserBuyRmbMallVo> _cardShopMallList = [];
+    private List<UserBuyGameMallVo> _gemMallList = [];
+    private List<UserBuyRmbMallVo> _buyGemMalllist = [];
+    private int _curpage;
+    private string? _handler;
+    private ShopModel? _shopModel;
+    private int _costGem;
+    private float _cellRate = 0.33f;
+    private float _bgHeight = 422;
+    private float _toggleCellsWidth = -84;
+
+    private RecyclingList[] _lists;
+    private SceneObject[] _contentBgs;
+    private Text _powerText;
+    private Text _goldText;
+    private Text _gemText;
+    private Text _visitPowerText;
+    private Text _recollectionText;
+    private SceneObject _vipTab;
+    private SceneObject _tabBar;
+    private SceneObject _gemRedDot;
+    private SceneObject _bottomTips;
+    private Text _bottomTipsText;
+    private SceneObject _jumpToMonthCard;
+    private SceneObject _monthCardRedPoint;
+    private SceneObject _refresh;
+    private Text _refreshTips;
+    private SceneObject _refreshBtn;
+    private Text _refreshCost;
+    private SceneObject _refreshMax;
+    private SceneObject _lastGoodsMask;
+    private Text _pageDesc;
+
+    public int CurrentPage => _curpage;
+
+    public void SetData(ShopModel shopModel, int jumppage)
+    {
+        _shopModel = shopModel;
+        _vipTab.SetActive(AppConfig.Instance.SwitchControl.Recharge);
+        _giftpackMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelBestSellers);
+        _newPlayerMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelNovice);
+        _vipMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelVip);
+        _cardShopMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelStar);
+        _gemMallList = shopModel.GetTargetGameMallList(MallLabelPB.LabelResources);
+        _buyGemMalllist = shopModel.GetBuyGemRmbMallList;
+        _costGem = shopModel.GetMallRefreshGoldCost((shopModel.UserBuyMallInfoPb?.GoldRefreshNum ?? 0) + 1);
+        _refreshCost.Value = $"{_costGem}";
+        if (jumppage != 0)
+        {
+            _curpage = jumppage;
+            RefreshPageData(jumppage);
+            SetToggleShow(jumppage);
+        }
+        else
+            RefreshPageData(_curpage);
+        _gemRedDot.SetActive(shopModel.HasFreeGemMall());
+        SetVIPState();
+    }
+
+    public void SetTopbarData(PlayerVo vo)
+    {
+        _goldText.Value = $"{vo.Gold}";
+        _gemText.Value = $"{vo.Gem}";
+        _visitPowerText.Value = $"{vo.EncourageEnergy}/{vo.MaxEncourageEnergy}";
+        _powerText.Value = $"{vo.Energy}/{vo.MaxEnergy}";
+        _recollectionText.Value =
+            $"{vo.RecollectionEnergy}/{GlobalData.ConfigModel.GetConfigByKey("RESTORE_MEMORIES_POWER_MAX_SIZE")}";
+    }
+
+    public void SetVIPState()
+    {
+        var card = GlobalData.PlayerModel.PlayerVo.UserMonthCard;
+        _monthCardRedPoint.SetActive(card == null || ClientTimer.Instance.GetCurrentTimeStamp() >= card.EndTime);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        var payProblem = Find("PayProblemBtn");
+        payProblem.SetActive(Channel.IsTencent);
+        payProblem.GetComponent<Button>().Clicked += ShowTencentBalance;
+
+        var topBar = Find("TopBar");
+        topBar.Box.OffsetMax = new(0, -2 * ModuleManager.OffY);
+        _powerText = Find<Text>("TopBar/PowerBar/Text");
+        _goldText = Find<Text>("TopBar/GoldBar/Text");
+        _gemText = Find<Text>("TopBar/GemBar/Text");
+        _visitPowerText = Find<Text>("TopBar/VisitPowerBar/Text");
+        _recollectionText = Find<Text>("TopBar/RecolletionBar/Text");
+        PointerClickListener.Get(Find("TopBar/PowerBar/addIcon/OnClick")).onClick = _ => BuyPower();
+        PointerClickListener.Get(Find("TopBar/GoldBar/addIcon/OnClick")).onClick = _ => BuyGold();
+
+        _lists = [.. ListNames.Select(Find<RecyclingList>)];
+        _contentBgs = [.. ListNames.Select(name => Find($"{name}/ContentBg"))];
+        _lastGoodsMask = Find("LastGoodsMask");
+        _vipTab = Find("TabLine/Viewport/TabBar/VIP");
+        _bottomTips = Find("BottomTips");
+        _bottomTipsText = Find<Text>("BottomTips/Text");
+        _pageDesc = Find<Text>("Boutique/Desc/Text");
+        _tabBar = Find("TabLine/Viewport/TabBar");
+        _toggleCellsWidth = (1080 - _tabBar.Box.Width) / _tabBar.ChildCount;
+
+        _jumpToMonthCard = Find("JumpToMonthCard");
+        Find<Button>("JumpToMonthCard/gotoBtn").Clicked += JumpToMonthCard;
+        _monthCardRedPoint = Find("JumpToMonthCard/gotoBtn/redpoint");
+
+        foreach (var tab in _tabBar.Children)
+        {
+            var toggle = tab.GetComponent<Toggle>();
+            toggles.Add(toggle);
+            toggle.Changed += OnTabChange;
+        }
+
+        var back = Find("BackBtn");
+        back.Box.AnchoredPosition = back.Box.AnchoredPosition with { Y = ReturnablePanel.BackBtnY };
+        back.GetComponent<Button>().Clicked += GoBack;
+
+        _gemRedDot = Find("TabLine/Viewport/TabBar/Gem/RedDot");
+        _refresh = Find("Refresh");
+        _refreshTips = Find<Text>("Refresh/Tips");
+        _refreshBtn = Find("Refresh/ChangeBtn");
+        _refreshBtn.GetComponent<Button>().Clicked += RefreshGoldMall;
+        _refreshCost = Find<Text>("Refresh/ChangeBtn/Icon/Num");
+        _refreshMax = Find("Refresh/Max");
+
+        foreach (var list in _lists)
+            list.PoolSize = 8;
+        _handler = nameof(UpdateAutoChange);
+        ClientTimer.Instance.AddTicker(_handler, 1, UpdateAutoChange);
+
+        if (Channel.IsTencent)
+        {
+            Find("BottomTips/TencentText").Hide();
+            Find("JumpToMonthCard/Tips").Hide();
+        }
+        ShowLead();
+    }
+
+    /// <summary>The shop is the screen itself: no dimming beneath it, and no zoom.</summary>
+    protected override void AddBgMask() { }
+
+    protected override void OpenAnimation() { }
+
+    protected override void OnDestroy()
+    {
+        if (_handler != null)
+            ClientTimer.Instance.RemoveCountDown(_handler);
+        base.OnDestroy();
+    }
+
+    private void ShowLead()
+    {
+        var npc = GlobalData.PlayerModel.PlayerVo.NpcId;
+        var name = npc is >= 1 and <= 4 ? LeadNames[npc - 1] : LeadNames[0];
+        Find<RawImage>("Boutique/Lead").Texture = ResourceManager.Load<Texture>(
+            AssetLoader.GetStoryRoleImageById(name)
+        );
+    }
+
+    private static readonly string[] LeadNames = ["vardel", "brisko", "calvex", "dromel"];
+
+    private void OnTabChange(bool isOn)
+    {
+        if (!isOn)
+            return;
+        var name = Selection.Current?.Name ?? "";
+        Log.Info($"OnTabChange===>{name}");
+        var page = Array.IndexOf(TabNames, name) is var index and >= 0 ? index : (int)ShopPage.BuyGem;
+        if (page == _curpage)
+            return;
+        _curpage = page;
+        RefreshPageData(page);
+    }
+
+    /// <summary>Shows the page first, so that the cells of its list are awake when they are filled.</summary>
+    private void RefreshPageData(int idx)
+    {
+        ShowPageList(idx);
+        switch ((ShopPage)idx)
+        {
+            case ShopPage.GiftPack:
+                FillPage(idx, _giftpackMallList.Count, PackGiftItemCallBack);
+                break;
+            case ShopPage.NewPlayer:
+                FillPage(idx, _newPlayerMallList.Count, SetNewPlayerItemCallBack);
+                break;
+            case ShopPage.Vip:
+                FillPage(idx, _vipMallList.Count, VIPPageListCallBack);
+                break;
+            case ShopPage.CardShop:
+                FillPage(idx, _cardShopMallList.Count, SetCardItemCallBack);
+                break;
+            case ShopPage.Resources:
+                FillPage(idx, _gemMallList.Count, GemPageListCallBack);
+                break;
+            case ShopPage.BuyGem:
+                FillPage(idx, _buyGemMalllist.Count, buyGemPageListCallBack);
+                break;
+        }
+        var steps = idx <= (int)ShopPage.CardShop ? idx : idx + 2;
+        var box = _tabBar.Box;
+        var y = box.AnchoredPosition.Y;
+        Tweens.To(box.AnchoredPosition.X, _toggleCellsWidth * steps, SecondsToSlide, x =>
+            box.AnchoredPosition = new(x, y)
+        );
+    }
+
+    /// <summary>Fills a page's list and sizes its shelf. Every page moves clamped, so the gem packs, which fit, stay put.</summary>
+    private void FillPage(int idx, int count, Action<SceneObject, int> fill)
+    {
+        var list = _lists[idx];
+        list.Fill = fill;
+        list.Count = count;
+        list.Refill();
+        var shelf = _contentBgs[idx].Box;
+        shelf.AnchoredPosition = Vector2.Zero;
+        shelf.Height = _bgHeight * MathF.Ceiling(_cellRate * count);
+        list.Elastic = false;
+    }
+
+    private void ShowPageList(int idx)
+    {
+        for (var page = 0; page < _lists.Length; page++)
+            _lists[page].SceneObject.SetActive(page == idx);
+        _bottomTips.SetActive(idx != (int)ShopPage.Vip);
+        _jumpToMonthCard.SetActive(idx == (int)ShopPage.Vip);
+        _refresh.Hide();
+        _refreshBtn.SetActive(_shopModel?.Refresh != true);
+        _refreshMax.SetActive(_shopModel?.Refresh == true);
+        _lastGoodsMask.Hide();
+        _pageDesc.Value = I18NManager.Get(PageDescriptions[idx]);
+    }
+
+    private void PackGiftItemCallBack(SceneObject cell, int index) => FillRmb(cell, _giftpackMallList, index, null);
+
+    private void SetNewPlayerItemCallBack(SceneObject cell, int index) =>
+        FillRmb(cell, _newPlayerMallList, index, null);
+
+    private void VIPPageListCallBack(SceneObject cell, int index) => FillRmb(cell, _vipMallList, index, null);
+
+    private void SetCardItemCallBack(SceneObject cell, int index) => FillRmb(cell, _cardShopMallList, index, null);
+
+    private void buyGemPageListCallBack(SceneObject cell, int index) =>
+        FillRmb(cell, _buyGemMalllist, index, _shopModel);
+
+    private void GemPageListCallBack(SceneObject cell, int index)
+    {
+        if (index >= _gemMallList.Count || _shopModel == null)
+        {
+            Log.Error($"{index}");
+            return;
+        }
+        var entry = _gemMallList[index];
+        cell.GetComponent<GoodsItem>()
+            .SetData(_shopModel.GameMallDic[entry.MallId], entry, _shopModel.UserBuyMallInfoPb?.RefreshTime ?? 0);
+    }
+
+    private void FillRmb(SceneObject cell, List<UserBuyRmbMallVo> entries, int index, ShopModel? gemModel)
+    {
+        if (index >= entries.Count || _shopModel == null)
+        {
+            Log.Error($"{index}");
+            return;
+        }
+        var entry = entries[index];
+        cell.GetComponent<GoodsItem>().SetData(_shopModel.RmbMallDic[entry.MallId], entry, gemModel);
+    }
+
+    private void SetToggleShow(int idx)
+    {
+        foreach (var (index, toggle) in toggles.Index())
+            toggle.SetSilently(index == idx);
+    }
+
+    private void BuyPower() => BuyWithGems(MessageConst.CMD_MAIN_SHOW_BUY_POWER);
+
+    private void BuyGold() => BuyWithGems(MessageConst.CMD_MAIN_SHOW_BUY_GOLD);
+
+    private void BuyWithGems(string message)
+    {
+        AudioManager.Instance.PlayEffect(AudioManager.Instance.DefaultButtonEffect);
+        if (!GuideManager.IsPass1_9())
+        {
+            FlowText.ShowMessage(I18NManager.Get("Guide_Battle6", "1-9"), 0.5f);
+            return;
+        }
+        SendMessage(new Message(message));
+    }
+
+    private void GoBack()
+    {
+        SendMessage(new Message(MessageConst.CMD_MALL_BACKTOMAIN));
+        DoClose();
+    }
+
+    private void RefreshGoldMall()
+    {
+        if (GlobalData.PlayerModel.PlayerVo.Gem < _costGem)
+            FlowText.ShowMessage(I18NManager.Get("Shop_NotEnoughGem"), 0.5f);
+        else if (
+            _shopModel?.UserBuyMallInfoPb is { } info
+            && info.GoldRefreshNum >= _shopModel.MallRefreshGoldRulePbs.Count
+        )
+            FlowText.ShowMessage(I18NManager.Get("Shop_RefreshCountMax"), 0.5f);
+        else
+            SendMessage(new Message(MessageConst.CMD_REFRESHGOLDMALLITEM));
+    }
+
+    private void UpdateAutoChange(int time)
+    {
+        if (_shopModel?.UserBuyMallInfoPb is not { } info)
+            return;
+        var now = ClientTimer.Instance.GetCurrentTimeStamp();
+        if (info.RefreshTime <= now)
+        {
+            Log.Error("send msg");
+            SendMessage(new Message(MessageConst.CMD_REGETSHOPRULE));
+        }
+        else
+            _refreshTips.Value = DateUtil.GetTimeFormat4(info.RefreshTime - now);
+    }
+
+    /// <summary>To the month-card activity, with the shop kept beneath; the shop hides once that has opened.</summary>
+    private void JumpToMonthCard()
+    {
+        if (GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivityMonthCard) is not { } activity)
+        {
+            // No month card is on offer while its activity is not running.
+            FlowText.ShowMessage(I18NManager.Get("Shop_MonthCardSoon"), 0.5f);
+            return;
+        }
+        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_ACTIVITY, false, true, activity.JumpId);
+        ClientTimer.Instance.DelayCall(
+            () =>
+            {
+                if (ModuleManager.Instance.CurrentModule == ModuleConfig.MODULE_ACTIVITY && SceneObject.IsAlive())
+                    SceneObject.Hide();
+            },
+            HideAfterJump
+        );
+    }
+
+    private static void ShowTencentBalance() =>
+        PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
+}

@@ -1,0 +1,91 @@
+namespace Encore.Game.Modules.Shop.Gem;
+
+/// <summary>
+/// Loads the gem packs and buys them through the purchase agent, and the month card or a taste card of it. It takes
+/// up a tap on a pack only while the page is the module on top, so that a shop beneath it buys nothing as well.
+/// </summary>
+public sealed class BuyGemController : Controller
+{
+    private const float ReloadAfter = 0.3f;
+
+    public BuyGemView View;
+    public BuyGemModel BuyGemModel;
+
+    private static bool IsOnTop => ModuleManager.Instance.CurrentModule == ModuleConfig.MODULE_BUYGEN;
+
+    public override void Start()
+    {
+        BuyGemModel = GetData<BuyGemModel>();
+        Listen<RmbMallVo>(EventConst.BuyGemMall, OnRmbGiftClick);
+        Listen<Google.Protobuf.Collections.RepeatedField<UserBuyRmbMallPB>>(EventConst.GetPayInfoSuccess, RefreshView);
+        GetRule();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_USETASTECARD:
+                TasteCard.Offer(UseTasteCard);
+                break;
+            case MessageConst.CMD_BUYMONTHCARD when GlobalData.PayModel.GetMonthCardProduct() is { } card:
+                SdkHelper.PayAgent.Pay(card, PayType.None);
+                break;
+        }
+    }
+
+    public void GetRule() => Requests.Send<MallRuleRes>(CMD.MALL_RULE, null, MallRuleCallBacK);
+
+    public void MallRuleCallBacK(MallRuleRes res)
+    {
+        BuyGemModel.InitRule(res);
+        GetUserInfo();
+    }
+
+    public void GetUserInfo() => Requests.SendBlocking<MallInfoRes>(CMD.MALL_USERINFO, null, MallInfoCallBack);
+
+    public void MallInfoCallBack(MallInfoRes res)
+    {
+        if (Container == null)
+            return;
+        BuyGemModel.InitUserMallInfo(res);
+        View.SetData(BuyGemModel);
+    }
+
+    public void RefreshView(IEnumerable<UserBuyRmbMallPB> list)
+    {
+        Log.Error($"refresh{GlobalData.PlayerModel.PlayerVo.FirstRecharges.Count}");
+        AudioManager.Instance.PlayEffect("buyGem");
+        ClientTimer.Instance.DelayCall(
+            () =>
+            {
+                if (Container != null)
+                    GetUserInfo();
+            },
+            ReloadAfter
+        );
+    }
+
+    /// <summary>A cell that shows no pack buys nothing.</summary>
+    public void OnRmbGiftClick(RmbMallVo? vo)
+    {
+        if (IsOnTop && vo != null && GlobalData.PayModel.GetProduct(vo.MallId) is { } product)
+            SdkHelper.PayAgent.Pay(product, PayType.None);
+    }
+
+    public void UseTasteCard() => TasteCard.Use(GetTasteCardCallBack);
+
+    public void GetTasteCardCallBack(UseVipExperienceRes res)
+    {
+        FlowText.ShowMessage(I18NManager.Get("Activity_UseVipCardSuccess"), 0.5f);
+    }
+
+    public void GetMonthCardReward() =>
+        Requests.Send<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);
+
+    public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
+    {
+        GlobalData.PlayerModel.PlayerVo.UserMonthCard = res.UserMonthCard;
+        RewardUtil.AddReward(res.Award);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Encore.Game.Modules.Shop.Gem;
+
+/// <summary>The gem packs, four to a row, with the month card's two buttons beside them.</summary>
+public sealed class BuyGemView : View
+{
+    public const string Path = "Shop/Prefab/BuyGemView";
+
+    private const float RowsOfAFullPage = 1712;
+    private const float _bgHeight = 428;
+
+    private RecyclingList _gemPageList;
+    private SceneObject _buggemcontentbg;
+    private Text _bottomTips;
+    private List<UserBuyRmbMallVo> _gemItemList = [];
+    private BuyGemModel? _shopModel;
+
+    public void SetData(BuyGemModel shopModel)
+    {
+        _shopModel = shopModel;
+        _bottomTips.Value = shopModel.BuyGemDesc;
+        _gemItemList = shopModel.GetBuyGemRmbMallList;
+        SetGemMallPage(_gemItemList);
+    }
+
+    public void SetGemMallPage(List<UserBuyRmbMallVo> gemItemVos)
+    {
+        var count = gemItemVos.Count;
+        _gemPageList.Fill = GemPageListCallBack;
+        _gemPageList.Count = count;
+        _gemPageList.Refill();
+        var shelf = _buggemcontentbg.Box;
+        shelf.AnchoredPosition = Vector2.Zero;
+        shelf.Height = count <= 12 ? RowsOfAFullPage : _bgHeight * MathF.Ceiling(count * 0.25f);
+        _gemPageList.Elastic = count == 13 || count >= 17;
+    }
+
+    /// <summary>Fills a cell with its pack, whose first purchase the page's model tells.</summary>
+    public void GemPageListCallBack(SceneObject cell, int index)
+    {
+        if (_shopModel == null || index >= _gemItemList.Count)
+            return;
+        var entry = _gemItemList[index];
+        cell.GetComponent<GoodsItem>().SetData(_shopModel.RmbMallDic[entry.MallId], entry, _shopModel);
+    }
+
+    protected override void Awake()
+    {
+        _gemPageList = Find<RecyclingList>("ContentList/GemItemList");
+        _gemPageList.PoolSize = 8;
+        _buggemcontentbg = Find("ContentList/GemItemList/ContentBg");
+        _bottomTips = Find<Text>("BottomTips/Text");
+        Find<Button>("BackBtn").Clicked += ModuleManager.Instance.GoBack;
+        Find<Button>("ShouPic/TasteCard").Clicked += () => SendMessage(new Message(MessageConst.CMD_USETASTECARD));
+        Find<Button>("ShouPic/BuyMonthCard").Clicked += () => SendMessage(new Message(MessageConst.CMD_BUYMONTHCARD));
+    }
+}

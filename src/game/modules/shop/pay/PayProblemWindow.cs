@@ -1,0 +1,23 @@
+namespace Encore.Game.Modules.Shop.Pay;
+
+/// <summary>A notice of the balance left, with a way to customer service. No screen opens it.</summary>
+public sealed class PayProblemWindow : Window
+{
+    public const string Path = "Pay/Prefabs/PayProblemWindow";
+
+    private Text _remainingBalance;
+
+    public void SetData() => _remainingBalance.Value = I18NManager.Get("Pay_RemainingBalance", 0);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _remainingBalance = Find<Text>("RemainingBalance");
+        Find<Button>("CustomerServicesBtn").Clicked += () =>
+        {
+            // TODO(service): CustomServiceAgent.Show opens the customer-service screens here.
+            Close();
+        };
+        Find<Button>("CloseBtn").Clicked += Close;
+    }
+}

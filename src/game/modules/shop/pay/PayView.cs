@@ -1,0 +1,40 @@
+namespace Encore.Game.Modules.Shop.Pay;
+
+/// <summary>A button for each gem product, six for gift products, one for the growth fund and one for the month card.</summary>
+public sealed class PayView : Window
+{
+    public const string Path = "Pay/Prefabs/PayView";
+
+    private const int GiftButtons = 6;
+
+    /// <summary>Kept for the scripts that call it; it does nothing.</summary>
+    public void BuyGem1(SceneObject clicked) { }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        var catalogue = GlobalData.PayModel;
+        Bind(Find("Panel"), catalogue.GetGemProducts(), int.MaxValue, product => SdkHelper.PayAgent.Pay(product));
+        Bind(Find("Panel2"), catalogue.GetGiftProducts(), GiftButtons, product => SdkHelper.PayAgent.PayGift(product));
+        Find<Button>("GBtn").Clicked += () => SdkHelper.PayAgent.PayGrowthFund();
+        Find<Button>("MBtn").Clicked += () => SdkHelper.PayAgent.PayMonthCard();
+        Find<Button>("CloseBtn").Clicked += Close;
+    }
+
+    /// <summary>Each button buys the product of its place; a button without a product buys nothing.</summary>
+    private static void Bind(SceneObject panel, List<ProductVo> products, int most, Action<ProductVo> buy)
+    {
+        foreach (var (index, child) in panel.Children.Take(most).Index())
+        {
+            var button = child.GetComponent<Button>();
+            if (index >= products.Count)
+            {
+                child.Hide();
+                continue;
+            }
+            var product = products[index];
+            child.TryFind("Text")?.GetComponent<Text>().Value = $"{product.Name} · {product.AreaPrice}";
+            button.Clicked += () => buy(product);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Encore.Game.Modules.Shop.Pay;
+
+/// <summary>The player's balance on the Tencent channel, a tenth of what the server reports, and a way to help.</summary>
+public sealed class TencentBalanceWindow : Window
+{
+    public const string Path = "Shop/Prefab/TencentBalanceWindow";
+
+    private TencentBalanceService? _service;
+    private Text _balance;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _balance = Find<Text>("BalanceText");
+        _balance.Value = I18NManager.Get("Shop_TencentBalanceCheck");
+        Find<Button>("CustomerServiceBtn").Clicked += () => GotoCustomerService(null);
+        Find<Button>("CloseBtn").Clicked += Close;
+        _service = new TencentBalanceService();
+        _service.SetCallback(OnGetBalance).Execute();
+    }
+
+    public void OnGetBalance(TxBalanceRes res) =>
+        _balance.Value = I18NManager.Get("Shop_TencentBalance", (long)(res.Balance / 10));
+
+    public void GotoCustomerService(SceneObject? clicked)
+    {
+        // TODO(service): CustomServiceAgent.Show opens the customer-service screens here.
+    }
+
+    /// <summary>A reply that comes after the window has gone is ignored.</summary>
+    protected override void OnDestroy()
+    {
+        _service?.Dispose();
+        base.OnDestroy();
+    }
+}

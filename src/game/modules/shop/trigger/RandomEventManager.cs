@@ -1,0 +1,26 @@
+namespace Encore.Game.Modules.Shop.Trigger;
+
+/// <summary>Opens the trigger-gift window.</summary>
+public static class RandomEventManager
+{
+    private static RandomEventModel Gifts => GlobalData.RandomEventModel;
+
+    /// <summary>At the first offer that the last reply brought, when it brought one.</summary>
+    public static void ShowNewTriggerGift()
+    {
+        var index = Gifts.GetNewGiftIndex();
+        if (index != -1)
+            Open(index);
+    }
+
+    /// <summary>At that place among the offers that have not expired, when there are any.</summary>
+    public static void ShowGiftWindow(int index)
+    {
+        Gifts.FilterTimeOut();
+        if (Gifts.GiftList.Count > 0)
+            Open(index);
+    }
+
+    private static void Open(int index) =>
+        PopupManager.ShowWindow<RandowGiftWindow>(RandowGiftWindow.Path).SetData(Gifts.GiftList, index);
+}

@@ -1,0 +1,75 @@
+namespace Encore.Game.Modules.Supporter.Club;
+
+/// <summary>Levels departments up, claims their gifts, and keeps the club's model.</summary>
+public sealed class SupporterViewController : Controller
+{
+    private const float ToastSeconds = 0.5f;
+
+    private SupporterModel _model = new();
+    private SupporterAwardWindow? _supporterAwardWindow;
+
+    public SupporterFansView View { get; set; }
+
+    public override void Init() =>
+        Own(EventConst.UpdataSupporterFansViewName, () => View.UpdataSupporterFansViewName());
+
+    public override void Start()
+    {
+        _model = GetData<SupporterModel>();
+        _model.InitData(GlobalData.DepartmentData);
+        // The list is the global one, so this orders it for every screen.
+        _model.FansList.Sort((a, b) => b.Num.CompareTo(a.Num));
+        View.SetData(_model, DepartmentTypePB.Support);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_SUPPOTER_UPGRADE:
+                UpgradeSupporter((SupporterVo)message.Body);
+                break;
+            case MessageConst.CMD_SUPPOTER_RECEIVEGIFT:
+                ReceiveAward((DepartmentTypePB)message.Body);
+                break;
+        }
+    }
+
+    private void UpgradeSupporter(SupporterVo vo) =>
+        Requests.SendBlocking<UpgradeDepartmentsRes>(
+            CMD.DEPARTMENTC_UPGRADEDEPARTMENTS,
+            new UpgradeDepartmentsReq { DepartmentType = vo.type },
+            OnUpgradeSupporter
+        );
+
+    private void OnUpgradeSupporter(UpgradeDepartmentsRes res)
+    {
+        _model.Update(res.MyDepartments, true);
+        GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
+        FlowText.ShowMessage(I18NManager.Get("Supporter_Hint10"), ToastSeconds);
+        View.SetData(_model, res.MyDepartments.DepartmentType);
+    }
+
+    private void ReceiveAward(DepartmentTypePB pb) =>
+        Requests.SendBlocking<DepartmentAwardsRes>(
+            CMD.DEPARTMENTC_RECEIVEAWARD,
+            new DepartmentAwardsReq { DepartmentType = pb },
+            OnReceiveGift
+        );
+
+    private void OnReceiveGift(DepartmentAwardsRes res)
+    {
+        RewardUtil.AddReward(res.Awards);
+        _model.Update(res.MyDepartment, false);
+        View.SetData(_model, res.MyDepartment.DepartmentType);
+        if (res.Awards.Count == 0)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Supporter_Hint12"), ToastSeconds);
+            return;
+        }
+        FlowText.ShowMessage(I18NManager.Get("Supporter_Hint11"), ToastSeconds);
+        if (!_supporterAwardWindow.IsAlive())
+            _supporterAwardWindow = PopupManager.ShowWindow<SupporterAwardWindow>(SupporterAwardWindow.Path);
+        _supporterAwardWindow!.SetData([.. res.Awards]);
+    }
+}

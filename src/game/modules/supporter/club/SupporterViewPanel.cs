@@ -1,0 +1,34 @@
+namespace Encore.Game.Modules.Supporter.Club;
+
+/// <summary>The club screen, which takes the whole stage.</summary>
+public sealed class SupporterViewPanel : ReturnablePanel
+{
+    private SupporterViewController _control;
+    private SupporterFansView _view;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _view = InstantiateView<SupporterFansView>("Supporter/Prefabs/SupporterView");
+        _control = new SupporterViewController { View = _view };
+        RegisterController(_control);
+        RegisterModel<SupporterModel>();
+        _control.Start();
+    }
+
+    public override void Show(float delay)
+    {
+        _view.Show(delay);
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        ShowBackBtn();
+    }
+
+    public override void Hide() => _view.Hide();
+
+    public void RefreshRedPoint()
+    {
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        ShowBackBtn();
+        _view.RefreshRedPoint();
+    }
+}

@@ -1,0 +1,73 @@
+using Encore.Game.Modules.Mainline.Battle;
+using Encore.Game.Modules.Mainline.Battle.Stage;
+
+namespace Encore.Game.Modules.Visit.Battle;
+
+/// <summary>The road to the venue, beneath every step of a visit.</summary>
+public sealed class VisitBattlePanel : BattleStagePanel
+{
+    private const string Template = "VisitBattle/Prefabs/VisitBattleView";
+
+    private VisitBattleController controller;
+    private bool _hasFans;
+
+    private VisitBattleView View => controller.View;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        controller = new VisitBattleController { View = InstantiateView<VisitBattleView>(Template) };
+        RegisterController(controller);
+        HideBackBtn();
+    }
+
+    public override void Show(float delay)
+    {
+        controller.Start();
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        if (!_hasFans)
+            LoadFans(moreFans: true);
+        _hasFans = true;
+    }
+
+    public void LoadFans(bool moreFans)
+    {
+        View.CallAfter(0.8f, () => View.LoadAnimation(moreFans));
+        View.CallAfter(1.8f, View.LoadAnimation2);
+    }
+
+    /// <param name="values">Whether half or more of the fans and of the goods come.</param>
+    public override void AfterSupporters(object[] values) => View.ShowFans((bool)values[0], (bool)values[1]);
+
+    public override void AfterCards() => View.DoNext();
+
+    public override void Restart()
+    {
+        controller.Start();
+        View.ResetView();
+    }
+}
+
+/// <summary>Gives the road the departments' strength, and has the fans wave at a win.</summary>
+public sealed class VisitBattleController : Controller
+{
+    public required VisitBattleView View { get; init; }
+
+    private ConcertModel Model => GetData<VisitBattleModel>();
+
+    public override void Start()
+    {
+        Model.InitSupporterValue();
+        View.InitData(Model);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_VISITBATTLE_SHOW_SUPPORTER_POWER)
+            SendMessage(
+                new Message(MessageConst.CMD_VISITBATTLE_CHANGE_POWER, MessageReciverType.DEFAULT, Model.Power)
+            );
+        else if (message.Name == MessageConst.CMD_VISITBATTLE_SHOW_BATTLE_WIN_ANIMATION)
+            View.FansHappy();
+    }
+}

@@ -1,0 +1,271 @@
+using Encore.Server.MainScreen;
+using static Encore.Proto.HolidayModulePB;
+using static Encore.Server.Economy.WorldItems;
+
+namespace Encore.Server.Event;
+
+/// <summary>
+/// The draw event: tickets gathered elsewhere buy draws from one lead's pool, and the count of draws reaches stops
+/// along a bar, each claimed once.
+/// </summary>
+public sealed class DrawEvent
+{
+    public const int Id = 9;
+    public const int Price = 1;
+    public const int Batch = 10;
+
+    /// <summary>The tickets that one concert win drops while the event runs.</summary>
+    private const int TicketsPerWin = 2;
+
+    public int DrawCount { get; set; }
+    public List<int> Claimed { get; init; } = [];
+
+    public static ActivityPB Definition =>
+        new()
+        {
+            ActivityId = Id,
+            Type = ActivityTypePB.ActivityDrawTemplate,
+            Name = "Love Holiday",
+            Desc = "Draw a lead's holiday keepsakes with the tickets of the season.",
+            EndType = ActivityEndTypePB.EndLong,
+            IsDisplay = 1,
+        };
+
+    /// <summary>The single draw's rule comes first: the batch's size is its cost over the single price.</summary>
+    public static IEnumerable<ActivityDrawRulePB> DrawRules =>
+        [
+            new()
+            {
+                ActivityId = Id,
+                ActivityDrawType = 1,
+                ConsumeType = Ticket(Price),
+            },
+            new()
+            {
+                ActivityId = Id,
+                ActivityDrawType = 2,
+                ConsumeType = Ticket(Price * Batch),
+            },
+        ];
+
+    public static IReadOnlyList<ActivityHolidayAwardRulePB> Sources { get; } =
+    [
+        Source(ActivitySignUp, 5, "Sign in on the event's days", "Activity"),
+        Source(ActivityCareer, 20, "Win concerts on the main line and in events", "GamePlay"),
+        Source(ActivityVisiting, 10, "Visit the leads", "Visit"),
+        Source(ActivityEncourage, 10, "Cheer with the supporters' club", "SupporterActivity"),
+        Source(ActivityMall, 0, "Buy ticket packs in the shop", "Shop"),
+    ];
+
+    /// <summary>Ten stops, five to a page of the bar; the one at 25 is a card.</summary>
+    public static IReadOnlyList<ActiveHolidayAwardRulePB> Stops { get; } =
+    [
+        Stop(5, Award.Gold(5000)),
+        Stop(10, Award.Item(SheetMusic, 2)),
+        Stop(15, Award.Gems(30), Award.Gold(5000), Award.Item(BigExp, 2)),
+        Stop(20, Award.Fragments(4001, 5)),
+        Stop(25, Award.Card(4101)),
+        Stop(30, Award.Item(StageMirror, 3)),
+        Stop(35, Award.Gems(60)),
+        Stop(40, Award.Item(GoldenMicrophone, 2), Award.Gold(10_000)),
+        Stop(45, Award.Fragments(4001, 10)),
+        Stop(50, Award.Card(4001)),
+    ];
+
+    public static IEnumerable<HolidayAwardPoolRulePB> Pools =>
+        [new() { ActivityId = Id, HolidayAwardRule = { Leads.All.Select(PoolOf) } }];
+
+    public static void AddRules(ActivityRuleRes res)
+    {
+        res.ActivityDrawRules.Add(DrawRules);
+        res.ActivityHolidayAwardRule.Add(Sources);
+        res.ActiveHolidayAward.Add(Stops);
+        res.HolidayAwardPoolRules.Add(Pools);
+    }
+
+    /// <summary>The event runs all season, so every won concert drops tickets up to the career source's cap for the day.</summary>
+    public static void DropTickets(Role role, GameResultPB result)
+    {
+        if (result.Star == 0)
+            return;
+        var today = role.Today<Dropped>();
+        var cap = Sources.First(source => source.HolidayModule == ActivityCareer).DropItems[0].Limit;
+        var count = Math.Min(TicketsPerWin, cap - today.Career);
+        if (count <= 0)
+            return;
+        today.Career += count;
+        // The client credits the drop with the awards and shows the day's progress beside it.
+        var tickets = Award.Item(EventItems.HolidayTicket, count);
+        role.Grant(tickets);
+        result.Awards.Add(tickets);
+        result.DroppingItem.Add(
+            new DroppingItemPB
+            {
+                ActivityId = Id,
+                Resource = ResourcePB.Item,
+                ResourceId = EventItems.HolidayTicket,
+                Num = count,
+                CurrentNum = today.Career,
+            }
+        );
+    }
+
+    [Handles("activityC/getHolidayInfo")]
+    private static GetUserActivityHolidayInfoRes Info(Role role, GetUserActivityHolidayInfoReq request)
+    {
+        Running(request.ActivityId);
+        return new GetUserActivityHolidayInfoRes
+        {
+            UserActivityHolidayInfoPB = Record(role),
+            UserItem = role.ItemRecord(EventItems.HolidayTicket),
+        };
+    }
+
+    [Handles("activityC/drawAwards")]
+    private static DrawingRewardsRes Draw(Role role, DrawingRewardsReq request)
+    {
+        Running(request.ActivityId);
+        Refusal.Unless(request.Type is 1 or 2, GameError.BadRequest);
+        var pool = PoolOf((PlayerPB)request.Player);
+        Refusal.Unless(Leads.All.Contains((PlayerPB)request.Player), GameError.NotFound);
+        var draws = request.Type == 1 ? 1 : Batch;
+        role.Pay(Award.Item(EventItems.HolidayTicket, request.Type == 1 ? Price : Price * Batch));
+        var prizes = Enumerable.Range(0, draws).Select(_ => Pick(role, pool)).ToList();
+        role.Grant(prizes);
+        role.State<DrawEvent>().DrawCount += draws;
+        return new DrawingRewardsRes
+        {
+            Awards = { prizes },
+            UserActivityHolidayInfoPB = Record(role),
+            UserItem = role.ItemRecord(EventItems.HolidayTicket),
+        };
+    }
+
+    [Handles("activityC/gainActiveHolidayAward")]
+    private static GainActiveHolidayAwardRes ClaimStop(Role role, GainActiveHolidayAwardReq request)
+    {
+        Running(request.ActivityId);
+        var stop = Stops.FirstOrDefault(stop => stop.Weight == request.Weight) ?? throw new Refusal(GameError.NotFound);
+        var state = role.State<DrawEvent>();
+        Refusal.If(state.DrawCount < stop.Weight, GameError.NotReady);
+        Refusal.If(state.Claimed.Contains(stop.Weight), GameError.AlreadyDone);
+        state.Claimed.Add(stop.Weight);
+        role.Grant(stop.Award);
+        return new GainActiveHolidayAwardRes { Awards = { stop.Award }, UserActivityHolidayInfoPB = Record(role) };
+    }
+
+    [Notice("ACTIVITY_DRAW_TEMPLATE")]
+    private static bool Waits(Role role)
+    {
+        var state = role.State<DrawEvent>();
+        return role.Count(ResourcePB.Item, EventItems.HolidayTicket) >= Price * Batch
+            || Stops.Any(stop => stop.Weight <= state.DrawCount && !state.Claimed.Contains(stop.Weight));
+    }
+
+    [Seeds(Seed.Veteran)]
+    private static void Veteran(Role role)
+    {
+        var state = role.State<DrawEvent>();
+        state.DrawCount = 22;
+        state.Claimed.AddRange([5, 10, 15]);
+        role.Grant(Award.Item(EventItems.HolidayTicket, 25));
+    }
+
+    private static UserActivityHolidayInfoPB Record(Role role)
+    {
+        var state = role.State<DrawEvent>();
+        var gathered = role.Today<Dropped>();
+        return new UserActivityHolidayInfoPB
+        {
+            ActivityId = Id,
+            DrawCount = state.DrawCount,
+            ActiveProgress = { state.Claimed },
+            DropProgressMap =
+            {
+                new DropProgressPB { HolidayType = ActivityCareer, DropItem = { Ticket(gathered.Career) } },
+            },
+        };
+    }
+
+    private static AwardPB Pick(Role role, HolidayAwardRulePB pool)
+    {
+        var roll = role.Random.Next(pool.Award.Sum(prize => prize.Probability));
+        foreach (var prize in pool.Award)
+        {
+            roll -= prize.Probability;
+            if (roll < 0)
+                return Award.Of(prize.DropItems.Resource, prize.DropItems.ResourceId, prize.DropItems.Num);
+        }
+        throw new InvalidOperationException("The pool's chances add up to less than the roll.");
+    }
+
+    /// <summary>Eight prizes of one lead, commonest last.</summary>
+    private static HolidayAwardRulePB PoolOf(PlayerPB lead)
+    {
+        var (ssr, sr) = ((int)lead * 1000 + 1, (int)lead * 1000 + 101);
+        return new HolidayAwardRulePB
+        {
+            Player = (int)lead,
+            Award =
+            {
+                Prize(ResourcePB.Puzzle, ssr, 2, 5),
+                Prize(ResourcePB.Puzzle, sr, 3, 10),
+                Prize(ResourcePB.Item, CharmOf(lead), 2, 15),
+                Prize(ResourcePB.Item, CrystalOf(lead), 1, 10),
+                Prize(ResourcePB.Item, SheetMusic, 2, 15),
+                Prize(ResourcePB.Item, BigExp, 2, 15),
+                Prize(ResourcePB.Gold, 0, 5000, 20),
+                Prize(ResourcePB.Gem, 0, 20, 10),
+            },
+        };
+    }
+
+    private static ActivityDropItemRulePB Prize(ResourcePB kind, int id, int num, int chance) =>
+        new()
+        {
+            DropItems = new DropItemPB
+            {
+                Resource = kind,
+                ResourceId = id,
+                Num = num,
+            },
+            Probability = chance,
+        };
+
+    private static void Running(int activityId) => Refusal.Unless(activityId == Id, GameError.NotFound);
+
+    private static DropItemPB Ticket(int num) =>
+        new()
+        {
+            Resource = ResourcePB.Item,
+            ResourceId = EventItems.HolidayTicket,
+            Num = num,
+        };
+
+    private static ActivityHolidayAwardRulePB Source(HolidayModulePB module, int cap, string text, string jumpTo) =>
+        new()
+        {
+            ActivityId = Id,
+            HolidayModule = module,
+            Desc = text,
+            JumpTo = jumpTo,
+            DropItems =
+            {
+                new ActivityDropItemRulePB { DropItems = Ticket(1), Limit = cap },
+            },
+        };
+
+    private static ActiveHolidayAwardRulePB Stop(int weight, params AwardPB[] awards) =>
+        new()
+        {
+            ActivityId = Id,
+            Weight = weight,
+            Award = { awards },
+        };
+
+    /// <summary>The tickets that each source has dropped today.</summary>
+    public sealed class Dropped
+    {
+        public int Career { get; set; }
+    }
+}

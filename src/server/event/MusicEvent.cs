@@ -1,0 +1,339 @@
+using System.Globalization;
+using Encore.Server.Economy;
+using Encore.Server.Mainline;
+using Encore.Server.MainScreen;
+using static Encore.Proto.AbilityPB;
+using static Encore.Proto.MusicGameDiffTypePB;
+using static Encore.Server.Economy.WorldItems;
+using static Encore.Server.Supporter.FansIds;
+
+namespace Encore.Server.Event;
+
+/// <summary>
+/// The music event: three concerts, three songs at three difficulties, stories, tasks counted from what the player
+/// does in the event, and a shop that takes the notes that its concerts and tasks give.
+/// </summary>
+public sealed class MusicEvent
+{
+    public const int Id = 14;
+
+    /// <summary>The best score by song and difficulty, as "song:difficulty".</summary>
+    public Dictionary<string, int> Best { get; init; } = [];
+    public List<string> Watched { get; init; } = [];
+    public Dictionary<int, int> Bought { get; init; } = [];
+    public List<int> Claimed { get; init; } = [];
+    public int Wins { get; set; }
+    public int Exchanges { get; set; }
+
+    public static IReadOnlyList<Gig> Gigs { get; } =
+    [
+        new(
+            9101,
+            3500,
+            [Singing, Charm],
+            [Students, Bloggers],
+            [GlowStick, PaperFan],
+            [SheetMusic, GlowStick],
+            "Record Shop",
+            "A signing between the vinyl racks, and a song for everyone who queued."
+        ),
+        new(
+            9102,
+            6500,
+            [Composing, Popularity],
+            [NightOwls, Photographers],
+            [PaperFan, LightBoard],
+            [StageMirror, PaperFan],
+            "Jazz Cellar",
+            "Low ceilings, warm lights, and a crowd that knows every standard."
+        ),
+        new(
+            9103,
+            10_500,
+            [Dancing, Perseverance],
+            [OfficeWorkers, OldFaithfuls],
+            [LightBoard, Bouquet],
+            [GoldenMicrophone, Bouquet],
+            "Summer Festival",
+            "The main stage at sunset, with the whole season's songs in one set."
+        ),
+    ];
+
+    public static IReadOnlyList<LevelPB> Levels { get; } = EventLevels.Define(Gigs, EventItems.MusicNote);
+
+    public static IReadOnlyList<ActivityMusicPoolPB> Songs { get; } =
+    [Song(201, "Paper Lanterns"), Song(202, "Night Ferry"), Song(203, "Starlit Refrain")];
+
+    /// <summary>One row per song and difficulty, the first at the easiest.</summary>
+    public static IEnumerable<MusicGameScorePB> ScoreRows =>
+        Songs.SelectMany(
+            (song, index) =>
+                new[] { Entry, Basis, Advanced }.Select(diff =>
+                {
+                    var c = 20_000 + 10_000 * index + 15_000 * (int)diff;
+                    return new MusicGameScorePB
+                    {
+                        MusicId = song.MusicId,
+                        DiffType = diff,
+                        SSRank = c * 3,
+                        SRank = c * 5 / 2,
+                        ARank = c * 2,
+                        BRank = c * 3 / 2,
+                        CRank = c,
+                        DRank = c / 2,
+                    };
+                })
+        );
+
+    public static ActivityPB Definition =>
+        new()
+        {
+            ActivityId = Id,
+            Type = ActivityTypePB.ActivityMusicGame,
+            Name = "Summer Songbook",
+            Desc = "Three songs and three stages before the season ends.",
+            EndType = ActivityEndTypePB.EndLong,
+            IsDisplay = 1,
+            ActivityExtra = EventLevels.Offer(EventItems.MusicNote),
+        };
+
+    /// <summary>Two stories open with the events, one a day later and one three days later.</summary>
+    public static IEnumerable<ActivityPlotRulePB> Stories(long opened) =>
+        [
+            EventLevels.Story(Id, "e14-1", opened),
+            EventLevels.Story(Id, "e14-2", opened),
+            EventLevels.Story(Id, "e14-3", opened + TimeSpan.MillisecondsPerDay),
+            EventLevels.Story(Id, "e14-4", opened + 3 * TimeSpan.MillisecondsPerDay),
+        ];
+
+    public static IReadOnlyList<Task> Tasks { get; } =
+    [
+        new(1, "Win an event concert", Kind.Wins, 1, "GamePlay", Award.Item(EventItems.MusicNote, 20)),
+        new(2, "Win event concerts 10 times", Kind.Wins, 10, "GamePlay", Award.Gems(50)),
+        new(3, "Watch an event story", Kind.Stories, 1, "music", Award.Item(EventItems.MusicNote, 15)),
+        new(4, "Exchange a good in the event shop", Kind.Exchanges, 1, "music", Award.Gold(8000)),
+        new(5, "Pass Paper Lanterns on any difficulty", Kind.Songs, 1, "music1", Award.Item(EventItems.MusicNote, 30)),
+        new(6, "Pass three songs", Kind.Songs, 3, "music2", Award.Item(SheetMusic, 3)),
+    ];
+
+    public static IReadOnlyList<ActivityMallRulePB> Goods { get; } =
+    [
+        Good(1, 30, 2, Award.Fragments(3001, 5)),
+        Good(2, 20, 5, Award.Gems(50)),
+        Good(3, 10, 10, Award.Item(SheetMusic, 2)),
+        Good(4, 15, 5, Award.Item(StageMirror, 2)),
+        Good(5, 5, 10, Award.Gold(10_000)),
+        Good(6, 8, 10, Award.Item(BigExp, 3)),
+        Good(7, 12, 3, Award.Energy(30)),
+    ];
+
+    public static IEnumerable<ActivityMissionRulePB> MissionRules =>
+        Tasks.Select(task => new ActivityMissionRulePB
+        {
+            ActivityMissionId = task.Id,
+            ActivityMissionName = task.Text,
+            ActivityMissionDesc = task.Text,
+            ActivityId = Id,
+            Award = { task.Award },
+            JumpTo = task.JumpTo,
+        });
+
+    public static void Fill(Role role, ActivityListRes res)
+    {
+        var state = role.State<MusicEvent>();
+        res.UserActivityMissions.Add(Tasks.Select(task => state.Record(role, task)));
+        res.UserBuyActivityMalls.Add(Goods.Select(good => state.Purchase(role, good)));
+        res.UserActivityPlotInfos.Add(state.Plots(role));
+    }
+
+    [Handles("activityC/activityMusicInfo")]
+    private static ActivityMusicInfoRes Scores(Role role) =>
+        new() { UserActivityMusicInfos = { role.State<MusicEvent>().Best.Select(best => Score(role, best)) } };
+
+    /// <summary>Sent by the rhythm game when a song of the event has been played to its end.</summary>
+    [Handles("activityC/challengeActivityMusic")]
+    private static ChallengeActivityMusicRes Play(Role role, ChallengeActivityMusicReq request)
+    {
+        Refusal.Unless(
+            request.ActivityId == Id && Songs.Any(song => song.MusicId == request.MusicId),
+            GameError.NotFound
+        );
+        Refusal.Unless(request.Score >= 0 && Enum.IsDefined(request.DiffType), GameError.BadRequest);
+        var state = role.State<MusicEvent>();
+        Refusal.Unless(
+            request.DiffType == Entry || state.Passed(request.MusicId, request.DiffType - 1),
+            GameError.Locked
+        );
+        var key = Key(request.MusicId, request.DiffType);
+        state.Best[key] = Math.Max(state.Best.GetValueOrDefault(key), request.Score);
+        return new ChallengeActivityMusicRes { UserActivityMusicInfo = Score(role, new(key, state.Best[key])) };
+    }
+
+    internal static GainActivityMissionAwardsRes Claim(Role role, GainActivityMissionAwardsReq request)
+    {
+        var task = Tasks.FirstOrDefault(task => task.Id == request.ActivityMissionId)
+            ?? throw new Refusal(GameError.NotFound);
+        var state = role.State<MusicEvent>();
+        Refusal.Unless(state.Record(role, task).Status == MissionStatusPB.StatusUnclaimed, GameError.NotReady);
+        state.Claimed.Add(task.Id);
+        role.Grant(task.Award);
+        return new GainActivityMissionAwardsRes
+        {
+            Awards = { task.Award },
+            UserActivityMission = state.Record(role, task),
+        };
+    }
+
+    [Handles("activityStencilC/activityExchangeMall")]
+    private static ActivityExchangeMallRes Exchange(Role role, ActivityExchangeMallReq request)
+    {
+        Refusal.Unless(request.ActivityId == Id, GameError.NotFound);
+        var good = Goods.FirstOrDefault(good => good.MallId == request.MallId) ?? throw new Refusal(GameError.NotFound);
+        var state = role.State<MusicEvent>();
+        var bought = state.Bought.GetValueOrDefault(good.MallId);
+        Refusal.Unless(request.Num >= 1 && request.Num <= good.BuyMax - bought, GameError.AtMaximum);
+        role.Pay(Award.Item(good.MallItemId, good.Price * request.Num));
+        var awards = good
+            .Awards.Select(award => Award.Of(award.Resource, award.ResourceId, award.Num * request.Num))
+            .ToList();
+        role.Grant(awards);
+        state.Bought[good.MallId] = bought + request.Num;
+        state.Exchanges += request.Num;
+        return new ActivityExchangeMallRes
+        {
+            Awards = { awards },
+            UserItem = role.ItemRecord(good.MallItemId),
+            UserBuyActivityMall = state.Purchase(role, good),
+        };
+    }
+
+    /// <summary>Every story may be watched again; a later one only once it has opened.</summary>
+    [Handles("activityStencilC/watchActivityPlot")]
+    private static WatchActivityPlotRes Watch(Role role, WatchActivityPlotReq request)
+    {
+        Refusal.Unless(request.ActivityId == Id, GameError.NotFound);
+        var stories = Stories(EventWorld.OpenedIn(role.Call)).ToList();
+        var index = stories.FindIndex(story => story.PlotId == request.PlotId);
+        Refusal.If(index < 0, GameError.NotFound);
+        Refusal.If(index > 0 && role.Now < stories[index].OpenTime, GameError.Locked);
+        var state = role.State<MusicEvent>();
+        if (!state.Watched.Contains(request.PlotId))
+            state.Watched.Add(request.PlotId);
+        return new WatchActivityPlotRes { UserActivityPlotInfo = state.Plots(role) };
+    }
+
+    [Notice("ACTIVITY_MUSIC")]
+    private static bool Waits(Role role)
+    {
+        var state = role.State<MusicEvent>();
+        return Tasks.Any(task => state.Record(role, task).Status == MissionStatusPB.StatusUnclaimed)
+            || Stories(EventWorld.OpenedIn(role.Call))
+                .Select((story, index) => (story, index))
+                .Any(pair =>
+                    (pair.index == 0 || role.Now >= pair.story.OpenTime) && !state.Watched.Contains(pair.story.PlotId)
+                );
+    }
+
+    [Seeds(Seed.Veteran)]
+    private static void Veteran(Role role)
+    {
+        var state = role.State<MusicEvent>();
+        var first = ScoreRows.First();
+        state.Best[Key(first.MusicId, Entry)] = first.CRank + 1500;
+        state.Bought[7] = 3;
+        state.Exchanges = 3;
+        state.Claimed.Add(4);
+        role.Grant(Award.Item(EventItems.MusicNote, 80));
+    }
+
+    internal void CountWins(int wins) => Wins += wins;
+
+    /// <summary>Passed at the easiest row's C rank, as the event screen reckons it.</summary>
+    private bool Passed(int musicId, MusicGameDiffTypePB diff) =>
+        Best.GetValueOrDefault(Key(musicId, diff)) >= ScoreRows.First(row => row.MusicId == musicId).CRank;
+
+    private UserActivityMissionPB Record(Role role, Task task)
+    {
+        long progress = task.Kind switch
+        {
+            Kind.Wins => Wins,
+            Kind.Stories => Watched.Count,
+            Kind.Exchanges => Exchanges,
+            _ => Songs.Count(song => Passed(song.MusicId, Entry)),
+        };
+        return new UserActivityMissionPB
+        {
+            UserId = role.Id,
+            ActivityId = Id,
+            ActivityMissionId = task.Id,
+            Progress = Math.Min(progress, task.Finish),
+            Finish = task.Finish,
+            Status =
+                Claimed.Contains(task.Id) ? MissionStatusPB.StatusBeRewardedWith
+                : progress >= task.Finish ? MissionStatusPB.StatusUnclaimed
+                : MissionStatusPB.StatusUnfinished,
+        };
+    }
+
+    private UserBuyActivityMallPB Purchase(Role role, ActivityMallRulePB good) =>
+        new()
+        {
+            UserId = role.Id,
+            ActivityId = Id,
+            MallId = good.MallId,
+            BuyNum = Bought.GetValueOrDefault(good.MallId),
+        };
+
+    private UserActivityPlotInfoPB Plots(Role role) =>
+        new()
+        {
+            UserId = role.Id,
+            ActivityId = Id,
+            PlotIds = { Watched },
+        };
+
+    private static UserActivityMusicInfoPB Score(Role role, KeyValuePair<string, int> best)
+    {
+        var parts = best.Key.Split(':');
+        return new UserActivityMusicInfoPB
+        {
+            UserId = role.Id,
+            ActivityId = Id,
+            MusicId = int.Parse(parts[0], CultureInfo.InvariantCulture),
+            DiffType = (MusicGameDiffTypePB)int.Parse(parts[1], CultureInfo.InvariantCulture),
+            MaxScore = best.Value,
+        };
+    }
+
+    private static string Key(int musicId, MusicGameDiffTypePB diff) =>
+        string.Create(CultureInfo.InvariantCulture, $"{musicId}:{(int)diff}");
+
+    private static ActivityMusicPoolPB Song(int musicId, string name) =>
+        new()
+        {
+            ActivityId = Id,
+            MusicId = musicId,
+            MusicName = name,
+        };
+
+    private static ActivityMallRulePB Good(int mallId, int price, int buyMax, AwardPB award) =>
+        new()
+        {
+            ActivityId = Id,
+            MallId = mallId,
+            MallItemId = EventItems.MusicNote,
+            Price = price,
+            BuyMax = buyMax,
+            Awards = { award },
+        };
+
+    public enum Kind
+    {
+        Wins,
+        Stories,
+        Exchanges,
+        Songs,
+    }
+
+    public sealed record Task(int Id, string Text, Kind Kind, int Finish, string JumpTo, AwardPB Award);
+}

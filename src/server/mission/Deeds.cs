@@ -1,0 +1,37 @@
+using Encore.Server.Mainline;
+
+namespace Encore.Server.Mission;
+
+/// <summary>Counts for the missions what the role has just done elsewhere.</summary>
+internal static class Deeds
+{
+    [After("careerC/challenge")]
+    private static void Concert(Role role, ChallengeReq request, ChallengeRes reply)
+    {
+        if (LevelChain.Get(request.LevelId).Type == LevelTypePB.Story || reply.GameResult.Star <= 0)
+            return;
+        var book = MissionBook.Of(role);
+        book.Count(Deed.ConcertWon, 1);
+        book.Count(Deed.ItemSpent, request.Items.Values.Sum());
+    }
+
+    [After("careerC/sweepRes")]
+    private static void Sweep(Role role, SweepReq request) => MissionBook.Of(role).Count(Deed.ConcertWon, request.Num);
+
+    [After("drawC/draw")]
+    private static void Draw(Role role, DrawReq request) =>
+        MissionBook.Of(role).Count(Deed.Draw, request.DrawType is DrawTypePB.ByGem10 or DrawTypePB.ByGold10 ? 10 : 1);
+
+    [After("cardC/addExp")]
+    [After("cardC/upgrade")]
+    [After("cardC/starUp")]
+    [After("cardC/evolution")]
+    private static void CardGrown(Role role) => MissionBook.Of(role).Count(Deed.CardGrown, 1);
+
+    [After("friendC/sendPower")]
+    private static void EnergySent(Role role) => MissionBook.Of(role).Count(Deed.EnergySent, 1);
+
+    [After("friendC/sendAllPower")]
+    private static void EnergySentAll(Role role, SendAllPowerRes reply) =>
+        MissionBook.Of(role).Count(Deed.EnergySent, reply.UserFriends.Count);
+}

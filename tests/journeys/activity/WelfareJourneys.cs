@@ -1,0 +1,320 @@
+using Encore.Server;
+using Encore.Server.Activity;
+using Encore.Server.Economy;
+using Encore.Server.Login;
+using Encore.Server.Shop;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Activity;
+
+public sealed class WelfareJourneys
+{
+    private const string SevenDayTab = "TabBar/ActivityT1I1";
+    private const string EnergyTab = "TabBar/ActivityT2I2";
+    private const int SixYuanPack = 1001;
+
+    [Fact]
+    public void The_seven_day_claim_pays_once_and_a_refused_one_keeps_its_button()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").WaitFor("SevenDaysAward/4/GetBtn").Shot("activity/seven-day");
+        var gold = player.Server.Read(role => role.Purse.Gold);
+
+        player.Server.Faults.Next(Fault.Refuse(), "activityC/gainSevenDayAward");
+        player.Tap("SevenDaysAward/4/GetBtn").Wait(2);
+        Assert.True(player.CanTap("SevenDaysAward/4/GetBtn"));
+
+        player.DoubleTap("SevenDaysAward/4/GetBtn").WaitFor("NormalAwardWindow").Shot("activity/seven-day-receipt");
+        Assert.Equal(gold + 20_000, player.Server.Read(role => role.Purse.Gold));
+        player.Tap("NormalAwardWindow/Ok").WaitUntilGone("NormalAwardWindow");
+        Assert.True(player.Sees("SevenDaysAward/4/Mask"));
+        Assert.False(player.Sees("SevenDaysAward/5/GetBtn"));
+
+        player.Tap("SevenDaysAward/6/OnClickBtn").WaitFor("ActivityAwardWindow").Shot("activity/seven-day-preview");
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Energy_is_taken_free_in_its_period_and_late_for_gems_after_it()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").Tap(EnergyTab).WaitFor("AwardBg/1").Shot("activity/energy");
+        var energy = player.Server.Read(role => role.Count(ResourcePB.Power));
+
+        player.Tap("AwardBg/1/Top/Mask/CurMayGet").WaitFor("NormalAwardWindow").Shot("activity/energy-receipt");
+        player.Tap("NormalAwardWindow/Ok").WaitFor("AwardBg/1/Top/Mask/AlreadyGet");
+        Assert.Equal(energy + 50, player.Server.Read(role => role.Count(ResourcePB.Power)));
+
+        player.Skip(TimeSpan.FromHours(9)).Tap("BackBtn").Tap("ActivityBar/Panel/ActivityT1I1").Tap(EnergyTab);
+        player.Server.Arrange(role => role.Purse.Gems = 5);
+        player.Tap("AwardBg/2/Top/Mask/Retroactive").WaitFor("NormalAwardWindow/Btn").Shot("activity/energy-late");
+        player.Tap("NormalAwardWindow/Btn/OkButton").Wait(2);
+        Assert.True(player.Sees("AwardBg/2/Top/Mask/Retroactive"));
+        Assert.Equal(5, player.Server.Read(role => role.Purse.Gems));
+    }
+
+    [Fact]
+    public void Today_is_signed_once_and_a_missed_day_late_until_none_are_left()
+    {
+        using var player = Player.Veteran();
+        player
+            .Tap("ActivityBar/Panel/ActivityT1I1")
+            .Tap("TabBar/ActivityT3I3")
+            .WaitFor("Awards/Content/10")
+            .Shot("activity/month");
+
+        player.DoubleTap("Awards/Content/10/Mask/CurMayGet").WaitFor("Awards/Content/10/Mask/AlreadyGet");
+        Assert.Contains(10, player.Server.Read(role => role.State<WelfareRecord>().Month.Dates));
+
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        player.Tap("Awards/Content/2/Mask/Retroactive").WaitFor("MonthRetroactiveWindow").Shot("activity/month-late");
+        player.Tap("MonthRetroactiveWindow/Btn/OkButton").WaitFor("Awards/Content/2/Mask/AlreadyGet");
+        foreach (var day in new[] { 4, 6 })
+            player
+                .Tap($"Awards/Content/{day}/Mask/Retroactive")
+                .Tap("MonthRetroactiveWindow/Btn/OkButton")
+                .WaitFor($"Awards/Content/{day}/Mask/AlreadyGet");
+        Assert.Equal(gems - 70, player.Server.Read(role => role.Purse.Gems));
+
+        player.Tap("Awards/Content/8/Mask/Retroactive").WaitForText("No late sign-ins are left this month.");
+        Assert.False(player.Sees("MonthRetroactiveWindow"));
+        player.AssertHoldingsMatchServer();
+
+        // The grid turns at 06:00 with the centre's refresh, and the eighteenth day signed brings the month's award.
+        player
+            .Skip(TimeSpan.FromHours(18) - TimeSpan.FromSeconds(player.Now.Minute * 60 + player.Now.Second + 12))
+            .Wait(22);
+        player.WaitFor("Awards/Content/11/Mask/CurMayGet");
+        player.Server.Arrange(role =>
+            role.State<WelfareRecord>().Month.Dates.AddRange([12, 13, 14, 15, 16, 17, 18, 19, 20])
+        );
+        player.Tap("Awards/Content/11/Mask/CurMayGet").WaitFor("GetAccumulativeAwardBtn").Shot("activity/month-award");
+        var tickets = player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket));
+        player.DoubleTap("GetAccumulativeAwardBtn").WaitFor("NormalAwardWindow");
+        Assert.Equal(tickets + 5, player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket)));
+        player.Tap("NormalAwardWindow/Ok").WaitUntilGone("GetAccumulativeAwardBtn");
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_seasons_last_day_plays_its_card_and_gives_back_the_centres_bar()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").Tap("TabBar/ActivityT1I21").WaitFor("SevenDaysAward/7/GetBtn");
+        Assert.Equal("21 days left", player.Text("ActivitySevenSigninTemplateView(Clone)/Bg/Hint1"));
+        player.Shot("activity/season");
+
+        player.Tap("SevenDaysAward/7/GetBtn").WaitFor("CardName").Shot("activity/season-card");
+        player.TapUntil("BackBtn");
+        Assert.True(player.Sees("SevenDaysAward/7/Mask"));
+        Assert.Equal(1, player.Server.Read(role => role.Count(ResourcePB.Card, 2102)));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_fund_is_bought_through_the_store_and_then_pays_at_each_level_reached()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.ExtraInfo().GrowthFund = 0);
+        player
+            .Restart()
+            .Tap("ActivityBar/Panel/ActivityT1I1")
+            .ScrollTo("TabScrollView", "TabBar/ActivityT4I4", -300, 0);
+        player.Tap("TabBar/ActivityT4I4").WaitFor("GrowthFundItem");
+        player.Shot("activity/fund");
+
+        player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Buy the fund first.");
+        player.Tap("PriceBg").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitUntilGone("PriceBg");
+        Assert.Equal(1, player.Server.Read(role => role.ExtraInfo().GrowthFund));
+
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Reward claimed.").Shot("activity/fund-claimed");
+        Assert.Equal(gems + 200, player.Server.Read(role => role.Purse.Gems));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_top_up_reaches_the_next_tier_which_opens_the_next_five_and_pays_once()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            var record = role.State<WelfareRecord>().Cumulative;
+            record.Amount = 325;
+            record.ReceiveStatus.AddRange([1, 2, 3, 4, 5, 6]);
+        });
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT11I11", -300, 0);
+        player.Tap("TabBar/ActivityT11I11").WaitFor("CumulativeItem");
+        player.Shot("activity/cumulative");
+        Assert.False(player.Sees("CumulativeItem/ReceiveBtn"));
+        Assert.Equal(
+            7,
+            player.Read(() =>
+                new Encore.Game.Modules.Activity.Cumulative.AccumulativeRechargeModel().GetLongLastingVo().Count
+            )
+        );
+
+        player.Do(() => SdkHelper.PayAgent.Pay(GlobalData.PayModel.GetProduct(SixYuanPack)!)).Tap("Sheet/PayBtn");
+        player.WaitFor("AwardWindow").TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("AwardWindow");
+        player.WaitFor("CumulativeItem/ReceiveBtn");
+        Assert.Equal(
+            12,
+            player.Read(() =>
+                new Encore.Game.Modules.Activity.Cumulative.AccumulativeRechargeModel().GetLongLastingVo().Count
+            )
+        );
+
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        player.DoubleTap("CumulativeItem[0]/ReceiveBtn").WaitFor("AwardWindow").Shot("activity/cumulative-claimed");
+        Assert.Equal(gems + 656, player.Server.Read(role => role.Purse.Gems));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_month_card_gives_its_gems_once_a_day_takes_trial_cards_and_is_bought_through_the_store()
+    {
+        using var player = Player.Veteran(new() { Arrange = start => start.Server.Bulletin.Recharge = true });
+        player.Server.Arrange(role => RechargeRecords.ExtendMonthCard(role, Goods.MonthCardDays));
+        player
+            .Restart()
+            .Tap("ActivityBar/Panel/ActivityT1I1")
+            .ScrollTo("TabScrollView", "TabBar/ActivityT5I5", -300, 0);
+        player.Tap("TabBar/ActivityT5I5").WaitFor("Bg/Get").Shot("activity/month-card");
+        var gems = player.Server.Read(role => role.Purse.Gems);
+
+        player.DoubleTap("Bg/Get").WaitUntilGone("Bg/Get");
+        Assert.Equal(gems + 100, player.Server.Read(role => role.Purse.Gems));
+
+        var end = player.Server.Read(role => role.Recharges.MonthCard!.EndTime);
+        player.Tap("Bg/ExperienceCard").Tap("'OK'").WaitForText("Trial cards ×0");
+        Assert.Equal(
+            end + 2 * TimeSpan.MillisecondsPerDay,
+            player.Server.Read(role => role.Recharges.MonthCard!.EndTime)
+        );
+
+        player.Tap("Bg/Buy").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitFor("AwardWindow");
+        Assert.Equal(1, player.Server.Read(role => role.State<WelfareRecord>().MonthCardBuys));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_free_package_is_taken_once_a_day_by_one_request_and_a_gift_is_bought_through_the_store()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT6I6", -300, 0);
+        player.Tap("TabBar/ActivityT6I6").WaitFor("DailyGiftItem").Shot("activity/daily-gift");
+        var gems = player.Server.Read(role => role.Purse.Gems);
+
+        player.DoubleTap("DailyGiftItem[0]/GetBtn").WaitFor("AwardWindow");
+        Assert.Equal(gems + 20, player.Server.Read(role => role.Purse.Gems));
+        player.TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("AwardWindow");
+        Assert.False(player.Read("DailyGiftItem[0]/GetBtn", (Button button) => button.Interactable));
+
+        player.Tap("DailyGiftItem[1]/GetBtn").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitFor("AwardWindow");
+        player.TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("AwardWindow");
+        player.Wait(2);
+        Assert.False(player.Read("DailyGiftItem[1]/GetBtn", (Button button) => button.Interactable));
+        player.Shot("activity/daily-gift-taken");
+
+        // The main screen notices 06:00 when its check before it saw the night.
+        player
+            .Skip(TimeSpan.FromHours(18) - TimeSpan.FromSeconds(player.Now.Minute * 60 + player.Now.Second + 12))
+            .Wait(22);
+        Assert.True(player.Read("DailyGiftItem[0]/GetBtn", (Button button) => button.Interactable));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_first_prize_takes_the_card_flipped_to_and_a_refused_claim_keeps_button_and_entrance()
+    {
+        using var player = Player.Veteran();
+        player.Tap("FirstRecharge").WaitFor("RoleCard").Wait(1).Shot("activity/first-recharge");
+        var lead = player.Read(() => GlobalData.PlayerModel.PlayerVo.NpcId);
+        int Shown() => player.Read(ShownCard);
+
+        Assert.Equal(lead, Shown() / 1000);
+        var first = Shown();
+        player.Swipe("BG", -400, 0).Wait(1);
+        var second = Shown();
+        Assert.NotEqual(first, second);
+        player.Tap("RightBtn").Wait(1).Tap("LeftBtn").Wait(1);
+        Assert.Equal(second, Shown());
+
+        player.Server.Faults.Next(Fault.Refuse(), "activityC/receiveFirstPrize");
+        player.Tap("GetBtn").Tap("'OK'").Wait(2);
+        Assert.True(player.Sees("GetBtn"));
+        Assert.Equal(FirstPrizeStatusPB.FpUnaccalimed, player.Server.Read(role => role.ExtraInfo().FirstPrize));
+
+        var copies = player.Server.Read(role => role.Count(ResourcePB.Card, second));
+        player.Tap("GetBtn").Tap("'OK'").WaitFor("CardName").Shot("activity/first-recharge-card");
+        player.TapUntil("FirstRechargeAwardShowWindow").Shot("activity/first-recharge-awards");
+        player.Tap("FirstRechargeAwardShowWindow/GetAward/OkBtn").WaitUntilGone("FirstRechargeAwardShowWindow");
+        Assert.Equal(copies + 1, player.Server.Read(role => role.Count(ResourcePB.Card, second)));
+        Assert.False(player.Sees("FirstRecharge"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Before_the_first_top_up_the_screen_leads_to_the_shops_gems_and_back_to_the_main_screen()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.ExtraInfo().FirstPrize = FirstPrizeStatusPB.FpNotInvolved);
+        player.Restart().Tap("FirstRecharge").WaitFor("RechargeBtn").Shot("activity/first-recharge-before");
+        Assert.True(player.Sees("Content/Text"));
+
+        player.Tap("RechargeBtn").WaitFor("ShopView/BackBtn");
+        player.Tap("ShopView/BackBtn").WaitFor("FirstRecharge");
+        Assert.False(player.Sees("RoleCard"));
+    }
+
+    /// <summary>The card of the first-recharge screen that is in sight.</summary>
+    public static int ShownCard() =>
+        int.Parse(
+            Scene
+                .FindAll<Encore.Game.Modules.Activity.FirstRecharge.ActivityFirstRechargeView>()[0]
+                .SceneObject.Find("Content/RoleCard")
+                .Children.First(card => card.GetComponent<Group>().Alpha > 0.5f)
+                .Name,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+
+    [Fact]
+    public void Ten_draw_missions_are_claimed_once_and_count_the_cards_drawn_from_the_page()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT13I13", -300, 0);
+        player.Tap("TabBar/ActivityT13I13").WaitForText("Cards drawn this week: 25").Shot("activity/ten-draws");
+        Assert.Equal("6 days left", player.Text("ActivityDrawCardView(Clone)/Bg/Time/Text"));
+        var gems = player.Server.Read(role => role.Purse.Gems);
+
+        player.DoubleTap("ActivityDrawCardItem[0]/FrameBg").WaitFor("CommonAwardWindow");
+        Assert.Equal(gems + 50, player.Server.Read(role => role.Purse.Gems));
+        player.TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("CommonAwardWindow");
+        Assert.True(player.Sees("ActivityDrawCardItem[0]/State"));
+
+        player.Tap("GotoDrawCard").Tap("GemUI/GemTenBtn").WaitFor("CardName").TapUntil("DrawResultView");
+        if (player.Wait(0.5f).Sees("RandowGiftWindow"))
+            player.Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
+        player.Tap("BackLayer/BackBtn").Tap("BackBtn").WaitForText("Cards drawn this week: 35");
+        Assert.Equal(35, player.Server.Read(role => role.State<TenDraws.Record>().Drawn));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void An_entry_with_another_jump_id_selects_its_page_and_jump_targets_reach_the_centre_and_the_top_ups()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT13I13", -300, 0);
+        player.Tap("TabBar/ActivityT13I13").Tap("GotoDrawCard");
+        player.WaitFor("GemUI/GemTenBtn").Do(() => JumpToModule.JumpTo("ActivityT3I3")).WaitFor("Awards/Content/10");
+        Assert.True(player.Read("TabBar/ActivityT3I3", (Toggle tab) => tab.IsOn));
+
+        player.Tap("BackBtn").WaitFor("ActivityBar");
+        player
+            .Do(() => JumpToModule.JumpTo("CumulativeRecharge"))
+            .WaitFor("CumulativeItem")
+            .Shot("activity/cumulative-screen");
+        player.Tap("BackBtn").WaitFor("ActivityBar");
+        Assert.False(player.Sees("CumulativeItem"));
+    }
+}

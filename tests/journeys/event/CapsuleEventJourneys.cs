@@ -1,0 +1,139 @@
+using Encore.Server;
+using Encore.Server.Economy;
+using Encore.Server.Event;
+using Encore.Server.Mainline;
+using Encore.Tests.Driver;
+using Encore.Tests.Journeys.Mainline;
+using Encore.Tests.Journeys.Story;
+
+namespace Encore.Tests.Journeys.Event;
+
+/// <summary>The capsule event, from the main screen's button.</summary>
+public sealed class CapsuleEventJourneys
+{
+    private const string Draw = "activityCapsuleC/drawAward";
+
+    [Fact]
+    public void A_won_level_opens_the_next_and_brings_tokens()
+    {
+        using var player = Player.Veteran();
+        var tokens = player.Server.Read(role => role.Count(ResourcePB.Item, EventItems.LanternToken));
+        Open(player).Shot("event/capsule");
+
+        player.Tap("CopyList/1/OnClick").WaitFor("CapsuleBattleIntroductionPopup").Wait(1).Perform(cards: 3);
+        player.Tap("NextBtn").Wait(3).Tap("FinishBtn").WaitUntilGone("CapsuleBattleView").WaitFor("CopyList/2/Open");
+
+        player.AssertHoldingsMatchServer();
+        Assert.True(player.Server.Read(role => role.Count(ResourcePB.Item, EventItems.LanternToken)) > tokens);
+        Assert.Equal(
+            $"{player.Server.Read(role => role.Count(ResourcePB.Item, EventItems.LanternToken))}",
+            player.Text("Bottom/HaveNum/Num")
+        );
+    }
+
+    [Fact]
+    public void A_draw_lights_the_slots_shows_its_prize_and_greys_its_slot()
+    {
+        using var player = Player.Veteran();
+        DrawnCards(player);
+        OpenMachine(player)
+            .Shot("event/capsule-machine")
+            .DoubleTap("BtnLottery")
+            .Wait(0.5f)
+            .Shot("event/capsule-light");
+
+        player.WaitFor("CommonAwardWindow", 6).Shot("event/capsule-prize");
+        Assert.Equal(1, player.Server.Requests.Count(Draw));
+        player.AssertHoldingsMatchServer();
+        player.Tap("PopupLayer/windowBg").Wait(1);
+        Assert.Equal(5, player.Count("disable"));
+    }
+
+    [Fact]
+    public void A_card_prize_plays_the_card_show_and_joins_the_collection()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            var drawn = role.State<CapsuleEvent>().Drawn;
+            drawn.Clear();
+            drawn.AddRange([2, 3, 4, 5, 6, 7, 8, 9]);
+        });
+
+        OpenMachine(player).Tap("BtnLottery").WaitFor("DrawView2", 6).Shot("event/capsule-card");
+
+        Assert.True(player.Read(() => GlobalData.CardModel.GetUserCardById(3001) != null));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Leaving_during_the_light_keeps_the_prize()
+    {
+        using var player = Player.Veteran();
+        DrawnCards(player);
+        OpenMachine(player).Tap("BtnLottery").Wait(0.4f).Tap("BackBtn").WaitFor("CommonAwardWindow");
+        player.Tap("PopupLayer/windowBg").Wait(1);
+
+        player.AssertHoldingsMatchServer();
+        Assert.Equal(1, player.Server.Requests.Count(Draw));
+        player.Tap("LotteryBtn").Wait(1).Tap("BtnLottery").Wait(4);
+        Assert.Equal(2, player.Server.Requests.Count(Draw));
+    }
+
+    [Fact]
+    public void Too_few_tokens_give_the_alert_and_send_nothing()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+            role.Pay(Award.Item(EventItems.LanternToken, (int)role.Count(ResourcePB.Item, EventItems.LanternToken)))
+        );
+        player.Do(() =>
+            GlobalData.PropModel.UpdateProps(new[] { new UserItemPB { ItemId = EventItems.LanternToken } })
+        );
+
+        OpenMachine(player).Tap("BtnLottery").WaitFor("AlertWindow").Shot("event/capsule-short");
+
+        Assert.Equal(0, player.Server.Requests.Count(Draw));
+    }
+
+    [Fact]
+    public void A_story_watched_to_its_end_lights_the_next_and_the_last_shows_its_date()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<CapsuleEvent>().Watched.Clear());
+        Open(player)
+            .Tap("StoryBtn")
+            .WaitFor("ActivityCapsuleTemplateStoryWindow")
+            .Wait(1)
+            .Shot("event/capsule-stories");
+        Assert.StartsWith("Opens on", player.Text("ActivityCapsuleTemplateStoryItem[2]/LockObj/Des"));
+
+        player.Tap("ActivityCapsuleTemplateStoryItem[0]/Bg").WaitFor("SkipBtn").Wait(1).Tap("SkipBtn");
+        player.WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)).Settle();
+
+        player.Tap("StoryBtn").WaitFor("ActivityCapsuleTemplateStoryWindow").Wait(1);
+        Assert.True(player.Sees("ActivityCapsuleTemplateStoryItem[1]/OpenObj/RedPoint"));
+        Assert.Equal(["e12-1"], player.Server.Read(role => role.State<CapsuleEvent>().Watched.ToList()));
+    }
+
+    [Fact]
+    public void A_passed_level_is_swept()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<Career>().Pass(9001, stars: 3, score: 9000));
+
+        Open(player).Tap("CopyList/1/OnClick").WaitFor("CapsuleBattleIntroductionPopup").Wait(1).Tap("PlayTimesBtn");
+        player.WaitFor("CapsuleBattleSweepWindow").AcceptLevelUps().Shot("event/capsule-sweep");
+
+        player.AssertHoldingsMatchServer();
+        player.Tap("OkBtn").WaitFor("CapsuleBattleIntroductionPopup");
+    }
+
+    /// <summary>Leaves the two cards out of the pool, so that a draw brings a prize that its window shows.</summary>
+    private static void DrawnCards(Player player) =>
+        player.Server.Arrange(role => role.State<CapsuleEvent>().Drawn.AddRange([1, 2]));
+
+    private static Player Open(Player player) => player.Tap("ActivityCapsuleTemplateBtn").WaitFor("CopyList/1").Wait(1);
+
+    private static Player OpenMachine(Player player) => Open(player).Tap("LotteryBtn").WaitFor("LotteryPool").Wait(1);
+}

@@ -1,0 +1,99 @@
+using Encore.Server;
+using Encore.Server.Economy;
+using Encore.Server.Event;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Event;
+
+/// <summary>The draw event, from the main screen's button.</summary>
+public sealed class DrawEventJourneys
+{
+    private const string Draw = "activityC/drawAwards";
+
+    [Fact]
+    public void Switching_leads_fades_the_background_to_the_next_ones()
+    {
+        using var player = Player.Veteran();
+        Open(player).Shot("event/draw");
+        string Background() => player.Read(() => Find<RawImage>("ActivityTemplateView(Clone)/BG").Texture?.Name ?? "");
+
+        player.Tap("RightBtn").Wait(0.15f);
+        Assert.True(player.Read(() => Find<RawImage>("ActivityTemplateView(Clone)/BG").Color.A) < 1);
+        Assert.EndsWith("_1", Background());
+        player.Wait(1);
+        Assert.EndsWith("_2", Background());
+        player.Tap("LeftBtn").Tap("LeftBtn").Wait(1);
+        Assert.EndsWith("_4", Background());
+        Assert.Contains("Dromel", player.Text("LotteryBtn/Text"));
+
+        player.Tap("PreviewBtn").WaitFor("ActivityTemplateAwardWinodw").Wait(0.5f).Shot("event/draw-preview");
+        Assert.False(player.Sees("ActivityTemplateAwardItem/Num"));
+        player.Tap("PopupLayer/windowBg").Wait(1).Tap("GetBtn").WaitFor("ActivityTemplateTaskWindow").Wait(0.5f);
+        player.Shot("event/draw-sources");
+        Assert.True(player.SeesText("Today 0/20"));
+        player.Tap("GotoBtn[1]").WaitUntilGone("ActivityTemplateTaskWindow");
+    }
+
+    [Fact]
+    public void A_batch_is_turned_in_any_order_and_then_listed()
+    {
+        using var player = Player.Veteran();
+        Open(player).Tap("LotteryBtn").WaitFor("ActivityTemplateLotteryWindow").Wait(0.5f).Shot("event/draw-choice");
+
+        player.DoubleTap("PlayMoreBtn").WaitFor("ActivityTemplateCardAniWindow").Wait(0.5f).Shot("event/draw-cards");
+        for (var card = 9; card >= 0; card--)
+            player.Tap($"List/Card{card}").Wait(0.1f);
+        player.Wait(0.5f).Shot("event/draw-turned").WaitFor("ActivityTemplateAwardWinodw", 4).Wait(0.5f);
+        player.Shot("event/draw-prizes");
+
+        Assert.Equal(1, player.Server.Requests.Count(Draw));
+        Assert.Equal(10, player.Read(() => Target.Shown("Awards/Viewport/Content")[0].Children.Count()));
+        Assert.Equal("× 32", player.Text("Accumulative/Num"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Stops_are_claimed_a_card_one_with_its_show_until_the_bar_turns_its_page()
+    {
+        using var player = Player.Veteran();
+        Open(player).Tap("TabBar/4/FrameBg/Icon").WaitFor("CommonAwardWindow").Wait(0.5f).Shot("event/draw-stop");
+        player.Tap("PopupLayer/windowBg").Wait(1);
+        player.Tap("LotteryBtn").WaitFor("ActivityTemplateLotteryWindow").Wait(0.5f).Tap("PlayMoreBtn");
+        player.WaitFor("ActivityTemplateCardAniWindow").Wait(0.5f);
+        for (var card = 0; card < 10; card++)
+            player.Tap($"List/Card{card}").Wait(0.1f);
+        player.WaitFor("ActivityTemplateAwardWinodw", 4).Wait(0.5f).Tap("PopupLayer/windowBg").Wait(1);
+
+        player.Tap("TabBar/5/FrameBg/Icon").WaitFor("DrawView2", 4).Shot("event/draw-card-stop");
+        player.TapUntil("ActivityTemplateView(Clone)/Bottom/LotteryBtn");
+        player.Wait(1).Shot("event/draw-next-page");
+
+        Assert.Equal("30", player.Text("TabBar/1/WeightTxt"));
+        Assert.Equal([5, 10, 15, 20, 25], player.Server.Read(role => role.State<DrawEvent>().Claimed.ToList()));
+        Assert.True(player.Read(() => GlobalData.CardModel.GetUserCardById(4101) != null));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Too_few_tickets_are_refused_and_change_nothing()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+            role.Pay(
+                Award.Item(EventItems.HolidayTicket, (int)role.Count(ResourcePB.Item, EventItems.HolidayTicket) - 3)
+            )
+        );
+        Open(player).Tap("LotteryBtn").WaitFor("ActivityTemplateLotteryWindow").Wait(0.5f).Tap("PlayMoreBtn");
+        player.Wait(1).Shot("event/draw-refused");
+
+        Assert.Equal("Tickets: 3", player.Text("HaveNum/Num"));
+        Assert.Equal("× 22", player.Text("Accumulative/Num"));
+        Assert.False(player.Sees("ActivityTemplateCardAniWindow"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    private static T Find<T>(string path)
+        where T : Component => Target.Shown(path)[0].GetComponent<T>();
+
+    private static Player Open(Player player) => player.Tap("ActivityTemplateBtn").WaitFor("TabBar/1").Wait(1);
+}

@@ -1,0 +1,124 @@
+using Encore.Server;
+using Encore.Server.Economy;
+using Encore.Server.Event;
+using Encore.Tests.Driver;
+using Encore.Tests.Journeys.Mainline;
+
+namespace Encore.Tests.Journeys.Event;
+
+/// <summary>The music event, from the main screen's button.</summary>
+public sealed class MusicEventJourneys
+{
+    private const string Exchange = "activityStencilC/activityExchangeMall";
+
+    [Fact]
+    public void The_rules_open_by_themselves_on_the_first_visit_only()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityMusicTemplateBtn").WaitFor("PropWindow", 6).Wait(1).Shot("event/music-rules");
+        while (player.Wait(0.5f).Sees("PropWindow"))
+            player.Tap("PropWindow/RightBtn");
+        player.Tap("BackBtn").Wait(1);
+
+        Open(player);
+        Assert.False(player.Sees("PropWindow"));
+        player.Tap("RuleBtn").WaitFor("PropWindow");
+    }
+
+    [Fact]
+    public void A_concert_of_the_event_is_won_and_pays_notes()
+    {
+        using var player = Player.Veteran();
+        var notes = player.Server.Read(role => role.Count(ResourcePB.Item, EventItems.MusicNote));
+        Open(player).Shot("event/music");
+
+        player.Tap("LevelContent/1/9101/EnterBtn").WaitFor("CapsuleBattleIntroductionPopup").Wait(1).Perform(cards: 3);
+        player.Tap("NextBtn").Wait(3).Tap("FinishBtn").WaitUntilGone("CapsuleBattleView").Wait(1);
+
+        Assert.True(player.Sees("LevelContent/2/9102/EnterBtn"));
+        Assert.True(player.Server.Read(role => role.Count(ResourcePB.Item, EventItems.MusicNote)) > notes);
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_finished_task_is_claimed_once()
+    {
+        using var player = Player.Veteran();
+        Open(player).Tap("TaskBtn").WaitFor("ActivityMusicTaskWindow").Wait(1).Shot("event/music-tasks");
+
+        player.DoubleTap("TaskContent/5/GetBtn").Wait(1).Shot("event/music-claimed");
+
+        Assert.Equal(1, player.Server.Requests.Count("activityStencilC/gainActivityMissionAwards"));
+        Assert.True(player.Sees("TaskContent/5/AlreadyGet"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Goods_are_exchanged_within_their_limits_and_the_notes_held()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+            role.Pay(Award.Item(EventItems.MusicNote, (int)role.Count(ResourcePB.Item, EventItems.MusicNote) - 59))
+        );
+        player.Do(() =>
+            GlobalData.PropModel.UpdateProps(
+                new[]
+                {
+                    new UserItemPB { ItemId = EventItems.MusicNote, Num = 59 },
+                }
+            )
+        );
+        OpenShop(player).Shot("event/music-shop");
+        Assert.True(player.Sees("Parent3/7/Mask"));
+
+        player.Tap("Parent1/3/OnClick").WaitFor("ActivityMusicExchangeWindow").Wait(0.5f).Tap("AddBtn");
+        player.Shot("event/music-exchange").DoubleTap("BuyBtn").WaitForText("Sheet Music ×4");
+        Assert.Equal(1, player.Server.Requests.Count(Exchange));
+        Assert.Equal(2, player.Server.Read(role => role.State<MusicEvent>().Bought[3]));
+        player.AssertHoldingsMatchServer();
+
+        player.Tap("Parent1/1/OnClick").WaitFor("ActivityMusicExchangeWindow").Wait(0.5f).Tap("AddBtn");
+        Assert.Equal(39, player.Read(() => GlobalData.PropModel.GetUserProp(EventItems.MusicNote).Num));
+        player.Tap("BuyBtn").WaitForText("You don't have enough Music Notes for that.");
+        Assert.Equal(1, player.Server.Requests.Count(Exchange));
+        Assert.True(player.Sees("ActivityMusicExchangeWindow"));
+    }
+
+    [Fact]
+    public void A_story_is_watched_and_reported()
+    {
+        using var player = Player.Veteran();
+        Open(player).Tap("StoryBtn").WaitFor("ActivityMusicStoryWindow").Wait(1).Shot("event/music-stories");
+
+        player.Tap("ActivityCapsuleTemplateStoryItem[0]/Bg").WaitFor("SkipBtn").Wait(1).Tap("SkipBtn");
+        player.WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)).Settle().Wait(1);
+
+        Assert.Equal(["e14-1"], player.Server.Read(role => role.State<MusicEvent>().Watched.ToList()));
+        player.Tap("StoryBtn").WaitFor("ActivityMusicStoryWindow").Wait(1);
+        Assert.True(player.Sees("ActivityCapsuleTemplateStoryItem[1]/OpenObj/RedPoint"));
+    }
+
+    [Fact]
+    public void A_best_score_at_the_easiest_row_opens_the_next_difficulty()
+    {
+        using var player = Player.Veteran();
+        var row = MusicEvent.ScoreRows.First(score => score.MusicId == 202);
+        player.Server.Arrange(role => role.State<MusicEvent>().Best["202:0"] = row.CRank);
+
+        Open(player).Wait(1);
+
+        Assert.True(player.Sees("MusicContent/2/EnterBtn"));
+        Assert.True(player.Sees("MusicContent/5/EnterBtn"));
+        Assert.True(player.Sees("MusicContent/6/LockBtn"));
+        Assert.True(player.Sees("MusicContent/8/LockBtn"));
+    }
+
+    private static Player Open(Player player)
+    {
+        player.Do(() => Preferences.SetString("ActivityMusicRule14", ""));
+        return player.Tap("ActivityMusicTemplateBtn").WaitFor("MusicContent/1/MusicLevelItem").Wait(1);
+    }
+
+    private static Player OpenShop(Player player) =>
+        Open(player).Tap("ExchangeShopBtn").WaitFor("ActivityMusicExchangeShopWindow").Wait(1);
+}

@@ -1,0 +1,175 @@
+using Encore.Game.Modules.Love.Diary;
+using Encore.Server;
+using Encore.Server.Economy;
+using Encore.Server.Love;
+using Encore.Server.Mainline;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Love;
+
+public sealed class DiaryJourneys
+{
+    private const int TwelfthOfTheSecondAct = 212;
+    private const string State = "diaryC/userDiaryState";
+    private const string Detail = "diaryC/userDiaryDetail";
+    private const string Save = "diaryC/saveDiary";
+    private const string Editor = "LoveDiaryEditView";
+
+    private static readonly DateTime Today = new(2026, 3, 10);
+
+    [Fact]
+    public void The_calendar_marks_written_days_fetches_each_month_and_page_once_and_discarded_edits_stay_away()
+    {
+        using var player = Opened();
+        player.Shot("love/diary-calendar", 1);
+        Assert.Equal(1, player.Server.Requests.Count(State));
+        Assert.Equal("2026", player.Text("YTxt"));
+        Assert.StartsWith("March|3", player.Text("MTxt"));
+        Assert.True(player.Sees($"{Cell(Today)}/Contain/TodayBg"));
+
+        player.Tap($"{Cell(Today.AddDays(5))}").WaitFor("AlertWindow").Shot("love/diary-future", 0.5f);
+        player.Tap("AlertWindow/OkBtn").WaitUntilGone("AlertWindow");
+
+        // A month that fails to come is not drawn as if it had.
+        player.Server.Faults.Next(Fault.Refuse(), State);
+        player.Tap("LeftBtn").Wait(1);
+        if (player.Sees("AlertWindow"))
+            player.Tap("AlertWindow/OkBtn").WaitUntilGone("AlertWindow");
+        Assert.StartsWith("March", player.Text("MTxt"));
+
+        var written = new DateTime(2026, 2, 6);
+        player.Tap("LeftBtn").Wait(0.5f);
+        Assert.StartsWith("February", player.Text("MTxt"));
+        Assert.Equal(3, player.Server.Requests.Count(State));
+        Assert.True(player.Sees($"{Cell(written)}/Contain/HasImg"));
+        player.Tap(Cell(written)).WaitFor(Editor).Wait(1).Shot("love/diary-page", 0.5f);
+        Assert.Equal(1, player.Server.Requests.Count(Detail));
+        Assert.Equal("Edit", player.Text("SaveBtn/Text"));
+        Assert.False(player.Sees("ToggleBottom"));
+
+        var sticker = $"{Editor}/EditContains/ImageElement(Clone)[0]";
+        var before = Place(player, sticker);
+        player.Tap("SaveBtn").WaitFor("ToggleBottom").Tap(sticker).Shot("love/diary-page-edit", 0.5f);
+        player.Drag(sticker, 120, -80).Wait(0.5f);
+        Assert.NotEqual(before, Place(player, sticker));
+        player.Tap("BackBtn").WaitFor("ConfirmWindow").Tap("ConfirmWindow/OkBtn").WaitUntilGone(Editor);
+
+        player.Tap(Cell(written)).WaitFor(Editor).Wait(1);
+        Assert.Equal(1, player.Server.Requests.Count(Detail));
+        Assert.Equal(before, Place(player, sticker));
+        player.Tap("BackBtn").WaitUntilGone(Editor);
+
+        player.Tap("LeftBtn").Wait(0.5f);
+        Assert.Equal(4, player.Server.Requests.Count(State));
+        player.Tap("LeftBtn").Wait(0.5f).Tap("LeftBtn").Wait(0.5f).Shot("love/diary-november");
+        Assert.StartsWith("November", player.Text("MTxt"));
+        Assert.Equal(6, player.Server.Requests.Count(State));
+        player.Tap("RightBtn").Wait(0.5f);
+        Assert.Equal(6, player.Server.Requests.Count(State));
+    }
+
+    [Fact]
+    public void Todays_page_starts_from_a_template_fills_to_the_limits_and_its_save_pleases_him_on_the_main_screen()
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Shot("love/diary-templates", 0.5f);
+        Assert.True(player.Sees("Template5003/Lock"));
+        player.Tap("Template5001").WaitFor(Editor).Wait(1).Shot("love/diary-new-page", 0.5f);
+        Assert.Equal(2, Count(player, "ImageElement(Clone)"));
+
+        for (var sticker = 0; sticker < 8; sticker++)
+            player.Tap("Toggle0/ClickImage").Wait(0.6f).Tap("Element2002").Wait(0.3f);
+        Assert.Equal(10, Count(player, "ImageElement(Clone)"));
+        player.Tap("Toggle0/ClickImage").Wait(0.6f).Tap("Element2003").WaitForText("no room");
+        var middle = player.Read(() => Target.Shown($"{Editor}/EditContains")[0].WorldRect.Center);
+        player.TapAt(middle).Wait(0.3f).Tap("ImageElement(Clone)/Delete").Wait(0.3f);
+        var corner = player.Read(() =>
+            Target.Shown($"{Editor}/EditContains")[0].WorldRect is var page
+                ? new Vector2(page.X + 40, page.Max.Y - 40)
+                : default
+        );
+        player.TapAt(corner).Wait(0.6f);
+        Assert.Equal(9, Count(player, "ImageElement(Clone)"));
+
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        player.Tap("Toggle0/ClickImage").Wait(0.6f).ScrollTo("Image/Scroll View", "Element2009", -300, 0);
+        player.Tap("Element2009").WaitFor("ConfirmWindow");
+        player.Shot("love/diary-buy", 0.5f).Tap("ConfirmWindow/OkBtn").WaitForText("Purchase complete");
+        Assert.Equal(gems - 30, player.Server.Read(role => role.Purse.Gems));
+        player.Tap("Element2009").Wait(0.3f);
+        Assert.Equal(10, Count(player, "ImageElement(Clone)"));
+
+        player.Tap("Toggle1/ClickImage").Wait(0.6f).Shot("love/diary-photos", 0.5f).Tap("Element41101").Wait(0.3f);
+        player.Tap("Toggle2/ClickImage").Wait(0.6f).Tap("Element6002").Wait(0.3f);
+        player.Tap("Toggle3/ClickImage").Wait(0.6f).Tap("Colour1").Type("BottomSelect/Text/InputField", "Hi there😀");
+        player.Wait(0.3f).Shot("love/diary-text", 0.5f);
+        var words = $"{Editor}/EditContains/WordElement(Clone)[0]";
+        Assert.Equal(
+            "<color=#FF0000FF>Hi\u00a0there</color>",
+            player.Read(() => Target.Shown(words)[0].Find<Text>("Text").Value)
+        );
+
+        player.Drag(words, -100, 150).Wait(0.3f);
+        player.Drag($"{words}/Rotation", 0, -120).Wait(0.3f);
+        player.Drag($"{words}/Scale", 120, -40).Wait(0.3f).Shot("love/diary-edited", 0.5f);
+
+        player.Tap(Editor).Tap("SaveBtn").WaitForText("Choose a label for the page first");
+        Assert.Equal(0, player.Server.Requests.Count(Save));
+        player.Tap("Label/SelectBtn").WaitFor("LabelSelect").Tap("Label3001").Shot("love/diary-labels", 0.5f);
+        player.Tap("LabelSelect/OkBtn");
+        player.Server.Faults.Next(Fault.Refuse(), Save);
+        player.Tap("SaveBtn").Wait(1);
+        Assert.True(player.Sees(Editor));
+
+        var affection = player.Server.Read(role => Romance.Record(role, PlayerPB.Vardel).Exp);
+        player.Tap("SaveBtn").WaitUntil(() => ModuleManager.Instance.ModuleCount == 0).WaitFor("ChangeRoleBtn");
+        player.Wait(1).Shot("love/diary-saved-home", 0.5f);
+        Assert.Equal(
+            affection + GameConfig.DIARY_ADD_FAVOR,
+            player.Server.Read(role => Romance.Record(role, PlayerPB.Vardel).Exp)
+        );
+        var saved = player.Server.Read(role =>
+            role.State<DiaryBook>().Pages[DiaryBook.Key(DateOnly.FromDateTime(Today))].Elements
+        );
+        Assert.Equal(15, saved.Count);
+        var typed = saved.Single(element => element.Content.Contains("Hi"));
+        Assert.True(typed.XPos < 0, $"moved to {typed.XPos}, {typed.YPos}");
+        Assert.NotEqual(0, typed.Rotation);
+        Assert.NotEqual(10, typed.ScaleX);
+        player.AssertHoldingsMatchServer().Restart();
+
+        player
+            .Tap("AppointmentBtn")
+            .Tap("Bg/DiaryBtn")
+            .WaitFor("CalendarView")
+            .Wait(1)
+            .Tap(Cell(Today))
+            .WaitFor(Editor)
+            .Wait(1);
+        Assert.Equal(11, Count(player, "ImageElement(Clone)"));
+        Assert.Equal(
+            saved.Select(element => element.ElementId),
+            player.Server.Read(role =>
+                role.State<DiaryBook>()
+                    .Pages[DiaryBook.Key(DateOnly.FromDateTime(Today))]
+                    .Elements.Select(element => element.ElementId)
+            )
+        );
+    }
+
+    private static int Count(Player player, string element) =>
+        player.Read(() => Target.Shown($"{Editor}/EditContains/{element}").Count);
+
+    private static Player Opened()
+    {
+        var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<Career>().Pass(TwelfthOfTheSecondAct, 3));
+        player.Restart().Tap("AppointmentBtn").Tap("Bg/DiaryBtn").WaitFor("CalendarView").Wait(1);
+        return player;
+    }
+
+    private static string Cell(DateTime day) => $"Day{LoveDiaryModel.ToDays(day).IndexOf(day.Date)}";
+
+    private static (float, float) Place(Player player, string target) =>
+        player.Read(() => Target.Shown(target)[0].Box.AnchoredPosition is var at ? (at.X, at.Y) : default);
+}

@@ -1,0 +1,99 @@
+using Encore.Server;
+using Encore.Server.Mission;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Mission;
+
+public sealed class StarEventJourneys
+{
+    private const string Tabs = "Content/Toggles";
+    private const string Tasks = "Content/TaskContent";
+
+    [Fact]
+    public void Tomorrow_is_previewed_later_days_are_locked_and_a_task_and_milestones_are_claimed()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => MissionBook.Of(role).Points(MissionEvents.Star).Progress = 18);
+        player.Restart();
+
+        player.Tap("StarActivityBtn").WaitFor($"{Tasks}/GotoBtn").Wait(1).Shot("mission/star");
+        Assert.Equal("4 days left", player.Text("Content/ActivityTime/Text"));
+
+        player.Tap($"{Tabs}/4/4").WaitFor($"{Tasks}/Preview").Wait(1).Shot("mission/star-preview");
+        Assert.False(player.Sees($"{Tasks}/GotoBtn"));
+        player.Tap($"{Tabs}/5/Mask").WaitForText("This day has not begun yet.");
+
+        player.Tap($"{Tabs}/1/1").WaitFor($"{Tasks}/GetBtn").Tap($"{Tasks}/GetBtn").WaitForText("Received");
+        Assert.Equal(
+            MissionStatusPB.StatusBeRewardedWith,
+            player.Server.Read(role => MissionBook.Of(role).Held[5003].Status)
+        );
+
+        player.Tap("Content/TabBar/Milestone0/FrameBg/Icon").WaitFor("CommonAwardWindow").Shot("mission/star-award");
+        player.Tap("PopupLayer/windowBg").WaitUntilGone("CommonAwardWindow");
+        Assert.True(player.Sees("Content/TabBar/Milestone0/Mask"));
+        player.Tap("Content/TabBar/Milestone4/FrameBg/Icon").WaitFor("ClickBg").Wait(2).Shot("mission/star-card");
+        Assert.False(player.Sees("BackLayer/BackBtn"));
+        while (player.Sees("ClickBg"))
+            player.Tap("ClickBg").Wait(1);
+        Assert.True(player.Sees("BackLayer/BackBtn"));
+        Assert.Equal([3, 18], player.Server.Read(role => MissionBook.Of(role).Points(MissionEvents.Star).Claimed));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_new_day_refreshes_the_open_screen()
+    {
+        using var player = Player.Veteran(new() { StartTime = new(2027, 3, 3, 5, 0, 0, TimeSpan.FromHours(8)) });
+        player.Tap("StarActivityBtn").WaitFor($"{Tasks}/GotoBtn").Wait(1);
+        Assert.True(player.Sees($"{Tabs}/5/Mask/Lock"));
+
+        player.Skip(TimeSpan.FromHours(1) + TimeSpan.FromMinutes(1)).Wait(3);
+
+        Assert.Equal(1, player.Server.Requests.Count("missionC/refresh"));
+        Assert.Equal("3 days left", player.Text("Content/ActivityTime/Text"));
+        Assert.False(player.Sees($"{Tabs}/5/Mask/Lock"));
+        player.Tap($"{Tabs}/5/5").WaitFor($"{Tasks}/Preview");
+    }
+
+    [Fact]
+    public void The_last_day_counts_down_and_the_end_takes_the_screen_away()
+    {
+        using var player = Player.Veteran(new() { StartTime = new(2027, 3, 3, 5, 0, 0, TimeSpan.FromHours(8)) });
+        player.Server.Arrange(role =>
+        {
+            var book = MissionBook.Of(role);
+            book.StarStart = book.Day.AddDays(-6);
+        });
+        player.Restart();
+
+        player.Tap("StarActivityBtn").WaitFor($"{Tasks}/GotoBtn").Wait(1).Shot("mission/star-last-day");
+        Assert.StartsWith("00:59:", player.Text("Content/ActivityTime/Text"));
+
+        player.Skip(TimeSpan.FromMinutes(61)).Wait(3);
+
+        player.WaitUntilGone("Content/Toggles").WaitFor("StartBtn");
+        Assert.False(player.Sees("StarActivityBtn"));
+        Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
+    }
+
+    [Fact]
+    public void An_event_that_ends_under_another_screen_leaves_that_screen_in_place()
+    {
+        using var player = Player.Veteran(new() { StartTime = new(2027, 3, 3, 5, 0, 0, TimeSpan.FromHours(8)) });
+        player.Server.Arrange(role =>
+        {
+            var book = MissionBook.Of(role);
+            book.StarStart = book.Day.AddDays(-6);
+        });
+        player.Restart();
+        player.Tap("StarActivityBtn").WaitFor($"{Tasks}/GotoBtn").Wait(1);
+
+        player.Tap($"{Tasks}/GotoBtn").WaitFor("MainLineView/Calendar/TagItem");
+        player.Skip(TimeSpan.FromMinutes(61)).Wait(3);
+
+        Assert.True(player.Sees("MainLineView/Calendar/TagItem"));
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STAR_ACTIVITY)));
+        player.Tap("BackBtn").WaitFor("StartBtn");
+    }
+}

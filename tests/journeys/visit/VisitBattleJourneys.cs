@@ -1,0 +1,164 @@
+using Encore.Game.Modules.Visit.Map;
+using Encore.Server;
+using Encore.Server.Card;
+using Encore.Server.Visit;
+using Encore.Tests.Driver;
+using Encore.Tests.Journeys.Mainline;
+
+namespace Encore.Tests.Journeys.Visit;
+
+public sealed class VisitBattleJourneys
+{
+    private const string Hub = "VisitView";
+    private const string Supporters = "Container/OkBtn";
+    private const string Cards = "SmallCardList";
+    private const string Challenge = "visitingC/challenge";
+
+    /// <summary>The card that Dromel's last visit asks for, which the veteran lacks.</summary>
+    private const int AskedFor = 4203;
+
+    private static string Lead(PlayerPB lead) => $"{Hub}/BgImage/VisitSelectItem{(int)lead}";
+
+    private static Player OpenMap(Player player, PlayerPB lead) =>
+        player
+            .Tap("StartBtn")
+            .Tap("VisitBanner")
+            .WaitFor($"{Lead(lead)}/Visit/Button")
+            .Wait(1)
+            .Tap($"{Lead(lead)}/Visit/Button")
+            .WaitFor("VisitLevelView/Weather/Button")
+            .Wait(1);
+
+    /// <summary>From the level's introduction, along the road and past the call, to the cards.</summary>
+    private static Player WalkToTheCards(Player player) => Rally(player.Tap("StartWorkBtn"));
+
+    /// <summary>From the start of the road to the cards.</summary>
+    private static Player Rally(Player player) =>
+        player.WaitFor(Supporters).Tap(Supporters).WaitFor("OkBtn").Tap("OkBtn").WaitFor(Cards);
+
+    [Fact]
+    public void A_visit_is_won_by_taps_with_a_good_held_back_and_costs_one_visit()
+    {
+        using var player = Player.Veteran();
+        OpenMap(player, PlayerPB.Vardel);
+        // His six cards are one more than five slots.
+        player.Read("VisitLevelView", (VisitLevelView view) =>
+            view.Container!.GetData<VisitModel>().ChallengeCardNumRule[^1].LevelMin = 99
+        );
+        player.Tap("MapBg/1-1/Button").WaitFor("StartWorkBtn").Wait(0.6f);
+        var visits = player.Server.Read(role => role.Today<VisitDay>().Visits[(int)PlayerPB.Vardel]);
+
+        player.Tap("StartWorkBtn").Wait(1.5f).Shot("visit/battle-bus").WaitFor(Supporters).Wait(0.6f);
+        var heat = player.Text("Container/SupporterNum");
+        player.Tap("SupportContainer/SupportItem[0]/ReduceBtn").Wait(0.2f);
+        Assert.NotEqual(heat, player.Text("Container/SupporterNum"));
+        player.Shot("visit/battle-supporters").Tap(Supporters).Wait(2.5f).Shot("visit/battle-walk");
+        player.WaitFor("OkBtn").Wait(0.5f).Shot("visit/battle-call").Tap("OkBtn").WaitFor(Cards).Wait(0.5f);
+        player.Shot("visit/battle-cards").Tap("BgTop/QuicklySelectBtn").Wait(0.5f).Shot("visit/battle-picked");
+        player.Tap($"{Cards}/SmallHeroCard[5]").WaitForText("Only 5 cards can come on this visit.");
+
+        player.Tap("BgTop/OkBtn").Wait(1.5f).Shot("visit/battle-call-fans");
+        player.WaitFor("NextBtn").Wait(1).Shot("visit/battle-comments").Tap("NextBtn");
+        player.WaitFor("FinishBtn").AcceptLevelUps().Wait(1.5f).Shot("visit/battle-rewards");
+        player.AssertHoldingsMatchServer();
+
+        player.Tap("FinishBtn").WaitFor("VisitLevelView/Weather/Button").Wait(1);
+        Assert.Equal(visits + 1, player.Server.Read(role => role.Today<VisitDay>().Visits[(int)PlayerPB.Vardel]));
+        Assert.Equal("Fine · 3 of 5 visits left", player.Text("VisitLevelView/Weather/Button/Text"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_lost_visit_shows_its_score_and_its_advice_leads_to_the_cards()
+    {
+        using var player = Player.Veteran();
+        Climb(OpenMap(player, PlayerPB.Vardel)).Tap("MapBg/1-6/Button").WaitFor("StartWorkBtn").Wait(0.6f);
+
+        WalkToTheCards(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").WaitFor("GotoCardCollention");
+        player.Wait(0.6f).Shot("visit/battle-lost");
+        Assert.False(player.Sees("NextBtn"));
+        player.AssertHoldingsMatchServer();
+
+        player.Tap("GotoCardCollention");
+        player.WaitUntil(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_CARD)).Wait(1);
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_VISITBATTLE)));
+    }
+
+    [Fact]
+    public void The_last_visit_of_the_day_is_won_and_played_again_in_vain_and_back_leaves()
+    {
+        using var player = Player.Veteran();
+        OpenMap(player, PlayerPB.Calvex).Tap("MapBg/1-1/Button").WaitFor("StartWorkBtn").Wait(0.6f);
+        WalkToTheCards(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").WaitFor("NextBtn").Tap("NextBtn");
+        player.WaitFor("TryAgainBtn").AcceptLevelUps().Tap("TryAgainBtn");
+
+        Rally(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn");
+        player.WaitForText("He has no time for more visits today. A blessing may bring better weather.");
+        player.Shot("visit/battle-refused", afterSeconds: 0.2f).Wait(4);
+        Assert.False(player.Sees("NextBtn") || player.Sees("GotoCardCollention"));
+        player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button").Wait(1);
+        Assert.Equal("Cloudy · 0 of 3 visits left", player.Text("VisitLevelView/Weather/Button/Text"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    // Back before the reply, or after it and before the result would open a second later in the module that is gone.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_win_is_credited_when_the_player_goes_back_during_the_call(bool beforeTheReply)
+    {
+        using var player = Player.Veteran();
+        OpenMap(player, PlayerPB.Vardel).Tap("MapBg/1-2/Button").WaitFor("StartWorkBtn").Wait(0.6f);
+        WalkToTheCards(player).Tap("BgTop/QuicklySelectBtn");
+
+        using (beforeTheReply ? player.HoldReply(Challenge) : null)
+            player.Tap("BgTop/OkBtn").Wait(0.5f).Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button");
+        player.Settle().AcceptLevelUps().Wait(2);
+
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_VISITBATTLE)));
+        Assert.Equal("Fine · 3 of 5 visits left", player.Text("VisitLevelView/Weather/Button/Text"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_spoiled_reply_after_playing_again_shows_no_earlier_win()
+    {
+        using var player = Player.Veteran();
+        OpenMap(player, PlayerPB.Vardel).Tap("MapBg/1-2/Button").WaitFor("StartWorkBtn").Wait(0.6f);
+        WalkToTheCards(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").WaitFor("NextBtn").Tap("NextBtn");
+        player.WaitFor("TryAgainBtn").AcceptLevelUps().Tap("TryAgainBtn");
+
+        player.Server.Faults.Next(Fault.Refuse(0), Challenge);
+        Rally(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").Wait(5);
+
+        Assert.False(player.Sees("NextBtn") || player.Sees("FinishBtn"));
+        player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button");
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_card_that_a_visit_asks_for_is_put_up_first_and_stays()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            role.Collection.AddCopies(AskedFor, 1);
+            role.Today<VisitDay>().Visits[(int)PlayerPB.Dromel] = 0;
+        });
+        player.Restart();
+        Climb(OpenMap(player, PlayerPB.Dromel)).Tap("MapBg/1-8/Button").WaitFor("StartWorkBtn").Wait(0.6f);
+
+        WalkToTheCards(player).Wait(0.5f).Shot("visit/battle-asked-card");
+        Assert.True(player.Sees("StarContainer/Slot1/Container"));
+        Assert.False(player.Sees("StarContainer/Slot2/Container"));
+        player.Tap("StarContainer/Slot1").WaitForText("He asked for this card, so it stays.");
+        player.Tap($"{Cards}/SmallHeroCard[0]").Wait(0.2f).Tap($"{Cards}/SmallHeroCard[1]").Wait(0.2f);
+        Assert.True(player.Sees("StarContainer/Slot1/Container"));
+
+        player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button");
+        player.AssertHoldingsMatchServer();
+    }
+
+    private static Player Climb(Player player) =>
+        player.Drag("VisitLevelView", 0, -900).Drag("VisitLevelView", 0, -900).Wait(0.3f);
+}

@@ -1,0 +1,203 @@
+using Encore.Content.Backdrops;
+using SkiaSharp;
+
+namespace Encore.Content.Visit;
+
+/// <summary>
+/// Paints the road of a visit: a street at the bottom where the bus stops, and the lead's venue at the top left, with
+/// its square where the fans stand. The places are those that the stage names, in the map's space (its centre at 0,
+/// y up); the bus, the TV over the door and the goods stall are pictures of their own.
+/// </summary>
+public sealed class VisitBattleMapGenerator : IGenerator
+{
+    private const int Width = 2160;
+    private const int Height = 3840;
+
+    /// <summary>The way the fans walk, from where the bus leaves them to the venue's square.</summary>
+    private static readonly (float X, float Y)[] Road =
+    [
+        (-228, -1674),
+        (-60, -1500),
+        (-250, -950),
+        (150, -400),
+        (-100, 250),
+        (-520, 700),
+        (-600, 1070),
+    ];
+
+    private static readonly (float X, float Y) Square = (-600, 1070);
+    private static readonly (float X, float Y) Venue = (-600, 1400);
+
+    public IEnumerable<string> Uses =>
+        [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops", Roads.Source];
+
+    public IEnumerable<Asset> Assets(ContentFolder content) =>
+        [
+            Asset.Picture("VisitBattle/Map", Recipe, () => Pictures.DrawOpaque(Width, Height, canvas => Paint(canvas, content))),
+            Asset.Picture("VisitBattle/Bus", "bus 1", () => Pictures.Draw(560, 320, Bus)),
+            Asset.Picture("VisitBattle/TV", "tv 1", () => Pictures.Draw(360, 220, Screen)),
+            Asset.Picture("VisitBattle/Goods", "goods 1", () => Pictures.Draw(300, 260, Stall)),
+        ];
+
+    private static string Recipe => "road 1 " + string.Join(" ", Road.Select(point => $"{point.X},{point.Y}"));
+
+    private static SKPoint OnCanvas((float X, float Y) point) => new(Width / 2f + point.X, Height / 2f - point.Y);
+
+    private static void Paint(SKCanvas canvas, ContentFolder content)
+    {
+        Scene(canvas, content, "stage", 0, 0);
+        Scene(canvas, content, "street", 1080, 0);
+        Scene(canvas, content, "park", 0, 1920);
+        Scene(canvas, content, "street", 1080, 1920);
+        using var night = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33, 60) };
+        canvas.DrawRect(0, 0, Width, Height, night);
+        Mist(canvas, horizontal: true);
+        Mist(canvas, horizontal: false);
+        Path(canvas);
+        Plaza(canvas);
+        Facade(canvas);
+    }
+
+    private static void Scene(SKCanvas canvas, ContentFolder content, string place, float left, float top)
+    {
+        canvas.Save();
+        canvas.Translate(left, top);
+        canvas.ClipRect(Scenery.Stage);
+        Scenery.Of(content, place, "dusk").DrawLit(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>The seams between the scenes fade into evening mist.</summary>
+    private static void Mist(SKCanvas canvas, bool horizontal)
+    {
+        var (from, to) = horizontal
+            ? (new SKPoint(0, Height / 2f - 260), new SKPoint(0, Height / 2f + 260))
+            : (new SKPoint(Width / 2f - 200, 0), new SKPoint(Width / 2f + 200, 0));
+        using var mist = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                from,
+                to,
+                [new SKColor(0xff, 0xf1, 0xf8, 0), new SKColor(0xf6, 0xdc, 0xee, 200), new SKColor(0xff, 0xf1, 0xf8, 0)],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        if (horizontal)
+            canvas.DrawRect(0, Height / 2f - 260, Width, 520, mist);
+        else
+            canvas.DrawRect(Width / 2f - 200, 0, 400, Height, mist);
+    }
+
+    private static void Path(SKCanvas canvas)
+    {
+        var points = Road.Select(OnCanvas).ToList();
+        points.Insert(0, new SKPoint(points[0].X + 700, Height + 60));
+        Roads.Paint(canvas, points, 186);
+
+        var stop = OnCanvas(Road[0]);
+        using var bay = new SKPaint { Color = new SKColor(0xff, 0x8f, 0xb1, 150), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, PathEffect = SKPathEffect.CreateDash([24, 18], 0) };
+        canvas.DrawRoundRect(SKRect.Create(stop.X - 300, stop.Y - 130, 600, 230), 30, 30, bay);
+    }
+
+    /// <summary>The square before the venue, where the fans stand.</summary>
+    private static void Plaza(SKCanvas canvas)
+    {
+        var centre = OnCanvas(Square);
+        using var stone = new SKPaint { Color = new SKColor(0xf1, 0xe8, 0xfa), IsAntialias = true };
+        using var rim = Roads.Stroke(new SKColor(0xe3, 0xd3, 0xec), 14);
+        var oval = SKRect.Create(centre.X - 520, centre.Y - 250, 1040, 500);
+        canvas.DrawOval(oval, stone);
+        canvas.DrawOval(oval, rim);
+        using var tiles = Roads.Stroke(new SKColor(0xe3, 0xd3, 0xec, 160), 4);
+        for (var ring = 1; ring <= 3; ring++)
+            canvas.DrawOval(SKRect.Inflate(oval, -130 * ring, -62 * ring), tiles);
+    }
+
+    /// <summary>The venue's front: a hall with a rose roof, lights round its sign and a door onto the square.</summary>
+    private static void Facade(SKCanvas canvas)
+    {
+        var centre = OnCanvas(Venue);
+        var wall = SKRect.Create(centre.X - 420, centre.Y - 260, 840, 520);
+        using var shadow = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33, 110), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 24), IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Create(wall.Left, wall.Top + 30, wall.Width, wall.Height), 24, 24, shadow);
+        using var body = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, wall.Top), new(0, wall.Bottom), [new SKColor(0x4a, 0x35, 0x6e), new SKColor(0x2c, 0x21, 0x45)], SKShaderTileMode.Clamp), IsAntialias = true };
+        canvas.DrawRoundRect(wall, 24, 24, body);
+        using var roof = new SKPaint { Shader = SKShader.CreateLinearGradient(new(wall.Left, 0), new(wall.Right, 0), [new SKColor(0xff, 0x8f, 0xb1), new SKColor(0xd9, 0x57, 0x9f)], SKShaderTileMode.Clamp), IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Create(wall.Left - 40, wall.Top - 70, wall.Width + 80, 110), 40, 40, roof);
+        using var bulb = new SKPaint { Color = new SKColor(0xff, 0xe2, 0x8a), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Solid, 6) };
+        for (var x = wall.Left; x <= wall.Right; x += 56)
+            canvas.DrawCircle(x, wall.Top - 70, 9, bulb);
+        var door = SKRect.Create(centre.X - 110, wall.Bottom - 230, 220, 230);
+        using var glow = new SKPaint { Color = new SKColor(0xff, 0xd3, 0x6e, 220), IsAntialias = true };
+        canvas.DrawRoundRect(door, 110, 110, glow);
+        canvas.DrawRect(SKRect.Create(door.Left, door.MidY, door.Width, door.Height / 2), glow);
+        using var windows = new SKPaint { Color = new SKColor(0xff, 0xc8, 0xe0, 170), IsAntialias = true };
+        foreach (var x in new[] { wall.Left + 60, wall.Right - 200 })
+            canvas.DrawRoundRect(SKRect.Create(x, wall.Bottom - 210, 140, 120), 16, 16, windows);
+    }
+
+    private static void Bus(SKCanvas canvas)
+    {
+        using var shadow = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33, 90), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12), IsAntialias = true };
+        canvas.DrawOval(SKRect.Create(40, 270, 480, 40), shadow);
+        using var body = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 30), new(0, 270), [new SKColor(0xff, 0x8f, 0xb1), new SKColor(0xd9, 0x57, 0x9f)], SKShaderTileMode.Clamp), IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Create(20, 30, 520, 240), 48, 48, body);
+        using var glass = new SKPaint { Color = new SKColor(0xff, 0xf7, 0xfa, 235), IsAntialias = true };
+        for (var x = 60; x < 420; x += 95)
+            canvas.DrawRoundRect(SKRect.Create(x, 64, 78, 82), 14, 14, glass);
+        canvas.DrawRoundRect(SKRect.Create(440, 64, 72, 150), 14, 14, glass);
+        using var stripe = new SKPaint { Color = new SKColor(0xff, 0xe2, 0x8a), IsAntialias = true };
+        canvas.DrawRect(SKRect.Create(20, 176, 410, 18), stripe);
+        using var tyre = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33), IsAntialias = true };
+        using var hub = new SKPaint { Color = new SKColor(0xe3, 0xd3, 0xec), IsAntialias = true };
+        foreach (var x in new[] { 130f, 420f })
+        {
+            canvas.DrawCircle(x, 268, 42, tyre);
+            canvas.DrawCircle(x, 268, 16, hub);
+        }
+    }
+
+    /// <summary>A screen showing a heart, which the stage blinks while the fans call.</summary>
+    private static void Screen(SKCanvas canvas)
+    {
+        using var frame = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33), IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Create(0, 0, 360, 220), 26, 26, frame);
+        using var light = new SKPaint { Shader = SKShader.CreateRadialGradient(new(180, 110), 200, [new SKColor(0xff, 0xf7, 0xfa), new SKColor(0xff, 0x8f, 0xb1)], SKShaderTileMode.Clamp), IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Create(14, 14, 332, 192), 18, 18, light);
+        using var heart = new SKPaint { Color = new SKColor(0xd9, 0x57, 0x9f), IsAntialias = true };
+        using var shape = SKPath.ParseSvgPathData("M180 178 C110 130 92 100 110 76 C128 52 164 60 180 86 C196 60 232 52 250 76 C268 100 250 130 180 178 Z");
+        canvas.DrawPath(shape, heart);
+    }
+
+    /// <summary>A stall of the goods that the player hands out.</summary>
+    private static void Stall(SKCanvas canvas)
+    {
+        using var counter = new SKPaint { Color = new SKColor(0xff, 0xf7, 0xfa), IsAntialias = true };
+        using var line = Roads.Stroke(new SKColor(0xe3, 0xd3, 0xec), 6);
+        var desk = SKRect.Create(30, 130, 240, 120);
+        canvas.DrawRoundRect(desk, 16, 16, counter);
+        canvas.DrawRoundRect(desk, 16, 16, line);
+        using var pole = new SKPaint { Color = new SKColor(0x7c, 0x6a, 0x92), IsAntialias = true };
+        canvas.DrawRect(SKRect.Create(40, 60, 12, 80), pole);
+        canvas.DrawRect(SKRect.Create(248, 60, 12, 80), pole);
+        for (var stripe = 0; stripe < 6; stripe++)
+        {
+            using var cloth = new SKPaint { Color = stripe % 2 == 0 ? new SKColor(0xff, 0x8f, 0xb1) : new SKColor(0xff, 0xf7, 0xfa), IsAntialias = true };
+            using var scallop = new SKPathBuilder();
+            var left = 14 + stripe * 45f;
+            scallop.MoveTo(left, 20);
+            scallop.LineTo(left + 45, 20);
+            scallop.LineTo(left + 45, 70);
+            scallop.ArcTo(SKRect.Create(left, 48, 45, 44), 0, 180, false);
+            scallop.Close();
+            using var piece = scallop.Detach();
+            canvas.DrawPath(piece, cloth);
+        }
+        var colours = new[] { new SKColor(0x7f, 0x9c, 0xf5), new SKColor(0xf5, 0xa8, 0x5f), new SKColor(0xb0, 0x8c, 0xf0), new SKColor(0x5f, 0xcd, 0xb8) };
+        for (var i = 0; i < 4; i++)
+        {
+            using var good = new SKPaint { Color = colours[i], IsAntialias = true };
+            canvas.DrawRoundRect(SKRect.Create(48 + i * 54, 100, 40, 48), 10, 10, good);
+        }
+    }
+}
