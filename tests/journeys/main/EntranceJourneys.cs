@@ -84,7 +84,11 @@ public sealed class EntranceJourneys
             role.State<Career>().PassUpTo(201);
             role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = GuideConst.MainLineStep_Extend_DowndLoad;
             // The tutorial has the first day of the seven-day sign-in claimed on the way there.
-            role.State<WelfareRecord>().SignIns[Welfare.SevenDay] = new() { ActivityId = Welfare.SevenDay, SignDay = 1 };
+            role.State<WelfareRecord>().SignIns[Welfare.SevenDay] = new()
+            {
+                ActivityId = Welfare.SevenDay,
+                SignDay = 1,
+            };
         });
 
         player
