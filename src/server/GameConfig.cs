@@ -87,7 +87,7 @@ public static class GameConfig
     public const int CLOCK_TOTAL_COUNT = 5;
 
     public const int MONTH_CARD_DAY_NUM = 30;
-    public const int MONTH_CARD_GEM_NUM = 50;
+    public const int MONTH_CARD_GEM_NUM = Shop.Goods.MonthCardDailyGems;
     public const int MONTH_CARD_LEVEL_EXP_NUM = 10;
     public const int MONTH_CARD_POWER_NUM = 30;
     public const int MONTH_SIGN_RESET_DAY = 1;
