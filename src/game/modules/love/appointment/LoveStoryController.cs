@@ -73,7 +73,10 @@ public sealed class LoveStoryController : Controller
             {
                 Model.UpdateUserAppointment(res.UserAppointments);
                 GlobalData.PropModel.UpdateProps(res.UserItems);
-                // TODO(mission): report a watched love drama to a running star activity mission.
+                if (GlobalData.MissionModel.IsHaveStarActivityMission)
+                    GlobalData.MissionModel.MissionAttainmentModel?.AddLoveDramaNum(
+                        res.UserAppointments.ActiveGates.Count
+                    );
                 PlayStory(gate, res.UserAppointments.AppointmentId);
             }
         );
