@@ -69,7 +69,7 @@ public sealed class SceneBenchmark
     {
         // The banners turn by themselves, so the centre is entered with the month's jump id, as a banner would.
         player.Ask(ModuleVisits.EnterActivity, "ActivityT3I3");
-        player.WaitFor("Awards/Content/1");
+        player.WaitFor(MonthDays);
         var figure = Measure(player, "activity", () =>
         {
             for (var round = 0; round < 2; round++)
