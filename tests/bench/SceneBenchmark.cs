@@ -104,9 +104,12 @@ public sealed class SceneBenchmark
         player.Tap("StagingPostBtn").WaitFor("GiftPackPageList/GoodsItem");
         var figure = Measure(player, "shop", () =>
         {
-            foreach (var tab in (string[])["NewPlayer", "VIP", "Star", "Gem", "BuyGem", "GiftPack"])
+            // The tab row slides to keep the chosen tab in sight, so the tabs go out and back one neighbour at a time.
+            foreach (var tab in (string[])["NewPlayer", "VIP", "Star", "Gem"])
                 player.Tap($"TabBar/{tab}").Rest(0.8);
-            player.Tap("TabBar/Gem").Rest(0.8).Swipe("GemPageList", -300).Rest(0.5).Swipe("GemPageList", 300);
+            player.Swipe("GemPageList", -300).Rest(0.5).Swipe("GemPageList", 300).Rest(0.5);
+            foreach (var tab in (string[])["BuyGem", "Gem", "Star", "VIP", "NewPlayer", "GiftPack"])
+                player.Tap($"TabBar/{tab}").Rest(0.8);
         });
         player.Tap("ShopView/BackBtn");
         return figure;
@@ -139,7 +142,8 @@ public sealed class SceneBenchmark
     {
         player.Tap("DrawCardBtn").Tap("TabBtnBar/'Gold'").Tap("GoldUI/GoldTenBtn");
         var figure = Measure(player, "draw", () => TapThrough(player, () => player.Sees("DrawResultView")));
-        player.TapUntil("StartBtn", Back);
+        // A draw may raise the backstage offer over the results.
+        player.TapUntil("StartBtn", "RandowGiftWindow/CloseBtn", Back);
         return figure;
     }
 
