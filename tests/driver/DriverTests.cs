@@ -1,4 +1,5 @@
 using Encore.Engine.Net;
+using Encore.Game.Common.Widgets;
 using Encore.Sdk.Framework.Language;
 
 namespace Encore.Tests.Driver;
@@ -98,6 +99,39 @@ public sealed class DriverTests
         using (player.HoldReply("any/path"))
             player.Do(() => HttpRequest.Post(address, []).Send()).Wait(60).WaitUntil(() => Http.Pending == 1, 0);
         Assert.Equal(0, player.Settle().Read(() => Http.Pending));
+    }
+
+    [Fact]
+    public void A_text_cut_by_a_mask_is_reported_unless_a_turning_carousel_brings_it_into_sight()
+    {
+        using var player = Player.Start(new() { Scene = BuildCarousel });
+        Assert.Empty(player.Read(() => Sight.Overflows()));
+
+        // A quarter of a page along: at rest that is a cut; while the pages turn, both are pages on their way.
+        player.Do(() => Carousel().SetContentPosition(new(-100, 0)));
+        Assert.Equal(2, player.Read(() => Sight.Overflows()).Length);
+        player.Do(() => Carousel().MoveToIndex(1));
+        Assert.Empty(player.Read(() => Sight.Overflows()));
+
+        // Across the way that it turns, a cut is a cut.
+        player.Do(() => Scene.Find("Label0")!.Box.AnchoredPosition = new(0, 40));
+        Assert.Contains("\"Page 0\" is cut by a mask", Assert.Single(player.Read(() => Sight.Overflows())));
+    }
+
+    private static LoopCarouselImage Carousel() => Scene.Find("Carousel")!.GetComponent<LoopCarouselImage>();
+
+    private static void BuildCarousel()
+    {
+        var stage = new SceneObject("Stage").AddComponent<Canvas>().SceneObject;
+        var carousel = AddBox<ClipMask>("Carousel", stage, 0, new(400, 100)).SceneObject;
+        for (var page = 0; page < 2; page++)
+        {
+            var cell = AddBox<Group>($"Page{page}", carousel, 0, new(400, 100)).SceneObject;
+            AddBox<Text>($"Label{page}", cell, 0, new(300, 60)).Value = $"Page {page}";
+        }
+        var turning = carousel.AddComponent<LoopCarouselImage>();
+        turning.mCellSize = new(400, 100);
+        turning.ResizeChildren();
     }
 
     private static string Refusal(Player player, string target) =>

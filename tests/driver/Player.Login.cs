@@ -54,8 +54,31 @@ public sealed partial class Player
     /// <summary>Whether the log or any of the client's files holds the text in the clear.</summary>
     public bool HasOnRecord(string secret) =>
         LogLines
-            .Concat(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText))
+            .Concat(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).Select(ReadSettled))
             .Any(text => text.Contains(secret, StringComparison.Ordinal));
+
+    /// <summary>
+    /// A file's text once the client has let go of it: the client writes its files in the background, each to a new
+    /// file that then takes the old one's place, so a file may be held for a moment or be gone.
+    /// </summary>
+    private static string ReadSettled(string path)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                return File.ReadAllText(path);
+            }
+            catch (FileNotFoundException)
+            {
+                return "";
+            }
+            catch (IOException) when (tries < 50)
+            {
+                Thread.Sleep(20);
+            }
+        }
+    }
 
     /// <summary>Waits until the data is loaded and the loading screen has gone.</summary>
     public Player WaitForGame() =>

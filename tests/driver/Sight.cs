@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Encore.Engine.Interaction;
 using Encore.Engine.Typography;
 using Encore.Game.Common.Language;
+using Encore.Game.Common.Widgets;
 using Encore.Game.Framework.Shell.Debugging;
 using Encore.Game.Modules.Story.Dialog;
 using Encore.Sdk.Framework.Language;
@@ -147,7 +148,10 @@ internal static partial class Sight
             && !Vector2.GreaterThanOrEqualAll(seen.Size, due.Size - new Vector2(CutSlack));
     }
 
-    /// <summary>The axes along which a mask is the viewport of a scroll view: what it cuts there scrolls into sight.</summary>
+    /// <summary>
+    /// The axes along which a mask is the viewport of a scroll view, or of a carousel that is turning its pages: what
+    /// it cuts there scrolls into sight. A carousel at rest shows one whole page, so what it cuts then is cut.
+    /// </summary>
     private static (bool X, bool Y) ScrollingAxes(SceneObject mask)
     {
         var scroll = Lineage(mask)
@@ -156,6 +160,11 @@ internal static partial class Sight
             .FirstOrDefault(view => view != null && (view.SceneObject == mask || view.Viewport == mask));
         if (scroll != null)
             return (scroll.Horizontal, scroll.Vertical);
+        if (mask.TryGetComponent<LoopCarouselImage>() is { IsTurning: true } carousel)
+            return (
+                carousel.MMoveAxisType == LoopCarouselImage.AxisType.Horizontal,
+                carousel.MMoveAxisType == LoopCarouselImage.AxisType.Vertical
+            );
         return (false, mask.Parent?.TryGetComponent<DialogFrameBase>() != null);
     }
 

@@ -35,7 +35,7 @@ public sealed class VisitJourneys
         player.Tap("Blessing").Wait(0.2f).Shot("visit/blessing");
         Assert.False(player.Sees("Jump"));
         player.Do(StopOnBest).Tap("Blessing").Do(() => GameTime.Scale = 1);
-        player.WaitForText("The weather turned! 3 more visits today.");
+        player.WaitForText("The weather turned! Visits today: +3");
         player.Shot("visit/blessed", afterSeconds: 0.2f);
         Assert.Equal(gems - 40, player.Read(() => GlobalData.PlayerModel.PlayerVo.Gem));
         player.Wait(1.2f).Shot("visit/fine");

@@ -29,7 +29,7 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops)
             "glyph" => With(new Glyph(subject), (canvas, glyph) => glyph.Draw(canvas, Square(100), stops)),
             "item" => With(new Glyph(subject), DrawItem),
             "badge" => With(new Glyph(subject), (canvas, glyph) => DrawOnPlate(canvas, glyph, 50)),
-            "tile" => With(new Glyph(subject), (canvas, glyph) => DrawOnPlate(canvas, glyph, 8)),
+            "tile" => With(new Glyph(subject), DrawTile),
             "tag" => canvas => DrawTag(canvas, subject),
             "word" => canvas => DrawWord(canvas, subject),
             "plate" => canvas => DrawPlate(canvas, stops, RadiusOr(subject, 50)),
@@ -64,6 +64,16 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops)
     {
         DrawPlate(canvas, Shaded, radiusPercent * Unit);
         glyph.Draw(canvas, Square(60), [SKColors.White]);
+    }
+
+    /// <summary>A square plate with its icon in the middle; on a wide one, such as a banner that carries a name at its left, the icon keeps to the right end.</summary>
+    private void DrawTile(SKCanvas canvas, Glyph glyph)
+    {
+        DrawPlate(canvas, Shaded, 8 * Unit);
+        var square = Square(60);
+        if (box.Width > box.Height * 1.5f)
+            square.Offset(box.Right - box.Height / 2 - square.MidX, 0);
+        glyph.Draw(canvas, square, [SKColors.White]);
     }
 
     private void DrawTag(SKCanvas canvas, string text)

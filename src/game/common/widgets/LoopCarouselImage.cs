@@ -49,6 +49,9 @@ public class LoopCarouselImage : Component, IDragHandler
 
     public int CurrentIndex { get; private set; }
 
+    /// <summary>Whether pages are passing through the view, in a glide or under a drag; at rest one page fills it.</summary>
+    public bool IsTurning => _glide is not null || _isDragging;
+
     public int CellCount => SceneObject.ChildCount;
 
     public float viewRectXMin => SceneObject.WorldRect.Min.X;

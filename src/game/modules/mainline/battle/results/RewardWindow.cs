@@ -37,6 +37,8 @@ public abstract class RewardWindow(BattleKind kind) : Window
         foreach (var (index, reward) in result.RewardList.Index())
             AddTile<RewardItem>("Battle/Prefabs/RewardItem", "Reward/Props", RewardsDelay)
                 .SetData(reward, result.DrawActivityDropItemDict.GetValueOrDefault(index));
+        // A row too long for the window starts at its first reward; a short one stays in the middle.
+        Find<ScrollView>("Reward").HorizontalPosition = 0;
     }
 
     private void ShowCards(ConcertResult result)
