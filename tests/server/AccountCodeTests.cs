@@ -335,7 +335,7 @@ public sealed class AccountCodeTests : ServerTest
             }
         );
         other.Refused(AccountError.NoPlatformLogin, "account/userC/addChannel", new BindChannelReq { AccountId = id });
-        Assert.Equal("[]", other.Send<StringRes>("account/userC/userChannels", new StringReq { Req = id }).Str);
+        Assert.Equal("", other.Send<StringRes>("account/userC/userChannels", new StringReq { Req = id }).Str);
     }
 
     private void BindPhone(Caller caller)
