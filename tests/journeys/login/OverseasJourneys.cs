@@ -1,7 +1,5 @@
-using System.Text.RegularExpressions;
 using Encore.Sdk.Account;
 using Encore.Sdk.Account.Screens.OverSeas;
-using Encore.Server.Account;
 
 namespace Encore.Tests.Journeys.Login;
 
@@ -52,7 +50,7 @@ public sealed class OverseasJourneys
         Assert.Equal(0, player.Server.Requests.Count("account/userC/addChannel"));
 
         player.Tap($"{Rows}/EMail").Type("InputChangeView/childView/InputField", Mail).Tap("NextBtn").WaitFor(Code);
-        player.Type(Code, LatestCode(player)).WaitForText("Bound.").WaitFor("VeskUserCenter/childView/Account");
+        player.Type(Code, SentCodes.Latest(player)).WaitForText("Bound.").WaitFor("VeskUserCenter/childView/Account");
         player.TapText("Linked logins").WaitFor($"{Rows}/EMail");
         Assert.Equal("Unlink", player.Text($"{Rows}/EMail/BindText"));
         player.Tap("LoginFirst/BackBtn").WaitFor("VeskUserCenter/childView/Account");
@@ -84,9 +82,4 @@ public sealed class OverseasJourneys
 
     private static string[] RowNames(Player player, string list) =>
         player.Read(list, (LayoutBox box) => box.SceneObject.Children.Select(row => row.Name).ToArray());
-
-    private static string LatestCode(Player player) =>
-        Regex
-            .Match(File.ReadAllText(Path.Combine(player.Server.Options.DataFolder, Outbox.FileName)), @"\b\d{6}\b")
-            .Value;
 }
