@@ -247,7 +247,32 @@ public sealed class HelperTests : EngineTest
         Assert.Equal(["B", "A"], Stage.Children.Select(child => child.Name));
         VeskSDKUtil.SetMaxSiblingIndex(b);
         Assert.Equal(["A", "B"], Stage.Children.Select(child => child.Name));
-        VeskSDKUtil.SetTransformAlphaAll(Stage, 0.5f, ["B"]);
+    }
+
+    [Fact]
+    public void A_link_is_underlined_across_its_width_and_answers_a_click()
+    {
+        var label = new SceneObject("Link").AddComponent<Text>();
+        label.SceneObject.SetParent(Stage, false);
+        (label.Value, label.FontSize) = ("Forgot your password?", 40);
+        var clicks = 0;
+        AccountCenterUtil.CreateLinkTextBtn(label, () => clicks++);
+
+        var underline = label.SceneObject.Find<Text>("Underline");
+        Assert.Matches("^_{2,}$", underline.Value);
+        Assert.InRange(underline.PreferredWidth, label.PreferredWidth * 0.9f, label.PreferredWidth * 1.1f);
+        label.GetComponent<Button>().Click();
+        Assert.Equal(1, clicks);
+        AccountCenterUtil.CreateLinkTextBtn(null, () => clicks++);
+
+        var (shadeKept, shaded) = (
+            new SceneObject("Kept").AddComponent<Image>(),
+            new SceneObject("Shaded").AddComponent<Image>()
+        );
+        shadeKept.SceneObject.SetParent(label.SceneObject, false);
+        shaded.SceneObject.SetParent(label.SceneObject, false);
+        VeskSDKUtil.SetTransformAlphaAll(label.SceneObject, 0.5f, ["Kept"]);
+        Assert.Equal((1f, 0.5f, 0.5f), (shadeKept.Color.A, shaded.Color.A, label.Color.A));
     }
 
     [Fact]
