@@ -24,6 +24,7 @@ public sealed class SceneBenchmark
             Shop(player),
             Tasks(player),
             Club(player),
+            UserCentre(player),
             DrawReveal(player),
             CapsuleLight(player),
             Battle(player),
@@ -135,6 +136,19 @@ public sealed class SceneBenchmark
         player.Tap("SupporterBtn").WaitFor("FansList");
         var figure = Measure(player, "club", () => player.Rest(2).Tap("List/TopLayout/Financial/Item").Rest(7));
         player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The account's user centre over the settings, its real-name form opened and closed again.</summary>
+    private static double UserCentre(WindowPlayer player)
+    {
+        player.Tap("UserInfoView").Tap("UserCenterBtn").Tap("TouristWindow/Bg/OKButton").WaitFor("VeskUserCenter");
+        var figure = Measure(player, "account", () =>
+        {
+            for (var round = 0; round < 2; round++)
+                player.Tap("AuthenticationBtn").Rest(0.8).Tap("RealNameAuthenticationBack/BackBtn").Rest(0.8);
+        });
+        player.Tap("VeskUserCenter/BackBtn").Rest(0.5).TapAt(new(540, 60)).Rest(0.5);
         return figure;
     }
 

@@ -59,6 +59,20 @@ public sealed class AccountCodeTests : ServerTest
     }
 
     [Fact]
+    public void A_guest_who_sets_a_password_logs_in_by_its_name_in_any_case()
+    {
+        var guest = Stranger().AsGuest();
+        guest.Send<RetMsg>("account/userC/upPwd", ChangePassword(guest.Account, EmptyDigest, NewDigest));
+
+        foreach (var name in (string[])[guest.Account.Account, guest.Account.Account.ToLowerInvariant()])
+        {
+            var again = Stranger()
+                .Send<UserRes>("account/userC/login", new LoginReq { Account = name, Pwd = NewDigest });
+            Assert.Equal(guest.Account.AccountId, again.AccountId);
+        }
+    }
+
+    [Fact]
     public void A_code_is_void_after_five_wrong_tries_after_ten_minutes_and_once_replaced()
     {
         var caller = Stranger();
@@ -321,7 +335,7 @@ public sealed class AccountCodeTests : ServerTest
             }
         );
         other.Refused(AccountError.NoPlatformLogin, "account/userC/addChannel", new BindChannelReq { AccountId = id });
-        Assert.Equal("[]", other.Send<StringRes>("account/userC/userChannels", new StringReq { Req = id }).Str);
+        Assert.Equal("", other.Send<StringRes>("account/userC/userChannels", new StringReq { Req = id }).Str);
     }
 
     private void BindPhone(Caller caller)

@@ -107,7 +107,7 @@ internal static class CodeHandlers
 
     /// <summary>No platform can vouch for an account here.</summary>
     [AccountPath("/userC/userChannels")]
-    private static StringRes PlatformsBound() => new() { Str = "[]" };
+    private static StringRes PlatformsBound() => new() { Str = "" };
 
     [AccountPath("/userC/addChannel")]
     private static RetMsg BindPlatform() => throw new Refusal(AccountError.NoPlatformLogin);

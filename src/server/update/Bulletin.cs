@@ -35,5 +35,8 @@ public sealed class Bulletin
     public bool AntiAddiction { get; set; }
     public bool NeedRealName { get; set; }
 
+    /// <summary>Offers the Facebook login on overseas builds, which answers that it is not available here.</summary>
+    public bool FacebookLogin { get; set; } = true;
+
     public sealed record Notice(string Title, string Content);
 }

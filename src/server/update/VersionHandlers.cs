@@ -103,6 +103,7 @@ internal static class VersionHandlers
                 {
                     ["AntiAddiction"] = bulletin.AntiAddiction ? "true" : "false",
                     ["NeedRealName"] = bulletin.NeedRealName ? "true" : "false",
+                    ["FacebookLogin"] = bulletin.FacebookLogin ? "true" : "false",
                 }
             ),
         };

@@ -1,5 +1,6 @@
 using Encore.Engine.Interaction;
 using Encore.Engine.Net;
+using Encore.Sdk.Account.UI;
 
 namespace Encore.Tests.Driver.RandomPlay;
 
@@ -15,7 +16,7 @@ internal sealed record Glance(string Module, string[] Windows, Glance.Spot[] Spo
             return new("Splash", [], [], false);
 
         var isOnMain = modules.HasModule(ModuleConfig.MODULE_GAME_MAIN) && modules.ModuleCount == 0;
-        string[] windows = [.. Scene.FindAll<Window>().Select(window => window.GetType().Name)];
+        string[] windows = [.. Scene.FindAll<Window>().Select(window => window.GetType().Name), .. AccountPopup()];
         var isHome = isOnMain && windows is [] && Http.Pending == 0 && Aim.At(Monkey.HomeMark).Obstacle == null;
         return new(isOnMain ? ModuleConfig.MODULE_GAME_MAIN : modules.CurrentModule, windows, [.. FindSpots()], isHome);
     }
@@ -26,6 +27,12 @@ internal sealed record Glance(string Module, string[] Windows, Glance.Spot[] Spo
         let aim = Aim.At(node)
         where aim.Obstacle == null
         select new Spot($"{node}".Replace("(Clone)", ""), aim.Point, node.TryGetComponent<InputField>() != null);
+
+    /// <summary>The account screen in front, which the account SDK shows apart from the game's windows.</summary>
+    private static IEnumerable<string> AccountPopup() =>
+        VeskPopupManager.Instance.IsAlive() && VeskPopupManager.Instance.CurrentPopup is { } popup
+            ? [popup.GetType().Name]
+            : [];
 
     private static bool IsHandler(Component component) => component is IClickHandler or IPressHandler or IDragHandler;
 

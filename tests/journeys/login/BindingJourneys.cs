@@ -1,6 +1,4 @@
-using System.Text.RegularExpressions;
 using Encore.Sdk.Account;
-using Encore.Server.Account;
 
 namespace Encore.Tests.Journeys.Login;
 
@@ -24,15 +22,15 @@ public sealed class BindingJourneys
         player.Type("InputChangeView/childView/InputField", Phone).Shot("account/bind-phone").Tap("NextBtn");
         player.WaitFor(Code).Shot("account/bind-code");
         Assert.Equal("59 s until a new code", player.Text("InputCodeView/childView/SendCodeBtn/Text"));
-        player.Type(Code, Other(LatestCode(player))).WaitForText("The code is wrong");
+        player.Type(Code, Other(SentCodes.Latest(player))).WaitForText("The code is wrong");
         Assert.Equal("", player.Read("InputCodeView/childView/CodeInput6", (InputField box) => box.Value));
-        player.Type(Code, LatestCode(player)).WaitForText("Bound.").WaitFor("VeskUserCenter");
+        player.Type(Code, SentCodes.Latest(player)).WaitForText("Bound.").WaitFor("VeskUserCenter");
         Assert.Equal("Phone: 138****5678", player.Text("VeskPhoneText"));
 
         player.Tap("EmailBingBtn").Type("InputChangeView/childView/InputField", "robin@").Tap("NextBtn");
         player.WaitForText("not a valid mail address");
         player.Type("InputChangeView/childView/InputField", Mail).Tap("NextBtn").WaitFor(Code);
-        player.Type(Code, LatestCode(player)).WaitForText("Bound.").WaitFor("VeskUserCenter");
+        player.Type(Code, SentCodes.Latest(player)).WaitForText("Bound.").WaitFor("VeskUserCenter");
         Assert.Equal("Mail: " + Mail, player.Text("VeskMailText"));
         Assert.Equal("Unbind mail", player.Text("EmailBingBtn/Text"));
 
@@ -41,7 +39,7 @@ public sealed class BindingJourneys
         player.Tap("NextStepView/childView/NextBtn").WaitFor(Code).Shot("account/unbind-code");
         Assert.Equal("138****5678", player.Text("InputCodeView/childView/HistoryText"));
         Assert.Equal("", player.Read("InputCodeView/childView/CodeInput1", (InputField box) => box.Value));
-        player.Type(Code, LatestCode(player)).WaitForText("Unbound.").WaitFor("VeskUserCenter");
+        player.Type(Code, SentCodes.Latest(player)).WaitForText("Unbound.").WaitFor("VeskUserCenter");
         Assert.Equal("Phone: not bound", player.Text("VeskPhoneText"));
 
         player.Tap("EmailBingBtn").Tap("NextStepView/childView/NextBtn").WaitForText("only way");
@@ -49,11 +47,6 @@ public sealed class BindingJourneys
         Assert.Equal(Mail, player.Read(() => DataManager.Instance.mail));
         player.AssertHoldingsMatchServer();
     }
-
-    private static string LatestCode(Player player) =>
-        Regex
-            .Match(File.ReadAllText(Path.Combine(player.Server.Options.DataFolder, Outbox.FileName)), @"\b\d{6}\b")
-            .Value;
 
     private static string Other(string code) => ((int.Parse(code) + 1) % 1_000_000).ToString("D6");
 }

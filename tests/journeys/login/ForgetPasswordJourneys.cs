@@ -1,8 +1,6 @@
-using System.Text.RegularExpressions;
 using Encore.Sdk.Account;
 using Encore.Sdk.Account.Net;
 using Encore.Sdk.Account.UI;
-using Encore.Server.Account;
 
 namespace Encore.Tests.Journeys.Login;
 
@@ -18,7 +16,7 @@ public sealed class ForgetPasswordJourneys
     {
         using var player = Player.Start(Player.WithRole()).TapToStart();
         player.Type("AccountInputField", Phone).Tap("NextBtn").WaitFor("PhoneCodeLoginView/CodeInPut");
-        player.Type("PhoneCodeLoginView/CodeInPut", LatestCode(player)).Tap("NextStepBtn").WaitForGame();
+        player.Type("PhoneCodeLoginView/CodeInPut", SentCodes.Latest(player)).Tap("NextStepBtn").WaitForGame();
         BindMail(player);
 
         OpenForgotten(player.LogOut()).Shot("account/forget-choose").TapText("Reset by phone").Shot("account/forget");
@@ -26,7 +24,7 @@ public sealed class ForgetPasswordJourneys
         player.Type($"{Reset}/childView/AccountInputField", Phone).Tap("GetCodeBtn");
         Assert.Equal("59 s", player.Text("GetCodeBtn/Text"));
         player.Type("NewPasswordInputField", "first1").Tap("ConfirmBtn").WaitForText("all three fields");
-        player.Type("VerificationCodeInput/PasswordInputField", LatestCode(player));
+        player.Type("VerificationCodeInput/PasswordInputField", SentCodes.Latest(player));
         player.Type("NewPasswordInputField", "short").Tap("ConfirmBtn").WaitForText("at least 6");
         player.Type("NewPasswordInputField", "first1").Shot("account/forget-phone").Tap("ConfirmBtn").WaitForGame();
         Assert.Equal(Phone, player.Read(() => DataManager.Instance.phone));
@@ -36,7 +34,7 @@ public sealed class ForgetPasswordJourneys
         Assert.Equal("robin@mailcn", player.Read($"{Reset}/childView/AccountInputField", (InputField f) => f.Value));
         player.Type($"{Reset}/childView/AccountInputField", Mail).Tap("GetCodeBtn").Wait(59);
         Assert.Equal("Get code", player.Text("GetCodeBtn/Text"));
-        player.Type("VerificationCodeInput/PasswordInputField", LatestCode(player));
+        player.Type("VerificationCodeInput/PasswordInputField", SentCodes.Latest(player));
         player.Type("NewPasswordInputField", "second2").Shot("account/forget-mail").Tap("ConfirmBtn").WaitForGame();
 
         LogIn(player.LogOut().TapToStart().Tap("AccountLoginBtn"), Phone, "first1").WaitForText("password");
@@ -95,7 +93,7 @@ public sealed class ForgetPasswordJourneys
             )
         );
         player.WaitUntil(() => answers.Count == 1);
-        var code = LatestCode(player);
+        var code = SentCodes.Latest(player);
         player.Do(() =>
             AccountManager.Instance.BindMail(Store.accountId, Store.token, code, _ => answers.Add("bound"), answers.Add)
         );
@@ -104,9 +102,4 @@ public sealed class ForgetPasswordJourneys
     }
 
     private static DataManager Store => DataManager.Instance;
-
-    private static string LatestCode(Player player) =>
-        Regex
-            .Match(File.ReadAllText(Path.Combine(player.Server.Options.DataFolder, Outbox.FileName)), @"\b\d{6}\b")
-            .Value;
 }

@@ -39,6 +39,25 @@ public sealed class PasswordJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    [Fact]
+    public void A_guest_with_a_password_logs_in_by_typing_its_name()
+    {
+        using var player = Player.Veteran();
+        var (id, name) = player.Read(() => (DataManager.Instance.accountId, DataManager.Instance.account));
+        Assert.StartsWith("Guest_", name);
+        player.Tap("UserInfoView").Tap("UserCenterBtn").Tap("TouristWindow/Bg/OKButton").Tap("PasSettingBtn");
+        player.Type($"{Set}/PasswordInput1", "first1").Type($"{Set}/PasswordInput2", "first1");
+        player.Tap($"{Set}/SubmitBtn").WaitForText("password is set").Tap("VeskUserCenter/BackBtn");
+
+        player.LogOut().TapToStart().Tap("AccountLoginBtn");
+        player.Type("LoginWithAccount/AccountInputField", name).Type("LoginWithAccount/PasswordInputField", "first1");
+        player.Shot("account/login-guest-name").Tap("LoginBtn").WaitForGame();
+
+        Assert.Equal(id, player.Read(() => SdkHelper.AccountAgent.AccountId));
+        Assert.Equal(1, player.Server.Requests.Count("account/userC/login"));
+        player.AssertHoldingsMatchServer();
+    }
+
     private static Player Fill(Player player, string old, string password, string again) =>
         player
             .Type($"{Change}/PasswordInput1", old)

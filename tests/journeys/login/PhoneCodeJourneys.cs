@@ -1,6 +1,4 @@
-using System.Text.RegularExpressions;
 using Encore.Sdk.Account;
-using Encore.Server.Account;
 
 namespace Encore.Tests.Journeys.Login;
 
@@ -17,7 +15,7 @@ public sealed class PhoneCodeJourneys
 
         player.Type("AccountInputField", Phone).Tap("NextBtn").WaitFor($"{Screen}/CodeInPut");
         Assert.Equal((Phone, "59 s until a new code"), (player.Text($"{Screen}/HistoryText"), player.Text(Caption)));
-        var first = LatestCode(player);
+        var first = SentCodes.Latest(player);
         player.Type($"{Screen}/CodeInPut", "12ab3").Shot("account/code");
         Assert.Equal(["1", "2", "a", "b", "3", ""], Boxes(player));
         player.Tap("NextStepBtn").WaitForText("all six characters");
@@ -30,7 +28,7 @@ public sealed class PhoneCodeJourneys
         player.Tap("SendCodeBtn");
         Assert.Matches("^5[89] s until a new code$", player.Text(Caption));
         Assert.Equal(2, player.Server.Requests.Count("account/userC/sendPhoneCode"));
-        var second = LatestCode(player);
+        var second = SentCodes.Latest(player);
 
         player.Type($"{Screen}/CodeInPut", second).Tap("NextStepBtn").WaitForGame();
         Assert.Equal(Phone, player.Read(() => DataManager.Instance.phone));
@@ -53,12 +51,6 @@ public sealed class PhoneCodeJourneys
 
     private static string[] Boxes(Player player) =>
         [.. Enumerable.Range(1, 6).Select(k => player.Read($"{Screen}/CodeInput{k}", (InputField box) => box.Value))];
-
-    /// <summary>The code as the outbox of the server keeps it.</summary>
-    private static string LatestCode(Player player) =>
-        Regex
-            .Match(File.ReadAllText(Path.Combine(player.Server.Options.DataFolder, Outbox.FileName)), @"\b\d{6}\b")
-            .Value;
 
     private static string Other(string code) => ((int.Parse(code) + 1) % 1_000_000).ToString("D6");
 }

@@ -34,6 +34,18 @@ public sealed class AccountTextTests : EngineTest
     }
 
     [Theory]
+    [InlineData("robin2026", true)]
+    [InlineData("Guest_500001", true)]
+    [InlineData("guest_500001", true)]
+    [InlineData("138****5678", true)]
+    [InlineData("robin@mail.cn", true)]
+    [InlineData("robin_2026", false)]
+    [InlineData("Guest_", false)]
+    [InlineData("robin 2026", false)]
+    public void The_login_form_takes_names_guests_phones_and_mails(string typed, bool taken) =>
+        Assert.Equal(taken, VeskStringUtil.CheckIsLoginName(typed));
+
+    [Theory]
     [InlineData(30, "30s ago")]
     [InlineData(25 * 3600, "1d 1h ago")]
     [InlineData(400 * 86_400, "1y 1mo 5d ago")]

@@ -5,6 +5,7 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
     where TRoot : VeskSDKPanel, new()
 {
     private readonly List<VeskSDKPanel> _built = [];
+    private readonly List<VeskSDKPanel> _fresh = [];
     private readonly Stack<VeskSDKPanel> _stack = new();
 
     public override void Init() => Push<TRoot>();
@@ -24,6 +25,7 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         _stack.Clear();
         _built.ForEach(panel => panel.Destroy());
         _built.Clear();
+        _fresh.Clear();
     }
 
     /// <summary>Shows the panel over the others, after giving it what it is to show.</summary>
@@ -42,21 +44,45 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         panel.Show(0);
     }
 
+    /// <summary>Shows a panel made for this opening over the others; it is destroyed once it is left.</summary>
+    protected void PushNew<TPanel>(Action<TPanel>? prepare = null, Action<TPanel>? load = null)
+        where TPanel : VeskSDKPanel, new()
+    {
+        Hide();
+        var panel = new TPanel();
+        prepare?.Invoke(panel);
+        panel.Init(this);
+        _built.Add(panel);
+        _fresh.Add(panel);
+        _stack.Push(panel);
+        load?.Invoke(panel);
+        panel.Show(0);
+    }
+
     /// <summary>Drops every panel above the first one and shows it again.</summary>
     protected void BackToRoot()
     {
         while (_stack.Count > 1)
-            _stack.Pop().Hide();
+            Leave(_stack.Pop());
         _stack.Peek().Show(0);
     }
 
     /// <summary>Returns to the panel below; from the first one, closes the popup.</summary>
     protected void Back()
     {
-        _stack.Pop().Hide();
+        Leave(_stack.Pop());
         if (_stack.TryPeek(out var below))
             below.Show(0);
         else
             VeskPopupManager.Instance.Close(this);
+    }
+
+    private void Leave(VeskSDKPanel panel)
+    {
+        panel.Hide();
+        if (!_fresh.Remove(panel))
+            return;
+        _built.Remove(panel);
+        panel.Destroy();
     }
 }

@@ -29,8 +29,7 @@ public sealed class VeskPopupManager : Component
     {
         if (!Modules.TryGetValue($"{moduleName.Split('.')[^1]}Module", out var module))
         {
-            // TODO(account): the overseas screens end here until they exist.
-            ShowText("Common/NotAvailable");
+            Log.Warning($"{moduleName} names no account screen.");
             return null;
         }
         var popup = (VeskSDKIPopup)Activator.CreateInstance(module)!;

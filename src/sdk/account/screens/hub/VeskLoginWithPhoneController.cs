@@ -17,13 +17,14 @@ public sealed class VeskLoginWithPhoneController : AccountController<VeskLoginWi
             GetLoginCode(message.TextAt(0));
     }
 
-    public void SendRandom()
+    /// <summary>Static, because the overseas first login starts a guest login with no hub open.</summary>
+    public static void SendRandom()
     {
         VeskSDKLoadingView.ShowLoading();
         Facade.FindGuest(ResumeGuest);
     }
 
-    public void TourLoginSuccess(UserRes record)
+    public static void TourLoginSuccess(UserRes record)
     {
         Log.Info("登录成功");
         Facade.LogisnSuccessWithTour(record);
@@ -47,7 +48,7 @@ public sealed class VeskLoginWithPhoneController : AccountController<VeskLoginWi
         }
     }
 
-    private void ResumeGuest(UserRes guest)
+    private static void ResumeGuest(UserRes guest)
     {
         if (Store.needWellCome)
             VeskPopupManager.Instance.ShowText("Common/LoginWithPhone/TouristLoginTips");

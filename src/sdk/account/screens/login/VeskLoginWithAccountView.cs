@@ -1,3 +1,4 @@
+using Encore.Sdk.Account.Screens.UserCenter;
 using static Encore.Sdk.Account.Screens.Hub.VeskLoginWithPhonePanel;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
@@ -47,7 +48,8 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
     {
         InitBaseUI();
         InitTitle("Title");
-        _account = InitField("childView/AccountInputField", NAME_MAX);
+        // A bound mail logs in too, so the field takes as much as a mail that can be bound.
+        _account = InitField("childView/AccountInputField", InputChangeViewPanel.Input_MAX);
         _account.ValueChanged += VeskUtil.SpaceFilterAction;
         _password = InitField(
             "childView/PasswordInput/PasswordInputField",
@@ -166,7 +168,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
             Toast("Common/AccountInputLengthMinTips");
         else if (_password.Value.Length < PWD_MIN)
             Toast("Common/PwdInputLengthMinTips");
-        else if (!VeskStringUtil.CheckIsAccount(account))
+        else if (!VeskStringUtil.CheckIsLoginName(account))
             Toast("VESK_ACCOUNT_ERROR_100003");
         else
             SendMessage(VeskSDKMessage.ToControllers(AccountValue.LOGIN, Unmasked(account), _password.Value));

@@ -1,4 +1,5 @@
 using Encore.Sdk.Account.Screens.Hub;
+using Encore.Sdk.Account.Screens.OverSeas;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKModuleConfig;
 
@@ -65,7 +66,8 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
         VeskPopupManager.Instance.Close(true);
         if (Store.isChina)
             VeskLoginWithPhoneView.SetIsShowBack(true);
-        // TODO(account): have the overseas first login lead back here too.
+        else
+            VeskLoginFirstView.SetIsShowBack(true);
         VeskPopupManager.Instance.ShowModule(Store.isChina ? MODULE_LOGINWITHPHONE : MODULE_OVERSEAS_LOGIN_FIRST, true);
     }
 

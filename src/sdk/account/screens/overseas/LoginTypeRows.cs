@@ -1,0 +1,45 @@
+namespace Encore.Sdk.Account.Screens.OverSeas;
+
+/// <summary>The rows of login ways that the overseas screens list, each named after what its click does.</summary>
+public static class LoginTypeRows
+{
+    public const string Template = "OverSeas/LoginTypeItem";
+
+    /// <summary>A row under the parent with the way's icon and label, or none when the way has no icon.</summary>
+    public static SceneObject? Create(
+        SceneObject parent,
+        VeskLoginChanelType way,
+        string icon = "Image",
+        string label = "Text"
+    )
+    {
+        var store = DataManager.Instance;
+        if (!store.dicTypeToImage.TryGetValue(way, out var sprite))
+            return null;
+        var row = Create(parent, $"{store.VeskSdkPath}/{Template}");
+        SetIcon(row.Find<Image>(icon), sprite);
+        row.Find<Text>(label).Value = VeskUtil.TextOf(store.dicTypeToText.GetValueOrDefault(way, $"{way}"));
+        row.Name = $"{way}";
+        return row;
+    }
+
+    /// <summary>A row from the template, as wide as the list in portrait, where the list is a column.</summary>
+    public static SceneObject Create(SceneObject parent, string template)
+    {
+        var row = VeskSDKMVCResourceManager.Instantiate(template, parent);
+        // The arrow is drawn at the size that its template gives it.
+        if (!DataManager.Instance.isLandscape)
+            row.Box.Size = new(parent.Box.Width, row.Box.Height);
+        return row;
+    }
+
+    public static void SetIcon(Image image, string sprite, float scale = 1)
+    {
+        image.Sprite = VeskUtil.LoadSprite(sprite);
+        image.SetNativeSize();
+        image.SceneObject.LocalScale = new(scale);
+    }
+
+    /// <summary>The part of a clicked name before its first "_", which is how the screens tell their rows apart.</summary>
+    public static string FirstPart(string name) => name.Split('_')[0];
+}

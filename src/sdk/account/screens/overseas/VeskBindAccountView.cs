@@ -1,0 +1,190 @@
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
+using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+
+namespace Encore.Sdk.Account.Screens.OverSeas;
+
+/// <summary>The platforms and the mail that can be linked to the account, each offering to link or to unlink.</summary>
+public sealed class VeskBindAccountView : VeskAccountBaseUIView
+{
+    private static bool isGoBind;
+
+    private readonly List<VeskLoginChanelType> _bindChanelTypes = [];
+    private List<string> _bindChannels = [];
+    private Text _title;
+    private Text? _hintText;
+    private SceneObject _content;
+
+    /// <summary>The ways that the latest showing lists, in their order.</summary>
+    public IReadOnlyList<VeskLoginChanelType> Ways => _bindChanelTypes;
+
+    /// <summary>Every platform of both lists, a way in both twice, and last the mail; a guest or an account is no link.</summary>
+    public static List<VeskLoginChanelType> BindWays(
+        IEnumerable<VeskLoginChanelType> main,
+        IEnumerable<VeskLoginChanelType> more
+    ) =>
+        [
+            .. main.Concat(more)
+                .Where(way => way is not (VeskLoginChanelType.Guest or VeskLoginChanelType.VeskAccount)),
+            VeskLoginChanelType.EMail,
+        ];
+
+    /// <summary>The server names the linked platforms in any case; the mail is the account's own.</summary>
+    public static bool IsBound(VeskLoginChanelType way, IEnumerable<string> channels, bool hasMail) =>
+        channels.Any(channel => channel.Equals($"{way}", StringComparison.OrdinalIgnoreCase))
+        || way == VeskLoginChanelType.EMail && hasMail;
+
+    /// <summary>The children of a row that hold its icon and its name: a landscape row has its own.</summary>
+    public static (string Template, string Icon, string Label) RowParts(bool landscape) =>
+        landscape ? ("OverSeas/BindItem", "Icon", "Channel") : (LoginTypeRows.Template, "Image", "Text");
+
+    public void SetData(string[] channels)
+    {
+        foreach (var row in _content.Children.ToArray())
+            row.DestroyNow();
+        _bindChannels = [.. channels];
+        _bindChanelTypes.Clear();
+        _bindChanelTypes.AddRange(BindWays(Store.veskLoginChanelTypes, Store.veskLoginMoreChanelTypes));
+        var (template, icon, label) = RowParts(Store.isLandscape);
+        foreach (var way in _bindChanelTypes)
+        {
+            var row = LoginTypeRows.Create(_content, $"{Store.VeskSdkPath}/{template}");
+            var state = row.Find<Text>("BindText");
+            if (!Store.isLandscape)
+            {
+                state.SceneObject.SetActive(true);
+                row.TryFind("TopLine")?.DestroyNow();
+            }
+            if (Store.dicTypeToImage.TryGetValue(way, out var sprite))
+                LoginTypeRows.SetIcon(row.Find<Image>(icon), sprite, 0.6f);
+            row.Find<Text>(label).Value = VeskUtil.TextOf(Store.dicTypeToText.GetValueOrDefault(way, $"{way}"));
+            state.Value = VeskUtil.TextOf(
+                IsBound(way, _bindChannels, Store.hasBinMail)
+                    ? "Common/OverSeas/Bind/UnBindText"
+                    : "Common/OverSeas/Bind/BindText"
+            );
+            row.Name = $"{way}";
+            row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
+        }
+    }
+
+    public void OnClick(string name)
+    {
+        Log.Info($"点击了{name}");
+        var first = LoginTypeRows.FirstPart(name);
+        if (first == "BackBtn")
+            SendMessage(new VeskSDKMessage(MODULE_BACK));
+        else
+            OnClickBindButton(first);
+    }
+
+    public void OnClickBindButton(string btnName)
+    {
+        if (btnName == nameof(VeskLoginChanelType.EMail))
+        {
+            SendMessage(new VeskSDKMessage(MODULE_SETTING_OPEN_EMAIBING));
+            return;
+        }
+        isGoBind = !_bindChannels.Any(channel => channel.Equals(btnName, StringComparison.OrdinalIgnoreCase));
+        if (isGoBind)
+        {
+            StartPlatformLogin(btnName);
+            return;
+        }
+        var popup = VeskSDKMVCResourceManager
+            .Instantiate($"{Store.VeskSdkPath}/OverSeas/ConfirmPopup", SceneObject)
+            .AddComponent<ConfirmPopupView>();
+        popup._yesCallBack = () =>
+        {
+            StartPlatformLogin(btnName);
+            popup.SceneObject.DestroyNow();
+        };
+        popup._noCallBack = popup.SceneObject.DestroyNow;
+    }
+
+    /// <summary>The platform must vouch for the account before it is linked or unlinked.</summary>
+    public void OnSDKLoginSuccess(string data)
+    {
+        var (channelId, channelArgs) = VeskLoginMoreView.ChannelArguments(data);
+        var version = AccountManager.SdkVersion;
+        if (isGoBind)
+            AccountManager.Instance.AddUserChannels(
+                Store.accountId,
+                channelArgs,
+                Store.fullChannel,
+                $"{version}",
+                version,
+                channelId,
+                OnCallBackSuccess,
+                OnCallBackFail
+            );
+        else
+            AccountManager.Instance.DeleteUserChannels(
+                Store.accountId,
+                Store.token,
+                channelArgs,
+                Store.fullChannel,
+                $"{version}",
+                version,
+                channelId,
+                OnCallBackSuccess,
+                OnCallBackFail
+            );
+    }
+
+    public void OnSDKLoginFail()
+    {
+        VeskPopupManager.Instance.ShowText("Bind Error");
+        Log.Info("sdk验证失败");
+    }
+
+    /// <summary>The list is fetched again, or the changed row would keep its old state.</summary>
+    public void OnCallBackSuccess(RetMsg msg)
+    {
+        VeskPopupManager.Instance.ShowText(
+            isGoBind ? "Common/UserCenter/InputCode/MsgBingSuccess" : "Common/UserCenter/InputCode/MsgUnBingSuccess"
+        );
+        SendMessage(VeskSDKMessage.ToControllers(AccountValue.USER_CHANNELS));
+    }
+
+    public void OnCallBackFail(string text) => VeskLoginMoreView.GetErrorHandler(text);
+
+    protected override void Awake()
+    {
+        _title = Find<Text>("Title");
+        OnTap("BackBtn", () => OnClick("BackBtn"));
+        Find("childView/MoreButton").DestroyNow();
+        if (Store.isLandscape)
+        {
+            var area = Find("childView/MiddleContent");
+            area.SetActive(true);
+            area.Box.Size = new(area.Box.Width, 306.2f);
+            area.GetComponent<ScrollView>().Horizontal = false;
+            _content = Find("childView/MiddleContent/Viewport/Content");
+            var column = _content.GetOrAddComponent<ColumnLayout>();
+            (column.Padding, column.Spacing, column.ChildAlignment) = (new(2), 2, Alignment.TopLeft);
+            Find("childView/NavigationGroup").DestroyNow();
+            Find("childView/MiddleGroup").DestroyNow();
+        }
+        else
+        {
+            _hintText = Find<Text>("childView/HintText");
+            _content = Find("childView/MiddleGroup/Viewport/Content");
+        }
+        InitUI();
+        InitBaseUI();
+    }
+
+    private void InitUI()
+    {
+        _title.Value = (Store.isBand && !Store.isLandscape ? "\n" : "") + VeskUtil.TextOf("Common/OverSeas/Bind/Title");
+        LoadUISettingTextColor(TitleCharColor, _title);
+        _hintText?.Value = VeskUtil.TextOf("Common/OverSeas/Bind/Tip");
+    }
+
+    private void StartPlatformLogin(string btnName) =>
+        VeskAccountChannelLoginManager.Instance.SdkLogin(
+            VeskAccountChannelLoginManager.GoSdkLoginByVeskLoginChanelType(btnName),
+            OnSDKLoginSuccess,
+            OnSDKLoginFail
+        );
+}

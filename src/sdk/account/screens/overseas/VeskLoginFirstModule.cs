@@ -1,0 +1,18 @@
+using Encore.Sdk.Account.Screens.Login;
+using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+
+namespace Encore.Sdk.Account.Screens.OverSeas;
+
+/// <summary>The overseas login screens, starting at the list of ways in.</summary>
+public sealed class VeskLoginFirstModule : LoginStackModule<VeskLoginFirstPanel>
+{
+    public override void OnMessage(VeskSDKMessage message)
+    {
+        if (message.Name != MODULE_MORE_LOGIN)
+            base.OnMessage(message);
+        else if (DataManager.Instance.isLandscape)
+            PushNew<VeskLoginMorePanel>();
+        else
+            PushNew<VeskLoginFirstPanel>(panel => panel.setIsMoreView(true));
+    }
+}

@@ -1,0 +1,107 @@
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
+using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+
+namespace Encore.Sdk.Account.Screens.OverSeas;
+
+/// <summary>The overseas first login: a row for each way in, and in its "more" mode the ways that did not fit there.</summary>
+public sealed class VeskLoginFirstView : VeskAccountBaseUIView
+{
+    private const string MoreButton = "childView/MoreButton";
+
+    private static bool _isShowBack;
+
+    private readonly List<SceneObject> _itemList = [];
+    private List<VeskLoginChanelType> _veskOverSeaLoginTypes = [];
+    private Text _title;
+    private Text? _hintText;
+    private SceneObject _middleGroup;
+    private SceneObject _moreBtn;
+    private bool _isMoreView;
+
+    /// <summary>The ways that the latest showing lists, in their order.</summary>
+    public IReadOnlyList<VeskLoginChanelType> Ways => _veskOverSeaLoginTypes;
+
+    /// <summary>Makes the next first login's back button lead to the account switch, which opened it.</summary>
+    public static void SetIsShowBack(bool isShowBack) => _isShowBack = isShowBack;
+
+    public void SetData(bool isMoreView)
+    {
+        _isMoreView = isMoreView;
+        _itemList.ForEach(row => row.DestroyNow());
+        _itemList.Clear();
+        if (_isMoreView)
+            _moreBtn.SetActive(false);
+        InitUi();
+        // Landscape hides the first screen's back unless the switch screen opened it; portrait always offers one.
+        Find("BackBtn").SetActive(_isShowBack || _isMoreView || !Store.isLandscape);
+        _veskOverSeaLoginTypes = _isMoreView ? Store.veskLoginMoreChanelTypes : Store.veskLoginChanelTypes;
+        foreach (var way in _veskOverSeaLoginTypes)
+            if (LoginTypeRows.Create(_middleGroup, way) is { } row)
+            {
+                row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
+                _itemList.Add(row);
+            }
+    }
+
+    public void InitUi()
+    {
+        _title.Value =
+            (Store.isBand && !Store.isLandscape ? "\n" : "")
+            + VeskUtil.TextOf(_isMoreView ? "Common/OverSeas/LoginMore/MoreText" : "Common/OverSeas/LoginFirst/Title");
+        _hintText?.Value = VeskUtil.TextOf("Common/ChooseLoginType/Title");
+        LoadUISettingTextColor(InputCharColor, _title);
+        if (!_moreBtn.ActiveSelf)
+            return;
+        LoadUISettingTextColor(RegisterBtnColor, $"{MoreButton}/Text");
+        LoadUISettingImageColor(RegisterBtnColor, $"{MoreButton}/Text/Image");
+    }
+
+    public void OnClick(string name)
+    {
+        Log.Info($"点击了{name}");
+        switch (name)
+        {
+            case "BackBtn" when _isMoreView:
+                SendMessage(new VeskSDKMessage(MODULE_BACK));
+                break;
+            case "BackBtn":
+                var cameFromSwitch = _isShowBack;
+                VeskPopupManager.Instance.Close(true);
+                if (cameFromSwitch)
+                    VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_SWITCHACCOUNT, true);
+                break;
+            case "MoreButton":
+                SendMessage(new VeskSDKMessage(MODULE_MORE_LOGIN));
+                break;
+            default:
+                VeskLoginMoreView.OnClickLoginButton(this, name);
+                break;
+        }
+    }
+
+    protected override void Awake()
+    {
+        _title = Find<Text>("Title");
+        OnTap("BackBtn", () => OnClick("BackBtn"));
+        if (Store.isLandscape)
+            _middleGroup = Find("childView/MiddleGroup");
+        else
+        {
+            _hintText = Find<Text>("childView/HintText");
+            _middleGroup = Find("childView/MiddleGroup/Viewport/Content");
+        }
+        _moreBtn = Find(MoreButton);
+        if (Store.veskLoginMoreChanelTypes.Count > 0)
+            OnTap(MoreButton, () => OnClick("MoreButton"));
+        else
+            _moreBtn.SetActive(false);
+        InitBaseUI();
+    }
+
+    // The "more" mode goes before its first screen does, whose back must still lead to the account switch.
+    protected override void OnDestroy()
+    {
+        if (!_isMoreView)
+            _isShowBack = false;
+    }
+}

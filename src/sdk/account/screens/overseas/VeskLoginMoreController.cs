@@ -1,0 +1,9 @@
+namespace Encore.Sdk.Account.Screens.OverSeas;
+
+/// <summary>The further ways in send nothing through their controller: their rows start the logins.</summary>
+public sealed class VeskLoginMoreController : AccountController<VeskLoginMoreView>
+{
+    public override void OnMessage(VeskSDKMessage message) { }
+
+    public static void GetErrorHandler(string text) => VeskLoginMoreView.GetErrorHandler(text);
+}

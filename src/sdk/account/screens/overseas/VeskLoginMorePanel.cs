@@ -1,0 +1,5 @@
+namespace Encore.Sdk.Account.Screens.OverSeas;
+
+/// <summary>The further ways in, paged, on a landscape screen.</summary>
+public sealed class VeskLoginMorePanel()
+    : AccountPanel<VeskLoginMoreView, VeskLoginMoreController>(VeskLoginFirstPanel.LoginFirstTemplate);

@@ -1,0 +1,183 @@
+using Encore.Sdk.Account.Screens.Hub;
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
+using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+
+namespace Encore.Sdk.Account.Screens.OverSeas;
+
+/// <summary>
+/// The further ways in on a landscape screen, side by side in pages of two with a point for each page. Its static
+/// half starts a login from a row of either overseas login screen.
+/// </summary>
+public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
+{
+    public const string PointPrefix = "NavigationBtn";
+
+    // Grey of a point whose page is not shown.
+    private const string OtherPage = "7D8895FF";
+
+    private readonly List<Image> _navigationImageList = [];
+    private SceneObject _middleContent;
+    private SceneObject _navigationGroup;
+    private SceneObject _content;
+    private PageView? _pageView;
+    private int currentPageIndex;
+
+    /// <summary>The number of points under the rows: one a page of two, and none for a single page.</summary>
+    public static int PointCount(int rows)
+    {
+        var pages = (rows + 1) / 2;
+        return pages >= 2 ? pages : 0;
+    }
+
+    public static void OnClickLoginButton(VeskSDKView view, string btnName)
+    {
+        switch (btnName)
+        {
+            case nameof(VeskLoginChanelType.VeskAccount):
+                view.SendMessage(new VeskSDKMessage(MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN));
+                break;
+            case nameof(VeskLoginChanelType.Guest):
+                VeskLoginWithPhoneController.SendRandom();
+                break;
+            default:
+                VeskAccountChannelLoginManager.Instance.SdkLogin(
+                    VeskAccountChannelLoginManager.GoSdkLoginByVeskLoginChanelType(btnName),
+                    OnSDKLoginSuccess,
+                    OnSDKLoginFail
+                );
+                break;
+        }
+    }
+
+    /// <summary>Takes the platform's vouching to the account service, which logs in the account it belongs to.</summary>
+    public static void OnSDKLoginSuccess(string data)
+    {
+        var store = DataManager.Instance;
+        var (channelId, channelArgs) = ChannelArguments(data);
+        AccountManager.Instance.LoginThird(
+            store.AndroididUuid,
+            store.ImeiIdfa,
+            channelId,
+            channelArgs,
+            store.fullChannel,
+            $"{AccountManager.SdkVersion}",
+            AccountManager.SdkVersion,
+            LoginSuccess,
+            LoginFail
+        );
+    }
+
+    public static void OnSDKLoginFail()
+    {
+        VeskPopupManager.Instance.ShowText("Login Error");
+        Log.Info("SDK登陆失败");
+    }
+
+    public static void LoginSuccess(UserRes user)
+    {
+        Log.Info("登录成功");
+        VeskAccountManager.Instance.CompleteLogin(user);
+    }
+
+    public static void LoginFail(string text) => VeskAccountManager.Instance.FailLogin(text);
+
+    public static void GetErrorHandler(string text) => Log.Info($"错误信息{text}");
+
+    /// <summary>The channel id of the platform's payload, and every other field of it, in its order.</summary>
+    public static (string ChannelId, Dictionary<string, string> Args) ChannelArguments(string data)
+    {
+        var fields = VeskUtil.ReadJson<Dictionary<string, string>>(data) ?? [];
+        fields.Remove("veskChannelId", out var channelId);
+        return (channelId ?? "", fields);
+    }
+
+    public void ChangeIndex(int index) => ResetNavigationBtn(index);
+
+    public void ResetNavigationBtn(int index)
+    {
+        if (index >= _navigationImageList.Count)
+            return;
+        if (index != currentPageIndex)
+        {
+            _navigationImageList[currentPageIndex].Color = VeskSDKUtil.HexToColor(OtherPage);
+            currentPageIndex = index;
+        }
+        LoadUISettingImageColor(TitleColor, _navigationImageList[currentPageIndex]);
+    }
+
+    protected override void Awake()
+    {
+        _middleContent = Find("childView/MiddleContent");
+        _middleContent.SetActive(true);
+        _content = Find("childView/MiddleContent/Viewport/Content");
+        var row = _content.GetOrAddComponent<RowLayout>();
+        (row.Spacing, row.ChildAlignment, row.Padding) = (85, Alignment.Center, new(0));
+        _navigationGroup = Find("childView/NavigationGroup");
+        _navigationGroup.SetActive(true);
+        OnTap("BackBtn", () => OnClick("BackBtn"));
+        Find("childView/MiddleGroup").DestroyNow();
+        Find("childView/MoreButton").DestroyNow();
+        var title = Find<Text>("Title");
+        title.Value =
+            (Store.isBand && !Store.isLandscape ? "\n" : "") + VeskUtil.TextOf("Common/OverSeas/LoginMore/MoreText");
+        LoadUISettingTextColor(TitleCharColor, title);
+        SetData();
+        InitBaseUI();
+    }
+
+    private void SetData()
+    {
+        var width = 0f;
+        foreach (var way in Store.veskLoginMoreChanelTypes)
+            if (LoginTypeRows.Create(_content, way) is { } made)
+            {
+                width = made.Box.Width;
+                made.GetComponent<Button>().Clicked += () => OnClick(made.Name);
+            }
+        if (Store.veskLoginMoreChanelTypes.Count < 2)
+        {
+            _middleContent.Box.Size = new(width, _middleContent.Box.Height);
+            _middleContent.GetComponent<ScrollView>().RemoveNow();
+            _navigationGroup.Find("PointBtn").DestroyNow();
+            return;
+        }
+        _pageView = _middleContent.AddComponent<PageView>();
+        _pageView.listItem = _content;
+        _pageView.SetCallBack(this);
+        _pageView.ListPageValueInit();
+        drawNavigation();
+    }
+
+    private void drawNavigation()
+    {
+        var point = _navigationGroup.Find("PointBtn");
+        for (var i = 0; i < PointCount(_content.ChildCount); i++)
+        {
+            var clone = point.Clone(_navigationGroup);
+            clone.Name = $"{PointPrefix}_{i}";
+            clone.GetComponent<Button>().Clicked += () => OnClick(clone.Name);
+            _navigationImageList.Add(clone.Find<Image>("Image"));
+        }
+        point.DestroyNow();
+        ResetNavigationBtn(currentPageIndex);
+    }
+
+    private void OnClick(string name)
+    {
+        Log.Info($"点击了{name}");
+        var parts = name.Split('_');
+        switch (parts[0])
+        {
+            case "BackBtn":
+                SendMessage(new VeskSDKMessage(MODULE_BACK));
+                break;
+            case PointPrefix when parts.Length > 1 && short.TryParse(parts[1], out var index):
+                _pageView?.RightGo(index);
+                ResetNavigationBtn(index);
+                break;
+            default:
+                OnClickLoginButton(this, parts[0]);
+                break;
+        }
+    }
+}

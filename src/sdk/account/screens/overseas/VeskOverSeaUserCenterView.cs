@@ -1,0 +1,108 @@
+using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+
+namespace Encore.Sdk.Account.Screens.OverSeas;
+
+/// <summary>The account with the icon of its way in, and a row each to switch it, link ways in and set its password.</summary>
+public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
+{
+    public const string SwitchKey = "Common/OverSeas/UserCenter/Switch";
+    public const string BindKey = "Common/OverSeas/Bind/Title";
+    public const string SetPwdKey = "Common/OverSeas/UserCenter/SetPwd";
+    public const string ChangePassKey = "Common/UserCenter/ChangePass";
+    private const string PasswordSprite = "VeskAccountOverSeasSprite_SettingPwd";
+
+    private readonly List<string> _operateTextList = [SwitchKey, BindKey, SetPwdKey];
+    private readonly List<string> _operateImageList =
+    [
+        "VeskAccountOverSeasSprite_Switch",
+        "VeskAccountOverSeasSprite_Bind",
+        PasswordSprite,
+    ];
+
+    private Image _channelIcon;
+    private Text _account;
+    private SceneObject _content;
+    private Text? setPwdText;
+
+    public static bool isHaveThirdParty(VeskLoginChanelType type) =>
+        type
+            is VeskLoginChanelType.FaceBook
+                or VeskLoginChanelType.GameCenter
+                or VeskLoginChanelType.Google
+                or VeskLoginChanelType.Twitter;
+
+    /// <summary>What a row does, told by the text it shows up to its first "_"; the row name is that text.</summary>
+    public static string? MessageFor(string clickedName) =>
+        LoginTypeRows.FirstPart(clickedName) switch
+        {
+            var text when text == VeskUtil.TextOf(SwitchKey) => MODULE_SETTING_CHANGEUSER,
+            var text when text == VeskUtil.TextOf(BindKey) => MODULE_MORE_LOGIN,
+            var text when text == VeskUtil.TextOf(SetPwdKey) || text == VeskUtil.TextOf(ChangePassKey) =>
+                MODULE_SETTING_OPEN_PASSSETTING,
+            _ => null,
+        };
+
+    public override void Show(float delay)
+    {
+        UpdateUi();
+        base.Show(delay);
+    }
+
+    public void UpdateUi()
+    {
+        if (Store.hasSetPass)
+            setPwdText?.Value = VeskUtil.TextOf(ChangePassKey);
+    }
+
+    public void SetData()
+    {
+        _account.Value = VeskUtil.TextOf("Common/OverSeas/UserCenter/VeskId") + Store.account;
+        LoginTypeRows.SetIcon(
+            _channelIcon,
+            Store.dicTypeToImage[VeskUtil.GetUserTypeByChannelAccount(Store.channel_account)]
+        );
+        _operateTextList[2] = Store.hasSetPass ? ChangePassKey : SetPwdKey;
+        var landscapeRow = Store.isLandscape ? _content.Find("SwitchItem") : null;
+        foreach (var (key, sprite) in _operateTextList.Zip(_operateImageList))
+        {
+            var row = landscapeRow?.Clone(_content)
+                ?? LoginTypeRows.Create(_content, $"{Store.VeskSdkPath}/{LoginTypeRows.Template}");
+            row.TryFind("TopLine")?.DestroyNow();
+            row.TryFind("BottomLine")?.DestroyNow();
+            LoginTypeRows.SetIcon(row.Find<Image>("Image"), sprite, 0.7f);
+            var text = row.Find<Text>("Text");
+            text.Value = VeskUtil.TextOf(key);
+            if (sprite == PasswordSprite)
+                setPwdText = text;
+            row.Name = text.Value;
+            row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
+        }
+        landscapeRow?.DestroyNow();
+    }
+
+    public void OnClick(string name)
+    {
+        Log.Info($"点击了{name}");
+        if (name == "BackBtn")
+            VeskPopupManager.Instance.Close(true);
+        else if (MessageFor(name) is { } message)
+            SendMessage(new VeskSDKMessage(message));
+    }
+
+    protected override void Awake()
+    {
+        _channelIcon = Find<Image>("childView/ChannelIcon");
+        _account = Find<Text>("childView/Account");
+        if (Store.isLandscape)
+            _content = Find("childView/OperateGroup");
+        else
+        {
+            InitTitle("Title");
+            OnTap("BackBtn", () => OnClick("BackBtn"));
+            _content = Find("childView/MiddleGroup/Viewport/Content");
+            SceneObject.TryFind("OperateGroup")?.DestroyNow();
+        }
+        SetData();
+        InitBaseUI();
+    }
+}
