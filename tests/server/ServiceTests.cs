@@ -9,8 +9,8 @@ using RetMsg = Encore.Proto.CustomerService.RetMsg;
 
 namespace Encore.Tests.Server;
 
-/// <summary>The customer service: answers, labels, pictures, tickets and suggestions.</summary>
-public class ServiceTests : ServerTest
+/// <summary>A test of the customer service, which talks to it as its client does.</summary>
+public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
 {
     protected const int Game = 3;
     protected const string Robin = "acc-robin";
@@ -168,7 +168,11 @@ public class ServiceTests : ServerTest
 
     protected TicketCreateRes[] Tickets(string account = Robin) =>
         [.. Send<TicketListRes>("/ticketC/show", new TicketReq { GameType = Game, UserAccount = account }).TicketList];
+}
 
+/// <summary>The customer service: answers, labels, pictures, tickets and suggestions.</summary>
+public sealed class ServiceTests : ServiceTest
+{
     [Fact]
     public void The_most_asked_answers_put_the_login_ones_first_before_a_login()
     {
