@@ -99,6 +99,9 @@ public sealed class VeskCSCManager
             if (long.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var time))
                 Data.regisTime = time;
         });
+        // The poll at start ran for the device and may have stopped; the player's answers must still be announced.
+        if (!CscNetWorkManager.isCheckNewReplyTaskRunning)
+            CscNetWorkManager.Instance?.StartCheckNewReplyTask(ReplyPollSeconds);
 
         void Copy(string key, Action<string> set)
         {
@@ -114,6 +117,9 @@ public sealed class VeskCSCManager
         Data.serverId = Data.userCode = Data.teamName = Data.vipLevel = "";
         Data.totalRecharge = Data.teamLevel = Data.teamOtherInfo = "";
         Data.regisTime = 0;
+        // The next player must see none of this one's tickets, not even when their own fail to load.
+        Data._ticketListData = null;
+        VeskCSCDataManager.isHaveNewReply = false;
     }
 
     public void ShowCustomer(Camera? camera)
