@@ -125,7 +125,7 @@ public sealed class VeskServiceQuestionItemView : VeskCSCBaseUIView
     /// <summary>An invisible control takes taps over its whole box.</summary>
     internal static void GiveHitArea(Button button)
     {
-        if (button.SceneObject.GetComponent<Graphic>() is null)
+        if (button.SceneObject.TryGetComponent<Graphic>() is null)
             button.SceneObject.AddComponent<VeskSDKEmpty4Raycast>();
     }
 

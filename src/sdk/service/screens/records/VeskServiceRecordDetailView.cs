@@ -11,6 +11,7 @@ public sealed class VeskServiceRecordDetailView : VeskCSCBaseUIView, VeskService
     public const string CellTemplate = "/ListItem/QuestionDetailItem";
     public const int PoolSize = 3;
     public const float Threshold = 420;
+    private const float CellGap = 24;
 
     private QuestionLoopList _list;
 
@@ -38,7 +39,7 @@ public sealed class VeskServiceRecordDetailView : VeskCSCBaseUIView, VeskService
     {
         if (_ticketData is not { } ticket)
             return;
-        var item = cell.GetComponent<VeskServiceQuestionDetailItemView>()
+        var item = cell.TryGetComponent<VeskServiceQuestionDetailItemView>()
             ?? cell.AddComponent<VeskServiceQuestionDetailItemView>();
         var count = ticket.simpleContents.Count;
         if (index == 0)
@@ -93,6 +94,7 @@ public sealed class VeskServiceRecordDetailView : VeskCSCBaseUIView, VeskService
         _list.Template = PackagedResources.Load<SceneObject>(VeskCSCDataManager.Instance.VeskCscPath + CellTemplate);
         (_list.Horizontal, _list.Vertical) = (false, true);
         (_list.PoolSize, _list.Reach) = (PoolSize, Threshold);
+        (_list.Spacing, _list.StartPadding, _list.EndPadding) = (new(0, CellGap), CellGap, CellGap * 2);
         InitBaseUI();
     }
 
