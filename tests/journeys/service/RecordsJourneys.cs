@@ -3,6 +3,7 @@ using Encore.Proto.CustomerService;
 using Encore.Sdk.Service;
 using Encore.Server.Service;
 using Encore.Tests.Driver;
+using SkiaSharp;
 
 namespace Encore.Tests.Journeys.Service;
 
@@ -57,8 +58,80 @@ public sealed class RecordsJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    [Fact]
+    public void A_ticket_is_answered_replied_to_solved_and_rated()
+    {
+        using var player = Player.Veteran();
+        using var folder = new TempFolder();
+        var picture = Picture(folder, "bill.png");
+
+        player.Tap("UserInfoView").Tap("CustomServiceBtn").WaitFor("ListAbow/ItemButton");
+        player
+            .Tap("ContactCustomerServiceButton")
+            .WaitFor("ProblemClassListItem")
+            .Tap("ProblemClassListItem[3]/itemBtn");
+        player.WaitFor("ProblemSubmitView").Tap("problemOneTime/TimeChooseBtn").WaitFor("timeChooseView");
+        player
+            .Tap("sureBtn")
+            .WaitUntilGone("ChoosePopView")
+            .Type("msgInputField", "The gems of my month card are missing.");
+        player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(picture)).Wait(1);
+        player.Tap("submitBtn").WaitFor("noticeMsgView").Tap("sureBtn").WaitUntilGone("ChoosePopView");
+        player.WaitFor($"{Row}[4]").Wait(0.5f);
+        Assert.Equal(("Something else", "Waiting"), Rows(player)[0]);
+
+        player.Tap("ServiceRecordMain/CloseBtn").WaitUntilGone("ServiceCenter");
+        player.Skip(TimeSpan.FromMinutes(3)).WaitForText("Support has answered you.", 61);
+        OpenRecords(player).WaitFor($"{Row}[4]").Wait(0.5f);
+        Assert.True(player.Sees("Root/Item2/RedPointImage"));
+        Assert.Equal(("Something else", "New reply"), Rows(player)[0]);
+        Assert.True(player.Sees($"{Row}[0]/RedPoint"));
+
+        player.Tap($"{Row}[0]/Button").WaitFor("QuestionDetailItem[1]").Wait(1).Shot("service/answered");
+        Assert.False(player.Sees("ServiceCenter/Root"));
+        player
+            .Tap("QuestionDetailItem[0]/Pic1")
+            .WaitFor("PhotoViewer")
+            .Tap("PhotoViewer/Close")
+            .WaitUntilGone("PhotoViewer");
+
+        player.Tap("ReplyBtn").WaitFor("ProblemSubmitView").Type("msgInputField", "y");
+        player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(picture)).Wait(1).Shot("service/reply");
+        player.Tap("submitBtn").WaitFor("QuestionDetailItem[2]").Wait(1).Shot("service/replied");
+        var ticket = ServerTickets(player)[0];
+        Assert.Equal(
+            ("y", 1),
+            (ticket.Ticket.SimpleContents[^1].Content, ticket.Ticket.SimpleContents[^1].Attachments.Count)
+        );
+        Assert.Equal((1, true), (player.Count("ReplyBtn"), player.Sees("QuestionDetailItem[2]/ReplyBtn")));
+
+        player.Tap("QuestionDetailItem[2]/SolvedBtn").WaitFor("EvaluationBtns/EvaluationBtn1").Wait(0.5f);
+        player.Shot("service/rating-5");
+        Assert.Equal(Labels(5), ShownLabels(player));
+        player.Tap("Star3").Shot("service/rating-3");
+        Assert.Equal(Labels(3), ShownLabels(player));
+        player
+            .Tap("Star4")
+            .Tap("EvaluationBtn2")
+            .Tap("EvaluationBtn1")
+            .Type("MainContent/InputField", "  Kind and quick.  ");
+        player.Tap("MainContent/Button").WaitFor($"{Row}[4]").Wait(0.5f).Shot("service/rated");
+
+        Assert.True(player.Sees("ServiceCenter/Root"));
+        Assert.Equal([4, 1], StarsOf(player, 0));
+        var rated = ServerTickets(player)[0].Ticket;
+        var four = HelpLabels.Ratings.Where(label => label.Level == 4).ToList();
+        Assert.Equal((2, 4, "Kind and quick."), (rated.State, rated.ReplyLevel, rated.ReplyContent));
+        Assert.Equal([four[1].Id, four[0].Id], [.. rated.Labels.Select(label => label.Id)]);
+        player.AssertHoldingsMatchServer();
+    }
+
+    /// <summary>Opens the help centre from the player's corner, whose panel stays open beneath it, and its records.</summary>
     internal static Player OpenRecords(Player player) =>
-        player.Tap("UserInfoView").Tap("CustomServiceBtn").WaitFor("ListAbow/ItemButton").Tap("Root/Item2");
+        (player.CanTap("BottomBg/CustomServiceBtn") ? player : player.Tap("UserInfoView"))
+            .Tap("CustomServiceBtn")
+            .WaitFor("ListAbow/ItemButton")
+            .Tap("Root/Item2");
 
     internal static List<(string Title, string State)> Rows(Player player) =>
         [
@@ -77,6 +150,27 @@ public sealed class RecordsJourneys
             var names = stars.Select(star => star.Sprite?.Name ?? "").ToList();
             return new[] { names.Count(name => name.EndsWith("Light")), names.Count(name => name.EndsWith("Dark")) };
         });
+
+    private static List<string> Labels(int stars) =>
+        [.. HelpLabels.Ratings.Where(label => label.Level == stars).Take(6).Select(label => label.Name)];
+
+    private static List<string> ShownLabels(Player player) =>
+        [
+            .. Enumerable
+                .Range(1, 6)
+                .Where(i => player.Sees($"EvaluationBtn{i}"))
+                .Select(i => player.Text($"EvaluationBtn{i}/Text")),
+        ];
+
+    internal static string Picture(TempFolder folder, string name)
+    {
+        using var bitmap = new SKBitmap(300, 400);
+        bitmap.Erase(SKColors.Orchid);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
+        var path = folder.File(name);
+        File.WriteAllBytes(path, data.ToArray());
+        return path;
+    }
 
     internal static List<ServiceTicket> ServerTickets(Player player)
     {
