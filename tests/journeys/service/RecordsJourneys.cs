@@ -1,6 +1,7 @@
 using Encore.Engine.Platform;
 using Encore.Proto.CustomerService;
 using Encore.Sdk.Service;
+using Encore.Server;
 using Encore.Server.Service;
 using Encore.Tests.Driver;
 using SkiaSharp;
@@ -124,6 +125,66 @@ public sealed class RecordsJourneys
         Assert.Equal((2, 4, "Kind and quick."), (rated.State, rated.ReplyLevel, rated.ReplyContent));
         Assert.Equal([four[1].Id, four[0].Id], [.. rated.Labels.Select(label => label.Id)]);
         player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_closed_ticket_is_rated_from_its_card_after_a_look_back()
+    {
+        using var player = Player.Veteran();
+        OpenRecords(player).WaitFor($"{Row}[3]").Wait(0.5f);
+        player.Tap($"{Row}[2]/Button").WaitFor("GoEvaluateBtn").Wait(0.5f).Shot("service/closed");
+        Assert.False(player.Sees("SolvedBtn") || player.Sees("ReplyBtn"));
+
+        player.Server.Requests.Clear();
+        player.Tap("GoEvaluateBtn").WaitFor("EvaluationBtn1").Wait(0.5f);
+        Assert.Equal(0, Requests(player, "ticketC/deal"));
+        player.Tap("BackButton").WaitFor("GoEvaluateBtn").Wait(0.5f);
+        Assert.Equal(1, Requests(player, "ticketC/show"));
+
+        player.Tap("GoEvaluateBtn").WaitFor("EvaluationBtn1").Wait(0.5f).Tap("MainContent/Button").WaitFor($"{Row}[3]");
+        var rated = ServerTickets(player).Single(ticket => ticket.Ticket.Title == "Another player").Ticket;
+        Assert.Equal((5, 0), (rated.ReplyLevel, rated.Labels.Count));
+        Assert.Equal([5, 0], StarsOf(player, 2));
+    }
+
+    [Fact]
+    public void A_reply_to_a_ticket_closed_meanwhile_is_refused_and_the_form_keeps_it()
+    {
+        using var player = Player.Veteran();
+        OpenRecords(player).WaitFor($"{Row}[3]").Wait(0.5f);
+        player.Tap($"{Row}[1]/Button").WaitFor("ReplyBtn").Tap("ReplyBtn").WaitFor("ProblemSubmitView");
+        player.Type("msgInputField", "It came now, thank you.");
+        var id = ServerTickets(player).Single(ticket => ticket.Ticket.Title == "A purchase went wrong").Id;
+        player.Server.Transact(call => ServiceTicket.Find(call, id).Ticket.State = ServiceTicket.Closed);
+
+        player.Tap("submitBtn").WaitForText("This ticket has been closed, so it takes no more replies.");
+        Assert.Equal("It came now, thank you.", player.Read("msgInputField", (InputField field) => field.Value));
+        Assert.True(player.Sees("ProblemSubmitView"));
+    }
+
+    [Fact]
+    public void After_a_logout_a_failed_fetch_shows_none_of_the_last_players_tickets()
+    {
+        using var player = Player.Veteran();
+        OpenRecords(player).WaitFor($"{Row}[3]").Tap("ServiceRecordMain/CloseBtn").WaitUntilGone("ServiceCenter");
+
+        player.LogOut().WaitFor("TopRight/CustomServiceBtn");
+        player.Server.Faults.Next(Fault.Refuse(3), "ticketC/show");
+        player.Tap("TopRight/CustomServiceBtn").WaitFor("Root/Item2").Tap("Root/Item2").Wait(1);
+        Assert.Equal(
+            (0, "0 tickets, 0 still waiting for a first answer"),
+            (player.Count(Row), player.Text("StatisticsContent/Text"))
+        );
+        Assert.False(player.Sees("Root/Item2/RedPointImage") || player.Sees("RightBottomBtn"));
+        player.WaitUntilGone("MsgShowView", 3).Shot("service/records-empty");
+    }
+
+    [Fact]
+    public void After_a_restart_a_waiting_answer_is_announced_within_a_minute()
+    {
+        using var player = Player.Veteran();
+        player.Restart();
+        player.WaitForText("Support has answered you.", 61);
     }
 
     /// <summary>Opens the help centre from the player's corner, whose panel stays open beneath it, and its records.</summary>
