@@ -1,6 +1,7 @@
 using Encore.Engine.Platform;
 using Encore.Proto.CustomerService;
 using Encore.Sdk.Service;
+using Encore.Sdk.Service.Screens.Records;
 using Encore.Server;
 using Encore.Server.Service;
 using Encore.Tests.Driver;
@@ -36,6 +37,17 @@ public sealed class RecordsJourneys
         Assert.Equal([4, 1], StarsOf(player, 3));
 
         // The first deletion's answer comes after the second's: each takes its own row away.
+        // A second fill, as a second reply of the list starts one, stops the first and shows each row once.
+        player.Do(() =>
+        {
+            var view = Target.Shown("ServiceRecordMain")[0].GetComponent<VeskServiceRecordMainView>();
+            var list = VeskServiceRecordMainController.StoredList;
+            view.SetData(list);
+            view.SetData(list);
+        });
+        player.Wait(1);
+        Assert.Equal(4, player.Count(Row));
+
         player.Tap("RightBottomBtn").Shot("service/records-edit");
         using (player.HoldReply("ticketC/del"))
             player.Tap($"{Row}[2]/RightButton").Tap($"{Row}[0]/RightButton").Wait(0.5f);
@@ -106,15 +118,22 @@ public sealed class RecordsJourneys
         );
         Assert.Equal((1, true), (player.Count("ReplyBtn"), player.Sees("QuestionDetailItem[2]/ReplyBtn")));
 
-        player.Tap("QuestionDetailItem[2]/SolvedBtn").WaitFor("EvaluationBtns/EvaluationBtn1").Wait(0.5f);
+        // A second tap while the first is out opens no second rating.
+        player.Server.Requests.Clear();
+        player.DoubleTap("QuestionDetailItem[2]/SolvedBtn").WaitFor("EvaluationBtns/EvaluationBtn1").Wait(0.5f);
+        Assert.Equal((1, 1), (Requests(player, "ticketC/deal"), player.Count("EvaluationSubmitView")));
         player.Shot("service/rating-5");
         Assert.Equal(Labels(5), ShownLabels(player));
-        player.Tap("Star3").Shot("service/rating-3");
+        player.Tap("EvaluationBtn3").Tap("Star3").Shot("service/rating-3");
         Assert.Equal(Labels(3), ShownLabels(player));
+        // Labels chosen before the stars changed, and one chosen twice, are not sent.
         player
+            .Tap("EvaluationBtn1")
             .Tap("Star4")
             .Tap("EvaluationBtn2")
+            .Tap("EvaluationBtn3")
             .Tap("EvaluationBtn1")
+            .Tap("EvaluationBtn3")
             .Type("MainContent/InputField", "  Kind and quick.  ");
         player.Tap("MainContent/Button").WaitFor($"{Row}[4]").Wait(0.5f).Shot("service/rated");
 
@@ -185,6 +204,12 @@ public sealed class RecordsJourneys
         using var player = Player.Veteran();
         player.Restart();
         player.WaitForText("Support has answered you.", 61);
+
+        // A list that arrives after the help centre closed is kept, and no screen is touched.
+        using (player.HoldReply("ticketC/show"))
+            OpenRecords(player).Wait(0.5f).Tap("ServiceRecordMain/CloseBtn").WaitUntilGone("ServiceCenter");
+        player.Wait(1);
+        Assert.Equal(4, player.Read(() => VeskServiceRecordMainController.StoredList?.Datas?.Count));
     }
 
     /// <summary>Opens the help centre from the player's corner, whose panel stays open beneath it, and its records.</summary>
