@@ -26,7 +26,8 @@ public static class PhotoViewer
         }
         var viewer = PackagedResources.Load<SceneObject>(Template)!.Clone();
         viewer.Find<RawImage>("Picture").Texture = texture;
-        viewer.Find<Button>("Close").Clicked += viewer.DestroyNow;
+        // Gone at the end of the frame, so that the tap that closes it reaches nothing beneath.
+        viewer.Find<Button>("Close").Clicked += () => viewer.Destroy();
         return true;
     }
 }

@@ -106,7 +106,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     {
         foreach (var path in new[] { "backButton", NameRow, TwoRow, OneRow, TipRow })
             Find(path).SetActive(false);
-        _problemImageControl = Find(ImageRow).AddComponent<VeskImageControl>();
+        _problemImageControl = Find(ImageRow).GetOrAddComponent<VeskImageControl>();
         _msgInput.CharacterLimit = _maxInputLength;
         SetKey($"{Submit}/Text", "VESK_CSC_ADDADVICE_SUBMIT");
         SetKey($"{NameRow}/name", "VESK_CSC_ADDTICKET_NAME");
@@ -203,7 +203,8 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     {
         SetKey($"{path}/name", nameKey);
         SetKey($"{path}/TimeChooseBtn/InputField/Placeholder", hintKey);
-        OnTap($"{path}/TimeChooseBtn", choose);
+        // The form may be shown again: one listener for each box.
+        Find<Button>($"{path}/TimeChooseBtn").SetListener(choose);
     }
 
     private void Detail(string nameKey, string hintKey)
