@@ -26,6 +26,7 @@ public static class ClientBoot
             ["logicServer"] = server.GameAddress,
             ["accountServer"] = server.AccountAddress,
             ["assetsServer"] = server.DownloadAddress,
+            ["customerServiceServer"] = server.ServiceAddress,
         };
         if (server.Options.ScriptPublicKey is { } key)
             settings["scriptPublicKey"] = key;

@@ -20,7 +20,7 @@ internal static class DesktopGame
         using var sound = SoundDevice.Open();
         Log.Written += PrintException;
         Texture.Streams = true;
-        App.Host = new DesktopHost();
+        App.Host = new DesktopHost(window);
         App.ConfigFile = options.ConfigFile;
 
         // The server comes up while the splash is showing.

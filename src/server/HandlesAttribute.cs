@@ -9,6 +9,9 @@ public class HandlesAttribute(string path, Access access = Access.Role) : Attrib
 {
     public string Path { get; } = path;
     public Access Access { get; } = access;
+
+    /// <summary>The result code of a successful reply.</summary>
+    public virtual int Success => -1;
 }
 
 /// <summary>A path whose reply is the same for every player, and which clients keep until its content changes.</summary>
@@ -16,6 +19,15 @@ public sealed class RuleTableAttribute(string path) : HandlesAttribute(path);
 
 /// <summary>A path of the account service, such as "/userC/login".</summary>
 public sealed class AccountPathAttribute(string path) : HandlesAttribute(LocalServer.AccountRoot + path, Access.Anyone);
+
+/// <summary>
+/// A path of the customer service, such as "/ticketC/create". It needs no login: its requests name the account that they
+/// concern, and a successful reply carries the result code 0.
+/// </summary>
+public sealed class ServicePathAttribute(string path) : HandlesAttribute(LocalServer.ServiceRoot + path, Access.Anyone)
+{
+    public override int Success => 0;
+}
 
 /// <summary>How far a caller must have logged in.</summary>
 public enum Access

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using Encore.Server.Hosting;
 using Encore.Server.Login;
+using Encore.Server.Service;
 using Encore.Server.Storage;
 using Encore.Server.Update;
 using Microsoft.AspNetCore.Builder;
@@ -18,6 +19,7 @@ public sealed class LocalServer : IDisposable
 {
     internal const string AccountRoot = "account";
     internal const string DownloadRoot = "downloads";
+    internal const string ServiceRoot = "service";
     private const int MaxRequestBytes = 1 << 20;
     internal const int MaxConnections = 64;
     private const int MinBodyBytesPerSecond = 16 << 10;
@@ -57,6 +59,9 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>The base address of the account service, whose paths bring their own "/".</summary>
     public string AccountAddress => GameAddress + AccountRoot;
+
+    /// <summary>The base address of the customer service, whose paths bring their own "/".</summary>
+    public string ServiceAddress => GameAddress + ServiceRoot;
 
     /// <summary>Where <see cref="DownloadFolder"/> is served, without a closing "/".</summary>
     public string DownloadAddress => GameAddress + DownloadRoot;
@@ -148,6 +153,7 @@ public sealed class LocalServer : IDisposable
                 ServeUnknownFileTypes = true,
             }
         );
+        web.MapWhen(ServiceFiles.Serves, files => files.Run(new ServiceFiles(this).Answer));
         web.Run(new Dispatcher(this).Answer);
         return web;
     }

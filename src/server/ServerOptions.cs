@@ -20,6 +20,15 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The files of the download host; "downloads" in the data folder when unset.</summary>
     public string? DownloadFolder { get; init; }
 
+    /// <summary>
+    /// The content that the game ships with, from which the server serves the pictures of its help centre. A published
+    /// copy has it beside the executable; the build's executables share artifacts/content.
+    /// </summary>
+    public string PackagedContent { get; init; } =
+        Directory.Exists(Path.Combine(AppContext.BaseDirectory, "content"))
+            ? Path.Combine(AppContext.BaseDirectory, "content")
+            : Path.GetFullPath("../../../content", AppContext.BaseDirectory);
+
     /// <summary>Told of every exception that a handler did not mean to throw.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
 

@@ -18,7 +18,7 @@ public sealed class WindowTests(WindowTests.Display fixture) : EngineTest, IClas
         var display = fixture.Open();
         SDL_SetHint(SDL_HINT_OPENGL_LIBRARY, glLibrary);
         using var window = GameWindow.Open(new(800, 960));
-        App.Host = new DesktopHost();
+        App.Host = new DesktopHost(window);
         var loop = new FrameLoop(window);
         var lamp = Add<Image>(x: -300, y: 600);
         lamp.SceneObject.AddComponent<Button>().Clicked += () => lamp.Color = new Color(0, 1, 0, 1);

@@ -28,9 +28,11 @@ public sealed class HostTests() : ServerTest(veteran: true)
         {
             var stored = Stored();
             var code = player.Code(route.Path, body);
-            if (code == -1)
+            if (code == route.Success)
                 continue;
-            Assert.True(route.Path.StartsWith("account/") || explained.Contains(code), $"{route.Path} gave {code}");
+            // The account service and the customer service explain their codes in the SDK's language files.
+            var elsewhere = route.Path.StartsWith("account/") || route.Path.StartsWith("service/");
+            Assert.True(elsewhere || explained.Contains(code), $"{route.Path} gave {code}");
             Assert.Equal(stored, Stored());
         }
 

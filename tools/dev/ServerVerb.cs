@@ -66,6 +66,7 @@ public sealed class ServerVerb : IVerb
             versionServer={server.VersionAddress}
             accountServer={server.AccountAddress}
             assetsServer={server.DownloadAddress}
+            customerServiceServer={server.ServiceAddress}
             scriptPublicKey={server.Options.ScriptPublicKey}
             # Downloads come from {server.DownloadFolder}
             """

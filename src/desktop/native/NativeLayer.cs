@@ -11,6 +11,13 @@ public static class NativeLayer
     private const string Done = "true";
     private const string GameVersion = "1000000";
 
+    /// <summary>The largest picture that a player may attach.</summary>
+    public const int LargestPicture = 5 << 20;
+
+    private static bool _choosing;
+
+    static NativeLayer() => Loop.Resetting += () => _choosing = false;
+
     public static string Call(string function, string argument) =>
         function switch
         {
@@ -28,9 +35,45 @@ public static class NativeLayer
             FUNCTION_SDK_PAY => NativeStore.Pay(argument) ? Done : Refuse(CALLBACK_SDK_PAY_FAIL),
             FUNCTION_SDK_PAY_CHECK_LIGON => Later(NativeStore.CheckUnfinished),
             FUNCTION_SDK_PAY_END_ORDER => NativeStore.EndPay(argument),
-            FUNCTION_CHOOSEIMAGE => Refuse(CALLBACK_CHOOSE_IMAGE_FAIL),
+            FUNCTION_CHOOSEIMAGE => ChooseImage(),
+            FUNCTION_CALL_PHOTO_VIEWER => PhotoViewer.Show(Members(argument)) ? Done : VeskSDKBaseFunction.Unavailable,
             _ => VeskSDKBaseFunction.Unavailable,
         };
+
+    /// <summary>Opens the host's chooser, one at a time; only a PNG or JPEG of at most 5 MiB is reported as chosen.</summary>
+    private static string ChooseImage()
+    {
+        if (_choosing)
+            return VeskSDKBaseFunction.Unavailable;
+        _choosing = true;
+        App.Host.ChoosePicture(path =>
+        {
+            _choosing = false;
+            if (IsPicture(path))
+                Answer(CALLBACK_CHOOSE_IMAGE_SUCCESS, path!);
+            else
+                Answer(CALLBACK_CHOOSE_IMAGE_FAIL, "");
+        });
+        return Done;
+    }
+
+    /// <summary>Whether the file is a PNG or a JPEG by its first bytes, whatever its name, and small enough.</summary>
+    public static bool IsPicture(string? path)
+    {
+        try
+        {
+            if (path is null || new FileInfo(path) is not { Exists: true, Length: > 0 and <= LargestPicture })
+                return false;
+            Span<byte> head = stackalloc byte[4];
+            using var file = File.OpenRead(path);
+            var read = file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+            return read >= 3 && (head is [0x89, 0x50, 0x4E, 0x47] || head[..3] is [0xFF, 0xD8, 0xFF]);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
 
     private static Dictionary<string, string> Members(string json) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
@@ -107,7 +150,8 @@ public static class NativeLayer
             VeskPhoneInfoType.IsBand or VeskPhoneInfoType.CameraJurisdiction or VeskPhoneInfoType.SupportRePlay =>
                 "false",
             VeskPhoneInfoType.BandHeight => "0",
-            VeskPhoneInfoType.TimeZone => $"{TimeZoneInfo.Local.GetUtcOffset(GameTime.UtcNow).Hours}",
+            VeskPhoneInfoType.TimeZone =>
+                $"{(long)TimeZoneInfo.Local.GetUtcOffset(GameTime.UtcNow.UtcDateTime).TotalMilliseconds}",
             _ => "",
         };
 }

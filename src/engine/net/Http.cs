@@ -4,6 +4,7 @@ namespace Encore.Engine.Net;
 public static class Http
 {
     private const int ChunkSize = 64 * 1024;
+    private const int StatusOk = 200;
 
     private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
     private static readonly Lazy<HttpClient> RemoteClient = new(() => CreateClient(useProxy: true));
@@ -35,6 +36,11 @@ public static class Http
     {
         try
         {
+            if (request.Method == HttpMethod.Get && request.Url.StartsWith("file:", StringComparison.OrdinalIgnoreCase))
+            {
+                await ReadFile(request, abort);
+                return;
+            }
             using var message = Compose(request);
             var client = message.RequestUri!.IsLoopback ? LoopbackClient : RemoteClient;
             using var reply = await client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, abort);
@@ -48,6 +54,15 @@ public static class Http
         {
             Interlocked.Decrement(ref _inFlight);
         }
+    }
+
+    /// <summary>A local file, read as a download is: on this worker, with what it holds delivered on a later frame.</summary>
+    private static async Task ReadFile(HttpRequest request, CancellationToken abort)
+    {
+        var bytes = await File.ReadAllBytesAsync(new Uri(request.Url).LocalPath, abort);
+        Deliver(request, () => request.ReceiveHeaders(StatusOk, [], bytes.Length));
+        Deliver(request, () => request.ReceiveData(bytes));
+        Deliver(request, request.ReceiveEnd);
     }
 
     private static HttpRequestMessage Compose(HttpRequest request)

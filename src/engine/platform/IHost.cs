@@ -11,4 +11,10 @@ public interface IHost
 
     /// <summary>Does nothing on a machine that cannot.</summary>
     void Vibrate() { }
+
+    /// <summary>
+    /// Lets the player choose a PNG or JPEG picture. The answer comes on the main thread, on a later frame: the file's
+    /// path, or null when the player cancelled or the machine has no chooser.
+    /// </summary>
+    void ChoosePicture(Action<string?> chosen) => MainThread.Post(() => chosen(null));
 }

@@ -18,6 +18,9 @@ public sealed partial class InputField : Control, IDragHandler
     /// <summary>Raised at once by every real change, whether typed or set.</summary>
     public event Action<string>? ValueChanged;
 
+    /// <summary>Forgets every listener of <see cref="ValueChanged"/>.</summary>
+    public void ClearValueChanged() => ValueChanged = null;
+
     /// <summary>The field has lost the focus, through Enter or otherwise.</summary>
     public event Action<string>? EditEnded;
 

@@ -41,6 +41,9 @@ public class RecyclingList : ScrollView
 
     public float EndPadding { get; set; }
 
+    /// <summary>How far beyond the view cells are kept filled, so that a quick scroll finds them ready.</summary>
+    public float Reach { get; set; }
+
     /// <summary>The cells in view, by item index.</summary>
     public IReadOnlyDictionary<int, SceneObject> Cells => _shown;
 
@@ -130,7 +133,11 @@ public class RecyclingList : ScrollView
     private void ShowRowsInView()
     {
         // Cells that turn out shorter than their template bring further rows into view.
-        while (RowCount > 0 && (RowAt(Offset), RowAt(Offset + Viewport.Rect.Size[Along])) is var rows && rows != _rows)
+        while (
+            RowCount > 0
+            && (RowAt(Offset - Reach), RowAt(Offset + Viewport.Rect.Size[Along] + Reach)) is var rows
+            && rows != _rows
+        )
         {
             _rows = rows;
             var (first, end) = (_rows.First * Columns, Math.Min(Count, (_rows.Last + 1) * Columns));

@@ -6,11 +6,9 @@ namespace Encore.Server.Hosting;
 /// <summary>Encodes replies with their result code and writes them out.</summary>
 internal static class Replies
 {
-    private const int Success = -1;
-
     /// <summary>Concatenated messages merge, so the code is added without touching a reply that may be shared.</summary>
     public static byte[] Succeeded(Route route, IMessage reply) =>
-        [.. WithCode(route, Success), .. reply.ToByteArray()];
+        [.. WithCode(route, route.Success), .. reply.ToByteArray()];
 
     /// <summary>A reply of the route's type that holds only its result code.</summary>
     public static byte[] WithCode(Route? route, int code)

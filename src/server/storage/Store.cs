@@ -6,7 +6,7 @@ namespace Encore.Server.Storage;
 internal sealed class Store : IDisposable
 {
     /// <summary>The properties by which documents of any kind can be found without reading them all.</summary>
-    public static readonly IReadOnlySet<string> Indexed = new HashSet<string> { "AccountId", "Name" };
+    public static readonly IReadOnlySet<string> Indexed = new HashSet<string> { "AccountId", "Name", "Owner" };
 
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;

@@ -28,8 +28,7 @@ public sealed class Bulletin
 
     public bool Recharge { get; set; } = true;
 
-    // TODO(service): switch customer service on once it is built.
-    public bool CustomerService { get; set; }
+    public bool CustomerService { get; set; } = true;
     public bool GiftCodes { get; set; } = true;
     public bool Sharing { get; set; } = true;
     public bool AntiAddiction { get; set; }

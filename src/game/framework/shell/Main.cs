@@ -1,4 +1,5 @@
 using Encore.Game.Framework.Shell.Debugging;
+using Encore.Sdk.Service;
 
 namespace Encore.Game.Framework.Shell;
 
@@ -74,7 +75,8 @@ public class Main : Component
 
     protected override void Update()
     {
-        if (!EnableBackKey || !Keyboard.WentDown(Key.Escape))
+        // The quit question would open beneath the help centre's canvas.
+        if (!EnableBackKey || !Keyboard.WentDown(Key.Escape) || VeskCSCManager.Instance.IsShowing)
             return;
 
         var reply = VeskSDKBaseFunction.ExitGame();
@@ -137,7 +139,7 @@ public class Main : Component
         ModuleManager.Instance.DestroyAllModule();
         GlobalData.InitData();
         PopupManager.CloseAllWindow();
-        // TODO(service): SdkHelper.CustomServiceAgent.Reset();
+        SdkHelper.CustomServiceAgent.Reset();
         LoadingProgress.Instance.Show(0);
         if (isShowSwitch)
             ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE, false, true, LoginCallbackType.Switch);

@@ -20,6 +20,7 @@ public static class SdkHelper
     public static PushAgent PushAgent { get; } = new();
     public static StatisticsAgent StatisticsAgent { get; } = new();
     public static ShareAgent ShareAgent { get; private set; }
+    public static CustomServiceAgent CustomServiceAgent { get; private set; }
     public static IPayAgent PayAgent { get; private set; }
 
     private static bool PaysThroughChannel =>
@@ -33,7 +34,8 @@ public static class SdkHelper
             return;
         AccountAgent = new AccountAgent();
         ShareAgent = new ShareAgent();
-        // TODO(service): create CustomServiceAgent and run its Init.
+        CustomServiceAgent = new CustomServiceAgent();
+        CustomServiceAgent.Init();
         AccountAgent.Init();
         PayAgent = ChoosePayAgent();
 
@@ -68,7 +70,7 @@ public static class SdkHelper
     {
         Log.Info($"SetSdkData--->{type}");
         VeskSDKBaseFunction.UpdateUserInfo(DescribeRole(type, GlobalData.PlayerModel.PlayerVo, AppConfig.Instance));
-        // TODO(service): CustomServiceAgent.OnLogin.
+        CustomServiceAgent.OnLogin();
         if (PayAgent is PayAgentGooglePlay)
             // Its store reports its prices and then its unfinished purchases once its payment is ready.
             PayAgent.InitPay();

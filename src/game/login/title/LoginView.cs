@@ -77,7 +77,7 @@ public sealed class LoginView : View
     {
         Find("TopRight/CustomServiceBtn").SetActive(Config.SwitchControl.CustomerServices);
         Find("TopRight/SwitchAccountBtn").SetActive(Config.UseVeskLogin);
-        // TODO(service): a tap on CustomServiceBtn opens SdkHelper.CustomServiceAgent.Show().
+        Find<Button>("TopRight/CustomServiceBtn").Clicked += () => SdkHelper.CustomServiceAgent.Show();
         Find<Button>("TopRight/AnnouncementBtn").Clicked += () =>
             SendMessage(new Message(MessageConst.CMD_LOGIN_ANNOUNCEMENT));
         Find<Button>("TopRight/SwitchAccountBtn").Clicked += () => TellControllers(MessageConst.CMD_LOGIN_SWITCH_LOGIN);

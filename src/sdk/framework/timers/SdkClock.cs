@@ -12,6 +12,7 @@ public abstract class SdkClock : Component
     protected const int LongestTrustedDelay = 400;
 
     private readonly List<VeskSDKTimerHandler> _timers = [];
+    private readonly List<TimedCall> _delayed = [];
     private TimedCall? _invoker;
     private TimedCall? _invoker2;
 
@@ -78,7 +79,14 @@ public abstract class SdkClock : Component
         }
     }
 
-    protected virtual void Delay(float time, Action action) => CallAfter(time, action);
+    /// <summary>Stops the delayed calls that have not run yet.</summary>
+    protected void CancelDelayedCalls() => _delayed.ForEach(call => call.Cancel());
+
+    protected virtual void Delay(float time, Action action)
+    {
+        _delayed.RemoveAll(call => !call.IsPending);
+        _delayed.Add(CallAfter(time, action));
+    }
 
     protected override void Awake() => Screen.FrameCap = FrameRate;
 

@@ -3,7 +3,6 @@ namespace Encore.Sdk.Framework.Timers;
 /// <summary>The SDK's server-synchronised clock, which advances in whole seconds, and its countdowns.</summary>
 public sealed class VeskSDKClientTimer : SdkClock
 {
-    private readonly List<TimedCall> _delayed = [];
     private long _serverTime;
     private long _netDelay;
 
@@ -23,17 +22,11 @@ public sealed class VeskSDKClientTimer : SdkClock
     public override long GetCurrentTimeStamp() => (long)(GameTime.Real - GameStart) * 1000 + _serverTime + _netDelay;
 
     /// <summary>Cancels every delayed call; the countdowns and the repeating calls go on.</summary>
-    public void CancelDelayCall() => _delayed.ForEach(call => call.Cancel());
+    public void CancelDelayCall() => CancelDelayedCalls();
 
     protected override void Awake()
     {
         Instance = this;
         base.Awake();
-    }
-
-    protected override void Delay(float time, Action action)
-    {
-        _delayed.RemoveAll(call => !call.IsPending);
-        _delayed.Add(CallAfter(time, action));
     }
 }

@@ -37,8 +37,7 @@ public sealed class SetPanelView : View
         Offer("SetVolumeBtn", () => ShowWindow<SetVolumeWindow>(SetVolumeWindow.Path));
         Offer("UserCenterBtn", OpenUserCenter, config.UseVeskLogin);
         Offer("CDkeyBtn", () => ShowWindow<CDKeyWindow>(CDKeyWindow.Path), config.SwitchControl.Code);
-        // TODO(service): open the customer service.
-        Find("Bg/BottomBg/CustomServiceBtn").SetActive(config.SwitchControl.CustomerServices);
+        Offer("CustomServiceBtn", () => SdkHelper.CustomServiceAgent.Show(), config.SwitchControl.CustomerServices);
         Offer("SwitchAccountBtn", SwitchAccount);
         Offer("DownloadBtn", OfferAllVoices);
         Find("Bg/BottomBg/UserCenterBtn/RedDot").SetActive(GlobalData.PlayerModel.PlayerVo.IsGuset);

@@ -15,8 +15,8 @@ public sealed class PayProblemWindow : Window
         _remainingBalance = Find<Text>("RemainingBalance");
         Find<Button>("CustomerServicesBtn").Clicked += () =>
         {
-            // TODO(service): CustomServiceAgent.Show opens the customer-service screens here.
             Close();
+            SdkHelper.CustomServiceAgent.Show();
         };
         Find<Button>("CloseBtn").Clicked += Close;
     }

@@ -22,10 +22,7 @@ public sealed class TencentBalanceWindow : Window
     public void OnGetBalance(TxBalanceRes res) =>
         _balance.Value = I18NManager.Get("Shop_TencentBalance", (long)(res.Balance / 10));
 
-    public void GotoCustomerService(SceneObject? clicked)
-    {
-        // TODO(service): CustomServiceAgent.Show opens the customer-service screens here.
-    }
+    public void GotoCustomerService(SceneObject? clicked) => SdkHelper.CustomServiceAgent.Show();
 
     /// <summary>A reply that comes after the window has gone is ignored.</summary>
     protected override void OnDestroy()

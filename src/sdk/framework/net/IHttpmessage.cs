@@ -1,6 +1,6 @@
-namespace Encore.Sdk.Account.Net;
+namespace Encore.Sdk.Framework.Net;
 
-/// <summary>One queued request to the account service.</summary>
+/// <summary>One queued request of an SDK's HTTP client.</summary>
 public interface IHttpmessage
 {
     void RequestHandler();

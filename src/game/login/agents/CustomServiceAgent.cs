@@ -1,0 +1,107 @@
+using System.Globalization;
+using Encore.Sdk.Service;
+using static Encore.Sdk.Service.VeskCSCBaseView.VeskAccountBaseSetting;
+
+namespace Encore.Game.Login.Agents;
+
+/// <summary>Sets the help centre up for the game, signs the player in and out of it, and opens it.</summary>
+public sealed class CustomServiceAgent
+{
+    private const float NewReplyToastSeconds = 0.5f;
+
+    /// <summary>The error kinds that the login-problem form offers, which the client's error table names.</summary>
+    public static readonly int[] ErrorKinds =
+    [
+        -100,
+        -101,
+        -102,
+        -103,
+        -104,
+        -105,
+        -106,
+        1000,
+        1001,
+        10001,
+        10002,
+        10003,
+        10005,
+        10006,
+    ];
+
+    /// <summary>
+    /// The help centre's colours, named in the game's theme. An empty value leaves a surface as its template paints it,
+    /// so that title bars and buttons keep the theme's gradients.
+    /// </summary>
+    private static readonly Dictionary<VeskCSCBaseView.VeskAccountBaseSetting, string> Style = new()
+    {
+        [TitleColor] = "",
+        [TitleCharColor] = "ink",
+        [MainImageColor] = "night",
+        [MainFontColor] = "white",
+        [BtnColor] = "",
+        [BtnCharColor] = "white",
+        [BackGroundColor] = "paper",
+        [InputCharColor] = "ink",
+        [InputTipsColor] = "soft/65",
+        [TipsColor] = "soft",
+        [BarSelectColor] = "rose",
+        [BarDefaultColor] = "soft",
+        [LinkColor] = "rose",
+    };
+
+    private static VeskCSCManager Sdk => VeskCSCManager.Instance;
+
+    public void Init()
+    {
+        var config = AppConfig.Instance;
+        Sdk.UpdateSetting(
+            new()
+            {
+                ["channel"] = config.channelInfo,
+                ["gameType"] = config.gameType.ToString(CultureInfo.InvariantCulture),
+                ["isLandscape"] = "false",
+                ["loadingType"] = "0",
+            }
+        );
+        foreach (var (setting, colour) in Style)
+            VeskCSCBaseView.Instance.LoadDefultSetting(
+                setting,
+                colour.Length == 0 ? "" : $"{Theme.Color(colour)}"[1..]
+            );
+        Sdk.LoadErrorInfo([.. ErrorKinds.Select(code => ClientData.ErrorCodeDict.GetValueOrDefault(code, ""))]);
+        Sdk.LoadServiceInfo([I18NManager.Get("Login_MainServerList")]);
+        Sdk.SetCustomerServiceUrl(config.customerServiceServer ?? "");
+        Sdk.Init();
+        Sdk.SetNewReplyCallback(OnNewReply, VeskCSCManager.ReplyPollSeconds);
+    }
+
+    /// <summary>Opens the help centre over the screen.</summary>
+    public void Show() => Sdk.ShowCustomer(null);
+
+    /// <summary>Signs the player out of the help centre, which then speaks for the device.</summary>
+    public void Reset() => Sdk.ClearUserInfo();
+
+    public void OnLogin()
+    {
+        var player = GlobalData.PlayerModel.PlayerVo;
+        Sdk.LoadUserInfo(
+            new()
+            {
+                ["userAccount"] = player.AccountId,
+                ["serverId"] = AppConfig.Instance.serverId,
+                ["userCode"] = player.UserId.ToString(CultureInfo.InvariantCulture),
+                ["teamName"] = player.UserName,
+                ["vipLevel"] = player.IsOnVip ? "1" : "0",
+                ["totalRecharge"] = "0",
+                ["teamLevel"] = player.Level.ToString(CultureInfo.InvariantCulture),
+                ["regisTime"] = player.CreateTime.ToString(CultureInfo.InvariantCulture),
+            }
+        );
+    }
+
+    private static void OnNewReply(bool isNew)
+    {
+        if (isNew)
+            FlowText.ShowMessage(I18NManager.Get("Service_NewReply"), NewReplyToastSeconds);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Encore.Sdk.Framework.Modules;
+
+/// <summary>
+/// What the SDKs' popup managers share: the stack of open screens on a canvas that is hidden while there are none,
+/// the guard against a tap meant for the screen before, and the creation of a screen's module by its name.
+/// </summary>
+public abstract class SdkPopupStack : Component
+{
+    // A tap that was meant for the screen before must not close the one that has just opened.
+    private const float ClickGuardSeconds = 0.5f;
+
+    private readonly List<VeskSDKIPopup> _showList = [];
+    private double _guardedUntil;
+
+    public VeskSDKIPopup? CurrentPopup => _showList.LastOrDefault();
+
+    /// <summary>The open screens, oldest first.</summary>
+    public IReadOnlyList<VeskSDKIPopup> ShowList => _showList;
+
+    /// <summary>The mask flag of the latest opening.</summary>
+    protected bool IsMaskClickAble { get; private set; } = true;
+
+    protected SceneObject BgPanel { get; private set; }
+
+    protected bool IsGuarded => GameTime.Now < _guardedUntil;
+
+    /// <summary>The SDK's popup modules by class name.</summary>
+    protected abstract IReadOnlyDictionary<string, Type> Modules { get; }
+
+    /// <summary>The popup modules of one SDK: those in its namespace, since others may have modules of the same names.</summary>
+    protected static Dictionary<string, Type> ModulesIn(string ns) =>
+        typeof(SdkPopupStack)
+            .Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(VeskSDKIPopup)) && !type.IsAbstract)
+            .Where(type => type.FullName!.StartsWith(ns + ".", StringComparison.Ordinal))
+            .ToDictionary(type => type.Name);
+
+    /// <summary>Opens a screen by its module name, whose last part with "Module" appended names its class.</summary>
+    public VeskSDKIPopup? ShowModule(string moduleName, bool isMaskClickAble)
+    {
+        if (!Modules.TryGetValue($"{moduleName.Split('.')[^1]}Module", out var module))
+            return Missing(moduleName);
+        var popup = (VeskSDKIPopup)Activator.CreateInstance(module)!;
+        popup.ModuleName = moduleName;
+        ShowAgain(popup, isMaskClickAble);
+        return popup;
+    }
+
+    public T Show<T>(string resourcePath, bool isMaskClickAble)
+        where T : Component, VeskSDKIPopup, new()
+    {
+        Reveal(isMaskClickAble);
+        var popup = VeskSDKMVCResourceManager.Instantiate(resourcePath, SceneObject).GetOrAddComponent<T>();
+        _showList.Add(popup);
+        return popup;
+    }
+
+    public void ShowAgain(VeskSDKIPopup pop, bool isMaskClickAble)
+    {
+        Reveal(isMaskClickAble);
+        pop.Parent = SceneObject;
+        _showList.Remove(pop);
+        _showList.Add(pop);
+        pop.Init();
+    }
+
+    /// <summary>Closes one open screen, wherever it lies in the stack.</summary>
+    public void Close(VeskSDKIPopup popup)
+    {
+        if (!_showList.Remove(popup))
+            return;
+        popup.Close();
+        BgPanel.MoveToBack();
+        if (_showList.Count == 0)
+            HidePopManager();
+    }
+
+    public void CloseAll(bool isCloseNow)
+    {
+        if (!isCloseNow && IsGuarded)
+            return;
+        var open = _showList.ToList();
+        _showList.Clear();
+        open.ForEach(popup => popup.Close());
+        BgPanel.MoveToBack();
+        HidePopManager();
+    }
+
+    public virtual void HidePopManager() => SceneObject.SetActive(false);
+
+    public void SetBgPanelToTop() =>
+        BgPanel.SiblingIndex = Math.Max(0, SceneObject.ChildCount - (SceneObject.Children[^1].ActiveSelf ? 2 : 3));
+
+    /// <summary>What becomes of a name that no module of the SDK has: a programming error, so nothing opens.</summary>
+    protected virtual VeskSDKIPopup? Missing(string moduleName)
+    {
+        Log.Warning($"There is no popup module {moduleName}.");
+        return null;
+    }
+
+    protected override void Awake()
+    {
+        BgPanel = Find("BgPanel");
+        SceneObject.SetActive(false);
+    }
+
+    private void Reveal(bool isMaskClickAble)
+    {
+        SceneObject.SetActive(true);
+        (IsMaskClickAble, _guardedUntil) = (isMaskClickAble, GameTime.Now + ClickGuardSeconds);
+    }
+}

@@ -1,0 +1,74 @@
+using Encore.Proto;
+using Google.Protobuf;
+
+namespace Encore.Sdk.Framework.Net;
+
+/// <summary>
+/// What the SDKs' HTTP clients share: a queue whose requests start 50 ms apart and do not wait for each other's
+/// replies, and the rules by which a reply is judged and a failure reported. Each service has its own texts.
+/// </summary>
+public abstract class SdkHttpClient : Component
+{
+    public const int TransportError = -98765;
+
+    // Gaps between the starts of two requests, in milliseconds.
+    public const int DelayTimeMax = 140;
+    public const int DelayTimeMid = 50;
+    public const int DelayTimeMin = 0;
+
+    private readonly Queue<IHttpmessage> _messageList = new();
+    private long? _lastRequestTime;
+
+    /// <summary>The path of the request that started last.</summary>
+    public string? lastCmd { get; private set; }
+
+    /// <summary>Told of a failure, with its code and text, after the request's own error callback.</summary>
+    public Action<int, string>? ErrorCallback { get; set; }
+
+    /// <summary>The requests that have not started yet.</summary>
+    public int QueuedCount => _messageList.Count;
+
+    /// <summary>The paths whose failures only their caller hears of.</summary>
+    public abstract IReadOnlyCollection<string> SilentPaths { get; }
+
+    /// <summary>The runner of the request routines.</summary>
+    public virtual VeskSDKMonoObject Runner => VeskSDKMonoObject.Instance;
+
+    public static byte[] GetByteData(IMessage msg) => msg.ToByteArray();
+
+    /// <summary>Milliseconds on a clock that a change of the device's time does not move.</summary>
+    public long GetTimeStamp() => (long)(GameTime.Real * 1000);
+
+    public int GetCmdDelayTime(string cmd) => DelayTimeMid;
+
+    public void Send(IHttpmessage msg)
+    {
+        _messageList.Enqueue(msg);
+        SendMsg();
+    }
+
+    public void SendMsg()
+    {
+        if (!_messageList.TryPeek(out var next) || GetTimeStamp() < _lastRequestTime + GetCmdDelayTime(next.GetCMD()))
+            return;
+        (_lastRequestTime, lastCmd) = (GetTimeStamp(), next.GetCMD());
+        _messageList.Dequeue().RequestHandler();
+    }
+
+    /// <summary>Drops the requests that have not started.</summary>
+    public void Clean() => _messageList.Clear();
+
+    /// <summary>A request that has started always runs to its end, so there is nothing to do.</summary>
+    public void Cancel() { }
+
+    /// <summary>Whether a reply's result code is a success on that path.</summary>
+    public virtual bool IsSuccess(string cmd, int code) => Wire.IsSuccess(code);
+
+    /// <summary>The language key of a result code's text.</summary>
+    public abstract string ErrorKey(int code);
+
+    /// <summary>What the caller and what everyone else is told of a request that got no readable reply.</summary>
+    public virtual (string Caller, string Everyone) TransportTexts(string reason) => (reason, reason);
+
+    protected override void Update() => SendMsg();
+}

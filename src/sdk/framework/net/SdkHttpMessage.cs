@@ -1,0 +1,81 @@
+using System.Collections;
+using Encore.Engine.Net;
+using Encore.Proto;
+using Google.Protobuf;
+
+namespace Encore.Sdk.Framework.Net;
+
+/// <summary>One request, sent once. It always ends in its success callback or its error callback.</summary>
+public class SdkHttpMessage<T>(
+    SdkHttpClient client,
+    string serverUrl,
+    string cmd,
+    byte[] data,
+    Action<T> succCallback,
+    Action<string>? errCallback
+) : IHttpmessage
+    where T : IMessage<T>, new()
+{
+    public const float TimeoutSeconds = 15;
+
+    private long _curRequestTime;
+
+    public string GetCMD() => cmd;
+
+    public long GetRequestTime() => _curRequestTime;
+
+    public void RequestHandler()
+    {
+        _curRequestTime = client.GetTimeStamp();
+        Log.Info($"<color=#00CA66FF>RequestHandler Sending:::======>>>>>{cmd} times:0</color> {serverUrl} False");
+        client.Runner.Coroutine(Exchange());
+    }
+
+    private static T? Decode(byte[] body)
+    {
+        try
+        {
+            return Wire.Parse<T>(body);
+        }
+        catch (InvalidProtocolBufferException)
+        {
+            return default;
+        }
+    }
+
+    private IEnumerator Exchange()
+    {
+        Log.Info($"请求{serverUrl}{cmd}");
+        using var request = HttpRequest.Post(serverUrl + cmd, data);
+        request.Headers["Content-Type"] = request.Headers["Accept"] = Wire.ContentType;
+        request.Timeout = TimeoutSeconds;
+        yield return request.Send();
+
+        if (request.Failed || Decode(request.Body) is not { } reply)
+        {
+            var reason = request.Error ?? "The reply cannot be read.";
+            Log.Info(reason);
+            var (caller, everyone) = client.TransportTexts(reason);
+            Report(SdkHttpClient.TransportError, caller, everyone);
+            yield break;
+        }
+        Log.Info($"CMD :{cmd} , Length :{request.Body.Length}");
+        var code = Wire.ResultCode(reply);
+        if (client.IsSuccess(cmd, code))
+        {
+            succCallback(reply);
+            yield break;
+        }
+        var key = client.ErrorKey(code);
+        var text = VeskSDKLanguageService.Instance.GetStringByKey(key, key);
+        Report(code, text, text);
+    }
+
+    private void Report(int code, string caller, string everyone)
+    {
+        Log.Info($"<color=#00CAFFFF>Error code:::::::{code}        >>> {serverUrl}{cmd}</color> ");
+        errCallback?.Invoke(caller);
+        if (everyone.Length > 0 && !client.SilentPaths.Contains(cmd))
+            client.ErrorCallback?.Invoke(code, everyone);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Encore.Sdk.Service;
+
+/// <summary>
+/// The help centre's own server-synchronised clock, offered to the game; nothing in the help centre creates it. It is
+/// internal because the game's clock has its name, and templates find components by name.
+/// </summary>
+internal sealed class ClientTimer : DeviceClock
+{
+    public static ClientTimer? Instance { get; private set; }
+
+    /// <summary>Stops the delayed calls of both forms, once the clock sits on a placed object.</summary>
+    public void CancelDelayCall()
+    {
+        if (Instance is { SceneObject.Parent: not null } clock)
+            clock.CancelDelayedCalls();
+    }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        base.Awake();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+}

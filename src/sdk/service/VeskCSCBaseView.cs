@@ -1,0 +1,89 @@
+namespace Encore.Sdk.Service;
+
+/// <summary>The game's colours and sprites for the help centre, one value for each kind of view and setting.</summary>
+public sealed class VeskCSCBaseView
+{
+    private readonly Dictionary<string, string> _allSettingInfo = [];
+
+    static VeskCSCBaseView() => Loop.Resetting += () => _instance = null;
+
+    private VeskCSCBaseView()
+    {
+        var portrait = !VeskCSCDataManager.Instance.isLandscape;
+        LoadDefultSetting(VeskAccountBaseSetting.TitleColor, portrait ? "21B6F6FF" : "FFFFFFFF");
+        LoadDefultSetting(VeskAccountBaseSetting.TitleCharColor, portrait ? "FFFFFFFF" : "21B6F6FF");
+        LoadDefultSetting(VeskAccountBaseSetting.MainImageColor, "21B6F6FF");
+        LoadDefultSetting(VeskAccountBaseSetting.MainFontColor, "FFFFFFFF");
+        LoadDefultSetting(VeskAccountBaseSetting.BtnColor, "21B6F6FF");
+        LoadDefultSetting(VeskAccountBaseSetting.BtnCharColor, "FFFFFFFF");
+        LoadDefultSetting(VeskAccountBaseSetting.BackGroundColor, "E6E6E6FF");
+        LoadDefultSetting(VeskAccountBaseSetting.InputCharColor, "707070FF");
+        LoadDefultSetting(VeskAccountBaseSetting.InputTipsColor, "ADADAFFF");
+        LoadDefultSetting(VeskAccountBaseSetting.TipsColor, "FFFFFFFF");
+        LoadDefultSetting(VeskAccountBaseSetting.BarSelectColor, "FFFFFFFF");
+        LoadDefultSetting(VeskAccountBaseSetting.BarDefaultColor, "FFFFFFFF");
+        LoadDefultSetting(VeskAccountBaseSetting.LinkColor, "2AB6F6FF");
+    }
+
+    public enum VeskAccountBaseSetting
+    {
+        MainFontColor,
+        MainImageColor,
+        TitleColor,
+        TitleCharColor,
+        BtnColor,
+        BtnCharColor,
+        BackGroundColor,
+        BackGroundImage,
+        LeftUpImage,
+        LeftDownImage,
+        RightUpImage,
+        RightDownImage,
+        BtnImage,
+        BtnBackImage,
+        InputTipsColor,
+        InputCharColor,
+        TipsColor,
+        BarSelectColor,
+        BarDefaultColor,
+        LinkColor,
+    }
+
+    public enum VeskAllAccountView
+    {
+        CustomerServiceView,
+        ProblemChooseView,
+        VeskServiceEvaluationSubmitView,
+        VeskChoosePopView,
+        VeskScrollViewControl,
+        VeskActiveChooseControl,
+        VeskCscMsgView,
+        VeskServiceRecordMainView,
+        VeskServiceRecordDetailView,
+        ProblemListView,
+        ProblemDetailsView,
+        VeskSdkServiceView,
+        ProblemSubmitView,
+        VeskAccountPopView,
+        VeskServiceQuestionDetailItemView,
+        VeskServiceQuestionItemView,
+    }
+
+    private static VeskCSCBaseView? _instance;
+
+    /// <summary>Created on first use, after the game has told the orientation.</summary>
+    public static VeskCSCBaseView Instance => _instance ??= new();
+
+    /// <summary>Sets one setting for every kind of view.</summary>
+    public void LoadDefultSetting(VeskAccountBaseSetting setting, string value)
+    {
+        foreach (var view in Enum.GetValues<VeskAllAccountView>())
+            LoadViewCustomSetting(view, setting, value);
+    }
+
+    public void LoadViewCustomSetting(VeskAllAccountView view, VeskAccountBaseSetting setting, string value) =>
+        _allSettingInfo[$"{view}_{setting}"] = value;
+
+    public string FetchSettingWithKey(VeskAllAccountView view, VeskAccountBaseSetting setting) =>
+        _allSettingInfo.GetValueOrDefault($"{view}_{setting}", "");
+}

@@ -1,0 +1,202 @@
+using System.Globalization;
+using static Encore.Sdk.Bridge.VeskPhoneInfoType;
+
+namespace Encore.Sdk.Service;
+
+using Encore.Sdk.Service.Screens.Popups;
+
+/// <summary>The one class through which the game uses the help centre: its settings, the player, and the screens.</summary>
+public sealed class VeskCSCManager
+{
+    public const string CustomerGameobjPath = "ServiceSDK/CustomerGameobj";
+    public const string CustomerCanvasPath = "ServiceSDK/CustomerCanvas";
+    public const int ReplyPollSeconds = 60;
+
+    static VeskCSCManager() => Loop.Resetting += () => Instance = new();
+
+    private VeskCSCManager() { }
+
+    public static VeskCSCManager Instance { get; private set; } = new();
+
+    public SceneObject CustomerGameobj { get; private set; }
+
+    /// <summary>The canvas that carries the help centre's popups.</summary>
+    public SceneObject popGavies { get; private set; }
+
+    public Action<bool>? _newReplyCallback { get; private set; }
+
+    public Action? _cscHideCallback { get; private set; }
+
+    private static VeskCSCDataManager Data => VeskCSCDataManager.Instance;
+
+    public void UpdateSetting(Dictionary<string, string?> keyValues)
+    {
+        Apply("channel", value => Data.channel = value);
+        Apply("isChinese", value => Data.isChina = value == "true");
+        Apply("gameType", value => TryInt(value, number => Data.gameType = number));
+        Apply("isLandscape", value =>
+        {
+            Data.isLandscape = value == "true";
+            Data.VeskCscPath = Data.isLandscape
+                ? VeskCSCDataManager.VeskCscPath_Landscape
+                : VeskCSCDataManager.VeskCscPath_Portrait;
+        });
+        Apply("loadingType", value => TryInt(value, number => Data.loadingType = number));
+
+        void Apply(string key, Action<string> set)
+        {
+            if (keyValues.TryGetValue(key, out var value))
+                set(value ?? "");
+        }
+    }
+
+    public void SetCustomerServiceUrl(string url) => CscNetWorkManager.SERVERURL = url;
+
+    public void LoadErrorInfo(List<string> list) => VeskChoosePopView._errorList = WithOther(list);
+
+    public void LoadServiceInfo(List<string> list) => VeskChoosePopView._serviceList = WithOther(list);
+
+    public void LoadActiveInfo(List<string> list) => VeskChoosePopView._activeList = WithOther(list);
+
+    public void LoadGameInfo(List<string> list) => VeskChoosePopView._gameList = WithOther(list);
+
+    /// <summary>Builds the help centre's objects, which then live as long as the process.</summary>
+    public void Init()
+    {
+        CustomerGameobj = VeskCSCBaseUIView.fetchGameobject(CustomerGameobjPath);
+        CustomerGameobj.AddComponent<VeskSDKMonoObject>();
+        VeskSDKAssetManager.Initialize();
+        CustomerGameobj.AddComponent<VeskSDKUIAtlasController>();
+        CustomerGameobj.AddComponent<CscNetWorkManager>().ErrorCallback = HandleAccountCenterError;
+
+        popGavies = VeskCSCBaseUIView.fetchGameobject(CustomerCanvasPath);
+        FetchScreenScale(popGavies);
+        popGavies.SetParent(CustomerGameobj, keepWorld: true);
+        popGavies.AddComponent<VeskPopupManager>();
+        InitDeviceInfo();
+    }
+
+    /// <summary>The interval is not used: the poll always runs every minute.</summary>
+    public void SetNewReplyCallback(Action<bool> callback, int interval)
+    {
+        _newReplyCallback = callback;
+        CscNetWorkManager.Instance.StartCheckNewReplyTask(ReplyPollSeconds);
+    }
+
+    public void LoadUserInfo(Dictionary<string, string?> info)
+    {
+        Data.hasLogin = true;
+        Copy("userAccount", value => Data.userAccount = value);
+        Copy("serverId", value => Data.serverId = value);
+        Copy("userCode", value => Data.userCode = value);
+        Copy("teamName", value => Data.teamName = value);
+        Copy("vipLevel", value => Data.vipLevel = value);
+        Copy("totalRecharge", value => Data.totalRecharge = value);
+        Copy("teamLevel", value => Data.teamLevel = value);
+        Copy("teamOtherInfo", value => Data.teamOtherInfo = value);
+        Copy("regisTime", value =>
+        {
+            if (long.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var time))
+                Data.regisTime = time;
+        });
+        // The poll at start ran for the device and may have stopped; the player's answers must still be announced.
+        if (!CscNetWorkManager.isCheckNewReplyTaskRunning)
+            CscNetWorkManager.Instance?.StartCheckNewReplyTask(ReplyPollSeconds);
+
+        void Copy(string key, Action<string> set)
+        {
+            if (info.TryGetValue(key, out var value))
+                set(value ?? "");
+        }
+    }
+
+    public void ClearUserInfo()
+    {
+        Data.hasLogin = false;
+        Data.userAccount = Data.DeviceId;
+        Data.serverId = Data.userCode = Data.teamName = Data.vipLevel = "";
+        Data.totalRecharge = Data.teamLevel = Data.teamOtherInfo = "";
+        Data.regisTime = 0;
+        // The next player must see none of this one's tickets, not even when their own fail to load.
+        Data._ticketListData = null;
+        VeskCSCDataManager.isHaveNewReply = false;
+    }
+
+    public void ShowCustomer(Camera? camera)
+    {
+        SetShowCamera(camera);
+        VeskPopupManager.Instance.ShowModule(VeskServiceModuleConfig.MODULE_SERVICEROOT, true);
+    }
+
+    /// <summary>Without a camera the canvas is drawn over the screen.</summary>
+    public void SetShowCamera(Camera? camera) => popGavies.GetComponent<Canvas>().Camera = camera;
+
+    public void SettingLoadingType(int type) => Data.loadingType = type;
+
+    public void SettingCustomerHideCallBack(Action action) => _cscHideCallback = action;
+
+    public static Color HexToColor(string text) => VeskCSCBaseUIView.HexToColor(text) ?? Color.White;
+
+    /// <summary>Whether the help centre is on screen.</summary>
+    public bool IsShowing => popGavies.IsAlive() && popGavies.ActiveSelf;
+
+    internal void ReportNewReply(bool isNew) => _newReplyCallback?.Invoke(isNew);
+
+    private static void HandleAccountCenterError(int code, string text) => VeskCscMsgView.ShowMsg(text);
+
+    private static void FetchScreenScale(SceneObject canvas) =>
+        Data.screenScale = canvas.GetComponent<Canvas>().ScaleFactor;
+
+    private static List<string> WithOther(List<string> list) =>
+        [.. list, VeskSDKLanguageService.Instance.GetStringByKey("VESK_CSC_ADDTICKET_INFO_OTHER")];
+
+    private static void TryInt(string text, Action<int> set)
+    {
+        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+            set(number);
+    }
+
+    private static void InitDeviceInfo()
+    {
+        var info = VeskSDKBaseFunction.ReadDeviceInfo(
+            Idfa,
+            VeskPhoneInfoType.System,
+            SysVersion,
+            DevModel,
+            GameVersion,
+            VeskPhoneInfoType.TimeZone,
+            IsBand
+        );
+        string Of(VeskPhoneInfoType kind) => info.GetValueOrDefault($"{kind}", "");
+        if (Device.Platform is PlatformKind.Ios or PlatformKind.Android)
+        {
+            Data.os = Device.Platform == PlatformKind.Ios ? "IOS" : "Android";
+            Data.deviceType = Of(DevModel) + Of(VeskPhoneInfoType.System) + Of(SysVersion);
+            Data.appVersion = info.GetValueOrDefault($"{GameVersion}", Data.appVersion);
+        }
+        else
+            (Data.os, Data.appVersion) = ("Other", "appVersion");
+        ReadZone(info);
+        if (bool.TryParse(Of(IsBand), out var band))
+            Data.isBand = band;
+        Data.DeviceId = VeskSDKBaseFunction.GetDeviceId();
+        Data.userAccount = Data.DeviceId;
+    }
+
+    /// <summary>
+    /// The device's offset in milliseconds. A phone reports it only on a phone's platforms, but the desktop's native layer
+    /// answers too, and its zone is the one the player's clock shows.
+    /// </summary>
+    private static void ReadZone(Dictionary<string, string> info)
+    {
+        if (
+            long.TryParse(
+                info.GetValueOrDefault($"{VeskPhoneInfoType.TimeZone}"),
+                NumberStyles.Integer,
+                CultureInfo.InvariantCulture,
+                out var zone
+            )
+        )
+            Data.timezone = zone;
+    }
+}

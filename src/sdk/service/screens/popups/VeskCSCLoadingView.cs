@@ -1,0 +1,68 @@
+namespace Encore.Sdk.Service.Screens.Popups;
+
+/// <summary>The blocking overlay around requests: invisible for half a second, then dimmed with an animation.</summary>
+public sealed class VeskCSCLoadingView : VeskSDKView
+{
+    public const string Template = "ServiceSDK/VeskCSCLoadingView";
+    private const float RevealSeconds = 0.5f;
+    private const int BallAnimation = 1;
+
+    static VeskCSCLoadingView() => Loop.Resetting += () => Popup = null;
+
+    public static bool hasShowLoading => Popup != null;
+
+    private static VeskSDKIPopup? Popup { get; set; }
+
+    public static void ShowLoading() =>
+        Popup ??= VeskPopupManager.Instance.ShowModule(VeskServiceModuleConfig.MODULE_SERVICE_LOADING, true);
+
+    /// <summary>Closes the overlay itself, whatever has opened over it.</summary>
+    public static void CloseLoading()
+    {
+        if (Popup is not { } overlay)
+            return;
+        Popup = null;
+        VeskPopupManager.Instance.Close(overlay);
+    }
+
+    public static Color HexToColor(string hex) => VeskCSCBaseUIView.HexToColor(hex) ?? Color.Clear;
+
+    public override void Show(float delay)
+    {
+        SceneObject.SetActive(true);
+        Find<Image>("backBtn").Color = HexToColor("00000000");
+        CallAfter(RevealSeconds, Reveal);
+    }
+
+    public override void Hide() => SceneObject.SetActive(false);
+
+    protected override void Awake()
+    {
+        Find("ballAnimation").SetActive(false);
+        Find("otherAnimation").SetActive(false);
+        Find("backBtn").Box.Size = Screen.Size / VeskCSCDataManager.Instance.screenScale;
+    }
+
+    private void Reveal()
+    {
+        if (!hasShowLoading || TryFind("backBtn") is not { ActiveInHierarchy: true } back)
+            return;
+        back.GetComponent<Image>().Color = HexToColor("00000096");
+        Find(VeskCSCDataManager.Instance.loadingType == BallAnimation ? "ballAnimation" : "otherAnimation")
+            .SetActive(true);
+    }
+}
+
+public sealed class VeskServiceLoadingModule : ServicePopupModule<VeskCSCLoadingViewPanel>
+{
+    /// <summary>The overlay takes no messages.</summary>
+    public override void OnMessage(VeskSDKMessage message) { }
+}
+
+public sealed class VeskCSCLoadingViewPanel()
+    : ServicePanel<VeskCSCLoadingView, VeskCSCLoadingViewController>(VeskCSCLoadingView.Template)
+{
+    protected override string TemplatePath => VeskCSCLoadingView.Template;
+}
+
+public sealed class VeskCSCLoadingViewController : ServiceController<VeskCSCLoadingView>;

@@ -1,0 +1,269 @@
+using System.Globalization;
+using static Encore.Sdk.Service.VeskCSCBaseView;
+
+namespace Encore.Sdk.Service.Screens.Popups;
+
+/// <summary>The help centre's one picker: a time, a list entry, an account, an error, or a notice to confirm.</summary>
+public sealed class VeskChoosePopView : VeskCSCBaseUIView
+{
+    private const string Content = "ChoosePopContent";
+    private const float PortraitScale = 1.4f;
+    private const int YearsOffered = 2;
+
+    private static readonly string[] Layouts =
+    [
+        "timeChooseView",
+        "activeChooseView",
+        "accountChooseView",
+        "errorChooseView",
+        "noticeMsgView",
+        "noticeInputView",
+    ];
+
+    static VeskChoosePopView() =>
+        Loop.Resetting += () =>
+        {
+            (_ShowType, _showMsg, _didSelectAction) = (VeskPopType.timer, "", null);
+            _errorList = _activeList = _serviceList = _gameList = [];
+        };
+
+    private VeskPopType _nowShowType;
+    private string _msg = "";
+    private VeskScrollViewControl _year;
+    private VeskScrollViewControl _month;
+    private VeskScrollViewControl _day;
+    private VeskScrollViewControl _hour;
+    private VeskScrollViewControl _minute;
+    private VeskScrollViewControl _error;
+    private VeskActiveChooseControl _list;
+    private VeskAccountPopView _account;
+
+    public enum VeskPopType
+    {
+        timer,
+        active,
+        service,
+        game,
+        account,
+        error,
+        noticeInput,
+        notice,
+    }
+
+    public static VeskPopType _ShowType { get; private set; }
+
+    public static string _showMsg { get; private set; } = "";
+
+    public static List<string> _errorList { get; set; } = [];
+
+    public static List<string> _activeList { get; set; } = [];
+
+    public static List<string> _serviceList { get; set; } = [];
+
+    public static List<string> _gameList { get; set; } = [];
+
+    /// <summary>Receives the next confirmed choice; one slot for every opener.</summary>
+    public static Action<string>? _didSelectAction { get; set; }
+
+    public static void ShowPopViewWithType(VeskPopType type, string msg)
+    {
+        (_ShowType, _showMsg) = (type, msg);
+        VeskPopupManager.Instance.ShowModule(VeskServiceModuleConfig.MODULE_SERVICE_POP, true);
+    }
+
+    /// <summary>The days of a month of a year.</summary>
+    public static int DaysOf(int year, int month) =>
+        month switch
+        {
+            2 => (year % 4 == 0 && year % 100 != 0) || year % 400 == 0 ? 29 : 28,
+            4 or 6 or 9 or 11 => 30,
+            _ => 31,
+        };
+
+    /// <summary>The service's wall clock now.</summary>
+    public static DateTime ServiceNow => GameTime.UtcNow.UtcDateTime.AddMilliseconds(Store.timezone);
+
+    public override void Show(float delay)
+    {
+        BuildLayout();
+        if (SceneObject.ActiveSelf)
+            PopIn(0.5f);
+        else
+            SceneObject.SetActive(true);
+        if (!Store.isLandscape)
+            Find(Content).LocalScale = new(PortraitScale);
+    }
+
+    public override void Hide()
+    {
+        if (_nowShowType == VeskPopType.account && _account != null)
+            VeskUtil.RemoveEmojiFilterEvent(_account._accountInput);
+        SceneObject.SetActive(false);
+    }
+
+    protected override void Awake()
+    {
+        (_nowShowType, _msg) = (_ShowType, _showMsg);
+        OnTap("backBtn", Close);
+        OnTap($"{Content}/closeButton", Close);
+        OnTap($"{Content}/sureBtn", Confirm);
+        LoadUISettingTextColor(VeskAccountBaseSetting.MainFontColor, $"{Content}/titleText");
+        LoadUISettingImageColor(VeskAccountBaseSetting.MainImageColor, $"{Content}/titleBackImage");
+        LoadUISettingImageColor(VeskAccountBaseSetting.BtnColor, $"{Content}/sureBtn");
+        LoadUISettingTextColor(VeskAccountBaseSetting.BtnCharColor, $"{Content}/sureBtn/Text");
+        SetKey($"{Content}/sureBtn/Text", "VESK_CSC_POPVIEW_SURE");
+        foreach (var layout in Layouts)
+            Find($"{Content}/{layout}").SetActive(false);
+        Find(Content).SetActive(false);
+        Find("backBtn").Box.Size = ScreenSize;
+        Box.Size = ScreenSize;
+    }
+
+    private void BuildLayout()
+    {
+        switch (_nowShowType)
+        {
+            case VeskPopType.timer:
+                Open("VESK_CSC_POPVIEW_CHOOSE_TIME", "timeChooseView");
+                BuildTimer();
+                break;
+            case VeskPopType.active:
+                BuildList("VESK_CSC_POPVIEW_CHOOSE_ACTIVE", _activeList);
+                break;
+            case VeskPopType.service:
+                BuildList("VESK_CSC_POPVIEW_CHOOSE_SERVICE", _serviceList);
+                break;
+            case VeskPopType.game:
+                BuildList("VESK_CSC_POPVIEW_CHOOSE_GAME", _gameList);
+                break;
+            case VeskPopType.account:
+                Open("VESK_CSC_POPVIEW_CHOOSE_INPUT_ACCOUNT", "accountChooseView");
+                _account = Find($"{Content}/accountChooseView").AddScriptComponent<VeskAccountPopView>();
+                VeskUtil.AddEmojiFilterEvent(_account._accountInput);
+                break;
+            case VeskPopType.error when _errorList.Count > 0:
+                Open("VESK_CSC_POPVIEW_CHOOSE_ERROR", "errorChooseView");
+                _error = Find($"{Content}/errorChooseView").AddScriptComponent<VeskScrollViewControl>();
+                _error.LoadData(_errorList, null, 0, 0);
+                break;
+            case VeskPopType.noticeInput:
+                Open("VESK_CSC_POPVIEW_TIP", "noticeInputView");
+                SetKey($"{Content}/noticeInputView/name", "VESK_CSC_POPVIEW_TIPINPUT");
+                Find<Text>($"{Content}/noticeInputView/value").Value = _msg;
+                break;
+            case VeskPopType.notice:
+                Open("VESK_CSC_POPVIEW_TIP", "noticeMsgView");
+                Find<Text>($"{Content}/noticeMsgView/msgText").Value = _msg;
+                break;
+        }
+    }
+
+    private void Open(string titleKey, string layout)
+    {
+        Find(Content).SetActive(true);
+        SetKey($"{Content}/titleText", titleKey);
+        Find($"{Content}/{layout}").SetActive(true);
+    }
+
+    private void BuildList(string titleKey, List<string> entries)
+    {
+        Open(titleKey, "activeChooseView");
+        _list = Find($"{Content}/activeChooseView").AddScriptComponent<VeskActiveChooseControl>();
+        if (entries.Count > 0)
+            _list.LoadData(entries);
+    }
+
+    private void BuildTimer()
+    {
+        var now = ServiceNow;
+        _year = Column("year");
+        _month = Column("month");
+        _day = Column("day");
+        _hour = Column("hour");
+        _minute = Column("minute");
+        _year.LoadData(
+            [.. Enumerable.Range(0, YearsOffered).Select(back => $"{now.Year - back}")],
+            OnYearOrMonth,
+            0,
+            0
+        );
+        _month.LoadData(Numbers(1, 12), OnYearOrMonth, now.Month - 1, 0);
+        _day.LoadData(Numbers(1, 31), null, now.Day - 1, DaysOf(now.Year, now.Month));
+        _hour.LoadData(Numbers(0, 24), null, now.Hour, 0);
+        _minute.LoadData(Numbers(0, 60), null, now.Minute, 0);
+
+        VeskScrollViewControl Column(string name) =>
+            Find($"{Content}/timeChooseView/{name}ChooseView").AddScriptComponent<VeskScrollViewControl>();
+
+        static List<string> Numbers(int first, int count) =>
+            [.. Enumerable.Range(first, count).Select(n => n.ToString("00", CultureInfo.InvariantCulture))];
+    }
+
+    private void OnYearOrMonth(int index, string text) =>
+        _day.SetMaxSelet(
+            DaysOf(
+                int.Parse(_year.seletItem, CultureInfo.InvariantCulture),
+                int.Parse(_month.seletItem, CultureInfo.InvariantCulture)
+            )
+        );
+
+    private void Confirm()
+    {
+        string result;
+        switch (_nowShowType)
+        {
+            case VeskPopType.timer:
+                result = string.Join(
+                    '#',
+                    _year.seletItem,
+                    _month.seletItem,
+                    _day.seletItem,
+                    _hour.seletItem,
+                    _minute.seletItem
+                );
+                Log.Info($"selectTime:{result}");
+                break;
+            case VeskPopType.active or VeskPopType.service or VeskPopType.game:
+                result = _list.seletItem;
+                Log.Info(
+                    $"select{_nowShowType switch { VeskPopType.active => "Active", VeskPopType.service => "Service", _ => "Game" }}:{result}"
+                );
+                break;
+            case VeskPopType.account:
+                if (_account._accountInput.Value.Length == 0)
+                {
+                    VeskCscMsgView.ShowMsg(_account._inputPlaceholder.Value);
+                    return;
+                }
+                result = $"{_account._selectType}#{_account._accountInput.Value}";
+                Log.Info($"selectAccount:{result}");
+                break;
+            case VeskPopType.error:
+                result = _error?.seletItem ?? "";
+                Log.Info($"selectError:{result}");
+                break;
+            default:
+                result = "";
+                break;
+        }
+        var action = _didSelectAction;
+        _didSelectAction = null;
+        action?.Invoke(result);
+        VeskPopupManager.Instance.Close(true, VeskServiceModuleConfig.MODULE_SERVICE_POP);
+    }
+
+    private void Close()
+    {
+        _didSelectAction = null;
+        VeskPopupManager.Instance.Close(true, VeskServiceModuleConfig.MODULE_SERVICE_POP);
+    }
+}
+
+public sealed class VeskServicePopModule : ServicePopupModule<ChoosePopViewPanel>
+{
+    public override void OnMessage(VeskSDKMessage message) { }
+}
+
+public sealed class ChoosePopViewPanel() : ServicePanel<VeskChoosePopView, ChoosePopViewController>("ChoosePopView");
+
+public sealed class ChoosePopViewController : ServiceController<VeskChoosePopView>;

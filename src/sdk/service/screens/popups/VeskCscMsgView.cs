@@ -1,0 +1,60 @@
+namespace Encore.Sdk.Service.Screens.Popups;
+
+/// <summary>The help centre's toast: one short text that closes after 1.5 s or at a tap.</summary>
+public sealed class VeskCscMsgView : VeskCSCBaseUIView
+{
+    private const float Seconds = 1.5f;
+    private const float PortraitScale = 1.4f;
+
+    static VeskCscMsgView() => Loop.Resetting += () => (_showMsg, _isShow) = ("", false);
+
+    private static string _showMsg = "";
+    private static bool _isShow;
+
+    private string _msg = "";
+
+    public static void ShowMsg(string msg)
+    {
+        if (_isShow)
+            VeskPopupManager.Instance.Close(true, VeskServiceModuleConfig.MODULE_SERVICE_MSG);
+        (_isShow, _showMsg) = (true, msg);
+        VeskPopupManager.Instance.ShowModule(VeskServiceModuleConfig.MODULE_SERVICE_MSG, true);
+    }
+
+    public override void Show(float delay)
+    {
+        Find<Text>("Image/MsgText").Value = _msg;
+        CallAfter(Seconds, CloseMsg);
+        if (SceneObject.ActiveSelf)
+            PopIn(0.5f);
+        else
+            SceneObject.SetActive(true);
+        if (!Store.isLandscape)
+            Find("Image").LocalScale = new(PortraitScale);
+    }
+
+    protected override void Awake()
+    {
+        _msg = _showMsg;
+        var back = Find<Button>("backBtn");
+        back.Box.Size = ScreenSize;
+        back.Clicked += CloseMsg;
+        LoadUISettingTextColor(VeskCSCBaseView.VeskAccountBaseSetting.MainFontColor, "Image/MsgText");
+        LoadUISettingImageColor(VeskCSCBaseView.VeskAccountBaseSetting.MainImageColor, "Image");
+    }
+
+    private static void CloseMsg()
+    {
+        _isShow = false;
+        VeskPopupManager.Instance.Close(true, VeskServiceModuleConfig.MODULE_SERVICE_MSG);
+    }
+}
+
+public sealed class VeskServiceMsgModule : ServicePopupModule<VeskCscMsgViewPanel>
+{
+    public override void OnMessage(VeskSDKMessage message) { }
+}
+
+public sealed class VeskCscMsgViewPanel() : ServicePanel<VeskCscMsgView, VeskCscMsgViewController>("MsgShowView");
+
+public sealed class VeskCscMsgViewController : ServiceController<VeskCscMsgView>;

@@ -1,0 +1,58 @@
+using static Encore.Sdk.Service.VeskCSCMessageConst;
+
+namespace Encore.Sdk.Service.Screens.Records;
+
+using Encore.Proto.CustomerService;
+using Encore.Sdk.Service.Screens.Popups;
+
+/// <summary>Fetches the rating's labels and sends the finished rating.</summary>
+public sealed class VeskServiceEvaluationSubmitController : ServiceController<VeskServiceEvaluationSubmitView>
+{
+    public void Show(float delay, long id)
+    {
+        base.Show(delay);
+        VeskCSCLoadingView.ShowLoading();
+        CscNetWorkManager.Instance.FindEvaluationLabelByLevel(
+            res =>
+            {
+                VeskCSCLoadingView.CloseLoading();
+                // The help centre may have closed while the labels were on their way.
+                if (View.IsAlive())
+                    View.SetData(id, res);
+            },
+            error =>
+            {
+                Log.Info(error);
+                VeskCSCLoadingView.CloseLoading();
+            }
+        );
+    }
+
+    public override void OnMessage(VeskSDKMessage message)
+    {
+        if (message.Name == MODULE_SEND_EVALUATION && message.Params[0] is TicketReq request)
+            SubmitEvaluation(request);
+    }
+
+    public void SubmitEvaluation(TicketReq request)
+    {
+        VeskCSCLoadingView.ShowLoading();
+        CscNetWorkManager.Instance.AddEvaluation(
+            request,
+            _ =>
+            {
+                Log.Info("评价成功");
+                VeskCSCLoadingView.CloseLoading();
+                if (Container is not VeskServiceRecordModule { isClosed: false })
+                    return;
+                SendMessage(new VeskSDKMessage(MODULE_REPLY_DATA_REFRENSH));
+                SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR, parameters: ""));
+            },
+            _ =>
+            {
+                VeskCSCLoadingView.CloseLoading();
+                Log.Info("评价失败");
+            }
+        );
+    }
+}

@@ -1,0 +1,258 @@
+using static Encore.Sdk.Service.VeskCSCBaseView;
+
+namespace Encore.Sdk.Service.Screens.Root;
+
+using Encore.Sdk.Service.Screens.Popups;
+
+/// <summary>The frame of the help centre: three entries over a content area, and the receiver of the library's bus.</summary>
+public sealed class VeskSdkServiceModule : VeskSDKModuleBase, VeskSDKIPopup
+{
+    private VeskSdkServicePanel? _panel;
+
+    public override void Init()
+    {
+        VeskCSCDataManager.Instance.MouleAddListener(this);
+        base.Init();
+        _panel = new VeskSdkServicePanel();
+        _panel.Init(this);
+        _panel.Show(0);
+    }
+
+    public override void OnMessage(VeskSDKMessage message)
+    {
+        base.OnMessage(message);
+        switch (message.Name)
+        {
+            case "MODULE_SHOW_ADD":
+                _panel?.ShowContentModule(0);
+                break;
+            case "MODULE_SHOW_LIST":
+                _panel?.ShowContentModule(1);
+                break;
+            case "MODULE_SHOW_SUGGEST":
+                _panel?.ShowContentModule(2);
+                break;
+            case "MODULE_CLOSE_ROOT":
+                VeskPopupManager.Instance.CloseAll(true);
+                break;
+            case "MODULE_SHOW_ROOT" when message.Params is [bool show, ..]:
+                _panel?.ShowRootBar(show);
+                break;
+        }
+    }
+
+    public override void Hide() => _panel?.Hide();
+
+    public override void Show(float delay) => _panel?.Show(delay);
+
+    public void Close()
+    {
+        VeskCSCDataManager.Instance.RemoveListener(this);
+        _panel?.Destroy();
+        _panel = null;
+    }
+}
+
+public sealed class VeskSdkServicePanel : VeskSDKPanel
+{
+    private readonly VeskSdkServiceController _controller = new();
+
+    public override void Init(VeskSDKIModule module)
+    {
+        base.Init(module);
+        var view = InstantiateView<VeskSdkServiceView>(
+            $"{VeskCSCDataManager.Instance.VeskCscPath}/ServiceCenter",
+            module.Parent
+        );
+        _controller.View = view;
+        RegisterController(_controller);
+    }
+
+    public void ShowContentModule(int index) => _controller.ShowContentModule(index);
+
+    public void ShowRootBar(bool show) => _controller.ShowRootBar(show);
+
+    public override void Show(float delay) => _controller.Show(delay);
+
+    public override void Hide() => _controller.Hide();
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _controller.Destroy();
+        Module.UnregisterController(_controller);
+    }
+}
+
+public sealed class VeskSdkServiceController : VeskSDKController
+{
+    public VeskSdkServiceView? View { get; set; }
+
+    public void ShowContentModule(int index) => View?.HandleClick(index);
+
+    public void ShowRootBar(bool show) => View?.ShowRootBar(show);
+
+    public void Show(float delay) => View?.Show(delay);
+
+    public void Hide() => View?.Hide();
+
+    public override void OnMessage(VeskSDKMessage message) { }
+
+    public override void Destroy()
+    {
+        View?.CloseChildModule();
+        base.Destroy();
+        View = null;
+    }
+}
+
+/// <summary>The entries' bar and the content area under which each entry's module builds its screens.</summary>
+public sealed class VeskSdkServiceView : VeskCSCBaseUIView
+{
+    private const float EntryShowDelay = 0.4f;
+    private const int Entries = 3;
+
+    private static readonly Dictionary<string, Type> EntryModules = typeof(VeskSdkServiceModule)
+        .Assembly.GetTypes()
+        .Where(type => type.IsAssignableTo(typeof(VeskSDKModuleBase)) && !type.IsAbstract)
+        .Where(type => type.FullName!.StartsWith("Encore.Sdk.Service.", StringComparison.Ordinal))
+        .ToDictionary(type => type.Name);
+
+    static VeskSdkServiceView() => Loop.Resetting += () => _redPointImage = null;
+
+    private static SceneObject? _redPointImage;
+
+    private readonly List<VeskSDKModuleBase> _showList = [];
+    private readonly Button[] _btns = new Button[Entries];
+    private readonly SceneObject[] _shadows = new SceneObject[Entries];
+    private VeskSDKModuleBase? _currentPopup;
+    private SceneObject _container;
+    private SceneObject _rootBar;
+    private int _nowShowIndex = -1;
+
+    /// <summary>The entry chosen last, -1 before any.</summary>
+    public int NowShowIndex => _nowShowIndex;
+
+    public IReadOnlyList<VeskSDKModuleBase> ShowList => _showList;
+
+    /// <summary>Shows or hides the point that tells of a staff reply, on the newest root view.</summary>
+    public static void SetReadPoint(bool isActive)
+    {
+        if (_redPointImage.IsAlive())
+            _redPointImage!.SetActive(isActive);
+    }
+
+    public static string GetModuleNameByIndex(int index) =>
+        index switch
+        {
+            0 => VeskServiceModuleConfig.MODULE_SERVICE_CUSTOMER,
+            1 => VeskServiceModuleConfig.MODULE_SERVICE_RECORD,
+            2 => VeskServiceModuleConfig.MODULE_SERVICE_SUGGEST,
+            _ => "",
+        };
+
+    public override void Show(float delay)
+    {
+        if (Store.isLandscape)
+            PopIn(0.3f);
+        SetReadPoint(VeskCSCDataManager.isHaveNewReply);
+        _btns[2].SceneObject.SetActive(Store.hasLogin);
+        SetKey(
+            "Root/Item1/Text",
+            Store.hasLogin ? "VESK_CSC_SERVICE_CUSTOMESERVICE" : "VESK_CSC_SERVICE_NORMALQUESTION"
+        );
+        SetKey("Root/Item2/Text", "VESK_CSC_SERVICE_SERVICEHISTORY");
+        SetKey("Root/Item3/Text", "VESK_CSC_SERVICE_SUGGEST");
+    }
+
+    public void ShowRootBar(bool show) => _rootBar.SetActive(show);
+
+    public void HandleClick(int index)
+    {
+        if (!EntryModules.ContainsKey(ModuleTypeName(index)))
+        {
+            // The records of a player's tickets have no screen yet: the entry stays where it was.
+            VeskCscMsgView.ShowMsg(VeskUtil.TextOf("VESK_CSC_SERVICE_NOT_YET"));
+            return;
+        }
+        ResetBtnStatus(index);
+        if (index == _nowShowIndex)
+            return;
+        _nowShowIndex = index;
+        var name = GetModuleNameByIndex(index);
+        var found = false;
+        foreach (var module in _showList)
+        {
+            if (module.ModuleName == name)
+            {
+                module.Show(EntryShowDelay);
+                found = true;
+            }
+            else
+                module.Hide();
+        }
+        if (!found)
+            ShowContain(index);
+    }
+
+    public void ResetBtnStatus(int index)
+    {
+        if (index is < 0 or >= Entries)
+            return;
+        for (var i = 0; i < Entries; i++)
+        {
+            var setting = i == index ? VeskAccountBaseSetting.BarSelectColor : VeskAccountBaseSetting.BarDefaultColor;
+            LoadUISettingTextColor(setting, $"Root/Item{i + 1}/Text");
+            LoadUISettingImageColor(setting, $"Root/Item{i + 1}/Icon");
+            _shadows[i].SetActive(i == index);
+        }
+        if (index == 1)
+            SetReadPoint(VeskCSCDataManager.isHaveNewReply);
+    }
+
+    public void ShowContain(int index)
+    {
+        var name = GetModuleNameByIndex(index);
+        var module = (VeskSDKModuleBase)Activator.CreateInstance(EntryModules[ModuleTypeName(index)])!;
+        module.Parent = _container;
+        module.ModuleName = name;
+        _currentPopup = module;
+        _showList.Add(module);
+        module.Init();
+    }
+
+    /// <summary>Closes the entries' modules in the order they were made.</summary>
+    public void CloseChildModule()
+    {
+        while (_showList.Count > 0)
+        {
+            var module = _showList[0];
+            _showList.RemoveAt(0);
+            module.Remove(EntryShowDelay);
+        }
+        _currentPopup = null;
+    }
+
+    protected override void Awake()
+    {
+        _container = Find("Content");
+        _rootBar = Find("Root");
+        LoadUISettingImageColor(VeskAccountBaseSetting.MainImageColor, "Root");
+        _redPointImage = Find("Root/Item2/RedPointImage");
+        for (var i = 0; i < Entries; i++)
+        {
+            var index = i;
+            _btns[i] = Find<Button>($"Root/Item{i + 1}");
+            _btns[i].Clicked += () => HandleClick(index);
+            _shadows[i] = Find($"Root/Item{i + 1}/Shadow");
+        }
+        if (!Store.isLandscape)
+        {
+            Box.Size = ScreenSize;
+            _container.Box.Size = ScreenSize;
+        }
+        HandleClick(0);
+    }
+
+    private static string ModuleTypeName(int index) => $"{GetModuleNameByIndex(index).Split('.')[^1]}Module";
+}

@@ -1,0 +1,192 @@
+using System.Security.Cryptography;
+using System.Text;
+using Encore.Proto.CustomerService;
+
+namespace Encore.Server.Service;
+
+/// <summary>
+/// A picture that a player uploads for a ticket, a reply or a suggestion. "/OssC/getUrl" names it and hands out a token
+/// for one upload; the bytes lie in the data folder, and the picture is gone a day later unless something holds it.
+/// </summary>
+public sealed class ServicePicture
+{
+    public const int MaxBytes = 5 << 20;
+    public const int MaxSide = 4096;
+    public static readonly TimeSpan TokenLife = TimeSpan.FromMinutes(10);
+    public static readonly TimeSpan UnheldLife = TimeSpan.FromDays(1);
+
+    public string Name { get; init; } = "";
+    public string Owner { get; init; } = "";
+    public long Created { get; init; }
+
+    /// <summary>The digest of the upload token, which is no longer kept once it has served or gone stale.</summary>
+    public string? TokenDigest { get; set; }
+    public long TokenExpires { get; set; }
+    public bool Uploaded { get; set; }
+    public string ContentType { get; set; } = "";
+
+    /// <summary>True once a ticket, a reply or a suggestion holds the picture.</summary>
+    public bool Held { get; set; }
+
+    public static string Folder(LocalServer server) =>
+        Path.Combine(server.Options.DataFolder, LocalServer.ServiceRoot, "pictures");
+
+    public static string FileOf(LocalServer server, string name) => Path.Combine(Folder(server), name);
+
+    /// <summary>The names that the server picks: 128 random bits in hex, which is also all that a path may name.</summary>
+    public static bool IsName(string name) => name.Length == 32 && name.All(char.IsAsciiHexDigitLower);
+
+    public static string Address(LocalServer server, string name) => $"{server.ServiceAddress}/storage/{name}";
+
+    public static string Digest(string token) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+
+    [ServicePath("/OssC/getUrl")]
+    private static OssRes GetUrl(Call call, OssReq request)
+    {
+        if (request.Account.Length == 0)
+        {
+            Discard(call, Desk.Owner(request.Game, null), request.FileName);
+            return new OssRes();
+        }
+
+        var owner = Desk.Owner(request.Game, request.Account);
+        var name = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+        var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+        call.Data.Put(
+            name,
+            new ServicePicture
+            {
+                Name = name,
+                Owner = owner,
+                Created = call.Now,
+                TokenDigest = Digest(token),
+                TokenExpires = call.Now + (long)TokenLife.TotalMilliseconds,
+            }
+        );
+        Sweep(call);
+        return new OssRes { Url = $"{Address(call.Server, name)}?token={token}", ObjectName = name };
+    }
+
+    /// <summary>Takes the player's own uploaded pictures, which nothing holds yet, for the attachments of a new message.</summary>
+    public static IEnumerable<AttachmentRes> Take(
+        Call call,
+        string owner,
+        IReadOnlyCollection<AttachmentReq> attachments
+    )
+    {
+        Refusal.If(attachments.Count > 4, ServiceError.TooManyPictures);
+        var taken = new List<AttachmentRes>();
+        foreach (var attachment in attachments)
+        {
+            var picture = IsName(attachment.Name) ? call.Data.Find<ServicePicture>(attachment.Name) : null;
+            Refusal.Unless(
+                picture is { Uploaded: true, Held: false }
+                    && picture.Owner == owner
+                    && attachment.Type == 0
+                    && attachment.Url == Address(call.Server, picture.Name),
+                ServiceError.UnknownPicture
+            );
+            picture.Held = true;
+            taken.Add(
+                new AttachmentRes
+                {
+                    Id = Desk.NewId(call),
+                    Name = picture.Name,
+                    Desc = picture.Name,
+                    Url = attachment.Url,
+                    CreateTime = call.Now,
+                    ModifyTime = call.Now,
+                }
+            );
+        }
+        return taken;
+    }
+
+    /// <summary>Removes held pictures along with what held them.</summary>
+    public static void Remove(Call call, IEnumerable<AttachmentRes> attachments)
+    {
+        foreach (var attachment in attachments.Where(attachment => attachment.Type == 0 && IsName(attachment.Name)))
+            Delete(call, attachment.Name);
+    }
+
+    /// <summary>A player who empties a picture slot gives the picture up, as long as nothing holds it.</summary>
+    private static void Discard(Call call, string game, string name)
+    {
+        var picture = IsName(name) ? call.Data.Find<ServicePicture>(name) : null;
+        Refusal.Unless(
+            picture is { Held: false } && picture.Owner.StartsWith(game, StringComparison.Ordinal),
+            ServiceError.UnknownPicture
+        );
+        Delete(call, name);
+    }
+
+    private static void Sweep(Call call)
+    {
+        var before = call.Now - (long)UnheldLife.TotalMilliseconds;
+        foreach (
+            var picture in call.Data.All<ServicePicture>().Where(picture => !picture.Held && picture.Created < before)
+        )
+            Delete(call, picture.Name);
+    }
+
+    private static void Delete(Call call, string name)
+    {
+        call.Data.Remove<ServicePicture>(name);
+        File.Delete(FileOf(call.Server, name));
+    }
+
+    /// <summary>"image/png" or "image/jpeg" when the bytes begin as such a picture does and no side exceeds the limit.</summary>
+    public static string? Kind(ReadOnlySpan<byte> bytes, out bool tooLarge)
+    {
+        tooLarge = false;
+        var size =
+            bytes.StartsWith((ReadOnlySpan<byte>)[0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]) ? PngSize(bytes)
+            : bytes.StartsWith((ReadOnlySpan<byte>)[0xFF, 0xD8, 0xFF]) ? JpegSize(bytes)
+            : null;
+        if (size is not var (width, height) || width <= 0 || height <= 0)
+            return null;
+        tooLarge = width > MaxSide || height > MaxSide;
+        return bytes[1] == 0x50 ? "image/png" : "image/jpeg";
+    }
+
+    private static (long, long)? PngSize(ReadOnlySpan<byte> bytes) =>
+        bytes.Length >= 24 && bytes[12..16].SequenceEqual("IHDR"u8)
+            ? (BigEndian(bytes[16..20]), BigEndian(bytes[20..24]))
+            : null;
+
+    /// <summary>Walks the markers up to the frame header, which holds the height and then the width.</summary>
+    private static (long, long)? JpegSize(ReadOnlySpan<byte> bytes)
+    {
+        var at = 2;
+        while (at + 4 <= bytes.Length)
+        {
+            if (bytes[at] != 0xFF)
+                return null;
+            var marker = bytes[at + 1];
+            if (marker == 0xFF)
+            {
+                at++;
+                continue;
+            }
+            var length = (bytes[at + 2] << 8) | bytes[at + 3];
+            var isFrame = marker is >= 0xC0 and <= 0xCF and not 0xC4 and not 0xC8 and not 0xCC;
+            if (isFrame)
+                return at + 9 <= bytes.Length
+                    ? (BigEndian(bytes[(at + 7)..(at + 9)]), BigEndian(bytes[(at + 5)..(at + 7)]))
+                    : null;
+            if (length < 2)
+                return null;
+            at += 2 + length;
+        }
+        return null;
+    }
+
+    private static long BigEndian(ReadOnlySpan<byte> bytes)
+    {
+        long value = 0;
+        foreach (var b in bytes)
+            value = (value << 8) | b;
+        return value;
+    }
+}

@@ -1,0 +1,77 @@
+using Encore.Engine.Platform;
+using Encore.Sdk.Service;
+using Encore.Server.Service;
+using Encore.Tests.Driver;
+using SkiaSharp;
+
+namespace Encore.Tests.Journeys.Service;
+
+public sealed class HelpCentreJourneys : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_veteran_reads_an_answer_votes_on_it_and_fills_a_ticket_with_pictures()
+    {
+        using var player = Player.Veteran();
+
+        player.Tap("UserInfoView").Tap("CustomServiceBtn").WaitFor("ListAbow/ItemButton").Shot("service/help-centre");
+
+        player.Type("SearchInput", "energy").Tap("SearchButton").Shot("service/search");
+        player.Tap("ListAbow/ItemButton[0]").WaitFor("ProblemDetailsView").Shot("service/answer");
+        var answer = player.Text("ProblemDetailsView/TitleText");
+        var id = Article.All.Single(article => article.Question == answer).Id;
+        player.Tap("ProsButton").Wait(0.5f);
+        Assert.Equal(1, Votes(player, id));
+        Assert.Equal("1", player.Text("ProsSumText"));
+        player.Tap("ProsButton").Wait(0.5f);
+        Assert.Equal(0, Votes(player, id));
+
+        player.Tap("ProblemDetailsView/BackButton").Tap("SearchCancelButton");
+        player.ScrollTo("ListAbow", "QuestionTypeItem[1]", y: 600).Shot("service/topics").Tap("QuestionTypeItem[1]");
+        player.WaitFor("ProblemListView/ItemButton").Shot("service/topic");
+        player.Tap("ProblemListView/ContactCustomerServiceButton").WaitFor("ProblemClassListItem");
+        player.Tap("ProblemClassListItem[3]/TipsButton").Shot("service/kinds");
+        player.Tap("ProblemClassListItem[3]/itemBtn").WaitFor("ProblemSubmitView").Shot("service/ticket");
+
+        player.Tap("problemOneTime/TimeChooseBtn").WaitFor("timeChooseView").Drag("hourChooseView", 0, 70);
+        player.Shot("service/time-picker").Tap("sureBtn").WaitUntilGone("ChoosePopView");
+        player.Type("msgInputField", "Too short").Tap("submitBtn").Shot("service/too-short");
+        player.WaitUntilGone("MsgShowView", 3);
+        player.Type("msgInputField", "My reward never came.");
+
+        var first = Picture("first.png", 40, 30);
+        var second = Picture("second.jpg", 30, 40);
+        player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(first)).Wait(1);
+        player.Tap("imageBtn2").Do(() => ((HeadlessHost)App.Host).AnswerPicture(second)).Wait(1);
+        player.Shot("service/pictures").Tap("imageBtn2/deleBtn").Wait(1);
+        Assert.False(player.Sees("imageBtn2/chooseImage"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    private string Picture(string name, int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.HotPink);
+        using var data = bitmap.Encode(
+            name.EndsWith(".png", StringComparison.Ordinal) ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg,
+            90
+        );
+        var path = _folder.File(name);
+        File.WriteAllBytes(path, data.ToArray());
+        return path;
+    }
+
+    private static string Account(Player player) => player.Read(() => VeskCSCDataManager.Instance.userAccount);
+
+    private static int Votes(Player player, long id) =>
+        player.Server.Transact(call => call.Data.Find<KnowledgeVotes>(id)?.Count(1) ?? 0);
+
+    private static List<Encore.Proto.CustomerService.TicketCreateRes> Tickets(Player player)
+    {
+        var owner = Desk.Owner(Desk.GameType, Account(player));
+        return player.Server.Transact(call => ServiceTicket.Of(call, owner).Select(ticket => ticket.Ticket).ToList());
+    }
+}

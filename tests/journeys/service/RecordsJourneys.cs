@@ -1,0 +1,272 @@
+using Encore.Engine.Platform;
+using Encore.Proto.CustomerService;
+using Encore.Sdk.Service;
+using Encore.Sdk.Service.Screens.Records;
+using Encore.Server;
+using Encore.Server.Service;
+using Encore.Tests.Driver;
+using SkiaSharp;
+
+namespace Encore.Tests.Journeys.Service;
+
+public sealed class RecordsJourneys
+{
+    private const string Row = "ServiceRecordMain/QuestionItem";
+
+    [Fact]
+    public void A_veteran_sees_the_records_deletes_two_and_reads_an_answer_with_its_link()
+    {
+        using var player = Player.Veteran();
+        OpenRecords(player).WaitFor($"{Row}[3]").Wait(0.5f).Shot("service/records");
+
+        Assert.Equal(
+            [
+                ("Something else", "Waiting"),
+                ("A purchase went wrong", "New reply"),
+                ("Another player", "New reply"),
+                ("I can't log in", "New reply"),
+            ],
+            Rows(player)
+        );
+        Assert.Equal(ServerTitles(player), [.. Rows(player).Select(row => row.Title)]);
+        Assert.Equal("4 tickets, 1 still waiting for a first answer", player.Text("StatisticsContent/Text"));
+        Assert.True(player.Sees($"{Row}[1]/RedPoint"));
+        Assert.True(player.Sees("Root/Item2/RedPointImage"));
+        Assert.True(player.Sees($"{Row}[3]/ScoreGroup"));
+        Assert.False(player.Sees($"{Row}[0]/ScoreGroup"));
+        Assert.Equal([4, 1], StarsOf(player, 3));
+
+        // The first deletion's answer comes after the second's: each takes its own row away.
+        // A second fill, as a second reply of the list starts one, stops the first and shows each row once.
+        player.Do(() =>
+        {
+            var view = Target.Shown("ServiceRecordMain")[0].GetComponent<VeskServiceRecordMainView>();
+            var list = VeskServiceRecordMainController.StoredList;
+            view.SetData(list);
+            view.SetData(list);
+        });
+        player.Wait(1);
+        Assert.Equal(4, player.Count(Row));
+
+        player.Tap("RightBottomBtn").Shot("service/records-edit");
+        using (player.HoldReply("ticketC/del"))
+            player.Tap($"{Row}[2]/RightButton").Tap($"{Row}[0]/RightButton").Wait(0.5f);
+        player.Wait(0.5f);
+        Assert.Equal(["A purchase went wrong", "I can't log in"], [.. Rows(player).Select(row => row.Title)]);
+        Assert.Equal(ServerTitles(player), [.. Rows(player).Select(row => row.Title)]);
+
+        player.Tap("RightBottomBtn");
+        player.Server.Requests.Clear();
+        player.Tap($"{Row}[0]/Button").WaitFor("QuestionDetailItem[1]").Wait(0.5f);
+        Assert.Equal(1, Requests(player, "ticketC/read"));
+        Assert.False(player.Sees("Root/Item2/RedPointImage"));
+        player.Tap("Title/BackBtn").WaitFor($"{Row}[1]").Tap($"{Row}[0]/RightButton").WaitFor("QuestionDetailItem[1]");
+        Assert.Equal(1, Requests(player, "ticketC/read"));
+
+        player.Tap("LinkButton");
+        var link = Assert.Single(
+            player.Read(() => ((HeadlessHost)App.Host).OpenedAddresses.Select(uri => uri.ToString()).ToList())
+        );
+        Assert.Matches("/service/articles/\\d+$", link);
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_ticket_is_answered_replied_to_solved_and_rated()
+    {
+        using var player = Player.Veteran();
+        using var folder = new TempFolder();
+        var picture = Picture(folder, "bill.png");
+
+        player.Tap("UserInfoView").Tap("CustomServiceBtn").WaitFor("ListAbow/ItemButton");
+        player
+            .Tap("ContactCustomerServiceButton")
+            .WaitFor("ProblemClassListItem")
+            .Tap("ProblemClassListItem[3]/itemBtn");
+        player.WaitFor("ProblemSubmitView").Tap("problemOneTime/TimeChooseBtn").WaitFor("timeChooseView");
+        player
+            .Tap("sureBtn")
+            .WaitUntilGone("ChoosePopView")
+            .Type("msgInputField", "The gems of my month card are missing.");
+        player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(picture)).Wait(1);
+        player.Tap("submitBtn").WaitFor("noticeMsgView").Tap("sureBtn").WaitUntilGone("ChoosePopView");
+        player.WaitFor($"{Row}[4]").Wait(0.5f);
+        Assert.Equal(("Something else", "Waiting"), Rows(player)[0]);
+
+        player.Tap("ServiceRecordMain/CloseBtn").WaitUntilGone("ServiceCenter");
+        player.Skip(TimeSpan.FromMinutes(3)).WaitForText("Support has answered you.", 61);
+        OpenRecords(player).WaitFor($"{Row}[4]").Wait(0.5f);
+        Assert.True(player.Sees("Root/Item2/RedPointImage"));
+        Assert.Equal(("Something else", "New reply"), Rows(player)[0]);
+        Assert.True(player.Sees($"{Row}[0]/RedPoint"));
+
+        player.Tap($"{Row}[0]/Button").WaitFor("QuestionDetailItem[1]").Wait(1).Shot("service/answered");
+        Assert.False(player.Sees("ServiceCenter/Root"));
+        player
+            .Tap("QuestionDetailItem[0]/Pic1")
+            .WaitFor("PhotoViewer")
+            .Tap("PhotoViewer/Close")
+            .WaitUntilGone("PhotoViewer");
+
+        player.Tap("ReplyBtn").WaitFor("ProblemSubmitView").Type("msgInputField", "y");
+        player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(picture)).Wait(1).Shot("service/reply");
+        player.Tap("submitBtn").WaitFor("QuestionDetailItem[2]").Wait(1).Shot("service/replied");
+        var ticket = ServerTickets(player)[0];
+        Assert.Equal(
+            ("y", 1),
+            (ticket.Ticket.SimpleContents[^1].Content, ticket.Ticket.SimpleContents[^1].Attachments.Count)
+        );
+        Assert.Equal((1, true), (player.Count("ReplyBtn"), player.Sees("QuestionDetailItem[2]/ReplyBtn")));
+
+        // A second tap while the first is out opens no second rating.
+        player.Server.Requests.Clear();
+        player.DoubleTap("QuestionDetailItem[2]/SolvedBtn").WaitFor("EvaluationBtns/EvaluationBtn1").Wait(0.5f);
+        Assert.Equal((1, 1), (Requests(player, "ticketC/deal"), player.Count("EvaluationSubmitView")));
+        player.Shot("service/rating-5");
+        Assert.Equal(Labels(5), ShownLabels(player));
+        player.Tap("EvaluationBtn3").Tap("Star3").Shot("service/rating-3");
+        Assert.Equal(Labels(3), ShownLabels(player));
+        // Labels chosen before the stars changed, and one chosen twice, are not sent.
+        player
+            .Tap("EvaluationBtn1")
+            .Tap("Star4")
+            .Tap("EvaluationBtn2")
+            .Tap("EvaluationBtn3")
+            .Tap("EvaluationBtn1")
+            .Tap("EvaluationBtn3")
+            .Type("MainContent/InputField", "  Kind and quick.  ");
+        player.Tap("MainContent/Button").WaitFor($"{Row}[4]").Wait(0.5f).Shot("service/rated");
+
+        Assert.True(player.Sees("ServiceCenter/Root"));
+        Assert.Equal([4, 1], StarsOf(player, 0));
+        var rated = ServerTickets(player)[0].Ticket;
+        var four = HelpLabels.Ratings.Where(label => label.Level == 4).ToList();
+        Assert.Equal((2, 4, "Kind and quick."), (rated.State, rated.ReplyLevel, rated.ReplyContent));
+        Assert.Equal([four[1].Id, four[0].Id], [.. rated.Labels.Select(label => label.Id)]);
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_closed_ticket_is_rated_from_its_card_after_a_look_back()
+    {
+        using var player = Player.Veteran();
+        OpenRecords(player).WaitFor($"{Row}[3]").Wait(0.5f);
+        player.Tap($"{Row}[2]/Button").WaitFor("GoEvaluateBtn").Wait(0.5f).Shot("service/closed");
+        Assert.False(player.Sees("SolvedBtn") || player.Sees("ReplyBtn"));
+
+        player.Server.Requests.Clear();
+        player.Tap("GoEvaluateBtn").WaitFor("EvaluationBtn1").Wait(0.5f);
+        Assert.Equal(0, Requests(player, "ticketC/deal"));
+        player.Tap("BackButton").WaitFor("GoEvaluateBtn").Wait(0.5f);
+        Assert.Equal(1, Requests(player, "ticketC/show"));
+
+        player.Tap("GoEvaluateBtn").WaitFor("EvaluationBtn1").Wait(0.5f).Tap("MainContent/Button").WaitFor($"{Row}[3]");
+        var rated = ServerTickets(player).Single(ticket => ticket.Ticket.Title == "Another player").Ticket;
+        Assert.Equal((5, 0), (rated.ReplyLevel, rated.Labels.Count));
+        Assert.Equal([5, 0], StarsOf(player, 2));
+    }
+
+    [Fact]
+    public void A_reply_to_a_ticket_closed_meanwhile_is_refused_and_the_form_keeps_it()
+    {
+        using var player = Player.Veteran();
+        OpenRecords(player).WaitFor($"{Row}[3]").Wait(0.5f);
+        player.Tap($"{Row}[1]/Button").WaitFor("ReplyBtn").Tap("ReplyBtn").WaitFor("ProblemSubmitView");
+        player.Type("msgInputField", "It came now, thank you.");
+        var id = ServerTickets(player).Single(ticket => ticket.Ticket.Title == "A purchase went wrong").Id;
+        player.Server.Transact(call => ServiceTicket.Find(call, id).Ticket.State = ServiceTicket.Closed);
+
+        player.Tap("submitBtn").WaitForText("This ticket has been closed, so it takes no more replies.");
+        Assert.Equal("It came now, thank you.", player.Read("msgInputField", (InputField field) => field.Value));
+        Assert.True(player.Sees("ProblemSubmitView"));
+    }
+
+    [Fact]
+    public void After_a_logout_a_failed_fetch_shows_none_of_the_last_players_tickets()
+    {
+        using var player = Player.Veteran();
+        OpenRecords(player).WaitFor($"{Row}[3]").Tap("ServiceRecordMain/CloseBtn").WaitUntilGone("ServiceCenter");
+
+        player.LogOut().WaitFor("TopRight/CustomServiceBtn");
+        player.Server.Faults.Next(Fault.Refuse(3), "ticketC/show");
+        player.Tap("TopRight/CustomServiceBtn").WaitFor("Root/Item2").Tap("Root/Item2").Wait(1);
+        Assert.Equal(
+            (0, "0 tickets, 0 still waiting for a first answer"),
+            (player.Count(Row), player.Text("StatisticsContent/Text"))
+        );
+        Assert.False(player.Sees("Root/Item2/RedPointImage") || player.Sees("RightBottomBtn"));
+        player.WaitUntilGone("MsgShowView", 3).Shot("service/records-empty");
+    }
+
+    [Fact]
+    public void After_a_restart_a_waiting_answer_is_announced_within_a_minute()
+    {
+        using var player = Player.Veteran();
+        player.Restart();
+        player.WaitForText("Support has answered you.", 61);
+
+        // A list that arrives after the help centre closed is kept, and no screen is touched.
+        using (player.HoldReply("ticketC/show"))
+            OpenRecords(player).Wait(0.5f).Tap("ServiceRecordMain/CloseBtn").WaitUntilGone("ServiceCenter");
+        player.Wait(1);
+        Assert.Equal(4, player.Read(() => VeskServiceRecordMainController.StoredList?.Datas?.Count));
+    }
+
+    /// <summary>Opens the help centre from the player's corner, whose panel stays open beneath it, and its records.</summary>
+    internal static Player OpenRecords(Player player) =>
+        (player.CanTap("BottomBg/CustomServiceBtn") ? player : player.Tap("UserInfoView"))
+            .Tap("CustomServiceBtn")
+            .WaitFor("ListAbow/ItemButton")
+            .Tap("Root/Item2");
+
+    internal static List<(string Title, string State)> Rows(Player player) =>
+        [
+            .. Enumerable
+                .Range(0, player.Count(Row))
+                .Select(i => (player.Text($"{Row}[{i}]/QuestionType"), player.Text($"{Row}[{i}]/NewMessageBtn/Text"))),
+        ];
+
+    /// <summary>How many stars of a row are lit, and how many dark.</summary>
+    private static int[] StarsOf(Player player, int row) =>
+        player.Read(() =>
+        {
+            var stars = Enumerable
+                .Range(1, 5)
+                .Select(i => Target.Shown($"{Row}[{row}]/Star{i}")[0].GetComponent<Image>());
+            var names = stars.Select(star => star.Sprite?.Name ?? "").ToList();
+            return new[] { names.Count(name => name.EndsWith("Light")), names.Count(name => name.EndsWith("Dark")) };
+        });
+
+    private static List<string> Labels(int stars) =>
+        [.. HelpLabels.Ratings.Where(label => label.Level == stars).Take(6).Select(label => label.Name)];
+
+    private static List<string> ShownLabels(Player player) =>
+        [
+            .. Enumerable
+                .Range(1, 6)
+                .Where(i => player.Sees($"EvaluationBtn{i}"))
+                .Select(i => player.Text($"EvaluationBtn{i}/Text")),
+        ];
+
+    internal static string Picture(TempFolder folder, string name)
+    {
+        using var bitmap = new SKBitmap(300, 400);
+        bitmap.Erase(SKColors.Orchid);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
+        var path = folder.File(name);
+        File.WriteAllBytes(path, data.ToArray());
+        return path;
+    }
+
+    internal static List<ServiceTicket> ServerTickets(Player player)
+    {
+        var owner = Desk.Owner(Desk.GameType, player.Read(() => VeskCSCDataManager.Instance.userAccount));
+        return player.Server.Transact(call => ServiceTicket.Of(call, owner));
+    }
+
+    private static List<string> ServerTitles(Player player) =>
+        [.. ServerTickets(player).Select(ticket => ticket.Ticket.Title)];
+
+    internal static int Requests(Player player, string path) =>
+        player.Server.Requests.Paths.Count(requested => requested.EndsWith(path, StringComparison.Ordinal));
+}

@@ -1,0 +1,496 @@
+using System.Net;
+using System.Text.Json;
+using Encore.Content.Packing;
+using Encore.Proto.CustomerService;
+using Encore.Server.Service;
+using Google.Protobuf;
+using IMessage = Google.Protobuf.IMessage;
+using RetMsg = Encore.Proto.CustomerService.RetMsg;
+
+namespace Encore.Tests.Server;
+
+/// <summary>A test of the customer service, which talks to it as its client does.</summary>
+public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
+{
+    protected const int Game = 3;
+    protected const string Robin = "acc-robin";
+
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    protected T Send<T>(string path, IMessage request)
+        where T : IMessage, new()
+    {
+        var reply = Wire.Parse<T>(Post(path, request));
+        Assert.Equal((path, 0), (path, Wire.ResultCode(reply)));
+        return reply;
+    }
+
+    protected void Refused(ServiceError error, string path, IMessage request) => Refused<RetMsg>(error, path, request);
+
+    protected void Refused<T>(ServiceError error, string path, IMessage request)
+        where T : IMessage, new() =>
+        Assert.Equal((path, (int)error), (path, Wire.ResultCode(Wire.Parse<T>(Post(path, request)))));
+
+    private byte[] Post(string path, IMessage request)
+    {
+        using var content = new ByteArrayContent(request.ToByteArray());
+        using var response = Http.PostAsync(Server.ServiceAddress + path, content).Result.EnsureSuccessStatusCode();
+        return response.Content.ReadAsByteArrayAsync().Result;
+    }
+
+    protected static HttpStatusCode Put(string url, byte[] body)
+    {
+        using var content = new ByteArrayContent(body);
+        content.Headers.ContentType = new("image/png");
+        try
+        {
+            using var response = Http.PutAsync(url, content).Result;
+            return response.StatusCode;
+        }
+        catch (AggregateException cut) when (cut.InnerException is HttpRequestException)
+        {
+            // A server may stop reading a body that is too large and close the connection.
+            return HttpStatusCode.RequestEntityTooLarge;
+        }
+    }
+
+    protected static HttpResponseMessage Get(string url) => Http.GetAsync(url).Result;
+
+    protected static byte[] Bytes(HttpResponseMessage response) => response.Content.ReadAsByteArrayAsync().Result;
+
+    protected static byte[] Png(int width = 64, int height = 48) =>
+        [
+            0x89,
+            0x50,
+            0x4E,
+            0x47,
+            0x0D,
+            0x0A,
+            0x1A,
+            0x0A,
+            0,
+            0,
+            0,
+            13,
+            .. "IHDR"u8,
+            .. BitConverter.GetBytes(width).Reverse(),
+            .. BitConverter.GetBytes(height).Reverse(),
+            8,
+            6,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+            0,
+        ];
+
+    protected static byte[] Jpeg(int width, int height) =>
+        [
+            0xFF,
+            0xD8,
+            0xFF,
+            0xE0,
+            0,
+            16,
+            .. "JFIF"u8,
+            0,
+            1,
+            1,
+            0,
+            0,
+            1,
+            0,
+            1,
+            0,
+            0,
+            0xFF,
+            0xC0,
+            0,
+            17,
+            8,
+            (byte)(height >> 8),
+            (byte)height,
+            (byte)(width >> 8),
+            (byte)width,
+            3,
+            1,
+            0x22,
+            0,
+            2,
+            0x11,
+            1,
+            3,
+            0x11,
+            1,
+        ];
+
+    /// <summary>An uploaded picture of the account, as a form attaches it.</summary>
+    protected AttachmentReq Uploaded(string account = Robin, byte[]? picture = null)
+    {
+        var oss = Send<OssRes>(
+            "/OssC/getUrl",
+            new OssReq
+            {
+                Account = account,
+                Game = Game,
+                FileName = "20261229",
+            }
+        );
+        Assert.Equal(HttpStatusCode.OK, Put(oss.Url, picture ?? Png()));
+        var address = oss.Url.Split('?')[0];
+        return new AttachmentReq
+        {
+            Name = oss.ObjectName,
+            Desc = oss.ObjectName,
+            Url = address,
+        };
+    }
+
+    protected TicketCreateReq Ticket(
+        int kind = 5,
+        string question = "The concert screen stays black after the third song."
+    ) =>
+        new()
+        {
+            Title = "Something else",
+            TitleType = kind,
+            Question = question,
+            UserAccount = Robin,
+            GameType = Game,
+            ServerId = "1",
+            HappenTime = kind == 0 ? 0 : Server.Clock.Now - 3_600_000,
+            AccountId = kind == 0 ? 1 : 0,
+            AccountInfo = kind == 0 ? "robin01" : "",
+            ErrorInfo = kind == 0 ? "Wrong password" : "",
+        };
+
+    protected TicketCreateRes[] Tickets(string account = Robin) =>
+        [.. Send<TicketListRes>("/ticketC/show", new TicketReq { GameType = Game, UserAccount = account }).TicketList];
+}
+
+/// <summary>The customer service: answers, labels, pictures, tickets and suggestions.</summary>
+public sealed class ServiceTests : ServiceTest
+{
+    [Fact]
+    public void The_most_asked_answers_put_the_login_ones_first_before_a_login()
+    {
+        var before = Send<AccKnowledgeRes>(
+            "/knowledgeC/searchHot",
+            new SimpleKnowledge { GameType = Game, IsLogin = 1 }
+        );
+        var after = Send<AccKnowledgeRes>(
+            "/knowledgeC/searchHot",
+            new SimpleKnowledge { GameType = Game, IsLogin = 2 }
+        );
+
+        Assert.Equal(8, before.SimpleKnowLedge.Count);
+        Assert.Equal([2, 3, 1, 5, 30, 6, 7, 4], before.SimpleKnowLedge.Select(entry => entry.Id));
+        Assert.Equal([2, 3, 1, 6, 7, 4, 5, 21], after.SimpleKnowLedge.Select(entry => entry.Id));
+        Assert.InRange(Article.All.Count, 28, 34);
+        Assert.All(Article.All, article => Assert.InRange(article.LabelId, 11, 16));
+        Assert.Equal(Article.All.Count, Article.All.Select(article => article.Id).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("REPAIR", 30)]
+    [InlineData("black screen", 30)]
+    [InlineData("45,000", 20)]
+    [InlineData("  ", -1)]
+    public void A_keyword_searches_questions_answers_and_key_words(string keyword, long expected)
+    {
+        var found = Send<AccKnowledgeRes>(
+            "/knowledgeC/searchByKeyWord",
+            new SimpleKnowledge { GameType = Game, KeyWord = keyword }
+        );
+
+        if (expected < 0)
+            Assert.Empty(found.SimpleKnowLedge);
+        else
+            Assert.Contains(expected, found.SimpleKnowLedge.Select(entry => entry.Id));
+    }
+
+    [Fact]
+    public void Each_account_has_one_vote_on_an_answer_which_it_can_move_or_withdraw()
+    {
+        Send<RetMsg>(
+            "/knowledgeC/grade",
+            new Grade
+            {
+                KnowledgeId = 6,
+                Grade_ = 1,
+                UserAccount = "a",
+            }
+        );
+        Send<RetMsg>(
+            "/knowledgeC/grade",
+            new Grade
+            {
+                KnowledgeId = 6,
+                Grade_ = 1,
+                UserAccount = "b",
+            }
+        );
+        Send<RetMsg>(
+            "/knowledgeC/grade",
+            new Grade
+            {
+                KnowledgeId = 6,
+                Grade_ = 2,
+                UserAccount = "b",
+            }
+        );
+        Send<RetMsg>(
+            "/knowledgeC/grade",
+            new Grade
+            {
+                KnowledgeId = 6,
+                Grade_ = 1,
+                UserAccount = "c",
+            }
+        );
+        Send<RetMsg>(
+            "/knowledgeC/grade",
+            new Grade
+            {
+                KnowledgeId = 6,
+                Grade_ = 0,
+                UserAccount = "c",
+            }
+        );
+
+        var entry = Send<AccKnowledgeRes>(
+            "/knowledgeC/searchNormal",
+            new SimpleKnowledge
+            {
+                GameType = Game,
+                LabelId = 12,
+                UserAccount = "b",
+            }
+        )
+            .SimpleKnowLedge.Single(entry => entry.Id == 6);
+        Assert.Equal((1, 1, 2), (entry.Good, entry.Bad, entry.UserState));
+        Refused(
+            ServiceError.UnknownGrade,
+            "/knowledgeC/grade",
+            new Grade
+            {
+                KnowledgeId = 6,
+                Grade_ = 3,
+                UserAccount = "a",
+            }
+        );
+        Refused(
+            ServiceError.UnknownArticle,
+            "/knowledgeC/grade",
+            new Grade
+            {
+                KnowledgeId = 99,
+                Grade_ = 1,
+                UserAccount = "a",
+            }
+        );
+        Refused(ServiceError.NoAccount, "/knowledgeC/grade", new Grade { KnowledgeId = 6, Grade_ = 1 });
+    }
+
+    [Fact]
+    public void The_labels_are_six_topics_with_pictures_and_the_four_kinds_of_ticket_with_tips()
+    {
+        var topics = Send<LabelListRes>("/labelC/normal", new LabelReq { GameType = Game }).Labels;
+        var kinds = Send<LabelListRes>("/labelC/questionType", new LabelReq { GameType = Game }).Labels;
+
+        Assert.Equal(6, topics.Count);
+        Assert.All(topics, topic => Assert.StartsWith(Server.ServiceAddress + "/labels/", topic.ImgUrl));
+        Assert.Equal([0, 1, 4, 5], kinds.Select(kind => kind.QuestionType));
+        Assert.All(kinds, kind => Assert.NotEmpty(kind.Remark));
+        Assert.All(Article.All, article => Assert.Contains(article.LabelId, topics.Select(topic => topic.Id)));
+        using var picture = Get(topics[0].ImgUrl);
+        Assert.Equal(HttpStatusCode.OK, picture.StatusCode);
+        Assert.Equal([0xFF, 0xD8, 0xFF], Bytes(picture)[..3]);
+        Assert.Equal(HttpStatusCode.NotFound, Get(Server.ServiceAddress + "/labels/..%2F..%2Fserver.db").StatusCode);
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("CN")]
+    public void Every_refusal_has_a_text_in_both_languages(string language)
+    {
+        var file = Path.Combine(
+            ContentBuild.ThisRepository,
+            "content/service/resources/Language/VeskSDKLanguage/Localization",
+            language,
+            "Service.json"
+        );
+        var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
+
+        int[] codes = [1, 2, 3, 4, .. Enum.GetValues<ServiceError>().Cast<int>()];
+        Assert.All(codes, code =>
+            Assert.False(string.IsNullOrWhiteSpace(texts.GetValueOrDefault($"VESK_CSC_SERVICE_{code}")), $"{code}")
+        );
+    }
+
+    [Fact]
+    public void An_upload_needs_its_own_fresh_token_and_a_picture_of_bounded_size()
+    {
+        string Address() => Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game }).Url;
+        var stale = Address();
+        var used = Address();
+        Assert.Equal(HttpStatusCode.OK, Put(used, Png()));
+        Server.Clock.Advance(TimeSpan.FromMinutes(11));
+
+        var cases = new (string Url, byte[] Body, HttpStatusCode Expected)[]
+        {
+            (stale, Png(), HttpStatusCode.Forbidden),
+            (used, Png(), HttpStatusCode.Forbidden),
+            (Address().Split('?')[0], Png(), HttpStatusCode.Forbidden),
+            (Address() + "0", Png(), HttpStatusCode.Forbidden),
+            (Address().Replace("/storage/", "/storage/..%2F"), Png(), HttpStatusCode.Forbidden),
+            (Address(), "GIF89a not a picture we take"u8.ToArray(), HttpStatusCode.UnsupportedMediaType),
+            (Address(), [.. Png(), .. new byte[ServicePicture.MaxBytes]], HttpStatusCode.RequestEntityTooLarge),
+            (Address(), Png(4097, 10), HttpStatusCode.UnprocessableEntity),
+            (Address(), Jpeg(10, 4097), HttpStatusCode.UnprocessableEntity),
+            (Address(), Jpeg(4096, 3000), HttpStatusCode.OK),
+        };
+        Assert.Equal(cases.Select(c => (c.Url, c.Expected)), cases.Select(c => (c.Url, Put(c.Url, c.Body))));
+
+        using var served = Get(used.Replace("token=", "x-oss-process=image/resize,m_lfit,h_270,w_230&token="));
+        Assert.Equal(HttpStatusCode.OK, served.StatusCode);
+        Assert.Equal("image/png", served.Content.Headers.ContentType?.MediaType);
+        Assert.Equal(Png(), Bytes(served));
+        Assert.Equal(HttpStatusCode.NotFound, Get(stale.Split('?')[0]).StatusCode);
+    }
+
+    [Fact]
+    public void A_picture_goes_when_its_slot_is_emptied_or_after_a_day_unless_something_holds_it()
+    {
+        var emptied = Uploaded();
+        var held = Uploaded();
+        var forgotten = Uploaded();
+        Send<RetMsg>("/ticketC/create", new TicketCreateReq(Ticket()) { Attachments = { held } });
+
+        Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = emptied.Name });
+        Refused<OssRes>(ServiceError.UnknownPicture, "/OssC/getUrl", new OssReq { Game = Game, FileName = held.Name });
+        Server.Clock.Advance(TimeSpan.FromHours(25));
+        Uploaded();
+
+        Assert.Equal(
+            [HttpStatusCode.NotFound, HttpStatusCode.OK, HttpStatusCode.NotFound],
+            new[] { emptied, held, forgotten }.Select(picture => Get(picture.Url).StatusCode)
+        );
+        Assert.Equal(held.Url, Tickets().Single().Attachments.Single().Url);
+    }
+
+    [Fact]
+    public void A_ticket_is_kept_whole_and_counted_as_open()
+    {
+        var picture = Uploaded();
+        Send<RetMsg>("/ticketC/create", new TicketCreateReq(Ticket()) { Attachments = { picture } });
+        Send<RetMsg>("/ticketC/create", Ticket(kind: 0));
+
+        var tickets = Tickets();
+        var state = Send<ReplyStateRes>("/apiC/getReplyState", new ReplyStateReq { Account = Robin, GameType = Game });
+        Assert.Equal((2, 0), (state.Proccess, state.IsNewReply));
+        Assert.Equal([0, 5], tickets.Select(ticket => ticket.TitleType));
+        Assert.All(tickets, ticket => Assert.Equal((0, Server.Clock.Now), (ticket.State, ticket.CreateTime)));
+        Assert.All(tickets, ticket => Assert.True(ticket.Id > 0));
+        Assert.Equal(("robin01", 1, 0L), (tickets[0].AccountInfo, tickets[0].AccountId, tickets[0].HappenTime));
+        Assert.Equal(picture.Name, tickets[1].Attachments.Single().Name);
+        Assert.Empty(Tickets("someone-else"));
+        Assert.Empty(
+            Send<TicketListRes>("/ticketC/show", new TicketReq { GameType = 4, UserAccount = Robin }).TicketList
+        );
+    }
+
+    [Fact]
+    public void A_ticket_that_breaks_a_rule_is_refused_with_its_own_code()
+    {
+        var others = Uploaded("acc-kim");
+        var mine = Enumerable.Range(0, 5).Select(_ => Uploaded()).ToList();
+        var cases = new (ServiceError Error, TicketCreateReq Request)[]
+        {
+            (ServiceError.NoAccount, new(Ticket()) { UserAccount = "" }),
+            (ServiceError.TitleLength, new(Ticket()) { Title = "" }),
+            (ServiceError.TitleLength, new(Ticket()) { Title = new string('t', 51) }),
+            (ServiceError.UnknownKind, new(Ticket()) { TitleType = 6 }),
+            (ServiceError.QuestionLength, Ticket(question: "123456789")),
+            (ServiceError.QuestionLength, Ticket(question: new string('q', 1001))),
+            (ServiceError.QuestionLength, Ticket(question: new string(' ', 20))),
+            (ServiceError.AccountKind, new(Ticket(0)) { AccountId = 4 }),
+            (ServiceError.AccountText, new(Ticket(0)) { AccountInfo = new string('a', 31) }),
+            (ServiceError.NoErrorChosen, new(Ticket(0)) { ErrorInfo = "" }),
+            (ServiceError.NoServerChosen, new(Ticket(0)) { ServerId = "" }),
+            (ServiceError.NoTime, new(Ticket(1)) { HappenTime = 0 }),
+            (ServiceError.FutureTime, new(Ticket(4)) { HappenTime = Server.Clock.Now + 3_600_000 }),
+            (ServiceError.TooManyPictures, new(Ticket()) { Attachments = { mine } }),
+            (ServiceError.UnknownPicture, new(Ticket()) { Attachments = { others } }),
+            (
+                ServiceError.UnknownPicture,
+                new(Ticket()) { Attachments = { new AttachmentReq(mine[0]) { Url = others.Url } } }
+            ),
+            (
+                ServiceError.UnknownPicture,
+                new(Ticket()) { Attachments = { new AttachmentReq { Name = "../server.db" } } }
+            ),
+            (ServiceError.UnknownPicture, new(Ticket()) { Attachments = { mine[0], mine[0] } }),
+        };
+        foreach (var (error, request) in cases)
+            Refused(error, "/ticketC/create", request);
+
+        Assert.Empty(Tickets());
+        Send<RetMsg>(
+            "/ticketC/create",
+            new TicketCreateReq(Ticket(question: new string('q', 1000))) { Attachments = { mine.Take(4) } }
+        );
+    }
+
+    [Fact]
+    public void A_suggestion_takes_ten_to_a_thousand_characters_and_own_pictures()
+    {
+        var picture = Uploaded();
+        Refused(
+            ServiceError.SuggestionLength,
+            "/adviceC/create",
+            new SimpleAdviceReq
+            {
+                UserAccount = Robin,
+                GameType = Game,
+                Content = "too short",
+            }
+        );
+        Refused(
+            ServiceError.UnknownPicture,
+            "/adviceC/create",
+            new SimpleAdviceReq
+            {
+                UserAccount = Robin,
+                GameType = Game,
+                Content = "More songs, please!",
+                Attachments = { Uploaded("acc-kim") },
+            }
+        );
+        Send<RetMsg>(
+            "/adviceC/create",
+            new SimpleAdviceReq
+            {
+                UserAccount = Robin,
+                GameType = Game,
+                Content = "More songs, please!",
+                Attachments = { picture },
+            }
+        );
+
+        Refused(
+            ServiceError.UnknownPicture,
+            "/adviceC/create",
+            new SimpleAdviceReq
+            {
+                UserAccount = Robin,
+                GameType = Game,
+                Content = "Again the same picture",
+                Attachments = { picture },
+            }
+        );
+        Assert.Equal(HttpStatusCode.OK, Get(picture.Url).StatusCode);
+    }
+}
