@@ -62,4 +62,60 @@ public sealed class NativeLayerTests : EngineTest
 
         Assert.Equal(["pixels", "failed"], _heard);
     }
+
+    [Theory]
+    [InlineData("cancel", false)]
+    [InlineData("text", false)]
+    [InlineData("large", false)]
+    [InlineData("png", true)]
+    [InlineData("jpeg", true)]
+    public void Only_a_small_picture_is_reported_as_chosen(string answer, bool chosen)
+    {
+        using var folder = new TempFolder();
+        var host = new HeadlessHost();
+        App.Host = host;
+        byte[] png = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+        string? file = answer switch
+        {
+            "text" => Write("notes.png", "not a picture"u8.ToArray()),
+            "large" => Write("large.png", [.. png, .. new byte[NativeLayer.LargestPicture]]),
+            "png" => Write("small.png", png),
+            "jpeg" => Write("small.jpg", [0xFF, 0xD8, 0xFF, 0xE0]),
+            _ => null,
+        };
+        Events.VESKSDKChooseImageSuccessEvent += path => _heard.Add(path);
+        Events.VESKSDKChooseImageFailEvent += () => _heard.Add("failed");
+
+        Assert.Equal("true", VeskSDKBaseFunction.ChooseImage());
+        Assert.Equal("false", VeskSDKBaseFunction.ChooseImage());
+        host.AnswerPicture(file);
+        Frames(2);
+
+        Assert.Equal([chosen ? file : "failed"], _heard);
+        Assert.Equal("true", VeskSDKBaseFunction.ChooseImage());
+
+        string Write(string name, byte[] bytes)
+        {
+            File.WriteAllBytes(folder.File(name), bytes);
+            return folder.File(name);
+        }
+    }
+
+    [Fact]
+    public void The_photo_viewer_shows_a_picture_until_a_tap()
+    {
+        using var folder = new TempFolder();
+        using (var bitmap = new SkiaSharp.SKBitmap(8, 8))
+        using (var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100))
+            File.WriteAllBytes(folder.File("shot.png"), data.ToArray());
+
+        Assert.Equal("false", VeskSDKBaseFunction.ViewPhoto([folder.File("missing.png")], 0));
+        Assert.Equal("true", VeskSDKBaseFunction.ViewPhoto([folder.File("shot.png")], 0));
+        var viewer = Scene.Find(PhotoViewer.Template.Split('/')[^1] + "(Clone)");
+        Assert.NotNull(viewer);
+        viewer.Find<Button>("Close").Click();
+        Frames();
+
+        Assert.Null(Scene.Find("PhotoViewer(Clone)"));
+    }
 }

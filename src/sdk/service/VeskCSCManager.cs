@@ -147,8 +147,8 @@ public sealed class VeskCSCManager
     private static void FetchScreenScale(SceneObject canvas) =>
         Data.screenScale = canvas.GetComponent<Canvas>().ScaleFactor;
 
-    private static List<string> WithOther(List<string> list) =>
-        [.. list, VeskSDKLanguageService.Instance.GetStringByKey("VESK_CSC_ADDTICKET_INFO_OTHER")];
+    // The game loads its lists before the player's language: the last entry is named when a picker shows it.
+    private static List<string> WithOther(List<string> list) => [.. list, VeskChoosePopView.OtherEntry];
 
     private static void TryInt(string text, Action<int> set)
     {

@@ -13,7 +13,7 @@ public sealed class HelpCentreJourneys : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void A_veteran_reads_an_answer_votes_on_it_and_fills_a_ticket_with_pictures()
+    public void A_veteran_reads_an_answer_votes_on_it_and_files_a_ticket_with_a_picture()
     {
         using var player = Player.Veteran();
 
@@ -46,9 +46,22 @@ public sealed class HelpCentreJourneys : IDisposable
         var second = Picture("second.jpg", 30, 40);
         player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(first)).Wait(1);
         player.Tap("imageBtn2").Do(() => ((HeadlessHost)App.Host).AnswerPicture(second)).Wait(1);
-        player.Shot("service/pictures").Tap("imageBtn2/deleBtn").Wait(1);
+        player.Shot("service/pictures").Tap("imageBtn1").WaitFor("PhotoViewer").Shot("service/viewer");
+        player.Tap("PhotoViewer/Close").WaitUntilGone("PhotoViewer").Tap("imageBtn2/deleBtn").Wait(1);
         Assert.False(player.Sees("imageBtn2/chooseImage"));
-        player.AssertHoldingsMatchServer();
+        // An hour after now is refused with its own text, and the form keeps what was entered.
+        player.Tap("submitBtn").WaitForText("That time is still to come").Shot("service/future-time");
+        Assert.Equal("My reward never came.", player.Text("msgInputField/Text"));
+        var filed = Tickets(player).Count;
+        player.WaitUntilGone("MsgShowView", 3).Tap("problemOneTime/TimeChooseBtn").WaitFor("timeChooseView");
+        player.Drag("hourChooseView", 0, -140).Tap("sureBtn").WaitUntilGone("ChoosePopView");
+        player.Tap("submitBtn").WaitFor("noticeMsgView").Shot("service/filed");
+
+        var tickets = Tickets(player);
+        Assert.Equal(filed + 1, tickets.Count);
+        var ticket = tickets[0];
+        Assert.Equal((5, "My reward never came.", 1), (ticket.TitleType, ticket.Question, ticket.Attachments.Count));
+        player.Tap("sureBtn").WaitUntilGone("ChoosePopView").AssertHoldingsMatchServer();
     }
 
     private string Picture(string name, int width, int height)

@@ -50,6 +50,9 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
         notice,
     }
 
+    /// <summary>The entry that every list ends with, shown in the player's language.</summary>
+    public const string OtherEntry = "VESK_CSC_ADDTICKET_INFO_OTHER";
+
     public static VeskPopType _ShowType { get; private set; }
 
     public static string _showMsg { get; private set; } = "";
@@ -144,7 +147,7 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
             case VeskPopType.error when _errorList.Count > 0:
                 Open("VESK_CSC_POPVIEW_CHOOSE_ERROR", "errorChooseView");
                 _error = Find($"{Content}/errorChooseView").AddScriptComponent<VeskScrollViewControl>();
-                _error.LoadData(_errorList, null, 0, 0);
+                _error.LoadData(Named(_errorList), null, 0, 0);
                 break;
             case VeskPopType.noticeInput:
                 Open("VESK_CSC_POPVIEW_TIP", "noticeInputView");
@@ -170,8 +173,11 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
         Open(titleKey, "activeChooseView");
         _list = Find($"{Content}/activeChooseView").AddScriptComponent<VeskActiveChooseControl>();
         if (entries.Count > 0)
-            _list.LoadData(entries);
+            _list.LoadData(Named(entries));
     }
+
+    private static List<string> Named(List<string> entries) =>
+        [.. entries.Select(entry => entry == OtherEntry ? VeskUtil.TextOf(OtherEntry) : entry)];
 
     private void BuildTimer()
     {
