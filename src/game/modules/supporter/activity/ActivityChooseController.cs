@@ -88,7 +88,6 @@ public sealed class ActivityChooseController : Controller
     public void OnRefeshReq(UserEncourageActVo slot)
     {
         _replaceActId = slot.ActId;
-        Log.Error("refresh act " + _replaceActId);
         Requests.SendBlocking<RefreshRes>(CMD.SUPPORTERACTIVITY_REFRESH, new RefreshReq { Id = slot.Id }, RefreshOnReq);
     }
 
@@ -170,7 +169,6 @@ public sealed class ActivityChooseController : Controller
         var model = SupporterActivityModel;
         FlowText.ShowMessage(I18NManager.Get("SupporterActivity_ChangeSuccess"), ToastSeconds);
         model.RefreshCount++;
-        Log.Error($"new act {res.UserEncourageActivity.ActId}, old act {_replaceActId}");
         model.UpdateEncourageActs(res.UserEncourageActivity, _replaceActId);
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         if (model.GetUserActVo(res.UserEncourageActivity.Id) is { } changed)
