@@ -8,12 +8,7 @@ public static class ActRewards
     public const string FansPicture = "Prop/900011";
 
     /// <summary>The fans that an act wins on top of its awards, as one more award.</summary>
-    public static AwardPB RandomFans(int count) =>
-        new()
-        {
-            Resource = ResourcePB.Fans,
-            Num = count,
-        };
+    public static AwardPB RandomFans(int count) => new() { Resource = ResourcePB.Fans, Num = count };
 
     public static void Fill(
         SceneObject entry,
@@ -29,7 +24,10 @@ public static class ActRewards
                 ViewUtil.ResourceToString(award.Resource)
             ),
             ResourcePB.Fans => (FansPicture, I18NManager.Get("Supporter_Hint9")),
-            ResourcePB.Item => ("Prop/" + award.ResourceId, GlobalData.PropModel.GetPropBase(award.ResourceId)?.Name ?? ""),
+            ResourcePB.Item => (
+                "Prop/" + award.ResourceId,
+                GlobalData.PropModel.GetPropBase(award.ResourceId)?.Name ?? ""
+            ),
             _ => ("Prop/" + award.ResourceId, ViewUtil.ResourceToString(award.Resource)),
         };
         Show(entry, paths, picture, name, award.Num, module);
@@ -44,8 +42,7 @@ public static class ActRewards
         string? module
     )
     {
-        entry.Find<RawImage>(paths.Image).Texture =
-            ResourceManager.Load<Texture>(picture, module)
+        entry.Find<RawImage>(paths.Image).Texture = ResourceManager.Load<Texture>(picture, module)
             ?? ResourceManager.Load<Texture>(FansPicture, ModuleConfig.MODULE_SUPPORTERACTIVITY);
         entry.Find<Text>(paths.Name).Value = name;
         entry.Find<Text>(paths.Num).Value = "×" + count.ToString(CultureInfo.InvariantCulture);

@@ -14,6 +14,7 @@ public sealed partial class ActivityChooseView
     private const float TurnPause = 0.3f;
     private const float TurnShift = 388;
     private const float ChangeShift = 888;
+    private static readonly string[] Dress = ["Captions", "ChangeBtn", "Icon", "SandGlasss"];
 
     /// <summary>The animation of an act: 1 is a picture of its own, the others are a figure's.</summary>
     public static string GetAni(int movieId) =>
@@ -90,6 +91,7 @@ public sealed partial class ActivityChooseView
     {
         ShowText(face, "SupporterActivityName/Text", rule.Title);
         ShowText(face, "SandGlasss/TimeLabel", I18NManager.Get("SupporterActivity_Time", rule.NeedTime / 60));
+        ShowDress(face, true);
         face.Find<Text>("Icon/Num").Value = lastcost.ToString(CultureInfo.InvariantCulture);
         face.Find<Button>("ChangeBtn")
             .SetListener(() =>
@@ -120,6 +122,7 @@ public sealed partial class ActivityChooseView
                 entry.SetActive(false);
             face.Find("SandGlasss/TimeLabel").SetActive(false);
             face.Find("SupporterActivityName/Text").SetActive(false);
+            ShowDress(face, false);
             return;
         }
         face.Find("SupporterActivityName").SetActive(false);
@@ -140,7 +143,9 @@ public sealed partial class ActivityChooseView
         tips.SetActive(true);
         tips.GetOrAddComponent<Button>()
             .SetListener(() =>
-                SendMessage(new Message(MessageConst.CMD_SUPPORTERACTIVITY_REWARDTIPS, MessageReciverType.CONTROLLER, rule))
+                SendMessage(
+                    new Message(MessageConst.CMD_SUPPORTERACTIVITY_REWARDTIPS, MessageReciverType.CONTROLLER, rule)
+                )
             );
         var states = face.Find("ActivityState");
         var remaining = slot.FinishTime(rule) - ClientTimer.Instance.GetCurrentTimeStamp();
@@ -161,7 +166,11 @@ public sealed partial class ActivityChooseView
                     .Find<Button>("FinishActivityBtn")
                     .SetListener(() =>
                         SendMessage(
-                            new Message(MessageConst.CMD_SUPPORTERACTIVITY_GETREWARD, MessageReciverType.CONTROLLER, slot)
+                            new Message(
+                                MessageConst.CMD_SUPPORTERACTIVITY_GETREWARD,
+                                MessageReciverType.CONTROLLER,
+                                slot
+                            )
                         )
                     );
                 foreach (var same in _useencourageActVos.Where(other => other.ActId == slot.ActId))
@@ -187,6 +196,13 @@ public sealed partial class ActivityChooseView
             });
         PlayScene(animation);
         SetSkeleton(animation, rule, playing: true);
+    }
+
+    /// <summary>A started card's offered face peeps out behind its ride, bare of captions and buttons.</summary>
+    private static void ShowDress(SceneObject face, bool shown)
+    {
+        foreach (var part in Dress)
+            face.Find(part).SetActive(shown);
     }
 
     private static void ShowOnly(SceneObject states, int index)

@@ -36,8 +36,12 @@ public sealed partial class ActivityChooseView : View
         _addSign = Find("SupporterEnergy/CostNum/AddSign/OnClick");
         foreach (var card in _activityList.Children)
             card.SetActive(false);
-        _addSign.GetOrAddComponent<Button>().SetListener(() => Send(MessageConst.CMD_SUPPORTERACTIVITY_BUYENCOURAGEPOWER));
-        Find("Icon/Icon").GetOrAddComponent<Button>().SetListener(() => Send(MessageConst.CMD_SUPPORTERACTIVITY_BuyInner));
+        _addSign
+            .GetOrAddComponent<Button>()
+            .SetListener(() => Send(MessageConst.CMD_SUPPORTERACTIVITY_BUYENCOURAGEPOWER));
+        Find("Icon/Icon")
+            .GetOrAddComponent<Button>()
+            .SetListener(() => Send(MessageConst.CMD_SUPPORTERACTIVITY_BuyInner));
     }
 
     protected override void OnDestroy()
@@ -98,18 +102,13 @@ public sealed partial class ActivityChooseView : View
         var rule = _supporterActivityModel.RuleOf(uservo);
         var face = _curChooseTransform;
         OpenOnTap(card, uservo);
-        RefreshActTween(
-            face,
-            card.Find("HasSupport"),
-            card.SiblingIndex == 1,
-            () =>
-            {
-                var animation = ShowAnimation(card, rule);
-                PauseScene(animation);
-                SetSkeleton(animation, rule, playing: false);
-                SetNotSupportData(face, rule, uservo);
-            }
-        );
+        RefreshActTween(face, card.Find("HasSupport"), card.SiblingIndex == 1, () =>
+        {
+            var animation = ShowAnimation(card, rule);
+            PauseScene(animation);
+            SetSkeleton(animation, rule, playing: false);
+            SetNotSupportData(face, rule, uservo);
+        });
     }
 
     public void GoToFansModule()

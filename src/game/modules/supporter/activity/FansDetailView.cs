@@ -55,10 +55,10 @@ public sealed class FansDetailView : View
         _userEncourageActVo = vo;
         var rule = _encourageActRuleVo = supporterActivityModel.RuleOf(vo);
         _supporterName.Value = rule.Title;
-        _changeCost.Value =
-            supporterActivityModel.GetRefreshCost(supporterActivityModel.RefreshCount + 1)?.Gold.ToString(
-                CultureInfo.InvariantCulture
-            ) ?? "";
+        _changeCost.Value = supporterActivityModel
+            .GetRefreshCost(supporterActivityModel.RefreshCount + 1)
+            ?.Gold.ToString(CultureInfo.InvariantCulture)
+            ?? "";
         _timeLabel.Value = I18NManager.Get("SupporterActivity_Time", rule.NeedTime / 60);
         for (var i = 0; i < Slots; i++)
         {

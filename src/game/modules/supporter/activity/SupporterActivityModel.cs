@@ -65,8 +65,8 @@ public sealed class SupporterActivityModel : Model
     {
         var slots = UserEncourageActVos ??= [];
         for (var i = 1; i < slots.Count; i++)
-            for (var j = i; j > 0 && slots[j - 1].CompareTo(slots[j]) > 0; j--)
-                (slots[j - 1], slots[j]) = (slots[j], slots[j - 1]);
+        for (var j = i; j > 0 && slots[j - 1].CompareTo(slots[j]) > 0; j--)
+            (slots[j - 1], slots[j]) = (slots[j], slots[j - 1]);
         for (var i = 0; i < slots.Count; i++)
             slots[i].PosIndex = i;
     }
@@ -83,11 +83,11 @@ public sealed class SupporterActivityModel : Model
     public void UpdateUserEncourageActs(IEnumerable<UserEncourageActPB> acts)
     {
         foreach (var act in acts)
-            foreach (var slot in (UserEncourageActVos ?? []).Where(slot => slot.Id == act.Id))
-            {
-                (slot.ActId, slot.AcceptTime, slot.AwardState) = (act.ActId, act.AcceptTime, act.AwardState);
-                (slot.StartState, slot.ImmediateFinishState) = (act.StartState, act.ImmediateFinishState);
-            }
+        foreach (var slot in (UserEncourageActVos ?? []).Where(slot => slot.Id == act.Id))
+        {
+            (slot.ActId, slot.AcceptTime, slot.AwardState) = (act.ActId, act.AcceptTime, act.AwardState);
+            (slot.StartState, slot.ImmediateFinishState) = (act.StartState, act.ImmediateFinishState);
+        }
     }
 
     /// <summary>
@@ -129,7 +129,9 @@ public sealed class SupporterActivityModel : Model
 
     /// <summary>The price of the n-th change; from the sixteenth on, the sixteenth's.</summary>
     public EncourageActRefreshVo? GetRefreshCost(int n) =>
-        EncourageActRefreshVos?.FirstOrDefault(row => row.Count == n || (n >= LastPricedChange && row.Count == LastPricedChange));
+        EncourageActRefreshVos?.FirstOrDefault(row =>
+            row.Count == n || (n >= LastPricedChange && row.Count == LastPricedChange)
+        );
 
     public UserEncourageActVo? GetUserActVo(int id)
     {
