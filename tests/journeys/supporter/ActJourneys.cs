@@ -94,12 +94,11 @@ public sealed class ActJourneys
         player.Tap("BackBtn").WaitFor($"{Detail}/GoBtn").Wait(1);
         player.TapAt(new(540, 300)).WaitUntilGone($"{Detail}/DropWay");
 
-        player
-            .Tap($"{Detail}/GoBtn")
-            .WaitForText("Act started: " + flyers.Title)
-            .Wait(0.5f)
-            .Shot("supporter/turning", 0);
-        player.Wait(2).Shot("supporter/started");
+        player.Tap($"{Detail}/GoBtn").WaitForText("Act started: " + flyers.Title).Wait(2).Shot("supporter/started");
+
+        // The first card turns its ride to the front and its offer to the side.
+        float X(string face) => player.Read(() => Target.Shown($"{Offer}/{face}")[0].LocalPosition.X);
+        Assert.Equal((388f, 3f), (X("NotSupport"), X("HasSupport")));
 
         Assert.True(Slot(player, 1).Started);
         Assert.True(player.Sees($"{Offer}/HasSupport/ActivityState/DoingActivity/SpeedUpActivityBtn"));
