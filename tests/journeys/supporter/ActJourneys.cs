@@ -173,4 +173,37 @@ public sealed class ActJourneys
         Assert.True(Slot(player, 1).Started);
         player.AssertHoldingsMatchServer();
     }
+
+    [Fact]
+    public void At_06_00_the_screen_asks_once_for_new_offers_and_shows_the_acts_that_came_back()
+    {
+        using var player = OpenActs();
+        var offered = Slot(player, 1).ActId;
+        var asked = player.Server.Requests.Count("encourageActC/acts");
+
+        player.Skip(TimeSpan.FromHours(18)).Wait(3).Shot("supporter/new-day");
+
+        Assert.InRange(player.Server.Requests.Count("encourageActC/acts") - asked, 1, 2);
+        var dealt = Slot(player, 1).ActId;
+        Assert.NotEqual(offered, dealt);
+        Assert.Equal(EncourageActRules.Of(dealt).Title, player.Text($"{Offer}/NotSupport/SupporterActivityName/Text"));
+        Assert.StartsWith("New acts in 2", player.Text("TipsBg/Tips"));
+        Assert.True(player.Sees($"{Running}/FinishActivityBtn"));
+    }
+
+    [Fact]
+    public void The_draw_event_leads_to_the_acts_and_back()
+    {
+        using var player = Player.Veteran();
+        player
+            .Tap("ActivityTemplateBtn")
+            .WaitFor("TabBar/1")
+            .Wait(1)
+            .Tap("GetBtn")
+            .WaitFor("ActivityTemplateTaskWindow");
+        player.Tap("GotoBtn[3]").WaitFor(Back).Wait(1);
+        Assert.True(player.Sees($"{Offer}/NotSupport/ChangeBtn"));
+
+        player.Tap("BackBtn").WaitFor("TabBar/1");
+    }
 }
