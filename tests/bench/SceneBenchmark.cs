@@ -24,6 +24,7 @@ public sealed class SceneBenchmark
             Shop(player),
             Tasks(player),
             Club(player),
+            Acts(player),
             DrawReveal(player),
             CapsuleLight(player),
             Battle(player),
@@ -132,6 +133,17 @@ public sealed class SceneBenchmark
         player.Tap("SupporterBtn").WaitFor("FansList");
         var figure = Measure(player, "club", () => player.Rest(2).Tap("List/TopLayout/Financial/Item").Rest(7));
         player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>The club's act cards, whose buses ride past their scrolling cities while the count-downs tick.</summary>
+    private static double Acts(WindowPlayer player)
+    {
+        player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor("Viewport/Content/Card2");
+        var figure = Measure(player, "acts", () =>
+            player.Rest(3).Tap("Viewport/Content/Card0").Rest(1).Tap(Back).Rest(2)
+        );
+        player.Tap(Back).Rest(1).Tap(Back);
         return figure;
     }
 
