@@ -172,6 +172,13 @@ public sealed class ActJourneys
         player.Tap(Offer).Tap($"{Detail}/GoBtn").WaitForText("Act started:").Wait(2);
         Assert.True(Slot(player, 1).Started);
         player.AssertHoldingsMatchServer();
+
+        // Encourage power is bought for gems from the same screen.
+        var power = player.Read(() => GlobalData.PlayerModel.PlayerVo.EncourageEnergy);
+        player.Tap("AddSign/OnClick").WaitFor("window/OkBtn").Wait(0.5f).Shot("supporter/buy-power");
+        player.Tap("window/OkBtn").WaitForText("Purchase complete.").Wait(1);
+        Assert.True(player.Read(() => GlobalData.PlayerModel.PlayerVo.EncourageEnergy) > power);
+        player.AssertHoldingsMatchServer();
     }
 
     [Fact]
