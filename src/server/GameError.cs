@@ -49,4 +49,6 @@ public enum GameError
     CardMissing = 1303,
 
     MonthCardNeeded = 1400,
+
+    NoStartsLeft = 1500,
 }

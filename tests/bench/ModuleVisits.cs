@@ -30,6 +30,7 @@ internal static class ModuleVisits
         MODULE_MISSION,
         MODULE_ACHIEVEMENT,
         MODULE_SUPPORTER,
+        MODULE_SUPPORTERACTIVITY,
     ];
 
     private static int _usualFrameRate;

@@ -25,6 +25,7 @@ public sealed class SceneBenchmark
             Tasks(player),
             Club(player),
             UserCentre(player),
+            Acts(player),
             DrawReveal(player),
             CapsuleLight(player),
             Battle(player),
@@ -149,6 +150,17 @@ public sealed class SceneBenchmark
                 player.Tap("AuthenticationBtn").Rest(0.8).Tap("RealNameAuthenticationBack/BackBtn").Rest(0.8);
         });
         player.Tap("VeskUserCenter/BackBtn").Rest(0.5).TapAt(new(540, 60)).Rest(0.5);
+        return figure;
+    }
+
+    /// <summary>The club's act cards, whose buses ride past their scrolling cities while the count-downs tick.</summary>
+    private static double Acts(WindowPlayer player)
+    {
+        player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor("Viewport/Content/Card2");
+        var figure = Measure(player, "acts", () =>
+            player.Rest(3).Tap("Viewport/Content/Card0").Rest(1).Tap(Back).Rest(2)
+        );
+        player.Tap(Back).Rest(1).Tap(Back);
         return figure;
     }
 

@@ -19,7 +19,10 @@ public class RawImage : Graphic
         set => SetVisual(ref field, value);
     }
 
-    /// <summary>The part shown, in fractions of the texture from its bottom-left corner.</summary>
+    /// <summary>
+    /// The part shown, in fractions of the texture from its bottom-left corner. Beyond 0 to 1 the texture repeats, so
+    /// that moving the part along by a whole width scrolls the picture round once.
+    /// </summary>
     public Rect UvRect
     {
         get;
@@ -72,6 +75,11 @@ public class RawImage : Graphic
             drawing.Replay(canvas, bounds);
             return;
         }
+        if (IsRepeating)
+        {
+            DrawRepeated(canvas, bounds, opacity);
+            return;
+        }
         var source = Texture.PartAt(UvRect);
         if (Fit == PictureFit.Contain)
             bounds = Painter.Fit(bounds, new(source.Width, source.Height));
@@ -83,6 +91,44 @@ public class RawImage : Graphic
             mask.Clip(canvas);
         Texture.Draw(canvas, source, bounds, Painter.Tint(Color, opacity));
         canvas.Restore();
+    }
+
+    private bool IsRepeating => UvRect.X < 0 || UvRect.Y < 0 || UvRect.Max.X > 1 || UvRect.Max.Y > 1;
+
+    /// <summary>Cuts the part at every whole texture and draws each piece where it falls in the bounds.</summary>
+    private void DrawRepeated(SKCanvas canvas, SKRect bounds, float opacity)
+    {
+        var uv = UvRect;
+        if (uv.Width <= 0 || uv.Height <= 0)
+            return;
+        var paint = Painter.Tint(Color, opacity);
+        canvas.Save();
+        if (SceneObject.TryGetComponent<ClipMask>() is { Enabled: true } mask)
+            mask.Clip(canvas);
+        foreach (var (u0, u1) in Pieces(uv.X, uv.Max.X))
+        foreach (var (v0, v1) in Pieces(uv.Y, uv.Max.Y))
+        {
+            var tile = new Rect(u0 - MathF.Floor(u0), v0 - MathF.Floor(v0), u1 - u0, v1 - v0);
+            var left = bounds.Left + (u0 - uv.X) / uv.Width * bounds.Width;
+            var right = bounds.Left + (u1 - uv.X) / uv.Width * bounds.Width;
+            // Texture space runs up, the canvas down.
+            var bottom = bounds.Bottom - (v0 - uv.Y) / uv.Height * bounds.Height;
+            var top = bounds.Bottom - (v1 - uv.Y) / uv.Height * bounds.Height;
+            Texture!.Draw(canvas, Texture.PartAt(tile), new SKRect(left, top, right, bottom), paint);
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>The stretches of <paramref name="from"/> to <paramref name="to"/> that lie within one whole number and the next.</summary>
+    internal static IEnumerable<(float From, float To)> Pieces(float from, float to)
+    {
+        for (var start = from; start < to; )
+        {
+            var end = Math.Min(MathF.Floor(start) + 1, to);
+            if (end - start > 1e-6f)
+                yield return (start, end);
+            start = end;
+        }
     }
 
     private bool IsPlain(float opacity) =>

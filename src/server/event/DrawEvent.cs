@@ -86,28 +86,35 @@ public sealed class DrawEvent
     /// <summary>The event runs all season, so every won concert drops tickets up to the career source's cap for the day.</summary>
     public static void DropTickets(Role role, GameResultPB result)
     {
-        if (result.Star == 0)
+        if (result.Star == 0 || Drop(role, ActivityCareer, TicketsPerWin) is not { } drop)
             return;
-        var today = role.Today<Dropped>();
-        var cap = Sources.First(source => source.HolidayModule == ActivityCareer).DropItems[0].Limit;
-        var count = Math.Min(TicketsPerWin, cap - today.Career);
-        if (count <= 0)
-            return;
-        today.Career += count;
         // The client credits the drop with the awards and shows the day's progress beside it.
-        var tickets = Award.Item(EventItems.HolidayTicket, count);
-        role.Grant(tickets);
-        result.Awards.Add(tickets);
-        result.DroppingItem.Add(
-            new DroppingItemPB
-            {
-                ActivityId = Id,
-                Resource = ResourcePB.Item,
-                ResourceId = EventItems.HolidayTicket,
-                Num = count,
-                CurrentNum = today.Career,
-            }
-        );
+        result.Awards.Add(Award.Of(drop.Resource, drop.ResourceId, drop.Num));
+        result.DroppingItem.Add(drop);
+    }
+
+    /// <summary>
+    /// Grants up to <paramref name="count"/> tickets of a source, within its cap for the day, and describes them with
+    /// the day's total so far; null once the cap is reached.
+    /// </summary>
+    public static DroppingItemPB? Drop(Role role, HolidayModulePB source, int count)
+    {
+        var today = role.Today<Dropped>();
+        var cap = Sources.First(rule => rule.HolidayModule == source).DropItems[0].Limit;
+        var gathered = today.Of(source);
+        count = Math.Min(count, cap - gathered);
+        if (count <= 0)
+            return null;
+        today.Add(source, count);
+        role.Grant(Award.Item(EventItems.HolidayTicket, count));
+        return new DroppingItemPB
+        {
+            ActivityId = Id,
+            Resource = ResourcePB.Item,
+            ResourceId = EventItems.HolidayTicket,
+            Num = count,
+            CurrentNum = gathered + count,
+        };
     }
 
     [Handles("activityC/getHolidayInfo")]
@@ -183,6 +190,7 @@ public sealed class DrawEvent
             DropProgressMap =
             {
                 new DropProgressPB { HolidayType = ActivityCareer, DropItem = { Ticket(gathered.Career) } },
+                new DropProgressPB { HolidayType = ActivityEncourage, DropItem = { Ticket(gathered.Encourage) } },
             },
         };
     }
@@ -267,5 +275,16 @@ public sealed class DrawEvent
     public sealed class Dropped
     {
         public int Career { get; set; }
+        public int Encourage { get; set; }
+
+        public int Of(HolidayModulePB source) => source == ActivityEncourage ? Encourage : Career;
+
+        public void Add(HolidayModulePB source, int count)
+        {
+            if (source == ActivityEncourage)
+                Encourage += count;
+            else
+                Career += count;
+        }
     }
 }

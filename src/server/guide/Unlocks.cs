@@ -46,13 +46,13 @@ public static class Unlocks
     ];
 
     /// <summary>Refuses unless the function is open to the role.</summary>
-    public static void Require(Role role, FunctionIDPB function)
+    public static void Require(Role role, FunctionIDPB function) =>
+        Refusal.Unless(IsOpen(role, function), GameError.Locked);
+
+    public static bool IsOpen(Role role, FunctionIDPB function)
     {
         var entry = Entries.Single(entry => entry.FunctionId == function);
-        Refusal.Unless(
-            role.Level >= entry.LevelBottom && role.State<Career>().HasPassed(entry.PlotBottom),
-            GameError.Locked
-        );
+        return role.Level >= entry.LevelBottom && role.State<Career>().HasPassed(entry.PlotBottom);
     }
 
     private static FunctionEntryPB Entry(ModulePB module, FunctionIDPB function, int level = 0, int after = 0) =>

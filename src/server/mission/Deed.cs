@@ -10,4 +10,5 @@ public enum Deed
     CardGrown,
     EnergySent,
     ItemSpent,
+    ActStarted,
 }

@@ -34,4 +34,7 @@ internal static class Deeds
     [After("friendC/sendAllPower")]
     private static void EnergySentAll(Role role, SendAllPowerRes reply) =>
         MissionBook.Of(role).Count(Deed.EnergySent, reply.UserFriends.Count);
+
+    [After("encourageActC/start")]
+    private static void ActStarted(Role role) => MissionBook.Of(role).Count(Deed.ActStarted, 1);
 }

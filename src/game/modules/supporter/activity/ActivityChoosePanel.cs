@@ -1,0 +1,40 @@
+namespace Encore.Game.Modules.Supporter.Activity;
+
+/// <summary>The act cards, with the starts left and the count-down to new offers.</summary>
+public sealed class ActivityChoosePanel : ReturnablePanel
+{
+    private ActivityChooseView _activityChooseView;
+    private ActivityChooseController _activityChooseController;
+
+    public override void Init(IModule module)
+    {
+        SetComplexPanel();
+        base.Init(module);
+        _activityChooseView = InstantiateView<ActivityChooseView>("SupporterActivity/Prefabs/ActivityChooseView");
+        _activityChooseController = new ActivityChooseController { View = _activityChooseView };
+        RegisterController(_activityChooseController);
+        _activityChooseController.Start();
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(0);
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+        _activityChooseView.Show();
+        ShowBackBtn();
+    }
+
+    public override void Hide() => _activityChooseView.Hide();
+
+    public void GuideToFansDetail() => _activityChooseView.GoToFansModule();
+
+    public void SetUpgrageData(int lefttime)
+    {
+        _activityChooseController.RefreshBuyTime(lefttime);
+        _activityChooseController.RefreshStartItem(false);
+    }
+
+    public void SetActChange(UserEncourageActVo slot) => _activityChooseController.OnRefeshReq(slot);
+
+    public void BackView() { }
+}

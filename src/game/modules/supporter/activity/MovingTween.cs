@@ -1,0 +1,81 @@
+namespace Encore.Game.Modules.Supporter.Activity;
+
+/// <summary>
+/// The city that an act's bus rides through: sky, houses and road scroll sideways by a whole picture a loop, the road
+/// fastest, while the bus rocks. Each layer's picture must repeat sideways.
+/// </summary>
+public sealed class MovingTween : Component
+{
+    private static readonly Rect Origin = new(0, 0, 1, 1);
+    private static readonly Rect Scrolled = new(-1, 0, 1, 1);
+
+    public SceneObject Road;
+    public SceneObject City;
+    public SceneObject Sky;
+    public float roadduration = 2;
+    public float cityduration = 8;
+    public float skyduration = 16;
+
+    /// <summary>The bus's own motion, which stops and goes with the layers.</summary>
+    public Animator? _busAni;
+
+    private RawImage _roadRawImage;
+    private RawImage _cityRawImage;
+    private RawImage _skyRawImage;
+    private float _roadvalue;
+    private float _cityvalue;
+    private float _skyvalue;
+    private Tween? roadmoving;
+    private Tween? citymoving;
+    private Tween? skymoving;
+
+    public bool IsPlaying => roadmoving?.IsPlaying ?? false;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _roadRawImage = Road.GetComponent<RawImage>();
+        _cityRawImage = City.GetComponent<RawImage>();
+        _skyRawImage = Sky.GetComponent<RawImage>();
+        (_roadvalue, _cityvalue, _skyvalue) = (_roadRawImage.UvRect.X, _cityRawImage.UvRect.X, _skyRawImage.UvRect.X);
+        StartRawImageTween();
+    }
+
+    public void StartRawImageTween()
+    {
+        if (_busAni != null)
+            _busAni.Enabled = true;
+        roadmoving = Scroll(_roadRawImage, roadduration);
+        citymoving = Scroll(_cityRawImage, cityduration);
+        skymoving = Scroll(_skyRawImage, skyduration);
+    }
+
+    public void PaseTween()
+    {
+        roadmoving?.Pause();
+        citymoving?.Pause();
+        skymoving?.Pause();
+        if (_busAni != null)
+            _busAni.Enabled = false;
+    }
+
+    public void PlayTween()
+    {
+        roadmoving?.Play();
+        citymoving?.Play();
+        skymoving?.Play();
+        if (_busAni != null)
+            _busAni.Enabled = true;
+    }
+
+    private static Tween Scroll(RawImage layer, float seconds)
+    {
+        layer.UvRect = Origin;
+        return Tweens
+            .To(() => layer.UvRect, value => layer.UvRect = value, Scrolled, seconds)
+            .SetEase(Ease.Linear)
+            .SetLoops(Tween.Forever)
+            .KeepAlive()
+            .SetTarget(layer);
+    }
+}

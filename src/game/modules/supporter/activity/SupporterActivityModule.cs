@@ -1,0 +1,68 @@
+namespace Encore.Game.Modules.Supporter.Activity;
+
+/// <summary>The club's encourage acts: the list of act cards, and the detail of the act that the player opens.</summary>
+public sealed class SupporterActivityModule : ModuleBase
+{
+    private ActivityChoosePanel _activityChoosePanel;
+    private FansDetailPanel? _fansDetailPanel;
+
+    public override void Init()
+    {
+        RegisterModel<SupporterActivityModel>();
+        _activityChoosePanel = new ActivityChoosePanel();
+        _activityChoosePanel.Init(this);
+        _activityChoosePanel.Show(0);
+        GuideManager.RegisterModule(this);
+    }
+
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        _fansDetailPanel?.BackReview();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.CMD_SUPPORTERACTIVITY_SHOW_FANSDETAIL:
+                ShowDetail((UserEncourageActVo)message.Body);
+                break;
+            case MessageConst.CMD_SUPPORTERACTIVITY_STARTSUCCESS:
+                ShowList().SetUpgrageData((int)message.Body);
+                break;
+            case MessageConst.CMD_SUPPORTERACTIVITY_GOBACK:
+                ShowList();
+                break;
+            case MessageConst.MODULE_SUPPORTERACTIVITY_GOBACKANDCHANGE:
+                ShowList().SetActChange((UserEncourageActVo)message.Body);
+                break;
+            case MessageConst.CMD_SUPPORTERACTIVITY_GUIDETOFANSMODULE:
+                _activityChoosePanel.GuideToFansDetail();
+                break;
+            // TODO(guide): the act tour's other steps (EncourageActGuide) are answered here once its scripts exist.
+        }
+    }
+
+    public override void Remove(float delay) => base.Remove(delay);
+
+    private void ShowDetail(UserEncourageActVo slot)
+    {
+        if (_fansDetailPanel is null)
+        {
+            _fansDetailPanel = new FansDetailPanel();
+            _fansDetailPanel.Init(this);
+            _fansDetailPanel.SupporterActivityModel = GetData<SupporterActivityModel>();
+        }
+        _activityChoosePanel.Hide();
+        _fansDetailPanel.Show(0);
+        _fansDetailPanel.SetData(slot);
+    }
+
+    private ActivityChoosePanel ShowList()
+    {
+        _fansDetailPanel?.Hide();
+        _activityChoosePanel.Show(0);
+        return _activityChoosePanel;
+    }
+}
