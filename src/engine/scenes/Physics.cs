@@ -86,8 +86,7 @@ public static class Physics
         }
     }
 
-    private static (BoxTrigger, BoxTrigger) Order(BoxTrigger a, BoxTrigger b) =>
-        a.Id <= b.Id ? (a, b) : (b, a);
+    private static (BoxTrigger, BoxTrigger) Order(BoxTrigger a, BoxTrigger b) => a.Id <= b.Id ? (a, b) : (b, a);
 
     private static bool Overlap(Rect a, Rect b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;

@@ -81,8 +81,7 @@ public class PhysicsTests : EngineTest
 
     private sealed class Faller : Component
     {
-        protected override void FixedUpdate() =>
-            SceneObject.LocalPosition -= new Vector2(0, 350 * Physics.Step);
+        protected override void FixedUpdate() => SceneObject.LocalPosition -= new Vector2(0, 350 * Physics.Step);
     }
 
     private sealed class Catcher : Component, ITriggerListener
