@@ -48,7 +48,7 @@ public sealed class FallingGameTests() : ServerTest(veteran: true)
         Assert.Equal(1, player.Send<GameJumpInfosRes>(Infos).DailyCount);
         player.Send<MyGameJumpStartRes>(Start);
         player.Send<MyGameJumpStartRes>(Start);
-        player.Refused(GameError.NoPlaysLeft, Start);
+        player.Refused(GameError.NoGamesLeft, Start);
         Assert.Equal(3, player.Send<GameJumpInfosRes>(Infos).DailyCount);
 
         Server.Clock.Advance(TimeSpan.FromDays(1));

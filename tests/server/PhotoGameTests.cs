@@ -39,7 +39,7 @@ public sealed class PhotoGameTests() : ServerTest(veteran: true)
         Assert.Equal(3, start.PictureId.Distinct().Count());
         Assert.All(start.PictureId, id => Assert.Contains(TakePhoto.Targets, target => target.Id == id));
         player.Send<StartTakePhotoRes>(Start);
-        player.Refused(GameError.NoPlaysLeft, Start);
+        player.Refused(GameError.NoGamesLeft, Start);
 
         var gems = Server.Read(role => role.Purse.Gems);
         foreach (var (row, price) in new[] { (1, 50), (2, 100), (3, 150) })

@@ -104,7 +104,7 @@ public sealed class LittleGame
     {
         Unlocks.Require(role, FunctionIDPB.DepartmentGame);
         var plays = role.Today<Plays>();
-        Refusal.If(plays.Used >= PlaysADay, GameError.NoPlaysLeft);
+        Refusal.If(plays.Used >= PlaysADay, GameError.NoGamesLeft);
         plays.Used++;
         var items = Drop(role.Level).ToList();
         role.State<LittleGame>().Dropped = items

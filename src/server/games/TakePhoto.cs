@@ -45,7 +45,7 @@ public sealed class TakePhoto
     {
         Unlocks.Require(role, FunctionIDPB.TakePhoto);
         var day = role.Today<Day>();
-        Refusal.If(day.Taken >= GameConfig.TAKE_PHOTO_COUNT, GameError.NoPlaysLeft);
+        Refusal.If(day.Taken >= GameConfig.TAKE_PHOTO_COUNT, GameError.NoGamesLeft);
         day.Taken++;
         var picked = Targets.Select(target => target.Id).OrderBy(_ => role.Random.Next()).Take(PhotosAGame).ToList();
         role.State<TakePhoto>().Open = picked;
