@@ -121,7 +121,9 @@ public sealed class PhotoJourneys
                 .GetComponent<View>()
                 .Container!;
 
-    /// <summary>Zooms by the wheel to the target's zoom, walks the frame there on the arrows, and snaps when sharp.</summary>
+    /// <summary>
+    /// Zooms by the wheel to the target's zoom, walks the frame there on the arrows, and snaps on Space when sharp.
+    /// </summary>
     private static void Snap(Player player, bool shots)
     {
         var (gain, target) = player.Read(() =>
@@ -155,7 +157,8 @@ public sealed class PhotoJourneys
         player.WaitUntil(() => Target.Shown(Game)[0].GetComponent<TakePhotosGameView>().GetBlur() < 0.1f, 5);
         if (shots)
             player.Shot("games/photo-focus", 0);
-        player.Tap($"{Game}/Blur/Button").Wait(0.3f);
+        player.TapKey(Key.Space).Wait(0.3f);
+        Assert.True(player.Sees($"{Game}/PhotoEdit/Shutter"));
         if (shots)
             player.Shot("games/photo-shutter", 0);
     }

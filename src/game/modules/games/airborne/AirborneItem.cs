@@ -48,7 +48,10 @@ public sealed class AirborneItem : Component, ITriggerListener
             case ItemTypeEnum.Normal or ItemTypeEnum.Rare or ItemTypeEnum.GirlStar or ItemTypeEnum.Gems:
                 Show(plain: true, special: null);
                 var picture = _outline.Find<RawImage>("Item");
-                picture.Texture = ResourceManager.Load<Texture>(GlobalData.PropModel.GetPropPath(vo.ResourceId), "AirborneGame");
+                picture.Texture = ResourceManager.Load<Texture>(
+                    GlobalData.PropModel.GetPropPath(vo.ResourceId),
+                    "AirborneGame"
+                );
                 _outline.Find<Text>("Text").Value = "x" + vo.Count;
                 break;
             case ItemTypeEnum.Double or ItemTypeEnum.Overtime:

@@ -364,6 +364,12 @@ public sealed class TakePhotosGameView : View
     {
         if (_isPause)
             return;
+        // Space presses the button of the stage being played.
+        if (Keyboard.WentDown(Key.Space) && GetObjByState(_curShowState) is { ActiveInHierarchy: true } group)
+        {
+            group.Find<Button>("Button").Click();
+            return;
+        }
         var delta = GameTime.Delta;
         if (_curShowState == TakePhotosGameShowState.Move)
         {
