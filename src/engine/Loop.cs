@@ -27,6 +27,7 @@ public static class Loop
         TextInput.Process();
         Log.Guard(Ticking);
         Lifecycle.StartPending();
+        Physics.Advance(seconds);
         Lifecycle.Update();
         TimedCall.RunDue();
         Routine.ResumeAll(endOfFrame: false);
@@ -77,6 +78,7 @@ public static class Loop
         TextInput.Reset();
         GameTime.Reset();
         Pace.Reset();
+        Physics.Reset();
         (IsPaused, HasFocus) = (false, true);
         Resetting?.Invoke();
     }

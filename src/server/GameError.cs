@@ -43,6 +43,8 @@ public enum GameError
     FriendListFull = 1205,
     OtherListFull = 1206,
 
+    NoGamesLeft = 1530,
+
     NoVisitsLeft = 1300,
     NoPlaysLeft = 1301,
     AffectionTooLow = 1302,

@@ -1,3 +1,4 @@
+using Encore.Engine.Interaction;
 using Encore.Tests.Driver.RealWindow;
 using static Encore.Tests.Bench.WindowSteps;
 
@@ -26,6 +27,7 @@ public sealed class SceneBenchmark
             Club(player),
             UserCentre(player),
             Acts(player),
+            FallingGame(player),
             DrawReveal(player),
             CapsuleLight(player),
             Battle(player),
@@ -161,6 +163,22 @@ public sealed class SceneBenchmark
             player.Rest(3).Tap("Viewport/Content/Card0").Rest(1).Tap(Back).Rest(2)
         );
         player.Tap(Back).Rest(1).Tap(Back);
+        return figure;
+    }
+
+    /// <summary>Parcels falling on the street while the figure walks under them, until the game is left.</summary>
+    private static double FallingGame(WindowPlayer player)
+    {
+        player.Tap("StartBtn").Tap("GoWindowShoppingBanner").Tap("GoWindwoShopping/Bg/AirborneGameBtn");
+        player.Tap("AirborneGameIntroductionView(Clone)/StartBtn").WaitFor("AirborneGameView(Clone)/Contains/Player");
+        var figure = Measure(player, "falling", () =>
+        {
+            player.Rest(4);
+            foreach (var key in (Key[])[Key.Left, Key.Right, Key.Right, Key.Left])
+                player.PressKey(key).Rest(1.2).ReleaseKey(key);
+        });
+        player.Tap(Back).Tap("AirborneGamePauseView(Clone)/OkBtn");
+        player.TapUntil("StartBtn", "AirborneGameAwardView(Clone)/GetBtn", "AlertWindow/okBtn", Back);
         return figure;
     }
 

@@ -83,6 +83,14 @@ public sealed partial class Player
     /// <summary>The device's back key, which is not the screens' back button.</summary>
     public Player PressBackKey() => Do(() => Keyboard.Press(Key.Escape)).Do(() => Keyboard.Release(Key.Escape));
 
+    /// <summary>Holds a key down from the next frame on, as the window would; a frame passes.</summary>
+    public Player PressKey(Key key) => Report(() => Keyboard.Press(key));
+
+    public Player ReleaseKey(Key key) => Report(() => Keyboard.Release(key));
+
+    /// <summary>A key pressed in one frame and let go in the next.</summary>
+    public Player TapKey(Key key) => PressKey(key).ReleaseKey(key);
+
     public Player Press(Vector2 point, int pointer = 0) => Report(() => Pointers.Press(point, pointer));
 
     public Player Move(Vector2 point, int pointer = 0) => Report(() => Pointers.Move(point, pointer));

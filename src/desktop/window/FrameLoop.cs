@@ -105,8 +105,9 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     }
 
     /// <summary>
-    /// A tap, a reply or a loaded asset starts the next frame early: a chain of them would otherwise crawl. At rest,
-    /// so does any input.
+    /// A press or a release (of a pointer or a key), a reply or a loaded asset starts the next frame early: a chain of
+    /// them would otherwise crawl, and a game that judges a press by its moment would judge it late. At rest, so does
+    /// any input.
     /// </summary>
     private bool SleepIsCutShort()
     {
@@ -117,7 +118,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
             if (!didChore && !window.UseSpareTime() && !_collector.Use(_clock.Elapsed, spare))
                 Sleep(spare);
             SDL_PumpEvents();
-            if (MainThread.HasQueued || SDL_HasEvent(SDL_EVENT_MOUSE_BUTTON_UP))
+            if (MainThread.HasQueued || HasPressOrRelease())
                 return true;
             if (isResting && (SDL_HasEvents((uint)SDL_EVENT_KEY_DOWN, (uint)SDL_EVENT_MOUSE_WHEEL) || HasWindowEvent()))
                 return true;
@@ -146,6 +147,11 @@ internal sealed unsafe class FrameLoop(GameWindow window)
         if (!SDL_PushEvent(&wake))
             Volatile.Write(ref _isWaking, 0);
     }
+
+    private static bool HasPressOrRelease() =>
+        SDL_HasEvents((uint)SDL_EVENT_MOUSE_BUTTON_DOWN, (uint)SDL_EVENT_MOUSE_BUTTON_UP)
+        || SDL_HasEvents((uint)SDL_EVENT_KEY_DOWN, (uint)SDL_EVENT_KEY_UP)
+        || SDL_HasEvents((uint)SDL_EVENT_FINGER_DOWN, (uint)SDL_EVENT_FINGER_UP);
 
     private static bool HasWindowEvent() => SDL_HasEvents((uint)SDL_EVENT_WINDOW_FIRST, (uint)SDL_EVENT_WINDOW_LAST);
 

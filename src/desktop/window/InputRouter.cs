@@ -105,7 +105,7 @@ internal sealed unsafe class InputRouter(GameWindow window)
         }
         else if (key.down && TextInput.IsActive && EditKeyOf(key) is { } edit)
             TextInput.Press(edit, (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
-        else if (KeyOf(key.key) is { } plain)
+        else if (KeyOf(key.key) is { } plain && !(key.down && key.repeat))
             (key.down ? (Action<Key>)Keyboard.Press : Keyboard.Release)(plain);
     }
 
@@ -119,6 +119,14 @@ internal sealed unsafe class InputRouter(GameWindow window)
         {
             SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_UP => Key.Up,
+            SDL_Keycode.SDLK_DOWN => Key.Down,
+            SDL_Keycode.SDLK_SPACE => Key.Space,
+            SDL_Keycode.SDLK_A => Key.A,
+            SDL_Keycode.SDLK_S => Key.S,
+            SDL_Keycode.SDLK_D => Key.D,
             _ => null,
         };
 

@@ -5,9 +5,22 @@ public enum Key
     /// <summary>The back key.</summary>
     Escape,
     Enter,
+
+    // The game keys, which a text field being edited keeps to itself.
+    Left,
+    Right,
+    Up,
+    Down,
+    Space,
+    A,
+    S,
+    D,
 }
 
-/// <summary>The keys that act outside text fields. Presses take effect in the next frame.</summary>
+/// <summary>
+/// The keys that act outside text fields. Presses take effect in the next frame; while a field is being edited the game
+/// keys are its own, and go down for nobody else.
+/// </summary>
 public static class Keyboard
 {
     private static readonly Queue<(Key Key, bool Down)> Changes = new();
@@ -30,12 +43,14 @@ public static class Keyboard
         {
             if (!change.Down)
                 Held.Remove(change.Key);
-            else if (Held.Add(change.Key))
+            else if (!(TextInput.IsActive && IsGameKey(change.Key)) && Held.Add(change.Key))
                 Fresh.Add(change.Key);
         }
         if (WentDown(Key.Enter))
             Dispatch.Send<ISubmitHandler>(Selection.Current, handler => handler.OnSubmit());
     }
+
+    public static bool IsGameKey(Key key) => key is not (Key.Escape or Key.Enter);
 
     internal static void Reset()
     {

@@ -32,6 +32,8 @@ public abstract class Component
 
     internal bool IsListedForUpdates { get; set; }
 
+    internal bool IsListedForSteps { get; set; }
+
     public SceneObject Find(string path) => SceneObject.Find(path);
 
     public SceneObject? TryFind(string path) => SceneObject.TryFind(path);
@@ -83,6 +85,9 @@ public abstract class Component
     protected virtual void Update() { }
 
     protected virtual void LateUpdate() { }
+
+    /// <summary>Each fixed step of <see cref="Physics"/>, 50 a second of game time, none while the game is paused.</summary>
+    protected virtual void FixedUpdate() { }
 
     /// <summary>Only for a component whose <see cref="Awake"/> has run.</summary>
     protected virtual void OnDestroy() { }
@@ -164,6 +169,13 @@ public abstract class Component
         RunStart();
         if (IsActiveAndEnabled)
             Log.Guard(this, late ? static self => self.LateUpdate() : static self => self.Update());
+    }
+
+    internal void RunFixedUpdate()
+    {
+        RunStart();
+        if (IsActiveAndEnabled)
+            Log.Guard(this, static self => self.FixedUpdate());
     }
 
     internal void NotifyRectChanged()

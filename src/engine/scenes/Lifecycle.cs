@@ -8,12 +8,18 @@ internal static class Lifecycle
     private static readonly Dictionary<Type, bool> TypeUpdates = [];
     private static readonly Queue<Component> Starting = new();
     private static readonly List<Component> Updating = [];
+    private static readonly List<Component> Stepping = [];
     private static readonly List<(Action Destroy, double Due)> Doomed = [];
 
     public static void Enlist(Component component, bool started)
     {
         if (!started)
             Starting.Enqueue(component);
+        if (!component.IsListedForSteps && Steps(component.GetType()))
+        {
+            component.IsListedForSteps = true;
+            Stepping.Add(component);
+        }
         if (component.IsListedForUpdates || !Updates(component.GetType()))
             return;
         component.IsListedForUpdates = true;
@@ -33,6 +39,14 @@ internal static class Lifecycle
     }
 
     public static void LateUpdate() => Visit(late: true);
+
+    /// <summary>One fixed step of every active component that has one.</summary>
+    public static void FixedUpdate()
+    {
+        Stepping.RemoveAll(static component => !(component.IsListedForSteps = component.IsActiveAndEnabled));
+        for (int i = 0, count = Stepping.Count; i < count; i++)
+            Stepping[i].RunFixedUpdate();
+    }
 
     public static void DestroyLater(Action destroy, float delay) => Doomed.Add((destroy, GameTime.Now + delay));
 
@@ -55,6 +69,7 @@ internal static class Lifecycle
     {
         Starting.Clear();
         Updating.Clear();
+        Stepping.Clear();
         Doomed.Clear();
     }
 
@@ -63,6 +78,15 @@ internal static class Lifecycle
     {
         for (int i = 0, count = Updating.Count; i < count; i++)
             Updating[i].RunUpdate(late);
+    }
+
+    private static readonly Dictionary<Type, bool> TypeSteps = [];
+
+    private static bool Steps(Type type)
+    {
+        if (!TypeSteps.TryGetValue(type, out var steps))
+            TypeSteps[type] = steps = Overrides(type, "FixedUpdate");
+        return steps;
     }
 
     private static bool Updates(Type type)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Encore.Engine.Interaction;
 using SkiaSharp;
 
 namespace Encore.Tests.Driver.RealWindow;
@@ -116,6 +117,22 @@ public sealed class WindowPlayer : IDisposable
     public WindowPlayer Type(string field, string text) => Tap(field).Do("key ctrl+a").Do($"type {text}");
 
     public WindowPlayer PressBackKey() => Do("key Escape");
+
+    public WindowPlayer PressKey(Key key) => Do($"keydown {KeyName(key)}");
+
+    public WindowPlayer ReleaseKey(Key key) => Do($"keyup {KeyName(key)}");
+
+    public WindowPlayer TapKey(Key key) => Do($"key {KeyName(key)}");
+
+    private static string KeyName(Key key) =>
+        key switch
+        {
+            Key.Escape => "Escape",
+            Key.Enter => "Return",
+            Key.Space => "space",
+            Key.A or Key.S or Key.D => key.ToString().ToLowerInvariant(),
+            _ => key.ToString(),
+        };
 
     /// <summary>Keeps a picture of the window as "feature/screen", but only under <c>./dev shots</c>.</summary>
     public WindowPlayer Shot(string name)

@@ -115,6 +115,25 @@ public sealed class InputFieldTests : EngineTest
         Assert.Equal(view.X, TextInput.CaretArea.X, 0.1f);
     }
 
+    [Fact]
+    public void Game_keys_go_down_only_while_no_field_is_edited()
+    {
+        Keyboard.Press(Key.A);
+        Keyboard.Press(Key.Escape);
+        Frames();
+        Assert.False(Keyboard.IsDown(Key.A));
+        Assert.True(Keyboard.WentDown(Key.Escape));
+
+        _field.Blur();
+        Keyboard.Press(Key.A);
+        Keyboard.Press(Key.Left);
+        Frames();
+        Assert.True(Keyboard.WentDown(Key.A) && Keyboard.IsDown(Key.Left));
+        Keyboard.Release(Key.Left);
+        Frames();
+        Assert.False(Keyboard.IsDown(Key.Left) || Keyboard.WentDown(Key.A));
+    }
+
     private static void Type(string text)
     {
         TextInput.Type(text);

@@ -24,7 +24,6 @@ public sealed class VersionData
         "activityC/activityRules",
         "rechargeC/rechargeRule",
         "mallC/mallRule",
-        "littleGameC/gameJumpInfos",
         "musicGameC/rules",
         "takePhotoC/rules",
         "activityStencilC/activityRuleList",

@@ -1,0 +1,215 @@
+using System.Globalization;
+
+namespace Encore.Game.Modules.Games.Airborne;
+
+/// <summary>The play screen: the field, its clock, and the back button that pauses.</summary>
+public sealed class AirborneGamePanel : ReturnablePanel
+{
+    private AirborneGameController _controller;
+    private AirborneGameTimer _timer;
+
+    public AirborneGameView View { get; private set; }
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        View = InstantiateView<AirborneGameView>(AirborneGameView.Path);
+        _controller = new AirborneGameController { CurAirborneGameView = View };
+        StartController(_controller);
+        _timer = View.SceneObject.AddComponent<AirborneGameTimer>();
+        _timer.AddController(_controller);
+        StartController(new AirborneGamePlayerController { CurAirborneGameView = View });
+    }
+
+    public AirborneGameTimer GetAirborneGameTimer() => _timer;
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        View.Show();
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        ShowBackBtn();
+    }
+
+    public override void OnBackClick() => _controller.GoBack();
+
+    public void SetData() { }
+}
+
+/// <summary>Releases the due parcels, watches the time limit and turns each catch into its effect.</summary>
+public sealed class AirborneGameController : AirborneGameUpdateController
+{
+    public const string CatchEvent = "AirborneGameItemOnTriggerEnter2D";
+    public const string Music = "Recording(mix2)";
+
+    private AirborneGameRunningInfo RunningInfo;
+    private float _curRunningTime;
+    private bool _multiTouchBefore;
+
+    public AirborneGameView CurAirborneGameView { get; set; }
+
+    public float RunTime => _curRunningTime;
+
+    public override void Start()
+    {
+        RunningInfo = GetData<AirborneGameModel>().RunningInfo;
+        Listen<AirborneGameRunningItemVo>(CatchEvent, AirborneGameItemOnTriggerEnter2D);
+        AudioManager.Instance.PlayBackgroundMusic(
+            ResourceManager.Load<AudioClip>(AssetLoader.GetBackgrounMusicById(Music), "AirborneGame"),
+            0
+        );
+        (_multiTouchBefore, Pointers.MultiTouch) = (Pointers.MultiTouch, true);
+    }
+
+    public override void Update(float delay)
+    {
+        _curRunningTime += delay;
+        if (_curRunningTime >= RunningInfo.MaxTime)
+        {
+            SendMessage(
+                new Message(
+                    MessageConst.MODULE_AIRBORNEGAME_OVER_GAME,
+                    MessageReciverType.DEFAULT,
+                    AirborneGameOverType.OverTime
+                )
+            );
+            return;
+        }
+        if (RunningInfo.CheckHasRunningItem(_curRunningTime) && RunningInfo.GetRunningItem(_curRunningTime) is { } item)
+            CurAirborneGameView.SetItemDropDown(item);
+    }
+
+    public override void Pause() => CurAirborneGameView.Pause();
+
+    public override void Play() => CurAirborneGameView.Play();
+
+    public void GoBack() => SendMessage(new Message(MessageConst.MODULE_AIRBORNEGAME_SHOW_PAUSE_PANEL));
+
+    public void AirborneGameItemOnTriggerEnter2D(AirborneGameRunningItemVo vo)
+    {
+        Log.Info($"caught {vo.Itemtype} {vo.ResourceId}");
+        switch (vo.Itemtype)
+        {
+            case ItemTypeEnum.Double:
+                RunningInfo.TriggerDouble(_curRunningTime);
+                break;
+            case ItemTypeEnum.Overtime:
+                RunningInfo.MaxTime += 5;
+                CurAirborneGameView.ShowAddTime();
+                break;
+            case ItemTypeEnum.Dead:
+                SendMessage(
+                    new Message(
+                        MessageConst.MODULE_AIRBORNEGAME_OVER_GAME,
+                        MessageReciverType.DEFAULT,
+                        AirborneGameOverType.Durian
+                    )
+                );
+                break;
+            case ItemTypeEnum.Normal or ItemTypeEnum.Rare or ItemTypeEnum.GirlStar or ItemTypeEnum.Gems:
+                RunningInfo.AddWinRunningItem(vo);
+                break;
+        }
+    }
+
+    public override void Destroy()
+    {
+        Pointers.MultiTouch = _multiTouchBefore;
+        AudioManager.Instance.PlayDefaultBgMusic();
+        base.Destroy();
+    }
+}
+
+/// <summary>Makes the figure and the pool of parcels.</summary>
+public sealed class AirborneGamePlayerController : Controller
+{
+    public AirborneGameView CurAirborneGameView { get; set; }
+
+    public override void Start() => CurAirborneGameView.SetPlay();
+}
+
+/// <summary>The time bar over the field.</summary>
+public sealed class AirborneGameTimePanel : Panel
+{
+    public const string Path = "AirborneGame/Prefabs/AirborneGameTimeView";
+
+    private AirborneGameTimeController _controller;
+
+    public AirborneGameTimeView View { get; private set; }
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        View = InstantiateView<AirborneGameTimeView>(Path);
+        _controller = new AirborneGameTimeController { GameTimeView = View };
+        StartController(_controller);
+    }
+
+    public void SetTimer(AirborneGameTimer timer) => timer.AddController(_controller);
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        View.Show();
+    }
+}
+
+/// <summary>Counts the time left down on the bar; a longer limit makes the bar jump up.</summary>
+public sealed class AirborneGameTimeController : AirborneGameUpdateController
+{
+    private AirborneGameRunningInfo RunningInfo;
+    private float runTime;
+    private float maxTime;
+
+    public AirborneGameTimeView GameTimeView { get; set; }
+
+    public override void Start()
+    {
+        RunningInfo = GetData<AirborneGameModel>().RunningInfo;
+        GameTimeView.SetData(RunningInfo.MaxTime);
+    }
+
+    public override void Update(float delay)
+    {
+        maxTime = RunningInfo.MaxTime;
+        runTime += delay;
+        var left = maxTime - runTime;
+        GameTimeView.SetProgress(Math.Max(left / maxTime, 0), left);
+    }
+}
+
+/// <summary>The bar and the seconds left.</summary>
+public sealed class AirborneGameTimeView : View
+{
+    private const float maxLengeh = 600;
+
+    private Text _text;
+    private SceneObject _bar;
+    private string I18text = "";
+
+    public float BarWidth => _bar.Box.Width;
+
+    protected override void Awake()
+    {
+        _text = Find<Text>("PowerBar/Text");
+        _bar = Find("PowerBar/ProgressBar/Bar");
+    }
+
+    protected override void Start()
+    {
+        I18text = I18NManager.Get("AirborneGame_LeftTimeOver");
+        SetPercent(1);
+    }
+
+    public void SetData(float maxTime) => _text.Value = Seconds(maxTime) + I18text;
+
+    public void SetProgress(float per, float leftTime)
+    {
+        SetPercent(per);
+        _text.Value = Seconds(Math.Max(leftTime, 0)) + I18text;
+    }
+
+    public void SetPercent(float per) => _bar.Box.Width = maxLengeh * per;
+
+    private static string Seconds(float value) => value.ToString("f2", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,233 @@
+namespace Encore.Game.Modules.Games.Airborne;
+
+/// <summary>One falling parcel of the pool: it falls while moving and leaves the field at its first overlap.</summary>
+public sealed class AirborneItem : Component, ITriggerListener
+{
+    public const string PoolName = "AirborneItem";
+    public const float UnitsASecond = 350;
+
+    private float _speed = 250;
+    private SceneObject _umbrella;
+    private SceneObject _specialUmbrella;
+    private SceneObject _outline;
+    private Image _special;
+    private bool _isMoving;
+    private AirborneGameRunningItemVo? _vo;
+
+    public ItemTypeEnum ItemType => _vo?.Itemtype ?? ItemTypeEnum.None;
+
+    public AirborneGameRunningItemVo? Vo => _vo;
+
+    public bool SetMoving
+    {
+        get => _isMoving;
+        set => _isMoving = value;
+    }
+
+    protected override void Awake()
+    {
+        _umbrella = Find("Umbrella/1");
+        _specialUmbrella = Find("Umbrella/2");
+        _outline = Find("ItemOutline");
+        _special = Find<Image>("SpecialItem");
+    }
+
+    public void SetData(AirborneGameRunningItemVo vo, Vector2 startPosition)
+    {
+        _vo = vo;
+        SceneObject.LocalPosition = startPosition;
+        _isMoving = true;
+        _speed = vo.Speed * (int)UnitsASecond;
+        SetView(vo);
+    }
+
+    public void SetView(AirborneGameRunningItemVo vo)
+    {
+        switch (vo.Itemtype)
+        {
+            case ItemTypeEnum.Normal or ItemTypeEnum.Rare or ItemTypeEnum.GirlStar or ItemTypeEnum.Gems:
+                Show(plain: true, special: null);
+                var picture = _outline.Find<RawImage>("Item");
+                picture.Texture = ResourceManager.Load<Texture>(
+                    GlobalData.PropModel.GetPropPath(vo.ResourceId),
+                    "AirborneGame"
+                );
+                _outline.Find<Text>("Text").Value = "x" + vo.Count;
+                break;
+            case ItemTypeEnum.Double or ItemTypeEnum.Overtime:
+                Show(plain: false, special: vo.Itemtype == ItemTypeEnum.Double ? "Double" : "Overtime");
+                break;
+            case ItemTypeEnum.Dead:
+                Log.Error("a durian falls");
+                _umbrella.SetActive(false);
+                _specialUmbrella.SetActive(false);
+                _outline.SetActive(false);
+                SetSpecial("Dead");
+                break;
+        }
+    }
+
+    public void OnTriggerEnter(BoxTrigger other)
+    {
+        if (other.Name == AirborneGamePlayItem.PlayerName && _vo != null)
+        {
+            EventDispatcher.TriggerEvent(AirborneGameController.CatchEvent, _vo);
+            AudioManager.Instance.PlayEffect("progress_bar");
+        }
+        _isMoving = false;
+        SceneObject.SetActive(false);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (_isMoving)
+            SceneObject.LocalPosition -= new Vector2(0, _speed * Physics.Step);
+    }
+
+    private void Show(bool plain, string? special)
+    {
+        _umbrella.SetActive(plain);
+        _specialUmbrella.SetActive(!plain);
+        _outline.SetActive(plain);
+        _special.SceneObject.SetActive(!plain);
+        if (special != null)
+            SetSpecial(special);
+    }
+
+    private void SetSpecial(string kind)
+    {
+        _special.SceneObject.SetActive(true);
+        _special.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_AirborneGame_" + kind);
+    }
+}
+
+/// <summary>The warning marker over a column, shown for a while when a durian falls down it.</summary>
+public sealed class AirborneWariningItem : Component
+{
+    private float life;
+
+    public float LifeMaxTime { get; set; } = 2;
+
+    protected override void OnEnable()
+    {
+        life = 0;
+        Log.Error("a durian warning");
+    }
+
+    protected override void FixedUpdate()
+    {
+        life += Physics.Step;
+        if (life >= LifeMaxTime)
+            SceneObject.SetActive(false);
+    }
+}
+
+/// <summary>The figure that walks along the bottom of the field, on its held buttons or on the arrow keys and A, D.</summary>
+public sealed class AirborneGamePlayItem : Component, ITriggerListener
+{
+    public const string PlayerName = "Player";
+    public const string Idle = "01_dai_ji";
+    public const string Walk = "02_zou_lu";
+    public const string Wave = "03_hui_shou";
+    public const float Edge = 500;
+
+    private readonly float speed = 450;
+    private SkeletonGraphic? _graphic;
+    private float _curDerection;
+    private bool _isMoving;
+
+    public bool isKeyDownA { get; private set; }
+
+    public bool isKeyDownD { get; private set; }
+
+    public bool SetMoving
+    {
+        get => _isMoving;
+        set => _isMoving = value;
+    }
+
+    public float CurDerection
+    {
+        get => _curDerection;
+        set
+        {
+            if (_curDerection == value)
+                return;
+            _curDerection = value;
+            if (value == 0)
+                SetIdleAnimation();
+            else
+                Reversal(value > 0);
+        }
+    }
+
+    public void Init(string skeletonId, SkeletonGraphic graphic, string animationName)
+    {
+        _graphic = graphic;
+        graphic.Data = SpineUtil.BuildSkeletonDataAsset(skeletonId, graphic);
+        graphic.Initialize();
+        graphic.AnimationState.SetAnimation(0, animationName, true);
+        var box = SceneObject.Box;
+        box.Pivot = new Vector2(0.5f, 0);
+        box.AnchorAt(new Vector2(0.5f, 0.5f));
+        box.Size = new Vector2(300, 500);
+        SceneObject.LocalScale = new Vector2(0.5f);
+        _curDerection = 0;
+    }
+
+    public void RightOnDown() => isKeyDownD = true;
+
+    public void RightOnUp() => isKeyDownD = false;
+
+    public void LeftOnDown() => isKeyDownA = true;
+
+    public void LeftOnUp() => isKeyDownA = false;
+
+    public void Reversal(bool isFront)
+    {
+        SceneObject.RotationY = isFront ? 0 : 180;
+        SetMovingAnimation();
+    }
+
+    public void DoMoving(float direction)
+    {
+        var x = SceneObject.LocalPosition.X + speed * direction * Physics.Step;
+        if (x is > Edge or < -Edge)
+            return;
+        SceneObject.LocalPosition = SceneObject.LocalPosition with { X = x };
+    }
+
+    public void SetMovingAnimation() => _graphic?.AnimationState.SetAnimation(0, Walk, true);
+
+    // Standing still asks for the idle loop at every step; one already playing goes on rather than starting over.
+    public void SetIdleAnimation()
+    {
+        if (_graphic?.AnimationState.GetCurrent(0)?.Name != Idle)
+            _graphic?.AnimationState.SetAnimation(0, Idle, true);
+    }
+
+    public void Dead() => Find("Bang").SetActive(true);
+
+    public void OnTriggerEnter(BoxTrigger other)
+    {
+        if (other.Name == AirborneItem.PoolName && other.TryGetComponent<AirborneItem>()?.ItemType == ItemTypeEnum.Dead)
+            Dead();
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!_isMoving)
+            return;
+        var left = isKeyDownA || Keyboard.IsDown(Key.Left) || Keyboard.IsDown(Key.A);
+        var right = isKeyDownD || Keyboard.IsDown(Key.Right) || Keyboard.IsDown(Key.D);
+        if (left == right && !left)
+        {
+            CurDerection = 0;
+            SetIdleAnimation();
+            return;
+        }
+        if (left != right)
+            CurDerection = left ? -1 : 1;
+        DoMoving(CurDerection);
+    }
+}

@@ -1,0 +1,165 @@
+using Encore.Engine.Interaction;
+using Encore.Game.Modules.Games.Photo;
+using Encore.Server;
+using Encore.Server.Economy;
+using Encore.Server.Games;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Games;
+
+/// <summary>The photo game, entered from the hub's shopping page and from the club.</summary>
+public sealed class PhotoJourneys
+{
+    private const string Game = "TakePhotosGameView(Clone)";
+    private const string Result = "TakePhotosGameResultView(Clone)";
+    private const string Confirm = "ConfirmWindow";
+
+    [Fact]
+    public void Three_photos_are_zoomed_framed_and_focused_and_the_result_shows_what_the_server_paid()
+    {
+        using var player = Player.Veteran();
+        var gold = player.Server.Read(role => role.Purse.Gold);
+        OpenGame(player).Shot("games/photo-introduction");
+        Assert.Equal("Plays left today: 2/3", player.Text("LeftUse/LeftUseTxt"));
+
+        player
+            .Tap("StartBtn")
+            .WaitFor("TakePhotosGameCountDownView(Clone)/Number")
+            .Shot("games/photo-count-down", 1.2f);
+        for (var photo = 0; photo < Encore.Server.Games.TakePhoto.PhotosAGame; photo++)
+        {
+            player.WaitFor($"{Game}/Scale/Button", 15);
+            Snap(player, shots: photo == 0);
+        }
+
+        player.WaitFor($"{Result}/Close", 8).Wait(1).Shot("games/photo-result-awards");
+        var total = player.Read(() => ModuleOf().GetData<TakePhotosGameModel>().GetRunningInfo()!.GetCurScore());
+        Assert.Equal($"Total points: {total}", player.Text($"{Result}/Title/Text"));
+        Assert.Equal(gold + 100 + total / 5, player.Server.Read(role => role.Purse.Gold));
+
+        player.Tap($"{Result}/ToggleGroup/Score").Wait(0.5f).Shot("games/photo-result-photos");
+        Assert.False(player.Sees($"{Result}/Score/Left"));
+        player.Tap($"{Result}/Score/Right").Tap($"{Result}/Score/Right").Wait(0.5f);
+        Assert.False(player.Sees($"{Result}/Score/Right"));
+        Assert.Equal("Photo III", player.Text($"{Result}/Title/Text"));
+
+        player.Tap($"{Result}/Close").WaitFor("LeftUse/LeftUseTxt");
+        Assert.Equal("Plays left today: 1/3", player.Text("LeftUse/LeftUseTxt"));
+        Assert.Equal(1, player.Server.Requests.Count("takePhotoC/score"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Leaving_mid_game_scores_the_stages_done_and_a_failed_score_later_shows_nothing_of_it()
+    {
+        using var player = Player.Veteran();
+        OpenGame(player).Tap("StartBtn").WaitFor($"{Game}/Scale/Button", 8);
+        player.Tap($"{Game}/Scale/Button").WaitFor($"{Game}/Move/Button", 5);
+
+        player.Tap("BackBtn").WaitFor(Confirm).Shot("games/photo-leave");
+        player.Tap($"{Confirm}/OkBtn").WaitFor($"{Result}/Close", 5).Wait(1);
+        Assert.True(player.CanTap($"{Result}/Close"));
+        Assert.Equal(1, player.Server.Requests.Count("takePhotoC/score"));
+        player.AssertHoldingsMatchServer();
+
+        // The next game's score is refused: its result keeps nothing of the first.
+        player.Tap($"{Result}/Close").WaitFor("LeftUse/LeftUseTxt").Wait(0.5f);
+        player.Tap("StartBtn").WaitFor($"{Game}/Scale/Button", 8);
+        player.Server.Faults.Next(Fault.Refuse(), "takePhotoC/score");
+        player.Tap("BackBtn").WaitFor(Confirm).Tap($"{Confirm}/OkBtn").WaitFor($"{Result}/Close", 5).Wait(1);
+        player.Shot("games/photo-result-failed");
+        Assert.Equal("", player.Text($"{Result}/Title/Text"));
+        Assert.False(player.CanTap($"{Result}/Close"));
+        player.Tap("BackBtn").WaitFor("LeftUse/LeftUseTxt");
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_play_is_bought_for_gems_and_with_none_left_the_start_asks_nothing()
+    {
+        using var player = Player.Veteran();
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        OpenGame(player).Tap("Buy").WaitFor(Confirm).Shot("games/photo-buy");
+        Assert.True(player.SeesText("50 gems"));
+        player.Tap($"{Confirm}/OkBtn").WaitForText("Plays left today: 3/3");
+        Assert.Equal(gems - 50, player.Server.Read(role => role.Purse.Gems));
+
+        player.Tap("Buy").WaitForText("You still have all of today's plays.");
+        player.TapAt(new(540, 160)).Wait(0.5f).AssertHoldingsMatchServer();
+
+        player.Server.Arrange(role =>
+            role.Today<Encore.Server.Games.TakePhoto.Day>().Taken = GameConfig.TAKE_PHOTO_COUNT
+        );
+        player.Tap("BackBtn").WaitFor("GoWindwoShopping/Bg/TakePhotoGameBtn");
+        OpenGame(player);
+        Assert.Equal("Plays left today: 0/3", player.Text("LeftUse/LeftUseTxt"));
+        player.Tap("StartBtn").WaitForText("No plays left today.").Shot("games/photo-none-left");
+        Assert.Equal(0, player.Server.Requests.Count("takePhotoC/startTakePhoto"));
+    }
+
+    [Fact]
+    public void The_club_opens_the_photo_game()
+    {
+        using var player = Player.Veteran();
+        player.Tap("SupporterBtn").Tap("TakePhoto").WaitFor("LeftUse/LeftUseTxt");
+        player.Tap("BackBtn").WaitFor("TakePhoto");
+    }
+
+    private static Player OpenGame(Player player)
+    {
+        if (!player.Sees("GoWindwoShopping/Bg/TakePhotoGameBtn"))
+            player.Tap("StartBtn").Tap("GoWindowShoppingBanner");
+        return player.Tap("GoWindwoShopping/Bg/TakePhotoGameBtn").WaitForText("Plays left today:").Wait(0.5f);
+    }
+
+    private static ModuleBase ModuleOf() =>
+        (ModuleBase)
+            Target
+                .Shown("TakePhotosGameIntroductionView(Clone)")
+                .Concat(Target.All(Game))
+                .First()
+                .GetComponent<View>()
+                .Container!;
+
+    /// <summary>
+    /// Zooms by the wheel to the target's zoom, walks the frame there on the arrows, and snaps on Space when sharp.
+    /// </summary>
+    private static void Snap(Player player, bool shots)
+    {
+        var (gain, target) = player.Read(() =>
+        {
+            var photo = ModuleOf().GetData<TakePhotosGameModel>().GetRunningInfo()!.GetCurPhotoVo()!;
+            return (photo.scale, photo.targetPos);
+        });
+        var wheel = player.PositionOf($"{Game}/Scale/SliderBg");
+        var notches = (int)MathF.Round((gain - 1) / 4 * 40);
+        player.Do(() => Pointers.Scroll(wheel, new(0, notches))).Wait(0.3f);
+        if (shots)
+            player.Shot("games/photo-zoom", 0);
+        player.Tap($"{Game}/Scale/Button").Wait(0.5f);
+        if (shots)
+            player.Shot("games/photo-accuracy", 0);
+        player.WaitFor($"{Game}/Move/Button", 5);
+
+        // The picture moves against the stick: to bring its point p under the frame the picture goes to -p.
+        foreach (var axis in new[] { 0, 1 })
+        {
+            var away = axis == 0 ? target.X : target.Y;
+            var key = axis == 0 ? (away > 0 ? Key.Left : Key.Right) : (away > 0 ? Key.Down : Key.Up);
+            var seconds = MathF.Abs(away) / 500;
+            player.PressKey(key).Wait(seconds).ReleaseKey(key);
+        }
+        if (shots)
+            player.Shot("games/photo-frame", 0);
+        player.Tap($"{Game}/Move/Button").WaitFor($"{Game}/Blur/Button", 5);
+
+        // The focus drifts; the shutter falls when it is nearly sharp.
+        player.WaitUntil(() => Target.Shown(Game)[0].GetComponent<TakePhotosGameView>().GetBlur() < 0.1f, 5);
+        if (shots)
+            player.Shot("games/photo-focus", 0);
+        player.TapKey(Key.Space).Wait(0.3f);
+        Assert.True(player.Sees($"{Game}/PhotoEdit/Shutter"));
+        if (shots)
+            player.Shot("games/photo-shutter", 0);
+    }
+}
