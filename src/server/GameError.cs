@@ -49,4 +49,7 @@ public enum GameError
     CardMissing = 1303,
 
     MonthCardNeeded = 1400,
+
+    NotEnoughIntegral = 1520,
+    CardsTooWeak = 1521,
 }
