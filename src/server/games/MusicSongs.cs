@@ -14,10 +14,10 @@ public static class MusicSongs
 
     public static IReadOnlyList<Song> All { get; } =
     [
-        new(101, "Paper Lanterns", [93, 114, 128]),
-        new(102, "Night Ferry", [54, 65, 85]),
-        new(103, "Starlit Refrain", [124, 172, 202]),
-        new(104, "Morning Practice", [81, 98, 110]),
+        new(101, "Paper Lanterns", [93, 114, 116]),
+        new(102, "Night Ferry", [54, 65, 81]),
+        new(103, "Starlit Refrain", [124, 172, 198]),
+        new(104, "Morning Practice", [81, 98, 106]),
     ];
 
     /// <summary>The songs that the music event plays.</summary>

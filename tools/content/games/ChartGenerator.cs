@@ -19,6 +19,9 @@ internal sealed class ChartGenerator : IGenerator
     /// <summary>Notes before this moment would be due before the game could show them.</summary>
     private const float Quiet = 3.4f;
 
+    /// <summary>How far, in hundredths of a second, a press reaches on either side of the line.</summary>
+    private const float MissWindow = 34;
+
     private const int StepsPerBar = 8;
     private const int FirstBarCell = 3;
 
@@ -71,7 +74,26 @@ internal sealed class ChartGenerator : IGenerator
             1 => melody.Select(note => At(note.Start, Lane(note.Pitch))).ToList(),
             _ => Hard(),
         };
-        return new { Speed = 1, Ticks = ticks.Where(tick => tick.TickTime > (Quiet + Lead) * 100).ToList() };
+        return new { Speed = 1, Ticks = Spread(ticks.Where(tick => tick.TickTime > (Quiet + Lead) * 100)) };
+
+        // A press is judged by every note of its lane within the miss window, so a note that would follow another on
+        // its lane that closely moves to the nearest free lane, or is left out when none is free.
+        static List<Tick> Spread(IEnumerable<Tick> ticks)
+        {
+            var free = new float[4];
+            var spread = new List<Tick>();
+            foreach (var tick in ticks.OrderBy(tick => tick.TickTime))
+            {
+                int[] lanes = [tick.Way, .. new[] { 1, 2, 3 }.Where(way => way != tick.Way).OrderBy(way => Math.Abs(way - tick.Way))];
+                if (tick.TickType == 2)
+                    lanes = [tick.Way];
+                if (lanes.Where(way => free[way] <= tick.TickTime).Cast<int?>().FirstOrDefault() is not { } lane)
+                    continue;
+                free[lane] = tick.TickTime + tick.Duration + MissWindow;
+                spread.Add(tick with { Way = lane });
+            }
+            return spread;
+        }
 
         // A long note is held; the bass fills the melody's gaps on the lowest lane, unless a hold is there.
         List<Tick> Hard()

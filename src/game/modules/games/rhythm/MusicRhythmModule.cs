@@ -46,7 +46,7 @@ public sealed class MusicRhythmModule : UpdatableModuleBase
         switch (message.Name)
         {
             case MessageConst.MODULE_MUSICRHYRHM_ClOSE_COUNTDOWN_PANEL:
-                _countDownPanel?.Destroy();
+                _countDownPanel?.Close();
                 _countDownPanel = null;
                 Log.Info("游戏开始");
                 _musicRhythmPanel ??= AddPanel<MusicRhythmPanel>();

@@ -130,9 +130,11 @@ public sealed class MusicRhythmView : View
         for (var i = 0; i < _clickAreasCount; i++)
         {
             var held = LaneKeys[i].Any(Keyboard.IsDown);
-            if (held && LaneKeys[i].Any(Keyboard.WentDown))
+            // A key pressed and let go within one frame is still a tap.
+            var pressed = LaneKeys[i].Any(Keyboard.WentDown);
+            if (pressed)
                 LaneDown(_clickAreas[i]);
-            else if (!held && _keyHeld[i])
+            if (!held && (_keyHeld[i] || pressed))
                 LaneUp(_clickAreas[i]);
             _keyHeld[i] = held;
         }
