@@ -58,6 +58,7 @@ public sealed class MusicRhythmResultController : Controller
             res =>
             {
                 GlobalData.TrainingRoomModel.UpdateCurIntegral(res.Integral);
+                EventDispatcher.TriggerEvent(TrainingRoomModel.PlayEnded);
             },
             _ => Log.Info("OnSendResultHandlerError")
         );
