@@ -53,4 +53,6 @@ public enum GameError
     MonthCardNeeded = 1400,
 
     NoStartsLeft = 1500,
+    NotEnoughIntegral = 1520,
+    CardsTooWeak = 1521,
 }

@@ -28,4 +28,21 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("""  // audio.PlayEffect("ding")""", null)]
     public void Code_is_blamed_only_for_names_that_it_spells_out(string line, string? missing) =>
         Assert.Equal(missing is null ? [] : [$"A.cs(2): there is no {missing}"], Check.FaultsIn("A.cs", "\n" + line));
+
+    [Theory]
+    [InlineData(353.5f, 1, 0)]
+    [InlineData(353f, 2, 1)]
+    [InlineData(400f, 0, 1)]
+    [InlineData(400f, 4, 1)]
+    [InlineData(12f, 9, 2)]
+    public void A_chart_fails_for_a_tick_the_game_cannot_spawn_or_place(float time, int way, int faults)
+    {
+        var chart = System.Text.Encoding.UTF8.GetBytes(
+            string.Create(
+                System.Globalization.CultureInfo.InvariantCulture,
+                $$$"""{"Speed":1,"Ticks":[{"TickTime":{{{time}}},"Way":{{{way}}},"TickType":1,"Duration":0}]}"""
+            )
+        );
+        Assert.Equal(faults, ChartCheck.Faults("MusicRhythm/1010.json", chart).Count());
+    }
 }

@@ -167,7 +167,7 @@ public sealed class EventTests() : ServerTest(veteran: true)
             new()
             {
                 ActivityId = MusicEvent.Id,
-                MusicId = 202,
+                MusicId = 102,
                 DiffType = diff,
                 Score = score,
             };

@@ -62,28 +62,11 @@ public sealed class MusicEvent
     public static IReadOnlyList<LevelPB> Levels { get; } = EventLevels.Define(Gigs, EventItems.MusicNote);
 
     public static IReadOnlyList<ActivityMusicPoolPB> Songs { get; } =
-    [Song(201, "Paper Lanterns"), Song(202, "Night Ferry"), Song(203, "Starlit Refrain")];
+    [.. Games.MusicSongs.Event.Select(song => Song(song.MusicId, song.Name))];
 
     /// <summary>One row per song and difficulty, the first at the easiest.</summary>
     public static IEnumerable<MusicGameScorePB> ScoreRows =>
-        Songs.SelectMany(
-            (song, index) =>
-                new[] { Entry, Basis, Advanced }.Select(diff =>
-                {
-                    var c = 20_000 + 10_000 * index + 15_000 * (int)diff;
-                    return new MusicGameScorePB
-                    {
-                        MusicId = song.MusicId,
-                        DiffType = diff,
-                        SSRank = c * 3,
-                        SRank = c * 5 / 2,
-                        ARank = c * 2,
-                        BRank = c * 3 / 2,
-                        CRank = c,
-                        DRank = c / 2,
-                    };
-                })
-        );
+        Games.MusicSongs.ScoreRows.Where(row => Songs.Any(song => song.MusicId == row.MusicId));
 
     public static ActivityPB Definition =>
         new()

@@ -1,9 +1,18 @@
 namespace Encore.Server.Games;
 
-/// <summary>The mini games' tables, which are empty in the sample world.</summary>
+/// <summary>The mini games' tables, the rhythm game's and the training room's.</summary>
 internal static class GameRules
 {
-    // TODO(games): add the songs.
     [RuleTable("musicGameC/rules")]
-    private static Rules Music() => new() { MusicGameScore = { Event.MusicEvent.ScoreRows } };
+    private static Rules Music() =>
+        new()
+        {
+            ChallengeMusicData = { TrainingRoom.PracticeRows },
+            MallInfo = { TrainingRoom.Goods },
+            RefreshData = { TrainingRoom.RefreshRows },
+            MusicGameScore = { MusicSongs.ScoreRows },
+            MusicInfo = { MusicSongs.All.Select(song => song.Info) },
+            JudgeMusicData = { MusicSongs.JudgeRows },
+            Combo = { new[] { 10, 30, 50, 100 }.Select(combo => new ComboPB { ClickOn = combo }) },
+        };
 }

@@ -102,8 +102,8 @@ public sealed class MusicEventJourneys
     public void A_best_score_at_the_easiest_row_opens_the_next_difficulty()
     {
         using var player = Player.Veteran();
-        var row = MusicEvent.ScoreRows.First(score => score.MusicId == 202);
-        player.Server.Arrange(role => role.State<MusicEvent>().Best["202:0"] = row.CRank);
+        var row = MusicEvent.ScoreRows.First(score => score.MusicId == 102);
+        player.Server.Arrange(role => role.State<MusicEvent>().Best["102:0"] = row.CRank);
 
         Open(player).Wait(1);
 

@@ -21,7 +21,7 @@ public static class ContentCheck
             return buildFaults;
 
         var content = new BuiltContent(build.Assets);
-        return [.. content.Templates.SelectMany(name => TemplateFaults(name, content)).Concat(CodeFaults(repository, content)).Distinct()];
+        return [.. content.Templates.SelectMany(name => TemplateFaults(name, content)).Concat(CodeFaults(repository, content)).Concat(ChartCheck.Faults(build.Assets)).Distinct()];
     }
 
     private static IEnumerable<string> TemplateFaults(string name, BuiltContent content)

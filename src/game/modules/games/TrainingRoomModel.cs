@@ -8,6 +8,9 @@ public sealed class TrainingRoomModel : Model
     /// <summary>The refresh type that prices a change of a practice song's requirement.</summary>
     private const int RequirementChange = 0;
 
+    /// <summary>Raised when a practice song has been played and its score has come back.</summary>
+    public const string PlayEnded = "TrainingRoomPlayEnded";
+
     private Rules _rules = new();
     private long _integral;
     private int _curSongIndex;
@@ -75,9 +78,17 @@ public sealed class TrainingRoomModel : Model
         _musicGameRefreshRules.Find(row => row.RefreshTimes == refreshNum + 1)
         ?? _musicGameRefreshRules.LastOrDefault();
 
-    /// <summary>Adds the chosen cards to the current song.</summary>
-    public void UpdateMusicActivityDates() =>
-        _musicActivityDates.Find(song => song.ActivityId == CurMusicGame?.ActivityId)?.UserCards.AddRange(ChooseCards);
+    /// <summary>
+    /// Gives the current song the chosen cards. A new choice replaces the last, so that the cards sent with a play are
+    /// the ones the player chose, each once.
+    /// </summary>
+    public void UpdateMusicActivityDates()
+    {
+        if (_musicActivityDates.Find(song => song.ActivityId == CurMusicGame?.ActivityId) is not { } song)
+            return;
+        song.UserCards.Clear();
+        song.UserCards.AddRange(ChooseCards);
+    }
 
     public void UpdateMusicActivityDates(UserMusicGameVO vo)
     {

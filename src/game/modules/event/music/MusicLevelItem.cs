@@ -42,7 +42,6 @@ public sealed class MusicLevelItem : Component
     {
         Log.Error("进入关卡");
         PopupManager.CloseAllWindow();
-        // TODO(games): enter the module "MusicRhythm" with this level's ActivityMusicVo; it reports the score itself.
-        FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"));
+        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_MUSICRHYTHM, false, true, _activityMusicVo!);
     }
 }

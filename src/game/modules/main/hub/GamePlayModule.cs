@@ -56,7 +56,7 @@ public sealed class GamePlayModule : ModuleBase
                 HubGate.Shopping.Pass(_gamePlayPanel.ShowShopping);
                 break;
             case MessageConst.MODULE_GAMEPLAY_GOTO_TRAININGROOM:
-                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_TRAININGROOM, false, false);
+                HubGate.PracticeRoom.Enter(ModuleConfig.MODULE_TRAININGROOM, hideHub: false);
                 break;
             case MessageConst.MODULE_GAMEPLAY_GOTO_EXERCISE_ROOM:
                 FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"));

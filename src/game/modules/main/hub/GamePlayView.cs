@@ -10,6 +10,7 @@ public sealed class GamePlayView : View
         ("RecollectionBanner", MessageConst.MODULE_GAMEPLAY_GOTO_RECOLLECTION, HubGate.Recollection),
         ("SupporterActivityBanner", MessageConst.MODULE_GAMEPLAY_GOTO_SUPPORTERACTIVITY, HubGate.SupporterActivity),
         ("GoWindowShoppingBanner", MessageConst.MODULE_GAMEPLAY_GOTO_SHOPPING, HubGate.Shopping),
+        ("TrainingRoomBanner", MessageConst.MODULE_GAMEPLAY_GOTO_TRAININGROOM, HubGate.PracticeRoom),
     ];
 
     private SceneObject _gameChooser;
@@ -49,8 +50,6 @@ public sealed class GamePlayView : View
 
         foreach (var (name, message, _) in Banners)
             Banner(name).GetComponent<Button>().Clicked += () => SendMessage(new Message(message));
-        Banner("TrainingRoomBanner").GetComponent<Button>().Clicked += () =>
-            FlowText.ShowMessage(I18NManager.Get("Common_Expect"));
         _goWindwoShopping.Find<Button>("Bg/TakePhotoGameBtn").Clicked += () =>
             HubGate.PhotoGame.Enter(ModuleConfig.MODULE_TAKEPHOTOSGAME, hideHub: false);
         _goWindwoShopping.Find<Button>("Bg/AirborneGameBtn").Clicked += () =>

@@ -1,0 +1,83 @@
+namespace Encore.Game.Modules.Games.Rhythm;
+
+/// <summary>The three seconds before a run: 3, 2, 1 and 0, when the song starts.</summary>
+public sealed class MusicRhythmCountDownPanel : Panel
+{
+    private const string ViewPath = "MusicRhythm/Prefabs/MusicRhythmCountDownView";
+
+    private MusicRhythmCountDownController _MusicRhythmCountDownController;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        var view = InstantiateView<MusicRhythmCountDownView>(ViewPath);
+        _MusicRhythmCountDownController = new MusicRhythmCountDownController { view = view };
+        RegisterController(_MusicRhythmCountDownController);
+    }
+
+    public void StartCountDown() => _MusicRhythmCountDownController.Start();
+
+    /// <summary>Lets the last step, 0, be seen as the run starts beneath it, then goes.</summary>
+    public void Close() => _MusicRhythmCountDownController.view.FadeOut(Destroy);
+
+    public override void Show(float delay)
+    {
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        base.Show(delay);
+    }
+}
+
+/// <summary>Counts down a step a second and closes the count-down when 0 shows.</summary>
+public sealed class MusicRhythmCountDownController : Controller
+{
+    private int _CountDown = 3;
+    private Routine? _next;
+
+    public required MusicRhythmCountDownView view { get; init; }
+
+    public override void Start()
+    {
+        _CountDown = 3;
+        SetShow();
+    }
+
+    public override void Destroy()
+    {
+        ClientTimer.Instance.CancelDelayCall(_next);
+        base.Destroy();
+    }
+
+    private void SetShow()
+    {
+        view.SetData(_CountDown);
+        if (_CountDown < 1)
+        {
+            SendMessage(new Message(MessageConst.MODULE_MUSICRHYRHM_ClOSE_COUNTDOWN_PANEL));
+            return;
+        }
+        _CountDown--;
+        _next = ClientTimer.Instance.DelayCall(SetShow, 1);
+    }
+}
+
+/// <summary>The count-down's step, as a picture.</summary>
+public sealed class MusicRhythmCountDownView : View
+{
+    private const float FadeSeconds = 0.6f;
+
+    private Image _image;
+
+    public void SetData(int countDown)
+    {
+        _image.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_AirborneGame_CountDown" + countDown);
+        _image.SetNativeSize();
+    }
+
+    public void FadeOut(Action then)
+    {
+        var group = SceneObject.GetOrAddComponent<Group>();
+        Tweens.To(1f, 0f, FadeSeconds, alpha => group.Alpha = alpha).SetTarget(group).OnComplete(then);
+    }
+
+    protected override void Awake() => _image = Find<Image>("Image");
+}

@@ -1,0 +1,84 @@
+namespace Encore.Game.Modules.Games.Rhythm;
+
+/// <summary>
+/// The play screen. The module drives it frame by frame while a run plays; the run clock sums the real time between
+/// frames, never cut short after a stall, so that the notes keep time with the song. Back pauses the run.
+/// </summary>
+public sealed class MusicRhythmPanel : ReturnablePanel, IUpdatable
+{
+    private const string ViewPath = "MusicRhythm/Prefabs/MusicRhythmView";
+
+    private MusicRhythmController _musicRhythmController;
+    private double _lastFrame;
+
+    public MusicRhythmController Controller => _musicRhythmController;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        ((UpdatableModuleBase)module).RegisterUpdatablePanel(this);
+        var view = InstantiateView<MusicRhythmView>(ViewPath);
+        _musicRhythmController = new MusicRhythmController { View = view };
+        RegisterController(_musicRhythmController);
+        _musicRhythmController.Start();
+    }
+
+    public override void Show(float delay)
+    {
+        HideBackBtn();
+        Main.ChangeMenu(MainMenuDisplayState.HideAll);
+        base.Show(delay);
+    }
+
+    public void Start()
+    {
+        ShowBackBtn(0);
+        _lastFrame = GameTime.Real;
+        _musicRhythmController.OnStart();
+        Log.Info("Start");
+    }
+
+    public void Update(float delaytime)
+    {
+        var now = GameTime.Real;
+        _musicRhythmController.OnUpdate((float)(now - _lastFrame));
+        _lastFrame = now;
+    }
+
+    public void Pause() => AudioManager.Instance.PauseBackgroundMusic();
+
+    public void Play()
+    {
+        _lastFrame = GameTime.Real;
+        AudioManager.Instance.PlayBackgroundMusic();
+    }
+
+    public void Shutdown() => _musicRhythmController.OnShutdown();
+
+    public override void OnBackClick()
+    {
+        var model = GetData<MusicRhythmModel>();
+        SendMessage(new Message(MessageConst.MODULE_MUSICRHYRHM_PAUSE_GAME));
+        var run = model.runningInfo;
+        var window = PopupManager.ShowConfirmWindow(
+            run is null ? "" : run.musicName + "-" + run.diffName,
+            null,
+            I18NManager.Get("MusicRhythm_OverGame"),
+            I18NManager.Get("MusicRhythm_ContinueGame")
+        );
+        window.WindowActionCallback = result =>
+            SendMessage(
+                new Message(
+                    result == WindowEvent.Ok
+                        ? MessageConst.MODULE_MUSICRHYRHM_SHOW_RESULT_PANEL
+                        : MessageConst.MODULE_MUSICRHYRHM_CONTINUE_GAME
+                )
+            );
+    }
+
+    public override void Destroy()
+    {
+        ((UpdatableModuleBase)Module).UnRegisterUpdatablePanel(this);
+        base.Destroy();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Encore.Game.Modules.Games.Rhythm;
+
+/// <summary>How far the song has played: its bar's fill grows across the bar's own width.</summary>
+public sealed class MusicRhythmProgressBar : Component
+{
+    private SceneObject _bar;
+    private float width;
+
+    public void SetPercent(float per)
+    {
+        if (width <= 0)
+            width = Box.Width;
+        _bar.Box.Width = width * per;
+    }
+
+    protected override void Awake() => _bar = Find("Mask/Bar");
+}

@@ -1,0 +1,173 @@
+using System.Globalization;
+using Encore.Engine.Interaction;
+
+namespace Encore.Game.Modules.Games.Rhythm;
+
+/// <summary>
+/// The stage: three lanes pressed by pointer or keys (← ↓ → and A S D), the falling notes in a pool that is never
+/// emptied, the judgement shown over the line, the score, the combo and the song's progress.
+/// </summary>
+public sealed class MusicRhythmView : View
+{
+    private const string ItemPath = "MusicRhythm/Items/MusicRhythmItem";
+
+    private static readonly Key[][] LaneKeys =
+    [
+        [Key.Left, Key.A],
+        [Key.Down, Key.S],
+        [Key.Right, Key.D],
+    ];
+
+    private readonly List<SceneObject> _clickAreas = [];
+    private readonly int _clickAreasCount = 3;
+    private readonly List<MusicRhythmItem> _musicRhythmItems = [];
+    private readonly List<MusicRhythmItem> _pool = [];
+    private readonly bool[] _keyHeld = new bool[3];
+    private SceneObject _poolParent;
+    private SceneObject tickResult;
+
+    public int NotesOnScreen => _musicRhythmItems.Count;
+
+    public void SetData(string musicName, string diffName)
+    {
+        Find<Text>("Name").Value = musicName;
+        Find<Text>("LevelBg/Level").Value = diffName;
+    }
+
+    public void UpdateViewScoreAndCombo(int score, int combo)
+    {
+        Find<Text>("Combo/Text").Value = I18NManager.Get("MusicRhythm_Combo", combo);
+        Find<Text>("Score/Text").Value = score.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void SetPercent(float per) => Find<MusicRhythmProgressBar>("ProgressBar").SetPercent(per);
+
+    public void PlayResult(MusicRhythmClickCallbackType type)
+    {
+        tickResult.SetActive(false);
+        var image = tickResult.Find<Image>("Image");
+        image.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_MusicRhythm_" + type);
+        image.SetNativeSize();
+        tickResult.SetActive(true);
+    }
+
+    public void PlayShortOnce(Tick tick) => Lane(tick)?.PlayShortOnce(tick);
+
+    public void PlayLongDown(Tick tick) => Lane(tick)?.PlayLongDown(tick);
+
+    public void PlayLongUp(Tick tick) => Lane(tick)?.PlayLongUp(tick);
+
+    /// <summary>Lights a lane as a note of the song reaches its line, so that the stage pulses with the music.</summary>
+    public void Pulse(int way)
+    {
+        if (way < 1 || way > _clickAreasCount)
+            return;
+        var glow = _clickAreas[way - 1].Find<Group>("Glow");
+        Tweens.Kill(glow);
+        Tweens.To(0.85f, 0.2f, 0.35f, alpha => glow.Alpha = alpha).SetTarget(glow);
+    }
+
+    public void AddMusicRhythmItem(Tick tick)
+    {
+        if (tick.Way > _clickAreasCount || tick.Way < 1)
+            return;
+        var item =
+            _pool.Count > 0 ? _pool[0] : InstantiatePrefab(ItemPath, _poolParent).GetComponent<MusicRhythmItem>();
+        _pool.Remove(item);
+        item.SetData(tick);
+        item.SceneObject.SetParent(_clickAreas[tick.Way - 1].Find("Mask/Path"));
+        item.SceneObject.LocalPosition = new(0, MusicRhythmItem.EnterHeight);
+        item.SceneObject.SetActive(true);
+        _musicRhythmItems.Add(item);
+    }
+
+    public void RemoveMusicRhythmItem(Tick tick)
+    {
+        var item = _musicRhythmItems.Find(item => item.EqualTick(tick));
+        if (item is null)
+            return;
+        _musicRhythmItems.Remove(item);
+        ReturnToPool(item);
+    }
+
+    public void OnUpdate(float delay)
+    {
+        // A copy, since a note may leave the list during its own update.
+        foreach (var item in _musicRhythmItems.ToArray())
+            item.OnUpdate(delay);
+    }
+
+    public void OnShutdown()
+    {
+        for (var i = _musicRhythmItems.Count - 1; i >= 0; i--)
+        {
+            var item = _musicRhythmItems[i];
+            _musicRhythmItems.RemoveAt(i);
+            ReturnToPool(item);
+        }
+        Array.Clear(_keyHeld);
+    }
+
+    protected override void Awake()
+    {
+        _poolParent = Find("Pools");
+        tickResult = Find("TickResult");
+        tickResult.SetActive(false);
+        for (var n = 1; n <= _clickAreasCount; n++)
+        {
+            var lane = Find("ClickAreas/" + n);
+            _clickAreas.Add(lane);
+            lane.Find("Image").SetActive(false);
+            var listener = UIEventListener.Get(lane);
+            listener.onDown = _ => LaneDown(lane);
+            listener.onUp = _ => LaneUp(lane);
+            listener.onExit = _ => lane.Find("Image").SetActive(false);
+        }
+    }
+
+    protected override void Update()
+    {
+        for (var i = 0; i < _clickAreasCount; i++)
+        {
+            var held = LaneKeys[i].Any(Keyboard.IsDown);
+            // A key pressed and let go within one frame is still a tap.
+            var pressed = LaneKeys[i].Any(Keyboard.WentDown);
+            if (pressed)
+                LaneDown(_clickAreas[i]);
+            if (!held && (_keyHeld[i] || pressed))
+                LaneUp(_clickAreas[i]);
+            _keyHeld[i] = held;
+        }
+    }
+
+    private void LaneDown(SceneObject lane)
+    {
+        lane.Find("Image").SetActive(true);
+        var way = WayOf(lane);
+        foreach (var item in _musicRhythmItems.ToArray())
+            item.OnWayDown(way);
+    }
+
+    private void LaneUp(SceneObject lane)
+    {
+        lane.Find("Image").SetActive(false);
+        var way = WayOf(lane);
+        foreach (var item in _musicRhythmItems.ToArray())
+            item.OnWayUp(way);
+    }
+
+    // The lanes are named by their numbers.
+    private static int WayOf(SceneObject lane) => int.Parse(lane.Name, CultureInfo.InvariantCulture);
+
+    private MusicRhythmClickAreasComment? Lane(Tick tick) =>
+        tick.Way >= 1 && tick.Way <= _clickAreasCount
+            ? _clickAreas[tick.Way - 1].GetComponent<MusicRhythmClickAreasComment>()
+            : null;
+
+    private void ReturnToPool(MusicRhythmItem item)
+    {
+        _pool.Add(item);
+        item.SceneObject.SetParent(_poolParent, keepWorld: true);
+        item.SceneObject.SetActive(false);
+    }
+}

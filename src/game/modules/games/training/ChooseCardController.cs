@@ -1,0 +1,36 @@
+namespace Encore.Game.Modules.Games.Training;
+
+/// <summary>Offers every owned card for the song in hand and keeps count of those chosen.</summary>
+public sealed class ChooseCardController : Controller
+{
+    public required ChooseCardView View { get; init; }
+
+    private static TrainingRoomModel Room => GlobalData.TrainingRoomModel;
+
+    public override void Init()
+    {
+        Listen<TrainingRoomCardVo>(EventConst.OkChooseCard, OkChooseCard);
+        Listen<TrainingRoomCardVo>(EventConst.CancelChooseCard, CancelChooseCard);
+    }
+
+    public override void Start()
+    {
+        Room.InitChooseCards();
+        Room.InitTrainingRoomCardList(GlobalData.CardModel.UserCardList);
+        View.SetData(Room.CurMusicGame!);
+        View.SetMyCardData(Room.GetTrainingRoomCards(), 0);
+        View.SetChooseBtnTxt(Room.ChooseCards.Count);
+    }
+
+    private void OkChooseCard(TrainingRoomCardVo card)
+    {
+        Room.AddCard(card);
+        View.SetChooseBtnTxt(Room.ChooseCards.Count);
+    }
+
+    private void CancelChooseCard(TrainingRoomCardVo card)
+    {
+        Room.CancelCard(card);
+        View.SetChooseBtnTxt(Room.ChooseCards.Count);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Encore.Game.Modules.Games.Training;
+
+/// <summary>Loads the offer, refreshes it for gems and buys a goods for integral.</summary>
+public sealed class ExchangeShopController : Controller
+{
+    private RefreshConfirmWindow? _refreshConfirmWindow;
+    private ExchangeItemWindow? _exchangeItemWindow;
+    private ExchangeShopModel _model;
+    private ExchangeVO? _vo;
+
+    public required ExchangeShopView View { get; init; }
+
+    public override void Start()
+    {
+        _model = GetData<ExchangeShopModel>();
+        Listen<ExchangeVO>(EventConst.BuyExchangeItem, OpenBuyWindow);
+        Requests.Send<MallRes>(CMD.MUSICGAMEC_MALL, null, res =>
+        {
+            _model.InitOpenExchangeShop(res);
+            View.SetData(_model.GetExchangeShops(), _model.GetCurRefreshRules(_model.GetRefreshMallNum()));
+        });
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_TRAININGROOM_EXCHANGESHOP_OPEN_REFRESH_NOTARIZE_WINDOW)
+            OpenRefreshConfirmWindow();
+    }
+
+    private void OpenRefreshConfirmWindow()
+    {
+        if (_refreshConfirmWindow.IsAlive())
+            return;
+        _refreshConfirmWindow = PopupManager.ShowWindow<RefreshConfirmWindow>(RefreshConfirmWindow.Path);
+        var price = _model.GetCurRefreshRules(_model.GetRefreshMallNum())?.ResourceNum ?? 0;
+        var left = _model.GetTodayMayRefreshNum();
+        var may = _model.IsMayRefresh();
+        _refreshConfirmWindow.SetData(price, left, may, _model.GetNoRefreshHint());
+        _refreshConfirmWindow.WindowActionCallback = result =>
+        {
+            if (result == WindowEvent.Yes)
+                SendRefreshReq();
+        };
+    }
+
+    private void SendRefreshReq() =>
+        Requests.SendBlocking<RefreshMallRes>(CMD.MUSICGAMEC_REFRESHMALL, null, GetRefreshRes);
+
+    private void GetRefreshRes(RefreshMallRes res)
+    {
+        _model.UpdateExchangeShops(res.Info);
+        _model.UpdateRefreshMallNum(res.RefreshMallCount);
+        GlobalData.PlayerModel.UpdateUserMoney(res.Money);
+        View.SetData(_model.GetExchangeShops(), _model.GetCurRefreshRules(_model.GetRefreshMallNum()));
+    }
+
+    private void OpenBuyWindow(ExchangeVO vo)
+    {
+        if (_exchangeItemWindow.IsAlive())
+            return;
+        _exchangeItemWindow = PopupManager.ShowWindow<ExchangeItemWindow>(ExchangeItemWindow.Path);
+        _exchangeItemWindow.SetData(vo);
+        _exchangeItemWindow.WhenConfirmed(() => SendBuyExchangeItemReq(vo));
+    }
+
+    private void SendBuyExchangeItemReq(ExchangeVO vo)
+    {
+        _vo = vo;
+        Requests.SendBlocking<ShoppingRes>(
+            CMD.MUSICGAMEC_SHOPPING,
+            new ShoppingReq { SlotId = vo.SlotId },
+            GetBuyExchangeItemRes
+        );
+    }
+
+    private void GetBuyExchangeItemRes(ShoppingRes res)
+    {
+        GlobalData.TrainingRoomModel.UpdateCurIntegral(res.Integral);
+        RewardUtil.AddReward(res.Awards);
+        if (_vo is not { } bought)
+            return;
+        bought.IsBuy = true;
+        _model.BuyLaterUpdateExchangeShops(bought);
+        View.UpdateBuyLaterExchangeItemState(bought);
+    }
+}

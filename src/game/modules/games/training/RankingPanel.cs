@@ -1,0 +1,28 @@
+namespace Encore.Game.Modules.Games.Training;
+
+/// <summary>The boards of the cheer songs, turned left and right from today's.</summary>
+public sealed class RankingPanel : ReturnablePanel
+{
+    public string Path { get; } = "TrainingRoom/Prefabs/RankingView";
+
+    private RankingController _controller;
+    private RankingView _view;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _view = InstantiateView<RankingView>(Path);
+        _controller = new RankingController { View = _view };
+        RegisterController(_controller);
+        RegisterModel<RankingModel>();
+        _controller.Start();
+    }
+
+    public override void Show(float delay) => _view.Show(0);
+
+    public override void OnBackClick()
+    {
+        Destroy();
+        SendMessage(new Message(MessageConst.MODULE_TRAININGROOM_SHOW_BACKBTN));
+    }
+}

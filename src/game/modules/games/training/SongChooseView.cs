@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace Encore.Game.Modules.Games.Training;
+
+/// <summary>The list of the day's practice songs, one open at a time, and a last practice item without reward.</summary>
+public sealed class SongChooseView : View
+{
+    private const string SongItemPath = "TrainingRoom/Prefabs/SongItem";
+    private const string SpecialSongItemPath = "TrainingRoom/Prefabs/SpecialSongItem";
+    private const string ChooseCardItemPath = "TrainingRoom/Prefabs/ChooseCardItem";
+
+    private SceneObject _parent;
+    private ScrollView _scrollRect;
+    private SceneObject _textHintContent;
+    private SceneObject _songContent;
+    private float _max;
+
+    public void SetData(List<UserMusicGameVO> songs) => CreateMusicActivity(songs);
+
+    /// <summary>Shows a song's new requirement, award and state.</summary>
+    public void ChangeAbility(UserMusicGameVO song) => Item(song.ActivityId)?.GetComponent<SongItem>()?.SetData(song);
+
+    /// <summary>Closes every item but the one just opened, and brings that one to the top of the list.</summary>
+    public void SetChildrenUnfold(int activityId)
+    {
+        foreach (var child in _parent.Children.ToArray())
+        {
+            if (child.Name == activityId.ToString(CultureInfo.InvariantCulture))
+                continue;
+            child.TryGetComponent<SongItem>()?.SetShrinkState();
+            child.TryGetComponent<SpecialSongItem>()?.SetShrinkState();
+        }
+        Ani(activityId);
+    }
+
+    /// <summary>Shows the cards chosen for a song on its item.</summary>
+    public void CreateChooseCards(UserMusicGameVO song)
+    {
+        Log.Info("CreateChooseCards " + song.ActivityId);
+        if (Item(song.ActivityId)?.GetComponent<SongItem>() is { } item)
+            CreateChooseCard(item.CardContainer, song.UserCards);
+    }
+
+    public void CreateChooseCard(SceneObject container, List<TrainingRoomCardVo> cards)
+    {
+        foreach (var child in container.Children.ToArray())
+            child.Destroy();
+        foreach (var card in cards)
+        {
+            var cell = InstantiatePrefab(ChooseCardItemPath, container);
+            cell.LocalScale = Vector2.One;
+            cell.GetOrAddComponent<ChooseCardItem>().SetData(card);
+        }
+    }
+
+    protected override void Awake()
+    {
+        _textHintContent = Find("TextHintContent");
+        _textHintContent.Find<Text>("TitleText").Value = I18NManager.Get("TrainingRoom_SongChooseTitle");
+        _textHintContent.Find<Text>("Text").Value = I18NManager.Get("TrainingRoom_SongChooseHint");
+        _songContent = Find("SongContent");
+        _scrollRect = _songContent.Find<ScrollView>("ScrollRect");
+        _parent = _songContent.Find("ScrollRect/Content");
+        _scrollRect.Scrolled += _ => KeepInRange();
+    }
+
+    private void CreateMusicActivity(List<UserMusicGameVO> songs)
+    {
+        foreach (var child in _parent.Children.ToArray())
+            child.DestroyNow();
+        foreach (var song in songs)
+        {
+            var node = InstantiatePrefab(SongItemPath, _parent);
+            node.LocalScale = Vector2.One;
+            var item = node.GetComponent<SongItem>();
+            item.IsUnfold = false;
+            item.SetData(song);
+            node.Name = song.ActivityId.ToString(CultureInfo.InvariantCulture);
+        }
+        var id = songs.Count + 1;
+        var practice = InstantiatePrefab(SpecialSongItemPath, _parent);
+        practice.LocalScale = Vector2.One;
+        var special = practice.GetComponent<SpecialSongItem>();
+        special.IsUnfold = false;
+        special.SetData(id);
+        practice.Name = id.ToString(CultureInfo.InvariantCulture);
+        Layout.RebuildNow(_parent);
+        _max = -practice.LocalPosition.Y;
+    }
+
+    // The list scrolls from its top until the practice item reaches the top.
+    private void KeepInRange()
+    {
+        var y = _parent.Box.AnchoredPosition.Y;
+        if (y < 0)
+            _parent.Box.AnchoredPosition = Vector2.Zero;
+        else if (y > _max)
+            _parent.Box.AnchoredPosition = new Vector2(0, _max);
+    }
+
+    private void Ani(int activityId)
+    {
+        if (_parent.Children.ElementAtOrDefault(activityId - 1) is not { } item)
+            return;
+        Layout.RebuildNow(_parent);
+        if (MathF.Abs(item.WorldPosition.Y - _scrollRect.SceneObject.WorldPosition.Y) < 0.5f)
+            return;
+        var from = _parent.Box.AnchoredPosition.Y;
+        var to = Math.Clamp(-item.LocalPosition.Y, 0, _max);
+        Tweens.Kill(_parent);
+        Tweens.To(from, to, 0.5f, y => _parent.Box.AnchoredPosition = new Vector2(0, y)).SetTarget(_parent);
+    }
+
+    private SceneObject? Item(int activityId) =>
+        _parent.Children.FirstOrDefault(child => child.Name == activityId.ToString(CultureInfo.InvariantCulture));
+}
