@@ -16,13 +16,14 @@ internal sealed class Damage
     // Rectangles this close are drawn as one, which costs less than walking the scene twice; and each rectangle more
     // walks the scene once more, so beyond the most, the two that waste least when joined are joined.
     private const int Near = 16;
-    private const int MostRects = 12;
+    private const int MostRects = 16;
 
     // Beyond this many, the rectangles are drawn as the one around them all, rather than sorted out one by one.
     private const int MostRaw = 160;
 
-    // Past this share of the stage, the whole of it is drawn: picking out the rest would save nothing.
-    private const float MostShare = 0.45f;
+    // Past this share of the stage, the whole of it is drawn: picking out the rest would save little. Short of it, a
+    // large part such as a lead who breathes is still cheaper to draw and to show than all of the stage.
+    private const float MostShare = 0.85f;
 
     private static readonly SKRect Unbounded = new(-1e7f, -1e7f, 1e7f, 1e7f);
 
