@@ -16,13 +16,14 @@ internal sealed class Damage
     // Rectangles this close are drawn as one, which costs less than walking the scene twice; and each rectangle more
     // walks the scene once more, so beyond the most, the two that waste least when joined are joined.
     private const int Near = 16;
-    private const int MostRects = 12;
+    private const int MostRects = 16;
 
     // Beyond this many, the rectangles are drawn as the one around them all, rather than sorted out one by one.
     private const int MostRaw = 160;
 
-    // Past this share of the stage, the whole of it is drawn: picking out the rest would save nothing.
-    private const float MostShare = 0.45f;
+    // Past this share of the stage, the whole of it is drawn: picking out the rest would save little. Short of it, a
+    // large part such as a lead who breathes is still cheaper to draw and to show than all of the stage.
+    private const float MostShare = 0.85f;
 
     private static readonly SKRect Unbounded = new(-1e7f, -1e7f, 1e7f, 1e7f);
 
@@ -34,8 +35,15 @@ internal sealed class Damage
 
     // The areas that are drawn whole or not at all.
     private readonly List<SKRectI> _wholes = [];
+
+    // The kept layers of this frame, with the rectangles of each to draw again.
+    private readonly List<(KeptLayer Layer, List<SKRectI> Rects)> _kept = [];
+    private readonly Stack<List<SKRectI>> _spareLists = [];
     private SKRectI _stage;
     private int _frame;
+
+    /// <summary>The kept layer that what is noted now lies on, if any.</summary>
+    private KeptLayer? _within;
 
     /// <summary>The rectangles of the device to draw again, after <see cref="Find"/>; none when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Rects => _rects;
@@ -43,7 +51,16 @@ internal sealed class Damage
     /// <summary>Whether all of <see cref="Stage"/> is to be drawn.</summary>
     public bool IsWhole => _rects is [var only] && only == _stage;
 
+    /// <summary>Counts the surveys.</summary>
+    public int Frame => _frame;
+
     public SKRectI Stage => _stage;
+
+    /// <summary>The kept layers of the frame, each with the rectangles of the device to draw again on it.</summary>
+    public IReadOnlyList<(KeptLayer Layer, List<SKRectI> Rects)> Kept => _kept;
+
+    /// <summary>Whether a mask cuts what is noted now.</summary>
+    public bool IsClipped => _clips.Count > 1;
 
     /// <summary>Begins a survey of what the frame would draw, on a device whose stage lies in <paramref name="stage"/>.</summary>
     public void Begin(SKRectI stage)
@@ -54,7 +71,23 @@ internal sealed class Damage
         _wholes.Clear();
         _clips.Clear();
         _clips.Add((stage, 0));
+        foreach (var (layer, rects) in _kept)
+        {
+            layer.Forget();
+            rects.Clear();
+            _spareLists.Push(rects);
+        }
+        _kept.Clear();
     }
+
+    /// <summary>What is noted until <see cref="LeaveLayer"/> lies on <paramref name="layer"/>.</summary>
+    public void EnterLayer(KeptLayer layer)
+    {
+        _within = layer;
+        _kept.Add((layer, _spareLists.TryPop(out var rects) ? rects : []));
+    }
+
+    public void LeaveLayer() => _within = null;
 
     /// <summary>Everything noted until the matching <see cref="PopClip"/> is cut off at a mask's area.</summary>
     /// <param name="isRound">Whether the mask's corners are round, which a rectangle that cuts them would draw differently.</param>
@@ -111,8 +144,10 @@ internal sealed class Damage
             opacity,
             Math.Max(stamp, clipStamp),
             clip,
-            bounds.IsEmpty ? SKRectI.Empty : Outward(bounds)
+            bounds.IsEmpty ? SKRectI.Empty : Outward(bounds),
+            _within
         );
+        _within?.NoteContent(seen.Now.Bounds);
         (seen.Frame, seen.At, seen.Key) = (_frame, _order.Count, key);
         _order.Add(seen);
         (seen.LastPieces, seen.Pieces) = (seen.Pieces, pieces is null ? null : seen.LastPieces ?? []);
@@ -164,9 +199,17 @@ internal sealed class Damage
                 AddChangedUses(seen);
         }
         if (whole)
-            WholeStage();
+            WholeStage(_rects);
         else
-            Merge();
+            Merge(_rects);
+        foreach (var (layer, rects) in _kept)
+        {
+            layer.FindContent();
+            if (whole || layer.IsFresh)
+                WholeStage(rects);
+            else if (rects.Count > 0)
+                Merge(rects);
+        }
     }
 
     /// <summary>Whether the thing's drawing can be left out of the drawing of <paramref name="area"/>.</summary>
@@ -200,9 +243,10 @@ internal sealed class Damage
     private void AddNow(Seen seen)
     {
         if (seen.Pieces is { } pieces)
-            pieces.ForEach(Add);
+            foreach (var piece in pieces)
+                Add(piece, seen.Now.Layer);
         else
-            Add(seen.Now.Bounds);
+            Add(seen.Now.Bounds, seen.Now.Layer);
     }
 
     /// <summary>Only a picture that the thing draws has changed: its changed part, where the thing can tell.</summary>
@@ -223,111 +267,81 @@ internal sealed class Damage
             area.Intersect(seen.Now.Clip);
             var bounds = Outward(area);
             bounds.Intersect(seen.Now.Bounds);
-            Add(bounds);
+            Add(bounds, seen.Now.Layer);
         }
     }
 
     private void AddLast(Seen seen)
     {
         if (seen.LastPieces is { } pieces)
-            pieces.ForEach(Add);
+            foreach (var piece in pieces)
+                Add(piece, seen.Last.Layer);
         else
-            Add(seen.Last.Bounds);
+            Add(seen.Last.Bounds, seen.Last.Layer);
     }
 
-    private void Add(SKRectI area)
+    /// <summary>An area to draw again on the device, and on the kept layer where the thing lies, if it is kept still.</summary>
+    private void Add(SKRectI area, KeptLayer? layer)
     {
         area.Intersect(_stage);
-        if (!area.IsEmpty)
-            _rects.Add(area);
+        if (area.IsEmpty)
+            return;
+        _rects.Add(area);
+        if (layer is { IsKept: true })
+            foreach (var (kept, rects) in _kept)
+                if (kept == layer)
+                    rects.Add(area);
     }
 
-    private void WholeStage()
+    private void WholeStage(List<SKRectI> rects)
     {
-        _rects.Clear();
-        _rects.Add(_stage);
+        rects.Clear();
+        rects.Add(_stage);
     }
 
-    private void Merge()
+    private void Merge(List<SKRectI> rects)
     {
-        if (_rects.Count > MostRaw)
+        if (rects.Count > MostRaw)
         {
-            var all = _rects[0];
-            foreach (var rect in _rects)
+            var all = rects[0];
+            foreach (var rect in rects)
                 all = SKRectI.Union(all, rect);
-            _rects.Clear();
-            _rects.Add(all);
+            rects.Clear();
+            rects.Add(all);
         }
         // Joined, rectangles may come to touch an area that is drawn whole, or each other.
         do
         {
-            SpreadOver();
-            while (JoinNear()) { }
-            while (_rects.Count > MostRects)
-                JoinCheapest();
-        } while (SpreadsOver());
+            SpreadOver(rects);
+            DeviceRects.Join(rects, Near, MostRects);
+        } while (SpreadsOver(rects));
         long area = 0;
-        foreach (var rect in _rects)
-            area += Area(rect);
-        if (area > MostShare * Area(_stage))
-            WholeStage();
+        foreach (var rect in rects)
+            area += DeviceRects.Area(rect);
+        if (area > MostShare * DeviceRects.Area(_stage))
+            WholeStage(rects);
     }
 
-    private bool JoinNear()
-    {
-        var joined = false;
-        for (var i = 0; i < _rects.Count; i++)
-        for (var j = i + 1; j < _rects.Count; j++)
-            if (SKRectI.Inflate(_rects[i], Near, Near).IntersectsWith(_rects[j]))
-            {
-                Join(i, j);
-                (joined, j) = (true, i);
-            }
-        return joined;
-    }
-
-    private void JoinCheapest()
-    {
-        var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
-        for (var i = 0; i < _rects.Count; i++)
-        for (var j = i + 1; j < _rects.Count; j++)
-        {
-            var union = SKRectI.Union(_rects[i], _rects[j]);
-            var waste = Area(union) - Area(_rects[i]) - Area(_rects[j]);
-            if (waste < best)
-                (best, bestI, bestJ) = (waste, i, j);
-        }
-        Join(bestI, bestJ);
-    }
-
-    private void Join(int i, int j)
-    {
-        _rects[i] = SKRectI.Union(_rects[i], _rects[j]);
-        _rects.RemoveAt(j);
-    }
-
-    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
-
-    private bool SpreadsOver()
+    private bool SpreadsOver(List<SKRectI> rects)
     {
         foreach (var whole in _wholes)
-        foreach (var rect in _rects)
+        foreach (var rect in rects)
             if (rect.IntersectsWith(whole) && !rect.Contains(whole))
                 return true;
         return false;
     }
 
     /// <summary>A rectangle that touches an area that is drawn whole takes all of it.</summary>
-    private void SpreadOver()
+    private void SpreadOver(List<SKRectI> rects)
     {
         for (var grown = true; grown; )
         {
             grown = false;
             foreach (var whole in _wholes)
-                for (var i = 0; i < _rects.Count; i++)
-                    if (_rects[i].IntersectsWith(whole) && !_rects[i].Contains(whole))
+                for (var i = 0; i < rects.Count; i++)
+                    if (rects[i].IntersectsWith(whole) && !rects[i].Contains(whole))
                     {
-                        _rects[i] = SKRectI.Union(_rects[i], whole);
+                        rects[i] = SKRectI.Union(rects[i], whole);
                         grown = true;
                     }
         }
@@ -376,7 +390,8 @@ internal sealed class Damage
         float Opacity,
         int Stamp,
         SKRect Clip,
-        SKRectI Bounds
+        SKRectI Bounds,
+        KeptLayer? Layer
     );
 
     private sealed class Seen

@@ -175,8 +175,8 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
     private readonly record struct Piece(SKMatrix Matrix, SKRect Rect, Color Tint, Texture? Texture, int Version)
     {
         // A piece that has moved less than this share of a pixel looks no different: motion slower than a pixel in
-        // four frames is painted again only once it has come so far.
-        private const float LeastMove = 0.25f;
+        // two frames, such as a lead breathing, is painted again only once it has come so far.
+        private const float LeastMove = 0.5f;
 
         public SKRect Area => Matrix.MapRect(Rect);
 

@@ -19,7 +19,17 @@ public static class Renderer
     /// <summary>While set, only what reaches this rectangle of the device is drawn.</summary>
     private static SKRectI? _area;
 
+    /// <summary>How a <see cref="KeptLayer"/> is drawn by the walk that runs now.</summary>
+    private static Layering _layering = Layering.Straight;
+
+    /// <summary>While set, the walk is inside a kept layer, whose own layers below it are drawn straight.</summary>
+    private static KeptLayer? _within;
+
+    /// <summary>How many masks cut what the walk draws now.</summary>
+    private static int _masks;
+
     private static int _stamps;
+    private static SKCanvas? _surveyed;
     private static nint _keptCanvas;
     private static SKMatrix _keptMatrix;
     private static bool _keptIsStale = true;
@@ -81,6 +91,9 @@ public static class Renderer
         if (Damage.Rects.Count == 0)
             return false;
         var stage = Damage.Stage;
+        foreach (var (layer, rects) in Damage.Kept)
+        foreach (var area in rects)
+            DrawKept(layer, area);
         // Each rectangle is drawn on its own: the rasteriser steps along an edge from where the clip begins, and a clip
         // of many rectangles begins where no drawing of the whole would.
         foreach (var area in Damage.Rects)
@@ -89,7 +102,7 @@ public static class Renderer
             canvas.ResetMatrix();
             canvas.ClipRect(area);
             canvas.SetMatrix(matrix);
-            _area = Damage.IsWhole ? null : area;
+            (_area, _layering) = (Damage.IsWhole ? null : area, Layering.Composite);
             try
             {
                 canvas.Clear(SKColors.Black);
@@ -97,7 +110,7 @@ public static class Renderer
             }
             finally
             {
-                _area = null;
+                (_area, _layering) = (null, Layering.Straight);
                 canvas.Restore();
             }
             Drawn = (Drawn.Frames, Drawn.Stages + (double)area.Width * area.Height / (stage.Width * stage.Height));
@@ -125,7 +138,15 @@ public static class Renderer
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         canvas.Clear(SKColors.Black);
         Freeze.TakePictures(canvas, ToDevice(canvas, null), all: false);
-        DrawLayers(canvas, null);
+        _layering = Layering.Apart;
+        try
+        {
+            DrawLayers(canvas, null);
+        }
+        finally
+        {
+            _layering = Layering.Straight;
+        }
         canvas.Restore();
     }
 
@@ -141,14 +162,14 @@ public static class Renderer
         var stage = Damage.Outward(new SKRect(corner.X, corner.Y, far.X, far.Y).Standardized);
         stage.Intersect(canvas.DeviceClipBounds);
         Damage.Begin(stage);
-        _isSurveying = true;
+        (_isSurveying, _layering, _surveyed) = (true, Layering.Composite, canvas);
         try
         {
             DrawLayers(canvas, null);
         }
         finally
         {
-            _isSurveying = false;
+            (_isSurveying, _layering, _surveyed) = (false, Layering.Straight, null);
         }
         Damage.Find(whole);
     }
@@ -282,6 +303,16 @@ public static class Renderer
     {
         if (!Shows(node, layer, ref opacity, out var mask, out var freeze))
             return;
+        if (
+            _layering != Layering.Straight
+            && _within is null
+            && _cover is null
+            && _masks == 0
+            && (freeze is null || !freeze.Shows(canvas))
+            && node.TryGetComponent<KeptLayer>() is { Enabled: true } kept
+            && DrawsApart(canvas, kept, node, layer, toDevice, opacity, mask)
+        )
+            return;
         if (freeze != null && freeze.Shows(canvas))
         {
             if (_isSurveying)
@@ -316,6 +347,7 @@ public static class Renderer
 
         if (mask != null)
         {
+            _masks++;
             if (_isSurveying)
                 Damage.PushClip(node.Rect.ToSkia(), FlipY * node.LocalToWorld * toDevice, mask.Stamp, mask.Radius > 0);
             else
@@ -325,15 +357,126 @@ public static class Renderer
                 mask.Clip(canvas);
             }
         }
-        for (var i = 0; i < node.ChildList.Count; i++)
-            DrawTree(canvas, node.ChildList[i], layer, toDevice, opacity);
-        if (mask != null)
+        try
         {
-            if (_isSurveying)
-                Damage.PopClip();
-            else
-                canvas.Restore();
+            for (var i = 0; i < node.ChildList.Count; i++)
+                DrawTree(canvas, node.ChildList[i], layer, toDevice, opacity);
         }
+        finally
+        {
+            if (mask != null)
+            {
+                _masks--;
+                if (_isSurveying)
+                    Damage.PopClip();
+                else
+                    canvas.Restore();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where the walk meets a kept layer that it may draw apart: notes what lies on it, lays the kept layer down, or
+    /// draws it on a layer of its own and lays that down. False when it is to be drawn straight after all.
+    /// </summary>
+    private static bool DrawsApart(
+        SKCanvas canvas,
+        KeptLayer kept,
+        SceneObject node,
+        Canvas layer,
+        in Matrix3x2 toDevice,
+        float opacity,
+        ClipMask? mask
+    )
+    {
+        if (_isSurveying)
+        {
+            if (!kept.Begin(_surveyed!, Damage.Stage, Damage.Frame, toDevice, opacity, layer))
+                return false;
+            Damage.EnterLayer(kept);
+            _within = kept;
+            try
+            {
+                DrawShown(canvas, node, layer, toDevice, opacity, mask);
+            }
+            finally
+            {
+                _within = null;
+                Damage.LeaveLayer();
+            }
+            return true;
+        }
+        if (_layering == Layering.Composite)
+        {
+            if (!kept.IsKept)
+                return false;
+            kept.Composite(canvas);
+            return true;
+        }
+        // Drawn whole, on a layer of its own as the kept layer is, so that the two come out the same.
+        var device = canvas.DeviceClipBounds;
+        using var apart = KeptLayer.CreateSurface(canvas, device.Size);
+        if (apart is null)
+            return false;
+        var moved = toDevice * Matrix3x2.CreateTranslation(-device.Left, -device.Top);
+        (_within, _layering) = (kept, Layering.Straight);
+        try
+        {
+            DrawShown(apart.Canvas, node, layer, moved, opacity, mask);
+        }
+        finally
+        {
+            (_within, _layering) = (null, Layering.Apart);
+        }
+        canvas.Save();
+        canvas.ResetMatrix();
+        apart.Draw(canvas, device.Left, device.Top, null);
+        canvas.Restore();
+        return true;
+    }
+
+    /// <summary>Draws again an area of the device on a kept layer: what lies on the layer, and nothing else.</summary>
+    private static void DrawKept(KeptLayer kept, SKRectI area)
+    {
+        var surface = kept.Surface!;
+        var corner = kept.Area.Location;
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(SKRect.Create(area.Left - corner.X, area.Top - corner.Y, area.Width, area.Height));
+        canvas.Clear(SKColors.Transparent);
+        (_area, _within, _cover) = (area == Damage.Stage ? null : area, kept, null);
+        try
+        {
+            var node = kept.SceneObject;
+            var toDevice = kept.ToDevice * Matrix3x2.CreateTranslation(-corner.X, -corner.Y);
+            DrawShown(
+                canvas,
+                node,
+                kept.Layer!,
+                toDevice,
+                kept.Opacity,
+                node.TryGetComponent<ClipMask>() is { Enabled: true } mask ? mask : null
+            );
+        }
+        finally
+        {
+            (_area, _within) = (null, null);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>How the walk draws a kept layer.</summary>
+    private enum Layering
+    {
+        /// <summary>Like any other object.</summary>
+        Straight,
+
+        /// <summary>By laying down what the kept layer holds, or, while surveying, by noting what lies on it.</summary>
+        Composite,
+
+        /// <summary>On a layer of its own, drawn for the purpose.</summary>
+        Apart,
     }
 
     private static void Note(Graphic graphic, in Matrix3x2 toDevice, float opacity)

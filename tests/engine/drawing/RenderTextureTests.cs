@@ -44,12 +44,14 @@ public sealed class RenderTextureTests : EngineTest
     }
 
     [Fact]
-    public void A_piece_that_moved_less_than_a_quarter_pixel_is_no_change_until_it_has_moved_more()
+    public void A_piece_that_moved_less_than_half_a_pixel_is_no_change_until_it_has_moved_more()
     {
-        Paint(new Vector2(0.1f, 0));
+        Paint(new Vector2(0.2f, 0));
+        Assert.False(Renderer.DrawChanges(_screen.Canvas), string.Join(" ", Renderer.DrawnAreas));
+        Paint(new Vector2(0.4f, 0));
         Assert.False(Renderer.DrawChanges(_screen.Canvas), string.Join(" ", Renderer.DrawnAreas));
 
-        Paint(new Vector2(0.3f, 0));
+        Paint(new Vector2(0.6f, 0));
         Assert.True(Renderer.DrawChanges(_screen.Canvas));
     }
 
