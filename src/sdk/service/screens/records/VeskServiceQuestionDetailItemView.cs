@@ -13,6 +13,9 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
     private const int Slots = 4;
     private const float ThumbnailPause = 0.2f;
 
+    /// <summary>The player's own messages sit on a blush of the action colour, so that the thread reads at a glance.</summary>
+    private static readonly Color PlayerTint = Color.Parse("#fff1f6");
+
     private readonly Button[] _pics = new Button[Slots];
     private readonly RawImage[] _pictures = new RawImage[Slots];
     private readonly Image[] _stars = new Image[5];
@@ -84,6 +87,9 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
         _bottomGroup.SetActive(showBottomButton);
 
         var time = TimeUtil.ConvertLongToDateTim(message.createTime);
+        var isPlayer = message.creatorType is SimpleContentData.CreatorUser or SimpleContentData.CreatorUserOther;
+        if (SceneObject.TryGetComponent<Shape>() is { } card)
+            card.Color = isPlayer ? PlayerTint : Color.White;
         if (message.creatorType != SimpleContentData.CreatorQuestion)
         {
             _goEvaluate.SetActive(false);
