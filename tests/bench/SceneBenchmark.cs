@@ -33,6 +33,7 @@ public sealed class SceneBenchmark
             Battle(player),
             Visit(player),
             Story(player),
+            HelpCentre(player),
         ];
         Figures.Report("frame_p99_ms", scenes.Max());
     }
@@ -244,5 +245,21 @@ public sealed class SceneBenchmark
         Figures.Report($"frame_{scene}_median_ms", times.Percentile(0.5));
         Figures.Report($"frame_{scene}_p99_ms", times.Percentile(0.99));
         return times.Percentile(0.99);
+    }
+
+    /// <summary>The help centre's questions and topic pictures scrolled, and an answer opened and left.</summary>
+    private static double HelpCentre(WindowPlayer player)
+    {
+        const string list = "CustomServiceContent/ListAbow";
+        player.Tap("UserInfoView").Tap("CustomServiceBtn").WaitFor("ListAbow/ItemButton").Rest(1);
+        var figure = Measure(player, "support", () =>
+        {
+            for (var round = 0; round < 2; round++)
+                player.Swipe(list, -500).Rest(0.5).Swipe(list, 500).Rest(0.5);
+            player.Tap("ListAbow/ItemButton").WaitFor("ProblemDetailsView").Rest(0.8);
+            player.Tap("ProblemDetailsView/BackButton").Rest(0.8);
+        });
+        player.Tap("TopBar/Close").Rest(0.5).TapAt(new(540, 1800)).Rest(0.5);
+        return figure;
     }
 }

@@ -16,7 +16,13 @@ internal sealed record Glance(string Module, string[] Windows, Glance.Spot[] Spo
             return new("Splash", [], [], false);
 
         var isOnMain = modules.HasModule(ModuleConfig.MODULE_GAME_MAIN) && modules.ModuleCount == 0;
-        string[] windows = [.. Scene.FindAll<Window>().Select(window => window.GetType().Name), .. AccountPopup()];
+        // The help centre is a screen of its own over the game, outside its modules and windows.
+        string[] windows =
+        [
+            .. Scene.FindAll<Window>().Select(window => window.GetType().Name),
+            .. AccountPopup(),
+            .. Encore.Sdk.Service.VeskCSCManager.Instance.IsShowing ? ["HelpCentre"] : Array.Empty<string>(),
+        ];
         var isHome = isOnMain && windows is [] && Http.Pending == 0 && Aim.At(Monkey.HomeMark).Obstacle == null;
         return new(isOnMain ? ModuleConfig.MODULE_GAME_MAIN : modules.CurrentModule, windows, [.. FindSpots()], isHome);
     }

@@ -28,6 +28,9 @@ public sealed class HelpCentreJourneys : IDisposable
         Assert.Equal("1", player.Text("ProsSumText"));
         player.Tap("ProsButton").Wait(0.5f);
         Assert.Equal(0, Votes(player, id));
+        // A second tap while the first vote is out is ignored, so the client and the server agree.
+        player.DoubleTap("ProsButton").Wait(0.5f);
+        Assert.Equal((1, "1"), (Votes(player, id), player.Text("ProsSumText")));
 
         player.Tap("ProblemDetailsView/BackButton").Tap("SearchCancelButton");
         player.ScrollTo("ListAbow", "QuestionTypeItem[1]", y: 600).Shot("service/topics").Tap("QuestionTypeItem[1]");

@@ -28,7 +28,7 @@ public sealed class TicketJourneys : IDisposable
         player.Tap("problemTwoTime/time1/TimeChooseBtn").WaitFor("activeChooseView").Shot("service/server-picker");
         player.Tap("sureBtn").WaitUntilGone("ChoosePopView");
         player.Tap("problemTwoTime/time2/TimeChooseBtn").WaitFor("accountChooseView");
-        player.Tap("selectItem2").Type("accountInput", "Robin").Shot("service/account-picker");
+        player.Tap("selectItem2").Type("accountInput", "Robin#2").Shot("service/account-picker");
         player.Tap("sureBtn").WaitUntilGone("ChoosePopView");
         player.Tap("problemOneTime/time1/TimeChooseBtn").WaitFor("errorChooseView");
         player
@@ -43,7 +43,7 @@ public sealed class TicketJourneys : IDisposable
         var filed = Assert.Single(Tickets(player, device));
         var ticket = filed.Ticket;
         Assert.Equal(
-            (0, 2, "Robin", "Main Stage"),
+            (0, 2, "Robin#2", "Main Stage"),
             (ticket.TitleType, ticket.AccountId, ticket.AccountInfo, ticket.ServerId)
         );
         Assert.NotEmpty(filed.ErrorInfo);
