@@ -25,7 +25,7 @@ public static class PhotoViewer
             return false;
         }
         var viewer = PackagedResources.Load<SceneObject>(Template)!.Clone();
-        viewer.Find<RawImage>("Close/Picture").Texture = texture;
+        viewer.Find<RawImage>("Picture").Texture = texture;
         // Gone at the end of the frame, so that the tap that closes it reaches nothing beneath.
         viewer.Find<Button>("Close").Clicked += () => viewer.Destroy();
         return true;
