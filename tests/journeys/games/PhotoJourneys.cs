@@ -33,6 +33,18 @@ public sealed class PhotoJourneys
         }
 
         player.WaitFor($"{Result}/Close", 8).Wait(1).Shot("games/photo-result-awards");
+        // Zoomed to the target, framed on it and snapped while sharp, each photo comes close in all three stages.
+        var worst = player.Read(() =>
+            ModuleOf()
+                .GetData<TakePhotosGameModel>()
+                .GetRunningInfo()!
+                .GetPhotosVo()
+                .SelectMany(photo => photo.GetStateVo())
+                .GroupBy(stage => (int)stage.showState)
+                .Select(stage => stage.Min(record => record.accuracy))
+                .ToArray()
+        );
+        Assert.All(worst, accuracy => Assert.True(accuracy >= 80, $"stage accuracies {string.Join(", ", worst)}"));
         var total = player.Read(() => ModuleOf().GetData<TakePhotosGameModel>().GetRunningInfo()!.GetCurScore());
         Assert.Equal($"Total points: {total}", player.Text($"{Result}/Title/Text"));
         Assert.Equal(gold + 100 + total / 5, player.Server.Read(role => role.Purse.Gold));

@@ -200,7 +200,8 @@ public sealed class TakePhotosGameView : View
         drag.onBeginDrag = OnScaleBeginDrag;
         drag.onDrag = OnScaleDrag;
         drag.onEndDrag = OnScaleEndDrag;
-        _scaleBg.GetOrAddComponent<WheelListener>().Turned = notches => VoidSetScaleValue(_scale.Value + notches);
+        // The wheel turns the zoom over the slider as over its drag area.
+        Find("Scale").GetOrAddComponent<WheelListener>().Turned = notches => VoidSetScaleValue(_scale.Value + notches);
         Find<Button>("Scale/Button").Clicked += () => EndStage(TakePhotosGameShowState.Scale);
         Find<Button>("Move/Button").Clicked += () => EndStage(TakePhotosGameShowState.Move);
         Find<Button>("Blur/Button").Clicked += OnShutter;
