@@ -100,6 +100,16 @@ public sealed class ActJourneys
         float X(string face) => player.Read(() => Target.Shown($"{Offer}/{face}")[0].LocalPosition.X);
         Assert.Equal((388f, 3f), (X("NotSupport"), X("HasSupport")));
 
+        // Its city scrolls past the bus now, while that of an act that has come back stands still.
+        float City(string card, string look) =>
+            player.Read(() =>
+                Target.Shown($"{card}/HasSupport/HasActBG/{look}/02_scene/City")[0].GetComponent<RawImage>().UvRect.X
+            );
+        var (riding, back) = (City(Offer, "SupportAct1"), City(Back, "SpineRoot"));
+        player.Wait(0.5f);
+        Assert.NotEqual(riding, City(Offer, "SupportAct1"));
+        Assert.Equal(back, City(Back, "SpineRoot"));
+
         Assert.True(Slot(player, 1).Started);
         Assert.True(player.Sees($"{Offer}/HasSupport/ActivityState/DoingActivity/SpeedUpActivityBtn"));
         Assert.Equal(students - needed, Fans(player, FansIds.Students));
@@ -137,6 +147,12 @@ public sealed class ActJourneys
         player.Shot("supporter/rewards-extra");
         Assert.True(player.Sees("GetActivityRewarWindow(Clone)/ExtraReward/Extra0"));
         Assert.False(Slot(player, 2).Started);
+        var extra = "GetActivityRewarWindow(Clone)/ExtraReward/Extra0";
+        Assert.Equal($"×{workshop.RandomeFansNum}", player.Text($"{extra}/PropNum"));
+        Assert.Contains(
+            player.Text($"{extra}/PropNameText"),
+            workshop.Fans.Keys.Select(group => ClubRules.Fans.Single(rule => rule.FansType == group).FansName)
+        );
         player.AssertHoldingsMatchServer();
         player.TapAt(new(540, 200)).WaitUntilGone("GetActivityRewarWindow(Clone)").Wait(2).Shot("supporter/new-offer");
         Assert.True(player.Sees($"{Running}/NotSupport/ChangeBtn"));
@@ -196,6 +212,7 @@ public sealed class ActJourneys
         Assert.Equal(EncourageActRules.Of(dealt).Title, player.Text($"{Offer}/NotSupport/SupporterActivityName/Text"));
         Assert.StartsWith("New acts in 2", player.Text("TipsBg/Tips"));
         Assert.True(player.Sees($"{Running}/FinishActivityBtn"));
+        player.AssertHoldingsMatchServer();
     }
 
     [Fact]
@@ -212,5 +229,17 @@ public sealed class ActJourneys
         Assert.True(player.Sees($"{Offer}/NotSupport/ChangeBtn"));
 
         player.Tap("BackBtn").WaitFor("TabBar/1");
+    }
+
+    [Fact]
+    public void A_failed_act_list_leaves_the_cards_hidden_until_the_next_second_asks_again()
+    {
+        using var player = Player.Veteran();
+        player.Server.Faults.Next(Fault.Refuse(), "encourageActC/acts");
+        player.Tap("StartBtn").Tap("SupporterActivityBanner").Wait(0.5f);
+        Assert.False(player.Sees($"{Cards}/Card0"));
+
+        player.WaitFor(Back).Wait(1);
+        Assert.Equal(2, player.Server.Requests.Count("encourageActC/acts"));
     }
 }

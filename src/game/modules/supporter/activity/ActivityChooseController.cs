@@ -88,6 +88,7 @@ public sealed class ActivityChooseController : Controller
     public void OnRefeshReq(UserEncourageActVo slot)
     {
         _replaceActId = slot.ActId;
+        Log.Info("Changes the act " + _replaceActId);
         Requests.SendBlocking<RefreshRes>(CMD.SUPPORTERACTIVITY_REFRESH, new RefreshReq { Id = slot.Id }, RefreshOnReq);
     }
 
@@ -169,6 +170,7 @@ public sealed class ActivityChooseController : Controller
         var model = SupporterActivityModel;
         FlowText.ShowMessage(I18NManager.Get("SupporterActivity_ChangeSuccess"), ToastSeconds);
         model.RefreshCount++;
+        Log.Info($"The act {_replaceActId} gives way to {res.UserEncourageActivity.ActId}");
         model.UpdateEncourageActs(res.UserEncourageActivity, _replaceActId);
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         if (model.GetUserActVo(res.UserEncourageActivity.Id) is { } changed)

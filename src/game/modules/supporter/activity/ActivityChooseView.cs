@@ -67,10 +67,11 @@ public sealed partial class ActivityChooseView : View
         }
         refreshCostGoldNum(refreshCount);
         ClientTimer.Instance.RemoveCountDown(_handle);
-        _handle = ClientTimer.Instance.AddTicker(CountDownName, 1, _ => UpdateAutoChange());
+        _handle = ClientTimer.Instance.AddTicker(CountDownName, 1, _ => UpdateAutoChange(ask: true));
         if (next != 0)
             model.NextTime = next;
-        UpdateAutoChange();
+        // The count-downs show at once; asking for the acts again waits for the first tick.
+        UpdateAutoChange(ask: false);
     }
 
     public void SetLeftTimes(int n) =>
@@ -141,20 +142,23 @@ public sealed partial class ActivityChooseView : View
             SendMessage(new Message(MessageConst.CMD_SUPPORTERACTIVITY_REFRESH, MessageReciverType.CONTROLLER));
     }
 
-    private void UpdateAutoChange()
+    private void UpdateAutoChange(bool ask)
     {
         var now = ClientTimer.Instance.GetCurrentTimeStamp();
         if (_supporterActivityModel.NextTime <= now)
-            Send(MessageConst.CMD_SUPPORTERACTIVITY_GETMYENCOURAGE);
+        {
+            if (ask)
+                Send(MessageConst.CMD_SUPPORTERACTIVITY_GETMYENCOURAGE);
+        }
         else
             _autoChangeTips.Value = I18NManager.Get(
                 "SupporterActivity_LaterRefresh",
                 DateUtil.GetTimeFormat4(_supporterActivityModel.NextTime - now)
             );
-        UpdateLeftTime(now);
+        UpdateLeftTime(now, ask);
     }
 
-    private void UpdateLeftTime(long now)
+    private void UpdateLeftTime(long now, bool ask)
     {
         for (var i = 0; i < _activityList.ChildCount && i < _useencourageActVos.Count; i++)
         {
@@ -167,7 +171,7 @@ public sealed partial class ActivityChooseView : View
                     .GetChild(slot.PosIndex)
                     .Find<Text>("HasSupport/ActivityState/DoingActivity/TimeLabel")
                     .Value = I18NManager.Get("SupporterActivity_Left") + DateUtil.GetTimeFormat4(remaining);
-            if (!slot.CanReceiveAward && remaining < 0 && slot.AwardState == 0 && !_lock)
+            if (ask && !slot.CanReceiveAward && remaining < 0 && slot.AwardState == 0 && !_lock)
             {
                 _lock = true;
                 Send(MessageConst.CMD_SUPPORTERACTIVITY_GETMYENCOURAGE);
