@@ -32,6 +32,7 @@ internal sealed class Damage
     private readonly List<(SKRect Area, int Stamp)> _clips = [];
     private readonly List<SKRectI> _rects = [];
     private readonly List<Seen> _gone = [];
+    private readonly List<SKRect> _parts = [];
 
     // The areas that are drawn whole or not at all.
     private readonly List<SKRectI> _wholes = [];
@@ -249,25 +250,29 @@ internal sealed class Damage
             Add(seen.Now.Bounds, seen.Now.Layer);
     }
 
-    /// <summary>Only a picture that the thing draws has changed: its changed part, where the thing can tell.</summary>
+    /// <summary>Only a picture that the thing draws has changed: its changed parts, where the thing can tell.</summary>
     private void AddChangedUses(Seen seen)
     {
         foreach (var (texture, version) in seen.Uses)
         {
             if (texture.Version == version)
                 continue;
-            if (seen.Pieces != null || (seen.Key as Graphic)?.ChangedPart(texture, version) is not { } part)
+            _parts.Clear();
+            if (seen.Pieces != null || (seen.Key as Graphic)?.AddChangedParts(texture, version, _parts) != true)
             {
                 AddLast(seen);
                 AddNow(seen);
                 return;
             }
-            var area = DeviceArea(part, seen.Now.ToDevice);
-            area.Inflate(Fringe, Fringe);
-            area.Intersect(seen.Now.Clip);
-            var bounds = Outward(area);
-            bounds.Intersect(seen.Now.Bounds);
-            Add(bounds, seen.Now.Layer);
+            foreach (var part in _parts)
+            {
+                var area = DeviceArea(part, seen.Now.ToDevice);
+                area.Inflate(Fringe, Fringe);
+                area.Intersect(seen.Now.Clip);
+                var bounds = Outward(area);
+                bounds.Intersect(seen.Now.Bounds);
+                Add(bounds, seen.Now.Layer);
+            }
         }
     }
 

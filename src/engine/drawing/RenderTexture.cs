@@ -14,7 +14,13 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
     /// <summary>The texture whose <see cref="Paint"/> is running, and which notes its pieces.</summary>
     private static RenderTexture? _painting;
 
-    private readonly SKRect?[] _changes = new SKRect?[KeptChanges];
+    // The pieces that changed are told apart when they lie apart, but no more than this many areas are kept.
+    private const int MostChangedAreas = 6;
+    private const int NearPieces = 8;
+
+    // What each paint changed, in pixels; null where that is not known.
+    private readonly List<SKRectI>?[] _changes = new List<SKRectI>?[KeptChanges];
+    private List<SKRectI> _changing = [];
     private List<(object Key, Piece Piece)> _pieces = [];
     private List<(object Key, Piece Piece)> _lastPieces = [];
     private bool _lastWasInPieces;
@@ -58,10 +64,10 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
         {
             _painting = null;
         }
-        var changed = inPieces && _lastWasInPieces && _recording != null ? Compare() : null;
+        var isKnown = inPieces && _lastWasInPieces && _recording != null && Compare();
         var picture = recorder.EndRecording();
         // What is shown stays the last paint, which the next is told from.
-        if (changed is { IsEmpty: true })
+        if (isKnown && _changing.Count == 0)
         {
             picture.Dispose();
             return;
@@ -70,7 +76,11 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
         Release();
         _recording?.Dispose();
         _recording = picture;
-        _changes[(Version + 1) % KeptChanges] = changed;
+        ref var slot = ref _changes[(Version + 1) % KeptChanges];
+        if (isKnown)
+            (slot, _changing) = (_changing, slot ?? []);
+        else
+            slot = null;
         MarkChanged();
     }
 
@@ -87,50 +97,60 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
     }
 
     /// <summary>
-    /// The part of the texture, in the units of <see cref="Texture.Size"/> with y down, that the paints after the
-    /// one that made <paramref name="version"/> changed; null when that is not known.
+    /// Adds the parts of the texture, in the units of <see cref="Texture.Size"/> with y down, that the paints after
+    /// the one that made <paramref name="version"/> changed, and returns true; false when that is not known.
     /// </summary>
-    internal SKRect? ChangedSince(int version)
+    internal bool AddChangesSince(int version, List<SKRect> parts)
     {
         if (Version - version > KeptChanges || version > Version)
-            return null;
-        var all = SKRect.Empty;
+            return false;
         for (var later = version + 1; later <= Version; later++)
-        {
-            if (_changes[later % KeptChanges] is not { } change)
-                return null;
-            all = all.IsEmpty ? change : SKRect.Union(all, change);
-        }
+            if (_changes[later % KeptChanges] is null)
+                return false;
         var (x, y) = (Size.X / _pixelSize.X, Size.Y / _pixelSize.Y);
-        return new SKRect(all.Left * x, all.Top * y, all.Right * x, all.Bottom * y);
+        for (var later = version + 1; later <= Version; later++)
+            foreach (var change in _changes[later % KeptChanges]!)
+                parts.Add(new SKRect(change.Left * x, change.Top * y, change.Right * x, change.Bottom * y));
+        return true;
     }
 
     /// <summary>
-    /// What the pieces of this paint changed from the last, in pixels: empty when none moved visibly, or null when
-    /// they are not the same pieces.
+    /// Finds what the pieces of this paint changed from the last, in pixels, into <see cref="_changing"/>: nothing
+    /// when none moved visibly. False when they are not the same pieces.
     /// </summary>
-    private SKRect? Compare()
+    private bool Compare()
     {
+        _changing.Clear();
         if (_pieces.Count != _lastPieces.Count)
-            return null;
-        var (changed, isVisible) = (SKRect.Empty, false);
+            return false;
+        var isVisible = false;
+        var texture = SKRect.Create(_pixelSize.X, _pixelSize.Y);
         for (var i = 0; i < _pieces.Count; i++)
         {
             var ((key, now), (lastKey, last)) = (_pieces[i], _lastPieces[i]);
             if (key != lastKey)
-                return null;
+                return false;
             if (now == last)
                 continue;
             isVisible |= now.DiffersVisibly(last);
-            foreach (var area in (ReadOnlySpan<SKRect>)[now.Area, last.Area])
-                if (!area.IsEmpty)
-                    changed = changed.IsEmpty ? area : SKRect.Union(changed, area);
+            var (area, lastArea) = (now.Area, last.Area);
+            var changed =
+                area.IsEmpty ? lastArea
+                : lastArea.IsEmpty ? area
+                : SKRect.Union(area, lastArea);
+            changed.Inflate(Bleed, Bleed);
+            changed.Intersect(texture);
+            if (!changed.IsEmpty)
+                _changing.Add(Damage.Outward(changed));
         }
         if (!isVisible)
-            return SKRect.Empty;
-        changed.Inflate(Bleed, Bleed);
-        changed.Intersect(SKRect.Create(_pixelSize.X, _pixelSize.Y));
-        return changed.IsEmpty ? null : changed;
+            _changing.Clear();
+        else
+        {
+            DeviceRects.Separate(_changing);
+            DeviceRects.Join(_changing, NearPieces, MostChangedAreas);
+        }
+        return true;
     }
 
     /// <summary>Replaces the content by another texture, stretched to fit and passed through a material.</summary>

@@ -11,9 +11,13 @@ public sealed class Animator : Component
     // Slow, looping motion looks smooth at this many frames a second.
     private const float AmbientRate = 15;
 
+    // Of a window pixel: a looping state holds a place until it has moved this far from where it was last shown.
+    private const float LeastMove = 0.5f;
+
     private readonly Dictionary<string, int> _parameters = [];
     private readonly HashSet<string> _triggers = [];
     private readonly Dictionary<(string Node, string Field), Action<Vector4>?> _fields = [];
+    private readonly Dictionary<Track, Vector4> _shown = [];
     private AnimatorState? _state;
     private double _time;
     private int _eventsRaised;
@@ -87,7 +91,7 @@ public sealed class Animator : Component
         var isRunning = state.Loops || _time < state.Length;
         _time += GameTime.Delta * Speed;
         if (isRunning)
-            Show(state);
+            Show(state, isExact: !state.Loops);
         RaiseEvents(state);
     }
 
@@ -139,12 +143,28 @@ public sealed class Animator : Component
         return null;
     }
 
-    private void Show(AnimatorState state)
+    private void Show(AnimatorState state, bool isExact = true)
     {
         var time = (float)(state.Loops ? _time % state.Length : Math.Min(_time, state.Length));
         foreach (var track in state.Tracks)
-            FieldOf(track)?.Invoke(track.At(time));
+        {
+            var value = track.At(time);
+            // Scenery that drifts, such as a floating title, moves on the window only once it has come half a pixel.
+            if (!isExact && _shown.TryGetValue(track, out var shown) && IsNear(track, value, shown))
+                continue;
+            _shown[track] = value;
+            FieldOf(track)?.Invoke(value);
+        }
     }
+
+    private static bool IsNear(Track track, Vector4 value, Vector4 shown) =>
+        track.Field switch
+        {
+            "x" or "y" => MathF.Abs(value.X - shown.X) * Screen.PixelScale < LeastMove,
+            "position" or "offset" => Vector2.Distance(value.AsVector2(), shown.AsVector2()) * Screen.PixelScale
+                < LeastMove,
+            _ => false,
+        };
 
     private Action<Vector4>? FieldOf(Track track)
     {

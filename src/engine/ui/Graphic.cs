@@ -59,10 +59,10 @@ public abstract class Graphic : Component
     internal virtual bool AddPieces(List<SKRect> pieces) => false;
 
     /// <summary>
-    /// The part of what the graphic paints, in the space of <see cref="Reach"/>, that a change of the texture since
-    /// <paramref name="version"/> changed; null when that may be all of it.
+    /// Adds the parts of what the graphic paints, in the space of <see cref="Reach"/>, that a change of the texture
+    /// since <paramref name="version"/> changed, and returns true; false when that may be all of it.
     /// </summary>
-    internal virtual SKRect? ChangedPart(Texture texture, int version) => null;
+    internal virtual bool AddChangedParts(Texture texture, int version, List<SKRect> parts) => false;
 
     /// <summary>When what the graphic draws from, other than its own settings, last changed.</summary>
     internal virtual int SourceStamp => Material?.Stamp ?? 0;

@@ -40,24 +40,30 @@ public class RawImage : Graphic
 
     internal override bool PaintsOnePicture => Texture is not RenderTexture { IsDrawnDirectly: true };
 
-    internal override SKRect? ChangedPart(Texture texture, int version)
+    internal override bool AddChangedParts(Texture texture, int version, List<SKRect> parts)
     {
+        var first = parts.Count;
         if (
             texture != Texture
             || texture is not RenderTexture drawing
             || UvRect != Rect.Unit
             || Fit != PictureFit.Stretch
-            || drawing.ChangedSince(version) is not { } part
+            || !drawing.AddChangesSince(version, parts)
         )
-            return null;
+            return false;
         var bounds = SceneObject.Rect.ToSkia();
         var (x, y) = (bounds.Width / texture.Size.X, bounds.Height / texture.Size.Y);
-        return new SKRect(
-            bounds.Left + part.Left * x,
-            bounds.Top + part.Top * y,
-            bounds.Left + part.Right * x,
-            bounds.Top + part.Bottom * y
-        );
+        for (var i = first; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            parts[i] = new SKRect(
+                bounds.Left + part.Left * x,
+                bounds.Top + part.Top * y,
+                bounds.Left + part.Right * x,
+                bounds.Top + part.Bottom * y
+            );
+        }
+        return true;
     }
 
     public void SetNativeSize()

@@ -44,6 +44,25 @@ public sealed class RenderTextureTests : EngineTest
     }
 
     [Fact]
+    public void Pieces_that_move_far_apart_draw_again_around_each_and_not_between()
+    {
+        _texture.Paint(
+            canvas =>
+            {
+                Piece(canvas, Keys[0], Offset(Still, new(40, 0)));
+                Piece(canvas, Keys[1], Offset(Moving, new(40, 0)));
+            },
+            inPieces: true
+        );
+
+        Assert.True(Renderer.DrawChanges(_screen.Canvas));
+        var between = Around(SKRect.Create(400, 600, 200, 600));
+        Assert.All(Renderer.DrawnAreas, area => Assert.False(area.IntersectsWith(between), $"{area}"));
+        Assert.Contains(Renderer.DrawnAreas, area => area.IntersectsWith(Around(Offset(Still, new(40, 0)))));
+        Assert.Contains(Renderer.DrawnAreas, area => area.IntersectsWith(Around(Offset(Moving, new(40, 0)))));
+    }
+
+    [Fact]
     public void A_piece_that_moved_less_than_half_a_pixel_is_no_change_until_it_has_moved_more()
     {
         Paint(new Vector2(0.2f, 0));

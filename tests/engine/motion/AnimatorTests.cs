@@ -84,6 +84,23 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal("Idle", _animator.StateName);
     }
 
+    [Fact]
+    public void A_looping_drift_moves_its_node_only_once_it_has_come_half_a_window_pixel()
+    {
+        var floating = Add<Animator>();
+        floating.Graph = AnimatorGraph.Parse(
+            XElement.Parse("""<Animator><State name="Float" loop="true"><Keys y="0: 0; 10: 10" /></State></Animator>""")
+        );
+        var halfAPixel = 0.5f / Screen.PixelScale;
+        float Y() => floating.SceneObject.Box.AnchoredPosition.Y;
+
+        Seconds(halfAPixel * 0.8f);
+        Assert.Equal(0, Y());
+
+        Seconds(halfAPixel * 0.4f);
+        Assert.InRange(Y(), halfAPixel, halfAPixel * 1.2f);
+    }
+
     [Theory]
     [InlineData("""<State name="A" next="B" />""")]
     [InlineData("""<State name="A" /><State name="A" />""")]
