@@ -15,7 +15,16 @@ public sealed class SongChooseView : View
     private SceneObject _songContent;
     private float _max;
 
-    public void SetData(List<UserMusicGameVO> songs) => CreateMusicActivity(songs);
+    private List<UserMusicGameVO>? _waiting;
+
+    /// <summary>Builds the list; while the room is hidden behind a song, once it shows again.</summary>
+    public void SetData(List<UserMusicGameVO> songs)
+    {
+        if (SceneObject.ActiveInHierarchy)
+            CreateMusicActivity(songs);
+        else
+            _waiting = songs;
+    }
 
     /// <summary>Shows a song's new requirement, award and state.</summary>
     public void ChangeAbility(UserMusicGameVO song) => Item(song.ActivityId)?.GetComponent<SongItem>()?.SetData(song);
@@ -64,6 +73,13 @@ public sealed class SongChooseView : View
         _scrollRect.Scrolled += _ => KeepInRange();
     }
 
+    protected override void OnEnable()
+    {
+        if (_waiting is { } songs)
+            CreateMusicActivity(songs);
+        _waiting = null;
+    }
+
     private void CreateMusicActivity(List<UserMusicGameVO> songs)
     {
         foreach (var child in _parent.Children.ToArray())
@@ -85,7 +101,7 @@ public sealed class SongChooseView : View
         special.SetData(id);
         practice.Name = id.ToString(CultureInfo.InvariantCulture);
         Layout.RebuildNow(_parent);
-        _max = -practice.LocalPosition.Y;
+        _max = -Top(practice);
     }
 
     // The list scrolls from its top until the practice item reaches the top.
@@ -106,10 +122,13 @@ public sealed class SongChooseView : View
         if (MathF.Abs(item.WorldPosition.Y - _scrollRect.SceneObject.WorldPosition.Y) < 0.5f)
             return;
         var from = _parent.Box.AnchoredPosition.Y;
-        var to = Math.Clamp(-item.LocalPosition.Y, 0, _max);
+        var to = Math.Clamp(-Top(item), 0, _max);
         Tweens.Kill(_parent);
         Tweens.To(from, to, 0.5f, y => _parent.Box.AnchoredPosition = new Vector2(0, y)).SetTarget(_parent);
     }
+
+    // Where an item's top edge lies below the top of the list's content.
+    private static float Top(SceneObject item) => item.LocalPosition.Y + item.Box.Height * (1 - item.Box.Pivot.Y);
 
     private SceneObject? Item(int activityId) =>
         _parent.Children.FirstOrDefault(child => child.Name == activityId.ToString(CultureInfo.InvariantCulture));
