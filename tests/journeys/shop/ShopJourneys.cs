@@ -107,7 +107,9 @@ public sealed class ShopJourneys
         Assert.False(player.Sees("BuyGemPageList/GoodsItem[0]/CardQualityImage/Detail"));
         Assert.Equal(0, PendingOrders(player));
 
-        player.Tap("BuyGemPageList/'300 gems'").WaitFor($"{Store}/CancelBtn").Tap($"{Store}/CancelBtn").Wait(1);
+        player.Tap("BuyGemPageList/'300 gems'").WaitFor($"{Store}/CancelBtn").Tap($"{Store}/CancelBtn").Settle();
+        // The cancelled order is dropped once the store's answer has come back, which a busy machine may delay.
+        player.WaitUntil(() => ((PayAgent)SdkHelper.PayAgent).Checker.Orders.Count == 0);
         Assert.Equal(gems + 120, player.Server.Read(role => role.Purse.Gems));
         Assert.False(player.Sees("AwardWindow"));
         Assert.Equal(0, PendingOrders(player));
