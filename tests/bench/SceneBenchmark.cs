@@ -22,6 +22,7 @@ public sealed class SceneBenchmark
             Affection(player),
             FriendCircle(player),
             ActivityMonth(player),
+            Rhythm(player),
             Shop(player),
             Tasks(player),
             Club(player),
@@ -82,6 +83,24 @@ public sealed class SceneBenchmark
             player.Tap("TabBar/ActivityT2I2").Rest(0.8).Tap("TabBar/ActivityT3I3").Rest(0.8);
         });
         player.Tap(Back);
+        return figure;
+    }
+
+    /// <summary>
+    /// The rhythm game's stage at sixty frames a second: notes falling down the three lanes while the song pulses them,
+    /// the lanes pressed by their keys and the judgements shown, then the run ended from the pause window.
+    /// </summary>
+    private static double Rhythm(WindowPlayer player)
+    {
+        player.Tap("ActivityMusicTemplateBtn").TapUntil("MusicContent/1/EnterBtn", "PropWindow/RightBtn");
+        player.Tap("MusicContent/1/EnterBtn").WaitFor("MusicRhythmView").Rest(7);
+        var figure = Measure(player, "rhythm", () =>
+        {
+            for (var round = 0; round < 8; round++)
+                player.TapKey(Key.Left).Rest(0.25).TapKey(Key.Down).Rest(0.25).TapKey(Key.Right).Rest(0.25);
+        });
+        player.Tap(Back).Tap("ConfirmWindow/'End song'").WaitFor("MusicRhythmResultView").Rest(1);
+        player.Tap(Back).Rest(1).Tap(Back);
         return figure;
     }
 
