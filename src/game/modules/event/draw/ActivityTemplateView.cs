@@ -82,7 +82,7 @@ public sealed class ActivityTemplateView : View
         );
         _endTimeStamp = model.EndTimeStamp;
         var draws = model.GetUserActivityHolidayInfo()?.DrawCount ?? 0;
-        Find<Text>("Bottom/Bottom1/Accumulative/Num").Value = $"× {draws}";
+        Find<Text>("Bottom/Bottom1/Accumulative/Num").Value = I18NManager.Get("Common_Count", draws);
         _lotteryRed.SetActive(model.ActivityItemNum() >= model.Price * model.PlayMoreNum);
         SetActivityTime();
         SetProgress(model);

@@ -46,6 +46,6 @@ public sealed class SupporterAwardWindow : Window
         tran.Find<RawImage>("PropImage").Texture = ResourceManager.Load<Texture>(picture, ModuleConfig.MODULE_SUPPORTER)
             ?? ResourceManager.Load<Texture>(FansPicture, ModuleConfig.MODULE_SUPPORTER);
         tran.Find<Text>("PropNameText").Value = name;
-        tran.Find<Text>("PropNum").Value = "X" + award.Num;
+        tran.Find<Text>("PropNum").Value = I18NManager.Get("Common_Count", award.Num);
     }
 }
