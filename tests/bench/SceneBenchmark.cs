@@ -198,7 +198,7 @@ public sealed class SceneBenchmark
                 player.PressKey(key).Rest(1.2).ReleaseKey(key);
         });
         player.Tap(Back).Tap("AirborneGamePauseView(Clone)/OkBtn");
-        player.TapUntil("StartBtn", "AirborneGameAwardView(Clone)/GetBtn", "AlertWindow/okBtn", Back);
+        player.TapUntil("StartBtn", "AirborneGameAwardView(Clone)/GetBtn", "AlertWindow/OkBtn", Back);
         return figure;
     }
 
