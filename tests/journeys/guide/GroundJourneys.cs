@@ -13,7 +13,7 @@ public sealed class GroundJourneys
     private static readonly string[] Tours = ["Visit", "VISIT_BLESS", "Supporter", "TakePhotosGame", "Achievement"];
 
     [Fact]
-    public void A_newcomer_starts_in_the_main_line_with_the_device_past_its_tours_unless_asked()
+    public void A_newcomer_starts_in_the_main_line_where_the_back_key_asks_nothing_and_the_device_is_past_its_tours()
     {
         using var newcomer = Player.Newcomer();
         using var touring = Player.Newcomer(new() { Tours = true });
@@ -27,6 +27,9 @@ public sealed class GroundJourneys
         Assert.Equal(-1, newcomer.Read(() => GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide)));
         Assert.All(Tours, tour => Assert.Equal(GuideStae.Close, newcomer.Read(() => GuideManager.GetStepState(tour))));
         Assert.All(Tours, tour => Assert.Equal(GuideStae.None, touring.Read(() => GuideManager.GetStepState(tour))));
+
+        newcomer.PressBackKey().Wait(0.3f);
+        Assert.Equal((0, false), (newcomer.Count("ConfirmWindow"), newcomer.HasQuit));
     }
 
     /// <summary>What the server keeps as a newcomer goes on, each step on top of those before, and the stage it gives.</summary>
