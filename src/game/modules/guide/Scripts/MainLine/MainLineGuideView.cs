@@ -183,6 +183,12 @@ public sealed class MainLineGuideView : ScriptView
     {
         if (!this.IsAlive())
             return;
+        // The story hands the same card over in the draw's presentation first.
+        if (ModuleManager.Instance.HasModule(ModuleConfig.MODULE_DRAWCARD))
+        {
+            CallAfter(PopupWaitSeconds, Level1_3EndGetAwardWindowAni);
+            return;
+        }
         var card = StoryGuideController.FirstCard() is [var award, ..] ? new RewardVo(award) : null;
         var awards = _award.Find("GetAward/Awards/1");
         awards.Find<RawImage>("PropImage").Texture = card?.IconPath is { } icon

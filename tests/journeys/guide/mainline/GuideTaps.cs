@@ -1,0 +1,51 @@
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Guide.Mainline;
+
+/// <summary>The taps of a newcomer who follows the pointers of the main tutorial.</summary>
+internal static class GuideTaps
+{
+    public const string Level = "MainLineGuideView/Calendar/OnClick";
+    public const string BackArrow = "MainLineGuideView/BackArrow";
+    public const string Award = "MainLineGuideView/Award";
+
+    extension(Player player)
+    {
+        public GuideStage Stage => player.Read(() => GuideManager.CurStage());
+
+        public int MainStep => player.Read(() => GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide));
+
+        /// <summary>Taps the pointed level and plays its story to the end.</summary>
+        public Player PlayPointedStory() => player.Tap(Level).ReadStory().Wait(1);
+
+        public Player ReadStory()
+        {
+            player.WaitFor("StoryModule");
+            for (var taps = 0; player.Sees("StoryModule"); taps++)
+            {
+                if (taps > 500)
+                    throw player.Failure("The story does not end.");
+                if (player.CanTap("Selection1"))
+                    player.Tap("Selection1");
+                else
+                    player.TapAt(new(540, 1700)).Wait(0.2f);
+            }
+            return player;
+        }
+
+        /// <summary>Turns the cards of a presentation until it has gone.</summary>
+        public Player WatchCardShow()
+        {
+            player.WaitFor("DrawView2");
+            for (var taps = 0; player.Sees("DrawView2"); taps++)
+            {
+                if (taps > 40)
+                    throw player.Failure("The card show does not end.");
+                player.Wait(1);
+                if (player.CanTap("ClickBg"))
+                    player.Tap("ClickBg");
+            }
+            return player;
+        }
+    }
+}
