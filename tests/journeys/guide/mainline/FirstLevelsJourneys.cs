@@ -15,7 +15,10 @@ public sealed class FirstLevelsJourneys
         player.PlayPointedStory().WatchCardShow().WaitFor(GuideTaps.Award, 5).Shot("guide/mainline/first-card");
 
         Assert.Equal(90, player.MainStep);
-        Assert.Contains(1101, player.Read(() => GlobalData.CardModel.UserCardList.Select(card => card.CardId).ToArray()));
+        Assert.Contains(
+            1101,
+            player.Read(() => GlobalData.CardModel.UserCardList.Select(card => card.CardId).ToArray())
+        );
         player.Tap(GuideTaps.Award).WaitFor(GuideTaps.BackArrow).Shot("guide/mainline/back-to-hub");
         player.Tap(GuideTaps.BackArrow).WaitFor("GamePlayView").AssertHoldingsMatchServer();
     }

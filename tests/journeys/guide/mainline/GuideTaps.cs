@@ -1,3 +1,9 @@
+using Encore.Server;
+using Encore.Server.Activity;
+using Encore.Server.Card;
+using Encore.Server.Economy;
+using Encore.Server.Guide;
+using Encore.Server.Mainline;
 using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Guide.Mainline;
@@ -9,8 +15,36 @@ internal static class GuideTaps
     public const string BackArrow = "MainLineGuideView/BackArrow";
     public const string Award = "MainLineGuideView/Award";
 
+    public const string Start = "MainPanelGuideView/Buttons/StartBtn";
+
     extension(Player player)
     {
+        /// <summary>Puts the role at a step of the main tutorial with the levels up to <paramref name="nextLevel"/> passed, and starts again.</summary>
+        public Player Reach(int step, int nextLevel, int signedDays = 1)
+        {
+            player.Server.Arrange(role =>
+            {
+                role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = step;
+                role.State<Career>().PassUpTo(nextLevel);
+                if (step >= GuideProgress.FirstStoriesRead)
+                    role.Grant(Encore.Server.Economy.Award.Card(Collection.FirstCard));
+                var signIns = role.State<WelfareRecord>().SignIns;
+                if (!signIns.TryGetValue(Welfare.SevenDay, out var signIn))
+                    signIns[Welfare.SevenDay] = signIn = new()
+                    {
+                        UserId = role.Id,
+                        ActivityId = Welfare.SevenDay,
+                        StartSignInTime = role.Now,
+                    };
+                signIn.SignDay = signedDays;
+            });
+            return player.Restart();
+        }
+
+        /// <summary>From the main screen's pointed start button to the calendar, through the hub.</summary>
+        public Player GoToCalendar() =>
+            player.Tap(Start).Tap("StoryBanner").WaitFor("MainLineView/Calendar/TagItem").Wait(1);
+
         public GuideStage Stage => player.Read(() => GuideManager.CurStage());
 
         public int MainStep => player.Read(() => GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide));
