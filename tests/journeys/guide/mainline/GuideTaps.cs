@@ -3,6 +3,7 @@ using Encore.Server.Activity;
 using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
+using Encore.Server.Login;
 using Encore.Server.Mainline;
 using Encore.Tests.Driver;
 
@@ -20,10 +21,11 @@ internal static class GuideTaps
     extension(Player player)
     {
         /// <summary>Puts the role at a step of the main tutorial with the levels up to <paramref name="nextLevel"/> passed, and starts again.</summary>
-        public Player Reach(int step, int nextLevel, int signedDays = 1)
+        public Player Reach(int step, int nextLevel, int signedDays = 1, int downloaded = 0)
         {
             player.Server.Arrange(role =>
             {
+                role.ExtraInfo().DownloadReceive = downloaded;
                 role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = step;
                 role.State<Career>().PassUpTo(nextLevel);
                 if (step >= GuideProgress.FirstStoriesRead)
@@ -39,6 +41,17 @@ internal static class GuideTaps
                 signIn.SignDay = signedDays;
             });
             return player.Restart();
+        }
+
+        /// <summary>Fails unless the guide's replica lies exactly over the feature's control.</summary>
+        public Player AssertLiesOver(string copy, string original)
+        {
+            var misplacement = player
+                .WaitFor(copy)
+                .WaitFor(original)
+                .Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
+            Assert.True(misplacement < 1, $"{copy} lies {misplacement} px off {original}");
+            return player;
         }
 
         /// <summary>From the main screen's pointed start button to the calendar, through the hub.</summary>

@@ -232,7 +232,8 @@ public sealed class MainLineGuideView : ScriptView
 
         var start = _battleIntroductionPopup.Find("BtnContainer/StartWorkBtn");
         _battleIntroductionPopup.SetActive(true);
-        SetNpcHint("Guide_MainLine2");
+        _bottomNpc.SetActive(false);
+        GuideFrame.ShowHint(_battleIntroductionPopup.Find("GuideView"), "Guide_MainLine2");
         BeginStep(popup);
         LieOver(start, () => popup.IsAlive() ? StartButtonOf(popup) : null);
         Point(start);
