@@ -43,6 +43,41 @@ internal static class GuideTaps
             return player.Restart();
         }
 
+        /// <summary>From the introduction of 1-4 to the calendar after its rewards, tapping only what the guide lights.</summary>
+        public Player PlayFirstConcert(bool takeShots = false)
+        {
+            const string Guide = "BattleGuideView";
+            const string Start = "BattleIntroductionPopupStep/BtnContainer/StartWorkBtn";
+            Player Shot(string name) => takeShots ? player.Shot(name) : player;
+
+            player.WaitFor(Start).Wait(0.5f);
+            Shot("guide/mainline/start-show").Tap(Start);
+            player.WaitFor($"{Guide}/Supporter/OkBtn", 5);
+            Shot("guide/battle/supporters").Tap($"{Guide}/Supporter/OkBtn");
+            player.WaitFor("Fans/Hint").Tap("Fans").WaitFor("Fans/Hint").Tap("Fans");
+            player.WaitFor($"{Guide}/SuperStar/GuideView1", 5);
+            Shot("guide/battle/strength").Tap(Guide).WaitFor($"{Guide}/SuperStar/BgBottom/Card1");
+            player.AssertLiesOver(
+                $"{Guide}/SuperStar/BgBottom/Card1",
+                "SuperStar/BgBottom/SmallCardList/SmallHeroCard"
+            );
+            Shot("guide/battle/first-card").Tap($"{Guide}/SuperStar/BgBottom/Card1");
+            player.AssertLiesOver($"{Guide}/SuperStar/BgTop/OkBtn", "SuperStar/BgTop/OkBtn");
+            Shot("guide/battle/start").Tap($"{Guide}/SuperStar/BgTop/OkBtn");
+
+            // The level-up that the rewards raise comes first: the guide waits until it has been put away.
+            player.Tap("NextBtn", 20).WaitFor("LevelUpWindow/Button", 20);
+            Shot("guide/battle/level-up-first");
+            Assert.False(player.Sees($"{Guide}/FinalEstimateReward/GuideView1"));
+            while (player.Sees("LevelUpWindow"))
+                player.Tap("LevelUpWindow/Button").Wait(0.5f);
+            player.WaitFor($"{Guide}/FinalEstimateReward/GuideView1");
+            Shot("guide/battle/rewards").Tap(Guide).WaitFor($"{Guide}/FinalEstimateReward/FinishBtn");
+            player.AssertLiesOver($"{Guide}/FinalEstimateReward/FinishBtn", "PopupLayer/FinalEstimateReward/FinishBtn");
+            Shot("guide/battle/finish").Tap($"{Guide}/FinalEstimateReward/FinishBtn");
+            return player.WaitFor(Level, 10);
+        }
+
         /// <summary>Fails unless the guide's replica lies exactly over the feature's control.</summary>
         public Player AssertLiesOver(string copy, string original)
         {
@@ -59,6 +94,8 @@ internal static class GuideTaps
             player.Tap(Start).Tap("StoryBanner").WaitFor("MainLineView/Calendar/TagItem").Wait(1);
 
         public GuideStage Stage => player.Read(() => GuideManager.CurStage());
+
+        public bool HasFirstCard => player.Read(() => GlobalData.CardModel.GetUserCardById(1101) is not null);
 
         public int MainStep => player.Read(() => GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide));
 
