@@ -13,6 +13,8 @@ public sealed class FirstLevelsJourneys
         player.PlayPointedStory().WaitFor(GuideTaps.Level).Shot("guide/mainline/1-2");
         player.PlayPointedStory().WaitFor(GuideTaps.Level).Shot("guide/mainline/1-3");
         player.PlayPointedStory().WatchCardShow().WaitFor(GuideTaps.Award, 5).Shot("guide/mainline/first-card");
+        // The presentation ends after the main line has put its own guide in the story guide's place.
+        Assert.True(player.Sees("BackLayer/BackBtn") && player.Sees("TopBar/GoldBar"));
 
         Assert.Equal(90, player.MainStep);
         Assert.Contains(
