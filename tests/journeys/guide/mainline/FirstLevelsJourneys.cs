@@ -1,3 +1,5 @@
+using Encore.Server;
+using Encore.Server.Guide;
 using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Guide.Mainline;
@@ -12,7 +14,15 @@ public sealed class FirstLevelsJourneys
         player.WaitFor(GuideTaps.Level).Shot("guide/mainline/1-1");
         player.PlayPointedStory().WaitFor(GuideTaps.Level).Shot("guide/mainline/1-2");
         player.PlayPointedStory().WaitFor(GuideTaps.Level).Shot("guide/mainline/1-3");
+        // 1-2 passed is on record, and 1-3 is pointed at without a line of its own.
+        Assert.Equal(
+            50,
+            player.Wait(0.5f).Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.MainGuideRecord])
+        );
+        Assert.False(player.Sees("MainLineGuideView/BottomGuideView"));
         player.PlayPointedStory().WatchCardShow().WaitFor(GuideTaps.Award, 5).Shot("guide/mainline/first-card");
+        // The presentation ends after the main line has put its own guide in the story guide's place.
+        Assert.True(player.Sees("BackLayer/BackBtn") && player.Sees("TopBar/GoldBar"));
 
         Assert.Equal(90, player.MainStep);
         Assert.Contains(

@@ -6,6 +6,7 @@ using Encore.Server.Guide;
 using Encore.Server.Login;
 using Encore.Server.Mainline;
 using Encore.Tests.Driver;
+using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Guide.Mainline;
 
@@ -87,6 +88,45 @@ internal static class GuideTaps
                 .Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
             Assert.True(misplacement < 1, $"{copy} lies {misplacement} px off {original}");
             return player;
+        }
+
+        /// <summary>Fails unless the guide's click area lies exactly over the calendar's tile of the level.</summary>
+        public Player AssertOverTile(string area, string mark)
+        {
+            var misplacement = player
+                .WaitFor(area)
+                .Read(() =>
+                    GuideFrame.Misplacement(
+                        Target.Shown(area)[0],
+                        Scene
+                            .FindAll<Encore.Game.Modules.Mainline.Calendar.CalendarItem>()
+                            .First(tile => tile.Level.LevelMark == mark)
+                            .SceneObject
+                    )
+                );
+            Assert.True(misplacement < 1, $"{area} lies {misplacement} px off the tile of {mark}");
+            return player;
+        }
+
+        /// <summary>Plays a level that the calendar has opened, a story or a concert, to its end.</summary>
+        public Player PlayOpenedLevel()
+        {
+            player.Wait(1);
+            if (!player.Sees("BattleIntroductionPopup"))
+                return player.ReadStory().Wait(1);
+            return player.Perform(cards: 2).Tap("NextBtn", 20).AcceptLevelUps().Tap("FinishBtn").Wait(1);
+        }
+
+        /// <summary>From wherever the login has left the player to the calendar with the guide's <paramref name="pointer"/> on it.</summary>
+        public Player OpenGuidedCalendar(string pointer = Level)
+        {
+            player.Wait(1);
+            if (!player.Sees("MainLineView"))
+            {
+                player.WaitUntilGone("SmsTipsWindow", 60);
+                player.Tap(player.Sees(Start) ? Start : "MainPanel/Buttons/StartBtn").Tap("StoryBanner");
+            }
+            return player.WaitFor(pointer, 5).Wait(0.5f);
         }
 
         /// <summary>From the main screen's pointed start button to the calendar, through the hub.</summary>

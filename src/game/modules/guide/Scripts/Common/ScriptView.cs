@@ -103,16 +103,25 @@ public abstract class ScriptView : View
 
     private sealed class Replica(SceneObject copy, Func<SceneObject?> find)
     {
+        // A search walks the scene: while the original is away, it is looked for now and then, not every frame.
+        private const double SearchInterval = 0.5;
+
         private SceneObject? _original;
+        private double _nextSearch;
 
         public SceneObject Copy => copy;
 
         /// <summary>Until the feature has built its control, the replica keeps the place that its template gives it.</summary>
         public void Follow()
         {
-            if (!_original.IsAlive() || !_original.ActiveInHierarchy)
+            if ((!_original.IsAlive() || !_original.ActiveInHierarchy) && GameTime.Real >= _nextSearch)
+            {
                 _original = find();
-            if (copy.IsAlive() && _original is not null && GuideFrame.Misplacement(copy, _original) > 0.5f)
+                _nextSearch = GameTime.Real + SearchInterval;
+            }
+            if (!_original.IsAlive())
+                return;
+            if (copy.IsAlive() && GuideFrame.Misplacement(copy, _original) > 0.5f)
                 GuideFrame.LieOver(copy, _original);
         }
     }
