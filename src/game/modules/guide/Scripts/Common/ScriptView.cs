@@ -1,0 +1,93 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>
+/// The body of a guide view whose steps light a feature's controls. Its root catches touches only while a step shows;
+/// a window that the feature opens over a shown step puts the step out of sight until it closes; and each replica
+/// follows its original, so that it stays exactly over it while the feature's screen settles.
+/// </summary>
+public abstract class ScriptView : View
+{
+    private readonly List<(SceneObject Copy, SceneObject Original)> _replicas = [];
+    private readonly HashSet<Window> _windowsUnderStep = [];
+    private Empty4Raycast _blocker;
+    private Group _group;
+    private bool _isWaiting;
+
+    /// <summary>Whether one of the view's steps is shown and waits for its tap.</summary>
+    public bool IsStepShown { get; private set; }
+
+    /// <summary>Whether the shown step blocks every touch outside its target.</summary>
+    protected bool BlocksTouches { get; set; } = true;
+
+    protected override void Awake()
+    {
+        _blocker = SceneObject.GetOrAddComponent<Empty4Raycast>();
+        _group = SceneObject.GetOrAddComponent<Group>();
+        EndStep();
+    }
+
+    /// <summary>
+    /// A step shows. While any window but those it copies is open (a level-up, an award, an error), the step is out
+    /// of sight and lets touches through, so that the window can be closed.
+    /// </summary>
+    protected void BeginStep(params Window[] copied)
+    {
+        IsStepShown = true;
+        _windowsUnderStep.Clear();
+        _windowsUnderStep.UnionWith(copied);
+        _isWaiting = IsCovered();
+        Apply();
+    }
+
+    /// <summary>No step shows: the view lets every touch through while the feature, a reply or a story runs.</summary>
+    protected void EndStep()
+    {
+        IsStepShown = false;
+        _replicas.Clear();
+        Apply();
+    }
+
+    /// <summary>Lays a replica over the feature's control, now and whenever the control moves while the step shows.</summary>
+    protected bool LieOver(SceneObject copy, SceneObject? original)
+    {
+        _replicas.RemoveAll(pair => pair.Copy == copy);
+        if (!original.IsAlive())
+            return false;
+        GuideFrame.LieOver(copy, original);
+        _replicas.Add((copy, original));
+        return true;
+    }
+
+    /// <summary>The control at <paramref name="path"/> under the open view of type <typeparamref name="T"/>.</summary>
+    protected static SceneObject? Original<T>(string path)
+        where T : Component =>
+        Scene.FindAll<T>().FirstOrDefault(view => view.SceneObject.ActiveInHierarchy)?.SceneObject.TryFind(path);
+
+    protected override void Update()
+    {
+        if (!IsStepShown)
+            return;
+        var isWaiting = IsCovered();
+        if (isWaiting != _isWaiting)
+        {
+            _isWaiting = isWaiting;
+            Apply();
+        }
+        foreach (var (copy, original) in _replicas)
+            if (copy.ActiveInHierarchy && original.IsAlive() && GuideFrame.Misplacement(copy, original) > 0.5f)
+                GuideFrame.LieOver(copy, original);
+    }
+
+    private bool IsCovered() =>
+        PopupManager.OpenWindows.Any(window =>
+            window.IsAlive() && !window.IsClosing && !_windowsUnderStep.Contains(window)
+        );
+
+    private void Apply()
+    {
+        var isShown = IsStepShown && !_isWaiting;
+        _blocker.Enabled = isShown && BlocksTouches;
+        _group.Alpha = isShown || !IsStepShown ? 1 : 0;
+        _group.TakesHits = isShown;
+    }
+}
