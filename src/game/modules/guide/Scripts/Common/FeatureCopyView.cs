@@ -11,8 +11,15 @@ public abstract class FeatureCopyView : ScriptView
     private Action? _onPlaced;
     private Pointer? _pointer;
 
-    /// <summary>The copies of the step that waits or shows, each with its original.</summary>
-    protected IReadOnlyList<(SceneObject Copy, Func<SceneObject?> Original)> Copies => _awaited;
+    /// <summary>How far each copy of the shown step lies off its original, in stage pixels.</summary>
+    public IEnumerable<(string Copy, float Off)> CopyPlacement =>
+        from pair in _awaited
+        let original = pair.Original()
+        where pair.Copy.ActiveInHierarchy && original.IsAlive()
+        select (
+            $"{pair.Copy.Path} {pair.Copy.WorldRect} over {original.WorldRect}",
+            GuideFrame.Misplacement(pair.Copy, original)
+        );
 
     /// <summary>Shows a step once the originals of all <paramref name="copies"/> exist, running <paramref name="shown"/> first.</summary>
     protected void ShowOver(Action shown, params (SceneObject Copy, Func<SceneObject?> Original)[] copies)
