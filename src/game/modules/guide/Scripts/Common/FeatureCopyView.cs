@@ -8,7 +8,11 @@ namespace Encore.Game.Modules.Guide.Scripts;
 public abstract class FeatureCopyView : ScriptView
 {
     private readonly List<(SceneObject Copy, Func<SceneObject?> Original)> _awaited = [];
+    private readonly List<(SceneObject Copy, SceneObject Original)> _placed = [];
+    private const double LookAgainSeconds = 0.1;
+
     private Action? _onPlaced;
+    private double _nextLook;
     private Pointer? _pointer;
 
     /// <summary>How far each copy of the shown step lies off its original, in stage pixels.</summary>
@@ -25,9 +29,11 @@ public abstract class FeatureCopyView : ScriptView
     protected void ShowOver(Action shown, params (SceneObject Copy, Func<SceneObject?> Original)[] copies)
     {
         EndStep();
+        _placed.Clear();
         _awaited.Clear();
         _awaited.AddRange(copies);
         _onPlaced = shown;
+        _nextLook = 0;
         TryShow();
     }
 
@@ -38,6 +44,7 @@ public abstract class FeatureCopyView : ScriptView
     protected void Wait()
     {
         _awaited.Clear();
+        _placed.Clear();
         _onPlaced = null;
         _pointer = null;
         EndStep();
@@ -89,12 +96,18 @@ public abstract class FeatureCopyView : ScriptView
         base.Update();
         TryShow();
         _pointer?.Follow();
+        // A feature fills its controls as its replies come: a free draw, a count that changes.
+        if (IsStepShown)
+            foreach (var (copy, original) in _placed)
+                if (original.IsAlive())
+                    CopyLook(copy, original);
     }
 
     private void TryShow()
     {
-        if (_onPlaced is null)
+        if (_onPlaced is null || GameTime.Real < _nextLook)
             return;
+        _nextLook = GameTime.Real + LookAgainSeconds;
         var originals = _awaited.Select(pair => pair.Original()).ToList();
         if (!originals.TrueForAll(original => original.IsAlive() && original.ActiveInHierarchy))
             return;
@@ -103,6 +116,7 @@ public abstract class FeatureCopyView : ScriptView
         {
             CopyLook(copy, original!);
             LieOver(copy, original);
+            _placed.Add((copy, original!));
         }
         var shown = _onPlaced;
         _onPlaced = null;

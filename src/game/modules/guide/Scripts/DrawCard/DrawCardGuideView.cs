@@ -8,9 +8,10 @@ public sealed class DrawCardGuideView : FeatureCopyView
     private const double Pause = 1;
     private const float FadeSeconds = 0.3f;
 
-    // The hand comes from above right at the draw buttons and the tab by the screen's foot, from below right at Back.
+    // The hand comes from above right at the draw buttons and from the right at the tab by the foot of the screen,
+    // from below right at Back.
     private const float GemAngle = 150;
-    private const float TabAngle = 150;
+    private const float TabAngle = 120;
     private const float BackAngle = 60;
 
     private readonly GuideStepper _stepper = new(Pause);
