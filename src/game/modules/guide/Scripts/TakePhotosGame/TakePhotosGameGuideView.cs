@@ -18,7 +18,11 @@ public sealed class TakePhotosGameGuideView : FeatureCopyView
     {
         GuideFrame.ShowHint(Find("GuideView"), "TakePhotosGame_GuideStep1");
         GuideArrow.DoAnimation(SceneObject);
-        ShowOver(() => Find("Arrow").Show(), (_target, () => Original<TakePhotosGameCountDownView>("Image")));
+        // The hand comes from below the ring, pointing up at it.
+        ShowOver(
+            () => PointAt(Find("Arrow"), _target, offset: new Vector2(0, -_target.Rect.Height / 2)),
+            (_target, () => Original<TakePhotosGameCountDownView>("Image"))
+        );
     }
 
     private void StartGame()
