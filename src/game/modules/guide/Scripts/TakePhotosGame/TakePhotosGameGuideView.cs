@@ -20,7 +20,13 @@ public sealed class TakePhotosGameGuideView : FeatureCopyView
         GuideArrow.DoAnimation(SceneObject);
         // The hand comes from below the ring, pointing up at it.
         ShowOver(
-            () => PointAt(Find("Arrow"), _target, offset: new Vector2(0, -_target.Rect.Height / 2)),
+            () =>
+            {
+                // The copy holds the photo too, which the dimming would hide.
+                var photo = Original<TakePhotosGameCountDownView>("Target")?.GetComponent<RawImage>();
+                _target.Find<RawImage>("Photo").Texture = photo?.Texture;
+                PointAt(Find("Arrow"), _target, offset: new Vector2(0, -_target.Rect.Height / 2));
+            },
             (_target, () => Original<TakePhotosGameCountDownView>("Image"))
         );
     }
