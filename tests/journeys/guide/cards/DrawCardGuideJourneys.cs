@@ -18,9 +18,9 @@ public sealed class DrawCardGuideJourneys
 
         player.Tap("DrawCardBtn").WaitForText("Your first draw is on us").AssertCopiesLieOver();
         player.Shot("guide/cards/draw gem");
-        Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
+        Reveal(player.DoubleTap($"{Guide}/GemItem/GemOnceBtn"));
         player.WaitFor($"{Guide}/BackBtn").AssertCopiesLieOver().Shot("guide/cards/draw gem result");
-        Assert.Equal(280, Step(player));
+        Assert.Equal((280, 1), (Step(player), player.Server.Requests.Count(DrawPath)));
 
         player.Restart().Tap("DrawCardBtn").WaitForText("Gold buys draws too").Wait(1).AssertCopiesLieOver();
         player.Shot("guide/cards/draw gold tab").Wait(1).Tap($"{Guide}/TabBtnBar/Grid/1");

@@ -3,7 +3,8 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>
 /// A guide view whose steps light copies of a feature's controls. A feature builds its screen after the guide opens,
 /// so a step waits, letting every touch through, until each of its originals is there; then the copies lie over
-/// them, take their looks, and the step shows. The pointer stays on its target while the target moves.
+/// them, take their looks, and the step shows. The pointer stays on its target while the target moves. A "Dim" at
+/// the view's root darkens the feature only while a step shows.
 /// </summary>
 public abstract class FeatureCopyView : ScriptView
 {
@@ -13,6 +14,7 @@ public abstract class FeatureCopyView : ScriptView
 
     private Action? _onPlaced;
     private double _nextLook;
+    private SceneObject? _dim;
     private Pointer? _pointer;
 
     /// <summary>How far each copy of the shown step lies off its original, in stage pixels.</summary>
@@ -24,6 +26,12 @@ public abstract class FeatureCopyView : ScriptView
             $"{pair.Copy.Path} {pair.Copy.WorldRect} over {original.WorldRect}",
             GuideFrame.Misplacement(pair.Copy, original)
         );
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _dim = SceneObject.TryFind("Dim");
+    }
 
     /// <summary>Shows a step once the originals of all <paramref name="copies"/> exist, running <paramref name="shown"/> first.</summary>
     protected void ShowOver(Action shown, params (SceneObject Copy, Func<SceneObject?> Original)[] copies)
@@ -48,6 +56,7 @@ public abstract class FeatureCopyView : ScriptView
         _onPlaced = null;
         _pointer = null;
         EndStep();
+        _dim?.Hide();
     }
 
     /// <summary>Puts <paramref name="arrow"/> on <paramref name="target"/>, turned and moved off it, and keeps it there.</summary>
@@ -109,7 +118,7 @@ public abstract class FeatureCopyView : ScriptView
             return;
         _nextLook = GameTime.Real + LookAgainSeconds;
         var originals = _awaited.Select(pair => pair.Original()).ToList();
-        if (!originals.TrueForAll(original => original.IsAlive() && original.ActiveInHierarchy))
+        if (!originals.TrueForAll(IsInSight))
             return;
 
         foreach (var ((copy, _), original) in _awaited.Zip(originals))
@@ -120,9 +129,14 @@ public abstract class FeatureCopyView : ScriptView
         }
         var shown = _onPlaced;
         _onPlaced = null;
+        _dim?.Show();
         shown();
         BeginStep();
     }
+
+    // A page that hides by scale holds controls that no copy could be tapped over.
+    private static bool IsInSight(SceneObject? original) =>
+        original.IsAlive() && original.ActiveInHierarchy && original.WorldRect is { Width: > 1, Height: > 1 };
 
     private sealed record Pointer(SceneObject Arrow, SceneObject Target, float Angle, Vector2 Offset)
     {
