@@ -14,7 +14,7 @@ public sealed class MainRoadJourney
     [Fact]
     public void A_newcomer_plays_quits_and_finds_everything_again()
     {
-        using var player = new WindowPlayer();
+        using var player = new WindowPlayer("--no-tutorial");
 
         Arrive(player);
         ReadThreeStories(player);

@@ -37,7 +37,11 @@ public static class GameProcess
     /// <summary>Unlike <see cref="Process.Kill()"/>, lets the program end in good order.</summary>
     public static void Terminate(this Process process)
     {
-        Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+        process.AskToEnd();
         process.WaitForExit();
     }
+
+    /// <summary>Asks the program to end in good order, as closing its window does, and does not wait for it.</summary>
+    public static void AskToEnd(this Process process) =>
+        Process.Start("sh", ["-c", $"kill {process.Id}"])!.WaitForExit();
 }

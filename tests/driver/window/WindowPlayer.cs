@@ -145,6 +145,13 @@ public sealed class WindowPlayer : IDisposable
         return this;
     }
 
+    /// <summary>Has the program end in good order, as closing its window does; <see cref="StartAgain"/> then waits for it.</summary>
+    public WindowPlayer Close()
+    {
+        _game.AskToEnd();
+        return this;
+    }
+
     /// <summary>Waits for the program to end of itself, without a complaint, and starts it again on the same data.</summary>
     public WindowPlayer StartAgain()
     {

@@ -6,6 +6,7 @@ public sealed class RoleCreationJourneys
 {
     private const string NameField = "CreateUserWindow/InputField";
     private const string Ok = "CreateUserWindow/OkBtn";
+    private const string FirstLevelPointer = "MainLineGuideView/Calendar/OnClick";
 
     [Fact]
     public void A_guest_sees_the_prologue_gives_a_name_and_a_birthday_and_enters_the_game()
@@ -24,8 +25,11 @@ public sealed class RoleCreationJourneys
         Turn(player, "Month", 1);
         Assert.Equal(("2", "2"), (player.Text("MonthText"), player.Text("DayText")));
 
-        player.Type(NameField, "Jo Ann🎤").Shot("login/creation").Tap(Ok).WaitForGame().Restart();
+        player.Type(NameField, "Jo Ann🎤").Shot("login/creation").Tap(Ok).WaitForGame().WaitFor(FirstLevelPointer);
+        Assert.Equal(ModuleConfig.MODULE_MAIN_LINE, player.Shot("login/tutorial").Read(CurrentModule));
+        player.Restart().WaitFor(FirstLevelPointer);
 
+        Assert.Equal(ModuleConfig.MODULE_MAIN_LINE, player.Read(CurrentModule));
         Assert.Equal("Jo\u00A0Ann", player.Read(() => GlobalData.PlayerModel.PlayerVo.UserName));
         Assert.Equal([2, 2], player.Read(() => GlobalData.PlayerModel.PlayerVo.Birthday.Values.ToArray()));
     }
@@ -45,6 +49,8 @@ public sealed class RoleCreationJourneys
         Assert.Equal(2, player.Server.Requests.Count("userC/createUser"));
         Assert.Equal(2, player.Server.Requests.Count("userC/userLogin"));
     }
+
+    private static string CurrentModule() => ModuleManager.Instance.CurrentModule;
 
     private static Player SkipToCreation(Player player) => player.Tap("SkipOpening").TapUntil(Ok);
 

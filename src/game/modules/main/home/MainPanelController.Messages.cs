@@ -141,7 +141,6 @@ public sealed partial class MainPanelController
         {
             case MainMenuDisplayState.ShowAll:
                 view.ShowAll(true);
-                FetchActivitiesIfMissing();
                 ShowNotices();
                 break;
             case MainMenuDisplayState.ShowUserInfo:

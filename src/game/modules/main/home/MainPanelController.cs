@@ -12,7 +12,6 @@ public sealed partial class MainPanelController : Controller
     private PopupWindow? _window;
     private TimerHandler? _dailyRefreshtimer;
     private DateTime _lastDate;
-    private bool _isFetchingActivities;
 
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
 
@@ -31,7 +30,6 @@ public sealed partial class MainPanelController : Controller
         _dailyRefreshtimer = ClientTimer.Instance.AddTicker("DailyRefresh", DailyRefreshInterval, DailyRefresh);
         CheckAddicationTime();
         RefreshTriggerGift();
-        FetchActivitiesIfMissing();
     }
 
     public override void Destroy()
@@ -123,34 +121,6 @@ public sealed partial class MainPanelController : Controller
     {
         view.Live2dTigger(EXPRESSIONTRIGERTYPE.LOVEDIARY, labelId, isSendClick: false);
         view.ShowNumFavorability(GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.DIARY_ADD_FAVOR));
-    }
-
-    /// <summary>A role that has passed the level which opens the activities since it logged in holds none of them yet.</summary>
-    private void FetchActivitiesIfMissing()
-    {
-        // TODO(guide): the tutorial fetches the list as the level is passed; until it does, the main screen does.
-        if (
-            _isFetchingActivities
-            || GlobalData.ActivityModel.AllActivityInfo is not null
-            || !GlobalData.LevelModel.IsPass(LoadDataController.LevelThatOpensActivities)
-        )
-            return;
-        _isFetchingActivities = true;
-        Requests.Send<ActivityRes>(
-            CMD.ACTIVITY_ACTIVITYLIST,
-            null,
-            res =>
-            {
-                _isFetchingActivities = false;
-                GlobalData.ActivityModel.GetAllActivityRes(res);
-                if (view.IsAlive())
-                {
-                    ShowActivities();
-                    view.HandleFunctionOpen();
-                }
-            },
-            _ => _isFetchingActivities = false
-        );
     }
 
     private void ShowActivities()

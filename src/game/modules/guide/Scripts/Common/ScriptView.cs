@@ -7,22 +7,32 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// </summary>
 public abstract class ScriptView : View
 {
-    private readonly List<(SceneObject Copy, SceneObject Original)> _replicas = [];
+    private readonly List<Replica> _replicas = [];
     private readonly HashSet<Window> _windowsUnderStep = [];
     private Empty4Raycast _blocker;
     private Group _group;
+    private SceneObject? _dim;
     private bool _isWaiting;
 
     /// <summary>Whether one of the view's steps is shown and waits for its tap.</summary>
     public bool IsStepShown { get; private set; }
 
     /// <summary>Whether the shown step blocks every touch outside its target.</summary>
-    protected bool BlocksTouches { get; set; } = true;
+    protected bool BlocksTouches
+    {
+        get;
+        set
+        {
+            field = value;
+            Apply();
+        }
+    } = true;
 
     protected override void Awake()
     {
         _blocker = SceneObject.GetOrAddComponent<Empty4Raycast>();
         _group = SceneObject.GetOrAddComponent<Group>();
+        _dim = SceneObject.TryFind("Bg");
         EndStep();
     }
 
@@ -48,14 +58,12 @@ public abstract class ScriptView : View
     }
 
     /// <summary>Lays a replica over the feature's control, now and whenever the control moves while the step shows.</summary>
-    protected bool LieOver(SceneObject copy, SceneObject? original)
+    protected void LieOver(SceneObject copy, Func<SceneObject?> original)
     {
-        _replicas.RemoveAll(pair => pair.Copy == copy);
-        if (!original.IsAlive())
-            return false;
-        GuideFrame.LieOver(copy, original);
-        _replicas.Add((copy, original));
-        return true;
+        _replicas.RemoveAll(replica => replica.Copy == copy);
+        var replica = new Replica(copy, original);
+        _replicas.Add(replica);
+        replica.Follow();
     }
 
     /// <summary>The control at <paramref name="path"/> under the open view of type <typeparamref name="T"/>.</summary>
@@ -73,9 +81,8 @@ public abstract class ScriptView : View
             _isWaiting = isWaiting;
             Apply();
         }
-        foreach (var (copy, original) in _replicas)
-            if (copy.ActiveInHierarchy && original.IsAlive() && GuideFrame.Misplacement(copy, original) > 0.5f)
-                GuideFrame.LieOver(copy, original);
+        foreach (var replica in _replicas)
+            replica.Follow();
     }
 
     private bool IsCovered() =>
@@ -85,9 +92,28 @@ public abstract class ScriptView : View
 
     private void Apply()
     {
+        if (_blocker is null)
+            return;
         var isShown = IsStepShown && !_isWaiting;
         _blocker.Enabled = isShown && BlocksTouches;
         _group.Alpha = isShown || !IsStepShown ? 1 : 0;
         _group.TakesHits = isShown;
+        _dim?.SetActive(isShown);
+    }
+
+    private sealed class Replica(SceneObject copy, Func<SceneObject?> find)
+    {
+        private SceneObject? _original;
+
+        public SceneObject Copy => copy;
+
+        /// <summary>Until the feature has built its control, the replica keeps the place that its template gives it.</summary>
+        public void Follow()
+        {
+            if (!_original.IsAlive() || !_original.ActiveInHierarchy)
+                _original = find();
+            if (copy.IsAlive() && _original is not null && GuideFrame.Misplacement(copy, _original) > 0.5f)
+                GuideFrame.LieOver(copy, _original);
+        }
     }
 }

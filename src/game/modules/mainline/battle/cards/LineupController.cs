@@ -107,8 +107,10 @@ public abstract class LineupController : Controller
 
     protected void SendFail() => SendMessage(new Message(Kind.ShowFail));
 
-    protected void OnSmallHeroCardClick(BattleUserCardVo entry)
+    protected void OnSmallHeroCardClick(BattleUserCardVo card)
     {
+        // The guide names a card by its own record; the list's entry of that card is the one that is placed.
+        var entry = Model.UserCardList.Find(listed => listed.UserCardVo.CardId == card.UserCardVo.CardId) ?? card;
         var limit = Model.CardOpenNum();
         if (entry.IsUsed)
         {

@@ -1,0 +1,444 @@
+using Encore.Game.Modules.Mainline;
+using Encore.Game.Modules.Mainline.Calendar;
+using Encore.Game.Modules.Mainline.Introduction;
+using static Encore.Game.Modules.Guide.GuideStage;
+
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>Points at the next level of the tutorial, leads 1-4 into its concert, hands over the first card, and sends the player back to the hub after each block.</summary>
+public sealed class MainLineGuideView : ScriptView
+{
+    private const float TabletAspect = 1.4f;
+    private const float TabletShift = -64;
+    private const float FirstBattleDelay = 0.5f;
+    private const float AwardSeconds = 0.2f;
+    private const float PopupWaitSeconds = 0.1f;
+    private const string FirstBattle = "1-4";
+    private const string TurnedLevel = "1-9";
+
+    /// <summary>The statistics steps of opening and of passing each level of the tutorial.</summary>
+    private static readonly Dictionary<string, (int Click, int Pass)> LevelSteps = new()
+    {
+        ["1-1"] = (20, 30),
+        ["1-2"] = (40, 50),
+        ["1-3"] = (80, 90),
+        ["1-4"] = (140, 180),
+        ["1-5"] = (190, 200),
+        ["1-6"] = (250, 260),
+        ["1-7"] = (263, 268),
+        ["1-8"] = (370, 380),
+        ["1-9"] = (390, 400),
+        ["2-1"] = (440, 450),
+        ["2-2"] = (460, 470),
+        ["2-3"] = (480, 490),
+        ["2-4"] = (500, 510),
+        ["2-5"] = (520, 530),
+        ["2-6"] = (540, 550),
+        ["2-7"] = (560, 570),
+        ["2-8"] = (580, 590),
+        ["2-9"] = (600, 610),
+        ["2-10"] = (620, 630),
+        ["2-11"] = (640, 650),
+        ["2-12"] = (660, 670),
+    };
+
+    private SceneObject _calendarOnClick;
+    private SceneObject _onClick;
+    private SceneObject _statisticalOnClick;
+    private SceneObject _calendar2;
+    private SceneObject _battleIntroductionPopup;
+    private SceneObject _backArrow;
+    private SceneObject _bottomNpc;
+    private Text _bottomNpcTxt;
+    private SceneObject _topNpc;
+    private Text _topNpcTxt;
+    private SceneObject _award;
+    private SceneObject _mask;
+    private Vector2 _arrowRest;
+
+    /// <summary>The scale of the award panel while it is closed.</summary>
+    public float _samllScale = 0;
+
+    public void HandleStep()
+    {
+        switch (GuideManager.CurStage())
+        {
+            case MainLine1_1Level_1_3Level_Stage:
+                Level1_1ToLevel1_3Stage();
+                break;
+            case MainLine1_4Level_1_5Level_Stage:
+                Level1_4ToLevel1_5Stage();
+                break;
+            case PhoneSmsStage:
+                Level1_5End();
+                break;
+            case MainLine1_6Level_1_7Level_Stage:
+                Level1_6ToLevel1_7Stage();
+                break;
+            case DrawCardStage:
+                Level1_7End();
+                break;
+            case MainLine1_8Level_1_9Level_Stage:
+                Level1_8ToLevel1_9Stage();
+                break;
+            case FavorabilityShowRoleStage:
+                Level_9End();
+                break;
+            case MainLine1_9Level_Over_Stage:
+                Level1_9OverStage();
+                break;
+            case LoveDiaryStage:
+                GuideManager.GuideType = true;
+                Level2_12End();
+                break;
+            case Over:
+                Hide();
+                break;
+        }
+        HideMask();
+    }
+
+    public void Level1_1ToLevel1_3Stage()
+    {
+        if (!IsPass("1-1"))
+        {
+            SetNpcHint("Guide_MainLine1_1_Star");
+            OnClickLevel("1-1");
+        }
+        else if (!IsPass("1-2"))
+        {
+            SetPassLevelStep("1-1");
+            SetNpcHint("Guide_MainLine1_2_Star");
+            OnClickLevel("1-2");
+        }
+        else if (!IsPass("1-3"))
+        {
+            SetPassLevelStep("1-2");
+            OnClickLevel("1-3");
+        }
+        else
+        {
+            SetPassLevelStep("1-3");
+            Level1_3End();
+        }
+    }
+
+    public void Level1_4ToLevel1_5Stage()
+    {
+        if (!IsPass(FirstBattle))
+            Click1_4(FirstBattle);
+        else if (IsPass("1-5"))
+            SetPassLevelStep("1-5");
+        else
+        {
+            SetNpcHint("Guide_MainLine1_5_Star");
+            SetPassLevelStep(FirstBattle);
+            OnClickLevel("1-5");
+        }
+    }
+
+    public void Level1_6ToLevel1_7Stage() => TwoLevels("1-6", "1-7");
+
+    public void Level1_8ToLevel1_9Stage() => TwoLevels("1-8", "1-9");
+
+    public void Level1_5End() => GoToNextGuideStage("Guide_MainLinePhoneGuide");
+
+    public void Level1_7End() => GoToNextGuideStage("Guide_MainLineDrawCard");
+
+    public void Level_9End() => GoToNextGuideStage("Guide_MainLine1_9End");
+
+    public void Level1_9OverStage()
+    {
+        GuideManager.GuideType = false;
+        SetStatisticalOnClick();
+    }
+
+    public void Level2_12End()
+    {
+        Show();
+        SetPassLevelStep("2-12");
+        GoToNextGuideStage("Guide_MainLineLoveDiary");
+    }
+
+    /// <summary>Saves the step that ends 1-3 and fetches the activities, which the next stage reads; then hands over the first card.</summary>
+    public void Level1_3End()
+    {
+        EndStep();
+        GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, GuideConst.MainLineStep_Stroy1_3_Over);
+        Requests.Send<ActivityRes>(
+            CMD.ACTIVITY_ACTIVITYLIST,
+            null,
+            res =>
+            {
+                GlobalData.ActivityModel.GetAllActivityRes(res);
+                EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
+                Level1_3EndGetAwardWindowAni();
+            },
+            // The card is the player's either way. Without the list the sign-in waits for the next login.
+            _ => Level1_3EndGetAwardWindowAni()
+        );
+    }
+
+    public void Level1_3EndGetAwardWindowAni()
+    {
+        if (!this.IsAlive())
+            return;
+        // The story hands the same card over in the draw's presentation first.
+        if (ModuleManager.Instance.HasModule(ModuleConfig.MODULE_DRAWCARD))
+        {
+            CallAfter(PopupWaitSeconds, Level1_3EndGetAwardWindowAni);
+            return;
+        }
+        var card = StoryGuideController.FirstCard() is [var award, ..] ? new RewardVo(award) : null;
+        var awards = _award.Find("GetAward/Awards/1");
+        awards.Find<RawImage>("PropImage").Texture = card?.IconPath is { } icon
+            ? ResourceManager.Load<Texture>(icon, ModuleConfig.MODULE_GUIDE)
+            : null;
+        awards.Find<Text>("Name").Value = card is null ? "" : CardName(card.Id);
+
+        Show();
+        _mask.SetActive(true);
+        _award.SetActive(true);
+        BeginStep();
+        UIEventListener.Get(_award).onClick = null;
+        _award
+            .TweenScale(1, AwardSeconds)
+            .SetEase(Ease.OutExpo)
+            .OnComplete(() => UIEventListener.Get(_award).onClick = _ => CloseAward());
+    }
+
+    public void Click1_4(string levelName)
+    {
+        Show();
+        ShowArea(_onClick, levelName, isChangeAngle: false);
+        UIEventListener.Get(_onClick).onClick = null;
+        CallAfter(FirstBattleDelay, () => UIEventListener.Get(_onClick).onClick = _ =>
+            {
+                _onClick.SetActive(false);
+                ClickLevel(levelName);
+                Step2();
+            });
+    }
+
+    /// <summary>Lights the introduction's start button, once the introduction is open.</summary>
+    public void Step2()
+    {
+        EndStep();
+        if (Scene.FindAll<BattleIntroductionPopup>().FirstOrDefault(IsShowing) is not { } popup)
+        {
+            CallAfter(PopupWaitSeconds, Step2);
+            return;
+        }
+
+        var start = _battleIntroductionPopup.Find("BtnContainer/StartWorkBtn");
+        _battleIntroductionPopup.SetActive(true);
+        _bottomNpc.SetActive(false);
+        GuideFrame.ShowHint(_battleIntroductionPopup.Find("GuideView"), "Guide_MainLine2");
+        BeginStep(popup);
+        LieOver(start, () => popup.IsAlive() ? StartButtonOf(popup) : null);
+        Point(start);
+        UIEventListener.Get(start).onClick = _ =>
+        {
+            GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_Battle1_4_StarBtn);
+            EventDispatcher.TriggerEvent(EventConst.EnterBattle, 0, GlobalData.LevelModel.FindLevel(FirstBattle)!);
+            PopupManager.CloseLastWindow();
+            _battleIntroductionPopup.SetActive(false);
+            _bottomNpc.SetActive(false);
+            EndStep();
+        };
+    }
+
+    public void OnClickLevel(string levelName)
+    {
+        Show();
+        ShowArea(_onClick, levelName, isChangeAngle: levelName == TurnedLevel);
+        UIEventListener.Get(_onClick).onClick = _ =>
+        {
+            ClickLevel(levelName);
+            _onClick.SetActive(false);
+            EndStep();
+            GuideManager.Hide();
+        };
+    }
+
+    public void ClickLevel(string level)
+    {
+        if (LevelSteps.TryGetValue(level, out var steps))
+            GuideManager.SetStatisticsRemoteGuideStep(steps.Click);
+        _bottomNpc.SetActive(false);
+        _topNpc.SetActive(false);
+        if (GlobalData.LevelModel.FindLevel(level) is not { } vo)
+            return;
+        var message =
+            vo.LevelType == LevelTypePB.Story
+                ? MessageConst.MODULE_MAINLINE_SHOW_STORY_VIEW
+                : MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW;
+        SendMessage(new Message(message, MessageReciverType.UnvarnishedTransmission, vo));
+    }
+
+    public void StatisticalOnClick(string target)
+    {
+        ShowArea(_statisticalOnClick, target, isChangeAngle: false, point: false);
+        UIEventListener.Get(_statisticalOnClick).onClick = _ =>
+        {
+            ClickLevel(target);
+            _statisticalOnClick.SetActive(false);
+            EndStep();
+            GuideManager.Hide();
+        };
+    }
+
+    public void SetStatisticalOnClick()
+    {
+        Show();
+        _statisticalOnClick.SetActive(true);
+        var chapter = Enumerable.Range(1, 11).Select(number => $"2-{number}").ToList();
+        var target = chapter.Find(mark => !IsPass(mark));
+        if (target is null)
+            return;
+        var index = chapter.IndexOf(target);
+        if (index > 0)
+            SetPassLevelStep(chapter[index - 1]);
+        StatisticalOnClick(target);
+    }
+
+    /// <summary>Sends the player back to the hub, where the next block of the tutorial begins.</summary>
+    public void GoToNextGuideStage(string hint)
+    {
+        GuideManager.GuideType = true;
+        BlocksTouches = true;
+        Show();
+        _backArrow.SetActive(true);
+        SetNpcHint(hint);
+        BeginStep();
+        LieOver(_backArrow, () => Scene.Find("BackBtn"));
+        Point(_backArrow);
+        UIEventListener.Get(_backArrow).onClick = _ =>
+        {
+            _bottomNpc.SetActive(false);
+            _backArrow.SetActive(false);
+            EndStep();
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_GAME_PLAY, true, false);
+        };
+    }
+
+    public void SetPos(SceneObject area, Vector2 position, bool isChangeAngle)
+    {
+        area.Box.AnchoredPosition = position;
+        if (isChangeAngle)
+            area.Find("Arrow").Rotation = -90;
+        Point(area);
+    }
+
+    public void SetNpcHint(string hint)
+    {
+        _bottomNpcTxt.Value = I18NManager.Get(hint);
+        _bottomNpc.SetActive(true);
+    }
+
+    public void HideMask() => BlocksTouches = GuideManager.GuideType;
+
+    /// <summary>The lead's name and the card's, as "Vardel•Opening Night".</summary>
+    public static string CardName(int id) =>
+        $"{I18NManager.Get("Common_Role" + id / 1000)}•{GlobalData.CardModel.GetCardBase(id)?.CardName}";
+
+    public void SetOnClickLevelStartStep(string level)
+    {
+        if (LevelSteps.TryGetValue(level, out var steps))
+            GuideManager.SetStatisticsRemoteGuideStep(steps.Click);
+    }
+
+    public void SetPassLevelStep(string level)
+    {
+        if (LevelSteps.TryGetValue(level, out var steps))
+            GuideManager.SetStatisticsRemoteGuideStep(steps.Pass);
+    }
+
+    protected override void Awake()
+    {
+        _calendarOnClick = Find("Calendar");
+        _onClick = _calendarOnClick.Find("OnClick");
+        _statisticalOnClick = _calendarOnClick.Find("StatisticalOnClick");
+        _calendar2 = Find("Calendar2");
+        _battleIntroductionPopup = Find("BattleIntroductionPopupStep");
+        _backArrow = Find("BackArrow");
+        _bottomNpc = Find("BottomGuideView");
+        _bottomNpcTxt = _bottomNpc.Find<Text>(GuideFrame.DialogText);
+        _topNpc = Find("TopGuideView");
+        _topNpcTxt = _topNpc.Find<Text>(GuideFrame.DialogText);
+        _award = Find("Award");
+        _mask = Find("Mask");
+        _arrowRest = _onClick.Find("Arrow/Image").Box.AnchoredPosition;
+        _award.LocalScale = new Vector2(_samllScale);
+        base.Awake();
+
+        if (Screen.Size.Y / Screen.Size.X < TabletAspect)
+            _calendarOnClick.Box.AnchoredPosition = _calendar2.Box.AnchoredPosition = _calendar2
+                .Box
+                .AnchoredPosition with
+            {
+                X = TabletShift,
+            };
+    }
+
+    private void TwoLevels(string first, string second)
+    {
+        if (!IsPass(first))
+            OnClickLevel(first);
+        else if (IsPass(second))
+            SetPassLevelStep(second);
+        else
+        {
+            SetPassLevelStep(first);
+            OnClickLevel(second);
+        }
+    }
+
+    /// <summary>Shows a click area on a level's tile: at the level's place on the calendar, and exactly over the tile when it is drawn.</summary>
+    private void ShowArea(SceneObject area, string levelName, bool isChangeAngle, bool point = true)
+    {
+        area.SetActive(true);
+        var level = GlobalData.LevelModel.FindLevel(levelName);
+        area.Box.AnchoredPosition = level?.Positon ?? Vector2.Zero;
+        BeginStep();
+        LieOver(area, () => Tile(levelName));
+        if (point)
+            SetPos(area, area.Box.AnchoredPosition, isChangeAngle);
+    }
+
+    private static SceneObject? Tile(string levelName) =>
+        Original<MainLineView>("Calendar")
+            ?.Children.FirstOrDefault(tile => tile.TryGetComponent<CalendarItem>()?.Level.LevelMark == levelName);
+
+    private void CloseAward()
+    {
+        UIEventListener.Get(_award).onClick = null;
+        _award
+            .TweenScale(_samllScale, AwardSeconds)
+            .SetEase(Ease.OutExpo)
+            .OnComplete(() =>
+            {
+                _mask.SetActive(false);
+                _award.SetActive(false);
+                GoToNextGuideStage("Guide_MainLineGetFirstAward");
+            });
+    }
+
+    /// <summary>Starts the arrow under <paramref name="target"/> afresh from its place of rest.</summary>
+    private void Point(SceneObject target)
+    {
+        var image = target.Find("Arrow/Image");
+        image.KillTweens();
+        image.Box.AnchoredPosition = _arrowRest;
+        GuideArrow.DoAnimation(target);
+    }
+
+    private static SceneObject? StartButtonOf(Window popup) =>
+        popup
+            .SceneObject.SelfAndDescendants(includeInactive: false)
+            .FirstOrDefault(node => node.Name == "StartWorkBtn");
+
+    private static bool IsShowing(Window window) => window.IsAlive() && !window.IsClosing;
+
+    private static bool IsPass(string mark) => GlobalData.LevelModel.IsPass(mark);
+}

@@ -1,0 +1,184 @@
+using Encore.Game.Modules.MainScreen.Home;
+using static Encore.Game.Modules.Guide.GuideStage;
+
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>Lights the main screen's entrance that the tutorial takes next, and presses it for the player.</summary>
+public sealed class MainPanelGuideView : ScriptView
+{
+    private SceneObject _startBtn;
+    private SceneObject _drawCardBtn;
+    private SceneObject _cardBtn;
+    private SceneObject _changeRoleBtn;
+    private SceneObject _activityBar;
+    private SceneObject _startPath;
+    private SceneObject _phoneBtn;
+    private SceneObject _appointmentBtn;
+    private SceneObject _guideToMainLine;
+    private SceneObject _loveDialog;
+    private SceneObject _cardDialog;
+
+    public void HandleStep(GuideStage stage)
+    {
+        switch (stage)
+        {
+            case MainLine1_1Level_1_3Level_Stage or MainLine1_4Level_1_5Level_Stage or MainLine1_8Level_1_9Level_Stage:
+                StartBtnGuide();
+                break;
+            case SevenDaySigninActivityStage:
+                SevenDaySiginActivityGuide();
+                break;
+            case PhoneSmsStage:
+                PhoneGuideStage();
+                break;
+            case MainLine1_6Level_1_7Level_Stage:
+                GuideToMainLine("Guide_MainLine1_6_Star");
+                StartBtnGuide();
+                break;
+            case DrawCardStage:
+                DrawCardBtnGuide();
+                break;
+            case LoveStoryStage:
+                LoveAppointmentBtnGuide(true);
+                break;
+            case CardLevelUpStage:
+                CardBtnGuide();
+                break;
+            case FavorabilityShowRoleStage:
+                ChangeRoleBtnGuide();
+                break;
+            case ExtendDownloadStage:
+                ExtendDownloadGuide();
+                break;
+            case MainLine1_9Level_Over_Stage or Over:
+                Hide();
+                break;
+            case LoveDiaryStage:
+                LoveAppointmentBtnGuide(false);
+                break;
+        }
+    }
+
+    public void StartBtnGuide() =>
+        Light(_startBtn, "Buttons/StartBtn", () => Press(MessageConst.CMD_MAIN_ON_START_BTN, false));
+
+    public void SevenDaySiginActivityGuide()
+    {
+        if (GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivitySevenDaySignin) is not { } signIn)
+            return;
+        var banner = _activityBar.Find("Banner");
+        banner.Find<Text>("Name").Value = signIn.Name;
+        var picture = banner.Find<Image>("Mask/Image");
+        picture.Sprite = ResourceManager.Load<Sprite>(signIn.GameMainBarPath);
+        picture.SceneObject.SetActive(picture.Sprite != null);
+        Light(_activityBar, "ActivityBar", () =>
+        {
+            GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_Activity_Banner);
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_ACTIVITY, false, true, signIn.JumpId);
+            _activityBar.SetActive(false);
+        });
+    }
+
+    public void PhoneGuideStage()
+    {
+        _startPath.SetActive(true);
+        Light(_phoneBtn, "StartPathBtnContainer/PhoneBtn", () =>
+        {
+            GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_GoTo_Phone);
+            Hide();
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_PHONE, true, false);
+        });
+    }
+
+    public void DrawCardBtnGuide() => Light(_drawCardBtn, "Buttons/RightBtnContent/DrawCardBtn", () =>
+        {
+            GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_DrawCard);
+            Press(MessageConst.CMD_MAIN_ON_DRAWCARD_BTN);
+        });
+
+    /// <summary>The date entrance: for the first date, or for the love diary.</summary>
+    public void LoveAppointmentBtnGuide(bool loveAppointment)
+    {
+        _startPath.SetActive(true);
+        _loveDialog.SetActive(loveAppointment);
+        GuideFrame.ShowHint(_loveDialog, loveAppointment ? "Guide_MainLineLoveStory" : "Guide_LoveDiaryGuide");
+        _loveDialog.SetActive(loveAppointment);
+        if (loveAppointment)
+            GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_LoveBtn);
+        Light(_appointmentBtn, "StartPathBtnContainer/AppointmentBtn", () =>
+            Press(MessageConst.CMD_APPOINTMENT_JUMPCHOOSEROLE)
+        );
+    }
+
+    public void CardBtnGuide()
+    {
+        _cardDialog.SetActive(true);
+        Light(_cardBtn, "Buttons/CardBtn", () =>
+        {
+            GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_CardBtn);
+            Press(MessageConst.CMD_MAIN_ON_CARD_BTN);
+        });
+    }
+
+    public void ChangeRoleBtnGuide() => Light(_changeRoleBtn, "Buttons/LeftBtnContent/ChangeRoleBtn", () =>
+        {
+            GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_FavorabilityBtn);
+            Press(MessageConst.CMD_MAIN_ON_CHANGE_ROLE_BTN);
+            Hide();
+        });
+
+    public void ExtendDownloadGuide() => Hide();
+
+    public void GuideToMainLine(string hint) => GuideFrame.ShowHint(_guideToMainLine, hint);
+
+    public override void Hide()
+    {
+        EndStep();
+        base.Hide();
+    }
+
+    protected override void Awake()
+    {
+        _startBtn = Find("Buttons/StartBtn");
+        _drawCardBtn = Find("Buttons/DrawCardBtn");
+        _cardBtn = Find("Buttons/CardBtn");
+        _changeRoleBtn = Find("Buttons/ChangeRoleBtn");
+        _activityBar = Find("ActivityBar");
+        _startPath = Find("StartPathBtnContainer");
+        _phoneBtn = _startPath.Find("PhoneBtn");
+        _appointmentBtn = Find("StartPathBtnContainer/AppointmentBtn");
+        _guideToMainLine = Find("GuideView_GuideToMainLine");
+        _loveDialog = Find("GuideView_LoveBtn");
+        _cardDialog = Find("GuideView_CardBtn");
+        base.Awake();
+
+        Log.Info(
+            $"Main screen guide: step {GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide)}, "
+                + $"stage {GuideManager.CurStage()}, blocking {GuideManager.GuideType}"
+        );
+        HandleStep(GuideManager.CurStage());
+    }
+
+    /// <summary>Shows the replica over its entrance with the arrow on it; its tap takes the entrance.</summary>
+    private void Light(SceneObject copy, string originalPath, Action onClick)
+    {
+        Show();
+        copy.SetActive(true);
+        BeginStep();
+        LieOver(copy, () => Original<MainPanelView>(originalPath));
+        GuideArrow.DoAnimation(copy);
+        var clicked = false;
+        UIEventListener.Get(copy).onClick = _ =>
+        {
+            // The entrance opens a module: a second tap before it does must not open another.
+            if (clicked)
+                return;
+            clicked = true;
+            EndStep();
+            onClick();
+        };
+    }
+
+    private void Press(string message, params object[] parameters) =>
+        SendMessage(new Message(message, MessageReciverType.UnvarnishedTransmission, parameters));
+}

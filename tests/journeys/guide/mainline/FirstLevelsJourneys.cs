@@ -1,0 +1,25 @@
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Guide.Mainline;
+
+public sealed class FirstLevelsJourneys
+{
+    [Fact]
+    public void A_newcomer_follows_the_pointer_through_the_first_three_stories_to_the_first_card()
+    {
+        using var player = Player.Newcomer();
+
+        player.WaitFor(GuideTaps.Level).Shot("guide/mainline/1-1");
+        player.PlayPointedStory().WaitFor(GuideTaps.Level).Shot("guide/mainline/1-2");
+        player.PlayPointedStory().WaitFor(GuideTaps.Level).Shot("guide/mainline/1-3");
+        player.PlayPointedStory().WatchCardShow().WaitFor(GuideTaps.Award, 5).Shot("guide/mainline/first-card");
+
+        Assert.Equal(90, player.MainStep);
+        Assert.Contains(
+            1101,
+            player.Read(() => GlobalData.CardModel.UserCardList.Select(card => card.CardId).ToArray())
+        );
+        player.Tap(GuideTaps.Award).WaitFor(GuideTaps.BackArrow).Shot("guide/mainline/back-to-hub");
+        player.Tap(GuideTaps.BackArrow).WaitFor("GamePlayView").AssertHoldingsMatchServer();
+    }
+}

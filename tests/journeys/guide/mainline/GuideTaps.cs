@@ -1,0 +1,135 @@
+using Encore.Server;
+using Encore.Server.Activity;
+using Encore.Server.Card;
+using Encore.Server.Economy;
+using Encore.Server.Guide;
+using Encore.Server.Login;
+using Encore.Server.Mainline;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Guide.Mainline;
+
+/// <summary>The taps of a newcomer who follows the pointers of the main tutorial.</summary>
+internal static class GuideTaps
+{
+    public const string Level = "MainLineGuideView/Calendar/OnClick";
+    public const string BackArrow = "MainLineGuideView/BackArrow";
+    public const string Award = "MainLineGuideView/Award";
+
+    public const string Start = "MainPanelGuideView/Buttons/StartBtn";
+
+    extension(Player player)
+    {
+        /// <summary>Puts the role at a step of the main tutorial with the levels up to <paramref name="nextLevel"/> passed, and starts again.</summary>
+        public Player Reach(int step, int nextLevel, int signedDays = 1, int downloaded = 0)
+        {
+            player.Server.Arrange(role =>
+            {
+                role.ExtraInfo().DownloadReceive = downloaded;
+                role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = step;
+                role.State<Career>().PassUpTo(nextLevel);
+                if (step >= GuideProgress.FirstStoriesRead)
+                    role.Grant(Encore.Server.Economy.Award.Card(Collection.FirstCard));
+                var signIns = role.State<WelfareRecord>().SignIns;
+                if (!signIns.TryGetValue(Welfare.SevenDay, out var signIn))
+                    signIns[Welfare.SevenDay] = signIn = new()
+                    {
+                        UserId = role.Id,
+                        ActivityId = Welfare.SevenDay,
+                        StartSignInTime = role.Now,
+                    };
+                signIn.SignDay = signedDays;
+            });
+            return player.Restart();
+        }
+
+        /// <summary>From the introduction of 1-4 to the calendar after its rewards, tapping only what the guide lights.</summary>
+        public Player PlayFirstConcert(bool takeShots = false)
+        {
+            const string Guide = "BattleGuideView";
+            const string Start = "BattleIntroductionPopupStep/BtnContainer/StartWorkBtn";
+            Player Shot(string name) => takeShots ? player.Shot(name) : player;
+
+            player.WaitFor(Start).Wait(0.5f);
+            Shot("guide/mainline/start-show").Tap(Start);
+            player.WaitFor($"{Guide}/Supporter/OkBtn", 5);
+            Shot("guide/battle/supporters").Tap($"{Guide}/Supporter/OkBtn");
+            player.WaitFor("Fans/Hint").Tap("Fans").WaitFor("Fans/Hint").Tap("Fans");
+            player.WaitFor($"{Guide}/SuperStar/GuideView1", 5);
+            Shot("guide/battle/strength").Tap(Guide).WaitFor($"{Guide}/SuperStar/BgBottom/Card1");
+            player.AssertLiesOver(
+                $"{Guide}/SuperStar/BgBottom/Card1",
+                "SuperStar/BgBottom/SmallCardList/SmallHeroCard"
+            );
+            Shot("guide/battle/first-card").Tap($"{Guide}/SuperStar/BgBottom/Card1");
+            player.AssertLiesOver($"{Guide}/SuperStar/BgTop/OkBtn", "SuperStar/BgTop/OkBtn");
+            Shot("guide/battle/start").Tap($"{Guide}/SuperStar/BgTop/OkBtn");
+
+            // The level-up that the rewards raise comes first: the guide waits until it has been put away.
+            player.Tap("NextBtn", 20).WaitFor("LevelUpWindow/Button", 20);
+            Shot("guide/battle/level-up-first");
+            Assert.False(player.Sees($"{Guide}/FinalEstimateReward/GuideView1"));
+            while (player.Sees("LevelUpWindow"))
+                player.Tap("LevelUpWindow/Button").Wait(0.5f);
+            player.WaitFor($"{Guide}/FinalEstimateReward/GuideView1");
+            Shot("guide/battle/rewards").Tap(Guide).WaitFor($"{Guide}/FinalEstimateReward/FinishBtn");
+            player.AssertLiesOver($"{Guide}/FinalEstimateReward/FinishBtn", "PopupLayer/FinalEstimateReward/FinishBtn");
+            Shot("guide/battle/finish").Tap($"{Guide}/FinalEstimateReward/FinishBtn");
+            return player.WaitFor(Level, 10);
+        }
+
+        /// <summary>Fails unless the guide's replica lies exactly over the feature's control.</summary>
+        public Player AssertLiesOver(string copy, string original)
+        {
+            var misplacement = player
+                .WaitFor(copy)
+                .WaitFor(original)
+                .Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
+            Assert.True(misplacement < 1, $"{copy} lies {misplacement} px off {original}");
+            return player;
+        }
+
+        /// <summary>From the main screen's pointed start button to the calendar, through the hub.</summary>
+        public Player GoToCalendar() =>
+            player.Tap(Start).Tap("StoryBanner").WaitFor("MainLineView/Calendar/TagItem").Wait(1);
+
+        public GuideStage Stage => player.Read(() => GuideManager.CurStage());
+
+        public bool HasFirstCard => player.Read(() => GlobalData.CardModel.GetUserCardById(1101) is not null);
+
+        public int MainStep => player.Read(() => GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide));
+
+        /// <summary>Taps the pointed level and plays its story to the end.</summary>
+        public Player PlayPointedStory() => player.Tap(Level).ReadStory().Wait(1);
+
+        public Player ReadStory()
+        {
+            player.WaitFor("StoryModule");
+            for (var taps = 0; player.Sees("StoryModule"); taps++)
+            {
+                if (taps > 500)
+                    throw player.Failure("The story does not end.");
+                if (player.CanTap("Selection1"))
+                    player.Tap("Selection1");
+                else
+                    player.TapAt(new(540, 1700)).Wait(0.2f);
+            }
+            return player;
+        }
+
+        /// <summary>Turns the cards of a presentation until it has gone.</summary>
+        public Player WatchCardShow()
+        {
+            player.WaitFor("DrawView2");
+            for (var taps = 0; player.Sees("DrawView2"); taps++)
+            {
+                if (taps > 40)
+                    throw player.Failure("The card show does not end.");
+                player.Wait(1);
+                if (player.CanTap("ClickBg"))
+                    player.Tap("ClickBg");
+            }
+            return player;
+        }
+    }
+}
