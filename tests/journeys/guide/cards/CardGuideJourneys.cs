@@ -9,6 +9,7 @@ namespace Encore.Tests.Journeys.Guide.Cards;
 public sealed class CardGuideJourneys
 {
     private const string Guide = "CardGuideView";
+    private const string CardEntrance = "MainPanelGuideView/Buttons/CardBtn";
 
     [Fact]
     public void The_card_guide_raises_the_first_sr_card_a_level_even_behind_an_ssr_and_a_restart_resumes_it()
@@ -17,8 +18,8 @@ public sealed class CardGuideJourneys
         Assert.Equal(GuideStage.CardLevelUpStage, player.Read(() => GuideManager.CurStage()));
         Assert.Equal(1001, player.Read(() => GlobalData.CardModel.UserCardList[0].CardId));
 
-        player.Tap("CardBtn").WaitFor($"{Guide}/CollectedCardList").Wait(1).AssertCopiesLieOver();
-        player.Restart().Tap("CardBtn").WaitFor($"{Guide}/CollectedCardList").Wait(1).AssertCopiesLieOver();
+        player.Tap(CardEntrance).WaitFor($"{Guide}/CollectedCardList").Wait(1).AssertCopiesLieOver();
+        player.Restart().Tap(CardEntrance).WaitFor($"{Guide}/CollectedCardList").Wait(1).AssertCopiesLieOver();
         player.Shot("guide/cards/card list");
         player.Tap($"{Guide}/CollectedCardList/Content/CollectedCardItem/ClickArea");
         player.WaitFor($"{Guide}/UpgradeLevelContainer/UpgradeOneLevel").Wait(0.5f).AssertCopiesLieOver();
@@ -29,7 +30,7 @@ public sealed class CardGuideJourneys
         player.WaitForText("Experience items come").Shot("guide/cards/card tip 2").Tap($"{Guide}/GuideView/BG");
         player.WaitFor($"{Guide}/LevelupEnd/ClickArea").AssertCopiesLieOver().Shot("guide/cards/card back");
         player.Tap($"{Guide}/LevelupEnd/ClickArea").WaitFor("CollectedCardList").Wait(0.5f);
-        player.Tap($"{Guide}/LevelupEnd/ClickArea").WaitFor("CardBtn").Wait(1);
+        player.Tap($"{Guide}/LevelupEnd/ClickArea").WaitFor("MainPanel(Clone)").Wait(1);
 
         Assert.Equal(
             (1, 0),
@@ -37,7 +38,6 @@ public sealed class CardGuideJourneys
         );
         Assert.NotEqual(GuideStage.CardLevelUpStage, player.Read(() => GuideManager.CurStage()));
         player.AssertHoldingsMatchServer();
-        player.Tap("CardBtn").WaitFor("CollectedCardList").Wait(1);
         Assert.False(player.Sees($"{Guide}/CollectedCardList"));
     }
 

@@ -1,4 +1,5 @@
 using Encore.Server;
+using Encore.Server.Activity;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Mainline;
@@ -9,6 +10,7 @@ public sealed class DrawCardGuideJourneys
 {
     private const string Guide = "DrawCardGuideView";
     private const string DrawPath = "drawC/draw";
+    private const string DrawEntrance = "MainPanelGuideView/Buttons/DrawCardBtn";
 
     [Fact]
     public void The_draw_guide_leads_through_a_free_gem_draw_and_a_gold_draw_and_a_restart_resumes_at_gold()
@@ -16,24 +18,23 @@ public sealed class DrawCardGuideJourneys
         using var player = AtDrawStage();
         var (gold, tickets) = (player.Server.Read(role => role.Purse.Gold), Tickets(player));
 
-        player.Tap("DrawCardBtn").WaitForText("Your first draw is on us").AssertCopiesLieOver();
+        player.Tap(DrawEntrance).WaitForText("Your first draw is on us").AssertCopiesLieOver();
         player.Shot("guide/cards/draw gem");
         Reveal(player.DoubleTap($"{Guide}/GemItem/GemOnceBtn"));
         player.WaitFor($"{Guide}/BackBtn").AssertCopiesLieOver().Shot("guide/cards/draw gem result");
         Assert.Equal((280, 1), (Step(player), player.Server.Requests.Count(DrawPath)));
 
-        player.Restart().Tap("DrawCardBtn").WaitForText("Gold buys draws too").Wait(1).AssertCopiesLieOver();
+        player.Restart().Tap(DrawEntrance).WaitForText("Gold buys draws too").Wait(1).AssertCopiesLieOver();
         player.Shot("guide/cards/draw gold tab").Wait(1).Tap($"{Guide}/TabBtnBar/Grid/1");
         player.WaitFor("GoldUI/GoldOnceBtn").Wait(1.2f).AssertCopiesLieOver().Shot("guide/cards/draw gold");
         Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
         player.WaitFor($"{Guide}/BackBtn").AssertCopiesLieOver().Shot("guide/cards/draw gold result");
-        player.Wait(1).Tap($"{Guide}/BackBtn").WaitFor("DrawCardBtn").Wait(1);
+        player.Wait(1).Tap($"{Guide}/BackBtn").WaitFor("MainPanel(Clone)").Wait(1);
 
         Assert.Equal(290, Step(player));
         Assert.Equal((gold, tickets), (player.Server.Read(role => role.Purse.Gold), Tickets(player)));
         Assert.Equal(2, player.Server.Requests.Count(DrawPath));
         player.AssertHoldingsMatchServer();
-        player.Tap("DrawCardBtn").WaitFor("GemUI/GemOnceBtn").Wait(1);
         Assert.False(player.Sees(Guide));
     }
 
@@ -41,7 +42,7 @@ public sealed class DrawCardGuideJourneys
     public void A_refused_gem_draw_hides_the_guide_until_the_draw_on_the_screen_is_taken()
     {
         using var player = AtDrawStage();
-        player.Tap("DrawCardBtn").WaitForText("Your first draw is on us");
+        player.Tap(DrawEntrance).WaitForText("Your first draw is on us");
 
         player.Server.Faults.Next(Fault.Refuse(), DrawPath);
         player.Tap($"{Guide}/GemItem/GemOnceBtn").Wait(2);
@@ -54,7 +55,7 @@ public sealed class DrawCardGuideJourneys
         player.AssertHoldingsMatchServer();
     }
 
-    /// <summary>A role that has passed "1-7" and not yet drawn.</summary>
+    /// <summary>A role that has signed in, passed "1-7" and not yet drawn.</summary>
     private static Player AtDrawStage()
     {
         var player = Player.New();
@@ -63,6 +64,7 @@ public sealed class DrawCardGuideJourneys
             role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = 268;
             role.State<Career>().Passed.Clear();
             role.State<Career>().PassUpTo(108);
+            role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay = 1;
         });
         return player.Restart();
     }

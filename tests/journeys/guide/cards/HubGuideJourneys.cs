@@ -28,7 +28,12 @@ public sealed class HubGuideJourneys
             role.State<Career>().PassUpTo(firstUnpassed);
             role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay = 1;
         });
-        player.Restart().Tap("StartBtn").Wait(1).AssertCopiesLieOver().Shot($"guide/cards/{shot}");
+        // Past the main line's stages the main screen points elsewhere, and the hub is come to by other ways.
+        if (player.Restart().Sees("MainPanelGuideView/Buttons/StartBtn"))
+            player.Tap("MainPanelGuideView/Buttons/StartBtn");
+        else
+            player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_GAME_PLAY, false, false));
+        player.Wait(1).AssertCopiesLieOver().Shot($"guide/cards/{shot}");
 
         if (player.Sees($"{HubGuide}/Viewport/Content/StroyBanner"))
         {
@@ -37,7 +42,7 @@ public sealed class HubGuideJourneys
         }
         else
         {
-            player.Tap($"{HubGuide}/ClickArea").WaitFor("StartBtn");
+            player.Tap($"{HubGuide}/ClickArea").WaitFor("MainPanel(Clone)").Wait(1);
             Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_GAME_PLAY)));
         }
     }

@@ -9,7 +9,7 @@ namespace Encore.Tests.Journeys.Guide.Cards;
 public sealed class SevenDayGuideJourneys
 {
     private const string Guide = "ActivitySevenSigninGuideView";
-    private const string ActivityEntrance = "ActivityBar/Panel/ActivityT1I1";
+    private const string ActivityEntrance = "MainPanelGuideView/ActivityBar";
     private const string Claim = "activityC/gainSevenDayAward";
 
     [Fact]

@@ -14,7 +14,6 @@ public abstract class FeatureCopyView : ScriptView
 
     private Action? _onPlaced;
     private double _nextLook;
-    private SceneObject? _dim;
     private Pointer? _pointer;
 
     /// <summary>How far each copy of the shown step lies off its original, in stage pixels.</summary>
@@ -27,11 +26,8 @@ public abstract class FeatureCopyView : ScriptView
             GuideFrame.Misplacement(pair.Copy, original)
         );
 
-    protected override void Awake()
-    {
-        base.Awake();
-        _dim = SceneObject.TryFind("Dim");
-    }
+    // "Bg" is a part of some of these views.
+    protected override string DimPath => "Dim";
 
     /// <summary>Shows a step once the originals of all <paramref name="copies"/> exist, running <paramref name="shown"/> first.</summary>
     protected void ShowOver(Action shown, params (SceneObject Copy, Func<SceneObject?> Original)[] copies)
@@ -56,7 +52,6 @@ public abstract class FeatureCopyView : ScriptView
         _onPlaced = null;
         _pointer = null;
         EndStep();
-        _dim?.Hide();
     }
 
     /// <summary>Puts <paramref name="arrow"/> on <paramref name="target"/>, turned and moved off it, and keeps it there.</summary>
@@ -121,15 +116,14 @@ public abstract class FeatureCopyView : ScriptView
         if (!originals.TrueForAll(IsInSight))
             return;
 
-        foreach (var ((copy, _), original) in _awaited.Zip(originals))
+        foreach (var ((copy, find), original) in _awaited.Zip(originals))
         {
             CopyLook(copy, original!);
-            LieOver(copy, original);
+            LieOver(copy, find);
             _placed.Add((copy, original!));
         }
         var shown = _onPlaced;
         _onPlaced = null;
-        _dim?.Show();
         shown();
         BeginStep();
     }

@@ -71,7 +71,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
     {
         base.Awake();
         _guideView = Find("GuideView");
-        _bg = Find<Image>("Bg");
+        _bg = Find<Image>("Dim");
         _dimmed = _bg.Color;
         _arrowObj = Find("Arrow");
         _backBtn = Find("BackBtn");
