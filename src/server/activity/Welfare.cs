@@ -88,13 +88,16 @@ public static class Welfare
             OptionalAward = { Award.Card(1102), Award.Card(2101), Award.Card(3101), Award.Card(4101) },
         };
 
-    /// <summary>Day 7 is a card; the others mix gems, energy, a star-material bag and fragments.</summary>
+    /// <summary>
+    /// Day 7 is a card; the others mix gems, energy, experience, star materials and fragments. The tutorial shows the
+    /// first day's two awards before it claims them.
+    /// </summary>
     private static IEnumerable<ActivityOptionalAwardRulePB> SignInDays(int activityId)
     {
         var card = activityId == SevenDay ? 1102 : 2102;
         AwardPB[][] days =
         [
-            [Award.Gems(50)],
+            [Award.Gems(50), Award.Item(SmallExp, 5)],
             [Award.Energy(60)],
             [Award.Item(SheetMusic, 2), Award.Item(DanceShoes, 2), Award.Item(StageMirror, 1)],
             [Award.Gold(20_000)],

@@ -56,6 +56,9 @@ public static class WelfareHandlers
             GameError.Ended
         );
         Refusal.If(info.SignDay >= SignInDays, GameError.AlreadyDone);
+        // The tutorial claims the first day and waits on the record; after a lost reply it asks again.
+        if (info.SignDay == 1 && role.Now < info.RefreshTime)
+            return new GainSevenDayAwardRes { UserSevenDaySigninIndo = info.Clone() };
         Refusal.If(info.SignDay > 0 && role.Now < info.RefreshTime, GameError.AlreadyDone);
         var day = Welfare
             .Rules()
@@ -323,6 +326,10 @@ public static class WelfareHandlers
 
     /// <summary>The login's extra info carries today's package flag, which turns with the day.</summary>
     private static void SyncPackage(Role role) => role.ExtraInfo().GotDailyPackageStatus = IsPackageTaken(role);
+
+    /// <summary>The seven days run from the role's start, which the tutorial's sign-in step waits on.</summary>
+    [Seeds(Seed.NewRole)]
+    private static void FirstSignIn(Role role) => SignIn(role, Welfare.SevenDay);
 
     [Seeds(Seed.Veteran)]
     private static void PlayedIn(Role role)

@@ -1,4 +1,6 @@
 using Encore.Server.Activity;
+using Encore.Server.Guide;
+using Encore.Server.Mainline;
 using Encore.Server.MainScreen;
 
 namespace Encore.Server.Draw;
@@ -7,6 +9,11 @@ namespace Encore.Server.Draw;
 public static class DrawHandlers
 {
     private const int TenDraw = 10;
+
+    // The tutorial's two draws: the first gem single after "1-7", then a gold single.
+    private const int GemDrawStep = 280;
+    private const int GoldDrawStep = 290;
+    private const int LevelBeforeDraws = 107;
 
     [Handles("drawC/drawInfo")]
     private static DrawInfoRes Info(Role role) =>
@@ -32,8 +39,11 @@ public static class DrawHandlers
         var today = role.Today<Tally>();
         var made = byTicket ? today.ByTicket += count : today.ByGold += count;
         Refusal.If(made > GameConfig.DRAW_TOTAL_NUM, GameError.DailyLimit);
-        if (pool != DrawPoolTypePB.DrawPoolCommon || count > 1 || !TakeFreeDraw(role, type))
+        var isSingle = pool == DrawPoolTypePB.DrawPoolCommon && count == 1;
+        if (!isSingle || !(IsInTutorial(role) || TakeFreeDraw(role, type)))
             role.Pay(Price(type));
+        if (isSingle)
+            AdvanceTutorial(role, type);
 
         var awards = Prize.Roll(prizes, count, role.Random);
         role.Grant(awards);
@@ -55,6 +65,21 @@ public static class DrawHandlers
         bool Waits(DrawTypePB type, int made) =>
             role.Now >= dueAt.GetValueOrDefault(type) && made < GameConfig.DRAW_TOTAL_NUM;
         return Waits(DrawTypePB.ByGem, today.ByTicket) || Waits(DrawTypePB.ByGold, today.ByGold);
+    }
+
+    /// <summary>Before the tutorial's gem draw, single draws cost nothing and leave the free draws' timers alone.</summary>
+    private static bool IsInTutorial(Role role) =>
+        role.State<GuideProgress>().Steps.GetValueOrDefault(GuideTypePB.MainGuide) < GemDrawStep;
+
+    /// <summary>Keeps the steps that the client takes for itself after its two tutorial draws.</summary>
+    private static void AdvanceTutorial(Role role, DrawTypePB type)
+    {
+        var steps = role.State<GuideProgress>().Steps;
+        var step = steps.GetValueOrDefault(GuideTypePB.MainGuide);
+        if (type == DrawTypePB.ByGem && step < GemDrawStep && role.State<Career>().HasPassed(LevelBeforeDraws))
+            steps[GuideTypePB.MainGuide] = GemDrawStep;
+        else if (type == DrawTypePB.ByGold && step == GemDrawStep)
+            steps[GuideTypePB.MainGuide] = GoldDrawStep;
     }
 
     private static bool TakeFreeDraw(Role role, DrawTypePB type)

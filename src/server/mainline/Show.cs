@@ -4,7 +4,9 @@ namespace Encore.Server.Mainline;
 internal sealed class Show(Role role, LevelPB level)
 {
     private const int PlayerExp = 60;
-    private const int CardExpPerChapter = 40;
+
+    // Below the first level of an SR card, whose first level-up the tutorial shows after the first concerts.
+    private const int CardExpPerChapter = 30;
 
     /// <summary>The first awards of a level always fall; each further one has an even chance.</summary>
     private const int SureAwards = 2;

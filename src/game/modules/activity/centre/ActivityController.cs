@@ -37,12 +37,11 @@ public sealed class ActivityController : Controller
         ClientData.Clear();
     }
 
-    /// <summary>The tutorial's seven-day step builds the tabs from the data held, without asking.</summary>
+    /// <summary>The tutorial's seven-day step builds the tabs from the data held, without asking, under its pointer at the first day.</summary>
     public void GetActivityData()
     {
         if (GuideManager.CurStage() == GuideStage.SevenDaySigninActivityStage)
         {
-            // TODO(guide): the tutorial's pointer at the seven-day sign-in comes with the guide scripts.
             OnList(Activities.GetActivityVoList());
             return;
         }

@@ -31,7 +31,8 @@ public class ActivitySevenSigninController : ActivityPageController<ActivitySeve
 
     public override void OnMessage(Message message)
     {
-        if (message.Name == MessageConst.CMD_ACTIVITY_SEVENDAYGUIDE)
+        // The tutorial claims the first week's day, not a season's.
+        if (message.Name == MessageConst.CMD_ACTIVITY_SEVENDAYGUIDE && Type == ActivityType.ActivitySevenDaySignin)
             ActivityGuide();
     }
 

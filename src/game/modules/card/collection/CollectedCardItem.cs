@@ -5,6 +5,9 @@ public sealed class CollectedCardItem : Component
 {
     private UserCardVo _data;
 
+    /// <summary>The card shown; none until the list fills the cell.</summary>
+    public UserCardVo? Card => _data;
+
     protected override void Awake() =>
         GetComponent<Button>().Clicked += () => EventDispatcher.TriggerEvent(EventConst.CollectedCardClick, _data);
 

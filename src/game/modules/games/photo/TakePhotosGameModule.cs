@@ -247,7 +247,7 @@ public sealed class TakePhotosGameCountDownController : Controller
 
     public TakePhotosGameCountDownView View { get; set; }
 
-    // TODO(guide): the photo game's tutorial scripts, whose tap sends GUIDE_TO_TAKEPHOTOSGAME_STARTGAME.
+    /// <summary>On the device's first game the count-down waits for the tour's tap, which sends GUIDE_TO_TAKEPHOTOSGAME_STARTGAME.</summary>
     public override void Start() =>
         _isGuide =
             GuideManager.GetStepState(ModuleConfig.MODULE_TAKEPHOTOSGAME) != GuideStae.Close

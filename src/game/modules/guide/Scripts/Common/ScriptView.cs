@@ -17,6 +17,9 @@ public abstract class ScriptView : View
     /// <summary>Whether one of the view's steps is shown and waits for its tap.</summary>
     public bool IsStepShown { get; private set; }
 
+    /// <summary>The path of the dimming that shows only with a step.</summary>
+    protected virtual string DimPath => "Bg";
+
     /// <summary>Whether the shown step blocks every touch outside its target.</summary>
     protected bool BlocksTouches
     {
@@ -32,7 +35,7 @@ public abstract class ScriptView : View
     {
         _blocker = SceneObject.GetOrAddComponent<Empty4Raycast>();
         _group = SceneObject.GetOrAddComponent<Group>();
-        _dim = SceneObject.TryFind("Bg");
+        _dim = SceneObject.TryFind(DimPath);
         EndStep();
     }
 

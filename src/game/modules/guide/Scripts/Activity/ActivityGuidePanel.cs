@@ -1,0 +1,22 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>The seven-day sign-in guide: claim the first day, see what it gave, and go on to the main line.</summary>
+public sealed class ActivityGuidePanel : Panel
+{
+    public const string ViewPath = "Guide/Prefabs/ModuleView/Activity/ActivitySevenSigninGuideView";
+
+    private ActivityGuideController _controller;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _controller = new ActivityGuideController { View = InstantiateView<ActivityGuideView>(ViewPath) };
+        StartController(_controller);
+    }
+
+    public override void Destroy()
+    {
+        UnregisterController(_controller);
+        base.Destroy();
+    }
+}

@@ -1,0 +1,126 @@
+using Encore.Game.Modules.Activity.SevenDay;
+
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>Points at the sign-in's first day, shows the two awards that it pays, and sends the player on to the main line.</summary>
+public sealed class ActivityGuideView : FeatureCopyView
+{
+    private const float ScaleSeconds = 0.2f;
+    private const float ClaimSeconds = 0.3f;
+    private static readonly Vector2 Closed = new(0, 0);
+
+    private SceneObject _content;
+    private SceneObject _award;
+    private SceneObject _goToMainLine;
+    private SceneObject _firstDay;
+    private SceneObject _getAward;
+    private SceneObject _goOn;
+    private bool _awardTakesClicks;
+
+    public void Step1() =>
+        ShowOver(() => _content.Show(), (_firstDay, () => Original<ActivitySevenSigninView>("Bg/SevenDaysAward/1")));
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _content = Find("Bg");
+        _award = Find("Award");
+        _goToMainLine = Find("GoToMainLine");
+        _firstDay = _content.Find("SevenDaysAward/1");
+        _getAward = _award.Find("GetAward");
+        _goOn = _goToMainLine.Find("Bg");
+        _getAward.LocalScale = Closed;
+        _goOn.LocalScale = Closed;
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
+
+        GuideArrow.DoAnimation(_firstDay);
+        PointerClickListener.Get(_firstDay).onClick = _ => ClaimFirstDay();
+        PointerClickListener.Get(_award).onClick = _ => CloseAward();
+    }
+
+    private void ClaimFirstDay()
+    {
+        GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_SevenDayActiviy_FirstDay_Award);
+        Transmit(MessageConst.CMD_ACTIVITY_SEVENDAYGUIDE);
+        SetShowAwardData();
+        Wait();
+        ClientTimer.Instance.DelayCall(
+            () =>
+            {
+                if (!this.IsAlive())
+                    return;
+                _content.Hide();
+                ShowAward();
+            },
+            ClaimSeconds
+        );
+    }
+
+    private void ShowAward() =>
+        ShowStep(() =>
+        {
+            _award.Show();
+            ScaleIn(_getAward, () => _awardTakesClicks = true);
+        });
+
+    private void CloseAward()
+    {
+        if (!_awardTakesClicks)
+            return;
+        _awardTakesClicks = false;
+        ScaleOut(_getAward, ShowGoToMainLine);
+    }
+
+    private void ShowGoToMainLine() =>
+        ShowStep(() =>
+        {
+            _award.Hide();
+            _goToMainLine.Show();
+            ScaleIn(_goOn, () => PointerClickListener.Get(_goOn.Find("Button")).onClick = _ => GoToMainLine());
+        });
+
+    private void GoToMainLine()
+    {
+        PointerClickListener.Get(_goOn.Find("Button")).onClick = null;
+        GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_GoToMainLine);
+        ScaleOut(_goOn, () =>
+        {
+            Wait();
+            SceneObject.Hide();
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_MAIN_LINE, removePrev: true, hidePrev: false);
+        });
+    }
+
+    /// <summary>The main guide's awards after its first card are the first day's, shown before the claim's reply.</summary>
+    private void SetShowAwardData()
+    {
+        var slots = _getAward.Find("Awards").Children;
+        var awards = GuideManager.GetGuideAwardsToRule(GuideTypePB.MainGuide).Skip(1).Take(slots.Count).ToList();
+        for (var index = 0; index < slots.Count; index++)
+        {
+            var slot = slots[index];
+            slot.SetActive(index < awards.Count);
+            if (index < awards.Count)
+                FillAward(slot, new RewardVo(awards[index]));
+        }
+    }
+
+    private void FillAward(SceneObject slot, RewardVo reward)
+    {
+        slot.Find<Text>("PropNameText").Value = reward.Name;
+        slot.Find<Text>("Num").Value = "×" + reward.Num;
+        slot.Find<RawImage>("PropImage").Texture = ResourceManager.Load<Texture>(reward.IconPath, ModuleName);
+        PointerClickListener.Get(slot).onClick = _ =>
+        {
+            if (ClientData.GetItemDescById(reward.Id, reward.Resource) is { } desc)
+                FlowText.ShowMessage(desc.ItemDesc, 0.5f);
+        };
+    }
+
+    private static void ScaleIn(SceneObject node, Action done) =>
+        node.TweenScale(Vector2.One, ScaleSeconds).SetEase(Ease.OutExpo).OnComplete(done);
+
+    private static void ScaleOut(SceneObject node, Action done) =>
+        node.TweenScale(Closed, ScaleSeconds).SetEase(Ease.OutExpo).OnComplete(done);
+}

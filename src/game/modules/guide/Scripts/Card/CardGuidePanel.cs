@@ -1,0 +1,22 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>The card guide: open the first SR card, raise it one level, read two tips, and go back.</summary>
+public sealed class CardGuidePanel : Panel
+{
+    public const string ViewPath = "Guide/Prefabs/ModuleView/Card/CardGuideView";
+
+    private CardGuideController _controller;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _controller = new CardGuideController { View = InstantiateView<CardGuideView>(ViewPath) };
+        RegisterController(_controller);
+    }
+
+    public override void Destroy()
+    {
+        UnregisterController(_controller);
+        base.Destroy();
+    }
+}

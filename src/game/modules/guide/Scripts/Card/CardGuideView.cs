@@ -1,0 +1,122 @@
+using Encore.Game.Modules.Card.Collection;
+using Encore.Game.Modules.Card.Detail;
+
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>Points at the first SR card of the collection, at its one-level raise, through two tips and back out.</summary>
+public sealed class CardGuideView : FeatureCopyView
+{
+    private const float DetailSeconds = 1;
+
+    private SceneObject _cardList;
+    private SceneObject _cardClickArea;
+    private SceneObject _upgrade;
+    private SceneObject _upgradeOneLevel;
+    private SceneObject _guideView;
+    private SceneObject _levelupEnd;
+    private SceneObject _endClickArea;
+    private int _tipClicks;
+    private int _backStep;
+
+    /// <summary>The card that the guide raises: the first SR, whose level the stage waits on.</summary>
+    public static UserCardVo? GuidedCard =>
+        GlobalData.CardModel.UserCardList.Find(card => card.CardVo.Credit == CreditPB.Sr)
+        ?? GlobalData.CardModel.UserCardList.FirstOrDefault();
+
+    /// <summary>Shows the first tip; each later level-up shows it again.</summary>
+    public void Step3()
+    {
+        _tipClicks = 0;
+        ShowStep(() => GuideFrame.ShowHint(_guideView, "Guide_CardGuideTips1"));
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _cardList = Find("CollectedCardList");
+        _cardClickArea = _cardList.Find("Content/CollectedCardItem/ClickArea");
+        _upgrade = Find("UpgradeLevelContainer");
+        _upgradeOneLevel = _upgrade.Find("UpgradeOneLevel");
+        _guideView = Find("GuideView");
+        _levelupEnd = Find("LevelupEnd");
+        _endClickArea = _levelupEnd.Find("ClickArea");
+        foreach (var target in new[] { _cardClickArea, _upgradeOneLevel, _endClickArea })
+            GuideArrow.DoAnimation(target);
+
+        PointerClickListener.Get(_cardClickArea).onClick = _ => OpenCard();
+        PointerClickListener.Get(_upgradeOneLevel).onClick = _ => RaiseLevel();
+        PointerClickListener.Get(_endClickArea).onClick = _ => GoBack();
+        // Bound once: a later level-up shows the tips again from the first.
+        _guideView.Find<Button>("BG").Clicked += OnTipClick;
+        ShowCardList();
+    }
+
+    private void ShowCardList()
+    {
+        var cell = _cardClickArea.Parent!;
+        ShowOver(() => _cardList.Show(), (cell, () => GuidedCell()));
+    }
+
+    private void OpenCard()
+    {
+        Transmit(MessageConst.MODULE_CARD_COLLECTION_SHOW_CARD_DETAIL_VIEW, GuidedCard);
+        _cardList.Hide();
+        Wait();
+        ClientTimer.Instance.DelayCall(Step2, DetailSeconds);
+    }
+
+    private void Step2()
+    {
+        if (!this.IsAlive())
+            return;
+        ShowOver(
+            () => _upgrade.Show(),
+            (_upgradeOneLevel, () => Original<CardDetailView>("UpgradeLevelContainer/UpgradeOneLevel"))
+        );
+    }
+
+    private void RaiseLevel()
+    {
+        GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_CardLevelUp);
+        Transmit(MessageConst.CMD_CARD_UPGRADE_ONELEVEL, GuidedCard);
+        _upgrade.Hide();
+        Wait();
+    }
+
+    private void OnTipClick()
+    {
+        if (++_tipClicks == 1)
+        {
+            GuideFrame.ShowHint(_guideView, "Guide_CardGuideTips2");
+            return;
+        }
+        _guideView.Hide();
+        OnCardLevelup();
+    }
+
+    private void OnCardLevelup()
+    {
+        _backStep = 1;
+        ShowOver(() => _levelupEnd.Show(), (_endClickArea, SharedBackButton));
+    }
+
+    private void GoBack()
+    {
+        if (_backStep == 1)
+        {
+            _backStep = 2;
+            Transmit(MessageConst.MODULE_CARD_COLLECTION_BACK_TO_CARD_LIST_VIEW);
+            return;
+        }
+        Wait();
+        ModuleManager.Instance.GoBack();
+    }
+
+    private static SceneObject? GuidedCell() =>
+        GuidedCard is { } card
+            ? Scene
+                .FindAll<CollectedCardItem>()
+                .Find(cell => cell.SceneObject.ActiveInHierarchy && cell.Card?.CardId == card.CardId)
+                ?.SceneObject
+            : null;
+}

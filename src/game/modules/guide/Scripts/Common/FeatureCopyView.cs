@@ -1,0 +1,153 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>
+/// A guide view whose steps light copies of a feature's controls. A feature builds its screen after the guide opens,
+/// so a step waits, letting every touch through, until each of its originals is there; then the copies lie over
+/// them, take their looks, and the step shows. The pointer stays on its target while the target moves. A "Dim" at
+/// the view's root darkens the feature only while a step shows.
+/// </summary>
+public abstract class FeatureCopyView : ScriptView
+{
+    private readonly List<(SceneObject Copy, Func<SceneObject?> Original)> _awaited = [];
+    private readonly List<(SceneObject Copy, SceneObject Original)> _placed = [];
+    private const double LookAgainSeconds = 0.1;
+
+    private Action? _onPlaced;
+    private double _nextLook;
+    private Pointer? _pointer;
+
+    /// <summary>How far each copy of the shown step lies off its original, in stage pixels.</summary>
+    public IEnumerable<(string Copy, float Off)> CopyPlacement =>
+        from pair in _awaited
+        let original = pair.Original()
+        where pair.Copy.ActiveInHierarchy && original.IsAlive()
+        select (
+            $"{pair.Copy.Path} {pair.Copy.WorldRect} over {original.WorldRect}",
+            GuideFrame.Misplacement(pair.Copy, original)
+        );
+
+    // "Bg" is a part of some of these views.
+    protected override string DimPath => "Dim";
+
+    /// <summary>Shows a step once the originals of all <paramref name="copies"/> exist, running <paramref name="shown"/> first.</summary>
+    protected void ShowOver(Action shown, params (SceneObject Copy, Func<SceneObject?> Original)[] copies)
+    {
+        EndStep();
+        _placed.Clear();
+        _awaited.Clear();
+        _awaited.AddRange(copies);
+        _onPlaced = shown;
+        _nextLook = 0;
+        TryShow();
+    }
+
+    /// <summary>Shows a step that copies nothing of the feature.</summary>
+    protected void ShowStep(Action shown) => ShowOver(shown);
+
+    /// <summary>No step shows, and none waits: the view lets every touch through.</summary>
+    protected void Wait()
+    {
+        _awaited.Clear();
+        _placed.Clear();
+        _onPlaced = null;
+        _pointer = null;
+        EndStep();
+    }
+
+    /// <summary>Puts <paramref name="arrow"/> on <paramref name="target"/>, turned and moved off it, and keeps it there.</summary>
+    protected void PointAt(SceneObject arrow, SceneObject target, float angle = 0, Vector2 offset = default)
+    {
+        _pointer = new Pointer(arrow, target, angle, offset);
+        _pointer.Place();
+        arrow.SetActive(true);
+    }
+
+    /// <summary>Gives the copy the texts, pictures and shown parts of its original, wherever their paths agree.</summary>
+    /// <remarks>Below the copy's root their colours too: the root keeps its own, which stands out from the dimming.</remarks>
+    protected static void CopyLook(SceneObject copy, SceneObject original, bool isRoot = true)
+    {
+        if (copy.TryGetComponent<Text>() is { } text && original.TryGetComponent<Text>() is { } shownText)
+            text.Value = shownText.Value;
+        if (copy.TryGetComponent<RawImage>() is { } picture && original.TryGetComponent<RawImage>() is { } shown)
+            picture.Texture = shown.Texture;
+        if (copy.TryGetComponent<Image>() is { } image && original.TryGetComponent<Image>() is { Sprite: { } sprite })
+            image.Sprite = sprite;
+        if (
+            !isRoot
+            && copy.TryGetComponent<Graphic>() is { } graphic
+            && original.TryGetComponent<Graphic>() is { } twinGraphic
+        )
+            graphic.Color = twinGraphic.Color;
+        foreach (var child in copy.Children)
+        {
+            if (original.TryFind(child.Name) is not { } twin)
+                continue;
+            child.SetActive(twin.ActiveSelf);
+            CopyLook(child, twin, isRoot: false);
+        }
+    }
+
+    /// <summary>Makes the feature do what its own control would.</summary>
+    protected void Transmit(string name, params object?[] parameters) =>
+        SendMessage(new Message(name, MessageReciverType.UnvarnishedTransmission, parameters));
+
+    /// <summary>The game's one back button, while a screen shows it.</summary>
+    protected static SceneObject? SharedBackButton() =>
+        Scene.FindAll<BackBtnComponent>().FirstOrDefault(button => button.SceneObject.ActiveInHierarchy)?.SceneObject;
+
+    protected override void Update()
+    {
+        base.Update();
+        TryShow();
+        _pointer?.Follow();
+        // A feature fills its controls as its replies come: a free draw, a count that changes.
+        if (IsStepShown)
+            foreach (var (copy, original) in _placed)
+                if (original.IsAlive())
+                    CopyLook(copy, original);
+    }
+
+    private void TryShow()
+    {
+        if (_onPlaced is null || GameTime.Real < _nextLook)
+            return;
+        _nextLook = GameTime.Real + LookAgainSeconds;
+        var originals = _awaited.Select(pair => pair.Original()).ToList();
+        if (!originals.TrueForAll(IsInSight))
+            return;
+
+        foreach (var ((copy, find), original) in _awaited.Zip(originals))
+        {
+            CopyLook(copy, original!);
+            LieOver(copy, find);
+            _placed.Add((copy, original!));
+        }
+        var shown = _onPlaced;
+        _onPlaced = null;
+        shown();
+        BeginStep();
+    }
+
+    // A page that hides by scale holds controls that no copy could be tapped over.
+    private static bool IsInSight(SceneObject? original) =>
+        original.IsAlive() && original.ActiveInHierarchy && original.WorldRect is { Width: > 1, Height: > 1 };
+
+    private sealed record Pointer(SceneObject Arrow, SceneObject Target, float Angle, Vector2 Offset)
+    {
+        private Vector2 _placedAt = new(float.NaN);
+
+        public void Place()
+        {
+            Arrow.Rotation = Angle;
+            Arrow.WorldPosition = Target.WorldPosition;
+            Arrow.LocalPosition += Offset;
+            _placedAt = Target.WorldPosition;
+        }
+
+        public void Follow()
+        {
+            if (Target.IsAlive() && Vector2.Distance(Target.WorldPosition, _placedAt) > 0.5f)
+                Place();
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Encore.Server;
+using Encore.Server.Activity;
+using Encore.Server.Card;
+using Encore.Server.Guide;
+using Encore.Server.Mainline;
+
+namespace Encore.Tests.Journeys.Guide.Cards;
+
+public sealed class CardGuideJourneys
+{
+    private const string Guide = "CardGuideView";
+    private const string CardEntrance = "MainPanelGuideView/Buttons/CardBtn";
+
+    [Fact]
+    public void The_card_guide_raises_the_first_sr_card_a_level_even_behind_an_ssr_and_a_restart_resumes_it()
+    {
+        using var player = AtCardStage();
+        Assert.Equal(GuideStage.CardLevelUpStage, player.Read(() => GuideManager.CurStage()));
+        Assert.Equal(1001, player.Read(() => GlobalData.CardModel.UserCardList[0].CardId));
+
+        player.Tap(CardEntrance).WaitFor($"{Guide}/CollectedCardList").Wait(1).AssertCopiesLieOver();
+        player.Restart().Tap(CardEntrance).WaitFor($"{Guide}/CollectedCardList").Wait(1).AssertCopiesLieOver();
+        player.Shot("guide/cards/card list");
+        player.Tap($"{Guide}/CollectedCardList/Content/CollectedCardItem/ClickArea");
+        player.WaitFor($"{Guide}/UpgradeLevelContainer/UpgradeOneLevel").Wait(0.5f).AssertCopiesLieOver();
+        Assert.Equal(1101, player.Read(() => GlobalData.CardModel.CurCardVo!.CardId));
+        player.Shot("guide/cards/card level up").Tap($"{Guide}/UpgradeLevelContainer/UpgradeOneLevel");
+
+        player.WaitForText("One level up!").Shot("guide/cards/card tip 1").Tap($"{Guide}/GuideView/BG");
+        player.WaitForText("Experience items come").Shot("guide/cards/card tip 2").Tap($"{Guide}/GuideView/BG");
+        player.WaitFor($"{Guide}/LevelupEnd/ClickArea").AssertCopiesLieOver().Shot("guide/cards/card back");
+        player.Tap($"{Guide}/LevelupEnd/ClickArea").WaitFor("CollectedCardList").Wait(0.5f);
+        player.Tap($"{Guide}/LevelupEnd/ClickArea").WaitFor("MainPanel(Clone)").Wait(1);
+
+        Assert.Equal(
+            (1, 0),
+            player.Server.Read(role => (role.Collection.Owned(1101).Level, role.Collection.Owned(1001).Level))
+        );
+        Assert.NotEqual(GuideStage.CardLevelUpStage, player.Read(() => GuideManager.CurStage()));
+        player.AssertHoldingsMatchServer();
+        Assert.False(player.Sees($"{Guide}/CollectedCardList"));
+    }
+
+    /// <summary>A role past the first date that has not raised its SR card, whose list begins with an SSR.</summary>
+    private static Player AtCardStage()
+    {
+        var player = Player.New();
+        player.Server.Arrange(role =>
+        {
+            role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = 310;
+            role.State<Career>().Passed.Clear();
+            role.State<Career>().PassUpTo(108);
+            role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay = 1;
+            var cards = role.Collection.Cards.Values.ToList();
+            role.Collection.Cards.Clear();
+            role.Collection.AddCopies(1001, 1);
+            foreach (var card in cards)
+                role.Collection.Cards[card.Id] = card;
+        });
+        return player.Restart();
+    }
+}

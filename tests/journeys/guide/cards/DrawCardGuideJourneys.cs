@@ -1,0 +1,79 @@
+using Encore.Server;
+using Encore.Server.Activity;
+using Encore.Server.Economy;
+using Encore.Server.Guide;
+using Encore.Server.Mainline;
+
+namespace Encore.Tests.Journeys.Guide.Cards;
+
+public sealed class DrawCardGuideJourneys
+{
+    private const string Guide = "DrawCardGuideView";
+    private const string DrawPath = "drawC/draw";
+    private const string DrawEntrance = "MainPanelGuideView/Buttons/DrawCardBtn";
+
+    [Fact]
+    public void The_draw_guide_leads_through_a_free_gem_draw_and_a_gold_draw_and_a_restart_resumes_at_gold()
+    {
+        using var player = AtDrawStage();
+        var (gold, tickets) = (player.Server.Read(role => role.Purse.Gold), Tickets(player));
+
+        player.Tap(DrawEntrance).WaitForText("Your first draw is on us").AssertCopiesLieOver();
+        player.Shot("guide/cards/draw gem");
+        Reveal(player.DoubleTap($"{Guide}/GemItem/GemOnceBtn"));
+        player.WaitFor($"{Guide}/BackBtn").AssertCopiesLieOver().Shot("guide/cards/draw gem result");
+        Assert.Equal((280, 1), (Step(player), player.Server.Requests.Count(DrawPath)));
+
+        player.Restart().Tap(DrawEntrance).WaitForText("Gold buys draws too").Wait(1).AssertCopiesLieOver();
+        player.Shot("guide/cards/draw gold tab").Wait(1).Tap($"{Guide}/TabBtnBar/Grid/1");
+        player.WaitFor("GoldUI/GoldOnceBtn").Wait(1.2f).AssertCopiesLieOver().Shot("guide/cards/draw gold");
+        Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
+        player.WaitFor($"{Guide}/BackBtn").AssertCopiesLieOver().Shot("guide/cards/draw gold result");
+        player.Wait(1).Tap($"{Guide}/BackBtn").WaitFor("MainPanel(Clone)").Wait(1);
+
+        Assert.Equal(290, Step(player));
+        Assert.Equal((gold, tickets), (player.Server.Read(role => role.Purse.Gold), Tickets(player)));
+        Assert.Equal(2, player.Server.Requests.Count(DrawPath));
+        player.AssertHoldingsMatchServer();
+        Assert.False(player.Sees(Guide));
+    }
+
+    [Fact]
+    public void A_refused_gem_draw_hides_the_guide_until_the_draw_on_the_screen_is_taken()
+    {
+        using var player = AtDrawStage();
+        player.Tap(DrawEntrance).WaitForText("Your first draw is on us");
+
+        player.Server.Faults.Next(Fault.Refuse(), DrawPath);
+        player.Tap($"{Guide}/GemItem/GemOnceBtn").Wait(2);
+        Assert.False(player.Sees($"{Guide}/GemItem/GemOnceBtn"));
+        Assert.Equal(268, Step(player));
+
+        Reveal(player.Tap("GemUI/GemOnceBtn"));
+        player.WaitFor($"{Guide}/BackBtn").Tap($"{Guide}/BackBtn").WaitForText("Gold buys draws too");
+        Assert.Equal(280, Step(player));
+        player.AssertHoldingsMatchServer();
+    }
+
+    /// <summary>A role that has signed in, passed "1-7" and not yet drawn.</summary>
+    private static Player AtDrawStage()
+    {
+        var player = Player.New();
+        player.Server.Arrange(role =>
+        {
+            role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = 268;
+            role.State<Career>().Passed.Clear();
+            role.State<Career>().PassUpTo(108);
+            role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay = 1;
+        });
+        return player.Restart();
+    }
+
+    private static void Reveal(Player player) => player.WaitFor("CardName").TapUntil("DrawResultView").Wait(1.2f);
+
+    private static int Step(Player player) =>
+        player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.MainGuide]);
+
+    private static long Tickets(Player player) =>
+        player.Server.Read(role => role.Count(ResourcePB.Item, GameConfig.DRAW_GEM_ITEM_ID));
+}

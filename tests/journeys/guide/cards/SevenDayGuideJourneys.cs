@@ -1,0 +1,74 @@
+using Encore.Server;
+using Encore.Server.Activity;
+using Encore.Server.Economy;
+using Encore.Server.Guide;
+using Encore.Server.Mainline;
+
+namespace Encore.Tests.Journeys.Guide.Cards;
+
+public sealed class SevenDayGuideJourneys
+{
+    private const string Guide = "ActivitySevenSigninGuideView";
+    private const string ActivityEntrance = "MainPanelGuideView/ActivityBar";
+    private const string Claim = "activityC/gainSevenDayAward";
+
+    [Fact]
+    public void The_sign_in_guide_claims_the_first_day_shows_its_awards_and_goes_on_to_the_main_line()
+    {
+        using var player = AtSignInStage();
+        var (gems, exp) = Holdings(player);
+
+        player.Tap(ActivityEntrance).WaitFor($"{Guide}/Bg/SevenDaysAward/1").Wait(0.5f).AssertCopiesLieOver();
+        player.Restart().Tap(ActivityEntrance).WaitFor($"{Guide}/Bg/SevenDaysAward/1").Wait(0.5f);
+        player.AssertCopiesLieOver().Shot("guide/cards/sign-in first day");
+        player.Tap($"{Guide}/Bg/SevenDaysAward/1").WaitFor($"{Guide}/Award/GetAward/Awards/1").Wait(0.5f);
+        player.Shot("guide/cards/sign-in awards").Tap($"{Guide}/Award");
+        player.WaitFor($"{Guide}/GoToMainLine/Bg/Button").Wait(0.5f).Shot("guide/cards/sign-in go on");
+        player.Tap($"{Guide}/GoToMainLine/Bg/Button").Wait(1);
+
+        Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_MAIN_LINE)));
+        Assert.Equal(1, SignedDays(player));
+        Assert.Equal((gems + 50, exp + 5), Holdings(player));
+        Assert.Equal(GuideStage.MainLine1_4Level_1_5Level_Stage, player.Read(() => GuideManager.CurStage()));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_dropped_first_claim_brings_the_guide_back_whose_second_claim_moves_on_without_paying_twice()
+    {
+        using var player = AtSignInStage();
+        var (gems, exp) = Holdings(player);
+
+        player.Server.Faults.Next(Fault.Drop, Claim);
+        player.Tap(ActivityEntrance).Tap($"{Guide}/Bg/SevenDaysAward/1").Wait(2).Tap($"{Guide}/Award", 30);
+        player.Tap($"{Guide}/GoToMainLine/Bg/Button").Wait(1);
+        Assert.Equal(GuideStage.SevenDaySigninActivityStage, player.Read(() => GuideManager.CurStage()));
+
+        player.Tap("BackLayer/BackBtn").Tap(ActivityEntrance).Tap($"{Guide}/Bg/SevenDaysAward/1");
+        player.Wait(0.5f).Tap($"{Guide}/Award").Wait(0.5f).Tap($"{Guide}/GoToMainLine/Bg/Button").Wait(1);
+
+        Assert.Equal(GuideStage.MainLine1_4Level_1_5Level_Stage, player.Read(() => GuideManager.CurStage()));
+        Assert.Equal(2, player.Server.Requests.Count(Claim));
+        Assert.Equal((1, gems + 50, exp + 5), (SignedDays(player), Holdings(player).Gems, Holdings(player).Exp));
+        player.Restart().AssertHoldingsMatchServer();
+    }
+
+    /// <summary>A role that has passed "1-3", holds its first card and has not signed in.</summary>
+    private static Player AtSignInStage()
+    {
+        var player = Player.New();
+        player.Server.Arrange(role =>
+        {
+            role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = 90;
+            role.State<Career>().Passed.Clear();
+            role.State<Career>().PassUpTo(104);
+        });
+        return player.Restart();
+    }
+
+    private static int SignedDays(Player player) =>
+        player.Server.Read(role => role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay);
+
+    private static (int Gems, long Exp) Holdings(Player player) =>
+        player.Server.Read(role => (role.Purse.Gems, role.Count(ResourcePB.Item, WorldItems.SmallExp)));
+}
