@@ -54,15 +54,12 @@ public sealed class DateTests() : ServerTest(veteran: true)
     {
         const int PageSize = 15;
         var dates = NewPlayer().Send<AppointmentRuleRes>("appointmentC/rules").AppointmentRules;
-        Assert.All(
-            CardCatalogue.All.Values.Where(card => card.Credit == CreditPB.Sr),
-            card =>
-            {
-                var journal = dates.Where(date => date.Id / 1000 == (int)card.Player).ToList();
-                var place = journal.FindLastIndex(date => date.ActiveCards.Contains(card.CardId));
-                Assert.InRange(place, 0, PageSize - 1);
-            }
-        );
+        Assert.All(CardCatalogue.All.Values.Where(card => card.Credit == CreditPB.Sr), card =>
+        {
+            var journal = dates.Where(date => date.Id / 1000 == (int)card.Player).ToList();
+            var place = journal.FindLastIndex(date => date.ActiveCards.Contains(card.CardId));
+            Assert.InRange(place, 0, PageSize - 1);
+        });
     }
 
     [Fact]
