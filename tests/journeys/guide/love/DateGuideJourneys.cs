@@ -1,0 +1,53 @@
+namespace Encore.Tests.Journeys.Guide.Love;
+
+public sealed class DateGuideJourneys
+{
+    private const int FirstSr = 1101;
+
+    [Fact]
+    public void A_newcomer_dates_his_sr_card_plays_its_first_story_and_is_led_back_out()
+    {
+        using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
+        Assert.Equal(GuideStage.LoveStoryStage, player.Stage());
+
+        player.Tap("AppointmentBtn").WaitFor("GuideStep1/ClickArea").Wait(0.5f).Shot("guide/love-hub-date");
+        player.AssertCopiesLieOver(("GuideStep1", "LoveView/Bg/AppointmentBtn"));
+        Assert.False(player.CanTap("Bg/DiaryBtn"));
+        player.Tap("GuideStep1/ClickArea").WaitFor("LoveChooseArrow/ClickArea").Wait(0.5f).Shot("guide/date-lead");
+        player.AssertCopiesLieOver(("BG/Viewport/Content/Vardel", "LoveChooseView/Viewport/Content/Vardel"));
+
+        // Killed before the date is chosen, the stage is still the first date's.
+        player.Restart();
+        Assert.Equal(GuideStage.LoveStoryStage, player.Stage());
+        player.Tap("AppointmentBtn").Tap("GuideStep1/ClickArea").WaitFor("LoveChooseArrow/ClickArea").Wait(0.5f);
+        player.Tap("LoveChooseArrow/ClickArea").WaitFor("PointArea/ClickArea").Wait(0.5f).Shot("guide/date-journal");
+        player.AssertCopiesLieOver(("BG/List/Content/JournalItem/Note1", "JournalChooseView/List/Content/Note1"));
+
+        player.Tap("PointArea/ClickArea").WaitFor("Circle/ClickArea").Wait(0.5f).Shot("guide/date-first-story");
+        Assert.Equal(310, player.ServerStep());
+        player.AssertCopiesLieOver(("Stage/Circle", "LoveStoryView/StoryProgress/Stage/Gate1"));
+
+        player.Tap("Circle/ClickArea").WaitFor("StoryModule");
+        for (
+            var page = 0;
+            page < 60 && player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY));
+            page++
+        )
+            player.TapAt(new(540, 1400)).Wait(0.4f);
+        player.WaitFor("Circle2/ClickArea").Wait(0.5f).Shot("guide/date-second-story");
+        player.AssertCopiesLieOver(("Stage/Circle2", "LoveStoryView/StoryProgress/Stage/Gate2"));
+        player.Tap("Circle2/ClickArea").WaitFor("AlertWindow/okBtn").Shot("guide/date-card-star");
+        player.Tap("AlertWindow/okBtn").WaitFor("BackArrow").Wait(0.5f).Shot("guide/date-back");
+
+        for (var back = 0; back < 4; back++)
+        {
+            player.AssertCopiesLieOver(("BackArrow", "BackBtn"));
+            player.Tap("BackArrow").Wait(1);
+        }
+        player.WaitFor("ChangeRoleBtn");
+        Assert.Equal(330, player.ServerStep(GuideTypePB.MainGuideRecord));
+        Assert.NotEqual(GuideStage.LoveStoryStage, player.Stage());
+        Assert.Equal(FirstSr, player.Read(() => GlobalData.AppointmentData.UserAppointments.Single().AppointmentId));
+        player.AssertHoldingsMatchServer();
+    }
+}
