@@ -113,7 +113,7 @@ public sealed class LoveDiaryGuideView : View
         var days = LoveDiaryModel.ToDays(_today);
         var index = Math.Max(0, days.FindIndex(day => day.Date == _today.Date));
         var cell = Find("Scroll View/Viewport/Content/Cell");
-        GuideFrame.WhenShown(this, CalendarView, $"Scroll View/Viewport/Content/Day{index}", original =>
+        GuideFrame.WhenShown(this, CalendarView, $"Scroll View/Content/Day{index}", original =>
         {
             Find("Scroll View").SetActive(true);
             Light(cell, original);
