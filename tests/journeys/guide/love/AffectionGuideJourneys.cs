@@ -16,6 +16,8 @@ public sealed class AffectionGuideJourneys
         player.Tap("ChangeRoleBtn").WaitFor("FavorabilityChangeRole/Hint").Wait(0.5f).Shot("guide/affection-leads");
         player.AssertCopiesLieOver(
             ("FavorabilityChangeRole/BtnGroup/0", "FavorabilityChangeRoleView/BtnGroup/vardel"),
+            ("FavorabilityChangeRole/BtnGroup/1", "FavorabilityChangeRoleView/BtnGroup/brisko"),
+            ("FavorabilityChangeRole/BtnGroup/2", "FavorabilityChangeRoleView/BtnGroup/calvex"),
             ("FavorabilityChangeRole/BtnGroup/3", "FavorabilityChangeRoleView/BtnGroup/dromel"),
             ("FavorabilityChangeRole/ReturnBtn", "BackBtn")
         );
@@ -30,7 +32,10 @@ public sealed class AffectionGuideJourneys
 
         player.Tap("FavorabilityChangeRole/BtnGroup/2").WaitFor("Btn/Show").Wait(0.5f).Shot("guide/affection-show");
         Assert.Equal(PlayerPB.Calvex, player.Read(() => GlobalData.FavorabilityMainModel.CurrentRoleVo!.Player));
-        player.AssertCopiesLieOver(("FavorabilityMain/Btn/Show", "FavorabilityMainView/Btn/ShowInMain"));
+        player.AssertCopiesLieOver(
+            ("FavorabilityMain/Btn/Show", "FavorabilityMainView/Btn/ShowInMain"),
+            ("FavorabilityMain/ReturnBtn", "BackBtn")
+        );
         player.Tap("FavorabilityMain/ReturnBtn");
         Assert.True(player.Sees("FavorabilityMainView"));
 

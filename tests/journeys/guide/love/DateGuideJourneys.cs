@@ -27,6 +27,13 @@ public sealed class DateGuideJourneys
         Assert.Equal(310, player.ServerStep());
         player.AssertCopiesLieOver(("Stage/Circle", "LoveStoryView/StoryProgress/Stage/Gate1"));
 
+        // A window raised beneath a shown step comes first: the step steps aside until it closes.
+        player.Do(() => PopupManager.ShowAlertWindow(I18NManager.Get("LoveAppointment_Hint2")));
+        player.WaitFor("PopupLayer/AlertWindow/OkBtn").Wait(0.5f);
+        Assert.False(player.CanTap("Circle/ClickArea"));
+        player.Tap("PopupLayer/AlertWindow/OkBtn").WaitUntilGone("PopupLayer/AlertWindow").Wait(0.5f);
+        Assert.True(player.CanTap("Circle/ClickArea"));
+
         player.Tap("Circle/ClickArea").WaitFor("StoryModule");
         for (
             var page = 0;

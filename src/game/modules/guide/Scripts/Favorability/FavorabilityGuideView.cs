@@ -10,6 +10,8 @@ public sealed class FavorabilityGuideView : View
     private const string ChoiceView = "FavorabilityChangeRoleView";
     private const string LeadView = "FavorabilityMainView";
 
+    protected override void Awake() => GuideWindowWatch.Watch(SceneObject);
+
     public void ShowChangeRole()
     {
         var choice = Find("FavorabilityChangeRole");

@@ -12,6 +12,7 @@ public sealed class LoveGuideView : View
 
     protected override void Awake()
     {
+        GuideWindowWatch.Watch(SceneObject);
         lovemain = Find("Bg");
         HandleStep();
     }

@@ -40,6 +40,7 @@ public sealed class LoveAppointmentGuideView : View
 
     protected override void Awake()
     {
+        GuideWindowWatch.Watch(SceneObject);
         lovemain = Find("BG/Bg");
         pageArrow = Find("BG/PageArrow");
         stroyList = Find("BG/List");

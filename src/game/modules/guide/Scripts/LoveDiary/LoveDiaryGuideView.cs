@@ -33,6 +33,7 @@ public sealed class LoveDiaryGuideView : View
 
     protected override void Awake()
     {
+        GuideWindowWatch.Watch(SceneObject);
         _guideView = Find("GuideView");
         _guideText = Find<Text>($"GuideView/{GuideFrame.DialogText}");
         _bg = Find<Image>("Bg");
@@ -159,7 +160,7 @@ public sealed class LoveDiaryGuideView : View
         GuideFrame.WhenShown(this, EditView, "Label", original =>
         {
             Light(label, original);
-            PointArrow(label, 120, Vector2.Zero);
+            PointArrow(label, 0, Vector2.Zero);
             PointerClickListener.Get(label.Find("SelectBtn")).onClick = _ =>
             {
                 if (_stepper.IsResting)
