@@ -1,3 +1,6 @@
+using Encore.Server;
+using Encore.Server.Card;
+
 namespace Encore.Tests.Journeys.Guide.Love;
 
 public sealed class DateGuideJourneys
@@ -56,5 +59,19 @@ public sealed class DateGuideJourneys
         Assert.NotEqual(GuideStage.LoveStoryStage, player.Stage());
         Assert.Equal(FirstSr, player.Read(() => GlobalData.AppointmentData.UserAppointments.Single().AppointmentId));
         player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Without_an_sr_card_the_first_date_is_passed_and_the_dates_are_the_players_own()
+    {
+        using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
+        player.Server.Arrange(role => role.Collection.Cards.Remove(FirstSr));
+        player.Restart();
+
+        player.Tap("AppointmentBtn").Tap("GuideStep1/ClickArea").WaitForText("Error Card!");
+        player.WaitFor("LoveChooseView").Wait(1);
+        Assert.Equal(310, player.ServerStep());
+        Assert.NotEqual(GuideStage.LoveStoryStage, player.Stage());
+        player.Tap("Viewport/Content/Calvex").WaitFor("Note0");
     }
 }

@@ -82,17 +82,15 @@ public sealed class LoveAppointmentGuideView : View
     public void LoveSetp2(List<AppointmentRuleVo> rules)
     {
         viewcontent.SetActive(false);
-        loveappointindex = Math.Max(0, rules.FindLastIndex(rule => rule.ActiveCards.Contains(_userCardVo!.CardId)));
+        (loveappointindex, page, pos) = PlaceOf(rules, _userCardVo!.CardId);
         _appointmentRuleVo = rules.ElementAtOrDefault(loveappointindex);
-        if (_appointmentRuleVo?.ActiveCards.Contains(_userCardVo!.CardId) != true)
+        if (_appointmentRuleVo?.ActiveCards.Contains(_userCardVo.CardId) != true)
         {
             // Without a date of this card there is nothing to date with: the stage is passed all the same.
-            Log.Warning($"No date of card {_userCardVo!.CardId}");
+            Log.Warning($"No date of card {_userCardVo.CardId}");
             Finish();
             return;
         }
-        page = loveappointindex / PageSize + 1;
-        pos = loveappointindex % PageSize;
         stroyList.SetActive(true);
         if (page == 1)
         {
@@ -113,6 +111,16 @@ public sealed class LoveAppointmentGuideView : View
                 NextPage();
             };
         });
+    }
+
+    /// <summary>
+    /// Where the card's date lies in the lead's journal: the last date that the card opens (the first when none does),
+    /// its page from 1 and its place on that page.
+    /// </summary>
+    public static (int Index, int Page, int Pos) PlaceOf(List<AppointmentRuleVo> rules, int cardId)
+    {
+        var index = Math.Max(0, rules.FindLastIndex(rule => rule.ActiveCards.Contains(cardId)));
+        return (index, index / PageSize + 1, index % PageSize);
     }
 
     public void LoveStep3()
