@@ -80,13 +80,12 @@ public static class GuideFrame
     }
 
     /// <summary>
-    /// Lays <paramref name="copy"/> over <paramref name="original"/> and dresses it in a picture of the original
-    /// ("Look"), which takes no taps: the copy looks and lies as the control does, and its own click is the guide's.
+    /// Gives a copy the look of its original: a picture of it, under the name "Look", that takes no taps, so that the
+    /// copy takes them.
     /// </summary>
-    public static void Mirror(SceneObject copy, SceneObject original)
+    public static void TakeLook(SceneObject copy, SceneObject original)
     {
         copy.TryFind(Look)?.DestroyNow();
-        LieOver(copy, original);
         var look = original.Clone(copy);
         look.Name = Look;
         look.SiblingIndex = 0;
@@ -94,6 +93,29 @@ public static class GuideFrame
         look.Box.Stretch();
         look.GetOrAddComponent<Group>().TakesHits = false;
         look.SetActive(true);
+    }
+
+    /// <summary>
+    /// Lays <paramref name="copy"/> over <paramref name="original"/> and dresses it in the original's look: the copy
+    /// looks and lies as the control does, and its own click is the guide's.
+    /// </summary>
+    public static void Mirror(SceneObject copy, SceneObject original)
+    {
+        LieOver(copy, original);
+        TakeLook(copy, original);
+    }
+
+    /// <summary>
+    /// Steps a guide view aside while a window is open, which the feature (an award, an error, the quit question) opens
+    /// under it: the view is hidden and lets every touch through to the window until the last one closes.
+    /// </summary>
+    /// <returns>Whether the view is aside.</returns>
+    public static bool GiveWayToWindows(SceneObject view)
+    {
+        var isAside = PopupManager.IsOnBack();
+        var group = view.GetOrAddComponent<Group>();
+        (group.Alpha, group.TakesHits) = (isAside ? 0 : 1, !isAside);
+        return isAside;
     }
 
     /// <summary>Where the copy lies off its original, in stage pixels: zero when it lies exactly over it.</summary>

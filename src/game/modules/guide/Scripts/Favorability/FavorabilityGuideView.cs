@@ -10,7 +10,8 @@ public sealed class FavorabilityGuideView : View
     private const string ChoiceView = "FavorabilityChangeRoleView";
     private const string LeadView = "FavorabilityMainView";
 
-    protected override void Awake() => GuideWindowWatch.Watch(SceneObject);
+    /// <summary>A window that a feature raises beneath a step comes first.</summary>
+    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
 
     public void ShowChangeRole()
     {

@@ -10,9 +10,11 @@ public sealed class LoveGuideView : View
 
     private SceneObject lovemain;
 
+    /// <summary>A window that a feature raises beneath a step comes first.</summary>
+    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
+
     protected override void Awake()
     {
-        GuideWindowWatch.Watch(SceneObject);
         lovemain = Find("Bg");
         HandleStep();
     }

@@ -38,9 +38,11 @@ public sealed class LoveAppointmentGuideView : View
     private int _backs;
     private Action? _confirm;
 
+    /// <summary>A window that a feature raises beneath a step comes first.</summary>
+    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
+
     protected override void Awake()
     {
-        GuideWindowWatch.Watch(SceneObject);
         lovemain = Find("BG/Bg");
         pageArrow = Find("BG/PageArrow");
         stroyList = Find("BG/List");

@@ -31,9 +31,11 @@ public sealed class LoveDiaryGuideView : View
     private DateTime _today;
     private bool _bobbing;
 
+    /// <summary>A window that a feature raises beneath a step comes first.</summary>
+    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
+
     protected override void Awake()
     {
-        GuideWindowWatch.Watch(SceneObject);
         _guideView = Find("GuideView");
         _guideText = Find<Text>($"GuideView/{GuideFrame.DialogText}");
         _bg = Find<Image>("Bg");
