@@ -13,7 +13,11 @@ public sealed class AffectionGuideJourneys
         using var player = LoveGuideStages.At(step: 400, firstUnpassed: 201, downloadTaken: false);
         Assert.Equal(GuideStage.FavorabilityShowRoleStage, player.Stage());
 
-        player.Tap("ChangeRoleBtn").WaitFor("FavorabilityChangeRole/Hint").Wait(0.5f).Shot("guide/affection-leads");
+        player
+            .TapEntrance("ChangeRoleBtn")
+            .WaitFor("FavorabilityChangeRole/Hint")
+            .Wait(0.5f)
+            .Shot("guide/affection-leads");
         player.AssertCopiesLieOver(
             ("FavorabilityChangeRole/BtnGroup/0", "FavorabilityChangeRoleView/BtnGroup/vardel"),
             ("FavorabilityChangeRole/BtnGroup/1", "FavorabilityChangeRoleView/BtnGroup/brisko"),
@@ -28,7 +32,7 @@ public sealed class AffectionGuideJourneys
         // Killed on the lead choice, it comes back there.
         player.Restart();
         Assert.Equal(GuideStage.FavorabilityShowRoleStage, player.Stage());
-        player.Tap("ChangeRoleBtn").WaitFor("FavorabilityChangeRole/Hint").Wait(0.5f);
+        player.TapEntrance("ChangeRoleBtn").WaitFor("FavorabilityChangeRole/Hint").Wait(0.5f);
 
         player.Tap("FavorabilityChangeRole/BtnGroup/2").WaitFor("Btn/Show").Wait(0.5f).Shot("guide/affection-show");
         Assert.Equal(PlayerPB.Calvex, player.Read(() => GlobalData.FavorabilityMainModel.CurrentRoleVo!.Player));

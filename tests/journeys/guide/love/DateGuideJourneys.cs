@@ -13,7 +13,7 @@ public sealed class DateGuideJourneys
         using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
         Assert.Equal(GuideStage.LoveStoryStage, player.Stage());
 
-        player.Tap("AppointmentBtn").WaitFor("GuideStep1/ClickArea").Wait(0.5f).Shot("guide/love-hub-date");
+        player.TapEntrance("AppointmentBtn").WaitFor("GuideStep1/ClickArea").Wait(0.5f).Shot("guide/love-hub-date");
         player.AssertCopiesLieOver(("GuideStep1", "LoveView/Bg/AppointmentBtn"));
         Assert.False(player.CanTap("Bg/DiaryBtn"));
         player.Tap("GuideStep1/ClickArea").WaitFor("LoveChooseArrow/ClickArea").Wait(0.5f).Shot("guide/date-lead");
@@ -22,7 +22,11 @@ public sealed class DateGuideJourneys
         // Killed before the date is chosen, the stage is still the first date's.
         player.Restart();
         Assert.Equal(GuideStage.LoveStoryStage, player.Stage());
-        player.Tap("AppointmentBtn").Tap("GuideStep1/ClickArea").WaitFor("LoveChooseArrow/ClickArea").Wait(0.5f);
+        player
+            .TapEntrance("AppointmentBtn")
+            .Tap("GuideStep1/ClickArea")
+            .WaitFor("LoveChooseArrow/ClickArea")
+            .Wait(0.5f);
         player.Tap("LoveChooseArrow/ClickArea").WaitFor("PointArea/ClickArea").Wait(0.5f).Shot("guide/date-journal");
         player.AssertCopiesLieOver(("BG/List/Content/JournalItem/Note1", "JournalChooseView/List/Content/Note1"));
 
@@ -68,7 +72,7 @@ public sealed class DateGuideJourneys
         player.Server.Arrange(role => role.Collection.Cards.Remove(FirstSr));
         player.Restart();
 
-        player.Tap("AppointmentBtn").Tap("GuideStep1/ClickArea").WaitForText("Error Card!");
+        player.TapEntrance("AppointmentBtn").Tap("GuideStep1/ClickArea").WaitForText("Error Card!");
         player.WaitFor("LoveChooseView").Wait(1);
         Assert.Equal(310, player.ServerStep());
         Assert.NotEqual(GuideStage.LoveStoryStage, player.Stage());

@@ -13,7 +13,7 @@ public sealed class DiaryGuideJourneys
         using var player = LoveGuideStages.At(step: 670, firstUnpassed: 301, downloadTaken: true);
         Assert.Equal(GuideStage.LoveDiaryStage, player.Stage());
 
-        player.Tap("AppointmentBtn").WaitFor("GuideStep2/ClickArea").Wait(0.5f).Shot("guide/love-hub-diary");
+        player.TapEntrance("AppointmentBtn").WaitFor("GuideStep2/ClickArea").Wait(0.5f).Shot("guide/love-hub-diary");
         player.AssertCopiesLieOver(("GuideStep2", "LoveView/Bg/DiaryBtn"));
         player.Tap("GuideStep2/ClickArea").WaitFor($"{Guide}/Scroll ViewClick").Wait(0.5f).Shot("guide/diary-today");
         var today = player.Read(() =>
@@ -32,12 +32,18 @@ public sealed class DiaryGuideJourneys
         player.Tap($"{Guide}/TemplateItem").WaitFor("LoveDiaryEditView").Wait(0.5f).Shot("guide/diary-page");
         player.Restart();
         Assert.Equal(GuideStage.LoveDiaryStage, player.Stage());
-        player.Tap("AppointmentBtn").Tap("GuideStep2/ClickArea").WaitFor($"{Guide}/Scroll ViewClick").Wait(0.5f);
+        player
+            .TapEntrance("AppointmentBtn")
+            .Tap("GuideStep2/ClickArea")
+            .WaitFor($"{Guide}/Scroll ViewClick")
+            .Wait(0.5f);
         player.Tap($"{Guide}/Scroll ViewClick").WaitFor($"{Guide}/TemplateItem").Wait(0.5f);
         player.Tap($"{Guide}/TemplateItem").WaitFor("LoveDiaryEditView").Wait(0.5f);
 
-        player.Tap(Tap).Wait(0.5f).Shot("guide/diary-images");
+        // A double tap runs one step: the image bar opens, and the label is not pointed at yet.
+        player.DoubleTap(Tap).Wait(0.5f).Shot("guide/diary-images");
         Assert.True(player.Sees("LoveDiaryEditView/BottomSelect"));
+        Assert.False(player.Sees($"{Guide}/Label/SelectBtn"));
         player.Tap(Tap).WaitFor($"{Guide}/Label/SelectBtn").Wait(0.5f).Shot("guide/diary-label");
         player.AssertCopiesLieOver(($"{Guide}/Label", "LoveDiaryEditView/Label"));
         player.Tap($"{Guide}/Label/SelectBtn").WaitFor("LabelSelect").Wait(0.5f).Shot("guide/diary-labels");

@@ -29,6 +29,13 @@ internal static class LoveGuideStages
         return player.Restart();
     }
 
+    /// <summary>Taps a main-screen entrance: the main-screen guide's light on it while it shows one.</summary>
+    public static Player TapEntrance(this Player player, string entrance)
+    {
+        var lit = $"MainPanelGuideView/{entrance}";
+        return player.WaitFor(entrance).Wait(0.5f).Tap(player.Sees(lit) ? lit : entrance);
+    }
+
     public static GuideStage Stage(this Player player) => player.Read(() => GuideManager.CurStage());
 
     public static int ServerStep(this Player player, GuideTypePB type = GuideTypePB.MainGuide) =>
