@@ -50,6 +50,19 @@ public sealed class DateTests() : ServerTest(veteran: true)
     }
 
     [Fact]
+    public void Every_sr_cards_date_is_on_its_leads_first_page_of_the_journal()
+    {
+        const int PageSize = 15;
+        var dates = NewPlayer().Send<AppointmentRuleRes>("appointmentC/rules").AppointmentRules;
+        Assert.All(CardCatalogue.All.Values.Where(card => card.Credit == CreditPB.Sr), card =>
+        {
+            var journal = dates.Where(date => date.Id / 1000 == (int)card.Player).ToList();
+            var place = journal.FindLastIndex(date => date.ActiveCards.Contains(card.CardId));
+            Assert.InRange(place, 0, PageSize - 1);
+        });
+    }
+
+    [Fact]
     public void The_photo_is_granted_once_and_only_after_the_last_gate()
     {
         var player = NewPlayer();

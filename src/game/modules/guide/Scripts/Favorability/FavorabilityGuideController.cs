@@ -1,0 +1,13 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>Starts the affection guide at its stage.</summary>
+public sealed class FavorabilityGuideController : Controller
+{
+    public FavorabilityGuideView View;
+
+    public override void Init()
+    {
+        if (GuideManager.CurStage() == GuideStage.FavorabilityShowRoleStage)
+            View.ShowChangeRole();
+    }
+}

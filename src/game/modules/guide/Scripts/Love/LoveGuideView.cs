@@ -1,0 +1,60 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>
+/// Lights the hub's date entrance at the first date, and its diary entrance at the first diary page. A tap on the
+/// light opens the feature; until it has opened, the view lets every touch through.
+/// </summary>
+public sealed class LoveGuideView : View
+{
+    private const string HubView = "LoveView";
+
+    private SceneObject lovemain;
+
+    /// <summary>A window that a feature raises beneath a step comes first.</summary>
+    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
+
+    protected override void Awake()
+    {
+        lovemain = Find("Bg");
+        HandleStep();
+    }
+
+    public void HandleStep()
+    {
+        SceneObject.SetActive(true);
+        lovemain.SetActive(true);
+        var stage = GuideManager.CurStage();
+        Log.Info($"Love guide at stage {stage}");
+        switch (stage)
+        {
+            case GuideStage.LoveStoryStage:
+                ShowStep("GuideStep1", "Bg/AppointmentBtn", MessageConst.GUIDE_LOVEAPPOINTMENT_ENTERLOVECHOOSE);
+                break;
+            case GuideStage.LoveDiaryStage:
+                ShowStep("GuideStep2", "Bg/DiaryBtn", MessageConst.GUIDE_LOVEAPPOINTMENT_ENTERDAILY);
+                break;
+        }
+    }
+
+    private void ShowStep(string step, string entrance, string message)
+    {
+        GuideFrame.WhenShown(this, HubView, entrance, original => Light(Find($"Bg/{step}"), original, message));
+    }
+
+    private void Light(SceneObject target, SceneObject original, string message)
+    {
+        GuideFrame.Mirror(target, original);
+        Find("Bg/Dim").SetActive(true);
+        target.SetActive(true);
+        GuideArrow.DoAnimation(target, 0.6f, 96);
+        PointerClickListener.Get(target.Find("ClickArea")).onClick = _ =>
+        {
+            // The feature opens under the guide: nothing here may catch a touch while it does.
+            Find("Bg/Dim").SetActive(false);
+            target.SetActive(false);
+            SendMessage(new Message(message, MessageReciverType.DEFAULT));
+            if (message == MessageConst.GUIDE_LOVEAPPOINTMENT_ENTERDAILY)
+                Hide();
+        };
+    }
+}

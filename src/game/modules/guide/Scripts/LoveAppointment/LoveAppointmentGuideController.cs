@@ -1,0 +1,39 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>Follows the date module: its lead's dates, the chosen date, and each return from a date's story.</summary>
+public sealed class LoveAppointmentGuideController : Controller
+{
+    public LoveAppointmentGuideView View;
+
+    public override void Start() => Listen(EventConst.GuideToLoveStoryGoBack, GuideToGoback);
+
+    public override void OnMessage(Message message)
+    {
+        switch (message.Name)
+        {
+            case MessageConst.MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS when message.Body is List<AppointmentRuleVo> rules:
+                View.LoveSetp2(rules);
+                break;
+            case MessageConst.UIDE_LOVEAPPOINTMENT_ENDSUCCESS:
+                Log.Info(message.Name);
+                SaveDateChosen();
+                break;
+        }
+    }
+
+    /// <summary>The stage moves on at once; the server keeps the step when its reply comes.</summary>
+    public static void SaveDateChosen()
+    {
+        const int step = GuideConst.MainLineStep_OnClick_LoveStroy_1;
+        GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, step);
+        GuideManager.UpdateRemoteGuide(new UserGuidePB { GuideType = GuideTypePB.MainGuide, GuideId = step });
+    }
+
+    private void GuideToGoback()
+    {
+        View.Show();
+        Log.Info("SetStep_320");
+        GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep__LoveStroy_1_Over);
+        View.LoveStep3_2();
+    }
+}

@@ -1,0 +1,334 @@
+using System.Collections;
+using Encore.Game.Update.Packs;
+
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>
+/// The first date, step by step over the date module: the lead of the player's SR card, that card's date in his
+/// journal, its first story, the second story that wants a higher card, and the way back out. Each step lights a copy
+/// of the control to tap; between steps the view lets every touch through.
+/// </summary>
+public sealed class LoveAppointmentGuideView : View
+{
+    private const int PageSize = 15;
+    private const int LeadIdBase = 10000;
+    private const float ToastSeconds = 0.5f;
+    private const string ChoiceView = "LoveChooseView";
+    private const string JournalView = "JournalChooseView";
+    private const string DateView = "LoveStoryView";
+
+    // The replica's children in the screen's order: Dromel, Brisko, Vardel, Calvex.
+    private static readonly int[] ChildOfLead = [0, 2, 1, 3, 0];
+
+    private SceneObject lovemain;
+    private SceneObject pageArrow;
+    private SceneObject stroyList;
+    private SceneObject _guideView2;
+    private SceneObject pointarrow;
+    private SceneObject storyview;
+    private SceneObject viewcontent;
+    private SceneObject goBackBtn;
+    private SceneObject _dim;
+    private UserCardVo? _userCardVo;
+    private AppointmentRuleVo? _appointmentRuleVo;
+    private int page;
+    private int pos;
+    private int loveappointindex;
+    private CacheVo? _cacheVo;
+    private int _backs;
+    private Action? _confirm;
+
+    /// <summary>A window that a feature raises beneath a step comes first.</summary>
+    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
+
+    protected override void Awake()
+    {
+        lovemain = Find("BG/Bg");
+        pageArrow = Find("BG/PageArrow");
+        stroyList = Find("BG/List");
+        _guideView2 = Find("BG/GuideView");
+        pointarrow = Find("BG/PointArea");
+        storyview = Find("BG/StoryProgress");
+        viewcontent = Find("BG/Viewport/Content");
+        goBackBtn = Find("BackArrow");
+        _dim = Find("Dim");
+    }
+
+    public void LoveStep1()
+    {
+        lovemain.SetActive(false);
+        _userCardVo = GlobalData.CardModel.UserCardList.LastOrDefault(card => card.CardVo.Credit == CreditPB.Sr);
+        if (_userCardVo is null)
+        {
+            FlowText.ShowMessage("Error Card!", ToastSeconds);
+            Finish();
+            return;
+        }
+        var lead = (int)_userCardVo.CardVo.Player;
+        var roleId = lead is >= 1 and <= 4 ? LeadIdBase + lead : 0;
+        var target = viewcontent.GetChild(ChildOfLead[roleId == 0 ? 0 : lead]);
+        var leadName = target.Name;
+        GuideFrame.WhenShown(this, ChoiceView, $"Viewport/Content/{leadName}", original =>
+        {
+            Find("BG/Viewport").SetActive(true);
+            Light(target, original);
+            var arrow = Find("BG/LoveChooseArrow");
+            arrow.SetParent(target);
+            arrow.Box.Stretch();
+            arrow.SetActive(true);
+            GuideArrow.DoAnimation(arrow, 0.6f, 96);
+            PointerClickListener.Get(arrow.Find("ClickArea")).onClick = _ => ChooseLead(roleId, target);
+        });
+    }
+
+    public void LoveSetp2(List<AppointmentRuleVo> rules)
+    {
+        viewcontent.SetActive(false);
+        (loveappointindex, page, pos) = PlaceOf(rules, _userCardVo!.CardId);
+        _appointmentRuleVo = rules.ElementAtOrDefault(loveappointindex);
+        if (_appointmentRuleVo?.ActiveCards.Contains(_userCardVo.CardId) != true)
+        {
+            // Without a date of this card there is nothing to date with: the stage is passed all the same.
+            Log.Warning($"No date of card {_userCardVo.CardId}");
+            Finish();
+            return;
+        }
+        stroyList.SetActive(true);
+        if (page == 1)
+        {
+            ChooseStory();
+            return;
+        }
+        var right = pageArrow.Find("Right");
+        GuideFrame.WhenShown(this, JournalView, "Arrow/Right", original =>
+        {
+            pageArrow.SetActive(true);
+            Light(right, original);
+            GuideArrow.DoAnimation(right, 0.6f, 96);
+            PointerClickListener.Get(right.Find("ClickArea")).onClick = _ =>
+            {
+                LetThrough();
+                SendOn(MessageConst.CMD_APPOINTMENT_GUIDE_NEXTPAGE);
+                page--;
+                NextPage();
+            };
+        });
+    }
+
+    /// <summary>
+    /// Where the card's date lies in the lead's journal: the last date that the card opens (the first when none does),
+    /// its page from 1 and its place on that page.
+    /// </summary>
+    public static (int Index, int Page, int Pos) PlaceOf(List<AppointmentRuleVo> rules, int cardId)
+    {
+        var index = Math.Max(0, rules.FindLastIndex(rule => rule.ActiveCards.Contains(cardId)));
+        return (index, index / PageSize + 1, index % PageSize);
+    }
+
+    public void LoveStep3()
+    {
+        stroyList.SetActive(false);
+        pointarrow.SetActive(false);
+        var circle = storyview.Find("Stage/Circle");
+        GuideFrame.WhenShown(this, DateView, "StoryProgress/Stage/Gate1", original =>
+        {
+            storyview.SetActive(true);
+            storyview.Find("Stage/Circle2").SetActive(false);
+            Light(circle, original);
+            GuideArrow.DoAnimation(circle, 0.6f, 96);
+            PointerClickListener.Get(circle.Find("ClickArea")).onClick = _ => PlayFirstStory();
+        });
+    }
+
+    public void LoveStep3_2()
+    {
+        var circle2 = storyview.Find("Stage/Circle2");
+        storyview.Find("Stage/Circle").SetActive(false);
+        GuideFrame.WhenShown(this, DateView, "StoryProgress/Stage/Gate2", original =>
+        {
+            storyview.SetActive(true);
+            Light(circle2, original);
+            GuideArrow.DoAnimation(circle2, 0.6f, 96);
+            PointerClickListener.Get(circle2.Find("ClickArea")).onClick = _ => AskForHigherCard(circle2);
+        });
+    }
+
+    /// <summary>The second story wants a higher card: the guide says so, and its OK leads out.</summary>
+    private void AskForHigherCard(SceneObject circle2)
+    {
+        GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_LoveStroy_2);
+        circle2.SetActive(false);
+        GuideFrame.ShowHint(_guideView2, "Guide_LoveAppointmentGuideCardStarUp");
+        var alert = Find("BG/AlertWindow");
+        alert.SetActive(true);
+        var ok = alert.Find<Button>("okBtn");
+        ok.Clicked -= _confirm;
+        _confirm = () =>
+        {
+            ok.Clicked -= _confirm;
+            LoveStep4();
+            alert.SetActive(false);
+            _guideView2.SetActive(false);
+        };
+        ok.Clicked += _confirm;
+    }
+
+    public void LoveStep4()
+    {
+        Show();
+        storyview.SetActive(false);
+        _backs = 0;
+        PointerClickListener.Get(goBackBtn).onClick = _ => GoBack();
+        PointBack();
+        GuideArrow.DoAnimation(goBackBtn, 0.6f, 96);
+    }
+
+    private void ChooseLead(int roleId, SceneObject target)
+    {
+        Log.Info($"Date guide lead {roleId}");
+        GlobalData.CardModel.CurRoleId = roleId;
+        target.SetActive(false);
+        LetThrough();
+        SendOn(MessageConst.CMD_APPOINTMENT_GUIDE_JOURNALCHOOSE);
+    }
+
+    private void NextPage()
+    {
+        Log.Info($"Date guide page {page}");
+        if (page <= loveappointindex / PageSize + 1)
+            ChooseStory();
+    }
+
+    private void ChooseStory()
+    {
+        pageArrow.SetActive(false);
+        Log.Info($"Date guide date {pos}");
+        var target = stroyList.Find("Content/JournalItem").GetChild(pos);
+        GuideFrame.WhenShown(this, JournalView, "List/Content", journal =>
+        {
+            if (journal.ChildCount == 0 || journal.GetChild(0).ChildCount <= pos)
+                return;
+            Light(target, journal.GetChild(0).GetChild(pos));
+            pointarrow.SetParent(target);
+            pointarrow.Box.Stretch();
+            pointarrow.SetActive(true);
+            GuideArrow.DoAnimation(pointarrow, 0.6f, 96);
+            PointerClickListener.Get(pointarrow.Find("ClickArea")).onClick = _ => ChooseDate();
+        });
+    }
+
+    private void ChooseDate()
+    {
+        LetThrough();
+        SendMessage(new Message(MessageConst.UIDE_LOVEAPPOINTMENT_ENDSUCCESS, MessageReciverType.DEFAULT));
+        SendOn(MessageConst.CMD_APPOINTMENT_ACTIVE_LOVESTORY, _appointmentRuleVo!);
+        LoveStep3();
+    }
+
+    private void PlayFirstStory()
+    {
+        var rule = _appointmentRuleVo!;
+        var gate = new AppointmentGateRuleVo(rule.GateInfos[0]);
+        void Enter() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STORY, false, false, gate, rule.Id);
+
+        _cacheVo = CacheManager.CheckLoveStoryCache(_userCardVo!.CardId);
+        if (_cacheVo.needDownload)
+            CacheManager.DownloadLoveStoryCache(
+                _userCardVo.CardId,
+                _ => Enter(),
+                "",
+                _ =>
+                {
+                    Log.Info("Cancle?!");
+                    Enter();
+                }
+            );
+        else
+            Enter();
+        Hide();
+    }
+
+    private void GoBack()
+    {
+        var at = _backs++;
+        Log.Info($"Date guide back {at}");
+        switch (at)
+        {
+            case 0:
+                SendOn(MessageConst.CMD_APPOINTMENT_SHOW_JOURNALCHOOSE);
+                break;
+            case 1:
+                SendMessage(
+                    new Message(
+                        MessageConst.CMD_APPOINTMENT_SHOW_CHOOSEROLE,
+                        1,
+                        MessageReciverType.UnvarnishedTransmission
+                    )
+                );
+                break;
+            case 2:
+                SendOn(MessageConst.CMD_APPOINTMENT_GUIDE_BACKTOLOVEMAIN);
+                break;
+            case 3:
+                Hide();
+                SendOn(MessageConst.CMD_LOVE_GUIDE_GOBACKTOMAINVIEW);
+                return;
+            default:
+                return;
+        }
+        PointBack();
+    }
+
+    /// <summary>Lights the back button once the screen that it leaves is up.</summary>
+    private void PointBack()
+    {
+        LetThrough();
+        StartRoutine(Steps());
+
+        IEnumerator Steps()
+        {
+            yield return Wait.Frame;
+            yield return Wait.EndOfFrame;
+            if (Scene.Find("BackBtn") is not { ActiveInHierarchy: true } back)
+                yield break;
+            Light(goBackBtn, back);
+        }
+    }
+
+    private void Light(SceneObject copy, SceneObject original)
+    {
+        GuideFrame.Mirror(copy, original);
+        copy.SetActive(true);
+        _dim.SetActive(true);
+    }
+
+    /// <summary>Waiting on the feature: nothing here catches a touch.</summary>
+    private void LetThrough()
+    {
+        _dim.SetActive(false);
+        goBackBtn.SetActive(false);
+    }
+
+    /// <summary>The stage is passed without a date, once the guide layer has settled.</summary>
+    private void Finish()
+    {
+        LetThrough();
+        ClientTimer.Instance.DelayCall(
+            () =>
+            {
+                LoveAppointmentGuideController.SaveDateChosen();
+                SendMessage(
+                    new Message(
+                        MessageConst.MOUDLE_GUIDE_END_SERVER,
+                        ModuleConfig.MODULE_LOVEAPPOINTMENT,
+                        MessageReciverType.DEFAULT
+                    )
+                );
+            },
+            0
+        );
+    }
+
+    private void SendOn(string name, params object[] parameters) =>
+        SendMessage(new Message(name, MessageReciverType.UnvarnishedTransmission, parameters));
+}

@@ -1,0 +1,81 @@
+using Encore.Server;
+using Encore.Server.Card;
+
+namespace Encore.Tests.Journeys.Guide.Love;
+
+public sealed class DateGuideJourneys
+{
+    private const int FirstSr = 1101;
+
+    [Fact]
+    public void A_newcomer_dates_his_sr_card_plays_its_first_story_and_is_led_back_out()
+    {
+        using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
+        Assert.Equal(GuideStage.LoveStoryStage, player.Stage());
+
+        player.TapEntrance("AppointmentBtn").WaitFor("GuideStep1/ClickArea").Wait(0.5f).Shot("guide/love-hub-date");
+        player.AssertCopiesLieOver(("GuideStep1", "LoveView/Bg/AppointmentBtn"));
+        Assert.False(player.CanTap("Bg/DiaryBtn"));
+        player.Tap("GuideStep1/ClickArea").WaitFor("LoveChooseArrow/ClickArea").Wait(0.5f).Shot("guide/date-lead");
+        player.AssertCopiesLieOver(("BG/Viewport/Content/Vardel", "LoveChooseView/Viewport/Content/Vardel"));
+
+        // Killed before the date is chosen, the stage is still the first date's.
+        player.Restart();
+        Assert.Equal(GuideStage.LoveStoryStage, player.Stage());
+        player
+            .TapEntrance("AppointmentBtn")
+            .Tap("GuideStep1/ClickArea")
+            .WaitFor("LoveChooseArrow/ClickArea")
+            .Wait(0.5f);
+        player.Tap("LoveChooseArrow/ClickArea").WaitFor("PointArea/ClickArea").Wait(0.5f).Shot("guide/date-journal");
+        player.AssertCopiesLieOver(("BG/List/Content/JournalItem/Note1", "JournalChooseView/List/Content/Note1"));
+
+        player.Tap("PointArea/ClickArea").WaitFor("Circle/ClickArea").Wait(0.5f).Shot("guide/date-first-story");
+        Assert.Equal(310, player.ServerStep());
+        player.AssertCopiesLieOver(("Stage/Circle", "LoveStoryView/StoryProgress/Stage/Gate1"));
+
+        // A window raised beneath a shown step comes first: the step steps aside until it closes.
+        player.Do(() => PopupManager.ShowAlertWindow(I18NManager.Get("LoveAppointment_Hint2")));
+        player.WaitFor("PopupLayer/AlertWindow/OkBtn").Wait(0.5f);
+        Assert.False(player.CanTap("Circle/ClickArea"));
+        player.Tap("PopupLayer/AlertWindow/OkBtn").WaitUntilGone("PopupLayer/AlertWindow").Wait(0.5f);
+        Assert.True(player.CanTap("Circle/ClickArea"));
+
+        player.Tap("Circle/ClickArea").WaitFor("StoryModule");
+        for (
+            var page = 0;
+            page < 60 && player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY));
+            page++
+        )
+            player.TapAt(new(540, 1400)).Wait(0.4f);
+        player.WaitFor("Circle2/ClickArea").Wait(0.5f).Shot("guide/date-second-story");
+        player.AssertCopiesLieOver(("Stage/Circle2", "LoveStoryView/StoryProgress/Stage/Gate2"));
+        player.Tap("Circle2/ClickArea").WaitFor("AlertWindow/okBtn").Shot("guide/date-card-star");
+        player.Tap("AlertWindow/okBtn").WaitFor("BackArrow").Wait(0.5f).Shot("guide/date-back");
+
+        for (var back = 0; back < 4; back++)
+        {
+            player.AssertCopiesLieOver(("BackArrow", "BackBtn"));
+            player.Tap("BackArrow").Wait(1);
+        }
+        player.WaitFor("ChangeRoleBtn");
+        Assert.Equal(330, player.ServerStep(GuideTypePB.MainGuideRecord));
+        Assert.NotEqual(GuideStage.LoveStoryStage, player.Stage());
+        Assert.Equal(FirstSr, player.Read(() => GlobalData.AppointmentData.UserAppointments.Single().AppointmentId));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Without_an_sr_card_the_first_date_is_passed_and_the_dates_are_the_players_own()
+    {
+        using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
+        player.Server.Arrange(role => role.Collection.Cards.Remove(FirstSr));
+        player.Restart();
+
+        player.TapEntrance("AppointmentBtn").Tap("GuideStep1/ClickArea").WaitForText("Error Card!");
+        player.WaitFor("LoveChooseView").Wait(1);
+        Assert.Equal(310, player.ServerStep());
+        Assert.NotEqual(GuideStage.LoveStoryStage, player.Stage());
+        player.Tap("Viewport/Content/Calvex").WaitFor("Note0");
+    }
+}

@@ -1,0 +1,61 @@
+using Encore.Game.Modules.Love.Diary;
+
+namespace Encore.Tests.Journeys.Guide.Love;
+
+public sealed class DiaryGuideJourneys
+{
+    private const string Guide = "LoveDiaryGuideView";
+    private const string Tap = $"{Guide}/BgImage";
+
+    [Fact]
+    public void A_newcomer_writes_a_first_page_step_by_step_and_its_save_ends_the_tutorial()
+    {
+        using var player = LoveGuideStages.At(step: 670, firstUnpassed: 301, downloadTaken: true);
+        Assert.Equal(GuideStage.LoveDiaryStage, player.Stage());
+
+        player.TapEntrance("AppointmentBtn").WaitFor("GuideStep2/ClickArea").Wait(0.5f).Shot("guide/love-hub-diary");
+        player.AssertCopiesLieOver(("GuideStep2", "LoveView/Bg/DiaryBtn"));
+        player.Tap("GuideStep2/ClickArea").WaitFor($"{Guide}/Scroll ViewClick").Wait(0.5f).Shot("guide/diary-today");
+        var today = player.Read(() =>
+            $"Day{LoveDiaryModel.ToDays(DateUtil.GetTodayDt()).IndexOf(DateUtil.GetTodayDt().Date)}"
+        );
+        player.AssertCopiesLieOver(($"{Guide}/Scroll View/Viewport/Content/Cell", $"CalendarView/{today}"));
+
+        player
+            .Tap($"{Guide}/Scroll ViewClick")
+            .WaitFor($"{Guide}/TemplateItem")
+            .Wait(0.5f)
+            .Shot("guide/diary-template");
+        player.AssertCopiesLieOver(($"{Guide}/TemplateItem", "TemplateView/Template5001"));
+
+        // Killed once the editor is open, the diary's stage starts again from its calendar.
+        player.Tap($"{Guide}/TemplateItem").WaitFor("LoveDiaryEditView").Wait(0.5f).Shot("guide/diary-page");
+        player.Restart();
+        Assert.Equal(GuideStage.LoveDiaryStage, player.Stage());
+        player
+            .TapEntrance("AppointmentBtn")
+            .Tap("GuideStep2/ClickArea")
+            .WaitFor($"{Guide}/Scroll ViewClick")
+            .Wait(0.5f);
+        player.Tap($"{Guide}/Scroll ViewClick").WaitFor($"{Guide}/TemplateItem").Wait(0.5f);
+        player.Tap($"{Guide}/TemplateItem").WaitFor("LoveDiaryEditView").Wait(0.5f);
+
+        // A double tap runs one step: the image bar opens, and the label is not pointed at yet.
+        player.DoubleTap(Tap).Wait(0.5f).Shot("guide/diary-images");
+        Assert.True(player.Sees("LoveDiaryEditView/BottomSelect"));
+        Assert.False(player.Sees($"{Guide}/Label/SelectBtn"));
+        player.Tap(Tap).WaitFor($"{Guide}/Label/SelectBtn").Wait(0.5f).Shot("guide/diary-label");
+        player.AssertCopiesLieOver(($"{Guide}/Label", "LoveDiaryEditView/Label"));
+        player.Tap($"{Guide}/Label/SelectBtn").WaitFor("LabelSelect").Wait(0.5f).Shot("guide/diary-labels");
+
+        // The guide steps aside while the player picks the label, and comes back when the choice is made.
+        player.Tap(Tap).WaitUntilGone(Tap);
+        player.Tap("Label3001").Tap("LabelSelect/OkBtn").WaitFor(Tap).Wait(0.5f).Shot("guide/diary-save");
+        player.Tap(Tap).WaitUntilGone(Guide);
+
+        player.Tap("SaveBtn").Wait(1);
+        Assert.Equal(1000, player.ServerStep());
+        Assert.Equal(GuideStage.Over, player.Stage());
+        player.AssertHoldingsMatchServer();
+    }
+}
