@@ -14,7 +14,9 @@ public sealed class GroundJourneys
 
         Assert.Equal(
             (GuideStage.MainLine1_1Level_1_3Level_Stage, true),
-            newcomer.Read(() => (GuideManager.CurStage(), ModuleManager.Instance.HasModule(ModuleConfig.MODULE_MAIN_LINE)))
+            newcomer.Read(() =>
+                (GuideManager.CurStage(), ModuleManager.Instance.HasModule(ModuleConfig.MODULE_MAIN_LINE))
+            )
         );
         Assert.Equal(-1, newcomer.Read(() => GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide)));
         Assert.All(Tours, tour => Assert.Equal(GuideStae.Close, newcomer.Read(() => GuideManager.GetStepState(tour))));
@@ -37,6 +39,9 @@ public sealed class GroundJourneys
             )
         );
         Assert.Equal(GuideStage.Over, player.Read(() => GuideManager.CurStage()));
-        Assert.Contains(1101, player.Read(() => GlobalData.CardModel.UserCardList.Select(card => card.CardId).ToArray()));
+        Assert.Contains(
+            1101,
+            player.Read(() => GlobalData.CardModel.UserCardList.Select(card => card.CardId).ToArray())
+        );
     }
 }

@@ -8,7 +8,7 @@ internal sealed class PendingStep
 {
     private Func<SceneObject?>? _find;
     private Action<SceneObject>? _show;
-    private Rect? _lastPlace;
+    private (Vector2, Vector2)? _lastPlace;
 
     public bool IsWaiting => _find is not null;
 
@@ -17,7 +17,7 @@ internal sealed class PendingStep
 
     public void Cancel() => (_find, _show) = (null, null);
 
-    /// <summary>Shows the step once its control has stayed in one place for a frame.</summary>
+    /// <summary>Shows the step once its control has stayed in one place for a frame; a swing about its pivot is no move.</summary>
     public void Tick()
     {
         if (_find is null || ShownControls.IsWindowOpen)
@@ -27,7 +27,7 @@ internal sealed class PendingStep
             _lastPlace = null;
             return;
         }
-        var place = original.WorldRect;
+        var place = (original.WorldPosition, original.Rect.Size);
         if (place != _lastPlace)
         {
             _lastPlace = place;

@@ -10,7 +10,9 @@ public sealed class RecollectionGuidePanel : Panel
         base.Init(module);
         _recollentionController = new RecollentionGuideController
         {
-            View = InstantiateView<RecollectionGuideView>("Guide/Prefabs/ModuleView/Recollection/RecollectionGuideView"),
+            View = InstantiateView<RecollectionGuideView>(
+                "Guide/Prefabs/ModuleView/Recollection/RecollectionGuideView"
+            ),
         };
         RegisterController(_recollentionController);
         _recollentionController.Start();

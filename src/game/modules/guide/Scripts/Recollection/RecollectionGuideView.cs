@@ -25,6 +25,9 @@ public sealed class RecollectionGuideView : View
     private readonly PendingStep _pending = new();
     private WindowHold _hold;
 
+    // The item's icon swings to and fro, and its replica with it; the arrow beside them keeps still.
+    private (SceneObject Replica, SceneObject Original)? _swinging;
+
     private static UserCardVo FirstCard => GlobalData.CardModel.UserCardList[0];
 
     public void Step1()
@@ -51,20 +54,13 @@ public sealed class RecollectionGuideView : View
             }
         );
 
-    public void Step3() =>
-        Await(
-            _step3,
-            null,
-            "OnClickArea",
-            FirstCardCell,
-            () =>
-            {
-                SendOn(MessageConst.MODULE_CARD_SHOW_SELECTED_CARD, FirstCard);
-                GuideManager.SetRemoteGuideStep(GuideTypePB.CardMemoriesGuide, ChosenStep);
-                _step3.SetActive(false);
-                Step5();
-            }
-        );
+    public void Step3() => Await(_step3, null, "OnClickArea", FirstCardCell, () =>
+        {
+            SendOn(MessageConst.MODULE_CARD_SHOW_SELECTED_CARD, FirstCard);
+            GuideManager.SetRemoteGuideStep(GuideTypePB.CardMemoriesGuide, ChosenStep);
+            _step3.SetActive(false);
+            Step5();
+        });
 
     public void Step5()
     {
@@ -117,7 +113,12 @@ public sealed class RecollectionGuideView : View
                 _step7.SetActive(false);
                 Hide();
             },
-            (replica, original) => replica.GetComponent<Image>().Sprite = original.GetComponent<Image>().Sprite
+            (replica, original) =>
+            {
+                replica.GetComponent<Image>().Sprite = original.GetComponent<Image>().Sprite;
+                _swinging = (replica, original);
+            },
+            arrowPath: "PhotoBg/CardContent/CardHint/PropArrow"
         );
     }
 
@@ -141,6 +142,12 @@ public sealed class RecollectionGuideView : View
         _hold.Tick();
     }
 
+    protected override void LateUpdate()
+    {
+        if (_swinging is var (replica, original) && original.IsAlive())
+            replica.Rotation = original.Rotation;
+    }
+
     /// <summary>Shows the step once its control is on the screen, its replica over it and the arrow at it.</summary>
     private void Await(
         SceneObject step,
@@ -148,20 +155,24 @@ public sealed class RecollectionGuideView : View
         string targetPath,
         Func<SceneObject?> original,
         Action onTap,
-        Action<SceneObject, SceneObject>? copy = null
+        Action<SceneObject, SceneObject>? copy = null,
+        string? arrowPath = null
     )
     {
         var target = step.Find(targetPath);
-        _pending.Await(
-            original,
-            found =>
+        var arrowHost = arrowPath is null ? target : step.Find(arrowPath);
+        _pending.Await(original, found =>
+        {
+            ShowDialog(step, hintKey);
+            GuideFrame.LieOver(target, found);
+            copy?.Invoke(target, found);
+            if (arrowHost != target)
             {
-                ShowDialog(step, hintKey);
-                GuideFrame.LieOver(target, found);
-                copy?.Invoke(target, found);
-                GuideArrow.DoAnimation(target, ArrowTime, ArrowRange);
+                GuideFrame.LieOver(arrowHost, found);
+                arrowHost.Rotation = 0;
             }
-        );
+            GuideArrow.DoAnimation(arrowHost, ArrowTime, ArrowRange);
+        });
         OnTap(target, onTap);
     }
 
@@ -179,14 +190,14 @@ public sealed class RecollectionGuideView : View
     private static void Reach(int step)
     {
         GuideManager.SetRemoteGuideStep(GuideTypePB.CardMemoriesGuide, step);
-        GuideManager.UpdateRemoteGuide(
-            new UserGuidePB { GuideType = GuideTypePB.CardMemoriesGuide, GuideId = step }
-        );
+        GuideManager.UpdateRemoteGuide(new UserGuidePB { GuideType = GuideTypePB.CardMemoriesGuide, GuideId = step });
     }
 
     private static void CopyPlayButton(SceneObject replica, SceneObject original)
     {
-        foreach (var text in new[] { "Text", "RightCostBg/CostPropNum", "RightCostBg/CostPropNum/GoldIcon/CostGoldNum" })
+        foreach (
+            var text in new[] { "Text", "RightCostBg/CostPropNum", "RightCostBg/CostPropNum/GoldIcon/CostGoldNum" }
+        )
             replica.Find<Text>(text).Value = original.Find<Text>(text).Value;
     }
 
