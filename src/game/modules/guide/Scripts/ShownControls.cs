@@ -14,6 +14,10 @@ internal static class ShownControls
         where T : Component =>
         Shown().FirstOrDefault(node => node.TryGetComponent<T>() is { } component && match(component));
 
+    /// <summary>The node at <paramref name="path"/> in the shown view of type <typeparamref name="T"/>, if it is shown.</summary>
+    public static SceneObject? In<T>(string path)
+        where T : Component => Find<T>(_ => true)?.TryFind(path) is { ActiveInHierarchy: true } node ? node : null;
+
     private static IEnumerable<SceneObject> Shown()
     {
         var root = Main.UiContainer;

@@ -40,7 +40,6 @@ public sealed class SupporterActivityModule : ModuleBase
             case MessageConst.CMD_SUPPORTERACTIVITY_GUIDETOFANSMODULE:
                 _activityChoosePanel.GuideToFansDetail();
                 break;
-            // TODO(guide): the act tour's other steps (EncourageActGuide) are answered here once its scripts exist.
         }
     }
 

@@ -204,8 +204,7 @@ public sealed class PhoneGuideView : View
 
     private static SceneObject? FindGuideRow() => ShownControls.Find<SmsItem>(row => row.NpcId == PhoneData.GuideNpcId);
 
-    private static SceneObject? InChat(string path) =>
-        ShownControls.Find<SmsDetailView>(_ => true)?.TryFind(path) is { ActiveInHierarchy: true } node ? node : null;
+    private static SceneObject? InChat(string path) => ShownControls.In<SmsDetailView>(path);
 
     private static SceneObject? FindSceneChoice() =>
         InChat("SceneIdsSelections/Viewport/Content") is { ChildCount: > 0 } content

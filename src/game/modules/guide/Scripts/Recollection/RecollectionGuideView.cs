@@ -201,10 +201,7 @@ public sealed class RecollectionGuideView : View
             replica.Find<Text>(text).Value = original.Find<Text>(text).Value;
     }
 
-    private static SceneObject? OnScreen(string path) =>
-        ShownControls.Find<RecollectionView>(_ => true)?.TryFind(path) is { ActiveInHierarchy: true } node
-            ? node
-            : null;
+    private static SceneObject? OnScreen(string path) => ShownControls.In<RecollectionView>(path);
 
     private static SceneObject? FirstCardCell() =>
         ShownControls.Find<CardListView>(_ => true) is { } chooser
