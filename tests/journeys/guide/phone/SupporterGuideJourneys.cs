@@ -54,6 +54,16 @@ public sealed class SupporterGuideJourneys
     }
 
     [Fact]
+    public void A_window_that_opens_under_the_tour_is_answered_first_while_the_tour_waits()
+    {
+        using var player = Player.New(new PlayerOptions { Tours = true });
+        player.Tap("SupporterBtn").WaitFor($"{Club}/GuideView").Wait(1);
+
+        player.Do(() => PopupManager.ShowAlertWindow("Your club has grown.")).WaitForText("Your club has grown.");
+        player.Tap("AlertWindow/OkBtn").WaitUntilGone("AlertWindow").Tap(Club).WaitFor($"{Club}/Step2");
+    }
+
+    [Fact]
     public void A_new_player_picks_the_first_act_looks_at_its_fans_props_and_go_button_and_starts_it()
     {
         using var player = BeforeTheActTour();
