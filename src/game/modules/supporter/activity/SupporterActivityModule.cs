@@ -8,11 +8,11 @@ public sealed class SupporterActivityModule : ModuleBase
 
     public override void Init()
     {
+        GuideManager.RegisterModule(this);
         RegisterModel<SupporterActivityModel>();
         _activityChoosePanel = new ActivityChoosePanel();
         _activityChoosePanel.Init(this);
         _activityChoosePanel.Show(0);
-        GuideManager.RegisterModule(this);
     }
 
     public override void OnShow(float delay)

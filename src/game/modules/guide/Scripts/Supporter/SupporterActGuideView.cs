@@ -134,14 +134,7 @@ public sealed class SupporterActGuideView : View
                         _stepListen5.SceneObject.SetActive(true);
                         GuideFrame.LieOver(_stepListen5.SceneObject, go);
                         _stepListen5.ClearListeners();
-                        _stepListen5.SetListener(() =>
-                            SendMessage(
-                                new Message(
-                                    MessageConst.CMD_SUPPORTERACTIVITY_GUIDETODOINGACT,
-                                    MessageReciverType.UnvarnishedTransmission
-                                )
-                            )
-                        );
+                        _stepListen5.SetListener(OnGo);
                     }
                 );
                 break;
@@ -153,8 +146,20 @@ public sealed class SupporterActGuideView : View
         ShownControls.In<FansDetailView>("SupporterProps/SupporterPropList/Prop1")
         ?? ShownControls.In<FansDetailView>("SupporterProps/SupporterPropList/Prop0");
 
+    /// <summary>Starts the act; the player waits for the reply, and nothing here is in the way meanwhile.</summary>
+    private void OnGo()
+    {
+        Catch(false);
+        _stepListen5.SceneObject.SetActive(false);
+        SendMessage(
+            new Message(MessageConst.CMD_SUPPORTERACTIVITY_GUIDETODOINGACT, MessageReciverType.UnvarnishedTransmission)
+        );
+    }
+
     private void OnPickAct()
     {
+        Catch(false);
+        _stepListen2.SceneObject.SetActive(false);
         SendMessage(
             new Message(
                 MessageConst.MOUDLE_GUIDE_STEP_REMOTE,
