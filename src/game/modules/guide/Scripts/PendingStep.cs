@@ -1,8 +1,9 @@
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
-/// Holds a guide view's step back until the feature's control that it lies over is on the screen and has come to
-/// rest, and no window covers the feature; meanwhile the view lets every touch through.
+/// Holds a guide view's step back until the feature's control that it lies over is shown and has come to rest (a bar
+/// that still slides, a list that a tween still reveals), and no window covers the feature; meanwhile the view lets
+/// every touch through.
 /// </summary>
 internal sealed class PendingStep
 {
@@ -12,6 +13,10 @@ internal sealed class PendingStep
 
     public bool IsWaiting => _find is not null;
 
+    /// <summary>The feature's control, while its screen and the control itself are shown.</summary>
+    public static SceneObject? Shown(string view, string path) =>
+        GuideFrame.Original(view, path) is { ActiveInHierarchy: true } node ? node : null;
+
     public void Await(Func<SceneObject?> find, Action<SceneObject> show) =>
         (_find, _show, _lastPlace) = (find, show, null);
 
@@ -20,9 +25,9 @@ internal sealed class PendingStep
     /// <summary>Shows the step once its control has stayed in one place for a frame; a swing about its pivot is no move.</summary>
     public void Tick()
     {
-        if (_find is null || ShownControls.IsWindowOpen)
+        if (_find is null || PopupManager.IsOnBack())
             return;
-        if (_find() is not { } original)
+        if (_find() is not { ActiveInHierarchy: true } original)
         {
             _lastPlace = null;
             return;
@@ -36,21 +41,5 @@ internal sealed class PendingStep
         var show = _show!;
         Cancel();
         show(original);
-    }
-}
-
-/// <summary>Steps a guide view aside, unseen and untouchable, while a window that a feature opened is up.</summary>
-internal sealed class WindowHold(SceneObject view)
-{
-    private readonly Group _group = view.GetOrAddComponent<Group>();
-    private bool _isHeld;
-
-    public void Tick()
-    {
-        var isOpen = ShownControls.IsWindowOpen;
-        if (isOpen == _isHeld)
-            return;
-        _isHeld = isOpen;
-        (_group.Alpha, _group.TakesHits) = isOpen ? (0f, false) : (1f, true);
     }
 }

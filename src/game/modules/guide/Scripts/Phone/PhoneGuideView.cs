@@ -1,5 +1,4 @@
 using Encore.Game.Modules.Phone;
-using Encore.Game.Modules.Phone.Chat;
 using Encore.Game.Modules.Phone.Messages;
 
 namespace Encore.Game.Modules.Guide.Scripts;
@@ -27,7 +26,6 @@ public sealed class PhoneGuideView : View
     private int _step;
     private bool _isClosing;
     private readonly PendingStep _pending = new();
-    private WindowHold _hold;
 
     /// <summary>The next step that <see cref="OnNextStep"/> runs.</summary>
     public int Step => _step;
@@ -62,7 +60,6 @@ public sealed class PhoneGuideView : View
         _bgImage = Find("BgImage");
         _catcher = Find("Catcher");
         _guideView = Find("GuideView");
-        _hold = new WindowHold(SceneObject);
         _step = 0;
         foreach (var part in new[] { _smsListItem, _InputBar, _SmsSelection, _backBtnObj, _guideView, _catcher })
             part.SetActive(false);
@@ -83,8 +80,8 @@ public sealed class PhoneGuideView : View
 
     protected override void Update()
     {
-        _pending.Tick();
-        _hold.Tick();
+        if (!GuideFrame.GiveWayToWindows(SceneObject))
+            _pending.Tick();
     }
 
     private void RunStep(int step)
@@ -108,7 +105,7 @@ public sealed class PhoneGuideView : View
                 _bgImage.SetActive(false);
                 _catcher.SetActive(false);
                 _SmsSelection.SetActive(false);
-                Await(() => ShownControls.Find("BackLayer/BackBtn"), ShowBackBtn);
+                Await(() => Main.UiContainer.Parent?.TryFind("BackLayer/BackBtn"), ShowBackBtn);
                 break;
         }
     }
@@ -202,9 +199,14 @@ public sealed class PhoneGuideView : View
         _smsItem.Find<RawImage>("LeftHeadIcon/Image").Texture = row.Find<RawImage>("LeftHeadIcon/Image").Texture;
     }
 
-    private static SceneObject? FindGuideRow() => ShownControls.Find<SmsItem>(row => row.NpcId == PhoneData.GuideNpcId);
+    private static SceneObject? FindGuideRow() =>
+        PendingStep
+            .Shown("SmsView", "ListContainer/Contents")
+            ?.Children.FirstOrDefault(row =>
+                row.ActiveSelf && row.TryGetComponent<SmsItem>()?.NpcId == PhoneData.GuideNpcId
+            );
 
-    private static SceneObject? InChat(string path) => ShownControls.In<SmsDetailView>(path);
+    private static SceneObject? InChat(string path) => PendingStep.Shown("SmsDetailView", path);
 
     private static SceneObject? FindSceneChoice() =>
         InChat("SceneIdsSelections/Viewport/Content") is { ChildCount: > 0 } content

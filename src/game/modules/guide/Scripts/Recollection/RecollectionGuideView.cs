@@ -23,7 +23,6 @@ public sealed class RecollectionGuideView : View
     private SceneObject _step6;
     private SceneObject _step7;
     private readonly PendingStep _pending = new();
-    private WindowHold _hold;
 
     // The item's icon swings to and fro, and its replica with it; the arrow beside them keeps still.
     private (SceneObject Replica, SceneObject Original)? _swinging;
@@ -133,13 +132,12 @@ public sealed class RecollectionGuideView : View
         _step7 = Find("Step7");
         foreach (var step in new[] { _step1, _step2, _step3, _step4, _step5, _step6, _step7 })
             step.SetActive(false);
-        _hold = new WindowHold(SceneObject);
     }
 
     protected override void Update()
     {
-        _pending.Tick();
-        _hold.Tick();
+        if (!GuideFrame.GiveWayToWindows(SceneObject))
+            _pending.Tick();
     }
 
     protected override void LateUpdate()
@@ -201,10 +199,10 @@ public sealed class RecollectionGuideView : View
             replica.Find<Text>(text).Value = original.Find<Text>(text).Value;
     }
 
-    private static SceneObject? OnScreen(string path) => ShownControls.In<RecollectionView>(path);
+    private static SceneObject? OnScreen(string path) => PendingStep.Shown("RecollectionView", path);
 
     private static SceneObject? FirstCardCell() =>
-        ShownControls.Find<CardListView>(_ => true) is { } chooser
+        PendingStep.Shown("CardListView", "CollectedCardList") is { } chooser
             ? chooser
                 .GetComponentsInChildren<RecollectionCardItem>()
                 .FirstOrDefault(cell => cell.Card?.CardId == FirstCard.CardId)

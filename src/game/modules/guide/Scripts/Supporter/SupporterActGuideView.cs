@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Supporter.Activity;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
@@ -30,7 +28,6 @@ public sealed class SupporterActGuideView : View
     private Button _stepListen5;
     private Button _tapCatcher;
     private readonly PendingStep _pending = new();
-    private WindowHold _hold;
 
     public int Step => _stepper.Step;
 
@@ -45,7 +42,7 @@ public sealed class SupporterActGuideView : View
         pos2.SetActive(false);
         Catch(false);
         _pending.Await(
-            () => ShownControls.In<FansDetailView>("TopLayout/FansList"),
+            () => PendingStep.Shown("FansDetailView", "TopLayout/FansList"),
             fans =>
             {
                 Catch(true);
@@ -85,13 +82,12 @@ public sealed class SupporterActGuideView : View
         _guideText.Value = I18NManager.Get("Guide_SupporterActGuideViewHint1");
         _tapCatcher = SceneObject.GetOrAddComponent<Button>();
         _tapCatcher.SetListener(OnNextStep);
-        _hold = new WindowHold(SceneObject);
     }
 
     protected override void Update()
     {
-        _pending.Tick();
-        _hold.Tick();
+        if (!GuideFrame.GiveWayToWindows(SceneObject))
+            _pending.Tick();
     }
 
     private void RunStep(int step)
@@ -102,7 +98,7 @@ public sealed class SupporterActGuideView : View
             case 2:
                 _bg.TweenColor(new Color(0, 0, 0, 0), FadeSeconds);
                 Await(
-                    () => ShownControls.In<ActivityChooseView>("Viewport/Content/Card0"),
+                    () => PendingStep.Shown("ActivityChooseView", "Viewport/Content/Card0"),
                     act =>
                     {
                         Mark(pos2, act, ref hasPlaypos2);
@@ -126,7 +122,7 @@ public sealed class SupporterActGuideView : View
             case 5:
                 pos4.SetActive(false);
                 Await(
-                    () => ShownControls.In<FansDetailView>("GoBtn"),
+                    () => PendingStep.Shown("FansDetailView", "GoBtn"),
                     go =>
                     {
                         Mark(pos5, go, ref hasPlaypos5);
@@ -143,8 +139,8 @@ public sealed class SupporterActGuideView : View
 
     /// <summary>The act's second prop, or its only one.</summary>
     private static SceneObject? ShownProp() =>
-        ShownControls.In<FansDetailView>("SupporterProps/SupporterPropList/Prop1")
-        ?? ShownControls.In<FansDetailView>("SupporterProps/SupporterPropList/Prop0");
+        PendingStep.Shown("FansDetailView", "SupporterProps/SupporterPropList/Prop1")
+        ?? PendingStep.Shown("FansDetailView", "SupporterProps/SupporterPropList/Prop0");
 
     /// <summary>Starts the act; the player waits for the reply, and nothing here is in the way meanwhile.</summary>
     private void OnGo()
@@ -175,7 +171,7 @@ public sealed class SupporterActGuideView : View
     /// <summary>A step whose place the player sees already shows at once; one on a screen still to come waits for it.</summary>
     private void Await(Func<SceneObject?> find, Action<SceneObject> show)
     {
-        if (find() is { } original)
+        if (find() is { } original && !PopupManager.IsOnBack())
         {
             show(original);
             return;

@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Supporter.Club;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
@@ -20,7 +18,6 @@ public sealed class SupporterGuideView : View
     private SceneObject pos2;
     private SceneObject pos3;
     private SceneObject pos4;
-    private WindowHold _hold;
 
     public int Step => _stepper.Step;
 
@@ -39,10 +36,9 @@ public sealed class SupporterGuideView : View
             marker.SetActive(false);
         _guideText.Value = I18NManager.Get("Guide_SupporterGuideViewHint1");
         SceneObject.GetOrAddComponent<Button>().SetListener(OnNextStep);
-        _hold = new WindowHold(SceneObject);
     }
 
-    protected override void Update() => _hold.Tick();
+    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
 
     private void RunStep(int step)
     {
@@ -69,7 +65,7 @@ public sealed class SupporterGuideView : View
     /// <summary>Lays the marker over the club screen's place, points at it and moves the line to its placeholder.</summary>
     private void Mark(SceneObject marker, string place, string placeholder, string hintKey)
     {
-        if (ShownControls.In<SupporterFansView>(place) is { } original)
+        if (PendingStep.Shown("SupporterView", place) is { } original)
         {
             marker.SetActive(true);
             GuideFrame.LieOver(marker, original);
