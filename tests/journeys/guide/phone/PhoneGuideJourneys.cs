@@ -49,7 +49,7 @@ public sealed class PhoneGuideJourneys
         player.Tap($"{View}/InputBar").WaitFor($"{View}/SmsSelectionItem").Shot("guide/phone-reply");
         AssertLiesOver(player, $"{View}/SceneIdsSelections", "SmsDetailView/SceneIdsSelections");
         AssertLiesOver(player, $"{View}/SmsSelectionItem", "SmsDetailView/SceneIdsSelections/Content/SmsSelectionItem");
-        Assert.Equal("Say hello", player.Text($"{View}/SmsSelectionItem/Text"));
+        Assert.True(player.Sees($"{View}/SmsSelectionItem/'Say hello'"), "The replica wears the reply's look.");
 
         player.Tap($"{View}/SmsSelectionItem").WaitFor($"{View}/BackBtn");
         AssertLiesOver(player, $"{View}/BackBtn", "BackLayer/BackBtn");

@@ -90,7 +90,7 @@ public sealed class PhoneGuideView : View
         {
             case 1:
                 _bgImage.SetActive(false);
-                Await(FindGuideRow, row => ShowTarget(_smsListItem, _smsItem, row, CopyRow));
+                Await(FindGuideRow, row => ShowTarget(_smsListItem, _smsItem, row));
                 break;
             case 2:
                 _bgImage.SetActive(false);
@@ -157,18 +157,12 @@ public sealed class PhoneGuideView : View
         _pending.Await(find, show);
     }
 
-    /// <summary>Dims the phone, lays the replica over its original and points at it.</summary>
-    private void ShowTarget(
-        SceneObject step,
-        SceneObject replica,
-        SceneObject original,
-        Action<SceneObject>? copy = null
-    )
+    /// <summary>Dims the phone, lays the replica over its original in its look and points at it.</summary>
+    private void ShowTarget(SceneObject step, SceneObject replica, SceneObject original)
     {
         _catcher.SetActive(true);
         step.SetActive(true);
-        GuideFrame.LieOver(replica, original);
-        copy?.Invoke(original);
+        GuideFrame.Mirror(replica, original);
         GuideArrow.DoAnimation(replica, ArrowTime, ArrowRange);
     }
 
@@ -182,21 +176,12 @@ public sealed class PhoneGuideView : View
     {
         GuideFrame.LieOver(_SmsSelection, InChat("SceneIdsSelections")!);
         ShowTarget(_SmsSelection, _SmsSelectionItem, choice);
-        _SmsSelectionItem.Find<Text>("Text").Value = choice.Find<Text>("Text").Value;
     }
 
     private void ShowBackBtn(SceneObject original)
     {
         _backBtnObj.SetActive(true);
-        GuideFrame.LieOver(_backBtnObj, original);
-    }
-
-    private void CopyRow(SceneObject row)
-    {
-        foreach (var text in new[] { "NameText", "MsgText", "Text", "NumTips/Text" })
-            _smsItem.Find<Text>(text).Value = row.Find<Text>(text).Value;
-        _smsItem.Find("NumTips").SetActive(row.Find("NumTips").ActiveSelf);
-        _smsItem.Find<RawImage>("LeftHeadIcon/Image").Texture = row.Find<RawImage>("LeftHeadIcon/Image").Texture;
+        GuideFrame.Mirror(_backBtnObj, original);
     }
 
     private static SceneObject? FindGuideRow() =>

@@ -74,8 +74,7 @@ public sealed class RecollectionGuideView : View
                 SendOn(MessageConst.MODULE_RECOLLECTION_PLAY, PlaysAtOnce, FirstCard);
                 _step5.SetActive(false);
                 Hide();
-            },
-            CopyPlayButton
+            }
         );
     }
 
@@ -112,11 +111,7 @@ public sealed class RecollectionGuideView : View
                 _step7.SetActive(false);
                 Hide();
             },
-            (replica, original) =>
-            {
-                replica.GetComponent<Image>().Sprite = original.GetComponent<Image>().Sprite;
-                _swinging = (replica, original);
-            },
+            (replica, original) => _swinging = (replica, original),
             arrowPath: "PhotoBg/CardContent/CardHint/PropArrow"
         );
     }
@@ -162,7 +157,7 @@ public sealed class RecollectionGuideView : View
         _pending.Await(original, found =>
         {
             ShowDialog(step, hintKey);
-            GuideFrame.LieOver(target, found);
+            GuideFrame.Mirror(target, found);
             copy?.Invoke(target, found);
             if (arrowHost != target)
             {
@@ -189,14 +184,6 @@ public sealed class RecollectionGuideView : View
     {
         GuideManager.SetRemoteGuideStep(GuideTypePB.CardMemoriesGuide, step);
         GuideManager.UpdateRemoteGuide(new UserGuidePB { GuideType = GuideTypePB.CardMemoriesGuide, GuideId = step });
-    }
-
-    private static void CopyPlayButton(SceneObject replica, SceneObject original)
-    {
-        foreach (
-            var text in new[] { "Text", "RightCostBg/CostPropNum", "RightCostBg/CostPropNum/GoldIcon/CostGoldNum" }
-        )
-            replica.Find<Text>(text).Value = original.Find<Text>(text).Value;
     }
 
     private static SceneObject? OnScreen(string path) => PendingStep.Shown("RecollectionView", path);
