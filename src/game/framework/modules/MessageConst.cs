@@ -449,6 +449,7 @@ public static class MessageConst
     public const string MOUDLE_GUIDE_END_SERVER = nameof(MOUDLE_GUIDE_END_SERVER);
     public const string MOUDLE_GUIDE_STEP_REMOTE = nameof(MOUDLE_GUIDE_STEP_REMOTE);
     public const string MOUDLE_GUIDE_RECEIVE_REMOTE_STEP = nameof(MOUDLE_GUIDE_RECEIVE_REMOTE_STEP);
+    public const string MOUDLE_GUIDE_STEP_REMOTE_FAIL = nameof(MOUDLE_GUIDE_STEP_REMOTE_FAIL);
     public const string MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS = nameof(MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS);
 
     public const string GUIDE_BATTLE_SUPPORTER_OK = nameof(GUIDE_BATTLE_SUPPORTER_OK);
@@ -461,6 +462,7 @@ public static class MessageConst
 
     public const string TO_GUIDE_BATTLE_SUPERSTAR_START = "GUIDE_BATTLE_SUPERSTAR_START";
     public const string TO_GUIDE_MAINLINE_GETDATA = nameof(TO_GUIDE_MAINLINE_GETDATA);
+    public const string TO_GUIDE_SUPPORTERACT_STARTFAIL = nameof(TO_GUIDE_SUPPORTERACT_STARTFAIL);
     public const string TO_GUIDE_BATTLE_FAIL = nameof(TO_GUIDE_BATTLE_FAIL);
     public const string TO_GUIDE_BATTLE_RESULT = nameof(TO_GUIDE_BATTLE_RESULT);
     public const string TO_GUIDE_CARD_LEVELUP = nameof(TO_GUIDE_CARD_LEVELUP);

@@ -38,8 +38,14 @@ public sealed partial class GuideModule : ModuleBase
         if (!IsAhead(guideType, step))
             return;
         LoadingOverlay.Instance.Show();
-        SendStep(guideType, step, OnSetGuideSuccess);
+        SendStep(guideType, step, OnSetGuideSuccess, _ => OnSetGuideFailure(guideType, step));
     }
+
+    /// <summary>Tells the open script that its step was not saved, so that it need not wait for a reply in vain.</summary>
+    private void OnSetGuideFailure(GuideTypePB guideType, int step) =>
+        SendMessage(
+            new Message(MessageConst.MOUDLE_GUIDE_STEP_REMOTE_FAIL, MessageReciverType.DEFAULT, guideType, step)
+        );
 
     public void OnSetGuideSuccess(GuideRes res)
     {
@@ -92,10 +98,15 @@ public sealed partial class GuideModule : ModuleBase
         return step > current;
     }
 
-    private static void SendStep(GuideTypePB guideType, int step, Action<GuideRes> onSaved)
+    private static void SendStep(
+        GuideTypePB guideType,
+        int step,
+        Action<GuideRes> onSaved,
+        Action<HttpErrorVo>? onFailed = null
+    )
     {
         var request = new GuideReq { GuideType = guideType, GuideId = step };
-        Requests.Send(CMD.USERC_GUIDE, request, onSaved);
+        Requests.Send(CMD.USERC_GUIDE, request, onSaved, onFailed);
     }
 
     private static void KeepStep(GuideRes res)

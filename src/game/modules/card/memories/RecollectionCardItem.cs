@@ -5,6 +5,9 @@ public sealed class RecollectionCardItem : Component, IClickHandler
 {
     private UserCardVo _data;
 
+    /// <summary>The card shown.</summary>
+    public UserCardVo Card => _data;
+
     public void SetData(UserCardVo card)
     {
         _data = card;

@@ -6,6 +6,9 @@ public sealed class SmsItem : Component
     private List<MySmsOrCallVo> _data = [];
     private MySmsOrCallVo? _shown;
 
+    /// <summary>The character whose row this is.</summary>
+    public int NpcId => _shown?.NpcId ?? 0;
+
     /// <summary>What waits first: a conversation under way, then one the character starts, then one the player starts.</summary>
     public static MySmsOrCallVo? FindCurShowData(List<MySmsOrCallVo> list) =>
         list.Find(entry => !entry.IsReaded && entry.selectIds.Count > 0)

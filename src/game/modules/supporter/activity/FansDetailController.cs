@@ -47,7 +47,8 @@ public sealed class FansDetailController : Controller
         Requests.SendBlocking<StartRes>(
             CMD.SUPPORTERACTIVITY_START,
             new StartReq { Id = vo.Id, ActId = vo.ActId },
-            OnStartActivityRes
+            OnStartActivityRes,
+            _ => SendMessage(new Message(MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL))
         );
 
     /// <param name="vo">The item's id and the count needed.</param>

@@ -8,11 +8,11 @@ public sealed class SupporterActivityModule : ModuleBase
 
     public override void Init()
     {
+        GuideManager.RegisterModule(this);
         RegisterModel<SupporterActivityModel>();
         _activityChoosePanel = new ActivityChoosePanel();
         _activityChoosePanel.Init(this);
         _activityChoosePanel.Show(0);
-        GuideManager.RegisterModule(this);
     }
 
     public override void OnShow(float delay)
@@ -40,7 +40,6 @@ public sealed class SupporterActivityModule : ModuleBase
             case MessageConst.CMD_SUPPORTERACTIVITY_GUIDETOFANSMODULE:
                 _activityChoosePanel.GuideToFansDetail();
                 break;
-            // TODO(guide): the act tour's other steps (EncourageActGuide) are answered here once its scripts exist.
         }
     }
 

@@ -8,10 +8,11 @@ public sealed class SupporterModule : ModuleBase
 
     public override void Init()
     {
+        // The club's tour only points at the screen and asks nothing of it.
+        GuideManager.RegisterModule(this);
         _supporterViewPanel = new SupporterViewPanel();
         _supporterViewPanel.Init(this);
         _supporterViewPanel.Show(0);
-        // TODO(guide): register the module with the guide and handle the guide's club steps.
     }
 
     public override void OnShow(float delay)

@@ -1,0 +1,45 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>
+/// Holds a guide view's step back until the feature's control that it lies over is shown and has come to rest (a bar
+/// that still slides, a list that a tween still reveals), and no window covers the feature; meanwhile the view lets
+/// every touch through.
+/// </summary>
+internal sealed class PendingStep
+{
+    private Func<SceneObject?>? _find;
+    private Action<SceneObject>? _show;
+    private (Vector2, Vector2)? _lastPlace;
+
+    public bool IsWaiting => _find is not null;
+
+    /// <summary>The feature's control, while its screen and the control itself are shown.</summary>
+    public static SceneObject? Shown(string view, string path) =>
+        GuideFrame.Original(view, path) is { ActiveInHierarchy: true } node ? node : null;
+
+    public void Await(Func<SceneObject?> find, Action<SceneObject> show) =>
+        (_find, _show, _lastPlace) = (find, show, null);
+
+    public void Cancel() => (_find, _show) = (null, null);
+
+    /// <summary>Shows the step once its control has stayed in one place for a frame; a swing about its pivot is no move.</summary>
+    public void Tick()
+    {
+        if (_find is null || PopupManager.IsOnBack())
+            return;
+        if (_find() is not { ActiveInHierarchy: true } original)
+        {
+            _lastPlace = null;
+            return;
+        }
+        var place = (original.WorldPosition, original.Rect.Size);
+        if (place != _lastPlace)
+        {
+            _lastPlace = place;
+            return;
+        }
+        var show = _show!;
+        Cancel();
+        show(original);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>The guide of the first text message, over the phone.</summary>
+public sealed class PhoneGuidePanel : Panel
+{
+    private PhoneGuideController _controller;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _controller = new PhoneGuideController
+        {
+            View = InstantiateView<PhoneGuideView>("Guide/Prefabs/ModuleView/Phone/PhoneGuideView"),
+        };
+        RegisterController(_controller);
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        _controller.View.Show();
+    }
+
+    public override void Destroy()
+    {
+        UnregisterController(_controller);
+        base.Destroy();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>The card-memories guide, over the memories screen.</summary>
+public sealed class RecollectionGuidePanel : Panel
+{
+    private RecollentionGuideController _recollentionController;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _recollentionController = new RecollentionGuideController
+        {
+            View = InstantiateView<RecollectionGuideView>(
+                "Guide/Prefabs/ModuleView/Recollection/RecollectionGuideView"
+            ),
+        };
+        RegisterController(_recollentionController);
+        _recollentionController.Start();
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        _recollentionController.View.Show();
+    }
+
+    public override void Hide() { }
+}

@@ -1,0 +1,35 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>Follows the act through its saved step, its fans detail and its start.</summary>
+public sealed class SupporterActGuideController : Controller
+{
+    public SupporterActGuideView _SupporterActGuideView;
+
+    public override void OnMessage(Message message)
+    {
+        if (!_SupporterActGuideView.IsAlive())
+            return;
+        switch (message.Name)
+        {
+            case MessageConst.MOUDLE_GUIDE_RECEIVE_REMOTE_STEP
+                when message.Params is [GuideRes { UserGuide.GuideType: GuideTypePB.EncourageActGuide }]:
+                SendMessage(
+                    new Message(
+                        MessageConst.CMD_SUPPORTERACTIVITY_GUIDETOFANSMODULE,
+                        MessageReciverType.UnvarnishedTransmission
+                    )
+                );
+                _SupporterActGuideView.EnterActivity();
+                break;
+            case MessageConst.MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS:
+                _SupporterActGuideView.StartActSuccess();
+                Destroy();
+                break;
+            // Without the saved step the fans detail never opens, and a refused start would be asked again and again.
+            case MessageConst.MOUDLE_GUIDE_STEP_REMOTE_FAIL when message.Params is [GuideTypePB.EncourageActGuide, _]:
+            case MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL:
+                _SupporterActGuideView.EndGuide();
+                break;
+        }
+    }
+}

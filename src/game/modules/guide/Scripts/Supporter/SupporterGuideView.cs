@@ -1,0 +1,76 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>
+/// The fan club's tour: the club's name, the active department and its item, one marked place and one line each,
+/// a tap apiece; then the tour closes on this device for good.
+/// </summary>
+public sealed class SupporterGuideView : View
+{
+    private const float ArrowTime = 0.6f;
+    private const float ArrowRange = 96;
+    private const float FadeSeconds = 0.3f;
+    private const double TapPause = 1.0;
+
+    private SceneObject _guideView;
+    private Text _guideText;
+    private readonly GuideStepper _stepper = new(TapPause) { Step = 2 };
+    private Image _bg;
+    private SceneObject pos2;
+    private SceneObject pos3;
+    private SceneObject pos4;
+
+    public int Step => _stepper.Step;
+
+    /// <summary>Runs the current step, unless the last tap was too recent.</summary>
+    public void OnNextStep() => _stepper.Next(RunStep);
+
+    protected override void Awake()
+    {
+        _guideView = Find("GuideView");
+        _guideText = Find<Text>("GuideView/" + GuideFrame.DialogText);
+        _bg = GetComponent<Image>();
+        pos2 = Find("List/TopLayout/Title/Step2");
+        pos3 = Find("List/TopLayout/Active/Step3");
+        pos4 = Find("List/TopLayout/Active/Step4");
+        foreach (var marker in new[] { pos2, pos3, pos4 })
+            marker.SetActive(false);
+        _guideText.Value = I18NManager.Get("Guide_SupporterGuideViewHint1");
+        SceneObject.GetOrAddComponent<Button>().SetListener(OnNextStep);
+    }
+
+    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
+
+    private void RunStep(int step)
+    {
+        switch (step)
+        {
+            case 2:
+                _bg.TweenColor(new Color(0, 0, 0, 0), FadeSeconds);
+                Mark(pos2, "List/TopLayout/Title", "GuideView2", "Guide_SupporterGuideViewHint2");
+                break;
+            case 3:
+                pos2.SetActive(false);
+                Mark(pos3, "List/TopLayout/Active", "GuideView2", "Guide_SupporterGuideViewHint3");
+                break;
+            case 4:
+                pos3.SetActive(false);
+                Mark(pos4, "List/TopLayout/Active/Item", "GuideView3", "Guide_SupporterGuideViewHint4");
+                break;
+            default:
+                SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, ModuleConfig.MODULE_SUPPORTER));
+                break;
+        }
+    }
+
+    /// <summary>Lays the marker over the club screen's place, points at it and moves the line to its placeholder.</summary>
+    private void Mark(SceneObject marker, string place, string placeholder, string hintKey)
+    {
+        if (PendingStep.Shown("SupporterView", place) is { } original)
+        {
+            marker.SetActive(true);
+            GuideFrame.LieOver(marker, original);
+            GuideArrow.DoAnimation(marker, ArrowTime, ArrowRange);
+        }
+        GuideFrame.TakePlaceholder(_guideView, Find(placeholder), hintKey);
+    }
+}

@@ -1,0 +1,89 @@
+using Encore.Game.Modules.Card.Memories;
+using Encore.Game.Modules.Guide;
+using Encore.Server;
+using Encore.Server.Economy;
+using Encore.Server.Guide;
+using Encore.Server.Supporter;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Guide.Phone;
+
+public sealed class MemoriesGuideJourneys
+{
+    private const string View = "RecollectionGuideView";
+    private const int MemoriesLevel = 2;
+    private static readonly Vector2 Outside = new(20, 400);
+
+    /// <summary>A new role past the main tutorial that has not yet been shown the memories.</summary>
+    internal static Player BeforeTheMemoriesTour(PlayerOptions? options = null)
+    {
+        var player = Player.New(options);
+        player.Server.Arrange(role =>
+        {
+            role.State<GuideProgress>().Steps.Remove(GuideTypePB.CardMemoriesGuide);
+            role.Grant(Award.Exp(ClubRules.Experience.Start(MemoriesLevel)));
+        });
+        return player.Restart();
+    }
+
+    [Fact]
+    public void A_new_player_chooses_the_first_card_plays_it_three_times_buys_its_plays_back_and_sees_its_item()
+    {
+        using var player = BeforeTheMemoriesTour();
+        var firstCard = player.Read(() => GlobalData.CardModel.UserCardList[0].CardId);
+
+        player
+            .Tap("StartBtn")
+            .Tap("RecollectionBanner")
+            .WaitFor($"{View}/Step1/GuideView")
+            .Shot("guide/memories-welcome");
+        player.Tap($"{View}/Step1").WaitFor($"{View}/ChoosePhotoOnClick").Shot("guide/memories-choose");
+        AssertLiesOver(player, $"{View}/ChoosePhotoOnClick", "RecollectionView/ChoosePhotoOnClick");
+
+        player.Tap($"{View}/ChoosePhotoOnClick").WaitFor($"{View}/OnClickArea").Shot("guide/memories-first-card");
+        AssertLiesOver(player, $"{View}/OnClickArea", "CardListView/RecollectionCardItem[0]");
+        player.Tap($"{View}/OnClickArea").WaitFor($"{View}/RightBtn").Shot("guide/memories-play");
+        AssertLiesOver(player, $"{View}/RightBtn", "RecollectionView/RightBtn");
+        Assert.Equal(1020, Step(player));
+        Assert.Equal(
+            firstCard,
+            player.Read(() => Target.Shown("RecollectionView")[0].GetComponent<RecollectionView>().UserCardVo!.CardId)
+        );
+
+        player.Tap($"{View}/RightBtn").WaitForText("Bonus").TapAt(Outside).PutAwayTriggerGift();
+        player.WaitFor($"{View}/AddBtn").Shot("guide/memories-buy-plays");
+        AssertLiesOver(player, $"{View}/AddBtn", "RecollectionView/AddBtn");
+        Assert.Equal("Plays left: 0/3", player.Text("RecollectionView/Num"));
+
+        player.Tap($"{View}/AddBtn").Tap("MemoriesReselatNumWindow/okBtn").WaitForText("Plays left: 3/3");
+        player.WaitFor($"{View}/PropIcon").Shot("guide/memories-item");
+        AssertLiesOver(player, $"{View}/PropIcon", "RecollectionView/PropIcon");
+        player.Tap($"{View}/PropIcon").WaitFor("CardDropPropWindow").Wait(1);
+
+        Assert.Equal(1040, Step(player));
+        Assert.False(player.Sees(View), "The guide ends with the item's cards.");
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_player_who_chose_the_card_before_a_restart_is_not_led_again()
+    {
+        using var player = BeforeTheMemoriesTour();
+
+        player.Tap("StartBtn").Tap("RecollectionBanner").Tap($"{View}/Step1").Tap($"{View}/ChoosePhotoOnClick");
+        player.Tap($"{View}/OnClickArea").WaitFor($"{View}/RightBtn");
+        player.Restart().Tap("StartBtn").Tap("RecollectionBanner").WaitFor("ChoosePhotoOnClick").Wait(1);
+
+        Assert.Equal(1020, Step(player));
+        Assert.False(player.Sees(View));
+    }
+
+    private static int Step(Player player) =>
+        player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.CardMemoriesGuide]);
+
+    private static void AssertLiesOver(Player player, string copy, string original)
+    {
+        var misplacement = player.Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
+        Assert.True(misplacement < 0.5f, $"{copy} lies {misplacement} px off {original}");
+    }
+}

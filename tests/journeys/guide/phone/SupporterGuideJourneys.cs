@@ -1,0 +1,139 @@
+using Encore.Game.Modules.Guide;
+using Encore.Server;
+using Encore.Server.Economy;
+using Encore.Server.Guide;
+using Encore.Server.Supporter;
+using Encore.Tests.Driver;
+
+namespace Encore.Tests.Journeys.Guide.Phone;
+
+public sealed class SupporterGuideJourneys
+{
+    private const string Club = "SupporterGuideView";
+    private const string Acts = "SupporterActGuideView";
+    private const int ActsLevel = 6;
+    private const float TapPause = 1.1f;
+
+    /// <summary>A new role past the main tutorial, at the level that opens the acts, that has not been shown them.</summary>
+    internal static Player BeforeTheActTour(PlayerOptions? options = null)
+    {
+        var player = Player.New(options);
+        ForgetActTour(player);
+        return player.Restart();
+    }
+
+    private static void ForgetActTour(Player player, int? roleId = null) =>
+        player.Server.Arrange(
+            role =>
+            {
+                role.State<GuideProgress>().Steps.Remove(GuideTypePB.EncourageActGuide);
+                role.Grant(Award.Exp(ClubRules.Experience.Start(ActsLevel)));
+            },
+            roleId
+        );
+
+    [Fact]
+    public void The_club_is_shown_once_for_the_device_in_three_marked_places()
+    {
+        using var player = Player.New(new PlayerOptions { Tours = true });
+
+        player.Tap("SupporterBtn").WaitFor($"{Club}/GuideView").Wait(1).Shot("guide/club-welcome");
+        player.Tap(Club).WaitFor($"{Club}/Step2").Wait(TapPause).Shot("guide/club-name");
+        AssertLiesOver(player, $"{Club}/Step2", "SupporterView/List/TopLayout/Title");
+        player.Tap(Club).Tap(Club).WaitFor($"{Club}/Step3");
+        Assert.False(player.Sees($"{Club}/Step4"), "A second tap within a second runs no step.");
+        player.Wait(TapPause).Shot("guide/club-department");
+        AssertLiesOver(player, $"{Club}/Step3", "SupporterView/List/TopLayout/Active");
+        player.Tap(Club).WaitFor($"{Club}/Step4").Wait(TapPause).Shot("guide/club-item");
+        AssertLiesOver(player, $"{Club}/Step4", "SupporterView/List/TopLayout/Active/Item");
+        player.Tap(Club).WaitUntilGone(Club);
+
+        Assert.Equal(GuideStae.Close, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_SUPPORTER)));
+        player.Tap("BackLayer/BackBtn").Restart().Tap("SupporterBtn").WaitFor("SupporterView").Wait(1);
+        Assert.False(player.Sees(Club), "The club's tour shows once on a device.");
+    }
+
+    [Fact]
+    public void A_window_that_opens_under_the_tour_is_answered_first_while_the_tour_waits()
+    {
+        using var player = Player.New(new PlayerOptions { Tours = true });
+        player.Tap("SupporterBtn").WaitFor($"{Club}/GuideView").Wait(1);
+
+        player.Do(() => PopupManager.ShowAlertWindow("Your club has grown.")).WaitForText("Your club has grown.");
+        player.Tap("AlertWindow/OkBtn").WaitUntilGone("AlertWindow").Tap(Club).WaitFor($"{Club}/Step2");
+    }
+
+    [Fact]
+    public void A_new_player_picks_the_first_act_looks_at_its_fans_props_and_go_button_and_starts_it()
+    {
+        using var player = BeforeTheActTour();
+
+        player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
+        player.Shot("guide/acts-welcome").Tap(Acts).WaitFor($"{Acts}/Step2").Wait(TapPause).Shot("guide/acts-pick");
+        AssertLiesOver(player, $"{Acts}/Step2", "ActivityChooseView/Viewport/Content/Card0");
+        AssertLiesOver(player, $"{Acts}/Step2Listener", "ActivityChooseView/Viewport/Content/Card0");
+        Assert.True(player.Tap(Acts).Sees($"{Acts}/Step2"), "A tap beside the act shows the act again.");
+
+        player.Wait(TapPause).Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/Step3").Wait(TapPause);
+        Assert.Equal(1020, ActStep(player));
+        player.Shot("guide/acts-fans");
+        AssertLiesOver(player, $"{Acts}/Step3", "FansDetailView/TopLayout/FansList");
+        player.Tap(Acts).WaitFor($"{Acts}/Step4").Wait(TapPause).Shot("guide/acts-props");
+        AssertLiesOver(player, $"{Acts}/Step4", "FansDetailView/SupporterPropList/Prop0");
+        player.Tap(Acts).WaitFor($"{Acts}/Step5").Wait(TapPause).Shot("guide/acts-go");
+        AssertLiesOver(player, $"{Acts}/Step5", "FansDetailView/GoBtn");
+        AssertLiesOver(player, $"{Acts}/Step5Listener", "FansDetailView/GoBtn");
+        player.Tap(Acts).Wait(TapPause);
+        Assert.True(player.Sees($"{Acts}/Step5"), "A tap beside the go button repeats its step.");
+
+        player.Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
+        Assert.Equal(1, StartedActs(player));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_dropped_reply_to_the_picked_act_ends_the_guide_and_the_next_visit_leads_on_from_the_act()
+    {
+        using var player = BeforeTheActTour();
+        player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
+        player.Tap(Acts).WaitFor($"{Acts}/Step2Listener").Wait(TapPause);
+
+        player.Server.Faults.Next(Fault.Drop, "userC/guide");
+        player.Tap($"{Acts}/Step2Listener").WaitUntilGone(Acts);
+        Assert.Equal(1020, ActStep(player));
+        player.Tap("ActivityChooseView/Viewport/Content/Card0").WaitFor("FansDetailView/GoBtn");
+
+        player.Tap("BackLayer/BackBtn").Tap("BackLayer/BackBtn").Tap("SupporterActivityBanner");
+        player.WaitFor($"{Acts}/GuideView").Wait(1).Tap(Acts).Wait(TapPause).Tap($"{Acts}/Step2Listener");
+        player.WaitFor($"{Acts}/Step3");
+        AssertLiesOver(player, $"{Acts}/Step3", "FansDetailView/TopLayout/FansList");
+    }
+
+    [Fact]
+    public void A_refused_start_ends_the_guide_and_leaves_the_go_button_to_the_player()
+    {
+        using var player = BeforeTheActTour();
+        player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
+        player.Tap(Acts).Wait(TapPause).Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/Step3").Wait(TapPause);
+        player.Tap(Acts).Wait(TapPause).Tap(Acts).WaitFor($"{Acts}/Step5Listener").Wait(TapPause);
+
+        player.Server.Faults.Next(Fault.Refuse(), "encourageActC/start");
+        player.Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
+        Assert.Equal(0, StartedActs(player));
+
+        player.Tap("FansDetailView/GoBtn").Wait(1);
+        Assert.Equal(1, StartedActs(player));
+    }
+
+    private static int StartedActs(Player player) =>
+        player.Server.Read(role => ClubActs.Of(role).Slots.Count(slot => slot.Started));
+
+    private static int ActStep(Player player) =>
+        player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.EncourageActGuide]);
+
+    private static void AssertLiesOver(Player player, string copy, string original)
+    {
+        var misplacement = player.Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
+        Assert.True(misplacement < 0.5f, $"{copy} lies {misplacement} px off {original}");
+    }
+}
