@@ -1,0 +1,56 @@
+using Encore.Game.Common.Fitting;
+
+namespace Encore.Game.Modules.Guide;
+
+/// <summary>The placing of a guide view's parts: its dialog on a placeholder, and replicas over the feature's controls.</summary>
+public static class GuideFrame
+{
+    /// <summary>The path of a dialog frame's text under the frame.</summary>
+    public const string DialogText = "DialogFrame/Text";
+
+    /// <summary>Puts the dialog where the view's placeholder is, in the placeholder's size and turn.</summary>
+    public static void TakePlaceholder(SceneObject dialog, SceneObject placeholder) =>
+        dialog.Box.CopyRectTransform(placeholder.Box);
+
+    /// <summary>Puts the dialog on the placeholder and shows the hint of <paramref name="hintKey"/> in it.</summary>
+    public static void TakePlaceholder(SceneObject dialog, SceneObject placeholder, string hintKey)
+    {
+        TakePlaceholder(dialog, placeholder);
+        ShowHint(dialog, hintKey);
+    }
+
+    /// <summary>Writes the hint of <paramref name="hintKey"/> into a dialog frame (or the view that holds one at <see cref="DialogText"/>) and shows it.</summary>
+    public static void ShowHint(SceneObject dialog, string hintKey)
+    {
+        var text = (dialog.TryFind("Text") ?? dialog.Find(DialogText)).GetComponent<Text>();
+        text.Value = I18NManager.Get(hintKey);
+        dialog.SetActive(true);
+    }
+
+    /// <summary>
+    /// Lays <paramref name="copy"/> exactly over <paramref name="original"/>, whichever canvases they are on: both
+    /// places come from the original's own world rectangle, so that the copy stays true however the feature's screen
+    /// is laid out.
+    /// </summary>
+    public static void LieOver(SceneObject copy, SceneObject original)
+    {
+        var box = copy.Box;
+        var parent = copy.Parent ?? throw new InvalidOperationException($"{copy.Name} has no parent to lie in");
+        var scale = WorldScale(original) / WorldScale(parent);
+        box.AnchorAt(new Vector2(0.5f));
+        box.Pivot = original.HasBox ? original.Box.Pivot : new Vector2(0.5f);
+        box.SizeDelta = original.Rect.Size * scale / copy.LocalScale;
+        copy.Rotation = original.Rotation;
+        copy.WorldPosition = original.WorldPosition;
+    }
+
+    /// <summary>Where the copy lies off its original, in stage pixels: zero when it lies exactly over it.</summary>
+    public static float Misplacement(SceneObject copy, SceneObject original) =>
+        copy.WorldCorners().Zip(original.WorldCorners(), Vector2.Distance).Max();
+
+    private static Vector2 WorldScale(SceneObject node)
+    {
+        var matrix = node.LocalToWorld;
+        return new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+    }
+}

@@ -1,0 +1,65 @@
+using Encore.Tests.Engine;
+
+namespace Encore.Tests.Game.Modules.Guide;
+
+public class GuideFrameTests : EngineTest
+{
+    [Fact]
+    public void A_replica_lies_exactly_over_its_original_on_a_canvas_of_its_own()
+    {
+        var feature = new SceneObject("Feature", Stage);
+        feature.LocalScale = new Vector2(0.8f);
+        var list = new SceneObject("List", feature);
+        list.Box.AnchorAt(new Vector2(0, 1));
+        list.Box.SizeDelta = new Vector2(600, 900);
+        list.Box.AnchoredPosition = new Vector2(340, -500);
+        var original = new SceneObject("Item", list);
+        original.Box.Pivot = new Vector2(0, 1);
+        original.Box.SizeDelta = new Vector2(240, 96);
+        original.Box.AnchoredPosition = new Vector2(-70, 130);
+
+        var guide = new SceneObject("Guide", Stage);
+        var copy = new SceneObject("Item", guide);
+        copy.LocalScale = new Vector2(1.25f);
+        GuideFrame.LieOver(copy, original);
+
+        Assert.True(GuideFrame.Misplacement(copy, original) < 0.01f, $"{copy.WorldRect} is not {original.WorldRect}");
+    }
+
+    [Fact]
+    public void A_dialog_takes_its_placeholders_place_and_shows_the_hint()
+    {
+        var view = new SceneObject("View", Stage);
+        var placeholder = new SceneObject("GuideView3", view);
+        (placeholder.Box.AnchorMin, placeholder.Box.AnchorMax) = (new Vector2(0, 1), new Vector2(1, 1));
+        (placeholder.Box.SizeDelta, placeholder.Box.AnchoredPosition) = (new Vector2(-96, 230), new Vector2(0, -400));
+        var dialog = new SceneObject("DialogFrame", view);
+        dialog.AddComponent<Text>();
+        dialog.SetActive(false);
+        new SceneObject("Text", dialog).AddComponent<Text>();
+
+        I18NManager.LoadTable("Guide_TestHint=Tap the first story.");
+        GuideFrame.TakePlaceholder(dialog, placeholder, "Guide_TestHint");
+
+        Assert.Equal(placeholder.WorldRect, dialog.WorldRect);
+        Assert.True(dialog.ActiveSelf);
+        Assert.Equal("Tap the first story.", dialog.Find<Text>("Text").Value);
+    }
+
+    [Fact]
+    public void Taps_within_the_pause_after_a_handled_one_run_no_step()
+    {
+        var stepper = new GuideStepper(0.3);
+        var ran = new List<int>();
+
+        Assert.True(stepper.Next(ran.Add));
+        Frames(3);
+        Assert.False(stepper.Next(ran.Add));
+        Frames(7);
+        Assert.True(stepper.Next(ran.Add));
+        Assert.True(stepper.IsResting);
+
+        Assert.Equal([0, 1], ran);
+        Assert.Equal(2, stepper.Step);
+    }
+}
