@@ -8,6 +8,8 @@ public static class GuideFrame
     /// <summary>The path of a dialog frame's text under the frame.</summary>
     public const string DialogText = "DialogFrame/Text";
 
+    private const string LookName = "Look";
+
     /// <summary>Puts the dialog where the view's placeholder is, in the placeholder's size and turn.</summary>
     public static void TakePlaceholder(SceneObject dialog, SceneObject placeholder) =>
         dialog.Box.CopyRectTransform(placeholder.Box);
@@ -42,6 +44,21 @@ public static class GuideFrame
         box.SizeDelta = original.Rect.Size * scale / copy.LocalScale;
         copy.Rotation = original.Rotation;
         copy.WorldPosition = original.WorldPosition;
+    }
+
+    /// <summary>
+    /// Gives a copy the look of its original: a picture of it, under the name "Look", that takes no taps, so that the
+    /// copy takes them.
+    /// </summary>
+    public static void TakeLook(SceneObject copy, SceneObject original)
+    {
+        copy.TryFind(LookName)?.DestroyNow();
+        var look = original.Clone(copy);
+        look.Name = LookName;
+        look.GetOrAddComponent<Group>().TakesHits = false;
+        look.SiblingIndex = 0;
+        (look.Rotation, look.LocalScale) = (0, Vector2.One);
+        look.Box.Stretch();
     }
 
     /// <summary>Where the copy lies off its original, in stage pixels: zero when it lies exactly over it.</summary>
