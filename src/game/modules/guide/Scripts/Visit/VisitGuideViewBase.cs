@@ -12,7 +12,6 @@ public abstract class VisitGuideViewBase : View
     private const double ClickInterval = 0.3;
     private const float ArrowTime = 0.6f;
     private const float ArrowRange = 96;
-    private const string LookName = "Look";
 
     private readonly GuideStepper _stepper = new(ClickInterval);
     private Step? _shown;
@@ -122,22 +121,9 @@ public abstract class VisitGuideViewBase : View
         if (!isUp)
             return;
         if (step.Dressed != original)
-            Dress(step.Copy, step.Dressed = original!);
+            GuideFrame.TakeLook(step.Copy, step.Dressed = original!);
         GuideFrame.LieOver(step.Copy, original!);
         _arrowObj.WorldPosition = step.Copy.WorldPosition;
-    }
-
-    /// <summary>Gives the copy the look of its control: a picture of it that takes no taps, which the copy takes.</summary>
-    private static void Dress(SceneObject copy, SceneObject original)
-    {
-        copy.TryFind(LookName)?.DestroyNow();
-        var look = original.Clone(copy);
-        look.Name = LookName;
-        look.GetOrAddComponent<Group>().TakesHits = false;
-        look.SiblingIndex = 0;
-        look.Box.Stretch();
-        look.Rotation = 0;
-        look.LocalScale = Vector2.One;
     }
 
     private sealed class Step(SceneObject copy, SceneObject layer, Func<SceneObject?> original)
