@@ -66,6 +66,7 @@ internal static class DesktopGame
         var setUp = ServerOptions.Beside(Folders.Persistent) with
         {
             Veteran = options.Veteran,
+            PastTutorial = options.NoTutorial,
             OnError = Log.Exception,
         };
         try

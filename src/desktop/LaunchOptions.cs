@@ -6,7 +6,13 @@ using Encore.Engine.Platform;
 namespace Encore.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, Size? WindowSize, string? ConfigFile, bool Veteran)
+internal sealed record LaunchOptions(
+    string DataFolder,
+    Size? WindowSize,
+    string? ConfigFile,
+    bool Veteran,
+    bool NoTutorial = false
+)
 {
     internal const int SmallestSide = 90;
     private const int LargestSide = 16384;
@@ -32,12 +38,21 @@ internal sealed record LaunchOptions(string DataFolder, Size? WindowSize, string
             HelpName = "FILE",
         }.AcceptExistingOnly();
         var veteran = new Option<bool>("--veteran") { Description = "Give new roles a played-in state." };
+        var noTutorial = new Option<bool>("--no-tutorial") { Description = "Have new roles start past the tutorial." };
         var noBuild = new Option<bool>("--no-build")
         {
             Description = "Have ./play start the game as it was last built.",
         };
 
-        var command = new Command("play", "Opens Encore in a window.") { data, size, config, veteran, noBuild };
+        var command = new Command("play", "Opens Encore in a window.")
+        {
+            data,
+            size,
+            config,
+            veteran,
+            noTutorial,
+            noBuild,
+        };
         command.Add(new System.CommandLine.Help.HelpOption());
         command.SetAction(given =>
             run(
@@ -45,7 +60,8 @@ internal sealed record LaunchOptions(string DataFolder, Size? WindowSize, string
                     given.GetValue(data)!,
                     given.GetValue(size),
                     given.GetValue(config)?.FullName,
-                    given.GetValue(veteran)
+                    given.GetValue(veteran),
+                    given.GetValue(noTutorial)
                 )
             )
         );

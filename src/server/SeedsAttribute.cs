@@ -15,6 +15,9 @@ public enum Seed
     /// <summary>For every new role; the method takes the <see cref="Role"/>.</summary>
     NewRole,
 
-    /// <summary>After all <see cref="NewRole"/> seeds, for a role that starts played-in.</summary>
+    /// <summary>After all <see cref="NewRole"/> seeds, for a role that starts past the tutorial, as every veteran does.</summary>
+    PastTutorial,
+
+    /// <summary>After all <see cref="PastTutorial"/> seeds, for a role that starts played-in.</summary>
     Veteran,
 }

@@ -11,8 +11,11 @@ public sealed record ServerOptions(string DataFolder)
 
     public ServerClock Clock { get; init; } = new();
 
-    /// <summary>New roles start played-in.</summary>
+    /// <summary>New roles start played-in, and so past the tutorial.</summary>
     public bool Veteran { get; init; }
+
+    /// <summary>New roles start where a player who has finished the tutorial stands, in place of at its beginning.</summary>
+    public bool PastTutorial { get; init; }
 
     /// <summary>When set, an account without a role gets one of this name as it logs in, and so skips role creation.</summary>
     public string? ReadyRoleName { get; init; }

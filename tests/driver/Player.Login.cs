@@ -1,3 +1,5 @@
+using Encore.Server;
+
 namespace Encore.Tests.Driver;
 
 // The ways from the splash screen into the game.
@@ -11,16 +13,28 @@ public sealed partial class Player
     /// <summary>A player well into the game, on the main screen.</summary>
     public static Player Veteran(PlayerOptions? options = null) => StartAndLogIn(WithRole(options));
 
-    /// <summary>A player who has a name and nothing else yet, on the game's first screen.</summary>
-    public static Player New(PlayerOptions? options = null) => StartAndLogIn(WithRole(options, veteran: false));
+    /// <summary>A player who has a name and has just finished the tutorial, on the main screen.</summary>
+    public static Player New(PlayerOptions? options = null) => StartAndLogIn(WithRole(options, RoleStart.PastTutorial));
+
+    /// <summary>A player who has a name and nothing else yet, at the tutorial's first step in the main line.</summary>
+    public static Player Newcomer(PlayerOptions? options = null) =>
+        StartAndLogIn(WithRole(options, RoleStart.Tutorial));
 
     /// <summary>Has the server give every new account a role, so that the login skips the prologue.</summary>
-    public static PlayerOptions WithRole(PlayerOptions? options = null, bool veteran = true)
+    public static PlayerOptions WithRole(PlayerOptions? options = null, RoleStart start = RoleStart.Veteran)
     {
         options ??= new();
         return options with
         {
-            Server = server => options.Server(server with { Veteran = veteran, ReadyRoleName = RoleName }),
+            Server = server =>
+                options.Server(
+                    server with
+                    {
+                        Veteran = start == RoleStart.Veteran,
+                        PastTutorial = start >= RoleStart.PastTutorial,
+                        ReadyRoleName = RoleName,
+                    }
+                ),
         };
     }
 

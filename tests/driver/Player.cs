@@ -20,6 +20,7 @@ public sealed partial class Player : IDisposable
     private readonly ConcurrentBag<string> _typed = [];
     private ClientContext? _client;
     private bool _hasFailed;
+    private bool _hasLaunched;
 
     // Journeys block their threads while they wait, and the server and the HTTP client draw on the same pool.
     static Player() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4, Environment.ProcessorCount);
@@ -112,18 +113,38 @@ public sealed partial class Player : IDisposable
     {
         _client = new ClientContext(_options.GameAssembly);
         var (folder, now, server, options, log, faults) = (DataFolder, Now, Server, _options, _log, _faults);
+        var toursSeen = !_hasLaunched && !options.Tours;
+        _hasLaunched = true;
         Client.Run(() =>
         {
             Log.Written += entry => Record(entry, log, faults);
             GameTime.UseVirtualClock(now);
             Rng.Seed(options.Seed);
             Folders.UseData(folder);
+            if (toursSeen)
+                SeeTours();
             if (options.Scene is null)
                 ClientBoot.Start(() => server);
             options.Prepare?.Invoke();
             options.Scene?.Invoke();
         });
         return Frames(1);
+    }
+
+    /// <summary>The guides that a device shows once, whichever account plays on it.</summary>
+    private static readonly string[] Tours =
+    [
+        ModuleConfig.MODULE_VISIT,
+        nameof(GuideEnumType.VISIT_BLESS),
+        ModuleConfig.MODULE_SUPPORTER,
+        ModuleConfig.MODULE_TAKEPHOTOSGAME,
+        ModuleConfig.MODULE_ACHIEVEMENT,
+    ];
+
+    private static void SeeTours()
+    {
+        foreach (var tour in Tours)
+            GuideManager.SetStepState(GuideStae.Close, tour);
     }
 
     private void Kill()

@@ -14,6 +14,12 @@ public sealed record PlayerOptions
     /// <summary>Changes the server's set-up: <c>server => server with { Veteran = true }</c>.</summary>
     public Func<ServerOptions, ServerOptions> Server { get; init; } = options => options;
 
+    /// <summary>
+    /// Leaves the tours that a device shows once (the visits and their blessings, the fan club, the photo game and the
+    /// achievements) to be shown. Unless it is set, the device has seen them before the client first starts.
+    /// </summary>
+    public bool Tours { get; init; }
+
     /// <summary>Runs in the test once the server is up and before the client first starts, to lay out files or faults.</summary>
     public Action<Player>? Arrange { get; init; }
 

@@ -34,7 +34,7 @@ public sealed class LoginTests : ServerTest
         Assert.All(replies, reply => Assert.Equal(-1, Wire.Parse<SimpleRes>(reply).Ret));
         Assert.Equal(replies, paths.Select(path => player.Post(path, [])));
         Assert.Equal(snapshot, player.Snapshot());
-        Assert.Equal(1000, Assert.Single(snapshot.UserGuide).GuideId);
+        Assert.Contains(snapshot.UserGuide, record => record is { GuideType: GuideTypePB.MainGuide, GuideId: 1000 });
         Assert.Matches("^[a-z]+=[0-9a-f]+$", player.Cookie);
     }
 

@@ -3,7 +3,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Encore.Tests.Server;
 
-/// <summary>A test with a local server of its own, whose clock stands at noon. An exception in a handler fails the test.</summary>
+/// <summary>
+/// A test with a local server of its own, whose clock stands at noon. New roles start past the tutorial, unless the
+/// test is of the tutorial. An exception in a handler fails the test.
+/// </summary>
 public abstract class ServerTest : IDisposable
 {
     private static readonly long Noon = new DateTimeOffset(
@@ -18,13 +21,14 @@ public abstract class ServerTest : IDisposable
 
     private readonly List<Exception> _errors = [];
 
-    protected ServerTest(bool veteran = false) =>
+    protected ServerTest(bool veteran = false, bool tutorial = false) =>
         Server = LocalServer.Start(
             new ServerOptions(Folder.Path)
             {
                 Seed = 1,
                 Clock = new ServerClock(() => Noon),
                 Veteran = veteran,
+                PastTutorial = !tutorial,
                 OnError = _errors.Add,
             }
         );

@@ -23,10 +23,22 @@ public sealed class ServerVerb : IVerb
         Description = "The moment at which its clock starts.",
     };
     private readonly Option<bool> _veteran = new("--veteran") { Description = "New roles start played-in." };
+    private readonly Option<bool> _noTutorial = new("--no-tutorial")
+    {
+        Description = "New roles start past the tutorial.",
+    };
 
     public Command Describe()
     {
-        var command = new Command("server", "Run the local server alone.") { _port, _data, _seed, _time, _veteran };
+        var command = new Command("server", "Run the local server alone.")
+        {
+            _port,
+            _data,
+            _seed,
+            _time,
+            _veteran,
+            _noTutorial,
+        };
         command.SetAction(Serve);
         return command;
     }
@@ -38,6 +50,7 @@ public sealed class ServerVerb : IVerb
             Port = arguments.GetValue(_port),
             Seed = arguments.GetValue(_seed),
             Veteran = arguments.GetValue(_veteran),
+            PastTutorial = arguments.GetValue(_noTutorial),
         };
         if (arguments.GetValue(_time) is { } time)
             options.Clock.Set(time);

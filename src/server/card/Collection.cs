@@ -3,7 +3,10 @@ namespace Encore.Server.Card;
 /// <summary>A role's cards, fragments and signatures, each by card id.</summary>
 public sealed class Collection
 {
-    private static readonly int[] StarterCards = [1101, 2201, 3201, 4201];
+    /// <summary>The tutorial gives the first card, after the first stories.</summary>
+    public const int FirstCard = 1101;
+
+    private static readonly int[] StarterCards = [2201, 3201, 4201];
     private static readonly int[] MissedByVeterans = [3001, 4001, 2102, 4203];
 
     public Dictionary<int, OwnedCard> Cards { get; init; } = [];
@@ -49,6 +52,9 @@ public sealed class Collection
 
     [Seeds(Seed.NewRole)]
     private static void FirstCards(Role role) => role.Grant(StarterCards.Select(id => Award.Card(id)));
+
+    [Seeds(Seed.PastTutorial)]
+    private static void TutorialCard(Role role) => role.Grant(Award.Card(FirstCard));
 
     [Seeds(Seed.Veteran)]
     private static void MostCards(Role role)

@@ -31,7 +31,7 @@ internal static class LoginHandlers
     private static CreateUserRes CreateRole(Call call, Session session, CreateUserReq request)
     {
         Refusal.Unless(Roles.OfAccount(call, session.AccountId) is null, GameError.RoleExists);
-        var role = Roles.Create(call, request.Name, session.AccountId, call.Server.Options.Veteran);
+        var role = Roles.Create(call, request.Name, session.AccountId, Roles.StartOf(call.Server.Options));
         return new CreateUserRes { User = role.UserRecord() };
     }
 
@@ -70,12 +70,24 @@ internal static class LoginHandlers
         return new UpdateUserBirthdayRes { User = role.UserRecord() };
     }
 
-    // TODO(guide): add the tutorials' award rules.
     [RuleTable("userC/UserRule")]
-    private static UserRuleRes UserRules() => new() { BuyGemRules = { GemExchange.Rules } };
+    private static UserRuleRes UserRules() =>
+        new()
+        {
+            BuyGemRules = { GemExchange.Rules },
+            GuideRules =
+            {
+                new GuideRulePB
+                {
+                    GuideType = GuideTypePB.MainGuide,
+                    GuideId = GuideProgress.FirstStoriesRead,
+                    Awards = { GuideProgress.MainGuideAwards() },
+                },
+            },
+        };
 
     private static Role? ReadyRole(Call call, string accountId) =>
         call.Server.Options is { ReadyRoleName: { } name } options
-            ? Roles.Create(call, Roles.FreeName(call, name), accountId, options.Veteran)
+            ? Roles.Create(call, Roles.FreeName(call, name), accountId, Roles.StartOf(options))
             : null;
 }

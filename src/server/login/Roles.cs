@@ -8,7 +8,7 @@ public static class Roles
     private const int FirstId = 10_000;
 
     /// <summary>Stores a role with every feature's starting state. One without an account is a sample player.</summary>
-    public static Role Create(Call call, string name, string accountId = "", bool veteran = false)
+    public static Role Create(Call call, string name, string accountId = "", RoleStart start = RoleStart.Tutorial)
     {
         var id = FirstId + call.Data.NextNumber<Profile>();
         var profile = new Profile
@@ -21,10 +21,21 @@ public static class Roles
         };
         var role = new Role(call, call.Data.Put(id, profile));
         Seeds.Plant(Seed.NewRole, role);
-        if (veteran)
+        if (start >= RoleStart.PastTutorial)
+            Seeds.Plant(Seed.PastTutorial, role);
+        if (start == RoleStart.Veteran)
             Seeds.Plant(Seed.Veteran, role);
         return role;
     }
+
+    /// <summary>How far the server's options have new roles start.</summary>
+    public static RoleStart StartOf(ServerOptions options) =>
+        options switch
+        {
+            { Veteran: true } => RoleStart.Veteran,
+            { PastTutorial: true } => RoleStart.PastTutorial,
+            _ => RoleStart.Tutorial,
+        };
 
     public static Role? OfAccount(Call call, string accountId) =>
         call.Data.With<Profile>(nameof(Profile.AccountId), accountId) is [var profile, ..]

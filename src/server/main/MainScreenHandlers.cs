@@ -55,9 +55,9 @@ internal static class MainScreenHandlers
         return new ReceiveDownloadAwardsRes { Awards = { DownloadAwards }, UserExtraInfo = extras };
     }
 
-    // TODO(guide): leave the award to new roles, for whom it ends the tutorial's first part.
-    [Seeds(Seed.NewRole)]
-    private static void SkipDownloadAward(Role role) => role.ExtraInfo().DownloadReceive = 1;
+    /// <summary>The award ends the tutorial's first part, which such a role has behind it.</summary>
+    [Seeds(Seed.PastTutorial)]
+    private static void DownloadAwardTaken(Role role) => role.ExtraInfo().DownloadReceive = 1;
 
     /// <summary>The sum of the gaps between the polls of each login.</summary>
     private sealed class OnlineTime

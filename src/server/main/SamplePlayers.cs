@@ -27,7 +27,7 @@ internal static class SamplePlayers
     {
         foreach (var (name, level, cards, minutesAway, head) in Cast)
         {
-            var role = Roles.Create(call, Roles.FreeName(call, name));
+            var role = Roles.Create(call, Roles.FreeName(call, name), start: RoleStart.PastTutorial);
             role.Profile.Head = head;
             role.Profile.LastLoginTime -= minutesAway * TimeSpan.MillisecondsPerMinute;
             role.Club.Exp[DepartmentTypePB.Support] = ClubRules.Experience.Start(level);

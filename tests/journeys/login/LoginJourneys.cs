@@ -46,7 +46,7 @@ public sealed class LoginJourneys
     [Fact]
     public void A_beginner_waits_behind_the_loading_screen_and_gets_no_activity_list()
     {
-        using var player = Player.Start(Player.WithRole(veteran: false));
+        using var player = Player.Start(Player.WithRole(start: RoleStart.PastTutorial));
 
         using (player.HoldReply("elementC/userElements"))
             player.LogInAsGuest().WaitFor("LoadingProgress").Shot("login/loading", 2);
