@@ -61,6 +61,19 @@ public static class GuideFrame
         look.Box.Stretch();
     }
 
+    /// <summary>
+    /// Steps a guide view aside while a window is open, which the feature (an award, an error, the quit question) opens
+    /// under it: the view is hidden and lets every touch through to the window until the last one closes.
+    /// </summary>
+    /// <returns>Whether the view is aside.</returns>
+    public static bool GiveWayToWindows(SceneObject view)
+    {
+        var isAside = PopupManager.IsOnBack();
+        var group = view.GetOrAddComponent<Group>();
+        (group.Alpha, group.TakesHits) = (isAside ? 0 : 1, !isAside);
+        return isAside;
+    }
+
     /// <summary>Where the copy lies off its original, in stage pixels: zero when it lies exactly over it.</summary>
     public static float Misplacement(SceneObject copy, SceneObject original) =>
         copy.WorldCorners().Zip(original.WorldCorners(), Vector2.Distance).Max();
