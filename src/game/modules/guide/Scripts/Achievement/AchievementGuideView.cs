@@ -58,18 +58,18 @@ public sealed class AchievementGuideView : View
     }
 
     /// <summary>The tour has done its work: it hides and stays closed on this device.</summary>
-    private void Step2() =>
-        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, MessageReciverType.DEFAULT, Feature));
+    private void Step2() => SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, Feature));
 
     protected override void LateUpdate()
     {
         if (_choice != null && !_choice.IsAlive())
         {
             _choice = null;
-            SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, MessageReciverType.DEFAULT, Feature));
+            SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, Feature));
             return;
         }
-        Follow();
+        if (!GuideFrame.GiveWayToWindows(SceneObject))
+            Follow();
     }
 
     /// <summary>Lays the copy over the first lead's button; until that shows, every touch goes through.</summary>

@@ -51,6 +51,12 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
         SetStep(1);
     }
 
+    /// <summary>The bless button, or in fine weather, which no blessing betters, the word that says so in its place.</summary>
+    private SceneObject? BlessingOrFine() =>
+        Control<WeatherView>("Blessing") is { ActiveInHierarchy: true } blessing
+            ? blessing
+            : Control<WeatherView>("BestWeather");
+
     protected override void RunStep(int step)
     {
         switch (step)
@@ -60,7 +66,7 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
                 _jumpObj.SetActive(false);
                 _blessingObj.SetActive(true);
                 GuideFrame.TakePlaceholder(_guideView, Find("OnWeather"), "Guide_VisitGuideViewHint3");
-                PointAt(_blessingObj, 180, _bgImage, () => Control<WeatherView>("Blessing"));
+                PointAt(_blessingObj, 180, _bgImage, BlessingOrFine);
                 break;
             case 2:
                 _blessingObj.SetActive(false);

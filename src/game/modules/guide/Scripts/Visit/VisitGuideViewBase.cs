@@ -39,7 +39,7 @@ public abstract class VisitGuideViewBase : View
     public void Leave()
     {
         (_shown, _feature) = (null, null);
-        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, MessageReciverType.DEFAULT, FeatureName));
+        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, FeatureName));
     }
 
     /// <summary>The name under which the tour's state is kept, which its last step closes.</summary>
@@ -86,7 +86,7 @@ public abstract class VisitGuideViewBase : View
     protected void EndGuide()
     {
         _shown = null;
-        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, MessageReciverType.DEFAULT, FeatureName));
+        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, FeatureName));
     }
 
     /// <summary>A control of one of the visit screens by its path under the screen's view.</summary>
@@ -106,7 +106,7 @@ public abstract class VisitGuideViewBase : View
     {
         if (_feature != null && !_feature.IsAlive())
             Leave();
-        else
+        else if (!GuideFrame.GiveWayToWindows(SceneObject))
             Follow();
     }
 
