@@ -10,7 +10,8 @@ public sealed class MonkeyVerb : IVerb
     {
         var seed = new Option<int>("--seed")
         {
-            Description = "The same seed plays the same steps. Odd ones play a veteran, even ones a new role.",
+            Description =
+                "The same seed plays the same steps. Odd ones play a veteran, those of 2 mod 4 a newcomer in the tutorial, the other even ones a new role past it.",
             DefaultValueFactory = _ => 1,
         };
         var taps = new Option<int>("--taps") { Description = "How many steps.", DefaultValueFactory = _ => 5000 };

@@ -10,6 +10,10 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
     public const string BlessingPath = "BgImage/Blessing";
     public const string JumpPath = "BgImage/Jump";
 
+    // The arrow stands off its target by its own length, for which the sides of these wide buttons have no room.
+    private const float FromBelow = 0;
+    private const float FromAbove = 180;
+
     private SceneObject _weatherBtn;
     private SceneObject _blessingObj;
     private SceneObject _jumpObj;
@@ -47,7 +51,7 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
     {
         GuideFrame.TakePlaceholder(_guideView, Find("OnMap"), "Guide_VisitGuideViewHint2");
         _bgImage.SetActive(false);
-        PointAt(_weatherBtn, 260, _weatherBtn, () => Control<VisitLevelView>("Weather/Button"));
+        PointAt(_weatherBtn, FromBelow, _weatherBtn, () => Control<VisitLevelView>("Weather/Button"));
         SetStep(1);
     }
 
@@ -66,13 +70,13 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
                 _jumpObj.SetActive(false);
                 _blessingObj.SetActive(true);
                 GuideFrame.TakePlaceholder(_guideView, Find("OnWeather"), "Guide_VisitGuideViewHint3");
-                PointAt(_blessingObj, 180, _bgImage, BlessingOrFine);
+                PointAt(_blessingObj, FromAbove, _bgImage, BlessingOrFine);
                 break;
             case 2:
                 _blessingObj.SetActive(false);
                 _jumpObj.SetActive(true);
                 SetHint("Guide_VisitGuideViewHint4");
-                PointAt(_jumpObj, 260, _bgImage, () => Control<WeatherView>("Jump"));
+                PointAt(_jumpObj, FromAbove, _bgImage, () => Control<WeatherView>("Jump"));
                 break;
             case 3:
                 EndGuide();

@@ -56,6 +56,7 @@ public abstract class VisitGuideViewBase : View
         _bgImage = Find("BgImage");
         _arrowObj = Find("Arrow");
         _bgImage.GetOrAddComponent<Button>().Clicked += OnNextStep;
+        _arrowObj.SetActive(false);
         _stepper.Step = 0;
     }
 
@@ -123,7 +124,23 @@ public abstract class VisitGuideViewBase : View
         if (step.Dressed != original)
             GuideFrame.TakeLook(step.Copy, step.Dressed = original!);
         GuideFrame.LieOver(step.Copy, original!);
-        _arrowObj.WorldPosition = step.Copy.WorldPosition;
+        _arrowObj.WorldPosition = EdgeFacingArrow(step.Copy.WorldRect, _arrowObj.Rotation);
+    }
+
+    /// <summary>
+    /// The point of the target's edge on the side that the arrow comes from, so that the arrow, which stands off its
+    /// point, comes up to the target and not over it.
+    /// </summary>
+    private static Vector2 EdgeFacingArrow(Rect target, float angle)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+        var side = new Vector2(sin, -cos);
+        var half = target.Size / 2;
+        var reach = MathF.Min(
+            MathF.Abs(side.X) > 1e-3f ? half.X / MathF.Abs(side.X) : float.MaxValue,
+            MathF.Abs(side.Y) > 1e-3f ? half.Y / MathF.Abs(side.Y) : float.MaxValue
+        );
+        return target.Center + side * reach;
     }
 
     private sealed class Step(SceneObject copy, SceneObject layer, Func<SceneObject?> original)
