@@ -57,6 +57,9 @@ public partial class PopupManager : Component
     /// <summary>Withdraws the notice of an incoming text or call.</summary>
     public static void StopHandleShowWindow() => PhoneTips.StopHandleShowWindow();
 
+    /// <summary>The windows on the stack, the top one last.</summary>
+    public static IReadOnlyList<Window> OpenWindows => _popupWindows;
+
     /// <summary>Whether a window is open or still closing.</summary>
     public static bool IsOnBack() => _popupWindows.Exists(window => window.IsAlive());
 

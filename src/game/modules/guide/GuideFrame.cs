@@ -1,3 +1,4 @@
+using System.Collections;
 using Encore.Game.Common.Fitting;
 
 namespace Encore.Game.Modules.Guide;
@@ -8,7 +9,8 @@ public static class GuideFrame
     /// <summary>The path of a dialog frame's text under the frame.</summary>
     public const string DialogText = "DialogFrame/Text";
 
-    private const string LookName = "Look";
+    /// <summary>The name of the picture of its original that a mirrored copy wears.</summary>
+    public const string Look = "Look";
 
     /// <summary>Puts the dialog where the view's placeholder is, in the placeholder's size and turn.</summary>
     public static void TakePlaceholder(SceneObject dialog, SceneObject placeholder) =>
@@ -47,18 +49,60 @@ public static class GuideFrame
     }
 
     /// <summary>
+    /// The feature's control at <paramref name="path"/> under its shown screen <paramref name="view"/> (a view's object
+    /// name), on the modules' canvases; none while that screen is not shown.
+    /// </summary>
+    public static SceneObject? Original(string view, string path)
+    {
+        SceneObject[] canvases = [Main.UiContainer, Main.CommonContainer];
+        return canvases
+            .SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false))
+            .FirstOrDefault(node => node.Name == view || node.Name == view + "(Clone)")
+            ?.TryFind(path);
+    }
+
+    /// <summary>
+    /// Hands the feature's control to <paramref name="then"/> once its screen shows it and has been laid out; the wait
+    /// ends with <paramref name="owner"/>.
+    /// </summary>
+    public static Routine WhenShown(Component owner, string view, string path, Action<SceneObject> then)
+    {
+        SceneObject? original = null;
+        return owner.StartRoutine(Steps());
+
+        IEnumerator Steps()
+        {
+            yield return Wait.Until(() => (original = Original(view, path)) is not null);
+            yield return Wait.EndOfFrame;
+            if (original!.ActiveInHierarchy)
+                then(original);
+        }
+    }
+
+    /// <summary>
     /// Gives a copy the look of its original: a picture of it, under the name "Look", that takes no taps, so that the
     /// copy takes them.
     /// </summary>
     public static void TakeLook(SceneObject copy, SceneObject original)
     {
-        copy.TryFind(LookName)?.DestroyNow();
+        copy.TryFind(Look)?.DestroyNow();
         var look = original.Clone(copy);
-        look.Name = LookName;
-        look.GetOrAddComponent<Group>().TakesHits = false;
+        look.Name = Look;
         look.SiblingIndex = 0;
         (look.Rotation, look.LocalScale) = (0, Vector2.One);
         look.Box.Stretch();
+        look.GetOrAddComponent<Group>().TakesHits = false;
+        look.SetActive(true);
+    }
+
+    /// <summary>
+    /// Lays <paramref name="copy"/> over <paramref name="original"/> and dresses it in the original's look: the copy
+    /// looks and lies as the control does, and its own click is the guide's.
+    /// </summary>
+    public static void Mirror(SceneObject copy, SceneObject original)
+    {
+        LieOver(copy, original);
+        TakeLook(copy, original);
     }
 
     /// <summary>
