@@ -10,9 +10,10 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
     public const string BlessingPath = "BgImage/Blessing";
     public const string JumpPath = "BgImage/Jump";
 
-    // The arrow stands off its target by its own length, for which the sides of these wide buttons have no room.
+    // The arrow stands off its target by its own length: the map's weather button has no room for it at its side.
     private const float FromBelow = 0;
     private const float FromAbove = 180;
+    private const float FromLeft = 260;
 
     private SceneObject _weatherBtn;
     private SceneObject _blessingObj;
@@ -76,7 +77,7 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
                 _blessingObj.SetActive(false);
                 _jumpObj.SetActive(true);
                 SetHint("Guide_VisitGuideViewHint4");
-                PointAt(_jumpObj, FromAbove, _bgImage, () => Control<WeatherView>("Jump"));
+                PointAt(_jumpObj, FromLeft, _bgImage, () => Control<WeatherView>("Jump"));
                 break;
             case 3:
                 EndGuide();
