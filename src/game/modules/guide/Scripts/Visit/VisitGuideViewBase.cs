@@ -25,13 +25,6 @@ public abstract class VisitGuideViewBase : View
     /// <summary>The step that the next handled tap runs.</summary>
     public int CurrentStep => _stepper.Step;
 
-    /// <summary>Whether the copy of the step shows, that is, whether its control is on the screen.</summary>
-    public bool IsPointing => _shown is { } step && step.Layer.ActiveSelf && step.Copy.ActiveInHierarchy;
-
-    /// <summary>The copy that the arrow points at, and the control that it stands for.</summary>
-    public (SceneObject Copy, SceneObject? Original)? Target =>
-        _shown is { } step ? (step.Copy, step.Original()) : null;
-
     /// <summary>Moves the tour on, unless the last step came less than <see cref="ClickInterval"/> ago.</summary>
     public void OnNextStep() => _stepper.Next(RunStep);
 
