@@ -10,7 +10,8 @@ public sealed class MonkeyVerb : IVerb
     {
         var seed = new Option<int>("--seed")
         {
-            Description = "The same seed plays the same steps. Odd ones play a veteran, even ones a new role.",
+            Description =
+                "The same seed plays the same steps. Odd ones play a veteran, those of 2 mod 4 a newcomer in the tutorial, the other even ones a new role past it.",
             DefaultValueFactory = _ => 1,
         };
         var taps = new Option<int>("--taps") { Description = "How many steps.", DefaultValueFactory = _ => 5000 };
@@ -18,21 +19,42 @@ public sealed class MonkeyVerb : IVerb
         {
             Description = "Delays, drops, corrupts or refuses one reply in ten, and now and then kills the client.",
         };
+        var runs = new Option<int>("--runs")
+        {
+            Description =
+                "Plays this many seeds of the same kind, one after another: the seed, the seed + 4, and so on.",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command("monkey", "Plays at random, and fails on an exception, a dead end or wrong holdings.")
         {
             seed,
             taps,
             faults,
+            runs,
         };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(taps), given.GetValue(faults)));
+        command.SetAction(given =>
+            Run(given.GetValue(seed), given.GetValue(taps), given.GetValue(faults), given.GetValue(runs))
+        );
         return command;
     }
 
-    private static int Run(int seed, int taps, bool withFaults)
+    private static int Run(int firstSeed, int taps, bool withFaults, int runs)
     {
         if (!TestProject.Build())
             return 1;
 
+        var seeds = Enumerable.Range(0, Math.Max(runs, 1)).Select(run => firstSeed + 4 * run).ToList();
+        var failed = seeds.Where(seed => Play(seed, taps, withFaults) != 0).ToList();
+        if (seeds.Count > 1)
+            Console.WriteLine(
+                $"{seeds.Count - failed.Count} of {seeds.Count} seeds passed"
+                    + (failed.Count > 0 ? $"; failed: {string.Join(", ", failed)}" : "")
+            );
+        return failed.Count > 0 ? 1 : 0;
+    }
+
+    private static int Play(int seed, int taps, bool withFaults)
+    {
         var start = TestProject.Command("-class", "Encore.Tests.Journeys.MonkeyJourney", "-showLiveOutput");
         start.Environment["ENCORE_MONKEY_SEED"] = $"{seed}";
         start.Environment["ENCORE_MONKEY_TAPS"] = $"{taps}";

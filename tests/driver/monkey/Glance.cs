@@ -5,15 +5,26 @@ using Encore.Sdk.Account.UI;
 namespace Encore.Tests.Driver.RandomPlay;
 
 /// <summary>What the monkey takes in before each step.</summary>
-/// <param name="IsHome">The main screen is in front, with no window over it and no request under way.</param>
-internal sealed record Glance(string Module, string[] Windows, Glance.Spot[] Spots, bool IsHome)
+/// <param name="IsHome">
+/// The main screen is in front, with no window over it and no request under way; a guide may be showing a step over it.
+/// </param>
+/// <param name="GuideSpots">What a guide's step offers to tap: the way on while it shows.</param>
+/// <param name="Cover">What covers the screen while nothing can be tapped and no request is under way, or null.</param>
+internal sealed record Glance(
+    string Module,
+    string[] Windows,
+    Glance.Spot[] Spots,
+    bool IsHome,
+    Glance.Spot[] GuideSpots,
+    string? Cover
+)
 {
     /// <summary>Runs inside the client.</summary>
     public static Glance Take()
     {
         var modules = ModuleManager.Instance;
         if (!modules.IsAlive())
-            return new("Splash", [], [], false);
+            return new("Splash", [], [], false, [], null);
 
         var isOnMain = modules.HasModule(ModuleConfig.MODULE_GAME_MAIN) && modules.ModuleCount == 0;
         // The help centre is a screen of its own over the game, outside its modules and windows.
@@ -23,16 +34,43 @@ internal sealed record Glance(string Module, string[] Windows, Glance.Spot[] Spo
             .. AccountPopup(),
             .. Encore.Sdk.Service.VeskCSCManager.Instance.IsShowing ? ["HelpCentre"] : Array.Empty<string>(),
         ];
-        var isHome = isOnMain && windows is [] && Http.Pending == 0 && Aim.At(Monkey.HomeMark).Obstacle == null;
-        return new(isOnMain ? ModuleConfig.MODULE_GAME_MAIN : modules.CurrentModule, windows, [.. FindSpots()], isHome);
+        var isHome = isOnMain && windows is [] && Http.Pending == 0 && IsHomeMarkInSight();
+        var spots = FindSpots().ToArray();
+        var guideSpots = Array.FindAll(spots, spot => spot.IsGuides);
+        return new(
+            isOnMain ? ModuleConfig.MODULE_GAME_MAIN : modules.CurrentModule,
+            windows,
+            spots,
+            isHome,
+            guideSpots,
+            spots is [] && Http.Pending == 0 ? HitTest.Top(Screen.Size / 2)?.ToString() : null
+        );
     }
+
+    /// <summary>The main screen's mark can be tapped, or only a guide lies over it.</summary>
+    private static bool IsHomeMarkInSight()
+    {
+        if (Aim.At(Monkey.HomeMark).Obstacle == null)
+            return true;
+        return Target.Shown(Monkey.HomeMark) is [var mark, ..]
+            && HitTest.Top(Sight.AreaOf(mark).Center) is { } cover
+            && IsInGuide(cover);
+    }
+
+    private static bool IsInGuide(SceneObject node) =>
+        Main.GuideCanvas.IsAlive() && node.IsWithin(Main.GuideCanvas.SceneObject);
 
     private static IEnumerable<Spot> FindSpots() =>
         from node in Scene.FindAll<Component>().Where(IsHandler).Select(handler => handler.SceneObject).Distinct()
         where Sight.IsShown(node)
         let aim = Aim.At(node)
         where aim.Obstacle == null
-        select new Spot($"{node}".Replace("(Clone)", ""), aim.Point, node.TryGetComponent<InputField>() != null);
+        select new Spot(
+            $"{node}".Replace("(Clone)", ""),
+            aim.Point,
+            node.TryGetComponent<InputField>() != null,
+            IsInGuide(node)
+        );
 
     /// <summary>The account screen in front, which the account SDK shows apart from the game's windows.</summary>
     private static IEnumerable<string> AccountPopup() =>
@@ -43,5 +81,5 @@ internal sealed record Glance(string Module, string[] Windows, Glance.Spot[] Spo
     private static bool IsHandler(Component component) => component is IClickHandler or IPressHandler or IDragHandler;
 
     /// <summary>Something that answers the pointer, and a point that reaches it.</summary>
-    public sealed record Spot(string Path, Vector2 Point, bool TakesTyping);
+    public sealed record Spot(string Path, Vector2 Point, bool TakesTyping, bool IsGuides = false);
 }

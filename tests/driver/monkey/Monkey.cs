@@ -16,6 +16,7 @@ public sealed class Monkey : IDisposable
     private const int StepsPerKill = 400;
     private const int LongestOuting = 250;
     private const int LongestWayHome = 500;
+    private static readonly TimeSpan LongestCover = TimeSpan.FromSeconds(10);
 
     private static readonly string[] WaysOn = ["/BackBtn", "/TouristLoginBtn", "/OnClickGotoGame"];
     private static readonly string[] Words =
@@ -42,14 +43,14 @@ public sealed class Monkey : IDisposable
     private readonly Dictionary<string, int> _uses = [];
     private int _step;
     private int _stepsAway;
+    private DateTimeOffset? _coveredSince;
 
-    /// <summary>Odd seeds play a veteran, even ones a new role.</summary>
+    /// <summary>
+    /// Odd seeds play a veteran; seeds of 2 mod 4 a newcomer, in the tutorial; the other even ones a new role past it.
+    /// A new role plays on a new device, which shows its tours.
+    /// </summary>
     public Monkey(int seed, bool withFaults)
-        : this(
-            seed % 2 == 1 ? Player.Veteran(new() { Seed = seed }) : Player.New(new() { Seed = seed }),
-            seed,
-            withFaults
-        ) { }
+        : this(Start(seed), seed, withFaults) { }
 
     /// <summary>Takes the player over, wherever it stands.</summary>
     internal Monkey(Player player, int seed, bool withFaults = false)
@@ -57,6 +58,14 @@ public sealed class Monkey : IDisposable
         (_player, _seed, _random) = (player, seed, new Random(seed));
         _saboteur = withFaults ? new Saboteur(_player, _random) : null;
     }
+
+    private static Player Start(int seed) =>
+        (seed % 4) switch
+        {
+            1 or 3 => Player.Veteran(new() { Seed = seed }),
+            2 => Player.Newcomer(new() { Seed = seed, Tours = true }),
+            _ => Player.New(new() { Seed = seed, Tours = true }),
+        };
 
     public SortedSet<string> ModulesReached { get; } = [];
 
@@ -117,7 +126,21 @@ public sealed class Monkey : IDisposable
         var glance = _player.Read(Glance.Take);
         ModulesReached.Add(glance.Module);
         WindowsReached.UnionWith(glance.Windows);
+        WatchCover(glance);
         return glance;
+    }
+
+    /// <summary>Fails on a screen that something covers, with nothing to tap, while nothing is awaited.</summary>
+    private void WatchCover(Glance glance)
+    {
+        if (glance.Cover == null)
+            _coveredSince = null;
+        else if (_coveredSince is not { } since)
+            _coveredSince = _player.Now;
+        else if (_player.Now - since >= LongestCover)
+            throw _player.Failure(
+                $"Nothing to tap for {LongestCover.TotalSeconds} s: {glance.Cover} covers {glance.Module}."
+            );
     }
 
     private void Act(Glance glance)
@@ -188,7 +211,10 @@ public sealed class Monkey : IDisposable
             if (tries == LongestWayHome)
                 throw _player.Failure($"There is no way out of {glance.Module} {string.Join(", ", glance.Windows)}.");
             // Where a screen offers several, any may be the one: the account hub's back button leads away from home.
-            var waysOn = Array.FindAll(glance.Spots, spot => WaysOn.Any(spot.Path.EndsWith));
+            // While a guide shows a step, what it points at is the way on.
+            var waysOn = glance.GuideSpots is not []
+                ? glance.GuideSpots
+                : Array.FindAll(glance.Spots, spot => WaysOn.Any(spot.Path.EndsWith));
             if (waysOn is not [] && _random.Next(8) > 0)
                 Tap(AnyOf(waysOn));
             else

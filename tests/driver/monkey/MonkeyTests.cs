@@ -29,4 +29,34 @@ public sealed class MonkeyTests
 
         Assert.Contains("There is no way out", failure.Message);
     }
+
+    [Fact]
+    public void Under_a_guides_step_it_takes_what_the_step_points_at_as_its_way_home()
+    {
+        var player = Player.Veteran(new() { Tours = true });
+        using var monkey = new Monkey(player, seed: 3);
+        player.Tap("StartBtn").Tap("VisitBanner").WaitFor("VisitGuideView/BgImage");
+
+        monkey.Play(taps: 0);
+
+        Assert.True(player.CanTap(Monkey.HomeMark));
+        Assert.Equal(GuideStae.Close, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_VISIT)));
+    }
+
+    [Fact]
+    public void It_reports_a_screen_covered_with_nothing_to_tap()
+    {
+        var player = Player.Veteran();
+        using var monkey = new Monkey(player, seed: 1);
+        player.Tap("CardBtn").Wait(2);
+        player.Do(() =>
+        {
+            var cover = new SceneObject("Cover", Main.GuideCanvas.SceneObject).AddComponent<Image>();
+            cover.SceneObject.Box.Stretch();
+        });
+
+        var failure = Assert.Throws<JourneyException>(() => monkey.Play(taps: 0));
+
+        Assert.Contains("Nothing to tap for 10 s: Main/GuideCanvas/Cover covers", failure.Message);
+    }
 }

@@ -73,8 +73,8 @@ public sealed partial class GuideModule
             GuideManager.GetRemoteGuideStep(GuideTypePB.CardMemoriesGuide) < CardMemoriesGuideOver
         );
 
-    /// <summary>Achievements open without a guide.</summary>
-    public void ShowAchievementGuide() { }
+    /// <summary>Shows the achievement screen's tour on the device's first visit to it.</summary>
+    public void ShowAchievementGuide() => ShowScript("Achievement");
 
     internal void ShowGuideOf(string moduleName)
     {

@@ -104,14 +104,15 @@ public class GuideManagerTests : DataTest
     {
         Main.GuideCanvas = Stage.GetComponent<Canvas>();
         GuideManager.Setup();
-        var visit = new RecordingModule { ModuleName = "Visit" };
-        GuideManager.RegisterModule(visit);
+        // Role creation opens no guide script of its own.
+        var creation = new RecordingModule { ModuleName = "CreateUser" };
+        GuideManager.RegisterModule(creation);
 
-        visit.MessageHandler!(new Message("Tap", MessageReciverType.UnvarnishedTransmission));
-        visit.SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, "Visit"));
+        creation.MessageHandler!(new Message("Tap", MessageReciverType.UnvarnishedTransmission));
+        creation.SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, "CreateUser"));
 
-        Assert.Equal(["Tap", MessageConst.MOUDLE_GUIDE_END_LOCAL], visit.Heard);
-        Assert.Equal((int)GuideStae.Close, Preferences.GetInt("Guide_Step_Visit___none", 0));
+        Assert.Equal(["Tap", MessageConst.MOUDLE_GUIDE_END_LOCAL], creation.Heard);
+        Assert.Equal((int)GuideStae.Close, Preferences.GetInt("Guide_Step_CreateUser___none", 0));
     }
 
     private sealed class RecordingModule : ModuleBase

@@ -1,0 +1,31 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>The achievement screen's tour: one step, at the first lead's road.</summary>
+public sealed class AchievementGuidePanel : Panel
+{
+    public const string ViewPath = "Guide/Prefabs/ModuleView/Achievement/AchievementGuideView";
+
+    public AchievementGuideView View { get; private set; }
+
+    private AchievementGuideController _controller;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        View = InstantiateView<AchievementGuideView>(ViewPath);
+        _controller = new AchievementGuideController { View = View };
+        RegisterController(_controller);
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        View.Show();
+    }
+
+    public override void Destroy()
+    {
+        UnregisterController(_controller);
+        base.Destroy();
+    }
+}

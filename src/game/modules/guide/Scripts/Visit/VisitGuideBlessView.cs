@@ -1,0 +1,87 @@
+using Encore.Game.Modules.Visit.Map;
+using Encore.Game.Modules.Visit.Weather;
+
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>A lead's weather, once his first level is passed: the way there from his map, the blessing, and the way back.</summary>
+public sealed class VisitGuideBlessView : VisitGuideViewBase
+{
+    public const string WeatherBtnPath = "WeatherBtn";
+    public const string BlessingPath = "BgImage/Blessing";
+    public const string JumpPath = "BgImage/Jump";
+
+    // The arrow stands off its target by its own length: the map's weather button has no room for it at its side.
+    private const float FromBelow = 0;
+    private const float FromAbove = 180;
+    private const float FromLeft = 260;
+
+    private SceneObject _weatherBtn;
+    private SceneObject _blessingObj;
+    private SceneObject _jumpObj;
+
+    protected override string FeatureName => nameof(GuideEnumType.VISIT_BLESS);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _weatherBtn = Find(WeatherBtnPath);
+        _blessingObj = Find(BlessingPath);
+        _jumpObj = Find(JumpPath);
+        _bgImage.SetActive(false);
+        _weatherBtn.SetActive(false);
+    }
+
+    protected override void Start()
+    {
+        _weatherBtn.GetOrAddComponent<Button>().Clicked += () =>
+        {
+            EventDispatcher.TriggerEvent(EventConst.VisitLevelItemGotoWeather);
+            OnNextStep();
+        };
+        base.Start();
+    }
+
+    /// <summary>The map's own weather button leads on as its copy does.</summary>
+    public void OnWeatherShown()
+    {
+        if (CurrentStep == 1)
+            OnNextStep();
+    }
+
+    protected override void InitGuide()
+    {
+        GuideFrame.TakePlaceholder(_guideView, Find("OnMap"), "Guide_VisitGuideViewHint2");
+        _bgImage.SetActive(false);
+        PointAt(_weatherBtn, FromBelow, _weatherBtn, () => Control<VisitLevelView>("Weather/Button"));
+        SetStep(1);
+    }
+
+    /// <summary>The bless button, or in fine weather, which no blessing betters, the word that says so in its place.</summary>
+    private SceneObject? BlessingOrFine() =>
+        Control<WeatherView>("Blessing") is { ActiveInHierarchy: true } blessing
+            ? blessing
+            : Control<WeatherView>("BestWeather");
+
+    protected override void RunStep(int step)
+    {
+        switch (step)
+        {
+            case 1:
+                _weatherBtn.SetActive(false);
+                _jumpObj.SetActive(false);
+                _blessingObj.SetActive(true);
+                GuideFrame.TakePlaceholder(_guideView, Find("OnWeather"), "Guide_VisitGuideViewHint3");
+                PointAt(_blessingObj, FromAbove, _bgImage, BlessingOrFine);
+                break;
+            case 2:
+                _blessingObj.SetActive(false);
+                _jumpObj.SetActive(true);
+                SetHint("Guide_VisitGuideViewHint4");
+                PointAt(_jumpObj, FromLeft, _bgImage, () => Control<WeatherView>("Jump"));
+                break;
+            case 3:
+                EndGuide();
+                break;
+        }
+    }
+}

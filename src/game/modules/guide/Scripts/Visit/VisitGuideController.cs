@@ -1,0 +1,4 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>The first visit's tour goes by its own taps alone.</summary>
+public sealed class VisitGuideController : VisitGuideControllerBase<VisitGuideView>;

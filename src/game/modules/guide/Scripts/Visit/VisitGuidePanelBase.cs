@@ -1,0 +1,33 @@
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>The panel of a visit tour: its view from the guide's templates and a controller that hears the visits.</summary>
+public abstract class VisitGuidePanelBase<TView, TController> : Panel
+    where TView : VisitGuideViewBase, new()
+    where TController : VisitGuideControllerBase<TView>, new()
+{
+    private const string Folder = "Guide/Prefabs/ModuleView/Visit/";
+
+    public TView view { get; private set; }
+
+    private TController _controller;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        view = InstantiateView<TView>(Folder + typeof(TView).Name);
+        _controller = new TController { View = view };
+        RegisterController(_controller);
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        view.Show();
+    }
+
+    public override void Destroy()
+    {
+        UnregisterController(_controller);
+        base.Destroy();
+    }
+}

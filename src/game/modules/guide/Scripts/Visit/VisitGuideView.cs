@@ -1,0 +1,88 @@
+using Encore.Game.Modules.Visit.Hub;
+using Encore.Game.Modules.Visit.Map;
+
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>The first visit: a word of welcome, then the third lead's way to his map, then the first level on it.</summary>
+public sealed class VisitGuideView : VisitGuideViewBase
+{
+    /// <summary>The lead whose visit the tour shows.</summary>
+    public const PlayerPB Lead = PlayerPB.Calvex;
+
+    public const string VisitButtonPath = "VisitBgImage/VisitSelectItem3/Visit/Button";
+    public const string MapItemPath = "MapObj/Content/MapBg/mapStoryItem";
+
+    private static readonly string HubVisitButton = $"BgImage/VisitSelectItem{(int)Lead}/Visit/Button";
+    private const string LevelsOnMap = "Scroll View/Content/MapBg";
+
+    // The hub's visit buttons lie at the foot of the screen, with no room for the arrow below.
+    private const float FromAbove = 180;
+
+    private SceneObject _weatherBtn;
+    private SceneObject _weatherObj;
+    private SceneObject _mapStoryObj;
+    private SceneObject _mapStoryItemBtn;
+
+    protected override string FeatureName => "Visit";
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _weatherBtn = Find(VisitButtonPath);
+        _weatherObj = Find("VisitBgImage");
+        _mapStoryObj = Find("MapObj");
+        _mapStoryItemBtn = Find(MapItemPath);
+        _bgImage.SetActive(false);
+        _weatherObj.SetActive(false);
+        _mapStoryObj.SetActive(false);
+    }
+
+    protected override void Start()
+    {
+        _weatherBtn.GetOrAddComponent<Button>().Clicked += () =>
+        {
+            EventDispatcher.TriggerEvent(EventConst.VisitSelectItemVisitClick, Lead);
+            OnNextStep();
+        };
+        _mapStoryItemBtn.GetOrAddComponent<Button>().Clicked += () =>
+        {
+            EventDispatcher.TriggerEvent(EventConst.VisitFirsetLevelItem);
+            OnNextStep();
+        };
+        base.Start();
+    }
+
+    protected override void InitGuide()
+    {
+        ShowDialog("Guide_VisitGuideViewHint1");
+        _bgImage.SetActive(true);
+        _weatherObj.SetActive(false);
+        SetStep(1);
+    }
+
+    protected override void RunStep(int step)
+    {
+        switch (step)
+        {
+            case 1:
+                _guideView.SetActive(false);
+                _bgImage.SetActive(false);
+                PointAt(_weatherBtn, FromAbove, _weatherObj, () => Control<VisitView>(HubVisitButton));
+                SetHint("Guide_VisitGuideViewHint2");
+                break;
+            case 2:
+                _guideView.SetActive(false);
+                _weatherObj.SetActive(false);
+                PointAt(_mapStoryItemBtn, 0, _mapStoryObj, FirstLevel);
+                SetHint("Guide_VisitGuideViewHint3");
+                break;
+            case 3:
+                EndGuide();
+                break;
+        }
+    }
+
+    /// <summary>The first level of the map, once the hub has handed over to it.</summary>
+    private SceneObject? FirstLevel() =>
+        Control<VisitLevelView>(LevelsOnMap) is { ChildCount: > 0 } map ? map.GetChild(0) : null;
+}

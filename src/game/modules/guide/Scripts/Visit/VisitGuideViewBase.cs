@@ -1,0 +1,146 @@
+using Encore.Game.Modules.Visit.Hub;
+
+namespace Encore.Game.Modules.Guide.Scripts;
+
+/// <summary>
+/// The body of both visit tours: a line from the front desk, an arrow, a full-screen catcher of taps that moves the
+/// tour on, and copies of the visit screens' controls that lie over them. A copy shows only while its control does;
+/// meanwhile the tour lets every touch through to the feature.
+/// </summary>
+public abstract class VisitGuideViewBase : View
+{
+    private const double ClickInterval = 0.3;
+    private const float ArrowTime = 0.6f;
+    private const float ArrowRange = 96;
+
+    private readonly GuideStepper _stepper = new(ClickInterval);
+    private Step? _shown;
+    private SceneObject? _feature;
+
+    protected SceneObject _guideView;
+    protected Text _guideText;
+    protected SceneObject _bgImage;
+    protected SceneObject _arrowObj;
+
+    /// <summary>The step that the next handled tap runs.</summary>
+    public int CurrentStep => _stepper.Step;
+
+    /// <summary>Moves the tour on, unless the last step came less than <see cref="ClickInterval"/> ago.</summary>
+    public void OnNextStep() => _stepper.Next(RunStep);
+
+    /// <summary>The player left the feature before the end: the tour goes and will start again next time.</summary>
+    public void Leave()
+    {
+        (_shown, _feature) = (null, null);
+        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, FeatureName));
+    }
+
+    /// <summary>The name under which the tour's state is kept, which its last step closes.</summary>
+    protected abstract string FeatureName { get; }
+
+    protected abstract void RunStep(int step);
+
+    protected abstract void InitGuide();
+
+    protected override void Awake()
+    {
+        _guideView = Find("GuideView");
+        _guideText = Find<Text>("GuideView/" + GuideFrame.DialogText);
+        _bgImage = Find("BgImage");
+        _arrowObj = Find("Arrow");
+        _bgImage.GetOrAddComponent<Button>().Clicked += OnNextStep;
+        _arrowObj.SetActive(false);
+        _stepper.Step = 0;
+    }
+
+    protected override void Start()
+    {
+        GuideArrow.DoAnimation(SceneObject, ArrowTime, ArrowRange);
+        InitGuide();
+    }
+
+    protected void SetStep(int step) => _stepper.Step = step;
+
+    protected void ShowDialog(string hintKey) => GuideFrame.ShowHint(_guideView, hintKey);
+
+    protected void SetHint(string hintKey) => _guideText.Value = I18NManager.Get(hintKey);
+
+    /// <summary>
+    /// Points the arrow at <paramref name="copy"/>, turned by <paramref name="angle"/>, once its control is found on
+    /// the screen; <paramref name="layer"/> (the copy or the dimming around it) shows only while the control does.
+    /// </summary>
+    protected void PointAt(SceneObject copy, float angle, SceneObject layer, Func<SceneObject?> original)
+    {
+        _arrowObj.Rotation = angle;
+        _shown = new Step(copy, layer, original);
+        Follow();
+    }
+
+    /// <summary>Ends the tour for good on this device.</summary>
+    protected void EndGuide()
+    {
+        _shown = null;
+        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, FeatureName));
+    }
+
+    /// <summary>A control of one of the visit screens by its path under the screen's view.</summary>
+    protected SceneObject? Control<TView>(string path)
+        where TView : View => ViewOf<TView>()?.TryFind(path);
+
+    /// <summary>The visit module's screens, once found; once they are gone, so is the tour.</summary>
+    private SceneObject? ViewOf<TView>()
+        where TView : View
+    {
+        if (!_feature.IsAlive())
+            _feature = Scene.FindAll<VisitView>(includeInactive: true).FirstOrDefault()?.SceneObject.Parent;
+        return _feature?.Children.FirstOrDefault(child => child.TryGetComponent<TView>() != null);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_feature != null && !_feature.IsAlive())
+            Leave();
+        else if (!GuideFrame.GiveWayToWindows(SceneObject))
+            Follow();
+    }
+
+    private void Follow()
+    {
+        if (_shown is not { } step)
+            return;
+        var original = step.Original();
+        var isUp = original is { ActiveInHierarchy: true };
+        step.Layer.SetActive(isUp);
+        _arrowObj.SetActive(isUp);
+        if (!isUp)
+            return;
+        if (step.Dressed != original)
+            GuideFrame.TakeLook(step.Copy, step.Dressed = original!);
+        GuideFrame.LieOver(step.Copy, original!);
+        _arrowObj.WorldPosition = EdgeFacingArrow(step.Copy.WorldRect, _arrowObj.Rotation);
+    }
+
+    /// <summary>
+    /// The point of the target's edge on the side that the arrow comes from, so that the arrow, which stands off its
+    /// point, comes up to the target and not over it.
+    /// </summary>
+    private static Vector2 EdgeFacingArrow(Rect target, float angle)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+        var side = new Vector2(sin, -cos);
+        var half = target.Size / 2;
+        var reach = MathF.Min(
+            MathF.Abs(side.X) > 1e-3f ? half.X / MathF.Abs(side.X) : float.MaxValue,
+            MathF.Abs(side.Y) > 1e-3f ? half.Y / MathF.Abs(side.Y) : float.MaxValue
+        );
+        return target.Center + side * reach;
+    }
+
+    private sealed class Step(SceneObject copy, SceneObject layer, Func<SceneObject?> original)
+    {
+        public SceneObject Copy { get; } = copy;
+        public SceneObject Layer { get; } = layer;
+        public Func<SceneObject?> Original { get; } = original;
+        public SceneObject? Dressed { get; set; }
+    }
+}

@@ -1,0 +1,43 @@
+using Encore.Game.Modules.Guide.Scripts;
+
+namespace Encore.Tests.Journeys.Guide.Visits;
+
+public sealed class AchievementTourJourneys
+{
+    private const string Tour = "AchievementGuideView";
+    private const string Copy = $"{Tour}/{AchievementGuideView.CopyPath}";
+    private const string Road = "ListContent/Achievement";
+
+    [Fact]
+    public void The_first_achievement_screen_of_a_device_points_at_the_first_leads_road_once()
+    {
+        using var player = Player.Veteran(new() { Tours = true });
+        player.Tap("AchievementBtn").WaitFor($"{Copy}/Icon/ClickArea").Wait(1).Shot("guide/visits/achievement");
+        Assert.True(
+            player.Read(() =>
+                GuideFrame.Misplacement(Target.Shown(Copy)[0], Target.Shown(AchievementGuideView.ChoicePath)[0])
+            ) < 0.5f
+        );
+        Assert.False(player.CanTap("BtnGroup/Brisko"));
+
+        player.Tap($"{Copy}/Icon/ClickArea").WaitFor($"{Road}/AchievementList/TaskBtn").Wait(1);
+        Assert.Equal("Vardel", player.Text("Tap/Title/Text"));
+        Assert.False(player.Sees(Tour));
+        Assert.Equal(GuideStae.Close, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_ACHIEVEMENT)));
+
+        player.Tap("BackBtn").WaitFor("BtnGroup/Brisko").Tap("BackBtn").WaitFor("AchievementBtn").Wait(1);
+        player.Tap("AchievementBtn").WaitFor("BtnGroup/Brisko").Wait(1);
+        Assert.False(player.Sees(Tour));
+        Assert.True(player.CanTap("BtnGroup/Brisko"));
+    }
+
+    [Fact]
+    public void An_achievement_screen_left_before_its_tour_is_tapped_shows_the_tour_again()
+    {
+        using var player = Player.Veteran(new() { Tours = true });
+        player.Tap("AchievementBtn").WaitFor($"{Copy}/Icon/ClickArea").Wait(1);
+
+        player.Restart().Tap("AchievementBtn").WaitFor($"{Copy}/Icon/ClickArea");
+        Assert.Equal(GuideStae.None, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_ACHIEVEMENT)));
+    }
+}

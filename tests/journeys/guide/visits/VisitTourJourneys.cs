@@ -1,0 +1,108 @@
+using Encore.Game.Modules.Guide.Scripts;
+
+namespace Encore.Tests.Journeys.Guide.Visits;
+
+public sealed class VisitTourJourneys
+{
+    private const string Tour = "VisitGuideView";
+    private const string BlessTour = "VisitGuideBlessView";
+    private const string Calvex = "VisitView/BgImage/VisitSelectItem3";
+
+    private static readonly PlayerOptions Touring = new() { Tours = true };
+
+    /// <summary>The visit tour done on this device, so that the blessing's may come.</summary>
+    private static readonly PlayerOptions BlessTouring = Touring with
+    {
+        Prepare = () => GuideManager.SetStepState(GuideStae.Close, ModuleConfig.MODULE_VISIT),
+    };
+
+    private static Player OpenHub(Player player) => player.Tap("StartBtn").Tap("VisitBanner").Wait(1);
+
+    /// <summary>How far, in stage pixels, the copy lies off the control that it stands for.</summary>
+    private static float Misplacement(Player player, string copy, string original) =>
+        player.Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
+
+    [Fact]
+    public void The_first_visit_is_toured_once_from_the_hub_to_the_first_level_of_the_third_leads_map()
+    {
+        using var player = Player.Veteran(Touring);
+        OpenHub(player).WaitFor($"{Tour}/GuideView/DialogFrame/Text").Shot("guide/visits/visit-welcome");
+        Assert.False(player.CanTap($"{Calvex}/Visit/Button"));
+
+        player.Tap($"{Tour}/BgImage").WaitFor($"{Tour}/{VisitGuideView.VisitButtonPath}").Wait(0.5f);
+        Assert.True(Misplacement(player, $"{Tour}/{VisitGuideView.VisitButtonPath}", $"{Calvex}/Visit/Button") < 0.5f);
+        Assert.False(player.CanTap("VisitView/BgImage/VisitSelectItem1/Visit/Button"));
+        player.Shot("guide/visits/visit-lead");
+
+        player.Tap($"{Tour}/{VisitGuideView.VisitButtonPath}").WaitFor($"{Tour}/{VisitGuideView.MapItemPath}").Wait(1);
+        Assert.True(Misplacement(player, $"{Tour}/{VisitGuideView.MapItemPath}", "VisitLevelView/MapBg/1-1") < 0.5f);
+        player.Shot("guide/visits/visit-first-level");
+
+        player.Tap($"{Tour}/{VisitGuideView.MapItemPath}").WaitFor("StartWorkBtn").Wait(0.6f);
+        Assert.False(player.Sees(Tour));
+        Assert.Equal(GuideStae.Close, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_VISIT)));
+
+        player.Restart();
+        OpenHub(player).WaitFor($"{Calvex}/Visit/Button");
+        Assert.False(player.Sees(Tour));
+        Assert.True(player.CanTap($"{Calvex}/Visit/Button"));
+    }
+
+    [Fact]
+    public void The_tour_steps_aside_for_a_window_and_one_cut_short_by_a_restart_comes_back()
+    {
+        using var player = Player.Veteran(Touring);
+        OpenHub(player).Tap($"{Tour}/BgImage").WaitFor($"{Tour}/{VisitGuideView.VisitButtonPath}");
+
+        player.PressBackKey().WaitForText("Leave Encore for now?").Wait(0.5f).Shot("guide/visits/visit-under-window");
+        Assert.False(player.Sees($"{Tour}/{VisitGuideView.VisitButtonPath}"));
+        player.TapText("Cancel").WaitFor($"{Tour}/{VisitGuideView.VisitButtonPath}").Wait(0.5f);
+        Assert.False(player.CanTap($"{Calvex}/Visit/Button"));
+
+        player.Restart();
+        Assert.Equal(GuideStae.None, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_VISIT)));
+        OpenHub(player).WaitFor($"{Tour}/GuideView/DialogFrame/Text");
+    }
+
+    [Fact]
+    public void The_blessing_is_toured_on_a_map_whose_first_level_is_passed_and_a_real_back_leaves_it_for_next_time()
+    {
+        using var player = Player.Veteran(BlessTouring);
+        OpenHub(player)
+            .Tap("VisitView/BgImage/VisitSelectItem3/Visit/Button")
+            .WaitFor("VisitLevelView/MapBg/1-1")
+            .Wait(1);
+        Assert.False(player.Sees(BlessTour));
+
+        player.Tap("BackLayer/BackBtn").Tap("VisitView/BgImage/VisitSelectItem2/Visit/Button");
+        player.WaitFor($"{BlessTour}/{VisitGuideBlessView.WeatherBtnPath}").Wait(1).Shot("guide/visits/bless-weather");
+        Assert.True(
+            Misplacement(player, $"{BlessTour}/{VisitGuideBlessView.WeatherBtnPath}", "VisitLevelView/Weather/Button")
+                < 0.5f
+        );
+
+        player.Tap("BackLayer/BackBtn").WaitFor($"{Calvex}/Visit/Button").Wait(1);
+        Assert.False(player.Sees(BlessTour));
+        Assert.Equal(GuideStae.None, player.Read(() => GuideManager.GetStepState("VISIT_BLESS")));
+
+        player.Tap("VisitView/BgImage/VisitSelectItem2/Visit/Button");
+        player.WaitFor($"{BlessTour}/{VisitGuideBlessView.WeatherBtnPath}").Wait(1);
+        player
+            .Tap($"{BlessTour}/{VisitGuideBlessView.WeatherBtnPath}")
+            .WaitFor($"{BlessTour}/{VisitGuideBlessView.BlessingPath}");
+        player.Wait(1).Shot("guide/visits/bless-blessing");
+        Assert.True(
+            Misplacement(player, $"{BlessTour}/{VisitGuideBlessView.BlessingPath}", "WeatherView/Blessing") < 0.5f
+        );
+        Assert.False(player.CanTap("WeatherView/Blessing"));
+
+        player.Tap($"{BlessTour}/BgImage").WaitFor($"{BlessTour}/{VisitGuideBlessView.JumpPath}").Wait(0.5f);
+        Assert.True(Misplacement(player, $"{BlessTour}/{VisitGuideBlessView.JumpPath}", "WeatherView/Jump") < 0.5f);
+        player.Shot("guide/visits/bless-jump");
+
+        player.Tap($"{BlessTour}/BgImage").Wait(0.5f);
+        Assert.False(player.Sees(BlessTour));
+        Assert.Equal(GuideStae.Close, player.Read(() => GuideManager.GetStepState("VISIT_BLESS")));
+        Assert.True(player.CanTap("WeatherView/Blessing"));
+    }
+}
