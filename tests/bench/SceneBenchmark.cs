@@ -217,7 +217,10 @@ public sealed class SceneBenchmark
     private static double Story(WindowPlayer player)
     {
         player.Tap($"{Calendar}/'2-10'").WaitFor("StoryModule");
-        return Measure(player, "story", () => TapThrough(player, () => !player.Sees("StoryModule")));
+        var figure = Measure(player, "story", () => TapThrough(player, () => !player.Sees("StoryModule")));
+        // The story ends on the calendar, two steps from the main screen.
+        player.Tap(Back).Rest(1).Tap(Back).Rest(1);
+        return figure;
     }
 
     private static double Battle(WindowPlayer player)
