@@ -7,36 +7,39 @@ namespace Encore.Tests.Bench;
 /// <summary>What a frame costs in the real window, from its input to its picture, on the busiest screens.</summary>
 public sealed class SceneBenchmark
 {
-    private const int MostTaps = 24;
+    // Enough for the longest story played here, with its call, each line hurried by a tap before the next.
+    private const int MostTaps = 60;
     private const string TaskList = "ListContent/DailyTask/DailyTaskList";
 
     [Fact(Explicit = true)]
     public void Frames()
     {
         using var player = StartVeteran().ReachEntrance().Enter();
-        double[] scenes =
+        Func<WindowPlayer, double>[] scenes =
         [
-            MainScreen(player),
-            Cards(player),
-            PhoneTexts(player),
-            Affection(player),
-            FriendCircle(player),
-            ActivityMonth(player),
-            Rhythm(player),
-            Shop(player),
-            Tasks(player),
-            Club(player),
-            UserCentre(player),
-            Acts(player),
-            FallingGame(player),
-            DrawReveal(player),
-            CapsuleLight(player),
-            Battle(player),
-            Visit(player),
-            Story(player),
-            HelpCentre(player),
+            MainScreen,
+            Cards,
+            PhoneTexts,
+            Affection,
+            FriendCircle,
+            ActivityMonth,
+            Rhythm,
+            Shop,
+            Tasks,
+            Club,
+            UserCentre,
+            Acts,
+            FallingGame,
+            DrawReveal,
+            CapsuleLight,
+            Battle,
+            Visit,
+            Story,
+            HelpCentre,
         ];
-        Figures.Report("frame_p99_ms", scenes.Max());
+        // A call may ring while a scene plays, and its notice would lie over the next scene's first tap.
+        var figures = scenes.Select(scene => scene(player.PutAwayCall())).ToList();
+        Figures.Report("frame_p99_ms", figures.Max());
     }
 
     private static double MainScreen(WindowPlayer player) => Measure(player, "main", () => player.Rest(7));
@@ -214,7 +217,10 @@ public sealed class SceneBenchmark
     private static double Story(WindowPlayer player)
     {
         player.Tap($"{Calendar}/'2-10'").WaitFor("StoryModule");
-        return Measure(player, "story", () => TapThrough(player, () => !player.Sees("StoryModule")));
+        var figure = Measure(player, "story", () => TapThrough(player, () => !player.Sees("StoryModule")));
+        // The story ends on the calendar, two steps from the main screen.
+        player.Tap(Back).Rest(1).Tap(Back).Rest(1);
+        return figure;
     }
 
     private static double Battle(WindowPlayer player)
@@ -248,10 +254,15 @@ public sealed class SceneBenchmark
         return figure;
     }
 
+    /// <summary>Taps on, choosing the first answer where there is a choice, until the scene is over.</summary>
     private static void TapThrough(WindowPlayer player, Func<bool> isOver)
     {
-        for (var taps = 0; taps < MostTaps && !isOver(); taps++)
+        for (var taps = 0; !isOver(); taps++)
+        {
+            if (taps == MostTaps)
+                throw new InvalidOperationException($"The scene did not end in {MostTaps} taps.");
             (player.CanTap("Selection1") ? player.Tap("Selection1") : player.TapAt(new(540, 1400))).Rest(1);
+        }
     }
 
     private static double Measure(WindowPlayer player, string scene, Action play)

@@ -14,6 +14,7 @@ internal static class WindowSteps
     public const string MonthDays = "ActivityMonthSigninView(Clone)/Content/Awards";
     public const string Posts = "FriendsCircleView/Scroll View";
     public const string Gifts = "GiftContent/GiveGiftsList";
+    public const string RingingCall = "CallTipsWindow";
 
     public static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
@@ -73,6 +74,22 @@ internal static class WindowSteps
                 for (var swipe = 0; swipe < 10; swipe++)
                     player.Swipe(Posts, way * 400).Rest(0.4);
             }
+        }
+
+        /// <summary>Refuses a call that rings, as a player on the way to a screen would, and any that rings after it.</summary>
+        public WindowPlayer PutAwayCall()
+        {
+            const int mostCalls = 5;
+            // Tapped where it is seen, without waiting for it to settle: a notice goes by itself after a few seconds,
+            // and a tap that waited could find it gone. A tap that missed is tried again.
+            for (var calls = 0; calls < mostCalls; calls++)
+            {
+                var refuse = player.Ask(Lookout.Look, $"{RingingCall}/RefuseBtn");
+                if (refuse is not { Text: not null, Obstacle: null })
+                    break;
+                player.TapAt(new(refuse.X, refuse.Y)).Rest(1);
+            }
+            return player;
         }
 
         /// <summary>The frames that ran while the steps were taken.</summary>

@@ -35,6 +35,16 @@ public sealed class DamageJourneys
     }
 
     [Fact]
+    public void The_main_screen_faded_to_its_backdrop_and_back_while_its_banners_turn()
+    {
+        using var player = Watched(Player.Veteran());
+
+        player.WaitFor("StartBtn").Wait(5);
+        player.Tap("FullViewBtn").Wait(1);
+        player.TapAt(new(40, 1500)).Wait(5);
+    }
+
+    [Fact]
     public void The_card_list_scrolled_and_a_draw_revealed()
     {
         using var player = Watched(Player.Veteran());

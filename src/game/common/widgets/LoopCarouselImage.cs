@@ -35,6 +35,9 @@ public class LoopCarouselImage : Component, IDragHandler
     private Vector2? _glide;
     private int _glideFrames;
 
+    // Whether the last glide, and the toggles that follow it, are an advance of the strip's own.
+    private bool _isAdvancing;
+
     public enum AxisType
     {
         Horizontal,
@@ -71,8 +74,10 @@ public class LoopCarouselImage : Component, IDragHandler
     /// <summary>Ignored during a glide. The index may lie outside the pages.</summary>
     public virtual void MoveToIndex(int ind)
     {
-        if (_glide is null && ind != CurrentIndex)
-            SetGlide(CalcCorrectDeltaPos() + Step * (ind - CurrentIndex));
+        if (_glide is not null || ind == CurrentIndex)
+            return;
+        _isAdvancing = false;
+        SetGlide(CalcCorrectDeltaPos() + Step * (ind - CurrentIndex));
     }
 
     /// <summary>Returns to page 0, with the cells in the order of their names.</summary>
@@ -143,7 +148,12 @@ public class LoopCarouselImage : Component, IDragHandler
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         if (AcceptsDrags)
-            (_isDragging, _pointerPosition, _togglesFollow) = (true, SceneObject.ToLocal(pointer.Position), false);
+            (_isDragging, _pointerPosition, _togglesFollow, _isAdvancing) = (
+                true,
+                SceneObject.ToLocal(pointer.Position),
+                false,
+                false
+            );
     }
 
     public virtual void OnDrag(PointerEvent pointer)
@@ -179,12 +189,15 @@ public class LoopCarouselImage : Component, IDragHandler
         if (!ContentIsLongerThanRect())
             return;
 
+        // An advance that nobody asked for is scenery: it wants the full rate only for the frames of its glide.
+        using var pace = Pace.Ambient(Screen.FrameCap, _isAdvancing);
         LoopCell(GetBoundaryState());
         if (_glide is { } offset && EnsureListCanAdjust())
             Glide(offset);
         else if (mAutoLoop && EnsureListCanAdjust())
             AdvanceWhenDue();
         FollowPage(_header);
+        _isAdvancing &= _glide is not null || !_togglesFollow;
     }
 
     private void SetGlide(Vector2? offset) => (_glide, _glideFrames) = (offset, 0);
@@ -206,6 +219,7 @@ public class LoopCarouselImage : Component, IDragHandler
             return;
         _restSeconds = 0;
         MoveToIndex(CurrentIndex + (int)mLoopDirType);
+        _isAdvancing = true;
     }
 
     private void FollowPage(SceneObject header)
