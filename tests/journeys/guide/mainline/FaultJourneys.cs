@@ -46,10 +46,10 @@ public sealed class FaultJourneys
 
         // Signed in on the server meanwhile, so that the list that comes with the next save leads to the concert.
         player.Server.Arrange(role => role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay = 1);
-        player.Tap(GuideTaps.BackArrow).Tap("StoryBanner").WaitFor(GuideTaps.Award, 5);
+        player.Tap(GuideTaps.BackArrow).TapStoryBanner().WaitFor(GuideTaps.Award, 5);
         Assert.Equal(90, player.MainStep);
         Assert.Equal(1, player.Server.Read(role => role.Collection.Cards.ContainsKey(Collection.FirstCard) ? 1 : 0));
-        player.Wait(0.5f).Tap(GuideTaps.Award).Tap(GuideTaps.BackArrow).Tap("StoryBanner");
+        player.Wait(0.5f).Tap(GuideTaps.Award).Tap(GuideTaps.BackArrow).TapStoryBanner();
 
         player.WaitFor(GuideTaps.Level).Wait(0.5f).Tap(GuideTaps.Level).PlayFirstConcert();
         Assert.True(player.Read(() => GlobalData.LevelModel.IsPass("1-4")));

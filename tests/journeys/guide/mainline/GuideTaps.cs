@@ -18,6 +18,7 @@ internal static class GuideTaps
     public const string Award = "MainLineGuideView/Award";
 
     public const string Start = "MainPanelGuideView/Buttons/StartBtn";
+    public const string HubStoryBanner = "GamePlayGuideView/Viewport/Content/StroyBanner";
 
     extension(Player player)
     {
@@ -124,14 +125,20 @@ internal static class GuideTaps
             if (!player.Sees("MainLineView"))
             {
                 player.WaitUntilGone("SmsTipsWindow", 60);
-                player.Tap(player.Sees(Start) ? Start : "MainPanel/Buttons/StartBtn").Tap("StoryBanner");
+                player.Tap(player.Sees(Start) ? Start : "MainPanel/Buttons/StartBtn").TapStoryBanner();
             }
             return player.WaitFor(pointer, 5).Wait(0.5f);
         }
 
         /// <summary>From the main screen's pointed start button to the calendar, through the hub.</summary>
         public Player GoToCalendar() =>
-            player.Tap(Start).Tap("StoryBanner").WaitFor("MainLineView/Calendar/TagItem").Wait(1);
+            player.Tap(Start).TapStoryBanner().WaitFor("MainLineView/Calendar/TagItem").Wait(1);
+
+        /// <summary>Taps the hub's way to the main line: the hub's guide lights it in the main line's stages.</summary>
+        public Player TapStoryBanner() =>
+            player.WaitFor("StoryBanner").Wait(0.5f).Sees(HubStoryBanner)
+                ? player.Tap(HubStoryBanner)
+                : player.Tap("StoryBanner");
 
         public GuideStage Stage => player.Read(() => GuideManager.CurStage());
 

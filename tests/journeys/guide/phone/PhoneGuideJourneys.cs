@@ -77,7 +77,11 @@ public sealed class PhoneGuideJourneys
 
         player.Restart();
         Assert.Equal(GuideStage.MainLine1_6Level_1_7Level_Stage, player.Read(() => GuideManager.CurStage()));
-        player.Tap("PhoneBtn").WaitFor("SmsItem").Wait(1);
+        // The main screen's guide now lights only the way to the main line, so the phone is opened as its notice would.
+        player
+            .Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_PHONE, true, false))
+            .WaitFor("SmsItem")
+            .Wait(1);
         Assert.False(player.Sees(View), "The phone's guide is over once the chat has been opened.");
     }
 
