@@ -65,6 +65,20 @@ public sealed class VisitTourJourneys
     }
 
     [Fact]
+    public void A_copy_tapped_too_soon_takes_the_player_on_and_the_tour_waits_for_its_button_to_come_back()
+    {
+        using var player = Player.Veteran(Touring);
+        OpenHub(player).Tap($"{Tour}/BgImage").Tap($"{Tour}/{VisitGuideView.VisitButtonPath}");
+
+        player.WaitFor("VisitLevelView/MapBg/1-1").Wait(1);
+        Assert.False(player.Sees($"{Tour}/{VisitGuideView.MapItemPath}"));
+        Assert.True(player.CanTap("VisitLevelView/MapBg/1-1/Button"));
+
+        player.Tap("BackLayer/BackBtn").WaitFor($"{Tour}/{VisitGuideView.VisitButtonPath}").Wait(0.5f);
+        player.Tap($"{Tour}/{VisitGuideView.VisitButtonPath}").WaitFor($"{Tour}/{VisitGuideView.MapItemPath}");
+    }
+
+    [Fact]
     public void The_blessing_is_toured_on_a_map_whose_first_level_is_passed_and_a_real_back_leaves_it_for_next_time()
     {
         using var player = Player.Veteran(BlessTouring);
