@@ -8,8 +8,13 @@ public sealed class ActivityDrawCardItem : Component
     private Image _state;
     private SceneObject _frameBg;
 
-    protected override void Awake()
+    protected override void Awake() => Bind();
+
+    /// <summary>A row of a list that is filled while it is still hidden is given its data before it wakes.</summary>
+    private void Bind()
     {
+        if (_frameBg is not null)
+            return;
         _finished = Find("Finished");
         _unfinished = Find("Unfinished");
         _state = Find<Image>("State");
@@ -18,6 +23,7 @@ public sealed class ActivityDrawCardItem : Component
 
     public void SetData(ActivityDrawCardVo vo)
     {
+        Bind();
         Find<Text>("Desc1").Value = vo.MissionName;
         Find<Text>("Desc2").Value = vo.MissionDesc;
         var click = PointerClickListener.Get(_frameBg);
