@@ -10,6 +10,32 @@ public sealed class MainRoadJourney
     private const string Calendar = "MainLineView/Calendar";
     private const string Gold = "GoldBar/Text";
     private const string SecondLevel = "CardDetailView/'Lv. 2/20'";
+    private const string Pointer = "MainLineGuideView/Calendar/OnClick";
+    private const string FirstCard = "MainLineGuideView/Award";
+    private const string Start = "MainPanelGuideView/Buttons/StartBtn";
+    private const string StoryBanner = "GamePlayGuideView/Viewport/Content/StroyBanner";
+
+    [Fact(Skip = "Needs the sign-in and play-hub guides; then it replaces the road past the tutorial below.")]
+    public void A_newcomer_follows_the_pointers_to_the_first_level_up_closes_the_game_and_resumes()
+    {
+        using var player = new WindowPlayer();
+
+        Arrive(player, Pointer);
+        FollowThreeStories(player);
+        SignIn(player);
+        GiveFirstConcert(player);
+        var gold = player.Text(Gold);
+
+        player.PressBackKey().Shot("road/12 no question");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(player.Sees("ConfirmWindow"));
+        player.Close().StartAgain();
+        player.TapUntil(Start, "AnnouncementPanel/Content/Button", "OnClickGotoGame").Shot("road/13 again");
+        player.Tap(Start).Tap(StoryBanner).WaitFor(Pointer);
+
+        Assert.Equal(gold, player.Text(Gold));
+        Assert.True(player.Sees($"{Calendar}/'1-5'"));
+    }
 
     [Fact]
     public void A_newcomer_plays_quits_and_finds_everything_again()
@@ -31,7 +57,7 @@ public sealed class MainRoadJourney
         OpenCard(player).WaitFor(SecondLevel);
     }
 
-    private static void Arrive(WindowPlayer player)
+    private static void Arrive(WindowPlayer player, string firstScreen = Home)
     {
         player.WaitFor("OnClickGotoGame").Shot("road/01 title");
         player
@@ -40,7 +66,45 @@ public sealed class MainRoadJourney
         player.Tap("TouristLoginBtn").Tap("SkipOpening").WaitFor("DialogFrame").Shot("road/03 prologue");
         player.TapUntil("CreateUserWindow/OkBtn", "DialogFrame", "StoryView");
         player.Type("CreateUserWindow/InputField", "Robin").Shot("road/04 name").Tap("CreateUserWindow/OkBtn");
-        player.TapUntil(Home, "DialogFrame", Back).Shot("road/05 main screen");
+        player.TapUntil(firstScreen, "DialogFrame", Back).Shot("road/05 first screen");
+    }
+
+    /// <summary>The pointer leads through the first three stories to the first card, and back to the hub.</summary>
+    private static void FollowThreeStories(WindowPlayer player)
+    {
+        for (var number = 1; number <= 3; number++)
+        {
+            player.Tap(Pointer).WaitFor("DialogFrame").Shot($"road/06 story {number}");
+            if (number < 3)
+                player.TapUntil(Pointer, "Selection1", "DialogFrame", "StoryModule");
+        }
+        player.TapUntil(FirstCard, "Selection1", "DialogFrame", "StoryModule", "ClickBg").Shot("road/07 first card");
+        player.Tap(FirstCard).Tap("MainLineGuideView/BackArrow");
+    }
+
+    /// <summary>From the hub back to the main screen, and on to the first day of the seven-day sign-in.</summary>
+    private static void SignIn(WindowPlayer player)
+    {
+        player.Tap("GamePlayGuideView/ClickArea").Tap("MainPanelGuideView/ActivityBar");
+        player.Tap("ActivitySevenSigninGuideView/Bg/SevenDaysAward/1").WaitFor("ActivitySevenSigninGuideView/Award");
+        player.Shot("road/08 sign-in").Tap("ActivitySevenSigninGuideView/Award");
+        player.Tap("GoToMainLine/Bg/Button");
+    }
+
+    /// <summary>The first concert, 1-4, by the pointers, through the level-up that its rewards bring.</summary>
+    private static void GiveFirstConcert(WindowPlayer player)
+    {
+        const string guide = "BattleGuideView";
+        // The first concert's pointer takes its tap half a second after it shows.
+        player.WaitFor(Pointer);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        player.Tap(Pointer).Tap("BattleIntroductionPopupStep/BtnContainer/StartWorkBtn");
+        player.Tap($"{guide}/Supporter/OkBtn").TapUntil($"{guide}/SuperStar/GuideView1", "Fans");
+        player.Tap(guide).Tap($"{guide}/SuperStar/BgBottom/Card1").Tap($"{guide}/SuperStar/BgTop/OkBtn");
+        player.WaitFor("Lightstick").Shot("road/09 concert");
+        player.TapUntil("LevelUpWindow/Button", "NextBtn").Shot("road/10 level-up");
+        player.TapUntil($"{guide}/FinalEstimateReward/GuideView1", "LevelUpWindow/Button").Shot("road/11 rewards");
+        player.Tap(guide).Tap($"{guide}/FinalEstimateReward/FinishBtn").WaitFor(Pointer);
     }
 
     private static void ReadThreeStories(WindowPlayer player)

@@ -1,0 +1,291 @@
+using Encore.Server;
+using Encore.Server.Guide;
+using Encore.Tests.Journeys.Mainline;
+
+namespace Encore.Tests.Journeys.Guide;
+
+/// <summary>
+/// A newcomer from the name to the end of the tutorial, tapping only what the guide points at, with a picture of every
+/// step. Each stage begins where the one before left the player.
+/// </summary>
+public sealed class NewcomerJourney
+{
+    private const string Ok = "CreateUserWindow/OkBtn";
+    private const string Pointer = "MainLineGuideView/Calendar/OnClick";
+    private const string ChapterTwoPointer = "MainLineGuideView/Calendar/StatisticalOnClick";
+    private const string BackArrow = "MainLineGuideView/BackArrow";
+    private const string HubBack = "GamePlayGuideView/ClickArea";
+    private const string HubBanner = "GamePlayGuideView/Viewport/Content/StroyBanner";
+    private const string MainScreen = "MainPanelGuideView";
+
+    /// <summary>The last statistics step, that of "2-12" passed.</summary>
+    private const int LastRecord = 670;
+
+    [Fact(Skip = "Needs the scripts of every stage; drop the skip once they are all merged.")]
+    public void A_newcomer_is_led_from_the_name_to_the_end_of_the_tutorial()
+    {
+        using var player = Player.Start().LogInAsGuest();
+
+        Name(player);
+        FirstStories(player);
+        SignIn(player);
+        FirstConcert(player);
+        FirstText(player);
+        Levels1_6To1_7(player);
+        FirstDraws(player);
+        FirstDate(player);
+        FirstCardLevel(player);
+        Levels1_8To1_9(player);
+        LeadOnTheMainScreen(player);
+        ChapterTwo(player);
+        FirstDiaryPage(player);
+
+        Assert.Equal(GuideProgress.MainGuideOver, Step(player, GuideTypePB.MainGuide));
+        Assert.Equal(LastRecord, Step(player, GuideTypePB.MainGuideRecord));
+        Assert.False(player.Wait(1).Sees(MainScreen));
+        player.PressBackKey().WaitFor("ConfirmWindow").Shot("guide/newcomer/quit").Tap("CancelBtn");
+        player.AssertHoldingsMatchServer();
+    }
+
+    /// <summary>After the prologue the name, and then the main line with the pointer on "1-1".</summary>
+    private static void Name(Player player)
+    {
+        player.Tap("SkipOpening").TapUntil(Ok).Type("CreateUserWindow/InputField", Player.RoleName);
+        player.Shot("guide/newcomer/name").Tap(Ok).WaitForGame().WaitFor(Pointer).Shot("guide/newcomer/1-1");
+        Assert.Equal(GuideStage.MainLine1_1Level_1_3Level_Stage, Stage(player));
+    }
+
+    /// <summary>Stage 90: the stories "1-1" to "1-3", the first card, and back to the hub.</summary>
+    private static void FirstStories(Player player)
+    {
+        for (var number = 1; number <= 3; number++)
+            ReadStory(player.Tap(Pointer))
+                .WaitFor(number < 3 ? Pointer : "DrawView2")
+                .Shot($"guide/newcomer/1-{number} read");
+        WatchCardShow(player).WaitFor("MainLineGuideView/Award").Shot("guide/newcomer/first card");
+        player.Tap("MainLineGuideView/Award").WaitFor(BackArrow).Shot("guide/newcomer/back after 1-3").Tap(BackArrow);
+        AtStage(player, GuideStage.SevenDaySigninActivityStage);
+    }
+
+    /// <summary>Stage 130: from the hub to the main screen, the first day of the seven-day sign-in, on to the main line.</summary>
+    private static void SignIn(Player player)
+    {
+        const string guide = "ActivitySevenSigninGuideView";
+        player.WaitFor(HubBack).Shot("guide/newcomer/hub back").Tap(HubBack);
+        Follow(player, $"{MainScreen}/ActivityBar", "guide/newcomer/activity banner");
+        Follow(player, $"{guide}/Bg/SevenDaysAward/1", "guide/newcomer/sign-in day 1");
+        Follow(player, $"{guide}/Award", "guide/newcomer/sign-in awards");
+        Follow(player, $"{guide}/GoToMainLine/Bg/Button", "guide/newcomer/sign-in go on");
+        AtStage(player, GuideStage.MainLine1_4Level_1_5Level_Stage);
+    }
+
+    /// <summary>Stage 200: the first concert, "1-4", its level-up and rewards, and the story "1-5".</summary>
+    private static void FirstConcert(Player player)
+    {
+        const string guide = "BattleGuideView";
+        Follow(player, Pointer, "guide/newcomer/1-4");
+        Follow(player, "BattleIntroductionPopupStep/BtnContainer/StartWorkBtn", "guide/newcomer/1-4 start");
+        Follow(player, $"{guide}/Supporter/OkBtn", "guide/newcomer/supporters");
+        player.WaitFor("Fans/Hint").Tap("Fans").WaitFor("Fans/Hint").Tap("Fans");
+        player.WaitFor($"{guide}/SuperStar/GuideView1", 5).Shot("guide/newcomer/strength").Tap(guide);
+        Follow(player, $"{guide}/SuperStar/BgBottom/Card1", "guide/newcomer/first card on stage");
+        Follow(player, $"{guide}/SuperStar/BgTop/OkBtn", "guide/newcomer/concert start");
+        player.Tap("NextBtn", 20).WaitFor("LevelUpWindow/Button", 20).Shot("guide/newcomer/level-up");
+        while (player.Sees("LevelUpWindow"))
+            player.Tap("LevelUpWindow/Button").Wait(0.5f);
+        player.WaitFor($"{guide}/FinalEstimateReward/GuideView1").Shot("guide/newcomer/rewards").Tap(guide);
+        Follow(player, $"{guide}/FinalEstimateReward/FinishBtn", "guide/newcomer/finish");
+        ReadStory(player.WaitFor(Pointer, 10).Shot("guide/newcomer/1-5").Tap(Pointer));
+        Follow(player, BackArrow, "guide/newcomer/back after 1-5");
+        AtStage(player, GuideStage.PhoneSmsStage);
+    }
+
+    /// <summary>Stage 240: the first text, from the contact to the reply, and back to the main line.</summary>
+    private static void FirstText(Player player)
+    {
+        const string guide = "PhoneGuideView";
+        Follow(player, HubBack, "guide/newcomer/hub back to the phone");
+        Follow(player, $"{MainScreen}/StartPathBtnContainer/PhoneBtn", "guide/newcomer/phone");
+        Follow(player, $"{guide}/SmsItem", "guide/newcomer/phone contact");
+        Follow(player, $"{guide}/InputBar", "guide/newcomer/phone reply bar");
+        Follow(player, $"{guide}/SmsSelectionItem", "guide/newcomer/phone reply");
+        Follow(player, $"{guide}/BackBtn", "guide/newcomer/phone back");
+        player
+            .WaitForText("Better hurry back!")
+            .WaitFor($"{guide}/GuideView")
+            .Shot("guide/newcomer/phone to the story");
+        player.Tap($"{guide}/BgImage").WaitFor("MainLineView");
+        AtStage(player, GuideStage.MainLine1_6Level_1_7Level_Stage);
+    }
+
+    /// <summary>Stage 268: the stories "1-6" and "1-7", and back to the main screen.</summary>
+    private static void Levels1_6To1_7(Player player)
+    {
+        for (var number = 6; number <= 7; number++)
+            ReadStory(player.WaitFor(Pointer).Shot($"guide/newcomer/1-{number}").Tap(Pointer));
+        Follow(player, BackArrow, "guide/newcomer/back after 1-7");
+        Follow(player, HubBack, "guide/newcomer/hub back to the draw");
+        AtStage(player, GuideStage.DrawCardStage);
+    }
+
+    /// <summary>Stage 290: a free gem draw, then a gold draw.</summary>
+    private static void FirstDraws(Player player)
+    {
+        const string guide = "DrawCardGuideView";
+        Follow(player, $"{MainScreen}/Buttons/DrawCardBtn", "guide/newcomer/draw");
+        Reveal(Follow(player, $"{guide}/GemItem/GemOnceBtn", "guide/newcomer/gem draw"));
+        Follow(player, $"{guide}/BackBtn", "guide/newcomer/gem draw result");
+        Follow(player, $"{guide}/TabBtnBar/Grid/1", "guide/newcomer/gold tab");
+        Reveal(Follow(player, $"{guide}/GemItem/GemOnceBtn", "guide/newcomer/gold draw"));
+        Follow(player, $"{guide}/BackBtn", "guide/newcomer/gold draw result");
+        AtStage(player, GuideStage.LoveStoryStage);
+    }
+
+    /// <summary>Stage 330: the date of the first SR card, its first story, the second one's star, and back out.</summary>
+    private static void FirstDate(Player player)
+    {
+        Follow(player, $"{MainScreen}/StartPathBtnContainer/AppointmentBtn", "guide/newcomer/love");
+        Follow(player, "GuideStep1/ClickArea", "guide/newcomer/love hub date");
+        Follow(player, "LoveChooseArrow/ClickArea", "guide/newcomer/date lead");
+        Follow(player, "PointArea/ClickArea", "guide/newcomer/date journal");
+        Follow(player, "Circle/ClickArea", "guide/newcomer/date first story");
+        for (var page = 0; page < 60 && player.Read(IsInStory); page++)
+            player.TapAt(new(540, 1400)).Wait(0.4f);
+        Follow(player, "Circle2/ClickArea", "guide/newcomer/date second story");
+        Follow(player, "AlertWindow/okBtn", "guide/newcomer/date card star");
+        while (!player.Wait(1).Sees($"{MainScreen}/Buttons/CardBtn"))
+            Follow(player, "BackArrow", "guide/newcomer/date back");
+        AtStage(player, GuideStage.CardLevelUpStage);
+    }
+
+    /// <summary>Stage 350: the first SR card raised a level.</summary>
+    private static void FirstCardLevel(Player player)
+    {
+        const string guide = "CardGuideView";
+        Follow(player, $"{MainScreen}/Buttons/CardBtn", "guide/newcomer/cards");
+        Follow(player, $"{guide}/CollectedCardList/Content/CollectedCardItem/ClickArea", "guide/newcomer/card list");
+        Follow(player, $"{guide}/UpgradeLevelContainer/UpgradeOneLevel", "guide/newcomer/card level up");
+        Follow(player, $"{guide}/GuideView/BG", "guide/newcomer/card tip 1");
+        Follow(player, $"{guide}/GuideView/BG", "guide/newcomer/card tip 2");
+        Follow(player, $"{guide}/LevelupEnd/ClickArea", "guide/newcomer/card back");
+        Follow(player, $"{guide}/LevelupEnd/ClickArea", "guide/newcomer/card list back");
+        AtStage(player, GuideStage.MainLine1_8Level_1_9Level_Stage);
+    }
+
+    /// <summary>Stage 400: the concert "1-8" and the story "1-9", and back to the main screen.</summary>
+    private static void Levels1_8To1_9(Player player)
+    {
+        Follow(player, $"{MainScreen}/Buttons/StartBtn", "guide/newcomer/start for 1-8");
+        Follow(player, HubBanner, "guide/newcomer/hub for 1-8");
+        Concert(Follow(player, Pointer, "guide/newcomer/1-8"));
+        ReadStory(player.WaitFor(Pointer).Shot("guide/newcomer/1-9").Tap(Pointer));
+        Follow(player, BackArrow, "guide/newcomer/back after 1-9");
+        Follow(player, HubBack, "guide/newcomer/hub back to the leads");
+        AtStage(player, GuideStage.FavorabilityShowRoleStage);
+    }
+
+    /// <summary>Stage 420: a lead put on the main screen; with nothing to download, its award follows (430).</summary>
+    private static void LeadOnTheMainScreen(Player player)
+    {
+        Follow(player, $"{MainScreen}/Buttons/ChangeRoleBtn", "guide/newcomer/leads");
+        Follow(player, "FavorabilityChangeRole/BtnGroup/2", "guide/newcomer/lead chosen");
+        Follow(player, "Btn/Show", "guide/newcomer/lead shown");
+        Follow(player, "FavorabilityMain/Hide", "guide/newcomer/lead hint");
+        player.Tap("BackBtn").WaitFor("FavorabilityChangeRoleView").Tap("BackBtn");
+        player.WaitFor("AwardWindow").Shot("guide/newcomer/download award").Tap("AwardWindow/CloseBtn");
+        AtStage(player, GuideStage.MainLine1_9Level_Over_Stage);
+    }
+
+    /// <summary>Stage 431: chapter 2, where the guide only marks the next level, to "2-12".</summary>
+    private static void ChapterTwo(Player player)
+    {
+        player.Tap("StartBtn").Tap("StoryBanner");
+        for (var number = 1; number <= 12; number++)
+        {
+            var mark = $"2-{number}";
+            Follow(player, ChapterTwoPointer, $"guide/newcomer/{mark}");
+            if (player.Read(() => GlobalData.LevelModel.FindLevel(mark)!.LevelType == LevelTypePB.Story))
+                ReadStory(player);
+            else
+                Concert(player);
+        }
+        Follow(player, BackArrow, "guide/newcomer/back after 2-12");
+        Follow(player, HubBack, "guide/newcomer/hub back to the diary");
+        AtStage(player, GuideStage.LoveDiaryStage);
+    }
+
+    /// <summary>Stage 600: the first love-diary page, whose save ends the tutorial.</summary>
+    private static void FirstDiaryPage(Player player)
+    {
+        const string guide = "LoveDiaryGuideView";
+        Follow(player, $"{MainScreen}/StartPathBtnContainer/AppointmentBtn", "guide/newcomer/love for the diary");
+        Follow(player, "GuideStep2/ClickArea", "guide/newcomer/love hub diary");
+        Follow(player, $"{guide}/Scroll ViewClick", "guide/newcomer/diary today");
+        Follow(player, $"{guide}/TemplateItem", "guide/newcomer/diary template");
+        Follow(player, $"{guide}/BgImage", "guide/newcomer/diary images");
+        Follow(player, $"{guide}/BgImage", "guide/newcomer/diary label");
+        Follow(player, $"{guide}/Label/SelectBtn", "guide/newcomer/diary labels");
+        player.Tap($"{guide}/BgImage").WaitUntilGone($"{guide}/BgImage");
+        player.Tap("Label3001").Tap("LabelSelect/OkBtn");
+        Follow(player, $"{guide}/BgImage", "guide/newcomer/diary save");
+        player.WaitUntilGone(guide).Tap("SaveBtn").Wait(1);
+        AtStage(player, GuideStage.Over);
+    }
+
+    /// <summary>Waits for a step's target, keeps its picture and taps it.</summary>
+    private static Player Follow(Player player, string target, string shot) =>
+        player.WaitFor(target, 10).Wait(0.5f).Shot(shot).Tap(target);
+
+    private static void AtStage(Player player, GuideStage stage)
+    {
+        Assert.Equal(stage, Stage(player.Wait(1)));
+        player.AssertHoldingsMatchServer();
+    }
+
+    private static GuideStage Stage(Player player) => player.Read(() => GuideManager.CurStage());
+
+    private static int Step(Player player, GuideTypePB type) =>
+        player.Server.Read(role => role.State<GuideProgress>().Steps.GetValueOrDefault(type));
+
+    private static bool IsInStory() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY);
+
+    /// <summary>Plays the story that has opened to its end, taking its first choice where it offers one.</summary>
+    private static Player ReadStory(Player player)
+    {
+        player.WaitFor("StoryModule");
+        for (var taps = 0; player.Sees("StoryModule"); taps++)
+        {
+            if (taps > 500)
+                throw player.Failure("The story does not end.");
+            if (player.CanTap("Selection1"))
+                player.Tap("Selection1");
+            else
+                player.TapAt(new(540, 1700)).Wait(0.2f);
+        }
+        return player.Wait(1);
+    }
+
+    /// <summary>Turns the cards of a presentation until it has gone.</summary>
+    private static Player WatchCardShow(Player player)
+    {
+        for (var taps = 0; player.Sees("DrawView2"); taps++)
+        {
+            if (taps > 40)
+                throw player.Failure("The card show does not end.");
+            player.Wait(1);
+            if (player.CanTap("ClickBg"))
+                player.Tap("ClickBg");
+        }
+        return player;
+    }
+
+    private static void Reveal(Player player) => player.WaitFor("CardName").TapUntil("DrawResultView").Wait(1.2f);
+
+    /// <summary>A concert that the guide leaves to the player, from its introduction to the calendar.</summary>
+    private static void Concert(Player player)
+    {
+        player.Tap("StartWorkBtn").HearTheFans();
+        player.PickCards(Math.Min(6, player.Count("SmallCardList/SmallHeroCard"))).Tap("BgTop/OkBtn");
+        player.Tap("NextBtn", 20).AcceptLevelUps().Tap("FinishBtn", 20).WaitFor("MainLineView").Wait(1);
+    }
+}
