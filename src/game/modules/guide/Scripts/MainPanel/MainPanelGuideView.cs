@@ -166,6 +166,9 @@ public sealed class MainPanelGuideView : ScriptView
         copy.SetActive(true);
         BeginStep();
         LieOver(copy, () => Original<MainPanelView>(originalPath));
+        // The replica tells of what is new as its entrance does.
+        if (copy.TryFind("RedPoint") is { } redPoint)
+            redPoint.SetActive(Original<MainPanelView>(originalPath + "/RedPoint")?.ActiveSelf == true);
         GuideArrow.DoAnimation(copy);
         var clicked = false;
         UIEventListener.Get(copy).onClick = _ =>
