@@ -55,24 +55,24 @@ public sealed class StagingJourneys
     [Fact]
     public void Each_transition_holds_taps_back_for_its_own_time()
     {
-        (string Name, float Seconds)[] transitions =
+        (string Name, float Seconds, string Line)[] transitions =
         [
-            ("Right2LeftWhite", 1.5f),
-            ("Right2LeftBlack", 1.5f),
-            ("FadeOutBlack", 1),
-            ("CutLeftFadeOutBlack", 1.5f),
-            ("Awake", 5.5f),
+            ("Right2LeftWhite", 1.5f, "Morning light."),
+            ("Right2LeftBlack", 1.5f, "The hall empties."),
+            ("FadeOutBlack", 1, "The chord fades."),
+            ("CutLeftFadeOutBlack", 1.5f, "Backstage, later."),
+            ("Awake", 5.5f, "You wake up."),
         ];
-        var pages = transitions.Select(next => Page(next.Name, $"'CutScenesType': '{next.Name}',"));
+        var pages = transitions.Select(next => Page(next.Line, $"'CutScenesType': '{next.Name}',"));
         using var player = Player.Veteran();
         player.WithScript("Data/1-1", $"[{Page("First")}, {string.Join(',', pages)}]").OpenStory("1-1").Wait(4);
 
-        foreach (var (name, seconds) in transitions)
+        foreach (var (name, seconds, line) in transitions)
         {
             player.Step().Shot($"story/transition-{name}", 0.2f).Wait(seconds - 0.4f);
             Assert.True(player.Read(Pages, (StoryView view) => view.IsWait), name);
             Assert.False(player.Wait(0.3f).Read(Pages, (StoryView view) => view.IsWait), name);
-            Assert.Equal(name, player.Wait(5).Line);
+            Assert.Equal(line, player.Wait(5).Line);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Encore.Game.Common.Fitting;
 
 namespace Encore.Game.Modules.Guide;
@@ -7,6 +8,9 @@ public static class GuideFrame
 {
     /// <summary>The path of a dialog frame's text under the frame.</summary>
     public const string DialogText = "DialogFrame/Text";
+
+    /// <summary>The name of the picture of its original that a mirrored copy wears.</summary>
+    public const string Look = "Look";
 
     /// <summary>Puts the dialog where the view's placeholder is, in the placeholder's size and turn.</summary>
     public static void TakePlaceholder(SceneObject dialog, SceneObject placeholder) =>
@@ -42,6 +46,76 @@ public static class GuideFrame
         box.SizeDelta = original.Rect.Size * scale / copy.LocalScale;
         copy.Rotation = original.Rotation;
         copy.WorldPosition = original.WorldPosition;
+    }
+
+    /// <summary>
+    /// The feature's control at <paramref name="path"/> under its shown screen <paramref name="view"/> (a view's object
+    /// name), on the modules' canvases; none while that screen is not shown.
+    /// </summary>
+    public static SceneObject? Original(string view, string path)
+    {
+        SceneObject[] canvases = [Main.UiContainer, Main.CommonContainer];
+        return canvases
+            .SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false))
+            .FirstOrDefault(node => node.Name == view || node.Name == view + "(Clone)")
+            ?.TryFind(path);
+    }
+
+    /// <summary>
+    /// Hands the feature's control to <paramref name="then"/> once its screen shows it and has been laid out; the wait
+    /// ends with <paramref name="owner"/>.
+    /// </summary>
+    public static Routine WhenShown(Component owner, string view, string path, Action<SceneObject> then)
+    {
+        SceneObject? original = null;
+        return owner.StartRoutine(Steps());
+
+        IEnumerator Steps()
+        {
+            yield return Wait.Until(() => (original = Original(view, path)) is not null);
+            yield return Wait.EndOfFrame;
+            if (original!.ActiveInHierarchy)
+                then(original);
+        }
+    }
+
+    /// <summary>
+    /// Gives a copy the look of its original: a picture of it, under the name "Look", that takes no taps, so that the
+    /// copy takes them.
+    /// </summary>
+    public static void TakeLook(SceneObject copy, SceneObject original)
+    {
+        copy.TryFind(Look)?.DestroyNow();
+        var look = original.Clone(copy);
+        look.Name = Look;
+        look.SiblingIndex = 0;
+        (look.Rotation, look.LocalScale) = (0, Vector2.One);
+        look.Box.Stretch();
+        look.GetOrAddComponent<Group>().TakesHits = false;
+        look.SetActive(true);
+    }
+
+    /// <summary>
+    /// Lays <paramref name="copy"/> over <paramref name="original"/> and dresses it in the original's look: the copy
+    /// looks and lies as the control does, and its own click is the guide's.
+    /// </summary>
+    public static void Mirror(SceneObject copy, SceneObject original)
+    {
+        LieOver(copy, original);
+        TakeLook(copy, original);
+    }
+
+    /// <summary>
+    /// Steps a guide view aside while a window is open, which the feature (an award, an error, the quit question) opens
+    /// under it: the view is hidden and lets every touch through to the window until the last one closes.
+    /// </summary>
+    /// <returns>Whether the view is aside.</returns>
+    public static bool GiveWayToWindows(SceneObject view)
+    {
+        var isAside = PopupManager.IsOnBack();
+        var group = view.GetOrAddComponent<Group>();
+        (group.Alpha, group.TakesHits) = (isAside ? 0 : 1, !isAside);
+        return isAside;
     }
 
     /// <summary>Where the copy lies off its original, in stage pixels: zero when it lies exactly over it.</summary>

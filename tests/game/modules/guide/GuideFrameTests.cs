@@ -27,6 +27,28 @@ public class GuideFrameTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_that_takes_its_originals_look_keeps_the_taps_for_itself()
+    {
+        var original = new SceneObject("GoBtn", Stage);
+        original.Box.SizeDelta = new Vector2(300, 100);
+        original.AddComponent<HitArea>();
+        original.AddComponent<Button>();
+        new SceneObject("Text", original).AddComponent<Text>().Value = "Go";
+        var copy = new SceneObject("GoBtn", new SceneObject("Guide", Stage));
+        copy.AddComponent<HitArea>();
+        copy.AddComponent<Button>();
+
+        GuideFrame.LieOver(copy, original);
+        GuideFrame.TakeLook(copy, original);
+        GuideFrame.TakeLook(copy, original);
+        Frames();
+
+        Assert.Equal("Go", copy.Find<Text>("Look/Text").Value);
+        Assert.Single(copy.Children);
+        Assert.Equal(copy, HitTest.All(original.WorldPosition).First(hit => hit.TryGetComponent<Button>() != null));
+    }
+
+    [Fact]
     public void A_dialog_takes_its_placeholders_place_and_shows_the_hint()
     {
         var view = new SceneObject("View", Stage);
