@@ -1,7 +1,6 @@
 using Encore.Game.Modules.Mainline.Battle;
 using Encore.Game.Modules.Mainline.Battle.Cards;
 using Encore.Game.Modules.Mainline.Battle.Results;
-using Encore.Game.Modules.Mainline.Battle.Supporters;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
@@ -29,7 +28,7 @@ public sealed class BattleGuideView : ScriptView
         Show();
         _supporter.SetActive(true);
         BeginStep();
-        LieOver(_supporterOk, () => Original<SupporterView>("Container/OkBtn"));
+        LieOver(_supporterOk, () => GuideFrame.Original("Supporter", "Container/OkBtn"));
         GuideArrow.DoAnimation(_supporterOk);
         OnClick(_supporterOk, () =>
         {
@@ -50,9 +49,9 @@ public sealed class BattleGuideView : ScriptView
         GuideFrame.ShowHint(_superStarDialog1, "Guide_Battle2_new");
         _needStrength.SetActive(true);
         BeginStep();
-        if (Original<SuperStarView>("BgTop/NeedStrengthText") is { } strength)
+        if (GuideFrame.Original("SuperStar", "BgTop/NeedStrengthText") is { } strength)
             _needStrength.GetComponent<Text>().Value = strength.GetComponent<Text>().Value;
-        LieOver(_needStrength, () => Original<SuperStarView>("BgTop/NeedStrengthText"));
+        LieOver(_needStrength, () => GuideFrame.Original("SuperStar", "BgTop/NeedStrengthText"));
         GuideArrow.DoAnimation(_needStrength);
         OnClick(SceneObject, () =>
         {
@@ -73,9 +72,12 @@ public sealed class BattleGuideView : ScriptView
         _superStarDialog2.SetActive(true);
         BeginStep();
         // The list below the top bar, as the card step lays it out.
-        LieOver(_bgBottom, () => Original<SuperStarView>("BgBottom"));
+        LieOver(_bgBottom, () => GuideFrame.Original("SuperStar", "BgBottom"));
         LieOver(_card1, () =>
-            Original<SuperStarView>("BgBottom/SmallCardList")?.GetComponent<RecyclingList>().Cells.GetValueOrDefault(0)
+            GuideFrame
+                .Original("SuperStar", "BgBottom/SmallCardList")
+                ?.GetComponent<RecyclingList>()
+                .Cells.GetValueOrDefault(0)
         );
         // The replica is a card of the list: its tap puts the player's first card on stage, whatever the list shows first.
         if (GlobalData.CardModel.UserCardList is [var first, ..])
@@ -93,7 +95,7 @@ public sealed class BattleGuideView : ScriptView
     {
         _okBtn.SetActive(true);
         BeginStep();
-        LieOver(_okBtn, () => Original<SuperStarView>("BgTop/OkBtn"));
+        LieOver(_okBtn, () => GuideFrame.Original("SuperStar", "BgTop/OkBtn"));
         GuideArrow.DoAnimation(_okBtn);
         OnClick(_okBtn, () =>
         {

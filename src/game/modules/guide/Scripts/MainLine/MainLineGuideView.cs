@@ -407,7 +407,8 @@ public sealed class MainLineGuideView : ScriptView
     }
 
     private static SceneObject? Tile(string levelName) =>
-        Original<MainLineView>("Calendar")
+        GuideFrame
+            .Original("MainLineView", "Calendar")
             ?.Children.FirstOrDefault(tile => tile.TryGetComponent<CalendarItem>()?.Level.LevelMark == levelName);
 
     private void CloseAward()

@@ -1,4 +1,3 @@
-using Encore.Game.Modules.MainScreen.Home;
 using static Encore.Game.Modules.Guide.GuideStage;
 
 namespace Encore.Game.Modules.Guide.Scripts;
@@ -165,7 +164,10 @@ public sealed class MainPanelGuideView : ScriptView
         Show();
         copy.SetActive(true);
         BeginStep();
-        LieOver(copy, () => Original<MainPanelView>(originalPath));
+        LieOver(copy, () => GuideFrame.Original("MainPanel", originalPath));
+        // The replica tells of what is new as its entrance does.
+        if (copy.TryFind("RedPoint") is { } redPoint)
+            redPoint.SetActive(GuideFrame.Original("MainPanel", originalPath + "/RedPoint")?.ActiveSelf == true);
         GuideArrow.DoAnimation(copy);
         var clicked = false;
         UIEventListener.Get(copy).onClick = _ =>
