@@ -9,6 +9,10 @@ internal sealed class PendingStep
 {
     private Func<SceneObject?>? _find;
     private Action<SceneObject>? _show;
+
+    // The screens are searched every few frames only, for a wait can last as long as the player stays elsewhere.
+    private const int FramesBetweenLooks = 3;
+
     private (Vector2, Vector2)? _lastPlace;
 
     public bool IsWaiting => _find is not null;
@@ -22,10 +26,10 @@ internal sealed class PendingStep
 
     public void Cancel() => (_find, _show) = (null, null);
 
-    /// <summary>Shows the step once its control has stayed in one place for a frame; a swing about its pivot is no move.</summary>
+    /// <summary>Shows the step once its control has stayed in one place between two looks; a swing about its pivot is no move.</summary>
     public void Tick()
     {
-        if (_find is null || PopupManager.IsOnBack())
+        if (_find is null || GameTime.Frame % FramesBetweenLooks != 0 || PopupManager.IsOnBack())
             return;
         if (_find() is not { ActiveInHierarchy: true } original)
         {
