@@ -1,3 +1,4 @@
+using System.Globalization;
 using Encore.Tests.Driver.RealWindow;
 
 namespace Encore.Tests.Journeys;
@@ -9,13 +10,13 @@ public sealed class MainRoadJourney
     private const string Home = "MailBtn";
     private const string Calendar = "MainLineView/Calendar";
     private const string Gold = "GoldBar/Text";
-    private const string SecondLevel = "CardDetailView/'Lv. 2/20'";
+    private const string LevelText = "CardDetailView/LevelBar/LevelText";
     private const string Pointer = "MainLineGuideView/Calendar/OnClick";
     private const string FirstCard = "MainLineGuideView/Award";
     private const string Start = "MainPanelGuideView/Buttons/StartBtn";
     private const string StoryBanner = "GamePlayGuideView/Viewport/Content/StroyBanner";
 
-    [Fact(Skip = "Needs the sign-in and play-hub guides; then it replaces the road past the tutorial below.")]
+    [Fact(Skip = "In the real window the sign-in guide's way on to the main line is tapped before it shows.")]
     public void A_newcomer_follows_the_pointers_to_the_first_level_up_closes_the_game_and_resumes()
     {
         using var player = new WindowPlayer();
@@ -46,7 +47,7 @@ public sealed class MainRoadJourney
         ReadThreeStories(player);
         GiveConcert(player);
         Draw(player);
-        GrowCard(player);
+        var grown = GrowCard(player);
         TakeMail(player);
         var gold = player.Text(Gold);
 
@@ -54,7 +55,7 @@ public sealed class MainRoadJourney
         player.TapUntil(Home, "AnnouncementPanel/Content/Button", "OnClickGotoGame");
 
         Assert.Equal(gold, player.Text(Gold));
-        OpenCard(player).WaitFor(SecondLevel);
+        OpenCard(player).WaitFor(grown);
     }
 
     private static void Arrive(WindowPlayer player, string firstScreen = Home)
@@ -132,8 +133,14 @@ public sealed class MainRoadJourney
         player.TapUntil(Home, Back, "DrawCardModule");
     }
 
-    private static void GrowCard(WindowPlayer player) =>
-        OpenCard(player).Tap("UpgradeOneLevel").WaitFor(SecondLevel).Shot("road/11 card").TapUntil(Home, Back);
+    /// <summary>Raises the first card one level, and names the level text that it shows then.</summary>
+    private static string GrowCard(WindowPlayer player)
+    {
+        var level = int.Parse(OpenCard(player).Text(LevelText).Split(' ', '/')[1], CultureInfo.InvariantCulture);
+        var grown = $"CardDetailView/'Lv. {level + 1}/20'";
+        player.Tap("UpgradeOneLevel").WaitFor(grown).Shot("road/11 card").TapUntil(Home, Back);
+        return grown;
+    }
 
     private static void TakeMail(WindowPlayer player)
     {

@@ -21,7 +21,9 @@ public sealed class NewcomerJourney
     /// <summary>The last statistics step, that of "2-12" passed.</summary>
     private const int LastRecord = 670;
 
-    [Fact(Skip = "Needs the scripts of every stage; drop the skip once they are all merged.")]
+    [Fact(
+        Skip = "A newcomer's cards do not yet win chapter two's concerts (2-2 asks for 4200), so the diary is not reached."
+    )]
     public void A_newcomer_is_led_from_the_name_to_the_end_of_the_tutorial()
     {
         using var player = Player.Start().LogInAsGuest();
