@@ -119,7 +119,7 @@ public sealed partial class GuideModule
 
     internal bool IsRunning(string script) => _currentPanel is not null && _currentPanel.GetType() == PanelOf(script);
 
-    // TODO(guide): the scripts themselves. Each is found by name: "Battle" is Scripts.BattleGuidePanel.
+    // A script is found by name: "Battle" is Scripts.BattleGuidePanel.
     private static Type? PanelOf(string script) =>
         Type.GetType($"{typeof(GuideModule).Namespace}.Scripts.{script}GuidePanel");
 }
