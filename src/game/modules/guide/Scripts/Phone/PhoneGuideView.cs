@@ -9,8 +9,6 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// </summary>
 public sealed class PhoneGuideView : View
 {
-    private const float ArrowTime = 0.6f;
-    private const float ArrowRange = 96;
     private const float ToastSeconds = 0.5f;
     private const float ClosingDelay = 1;
 
@@ -163,7 +161,7 @@ public sealed class PhoneGuideView : View
         _catcher.SetActive(true);
         step.SetActive(true);
         GuideFrame.Mirror(replica, original);
-        GuideArrow.DoAnimation(replica, ArrowTime, ArrowRange);
+        GuideArrow.DoAnimation(replica);
     }
 
     private void HideStep(SceneObject step)

@@ -8,8 +8,6 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// </summary>
 public sealed class RecollectionGuideView : View
 {
-    private const float ArrowTime = 0.6f;
-    private const float ArrowRange = 96;
     private const int ChosenStep = 1020;
     private const int BoughtStep = 1030;
     private const int DropStep = 1040;
@@ -164,7 +162,7 @@ public sealed class RecollectionGuideView : View
                 GuideFrame.LieOver(arrowHost, found);
                 arrowHost.Rotation = 0;
             }
-            GuideArrow.DoAnimation(arrowHost, ArrowTime, ArrowRange);
+            GuideArrow.DoAnimation(arrowHost);
         });
         OnTap(target, onTap);
     }

@@ -6,8 +6,6 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// </summary>
 public sealed class SupporterActGuideView : View
 {
-    private const float ArrowTime = 0.6f;
-    private const float ArrowRange = 96;
     private const float FadeSeconds = 0.3f;
     private const double TapPause = 1.0;
     private const int PickedStep = 1020;
@@ -192,7 +190,7 @@ public sealed class SupporterActGuideView : View
         if (hasPlayed)
             return;
         hasPlayed = true;
-        GuideArrow.DoAnimation(marker, ArrowTime, ArrowRange);
+        GuideArrow.DoAnimation(marker);
     }
 
     private void Catch(bool isOn)

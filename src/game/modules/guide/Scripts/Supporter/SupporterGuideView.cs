@@ -6,8 +6,6 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// </summary>
 public sealed class SupporterGuideView : View
 {
-    private const float ArrowTime = 0.6f;
-    private const float ArrowRange = 96;
     private const float FadeSeconds = 0.3f;
     private const double TapPause = 1.0;
 
@@ -69,7 +67,7 @@ public sealed class SupporterGuideView : View
         {
             marker.SetActive(true);
             GuideFrame.LieOver(marker, original);
-            GuideArrow.DoAnimation(marker, ArrowTime, ArrowRange);
+            GuideArrow.DoAnimation(marker);
         }
         GuideFrame.TakePlaceholder(_guideView, Find(placeholder), hintKey);
     }

@@ -10,8 +10,6 @@ namespace Encore.Game.Modules.Guide.Scripts;
 public abstract class VisitGuideViewBase : View
 {
     private const double ClickInterval = 0.3;
-    private const float ArrowTime = 0.6f;
-    private const float ArrowRange = 96;
 
     private readonly GuideStepper _stepper = new(ClickInterval);
     private Step? _shown;
@@ -55,7 +53,7 @@ public abstract class VisitGuideViewBase : View
 
     protected override void Start()
     {
-        GuideArrow.DoAnimation(SceneObject, ArrowTime, ArrowRange);
+        GuideArrow.DoAnimation(SceneObject);
         InitGuide();
     }
 
