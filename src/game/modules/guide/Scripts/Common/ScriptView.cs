@@ -88,9 +88,13 @@ public abstract class ScriptView : View
             replica.Follow();
     }
 
+    /// <summary>A phone notice lays no mask and goes by itself: the step shows over it.</summary>
     private bool IsCovered() =>
         PopupManager.OpenWindows.Any(window =>
-            window.IsAlive() && !window.IsClosing && !_windowsUnderStep.Contains(window)
+            window.IsAlive()
+            && !window.IsClosing
+            && !_windowsUnderStep.Contains(window)
+            && window is not (Phone.Notices.SmsTipsWindow or Phone.Notices.CallTipsWindow)
         );
 
     private void Apply()
