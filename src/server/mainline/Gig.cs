@@ -40,7 +40,7 @@ public sealed record Gig(
         ),
         new(
             202,
-            4200,
+            3100,
             [Singing, Composing],
             [NightOwls, OldFaithfuls],
             [GlowStick, LightBoard],
@@ -50,7 +50,7 @@ public sealed record Gig(
         ),
         new(
             203,
-            5000,
+            3800,
             [Dancing, Perseverance],
             [Students, Photographers],
             [PaperFan, LightBoard],
@@ -60,7 +60,7 @@ public sealed record Gig(
         ),
         new(
             205,
-            6200,
+            4000,
             [Charm, Popularity],
             [Photographers, Bloggers],
             [GlowStick, Bouquet],
@@ -70,7 +70,7 @@ public sealed record Gig(
         ),
         new(
             206,
-            7400,
+            4300,
             [Composing, Perseverance],
             [OfficeWorkers, NightOwls],
             [PaperFan, LightBoard],
@@ -80,7 +80,7 @@ public sealed record Gig(
         ),
         new(
             208,
-            8800,
+            4600,
             [Singing, Dancing],
             [Students, Bloggers],
             [LightBoard, Bouquet],
@@ -90,7 +90,7 @@ public sealed record Gig(
         ),
         new(
             209,
-            10_400,
+            5200,
             [Composing, Charm],
             [Bloggers, OldFaithfuls],
             [GlowStick, Bouquet],
@@ -100,7 +100,7 @@ public sealed record Gig(
         ),
         new(
             211,
-            12_500,
+            5400,
             [Singing, Popularity],
             [OldFaithfuls, NightOwls],
             [LightBoard, Bouquet],

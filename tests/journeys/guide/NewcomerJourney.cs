@@ -21,9 +21,7 @@ public sealed class NewcomerJourney
     /// <summary>The last statistics step, that of "2-12" passed.</summary>
     private const int LastRecord = 670;
 
-    [Fact(
-        Skip = "A newcomer's cards do not yet win chapter two's concerts (2-2 asks for 4200), so the diary is not reached."
-    )]
+    [Fact]
     public void A_newcomer_is_led_from_the_name_to_the_end_of_the_tutorial()
     {
         using var player = Player.Start().LogInAsGuest();
@@ -205,7 +203,12 @@ public sealed class NewcomerJourney
         for (var number = 1; number <= 12; number++)
         {
             var mark = $"2-{number}";
-            Follow(player, ChapterTwoPointer, $"guide/newcomer/{mark}");
+            // The last level has no hint of its own: the calendar marks it as the next.
+            Follow(
+                player,
+                number < 12 ? ChapterTwoPointer : $"MainLineView/Calendar/'{mark}'",
+                $"guide/newcomer/{mark}"
+            );
             if (player.Read(() => GlobalData.LevelModel.FindLevel(mark)!.LevelType == LevelTypePB.Story))
                 ReadStory(player);
             else
@@ -227,7 +230,7 @@ public sealed class NewcomerJourney
         Follow(player, $"{guide}/BgImage", "guide/newcomer/diary images");
         Follow(player, $"{guide}/BgImage", "guide/newcomer/diary label");
         Follow(player, $"{guide}/Label/SelectBtn", "guide/newcomer/diary labels");
-        player.Tap($"{guide}/BgImage").WaitUntilGone($"{guide}/BgImage");
+        Follow(player, $"{guide}/BgImage", "guide/newcomer/diary label choice").WaitUntilGone($"{guide}/BgImage");
         player.Tap("Label3001").Tap("LabelSelect/OkBtn");
         Follow(player, $"{guide}/BgImage", "guide/newcomer/diary save");
         player.WaitUntilGone(guide).Tap("SaveBtn").Wait(1);
