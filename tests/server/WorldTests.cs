@@ -61,7 +61,7 @@ public sealed class WorldTests() : ServerTest(veteran: true)
     }
 
     [Fact]
-    public void Any_SR_card_wins_the_first_concert_and_the_last_asks_for_grown_cards()
+    public void Any_SR_card_wins_the_first_concert_but_not_the_last_alone_and_grown_cards_win_it_outright()
     {
         int Score(int levelId, IEnumerable<OwnedCard> cards) =>
             new Club().Strength + cards.Sum(card => card.Power(LevelChain.Get(levelId).Abilities));
@@ -77,7 +77,7 @@ public sealed class WorldTests() : ServerTest(veteran: true)
         );
 
         Assert.All(fresh, card => Assert.True(Score(104, [card]) >= LevelChain.Get(104).StarSource[1]));
-        Assert.True(Score(211, fresh.Take(6)) < LevelChain.Get(211).StarSource[1]);
+        Assert.All(fresh, card => Assert.True(Score(211, [card]) < LevelChain.Get(211).StarSource[1]));
         Assert.True(Score(211, grown) >= LevelChain.Get(211).StarSource[3]);
     }
 

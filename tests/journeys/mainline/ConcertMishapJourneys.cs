@@ -1,5 +1,6 @@
 using Encore.Game.Modules.Mainline.Battle.Results;
 using Encore.Server;
+using Encore.Server.Card;
 using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Mainline;
@@ -71,6 +72,12 @@ public sealed class ConcertMishapJourneys
     public void The_advice_works_again_after_a_refused_opening_and_a_double_tap_leaves_once()
     {
         using var player = Player.Veteran();
+        // A card that has not grown cannot carry the last concert alone.
+        player.Server.Arrange(role =>
+        {
+            foreach (var card in role.Collection.Cards.Values)
+                (card.Exp, card.Star, card.Evolution) = (0, 0, 0);
+        });
         player.OpenCalendar().OpenLevel("2-11").Perform(cards: 1).WaitFor("GotoCardCollention");
 
         player.Read("FinalEstimateFail", (FinalEstimateFailWindow window) =>

@@ -1,6 +1,7 @@
 using Encore.Game.Modules.Mainline.Battle.Cards;
 using Encore.Game.Modules.Mainline.Battle.Stage;
 using Encore.Game.Modules.Mainline.Battle.Supporters;
+using Encore.Server.Mainline;
 using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Mainline;
@@ -18,7 +19,8 @@ public sealed class SpareStepJourneys
         player.Read("BattleView", (BattleView stage) => Open(new SupportStrengthPanel(), stage));
         var strength = int.Parse(player.Wait(2).Shot("mainline/strength").Text("StrengthTxt"));
 
-        Assert.Equal($"{barBefore + strength}/12500", player.Text("PowerBar/Text"));
+        var full = LevelChain.Get(211).StarSource.Values.Max();
+        Assert.Equal($"{barBefore + strength}/{full}", player.Text("PowerBar/Text"));
 
         player.Read("BattleView", (BattleView stage) => Open(new CallSuperStarPanel(), stage));
         player.Shot("mainline/call").Tap("CallSuperStar/OkBtn").WaitFor("SmallCardList");
