@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Guide;
+using Encore.Tests.Journeys.Guide.Mainline;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Guide;
@@ -199,10 +200,14 @@ public sealed class NewcomerJourney
     /// <summary>Stage 431: chapter 2, where the guide only marks the next level, to "2-12".</summary>
     private static void ChapterTwo(Player player)
     {
+        // The calendar opens on the chapter last played: the next one holds the hinted level.
         player.Tap("StartBtn").Tap("StoryBanner");
+        Follow(player, "Calendar2/NextChapterBtn", "guide/newcomer/chapter two");
         for (var number = 1; number <= 12; number++)
         {
             var mark = $"2-{number}";
+            if (number < 12)
+                player.AssertOverTile(ChapterTwoPointer, mark);
             // The last level has no hint of its own: the calendar marks it as the next.
             Follow(
                 player,
