@@ -4,6 +4,7 @@ using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Mainline;
+using Encore.Server.Supporter;
 
 namespace Encore.Tests.Server;
 
@@ -105,5 +106,34 @@ public class TutorialStepTests : ServerTest
 
         var raised = player.Send<UpgradeRes>("cardC/upgrade", new UpgradeReq { CardId = 1101 });
         Assert.Equal(1, raised.UserCard.Level);
+    }
+
+    /// <summary>
+    /// The tutorial ends after "2-12": a newcomer who has only the four starting cards, without a drawn one or a level
+    /// bought, wins every concert of the main line in turn with the best of them that the slots admit.
+    /// </summary>
+    [Fact]
+    public void The_starting_cards_alone_win_every_concert_of_the_main_line()
+    {
+        var player = NewPlayer();
+        foreach (var level in LevelChain.All)
+        {
+            var lineUp = Server.Read(role =>
+                role.Collection.Cards.Values.OrderByDescending(card => card.Power(level.Abilities))
+                    .Take(LevelChain.CardSlots(role.Level))
+                    .Select(card => card.Id)
+                    .ToList()
+            );
+            var result = player
+                .Send<ChallengeRes>(
+                    "careerC/challenge",
+                    new ChallengeReq { LevelId = level.LevelId, CardIds = { lineUp } }
+                )
+                .GameResult;
+            Assert.True(
+                result.Star > 0,
+                $"{level.LevelMark} lost with {result.Cap} of {level.StarSource.GetValueOrDefault(1)}"
+            );
+        }
     }
 }
