@@ -62,6 +62,7 @@ public sealed class NewcomerJourney
         for (var number = 1; number <= 3; number++)
             ReadStory(player.Tap(Pointer))
                 .WaitFor(number < 3 ? Pointer : "DrawView2")
+                .Wait(1)
                 .Shot($"guide/newcomer/1-{number} read");
         WatchCardShow(player).WaitFor("MainLineGuideView/Award").Shot("guide/newcomer/first card");
         player.Tap("MainLineGuideView/Award").WaitFor(BackArrow).Shot("guide/newcomer/back after 1-3").Tap(BackArrow);

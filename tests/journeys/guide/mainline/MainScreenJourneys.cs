@@ -51,7 +51,7 @@ public sealed class MainScreenJourneys
         player.Reach(step, nextLevel, signedDays, downloaded);
         Assert.Equal((GuideStage)stage, player.Stage);
 
-        // A notice of the phone is a window over the step, which waits until it has gone.
+        // A notice of the phone goes by itself, and the step shows over it: the picture waits until it has gone.
         player.WaitUntilGone("SmsTipsWindow", 60);
         player.AssertLiesOver(Guide + copy, "MainPanel/" + original).Shot($"guide/mainpanel/{stage}");
         player.Tap(Guide + copy).WaitUntil(() => ModuleManager.Instance.HasModule(module));
