@@ -29,6 +29,12 @@ public sealed class FaultJourneys
         // Without the list there is no sign-in to lead to: the first concert is next.
         Assert.Equal(GuideStage.MainLine1_4Level_1_5Level_Stage, player.Stage);
         player.AssertHoldingsMatchServer();
+        player.TapStoryBanner().WaitFor(GuideTaps.Level, 5).AssertOverTile(GuideTaps.Level, "1-4");
+
+        // The next login brings the list, and with it the sign-in's first day.
+        player.Restart();
+        Assert.Equal(GuideStage.SevenDaySigninActivityStage, player.Stage);
+        player.WaitFor(SignInBanner).Wait(0.5f).Tap(SignInBanner).WaitFor($"{SignIn}/Bg/SevenDaysAward/1");
     }
 
     [Fact]
