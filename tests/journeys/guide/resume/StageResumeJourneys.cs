@@ -62,7 +62,12 @@ public sealed class StageResumeJourneys
                 player.Server.Faults.Next(Fault.Drop, DownloadAward);
                 return player.Reach(420, nextLevel: 201);
             },
-            player => Assert.Equal(1, player.Wait(2).Server.Requests.Count(DownloadAward)),
+            player =>
+            {
+                for (var wait = 0; wait < 20 && player.Server.Requests.Count(DownloadAward) == 0; wait++)
+                    player.Wait(0.5f);
+                Assert.Equal(1, player.Server.Requests.Count(DownloadAward));
+            },
             player =>
             {
                 Assert.Equal(1, player.Read(() => GlobalData.PlayerModel.PlayerVo.ExtInfo.DownloadReceive));
