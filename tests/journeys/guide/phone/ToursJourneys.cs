@@ -61,18 +61,18 @@ public sealed class ToursJourneys
         player.Tap($"{Blessing}/BgImage").Wait(0.5f).Tap($"{Blessing}/BgImage").WaitUntilGone(Blessing);
         Assert.All(DeviceTours, tour => Assert.Equal(GuideStae.Close, State(player, tour)));
 
+        // The account's own tours are kept on the server, for this account only.
+        ForgetOwnTours(player);
+        player.Restart().Tap("StartBtn").Tap("RecollectionBanner");
+        player.WaitFor($"{Memories}/Step1/GuideView").Shot("guide/tours/memories");
+        player.Restart().Tap("StartBtn").Tap("SupporterActivityBanner");
+        player.WaitFor($"{Acts}/GuideView").Shot("guide/tours/acts");
+
         // The same device, another account that has not been shown its own tours.
         player.LogOut().TapToStart().Tap("AccountLoginBtn").Tap("AccountRegisterBtn");
         player.Register("secondfan26", "secret99").WaitForGame();
         var second = player.Read(() => GlobalData.PlayerModel.PlayerVo.UserId);
-        player.Server.Arrange(
-            role =>
-            {
-                role.State<GuideProgress>().Steps.Remove(GuideTypePB.EncourageActGuide);
-                role.State<GuideProgress>().Steps.Remove(GuideTypePB.CardMemoriesGuide);
-            },
-            second
-        );
+        ForgetOwnTours(player, second);
         player.Restart();
         Assert.Equal(second, player.Read(() => GlobalData.PlayerModel.PlayerVo.UserId));
 
@@ -95,6 +95,16 @@ public sealed class ToursJourneys
         player.WaitFor($"{Acts}/GuideView").Shot("guide/tours/second-account-acts");
         Assert.Equal(GuideStae.None, State(player, ModuleConfig.MODULE_SUPPORTERACTIVITY));
     }
+
+    private static void ForgetOwnTours(Player player, int? roleId = null) =>
+        player.Server.Arrange(
+            role =>
+            {
+                role.State<GuideProgress>().Steps.Remove(GuideTypePB.EncourageActGuide);
+                role.State<GuideProgress>().Steps.Remove(GuideTypePB.CardMemoriesGuide);
+            },
+            roleId
+        );
 
     private static GuideStae State(Player player, string tour) => player.Read(() => GuideManager.GetStepState(tour));
 }
