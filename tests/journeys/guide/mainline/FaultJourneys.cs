@@ -1,5 +1,4 @@
 using Encore.Server;
-using Encore.Server.Activity;
 using Encore.Server.Card;
 using Encore.Tests.Driver;
 
@@ -8,6 +7,9 @@ namespace Encore.Tests.Journeys.Guide.Mainline;
 public sealed class FaultJourneys
 {
     private const string Save = "userC/guide";
+    private const string HubBack = "GamePlayGuideView/ClickArea";
+    private const string SignInBanner = "MainPanelGuideView/ActivityBar";
+    private const string SignIn = "ActivitySevenSigninGuideView";
 
     [Fact]
     public void A_refused_activity_list_still_hands_over_the_first_card_and_leads_on()
@@ -27,6 +29,12 @@ public sealed class FaultJourneys
         // Without the list there is no sign-in to lead to: the first concert is next.
         Assert.Equal(GuideStage.MainLine1_4Level_1_5Level_Stage, player.Stage);
         player.AssertHoldingsMatchServer();
+        player.TapStoryBanner().WaitFor(GuideTaps.Level, 5).AssertOverTile(GuideTaps.Level, "1-4");
+
+        // The next login brings the list, and with it the sign-in's first day.
+        player.Restart();
+        Assert.Equal(GuideStage.SevenDaySigninActivityStage, player.Stage);
+        player.WaitFor(SignInBanner).Wait(0.5f).Tap(SignInBanner).WaitFor($"{SignIn}/Bg/SevenDaysAward/1");
     }
 
     [Fact]
@@ -44,14 +52,20 @@ public sealed class FaultJourneys
         Assert.Equal(-1, player.MainStep);
         Assert.False(player.HasFirstCard);
 
-        // Signed in on the server meanwhile, so that the list that comes with the next save leads to the concert.
-        player.Server.Arrange(role => role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay = 1);
+        // Back in the main line the step is saved again; its answer pays nothing, for the card was given the first time.
         player.Tap(GuideTaps.BackArrow).TapStoryBanner().WaitFor(GuideTaps.Award, 5);
         Assert.Equal(90, player.MainStep);
         Assert.Equal(1, player.Server.Read(role => role.Collection.Cards.ContainsKey(Collection.FirstCard) ? 1 : 0));
-        player.Wait(0.5f).Tap(GuideTaps.Award).Tap(GuideTaps.BackArrow).TapStoryBanner();
+        player.Wait(0.5f).Tap(GuideTaps.Award).Tap(GuideTaps.BackArrow);
 
-        player.WaitFor(GuideTaps.Level).Wait(0.5f).Tap(GuideTaps.Level).PlayFirstConcert();
+        // Then on by the pointers: out of the hub, the sign-in's first day, and its way to the concert.
+        player.WaitFor(HubBack).Wait(0.5f).Tap(HubBack);
+        player.WaitFor(SignInBanner).Wait(0.5f).Tap(SignInBanner);
+        player.WaitFor($"{SignIn}/Bg/SevenDaysAward/1").Wait(0.5f).Tap($"{SignIn}/Bg/SevenDaysAward/1");
+        player.WaitFor($"{SignIn}/Award/GetAward/Awards/1").Wait(0.5f).Tap($"{SignIn}/Award");
+        player.WaitFor($"{SignIn}/GoToMainLine/Bg/Button").Wait(0.5f).Tap($"{SignIn}/GoToMainLine/Bg/Button");
+        player.WaitFor(GuideTaps.Level, 5).Wait(0.5f).AssertOverTile(GuideTaps.Level, "1-4");
+        player.Tap(GuideTaps.Level).PlayFirstConcert();
         Assert.True(player.Read(() => GlobalData.LevelModel.IsPass("1-4")));
 
         player.Restart();
