@@ -106,6 +106,16 @@ public static class GuideFrame
     }
 
     /// <summary>
+    /// Has a lit target take taps, handing them to <paramref name="onClick"/>, from now on; with none, the target takes
+    /// no taps and they reach what lies under it, so that a target that is still opening is never tapped in vain.
+    /// </summary>
+    public static void Listen(SceneObject target, UIEventListener.VoidDelegate? onClick)
+    {
+        UIEventListener.Get(target).onClick = onClick;
+        target.GetOrAddComponent<Group>().TakesHits = onClick is not null;
+    }
+
+    /// <summary>
     /// Steps a guide view aside while a window is open, which the feature (an award, an error, the quit question) opens
     /// under it: the view is hidden and lets every touch through to the window until the last one closes.
     /// </summary>
