@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Activity.SevenDay;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
@@ -17,7 +16,10 @@ public sealed class ActivityGuideView : FeatureCopyView
     private SceneObject _goOn;
 
     public void Step1() =>
-        ShowOver(() => _content.Show(), (_firstDay, () => Original<ActivitySevenSigninView>("Bg/SevenDaysAward/1")));
+        ShowOver(
+            () => _content.Show(),
+            (_firstDay, () => GuideFrame.Original("ActivitySevenSigninView", "Bg/SevenDaysAward/1"))
+        );
 
     protected override void Awake()
     {

@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Draw.Pages;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
@@ -45,7 +44,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
                 _Content.Show();
                 PointAt(_arrowObj, _onceBtn, GemAngle);
             },
-            (_onceBtn, () => Original<DrawCardView>("GemUI/GemOnceBtn"))
+            (_onceBtn, () => GuideFrame.Original("DrawCard", "GemUI/GemOnceBtn"))
         );
     }
 
@@ -63,7 +62,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
                 _pagingLowerBtn.Show();
                 PointAt(_arrowObj, _pagingLowerBtn, TabAngle);
             },
-            (_pagingLowerBtn, () => Original<DrawCardView>("TabBtnBar/Grid/1"))
+            (_pagingLowerBtn, () => GuideFrame.Original("DrawCard", "TabBtnBar/Grid/1"))
         );
     }
 
@@ -115,7 +114,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
                             _Content.Show();
                             PointAt(_arrowObj, _onceBtn, GemAngle);
                         },
-                        (_onceBtn, () => Original<DrawCardView>("GoldUI/GoldOnceBtn"))
+                        (_onceBtn, () => GuideFrame.Original("DrawCard", "GoldUI/GoldOnceBtn"))
                     );
                     break;
                 case 3:
