@@ -13,6 +13,9 @@ public static class GuideFrame
     /// <summary>The name of the picture of its original that a mirrored copy wears.</summary>
     public const string Look = "Look";
 
+    // A guide's pointer, which is no part of any control.
+    private const string Pointer = "Arrow";
+
     // Which original each worn look pictures.
     private static readonly ConditionalWeakTable<SceneObject, SceneObject> Dressings = new();
 
@@ -154,10 +157,8 @@ public static class GuideFrame
     /// <summary>Whether the copy draws parts of its own below its root, besides its click areas, pointer and look.</summary>
     private static bool DrawsParts(SceneObject copy) =>
         copy.Children.Any(child =>
-            child.Name is not (Look or "Arrow")
-            && child
-                .SelfAndDescendants(includeInactive: true)
-                .Any(part => part.TryGetComponent<Graphic>() is not (null or HitArea))
+            child.Name is not (Look or Pointer)
+            && (child.TryGetComponent<Graphic>() is not (null or HitArea) || DrawsParts(child))
         );
 
     private static void CopyParts(SceneObject copy, SceneObject original, bool isRoot)
