@@ -1,4 +1,3 @@
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the sign-in's first day, shows the two awards that it pays, and sends the player on to the main line.</summary>

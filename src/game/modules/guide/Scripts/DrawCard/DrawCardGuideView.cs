@@ -1,4 +1,3 @@
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the gem single draw, back from its result, at the gold page and its single draw, and out.</summary>

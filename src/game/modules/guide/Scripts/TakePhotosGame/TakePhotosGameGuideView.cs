@@ -1,4 +1,3 @@
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Rings the photo to find with a line about it; a tap anywhere ends the tour on this device and starts the game.</summary>
