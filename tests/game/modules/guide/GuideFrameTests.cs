@@ -94,6 +94,26 @@ public class GuideFrameTests : EngineTest
     }
 
     [Fact]
+    public void A_lit_target_takes_no_taps_until_it_listens_and_they_reach_the_dimming_under_it()
+    {
+        var view = new SceneObject("View", Stage);
+        view.Box.Stretch();
+        view.AddComponent<Empty4Raycast>();
+        var award = new SceneObject("Award", view);
+        award.Box.SizeDelta = new Vector2(400, 300);
+        award.AddComponent<HitArea>();
+        var taps = 0;
+
+        GuideFrame.Listen(award, null);
+        Assert.Equal(view, HitTest.Top(award.WorldPosition));
+
+        GuideFrame.Listen(award, _ => taps++);
+        Assert.Equal(award, HitTest.Top(award.WorldPosition));
+        award.GetComponent<UIEventListener>().OnClick(null!);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
     public void A_dialog_takes_its_placeholders_place_and_shows_the_hint()
     {
         var view = new SceneObject("View", Stage);
