@@ -16,7 +16,7 @@ public sealed class MainRoadJourney
     private const string Start = "MainPanelGuideView/Buttons/StartBtn";
     private const string StoryBanner = "GamePlayGuideView/Viewport/Content/StroyBanner";
 
-    [Fact(Skip = "In the real window the sign-in guide's way on to the main line is tapped before it shows.")]
+    [Fact]
     public void A_newcomer_follows_the_pointers_to_the_first_level_up_closes_the_game_and_resumes()
     {
         using var player = new WindowPlayer();
@@ -96,9 +96,6 @@ public sealed class MainRoadJourney
     private static void GiveFirstConcert(WindowPlayer player)
     {
         const string guide = "BattleGuideView";
-        // The first concert's pointer takes its tap half a second after it shows.
-        player.WaitFor(Pointer);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
         player.Tap(Pointer).Tap("BattleIntroductionPopupStep/BtnContainer/StartWorkBtn");
         player.Tap($"{guide}/Supporter/OkBtn").TapUntil($"{guide}/SuperStar/GuideView1", "Fans");
         player.Tap(guide).Tap($"{guide}/SuperStar/BgBottom/Card1").Tap($"{guide}/SuperStar/BgTop/OkBtn");

@@ -93,7 +93,7 @@ public sealed class GroundJourneys
         );
     }
 
-    private static void ReadFirstStories(Role role)
+    internal static void ReadFirstStories(Role role)
     {
         PassThrough(role, 103);
         role.Grant(Award.Card(Collection.FirstCard));
@@ -101,15 +101,15 @@ public sealed class GroundJourneys
         SignIn(role);
     }
 
-    private static void PassThrough(Role role, int levelId)
+    internal static void PassThrough(Role role, int levelId)
     {
         role.State<Career>().PassUpTo(levelId);
         role.State<Career>().Pass(levelId, stars: 1);
     }
 
-    private static void Reach(Role role, int step) => role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = step;
+    internal static void Reach(Role role, int step) => role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = step;
 
-    private static UserSevenDaySigninInfoPB SignIn(Role role)
+    internal static UserSevenDaySigninInfoPB SignIn(Role role)
     {
         var signIns = role.State<WelfareRecord>().SignIns;
         if (!signIns.TryGetValue(Welfare.SevenDay, out var record))

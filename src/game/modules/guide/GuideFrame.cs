@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Encore.Game.Common.Fitting;
 
 namespace Encore.Game.Modules.Guide;
@@ -11,6 +12,12 @@ public static class GuideFrame
 
     /// <summary>The name of the picture of its original that a mirrored copy wears.</summary>
     public const string Look = "Look";
+
+    // A guide's pointer, which is no part of any control.
+    private const string Pointer = "Arrow";
+
+    // Which original each worn look pictures.
+    private static readonly ConditionalWeakTable<SceneObject, SceneObject> Dressings = new();
 
     /// <summary>Puts the dialog where the view's placeholder is, in the placeholder's size and turn.</summary>
     public static void TakePlaceholder(SceneObject dialog, SceneObject placeholder) =>
@@ -80,12 +87,26 @@ public static class GuideFrame
     }
 
     /// <summary>
-    /// Gives a copy the look of its original: a picture of it, under the name "Look", that takes no taps, so that the
-    /// copy takes them.
+    /// Gives a copy the look of its original, and keeps it in step each time it is asked again. A copy built of the
+    /// feature's own parts takes their texts, pictures and shown states wherever their paths agree (below its root
+    /// their colours too: the root keeps its own, which stands out from the dimming). A bare copy, which draws nothing
+    /// but its click areas and its pointer, wears a picture of the original under the name "Look" that takes no taps,
+    /// so that the copy takes them.
     /// </summary>
     public static void TakeLook(SceneObject copy, SceneObject original)
     {
-        copy.TryFind(Look)?.DestroyNow();
+        if (DrawsParts(copy))
+        {
+            CopyParts(copy, original, isRoot: true);
+            return;
+        }
+        var worn = copy.TryFind(Look);
+        if (worn is not null && Dressings.TryGetValue(worn, out var dressedAs) && dressedAs == original)
+        {
+            CopyParts(worn, original, isRoot: false);
+            return;
+        }
+        worn?.DestroyNow();
         var look = original.Clone(copy);
         look.Name = Look;
         look.SiblingIndex = 0;
@@ -93,6 +114,7 @@ public static class GuideFrame
         look.Box.Stretch();
         look.GetOrAddComponent<Group>().TakesHits = false;
         look.SetActive(true);
+        Dressings.AddOrUpdate(look, original);
     }
 
     /// <summary>
@@ -103,6 +125,16 @@ public static class GuideFrame
     {
         LieOver(copy, original);
         TakeLook(copy, original);
+    }
+
+    /// <summary>
+    /// Has a lit target take taps, handing them to <paramref name="onClick"/>, from now on; with none, the target takes
+    /// no taps and they reach what lies under it, so that a target that is still opening is never tapped in vain.
+    /// </summary>
+    public static void Listen(SceneObject target, UIEventListener.VoidDelegate? onClick)
+    {
+        UIEventListener.Get(target).onClick = onClick;
+        target.GetOrAddComponent<Group>().TakesHits = onClick is not null;
     }
 
     /// <summary>
@@ -121,6 +153,36 @@ public static class GuideFrame
     /// <summary>Where the copy lies off its original, in stage pixels: zero when it lies exactly over it.</summary>
     public static float Misplacement(SceneObject copy, SceneObject original) =>
         copy.WorldCorners().Zip(original.WorldCorners(), Vector2.Distance).Max();
+
+    /// <summary>Whether the copy draws parts of its own below its root, besides its click areas, pointer and look.</summary>
+    private static bool DrawsParts(SceneObject copy) =>
+        copy.Children.Any(child =>
+            child.Name is not (Look or Pointer)
+            && (child.TryGetComponent<Graphic>() is not (null or HitArea) || DrawsParts(child))
+        );
+
+    private static void CopyParts(SceneObject copy, SceneObject original, bool isRoot)
+    {
+        if (copy.TryGetComponent<Text>() is { } text && original.TryGetComponent<Text>() is { } shownText)
+            text.Value = shownText.Value;
+        if (copy.TryGetComponent<RawImage>() is { } picture && original.TryGetComponent<RawImage>() is { } shown)
+            picture.Texture = shown.Texture;
+        if (copy.TryGetComponent<Image>() is { } image && original.TryGetComponent<Image>() is { Sprite: { } sprite })
+            image.Sprite = sprite;
+        if (
+            !isRoot
+            && copy.TryGetComponent<Graphic>() is { } graphic
+            && original.TryGetComponent<Graphic>() is { } twinGraphic
+        )
+            graphic.Color = twinGraphic.Color;
+        foreach (var child in copy.Children)
+        {
+            if (original.TryFind(child.Name) is not { } twin)
+                continue;
+            child.SetActive(twin.ActiveSelf);
+            CopyParts(child, twin, isRoot: false);
+        }
+    }
 
     private static Vector2 WorldScale(SceneObject node)
     {

@@ -49,6 +49,71 @@ public class GuideFrameTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_of_the_features_own_parts_takes_their_texts_and_shown_states_and_keeps_its_own_colour()
+    {
+        var original = new SceneObject("Day", Stage);
+        original.AddComponent<Image>().Color = new Color(0.5f, 0.5f, 0.5f);
+        new SceneObject("Num", original).AddComponent<Text>().Value = "×50";
+        new SceneObject("Got", original).SetActive(false);
+        var copy = new SceneObject("Day", new SceneObject("Guide", Stage));
+        copy.AddComponent<Image>().Color = Color.White;
+        new SceneObject("Num", copy).AddComponent<Text>().Value = "×0";
+        new SceneObject("Got", copy);
+
+        GuideFrame.TakeLook(copy, original);
+        original.Find<Text>("Num").Value = "×60";
+        GuideFrame.TakeLook(copy, original);
+
+        Assert.Equal("×60", copy.Find<Text>("Num").Value);
+        Assert.False(copy.Find("Got").ActiveSelf);
+        Assert.Equal(Color.White, copy.GetComponent<Image>().Color);
+        Assert.Null(copy.TryFind(GuideFrame.Look));
+    }
+
+    [Fact]
+    public void A_bare_copys_look_keeps_in_step_with_its_original_and_is_taken_afresh_from_another()
+    {
+        var (first, second) = (new SceneObject("Item", Stage), new SceneObject("Item", Stage));
+        new SceneObject("Name", first).AddComponent<Text>().Value = "Vardel";
+        new SceneObject("Name", second).AddComponent<Text>().Value = "Brisko";
+        var copy = new SceneObject("Item", new SceneObject("Guide", Stage));
+        copy.AddComponent<HitArea>();
+        new SceneObject("ClickArea", copy).AddComponent<HitArea>();
+
+        GuideFrame.TakeLook(copy, first);
+        var look = copy.Find(GuideFrame.Look);
+        first.Find<Text>("Name").Value = "Vardel, on stage";
+        GuideFrame.TakeLook(copy, first);
+        Assert.Same(look, copy.Find(GuideFrame.Look));
+        Assert.Equal("Vardel, on stage", copy.Find<Text>("Look/Name").Value);
+
+        GuideFrame.TakeLook(copy, second);
+        Frames();
+        Assert.Equal("Brisko", copy.Find<Text>("Look/Name").Value);
+        Assert.Single(copy.Children, child => child.Name == GuideFrame.Look);
+    }
+
+    [Fact]
+    public void A_lit_target_takes_no_taps_until_it_listens_and_they_reach_the_dimming_under_it()
+    {
+        var view = new SceneObject("View", Stage);
+        view.Box.Stretch();
+        view.AddComponent<Empty4Raycast>();
+        var award = new SceneObject("Award", view);
+        award.Box.SizeDelta = new Vector2(400, 300);
+        award.AddComponent<HitArea>();
+        var taps = 0;
+
+        GuideFrame.Listen(award, null);
+        Assert.Equal(view, HitTest.Top(award.WorldPosition));
+
+        GuideFrame.Listen(award, _ => taps++);
+        Assert.Equal(award, HitTest.Top(award.WorldPosition));
+        award.GetComponent<UIEventListener>().OnClick(null!);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
     public void A_dialog_takes_its_placeholders_place_and_shows_the_hint()
     {
         var view = new SceneObject("View", Stage);

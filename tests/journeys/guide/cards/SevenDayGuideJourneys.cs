@@ -21,6 +21,7 @@ public sealed class SevenDayGuideJourneys
         player.Tap(ActivityEntrance).WaitFor($"{Guide}/Bg/SevenDaysAward/1").Wait(0.5f).AssertCopiesLieOver();
         player.Restart().Tap(ActivityEntrance).WaitFor($"{Guide}/Bg/SevenDaysAward/1").Wait(0.5f);
         player.AssertCopiesLieOver().Shot("guide/cards/sign-in first day");
+        AssertHandRestsOnTheFirstDay(player);
         player.Tap($"{Guide}/Bg/SevenDaysAward/1").WaitFor($"{Guide}/Award/GetAward/Awards/1").Wait(0.5f);
         player.Shot("guide/cards/sign-in awards").Tap($"{Guide}/Award");
         player.WaitFor($"{Guide}/GoToMainLine/Bg/Button").Wait(0.5f).Shot("guide/cards/sign-in go on");
@@ -64,6 +65,22 @@ public sealed class SevenDayGuideJourneys
             role.State<Career>().PassUpTo(104);
         });
         return player.Restart();
+    }
+
+    /// <summary>Through its whole bob the hand stays on the first day, and never reaches the day below.</summary>
+    private static void AssertHandRestsOnTheFirstDay(Player player)
+    {
+        for (var moment = 0; moment < 6; moment++)
+        {
+            var (onFirstDay, onFourthDay) = player.Read(() =>
+            {
+                var hand = Target.Shown($"{Guide}/Bg/SevenDaysAward/1/Hand")[0].WorldRect;
+                var days = Target.Shown("ActivitySevenSigninView/Bg/SevenDaysAward")[0];
+                return (days.Find("1").WorldRect.Contains(hand.Center), days.Find("4").WorldRect.Overlaps(hand));
+            });
+            Assert.True(onFirstDay && !onFourthDay, $"At {moment * 0.2f} s the hand is off the first day.");
+            player.Wait(0.2f);
+        }
     }
 
     private static int SignedDays(Player player) =>

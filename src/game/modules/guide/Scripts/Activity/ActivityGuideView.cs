@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Activity.SevenDay;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the sign-in's first day, shows the two awards that it pays, and sends the player on to the main line.</summary>
@@ -15,10 +13,12 @@ public sealed class ActivityGuideView : FeatureCopyView
     private SceneObject _firstDay;
     private SceneObject _getAward;
     private SceneObject _goOn;
-    private bool _awardTakesClicks;
 
     public void Step1() =>
-        ShowOver(() => _content.Show(), (_firstDay, () => Original<ActivitySevenSigninView>("Bg/SevenDaysAward/1")));
+        ShowOver(
+            () => _content.Show(),
+            (_firstDay, () => GuideFrame.Original("ActivitySevenSigninView", "Bg/SevenDaysAward/1"))
+        );
 
     protected override void Awake()
     {
@@ -36,7 +36,8 @@ public sealed class ActivityGuideView : FeatureCopyView
 
         GuideArrow.DoAnimation(_firstDay);
         PointerClickListener.Get(_firstDay).onClick = _ => ClaimFirstDay();
-        PointerClickListener.Get(_award).onClick = _ => CloseAward();
+        GuideFrame.Listen(_award, null);
+        GuideFrame.Listen(_goOn.Find("Button"), null);
     }
 
     private void ClaimFirstDay()
@@ -61,14 +62,12 @@ public sealed class ActivityGuideView : FeatureCopyView
         ShowStep(() =>
         {
             _award.Show();
-            ScaleIn(_getAward, () => _awardTakesClicks = true);
+            ScaleIn(_getAward, () => GuideFrame.Listen(_award, _ => CloseAward()));
         });
 
     private void CloseAward()
     {
-        if (!_awardTakesClicks)
-            return;
-        _awardTakesClicks = false;
+        GuideFrame.Listen(_award, null);
         ScaleOut(_getAward, ShowGoToMainLine);
     }
 
@@ -77,12 +76,12 @@ public sealed class ActivityGuideView : FeatureCopyView
         {
             _award.Hide();
             _goToMainLine.Show();
-            ScaleIn(_goOn, () => PointerClickListener.Get(_goOn.Find("Button")).onClick = _ => GoToMainLine());
+            ScaleIn(_goOn, () => GuideFrame.Listen(_goOn.Find("Button"), _ => GoToMainLine()));
         });
 
     private void GoToMainLine()
     {
-        PointerClickListener.Get(_goOn.Find("Button")).onClick = null;
+        GuideFrame.Listen(_goOn.Find("Button"), null);
         GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_GoToMainLine);
         ScaleOut(_goOn, () =>
         {

@@ -1,5 +1,4 @@
 using Encore.Game.Modules.Card.Collection;
-using Encore.Game.Modules.Card.Detail;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
@@ -71,7 +70,7 @@ public sealed class CardGuideView : FeatureCopyView
             return;
         ShowOver(
             () => _upgrade.Show(),
-            (_upgradeOneLevel, () => Original<CardDetailView>("UpgradeLevelContainer/UpgradeOneLevel"))
+            (_upgradeOneLevel, () => GuideFrame.Original("CardDetailView", "UpgradeLevelContainer/UpgradeOneLevel"))
         );
     }
 

@@ -62,31 +62,6 @@ public abstract class FeatureCopyView : ScriptView
         arrow.SetActive(true);
     }
 
-    /// <summary>Gives the copy the texts, pictures and shown parts of its original, wherever their paths agree.</summary>
-    /// <remarks>Below the copy's root their colours too: the root keeps its own, which stands out from the dimming.</remarks>
-    protected static void CopyLook(SceneObject copy, SceneObject original, bool isRoot = true)
-    {
-        if (copy.TryGetComponent<Text>() is { } text && original.TryGetComponent<Text>() is { } shownText)
-            text.Value = shownText.Value;
-        if (copy.TryGetComponent<RawImage>() is { } picture && original.TryGetComponent<RawImage>() is { } shown)
-            picture.Texture = shown.Texture;
-        if (copy.TryGetComponent<Image>() is { } image && original.TryGetComponent<Image>() is { Sprite: { } sprite })
-            image.Sprite = sprite;
-        if (
-            !isRoot
-            && copy.TryGetComponent<Graphic>() is { } graphic
-            && original.TryGetComponent<Graphic>() is { } twinGraphic
-        )
-            graphic.Color = twinGraphic.Color;
-        foreach (var child in copy.Children)
-        {
-            if (original.TryFind(child.Name) is not { } twin)
-                continue;
-            child.SetActive(twin.ActiveSelf);
-            CopyLook(child, twin, isRoot: false);
-        }
-    }
-
     /// <summary>Makes the feature do what its own control would.</summary>
     protected void Transmit(string name, params object?[] parameters) =>
         SendMessage(new Message(name, MessageReciverType.UnvarnishedTransmission, parameters));
@@ -104,7 +79,7 @@ public abstract class FeatureCopyView : ScriptView
         if (IsStepShown)
             foreach (var (copy, original) in _placed)
                 if (original.IsAlive())
-                    CopyLook(copy, original);
+                    GuideFrame.TakeLook(copy, original);
     }
 
     private void TryShow()
@@ -118,7 +93,7 @@ public abstract class FeatureCopyView : ScriptView
 
         foreach (var ((copy, find), original) in _awaited.Zip(originals))
         {
-            CopyLook(copy, original!);
+            GuideFrame.TakeLook(copy, original!);
             LieOver(copy, find);
             _placed.Add((copy, original!));
         }

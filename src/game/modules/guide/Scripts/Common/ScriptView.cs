@@ -69,11 +69,6 @@ public abstract class ScriptView : View
         replica.Follow();
     }
 
-    /// <summary>The control at <paramref name="path"/> under the shown view of type <typeparamref name="T"/>.</summary>
-    protected static SceneObject? Original<T>(string path)
-        where T : Component =>
-        Scene.FindAll<T>().FirstOrDefault(view => view.SceneObject.ActiveInHierarchy)?.SceneObject.TryFind(path);
-
     protected override void Update()
     {
         if (!IsStepShown)

@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Draw.Pages;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the gem single draw, back from its result, at the gold page and its single draw, and out.</summary>
@@ -45,7 +43,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
                 _Content.Show();
                 PointAt(_arrowObj, _onceBtn, GemAngle);
             },
-            (_onceBtn, () => Original<DrawCardView>("GemUI/GemOnceBtn"))
+            (_onceBtn, () => GuideFrame.Original("DrawCard", "GemUI/GemOnceBtn"))
         );
     }
 
@@ -63,7 +61,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
                 _pagingLowerBtn.Show();
                 PointAt(_arrowObj, _pagingLowerBtn, TabAngle);
             },
-            (_pagingLowerBtn, () => Original<DrawCardView>("TabBtnBar/Grid/1"))
+            (_pagingLowerBtn, () => GuideFrame.Original("DrawCard", "TabBtnBar/Grid/1"))
         );
     }
 
@@ -115,7 +113,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
                             _Content.Show();
                             PointAt(_arrowObj, _onceBtn, GemAngle);
                         },
-                        (_onceBtn, () => Original<DrawCardView>("GoldUI/GoldOnceBtn"))
+                        (_onceBtn, () => GuideFrame.Original("DrawCard", "GoldUI/GoldOnceBtn"))
                     );
                     break;
                 case 3:

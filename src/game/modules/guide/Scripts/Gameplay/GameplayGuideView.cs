@@ -1,4 +1,3 @@
-using Encore.Game.Modules.MainScreen.Hub;
 using static Encore.Game.Modules.Guide.GuideStage;
 
 namespace Encore.Game.Modules.Guide.Scripts;
@@ -27,7 +26,9 @@ public sealed class GameplayGuideView : FeatureCopyView
                     Transmit(MessageConst.MODULE_GAMEPLAY_GOTO_MAIN_LINE);
                 ShowOver(
                     () => _viewport.Show(),
-                    (_storyBanner, () => Original<GamePlayView>("GameChooser/Viewport/Content/StoryBanner"))
+                    (_storyBanner, () =>
+                        GuideFrame.Original("GamePlayView", "GameChooser/Viewport/Content/StoryBanner")
+                    )
                 );
                 break;
             case SevenDaySigninActivityStage

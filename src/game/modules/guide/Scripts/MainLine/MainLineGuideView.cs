@@ -200,24 +200,24 @@ public sealed class MainLineGuideView : ScriptView
         _mask.SetActive(true);
         _award.SetActive(true);
         BeginStep();
-        UIEventListener.Get(_award).onClick = null;
+        GuideFrame.Listen(_award, null);
         _award
             .TweenScale(1, AwardSeconds)
             .SetEase(Ease.OutExpo)
-            .OnComplete(() => UIEventListener.Get(_award).onClick = _ => CloseAward());
+            .OnComplete(() => GuideFrame.Listen(_award, _ => CloseAward()));
     }
 
     public void Click1_4(string levelName)
     {
         Show();
         ShowArea(_onClick, levelName, isChangeAngle: false);
-        UIEventListener.Get(_onClick).onClick = null;
-        CallAfter(FirstBattleDelay, () => UIEventListener.Get(_onClick).onClick = _ =>
+        GuideFrame.Listen(_onClick, null);
+        CallAfter(FirstBattleDelay, () => GuideFrame.Listen(_onClick, _ =>
             {
                 _onClick.SetActive(false);
                 ClickLevel(levelName);
                 Step2();
-            });
+            }));
     }
 
     /// <summary>Lights the introduction's start button, once the introduction is open.</summary>
@@ -252,13 +252,13 @@ public sealed class MainLineGuideView : ScriptView
     {
         Show();
         ShowArea(_onClick, levelName, isChangeAngle: levelName == TurnedLevel);
-        UIEventListener.Get(_onClick).onClick = _ =>
+        GuideFrame.Listen(_onClick, _ =>
         {
             ClickLevel(levelName);
             _onClick.SetActive(false);
             EndStep();
             GuideManager.Hide();
-        };
+        });
     }
 
     public void ClickLevel(string level)
@@ -413,7 +413,7 @@ public sealed class MainLineGuideView : ScriptView
 
     private void CloseAward()
     {
-        UIEventListener.Get(_award).onClick = null;
+        GuideFrame.Listen(_award, null);
         _award
             .TweenScale(_samllScale, AwardSeconds)
             .SetEase(Ease.OutExpo)

@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Games.Photo;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Rings the photo to find with a line about it; a tap anywhere ends the tour on this device and starts the game.</summary>
@@ -23,11 +21,11 @@ public sealed class TakePhotosGameGuideView : FeatureCopyView
             () =>
             {
                 // The copy holds the photo too, which the dimming would hide.
-                var photo = Original<TakePhotosGameCountDownView>("Target")?.GetComponent<RawImage>();
+                var photo = GuideFrame.Original("TakePhotosGameCountDownView", "Target")?.GetComponent<RawImage>();
                 _target.Find<RawImage>("Photo").Texture = photo?.Texture;
                 PointAt(Find("Arrow"), _target, offset: new Vector2(0, -_target.Rect.Height / 2));
             },
-            (_target, () => Original<TakePhotosGameCountDownView>("Image"))
+            (_target, () => GuideFrame.Original("TakePhotosGameCountDownView", "Image"))
         );
     }
 
