@@ -55,6 +55,24 @@ public sealed class DrawCardGuideJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    [Fact]
+    public void A_tap_on_the_gold_tab_too_soon_after_the_result_is_ignored_and_the_tab_stays_to_be_tapped()
+    {
+        using var player = AtDrawStage();
+        player.Tap(DrawEntrance).WaitForText("Your first draw is on us");
+        player.Tap($"{Guide}/GemItem/GemOnceBtn").WaitFor("CardName").TapUntil($"{Guide}/BackBtn");
+
+        // Back and the tab follow the result's step within its pause.
+        player.Tap($"{Guide}/BackBtn").Tap($"{Guide}/TabBtnBar/Grid/1", 0);
+        Assert.True(player.Sees($"{Guide}/TabBtnBar/Grid/1"));
+
+        player.Wait(1).Tap($"{Guide}/TabBtnBar/Grid/1").WaitFor("GoldUI/GoldOnceBtn").Wait(1.2f);
+        Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
+        player.WaitFor($"{Guide}/BackBtn").Wait(1).Tap($"{Guide}/BackBtn").WaitFor("MainPanel(Clone)");
+        Assert.Equal(290, Step(player));
+        player.AssertHoldingsMatchServer();
+    }
+
     /// <summary>A role that has signed in, passed "1-7" and not yet drawn.</summary>
     private static Player AtDrawStage()
     {
