@@ -18,6 +18,10 @@ public sealed class MonkeyJourney
         {
             if (Environment.GetEnvironmentVariable("ENCORE_MONKEY_LOG") is { Length: > 0 } log)
                 File.WriteAllLines(log, monkey.LogLines);
+            var (step, record) = monkey.TutorialSteps;
+            TestContext.Current.TestOutputHelper!.WriteLine(
+                $"Tutorial: step {step}, record {record}; stages {string.Join(", ", monkey.StagesReached.Select(stage => (int)stage))}"
+            );
         }
 
         TestContext.Current.TestOutputHelper!.WriteLine($"Modules: {string.Join(", ", monkey.ModulesReached)}");

@@ -10,13 +10,15 @@ namespace Encore.Tests.Driver.RandomPlay;
 /// </param>
 /// <param name="GuideSpots">What a guide's step offers to tap: the way on while it shows.</param>
 /// <param name="Cover">What covers the screen while nothing can be tapped and no request is under way, or null.</param>
+/// <param name="Stage">Where the tutorial stands, once logged in.</param>
 internal sealed record Glance(
     string Module,
     string[] Windows,
     Glance.Spot[] Spots,
     bool IsHome,
     Glance.Spot[] GuideSpots,
-    string? Cover
+    string? Cover,
+    GuideStage? Stage
 )
 {
     /// <summary>Runs inside the client.</summary>
@@ -24,7 +26,7 @@ internal sealed record Glance(
     {
         var modules = ModuleManager.Instance;
         if (!modules.IsAlive())
-            return new("Splash", [], [], false, [], null);
+            return new("Splash", [], [], false, [], null, null);
 
         var isOnMain = modules.HasModule(ModuleConfig.MODULE_GAME_MAIN) && modules.ModuleCount == 0;
         // The help centre is a screen of its own over the game, outside its modules and windows.
@@ -43,7 +45,8 @@ internal sealed record Glance(
             spots,
             isHome,
             guideSpots,
-            spots is [] && Http.Pending == 0 ? HitTest.Top(Screen.Size / 2)?.ToString() : null
+            spots is [] && Http.Pending == 0 ? HitTest.Top(Screen.Size / 2)?.ToString() : null,
+            modules.HasModule(ModuleConfig.MODULE_GAME_MAIN) ? GuideManager.CurStage() : null
         );
     }
 

@@ -1,4 +1,6 @@
 using Encore.Engine.Interaction;
+using Encore.Server;
+using Encore.Server.Guide;
 
 namespace Encore.Tests.Driver.RandomPlay;
 
@@ -16,9 +18,28 @@ public sealed class Monkey : IDisposable
     private const int StepsPerKill = 400;
     private const int LongestOuting = 250;
     private const int LongestWayHome = 500;
+    private const int LongestWayHomeInTutorial = 2000;
     private static readonly TimeSpan LongestCover = TimeSpan.FromSeconds(10);
 
     private static readonly string[] WaysOn = ["/BackBtn", "/TouristLoginBtn", "/OnClickGotoGame"];
+
+    // What moves a story or a concert on, to its end: the cards fill the concert's slots.
+    private static readonly string[] PlaysOn =
+    [
+        "StoryModule/StoryView",
+        "StoryView/DialogFrame",
+        "DialogSelection/Selection1",
+        "DialogSelection/Selection2",
+        "DialogSelection/Selection3",
+        "/StartWorkBtn",
+        "Supporter/Container/OkBtn",
+        "BattleView/Fans",
+        "/SmallHeroCard",
+        "BgTop/OkBtn",
+        "/NextBtn",
+        "/FinishBtn",
+        "/LevelUpWindow/Button",
+    ];
     private static readonly string[] Words =
     [
         "",
@@ -70,6 +91,20 @@ public sealed class Monkey : IDisposable
     public SortedSet<string> ModulesReached { get; } = [];
 
     public SortedSet<string> WindowsReached { get; } = [];
+
+    /// <summary>The tutorial's stages that the play went through, in their order.</summary>
+    public SortedSet<GuideStage> StagesReached { get; } = [];
+
+    /// <summary>The tutorial's steps that the server keeps: the main one and its record.</summary>
+    public (int Step, int Record) TutorialSteps =>
+        _player.Server.Read(role =>
+        {
+            var steps = role.State<GuideProgress>().Steps;
+            return (
+                steps.GetValueOrDefault(GuideTypePB.MainGuide),
+                steps.GetValueOrDefault(GuideTypePB.MainGuideRecord)
+            );
+        });
 
     /// <summary>The client's log, with the monkey's steps among its lines.</summary>
     public IReadOnlyCollection<string> LogLines => _player.LogLines;
@@ -126,6 +161,8 @@ public sealed class Monkey : IDisposable
         var glance = _player.Read(Glance.Take);
         ModulesReached.Add(glance.Module);
         WindowsReached.UnionWith(glance.Windows);
+        if (glance.Stage is { } stage)
+            StagesReached.Add(stage);
         WatchCover(glance);
         return glance;
     }
@@ -193,6 +230,9 @@ public sealed class Monkey : IDisposable
         return kind.ElementAt(_random.Next(kind.Count()));
     }
 
+    private static Glance.Spot[] Matching(Glance.Spot[] spots, string[] ends) =>
+        Array.FindAll(spots, spot => ends.Any(spot.Path.EndsWith));
+
     private Glance.Spot AnyOf(Glance.Spot[] spots) => spots[_random.Next(spots.Length)];
 
     private Glance.Spot Anywhere()
@@ -208,13 +248,19 @@ public sealed class Monkey : IDisposable
         _stepsAway = 0;
         for (var tries = 0; Look() is { IsHome: false } glance; tries++)
         {
-            if (tries == LongestWayHome)
+            // Out of energy for the level that they lead to, the tutorial's guides may hold a player away from home
+            // for a long while: a step that shows is a way on.
+            if (tries >= LongestWayHome && InTutorial(glance) && glance.GuideSpots is not [])
+                return;
+            if (tries == (InTutorial(glance) ? LongestWayHomeInTutorial : LongestWayHome))
                 throw _player.Failure($"There is no way out of {glance.Module} {string.Join(", ", glance.Windows)}.");
             // Where a screen offers several, any may be the one: the account hub's back button leads away from home.
             // While a guide shows a step, what it points at is the way on.
-            var waysOn = glance.GuideSpots is not []
-                ? glance.GuideSpots
-                : Array.FindAll(glance.Spots, spot => WaysOn.Any(spot.Path.EndsWith));
+            // In the tutorial a story or a concert that a guide led to is the way on: its guides lead back to it.
+            var waysOn =
+                glance.GuideSpots is not [] ? glance.GuideSpots
+                : InTutorial(glance) && Matching(glance.Spots, PlaysOn) is [_, ..] playOn ? playOn
+                : Matching(glance.Spots, WaysOn);
             if (waysOn is not [] && _random.Next(8) > 0)
                 Tap(AnyOf(waysOn));
             else
@@ -222,6 +268,12 @@ public sealed class Monkey : IDisposable
             _player.Wait(0.7f);
         }
     }
+
+    /// <summary>
+    /// Whether the tutorial holds the way: past a guided level its guides lead back into it, so the way home goes
+    /// through the story or the concert that it asks for, and Back is seldom the way on.
+    /// </summary>
+    private static bool InTutorial(Glance glance) => glance.Stage is not (null or GuideStage.Over);
 
     private void Kill()
     {

@@ -1,3 +1,10 @@
+using Encore.Game.Modules.Guide.Scripts;
+using Encore.Server;
+using Encore.Server.Activity;
+using Encore.Server.Card;
+using Encore.Server.Guide;
+using Encore.Server.Mainline;
+
 namespace Encore.Tests.Driver.RandomPlay;
 
 // With no taps to play, the monkey only looks for its way home.
@@ -41,6 +48,33 @@ public sealed class MonkeyTests
 
         Assert.True(player.CanTap(Monkey.HomeMark));
         Assert.Equal(GuideStae.Close, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_VISIT)));
+    }
+
+    [Fact]
+    public void In_the_tutorial_it_plays_the_level_that_the_guides_lead_back_to_or_else_rests_at_their_step()
+    {
+        var player = Player.New();
+        player.Server.Arrange(role =>
+        {
+            role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = 310;
+            role.State<Career>().Passed.Clear();
+            role.State<Career>().PassUpTo(108);
+            role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay = 1;
+            role.Collection.Owned(1101).Exp = 40;
+        });
+        using var monkey = new Monkey(player.Restart(), seed: 2);
+        player.Tap("MainPanelGuideView/Buttons/StartBtn").Tap("GamePlayGuideView/Viewport/Content/StroyBanner");
+        player.WaitFor("MainLineGuideView/Calendar/OnClick");
+
+        monkey.Play(taps: 0);
+
+        var challenges = player.Server.Requests.Count("careerC/challenge");
+        Assert.True(challenges > 0, "No concert was played");
+        Assert.True(
+            player.CanTap(Monkey.HomeMark)
+                || player.Read(() => Scene.FindAll<ScriptView>().Any(view => view.IsStepShown)),
+            $"Neither home nor at a guide's step after {challenges} concerts"
+        );
     }
 
     [Fact]

@@ -35,6 +35,21 @@ public sealed class WelfareJourneys
     }
 
     [Fact]
+    public void A_claim_answered_after_the_centre_is_left_still_pays()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").WaitFor("SevenDaysAward/4/GetBtn");
+        var gold = player.Server.Read(role => role.Purse.Gold);
+
+        using (player.HoldReply("activityC/gainSevenDayAward"))
+            player.Tap("SevenDaysAward/4/GetBtn").Tap("BackBtn").WaitFor("MailBtn");
+        player.Settle().Wait(2);
+
+        Assert.Equal(gold + 20_000, player.Server.Read(role => role.Purse.Gold));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
     public void Energy_is_taken_free_in_its_period_and_late_for_gems_after_it()
     {
         using var player = Player.Veteran();

@@ -54,6 +54,18 @@ public sealed class MusicEventJourneys
     }
 
     [Fact]
+    public void The_task_button_tapped_as_a_song_opens_opens_no_window_over_the_song()
+    {
+        using var player = Player.Veteran();
+        Open(player);
+        var (song, tasks) = (player.PositionOf("MusicContent/1/MusicLevelItem/EnterBtn"), player.PositionOf("TaskBtn"));
+
+        player.Press(song).Release(song).DoubleTapAt(tasks).WaitFor("MusicRhythmView").Wait(1);
+
+        Assert.False(player.Sees("ActivityMusicTaskWindow"));
+    }
+
+    [Fact]
     public void Goods_are_exchanged_within_their_limits_and_the_notes_held()
     {
         using var player = Player.Veteran();

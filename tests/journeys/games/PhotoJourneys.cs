@@ -113,8 +113,12 @@ public sealed class PhotoJourneys
     public void The_club_opens_the_photo_game()
     {
         using var player = Player.Veteran();
-        player.Tap("SupporterBtn").Tap("TakePhoto").WaitFor("LeftUse/LeftUseTxt");
+        player.Tap("SupporterBtn").Tap("TakePhoto").WaitFor("LeftUse/LeftUseTxt").Wait(1);
+
+        // The club stays in sight under the game, but out of reach: its own screens would take the back button.
+        Assert.False(player.CanTap("MoreFansBtn"));
         player.Tap("BackBtn").WaitFor("TakePhoto");
+        Assert.True(player.CanTap("MoreFansBtn"));
     }
 
     private static Player OpenGame(Player player)

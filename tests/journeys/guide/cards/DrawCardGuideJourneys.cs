@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Draw.Pages;
 using Encore.Server;
 using Encore.Server.Activity;
 using Encore.Server.Economy;
@@ -53,6 +54,47 @@ public sealed class DrawCardGuideJourneys
         player.WaitFor($"{Guide}/BackBtn").Tap($"{Guide}/BackBtn").WaitForText("Gold buys draws too");
         Assert.Equal(280, Step(player));
         player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_tap_on_the_gold_tab_too_soon_after_the_result_is_ignored_and_the_tab_stays_to_be_tapped()
+    {
+        using var player = AtDrawStage();
+        player.Tap(DrawEntrance).WaitForText("Your first draw is on us");
+        player.Tap($"{Guide}/GemItem/GemOnceBtn").WaitFor("CardName").TapUntil($"{Guide}/BackBtn");
+
+        // Back and the tab follow the result's step within its pause.
+        player.Tap($"{Guide}/BackBtn").Tap($"{Guide}/TabBtnBar/Grid/1", 0);
+        Assert.True(player.Sees($"{Guide}/TabBtnBar/Grid/1"));
+
+        player.Wait(1).Tap($"{Guide}/TabBtnBar/Grid/1").WaitFor("GoldUI/GoldOnceBtn").Wait(1.2f);
+        Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
+        player.WaitFor($"{Guide}/BackBtn").Wait(1).Tap($"{Guide}/BackBtn").WaitFor("MainPanel(Clone)");
+        Assert.Equal(290, Step(player));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_gem_step_waits_while_another_page_of_the_draw_screen_shows_and_comes_back_with_the_gem_page()
+    {
+        using var player = AtDrawStage();
+        player.Tap(DrawEntrance).WaitForText("Your first draw is on us").Wait(1);
+
+        player.Do(() =>
+            Scene
+                .FindAll<DrawCardView>()[0]
+                .Find<TabSelectAnimBtnWidget>("TabBtnBar")
+                .SelectTabBtn(DrawCardView.GOLD_UI)
+        );
+        player.Wait(1);
+        Assert.False(player.CanTap($"{Guide}/GemItem/GemOnceBtn"));
+        Assert.True(player.CanTap("GoldUI/GoldOnceBtn"));
+
+        player.Tap("TabBtnBar/Grid/2").WaitFor($"{Guide}/GemItem/GemOnceBtn").Wait(1);
+        player.AssertCopiesLieOver();
+        Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
+        player.WaitFor($"{Guide}/BackBtn");
+        Assert.Equal(280, Step(player));
     }
 
     /// <summary>A role that has signed in, passed "1-7" and not yet drawn.</summary>

@@ -35,8 +35,12 @@ public abstract class ActivityPageController<TView> : Controller
 {
     public TView View { get; set; }
 
-    protected void RefreshTabDots() =>
-        SendMessage(new Message(MessageConst.CMD_ACTIVITY_REFRESH_ACTIVITYTOGGLE_REDDOT));
+    /// <summary>Refreshes the tabs' red dots, unless the centre has been left while a reply was on its way.</summary>
+    protected void RefreshTabDots()
+    {
+        if (Container != null)
+            SendMessage(new Message(MessageConst.CMD_ACTIVITY_REFRESH_ACTIVITYTOGGLE_REDDOT));
+    }
 
     /// <summary>Plays the card show over the centre, whose bar and back button it hides meanwhile.</summary>
     protected void ShowCards(IEnumerable<AwardPB> awards, Action? after = null)

@@ -13,6 +13,7 @@ public abstract class FeatureCopyView : ScriptView
     private const double LookAgainSeconds = 0.1;
 
     private Action? _onPlaced;
+    private Action? _shown;
     private double _nextLook;
     private Pointer? _pointer;
 
@@ -47,6 +48,7 @@ public abstract class FeatureCopyView : ScriptView
     /// <summary>No step shows, and none waits: the view lets every touch through.</summary>
     protected void Wait()
     {
+        _shown = null;
         _awaited.Clear();
         _placed.Clear();
         _onPlaced = null;
@@ -76,10 +78,18 @@ public abstract class FeatureCopyView : ScriptView
         TryShow();
         _pointer?.Follow();
         // A feature fills its controls as its replies come: a free draw, a count that changes.
-        if (IsStepShown)
-            foreach (var (copy, original) in _placed)
-                if (original.IsAlive())
-                    GuideFrame.TakeLook(copy, original);
+        if (!IsStepShown)
+            return;
+        // A copy over an original that went out of sight (a page turned, a control gone) could not be tapped: the
+        // step waits again, letting touches through, until the original is back.
+        if (_shown is { } shown && !_placed.TrueForAll(pair => IsInSight(pair.Original)))
+        {
+            ShowOver(shown, [.. _awaited]);
+            return;
+        }
+        foreach (var (copy, original) in _placed)
+            if (original.IsAlive())
+                GuideFrame.TakeLook(copy, original);
     }
 
     private void TryShow()
@@ -99,6 +109,7 @@ public abstract class FeatureCopyView : ScriptView
         }
         var shown = _onPlaced;
         _onPlaced = null;
+        _shown = shown;
         shown();
         BeginStep();
     }

@@ -92,6 +92,9 @@ public sealed class DrawCardGuideView : FeatureCopyView
         };
         PointerClickListener.Get(_pagingLowerBtn).onClick = _ =>
         {
+            // A tap in the pause after the last step runs nothing: the tab stays, lit, to be tapped again.
+            if (_stepper.IsResting)
+                return;
             _pagingLowerBtn.Hide();
             Transmit(MessageConst.CMD_DRAWCARD_GOTO_GOLD_DRAW);
             OnNextGoldStep();
