@@ -117,6 +117,23 @@ public sealed class CapsuleEventJourneys
     }
 
     [Fact]
+    public void A_story_whose_reply_comes_after_the_event_was_left_does_not_open()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<CapsuleEvent>().Watched.Clear());
+        Open(player).Tap("StoryBtn").WaitFor("ActivityCapsuleTemplateStoryWindow").Wait(1);
+        using (player.HoldReply("activityCapsuleC/watchingDrama"))
+        {
+            player.Tap("ActivityCapsuleTemplateStoryItem[0]/Bg").Tap("BackBtn").WaitFor("MailBtn").Wait(1);
+            player.Tap("MailBtn").WaitFor("MailWinodw").Wait(1);
+        }
+
+        player.Wait(2);
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)));
+        Assert.True(player.Sees("MailWinodw"));
+    }
+
+    [Fact]
     public void A_passed_level_is_swept()
     {
         using var player = Player.Veteran();

@@ -121,6 +121,20 @@ public sealed class PhotoJourneys
         Assert.True(player.CanTap("MoreFansBtn"));
     }
 
+    [Fact]
+    public void The_game_keeps_its_back_button_after_the_shop_it_opened_has_been_to_the_month_card()
+    {
+        using var player = Player.Veteran();
+        player.Tap("SupporterBtn").Tap("TakePhoto").WaitFor("LeftUse/LeftUseTxt");
+
+        // The shop has a back button of its own; the month card it leads to takes the game's, and hides it on leaving.
+        player.Tap("TopBar/GemBar").Tap("TabBar/VIP").Tap("JumpToMonthCard/gotoBtn").WaitFor("ActivityModule");
+        player.Tap("BackBtn").WaitUntilGone("ActivityModule").Tap("ShopView/BackBtn").WaitUntilGone("ShopView");
+
+        Assert.True(player.WaitFor("LeftUse/LeftUseTxt").CanTap("BackBtn"));
+        player.Tap("BackBtn").WaitFor("TakePhoto");
+    }
+
     private static Player OpenGame(Player player)
     {
         if (!player.Sees("GoWindwoShopping/Bg/TakePhotoGameBtn"))

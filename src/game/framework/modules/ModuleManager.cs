@@ -255,6 +255,7 @@ public class ModuleManager : Component
         Log.Info($"SHOW MODULE {module.ModuleName}");
         module.SetData(paramObjects);
         beforeShow?.Invoke();
+        ReturnablePanel.ShowAgainFor(module);
         module.OnShow(0);
         _currentModule = module;
     }

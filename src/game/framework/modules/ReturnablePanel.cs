@@ -7,7 +7,15 @@ public class ReturnablePanel : Panel
 
     private static SceneObject? _backBtn;
 
-    static ReturnablePanel() => Loop.Resetting += () => _backBtn = null;
+    // For each module, the panel of it that showed the button last, and where, until the module hides it itself.
+    private static readonly Dictionary<IModule, (ReturnablePanel Panel, float OffsetY)> Owners = [];
+
+    static ReturnablePanel() =>
+        Loop.Resetting += () =>
+        {
+            _backBtn = null;
+            Owners.Clear();
+        };
 
     public static void SetBackBtn(SceneObject btn)
     {
@@ -22,10 +30,22 @@ public class ReturnablePanel : Panel
         ShowBackBtn();
     }
 
+    /// <summary>
+    /// Gives the button back to the panel of <paramref name="module"/> that had it when another module took it: a
+    /// module shown again is not always shown anew, and the one above may have hidden the button on leaving.
+    /// </summary>
+    public static void ShowAgainFor(IModule module)
+    {
+        if (Owners.TryGetValue(module, out var owner))
+            owner.Panel.ShowBackBtn(owner.OffsetY);
+    }
+
     public void ShowBackBtn(float offsetY = 0)
     {
         if (_backBtn == null)
             return;
+        if (Module is { } module)
+            Owners[module] = (this, offsetY);
 
         _backBtn.SetActive(true);
         BackBtnY = offsetY - ModuleManager.OffY / 2 + (int)BtnYPosition.BTN_POSITION_NORMAL;
@@ -34,15 +54,26 @@ public class ReturnablePanel : Panel
         _backBtn.GetComponent<BackBtnComponent>().OnBackClick = OnBackClick;
     }
 
-    public void HideBackBtn() => _backBtn?.SetActive(false);
+    public void HideBackBtn()
+    {
+        if (Module is { } module)
+            Owners.Remove(module);
+        _backBtn?.SetActive(false);
+    }
 
     /// <summary>Leaves the module. Override it to close an inner view first.</summary>
     public virtual void OnBackClick() => ModuleManager.Instance.GoBack();
 
-    /// <summary>Hides the button, even under another returnable panel, which has to show it again.</summary>
+    /// <summary>
+    /// Hides the button, even under another returnable panel of the module, which has to show it again; a module
+    /// below gets it back when it is shown again.
+    /// </summary>
     public override void Destroy()
     {
+        var module = Module;
         base.Destroy();
-        HideBackBtn();
+        if (module is not null && Owners.TryGetValue(module, out var owner) && owner.Panel == this)
+            Owners.Remove(module);
+        _backBtn?.SetActive(false);
     }
 }

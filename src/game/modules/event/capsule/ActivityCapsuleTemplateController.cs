@@ -110,11 +110,16 @@ public sealed class ActivityCapsuleTemplateController : Controller
         _storyWindow.SetData(_model);
     }
 
+    /// <summary>The story opens with the reply, unless the player has left the event by then.</summary>
     private void SendWatchStoryReq(string id, Action finishCallback) =>
         Requests.Send<WatchOverDramaRes>(
             CMD.ACTIVITYC_CAPSULE_WATCH_DRAMA,
             new WatchOverDramaReq { ActivityId = _model.CurActivityId, PlotId = id },
-            _ => finishCallback()
+            _ =>
+            {
+                if (Container is { ModuleName: var module } && ModuleManager.Instance.CurrentModule == module)
+                    finishCallback();
+            }
         );
 
     private void SendWatchOverStoryReq(string id, Action finishCallback)
