@@ -6,7 +6,8 @@ namespace Encore.Desktop.Window;
 /// <summary>
 /// Where each frame's time went, one line a frame, in the file that ENCORE_FRAME_TRACE names. Without it, nothing is
 /// measured. A line holds the frame's starting timestamp, whether it was drawn, its milliseconds, the module on top,
-/// each part's milliseconds, the collections of each generation and the time that they paused the program.
+/// each part's milliseconds, the share of the stage that it drew, the collections of each generation and the time
+/// that they paused the program.
 /// </summary>
 internal static class FrameTrace
 {
@@ -19,6 +20,7 @@ internal static class FrameTrace
     private static int _marked;
     private static (int Young, int Middle, int Old) _collections;
     private static TimeSpan _paused;
+    private static double _stages;
 
     public static bool IsOn => Output != null;
 
@@ -48,6 +50,9 @@ internal static class FrameTrace
         Line.Clear().Append(Invariant($"{Ends[0]} {(wasDrawn ? 1 : 0)} {Milliseconds(0, _marked - 1):0.00} {module}"));
         for (var i = 1; i < _marked; i++)
             Line.Append(Invariant($" {Parts[i]}={Milliseconds(i - 1, i):0.00}"));
+        var stages = Renderer.Drawn.Stages;
+        Line.Append(Invariant($" damage={stages - _stages:0.000}"));
+        _stages = stages;
         var (young, middle, old) = Collections();
         var paused = GC.GetTotalPauseDuration() - _paused;
         Line.Append(
