@@ -12,6 +12,12 @@ public static class Pace
     /// <summary>Whether something other than ambient motion changed the scene since the frame began.</summary>
     public static bool IsBusy { get; private set; }
 
+    /// <summary>
+    /// Whether frames come at the pace of ambient motion, for nothing else has happened for a while; told by the loop
+    /// that paces them.
+    /// </summary>
+    public static bool IsResting { get; set; }
+
     /// <summary>The frames a second that the ambient motion of this frame asked for; none when there was none.</summary>
     public static float AmbientRate { get; private set; }
 
@@ -39,7 +45,7 @@ public static class Pace
 
     internal static void BeginFrame() => (IsBusy, AmbientRate) = (false, 0);
 
-    internal static void Reset() => (_ambientDepth, IsBusy, AmbientRate) = (0, false, 0);
+    internal static void Reset() => (_ambientDepth, IsBusy, AmbientRate, IsResting) = (0, false, 0, false);
 
     /// <summary>Ends an <see cref="Ambient"/> stretch.</summary>
     public readonly struct AmbientScope(bool isOn) : IDisposable

@@ -75,6 +75,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     private void Tick()
     {
         var now = _clock.Elapsed;
+        Pace.IsResting = IsResting;
         Loop.Tick((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
         if (Pace.IsBusy || _isHeld)

@@ -45,6 +45,17 @@ public sealed class DamageJourneys
     }
 
     [Fact]
+    public void The_lead_drawn_at_his_own_pace_while_a_banner_glides_and_at_once_when_touched()
+    {
+        using var player = Watched(Player.Veteran());
+
+        // As in a window where nothing has happened for a while.
+        player.WaitFor("StartBtn").Do(() => Pace.IsResting = true).Wait(2);
+        player.Swipe("ActivityBar/Panel", -300, 0).Wait(2);
+        player.Tap("CharacterContainer/Live2dGraphic/Body").Wait(3);
+    }
+
+    [Fact]
     public void The_card_list_scrolled_and_a_draw_revealed()
     {
         using var player = Watched(Player.Veteran());
