@@ -1,9 +1,6 @@
 using Encore.Game.Modules.Guide.Scripts;
 using Encore.Server;
-using Encore.Server.Activity;
 using Encore.Server.Card;
-using Encore.Server.Guide;
-using Encore.Server.Mainline;
 
 namespace Encore.Tests.Driver.RandomPlay;
 
@@ -56,10 +53,7 @@ public sealed class MonkeyTests
         var player = Player.New();
         player.Server.Arrange(role =>
         {
-            role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = 310;
-            role.State<Career>().Passed.Clear();
-            role.State<Career>().PassUpTo(108);
-            role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay = 1;
+            role.AtMainStep(310, 108);
             role.Collection.Owned(1101).Exp = 40;
         });
         using var monkey = new Monkey(player.Restart(), seed: 2);

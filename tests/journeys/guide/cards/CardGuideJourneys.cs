@@ -1,8 +1,5 @@
 using Encore.Server;
-using Encore.Server.Activity;
 using Encore.Server.Card;
-using Encore.Server.Guide;
-using Encore.Server.Mainline;
 
 namespace Encore.Tests.Journeys.Guide.Cards;
 
@@ -47,10 +44,7 @@ public sealed class CardGuideJourneys
         var player = Player.New();
         player.Server.Arrange(role =>
         {
-            role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = 310;
-            role.State<Career>().Passed.Clear();
-            role.State<Career>().PassUpTo(108);
-            role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay = 1;
+            role.AtMainStep(310, 108);
             var cards = role.Collection.Cards.Values.ToList();
             role.Collection.Cards.Clear();
             role.Collection.AddCopies(1001, 1);

@@ -1,9 +1,7 @@
 using Encore.Game.Modules.Draw.Pages;
 using Encore.Server;
-using Encore.Server.Activity;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
-using Encore.Server.Mainline;
 
 namespace Encore.Tests.Journeys.Guide.Cards;
 
@@ -101,13 +99,7 @@ public sealed class DrawCardGuideJourneys
     private static Player AtDrawStage()
     {
         var player = Player.New();
-        player.Server.Arrange(role =>
-        {
-            role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = 268;
-            role.State<Career>().Passed.Clear();
-            role.State<Career>().PassUpTo(108);
-            role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay = 1;
-        });
+        player.Server.Arrange(role => role.AtMainStep(268, 108));
         return player.Restart();
     }
 

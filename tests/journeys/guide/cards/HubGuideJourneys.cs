@@ -1,7 +1,4 @@
 using Encore.Server;
-using Encore.Server.Activity;
-using Encore.Server.Guide;
-using Encore.Server.Mainline;
 
 namespace Encore.Tests.Journeys.Guide.Cards;
 
@@ -21,13 +18,7 @@ public sealed class HubGuideJourneys
     )
     {
         using var player = Player.New();
-        player.Server.Arrange(role =>
-        {
-            role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = step;
-            role.State<Career>().Passed.Clear();
-            role.State<Career>().PassUpTo(firstUnpassed);
-            role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay = 1;
-        });
+        player.Server.Arrange(role => role.AtMainStep(step, firstUnpassed));
         // Past the main line's stages the main screen points elsewhere, and the hub is come to by other ways.
         if (player.Restart().Sees("MainPanelGuideView/Buttons/StartBtn"))
             player.Tap("MainPanelGuideView/Buttons/StartBtn");
