@@ -269,6 +269,36 @@ public sealed class WelfareJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    [Theory]
+    [InlineData("TopBar/GemBar", "ShopView/BackBtn")]
+    [InlineData("BackBtn", null)]
+    public void A_prize_answered_after_the_screen_was_left_shows_its_awards_where_the_player_is(
+        string leave,
+        string? thenBack
+    )
+    {
+        using var player = Player.Veteran();
+        player.Tap("FirstRecharge").WaitFor("RoleCard").Wait(1);
+        var card = player.Read(ShownCard);
+        var copies = player.Server.Read(role => role.Count(ResourcePB.Card, card));
+
+        using (player.HoldReply("activityC/receiveFirstPrize"))
+            player.Tap("GetBtn").Tap("'OK'").Tap(leave).WaitFor(thenBack ?? "MailBtn");
+        player.WaitFor("FirstRechargeAwardShowWindow").Wait(1);
+        if (thenBack != null)
+            player.Shot("activity/first-recharge-late");
+
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_DRAWCARD)));
+        player.Tap("FirstRechargeAwardShowWindow/GetAward/OkBtn").WaitUntilGone("FirstRechargeAwardShowWindow");
+        if (thenBack != null)
+            player.Tap(thenBack);
+        player.WaitFor("MailBtn");
+        Assert.False(player.Sees("FirstRecharge"));
+        Assert.False(player.Sees("RoleCard"));
+        Assert.Equal(copies + 1, player.Server.Read(role => role.Count(ResourcePB.Card, card)));
+        player.AssertHoldingsMatchServer();
+    }
+
     [Fact]
     public void Before_the_first_top_up_the_screen_leads_to_the_shops_gems_and_back_to_the_main_screen()
     {

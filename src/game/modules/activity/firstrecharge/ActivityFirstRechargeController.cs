@@ -41,8 +41,24 @@ public sealed class ActivityFirstRechargeController : Controller
                 GlobalData.PlayerModel.UpdataUserExtra(res.UserExtraInfo);
                 RewardUtil.AddReward(res.Awards);
                 EventDispatcher.TriggerEvent(EventConst.CloseFirstRechargeBtn, false);
-                View.ShowGetCardAnimation([.. res.Awards]);
+                if (Container is { ModuleName: var module } && ModuleManager.Instance.CurrentModule == module)
+                    View.ShowGetCardAnimation([.. res.Awards]);
+                else
+                    ShowAwardsWhereThePlayerIs(res.Awards);
             }
         );
+    }
+
+    /// <summary>
+    /// A reply that comes after the player has left this screen shows every award, the card too, in a window over
+    /// wherever the player is, and takes away this screen, whose prize is gone.
+    /// </summary>
+    private void ShowAwardsWhereThePlayerIs(IEnumerable<AwardPB> awards)
+    {
+        PopupManager
+            .ShowWindow<FirstRechargeWindow>(FirstRechargeWindow.Path)
+            .SetData([.. awards.Select(award => new FirstRechargeVO(award))]);
+        if (Container is { ModuleName: var module })
+            ModuleManager.Instance.Remove(module);
     }
 }
