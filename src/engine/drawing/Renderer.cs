@@ -94,6 +94,7 @@ public static class Renderer
         foreach (var (layer, rects) in Damage.Kept)
         foreach (var area in rects)
             DrawKept(layer, area);
+        var covered = CoveredArea(toDevice);
         // Each rectangle is drawn on its own: the rasteriser steps along an edge from where the clip begins, and a clip
         // of many rectangles begins where no drawing of the whole would.
         foreach (var area in Damage.Rects)
@@ -105,7 +106,9 @@ public static class Renderer
             (_area, _layering) = (Damage.IsWhole ? null : area, Layering.Composite);
             try
             {
-                canvas.Clear(SKColors.Black);
+                // Where a picture with no transparency covers the whole stage, it replaces every pixel anyway.
+                if (!covered.Contains(area))
+                    canvas.Clear(SKColors.Black);
                 DrawLayers(canvas, null);
             }
             finally
@@ -117,6 +120,28 @@ public static class Renderer
         }
         Drawn = (Drawn.Frames + 1, Drawn.Stages);
         return true;
+    }
+
+    /// <summary>
+    /// The pixels of the device that the graphic hiding the whole stage covers fully, when it is drawn as itself; none
+    /// when there is no such graphic, or when a picture of a frozen object above it stands in for it. The pixels on the
+    /// stage's edge are left out, for there an edge that falls within a pixel only partly covers it.
+    /// </summary>
+    private static SKRectI CoveredArea(in Matrix3x2 toDevice)
+    {
+        if (Cover.Topmost() is not { } cover)
+            return SKRectI.Empty;
+        for (var node = cover.SceneObject; node != null; node = node.Parent)
+            if (node.TryGetComponent<Freeze>() is { IsActiveAndEnabled: true })
+                return SKRectI.Empty;
+        var (corner, far) = (Vector2.Transform(Vector2.Zero, toDevice), Vector2.Transform(Screen.Size, toDevice));
+        var stage = new SKRect(corner.X, corner.Y, far.X, far.Y).Standardized;
+        return new SKRectI(
+            (int)MathF.Ceiling(stage.Left),
+            (int)MathF.Ceiling(stage.Top),
+            (int)MathF.Floor(stage.Right),
+            (int)MathF.Floor(stage.Bottom)
+        );
     }
 
     /// <summary>A picture of the stage, at <paramref name="scale"/> pixels per stage pixel.</summary>
