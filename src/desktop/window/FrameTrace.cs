@@ -6,8 +6,8 @@ namespace Encore.Desktop.Window;
 /// <summary>
 /// Where each frame's time went, one line a frame, in the file that ENCORE_FRAME_TRACE names. Without it, nothing is
 /// measured. A line holds the frame's starting timestamp, whether it was drawn, its milliseconds, the module on top,
-/// each part's milliseconds, the share of the stage that it drew, the collections of each generation and the time
-/// that they paused the program.
+/// each part's milliseconds, the share of the stage that it drew and the rectangles of the window that it drew, left,
+/// top, width and height in pixels, the collections of each generation and the time that they paused the program.
 /// </summary>
 internal static class FrameTrace
 {
@@ -53,6 +53,9 @@ internal static class FrameTrace
         var stages = Renderer.Drawn.Stages;
         Line.Append(Invariant($" damage={stages - _stages:0.000}"));
         _stages = stages;
+        if (wasDrawn)
+            foreach (var area in Renderer.DrawnAreas)
+                Line.Append(Invariant($" [{area.Left},{area.Top},{area.Width}x{area.Height}]"));
         var (young, middle, old) = Collections();
         var paused = GC.GetTotalPauseDuration() - _paused;
         Line.Append(
