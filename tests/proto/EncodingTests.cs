@@ -276,6 +276,6 @@ public class EncodingTests
         {
             var bytes = Hex.Bytes(example.Hex);
             Assert.Equal(bytes, example.Message.ToByteArray());
-            Assert.Equal(example.Message, Wire.Parse(example.Message.Descriptor.Parser, bytes));
+            Assert.Equal(example.Message, Wire.Parse(example.Message.GetType(), bytes));
         });
 }

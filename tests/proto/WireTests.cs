@@ -74,7 +74,7 @@ public class WireTests
             .Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IMessage)))
             .Select(type => (IMessage)Activator.CreateInstance(type)!)
-            .Where(message => IsReply(message.Descriptor))
+            .Where(message => IsReply(Wire.Schema(message)))
             .ToList();
 
         Assert.NotEmpty(replies);
@@ -95,6 +95,6 @@ public class WireTests
 
     // MetaRes is named like a reply but is only an entry of MetaListRes.
     private static bool IsReply(MessageDescriptor message) =>
-        message != Support.MetaRes.Descriptor
+        message != Wire.Schema(new Support.MetaRes())
         && (message.Name.EndsWith("Res") || RepliesNamedOtherwise.Contains(message.Name));
 }

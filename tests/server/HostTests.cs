@@ -129,8 +129,8 @@ public sealed class HostTests() : ServerTest(veteran: true)
     {
         var request = (IMessage)Activator.CreateInstance(type)!;
         foreach (
-            var (position, field) in request
-                .Descriptor.Fields.InDeclarationOrder()
+            var (position, field) in Wire.Schema(request)
+                .Fields.InDeclarationOrder()
                 .Where(field => !field.IsRepeated)
                 .Index()
         )

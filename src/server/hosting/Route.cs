@@ -68,7 +68,7 @@ public sealed class Route
     {
         try
         {
-            return Wire.Parse(((IMessage)Activator.CreateInstance(type)!).Descriptor.Parser, body);
+            return Wire.Parse(type, body);
         }
         catch (InvalidProtocolBufferException)
         {
