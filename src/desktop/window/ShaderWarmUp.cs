@@ -13,7 +13,17 @@ internal static class ShaderWarmUp
     private static readonly SKRect Box = SKRect.Create(0.5f, 0.5f, 60, 40);
     private static readonly SKRect Disc = SKRect.Create(0.5f, 0.5f, 40, 40);
     private static readonly SKRect Inner = SKRect.Create(4.5f, 4.5f, 30, 30);
+
+    // Across the edge of what is drawn: a clip that holds the whole of a shape would be drawn as the shape itself.
+    private static readonly SKRect Across = SKRect.Create(20.5f, 20.5f, 30, 30);
     private static readonly SKColor Faded = SKColors.White.WithAlpha(128);
+    private static readonly SKImage Blank = SKImage.FromPixelCopy(
+        new SKImageInfo(3, 3, SKImageInfo.PlatformColorType, SKAlphaType.Premul),
+        new byte[3 * 3 * 4]
+    );
+    private static readonly SKFont Letters = new(SKTypeface.Default, 24);
+
+    private delegate Action<SKCanvas> Clip(Action<SKCanvas> draw);
 
     /// <summary>Each step leaves marks in the corner of the canvas.</summary>
     public static IEnumerable<Action<SKCanvas>> Steps() => Kinds().Select(OnStage);
@@ -63,7 +73,66 @@ internal static class ShaderWarmUp
                         StrokeWidth = 2,
                     }
                 ),
+            .. Shapes(Translucent()),
+            .. Discs(),
+            .. Masks(),
+            // A clip is part of a shader too, and so is its kind: a round rectangle, one whose corners are stretched,
+            // a circle, or two round rectangles that a sliding page's clip and its frame's make together.
+            .. from clip in (Clip[])[RoundedAcross, Stretched, Round, TwiceRounded]
+            from draw in Clipped()
+            select clip(draw),
         ];
+
+    /// <summary>The kinds that screens draw inside a clip with round corners.</summary>
+    private static IEnumerable<Action<SKCanvas>> Clipped() =>
+        [
+            .. Pictures().Where((_, index) => index % 2 == 1 && index < 4),
+            .. from shader in new[] { null, Gradient(), Translucent() }
+            let fill = new SKPaint
+            {
+                Color = SKColors.White,
+                Shader = shader,
+                IsAntialias = true,
+            }
+            // On whole pixels or not, and a shape that part of the clip holds.
+            from area in new[]
+            {
+                Box,
+                SKRect.Create(Box.Size),
+                SKRect.Create(Box.Left, Box.Top, Box.Width * 2 / 3, Box.Height),
+            }
+            select (Action<SKCanvas>)(canvas => canvas.DrawRect(area, fill)),
+            .. Discs(),
+            canvas => canvas.DrawText("Aa", 4, 30, SKTextAlign.Left, Letters, new SKPaint { IsAntialias = true }),
+        ];
+
+    // A round rectangle whose radius is half its size or more is drawn as a circle.
+    private static IEnumerable<Action<SKCanvas>> Discs() =>
+        from shader in new[] { null, Gradient(), Translucent() }
+        from color in new[] { SKColors.White, Faded }
+        let fill = new SKPaint
+        {
+            Color = color,
+            Shader = shader,
+            IsAntialias = true,
+        }
+        select (Action<SKCanvas>)(canvas => canvas.DrawRoundRect(Disc, 20, 20, fill));
+
+    // A picture that masks what was drawn under it, as a material's mask does.
+    private static IEnumerable<Action<SKCanvas>> Masks() =>
+        from color in new[] { SKColors.White, Faded }
+        let keep = new SKPaint
+        {
+            Color = color,
+            BlendMode = SKBlendMode.DstIn,
+            Shader = Blank.ToShader(
+                SKShaderTileMode.Decal,
+                SKShaderTileMode.Decal,
+                new SKSamplingOptions(SKFilterMode.Linear),
+                SKMatrix.Identity
+            ),
+        }
+        select (Action<SKCanvas>)(canvas => canvas.DrawRect(Box, keep));
 
     private static IEnumerable<Action<SKCanvas>> Shapes(SKShader? shader)
     {
@@ -100,6 +169,15 @@ internal static class ShaderWarmUp
             SKShaderTileMode.Clamp
         );
 
+    // Colours that are not opaque are mixed before they are multiplied by their alpha, which is a shader of its own.
+    private static SKShader Translucent() =>
+        SKShader.CreateLinearGradient(
+            default,
+            new(0, Box.Height),
+            [SKColors.White.WithAlpha(200), SKColors.Black.WithAlpha(60)],
+            SKShaderTileMode.Clamp
+        );
+
     // The kind of matrix is part of a shader, and nothing on the stage is drawn unscaled.
     private static Action<SKCanvas> OnStage(Action<SKCanvas> draw) =>
         canvas =>
@@ -112,6 +190,36 @@ internal static class ShaderWarmUp
 
     private static Action<SKCanvas> Rounded(Action<SKCanvas> draw) =>
         (canvas => canvas.ClipRoundRect(new SKRoundRect(Inner, Radius), antialias: true)) + draw;
+
+    private static Action<SKCanvas> RoundedAcross(Action<SKCanvas> draw) =>
+        (canvas => canvas.ClipRoundRect(new SKRoundRect(Across, Radius), antialias: true)) + draw;
+
+    // Corners of two sizes, as a round clip that is stretched has.
+    private static Action<SKCanvas> Stretched(Action<SKCanvas> draw) =>
+        (
+            canvas =>
+            {
+                var outline = new SKRoundRect();
+                outline.SetRectRadii(Across, [new(Radius, Radius), new(4, Radius), new(4, 4), new(Radius, 4)]);
+                canvas.ClipRoundRect(outline, antialias: true);
+            }
+        ) + draw;
+
+    private static Action<SKCanvas> Round(Action<SKCanvas> draw) =>
+        (canvas => canvas.ClipRoundRect(new SKRoundRect(Across, Across.Width / 2), antialias: true)) + draw;
+
+    // A page that slides under its frame: both clip it, a little apart.
+    private static Action<SKCanvas> TwiceRounded(Action<SKCanvas> draw) =>
+        (
+            canvas =>
+            {
+                canvas.ClipRoundRect(new SKRoundRect(Box, Radius), antialias: true);
+                var frame = Box;
+                // Apart both ways, or the two would be taken for one round rectangle, their overlap.
+                frame.Offset(7, 3);
+                canvas.ClipRoundRect(new SKRoundRect(frame, Radius), antialias: true);
+            }
+        ) + draw;
 
     private static Action<SKCanvas> Tilted(Action<SKCanvas> draw) => (canvas => canvas.RotateDegrees(5)) + draw;
 }
