@@ -66,6 +66,17 @@ public static class PhoneTips
     {
         if (list is not [var entry, ..] || !list.Remove(entry))
             return;
+        // Built between frames: a notice comes whenever its reply does, and building one takes most of a frame.
+        var query = _query;
+        SpareTime.Add(() =>
+        {
+            if (query == _query)
+                Show(entry, list);
+        });
+    }
+
+    private static void Show(MySmsOrCallVo entry, List<MySmsOrCallVo> list)
+    {
         if (entry.SceneId < PhoneData.FirstCallSceneId)
         {
             var text = PopupManager.ShowWindow<SmsTipsWindow>(SmsTipsWindow.Path);
