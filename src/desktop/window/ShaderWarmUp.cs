@@ -23,8 +23,6 @@ internal static class ShaderWarmUp
     );
     private static readonly SKFont Letters = new(SKTypeface.Default, 24);
 
-    private delegate Action<SKCanvas> Clip(Action<SKCanvas> draw);
-
     /// <summary>Each step leaves marks in the corner of the canvas.</summary>
     public static IEnumerable<Action<SKCanvas>> Steps() => Kinds().Select(OnStage);
 
@@ -73,66 +71,50 @@ internal static class ShaderWarmUp
                         StrokeWidth = 2,
                     }
                 ),
-            .. Shapes(Translucent()),
-            .. Discs(),
-            .. Masks(),
-            // A clip is part of a shader too, and so is its kind: a round rectangle, one whose corners are stretched,
-            // a circle, or two round rectangles that a sliding page's clip and its frame's make together.
-            .. from clip in (Clip[])[RoundedAcross, Stretched, Round, TwiceRounded]
-            from draw in Clipped()
-            select clip(draw),
+            // A clip is part of a shader too, and so is its kind. Each kind costs the driver most of a megabyte, so
+            // only those that a screen meets while it plays are here: the main screen's banners, whose pages glide
+            // under their own round clip and their frame's, and the concert's cards and badges.
+            .. Sliding().Select(RoundedAcross),
+            .. Sliding().Select(TwiceRounded),
+            TwiceRounded(Picture(SKColors.White)),
+            Stretched(Picture(Faded)),
+            Stretched(Circle(Gradient())),
+            Round(Circle(Gradient())),
         ];
 
-    /// <summary>The kinds that screens draw inside a clip with round corners.</summary>
-    private static IEnumerable<Action<SKCanvas>> Clipped() =>
-        [
-            .. Pictures().Where((_, index) => index % 2 == 1 && index < 4),
-            .. from shader in new[] { null, Gradient(), Translucent() }
-            let fill = new SKPaint
-            {
-                Color = SKColors.White,
-                Shader = shader,
-                IsAntialias = true,
-            }
-            // On whole pixels or not, and a shape that part of the clip holds.
-            from area in new[]
-            {
-                Box,
-                SKRect.Create(Box.Size),
-                SKRect.Create(Box.Left, Box.Top, Box.Width * 2 / 3, Box.Height),
-            }
-            select (Action<SKCanvas>)(canvas => canvas.DrawRect(area, fill)),
-            .. Discs(),
-            canvas => canvas.DrawText("Aa", 4, 30, SKTextAlign.Left, Letters, new SKPaint { IsAntialias = true }),
-        ];
+    /// <summary>A banner's page: its name, and the shade under it, which covers part of it.</summary>
+    private static IEnumerable<Action<SKCanvas>> Sliding()
+    {
+        var fill = new SKPaint
+        {
+            Color = SKColors.White,
+            Shader = Translucent(),
+            IsAntialias = true,
+        };
+        // On whole pixels or not, and across part of the clip.
+        foreach (var area in (SKRect[])[Box, SKRect.Create(Box.Size), Box with { Right = Box.MidX }])
+            yield return canvas => canvas.DrawRect(area, fill);
+        yield return canvas =>
+            canvas.DrawText("Aa", 4, 30, SKTextAlign.Left, Letters, new SKPaint { IsAntialias = true });
+    }
+
+    private static Action<SKCanvas> Picture(SKColor color)
+    {
+        var paint = new SKPaint { Color = color };
+        return canvas => canvas.DrawImage(Blank, Box, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
 
     // A round rectangle whose radius is half its size or more is drawn as a circle.
-    private static IEnumerable<Action<SKCanvas>> Discs() =>
-        from shader in new[] { null, Gradient(), Translucent() }
-        from color in new[] { SKColors.White, Faded }
-        let fill = new SKPaint
+    private static Action<SKCanvas> Circle(SKShader shader)
+    {
+        var fill = new SKPaint
         {
-            Color = color,
+            Color = Faded,
             Shader = shader,
             IsAntialias = true,
-        }
-        select (Action<SKCanvas>)(canvas => canvas.DrawRoundRect(Disc, 20, 20, fill));
-
-    // A picture that masks what was drawn under it, as a material's mask does.
-    private static IEnumerable<Action<SKCanvas>> Masks() =>
-        from color in new[] { SKColors.White, Faded }
-        let keep = new SKPaint
-        {
-            Color = color,
-            BlendMode = SKBlendMode.DstIn,
-            Shader = Blank.ToShader(
-                SKShaderTileMode.Decal,
-                SKShaderTileMode.Decal,
-                new SKSamplingOptions(SKFilterMode.Linear),
-                SKMatrix.Identity
-            ),
-        }
-        select (Action<SKCanvas>)(canvas => canvas.DrawRect(Box, keep));
+        };
+        return canvas => canvas.DrawRoundRect(Disc, 20, 20, fill);
+    }
 
     private static IEnumerable<Action<SKCanvas>> Shapes(SKShader? shader)
     {
