@@ -200,8 +200,16 @@ public sealed class SceneBenchmark
             foreach (var key in (Key[])[Key.Left, Key.Right, Key.Right, Key.Left])
                 player.PressKey(key).Rest(1.2).ReleaseKey(key);
         });
-        player.Tap(Back).Tap("AirborneGamePauseView(Clone)/OkBtn");
-        player.TapUntil("StartBtn", "AirborneGameAwardView(Clone)/GetBtn", "AlertWindow/OkBtn", Back);
+        // A durian that the figure catches ends the game early, with its catch to see.
+        if (player.CanTap(Back))
+            player.Tap(Back).Tap("AirborneGamePauseView(Clone)/OkBtn");
+        player.TapUntil(
+            "StartBtn",
+            "AirborneGameOverView(Clone)/Panel",
+            "AirborneGameAwardView(Clone)/GetBtn",
+            "AlertWindow/OkBtn",
+            Back
+        );
         return figure;
     }
 
