@@ -17,20 +17,31 @@ public sealed class CharacterCamera : Component
     private const float AmbientRate = 10;
 
     private float _wait;
+    private float _sincePaint;
     private RenderTexture? _painted;
+
+    /// <summary>
+    /// The game time since the last picture, by which what draws in it moves on: at the character's own pace, a
+    /// picture stands for the frames that were not painted too.
+    /// </summary>
+    public float Elapsed { get; private set; }
 
     protected override void LateUpdate()
     {
         using var pace = Pace.Ambient(AmbientRate);
         var frame = GameTime.UnscaledDelta;
         _wait -= frame;
+        _sincePaint += GameTime.Delta;
         // Frames of a screen at rest that other scenery brings faster, such as twinkles or banners that glide, show
         // the character at its own pace. Frames that come for anything else, such as a touch, each show it.
         var isFaster = Pace.IsResting && !Pace.IsBusy && Pace.AmbientRate > AmbientRate;
-        if (Target is null || Target == _painted && isFaster && _wait > frame / 2)
+        var isDue = _wait <= frame / 2;
+        if (Target is null || Target == _painted && isFaster && !isDue)
             return;
-        // Paints keep to the character's pace on average, but never catch up on those that were not needed.
-        (_wait, _painted) = (Math.Max(_wait, -frame) + 1 / AmbientRate, Target);
+        // Paints keep to the character's pace on average, but never catch up on those that were not needed; and one
+        // that comes sooner, such as for a touch, starts the pace anew, or a stretch of them would hold the next back.
+        (_wait, _painted) = ((isDue ? Math.Max(_wait, -frame) : 0) + 1 / AmbientRate, Target);
+        (Elapsed, _sincePaint) = (_sincePaint, 0);
         // The layered characters that draw here note each of their layers.
         Target.Paint(Render, inPieces: true);
     }

@@ -7,6 +7,9 @@ public sealed record Spring(Dictionary<string, float> Inputs, string Output, flo
     // Longer steps would make the spring fly apart.
     private const float LongestStep = 1 / 20f;
 
+    // A longer gap, as after a pause, is not played out.
+    private const float LongestTime = 1;
+
     private float _position;
     private float _velocity;
 
@@ -15,9 +18,13 @@ public sealed record Spring(Dictionary<string, float> Inputs, string Output, flo
         var anchor = 0f;
         foreach (var (parameter, pull) in Inputs)
             anchor += model.GetParameter(parameter) * pull;
-        var step = Math.Min(seconds, LongestStep);
-        _velocity += ((anchor - _position) * Stiffness - _velocity * Damping) * step;
-        _position += _velocity * step;
+        // A picture can stand for several frames, when the character is drawn at its own pace.
+        for (var left = Math.Min(seconds, LongestTime); left > 0; left -= LongestStep)
+        {
+            var step = Math.Min(left, LongestStep);
+            _velocity += ((anchor - _position) * Stiffness - _velocity * Damping) * step;
+            _position += _velocity * step;
+        }
         model.AddToParameter(Output, _position - anchor);
     }
 }

@@ -58,6 +58,32 @@ public class LayeredCharacterTests : CharacterTest
     }
 
     [Fact]
+    public void A_motion_takes_its_own_time_also_while_the_lead_is_painted_at_his_pace()
+    {
+        Play();
+        Frames();
+        var painted = Heart();
+
+        // A screen at rest whose twinkles bring frames faster than the lead is painted.
+        Pace.IsResting = true;
+        Add<Image>().TweenAlpha(0, 1).SetLoops(-1);
+        var paced = Heart();
+        Pace.IsResting = false;
+
+        Assert.InRange(painted, 1, 5);
+        Assert.InRange(paced, painted - 0.2f, painted + 0.2f);
+
+        float Heart()
+        {
+            Model.StartMotion("idle", Model.MotionList.IndexOf("heart"), L2DConst.PRIORITY_FORCE, loop: false);
+            var frames = 0;
+            for (; Model.MainMotions.CurrentPriority == L2DConst.PRIORITY_FORCE && frames < 600; frames++)
+                Frames();
+            return frames * FrameSeconds;
+        }
+    }
+
+    [Fact]
     public void An_expression_holds_for_its_interval_and_then_fades_to_the_next()
     {
         Play();

@@ -16,15 +16,16 @@ public partial class L2DModel : LayeredCharacter
     /// <summary>Whether the last expression's hold has passed.</summary>
     public bool IsIdle => GameTime.Now > _setExpressionTime + _interval;
 
-    public void Draw(LIVE2DVIEWTYPE viewType, SKCanvas canvas)
+    /// <param name="seconds">The game time since the model was last drawn.</param>
+    public void Draw(LIVE2DVIEWTYPE viewType, SKCanvas canvas, float seconds)
     {
         if (Layers is null)
             return;
-        Update(viewType);
+        Update(viewType, seconds);
         Layers.Draw(canvas);
     }
 
-    public void Update(LIVE2DVIEWTYPE viewType)
+    public void Update(LIVE2DVIEWTYPE viewType, float seconds)
     {
         if (Layers is null)
         {
@@ -38,7 +39,7 @@ public partial class L2DModel : LayeredCharacter
             else if (!TryStartRandomIdle())
                 return;
         }
-        Advance(Layers, GameTime.Delta);
+        Advance(Layers, seconds);
     }
 
     /// <param name="loop">Only remembered: a motion plays once, and the frame update starts the next.</param>

@@ -54,7 +54,9 @@ public class L2DView : Component, IDisposable
         Remove();
     }
 
-    protected override void OnEnable() => GetComponent<CharacterCamera>().Rendering += OnRendering;
+    private CharacterCamera? _camera;
+
+    protected override void OnEnable() => (_camera = GetComponent<CharacterCamera>()).Rendering += OnRendering;
 
     protected override void OnDisable() => GetComponent<CharacterCamera>().Rendering -= OnRendering;
 
@@ -66,7 +68,7 @@ public class L2DView : Component, IDisposable
         layers.Matrix = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(X, Y);
         UpdateMouth();
         layers.Update();
-        Model.Draw(Live2dViewType, canvas);
+        Model.Draw(Live2dViewType, canvas, _camera?.Elapsed ?? GameTime.Delta);
     }
 
     private float VoiceLevel()
