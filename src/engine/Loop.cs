@@ -18,7 +18,7 @@ public static class Loop
 
     public static void Tick(float seconds)
     {
-        Pace.BeginFrame();
+        Pace.BeginFrame(seconds);
         GameTime.Advance(seconds);
         Lifecycle.StartPending();
         MainThread.Drain();

@@ -7,7 +7,11 @@ namespace Encore.Engine;
 /// </summary>
 public static class Pace
 {
+    // A touch counts as one for as long as frames keep the full rate after it.
+    private const float TouchLasts = 0.5f;
+
     private static int _ambientDepth;
+    private static float _sinceTouch = float.PositiveInfinity;
 
     /// <summary>Whether something other than ambient motion changed the scene since the frame began.</summary>
     public static bool IsBusy { get; private set; }
@@ -17,6 +21,9 @@ public static class Pace
     /// that paces them.
     /// </summary>
     public static bool IsResting { get; set; }
+
+    /// <summary>Whether the player has just pressed, released, dragged or scrolled a pointer or a key, or holds one down.</summary>
+    public static bool IsTouched => _sinceTouch <= TouchLasts;
 
     /// <summary>The frames a second that the ambient motion of this frame asked for; none when there was none.</summary>
     public static float AmbientRate { get; private set; }
@@ -43,9 +50,16 @@ public static class Pace
             IsBusy = true;
     }
 
-    internal static void BeginFrame() => (IsBusy, AmbientRate) = (false, 0);
+    internal static void NoteTouch() => _sinceTouch = 0;
 
-    internal static void Reset() => (_ambientDepth, IsBusy, AmbientRate, IsResting) = (0, false, 0, false);
+    internal static void BeginFrame(float seconds)
+    {
+        (IsBusy, AmbientRate) = (false, 0);
+        _sinceTouch += seconds;
+    }
+
+    internal static void Reset() =>
+        (_ambientDepth, IsBusy, AmbientRate, IsResting, _sinceTouch) = (0, false, 0, false, float.PositiveInfinity);
 
     /// <summary>Ends an <see cref="Ambient"/> stretch.</summary>
     public readonly struct AmbientScope(bool isOn) : IDisposable

@@ -13,12 +13,16 @@ public sealed class CharacterCamera : Component
     public RenderTexture? Target { get; set; }
 
     // An idling character breathes, sways and blinks, which still reads as smooth at this many pictures a second;
-    // each picture of it costs more than anything else on a screen at rest.
-    private const float AmbientRate = 10;
+    // each picture of it costs more than anything else on a screen at rest. It is every other frame of the twinkles
+    // and glides around it, so that its pictures come evenly.
+    private const float AmbientRate = 7.5f;
 
     private float _wait;
     private float _sincePaint;
     private RenderTexture? _painted;
+
+    // Whether every character in the last picture only idled.
+    private bool _isIdling;
 
     /// <summary>
     /// The game time since the last picture, by which what draws in it moves on: at the character's own pace, a
@@ -32,19 +36,25 @@ public sealed class CharacterCamera : Component
         var frame = GameTime.UnscaledDelta;
         _wait -= frame;
         _sincePaint += GameTime.Delta;
-        // Frames of a screen at rest that other scenery brings faster, such as twinkles or banners that glide, show
-        // the character at its own pace. Frames that come for anything else, such as a touch, each show it.
-        var isFaster = Pace.IsResting && !Pace.IsBusy && Pace.AmbientRate > AmbientRate;
+        // Frames that other scenery brings faster, such as twinkles, a banner that glides or a notice that slides in,
+        // show the character at its own pace. Frames that come for a touch each show it, and so do those of anything
+        // else while the character does more than idle, such as speak.
+        var keepsPace =
+            !Pace.IsTouched && (_isIdling || Pace.IsResting && !Pace.IsBusy && Pace.AmbientRate > AmbientRate);
         var isDue = _wait <= frame / 2;
-        if (Target is null || Target == _painted && isFaster && !isDue)
+        if (Target is null || Target == _painted && keepsPace && !isDue)
             return;
         // Paints keep to the character's pace on average, but never catch up on those that were not needed; and one
         // that comes sooner, such as for a touch, starts the pace anew, or a stretch of them would hold the next back.
         (_wait, _painted) = ((isDue ? Math.Max(_wait, -frame) : 0) + 1 / AmbientRate, Target);
         (Elapsed, _sincePaint) = (_sincePaint, 0);
         // The layered characters that draw here note each of their layers.
+        _isIdling = true;
         Target.Paint(Render, inPieces: true);
     }
+
+    /// <summary>Tells, while painting, that a character here does more than idle: it plays a motion or speaks.</summary>
+    public void NoteMoving() => _isIdling = false;
 
     private void Render(SKCanvas canvas)
     {

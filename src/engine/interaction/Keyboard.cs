@@ -39,8 +39,11 @@ public static class Keyboard
     internal static void Process()
     {
         Fresh.Clear();
+        if (Held.Count > 0)
+            Pace.NoteTouch();
         while (Changes.TryDequeue(out var change))
         {
+            Pace.NoteTouch();
             if (!change.Down)
                 Held.Remove(change.Key);
             else if (!(TextInput.IsActive && IsGameKey(change.Key)) && Held.Add(change.Key))

@@ -48,8 +48,13 @@ public static class Pointers
     internal static void Process()
     {
         (WentDown, WentUp) = (false, false);
+        foreach (var pointer in Known.Values)
+            if (pointer.IsDown)
+                Pace.NoteTouch();
         while (Reports.TryDequeue(out var report))
         {
+            if (report.Change != Change.Move || Known.GetValueOrDefault(report.Id)?.IsDown == true)
+                Pace.NoteTouch();
             Apply(report);
             // What a click opens or closes must be in place before the next press lands.
             if (report.Change == Change.Release && !MultiTouch)

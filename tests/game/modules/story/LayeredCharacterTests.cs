@@ -84,6 +84,36 @@ public class LayeredCharacterTests : CharacterTest
     }
 
     [Fact]
+    public void An_idling_lead_keeps_his_pace_while_something_else_moves_and_is_painted_at_once_when_touched()
+    {
+        _graphic.LoadAnimationById("12101");
+        Model.StartMotion("idle", 0, L2DConst.PRIORITY_IDLE, loop: true);
+        var paints = 0;
+        _graphic.GetMainLive2DView!.GetComponent<CharacterCamera>().Rendering += _ => paints++;
+        int PaintsIn(int frames)
+        {
+            paints = 0;
+            Frames(frames);
+            return paints;
+        }
+        // As a notice that slides in: frames at the full rate, for a change that is not ambient.
+        Add<Image>().TweenAlpha(0, 3);
+        Frames(3);
+        Assert.Equal(8, PaintsIn(30));
+
+        Pointers.Press(new(270, 480));
+        Assert.Equal(1, PaintsIn(1));
+        Pointers.Release(new(270, 480));
+        Assert.Equal(6, PaintsIn(6));
+
+        // Playing a motion of his own, or speaking, he is painted in every frame.
+        Seconds(1);
+        Model.StartMotion("idle", Model.MotionList.IndexOf("heart"), L2DConst.PRIORITY_FORCE, loop: false);
+        Frames(4);
+        Assert.Equal(10, PaintsIn(10));
+    }
+
+    [Fact]
     public void An_expression_holds_for_its_interval_and_then_fades_to_the_next()
     {
         Play();

@@ -13,6 +13,9 @@ public partial class L2DModel : LayeredCharacter
     private float _interval = NoHold;
     private double _setExpressionTime;
 
+    /// <summary>Whether the model only idles, in a motion that loops, as a lead does on a screen at rest.</summary>
+    public bool IdlesInLoop => _loop && MainMotions.CurrentPriority <= L2DConst.PRIORITY_IDLE;
+
     /// <summary>Whether the last expression's hold has passed.</summary>
     public bool IsIdle => GameTime.Now > _setExpressionTime + _interval;
 

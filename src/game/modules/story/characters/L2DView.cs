@@ -69,6 +69,8 @@ public class L2DView : Component, IDisposable
         UpdateMouth();
         layers.Update();
         Model.Draw(Live2dViewType, canvas, _camera?.Elapsed ?? GameTime.Delta);
+        if (!Model.IdlesInLoop || LipSync && AudioManager.Instance.IsPlayingDubbing)
+            _camera?.NoteMoving();
     }
 
     private float VoiceLevel()
