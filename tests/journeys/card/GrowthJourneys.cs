@@ -104,7 +104,7 @@ public class GrowthJourneys
         Assert.False(player.Shot("card/full screen").Sees("TopBar"));
 
         player.Tap("FullScreenCardView").Tap("StarUpPreviewBtn").Shot("card/unlocks");
-        player.Tap("CardAwardPreviewItem/Mask").WaitForText("Unlocks at").Tap("CloseBtn");
+        player.Tap("CardAwardPreviewItem/Lock").WaitForText("Unlocks at").Tap("CloseBtn");
         player.Tap("BackLayer/BackBtn").WaitFor("CollectedCardList");
     }
 

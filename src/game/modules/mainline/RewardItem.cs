@@ -10,7 +10,7 @@ public class RewardItem : Component
         var icon = Find<Image>("PropImage");
         icon.Sprite = LoadIcon(vo.IconPath) ?? LoadIcon(FallbackIcon);
         icon.SetNativeSize();
-        Find<Text>("PropNameTxt").Value = vo.Name;
+        Find<Text>("PropNameTxt").Value = NameOf(vo, drawActivityDropItem);
         Find<Text>("ObtainText").Value = CountText(vo.Num);
         Find("DrawActivityItem").SetActive(drawActivityDropItem != null);
         if (drawActivityDropItem is { } drop)
@@ -22,6 +22,8 @@ public class RewardItem : Component
     }
 
     protected virtual string CountText(int num) => I18NManager.Get("Common_Count", num);
+
+    protected virtual string NameOf(RewardVo vo, DrawActivityDropItemVo? drop) => vo.Name;
 
     private static Sprite? LoadIcon(string? path) => ResourceManager.Load<Sprite>(path, ModuleConfig.MODULE_MAIN_LINE);
 }

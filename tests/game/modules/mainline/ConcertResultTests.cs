@@ -36,6 +36,10 @@ public sealed class ConcertResultTests : DataTest
 
         Assert.Equal((70, 0), (Player.Gold, PropUtils.GetUserPropNum(1201)));
         Assert.Equal([(0, 1), (1, 3)], result.DrawActivityDropItemDict.Select(drop => (drop.Key, drop.Value.TotalNum)));
+
+        result.SetData(null);
+        Assert.Equal((0, 0), (result.RewardList.Count, result.UserCards.Count));
+        Assert.Equal(2, result.DrawActivityDropItemDict.Count);
     }
 
     [Fact]

@@ -3,16 +3,54 @@ namespace Encore.Game.Modules.Card.Unlocks;
 /// <summary>One thing that a card unlocks. While it is locked, a tap tells what it takes.</summary>
 public sealed class CardAwardPreviewItem : Component
 {
+    private CardAwardPreInfo? _info;
+    private Text _voiceName;
+    private SceneObject _onClick;
+    private SceneObject _mask;
+    private SceneObject _lock;
+    private SceneObject _icon;
+    private SceneObject _redPoint;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _voiceName = Find<Text>("VoiceName");
+        _onClick = Find("OnClick");
+        _mask = Find("Mask");
+        _lock = Find("Lock");
+        _icon = Find("Icon");
+        _redPoint = Find("RedPoint");
+        foreach (var node in new[] { _onClick, _mask, _lock, _icon, _redPoint })
+            node.SetActive(false);
+        _mask.GetComponent<Button>().SetListener(ShowCondition);
+        _lock.GetComponent<Button>().SetListener(ShowCondition);
+    }
+
     public void SetData(CardAwardPreInfo info)
     {
-        Find<Text>("VoiceName").Value = info.isUnlock
-            ? I18NManager.Get("Favorability_AlreadyUnlock", info.ShowContent)
-            : I18NManager.Get("Favorability_NoUnlock", info.ShowContent);
-        Find("OnClick").SetActive(info.isUnlock);
-        Find("Icon").SetActive(info.isUnlock);
-        Find("Mask").SetActive(!info.isUnlock);
-        Find("Lock").SetActive(!info.isUnlock);
-        Find("RedPoint").SetActive(info.isNew);
-        Find<Button>("Mask").SetListener(() => FlowText.ShowMessage(info.UnlockDescription));
+        _info = info;
+        _voiceName.Value = I18NManager.Get(
+            info.isUnlock ? "Favorability_AlreadyUnlock" : "Favorability_NoUnlock",
+            info.ShowContent
+        );
+        SetIsUnlock();
+        SetRedPoint();
+    }
+
+    public void SetIsUnlock()
+    {
+        var unlocked = _info?.isUnlock == true;
+        _onClick.SetActive(unlocked);
+        _icon.SetActive(unlocked);
+        _mask.SetActive(!unlocked);
+        _lock.SetActive(!unlocked);
+    }
+
+    public void SetRedPoint() => _redPoint.SetActive(_info?.isNew == true);
+
+    private void ShowCondition()
+    {
+        if (_info != null)
+            FlowText.ShowMessage(_info.UnlockDescription);
     }
 }

@@ -14,7 +14,6 @@ public sealed class CardAwardPreviewWindow : Window
     public void SetData(string name, List<CardAwardPreInfo> list)
     {
         Find<Text>("Bg/Name").Value = name;
-        Find("Bg/Tips").SetActive(list.Count == 0);
         var content = Find("Bg/ScrollRect/Content");
         foreach (var info in list)
             InstantiatePrefab("Card/Prefabs/CardDetail/CardAwardPreviewItem", content)

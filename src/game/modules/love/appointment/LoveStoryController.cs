@@ -21,21 +21,16 @@ public sealed class LoveStoryController : Controller
         EventDispatcher.AddEventListener(EventConst.LoveAppointmentGotoCardResolve, GotoCardResolve);
     }
 
-    /// <summary>Begins the date; with no record to draw, a refusal leaves the page as back would.</summary>
-    public void SetData(AppointmentRuleVo rule, Action onFailed)
+    /// <summary>Begins the date. A refusal leaves the page as it is, and the error handler tells why.</summary>
+    public void SetData(AppointmentRuleVo rule)
     {
         _appointmentRuleVo = rule;
-        Requests.SendBlocking<ActiveRes>(
-            CMD.APPOINTMENT_ACTIVE,
-            new ActiveReq { AppointmentId = rule.Id },
-            res =>
-            {
-                Model.UpdateUserAppointment(res.UserAppointments);
-                View.SetData(_appointmentRuleVo, Model, false);
-                View.Show();
-            },
-            _ => onFailed()
-        );
+        Requests.SendBlocking<ActiveRes>(CMD.APPOINTMENT_ACTIVE, new ActiveReq { AppointmentId = rule.Id }, res =>
+        {
+            Model.UpdateUserAppointment(res.UserAppointments);
+            View.SetData(_appointmentRuleVo, Model, false);
+            View.Show();
+        });
     }
 
     public override void OnMessage(Message message)

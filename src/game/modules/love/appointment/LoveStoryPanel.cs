@@ -72,6 +72,6 @@ public sealed class LoveStoryPanel : ReturnablePanel
     private void Activate(AppointmentRuleVo rule)
     {
         _loveStoryView.SetEmptyTexture();
-        _loveStoryController.SetData(rule, OnBackClick);
+        _loveStoryController.SetData(rule);
     }
 }

@@ -40,12 +40,13 @@ public abstract class ConcertResult(BattleKind kind) : Model
     /// <inheritdoc cref="CreditGrowth(GameResultPB, PlayerModel)"/>
     public void CreditGrowth(PlayerModel player) => CreditGrowth(_result, player);
 
-    /// <summary>Keeps the result and credits its awards.</summary>
+    /// <summary>Keeps the result and credits its awards. Without one the numbers clear and the drop progress stays.</summary>
     public void SetData(GameResultPB? result)
     {
         _result = result ?? new();
         RewardList = CreditAwards(_result);
-        DrawActivityDropItemDict = DrawActivityDropItemVo.ByPlace(_result, RewardList, kind.DropSource);
+        if (result != null)
+            DrawActivityDropItemDict = DrawActivityDropItemVo.ByPlace(_result, RewardList, kind.DropSource);
     }
 
     public List<LevelCommentRulePB> GetRandomComments(int star) =>

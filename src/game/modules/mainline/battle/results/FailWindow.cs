@@ -53,5 +53,20 @@ public sealed class FinalEstimateFailWindow() : FailWindow(BattleKind.MainLine)
 /// <summary>The defeat at an activity's level.</summary>
 public sealed class CapsuleFinalEstimateFail() : FailWindow(BattleKind.Capsule);
 
-/// <summary>The defeat at a visit.</summary>
-public sealed class VisitFinalEstimateFailWindow() : FailWindow(BattleKind.Visit);
+/// <summary>The defeat at a visit. Its own button leaves; the gift packs are not on sale from here.</summary>
+public sealed class VisitFinalEstimateFailWindow() : FailWindow(BattleKind.Visit)
+{
+    private const float ToastSeconds = 0.5f;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Find<Button>("Bg/Buttons/GotoGiftPack")
+            .SetListener(() => FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"), ToastSeconds));
+        Find<Button>("HideBtn").Clicked += () =>
+        {
+            SceneObject.SetActive(false);
+            SendMessage(new Message(BattleKind.Visit.Finish));
+        };
+    }
+}

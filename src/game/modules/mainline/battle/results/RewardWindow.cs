@@ -21,6 +21,8 @@ public abstract class RewardWindow(BattleKind kind) : Window
         ShowCards(result);
     }
 
+    protected virtual string RewardTemplate => "Battle/Prefabs/RewardItem";
+
     protected override void Awake() =>
         Find<Button>("FinishBtn").Clicked += () =>
         {
@@ -35,7 +37,7 @@ public abstract class RewardWindow(BattleKind kind) : Window
         Find<StarComponent>("StarAndGrade/Star").ShowStar(result.Star);
         Find<Text>("StarAndGrade/Text/Text").Value = $"{result.Cap}";
         foreach (var (index, reward) in result.RewardList.Index())
-            AddTile<RewardItem>("Battle/Prefabs/RewardItem", "Reward/Props", RewardsDelay)
+            AddTile<RewardItem>(RewardTemplate, "Reward/Props", RewardsDelay)
                 .SetData(reward, result.DrawActivityDropItemDict.GetValueOrDefault(index));
         // A row too long for the window starts at its first reward; a short one stays in the middle.
         Find<ScrollView>("Reward").HorizontalPosition = 0;
@@ -81,6 +83,8 @@ public sealed class CapsuleFinalEstimateRewardWindow() : RewardWindow(BattleKind
 /// <summary>The rewards of a visit, which can be played again from here while visits and plays are left.</summary>
 public sealed class VisitFinalEstimateRewardWindow() : RewardWindow(BattleKind.Visit)
 {
+    protected override string RewardTemplate => "VisitBattle/FinalEstimate/VisitBattleRewardItem";
+
     protected override void Awake()
     {
         base.Awake();

@@ -1,0 +1,46 @@
+using Encore.Game.Modules.Mainline;
+using Encore.Game.Modules.Visit.Battle;
+using Encore.Tests.Game.Login.Data;
+
+namespace Encore.Tests.Game.Modules.Visit;
+
+public sealed class VisitRewardItemTests : DataTest
+{
+    private const int CardId = 1201;
+
+    [Theory]
+    [InlineData(ResourcePB.Puzzle, false, true)]
+    [InlineData(ResourcePB.Puzzle, true, false)]
+    [InlineData(ResourcePB.Gold, false, false)]
+    public void A_fragment_goes_by_its_cards_name_unless_it_counts_towards_a_limit(
+        ResourcePB kind,
+        bool limited,
+        bool byCard
+    )
+    {
+        GlobalData.CardModel.InitBaseData(
+            new CardRes
+            {
+                Cards =
+                {
+                    new CardPB { CardId = CardId, CardName = "Opening Night" },
+                },
+            }
+        );
+        var reward = new RewardVo(Award(kind, CardId, 3));
+        var tile = ResourceManager
+            .LoadTemplate("VisitBattle/FinalEstimate/VisitBattleRewardItem")
+            .Clone(Stage)
+            .GetComponent<VisitBattleRewardItem>();
+
+        var drop = new DrawActivityDropItemVo(
+            new DroppingItemPB { ResourceId = CardId, CurrentNum = 1 },
+            [reward],
+            default
+        );
+        tile.SetData(reward, limited ? drop : null);
+
+        Assert.Equal(byCard ? "Opening Night" : reward.Name, tile.Find<Text>("PropNameTxt").Value);
+        Assert.Equal(limited, tile.Find("DrawActivityItem").ActiveSelf);
+    }
+}
