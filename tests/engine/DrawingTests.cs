@@ -163,19 +163,42 @@ public sealed class DrawingTests : EngineTest
     [InlineData(-1, 0xffff0000, 0xff0000ff)]
     public void A_part_beyond_the_texture_repeats_it(float x, uint left, uint right)
     {
-        using var halves = new SKBitmap(400, 400);
-        using (var canvas = new SKCanvas(halves))
-        {
-            canvas.Clear(SKColors.Red);
-            canvas.DrawRect(200, 0, 200, 400, new SKPaint { Color = SKColors.Blue });
-        }
-        var image = Show(Texture.FromEncoded(halves.Encode(SKEncodedImageFormat.Png, 100).ToArray()));
+        var image = Show(Halves());
         image.UvRect = new Rect(x, 0, 1, 1);
 
         using var window = DrawStage();
         var (middle, y) = (window.Width / 2, window.Height / 2);
         Assert.Equal(new SKColor(left), window.GetPixel(middle - 50, y));
         Assert.Equal(new SKColor(right), window.GetPixel(middle + 50, y));
+    }
+
+    [Theory]
+    [InlineData(-0.5f, 0xffff0000, 0xffff0000)]
+    [InlineData(0.5f, 0xff0000ff, 0xff0000ff)]
+    [InlineData(0, 0xffff0000, 0xff0000ff)]
+    public void A_clamped_texture_draws_its_edge_out_beyond_itself(float x, uint left, uint right)
+    {
+        var texture = Halves();
+        texture.WrapMode = TextureWrapMode.Clamp;
+        var image = Show(texture);
+        image.UvRect = new Rect(x, 0, 1, 1);
+
+        using var window = DrawStage();
+        var (middle, y) = (window.Width / 2, window.Height / 2);
+        Assert.Equal(new SKColor(left), window.GetPixel(middle - 50, y));
+        Assert.Equal(new SKColor(right), window.GetPixel(middle + 50, y));
+    }
+
+    /// <summary>Red on the left, blue on the right.</summary>
+    private static Texture Halves()
+    {
+        using var halves = new SKBitmap(400, 400);
+        using (var canvas = new SKCanvas(halves))
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(200, 0, 200, 400, new SKPaint { Color = SKColors.Blue });
+        }
+        return Texture.FromEncoded(halves.Encode(SKEncodedImageFormat.Png, 100).ToArray());
     }
 
     private RawImage Show(Texture texture)

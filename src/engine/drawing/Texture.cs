@@ -63,6 +63,9 @@ public class Texture
 
     public SKSamplingOptions Sampling { get; private init; } = new(SKFilterMode.Linear);
 
+    /// <summary>What a part beyond the picture shows: the picture again, or its edge drawn out.</summary>
+    public TextureWrapMode WrapMode { get; set; }
+
     public long MemorySize => _levels.Sum(level => level.MemorySize);
 
     /// <summary>Counts the changes of what the texture shows: a sharper size decoded, or new content drawn.</summary>

@@ -21,7 +21,7 @@ public class RawImage : Graphic
 
     /// <summary>
     /// The part shown, in fractions of the texture from its bottom-left corner. Beyond 0 to 1 the texture repeats, so
-    /// that moving the part along by a whole width scrolls the picture round once.
+    /// that moving the part along by a whole width scrolls the picture round once, unless its wrap mode clamps it.
     /// </summary>
     public Rect UvRect
     {
@@ -101,28 +101,52 @@ public class RawImage : Graphic
 
     private bool IsRepeating => UvRect.X < 0 || UvRect.Y < 0 || UvRect.Max.X > 1 || UvRect.Max.Y > 1;
 
-    /// <summary>Cuts the part at every whole texture and draws each piece where it falls in the bounds.</summary>
+    /// <summary>Cuts the part at every whole texture, or at its edges, and draws each piece where it falls in the bounds.</summary>
     private void DrawRepeated(SKCanvas canvas, SKRect bounds, float opacity)
     {
         var uv = UvRect;
         if (uv.Width <= 0 || uv.Height <= 0)
             return;
+        var texture = Texture!;
+        var clamps = texture.WrapMode == TextureWrapMode.Clamp;
         var paint = Painter.Tint(Color, opacity);
         canvas.Save();
         if (SceneObject.TryGetComponent<ClipMask>() is { Enabled: true } mask)
             mask.Clip(canvas);
-        foreach (var (u0, u1) in Pieces(uv.X, uv.Max.X))
-        foreach (var (v0, v1) in Pieces(uv.Y, uv.Max.Y))
+        foreach (var (u0, u1, across) in clamps ? Clamped(uv.X, uv.Max.X, texture.Size.X) : Wrapped(uv.X, uv.Max.X))
+        foreach (var (v0, v1, up) in clamps ? Clamped(uv.Y, uv.Max.Y, texture.Size.Y) : Wrapped(uv.Y, uv.Max.Y))
         {
-            var tile = new Rect(u0 - MathF.Floor(u0), v0 - MathF.Floor(v0), u1 - u0, v1 - v0);
             var left = bounds.Left + (u0 - uv.X) / uv.Width * bounds.Width;
             var right = bounds.Left + (u1 - uv.X) / uv.Width * bounds.Width;
             // Texture space runs up, the canvas down.
             var bottom = bounds.Bottom - (v0 - uv.Y) / uv.Height * bounds.Height;
             var top = bounds.Bottom - (v1 - uv.Y) / uv.Height * bounds.Height;
-            Texture!.Draw(canvas, Texture.PartAt(tile), new SKRect(left, top, right, bottom), paint);
+            var tile = new Rect(across.From, up.From, across.To - across.From, up.To - up.From);
+            texture.Draw(canvas, texture.PartAt(tile), new SKRect(left, top, right, bottom), paint);
         }
         canvas.Restore();
+    }
+
+    private static IEnumerable<(float From, float To, (float From, float To) Source)> Wrapped(float from, float to) =>
+        Pieces(from, to)
+            .Select(piece =>
+                (piece.From, piece.To, (piece.From - MathF.Floor(piece.From), piece.To - MathF.Floor(piece.From)))
+            );
+
+    /// <summary>The stretches before, on and after the texture; those beside it show its last row of pixels.</summary>
+    private static IEnumerable<(float From, float To, (float From, float To) Source)> Clamped(
+        float from,
+        float to,
+        float pixels
+    )
+    {
+        var edge = 1 / Math.Max(pixels, 1);
+        if (from < 0)
+            yield return (from, Math.Min(to, 0), (0, edge));
+        if (Math.Max(from, 0) < Math.Min(to, 1))
+            yield return (Math.Max(from, 0), Math.Min(to, 1), (Math.Max(from, 0), Math.Min(to, 1)));
+        if (to > 1)
+            yield return (Math.Max(from, 1), to, (1 - edge, 1));
     }
 
     /// <summary>The stretches of <paramref name="from"/> to <paramref name="to"/> that lie within one whole number and the next.</summary>

@@ -139,6 +139,7 @@ public sealed class AsyncImageDownload : Component
     {
         if (texture != null && image.IsAlive())
         {
+            texture.WrapMode = TextureWrapMode.Clamp;
             image!.Texture = texture;
             if (vt.X > 0)
                 image.Box.Size = vt;

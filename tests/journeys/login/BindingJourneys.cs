@@ -22,6 +22,11 @@ public sealed class BindingJourneys
         player.Type("InputChangeView/childView/InputField", Phone).Shot("account/bind-phone").Tap("NextBtn");
         player.WaitFor(Code).Shot("account/bind-code");
         Assert.Equal("59 s until a new code", player.Text("InputCodeView/childView/SendCodeBtn/Text"));
+        const string Rule = "InputCodeView/childView/RuleContent/RuleRightText";
+        Assert.Equal(
+            player.Read(Rule, (Text link) => link.Color),
+            player.Read($"{Rule}/Image", (Image underline) => underline.Color)
+        );
         player.Type(Code, Other(SentCodes.Latest(player))).WaitForText("The code is wrong");
         Assert.Equal("", player.Read("InputCodeView/childView/CodeInput6", (InputField box) => box.Value));
         player.Type(Code, SentCodes.Latest(player)).WaitForText("Bound.").WaitFor("VeskUserCenter");

@@ -53,6 +53,10 @@ public sealed class ForgetPasswordJourneys
 
         player.TapToStart().Tap("MoreLoginBtn").WaitFor("ChooseForgetPwdType").Shot("account/more-login");
         Assert.Equal(
+            ("More", "Choose a way to log in"),
+            (player.Text("ChooseForgetPwdType/Text"), player.Text("ChooseForgetPwdType/childView/HintText"))
+        );
+        Assert.Equal(
             ["WX", "QQ"],
             player.Read("LoginGroup", (LayoutBox group) =>
                 group.SceneObject.Children.Select(item => item.Name).ToArray()

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Encore.Server;
 using Encore.Server.Mission;
 using Encore.Tests.Driver;
@@ -21,7 +22,9 @@ public sealed class AchievementJourneys
         Assert.Contains("On stage II", player.Texts($"{Road}/AchievementList"));
         Assert.Contains("5/20", player.Texts($"{Road}/AchievementList"));
 
+        var rewards = RecordRewards(player);
         player.Tap($"{Road}/Award").WaitForText("Milestone award claimed.").Wait(1).Shot("mission/road-claimed");
+        Assert.Equal([("20", "星路里程")], rewards);
         Assert.Equal("80km award", player.Text($"{Road}/Award/Text"));
         Assert.Equal(
             [MissionCatalogue.Mileage[0]],
@@ -54,5 +57,26 @@ public sealed class AchievementJourneys
         Assert.Equal("Road complete", player.Text($"{Road}/Award/Text"));
         Assert.False(player.Sees($"{Road}/Award/Redpoint"));
         Assert.Equal(claims, player.Server.Requests.Count("missionC/activityAwards"));
+    }
+
+    /// <summary>The gem awards reported to the statistics from now on, as (count, reason).</summary>
+    private static List<(string, string)> RecordRewards(Player player)
+    {
+        var rewards = new List<(string, string)>();
+        player.Do(() =>
+        {
+            var native = VeskSDKBaseFunction.CallNative;
+            VeskSDKBaseFunction.CallNative = (function, argument) =>
+            {
+                if (
+                    argument.StartsWith('{')
+                    && JsonSerializer.Deserialize<Dictionary<string, string>>(argument) is { } trace
+                    && trace.GetValueOrDefault("traceType") == "OnReward"
+                )
+                    rewards.Add((trace["num"], trace["reason"]));
+                return native(function, argument);
+            };
+        });
+        return rewards;
     }
 }

@@ -102,6 +102,10 @@ public sealed class RecordsJourneys
 
         player.Tap($"{Row}[0]/Button").WaitFor("QuestionDetailItem[1]").Wait(1).Shot("service/answered");
         Assert.False(player.Sees("ServiceCenter/Root"));
+        Assert.Equal(
+            TextureWrapMode.Clamp,
+            player.Read("QuestionDetailItem[0]/Pic1", (RawImage thumbnail) => thumbnail.Texture!.WrapMode)
+        );
         player
             .Tap("QuestionDetailItem[0]/Pic1")
             .WaitFor("PhotoViewer")

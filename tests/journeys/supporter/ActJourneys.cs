@@ -136,7 +136,7 @@ public sealed class ActJourneys
         var price = EncourageActRules
             .HurryPrice(Slot(player, 2).FinishTime - player.Server.Read(role => role.Now))!
             .Value;
-        Assert.Equal($"×{price}", player.Text($"{Running}/SpeedUpActivityBtn/Icon/Num"));
+        Assert.Equal($"X{price}", player.Text($"{Running}/SpeedUpActivityBtn/Icon/Num"));
         var photographers = Fans(player, FansIds.Photographers);
         player.Tap($"{Running}/SpeedUpActivityBtn").WaitFor("'Confirm'").Shot("supporter/finish-now");
         player.TapText("Confirm").WaitFor("GetActivityRewarWindow(Clone)/PropList").Wait(1).Shot("supporter/rewards");
@@ -148,7 +148,7 @@ public sealed class ActJourneys
         Assert.True(player.Sees("GetActivityRewarWindow(Clone)/ExtraReward/Extra0"));
         Assert.False(Slot(player, 2).Started);
         var extra = "GetActivityRewarWindow(Clone)/ExtraReward/Extra0";
-        Assert.Equal($"×{workshop.RandomeFansNum}", player.Text($"{extra}/PropNum"));
+        Assert.Equal($"{workshop.RandomeFansNum}", player.Text($"{extra}/PropNum"));
         Assert.Contains(
             player.Text($"{extra}/PropNameText"),
             workshop.Fans.Keys.Select(group => ClubRules.Fans.Single(rule => rule.FansType == group).FansName)

@@ -4,6 +4,7 @@ namespace Encore.Game.Modules.Mission.Achievement;
 public sealed class AchievementListController : Controller
 {
     private const float ToastSeconds = 0.5f;
+    private const string StatisticsReason = "星路里程";
 
     private MissionModel _missionModel = new();
     private PlayerPB _curPlayerPb;
@@ -62,6 +63,7 @@ public sealed class AchievementListController : Controller
         _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         View.SetData(_missionModel, (int)_curPlayerPb);
         FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
+        ReportGems(res.Awards);
     }
 
     private void ReceiveActReward(MissionTypePB type, int weight, PlayerPB lead)
@@ -85,6 +87,13 @@ public sealed class AchievementListController : Controller
         RewardUtil.AddReward(res.Awards);
         View.SetData(_missionModel, (int)_curPlayerPb);
         FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
+        ReportGems(res.Awards);
+    }
+
+    private static void ReportGems(IEnumerable<AwardPB> awards)
+    {
+        foreach (var gems in awards.Where(award => award.Resource == ResourcePB.Gem))
+            SdkHelper.StatisticsAgent.OnReward(gems.Num, StatisticsReason);
     }
 
     private void JumpToOtherView(string target) => JumpToModule.JumpTo(target, null, _curPlayerPb);

@@ -11,6 +11,7 @@ public sealed class PlayerBirthdayModule : MissionEventModule<PlayerBirthdayPane
 
     public override void Remove(float delay)
     {
+        AssetManager.Instance.UnloadAtlas(Atlas);
         ClientTimer.Instance.RemoveCountDown(Rules.CountDownTimer);
         base.Remove(delay);
     }

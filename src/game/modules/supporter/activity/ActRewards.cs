@@ -45,6 +45,6 @@ public static class ActRewards
         entry.Find<RawImage>(paths.Image).Texture = ResourceManager.Load<Texture>(picture, module)
             ?? ResourceManager.Load<Texture>(FansPicture, ModuleConfig.MODULE_SUPPORTERACTIVITY);
         entry.Find<Text>(paths.Name).Value = name;
-        entry.Find<Text>(paths.Num).Value = "×" + count.ToString(CultureInfo.InvariantCulture);
+        entry.Find<Text>(paths.Num).Value = count.ToString(CultureInfo.InvariantCulture);
     }
 }

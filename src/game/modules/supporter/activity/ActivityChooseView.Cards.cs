@@ -184,7 +184,7 @@ public sealed partial class ActivityChooseView
             I18NManager.Get("SupporterActivity_Left") + DateUtil.GetTimeFormat4(remaining);
         var speedUp = doing.Find("SpeedUpActivityBtn");
         var gems = _supporterActivityModel.GetGemByTime(ClientTimer.Instance.GetCurHour(remaining));
-        speedUp.Find<Text>("Icon/Num").Value = "×" + gems.ToString(CultureInfo.InvariantCulture);
+        speedUp.Find<Text>("Icon/Num").Value = "X" + gems.ToString(CultureInfo.InvariantCulture);
         speedUp
             .GetComponent<Button>()
             .SetListener(() =>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -89,12 +90,15 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
 
     private void SetTitles()
     {
-        // The hub's "more" caption is tinted for its button, and would vanish on the title bar.
-        var (title, hint) = _isForgetPwd
-            ? ("Common/LoginWithPhone/ForgetText", "Common/ChooseForgetPwdType/Title")
-            : ("Common/ChooseMoreLogin/Title", "Common/ChooseLoginType/Title");
-        Find<Text>("Text").Value = VeskUtil.TextOf(title);
-        if (!Store.isLandscape)
+        var (title, hint) = (_isForgetPwd, Store.isLandscape) switch
+        {
+            (true, _) => ("Common/LoginWithPhone/ForgetText", "Common/ChooseForgetPwdType/Title"),
+            (false, true) => ("Common/ChooseMoreLogin/Title", null),
+            (false, false) => ("Common/LoginWithPhone/MoreLogin", "Common/ChooseLoginType/Title"),
+        };
+        // The hub's "more" caption brings its own colour for its button; the title bar gives it the title's.
+        Find<Text>("Text").Value = Regex.Replace(VeskUtil.TextOf(title), "</?color[^>]*>", "");
+        if (!Store.isLandscape && hint != null)
             Find<Text>("childView/HintText").Value = VeskUtil.TextOf(hint);
         InitTitle("Text");
     }

@@ -204,6 +204,7 @@ public sealed class InputCodeView : VeskAccountBaseUIView
         LoadUISettingTextColor(TipsColor, "childView/RuleContent/RuleLeftText");
         LoadUISettingTextColor(RegisterBtnColor, "childView/RuleContent/RuleRightText");
         OnTap("childView/RuleContent/RuleRightText/LinkBtn", LinkBtnClickHandler);
+        LoadUISettingImageColor(RegisterBtnColor, "childView/RuleContent/RuleRightText/Image");
         LoadUISettingTextColor(TipsColor, "childView/TipsContent/TipsLeftText");
         LoadUISettingTextColor(RegisterBtnColor, "childView/TipsContent/TipsRightText");
         InitBaseUI();
