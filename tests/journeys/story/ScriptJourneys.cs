@@ -72,7 +72,7 @@ public sealed class ScriptJourneys
         player.Do(() =>
             I18NManager.LoadTable(
                 "Story_Input=.....\nStory_Autoplay=Auto\nStory_Record=Log\nStory_Skip=Skip\nStory_ChatHint=Tap\nCommon_Role2=Brisko\n"
-                    + "Story_RecordNarrator=Narrator"
+                    + "Story_RecordLine=[{0}] {1}\nStory_RecordNarration=[Narrator] {0}"
             )
         );
 

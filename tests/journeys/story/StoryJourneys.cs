@@ -23,8 +23,8 @@ public sealed class StoryJourneys
         player.StepUntil(Choice).Wait(11).Step().Shot("story/choice");
         player.TapText("What went wrong on day nine?").StepToLine("booked us").Tap("RecordBtn").Shot("story/record");
         var record = Plain(player.Text("StoryRecordWindow/Viewport/Text"));
-        Assert.StartsWith($"【Narrator】{Opening}\n\n", record);
-        Assert.EndsWith("【Vardel】He booked us a show.\n\n", record);
+        Assert.StartsWith($"[Narrator] {Opening}\n\n", record);
+        Assert.EndsWith("[Vardel] He booked us a show.\n\n", record);
         Assert.DoesNotContain("Sunday", record);
 
         player.Tap("StoryRecordWindow/CloseBtn").Wait(1).StepToLine("It is a start").Step().Step().WaitForStoryEnd();
@@ -43,8 +43,8 @@ public sealed class StoryJourneys
         player.StepUntil(Choice).Shot("story/chat-choice").TapText("You kept checking on Vardel.");
         player.Wait(1).Step().Wait(3.5f).Step().Shot("story/chat", 3.5f);
         Assert.True(player.SeesText("the loud one") && player.SeesText("to breathe"));
-        Assert.Contains("【Brisko】MANAGER are you awake", player.Record);
-        Assert.Contains($"【{Player.RoleName}】You were wonderful.", player.Record);
+        Assert.Contains("[Brisko] MANAGER are you awake", player.Record);
+        Assert.Contains($"[{Player.RoleName}] You were wonderful.", player.Record);
 
         player.StepToLine("a quarter").Step().WaitForStoryEnd();
         Assert.Equal(0, player.Challenges);

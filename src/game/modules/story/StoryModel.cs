@@ -61,7 +61,7 @@ public class StoryModel : Model
     {
         var entry = obj switch
         {
-            EntityVo { id: NarratorStyle } narration => Line(I18NManager.Get("Story_RecordNarrator"), narration.dialog),
+            EntityVo { id: NarratorStyle } narration => I18NManager.Get("Story_RecordNarration", narration.dialog),
             EntityVo speech => Line(heroName, speech.dialog),
             TelephoneDialogVo line => Line(heroName, line.Content),
             SmsDialogVo message => Line(heroName, message.ContextText),
@@ -71,7 +71,7 @@ public class StoryModel : Model
             _record.Append(entry).Append("\n\n");
     }
 
-    private static string Line(string? speaker, string? words) => $"【{speaker}】{words}";
+    private static string Line(string? speaker, string? words) => I18NManager.Get("Story_RecordLine", speaker, words);
 
     private static T? Load<T>(string path, Func<T, bool> canPlay)
         where T : class

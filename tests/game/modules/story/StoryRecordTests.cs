@@ -12,22 +12,22 @@ public sealed class StoryRecordTests : CommonTest
             {
                 new EntityVo { id = "0", dialog = "Rain on the roof." },
                 "Vardel",
-                "【Narrator】Rain on the roof.\n\n"
+                "[Narrator] Rain on the roof.\n\n"
             },
             {
                 new EntityVo { id = "3", dialog = "Again." },
                 "Vardel",
-                "【Vardel】Again.\n\n"
+                "[Vardel] Again.\n\n"
             },
             {
                 new TelephoneDialogVo { Content = "Are you up?" },
                 "Calvex",
-                "【Calvex】Are you up?\n\n"
+                "[Calvex] Are you up?\n\n"
             },
             {
                 new SmsDialogVo { ContextText = "on my way" },
                 "Brisko",
-                "【Brisko】on my way\n\n"
+                "[Brisko] on my way\n\n"
             },
             { "a stray note", "Brisko", "" },
         };
