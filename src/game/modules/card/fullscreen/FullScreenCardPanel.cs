@@ -17,6 +17,9 @@ public sealed class FullScreenCardPanel : ReturnablePanel
         HideBackBtn();
     }
 
+    /// <summary>The panel leaves by being destroyed.</summary>
+    public override void Hide() { }
+
     public override void OnBackClick() => SendMessage(new Message(MessageConst.MODULE_CARD_CLOSE_FULLSCREEN));
 
     public void SetTexture(RawImage texture, RawImage? signature) => _view.SetTexture(texture, signature);

@@ -1,6 +1,6 @@
 namespace Encore.Game.Modules.Card.Unlocks;
 
-/// <summary>Lists what a card unlocks.</summary>
+/// <summary>Lists what a card unlocks. Its entries are built once, so no list cell is ever refilled.</summary>
 public sealed class CardAwardPreviewWindow : Window
 {
     public const string Path = "Card/Prefabs/CardDetail/CardAwardPreviewWindow";
@@ -8,8 +8,12 @@ public sealed class CardAwardPreviewWindow : Window
     protected override void Awake()
     {
         base.Awake();
-        Find<Button>("Bg/CloseBtn").Clicked += Close;
+        Find<Button>("Bg/CloseBtn").Clicked += OnClickClose;
     }
+
+    public void OnClickClose() => Close();
+
+    public void UpdateCardAwardInfo(SceneObject cell, int index) { }
 
     public void SetData(string name, List<CardAwardPreInfo> list)
     {
