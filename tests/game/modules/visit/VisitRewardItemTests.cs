@@ -42,5 +42,6 @@ public sealed class VisitRewardItemTests : DataTest
 
         Assert.Equal(byCard ? "Opening Night" : reward.Name, tile.Find<Text>("PropNameTxt").Value);
         Assert.Equal(limited, tile.Find("DrawActivityItem").ActiveSelf);
+        Assert.Equal("3", tile.Find<Text>("ObtainText").Value);
     }
 }

@@ -1,10 +1,16 @@
+using System.Globalization;
 using Encore.Game.Modules.Mainline;
 
 namespace Encore.Game.Modules.Visit.Battle;
 
-/// <summary>One reward of a visit. A card's fragment goes by the card's name unless it counts towards a daily limit.</summary>
+/// <summary>
+/// One reward of a visit, with its plain count. A card's fragment goes by the card's name unless it counts towards a
+/// daily limit.
+/// </summary>
 public sealed class VisitBattleRewardItem : RewardItem
 {
+    protected override string CountText(int num) => num.ToString(CultureInfo.InvariantCulture);
+
     protected override string NameOf(RewardVo vo, DrawActivityDropItemVo? drop) =>
         drop == null && vo.Resource == ResourcePB.Puzzle
             ? GlobalData.CardModel.GetCardBase(vo.Id)?.CardName ?? vo.Name
