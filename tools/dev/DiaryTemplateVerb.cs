@@ -40,20 +40,27 @@ public sealed class DiaryTemplateVerb : IVerb
         return command;
     }
 
+    /// <returns>The path of the template file written into <paramref name="folder"/>; none when the day has no page.</returns>
+    public static string? Write(LocalServer server, DateOnly day, int? roleId, string folder)
+    {
+        var elements = server.Read(
+            role => role.State<DiaryBook>().Pages.GetValueOrDefault(DiaryBook.Key(day))?.Elements.ToList(),
+            roleId
+        );
+        return elements is null
+            ? null
+            : DiaryTemplateFile.Write(new CalendarDetailVo(day.Year, day.Month, day.Day, elements), folder);
+    }
+
     private int Write(ParseResult arguments)
     {
         var day = arguments.GetRequiredValue(_date);
         try
         {
             using var server = LocalServer.Start(ServerOptions.Beside(arguments.GetRequiredValue(_data)));
-            var elements = server.Read(
-                role => role.State<DiaryBook>().Pages.GetValueOrDefault(DiaryBook.Key(day))?.Elements.ToList(),
-                arguments.GetValue(_role)
-            );
-            if (elements is null)
+            if (Write(server, day, arguments.GetValue(_role), Environment.CurrentDirectory) is not { } path)
                 return Faults.Report([$"The diary has no page on {day:yyyy-MM-dd}."]);
-            var page = new CalendarDetailVo(day.Year, day.Month, day.Day, elements);
-            Console.WriteLine(DiaryTemplateFile.Write(page, Environment.CurrentDirectory));
+            Console.WriteLine(path);
             return 0;
         }
         catch (Exception error) when (error is IOException or InvalidOperationException)
