@@ -23,15 +23,15 @@ public sealed class AttainmentTips : Component
     private TweenState _state;
     private bool _isPlaying;
 
+    // Seconds a notice stays in place.
+    private float _waitTime = 3;
+
     public enum TweenState
     {
         Move1State,
         Move2State,
         WaitState,
     }
-
-    /// <summary>Seconds a notice stays in place.</summary>
-    public float WaitTime { get; set; } = 3;
 
     /// <param name="duration">The time of each slide of this notice, if it does not have to wait.</param>
     public static void ShowWindow(MissionRulePB pb, float duration)
@@ -68,7 +68,7 @@ public sealed class AttainmentTips : Component
             .Sequence()
             .Append(_tipsWindow.TweenAnchoredMoveX(0, duration).SetEase(Ease.OutSine))
             .AppendCallback(() => _state = TweenState.WaitState)
-            .AppendInterval(WaitTime)
+            .AppendInterval(_waitTime)
             .AppendCallback(() => _state = TweenState.Move2State)
             .Append(_tipsWindow.TweenAnchoredMoveX(_rect.Width, duration).SetEase(Ease.InSine))
             .AppendCallback(() => _state = TweenState.Move1State);
