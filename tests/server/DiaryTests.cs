@@ -1,3 +1,5 @@
+using Encore.Dev;
+using Encore.Game.Modules.Love.Diary;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Love;
@@ -33,6 +35,21 @@ public sealed class DiaryTests() : ServerTest(veteran: true)
             }
         );
         Assert.Equal([3002], detail.UserDiary.DiaryElements.Select(element => element.ElementId));
+    }
+
+    [Fact]
+    public void A_saved_page_becomes_a_template_that_the_template_screen_reads_as_it_was_saved()
+    {
+        var player = NewPlayer();
+        var today = Today();
+        var page = Page(today, Label(3001), Sticker(2001), Words("Cocoa after the show"));
+        player.Send<SaveDiaryRes>(Save, page);
+
+        var path = DiaryTemplateVerb.Write(Server, today, null, Folder.Path);
+
+        Assert.Equal(Path.Combine(Folder.Path, "DiaryTemplate", "Data", "SB110.json"), path);
+        Assert.Equal(page.DiaryElements, DiaryTemplateFile.Read(File.ReadAllText(path!)));
+        Assert.Null(DiaryTemplateVerb.Write(Server, today.AddDays(-1), null, Folder.Path));
     }
 
     [Theory]

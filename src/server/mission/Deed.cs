@@ -8,6 +8,9 @@ public enum Deed
     ConcertWon,
     Draw,
     CardGrown,
+
+    /// <summary>The highest level to which a card has been raised, not a count.</summary>
+    CardLevel,
     EnergySent,
     ItemSpent,
     ActStarted,

@@ -13,6 +13,8 @@ internal static class Deeds
         var book = MissionBook.Of(role);
         book.Count(Deed.ConcertWon, 1);
         book.Count(Deed.ItemSpent, request.Items.Values.Sum());
+        var levels = request.CardIds.Where(role.Collection.Cards.ContainsKey);
+        book.Reach(Deed.CardLevel, levels.Select(id => role.Collection.Cards[id].Level).DefaultIfEmpty().Max());
     }
 
     [After("careerC/sweepRes")]
@@ -27,6 +29,14 @@ internal static class Deeds
     [After("cardC/starUp")]
     [After("cardC/evolution")]
     private static void CardGrown(Role role) => MissionBook.Of(role).Count(Deed.CardGrown, 1);
+
+    [After("cardC/addExp")]
+    private static void LevelFed(Role role, AddExpRes reply) =>
+        MissionBook.Of(role).Reach(Deed.CardLevel, reply.UserCard.Level);
+
+    [After("cardC/upgrade")]
+    private static void LevelRaised(Role role, UpgradeRes reply) =>
+        MissionBook.Of(role).Reach(Deed.CardLevel, reply.UserCard.Level);
 
     [After("friendC/sendPower")]
     private static void EnergySent(Role role) => MissionBook.Of(role).Count(Deed.EnergySent, 1);

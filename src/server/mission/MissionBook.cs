@@ -59,6 +59,17 @@ public sealed class MissionBook
         }
     }
 
+    /// <summary>Raises every unfinished mission that measures the deed to the value reached, if that is higher.</summary>
+    public void Reach(Deed deed, long value)
+    {
+        foreach (var (id, held) in Held)
+        {
+            var task = MissionCatalogue.ById[id];
+            if (task.Deed == deed && held.Status == MissionStatusPB.StatusUnfinished && IsOpen(task))
+                held.Advance(Math.Max(0, value - held.Progress), task.Finish);
+        }
+    }
+
     public UserMissionPB Record(Role role, int id) =>
         new()
         {

@@ -20,16 +20,23 @@ public static class MissionEvents
     private const int StarCard = 2102;
     private const int BirthdayCard = 4203;
 
-    // What each day asks, in turn: the deed, how much of it, and the words.
-    private static readonly (Deed Deed, int Finish, string Desc, string JumpTo)[] Asks =
+    /// <summary>The client's notice kind for a card level reached, which it checks against the mission's finish.</summary>
+    public const int CardLevelNotice = 2;
+
+    /// <summary>The level to which a card of the star event's level task must be raised.</summary>
+    public const int CardLevelGoal = 50;
+
+    // What each day asks, in turn: the deed, how much of it, the words, and the notice by which the client tells the
+    // player at once that it is done (0 for none).
+    private static readonly (Deed Deed, int Finish, string Desc, string JumpTo, int Notice)[] Asks =
     [
-        (Deed.Login, 1, "Come to the rehearsal.", ""),
-        (Deed.ConcertWon, 2, "Win 2 concerts.", "MainLine"),
-        (Deed.Draw, 1, "Draw a card.", "DrawCard_Gold"),
-        (Deed.CardGrown, 2, "Grow cards twice.", "Card"),
-        (Deed.EnergySent, 2, "Send energy to 2 friends.", "Friends"),
-        (Deed.ItemSpent, 1, "Use an item in a concert.", "MainLine"),
-        (Deed.ConcertWon, 4, "Win 4 concerts.", "MainLine"),
+        (Deed.Login, 1, "Come to the rehearsal.", "", 0),
+        (Deed.ConcertWon, 2, "Win 2 concerts.", "MainLine", 0),
+        (Deed.Draw, 1, "Draw a card.", "DrawCard_Gold", 0),
+        (Deed.CardLevel, CardLevelGoal, $"Raise a card to level {CardLevelGoal}.", "Card", CardLevelNotice),
+        (Deed.EnergySent, 2, "Send energy to 2 friends.", "Friends", 0),
+        (Deed.ItemSpent, 1, "Use an item in a concert.", "MainLine", 0),
+        (Deed.ConcertWon, 4, "Win 4 concerts.", "MainLine", 0),
     ];
 
     public static IEnumerable<MissionTask> Tasks =>
@@ -92,6 +99,7 @@ public static class MissionEvents
                 MissionDesc = ask.Desc,
                 JumpTo = ask.JumpTo,
                 Weight = 1,
+                PopUps = type == Star ? ask.Notice : 0,
                 Extra = new ExtraValuePB { Days = day },
             },
             ask.Deed,

@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Event.Capsule;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Event;
@@ -149,6 +150,25 @@ public sealed class CapsuleEventJourneys
     /// <summary>Leaves the two cards out of the pool, so that a draw brings a prize that its window shows.</summary>
     private static void DrawnCards(Player player) =>
         player.Server.Arrange(role => role.State<CapsuleEvent>().Drawn.AddRange([1, 2]));
+
+    [Fact]
+    public void Rebuilt_level_entrances_replace_the_old_ones_at_once()
+    {
+        using var player = Player.Veteran();
+        Open(player);
+
+        var counts = player.Read("ActivityCapsuleTemplateView(Clone)", (ActivityCapsuleTemplateView view) =>
+        {
+            var rules = GlobalData.CapsuleLevelModel.GetLevelRule(
+                view.Container!.GetData<ActivityCapsuleTemplateModel>().CurActivityId
+            );
+            view.CreateLevelEntranceItem(rules);
+            return (rules.Count, view.Find("Bottom/CopyList").Children.Count);
+        });
+
+        Assert.True(counts.Item1 > 1);
+        Assert.Equal(counts.Item1, counts.Item2);
+    }
 
     private static Player Open(Player player) => player.Tap("ActivityCapsuleTemplateBtn").WaitFor("CopyList/1").Wait(1);
 

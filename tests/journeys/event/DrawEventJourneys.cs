@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Event.Draw;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Event;
@@ -91,6 +92,70 @@ public sealed class DrawEventJourneys
         Assert.False(player.Sees("ActivityTemplateCardAniWindow"));
         player.AssertHoldingsMatchServer();
     }
+
+    [Fact]
+    public void A_single_leads_layout_takes_turns_with_its_role_pictures_and_their_dots()
+    {
+        using var player = Player.Veteran();
+        Open(player);
+        player.Read("ActivityTemplateView(Clone)", (ActivityTemplateView view) =>
+        {
+            // The sample event offers every lead; with one the lead switch leaves the dots to the layout.
+            foreach (var dot in view.Find("Roles/Tabs").Children.ToList())
+                dot.DestroyNow();
+            view.SetUiData(GetData(view));
+            return true;
+        });
+        float Alpha(int role) =>
+            player.Read(() => Target.All($"RoleContent/{role}").First().GetComponent<RawImage>().Alpha);
+        bool Lit(int dot) => player.Sees($"Roles/Tabs/{dot}/Red");
+
+        Assert.Equal((1f, 0f, 0f), (Alpha(1), Alpha(2), Alpha(3)));
+        Assert.True(Lit(1) && !Lit(2));
+        player.Wait(2.5f);
+        Assert.InRange(Alpha(1), 0.1f, 0.9f);
+        Assert.InRange(Alpha(2), 0.1f, 0.9f);
+        player.Wait(0.7f).Shot("event/draw-roles");
+        Assert.Equal((0f, 1f), (Alpha(1), Alpha(2)));
+        Assert.True(Lit(2) && !Lit(1));
+        player.Wait(6);
+        Assert.Equal(1f, Alpha(1));
+        Assert.True(Lit(1));
+    }
+
+    [Theory]
+    [InlineData(2, true, "Possible rewards")]
+    [InlineData(5, false, "You received")]
+    public void The_active_award_window_lists_rewards_and_scrolls_a_long_row(int count, bool preview, string title)
+    {
+        using var player = Player.Veteran();
+        Open(player);
+        player.Read(() =>
+        {
+            List<AwardPB> awards = [.. Enumerable.Range(1, count).Select(i => Award.Gems(10 * i))];
+            PopupManager
+                .ShowWindow<ActivityTemplateActiveAwardWindow>(ActivityTemplateActiveAwardWindow.Path)
+                .SetData(awards, preview);
+            return true;
+        });
+        player.Wait(0.6f).Shot($"event/draw-active-awards-{count}");
+
+        Assert.Equal(title, player.Text("ActivityTemplateActiveAwardWindow/Title/Text"));
+        var items = player.Read(() =>
+            Target
+                .Shown("ActivityTemplateActiveAwardWindow/Awards")[0]
+                .Children.Select(item => item.Find<Text>("Num").Value)
+                .ToList()
+        );
+        Assert.Equal([.. Enumerable.Range(1, count).Select(i => $"×{10 * i}")], items);
+        Assert.Equal(
+            count > 3,
+            player.Read(() => Find<ScrollView>("ActivityTemplateActiveAwardWindow/Content").Elastic)
+        );
+    }
+
+    private static ActivityTemplateUIVo GetData(ActivityTemplateView view) =>
+        view.Container!.GetData<ActivityTemplateModel>().TemplateUiVo!;
 
     private static T Find<T>(string path)
         where T : Component => Target.Shown(path)[0].GetComponent<T>();

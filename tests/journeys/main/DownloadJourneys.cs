@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Encore.Dev.Pack;
 using Encore.Server;
 using Encore.Server.Login;
@@ -98,6 +99,33 @@ public sealed class DownloadJourneys
         player.Tap("NoFinish/DownloadBtn").WaitForText("All voices have been downloaded.").Wait(2);
 
         player.Restart().Tap("UserInfoView").Tap("DownloadBtn").WaitFor("Finish/OkBtn").Shot("main/all-voices-done");
+    }
+
+    [Fact]
+    public void The_servers_own_extension_pack_is_checked_fetched_again_by_itself_when_damaged_and_unpacked()
+    {
+        using var player = Player.Veteran();
+        ResPack pack = null!;
+        player.Publish(shelf => pack = SamplePacks.AddDefault(shelf));
+        player.Server.Arrange(role => role.ExtraInfo().DownloadReceive = 0);
+        player.Relaunch().TakeHotFix();
+        player.Server.Faults.Next(Fault.Corrupt, "Extend.zip");
+
+        player.TapToStart().WaitForGame().WaitFor(Offer).Tap($"{Offer}/OkBtn");
+        player.WaitFor("AwardWindow").AssertHoldingsMatchServer();
+
+        Assert.NotEmpty(pack.items);
+        Assert.All(pack.items, item =>
+            Assert.Equal(
+                item.Md5,
+                Convert.ToHexString(
+                    MD5.HashData(File.ReadAllBytes(player.Installed(Path.Combine(pack.releasePath!, item.Path))))
+                )
+            )
+        );
+        Assert.Equal(2, player.Fetched().Count("Extend.zip".Equals));
+        Assert.False(player.Read(() => CacheManager.CheckExtendCache().needDownload));
+        Assert.False(player.Restart().Wait(1).Sees(Offer));
     }
 
     private static void Packs(Publisher shelf)

@@ -23,7 +23,20 @@ public sealed class SpareStepJourneys
         Assert.Equal($"{barBefore + strength}/{full}", player.Text("PowerBar/Text"));
 
         player.Read("BattleView", (BattleView stage) => Open(new CallSuperStarPanel(), stage));
-        player.Shot("mainline/call").Tap("CallSuperStar/OkBtn").WaitFor("SmallCardList");
+        string Picture() =>
+            player.Read(() =>
+                Target.Shown("CallSuperStar/Picture")[0].Children.Single(node => node.ActiveSelf) is var shown
+                    ? $"{shown.Name} {shown.GetComponent<RawImage>().Texture?.Name}"
+                    : ""
+            );
+        var first = Picture();
+        Assert.Matches(@"^Image2 \S", first);
+        player.Wait(4.2f);
+        Assert.StartsWith("Image1 ", Picture());
+        Assert.True(player.Read(() => Target.Shown("CallSuperStar/Image1")[0].GetComponent<RawImage>().Color.A) < 1);
+        player.Wait(4).Shot("mainline/call");
+        Assert.StartsWith("Image2 ", Picture());
+        player.Tap("CallSuperStar/OkBtn").WaitFor("SmallCardList");
     }
 
     [Fact]

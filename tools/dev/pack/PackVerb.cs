@@ -17,9 +17,19 @@ public sealed class PackVerb : IVerb
         Description = "More files for the hot fix, laid out like artifacts/content. Scripts in LuaFiles get signed.",
     }.AcceptExistingOnly();
 
+    private readonly Option<bool> _ifNone = new("--if-none")
+    {
+        Description = "Publish only the small extension pack of a fresh server, and only when it has no hot fix yet.",
+    };
+
     public Command Describe()
     {
-        var command = new Command("pack", "Publish content packs and a hot fix on the local server.") { _data, _files };
+        var command = new Command("pack", "Publish content packs and a hot fix on the local server.")
+        {
+            _data,
+            _files,
+            _ifNone,
+        };
         command.SetAction(Publish);
         return command;
     }
@@ -28,6 +38,12 @@ public sealed class PackVerb : IVerb
     {
         var server = ServerOptions.Beside(arguments.GetRequiredValue(_data));
         var publisher = new Publisher(server, AppConfig.Instance.version);
+        if (arguments.GetValue(_ifNone))
+        {
+            if (!publisher.HasHotFix)
+                Console.WriteLine($"Extension pack offered: {PublishDefault(publisher)}");
+            return;
+        }
         SamplePacks.AddTo(publisher);
         if (arguments.GetValue(_files) is { } folder)
         {
@@ -38,5 +54,11 @@ public sealed class PackVerb : IVerb
         Console.WriteLine($"Hot fix: {publisher.PublishHotFix()}");
         Console.WriteLine($"Content packs: {publisher.PackFolder}");
         Console.WriteLine($"The value for scriptPublicKey, which ./play finds by itself: {server.ScriptPublicKeyFile}");
+    }
+
+    private static string PublishDefault(Publisher publisher)
+    {
+        SamplePacks.AddDefault(publisher);
+        return publisher.PublishHotFix();
     }
 }

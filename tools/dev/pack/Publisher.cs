@@ -20,6 +20,9 @@ public sealed class Publisher(ServerOptions server, int appVersion)
     private readonly Dictionary<string, ResIndex> _indexes = [];
     private readonly Dictionary<string, byte[]> _hotFix = [];
 
+    /// <summary>Whether the server already offers a hot fix for this app version.</summary>
+    public bool HasHotFix => Directory.Exists(HotFixFolder(1));
+
     public string PackFolder => Path.Combine(server.Downloads, "packs", $"{appVersion}");
 
     /// <summary>Publishes files, named from <paramref name="releasePath"/> on, as one archive.</summary>

@@ -31,6 +31,16 @@ public static class SamplePacks
             publisher.AddArchive(index, key, Bundles, BundlesUnder(prefixes));
     }
 
+    /// <summary>
+    /// What a fresh local server offers: one lead's model as the extension pack, which the main screen offers once the
+    /// tutorial reaches its download step.
+    /// </summary>
+    public static ResPack AddDefault(Publisher publisher) =>
+        publisher.AddArchive(ResPath.Extend, ResPath.Extend, Bundles, BundlesUnder(DefaultExtension));
+
+    /// <summary>Below the platform's bundles.</summary>
+    public const string DefaultExtension = "live2d/animation/12101/";
+
     private static Dictionary<string, byte[]> BundlesUnder(params string[] prefixes) =>
         FileTree.Read(Path.Combine(Shipped, Bundles), prefixes);
 }

@@ -139,12 +139,28 @@ public sealed partial class MissionModel
         {
             InitStarActivityTimePoint();
             InitStarActivityMission();
-            MissionAttainmentModel = new MissionAttainmentModel();
+            MissionAttainmentModel = new MissionAttainmentModel(this);
         }
         if (IsHavePlayerBirthdayMission)
         {
             InitPlayerBirthdays();
             InitPlayerBirthdayMission();
+        }
+    }
+
+    /// <summary>The star event's missions of the days so far, which the server counts for, with their rules.</summary>
+    public IEnumerable<(MissionRulePB Rule, UserMissionVo Mission)> GetOpenStarActivityMissions()
+    {
+        var today = GetOpenDay();
+        foreach (var mission in GetMissionListByType(StarType))
+        {
+            if (
+                GetMissionById(mission.MissionId) is { } rule
+                && EventDayOf(mission) is var day
+                && day >= 1
+                && day <= today
+            )
+                yield return (rule, mission);
         }
     }
 

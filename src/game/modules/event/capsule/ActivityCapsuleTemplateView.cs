@@ -35,7 +35,7 @@ public sealed class ActivityCapsuleTemplateView : View
     public void CreateLevelEntranceItem(List<ActivityLevelRulePB> rules)
     {
         foreach (var child in _copyListTra.Children.Reverse().ToList())
-            child.Destroy();
+            child.DestroyNow();
         var template = GetPrefab<LevelEntranceItem>(LevelEntranceItem.Path);
         foreach (var (index, rule) in rules.Index())
         {

@@ -11,6 +11,8 @@ public sealed class ActivityTemplateView : View
 
     private const string Gift = "Prop/GiftPack/tongyong2";
     private const float FadeSeconds = 0.3f;
+    private const float RoleShowSeconds = 2;
+    private const float RoleFadeSeconds = 1;
 
     private RawImage _bg;
     private SceneObject _roles;
@@ -23,6 +25,9 @@ public sealed class ActivityTemplateView : View
     private long _endTimeStamp;
     private TimerHandler? _countDown;
     private Sequence? _sequence;
+    private int _curIndex;
+    private int _maxRoleNums;
+    private Routine? _roleBgAniCoroutine;
 
     public void SetUIData(List<int> playerList, int curPlayerId)
     {
@@ -49,6 +54,64 @@ public sealed class ActivityTemplateView : View
             copy.Name = $"{lead}";
             copy.Find("Red").SetActive(lead == curPlayerId);
         }
+    }
+
+    /// <summary>
+    /// The layout of an event with a single lead: its background, and role pictures that take turns every 2 s, with
+    /// a dot for each when there are several.
+    /// </summary>
+    public void SetUiData(ActivityTemplateUIVo vo)
+    {
+        _bg.Texture = ResourceManager.Load<Texture>(vo.BgPath);
+        if (vo.ImagePaths.Length == 0)
+            return;
+        var content = Find("Roles/RoleContent");
+        var isCarousel = vo.ImagePaths.Length >= 2;
+        var dot = isCarousel ? GetPrefab("ActivityTemplate/Prefabs/Dot") : null;
+        foreach (var (i, path) in vo.ImagePaths.Index())
+        {
+            var role = new SceneObject($"{i + 1}", content);
+            var image = role.AddComponent<RawImage>();
+            image.RaycastTarget = false;
+            image.Texture = ResourceManager.Load<Texture>(path);
+            role.Box.SetPivotAndAnchors(new Vector2(vo.Pivot[0], vo.Pivot[1]));
+            role.Box.SizeDelta = new Vector2(vo.Size[0], vo.Size[1]);
+            if (i > 0)
+                image.Alpha = 0;
+            if (dot is not null)
+            {
+                var copy = dot.Clone(_tabs);
+                copy.Name = $"{i + 1}";
+                copy.Find("Red").SetActive(i == 0);
+            }
+        }
+        _curIndex = 0;
+        _roles.SetActive(true);
+        if (!isCarousel)
+            return;
+        _maxRoleNums = vo.ImagePaths.Length;
+        _roleBgAniCoroutine = ClientTimer.Instance.DelayCall(RoleBgAni, RoleShowSeconds);
+    }
+
+    /// <summary>Fades the role picture on show out and the next one in, and lights the next one's dot.</summary>
+    public void RoleBgAni()
+    {
+        if (!this.IsAlive())
+            return;
+        var roles = Find("Roles/RoleContent").Children;
+        var next = (_curIndex + 1) % _maxRoleNums;
+        _sequence?.Kill();
+        _sequence = Tweens
+            .Sequence()
+            .Append(roles[_curIndex].GetComponent<RawImage>().TweenAlpha(0, RoleFadeSeconds))
+            .Join(roles[next].GetComponent<RawImage>().TweenAlpha(1, RoleFadeSeconds))
+            .OnComplete(() =>
+            {
+                _curIndex = next;
+                _roleBgAniCoroutine = ClientTimer.Instance.DelayCall(RoleBgAni, RoleShowSeconds);
+                foreach (var (i, dot) in _tabs.Children.Index())
+                    dot.Find("Red").SetActive(i == _curIndex);
+            });
     }
 
     /// <summary>The background fades out, takes the new lead's picture, and fades back in.</summary>
@@ -92,6 +155,8 @@ public sealed class ActivityTemplateView : View
 
     public void DestroyCountDown()
     {
+        ClientTimer.Instance.CancelDelayCall(_roleBgAniCoroutine);
+        _roleBgAniCoroutine = null;
         if (_countDown != null)
             ClientTimer.Instance.RemoveCountDown(_countDown);
         _countDown = null;

@@ -1,12 +1,9 @@
-using System.Text.Json;
-
 namespace Encore.Game.Modules.Love.Diary;
 
 /// <summary>Turns a chosen template's page file into a new page for the tapped day.</summary>
 public sealed class TemplateController : Controller
 {
     private const float ToastSeconds = 0.5f;
-    private static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true };
 
     public TemplateView CurTemplateView;
 
@@ -49,45 +46,6 @@ public sealed class TemplateController : Controller
         );
     }
 
-    private static List<DiaryElementPB>? ReadTemplate(int id)
-    {
-        var text = new AssetLoader().LoadTextSync(AssetLoader.GetDiaryTemplateDataPath($"{id}"));
-        if (string.IsNullOrWhiteSpace(text))
-            return null;
-        try
-        {
-            return JsonSerializer.Deserialize<TemplateFile>(text, Json)?.DiaryElements.Select(Record).ToList();
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"Template {id} cannot be read: {failure.Message}");
-            return null;
-        }
-    }
-
-    private static DiaryElementPB Record(TemplateElement element) =>
-        new()
-        {
-            ElementId = element.ElementId,
-            XPos = element.XPos,
-            YPos = element.YPos,
-            ScaleX = element.ScaleX,
-            ScaleY = element.ScaleY,
-            Content = element.Content ?? "",
-            Rotation = element.Rotation,
-            Size = element.Size,
-        };
-
-    private sealed record TemplateFile(List<TemplateElement> DiaryElements);
-
-    private sealed record TemplateElement(
-        int ElementId,
-        float XPos,
-        float YPos,
-        float ScaleX,
-        float ScaleY,
-        string? Content,
-        float Rotation,
-        int Size
-    );
+    private static List<DiaryElementPB>? ReadTemplate(int id) =>
+        DiaryTemplateFile.Read(new AssetLoader().LoadTextSync(AssetLoader.GetDiaryTemplateDataPath($"{id}")));
 }

@@ -216,6 +216,12 @@ public sealed class LoveDiaryEditController : Controller
         IsModify = true;
     }
 
+    /// <summary>
+    /// Writes the page in the editor as a template file into the working folder, for whoever composes the templates; no
+    /// screen offers it.
+    /// </summary>
+    public string SaveToJson() => DiaryTemplateFile.Write(_curCalendarDetailVo, Environment.CurrentDirectory);
+
     private void OnLoveDiaryElementModify() => IsModify = true;
 
     private void ShowElementItem(bool value) => CurLoveDiaryEditView.HideTextInput(value);

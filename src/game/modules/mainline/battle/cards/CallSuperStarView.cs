@@ -1,13 +1,52 @@
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
-/// <summary>The player's line, with a button that goes on.</summary>
+/// <summary>The player's line, with a button that goes on, over a card picture that changes every few seconds.</summary>
 public class CallSuperStarView : View
 {
+    /// <summary>The cards whose pictures take turns behind the line, one of each lead.</summary>
+    public static readonly IReadOnlyList<int> Ids = [4008, 2009, 1006, 3007];
+
+    private const float NextSeconds = 4;
+    private const float FadeSeconds = 0.5f;
+
+    private RawImage _image1;
+    private RawImage _image2;
+    private Routine? _delayCallCoroutine;
+
     protected virtual BattleKind Kind => BattleKind.MainLine;
 
-    public void SetData(string? line) => Find<Text>("Text").Value = line ?? "";
+    public void SetData(string? line)
+    {
+        Find<Text>("Text").Value = line ?? "";
+        ShowNext();
+    }
 
-    protected override void Awake() => Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(Kind.Next));
+    /// <summary>Fades a picture of a card drawn at random in over the one shown, and comes back for the next.</summary>
+    public void ShowNext()
+    {
+        var picture = ResourceManager.Load<Texture>($"Card/Image/MiddleCard/{Rng.Pick(Ids)}", ModuleName);
+        var (shown, hidden) = _image1.SceneObject.ActiveSelf ? (_image2, _image1) : (_image1, _image2);
+        shown.Texture = picture;
+        shown.SceneObject.SetActive(true);
+        hidden.SceneObject.SetActive(false);
+        shown.Color = new Color(1, 1, 1, 0.5f);
+        shown.TweenColor(Color.White, FadeSeconds);
+        _delayCallCoroutine = ClientTimer.Instance.DelayCall(ShowNext, NextSeconds);
+    }
+
+    protected override void Awake()
+    {
+        Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(Kind.Next));
+        _image1 = Find<RawImage>("Picture/Image1");
+        _image2 = Find<RawImage>("Picture/Image2");
+        _image2.SceneObject.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        ClientTimer.Instance.CancelDelayCall(_delayCallCoroutine);
+        base.OnDestroy();
+    }
 }
 
 /// <summary>The call before a visit's cards.</summary>

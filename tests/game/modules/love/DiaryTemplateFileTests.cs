@@ -1,0 +1,81 @@
+using System.Text;
+using Encore.Content.Packing;
+using Encore.Game.Modules.Love.Diary;
+
+namespace Encore.Tests.Game.Modules.Love;
+
+public sealed class DiaryTemplateFileTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("diary-template").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_written_page_reads_back_as_the_same_elements_in_the_same_order()
+    {
+        List<DiaryElementPB> elements =
+        [
+            new()
+            {
+                ElementId = 6002,
+                ScaleX = 1,
+                ScaleY = 1,
+            },
+            new()
+            {
+                ElementId = 3001,
+                XPos = -212.5f,
+                YPos = 380,
+                ScaleX = 1.25f,
+                ScaleY = 0.75f,
+                Content = "Rain on the \"studio\" roof, 雨",
+                Rotation = -12.5f,
+                Size = 44,
+            },
+            new()
+            {
+                ElementId = 2004,
+                XPos = 270,
+                YPos = -470,
+                ScaleX = 1,
+                ScaleY = 1,
+                Rotation = 8,
+            },
+        ];
+
+        var path = DiaryTemplateFile.Write(new CalendarDetailVo(2026, 12, 30, elements), _folder);
+
+        Assert.Equal(Path.Combine(_folder, "DiaryTemplate", "Data", "SB110.json"), path);
+        Assert.Equal(elements, DiaryTemplateFile.Read(File.ReadAllText(path)));
+        var bytes = File.ReadAllBytes(path);
+        Assert.NotEqual(Encoding.UTF8.Preamble.ToArray(), bytes[..3]);
+        Assert.Contains(
+            "\n    \"DiaryElements\": [\n        {\n            \"ElementId\": 6002,",
+            File.ReadAllText(path)
+        );
+    }
+
+    [Theory]
+    [InlineData(5001)]
+    [InlineData(5002)]
+    [InlineData(5003)]
+    public void A_shipped_template_written_again_is_read_as_before(int id)
+    {
+        var shipped = DiaryTemplateFile.Read(File.ReadAllText(Shipped(id)));
+        Assert.NotNull(shipped);
+        Assert.NotEmpty(shipped);
+
+        var path = DiaryTemplateFile.Write(new CalendarDetailVo(2026, 1, 1, shipped), _folder);
+
+        Assert.Equal(shipped, DiaryTemplateFile.Read(File.ReadAllText(path)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"DiaryElements\": [ { \"ElementId\": ")]
+    [InlineData("{}")]
+    public void A_file_that_holds_no_page_gives_none(string text) => Assert.Null(DiaryTemplateFile.Read(text));
+
+    private static string Shipped(int id) =>
+        Path.Combine(ContentBuild.ThisRepository, "content", "love", "data", "DiaryTemplate", $"{id}.json");
+}
