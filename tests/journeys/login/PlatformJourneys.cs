@@ -25,6 +25,14 @@ public sealed class PlatformJourneys
         var account = AccountId(player);
         var user = Linked(player, account, "FaceBook");
         Assert.Equal("facebook_" + user, player.Read(() => DataManager.Instance.channel_account));
+        player.Tap("UserInfoView").Tap("UserCenterBtn").WaitFor("VeskUserCenter/childView/Account");
+        player.Shot("account/platform-account");
+        Assert.Equal("Account: FaceBook_" + account, player.Text("VeskUserCenter/childView/Account"));
+        Assert.Equal(
+            "VeskAccountOverSeasSprite_FaceBook",
+            player.Read("VeskUserCenter/childView/ChannelIcon", (Image icon) => icon.Sprite?.Name)
+        );
+        player.Tap("VeskUserCenter/BackBtn").WaitUntilGone("VeskUserCenter");
 
         player.Restart();
         Assert.Equal(account, AccountId(player));
