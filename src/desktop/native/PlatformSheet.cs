@@ -34,7 +34,7 @@ public static class PlatformSheet
         }
     }
 
-    /// <summary>Opens the platform's page of the user signed in, or of none; Sign out calls back before the sheet closes.</summary>
+    /// <summary>Opens the platform's page of the user signed in, or of none; Sign out closes it and then calls back.</summary>
     public static void ShowCentre(string channel, PlatformUserPB? user, Action signOut)
     {
         var sheet = Open(channel, "Native_PlatformCentre");
