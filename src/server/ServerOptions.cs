@@ -20,6 +20,12 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>When set, an account without a role gets one of this name as it logs in, and so skips role creation.</summary>
     public string? ReadyRoleName { get; init; }
 
+    /// <summary>
+    /// The key that signs the sandbox platform's tickets. Unset, the server makes one at the first ticket and keeps it
+    /// with its data.
+    /// </summary>
+    public string? PlatformKey { get; init; }
+
     /// <summary>The files of the download host; "downloads" in the data folder when unset.</summary>
     public string? DownloadFolder { get; init; }
 

@@ -35,15 +35,18 @@ public sealed class NativeLayerTests : EngineTest
         string[] replies =
         [
             VeskSDKBaseFunction.SdkLoginWithType(VeskSDKType.QQ),
+            VeskSDKBaseFunction.SdkLoginWithType(VeskSDKType.Google),
+            VeskSDKBaseFunction.SdkShowUserCenterWithType(VeskSDKType.Google),
             VeskSDKBaseFunction.Pay(VeskSDKType.Apple, []),
             VeskSDKBaseFunction.SdkFetchTokenWithType("QQ"),
+            VeskSDKBaseFunction.SdkFetchTokenWithType("FaceBook"),
             VeskSDKBaseFunction.CustomFunction("other", ""),
             VeskSDKBaseFunction.ExitGame(),
         ];
         Frames();
 
         Assert.All(replies, reply => Assert.Equal("false", reply));
-        Assert.Equal(["login", "pay"], _heard);
+        Assert.Equal(["login", "login", "pay"], _heard);
     }
 
     [Fact]

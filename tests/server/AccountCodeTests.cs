@@ -334,8 +334,12 @@ public sealed class AccountCodeTests : ServerTest
                 Mail = Mail,
             }
         );
-        other.Refused(AccountError.NoPlatformLogin, "account/userC/addChannel", new BindChannelReq { AccountId = id });
-        Assert.Equal("", other.Send<StringRes>("account/userC/userChannels", new StringReq { Req = id }).Str);
+        // Nor can it link a platform to the account without the account's token.
+        other.Refused(
+            AccountError.BadToken,
+            "account/userC/addChannel",
+            new BindChannelReq { AccountId = id, Token = other.Account.Token }
+        );
     }
 
     private void BindPhone(Caller caller)

@@ -42,10 +42,10 @@ public abstract class ServerTest : IDisposable
     /// <summary>A guest with a new role in play. It is the one that <c>Server.Read</c> and <c>Server.Arrange</c> reach.</summary>
     protected Caller NewPlayer(string name = "Robin") => Stranger().AsGuest().Play(name);
 
-    protected void RestartServer()
+    protected void RestartServer(ServerOptions? options = null)
     {
         Server.Dispose();
-        Server = LocalServer.Start(Server.Options);
+        Server = LocalServer.Start(options ?? Server.Options);
     }
 
     /// <summary>Everything in the database.</summary>

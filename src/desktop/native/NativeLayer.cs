@@ -5,7 +5,10 @@ using static Encore.Sdk.Bridge.VeskSDKBaseNames;
 
 namespace Encore.Desktop.Native;
 
-/// <summary>The desktop's side of the bridge. What a desktop lacks is answered as unavailable, never as done.</summary>
+/// <summary>
+/// The desktop's side of the bridge. What a desktop lacks is answered as unavailable, never as done; the store and the
+/// social platforms are the local server's sandboxes.
+/// </summary>
 public static class NativeLayer
 {
     private const string Done = "true";
@@ -27,10 +30,12 @@ public static class NativeLayer
             FUNCTION_GETDEVICESYSINFO => Describe(Members(argument)["veskPhoneInfos"]),
             FUNCTION_CUSTOM_FUNCTION => RunCustom(Members(argument)),
             FUNCTION_SDK_SHARE => SavePicture(Members(argument)["imageUrl"]),
-            FUNCTION_SDK_LOGOUT => Reply(CALLBACK_SDK_LOGOUT_SUCCESS),
+            FUNCTION_SDK_LOGOUT => LogOut(argument),
             FUNCTION_SDK_TRACE or FUNCTION_SDK_LOG or FUNCTION_SDK_UPDATE_USERINFO or FUNCTION_UPATENOTIFICATION =>
                 Record(function, argument),
-            FUNCTION_SDK_LOGIN => Refuse(CALLBACK_SDK_LOGIN_FAIL),
+            FUNCTION_SDK_LOGIN => NativePlatform.Login(argument) ? Done : Refuse(CALLBACK_SDK_LOGIN_FAIL),
+            FUNCTION_SDK_TOKEN => NativePlatform.FetchToken(argument),
+            FUNCTION_SDK_SHOWCENTER => NativePlatform.ShowUserCenter(argument) ? Done : VeskSDKBaseFunction.Unavailable,
             FUNCTION_SDK_INIT_PAY => Later(() => NativeStore.InitPay(argument)),
             FUNCTION_SDK_PAY => NativeStore.Pay(argument) ? Done : Refuse(CALLBACK_SDK_PAY_FAIL),
             FUNCTION_SDK_PAY_CHECK_LIGON => Later(NativeStore.CheckUnfinished),
@@ -99,6 +104,14 @@ public static class NativeLayer
     {
         Reply(failure);
         return VeskSDKBaseFunction.Unavailable;
+    }
+
+    /// <summary>A platform's user is signed out of it; any other logout is answered as done, since there is nothing to end.</summary>
+    private static string LogOut(string type)
+    {
+        if (NativePlatform.Channels.Contains(type))
+            return Later(() => NativePlatform.Logout(type));
+        return Reply(CALLBACK_SDK_LOGOUT_SUCCESS);
     }
 
     private static string Record(string function, string argument)

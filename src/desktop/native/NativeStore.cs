@@ -22,7 +22,6 @@ public static class NativeStore
 {
     private const string Google = "Google";
     private const string Apple = "Apple";
-    private const float AnswerSeconds = 15;
 
     private static readonly Dictionary<string, (string Name, string Price)> Catalogue = [];
 
@@ -63,21 +62,21 @@ public static class NativeStore
             StringSplitOptions.RemoveEmptyEntries
         );
         var request = new StorePricesReq { ProductIds = { ids } };
-        Run(Ask<StorePricesRes>("storeC/prices", request, prices =>
+        LocalRequests.Ask<StorePricesRes>("storeC/prices", request, prices =>
+        {
+            if (prices == null)
             {
-                if (prices == null)
-                {
-                    NativeLayer.Answer(CALLBACK_SDK_INITPAY_FAIL, "");
-                    return;
-                }
-                var list = new JsonObject { ["currency"] = prices.Currency };
-                foreach (var (id, amount) in prices.Prices)
-                {
-                    list[id] = amount;
-                    Catalogue[id] = (prices.Names.GetValueOrDefault(id, id), Yuan(amount, 1));
-                }
-                NativeLayer.Answer(CALLBACK_SDK_INITPAY_SUCCESS, list.ToJsonString());
-            }));
+                NativeLayer.Answer(CALLBACK_SDK_INITPAY_FAIL, "");
+                return;
+            }
+            var list = new JsonObject { ["currency"] = prices.Currency };
+            foreach (var (id, amount) in prices.Prices)
+            {
+                list[id] = amount;
+                Catalogue[id] = (prices.Names.GetValueOrDefault(id, id), Yuan(amount, 1));
+            }
+            NativeLayer.Answer(CALLBACK_SDK_INITPAY_SUCCESS, list.ToJsonString());
+        });
     }
 
     /// <summary>Reports the unfinished purchases again, as the phone stores do when asked.</summary>
@@ -105,40 +104,40 @@ public static class NativeStore
         {
             // The store hears of it too, so that the order is known to have ended unpaid.
             if (sale.OrderId != "")
-                Run(Ask<StorePayRes>("storeC/cancel", sale, _ => { }));
+                LocalRequests.Ask<StorePayRes>("storeC/cancel", sale, _ => { });
             NativeLayer.Answer(CALLBACK_SDK_PAY_FAIL, failure);
             return;
         }
-        Run(Ask<StorePayRes>("storeC/pay", sale, paid =>
+        LocalRequests.Ask<StorePayRes>("storeC/pay", sale, paid =>
+        {
+            if (paid == null)
             {
-                if (paid == null)
+                NativeLayer.Answer(CALLBACK_SDK_PAY_FAIL, failure);
+                return;
+            }
+            var purchase = new Purchase
+            {
+                Way = way ?? "",
+                SignedData = paid.SignedData,
+                Signature = paid.Signature,
+                TransactionId = paid.TransactionId,
+                Receipt = paid.Receipt,
+                ProductId = sale.ProductId,
+                Payload = sale.Payload,
+                Time = GameTime.UtcNow.ToUnixTimeMilliseconds(),
+            };
+            if (way is Google or Apple)
+                Unfinished.Write([.. Unfinished.Read(), purchase]);
+            NativeLayer.Answer(
+                CALLBACK_SDK_PAY_SUCCESS,
+                way switch
                 {
-                    NativeLayer.Answer(CALLBACK_SDK_PAY_FAIL, failure);
-                    return;
+                    Google => GooglePurchases([purchase]),
+                    Apple => AppleTransaction(purchase),
+                    _ => sale.OrderId,
                 }
-                var purchase = new Purchase
-                {
-                    Way = way ?? "",
-                    SignedData = paid.SignedData,
-                    Signature = paid.Signature,
-                    TransactionId = paid.TransactionId,
-                    Receipt = paid.Receipt,
-                    ProductId = sale.ProductId,
-                    Payload = sale.Payload,
-                    Time = GameTime.UtcNow.ToUnixTimeMilliseconds(),
-                };
-                if (way is Google or Apple)
-                    Unfinished.Write([.. Unfinished.Read(), purchase]);
-                NativeLayer.Answer(
-                    CALLBACK_SDK_PAY_SUCCESS,
-                    way switch
-                    {
-                        Google => GooglePurchases([purchase]),
-                        Apple => AppleTransaction(purchase),
-                        _ => sale.OrderId,
-                    }
-                );
-            }));
+            );
+        });
     }
 
     private static string GooglePurchases(IEnumerable<Purchase> purchases) =>
@@ -165,34 +164,6 @@ public static class NativeStore
             ),
             ["receptdata"] = purchase.Receipt,
         }.ToJsonString();
-
-    /// <summary>The store's answer, or none for a refusal or no answer in time.</summary>
-    private static IEnumerator Ask<T>(string command, IMessage request, Action<T?> answered)
-        where T : class, IMessage<T>, new()
-    {
-        var exchange = HttpRequest.Post(AppConfig.Instance.logicServer + command, request.ToByteArray());
-        exchange.Headers["Content-Type"] = Wire.ContentType;
-        exchange.Headers["Accept"] = Wire.ContentType;
-        exchange.Timeout = AnswerSeconds;
-        yield return exchange.Send();
-        answered(exchange.Failed ? null : Read<T>(exchange.Body));
-    }
-
-    private static T? Read<T>(byte[] body)
-        where T : class, IMessage<T>, new()
-    {
-        try
-        {
-            var answer = Wire.Parse<T>(body);
-            return Wire.IsSuccess(Wire.ResultCode(answer)) ? answer : null;
-        }
-        catch (InvalidProtocolBufferException)
-        {
-            return null;
-        }
-    }
-
-    private static void Run(IEnumerator routine) => MonoObject.Instance.Coroutine(routine);
 
     private static string Yuan(string amount, double per) =>
         double.TryParse(amount, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)

@@ -15,6 +15,11 @@ public enum AccountError
     NoAccountForTarget = 100011,
     WrongOldPassword = 100012,
     LastWayIn = 100013,
+    PlatformTicketInvalid = 100014,
+    PlatformTicketExpired = 100015,
+    PlatformTicketUsed = 100016,
+    PlatformTaken = 100017,
+    PlatformNotLinked = 100018,
     IdentityInvalid = 100028,
     AlreadyVerified = 100029,
 }

@@ -24,6 +24,12 @@ public sealed class AccountRecord
     /// <summary>Made by logging in with a phone code.</summary>
     public bool MadeByCode { get; init; }
 
+    /// <summary>The platform channel whose first login made the account, empty for the others.</summary>
+    public string MadeOnPlatform { get; init; } = "";
+
+    /// <summary>The platform users linked to the account, by channel: one each, and each logs in.</summary>
+    public Dictionary<string, string> Platforms { get; init; } = [];
+
     /// <summary>Held by accounts stored before <see cref="DeviceAccounts"/> kept them, until it takes them over.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public HashSet<string>? Devices { get; set; }
@@ -32,8 +38,8 @@ public sealed class AccountRecord
     /// <summary>A guest has no way in but the device that made it.</summary>
     public bool IsGuest => WaysIn == 0;
 
-    /// <summary>The password and the bound phone and mail, each of which logs in.</summary>
-    public int WaysIn => (Password is null ? 0 : 1) + (Phone == "" ? 0 : 1) + (Mail == "" ? 0 : 1);
+    /// <summary>The password, the bound phone and mail and the linked platform users, each of which logs in.</summary>
+    public int WaysIn => (Password is null ? 0 : 1) + (Phone == "" ? 0 : 1) + (Mail == "" ? 0 : 1) + Platforms.Count;
 
     /// <summary>Stores a new account; without a name it is a guest's.</summary>
     public static AccountRecord Create(Call call, string? name = null, string? passwordDigest = null)
@@ -65,6 +71,24 @@ public sealed class AccountRecord
             }
         );
         Bound.Bind(call, account, Bound.Phone, phone);
+        return account;
+    }
+
+    /// <summary>Stores a new account that the first login of a platform user made, with the user linked.</summary>
+    public static AccountRecord CreateForPlatform(Call call, string channel, string user)
+    {
+        var id = NextId(call);
+        var account = call.Data.Put(
+            id,
+            new AccountRecord
+            {
+                Id = id,
+                Name = $"{channel}_{id}",
+                SignupTime = call.Now,
+                MadeOnPlatform = channel,
+            }
+        );
+        PlatformLink.Link(call, account, channel, user);
         return account;
     }
 

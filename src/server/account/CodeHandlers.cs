@@ -105,16 +105,6 @@ internal static class CodeHandlers
     private static RetMsg UnbindMail(Call call, RemoveMailReq request) =>
         Unbind(call, request.AccountId, request.Token, Bound.Mail, request.Code);
 
-    /// <summary>No platform can vouch for an account here.</summary>
-    [AccountPath("/userC/userChannels")]
-    private static StringRes PlatformsBound() => new() { Str = "" };
-
-    [AccountPath("/userC/addChannel")]
-    private static RetMsg BindPlatform() => throw new Refusal(AccountError.NoPlatformLogin);
-
-    [AccountPath("/userC/removeChannel")]
-    private static RetMsg UnbindPlatform() => throw new Refusal(AccountError.NoPlatformLogin);
-
     private static RetMsg SendBindCode(Call call, string id, string token, string kind, string target)
     {
         var account = SignInHandlers.Authenticate(call, id, token);

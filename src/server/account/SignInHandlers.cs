@@ -33,8 +33,8 @@ internal static class SignInHandlers
     [AccountPath("/userC/login")]
     private static UserRes Login(Call call, LoginReq request)
     {
-        // Only the platform itself could vouch for one of its logins.
-        Refusal.If(request.ChannelAccount != "" || request.ChannelArgs.Count > 0, AccountError.NoPlatformLogin);
+        if (PlatformHandlers.IsPlatformLogin(request))
+            return PlatformHandlers.Login(call, request);
         var throttle = call.Server.InMemory<Throttle>();
         string[] guessers = [$"account {request.Account.ToUpperInvariant()}", $"address {call.Address}"];
         throttle.RefuseWhileLocked(call.Now, guessers);
@@ -72,7 +72,8 @@ internal static class SignInHandlers
         Refusal.Unless(digest.Length == DigestLength && digest.All(char.IsAsciiHexDigitUpper), GameError.BadRequest);
 
     internal static int TypeOf(AccountRecord account) =>
-        account.IsGuest ? GuestType
+        PlatformHandlers.TypeOf(account) is { } platform ? platform
+        : account.IsGuest ? GuestType
         : account.MadeByCode ? PhoneType
         : NamedType;
 

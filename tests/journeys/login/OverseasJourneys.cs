@@ -8,11 +8,11 @@ public sealed class OverseasJourneys
     private const string Name = "robin2026";
     private const string Password = "secret99";
     private const string Mail = "robin@mail.cn";
-    private const string Rows = "LoginFirst/childView/MiddleGroup/Viewport/Content";
+    internal const string Rows = "LoginFirst/childView/MiddleGroup/Viewport/Content";
     private const string Code = "InputCodeView/childView/CodeInPut";
 
     [Fact]
-    public void The_first_login_lists_the_ways_in_refuses_platforms_and_registers_an_account()
+    public void The_first_login_lists_the_ways_in_sends_nothing_for_a_cancelled_platform_and_registers_an_account()
     {
         using var player = Player.Start(Overseas());
         player
@@ -21,12 +21,16 @@ public sealed class OverseasJourneys
         player.TapToStart().WaitFor(Rows).Shot("account/overseas-first");
         Assert.Equal(["VeskAccount", "FaceBook", "Guest"], RowNames(player, Rows));
 
-        player.Tap($"{Rows}/FaceBook").WaitForText("The login did not go through.");
+        player.Tap($"{Rows}/FaceBook").WaitFor(PlatformJourneys.Sheet).Shot("account/platform-sheet-empty");
+        Assert.Equal("Sign in with Facebook", player.Text($"{PlatformJourneys.Sheet}/Platform/Title"));
+        player.Tap($"{PlatformJourneys.Sheet}/Buttons/CancelBtn").WaitForText("The login did not go through.");
         player.Tap("LoginFirst/childView/MoreButton").WaitFor("Twitter").Shot("account/overseas-more");
         Assert.Equal("More ways to log in", player.Text("LoginFirst/Title"));
-        player.Tap("Twitter").WaitForText("The login did not go through.");
+        player.Tap("Twitter").Tap($"{PlatformJourneys.Sheet}/Buttons/CancelBtn");
+        player.WaitForText("The login did not go through.");
         player.Tap("LoginFirst/BackBtn").WaitUntilGone("Twitter");
         Assert.Equal(0, player.Server.Requests.Count("account/userC/login"));
+        Assert.Equal(0, player.Server.Requests.Count("platformC/signIn"));
 
         player.Tap($"{Rows}/VeskAccount").Shot("account/overseas-account").Tap("AccountRegisterBtn");
         player.Register(Name, Password).WaitForGame();
@@ -34,7 +38,7 @@ public sealed class OverseasJourneys
     }
 
     [Fact]
-    public void The_overseas_user_centre_links_a_mail_refuses_platforms_and_sets_then_changes_the_password()
+    public void The_overseas_user_centre_links_a_mail_cancels_a_platform_and_sets_then_changes_the_password()
     {
         using var player = Player.Start(Overseas());
         player.TapToStart().Tap($"{Rows}/Guest").WaitForGame();
@@ -46,8 +50,10 @@ public sealed class OverseasJourneys
         player.Shot("account/overseas-bind");
         Assert.Equal(["FaceBook", "EMail"], RowNames(player, Rows));
         Assert.Equal("Link", player.Text($"{Rows}/EMail/BindText"));
-        player.Tap($"{Rows}/FaceBook").WaitForText("The link did not go through.");
+        player.Tap($"{Rows}/FaceBook").Tap($"{PlatformJourneys.Sheet}/Buttons/CancelBtn");
+        player.WaitForText("The link did not go through.");
         Assert.Equal(0, player.Server.Requests.Count("account/userC/addChannel"));
+        Assert.Equal("Link", player.Text($"{Rows}/FaceBook/BindText"));
 
         player.Tap($"{Rows}/EMail").Type("InputChangeView/childView/InputField", Mail).Tap("NextBtn").WaitFor(Code);
         player.Type(Code, SentCodes.Latest(player)).WaitForText("Bound.").WaitFor("VeskUserCenter/childView/Account");
@@ -69,7 +75,7 @@ public sealed class OverseasJourneys
     }
 
     /// <summary>A build for outside the mainland, which the start-up configuration says.</summary>
-    private static PlayerOptions Overseas() =>
+    internal static PlayerOptions Overseas() =>
         Player.WithRole() with
         {
             Prepare = () =>
@@ -80,6 +86,6 @@ public sealed class OverseasJourneys
             },
         };
 
-    private static string[] RowNames(Player player, string list) =>
+    internal static string[] RowNames(Player player, string list) =>
         player.Read(list, (LayoutBox box) => box.SceneObject.Children.Select(row => row.Name).ToArray());
 }

@@ -590,7 +590,7 @@ public sealed partial class AccountManager
         );
 
     public void GetUserChannels(string accountId, Action<StringRes> success, Action<string>? error) =>
-        Send(USER_CHANNELS, new StringReq { Req = accountId }, success, error);
+        Send(USER_CHANNELS, new StringReq { Req = accountId, Token = Data.token }, success, error);
 
     public void AddUserChannels(
         string accountId,
@@ -607,6 +607,8 @@ public sealed partial class AccountManager
             new BindChannelReq
             {
                 AccountId = accountId,
+                // The account service links a platform only to an account that proves it is logged in.
+                Token = Data.token,
                 ChannelAccount = channelAccount,
                 FullChannel = fullChannel,
                 SdkVersion = sdkVersion,

@@ -1,0 +1,181 @@
+using Encore.Proto.Account;
+using Encore.Server;
+using Encore.Server.Account;
+using Google.Protobuf;
+using LoginReq = Encore.Proto.Account.LoginReq;
+
+namespace Encore.Tests.Server;
+
+public sealed class PlatformTests : ServerTest
+{
+    private const string Login = "account/userC/login";
+
+    [Fact]
+    public void A_new_platform_user_gets_a_new_account_and_a_known_one_its_linked_account()
+    {
+        var device = Stranger();
+        var first = SignIn(device, "FaceBook");
+        var account = device.Send<UserRes>(Login, PlatformLogin(first));
+        var again = device.Send<UserRes>(Login, PlatformLogin(SignIn(device, "FaceBook", first.User.Id)));
+        var other = device.Send<UserRes>(Login, PlatformLogin(SignIn(device, "FaceBook")));
+
+        Assert.Equal((3, "facebook_" + first.User.Id, "0"), (account.Type, account.ChannelAccount, account.DefaulPass));
+        Assert.Equal(account.AccountId, account.SdkAccountId);
+        Assert.Equal(account.AccountId, again.AccountId);
+        Assert.NotEqual(account.AccountId, other.AccountId);
+        var users = device.Send<PlatformUsersRes>("platformC/users", new PlatformUsersReq { Channel = "FaceBook" });
+        Assert.Equal(["Player 1", "Player 2"], users.Users.Select(user => user.Name));
+        Assert.Empty(
+            device.Send<PlatformUsersRes>("platformC/users", new PlatformUsersReq { Channel = "Twitter" }).Users
+        );
+        Assert.Equal("FaceBook", Linked(device, account));
+    }
+
+    [Fact]
+    public void A_ticket_that_does_not_hold_is_refused_with_its_error_and_writes_nothing()
+    {
+        var device = Stranger();
+        var used = SignIn(device, "FaceBook");
+        device.Send<UserRes>(Login, PlatformLogin(used));
+        var good = SignIn(device, "FaceBook", used.User.Id);
+        var twitter = SignIn(device, "Twitter");
+        var ticket = good.Ticket;
+        var (body, signature) = (ticket[..ticket.IndexOf('.')], ticket[(ticket.IndexOf('.') + 1)..]);
+        (string Case, LoginReq Request, AccountError Error)[] cases =
+        [
+            (
+                "forged signature",
+                PlatformLogin(good, ticket: $"{body}.{Flip(signature)}"),
+                AccountError.PlatformTicketInvalid
+            ),
+            (
+                "forged body",
+                PlatformLogin(good, ticket: $"{Flip(body)}.{signature}"),
+                AccountError.PlatformTicketInvalid
+            ),
+            ("no signature", PlatformLogin(good, ticket: body), AccountError.PlatformTicketInvalid),
+            ("not base64", PlatformLogin(good, ticket: "%%%.%%%"), AccountError.PlatformTicketInvalid),
+            ("replayed", PlatformLogin(used), AccountError.PlatformTicketUsed),
+            ("other channel", PlatformLogin(good, channel: "Twitter"), AccountError.PlatformTicketInvalid),
+            ("other user", PlatformLogin(good, user: twitter.User.Id), AccountError.PlatformTicketInvalid),
+            ("channel of no platform", PlatformLogin(good, channel: "Google"), AccountError.NoPlatformLogin),
+            ("no channel", PlatformLogin(good, channel: ""), AccountError.NoPlatformLogin),
+            ("empty ticket", PlatformLogin(good, ticket: ""), AccountError.PlatformTicketInvalid),
+            ("empty user", PlatformLogin(good, user: ""), AccountError.PlatformTicketInvalid),
+            (
+                "oversized ticket",
+                PlatformLogin(good, ticket: ticket + new string('A', 512)),
+                AccountError.PlatformTicketInvalid
+            ),
+            ("oversized user", PlatformLogin(good, user: new string('1', 65)), AccountError.PlatformTicketInvalid),
+            (
+                "oversized channel",
+                PlatformLogin(good, channel: new string('x', 200) + "@@@FaceBook"),
+                AccountError.PlatformTicketInvalid
+            ),
+        ];
+        var before = Stored();
+        foreach (var (name, request, error) in cases)
+            Assert.Equal((name, Convert.ToInt32(error)), (name, device.Code(Login, request.ToByteArray())));
+        Server.Clock.Advance(TimeSpan.FromMinutes(10));
+        device.Refused(AccountError.PlatformTicketExpired, Login, PlatformLogin(good));
+        Assert.Equal(before, Stored());
+
+        // A ticket that the server's key did not sign is forged, whatever made it.
+        Server.Clock.Advance(TimeSpan.FromMinutes(-10));
+        RestartServer(Server.Options with { PlatformKey = "another key" });
+        device.Refused(AccountError.PlatformTicketInvalid, Login, PlatformLogin(good));
+        device.Send<UserRes>(Login, PlatformLogin(SignIn(device, "FaceBook", used.User.Id)));
+    }
+
+    [Fact]
+    public void A_platform_user_links_to_one_account_and_an_unlinked_one_logs_in_to_a_new_account()
+    {
+        var robin = Stranger().Register("robin01");
+        var other = Stranger().Register("robin02");
+        var user = SignIn(robin, "Twitter");
+        var unproven = Link(robin.Account, user);
+        unproven.Token = "";
+        robin.Refused(AccountError.BadToken, "account/userC/addChannel", unproven);
+        unproven.Token = other.Account.Token;
+        robin.Refused(AccountError.BadToken, "account/userC/addChannel", unproven);
+        robin.Send<RetMsg>("account/userC/addChannel", Link(robin.Account, user));
+        Assert.Equal("Twitter", Linked(robin, robin.Account));
+        var login = robin.Send<UserRes>(Login, PlatformLogin(SignIn(robin, "Twitter", user.User.Id), "Twitter"));
+        Assert.Equal(
+            (robin.Account.AccountId, 0, "twitter_" + user.User.Id),
+            (login.AccountId, login.Type, login.ChannelAccount)
+        );
+
+        var (taking, unlinking) = (SignIn(other, "Twitter", user.User.Id), SignIn(other, "Twitter", user.User.Id));
+        var before = Stored();
+        other.Refused(AccountError.PlatformTaken, "account/userC/addChannel", Link(other.Account, taking));
+        other.Refused(AccountError.PlatformNotLinked, "account/userC/removeChannel", Unlink(other.Account, unlinking));
+        robin.Refused(
+            AccountError.BadToken,
+            "account/userC/userChannels",
+            new StringReq { Req = robin.Account.AccountId }
+        );
+        Assert.Equal(before, Stored());
+        Assert.Equal(("Twitter", ""), (Linked(robin, robin.Account), Linked(other, other.Account)));
+
+        robin.Send<RetMsg>(
+            "account/userC/removeChannel",
+            Unlink(robin.Account, SignIn(robin, "Twitter", user.User.Id))
+        );
+        Assert.Equal("", Linked(robin, robin.Account));
+        var fresh = robin.Send<UserRes>(Login, PlatformLogin(SignIn(robin, "Twitter", user.User.Id), "Twitter"));
+        Assert.NotEqual(robin.Account.AccountId, fresh.AccountId);
+
+        // Its only way in stays linked.
+        var only = SignIn(robin, "Twitter", user.User.Id);
+        robin.Refused(AccountError.LastWayIn, "account/userC/removeChannel", Unlink(fresh, only));
+    }
+
+    private static PlatformSignInRes SignIn(Caller caller, string channel, string user = "") =>
+        caller.Send<PlatformSignInRes>("platformC/signIn", new PlatformSignInReq { Channel = channel, UserId = user });
+
+    private static LoginReq PlatformLogin(
+        PlatformSignInRes signedIn,
+        string channel = "FaceBook",
+        string? user = null,
+        string? ticket = null
+    ) =>
+        new()
+        {
+            ChannelAccount = user ?? signedIn.User.Id,
+            ChannelArgs = { [PlatformTickets.ArgumentKey] = ticket ?? signedIn.Ticket },
+            FullChannel = channel.Contains("@@@") || channel == "" ? channel : "Official@@@" + channel,
+            AndroididUuid = Caller.Device,
+        };
+
+    private static BindChannelReq Link(UserRes account, PlatformSignInRes signedIn) =>
+        new()
+        {
+            AccountId = account.AccountId,
+            Token = account.Token,
+            ChannelAccount = signedIn.User.Id,
+            ChannelArgs = { [PlatformTickets.ArgumentKey] = signedIn.Ticket },
+            FullChannel = "Official@@@Twitter",
+        };
+
+    private static RemoveChannelReq Unlink(UserRes account, PlatformSignInRes signedIn) =>
+        new()
+        {
+            AccountId = account.AccountId,
+            Token = account.Token,
+            ChannelAccount = signedIn.User.Id,
+            ChannelArgs = { [PlatformTickets.ArgumentKey] = signedIn.Ticket },
+            FullChannel = "Official@@@Twitter",
+        };
+
+    private static string Linked(Caller caller, UserRes account) =>
+        caller
+            .Send<StringRes>(
+                "account/userC/userChannels",
+                new StringReq { Req = account.AccountId, Token = account.Token }
+            )
+            .Str;
+
+    private static string Flip(string text) => (text[0] == 'A' ? "B" : "A") + text[1..];
+}
