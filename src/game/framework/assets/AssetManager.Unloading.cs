@@ -70,7 +70,11 @@ public partial class AssetManager
     }
 
     /// <summary>Queues a bundle, or the single-file asset of that name, for the later flush.</summary>
-    public void AddToLaterUnload(string bundleName) => _laterUnload.Add(bundleName);
+    public void AddToLaterUnload(string bundleName)
+    {
+        if (!ResidentBundles.Contains(bundleName))
+            _laterUnload.Add(bundleName);
+    }
 
     public void UnloadSingleFileBundleLater()
     {
