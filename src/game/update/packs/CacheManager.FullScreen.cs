@@ -74,7 +74,9 @@ public static partial class CacheManager
 
     private static void OnFullLoadingError(PackFailure failure, Action<string>? onComplete, string tag)
     {
-        Log.Error($"下载失败：{failure.Url} ErrorText:{failure.Reason}");
+        Log.Error(
+            failure.Url.Length > 0 ? $"下载失败：{failure.Url} ErrorText:{failure.Reason}" : $"下载失败：{failure.Text}"
+        );
         LoadingScreen.ShowAlert(RetryText, () => DownloadAllBundle(onComplete, tag));
     }
 
