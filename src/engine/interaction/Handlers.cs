@@ -38,11 +38,17 @@ public interface IDragHandler
 
 public interface IDropHandler
 {
+    /// <summary>False leaves drops to the handlers further up.</summary>
+    bool TakesDrops => true;
+
     void OnDrop(PointerEvent pointer);
 }
 
 public interface IScrollHandler
 {
+    /// <summary>False leaves the wheel to the handlers further up.</summary>
+    bool TakesScrolls => true;
+
     void OnScroll(PointerEvent pointer);
 }
 
@@ -53,8 +59,34 @@ public interface ISelectHandler
     void OnDeselect() { }
 }
 
+/// <summary>Told every frame while its object is selected.</summary>
+public interface IUpdateSelectedHandler
+{
+    void OnUpdateSelected();
+}
+
+public enum MoveDirection
+{
+    Left,
+    Up,
+    Right,
+    Down,
+}
+
+/// <summary>Told when an arrow key goes down while its object is selected.</summary>
+public interface IMoveHandler
+{
+    void OnMove(MoveDirection direction);
+}
+
 /// <summary>Told when Enter is pressed while its object is selected.</summary>
 public interface ISubmitHandler
 {
     void OnSubmit();
+}
+
+/// <summary>Told when the back key goes down while its object is selected.</summary>
+public interface ICancelHandler
+{
+    void OnCancel();
 }

@@ -27,6 +27,14 @@ public static class Keyboard
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Fresh = [];
 
+    private static readonly (Key Key, MoveDirection Direction)[] Moves =
+    [
+        (Key.Left, MoveDirection.Left),
+        (Key.Up, MoveDirection.Up),
+        (Key.Right, MoveDirection.Right),
+        (Key.Down, MoveDirection.Down),
+    ];
+
     public static void Press(Key key) => Changes.Enqueue((key, true));
 
     public static void Release(Key key) => Changes.Enqueue((key, false));
@@ -51,6 +59,12 @@ public static class Keyboard
         }
         if (WentDown(Key.Enter))
             Dispatch.Send<ISubmitHandler>(Selection.Current, handler => handler.OnSubmit());
+        if (WentDown(Key.Escape))
+            Dispatch.Send<ICancelHandler>(Selection.Current, handler => handler.OnCancel());
+        foreach (var (key, direction) in Moves)
+            if (WentDown(key))
+                Dispatch.Send<IMoveHandler>(Selection.Current, handler => handler.OnMove(direction));
+        Dispatch.Send<IUpdateSelectedHandler>(Selection.Current, handler => handler.OnUpdateSelected());
     }
 
     public static bool IsGameKey(Key key) => key is not (Key.Escape or Key.Enter);

@@ -91,8 +91,9 @@ public static class Pointers
                 break;
             case Change.Scroll:
                 pointer.ScrollDelta = report.Notches;
-                Dispatch.Send<IScrollHandler>(Dispatch.Nearest<IScrollHandler>(pointer.Hit), handler =>
-                    handler.OnScroll(pointer)
+                Dispatch.Send<IScrollHandler>(
+                    Dispatch.Nearest<IScrollHandler>(pointer.Hit, handler => handler.TakesScrolls),
+                    handler => handler.OnScroll(pointer)
                 );
                 break;
         }
@@ -158,8 +159,9 @@ public static class Pointers
             Dispatch.Send<IClickHandler>(releasedOn, handler => handler.OnClick(pointer));
         if (pointer.IsDragging)
         {
-            Dispatch.Send<IDropHandler>(Dispatch.Nearest<IDropHandler>(pointer.Hit), handler =>
-                handler.OnDrop(pointer)
+            Dispatch.Send<IDropHandler>(
+                Dispatch.Nearest<IDropHandler>(pointer.Hit, handler => handler.TakesDrops),
+                handler => handler.OnDrop(pointer)
             );
             Dispatch.Send<IDragHandler>(pointer.Dragged, handler => handler.OnEndDrag(pointer));
         }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 
 namespace Encore.Engine.Templates;
 
@@ -28,6 +29,9 @@ internal static class Values
             return Theme.Color(text);
         if (type.IsValueType)
             return Numbers(type, text);
+        if (IsParsable(type))
+            return type.GetMethod("Parse", [typeof(string), typeof(IFormatProvider)])!
+                .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text, CultureInfo.InvariantCulture], null)!;
         if (type.IsArray || (type.IsGenericType && type.IsAssignableTo(typeof(IEnumerable))))
             return List(type, text, node);
         if (type == typeof(SceneObject))
@@ -59,6 +63,15 @@ internal static class Values
             "_Center" => Numbers(typeof(Vector2), value.Replace(',', ' ')),
             _ => Theme.Size(value),
         };
+
+    /// <summary>A type that reads its own text, as <see cref="IParsable{TSelf}"/> promises.</summary>
+    private static bool IsParsable(Type type) =>
+        type.GetInterfaces()
+            .Any(face =>
+                face.IsGenericType
+                && face.GetGenericTypeDefinition() == typeof(IParsable<>)
+                && face.GenericTypeArguments[0] == type
+            );
 
     private static object Choice(Type type, string text) =>
         Enum.TryParse(type, text.Replace("-", ""), ignoreCase: true, out var choice)

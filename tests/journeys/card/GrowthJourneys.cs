@@ -150,11 +150,7 @@ public class GrowthJourneys
     }
 
     private static Player Open(Player player, string title) =>
-        player
-            .Tap("CardBtn")
-            .Tap("TabBar/Kolvar")
-            .Tap($"CollectedCardItem/'Vardel · {title}'")
-            .WaitFor("CardDetailView");
+        player.Tap("CardBtn").Tap("TabBar/Kolvar").Tap($"CollectedCardItem/'Vardel·{title}'").WaitFor("CardDetailView");
 
     private static bool ShowsEvolvedFace(Player player) =>
         player.Read("List/HeroCard", (RawImage card) =>

@@ -71,7 +71,7 @@ public sealed class WindowJourneys
                 .ShowWindow<GetFristCardAwardWindow>("GameMain/Prefabs/GetFristCardAwardWindow")
                 .SetData(new RewardVo(Awards()[3]))
         );
-        Assert.StartsWith("Vardel · ", player.Shot("common/first-card").Text("PropNameTxt"));
+        Assert.StartsWith("Vardel • ", player.Shot("common/first-card").Text("PropNameTxt"));
         player.Tap("okBtn").WaitUntilGone("GetFristCardAwardWindow");
 
         player.Do(() =>

@@ -87,7 +87,7 @@ public class DrawJourneys
 
         player.Tap("DrawCardBtn").Tap("TabBtnBar/'Gold'").Tap("GoldUI/StarBtn").Shot("draw/contents").Tap("Pask");
         Assert.Equal(6, player.Count("CardItem"));
-        Assert.False(player.SeesText("Vardel · "));
+        Assert.False(player.SeesText("Vardel·"));
 
         player.Tap("TabBar/Fans").Shot("draw/fans");
         Assert.Equal(6, player.Count("CardFunItem"));

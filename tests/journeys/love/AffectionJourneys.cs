@@ -84,7 +84,7 @@ public sealed class AffectionJourneys
         player.Server.Arrange(role => role.Collection.Owned(twoScoops).Star = 1);
         Assert.False(player.Read(() => GlobalData.DiaryElementModel.IsUserElement(note)));
 
-        player.Wait(6).Tap("CardBtn").Tap("TabBar/Mirtel").Tap("CollectedCardItem/'Brisko · Two Scoops'");
+        player.Wait(6).Tap("CardBtn").Tap("TabBar/Mirtel").Tap("CollectedCardItem/'Brisko·Two Scoops'");
         player.WaitFor("CardDetailView").Tap("evolutionToggle").Tap("PropBg/Slot1").Tap("Proptogglepanel/OkBtn");
         player.Tap("EvoBtn").WaitForText("A new voice note");
         Assert.Equal(1, player.Server.Read(role => role.Count(ResourcePB.Element, note)));

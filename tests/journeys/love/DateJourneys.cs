@@ -23,7 +23,7 @@ public sealed class DateJourneys
         Assert.Equal(0.5f, player.Read<RawImage, float>("Note0/NotePic", picture => picture.Color.R));
 
         player.Tap("Note0").WaitFor("NoRoleWindows").Shot("love/date-no-card", 0.5f);
-        Assert.Equal("Calvex · Moonlit Rose", player.Text("NoRoleWindows/Slot0/Text"));
+        Assert.Equal("Calvex·Moonlit Rose", player.Text("NoRoleWindows/Slot0/Text"));
         player.Tap("NoRoleWindows/CloseBtn").WaitUntilGone("NoRoleWindows");
 
         player.Tap("Note1").WaitFor(Page).Wait(1).Shot("love/date-begun");
@@ -77,7 +77,7 @@ public sealed class DateJourneys
     public void A_cards_love_button_opens_its_date_page_and_back_returns_to_the_card()
     {
         using var player = Player.Veteran();
-        player.Tap("CardBtn").Tap("TabBar/Kolvar").Tap("CollectedCardItem/'Vardel · First Snow'");
+        player.Tap("CardBtn").Tap("TabBar/Kolvar").Tap("CollectedCardItem/'Vardel·First Snow'");
         player.WaitFor("CardDetailView").Tap("LoveBtn").WaitFor(Page).Wait(1).Shot("love/date-from-card");
         Assert.Equal(0, player.Server.Requests.Count(Active));
         Assert.True(player.Sees("Gate1/Sign"));

@@ -1,7 +1,6 @@
 using Encore.Game.Modules.MainScreen.Heads;
 using Encore.Game.Modules.MainScreen.Settings;
 using Encore.Server;
-using Encore.Server.Login;
 using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.MainScreen;
@@ -54,12 +53,10 @@ public sealed class SettingsJourneys
             .WaitFor("TouristWindow")
             .Shot("main/guest")
             .TapAt(new(540, 100));
-        var cookie = player.Read(() => NetWorkManager.CookieStr)!.Split('=')[1];
         player.Tap("SwitchAccountBtn").Shot("main/switch-account").Tap("OkBtn").WaitUntilGone("MainPanel");
-        player.Settle();
 
         Assert.False(player.Sees("SetPanel"));
-        Assert.Null(player.Server.Transact(call => call.Data.Find<Session>(Secrets.Fingerprint(cookie))));
+        Assert.Null(player.Read(() => NetWorkManager.CookieStr));
     }
 
     [Fact]

@@ -116,21 +116,34 @@ public sealed class PackJourneys
     }
 
     [Fact]
-    public void A_background_pack_that_does_not_unpack_stays_unmarked_and_a_second_try_fetches_only_that()
+    public void A_background_pack_that_does_not_unpack_stays_unmarked_and_is_fetched_again_alone()
     {
         using var player = Updated(BackgroundPacks);
-        player.Do(() => CacheManager.DownLoadBackEndCacheQueue(CacheManager.CheckBackEndCacheDic(), null)).Wait(1);
+        // The count of packs done is raised after the end of the queue is told.
+        void Fetch() =>
+            player
+                .Do(() =>
+                    CacheManager.DownLoadBackEndCacheQueue(CacheManager.CheckBackEndCacheDic(), _ =>
+                        Hear($"done {LoadingProgress.Instance.HasDownloadCount}")
+                    )
+                )
+                .Wait(1);
+        void Unzip() => player.Do(() => CacheManager.UnzipBackend(Hear)).Wait(1);
+        Fetch();
         var archive = new FileInfo(Path.Combine(player.DataFolder, "Download/Backend/b.zip"));
         File.WriteAllBytes(archive.FullName, new byte[archive.Length]);
         player.Server.Requests.Clear();
-        void Unzip() => player.Do(() => CacheManager.UnzipBackend(Hear, _ => Hear("error"))).Wait(1);
 
         Unzip();
         Assert.Equal(["b"], player.Read(() => CacheManager.CheckBackEndCacheDic().Keys.ToArray()));
         Unzip();
+        Assert.Equal(["b"], player.Read(() => CacheManager.CheckBackEndCacheDic().Keys.ToArray()));
+        Fetch();
+        Unzip();
 
-        Assert.Equal(["error", "Backend"], Reports(player));
+        Assert.Equal(["done 1", "Backend", "Backend", "done 2", "Backend"], Reports(player));
         Assert.Equal(["b.zip"], player.Fetched());
+        Assert.Empty(player.Read(() => CacheManager.CheckBackEndCacheDic()));
     }
 
     [Fact]

@@ -12,7 +12,6 @@ public sealed class StartUpJourneys
 {
     private const string Archive = "AppStart.zip";
     private const string Alert = "LoadingProgress/okBtn";
-    private const string Choices = "LoadingProgress/Buttons";
     private const string ForcedWindow = "RAMInadequateWinodw";
 
     [Fact]
@@ -65,7 +64,7 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
-    public void A_version_service_that_does_not_answer_can_be_asked_again()
+    public void A_version_service_that_does_not_answer_leaves_its_hint_on_the_screen()
     {
         using var player = Player.Start(
             new() { Arrange = p => p.Server.Faults.Next(Fault.Drop, CMD.GAMESERVERC_GAMESERVER, times: 7) }
@@ -74,10 +73,11 @@ public sealed class StartUpJourneys
         player
             .WaitForText("Checking for updates")
             .Shot("update/checking")
-            .WaitFor("RetryWindow")
-            .Shot("update/no-answer", 4);
+            .WaitForText("The update service is not answering. Please check your connection.")
+            .Shot("update/no-answer", 4)
+            .Wait(1);
 
-        player.Tap("RetryWindow/OkBtn").WaitFor(Title);
+        Assert.False(player.Sees("RetryWindow") || player.Sees(Title));
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public sealed class StartUpJourneys
     [Theory]
     [InlineData("altered on the way", 2)]
     [InlineData("cut off on the way", 1)]
-    public void A_pack_that_arrives_damaged_offers_the_ways_out_and_is_taken_once_mended(string fault, int fetches)
+    public void A_pack_that_arrives_damaged_is_offered_again_and_taken_once_mended(string fault, int fetches)
     {
         using var player = Updated(shelf =>
             shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", Files("file"))
@@ -155,9 +155,8 @@ public sealed class StartUpJourneys
         else
             player.Server.Faults.Next(Fault.CutOff, Archive);
 
-        player.Relaunch().WaitFor(Alert).Shot("update/pack-choices");
+        player.Relaunch().WaitForText("The download ran into a problem. Please try again.").Shot("update/pack-failed");
         Assert.Equal(fetches, player.Fetched().Count(name => name == Archive));
-        Assert.True(player.Sees($"{Choices}/RepairBtn") && player.Sees($"{Choices}/QuitBtn"));
         Assert.False(File.Exists(player.Installed("start/file")));
 
         player.Tap(Alert).WaitFor(Title);
@@ -170,7 +169,7 @@ public sealed class StartUpJourneys
     [InlineData("a file and a folder of one name")]
     [InlineData("a link")]
     [InlineData("more than its index says")]
-    public void A_pack_that_does_not_unpack_is_fetched_once_more_and_leaves_nothing_of_itself(string flaw)
+    public void A_pack_that_does_not_unpack_is_not_marked_and_leaves_nothing_of_itself(string flaw)
     {
         var files = Files("start/a", "start/b");
         byte[] archive = flaw switch
@@ -187,13 +186,11 @@ public sealed class StartUpJourneys
 
         player.Relaunch().WaitFor(Alert);
 
-        Assert.Equal(2, player.Fetched().Count(name => name == Archive));
+        Assert.Equal(1, player.Fetched().Count(name => name == Archive));
         Assert.False(Directory.Exists(player.Installed("start")));
         Assert.False(File.Exists(player.Installed(ResPath.AppStart)));
         Assert.Empty(Directory.GetFiles(Path.Combine(player.DataFolder, "Download"), "*", SearchOption.AllDirectories));
-        if (flaw == "more than its index says")
-            player.WaitForText("stopped before it filled your disk").Shot("update/pack-too-large");
-        Assert.True(player.Tap($"{Choices}/QuitBtn").Wait(0.5f).HasQuit);
+        Assert.Equal(2, player.Tap(Alert).WaitFor(Alert).Fetched().Count(name => name == Archive));
     }
 
     [Fact]
@@ -205,18 +202,6 @@ public sealed class StartUpJourneys
         player.Relaunch(() => AtomicFile.Write(left, [1, 2, 3])).WaitFor(Title);
 
         Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "Download/Unpacking")));
-    }
-
-    [Fact]
-    public void A_repair_from_a_pack_that_fails_leads_on_to_the_title_screen()
-    {
-        using var player = Updated(shelf =>
-            shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", Files("file"), archive: [1, 2, 3])
-        );
-
-        player.Relaunch().Tap($"{Choices}/RepairBtn").WaitForText("Repair complete.").TakeHotFix();
-
-        Assert.False(player.Sees(Alert));
     }
 
     [Fact]

@@ -6,11 +6,8 @@ public class GetFristCardAwardWindow : Window
     public void SetData(RewardVo card)
     {
         Find<RawImage>("Item/CenterLayout/PropImage").Texture = ResourceManager.Load<Texture>(card.IconPath);
-        Find<Text>("Item/PropNameTxt").Value = I18NManager.Get(
-            "Common_CardName",
-            Util.GetPlayerName(CardUtil.LeadOf(card.Id)),
-            GlobalData.CardModel.GetCardBase(card.Id)?.CardName
-        );
+        var lead = Util.GetPlayerName(CardUtil.LeadOf(card.Id));
+        Find<Text>("Item/PropNameTxt").Value = $"{lead} • {GlobalData.CardModel.GetCardBase(card.Id)?.CardName}";
     }
 
     protected override void Awake() => Find<Button>("okBtn").Clicked += () => CloseWith(WindowEvent.Ok);

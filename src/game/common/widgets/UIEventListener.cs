@@ -1,7 +1,10 @@
 namespace Encore.Game.Common.Widgets;
 
-/// <summary>Gives any object one callback per pointer or selection event.</summary>
-public class UIEventListener : Component, IHoverHandler, IPressHandler, IClickHandler, IDragHandler, ISelectHandler
+/// <summary>
+/// Gives any object one callback per pointer or selection event. Each callback runs before the entries that the
+/// template set for the same event, except while selected, where only the callback runs.
+/// </summary>
+public class UIEventListener : EventTrigger
 {
     public delegate void VoidDelegate(SceneObject go);
 
@@ -15,7 +18,7 @@ public class UIEventListener : Component, IHoverHandler, IPressHandler, IClickHa
     public VoidDelegate? onSelect;
     public VoidDelegate? onUpdateSelect;
 
-    /// <summary>For navigation by keys, which no supported device has.</summary>
+    /// <summary>Raised by the arrow keys while the object is selected.</summary>
     public VoidDelegate? onMove;
     public VoidDelegate2? onDrag;
     public VoidDelegate2? onBeginDrag;
@@ -24,32 +27,70 @@ public class UIEventListener : Component, IHoverHandler, IPressHandler, IClickHa
     /// <summary>The owner's to use.</summary>
     public object? Parameter;
 
-    /// <summary>Without a drag callback, a list around the object still scrolls.</summary>
-    public bool TakesDrags => (onDrag ?? onBeginDrag ?? onEndDrag) != null;
+    /// <summary>Without a drag callback or entry, a list around the object still scrolls.</summary>
+    public override bool TakesDrags => (onDrag ?? onBeginDrag ?? onEndDrag) != null || base.TakesDrags;
 
     public static UIEventListener Get(SceneObject go) => go.GetOrAddComponent<UIEventListener>();
 
-    public void OnPointerEnter(PointerEvent pointer) => onEnter?.Invoke(SceneObject);
-
-    public void OnPointerExit(PointerEvent pointer) => onExit?.Invoke(SceneObject);
-
-    public void OnPointerDown(PointerEvent pointer) => onDown?.Invoke(pointer);
-
-    public void OnPointerUp(PointerEvent pointer) => onUp?.Invoke(pointer);
-
-    public void OnClick(PointerEvent pointer) => onClick?.Invoke(SceneObject);
-
-    public void OnSelect() => onSelect?.Invoke(SceneObject);
-
-    public void OnBeginDrag(PointerEvent pointer) => onBeginDrag?.Invoke(pointer);
-
-    public void OnDrag(PointerEvent pointer) => onDrag?.Invoke(pointer);
-
-    public void OnEndDrag(PointerEvent pointer) => onEndDrag?.Invoke(pointer);
-
-    protected override void Update()
+    public override void OnPointerEnter(PointerEvent pointer)
     {
-        if (Selection.Current == SceneObject)
-            onUpdateSelect?.Invoke(SceneObject);
+        onEnter?.Invoke(SceneObject);
+        base.OnPointerEnter(pointer);
+    }
+
+    public override void OnPointerExit(PointerEvent pointer)
+    {
+        onExit?.Invoke(SceneObject);
+        base.OnPointerExit(pointer);
+    }
+
+    public override void OnDrag(PointerEvent pointer)
+    {
+        onDrag?.Invoke(pointer);
+        base.OnDrag(pointer);
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        onDown?.Invoke(pointer);
+        base.OnPointerDown(pointer);
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        onUp?.Invoke(pointer);
+        base.OnPointerUp(pointer);
+    }
+
+    public override void OnClick(PointerEvent pointer)
+    {
+        onClick?.Invoke(SceneObject);
+        base.OnClick(pointer);
+    }
+
+    public override void OnSelect()
+    {
+        onSelect?.Invoke(SceneObject);
+        base.OnSelect();
+    }
+
+    public override void OnMove(MoveDirection direction)
+    {
+        onMove?.Invoke(SceneObject);
+        base.OnMove(direction);
+    }
+
+    public override void OnUpdateSelected() => onUpdateSelect?.Invoke(SceneObject);
+
+    public override void OnBeginDrag(PointerEvent pointer)
+    {
+        onBeginDrag?.Invoke(pointer);
+        base.OnBeginDrag(pointer);
+    }
+
+    public override void OnEndDrag(PointerEvent pointer)
+    {
+        onEndDrag?.Invoke(pointer);
+        base.OnEndDrag(pointer);
     }
 }

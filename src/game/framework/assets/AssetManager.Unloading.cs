@@ -27,19 +27,29 @@ public partial class AssetManager
 
     public void UnloadModuleAtlas(string moduleName) => UnloadAtlas(ModuleAtlasPrefix + moduleName);
 
+    /// <summary>Unloads an atlas, even a resident one; an atlas that is not cached is loaded to be unloaded.</summary>
     public void UnloadAtlas(string assetName)
     {
         var bundleName = assetName.ToLowerInvariant() + AtlasExt;
-        if (Evict(bundleName))
-            Log.Info($"<color='#ff5566'>UnloadAtlas {bundleName}</color>");
+        LoadBundle(bundleName).Unload(true);
+        _cachedBundles.Remove(bundleName);
+        Log.Info($"<color='#ff5566'>UnloadAtlas {bundleName}</color>");
     }
 
     /// <summary>Unloads the bundle of a single-file asset, even a resident one.</summary>
     public void UnloadBundle(string assetName)
     {
         var bundleName = assetName.ToLowerInvariant() + BytesExt;
-        if (Evict(bundleName))
-            Log.Info($"<color='#00ffee'>UnloadModuleBundles </color>{bundleName}");
+        if (!_cachedBundles.TryGetValue(bundleName, out var bundle))
+            return;
+        if (bundle.IsUnloaded)
+            Log.Error($"the prefab is using error singleFile:{bundleName}");
+        else
+        {
+            bundle.Unload(true);
+            _cachedBundles.Remove(bundleName);
+        }
+        Log.Info($"<color='#00ffee'>UnloadModuleBundles </color>{bundleName}");
     }
 
     /// <summary>Unloads a bundle unless it is resident, and forgets its templates.</summary>
@@ -60,7 +70,11 @@ public partial class AssetManager
     }
 
     /// <summary>Queues a bundle, or the single-file asset of that name, for the later flush.</summary>
-    public void AddToLaterUnload(string bundleName) => _laterUnload.Add(bundleName);
+    public void AddToLaterUnload(string bundleName)
+    {
+        if (!ResidentBundles.Contains(bundleName))
+            _laterUnload.Add(bundleName);
+    }
 
     public void UnloadSingleFileBundleLater()
     {

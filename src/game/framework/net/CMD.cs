@@ -18,7 +18,6 @@ public static class CMD
     public const string USERC_SHAREREWARD = "userC/shareReward";
 
     public const string LOGINC_LOGIN = "loginC/login";
-    public const string LOGINC_LOGOUT = "loginC/logout";
 
     public const string GAME_CONFIG = "gameConfigC/rules";
 

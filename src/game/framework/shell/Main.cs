@@ -126,8 +126,6 @@ public class Main : Component
     /// <param name="isShowSwitch">Has the login screen open the account switch.</param>
     public void ForceToLoginView(bool isShowSwitch)
     {
-        if (isShowSwitch)
-            EndSession();
         SdkHelper.AccountAgent.IsLogin = false;
         _backBtn.SetActive(false);
         ClientData.CustomerSelectedLevel = null;
@@ -147,27 +145,11 @@ public class Main : Component
             ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE);
     }
 
-    /// <summary>Has the server end the session of a player who logs out, while its cookie is still at hand.</summary>
-    private static void EndSession()
-    {
-        if (NetWorkManager.CookieStr is null)
-            return;
-        var logout = new HttpMessage<SimpleRes>(
-            CMD.LOGINC_LOGOUT,
-            null,
-            _ => Log.Info("logout==>done"),
-            errCallback: error => Log.Info($"logout==>{error}")
-        );
-        NetWorkManager.Instance.Send(logout);
-    }
-
     public void NetworkErrorHandler(HttpErrorVo vo)
     {
         if (ErrorCode.ForcesRelogin(vo.ErrorCode))
             ForceToLoginView(false);
-        // The loading screen's alert names the failure itself, and a toast would say it a second time.
-        var isSaidByAlert = LoadingProgress.Instance.IsAlive() && LoadingProgress.Instance.IsAlertShown;
-        if (vo.ErrorCode != -1 && !isSaidByAlert)
+        if (vo.ErrorCode != -1)
             FlowText.ShowMessage(ErrorText(vo.ErrorCode));
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Encore.Game.Modules.Shop.Pay;
 
 namespace Encore.Game.Login.Agents;
 
@@ -28,9 +29,8 @@ public sealed class StatisticsAgent
     {
         if (res.Amount <= 0 || res.OrderId.Length == 0)
             CrashReporter.Report("iOS_Pay", $"Amount:{res.Amount}  OrderId:{res.OrderId}", "none");
-        var channel = AppConfig.Instance.payChannel;
-        OnStartPay(res.OrderId, channel, vo);
-        ClientTimer.Instance.DelayCall(() => OnPayEnd(res.OrderId, channel, vo), Rng.Range(5f, 10f));
+        OnStartPay(res.OrderId, PayAgent.PayChannel, vo);
+        ClientTimer.Instance.DelayCall(() => OnPayEnd(res.OrderId, PayAgent.PayChannel, vo), Rng.Range(5f, 10f));
     }
 
     public void OnPurchase(string name, int num, float price) =>

@@ -10,11 +10,11 @@ public sealed class MonthSignExtraAwardVO
         if (pB.Resource == ResourcePB.Card)
         {
             IconPath = CardUtil.GetBigCardPath(Id);
-            Name = I18NManager.Get("Common_CardName", SetName(Id), GlobalData.CardModel.GetCardBase(Id)?.CardName);
+            Name = $"{SetName(Id)} • {GlobalData.CardModel.GetCardBase(Id)?.CardName}";
         }
         else if (pB.Resource == ResourcePB.Item)
         {
-            Name = $"{PropUtils.NameOf(pB)} ×{Num}";
+            Name = $"{PropUtils.NameOf(pB)}x{Num}";
         }
     }
 

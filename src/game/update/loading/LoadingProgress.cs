@@ -19,8 +19,6 @@ public class LoadingProgress : Component
     private Text _downloadText;
     private SceneObject _alertWindow;
     private Action? _alertAction;
-    private Action? _repairAction;
-    private Action? _quitAction;
     private List<RawImage> _pictures;
     private int _aniIndex;
     private Routine? _textReveal;
@@ -54,8 +52,6 @@ public class LoadingProgress : Component
         _downloadText = Find<Text>("DownloadText/progressText");
         _alertWindow = Find("AlertWindow");
         Find<Button>("AlertWindow/Buttons/okBtn").Clicked += ConfirmAlert;
-        Find<Button>("AlertWindow/Buttons/RepairBtn").Clicked += () => Answer(_repairAction);
-        Find<Button>("AlertWindow/Buttons/QuitBtn").Clicked += () => Answer(_quitAction);
         Instance = this;
         Hide();
     }
@@ -114,14 +110,6 @@ public class LoadingProgress : Component
         _alertWindow.Find<Text>("Title/Text").Value = title ?? I18NManager.Get("Common_Hint");
         _alertWindow.Find<Text>("Buttons/okBtn/Text").Value = okBtnText ?? I18NManager.Get("Common_OK2");
         _alertAction = action;
-        ShowChoices(null, null);
-    }
-
-    /// <summary>The alert box with "Try again", and beside it the ways out when trying again has not helped.</summary>
-    public void ShowAlert(string content, Action retry, Action repair, Action quit)
-    {
-        ShowAlertWindw(true, content, okBtnText: I18NManager.Get("Common_RetryBtn"), action: retry);
-        ShowChoices(repair, quit);
     }
 
     /// <summary>Loads the pictures and starts their cycle, which runs from then on whether or not it is seen.</summary>
@@ -150,19 +138,10 @@ public class LoadingProgress : Component
             });
     }
 
-    private void ConfirmAlert() => Answer(_alertAction);
-
-    private void Answer(Action? action)
+    private void ConfirmAlert()
     {
         _alertWindow.SetActive(false);
-        action?.Invoke();
-    }
-
-    private void ShowChoices(Action? repair, Action? quit)
-    {
-        (_repairAction, _quitAction) = (repair, quit);
-        _alertWindow.Find("Buttons/RepairBtn").SetActive(repair != null);
-        _alertWindow.Find("Buttons/QuitBtn").SetActive(quit != null);
+        _alertAction?.Invoke();
     }
 
     private string DownloadText(float per)

@@ -1,3 +1,4 @@
+using Encore.Game.Update.Downloads;
 using Encore.Game.Update.Hotfix;
 
 namespace Encore.Game.Update.Packs;
@@ -9,11 +10,11 @@ public static partial class CacheManager
     /// <param name="handlePackCount">Counts them on the loading screen.</param>
     public static Dictionary<string, CacheVo> CheckBackEndCacheDic(bool handlePackCount = false)
     {
-        if (IsDownloadMarked())
+        if (BackendPacks() is not { Count: > 0 } || IsDownloadMarked())
             return [];
 
         var needed = UnmarkedBackendPacks().ToDictionary(pack => pack.Key, _ => new CacheVo { needDownload = true });
-        if (handlePackCount && needed.Count > 0)
+        if (handlePackCount)
             LoadingScreen.AddPackCount(needed.Count);
         return needed;
     }
@@ -21,7 +22,10 @@ public static partial class CacheManager
     public static long CheckCurBackEndCacheSize() =>
         Timed("CheckBackEnd===Size", () => UnmarkedBackendPacks().Sum(pack => pack.Value.packageSize));
 
-    /// <summary>Leaves the archives for <see cref="UnzipBackend"/>. The first failure ends the queue.</summary>
+    /// <summary>
+    /// Leaves the archives for <see cref="UnzipBackend"/>. Keys that the index does not list are passed over, and with
+    /// none left nothing happens. The first failure ends the queue.
+    /// </summary>
     public static void DownLoadBackEndCacheQueue(
         Dictionary<string, CacheVo> cacheVoDic,
         Action<string>? onComplete,
@@ -30,54 +34,63 @@ public static partial class CacheManager
     )
     {
         if (GetIndexFile(ResPath.Backend) is not { } index)
-            onComplete?.Invoke(tag);
-        else if (cacheVoDic.Keys.FirstOrDefault(key => index.Find(key) == null) is { } unknown)
-            Toasting(onError)($"The index {ResPath.Backend} lists no pack {unknown}");
-        else if (cacheVoDic.Count > 0)
         {
-            var packs = index.packageDict.Where(pack => cacheVoDic.ContainsKey(pack.Key)).Select(pack => pack.Value);
-            DownloadBackEndCache(new Queue<ResPack>(packs), Reporting(onComplete, tag), Toasting(onError));
+            onComplete?.Invoke(tag);
+            return;
         }
+
+        var queue = new Queue<ResPack>(
+            index.packageDict.Where(pack => cacheVoDic.ContainsKey(pack.Key)).Select(pack => pack.Value)
+        );
+        if (queue.Count > 0)
+            DownloadBackEndCache(queue, Reporting(onComplete, tag), Toasting(onError));
     }
 
-    /// <summary>Unpacks and marks the packs that have no mark yet, and first fetches any whose archive is missing.</summary>
-    /// <param name="onError">Without one, the loading screen offers to try again.</param>
-    public static void UnzipBackend(Action<string>? callback, Action<string>? onError = null)
+    /// <summary>
+    /// Unpacks every pack of the index in turn, whether or not its archive came this time. One whose archive is missing
+    /// or does not unpack stays unmarked, so that the next check offers it again, rather than pass for installed.
+    /// </summary>
+    public static void UnzipBackend(Action<string>? callback)
     {
-        if (IsDownloadMarked() || UnmarkedBackendPacks() is not [var (key, pack), ..])
+        var packs = BackendPacks()?.ToList() ?? [];
+        ClientTimer.Instance.AddTicker(UnpackTimer, UnpackStepSeconds, _ => ShowUnpackProgress());
+        UnzipBackendStep(packs, 0, callback);
+    }
+
+    private static void UnzipBackendStep(List<KeyValuePair<string, ResPack>> packs, int index, Action<string>? callback)
+    {
+        if (index == packs.Count)
         {
+            ClientTimer.Instance.RemoveCountDown(UnpackTimer);
             callback?.Invoke(ResPath.Backend);
             return;
         }
 
-        var archive = PackFile.Archive(pack);
-        var fail = onError != null ? Toasting(onError) : error => OfferRetry(error, () => UnzipBackend(callback));
-        if (archive.IsOnDevice)
-            Unpack();
-        else
-            archive.Download(Unpack, fail, OnProgressFullLoading);
-
-        void Unpack() => UnpackFullScreen(archive, MarkAndGoOn, failure => fail(failure.Text));
-
-        void MarkAndGoOn()
-        {
-            BackendMark(key).RecordVersion();
-            if (BackendMark(key).IsMatch)
-                UnzipBackend(callback, onError);
-            else
-                fail($"The pack {key} cannot be marked");
-        }
+        var (key, pack) = packs[index];
+        PackFile
+            .Archive(pack)
+            .Unpack(ZipUtil.UnzipThread, keepArchive: false, failure =>
+            {
+                if (failure == null)
+                    BackendMark(key).RecordVersion();
+                else
+                    Log.Error($"Backend_{key} is left unmarked: {failure.Text}");
+                UnzipBackendStep(packs, index + 1, callback);
+            });
     }
 
     private static FileMark BackendMark(string key) => Mark($"Backend_{key}");
 
-    private static List<KeyValuePair<string, ResPack>> UnmarkedBackendPacks()
+    private static OrderedDictionary<string, ResPack>? BackendPacks()
     {
         var packs = GetIndexFile(ResPath.Backend)?.packageDict;
         if (packs is { Count: 0 })
             Log.Error("Download_IndexNoExist");
-        return [.. packs?.Where(pack => !BackendMark(pack.Key).IsMatch) ?? []];
+        return packs;
     }
+
+    private static List<KeyValuePair<string, ResPack>> UnmarkedBackendPacks() =>
+        [.. BackendPacks()?.Where(pack => !BackendMark(pack.Key).IsMatch) ?? []];
 
     private static void DownloadBackEndCache(Queue<ResPack> queue, Action onComplete, Action<string> onError)
     {
@@ -89,13 +102,11 @@ public static partial class CacheManager
         void OnBackendStepEnd()
         {
             Log.Info($"OnBackendStepEnd=>{queue.Count}");
-
-            // Counted first, because the caller may clear the counts when it hears of the end.
-            LoadingScreen.HasDownloadCount++;
             if (queue.Count == 0)
                 onComplete();
             else
                 DownloadBackEndCache(queue, onComplete, onError);
+            LoadingScreen.HasDownloadCount++;
         }
     }
 }

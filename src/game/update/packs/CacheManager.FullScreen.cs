@@ -7,12 +7,14 @@ namespace Encore.Game.Update.Packs;
 // The start-up pack, the full pack and the extension pack: fetched under the loading screen and recorded in marks.
 public static partial class CacheManager
 {
-    public static string RetryText => I18NManager.Get("Download_RetryPack");
     private const string ExtendMark = "Backend";
     private const string UnpackTimer = "Upzip";
     private const float UnpackStepSeconds = 0.1f;
 
     private static LoadingProgress LoadingScreen => LoadingProgress.Instance;
+
+    /// <summary>What the loading screen says after a failed download.</summary>
+    public static string RetryText => I18NManager.Get("Download_RetryPack");
 
     public static bool IsDownloadMarked() => Mark(ResPath.AllResources).IsMatch;
 
@@ -41,10 +43,23 @@ public static partial class CacheManager
     }
 
     public static void DownloadAppStartCache(Action<string>? onComplete, string tag = "") =>
-        DownloadStartUpPack(ResPath.AppStart, onComplete, tag, releasePath: null);
+        DownloadFullScreen(
+            ResPath.AppStart,
+            onComplete,
+            tag,
+            _ => OnFullLoadingAppStartError(onComplete, tag),
+            releasePath: null
+        );
 
+    /// <summary>Unpacks into the hot-fix folder itself.</summary>
     public static void DownloadAllBundle(Action<string>? onComplete, string tag = "") =>
-        DownloadStartUpPack(ResPath.AllResources, onComplete, tag, releasePath: "");
+        DownloadFullScreen(
+            ResPath.AllResources,
+            onComplete,
+            tag,
+            failure => OnFullLoadingError(failure, onComplete, tag),
+            releasePath: ""
+        );
 
     public static void DownloadExtendCache(
         Action<string>? onComplete,
@@ -54,44 +69,21 @@ public static partial class CacheManager
 
     private static FileMark Mark(string name) => new(AssetLoader.ExternalHotfixPath, name);
 
-    /// <summary>
-    /// Without these packs the game cannot start. One that does not unpack is fetched once more at once (one that
-    /// fails its check the download itself fetches again); after that the player chooses to try again, to repair the
-    /// game's files, or to quit.
-    /// </summary>
-    private static void DownloadStartUpPack(
-        string name,
-        Action<string>? onComplete,
-        string tag,
-        string? releasePath,
-        bool isSecondTry = false
-    ) =>
-        DownloadFullScreen(
-            name,
-            onComplete,
-            tag,
-            failure =>
-            {
-                Log.Error($"下载失败：{failure.Text}");
-                if (failure.IsUnpacking && !isSecondTry)
-                    DownloadStartUpPack(name, onComplete, tag, releasePath, isSecondTry: true);
-                else
-                    LoadingScreen.ShowAlert(
-                        I18NManager.Get(failure.IsTooLarge ? "Download_TooLarge" : "Download_StartPackFailed"),
-                        retry: () => DownloadStartUpPack(name, onComplete, tag, releasePath),
-                        repair: RepairAndStartOver,
-                        quit: App.Quit
-                    );
-            },
-            releasePath
-        );
+    private static void OnFullLoadingAppStartError(Action<string>? onComplete, string tag) =>
+        LoadingScreen.ShowAlert(RetryText, () => DownloadAppStartCache(onComplete, tag));
 
-    private static void RepairAndStartOver()
+    private static void OnFullLoadingError(PackFailure failure, Action<string>? onComplete, string tag)
     {
-        ModuleManager.Instance.Remove(ModuleConfig.MODULE_UPDATE);
-        ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_UPDATE, true, false, LoginCallbackType.RepairResource);
+        Log.Error(
+            failure.Url.Length > 0 ? $"下载失败：{failure.Url} ErrorText:{failure.Reason}" : $"下载失败：{failure.Text}"
+        );
+        LoadingScreen.ShowAlert(RetryText, () => DownloadAllBundle(onComplete, tag));
     }
 
+    /// <summary>
+    /// A pack that does not unpack fails as one that did not arrive: marked, it would pass for installed at every later
+    /// start while its files are missing.
+    /// </summary>
     /// <param name="name">Of the index and of its one pack.</param>
     private static void DownloadFullScreen(
         string name,
@@ -108,9 +100,15 @@ public static partial class CacheManager
         }
 
         var pack = index.Find(name);
+        if (pack is { packageType: not FileType.Zip })
+        {
+            Log.Error($"The pack {name} is no archive, and is not fetched");
+            return;
+        }
+
         LoadingScreen.Show(pack?.packageSize ?? 0);
         LoadingScreen.SetPercent(0);
-        if (pack is not { packageType: FileType.Zip })
+        if (pack == null)
         {
             onError(new($"The index {name} lists no such archive"));
             return;
@@ -119,7 +117,7 @@ public static partial class CacheManager
         var archive = PackFile.Archive(pack, releasePath);
         archive.Download(
             () => UnpackFullScreen(archive, Finish, onError),
-            error => onError(new(error)),
+            error => onError(PackFailure.OfDownload(archive.Url, error)),
             OnProgressFullLoading
         );
 
@@ -166,12 +164,6 @@ public static partial class CacheManager
                 Mark(ExtendMark).RecordVersion();
                 break;
         }
-    }
-
-    private static void OfferRetry(string error, Action retry)
-    {
-        Log.Error($"下载失败：{error}");
-        LoadingScreen.ShowAlert(RetryText, retry);
     }
 
     private static Action<string> Toasting(Action<string>? onError) =>

@@ -185,6 +185,7 @@ public class UpdateController : Controller
 
         _gameServerRes = reply;
         VersionReply.Apply(reply);
+        // A reset leaves the loading screen up, over the window that the flow ends on, so it goes here too.
         if (IsTooOld)
             ForceUpdate();
         else if (!DownloadAppStart())
@@ -205,11 +206,10 @@ public class UpdateController : Controller
         if (IsAbandoned)
             return;
 
+        // The request layer has tried again already; the player starts the game anew.
         var hint = I18NManager.Get("Update_Hint1");
-        LoadingProgress.Instance.Hide();
-        FlowText.ShowMessage(hint);
         View.SetText(hint);
-        View.ShowRetry(hint, ConnetToServer);
+        FlowText.ShowMessage(hint);
     }
 
     private void ForceUpdate()

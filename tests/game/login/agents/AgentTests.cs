@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Encore.Game.Modules.Shop.Pay;
 using Encore.Sdk.Account;
 using Encore.Tests.Game.Login.Data;
 
@@ -19,13 +20,23 @@ public sealed class AgentTests : DataTest
     public void A_store_purchase_is_traced_at_once_and_again_a_little_later()
     {
         var order = new CheckOrderRes { Amount = 6, OrderId = "o1" };
+        var channel = PayAgent.PayChannel;
+        PayAgent.PayChannel = PayAgentIOS.Channel;
 
-        new StatisticsAgent().IOSPay(order, new ProductVo { AmountRmb = 6 });
-        Assert.Single(_sent);
-        Seconds(10.1f);
+        try
+        {
+            new StatisticsAgent().IOSPay(order, new ProductVo { AmountRmb = 6 });
+            Assert.Single(_sent);
+            Seconds(10.1f);
+        }
+        finally
+        {
+            PayAgent.PayChannel = channel;
+        }
 
         Assert.Equal(["OnStartPay", "OnPay"], _sent.Select(trace => trace["traceType"]));
         Assert.Equal(("600", "60"), (_sent[1]["currencyAmount"], _sent[1]["virtualCurrencyAmount"]));
+        Assert.All(_sent, trace => Assert.Equal("APPLE", trace["paymentType"]));
     }
 
     [Theory]

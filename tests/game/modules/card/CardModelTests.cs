@@ -168,6 +168,13 @@ public class CardModelTests : DataTest
         );
     }
 
+    [Theory]
+    [InlineData(PlayerPB.Vardel, "Vardel·First Snow")]
+    [InlineData(PlayerPB.None, "None·First Snow")]
+    [InlineData((PlayerPB)7, "·First Snow")]
+    public void A_cards_full_name_joins_its_lead_and_title_with_a_bare_dot(PlayerPB lead, string expected) =>
+        Assert.Equal(expected, CardVo.SpliceCardName("First Snow", lead));
+
     [Fact]
     public void Updates_keep_the_cards_in_order_and_change_them_in_place()
     {

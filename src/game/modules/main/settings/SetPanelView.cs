@@ -51,9 +51,10 @@ public sealed class SetPanelView : View
 
     private static void SwitchAccount() =>
         PopupManager
-            .ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("GameMain_SwitchAccount"))
+            .ShowConfirmWindow(I18NManager.Get("GameMain_SetPanelHint3"), I18NManager.Get("Common_OK2"))
             .WhenConfirmed(() =>
             {
+                Log.Warning($"VeskAccountManager.IsLogin:{VeskAccountManager.Instance.IsLogin}");
                 EventDispatcher.TriggerEvent(EventConst.ForceToLogin, true);
                 SdkHelper.AccountAgent.Logout();
             });
@@ -68,6 +69,7 @@ public sealed class SetPanelView : View
     private void OfferAllVoices()
     {
         var isDownloaded = Preferences.GetString(DownloadedKey, "") == DownloadedMark;
+        Log.Error($"{isDownloaded}");
         var size = isDownloaded ? 0 : CacheManager.GetDownloadAllSize();
         if (!isDownloaded && size == 0)
             Preferences.SetString(DownloadedKey, "FinishDownloadAll");

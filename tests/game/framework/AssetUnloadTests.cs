@@ -1,0 +1,54 @@
+using Encore.Tests.Engine;
+
+namespace Encore.Tests.Game.Framework;
+
+public sealed class AssetUnloadTests : EngineTest
+{
+    private readonly List<LogEntry> _log = [];
+
+    public AssetUnloadTests()
+    {
+        AssetManager.Initialize();
+        Log.Written += _log.Add;
+    }
+
+    public override void Dispose()
+    {
+        Log.Written -= _log.Add;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void An_atlas_unloaded_by_name_is_loaded_first_when_it_was_not_cached()
+    {
+        var assets = AssetManager.Instance;
+        var before = assets.BundleCount;
+
+        assets.UnloadAtlas("UIAtlas_Supporter");
+
+        Assert.Equal(before, assets.BundleCount);
+        Assert.Contains("<color='#ff5566'>UnloadAtlas uiatlas_supporter.atlas</color>", Lines());
+    }
+
+    [Fact]
+    public void A_destroyed_single_file_bundle_is_reported_and_kept()
+    {
+        var assets = AssetManager.Instance;
+        assets.LoadBundle("activity/triangleframesevenday.bytes").Bundle!.Unload(true);
+        var before = assets.BundleCount;
+
+        assets.UnloadBundle("Activity/TriangleFrameSevenDay");
+
+        Assert.Equal(before, assets.BundleCount);
+        Assert.Equal(
+            [
+                "the prefab is using error singleFile:activity/triangleframesevenday.bytes",
+                "<color='#00ffee'>UnloadModuleBundles </color>activity/triangleframesevenday.bytes",
+            ],
+            Lines().TakeLast(2)
+        );
+        Assert.Single(TakeErrors());
+    }
+
+    private List<string> Lines() => [.. _log.Select(entry => entry.Message)];
+}
