@@ -108,6 +108,6 @@ public sealed class StarNoticeJourneys
         player
             .Tap("CardBtn")
             .Tap("TabBar/Kolvar")
-            .Tap("CollectedCardItem/'Vardel · Opening Night'")
+            .Tap("CollectedCardItem/'Vardel·Opening Night'")
             .WaitFor("CardDetailView");
 }
