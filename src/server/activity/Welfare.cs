@@ -89,8 +89,8 @@ public static class Welfare
         };
 
     /// <summary>
-    /// Day 7 is a card; the others mix gems, energy, experience, star materials and fragments. The tutorial shows the
-    /// first day's two awards before it claims them.
+    /// Day 7 is a card; the others mix gems, energy, experience, star materials and fragments, and in a season memories
+    /// energy. The tutorial shows the first day's two awards before it claims them.
     /// </summary>
     private static IEnumerable<ActivityOptionalAwardRulePB> SignInDays(int activityId)
     {
@@ -102,7 +102,7 @@ public static class Welfare
             [Award.Item(SheetMusic, 2), Award.Item(DanceShoes, 2), Award.Item(StageMirror, 1)],
             [Award.Gold(20_000)],
             [Award.Fragments(card, 10)],
-            [Award.Gems(100), Award.Energy(60)],
+            activityId == SevenDay ? [Award.Gems(100), Award.Energy(60)] : [Award.MemoriesEnergy(30), Award.Gems(100)],
             [Award.Card(card)],
         ];
         return days.Select(

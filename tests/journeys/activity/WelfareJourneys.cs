@@ -112,17 +112,62 @@ public sealed class WelfareJourneys
     }
 
     [Fact]
+    public void A_claim_after_the_seven_days_have_ended_says_so_and_asks_nothing()
+    {
+        using var player = Player.Veteran();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").WaitFor("SevenDaysAward/4/GetBtn");
+
+        player.Skip(TimeSpan.FromDays(8)).Tap("SevenDaysAward/4/GetBtn").WaitForText("This activity has ended.");
+        Assert.Equal(3, player.Server.Read(role => role.State<WelfareRecord>().SignIns[Welfare.SevenDay].SignDay));
+        Assert.True(player.CanTap("SevenDaysAward/4/GetBtn"));
+    }
+
+    [Fact]
     public void The_seasons_last_day_plays_its_card_and_gives_back_the_centres_bar()
     {
         using var player = Player.Veteran();
-        player.Tap("ActivityBar/Panel/ActivityT1I1").Tap("TabBar/ActivityT1I21").WaitFor("SevenDaysAward/7/GetBtn");
+        player
+            .Tap("ActivityBar/Panel/ActivityT1I1")
+            .Tap("TabBar/ActivityT1I21")
+            .WaitFor("SevenDaysAward/7/Last/GetBtn");
         Assert.Equal("21 days left", player.Text("ActivitySevenSigninTemplateView(Clone)/Bg/Hint1"));
+        Assert.False(player.Sees("SevenDaysAward/7/Last/NameBg"));
         player.Shot("activity/season");
 
-        player.Tap("SevenDaysAward/7/GetBtn").WaitFor("CardName").Shot("activity/season-card");
+        player.Tap("SevenDaysAward/7/Last/GetBtn").WaitFor("CardName").Shot("activity/season-card");
         player.TapUntil("BackBtn");
-        Assert.True(player.Sees("SevenDaysAward/7/Mask"));
+        Assert.True(player.Sees("SevenDaysAward/7/Last/Mask"));
+        Assert.Equal("Taken today", player.Text("SevenDaysAward/7/Last/NameBg/Image/Text"));
         Assert.Equal(1, player.Server.Read(role => role.Count(ResourcePB.Card, 2102)));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_season_begun_today_names_its_card_previews_its_bags_and_pays_its_first_day_in_a_receipt()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<WelfareRecord>().SignIns.Remove(Welfare.SeasonSignIn));
+        player.Restart();
+        player.Tap("ActivityBar/Panel/ActivityT1I1").Tap("TabBar/ActivityT1I21").WaitFor("SevenDaysAward/1/GetBtn");
+        Assert.Equal("Memories Bag", player.Text("SevenDaysAward/6/Award/NumBg/Text"));
+        Assert.Equal(
+            player.Read(() => GlobalData.CardModel.GetCardBase(2102)!.CardName),
+            player.Text("SevenDaysAward/7/Last/NameBg/Image/Text")
+        );
+        player.Shot("activity/season-first-day");
+
+        player.Tap("SevenDaysAward/6/OnClickBtn").WaitFor("ActivityAwardWindow").Shot("activity/season-preview");
+        Assert.Equal(
+            ("x30", "x100"),
+            (player.Text("ActivityAwardItem[0]/Num"), player.Text("ActivityAwardItem[1]/Num"))
+        );
+        player.TapAt(new(540, 1800)).WaitUntilGone("ActivityAwardWindow");
+
+        var gems = player.Server.Read(role => role.Purse.Gems);
+        player.DoubleTap("SevenDaysAward/1/GetBtn").WaitFor("NormalAwardWindow").Shot("activity/season-receipt");
+        Assert.Equal(gems + 50, player.Server.Read(role => role.Purse.Gems));
+        player.Tap("NormalAwardWindow/Ok").WaitUntilGone("NormalAwardWindow");
+        Assert.True(player.Sees("SevenDaysAward/1/Mask"));
         player.AssertHoldingsMatchServer();
     }
 

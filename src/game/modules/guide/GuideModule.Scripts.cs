@@ -57,7 +57,8 @@ public sealed partial class GuideModule
 
     public void ShowVisitModule() => ShowScript("Visit");
 
-    public void ShowVisitBlessModule() => ShowScript("VisitBless");
+    // The blessing's panel goes by a name of its own, not by the script's.
+    public void ShowVisitBlessModule() => CreatePanel(new Scripts.VisitGuideBlessPanel());
 
     public void ShowTakePhotosGameModule() => ShowScript("TakePhotosGame");
 

@@ -11,6 +11,8 @@ public sealed class DrawCardGuideJourneys
     private const string DrawPath = "drawC/draw";
     private const string DrawEntrance = "MainPanelGuideView/Buttons/DrawCardBtn";
 
+    private static float ArrowAngle(Player player) => player.Read(() => Target.Shown($"{Guide}/Arrow")[0].Rotation);
+
     [Fact]
     public void The_draw_guide_leads_through_a_free_gem_draw_and_a_gold_draw_and_a_restart_resumes_at_gold()
     {
@@ -19,11 +21,14 @@ public sealed class DrawCardGuideJourneys
 
         player.Tap(DrawEntrance).WaitForText("Your first draw is on us").AssertCopiesLieOver();
         player.Shot("guide/cards/draw gem");
+        Assert.Equal(150, ArrowAngle(player));
         Reveal(player.DoubleTap($"{Guide}/GemItem/GemOnceBtn"));
         player.WaitFor($"{Guide}/BackBtn").AssertCopiesLieOver().Shot("guide/cards/draw gem result");
+        Assert.Equal(60, ArrowAngle(player));
         Assert.Equal((280, 1), (Step(player), player.Server.Requests.Count(DrawPath)));
 
         player.Restart().Tap(DrawEntrance).WaitForText("Gold buys draws too").Wait(1).AssertCopiesLieOver();
+        Assert.Equal(45, ArrowAngle(player));
         player.Shot("guide/cards/draw gold tab").Wait(1).Tap($"{Guide}/TabBtnBar/Grid/1");
         player.WaitFor("GoldUI/GoldOnceBtn").Wait(1.2f).AssertCopiesLieOver().Shot("guide/cards/draw gold");
         Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));

@@ -92,25 +92,26 @@ public sealed class SupporterGuideJourneys
     }
 
     [Fact]
-    public void A_dropped_reply_to_the_picked_act_ends_the_guide_and_the_next_visit_leads_on_from_the_act()
+    public void An_unsaved_pick_skips_the_fans_and_the_next_tap_marks_the_props_once_the_player_opens_the_act()
     {
         using var player = BeforeTheActTour();
         player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
         player.Tap(Acts).WaitFor($"{Acts}/Step2Listener").Wait(TapPause);
 
-        player.Server.Faults.Next(Fault.Drop, "userC/guide");
-        player.Tap($"{Acts}/Step2Listener").WaitUntilGone(Acts);
-        Assert.Equal(1020, ActStep(player));
-        player.Tap("ActivityChooseView/Viewport/Content/Card0").WaitFor("FansDetailView/GoBtn");
+        player.Server.Faults.Next(Fault.Refuse(), "userC/guide");
+        player.Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/GuideView").Wait(TapPause);
+        Assert.False(player.Sees($"{Acts}/Step3"), "No fans step follows an unsaved pick.");
+        Assert.False(
+            player.Server.Read(role => role.State<GuideProgress>().Steps.ContainsKey(GuideTypePB.EncourageActGuide))
+        );
 
-        player.Tap("BackLayer/BackBtn").Tap("BackLayer/BackBtn").Tap("SupporterActivityBanner");
-        player.WaitFor($"{Acts}/GuideView").Wait(1).Tap(Acts).Wait(TapPause).Tap($"{Acts}/Step2Listener");
-        player.WaitFor($"{Acts}/Step3");
-        AssertLiesOver(player, $"{Acts}/Step3", "FansDetailView/TopLayout/FansList");
+        player.Tap(Acts).Wait(TapPause).Tap("ActivityChooseView/Viewport/Content/Card0").WaitFor($"{Acts}/Step4");
+        AssertLiesOver(player, $"{Acts}/Step4", "FansDetailView/SupporterPropList/Prop0");
+        Assert.False(player.Sees($"{Acts}/Step3"));
     }
 
     [Fact]
-    public void A_refused_start_ends_the_guide_and_leaves_the_go_button_to_the_player()
+    public void A_refused_start_keeps_the_go_button_marked_and_a_second_tap_starts_the_act()
     {
         using var player = BeforeTheActTour();
         player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
@@ -118,10 +119,11 @@ public sealed class SupporterGuideJourneys
         player.Tap(Acts).Wait(TapPause).Tap(Acts).WaitFor($"{Acts}/Step5Listener").Wait(TapPause);
 
         player.Server.Faults.Next(Fault.Refuse(), "encourageActC/start");
-        player.Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
+        player.Tap($"{Acts}/Step5Listener").Wait(1).WaitFor($"{Acts}/Step5Listener");
         Assert.Equal(0, StartedActs(player));
+        Assert.True(player.Sees($"{Acts}/Step5"));
 
-        player.Tap("FansDetailView/GoBtn").Wait(1);
+        player.Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
         Assert.Equal(1, StartedActs(player));
     }
 

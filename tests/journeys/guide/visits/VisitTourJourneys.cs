@@ -22,6 +22,9 @@ public sealed class VisitTourJourneys
     private static float Misplacement(Player player, string copy, string original) =>
         player.Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
 
+    private static float ArrowAngle(Player player, string tour) =>
+        player.Read(() => Target.Shown($"{tour}/Arrow")[0].Rotation);
+
     [Fact]
     public void The_first_visit_is_toured_once_from_the_hub_to_the_first_level_of_the_third_leads_map()
     {
@@ -32,6 +35,7 @@ public sealed class VisitTourJourneys
         player.Tap($"{Tour}/BgImage").WaitFor($"{Tour}/{VisitGuideView.VisitButtonPath}").Wait(0.5f);
         Assert.True(Misplacement(player, $"{Tour}/{VisitGuideView.VisitButtonPath}", $"{Calvex}/Visit/Button") < 0.5f);
         Assert.False(player.CanTap("VisitView/BgImage/VisitSelectItem1/Visit/Button"));
+        Assert.Equal(0, ArrowAngle(player, Tour));
         player.Shot("guide/visits/visit-lead");
 
         player.Tap($"{Tour}/{VisitGuideView.VisitButtonPath}").WaitFor($"{Tour}/{VisitGuideView.MapItemPath}").Wait(1);
@@ -90,6 +94,7 @@ public sealed class VisitTourJourneys
 
         player.Tap("BackLayer/BackBtn").Tap("VisitView/BgImage/VisitSelectItem2/Visit/Button");
         player.WaitFor($"{BlessTour}/{VisitGuideBlessView.WeatherBtnPath}").Wait(1).Shot("guide/visits/bless-weather");
+        Assert.Equal(260, ArrowAngle(player, BlessTour));
         Assert.True(
             Misplacement(player, $"{BlessTour}/{VisitGuideBlessView.WeatherBtnPath}", "VisitLevelView/Weather/Button")
                 < 0.5f
@@ -105,6 +110,7 @@ public sealed class VisitTourJourneys
             .Tap($"{BlessTour}/{VisitGuideBlessView.WeatherBtnPath}")
             .WaitFor($"{BlessTour}/{VisitGuideBlessView.BlessingPath}");
         player.Wait(1).Shot("guide/visits/bless-blessing");
+        Assert.Equal(180, ArrowAngle(player, BlessTour));
         Assert.True(
             Misplacement(player, $"{BlessTour}/{VisitGuideBlessView.BlessingPath}", "WeatherView/Blessing") < 0.5f
         );
@@ -112,6 +118,7 @@ public sealed class VisitTourJourneys
 
         player.Tap($"{BlessTour}/BgImage").WaitFor($"{BlessTour}/{VisitGuideBlessView.JumpPath}").Wait(0.5f);
         Assert.True(Misplacement(player, $"{BlessTour}/{VisitGuideBlessView.JumpPath}", "WeatherView/Jump") < 0.5f);
+        Assert.Equal(260, ArrowAngle(player, BlessTour));
         player.Shot("guide/visits/bless-jump");
 
         player.Tap($"{BlessTour}/BgImage").Wait(0.5f);

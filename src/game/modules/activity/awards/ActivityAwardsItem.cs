@@ -9,7 +9,7 @@ public sealed class ActivityAwardsItem : Component
 
     public void SetData(RewardVo vo)
     {
-        Find<Text>("Num").Value = "×" + vo.Num.ToString(CultureInfo.InvariantCulture);
+        Find<Text>("Num").Value = "x" + vo.Num.ToString(CultureInfo.InvariantCulture);
         Find<Text>("Name").Value = vo.Name;
         Find<Frame>("BigFrame").SetData(vo, "Activity", false);
     }

@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Activity.SevenDay;
+using Encore.Game.Modules.Activity.SevenDayTemplate;
 
 namespace Encore.Game.Modules.Activity.Awards;
 
@@ -20,6 +21,8 @@ public sealed class ActivityAwardsWindow : Window
     }
 
     public void SetData(SevenDaysLoginAwardVO vo, bool isPreview) => Fill(vo.Rewards, isPreview);
+
+    public void SetDataActivityTemplate(SevenSigninTemplateAwardVo vo, bool isPreview) => Fill(vo.Rewards, isPreview);
 
     public void CreateItem(List<RewardVo> list) => ActivityAwardsItem.Fill(this, _parentTra, list);
 

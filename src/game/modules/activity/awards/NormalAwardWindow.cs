@@ -1,5 +1,6 @@
 using Encore.Game.Modules.Activity.Energy;
 using Encore.Game.Modules.Activity.SevenDay;
+using Encore.Game.Modules.Activity.SevenDayTemplate;
 
 namespace Encore.Game.Modules.Activity.Awards;
 
@@ -32,6 +33,8 @@ public sealed class NormalAwardWindow : Window
     }
 
     public void SetData(SevenDaysLoginAwardVO vO) => SetData(vO.Rewards);
+
+    public void SetSevenSigninTemplateAwardData(SevenSigninTemplateAwardVo vO) => SetData(vO.Rewards);
 
     public void SetData(EveryDayPowerVO vO, bool isRetroactive)
     {

@@ -5,6 +5,7 @@ using Encore.Game.Modules.Activity.Fund;
 using Encore.Game.Modules.Activity.Month;
 using Encore.Game.Modules.Activity.MonthCard;
 using Encore.Game.Modules.Activity.SevenDay;
+using Encore.Game.Modules.Activity.SevenDayTemplate;
 using Encore.Game.Modules.Activity.TenDraws;
 
 namespace Encore.Game.Modules.Activity.Centre;

@@ -5,12 +5,12 @@ using Encore.Game.Modules.Activity.Centre;
 namespace Encore.Game.Modules.Activity.SevenDay;
 
 /// <summary>Claims a day of the seven-day sign-in; a day of one card plays the card show, any other opens a receipt.</summary>
-public class ActivitySevenSigninController : ActivityPageController<ActivitySevenSigninView>
+public sealed class ActivitySevenSigninController : ActivityPageController<ActivitySevenSigninView>
 {
-    protected SevenDaysLoginAwardModel _model;
-    private NormalAwardWindow? _normalAwardWindow;
+    private const ActivityType Type = ActivityType.ActivitySevenDaySignin;
 
-    protected virtual ActivityType Type => ActivityType.ActivitySevenDaySignin;
+    private SevenDaysLoginAwardModel _model;
+    private NormalAwardWindow? _normalAwardWindow;
 
     public override void Init()
     {
@@ -21,37 +21,26 @@ public class ActivitySevenSigninController : ActivityPageController<ActivitySeve
 
     public override void Start()
     {
-        _model = new SevenDaysLoginAwardModel(Type);
+        _model = new SevenDaysLoginAwardModel();
         View.CreateSevenSigninData(_model.GetSevenDaysLoginAwardList());
-        ShowTimeLeft();
-    }
-
-    protected virtual void ShowTimeLeft() =>
         View.SetHintData(_model.GetSevenDaysActivityResidueDay().ToString(CultureInfo.InvariantCulture));
+    }
 
     public override void OnMessage(Message message)
     {
-        // The tutorial claims the first week's day, not a season's.
-        if (message.Name == MessageConst.CMD_ACTIVITY_SEVENDAYGUIDE && Type == ActivityType.ActivitySevenDaySignin)
+        if (message.Name == MessageConst.CMD_ACTIVITY_SEVENDAYGUIDE)
             ActivityGuide();
     }
 
-    public void GetCardAward(SevenDaysLoginAwardVO vo)
-    {
-        if (IsMine(vo))
-            Claim(vo, res => ShowCards(res.Awards));
-    }
+    public void GetCardAward(SevenDaysLoginAwardVO vo) => Claim(vo.ActivityId, vo.DayId, res => ShowCards(res.Awards));
 
-    public void GetNormalAward(SevenDaysLoginAwardVO vo)
-    {
-        if (IsMine(vo))
-            Claim(vo, _ => OpenNormalAwardWindow(vo));
-    }
+    public void GetNormalAward(SevenDaysLoginAwardVO vo) =>
+        Claim(vo.ActivityId, vo.DayId, _ => OpenNormalAwardWindow(vo));
 
     /// <summary>The tutorial shows its own award panel.</summary>
     public void ActivityGuide()
     {
-        if (GlobalData.ActivityModel.GetActivityVo(Type) is { } activity)
+        if (RunningActivity() is { } activity)
             Claim(activity.ActivityId, 1, _ => { });
     }
 
@@ -61,27 +50,23 @@ public class ActivitySevenSigninController : ActivityPageController<ActivitySeve
         _normalAwardWindow.SetData(vo);
     }
 
-    public void PreviewAward(SevenDaysLoginAwardVO vo)
+    public void PreviewAward(SevenDaysLoginAwardVO vo) =>
+        PopupManager.ShowWindow<ActivityAwardsWindow>(ActivityAwardsWindow.Path).SetData(vo, true);
+
+    /// <summary>The running seven-day sign-in; once it has ended, the toast that says so, and none.</summary>
+    private ActivityVo? RunningActivity()
     {
-        if (IsMine(vo))
-            PopupManager.ShowWindow<ActivityAwardsWindow>(ActivityAwardsWindow.Path).SetData(vo, true);
+        if (GlobalData.ActivityModel.GetActivityVo(Type) is { IsActivityPastDue: false } activity)
+            return activity;
+        FlowText.ShowMessage(I18NManager.Get("Common_ActivityPastDue"), 0.5f);
+        View.Ready();
+        return null;
     }
-
-    /// <summary>Both sign-in pages hear the slots' events; each answers only its own.</summary>
-    private bool IsMine(SevenDaysLoginAwardVO vo) =>
-        GlobalData.ActivityModel.GetActivityVo(Type)?.ActivityId == vo.ActivityId;
-
-    private void Claim(SevenDaysLoginAwardVO vo, Action<GainSevenDayAwardRes> then) =>
-        Claim(vo.ActivityId, vo.DayId, then);
 
     private void Claim(int activityId, int tappedDay, Action<GainSevenDayAwardRes> then)
     {
-        if (GlobalData.ActivityModel.GetActivityVo(Type) is not { IsActivityPastDue: false })
-        {
-            FlowText.ShowMessage(I18NManager.Get("Common_ActivityPastDue"), 0.5f);
-            View.Ready();
+        if (RunningActivity() is null)
             return;
-        }
         Requests.Send<GainSevenDayAwardRes>(
             CMD.ACTIVITY_GAINSEVENDAYAWARD,
             new GainSevenDayAwardReq { ActivityId = activityId },

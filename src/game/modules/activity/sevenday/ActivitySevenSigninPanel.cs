@@ -7,9 +7,3 @@ public sealed class ActivitySevenSigninPanel()
 {
     public const string Path = "Activity/Prefabs/ActivitySevenSigninView";
 }
-
-public sealed class ActivitySevenSigninTemplatePanel()
-    : ActivityPagePanel<ActivitySevenSigninView, ActivitySevenSigninTemplateController>(Path)
-{
-    public const string Path = "Activity/Prefabs/ActivitySevenSigninTemplateView";
-}

@@ -44,20 +44,13 @@ public sealed class SevenDaysLoginAwardModel : Model
         [
             .. _sevenDaySigninRule.Select(rule => new SevenDaysLoginAwardVO(rule, _activity!.ActivityId)),
         ];
-        var record = _userSevenDaySigninInfo;
-        var signed = record?.SignDay ?? 0;
-        var now = ClientTimer.Instance.GetCurrentTimeStamp();
-        var claimable = record switch
-        {
-            null => _sevenDayAwardList.FindIndex(day => day.DayId == 1),
-            _ when signed >= _sevenDayAwardList.Count => -1,
-            { SignDay: 0 } => 0,
-            _ when now < record.RefreshTime => -1,
-            _ => signed,
-        };
+        var (signed, claimable) = SigninDays.States(
+            _userSevenDaySigninInfo,
+            [.. _sevenDayAwardList.Select(day => day.DayId)]
+        );
         foreach (var (index, day) in _sevenDayAwardList.Index())
         {
-            day.IsShowGetMask = record is not null && index < signed;
+            day.IsShowGetMask = index < signed;
             day.IsShowGetBtn = index == claimable;
         }
     }
@@ -72,12 +65,7 @@ public sealed class SevenDaysLoginAwardModel : Model
     public void UpdateUserSevenDaySigninInfo(UserSevenDaySigninInfoPB info)
     {
         _userSevenDaySigninInfo = info;
-        var infos = GlobalData.ActivityModel.UserSevenDaySigninInfos;
-        if (!infos.Exists(known => known.ActivityId == info.ActivityId))
-            infos.Add(info);
-        for (var i = 0; i < infos.Count; i++)
-            if (infos[i].ActivityId == info.ActivityId)
-                infos[i] = info;
+        SigninDays.Keep(info);
     }
 
     public List<SevenDaysLoginAwardVO> GetSevenDaysLoginAwardList() => _sevenDayAwardList;

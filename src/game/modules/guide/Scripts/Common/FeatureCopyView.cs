@@ -56,10 +56,19 @@ public abstract class FeatureCopyView : ScriptView
         EndStep();
     }
 
-    /// <summary>Puts <paramref name="arrow"/> on <paramref name="target"/>, turned and moved off it, and keeps it there.</summary>
-    protected void PointAt(SceneObject arrow, SceneObject target, float angle = 0, Vector2 offset = default)
+    /// <summary>
+    /// Puts <paramref name="arrow"/> on <paramref name="target"/>, turned and moved off it, and keeps it there. The
+    /// target's place is its pivot, or with <paramref name="atCentre"/> its middle, whatever side its pivot lies on.
+    /// </summary>
+    protected void PointAt(
+        SceneObject arrow,
+        SceneObject target,
+        float angle = 0,
+        Vector2 offset = default,
+        bool atCentre = false
+    )
     {
-        _pointer = new Pointer(arrow, target, angle, offset);
+        _pointer = new Pointer(arrow, target, angle, offset, atCentre);
         _pointer.Place();
         arrow.SetActive(true);
     }
@@ -118,21 +127,22 @@ public abstract class FeatureCopyView : ScriptView
     private static bool IsInSight(SceneObject? original) =>
         original.IsAlive() && original.ActiveInHierarchy && original.WorldRect is { Width: > 1, Height: > 1 };
 
-    private sealed record Pointer(SceneObject Arrow, SceneObject Target, float Angle, Vector2 Offset)
+    private sealed record Pointer(SceneObject Arrow, SceneObject Target, float Angle, Vector2 Offset, bool AtCentre)
     {
         private Vector2 _placedAt = new(float.NaN);
+
+        private Vector2 TargetAt => AtCentre ? Target.WorldRect.Center : Target.WorldPosition;
 
         public void Place()
         {
             Arrow.Rotation = Angle;
-            Arrow.WorldPosition = Target.WorldPosition;
+            Arrow.WorldPosition = _placedAt = TargetAt;
             Arrow.LocalPosition += Offset;
-            _placedAt = Target.WorldPosition;
         }
 
         public void Follow()
         {
-            if (Target.IsAlive() && Vector2.Distance(Target.WorldPosition, _placedAt) > 0.5f)
+            if (Target.IsAlive() && Vector2.Distance(TargetAt, _placedAt) > 0.5f)
                 Place();
         }
     }

@@ -6,11 +6,15 @@ public sealed class DrawCardGuideView : FeatureCopyView
     private const double Pause = 1;
     private const float FadeSeconds = 0.3f;
 
-    // The hand comes from above right at the draw buttons and from the right at the tab by the foot of the screen,
-    // from below right at Back.
+    // The arrow stands off the middle of each target (the gold tab's own place is the foot of the screen), above left
+    // of the draw buttons and of Back. Right of the tab, as low as the tab bar, the hand would lie off the screen: it
+    // stands above the tab.
     private const float GemAngle = 150;
-    private const float TabAngle = 120;
+    private const float TabAngle = 45;
     private const float BackAngle = 60;
+    private static readonly Vector2 GemOffset = new(-200, 100);
+    private static readonly Vector2 TabOffset = new(0, 100);
+    private static readonly Vector2 BackOffset = new(-60, 70);
 
     private readonly GuideStepper _stepper = new(Pause);
     private SceneObject _guideView;
@@ -41,7 +45,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
                 _backBtn.Hide();
                 GuideFrame.ShowHint(_guideView, "Guide_DrawCardGuideViewHint1");
                 _Content.Show();
-                PointAt(_arrowObj, _onceBtn, GemAngle);
+                PointAt(_arrowObj, _onceBtn, GemAngle, GemOffset, atCentre: true);
             },
             (_onceBtn, () => GuideFrame.Original("DrawCard", "GemUI/GemOnceBtn"))
         );
@@ -59,7 +63,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
                 _backBtn.Hide();
                 GuideFrame.ShowHint(_guideView, "Guide_DrawCardGuideViewHint2");
                 _pagingLowerBtn.Show();
-                PointAt(_arrowObj, _pagingLowerBtn, TabAngle);
+                PointAt(_arrowObj, _pagingLowerBtn, TabAngle, TabOffset, atCentre: true);
             },
             (_pagingLowerBtn, () => GuideFrame.Original("DrawCard", "TabBtnBar/Grid/1"))
         );
@@ -114,7 +118,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
                             _guideView.Hide();
                             _pagingLowerBtn.Hide();
                             _Content.Show();
-                            PointAt(_arrowObj, _onceBtn, GemAngle);
+                            PointAt(_arrowObj, _onceBtn, GemAngle, GemOffset, atCentre: true);
                         },
                         (_onceBtn, () => GuideFrame.Original("DrawCard", "GoldUI/GoldOnceBtn"))
                     );
@@ -127,7 +131,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
                     ShowOver(
                         () =>
                         {
-                            PointAt(_arrowObj, _backBtn, BackAngle);
+                            PointAt(_arrowObj, _backBtn, BackAngle, BackOffset, atCentre: true);
                             _backBtn.Show();
                         },
                         (_backBtn, SharedBackButton)

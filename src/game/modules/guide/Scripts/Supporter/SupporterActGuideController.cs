@@ -25,10 +25,13 @@ public sealed class SupporterActGuideController : Controller
                 _SupporterActGuideView.StartActSuccess();
                 Destroy();
                 break;
-            // Without the saved step the fans detail never opens, and a refused start would be asked again and again.
+            // The view lets touches through while it waits for a reply; a failed one gives it the taps back. An
+            // unsaved step skips the fans, so the next tap goes on with the props; a refused start can be tried again.
             case MessageConst.MOUDLE_GUIDE_STEP_REMOTE_FAIL when message.Params is [GuideTypePB.EncourageActGuide, _]:
+                _SupporterActGuideView.PickFailed();
+                break;
             case MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL:
-                _SupporterActGuideView.EndGuide();
+                _SupporterActGuideView.StartFailed();
                 break;
         }
     }

@@ -58,7 +58,17 @@ public sealed class SupporterActGuideView : View
         EndGuide();
     }
 
-    public void EndGuide()
+    /// <summary>The picked act's step was not saved: the fans step is skipped, and the next tap shows the props.</summary>
+    public void PickFailed() => Catch(true);
+
+    /// <summary>The act did not start: the go button stays marked, to be tapped again.</summary>
+    public void StartFailed()
+    {
+        Catch(true);
+        _stepListen5.SceneObject.SetActive(true);
+    }
+
+    private void EndGuide()
     {
         _pending.Cancel();
         SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, ModuleConfig.MODULE_SUPPORTERACTIVITY));

@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Visit.Hub;
 using Encore.Game.Modules.Visit.Map;
 using Encore.Game.Modules.Visit.Weather;
 
@@ -10,10 +11,9 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
     public const string BlessingPath = "BgImage/Blessing";
     public const string JumpPath = "BgImage/Jump";
 
-    // The arrow stands off its target by its own length: the map's weather button has no room for it at its side.
-    private const float FromBelow = 0;
-    private const float FromAbove = 180;
-    private const float FromLeft = 260;
+    private const float AtWeather = 260;
+    private const float AtBlessing = 180;
+    private const float AtJump = 260;
 
     private SceneObject _weatherBtn;
     private SceneObject _blessingObj;
@@ -41,18 +41,14 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
         base.Start();
     }
 
-    /// <summary>The map's own weather button leads on as its copy does.</summary>
-    public void OnWeatherShown()
-    {
-        if (CurrentStep == 1)
-            OnNextStep();
-    }
+    /// <summary>Back at the hub, the tour is left for the next map whose first level is passed.</summary>
+    protected override bool HasLeft() => IsShown<VisitView>();
 
     protected override void InitGuide()
     {
         GuideFrame.TakePlaceholder(_guideView, Find("OnMap"), "Guide_VisitGuideViewHint2");
         _bgImage.SetActive(false);
-        PointAt(_weatherBtn, FromBelow, _weatherBtn, () => Control<VisitLevelView>("Weather/Button"));
+        PointAt(_weatherBtn, AtWeather, _weatherBtn, () => Control<VisitLevelView>("Weather/Button"));
         SetStep(1);
     }
 
@@ -71,13 +67,13 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
                 _jumpObj.SetActive(false);
                 _blessingObj.SetActive(true);
                 GuideFrame.TakePlaceholder(_guideView, Find("OnWeather"), "Guide_VisitGuideViewHint3");
-                PointAt(_blessingObj, FromAbove, _bgImage, BlessingOrFine);
+                PointAt(_blessingObj, AtBlessing, _bgImage, BlessingOrFine);
                 break;
             case 2:
                 _blessingObj.SetActive(false);
                 _jumpObj.SetActive(true);
                 SetHint("Guide_VisitGuideViewHint4");
-                PointAt(_jumpObj, FromLeft, _bgImage, () => Control<WeatherView>("Jump"));
+                PointAt(_jumpObj, AtJump, _bgImage, () => Control<WeatherView>("Jump"));
                 break;
             case 3:
                 EndGuide();

@@ -15,9 +15,6 @@ public sealed class VisitGuideView : VisitGuideViewBase
     private static readonly string HubVisitButton = $"BgImage/VisitSelectItem{(int)Lead}/Visit/Button";
     private const string LevelsOnMap = "Scroll View/Content/MapBg";
 
-    // The hub's visit buttons lie at the foot of the screen, with no room for the arrow below.
-    private const float FromAbove = 180;
-
     private SceneObject _weatherBtn;
     private SceneObject _weatherObj;
     private SceneObject _mapStoryObj;
@@ -67,7 +64,7 @@ public sealed class VisitGuideView : VisitGuideViewBase
             case 1:
                 _guideView.SetActive(false);
                 _bgImage.SetActive(false);
-                PointAt(_weatherBtn, FromAbove, _weatherObj, () => Control<VisitView>(HubVisitButton));
+                PointAt(_weatherBtn, 0, _weatherObj, () => Control<VisitView>(HubVisitButton));
                 SetHint("Guide_VisitGuideViewHint2");
                 break;
             case 2:

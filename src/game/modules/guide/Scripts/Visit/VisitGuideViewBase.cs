@@ -14,6 +14,7 @@ public abstract class VisitGuideViewBase : View
     private readonly GuideStepper _stepper = new(ClickInterval);
     private Step? _shown;
     private SceneObject? _feature;
+    private bool _hasLeft;
 
     protected SceneObject _guideView;
     protected Text _guideText;
@@ -27,7 +28,7 @@ public abstract class VisitGuideViewBase : View
     public void OnNextStep() => _stepper.Next(RunStep);
 
     /// <summary>The player left the feature before the end: the tour goes and will start again next time.</summary>
-    public void Leave()
+    private void Leave()
     {
         (_shown, _feature) = (null, null);
         SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, FeatureName));
@@ -94,10 +95,22 @@ public abstract class VisitGuideViewBase : View
         return _feature?.Children.FirstOrDefault(child => child.TryGetComponent<TView>() != null);
     }
 
+    /// <summary>Whether the player has gone where the tour does not lead.</summary>
+    protected virtual bool HasLeft() => false;
+
+    /// <summary>Whether one of the visit screens shows now.</summary>
+    protected bool IsShown<TView>()
+        where TView : View => ViewOf<TView>() is { ActiveInHierarchy: true };
+
     protected override void LateUpdate()
     {
-        if (_feature != null && !_feature.IsAlive())
+        if (_hasLeft)
+            return;
+        if ((_feature != null && !_feature.IsAlive()) || HasLeft())
+        {
+            _hasLeft = true;
             Leave();
+        }
         else if (!GuideFrame.GiveWayToWindows(SceneObject))
             Follow();
     }
@@ -115,23 +128,7 @@ public abstract class VisitGuideViewBase : View
         if (step.Dressed != original)
             GuideFrame.TakeLook(step.Copy, step.Dressed = original!);
         GuideFrame.LieOver(step.Copy, original!);
-        _arrowObj.WorldPosition = EdgeFacingArrow(step.Copy.WorldRect, _arrowObj.Rotation);
-    }
-
-    /// <summary>
-    /// The point of the target's edge on the side that the arrow comes from, so that the arrow, which stands off its
-    /// point, comes up to the target and not over it.
-    /// </summary>
-    private static Vector2 EdgeFacingArrow(Rect target, float angle)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-        var side = new Vector2(sin, -cos);
-        var half = target.Size / 2;
-        var reach = MathF.Min(
-            MathF.Abs(side.X) > 1e-3f ? half.X / MathF.Abs(side.X) : float.MaxValue,
-            MathF.Abs(side.Y) > 1e-3f ? half.Y / MathF.Abs(side.Y) : float.MaxValue
-        );
-        return target.Center + side * reach;
+        _arrowObj.WorldPosition = step.Copy.WorldPosition;
     }
 
     private sealed class Step(SceneObject copy, SceneObject layer, Func<SceneObject?> original)

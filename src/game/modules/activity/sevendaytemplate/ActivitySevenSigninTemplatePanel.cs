@@ -1,0 +1,9 @@
+using Encore.Game.Modules.Activity.Centre;
+
+namespace Encore.Game.Modules.Activity.SevenDayTemplate;
+
+public sealed class ActivitySevenSigninTemplatePanel()
+    : ActivityPagePanel<ActivitySevenSigninTemplateView, ActivitySevenSigninTemplateController>(Path)
+{
+    public const string Path = "Activity/Prefabs/ActivitySevenSigninTemplateView";
+}

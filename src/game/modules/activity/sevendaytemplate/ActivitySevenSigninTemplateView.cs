@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace Encore.Game.Modules.Activity.SevenDayTemplate;
+
+/// <summary>The seven slots of a season's sign-in on its own background, and how long the season still runs.</summary>
+public sealed class ActivitySevenSigninTemplateView : View
+{
+    public const string ItemPath = "Activity/Prefabs/SevenSigninTemplateAwardItem";
+    public const string BackgroundPath = "Activity/SevenDayActivityBg1";
+
+    /// <summary>A name of its own, since a countdown replaces its namesake and every page has one.</summary>
+    public const string CountDownName = "ActivitySevenSigninTemplateCountDown";
+
+    private RawImage _bg;
+    private SceneObject _sevenDaysAward;
+    private Text _timeTxt;
+    private TimerHandler? _countDown;
+    private long _endTimeStamp;
+
+    protected override void Awake()
+    {
+        _bg = Find<RawImage>("Bg");
+        _sevenDaysAward = Find("Bg/SevenDaysAward");
+        _timeTxt = Find<Text>("Bg/Hint1");
+        _bg.Texture = ResourceManager.Load<Texture>(BackgroundPath, ModuleConfig.MODULE_ACTIVITY);
+    }
+
+    public void CreateSevenSigninData(List<SevenSigninTemplateAwardVo> list)
+    {
+        var template = GetPrefab(ItemPath);
+        foreach (var (slot, day) in _sevenDaysAward.Children.Zip(list))
+        {
+            var item = template.Clone(slot);
+            item.LocalScale = Vector2.One;
+            item.Name = day.DayId.ToString(CultureInfo.InvariantCulture);
+            item.GetOrAddComponent<SevenSigninTemplateAwardItem>().SetData(day);
+        }
+    }
+
+    /// <summary>Whole days to the season's end; on its last day, a clock that steps each second.</summary>
+    public void SetResidueDay(long endTimeStamp)
+    {
+        _endTimeStamp = endTimeStamp;
+        var timer = ClientTimer.Instance;
+        var days = DateUtil.GetSurplusDay(timer.GetCurrentTimeStamp(), endTimeStamp);
+        if (days > 0)
+        {
+            _timeTxt.Value = I18NManager.Get("Activity_SevenActivityResidueDays", days);
+            return;
+        }
+        _countDown = timer.AddTicker(CountDownName, 1, CountDown);
+        CountDown(0);
+    }
+
+    public void CountDown(int _)
+    {
+        var left = _endTimeStamp - ClientTimer.Instance.GetCurrentTimeStamp();
+        if (left < 1000)
+        {
+            DestroyCountDown();
+            _timeTxt.Value = "0:0:0";
+            return;
+        }
+        var clock = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0:D2}:{1:D2}:{2:D2}",
+            left / TimeSpan.MillisecondsPerHour,
+            left / TimeSpan.MillisecondsPerMinute % 60,
+            left / TimeSpan.MillisecondsPerSecond % 60
+        );
+        _timeTxt.Value = I18NManager.Get("ActivityTemplate_ActivityTemplateTime2", clock);
+    }
+
+    public void Refresh(int day)
+    {
+        foreach (var item in Items().Where(item => item.Name == day.ToString(CultureInfo.InvariantCulture)))
+            item.MarkClaimed();
+    }
+
+    /// <summary>Gives back the claim buttons of the days that a failed claim left open.</summary>
+    public void Ready()
+    {
+        foreach (var item in Items())
+            item.Ready();
+    }
+
+    public void DestroyCountDown()
+    {
+        ClientTimer.Instance.RemoveCountDown(_countDown);
+        _countDown = null;
+    }
+
+    private IEnumerable<SevenSigninTemplateAwardItem> Items() =>
+        _sevenDaysAward
+            .Children.SelectMany(slot => slot.Children)
+            .Select(item => item.GetComponent<SevenSigninTemplateAwardItem>());
+}

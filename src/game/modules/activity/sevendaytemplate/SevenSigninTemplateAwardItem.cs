@@ -1,0 +1,141 @@
+using System.Globalization;
+
+namespace Encore.Game.Modules.Activity.SevenDayTemplate;
+
+/// <summary>
+/// One day's slot of a season's sign-in. The first six show their award; the seventh is the large card of the
+/// template's "Last" picture, with its name, or the word that it is taken.
+/// </summary>
+public sealed class SevenSigninTemplateAwardItem : Component
+{
+    private static readonly Vector2 LastDayAt = new(-171, -46);
+
+    private RawImage _icon;
+    private SceneObject _mask;
+    private Button _onClickBtn;
+    private Text _dayText;
+    private Button _getBtn;
+    private Image _dayBg;
+    private Text _num;
+    private SceneObject _debris;
+    private SevenSigninTemplateAwardVo _data;
+
+    private SceneObject _last;
+    private SceneObject _lastDay;
+    private SceneObject _lastMask;
+    private Button _lastGetBtn;
+    private SceneObject _nameBg;
+    private Text _nameText;
+
+    protected override void Awake()
+    {
+        _icon = Find<RawImage>("Award/Icons/Mask/Icon");
+        _mask = Find("Mask");
+        _onClickBtn = Find<Button>("OnClickBtn");
+        _dayText = Find<Text>("Day/Text");
+        _getBtn = Find<Button>("GetBtn");
+        _dayBg = Find<Image>("Day");
+        _num = Find<Text>("Award/NumBg/Text");
+        _debris = Find("Award/Debris");
+        _last = Find("Last");
+        _lastDay = Find("Last/Icon/Day");
+        _lastMask = Find("Last/Mask");
+        _lastGetBtn = Find<Button>("Last/GetBtn");
+        _nameBg = Find("Last/NameBg");
+        _nameText = Find<Text>("Last/NameBg/Image/Text");
+        _onClickBtn.Clicked += OnTap;
+        Find<Button>("Last/OnClickBtn").Clicked += OnTap;
+        _getBtn.Clicked += OnGet;
+        _lastGetBtn.Clicked += OnGet;
+    }
+
+    public void SetData(SevenSigninTemplateAwardVo vo)
+    {
+        _data = vo;
+        if (vo.DayId == SevenSigninTemplateAwardVo.LastDay)
+            SetLastDay(vo);
+        else
+            SetDay(vo);
+    }
+
+    private void SetDay(SevenSigninTemplateAwardVo vo)
+    {
+        _last.Hide();
+        // A bag of a kind that has no picture of its own shows the plain one.
+        _icon.Texture = ResourceManager.Load<Texture>(
+            vo.IconPath is "" && vo.IsGiftbag ? "Prop/GiftPack/tongyong6" : vo.IconPath,
+            ModuleConfig.MODULE_ACTIVITY
+        );
+        _debris.SetActive(vo.IsPuzzle);
+        _num.Value = vo.IsGiftbag
+            ? vo.GiftbagName
+            : (vo.Rewards.FirstOrDefault()?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
+        _mask.SetActive(vo.IsShowGetMask);
+        _getBtn.SceneObject.SetActive(vo.IsShowGetBtn);
+        _dayText.Value = I18NManager.Get("Activity_SevenActivityDay", vo.DayId);
+    }
+
+    private void SetLastDay(SevenSigninTemplateAwardVo vo)
+    {
+        if (TryGetComponent<Image>() is { } background)
+            background.Enabled = false;
+        Find<RawImage>("Last/Icon").Enabled = false;
+        _lastDay.LocalPosition = LastDayAt;
+        foreach (var part in new[] { "Award", "OnClickBtn", "GetBtn", "Mask", "Day" })
+            Find(part).Hide();
+        _last.Show();
+        Find<Text>("Last/Icon/Day/Text").Value = I18NManager.Get("Activity_SevenActivityDay", vo.DayId);
+        _lastMask.SetActive(vo.IsShowGetMask);
+        _lastGetBtn.SceneObject.SetActive(vo.IsShowGetBtn);
+        _nameText.Value = vo.LastName;
+        if (vo.IsShowGetBtn)
+        {
+            _lastDay.Hide();
+            _nameBg.Hide();
+        }
+        else if (vo.IsShowGetMask)
+            MarkLastClaimed();
+        else
+            _nameBg.Show();
+    }
+
+    public void MarkClaimed()
+    {
+        if (_data.DayId != SevenSigninTemplateAwardVo.LastDay)
+        {
+            _getBtn.SceneObject.Hide();
+            _mask.Show();
+            return;
+        }
+        _lastGetBtn.SceneObject.Hide();
+        _lastMask.Show();
+        MarkLastClaimed();
+        _lastDay.Show();
+    }
+
+    private void MarkLastClaimed()
+    {
+        _nameText.Value = I18NManager.Get("Activity_EverydayPowerAlreadyGet");
+        _nameBg.Show();
+    }
+
+    private void OnTap()
+    {
+        if (_data.IsGiftbag)
+            EventDispatcher.TriggerEvent(EventConst.ActivityTemplatePreviewAward, _data);
+        else if (
+            _data.Rewards.FirstOrDefault() is { } first
+            && ClientData.GetItemDescById(first.Id, first.Resource) is { } desc
+        )
+            FlowText.ShowMessage(desc.ItemDesc, 0.5f);
+    }
+
+    private void OnGet()
+    {
+        // One claim at a time: the button comes back only when the reply has not taken the day.
+        _getBtn.Interactable = _lastGetBtn.Interactable = false;
+        EventDispatcher.TriggerEvent(EventConst.GetActivityTemplateAward, _data);
+    }
+
+    public void Ready() => _getBtn.Interactable = _lastGetBtn.Interactable = true;
+}
