@@ -22,6 +22,15 @@ public sealed class ClosedModuleJourneys
         "UpgradeOneLevel"
     )]
     [InlineData("ChangeRoleBtn > BtnGroup/brisko > Btn/SendGift > GiveGiftsList/1404", "GiveGiftsBtn")]
+    [InlineData("MissionBtn", "ListContent/DailyTask/DailyTaskList/'Claim'")]
+    [InlineData("", "ActivityCapsuleTemplateBtn")]
+    [InlineData("", "ActivityTemplateBtn")]
+    [InlineData("", "ActivityMusicTemplateBtn")]
+    [InlineData("StartBtn > GoWindowShoppingBanner", "GoWindwoShopping/Bg/TakePhotoGameBtn")]
+    [InlineData("StartBtn > GoWindowShoppingBanner", "GoWindwoShopping/Bg/AirborneGameBtn")]
+    [InlineData("StartBtn", "TrainingRoomBanner")]
+    [InlineData("StartBtn", "RecollectionBanner")]
+    [InlineData("AppointmentBtn", "Bg/AppointmentBtn")]
     [InlineData("StartBtn > VisitBanner > VisitView/BgImage/VisitSelectItem2/Weather/Button > Blessing", "Blessing")]
     public void An_answer_for_a_closed_module_lands_in_the_data_and_opens_nothing(string way, string send)
     {
