@@ -2,6 +2,7 @@ namespace Encore.Engine;
 
 public enum LogLevel
 {
+    Debug,
     Info,
     Warning,
     Error,
@@ -13,6 +14,9 @@ public sealed record LogEntry(LogLevel Level, string Message, Exception? Excepti
 public static class Log
 {
     public static event Action<LogEntry>? Written;
+
+    /// <summary>What only someone who follows the program's course needs: nothing went wrong.</summary>
+    public static void Debug(string message) => Written?.Invoke(new(LogLevel.Debug, message));
 
     public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
 

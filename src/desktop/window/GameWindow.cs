@@ -174,11 +174,27 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         // With no display SDL settles for a driver that shows nothing, which only suits someone who asked for it.
         var driverWasChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != null;
+        if (!driverWasChosen)
+            PreferX11OutsideAWaylandSession();
         if (
             !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!driverWasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         )
             throw new LaunchException("Encore needs a display to open its window on, and found none.");
+    }
+
+    /// <summary>
+    /// SDL tries Wayland first wherever its client library is installed, and outside a Wayland session (ssh, a
+    /// virtual display, containers) that library complains on the terminal at every start, as the sound servers'
+    /// do. Where an X display is known and no Wayland one, X11 is what SDL would end up with anyway.
+    /// </summary>
+    private static void PreferX11OutsideAWaylandSession()
+    {
+        if (
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        )
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     private static List<Rectangle> UsableDisplays()

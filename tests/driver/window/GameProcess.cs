@@ -15,16 +15,14 @@ public static class GameProcess
             output.Name,
             "Encore.Desktop.dll"
         );
-        return new ProcessStartInfo("dotnet", [program, .. options])
+        // Outside a Wayland session the program itself turns to X11.
+        var start = new ProcessStartInfo("dotnet", [program, .. options])
         {
             RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display,
-                ["WAYLAND_DISPLAY"] = "none",
-                ["SDL_AUDIO_DRIVER"] = "none",
-            },
+            Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "none" },
         };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        return start;
     }
 
     /// <summary>

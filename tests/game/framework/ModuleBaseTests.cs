@@ -46,7 +46,8 @@ public sealed class ModuleBaseTests : FrameworkTest
         _module.SendMessage(new Message("ping", MessageReciverType.CONTROLLER));
 
         Assert.Empty(_heard);
-        Assert.Throws<NotRegisteredException>(() => leaver.SendMessage(new Message("ping")));
+        Assert.Throws<ModuleClosedException>(() => leaver.SendMessage(new Message("ping")));
+        Assert.Throws<NotRegisteredException>(() => new SampleController(() => { }).SendMessage(new Message("ping")));
     }
 
     [Fact]

@@ -76,7 +76,10 @@ public sealed class WelfareJourneys
             .Tap("ActivityBar/Panel/ActivityT1I1")
             .Tap("TabBar/ActivityT3I3")
             .WaitFor("Awards/Content/10")
+            .Wait(1)
             .Shot("activity/month");
+        // Today, the tenth, lies in the second row of five days.
+        Assert.Equal(232, player.Read("Awards/Content", (GridLayout grid) => grid.SceneObject.Box.AnchoredPosition.Y));
 
         player.DoubleTap("Awards/Content/10/Mask/CurMayGet").WaitFor("Awards/Content/10/Mask/AlreadyGet");
         Assert.Contains(10, player.Server.Read(role => role.State<WelfareRecord>().Month.Dates));

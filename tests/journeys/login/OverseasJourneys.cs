@@ -1,5 +1,7 @@
 using Encore.Sdk.Account;
 using Encore.Sdk.Account.Screens.OverSeas;
+using Encore.Sdk.Account.UI;
+using Encore.Server;
 
 namespace Encore.Tests.Journeys.Login;
 
@@ -57,7 +59,23 @@ public sealed class OverseasJourneys
 
         player.Tap($"{Rows}/EMail").Type("InputChangeView/childView/InputField", Mail).Tap("NextBtn").WaitFor(Code);
         player.Type(Code, SentCodes.Latest(player)).WaitForText("Bound.").WaitFor("VeskUserCenter/childView/Account");
+        // The local server can link no platform, so here it says that the account is linked to one.
+        player.Server.Faults.Next(
+            Fault.Answer(new Encore.Proto.Account.StringRes { Str = "FaceBook" }),
+            "/userC/userChannels"
+        );
         player.TapText("Linked logins").WaitFor($"{Rows}/EMail");
+        Assert.Equal("Unlink", player.Text($"{Rows}/EMail/BindText"));
+        player.Do(() =>
+            VeskAccountBaseView.Instance.LoadViewCustomSetting(
+                VeskAccountBaseView.VeskAllAccountView.ConfirmPopupView,
+                VeskAccountBaseView.VeskAccountBaseSetting.BackGroundColor,
+                "F1E8FAFF"
+            )
+        );
+        player.Tap($"{Rows}/FaceBook").WaitFor("ConfirmWindow/YesBtn").Wait(0.5f).Shot("account/overseas-unlink");
+        Assert.Equal("#f1e8faff", player.Read("ConfirmWindow/Bg", (Image bg) => bg.Color.ToString()));
+        player.Tap("ConfirmWindow/NoBtn").WaitUntilGone("ConfirmWindow");
         Assert.Equal("Unlink", player.Text($"{Rows}/EMail/BindText"));
         player.Tap("LoginFirst/BackBtn").WaitFor("VeskUserCenter/childView/Account");
 

@@ -80,6 +80,34 @@ public sealed class HelpCentreJourneys : IDisposable
         return path;
     }
 
+    // A pay ticket's form has its name row, one choice row, the detail and the pictures, each orientation in its places.
+    [Theory]
+    [InlineData(false, new[] { 801f, 625, 362, -14 }, 0, -400)]
+    [InlineData(true, new[] { 310f, 260, 110, -90 }, 400, -240)]
+    public void The_ticket_form_places_its_rows_as_its_orientation_has_them(
+        bool landscape,
+        float[] rows,
+        float submitX,
+        float submitY
+    )
+    {
+        using var player = Player.Veteran();
+        player.Tap("UserInfoView").Tap("CustomServiceBtn").WaitFor("ListAbow/ItemButton");
+        player.Tap("ContactCustomerServiceButton").WaitFor("ProblemClassListItem");
+
+        player.Do(() => VeskCSCDataManager.Instance.isLandscape = landscape);
+        player.Tap("ProblemClassListItem[3]/itemBtn").WaitFor("ProblemSubmitView");
+
+        string[] shown = ["problemName", "problemOneTime", "problemMsg", "problemImage"];
+        Assert.Equal(rows, shown.Select(row => player.Read(row, (LayoutBox box) => box.SceneObject.LocalPosition.Y)));
+        Assert.Equal(
+            (submitX, submitY),
+            player.Read("submitBtn", (LayoutBox box) =>
+                (box.SceneObject.LocalPosition.X, box.SceneObject.LocalPosition.Y)
+            )
+        );
+    }
+
     private static string Account(Player player) => player.Read(() => VeskCSCDataManager.Instance.userAccount);
 
     private static int Votes(Player player, long id) =>

@@ -22,7 +22,18 @@ public sealed class ClubJourneys
 
         player.Tap($"{Boards}/Active/Item").WaitForText("You have no item for this department.");
         player.Tap($"{Boards}/Transmission/Item").WaitForText("Claim this department's gift first.");
+        player.Do(() =>
+        {
+            var native = VeskSDKBaseFunction.CallNative;
+            VeskSDKBaseFunction.CallNative = (function, argument) =>
+            {
+                Log.Info($"Native {function}: {argument}");
+                return native(function, argument);
+            };
+        });
         player.Tap($"{Boards}/Transmission/Gift").WaitFor("SupporterAwardWindow").Wait(1).Shot("supporter/gift");
+        // The gift's 20 gems are reported to the statistics back ends.
+        Assert.Contains(player.LogLines, line => line.Contains("OnReward") && line.Contains("\"20\""));
         player.TapAt(new(540, 200)).WaitUntilGone("SupporterAwardWindow");
         player.Tap($"{Boards}/Transmission/Item").WaitForText("Department upgraded.");
 

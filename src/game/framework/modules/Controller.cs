@@ -4,13 +4,20 @@ namespace Encore.Game.Framework.Modules;
 public class Controller : IController
 {
     private readonly List<Action> _unlisten = [];
+    private IModule? _container;
+    private bool _hasBelonged;
 
     /// <summary>The owning module; null while the controller is not registered.</summary>
-    public virtual IModule Container { get; set; }
+    public virtual IModule Container
+    {
+        get => _container!;
+        set => _hasBelonged |= (_container = value) != null;
+    }
 
     public Panel Panel { get; set; }
 
-    private IModule Module => Container ?? throw new NotRegisteredException(this);
+    private IModule Module =>
+        Container ?? throw (_hasBelonged ? new ModuleClosedException(this) : new NotRegisteredException(this));
 
     public virtual void SendMessage(Message message) => Module.SendControllerMessage(message);
 

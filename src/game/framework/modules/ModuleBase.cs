@@ -18,6 +18,7 @@ public class ModuleBase : IModule
     private readonly OrderedDictionary<string, IModel> _models = [];
     private readonly List<IService> _services = [];
     private SceneObject? _container;
+    private bool _isClosed;
 
     public Camera? ViewCamera { get; set; }
 
@@ -55,6 +56,7 @@ public class ModuleBase : IModule
 
     public virtual void Remove(float delay)
     {
+        _isClosed = true;
         GuideManager.UnregisterModule(this);
         DestroyRoles();
         if (_container != null)
@@ -91,7 +93,11 @@ public class ModuleBase : IModule
 
     public void SendControllerMessage(Message message) => SendMessage(message);
 
-    public void RegisterPanel(Panel panel) => _panelList.Add(panel);
+    public void RegisterPanel(Panel panel)
+    {
+        EnsureOpen();
+        _panelList.Add(panel);
+    }
 
     public void UnregisterPanel(Panel panel) => _panelList.Remove(panel);
 
@@ -101,6 +107,7 @@ public class ModuleBase : IModule
 
     public void RegisterController(IController ctrl)
     {
+        EnsureOpen();
         ctrl.Container = this;
         if (!_controllers.Contains(ctrl))
             _controllers.Add(ctrl);
@@ -119,7 +126,11 @@ public class ModuleBase : IModule
         where T : IModel, new() => GetData<T>() ?? RegisterModel<T>(new T());
 
     /// <summary>Registers the model in place of an earlier one of that type.</summary>
-    public T RegisterModel<T>(IModel model) => (T)(_models[typeof(T).FullName!] = model);
+    public T RegisterModel<T>(IModel model)
+    {
+        EnsureOpen();
+        return (T)(_models[typeof(T).FullName!] = model);
+    }
 
     public void UnregisterModel(IModel model) => UnregisterModel(model.GetType().FullName!);
 
@@ -132,13 +143,18 @@ public class ModuleBase : IModule
     public U GetService<U>()
         where U : IService, new()
     {
+        EnsureOpen();
         var service = new U();
         service.SetModule(this);
         _services.Add(service);
         return service;
     }
 
-    public SceneObject InstantiateView(string resUrl) => ModuleManager.Instance.InstantiatePrefab(resUrl);
+    public SceneObject InstantiateView(string resUrl)
+    {
+        EnsureOpen();
+        return ModuleManager.Instance.InstantiatePrefab(resUrl);
+    }
 
     public void Destroy(SceneObject obj) => ModuleManager.Instance.DestroyObj(obj);
 
@@ -149,6 +165,13 @@ public class ModuleBase : IModule
         var panel = new T();
         panel.Init(this);
         return panel;
+    }
+
+    /// <summary>A closed module takes no new parts, such as those that an answer come too late would add.</summary>
+    private void EnsureOpen()
+    {
+        if (_isClosed)
+            throw new ModuleClosedException(this);
     }
 
     private SceneObject CreateContainer(SceneObject parent)

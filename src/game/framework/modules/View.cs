@@ -3,13 +3,22 @@ namespace Encore.Game.Framework.Modules;
 /// <summary>Shows a part of a screen and turns taps into messages to its module.</summary>
 public class View : Component, IView
 {
+    private IModule? _container;
+    private bool _hasBelonged;
+
     /// <summary>The module that this view talks to. A copy of the view talks to the same one.</summary>
-    public virtual IModule? Container { get; set; }
+    public virtual IModule? Container
+    {
+        get => _container;
+        set => _hasBelonged |= (_container = value) != null;
+    }
 
     public string? ModuleName => Container?.ModuleName;
 
     public virtual void SendMessage(Message message) =>
-        (Container ?? throw new NotRegisteredException(this)).SendViewMessage(message);
+        (
+            Container ?? throw (_hasBelonged ? new ModuleClosedException(this) : new NotRegisteredException(this))
+        ).SendViewMessage(message);
 
     public virtual void Show(float delay = 0) => SceneObject.SetActive(true);
 

@@ -62,7 +62,7 @@ public class HttpMessage<T>(
             {
                 Log.Info($"线程处理缓存数据时间2：{watch.ElapsedMilliseconds}");
                 if (answer is var (message, ret) && Wire.IsSuccess(ret))
-                    succCallback(message);
+                    Delivery.Hand(cmd, () => succCallback(message));
                 else
                     AskServer();
             }
@@ -110,19 +110,20 @@ public class HttpMessage<T>(
 
         NetWorkManager.AdoptCookie(request.ReplyHeader("SET-COOKIE"));
         _cache?.Store(request.Body);
-        succCallback(answer);
+        Delivery.Hand(cmd, () => succCallback(answer));
     }
 
-    private void Fail(int code, string? text) =>
-        errCallback?.Invoke(
-            new HttpErrorVo
-            {
-                ErrorCode = code,
-                ErrorString = text,
-                Cmd = cmd,
-                CustomData = CustomerData,
-            }
-        );
+    private void Fail(int code, string? text)
+    {
+        var error = new HttpErrorVo
+        {
+            ErrorCode = code,
+            ErrorString = text,
+            Cmd = cmd,
+            CustomData = CustomerData,
+        };
+        Delivery.Hand(cmd, () => errCallback?.Invoke(error));
+    }
 
     private static (T Answer, int Ret)? TryParse(byte[] body)
     {

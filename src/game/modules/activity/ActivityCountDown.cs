@@ -9,12 +9,23 @@ public static class ActivityCountDown
     public const string DaysKey = "ActivityTemplate_ActivityTemplateTime1";
     public const string ClockKey = "ActivityTemplate_ActivityTemplateTime2";
 
+    /// <summary>The clock of most screens ends with its last whole second.</summary>
+    public const long LastSecond = 1000;
+
     /// <summary>
-    /// Sets the label and, with less than a day left, starts the clock, whose handle it returns. When the end comes the
-    /// clock stops at 00:00:00, unless <paramref name="onOver"/> is given: that is then called at every step until the
-    /// caller removes the countdown, since a screen above the caller's may swallow the first call.
+    /// Sets the label and, with less than a day left, starts the clock, whose handle it returns. The clock ends once
+    /// fewer than <paramref name="endsBelow"/> milliseconds are left, and stops at 00:00:00, unless
+    /// <paramref name="onOver"/> is given: that is then called at every step until the caller removes the countdown,
+    /// since a screen above the caller's may swallow the first call.
     /// </summary>
-    public static TimerHandler? Show(string name, long end, Text label, Action? onOver = null, string daysKey = DaysKey)
+    public static TimerHandler? Show(
+        string name,
+        long end,
+        Text label,
+        Action? onOver = null,
+        string daysKey = DaysKey,
+        long endsBelow = LastSecond
+    )
     {
         var timer = ClientTimer.Instance;
         var days = DateUtil.GetLeftDay(end - timer.GetCurrentTimeStamp());
@@ -33,7 +44,7 @@ public static class ActivityCountDown
         void Step()
         {
             var left = end - timer.GetCurrentTimeStamp();
-            if (left >= 1000)
+            if (left >= endsBelow)
                 label.Value = I18NManager.Get(ClockKey, Clock(left));
             else if (onOver != null)
                 onOver();

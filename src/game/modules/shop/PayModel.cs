@@ -37,25 +37,27 @@ public sealed partial class PayModel : Model
 
     public ProductVo? GetProductById(string productId) => _productList.Find(product => product.ProductId == productId);
 
-    /// <summary>Takes the store's price texts by product id, with their currency under "currency" or in each text.</summary>
+    /// <summary>
+    /// Takes the store's price texts by product id, with their currency under "currency" or in each text. A text that
+    /// does not start with its currency, such as "1,99 €", stays whole and keeps the currency of an earlier product of
+    /// the list. Unlike a bare number at the end, an amount is read whole with its thousands, so that "US$1,299.00"
+    /// costs 1,299.00 US$ and not 299.00 of a currency "US$1,".
+    /// </summary>
     public void SetAreaPrice(JsonObject strList)
     {
-        var listCurrency = strList["currency"]?.ToString();
+        var currency = strList["currency"]?.ToString();
+        var split = currency is null;
         foreach (var product in _productList)
         {
             if (strList[product.ProductId]?.ToString() is not { } text)
                 continue;
-            var (currency, amount) = listCurrency is null ? SplitPrice(text) : (listCurrency, text);
+            var amount = text;
+            if (split && SignedPrice.Match(text) is { Success: true } match)
+                (currency, amount) = (match.Groups["currency"].Value.Trim(), match.Groups["amount"].Value);
             product.Curreny = currency;
             product.AreaPrice = currency == Constants.CHINACURRENCY ? ProductVo.InYuan(amount) : amount;
         }
     }
-
-    /// <summary>A text of any other form, such as "6,00 €", stays whole and gives no currency.</summary>
-    private static (string? Currency, string Amount) SplitPrice(string text) =>
-        SignedPrice.Match(text) is { Success: true } match
-            ? (match.Groups["currency"].Value.Trim(), match.Groups["amount"].Value)
-            : (null, text);
 
     private List<ProductVo> OfType(CommodityTypePB type) =>
         _productList.FindAll(product => product.ProductType == type);

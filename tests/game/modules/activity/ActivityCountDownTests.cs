@@ -53,4 +53,20 @@ public sealed class ActivityCountDownTests : FrameworkTest
         Assert.NotNull(ClientTimer.Instance.GetTimer("Draw"));
         Assert.Equal("04:59:57 left", other.Value);
     }
+
+    // The music event ends only once its end has passed, and shows 00:00:00 through its last second.
+    [Theory]
+    [InlineData(999, "00:00:00 left", 0)]
+    [InlineData(0, "00:00:00 left", 0)]
+    [InlineData(-1, "", 1)]
+    public void A_clock_that_ends_below_zero_shows_its_last_second(long left, string shown, int overs)
+    {
+        var over = 0;
+        _label.Value = "";
+
+        ActivityCountDown.Show("Music", Now + left, _label, () => over++, endsBelow: 0);
+
+        Assert.Equal(shown, _label.Value);
+        Assert.Equal(overs, over);
+    }
 }

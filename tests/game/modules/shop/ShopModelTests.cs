@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Encore.Tests.Game.Login.Data;
 
 namespace Encore.Tests.Game.Modules.Shop;
@@ -18,32 +19,52 @@ public class ShopModelTests : DataTest
             }
         );
 
+    // Price texts as the stores write them, after an earlier product of the same list priced at "$0.99" or at none.
     [Theory]
     [InlineData("US$4.99", null, "US$", "4.99")]
     [InlineData("HK$ 38.00", null, "HK$", "38.00")]
     [InlineData("NT$30", null, "NT$", "30")]
+    [InlineData("£0.99", null, "£", "0.99")]
+    [InlineData("₩1,200", null, "₩", "1,200")]
     [InlineData("US$1,299.00", null, "US$", "1,299.00")]
-    [InlineData("1,99 €", null, null, "1,99 €")]
-    [InlineData("R$ 1.299,50", null, null, "R$ 1.299,50")]
+    [InlineData("1,99 €", null, "$", "1,99 €")]
+    [InlineData("R$ 1.299,50", null, "$", "R$ 1.299,50")]
+    [InlineData("€1,99", null, "$", "€1,99")]
     [InlineData("6.98", "CNY", "CNY", "¥6.98")]
+    [InlineData("4.99", "USD", "USD", "4.99")]
+    [InlineData("1,99 €", "EUR", "EUR", "1,99 €")]
     public void A_store_price_is_split_into_currency_and_amount(
         string text,
         string? listCurrency,
-        string? currency,
+        string currency,
         string amount
     )
     {
-        Catalogue.SetAreaPrice(
+        Catalogue.SetAreaPrice(Prices(listCurrency, ("p1", "$0.99"), ("p2", text)));
+        Assert.Equal((currency, amount), (Catalogue.GetProduct(2)!.Curreny, Catalogue.GetProduct(2)!.AreaPrice));
+
+        Catalogue.InitProductInfo(
             new()
             {
-                ["currency"] = listCurrency,
-                ["p1"] = "$0.99",
-                ["p2"] = text,
+                CommodityInfo =
+                {
+                    new CommodityInfoPB { CommodityId = 2, ProductId = "p2" },
+                },
             }
         );
+        Catalogue.SetAreaPrice(Prices(listCurrency, ("p2", text)));
+        var alone = Catalogue.GetProduct(2)!;
+        Assert.Equal(currency == "$" ? (null, text) : (currency, amount), (alone.Curreny, alone.AreaPrice));
+    }
 
-        var product = Catalogue.GetProduct(2)!;
-        Assert.Equal((currency, amount), (product.Curreny, product.AreaPrice));
+    private static JsonObject Prices(string? currency, params (string Id, string Text)[] prices)
+    {
+        var list = new JsonObject();
+        if (currency != null)
+            list["currency"] = currency;
+        foreach (var (id, text) in prices)
+            list[id] = text;
+        return list;
     }
 
     [Fact]

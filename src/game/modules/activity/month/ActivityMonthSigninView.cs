@@ -7,6 +7,10 @@ public sealed class ActivityMonthSigninView : View
 {
     public const string ItemPath = "Activity/Prefabs/MonthSginAwardItem";
 
+    private const float ScrollSeconds = 1;
+    private const float LateInMonthDepth = 438;
+    private const float LastDayDepth = 696;
+
     private Graphic _mask;
     private SceneObject _accumulateSigninCardTra;
     private SceneObject _accumulateSigninItemTra;
@@ -85,12 +89,31 @@ public sealed class ActivityMonthSigninView : View
         _getAccumulativeAwardBtn.Interactable = true;
     }
 
-    /// <summary>Scrolls the grid so that today's row is in sight.</summary>
+    /// <summary>
+    /// Scrolls the grid in a second to today's row, landing on whole pixels: one of the first three rows by its height,
+    /// a later one to a depth that shows the month's end, and never beyond the grid's ends.
+    /// </summary>
     public void SetContentPos(int toDayId)
     {
+        var grid = _parent.GetComponent<GridLayout>();
         Layout.RebuildNow(_parent);
-        if (_parent.TryFind(toDayId.ToString(CultureInfo.InvariantCulture)) is { } today)
-            Find<ScrollView>("Content/Awards").Reveal(today);
+        var hidden = Math.Max(0, _parent.Rect.Height - _parent.Parent!.Rect.Height);
+        var y = Math.Clamp(TodayDepth(toDayId, grid.Columns, grid.CellSize.Y), 0, hidden);
+        Tweens
+            .To(() => _parent.Box.AnchoredPosition, OnWholePixels, new Vector2(0, y), ScrollSeconds)
+            .SetTarget(_parent);
+
+        void OnWholePixels(Vector2 position) =>
+            _parent.Box.AnchoredPosition = new(MathF.Round(position.X), MathF.Round(position.Y));
+    }
+
+    /// <summary>How far the grid scrolls down for today.</summary>
+    public static float TodayDepth(int toDayId, int columns, float cellHeight)
+    {
+        var row = (int)Math.Ceiling(toDayId / (double)columns) - 1;
+        return row < 3 ? cellHeight * row
+            : toDayId < 31 ? LateInMonthDepth
+            : LastDayDepth;
     }
 
     public void ShowMask(bool isShow) => _mask.Enabled = isShow;

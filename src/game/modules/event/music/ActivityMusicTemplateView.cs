@@ -133,9 +133,14 @@ public sealed class ActivityMusicTemplateView : View
             PopupManager.ShowWindow<PopupWindow>(PopupWindow.Path).SetPlayRuleData(_ruleVo);
     }
 
+    // Unlike the other event screens, this one stays open through its last second and ends only once its end has passed.
     private void SetActivityTime() =>
-        _countDown = ActivityCountDown.Show(CountDownName, _endTimeStamp, Find<Text>("EndTimeBg/Text"), () =>
-            SendMessage(new Message(MessageConst.CMD_ACTIVITY_MUSIC_OVER))
+        _countDown = ActivityCountDown.Show(
+            CountDownName,
+            _endTimeStamp,
+            Find<Text>("EndTimeBg/Text"),
+            () => SendMessage(new Message(MessageConst.CMD_ACTIVITY_MUSIC_OVER)),
+            endsBelow: 0
         );
 
     private static T? SlotItem<T>(SceneObject row, int index)

@@ -26,18 +26,43 @@ public abstract class ConcertModel(BattleKind kind) : Model
     /// <summary>Counts only through the quarter of it that each other department adds to its own power.</summary>
     public int Support { get; private set; }
 
+    // The share of the support department that each of the other four adds to its own power.
+    private int _addtional;
+
     private static int PlayerLevel => GlobalData.PlayerModel.PlayerVo.Level;
 
+    /// <summary>
+    /// Adds each of the club's departments to its field and to <see cref="Power"/>, in the order of the player's list,
+    /// each raised by a quarter of the first support department. A department that the list lacks keeps its value.
+    /// </summary>
     public void InitSupporterValue()
     {
-        Support = RulePower(DepartmentTypePB.Support) ?? Support;
-        int Strength(DepartmentTypePB type) => RulePower(type) + Support / 4 ?? 0;
+        var departments = GlobalData.DepartmentData.MyDepartments;
+        if (departments.Find(department => TypeOf(department) == DepartmentTypePB.Support) is { } support)
+            (Support, _addtional) = (support.RulePb.Power, support.RulePb.Power / 4);
 
-        Active = Strength(DepartmentTypePB.Active);
-        Financial = Strength(DepartmentTypePB.Financial);
-        Resource = Strength(DepartmentTypePB.Resource);
-        Transmission = Strength(DepartmentTypePB.Transmission);
-        Power += Active + Financial + Resource + Transmission;
+        foreach (var department in departments)
+        {
+            var value = department.RulePb.Power + _addtional;
+            switch (TypeOf(department))
+            {
+                case DepartmentTypePB.Active:
+                    Active = value;
+                    break;
+                case DepartmentTypePB.Financial:
+                    Financial = value;
+                    break;
+                case DepartmentTypePB.Resource:
+                    Resource = value;
+                    break;
+                case DepartmentTypePB.Transmission:
+                    Transmission = value;
+                    break;
+                default:
+                    continue;
+            }
+            Power += value;
+        }
     }
 
     public override void OnMessage(Message message)
@@ -83,10 +108,7 @@ public abstract class ConcertModel(BattleKind kind) : Model
     /// <summary>Whether the card may be put up for this level.</summary>
     protected virtual bool CanPerform(UserCardVo card) => true;
 
-    private static int? RulePower(DepartmentTypePB type) =>
-        GlobalData
-            .DepartmentData.MyDepartments.Find(department => department.UserDepartmentPb.DepartmentType == type)
-            ?.RulePb.Power;
+    private static DepartmentTypePB TypeOf(DepartmentVo department) => department.UserDepartmentPb.DepartmentType;
 }
 
 /// <summary>The concert of a main-line level.</summary>

@@ -4,6 +4,7 @@ namespace Encore.Game.Modules.Supporter.Club;
 public sealed class SupporterViewController : Controller
 {
     private const float ToastSeconds = 0.5f;
+    private const string StatisticsReason = "应援会部门等级提升";
 
     private SupporterModel _model = new();
     private SupporterAwardWindow? _supporterAwardWindow;
@@ -71,5 +72,7 @@ public sealed class SupporterViewController : Controller
         if (!_supporterAwardWindow.IsAlive())
             _supporterAwardWindow = PopupManager.ShowWindow<SupporterAwardWindow>(SupporterAwardWindow.Path);
         _supporterAwardWindow!.SetData([.. res.Awards]);
+        foreach (var gems in res.Awards.Where(award => award.Resource == ResourcePB.Gem))
+            SdkHelper.StatisticsAgent.OnReward(gems.Num, StatisticsReason);
     }
 }

@@ -25,14 +25,19 @@ public sealed class ConfirmPopupView : VeskAccountBaseUIView
     {
         LoadUISettingImageColor(MainFontColor, $"{Window}/YesBtn");
         LoadUISettingImageColor(BtnColor, $"{Window}/NoBtn");
-        foreach (var ornament in (VeskAccountBaseView.VeskAccountBaseSetting[])[BackGroundImage, .. Corners])
-        {
-            LoadUISettingImage(ornament, $"{Window}/Bg/{ornament}", changeImageShow: true);
-            LoadUIChangeImageScale($"{Window}/Bg/{ornament}", _scale);
-        }
+        Ornament(BackGroundImage);
+        LoadUISettingImageColor(BackGroundColor, $"{Window}/Bg");
+        foreach (var corner in Corners)
+            Ornament(corner);
         Find<Text>($"{Window}/Text").Value = VeskUtil.TextOf("Common/OverSeas/Bind/UnBindTip");
         // The callbacks are read at the tap, so those set after the popup was made apply.
         OnTap($"{Window}/YesBtn", () => _yesCallBack.Execute());
         OnTap($"{Window}/NoBtn", () => _noCallBack.Execute());
+    }
+
+    private void Ornament(VeskAccountBaseView.VeskAccountBaseSetting ornament)
+    {
+        LoadUISettingImage(ornament, $"{Window}/Bg/{ornament}", changeImageShow: true);
+        LoadUIChangeImageScale($"{Window}/Bg/{ornament}", _scale);
     }
 }

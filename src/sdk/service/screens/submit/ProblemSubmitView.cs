@@ -135,7 +135,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                     ChooseError
                 );
                 Detail("VESK_CSC_ADDTICKET_DETAIL_NAME", "VESK_CSC_ADDTICKET_DETAIL_INPUT");
-                Place(801, 537, 273, 10, -365, (0, -717));
+                Place(new(310, 260, 190, 45, -150, (400, -280)), new(801, 537, 273, 10, -365, (0, -717)));
                 break;
             case VeskSubmitType.pay:
                 Show("backButton", NameRow, OneRow);
@@ -146,7 +146,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                     ChooseTime
                 );
                 Detail("VESK_CSC_ADDTICKET_PAYDETAIL_NAME", "VESK_CSC_ADDTICKET_PAYDETAIL_INPUT");
-                Place(801, null, 625, 362, -14, (0, -400));
+                Place(new(310, null, 260, 110, -90, (400, -240)), new(801, null, 625, 362, -14, (0, -400)));
                 break;
             case VeskSubmitType.active or VeskSubmitType.game:
                 Show("backButton", NameRow, TwoRow);
@@ -166,13 +166,13 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                         ChooseGame
                     );
                 Detail("VESK_CSC_ADDTICKET_DETAIL_NAME", "VESK_CSC_ADDTICKET_DETAIL_INPUT");
-                Place(801, 537, null, 186, -190, (0, -600));
+                Place(new(310, 260, null, 110, -90, (400, -240)), new(801, 537, null, 186, -190, (0, -600)));
                 break;
             case VeskSubmitType.reply:
                 Show("backButton");
                 title = "";
                 Detail("VESK_CSC_REPLY_INPUT", "VESK_CSC_REPLY_INPUT_DETAIL");
-                Place(null, null, null, 710, 333, (0, -120));
+                Place(new(null, null, null, 220, 10, (0, -200)), new(null, null, null, 710, 333, (0, -120)));
                 break;
             case VeskSubmitType.suggest:
                 Show(TipRow);
@@ -181,13 +181,16 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                     "VESK_CSC_ADDADVICE_TIP" + Store.gameType.ToString(CultureInfo.InvariantCulture)
                 );
                 Detail("VESK_CSC_ADDADVICE_DETAIL", "VESK_CSC_ADDADVICE_INPUT_DETAIL");
-                Place(null, null, null, 456, 79, (0, -320), tip: 758);
+                Place(
+                    new(null, null, null, 130, -90, (400, -250), 270),
+                    new(null, null, null, 456, 79, (0, -320), 758)
+                );
                 break;
             default:
                 Show("backButton", NameRow, OneRow);
                 Field($"{OneRow}/time1", "VESK_CSC_ADDTICKET_TIME_NAME", "VESK_CSC_ADDTICKET_TIME_CHOOSE", ChooseTime);
                 Detail("VESK_CSC_ADDTICKET_DETAIL_NAME", "VESK_CSC_ADDTICKET_DETAIL_INPUT");
-                Place(801, null, 625, 362, -14, (0, -400));
+                Place(new(310, null, 260, 110, -90, (400, -240)), new(801, null, 625, 362, -14, (0, -400)));
                 break;
         }
         Find<Text>("titleText").Value = Titled(title.Length == 0 ? "" : VeskUtil.TextOf(title));
@@ -213,26 +216,17 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         SetKey($"{MsgRow}/msgInputField/Placeholder", hintKey);
     }
 
-    /// <summary>The rows' fixed places in portrait; a landscape form keeps its template's.</summary>
-    private void Place(
-        float? name,
-        float? two,
-        float? one,
-        float msg,
-        float image,
-        (float X, float Y) submit,
-        float? tip = null
-    )
+    /// <summary>Puts the shown rows and the submit button where the form of this orientation has them.</summary>
+    private void Place(RowPlaces landscape, RowPlaces portrait)
     {
-        if (Store.isLandscape)
-            return;
-        At(NameRow, name);
-        At(TwoRow, two);
-        At(OneRow, one);
-        At(MsgRow, msg);
-        At(ImageRow, image);
-        At(TipRow, tip);
-        Find(Submit).LocalPosition = new(submit.X, submit.Y);
+        var places = Store.isLandscape ? landscape : portrait;
+        At(NameRow, places.Name);
+        At(TwoRow, places.Two);
+        At(OneRow, places.One);
+        At(MsgRow, places.Msg);
+        At(ImageRow, places.Image);
+        At(TipRow, places.Tip);
+        Find(Submit).LocalPosition = new(places.Submit.X, places.Submit.Y);
 
         void At(string path, float? y)
         {
@@ -240,6 +234,17 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                 Find(path).LocalPosition = new(0, place);
         }
     }
+
+    /// <summary>The heights of a mode's rows, none for a row that it hides, and where its submit button stands.</summary>
+    private readonly record struct RowPlaces(
+        float? Name,
+        float? Two,
+        float? One,
+        float Msg,
+        float Image,
+        (float X, float Y) Submit,
+        float? Tip = null
+    );
 
     private void SetValue(string field, string text) =>
         Find<InputField>($"{field}/TimeChooseBtn/InputField").Value = text;
