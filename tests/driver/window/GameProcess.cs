@@ -23,6 +23,8 @@ public static class GameProcess
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = "none",
                 ["SDL_AUDIO_DRIVER"] = "none",
+                // As ./play starts it.
+                ["DOTNET_EnableWriteXorExecute"] = "0",
             },
         };
     }
