@@ -6,8 +6,8 @@ namespace Encore.Tests.Bench;
 /// <summary>Whether the real program grows while every module is opened and left again and again.</summary>
 public sealed class MemoryBenchmark
 {
-    // Long enough for the runtime to have recompiled what the rounds use.
-    private const int WarmUpRounds = 100;
+    // Long enough for the runtime to have recompiled what the rounds use: it does so after 30 calls.
+    private const int WarmUpRounds = 40;
     private const int Rounds = 200;
 
     [Fact(Explicit = true)]
@@ -15,7 +15,8 @@ public sealed class MemoryBenchmark
     {
         using var player = StartVeteran().ReachEntrance().Enter();
         player.Ask(ModuleVisits.Hurry);
-        var before = MegabytesAfter(player, WarmUpRounds);
+        Figures.Report("tour_rss_mb", MegabytesAfter(player, 1));
+        var before = MegabytesAfter(player, WarmUpRounds - 1);
         Figures.Report("rss_growth_mb", MegabytesAfter(player, Rounds) - before);
     }
 

@@ -12,6 +12,7 @@ public sealed class StartBenchmark
         using var player = StartVeteran().ReachEntrance();
         var splash = player.Ask(FrameLog.Take).First(frame => frame.WasDrawn);
         Figures.Report("first_picture_ms", Milliseconds(player.LaunchedAt, splash.End));
+        Figures.Report("title_rss_mb", player.ResidentMegabytes);
 
         // Timed from the tap, so the account's login counts too. The loading screen then lingers for a set second.
         var mainScreen = player.Record(() => player.Enter()).First(frame => frame.HasMainScreen && frame.WasDrawn);

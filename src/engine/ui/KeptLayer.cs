@@ -74,13 +74,20 @@ public sealed class KeptLayer : Component
     /// <summary>Lays the layer over <paramref name="canvas"/>, within its clip.</summary>
     internal void Composite(SKCanvas canvas)
     {
+        // A surface in memory copies all its pixels into a picture each time it is drawn, so there its pixels are
+        // drawn as they lie.
+        using var pixels = _surface!.Context is null ? _surface.PeekPixels() : null;
+        using var image = pixels is null ? null : SKImage.FromPixels(pixels);
         canvas.Save();
         canvas.ResetMatrix();
         foreach (var area in _content)
         {
             canvas.Save();
             canvas.ClipRect(area);
-            _surface!.Draw(canvas, Area.Left, Area.Top, null);
+            if (image is null)
+                _surface.Draw(canvas, Area.Left, Area.Top, null);
+            else
+                canvas.DrawImage(image, Area.Left, Area.Top, SKSamplingOptions.Default);
             canvas.Restore();
         }
         canvas.Restore();

@@ -19,7 +19,13 @@ public static class GameProcess
         var start = new ProcessStartInfo("dotnet", [program, .. options])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "none" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["SDL_AUDIO_DRIVER"] = "none",
+                // As ./play starts it.
+                ["DOTNET_EnableWriteXorExecute"] = "0",
+            },
         };
         start.Environment.Remove("WAYLAND_DISPLAY");
         return start;
