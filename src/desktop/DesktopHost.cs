@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Encore.Desktop.Window;
-using Encore.Engine.Platform;
 using SDL;
 using static SDL.SDL3;
 

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Drawing;
-using Encore.Engine.Platform;
 
 namespace Encore.Desktop;
 

@@ -106,7 +106,7 @@ public static class GameConfig
     public const int ACTIVITY_CAPSULE_COPY_SECOND_BUY_COUNT = 10;
 
     [RuleTable("gameConfigC/rules")]
-    private static GameConfigRes Table(Call call) =>
+    internal static GameConfigRes Table(Call call) =>
         new()
         {
             GameConfigs =

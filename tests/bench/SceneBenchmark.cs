@@ -1,4 +1,3 @@
-using Encore.Engine.Interaction;
 using Encore.Tests.Driver.RealWindow;
 using static Encore.Tests.Bench.WindowSteps;
 

@@ -1,4 +1,3 @@
-using Encore.Tests.Driver.RealWindow;
 using static Encore.Tests.Bench.WindowSteps;
 
 namespace Encore.Tests.Bench;

@@ -19,7 +19,7 @@ public sealed class WindowPlacementTests : EngineTest
     public void A_size_on_the_command_line_wins_over_the_last_runs_whole_but_keeps_its_place()
     {
         var last = new WindowPlacement(new(800, 1900), new(10, 20), IsFullscreen: true);
-        WindowPlacement Choose(Size? asked, WindowPlacement? stored) =>
+        static WindowPlacement Choose(Size? asked, WindowPlacement? stored) =>
             WindowPlacement.Choose(asked, stored, new(300, 500), Displays);
 
         Assert.Equal(new(new(1080, 1920), new(10, 20)), Choose(new(1080, 1920), last));

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Encore.Desktop;
 using Encore.Desktop.Window;
-using Encore.Engine.Interaction;
 using Encore.Tests.Driver.RealWindow;
 using SkiaSharp;
 using static SDL.SDL3;

@@ -1,5 +1,3 @@
-using Encore.Engine.Interaction;
-
 namespace Encore.Tests.Driver;
 
 /// <summary>Where a tap would reach a target, or else what is in the way. Worked out inside the client.</summary>

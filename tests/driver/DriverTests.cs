@@ -1,5 +1,4 @@
 using Encore.Engine.Net;
-using Encore.Game.Common.Widgets;
 using Encore.Sdk.Framework.Language;
 
 namespace Encore.Tests.Driver;

@@ -1,5 +1,3 @@
-using Encore.Engine.Interaction;
-
 namespace Encore.Tests.Driver;
 
 // Everything here goes through the pointer and real hit testing. See Target for how a control is named.
@@ -32,7 +30,6 @@ public sealed partial class Player
             }
         });
 
-    /// <summary>Taps a point again and again, as through a story, until <paramref name="target"/> is shown.</summary>
     /// <summary>Closes the trigger gift that the play just done may have brought, which covers the screen.</summary>
     public Player PutAwayTriggerGift()
     {

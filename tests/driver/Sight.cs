@@ -1,8 +1,5 @@
 using System.Text.RegularExpressions;
-using Encore.Engine.Interaction;
 using Encore.Engine.Typography;
-using Encore.Game.Common.Language;
-using Encore.Game.Common.Widgets;
 using Encore.Game.Framework.Shell.Debugging;
 using Encore.Game.Modules.Story.Dialog;
 using Encore.Sdk.Framework.Language;

@@ -1,4 +1,3 @@
-using Encore.Proto;
 using Google.Protobuf;
 using Account = Encore.Proto.Account;
 using IMessage = Google.Protobuf.IMessage;

@@ -1,4 +1,3 @@
-using Encore.Proto;
 using Google.Protobuf;
 using Google.Protobuf.Reflection;
 using IMessage = Google.Protobuf.IMessage;

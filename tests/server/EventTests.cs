@@ -78,7 +78,7 @@ public sealed class EventTests() : ServerTest(veteran: true)
     public void Capsule_stories_are_watched_in_order_once_they_have_opened()
     {
         var player = NewPlayer();
-        WatchOverDramaReq Story(string id) => new() { ActivityId = CapsuleActivity.Id, PlotId = id };
+        static WatchOverDramaReq Story(string id) => new() { ActivityId = CapsuleActivity.Id, PlotId = id };
 
         player.Refused(GameError.Locked, "activityCapsuleC/watchingDrama", Story("e12-3"));
         player.Send<WatchOverDramaRes>("activityCapsuleC/watchOverDrama", Story("e12-2"));
@@ -97,7 +97,7 @@ public sealed class EventTests() : ServerTest(veteran: true)
     public void The_music_shop_sells_within_the_limit_and_pays_the_awards_as_many_times()
     {
         var player = NewPlayer();
-        ActivityExchangeMallReq Buy(int mallId, int num) =>
+        static ActivityExchangeMallReq Buy(int mallId, int num) =>
             new()
             {
                 ActivityId = MusicEvent.Id,
@@ -163,7 +163,7 @@ public sealed class EventTests() : ServerTest(veteran: true)
     {
         var player = NewPlayer();
         const string Play = "activityC/challengeActivityMusic";
-        ChallengeActivityMusicReq Score(MusicGameDiffTypePB diff, int score) =>
+        static ChallengeActivityMusicReq Score(MusicGameDiffTypePB diff, int score) =>
             new()
             {
                 ActivityId = MusicEvent.Id,
@@ -192,7 +192,7 @@ public sealed class EventTests() : ServerTest(veteran: true)
             Type = 2,
             Player = (int)PlayerPB.Dromel,
         };
-        GainActiveHolidayAwardReq Stop(int weight) => new() { ActivityId = DrawEvent.Id, Weight = weight };
+        static GainActiveHolidayAwardReq Stop(int weight) => new() { ActivityId = DrawEvent.Id, Weight = weight };
         const string Claim = "activityC/gainActiveHolidayAward";
 
         var reply = player.Send<DrawingRewardsRes>("activityC/drawAwards", draw);

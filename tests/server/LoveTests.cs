@@ -3,7 +3,6 @@ using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Love;
 using Encore.Server.Mainline;
-using Encore.Server.Visit;
 
 namespace Encore.Tests.Server;
 
@@ -92,7 +91,7 @@ public class VeteranLoveTests() : ServerTest(veteran: true)
     {
         var player = NewPlayer();
         var brisko = Wardrobe.EverydayOutfit(PlayerPB.Brisko);
-        DressUpReq Look(PlayerPB lead, params int[] items) => new() { Player = lead, ItemIds = { items } };
+        static DressUpReq Look(PlayerPB lead, params int[] items) => new() { Player = lead, ItemIds = { items } };
 
         var looks = player.Send<FavorabilityInfoRes>("favorabilityC/favorabilityInfo").UserFavorability;
         Assert.Equal(4, looks.Select(record => (record.Apparel[0], record.Apparel[1])).Distinct().Count());
@@ -136,7 +135,8 @@ public class VeteranLoveTests() : ServerTest(veteran: true)
     public void Showing_a_lead_in_main_puts_his_owned_look_on_the_role()
     {
         var player = NewPlayer();
-        UserSetNpcBgStateReq Show(int outfit, int backdrop) => new() { ApparelMap = { [0] = outfit, [1] = backdrop } };
+        static UserSetNpcBgStateReq Show(int outfit, int backdrop) =>
+            new() { ApparelMap = { [0] = outfit, [1] = backdrop } };
 
         var user = player
             .Send<UserSetNpcBgStateRes>(ShowInMain, Show(Wardrobe.StageOutfit(PlayerPB.Calvex), Wardrobe.Cafe))

@@ -116,7 +116,7 @@ public sealed class MissionTests() : ServerTest(veteran: true)
     {
         var player = NewPlayer();
         var start = Server.Read(role => MissionBook.Of(role).StarStart);
-        MissionAwardsReq Claim(int id) => new() { MissionType = MissionEvents.Star, MissionId = id };
+        static MissionAwardsReq Claim(int id) => new() { MissionType = MissionEvents.Star, MissionId = id };
         var milestone = new MissionActivityAwardsReq { MissionType = MissionEvents.Star, Weight = 3 };
 
         player.Refused(GameError.Locked, "missionC/awards", Claim(5010));

@@ -1,5 +1,4 @@
 using Encore.Proto.Account;
-using Encore.Server;
 using Encore.Server.Account;
 using Google.Protobuf;
 using LoginReq = Encore.Proto.Account.LoginReq;

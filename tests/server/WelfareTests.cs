@@ -47,7 +47,7 @@ public class WelfareTests() : ServerTest(veteran: true)
                 .Select(date =>
                     player.Send<MonthSignBuyRes>("activityC/monthSignBuy", new MonthSignBuyReq { Date = date })
                 )
-                .Select(reply => (int)(gems - reply.UserMoney.Gem)),
+                .Select(reply => gems - reply.UserMoney.Gem),
         ];
 
         Assert.Equal([10, 30, 70], prices);

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Encore.Content;
-using Encore.Game.Framework.Shell;
 using Encore.Game.Modules.Love.Diary;
 using Encore.Server;
 using Encore.Server.Love;

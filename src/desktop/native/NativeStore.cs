@@ -1,12 +1,8 @@
-using System.Collections;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Encore.Engine.Net;
-using Encore.Game.Framework.Shell;
 using Encore.Proto;
 using Encore.Sdk.Bridge;
-using Google.Protobuf;
 using static Encore.Sdk.Bridge.VeskSDKBaseNames;
 
 namespace Encore.Desktop.Native;

@@ -1,4 +1,3 @@
-using Encore.Engine.Interaction;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;

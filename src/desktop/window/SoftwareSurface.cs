@@ -46,7 +46,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
                 picture.GetPixels() + offset,
                 picture.RowBytes,
                 target->format,
-                (nint)target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format),
+                target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format),
                 target->pitch
             );
             shown[count++] = new SDL_Rect

@@ -1,5 +1,4 @@
 using System.Drawing;
-using Encore.Engine.Platform;
 
 namespace Encore.Desktop.Window;
 

@@ -30,8 +30,7 @@ public sealed class TrackEntry
 
     internal void Advance(float seconds)
     {
-        if (_replaced != null)
-            _replaced.TrackTime += seconds * _replaced.TimeScale;
+        _replaced?.TrackTime += seconds * _replaced.TimeScale;
         if (Delay > 0)
         {
             Delay -= seconds;

@@ -1,4 +1,3 @@
-using Encore.Engine.Drawing;
 using SkiaSharp;
 
 namespace Encore.Engine.UI;

@@ -40,7 +40,7 @@ public static partial class CscCenterUtil
 
     public static string GetTimeByMillisecond(long ms, bool isEnergyCD, int type)
     {
-        var left = (long)(int)ms + (isEnergyCD ? DayMilliseconds : 0);
+        var left = (int)ms + (isEnergyCD ? DayMilliseconds : 0);
         var hours = left / 3_600_000;
         if (type > 0)
             hours %= 24;

@@ -12,7 +12,7 @@ internal static class CodeHandlers
     private const string EmptyDigest = "D41D8CD98F00B204E9800998ECF8427E";
 
     [AccountPath("/userC/sendPhoneCode")]
-    private static RetMsg SendLoginCode(Call call, SendPhoneCodeReq request)
+    internal static RetMsg SendLoginCode(Call call, SendPhoneCodeReq request)
     {
         Bound.Check(Bound.Phone, request.Phone);
         OneTimeCode.Send(call, $"login {request.Phone}", request.Phone);
@@ -21,7 +21,7 @@ internal static class CodeHandlers
 
     /// <summary>The first login with a phone makes an account for it.</summary>
     [AccountPath("/userC/loginByPhone")]
-    private static UserRes LoginByCode(Call call, LoginByPhone request)
+    internal static UserRes LoginByCode(Call call, LoginByPhone request)
     {
         Bound.Check(Bound.Phone, request.Phone);
         OneTimeCode.Use(call, $"login {request.Phone}", request.Code);
@@ -31,7 +31,7 @@ internal static class CodeHandlers
     }
 
     [AccountPath("/userC/sendReSetCode")]
-    private static RetMsg SendResetCode(Call call, SendReSetReq request)
+    internal static RetMsg SendResetCode(Call call, SendReSetReq request)
     {
         var kind = request.TargetType switch
         {
@@ -47,7 +47,7 @@ internal static class CodeHandlers
 
     /// <summary>A new password ends every login that the account had.</summary>
     [AccountPath("/userC/resetPwd")]
-    private static RetMsg ResetPassword(Call call, ReSetReq request)
+    internal static RetMsg ResetPassword(Call call, ReSetReq request)
     {
         SignInHandlers.CheckDigest(request.Pwd);
         var account = Bound.Holder(call, Bound.Phone, request.Account)
@@ -60,7 +60,7 @@ internal static class CodeHandlers
     }
 
     [AccountPath("/userC/upPwd")]
-    private static RetMsg ChangePassword(Call call, UpPwdReq request)
+    internal static RetMsg ChangePassword(Call call, UpPwdReq request)
     {
         var account = SignInHandlers.Authenticate(call, request.AccountId, request.Token);
         SignInHandlers.CheckDigest(request.Npwd);
@@ -74,35 +74,35 @@ internal static class CodeHandlers
     }
 
     [AccountPath("/userC/sendShortMessage")]
-    private static RetMsg SendBindPhoneCode(Call call, SendShortMessageReq request) =>
+    internal static RetMsg SendBindPhoneCode(Call call, SendShortMessageReq request) =>
         SendBindCode(call, request.AccountId, request.Token, Bound.Phone, request.Mobile);
 
     [AccountPath("/userC/bindPhone")]
-    private static RetMsg BindPhone(Call call, BindPhoneReq request) =>
+    internal static RetMsg BindPhone(Call call, BindPhoneReq request) =>
         Bind(call, request.AccountId, request.Token, Bound.Phone, request.Code);
 
     [AccountPath("/userC/sendSetMail")]
-    private static RetMsg SendBindMailCode(Call call, SendSetMailReq request) =>
+    internal static RetMsg SendBindMailCode(Call call, SendSetMailReq request) =>
         SendBindCode(call, request.AccountId, request.Token, Bound.Mail, request.Mail);
 
     [AccountPath("/userC/setMail")]
-    private static RetMsg BindMail(Call call, SetMailReq request) =>
+    internal static RetMsg BindMail(Call call, SetMailReq request) =>
         Bind(call, request.AccountId, request.Token, Bound.Mail, request.Code);
 
     [AccountPath("/userC/removeBindingSendCodePhone")]
-    private static RetMsg SendUnbindPhoneCode(Call call, RemovePhoneSendCodeReq request) =>
+    internal static RetMsg SendUnbindPhoneCode(Call call, RemovePhoneSendCodeReq request) =>
         SendUnbindCode(call, request.AccountId, request.Token, Bound.Phone, request.Phone);
 
     [AccountPath("/userC/removePhone")]
-    private static RetMsg UnbindPhone(Call call, RemovePhoneReq request) =>
+    internal static RetMsg UnbindPhone(Call call, RemovePhoneReq request) =>
         Unbind(call, request.AccountId, request.Token, Bound.Phone, request.Code);
 
     [AccountPath("/userC/removeBindingSendCodeMail")]
-    private static RetMsg SendUnbindMailCode(Call call, RemoveMailSendCodeReq request) =>
+    internal static RetMsg SendUnbindMailCode(Call call, RemoveMailSendCodeReq request) =>
         SendUnbindCode(call, request.AccountId, request.Token, Bound.Mail, request.Mail);
 
     [AccountPath("/userC/removeMail")]
-    private static RetMsg UnbindMail(Call call, RemoveMailReq request) =>
+    internal static RetMsg UnbindMail(Call call, RemoveMailReq request) =>
         Unbind(call, request.AccountId, request.Token, Bound.Mail, request.Code);
 
     private static RetMsg SendBindCode(Call call, string id, string token, string kind, string target)

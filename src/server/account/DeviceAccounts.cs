@@ -20,7 +20,7 @@ internal sealed class DeviceAccounts
 
     /// <summary>Takes over the devices that accounts kept themselves, which took reading every account to list a device's.</summary>
     [Seeds(Seed.World)]
-    private static void IndexEarlierAccounts(Call call)
+    internal static void IndexEarlierAccounts(Call call)
     {
         foreach (var account in call.Data.All<AccountRecord>().Where(account => account.Devices is not null))
         {

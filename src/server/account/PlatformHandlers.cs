@@ -25,11 +25,11 @@ internal static class PlatformHandlers
     }
 
     [AccountPath("/userC/userChannels")]
-    private static StringRes Linked(Call call, StringReq request) =>
+    internal static StringRes Linked(Call call, StringReq request) =>
         new() { Str = string.Join(',', SignInHandlers.Authenticate(call, request.Req, request.Token).Platforms.Keys) };
 
     [AccountPath("/userC/addChannel")]
-    private static RetMsg Link(Call call, BindChannelReq request)
+    internal static RetMsg Link(Call call, BindChannelReq request)
     {
         var account = SignInHandlers.Authenticate(call, request.AccountId, request.Token);
         var (channel, user) = Vouched(call, request.FullChannel, request.ChannelAccount, request.ChannelArgs);
@@ -39,7 +39,7 @@ internal static class PlatformHandlers
 
     /// <summary>The platform must vouch for the linked user, so that a token alone cannot take a way in away.</summary>
     [AccountPath("/userC/removeChannel")]
-    private static RetMsg Unlink(Call call, RemoveChannelReq request)
+    internal static RetMsg Unlink(Call call, RemoveChannelReq request)
     {
         var account = SignInHandlers.Authenticate(call, request.AccountId, request.Token);
         var (channel, user) = Vouched(call, request.FullChannel, request.ChannelAccount, request.ChannelArgs);

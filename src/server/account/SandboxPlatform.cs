@@ -24,7 +24,7 @@ public sealed class SandboxPlatform
     public long Created { get; init; }
 
     [Handles("platformC/users", Access.Anyone)]
-    private static PlatformUsersRes Users(Call call, PlatformUsersReq request)
+    internal static PlatformUsersRes Users(Call call, PlatformUsersReq request)
     {
         Refusal.Unless(Channels.Contains(request.Channel), GameError.BadRequest);
         return new PlatformUsersRes { Users = { UsersOf(call, request.Channel).Select(user => user.Record()) } };
@@ -32,7 +32,7 @@ public sealed class SandboxPlatform
 
     /// <summary>Signs a user in, a new one when none is named, and hands out a ticket for the account service.</summary>
     [Handles("platformC/signIn", Access.Anyone)]
-    private static PlatformSignInRes SignIn(Call call, PlatformSignInReq request)
+    internal static PlatformSignInRes SignIn(Call call, PlatformSignInReq request)
     {
         Refusal.Unless(Channels.Contains(request.Channel), GameError.BadRequest);
         var user =

@@ -13,7 +13,7 @@ internal static class SignInHandlers
     private const string Unset = "0";
 
     [AccountPath("/userC/register")]
-    private static UserRes Register(Call call, RegisterReq request)
+    internal static UserRes Register(Call call, RegisterReq request)
     {
         var name = request.Account;
         Refusal.Unless(name.Length is >= 6 and <= 32 && name.All(char.IsAsciiLetterOrDigit), AccountError.NameInvalid);
@@ -23,7 +23,7 @@ internal static class SignInHandlers
     }
 
     [AccountPath("/userC/regRanAccount")]
-    private static UserRes RegisterGuest(Call call, RegRanReq request)
+    internal static UserRes RegisterGuest(Call call, RegRanReq request)
     {
         Refusal.If(request.AndroididUuid == "", GameError.BadRequest);
         call.Server.InMemory<Throttle>().CountGuest(call.Now, call.Address);
@@ -31,7 +31,7 @@ internal static class SignInHandlers
     }
 
     [AccountPath("/userC/login")]
-    private static UserRes Login(Call call, LoginReq request)
+    internal static UserRes Login(Call call, LoginReq request)
     {
         if (PlatformHandlers.IsPlatformLogin(request))
             return PlatformHandlers.Login(call, request);
@@ -50,14 +50,14 @@ internal static class SignInHandlers
     }
 
     [AccountPath("/userC/checkToken")]
-    private static RetMsg CheckToken(Call call, CheckTokenReq request)
+    internal static RetMsg CheckToken(Call call, CheckTokenReq request)
     {
         Authenticate(call, request.AccountId, request.Token);
         return new RetMsg();
     }
 
     [AccountPath("/userC/bindIdCard")]
-    private static RetMsg VerifyRealName(Call call, BindIdCardReq request)
+    internal static RetMsg VerifyRealName(Call call, BindIdCardReq request)
     {
         var account = Authenticate(call, request.AccountId, request.Token);
         Refusal.Unless(account.Identity is null, AccountError.AlreadyVerified);

@@ -22,7 +22,7 @@ internal static class StartUpHandlers
 
     /// <summary>Guests are left out: without a password, their names would be of no use on the login screen.</summary>
     [AccountPath("/userC/getAccountsByIdfa")]
-    private static AccountsByIdfaRes AccountsOfDevice(Call call, AccountsByIdfaReq request) =>
+    internal static AccountsByIdfaRes AccountsOfDevice(Call call, AccountsByIdfaReq request) =>
         new()
         {
             AccountInfo =
@@ -43,11 +43,11 @@ internal static class StartUpHandlers
 
     /// <summary>The only switch is the one-tap login, which needs a mobile carrier.</summary>
     [AccountPath("/sysC/getSysConfig")]
-    private static SysConfigRes Switch() => new() { Enable = 0 };
+    internal static SysConfigRes Switch() => new() { Enable = 0 };
 
     [AccountPath("/userC/getVersionByLangAndGame")]
-    private static UserProtocolRes CurrentAgreementVersion() => new() { Version = AgreementVersion };
+    internal static UserProtocolRes CurrentAgreementVersion() => new() { Version = AgreementVersion };
 
     [AccountPath("/userC/getContentByUserProtocol")]
-    private static UserProtocolRes AgreementText() => new() { Version = AgreementVersion, Content = Agreement };
+    internal static UserProtocolRes AgreementText() => new() { Version = AgreementVersion, Content = Agreement };
 }

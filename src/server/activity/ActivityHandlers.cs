@@ -6,9 +6,9 @@ namespace Encore.Server.Activity;
 internal static class ActivityHandlers
 {
     [RuleTable("activityC/activityRules")]
-    private static ActivityRuleRes WelfareRules() => EventCatalogue.AddRules(Welfare.Rules());
+    internal static ActivityRuleRes WelfareRules() => EventCatalogue.AddRules(Welfare.Rules());
 
     [RuleTable("activityStencilC/activityRuleList")]
-    private static ActivityRuleListRes EventRules(Call call) =>
+    internal static ActivityRuleListRes EventRules(Call call) =>
         EventCatalogue.AddTemplateRules(new() { ActivityMissionRules = { TenDraws.Rules } }, call);
 }

@@ -1,5 +1,3 @@
-using Encore.Server.Economy;
-
 namespace Encore.Server.Activity;
 
 /// <summary>
@@ -111,7 +109,7 @@ public static class TenDraws
     }
 
     [Seeds(Seed.Veteran)]
-    private static void PlayedIn(Role role) => role.State<Record>().Drawn = 25;
+    internal static void PlayedIn(Role role) => role.State<Record>().Drawn = 25;
 
     public sealed class Record
     {

@@ -1,4 +1,3 @@
-using Encore.Server.Economy;
 using static Encore.Server.Economy.WorldItems;
 
 namespace Encore.Server.Activity;

@@ -1,8 +1,6 @@
-using Encore.Server.Economy;
 using Encore.Server.Login;
 using Encore.Server.MainScreen;
 using Encore.Server.Shop;
-using Encore.Server.Supporter;
 
 namespace Encore.Server.Activity;
 
@@ -12,7 +10,7 @@ public static class WelfareHandlers
     private const int SignInDays = 7;
 
     [Handles("activityC/activityList")]
-    private static ActivityRes MyActivities(Role role)
+    internal static ActivityRes MyActivities(Role role)
     {
         var record = Record(role);
         foreach (var id in new[] { Welfare.SevenDay, Welfare.SeasonSignIn })
@@ -45,7 +43,7 @@ public static class WelfareHandlers
     }
 
     [Handles("activityC/gainSevenDayAward")]
-    private static GainSevenDayAwardRes GainSevenDay(Role role, GainSevenDayAwardReq request)
+    internal static GainSevenDayAwardRes GainSevenDay(Role role, GainSevenDayAwardReq request)
     {
         var activity = Running(role, request.ActivityId);
         Refusal.Unless(activity.Type == ActivityTypePB.ActivitySevenDaySig, GameError.NotFound);
@@ -75,7 +73,7 @@ public static class WelfareHandlers
     }
 
     [Handles("activityC/getPower")]
-    private static PowerGetRewardRes GetPower(Role role, PowerGetRewardReq request)
+    internal static PowerGetRewardRes GetPower(Role role, PowerGetRewardReq request)
     {
         var (period, start, end) = Period(role, request.Id);
         Refusal.Unless(role.Now >= start && role.Now <= end, role.Now < start ? GameError.NotReady : GameError.Ended);
@@ -86,7 +84,7 @@ public static class WelfareHandlers
 
     /// <summary>A period that has ended can still be collected for gems until the day turns.</summary>
     [Handles("activityC/buyGetPower")]
-    private static PowerBuyGetRes BuyGetPower(Role role, PowerBuyGetReq request)
+    internal static PowerBuyGetRes BuyGetPower(Role role, PowerBuyGetReq request)
     {
         var (period, _, end) = Period(role, request.Id);
         Refusal.Unless(role.Now > end, GameError.NotReady);
@@ -102,7 +100,7 @@ public static class WelfareHandlers
     }
 
     [Handles("activityC/monthSignReward")]
-    private static MonthSignRewardRes SignToday(Role role)
+    internal static MonthSignRewardRes SignToday(Role role)
     {
         var (days, today) = MonthDays(role);
         var month = MonthOf(role);
@@ -115,7 +113,7 @@ public static class WelfareHandlers
 
     /// <summary>The gems are paid before the awards are given, and the money sent excludes the awards' own gems.</summary>
     [Handles("activityC/monthSignBuy")]
-    private static MonthSignBuyRes SignLate(Role role, MonthSignBuyReq request)
+    internal static MonthSignBuyRes SignLate(Role role, MonthSignBuyReq request)
     {
         var (days, today) = MonthDays(role);
         var month = MonthOf(role);
@@ -139,7 +137,7 @@ public static class WelfareHandlers
     }
 
     [Handles("activityC/monthSignExtra")]
-    private static MonthSignExtraRes MonthExtra(Role role)
+    internal static MonthSignExtraRes MonthExtra(Role role)
     {
         var season = GameDay.Of(role.Now);
         var month = MonthOf(role);
@@ -155,7 +153,7 @@ public static class WelfareHandlers
     }
 
     [Handles("activityC/growthFundAward")]
-    private static GrowthFundAwardRes FundAward(Role role, GrowthFundAwardReq request)
+    internal static GrowthFundAwardRes FundAward(Role role, GrowthFundAwardReq request)
     {
         var level = Welfare.Rules().GrowthFundRules.FirstOrDefault(rule => rule.Id == request.Id);
         var fund = Record(role).Fund;
@@ -169,7 +167,7 @@ public static class WelfareHandlers
     }
 
     [Handles("activityC/receiveActivityAccumulativeRechargeAwards")]
-    private static ReceiveActivityAccumulativeRechargeAwardRes CumulativeAward(
+    internal static ReceiveActivityAccumulativeRechargeAwardRes CumulativeAward(
         Role role,
         ReceiveActivityAccumulativeRechargeAwardReq request
     )
@@ -194,7 +192,7 @@ public static class WelfareHandlers
 
     /// <summary>The prize's fixed awards and the card at the chosen place of its optional list.</summary>
     [Handles("activityC/receiveFirstPrize")]
-    private static ReceiveFirstPrizeRes FirstPrize(Role role, ReceiveFirstPrizeReq request)
+    internal static ReceiveFirstPrizeRes FirstPrize(Role role, ReceiveFirstPrizeReq request)
     {
         var extra = role.ExtraInfo();
         Refusal.Unless(extra.FirstPrize == FirstPrizeStatusPB.FpUnaccalimed, GameError.NotReady);
@@ -208,7 +206,7 @@ public static class WelfareHandlers
     }
 
     [Handles("userC/gotDailyPackage")]
-    private static GotDailyPackageRes DailyPackage(Role role, GotDailyPackageReq request)
+    internal static GotDailyPackageRes DailyPackage(Role role, GotDailyPackageReq request)
     {
         var good = Goods.GameGood(request.MallId);
         Refusal.Unless(good is { MallLabel: MallLabelPB.LabelDailyGift, RealPrice: 0 }, GameError.NotFound);
@@ -220,7 +218,7 @@ public static class WelfareHandlers
     }
 
     [Notice("DAILY_PACKAGE_MSG_KEY")]
-    private static bool PackageWaits(Role role) => !IsPackageTaken(role);
+    internal static bool PackageWaits(Role role) => !IsPackageTaken(role);
 
     /// <summary>The package is the free good of the daily gifts, so the shop's count of it today is the record.</summary>
     private static bool IsPackageTaken(Role role) =>
@@ -329,10 +327,10 @@ public static class WelfareHandlers
 
     /// <summary>The seven days run from the role's start, which the tutorial's sign-in step waits on.</summary>
     [Seeds(Seed.NewRole)]
-    private static void FirstSignIn(Role role) => SignIn(role, Welfare.SevenDay);
+    internal static void FirstSignIn(Role role) => SignIn(role, Welfare.SevenDay);
 
     [Seeds(Seed.Veteran)]
-    private static void PlayedIn(Role role)
+    internal static void PlayedIn(Role role)
     {
         var record = Record(role);
         var day = GameDay.Of(role.Now);

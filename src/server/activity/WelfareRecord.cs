@@ -1,5 +1,3 @@
-using Encore.Proto;
-
 namespace Encore.Server.Activity;
 
 /// <summary>A role's part in the welfare activities that lasts beyond a day.</summary>

@@ -51,7 +51,7 @@ public static class CardCatalogue
     public static CardPB Get(int cardId) => All.GetValueOrDefault(cardId) ?? throw new Refusal(GameError.NotFound);
 
     [RuleTable("cardC/cards")]
-    private static CardRes Table() =>
+    internal static CardRes Table() =>
         new()
         {
             Cards = { All.Values },

@@ -68,7 +68,7 @@ public static class CardRules
     }
 
     [RuleTable("cardC/cardRule")]
-    private static CardRuleRes Table() =>
+    internal static CardRuleRes Table() =>
         new()
         {
             CardLevelRules =

@@ -23,11 +23,11 @@ public sealed class Collection
     }
 
     [Handles("cardC/myCard")]
-    private static MyCardRes MyCards(Role role) =>
+    internal static MyCardRes MyCards(Role role) =>
         new() { UserCards = { role.Collection.Cards.Keys.Select(id => role.CardRecord(id)) } };
 
     [Handles("cardC/myPuzzle")]
-    private static MyPuzzleRes MyFragments(Role role) =>
+    internal static MyPuzzleRes MyFragments(Role role) =>
         new()
         {
             UserPuzzles =
@@ -37,7 +37,7 @@ public sealed class Collection
         };
 
     [Handles("cardC/mySignatures")]
-    private static MySignatureRes MySignatures(Role role) =>
+    internal static MySignatureRes MySignatures(Role role) =>
         new()
         {
             UserSignatures =
@@ -51,13 +51,13 @@ public sealed class Collection
         };
 
     [Seeds(Seed.NewRole)]
-    private static void FirstCards(Role role) => role.Grant(StarterCards.Select(id => Award.Card(id)));
+    internal static void FirstCards(Role role) => role.Grant(StarterCards.Select(id => Award.Card(id)));
 
     [Seeds(Seed.PastTutorial)]
-    private static void TutorialCard(Role role) => role.Grant(Award.Card(FirstCard));
+    internal static void TutorialCard(Role role) => role.Grant(Award.Card(FirstCard));
 
     [Seeds(Seed.Veteran)]
-    private static void MostCards(Role role)
+    internal static void MostCards(Role role)
     {
         foreach (var card in CardCatalogue.All.Values.ExceptBy(MissedByVeterans, card => card.CardId))
         {

@@ -4,7 +4,7 @@ namespace Encore.Server.Card;
 public static class CopyHandlers
 {
     [Handles("cardC/compound")]
-    private static CompoundRes Compound(Role role, CompoundReq request)
+    internal static CompoundRes Compound(Role role, CompoundReq request)
     {
         var card = CardCatalogue.Get(request.CardId);
         Refusal.If(request.Num < 1, GameError.BadRequest);
@@ -23,7 +23,7 @@ public static class CopyHandlers
     }
 
     [Handles("cardC/resolve")]
-    private static ResolveRes Resolve(Role role, ResolveReq request)
+    internal static ResolveRes Resolve(Role role, ResolveReq request)
     {
         var itemIds = new List<int>();
         foreach (var spare in request.UserCards)

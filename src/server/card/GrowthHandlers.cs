@@ -9,7 +9,7 @@ public static class GrowthHandlers
 
     /// <summary>The client counts ahead of the level while an item is held down, so uses beyond the cap are not charged.</summary>
     [Handles("cardC/addExp")]
-    private static AddExpRes AddExp(Role role, AddExpReq request)
+    internal static AddExpRes AddExp(Role role, AddExpReq request)
     {
         Refusal.Unless(WorldItems.CardExp.Contains(request.ItemId) && request.ItemNum > 0, GameError.BadRequest);
         var card = BelowCap(role, request.CardId);
@@ -19,7 +19,7 @@ public static class GrowthHandlers
 
     /// <summary>One level, paid with the smallest items first.</summary>
     [Handles("cardC/upgrade")]
-    private static UpgradeRes RaiseLevel(Role role, UpgradeReq request)
+    internal static UpgradeRes RaiseLevel(Role role, UpgradeReq request)
     {
         var card = BelowCap(role, request.CardId);
         var goal = card.Rarity.Experience.End(card.Level);
@@ -34,7 +34,7 @@ public static class GrowthHandlers
     }
 
     [Handles("cardC/starUp")]
-    private static StarUpRes RaiseStar(Role role, StarUpReq request)
+    internal static StarUpRes RaiseStar(Role role, StarUpReq request)
     {
         var card = role.Collection.Owned(request.CardId);
         Refusal.If(card.Star >= card.Rarity.TopStar, GameError.AtMaximum);
@@ -50,7 +50,7 @@ public static class GrowthHandlers
     }
 
     [Handles("cardC/evolution")]
-    private static EvolutionRes Evolve(Role role, EvolutionReq request)
+    internal static EvolutionRes Evolve(Role role, EvolutionReq request)
     {
         var card = role.Collection.Owned(request.CardId);
         var definition = card.Definition;
@@ -76,7 +76,7 @@ public static class GrowthHandlers
     }
 
     [Handles("cardC/chooseEvo")]
-    private static ChooseEvoRes ChooseFace(Role role, ChooseEvoReq request)
+    internal static ChooseEvoRes ChooseFace(Role role, ChooseEvoReq request)
     {
         var card = role.Collection.Owned(request.CardId);
         Refusal.Unless(

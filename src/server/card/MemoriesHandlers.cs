@@ -8,11 +8,11 @@ public static class MemoriesHandlers
     private const int MostCharmsPerPlay = 3;
 
     [Handles("cardMemoriesC/cardMemoriesInfo")]
-    private static CardMemoriesInfoRes Info(Role role) =>
+    internal static CardMemoriesInfoRes Info(Role role) =>
         new() { UserCardMemoriesInfo = Record(role), UserPower = role.PowerRecord() };
 
     [Handles("cardMemoriesC/challengeCardMemories")]
-    private static ChallengeCardMemoriesRes Play(Role role, ChallengeCardMemoriesReq request)
+    internal static ChallengeCardMemoriesRes Play(Role role, ChallengeCardMemoriesReq request)
     {
         Unlocks.Require(role, FunctionIDPB.CardMemoriesEntry);
         var (cardId, plays) = (role.Collection.Owned(request.CardId).Id, request.ChallengeNum);
@@ -38,7 +38,7 @@ public static class MemoriesHandlers
     }
 
     [Handles("cardMemoriesC/buyMemoriesConsume")]
-    private static BuyMemoriesConsumeRes Buy(Role role, BuyMemoriesConsumeReq request)
+    internal static BuyMemoriesConsumeRes Buy(Role role, BuyMemoriesConsumeReq request)
     {
         var today = role.Today<MemoriesDay>();
         var number = today.Purchases[request.Type] = today.Purchases.GetValueOrDefault(request.Type) + 1;

@@ -10,7 +10,7 @@ public static class MemoriesRules
     ];
 
     [RuleTable("cardMemoriesC/cardMemoriesRule")]
-    private static CardMemoriesRuleRes Table() => new() { CardMemoriesConsumeRule = { Prices } };
+    internal static CardMemoriesRuleRes Table() => new() { CardMemoriesConsumeRule = { Prices } };
 
     private static IEnumerable<CardMemoriesConsumeRulePB> Steps(MemoriesConsumeTypePB type, params int[] gems) =>
         gems.Select(

@@ -16,7 +16,7 @@ public static class DrawHandlers
     private const int LevelBeforeDraws = 107;
 
     [Handles("drawC/drawInfo")]
-    private static DrawInfoRes Info(Role role) =>
+    internal static DrawInfoRes Info(Role role) =>
         new()
         {
             UserDraw =
@@ -28,7 +28,7 @@ public static class DrawHandlers
         };
 
     [Handles("drawC/draw")]
-    private static DrawRes Draw(Role role, DrawReq request)
+    internal static DrawRes Draw(Role role, DrawReq request)
     {
         var (pool, type) = (request.DrawPoolType, request.DrawType);
         var byTicket = type is DrawTypePB.ByGem or DrawTypePB.ByGem10;
@@ -59,7 +59,7 @@ public static class DrawHandlers
     }
 
     [Notice("DRAW_MSG_KEY")]
-    private static bool FreeDrawWaits(Role role)
+    internal static bool FreeDrawWaits(Role role)
     {
         var (dueAt, today) = (role.State<FreeDraws>().DueAt, role.Today<Tally>());
         bool Waits(DrawTypePB type, int made) =>

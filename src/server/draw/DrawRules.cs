@@ -56,7 +56,7 @@ public static class DrawRules
         };
 
     [RuleTable("drawC/drawProbs")]
-    private static DrawProbRes Table(Call call) => new() { DrawProbs = { Contents(call.Now) } };
+    internal static DrawProbRes Table(Call call) => new() { DrawProbs = { Contents(call.Now) } };
 
     private static int[] Cards(CreditPB credit, PlayerPB? lead = null) =>
         [

@@ -8,7 +8,7 @@ public static class ShareRewards
     private const int Gems = 10;
 
     [Handles("userC/shareReward")]
-    private static ShareRewardsRes Claim(Role role, ShareRewardsReq request)
+    internal static ShareRewardsRes Claim(Role role, ShareRewardsReq request)
     {
         Refusal.Unless(Enum.IsDefined((ShareTypePB)(request.Id - 1)), GameError.BadRequest);
         var info = role.ExtraInfo();

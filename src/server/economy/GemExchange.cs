@@ -35,7 +35,7 @@ public static class GemExchange
     }
 
     [Handles("userC/gemExchange")]
-    private static GemExchangeRes Buy(Role role, GemExchangeReq request)
+    internal static GemExchangeRes Buy(Role role, GemExchangeReq request)
     {
         var offer = Offers.FirstOrDefault(offer => offer.Type == request.BuyType)
             ?? throw new Refusal(GameError.BadRequest);

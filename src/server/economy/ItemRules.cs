@@ -24,7 +24,7 @@ public static class ItemRules
             .ToDictionary(item => item.ItemId);
 
     [RuleTable("itemC/items")]
-    private static ItemsRes Table() => new() { Items = { All.Values } };
+    internal static ItemsRes Table() => new() { Items = { All.Values } };
 
     private static ItemPB[] CommonItems() =>
         [

@@ -8,10 +8,10 @@ public sealed class Purse
     public Dictionary<int, int> Items { get; init; } = [];
 
     [Handles("itemC/myItem")]
-    private static MyItemRes MyItems(Role role) => new() { UserItems = { role.ItemRecords(role.Purse.Items.Keys) } };
+    internal static MyItemRes MyItems(Role role) => new() { UserItems = { role.ItemRecords(role.Purse.Items.Keys) } };
 
     [Seeds(Seed.NewRole)]
-    private static void StartingFunds(Role role)
+    internal static void StartingFunds(Role role)
     {
         role.Grant(Award.Gold(60_000), Award.Gems(600), Award.Item(WorldItems.StarTicket, 12));
         role.Grant(
@@ -24,7 +24,7 @@ public sealed class Purse
     }
 
     [Seeds(Seed.Veteran)]
-    private static void Savings(Role role)
+    internal static void Savings(Role role)
     {
         role.Grant(Award.Gold(440_000), Award.Gems(2400), Award.Item(WorldItems.StarTicket, 18));
         int[] stocked = [.. WorldItems.CardExp, .. WorldItems.Goods, .. WorldItems.StarMaterials];

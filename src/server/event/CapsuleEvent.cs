@@ -1,5 +1,4 @@
 using Encore.Server.Activity;
-using Encore.Server.Economy;
 using Encore.Server.MainScreen;
 using static Encore.Server.Economy.WorldItems;
 
@@ -47,10 +46,10 @@ public sealed class CapsuleEvent
         ];
 
     [Handles("activityCapsuleC/rules")]
-    private static ActivityCapsuleRules Rules() => new() { ActivityCapsuleRulePB = { Rule } };
+    internal static ActivityCapsuleRules Rules() => new() { ActivityCapsuleRulePB = { Rule } };
 
     [Handles("activityCapsuleC/getActivityInfo")]
-    private static GetUserActivityCapsuleRes Info(Role role, GetUserActivityCapsuleReq request)
+    internal static GetUserActivityCapsuleRes Info(Role role, GetUserActivityCapsuleReq request)
     {
         Running(request.ActivityId);
         return new GetUserActivityCapsuleRes { UserActivityCapsuleInfoPB = Record(role) };
@@ -58,7 +57,7 @@ public sealed class CapsuleEvent
 
     /// <summary>The price is the tier of the coming draw, as the client reckons it; the prize is any left.</summary>
     [Handles("activityCapsuleC/drawAward")]
-    private static DrawAwardRes Draw(Role role, DrawAwardReq request)
+    internal static DrawAwardRes Draw(Role role, DrawAwardReq request)
     {
         Running(request.ActivityId);
         var state = role.State<CapsuleEvent>();
@@ -73,7 +72,7 @@ public sealed class CapsuleEvent
     }
 
     [Handles("activityCapsuleC/watchingDrama")]
-    private static WatchOverDramaRes Begin(Role role, WatchOverDramaReq request)
+    internal static WatchOverDramaRes Begin(Role role, WatchOverDramaReq request)
     {
         Running(request.ActivityId);
         Refusal.Unless(MayWatch(role, request.PlotId), GameError.Locked);
@@ -81,7 +80,7 @@ public sealed class CapsuleEvent
     }
 
     [Handles("activityCapsuleC/watchOverDrama")]
-    private static WatchOverDramaRes End(Role role, WatchOverDramaReq request)
+    internal static WatchOverDramaRes End(Role role, WatchOverDramaReq request)
     {
         Running(request.ActivityId);
         Refusal.Unless(MayWatch(role, request.PlotId), GameError.Locked);
@@ -92,7 +91,7 @@ public sealed class CapsuleEvent
     }
 
     [Notice("ACTIVITY_CAPSULE_TEMPLATE")]
-    private static bool Waits(Role role)
+    internal static bool Waits(Role role)
     {
         var state = role.State<CapsuleEvent>();
         var price = PriceOf(state.Drawn.Count + 1);
@@ -103,7 +102,7 @@ public sealed class CapsuleEvent
     }
 
     [Seeds(Seed.Veteran)]
-    private static void Veteran(Role role)
+    internal static void Veteran(Role role)
     {
         var state = role.State<CapsuleEvent>();
         state.Drawn.AddRange([4, 8]);

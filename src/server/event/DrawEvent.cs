@@ -118,7 +118,7 @@ public sealed class DrawEvent
     }
 
     [Handles("activityC/getHolidayInfo")]
-    private static GetUserActivityHolidayInfoRes Info(Role role, GetUserActivityHolidayInfoReq request)
+    internal static GetUserActivityHolidayInfoRes Info(Role role, GetUserActivityHolidayInfoReq request)
     {
         Running(request.ActivityId);
         return new GetUserActivityHolidayInfoRes
@@ -129,7 +129,7 @@ public sealed class DrawEvent
     }
 
     [Handles("activityC/drawAwards")]
-    private static DrawingRewardsRes Draw(Role role, DrawingRewardsReq request)
+    internal static DrawingRewardsRes Draw(Role role, DrawingRewardsReq request)
     {
         Running(request.ActivityId);
         Refusal.Unless(request.Type is 1 or 2, GameError.BadRequest);
@@ -149,7 +149,7 @@ public sealed class DrawEvent
     }
 
     [Handles("activityC/gainActiveHolidayAward")]
-    private static GainActiveHolidayAwardRes ClaimStop(Role role, GainActiveHolidayAwardReq request)
+    internal static GainActiveHolidayAwardRes ClaimStop(Role role, GainActiveHolidayAwardReq request)
     {
         Running(request.ActivityId);
         var stop = Stops.FirstOrDefault(stop => stop.Weight == request.Weight) ?? throw new Refusal(GameError.NotFound);
@@ -162,7 +162,7 @@ public sealed class DrawEvent
     }
 
     [Notice("ACTIVITY_DRAW_TEMPLATE")]
-    private static bool Waits(Role role)
+    internal static bool Waits(Role role)
     {
         var state = role.State<DrawEvent>();
         return role.Count(ResourcePB.Item, EventItems.HolidayTicket) >= Price * Batch
@@ -170,7 +170,7 @@ public sealed class DrawEvent
     }
 
     [Seeds(Seed.Veteran)]
-    private static void Veteran(Role role)
+    internal static void Veteran(Role role)
     {
         var state = role.State<DrawEvent>();
         state.DrawCount = 22;

@@ -1,5 +1,3 @@
-using Encore.Server.Economy;
-
 namespace Encore.Server.Event;
 
 /// <summary>The items that the three events are played with.</summary>

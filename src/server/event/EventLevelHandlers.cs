@@ -10,7 +10,7 @@ internal static class EventLevelHandlers
 
     /// <summary>The player's part in an event: its levels, and for the music event its tasks, goods and stories.</summary>
     [Handles("activityStencilC/activityLists")]
-    private static ActivityListRes MyLevels(Role role, ActivityListReq request)
+    internal static ActivityListRes MyLevels(Role role, ActivityListReq request)
     {
         if (request.ActivityId == TenDraws.Id)
             return TenDraws.List(role);
@@ -28,7 +28,7 @@ internal static class EventLevelHandlers
 
     /// <summary>Each event with tasks counts and pays its own.</summary>
     [Handles("activityStencilC/gainActivityMissionAwards")]
-    private static GainActivityMissionAwardsRes Claim(Role role, GainActivityMissionAwardsReq request) =>
+    internal static GainActivityMissionAwardsRes Claim(Role role, GainActivityMissionAwardsReq request) =>
         request.ActivityId switch
         {
             TenDraws.Id => TenDraws.Claim(role, request),
@@ -37,7 +37,7 @@ internal static class EventLevelHandlers
         };
 
     [Handles("activityStencilC/challenge")]
-    private static ChallengeActivityLevelRes Challenge(Role role, ChallengeActivityLevelReq request)
+    internal static ChallengeActivityLevelRes Challenge(Role role, ChallengeActivityLevelReq request)
     {
         var level = Find(request.ActivityId, request.LevelId);
         Refusal.Unless(role.State<Career>().HasPassed(level.BeforeLevelId), GameError.Locked);
@@ -54,7 +54,7 @@ internal static class EventLevelHandlers
     }
 
     [Handles("activityStencilC/sweep")]
-    private static ActivityLevelSweepRes Sweep(Role role, ActivityLevelSweepReq request)
+    internal static ActivityLevelSweepRes Sweep(Role role, ActivityLevelSweepReq request)
     {
         var level = Find(request.ActivityId, request.LevelId);
         Refusal.Unless(request.Num is >= 1 and <= MostSweeps, GameError.BadRequest);
@@ -70,7 +70,7 @@ internal static class EventLevelHandlers
 
     /// <summary>The day's first purchase is the free refill.</summary>
     [Handles("activityStencilC/buyCount")]
-    private static BuyActivityLevelCountRes BuyPlays(Role role, BuyActivityLevelCountReq request)
+    internal static BuyActivityLevelCountRes BuyPlays(Role role, BuyActivityLevelCountReq request)
     {
         var level = Find(request.ActivityId, request.LevelId);
         var offer = CapsuleActivity.Definition.ActivityExtra;

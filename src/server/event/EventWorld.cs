@@ -8,5 +8,5 @@ public sealed class EventWorld
     public static long OpenedIn(Call call) => call.Data.Shared<EventWorld>().Opened;
 
     [Seeds(Seed.World)]
-    private static void Open(Call call) => call.Data.Shared<EventWorld>().Opened = GameDay.Start(GameDay.Of(call.Now));
+    internal static void Open(Call call) => call.Data.Shared<EventWorld>().Opened = GameDay.Start(GameDay.Of(call.Now));
 }

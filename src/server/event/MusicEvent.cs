@@ -1,5 +1,4 @@
 using System.Globalization;
-using Encore.Server.Economy;
 using Encore.Server.Mainline;
 using Encore.Server.MainScreen;
 using static Encore.Proto.AbilityPB;
@@ -130,12 +129,12 @@ public sealed class MusicEvent
     }
 
     [Handles("activityC/activityMusicInfo")]
-    private static ActivityMusicInfoRes Scores(Role role) =>
+    internal static ActivityMusicInfoRes Scores(Role role) =>
         new() { UserActivityMusicInfos = { role.State<MusicEvent>().Best.Select(best => Score(role, best)) } };
 
     /// <summary>Sent by the rhythm game when a song of the event has been played to its end.</summary>
     [Handles("activityC/challengeActivityMusic")]
-    private static ChallengeActivityMusicRes Play(Role role, ChallengeActivityMusicReq request)
+    internal static ChallengeActivityMusicRes Play(Role role, ChallengeActivityMusicReq request)
     {
         Refusal.Unless(
             request.ActivityId == Id && Songs.Any(song => song.MusicId == request.MusicId),
@@ -168,7 +167,7 @@ public sealed class MusicEvent
     }
 
     [Handles("activityStencilC/activityExchangeMall")]
-    private static ActivityExchangeMallRes Exchange(Role role, ActivityExchangeMallReq request)
+    internal static ActivityExchangeMallRes Exchange(Role role, ActivityExchangeMallReq request)
     {
         Refusal.Unless(request.ActivityId == Id, GameError.NotFound);
         var good = Goods.FirstOrDefault(good => good.MallId == request.MallId) ?? throw new Refusal(GameError.NotFound);
@@ -192,7 +191,7 @@ public sealed class MusicEvent
 
     /// <summary>Every story may be watched again; a later one only once it has opened.</summary>
     [Handles("activityStencilC/watchActivityPlot")]
-    private static WatchActivityPlotRes Watch(Role role, WatchActivityPlotReq request)
+    internal static WatchActivityPlotRes Watch(Role role, WatchActivityPlotReq request)
     {
         Refusal.Unless(request.ActivityId == Id, GameError.NotFound);
         var stories = Stories(EventWorld.OpenedIn(role.Call)).ToList();
@@ -206,7 +205,7 @@ public sealed class MusicEvent
     }
 
     [Notice("ACTIVITY_MUSIC")]
-    private static bool Waits(Role role)
+    internal static bool Waits(Role role)
     {
         var state = role.State<MusicEvent>();
         return Tasks.Any(task => state.Record(role, task).Status == MissionStatusPB.StatusUnclaimed)
@@ -218,7 +217,7 @@ public sealed class MusicEvent
     }
 
     [Seeds(Seed.Veteran)]
-    private static void Veteran(Role role)
+    internal static void Veteran(Role role)
     {
         var state = role.State<MusicEvent>();
         var first = ScoreRows.First();

@@ -4,7 +4,7 @@ namespace Encore.Server.Games;
 internal static class GameRules
 {
     [RuleTable("musicGameC/rules")]
-    private static Rules Music() =>
+    internal static Rules Music() =>
         new()
         {
             ChallengeMusicData = { TrainingRoom.PracticeRows },

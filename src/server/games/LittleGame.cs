@@ -1,4 +1,3 @@
-using Encore.Server.Economy;
 using Encore.Server.Guide;
 using static Encore.Proto.ItemTypeEnum;
 
@@ -90,7 +89,7 @@ public sealed class LittleGame
         );
 
     [Handles("littleGameC/gameJumpInfos")]
-    private static GameJumpInfosRes Infos(Role role) =>
+    internal static GameJumpInfosRes Infos(Role role) =>
         new()
         {
             Rules = { Rule },
@@ -100,7 +99,7 @@ public sealed class LittleGame
         };
 
     [Handles("littleGameC/gameJumpStart")]
-    private static MyGameJumpStartRes Start(Role role)
+    internal static MyGameJumpStartRes Start(Role role)
     {
         Unlocks.Require(role, FunctionIDPB.DepartmentGame);
         var plays = role.Today<Plays>();
@@ -115,7 +114,7 @@ public sealed class LittleGame
     }
 
     [Handles("littleGameC/gameJumpEnd")]
-    private static MyGameJumpEndRes End(Role role, MyGameJumpEndReq request)
+    internal static MyGameJumpEndRes End(Role role, MyGameJumpEndReq request)
     {
         var game = role.State<LittleGame>();
         Refusal.If(game.Dropped is null, GameError.NotReady);
@@ -135,7 +134,7 @@ public sealed class LittleGame
     }
 
     [Seeds(Seed.Veteran)]
-    private static void Veteran(Role role) => role.Today<Plays>().Used = 1;
+    internal static void Veteran(Role role) => role.Today<Plays>().Used = 1;
 
     /// <summary>Every kind in each of its waves, in pieces of the size that the level rule gives.</summary>
     internal static IEnumerable<GameJumpItemPB> Drop(int level) =>

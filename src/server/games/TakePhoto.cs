@@ -1,4 +1,3 @@
-using Encore.Server.Economy;
 using Encore.Server.Guide;
 
 namespace Encore.Server.Games;
@@ -30,18 +29,18 @@ public sealed class TakePhoto
     [new() { Times = 1, Gems = 50 }, new() { Times = 2, Gems = 100 }, new() { Times = 3, Gems = 150 }];
 
     [RuleTable("takePhotoC/rules")]
-    private static TakePhotoRules Rules() =>
+    internal static TakePhotoRules Rules() =>
         new() { TakeTuleRules = { Targets }, TakePhotoBuyCountRules = { BuyRows } };
 
     [Handles("takePhotoC/getInfo")]
-    private static GetUserTakePhotoInfoRes Info(Role role)
+    internal static GetUserTakePhotoInfoRes Info(Role role)
     {
         var day = role.Today<Day>();
         return new GetUserTakePhotoInfoRes { TakeCount = day.Taken, BuyCount = day.Bought };
     }
 
     [Handles("takePhotoC/startTakePhoto")]
-    private static StartTakePhotoRes Start(Role role)
+    internal static StartTakePhotoRes Start(Role role)
     {
         Unlocks.Require(role, FunctionIDPB.TakePhoto);
         var day = role.Today<Day>();
@@ -53,7 +52,7 @@ public sealed class TakePhoto
     }
 
     [Handles("takePhotoC/score")]
-    private static ScoreRes Score(Role role, ScoreReq request)
+    internal static ScoreRes Score(Role role, ScoreReq request)
     {
         var game = role.State<TakePhoto>();
         Refusal.If(game.Open is null, GameError.NotReady);
@@ -78,7 +77,7 @@ public sealed class TakePhoto
     }
 
     [Handles("takePhotoC/buyCount")]
-    private static BuyPhotoCountRes Buy(Role role)
+    internal static BuyPhotoCountRes Buy(Role role)
     {
         var day = role.Today<Day>();
         Refusal.If(day.Taken <= 0, GameError.NotReady);
@@ -95,7 +94,7 @@ public sealed class TakePhoto
     }
 
     [Seeds(Seed.Veteran)]
-    private static void Veteran(Role role) => role.Today<Day>().Taken = 1;
+    internal static void Veteran(Role role) => role.Today<Day>().Taken = 1;
 
     /// <summary>Gold for every score, a glow stick from 4500 and gems from 7500.</summary>
     internal static IEnumerable<AwardPB> Awards(int total)

@@ -1,5 +1,3 @@
-using Encore.Server.Card;
-using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Shop;
 using static Encore.Proto.MusicGameDiffTypePB;
@@ -18,7 +16,7 @@ public sealed class TrainingRoom
 
     private const int RequirementChange = 0;
     private const int ShopRefresh = 1;
-    private const int OfferSize = 6;
+    internal const int OfferSize = 6;
 
     public long Integral { get; set; }
 
@@ -72,14 +70,14 @@ public sealed class TrainingRoom
     public static MusicSongs.Song CheerSong(Role role) => MusicSongs.All[CheerIndex(role)];
 
     [Handles("musicGameC/openMusicGame")]
-    private static OpenMusicGame Open(Role role)
+    internal static OpenMusicGame Open(Role role)
     {
         Unlocks.Require(role, FunctionIDPB.PracticeRoomEntry);
         return new OpenMusicGame { Progress = CheerIndex(role), Integral = role.State<TrainingRoom>().Integral };
     }
 
     [Handles("musicGameC/concert")]
-    private static Concert Concert(Role role)
+    internal static Concert Concert(Role role)
     {
         var day = role.Today<TrainingDay>();
         return new Concert
@@ -92,7 +90,7 @@ public sealed class TrainingRoom
 
     /// <summary>Changes the ability that a practice slot asks for, at the price of the day's next change.</summary>
     [Handles("musicGameC/refreshMusic")]
-    private static RefreshMusicRes ChangeRequirement(Role role, RefreshMusicGameReq request)
+    internal static RefreshMusicRes ChangeRequirement(Role role, RefreshMusicGameReq request)
     {
         var slot = SlotOf(request.ActivityId);
         var day = role.Today<TrainingDay>();
@@ -114,7 +112,7 @@ public sealed class TrainingRoom
 
     /// <summary>Starts a practice song with the cards that meet its requirement, at an open difficulty.</summary>
     [Handles("musicGameC/playing")]
-    private static PlayingMusicRes Play(Role role, PlayingMusicReq request)
+    internal static PlayingMusicRes Play(Role role, PlayingMusicReq request)
     {
         Unlocks.Require(role, FunctionIDPB.PracticeRoomEntry);
         var slot = SlotOf(request.ActivityId);
@@ -146,7 +144,7 @@ public sealed class TrainingRoom
 
     /// <summary>Ends the play that was started: pays the slot once, opens the next difficulty, ranks a hard score.</summary>
     [Handles("musicGameC/endPlaying")]
-    private static EndPlayingRes End(Role role, EndPlayingReq request)
+    internal static EndPlayingRes End(Role role, EndPlayingReq request)
     {
         var day = role.Today<TrainingDay>();
         var play = day.Playing;
@@ -181,7 +179,7 @@ public sealed class TrainingRoom
 
     /// <summary>Today's board of a song (0 for today's cheer song): the rivals and the role's best hard score.</summary>
     [Handles("musicGameC/sendRank")]
-    private static SendRankRes Rank(Role role, SendRankReq request)
+    internal static SendRankRes Rank(Role role, SendRankReq request)
     {
         var song =
             request.MusicId == 0
@@ -217,7 +215,7 @@ public sealed class TrainingRoom
     }
 
     [Handles("musicGameC/mall")]
-    private static MallRes Mall(Role role)
+    internal static MallRes Mall(Role role)
     {
         var day = role.Today<TrainingDay>();
         day.Stock(role);
@@ -225,7 +223,7 @@ public sealed class TrainingRoom
     }
 
     [Handles("musicGameC/refreshMall")]
-    private static RefreshMallRes RefreshMall(Role role)
+    internal static RefreshMallRes RefreshMall(Role role)
     {
         var day = role.Today<TrainingDay>();
         var price = Price(ShopRefresh, day.ShopRefreshes) ?? throw new Refusal(GameError.DailyLimit);
@@ -244,7 +242,7 @@ public sealed class TrainingRoom
 
     /// <summary>Buys a goods of today's offer, once, for integral.</summary>
     [Handles("musicGameC/shopping")]
-    private static ShoppingRes Buy(Role role, ShoppingReq request)
+    internal static ShoppingRes Buy(Role role, ShoppingReq request)
     {
         var day = role.Today<TrainingDay>();
         day.Stock(role);
@@ -260,7 +258,7 @@ public sealed class TrainingRoom
     }
 
     [Seeds(Seed.Veteran)]
-    private static void Veteran(Role role)
+    internal static void Veteran(Role role)
     {
         role.State<TrainingRoom>().Integral = 200;
         role.Today<TrainingDay>().Finished.Add(1);
@@ -328,7 +326,11 @@ public sealed class TrainingDay
     {
         if (Offer.Count == 0)
             Offer.AddRange(
-                TrainingRoom.Goods.Select(good => good.ShopId).OrderBy(_ => role.Random.Next()).Take(6).Order()
+                TrainingRoom
+                    .Goods.Select(good => good.ShopId)
+                    .OrderBy(_ => role.Random.Next())
+                    .Take(TrainingRoom.OfferSize)
+                    .Order()
             );
     }
 

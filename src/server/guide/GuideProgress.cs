@@ -1,5 +1,4 @@
 using Encore.Server.Activity;
-using Encore.Server.Card;
 using Encore.Server.Mainline;
 
 namespace Encore.Server.Guide;
@@ -37,7 +36,7 @@ public sealed class GuideProgress
         ];
 
     [Seeds(Seed.PastTutorial)]
-    private static void Finished(Role role)
+    internal static void Finished(Role role)
     {
         var steps = role.State<GuideProgress>().Steps;
         steps[GuideTypePB.MainGuide] = MainGuideOver;
@@ -47,7 +46,7 @@ public sealed class GuideProgress
 
     /// <summary>Steps only rise. Only the main tutorial's first step past the first stories pays: the first card.</summary>
     [Handles("userC/guide")]
-    private static GuideRes Reach(Role role, GuideReq request)
+    internal static GuideRes Reach(Role role, GuideReq request)
     {
         Refusal.Unless(Enum.IsDefined(request.GuideType) && request.GuideId > 0, GameError.BadRequest);
         var steps = role.State<GuideProgress>().Steps;

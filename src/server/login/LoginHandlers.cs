@@ -10,7 +10,7 @@ internal static class LoginHandlers
     private const int LeapYear = 2000;
 
     [Handles("loginC/login", Access.Anyone)]
-    private static LoginRes Login(Call call, LoginReq request)
+    internal static LoginRes Login(Call call, LoginReq request)
     {
         var account = AccountRecord.Holding(call, request.Account, request.Pwd)
             ?? throw new Refusal(GameError.BadToken);
@@ -28,7 +28,7 @@ internal static class LoginHandlers
     }
 
     [Handles("userC/createUser", Access.Account)]
-    private static CreateUserRes CreateRole(Call call, Session session, CreateUserReq request)
+    internal static CreateUserRes CreateRole(Call call, Session session, CreateUserReq request)
     {
         Refusal.Unless(Roles.OfAccount(call, session.AccountId) is null, GameError.RoleExists);
         var role = Roles.Create(call, request.Name, session.AccountId, Roles.StartOf(call.Server.Options));
@@ -36,7 +36,7 @@ internal static class LoginHandlers
     }
 
     [Handles("userC/userLogin", Access.Account)]
-    private static UserLoginRes LoginRole(Call call, Session session, UserLoginReq request)
+    internal static UserLoginRes LoginRole(Call call, Session session, UserLoginReq request)
     {
         var role = call.FindRole(request.UserId);
         Refusal.Unless(role?.Profile.AccountId == session.AccountId, GameError.NotFound);
@@ -59,7 +59,7 @@ internal static class LoginHandlers
     }
 
     [Handles("userC/updateUserBirthday")]
-    private static UpdateUserBirthdayRes SetBirthday(Role role, UpdateUserBirthdayReq request)
+    internal static UpdateUserBirthdayRes SetBirthday(Role role, UpdateUserBirthdayReq request)
     {
         Refusal.Unless(request.Month is >= 1 and <= 12, GameError.BadRequest);
         Refusal.Unless(
@@ -71,7 +71,7 @@ internal static class LoginHandlers
     }
 
     [RuleTable("userC/UserRule")]
-    private static UserRuleRes UserRules() =>
+    internal static UserRuleRes UserRules() =>
         new()
         {
             BuyGemRules = { GemExchange.Rules },

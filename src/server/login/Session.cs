@@ -63,7 +63,7 @@ public sealed class Session
 
     /// <summary>Ends the caller's session, if it has one.</summary>
     [Handles("loginC/logout", Access.Anyone)]
-    private static SimpleRes Close(Call call)
+    internal static SimpleRes Close(Call call)
     {
         if (Presented(call) is { } session)
             call.Data.Remove<Session>(session.Key);

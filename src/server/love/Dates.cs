@@ -1,5 +1,3 @@
-using Encore.Server.Card;
-using Encore.Server.Economy;
 using Encore.Server.MainScreen;
 
 namespace Encore.Server.Love;
@@ -19,11 +17,11 @@ public sealed class Dates
         role.State<Dates>().Records.GetValueOrDefault(dateId) ?? new DateRecord();
 
     [RuleTable("appointmentC/rules")]
-    private static AppointmentRuleRes Table() => new() { AppointmentRules = { CardCatalogue.Rare.Select(Define) } };
+    internal static AppointmentRuleRes Table() => new() { AppointmentRules = { CardCatalogue.Rare.Select(Define) } };
 
     /// <summary>A record for every date whose card the role holds, begun or not.</summary>
     [Handles("appointmentC/userAppointments")]
-    private static MyAppointmentRes MyDates(Role role) =>
+    internal static MyAppointmentRes MyDates(Role role) =>
         new()
         {
             UserAppointments =
@@ -35,7 +33,7 @@ public sealed class Dates
         };
 
     [Handles("appointmentC/active")]
-    private static ActiveRes Begin(Role role, ActiveReq request)
+    internal static ActiveRes Begin(Role role, ActiveReq request)
     {
         var card = DateCard(role, request.AppointmentId);
         var dates = role.State<Dates>().Records;
@@ -51,7 +49,7 @@ public sealed class Dates
     }
 
     [Handles("appointmentC/openGate")]
-    private static OpenGateRes Open(Role role, OpenGateReq request)
+    internal static OpenGateRes Open(Role role, OpenGateReq request)
     {
         var card = DateCard(role, request.AppointmentId);
         var date = Begun(role, card.Id);
@@ -71,7 +69,7 @@ public sealed class Dates
     }
 
     [Handles("appointmentC/passGate")]
-    private static PassGateRes Pass(Role role, PassGateReq request)
+    internal static PassGateRes Pass(Role role, PassGateReq request)
     {
         var card = DateCard(role, request.AppointmentId);
         var date = Begun(role, card.Id);
@@ -85,7 +83,7 @@ public sealed class Dates
 
     /// <summary>The client adds the photo itself, from the last gate's awards, so only those are granted.</summary>
     [Handles("appointmentC/photoNickUp")]
-    private static PhotoNickUpRes ClaimPhoto(Role role, PhotoNickUpReq request)
+    internal static PhotoNickUpRes ClaimPhoto(Role role, PhotoNickUpReq request)
     {
         var card = DateCard(role, request.AppointmentId);
         var date = Begun(role, card.Id);
@@ -99,7 +97,7 @@ public sealed class Dates
 
     /// <summary>Some date wants the player: one not begun, a gate opened and unplayed, one to open or a photo waiting.</summary>
     [Notice("LOVE_MSG_KEY")]
-    private static bool WantsAttention(Role role) =>
+    internal static bool WantsAttention(Role role) =>
         CardCatalogue
             .Rare.Where(card => role.Collection.Cards.ContainsKey(card.CardId))
             .Any(card => WantsAttention(role, role.Collection.Owned(card.CardId)));
@@ -178,7 +176,7 @@ public sealed class Dates
 
     /// <summary>A played-in role's dates, one in each state that a date can be in.</summary>
     [Seeds(Seed.Veteran)]
-    private static void Dated(Role role)
+    internal static void Dated(Role role)
     {
         var dates = role.State<Dates>().Records;
         dates[SampleDates.ThirdOpened] = Played(role, passed: 2, opened: 3);

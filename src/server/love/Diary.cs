@@ -1,6 +1,3 @@
-using Encore.Server.Card;
-using Encore.Server.Economy;
-
 namespace Encore.Server.Love;
 
 /// <summary>
@@ -64,10 +61,10 @@ public static class Diary
     public static bool CanUse(Role role, ElementPB element) => element.NeedUnlock == 0 || Owns(role, element.Id);
 
     [RuleTable("elementC/elements")]
-    private static ElementRes Table() => new() { Elements = { Elements.Values } };
+    internal static ElementRes Table() => new() { Elements = { Elements.Values } };
 
     [Handles("elementC/userElements")]
-    private static MyElementRes MyElements(Role role) =>
+    internal static MyElementRes MyElements(Role role) =>
         new()
         {
             UserElements =
@@ -84,7 +81,7 @@ public static class Diary
 
     /// <summary>The client adds the bought element itself, with a count of one.</summary>
     [Handles("elementC/buyElement")]
-    private static BuyElementRes Buy(Role role, BuyElementReq request)
+    internal static BuyElementRes Buy(Role role, BuyElementReq request)
     {
         var element = Elements.GetValueOrDefault(request.ElementId) ?? throw new Refusal(GameError.NotFound);
         var price = element.UnlockClaim?.Gem ?? 0;

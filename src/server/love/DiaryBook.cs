@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Encore.Server.Card;
 
 namespace Encore.Server.Love;
 
@@ -26,7 +25,7 @@ public sealed partial class DiaryBook
     public static int Key(DateOnly day) => day.Year * 10000 + day.Month * 100 + day.Day;
 
     [Handles("diaryC/userDiaryState")]
-    private static MyDiaryStateRes State(Role role, MyDiaryStateReq request)
+    internal static MyDiaryStateRes State(Role role, MyDiaryStateReq request)
     {
         var book = Opened(role);
         var months = request.DiaryStates.Select(month => (month.Year, month.Month)).ToHashSet();
@@ -49,7 +48,7 @@ public sealed partial class DiaryBook
     }
 
     [Handles("diaryC/userDiaryDetail")]
-    private static MyDiaryDetailRes Detail(Role role, MyDiaryDetailReq request)
+    internal static MyDiaryDetailRes Detail(Role role, MyDiaryDetailReq request)
     {
         var day = Day(request.Year, request.Month, request.Date);
         var page = Opened(role).Pages.GetValueOrDefault(Key(day)) ?? throw new Refusal(GameError.NotFound);
@@ -57,7 +56,7 @@ public sealed partial class DiaryBook
     }
 
     [Handles("diaryC/saveDiary")]
-    private static SaveDiaryRes Save(Role role, SaveDiaryReq request)
+    internal static SaveDiaryRes Save(Role role, SaveDiaryReq request)
     {
         var book = Opened(role);
         var day = Day(request.Year, request.Month, request.Date);
@@ -143,7 +142,7 @@ public sealed partial class DiaryBook
 
     /// <summary>A played-in role opened the diary five months ago and has kept six pages over three months since.</summary>
     [Seeds(Seed.Veteran)]
-    private static void Written(Role role)
+    internal static void Written(Role role)
     {
         var today = Today(role.Now);
         var book = role.State<DiaryBook>();

@@ -1,5 +1,3 @@
-using Encore.Server.Economy;
-
 namespace Encore.Server.Love;
 
 /// <summary>The gifts that raise a lead's affection, and the giving of them.</summary>
@@ -53,7 +51,7 @@ public static class Gifts
     }
 
     [Handles("favorabilityC/upgradeFavorabilityLevel")]
-    private static UpgradeFavorabilityLevelRes Give(Role role, UpgradeFavorabilityLevelReq request)
+    internal static UpgradeFavorabilityLevelRes Give(Role role, UpgradeFavorabilityLevelReq request)
     {
         Refusal.If(!Leads.All.Contains(request.Player) || request.Num <= 0, GameError.BadRequest);
         var worth = Worth(request.ItemId, request.Player);
@@ -68,10 +66,10 @@ public static class Gifts
     }
 
     [Seeds(Seed.NewRole)]
-    private static void Posies(Role role) => role.Grant(Award.Item(FirstBasic, 3));
+    internal static void Posies(Role role) => role.Grant(Award.Item(FirstBasic, 3));
 
     [Seeds(Seed.Veteran)]
-    private static void Stock(Role role) =>
+    internal static void Stock(Role role) =>
         role.Grant(All.Select((gift, index) => Award.Item(gift.ItemId, 5 + index * 25 / 7)));
 
     private static FavorabilityItemPB Row(Gift gift, PlayerPB lead, int type) =>

@@ -1,4 +1,3 @@
-using Encore.Server.Economy;
 using Encore.Server.Phone;
 
 namespace Encore.Server.Love;
@@ -42,7 +41,7 @@ public sealed class Romance
     }
 
     [RuleTable("favorabilityC/favorabilityRule")]
-    private static FavorabilityRuleRes Table() =>
+    internal static FavorabilityRuleRes Table() =>
         new()
         {
             FavorabilityItems = { Gifts.Rows },
@@ -59,7 +58,7 @@ public sealed class Romance
         };
 
     [Handles("favorabilityC/favorabilityInfo")]
-    private static FavorabilityInfoRes MyAffection(Role role) =>
+    internal static FavorabilityInfoRes MyAffection(Role role) =>
         new()
         {
             UserFavorability = { Leads.All.Select(lead => Record(role, lead)) },
@@ -67,6 +66,6 @@ public sealed class Romance
         };
 
     [Seeds(Seed.Veteran)]
-    private static void OldFriends(Role role) =>
+    internal static void OldFriends(Role role) =>
         role.Grant(Leads.All.Select(lead => Award.Of(ResourcePB.Favorability, (int)lead, 260)));
 }

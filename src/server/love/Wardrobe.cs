@@ -1,4 +1,3 @@
-using Encore.Server.Economy;
 using Encore.Server.Login;
 using Encore.Server.Mainline;
 using Encore.Server.Visit;
@@ -121,7 +120,7 @@ public static class Wardrobe
     }
 
     [Handles("favorabilityC/dressUp")]
-    private static DressUpRes DressUp(Role role, DressUpReq request)
+    internal static DressUpRes DressUp(Role role, DressUpReq request)
     {
         Refusal.If(!Leads.All.Contains(request.Player) || request.ItemIds.Count != 2, GameError.BadRequest);
         var look = new Look(request.ItemIds[0], request.ItemIds[1]);
@@ -136,7 +135,7 @@ public static class Wardrobe
     }
 
     [Handles("npcC/bgState")]
-    private static UserSetNpcBgStateRes ShowInMain(Role role, UserSetNpcBgStateReq request)
+    internal static UserSetNpcBgStateRes ShowInMain(Role role, UserSetNpcBgStateReq request)
     {
         var apparel = request.ApparelMap;
         Refusal.If(
@@ -152,7 +151,7 @@ public static class Wardrobe
     }
 
     [Seeds(Seed.Veteran)]
-    private static void Dressed(Role role)
+    internal static void Dressed(Role role)
     {
         role.Grant(Award.Item(StageOutfit(PlayerPB.Calvex)));
         var looks = role.State<Romance>().Looks;

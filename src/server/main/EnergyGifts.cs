@@ -24,7 +24,7 @@ public sealed class EnergyGifts
         RoomLeft(role) > 0 && Friendships.FriendsOf(role).Any(friend => IsWaiting(role, friend));
 
     [Handles("friendC/getPower")]
-    private static GetPowerRes CollectOne(Role role, GetPowerReq request)
+    internal static GetPowerRes CollectOne(Role role, GetPowerReq request)
     {
         var friend = Friendships.Friend(role, request.FriendId);
         Refusal.Unless(IsWaiting(role, friend), GameError.AlreadyDone);
@@ -33,7 +33,7 @@ public sealed class EnergyGifts
     }
 
     [Handles("friendC/getPowerAll")]
-    private static GetPowerAllRes CollectAll(Role role, GetPowerAllReq request)
+    internal static GetPowerAllRes CollectAll(Role role, GetPowerAllReq request)
     {
         Refusal.If(RoomLeft(role) == 0, GameError.DailyLimit);
         var givers = Named(role, request.FriendIds).Where(friend => IsWaiting(role, friend)).Take(RoomLeft(role));
@@ -41,7 +41,7 @@ public sealed class EnergyGifts
     }
 
     [Handles("friendC/sendPower")]
-    private static SendPowerRes SendOne(Role role, SendPowerReq request)
+    internal static SendPowerRes SendOne(Role role, SendPowerReq request)
     {
         var friend = Friendships.Friend(role, request.FriendId);
         Refusal.If(HasSent(role, friend), GameError.AlreadyDone);
@@ -54,7 +54,7 @@ public sealed class EnergyGifts
     }
 
     [Handles("friendC/sendAllPower")]
-    private static SendAllPowerRes SendAll(Role role, SendAllPowerReq request) =>
+    internal static SendAllPowerRes SendAll(Role role, SendAllPowerReq request) =>
         new()
         {
             UserFriends = { Named(role, request.FriendIds).Select(friend => Send(role, friend)) },

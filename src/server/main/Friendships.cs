@@ -25,10 +25,10 @@ public sealed class Friendships
         Of(role).Friends.Contains(id) ? Find(role, id) : throw new Refusal(GameError.NotFriends);
 
     [Notice("FRIEND_MSG_KEY")]
-    private static bool NeedsAttention(Role role) => Of(role).Applicants.Count > 0 || EnergyGifts.AnyToCollect(role);
+    internal static bool NeedsAttention(Role role) => Of(role).Applicants.Count > 0 || EnergyGifts.AnyToCollect(role);
 
     [Handles("friendC/friends")]
-    private static UserFriendsRes List(Role role) =>
+    internal static UserFriendsRes List(Role role) =>
         new()
         {
             UserFriends = { FriendsOf(role).Select(friend => Details(role, friend)) },
@@ -36,11 +36,11 @@ public sealed class Friendships
         };
 
     [Handles("friendC/applys")]
-    private static ApplysRes Applications(Role role) =>
+    internal static ApplysRes Applications(Role role) =>
         new() { FriendBases = { Of(role).Applicants.Select(id => Summary(Find(role, id))) } };
 
     [Handles("friendC/comments")]
-    private static CommentsRes Suggest(Role role, CommentsReq request)
+    internal static CommentsRes Suggest(Role role, CommentsReq request)
     {
         var mine = Of(role);
         if (request.Refresh != 0)
@@ -59,11 +59,11 @@ public sealed class Friendships
     }
 
     [Handles("friendC/search")]
-    private static SearchRes Search(Role role, SearchReq request) =>
+    internal static SearchRes Search(Role role, SearchReq request) =>
         new() { FriendBase = role.Call.FindRole(request.FriendId) is { } found ? Summary(found) : null };
 
     [Handles("friendC/doApply")]
-    private static DoApplyRes Apply(Role role, DoApplyReq request)
+    internal static DoApplyRes Apply(Role role, DoApplyReq request)
     {
         var other = Find(role, request.FriendId);
         var applicants = Of(other).Applicants;
@@ -80,7 +80,7 @@ public sealed class Friendships
     }
 
     [Handles("friendC/agree")]
-    private static AgreeRes Agree(Role role, AgreeReq request)
+    internal static AgreeRes Agree(Role role, AgreeReq request)
     {
         var other = Find(role, request.FriendId);
         // Applying in return has made them friends already, while the client still lists the application.
@@ -93,14 +93,14 @@ public sealed class Friendships
     }
 
     [Handles("friendC/ignore")]
-    private static IgnoreRes Ignore(Role role, IgnoreReq request)
+    internal static IgnoreRes Ignore(Role role, IgnoreReq request)
     {
         Of(role).Applicants.Remove(request.FriendId);
         return new IgnoreRes { FriendId = request.FriendId };
     }
 
     [Handles("friendC/del")]
-    private static DeleteRes Delete(Role role, DeleteReq request)
+    internal static DeleteRes Delete(Role role, DeleteReq request)
     {
         var other = Find(role, request.FriendId);
         Of(role).Friends.Remove(other.Id);

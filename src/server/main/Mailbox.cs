@@ -28,13 +28,13 @@ public sealed class Mailbox
     }
 
     [Notice("MAIL_MSG_KEY")]
-    private static bool HasUnread(Role role) => Current(role).Any(mail => mail.MailStatus != Read);
+    internal static bool HasUnread(Role role) => Current(role).Any(mail => mail.MailStatus != Read);
 
     [Handles("mailC/userMails")]
-    private static UserMailRes List(Role role) => new() { UserMails = { Current(role) } };
+    internal static UserMailRes List(Role role) => new() { UserMails = { Current(role) } };
 
     [Handles("mailC/read")]
-    private static MailReadRes Open(Role role, MailReadReq request)
+    internal static MailReadRes Open(Role role, MailReadReq request)
     {
         var mail = Find(role, request.Id);
         if (!HoldsAwards(mail))
@@ -43,7 +43,7 @@ public sealed class Mailbox
     }
 
     [Handles("mailC/gotten")]
-    private static MailGottenRes TakeOne(Role role, MailGottenReq request)
+    internal static MailGottenRes TakeOne(Role role, MailGottenReq request)
     {
         var mail = Find(role, request.Id);
         Refusal.Unless(HoldsAwards(mail), GameError.AlreadyDone);
@@ -52,7 +52,7 @@ public sealed class Mailbox
     }
 
     [Handles("mailC/getAll")]
-    private static MailGetAllRes TakeAll(Role role)
+    internal static MailGetAllRes TakeAll(Role role)
     {
         var mails = Current(role).FindAll(HoldsAwards);
         mails.ForEach(mail => Take(role, mail));
@@ -60,7 +60,7 @@ public sealed class Mailbox
     }
 
     [Handles("mailC/clearOne")]
-    private static ClearOneRes DeleteOne(Role role, ClearOneReq request)
+    internal static ClearOneRes DeleteOne(Role role, ClearOneReq request)
     {
         var mail = Find(role, request.Id);
         Refusal.If(HoldsAwards(mail), GameError.MailHoldsAwards);
@@ -69,7 +69,7 @@ public sealed class Mailbox
     }
 
     [Handles("mailC/clear")]
-    private static MailClearRes DeleteRead(Role role)
+    internal static MailClearRes DeleteRead(Role role)
     {
         var mails = Current(role);
         var read = mails.FindAll(mail => mail.MailStatus == Read);

@@ -17,7 +17,7 @@ internal static class MainScreenHandlers
     ];
 
     [Handles("msgC/msgs")]
-    private static MsgRes RedPoints(Role role) =>
+    internal static MsgRes RedPoints(Role role) =>
         new()
         {
             Msgs =
@@ -28,7 +28,7 @@ internal static class MainScreenHandlers
         };
 
     [Handles("userC/antiAddiction")]
-    private static AntiAddictionRes TimeOnline(Role role)
+    internal static AntiAddictionRes TimeOnline(Role role)
     {
         var today = role.Today<OnlineTime>();
         if (today.CountedUntil >= role.Profile.LastLoginTime)
@@ -46,7 +46,7 @@ internal static class MainScreenHandlers
     }
 
     [Handles("activityC/receiveDownloadAwards")]
-    private static ReceiveDownloadAwardsRes ClaimDownloadAward(Role role)
+    internal static ReceiveDownloadAwardsRes ClaimDownloadAward(Role role)
     {
         var extras = role.ExtraInfo();
         Refusal.If(extras.DownloadReceive != 0, GameError.AlreadyDone);
@@ -57,7 +57,7 @@ internal static class MainScreenHandlers
 
     /// <summary>The award ends the tutorial's first part, which such a role has behind it.</summary>
     [Seeds(Seed.PastTutorial)]
-    private static void DownloadAwardTaken(Role role) => role.ExtraInfo().DownloadReceive = 1;
+    internal static void DownloadAwardTaken(Role role) => role.ExtraInfo().DownloadReceive = 1;
 
     /// <summary>The sum of the gaps between the polls of each login.</summary>
     private sealed class OnlineTime

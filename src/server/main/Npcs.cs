@@ -16,14 +16,14 @@ public sealed class Npcs
         });
 
     [RuleTable("npcC/npcs")]
-    private static NpcRes Table() =>
+    internal static NpcRes Table() =>
         new() { Npcs = { Leads.All.Select(lead => new NpcPB { NpcId = (int)lead, NpcName = lead.ToString() }) } };
 
     [Handles("npcC/userNpcs")]
-    private static UserNpcRes MyNpcs(Role role) => new() { UserNpcs = { Records(role) } };
+    internal static UserNpcRes MyNpcs(Role role) => new() { UserNpcs = { Records(role) } };
 
     [Handles("npcC/stageInteract")]
-    private static NpcMainStageInteractRes Touch(Role role)
+    internal static NpcMainStageInteractRes Touch(Role role)
     {
         var (touches, lead) = (role.Today<Npcs>().Touches, role.State<Romance>().OnDisplay.Lead);
         Refusal.If(touches.Values.Sum() >= GameConfig.MAIN_STAGE_INTERACT_MAX_CNT, GameError.DailyLimit);

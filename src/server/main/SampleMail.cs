@@ -4,7 +4,7 @@ namespace Encore.Server.MainScreen;
 internal static class SampleMail
 {
     [Seeds(Seed.NewRole)]
-    private static void Welcome(Role role) =>
+    internal static void Welcome(Role role) =>
         Mailbox.Send(
             role,
             "The studio",
@@ -17,7 +17,7 @@ internal static class SampleMail
         );
 
     [Seeds(Seed.Veteran)]
-    private static void Backlog(Role role)
+    internal static void Backlog(Role role)
     {
         Backdate(
             days: 1,

@@ -23,7 +23,7 @@ internal static class SamplePlayers
     public static bool Includes(Role role) => role.Profile.AccountId == "";
 
     [Seeds(Seed.World)]
-    private static void Populate(Call call)
+    internal static void Populate(Call call)
     {
         foreach (var (name, level, cards, minutesAway, head) in Cast)
         {
@@ -36,7 +36,7 @@ internal static class SamplePlayers
     }
 
     [Seeds(Seed.Veteran)]
-    private static void Introduce(Role veteran)
+    internal static void Introduce(Role veteran)
     {
         var withRoom = veteran
             .Call.Roles.Where(role => Includes(role) && role.Id != veteran.Id)

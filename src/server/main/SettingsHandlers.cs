@@ -16,7 +16,7 @@ internal static class SettingsHandlers
     };
 
     [Handles("userC/userModifyName")]
-    private static UserModifyNameRes Rename(Role role, UserModifyNameReq request)
+    internal static UserModifyNameRes Rename(Role role, UserModifyNameReq request)
     {
         var extras = role.ExtraInfo();
         role.Profile.Name = Roles.CheckName(role.Call, request.NewUserName);
@@ -31,7 +31,7 @@ internal static class SettingsHandlers
     }
 
     [Handles("userC/exchangeCode")]
-    private static ExchangeCodeRes Redeem(Role role, ExchangeCodeReq request)
+    internal static ExchangeCodeRes Redeem(Role role, ExchangeCodeReq request)
     {
         var code = request.Code.Trim().ToUpperInvariant();
         var awards = GiftCodes.GetValueOrDefault(code) ?? throw new Refusal(GameError.UnknownCode);
@@ -41,7 +41,7 @@ internal static class SettingsHandlers
     }
 
     [Handles("storeEvaluationC/comment")]
-    private static CommentRes Rate(Role role, CommentReq request)
+    internal static CommentRes Rate(Role role, CommentReq request)
     {
         var claims = role.State<Claims>();
         Refusal.Unless(request.Star is >= 1 and <= MostHearts, GameError.BadRequest);

@@ -44,7 +44,7 @@ public sealed class Career
     }
 
     [Seeds(Seed.Veteran)]
-    private static void NearlyCleared(Role role) => role.State<Career>().PassUpTo(VeteranFrontier);
+    internal static void NearlyCleared(Role role) => role.State<Career>().PassUpTo(VeteranFrontier);
 
     public readonly record struct Best(int Stars, int Score);
 }

@@ -9,7 +9,7 @@ internal static class CareerHandlers
 
     /// <summary>In chain order, since the client opens the map at the last record.</summary>
     [Handles("careerC/myLevels")]
-    private static MyLevelRes MyLevels(Role role) =>
+    internal static MyLevelRes MyLevels(Role role) =>
         new()
         {
             UserLevels =
@@ -22,7 +22,7 @@ internal static class CareerHandlers
         };
 
     [Handles("careerC/challenge")]
-    private static ChallengeRes Challenge(Role role, ChallengeReq request)
+    internal static ChallengeRes Challenge(Role role, ChallengeReq request)
     {
         var level = LevelChain.Get(request.LevelId);
         Refusal.Unless(role.State<Career>().HasPassed(level.BeforeLevelId), GameError.Locked);
@@ -30,7 +30,7 @@ internal static class CareerHandlers
     }
 
     [Handles("careerC/sweepRes")]
-    private static SweepRes Sweep(Role role, SweepReq request)
+    internal static SweepRes Sweep(Role role, SweepReq request)
     {
         var level = LevelChain.Get(request.LevelId);
         var best = role.State<Career>().Passed.GetValueOrDefault(level.LevelId);
@@ -47,7 +47,7 @@ internal static class CareerHandlers
 
     /// <summary>Gives back the day's plays of a hard level, once all are used.</summary>
     [Handles("careerC/buyCount")]
-    private static BuyCountRes BuyPlays(Role role, BuyCountReq request)
+    internal static BuyCountRes BuyPlays(Role role, BuyCountReq request)
     {
         var level = LevelChain.Get(request.LevelId);
         var plays = DailyPlays.Of(role, level.LevelId);

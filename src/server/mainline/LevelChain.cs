@@ -41,7 +41,7 @@ public static class LevelChain
     public static int CardSlots(int playerLevel) => SlotLevels.Count(level => level <= playerLevel);
 
     [RuleTable("careerC/levels")]
-    private static LevelRes Table() =>
+    internal static LevelRes Table() =>
         new()
         {
             Levels = { All },

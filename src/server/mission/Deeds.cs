@@ -6,7 +6,7 @@ namespace Encore.Server.Mission;
 internal static class Deeds
 {
     [After("careerC/challenge")]
-    private static void Concert(Role role, ChallengeReq request, ChallengeRes reply)
+    internal static void Concert(Role role, ChallengeReq request, ChallengeRes reply)
     {
         if (LevelChain.Get(request.LevelId).Type == LevelTypePB.Story || reply.GameResult.Star <= 0)
             return;
@@ -18,33 +18,33 @@ internal static class Deeds
     }
 
     [After("careerC/sweepRes")]
-    private static void Sweep(Role role, SweepReq request) => MissionBook.Of(role).Count(Deed.ConcertWon, request.Num);
+    internal static void Sweep(Role role, SweepReq request) => MissionBook.Of(role).Count(Deed.ConcertWon, request.Num);
 
     [After("drawC/draw")]
-    private static void Draw(Role role, DrawReq request) =>
+    internal static void Draw(Role role, DrawReq request) =>
         MissionBook.Of(role).Count(Deed.Draw, request.DrawType is DrawTypePB.ByGem10 or DrawTypePB.ByGold10 ? 10 : 1);
 
     [After("cardC/addExp")]
     [After("cardC/upgrade")]
     [After("cardC/starUp")]
     [After("cardC/evolution")]
-    private static void CardGrown(Role role) => MissionBook.Of(role).Count(Deed.CardGrown, 1);
+    internal static void CardGrown(Role role) => MissionBook.Of(role).Count(Deed.CardGrown, 1);
 
     [After("cardC/addExp")]
-    private static void LevelFed(Role role, AddExpRes reply) =>
+    internal static void LevelFed(Role role, AddExpRes reply) =>
         MissionBook.Of(role).Reach(Deed.CardLevel, reply.UserCard.Level);
 
     [After("cardC/upgrade")]
-    private static void LevelRaised(Role role, UpgradeRes reply) =>
+    internal static void LevelRaised(Role role, UpgradeRes reply) =>
         MissionBook.Of(role).Reach(Deed.CardLevel, reply.UserCard.Level);
 
     [After("friendC/sendPower")]
-    private static void EnergySent(Role role) => MissionBook.Of(role).Count(Deed.EnergySent, 1);
+    internal static void EnergySent(Role role) => MissionBook.Of(role).Count(Deed.EnergySent, 1);
 
     [After("friendC/sendAllPower")]
-    private static void EnergySentAll(Role role, SendAllPowerRes reply) =>
+    internal static void EnergySentAll(Role role, SendAllPowerRes reply) =>
         MissionBook.Of(role).Count(Deed.EnergySent, reply.UserFriends.Count);
 
     [After("encourageActC/start")]
-    private static void ActStarted(Role role) => MissionBook.Of(role).Count(Deed.ActStarted, 1);
+    internal static void ActStarted(Role role) => MissionBook.Of(role).Count(Deed.ActStarted, 1);
 }

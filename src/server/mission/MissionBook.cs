@@ -142,19 +142,19 @@ public sealed class MissionBook
         ) || MissionCatalogue.Mileage.Any(Points(MissionTypePB.StarCourse, lead).CanClaim);
 
     [Notice("MISSION_MSG_KEY")]
-    private static bool TaskWaits(Role role) =>
+    internal static bool TaskWaits(Role role) =>
         Of(role) is var book && (book.HasTaskAward(MissionTypePB.Daily) || book.HasTaskAward(MissionTypePB.WeekDaily));
 
     [Notice("MISSION_STARRY_COVENANT")]
-    private static bool StarEventWaits(Role role) =>
+    internal static bool StarEventWaits(Role role) =>
         Of(role) is var book && book.IsRunning(MissionEvents.Star) && book.HasTaskAward(MissionEvents.Star);
 
     [Notice("MISSION_DROMEL_BIRTHDAY")]
-    private static bool BirthdayWaits(Role role) =>
+    internal static bool BirthdayWaits(Role role) =>
         Of(role) is var book && book.IsRunning(MissionEvents.Birthday) && book.HasTaskAward(MissionEvents.Birthday);
 
     [Notice("MISSION_STAR_ROAD_KEY")]
-    private static bool AchievementWaits(Role role) => Of(role) is var book && Leads.All.Any(book.HasAchievementAward);
+    internal static bool AchievementWaits(Role role) => Of(role) is var book && Leads.All.Any(book.HasAchievementAward);
 
     private void Renew(Role role)
     {

@@ -1,5 +1,3 @@
-using Encore.Server.Economy;
-
 namespace Encore.Server.Mission;
 
 /// <summary>The missions of the sample world and the milestones that their points open.</summary>
@@ -65,7 +63,7 @@ public static class MissionCatalogue
 
     /// <summary>The birthday rule names this year's birthday, once it has come.</summary>
     [RuleTable("missionC/missionRules")]
-    private static MissionRuleRes Table(Call call) =>
+    internal static MissionRuleRes Table(Call call) =>
         new()
         {
             MissionRules = { Tasks.Select(task => task.Rule) },

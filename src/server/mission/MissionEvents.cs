@@ -1,5 +1,3 @@
-using Encore.Server.Economy;
-
 namespace Encore.Server.Mission;
 
 /// <summary>

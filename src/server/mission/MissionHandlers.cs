@@ -6,7 +6,7 @@ namespace Encore.Server.Mission;
 internal static class MissionHandlers
 {
     [Handles("missionC/userMissions")]
-    private static UserMissionsRes MyMissions(Role role)
+    internal static UserMissionsRes MyMissions(Role role)
     {
         var book = MissionBook.Of(role);
         return new() { UserMissions = { book.Records(role, _ => true) }, UserMissionInfo = book.Info(role) };
@@ -14,7 +14,7 @@ internal static class MissionHandlers
 
     /// <summary>A claimed achievement gives way to the next of its chain, which carries its count on.</summary>
     [Handles("missionC/awards")]
-    private static MissionAwardsRes Claim(Role role, MissionAwardsReq request)
+    internal static MissionAwardsRes Claim(Role role, MissionAwardsReq request)
     {
         var book = MissionBook.Of(role);
         var task = MissionCatalogue.ById.GetValueOrDefault(request.MissionId);
@@ -47,7 +47,7 @@ internal static class MissionHandlers
     }
 
     [Handles("missionC/activityAwards")]
-    private static MissionActivityAwardsRes ClaimMilestone(Role role, MissionActivityAwardsReq request)
+    internal static MissionActivityAwardsRes ClaimMilestone(Role role, MissionActivityAwardsReq request)
     {
         var book = MissionBook.Of(role);
         var lead = request.MissionType == MissionTypePB.StarCourse ? request.Player : PlayerPB.None;
@@ -67,7 +67,7 @@ internal static class MissionHandlers
 
     /// <summary>The daily, weekly and event tasks as they stand after the reset that the client has seen pass.</summary>
     [Handles("missionC/refresh")]
-    private static MissionRefreshRes Refresh(Role role)
+    internal static MissionRefreshRes Refresh(Role role)
     {
         var book = MissionBook.Of(role);
         return new MissionRefreshRes

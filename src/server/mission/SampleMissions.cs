@@ -4,7 +4,7 @@ namespace Encore.Server.Mission;
 internal static class SampleMissions
 {
     [Seeds(Seed.Veteran)]
-    private static void PlayedIn(Role role)
+    internal static void PlayedIn(Role role)
     {
         var book = MissionBook.Of(role);
         Set(book, 101, 1, MissionStatusPB.StatusBeRewardedWith);

@@ -27,7 +27,7 @@ public sealed class Handset
 
     /// <summary>Lit while something waits: a scene not yet taken in, or a text or call not played to its end.</summary>
     [Notice("PHONE_MSG_KEY")]
-    private static bool HasNews(Role role)
+    internal static bool HasNews(Role role)
     {
         var phone = role.State<Handset>();
         return phone.Talks.Values.Any(talk => !IsTakenIn(talk) || talk.ReadState != Done)
@@ -36,7 +36,7 @@ public sealed class Handset
     }
 
     [Handles("phoneC/userPhoneData")]
-    private static UserPhoneDataRes MyPhone(Role role)
+    internal static UserPhoneDataRes MyPhone(Role role)
     {
         var phone = Arrivals(role);
         return new UserPhoneDataRes
@@ -48,7 +48,7 @@ public sealed class Handset
     }
 
     [Handles("phoneC/userPhoneTipData")]
-    private static UserPhoneTipDataRes News(Role role)
+    internal static UserPhoneTipDataRes News(Role role)
     {
         var phone = Arrivals(role);
         return new UserPhoneTipDataRes
@@ -60,7 +60,7 @@ public sealed class Handset
     }
 
     [Handles("phoneC/eliminatEscene")]
-    private static EliminatEsceneRes Seen(Role role, EliminatEsceneReq request)
+    internal static EliminatEsceneRes Seen(Role role, EliminatEsceneReq request)
     {
         var phone = role.State<Handset>();
         foreach (var sceneId in request.SceneId)
@@ -70,7 +70,7 @@ public sealed class Handset
 
     /// <summary>The client sends the whole path each time, and again when a finished text is opened.</summary>
     [Handles("phoneC/readMsgOrCall")]
-    private static ReadMsgOrCallRes Read(Role role, ReadMsgOrCallReq request)
+    internal static ReadMsgOrCallRes Read(Role role, ReadMsgOrCallReq request)
     {
         var talk = TalkOf(role, request.SceneId);
         talk.SelectIds.Clear();
@@ -81,7 +81,7 @@ public sealed class Handset
     }
 
     [Handles("phoneC/listenMsgOrCall")]
-    private static ListenMsgOrCallRes Listen(Role role, ListenMsgOrCallReq request)
+    internal static ListenMsgOrCallRes Listen(Role role, ListenMsgOrCallReq request)
     {
         // The guide's conversation lives on the device; the client only wants the heard line back.
         if (request.SceneId == GuideScene)
@@ -105,7 +105,7 @@ public sealed class Handset
     }
 
     [Handles("phoneC/pubFC")]
-    private static PubFriendCircleRes PublishPost(Role role, PubFriendCircleReq request)
+    internal static PubFriendCircleRes PublishPost(Role role, PubFriendCircleReq request)
     {
         var post = Unpublished(role.State<Handset>().Circle, request.SceneId, post => post.PubState);
         (post.PubState, post.PubTime) = (Done, role.Now);
@@ -113,7 +113,7 @@ public sealed class Handset
     }
 
     [Handles("phoneC/commentFC")]
-    private static CommentFriendCircleRes Reply(Role role, CommentFriendCircleReq request)
+    internal static CommentFriendCircleRes Reply(Role role, CommentFriendCircleReq request)
     {
         var post = Visible(role.State<Handset>().Circle, request.SceneId, post => post.PubState);
         Refusal.If(request.ReplayId < 1, GameError.BadRequest);
@@ -123,7 +123,7 @@ public sealed class Handset
     }
 
     [Handles("phoneC/pubMicroBlog")]
-    private static PubMicroBlogRes PublishBlog(Role role, PubMicroBlogReq request)
+    internal static PubMicroBlogRes PublishBlog(Role role, PubMicroBlogReq request)
     {
         var post = Unpublished(role.State<Handset>().Blog, request.SceneId, post => post.PubState);
         post.PubState = Done;
@@ -131,7 +131,7 @@ public sealed class Handset
     }
 
     [Handles("phoneC/like")]
-    private static LikeMicroBlogRes Like(Role role, LikeMicroBlogReq request)
+    internal static LikeMicroBlogRes Like(Role role, LikeMicroBlogReq request)
     {
         var post = Visible(role.State<Handset>().Blog, request.SceneId, post => post.PubState);
         Refusal.If(post.Like == Done, GameError.AlreadyDone);

@@ -79,7 +79,7 @@ public static class SamplePhone
     ];
 
     [Seeds(Seed.Veteran)]
-    private static void PlayedIn(Role role)
+    internal static void PlayedIn(Role role)
     {
         var phone = role.State<Handset>();
         long Ago(int hours) => role.Now - hours * TimeSpan.MillisecondsPerHour;

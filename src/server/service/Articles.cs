@@ -141,22 +141,22 @@ public sealed class KnowledgeVotes
     public int Of(string account) => Votes.GetValueOrDefault(account);
 
     [ServicePath("/knowledgeC/searchHot")]
-    private static AccKnowledgeRes SearchHot(Call call, SimpleKnowledge request) =>
+    internal static AccKnowledgeRes SearchHot(Call call, SimpleKnowledge request) =>
         Answer(call, request, Article.MostAsked(loggedIn: request.IsLogin != 1));
 
     [ServicePath("/knowledgeC/searchNormal")]
-    private static AccKnowledgeRes SearchNormal(Call call, SimpleKnowledge request) =>
+    internal static AccKnowledgeRes SearchNormal(Call call, SimpleKnowledge request) =>
         Answer(call, request, Article.All.Where(article => article.LabelId == request.LabelId));
 
     [ServicePath("/knowledgeC/searchByKeyWord")]
-    private static AccKnowledgeRes SearchByKeyWord(Call call, SimpleKnowledge request)
+    internal static AccKnowledgeRes SearchByKeyWord(Call call, SimpleKnowledge request)
     {
         var keyword = request.KeyWord.Trim();
         return Answer(call, request, keyword.Length == 0 ? [] : Article.All.Where(article => article.Matches(keyword)));
     }
 
     [ServicePath("/knowledgeC/grade")]
-    private static RetMsg Grade(Call call, Grade request)
+    internal static RetMsg Grade(Call call, Grade request)
     {
         Refusal.If(string.IsNullOrWhiteSpace(request.UserAccount), ServiceError.NoAccount);
         Refusal.If(Article.Find(request.KnowledgeId) is null, ServiceError.UnknownArticle);

@@ -69,7 +69,7 @@ public static class HelpLabels
             : null;
 
     [ServicePath("/labelC/normal")]
-    private static LabelListRes Normal(Call call, LabelReq request) =>
+    internal static LabelListRes Normal(Call call, LabelReq request) =>
         new()
         {
             Labels =
@@ -85,10 +85,10 @@ public static class HelpLabels
         };
 
     [ServicePath("/labelC/questionType")]
-    private static LabelListRes QuestionTypes(LabelReq request) => For(request, Kinds);
+    internal static LabelListRes QuestionTypes(LabelReq request) => For(request, Kinds);
 
     [ServicePath("/labelC/evaluation")]
-    private static LabelListRes Evaluation(LabelReq request) => For(request, Ratings);
+    internal static LabelListRes Evaluation(LabelReq request) => For(request, Ratings);
 
     private static LabelListRes For(LabelReq request, IEnumerable<Label> labels) =>
         new() { Labels = { labels.Select(label => new Label(label) { GameType = request.GameType }) } };

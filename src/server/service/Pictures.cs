@@ -42,7 +42,7 @@ public sealed class ServicePicture
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
     [ServicePath("/OssC/getUrl")]
-    private static OssRes GetUrl(Call call, OssReq request)
+    internal static OssRes GetUrl(Call call, OssReq request)
     {
         if (request.Account.Length == 0)
         {

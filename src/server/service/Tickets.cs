@@ -61,7 +61,7 @@ public sealed class ServiceTicket
     }
 
     [ServicePath("/ticketC/create")]
-    private static RetMsg Create(Call call, TicketCreateReq request)
+    internal static RetMsg Create(Call call, TicketCreateReq request)
     {
         var owner = Desk.Account(request.GameType, request.UserAccount);
         Refusal.Unless(Desk.Fits(request.Title, 1, 50), ServiceError.TitleLength);
@@ -131,7 +131,7 @@ public sealed class ServiceTicket
     }
 
     [ServicePath("/ticketC/show")]
-    private static TicketListRes Show(Call call, TicketReq request) =>
+    internal static TicketListRes Show(Call call, TicketReq request) =>
         new()
         {
             TicketList =
@@ -141,7 +141,7 @@ public sealed class ServiceTicket
         };
 
     [ServicePath("/ticketC/read")]
-    private static RetMsg Read(Call call, TicketReq request)
+    internal static RetMsg Read(Call call, TicketReq request)
     {
         foreach (var message in Find(call, request.Id).Ticket.SimpleContents)
             message.Read = 1;
@@ -149,7 +149,7 @@ public sealed class ServiceTicket
     }
 
     [ServicePath("/ticketC/deal")]
-    private static RetMsg Deal(Call call, TicketReq request)
+    internal static RetMsg Deal(Call call, TicketReq request)
     {
         var ticket = Find(call, request.Id);
         Refusal.Unless(ticket.IsOpen, ServiceError.TicketClosed);
@@ -160,7 +160,7 @@ public sealed class ServiceTicket
     }
 
     [ServicePath("/ticketC/del")]
-    private static RetMsg Delete(Call call, TicketReq request)
+    internal static RetMsg Delete(Call call, TicketReq request)
     {
         var ticket = Find(call, request.Id);
         ServicePicture.Remove(
@@ -172,7 +172,7 @@ public sealed class ServiceTicket
     }
 
     [ServicePath("/ticketC/addEvaluation")]
-    private static RetMsg Rate(Call call, TicketReq request)
+    internal static RetMsg Rate(Call call, TicketReq request)
     {
         var ticket = Find(call, request.Id);
         Refusal.Unless(ticket.Owner == Desk.Owner(request.GameType, request.UserAccount), ServiceError.UnknownTicket);
@@ -198,7 +198,7 @@ public sealed class ServiceTicket
     }
 
     [ServicePath("/contentC/create")]
-    private static RetMsg Reply(Call call, SimpleContentReq request)
+    internal static RetMsg Reply(Call call, SimpleContentReq request)
     {
         var ticket = Find(call, request.TicketId);
         var owner = Desk.Account(request.Game, request.CreatorId);
@@ -222,7 +222,7 @@ public sealed class ServiceTicket
     }
 
     [ServicePath("/apiC/getReplyState")]
-    private static ReplyStateRes ReplyState(Call call, ReplyStateReq request)
+    internal static ReplyStateRes ReplyState(Call call, ReplyStateReq request)
     {
         if (string.IsNullOrWhiteSpace(request.Account))
             return new ReplyStateRes();
@@ -242,7 +242,7 @@ public sealed class ServiceSuggestion
     public SimpleAdviceReq Advice { get; init; } = new();
 
     [ServicePath("/adviceC/create")]
-    private static RetMsg Create(Call call, SimpleAdviceReq request)
+    internal static RetMsg Create(Call call, SimpleAdviceReq request)
     {
         var owner = Desk.Account(request.GameType, request.UserAccount);
         Refusal.Unless(Desk.Fits(request.Content, 10, 1000), ServiceError.SuggestionLength);

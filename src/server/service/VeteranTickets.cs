@@ -8,7 +8,7 @@ internal static class VeteranTickets
     private const long Day = 24 * 3_600_000L;
 
     [Seeds(Seed.Veteran)]
-    private static void Plant(Role role)
+    internal static void Plant(Role role)
     {
         if (role.Profile.AccountId.Length == 0)
             return;
@@ -27,7 +27,7 @@ internal static class VeteranTickets
             {
                 Answer(call, ticket);
                 Reply(call, ticket, "Thank you, the reset by mail worked and I am back in.", 9 * Day - 3_600_000);
-                Close(call, ticket, 4, [61, 62], "Quick and kind, thanks!");
+                Close(ticket, 4, [61, 62], "Quick and kind, thanks!");
             }
         );
         File(
@@ -41,7 +41,7 @@ internal static class VeteranTickets
             ticket =>
             {
                 Answer(call, ticket);
-                Close(call, ticket, 0, [], "");
+                Close(ticket, 0, [], "");
             }
         );
         File(
@@ -132,7 +132,7 @@ internal static class VeteranTickets
         Answer(call, ticket);
     }
 
-    private static void Close(Call call, ServiceTicket ticket, int stars, long[] labels, string comment)
+    private static void Close(ServiceTicket ticket, int stars, long[] labels, string comment)
     {
         (ticket.Ticket.State, ticket.StaffDue) = (ServiceTicket.Closed, 0);
         ticket.Ticket.ReplyLevel = stars;

@@ -12,7 +12,7 @@ public sealed class ChannelBalance
     public double Balance { get; set; }
 
     [Handles("rechargeC/checkTxBalances")]
-    private static TxBalanceRes Report(Role role) => new() { Balance = role.State<ChannelBalance>().Balance };
+    internal static TxBalanceRes Report(Role role) => new() { Balance = role.State<ChannelBalance>().Balance };
 
     /// <summary>Pays for an unpaid order of the channel from the balance, when it covers the price and can be delivered.</summary>
     public static bool TrySettle(Role role, Order order)

@@ -1,5 +1,3 @@
-using Encore.Server.Economy;
-
 namespace Encore.Server.Shop;
 
 /// <summary>What the sample world sells: goods for gold and gems, and products for real money, priced in yuan.</summary>

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Encore.Server.Economy;
 using Encore.Server.Login;
 
 namespace Encore.Server.Shop;
@@ -12,7 +11,7 @@ public static class OrderHandlers
     public const string PayToken = "payToken";
 
     [Handles("rechargeC/createOrder")]
-    private static CreateOrderRes Create(Role role, CreateOrderReq request)
+    internal static CreateOrderRes Create(Role role, CreateOrderReq request)
     {
         var good = Goods.RmbGood(request.CommodityId) ?? throw new Refusal(GameError.NotFound);
         var offer = request.TriggerGiftId?.Id ?? 0;
@@ -41,7 +40,7 @@ public static class OrderHandlers
 
     /// <summary>A check with a store's signed purchase in its params answers only when the signature holds.</summary>
     [Handles("rechargeC/checkOrder")]
-    private static CheckOrderRess Check(Role role, CheckOrderReqs request)
+    internal static CheckOrderRess Check(Role role, CheckOrderReqs request)
     {
         var proofs = StoreProofs.Of(role.Call);
         bool IsProven(CheckOrderReq check) =>
@@ -60,7 +59,7 @@ public static class OrderHandlers
     /// Store's agent ends them.
     /// </summary>
     [Handles("rechargeC/checkAppleOrder")]
-    private static CheckOrderRess CheckReceipt(Role role, CheckOrderReq request)
+    internal static CheckOrderRess CheckReceipt(Role role, CheckOrderReq request)
     {
         var proofs = StoreProofs.Of(role.Call);
         var receipt = ReceiptOf(request.Params) is { } text ? proofs.Read(text, "data", "signature") : null;

@@ -1,5 +1,4 @@
 using Encore.Server.Activity;
-using Encore.Server.Economy;
 using Encore.Server.Login;
 
 namespace Encore.Server.Shop;

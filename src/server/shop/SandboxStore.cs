@@ -21,7 +21,7 @@ public static class SandboxStore
     };
 
     [Handles("storeC/pay", Access.Anyone)]
-    private static StorePayRes Pay(Call call, StorePayReq request)
+    internal static StorePayRes Pay(Call call, StorePayReq request)
     {
         var order = request.OrderId == "" ? Sell(call, request) : Held(call, request);
         var role = call.FindRole(order.RoleId) ?? throw new Refusal(GameError.NotFound);
@@ -51,7 +51,7 @@ public static class SandboxStore
 
     /// <summary>The store's own list of what it sells, which a phone store gives its app when payment starts.</summary>
     [Handles("storeC/prices", Access.Anyone)]
-    private static StorePricesRes Prices(StorePricesReq request)
+    internal static StorePricesRes Prices(StorePricesReq request)
     {
         var reply = new StorePricesRes { Currency = "CNY" };
         foreach (var product in Goods.Products.Where(product => request.ProductIds.Contains(product.ProductId)))
@@ -63,7 +63,7 @@ public static class SandboxStore
     }
 
     [Handles("storeC/cancel", Access.Anyone)]
-    private static StorePayRes Cancel(Call call, StorePayReq request)
+    internal static StorePayRes Cancel(Call call, StorePayReq request)
     {
         var order = Held(call, request);
         order.State = Order.OrderState.Cancelled;

@@ -1,12 +1,10 @@
-using Encore.Server.Economy;
-
 namespace Encore.Server.Shop;
 
 /// <summary>The shop's shelves, what a role has bought of them, and the goods bought for gold and gems.</summary>
 public static class ShopHandlers
 {
     [RuleTable("mallC/mallRule")]
-    private static MallRuleRes Rules() =>
+    internal static MallRuleRes Rules() =>
         new()
         {
             GameMallRules = { Goods.ForGame },
@@ -16,10 +14,10 @@ public static class ShopHandlers
         };
 
     [RuleTable("rechargeC/rechargeRule")]
-    private static CommodityInfoRes Products() => new() { CommodityInfo = { Goods.Products } };
+    internal static CommodityInfoRes Products() => new() { CommodityInfo = { Goods.Products } };
 
     [Handles("mallC/mallInfo")]
-    private static MallInfoRes MyPurchases(Role role) =>
+    internal static MallInfoRes MyPurchases(Role role) =>
         new()
         {
             UserBuyGameMall = { Goods.ForGame.Select(good => GameRecord(role, good)) },
@@ -29,7 +27,7 @@ public static class ShopHandlers
 
     /// <summary>Its money is what is left after paying; the client adds the awarded gold and gems itself.</summary>
     [Handles("mallC/buyGameGoods")]
-    private static BuyGameGoodsRes Buy(Role role, BuyGameGoodsReq request)
+    internal static BuyGameGoodsRes Buy(Role role, BuyGameGoodsReq request)
     {
         var good = Goods.GameGood(request.MallId) ?? throw new Refusal(GameError.NotFound);
         Refusal.Unless(good.MallType == request.MallType && request.Num > 0, GameError.BadRequest);
@@ -56,7 +54,7 @@ public static class ShopHandlers
 
     /// <summary>Starts today's purchases of the gold mall over, for the gems of the next row of prices.</summary>
     [Handles("mallC/refreshGoldMall")]
-    private static RefreshGoldMallRes RefreshGoldMall(Role role)
+    internal static RefreshGoldMallRes RefreshGoldMall(Role role)
     {
         var today = role.Today<MallDay>();
         var price = Goods.RefreshPrices.FirstOrDefault(row => row.Count == today.GoldRefreshes + 1);
@@ -74,7 +72,7 @@ public static class ShopHandlers
     }
 
     [Handles("mallC/receiveMonthCardGem")]
-    private static ReceiveMonthCardGemRes ClaimMonthCardGems(Role role)
+    internal static ReceiveMonthCardGemRes ClaimMonthCardGems(Role role)
     {
         Refusal.Unless(role.HasMonthCard, GameError.MonthCardNeeded);
         var card = role.Recharges.MonthCard!;
@@ -88,7 +86,7 @@ public static class ShopHandlers
 
     /// <summary>Every taste card held becomes a day of the month card.</summary>
     [Handles("itemC/useVipExperience")]
-    private static UseVipExperienceRes UseTasteCards(Role role, UseVipExperienceReq request)
+    internal static UseVipExperienceRes UseTasteCards(Role role, UseVipExperienceReq request)
     {
         Refusal.Unless(request.ItemId == WorldItems.PatronsPass, GameError.BadRequest);
         var held = (int)role.Count(ResourcePB.Item, WorldItems.PatronsPass);

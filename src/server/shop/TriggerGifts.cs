@@ -1,6 +1,4 @@
-using Encore.Server.Card;
 using Encore.Server.Draw;
-using Encore.Server.Economy;
 using Encore.Server.Mainline;
 
 namespace Encore.Server.Shop;
@@ -38,7 +36,7 @@ public sealed class TriggerGifts
     public static void Bought(Role role, long id) => role.State<TriggerGifts>().Live.RemoveAll(offer => offer.Id == id);
 
     [Handles("mallC/triggerGift")]
-    private static TriggerGiftRes Fire(Role role, TriggerGiftReq request)
+    internal static TriggerGiftRes Fire(Role role, TriggerGiftReq request)
     {
         var (goals, today) = (Goals(role), role.Today<TriggerDay>());
         foreach (var rule in Rules)
@@ -79,7 +77,7 @@ public sealed class TriggerGifts
     }
 
     [Handles("mallC/receiveFreeTriggerGift")]
-    private static ReceiveFreeTriggerGiftRes TakeFreeGift(Role role, ReceiveFreeTriggerGiftReq request)
+    internal static ReceiveFreeTriggerGiftRes TakeFreeGift(Role role, ReceiveFreeTriggerGiftReq request)
     {
         var offer = Open(role).Find(offer => offer.Id == request.Id) ?? throw new Refusal(GameError.NotFound);
         Refusal.Unless(offer.FreeType == 0, GameError.AlreadyDone);

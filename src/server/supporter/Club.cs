@@ -26,7 +26,7 @@ public sealed class Club
 
     /// <summary>Every group has a record, since the client looks up each one that a level names.</summary>
     [Handles("departmentC/myDepartments")]
-    private static MyDepartmentRes MyClub(Role role) =>
+    internal static MyDepartmentRes MyClub(Role role) =>
         new()
         {
             MyDepartments = { role.DepartmentRecords() },
@@ -43,11 +43,11 @@ public sealed class Club
         };
 
     [Seeds(Seed.NewRole)]
-    private static void FirstFans(Role role) =>
+    internal static void FirstFans(Role role) =>
         role.Grant(ClubRules.Fans.Select(group => Award.Fans(group.FansType, 10)));
 
     [Seeds(Seed.Veteran)]
-    private static void GrownClub(Role role)
+    internal static void GrownClub(Role role)
     {
         foreach (var department in Enum.GetValues<DepartmentTypePB>())
             role.Club.Exp[department] =

@@ -86,7 +86,7 @@ public sealed class ClubActs
     }
 
     [Handles("encourageActC/acts")]
-    private static MyEncourageActsRes MyActs(Role role)
+    internal static MyEncourageActsRes MyActs(Role role)
     {
         Unlocks.Require(role, FunctionIDPB.EncourageActEntry);
         var acts = Of(role);
@@ -102,7 +102,7 @@ public sealed class ClubActs
     }
 
     [Handles("encourageActC/refresh")]
-    private static RefreshRes Change(Role role, RefreshReq request)
+    internal static RefreshRes Change(Role role, RefreshReq request)
     {
         Unlocks.Require(role, FunctionIDPB.EncourageActEntry);
         var acts = Of(role);
@@ -115,7 +115,7 @@ public sealed class ClubActs
     }
 
     [Handles("encourageActC/start")]
-    private static StartRes Start(Role role, StartReq request)
+    internal static StartRes Start(Role role, StartReq request)
     {
         Unlocks.Require(role, FunctionIDPB.EncourageActEntry);
         var acts = Of(role);
@@ -139,7 +139,7 @@ public sealed class ClubActs
     }
 
     [Handles("encourageActC/getAward")]
-    private static GetAwardRes Collect(Role role, GetAwardReq request)
+    internal static GetAwardRes Collect(Role role, GetAwardReq request)
     {
         var acts = Of(role);
         var slot = acts.Slot(request.Id, request.ActId);
@@ -152,7 +152,7 @@ public sealed class ClubActs
 
     /// <summary>Priced by the started hours left; the money in the reply already holds the act's awards.</summary>
     [Handles("encourageActC/doneImmediate")]
-    private static DoneImmediateRes Hurry(Role role, DoneImmediateReq request)
+    internal static DoneImmediateRes Hurry(Role role, DoneImmediateReq request)
     {
         var acts = Of(role);
         var slot = acts.Slot(request.Id, request.ActId);
@@ -173,7 +173,7 @@ public sealed class ClubActs
     }
 
     [Handles("encourageActC/buyInter")]
-    private static BuyInterCountRes Buy(Role role)
+    internal static BuyInterCountRes Buy(Role role)
     {
         Unlocks.Require(role, FunctionIDPB.EncourageActEntry);
         var day = role.Today<Day>();
@@ -223,12 +223,12 @@ public sealed class ClubActs
         };
 
     [Notice("ENCOURAGE_ACT_MSG_KEY")]
-    private static bool ActFinished(Role role) =>
+    internal static bool ActFinished(Role role) =>
         Unlocks.IsOpen(role, FunctionIDPB.EncourageActEntry) && Of(role).Slots.Any(slot => slot.IsFinished(role.Now));
 
     /// <summary>An act on offer, one under way for an hour, and one that has finished and waits.</summary>
     [Seeds(Seed.Veteran)]
-    private static void UnderWay(Role role)
+    internal static void UnderWay(Role role)
     {
         var acts = role.State<ClubActs>();
         acts.DealtOn = GameDay.Of(role.Now);

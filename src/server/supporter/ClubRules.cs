@@ -1,5 +1,3 @@
-using Encore.Server.Economy;
-
 namespace Encore.Server.Supporter;
 
 /// <summary>The fan club's tables. The Support department's level is the player's own.</summary>
@@ -24,7 +22,7 @@ public static class ClubRules
 
     /// <summary>The client finds a department's row at 101 times its type plus its level, and an energy row at the player's level.</summary>
     [RuleTable("departmentC/departmentRules")]
-    private static DepartmentRuleRes Table() =>
+    internal static DepartmentRuleRes Table() =>
         new()
         {
             DepartmentRules =

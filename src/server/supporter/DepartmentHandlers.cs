@@ -7,7 +7,7 @@ namespace Encore.Server.Supporter;
 internal static class DepartmentHandlers
 {
     [Handles("departmentC/upgradeDepartments")]
-    private static UpgradeDepartmentsRes Upgrade(Role role, UpgradeDepartmentsReq request)
+    internal static UpgradeDepartmentsRes Upgrade(Role role, UpgradeDepartmentsReq request)
     {
         var department = request.DepartmentType;
         Refusal.If(department is DepartmentTypePB.Support || !Enum.IsDefined(department), GameError.BadRequest);
@@ -34,7 +34,7 @@ internal static class DepartmentHandlers
 
     /// <summary>With no gift waiting, the reply carries no awards.</summary>
     [Handles("departmentC/departmentAward")]
-    private static DepartmentAwardsRes ClaimGift(Role role, DepartmentAwardsReq request)
+    internal static DepartmentAwardsRes ClaimGift(Role role, DepartmentAwardsReq request)
     {
         var department = request.DepartmentType;
         Refusal.Unless(Enum.IsDefined(department), GameError.BadRequest);
@@ -49,10 +49,10 @@ internal static class DepartmentHandlers
     }
 
     [Notice("SUPPORTER_MSG_KEY")]
-    private static bool GiftWaits(Role role) => role.Club.Gifts.Values.Any(gift => gift.Count > 0);
+    internal static bool GiftWaits(Role role) => role.Club.Gifts.Values.Any(gift => gift.Count > 0);
 
     [Seeds(Seed.Veteran)]
-    private static void StockedClub(Role role)
+    internal static void StockedClub(Role role)
     {
         role.Grant(
             Award.Item(ClubRules.ItemOf(DepartmentTypePB.Financial), 12),

@@ -136,7 +136,7 @@ public static class EncourageActRules
     }
 
     [RuleTable("encourageActC/rules")]
-    private static EncourageActRulesRes Table() =>
+    internal static EncourageActRulesRes Table() =>
         new()
         {
             EncourageActivityRules = { Acts },

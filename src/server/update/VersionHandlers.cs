@@ -23,7 +23,7 @@ internal static class VersionHandlers
     }
 
     [Handles("gameServerC/gameServer", Access.Anyone)]
-    private static GameServerRes Describe(Call call, GameServerReq request)
+    internal static GameServerRes Describe(Call call, GameServerReq request)
     {
         var (server, bulletin) = (call.Server, call.Server.Bulletin);
         return new GameServerRes

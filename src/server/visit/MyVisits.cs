@@ -7,7 +7,7 @@ internal static class MyVisits
 {
     /// <summary>A level has a record once it is passed or played today.</summary>
     [Handles("visitingC/myVisitings")]
-    private static MyVisitingRes Mine(Role role)
+    internal static MyVisitingRes Mine(Role role)
     {
         var day = VisitDay.Of(role);
         var played = role.Today<DailyPlays>().Levels;

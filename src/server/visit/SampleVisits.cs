@@ -14,7 +14,7 @@ internal static class SampleVisits
     ];
 
     [Seeds(Seed.Veteran)]
-    private static void Visited(Role role)
+    internal static void Visited(Role role)
     {
         var day = role.Today<VisitDay>();
         var records = role.State<VisitRecords>();

@@ -11,7 +11,7 @@ internal static class VisitHandlers
     private const int MostSweeps = 5;
 
     [Handles("visitingC/bless")]
-    private static BlessRes Bless(Role role, BlessReq request)
+    internal static BlessRes Bless(Role role, BlessReq request)
     {
         Refusal.Unless(Leads.All.Contains(request.Player), GameError.BadRequest);
         Refusal.Unless(Enum.IsDefined((BlessOutcome)request.Level), GameError.BadRequest);
@@ -28,7 +28,7 @@ internal static class VisitHandlers
 
     /// <summary>A story level asks only for its level id, and uses neither a visit nor a play.</summary>
     [Handles("visitingC/challenge")]
-    private static VisitingChallengeRes Challenge(Role role, VisitingChallengeReq request)
+    internal static VisitingChallengeRes Challenge(Role role, VisitingChallengeReq request)
     {
         var level = VisitWorld.Get(request.LevelId);
         Open(role, level);
@@ -36,7 +36,7 @@ internal static class VisitHandlers
     }
 
     [Handles("visitingC/sweepRes")]
-    private static VisitingSweepRes Sweep(Role role, VisitingSweepReq request)
+    internal static VisitingSweepRes Sweep(Role role, VisitingSweepReq request)
     {
         var level = Battle(request.LevelId);
         var best = role.State<VisitRecords>().Passed.GetValueOrDefault(level.LevelId);
@@ -55,7 +55,7 @@ internal static class VisitHandlers
 
     /// <summary>Gives back the day's plays of a level, once all are used.</summary>
     [Handles("visitingC/resetLevel")]
-    private static VisitingBuyCountRes Reset(Role role, VisitingBuyCountReq request)
+    internal static VisitingBuyCountRes Reset(Role role, VisitingBuyCountReq request)
     {
         var level = Battle(request.LevelId);
         var plays = DailyPlays.Of(role, level.LevelId);
@@ -70,7 +70,7 @@ internal static class VisitHandlers
     }
 
     [Handles("visitingC/getFirstPassAwards")]
-    private static GetVisitingFirstPassAwardsRes TakeFirstPass(Role role, GetVisitingFirstPassAwardsReq request)
+    internal static GetVisitingFirstPassAwardsRes TakeFirstPass(Role role, GetVisitingFirstPassAwardsReq request)
     {
         var pass = VisitWorld.FirstPassOf(request.LevelId) ?? throw new Refusal(GameError.NotFound);
         var records = role.State<VisitRecords>();

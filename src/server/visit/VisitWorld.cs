@@ -280,7 +280,7 @@ public static class VisitWorld
         FirstPasses.FirstOrDefault(pass => pass.LevelId == levelId);
 
     [RuleTable("visitingC/rules")]
-    private static VisitingRuleRes Table() =>
+    internal static VisitingRuleRes Table() =>
         new()
         {
             WeatherRules = { Weathers.Rules },

@@ -1,4 +1,3 @@
-using Encore.Engine.Interaction;
 using Encore.Engine.Net;
 using Encore.Sdk.Account.UI;
 

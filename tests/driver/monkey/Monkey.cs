@@ -1,4 +1,3 @@
-using Encore.Engine.Interaction;
 using Encore.Server;
 using Encore.Server.Guide;
 
@@ -237,7 +236,7 @@ public sealed class Monkey : IDisposable
 
     private Glance.Spot Anywhere()
     {
-        var point = new Vector2(_random.Next((int)Screen.Width), _random.Next((int)Screen.Height));
+        var point = new Vector2(_random.Next(Screen.Width), _random.Next(Screen.Height));
         return new($"{point}", point, false);
     }
 

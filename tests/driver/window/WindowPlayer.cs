@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Encore.Engine.Interaction;
 using SkiaSharp;
 
 namespace Encore.Tests.Driver.RealWindow;

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Encore.Engine.Audio;
 
 namespace Encore.Tests.Engine.Audio;
 

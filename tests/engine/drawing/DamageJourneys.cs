@@ -1,5 +1,3 @@
-using Encore.Game.Common.Notices;
-using Encore.Tests.Driver;
 using Encore.Tests.Journeys.Mainline;
 using SkiaSharp;
 

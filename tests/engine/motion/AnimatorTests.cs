@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Xml.Linq;
 
 namespace Encore.Tests.Engine.Motion;
@@ -110,6 +111,7 @@ public sealed class AnimatorTests : EngineTest
     public void A_faulty_graph_is_refused(string states) =>
         Assert.Throws<FormatException>(() => AnimatorGraph.Parse(XElement.Parse($"<Animator>{states}</Animator>")));
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The graph's events call Count by name.")]
     private sealed class Counter : Component
     {
         public float Level { get; set; }

@@ -1,5 +1,3 @@
-using Encore.Engine.Platform;
-
 namespace Encore.Tests.Engine.Platform;
 
 public sealed class PlatformTests : EngineTest

@@ -1,5 +1,3 @@
-using Encore.Tests.Engine;
-
 namespace Encore.Tests.Game.Common;
 
 /// <summary>Base of tests that need the packaged templates and sounds, but not the running game.</summary>

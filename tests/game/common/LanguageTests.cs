@@ -1,5 +1,3 @@
-using Encore.Tests.Engine;
-
 namespace Encore.Tests.Game.Common;
 
 public sealed class LanguageTests : EngineTest

@@ -1,6 +1,5 @@
 using System.Formats.Nrbf;
 using System.Text;
-using Encore.Tests.Engine;
 
 namespace Encore.Tests.Game.Common;
 

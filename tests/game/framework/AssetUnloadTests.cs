@@ -1,5 +1,3 @@
-using Encore.Tests.Engine;
-
 namespace Encore.Tests.Game.Framework;
 
 public sealed class AssetUnloadTests : EngineTest

@@ -1,4 +1,3 @@
-using Encore.Engine.Interaction;
 using Encore.Game.Framework.Listeners;
 
 namespace Encore.Tests.Game.Framework;

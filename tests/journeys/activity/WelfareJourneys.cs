@@ -3,13 +3,11 @@ using Encore.Server.Activity;
 using Encore.Server.Economy;
 using Encore.Server.Login;
 using Encore.Server.Shop;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Activity;
 
 public sealed class WelfareJourneys
 {
-    private const string SevenDayTab = "TabBar/ActivityT1I1";
     private const string EnergyTab = "TabBar/ActivityT2I2";
     private const int SixYuanPack = 1001;
 

@@ -1,7 +1,6 @@
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Card;
 

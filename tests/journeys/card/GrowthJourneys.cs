@@ -2,7 +2,6 @@ using Encore.Game.Modules.Card.Sources;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Card;
 

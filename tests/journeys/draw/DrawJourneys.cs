@@ -1,7 +1,6 @@
 using Encore.Game.Modules.Draw.Reveal;
 using Encore.Server;
 using Encore.Server.Economy;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Draw;
 

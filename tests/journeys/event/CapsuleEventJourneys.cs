@@ -3,9 +3,7 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Event;
 using Encore.Server.Mainline;
-using Encore.Tests.Driver;
 using Encore.Tests.Journeys.Mainline;
-using Encore.Tests.Journeys.Story;
 
 namespace Encore.Tests.Journeys.Event;
 

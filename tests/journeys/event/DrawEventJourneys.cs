@@ -2,7 +2,6 @@ using Encore.Game.Modules.Event.Draw;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Event;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Event;
 

@@ -1,5 +1,4 @@
 using Encore.Server.Draw;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Event;
 

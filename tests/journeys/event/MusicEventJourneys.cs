@@ -1,7 +1,6 @@
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Event;
-using Encore.Tests.Driver;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Event;

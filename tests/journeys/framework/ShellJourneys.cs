@@ -1,4 +1,3 @@
-using Encore.Sdk.Bridge;
 using Encore.Server;
 
 namespace Encore.Tests.Journeys.Framework;

@@ -1,9 +1,7 @@
-using Encore.Engine.Interaction;
 using Encore.Game.Modules.Games.Airborne;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Games;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Games;
 

@@ -1,9 +1,6 @@
-using Encore.Engine.Interaction;
 using Encore.Game.Modules.Games.Photo;
 using Encore.Server;
 using Encore.Server.Economy;
-using Encore.Server.Games;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Games;
 

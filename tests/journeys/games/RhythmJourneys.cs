@@ -1,10 +1,7 @@
-using Encore.Engine.Interaction;
-using Encore.Engine.UI;
 using Encore.Game.Modules.Games.Rhythm;
 using Encore.Server;
 using Encore.Server.Event;
 using Encore.Server.Games;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Games;
 

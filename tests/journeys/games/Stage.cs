@@ -1,6 +1,4 @@
-using Encore.Engine.Interaction;
 using Encore.Game.Modules.Games.Rhythm;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Games;
 

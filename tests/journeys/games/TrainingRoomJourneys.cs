@@ -1,10 +1,8 @@
 using System.Globalization;
-using Encore.Game.Modules.Games;
 using Encore.Game.Modules.Games.Rhythm;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Games;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Games;
 

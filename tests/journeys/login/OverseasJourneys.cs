@@ -1,5 +1,4 @@
 using Encore.Sdk.Account;
-using Encore.Sdk.Account.Screens.OverSeas;
 using Encore.Sdk.Account.UI;
 using Encore.Server;
 

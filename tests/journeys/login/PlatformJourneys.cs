@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Encore.Proto.Account;
 using Encore.Sdk.Account;
-using Encore.Sdk.Bridge;
 using Encore.Server.Account;
 using Encore.Tests.Server;
 using LoginReq = Encore.Proto.Account.LoginReq;

@@ -1,9 +1,7 @@
-using Encore.Game.Modules.Card.Detail;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Love;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Love;
 

@@ -2,7 +2,6 @@ using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Love;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Love;
 

@@ -3,7 +3,6 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Love;
 using Encore.Server.Mainline;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Love;
 

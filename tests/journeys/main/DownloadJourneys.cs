@@ -2,7 +2,6 @@ using System.Security.Cryptography;
 using Encore.Dev.Pack;
 using Encore.Server;
 using Encore.Server.Login;
-using Encore.Tests.Driver;
 using Encore.Tests.Journeys.Update;
 using static Encore.Tests.Journeys.Update.Shelf;
 

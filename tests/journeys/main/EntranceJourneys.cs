@@ -4,7 +4,6 @@ using Encore.Server.Activity;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Mainline;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.MainScreen;
 

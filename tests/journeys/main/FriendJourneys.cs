@@ -1,5 +1,4 @@
 using Encore.Server;
-using Encore.Tests.Driver;
 using Encore.Tests.Server;
 
 namespace Encore.Tests.Journeys.MainScreen;

@@ -2,7 +2,6 @@ using Encore.Game.Modules.MainScreen.Popup;
 using Encore.Game.Modules.MainScreen.RealName;
 using Encore.Server;
 using Encore.Server.Economy;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.MainScreen;
 

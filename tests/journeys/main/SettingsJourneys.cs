@@ -1,7 +1,5 @@
 using Encore.Game.Modules.MainScreen.Heads;
 using Encore.Game.Modules.MainScreen.Settings;
-using Encore.Server;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.MainScreen;
 

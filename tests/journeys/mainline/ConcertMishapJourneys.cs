@@ -1,7 +1,6 @@
 using Encore.Game.Modules.Mainline.Battle.Results;
 using Encore.Server;
 using Encore.Server.Card;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Mainline;
 

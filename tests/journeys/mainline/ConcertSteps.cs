@@ -1,5 +1,3 @@
-using Encore.Tests.Driver;
-
 namespace Encore.Tests.Journeys.Mainline;
 
 /// <summary>The taps that lead through a concert.</summary>

@@ -1,5 +1,3 @@
-using Encore.Tests.Driver;
-
 namespace Encore.Tests.Journeys.Mainline;
 
 public sealed class FirstChapterJourney

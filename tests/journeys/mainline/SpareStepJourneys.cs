@@ -2,7 +2,6 @@ using Encore.Game.Modules.Mainline.Battle.Cards;
 using Encore.Game.Modules.Mainline.Battle.Stage;
 using Encore.Game.Modules.Mainline.Battle.Supporters;
 using Encore.Server.Mainline;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Mainline;
 

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Encore.Server;
 using Encore.Server.Mission;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Mission;
 

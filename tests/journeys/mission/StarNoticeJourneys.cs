@@ -1,8 +1,6 @@
-using Encore.Game.Modules.Mission;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Mission;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Mission;
 

@@ -1,6 +1,5 @@
 using Encore.Server;
 using Encore.Server.Mission;
-using Encore.Tests.Driver;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Mission;

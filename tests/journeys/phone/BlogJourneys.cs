@@ -1,6 +1,5 @@
 using Encore.Server;
 using Encore.Server.Phone;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Phone;
 

@@ -1,7 +1,3 @@
-using Encore.Server;
-using Encore.Server.Phone;
-using Encore.Tests.Driver;
-
 namespace Encore.Tests.Journeys.Phone;
 
 public sealed class CircleJourneys

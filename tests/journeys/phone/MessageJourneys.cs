@@ -1,8 +1,6 @@
 using Encore.Game.Modules.Phone.Shell;
-using Encore.Game.Update.Packs.Indexes;
 using Encore.Server;
 using Encore.Server.Phone;
-using Encore.Tests.Driver;
 using Encore.Tests.Journeys.Update;
 
 namespace Encore.Tests.Journeys.Phone;

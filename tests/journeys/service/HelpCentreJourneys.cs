@@ -1,7 +1,5 @@
-using Encore.Engine.Platform;
 using Encore.Sdk.Service;
 using Encore.Server.Service;
-using Encore.Tests.Driver;
 using SkiaSharp;
 
 namespace Encore.Tests.Journeys.Service;

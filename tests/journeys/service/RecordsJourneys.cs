@@ -1,10 +1,7 @@
-using Encore.Engine.Platform;
-using Encore.Proto.CustomerService;
 using Encore.Sdk.Service;
 using Encore.Sdk.Service.Screens.Records;
 using Encore.Server;
 using Encore.Server.Service;
-using Encore.Tests.Driver;
 using SkiaSharp;
 
 namespace Encore.Tests.Journeys.Service;

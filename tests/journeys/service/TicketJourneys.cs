@@ -1,8 +1,5 @@
-using Encore.Engine.Platform;
-using Encore.Proto.CustomerService;
 using Encore.Sdk.Service;
 using Encore.Server.Service;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Service;
 

@@ -1,7 +1,6 @@
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Shop;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Shop;
 

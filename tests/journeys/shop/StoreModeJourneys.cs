@@ -2,7 +2,6 @@ using System.Text.Json;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Shop;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Shop;
 

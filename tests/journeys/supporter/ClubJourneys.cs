@@ -1,6 +1,5 @@
 using Encore.Server;
 using Encore.Server.Supporter;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Supporter;
 

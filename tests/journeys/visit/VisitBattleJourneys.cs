@@ -2,7 +2,6 @@ using Encore.Game.Modules.Visit.Map;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Visit;
-using Encore.Tests.Driver;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Visit;

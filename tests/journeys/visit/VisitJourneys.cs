@@ -3,7 +3,6 @@ using Encore.Game.Modules.Visit.Weather;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Visit;
-using Encore.Tests.Driver;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Visit;

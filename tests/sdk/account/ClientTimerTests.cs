@@ -1,4 +1,3 @@
-using Encore.Tests.Engine;
 using ClientTimer = Encore.Sdk.Account.Utils.ClientTimer;
 
 namespace Encore.Tests.Sdk.Account;

@@ -22,7 +22,7 @@ internal sealed class TopicPictureGenerator : IGenerator
     private static void Paint(SKCanvas canvas, ContentFolder content, Row row)
     {
         // The scene is drawn on the 1080-wide stage; the strip shows the band at the row's height.
-        var scale = (float)Width / Scenery.Stage.Width;
+        var scale = Width / Scenery.Stage.Width;
         canvas.Save();
         canvas.Scale(scale);
         canvas.Translate(0, -(row.Number(3) * Scenery.Stage.Height - Height / scale / 2));

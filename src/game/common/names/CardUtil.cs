@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Draw;
-
 namespace Encore.Game.Common.Names;
 
 /// <summary>Where a card's pictures are, and which sprite shows its rarity.</summary>

@@ -79,7 +79,7 @@ public class EventController
     private static object?[] Fitted(object?[] arguments, Delegate handler)
     {
         var declared = handler.GetType().GenericTypeArguments;
-        object? Fit(object? value, Type type) =>
+        static object? Fit(object? value, Type type) =>
             value is long or double && type.IsValueType ? ScriptValue.ConvertTo(type, value) : value;
         return declared.Length == arguments.Length ? [.. arguments.Zip(declared, Fit)] : arguments;
     }

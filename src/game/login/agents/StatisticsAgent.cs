@@ -1,5 +1,4 @@
 using System.Globalization;
-using Encore.Game.Modules.Shop.Pay;
 
 namespace Encore.Game.Login.Agents;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
-using Encore.Game.Common.Fitting;
 
 namespace Encore.Game.Modules.Guide;
 

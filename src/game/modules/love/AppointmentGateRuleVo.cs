@@ -12,7 +12,7 @@ public sealed class AppointmentGateRuleVo(AppointmentGateRulePB pb)
     public string SceneId { get; } = pb.SceneId;
 
     /// <summary>The stars that the date's card needs; <see cref="Evo"/> is the evolution stage it needs.</summary>
-    public int Star { get; } = (int)pb.Star;
-    public int Evo { get; } = (int)pb.Evo;
+    public int Star { get; } = pb.Star;
+    public int Evo { get; } = pb.Evo;
     public RepeatedField<AwardPB> AwardPbs { get; } = pb.Awards;
 }

@@ -72,8 +72,8 @@ public sealed class AppointmentModel : Model
         var next = gates.ElementAtOrDefault(finished);
         return finished switch
         {
-            < GateCount - 1 => next is not null && card.Star >= (int)next.Star,
-            GateCount - 1 => next is not null && (int)card.Evolution >= (int)next.Evo,
+            < GateCount - 1 => next is not null && card.Star >= next.Star,
+            GateCount - 1 => next is not null && (int)card.Evolution >= next.Evo,
             GateCount => gates
                 .SelectMany(gate => gate.Awards)
                 .Any(photo => !GlobalData.DiaryElementModel.IsUserElement(photo.ResourceId)),

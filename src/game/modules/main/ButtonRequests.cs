@@ -1,5 +1,3 @@
-using Google.Protobuf;
-
 namespace Encore.Game.Modules.MainScreen;
 
 /// <summary>Requests that a double tap must not send twice.</summary>

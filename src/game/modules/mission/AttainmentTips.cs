@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mission;
 
 /// <summary>
 /// The notice of a star-event mission just finished, with its award: it slides in from the right, waits, and slides
 /// out; a tap on it opens the star event at the mission's day. Notices that come meanwhile wait their turn.
 /// </summary>
+[SuppressMessage("Style", "IDE0052", Justification = "The item's name text is looked up; nothing reads it yet.")]
 public sealed class AttainmentTips : Component
 {
     public const float QueuedSlideSeconds = 0.5f;

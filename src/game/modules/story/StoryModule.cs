@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Story.Pages;
 using Encore.Game.Modules.Story.Scripts;
 using Encore.Game.Modules.Story.Sms;
 using Encore.Game.Modules.Story.Telephone;

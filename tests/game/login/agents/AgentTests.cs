@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Encore.Game.Modules.Shop.Pay;
 using Encore.Sdk.Account;
 using Encore.Tests.Game.Login.Data;
 

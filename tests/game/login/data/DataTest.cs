@@ -1,5 +1,3 @@
-using Encore.Tests.Engine;
-
 namespace Encore.Tests.Game.Login.Data;
 
 /// <summary>Base of tests of the global models: they start empty, with the clock running and the texts loaded.</summary>

@@ -117,7 +117,7 @@ public class FallingModelTests : DataTest
     public void The_end_merges_the_catches_of_one_kind_in_the_order_first_caught()
     {
         var running = new AirborneGameRunningInfo();
-        AirborneGameRunningItemVo Caught(ItemTypeEnum type, int id, int count) =>
+        static AirborneGameRunningItemVo Caught(ItemTypeEnum type, int id, int count) =>
             new()
             {
                 Itemtype = type,

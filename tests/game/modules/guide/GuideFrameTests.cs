@@ -1,5 +1,3 @@
-using Encore.Tests.Engine;
-
 namespace Encore.Tests.Game.Modules.Guide;
 
 public class GuideFrameTests : EngineTest

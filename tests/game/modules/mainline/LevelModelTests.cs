@@ -95,7 +95,7 @@ public class LevelModelTests : DataTest
     [Fact]
     public void An_activity_counts_its_plays_and_ignores_the_level_remembered_from_another()
     {
-        ActivityLevelRulePB Rule(int activity, int id) =>
+        static ActivityLevelRulePB Rule(int activity, int id) =>
             new()
             {
                 ActivityId = activity,

@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Shop.Trigger;
 using Encore.Tests.Game.Login.Data;
 
 namespace Encore.Tests.Game.Modules.Shop;

@@ -93,7 +93,7 @@ public class ShopModelTests : DataTest
     [Fact]
     public void Offers_sort_by_expiry_and_then_free_before_paid()
     {
-        UserTriggerGiftPB Offer(int id, int expiry, int freeType) =>
+        static UserTriggerGiftPB Offer(int id, int expiry, int freeType) =>
             new()
             {
                 Id = id,

@@ -1,5 +1,3 @@
-using Encore.Tests.Engine;
-
 namespace Encore.Tests.Game.Modules.Story;
 
 /// <summary>Base of tests that show the shipped models and figures.</summary>

@@ -134,7 +134,7 @@ public class LayeredCharacterTests : CharacterTest
     [Fact]
     public void A_step_by_count_hands_over_after_that_many_motions_and_skips_no_group()
     {
-        Live2dPlayableVo Twice() =>
+        static Live2dPlayableVo Twice() =>
             new()
             {
                 PlayableType = PlayableType.ByCount,

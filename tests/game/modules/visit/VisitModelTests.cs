@@ -9,7 +9,7 @@ public class VisitModelTests : DataTest
     [Fact]
     public void Levels_open_one_by_one_but_every_chapter_starts_open()
     {
-        VisitingLevelRulePB Level(int id, int chapter) =>
+        static VisitingLevelRulePB Level(int id, int chapter) =>
             new()
             {
                 LevelId = id,

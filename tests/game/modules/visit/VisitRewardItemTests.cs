@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Mainline;
 using Encore.Game.Modules.Visit.Battle;
 using Encore.Tests.Game.Login.Data;
 

@@ -1,5 +1,4 @@
 using Encore.Server.Guide;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Guide.Mainline;
 

@@ -5,7 +5,6 @@ using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Login;
 using Encore.Server.Mainline;
-using Encore.Tests.Driver;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Guide.Mainline;

@@ -1,5 +1,3 @@
-using Encore.Tests.Driver;
-
 namespace Encore.Tests.Journeys.Guide.Mainline;
 
 public sealed class MainScreenJourneys

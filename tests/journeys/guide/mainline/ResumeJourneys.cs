@@ -1,7 +1,5 @@
 using Encore.Server;
 using Encore.Server.Card;
-using Encore.Tests.Driver;
-using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Guide.Mainline;
 

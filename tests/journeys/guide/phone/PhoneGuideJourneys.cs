@@ -1,11 +1,8 @@
-using Encore.Game.Modules.Guide;
-using Encore.Game.Modules.Phone;
 using Encore.Game.Modules.Phone.Messages;
 using Encore.Server;
 using Encore.Server.Activity;
 using Encore.Server.Guide;
 using Encore.Server.Mainline;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 

@@ -1,9 +1,7 @@
-using Encore.Game.Modules.Guide;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Supporter;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 

@@ -1,8 +1,6 @@
-using Encore.Game.Modules.Guide;
 using Encore.Game.Modules.Guide.Scripts;
 using Encore.Server;
 using Encore.Server.Guide;
-using Encore.Tests.Driver;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 

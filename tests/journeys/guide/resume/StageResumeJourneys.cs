@@ -1,5 +1,4 @@
 using Encore.Server;
-using Encore.Tests.Driver;
 using Encore.Tests.Journeys.Guide.Mainline;
 
 namespace Encore.Tests.Journeys.Guide.Resume;

@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Shop.Pay;
-
 namespace Encore.Game.Modules.Activity.DailyGift;
 
 /// <summary>The day's free package first, then the paid daily gifts.</summary>

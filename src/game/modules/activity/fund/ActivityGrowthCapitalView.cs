@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Shop.Pay;
-
 namespace Encore.Game.Modules.Activity.Fund;
 
 /// <summary>The fund's levels in a list, and its price while it is not bought.</summary>

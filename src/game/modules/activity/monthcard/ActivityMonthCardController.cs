@@ -1,5 +1,4 @@
 using Encore.Game.Modules.Activity.Centre;
-using Encore.Game.Modules.Shop.Goods;
 using Google.Protobuf.Collections;
 
 namespace Encore.Game.Modules.Activity.MonthCard;

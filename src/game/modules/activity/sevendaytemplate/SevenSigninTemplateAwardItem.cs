@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Activity.SevenDayTemplate;
@@ -6,6 +7,11 @@ namespace Encore.Game.Modules.Activity.SevenDayTemplate;
 /// One day's slot of a season's sign-in. The first six show their award; the seventh is the large card of the
 /// template's "Last" picture, with its name, or the word that it is taken.
 /// </summary>
+[SuppressMessage(
+    "Style",
+    "IDE0052",
+    Justification = "Holds the same nodes as the seven-day item; this one never reads the day's background."
+)]
 public sealed class SevenSigninTemplateAwardItem : Component
 {
     private static readonly Vector2 LastDayAt = new(-171, -46);

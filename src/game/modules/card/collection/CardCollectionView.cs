@@ -68,5 +68,5 @@ public sealed class CardCollectionView : View
     private void ShowTips() => Find("Tips").SetActive(_curState == CardViewState.MyCard && _data.Count == 0);
 
     private void SendWhenOn(SceneObject toggle, string message, Enum body) =>
-        toggle.GetComponent<Toggle>().SwitchedOn += () => SendMessage(new Message(message, (object)body));
+        toggle.GetComponent<Toggle>().SwitchedOn += () => SendMessage(new Message(message, body));
 }

@@ -1,5 +1,3 @@
-using Encore.Game.Login.Loading;
-
 namespace Encore.Game.Modules.Card.Memories;
 
 /// <summary>Plays a card's memories, or offers what the player lacks for that.</summary>

@@ -1,5 +1,3 @@
-using Encore.Game.Login.Loading;
-
 namespace Encore.Game.Modules.Draw.Results;
 
 /// <summary>Lists a draw's results, and gives the tutorial and the limited offers their cue.</summary>

@@ -71,7 +71,7 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
             false,
             DrawCardModule.CardShow,
             new List<AwardPB> { award },
-            (Action)(() => ShowBackBtn(true))
+            () => ShowBackBtn(true)
         );
     }
 

@@ -136,7 +136,7 @@ public sealed class ActivityTemplateController : Controller
                 false,
                 DrawCardModule.CardShow,
                 new List<AwardPB> { card },
-                (Action)(() => ShowTopBarAndBackBtn(true)),
+                () => ShowTopBarAndBackBtn(true),
                 false
             );
             ClientTimer.Instance.DelayCall(() => ShowTopBarAndBackBtn(false), CardShowDelay);

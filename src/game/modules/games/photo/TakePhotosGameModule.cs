@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Photo;
 
 /// <summary>
@@ -289,6 +291,11 @@ public sealed class TakePhotosGameCountDownController : Controller
     }
 }
 
+[SuppressMessage(
+    "Style",
+    "IDE0052",
+    Justification = "The image is looked up with the other nodes; nothing reads it yet."
+)]
 public sealed class TakePhotosGameCountDownView : View
 {
     private Image _image;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Games.Photo;
@@ -32,6 +33,11 @@ public sealed class TakePhotosGamePanel : ReturnablePanel
 }
 
 /// <summary>Measures each stage when it is confirmed, records it and shows its accuracy and score.</summary>
+[SuppressMessage(
+    "Style",
+    "IDE0052",
+    Justification = "The model is taken when a stage is scored; nothing reads it yet."
+)]
 public sealed class TakePhotosGameController : Controller
 {
     private TakePhotosGameModel _model;
@@ -519,6 +525,7 @@ public sealed class TakePhotosGameScoreView : View
 }
 
 /// <summary>A stick: dragging its area moves the knob up to its radius, and the direction is read from that.</summary>
+[SuppressMessage("Style", "IDE0052", Justification = "The drag area is looked up with the knob; nothing reads it yet.")]
 public sealed class VirtualJoystick : Component, IDragHandler
 {
     private SceneObject _bg;

@@ -1,4 +1,3 @@
-using Encore.Engine.Interaction;
 using Encore.Game.Modules.Event.Music;
 
 namespace Encore.Game.Modules.Games.Rhythm;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Encore.Engine.Interaction;
 
 namespace Encore.Game.Modules.Games.Rhythm;
 

@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Card;
-
 namespace Encore.Game.Modules.Games.Training;
 
 /// <summary>A chosen card, small: its picture, rarity, name, hearts, level and value in the song's ability.</summary>

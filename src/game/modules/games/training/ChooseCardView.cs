@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Card;
-
 namespace Encore.Game.Modules.Games.Training;
 
 /// <summary>The player's cards for a practice song, filtered by lead, and the button that ends the choice.</summary>

@@ -1,9 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Training;
 
 /// <summary>
 /// The training room: its first screen with today's cheer song, the practice songs, their card choice, the exchange
 /// shop and the ranking. The panels reach each other only through this module's messages and the training room's model.
 /// </summary>
+[SuppressMessage(
+    "Style",
+    "IDE0052",
+    Justification = "Each panel is kept in the field of its kind; nothing reads these two yet."
+)]
 public sealed class TrainingRoomModule : ModuleBase
 {
     private TrainingRoomPanel? _trainingRoomPanel;

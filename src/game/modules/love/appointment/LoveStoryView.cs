@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love.Appointment;
 
 /// <summary>
 /// One date: its picture with the card's hearts and the sweetness stage, its four gates, the end photo to claim, a
 /// hint of what the next gate needs, and the title that leads to the diary.
 /// </summary>
+[SuppressMessage("Style", "IDE0052", Justification = "The particle node is looked up; nothing else uses it.")]
 public sealed class LoveStoryView : View
 {
     private const float ToastSeconds = 0.5f;
@@ -117,13 +120,13 @@ public sealed class LoveStoryView : View
         switch (level)
         {
             case 0 or 1 when gates.Count > 1:
-                ShowTip("LoveAppointment_LoveStoryViewTips1", (int)gates[1].Star + 1, heart: true);
+                ShowTip("LoveAppointment_LoveStoryViewTips1", gates[1].Star + 1, heart: true);
                 break;
             case 2 when gates.Count > 2:
-                ShowTip("LoveAppointment_LoveStoryViewTips2", (int)gates[2].Star + 1, heart: true);
+                ShowTip("LoveAppointment_LoveStoryViewTips2", gates[2].Star + 1, heart: true);
                 break;
             case 3 when gates.Count > 3:
-                ShowTip("LoveAppointment_LoveStoryViewTips3", (int)gates[3].Evo, heart: false);
+                ShowTip("LoveAppointment_LoveStoryViewTips3", gates[3].Evo, heart: false);
                 break;
             case 4:
                 _tips.SceneObject.SetActive(false);

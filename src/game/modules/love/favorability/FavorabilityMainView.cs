@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love.Favorability;
 
 /// <summary>
 /// The lead in what he wears, on his backdrop of the hour, with his heart of affection and the buttons of what can
 /// be done with him. He answers a touch of his head or body.
 /// </summary>
+[SuppressMessage("Style", "IDE0052", Justification = "The shown record is kept; nothing reads it yet.")]
 public sealed class FavorabilityMainView : View
 {
     private const float HideModelSeconds = 0.5f;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love.Sleep;
 
 /// <summary>The four leads to fall asleep with.</summary>
@@ -64,6 +66,7 @@ public sealed class SleepAudioListView : View
 public sealed class SleepAudioListItem : Component { }
 
 /// <summary>The playing screen's controls, found and waiting for a track that plays.</summary>
+[SuppressMessage("Style", "IDE0052", Justification = "The player's controls are looked up; nothing reads them yet.")]
 public sealed class SleepAudioPlayView : View
 {
     private Slider _progressSlider;

@@ -1,5 +1,3 @@
-using Google.Protobuf;
-
 namespace Encore.Game.Modules.MainScreen.Friends;
 
 /// <summary>What the controllers of both friend screens share: the model and their way of asking.</summary>

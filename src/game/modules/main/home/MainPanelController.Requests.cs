@@ -1,5 +1,4 @@
 using Encore.Game.Modules.MainScreen.Settings;
-using Google.Protobuf;
 
 namespace Encore.Game.Modules.MainScreen.Home;
 

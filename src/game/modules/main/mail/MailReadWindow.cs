@@ -1,5 +1,3 @@
-using Google.Protobuf;
-
 namespace Encore.Game.Modules.MainScreen.Mail;
 
 /// <summary>Shows one mail, and takes its attachment or deletes it.</summary>

@@ -1,5 +1,3 @@
-using Google.Protobuf;
-
 namespace Encore.Game.Modules.MainScreen.Mail;
 
 /// <summary>A row of the mailbox, which opens its mail.</summary>

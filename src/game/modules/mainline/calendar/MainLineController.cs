@@ -1,4 +1,3 @@
-using Encore.Game.Login.Loading;
 using Encore.Game.Modules.Mainline.Introduction;
 using Encore.Game.Modules.Mainline.Sweep;
 

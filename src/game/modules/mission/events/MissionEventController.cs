@@ -159,7 +159,7 @@ public abstract class MissionEventController : Controller
             false,
             DrawCardModule.CardShow,
             new List<AwardPB> { card },
-            (Action)(() => ShowTopBar(true)),
+            () => ShowTopBar(true),
             false
         );
         ClientTimer.Instance.DelayCall(() => ShowTopBar(false), CardShowSettles);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Phone.Chat;
 
 /// <summary>
@@ -5,6 +7,11 @@ namespace Encore.Game.Modules.Phone.Chat;
 /// branches, the player picks a reply from the panel that rises with the input bar. Each step is reported as it starts,
 /// so what was due while the screen was closed is drawn at once when it opens again.
 /// </summary>
+[SuppressMessage(
+    "Style",
+    "IDE0052",
+    Justification = "The listen ids and the choice panel's readiness are recorded; nothing reads them yet."
+)]
 public sealed partial class SmsDetailView : View
 {
     private const float Raise = 600;

@@ -1,9 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Shop.Front;
 
 /// <summary>
 /// The shop: the player's money along the top, six tabs, a list of goods for each, the lead beside the offers, a tip
 /// line, and on the VIP page a way to the month card. It turns the player's taps into the module's messages.
 /// </summary>
+[SuppressMessage(
+    "Style",
+    "IDE0051",
+    Justification = "The goods cell's template path is kept beside the others; nothing reads it yet."
+)]
 public sealed class ShopMainView : Window
 {
     public const string Path = "Shop/Prefab/ShopView";
@@ -61,7 +68,6 @@ public sealed class ShopMainView : Window
     private SceneObject _tabBar;
     private SceneObject _gemRedDot;
     private SceneObject _bottomTips;
-    private Text _bottomTipsText;
     private SceneObject _jumpToMonthCard;
     private SceneObject _monthCardRedPoint;
     private SceneObject _refresh;
@@ -136,7 +142,6 @@ public sealed class ShopMainView : Window
         _lastGoodsMask = Find("LastGoodsMask");
         _vipTab = Find("TabLine/Viewport/TabBar/VIP");
         _bottomTips = Find("BottomTips");
-        _bottomTipsText = Find<Text>("BottomTips/Text");
         _pageDesc = Find<Text>("Boutique/Desc/Text");
         _tabBar = Find("TabLine/Viewport/TabBar");
         _toggleCellsWidth = (1080 - _tabBar.Box.Width) / _tabBar.ChildCount;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 
 namespace Encore.Game.Modules.Shop.Pay;
@@ -7,6 +8,7 @@ namespace Encore.Game.Modules.Shop.Pay;
 /// server checks the store's signed purchase. A purchase stays unfinished in the store until it is ended, after a
 /// successful check; the store reports unfinished ones again at each check for them.
 /// </summary>
+[SuppressMessage("Style", "IDE0052", Justification = "Remembers the pay type of the last purchase; nothing reads it.")]
 public class PayAgentGooglePlay : IPayAgent
 {
     public const string Channel = "GOOGLE";

@@ -95,8 +95,7 @@ public sealed class LeadReaction
     /// <summary>Plays a line with no face of its own.</summary>
     public static void Speak(L2DView? lead, string dialog)
     {
-        if (lead != null)
-            lead.LipSync = true;
+        lead?.LipSync = true;
         LoadLine(dialog, voice => PlayLine(voice));
     }
 

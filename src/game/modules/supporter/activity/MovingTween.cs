@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Supporter.Activity;
 
 /// <summary>
 /// The city that an act's bus rides through: sky, houses and road scroll sideways by a whole picture a loop, the road
 /// fastest, while the bus rocks. Each layer's picture must repeat sideways.
 /// </summary>
+[SuppressMessage("Style", "IDE0052", Justification = "Each layer's starting offset is recorded; nothing reads it yet.")]
 public sealed class MovingTween : Component
 {
     private static readonly Rect Origin = new(0, 0, 1, 1);
@@ -43,8 +46,7 @@ public sealed class MovingTween : Component
 
     public void StartRawImageTween()
     {
-        if (_busAni != null)
-            _busAni.Enabled = true;
+        _busAni?.Enabled = true;
         roadmoving = Scroll(_roadRawImage, roadduration);
         citymoving = Scroll(_cityRawImage, cityduration);
         skymoving = Scroll(_skyRawImage, skyduration);
@@ -55,8 +57,7 @@ public sealed class MovingTween : Component
         roadmoving?.Pause();
         citymoving?.Pause();
         skymoving?.Pause();
-        if (_busAni != null)
-            _busAni.Enabled = false;
+        _busAni?.Enabled = false;
     }
 
     public void PlayTween()
@@ -64,8 +65,7 @@ public sealed class MovingTween : Component
         roadmoving?.Play();
         citymoving?.Play();
         skymoving?.Play();
-        if (_busAni != null)
-            _busAni.Enabled = true;
+        _busAni?.Enabled = true;
     }
 
     private static Tween Scroll(RawImage layer, float seconds)

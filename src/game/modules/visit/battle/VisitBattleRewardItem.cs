@@ -1,5 +1,4 @@
 using System.Globalization;
-using Encore.Game.Modules.Mainline;
 
 namespace Encore.Game.Modules.Visit.Battle;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Encore.Game.Modules.Visit.Map;
 
 /// <summary>

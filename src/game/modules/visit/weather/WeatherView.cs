@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Google.Protobuf.Collections;
 
 namespace Encore.Game.Modules.Visit.Weather;
@@ -6,6 +7,7 @@ namespace Encore.Game.Modules.Visit.Weather;
 /// A lead's weather, and the blessing game: a cursor runs to and fro along a bar, and where the player stops it decides
 /// the blessing. Positions on the bar are offsets from its centre, in its own units.
 /// </summary>
+[SuppressMessage("Style", "IDE0052", Justification = "The success rate node is looked up; nothing uses it.")]
 public sealed class WeatherView : View
 {
     private const float ChangeDelay = 1f;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Service.VeskCSCBaseView;
 using static Encore.Sdk.Service.VeskCSCMessageConst;
 
@@ -22,6 +23,11 @@ public sealed class CustomServiceRootPanel()
     protected override void Loaded() => _controller.GetAllNormalData();
 }
 
+[SuppressMessage(
+    "Style",
+    "IDE0052",
+    Justification = "The normal labels are kept from their reply; nothing reads them yet."
+)]
 public sealed class CustomerServiceController : ServiceController<CustomerServiceView>
 {
     private readonly List<SceneObject> _viewObjs = [];

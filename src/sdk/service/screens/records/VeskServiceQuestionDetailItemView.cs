@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using static Encore.Sdk.Service.VeskCSCBaseView.VeskAccountBaseSetting;
 
 namespace Encore.Sdk.Service.Screens.Records;

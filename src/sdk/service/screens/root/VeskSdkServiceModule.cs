@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Service.VeskCSCBaseView;
 
 namespace Encore.Sdk.Service.Screens.Root;
@@ -107,6 +108,11 @@ public sealed class VeskSdkServiceController : VeskSDKController
 }
 
 /// <summary>The entries' bar and the content area under which each entry's module builds its screens.</summary>
+[SuppressMessage(
+    "Style",
+    "IDE0052",
+    Justification = "The entry module created last is recorded; nothing reads it yet."
+)]
 public sealed class VeskSdkServiceView : VeskCSCBaseUIView
 {
     private const float EntryShowDelay = 0.4f;

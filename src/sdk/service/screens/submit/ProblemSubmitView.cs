@@ -590,7 +590,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
 public sealed class ProblemSubmitViewPanel()
     : ServicePanel<ProblemSubmitView, ProblemSubmitViewController>("ProblemSubmitView")
 {
-    /// <summary>Hands the next form its mode and extra text; called before <see cref="Init"/>.</summary>
+    /// <summary>Hands the next form its mode and extra text; called before <see cref="VeskSDKPanel.Init"/>.</summary>
     public void LoadType(ProblemSubmitView.VeskSubmitType type, string otherInfo) =>
         (ProblemSubmitView.showType, ProblemSubmitView.showOtherInfo) = (type, otherInfo);
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using Encore.Game.Update.Packs;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 

@@ -1,4 +1,4 @@
-using Encore.Game.Modules.Mainline;
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Mainline.Calendar;
 using Encore.Game.Modules.Mainline.Introduction;
 using static Encore.Game.Modules.Guide.GuideStage;
@@ -6,6 +6,11 @@ using static Encore.Game.Modules.Guide.GuideStage;
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the next level of the tutorial, leads 1-4 into its concert, hands over the first card, and sends the player back to the hub after each block.</summary>
+[SuppressMessage(
+    "Style",
+    "IDE0052",
+    Justification = "The top dialog's text is looked up; the script only hides the dialog."
+)]
 public sealed class MainLineGuideView : ScriptView
 {
     private const float TabletAspect = 1.4f;

@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Phone;
 using Encore.Game.Modules.Phone.Messages;
 
 namespace Encore.Game.Modules.Guide.Scripts;

@@ -1,6 +1,3 @@
-using Encore.Game.Modules.Draw;
-using Encore.Game.Modules.Mainline;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Shows the tutorial's first card in the draw's presentation and closes the story beneath it.</summary>
@@ -27,7 +24,7 @@ public sealed class StoryGuideController : Controller
             false,
             DrawCardModule.CardShow,
             FirstCard(),
-            (Action)(() => ShowMainLineBars(true)),
+            () => ShowMainLineBars(true),
             false
         );
         ClientTimer.Instance.DelayCall(

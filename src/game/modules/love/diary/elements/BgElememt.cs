@@ -7,8 +7,7 @@ public sealed class BgElememt : DiaryElementBase
 
     public void SetBg(int id)
     {
-        if (pb is not null)
-            pb.ElementId = id;
+        pb?.ElementId = id;
         _picture.Texture = ResourceManager.Load<Texture>($"LoveDiary/Element/{id}", ModuleConfig.MODULE_LOVEDIARY);
     }
 
