@@ -1,31 +1,16 @@
 namespace Encore.Game.Modules.Activity.SevenDay;
 
 /// <summary>One day's slot: its award, its day, and a claim button or the claimed mark.</summary>
-public sealed class SevenDaysLoginAwardItem : Component
+public sealed class SevenDaysLoginAwardItem : DayAwardSlot
 {
     public const int LastDay = 7;
     private const float LastDayIcon = 148;
 
-    private RawImage _icon;
-    private SceneObject _mask;
-    private Button _onClickBtn;
-    private Text _dayText;
-    private Button _getBtn;
-    private Image _dayBg;
-    private Text _num;
-    private SceneObject _debris;
     private SevenDaysLoginAwardVO _data;
 
     protected override void Awake()
     {
-        _icon = Find<RawImage>("Award/Icons/Mask/Icon");
-        _mask = Find("Mask");
-        _onClickBtn = Find<Button>("OnClickBtn");
-        _dayText = Find<Text>("Day/Text");
-        _getBtn = Find<Button>("GetBtn");
-        _dayBg = Find<Image>("Day");
-        _num = Find<Text>("Award/NumBg/Text");
-        _debris = Find("Award/Debris");
+        base.Awake();
         _onClickBtn.Clicked += OnTap;
         _getBtn.Clicked += OnGet;
     }
@@ -54,16 +39,7 @@ public sealed class SevenDaysLoginAwardItem : Component
         _mask.Show();
     }
 
-    private void OnTap()
-    {
-        if (_data.IsGiftbag)
-            EventDispatcher.TriggerEvent(EventConst.PreviewAward, _data);
-        else if (
-            _data.Rewards.FirstOrDefault() is { } first
-            && ClientData.GetItemDescById(first.Id, first.Resource) is { } desc
-        )
-            FlowText.ShowMessage(desc.ItemDesc, 0.5f);
-    }
+    private void OnTap() => ShowAward(_data, EventConst.PreviewAward);
 
     private void OnGet()
     {

@@ -1,5 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Encore.Game.Modules.Activity.SevenDay;
 
 namespace Encore.Game.Modules.Activity.SevenDayTemplate;
 
@@ -7,23 +7,10 @@ namespace Encore.Game.Modules.Activity.SevenDayTemplate;
 /// One day's slot of a season's sign-in. The first six show their award; the seventh is the large card of the
 /// template's "Last" picture, with its name, or the word that it is taken.
 /// </summary>
-[SuppressMessage(
-    "Style",
-    "IDE0052",
-    Justification = "Holds the same nodes as the seven-day item; this one never reads the day's background."
-)]
-public sealed class SevenSigninTemplateAwardItem : Component
+public sealed class SevenSigninTemplateAwardItem : DayAwardSlot
 {
     private static readonly Vector2 LastDayAt = new(-171, -46);
 
-    private RawImage _icon;
-    private SceneObject _mask;
-    private Button _onClickBtn;
-    private Text _dayText;
-    private Button _getBtn;
-    private Image _dayBg;
-    private Text _num;
-    private SceneObject _debris;
     private SevenSigninTemplateAwardVo _data;
 
     private SceneObject _last;
@@ -35,14 +22,7 @@ public sealed class SevenSigninTemplateAwardItem : Component
 
     protected override void Awake()
     {
-        _icon = Find<RawImage>("Award/Icons/Mask/Icon");
-        _mask = Find("Mask");
-        _onClickBtn = Find<Button>("OnClickBtn");
-        _dayText = Find<Text>("Day/Text");
-        _getBtn = Find<Button>("GetBtn");
-        _dayBg = Find<Image>("Day");
-        _num = Find<Text>("Award/NumBg/Text");
-        _debris = Find("Award/Debris");
+        base.Awake();
         _last = Find("Last");
         _lastDay = Find("Last/Icon/Day");
         _lastMask = Find("Last/Mask");
@@ -125,16 +105,7 @@ public sealed class SevenSigninTemplateAwardItem : Component
         _nameBg.Show();
     }
 
-    private void OnTap()
-    {
-        if (_data.IsGiftbag)
-            EventDispatcher.TriggerEvent(EventConst.ActivityTemplatePreviewAward, _data);
-        else if (
-            _data.Rewards.FirstOrDefault() is { } first
-            && ClientData.GetItemDescById(first.Id, first.Resource) is { } desc
-        )
-            FlowText.ShowMessage(desc.ItemDesc, 0.5f);
-    }
+    private void OnTap() => ShowAward(_data, EventConst.ActivityTemplatePreviewAward);
 
     private void OnGet()
     {

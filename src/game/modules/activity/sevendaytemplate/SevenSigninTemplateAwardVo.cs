@@ -1,55 +1,25 @@
+using Encore.Game.Modules.Activity.SevenDay;
+
 namespace Encore.Game.Modules.Activity.SevenDayTemplate;
 
 /// <summary>
-/// One day of a season's seven-day sign-in: its awards, how its slot shows them, whether it can be claimed, and on
-/// the seventh day the name on the large card.
+/// One day of a season's seven-day sign-in; on the seventh day it also bears the name on the large card.
 /// </summary>
-public sealed class SevenSigninTemplateAwardVo
+public sealed class SevenSigninTemplateAwardVo : DayAwardVo
 {
     public const int LastDay = 7;
-    private const int StarMaterialKind = 8;
 
     public SevenSigninTemplateAwardVo(ActivityOptionalAwardRulePB rule, int activityId)
+        : base(rule, activityId)
     {
-        ActivityId = activityId;
-        DayId = rule.Id;
-        IsSelect = rule.IsSelect;
-        var awards = IsSelect switch
-        {
-            1 => rule.OptionalAward,
-            0 => rule.FixedAward,
-            _ => [],
-        };
-        Rewards = [.. awards.Select(award => new RewardVo(award))];
-        SetLook(awards);
         if (DayId == LastDay)
-            LastName = NameOnTheLastCard(awards);
+            LastName = NameOnTheLastCard(AwardsOf(rule));
     }
 
-    public int ActivityId { get; }
-    public int DayId { get; }
-    public int IsSelect { get; }
-    public string IconPath { get; private set; } = "";
-    public bool IsShowGetBtn { get; set; }
-    public bool IsShowGetMask { get; set; }
-    public bool IsCardAward { get; private set; }
-    public bool IsGiftbag { get; private set; }
-    public bool IsPuzzle { get; private set; }
-    public List<RewardVo> Rewards { get; }
-    public string GiftbagName { get; private set; } = "";
     public string LastName { get; } = "";
 
-    private void SetLook(IList<AwardPB> awards)
-    {
-        if (awards is [var only])
-        {
-            IsCardAward = only.Resource == ResourcePB.Card;
-            IsPuzzle = only.Resource == ResourcePB.Puzzle;
-            IconPath = Rewards[0].IconPath ?? "";
-            return;
-        }
-        IsGiftbag = true;
-        (IconPath, GiftbagName) = awards.FirstOrDefault() switch
+    protected override (string Icon, string Name) LookOfBag(IList<AwardPB> awards) =>
+        awards.FirstOrDefault() switch
         {
             null => ("Prop/GiftPack/tongyong6", I18NManager.Get("Common_GiftBag")),
             { Resource: ResourcePB.Item } first => GlobalData.PropModel.GetPropBase(first.ResourceId) switch
@@ -63,7 +33,6 @@ public sealed class SevenSigninTemplateAwardVo
             { Resource: ResourcePB.Memories } => ("Prop/GiftPack/tongyong2", I18NManager.Get("Common_MemoriesGiftBag")),
             _ => ("", ""),
         };
-    }
 
     private static string NameOnTheLastCard(IList<AwardPB> awards) =>
         awards switch

@@ -17,7 +17,13 @@ public static class ActRewards
         (string Image, string Name, string Num) paths
     )
     {
-        var (picture, name) = award.Resource switch
+        var (picture, name) = PictureAndName(award);
+        Show(entry, paths, picture, name, award.Num, module);
+    }
+
+    /// <summary>The picture and the name that an award shows, wherever a supporter screen lists it.</summary>
+    public static (string Picture, string Name) PictureAndName(AwardPB award) =>
+        award.Resource switch
         {
             ResourcePB.Gold or ResourcePB.Gem or ResourcePB.Power => (
                 PropUtils.CurrencyPath(ItemIds.OfCurrency(award.Resource) ?? 0),
@@ -30,8 +36,6 @@ public static class ActRewards
             ),
             _ => ("Prop/" + award.ResourceId, ViewUtil.ResourceToString(award.Resource)),
         };
-        Show(entry, paths, picture, name, award.Num, module);
-    }
 
     public static void Show(
         SceneObject entry,
