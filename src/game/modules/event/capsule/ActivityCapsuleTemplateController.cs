@@ -58,11 +58,17 @@ public sealed class ActivityCapsuleTemplateController : Controller
         SendUserInfoReq();
     }
 
-    private void SendUserInfoReq() =>
+    private void SendUserInfoReq() => RequestUserInfo(_model, GetUserInfoRep);
+
+    /// <summary>Asks for the player's state in the running capsule activity; both capsule screens ask the same.</summary>
+    internal static void RequestUserInfo(
+        ActivityCapsuleTemplateModel model,
+        Action<GetUserActivityCapsuleRes> onReply
+    ) =>
         Requests.Send<GetUserActivityCapsuleRes>(
             CMD.ACTIVITYC_CAPSULE_INFO,
-            new GetUserActivityCapsuleReq { ActivityId = _model.CurActivityId },
-            GetUserInfoRep
+            new GetUserActivityCapsuleReq { ActivityId = model.CurActivityId },
+            onReply
         );
 
     private void GetUserInfoRep(GetUserActivityCapsuleRes res)

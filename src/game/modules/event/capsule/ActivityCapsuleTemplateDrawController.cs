@@ -84,12 +84,7 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
             )
         );
 
-    private void SendUserInfoReq() =>
-        Requests.Send<GetUserActivityCapsuleRes>(
-            CMD.ACTIVITYC_CAPSULE_INFO,
-            new GetUserActivityCapsuleReq { ActivityId = _model.CurActivityId },
-            GetUserInfoRep
-        );
+    private void SendUserInfoReq() => ActivityCapsuleTemplateController.RequestUserInfo(_model, GetUserInfoRep);
 
     private void GetUserInfoRep(GetUserActivityCapsuleRes res)
     {
