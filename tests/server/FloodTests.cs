@@ -13,22 +13,19 @@ public sealed class FloodTests : ServerTest
     private const string WrongDigest = "FEDCBA9876543210FEDCBA9876543210";
 
     [Fact]
-    public void After_five_wrong_passwords_the_account_and_the_address_wait()
+    public void After_five_wrong_passwords_the_account_waits_and_the_others_of_its_address_do_not()
     {
         var (robin, sam) = (Stranger().Register("robin01"), Stranger().Register("sam0001"));
 
         for (var guess = 0; guess < 5; guess++)
             robin.Refused(AccountError.WrongNameOrPassword, "account/userC/login", Login("ROBIN01", WrongDigest));
         robin.Refused(AccountError.TooOften, "account/userC/login", Login("robin01", Digest));
-        sam.Refused(AccountError.TooOften, "account/userC/login", Login("sam0001", Digest));
+        sam.Send<UserRes>("account/userC/login", Login("sam0001", Digest));
 
         Server.Clock.Advance(TimeSpan.FromSeconds(1));
         robin.Send<UserRes>("account/userC/login", Login("robin01", Digest));
-        sam.Refused(AccountError.WrongNameOrPassword, "account/userC/login", Login("sam0001", WrongDigest));
-        Server.Clock.Advance(TimeSpan.FromSeconds(1));
-        sam.Refused(AccountError.TooOften, "account/userC/login", Login("sam0001", Digest));
-        Server.Clock.Advance(TimeSpan.FromSeconds(1));
-        sam.Send<UserRes>("account/userC/login", Login("sam0001", Digest));
+        robin.Refused(AccountError.WrongNameOrPassword, "account/userC/login", Login("robin01", WrongDigest));
+        robin.Send<UserRes>("account/userC/login", Login("robin01", Digest));
     }
 
     [Fact]
@@ -40,12 +37,29 @@ public sealed class FloodTests : ServerTest
 
         foreach (var wait in waits.Select(seconds => seconds * 1000))
         {
-            throttle.Failed(now, "robin");
+            throttle.Failed(now, "robin", "here");
             if (wait > 0)
-                Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(now + wait - 1, "sam", "robin"));
+                Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(now + wait - 1, "ROBIN", "there"));
+            throttle.RefuseWhileLocked(now, "sam", "here");
             now += wait;
-            throttle.RefuseWhileLocked(now, "sam", "robin");
+            throttle.RefuseWhileLocked(now, "robin", "there");
         }
+    }
+
+    [Fact]
+    public void An_address_that_guesses_at_many_accounts_waits_for_all_of_them()
+    {
+        var throttle = new Throttle();
+
+        for (var guess = 0; guess < Throttle.FreeAddressFailures; guess++)
+        {
+            throttle.RefuseWhileLocked(0, $"account{guess}", "here");
+            throttle.Failed(0, $"account{guess}", "here");
+        }
+
+        Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(0, "sam", "here"));
+        throttle.RefuseWhileLocked(0, "sam", "there");
+        throttle.RefuseWhileLocked(1000, "sam", "here");
     }
 
     [Fact]

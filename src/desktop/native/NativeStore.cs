@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Encore.Engine.Net;
+using Encore.Game.Framework.Net;
 using Encore.Game.Framework.Shell;
 using Encore.Proto;
 using Encore.Sdk.Bridge;
@@ -173,6 +174,9 @@ public static class NativeStore
         var exchange = HttpRequest.Post(AppConfig.Instance.logicServer + command, request.ToByteArray());
         exchange.Headers["Content-Type"] = Wire.ContentType;
         exchange.Headers["Accept"] = Wire.ContentType;
+        // A sale that makes its own order is taken only for the role that this session plays.
+        if (NetWorkManager.CookieStr is { } cookie)
+            exchange.Headers[NetWorkManager.CookieHeader] = cookie;
         exchange.Timeout = AnswerSeconds;
         yield return exchange.Send();
         answered(exchange.Failed ? null : Read<T>(exchange.Body));
