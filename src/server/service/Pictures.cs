@@ -46,11 +46,11 @@ public sealed class ServicePicture
     {
         if (request.Account.Length == 0)
         {
-            Discard(call, Desk.Owner(request.Game, null), request.FileName);
+            Discard(call, request.Game, request.FileName);
             return new OssRes();
         }
 
-        var owner = Desk.Owner(request.Game, request.Account);
+        var owner = Desk.Account(call, request.Game, request.Account);
         var name = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
         call.Data.Put(
@@ -91,7 +91,7 @@ public sealed class ServicePicture
             taken.Add(
                 new AttachmentRes
                 {
-                    Id = Desk.NewId(call),
+                    Id = Desk.NewId(),
                     Name = picture.Name,
                     Desc = picture.Name,
                     Url = attachment.Url,
@@ -111,11 +111,13 @@ public sealed class ServicePicture
     }
 
     /// <summary>A player who empties a picture slot gives the picture up, as long as nothing holds it.</summary>
-    private static void Discard(Call call, string game, string name)
+    private static void Discard(Call call, int game, string name)
     {
+        var proven = Desk.Proven(call);
+        Refusal.If(proven is null, ServiceError.NoAccount);
         var picture = IsName(name) ? call.Data.Find<ServicePicture>(name) : null;
         Refusal.Unless(
-            picture is { Held: false } && picture.Owner.StartsWith(game, StringComparison.Ordinal),
+            picture is { Held: false } && picture.Owner == Desk.Owner(game, proven),
             ServiceError.UnknownPicture
         );
         Delete(call, name);
