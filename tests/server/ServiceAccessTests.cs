@@ -15,6 +15,9 @@ public sealed class ServiceAccessTests : ServiceTest
 {
     private const string Kim = "acc-kim";
 
+    // The account is one that the account service knows, so that no device may file in its name.
+    public ServiceAccessTests() => Server.Transact(call => call.Data.Put(Robin, new AccountRecord { Id = Robin }));
+
     private string Token(string account, long? at = null, ServerOptions? options = null) =>
         ServiceTokens.Issue(options ?? Server.Options, account, at ?? Server.Clock.Now);
 
@@ -133,6 +136,23 @@ public sealed class ServiceAccessTests : ServiceTest
         Assert.Equal((0, 0), (unproven.Proccess, unproven.IsNewReply));
         Assert.Equal(before, Stored());
         Assert.Equal(2, Tickets().Length);
+    }
+
+    [Fact]
+    public void Before_a_login_a_device_files_in_its_own_name_and_reads_nothing_back()
+    {
+        Speaker = null;
+        var device = new TicketCreateReq(Ticket()) { UserAccount = "a-device" };
+        var upload = Send<OssRes>("/OssC/getUrl", new OssReq { Account = "a-device", Game = Game });
+
+        Send<RetMsg>("/ticketC/create", device);
+        Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = upload.ObjectName });
+        Refused<TicketListRes>(
+            ServiceError.NoAccount,
+            "/ticketC/show",
+            new TicketReq { GameType = Game, UserAccount = "a-device" }
+        );
+        Assert.Single(Server.Transact(call => call.Data.All<ServiceTicket>().ToList()));
     }
 
     [Fact]

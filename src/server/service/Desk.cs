@@ -30,6 +30,26 @@ public static class Desk
         return Owner(game, account);
     }
 
+    /// <summary>
+    /// An owner for a request that files something new under the account it names. A request that proves an account
+    /// files only for that one. Before a login the help centre speaks for the device, which proves nothing: it may file
+    /// under a name that is no account's, and reads nothing back.
+    /// </summary>
+    public static string Filer(Call call, int game, string account)
+    {
+        Refusal.If(string.IsNullOrWhiteSpace(account), ServiceError.NoAccount);
+        if (Proven(call) is null)
+        {
+            Refusal.Unless(IsDevice(call, account), ServiceError.NoAccount);
+            return Owner(game, account);
+        }
+        return Account(call, game, account);
+    }
+
+    /// <summary>Whether an owner is a device's, which no account is.</summary>
+    public static bool IsDevice(Call call, string ownerOrAccount) =>
+        call.Data.Find<AccountRecord>(ownerOrAccount[(ownerOrAccount.IndexOf(':') + 1)..]) is null;
+
     /// <summary>Whether the record of an owner belongs to the account that the request proves.</summary>
     public static bool IsOwn(Call call, string owner) =>
         Proven(call) is { } proven && owner[(owner.IndexOf(':') + 1)..] == proven;

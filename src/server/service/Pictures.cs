@@ -50,7 +50,7 @@ public sealed class ServicePicture
             return new OssRes();
         }
 
-        var owner = Desk.Account(call, request.Game, request.Account);
+        var owner = Desk.Filer(call, request.Game, request.Account);
         var name = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
         call.Data.Put(
@@ -113,12 +113,14 @@ public sealed class ServicePicture
     /// <summary>A player who empties a picture slot gives the picture up, as long as nothing holds it.</summary>
     private static void Discard(Call call, int game, string name)
     {
+        // Before a login only a device's picture can be given up, by the device that knows its random name.
         var proven = Desk.Proven(call);
-        Refusal.If(proven is null, ServiceError.NoAccount);
         var picture = IsName(name) ? call.Data.Find<ServicePicture>(name) : null;
         Refusal.Unless(
-            picture is { Held: false } && picture.Owner == Desk.Owner(game, proven),
-            ServiceError.UnknownPicture
+            picture is { Held: false }
+                && picture.Owner.StartsWith($"{game}:", StringComparison.Ordinal)
+                && (proven is null ? Desk.IsDevice(call, picture.Owner) : Desk.IsOwn(call, picture.Owner)),
+            proven is null ? ServiceError.NoAccount : ServiceError.UnknownPicture
         );
         Delete(call, name);
     }
@@ -135,7 +137,10 @@ public sealed class ServicePicture
     private static void Delete(Call call, string name)
     {
         call.Data.Remove<ServicePicture>(name);
-        File.Delete(FileOf(call.Server, name));
+        // A picture whose upload never came has no file, and perhaps not even a folder to look in.
+        var file = FileOf(call.Server, name);
+        if (File.Exists(file))
+            File.Delete(file);
     }
 
     /// <summary>"image/png" or "image/jpeg" when the bytes begin as such a picture does and no side exceeds the limit.</summary>

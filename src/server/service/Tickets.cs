@@ -67,7 +67,7 @@ public sealed class ServiceTicket
     [ServicePath("/ticketC/create")]
     private static RetMsg Create(Call call, TicketCreateReq request)
     {
-        var owner = Desk.Account(call, request.GameType, request.UserAccount);
+        var owner = Desk.Filer(call, request.GameType, request.UserAccount);
         Refusal.Unless(Desk.Fits(request.Title, 1, 50), ServiceError.TitleLength);
         Refusal.Unless(request.TitleType is >= 0 and <= 5, ServiceError.UnknownKind);
         Refusal.Unless(Desk.Fits(request.Question, 10, 1000), ServiceError.QuestionLength);
@@ -250,7 +250,7 @@ public sealed class ServiceSuggestion
     [ServicePath("/adviceC/create")]
     private static RetMsg Create(Call call, SimpleAdviceReq request)
     {
-        var owner = Desk.Account(call, request.GameType, request.UserAccount);
+        var owner = Desk.Filer(call, request.GameType, request.UserAccount);
         Refusal.Unless(Desk.Fits(request.Content, 10, 1000), ServiceError.SuggestionLength);
         var taken = ServicePicture.Take(call, owner, request.Attachments).ToList();
         var id = Desk.NewId();
