@@ -2,6 +2,7 @@ using System.Net;
 using System.Text.Json;
 using Encore.Content.Packing;
 using Encore.Proto.CustomerService;
+using Encore.Server;
 using Encore.Server.Account;
 using Encore.Server.Service;
 using Google.Protobuf;
@@ -340,6 +341,44 @@ public sealed class ServiceTests : ServiceTest
         Assert.Equal("image/png", served.Content.Headers.ContentType?.MediaType);
         Assert.Equal(Png(), Bytes(served));
         Assert.Equal(HttpStatusCode.NotFound, Get(stale.Split('?')[0]).StatusCode);
+    }
+
+    [Fact]
+    public void Uploads_without_their_token_are_refused_before_their_bodies_take_any_memory()
+    {
+        var asked = Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });
+        var name = asked.ObjectName;
+        var body = new byte[ServicePicture.MaxBytes];
+        Png().CopyTo(body, 0);
+        string[] forged =
+        [
+            $"{Server.ServiceAddress}/storage/{name}?token=0123456789abcdef0123456789abcdef",
+            $"{Server.ServiceAddress}/storage/{name}",
+            $"{Server.ServiceAddress}/storage/{new string('a', 32)}?token=x",
+        ];
+        var memory = Server.InMemory<UploadMemory>();
+
+        var answers = Enumerable
+            .Range(0, LocalServer.MaxConnections)
+            .AsParallel()
+            .WithDegreeOfParallelism(LocalServer.MaxConnections)
+            .Select(index => Put(forged[index % forged.Length], body))
+            .ToList();
+
+        // A refused body may also be cut off unread.
+        Assert.All(answers, answer =>
+            Assert.True(answer is HttpStatusCode.Forbidden or HttpStatusCode.RequestEntityTooLarge)
+        );
+        Assert.Contains(HttpStatusCode.Forbidden, answers);
+        Assert.Equal(0, memory.Peak);
+        Assert.Equal(HttpStatusCode.NotFound, Get(asked.Url.Split('?')[0]).StatusCode);
+
+        // An upload that was asked for streams to disk, holding one small buffer however large it is.
+        Assert.Equal(HttpStatusCode.OK, Put(asked.Url, body));
+        Assert.InRange(memory.Peak, 1, 128 << 10);
+        Assert.Equal(0, memory.Held);
+        Assert.Equal(body, Bytes(Get(asked.Url.Split('?')[0])));
+        Assert.Single(Directory.GetFiles(ServicePicture.Folder(Server)));
     }
 
     [Fact]

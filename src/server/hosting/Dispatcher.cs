@@ -23,6 +23,7 @@ internal sealed class Dispatcher(LocalServer server)
 
         var route = Route.All.GetValueOrDefault(http.Request.CommandPath());
         var body = await ReadBody(http);
+        Doorman.BodyRead(http);
         if (!http.RequestAborted.IsCancellationRequested)
             await Replies.Send(http.Response, Reply(http, route, body));
     }

@@ -143,18 +143,23 @@ public sealed class ServicePicture
             File.Delete(file);
     }
 
-    /// <summary>"image/png" or "image/jpeg" when the bytes begin as such a picture does and no side exceeds the limit.</summary>
-    public static string? Kind(ReadOnlySpan<byte> bytes, out bool tooLarge)
+    /// <summary>
+    /// "image/png" or "image/jpeg" when the file begins as such a picture does and no side exceeds the limit. Only its
+    /// headers are read.
+    /// </summary>
+    public static string? Kind(Stream picture, out bool tooLarge)
     {
         tooLarge = false;
+        var head = Read(picture, 0, 24);
         var size =
-            bytes.StartsWith((ReadOnlySpan<byte>)[0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]) ? PngSize(bytes)
-            : bytes.StartsWith((ReadOnlySpan<byte>)[0xFF, 0xD8, 0xFF]) ? JpegSize(bytes)
+            head.AsSpan().StartsWith((ReadOnlySpan<byte>)[0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A])
+                ? PngSize(head)
+            : head.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xFF, 0xD8, 0xFF]) ? JpegSize(picture)
             : null;
         if (size is not var (width, height) || width <= 0 || height <= 0)
             return null;
         tooLarge = width > MaxSide || height > MaxSide;
-        return bytes[1] == 0x50 ? "image/png" : "image/jpeg";
+        return head[1] == 0x50 ? "image/png" : "image/jpeg";
     }
 
     private static (long, long)? PngSize(ReadOnlySpan<byte> bytes) =>
@@ -163,30 +168,40 @@ public sealed class ServicePicture
             : null;
 
     /// <summary>Walks the markers up to the frame header, which holds the height and then the width.</summary>
-    private static (long, long)? JpegSize(ReadOnlySpan<byte> bytes)
+    private static (long, long)? JpegSize(Stream picture)
     {
-        var at = 2;
-        while (at + 4 <= bytes.Length)
+        long at = 2;
+        while (Read(picture, at, 4) is [var start, var marker, var high, var low])
         {
-            if (bytes[at] != 0xFF)
+            if (start != 0xFF)
                 return null;
-            var marker = bytes[at + 1];
             if (marker == 0xFF)
             {
                 at++;
                 continue;
             }
-            var length = (bytes[at + 2] << 8) | bytes[at + 3];
+            var length = (high << 8) | low;
             var isFrame = marker is >= 0xC0 and <= 0xCF and not 0xC4 and not 0xC8 and not 0xCC;
             if (isFrame)
-                return at + 9 <= bytes.Length
-                    ? (BigEndian(bytes[(at + 7)..(at + 9)]), BigEndian(bytes[(at + 5)..(at + 7)]))
+                return Read(picture, at, 9) is { Length: 9 } frame
+                    ? (BigEndian(frame.AsSpan(7, 2)), BigEndian(frame.AsSpan(5, 2)))
                     : null;
             if (length < 2)
                 return null;
             at += 2 + length;
         }
         return null;
+    }
+
+    /// <summary>Up to <paramref name="count"/> bytes from the offset; fewer at the end.</summary>
+    private static byte[] Read(Stream picture, long offset, int count)
+    {
+        if (offset >= picture.Length)
+            return [];
+        picture.Position = offset;
+        var bytes = new byte[Math.Min(count, picture.Length - offset)];
+        picture.ReadExactly(bytes);
+        return bytes;
     }
 
     private static long BigEndian(ReadOnlySpan<byte> bytes)
