@@ -89,12 +89,20 @@ public sealed class CustomServiceAgent
     public void OnLogin()
     {
         var account = SdkHelper.AccountAgent;
+        var id = account.AccountId ?? "";
         AccountManager.Instance.ServiceToken(
-            account.AccountId ?? "",
+            id,
             account.Token ?? "",
-            reply => LoadUser(reply.Token),
-            _ => LoadUser("")
+            reply => LoadUserIfStill(id, reply.Token),
+            _ => LoadUserIfStill(id, "")
         );
+    }
+
+    // A player who has logged out or changed accounts meanwhile is no longer the one that the token was asked for.
+    private static void LoadUserIfStill(string accountId, string serviceToken)
+    {
+        if (SdkHelper.AccountAgent.AccountId == accountId)
+            LoadUser(serviceToken);
     }
 
     private static void LoadUser(string serviceToken)
