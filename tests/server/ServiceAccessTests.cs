@@ -114,6 +114,17 @@ public sealed class ServiceAccessTests : ServiceTest
             (kim, "/OssC/getUrl", new OssReq { Game = Game, FileName = loose.Name }, ServiceError.UnknownPicture),
             (null, "/OssC/getUrl", new OssReq { Game = Game, FileName = loose.Name }, ServiceError.NoAccount),
             (
+                null,
+                "/knowledgeC/grade",
+                new Grade
+                {
+                    KnowledgeId = 6,
+                    Grade_ = 2,
+                    UserAccount = Robin,
+                },
+                ServiceError.NoAccount
+            ),
+            (
                 kim,
                 "/knowledgeC/grade",
                 new Grade

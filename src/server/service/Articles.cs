@@ -158,7 +158,7 @@ public sealed class KnowledgeVotes
     [ServicePath("/knowledgeC/grade")]
     private static RetMsg Grade(Call call, Grade request)
     {
-        Desk.Account(call, Desk.GameType, request.UserAccount);
+        Desk.Filer(call, Desk.GameType, request.UserAccount);
         Refusal.If(Article.Find(request.KnowledgeId) is null, ServiceError.UnknownArticle);
         Refusal.Unless(request.Grade_ is None or Helpful or Unhelpful, ServiceError.UnknownGrade);
         var votes = call.Data.Get<KnowledgeVotes>(request.KnowledgeId);
@@ -184,7 +184,12 @@ public sealed class KnowledgeVotes
             },
         };
 
-    /// <summary>The account whose votes the answers show: the one that the request names, when it proves it.</summary>
+    /// <summary>
+    /// Whose votes the answers show: the account that the request names, when it proves it, or before a login the
+    /// device's own.
+    /// </summary>
     private static string Voter(Call call, SimpleKnowledge request) =>
-        Desk.Proven(call) is { } proven && proven == request.UserAccount ? proven : "";
+        Desk.Proven(call) is { } proven ? (proven == request.UserAccount ? proven : "")
+        : Desk.IsDevice(call, request.UserAccount) ? request.UserAccount
+        : "";
 }

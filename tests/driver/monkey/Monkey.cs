@@ -63,11 +63,10 @@ public sealed class Monkey : IDisposable
     private readonly Saboteur? _saboteur;
     private readonly Queue<string> _lastSteps = new();
 
-    // What it has tapped, what it has seen on each module, and where the taps that changed the module led.
+    // What it has tapped where, what it has seen where, and where the taps that changed the module led.
     private readonly Dictionary<string, int> _uses = [];
     private readonly Dictionary<string, HashSet<string>> _seen = [];
     private readonly Dictionary<string, string> _leadsTo = [];
-    private readonly Dictionary<string, int> _visits = [];
     private (string Key, string Module)? _lastTap;
     private int _step;
     private int _stepsAway;
@@ -170,11 +169,10 @@ public sealed class Monkey : IDisposable
         if (_player.HasQuit)
             Relaunch("start again after quitting");
         var glance = _player.Read(Glance.Take);
-        if (_lastTap is var (path, module) && glance.Module != module)
-            _leadsTo[path] = glance.Module;
+        if (_lastTap is var (key, module) && glance.Module != module)
+            _leadsTo[key] = glance.Module;
         _lastTap = null;
         ModulesReached.Add(glance.Module);
-        _visits[glance.Module] = _visits.GetValueOrDefault(glance.Module) + 1;
         ModulesReached.UnionWith(glance.Loaded ?? []);
         Seen(glance.Module).UnionWith(glance.Spots.Select(spot => spot.Path));
         WindowsReached.UnionWith(glance.Windows);
@@ -220,7 +218,7 @@ public sealed class Monkey : IDisposable
                 break;
             default:
                 Tap(spot);
-                _lastTap = (spot.Path, glance.Module);
+                _lastTap = (Key(glance.Module, spot.Path), glance.Module);
                 break;
         }
         // Half of the steps come too soon for anything to have settled.
@@ -239,67 +237,39 @@ public sealed class Monkey : IDisposable
     }
 
     /// <summary>
-    /// Favours what it has not tried yet on this screen. Once it has tried everything here, it takes the known way
-    /// towards the nearest, least visited module that still holds untried things; it seldom takes one that leads only
-    /// to what it has tried. So it gets deep into the screens, and to every module.
+    /// Favours what it has not tried yet on this screen, then the ways that it has found into screens with untried
+    /// things of their own, or that lead to a screen it has never seen; it seldom takes one that leads only to what it
+    /// has tried. So it gets deep into the screens, and to every module.
     /// </summary>
     private Glance.Spot Choose(string module, Glance.Spot[] spots)
     {
-        var wayOn = WayOn(module);
-        var exhausted = Untried(module) == 0;
         var kind = spots
             .GroupBy(spot => spot.Path)
-            .MinBy(alike =>
-                _random.NextDouble() * (alike.Key == wayOn ? (exhausted ? 0.3 : 1.2) : Reluctance(module, alike.Key))
-            )!;
-        _uses[kind.Key] = _uses.GetValueOrDefault(kind.Key) + 1;
+            .MinBy(alike => _random.NextDouble() * Reluctance(module, alike.Key))!;
+        var key = Key(module, kind.Key);
+        _uses[key] = _uses.GetValueOrDefault(key) + 1;
         return kind.ElementAt(_random.Next(kind.Count()));
     }
 
     private double Reluctance(string module, string path)
     {
-        // A path names the screen that holds it, except for what every screen shares, such as the top bar and the
-        // back button: those wear out once for all screens.
-        var uses = _uses.GetValueOrDefault(path);
+        var key = Key(module, path);
+        var uses = _uses.GetValueOrDefault(key);
         if (uses == 0)
             return 1;
         var worn = Math.Sqrt(1 + uses);
-        if (_leadsTo.GetValueOrDefault(path) is not { } next || next == module)
+        if (_leadsTo.GetValueOrDefault(key) is not { } next || next == module)
             return 3 * worn;
         return Untried(next) > 0 ? 1.5 + worn / 4 : 6 * worn;
     }
 
-    /// <summary>
-    /// The first step of the known way to the module, nearest and least visited, that still holds untried things; null
-    /// when it knows of none.
-    /// </summary>
-    private string? WayOn(string module)
-    {
-        var distance = new Dictionary<string, int> { [module] = 0 };
-        var firstStep = new Dictionary<string, string>();
-        var queue = new Queue<string>([module]);
-        (string? Step, double Score) best = (null, double.MaxValue);
-        while (queue.TryDequeue(out var at))
-        {
-            if (at != module && Untried(at) > 0 && distance[at] + _visits.GetValueOrDefault(at) / 50.0 is var score)
-                if (score < best.Score)
-                    best = (firstStep[at], score);
-            foreach (var path in Seen(at))
-                if (_leadsTo.GetValueOrDefault(path) is { } next && !distance.ContainsKey(next))
-                {
-                    distance[next] = distance[at] + 1;
-                    firstStep[next] = at == module ? path : firstStep[at];
-                    queue.Enqueue(next);
-                }
-        }
-        return best.Step;
-    }
-
     /// <summary>How many of the things seen on a module have not been tapped there; a module never seen counts as many.</summary>
     private int Untried(string module) =>
-        _seen.TryGetValue(module, out var seen) ? seen.Count(path => !_uses.ContainsKey(path)) : 100;
+        _seen.TryGetValue(module, out var seen) ? seen.Count(path => !_uses.ContainsKey(Key(module, path))) : 100;
 
     private HashSet<string> Seen(string module) => _seen.TryGetValue(module, out var seen) ? seen : _seen[module] = [];
+
+    private static string Key(string module, string path) => $"{module}|{path}";
 
     /// <summary>Runs inside the client: the modules that the game can enter by name.</summary>
     internal static string[] AllModules() =>
