@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Encore.Engine.Net;
+using Encore.Game.Framework.Net;
 using Encore.Game.Framework.Shell;
 using Encore.Proto;
 using Encore.Sdk.Bridge;

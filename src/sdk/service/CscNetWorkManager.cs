@@ -64,6 +64,13 @@ public sealed partial class CscNetWorkManager : SdkHttpClient
     public override bool IsSuccess(string cmd, int code) =>
         base.IsSuccess(cmd, code) || (cmd == CHECK_REPLY_STATE && code == NoNewReply);
 
+    /// <summary>The requests speak for the account whose token the game handed over; before that, for nobody.</summary>
+    public override void AddHeaders(IDictionary<string, string> headers)
+    {
+        if (VeskCSCDataManager.Instance.serviceToken.Length > 0)
+            headers["Authorization"] = $"Bearer {VeskCSCDataManager.Instance.serviceToken}";
+    }
+
     public override string ErrorKey(int code) => $"VESK_CSC_SERVICE_{code}";
 
     public override (string Caller, string Everyone) TransportTexts(string reason) =>

@@ -11,6 +11,7 @@ public sealed partial class AccountManager : SdkHttpClient
         AccountValue.GET_ACCOUNTS_BY_IDFA,
         AccountValue.LOGIN_BY_MOBIE_SY,
         AccountValue.CHECK_TOKEN,
+        AccountValue.SERVICE_TOKEN,
         AccountValue.GET_USER_PROTOCOL_VERSION,
         AccountValue.GET_USER_PROTOCOL_CONTENT,
         AccountValue.GET_SYS_CONFIG,

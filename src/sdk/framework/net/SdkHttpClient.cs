@@ -61,6 +61,9 @@ public abstract class SdkHttpClient : Component
     /// <summary>A request that has started always runs to its end, so there is nothing to do.</summary>
     public void Cancel() { }
 
+    /// <summary>Adds what this service wants to hear with every request besides the message.</summary>
+    public virtual void AddHeaders(IDictionary<string, string> headers) { }
+
     /// <summary>Whether a reply's result code is a success on that path.</summary>
     public virtual bool IsSuccess(string cmd, int code) => Wire.IsSuccess(code);
 
