@@ -1,0 +1,185 @@
+using System.Globalization;
+using Encore.Engine.Interaction;
+using Encore.Engine.Typography;
+using Encore.Game.Framework.Shell.Debugging;
+using SkiaSharp;
+using Group = Encore.Engine.UI.Group;
+
+namespace Encore.Tests.Driver;
+
+// Faults that a player sees at a glance and that no assertion of a journey looks for: words broken or cut, windows in
+// each other's way, faint text, empty pictures and letters that take no room.
+internal static partial class Sight
+{
+    /// <summary>Below this contrast of its colour with what lies behind it, a text is hard to read (3 is the least for large text).</summary>
+    private const double LeastContrast = 2;
+
+    /// <summary>Every fault of these kinds on the stage, each with what it is and where.</summary>
+    /// <param name="picture">The stage as drawn, from which the colours behind the texts are read.</param>
+    public static string[] Faults(Texture picture) =>
+        [
+            .. Shown().SelectMany(TextFaults),
+            .. CoveredControls(),
+            .. StackedDialogs(),
+            .. Faint(picture),
+            .. EmptyPictures(),
+        ];
+
+    private static IEnumerable<Text> Shown() =>
+        Scene.Roots.Where(root => root.TryGetComponent<Reporter>() == null).SelectMany(Labels).Distinct();
+
+    private static IEnumerable<string> TextFaults(Text label)
+    {
+        var (layout, plain) = (label.Shown, Plain(label));
+        if (layout.SplitsAWord)
+            yield return $"broken: {label.SceneObject}: \"{plain}\" breaks a word or number across lines";
+        if (layout.Text.Source != (label.Value ?? "") && layout.Lines.Count == 1)
+            yield return $"cut: {label.SceneObject}: \"{plain}\" shows only \"{Markup().Replace(layout.Text.Source, "")}\"";
+        if (
+            ShownText(layout).Contains("……", StringComparison.Ordinal)
+            || ShownText(layout).Contains("...…", StringComparison.Ordinal)
+        )
+            yield return $"cut: {label.SceneObject}: \"{ShownText(layout)}\" ends in a doubled ellipsis";
+        foreach (var letter in layout.Text.Letters.Where(TakesNoRoom).Select(letter => letter.CodePoint).Distinct())
+            yield return $"no width: {label.SceneObject}: U+{letter:X4} in \"{plain}\" is drawn with no width";
+    }
+
+    private static string ShownText(TextLayout layout) => Markup().Replace(layout.Text.Source, "");
+
+    /// <summary>A character that should advance the pen and does not.</summary>
+    private static bool TakesNoRoom(Letter letter) =>
+        !letter.Joined
+        && letter.Advance <= 0
+        && CharUnicodeInfo.GetUnicodeCategory(letter.CodePoint)
+            is not (
+                UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.EnclosingMark
+            );
+
+    /// <summary>
+    /// Controls of an open window that a part of another window lies on. A window's dimming mask belongs to no window,
+    /// so the screen that a dialog dims on purpose does not count.
+    /// </summary>
+    private static IEnumerable<string> CoveredControls() =>
+        Scene
+            .FindAll<IClickHandler>()
+            .Select(handler => ((Component)handler).SceneObject)
+            .Where(node => IsShown(node) && node.GetComponentInParent<Window>() is { IsClosing: false })
+            .Select(node =>
+                (
+                    node,
+                    Own: node.GetComponentInParent<Window>()!,
+                    Over: HitTest.Top(AreaOf(node).Center)?.GetComponentInParent<Window>()
+                )
+            )
+            .Where(found => found.Over is { IsClosing: false } over && over != found.Own)
+            .Select(found =>
+                $"covered: {found.node} of {found.Own.SceneObject.Name} lies under {found.Over!.SceneObject.Name}"
+            )
+            .Distinct();
+
+    /// <summary>Two dimmed windows at once, one above the other, which the player has to close one after the other.</summary>
+    private static IEnumerable<string> StackedDialogs()
+    {
+        var dialogs = PopupManager
+            .OpenWindows.Where(window =>
+                window is { IsDestroyed: false, IsClosing: false }
+                && window.MaskAlpha >= 0
+                && IsShown(window.SceneObject)
+            )
+            .Select(window => window.SceneObject.Name)
+            .ToArray();
+        if (dialogs.Length > 1)
+            yield return $"stacked: {string.Join(" under ", dialogs)} are open at once";
+    }
+
+    /// <summary>
+    /// Texts whose colour differs too little from what lies behind their letters. The letters take a small share of
+    /// their box, so the middle colour of the box is the one behind them. An outline or a shadow carries its own
+    /// contrast, and a tag its own colour, so those are left out, as are texts that fade.
+    /// </summary>
+    private static IEnumerable<string> Faint(Texture picture)
+    {
+        using var pixels = SKBitmap.FromImage(picture.Image);
+        var scale = pixels.Width / Screen.Width;
+        foreach (var label in Shown())
+        {
+            if (
+                label.OutlineWidth > 0
+                || label.ShadowColor.A > 0
+                || label.Color.A < 1
+                || Group.AlphaOf(label.SceneObject) < 1
+                || (label.Value ?? "").Contains("<color", StringComparison.Ordinal)
+                || label.Cursor != null
+            )
+                continue;
+            var ink = Intersect(InkOf(label), AreaOf(label.SceneObject.Parent ?? label.SceneObject));
+            if (BehindOf(pixels, ink, scale) is not { } behind)
+                continue;
+            var contrast = Contrast(label.Color, behind);
+            if (contrast < LeastContrast)
+                yield return $"faint: {label.SceneObject}: \"{Plain(label)}\" has a contrast of {contrast.ToString("0.0", CultureInfo.InvariantCulture)} with what lies behind it";
+        }
+    }
+
+    /// <summary>The middle colour, by brightness, of the pixels in an area of the stage; null for an area too small to tell.</summary>
+    private static SKColor? BehindOf(SKBitmap pixels, Rect area, float scale)
+    {
+        // The stage has y up, the picture y down.
+        var (left, right) = ((int)(area.Min.X * scale), (int)(area.Max.X * scale));
+        var (top, bottom) = ((int)((Screen.Height - area.Max.Y) * scale), (int)((Screen.Height - area.Min.Y) * scale));
+        (left, right) = (Math.Max(left, 0), Math.Min(right, pixels.Width));
+        (top, bottom) = (Math.Max(top, 0), Math.Min(bottom, pixels.Height));
+        if (right - left < 4 || bottom - top < 4)
+            return null;
+        var colours = new List<SKColor>((right - left) * (bottom - top));
+        for (var y = top; y < bottom; y++)
+        for (var x = left; x < right; x++)
+            colours.Add(pixels.GetPixel(x, y));
+        colours.Sort((a, b) => Luminance(a).CompareTo(Luminance(b)));
+        return colours[colours.Count / 2];
+    }
+
+    private static double Contrast(Color text, SKColor behind)
+    {
+        var (a, b) = (Luminance(text.R, text.G, text.B), Luminance(behind));
+        return (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+    }
+
+    private static double Luminance(SKColor colour) =>
+        Luminance(colour.Red / 255.0, colour.Green / 255.0, colour.Blue / 255.0);
+
+    private static double Luminance(double r, double g, double b) =>
+        0.2126 * Linear(r) + 0.7152 * Linear(g) + 0.0722 * Linear(b);
+
+    private static double Linear(double channel) =>
+        channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+
+    /// <summary>
+    /// Pictures that show nothing: an image whose picture is missing draws a plain box in its place, and a picture
+    /// frame that takes no taps and has no picture draws nothing at all.
+    /// </summary>
+    private static IEnumerable<string> EmptyPictures()
+    {
+        foreach (var image in Scene.FindAll<Image>().Where(image => image.GetType() == typeof(Image)))
+        {
+            if (
+                image is { Sprite: null, Enabled: true, Alpha: > 0 }
+                && image.Color.A > 0
+                && IsPicture(image.SceneObject)
+            )
+                yield return $"empty: {image.SceneObject} draws a plain box where its picture belongs";
+        }
+        foreach (var frame in Scene.FindAll<RawImage>())
+        {
+            if (frame is { Texture: null, Enabled: true, RaycastTarget: false } && IsPicture(frame.SceneObject))
+                yield return $"empty: {frame.SceneObject} has no picture";
+        }
+    }
+
+    /// <summary>Shown, and not a window's dimming mask, which is a plain box on purpose.</summary>
+    private static bool IsPicture(SceneObject node) =>
+        IsShown(node) && node.Name != "windowBg" && Group.AlphaOf(node) > 0;
+}
