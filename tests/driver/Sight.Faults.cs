@@ -59,8 +59,8 @@ internal static partial class Sight
             );
 
     /// <summary>
-    /// Controls of an open window that a part of another window lies on. A window's dimming mask belongs to no window,
-    /// so the screen that a dialog dims on purpose does not count.
+    /// Controls of an open window on which lies a window without a dimming mask, such as a notice: the player is
+    /// meant to go on using the window below, and cannot. A window with a mask puts the one below aside on purpose.
     /// </summary>
     private static IEnumerable<string> CoveredControls() =>
         Scene
@@ -74,41 +74,49 @@ internal static partial class Sight
                     Over: HitTest.Top(AreaOf(node).Center)?.GetComponentInParent<Window>()
                 )
             )
-            .Where(found => found.Over is { IsClosing: false } over && over != found.Own)
+            .Where(found => found.Over is { IsClosing: false, MaskAlpha: < 0 } over && over != found.Own)
             .Select(found =>
                 $"covered: {found.node} of {found.Own.SceneObject.Name} lies under {found.Over!.SceneObject.Name}"
             )
             .Distinct();
 
-    /// <summary>Two dimmed windows at once, one above the other, which the player has to close one after the other.</summary>
+    /// <summary>The windows that were open when the player last touched the stage.</summary>
+    private static HashSet<Window> _openAtInput = [];
+
+    /// <summary>Called at each touch, so that a dialog that the player opened from another is told from two that came on their own.</summary>
+    public static void NoteInput() => _openAtInput = [.. PopupManager.OpenWindows];
+
+    /// <summary>
+    /// Two dimmed windows that opened one above the other since the player last touched the stage, so that one hides
+    /// the other and both must be closed in turn. A dialog that the player opens from another is not counted.
+    /// </summary>
     private static IEnumerable<string> StackedDialogs()
     {
         var dialogs = PopupManager
             .OpenWindows.Where(window =>
-                window is { IsDestroyed: false, IsClosing: false }
-                && window.MaskAlpha >= 0
+                window is { IsDestroyed: false, IsClosing: false, MaskAlpha: >= 0 }
+                && !_openAtInput.Contains(window)
                 && IsShown(window.SceneObject)
             )
             .Select(window => window.SceneObject.Name)
             .ToArray();
         if (dialogs.Length > 1)
-            yield return $"stacked: {string.Join(" under ", dialogs)} are open at once";
+            yield return $"stacked: {string.Join(" under ", dialogs)} opened at once";
     }
 
     /// <summary>
     /// Texts whose colour differs too little from what lies behind their letters. The letters take a small share of
-    /// their box, so the middle colour of the box is the one behind them. An outline or a shadow carries its own
-    /// contrast, and a tag its own colour, so those are left out, as are texts that fade.
+    /// their box, so the middle colour of the box is the one behind them. An outline carries its own contrast, and a
+    /// tag its own colour, so those are left out, as are texts that fade.
     /// </summary>
     private static IEnumerable<string> Faint(Texture picture)
     {
         using var pixels = SKBitmap.FromImage(picture.Image);
-        var scale = pixels.Width / Screen.Width;
+        var scale = (float)pixels.Width / Screen.Width;
         foreach (var label in Shown())
         {
             if (
-                label.OutlineWidth > 0
-                || label.ShadowColor.A > 0
+                label.OutlineWidth >= 2
                 || label.Color.A < 1
                 || Group.AlphaOf(label.SceneObject) < 1
                 || (label.Value ?? "").Contains("<color", StringComparison.Ordinal)
@@ -179,7 +187,10 @@ internal static partial class Sight
         }
     }
 
-    /// <summary>Shown, and not a window's dimming mask, which is a plain box on purpose.</summary>
+    /// <summary>Shown, and neither a window's dimming mask nor a ground over the whole stage, which are plain on purpose.</summary>
     private static bool IsPicture(SceneObject node) =>
-        IsShown(node) && node.Name != "windowBg" && Group.AlphaOf(node) > 0;
+        IsShown(node)
+        && node.Name != "windowBg"
+        && Group.AlphaOf(node) > 0
+        && !Vector2.GreaterThanOrEqualAll(OnStage(node).Size, Screen.Size - Vector2.One);
 }
