@@ -56,12 +56,7 @@ public sealed partial class Player
     private void SaveShot(string path, string[] untranslated)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var (png, faults) = Read(() =>
-        {
-            var stage = Renderer.Capture();
-            using var picture = stage.Image;
-            return (stage.EncodePng(), Sight.Faults(stage));
-        });
+        var (png, faults) = Read(() => (Renderer.Capture().EncodePng(), Sight.Faults()));
         File.WriteAllBytes(path + ".png", png);
         Report(path + ".overflow.txt", Read(() => Sight.Overflows()));
         Report(path + ".untranslated.txt", untranslated);

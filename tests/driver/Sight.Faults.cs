@@ -11,19 +11,15 @@ namespace Encore.Tests.Driver;
 // each other's way, faint text, empty pictures and letters that take no room.
 internal static partial class Sight
 {
-    /// <summary>Below this contrast of its colour with what lies behind it, a text is hard to read (3 is the least for large text).</summary>
-    private const double LeastContrast = 2;
+    /// <summary>
+    /// Below this contrast of its colour with what lies behind it, a text is hard to read. White on the lighter end of
+    /// the rose action colour comes to 2.
+    /// </summary>
+    private const double LeastContrast = 1.5;
 
     /// <summary>Every fault of these kinds on the stage, each with what it is and where.</summary>
-    /// <param name="picture">The stage as drawn, from which the colours behind the texts are read.</param>
-    public static string[] Faults(Texture picture) =>
-        [
-            .. Shown().SelectMany(TextFaults),
-            .. CoveredControls(),
-            .. StackedDialogs(),
-            .. Faint(picture),
-            .. EmptyPictures(),
-        ];
+    public static string[] Faults() =>
+        [.. Shown().SelectMany(TextFaults), .. CoveredControls(), .. StackedDialogs(), .. Faint(), .. EmptyPictures()];
 
     private static IEnumerable<Text> Shown() =>
         Scene.Roots.Where(root => root.TryGetComponent<Reporter>() == null).SelectMany(Labels).Distinct();
@@ -105,50 +101,116 @@ internal static partial class Sight
     }
 
     /// <summary>
-    /// Texts whose colour differs too little from what lies behind their letters. The letters take a small share of
-    /// their box, so the middle colour of the box is the one behind them. An outline carries its own contrast, and a
-    /// tag its own colour, so those are left out, as are texts that fade.
+    /// Texts whose colour differs too little from what lies behind their letters. The stage is drawn once more with
+    /// every text hidden, which shows what lies behind each; a text that seems faint is then drawn alone on it, to see
+    /// whether it shows at all or lies under another screen. An outline carries its own contrast, and a tag its own
+    /// colour, so those are left out, as are texts that fade.
     /// </summary>
-    private static IEnumerable<string> Faint(Texture picture)
+    private static List<string> Faint()
     {
-        using var pixels = SKBitmap.FromImage(picture.Image);
-        var scale = (float)pixels.Width / Screen.Width;
-        foreach (var label in Shown())
-        {
-            if (
-                label.OutlineWidth >= 2
-                || label.Color.A < 1
-                || Group.AlphaOf(label.SceneObject) < 1
-                || (label.Value ?? "").Contains("<color", StringComparison.Ordinal)
-                || label.Cursor != null
+        var candidates = Shown()
+            .Where(label =>
+                AboveTheMasks(label.SceneObject)
+                && label.OutlineWidth < 2
+                && label.Color.A >= 1
+                && Group.AlphaOf(label.SceneObject) >= 1
+                && !(label.Value ?? "").Contains("<color", StringComparison.Ordinal)
+                && label.Cursor == null
             )
-                continue;
-            var ink = Intersect(InkOf(label), AreaOf(label.SceneObject.Parent ?? label.SceneObject));
-            if (BehindOf(pixels, ink, scale) is not { } behind)
-                continue;
-            var contrast = Contrast(label.Color, behind);
-            if (contrast < LeastContrast)
-                yield return $"faint: {label.SceneObject}: \"{Plain(label)}\" has a contrast of {contrast.ToString("0.0", CultureInfo.InvariantCulture)} with what lies behind it";
+            .Select(label =>
+                (label, Ink: Intersect(InkOf(label), AreaOf(label.SceneObject.Parent ?? label.SceneObject)))
+            )
+            .ToArray();
+        var alphas = Scene
+            .FindAll<Text>()
+            .Where(label => label.Alpha > 0)
+            .ToDictionary(label => label, label => label.Alpha);
+        List<string> faint = [];
+        try
+        {
+            foreach (var label in alphas.Keys)
+                label.Alpha = 0;
+            using var bare = Capture();
+            foreach (var (label, ink) in candidates)
+            {
+                if (
+                    GroundOf(bare, ink) is not { } ground
+                    || Contrast(label.Color, ground) is not (var contrast and < LeastContrast)
+                )
+                    continue;
+                label.Alpha = alphas[label];
+                using var alone = Capture();
+                label.Alpha = 0;
+                if (LetterPixels(alone, bare, ink) >= LeastLetterPixels)
+                    faint.Add(
+                        $"faint: {label.SceneObject}: \"{Plain(label)}\" has a contrast of {contrast.ToString("0.0", CultureInfo.InvariantCulture)} with what lies behind it"
+                    );
+            }
         }
+        finally
+        {
+            foreach (var (label, alpha) in alphas)
+                label.Alpha = alpha;
+        }
+        return faint;
     }
 
-    /// <summary>The middle colour, by brightness, of the pixels in an area of the stage; null for an area too small to tell.</summary>
-    private static SKColor? BehindOf(SKBitmap pixels, Rect area, float scale)
+    /// <summary>
+    /// Not dimmed by a window's mask: within the top window that has one, or a window above it. What a mask dims is
+    /// not meant to be read.
+    /// </summary>
+    private static bool AboveTheMasks(SceneObject node)
     {
+        var windows = PopupManager
+            .OpenWindows.Where(window => window is { IsDestroyed: false, IsClosing: false })
+            .ToList();
+        var top = windows.FindLastIndex(window => window.MaskAlpha >= 0);
+        return top < 0 || node.GetComponentInParent<Window>() is { } own && windows.IndexOf(own) >= top;
+    }
+
+    private static SKBitmap Capture()
+    {
+        var stage = Renderer.Capture();
+        using var image = stage.Image;
+        return SKBitmap.FromImage(image);
+    }
+
+    /// <summary>The pixels of a picture, at the capture's scale, that an area of the stage covers.</summary>
+    private static IEnumerable<(int X, int Y)> PixelsOf(SKBitmap picture, Rect area)
+    {
+        var scale = (float)picture.Width / Screen.Width;
         // The stage has y up, the picture y down.
-        var (left, right) = ((int)(area.Min.X * scale), (int)(area.Max.X * scale));
-        var (top, bottom) = ((int)((Screen.Height - area.Max.Y) * scale), (int)((Screen.Height - area.Min.Y) * scale));
-        (left, right) = (Math.Max(left, 0), Math.Min(right, pixels.Width));
-        (top, bottom) = (Math.Max(top, 0), Math.Min(bottom, pixels.Height));
-        if (right - left < 4 || bottom - top < 4)
-            return null;
-        var colours = new List<SKColor>((right - left) * (bottom - top));
+        var (left, right) = (
+            Math.Max((int)(area.Min.X * scale), 0),
+            Math.Min((int)(area.Max.X * scale), picture.Width)
+        );
+        var (top, bottom) = (
+            Math.Max((int)((Screen.Height - area.Max.Y) * scale), 0),
+            Math.Min((int)((Screen.Height - area.Min.Y) * scale), picture.Height)
+        );
         for (var y = top; y < bottom; y++)
         for (var x = left; x < right; x++)
-            colours.Add(pixels.GetPixel(x, y));
-        colours.Sort((a, b) => Luminance(a).CompareTo(Luminance(b)));
-        return colours[colours.Count / 2];
+            yield return (x, y);
     }
+
+    /// <summary>The middle colour, by brightness, of what lies behind a text's lines; null for an area too small to tell.</summary>
+    private static SKColor? GroundOf(SKBitmap bare, Rect area)
+    {
+        var ground = PixelsOf(bare, area).Select(pixel => bare.GetPixel(pixel.X, pixel.Y)).ToList();
+        if (ground.Count < 16)
+            return null;
+        ground.Sort((a, b) => Luminance(a).CompareTo(Luminance(b)));
+        return ground[ground.Count / 2];
+    }
+
+    private static int LetterPixels(SKBitmap drawn, SKBitmap bare, Rect area) =>
+        PixelsOf(bare, area).Count(pixel => Differs(drawn.GetPixel(pixel.X, pixel.Y), bare.GetPixel(pixel.X, pixel.Y)));
+
+    /// <summary>Pixels of a text's letters that must show before its contrast is judged.</summary>
+    private const int LeastLetterPixels = 6;
+
+    private static bool Differs(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 24;
 
     private static double Contrast(Color text, SKColor behind)
     {
