@@ -36,8 +36,25 @@ internal static partial class Sight
             || ShownText(layout).Contains("...…", StringComparison.Ordinal)
         )
             yield return $"cut: {label.SceneObject}: \"{ShownText(layout)}\" ends in a doubled ellipsis";
+        if (IsCutByRow(label))
+            yield return $"cut: {label.SceneObject}: \"{plain}\" is cut by the edge of the row that it scrolls in";
         foreach (var letter in layout.Text.Letters.Where(TakesNoRoom).Select(letter => letter.CodePoint).Distinct())
             yield return $"no width: {label.SceneObject}: U+{letter:X4} in \"{plain}\" is drawn with no width";
+    }
+
+    /// <summary>
+    /// Cut by the edge of a row that scrolls sideways, as the last tile of a row of rewards: a list cut at its foot is
+    /// read on with a drag, but a word cut at the side of a row reads as a fault.
+    /// </summary>
+    private static bool IsCutByRow(Text label)
+    {
+        var ink = InkOf(label);
+        return Lineage(label.SceneObject.Parent)
+            .Where(node =>
+                node.TryGetComponent<ClipMask>() is { Enabled: true } && ScrollingAxes(node) is (true, false)
+            )
+            .Select(OnStage)
+            .Any(row => Intersect(ink, row).Size is { X: > 0, Y: > 0 } seen && seen.X < ink.Size.X - CutSlack);
     }
 
     private static string ShownText(TextLayout layout) => Markup().Replace(layout.Text.Source, "");
