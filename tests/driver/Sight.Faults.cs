@@ -125,9 +125,11 @@ internal static partial class Sight
     /// </summary>
     private static List<string> Faint()
     {
+        var scrimmed = Scrimmed();
         var candidates = Shown()
             .Where(label =>
                 AboveTheMasks(label.SceneObject)
+                && !scrimmed.Contains(label)
                 && label.OutlineWidth < 2
                 && label.Color.A >= 1
                 && Group.AlphaOf(label.SceneObject) >= 1
@@ -183,6 +185,26 @@ internal static partial class Sight
             .ToList();
         var top = windows.FindLastIndex(window => window.MaskAlpha >= 0);
         return top < 0 || node.GetComponentInParent<Window>() is { } own && windows.IndexOf(own) >= top;
+    }
+
+    /// <summary>
+    /// The texts under a scrim that a screen lays over itself, as under a sheet of choices: a translucent box over the
+    /// whole stage, drawn after them on the same canvas.
+    /// </summary>
+    private static HashSet<Text> Scrimmed()
+    {
+        HashSet<Text> dimmed = [];
+        foreach (var canvas in Scene.FindAll<Canvas>())
+        {
+            var drawn = canvas.SceneObject.GetComponentsInChildren<Graphic>();
+            var last = drawn.FindLastIndex(graphic =>
+                graphic is Image { Color.A: >= 0.2f and < 0.95f }
+                && IsShown(graphic.SceneObject)
+                && Vector2.GreaterThanOrEqualAll(AreaOf(graphic.SceneObject).Size, Screen.Size - Vector2.One)
+            );
+            dimmed.UnionWith(drawn.Take(Math.Max(last, 0)).OfType<Text>());
+        }
+        return dimmed;
     }
 
     private static SKBitmap Capture()

@@ -64,6 +64,7 @@ public sealed class NoticeJourneys
         using var player = Player.New();
 
         player.WaitFor(Notice).Wait(8.2f).Tap($"{Notice}/ReadBtn").WaitFor("SmsDetailItem");
+        Assert.False(player.Wait(1).Sees(Notice), "The notice stays over the chat that it opened.");
         Assert.Equal("Brisko", player.Text("SmsDetailView(Clone)/Text"));
         player.Tap("InputBar").Tap("Item_2").Tap("SendBtn");
         Assert.True(player.SeesText("I am. Nice to meet you!"), "The player's reply shows at once.");
