@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Encore.Engine.Interaction;
 using Encore.Engine.Typography;
 using Encore.Game.Framework.Shell.Debugging;
@@ -31,11 +32,8 @@ internal static partial class Sight
             yield return $"broken: {label.SceneObject}: \"{plain}\" breaks a word or number across lines";
         if (layout.Text.Source != (label.Value ?? "") && layout.Lines.Count == 1)
             yield return $"cut: {label.SceneObject}: \"{plain}\" shows only \"{Markup().Replace(layout.Text.Source, "")}\"";
-        if (
-            ShownText(layout).Contains("……", StringComparison.Ordinal)
-            || ShownText(layout).Contains("...…", StringComparison.Ordinal)
-        )
-            yield return $"cut: {label.SceneObject}: \"{ShownText(layout)}\" ends in a doubled ellipsis";
+        if (DoubledEllipsis().IsMatch(ShownText(layout)))
+            yield return $"cut: {label.SceneObject}: \"{ShownText(layout)}\" holds a doubled ellipsis";
         if (IsCutByRow(label))
             yield return $"cut: {label.SceneObject}: \"{plain}\" is cut by the edge of the row that it scrolls in";
         foreach (var letter in layout.Text.Letters.Where(TakesNoRoom).Select(letter => letter.CodePoint).Distinct())
@@ -58,6 +56,10 @@ internal static partial class Sight
     }
 
     private static string ShownText(TextLayout layout) => Markup().Replace(layout.Text.Source, "");
+
+    /// <summary>More dots than one ellipsis: "......", "……", or a cut after dots that the text had already.</summary>
+    [GeneratedRegex(@"\.{4,}|…\.|\.…|……")]
+    private static partial Regex DoubledEllipsis();
 
     /// <summary>A character that should advance the pen and does not.</summary>
     private static bool TakesNoRoom(Letter letter) =>
