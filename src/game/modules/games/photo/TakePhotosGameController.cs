@@ -24,7 +24,7 @@ public sealed class TakePhotosGameController : Controller
         {
             case MessageConst.CMD_TAKEPHOTOS_SHOW_SCORE:
                 _model = GetData<TakePhotosGameModel>();
-                var state = (TakePhotosGameShowState)message.Params[0];
+                var state = (TakePhotosGameShowState)message.Params![0]!;
                 if (AddPhotoResult(state) is not { } record)
                     return;
                 scoreView.SetData(record, state, Game.CheckFinished());
