@@ -8,7 +8,8 @@ public abstract class SdkTheme<TView, TSetting>
     where TView : struct, Enum
     where TSetting : struct, Enum
 {
-    private readonly Dictionary<(TView, TSetting), string> _allSettingInfo = [];
+    // Keyed by the view kind's name, "_" and the setting's name; neither holds a "_", so no two pairs meet.
+    private readonly Dictionary<string, string> _allSettingInfo = [];
 
     /// <summary>Sets one setting for every kind of view.</summary>
     public void LoadDefultSetting(TSetting setting, string value)
@@ -18,9 +19,9 @@ public abstract class SdkTheme<TView, TSetting>
     }
 
     public void LoadViewCustomSetting(TView view, TSetting setting, string value) =>
-        _allSettingInfo[(view, setting)] = value;
+        _allSettingInfo[$"{view}_{setting}"] = value;
 
     /// <summary>The value of that view's setting; empty when none was ever set.</summary>
     public string FetchSettingWithKey(TView view, TSetting setting) =>
-        _allSettingInfo.GetValueOrDefault((view, setting), "");
+        _allSettingInfo.GetValueOrDefault($"{view}_{setting}", "");
 }
