@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Encore.Game.Framework.Modules;
 using SDL;
-using static SDL.SDL_EventType;
 using static SDL.SDL3;
+using static SDL.SDL_EventType;
 
 namespace Encore.Desktop.Window;
 

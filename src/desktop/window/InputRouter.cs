@@ -1,7 +1,7 @@
 using Encore.Engine.Interaction;
 using SDL;
-using static SDL.SDL_EventType;
 using static SDL.SDL3;
+using static SDL.SDL_EventType;
 
 namespace Encore.Desktop.Window;
 
