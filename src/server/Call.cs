@@ -23,6 +23,9 @@ public sealed class Call(
     /// <summary>The session cookie to hand out with a successful reply.</summary>
     public string? NewCookie { get; set; }
 
+    /// <summary>The bearer token that came with the request, which the customer service takes as proof of an account.</summary>
+    public string? Bearer { get; internal set; }
+
     /// <summary>The address that the request came from; empty for work that the server does itself.</summary>
     public string Address { get; internal set; } = "";
 

@@ -31,6 +31,7 @@ public sealed class LocalServer : IDisposable
     private readonly Store _store;
     private readonly Random _random;
     private readonly WebApplication _web;
+    private readonly Doorman _doorman = new(MaxConnections);
 
     private LocalServer(ServerOptions options)
     {
@@ -133,16 +134,22 @@ public sealed class LocalServer : IDisposable
         builder.WebHost.UseKestrelCore();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
-            kestrel.Listen(IPAddress.Loopback, Options.Port);
+            kestrel.Listen(IPAddress.Loopback, Options.Port, listen => listen.Use(_doorman.Guard));
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
             // A body is read once it is whole, so the buffer must be able to hold the largest.
             kestrel.Limits.MaxRequestBufferSize = 2 * MaxRequestBytes;
-            // Every open request may hold a body of up to a megabyte: together these bound the memory that they take.
-            kestrel.Limits.MaxConcurrentConnections = MaxConnections;
-            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(MinBodyBytesPerSecond, TimeSpan.FromSeconds(5));
+            // Every open request may hold a body of up to a megabyte, and an upload streams to disk through a small
+            // buffer: with the doorman's cap on connections, these bound the memory that they take.
+            kestrel.Limits.MaxConcurrentConnections = null;
+            // A connection that sends nothing, or nothing more after its answer, is closed soon, and so is one whose
+            // head or body trickles in.
+            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
+            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
+            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(MinBodyBytesPerSecond, TimeSpan.FromSeconds(2));
         });
 
         var web = builder.Build();
+        web.Use(_doorman.Track);
         web.Use(Requests.Record);
         web.Use(Faults.Inject);
         web.UseStaticFiles(

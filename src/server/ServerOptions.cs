@@ -38,6 +38,12 @@ public sealed record ServerOptions(string DataFolder)
             ? Path.Combine(AppContext.BaseDirectory, "content")
             : Path.GetFullPath("../../../content", AppContext.BaseDirectory);
 
+    /// <summary>
+    /// The key with which the account service signs the tokens that the customer service takes as proof of an account.
+    /// Unless it is set, each start of a server makes a new one, and the tokens of the one before end with it.
+    /// </summary>
+    public string ServiceKey { get; init; } = Secrets.Create();
+
     /// <summary>Told of every exception that a handler did not mean to throw.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
 

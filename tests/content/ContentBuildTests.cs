@@ -13,13 +13,15 @@ public sealed class ContentBuildTests : IDisposable
     {
         _sandbox
             .Write("mail/texts.txt", "// Mail\r\nMail_Sum = a=b\\n{0}\r\n\r\n")
-            .Write("card/texts.txt", "Card_Title=Cards")
+            .Write("card/texts.txt", "Card_Title=Cards\nCard_Cost = \u00a0gems \t")
             .Write("mail/errors.txt", "-101 = Log in again.\n")
             .Write("card/errors.txt", "7 = No such card.\n");
 
         Assert.Empty(_sandbox.Build());
 
-        Assert.Equal("Card_Title=Cards\nMail_Sum=a=b\\n{0}", File.ReadAllText(_sandbox.Output + "/Languages/zh-CN.txt"));
+        Assert.Equal(
+            "Card_Title=Cards\nCard_Cost=\u00a0gems\nMail_Sum=a=b\\n{0}",
+            File.ReadAllText(_sandbox.Output + "/Languages/zh-CN.txt"));
         Assert.Equal("7\tNo such card.\n-101\tLog in again.", File.ReadAllText(_sandbox.Output + "/Config/errorCode.txt"));
     }
 

@@ -31,7 +31,8 @@ public sealed partial class Player
 
     /// <summary>
     /// Lets animations end and draws the stage as "feature/screen". The picture is kept only under <c>./dev shots</c>,
-    /// along with lists of the texts that overflow their boxes and of those left in Chinese or as keys. Outside it,
+    /// along with lists of the texts that overflow their boxes, of those left in Chinese or as keys, and of the faults
+    /// that <see cref="Sight.Faults"/> looks for. Outside it,
     /// a text left in Chinese or as a key fails the journey.
     /// </summary>
     public Player Shot(string name, float afterSeconds = 0.6f)
@@ -54,9 +55,12 @@ public sealed partial class Player
 
     private void SaveShot(string path, string[] untranslated)
     {
-        SavePicture(path + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var (png, faults) = Read(() => (Renderer.Capture().EncodePng(), Sight.Faults()));
+        File.WriteAllBytes(path + ".png", png);
         Report(path + ".overflow.txt", Read(() => Sight.Overflows()));
         Report(path + ".untranslated.txt", untranslated);
+        Report(path + ".faults.txt", faults);
     }
 
     private static void Report(string path, string[] lines)

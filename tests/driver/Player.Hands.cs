@@ -96,6 +96,7 @@ public sealed partial class Player
 
     private Player Report(Action input)
     {
+        Client.Run(() => Sight.NoteInput());
         Client.Run(input);
         return Frames(1);
     }

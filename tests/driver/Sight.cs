@@ -127,12 +127,7 @@ internal static partial class Sight
         if (masks.Length == 0)
             return false;
 
-        var (box, layout) = (OnStage(label.SceneObject), label.Shown);
-        var (rect, shares) = (label.SceneObject.Rect, label.Alignment.Shares());
-        var scale = box.Size / Vector2.Max(rect.Size, Vector2.One);
-        var inkSize = new Vector2(layout.Width, layout.Height) * scale;
-        // Rectangles have y up, and the shares give the room above the letters.
-        var ink = new Rect(box.Min + (box.Size - inkSize) * new Vector2(shares.X, 1 - shares.Y), inkSize);
+        var ink = InkOf(label);
         // What a scroll view hides along the way it scrolls comes into sight with a drag, there and in any mask around it.
         var (due, seen) = (ink, ink);
         foreach (var (area, scrolls) in masks)
@@ -143,6 +138,17 @@ internal static partial class Sight
         return seen.Size.X > 0
             && seen.Size.Y > 0
             && !Vector2.GreaterThanOrEqualAll(seen.Size, due.Size - new Vector2(CutSlack));
+    }
+
+    /// <summary>Where a text's lines stand on the stage.</summary>
+    private static Rect InkOf(Text label)
+    {
+        var (box, layout) = (OnStage(label.SceneObject), label.Shown);
+        var (rect, shares) = (label.SceneObject.Rect, label.Alignment.Shares());
+        var scale = box.Size / Vector2.Max(rect.Size, Vector2.One);
+        var inkSize = new Vector2(layout.Width, layout.Height) * scale;
+        // Rectangles have y up, and the shares give the room above the letters.
+        return new Rect(box.Min + (box.Size - inkSize) * new Vector2(shares.X, 1 - shares.Y), inkSize);
     }
 
     /// <summary>

@@ -26,6 +26,9 @@ public sealed class MonkeyJourney
 
         TestContext.Current.TestOutputHelper!.WriteLine($"Modules: {string.Join(", ", monkey.ModulesReached)}");
         TestContext.Current.TestOutputHelper!.WriteLine($"Windows: {string.Join(", ", monkey.WindowsReached)}");
+        TestContext.Current.TestOutputHelper!.WriteLine(
+            $"Modules never reached: {(monkey.ModulesMissed is [_, ..] missed ? string.Join(", ", missed) : "none")}"
+        );
     }
 
     private static int? Asked(string setting) =>

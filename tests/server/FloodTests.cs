@@ -13,22 +13,19 @@ public sealed class FloodTests : ServerTest
     private const string WrongDigest = "FEDCBA9876543210FEDCBA9876543210";
 
     [Fact]
-    public void After_five_wrong_passwords_the_account_and_the_address_wait()
+    public void After_five_wrong_passwords_the_account_waits_and_the_others_of_its_address_do_not()
     {
         var (robin, sam) = (Stranger().Register("robin01"), Stranger().Register("sam0001"));
 
         for (var guess = 0; guess < 5; guess++)
             robin.Refused(AccountError.WrongNameOrPassword, "account/userC/login", Login("ROBIN01", WrongDigest));
         robin.Refused(AccountError.TooOften, "account/userC/login", Login("robin01", Digest));
-        sam.Refused(AccountError.TooOften, "account/userC/login", Login("sam0001", Digest));
+        sam.Send<UserRes>("account/userC/login", Login("sam0001", Digest));
 
         Server.Clock.Advance(TimeSpan.FromSeconds(1));
         robin.Send<UserRes>("account/userC/login", Login("robin01", Digest));
-        sam.Refused(AccountError.WrongNameOrPassword, "account/userC/login", Login("sam0001", WrongDigest));
-        Server.Clock.Advance(TimeSpan.FromSeconds(1));
-        sam.Refused(AccountError.TooOften, "account/userC/login", Login("sam0001", Digest));
-        Server.Clock.Advance(TimeSpan.FromSeconds(1));
-        sam.Send<UserRes>("account/userC/login", Login("sam0001", Digest));
+        robin.Refused(AccountError.WrongNameOrPassword, "account/userC/login", Login("robin01", WrongDigest));
+        robin.Send<UserRes>("account/userC/login", Login("robin01", Digest));
     }
 
     [Fact]
@@ -40,12 +37,29 @@ public sealed class FloodTests : ServerTest
 
         foreach (var wait in waits.Select(seconds => seconds * 1000))
         {
-            throttle.Failed(now, "robin");
+            throttle.Failed(now, "robin", "here");
             if (wait > 0)
-                Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(now + wait - 1, "sam", "robin"));
+                Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(now + wait - 1, "ROBIN", "there"));
+            throttle.RefuseWhileLocked(now, "sam", "here");
             now += wait;
-            throttle.RefuseWhileLocked(now, "sam", "robin");
+            throttle.RefuseWhileLocked(now, "robin", "there");
         }
+    }
+
+    [Fact]
+    public void An_address_that_guesses_at_many_accounts_waits_for_all_of_them()
+    {
+        var throttle = new Throttle();
+
+        for (var guess = 0; guess < Throttle.FreeAddressFailures; guess++)
+        {
+            throttle.RefuseWhileLocked(0, $"account{guess}", "here");
+            throttle.Failed(0, $"account{guess}", "here");
+        }
+
+        Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(0, "sam", "here"));
+        throttle.RefuseWhileLocked(0, "sam", "there");
+        throttle.RefuseWhileLocked(1000, "sam", "here");
     }
 
     [Fact]
@@ -140,27 +154,46 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
-    public void Connections_past_the_limit_are_refused_and_bodies_that_stall_are_cut_off()
+    public void Connections_that_sit_idle_or_stall_make_room_for_a_player_and_are_cut_off()
     {
         var player = NewPlayer();
-        var stalled = Enumerable
-            .Range(0, LocalServer.MaxConnections + 1)
-            .Select(_ => StalledRequest.Open(Server.Port, 1000, new byte[10])!)
+        var idle = Enumerable
+            .Range(0, LocalServer.MaxConnections)
+            .Select(index =>
+                (index % 3) switch
+                {
+                    // Nothing at all; one whole request whose answer it then leaves unread; half a body.
+                    0 => Quiet(),
+                    1 => StalledRequest.Open(Server.Port, 0, [])!,
+                    _ => StalledRequest.Open(Server.Port, 1000, new byte[500])!,
+                }
+            )
             .ToList();
         try
         {
-            // The first one closed shows that the server holds as many as it takes: this is long before any is cut off.
-            Assert.True(SpinWait.SpinUntil(() => stalled.Any(StalledRequest.IsClosed), TimeSpan.FromSeconds(2)));
-            Assert.Throws<HttpRequestException>(() => Fresh(player));
+            Assert.True(SpinWait.SpinUntil(() => Server.Requests.Count("itemC/myItem") >= 21, TimeSpan.FromSeconds(5)));
+            Fresh(player);
+            Assert.InRange(idle.Count(socket => !StalledRequest.IsClosed(socket)), idle.Count - 2, idle.Count);
             Assert.True(
-                SpinWait.SpinUntil(() => stalled.All(StalledRequest.IsClosed), TimeSpan.FromSeconds(20)),
-                "Stalled bodies were left open."
+                SpinWait.SpinUntil(() => idle.All(StalledRequest.IsClosed), TimeSpan.FromSeconds(20)),
+                "Idle connections were left open."
             );
             Fresh(player);
         }
         finally
         {
-            stalled.ForEach(socket => socket.Dispose());
+            idle.ForEach(socket => socket.Dispose());
+        }
+
+        System.Net.Sockets.Socket Quiet()
+        {
+            var socket = new System.Net.Sockets.Socket(
+                System.Net.Sockets.AddressFamily.InterNetwork,
+                System.Net.Sockets.SocketType.Stream,
+                System.Net.Sockets.ProtocolType.Tcp
+            );
+            socket.Connect(System.Net.IPAddress.Loopback, Server.Port);
+            return socket;
         }
     }
 
@@ -175,7 +208,11 @@ public sealed class FloodTests : ServerTest
     /// <summary>Sends the player's request over a connection of its own.</summary>
     private void Fresh(Caller player)
     {
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        // Well within the minutes that idle connections could hold every place for.
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            Timeout = TimeSpan.FromSeconds(5),
+        };
         using var request = new HttpRequestMessage(HttpMethod.Post, Server.GameAddress + "itemC/myItem")
         {
             Content = new ByteArrayContent([]),

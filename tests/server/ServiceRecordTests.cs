@@ -95,7 +95,7 @@ public sealed class ServiceRecordTests : ServiceTest
         var cases = new (ServiceError Error, string Path, Google.Protobuf.IMessage Request)[]
         {
             (ServiceError.UnknownTicket, "/contentC/create", Reply(12345)),
-            (ServiceError.UnknownTicket, "/contentC/create", Reply(open.Id, account: "acc-kim")),
+            (ServiceError.OtherAccount, "/contentC/create", Reply(open.Id, account: "acc-kim")),
             (ServiceError.ReplyLength, "/contentC/create", Reply(open.Id, "")),
             (ServiceError.ReplyLength, "/contentC/create", Reply(open.Id, new string('r', 1001))),
             (
@@ -107,7 +107,7 @@ public sealed class ServiceRecordTests : ServiceTest
             (ServiceError.UnknownTicket, "/ticketC/del", new TicketReq()),
             (ServiceError.TicketOpen, "/ticketC/addEvaluation", Rating(open.Id, 5)),
             (
-                ServiceError.UnknownTicket,
+                ServiceError.OtherAccount,
                 "/ticketC/addEvaluation",
                 new TicketReq(Rating(closed.Id, 5)) { UserAccount = "acc-kim" }
             ),
@@ -181,9 +181,8 @@ public sealed class ServiceVeteranTests() : ServiceTest(veteran: true)
         Assert.Equal((0, 2L), (unread.Read, unread.Attachments.Single().Type));
         Assert.All(tickets[2..], ticket => Assert.All(ticket.SimpleContents, message => Assert.Equal(1, message.Read)));
         Assert.Equal(2, tickets[3].Labels.Count);
-        var state = Send<ReplyStateRes>(
-            "/apiC/getReplyState",
-            new ReplyStateReq { Account = account, GameType = Game }
+        var state = As(account, () =>
+            Send<ReplyStateRes>("/apiC/getReplyState", new ReplyStateReq { Account = account, GameType = Game })
         );
         Assert.Equal((2, 1), (state.Proccess, state.IsNewReply));
     }

@@ -2,6 +2,8 @@ using System.Net;
 using System.Text.Json;
 using Encore.Content.Packing;
 using Encore.Proto.CustomerService;
+using Encore.Server;
+using Encore.Server.Account;
 using Encore.Server.Service;
 using Google.Protobuf;
 using IMessage = Google.Protobuf.IMessage;
@@ -17,6 +19,24 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
+    /// <summary>The account that the requests prove they come from, with a token of the account service; null for none.</summary>
+    protected string? Speaker { get; set; } = Robin;
+
+    /// <summary>Sends requests for another account for a while.</summary>
+    protected T As<T>(string? account, Func<T> work)
+    {
+        var speaker = Speaker;
+        Speaker = account;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            Speaker = speaker;
+        }
+    }
+
     protected T Send<T>(string path, IMessage request)
         where T : IMessage, new()
     {
@@ -31,10 +51,16 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
         where T : IMessage, new() =>
         Assert.Equal((path, (int)error), (path, Wire.ResultCode(Wire.Parse<T>(Post(path, request)))));
 
-    private byte[] Post(string path, IMessage request)
+    protected byte[] Post(string path, IMessage request, string? token = null)
     {
-        using var content = new ByteArrayContent(request.ToByteArray());
-        using var response = Http.PostAsync(Server.ServiceAddress + path, content).Result.EnsureSuccessStatusCode();
+        using var message = new HttpRequestMessage(HttpMethod.Post, Server.ServiceAddress + path)
+        {
+            Content = new ByteArrayContent(request.ToByteArray()),
+        };
+        token ??= Speaker is null ? null : ServiceTokens.Issue(Server.Options, Speaker, Server.Clock.Now);
+        if (!string.IsNullOrEmpty(token))
+            message.Headers.Authorization = new("Bearer", token);
+        using var response = Http.Send(message).EnsureSuccessStatusCode();
         return response.Content.ReadAsByteArrayAsync().Result;
     }
 
@@ -129,15 +155,15 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
     /// <summary>An uploaded picture of the account, as a form attaches it.</summary>
     protected AttachmentReq Uploaded(string account = Robin, byte[]? picture = null)
     {
-        var oss = Send<OssRes>(
-            "/OssC/getUrl",
-            new OssReq
-            {
-                Account = account,
-                Game = Game,
-                FileName = "20261229",
-            }
-        );
+        var oss = As(account, () => Send<OssRes>(
+                "/OssC/getUrl",
+                new OssReq
+                {
+                    Account = account,
+                    Game = Game,
+                    FileName = "20261229",
+                }
+            ));
         Assert.Equal(HttpStatusCode.OK, Put(oss.Url, picture ?? Png()));
         var address = oss.Url.Split('?')[0];
         return new AttachmentReq
@@ -167,7 +193,10 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
         };
 
     protected TicketCreateRes[] Tickets(string account = Robin) =>
-        [.. Send<TicketListRes>("/ticketC/show", new TicketReq { GameType = Game, UserAccount = account }).TicketList];
+        As(account, () =>
+            Send<TicketListRes>("/ticketC/show", new TicketReq { GameType = Game, UserAccount = account })
+                .TicketList.ToArray()
+        );
 }
 
 /// <summary>The customer service: answers, labels, pictures, tickets and suggestions.</summary>
@@ -214,84 +243,37 @@ public sealed class ServiceTests : ServiceTest
     [Fact]
     public void Each_account_has_one_vote_on_an_answer_which_it_can_move_or_withdraw()
     {
-        Send<RetMsg>(
-            "/knowledgeC/grade",
-            new Grade
+        Grade Vote(string account, int grade, long article = 6) =>
+            new()
             {
-                KnowledgeId = 6,
-                Grade_ = 1,
-                UserAccount = "a",
-            }
-        );
-        Send<RetMsg>(
-            "/knowledgeC/grade",
-            new Grade
-            {
-                KnowledgeId = 6,
-                Grade_ = 1,
-                UserAccount = "b",
-            }
-        );
-        Send<RetMsg>(
-            "/knowledgeC/grade",
-            new Grade
-            {
-                KnowledgeId = 6,
-                Grade_ = 2,
-                UserAccount = "b",
-            }
-        );
-        Send<RetMsg>(
-            "/knowledgeC/grade",
-            new Grade
-            {
-                KnowledgeId = 6,
-                Grade_ = 1,
-                UserAccount = "c",
-            }
-        );
-        Send<RetMsg>(
-            "/knowledgeC/grade",
-            new Grade
-            {
-                KnowledgeId = 6,
-                Grade_ = 0,
-                UserAccount = "c",
-            }
-        );
+                KnowledgeId = article,
+                Grade_ = grade,
+                UserAccount = account,
+            };
+        foreach (var (account, grade) in new[] { ("a", 1), ("b", 1), ("b", 2), ("c", 1), ("c", 0) })
+            As(account, () => Send<RetMsg>("/knowledgeC/grade", Vote(account, grade)));
 
-        var entry = Send<AccKnowledgeRes>(
-            "/knowledgeC/searchNormal",
-            new SimpleKnowledge
-            {
-                GameType = Game,
-                LabelId = 12,
-                UserAccount = "b",
-            }
-        )
-            .SimpleKnowLedge.Single(entry => entry.Id == 6);
-        Assert.Equal((1, 1, 2), (entry.Good, entry.Bad, entry.UserState));
-        Refused(
-            ServiceError.UnknownGrade,
-            "/knowledgeC/grade",
-            new Grade
-            {
-                KnowledgeId = 6,
-                Grade_ = 3,
-                UserAccount = "a",
-            }
-        );
-        Refused(
-            ServiceError.UnknownArticle,
-            "/knowledgeC/grade",
-            new Grade
-            {
-                KnowledgeId = 99,
-                Grade_ = 1,
-                UserAccount = "a",
-            }
-        );
-        Refused(ServiceError.NoAccount, "/knowledgeC/grade", new Grade { KnowledgeId = 6, Grade_ = 1 });
+        SimpleKnowledge Seen(string? speaker) =>
+            As(speaker, () => Send<AccKnowledgeRes>(
+                    "/knowledgeC/searchNormal",
+                    new SimpleKnowledge
+                    {
+                        GameType = Game,
+                        LabelId = 12,
+                        UserAccount = "b",
+                    }
+                ))
+                .SimpleKnowLedge.Single(entry => entry.Id == 6);
+        Assert.Equal((1, 1, 2), (Seen("b").Good, Seen("b").Bad, Seen("b").UserState));
+        Assert.Equal(0, Seen("a").UserState);
+        As("a", () =>
+        {
+            Refused(ServiceError.UnknownGrade, "/knowledgeC/grade", Vote("a", 3));
+            Refused(ServiceError.UnknownArticle, "/knowledgeC/grade", Vote("a", 1, article: 99));
+            Refused(ServiceError.NoAccount, "/knowledgeC/grade", new Grade { KnowledgeId = 6, Grade_ = 1 });
+            Refused(ServiceError.OtherAccount, "/knowledgeC/grade", Vote("b", 0));
+            return true;
+        });
     }
 
     [Fact]
@@ -359,6 +341,44 @@ public sealed class ServiceTests : ServiceTest
         Assert.Equal("image/png", served.Content.Headers.ContentType?.MediaType);
         Assert.Equal(Png(), Bytes(served));
         Assert.Equal(HttpStatusCode.NotFound, Get(stale.Split('?')[0]).StatusCode);
+    }
+
+    [Fact]
+    public void Uploads_without_their_token_are_refused_before_their_bodies_take_any_memory()
+    {
+        var asked = Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });
+        var name = asked.ObjectName;
+        var body = new byte[ServicePicture.MaxBytes];
+        Png().CopyTo(body, 0);
+        string[] forged =
+        [
+            $"{Server.ServiceAddress}/storage/{name}?token=0123456789abcdef0123456789abcdef",
+            $"{Server.ServiceAddress}/storage/{name}",
+            $"{Server.ServiceAddress}/storage/{new string('a', 32)}?token=x",
+        ];
+        var memory = Server.InMemory<UploadMemory>();
+
+        var answers = Enumerable
+            .Range(0, LocalServer.MaxConnections)
+            .AsParallel()
+            .WithDegreeOfParallelism(LocalServer.MaxConnections)
+            .Select(index => Put(forged[index % forged.Length], body))
+            .ToList();
+
+        // A refused body may also be cut off unread.
+        Assert.All(answers, answer =>
+            Assert.True(answer is HttpStatusCode.Forbidden or HttpStatusCode.RequestEntityTooLarge)
+        );
+        Assert.Contains(HttpStatusCode.Forbidden, answers);
+        Assert.Equal(0, memory.Peak);
+        Assert.Equal(HttpStatusCode.NotFound, Get(asked.Url.Split('?')[0]).StatusCode);
+
+        // An upload that was asked for streams to disk, holding one small buffer however large it is.
+        Assert.Equal(HttpStatusCode.OK, Put(asked.Url, body));
+        Assert.InRange(memory.Peak, 1, 128 << 10);
+        Assert.Equal(0, memory.Held);
+        Assert.Equal(body, Bytes(Get(asked.Url.Split('?')[0])));
+        Assert.Single(Directory.GetFiles(ServicePicture.Folder(Server)));
     }
 
     [Fact]

@@ -312,7 +312,10 @@ public class ShopTests : ServerTest
             ProductId = $"encore.{SmallGemPack}",
             Payload = $"1@_{_player.RoleId}_{SmallGemPack}",
         };
-        var paid = Stranger().Send<StorePayRes>("storeC/pay", sale);
+        // Without an order, only the session says who buys: another role's purchase is not taken.
+        Stranger().Refused(GameError.NotLoggedIn, "storeC/pay", sale);
+        NewPlayer("Kim").Refused(GameError.NotFound, "storeC/pay", sale);
+        var paid = _player.Send<StorePayRes>("storeC/pay", sale);
         CheckOrderRess CheckReceipt(string receipt) =>
             _player.Send<CheckOrderRess>(
                 "rechargeC/checkAppleOrder",
@@ -333,9 +336,9 @@ public class ShopTests : ServerTest
         Assert.Equal([paid.TransactionId], again.TransactionId);
 
         sale.Payload = $"1@_{_player.RoleId}_{OneOffPack}";
-        Stranger().Send<StorePayRes>("storeC/pay", sale);
-        Stranger().Refused(GameError.AlreadyDone, "storeC/pay", sale);
-        Stranger().Refused(GameError.BadRequest, "storeC/pay", new StorePayReq { Payload = "1@_x_1001" });
+        _player.Send<StorePayRes>("storeC/pay", sale);
+        _player.Refused(GameError.AlreadyDone, "storeC/pay", sale);
+        _player.Refused(GameError.BadRequest, "storeC/pay", new StorePayReq { Payload = "1@_x_1001" });
     }
 
     private BuyGameGoodsRes BuyGoods(int mallId, MallTypePB type, int count = 1) =>

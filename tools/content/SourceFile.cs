@@ -11,11 +11,17 @@ public sealed record SourceFile(string Repository, string Path, string Name)
 
     public string ReadText() => File.ReadAllText(System.IO.Path.Combine(Repository, Path));
 
+    /// <summary>
+    /// What is trimmed from the ends of a line: a no-break space there belongs to the text, as in "Spend\u00a0", which
+    /// a number follows on the screen.
+    /// </summary>
+    public static readonly char[] Blanks = [' ', '\t', '\r'];
+
     /// <summary>Its lines, without blank lines and "//" comments.</summary>
     public IEnumerable<Row> Rows() =>
         ReadText()
             .Split('\n')
-            .Select((line, index) => new Row(line.Trim(), $"{Path}({index + 1})"))
+            .Select((line, index) => new Row(line.Trim(Blanks), $"{Path}({index + 1})"))
             .Where(row => row.Text.Length > 0 && !row.Text.StartsWith("//"));
 
     public byte[] ReadBytes() => File.ReadAllBytes(System.IO.Path.Combine(Repository, Path));

@@ -1,12 +1,13 @@
 using System.Collections;
 using Encore.Engine.Net;
+using Encore.Game.Framework.Net;
 using Encore.Game.Framework.Shell;
 using Encore.Proto;
 using Google.Protobuf;
 
 namespace Encore.Desktop.Native;
 
-/// <summary>The sandbox services that stand in for a phone's platform, reached at the game server without a session.</summary>
+/// <summary>The sandbox services that stand in for a phone's platform, reached at the game server.</summary>
 internal static class LocalRequests
 {
     private const float AnswerSeconds = 15;
@@ -21,6 +22,9 @@ internal static class LocalRequests
         var exchange = HttpRequest.Post(AppConfig.Instance.logicServer + command, request.ToByteArray());
         exchange.Headers["Content-Type"] = Wire.ContentType;
         exchange.Headers["Accept"] = Wire.ContentType;
+        // A sale that makes its own order is taken only for the role that this session plays.
+        if (NetWorkManager.CookieStr is { } cookie)
+            exchange.Headers[NetWorkManager.CookieHeader] = cookie;
         exchange.Timeout = AnswerSeconds;
         yield return exchange.Send();
         answered(exchange.Failed ? null : Read<T>(exchange.Body));

@@ -1,27 +1,23 @@
 using System.Globalization;
-using System.Security.Cryptography;
-using System.Text.RegularExpressions;
+using Encore.Sdk.Framework.Util;
 
 namespace Encore.Sdk.Service;
 
 /// <summary>Small time, text, path and file operations that the help centre offers to the game.</summary>
-public static partial class CscCenterUtil
+public static class CscCenterUtil
 {
     private const long DayMilliseconds = 86_400_000;
-    private static readonly string[] SizeUnits = ["B", "KB", "MB", "GB", "TB", "PB"];
 
-    private static DateTime LocalEpoch => DateTime.UnixEpoch.ToLocalTime();
+    public static DateTime StampToDateTime(string stamp) => SdkUtil.StampToDateTime(stamp);
 
-    public static DateTime StampToDateTime(string stamp) =>
-        LocalEpoch.AddTicks(long.Parse(stamp + "0000", CultureInfo.InvariantCulture));
-
-    public static DateTime StampToDateTime(long stamp) => LocalEpoch.AddMilliseconds(stamp);
+    public static DateTime StampToDateTime(long stamp) => SdkUtil.StampToDateTime(stamp);
 
     public static DateTime Stamp2DateTime(long stamp) => DateTime.UnixEpoch.AddMilliseconds(stamp);
 
+    /// <summary>The device's time, where the account SDK's counts on its own server-synchronised clock.</summary>
     public static long GetTimeStamp() => GameTime.UtcNow.ToUnixTimeMilliseconds();
 
-    public static int GetDayOfWeekByStamp(long stamp) => (int)StampToDateTime(stamp).DayOfWeek;
+    public static int GetDayOfWeekByStamp(long stamp) => SdkUtil.GetDayOfWeekByStamp(stamp);
 
     public static long GetTimeStampByTodayTime(int hour, int minute, int second)
     {
@@ -33,10 +29,9 @@ public static partial class CscCenterUtil
 
     public static long GetTimeStampByDateTime(DateTime date) => (long)(date - DateTime.UnixEpoch).TotalMilliseconds;
 
-    public static long GetTimeStampByDateTimeByZone(DateTime date) => (long)(date - LocalEpoch).TotalMilliseconds;
+    public static long GetTimeStampByDateTimeByZone(DateTime date) => SdkUtil.GetTimeStampByDateTimeByZone(date);
 
-    /// <summary>The minutes part of the difference, not the whole number of minutes.</summary>
-    public static int ExecDateDiff(DateTime begin, DateTime end) => (end - begin).Minutes;
+    public static int ExecDateDiff(DateTime begin, DateTime end) => SdkUtil.ExecDateDiff(begin, end);
 
     public static string GetTimeByMillisecond(long ms, bool isEnergyCD, int type)
     {
@@ -49,31 +44,21 @@ public static partial class CscCenterUtil
         static string Two(long value) => value.ToString("00", CultureInfo.InvariantCulture);
     }
 
-    public static string GetOpenTimeStr(long start, long end) => $"{Clock(start)} - {Clock(end)}";
+    public static string GetOpenTimeStr(long start, long end) => SdkUtil.GetOpenTimeStr(start, end);
 
-    /// <summary>ticketC gives ticket_c.</summary>
-    public static string ToUnderlineName(string text) =>
-        string.Concat(text.Select(c => c is >= 'A' and <= 'Z' ? $"_{char.ToLowerInvariant(c)}" : $"{c}"));
+    public static string ToUnderlineName(string text) => SdkUtil.ToUnderlineName(text);
 
-    public static string PathNormalize(string path) => Slashes().Replace(path.Replace('\\', '/'), "/");
+    public static string PathNormalize(string path) => SdkUtil.PathNormalize(path);
 
-    public static bool ExistsDeleteFile(string path)
-    {
-        if (!File.Exists(path))
-            return false;
-        File.Delete(path);
-        return true;
-    }
+    public static bool ExistsDeleteFile(string path) => SdkUtil.ExistsDeleteFile(path);
 
-    public static string GetFileMD5(string path) => Convert.ToHexString(MD5.HashData(File.ReadAllBytes(path)));
+    public static string GetFileMD5(string path) => SdkUtil.GetFileMD5(path);
 
-    public static string Guid() => System.Guid.NewGuid().ToString("N");
+    public static string Guid() => SdkUtil.Guid();
 
-    public static string RemoveLeft(string text, string left) =>
-        text.StartsWith(left, StringComparison.Ordinal) ? text[left.Length..] : text;
+    public static string RemoveLeft(string text, string left) => SdkUtil.RemoveLeft(text, left);
 
-    public static string RemoveRight(string text, string right) =>
-        text.EndsWith(right, StringComparison.Ordinal) ? text[..^right.Length] : text;
+    public static string RemoveRight(string text, string right) => SdkUtil.RemoveRight(text, right);
 
     public static void EachChildren(SceneObject parent, Action<SceneObject, SceneObject> handler, bool deep)
     {
@@ -85,19 +70,11 @@ public static partial class CscCenterUtil
         }
     }
 
-    /// <summary>Two for each unit above 255, which a wide character takes.</summary>
-    public static int GetWordCount(string text) => text.Sum(unit => unit > 255 ? 2 : 1);
+    public static int GetWordCount(string text) => SdkUtil.GetWordCount(text);
 
-    public static string GetSizeUnit(long size)
-    {
-        double value = size;
-        var unit = 0;
-        for (; value >= 1024 && unit < SizeUnits.Length - 1; unit++)
-            value /= 1024;
-        return $"{Math.Round(value, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture)}{SizeUnits[unit]}";
-    }
+    public static string GetSizeUnit(long size) => SdkUtil.GetSizeUnit(size);
 
-    public static bool IsMail(string text) => Mail().IsMatch(text);
+    public static bool IsMail(string text) => SdkUtil.IsMail(text);
 
     public static List<string> GetDirectoryAllFiles(string folder, List<string>? suffixes)
     {
@@ -135,18 +112,4 @@ public static partial class CscCenterUtil
     public static void Log(object value) { }
 
     public static void Vibrate() { }
-
-    private static string Clock(long stamp)
-    {
-        var time = StampToDateTime(stamp);
-        return $"{time.Hour.ToString(CultureInfo.InvariantCulture)}:{time.Minute.ToString("00", CultureInfo.InvariantCulture)}";
-    }
-
-    [GeneratedRegex("[/]{1,100}")]
-    private static partial Regex Slashes();
-
-    [GeneratedRegex(
-        @"^([\w-\.]+)@((\[[0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}\.)|(([\w-]+\.)+))([a-zA-Z]{2,4}|[0-9]{1,3})(\]?)$"
-    )]
-    private static partial Regex Mail();
 }

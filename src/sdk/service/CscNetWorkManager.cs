@@ -40,11 +40,15 @@ public sealed partial class CscNetWorkManager : SdkHttpClient
     /// <summary>The service starts before the account SDK, whose runner then takes the shared name.</summary>
     public override VeskSDKMonoObject Runner => _runner;
 
-    public void SetServer(string url)
+    protected override string ServerUrl
     {
-        SERVERURL = url;
-        Log.Info($"初始化新账号中心Manager{url}");
+        get => SERVERURL;
+        set => SERVERURL = value;
     }
+
+    protected override (string Mainland, string Overseas) Servers => DefaultServers;
+
+    protected override bool IsMainland => VeskCSCDataManager.Instance.isChina;
 
     public void Send<T>(
         string cmd,
@@ -53,16 +57,18 @@ public sealed partial class CscNetWorkManager : SdkHttpClient
         Action<string>? errCallback,
         string? serverURL = null
     )
-        where T : IMessage<T>, new()
-    {
-        if (string.IsNullOrEmpty(SERVERURL))
-            SERVERURL = VeskCSCDataManager.Instance.isChina ? DefaultServers.Mainland : DefaultServers.Overseas;
-        var server = string.IsNullOrEmpty(serverURL) ? SERVERURL : serverURL;
-        Send(new CscHttpMessage<T>(server, cmd, data, succCallback, errCallback));
-    }
+        where T : IMessage<T>, new() =>
+        Send(new CscHttpMessage<T>(AddressOf(serverURL), cmd, data, succCallback, errCallback));
 
     public override bool IsSuccess(string cmd, int code) =>
         base.IsSuccess(cmd, code) || (cmd == CHECK_REPLY_STATE && code == NoNewReply);
+
+    /// <summary>The requests speak for the account whose token the game handed over; before that, for nobody.</summary>
+    public override void AddHeaders(IDictionary<string, string> headers)
+    {
+        if (VeskCSCDataManager.Instance.serviceToken.Length > 0)
+            headers["Authorization"] = $"Bearer {VeskCSCDataManager.Instance.serviceToken}";
+    }
 
     public override string ErrorKey(int code) => $"VESK_CSC_SERVICE_{code}";
 

@@ -1,10 +1,11 @@
+using Encore.Sdk.Framework.Theme;
+
 namespace Encore.Sdk.Service;
 
 /// <summary>The game's colours and sprites for the help centre, one value for each kind of view and setting.</summary>
 public sealed class VeskCSCBaseView
+    : SdkTheme<VeskCSCBaseView.VeskAllAccountView, VeskCSCBaseView.VeskAccountBaseSetting>
 {
-    private readonly Dictionary<string, string> _allSettingInfo = [];
-
     static VeskCSCBaseView() => Loop.Resetting += () => _instance = null;
 
     private VeskCSCBaseView()
@@ -73,17 +74,4 @@ public sealed class VeskCSCBaseView
 
     /// <summary>Created on first use, after the game has told the orientation.</summary>
     public static VeskCSCBaseView Instance => _instance ??= new();
-
-    /// <summary>Sets one setting for every kind of view.</summary>
-    public void LoadDefultSetting(VeskAccountBaseSetting setting, string value)
-    {
-        foreach (var view in Enum.GetValues<VeskAllAccountView>())
-            LoadViewCustomSetting(view, setting, value);
-    }
-
-    public void LoadViewCustomSetting(VeskAllAccountView view, VeskAccountBaseSetting setting, string value) =>
-        _allSettingInfo[$"{view}_{setting}"] = value;
-
-    public string FetchSettingWithKey(VeskAllAccountView view, VeskAccountBaseSetting setting) =>
-        _allSettingInfo.GetValueOrDefault($"{view}_{setting}", "");
 }

@@ -33,6 +33,9 @@ public sealed class VeskCSCDataManager
 
     public string userAccount { get; set; } = "";
 
+    /// <summary>The token, signed by the account service, with which the requests prove that they come from the account.</summary>
+    public string serviceToken { get; set; } = "";
+
     public bool hasLogin { get; set; }
 
     public string serverId { get; set; } = "";

@@ -87,6 +87,7 @@ public sealed class VeskCSCManager
     {
         Data.hasLogin = true;
         Copy("userAccount", value => Data.userAccount = value);
+        Copy("serviceToken", value => Data.serviceToken = value);
         Copy("serverId", value => Data.serverId = value);
         Copy("userCode", value => Data.userCode = value);
         Copy("teamName", value => Data.teamName = value);
@@ -114,6 +115,7 @@ public sealed class VeskCSCManager
     {
         Data.hasLogin = false;
         Data.userAccount = Data.DeviceId;
+        Data.serviceToken = "";
         Data.serverId = Data.userCode = Data.teamName = Data.vipLevel = "";
         Data.totalRecharge = Data.teamLevel = Data.teamOtherInfo = "";
         Data.regisTime = 0;

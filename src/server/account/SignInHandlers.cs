@@ -36,16 +36,14 @@ internal static class SignInHandlers
         if (PlatformHandlers.IsPlatformLogin(request))
             return PlatformHandlers.Login(call, request);
         var throttle = call.Server.InMemory<Throttle>();
-        string[] guessers = [$"account {request.Account.ToUpperInvariant()}", $"address {call.Address}"];
-        throttle.RefuseWhileLocked(call.Now, guessers);
+        throttle.RefuseWhileLocked(call.Now, request.Account, call.Address);
         var account = AccountRecord.Known(call, request.Account);
         if (account?.Password?.Matches(call, request.Pwd) != true)
         {
-            throttle.Failed(call.Now, guessers);
+            throttle.Failed(call.Now, request.Account, call.Address);
             throw new Refusal(AccountError.WrongNameOrPassword);
         }
-        // The address's failures stay counted, or a guesser could clear them with an account of their own.
-        throttle.Succeeded(guessers[0]);
+        throttle.Succeeded(request.Account);
         return SignIn(call, account, request.AndroididUuid);
     }
 

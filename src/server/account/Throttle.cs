@@ -7,6 +7,7 @@ namespace Encore.Server.Account;
 internal sealed class Throttle
 {
     private const int FreeFailures = 5;
+    internal const int FreeAddressFailures = 50;
     private const long FirstWait = 1_000;
     private const long LongestWait = 60_000;
     private const long Forgotten = 15 * 60_000;
@@ -18,22 +19,23 @@ internal sealed class Throttle
     private readonly Dictionary<string, Tally> _failures = [];
     private readonly Dictionary<string, Tally> _guests = [];
 
-    /// <summary>Refuses while one of the keys has failed too often lately.</summary>
-    public void RefuseWhileLocked(long now, params string[] keys)
+    /// <summary>Refuses while the account, or the address at that account, has failed too often lately.</summary>
+    public void RefuseWhileLocked(long now, string account, string address)
     {
         lock (_gate)
-            Refusal.If(
-                keys.Any(key => _failures.GetValueOrDefault(key) is { } tally && now < Unlocked(tally)),
-                AccountError.TooOften
-            );
+            Refusal.If(Guessers(account, address).Any(guesser => IsLocked(guesser, now)), AccountError.TooOften);
     }
 
-    /// <summary>After the first few failures, each one makes the keys wait twice as long as the one before, up to a minute.</summary>
-    public void Failed(long now, params string[] keys)
+    /// <summary>
+    /// After the first few failures, each one makes the account wait twice as long as the one before, up to a minute.
+    /// An address is counted across the accounts that it tries as well, but it is given many more: every player of a
+    /// server that listens on loopback has the same address, and one guesser must not lock them all out.
+    /// </summary>
+    public void Failed(long now, string account, string address)
     {
         lock (_gate)
         {
-            foreach (var key in keys)
+            foreach (var (key, _) in Guessers(account, address))
             {
                 var tally = _failures.GetValueOrDefault(key);
                 _failures[key] = Counted(tally, now, afresh: now - tally?.Last >= Forgotten);
@@ -42,10 +44,14 @@ internal sealed class Throttle
         }
     }
 
-    public void Succeeded(string key)
+    /// <summary>
+    /// Forgets the account's failures. The address's stay counted, or a guesser could clear them with an account of their
+    /// own.
+    /// </summary>
+    public void Succeeded(string account)
     {
         lock (_gate)
-            _failures.Remove(key);
+            _failures.Remove(AccountKey(account));
     }
 
     /// <summary>Counts a new guest of the address, or refuses when it has made enough in the last minute.</summary>
@@ -61,10 +67,17 @@ internal sealed class Throttle
         }
     }
 
-    private static long Unlocked(Tally tally) =>
-        tally.Count < FreeFailures
-            ? 0
-            : tally.Last + Math.Min(LongestWait, FirstWait << Math.Min(tally.Count - FreeFailures, 16));
+    private bool IsLocked((string Key, int Free) guesser, long now) =>
+        _failures.GetValueOrDefault(guesser.Key) is { } tally && now < Unlocked(tally, guesser.Free);
+
+    private static long Unlocked(Tally tally, int free) =>
+        tally.Count < free ? 0 : tally.Last + Math.Min(LongestWait, FirstWait << Math.Min(tally.Count - free, 16));
+
+    private static (string Key, int Free)[] Guessers(string account, string address) =>
+        [(AccountKey(account), FreeFailures), ($"address {address}", FreeAddressFailures)];
+
+    // Account names are told apart without regard to case.
+    private static string AccountKey(string account) => $"account {account.ToUpperInvariant()}";
 
     private static Tally Counted(Tally? tally, long now, bool afresh) =>
         tally is null || afresh ? new Tally(1, now, now) : tally with { Count = tally.Count + 1, Last = now };

@@ -8,6 +8,7 @@ namespace Encore.Server.Hosting;
 internal sealed class Dispatcher(LocalServer server)
 {
     private const string CookieName = "session";
+    private const string BearerScheme = "Bearer ";
 
     /// <summary>A body that has not arrived whole by then is cut off, however fast its start came.</summary>
     private static readonly TimeSpan BodyDeadline = TimeSpan.FromSeconds(10);
@@ -22,6 +23,7 @@ internal sealed class Dispatcher(LocalServer server)
 
         var route = Route.All.GetValueOrDefault(http.Request.CommandPath());
         var body = await ReadBody(http);
+        Doorman.BodyRead(http);
         if (!http.RequestAborted.IsCancellationRequested)
             await Replies.Send(http.Response, Reply(http, route, body));
     }
@@ -58,6 +60,10 @@ internal sealed class Dispatcher(LocalServer server)
     {
         call.Cookie = http.Request.Cookies[CookieName];
         call.Address = http.Connection.RemoteIpAddress?.ToString() ?? "";
+        var authorization = http.Request.Headers.Authorization.ToString();
+        call.Bearer = authorization.StartsWith(BearerScheme, StringComparison.OrdinalIgnoreCase)
+            ? authorization[BearerScheme.Length..].Trim()
+            : null;
         var session = route.Access == Access.Anyone ? null : Session.Admit(call, route.Access);
         var reply = route.Invoke(call, session, body);
         return (Replies.Succeeded(route, reply), call.NewCookie);

@@ -31,6 +31,9 @@ public sealed class Session
         return session;
     }
 
+    /// <summary>The caller's session, when it has one that has not been displaced.</summary>
+    public static Session? Of(Call call) => Presented(call) is { Displaced: false } session ? session : null;
+
     /// <summary>
     /// Logs the account in and ends its sessions elsewhere. A cookie that already stands for this account keeps its
     /// session, role and all: the client holds on to its first cookie, and may log in twice. Any other cookie's session

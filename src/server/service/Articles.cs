@@ -158,7 +158,7 @@ public sealed class KnowledgeVotes
     [ServicePath("/knowledgeC/grade")]
     internal static RetMsg Grade(Call call, Grade request)
     {
-        Refusal.If(string.IsNullOrWhiteSpace(request.UserAccount), ServiceError.NoAccount);
+        Desk.Filer(call, Desk.GameType, request.UserAccount);
         Refusal.If(Article.Find(request.KnowledgeId) is null, ServiceError.UnknownArticle);
         Refusal.Unless(request.Grade_ is None or Helpful or Unhelpful, ServiceError.UnknownGrade);
         var votes = call.Data.Get<KnowledgeVotes>(request.KnowledgeId);
@@ -175,8 +175,21 @@ public sealed class KnowledgeVotes
             SimpleKnowLedge =
             {
                 articles.Select(article =>
-                    article.ToMessage(request.GameType, call.Data.Find<KnowledgeVotes>(article.Id), request.UserAccount)
+                    article.ToMessage(
+                        request.GameType,
+                        call.Data.Find<KnowledgeVotes>(article.Id),
+                        Voter(call, request)
+                    )
                 ),
             },
         };
+
+    /// <summary>
+    /// Whose votes the answers show: the account that the request names, when it proves it, or before a login the
+    /// device's own.
+    /// </summary>
+    private static string Voter(Call call, SimpleKnowledge request) =>
+        Desk.Proven(call) is { } proven ? (proven == request.UserAccount ? proven : "")
+        : Desk.IsDevice(call, request.UserAccount) ? request.UserAccount
+        : "";
 }

@@ -1,3 +1,7 @@
+using System.Security.Cryptography;
+using Encore.Server.Account;
+using Encore.Server.Login;
+
 namespace Encore.Server.Service;
 
 /// <summary>What the customer service's handlers share.</summary>
@@ -6,18 +10,61 @@ public static class Desk
     /// <summary>The game whose help centre this is, and whose articles and labels the server holds.</summary>
     public const int GameType = 3;
 
-    /// <summary>Records belong to an account of one game: the account that a request names, since none logs in here.</summary>
+    /// <summary>Records belong to an account of one game.</summary>
     public static string Owner(int game, string? account) => $"{game}:{account}";
 
-    /// <summary>An owner for a request that must name an account.</summary>
-    public static string Account(int game, string account)
+    /// <summary>
+    /// The account that the request proves it comes from: by a token that the account service signed for the customer
+    /// service, or by the game's session. Null when it proves none; what a request merely names proves nothing.
+    /// </summary>
+    public static string? Proven(Call call) =>
+        ServiceTokens.AccountOf(call.Server.Options, call.Bearer, call.Now) ?? Session.Of(call)?.AccountId;
+
+    /// <summary>An owner for a request that must name an account, which must be the one that the request proves.</summary>
+    public static string Account(Call call, int game, string account)
     {
         Refusal.If(string.IsNullOrWhiteSpace(account), ServiceError.NoAccount);
+        var proven = Proven(call);
+        Refusal.If(proven is null, ServiceError.NoAccount);
+        Refusal.Unless(proven == account, ServiceError.OtherAccount);
         return Owner(game, account);
     }
 
-    /// <summary>Requests that carry nothing but an id find what they mean by it, so ids must not be guessable.</summary>
-    public static long NewId(Call call) => call.Random.NextInt64(1, long.MaxValue);
+    /// <summary>
+    /// An owner for a request that files something new under the account it names. A request that proves an account
+    /// files only for that one. Before a login the help centre speaks for the device, which proves nothing: it may file
+    /// under a name that is no account's, and reads nothing back.
+    /// </summary>
+    public static string Filer(Call call, int game, string account)
+    {
+        Refusal.If(string.IsNullOrWhiteSpace(account), ServiceError.NoAccount);
+        if (Proven(call) is null)
+        {
+            Refusal.Unless(IsDevice(call, account), ServiceError.NoAccount);
+            return Owner(game, account);
+        }
+        return Account(call, game, account);
+    }
+
+    /// <summary>Whether an owner is a device's, which no account is.</summary>
+    public static bool IsDevice(Call call, string ownerOrAccount) =>
+        call.Data.Find<AccountRecord>(ownerOrAccount[(ownerOrAccount.IndexOf(':') + 1)..]) is null;
+
+    /// <summary>Whether the record of an owner belongs to the account that the request proves.</summary>
+    public static bool IsOwn(Call call, string owner) =>
+        Proven(call) is { } proven && owner[(owner.IndexOf(':') + 1)..] == proven;
+
+    /// <summary>
+    /// Requests that carry nothing but an id find what they mean by it, so ids must not be guessable, not even on a
+    /// server whose rolls repeat.
+    /// </summary>
+    public static long NewId()
+    {
+        long id;
+        do id = BitConverter.ToInt64(RandomNumberGenerator.GetBytes(sizeof(long))) & long.MaxValue;
+        while (id == 0);
+        return id;
+    }
 
     /// <summary>A length in UTF-16 units within the bounds, of a text that is more than white space.</summary>
     public static bool Fits(string text, int min, int max) =>

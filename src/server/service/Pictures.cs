@@ -46,11 +46,11 @@ public sealed class ServicePicture
     {
         if (request.Account.Length == 0)
         {
-            Discard(call, Desk.Owner(request.Game, null), request.FileName);
+            Discard(call, request.Game, request.FileName);
             return new OssRes();
         }
 
-        var owner = Desk.Owner(request.Game, request.Account);
+        var owner = Desk.Filer(call, request.Game, request.Account);
         var name = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
         call.Data.Put(
@@ -91,7 +91,7 @@ public sealed class ServicePicture
             taken.Add(
                 new AttachmentRes
                 {
-                    Id = Desk.NewId(call),
+                    Id = Desk.NewId(),
                     Name = picture.Name,
                     Desc = picture.Name,
                     Url = attachment.Url,
@@ -111,12 +111,16 @@ public sealed class ServicePicture
     }
 
     /// <summary>A player who empties a picture slot gives the picture up, as long as nothing holds it.</summary>
-    private static void Discard(Call call, string game, string name)
+    private static void Discard(Call call, int game, string name)
     {
+        // Before a login only a device's picture can be given up, by the device that knows its random name.
+        var proven = Desk.Proven(call);
         var picture = IsName(name) ? call.Data.Find<ServicePicture>(name) : null;
         Refusal.Unless(
-            picture is { Held: false } && picture.Owner.StartsWith(game, StringComparison.Ordinal),
-            ServiceError.UnknownPicture
+            picture is { Held: false }
+                && picture.Owner.StartsWith($"{game}:", StringComparison.Ordinal)
+                && (proven is null ? Desk.IsDevice(call, picture.Owner) : Desk.IsOwn(call, picture.Owner)),
+            proven is null ? ServiceError.NoAccount : ServiceError.UnknownPicture
         );
         Delete(call, name);
     }
@@ -133,21 +137,29 @@ public sealed class ServicePicture
     private static void Delete(Call call, string name)
     {
         call.Data.Remove<ServicePicture>(name);
-        File.Delete(FileOf(call.Server, name));
+        // A picture whose upload never came has no file, and perhaps not even a folder to look in.
+        var file = FileOf(call.Server, name);
+        if (File.Exists(file))
+            File.Delete(file);
     }
 
-    /// <summary>"image/png" or "image/jpeg" when the bytes begin as such a picture does and no side exceeds the limit.</summary>
-    public static string? Kind(ReadOnlySpan<byte> bytes, out bool tooLarge)
+    /// <summary>
+    /// "image/png" or "image/jpeg" when the file begins as such a picture does and no side exceeds the limit. Only its
+    /// headers are read.
+    /// </summary>
+    public static string? Kind(Stream picture, out bool tooLarge)
     {
         tooLarge = false;
+        var head = Read(picture, 0, 24);
         var size =
-            bytes.StartsWith((ReadOnlySpan<byte>)[0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]) ? PngSize(bytes)
-            : bytes.StartsWith((ReadOnlySpan<byte>)[0xFF, 0xD8, 0xFF]) ? JpegSize(bytes)
+            head.AsSpan().StartsWith((ReadOnlySpan<byte>)[0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A])
+                ? PngSize(head)
+            : head.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xFF, 0xD8, 0xFF]) ? JpegSize(picture)
             : null;
         if (size is not var (width, height) || width <= 0 || height <= 0)
             return null;
         tooLarge = width > MaxSide || height > MaxSide;
-        return bytes[1] == 0x50 ? "image/png" : "image/jpeg";
+        return head[1] == 0x50 ? "image/png" : "image/jpeg";
     }
 
     private static (long, long)? PngSize(ReadOnlySpan<byte> bytes) =>
@@ -156,30 +168,40 @@ public sealed class ServicePicture
             : null;
 
     /// <summary>Walks the markers up to the frame header, which holds the height and then the width.</summary>
-    private static (long, long)? JpegSize(ReadOnlySpan<byte> bytes)
+    private static (long, long)? JpegSize(Stream picture)
     {
-        var at = 2;
-        while (at + 4 <= bytes.Length)
+        long at = 2;
+        while (Read(picture, at, 4) is [var start, var marker, var high, var low])
         {
-            if (bytes[at] != 0xFF)
+            if (start != 0xFF)
                 return null;
-            var marker = bytes[at + 1];
             if (marker == 0xFF)
             {
                 at++;
                 continue;
             }
-            var length = (bytes[at + 2] << 8) | bytes[at + 3];
+            var length = (high << 8) | low;
             var isFrame = marker is >= 0xC0 and <= 0xCF and not 0xC4 and not 0xC8 and not 0xCC;
             if (isFrame)
-                return at + 9 <= bytes.Length
-                    ? (BigEndian(bytes[(at + 7)..(at + 9)]), BigEndian(bytes[(at + 5)..(at + 7)]))
+                return Read(picture, at, 9) is { Length: 9 } frame
+                    ? (BigEndian(frame.AsSpan(7, 2)), BigEndian(frame.AsSpan(5, 2)))
                     : null;
             if (length < 2)
                 return null;
             at += 2 + length;
         }
         return null;
+    }
+
+    /// <summary>Up to <paramref name="count"/> bytes from the offset; fewer at the end.</summary>
+    private static byte[] Read(Stream picture, long offset, int count)
+    {
+        if (offset >= picture.Length)
+            return [];
+        picture.Position = offset;
+        var bytes = new byte[Math.Min(count, picture.Length - offset)];
+        picture.ReadExactly(bytes);
+        return bytes;
     }
 
     private static long BigEndian(ReadOnlySpan<byte> bytes)

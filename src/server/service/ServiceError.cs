@@ -29,4 +29,5 @@ public enum ServiceError
     UnknownStars = 2021,
     UnknownRatingLabel = 2022,
     CommentLength = 2023,
+    OtherAccount = 2024,
 }

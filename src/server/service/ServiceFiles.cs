@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Net;
+using Encore.Server.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -12,6 +14,7 @@ internal sealed class ServiceFiles(LocalServer server)
 {
     private const string Prefix = "/" + LocalServer.ServiceRoot + "/";
     private static readonly TimeSpan BodyDeadline = TimeSpan.FromSeconds(60);
+    private const int ChunkBytes = 64 << 10;
 
     public static bool Serves(HttpContext http) =>
         !HttpMethods.IsPost(http.Request.Method)
@@ -38,37 +41,55 @@ internal sealed class ServiceFiles(LocalServer server)
 
     private async Task<(HttpStatusCode, string?, byte[]?)> Upload(HttpContext http, string name)
     {
+        // The token is checked before a byte of the body is read: only an upload that was asked for takes room.
         var token = http.Request.Query["token"].ToString();
-        if (!ServicePicture.IsName(name) || token.Length == 0)
+        if (
+            !ServicePicture.IsName(name)
+            || token.Length == 0
+            || !server.Transact(call => Awaited(call, name, token) is not null)
+        )
             return (HttpStatusCode.Forbidden, null, null);
-        var bytes = await ReadBody(http);
-        if (bytes is null)
-            return (HttpStatusCode.RequestEntityTooLarge, null, null);
-        var kind = ServicePicture.Kind(bytes, out var tooLarge);
-        if (kind is null)
-            return (HttpStatusCode.UnsupportedMediaType, null, null);
-        if (tooLarge)
-            return (HttpStatusCode.UnprocessableEntity, null, null);
 
         var folder = Directory.CreateDirectory(ServicePicture.Folder(server)).FullName;
-        var temporary = Path.Combine(folder, name + ".part");
-        await File.WriteAllBytesAsync(temporary, bytes);
-        var accepted = server.Transact(call =>
+        // Uploads with the same token may run at once: each writes a file of its own, and the first to end counts.
+        var temporary = Path.Combine(folder, $"{name}.{Secrets.Create()[..16]}.part");
+        try
         {
-            var picture = call.Data.Find<ServicePicture>(name);
-            if (
-                picture is not { Uploaded: false }
-                || picture.TokenExpires < call.Now
-                || picture.TokenDigest != ServicePicture.Digest(token)
-            )
-                return false;
-            (picture.Uploaded, picture.TokenDigest, picture.ContentType) = (true, null, kind);
-            File.Move(temporary, ServicePicture.FileOf(server, name), overwrite: true);
-            return true;
-        });
-        File.Delete(temporary);
-        return accepted ? (HttpStatusCode.OK, null, null) : (HttpStatusCode.Forbidden, null, null);
+            if (!await Receive(http, temporary))
+                return (HttpStatusCode.RequestEntityTooLarge, null, null);
+            Doorman.BodyRead(http);
+            string? kind;
+            bool tooLarge;
+            await using (var file = File.OpenRead(temporary))
+                kind = ServicePicture.Kind(file, out tooLarge);
+            if (kind is null)
+                return (HttpStatusCode.UnsupportedMediaType, null, null);
+            if (tooLarge)
+                return (HttpStatusCode.UnprocessableEntity, null, null);
+
+            var accepted = server.Transact(call =>
+            {
+                if (Awaited(call, name, token) is not { } picture)
+                    return false;
+                (picture.Uploaded, picture.TokenDigest, picture.ContentType) = (true, null, kind);
+                File.Move(temporary, ServicePicture.FileOf(server, name), overwrite: true);
+                return true;
+            });
+            return accepted ? (HttpStatusCode.OK, null, null) : (HttpStatusCode.Forbidden, null, null);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
     }
+
+    /// <summary>The picture that the token may still upload.</summary>
+    private static ServicePicture? Awaited(Call call, string name, string token) =>
+        call.Data.Find<ServicePicture>(name) is { Uploaded: false } picture
+        && picture.TokenExpires >= call.Now
+        && picture.TokenDigest == ServicePicture.Digest(token)
+            ? picture
+            : null;
 
     private (HttpStatusCode, string?, byte[]?) Picture(string name)
     {
@@ -96,29 +117,63 @@ internal sealed class ServiceFiles(LocalServer server)
             ? (HttpStatusCode.OK, "text/html; charset=utf-8", page)
             : (HttpStatusCode.NotFound, null, null);
 
-    /// <summary>Null for a body larger than a picture may be.</summary>
-    private static async Task<byte[]?> ReadBody(HttpContext http)
+    /// <summary>
+    /// Streams the body to the file through one small buffer, so that an upload holds no more memory however large it
+    /// is. False for a body larger than a picture may be, or one that breaks off or comes too slowly.
+    /// </summary>
+    private async Task<bool> Receive(HttpContext http, string file)
     {
+        if (http.Request.ContentLength > ServicePicture.MaxBytes)
+            return false;
         if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
             limit.MaxRequestBodySize = ServicePicture.MaxBytes + 1;
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
         deadline.CancelAfter(BodyDeadline);
-        using var buffer = new MemoryStream();
-        var chunk = new byte[81920];
+        var memory = server.InMemory<UploadMemory>();
+        var chunk = ArrayPool<byte>.Shared.Rent(ChunkBytes);
+        memory.Take(chunk.Length);
         try
         {
+            await using var output = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0);
+            long total = 0;
             int read;
-            while ((read = await http.Request.Body.ReadAsync(chunk, deadline.Token)) > 0)
+            while ((read = await http.Request.Body.ReadAsync(chunk.AsMemory(0, ChunkBytes), deadline.Token)) > 0)
             {
-                if (buffer.Length + read > ServicePicture.MaxBytes)
-                    return null;
-                buffer.Write(chunk, 0, read);
+                total += read;
+                if (total > ServicePicture.MaxBytes)
+                    return false;
+                await output.WriteAsync(chunk.AsMemory(0, read), deadline.Token);
             }
+            return true;
         }
         catch (Exception error) when (error is IOException or BadHttpRequestException or OperationCanceledException)
         {
-            return null;
+            return false;
         }
-        return buffer.ToArray();
+        finally
+        {
+            memory.Release(chunk.Length);
+            ArrayPool<byte>.Shared.Return(chunk);
+        }
     }
+}
+
+/// <summary>What the uploads under way hold in memory, and the most that they have held at once.</summary>
+public sealed class UploadMemory
+{
+    private long _held;
+    private long _peak;
+
+    public long Held => Interlocked.Read(ref _held);
+    public long Peak => Interlocked.Read(ref _peak);
+
+    internal void Take(long bytes)
+    {
+        var held = Interlocked.Add(ref _held, bytes);
+        for (var peak = Peak; peak < held; peak = Peak)
+            if (Interlocked.CompareExchange(ref _peak, held, peak) == peak)
+                break;
+    }
+
+    internal void Release(long bytes) => Interlocked.Add(ref _held, -bytes);
 }

@@ -51,11 +51,15 @@ public sealed class ServiceTicket
         return [.. tickets.OrderByDescending(ticket => ticket.Ticket.CreateTime)];
     }
 
-    /// <summary>The ticket of an id, after the staff have done what was due by now.</summary>
+    /// <summary>
+    /// The ticket of an id, after the staff have done what was due by now. The request must prove that it comes from the
+    /// ticket's account; another account's ticket is as unknown as one that does not exist.
+    /// </summary>
     public static ServiceTicket Find(Call call, long id)
     {
+        Refusal.If(Desk.Proven(call) is null, ServiceError.NoAccount);
         var ticket = id > 0 ? call.Data.Find<ServiceTicket>(id) : null;
-        Refusal.If(ticket is null, ServiceError.UnknownTicket);
+        Refusal.Unless(ticket is not null && Desk.IsOwn(call, ticket.Owner), ServiceError.UnknownTicket);
         Staff.CatchUp(call, ticket);
         return ticket;
     }
@@ -63,7 +67,7 @@ public sealed class ServiceTicket
     [ServicePath("/ticketC/create")]
     internal static RetMsg Create(Call call, TicketCreateReq request)
     {
-        var owner = Desk.Account(request.GameType, request.UserAccount);
+        var owner = Desk.Filer(call, request.GameType, request.UserAccount);
         Refusal.Unless(Desk.Fits(request.Title, 1, 50), ServiceError.TitleLength);
         Refusal.Unless(request.TitleType is >= 0 and <= 5, ServiceError.UnknownKind);
         Refusal.Unless(Desk.Fits(request.Question, 10, 1000), ServiceError.QuestionLength);
@@ -82,7 +86,7 @@ public sealed class ServiceTicket
         }
         Of(call, owner);
 
-        var id = Desk.NewId(call);
+        var id = Desk.NewId();
         var ticket = new TicketCreateRes
         {
             Id = id,
@@ -136,7 +140,7 @@ public sealed class ServiceTicket
         {
             TicketList =
             {
-                Of(call, Desk.Account(request.GameType, request.UserAccount)).Select(ticket => ticket.Ticket),
+                Of(call, Desk.Account(call, request.GameType, request.UserAccount)).Select(ticket => ticket.Ticket),
             },
         };
 
@@ -174,8 +178,9 @@ public sealed class ServiceTicket
     [ServicePath("/ticketC/addEvaluation")]
     internal static RetMsg Rate(Call call, TicketReq request)
     {
+        var owner = Desk.Account(call, request.GameType, request.UserAccount);
         var ticket = Find(call, request.Id);
-        Refusal.Unless(ticket.Owner == Desk.Owner(request.GameType, request.UserAccount), ServiceError.UnknownTicket);
+        Refusal.Unless(ticket.Owner == owner, ServiceError.UnknownTicket);
         Refusal.If(ticket.IsOpen, ServiceError.TicketOpen);
         Refusal.If(ticket.Ticket.ReplyLevel != 0, ServiceError.AlreadyRated);
         Refusal.Unless(request.ReplyLevel is >= 1 and <= 5, ServiceError.UnknownStars);
@@ -200,8 +205,8 @@ public sealed class ServiceTicket
     [ServicePath("/contentC/create")]
     internal static RetMsg Reply(Call call, SimpleContentReq request)
     {
+        var owner = Desk.Account(call, request.Game, request.CreatorId);
         var ticket = Find(call, request.TicketId);
-        var owner = Desk.Account(request.Game, request.CreatorId);
         Refusal.Unless(ticket.Owner == owner, ServiceError.UnknownTicket);
         Refusal.Unless(ticket.IsOpen, ServiceError.TicketClosed);
         Refusal.Unless(Desk.Fits(request.Content, 1, 1000), ServiceError.ReplyLength);
@@ -224,9 +229,10 @@ public sealed class ServiceTicket
     [ServicePath("/apiC/getReplyState")]
     internal static ReplyStateRes ReplyState(Call call, ReplyStateReq request)
     {
-        if (string.IsNullOrWhiteSpace(request.Account))
+        // Before a login the help centre speaks for the device, which proves nothing and so has nothing to hear of.
+        if (string.IsNullOrWhiteSpace(request.Account) || Desk.Proven(call) is null)
             return new ReplyStateRes();
-        var tickets = Of(call, Desk.Owner(request.GameType, request.Account));
+        var tickets = Of(call, Desk.Account(call, request.GameType, request.Account));
         return new ReplyStateRes
         {
             Proccess = tickets.Count(ticket => ticket.IsOpen),
@@ -244,10 +250,10 @@ public sealed class ServiceSuggestion
     [ServicePath("/adviceC/create")]
     internal static RetMsg Create(Call call, SimpleAdviceReq request)
     {
-        var owner = Desk.Account(request.GameType, request.UserAccount);
+        var owner = Desk.Filer(call, request.GameType, request.UserAccount);
         Refusal.Unless(Desk.Fits(request.Content, 10, 1000), ServiceError.SuggestionLength);
         var taken = ServicePicture.Take(call, owner, request.Attachments).ToList();
-        var id = Desk.NewId(call);
+        var id = Desk.NewId();
         var advice = new SimpleAdviceReq(request)
         {
             Id = id,

@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Encore.Server.Login;
 
 namespace Encore.Server.Shop;
 
 /// <summary>
-/// The store that takes the money for an order, standing in for a platform's payment. It is reached without a
-/// session: the order's pay token, handed out once at its creation, is the proof. Each payment comes with proofs in
-/// the forms of the phone stores, which their agents have the game server check.
+/// The store that takes the money for an order, standing in for a platform's payment. An order that exists is paid
+/// without a session: its pay token, handed out once at its creation, is the proof. A sale that creates its own order
+/// is taken only for the role that the caller's session has in play. Each payment comes with proofs in the forms of
+/// the phone stores, which their agents have the game server check.
 /// </summary>
 public static class SandboxStore
 {
@@ -81,10 +83,12 @@ public static class SandboxStore
 
     /// <summary>
     /// A sale of the App Store's kind, which creates no order first: the payload "server@_role_commodity&amp;offer"
-    /// says what is bought and for whom, and a transaction stands in for the order.
+    /// says what is bought and for whom, and a transaction stands in for the order. Nothing but the session proves who
+    /// buys, so the role must be the one in play.
     /// </summary>
     private static Order Sell(Call call, StorePayReq request)
     {
+        var session = Session.Admit(call, Access.Role);
         var at = request.Payload.IndexOf("@_", StringComparison.Ordinal);
         Refusal.If(at < 0, GameError.BadRequest);
         var fields = request.Payload[(at + 2)..].Split('&');
@@ -93,7 +97,7 @@ public static class SandboxStore
             throw new Refusal(GameError.BadRequest);
         var offer = fields.Length > 1 && long.TryParse(fields[1], out var id) ? id : 0;
         var good = Goods.RmbGood(mallId) ?? throw new Refusal(GameError.NotFound);
-        Refusal.Unless(call.FindRole(roleId) is not null, GameError.NotFound);
+        Refusal.Unless(roleId == session.RoleId && call.FindRole(roleId) is not null, GameError.NotFound);
         var transaction = $"TX{call.Data.NextNumber<Order>():D8}";
         return call.Data.Put(
             transaction,

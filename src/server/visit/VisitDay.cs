@@ -4,7 +4,7 @@ namespace Encore.Server.Visit;
 public sealed class VisitDay
 {
     /// <summary>The gems that the first, second, ... reset of a level's plays costs in a day; later ones cost the last.</summary>
-    public static IReadOnlyList<int> ResetPrices { get; } = [20, 40, 60];
+    public static IReadOnlyList<int> ResetPrices => VisitRules.Current.ResetPrices;
 
     public Dictionary<int, int> Weather { get; init; } = [];
     public Dictionary<int, int> Visits { get; init; } = [];

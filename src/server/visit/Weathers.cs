@@ -9,20 +9,10 @@ public static class Weathers
     public const int Fine = 1;
     public const int Worst = 8;
 
-    private static readonly (string Name, int Visits, int Best, int Better, int Same)[] All =
-    [
-        ("Fine", 5, 20, 40, 40),
-        ("Breezy", 4, 18, 38, 44),
-        ("Overcast", 4, 16, 36, 48),
-        ("Cloudy", 3, 14, 34, 52),
-        ("Heatwave", 3, 12, 32, 56),
-        ("Rain", 2, 10, 30, 60),
-        ("Thunder", 1, 8, 28, 64),
-        ("Snow", 1, 6, 26, 68),
-    ];
+    private static VisitRules.Weather[] All => VisitRules.Current.Weathers;
 
     /// <summary>The gems that a lead's first, second, ... blessing of the day costs; later ones cost the last.</summary>
-    public static IReadOnlyList<int> BlessPrices { get; } = [20, 40, 60, 80, 100];
+    public static IReadOnlyList<int> BlessPrices => VisitRules.Current.BlessPrices;
 
     public static IEnumerable<WeatherPB> Rules =>
         All.Select(

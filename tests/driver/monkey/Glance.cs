@@ -10,6 +10,7 @@ namespace Encore.Tests.Driver.RandomPlay;
 /// <param name="GuideSpots">What a guide's step offers to tap: the way on while it shows.</param>
 /// <param name="Cover">What covers the screen while nothing can be tapped and no request is under way, or null.</param>
 /// <param name="Stage">Where the tutorial stands, once logged in.</param>
+/// <param name="Loaded">The modules that are loaded, shown or not, such as the tutorial's and the payment's.</param>
 internal sealed record Glance(
     string Module,
     string[] Windows,
@@ -17,7 +18,8 @@ internal sealed record Glance(
     bool IsHome,
     Glance.Spot[] GuideSpots,
     string? Cover,
-    GuideStage? Stage
+    GuideStage? Stage,
+    string[]? Loaded = null
 )
 {
     /// <summary>Runs inside the client.</summary>
@@ -45,7 +47,8 @@ internal sealed record Glance(
             isHome,
             guideSpots,
             spots is [] && Http.Pending == 0 ? HitTest.Top(Screen.Size / 2)?.ToString() : null,
-            modules.HasModule(ModuleConfig.MODULE_GAME_MAIN) ? GuideManager.CurStage() : null
+            modules.HasModule(ModuleConfig.MODULE_GAME_MAIN) ? GuideManager.CurStage() : null,
+            Array.FindAll(Monkey.AllModules(), modules.HasModule)
         );
     }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Encore.Server;
 using Encore.Server.Guide;
 
@@ -60,7 +61,12 @@ public sealed class Monkey : IDisposable
     private readonly Player _player;
     private readonly Saboteur? _saboteur;
     private readonly Queue<string> _lastSteps = new();
+
+    // What it has tapped where, what it has seen where, and where the taps that changed the module led.
     private readonly Dictionary<string, int> _uses = [];
+    private readonly Dictionary<string, HashSet<string>> _seen = [];
+    private readonly Dictionary<string, string> _leadsTo = [];
+    private (string Key, string Module)? _lastTap;
     private int _step;
     private int _stepsAway;
     private DateTimeOffset? _coveredSince;
@@ -90,6 +96,10 @@ public sealed class Monkey : IDisposable
     public SortedSet<string> ModulesReached { get; } = [];
 
     public SortedSet<string> WindowsReached { get; } = [];
+
+    /// <summary>The modules of the game that the play has not reached.</summary>
+    public IReadOnlyList<string> ModulesMissed =>
+        [.. _player.Read(AllModules).Where(module => !ModulesReached.Contains(module))];
 
     /// <summary>The tutorial's stages that the play went through, in their order.</summary>
     public SortedSet<GuideStage> StagesReached { get; } = [];
@@ -158,7 +168,12 @@ public sealed class Monkey : IDisposable
         if (_player.HasQuit)
             Relaunch("start again after quitting");
         var glance = _player.Read(Glance.Take);
+        if (_lastTap is var (key, module) && glance.Module != module)
+            _leadsTo[key] = glance.Module;
+        _lastTap = null;
         ModulesReached.Add(glance.Module);
+        ModulesReached.UnionWith(glance.Loaded ?? []);
+        Seen(glance.Module).UnionWith(glance.Spots.Select(spot => spot.Path));
         WindowsReached.UnionWith(glance.Windows);
         if (glance.Stage is { } stage)
             StagesReached.Add(stage);
@@ -181,7 +196,7 @@ public sealed class Monkey : IDisposable
 
     private void Act(Glance glance)
     {
-        var spot = glance.Spots is [] || _random.Next(12) == 0 ? Anywhere() : Choose(glance.Spots);
+        var spot = glance.Spots is [] || _random.Next(12) == 0 ? Anywhere() : Choose(glance.Module, glance.Spots);
         switch (_random.Next(100))
         {
             case < 2:
@@ -202,6 +217,7 @@ public sealed class Monkey : IDisposable
                 break;
             default:
                 Tap(spot);
+                _lastTap = (Key(glance.Module, spot.Path), glance.Module);
                 break;
         }
         // Half of the steps come too soon for anything to have settled.
@@ -219,15 +235,52 @@ public sealed class Monkey : IDisposable
         _player.Press(EditKey.SelectAll).Press(EditKey.Backspace).Do(() => TextInput.Type(word));
     }
 
-    /// <summary>Favours what it has seldom tried, and so gets deep into the screens.</summary>
-    private Glance.Spot Choose(Glance.Spot[] spots)
+    /// <summary>
+    /// Favours what it has not tried yet on this screen, then the ways that it has found into screens with untried
+    /// things of their own, or that lead to a screen it has never seen; it seldom takes one that leads only to what it
+    /// has tried. So it gets deep into the screens, and to every module.
+    /// </summary>
+    private Glance.Spot Choose(string module, Glance.Spot[] spots)
     {
         var kind = spots
             .GroupBy(spot => spot.Path)
-            .MinBy(alike => _random.NextDouble() * Math.Sqrt(1 + _uses.GetValueOrDefault(alike.Key)))!;
-        _uses[kind.Key] = _uses.GetValueOrDefault(kind.Key) + 1;
+            .MinBy(alike => _random.NextDouble() * Reluctance(module, alike.Key))!;
+        var key = Key(module, kind.Key);
+        _uses[key] = _uses.GetValueOrDefault(key) + 1;
         return kind.ElementAt(_random.Next(kind.Count()));
     }
+
+    private double Reluctance(string module, string path)
+    {
+        var key = Key(module, path);
+        var uses = _uses.GetValueOrDefault(key);
+        if (uses == 0)
+            return 1;
+        var worn = Math.Sqrt(1 + uses);
+        if (_leadsTo.GetValueOrDefault(key) is not { } next || next == module)
+            return 3 * worn;
+        return Untried(next) > 0 ? 1.5 + worn / 4 : 6 * worn;
+    }
+
+    /// <summary>How many of the things seen on a module have not been tapped there; a module never seen counts as many.</summary>
+    private int Untried(string module) =>
+        _seen.TryGetValue(module, out var seen) ? seen.Count(path => !_uses.ContainsKey(Key(module, path))) : 100;
+
+    private HashSet<string> Seen(string module) => _seen.TryGetValue(module, out var seen) ? seen : _seen[module] = [];
+
+    private static string Key(string module, string path) => $"{module}|{path}";
+
+    /// <summary>Runs inside the client: the modules that the game can enter by name.</summary>
+    internal static string[] AllModules() =>
+        [
+            .. typeof(ModuleConfig)
+                .GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Where(field => field.IsLiteral && field.Name.StartsWith("MODULE_", StringComparison.Ordinal))
+                .Select(field => (string)field.GetRawConstantValue()!)
+                .Where(ModuleRegistry.Has)
+                .Distinct()
+                .Order(StringComparer.Ordinal),
+        ];
 
     private static Glance.Spot[] Matching(Glance.Spot[] spots, string[] ends) =>
         Array.FindAll(spots, spot => ends.Any(spot.Path.EndsWith));

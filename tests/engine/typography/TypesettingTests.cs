@@ -1,3 +1,4 @@
+using System.Globalization;
 using Encore.Engine.Typography;
 using SkiaSharp;
 
@@ -113,6 +114,20 @@ public sealed class TypesettingTests : EngineTest
 
         Assert.All(layout.Lines.Skip(1), line => Assert.False(layout.Text.Letters[line.Start].Joined));
         Assert.Equal(2, layout.Lines.Count);
+    }
+
+    /// <summary>Every space separator of Unicode, which texts use between words and numbers alike.</summary>
+    public static TheoryData<int> Spaces =>
+        [.. Enumerable.Range(0, 0x3001).Where(c => char.GetUnicodeCategory((char)c) == UnicodeCategory.SpaceSeparator)];
+
+    [Theory]
+    [MemberData(nameof(Spaces))]
+    public void Every_space_takes_room_among_English_and_Chinese(int space)
+    {
+        var blank = char.ConvertFromUtf32(space);
+
+        Assert.True(WidthOf("a" + blank + "b") > WidthOf("ab") + 2, $"U+{space:X4} between letters takes no room.");
+        Assert.True(WidthOf("今" + blank + "天") > WidthOf("今天") + 2, $"U+{space:X4} between Chinese takes no room.");
     }
 
     private static float WidthOf(string text) => new ShapedText(text, Style).Wrap(float.PositiveInfinity).Width;

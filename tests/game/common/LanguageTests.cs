@@ -6,14 +6,15 @@ public sealed class LanguageTests : EngineTest
     public void Faulty_lines_are_logged_by_number_and_the_rest_is_read()
     {
         I18NManager.LoadTable(
-            "// note\r\n\r\ngreeting = Hello, {0}!\r\na=b=c\nempty=\nplain\na=again\nescape=\\q\ntwo = one\\ntwo"
+            "// note\r\n\r\ngreeting = Hello, {0}!\r\nspend = Spend\u00a0 \r\na=b=c\nempty=\nplain\na=again\nescape=\\q\ntwo = one\\ntwo"
         );
 
         Assert.Equal("Hello, 5!", I18NManager.Get("greeting", 5));
+        Assert.Equal("Spend\u00a0", I18NManager.Get("spend"));
         Assert.Equal("b=c", I18NManager.Get("a"));
         Assert.Equal("one\ntwo", I18NManager.Get("two"));
         Assert.Null(I18NManager.Get("empty", 1));
-        Assert.Equal("3456", string.Concat(TakeErrors().Select(error => error.Message["I18NManager lint:".Length])));
+        Assert.Equal("4567", string.Concat(TakeErrors().Select(error => error.Message["I18NManager lint:".Length])));
     }
 
     [Fact]

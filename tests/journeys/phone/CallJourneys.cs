@@ -47,6 +47,7 @@ public sealed class CallJourneys
 
         player.WaitFor("CallTipsWindow", 40).Tap("AnswerBtn").WaitForText("Got a minute before the doors open?");
         Assert.False(player.Sees("BackLayer/BackBtn"));
+        Assert.False(player.Wait(1).Sees("CallTipsWindow"), "The answered call's notice stays over the call.");
         player.Tap("HangupBtn").WaitFor("MailBtn");
         Assert.False(player.Sees("PhoneCallView"));
         player.AssertPhoneMatchesServer();

@@ -41,11 +41,29 @@ public sealed class NoticeJourneys
     }
 
     [Fact]
+    public void A_notice_shows_at_the_top_and_one_that_comes_over_a_window_lies_beneath_it()
+    {
+        using var player = Player.New();
+
+        var first = player.WaitFor(Notice).PositionOf($"{Notice}/ReadBtn");
+        Assert.True(first.Y > Screen.Height * 0.75f, $"The notice stands at {first}, not under the resource bar.");
+
+        // The next notice comes while a window is open.
+        player.Tap("UserInfoView").Tap("SetVolumeBtn").WaitFor("SetVolumeWindow");
+        var name = player.Text($"{Notice}/NpcName");
+        player.Wait(8.5f);
+        Assert.NotEqual(name, player.Text($"{Notice}/NpcName"));
+        Assert.False(player.CanTap($"{Notice}/ReadBtn"), "The notice lies over the window.");
+        Assert.True(player.CanTap("SetVolumeWindow/Slider1"), "The notice covers the window.");
+    }
+
+    [Fact]
     public void A_notice_opens_its_chat_where_the_character_types_and_what_was_due_while_away_is_there_on_return()
     {
         using var player = Player.New();
 
         player.WaitFor(Notice).Wait(8.2f).Tap($"{Notice}/ReadBtn").WaitFor("SmsDetailItem");
+        Assert.False(player.Wait(1).Sees(Notice), "The notice stays over the chat that it opened.");
         Assert.Equal("Brisko", player.Text("SmsDetailView(Clone)/Text"));
         player.Tap("InputBar").Tap("Item_2").Tap("SendBtn");
         Assert.True(player.SeesText("I am. Nice to meet you!"), "The player's reply shows at once.");

@@ -175,7 +175,7 @@ public sealed class RecordsJourneys
         player.Tap($"{Row}[1]/Button").WaitFor("ReplyBtn").Tap("ReplyBtn").WaitFor("ProblemSubmitView");
         player.Type("msgInputField", "It came now, thank you.");
         var id = ServerTickets(player).Single(ticket => ticket.Ticket.Title == "A purchase went wrong").Id;
-        player.Server.Transact(call => ServiceTicket.Find(call, id).Ticket.State = ServiceTicket.Closed);
+        player.Server.Transact(call => call.Data.Find<ServiceTicket>(id)!.Ticket.State = ServiceTicket.Closed);
 
         player.Tap("submitBtn").WaitForText("This ticket has been closed, so it takes no more replies.");
         Assert.Equal("It came now, thank you.", player.Read("msgInputField", (InputField field) => field.Value));

@@ -19,7 +19,8 @@ internal sealed class TextGenerator : IGenerator
         var lines = new List<string>();
         foreach (var row in rows)
         {
-            if (row.Text.Split('=', 2, StringSplitOptions.TrimEntries) is not [[_, ..] key, [_, ..] text])
+            var parts = row.Text.Split('=', 2).Select(part => part.Trim(SourceFile.Blanks)).ToArray();
+            if (parts is not [[_, ..] key, [_, ..] text])
                 throw row.Fault("expected 'key = text'");
             if (!places.TryAdd(key, row.Place))
                 throw row.Fault($"{key} is already defined at {places[key]}");

@@ -11,6 +11,7 @@ public sealed class ShotsVerb : IVerb
     [
         (".overflow.txt", "overflow"),
         (".untranslated.txt", "untranslated"),
+        (".faults.txt", "fault"),
     ];
 
     public Command Describe()
@@ -26,7 +27,7 @@ public sealed class ShotsVerb : IVerb
         };
         var command = new Command(
             "shots",
-            "Plays the journeys, saves their screenshots and reports overflowing and untranslated text."
+            "Plays the journeys, saves their screenshots and reports overflowing and untranslated text and what else a player would see amiss."
         )
         {
             folder,

@@ -65,6 +65,9 @@ public static class I18NManager
     /// <summary>The text of a key that may well be absent.</summary>
     public static string? Find(string key) => _languageDict.GetValueOrDefault(key);
 
+    /// <summary>What is trimmed from a line and its parts. A no-break space at an end belongs to the text.</summary>
+    private static readonly char[] Blanks = [' ', '\t', '\r'];
+
     internal static void LoadTable(string file)
     {
         _languageDict = [];
@@ -74,7 +77,7 @@ public static class I18NManager
         {
             try
             {
-                AddLine(line.Trim());
+                AddLine(line.Trim(Blanks));
             }
             catch (Exception fault) when (fault is ArgumentException or FormatException)
             {
@@ -87,6 +90,6 @@ public static class I18NManager
     {
         if (line.Split('=', 2, StringSplitOptions.RemoveEmptyEntries) is not [var key, var text])
             throw new FormatException($"There is no text in \"{line}\".");
-        _languageDict.Add(key.Trim(), Regex.Unescape(text.Trim()));
+        _languageDict.Add(key.Trim(Blanks), Regex.Unescape(text.Trim(Blanks)));
     }
 }

@@ -34,6 +34,17 @@ public partial class PopupManager : Component
         go.Box.AnchoredPosition = Vector2.Zero;
     }
 
+    /// <summary>
+    /// Moves a window beneath every other one. A notice that arrives on its own goes there, so that it never covers
+    /// what the player opened, and the back key closes that first.
+    /// </summary>
+    public static void SendToBack(Window window)
+    {
+        window.SceneObject.MoveToBack();
+        _popupWindows.Remove(window);
+        _popupWindows.Insert(0, window);
+    }
+
     /// <summary>Disposes of a window whose close animation has ended. Everyone else calls <see cref="Window.Close"/>.</summary>
     public static void CloseWindow(Window window)
     {

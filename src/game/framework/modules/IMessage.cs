@@ -4,7 +4,7 @@ namespace Encore.Game.Framework.Modules;
 public interface IMessage
 {
     string Name { get; }
-    object Body { get; set; }
+    object? Body { get; set; }
     MessageReciverType Type { get; set; }
     string ToString();
 }

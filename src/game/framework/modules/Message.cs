@@ -14,7 +14,7 @@ public class Message : IMessage
     public Message(string name, object? body, MessageReciverType type)
         : this(name)
     {
-        Body = body!;
+        Body = body;
         Type = type;
     }
 
@@ -22,7 +22,7 @@ public class Message : IMessage
         : this(name)
     {
         Type = type;
-        Params = parameters!;
+        Params = parameters;
     }
 
     public string Name { get; }
@@ -30,10 +30,10 @@ public class Message : IMessage
     public MessageReciverType Type { get; set; }
 
     /// <summary>Null unless the sender gave one; the message's name says whether it has one.</summary>
-    public object Body { get; set; }
+    public object? Body { get; set; }
 
     /// <summary>Null unless the sender gave them; the message's name says whether it has any.</summary>
-    public object[] Params { get; set; }
+    public object?[]? Params { get; set; }
 
     public override string ToString() => $"Notification Name: {Name}\nBody:{Body ?? "null"}\nType:{Type}";
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Encore.Sdk.Account.Net;
 using Encore.Sdk.Service;
 using static Encore.Sdk.Service.VeskCSCBaseView.VeskAccountBaseSetting;
 
@@ -81,13 +82,37 @@ public sealed class CustomServiceAgent
     /// <summary>Signs the player out of the help centre, which then speaks for the device.</summary>
     public void Reset() => Sdk.ClearUserInfo();
 
+    /// <summary>
+    /// Hands the help centre the player, with the token by which the service knows the account. Without one, which
+    /// the account service may fail to give, the centre still opens but cannot show the player's tickets.
+    /// </summary>
     public void OnLogin()
+    {
+        var account = SdkHelper.AccountAgent;
+        var id = account.AccountId ?? "";
+        AccountManager.Instance.ServiceToken(
+            id,
+            account.Token ?? "",
+            reply => LoadUserIfStill(id, reply.Token),
+            _ => LoadUserIfStill(id, "")
+        );
+    }
+
+    // A player who has logged out or changed accounts meanwhile is no longer the one that the token was asked for.
+    private static void LoadUserIfStill(string accountId, string serviceToken)
+    {
+        if (SdkHelper.AccountAgent.AccountId == accountId)
+            LoadUser(serviceToken);
+    }
+
+    private static void LoadUser(string serviceToken)
     {
         var player = GlobalData.PlayerModel.PlayerVo;
         Sdk.LoadUserInfo(
             new()
             {
                 ["userAccount"] = player.AccountId,
+                ["serviceToken"] = serviceToken,
                 ["serverId"] = AppConfig.Instance.serverId,
                 ["userCode"] = player.UserId.ToString(CultureInfo.InvariantCulture),
                 ["teamName"] = player.UserName,

@@ -46,11 +46,14 @@ public sealed class CreateUserModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.MODULE_CREATE_BIRTHDAY:
-                _month = int.Parse((string)message.Params[0], CultureInfo.InvariantCulture);
-                _day = int.Parse((string)message.Params[1], CultureInfo.InvariantCulture);
+                _month = int.Parse((string)message.Params![0]!, CultureInfo.InvariantCulture);
+                _day = int.Parse((string)message.Params![1]!, CultureInfo.InvariantCulture);
                 break;
             case MessageConst.MODULE_CREATE_USER_CONFIRM:
-                EventDispatcher.TriggerEvent(EventConst.CreateRoleSubmit, (string)(message.Body ?? message.Params[0]));
+                EventDispatcher.TriggerEvent(
+                    EventConst.CreateRoleSubmit,
+                    (string)(message.Body ?? message.Params![0])!
+                );
                 break;
             case MessageConst.MODULE_CREATE_USER_END or MessageConst.MOUDLE_GUIDE_RECEIVE_REMOTE_STEP:
                 EventDispatcher.TriggerEvent(EventConst.CreateUserEnd);

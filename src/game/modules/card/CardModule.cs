@@ -51,19 +51,19 @@ public sealed class CardModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.MODULE_CARD_COLLECTION_SHOW_CARD_DETAIL_VIEW:
-                ShowDetail((UserCardVo)message.Params[0], enterFromOther: false);
+                ShowDetail((UserCardVo)message.Params![0]!, enterFromOther: false);
                 break;
             case MessageConst.MODULE_CARD_COLLECTION_BACK_TO_CARD_LIST_VIEW:
                 BackToCollection();
                 break;
             case MessageConst.MODULE_CARD_COLLECTION_CHANEG_VIEW:
-                _cardCollectionPanel?.ChangeView((CardViewState)message.Body);
+                _cardCollectionPanel?.ChangeView((CardViewState)message.Body!);
                 break;
             case MessageConst.MODULE_CARD_TABBAR_SELECT_CHANGE:
-                OnTabChange((PlayerPB)message.Body);
+                OnTabChange((PlayerPB)message.Body!);
                 break;
             case MessageConst.MODULE_CARD_SHOW_FULLSCREEN_CARD:
-                ShowFullScreen((RawImage)message.Params[0], (RawImage?)message.Params[1]);
+                ShowFullScreen((RawImage)message.Params![0]!, (RawImage?)message.Params![1]);
                 break;
             case MessageConst.MODULE_CARD_CLOSE_FULLSCREEN:
                 CloseFullScreen();

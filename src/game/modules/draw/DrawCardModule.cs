@@ -59,16 +59,16 @@ public sealed class DrawCardModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.MODULE_CARD_SHOW_DRAW_VIEW:
-                (_drawPanel ??= AddPanel<DrawPanel>()).Show2((List<DrawCardResultVo>)message.Params[0]);
+                (_drawPanel ??= AddPanel<DrawPanel>()).Show2((List<DrawCardResultVo>)message.Params![0]!);
                 break;
             case MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL:
-                ShowResults((List<DrawCardResultVo>)message.Body);
+                ShowResults((List<DrawCardResultVo>)message.Body!);
                 break;
             case MessageConst.MODULE_VIEW_BACK_DRAWCARD:
                 ReturnToDrawScreen();
                 break;
             case MessageConst.MODULE_DRAWCARD_GOTO_CARD_COLLECTION:
-                ShowContents((DrawPoolTypePB)message.Params[0], (DrawEventPB)message.Params[1]);
+                ShowContents((DrawPoolTypePB)message.Params![0]!, (DrawEventPB)message.Params![1]!);
                 break;
             case MessageConst.MODULE_DRAWCARD_GOBACK when !_isLeaving:
                 _isLeaving = true;

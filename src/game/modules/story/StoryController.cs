@@ -35,7 +35,7 @@ public class StoryController : Controller
                 break;
             case MessageConst.CMD_STORY_BRANCH_SELECTED:
                 View.Reset();
-                _storyModel.LoadStroyById((string)message.Params[0], View.InitBranch);
+                _storyModel.LoadStroyById((string)message.Params![0]!, View.InitBranch);
                 break;
             case MessageConst.CMD_STORY_END when !_hasEnded:
                 _hasEnded = true;

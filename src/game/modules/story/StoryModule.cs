@@ -70,10 +70,10 @@ public class StoryModule : ModuleBase
                 _storyRecordWindow.SetData(_model.GetCurrentDialog());
                 break;
             case MessageConst.CMD_STORY_RECODE_DIALOG:
-                _model.AddDialog(message.Params[0], (string?)message.Params[1]);
+                _model.AddDialog(message.Params![0]!, (string?)message.Params![1]);
                 break;
             case MessageConst.CMD_STORY_ON_EVENT:
-                Follow((EventType)message.Params[0], (string?)message.Params[1] ?? "", (bool)message.Params[2]);
+                Follow((EventType)message.Params![0]!, (string?)message.Params![1] ?? "", (bool)message.Params![2]!);
                 break;
         }
     }

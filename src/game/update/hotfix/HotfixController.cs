@@ -36,7 +36,7 @@ public class HotfixController : Controller
         switch (message.Name)
         {
             case MessageConst.CMD_UPDATE_LOAD_HOTFIX_CONFIG:
-                InitCofig((HotVersionPB)message.Params[0]!);
+                InitCofig((HotVersionPB)message.Params![0]!);
                 if (Number > 0)
                     View.ShowAnnouncement(GlobalData.NoticeData.GetHotfixNotice()?.Content ?? "");
                 LoadConfig();

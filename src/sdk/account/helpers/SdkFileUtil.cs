@@ -1,17 +1,15 @@
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Encore.Sdk.Framework.Util;
 
 namespace Encore.Sdk.Account.Helpers;
 
 /// <summary>
-/// Reads, writes and lists files on the device for <see cref="VeskSDKFileUtil"/> and
+/// Lists files and stores objects on the device for <see cref="VeskSDKFileUtil"/> and
 /// <c>FileUtilAccountCenter</c>, which are the same helper. Errors of the file system reach the caller.
 /// </summary>
-public abstract class SdkFileUtil
+public abstract class SdkFileUtil : SdkFiles
 {
-    private static readonly UTF8Encoding Utf8WithMark = new(encoderShouldEmitUTF8Identifier: true);
-
     // The only kinds of objects that Object2Bytes writes and Bytes2Object builds again.
     private static readonly Dictionary<string, Type> StoredKinds = new()
     {
@@ -25,33 +23,6 @@ public abstract class SdkFileUtil
         ["texts"] = typeof(List<string>),
         ["table"] = typeof(Dictionary<string, string>),
     };
-
-    public byte[]? GetBytesFile(string path, string name)
-    {
-        var file = path + "/" + name;
-        if (!File.Exists(file))
-            return null;
-        Log.Info("GetBytesFile:" + file);
-        return File.ReadAllBytes(file);
-    }
-
-    /// <summary>Replaces the file; when the old one cannot be deleted, nothing is written.</summary>
-    public void SaveBytesFile(string path, string name, byte[] data)
-    {
-        var file = path + "/" + name;
-        Log.Info("SaveBytesFile:" + file);
-        DeleteFile(path, name);
-        if (File.Exists(file))
-            return;
-        Directory.CreateDirectory(path);
-        File.WriteAllBytes(file, data);
-    }
-
-    public void DeleteFile(string path, string name)
-    {
-        if (File.Exists(path + "/" + name))
-            File.Delete(path + "/" + name);
-    }
 
     /// <summary>Texts, numbers, flags, bytes, lists of texts and tables of texts; nothing else.</summary>
     /// <exception cref="ArgumentException">Any other kind of object.</exception>
@@ -85,43 +56,6 @@ public abstract class SdkFileUtil
         }
     }
 
-    /// <summary>Creates the folder of a file path: up to its last "/", else its last "\", else the whole path.</summary>
-    public void CheckFileSavePath(string path)
-    {
-        var end = path.Contains('/') ? path.LastIndexOf('/') : path.LastIndexOf('\\');
-        var folder = end >= 0 ? path[..end] : path;
-        if (folder.Length > 0)
-            Directory.CreateDirectory(folder);
-    }
-
-    /// <param name="needUtf8">In UTF-8 with its mark; otherwise in the platform's own encoding.</param>
-    public void SaveFileText(string path, string content, bool needUtf8)
-    {
-        if (needUtf8)
-            File.WriteAllText(path, content, Utf8WithMark);
-        else
-            File.WriteAllText(path, content);
-    }
-
-    public void SaveFileText(string path, string name, string content, bool needUtf8)
-    {
-        if (!File.Exists(path + "/" + name) && !Directory.Exists(path))
-            Directory.CreateDirectory(path);
-        SaveFileText(path + "/" + name, content, needUtf8);
-    }
-
-    public void SaveLineText(string path, string lines)
-    {
-        CheckFileSavePath(path);
-        File.AppendAllLines(path, [lines]);
-    }
-
-    /// <param name="path">Ends in a separator: the name is joined to it as it stands.</param>
-    public string ReadFileText(string path, string fileName) =>
-        Directory.Exists(path) ? ReadFileText(path + fileName) : "";
-
-    public string ReadFileText(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
-
     /// <summary>The files at any depth, a folder's own first; null when there is no such folder.</summary>
     /// <param name="exName">Without its point, in any case; empty takes every file.</param>
     public List<string>? GetAllFiles(string path, string? exName)
@@ -143,14 +77,6 @@ public abstract class SdkFileUtil
             foreach (var child in Directory.GetDirectories(folder))
                 Walk(child, extension);
         }
-    }
-
-    /// <summary>The file name's last part after a point, without it: "gz" for a/b.tar.gz, "" for a.b/c.</summary>
-    public string GetFileExName(string filepath)
-    {
-        var name = filepath.Replace('\\', '/').Split('/')[^1];
-        var parts = name.Split('.');
-        return parts.Length > 1 ? parts[^1] : "";
     }
 }
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Encore.Sdk.Framework.Util;
 using FrameworkUtil = Encore.Sdk.Framework.Assets.VeskSDKUtil;
 
 namespace Encore.Sdk.Account.Helpers;
@@ -12,8 +12,6 @@ namespace Encore.Sdk.Account.Helpers;
 /// </summary>
 public static class VeskSDKUtil
 {
-    private const string MailPattern =
-        @"^([\w-\.]+)@((\[[0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}\.)|(([\w-]+\.)+))([a-zA-Z]{2,4}|[0-9]{1,3})(\]?)$";
     private const string EmojiPattern = "\uFFFD\uFFFD\uFFFD\uFFFD|\uFFFD\uFFFD|[\u2600-\u27FF]\uFE0F|[\u2600-\u27FF]";
     private const float DesignAspect = 750f / 1334f;
     private const int TenThousand = 10_000;
@@ -26,8 +24,6 @@ public static class VeskSDKUtil
     public static readonly Color DeepGray = new(0.15f, 0.15f, 0.15f, 1);
 
     public static readonly string[] posArr = ["", "PG", "SG", "SF", "PF", "C"];
-
-    private static readonly string[] SizeUnits = ["B", "KB", "MB", "GB", "TB", "PB"];
 
     private static readonly (int First, int Last)[] EmojiRanges =
     [
@@ -63,31 +59,19 @@ public static class VeskSDKUtil
         ((r, g, b) => r < 100 && g >= 125 && b < 100, "Green"),
     ];
 
-    /// <summary>"userC" becomes "user_c".</summary>
-    public static string ToUnderlineName(string str) =>
-        Regex.Replace(str, "[A-Z]", capital => "_" + char.ToLowerInvariant(capital.Value[0]));
+    public static string ToUnderlineName(string str) => SdkUtil.ToUnderlineName(str);
 
-    public static string RemoveLeft(string str, string left) =>
-        str.StartsWith(left, StringComparison.Ordinal) ? str[left.Length..] : str;
+    public static string RemoveLeft(string str, string left) => SdkUtil.RemoveLeft(str, left);
 
-    public static string RemoveRight(string str, string right) =>
-        str.EndsWith(right, StringComparison.Ordinal) ? str[..^right.Length] : str;
+    public static string RemoveRight(string str, string right) => SdkUtil.RemoveRight(str, right);
 
-    /// <summary>The text's width, with characters beyond Latin-1 counted twice.</summary>
-    public static int GetWordCount(string s) => s.Sum(letter => letter > '\u00FF' ? 2 : 1);
+    public static int GetWordCount(string s) => SdkUtil.GetWordCount(s);
 
-    public static string Guid() => System.Guid.NewGuid().ToString("N");
+    public static string Guid() => SdkUtil.Guid();
 
-    /// <summary>A byte count in whole units, such as "12MB"; the units end at petabytes.</summary>
-    public static string GetSizeUnit(double size)
-    {
-        var unit = 0;
-        for (; size >= 1024 && unit < SizeUnits.Length - 1; unit++)
-            size *= 0.0009765625;
-        return Math.Round(size).ToString(CultureInfo.InvariantCulture) + SizeUnits[unit];
-    }
+    public static string GetSizeUnit(double size) => SdkUtil.GetSizeUnit(size);
 
-    public static bool IsMail(string str) => Regex.IsMatch(str, MailPattern);
+    public static bool IsMail(string str) => SdkUtil.IsMail(str);
 
     /// <summary>The account screens do not vibrate.</summary>
     public static void Vibrate() { }
@@ -282,18 +266,11 @@ public static class VeskSDKUtil
     public static Vector3 GetCanvasSize(Canvas canvas) =>
         new(canvas.ScaleFactor, Screen.Width / canvas.ScaleFactor, Screen.Height / canvas.ScaleFactor);
 
-    /// <summary>Forward slashes, never two together.</summary>
-    public static string PathNormalize(string path) => Regex.Replace(path.Replace('\\', '/'), "[/]{1,100}", "/");
+    public static string PathNormalize(string path) => SdkUtil.PathNormalize(path);
 
-    public static bool ExistsDeleteFile(string path)
-    {
-        if (!File.Exists(path))
-            return false;
-        File.Delete(path);
-        return true;
-    }
+    public static bool ExistsDeleteFile(string path) => SdkUtil.ExistsDeleteFile(path);
 
-    public static string GetFileMD5(string path) => Convert.ToHexString(MD5.HashData(File.ReadAllBytes(path)));
+    public static string GetFileMD5(string path) => SdkUtil.GetFileMD5(path);
 
     /// <summary>The files at any depth, a folder's own first.</summary>
     /// <param name="suffixs">Extensions with their points, in their exact case; null takes every file.</param>

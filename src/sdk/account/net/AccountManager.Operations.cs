@@ -30,6 +30,20 @@ public sealed partial class AccountManager
             error
         );
 
+    /// <summary>Asks for the token with which the customer service knows the account.</summary>
+    public void ServiceToken(string accountId, string token, Action<ServiceTokenRes> success, Action<string>? error) =>
+        Send(
+            SERVICE_TOKEN,
+            new CheckTokenReq
+            {
+                AccountId = accountId,
+                Token = token,
+                GameType = Data.gameType,
+            },
+            success,
+            error
+        );
+
     public void RegisterOfficial(
         string acountId,
         string pwd,

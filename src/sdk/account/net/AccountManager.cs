@@ -11,6 +11,7 @@ public sealed partial class AccountManager : SdkHttpClient
         AccountValue.GET_ACCOUNTS_BY_IDFA,
         AccountValue.LOGIN_BY_MOBIE_SY,
         AccountValue.CHECK_TOKEN,
+        AccountValue.SERVICE_TOKEN,
         AccountValue.GET_USER_PROTOCOL_VERSION,
         AccountValue.GET_USER_PROTOCOL_CONTENT,
         AccountValue.GET_SYS_CONFIG,
@@ -25,12 +26,6 @@ public sealed partial class AccountManager : SdkHttpClient
     public static (string Mainland, string Overseas) DefaultServers { get; set; } =
         ("https://account-cn.encore.invalid", "https://account.encore.invalid");
 
-    public void SetServer(string url)
-    {
-        SERVERURL = url;
-        Log.Info($"初始化新账号中心Manager{url}");
-    }
-
     public void Send<T>(
         string cmd,
         byte[] data,
@@ -38,15 +33,20 @@ public sealed partial class AccountManager : SdkHttpClient
         Action<string>? errCallback,
         string? serverURL = null
     )
-        where T : IMessage<T>, new()
-    {
-        if (string.IsNullOrEmpty(SERVERURL))
-            SERVERURL = Data.isChina ? DefaultServers.Mainland : DefaultServers.Overseas;
-        var server = string.IsNullOrEmpty(serverURL) ? SERVERURL : serverURL;
-        Send(new AccountHttpMessage<T>(server, cmd, data, succCallback, errCallback));
-    }
+        where T : IMessage<T>, new() =>
+        Send(new AccountHttpMessage<T>(AddressOf(serverURL), cmd, data, succCallback, errCallback));
 
     public override IReadOnlyCollection<string> SilentPaths => MISSERRORVIEW_REQ_LIST;
+
+    protected override string ServerUrl
+    {
+        get => SERVERURL;
+        set => SERVERURL = value;
+    }
+
+    protected override (string Mainland, string Overseas) Servers => DefaultServers;
+
+    protected override bool IsMainland => Data.isChina;
 
     public override string ErrorKey(int code) => $"VESK_ACCOUNT_ERROR_{code}";
 

@@ -34,6 +34,7 @@ public static class AccountValue
     public const string GET_USER_PROTOCOL_VERSION = "/userC/getVersionByLangAndGame";
     public const string GET_USER_PROTOCOL_CONTENT = "/userC/getContentByUserProtocol";
     public const string CHECK_TOKEN = "/userC/checkToken";
+    public const string SERVICE_TOKEN = "/userC/serviceToken";
     public const string GET_SYS_CONFIG = "/sysC/getSysConfig";
     public const string REG_RAN_ACCOUNT = "/userC/regRanAccount";
     public const string LOGIN_REGIST_CODE = "/userC/loginByPhone";

@@ -1,10 +1,11 @@
+using Encore.Sdk.Framework.Theme;
+
 namespace Encore.Sdk.Account.UI;
 
 /// <summary>The colours ("RRGGBBAA") and sprite names of each kind of account view, which the game may override.</summary>
 public sealed class VeskAccountBaseView
+    : SdkTheme<VeskAccountBaseView.VeskAllAccountView, VeskAccountBaseView.VeskAccountBaseSetting>
 {
-    private readonly Dictionary<(VeskAllAccountView, VeskAccountBaseSetting), string> _allSettingInfo = [];
-
     private VeskAccountBaseView() => LoadLoaclDefultSetting();
 
     public enum VeskAccountBaseSetting
@@ -66,19 +67,6 @@ public sealed class VeskAccountBaseView
     }
 
     public static VeskAccountBaseView Instance { get; } = new();
-
-    /// <summary>Sets a value for every kind of view.</summary>
-    public void LoadDefultSetting(VeskAccountBaseSetting setting, string value)
-    {
-        foreach (var view in Enum.GetValues<VeskAllAccountView>())
-            LoadViewCustomSetting(view, setting, value);
-    }
-
-    public void LoadViewCustomSetting(VeskAllAccountView view, VeskAccountBaseSetting setting, string value) =>
-        _allSettingInfo[(view, setting)] = value;
-
-    public string FetchSettingWithKey(VeskAllAccountView view, VeskAccountBaseSetting setting) =>
-        _allSettingInfo.GetValueOrDefault((view, setting), "");
 
     public void LoadLoaclDefultSetting()
     {

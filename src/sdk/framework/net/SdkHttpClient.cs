@@ -34,7 +34,22 @@ public abstract class SdkHttpClient : Component
     /// <summary>The runner of the request routines.</summary>
     public virtual VeskSDKMonoObject Runner => VeskSDKMonoObject.Instance;
 
+    /// <summary>The service's address, which its static <c>SERVERURL</c> holds.</summary>
+    protected abstract string ServerUrl { get; set; }
+
+    /// <summary>The services of the two editions, of which one is used when the game names none.</summary>
+    protected abstract (string Mainland, string Overseas) Servers { get; }
+
+    /// <summary>Whether the game runs as the mainland edition.</summary>
+    protected abstract bool IsMainland { get; }
+
     public static byte[] GetByteData(IMessage msg) => msg.ToByteArray();
+
+    public void SetServer(string url)
+    {
+        ServerUrl = url;
+        Log.Info($"初始化新账号中心Manager{url}");
+    }
 
     /// <summary>Milliseconds on a clock that a change of the device's time does not move.</summary>
     public long GetTimeStamp() => (long)(GameTime.Real * 1000);
@@ -60,6 +75,20 @@ public abstract class SdkHttpClient : Component
 
     /// <summary>A request that has started always runs to its end, so there is nothing to do.</summary>
     public void Cancel() { }
+
+    /// <summary>Adds what this service wants to hear with every request besides the message.</summary>
+    public virtual void AddHeaders(IDictionary<string, string> headers) { }
+
+    /// <summary>
+    /// The address a request goes to: the one it names, else the service's, which the edition chooses on the first
+    /// request when the game has set none.
+    /// </summary>
+    protected string AddressOf(string? serverURL)
+    {
+        if (string.IsNullOrEmpty(ServerUrl))
+            ServerUrl = IsMainland ? Servers.Mainland : Servers.Overseas;
+        return string.IsNullOrEmpty(serverURL) ? ServerUrl : serverURL;
+    }
 
     /// <summary>Whether a reply's result code is a success on that path.</summary>
     public virtual bool IsSuccess(string cmd, int code) => Wire.IsSuccess(code);

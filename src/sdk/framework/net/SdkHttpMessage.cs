@@ -48,6 +48,7 @@ public class SdkHttpMessage<T>(
         Log.Info($"请求{serverUrl}{cmd}");
         using var request = HttpRequest.Post(serverUrl + cmd, data);
         request.Headers["Content-Type"] = request.Headers["Accept"] = Wire.ContentType;
+        client.AddHeaders(request.Headers);
         request.Timeout = TimeoutSeconds;
         yield return request.Send();
 

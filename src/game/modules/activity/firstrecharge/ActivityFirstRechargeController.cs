@@ -24,7 +24,7 @@ public sealed class ActivityFirstRechargeController : Controller
                 ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false, ShopGemPage);
                 break;
             case MessageConst.CMD_ACTIVITY_FIRSTRECHARGE_GET_BTN:
-                SendReceiveFirstPrizeReq((FirstRechargeVO)message.Body);
+                SendReceiveFirstPrizeReq((FirstRechargeVO)message.Body!);
                 break;
         }
     }

@@ -46,7 +46,7 @@ public sealed partial class CardDetailController : Controller
                 UpgradeOneLevel(card);
                 break;
             case (MessageConst.CMD_CARD_UPGRADE_STAR, _):
-                UpgradeStar((UserCardVo)message.Body);
+                UpgradeStar((UserCardVo)message.Body!);
                 break;
             case (MessageConst.CMD_CARD_EVOLUTION, [UserCardVo card]):
                 OpenEvoWindow(card);
@@ -55,7 +55,7 @@ public sealed partial class CardDetailController : Controller
                 ShowChooseEvo((EvolutionPB)face, cardId);
                 break;
             case (MessageConst.CMD_CARD_LOVE, var date):
-                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_LOVEAPPOINTMENT, false, true, date);
+                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_LOVEAPPOINTMENT, false, true, date!);
                 break;
             case (MessageConst.CMD_CARD_SHOPSTARUPPREVIEW, [UserCardVo card]):
                 ShowCardAwardPreview(card);

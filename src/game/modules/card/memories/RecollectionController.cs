@@ -26,13 +26,13 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
         switch (message.Name)
         {
             case MessageConst.MODULE_RECOLLECTION_PLAY:
-                DoChallenge((UserCardVo)message.Params[1], (int)message.Params[0]);
+                DoChallenge((UserCardVo)message.Params![1]!, (int)message.Params![0]!);
                 break;
             case MessageConst.CMD_RECOLLECTION_BUY_COUNT:
-                BuyCount((int)message.Params[0], isInitiative: true);
+                BuyCount((int)message.Params![0]!, isInitiative: true);
                 break;
             case MessageConst.MODULE_CARD_SHOW_SELECTED_CARD:
-                SelectedCard((UserCardVo)message.Params[0]);
+                SelectedCard((UserCardVo)message.Params![0]!);
                 break;
         }
     }

@@ -42,7 +42,7 @@ public sealed class RecollectionModule : ModuleBase
                     _cardDropPropWindow.Close();
                 break;
             case MessageConst.MODULE_RECOLLECTION_SHOW_CARD_DROP_PROP:
-                LoadOpenCardsAndShow((int)message.Params[0]);
+                LoadOpenCardsAndShow((int)message.Params![0]!);
                 break;
             case MessageConst.COMMON_BACK:
                 ShowMainPanel();

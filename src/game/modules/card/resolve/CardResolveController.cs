@@ -14,7 +14,7 @@ public sealed class CardResolveController : Controller
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_CARD_RESOLVE)
-            ResolveCards((RepeatedField<UserCardSimplePB>)message.Body);
+            ResolveCards((RepeatedField<UserCardSimplePB>)message.Body!);
         else if (message.Name == MessageConst.CMD_CARD_REFRESH_USER_CARDS)
             View.SetData(GlobalData.CardModel.ResolveCardList, PlayerPB.None);
     }

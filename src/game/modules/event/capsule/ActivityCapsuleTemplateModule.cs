@@ -41,7 +41,7 @@ public sealed class ActivityCapsuleTemplateModule : ModuleBase
                 _drawPanel.Show(ShowDelay);
                 break;
             case MessageConst.MODULE_ACTIVITY_CAPSULE_TEMPLATE_Hide_BACKBTN when _drawPanel != null:
-                _drawPanel.IsShowBackBtnAndTopBar((bool)message.Params[0]);
+                _drawPanel.IsShowBackBtnAndTopBar((bool)message.Params![0]!);
                 break;
         }
     }

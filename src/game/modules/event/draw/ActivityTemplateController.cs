@@ -58,7 +58,7 @@ public sealed class ActivityTemplateController : Controller
                     .SetParentAwardsData(_model.GetCurAwardData() ?? []);
                 break;
             case MessageConst.CMD_ACTIVITYTEMPLATE1_GET_ACTIVE_AWARD:
-                SendGetActiveAward((int)message.Params[0]);
+                SendGetActiveAward((int)message.Params![0]!);
                 break;
             case MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_OVER:
                 ModuleManager.Instance.GoBack();

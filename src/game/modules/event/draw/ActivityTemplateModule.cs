@@ -21,7 +21,7 @@ public sealed class ActivityTemplateModule : ModuleBase
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_SHOW_TOPBAR_AND_BACKBTN)
-            _panel?.IsShowBackBtnAndTopBar((bool)message.Params[0]);
+            _panel?.IsShowBackBtnAndTopBar((bool)message.Params![0]!);
     }
 
     public override void Remove(float delay)

@@ -26,7 +26,7 @@ public sealed class ActivityMusicTemplateModule : ModuleBase
             case MessageConst.CMD_SHOW_ACTIVITYMUSIC_EXCHANGESHOP:
                 _exchangeShopPanel = AddPanel<ActivityMusicExchangeShopPanel>();
                 _exchangeShopPanel.Show(0.5f);
-                _exchangeShopPanel.SetModel((ActivityExchangeShopModel)message.Body);
+                _exchangeShopPanel.SetModel((ActivityExchangeShopModel)message.Body!);
                 break;
             case MessageConst.CMD_ACTIVITY_MUSCI_BACK_EXCHANGESHOP:
                 if (_exchangeShopPanel != null)

@@ -58,7 +58,7 @@ public sealed class AirborneGameModule : ModuleBase
                 _gameOverPanel = new AirborneGameOverPanel();
                 _gameOverPanel.Init(this);
                 _gameOverPanel.Show(0);
-                _gameOverPanel.SetData((AirborneGameOverType)message.Params[0]);
+                _gameOverPanel.SetData((AirborneGameOverType)message.Params![0]!);
                 break;
             case MessageConst.MODULE_AIRBORNEGAME_SHOW_AWARD_PANEL:
                 _gameTimer?.Pause();

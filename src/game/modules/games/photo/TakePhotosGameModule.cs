@@ -145,6 +145,9 @@ public sealed class TakePhotosGameIntroductionController : Controller
             res =>
             {
                 GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+                // A player who left the game meanwhile has paid all the same, and finds the plays at the next showing.
+                if (Container is null)
+                    return;
                 Model.UpdateBuyCount(res.UserTakePhotoInfo);
                 OnHandleData(Model);
             },

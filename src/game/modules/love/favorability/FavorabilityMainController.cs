@@ -38,10 +38,10 @@ public sealed class FavorabilityMainController : Controller
                 OpenVoices();
                 break;
             case MessageConst.CMD_FACORABLILITY_PLAT_NPC_INFO_VOICE:
-                View.Live2DTiggerNpcInfoFirstVoice((string)message.Params[0]);
+                View.Live2DTiggerNpcInfoFirstVoice((string)message.Params![0]!);
                 break;
             case MessageConst.CMD_FACORABLILITY_TIGGER_LIVE2D_VOICE:
-                View.Live2dTiggerGiftVoice((int)message.Params[0], (int)message.Params[1]);
+                View.Live2dTiggerGiftVoice((int)message.Params![0]!, (int)message.Params![1]!);
                 break;
         }
     }

@@ -69,7 +69,7 @@ public sealed class FavorabilityMainModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.CMD_FACORABLILITY_COMETOMAIN:
-                Affection.CurrentRoleVo = (UserFavorabilityVo)message.Params[0];
+                Affection.CurrentRoleVo = (UserFavorabilityVo)message.Params![0]!;
                 MainPanel().Show(0);
                 break;
             case MessageConst.CMD_FACORABLILITY_BACKTOFAVORABILITY:
@@ -97,13 +97,13 @@ public sealed class FavorabilityMainModule : ModuleBase
                 break;
             case MessageConst.CMD_FACORABLILITY_ENTER_SEND_GIVE_GIFTS:
                 _favorabilityGiftPanel?.Destroy();
-                _favorabilityGiftPanel = new FavorabilityGiftPanel { IsJump = (bool)message.Params[1] };
+                _favorabilityGiftPanel = new FavorabilityGiftPanel { IsJump = (bool)message.Params![1]! };
                 _favorabilityGiftPanel.Init(this);
                 _favorabilityGiftPanel.Show(0);
-                _favorabilityGiftPanel.StarCreate((SceneObject)message.Params[0]);
+                _favorabilityGiftPanel.StarCreate((SceneObject)message.Params![0]!);
                 break;
             case MessageConst.CMD_FACORABLILITY_DESTROY_PANEL:
-                DestroyPanel((string)message.Params[0]);
+                DestroyPanel((string)message.Params![0]!);
                 break;
             case MessageConst.CMD_FACORABLILITY_GOBACK:
                 ModuleManager.Instance.GoBack();

@@ -26,14 +26,14 @@ public sealed class FavorabilityGiftController : Controller
         {
             case MessageConst.CMD_DISIPOSITION_REMO_GIVEGIFTS_ITEM:
                 // The used-up entry stays current for the request that follows.
-                _model.Remove((int)message.Body);
+                _model.Remove((int)message.Body!);
                 _model.ResetRedFrameState();
                 View.IsShowHintText(_model.UserGiveGiftsItemList.Count);
                 View.IsPitchOnItem(false);
                 break;
             case MessageConst.CMD_FAVORABILITY_GIVEGIFTS_BTN when _model.CurrentItemVo is { } entry:
                 View.IsGetRemoteServerData = false;
-                SendGiveGiftsRequest(entry, (int)message.Body);
+                SendGiveGiftsRequest(entry, (int)message.Body!);
                 break;
         }
     }

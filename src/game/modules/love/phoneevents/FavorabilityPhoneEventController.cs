@@ -16,7 +16,7 @@ public sealed class FavorabilityPhoneEventController : Controller
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_FACORABLILITY_JUMPTOCRADS)
-            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD, false, false, (UserCardVo)message.Body);
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD, false, false, (UserCardVo)message.Body!);
         else if (message.Name == MessageConst.MODULE_DISIPOSITION_SHOW_CLOTHPANEL)
             ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_RELOADING, false, false);
     }

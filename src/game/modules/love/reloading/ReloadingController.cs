@@ -30,10 +30,10 @@ public sealed class ReloadingController : Controller
         switch (message.Name)
         {
             case MessageConst.CMD_RELOADING_RESET_CLOTH_RED_FRAME:
-                _cloth = Reset((int)message.Body, ReloadingListState.Clothing);
+                _cloth = Reset((int)message.Body!, ReloadingListState.Clothing);
                 break;
             case MessageConst.CMD_RELOADING_RESET_BACKGROUND_RED_FARME:
-                _background = Reset((int)message.Body, ReloadingListState.Backgroud);
+                _background = Reset((int)message.Body!, ReloadingListState.Backgroud);
                 break;
             case MessageConst.CMD_FACORABLILITY_VIEW_ONSAVE_BTN:
                 OnClickSaveBtnEvent();

@@ -17,7 +17,7 @@ public sealed class MakeFriendsController : FriendsController
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_FRIENDS_SEARCH)
-            Request<SearchRes>(CMD.FRIEND_SEARCH, new SearchReq { FriendId = (int)message.Body }, SearchResCallback);
+            Request<SearchRes>(CMD.FRIEND_SEARCH, new SearchReq { FriendId = (int)message.Body! }, SearchResCallback);
         else if (message.Name == MessageConst.CMD_FRIENDS_REFRESH)
             Request<CommentsRes>(CMD.FRIEND_COMMENTS, new CommentsReq { Refresh = 1 }, RefreshCommentCallBack);
     }

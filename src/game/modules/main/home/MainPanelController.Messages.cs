@@ -28,7 +28,7 @@ public sealed partial class MainPanelController
                 SendNpcMainStageInteract();
                 break;
             case MessageConst.CMD_MAIN_STORESCORECOMMENT:
-                SendComment((bool)message.Params[0], (string)message.Params[1], (int)message.Params[2]);
+                SendComment((bool)message.Params![0]!, (string)message.Params![1]!, (int)message.Params![2]!);
                 break;
             case MessageConst.CMD_MAIN_SHOW_BUY_GOLD:
                 OfferForGems(ItemIds.Gold, Player.GoldNum, limits.BuyGoldUpperlimit);
@@ -84,13 +84,13 @@ public sealed partial class MainPanelController
     private Action? InterruptionOf(Message message) =>
         message.Name switch
         {
-            MessageConst.CMD_MAIN_CHANGE_DISPLAY => () => ChangeDisplay((MainMenuDisplayState)message.Body),
-            MessageConst.CMD_MAIN_ON_START_BTN => () => Enter(ModuleConfig.MODULE_GAME_PLAY, message.Params[0]),
+            MessageConst.CMD_MAIN_CHANGE_DISPLAY => () => ChangeDisplay((MainMenuDisplayState)message.Body!),
+            MessageConst.CMD_MAIN_ON_START_BTN => () => Enter(ModuleConfig.MODULE_GAME_PLAY, message.Params![0]!),
             MessageConst.CMD_MAIN_ON_MAIL_BTN => EnterMail,
             MessageConst.CMD_MAIN_ON_STAGINGPOST_BTN => () => Enter(ModuleConfig.MODULE_SHOP, ShopFrontPage),
             MessageConst.CMD_MAIN_SHOW_BUY_GEM => () =>
                 ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false, ShopGemPage),
-            MessageConst.CMD_MAIN_ON_ACTIVITY_BTN => () => Enter(ModuleConfig.MODULE_ACTIVITY, message.Body),
+            MessageConst.CMD_MAIN_ON_ACTIVITY_BTN => () => Enter(ModuleConfig.MODULE_ACTIVITY, message.Body!),
             MessageConst.CMD_MAIN_ON_TOTALRECHARGE_BTN => EnterTotalRecharge,
             MessageConst.CMD_MAIN_ON_FIRITSRECHARGE_BTN => () => Enter(ModuleConfig.MODULE_ACTIVITYFIRSTRECHARGE),
             MessageConst.CMD_MAIN_ON_ACTIVITYCAPSULETEMPLATE_BTN => () =>

@@ -68,7 +68,10 @@ public abstract class ConcertModel(BattleKind kind) : Model
     public override void OnMessage(Message message)
     {
         if (message.Name == kind.ItemData)
-            (ItemsDict, FansDict) = ((Dictionary<int, int>)message.Params[0], (Dictionary<int, int>)message.Params[1]);
+            (ItemsDict, FansDict) = (
+                (Dictionary<int, int>)message.Params![0]!,
+                (Dictionary<int, int>)message.Params![1]!
+            );
     }
 
     public void InitCardList(IEnumerable<UserCardVo> cards) =>

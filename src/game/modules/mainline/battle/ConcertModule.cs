@@ -105,23 +105,23 @@ public abstract class ConcertModule : ModuleBase
 
     public override void OnMessage(Message message)
     {
-        var (name, kind, values) = (message.Name, Model.Kind, message.Params);
+        var (name, kind, values) = (message.Name, Model.Kind, message.Params!);
         if (name == kind.ShowSupporterView)
             OpenSupporters();
         else if (name == kind.Next)
-            GoOn(values);
+            GoOn(values!);
         else if (name == kind.ChangePower)
-            AddPower((int)values[0], values.ElementAtOrDefault(1) as string);
+            AddPower((int)values[0]!, values.ElementAtOrDefault(1) as string);
         else if (name == kind.HideProgress)
             _battleCommon.Hide();
         else if (name == kind.SendRoleId)
-            _roleIds = (Queue<int>)values[0];
+            _roleIds = (Queue<int>)values[0]!;
         else if (name == kind.ConfirmCards)
-            AwaitReply((int)values[0]);
+            AwaitReply((int)values[0]!);
         else if (name == kind.GetRes)
             StartConcert();
         else if (name == kind.SetPower)
-            ShowScore((int)values[0]);
+            ShowScore((int)values[0]!);
         else if (name == kind.ConcertOver)
             EndConcert();
         else if (name == kind.ShowReward && _step == Step.Comments)

@@ -23,7 +23,7 @@ public abstract class ConcertResult(BattleKind kind) : Model
     public override void OnMessage(Message message)
     {
         if (message.Name == kind.ResultData)
-            SetData((GameResultPB?)message.Params[0]);
+            SetData((GameResultPB?)message.Params![0]);
     }
 
     /// <summary>Gives the player the result's money, energy and fragments. Its items come with the reply's totals.</summary>

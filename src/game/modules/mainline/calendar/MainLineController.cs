@@ -40,10 +40,10 @@ public sealed class MainLineController : Controller
         switch (message.Name)
         {
             case MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW:
-                _flow.Open((LevelVo)message.Params[0]);
+                _flow.Open((LevelVo)message.Params![0]!);
                 break;
             case MessageConst.MODULE_MAINLINE_SHOW_STORY_VIEW:
-                EnterStory((LevelVo)message.Params[0]);
+                EnterStory((LevelVo)message.Params![0]!);
                 break;
         }
     }

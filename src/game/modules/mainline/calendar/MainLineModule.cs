@@ -27,6 +27,6 @@ public sealed class MainLineModule : ModuleBase
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_MIANLINE_GUIDE_SHOW_TOPBAR_AND_BACKBTN)
-            _panel.ShowBars((bool)message.Params[0]);
+            _panel.ShowBars((bool)message.Params![0]!);
     }
 }

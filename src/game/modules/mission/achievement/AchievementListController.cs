@@ -25,7 +25,7 @@ public sealed class AchievementListController : Controller
             message.Name == MessageConst.CMD_TASK_RECEIVE_ACTREWARD
             && message.Params is [var type, var weight, var lead]
         )
-            ReceiveActReward((MissionTypePB)type, (int)weight, (PlayerPB)lead);
+            ReceiveActReward((MissionTypePB)type!, (int)weight!, (PlayerPB)lead!);
     }
 
     public void SetView(int id)

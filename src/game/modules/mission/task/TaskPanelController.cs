@@ -30,10 +30,10 @@ public sealed class TaskPanelController : Controller
         switch (message.Name)
         {
             case MessageConst.CMD_TASK_RECEIVE_ACTREWARD:
-                ReceiveActReward((MissionTypePB)message.Params[0], (int)message.Params[1]);
+                ReceiveActReward((MissionTypePB)message.Params![0]!, (int)message.Params![1]!);
                 break;
             case MessageConst.CMD_RECOREDSTATE:
-                CurMissionTypePb = (MissionTypePB)message.Body;
+                CurMissionTypePb = (MissionTypePB)message.Body!;
                 break;
         }
     }

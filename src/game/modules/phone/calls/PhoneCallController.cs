@@ -27,7 +27,7 @@ public sealed class PhoneCallController : Controller
     {
         base.OnMessage(message);
         if (message.Name == MessageConst.CMD_PHONE_TELE_CHOOSE)
-            SendReadMsg((int)message.Params[0], (List<int>)message.Params[1], (bool)message.Params[2]);
+            SendReadMsg((int)message.Params![0]!, (List<int>)message.Params![1]!, (bool)message.Params![2]!);
     }
 
     public void SendReadMsg(int sceneId, List<int> selects, bool isFinish) =>

@@ -49,10 +49,10 @@ public sealed class SmsDetailController : Controller
         switch (message.Name)
         {
             case MessageConst.CMD_PHONE_SMS_CHOOSE:
-                SendReadMsg((int)message.Params[0], (List<int>)message.Params[1], (bool)message.Params[2]);
+                SendReadMsg((int)message.Params![0]!, (List<int>)message.Params![1]!, (bool)message.Params![2]!);
                 break;
             case MessageConst.CMD_PHONE_SMS_LISTEN:
-                SendListenMsg((int)message.Params[0], (int)message.Params[1]);
+                SendListenMsg((int)message.Params![0]!, (int)message.Params![1]!);
                 break;
             case MessageConst.CMD_PHONE_GUIDE_OPEN_INPUTBAR:
                 View.GuideSelect();

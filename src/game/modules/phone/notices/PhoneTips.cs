@@ -89,6 +89,7 @@ public static class PhoneTips
             call.SetData(entry);
             _curTipsShow = call;
         }
+        PopupManager.SendToBack(_curTipsShow);
         _curTipTimer = ClientTimer.Instance.DelayCall(() => ShowNext(list), Showing);
     }
 

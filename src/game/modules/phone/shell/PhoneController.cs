@@ -18,7 +18,7 @@ public sealed class PhoneController : Controller
                 BgView.ShowBottom(false);
                 break;
             case MessageConst.CMD_PHONE_HIDE_BG_REDPOINT:
-                Util.SetIsRedPoint(PhoneBgView.RedPointKeys[(PhoneModeType)message.Body], false);
+                Util.SetIsRedPoint(PhoneBgView.RedPointKeys[(PhoneModeType)message.Body!], false);
                 BgView.SetRedPoint();
                 break;
         }

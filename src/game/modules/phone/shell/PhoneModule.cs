@@ -47,10 +47,10 @@ public sealed class PhoneModule : ModuleBase
                 _panel.ShowWeiboView();
                 break;
             case MessageConst.CMD_PHONE_SMS_SHOWDETAIL:
-                _panel.ShowSmsDetailView((List<MySmsOrCallVo>)message.Params[0]);
+                _panel.ShowSmsDetailView((List<MySmsOrCallVo>)message.Params![0]!);
                 break;
             case MessageConst.CMD_PHONE_CALL_SHOWDETAIL:
-                _panel.ShowPhoneCallView((MySmsOrCallVo)message.Params[0]);
+                _panel.ShowPhoneCallView((MySmsOrCallVo)message.Params![0]!);
                 break;
             case MessageConst.CMD_PHONE_CALL_HANGUP:
                 _panel.HangUp();

@@ -19,36 +19,22 @@ public sealed class ShopMainView : Window
     private const float SecondsToSlide = 0.5f;
     private const float HideAfterJump = 0.5f;
 
-    private static readonly string[] ListNames =
+    /// <summary>The six pages, in the order of their tabs.</summary>
+    private static readonly Page[] Pages =
     [
-        "ContentList/GiftPackPageList",
-        "ContentList/NewPlayerPageList",
-        "ContentList/VIPPageList",
-        "ContentList/CardShopPageList",
-        "ContentList/GemPageList",
-        "ContentList/BuyGemPageList",
-    ];
-
-    private static readonly string[] TabNames = ["GiftPack", "NewPlayer", "VIP", "Star", "Gem"];
-
-    /// <summary>What the lead says of each page.</summary>
-    private static readonly string[] PageDescriptions =
-    [
-        "Shop_GiftDesc",
-        "Shop_NewPlayerDesc",
-        "Shop_VIPDesc",
-        "Shop_CardShopDesc",
-        "Shop_ResourcesDesc",
-        "Shop_BuyGemDesc",
+        new(ShopPage.GiftPack, "ContentList/GiftPackPageList", "GiftPack", "Shop_GiftDesc"),
+        new(ShopPage.NewPlayer, "ContentList/NewPlayerPageList", "NewPlayer", "Shop_NewPlayerDesc"),
+        new(ShopPage.Vip, "ContentList/VIPPageList", "VIP", "Shop_VIPDesc"),
+        new(ShopPage.CardShop, "ContentList/CardShopPageList", "Star", "Shop_CardShopDesc"),
+        new(ShopPage.Resources, "ContentList/GemPageList", "Gem", "Shop_ResourcesDesc"),
+        new(ShopPage.BuyGem, "ContentList/BuyGemPageList", "BuyGem", "Shop_BuyGemDesc"),
     ];
 
     private readonly List<Toggle> toggles = [];
-    private List<UserBuyRmbMallVo> _giftpackMallList = [];
-    private List<UserBuyRmbMallVo> _newPlayerMallList = [];
-    private List<UserBuyRmbMallVo> _vipMallList = [];
-    private List<UserBuyRmbMallVo> _cardShopMallList = [];
+
+    /// <summary>The goods of the pages that are bought with money; the resources page's are bought with gems.</summary>
+    private readonly Dictionary<ShopPage, List<UserBuyRmbMallVo>> _rmbMallLists = [];
     private List<UserBuyGameMallVo> _gemMallList = [];
-    private List<UserBuyRmbMallVo> _buyGemMalllist = [];
     private int _curpage;
     private string? _handler;
     private ShopModel? _shopModel;
@@ -84,12 +70,12 @@ public sealed class ShopMainView : Window
     {
         _shopModel = shopModel;
         _vipTab.SetActive(AppConfig.Instance.SwitchControl.Recharge);
-        _giftpackMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelBestSellers);
-        _newPlayerMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelNovice);
-        _vipMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelVip);
-        _cardShopMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelStar);
+        _rmbMallLists[ShopPage.GiftPack] = shopModel.GetTargetRmbMallList(MallLabelPB.LabelBestSellers);
+        _rmbMallLists[ShopPage.NewPlayer] = shopModel.GetTargetRmbMallList(MallLabelPB.LabelNovice);
+        _rmbMallLists[ShopPage.Vip] = shopModel.GetTargetRmbMallList(MallLabelPB.LabelVip);
+        _rmbMallLists[ShopPage.CardShop] = shopModel.GetTargetRmbMallList(MallLabelPB.LabelStar);
         _gemMallList = shopModel.GetTargetGameMallList(MallLabelPB.LabelResources);
-        _buyGemMalllist = shopModel.GetBuyGemRmbMallList;
+        _rmbMallLists[ShopPage.BuyGem] = shopModel.GetBuyGemRmbMallList;
         _costGem = shopModel.GetMallRefreshGoldCost((shopModel.UserBuyMallInfoPb?.GoldRefreshNum ?? 0) + 1);
         _refreshCost.Value = $"{_costGem}";
         if (jumppage != 0)
@@ -137,8 +123,8 @@ public sealed class ShopMainView : Window
         PointerClickListener.Get(Find("TopBar/PowerBar/addIcon/OnClick")).onClick = _ => BuyPower();
         PointerClickListener.Get(Find("TopBar/GoldBar/addIcon/OnClick")).onClick = _ => BuyGold();
 
-        _lists = [.. ListNames.Select(Find<RecyclingList>)];
-        _contentBgs = [.. ListNames.Select(name => Find($"{name}/ContentBg"))];
+        _lists = [.. Pages.Select(page => Find<RecyclingList>(page.List))];
+        _contentBgs = [.. Pages.Select(page => Find($"{page.List}/ContentBg"))];
         _lastGoodsMask = Find("LastGoodsMask");
         _vipTab = Find("TabLine/Viewport/TabBar/VIP");
         _bottomTips = Find("BottomTips");
@@ -211,7 +197,7 @@ public sealed class ShopMainView : Window
             return;
         var name = Selection.Current?.Name ?? "";
         Log.Info($"OnTabChange===>{name}");
-        var page = Array.IndexOf(TabNames, name) is var index and >= 0 ? index : (int)ShopPage.BuyGem;
+        var page = (int)(Array.Find(Pages, entry => entry.Tab == name)?.Id ?? ShopPage.BuyGem);
         if (page == _curpage)
             return;
         _curpage = page;
@@ -222,27 +208,13 @@ public sealed class ShopMainView : Window
     private void RefreshPageData(int idx)
     {
         ShowPageList(idx);
-        switch ((ShopPage)idx)
-        {
-            case ShopPage.GiftPack:
-                FillPage(idx, _giftpackMallList.Count, PackGiftItemCallBack);
-                break;
-            case ShopPage.NewPlayer:
-                FillPage(idx, _newPlayerMallList.Count, SetNewPlayerItemCallBack);
-                break;
-            case ShopPage.Vip:
-                FillPage(idx, _vipMallList.Count, VIPPageListCallBack);
-                break;
-            case ShopPage.CardShop:
-                FillPage(idx, _cardShopMallList.Count, SetCardItemCallBack);
-                break;
-            case ShopPage.Resources:
-                FillPage(idx, _gemMallList.Count, GemPageListCallBack);
-                break;
-            case ShopPage.BuyGem:
-                FillPage(idx, _buyGemMalllist.Count, buyGemPageListCallBack);
-                break;
-        }
+        var page = (ShopPage)idx;
+        if (page == ShopPage.Resources)
+            FillPage(idx, _gemMallList.Count, GemPageListCallBack);
+        else
+            FillPage(idx, RmbMallList(page).Count, (cell, index) =>
+                FillRmb(cell, RmbMallList(page), index, page == ShopPage.BuyGem ? _shopModel : null)
+            );
         var steps = idx <= (int)ShopPage.CardShop ? idx : idx + 2;
         var box = _tabBar.Box;
         var y = box.AnchoredPosition.Y;
@@ -274,20 +246,10 @@ public sealed class ShopMainView : Window
         _refreshBtn.SetActive(_shopModel?.Refresh != true);
         _refreshMax.SetActive(_shopModel?.Refresh == true);
         _lastGoodsMask.Hide();
-        _pageDesc.Value = I18NManager.Get(PageDescriptions[idx]);
+        _pageDesc.Value = I18NManager.Get(Pages[idx].Description);
     }
 
-    private void PackGiftItemCallBack(SceneObject cell, int index) => FillRmb(cell, _giftpackMallList, index, null);
-
-    private void SetNewPlayerItemCallBack(SceneObject cell, int index) =>
-        FillRmb(cell, _newPlayerMallList, index, null);
-
-    private void VIPPageListCallBack(SceneObject cell, int index) => FillRmb(cell, _vipMallList, index, null);
-
-    private void SetCardItemCallBack(SceneObject cell, int index) => FillRmb(cell, _cardShopMallList, index, null);
-
-    private void buyGemPageListCallBack(SceneObject cell, int index) =>
-        FillRmb(cell, _buyGemMalllist, index, _shopModel);
+    private List<UserBuyRmbMallVo> RmbMallList(ShopPage page) => _rmbMallLists.GetValueOrDefault(page) ?? [];
 
     private void GemPageListCallBack(SceneObject cell, int index)
     {
@@ -325,12 +287,8 @@ public sealed class ShopMainView : Window
     private void BuyWithGems(string message)
     {
         AudioManager.Instance.PlayEffect(AudioManager.Instance.DefaultButtonEffect);
-        if (!GuideManager.IsPass1_9())
-        {
-            FlowText.ShowMessage(I18NManager.Get("Guide_Battle6", "1-9"), 0.5f);
-            return;
-        }
-        SendMessage(new Message(message));
+        if (GuideManager.IsPass1_9OrToast())
+            SendMessage(new Message(message));
     }
 
     private void GoBack()
@@ -385,6 +343,9 @@ public sealed class ShopMainView : Window
             HideAfterJump
         );
     }
+
+    /// <summary>One page of the shop: its list, the tab that opens it and what the lead says of it.</summary>
+    private sealed record Page(ShopPage Id, string List, string Tab, string Description);
 
     private static void ShowTencentBalance() =>
         PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);

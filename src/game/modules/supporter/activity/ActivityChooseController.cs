@@ -36,7 +36,7 @@ public sealed class ActivityChooseController : Controller
                 GetMyEncourageActData();
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_DONEIMMEDIATE:
-                var slot = (UserEncourageActVo)message.Params[0];
+                var slot = (UserEncourageActVo)message.Params![0]!;
                 PopupManager
                     .ShowConfirmWindow(
                         I18NManager.Get("SupporterActivity_NeedToDoImmediate"),
@@ -53,10 +53,10 @@ public sealed class ActivityChooseController : Controller
                     FlowText.ShowMessage(I18NManager.Get("SupporterActivity_BuyTimeMax"), ToastSeconds);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_GETREWARD:
-                OnGetRewardReq((UserEncourageActVo)message.Params[0]);
+                OnGetRewardReq((UserEncourageActVo)message.Params![0]!);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_REWARDTIPS:
-                OpenRuleTips((EncourageActRuleVo)message.Params[0]);
+                OpenRuleTips((EncourageActRuleVo)message.Params![0]!);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_REFRESH:
                 // The view's own change of every offer names no slot; there is nothing to change then.

@@ -28,14 +28,14 @@ public sealed class FansDetailController : Controller
         switch (message.Name)
         {
             case MessageConst.CMD_SUPPORTERACTIVITY_STARTACTIVITY:
-                StartActivityReq((UserEncourageActVo)message.Params[0]);
+                StartActivityReq((UserEncourageActVo)message.Params![0]!);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_GUIDETODOINGACT:
                 if (_curUserEncourageActVo is { } shown)
                     StartActivityReq(shown);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_OPENPROPORG:
-                ShowObtainWindow((KeyValuePair<int, int>)message.Body);
+                ShowObtainWindow((KeyValuePair<int, int>)message.Body!);
                 break;
             case MessageConst.MODULE_SUPPORTERACTIVITY_JUMPTOOTHER:
                 ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_DRAWCARD, false, false, "DrawCard_Gold");

@@ -26,16 +26,16 @@ public sealed class SupporterActivityModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.CMD_SUPPORTERACTIVITY_SHOW_FANSDETAIL:
-                ShowDetail((UserEncourageActVo)message.Body);
+                ShowDetail((UserEncourageActVo)message.Body!);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_STARTSUCCESS:
-                ShowList().SetUpgrageData((int)message.Body);
+                ShowList().SetUpgrageData((int)message.Body!);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_GOBACK:
                 ShowList();
                 break;
             case MessageConst.MODULE_SUPPORTERACTIVITY_GOBACKANDCHANGE:
-                ShowList().SetActChange((UserEncourageActVo)message.Body);
+                ShowList().SetActChange((UserEncourageActVo)message.Body!);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_GUIDETOFANSMODULE:
                 _activityChoosePanel.GuideToFansDetail();

@@ -28,10 +28,10 @@ public sealed class SupporterViewController : Controller
         switch (message.Name)
         {
             case MessageConst.CMD_SUPPOTER_UPGRADE:
-                UpgradeSupporter((SupporterVo)message.Body);
+                UpgradeSupporter((SupporterVo)message.Body!);
                 break;
             case MessageConst.CMD_SUPPOTER_RECEIVEGIFT:
-                ReceiveAward((DepartmentTypePB)message.Body);
+                ReceiveAward((DepartmentTypePB)message.Body!);
                 break;
         }
     }

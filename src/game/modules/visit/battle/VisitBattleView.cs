@@ -23,24 +23,6 @@ public sealed class VisitBattleView : View
     private static readonly Vector2 BusStop = new(-228, -1674);
     private static readonly Vector2 BusStart = new(263, -2040);
 
-    /// <summary>The places at the venue, where each fan's walk ends and the early fans stand.</summary>
-    private static readonly Vector2[] Seats =
-    [
-        new(-737, 1143),
-        new(-709, 996),
-        new(-429, 996),
-        new(-296, 914),
-        new(-238, 1013),
-        new(-395, 1112),
-        new(-614, 1232),
-        new(-601, 1105),
-        new(-952, 1105),
-        new(-442, 931),
-        new(-675, 948),
-        new(-354, 1080),
-        new(-553, 1024),
-    ];
-
     /// <summary>The places in the list of looks that never walk: one always, more when few fans come.</summary>
     private static readonly int[] NeverWalking = [10];
     private static readonly int[] WalkingOnlyInCrowds = [2, 3, 5, 6, 11];
@@ -63,6 +45,9 @@ public sealed class VisitBattleView : View
     private SceneObject _spineContainer;
     private SceneObject _spineContainer2;
     private List<Vector2> _paths = [];
+
+    /// <summary>The places at the venue, where each fan's walk ends and the early fans stand.</summary>
+    private List<Vector2> _seats = [];
 
     public void InitData(ConcertModel model) => StageView.ShowDepartments(_abilityAnimator.SceneObject, model);
 
@@ -145,7 +130,7 @@ public sealed class VisitBattleView : View
         for (var index = 0; index < FansWaiting; index++)
         {
             var fan = CreateSpine(RandomLook(), SpineUtil.Standing);
-            fan.Place(Seats[Rng.Range(0, Seats.Length)]);
+            fan.Place(RandomSeat());
             _spineFansList2.Add(fan);
             _spineAllFansList.Add(fan);
         }
@@ -178,21 +163,19 @@ public sealed class VisitBattleView : View
         _offsetY = Main.StageHeight / (Main.ScaleY * Main.CanvasScaleFactor) - Main.StageHeight;
         Step1();
         _paths = [.. Find("Map/FansPath").Children.Select(point => point.LocalPosition)];
+        _seats = [.. Find("Map/Seats").Children.Select(seat => seat.LocalPosition)];
     }
 
-    // The fans are sorted as they move, so that one lower on the road is drawn over those above.
+    // The fans are sorted as they move, so that one lower on the road is drawn over those above. The sort is stable,
+    // so that two fans at one height keep their order from frame to frame.
     protected override void LateUpdate()
     {
         var fans = _spineAllFansList;
-        for (var sorted = false; !sorted; )
+        if (!IsSortedByHeight(fans))
         {
-            sorted = true;
-            for (var index = 1; index < fans.Count; index++)
-                if (fans[index].SceneObject.WorldPosition.Y < fans[index - 1].SceneObject.WorldPosition.Y)
-                {
-                    (fans[index], fans[index - 1]) = (fans[index - 1], fans[index]);
-                    sorted = false;
-                }
+            List<VisitFansSpineItem> sorted = [.. fans.OrderBy(fan => fan.SceneObject.WorldPosition.Y)];
+            fans.Clear();
+            fans.AddRange(sorted);
         }
         for (var index = 0; index < fans.Count; index++)
         {
@@ -251,9 +234,19 @@ public sealed class VisitBattleView : View
         var fan = node.AddComponent<VisitFansSpineItem>();
         fan.Init(spineId, node.GetComponent<SkeletonGraphic>(), animationName);
         fan.InitBehaviorTree();
-        fan.SetPath([.. _paths.SkipLast(1), Seats[Rng.Range(0, Seats.Length)]]);
+        fan.SetPath([.. _paths.SkipLast(1), RandomSeat()]);
         return fan;
     }
+
+    private static bool IsSortedByHeight(List<VisitFansSpineItem> fans)
+    {
+        for (var index = 1; index < fans.Count; index++)
+            if (fans[index].SceneObject.WorldPosition.Y < fans[index - 1].SceneObject.WorldPosition.Y)
+                return false;
+        return true;
+    }
+
+    private Vector2 RandomSeat() => _seats[Rng.Range(0, _seats.Count)];
 
     private Vector2 NearTheBus() =>
         _paths.FirstOrDefault() + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));

@@ -42,17 +42,17 @@ public sealed class VisitModule : ModuleBase
             case MessageConst.MODULE_VISIT_SHOW_WEATHER_PANEL:
                 HideAll();
                 _weatherPanel ??= AddPanel<WeatherPanel>();
-                _weatherPanel.SetData((PlayerPB)message.Params[0]);
+                _weatherPanel.SetData((PlayerPB)message.Params![0]!);
                 _weatherPanel.Show(ShowDelay);
                 break;
             case MessageConst.MODULE_VISIT_SHOW_LEVEL_PANEL:
                 HideAll();
                 _visitLevelPanel ??= AddPanel<VisitLevelPanel>();
-                _visitLevelPanel.SetData((PlayerPB)message.Params[0]);
+                _visitLevelPanel.SetData((PlayerPB)message.Params![0]!);
                 _visitLevelPanel.Show(ShowDelay);
                 break;
             case MessageConst.MODULE_VISIT_WEATHER_SET_BACKBTNSHOWORHIDE when _weatherPanel != null:
-                if ((bool)message.Params[0])
+                if ((bool)message.Params![0]!)
                     _weatherPanel.ShowBackBtn();
                 else
                     _weatherPanel.HideBackBtn();

@@ -61,7 +61,7 @@ public sealed class VisitLevelController : Controller
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_VISIT_LEVEL_FIRSTAWARDGET_CLICK)
-            ClaimFirstPass((int)message.Params[0]);
+            ClaimFirstPass((int)message.Params![0]!);
     }
 
     private VisitLevelVo? LevelOf(int levelId) => Chapter?.GetVisitLevelVoById(levelId);

@@ -26,7 +26,7 @@ public sealed class WeatherController : Controller
                 GoToMap();
                 break;
             case MessageConst.CMD_VISIT_WEATHER_BLESSING_CLICK:
-                SendBlessingMsg((BlessResult)message.Params[0]);
+                SendBlessingMsg((BlessResult)message.Params![0]!);
                 break;
         }
     }

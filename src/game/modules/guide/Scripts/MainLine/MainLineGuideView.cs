@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Mainline.Calendar;
 using Encore.Game.Modules.Mainline.Introduction;
+using static Encore.Game.Modules.Guide.GuideConst;
 using static Encore.Game.Modules.Guide.GuideStage;
 
 namespace Encore.Game.Modules.Guide.Scripts;
@@ -24,27 +25,27 @@ public sealed class MainLineGuideView : ScriptView
     /// <summary>The statistics steps of opening and of passing each level of the tutorial.</summary>
     private static readonly Dictionary<string, (int Click, int Pass)> LevelSteps = new()
     {
-        ["1-1"] = (20, 30),
-        ["1-2"] = (40, 50),
-        ["1-3"] = (80, 90),
-        ["1-4"] = (140, 180),
-        ["1-5"] = (190, 200),
-        ["1-6"] = (250, 260),
-        ["1-7"] = (263, 268),
-        ["1-8"] = (370, 380),
-        ["1-9"] = (390, 400),
-        ["2-1"] = (440, 450),
-        ["2-2"] = (460, 470),
-        ["2-3"] = (480, 490),
-        ["2-4"] = (500, 510),
-        ["2-5"] = (520, 530),
-        ["2-6"] = (540, 550),
-        ["2-7"] = (560, 570),
-        ["2-8"] = (580, 590),
-        ["2-9"] = (600, 610),
-        ["2-10"] = (620, 630),
-        ["2-11"] = (640, 650),
-        ["2-12"] = (660, 670),
+        ["1-1"] = (MainLineStep_OnClick_Stroy1_1, MainLineStep_Stroy1_1_Over),
+        ["1-2"] = (MainLineStep_OnClick_Stroy1_2, MainLineStep_Stroy1_2_Over),
+        ["1-3"] = (MainLineStep_OnClick_Stroy1_3, MainLineStep_Stroy1_3_Over),
+        ["1-4"] = (MainLineStep_OnClick_Battle1_4, MainLineStep_Battle1_4_Over),
+        ["1-5"] = (MainLineStep_OnClick_Stroy1_5, MainLineStep_Stroy1_5_Over),
+        ["1-6"] = (MainLineStep_OnClick_Stroy1_6, MainLineStep_Stroy1_6_Over),
+        ["1-7"] = (MainLineStep_OnClick_Stroy1_7, MainLineStep_Stroy1_7_Over),
+        ["1-8"] = (MainLineStep_OnClick_Battle1_8, MainLineStep_Battle1_8_Over),
+        ["1-9"] = (MainLineStep_OnClick_Stroy1_9, MainLineStep_Stroy1_9_Over),
+        ["2-1"] = (MainLineStep_OnClick_2_1, MainLineStep_2_1_Over),
+        ["2-2"] = (MainLineStep_OnClick_2_2, MainLineStep_2_2_Over),
+        ["2-3"] = (MainLineStep_OnClick_2_3, MainLineStep_2_3_Over),
+        ["2-4"] = (MainLineStep_OnClick_2_4, MainLineStep_2_4_Over),
+        ["2-5"] = (MainLineStep_OnClick_2_5, MainLineStep_2_5_Over),
+        ["2-6"] = (MainLineStep_OnClick_2_6, MainLineStep_2_6_Over),
+        ["2-7"] = (MainLineStep_OnClick_2_7, MainLineStep_2_7_Over),
+        ["2-8"] = (MainLineStep_OnClick_2_8, MainLineStep_2_8_Over),
+        ["2-9"] = (MainLineStep_OnClick_2_9, MainLineStep_2_9_Over),
+        ["2-10"] = (MainLineStep_OnClick_2_10, MainLineStep_2_10_Over),
+        ["2-11"] = (MainLineStep_OnClick_2_11, MainLineStep_2_11_Over),
+        ["2-12"] = (MainLineStep_OnClick_2_12, MainLineStep_2_12_Over),
     };
 
     private SceneObject _calendarOnClick;
@@ -169,7 +170,7 @@ public sealed class MainLineGuideView : ScriptView
     public void Level1_3End()
     {
         EndStep();
-        GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, GuideConst.MainLineStep_Stroy1_3_Over);
+        GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, MainLineStep_Stroy1_3_Over);
         Requests.Send<ActivityRes>(
             CMD.ACTIVITY_ACTIVITYLIST,
             null,
@@ -244,7 +245,7 @@ public sealed class MainLineGuideView : ScriptView
         Point(start);
         UIEventListener.Get(start).onClick = _ =>
         {
-            GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_Battle1_4_StarBtn);
+            GuideManager.SetStatisticsRemoteGuideStep(MainLineStep_OnClick_Battle1_4_StarBtn);
             EventDispatcher.TriggerEvent(EventConst.EnterBattle, 0, GlobalData.LevelModel.FindLevel(FirstBattle)!);
             PopupManager.CloseLastWindow();
             _battleIntroductionPopup.SetActive(false);

@@ -9,7 +9,7 @@ public sealed class StoryGuideController : Controller
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.TO_GUIDE_BATTLE_RESULT)
-            HandelBattleResult((ChallengeRes?)message.Params[0], (LevelVo)message.Params[1]);
+            HandelBattleResult((ChallengeRes?)message.Params![0], (LevelVo)message.Params![1]!);
     }
 
     public void HandelBattleResult(ChallengeRes? res, LevelVo level)

@@ -30,14 +30,17 @@ public abstract class LineupController : Controller
 
     public override void OnMessage(Message message)
     {
-        if (message.Name == MessageConst.CMD_BATTLE_REMOVE_HERO_CARD && MayRemove((BattleUserCardVo)message.Params[0]))
-            Remove((BattleUserCardVo)message.Params[0]);
+        if (
+            message.Name == MessageConst.CMD_BATTLE_REMOVE_HERO_CARD
+            && MayRemove((BattleUserCardVo)message.Params![0]!)
+        )
+            Remove((BattleUserCardVo)message.Params![0]!);
         else if (message.Name == MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM_ERROR1)
             FlowText.ShowMessage(I18NManager.Get("SupporterActivity_Hint1"));
         else if (message.Name == MessageConst.GUIDE_BATTLE_SUPERSTAR_CONFIRM)
             View.Confirm();
         else if (message.Name == Kind.ConfirmCards)
-            SendChallenge(((List<BattleUserCardVo>)message.Params[1]).Select(card => card.UserCardVo.CardId));
+            SendChallenge(((List<BattleUserCardVo>)message.Params![1]!).Select(card => card.UserCardVo.CardId));
     }
 
     public override void SendMessage(Message message)

@@ -1,0 +1,56 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Encore.Game.Modules.Games.Photo;
+
+/// <summary>A stick: dragging its area moves the knob up to its radius, and the direction is read from that.</summary>
+[SuppressMessage("Style", "IDE0052", Justification = "The drag area is looked up with the knob; nothing reads it yet.")]
+public sealed class VirtualJoystick : Component, IDragHandler
+{
+    private SceneObject _bg;
+    private SceneObject _joystick;
+    private readonly float R = 100;
+    private readonly float R2 = 10000;
+    private Vector2 offSet;
+
+    /// <summary>Where the stick points, at most 1 long. The arrow keys push it too.</summary>
+    public Vector2 Dir =>
+        (offSet != Vector2.Zero ? offSet / R : Keys()) is var dir && dir.Length() > 1 ? Vector2.Normalize(dir) : dir;
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        offSet = GetScreenToLocal(pointer.Position);
+        SetJoystickPos();
+    }
+
+    public Vector2 GetScreenToLocal(Vector2 position) => SceneObject.ToLocal(position);
+
+    public void SetJoystickPos()
+    {
+        if (offSet.X * offSet.X + offSet.Y * offSet.Y > R2)
+        {
+            var angle = MathF.Atan2(offSet.Y, offSet.X);
+            offSet = new Vector2(MathF.Cos(angle) * R, MathF.Sin(angle) * R);
+        }
+        _joystick.LocalPosition = offSet;
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        offSet = Vector2.Zero;
+        _joystick.LocalPosition = offSet;
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) { }
+
+    protected override void Awake()
+    {
+        _bg = Find("bg");
+        _joystick = Find("Joystick");
+    }
+
+    private static Vector2 Keys() =>
+        new(
+            (Keyboard.IsDown(Key.Right) ? 1 : 0) - (Keyboard.IsDown(Key.Left) ? 1 : 0),
+            (Keyboard.IsDown(Key.Up) ? 1 : 0) - (Keyboard.IsDown(Key.Down) ? 1 : 0)
+        );
+}

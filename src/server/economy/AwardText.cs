@@ -1,0 +1,44 @@
+using System.Globalization;
+using System.Reflection;
+using static Encore.Server.Economy.WorldItems;
+
+namespace Encore.Server.Economy;
+
+/// <summary>
+/// An award as the rules files write it: "gold N", "gems N", "exp N", "item NAME [N]" (a name of
+/// <see cref="WorldItems"/>), "crystal [N]" (the lead's own crystal) and "fragments CARD N".
+/// </summary>
+public static class AwardText
+{
+    /// <exception cref="InvalidDataException">An award that is written wrong or names no item.</exception>
+    public static AwardPB Parse(string text, PlayerPB lead = PlayerPB.None)
+    {
+        var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return parts switch
+        {
+            ["gold", var count] => Award.Gold(Number(count)),
+            ["gems", var count] => Award.Gems(Number(count)),
+            ["exp", var count] => Award.Exp(Number(count)),
+            ["item", var name] => Award.Item(ItemId(name)),
+            ["item", var name, var count] => Award.Item(ItemId(name), Number(count)),
+            ["crystal"] when lead != PlayerPB.None => Award.Item(CrystalOf(lead)),
+            ["crystal", var count] when lead != PlayerPB.None => Award.Item(CrystalOf(lead), Number(count)),
+            ["fragments", var card, var count] => Award.Fragments(Number(card), Number(count)),
+            _ => throw new InvalidDataException($"The award \"{text}\" is not one of the known forms."),
+        };
+
+        int Number(string value) =>
+            int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : throw new InvalidDataException($"The award \"{text}\" holds no number where one belongs.");
+
+        int ItemId(string name) =>
+            ItemNamed(name) ?? throw new InvalidDataException($"The award \"{text}\" names no item.");
+    }
+
+    /// <summary>The id of an item of <see cref="WorldItems"/> by its name; null for any other name.</summary>
+    public static int? ItemNamed(string name) =>
+        typeof(WorldItems).GetField(name, BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } field
+            ? (int)field.GetRawConstantValue()!
+            : null;
+}

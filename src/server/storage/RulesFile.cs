@@ -1,0 +1,30 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Encore.Server.Storage;
+
+/// <summary>
+/// Reads a feature's rule tables from its "rules.json" in the content, which the server carries built in. A field
+/// that the tables do not know is refused, so that a misspelt one does not pass as an empty table.
+/// </summary>
+public static class RulesFile
+{
+    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
+    {
+        Converters = { new JsonStringEnumConverter() },
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <exception cref="InvalidDataException">The server was built without the feature's file.</exception>
+    /// <exception cref="JsonException">The file does not hold the tables.</exception>
+    public static T Read<T>(string feature)
+    {
+        var resource = $"Encore.Server.Rules.{feature}.json";
+        using var stream = typeof(RulesFile).Assembly.GetManifestResourceStream(resource)
+            ?? throw new InvalidDataException($"The server was built without {resource}.");
+        return Parse<T>(stream);
+    }
+
+    public static T Parse<T>(Stream json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new InvalidDataException("The rules file is empty.");
+}

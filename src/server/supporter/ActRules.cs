@@ -1,0 +1,66 @@
+using System.Reflection;
+using Encore.Server.Storage;
+
+namespace Encore.Server.Supporter;
+
+/// <summary>
+/// The club's acts and their prices, written in the supporter feature's "rules.json" of the content and read once,
+/// when the server first needs them.
+/// </summary>
+internal sealed record ActRules(
+    ActRules.Act[] Acts,
+    int ChangeStep,
+    int ChangeMost,
+    ActRules.Hurry[] Hurries,
+    ActRules.Purchase[] Purchases
+)
+{
+    public static ActRules Current { get; } = RulesFile.Read<ActRules>("supporter");
+
+    /// <summary>
+    /// An act: the fans it sends out and the goods it uses, by the names of <see cref="FansIds"/> and of the world's
+    /// items, and its awards as <see cref="AwardText"/> reads them.
+    /// </summary>
+    public sealed record Act(
+        int Id,
+        string Title,
+        int Minutes,
+        int Level,
+        int Movie,
+        Dictionary<string, int> Fans,
+        Dictionary<string, int> Goods,
+        int ExtraFans,
+        string[] Awards
+    )
+    {
+        public EncourageActRulePB ToRule() =>
+            new()
+            {
+                Id = Id,
+                ActType = 1,
+                Title = Title,
+                NeedTime = Minutes,
+                DepartmentLevel = Level,
+                MovieId = Movie,
+                Fans = { Fans.ToDictionary(entry => FansGroup(entry.Key), entry => entry.Value) },
+                Consume = { Goods.ToDictionary(entry => Item(entry.Key), entry => entry.Value) },
+                RandomeFansNum = ExtraFans,
+                Awards = { Awards.Select(award => AwardText.Parse(award)) },
+                Order = Id,
+            };
+
+        private static int FansGroup(string name) =>
+            typeof(FansIds).GetField(name, BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } field
+                ? (int)field.GetRawConstantValue()!
+                : throw new InvalidDataException($"The act \"{name}\" sends out no known group of fans.");
+
+        private static int Item(string name) =>
+            AwardText.ItemNamed(name) ?? throw new InvalidDataException($"The act uses \"{name}\", which is no item.");
+    }
+
+    /// <summary>The gems that finish an act with at most this many minutes left.</summary>
+    public sealed record Hurry(int Minutes, int Gems);
+
+    /// <summary>The gems of the n-th start bought in a day.</summary>
+    public sealed record Purchase(int Count, int Gems);
+}

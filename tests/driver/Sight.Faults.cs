@@ -1,0 +1,298 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Encore.Engine.Typography;
+using Encore.Game.Framework.Shell.Debugging;
+using SkiaSharp;
+using Group = Encore.Engine.UI.Group;
+
+namespace Encore.Tests.Driver;
+
+// Faults that a player sees at a glance and that no assertion of a journey looks for: words broken or cut, windows in
+// each other's way, faint text, empty pictures and letters that take no room.
+internal static partial class Sight
+{
+    /// <summary>
+    /// Below this contrast of its colour with what lies behind it, a text is hard to read. White on the lighter end of
+    /// the rose action colour comes to 2.
+    /// </summary>
+    private const double LeastContrast = 1.5;
+
+    /// <summary>Every fault of these kinds on the stage, each with what it is and where.</summary>
+    public static string[] Faults() =>
+        [.. Shown().SelectMany(TextFaults), .. CoveredControls(), .. StackedDialogs(), .. Faint(), .. EmptyPictures()];
+
+    private static IEnumerable<Text> Shown() =>
+        Scene.Roots.Where(root => root.TryGetComponent<Reporter>() == null).SelectMany(Labels).Distinct();
+
+    private static IEnumerable<string> TextFaults(Text label)
+    {
+        var (layout, plain) = (label.Shown, Plain(label));
+        if (layout.SplitsAWord)
+            yield return $"broken: {label.SceneObject}: \"{plain}\" breaks a word or number across lines";
+        if (layout.Text.Source != (label.Value ?? "") && layout.Lines.Count == 1)
+            yield return $"cut: {label.SceneObject}: \"{plain}\" shows only \"{Markup().Replace(layout.Text.Source, "")}\"";
+        if (DoubledEllipsis().IsMatch(ShownText(layout)))
+            yield return $"cut: {label.SceneObject}: \"{ShownText(layout)}\" holds a doubled ellipsis";
+        if (IsCutByRow(label))
+            yield return $"cut: {label.SceneObject}: \"{plain}\" is cut by the edge of the row that it scrolls in";
+        foreach (var letter in layout.Text.Letters.Where(TakesNoRoom).Select(letter => letter.CodePoint).Distinct())
+            yield return $"no width: {label.SceneObject}: U+{letter:X4} in \"{plain}\" is drawn with no width";
+    }
+
+    /// <summary>
+    /// Cut by the edge of a row that scrolls sideways, as the last tile of a row of rewards: a list cut at its foot is
+    /// read on with a drag, but a word cut at the side of a row reads as a fault.
+    /// </summary>
+    private static bool IsCutByRow(Text label)
+    {
+        var ink = InkOf(label);
+        return Lineage(label.SceneObject.Parent)
+            .Where(node =>
+                node.TryGetComponent<ClipMask>() is { Enabled: true } && ScrollingAxes(node) is (true, false)
+            )
+            .Select(OnStage)
+            .Any(row => Intersect(ink, row).Size is { X: > 0, Y: > 0 } seen && seen.X < ink.Size.X - CutSlack);
+    }
+
+    private static string ShownText(TextLayout layout) => Markup().Replace(layout.Text.Source, "");
+
+    /// <summary>More dots than one ellipsis: "......", "……", or a cut after dots that the text had already.</summary>
+    [GeneratedRegex(@"\.{4,}|…\.|\.…|……")]
+    private static partial Regex DoubledEllipsis();
+
+    /// <summary>A character that should advance the pen and does not.</summary>
+    private static bool TakesNoRoom(Letter letter) =>
+        !letter.Joined
+        && letter.Advance <= 0
+        && CharUnicodeInfo.GetUnicodeCategory(letter.CodePoint)
+            is not (
+                UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.EnclosingMark
+            );
+
+    /// <summary>
+    /// Controls of an open window on which lies a window without a dimming mask, such as a notice: the player is
+    /// meant to go on using the window below, and cannot. A window with a mask puts the one below aside on purpose.
+    /// </summary>
+    private static IEnumerable<string> CoveredControls() =>
+        Scene
+            .FindAll<IClickHandler>()
+            .Select(handler => ((Component)handler).SceneObject)
+            .Where(node => IsShown(node) && node.GetComponentInParent<Window>() is { IsClosing: false })
+            .Select(node =>
+                (
+                    node,
+                    Own: node.GetComponentInParent<Window>()!,
+                    Over: HitTest.Top(AreaOf(node).Center)?.GetComponentInParent<Window>()
+                )
+            )
+            .Where(found => found.Over is { IsClosing: false, MaskAlpha: < 0 } over && over != found.Own)
+            .Select(found =>
+                $"covered: {found.node} of {found.Own.SceneObject.Name} lies under {found.Over!.SceneObject.Name}"
+            )
+            .Distinct();
+
+    /// <summary>The windows that were open when the player last touched the stage.</summary>
+    private static HashSet<Window> _openAtInput = [];
+
+    /// <summary>Called at each touch, so that a dialog that the player opened from another is told from two that came on their own.</summary>
+    public static void NoteInput() => _openAtInput = [.. PopupManager.OpenWindows];
+
+    /// <summary>
+    /// Two dimmed windows that opened one above the other since the player last touched the stage, so that one hides
+    /// the other and both must be closed in turn. A dialog that the player opens from another is not counted.
+    /// </summary>
+    private static IEnumerable<string> StackedDialogs()
+    {
+        var dialogs = PopupManager
+            .OpenWindows.Where(window =>
+                window is { IsDestroyed: false, IsClosing: false, MaskAlpha: >= 0 }
+                && !_openAtInput.Contains(window)
+                && IsShown(window.SceneObject)
+            )
+            .Select(window => window.SceneObject.Name)
+            .ToArray();
+        if (dialogs.Length > 1)
+            yield return $"stacked: {string.Join(" under ", dialogs)} opened at once";
+    }
+
+    /// <summary>
+    /// Texts whose colour differs too little from what lies behind their letters. The stage is drawn once more with
+    /// every text hidden, which shows what lies behind each; a text that seems faint is then drawn alone on it, to see
+    /// whether it shows at all or lies under another screen. An outline carries its own contrast, and a tag its own
+    /// colour, so those are left out, as are texts that fade.
+    /// </summary>
+    private static List<string> Faint()
+    {
+        var scrimmed = Scrimmed();
+        var candidates = Shown()
+            .Where(label =>
+                AboveTheMasks(label.SceneObject)
+                && !scrimmed.Contains(label)
+                && label.OutlineWidth < 2
+                && label.Color.A >= 1
+                && Group.AlphaOf(label.SceneObject) >= 1
+                && !(label.Value ?? "").Contains("<color", StringComparison.Ordinal)
+                && label.Cursor == null
+            )
+            .Select(label =>
+                (label, Ink: Intersect(InkOf(label), AreaOf(label.SceneObject.Parent ?? label.SceneObject)))
+            )
+            .ToArray();
+        var alphas = Scene
+            .FindAll<Text>()
+            .Where(label => label.Alpha > 0)
+            .ToDictionary(label => label, label => label.Alpha);
+        List<string> faint = [];
+        try
+        {
+            foreach (var label in alphas.Keys)
+                label.Alpha = 0;
+            using var bare = Capture();
+            foreach (var (label, ink) in candidates)
+            {
+                if (
+                    GroundOf(bare, ink) is not { } ground
+                    || Contrast(label.Color, ground) is not (var contrast and < LeastContrast)
+                )
+                    continue;
+                label.Alpha = alphas[label];
+                using var alone = Capture();
+                label.Alpha = 0;
+                if (LetterPixels(alone, bare, ink) >= LeastLetterPixels)
+                    faint.Add(
+                        $"faint: {label.SceneObject}: \"{Plain(label)}\" has a contrast of {contrast.ToString("0.0", CultureInfo.InvariantCulture)} with what lies behind it"
+                    );
+            }
+        }
+        finally
+        {
+            foreach (var (label, alpha) in alphas)
+                label.Alpha = alpha;
+        }
+        return faint;
+    }
+
+    /// <summary>
+    /// Not dimmed by a window's mask: within the top window that has one, or a window above it. What a mask dims is
+    /// not meant to be read.
+    /// </summary>
+    private static bool AboveTheMasks(SceneObject node)
+    {
+        var windows = PopupManager
+            .OpenWindows.Where(window => window is { IsDestroyed: false, IsClosing: false })
+            .ToList();
+        var top = windows.FindLastIndex(window => window.MaskAlpha >= 0);
+        return top < 0 || node.GetComponentInParent<Window>() is { } own && windows.IndexOf(own) >= top;
+    }
+
+    /// <summary>
+    /// The texts under a scrim that a screen lays over itself, as under a sheet of choices: a translucent box over the
+    /// whole stage, drawn after them on the same canvas.
+    /// </summary>
+    private static HashSet<Text> Scrimmed()
+    {
+        HashSet<Text> dimmed = [];
+        foreach (var canvas in Scene.FindAll<Canvas>())
+        {
+            var drawn = canvas.SceneObject.GetComponentsInChildren<Graphic>();
+            var last = drawn.FindLastIndex(graphic =>
+                graphic is Image { Color.A: >= 0.2f and < 0.95f }
+                && IsShown(graphic.SceneObject)
+                && Vector2.GreaterThanOrEqualAll(AreaOf(graphic.SceneObject).Size, Screen.Size - Vector2.One)
+            );
+            dimmed.UnionWith(drawn.Take(Math.Max(last, 0)).OfType<Text>());
+        }
+        return dimmed;
+    }
+
+    private static SKBitmap Capture()
+    {
+        var stage = Renderer.Capture();
+        using var image = stage.Image;
+        return SKBitmap.FromImage(image);
+    }
+
+    /// <summary>The pixels of a picture, at the capture's scale, that an area of the stage covers.</summary>
+    private static IEnumerable<(int X, int Y)> PixelsOf(SKBitmap picture, Rect area)
+    {
+        var scale = (float)picture.Width / Screen.Width;
+        // The stage has y up, the picture y down.
+        var (left, right) = (
+            Math.Max((int)(area.Min.X * scale), 0),
+            Math.Min((int)(area.Max.X * scale), picture.Width)
+        );
+        var (top, bottom) = (
+            Math.Max((int)((Screen.Height - area.Max.Y) * scale), 0),
+            Math.Min((int)((Screen.Height - area.Min.Y) * scale), picture.Height)
+        );
+        for (var y = top; y < bottom; y++)
+        for (var x = left; x < right; x++)
+            yield return (x, y);
+    }
+
+    /// <summary>The middle colour, by brightness, of what lies behind a text's lines; null for an area too small to tell.</summary>
+    private static SKColor? GroundOf(SKBitmap bare, Rect area)
+    {
+        var ground = PixelsOf(bare, area).Select(pixel => bare.GetPixel(pixel.X, pixel.Y)).ToList();
+        if (ground.Count < 16)
+            return null;
+        ground.Sort((a, b) => Luminance(a).CompareTo(Luminance(b)));
+        return ground[ground.Count / 2];
+    }
+
+    private static int LetterPixels(SKBitmap drawn, SKBitmap bare, Rect area) =>
+        PixelsOf(bare, area).Count(pixel => Differs(drawn.GetPixel(pixel.X, pixel.Y), bare.GetPixel(pixel.X, pixel.Y)));
+
+    /// <summary>Pixels of a text's letters that must show before its contrast is judged.</summary>
+    private const int LeastLetterPixels = 6;
+
+    private static bool Differs(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 24;
+
+    private static double Contrast(Color text, SKColor behind)
+    {
+        var (a, b) = (Luminance(text.R, text.G, text.B), Luminance(behind));
+        return (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+    }
+
+    private static double Luminance(SKColor colour) =>
+        Luminance(colour.Red / 255.0, colour.Green / 255.0, colour.Blue / 255.0);
+
+    private static double Luminance(double r, double g, double b) =>
+        0.2126 * Linear(r) + 0.7152 * Linear(g) + 0.0722 * Linear(b);
+
+    private static double Linear(double channel) =>
+        channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+
+    /// <summary>
+    /// Pictures that show nothing: an image whose picture is missing draws a plain box in its place, and a picture
+    /// frame that takes no taps and has no picture draws nothing at all.
+    /// </summary>
+    private static IEnumerable<string> EmptyPictures()
+    {
+        foreach (var image in Scene.FindAll<Image>().Where(image => image.GetType() == typeof(Image)))
+        {
+            if (
+                image is { Sprite: null, Enabled: true, Alpha: > 0 }
+                && image.Color.A > 0
+                && IsPicture(image.SceneObject)
+            )
+                yield return $"empty: {image.SceneObject} draws a plain box where its picture belongs";
+        }
+        foreach (var frame in Scene.FindAll<RawImage>())
+        {
+            if (frame is { Texture: null, Enabled: true, RaycastTarget: false } && IsPicture(frame.SceneObject))
+                yield return $"empty: {frame.SceneObject} has no picture";
+        }
+    }
+
+    /// <summary>Shown, and neither a window's dimming mask nor a ground over the whole stage, which are plain on purpose.</summary>
+    private static bool IsPicture(SceneObject node) =>
+        IsShown(node)
+        && node.Name != "windowBg"
+        && Group.AlphaOf(node) > 0
+        && !Vector2.GreaterThanOrEqualAll(OnStage(node).Size, Screen.Size - Vector2.One);
+}

@@ -1,0 +1,63 @@
+using System.Text;
+using Encore.Server.Economy;
+using Encore.Server.Storage;
+using Encore.Server.Supporter;
+using Encore.Server.Visit;
+
+namespace Encore.Tests.Server;
+
+public sealed class RulesFileTests
+{
+    [Theory]
+    [InlineData("gold 1200", ResourcePB.Gold, 0, 1200)]
+    [InlineData("item GlowStick", ResourcePB.Item, WorldItems.GlowStick, 1)]
+    [InlineData("item SmallExp 2", ResourcePB.Item, WorldItems.SmallExp, 2)]
+    [InlineData("crystal", ResourcePB.Item, WorldItems.FirstCrystal + 2, 1)]
+    [InlineData("crystal 3", ResourcePB.Item, WorldItems.FirstCrystal + 2, 3)]
+    [InlineData("fragments 3101 2", ResourcePB.Puzzle, 3101, 2)]
+    [InlineData("gems 30", ResourcePB.Gem, 0, 30)]
+    [InlineData("exp 20", ResourcePB.Exp, 0, 20)]
+    public void An_award_of_a_rules_file_reads_as_written(string text, ResourcePB kind, int id, int count) =>
+        Assert.Equal(Award.Of(kind, id, count), AwardText.Parse(text, PlayerPB.Calvex));
+
+    [Theory]
+    [InlineData("gold")]
+    [InlineData("gold many")]
+    [InlineData("gold -5")]
+    [InlineData("item Goods 2")]
+    [InlineData("item NoSuchThing")]
+    [InlineData("fragments 3101")]
+    [InlineData("coins 20")]
+    public void A_miswritten_award_stops_the_start_with_its_text(string text)
+    {
+        var fault = Assert.Throws<InvalidDataException>(() => AwardText.Parse(text, PlayerPB.Vardel));
+        Assert.Contains(text, fault.Message);
+    }
+
+    [Fact]
+    public void A_crystal_is_only_an_award_where_a_lead_owns_it() =>
+        Assert.Throws<InvalidDataException>(() => AwardText.Parse("crystal"));
+
+    [Fact]
+    public void A_rules_file_with_a_misspelt_field_is_refused_rather_than_read_as_empty()
+    {
+        using var json = new MemoryStream(Encoding.UTF8.GetBytes("""{ "chapter": [] }"""));
+
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => RulesFile.Parse<VisitRules>(json));
+    }
+
+    [Fact]
+    public void Every_visit_chapter_has_a_battle_or_story_for_each_of_its_levels()
+    {
+        Assert.All(VisitRules.Current.Chapters, chapter =>
+        {
+            Assert.Equal(VisitWorld.LevelsPerLead, chapter.Kinds.Length);
+            Assert.Equal(chapter.Kinds.Count(kind => kind == 'B'), chapter.Battles.Length);
+            Assert.Equal(chapter.Kinds.Count(kind => kind == 'S'), chapter.Stories.Length);
+        });
+    }
+
+    [Fact]
+    public void Every_act_names_known_fans_and_goods_and_pays_something() =>
+        Assert.All(ActRules.Current.Acts, act => Assert.NotEmpty(act.ToRule().Awards));
+}

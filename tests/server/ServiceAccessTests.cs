@@ -1,0 +1,218 @@
+using Encore.Proto.Account;
+using Encore.Proto.CustomerService;
+using Encore.Server;
+using Encore.Server.Account;
+using Encore.Server.Hosting;
+using Encore.Server.Service;
+using Google.Protobuf;
+using IMessage = Google.Protobuf.IMessage;
+using RetMsg = Encore.Proto.CustomerService.RetMsg;
+
+namespace Encore.Tests.Server;
+
+/// <summary>The customer service acts only for the account that a request proves it comes from.</summary>
+public sealed class ServiceAccessTests : ServiceTest
+{
+    private const string Kim = "acc-kim";
+
+    // The account is one that the account service knows, so that no device may file in its name.
+    public ServiceAccessTests() => Server.Transact(call => call.Data.Put(Robin, new AccountRecord { Id = Robin }));
+
+    private string Token(string account, long? at = null, ServerOptions? options = null) =>
+        ServiceTokens.Issue(options ?? Server.Options, account, at ?? Server.Clock.Now);
+
+    private int Code(string? token, string path, IMessage request) =>
+        Wire.ResultCode(
+            Wire.Parse(Route.All[LocalServer.ServiceRoot + path].ReplyType, Post(path, request, token ?? ""))
+        );
+
+    [Fact]
+    public void Another_account_or_no_proof_reaches_none_of_an_accounts_tickets_and_pictures_and_changes_nothing()
+    {
+        var open = As(Robin, () => Filed(Ticket()));
+        var closed = As(Robin, () => Filed(Ticket(kind: 1)));
+        As(Robin, () => Send<RetMsg>("/ticketC/deal", new TicketReq { Id = closed.Id }));
+        var loose = Uploaded();
+        Speaker = null;
+        var robin = Token(Robin);
+        var kim = Token(Kim);
+        var forged = robin[..^1] + (robin[^1] == '0' ? '1' : '0');
+        var stale = Token(Robin, Server.Clock.Now - (long)ServiceTokens.Life.TotalMilliseconds - 1);
+        var foreign = Token(Robin, options: Server.Options with { ServiceKey = "another server's key" });
+        var show = new TicketReq { GameType = Game, UserAccount = Robin };
+        var before = Stored();
+
+        var cases = new (string? Token, string Path, IMessage Request, ServiceError Error)[]
+        {
+            (null, "/ticketC/show", show, ServiceError.NoAccount),
+            (forged, "/ticketC/show", show, ServiceError.NoAccount),
+            (stale, "/ticketC/show", show, ServiceError.NoAccount),
+            (foreign, "/ticketC/show", show, ServiceError.NoAccount),
+            ("robin", "/ticketC/show", show, ServiceError.NoAccount),
+            (kim, "/ticketC/show", show, ServiceError.OtherAccount),
+            (
+                kim,
+                "/apiC/getReplyState",
+                new ReplyStateReq { Account = Robin, GameType = Game },
+                ServiceError.OtherAccount
+            ),
+            (null, "/ticketC/read", new TicketReq { Id = open.Id }, ServiceError.NoAccount),
+            (kim, "/ticketC/read", new TicketReq { Id = open.Id }, ServiceError.UnknownTicket),
+            (kim, "/ticketC/deal", new TicketReq { Id = open.Id }, ServiceError.UnknownTicket),
+            (kim, "/ticketC/del", new TicketReq { Id = open.Id }, ServiceError.UnknownTicket),
+            (null, "/ticketC/del", new TicketReq { Id = closed.Id }, ServiceError.NoAccount),
+            (
+                kim,
+                "/ticketC/addEvaluation",
+                new TicketReq
+                {
+                    Id = closed.Id,
+                    ReplyLevel = 5,
+                    GameType = Game,
+                    UserAccount = Kim,
+                },
+                ServiceError.UnknownTicket
+            ),
+            (
+                kim,
+                "/contentC/create",
+                new SimpleContentReq
+                {
+                    TicketId = open.Id,
+                    Content = "Mine now.",
+                    CreatorId = Kim,
+                    Game = Game,
+                },
+                ServiceError.UnknownTicket
+            ),
+            (
+                kim,
+                "/contentC/create",
+                new SimpleContentReq
+                {
+                    TicketId = open.Id,
+                    Content = "Mine now.",
+                    CreatorId = Robin,
+                    Game = Game,
+                },
+                ServiceError.OtherAccount
+            ),
+            (null, "/ticketC/create", Ticket(), ServiceError.NoAccount),
+            (kim, "/ticketC/create", Ticket(), ServiceError.OtherAccount),
+            (
+                kim,
+                "/adviceC/create",
+                new SimpleAdviceReq
+                {
+                    UserAccount = Robin,
+                    GameType = Game,
+                    Content = "More songs, please!",
+                },
+                ServiceError.OtherAccount
+            ),
+            (kim, "/OssC/getUrl", new OssReq { Account = Robin, Game = Game }, ServiceError.OtherAccount),
+            (kim, "/OssC/getUrl", new OssReq { Game = Game, FileName = loose.Name }, ServiceError.UnknownPicture),
+            (null, "/OssC/getUrl", new OssReq { Game = Game, FileName = loose.Name }, ServiceError.NoAccount),
+            (
+                null,
+                "/knowledgeC/grade",
+                new Grade
+                {
+                    KnowledgeId = 6,
+                    Grade_ = 2,
+                    UserAccount = Robin,
+                },
+                ServiceError.NoAccount
+            ),
+            (
+                kim,
+                "/knowledgeC/grade",
+                new Grade
+                {
+                    KnowledgeId = 6,
+                    Grade_ = 2,
+                    UserAccount = Robin,
+                },
+                ServiceError.OtherAccount
+            ),
+        };
+
+        Assert.Equal(
+            cases.Select(c => (c.Path, (int)c.Error)),
+            cases.Select(c => (c.Path, Code(c.Token, c.Path, c.Request)))
+        );
+        var unproven = Wire.Parse<ReplyStateRes>(
+            Post("/apiC/getReplyState", new ReplyStateReq { Account = Robin, GameType = Game }, "")
+        );
+        Assert.Equal((0, 0), (unproven.Proccess, unproven.IsNewReply));
+        Assert.Equal(before, Stored());
+        Assert.Equal(2, Tickets().Length);
+    }
+
+    [Fact]
+    public void Before_a_login_a_device_files_in_its_own_name_and_reads_nothing_back()
+    {
+        Speaker = null;
+        var device = new TicketCreateReq(Ticket()) { UserAccount = "a-device" };
+        var upload = Send<OssRes>("/OssC/getUrl", new OssReq { Account = "a-device", Game = Game });
+
+        Send<RetMsg>("/ticketC/create", device);
+        Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = upload.ObjectName });
+        Refused<TicketListRes>(
+            ServiceError.NoAccount,
+            "/ticketC/show",
+            new TicketReq { GameType = Game, UserAccount = "a-device" }
+        );
+        Assert.Single(Server.Transact(call => call.Data.All<ServiceTicket>().ToList()));
+    }
+
+    [Fact]
+    public void The_account_service_signs_the_token_and_the_games_session_proves_the_account_too()
+    {
+        var player = NewPlayer();
+        var account = player.Account.AccountId;
+        player.Refused(
+            AccountError.BadToken,
+            "account/userC/serviceToken",
+            new CheckTokenReq { AccountId = account, Token = "guess" }
+        );
+        var signed = player.Send<ServiceTokenRes>(
+            "account/userC/serviceToken",
+            new CheckTokenReq { AccountId = account, Token = player.Account.Token }
+        );
+        Speaker = null;
+        var filed = new TicketCreateReq(Ticket()) { UserAccount = account };
+
+        Assert.Equal(0, Code(signed.Token, "/ticketC/create", filed));
+        Assert.Equal(0, Code(signed.Token, "/ticketC/show", new TicketReq { GameType = Game, UserAccount = account }));
+        Assert.Equal((int)ServiceError.OtherAccount, Code(signed.Token, "/ticketC/create", Ticket()));
+        Server.Clock.Advance(ServiceTokens.Life);
+        Assert.Equal((int)ServiceError.NoAccount, Code(signed.Token, "/ticketC/create", filed));
+
+        // The game's own session cookie, which the local server shares with the service, speaks for the account too.
+        var shown = Wire.Parse<TicketListRes>(
+            player.Post(
+                LocalServer.ServiceRoot + "/ticketC/show",
+                new TicketReq { GameType = Game, UserAccount = account }.ToByteArray()
+            )
+        );
+        Assert.Equal(0, shown.Ret);
+        Assert.Single(shown.TicketList);
+    }
+
+    [Fact]
+    public void A_server_that_rolls_the_same_dice_after_a_restart_gives_new_tickets_new_ids()
+    {
+        Send<RetMsg>("/ticketC/create", Ticket());
+        RestartServer();
+        Send<RetMsg>("/ticketC/create", Ticket());
+
+        Assert.Equal(2, Tickets().Select(ticket => ticket.Id).Distinct().Count());
+    }
+
+    private TicketCreateRes Filed(TicketCreateReq request)
+    {
+        Send<RetMsg>("/ticketC/create", request);
+        return Tickets()[0];
+    }
+}
