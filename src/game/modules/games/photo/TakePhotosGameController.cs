@@ -3,11 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Games.Photo;
 
 /// <summary>Measures each stage when it is confirmed, records it and shows its accuracy and score.</summary>
-[SuppressMessage(
-    "Style",
-    "IDE0052",
-    Justification = "The model is taken when a stage is scored; nothing reads it yet."
-)]
+[SuppressMessage("Style", "IDE0052", Justification = "Taken when a stage is scored; nothing reads it yet.")]
 public sealed class TakePhotosGameController : Controller
 {
     private TakePhotosGameModel _model;

@@ -294,11 +294,7 @@ public sealed class TakePhotosGameCountDownController : Controller
     }
 }
 
-[SuppressMessage(
-    "Style",
-    "IDE0052",
-    Justification = "The image is looked up with the other nodes; nothing reads it yet."
-)]
+[SuppressMessage("Style", "IDE0052", Justification = "Looked up with the others; nothing reads it yet.")]
 public sealed class TakePhotosGameCountDownView : View
 {
     private Image _image;

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Games.Photo;
 
 /// <summary>A stick: dragging its area moves the knob up to its radius, and the direction is read from that.</summary>
-[SuppressMessage("Style", "IDE0052", Justification = "The drag area is looked up with the knob; nothing reads it yet.")]
+[SuppressMessage("Style", "IDE0052", Justification = "Looked up with the knob; nothing reads it yet.")]
 public sealed class VirtualJoystick : Component, IDragHandler
 {
     private SceneObject _bg;

@@ -6,11 +6,7 @@ namespace Encore.Game.Modules.Games.Training;
 /// The training room: its first screen with today's cheer song, the practice songs, their card choice, the exchange
 /// shop and the ranking. The panels reach each other only through this module's messages and the training room's model.
 /// </summary>
-[SuppressMessage(
-    "Style",
-    "IDE0052",
-    Justification = "Each panel is kept in the field of its kind; nothing reads these two yet."
-)]
+[SuppressMessage("Style", "IDE0052", Justification = "Kept by kind; nothing reads these two yet.")]
 public sealed class TrainingRoomModule : ModuleBase
 {
     private TrainingRoomPanel? _trainingRoomPanel;

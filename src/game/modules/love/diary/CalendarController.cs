@@ -6,11 +6,7 @@ namespace Encore.Game.Modules.Love.Diary;
 /// Fetches which days of a month have pages, and a page when its day is tapped. Every date here is a calendar day of
 /// the UTC+8 clock, the opening month too, so that the months drawn are the months fetched.
 /// </summary>
-[SuppressMessage(
-    "Style",
-    "IDE0052",
-    Justification = "The last request's month and count are recorded; nothing reads them yet."
-)]
+[SuppressMessage("Style", "IDE0052", Justification = "Recorded with each request; nothing reads them yet.")]
 public sealed class CalendarController : Controller
 {
     public CalendarView CurCalendarView;

@@ -66,7 +66,7 @@ public sealed class SleepAudioListView : View
 public sealed class SleepAudioListItem : Component { }
 
 /// <summary>The playing screen's controls, found and waiting for a track that plays.</summary>
-[SuppressMessage("Style", "IDE0052", Justification = "The player's controls are looked up; nothing reads them yet.")]
+[SuppressMessage("Style", "IDE0052", Justification = "The player's controls; nothing reads them yet.")]
 public sealed class SleepAudioPlayView : View
 {
     private Slider _progressSlider;

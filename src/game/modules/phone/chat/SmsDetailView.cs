@@ -7,11 +7,7 @@ namespace Encore.Game.Modules.Phone.Chat;
 /// branches, the player picks a reply from the panel that rises with the input bar. Each step is reported as it starts,
 /// so what was due while the screen was closed is drawn at once when it opens again.
 /// </summary>
-[SuppressMessage(
-    "Style",
-    "IDE0052",
-    Justification = "The listen ids and the choice panel's readiness are recorded; nothing reads them yet."
-)]
+[SuppressMessage("Style", "IDE0052", Justification = "Recorded; nothing reads them yet.")]
 public sealed partial class SmsDetailView : View
 {
     private const float Raise = 600;

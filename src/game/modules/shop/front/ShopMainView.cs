@@ -6,11 +6,7 @@ namespace Encore.Game.Modules.Shop.Front;
 /// The shop: the player's money along the top, six tabs, a list of goods for each, the lead beside the offers, a tip
 /// line, and on the VIP page a way to the month card. It turns the player's taps into the module's messages.
 /// </summary>
-[SuppressMessage(
-    "Style",
-    "IDE0051",
-    Justification = "The goods cell's template path is kept beside the others; nothing reads it yet."
-)]
+[SuppressMessage("Style", "IDE0051", Justification = "The goods cell's path; nothing reads it yet.")]
 public sealed class ShopMainView : Window
 {
     public const string Path = "Shop/Prefab/ShopView";

@@ -4,11 +4,7 @@ using System.Globalization;
 namespace Encore.Game.Modules.Supporter.Activity;
 
 /// <summary>What an act asks for: the fans it sends out against those the club has, and the goods it takes.</summary>
-[SuppressMessage(
-    "Style",
-    "IDE0052",
-    Justification = "These texts are looked up and never written, and the shown rule is kept; nothing reads them yet."
-)]
+[SuppressMessage("Style", "IDE0052", Justification = "Texts looked up, never written; nothing reads them yet.")]
 public sealed class FansDetailView : View
 {
     private const float ToastSeconds = 0.5f;

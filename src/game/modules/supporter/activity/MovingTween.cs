@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Supporter.Activity;
 /// The city that an act's bus rides through: sky, houses and road scroll sideways by a whole picture a loop, the road
 /// fastest, while the bus rocks. Each layer's picture must repeat sideways.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Each layer's starting offset is recorded; nothing reads it yet.")]
+[SuppressMessage("Style", "IDE0052", Justification = "Starting offsets recorded; nothing reads them yet.")]
 public sealed class MovingTween : Component
 {
     private static readonly Rect Origin = new(0, 0, 1, 1);

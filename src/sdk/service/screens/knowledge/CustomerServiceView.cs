@@ -23,11 +23,7 @@ public sealed class CustomServiceRootPanel()
     protected override void Loaded() => _controller.GetAllNormalData();
 }
 
-[SuppressMessage(
-    "Style",
-    "IDE0052",
-    Justification = "The normal labels are kept from their reply; nothing reads them yet."
-)]
+[SuppressMessage("Style", "IDE0052", Justification = "Kept from their reply; nothing reads them yet.")]
 public sealed class CustomerServiceController : ServiceController<CustomerServiceView>
 {
     private readonly List<SceneObject> _viewObjs = [];

@@ -108,11 +108,7 @@ public sealed class VeskSdkServiceController : VeskSDKController
 }
 
 /// <summary>The entries' bar and the content area under which each entry's module builds its screens.</summary>
-[SuppressMessage(
-    "Style",
-    "IDE0052",
-    Justification = "The entry module created last is recorded; nothing reads it yet."
-)]
+[SuppressMessage("Style", "IDE0052", Justification = "The entry created last; nothing reads it yet.")]
 public sealed class VeskSdkServiceView : VeskCSCBaseUIView
 {
     private const float EntryShowDelay = 0.4f;

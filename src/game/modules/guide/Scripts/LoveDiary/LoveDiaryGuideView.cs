@@ -7,11 +7,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// The first diary page in taps: today in the calendar, a template, the image bar opened and closed, the label
 /// chosen. Each tap runs the next step, and taps that follow a handled one within 0.3 s are ignored.
 /// </summary>
-[SuppressMessage(
-    "Style",
-    "IDE0052",
-    Justification = "The dialog text is looked up with its frame; nothing reads it yet."
-)]
+[SuppressMessage("Style", "IDE0052", Justification = "Looked up with its frame; nothing reads it yet.")]
 public sealed class LoveDiaryGuideView : View
 {
     private const double TapPause = 0.3;

@@ -7,11 +7,7 @@ using static Encore.Game.Modules.Guide.GuideStage;
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the next level of the tutorial, leads 1-4 into its concert, hands over the first card, and sends the player back to the hub after each block.</summary>
-[SuppressMessage(
-    "Style",
-    "IDE0052",
-    Justification = "The top dialog's text is looked up; the script only hides the dialog."
-)]
+[SuppressMessage("Style", "IDE0052", Justification = "Looked up; the script only hides the dialog.")]
 public sealed class MainLineGuideView : ScriptView
 {
     private const float TabletAspect = 1.4f;
