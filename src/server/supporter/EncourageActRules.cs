@@ -17,7 +17,7 @@ public static class EncourageActRules
 
     public static IReadOnlyList<EncourageActRulePB> Acts { get; } =
     [
-        Act(1, "Flyers at the station", 30, 6, 1, [(Students, 5)], [(GlowStick, 1)], 3, Award.Gold(3000)),
+        Act(1, "Flyers at the station", 60, 6, 1, [(Students, 5)], [(GlowStick, 1)], 3, Award.Gold(3000)),
         Act(
             2,
             "Live blog of the show",

@@ -155,8 +155,8 @@ public class Main : Component
         var logout = new HttpMessage<SimpleRes>(
             CMD.LOGINC_LOGOUT,
             null,
-            _ => Log.Info("logout==>done"),
-            errCallback: error => Log.Info($"logout==>{error}")
+            _ => Log.Info("Logged out"),
+            errCallback: error => Log.Info($"The logout failed: {error}")
         );
         NetWorkManager.Instance.Send(logout);
     }
