@@ -36,7 +36,7 @@ public sealed class CustomServiceAgent
     {
         [TitleColor] = "",
         [TitleCharColor] = "ink",
-        [MainImageColor] = "night",
+        [MainImageColor] = "rose",
         [MainFontColor] = "white",
         [BtnColor] = "",
         [BtnCharColor] = "white",
@@ -44,8 +44,8 @@ public sealed class CustomServiceAgent
         [InputCharColor] = "ink",
         [InputTipsColor] = "soft/65",
         [TipsColor] = "soft",
-        [BarSelectColor] = "rose",
-        [BarDefaultColor] = "soft",
+        [BarSelectColor] = "white",
+        [BarDefaultColor] = "white/70",
         [LinkColor] = "rose",
     };
 
