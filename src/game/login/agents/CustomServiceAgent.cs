@@ -36,7 +36,7 @@ public sealed class CustomServiceAgent
     {
         [TitleColor] = "",
         [TitleCharColor] = "ink",
-        [MainImageColor] = "rose",
+        [MainImageColor] = "dusk",
         [MainFontColor] = "white",
         [BtnColor] = "",
         [BtnCharColor] = "white",
