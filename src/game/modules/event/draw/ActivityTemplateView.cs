@@ -13,7 +13,6 @@ public sealed class ActivityTemplateView : View
     private const float FadeSeconds = 0.3f;
 
     private RawImage _bg;
-    private RawImage _hero;
     private SceneObject _roles;
     private SceneObject _tabs;
     private Text _lotteryLabel;
@@ -28,7 +27,6 @@ public sealed class ActivityTemplateView : View
     public void SetUIData(List<int> playerList, int curPlayerId)
     {
         _bg.Texture = Background(curPlayerId);
-        _hero.Texture = Hero(curPlayerId);
         if (playerList.Count == 0)
             return;
         var isOne = playerList.Count == 1;
@@ -64,10 +62,8 @@ public sealed class ActivityTemplateView : View
         _sequence = Tweens
             .Sequence()
             .Append(_bg.TweenColor(new Color(1, 1, 1, 0), FadeSeconds))
-            .Join(_hero.TweenColor(new Color(1, 1, 1, 0), FadeSeconds))
-            .AppendCallback(() => (_bg.Texture, _hero.Texture) = (Background(curPlayerId), Hero(curPlayerId)))
-            .Append(_bg.TweenColor(Color.White, FadeSeconds))
-            .Join(_hero.TweenColor(Color.White, FadeSeconds));
+            .AppendCallback(() => _bg.Texture = Background(curPlayerId))
+            .Append(_bg.TweenColor(Color.White, FadeSeconds));
         foreach (var dot in _tabs.Children)
             dot.Find("Red").SetActive(dot.Name == $"{curPlayerId}");
     }
@@ -139,7 +135,6 @@ public sealed class ActivityTemplateView : View
     protected override void Awake()
     {
         _bg = Find<RawImage>("BG");
-        _hero = Find<RawImage>("Hero");
         _roles = Find("Roles");
         _roles.SetActive(false);
         _tabs = Find("Roles/Tabs");
@@ -250,13 +245,6 @@ public sealed class ActivityTemplateView : View
 
     private static Texture? Background(int lead) =>
         ResourceManager.Load<Texture>($"ActivityTemplate/Activity_Template_Bg_{lead}");
-
-    private static Texture? Hero(int lead) =>
-        ResourceManager.Load<Texture>(
-            AssetLoader.GetStoryRoleImageById(
-                (Enum.IsDefined((PlayerPB)lead) && lead != 0 ? (PlayerPB)lead : PlayerPB.Vardel).ToString()
-            )
-        );
 
     private static string LeadName(int lead) => Util.GetPlayerName((PlayerPB)lead);
 }
