@@ -18,7 +18,7 @@ public sealed class ClosedModuleJourneys
     [InlineData("AchievementBtn > BtnGroup/Vardel", "ListContent/Achievement/AchievementList/'Claim'")]
     [InlineData("", "StarActivityBtn")]
     [InlineData(
-        "CardBtn > TabBar/Kolvar > CollectedCardItem/'Vardel · Opening Night' > LevelText/Arrow",
+        "CardBtn > TabBar/Kolvar > CollectedCardItem/'Vardel·Opening Night' > LevelText/Arrow",
         "UpgradeOneLevel"
     )]
     [InlineData("ChangeRoleBtn > BtnGroup/brisko > Btn/SendGift > GiveGiftsList/1404", "GiveGiftsBtn")]
