@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Encore.Game.Modules.Mission;
 
@@ -64,7 +65,7 @@ public sealed class AttainmentTips : Component
         foreach (var vo in rule.Award.Select(award => new RewardVo(award)))
         {
             _propImg.Texture = ResourceManager.Load<Texture>(vo.IconPath ?? "");
-            _propNum.Value = $"×{vo.Num}";
+            _propNum.Value = vo.Num.ToString(CultureInfo.InvariantCulture);
         }
 
         _tween = Tweens
