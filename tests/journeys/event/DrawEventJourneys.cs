@@ -48,7 +48,7 @@ public sealed class DrawEventJourneys
 
         Assert.Equal(1, player.Server.Requests.Count(Draw));
         Assert.Equal(10, player.Read(() => Target.Shown("Awards/Viewport/Content")[0].Children.Count()));
-        Assert.Equal("×32", player.Text("Accumulative/Num"));
+        Assert.Equal("x 32", player.Text("Accumulative/Num"));
         player.AssertHoldingsMatchServer();
     }
 
@@ -87,7 +87,7 @@ public sealed class DrawEventJourneys
         player.Wait(1).Shot("event/draw-refused");
 
         Assert.Equal("Tickets: 3", player.Text("HaveNum/Num"));
-        Assert.Equal("×22", player.Text("Accumulative/Num"));
+        Assert.Equal("x 22", player.Text("Accumulative/Num"));
         Assert.False(player.Sees("ActivityTemplateCardAniWindow"));
         player.AssertHoldingsMatchServer();
     }

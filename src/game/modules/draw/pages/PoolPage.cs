@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Draw.Pages;
 
 /// <summary>What the pages of the pools share: a button for the contents, one for a draw and one for ten.</summary>
@@ -55,6 +57,6 @@ public abstract class PoolPage(DrawPoolTypePB pool, bool byGold, string onceComm
     {
         button.Find("CostImage/Image").SetActive(cost != null);
         button.Find<Text>("CostImage/Text").Value =
-            cost == null ? I18NManager.Get("Common_Free") : I18NManager.Get("Common_Count", cost);
+            cost == null ? I18NManager.Get("Common_Free") : "x " + cost.Value.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Event.Capsule;
 
 /// <summary>One slot of the capsule machine: its prize, a rare card's background and light, and whether it is drawn.</summary>
@@ -26,7 +28,7 @@ public sealed class ActivityCapsuleTemplateDrawPoolItem : Component
         _rewardData = new RewardVo(data.AwardPB);
         PropUtils.SetPropItemIcon(_rewardData, _icon, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE);
         _icon.Color = Color.White;
-        _countText.Value = $"×{_rewardData.Num}";
+        _countText.Value = "x" + _rewardData.Num.ToString(CultureInfo.InvariantCulture);
         CheckBg(_rewardData);
         SetDisable(model.IsGainCapsuleItem(data.Id));
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Encore.Game.Modules.Event.Capsule;
 
@@ -35,7 +36,7 @@ public sealed class ActivityCapsuleTemplateDrawView : View
             return;
         _haveNumIcon.Texture = _costNumIcon.Texture = PropUtils.GetPropIcon(cost.ResourceId);
         _haveNumIcon.Color = _costNumIcon.Color = Color.White;
-        _costNumText.Value = $"×{cost.Num}";
+        _costNumText.Value = "x" + cost.Num.ToString(CultureInfo.InvariantCulture);
         UpdateUserProp(model);
     }
 

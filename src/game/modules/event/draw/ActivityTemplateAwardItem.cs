@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Event.Draw;
 
 /// <summary>One prize of the award window.</summary>
@@ -8,7 +10,7 @@ public sealed class ActivityTemplateAwardItem : Component
         var vo = new RewardVo(pb);
         Find<Text>("NameBg/Text").Value = vo.Name;
         Find("Num").SetActive(isShowNum);
-        Find<Text>("Num").Value = $"×{vo.Num}";
+        Find<Text>("Num").Value = "x" + vo.Num.ToString(CultureInfo.InvariantCulture);
         Find<Frame>("SmallFrame").SetData(vo, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Event.Draw;
 
 /// <summary>Offers one draw or a batch, with their prices and the tickets held.</summary>
@@ -13,8 +15,8 @@ public sealed class ActivityTemplateLotteryWindow : Window
             "ActivityTemplate_ActivityTemplatePlayMore",
             playMoreNum
         );
-        Find<Text>("Left/Price").Value = $"×{price}";
-        Find<Text>("Right/Price").Value = $"×{price * playMoreNum}";
+        Find<Text>("Left/Price").Value = "x" + price.ToString(CultureInfo.InvariantCulture);
+        Find<Text>("Right/Price").Value = "x" + (price * playMoreNum).ToString(CultureInfo.InvariantCulture);
         SetIcon(id);
         // Only strictly more tickets than a batch costs light it, unlike the screen's own dot.
         Find("PlayMoreBtn/RedDot").SetActive(price * playMoreNum < haveNum);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Event.Draw;
 
 /// <summary>
@@ -145,7 +147,7 @@ public sealed class ActivityTemplateView : View
         );
         _endTimeStamp = model.EndTimeStamp;
         var draws = model.GetUserActivityHolidayInfo()?.DrawCount ?? 0;
-        Find<Text>("Bottom/Bottom1/Accumulative/Num").Value = I18NManager.Get("Common_Count", draws);
+        Find<Text>("Bottom/Bottom1/Accumulative/Num").Value = "x " + draws.ToString(CultureInfo.InvariantCulture);
         _lotteryRed.SetActive(model.ActivityItemNum() >= model.Price * model.PlayMoreNum);
         SetActivityTime();
         SetProgress(model);
@@ -266,7 +268,7 @@ public sealed class ActivityTemplateView : View
             icon.Texture = ResourceManager.Load<Texture>(vo.IconPath ?? "");
             mark.SetActive(only.Resource == ResourcePB.Puzzle);
             count.SceneObject.SetActive(true);
-            count.Value = $"×{vo.Num}";
+            count.Value = vo.Num.ToString(CultureInfo.InvariantCulture);
         }
         else
         {

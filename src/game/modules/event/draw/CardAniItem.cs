@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Event.Draw;
 
 /// <summary>Shows a turned card's prize.</summary>
@@ -7,6 +9,6 @@ public sealed class CardAniItem : Component
     {
         var vo = new RewardVo(pb);
         PropUtils.SetPropItemIcon(vo, Find<Image>("Cards/Prop"), ModuleConfig.MODULE_ACTIVITYTEMPLATE);
-        Find<Text>("Cards/Num").Value = $"×{vo.Num}";
+        Find<Text>("Cards/Num").Value = "x" + vo.Num.ToString(CultureInfo.InvariantCulture);
     }
 }

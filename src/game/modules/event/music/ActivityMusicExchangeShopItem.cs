@@ -12,7 +12,7 @@ public sealed class ActivityMusicExchangeShopItem : Component
         _data = good;
         var reward = good.Rewards[0];
         Find<Frame>("BigFrame").SetData(reward, ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE);
-        Find<Text>("Name").Value = $"{reward.Name} ×{reward.Num}";
+        Find<Text>("Name").Value = reward.Name;
         Find<Text>("ExchangeNumBg/Text").Value = $"{good.Price}";
         Find<RawImage>("ExchangeNumBg/Icon").Texture = ResourceManager.Load<Texture>(good.ExchangeIconPath);
         Find("Mask").SetActive(good.RemainBuyNum == 0);

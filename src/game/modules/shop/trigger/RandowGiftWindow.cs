@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Shop.Trigger;
 
 /// <summary>
@@ -183,7 +185,7 @@ public sealed class RandowGiftWindow : Window
             }
             var reward = rewards[k];
             child.Find<RawImage>("Image").Texture = ResourceManager.Load<Texture>(reward.IconPath);
-            child.Find<Text>("NumText").Value = $"×{reward.Num}";
+            child.Find<Text>("NumText").Value = reward.Num.ToString(CultureInfo.InvariantCulture);
             var button = child.GetComponent<Button>();
             button.SetListener(() => TellWhatItIs(reward));
             child.Show();
