@@ -1,6 +1,5 @@
 using Encore.Game.Modules.Event.Capsule;
 using Encore.Game.Modules.Event.Draw;
-using Encore.Game.Modules.Shop.Goods;
 using Encore.Game.Modules.Shop.Trigger;
 using Encore.Tests.Game.Login.Data;
 
