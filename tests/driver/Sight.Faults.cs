@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Encore.Engine.Interaction;
 using Encore.Engine.Typography;
+using Encore.Game.Common.Widgets;
 using Encore.Game.Framework.Shell.Debugging;
 using SkiaSharp;
 using Group = Encore.Engine.UI.Group;
@@ -42,14 +43,17 @@ internal static partial class Sight
 
     /// <summary>
     /// Cut by the edge of a row that scrolls sideways, as the last tile of a row of rewards: a list cut at its foot is
-    /// read on with a drag, but a word cut at the side of a row reads as a fault.
+    /// read on with a drag, but a word cut at the side of a row reads as a fault. A carousel cuts its pages only while
+    /// they pass, and at rest shows one whole.
     /// </summary>
     private static bool IsCutByRow(Text label)
     {
         var ink = InkOf(label);
         return Lineage(label.SceneObject.Parent)
             .Where(node =>
-                node.TryGetComponent<ClipMask>() is { Enabled: true } && ScrollingAxes(node) is (true, false)
+                node.TryGetComponent<ClipMask>() is { Enabled: true }
+                && ScrollingAxes(node) is (true, false)
+                && node.TryGetComponent<LoopCarouselImage>() == null
             )
             .Select(OnStage)
             .Any(row => Intersect(ink, row).Size is { X: > 0, Y: > 0 } seen && seen.X < ink.Size.X - CutSlack);
