@@ -68,9 +68,13 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
     {
         using var content = new ByteArrayContent(body);
         content.Headers.ContentType = new("image/png");
+        // Each upload on a connection of its own: one that the server closed after refusing a body must not be
+        // taken again for the next.
+        using var request = new HttpRequestMessage(HttpMethod.Put, url) { Content = content };
+        request.Headers.ConnectionClose = true;
         try
         {
-            using var response = Http.PutAsync(url, content).Result;
+            using var response = Http.SendAsync(request).Result;
             return response.StatusCode;
         }
         catch (AggregateException cut) when (cut.InnerException is HttpRequestException)

@@ -1,8 +1,11 @@
+using Encore.Engine.Typography;
+
 namespace Encore.Engine.Platform;
 
 /// <summary>
 /// Writes the log, and any crash, to the data folder until it is disposed. The file of the run before is kept, since
-/// that is the one that tells of a crash.
+/// that is the one that tells of a crash. The file is read as plain text, so the tags that colour a line on screen are
+/// left out of it.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -32,7 +35,9 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            _writer.WriteLine($"{GameTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {entry.Level, -7} {entry.Message}");
+            _writer.WriteLine(
+                $"{GameTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {entry.Level, -7} {RichText.Plain(entry.Message)}"
+            );
         }
         catch (IOException)
         {

@@ -16,6 +16,9 @@ internal sealed partial class RichText
 
     public static List<Letter> Parse(string text, TextStyle style) => new RichText().Read(text, style);
 
+    /// <summary>The text as it reads, without the tags that colour and size it.</summary>
+    public static string Plain(string text) => Tag().Replace(text, "");
+
     [GeneratedRegex(
         """<(?:(?<name>b)|(?<name>size)=["']?(?<value>[0-9]{1,3})["']?|(?<name>color)=["']?(?<value>#[0-9a-f]{6}(?:[0-9a-f]{2})?)["']?|(?<name>/(?:b|size|color)))>""",
         RegexOptions.IgnoreCase

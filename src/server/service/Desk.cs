@@ -56,10 +56,12 @@ public static class Desk
 
     /// <summary>
     /// Requests that carry nothing but an id find what they mean by it, so ids must not be guessable, not even on a
-    /// server whose rolls repeat.
+    /// server whose rolls repeat. The roll that an id once took is still taken, so that a seeded server deals all
+    /// else as it did.
     /// </summary>
-    public static long NewId()
+    public static long NewId(Call call)
     {
+        call.Random.NextInt64(1, long.MaxValue);
         long id;
         do id = BitConverter.ToInt64(RandomNumberGenerator.GetBytes(sizeof(long))) & long.MaxValue;
         while (id == 0);

@@ -91,7 +91,7 @@ public sealed class ServicePicture
             taken.Add(
                 new AttachmentRes
                 {
-                    Id = Desk.NewId(),
+                    Id = Desk.NewId(call),
                     Name = picture.Name,
                     Desc = picture.Name,
                     Url = attachment.Url,

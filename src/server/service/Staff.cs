@@ -65,7 +65,7 @@ public static class Staff
             message.Attachments.Add(
                 new AttachmentRes
                 {
-                    Id = Desk.NewId(),
+                    Id = Desk.NewId(call),
                     ForeignId = ticket.Id,
                     Name = article.Question,
                     Desc = article.Question,

@@ -86,7 +86,7 @@ public sealed class ServiceTicket
         }
         Of(call, owner);
 
-        var id = Desk.NewId();
+        var id = Desk.NewId(call);
         var ticket = new TicketCreateRes
         {
             Id = id,
@@ -253,7 +253,7 @@ public sealed class ServiceSuggestion
         var owner = Desk.Filer(call, request.GameType, request.UserAccount);
         Refusal.Unless(Desk.Fits(request.Content, 10, 1000), ServiceError.SuggestionLength);
         var taken = ServicePicture.Take(call, owner, request.Attachments).ToList();
-        var id = Desk.NewId();
+        var id = Desk.NewId(call);
         var advice = new SimpleAdviceReq(request)
         {
             Id = id,

@@ -78,7 +78,7 @@ internal static class VeteranTickets
     )
     {
         var created = call.Now - ago;
-        var id = Desk.NewId();
+        var id = Desk.NewId(call);
         var ticket = call.Data.Put(
             id,
             new ServiceTicket

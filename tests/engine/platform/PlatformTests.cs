@@ -71,17 +71,19 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
-    public void The_log_file_holds_reports_and_the_previous_run_is_kept()
+    public void The_log_file_holds_reports_in_plain_text_and_the_previous_run_is_kept()
     {
         using var data = new TempFolder();
         Folders.UseData(data.Path);
         using (new LogFile())
             CrashReporter.Report("Repair", "disk full", "none");
         using (new LogFile())
-            Log.Info("second run");
+            Log.Info("<color='#00ff99'>second run</color> <b>a < b</b>");
 
         Assert.Contains("disk full", File.ReadAllText(data.File("encore.previous.log")));
-        Assert.DoesNotContain("disk full", File.ReadAllText(data.File("encore.log")));
+        var current = File.ReadAllText(data.File("encore.log"));
+        Assert.DoesNotContain("disk full", current);
+        Assert.Contains("second run a < b\n", current.ReplaceLineEndings("\n"));
     }
 
     [Theory]

@@ -85,7 +85,9 @@ public sealed class WelfareJourneys
         Assert.Contains(10, player.Server.Read(role => role.State<WelfareRecord>().Month.Dates));
 
         var gems = player.Server.Read(role => role.Purse.Gems);
-        player.Tap("Awards/Content/2/Mask/Retroactive").WaitFor("MonthRetroactiveWindow").Shot("activity/month-late");
+        // The day's toast has faded before a missed day is asked about.
+        player.Wait(1.5f).Tap("Awards/Content/2/Mask/Retroactive").WaitFor("MonthRetroactiveWindow");
+        player.Shot("activity/month-late");
         player.Tap("MonthRetroactiveWindow/Btn/OkButton").WaitFor("Awards/Content/2/Mask/AlreadyGet");
         foreach (var day in new[] { 4, 6 })
             player

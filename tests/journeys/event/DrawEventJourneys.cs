@@ -147,7 +147,7 @@ public sealed class DrawEventJourneys
                 .Children.Select(item => item.Find<Text>("Num").Value)
                 .ToList()
         );
-        Assert.Equal([.. Enumerable.Range(1, count).Select(i => $"×{10 * i}")], items);
+        Assert.Equal([.. Enumerable.Range(1, count).Select(i => $"x{10 * i}")], items);
         Assert.Equal(
             count > 3,
             player.Read(() => Find<ScrollView>("ActivityTemplateActiveAwardWindow/Content").Elastic)

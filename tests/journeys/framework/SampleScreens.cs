@@ -34,7 +34,7 @@ internal static class SampleScreens
         {
             var page = new SceneObject($"{ModuleName}Page", Parent);
             page.Box.Stretch();
-            page.AddComponent<Image>().Color = Theme.Color("night");
+            page.AddComponent<Image>().Color = Theme.Color("line");
             AddButton(page, "HallBtn", () => ModuleManager.Instance.EnterModule("Hall"));
             AddButton(page, "AtticBtn", () => ModuleManager.Instance.EnterModule("Attic", false, true));
             AddButton(page, "NowhereBtn", () => ModuleManager.Instance.EnterModule("Nowhere"));
@@ -59,8 +59,12 @@ internal static class SampleScreens
             var button = new SceneObject(name, page);
             button.Box.SizeDelta = new(400, 100);
             button.Box.AnchoredPosition = new(0, 600 - 150 * button.SiblingIndex);
-            button.AddComponent<Image>().Color = Theme.Color("white/12");
+            button.AddComponent<Image>().Color = Theme.Color("white");
             button.AddComponent<Button>().Clicked += action;
+            var label = new SceneObject("Text", button).AddComponent<Text>();
+            label.Box.Stretch();
+            (label.Value, label.FontSize, label.Bold) = (name[..^"Btn".Length], 40, true);
+            (label.Color, label.Alignment, label.RaycastTarget) = (Theme.Color("ink"), Alignment.Center, false);
         }
     }
 

@@ -63,6 +63,7 @@ public sealed class DiaryJourneys
         Assert.Equal(4, player.Server.Requests.Count(State));
         player.Tap("LeftBtn").Wait(0.5f).Tap("LeftBtn").Wait(0.5f).Shot("love/diary-november");
         Assert.StartsWith("November", player.Text("MTxt"));
+        Assert.True(player.Sees($"{Cell(new DateTime(2025, 11, 1))}/Contain/Num"), "November's 1st is on its page");
         Assert.Equal(6, player.Server.Requests.Count(State));
         player.Tap("RightBtn").Wait(0.5f);
         Assert.Equal(6, player.Server.Requests.Count(State));

@@ -24,6 +24,8 @@ public sealed class StarEventJourneys
         player.Tap($"{Tabs}/5/Mask").WaitForText("This day has not begun yet.");
 
         player.Tap($"{Tabs}/1/1").WaitFor($"{Tasks}/GetBtn").Tap($"{Tasks}/GetBtn").WaitForText("Received");
+        // The task's own toast has risen and faded before the milestone's award is claimed.
+        player.Wait(1.5f);
         Assert.Equal(
             MissionStatusPB.StatusBeRewardedWith,
             player.Server.Read(role => MissionBook.Of(role).Held[5003].Status)

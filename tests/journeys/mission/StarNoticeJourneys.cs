@@ -25,7 +25,7 @@ public sealed class StarNoticeJourneys
         player.Tap("LevelText/Arrow").Wait(1).Tap("UpgradeOneLevel").WaitFor(Notice).Wait(0.8f);
         player.Shot("mission/star-notice");
         Assert.Equal("Debut Week task done: Raise a card to level 50.", player.Text($"{Notice}/Text"));
-        Assert.Equal("×10", player.Text($"{Notice}/Award/PropNum"));
+        Assert.Equal("10", player.Text($"{Notice}/Award/PropNum"));
         Assert.Equal(
             MissionStatusPB.StatusUnclaimed,
             player.Server.Read(role => MissionBook.Of(role).Held[LevelTask].Status)

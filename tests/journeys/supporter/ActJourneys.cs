@@ -5,7 +5,7 @@ using Encore.Tests.Driver;
 namespace Encore.Tests.Journeys.Supporter;
 
 /// <summary>
-/// The veteran's club has three act slots: slot 1 offers the flyers (30 minutes), slot 2 runs the banner workshop with
+/// The veteran's club has three act slots: slot 1 offers the flyers (an hour), slot 2 runs the banner workshop with
 /// three hours to go, and slot 3's live blog has come back and waits to be collected.
 /// </summary>
 public sealed class ActJourneys

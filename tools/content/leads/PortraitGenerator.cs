@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Encore.Content.Leads;
 
-/// <summary>Paints the still pictures of the leads that are no cards: heads, busts, posters and the title.</summary>
+/// <summary>Paints the still pictures of the leads that are no cards: heads, busts, posters, event pages and the title.</summary>
 public sealed class PortraitGenerator : IGenerator
 {
     // From back to front.
@@ -14,6 +14,15 @@ public sealed class PortraitGenerator : IGenerator
         (402, "smile", "stand", new(new(730, 780), 0.6f, 4)),
         (202, "wink", "breeze", new(new(810, 1120), 0.68f, 7)),
         (102, "smile", "heart", new(new(300, 1120), 0.7f, -5)),
+    ];
+
+    // The plates of the draw event's pages, lead by lead, from the top down.
+    private static readonly (uint From, uint To)[] HolidayPlates =
+    [
+        (0xff3a2f6b, 0xff7f9cf5),
+        (0xff5a2f3b, 0xfff5a85f),
+        (0xff33245a, 0xffb08cf0),
+        (0xff1f3f45, 0xff5fcdb8),
     ];
 
     // How each lead stands when he is shown as a still picture.
@@ -41,6 +50,7 @@ public sealed class PortraitGenerator : IGenerator
             yield return Asset.Picture($"Background/PersonIcon/Npc{number}", "", () => Pictures.Draw(240, 240, canvas => DrawRoundHead(canvas, Dressed(2))));
             yield return Asset.Picture($"story/roles/{name}", "", () => Pictures.Draw(720, 1260, canvas => Dressed(1).Draw(canvas, new(new(360, 276), 0.6f, 0), expression, pose, prop)));
             yield return Asset.Picture($"Background/download/{number}", "", () => Pictures.DrawOpaque(1080, 1920, canvas => DrawPoster(canvas, content, Dressed(2))));
+            yield return Asset.Picture($"ActivityTemplate/Activity_Template_Bg_{number}", "", () => Pictures.DrawOpaque(1080, 1920, canvas => DrawHoliday(canvas, Dressed(1), HolidayPlates[index])));
             yield return Asset.Picture($"Prop/Signature/sign{number}", "", () => Pictures.Draw(480, 240, canvas => canvas.DrawPicture(Dressed(1).Sheet.Picture("signature"))));
         }
         foreach (var (index, name) in Lead.People.Index().Skip(Lead.Names.Length))
@@ -70,6 +80,17 @@ public sealed class PortraitGenerator : IGenerator
     {
         canvas.Scale(1.5f);
         DrawHead(canvas, lead);
+    }
+
+    // The draw event's page of each lead: he stands on a plate of his colours, before a soft heart, above the page's card.
+    private static void DrawHoliday(SKCanvas canvas, Lead lead, (uint From, uint To) plate)
+    {
+        using var fill = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 1920), [new SKColor(plate.From), new SKColor(plate.To)], SKShaderTileMode.Clamp) };
+        canvas.DrawPaint(fill);
+        using var heart = SKPath.ParseSvgPathData("M540 1040C290 860 200 730 200 580C200 450 300 360 420 360C480 360 520 390 540 430C560 390 600 360 660 360C780 360 880 450 880 580C880 730 790 860 540 1040Z");
+        using var soft = new SKPaint { Color = SKColors.White.WithAlpha(46), IsAntialias = true };
+        canvas.DrawPath(heart, soft);
+        lead.Draw(canvas, new(new(540, 600), 0.62f, 0), "smile", "heart");
     }
 
     private static void DrawPoster(SKCanvas canvas, ContentFolder content, Lead lead)

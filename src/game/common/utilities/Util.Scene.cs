@@ -86,7 +86,9 @@ public static partial class Util
         underline.Box.Stretch();
         underline.Value = "_";
         var count = (int)MathF.Round(text.PreferredWidth / underline.PreferredWidth);
-        Log.Info($"Underline: {text.PreferredWidth} / {underline.PreferredWidth} = {count}");
+        Log.Info(
+            $"Underlined with {count} underscores: the text is {text.PreferredWidth} wide, an underscore {underline.PreferredWidth}"
+        );
         underline.Value = new string('_', Math.Max(1, count));
 
         text.RaycastTarget = true;

@@ -37,7 +37,7 @@ public sealed class CustomServiceAgent
     {
         [TitleColor] = "",
         [TitleCharColor] = "ink",
-        [MainImageColor] = "night",
+        [MainImageColor] = "dusk",
         [MainFontColor] = "white",
         [BtnColor] = "",
         [BtnCharColor] = "white",
@@ -45,8 +45,8 @@ public sealed class CustomServiceAgent
         [InputCharColor] = "ink",
         [InputTipsColor] = "soft/65",
         [TipsColor] = "soft",
-        [BarSelectColor] = "rose",
-        [BarDefaultColor] = "soft",
+        [BarSelectColor] = "white",
+        [BarDefaultColor] = "white/70",
         [LinkColor] = "rose",
     };
 

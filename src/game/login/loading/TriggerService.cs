@@ -8,7 +8,7 @@ public sealed class TriggerService : RemoteService<TriggerGiftRes>
     public TriggerService Request(params int[] mallIds)
     {
         requstBytes = NetWorkManager.GetByteData(new TriggerGiftReq { MaillId = { mallIds } });
-        Log.Info($"TriggerService mall id: {mallIds.FirstOrDefault()}");
+        Log.Info($"Asking for the gift offers of the shop {mallIds.FirstOrDefault()}");
         return this;
     }
 

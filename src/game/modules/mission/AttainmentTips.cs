@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Mission;
 
 /// <summary>
@@ -61,7 +63,7 @@ public sealed class AttainmentTips : Component
         foreach (var vo in rule.Award.Select(award => new RewardVo(award)))
         {
             _propImg.Texture = ResourceManager.Load<Texture>(vo.IconPath ?? "");
-            _propNum.Value = $"×{vo.Num}";
+            _propNum.Value = vo.Num.ToString(CultureInfo.InvariantCulture);
         }
 
         _tween = Tweens

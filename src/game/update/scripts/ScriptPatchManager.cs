@@ -67,7 +67,7 @@ public static class ScriptPatchManager
         }
 
         if (script != null)
-            Log.Info(path);
+            Log.Info($"Script loaded: {path}");
         return script;
     }
 
@@ -75,7 +75,7 @@ public static class ScriptPatchManager
     {
         if (PackagedResources.Load<TextAsset>($"{filepath}.lua") is not { } script)
             return null;
-        Log.Info(filepath);
+        Log.Info($"Built-in script loaded: {filepath}");
         return script.Bytes;
     }
 

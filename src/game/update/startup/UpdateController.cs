@@ -21,7 +21,7 @@ public class UpdateController : Controller
     {
         CacheManager.AbandonDownloads();
         var lastVersion = Preferences.GetInt(LastVersionKey, 0);
-        Log.Info($"LastVersion:{lastVersion} version:{Config.version}");
+        Log.Info($"Last version run: {lastVersion}; this version: {Config.version}");
         if (lastVersion == Config.version)
             return;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Event.Draw;
 
 /// <summary>One reward of the active-award window, with its name and count.</summary>
@@ -9,7 +11,7 @@ public sealed class ActivityTemplateActiveAwardItem : Component
 
     public void SetData(RewardVo vo)
     {
-        _numTxt.Value = $"×{vo.Num}";
+        _numTxt.Value = "x" + vo.Num.ToString(CultureInfo.InvariantCulture);
         _nameTxt.Value = vo.Name;
         _frame.SetData(vo, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
     }

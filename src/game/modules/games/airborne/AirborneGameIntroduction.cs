@@ -54,7 +54,7 @@ public sealed class AirborneGameIntroductionController : Controller
     public void OnGetGameStartHandler(MyGameJumpStartRes res)
     {
         isSendMessage = false;
-        Log.Info("falling start: " + res);
+        Log.Info($"The falling game starts: {res}");
         GetData<AirborneGameModel>().InitRuningData(res);
         SendMessage(new Message(MessageConst.MODULE_AIRBORNEGAME_SHOW_COUNTDOWN_PANEL));
     }

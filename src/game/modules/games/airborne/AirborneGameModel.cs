@@ -60,7 +60,7 @@ public sealed class AirborneGameModel : Model
         var level = GameInfo?.GetGameJumpLevelRule(jumpItem.ItemType);
         if (rule is null || level is null || level.Num < 1)
         {
-            Log.Error($"no falling rule for {jumpItem.ItemType} {jumpItem.ReourceId}");
+            Log.Error($"No falling rule for the item {jumpItem.ItemType} {jumpItem.ReourceId}");
             return items;
         }
         for (var left = jumpItem.Count; left > 0; )
@@ -270,7 +270,7 @@ public sealed class AirborneGameRunningInfo
     {
         if (!_groups.TryGetValue(curGroup + 1, out var next))
         {
-            Log.Warning($"no wave after {curGroup}");
+            Log.Warning($"No wave comes after wave {curGroup}");
             return;
         }
         curGroup++;

@@ -58,7 +58,7 @@ public sealed class AirborneItem : Component, ITriggerListener
                 Show(plain: false, special: vo.Itemtype == ItemTypeEnum.Double ? "Double" : "Overtime");
                 break;
             case ItemTypeEnum.Dead:
-                Log.Error("a durian falls");
+                Log.Info("A durian falls.");
                 _umbrella.SetActive(false);
                 _specialUmbrella.SetActive(false);
                 _outline.SetActive(false);
@@ -111,7 +111,7 @@ public sealed class AirborneWariningItem : Component
     protected override void OnEnable()
     {
         life = 0;
-        Log.Error("a durian warning");
+        Log.Info("A durian is about to fall; its column shows the warning.");
     }
 
     protected override void FixedUpdate()

@@ -52,7 +52,7 @@ public sealed class TakePhotosGameModel : Model
         {
             if (GetRulePbById(id) is not { } rule || !TakePhotoGamePhotoVo.TryCreate(rule, out var vo))
             {
-                Log.Error($"no photo target {id}");
+                Log.Error($"No photo target {id}");
                 return false;
             }
             vo.Id = id;

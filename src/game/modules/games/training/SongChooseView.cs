@@ -45,7 +45,7 @@ public sealed class SongChooseView : View
     /// <summary>Shows the cards chosen for a song on its item.</summary>
     public void CreateChooseCards(UserMusicGameVO song)
     {
-        Log.Info("CreateChooseCards " + song.ActivityId);
+        Log.Info($"Choosing the cards for the training song of activity {song.ActivityId}");
         if (Item(song.ActivityId)?.GetComponent<SongItem>() is { } item)
             CreateChooseCard(item.CardContainer, song.UserCards);
     }

@@ -49,7 +49,7 @@ public sealed class JournalChooseView : View
             return;
         curIndex++;
         if (_loveStoryPageDic?.ContainsKey(curIndex) != true)
-            Log.Info($"no journal page {curIndex}");
+            Log.Info($"The journal has no page {curIndex}; the first is shown");
         SetPageState(curIndex);
         SetOnePageData(PageOrFirst(curIndex));
     }

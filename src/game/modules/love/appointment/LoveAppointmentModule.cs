@@ -49,7 +49,7 @@ public sealed class LoveAppointmentModule : ModuleBase
                 break;
             case MessageConst.CMD_APPOINTMENT_GUIDE_JOURNALCHOOSE:
                 if (message.Body is not null)
-                    Log.Info($"guide journal {message.Body}");
+                    Log.Info($"The tutorial opens the journal of {message.Body}");
                 ShowJournal(message.Body).GuideLoveAppointment(GlobalData.CardModel.CurRoleId);
                 break;
             case MessageConst.CMD_APPOINTMENT_SHOW_CHOOSEROLE:

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Encore.Game.Modules.Love.Diary;
 
-/// <summary>A month as 35 day cells: a mark on days with a page, another on today, and the month's name above.</summary>
+/// <summary>A month as five or six rows of day cells: a mark on days with a page, another on today, and the month's name above.</summary>
 public sealed class CalendarView : View
 {
     private const string CellPath = "LoveDiary/Prefabs/CalendarItem";
@@ -43,7 +43,7 @@ public sealed class CalendarView : View
         _rightBtn.Clicked += () => Send(MessageConst.CMD_LOVEDIARY_NEXT_MONTH);
 
         var content = _scrollRect.Content!;
-        for (var index = 0; index < LoveDiaryModel.maxShowNum; index++)
+        for (var index = 0; index < LoveDiaryModel.SixRowDays; index++)
         {
             var cell = InstantiatePrefab(CellPath, content);
             cell.Name = $"Day{index}";
@@ -66,33 +66,32 @@ public sealed class CalendarView : View
     {
         if (_dateTimes.Count == 0)
             return;
-        var startsInside = _dateTimes[0].Day is >= 2 and <= 7;
-        if (startsInside)
-            SetCaptions(_dateTimes[0]);
-        var phase = startsInside ? Phase.Current : Phase.Previous;
-        var nextFitsFive = true;
-        foreach (var (index, date) in _dateTimes.Index().Take(_cells.Count))
+        var phase = Phase.Previous;
+        foreach (var (index, cell) in _cells.Index())
         {
+            cell.SetActive(index < _dateTimes.Count);
+            if (index >= _dateTimes.Count)
+                continue;
+            var date = _dateTimes[index];
             if (date.Day == 1)
             {
                 if (phase == Phase.Previous)
                     SetCaptions(date);
-                if (phase == Phase.Current)
-                    nextFitsFive = LoveDiaryModel.IsFiveLine(date);
                 phase = phase < Phase.Beyond ? phase + 1 : phase;
             }
             if (phase != Phase.Beyond)
-                DrawCell(_cells[index], date, phase, nextFitsFive);
+                DrawCell(cell, date, phase == Phase.Current);
         }
     }
 
-    private void DrawCell(SceneObject cell, DateTime date, Phase phase, bool nextFitsFive)
+    // Every page starts on or before its month's 1st and holds all of its days, so the days of the months around it
+    // stay blank: they are on their own pages.
+    private void DrawCell(SceneObject cell, DateTime date, bool shown)
     {
-        var shown = phase == Phase.Current || (phase == Phase.Next && !nextFitsFive);
         var contain = cell.Find("Contain");
         contain.SetActive(shown);
         cell.GetComponent<Button>().Interactable = shown;
-        contain.Find("NextMonth").SetActive(phase == Phase.Next && shown);
+        contain.Find("NextMonth").SetActive(false);
         contain
             .Find("HasImg")
             .SetActive(_calendarVos.Any(day => (day.Year, day.Month, day.Day) == (date.Year, date.Month, date.Day)));

@@ -2,11 +2,15 @@ namespace Encore.Game.Modules.Love.Diary;
 
 /// <summary>
 /// What the diary has fetched while it is open: which days have pages, which months' lists have come, and the pages
-/// themselves. It also lays out a calendar page, which always has 35 days.
+/// themselves. It also lays out a calendar page of five or six week rows.
 /// </summary>
 public sealed class LoveDiaryModel : Model
 {
     public const int maxShowNum = 35;
+
+    /// <summary>The cells of a page whose month needs a sixth week row.</summary>
+    public const int SixRowDays = 42;
+
     private const float ColourTolerance = 0.005f;
 
     public static readonly IReadOnlyList<Color> TextSelectColors =
@@ -56,16 +60,15 @@ public sealed class LoveDiaryModel : Model
         [.. dates.Select(date => _calendars.GetValueOrDefault(DateTime2YMD(date))).OfType<CalendarVo>()];
 
     /// <summary>
-    /// The 35 days of a month's page, from a Sunday. A month that would need a sixth row starts at its second row; its
-    /// first days end the page before it.
+    /// The days of a month's page, from the Sunday on or before its 1st: 35 for a month that fits five rows, 42 for one
+    /// that needs six, so that every day of the month is on its own page.
     /// </summary>
     public static List<DateTime> ToDays(DateTime month)
     {
         var first = new DateTime(month.Year, month.Month, 1);
         var column = (int)first.DayOfWeek;
-        if (!IsFiveLine(month))
-            first = first.AddDays(7);
-        return [.. Enumerable.Range(-column, maxShowNum).Select(offset => first.AddDays(offset))];
+        var count = IsFiveLine(month) ? maxShowNum : SixRowDays;
+        return [.. Enumerable.Range(-column, count).Select(offset => first.AddDays(offset))];
     }
 
     public static bool IsFiveLine(DateTime month)

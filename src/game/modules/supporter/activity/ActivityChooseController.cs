@@ -88,7 +88,7 @@ public sealed class ActivityChooseController : Controller
     public void OnRefeshReq(UserEncourageActVo slot)
     {
         _replaceActId = slot.ActId;
-        Log.Info("Changes the act " + _replaceActId);
+        Log.Info($"Changing the act {_replaceActId}");
         Requests.SendBlocking<RefreshRes>(CMD.SUPPORTERACTIVITY_REFRESH, new RefreshReq { Id = slot.Id }, RefreshOnReq);
     }
 

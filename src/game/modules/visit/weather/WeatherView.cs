@@ -27,6 +27,7 @@ public sealed class WeatherView : View
     private int invalid = 1000;
     private int better = 600;
     private int best = 150;
+    private (Vector2, Vector2, Vector2, Vector2, Vector2, Alignment)? _blessLabel;
     private bool _isButtonDown;
     private int isForward = 1;
     private float speed = 1500;
@@ -44,11 +45,27 @@ public sealed class WeatherView : View
                 return;
             Log.Info($"blessing cursor running: {value}");
             _isButtonDown = value;
-            _blessing.Find<Text>("Text").Value = I18NManager.Get(
-                value ? "Visit_Weather_Stop" : "Visit_Weather_LongPressBless"
-            );
+            var label = _blessing.Find<Text>("Text");
+            label.Value = I18NManager.Get(value ? "Visit_Weather_Stop" : "Visit_Weather_LongPressBless");
             _blessing.Find("Image").SetActive(!value);
+            PlaceLabel(label, centred: value);
         }
+    }
+
+    // "Stop" has no price beside it, so it stands in the middle of the button; "Bless" goes back beside its price.
+    private void PlaceLabel(Text label, bool centred)
+    {
+        var box = label.Box;
+        _blessLabel ??= (box.AnchorMin, box.AnchorMax, box.Pivot, box.AnchoredPosition, box.SizeDelta, label.Alignment);
+        if (centred)
+        {
+            box.Stretch();
+            label.Alignment = Alignment.Center;
+            return;
+        }
+        var (min, max, pivot, position, size, alignment) = _blessLabel.Value;
+        (box.AnchorMin, box.AnchorMax, box.Pivot) = (min, max, pivot);
+        (box.AnchoredPosition, box.SizeDelta, label.Alignment) = (position, size, alignment);
     }
 
     /// <summary>Where the cursor stands, as an offset from the bar's centre.</summary>

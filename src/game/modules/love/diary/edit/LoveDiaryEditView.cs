@@ -249,6 +249,8 @@ public sealed class LoveDiaryEditView : View
         var editing = editType == LoveDiaryEditType.Edit;
         _toggleGroupBottom.SetActive(editing);
         _toggleSelectGroupBottom.SetActive(editing);
+        // A page that is only shown has nothing to pick from, so its bar's sheet goes too.
+        _bottom.GetComponent<Graphic>().Enabled = editing;
         _saveBtn.Find<Text>("Text").Value = I18NManager.Get(editing ? "Common_Save" : "Common_Compile");
     }
 
