@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Encore.Engine.Typography;
+using Encore.Game.Common.Widgets;
 using Encore.Game.Framework.Shell.Debugging;
 using SkiaSharp;
 using Group = Encore.Engine.UI.Group;
@@ -41,14 +42,17 @@ internal static partial class Sight
 
     /// <summary>
     /// Cut by the edge of a row that scrolls sideways, as the last tile of a row of rewards: a list cut at its foot is
-    /// read on with a drag, but a word cut at the side of a row reads as a fault.
+    /// read on with a drag, but a word cut at the side of a row reads as a fault. A carousel cuts its pages only while
+    /// they pass, and at rest shows one whole.
     /// </summary>
     private static bool IsCutByRow(Text label)
     {
         var ink = InkOf(label);
         return Lineage(label.SceneObject.Parent)
             .Where(node =>
-                node.TryGetComponent<ClipMask>() is { Enabled: true } && ScrollingAxes(node) is (true, false)
+                node.TryGetComponent<ClipMask>() is { Enabled: true }
+                && ScrollingAxes(node) is (true, false)
+                && node.TryGetComponent<LoopCarouselImage>() == null
             )
             .Select(OnStage)
             .Any(row => Intersect(ink, row).Size is { X: > 0, Y: > 0 } seen && seen.X < ink.Size.X - CutSlack);
@@ -189,24 +193,45 @@ internal static partial class Sight
     }
 
     /// <summary>
-    /// The texts under a scrim that a screen lays over itself, as under a sheet of choices: a translucent box over the
-    /// whole stage, drawn after them on the same canvas.
+    /// The texts under a scrim that a screen lays over itself, as under a sheet of choices or a guide's step: a
+    /// translucent box the size of a window or more, drawn after them on their layer or on one above, that covers them.
     /// </summary>
     private static HashSet<Text> Scrimmed()
     {
+        var drawn = Canvas
+            .Layers.Where(layer => layer.IsOnScreen && layer.IsActiveAndEnabled)
+            .SelectMany(layer =>
+                layer.SceneObject.GetComponentsInChildren<Graphic>().Where(graphic => LayerOf(graphic) == layer)
+            )
+            .ToList();
         HashSet<Text> dimmed = [];
-        foreach (var canvas in Scene.FindAll<Canvas>())
+        for (var i = 0; i < drawn.Count; i++)
         {
-            var drawn = canvas.SceneObject.GetComponentsInChildren<Graphic>();
-            var last = drawn.FindLastIndex(graphic =>
-                graphic is Image { Color.A: >= 0.2f and < 0.95f }
-                && IsShown(graphic.SceneObject)
-                && Vector2.GreaterThanOrEqualAll(AreaOf(graphic.SceneObject).Size, Screen.Size - Vector2.One)
-            );
-            dimmed.UnionWith(drawn.Take(Math.Max(last, 0)).OfType<Text>());
+            if (!IsScrim(drawn[i]))
+                continue;
+            var scrim = AreaOf(drawn[i].SceneObject);
+            dimmed.UnionWith(drawn.Take(i).OfType<Text>().Where(label => Within(AreaOf(label.SceneObject), scrim)));
         }
         return dimmed;
     }
+
+    private static bool IsScrim(Graphic graphic) =>
+        graphic is Image { Sprite: null } box
+        && box.GetType() is var type
+        && (type == typeof(Image) || type == typeof(Shape))
+        && box.Color.A * (box is Shape shape ? shape.Fill.A : 1) is >= 0.2f and < 0.95f
+        && IsShown(box.SceneObject)
+        && Vector2.GreaterThanOrEqualAll(AreaOf(box.SceneObject).Size, Screen.Size * new Vector2(0.6f, 0.3f));
+
+    /// <summary>The canvas on which a graphic is drawn: the nearest that is drawn on its own.</summary>
+    private static Canvas? LayerOf(Graphic graphic) =>
+        Lineage(graphic.SceneObject)
+            .Select(node => node.TryGetComponent<Canvas>())
+            .FirstOrDefault(canvas => canvas is { IsLayer: true });
+
+    private static bool Within(Rect inner, Rect outer) =>
+        Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min - Vector2.One)
+        && Vector2.LessThanOrEqualAll(inner.Max, outer.Max + Vector2.One);
 
     private static SKBitmap Capture()
     {
@@ -284,7 +309,10 @@ internal static partial class Sight
         }
         foreach (var frame in Scene.FindAll<RawImage>())
         {
-            if (frame is { Texture: null, Enabled: true, RaycastTarget: false } && IsPicture(frame.SceneObject))
+            if (
+                frame is { Texture: null, Enabled: true, RaycastTarget: false, Alpha: > 0 }
+                && IsPicture(frame.SceneObject)
+            )
                 yield return $"empty: {frame.SceneObject} has no picture";
         }
     }

@@ -214,6 +214,23 @@ public sealed class RecordsJourneys
     }
 
     /// <summary>Opens the help centre from the player's corner, whose panel stays open beneath it, and its records.</summary>
+    [Fact]
+    public void On_a_phone_with_a_notch_the_titles_leave_it_a_line_and_still_fit()
+    {
+        using var player = Player.Veteran();
+        (player.CanTap("BottomBg/CustomServiceBtn") ? player : player.Tap("UserInfoView"))
+            .Tap("CustomServiceBtn")
+            .WaitFor("ListAbow/ItemButton")
+            .Do(() => VeskCSCDataManager.Instance.isBand = true);
+
+        player.Tap("Root/Item2").WaitFor($"{Row}[3]").Wait(0.5f).Shot("service/records-notch");
+        Assert.Equal("\nMy tickets", player.Text("ServiceRecordMain/Title/Text"));
+        Assert.Empty(player.Read(() => Sight.Overflows()));
+        player.Tap($"{Row}[0]/Button").WaitFor("QuestionDetailItem[0]").Wait(0.5f).Shot("service/record-notch");
+        Assert.Equal("\nMy tickets", player.Text("ServiceRecordDetailView/Title/Text"));
+        Assert.Empty(player.Read(() => Sight.Overflows()));
+    }
+
     internal static Player OpenRecords(Player player) =>
         (player.CanTap("BottomBg/CustomServiceBtn") ? player : player.Tap("UserInfoView"))
             .Tap("CustomServiceBtn")

@@ -45,25 +45,41 @@ public sealed class ShotsVerb : IVerb
             return 1;
         var status = Play(feature, folder);
 
-        var taken = folder.GetDirectories().Where(each => Pictures(each).Any(shot => shot.LastWriteTimeUtc >= started));
+        var taken = folder
+            .GetDirectories()
+            .Where(each =>
+                each.EnumerateFiles("*.png", SearchOption.AllDirectories).Any(shot => shot.LastWriteTimeUtc >= started)
+            );
         foreach (var featureFolder in taken.OrderBy(each => each.Name))
             Summarise(featureFolder);
         return status;
     }
 
+    /// <summary>A sheet and the reports of a folder's pictures, and of each folder within it, as guide/cards.</summary>
     private static void Summarise(DirectoryInfo feature)
     {
         var (pictures, sheet) = (Pictures(feature), feature.FullName + ".png");
-        ContactSheet.Write(pictures, sheet);
-        Console.WriteLine($"{sheet}: {pictures.Length} screens");
+        if (pictures.Length > 0)
+        {
+            ContactSheet.Write(pictures, sheet);
+            Console.WriteLine($"{sheet}: {pictures.Length} screens");
+        }
         foreach (var (suffix, what) in Reports)
-        foreach (var report in feature.GetFiles("*" + suffix))
+        foreach (var report in feature.GetFiles("*" + suffix).OrderBy(file => file.Name))
         foreach (var line in File.ReadLines(report.FullName))
             Console.WriteLine($"  {what} in {report.Name[..^suffix.Length]}: {line}");
+        foreach (var inner in feature.GetDirectories().OrderBy(each => each.Name))
+            Summarise(inner);
     }
 
+    /// <summary>The screens of a folder, without the sheets of the folders within it.</summary>
     private static FileInfo[] Pictures(DirectoryInfo feature) =>
-        [.. feature.GetFiles("*.png").OrderBy(file => file.Name)];
+        [
+            .. feature
+                .GetFiles("*.png")
+                .Where(file => !Directory.Exists(Path.ChangeExtension(file.FullName, null)))
+                .OrderBy(file => file.Name),
+        ];
 
     private static int Play(string? feature, DirectoryInfo shots)
     {

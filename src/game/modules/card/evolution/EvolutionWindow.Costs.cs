@@ -61,6 +61,9 @@ public sealed partial class EvolutionWindow
     {
         slot.Show();
         var icon = slot.GetChild(0);
+        // Only the first slot shows the card's head, in turn with its item.
+        slot.GetChild(1).GetRawImage().Alpha = 0;
+        icon.GetRawImage().Alpha = 1;
         icon.GetRawImage().Texture = CardArt.ItemIcon(itemId);
         CardArt.ShowStock(icon.GetText("Text"), PropUtils.GetUserPropNum(itemId), needed);
         slot.GetButton()
