@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Encore.Engine.Typography;
-using Encore.Game.Common.Widgets;
 using Encore.Game.Framework.Shell.Debugging;
 using SkiaSharp;
 using Group = Encore.Engine.UI.Group;
