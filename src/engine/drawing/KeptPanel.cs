@@ -32,6 +32,8 @@ internal sealed class KeptPanel : IDisposable
             AlignedLayer.Copy(canvas, _image, place.Area.Location, blend);
             return;
         }
+        // A picture of a look that has passed is of no more use.
+        Dispose();
         var isStill = look == _last;
         _last = look;
         draw(AlignedLayer.Begin(place), state);
@@ -40,7 +42,6 @@ internal sealed class KeptPanel : IDisposable
             AlignedLayer.End(canvas, blend);
             return;
         }
-        Dispose();
         (_image, _kept) = (AlignedLayer.EndKept(canvas, blend), look);
     }
 

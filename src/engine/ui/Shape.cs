@@ -88,13 +88,21 @@ public class Shape : Image
         var radius = Math.Min(Radius, Math.Min(bounds.Width, bounds.Height) / 2);
         if (ShadowColor.A > 0)
             DrawShadow(canvas, bounds, radius, opacity);
-        // On the processor a curved edge is drawn whole and copied, and a gradient costs enough to be kept.
-        if (canvas.Context is null && (radius > 0 || FillTo is not null))
-        {
-            var look = new KeptPanel.Look(Stamp, opacity, Painter.Blend, bounds);
-            _kept.Draw(canvas, bounds, look, (Shape: this, bounds, radius, opacity), static (on, panel) =>
-                panel.Shape.DrawPanel(on, panel.bounds, panel.radius, panel.opacity)
+        if (canvas.Context is not null)
+            DrawPanel(canvas, bounds, radius, opacity);
+        // On the processor a gradient costs enough to be kept, and a curved edge is drawn whole and copied.
+        else if (FillTo is not null)
+            _kept.Draw(
+                canvas,
+                bounds,
+                new KeptPanel.Look(Stamp, opacity, Painter.Blend, bounds),
+                (Shape: this, bounds, radius, opacity),
+                static (on, panel) => panel.Shape.DrawPanel(on, panel.bounds, panel.radius, panel.opacity)
             );
+        else if (radius > 0 && AlignedLayer.Begin(canvas, bounds) is { } layer)
+        {
+            DrawPanel(layer, bounds, radius, opacity);
+            AlignedLayer.End(canvas, Painter.Blend);
         }
         else
             DrawPanel(canvas, bounds, radius, opacity);
