@@ -37,7 +37,7 @@ public sealed class ActivityMonthCardView : View
             ?.Num.ToString(CultureInfo.InvariantCulture)
             ?? "";
         Find<Text>("Bg/30Days/bg/Hint2").Value = (gems * Days).ToString(CultureInfo.InvariantCulture);
-        Find<Text>("Bg/Get/Num").Value = "×" + gems;
+        Find<Text>("Bg/Get/Num").Value = "x" + gems.ToString(CultureInfo.InvariantCulture);
         Find<Text>("Bg/Des/Text").Value = I18NManager.Get(
             "Activity_MonthCardHint11",
             config.GetConfigByKey(GameConfigKey.MONTH_CARD_LEVEL_EXP_NUM),
