@@ -79,6 +79,12 @@ public sealed class ActivityMonthCardView : View
         Find("Bg/Time").SetActive(days >= 1);
         Find("Bg/Get").SetActive(card.PrizeTime - EarlyClaim <= now && now < card.EndTime);
         Find<Button>("Bg/Get").Interactable = true;
+        if (now <= card.EndTime)
+            Log.Error(
+                DateUtil.GetDataTime(now + EarlyClaim).ToString(CultureInfo.InvariantCulture)
+                    + " priceTime:"
+                    + DateUtil.GetDataTime(card.PrizeTime).ToString(CultureInfo.InvariantCulture)
+            );
     }
 
     public void CreateGiftbag(List<UserBuyRmbMallVo> list, ShopModel shopModel)
