@@ -12,6 +12,7 @@ public sealed class ActivityMonthCardView : View
     private const long EarlyClaim = 60_000;
 
     private SceneObject _packs;
+    private ShopModel _shopModel = new();
 
     protected override void Awake()
     {
@@ -30,6 +31,7 @@ public sealed class ActivityMonthCardView : View
 
     public void SetData(ShopModel shopModel)
     {
+        _shopModel = shopModel;
         var config = GlobalData.ConfigModel;
         var gems = config.GetConfigByKey(GameConfigKey.MONTH_CARD_GEM_NUM);
         Find<Text>("Bg/30Days/bg/Hint1").Value = shopModel
@@ -56,7 +58,7 @@ public sealed class ActivityMonthCardView : View
         );
         var product = GlobalData.PayModel.GetMonthCardProduct();
         Find<Text>("Bg/Buy/Price").Value = product is null ? "" : $"{product.Curreny} {product.AreaPrice}".Trim();
-        CreateGiftbag(shopModel.GetSpecialGift, shopModel);
+        CreateGiftbag(shopModel.GetSpecialGift);
         SetVIPDailyGemState();
     }
 
@@ -87,12 +89,12 @@ public sealed class ActivityMonthCardView : View
             );
     }
 
-    public void CreateGiftbag(List<UserBuyRmbMallVo> list, ShopModel shopModel)
+    public void CreateGiftbag(List<UserBuyRmbMallVo> list)
     {
         foreach (var (entry, child) in list.Take(Packs).Zip(_packs.Children))
         {
             child.LocalScale = Vector2.One;
-            if (shopModel.RmbMallDic.GetValueOrDefault(entry.MallId) is { } mall)
+            if (_shopModel.RmbMallDic.GetValueOrDefault(entry.MallId) is { } mall)
                 child.GetComponent<MonthCardGiftbagItem>().SetData(entry, mall);
         }
     }
