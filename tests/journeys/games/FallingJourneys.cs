@@ -125,6 +125,17 @@ public sealed class FallingJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    [Fact]
+    public void The_hub_beneath_the_game_takes_no_taps()
+    {
+        using var player = Player.Veteran();
+        OpenGame(player);
+        Assert.False(player.CanTap("GoWindwoShopping/Bg/TakePhotoGameBtn"), "the hub answers beside the introduction");
+
+        player.Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
+        Assert.False(player.CanTap("GoWindwoShopping/Bg/TakePhotoGameBtn"), "the hub answers beside the field");
+    }
+
     private static Player OpenGame(Player player)
     {
         if (!player.Sees("GoWindwoShopping/Bg/AirborneGameBtn"))
