@@ -268,8 +268,9 @@ public sealed class Monkey : IDisposable
             default:
                 Tap(spot);
                 var key = Key(glance.Module, spot.Path);
-                // Only a tap tries a thing: held, dragged or tapped twice it may do nothing at all.
-                if (chosen && (_uses[key] = _uses.GetValueOrDefault(key) + 1) == 1)
+                // Only a tap tries a thing: held, dragged or tapped twice it may do nothing at all. A story or a
+                // concert that moves on is as good as something new.
+                if (chosen && ((_uses[key] = _uses.GetValueOrDefault(key) + 1) == 1 || MovesOn(spot.Path)))
                     _stepsSinceNew = 0;
                 _lastTap = (key, glance.Module, glance.Spots);
                 break;
@@ -308,7 +309,7 @@ public sealed class Monkey : IDisposable
         var key = Key(module, path);
         var uses = _uses.GetValueOrDefault(key);
         // A story or a concert takes the same taps again and again to reach its end, and what lies beyond it.
-        if (uses == 0 || PlaysOn.Any(path.EndsWith))
+        if (uses == 0 || MovesOn(path))
             return 1;
         var worn = Math.Sqrt(1 + uses);
         if (_leadsTo.GetValueOrDefault(key) is not { } next || next == module)
@@ -420,6 +421,8 @@ public sealed class Monkey : IDisposable
             closed[ModuleConfig.MODULE_GUIDE] = "the device has seen the tours";
         return closed;
     }
+
+    private static bool MovesOn(string path) => PlaysOn.Any(path.EndsWith);
 
     private static Glance.Spot[] Matching(Glance.Spot[] spots, string[] ends) =>
         Array.FindAll(spots, spot => ends.Any(spot.Path.EndsWith));
