@@ -389,7 +389,10 @@ public sealed class Monkey : IDisposable
                 .Order(StringComparer.Ordinal),
         ];
 
-    /// <summary>The modules whose only entrances open at a player level or after a main-line level.</summary>
+    /// <summary>
+    /// The modules whose entrances open at a player level or after a main-line level. The task list's other way in,
+    /// from a chapter that needs a higher player level, lies beyond the level that opens it.
+    /// </summary>
     private static readonly (string Module, ModulePB Gate, FunctionIDPB Function)[] Gates =
     [
         (ModuleConfig.MODULE_VISIT, ModulePB.Visiting, FunctionIDPB.VisitingEntry),
@@ -399,6 +402,8 @@ public sealed class Monkey : IDisposable
         (ModuleConfig.MODULE_RECOLLECTION, ModulePB.CardMemories, FunctionIDPB.CardMemoriesEntry),
         (ModuleConfig.MODULE_LOVEDIARY, ModulePB.Love, FunctionIDPB.LoveDiary),
         (ModuleConfig.MODULE_ACHIEVEMENT, ModulePB.Mission, FunctionIDPB.MissionStar),
+        (ModuleConfig.MODULE_MISSION, ModulePB.Mission, FunctionIDPB.MissionEntry),
+        (ModuleConfig.MODULE_ACTIVITYFIRSTRECHARGE, ModulePB.Activity, FunctionIDPB.FirstRush),
         (ModuleConfig.MODULE_AIRBORNEGAME, ModulePB.Start, FunctionIDPB.DepartmentGame),
     ];
 
