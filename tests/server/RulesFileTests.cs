@@ -17,6 +17,7 @@ public sealed class RulesFileTests
     [InlineData("fragments 3101 2", ResourcePB.Puzzle, 3101, 2)]
     [InlineData("gems 30", ResourcePB.Gem, 0, 30)]
     [InlineData("exp 20", ResourcePB.Exp, 0, 20)]
+    [InlineData("energy 30", ResourcePB.Power, 0, 30)]
     public void An_award_of_a_rules_file_reads_as_written(string text, ResourcePB kind, int id, int count) =>
         Assert.Equal(Award.Of(kind, id, count), AwardText.Parse(text, PlayerPB.Calvex));
 

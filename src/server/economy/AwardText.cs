@@ -5,7 +5,7 @@ using static Encore.Server.Economy.WorldItems;
 namespace Encore.Server.Economy;
 
 /// <summary>
-/// An award as the rules files write it: "gold N", "gems N", "exp N", "item NAME [N]" (a name of
+/// An award as the rules files write it: "gold N", "gems N", "exp N", "energy N", "item NAME [N]" (a name of
 /// <see cref="WorldItems"/>), "crystal [N]" (the lead's own crystal) and "fragments CARD N".
 /// </summary>
 public static class AwardText
@@ -19,6 +19,7 @@ public static class AwardText
             ["gold", var count] => Award.Gold(Number(count)),
             ["gems", var count] => Award.Gems(Number(count)),
             ["exp", var count] => Award.Exp(Number(count)),
+            ["energy", var count] => Award.Energy(Number(count)),
             ["item", var name] => Award.Item(ItemId(name)),
             ["item", var name, var count] => Award.Item(ItemId(name), Number(count)),
             ["crystal"] when lead != PlayerPB.None => Award.Item(CrystalOf(lead)),
