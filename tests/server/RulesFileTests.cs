@@ -14,6 +14,7 @@ public sealed class RulesFileTests
     [InlineData("item SmallExp 2", ResourcePB.Item, WorldItems.SmallExp, 2)]
     [InlineData("crystal", ResourcePB.Item, WorldItems.FirstCrystal + 2, 1)]
     [InlineData("crystal 3", ResourcePB.Item, WorldItems.FirstCrystal + 2, 3)]
+    [InlineData("charm 2", ResourcePB.Item, WorldItems.FirstCharm + 2, 2)]
     [InlineData("fragments 3101 2", ResourcePB.Puzzle, 3101, 2)]
     [InlineData("gems 30", ResourcePB.Gem, 0, 30)]
     [InlineData("exp 20", ResourcePB.Exp, 0, 20)]

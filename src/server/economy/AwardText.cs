@@ -6,7 +6,7 @@ namespace Encore.Server.Economy;
 
 /// <summary>
 /// An award as the rules files write it: "gold N", "gems N", "exp N", "energy N", "item NAME [N]" (a name of
-/// <see cref="WorldItems"/>), "crystal [N]" (the lead's own crystal) and "fragments CARD N".
+/// <see cref="WorldItems"/>), "crystal [N]" and "charm [N]" (the lead's own crystal and charm) and "fragments CARD N".
 /// </summary>
 public static class AwardText
 {
@@ -24,6 +24,8 @@ public static class AwardText
             ["item", var name, var count] => Award.Item(ItemId(name), Number(count)),
             ["crystal"] when lead != PlayerPB.None => Award.Item(CrystalOf(lead)),
             ["crystal", var count] when lead != PlayerPB.None => Award.Item(CrystalOf(lead), Number(count)),
+            ["charm"] when lead != PlayerPB.None => Award.Item(CharmOf(lead)),
+            ["charm", var count] when lead != PlayerPB.None => Award.Item(CharmOf(lead), Number(count)),
             ["fragments", var card, var count] => Award.Fragments(Number(card), Number(count)),
             _ => throw new InvalidDataException($"The award \"{text}\" is not one of the known forms."),
         };
