@@ -19,6 +19,8 @@ public sealed class RulesFileTests
     [InlineData("gems 30", ResourcePB.Gem, 0, 30)]
     [InlineData("exp 20", ResourcePB.Exp, 0, 20)]
     [InlineData("energy 30", ResourcePB.Power, 0, 30)]
+    [InlineData("memories 30", ResourcePB.Memories, 0, 30)]
+    [InlineData("card 2102", ResourcePB.Card, 2102, 1)]
     public void An_award_of_a_rules_file_reads_as_written(string text, ResourcePB kind, int id, int count) =>
         Assert.Equal(Award.Of(kind, id, count), AwardText.Parse(text, PlayerPB.Calvex));
 

@@ -5,7 +5,7 @@ using static Encore.Server.Economy.WorldItems;
 namespace Encore.Server.Economy;
 
 /// <summary>
-/// An award as the rules files write it: "gold N", "gems N", "exp N", "energy N", "item NAME [N]" (a name of
+/// An award as the rules files write it: "gold N", "gems N", "exp N", "energy N", "memories N" (memories energy), "card CARD", "item NAME [N]" (a name of
 /// <see cref="WorldItems"/>), "crystal [N]" and "charm [N]" (the lead's own crystal and charm) and "fragments CARD N".
 /// </summary>
 public static class AwardText
@@ -20,6 +20,8 @@ public static class AwardText
             ["gems", var count] => Award.Gems(Number(count)),
             ["exp", var count] => Award.Exp(Number(count)),
             ["energy", var count] => Award.Energy(Number(count)),
+            ["memories", var count] => Award.MemoriesEnergy(Number(count)),
+            ["card", var card] => Award.Card(Number(card)),
             ["item", var name] => Award.Item(ItemId(name)),
             ["item", var name, var count] => Award.Item(ItemId(name), Number(count)),
             ["crystal"] when lead != PlayerPB.None => Award.Item(CrystalOf(lead)),
