@@ -1,12 +1,14 @@
 using System.Globalization;
-using System.Reflection;
+using Encore.Server.Event;
+using Encore.Server.Storage;
 using static Encore.Server.Economy.WorldItems;
 
 namespace Encore.Server.Economy;
 
 /// <summary>
-/// An award as the rules files write it: "gold N", "gems N", "exp N", "energy N", "memories N" (memories energy), "card CARD", "item NAME [N]" (a name of
-/// <see cref="WorldItems"/>), "crystal [N]" and "charm [N]" (the lead's own crystal and charm) and "fragments CARD N".
+/// An award as the rules files write it: "gold N", "gems N", "exp N", "energy N", "memories N" (memories energy),
+/// "card CARD", "item NAME [N]" (a name of <see cref="WorldItems"/> or <see cref="EventItems"/>), "crystal [N]" and
+/// "charm [N]" (the lead's own crystal and charm) and "fragments CARD N".
 /// </summary>
 public static class AwardText
 {
@@ -41,9 +43,10 @@ public static class AwardText
             ItemNamed(name) ?? throw new InvalidDataException($"The award \"{text}\" names no item.");
     }
 
-    /// <summary>The id of an item of <see cref="WorldItems"/> by its name; null for any other name.</summary>
+    /// <summary>
+    /// The id of an item of <see cref="WorldItems"/> or of the events' <see cref="EventItems"/> by its name; null for
+    /// any other name.
+    /// </summary>
     public static int? ItemNamed(string name) =>
-        typeof(WorldItems).GetField(name, BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } field
-            ? (int)field.GetRawConstantValue()!
-            : null;
+        RulesFile.ConstantOf(typeof(WorldItems), name) ?? RulesFile.ConstantOf(typeof(EventItems), name);
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Encore.Server.Storage;
 
 namespace Encore.Server.Supporter;
@@ -50,9 +49,8 @@ internal sealed record ActRules(
             };
 
         private static int FansGroup(string name) =>
-            typeof(FansIds).GetField(name, BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } field
-                ? (int)field.GetRawConstantValue()!
-                : throw new InvalidDataException($"The act \"{name}\" sends out no known group of fans.");
+            RulesFile.ConstantOf(typeof(FansIds), name)
+            ?? throw new InvalidDataException($"The act \"{name}\" sends out no known group of fans.");
 
         private static int Item(string name) =>
             AwardText.ItemNamed(name) ?? throw new InvalidDataException($"The act uses \"{name}\", which is no item.");
