@@ -1,7 +1,6 @@
 using Encore.Server.Economy;
 using Encore.Server.Mainline;
 using Encore.Server.Storage;
-using Encore.Server.Supporter;
 
 namespace Encore.Server.Event;
 
@@ -33,39 +32,6 @@ internal sealed record EventRules(EventRules.DrawRow Draw, EventRules.MusicRow M
 
     /// <summary>The music event: its name, its concerts, its tasks and the goods of its shop, priced in notes.</summary>
     public sealed record MusicRow(string Name, string Description, GigRow[] Gigs, TaskRow[] Tasks, GoodRow[] Goods);
-
-    /// <summary>A concert, its fans, goods and drops written by the names of the fans' groups and of the items.</summary>
-    public sealed record GigRow(
-        int Id,
-        int Score,
-        AbilityPB[] Abilities,
-        string[] Fans,
-        string[] Goods,
-        string[] Drops,
-        string Name,
-        string Description
-    )
-    {
-        public Gig ToGig() =>
-            new(
-                Id,
-                Score,
-                Abilities,
-                [.. Fans.Select(FansGroup)],
-                [.. Goods.Select(Item)],
-                [.. Drops.Select(Item)],
-                Name,
-                Description
-            );
-
-        private int FansGroup(string name) =>
-            RulesFile.ConstantOf(typeof(FansIds), name)
-            ?? throw new InvalidDataException($"The concert {Id} asks for \"{name}\", which is no group of fans.");
-
-        private int Item(string name) =>
-            AwardText.ItemNamed(name)
-            ?? throw new InvalidDataException($"The concert {Id} names \"{name}\", which is no item.");
-    }
 
     public sealed record TaskRow(int Id, string Text, MusicEvent.Kind Kind, int Finish, string JumpTo, string Award);
 
