@@ -8,7 +8,7 @@ namespace Encore.Server.Event;
 /// The events' rule tables, written in the event feature's "rules.json" of the content and read once, when the
 /// server first needs them. Awards are written as <see cref="AwardText"/> reads them.
 /// </summary>
-internal sealed record EventRules(EventRules.DrawRow Draw, EventRules.MusicRow Music)
+internal sealed record EventRules(EventRules.DrawRow Draw, EventRules.MusicRow Music, EventRules.CapsuleRow Capsule)
 {
     public static EventRules Current { get; } = RulesFile.Read<EventRules>("event");
 
@@ -36,6 +36,11 @@ internal sealed record EventRules(EventRules.DrawRow Draw, EventRules.MusicRow M
     public sealed record TaskRow(int Id, string Text, MusicEvent.Kind Kind, int Finish, string JumpTo, string Award);
 
     public sealed record GoodRow(int Id, int Price, int BuyMax, string Award);
+
+    /// <summary>The capsule machine's prizes, numbered in their order, and the tokens of a draw from its number on.</summary>
+    public sealed record CapsuleRow(string[] Prizes, CapsuleTier[] Tiers);
+
+    public sealed record CapsuleTier(int FromDraw, int Tokens);
 
     /// <summary>A prize of a pool and its chance, against the sum of the pool's chances.</summary>
     public sealed record Prize(string Award, int Chance);
