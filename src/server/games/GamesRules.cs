@@ -7,7 +7,7 @@ namespace Encore.Server.Games;
 /// The little games' rule tables, written in the games feature's "rules.json" of the content and read once, when the
 /// server first needs them. Awards are written as <see cref="AwardText"/> reads them.
 /// </summary>
-internal sealed record GamesRules(GamesRules.TrainingRow Training)
+internal sealed record GamesRules(GamesRules.TrainingRow Training, GamesRules.PhotoRow Photo)
 {
     public static GamesRules Current { get; } = RulesFile.Read<GamesRules>("games");
 
@@ -26,4 +26,14 @@ internal sealed record GamesRules(GamesRules.TrainingRow Training)
     public sealed record PracticeSlot(int Slot, int Cards, int Threshold, int Integral);
 
     public sealed record TrainingGood(int Id, string Name, int Price, string Award);
+
+    /// <summary>
+    /// The photo game: each target, the card whose picture it is, where it stands and what it gains; the sharpness
+    /// that every target asks; and the gems of the n-th play bought in a day.
+    /// </summary>
+    public sealed record PhotoRow(PhotoTarget[] Targets, double Sharpness, Purchase[] Purchases);
+
+    public sealed record PhotoTarget(int Id, PlayerPB Lead, int Card, int X, int Y, double Gain, bool Evolved = false);
+
+    public sealed record Purchase(int Count, int Gems);
 }
