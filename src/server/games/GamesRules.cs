@@ -7,7 +7,11 @@ namespace Encore.Server.Games;
 /// The little games' rule tables, written in the games feature's "rules.json" of the content and read once, when the
 /// server first needs them. Awards are written as <see cref="AwardText"/> reads them.
 /// </summary>
-internal sealed record GamesRules(GamesRules.TrainingRow Training, GamesRules.PhotoRow Photo)
+internal sealed record GamesRules(
+    GamesRules.TrainingRow Training,
+    GamesRules.PhotoRow Photo,
+    GamesRules.FallingRow Falling
+)
 {
     public static GamesRules Current { get; } = RulesFile.Read<GamesRules>("games");
 
@@ -36,4 +40,38 @@ internal sealed record GamesRules(GamesRules.TrainingRow Training, GamesRules.Ph
     public sealed record PhotoTarget(int Id, PlayerPB Lead, int Card, int X, int Y, double Gain, bool Evolved = false);
 
     public sealed record Purchase(int Count, int Gems);
+
+    /// <summary>
+    /// The falling-items game: how long a play lasts, the plays of a day, the player level from which the larger
+    /// pieces fall, and each kind of parcel.
+    /// </summary>
+    public sealed record FallingRow(int Seconds, int PlaysADay, int RicherLevel, Parcel[] Kinds);
+
+    /// <summary>
+    /// A kind of parcel: what it carries (an item by its name, or a resource id), how fast and how often it falls, its
+    /// piece below and from the richer level, the waves in which it falls and how many pieces a wave drops, and what
+    /// it adds when caught.
+    /// </summary>
+    public sealed record Parcel(
+        ItemTypeEnum Type,
+        ResourcePB Resource,
+        int Speed,
+        Appearance Appear,
+        int[] Pieces,
+        int[] Waves,
+        int PiecesAWave,
+        int ResourceId = 0,
+        string? Item = null,
+        int Effect = 0
+    )
+    {
+        public int Carried =>
+            Item is null
+                ? ResourceId
+                : AwardText.ItemNamed(Item)
+                    ?? throw new InvalidDataException($"The parcel {Type} carries no item {Item}.");
+    }
+
+    /// <summary>A parcel falls at a rate, or a fixed number of times, after a time and at an interval.</summary>
+    public sealed record Appearance(float? Rate = null, float Time = 0, float Interval = 0);
 }
