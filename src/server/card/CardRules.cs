@@ -5,7 +5,7 @@ namespace Encore.Server.Card;
 /// <summary>What growing a card costs and brings.</summary>
 public static class CardRules
 {
-    private static CardGrowthRules Growth => CardGrowthRules.Current;
+    private static CardTables Growth => CardTables.Current;
 
     public static int PointsPerLevel => Growth.PointsPerLevel;
     public static int PointsPerStar => Growth.PointsPerStar;

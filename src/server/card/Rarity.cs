@@ -12,9 +12,9 @@ public sealed record Rarity(
 )
 {
     /// <summary>The grades, in the order of their credits.</summary>
-    public static IReadOnlyList<Rarity> All => CardGrowthRules.Current.Rarities;
+    public static IReadOnlyList<Rarity> All => CardTables.Current.Rarities;
 
     public static Rarity Of(CreditPB credit) => All[(int)credit];
 
-    public int LevelCap(int star) => Math.Min(CardGrowthRules.Current.LevelsPerStar * (star + 1), Experience.Top);
+    public int LevelCap(int star) => Math.Min(CardTables.Current.LevelsPerStar * (star + 1), Experience.Top);
 }
