@@ -12,7 +12,8 @@ internal sealed record ShopRules(
     ShopRules.GameGood[] GameGoods,
     ShopRules.MoneyGood[] MoneyGoods,
     ShopRules.MoneyGood TriggerGift,
-    ShopRules.RefreshRow[] RefreshPrices
+    ShopRules.RefreshRow[] RefreshPrices,
+    ShopRules.TriggerOffer[] TriggerOffers
 )
 {
     public static ShopRules Current { get; } = RulesFile.Read<ShopRules>("shop");
@@ -54,4 +55,13 @@ internal sealed record ShopRules(
 
     /// <summary>The gems of the gold mall's n-th refresh.</summary>
     public sealed record RefreshRow(int Count, int Gems);
+
+    /// <summary>
+    /// A trigger gift that fires by itself: what it gives free, and its groups of goals, any one of which fires it
+    /// when all of its goals are met.
+    /// </summary>
+    public sealed record TriggerOffer(int Id, TriggerGoal[][] Goals, string[]? Free = null);
+
+    /// <summary>A goal that today's value of its kind meets once it is above the number.</summary>
+    public sealed record TriggerGoal(TriggerGoalTypePB Type, int Above);
 }
