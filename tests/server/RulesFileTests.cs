@@ -64,4 +64,47 @@ public sealed class RulesFileTests
     [Fact]
     public void Every_act_names_known_fans_and_goods_and_pays_something() =>
         Assert.All(ActRules.Current.Acts, act => Assert.NotEmpty(act.ToRule().Awards));
+
+    /// <summary>Each rules file reads whole, its awards and names included, and the server carries every one of them.</summary>
+    [Fact]
+    public void Every_rules_file_of_the_content_is_built_in_and_reads()
+    {
+        object[] tables =
+        [
+            VisitRules.Current,
+            ActRules.Current,
+            Encore.Server.Shop.Goods.ForMoney,
+            Encore.Server.Shop.TriggerGifts.Rules,
+            Encore.Server.Mission.MissionCatalogue.Tasks,
+            Encore.Server.Mission.MissionCatalogue.Milestones,
+            Encore.Server.Activity.Welfare.Rules(),
+            Encore.Server.Event.DrawEvent.Pools,
+            Encore.Server.Event.MusicEvent.Levels,
+            Encore.Server.Event.CapsuleEvent.Rule,
+            Encore.Server.Mainline.Gig.All,
+            Encore.Server.Games.TrainingRoom.Goods,
+            Encore.Server.Games.TakePhoto.Targets,
+            Encore.Server.Games.LittleGame.ItemRules,
+            Encore.Server.Love.Diary.Elements,
+            Encore.Server.Draw.DrawRules.Contents(0),
+            Encore.Server.Card.CardCatalogue.All,
+        ];
+        Assert.All(tables, Assert.NotNull);
+
+        var onDisk = Directory
+            .GetFiles(
+                Path.Combine(Encore.Content.Packing.ContentBuild.ThisRepository, "content"),
+                "rules.json",
+                SearchOption.AllDirectories
+            )
+            .Select(path => $"Encore.Server.Rules.{Path.GetFileName(Path.GetDirectoryName(path))}.json")
+            .Order();
+        Assert.Equal(
+            onDisk,
+            typeof(RulesFile)
+                .Assembly.GetManifestResourceNames()
+                .Where(name => name.StartsWith("Encore.Server.Rules.", StringComparison.Ordinal))
+                .Order()
+        );
+    }
 }
