@@ -15,6 +15,7 @@ public sealed class RulesFileTests
     [InlineData("crystal", ResourcePB.Item, WorldItems.FirstCrystal + 2, 1)]
     [InlineData("crystal 3", ResourcePB.Item, WorldItems.FirstCrystal + 2, 3)]
     [InlineData("charm 2", ResourcePB.Item, WorldItems.FirstCharm + 2, 2)]
+    [InlineData("fans Bloggers 20", ResourcePB.Fans, FansIds.Bloggers, 20)]
     [InlineData("fragments 3101 2", ResourcePB.Puzzle, 3101, 2)]
     [InlineData("gems 30", ResourcePB.Gem, 0, 30)]
     [InlineData("exp 20", ResourcePB.Exp, 0, 20)]
@@ -31,6 +32,7 @@ public sealed class RulesFileTests
     [InlineData("item Goods 2")]
     [InlineData("item NoSuchThing")]
     [InlineData("fragments 3101")]
+    [InlineData("fans Strangers 5")]
     [InlineData("coins 20")]
     public void A_miswritten_award_stops_the_start_with_its_text(string text)
     {

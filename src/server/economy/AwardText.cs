@@ -1,6 +1,7 @@
 using System.Globalization;
 using Encore.Server.Event;
 using Encore.Server.Storage;
+using Encore.Server.Supporter;
 using static Encore.Server.Economy.WorldItems;
 
 namespace Encore.Server.Economy;
@@ -8,7 +9,8 @@ namespace Encore.Server.Economy;
 /// <summary>
 /// An award as the rules files write it: "gold N", "gems N", "exp N", "energy N", "memories N" (memories energy),
 /// "card CARD", "item NAME [N]" (a name of <see cref="WorldItems"/> or <see cref="EventItems"/>), "crystal [N]" and
-/// "charm [N]" (the lead's own crystal and charm) and "fragments CARD N".
+/// "charm [N]" (the lead's own crystal and charm), "fans GROUP N" (a name of <see cref="FansIds"/>) and
+/// "fragments CARD N".
 /// </summary>
 public static class AwardText
 {
@@ -30,6 +32,7 @@ public static class AwardText
             ["crystal", var count] when lead != PlayerPB.None => Award.Item(CrystalOf(lead), Number(count)),
             ["charm"] when lead != PlayerPB.None => Award.Item(CharmOf(lead)),
             ["charm", var count] when lead != PlayerPB.None => Award.Item(CharmOf(lead), Number(count)),
+            ["fans", var group, var count] => Award.Fans(Group(group), Number(count)),
             ["fragments", var card, var count] => Award.Fragments(Number(card), Number(count)),
             _ => throw new InvalidDataException($"The award \"{text}\" is not one of the known forms."),
         };
@@ -38,6 +41,10 @@ public static class AwardText
             int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
                 ? number
                 : throw new InvalidDataException($"The award \"{text}\" holds no number where one belongs.");
+
+        int Group(string name) =>
+            RulesFile.ConstantOf(typeof(FansIds), name)
+            ?? throw new InvalidDataException($"The award \"{text}\" names no group of fans.");
 
         int ItemId(string name) =>
             ItemNamed(name) ?? throw new InvalidDataException($"The award \"{text}\" names no item.");

@@ -3,7 +3,7 @@ using Encore.Server.Storage;
 namespace Encore.Server.Supporter;
 
 /// <summary>
-/// The club's acts and their prices, written in the supporter feature's "rules.json" of the content and read once,
+/// The club's acts and their prices, its departments' experience, its groups of fans and its departments' gifts, written in the supporter feature's "rules.json" of the content and read once,
 /// when the server first needs them.
 /// </summary>
 internal sealed record ActRules(
@@ -11,7 +11,10 @@ internal sealed record ActRules(
     int ChangeStep,
     int ChangeMost,
     ActRules.Hurry[] Hurries,
-    ActRules.Purchase[] Purchases
+    ActRules.Purchase[] Purchases,
+    Curve Experience,
+    ActRules.FansGroup[] FansGroups,
+    ActRules.Gift[] Gifts
 )
 {
     public static ActRules Current { get; } = RulesFile.Read<ActRules>("supporter");
@@ -61,4 +64,21 @@ internal sealed record ActRules(
 
     /// <summary>The gems of the n-th start bought in a day.</summary>
     public sealed record Purchase(int Count, int Gems);
+
+    /// <summary>A group of fans, by its name among <see cref="FansIds"/>, and the power each of its fans adds.</summary>
+    public sealed record FansGroup(string Group, int Power, string Name, string Description)
+    {
+        public FansRulePB ToRule() =>
+            new()
+            {
+                FansType = RulesFile.ConstantOf(typeof(FansIds), Group)
+                    ?? throw new InvalidDataException($"\"{Group}\" is no known group of fans."),
+                Power = Power,
+                FansName = Name,
+                FansDesc = Description,
+            };
+    }
+
+    /// <summary>What a working department leaves once it has taken so many items in all.</summary>
+    public sealed record Gift(int Items, string[] Awards);
 }
