@@ -1,5 +1,3 @@
-using Encore.Server.Storage;
-
 namespace Encore.Server.Mainline;
 
 /// <summary>A battle level. <paramref name="Score"/> earns all three stars; <paramref name="Drops"/> are item ids.</summary>
@@ -14,9 +12,6 @@ public sealed record Gig(
     string Description
 )
 {
-    /// <summary>The main line's battle levels, written in the main line feature's "rules.json" of the content.</summary>
-    public static IReadOnlyList<Gig> All { get; } =
-    [.. RulesFile.Read<Rules>("mainline").Gigs.Select(gig => gig.ToGig())];
-
-    private sealed record Rules(GigRow[] Gigs);
+    /// <summary>The main line's battle levels, from <see cref="MainlineRules"/>.</summary>
+    public static IReadOnlyList<Gig> All { get; } = [.. MainlineRules.Current.Gigs.Select(gig => gig.ToGig())];
 }
