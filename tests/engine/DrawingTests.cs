@@ -130,6 +130,34 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_gradient_panel_that_is_kept_between_drawings_shows_each_change_of_its_look_place_and_opacity()
+    {
+        var panel = Add<Shape>(width: 400, height: 400);
+        (panel.Fill, panel.FillTo, panel.Radius) = (Color.FromBytes(255, 0, 0), Color.FromBytes(255, 0, 0), 40);
+        var (x, y) = (Screen.Width / 4, Screen.Height / 4);
+        DrawStage().Dispose();
+        using (var kept = DrawStage())
+            Assert.Equal(new SKColor(255, 0, 0), kept.GetPixel(x, y));
+
+        panel.FillTo = panel.Fill = Color.FromBytes(0, 0, 255);
+        DrawStage().Dispose();
+        using (var changed = DrawStage())
+            Assert.Equal(new SKColor(0, 0, 255), changed.GetPixel(x, y));
+
+        panel.SceneObject.LocalPosition = new(300, 0);
+        DrawStage().Dispose();
+        using (var moved = DrawStage())
+        {
+            Assert.Equal(SKColors.Black, moved.GetPixel(x - 60, y));
+            Assert.Equal(new SKColor(0, 0, 255), moved.GetPixel(x + 150, y));
+        }
+
+        panel.Alpha = 0.5f;
+        using var faded = DrawStage();
+        Assert.InRange(faded.GetPixel(x + 150, y).Blue, 126, 129);
+    }
+
+    [Fact]
     public void A_rehearsal_draws_the_letters_but_leaves_the_pictures_undecoded()
     {
         var texture = Show(Texture.FromEncoded(Levels)).Texture!;

@@ -29,6 +29,9 @@ public sealed class MonkeyJourney
         TestContext.Current.TestOutputHelper!.WriteLine(
             $"Modules never reached: {(monkey.ModulesMissed is [_, ..] missed ? string.Join(", ", missed) : "none")}"
         );
+        TestContext.Current.TestOutputHelper!.WriteLine(
+            $"Modules closed to the player: {string.Join("; ", monkey.ModulesClosed.Select(closed => $"{closed.Key} ({closed.Value})"))}"
+        );
     }
 
     private static int? Asked(string setting) =>

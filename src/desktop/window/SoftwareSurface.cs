@@ -57,8 +57,10 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
                 h = part.Height,
             };
         }
+        FrameTrace.Mark("copy");
         fixed (SDL_Rect* rects = shown)
             SDL_UpdateWindowSurfaceRects(window, rects, count);
+        FrameTrace.Mark("present");
     }
 
     public void Dispose() => _surface?.Dispose();

@@ -19,10 +19,11 @@ internal static class AlignedLayer
     private static SKRectI _used;
 
     /// <summary>
-    /// The canvas to draw the shape in <paramref name="bounds"/> on, in the same units as <paramref name="canvas"/>;
-    /// null when the canvas is turned or slanted, or the shape does not reach it, and it is drawn straight.
+    /// Where the shape in <paramref name="bounds"/> lies on the device, in whole pixels, and how the layer is to be
+    /// drawn on to put it there; null when the canvas is turned or slanted, or the shape does not reach it, and it is
+    /// drawn straight.
     /// </summary>
-    public static SKCanvas? Begin(SKCanvas canvas, SKRect bounds)
+    public static Placement? Place(SKCanvas canvas, SKRect bounds)
     {
         var matrix = canvas.TotalMatrix;
         if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
@@ -36,6 +37,18 @@ internal static class AlignedLayer
         );
         if (area.IsEmpty || !area.IntersectsWith(canvas.DeviceClipBounds))
             return null;
+        return new Placement(area, SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(matrix));
+    }
+
+    /// <summary>The canvas to draw the shape in <paramref name="bounds"/> on, in the same units as <paramref name="canvas"/>.</summary>
+    /// <returns>Null where <see cref="Place"/> is.</returns>
+    public static SKCanvas? Begin(SKCanvas canvas, SKRect bounds) =>
+        Place(canvas, bounds) is { } place ? Begin(place) : null;
+
+    /// <summary>The canvas to draw a shape on that lies as <paramref name="place"/> says.</summary>
+    public static SKCanvas Begin(in Placement place)
+    {
+        var area = place.Area;
         if (_surface is null || _info.Width < area.Width || _info.Height < area.Height)
         {
             _surface?.Dispose();
@@ -49,21 +62,44 @@ internal static class AlignedLayer
         layer.Save();
         layer.ClipRect(SKRect.Create(area.Width, area.Height));
         layer.Clear(SKColors.Transparent);
-        layer.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(matrix));
+        layer.SetMatrix(place.Matrix);
         return layer;
     }
 
     /// <summary>Copies what was drawn on the layer to its place on <paramref name="canvas"/>.</summary>
     public static void End(SKCanvas canvas, SKBlendMode blend)
     {
-        _surface!.Canvas.RestoreToCount(1);
-        using var pixels = _surface.PeekPixels();
-        using var part = pixels.ExtractSubset(_used);
-        using var image = SKImage.FromPixels(part);
+        using var pixels = Drawn();
+        using var image = SKImage.FromPixels(pixels);
+        Copy(canvas, image, _corner, blend);
+    }
+
+    /// <summary>As <see cref="End"/>, and returns a picture of its own of what was drawn, to be copied again later.</summary>
+    public static SKImage EndKept(SKCanvas canvas, SKBlendMode blend)
+    {
+        using var pixels = Drawn();
+        var image = SKImage.FromPixelCopy(pixels);
+        Copy(canvas, image, _corner, blend);
+        return image;
+    }
+
+    /// <summary>Lays a picture of the device's own pixels down with its top left corner on that pixel.</summary>
+    public static void Copy(SKCanvas canvas, SKImage image, SKPointI corner, SKBlendMode blend)
+    {
         using var paint = new SKPaint { BlendMode = blend };
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, _corner.X, _corner.Y, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
+
+    private static SKPixmap Drawn()
+    {
+        _surface!.Canvas.RestoreToCount(1);
+        using var pixels = _surface.PeekPixels();
+        return pixels.ExtractSubset(_used)!;
+    }
+
+    /// <summary>An area of the device, and the matrix that draws on a layer of its size as the canvas would there.</summary>
+    public readonly record struct Placement(SKRectI Area, SKMatrix Matrix);
 }

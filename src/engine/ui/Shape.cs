@@ -9,6 +9,7 @@ public class Shape : Image
 
     private (SKRect Bounds, Color From, Color To, float Angle) _gradientKey;
     private SKShader? _gradient;
+    private readonly KeptPanel _kept = new();
 
     public Color Fill
     {
@@ -87,13 +88,36 @@ public class Shape : Image
         var radius = Math.Min(Radius, Math.Min(bounds.Width, bounds.Height) / 2);
         if (ShadowColor.A > 0)
             DrawShadow(canvas, bounds, radius, opacity);
-        if (radius > 0 && canvas.Context is null && AlignedLayer.Begin(canvas, bounds) is { } layer)
+        if (canvas.Context is not null)
+            DrawPanel(canvas, bounds, radius, opacity);
+        // On the processor a gradient costs enough to be kept, and a curved edge is drawn whole and copied.
+        else if (FillTo is not null)
+            _kept.Draw(
+                canvas,
+                bounds,
+                new KeptPanel.Look(Stamp, opacity, Painter.Blend, bounds),
+                (Shape: this, bounds, radius, opacity),
+                static (on, panel) => panel.Shape.DrawPanel(on, panel.bounds, panel.radius, panel.opacity)
+            );
+        else if (radius > 0 && AlignedLayer.Begin(canvas, bounds) is { } layer)
         {
             DrawPanel(layer, bounds, radius, opacity);
             AlignedLayer.End(canvas, Painter.Blend);
         }
         else
             DrawPanel(canvas, bounds, radius, opacity);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _kept.Dispose();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _kept.Dispose();
     }
 
     private void DrawPanel(SKCanvas canvas, SKRect bounds, float radius, float opacity)

@@ -1,5 +1,3 @@
-using static Encore.Server.Economy.WorldItems;
-
 namespace Encore.Server.Activity;
 
 /// <summary>The welfare activities of the activity centre and their rules. Seasons run from the 1st at 06:00.</summary>
@@ -54,26 +52,26 @@ public static class Welfare
         return new DateOnly(today.Year, today.Month, 1);
     }
 
+    private static WelfareRules Table => WelfareRules.Current;
+
     public static ActivityRuleRes Rules() =>
         new()
         {
-            ActivityOptionalAwardRules = { SignInDays(SevenDay), SignInDays(SeasonSignIn), FirstPrize },
-            ActivityPowerGetRules =
+            ActivityOptionalAwardRules =
             {
-                Period(1, "12:00:00", "14:00:00"),
-                Period(2, "18:00:00", "20:00:00"),
-                Period(3, "21:00:00", "23:00:00"),
+                SignInDays(SevenDay, Table.SevenDays),
+                SignInDays(SeasonSignIn, Table.SeasonDays),
+                FirstPrize,
             },
-            MonthSignRules = { Enumerable.Range(1, 31).Select(MonthDay) },
+            ActivityPowerGetRules = { Table.MealBreaks.Select(Period) },
+            MonthSignRules = { Enumerable.Range(1, Table.MonthSign.Days).Select(MonthDay) },
             MonthSignBuyRules =
             {
-                new MonthSignBuyRulePB { Count = 1, Gem = 10 },
-                new MonthSignBuyRulePB { Count = 2, Gem = 20 },
-                new MonthSignBuyRulePB { Count = 3, Gem = 40 },
+                Table.MonthSign.Purchases.Select(row => new MonthSignBuyRulePB { Count = row.Count, Gem = row.Gems }),
             },
             MonthSignExtraRules = { MonthExtras() },
-            GrowthFundRules = { FundLevels() },
-            ActivityAccumulativeRechargeRules = { Tiers() },
+            GrowthFundRules = { Table.FundLevels.Select(FundLevel) },
+            ActivityAccumulativeRechargeRules = { Table.RechargeTiers.Select(Tier) },
         };
 
     /// <summary>The first recharge's prize: three awards, and a card of the player's choice, one of each lead.</summary>
@@ -83,28 +81,16 @@ public static class Welfare
             ActivityId = 1,
             Id = 2,
             OptionalActivityType = OptionalActivityTypePB.OptionalFirstRush,
-            FixedAward = { Award.Gems(300), Award.Gold(50_000), Award.Item(StarTicket, 5) },
-            OptionalAward = { Award.Card(1102), Award.Card(2101), Award.Card(3101), Award.Card(4101) },
+            FixedAward = { Awards(Table.FirstPrize.Awards) },
+            OptionalAward = { Awards(Table.FirstPrize.Choices) },
         };
 
     /// <summary>
     /// Day 7 is a card; the others mix gems, energy, experience, star materials and fragments, and in a season memories
     /// energy. The tutorial shows the first day's two awards before it claims them.
     /// </summary>
-    private static IEnumerable<ActivityOptionalAwardRulePB> SignInDays(int activityId)
-    {
-        var card = activityId == SevenDay ? 1102 : 2102;
-        AwardPB[][] days =
-        [
-            [Award.Gems(50), Award.Item(SmallExp, 5)],
-            [Award.Energy(60)],
-            [Award.Item(SheetMusic, 2), Award.Item(DanceShoes, 2), Award.Item(StageMirror, 1)],
-            [Award.Gold(20_000)],
-            [Award.Fragments(card, 10)],
-            activityId == SevenDay ? [Award.Gems(100), Award.Energy(60)] : [Award.MemoriesEnergy(30), Award.Gems(100)],
-            [Award.Card(card)],
-        ];
-        return days.Select(
+    private static IEnumerable<ActivityOptionalAwardRulePB> SignInDays(int activityId, string[][] days) =>
+        days.Select(
             (awards, day) =>
                 new ActivityOptionalAwardRulePB
                 {
@@ -112,77 +98,61 @@ public static class Welfare
                     Id = day + 1,
                     OptionalActivityType = OptionalActivityTypePB.OptionalSevenDaySig,
                     IsSelect = 0,
-                    FixedAward = { awards.Select(award => award.Clone()) },
+                    FixedAward = { Awards(awards) },
                 }
         );
-    }
 
-    private static ActivityPowerGetRulePB Period(int id, string start, string end) =>
+    private static ActivityPowerGetRulePB Period(WelfareRules.MealBreak meal) =>
         new()
         {
-            Id = id,
-            Award = { Award.Energy(50) },
-            Gem = 20,
-            Start = start,
-            End = end,
+            Id = meal.Id,
+            Award = { Awards(meal.Awards) },
+            Gem = meal.Gems,
+            Start = meal.Start,
+            End = meal.End,
         };
 
     private static MonthSignRulePB MonthDay(int date) =>
         new()
         {
             Date = date,
-            Awards =
+            Awards = { AwardText.Parse(Table.MonthSign.Cycle[date % Table.MonthSign.Cycle.Length]) },
+            VipDouble = date % Table.MonthSign.VipDoubleEvery == 0 ? 1 : 0,
+        };
+
+    /// <summary>An extra award for every month of the years that the rules cover.</summary>
+    private static IEnumerable<MonthSignExtraRulePB> MonthExtras()
+    {
+        var extra = Table.MonthSign.Extra;
+        return from year in Enumerable.Range(extra.FirstYear, extra.Years)
+            from month in Enumerable.Range(1, 12)
+            select new MonthSignExtraRulePB
             {
-                (date % 5) switch
-                {
-                    0 => Award.Gems(30),
-                    1 => Award.Gold(5000),
-                    2 => Award.Energy(30),
-                    3 => Award.Item(SmallExp, 5),
-                    _ => Award.Item(StarTicket, 1),
-                },
-            },
-            VipDouble = date % 3 == 0 ? 1 : 0,
-        };
+                Year = year,
+                Month = month,
+                TotalDate = extra.SignedDays,
+                Awards = { Awards(month % 2 == 0 ? extra.EvenMonths : extra.OddMonths) },
+            };
+    }
 
-    /// <summary>An extra award for every month of ten years, on 18 signed days.</summary>
-    private static IEnumerable<MonthSignExtraRulePB> MonthExtras() =>
-        from year in Enumerable.Range(2026, 10)
-        from month in Enumerable.Range(1, 12)
-        select new MonthSignExtraRulePB
+    private static GrowthFundRulePB FundLevel(WelfareRules.FundLevel level) =>
+        new()
         {
-            Year = year,
-            Month = month,
-            TotalDate = 18,
-            Awards = { month % 2 == 0 ? Award.Card(3102) : Award.Item(StarTicket, 5) },
+            Id = level.Id,
+            DepartmentLevel = level.Level,
+            Awards = { Awards(level.Awards) },
         };
 
-    private static IEnumerable<GrowthFundRulePB> FundLevels() =>
-        new[] { 5, 10, 15, 20, 25, 30 }.Select(
-            (level, index) =>
-                new GrowthFundRulePB
-                {
-                    Id = index + 1,
-                    DepartmentLevel = level,
-                    Awards = { Award.Gems(200 + 100 * index) },
-                }
-        );
+    private static ActivityAccumulativeRechargeRulePB Tier(WelfareRules.Tier tier) =>
+        new()
+        {
+            GearId = tier.Id,
+            ActivityId = Cumulative,
+            GearAmount = tier.Amount,
+            Awards = { Awards(tier.Awards) },
+        };
 
-    private static IEnumerable<ActivityAccumulativeRechargeRulePB> Tiers() =>
-        new[] { 6, 30, 68, 98, 128, 198, 328, 488, 648, 998, 1498, 1998, 2998, 4998 }.Select(
-            (amount, index) =>
-                new ActivityAccumulativeRechargeRulePB
-                {
-                    GearId = index + 1,
-                    ActivityId = Cumulative,
-                    GearAmount = amount,
-                    Awards =
-                    {
-                        Award.Gems(amount * 2),
-                        index % 3 == 2 ? Award.Card(4102) : Award.Item(StarTicket, 1 + index / 2),
-                    },
-                }
-        );
+    private static AwardPB[] Awards(string[] awards) => WelfareRules.Awards(awards);
 
     private static ActivityPB Lasting(int id, ActivityTypePB type, string name, string picture, int sort) =>
         new()

@@ -7,42 +7,11 @@ public static class CardCatalogue
 {
     private const int AbilityCount = 6;
 
-    private static readonly (int Number, CreditPB Credit)[] Slots =
-    [
-        (1, CreditPB.Ssr),
-        (101, CreditPB.Sr),
-        (102, CreditPB.Sr),
-        (201, CreditPB.R),
-        (202, CreditPB.R),
-        (203, CreditPB.R),
-    ];
-
-    private static readonly (PlayerPB Lead, AbilityPB Gift, string Titles)[] Sets =
-    [
-        (
-            PlayerPB.Vardel,
-            AbilityPB.Singing,
-            "Opening Night|First Snow|Above the City|Sound Check|Room for Two|After Hours"
-        ),
-        (
-            PlayerPB.Brisko,
-            AbilityPB.Dancing,
-            "Sunlit Encore|Two Scoops|Last Sparkler|Over Here!|Caught Rehearsing|Sugar Rush"
-        ),
-        (
-            PlayerPB.Calvex,
-            AbilityPB.Composing,
-            "Moonlit Rose|Quiet Studio|Midnight Rain|Corner Table|Sea Breeze|Winter Walk"
-        ),
-        (
-            PlayerPB.Dromel,
-            AbilityPB.Perseverance,
-            "Six Strings|Blossom Serenade|Late Train|Day Off|New Arrangement|Clear Skies"
-        ),
-    ];
+    private static CardTables.Slot[] Slots => CardTables.Current.Slots;
 
     public static IReadOnlyDictionary<int, CardPB> All { get; } =
-        Sets.SelectMany(set => set.Titles.Split('|').Select((title, slot) => Define(set.Lead, set.Gift, slot, title)))
+        CardTables
+            .Current.Sets.SelectMany(set => set.Titles.Select((title, slot) => Define(set.Lead, set.Gift, slot, title)))
             .ToDictionary(card => card.CardId);
 
     /// <summary>The SSR and SR cards, each of which has a date and a diary element.</summary>
@@ -65,7 +34,7 @@ public static class CardCatalogue
 
     private static CardPB Define(PlayerPB lead, AbilityPB gift, int slot, string title)
     {
-        var (number, credit) = Slots[slot];
+        var (number, credit) = (Slots[slot].Number, Slots[slot].Credit);
         var rarity = Rarity.Of(credit);
         var knack = (AbilityPB)(((int)gift + slot + 3) % AbilityCount);
 

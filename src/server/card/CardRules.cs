@@ -5,17 +5,11 @@ namespace Encore.Server.Card;
 /// <summary>What growing a card costs and brings.</summary>
 public static class CardRules
 {
-    public const int PointsPerLevel = 10;
-    public const int PointsPerStar = 80;
-    public const int PointsPerEvolution = 120;
+    private static CardTables Growth => CardTables.Current;
 
-    private static readonly int[] CommonMaterials =
-    [
-        WorldItems.SheetMusic,
-        WorldItems.DanceShoes,
-        WorldItems.StageMirror,
-    ];
-    private static readonly string[] EvolutionEffects = ["", ", and a new look for the card", ""];
+    public static int PointsPerLevel => Growth.PointsPerLevel;
+    public static int PointsPerStar => Growth.PointsPerStar;
+    public static int PointsPerEvolution => Growth.PointsPerEvolution;
 
     /// <summary>The price of the step that reaches <paramref name="star"/>. The card screen has exactly three material slots.</summary>
     public static CardStarUpRulePB StarUp(CardPB card, int star)
@@ -25,11 +19,11 @@ public static class CardRules
         {
             CardId = card.CardId,
             Star = (StarPB)star,
-            Gold = 2000 * scale,
+            Gold = Growth.StarUp.Gold * scale,
             SceneIds = { PhoneCatalogue.BroughtByStar(card.CardId, star) },
             Consume =
             {
-                [CommonMaterials[card.CardId % CommonMaterials.Length]] = scale + 1,
+                [Growth.StarUp.MaterialIds[card.CardId % Growth.StarUp.MaterialIds.Length]] = scale + 1,
                 [WorldItems.CharmOf(card.Player)] = scale,
                 [WorldItems.GoldenMicrophone] = star,
             },
@@ -46,10 +40,14 @@ public static class CardRules
             Credit = credit,
             Evo = (EvolutionPB)stage,
             StarNeed = (StarPB)stage,
-            GoldNeed = 5000 * scale,
-            Consume = { [WorldItems.CrystalOf(lead)] = 10 * scale, [WorldItems.CharmOf(lead)] = scale },
+            GoldNeed = Growth.Evolution.Gold * scale,
+            Consume =
+            {
+                [WorldItems.CrystalOf(lead)] = Growth.Evolution.Crystals * scale,
+                [WorldItems.CharmOf(lead)] = scale,
+            },
             Power = PointsPerEvolution * stage,
-            Desc = EvolutionEffects[stage - 1],
+            Desc = Growth.Evolution.Effects[stage - 1],
             UseCardNum = stage,
         };
     }
@@ -62,8 +60,8 @@ public static class CardRules
         {
             Player = lead,
             Credit = credit,
-            Resolve = { [WorldItems.CrystalOf(lead)] = 5 * factor },
-            EvoResolve = { [WorldItems.CrystalOf(lead)] = 10 * factor },
+            Resolve = { [WorldItems.CrystalOf(lead)] = Growth.Resolve.Crystals * factor },
+            EvoResolve = { [WorldItems.CrystalOf(lead)] = Growth.Resolve.InEvolution * factor },
         };
     }
 

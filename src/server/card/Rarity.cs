@@ -11,40 +11,10 @@ public sealed record Rarity(
     int CostFactor
 )
 {
-    private const int LevelsPerStar = 20;
-
-    public static IReadOnlyList<Rarity> All { get; } =
-    [
-        new(
-            CreditPB.Ssr,
-            new Curve(First: 50, Step: 15, Top: 100),
-            TopStar: 5,
-            Evolutions: 3,
-            Ability: 180,
-            Fragments: 60,
-            CostFactor: 3
-        ),
-        new(
-            CreditPB.Sr,
-            new Curve(First: 40, Step: 12, Top: 80),
-            TopStar: 4,
-            Evolutions: 2,
-            Ability: 130,
-            Fragments: 30,
-            CostFactor: 2
-        ),
-        new(
-            CreditPB.R,
-            new Curve(First: 30, Step: 9, Top: 60),
-            TopStar: 3,
-            Evolutions: 1,
-            Ability: 90,
-            Fragments: 10,
-            CostFactor: 1
-        ),
-    ];
+    /// <summary>The grades, in the order of their credits.</summary>
+    public static IReadOnlyList<Rarity> All => CardTables.Current.Rarities;
 
     public static Rarity Of(CreditPB credit) => All[(int)credit];
 
-    public int LevelCap(int star) => Math.Min(LevelsPerStar * (star + 1), Experience.Top);
+    public int LevelCap(int star) => Math.Min(CardTables.Current.LevelsPerStar * (star + 1), Experience.Top);
 }

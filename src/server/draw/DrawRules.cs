@@ -17,30 +17,23 @@ public static class DrawRules
 
     /// <summary>The prizes of one kind of draw, rarest first. Their chances add up to a thousand.</summary>
     public static Prize[] Prizes(DrawPoolTypePB pool, DrawEventPB drawEvent, long now) =>
-        (pool, drawEvent) switch
-        {
-            (DrawPoolTypePB.DrawPoolCommon, DrawEventPB.GemBase) =>
-            [
-                new(30, ResourcePB.Card, Cards(CreditPB.Ssr), IsRare: true),
-                new(170, ResourcePB.Card, Cards(CreditPB.Sr), IsRare: true),
-                new(800, ResourcePB.Card, Cards(CreditPB.R)),
-            ],
-            (DrawPoolTypePB.DrawPoolCommon, DrawEventPB.GoldBase) =>
-            [
-                new(30, ResourcePB.Card, Cards(CreditPB.Sr), IsRare: true),
-                new(90, ResourcePB.Puzzle, Cards(CreditPB.Ssr), IsRare: true),
-                new(300, ResourcePB.Fans, [.. ClubRules.Fans.Select(group => group.FansType)]),
-                new(580, ResourcePB.Card, Cards(CreditPB.R)),
-            ],
-            (DrawPoolTypePB.DrawPoolActivity, DrawEventPB.GemBase) =>
-            [
-                new(10, ResourcePB.Signature, Cards(CreditPB.Ssr, Season(now).Lead), IsRare: true),
-                new(40, ResourcePB.Card, Cards(CreditPB.Ssr, Season(now).Lead), IsRare: true),
-                new(170, ResourcePB.Card, Cards(CreditPB.Sr, Season(now).Lead), IsRare: true),
-                new(780, ResourcePB.Card, Cards(CreditPB.R, Season(now).Lead)),
-            ],
-            _ => [],
-        };
+        DrawPoolRules.Current.Pools.FirstOrDefault(row => row.Kind == pool && row.Event == drawEvent) is { } found
+            ? [.. found.Prizes.Select(line => Line(line, found.SeasonLead ? Season(now).Lead : null))]
+            : [];
+
+    private static Prize Line(DrawPoolRules.Line line, PlayerPB? lead) =>
+        new(
+            line.Chance,
+            line.Kind,
+            line.Of switch
+            {
+                DrawPoolRules.Among.Ssr => Cards(CreditPB.Ssr, lead),
+                DrawPoolRules.Among.Sr => Cards(CreditPB.Sr, lead),
+                DrawPoolRules.Among.R => Cards(CreditPB.R, lead),
+                _ => [.. ClubRules.Fans.Select(group => group.FansType)],
+            },
+            line.Rare
+        );
 
     public static IEnumerable<DrawProbPB> Contents(long now) =>
         from pool in Enum.GetValues<DrawPoolTypePB>()

@@ -1,6 +1,5 @@
 using Encore.Server.Activity;
 using Encore.Server.MainScreen;
-using static Encore.Server.Economy.WorldItems;
 
 namespace Encore.Server.Event;
 
@@ -13,21 +12,14 @@ public sealed class CapsuleEvent
     public List<int> Drawn { get; init; } = [];
     public List<string> Watched { get; init; } = [];
 
+    private static EventRules.CapsuleRow Table => EventRules.Current.Capsule;
+
     public static IReadOnlyList<ActivityCapsuleItemPB> Prizes { get; } =
-    [
-        Prize(1, Award.Card(3001)),
-        Prize(2, Award.Card(2101)),
-        Prize(3, Award.Fragments(1001, 10)),
-        Prize(4, Award.Item(SheetMusic, 3)),
-        Prize(5, Award.Item(StageMirror, 2)),
-        Prize(6, Award.Item(BigExp, 5)),
-        Prize(7, Award.Gems(120)),
-        Prize(8, Award.Gold(30_000)),
-        Prize(9, Award.Energy(60)),
-    ];
+    [.. Table.Prizes.Select((award, index) => Prize(index + 1, AwardText.Parse(award)))];
 
     /// <summary>The price from each draw number on.</summary>
-    public static IReadOnlyList<ConsumeItemPB> Tiers { get; } = [Tier(1, 1), Tier(4, 2), Tier(7, 3)];
+    public static IReadOnlyList<ConsumeItemPB> Tiers { get; } =
+    [.. Table.Tiers.Select(tier => Tier(tier.FromDraw, tier.Tokens))];
 
     public static ActivityCapsuleRulePB Rule =>
         new()

@@ -1,6 +1,5 @@
 using Encore.Server.MainScreen;
 using static Encore.Proto.HolidayModulePB;
-using static Encore.Server.Economy.WorldItems;
 
 namespace Encore.Server.Event;
 
@@ -14,8 +13,10 @@ public sealed class DrawEvent
     public const int Price = 1;
     public const int Batch = 10;
 
+    private static EventRules.DrawRow Rules => EventRules.Current.Draw;
+
     /// <summary>The tickets that one concert win drops while the event runs.</summary>
-    private const int TicketsPerWin = 2;
+    private static int TicketsPerWin => Rules.TicketsPerWin;
 
     public int DrawCount { get; set; }
     public List<int> Claimed { get; init; } = [];
@@ -25,8 +26,8 @@ public sealed class DrawEvent
         {
             ActivityId = Id,
             Type = ActivityTypePB.ActivityDrawTemplate,
-            Name = "Love Holiday",
-            Desc = "Draw a lead's holiday keepsakes with the tickets of the season.",
+            Name = Rules.Name,
+            Desc = Rules.Description,
             EndType = ActivityEndTypePB.EndLong,
             IsDisplay = 1,
         };
@@ -48,29 +49,10 @@ public sealed class DrawEvent
             },
         ];
 
-    public static IReadOnlyList<ActivityHolidayAwardRulePB> Sources { get; } =
-    [
-        Source(ActivitySignUp, 5, "Sign in on the event's days", "Activity"),
-        Source(ActivityCareer, 20, "Win concerts on the main line and in events", "GamePlay"),
-        Source(ActivityVisiting, 10, "Visit the leads", "Visit"),
-        Source(ActivityEncourage, 10, "Cheer with the supporters' club", "SupporterActivity"),
-        Source(ActivityMall, 0, "Buy ticket packs in the shop", "Shop"),
-    ];
+    public static IReadOnlyList<ActivityHolidayAwardRulePB> Sources { get; } = [.. Rules.Sources.Select(Source)];
 
     /// <summary>Ten stops, five to a page of the bar; the one at 25 is a card.</summary>
-    public static IReadOnlyList<ActiveHolidayAwardRulePB> Stops { get; } =
-    [
-        Stop(5, Award.Gold(5000)),
-        Stop(10, Award.Item(SheetMusic, 2)),
-        Stop(15, Award.Gems(30), Award.Gold(5000), Award.Item(BigExp, 2)),
-        Stop(20, Award.Fragments(4001, 5)),
-        Stop(25, Award.Card(4101)),
-        Stop(30, Award.Item(StageMirror, 3)),
-        Stop(35, Award.Gems(60)),
-        Stop(40, Award.Item(GoldenMicrophone, 2), Award.Gold(10_000)),
-        Stop(45, Award.Fragments(4001, 10)),
-        Stop(50, Award.Card(4001)),
-    ];
+    public static IReadOnlyList<ActiveHolidayAwardRulePB> Stops { get; } = [.. Rules.Stops.Select(Stop)];
 
     public static IEnumerable<HolidayAwardPoolRulePB> Pools =>
         [new() { ActivityId = Id, HolidayAwardRule = { Leads.All.Select(PoolOf) } }];
@@ -133,8 +115,8 @@ public sealed class DrawEvent
     {
         Running(request.ActivityId);
         Refusal.Unless(request.Type is 1 or 2, GameError.BadRequest);
-        var pool = PoolOf((PlayerPB)request.Player);
         Refusal.Unless(Leads.All.Contains((PlayerPB)request.Player), GameError.NotFound);
+        var pool = PoolOf((PlayerPB)request.Player);
         var draws = request.Type == 1 ? 1 : Batch;
         role.Pay(Award.Item(EventItems.HolidayTicket, request.Type == 1 ? Price : Price * Batch));
         var prizes = Enumerable.Range(0, draws).Select(_ => Pick(role, pool)).ToList();
@@ -208,37 +190,23 @@ public sealed class DrawEvent
     }
 
     /// <summary>Eight prizes of one lead, commonest last.</summary>
-    private static HolidayAwardRulePB PoolOf(PlayerPB lead)
-    {
-        var (ssr, sr) = ((int)lead * 1000 + 1, (int)lead * 1000 + 101);
-        return new HolidayAwardRulePB
-        {
-            Player = (int)lead,
-            Award =
-            {
-                Prize(ResourcePB.Puzzle, ssr, 2, 5),
-                Prize(ResourcePB.Puzzle, sr, 3, 10),
-                Prize(ResourcePB.Item, CharmOf(lead), 2, 15),
-                Prize(ResourcePB.Item, CrystalOf(lead), 1, 10),
-                Prize(ResourcePB.Item, SheetMusic, 2, 15),
-                Prize(ResourcePB.Item, BigExp, 2, 15),
-                Prize(ResourcePB.Gold, 0, 5000, 20),
-                Prize(ResourcePB.Gem, 0, 20, 10),
-            },
-        };
-    }
+    private static HolidayAwardRulePB PoolOf(PlayerPB lead) =>
+        new() { Player = (int)lead, Award = { Rules.Pools[lead].Select(prize => Prize(prize, lead)) } };
 
-    private static ActivityDropItemRulePB Prize(ResourcePB kind, int id, int num, int chance) =>
-        new()
+    private static ActivityDropItemRulePB Prize(EventRules.Prize prize, PlayerPB lead)
+    {
+        var award = AwardText.Parse(prize.Award, lead);
+        return new()
         {
             DropItems = new DropItemPB
             {
-                Resource = kind,
-                ResourceId = id,
-                Num = num,
+                Resource = award.Resource,
+                ResourceId = award.ResourceId,
+                Num = award.Num,
             },
-            Probability = chance,
+            Probability = prize.Chance,
         };
+    }
 
     private static void Running(int activityId) => Refusal.Unless(activityId == Id, GameError.NotFound);
 
@@ -250,25 +218,25 @@ public sealed class DrawEvent
             Num = num,
         };
 
-    private static ActivityHolidayAwardRulePB Source(HolidayModulePB module, int cap, string text, string jumpTo) =>
+    private static ActivityHolidayAwardRulePB Source(EventRules.Source source) =>
         new()
         {
             ActivityId = Id,
-            HolidayModule = module,
-            Desc = text,
-            JumpTo = jumpTo,
+            HolidayModule = source.Module,
+            Desc = source.Description,
+            JumpTo = source.JumpTo,
             DropItems =
             {
-                new ActivityDropItemRulePB { DropItems = Ticket(1), Limit = cap },
+                new ActivityDropItemRulePB { DropItems = Ticket(1), Limit = source.Cap },
             },
         };
 
-    private static ActiveHolidayAwardRulePB Stop(int weight, params AwardPB[] awards) =>
+    private static ActiveHolidayAwardRulePB Stop(EventRules.Stop stop) =>
         new()
         {
             ActivityId = Id,
-            Weight = weight,
-            Award = { awards },
+            Weight = stop.Draws,
+            Award = { stop.Awards.Select(award => AwardText.Parse(award)) },
         };
 
     /// <summary>The tickets that each source has dropped today.</summary>

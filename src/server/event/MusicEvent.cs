@@ -1,10 +1,7 @@
 using System.Globalization;
 using Encore.Server.Mainline;
 using Encore.Server.MainScreen;
-using static Encore.Proto.AbilityPB;
 using static Encore.Proto.MusicGameDiffTypePB;
-using static Encore.Server.Economy.WorldItems;
-using static Encore.Server.Supporter.FansIds;
 
 namespace Encore.Server.Event;
 
@@ -24,39 +21,9 @@ public sealed class MusicEvent
     public int Wins { get; set; }
     public int Exchanges { get; set; }
 
-    public static IReadOnlyList<Gig> Gigs { get; } =
-    [
-        new(
-            9101,
-            3500,
-            [Singing, Charm],
-            [Students, Bloggers],
-            [GlowStick, PaperFan],
-            [SheetMusic, GlowStick],
-            "Record Shop",
-            "A signing between the vinyl racks, and a song for everyone who queued."
-        ),
-        new(
-            9102,
-            6500,
-            [Composing, Popularity],
-            [NightOwls, Photographers],
-            [PaperFan, LightBoard],
-            [StageMirror, PaperFan],
-            "Jazz Cellar",
-            "Low ceilings, warm lights, and a crowd that knows every standard."
-        ),
-        new(
-            9103,
-            10_500,
-            [Dancing, Perseverance],
-            [OfficeWorkers, OldFaithfuls],
-            [LightBoard, Bouquet],
-            [GoldenMicrophone, Bouquet],
-            "Summer Festival",
-            "The main stage at sunset, with the whole season's songs in one set."
-        ),
-    ];
+    private static EventRules.MusicRow Rules => EventRules.Current.Music;
+
+    public static IReadOnlyList<Gig> Gigs { get; } = [.. Rules.Gigs.Select(gig => gig.ToGig())];
 
     public static IReadOnlyList<LevelPB> Levels { get; } = EventLevels.Define(Gigs, EventItems.MusicNote);
 
@@ -72,8 +39,8 @@ public sealed class MusicEvent
         {
             ActivityId = Id,
             Type = ActivityTypePB.ActivityMusicGame,
-            Name = "Summer Songbook",
-            Desc = "Three songs and three stages before the season ends.",
+            Name = Rules.Name,
+            Desc = Rules.Description,
             EndType = ActivityEndTypePB.EndLong,
             IsDisplay = 1,
             ActivityExtra = EventLevels.Offer(EventItems.MusicNote),
@@ -90,24 +57,18 @@ public sealed class MusicEvent
 
     public static IReadOnlyList<Task> Tasks { get; } =
     [
-        new(1, "Win an event concert", Kind.Wins, 1, "GamePlay", Award.Item(EventItems.MusicNote, 20)),
-        new(2, "Win event concerts 10 times", Kind.Wins, 10, "GamePlay", Award.Gems(50)),
-        new(3, "Watch an event story", Kind.Stories, 1, "music", Award.Item(EventItems.MusicNote, 15)),
-        new(4, "Exchange a good in the event shop", Kind.Exchanges, 1, "music", Award.Gold(8000)),
-        new(5, "Pass Paper Lanterns on any difficulty", Kind.Songs, 1, "music1", Award.Item(EventItems.MusicNote, 30)),
-        new(6, "Pass three songs", Kind.Songs, 3, "music2", Award.Item(SheetMusic, 3)),
+        .. Rules.Tasks.Select(task => new Task(
+            task.Id,
+            task.Text,
+            task.Kind,
+            task.Finish,
+            task.JumpTo,
+            AwardText.Parse(task.Award)
+        )),
     ];
 
     public static IReadOnlyList<ActivityMallRulePB> Goods { get; } =
-    [
-        Good(1, 30, 2, Award.Fragments(3001, 5)),
-        Good(2, 20, 5, Award.Gems(50)),
-        Good(3, 10, 10, Award.Item(SheetMusic, 2)),
-        Good(4, 15, 5, Award.Item(StageMirror, 2)),
-        Good(5, 5, 10, Award.Gold(10_000)),
-        Good(6, 8, 10, Award.Item(BigExp, 3)),
-        Good(7, 12, 3, Award.Energy(30)),
-    ];
+    [.. Rules.Goods.Select(good => Good(good.Id, good.Price, good.BuyMax, AwardText.Parse(good.Award)))];
 
     public static IEnumerable<ActivityMissionRulePB> MissionRules =>
         Tasks.Select(task => new ActivityMissionRulePB

@@ -9,8 +9,10 @@ namespace Encore.Server.Games;
 /// </summary>
 public sealed class LittleGame
 {
-    public const int Seconds = 45;
-    public const int PlaysADay = 3;
+    private static GamesRules.FallingRow Table => GamesRules.Current.Falling;
+
+    public static int Seconds => Table.Seconds;
+    public static int PlaysADay => Table.PlaysADay;
 
     /// <summary>The kinds that the figure collects, which the end pays; the others act when caught.</summary>
     public static readonly ItemTypeEnum[] Collected = [Normal, Rare, GirlStar, Gems];
@@ -31,29 +33,30 @@ public sealed class LittleGame
 
     private static readonly Kind[] Kinds =
     [
-        new(Normal, ResourcePB.Gold, 10001, 1, Frequency(2.5f), [100, 300], [0, 1, 2]),
-        new(Rare, ResourcePB.Item, WorldItems.GlowStick, 1, Fixed(36, 8), [1, 2], [0, 1, 2]),
-        new(GirlStar, ResourcePB.Item, WorldItems.SheetMusic, 1, Fixed(40, 12), [1, 1], [0, 1, 2]),
-        new(Gems, ResourcePB.Gem, 30001, 2, Fixed(30, 10), [5, 10], [0, 1, 2]),
-        new(ItemTypeEnum.Double, ResourcePB.Item, 0, 1, Fixed(12, 0), [1, 1], [0, 1]),
-        new(Overtime, ResourcePB.Item, 0, 1, Fixed(30, 0), [1, 1], [0, 1, 2]),
-        new(Dead, ResourcePB.Item, 0, 2, Fixed(40, 0), [1, 1], [0, 1, 2]),
+        .. Table.Kinds.Select(parcel => new Kind(
+            parcel.Type,
+            parcel.Resource,
+            parcel.Carried,
+            parcel.Speed,
+            parcel.Appear.Rate is { } rate ? Frequency(rate) : Fixed(parcel.Appear.Time, parcel.Appear.Interval),
+            parcel.Pieces,
+            parcel.Waves
+        )),
     ];
 
     /// <summary>The player level from which the larger pieces fall.</summary>
-    public const int RicherLevel = 20;
+    public static int RicherLevel => Table.RicherLevel;
 
     /// <summary>How much of each kind a wave drops, in pieces of the level rule's size.</summary>
-    private static readonly Dictionary<ItemTypeEnum, int> PiecesAWave = new()
-    {
-        [Normal] = 6,
-        [Rare] = 2,
-        [GirlStar] = 1,
-        [Gems] = 2,
-        [ItemTypeEnum.Double] = 1,
-        [Overtime] = 1,
-        [Dead] = 1,
-    };
+    private static readonly Dictionary<ItemTypeEnum, int> PiecesAWave = Table.Kinds.ToDictionary(
+        parcel => parcel.Type,
+        parcel => parcel.PiecesAWave
+    );
+
+    private static readonly Dictionary<ItemTypeEnum, int> Effects = Table.Kinds.ToDictionary(
+        parcel => parcel.Type,
+        parcel => parcel.Effect
+    );
 
     public static GameJumpRulePB Rule =>
         new()
@@ -70,7 +73,7 @@ public sealed class LittleGame
             ReourceId = kind.ResourceId,
             Reource = (int)kind.Resource,
             Speed = kind.Speed,
-            EffectValue = kind.Type == Overtime ? 5 : 0,
+            EffectValue = Effects[kind.Type],
             AppearInfo = kind.Appear,
         });
 

@@ -15,18 +15,12 @@ public sealed class TakePhoto
     /// <summary>The targets of the start that awaits its score.</summary>
     public List<int>? Open { get; set; }
 
-    public static IReadOnlyList<TakePhotoRulePB> Targets { get; } =
-    [
-        Target(1, PlayerPB.Vardel, 1001, 0, 420, 2.0, evolved: false),
-        Target(2, PlayerPB.Vardel, 1001, -150, -200, 1.5, evolved: true),
-        Target(3, PlayerPB.Brisko, 2101, 80, 380, 2.5, evolved: false),
-        Target(4, PlayerPB.Brisko, 2101, 200, -500, 3.0, evolved: false),
-        Target(5, PlayerPB.Calvex, 3201, -60, 400, 1.8, evolved: false),
-        Target(6, PlayerPB.Dromel, 4102, 100, 350, 4.0, evolved: false),
-    ];
+    private static GamesRules.PhotoRow Table => GamesRules.Current.Photo;
+
+    public static IReadOnlyList<TakePhotoRulePB> Targets { get; } = [.. Table.Targets.Select(Target)];
 
     public static IReadOnlyList<TakePhotoBuyCountRulePB> BuyRows { get; } =
-    [new() { Times = 1, Gems = 50 }, new() { Times = 2, Gems = 100 }, new() { Times = 3, Gems = 150 }];
+    [.. Table.Purchases.Select(row => new TakePhotoBuyCountRulePB { Times = row.Count, Gems = row.Gems })];
 
     [RuleTable("takePhotoC/rules")]
     internal static TakePhotoRules Rules() =>
@@ -106,16 +100,16 @@ public sealed class TakePhoto
             yield return Award.Gems(20);
     }
 
-    private static TakePhotoRulePB Target(int id, PlayerPB lead, int card, int x, int y, double gain, bool evolved) =>
+    private static TakePhotoRulePB Target(GamesRules.PhotoTarget target) =>
         new()
         {
-            Id = id,
-            Player = lead,
-            PictureId = card,
-            Coordinate = $"{x},{y}",
-            Gain = gain,
-            IsEvo = evolved ? 1 : 0,
-            Sharpness = 0.9,
+            Id = target.Id,
+            Player = target.Lead,
+            PictureId = target.Card,
+            Coordinate = $"{target.X},{target.Y}",
+            Gain = target.Gain,
+            IsEvo = target.Evolved ? 1 : 0,
+            Sharpness = Table.Sharpness,
         };
 
     /// <summary>The plays of one day: taken counts down by one for each bought.</summary>

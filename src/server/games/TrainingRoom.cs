@@ -1,7 +1,6 @@
 using Encore.Server.Guide;
 using Encore.Server.Shop;
 using static Encore.Proto.MusicGameDiffTypePB;
-using static Encore.Server.Economy.WorldItems;
 
 namespace Encore.Server.Games;
 
@@ -23,13 +22,15 @@ public sealed class TrainingRoom
     /// <summary>How many difficulties are open, from the easiest.</summary>
     public int DiffProgress { get; set; } = 1;
 
+    private static GamesRules.TrainingRow Rules => GamesRules.Current.Training;
+
     /// <summary>What each practice slot asks for: cards, the value each must reach, and the integral it pays.</summary>
     public static IReadOnlyList<(int Slot, int Cards, int Threshold, int Integral)> Slots { get; } =
-    [(1, 2, 150, 60), (2, 3, 250, 90), (3, 4, 450, 120), (MonthCardSlot, 3, 200, 150)];
+    [.. Rules.Slots.Select(slot => (slot.Slot, slot.Cards, slot.Threshold, slot.Integral))];
 
     /// <summary>Prices in gems, by the count of the refresh that they price.</summary>
     public static IEnumerable<RefreshDataPB> RefreshRows =>
-        from pair in new[] { (RequirementChange, new[] { 10, 20, 40 }), (ShopRefresh, new[] { 20, 40, 80 }) }
+        from pair in new[] { (RequirementChange, Rules.RequirementChanges), (ShopRefresh, Rules.ShopRefreshes) }
         from price in pair.Item2.Select((gems, index) => (gems, times: index + 1))
         select new RefreshDataPB
         {
@@ -40,16 +41,7 @@ public sealed class TrainingRoom
         };
 
     public static IReadOnlyList<MallInfoPB> Goods { get; } =
-    [
-        Good(1, "Pocket Money", 30, Award.Gold(5000)),
-        Good(2, "Star Gems", 80, Award.Gems(20)),
-        Good(3, "Energy Drink", 40, Award.Energy(20)),
-        Good(4, "Sheet Music", 50, Award.Item(SheetMusic, 2)),
-        Good(5, "Brisko's Fragments", 120, Award.Fragments(3001, 5)),
-        Good(6, "Practice Notes", 60, Award.Item(BigExp, 3)),
-        Good(7, "Stage Mirror", 70, Award.Item(StageMirror)),
-        Good(8, "Purse of Gold", 150, Award.Gold(20_000)),
-    ];
+    [.. Rules.Goods.Select(good => Good(good.Id, good.Name, good.Price, AwardText.Parse(good.Award)))];
 
     public static IEnumerable<ChallengeMusicDataPB> PracticeRows =>
         from slot in Slots

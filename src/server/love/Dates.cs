@@ -6,7 +6,7 @@ namespace Encore.Server.Love;
 public sealed class Dates
 {
     /// <summary>What the card must have reached at each gate. The client expects exactly four.</summary>
-    private static readonly (int Star, int Evolution)[] Gates = [(0, 0), (1, 0), (2, 0), (0, 2)];
+    private static LoveRules.Gate[] Gates => LoveRules.Current.DateGates;
 
     public static int GateCount => Gates.Length;
 

@@ -9,28 +9,7 @@ public static class Diary
     public const int TextBox = 7000;
     public const int GuideTemplate = 5001;
 
-    private static readonly Kind[] Kinds =
-    [
-        new(ElementTypePB.Template, 5001, ["A Sunny Day", "Stage Notes", "Midnight Page"], Priced: [], Locked: [5003]),
-        new(
-            ElementTypePB.Label,
-            3001,
-            ["Happy", "Moved", "Missing Him", "Excited", "Calm", "In Love"],
-            Priced: [(3006, 60)]
-        ),
-        new(
-            ElementTypePB.Image,
-            2001,
-            ["Heart", "Star", "Note", "Flower", "Ticket", "Cat", "Moon", "Crown", "Rainbow", "Microphone"],
-            Priced: [(2008, 20), (2009, 30), (2010, 40)]
-        ),
-        new(
-            ElementTypePB.Bg,
-            6001,
-            ["Ruled Paper", "Grid Paper", "Starry Night", "Cherry Blossom"],
-            Priced: [(6003, 50), (6004, 80)]
-        ),
-    ];
+    private static Kind[] Kinds => LoveRules.Current.Diary;
 
     public static int VoiceNoteOf(CardPB card) => 70_000 + card.CardId;
 
@@ -122,12 +101,15 @@ public static class Diary
             UnlockClaim = claim,
         };
 
-    /// <summary>One kind of element, numbered from its first id; some locked behind a price, some simply locked.</summary>
-    private sealed record Kind(
+    /// <summary>
+    /// One kind of element, numbered from its first id; some locked behind a price in gems, by their ids, some simply
+    /// locked.
+    /// </summary>
+    internal sealed record Kind(
         ElementTypePB Type,
         int FirstId,
         string[] Names,
-        (int Id, int Gems)[] Priced,
+        Dictionary<int, int>? Priced = null,
         int[]? Locked = null
     )
     {
@@ -136,7 +118,7 @@ public static class Diary
                 (name, index) =>
                 {
                     var id = FirstId + index;
-                    var price = Priced.FirstOrDefault(priced => priced.Id == id).Gems;
+                    var price = Priced?.GetValueOrDefault(id) ?? 0;
                     return price > 0 ? Diary.Locked(id, Type, name, new() { Gem = price })
                         : Locked?.Contains(id) == true ? Diary.Locked(id, Type, name, new())
                         : Free(id, Type, name);

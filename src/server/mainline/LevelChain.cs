@@ -8,17 +8,15 @@ public static class LevelChain
     private const int ChapterInfo = 1;
     private const int SharedPlotId = 1;
 
-    private static readonly (int Levels, string Name, string Description)[] Chapters =
-    [
-        (9, "Chapter 1", "Opening Act"),
-        (12, "Chapter 2", "Under the Lights"),
-    ];
+    private static MainlineRules Rules => MainlineRules.Current;
+
+    private static MainlineRules.Chapter[] Chapters => Rules.Chapters;
 
     /// <summary>The player level at which each of a concert's six card slots opens.</summary>
-    private static readonly int[] SlotLevels = [0, 1, 3, 6, 10, 15];
+    private static int[] SlotLevels => Rules.SlotLevels;
 
     /// <summary>The share of a concert's full score, in percent, that earns one, two and three stars.</summary>
-    private static readonly int[] StarShares = [65, 82, 100];
+    private static int[] StarShares => Rules.StarShares;
 
     private static readonly int[] Chain =
     [
@@ -26,7 +24,7 @@ public static class LevelChain
     ];
 
     /// <summary>The gems that each refill of a level's plays costs in a day.</summary>
-    public static IReadOnlyList<int> RefillPrices { get; } = [20, 40, 80];
+    public static IReadOnlyList<int> RefillPrices => Rules.RefillPrices;
 
     /// <summary>In the order of the chain.</summary>
     public static IReadOnlyList<LevelPB> All { get; } = [.. Chain.Select(Define)];

@@ -16,11 +16,13 @@ public sealed class TriggerGifts
 
     public static IReadOnlyList<TriggerGiftRulePB> Rules { get; } =
     [
-        Rule(Goods.FirstTriggerGift, [Award.Gold(5000), Award.Energy(20)], [Goal(TriggerGoalTypePB.ExpendPower, 29)]),
-        Rule(7003, [], [Goal(TriggerGoalTypePB.ExpendPower, 119)]),
-        Rule(7004, [], [Goal(TriggerGoalTypePB.CardMemoriesNum, 2)], [Goal(TriggerGoalTypePB.ResetCardMemoriesNum, 0)]),
-        Rule(7005, [], [Goal(TriggerGoalTypePB.StarCardDrawNum, 9)]),
-        Rule(7006, [], [Goal(TriggerGoalTypePB.GoldDrawNum, 9)]),
+        .. ShopRules.Current.TriggerOffers.Select(offer =>
+            Rule(
+                offer.Id,
+                [.. (offer.Free ?? []).Select(award => AwardText.Parse(award))],
+                [.. offer.Goals.Select(group => group.Select(goal => Goal(goal.Type, goal.Above)).ToArray())]
+            )
+        ),
         .. Enumerable
             .Range(FirstAskedFor, Goods.LastTriggerGift - FirstAskedFor + 1)
             .Select(mallId => Rule(mallId, [])),

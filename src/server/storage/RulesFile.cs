@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -24,6 +25,12 @@ public static class RulesFile
             ?? throw new InvalidDataException($"The server was built without {resource}.");
         return Parse<T>(stream);
     }
+
+    /// <summary>The value of the integer constant of <paramref name="holder"/> by its name; null for any other name.</summary>
+    public static int? ConstantOf(Type holder, string name) =>
+        holder.GetField(name, BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } field
+            ? (int)field.GetRawConstantValue()!
+            : null;
 
     public static T Parse<T>(Stream json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new InvalidDataException("The rules file is empty.");

@@ -1,10 +1,9 @@
-using System.Reflection;
 using Encore.Server.Storage;
 
 namespace Encore.Server.Supporter;
 
 /// <summary>
-/// The club's acts and their prices, written in the supporter feature's "rules.json" of the content and read once,
+/// The club's acts and their prices, its departments' experience, its groups of fans and its departments' gifts, written in the supporter feature's "rules.json" of the content and read once,
 /// when the server first needs them.
 /// </summary>
 internal sealed record ActRules(
@@ -12,7 +11,10 @@ internal sealed record ActRules(
     int ChangeStep,
     int ChangeMost,
     ActRules.Hurry[] Hurries,
-    ActRules.Purchase[] Purchases
+    ActRules.Purchase[] Purchases,
+    Curve Experience,
+    ActRules.FansGroup[] FansGroups,
+    ActRules.Gift[] Gifts
 )
 {
     public static ActRules Current { get; } = RulesFile.Read<ActRules>("supporter");
@@ -50,9 +52,8 @@ internal sealed record ActRules(
             };
 
         private static int FansGroup(string name) =>
-            typeof(FansIds).GetField(name, BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } field
-                ? (int)field.GetRawConstantValue()!
-                : throw new InvalidDataException($"The act \"{name}\" sends out no known group of fans.");
+            RulesFile.ConstantOf(typeof(FansIds), name)
+            ?? throw new InvalidDataException($"The act \"{name}\" sends out no known group of fans.");
 
         private static int Item(string name) =>
             AwardText.ItemNamed(name) ?? throw new InvalidDataException($"The act uses \"{name}\", which is no item.");
@@ -63,4 +64,21 @@ internal sealed record ActRules(
 
     /// <summary>The gems of the n-th start bought in a day.</summary>
     public sealed record Purchase(int Count, int Gems);
+
+    /// <summary>A group of fans, by its name among <see cref="FansIds"/>, and the power each of its fans adds.</summary>
+    public sealed record FansGroup(string Group, int Power, string Name, string Description)
+    {
+        public FansRulePB ToRule() =>
+            new()
+            {
+                FansType = RulesFile.ConstantOf(typeof(FansIds), Group)
+                    ?? throw new InvalidDataException($"\"{Group}\" is no known group of fans."),
+                Power = Power,
+                FansName = Name,
+                FansDesc = Description,
+            };
+    }
+
+    /// <summary>What a working department leaves once it has taken so many items in all.</summary>
+    public sealed record Gift(int Items, string[] Awards);
 }

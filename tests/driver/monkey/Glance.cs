@@ -10,7 +10,11 @@ namespace Encore.Tests.Driver.RandomPlay;
 /// <param name="GuideSpots">What a guide's step offers to tap: the way on while it shows.</param>
 /// <param name="Cover">What covers the screen while nothing can be tapped and no request is under way, or null.</param>
 /// <param name="Stage">Where the tutorial stands, once logged in.</param>
-/// <param name="Loaded">The modules that are loaded, shown or not, such as the tutorial's and the payment's.</param>
+/// <param name="Loaded">
+/// The modules that are loaded, shown or not, such as the payment's; and the guides' own, while one of their views is
+/// up.
+/// </param>
+/// <param name="AsksToQuit">The main screen asks whether to quit the game.</param>
 internal sealed record Glance(
     string Module,
     string[] Windows,
@@ -19,7 +23,8 @@ internal sealed record Glance(
     Glance.Spot[] GuideSpots,
     string? Cover,
     GuideStage? Stage,
-    string[]? Loaded = null
+    string[]? Loaded = null,
+    bool AsksToQuit = false
 )
 {
     /// <summary>Runs inside the client.</summary>
@@ -48,9 +53,15 @@ internal sealed record Glance(
             guideSpots,
             spots is [] && Http.Pending == 0 ? HitTest.Top(Screen.Size / 2)?.ToString() : null,
             modules.HasModule(ModuleConfig.MODULE_GAME_MAIN) ? GuideManager.CurStage() : null,
-            Array.FindAll(Monkey.AllModules(), modules.HasModule)
+            Array.FindAll(Monkey.AllModules(), module => modules.HasModule(module) || IsGuideUp(module)),
+            Scene.FindAll<ConfirmWindow>().Any(window => window.Content == I18NManager.Get("Common_Quit"))
         );
     }
+
+    /// <summary>The guides' module lies outside the module manager, on the guides' own canvas.</summary>
+    private static bool IsGuideUp(string module) =>
+        module == ModuleConfig.MODULE_GUIDE
+        && Scene.FindAll<View>().Any(view => IsInGuide(view.SceneObject) && Sight.IsShown(view.SceneObject));
 
     /// <summary>The main screen's mark can be tapped, or only a guide lies over it.</summary>
     private static bool IsHomeMarkInSight()

@@ -17,8 +17,15 @@ public sealed class Monkey : IDisposable
     private const int StepsPerPicture = 20;
     private const int StepsPerKill = 400;
     private const int LongestOuting = 250;
+
+    // Away from home, it goes back after so many steps that tried nothing new: there is more to find elsewhere.
+    private const int LongestIdleOuting = 40;
     private const int LongestWayHome = 500;
     private const int LongestWayHomeInTutorial = 2000;
+    private const int LongestStart = 600;
+
+    // It says yes to one in so many questions whether to quit: each yes costs a start and a login.
+    private const int QuitsAnswered = 20;
     private static readonly TimeSpan LongestCover = TimeSpan.FromSeconds(10);
 
     private static readonly string[] WaysOn = ["/BackBtn", "/TouristLoginBtn", "/OnClickGotoGame"];
@@ -61,14 +68,20 @@ public sealed class Monkey : IDisposable
     private readonly Player _player;
     private readonly Saboteur? _saboteur;
     private readonly Queue<string> _lastSteps = new();
+    private readonly bool _hasSeenTours;
 
-    // What it has tapped where, what it has seen where, and where the taps that changed the module led.
+    // What it has tapped where, what it has seen where, where the taps that changed the module led, and what the
+    // others brought into sight.
     private readonly Dictionary<string, int> _uses = [];
     private readonly Dictionary<string, HashSet<string>> _seen = [];
     private readonly Dictionary<string, string> _leadsTo = [];
-    private (string Key, string Module)? _lastTap;
+    private readonly Dictionary<string, HashSet<string>> _reveals = [];
+    private (string Key, string Module, Glance.Spot[] Before)? _lastTap;
+    private string? _lastModule;
     private int _step;
     private int _stepsAway;
+    private int _stepsSinceNew;
+    private bool _hasQuit;
     private DateTimeOffset? _coveredSince;
 
     /// <summary>
@@ -76,7 +89,7 @@ public sealed class Monkey : IDisposable
     /// A new role plays on a new device, which shows its tours.
     /// </summary>
     public Monkey(int seed, bool withFaults)
-        : this(Start(seed), seed, withFaults) { }
+        : this(Start(seed), seed, withFaults) => _hasSeenTours = IsVeteran(seed);
 
     /// <summary>Takes the player over, wherever it stands.</summary>
     internal Monkey(Player player, int seed, bool withFaults = false)
@@ -88,18 +101,38 @@ public sealed class Monkey : IDisposable
     private static Player Start(int seed) =>
         (seed % 4) switch
         {
-            1 or 3 => Player.Veteran(new() { Seed = seed }),
-            2 => Player.Newcomer(new() { Seed = seed, Tours = true }),
+            _ when IsVeteran(seed) => Player.Veteran(new() { Seed = seed }),
+            2 or -2 => Player.Newcomer(new() { Seed = seed, Tours = true }),
             _ => Player.New(new() { Seed = seed, Tours = true }),
         };
+
+    private static bool IsVeteran(int seed) => seed % 2 != 0;
 
     public SortedSet<string> ModulesReached { get; } = [];
 
     public SortedSet<string> WindowsReached { get; } = [];
 
-    /// <summary>The modules of the game that the play has not reached.</summary>
-    public IReadOnlyList<string> ModulesMissed =>
-        [.. _player.Read(AllModules).Where(module => !ModulesReached.Contains(module))];
+    /// <summary>The modules of the game, open to this player, that the play has not reached.</summary>
+    public IReadOnlyList<string> ModulesMissed
+    {
+        get
+        {
+            var closed = ModulesClosed;
+            return
+            [
+                .. _player
+                    .Read(AllModules)
+                    .Where(module => !ModulesReached.Contains(module) && !closed.ContainsKey(module)),
+            ];
+        }
+    }
+
+    /// <summary>The modules that the play has not reached and that are closed to this player, with the reason.</summary>
+    public IReadOnlyDictionary<string, string> ModulesClosed =>
+        _player
+            .Read(() => ClosedModules(_hasSeenTours))
+            .Where(closed => !ModulesReached.Contains(closed.Key))
+            .ToDictionary();
 
     /// <summary>The tutorial's stages that the play went through, in their order.</summary>
     public SortedSet<GuideStage> StagesReached { get; } = [];
@@ -152,7 +185,8 @@ public sealed class Monkey : IDisposable
             _player.AssertHoldingsMatchServer();
 
         _stepsAway = glance.IsHome ? 0 : _stepsAway + 1;
-        if (_stepsAway > LongestOuting)
+        _stepsSinceNew = glance.IsHome ? 0 : _stepsSinceNew + 1;
+        if (_stepsAway > LongestOuting || _stepsSinceNew > LongestIdleOuting && !InTutorial(glance))
             GoHome();
         else if (_saboteur != null && _random.Next(StepsPerKill) == 0)
             Kill();
@@ -166,13 +200,25 @@ public sealed class Monkey : IDisposable
     private Glance Look()
     {
         if (_player.HasQuit)
+        {
+            _hasQuit = true;
             Relaunch("start again after quitting");
+        }
         var glance = _player.Read(Glance.Take);
-        if (_lastTap is var (key, module) && glance.Module != module)
-            _leadsTo[key] = glance.Module;
+        if (_lastTap is var (key, module, before))
+        {
+            if (glance.Module != module)
+                _leadsTo[key] = glance.Module;
+            else
+                Reveals(key).UnionWith(glance.Spots.Select(spot => spot.Path).Except(before.Select(spot => spot.Path)));
+        }
         _lastTap = null;
         ModulesReached.Add(glance.Module);
         ModulesReached.UnionWith(glance.Loaded ?? []);
+        // What a module offers is what it showed on the last visit: what showed once long ago may never come back.
+        if (glance.Module != _lastModule)
+            Seen(glance.Module).Clear();
+        _lastModule = glance.Module;
         Seen(glance.Module).UnionWith(glance.Spots.Select(spot => spot.Path));
         WindowsReached.UnionWith(glance.Windows);
         if (glance.Stage is { } stage)
@@ -196,7 +242,10 @@ public sealed class Monkey : IDisposable
 
     private void Act(Glance glance)
     {
-        var spot = glance.Spots is [] || _random.Next(12) == 0 ? Anywhere() : Choose(glance.Module, glance.Spots);
+        if (AnswersQuitting(glance))
+            return;
+        var chosen = glance.Spots is not [] && _random.Next(12) != 0;
+        var spot = chosen ? Choose(glance.Module, glance.Spots) : Anywhere();
         switch (_random.Next(100))
         {
             case < 2:
@@ -217,7 +266,12 @@ public sealed class Monkey : IDisposable
                 break;
             default:
                 Tap(spot);
-                _lastTap = (Key(glance.Module, spot.Path), glance.Module);
+                var key = Key(glance.Module, spot.Path);
+                // Only a tap tries a thing: held, dragged or tapped twice it may do nothing at all. A story or a
+                // concert that moves on is as good as something new.
+                if (chosen && ((_uses[key] = _uses.GetValueOrDefault(key) + 1) == 1 || MovesOn(spot.Path)))
+                    _stepsSinceNew = 0;
+                _lastTap = (key, glance.Module, glance.Spots);
                 break;
         }
         // Half of the steps come too soon for anything to have settled.
@@ -236,37 +290,89 @@ public sealed class Monkey : IDisposable
     }
 
     /// <summary>
-    /// Favours what it has not tried yet on this screen, then the ways that it has found into screens with untried
-    /// things of their own, or that lead to a screen it has never seen; it seldom takes one that leads only to what it
-    /// has tried. So it gets deep into the screens, and to every module.
+    /// Favours what it has not tried yet on this screen, then the ways that it has found towards screens with untried
+    /// things, the nearer the more, or to one it has never seen; it seldom takes one that leads only to what it has
+    /// tried. So it gets deep into the screens, and to every module.
     /// </summary>
     private Glance.Spot Choose(string module, Glance.Spot[] spots)
     {
+        var distances = StepsToUntried();
         var kind = spots
             .GroupBy(spot => spot.Path)
-            .MinBy(alike => _random.NextDouble() * Reluctance(module, alike.Key))!;
-        var key = Key(module, kind.Key);
-        _uses[key] = _uses.GetValueOrDefault(key) + 1;
+            .MinBy(alike => _random.NextDouble() * Reluctance(module, alike.Key, distances))!;
         return kind.ElementAt(_random.Next(kind.Count()));
     }
 
-    private double Reluctance(string module, string path)
+    private double Reluctance(string module, string path, Dictionary<string, int> distances)
     {
         var key = Key(module, path);
         var uses = _uses.GetValueOrDefault(key);
-        if (uses == 0)
+        // A story or a concert takes the same taps again and again to reach its end, and what lies beyond it.
+        if (uses == 0 || MovesOn(path))
             return 1;
         var worn = Math.Sqrt(1 + uses);
         if (_leadsTo.GetValueOrDefault(key) is not { } next || next == module)
-            return 3 * worn;
-        return Untried(next) > 0 ? 1.5 + worn / 4 : 6 * worn;
+            return
+                _reveals.TryGetValue(key, out var revealed)
+                && revealed.Any(shown => !_uses.ContainsKey(Key(module, shown)))
+                ? 1.5 + worn / 4
+                : 3 * worn;
+        return distances.TryGetValue(next, out var there) ? 1.5 + worn / 4 + there : 6 * worn;
+    }
+
+    /// <summary>
+    /// How many of the taps that it has found lead from each module to one with untried things, or to one it has never
+    /// seen. Modules from which no known way leads there are left out.
+    /// </summary>
+    private Dictionary<string, int> StepsToUntried()
+    {
+        var distances = new Dictionary<string, int>();
+        foreach (var module in _seen.Keys.Concat(_leadsTo.Values).Where(module => Untried(module) > 0))
+            distances[module] = 0;
+        var ways = _leadsTo
+            .Select(way => (From: way.Key[..way.Key.IndexOf('|')], To: way.Value))
+            .Where(way => way.From != way.To)
+            .Distinct()
+            .ToArray();
+        for (var shorter = true; shorter; )
+        {
+            shorter = false;
+            foreach (var (from, to) in ways)
+                if (
+                    distances.TryGetValue(to, out var there)
+                    && there + 1 < distances.GetValueOrDefault(from, int.MaxValue)
+                )
+                    (distances[from], shorter) = (there + 1, true);
+        }
+        return distances;
     }
 
     /// <summary>How many of the things seen on a module have not been tapped there; a module never seen counts as many.</summary>
     private int Untried(string module) =>
         _seen.TryGetValue(module, out var seen) ? seen.Count(path => !_uses.ContainsKey(Key(module, path))) : 100;
 
+    /// <summary>
+    /// Answers when the game asks whether to quit: yes the first time, and so sees the game start again; then mostly
+    /// no, by the cancel button.
+    /// </summary>
+    private bool AnswersQuitting(Glance glance)
+    {
+        if (!glance.AsksToQuit)
+            return false;
+        var quits = !_hasQuit || _random.Next(QuitsAnswered) == 0;
+        var button = quits ? "ConfirmWindow/Buttons/OkBtn" : "ConfirmWindow/Buttons/CancelBtn";
+        if (Array.Find(glance.Spots, spot => spot.Path.EndsWith(button)) is not { } answer)
+            return false;
+        Note(quits ? "quit" : "decline to quit");
+        Tap(answer);
+        _player.Frames(_random.Next(20));
+        return true;
+    }
+
     private HashSet<string> Seen(string module) => _seen.TryGetValue(module, out var seen) ? seen : _seen[module] = [];
+
+    private HashSet<string> Reveals(string key) =>
+        _reveals.TryGetValue(key, out var revealed) ? revealed : _reveals[key] = [];
 
     private static string Key(string module, string path) => $"{module}|{path}";
 
@@ -281,6 +387,46 @@ public sealed class Monkey : IDisposable
                 .Distinct()
                 .Order(StringComparer.Ordinal),
         ];
+
+    /// <summary>
+    /// The modules whose entrances open at a player level or after a main-line level. The task list's other way in,
+    /// from a chapter that needs a higher player level, lies beyond the level that opens it.
+    /// </summary>
+    private static readonly (string Module, ModulePB Gate, FunctionIDPB Function)[] Gates =
+    [
+        (ModuleConfig.MODULE_VISIT, ModulePB.Visiting, FunctionIDPB.VisitingEntry),
+        (ModuleConfig.MODULE_VISITBATTLE, ModulePB.Visiting, FunctionIDPB.VisitingEntry),
+        (ModuleConfig.MODULE_TRAININGROOM, ModulePB.PracticeRoom, FunctionIDPB.PracticeRoomEntry),
+        (ModuleConfig.MODULE_SUPPORTERACTIVITY, ModulePB.EncourageAct, FunctionIDPB.EncourageActEntry),
+        (ModuleConfig.MODULE_RECOLLECTION, ModulePB.CardMemories, FunctionIDPB.CardMemoriesEntry),
+        (ModuleConfig.MODULE_LOVEDIARY, ModulePB.Love, FunctionIDPB.LoveDiary),
+        (ModuleConfig.MODULE_ACHIEVEMENT, ModulePB.Mission, FunctionIDPB.MissionStar),
+        (ModuleConfig.MODULE_MISSION, ModulePB.Mission, FunctionIDPB.MissionEntry),
+        (ModuleConfig.MODULE_ACTIVITYFIRSTRECHARGE, ModulePB.Activity, FunctionIDPB.FirstRush),
+        (ModuleConfig.MODULE_AIRBORNEGAME, ModulePB.Start, FunctionIDPB.DepartmentGame),
+    ];
+
+    /// <summary>Runs inside the client: the modules that this player cannot enter as it stands, and why.</summary>
+    internal static Dictionary<string, string> ClosedModules(bool hasSeenTours)
+    {
+        var closed = new Dictionary<string, string>
+        {
+            [ModuleConfig.MODULE_BUYGEN] = "no screen enters it",
+            [ModuleConfig.MODULE_PAY] = "no screen enters it",
+            [ModuleConfig.MODULE_CREATE_USER] = "the role exists",
+        };
+        foreach (var (module, gate, function) in Gates.Where(gate => !GuideManager.IsOpen(gate.Gate, gate.Function)))
+            closed[module] = GuideManager.GetOpenConditionDesc(gate, function);
+        if (!GlobalData.MissionModel.IsShowPlayerBirthday())
+            closed[ModuleConfig.MODULE_PLAYERBIRTHDAY] = "the birthday event is not on";
+        if (!GlobalData.MissionModel.IsShowStarActivity())
+            closed[ModuleConfig.MODULE_STAR_ACTIVITY] = "the star event is not on";
+        if (hasSeenTours)
+            closed[ModuleConfig.MODULE_GUIDE] = "the device has seen the tours";
+        return closed;
+    }
+
+    private static bool MovesOn(string path) => PlaysOn.Any(path.EndsWith);
 
     private static Glance.Spot[] Matching(Glance.Spot[] spots, string[] ends) =>
         Array.FindAll(spots, spot => ends.Any(spot.Path.EndsWith));
@@ -300,6 +446,8 @@ public sealed class Monkey : IDisposable
         _stepsAway = 0;
         for (var tries = 0; Look() is { IsHome: false } glance; tries++)
         {
+            if (AnswersQuitting(glance))
+                continue;
             // Out of energy for the level that they lead to, the tutorial's guides may hold a player away from home
             // for a long while: a step that shows is a way on.
             if (tries >= LongestWayHome && InTutorial(glance) && glance.GuideSpots is not [])
@@ -347,6 +495,22 @@ public sealed class Monkey : IDisposable
     {
         Note(why);
         _player.Relaunch();
+        WatchStart();
+    }
+
+    /// <summary>The start passes its modules in a moment, between two steps: it watches them frame by frame.</summary>
+    private void WatchStart()
+    {
+        for (var frame = 0; frame < LongestStart; frame++, _player.Frames(1))
+        {
+            var module = _player.Read(() =>
+                ModuleManager.Instance.IsAlive() ? ModuleManager.Instance.CurrentModule : null
+            );
+            if (module is ModuleConfig.MODULE_UPDATE or ModuleConfig.MODULE_LOGIN)
+                ModulesReached.Add(module);
+            if (module == ModuleConfig.MODULE_LOGIN)
+                return;
+        }
     }
 
     private void Note(string step)

@@ -72,6 +72,25 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void It_seldom_says_yes_when_the_game_asks_whether_to_quit()
+    {
+        var player = Player.Veteran();
+        using var monkey = new Monkey(player, seed: 1);
+        const int questions = 20;
+
+        for (var question = 0; question < questions; question++)
+        {
+            player.PressBackKey().WaitFor("ConfirmWindow/Buttons/CancelBtn");
+            monkey.Play(taps: 0);
+        }
+
+        // The first yes shows it the start of the game.
+        Assert.Equal("> quit", monkey.LogLines.First(line => line.EndsWith("quit")));
+        var declined = monkey.LogLines.Count(line => line.EndsWith("decline to quit"));
+        Assert.InRange(declined, questions - 3, questions - 1);
+    }
+
+    [Fact]
     public void It_reports_a_screen_covered_with_nothing_to_tap()
     {
         var player = Player.Veteran();

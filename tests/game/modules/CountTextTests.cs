@@ -1,13 +1,24 @@
+using Encore.Game.Modules.Activity.DailyGift;
+using Encore.Game.Modules.Activity.Energy;
+using Encore.Game.Modules.Activity.FirstRecharge;
+using Encore.Game.Modules.Activity.Fund;
+using Encore.Game.Modules.Activity.Month;
+using Encore.Game.Modules.Activity.MonthCard;
+using Encore.Game.Modules.Activity.SevenDay;
+using Encore.Game.Modules.Activity.TenDraws;
 using Encore.Game.Modules.Event.Capsule;
 using Encore.Game.Modules.Event.Draw;
+using Encore.Game.Modules.Mission.Achievement;
+using Encore.Game.Modules.Mission.Events;
 using Encore.Game.Modules.Shop.Trigger;
 using Encore.Tests.Game.Login.Data;
 
 namespace Encore.Tests.Game.Modules;
 
 /// <summary>
-/// How the event, capsule and gift screens write a count: the draw event's windows and the capsule machine as an x
-/// and the number, the gift awards as the plain number, as the award window writes them.
+/// How the event, capsule, gift, welfare and mission screens write a count: the draw event's windows, the capsule
+/// machine and the month card's daily gems as an x and the number; the gift, welfare and mission awards as the plain
+/// number.
 /// </summary>
 public sealed class CountTextTests : DataTest
 {
@@ -30,6 +41,17 @@ public sealed class CountTextTests : DataTest
             ("capsule slot", CapsuleSlot, "x12"),
             ("gift pack award", GiftAward, "12"),
             ("trigger gift award", TriggerGiftAward, "12"),
+            ("energy period", EnergyPeriod, "12"),
+            ("month sign-in day", MonthDay, "12"),
+            ("growth fund level", FundLevel, "12"),
+            ("month card daily gems", MonthCardGems, "x100"),
+            ("ten-draw mission, one award", () => DrawMission([Ticket]), "12"),
+            ("ten-draw mission, a gift", () => DrawMission([Ticket, Ticket]), "1"),
+            ("daily gift award", DailyGiftAward, "12"),
+            ("first recharge award", FirstRechargeAward, "12"),
+            ("seven-day slot", SevenDaySlot, "12"),
+            ("achievement award", AchievementAward, "12"),
+            ("star event task award", StarTaskAward, "12"),
         };
 
         Assert.All(cases, c => Assert.True(c.Shown() == c.Expected, $"{c.Screen}: \"{c.Shown()}\""));
@@ -97,5 +119,106 @@ public sealed class CountTextTests : DataTest
         var window = Clone(RandowGiftWindow.Path).AddComponent<RandowGiftWindow>();
         window.SetData([offer], 0);
         return window.Find("window/Content").Children[0].Find<Text>("NumText").Value;
+    }
+
+    private string EnergyPeriod()
+    {
+        var item = Clone(ActivityEverydayPowerSigninView.ItemPath).GetOrAddComponent<EverydayPowerItem>();
+        item.SetData(
+            new EveryDayPowerVO(
+                new ActivityPowerGetRulePB
+                {
+                    Id = 1,
+                    Start = "12:00",
+                    End = "14:00",
+                    Award = { Ticket },
+                }
+            )
+        );
+        return item.Find<Text>("Top/NumBg/Text").Value;
+    }
+
+    private string MonthDay()
+    {
+        var item = Clone(ActivityMonthSigninView.ItemPath).GetOrAddComponent<MonthSginAwardItem>();
+        item.SetData(new MonthSignAwardVO(new MonthSignRulePB { Awards = { Ticket } }, 1));
+        return item.Find<Text>("NumBg/Text").Value;
+    }
+
+    private string FundLevel()
+    {
+        var item = Clone(ActivityGrowthCapitalView.ItemPath).GetOrAddComponent<GrowthFundItem>();
+        item.SetData(new GrowthFunVo(new GrowthFundRulePB { Id = 1, Awards = { Ticket } }, null));
+        return item.Find<Text>("Num").Value;
+    }
+
+    private string MonthCardGems()
+    {
+        Configure(("MONTH_CARD_GEM_NUM", 100));
+        var view = Clone(ActivityMonthCardPanel.Path).GetOrAddComponent<ActivityMonthCardView>();
+        view.SetData(new ShopModel());
+        return view.Find<Text>("Bg/Get/Num").Value;
+    }
+
+    private string DrawMission(List<AwardPB> awards)
+    {
+        var item = Clone(ActivityDrawCardView.ItemPath).GetOrAddComponent<ActivityDrawCardItem>();
+        item.SetAward(awards);
+        return item.Find<Text>("FrameBg/IconNum").Value;
+    }
+
+    private string DailyGiftAward()
+    {
+        var item = Clone(ActivityDailyGiftView.ItemPath).GetOrAddComponent<DailyGiftItem>();
+        item.SetFreeAward(
+            new GameMallVo(new GameMallRulePB { MallId = 1, Award = { Ticket } }),
+            new UserBuyGameMallVo(new UserBuyGameMallPB { MallId = 1 })
+        );
+        return item.Find("PropContainer").Children[0].Find<Text>("ObtainText").Value;
+    }
+
+    private string FirstRechargeAward()
+    {
+        var item = Clone(ActivityFirstRechargeView.ItemPath).GetOrAddComponent<FirstRechargeItem>();
+        item.SetData(new FirstRechargeVO(Ticket));
+        return item.Find<Text>("NumBg/Num").Value;
+    }
+
+    private string SevenDaySlot()
+    {
+        var item = Clone(ActivitySevenSigninView.ItemPath).GetOrAddComponent<SevenDaysLoginAwardItem>();
+        item.SetData(new SevenDaysLoginAwardVO(new ActivityOptionalAwardRulePB { Id = 2, FixedAward = { Ticket } }, 1));
+        return item.Find<Text>("Award/NumBg/Text").Value;
+    }
+
+    private static UserMissionVo Mission()
+    {
+        var vo = new UserMissionVo();
+        vo.InitData(new UserMissionPB { MissionId = 1 });
+        return vo;
+    }
+
+    private string AchievementAward()
+    {
+        var item = Clone("Achievement/Prefabs/AchievementItem").GetOrAddComponent<AchievementItem>();
+        item.SetData(Mission(), new MissionRulePB { MissionId = 1, Award = { Ticket } });
+        return item.Find<Text>("Reward/Item/Num").Value;
+    }
+
+    private string StarTaskAward()
+    {
+        var model = new MissionModel();
+        model.InitBaseData(
+            new MissionRuleRes
+            {
+                MissionRules =
+                {
+                    new MissionRulePB { MissionId = 1, Award = { Ticket } },
+                },
+            }
+        );
+        var item = Clone("StarActivity/Prefabs/StarActivityItem").GetOrAddComponent<StarActivityItem>();
+        item.SetData(Mission(), model, StarActivityRules.Instance);
+        return item.Find<Text>("Reward/Item/Num").Value;
     }
 }

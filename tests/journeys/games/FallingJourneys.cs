@@ -101,6 +101,39 @@ public sealed class FallingJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    [Fact]
+    public void A_screen_opened_while_the_end_is_on_its_way_stays_open_and_the_game_closes_beneath_it()
+    {
+        using var player = Player.Veteran();
+        OpenGame(player).Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
+        player.Tap("BackBtn").WaitFor("AirborneGamePauseView(Clone)/OkBtn").Tap("AirborneGamePauseView(Clone)/OkBtn");
+        var reply = new TaskCompletionSource();
+        player.Server.Faults.Next(Fault.HoldUntil(reply.Task), "littleGameC/gameJumpEnd");
+        player.WaitFor("AlertWindow/Buttons/OkBtn").Tap("AlertWindow/Buttons/OkBtn").WaitUntilGone("AlertWindow");
+
+        // Any screen that opens over the game meanwhile, as the shop does from the top bar once that shows again.
+        player
+            .Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false))
+            .WaitFor("ShopView/BackBtn");
+        reply.SetResult();
+        player.WaitUntilGone("AirborneGameModule");
+
+        Assert.True(player.CanTap("ShopView/BackBtn"));
+        player.Tap("ShopView/BackBtn").WaitFor("GoWindwoShopping/Bg/AirborneGameBtn");
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void The_hub_beneath_the_game_takes_no_taps()
+    {
+        using var player = Player.Veteran();
+        OpenGame(player);
+        Assert.False(player.CanTap("GoWindwoShopping/Bg/TakePhotoGameBtn"), "the hub answers beside the introduction");
+
+        player.Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
+        Assert.False(player.CanTap("GoWindwoShopping/Bg/TakePhotoGameBtn"), "the hub answers beside the field");
+    }
+
     private static Player OpenGame(Player player)
     {
         if (!player.Sees("GoWindwoShopping/Bg/AirborneGameBtn"))

@@ -23,7 +23,12 @@ public sealed class SevenDayGuideJourneys
         player.AssertCopiesLieOver().Shot("guide/cards/sign-in first day");
         AssertHandRestsOnTheFirstDay(player);
         player.Tap($"{Guide}/Bg/SevenDaysAward/1").WaitFor($"{Guide}/Award/GetAward/Awards/1").Wait(0.5f);
-        player.Shot("guide/cards/sign-in awards").Tap($"{Guide}/Award");
+        player.Shot("guide/cards/sign-in awards");
+        Assert.Equal(
+            ("50", "5"),
+            (player.Text($"{Guide}/Award/GetAward/Awards/0/Num"), player.Text($"{Guide}/Award/GetAward/Awards/1/Num"))
+        );
+        player.Tap($"{Guide}/Award");
         player.WaitFor($"{Guide}/GoToMainLine/Bg/Button").Wait(0.5f).Shot("guide/cards/sign-in go on");
         player.Tap($"{Guide}/GoToMainLine/Bg/Button").Wait(1);
 

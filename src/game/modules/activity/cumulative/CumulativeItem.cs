@@ -59,6 +59,7 @@ public sealed class CumulativeItem : Component
     public void ReceiveAwardClick()
     {
         Find<Button>("ReceiveBtn").Interactable = false;
+        Log.Error("_accumulativeRechargeVo" + _vo.GearId + " " + _vo.GearAmound);
         EventDispatcher.TriggerEvent(EventConst.ReceiveCumulativeAward, _vo);
     }
 

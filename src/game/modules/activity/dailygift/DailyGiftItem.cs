@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Activity.DailyGift;
 
 /// <summary>One gift of the day: the free package, or a paid gift bought once a day.</summary>
@@ -89,7 +91,7 @@ public sealed class DailyGiftItem : Component
                 continue;
             var reward = new RewardVo(awards[index]);
             slot.Find<Frame>("Frame").SetData(reward, ModuleConfig.MODULE_ACTIVITY);
-            slot.Find<Text>("ObtainText").Value = "×" + reward.Num;
+            slot.Find<Text>("ObtainText").Value = reward.Num.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -51,7 +51,11 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
             return;
         _normalAwardWindow = PopupManager.ShowWindow<NormalAwardWindow>(NormalAwardWindow.Path);
         _normalAwardWindow.SetData(vO, false);
-        _normalAwardWindow.WindowActionCallback = _ => SendPowerGetRewardReq(vO);
+        _normalAwardWindow.WindowActionCallback = _ =>
+        {
+            Log.Error("发送每日体力领取请求");
+            SendPowerGetRewardReq(vO);
+        };
     }
 
     public void OpenEverydayPowerAwardRetroactiveWindow(EveryDayPowerVO vO)
@@ -116,8 +120,10 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
 
     public void EverydayPowerSixPointRefresh()
     {
-        if (View.IsAlive())
-            Rebuild();
+        if (!View.IsAlive())
+            return;
+        Log.Error("刷新每日体力");
+        Rebuild();
     }
 
     private void Collected(IEnumerable<int> gottenIds)

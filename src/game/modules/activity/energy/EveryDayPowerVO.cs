@@ -36,6 +36,7 @@ public sealed class EveryDayPowerVO
         var date = wall.Hour < GameDay.StartHour ? wall.Date.AddDays(-1) : wall.Date;
         _startTimeStamp = DateUtil.GetNotTimezoneTimeStamp(At(date, starStr));
         _endTimeStamp = DateUtil.GetNotTimezoneTimeStamp(At(date, endStr));
+        Log.Error("_startTimeStamp===>" + _startTimeStamp + "=========_endTimeStamp===>" + _endTimeStamp);
     }
 
     public void AddAwards(List<AwardPB> awards) => Awards.AddRange(awards.Select(award => new RewardVo(award)));

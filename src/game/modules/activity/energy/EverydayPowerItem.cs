@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Activity.Energy;
 
 /// <summary>One energy period: free while it runs, for gems after it, and marked once taken.</summary>
@@ -23,7 +25,7 @@ public sealed class EverydayPowerItem : Component
 
     public void SetData(EveryDayPowerVO vo)
     {
-        _num.Value = "×" + (vo.Awards.FirstOrDefault()?.Num ?? 0);
+        _num.Value = (vo.Awards.FirstOrDefault()?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
         Find("Top/NumBg").SetActive(vo.State != EveryDaySignState.AlreadyGet);
         _gem.SetActive(vo.State == EveryDaySignState.Retroactive);
         var period = I18NManager.Get("Activity_EverydayPowerTime", vo.StarTime, vo.EndTime);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Activity.FirstRecharge;
 
 /// <summary>One fixed award of the prize; a tap tells what it is.</summary>
@@ -10,7 +12,7 @@ public sealed class FirstRechargeItem : Component
         var icon = Find<RawImage>("Icon");
         icon.Texture = ResourceManager.Load<Texture>(vo.RewardVo.IconPath, ModuleConfig.MODULE_ACTIVITY);
         icon.SceneObject.Box.Size = new Vector2(IconSize);
-        Find<Text>("NumBg/Num").Value = "×" + vo.RewardVo.Num;
+        Find<Text>("NumBg/Num").Value = vo.RewardVo.Num.ToString(CultureInfo.InvariantCulture);
         if (vo.RewardVo.Resource != ResourcePB.Card)
             PointerClickListener.Get(SceneObject).onClick = _ =>
             {

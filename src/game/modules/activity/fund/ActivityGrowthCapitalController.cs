@@ -32,13 +32,16 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
         View.SetData(_growthCapitalModel.GrowthFunVos);
     }
 
-    public void SendGrowthFundReq(int id) =>
+    public void SendGrowthFundReq(int id)
+    {
+        Log.Error(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Requests.SendBlocking<GrowthFundAwardRes>(
             CMD.ACTIVITY_GETGROWTHFUND,
             new GrowthFundAwardReq { Id = id },
             GetGrowthFund,
             _ => View.SetData(_growthCapitalModel.GrowthFunVos)
         );
+    }
 
     public void GetGrowthFund(GrowthFundAwardRes res)
     {

@@ -24,11 +24,13 @@ public sealed class ActivityGrowthCapitalView : View
         _price = Find<Text>("Bg/GemBg/PriceBg/Price");
         var product = GlobalData.PayModel.GetGrowthCapitalProduct();
         _price.Value = product is null ? "" : product.Curreny + product.AreaPrice;
+        Log.Error(_price.Value);
     }
 
     public void SetData(List<GrowthFunVo> list)
     {
         _growthFunVos = list;
+        Log.Error(list.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetGrowthList(list);
         _buy.SceneObject.SetActive(GlobalData.PlayerModel.PlayerVo.ExtInfo.GrowthFund == 0);
     }
@@ -40,6 +42,7 @@ public sealed class ActivityGrowthCapitalView : View
 
     public void Buy()
     {
+        Log.Error(GameTime.Real.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (GlobalData.PlayerModel.PlayerVo.ExtInfo.GrowthFund != 0)
         {
             FlowText.ShowMessage(I18NManager.Get("Activity_HasBuy"), 0.5f);

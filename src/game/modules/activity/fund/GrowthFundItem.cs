@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Activity.Fund;
 
 /// <summary>One level of the fund: the level it needs, its award, and a claim button or its state.</summary>
@@ -29,7 +31,7 @@ public sealed class GrowthFundItem : Component
         foreach (var award in vo.AwardPbs)
         {
             var reward = new RewardVo(award);
-            _numTxt.Value = "×" + reward.Num;
+            _numTxt.Value = reward.Num.ToString(CultureInfo.InvariantCulture);
             _iconImg.Texture = ResourceManager.Load<Texture>(reward.IconPath, ModuleConfig.MODULE_ACTIVITY);
         }
         _getBtn.SceneObject.SetActive(vo.Weight == 2);

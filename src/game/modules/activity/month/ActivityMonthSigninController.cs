@@ -33,8 +33,10 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
 
     public void MonthSigninSixRefresh()
     {
-        if (View.IsAlive())
-            Build();
+        if (!View.IsAlive())
+            return;
+        Log.Error("刷新月签");
+        Build();
     }
 
     public void MonthSigin(MonthSignAwardVO vo) =>
@@ -42,6 +44,7 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
 
     public void MonthSiginSuccCallback(MonthSignRewardRes res)
     {
+        Log.Error("30签到奖励回包===>" + res.Awards);
         ToastEach(res.Awards);
         UpdateMonthSignAwards(res.UserMonthSign);
         RefreshTabDots();
@@ -70,6 +73,7 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
     public void SendMonthSignBuyReq(MonthSignAwardVO day) =>
         Send<MonthSignBuyRes>(CMD.ACTIVITY_MONTH_SING_BUY, new MonthSignBuyReq { Date = day.DayId }, res =>
         {
+            Log.Error("30补签回包数据：" + res.Awards);
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
             ToastEach(res.Awards);
             UpdateMonthSignAwards(res.UserMonthSign);
@@ -98,6 +102,8 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
     /// <summary>An award with a card goes to the card show; one of items alone, or of neither, to the award window.</summary>
     public void MonthSiginAccumulativeSuccCallback(MonthSignExtraRes res)
     {
+        foreach (var award in res.Awards)
+            Log.Error("累计签到回包====》" + award);
         RewardUtil.AddReward(res.Awards);
         _model.UpdateUserMonthSignInfo(res.UserMonthSign);
         _model.ExtraRewardsState = res.UserMonthSign.ExtraRewardsState;

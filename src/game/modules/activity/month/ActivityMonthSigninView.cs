@@ -120,11 +120,16 @@ public sealed class ActivityMonthSigninView : View
 
     public void Ready() => _getAccumulativeAwardBtn.Interactable = true;
 
-    public void DestroyItem() => _parent.DestroyChildrenNow();
+    public void DestroyItem()
+    {
+        Log.Error("DestroyItem");
+        _parent.DestroyChildrenNow();
+    }
 
     public void GetAccumulativeAward()
     {
         _getAccumulativeAwardBtn.Interactable = false;
+        Log.Error("发送累签请求");
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_MONTH_SIGIN_GET_BTN));
     }
 }

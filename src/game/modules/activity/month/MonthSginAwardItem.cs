@@ -14,7 +14,7 @@ public sealed class MonthSginAwardItem : Component
                 ModuleConfig.MODULE_ACTIVITY,
                 true
             );
-            Find<Text>("NumBg/Text").Value = "×" + reward.Num;
+            Find<Text>("NumBg/Text").Value = reward.Num.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         Find<Text>("DayBg/Text").Value = day.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         OnClick(day);

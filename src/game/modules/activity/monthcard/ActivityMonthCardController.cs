@@ -94,6 +94,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
 
     public void BuySpcialGift(UserBuyRmbMallVo entry)
     {
+        Log.Error("ComeHere!");
         if (!_shopModel.RmbMallDic.TryGetValue(entry.MallId, out var good))
             return;
         if (!_giftPackWindow.IsOpen())

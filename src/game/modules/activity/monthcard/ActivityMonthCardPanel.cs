@@ -6,4 +6,10 @@ public sealed class ActivityMonthCardPanel()
     : ActivityPagePanel<ActivityMonthCardView, ActivityMonthCardController>(Path)
 {
     public const string Path = "Activity/Prefabs/ActivityMonthCardView";
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        Log.Info("OnShowMonthCardData");
+    }
 }

@@ -11,6 +11,7 @@ public sealed class ActivityMonthCardView : View
     private const long EarlyClaim = 60_000;
 
     private SceneObject _packs;
+    private ShopModel _shopModel = new();
 
     protected override void Awake()
     {
@@ -29,6 +30,7 @@ public sealed class ActivityMonthCardView : View
 
     public void SetData(ShopModel shopModel)
     {
+        _shopModel = shopModel;
         var config = GlobalData.ConfigModel;
         var gems = config.GetConfigByKey(GameConfigKey.MONTH_CARD_GEM_NUM);
         Find<Text>("Bg/30Days/bg/Hint1").Value = shopModel
@@ -36,7 +38,7 @@ public sealed class ActivityMonthCardView : View
             ?.Num.ToString(CultureInfo.InvariantCulture)
             ?? "";
         Find<Text>("Bg/30Days/bg/Hint2").Value = (gems * Days).ToString(CultureInfo.InvariantCulture);
-        Find<Text>("Bg/Get/Num").Value = "×" + gems;
+        Find<Text>("Bg/Get/Num").Value = "x" + gems.ToString(CultureInfo.InvariantCulture);
         Find<Text>("Bg/Des/Text").Value = I18NManager.Get(
             "Activity_MonthCardHint11",
             config.GetConfigByKey(GameConfigKey.MONTH_CARD_LEVEL_EXP_NUM),
@@ -55,7 +57,7 @@ public sealed class ActivityMonthCardView : View
         );
         var product = GlobalData.PayModel.GetMonthCardProduct();
         Find<Text>("Bg/Buy/Price").Value = product is null ? "" : $"{product.Curreny} {product.AreaPrice}".Trim();
-        CreateGiftbag(shopModel.GetSpecialGift, shopModel);
+        CreateGiftbag(shopModel.GetSpecialGift);
         SetVIPDailyGemState();
     }
 
@@ -78,14 +80,20 @@ public sealed class ActivityMonthCardView : View
         Find("Bg/Time").SetActive(days >= 1);
         Find("Bg/Get").SetActive(card.PrizeTime - EarlyClaim <= now && now < card.EndTime);
         Find<Button>("Bg/Get").Interactable = true;
+        if (now <= card.EndTime)
+            Log.Error(
+                DateUtil.GetDataTime(now + EarlyClaim).ToString(CultureInfo.InvariantCulture)
+                    + " priceTime:"
+                    + DateUtil.GetDataTime(card.PrizeTime).ToString(CultureInfo.InvariantCulture)
+            );
     }
 
-    public void CreateGiftbag(List<UserBuyRmbMallVo> list, ShopModel shopModel)
+    public void CreateGiftbag(List<UserBuyRmbMallVo> list)
     {
         foreach (var (entry, child) in list.Take(Packs).Zip(_packs.Children))
         {
             child.LocalScale = Vector2.One;
-            if (shopModel.RmbMallDic.GetValueOrDefault(entry.MallId) is { } mall)
+            if (_shopModel.RmbMallDic.GetValueOrDefault(entry.MallId) is { } mall)
                 child.GetComponent<MonthCardGiftbagItem>().SetData(entry, mall);
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Activity.SevenDay;
 
 /// <summary>One day's slot: its award, its day, and a claim button or the claimed mark.</summary>
@@ -20,7 +22,9 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
         _data = vo;
         _icon.Texture = ResourceManager.Load<Texture>(vo.IconPath, ModuleConfig.MODULE_ACTIVITY);
         _debris.SetActive(vo.IsPuzzle);
-        _num.Value = vo.IsGiftbag ? vo.GiftbagName : "×" + (vo.Rewards.FirstOrDefault()?.Num ?? 0);
+        _num.Value = vo.IsGiftbag
+            ? vo.GiftbagName
+            : (vo.Rewards.FirstOrDefault()?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
         _mask.SetActive(vo.IsShowGetMask);
         _getBtn.SceneObject.SetActive(vo.IsShowGetBtn);
         _dayText.Value = I18NManager.Get("Activity_SevenActivityDay", vo.DayId);

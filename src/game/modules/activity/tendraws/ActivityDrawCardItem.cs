@@ -74,7 +74,9 @@ public sealed class ActivityDrawCardItem : Component
             var reward = new RewardVo(awards[0]);
             icon.Texture = ResourceManager.Load<Texture>(reward.IconPath);
             puzzle.SetActive(reward.Resource == ResourcePB.Puzzle);
-            _frameBg.Find<Text>("IconNum").Value = "×" + reward.Num;
+            _frameBg.Find<Text>("IconNum").Value = reward.Num.ToString(
+                System.Globalization.CultureInfo.InvariantCulture
+            );
         }
         icon.SceneObject.Show();
     }

@@ -185,7 +185,12 @@ public sealed class AirborneGameAwardController : Controller
     {
         RewardUtil.AddReward(res.Awards);
         isSendMessage = false;
-        ModuleManager.Instance.GoBack();
+        // The top bar's shop may have opened over the game while the end was on its way: it stays, the game goes.
+        var modules = ModuleManager.Instance;
+        if (modules.CurrentModule == ModuleConfig.MODULE_AIRBORNEGAME)
+            modules.GoBack();
+        else
+            modules.Remove(ModuleConfig.MODULE_AIRBORNEGAME);
     }
 
     public void OnGetGameAwardErrorHandler(HttpErrorVo error)

@@ -19,8 +19,9 @@ public sealed class AchievementItem : Component
         foreach (var award in rule.Award)
         {
             var reward = new RewardVo(award);
-            Find<Text>("Reward/Item/Num").Value =
-                "×" + reward.Num.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Find<Text>("Reward/Item/Num").Value = reward.Num.ToString(
+                System.Globalization.CultureInfo.InvariantCulture
+            );
             Find<Text>("Reward/Item/Name").Value = reward.Name;
             Find<RawImage>("Reward/Item").Texture = reward.IconPath is { } icon ? MissionArt.Load(icon) : null;
             _resourcePb = award.Resource;

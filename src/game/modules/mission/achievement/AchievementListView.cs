@@ -66,7 +66,7 @@ public sealed class AchievementListView : View
             : weight.ToString(CultureInfo.InvariantCulture) + I18NManager.Get("Achievement_KMReward");
         var last = awards?.LastOrDefault();
         var reward = last is null ? null : new RewardVo(last);
-        slot.Find<Text>("Num").Value = reward is null ? "" : "×" + reward.Num.ToString(CultureInfo.InvariantCulture);
+        slot.Find<Text>("Num").Value = reward is null ? "" : reward.Num.ToString(CultureInfo.InvariantCulture);
         slot.Find<RawImage>("Item").Texture = reward?.IconPath is { } icon ? MissionArt.Load(icon) : null;
         slot.Find("Item").SetActive(reward is not null);
         slot.Find("Complete").SetActive(_roadDone);

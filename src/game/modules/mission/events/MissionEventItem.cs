@@ -62,7 +62,7 @@ public abstract class MissionEventItem : Component
         foreach (var award in _missionPb?.Award ?? [])
         {
             var reward = new RewardVo(award);
-            Find<Text>("Reward/Item/Num").Value = "×" + reward.Num.ToString(CultureInfo.InvariantCulture);
+            Find<Text>("Reward/Item/Num").Value = reward.Num.ToString(CultureInfo.InvariantCulture);
             Find<RawImage>("Reward/Item").Texture = reward.IconPath is { } icon ? MissionArt.Load(icon) : null;
             (_resourcePb, _resourceId) = (award.Resource, ItemIds.OfCurrency(award.Resource) ?? award.ResourceId);
             ShowAward(reward);

@@ -186,7 +186,7 @@ public abstract class MissionEventView : View
         icon.Texture = reward?.IconPath is { } path ? MissionArt.Load(path) : null;
         puzzle.SetActive(reward?.Resource == ResourcePB.Puzzle);
         count.SceneObject.SetActive(reward is not null);
-        count.Value = "×" + (reward?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
+        count.Value = (reward?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 
     private void Preview(List<AwardPB> awards)

@@ -114,7 +114,7 @@ public sealed class TaskDailyView : View
             var weight = _missionModel.GetReceiveWeight(i);
             var chest = Milestone(_rewardList.GetChild(i), out var point, out var arrow, out var num);
             var gems = _missionModel.GetMissionawardByWeight(weight)?.LastOrDefault(a => a.Resource == ResourcePB.Gem);
-            num.Value = "×" + (gems?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
+            num.Value = (gems?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
             num.SceneObject.SetActive(false);
             var image = chest.GetComponent<Image>();
             if (info is not null && info.List.Contains(weight))
@@ -152,7 +152,7 @@ public sealed class TaskDailyView : View
             if (_missionModel.GetWeekMissionRewardPBByCount(weight)?.LastOrDefault() is { } award)
             {
                 var reward = new RewardVo(award);
-                num.Value = "×" + reward.Num.ToString(CultureInfo.InvariantCulture);
+                num.Value = reward.Num.ToString(CultureInfo.InvariantCulture);
                 chest.GetComponent<RawImage>().Texture = reward.IconPath is { } icon ? MissionArt.Load(icon) : null;
             }
             num.SceneObject.SetActive(false);

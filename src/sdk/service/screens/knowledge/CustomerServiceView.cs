@@ -351,6 +351,8 @@ public sealed class ProblemClassItemView : Component
 
     public void LoadData(string name, string remark, Action showTipAction, Action selecAction)
     {
+        // The kinds may come while the help centre is hidden, before this item has woken.
+        FindParts();
         _class_name.Value = name;
         _item_Btn.Clicked += selecAction;
         if (remark.Length == 0)
@@ -359,10 +361,12 @@ public sealed class ProblemClassItemView : Component
             _TipsButton.Clicked += showTipAction;
     }
 
-    protected override void Awake()
+    protected override void Awake() => FindParts();
+
+    private void FindParts()
     {
-        _class_name = Find<Text>("ClassContent/ClassNameText");
-        _item_Btn = Find<Button>("itemBtn");
-        _TipsButton = Find<Button>("ClassContent/TipsView/TipsButton");
+        _class_name ??= Find<Text>("ClassContent/ClassNameText");
+        _item_Btn ??= Find<Button>("itemBtn");
+        _TipsButton ??= Find<Button>("ClassContent/TipsView/TipsButton");
     }
 }

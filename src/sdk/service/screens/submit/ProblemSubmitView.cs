@@ -29,8 +29,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     private const string TipRow = Rows + "/sugestTipView";
     private const string Submit = Rows + "/submitBtn";
 
-    static ProblemSubmitView() => Loop.Resetting += () => (showType, showOtherInfo) = (VeskSubmitType.other, "");
-
     private VeskSubmitType _type = VeskSubmitType.other;
     private string _otherInfo = "";
     private bool _hasEdit;
@@ -57,14 +55,12 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         other = 5,
     }
 
-    /// <summary>The mode and the extra text that the next form takes when it is created.</summary>
-    public static VeskSubmitType showType { get; set; } = VeskSubmitType.other;
-
-    public static string showOtherInfo { get; set; } = "";
-
     public VeskSubmitType Type => _type;
 
     public VeskImageControl? ImageControl => _problemImageControl;
+
+    /// <summary>The mode and its extra text: the ticket's title, or for a reply the ticket's id.</summary>
+    public void Load(VeskSubmitType type, string otherInfo) => (_type, _otherInfo) = (type, otherInfo);
 
     public override void Show(float delay)
     {
@@ -83,7 +79,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
 
     protected override void Awake()
     {
-        (_type, _otherInfo) = (showType, showOtherInfo);
         OnTap("backButton", Back);
         OnTap("closeButton", () => VeskPopupManager.Instance.Close(true, ""));
         OnTap(Submit, SubmitBtnClickHandler);
@@ -135,7 +130,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                     ChooseError
                 );
                 Detail("VESK_CSC_ADDTICKET_DETAIL_NAME", "VESK_CSC_ADDTICKET_DETAIL_INPUT");
-                Place(new(310, 260, 190, 45, -150, (400, -280)), new(801, 537, 273, 10, -365, (0, -717)));
                 break;
             case VeskSubmitType.pay:
                 Show("backButton", NameRow, OneRow);
@@ -146,7 +140,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                     ChooseTime
                 );
                 Detail("VESK_CSC_ADDTICKET_PAYDETAIL_NAME", "VESK_CSC_ADDTICKET_PAYDETAIL_INPUT");
-                Place(new(310, null, 260, 110, -90, (400, -240)), new(801, null, 625, 362, -14, (0, -400)));
                 break;
             case VeskSubmitType.active or VeskSubmitType.game:
                 Show("backButton", NameRow, TwoRow);
@@ -166,13 +159,11 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                         ChooseGame
                     );
                 Detail("VESK_CSC_ADDTICKET_DETAIL_NAME", "VESK_CSC_ADDTICKET_DETAIL_INPUT");
-                Place(new(310, 260, null, 110, -90, (400, -240)), new(801, 537, null, 186, -190, (0, -600)));
                 break;
             case VeskSubmitType.reply:
                 Show("backButton");
                 title = "";
                 Detail("VESK_CSC_REPLY_INPUT", "VESK_CSC_REPLY_INPUT_DETAIL");
-                Place(new(null, null, null, 220, 10, (0, -200)), new(null, null, null, 710, 333, (0, -120)));
                 break;
             case VeskSubmitType.suggest:
                 Show(TipRow);
@@ -181,18 +172,14 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                     "VESK_CSC_ADDADVICE_TIP" + Store.gameType.ToString(CultureInfo.InvariantCulture)
                 );
                 Detail("VESK_CSC_ADDADVICE_DETAIL", "VESK_CSC_ADDADVICE_INPUT_DETAIL");
-                Place(
-                    new(null, null, null, 130, -90, (400, -250), 270),
-                    new(null, null, null, 456, 79, (0, -320), 758)
-                );
                 break;
             default:
                 Show("backButton", NameRow, OneRow);
                 Field($"{OneRow}/time1", "VESK_CSC_ADDTICKET_TIME_NAME", "VESK_CSC_ADDTICKET_TIME_CHOOSE", ChooseTime);
                 Detail("VESK_CSC_ADDTICKET_DETAIL_NAME", "VESK_CSC_ADDTICKET_DETAIL_INPUT");
-                Place(new(310, null, 260, 110, -90, (400, -240)), new(801, null, 625, 362, -14, (0, -400)));
                 break;
         }
+        Place(SubmitLayout.Of(_type).In(Store.isLandscape));
         Find<Text>("titleText").Value = Titled(title.Length == 0 ? "" : VeskUtil.TextOf(title));
     }
 
@@ -217,9 +204,8 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     }
 
     /// <summary>Puts the shown rows and the submit button where the form of this orientation has them.</summary>
-    private void Place(RowPlaces landscape, RowPlaces portrait)
+    private void Place(RowPlaces places)
     {
-        var places = Store.isLandscape ? landscape : portrait;
         At(NameRow, places.Name);
         At(TwoRow, places.Two);
         At(OneRow, places.One);
@@ -234,17 +220,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                 Find(path).LocalPosition = new(0, place);
         }
     }
-
-    /// <summary>The heights of a mode's rows, none for a row that it hides, and where its submit button stands.</summary>
-    private readonly record struct RowPlaces(
-        float? Name,
-        float? Two,
-        float? One,
-        float Msg,
-        float Image,
-        (float X, float Y) Submit,
-        float? Tip = null
-    );
 
     private void SetValue(string field, string text) =>
         Find<InputField>($"{field}/TimeChooseBtn/InputField").Value = text;
@@ -585,18 +560,4 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
 
     [GeneratedRegex("^[A-Za-z0-9]+$")]
     private static partial Regex LettersAndDigits();
-}
-
-public sealed class ProblemSubmitViewPanel()
-    : ServicePanel<ProblemSubmitView, ProblemSubmitViewController>("ProblemSubmitView")
-{
-    /// <summary>Hands the next form its mode and extra text; called before <see cref="VeskSDKPanel.Init"/>.</summary>
-    public void LoadType(ProblemSubmitView.VeskSubmitType type, string otherInfo) =>
-        (ProblemSubmitView.showType, ProblemSubmitView.showOtherInfo) = (type, otherInfo);
-}
-
-public sealed class ProblemSubmitViewController : ServiceController<ProblemSubmitView>
-{
-    /// <summary>The form takes no messages.</summary>
-    public override void OnMessage(VeskSDKMessage message) { }
 }

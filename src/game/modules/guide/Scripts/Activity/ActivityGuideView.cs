@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the sign-in's first day, shows the two awards that it pays, and sends the player on to the main line.</summary>
@@ -108,7 +110,7 @@ public sealed class ActivityGuideView : FeatureCopyView
     private void FillAward(SceneObject slot, RewardVo reward)
     {
         slot.Find<Text>("PropNameText").Value = reward.Name;
-        slot.Find<Text>("Num").Value = "×" + reward.Num;
+        slot.Find<Text>("Num").Value = reward.Num.ToString(CultureInfo.InvariantCulture);
         slot.Find<RawImage>("PropImage").Texture = ResourceManager.Load<Texture>(reward.IconPath, ModuleName);
         PointerClickListener.Get(slot).onClick = _ =>
         {
