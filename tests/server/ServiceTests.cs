@@ -373,7 +373,8 @@ public sealed class ServiceTests : ServiceTest
         Assert.All(answers, answer =>
             Assert.True(answer is HttpStatusCode.Forbidden or HttpStatusCode.RequestEntityTooLarge)
         );
-        Assert.Contains(HttpStatusCode.Forbidden, answers);
+        // Whether a refusal is read before the cut depends on timing; a small body always reads it.
+        Assert.All(forged, url => Assert.Equal(HttpStatusCode.Forbidden, Put(url, Png())));
         Assert.Equal(0, memory.Peak);
         Assert.Equal(HttpStatusCode.NotFound, Get(asked.Url.Split('?')[0]).StatusCode);
 
