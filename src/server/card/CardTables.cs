@@ -16,7 +16,8 @@ internal sealed record CardTables(
     int PointsPerEvolution,
     CardTables.StarUpRow StarUp,
     CardTables.EvolutionRow Evolution,
-    CardTables.ResolveRow Resolve
+    CardTables.ResolveRow Resolve,
+    CardTables.MemoriesRow Memories
 )
 {
     public static CardTables Current { get; } = RulesFile.Read<CardTables>("card");
@@ -43,4 +44,7 @@ internal sealed record CardTables(
 
     /// <summary>The lead's crystals that a spare copy is worth when resolved, and inside an evolution.</summary>
     public sealed record ResolveRow(int Crystals, int InEvolution);
+
+    /// <summary>The gems of the day's purchases of memories energy and of resets, the first purchase first.</summary>
+    public sealed record MemoriesRow(int[] EnergyPrices, int[] ResetPrices);
 }
