@@ -17,7 +17,8 @@ internal sealed record CardTables(
     CardTables.StarUpRow StarUp,
     CardTables.EvolutionRow Evolution,
     CardTables.ResolveRow Resolve,
-    CardTables.MemoriesRow Memories
+    CardTables.MemoriesRow Memories,
+    CardTables.SeedsRow Seeds
 )
 {
     public static CardTables Current { get; } = RulesFile.Read<CardTables>("card");
@@ -47,4 +48,20 @@ internal sealed record CardTables(
 
     /// <summary>The gems of the day's purchases of memories energy and of resets, the first purchase first.</summary>
     public sealed record MemoriesRow(int[] EnergyPrices, int[] ResetPrices);
+
+    /// <summary>
+    /// The cards a new role starts with, and a veteran's: every card but those it misses, each grown by its grade,
+    /// and the awards besides, in the words of <see cref="AwardText"/>.
+    /// </summary>
+    public sealed record SeedsRow(
+        int[] StarterCards,
+        int[] MissedByVeterans,
+        VeteranGrowthRow VeteranGrowth,
+        string[] VeteranAwards
+    );
+
+    /// <summary>A veteran's copies and level of a card, for the two top grades and for every other.</summary>
+    public sealed record VeteranGrowthRow(GrowthRow Ssr, GrowthRow Sr, GrowthRow Others);
+
+    public sealed record GrowthRow(int Copies, int Level);
 }
