@@ -46,8 +46,11 @@ internal sealed record CardTables(
     /// <summary>The lead's crystals that a spare copy is worth when resolved, and inside an evolution.</summary>
     public sealed record ResolveRow(int Crystals, int InEvolution);
 
-    /// <summary>The gems of the day's purchases of memories energy and of resets, the first purchase first.</summary>
-    public sealed record MemoriesRow(int[] EnergyPrices, int[] ResetPrices);
+    /// <summary>
+    /// The gems of the day's purchases of memories energy and of resets, the first purchase first, and the most of the
+    /// card's charms that one play brings.
+    /// </summary>
+    public sealed record MemoriesRow(int[] EnergyPrices, int[] ResetPrices, int MostCharmsPerPlay);
 
     /// <summary>
     /// The cards a new role starts with, and a veteran's: every card but those it misses, each grown by its grade,
