@@ -16,7 +16,9 @@ internal sealed record CardTables(
     int PointsPerEvolution,
     CardTables.StarUpRow StarUp,
     CardTables.EvolutionRow Evolution,
-    CardTables.ResolveRow Resolve
+    CardTables.ResolveRow Resolve,
+    CardTables.MemoriesRow Memories,
+    CardTables.SeedsRow Seeds
 )
 {
     public static CardTables Current { get; } = RulesFile.Read<CardTables>("card");
@@ -43,4 +45,26 @@ internal sealed record CardTables(
 
     /// <summary>The lead's crystals that a spare copy is worth when resolved, and inside an evolution.</summary>
     public sealed record ResolveRow(int Crystals, int InEvolution);
+
+    /// <summary>
+    /// The gems of the day's purchases of memories energy and of resets, the first purchase first, and the most of the
+    /// card's charms that one play brings.
+    /// </summary>
+    public sealed record MemoriesRow(int[] EnergyPrices, int[] ResetPrices, int MostCharmsPerPlay);
+
+    /// <summary>
+    /// The cards a new role starts with, and a veteran's: every card but those it misses, each grown by its grade,
+    /// and the awards besides, in the words of <see cref="AwardText"/>.
+    /// </summary>
+    public sealed record SeedsRow(
+        int[] StarterCards,
+        int[] MissedByVeterans,
+        VeteranGrowthRow VeteranGrowth,
+        string[] VeteranAwards
+    );
+
+    /// <summary>A veteran's copies and level of a card, for the two top grades and for every other.</summary>
+    public sealed record VeteranGrowthRow(GrowthRow Ssr, GrowthRow Sr, GrowthRow Others);
+
+    public sealed record GrowthRow(int Copies, int Level);
 }

@@ -6,8 +6,7 @@ public sealed class Collection
     /// <summary>The tutorial gives the first card, after the first stories.</summary>
     public const int FirstCard = 1101;
 
-    private static readonly int[] StarterCards = [2201, 3201, 4201];
-    private static readonly int[] MissedByVeterans = [3001, 4001, 2102, 4203];
+    private static CardTables.SeedsRow Seeds => CardTables.Current.Seeds;
 
     public Dictionary<int, OwnedCard> Cards { get; init; } = [];
     public Dictionary<int, int> Fragments { get; init; } = [];
@@ -51,7 +50,7 @@ public sealed class Collection
         };
 
     [Seeds(Seed.NewRole)]
-    internal static void FirstCards(Role role) => role.Grant(StarterCards.Select(id => Award.Card(id)));
+    internal static void FirstCards(Role role) => role.Grant(Seeds.StarterCards.Select(id => Award.Card(id)));
 
     [Seeds(Seed.PastTutorial)]
     internal static void TutorialCard(Role role) => role.Grant(Award.Card(FirstCard));
@@ -59,18 +58,18 @@ public sealed class Collection
     [Seeds(Seed.Veteran)]
     internal static void MostCards(Role role)
     {
-        foreach (var card in CardCatalogue.All.Values.ExceptBy(MissedByVeterans, card => card.CardId))
+        foreach (var card in CardCatalogue.All.Values.ExceptBy(Seeds.MissedByVeterans, card => card.CardId))
         {
-            var (copies, level) = card.Credit switch
+            var growth = card.Credit switch
             {
-                CreditPB.Ssr => (1, 35),
-                CreditPB.Sr => (1, 16),
-                _ => (3, 5),
+                CreditPB.Ssr => Seeds.VeteranGrowth.Ssr,
+                CreditPB.Sr => Seeds.VeteranGrowth.Sr,
+                _ => Seeds.VeteranGrowth.Others,
             };
-            role.Grant(Award.Card(card.CardId, copies));
-            role.Collection.Owned(card.CardId).GrowTo(level);
+            role.Grant(Award.Card(card.CardId, growth.Copies));
+            role.Collection.Owned(card.CardId).GrowTo(growth.Level);
         }
-        role.Grant(Award.Fragments(2102, 34), Award.Fragments(3001, 22), Award.Fragments(4203, 6));
+        role.Grant(Seeds.VeteranAwards.Select(award => AwardText.Parse(award)));
         role.Grant(Award.Of(ResourcePB.Signature, 1001, 1));
     }
 }

@@ -5,8 +5,6 @@ namespace Encore.Server.Card;
 /// <summary>Plays of a card's memories, and the purchases of energy and of further plays.</summary>
 public static class MemoriesHandlers
 {
-    private const int MostCharmsPerPlay = 3;
-
     [Handles("cardMemoriesC/cardMemoriesInfo")]
     internal static CardMemoriesInfoRes Info(Role role) =>
         new() { UserCardMemoriesInfo = Record(role), UserPower = role.PowerRecord() };
@@ -64,7 +62,10 @@ public static class MemoriesHandlers
     private static IEnumerable<AwardPB> Drops(CardPB card, int plays, Random random)
     {
         for (var play = 0; play < plays; play++)
-            yield return Award.Item(card.MemoriesItem, random.Next(1, MostCharmsPerPlay + 1));
+            yield return Award.Item(
+                card.MemoriesItem,
+                random.Next(1, CardTables.Current.Memories.MostCharmsPerPlay + 1)
+            );
         if (plays == GameConfig.MEMORIES_CHALLENGE_NUM_MAX)
             yield return Award.Item(WorldItems.BigExp);
     }

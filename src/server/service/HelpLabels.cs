@@ -1,4 +1,5 @@
 using Encore.Proto.CustomerService;
+using Encore.Server.Storage;
 using Label = Encore.Proto.CustomerService.Label;
 
 namespace Encore.Server.Service;
@@ -9,54 +10,18 @@ public static class HelpLabels
     /// <summary>The packaged content holds each topic's picture under this folder, named by the topic's id.</summary>
     public const string PictureFolder = "ServiceLabels";
 
+    private static readonly ServiceRules Rules = RulesFile.Read<ServiceRules>("service");
+
     public static IReadOnlyList<(long Id, string Name)> Topics { get; } =
-    [
-        (11, "Account and login"),
-        (12, "Energy and the day"),
-        (13, "Story and concerts"),
-        (14, "Cards and memories"),
-        (15, "Draws, mail and friends"),
-        (16, "Settings and repair"),
-    ];
+    [.. Rules.Topics.Select(topic => (topic.Id, topic.Name))];
 
     /// <summary>The kinds of ticket that the game can file: payments, activities and games need lists that it never gives.</summary>
     public static IReadOnlyList<Label> Kinds { get; } =
-    [
-        Kind(
-            21,
-            0,
-            "I can't log in",
-            "Tell us the account you use, the message you see and the server you pick. Never send us a password."
-        ),
-        Kind(
-            22,
-            1,
-            "A purchase went wrong",
-            "Tell us when you bought it and what you expected to receive. Purchases here go through the sandbox store."
-        ),
-        Kind(
-            23,
-            4,
-            "Another player",
-            "Tell us the player's name and when it happened. A picture of what you saw helps us most."
-        ),
-        Kind(
-            24,
-            5,
-            "Something else",
-            "Anything the other kinds don't cover: a bug, a question, a missing reward. Pictures are welcome."
-        ),
-    ];
+    [.. Rules.Kinds.Select(kind => Kind(kind.Id, kind.Kind, kind.Name, kind.Remark))];
 
     /// <summary>What a player can say about an answer, by the number of stars given.</summary>
     public static IReadOnlyList<Label> Ratings { get; } =
-    [
-        .. Rating(1, 31, "Didn't help", "Too slow", "Hard to follow", "Not my question"),
-        .. Rating(2, 41, "Only partly solved", "Took too long", "Unclear steps"),
-        .. Rating(3, 51, "Solved in the end", "Could be quicker", "Polite", "A bit vague"),
-        .. Rating(4, 61, "Solved", "Friendly", "Clear steps", "Quick"),
-        .. Rating(5, 71, "Solved at once", "Very friendly", "Clear steps", "Quick reply", "Great help", "Thank you!"),
-    ];
+    [.. Rules.Ratings.SelectMany(rating => Rating(rating.Stars, rating.FirstId, rating.Names))];
 
     public static Label? Kind(int titleType) => Kinds.FirstOrDefault(kind => kind.QuestionType == titleType);
 
@@ -102,7 +67,7 @@ public static class HelpLabels
             QuestionType = kind,
         };
 
-    private static IEnumerable<Label> Rating(int stars, long firstId, params string[] names) =>
+    private static IEnumerable<Label> Rating(int stars, long firstId, string[] names) =>
         names.Select(
             (name, index) =>
                 new Label
@@ -112,4 +77,21 @@ public static class HelpLabels
                     Level = stars,
                 }
         );
+}
+
+/// <summary>
+/// The help centre's topics, kinds of ticket and rating words, written in the service content's "rules.json": a
+/// rating's words take ids one after another from its first.
+/// </summary>
+internal sealed record ServiceRules(
+    ServiceRules.Topic[] Topics,
+    ServiceRules.TicketKind[] Kinds,
+    ServiceRules.Rating[] Ratings
+)
+{
+    public sealed record Topic(long Id, string Name);
+
+    public sealed record TicketKind(long Id, int Kind, string Name, string Remark);
+
+    public sealed record Rating(int Stars, long FirstId, string[] Names);
 }
