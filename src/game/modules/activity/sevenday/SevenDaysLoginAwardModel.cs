@@ -40,26 +40,14 @@ public sealed class SevenDaysLoginAwardModel : Model
 
     public void InitSevenDayAwardList()
     {
-        _sevenDayAwardList =
-        [
-            .. _sevenDaySigninRule.Select(rule => new SevenDaysLoginAwardVO(rule, _activity!.ActivityId)),
-        ];
-        var (signed, claimable) = SigninDays.States(
+        _sevenDayAwardList = SigninDays.Days(
+            _sevenDaySigninRule,
             _userSevenDaySigninInfo,
-            [.. _sevenDayAwardList.Select(day => day.DayId)]
+            rule => new SevenDaysLoginAwardVO(rule, _activity!.ActivityId)
         );
-        foreach (var (index, day) in _sevenDayAwardList.Index())
-        {
-            day.IsShowGetMask = index < signed;
-            day.IsShowGetBtn = index == claimable;
-        }
     }
 
-    public void UpdateSevenDayAwardList(int dayId)
-    {
-        foreach (var day in _sevenDayAwardList.Where(day => day.DayId == dayId))
-            (day.IsShowGetBtn, day.IsShowGetMask) = (false, true);
-    }
+    public void UpdateSevenDayAwardList(int dayId) => SigninDays.MarkClaimed(_sevenDayAwardList, dayId);
 
     /// <summary>Keeps the record for the red dots and the next build too.</summary>
     public void UpdateUserSevenDaySigninInfo(UserSevenDaySigninInfoPB info)

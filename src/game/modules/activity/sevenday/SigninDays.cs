@@ -19,6 +19,31 @@ public static class SigninDays
         return ClientTimer.Instance.GetCurrentTimeStamp() < record.RefreshTime ? (signed, -1) : (signed, signed);
     }
 
+    /// <summary>The days of the rules, each showing whether it is claimed or claimable by the player's record.</summary>
+    public static List<T> Days<T>(
+        IEnumerable<ActivityOptionalAwardRulePB> rules,
+        UserSevenDaySigninInfoPB? record,
+        Func<ActivityOptionalAwardRulePB, T> day
+    )
+        where T : DayAwardVo
+    {
+        List<T> days = [.. rules.Select(day)];
+        var (signed, claimable) = States(record, [.. days.Select(each => each.DayId)]);
+        foreach (var (index, each) in days.Index())
+        {
+            each.IsShowGetMask = index < signed;
+            each.IsShowGetBtn = index == claimable;
+        }
+        return days;
+    }
+
+    /// <summary>Shows the day as claimed.</summary>
+    public static void MarkClaimed(IEnumerable<DayAwardVo> days, int dayId)
+    {
+        foreach (var day in days.Where(day => day.DayId == dayId))
+            (day.IsShowGetBtn, day.IsShowGetMask) = (false, true);
+    }
+
     /// <summary>Keeps the record for the red dots and the next build: in place of its activity's, or added.</summary>
     public static void Keep(UserSevenDaySigninInfoPB info)
     {

@@ -41,26 +41,14 @@ public sealed class SevenSigninTemplateModel : Model
 
     public void InitSevenSigninTemplateAwards()
     {
-        _sevenSigninTemplateAwards =
-        [
-            .. _sevenSigninTemplateRule.Select(rule => new SevenSigninTemplateAwardVo(rule, _activity!.ActivityId)),
-        ];
-        var (signed, claimable) = SigninDays.States(
+        _sevenSigninTemplateAwards = SigninDays.Days(
+            _sevenSigninTemplateRule,
             _userSevenDaySigninInfo,
-            [.. _sevenSigninTemplateAwards.Select(day => day.DayId)]
+            rule => new SevenSigninTemplateAwardVo(rule, _activity!.ActivityId)
         );
-        foreach (var (index, day) in _sevenSigninTemplateAwards.Index())
-        {
-            day.IsShowGetMask = index < signed;
-            day.IsShowGetBtn = index == claimable;
-        }
     }
 
-    public void UpdateSevenDayAwardList(int dayId)
-    {
-        foreach (var day in _sevenSigninTemplateAwards.Where(day => day.DayId == dayId))
-            (day.IsShowGetBtn, day.IsShowGetMask) = (false, true);
-    }
+    public void UpdateSevenDayAwardList(int dayId) => SigninDays.MarkClaimed(_sevenSigninTemplateAwards, dayId);
 
     public void UpdateUserSevenDaySigninTemplateInfo(UserSevenDaySigninInfoPB info)
     {
