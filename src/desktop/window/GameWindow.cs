@@ -84,7 +84,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var wanted = WindowPlacement.Choose(size, last, SizeForDisplay(), UsableDisplays());
-        return OpenWithGl(wanted) ?? OpenWithoutGl(wanted);
+        // ENCORE_DRAW=memory draws on the processor even where OpenGL is offered, to compare the two ways.
+        var inMemory = Environment.GetEnvironmentVariable("ENCORE_DRAW") == "memory";
+        return (inMemory ? null : OpenWithGl(wanted)) ?? OpenWithoutGl(wanted);
     }
 
     /// <summary>Between a window and the whole display, which shows the stage letterboxed as the window does.</summary>
