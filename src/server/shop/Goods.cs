@@ -4,7 +4,7 @@ namespace Encore.Server.Shop;
 public static class Goods
 {
     /// <summary>The renewal period of a good that is sold once only.</summary>
-    public const int NeverRenewed = 9999;
+    public static int NeverRenewed => ShopRules.Current.NeverRenewed;
 
     public const int MonthCard = 6001;
     public const int GrowthFund = 6002;

@@ -9,6 +9,7 @@ namespace Encore.Server.Shop;
 internal sealed record ShopRules(
     ShopRules.GemPackRow GemPacks,
     ShopRules.GameGood[] GameGoods,
+    int NeverRenewed,
     ShopRules.MoneyGood[] MoneyGoods,
     ShopRules.MoneyGood TriggerGift,
     ShopRules.RefreshRow[] RefreshPrices,

@@ -52,12 +52,8 @@ public sealed class CardVo
         Glamour = pb.Charm;
         Willpower = pb.Perseverance;
         Credit = pb.Credit;
-        (MaxLevel, MaxStar) = Credit switch
-        {
-            CreditPB.Ssr => (100, 5),
-            CreditPB.Sr => (80, 4),
-            _ => (60, 3),
-        };
+        var grade = CardGrades.Current.Of(Credit);
+        (MaxLevel, MaxStar) = (grade.Experience.Top, grade.TopStar);
         Player = pb.Player;
         GoldCost = pb.Gold;
         TitleName = pb.CardName;
@@ -72,13 +68,8 @@ public sealed class CardVo
         NewViewEvo = pb.NewViewEvo;
     }
 
-    public int GetMaxEvoTimes() =>
-        MaxLevel switch
-        {
-            100 => 3,
-            80 => 2,
-            _ => 1,
-        };
+    /// <summary>As often as the grade whose top level the card has; a card without a definition, once.</summary>
+    public int GetMaxEvoTimes() => CardGrades.Current.WithTopLevel(MaxLevel).Evolutions;
 
     public string BigCardPath(bool evo = false) => CardUtil.GetBigCardPath(_cardId, evo);
 

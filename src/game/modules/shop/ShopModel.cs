@@ -3,8 +3,10 @@ namespace Encore.Game.Modules.Shop;
 /// <summary>The mall's goods and what the player has bought of them. A page lists the goods that have both.</summary>
 public class ShopModel : Model
 {
-    /// <summary>The renewal period that marks a good as sold once only.</summary>
-    private const int NeverRenewed = 9999;
+    private static readonly Lazy<int> ReadNeverRenewed = new(() => ClientRules.Read<Rules>("shop").NeverRenewed);
+
+    /// <summary>The renewal period that marks a good as sold once only, as the shop's rules write it.</summary>
+    internal static int NeverRenewed => ReadNeverRenewed.Value;
 
     public enum PageIndex
     {
@@ -139,4 +141,7 @@ public class ShopModel : Model
     private GameMallVo? GoodOf(UserBuyGameMallVo entry) => GameMallDic.GetValueOrDefault(entry.MallId);
 
     private RmbMallVo? GoodOf(UserBuyRmbMallVo entry) => RmbMallDic.GetValueOrDefault(entry.MallId);
+
+    /// <summary>The part of the shop feature's rule tables that the client plays by.</summary>
+    internal sealed record Rules(int NeverRenewed);
 }

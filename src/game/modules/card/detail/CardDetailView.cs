@@ -3,7 +3,6 @@ namespace Encore.Game.Modules.Card.Detail;
 /// <summary>Shows one card at full size above its abilities and its growth panels.</summary>
 public sealed partial class CardDetailView : View
 {
-    private const int LevelsPerStar = 20;
     private const float FoldSeconds = 0.5f;
 
     private static readonly (Vector2 LevelBar, Vector2 Title) Folded = (new(540, 803), new(528, -153));
@@ -107,7 +106,10 @@ public sealed partial class CardDetailView : View
     }
 
     private void ChooseGrowthPanel() =>
-        _curType = _userCardVo.Star < _userCardVo.Level / LevelsPerStar ? AdditionType.Star : AdditionType.Level;
+        _curType =
+            _userCardVo.Star < _userCardVo.Level / CardGrades.Current.LevelsPerStar
+                ? AdditionType.Star
+                : AdditionType.Level;
 
     private void ShowGrowthPanel(bool afterExp)
     {

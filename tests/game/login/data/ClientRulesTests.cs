@@ -1,0 +1,72 @@
+using System.Text;
+using Encore.Server.Card;
+using Encore.Server.Mission;
+using Encore.Server.Shop;
+
+namespace Encore.Tests.Game.Login.Data;
+
+public sealed class ClientRulesTests : DataTest
+{
+    private readonly TempFolder _folder = new();
+    private readonly string _packaged = Folders.Packaged;
+
+    public override void Dispose()
+    {
+        Folders.Packaged = _packaged;
+        base.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void The_client_reads_the_numbers_that_the_server_plays_by()
+    {
+        Assert.Equal([20, 40, 60, 80, 100], MissionModel.TaskMilestones);
+        Assert.Equal(MissionCatalogue.TaskMilestones, MissionModel.TaskMilestones);
+        Assert.Equal((9999, Goods.NeverRenewed), (ShopModel.NeverRenewed, ShopModel.NeverRenewed));
+        Assert.Equal(
+            (20, CardTables.Current.LevelsPerStar),
+            (CardGrades.Current.LevelsPerStar, CardGrades.Current.LevelsPerStar)
+        );
+    }
+
+    [Theory]
+    [InlineData(CreditPB.Ssr, 100, 5, 3)]
+    [InlineData(CreditPB.Sr, 80, 4, 2)]
+    [InlineData(CreditPB.R, 60, 3, 1)]
+    public void A_card_grows_as_far_as_its_grade_allows_on_both_sides(
+        CreditPB credit,
+        int level,
+        int star,
+        int evolutions
+    )
+    {
+        var card = new CardVo();
+        card.InitData(new CardPB { Credit = credit });
+
+        Assert.Equal((level, star, evolutions), (card.MaxLevel, card.MaxStar, card.GetMaxEvoTimes()));
+        var grade = Rarity.Of(credit);
+        Assert.Equal((level, star, evolutions), (grade.Experience.Top, grade.TopStar, grade.Evolutions));
+    }
+
+    [Fact]
+    public void A_card_without_a_definition_grows_as_the_lowest_grade_evolves() =>
+        Assert.Equal((0, 0, 1), (new CardVo().MaxLevel, new CardVo().MaxStar, new CardVo().GetMaxEvoTimes()));
+
+    [Theory]
+    [InlineData("""{ "neverRenewed": 7, "moneyGoods": [{ "id": 6001 }], "gemPacks": {} }""", 7)]
+    [InlineData("""{ "neverRenewd": 9999 }""", null)]
+    [InlineData("""{ "neverRenewed": "never" }""", null)]
+    [InlineData("""[]""", null)]
+    [InlineData("", null)]
+    public void A_rules_file_is_read_for_the_client_part_or_refused(string json, int? neverRenewed)
+    {
+        Directory.CreateDirectory(_folder.File("Rules"));
+        File.WriteAllText(_folder.File("Rules/shop.json"), json, Encoding.UTF8);
+        Folders.Packaged = _folder.Path;
+
+        if (neverRenewed is { } days)
+            Assert.Equal(days, ClientRules.Read<ShopModel.Rules>("shop").NeverRenewed);
+        else
+            Assert.Throws<InvalidDataException>(() => ClientRules.Read<ShopModel.Rules>("shop"));
+    }
+}
