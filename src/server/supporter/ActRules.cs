@@ -10,6 +10,7 @@ internal sealed record ActRules(
     ActRules.Act[] Acts,
     int ChangeStep,
     int ChangeMost,
+    int LastPricedChange,
     ActRules.Hurry[] Hurries,
     ActRules.Purchase[] Purchases,
     Curve Experience,

@@ -9,10 +9,10 @@ public static class EncourageActRules
     /// <summary>Acts that can be started in a day before any are bought.</summary>
     public const int DailyStarts = 3;
 
-    /// <summary>From this change on, every change of the day costs the same.</summary>
-    public const int LastPricedChange = 16;
-
     private static ActRules Rules => ActRules.Current;
+
+    /// <summary>From this change on, every change of the day costs the same.</summary>
+    public static int LastPricedChange => Rules.LastPricedChange;
 
     public static IReadOnlyList<EncourageActRulePB> Acts { get; } = [.. Rules.Acts.Select(act => act.ToRule())];
 

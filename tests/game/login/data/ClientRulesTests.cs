@@ -2,6 +2,7 @@ using System.Text;
 using Encore.Server.Card;
 using Encore.Server.Mission;
 using Encore.Server.Shop;
+using Encore.Server.Supporter;
 
 namespace Encore.Tests.Game.Login.Data;
 
@@ -17,16 +18,28 @@ public sealed class ClientRulesTests : DataTest
         _folder.Dispose();
     }
 
+    /// <summary>Each rule as the client had it in its code, as it reads it now, and as the server reads it.</summary>
     [Fact]
     public void The_client_reads_the_numbers_that_the_server_plays_by()
     {
-        Assert.Equal([20, 40, 60, 80, 100], MissionModel.TaskMilestones);
-        Assert.Equal(MissionCatalogue.TaskMilestones, MissionModel.TaskMilestones);
-        Assert.Equal((9999, Goods.NeverRenewed), (ShopModel.NeverRenewed, ShopModel.NeverRenewed));
-        Assert.Equal(
-            (20, CardTables.Current.LevelsPerStar),
-            (CardGrades.Current.LevelsPerStar, CardGrades.Current.LevelsPerStar)
-        );
+        (string Rule, int[] Before, int[] Client, int[] Server)[] rules =
+        [
+            ("task milestones", [20, 40, 60, 80, 100], MissionModel.TaskMilestones, MissionCatalogue.TaskMilestones),
+            ("never renewed", [9999], [ShopModel.NeverRenewed], [Goods.NeverRenewed]),
+            ("levels per star", [20], [CardGrades.Current.LevelsPerStar], [CardTables.Current.LevelsPerStar]),
+            (
+                "last priced change",
+                [16],
+                [SupporterRules.Current.LastPricedChange],
+                [EncourageActRules.LastPricedChange]
+            ),
+            ("top player level", [100], [SupporterRules.Current.Experience.Top], [ClubRules.Experience.Top]),
+        ];
+        Assert.All(rules, rule =>
+        {
+            Assert.Equal(rule.Before, rule.Client);
+            Assert.Equal(rule.Before, rule.Server);
+        });
     }
 
     [Theory]

@@ -3,9 +3,6 @@ namespace Encore.Game.Modules.Supporter.Activity;
 /// <summary>The act rules, the prices of changing, hurrying and buying, and the player's act slots.</summary>
 public sealed class SupporterActivityModel : Model
 {
-    /// <summary>From this change on, every change costs the same.</summary>
-    private const int LastPricedChange = 16;
-
     public List<EncourageActRuleVo>? EncourageActRuleVos { get; private set; }
     public Dictionary<int, EncourageActRuleVo> EncourageRuleDic { get; private set; } = [];
     public List<EncourageActRefreshVo>? EncourageActRefreshVos { get; private set; }
@@ -128,10 +125,11 @@ public sealed class SupporterActivityModel : Model
     }
 
     /// <summary>The price of the n-th change; from the sixteenth on, the sixteenth's.</summary>
-    public EncourageActRefreshVo? GetRefreshCost(int n) =>
-        EncourageActRefreshVos?.FirstOrDefault(row =>
-            row.Count == n || (n >= LastPricedChange && row.Count == LastPricedChange)
-        );
+    public EncourageActRefreshVo? GetRefreshCost(int n)
+    {
+        var last = SupporterRules.Current.LastPricedChange;
+        return EncourageActRefreshVos?.FirstOrDefault(row => row.Count == n || (n >= last && row.Count == last));
+    }
 
     public UserEncourageActVo? GetUserActVo(int id)
     {

@@ -3,7 +3,6 @@ namespace Encore.Game.Modules.Mainline.Battle.Results;
 /// <summary>Gives the player a concert's experience and shows it running in, past the end of the bar on a level-up.</summary>
 public sealed class ExperienceBar : Component
 {
-    private const int TopLevel = 100;
     private const int Full = 100;
     private const float RunSeconds = 0.3f;
     private const float FirstDelay = 0.9f;
@@ -23,7 +22,7 @@ public sealed class ExperienceBar : Component
 
         var neededBefore = player.NeedExp;
         var hasLevelledUp = model.AddExp(exp);
-        if (player.Level >= TopLevel)
+        if (player.Level >= SupporterRules.Current.Experience.Top)
             _expText.Value = "MAX";
         else if (hasLevelledUp)
             Run(neededBefore, neededBefore, Full).OnComplete(() => StartNewLevel(player));
