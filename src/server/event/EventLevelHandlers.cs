@@ -6,7 +6,7 @@ namespace Encore.Server.Event;
 /// <summary>Playing the events' concerts. They cost plays instead of energy; their results are kept with the career's.</summary>
 internal static class EventLevelHandlers
 {
-    private const int MostSweeps = 10;
+    private static int MostSweeps => EventRules.Current.MostSweeps;
 
     /// <summary>The player's part in an event: its levels, and for the music event its tasks, goods and stories.</summary>
     [Handles("activityStencilC/activityLists")]
@@ -57,7 +57,7 @@ internal static class EventLevelHandlers
     internal static ActivityLevelSweepRes Sweep(Role role, ActivityLevelSweepReq request)
     {
         var level = Find(request.ActivityId, request.LevelId);
-        Refusal.Unless(request.Num is >= 1 and <= MostSweeps, GameError.BadRequest);
+        Refusal.Unless(request.Num >= 1 && request.Num <= MostSweeps, GameError.BadRequest);
         Refusal.Unless(role.State<Career>().Passed.TryGetValue(level.LevelId, out var best), GameError.Locked);
         UsePlays(role, level, request.Num);
         CountWins(role, request.ActivityId, request.Num);

@@ -5,9 +5,15 @@ namespace Encore.Server.Event;
 
 /// <summary>
 /// The events' rule tables, written in the event feature's "rules.json" of the content and read once, when the
-/// server first needs them. Awards are written as <see cref="AwardText"/> reads them.
+/// server first needs them. Awards are written as <see cref="AwardText"/> reads them. One sweep of an event's level takes
+/// at most <paramref name="MostSweeps"/> plays.
 /// </summary>
-internal sealed record EventRules(EventRules.DrawRow Draw, EventRules.MusicRow Music, EventRules.CapsuleRow Capsule)
+internal sealed record EventRules(
+    int MostSweeps,
+    EventRules.DrawRow Draw,
+    EventRules.MusicRow Music,
+    EventRules.CapsuleRow Capsule
+)
 {
     public static EventRules Current { get; } = RulesFile.Read<EventRules>("event");
 

@@ -4,8 +4,9 @@ namespace Encore.Server.Mainline;
 internal static class CareerHandlers
 {
     private const int StoryStars = 1;
-    private const int SweepStars = 2;
-    private const int MostSweeps = 5;
+
+    private static int SweepStars => MainlineRules.Current.SweepStars;
+    private static int MostSweeps => MainlineRules.Current.MostSweeps;
 
     /// <summary>In chain order, since the client opens the map at the last record.</summary>
     [Handles("careerC/myLevels")]
@@ -34,7 +35,7 @@ internal static class CareerHandlers
     {
         var level = LevelChain.Get(request.LevelId);
         var best = role.State<Career>().Passed.GetValueOrDefault(level.LevelId);
-        Refusal.Unless(request.Num is >= 1 and <= MostSweeps, GameError.BadRequest);
+        Refusal.Unless(request.Num >= 1 && request.Num <= MostSweeps, GameError.BadRequest);
         Refusal.Unless(best.Stars >= SweepStars, GameError.Locked);
         UsePlays(role, level, request.Num);
         return new SweepRes

@@ -9,11 +9,15 @@ namespace Encore.Server.Mainline;
 /// <param name="SlotLevels">The player level at which each of a concert's card slots opens.</param>
 /// <param name="StarShares">The share of a concert's full score, in percent, that earns one, two and three stars.</param>
 /// <param name="RefillPrices">The gems that each refill of a level's plays costs in a day.</param>
+/// <param name="SweepStars">The stars of a level's best play from which it can be swept.</param>
+/// <param name="MostSweeps">The most plays that one sweep takes.</param>
 internal sealed record MainlineRules(
     MainlineRules.Chapter[] Chapters,
     int[] SlotLevels,
     int[] StarShares,
     int[] RefillPrices,
+    int SweepStars,
+    int MostSweeps,
     GigRow[] Gigs
 )
 {

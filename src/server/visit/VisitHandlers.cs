@@ -7,8 +7,9 @@ namespace Encore.Server.Visit;
 internal static class VisitHandlers
 {
     private const int StoryStars = 1;
-    private const int SweepStars = 2;
-    private const int MostSweeps = 5;
+
+    private static int SweepStars => VisitRules.Current.SweepStars;
+    private static int MostSweeps => VisitRules.Current.MostSweeps;
 
     [Handles("visitingC/bless")]
     internal static BlessRes Bless(Role role, BlessReq request)
@@ -40,7 +41,7 @@ internal static class VisitHandlers
     {
         var level = Battle(request.LevelId);
         var best = role.State<VisitRecords>().Passed.GetValueOrDefault(level.LevelId);
-        Refusal.Unless(request.Num is >= 1 and <= MostSweeps, GameError.BadRequest);
+        Refusal.Unless(request.Num >= 1 && request.Num <= MostSweeps, GameError.BadRequest);
         Refusal.Unless(best.Stars >= SweepStars, GameError.Locked);
         UseVisits(role, level, request.Num);
         var results = new Show(role, VisitWorld.AsConcert(level)).Sweep(best, request.Num);

@@ -4,7 +4,8 @@ namespace Encore.Server.Visit;
 
 /// <summary>
 /// The visits' rule tables, written in the visit feature's "rules.json" of the content and read once, when the server
-/// first needs them.
+/// first needs them. A level can be swept from <paramref name="SweepStars"/> on, at most <paramref name="MostSweeps"/>
+/// plays at once.
 /// </summary>
 internal sealed record VisitRules(
     VisitRules.Chapter[] Chapters,
@@ -13,7 +14,9 @@ internal sealed record VisitRules(
     VisitRules.Comment[] Comments,
     VisitRules.Weather[] Weathers,
     int[] BlessPrices,
-    int[] ResetPrices
+    int[] ResetPrices,
+    int SweepStars,
+    int MostSweeps
 )
 {
     public static VisitRules Current { get; } = RulesFile.Read<VisitRules>("visit");

@@ -1,8 +1,12 @@
 using System.Text;
+using Encore.Game.Modules.Mainline.Introduction;
 using Encore.Server.Card;
+using Encore.Server.Event;
+using Encore.Server.Mainline;
 using Encore.Server.Mission;
 using Encore.Server.Shop;
 using Encore.Server.Supporter;
+using Encore.Server.Visit;
 
 namespace Encore.Tests.Game.Login.Data;
 
@@ -34,6 +38,16 @@ public sealed class ClientRulesTests : DataTest
                 [EncourageActRules.LastPricedChange]
             ),
             ("top player level", [100], [SupporterRules.Current.Experience.Top], [ClubRules.Experience.Top]),
+            ("main line sweep stars", [2], [SweepRules.Mainline.SweepStars], [MainlineRules.Current.SweepStars]),
+            ("main line sweeps", [5], [SweepRules.Mainline.MostSweeps], [MainlineRules.Current.MostSweeps]),
+            ("visit sweep stars", [2], [SweepRules.Visit.SweepStars], [VisitRules.Current.SweepStars]),
+            ("visit sweeps", [5], [SweepRules.Visit.MostSweeps], [VisitRules.Current.MostSweeps]),
+            (
+                "event sweeps",
+                [10],
+                [ClientRules.Read<CapsuleBattleIntroductionPopup.Rules>("event").MostSweeps],
+                [EventRules.Current.MostSweeps]
+            ),
         ];
         Assert.All(rules, rule =>
         {

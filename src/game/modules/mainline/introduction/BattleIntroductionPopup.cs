@@ -5,12 +5,11 @@ public sealed class BattleIntroductionPopup : LevelPopup
 {
     public const string Path = "MainLine/Prefabs/BattleIntroductionPopup";
 
-    private const int MostSweeps = 5;
-
     private LevelVo _levelVo;
     private IReadOnlyList<LevelBuyRulePB> _levelBuyRules;
 
-    protected override int SweepCount => Math.Min(Energy / Math.Max(1, _levelVo.CostEnergy), MostSweeps);
+    protected override int SweepCount =>
+        Math.Min(Energy / Math.Max(1, _levelVo.CostEnergy), SweepRules.Mainline.MostSweeps);
 
     private static int Energy => GlobalData.PlayerModel.PlayerVo.Energy;
 

@@ -5,14 +5,14 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
 {
     public const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleIntroductionPopup";
 
-    private const int MostSweeps = 10;
+    private static readonly Lazy<int> MostSweeps = new(() => ClientRules.Read<Rules>("event").MostSweeps);
 
     private CapsuleLevelVo _levelVo;
     private ActivityVo _curActivityVo;
     private Action<int, CapsuleLevelVo> _callBack;
     private Button _addBtn;
 
-    protected override int SweepCount => Math.Min(MostSweeps, _levelVo.CurPlayNum);
+    protected override int SweepCount => Math.Min(MostSweeps.Value, _levelVo.CurPlayNum);
 
     /// <param name="vo">The level to introduce.</param>
     /// <param name="curActivity">The activity that sells its plays.</param>
@@ -93,4 +93,7 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
         if (!IsDestroyed)
             ShowPlays();
     }
+
+    /// <summary>The part of the event feature's rule tables that the popup plays by: the most plays of one sweep.</summary>
+    internal sealed record Rules(int MostSweeps);
 }

@@ -3,8 +3,6 @@ namespace Encore.Game.Modules.Mainline.Introduction;
 /// <summary>Introduces a battle level, and lets the player start its concert or sweep it.</summary>
 public abstract class LevelPopup : Window
 {
-    protected const int SweepStars = 2;
-
     internal const float StartDelay = 0.2f;
     private const float DropInterval = 0.2f;
 
@@ -13,6 +11,9 @@ public abstract class LevelPopup : Window
 
     /// <summary>How many plays the several-times button stands for at this moment.</summary>
     protected abstract int SweepCount { get; }
+
+    /// <summary>The stars of the best play from which the level can be swept.</summary>
+    protected virtual int SweepStars => SweepRules.Mainline.SweepStars;
 
     protected override void Awake()
     {

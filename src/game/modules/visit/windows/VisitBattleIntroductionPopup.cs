@@ -15,12 +15,13 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
     private VisitLevelVo _levelVo;
     private VisitVo _visitVo;
     private Image _tipImage;
-    private int _maxTime = 5;
     private Button _addTime;
 
     private int PlaysLeft => VisitVo.MaxSingleVisitTime - _levelVo.CurChallengeTime;
 
-    protected override int SweepCount => Math.Min(_maxTime, PlaysLeft);
+    protected override int SweepCount => Math.Min(SweepRules.Visit.MostSweeps, PlaysLeft);
+
+    protected override int SweepStars => SweepRules.Visit.SweepStars;
 
     public void Init(VisitLevelVo vo, VisitVo visitVo)
     {
