@@ -15,7 +15,8 @@ public static class Goods
     /// <summary>Gems that a month card gives on each day that it runs.</summary>
     public const int MonthCardDailyGems = 100;
 
-    public const int MonthCardDays = 30;
+    /// <summary>The days that buying a month card adds to it.</summary>
+    public static int MonthCardDays => ShopRules.Current.MonthCardDays;
 
     /// <summary>A real-money gem pack gives this many gems for each yuan.</summary>
     public const int GemsPerYuan = 10;

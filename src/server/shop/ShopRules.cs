@@ -10,6 +10,7 @@ internal sealed record ShopRules(
     ShopRules.GemPackRow GemPacks,
     ShopRules.GameGood[] GameGoods,
     int NeverRenewed,
+    int MonthCardDays,
     ShopRules.MoneyGood[] MoneyGoods,
     ShopRules.MoneyGood TriggerGift,
     ShopRules.RefreshRow[] RefreshPrices,

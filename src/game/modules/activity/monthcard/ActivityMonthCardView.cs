@@ -7,7 +7,6 @@ public sealed class ActivityMonthCardView : View
 {
     public const string ItemPath = "Activity/Prefabs/MonthCardGiftbagItem";
     private const int Packs = 3;
-    private const int Days = 30;
     private const long EarlyClaim = 60_000;
 
     private SceneObject _packs;
@@ -37,7 +36,9 @@ public sealed class ActivityMonthCardView : View
             .GetMonthCardMall?.Award.FirstOrDefault()
             ?.Num.ToString(CultureInfo.InvariantCulture)
             ?? "";
-        Find<Text>("Bg/30Days/bg/Hint2").Value = (gems * Days).ToString(CultureInfo.InvariantCulture);
+        Find<Text>("Bg/30Days/bg/Hint2").Value = (gems * ShopModel.MonthCardDays).ToString(
+            CultureInfo.InvariantCulture
+        );
         Find<Text>("Bg/Get/Num").Value = "x" + gems.ToString(CultureInfo.InvariantCulture);
         Find<Text>("Bg/Des/Text").Value = I18NManager.Get(
             "Activity_MonthCardHint11",
