@@ -90,6 +90,7 @@ public sealed class RulesFileTests
             Encore.Server.Love.Diary.Elements,
             Encore.Server.Draw.DrawRules.Contents(0),
             Encore.Server.Card.CardCatalogue.All,
+            Encore.Server.MainScreen.MainRules.Current,
         ];
         Assert.All(tables, Assert.NotNull);
 

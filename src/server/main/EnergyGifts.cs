@@ -5,8 +5,8 @@ public sealed class EnergyGifts
 {
     private const int GoldPerGift = 100;
 
-    /// <summary>The client takes the 20th gift of a day for the first that is not paid.</summary>
-    private const int PaidGifts = 19;
+    /// <summary>The client, too, takes the gift of a day after these for the first that is not paid.</summary>
+    private static int PaidGifts => MainRules.Current.PaidEnergyGifts;
 
     public HashSet<int> SentTo { get; init; } = [];
     public HashSet<int> CollectedFrom { get; init; } = [];

@@ -1,8 +1,10 @@
 using System.Text;
 using Encore.Game.Modules.Mainline.Introduction;
+using Encore.Game.Modules.MainScreen.Friends;
 using Encore.Server.Card;
 using Encore.Server.Event;
 using Encore.Server.Mainline;
+using Encore.Server.MainScreen;
 using Encore.Server.Mission;
 using Encore.Server.Shop;
 using Encore.Server.Supporter;
@@ -30,6 +32,13 @@ public sealed class ClientRulesTests : DataTest
         [
             ("task milestones", [20, 40, 60, 80, 100], MissionModel.TaskMilestones, MissionCatalogue.TaskMilestones),
             ("never renewed", [9999], [ShopModel.NeverRenewed], [Goods.NeverRenewed]),
+            ("month card days", [30], [ShopModel.MonthCardDays], [Goods.MonthCardDays]),
+            (
+                "paid energy gifts, the 20th of a day being the first unpaid",
+                [19],
+                [ClientRules.Read<FriendsMainController.Rules>("main").PaidEnergyGifts],
+                [MainRules.Current.PaidEnergyGifts]
+            ),
             ("levels per star", [20], [CardGrades.Current.LevelsPerStar], [CardTables.Current.LevelsPerStar]),
             (
                 "last priced change",
@@ -80,9 +89,9 @@ public sealed class ClientRulesTests : DataTest
         Assert.Equal((0, 0, 1), (new CardVo().MaxLevel, new CardVo().MaxStar, new CardVo().GetMaxEvoTimes()));
 
     [Theory]
-    [InlineData("""{ "neverRenewed": 7, "moneyGoods": [{ "id": 6001 }], "gemPacks": {} }""", 7)]
-    [InlineData("""{ "neverRenewd": 9999 }""", null)]
-    [InlineData("""{ "neverRenewed": "never" }""", null)]
+    [InlineData("""{ "neverRenewed": 7, "monthCardDays": 30, "moneyGoods": [{ "id": 6001 }], "gemPacks": {} }""", 7)]
+    [InlineData("""{ "neverRenewd": 9999, "monthCardDays": 30 }""", null)]
+    [InlineData("""{ "neverRenewed": "never", "monthCardDays": 30 }""", null)]
     [InlineData("""[]""", null)]
     [InlineData("", null)]
     public void A_rules_file_is_read_for_the_client_part_or_refused(string json, int? neverRenewed)

@@ -3,7 +3,8 @@ namespace Encore.Game.Modules.MainScreen.Friends;
 /// <summary>Loads the friend list, exchanges energy and deletes friends.</summary>
 public sealed class FriendsMainController : FriendsController
 {
-    private const int FirstUnpaidGift = 20;
+    /// <summary>The energy gifts of a day that each bring the sender gold, as the main screen's rules write them.</summary>
+    private static readonly Lazy<int> PaidGifts = new(() => ClientRules.Read<Rules>("main").PaidEnergyGifts);
 
     public FriendsMainView FriendsMainView;
 
@@ -82,7 +83,7 @@ public sealed class FriendsMainController : FriendsController
         if (res.UserMoney == null)
             return;
 
-        var isPaid = res.SendPowerCount < FirstUnpaidGift;
+        var isPaid = res.SendPowerCount <= PaidGifts.Value;
         Toast(isPaid ? "Friend_SendPowerSuccess" : "Friend_Hint5");
         if (isPaid)
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
@@ -128,4 +129,7 @@ public sealed class FriendsMainController : FriendsController
         Friends.DeleteFriend(res.UserFriend);
         FriendsMainView.SetData(Friends);
     }
+
+    /// <summary>The part of the main feature's rule tables that the client plays by.</summary>
+    internal sealed record Rules(int PaidEnergyGifts);
 }
