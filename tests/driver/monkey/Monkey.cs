@@ -36,6 +36,10 @@ public sealed class Monkey : IDisposable
     // What a screen showed and it has not tried stays on its list for so many visits that do not show it.
     private const int VisitsRemembered = 3;
 
+    // A module that it has visited so many times more lies a tap further away: new things keep coming up on some, and
+    // the far ones would wait for ever.
+    private const int VisitsPerTap = 4;
+
     // The end of the name of a module's own screen object.
     private const string ScreenEnd = "Module";
     private static readonly TimeSpan LongestCover = TimeSpan.FromSeconds(10);
@@ -231,8 +235,9 @@ public sealed class Monkey : IDisposable
         {
             if (glance.Module != module)
                 _leadsTo[key] = glance.Module;
+            // What a tap brought into sight the last time: one that no longer shows anything new stops drawing it back.
             else
-                Reveals(key).UnionWith(glance.Spots.Select(spot => spot.Path).Except(before.Select(spot => spot.Path)));
+                _reveals[key] = [.. glance.Spots.Select(spot => spot.Path).Except(before.Select(spot => spot.Path))];
         }
         _lastTap = null;
         ModulesReached.Add(glance.Module);
@@ -321,7 +326,7 @@ public sealed class Monkey : IDisposable
     {
         var distances = StepsToUntried();
         if (
-            !spots.Any(spot => !_uses.ContainsKey(Key(module, spot.Path)))
+            !spots.Any(spot => !_uses.ContainsKey(Key(module, spot.Path)) || MovesOn(spot.Path))
             && _random.Next(HeadsOnOutOf) != 0
             && WayOn(module, spots, distances) is { } way
         )
@@ -385,7 +390,7 @@ public sealed class Monkey : IDisposable
     {
         var distances = new Dictionary<string, int>();
         foreach (var module in _seen.Keys.Concat(_leadsTo.Values).Where(module => Untried(module) > 0))
-            distances[module] = 0;
+            distances[module] = _visits.GetValueOrDefault(module) / VisitsPerTap;
         var ways = _leadsTo
             .Select(way => (From: way.Key[..way.Key.IndexOf('|')], To: way.Value))
             .Where(way => way.From != way.To)
@@ -409,11 +414,11 @@ public sealed class Monkey : IDisposable
         _seen.TryGetValue(module, out var seen) ? seen.Keys.Count(path => IsUntried(module, path)) : 100;
 
     /// <summary>
-    /// It has seen the thing on one of the module's last visits and not tapped it: what showed once long ago may never
-    /// come back.
+    /// It has seen the thing on one of the module's last visits and not tapped it, or it moves a story or a concert on:
+    /// what showed once long ago may never come back.
     /// </summary>
     private bool IsUntried(string module, string path) =>
-        !_uses.ContainsKey(Key(module, path))
+        (!_uses.ContainsKey(Key(module, path)) || MovesOn(path))
         && _seen.TryGetValue(module, out var seen)
         && seen.TryGetValue(path, out var visit)
         && _visits.GetValueOrDefault(module) - visit < VisitsRemembered;
@@ -428,7 +433,7 @@ public sealed class Monkey : IDisposable
             $"{GlobalData.PlayerModel.PlayerVo.Level} {string.Join(",", ClosedModules(_hasSeenTours).Keys)}"
         );
         if (_gates != null && gates != _gates)
-            foreach (var key in _uses.Keys.Where(key => !_leadsTo.ContainsKey(key) && Reveals(key).Count == 0).ToList())
+            foreach (var key in _uses.Keys.Where(key => !_leadsTo.ContainsKey(key) && !RevealsAny(key)).ToList())
                 _uses.Remove(key);
         _gates = gates;
     }
@@ -454,8 +459,7 @@ public sealed class Monkey : IDisposable
     private Dictionary<string, int> Seen(string module) =>
         _seen.TryGetValue(module, out var seen) ? seen : _seen[module] = [];
 
-    private HashSet<string> Reveals(string key) =>
-        _reveals.TryGetValue(key, out var revealed) ? revealed : _reveals[key] = [];
+    private bool RevealsAny(string key) => _reveals.TryGetValue(key, out var revealed) && revealed.Count > 0;
 
     /// <summary>
     /// A thing belongs to the module whose screen holds it: the main screen's bar at the top, which shows over other
