@@ -62,8 +62,6 @@ public sealed class Monkey : IDisposable
         "/NextBtn",
         "/FinishBtn",
         "/LevelUpWindow/Button",
-        "MainLineView/Calendar/StoryItem",
-        "MainLineView/Calendar/BattleItem",
     ];
     private static readonly string[] Words =
     [
@@ -414,11 +412,11 @@ public sealed class Monkey : IDisposable
         _seen.TryGetValue(module, out var seen) ? seen.Keys.Count(path => IsUntried(module, path)) : 100;
 
     /// <summary>
-    /// It has seen the thing on one of the module's last visits and not tapped it, or it moves a story or a concert on:
-    /// what showed once long ago may never come back.
+    /// It has seen the thing on one of the module's last visits and not tapped it: what showed once long ago may never
+    /// come back.
     /// </summary>
     private bool IsUntried(string module, string path) =>
-        (!_uses.ContainsKey(Key(module, path)) || MovesOn(path))
+        !_uses.ContainsKey(Key(module, path))
         && _seen.TryGetValue(module, out var seen)
         && seen.TryGetValue(path, out var visit)
         && _visits.GetValueOrDefault(module) - visit < VisitsRemembered;
