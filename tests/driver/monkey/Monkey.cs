@@ -62,6 +62,7 @@ public sealed class Monkey : IDisposable
         "/NextBtn",
         "/FinishBtn",
         "/LevelUpWindow/Button",
+        Glance.FrontierMark,
     ];
     private static readonly string[] Words =
     [
