@@ -413,11 +413,11 @@ public sealed class Monkey : IDisposable
         _seen.TryGetValue(module, out var seen) ? seen.Keys.Count(path => IsUntried(module, path)) : 100;
 
     /// <summary>
-    /// It has seen the thing on one of the module's last visits and not tapped it: what showed once long ago may never
-    /// come back.
+    /// It has seen the thing on one of the module's last visits and not tapped it, or it is the main line's next level,
+    /// which opens much of the game: what showed once long ago may never come back.
     /// </summary>
     private bool IsUntried(string module, string path) =>
-        !_uses.ContainsKey(Key(module, path))
+        (!_uses.ContainsKey(Key(module, path)) || path.EndsWith(Glance.FrontierMark, StringComparison.Ordinal))
         && _seen.TryGetValue(module, out var seen)
         && seen.TryGetValue(path, out var visit)
         && _visits.GetValueOrDefault(module) - visit < VisitsRemembered;

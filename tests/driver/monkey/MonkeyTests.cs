@@ -90,6 +90,22 @@ public sealed class MonkeyTests
         Assert.InRange(declined, questions - 3, questions - 1);
     }
 
+    // A new role opens most of the game through the main line: its next level is always a way on.
+    [Fact]
+    public void It_marks_the_main_lines_next_level_under_its_tag()
+    {
+        using var player = Player.New();
+        player.Tap("StartBtn").Tap("StoryBanner").WaitFor("MainLineView/Calendar/TagItem").Wait(1);
+
+        var levels = player
+            .Read(Glance.Take)
+            .Spots.Where(spot => spot.Path.Contains("MainLineView/Calendar/", StringComparison.Ordinal))
+            .ToList();
+
+        Assert.True(levels.Count > 1, $"{levels.Count} levels shown");
+        Assert.Single(levels, level => level.Path.EndsWith(Glance.FrontierMark, StringComparison.Ordinal));
+    }
+
     // Only what the role cannot open counts as closed: the rest of what the play missed is a miss.
     [Fact]
     public void It_counts_a_module_as_closed_to_a_role_only_while_every_way_in_is_shut()
