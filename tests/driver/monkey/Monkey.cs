@@ -319,13 +319,18 @@ public sealed class Monkey : IDisposable
     /// <summary>
     /// Favours what it has not tried yet on this screen, then the ways that it has found towards screens with untried
     /// things, the nearer the more, or to one it has never seen; it seldom takes one that leads only to what it has
-    /// tried. So it gets deep into the screens, and to every module.
+    /// tried. Where nothing on the screen is new, it mostly takes the known way to the nearest untried thing. So it gets
+    /// deep into the screens, and to every module.
     /// </summary>
     private Glance.Spot Choose(string module, Glance.Spot[] spots)
     {
         var distances = StepsToUntried();
+        // Home, which it comes back to after every outing, often shows something new of its own.
         if (
-            !spots.Any(spot => !_uses.ContainsKey(Key(module, spot.Path)) || MovesOn(spot.Path))
+            (
+                !spots.Any(spot => !_uses.ContainsKey(Key(module, spot.Path)) || MovesOn(spot.Path))
+                || module == ModuleConfig.MODULE_GAME_MAIN && _random.Next(2) == 0
+            )
             && _random.Next(HeadsOnOutOf) != 0
             && WayOn(module, spots, distances) is { } way
         )
@@ -467,7 +472,7 @@ public sealed class Monkey : IDisposable
     private static string Key(string module, string path)
     {
         var holder = path.Split('/').FirstOrDefault(part => part.EndsWith(ScreenEnd, StringComparison.Ordinal));
-        return $"{(holder is { Length: > 6 } ? holder[..^ScreenEnd.Length] : module)}|{path}";
+        return $"{(holder != null && holder.Length > ScreenEnd.Length ? holder[..^ScreenEnd.Length] : module)}|{path}";
     }
 
     /// <summary>Runs inside the client: the modules that the game can enter by name.</summary>

@@ -95,7 +95,8 @@ public sealed class MonkeyTests
     public void It_marks_the_main_lines_next_level_under_its_tag()
     {
         using var player = Player.New();
-        player.Tap("StartBtn").Tap("StoryBanner").WaitFor("MainLineView/Calendar/TagItem").Wait(1);
+        player.Server.Arrange(role => role.AtMainStep(1000, 105));
+        player.Restart().Tap("StartBtn").Tap("StoryBanner").WaitFor("MainLineView/Calendar/TagItem").Wait(1);
 
         var levels = player
             .Read(Glance.Take)
