@@ -325,12 +325,8 @@ public sealed class Monkey : IDisposable
     private Glance.Spot Choose(string module, Glance.Spot[] spots)
     {
         var distances = StepsToUntried();
-        // Home, which it comes back to after every outing, often shows something new of its own.
         if (
-            (
-                !spots.Any(spot => !_uses.ContainsKey(Key(module, spot.Path)) || MovesOn(spot.Path))
-                || module == ModuleConfig.MODULE_GAME_MAIN && _random.Next(2) == 0
-            )
+            !spots.Any(spot => !_uses.ContainsKey(Key(module, spot.Path)) || MovesOn(spot.Path))
             && _random.Next(HeadsOnOutOf) != 0
             && WayOn(module, spots, distances) is { } way
         )
