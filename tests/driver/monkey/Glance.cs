@@ -82,10 +82,23 @@ internal sealed record Glance(
         let aim = Aim.At(node)
         where aim.Obstacle == null
         select new Spot(
-            $"{node}".Replace("(Clone)", ""),
+            $"{node}".Replace("(Clone)", "") + (IsFrontier(node) ? FrontierMark : ""),
             aim.Point,
             node.TryGetComponent<InputField>() != null,
             IsInGuide(node)
+        );
+
+    /// <summary>Marks the main line's level that the player has reached and not passed yet.</summary>
+    public const string FrontierMark = "@frontier";
+
+    /// <summary>The level's tile lies under the main line's tag, which stands on the level that is played next.</summary>
+    private static bool IsFrontier(SceneObject node) =>
+        node.Name.Replace("(Clone)", "") is "StoryItem" or "BattleItem"
+        && node.Parent is { Name: "Calendar" } calendar
+        && calendar.Children.Any(tag =>
+            tag.Name.StartsWith("TagItem", StringComparison.Ordinal)
+            && Sight.IsShown(tag)
+            && Sight.AreaOf(node).Contains(Sight.AreaOf(tag).Center)
         );
 
     /// <summary>The account screen in front, which the account SDK shows apart from the game's windows.</summary>

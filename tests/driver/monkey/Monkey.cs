@@ -26,6 +26,22 @@ public sealed class Monkey : IDisposable
 
     // It says yes to one in so many questions whether to quit: each yes costs a start and a login.
     private const int QuitsAnswered = 20;
+
+    // As a player does now and then, it closes the game wherever it stands and starts it again, once in so many steps.
+    private const int StepsPerRestart = 1000;
+
+    // Where nothing on the screen is new, it mostly heads for the nearest screen that has something new.
+    private const int HeadsOnOutOf = 4;
+
+    // What a screen showed and it has not tried stays on its list for so many visits that do not show it.
+    private const int VisitsRemembered = 3;
+
+    // A module that it has visited so many times more lies a tap further away: new things keep coming up on some, and
+    // the far ones would wait for ever.
+    private const int VisitsPerTap = 4;
+
+    // The end of the name of a module's own screen object.
+    private const string ScreenEnd = "Module";
     private static readonly TimeSpan LongestCover = TimeSpan.FromSeconds(10);
 
     private static readonly string[] WaysOn = ["/BackBtn", "/TouristLoginBtn", "/OnClickGotoGame"];
@@ -46,6 +62,7 @@ public sealed class Monkey : IDisposable
         "/NextBtn",
         "/FinishBtn",
         "/LevelUpWindow/Button",
+        Glance.FrontierMark,
     ];
     private static readonly string[] Words =
     [
@@ -70,10 +87,11 @@ public sealed class Monkey : IDisposable
     private readonly Queue<string> _lastSteps = new();
     private readonly bool _hasSeenTours;
 
-    // What it has tapped where, what it has seen where, where the taps that changed the module led, and what the
-    // others brought into sight.
+    // What it has tapped where, what it has seen where and on which visit last, where the taps that changed the
+    // module led, and what the others brought into sight.
     private readonly Dictionary<string, int> _uses = [];
-    private readonly Dictionary<string, HashSet<string>> _seen = [];
+    private readonly Dictionary<string, Dictionary<string, int>> _seen = [];
+    private readonly Dictionary<string, int> _visits = [];
     private readonly Dictionary<string, string> _leadsTo = [];
     private readonly Dictionary<string, HashSet<string>> _reveals = [];
     private (string Key, string Module, Glance.Spot[] Before)? _lastTap;
@@ -82,6 +100,8 @@ public sealed class Monkey : IDisposable
     private int _stepsAway;
     private int _stepsSinceNew;
     private bool _hasQuit;
+    private readonly int _restartStep;
+    private string? _gates;
     private DateTimeOffset? _coveredSince;
 
     /// <summary>
@@ -96,6 +116,7 @@ public sealed class Monkey : IDisposable
     {
         (_player, _seed, _random) = (player, seed, new Random(seed));
         _saboteur = withFaults ? new Saboteur(_player, _random) : null;
+        _restartStep = _random.Next(StepsPerRestart);
     }
 
     private static Player Start(int seed) =>
@@ -183,6 +204,8 @@ public sealed class Monkey : IDisposable
         var glance = Look();
         if (glance.IsHome && _saboteur == null)
             _player.AssertHoldingsMatchServer();
+        if (glance.IsHome)
+            WatchGates();
 
         _stepsAway = glance.IsHome ? 0 : _stepsAway + 1;
         _stepsSinceNew = glance.IsHome ? 0 : _stepsSinceNew + 1;
@@ -190,6 +213,8 @@ public sealed class Monkey : IDisposable
             GoHome();
         else if (_saboteur != null && _random.Next(StepsPerKill) == 0)
             Kill();
+        else if (_step % StepsPerRestart == _restartStep)
+            Relaunch("close the game and start it again");
         else
             Act(glance);
 
@@ -209,17 +234,19 @@ public sealed class Monkey : IDisposable
         {
             if (glance.Module != module)
                 _leadsTo[key] = glance.Module;
+            // What a tap brought into sight the last time: one that no longer shows anything new stops drawing it back.
             else
-                Reveals(key).UnionWith(glance.Spots.Select(spot => spot.Path).Except(before.Select(spot => spot.Path)));
+                _reveals[key] = [.. glance.Spots.Select(spot => spot.Path).Except(before.Select(spot => spot.Path))];
         }
         _lastTap = null;
         ModulesReached.Add(glance.Module);
         ModulesReached.UnionWith(glance.Loaded ?? []);
-        // What a module offers is what it showed on the last visit: what showed once long ago may never come back.
         if (glance.Module != _lastModule)
-            Seen(glance.Module).Clear();
+            _visits[glance.Module] = _visits.GetValueOrDefault(glance.Module) + 1;
         _lastModule = glance.Module;
-        Seen(glance.Module).UnionWith(glance.Spots.Select(spot => spot.Path));
+        var seen = Seen(glance.Module);
+        foreach (var spot in glance.Spots)
+            seen[spot.Path] = _visits[glance.Module];
         WindowsReached.UnionWith(glance.Windows);
         if (glance.Stage is { } stage)
             StagesReached.Add(stage);
@@ -292,11 +319,18 @@ public sealed class Monkey : IDisposable
     /// <summary>
     /// Favours what it has not tried yet on this screen, then the ways that it has found towards screens with untried
     /// things, the nearer the more, or to one it has never seen; it seldom takes one that leads only to what it has
-    /// tried. So it gets deep into the screens, and to every module.
+    /// tried. Where nothing on the screen is new, it mostly takes the known way to the nearest untried thing. So it gets
+    /// deep into the screens, and to every module.
     /// </summary>
     private Glance.Spot Choose(string module, Glance.Spot[] spots)
     {
         var distances = StepsToUntried();
+        if (
+            !spots.Any(spot => !_uses.ContainsKey(Key(module, spot.Path)) || MovesOn(spot.Path))
+            && _random.Next(HeadsOnOutOf) != 0
+            && WayOn(module, spots, distances) is { } way
+        )
+            return way;
         var kind = spots
             .GroupBy(spot => spot.Path)
             .MinBy(alike => _random.NextDouble() * Reluctance(module, alike.Key, distances))!;
@@ -312,13 +346,41 @@ public sealed class Monkey : IDisposable
             return 1;
         var worn = Math.Sqrt(1 + uses);
         if (_leadsTo.GetValueOrDefault(key) is not { } next || next == module)
-            return
-                _reveals.TryGetValue(key, out var revealed)
-                && revealed.Any(shown => !_uses.ContainsKey(Key(module, shown)))
-                ? 1.5 + worn / 4
-                : 3 * worn;
+            return RevealsUntried(module, key) ? 1.5 + worn / 4 : 3 * worn;
         return distances.TryGetValue(next, out var there) ? 1.5 + worn / 4 + there : 6 * worn;
     }
+
+    /// <summary>
+    /// The way that it knows, among what shows, to the nearest untried thing: on this screen, the tap that last brought
+    /// one into sight; elsewhere, the first tap on the fewest taps to a module that has one. Null where it knows none.
+    /// </summary>
+    private Glance.Spot? WayOn(string module, Glance.Spot[] spots, Dictionary<string, int> distances)
+    {
+        var ways = spots
+            .GroupBy(spot => spot.Path)
+            .Select(alike =>
+            {
+                var key = Key(module, alike.Key);
+                var length =
+                    RevealsUntried(module, key) ? 0
+                    : _leadsTo.GetValueOrDefault(key) is { } next
+                    && next != module
+                    && distances.TryGetValue(next, out var there)
+                        ? 1 + there
+                    : int.MaxValue;
+                return (Spots: alike.ToArray(), Length: length);
+            })
+            .Where(way => way.Length < int.MaxValue)
+            .ToArray();
+        if (ways is [])
+            return null;
+        var shortest = ways.Min(way => way.Length);
+        var chosen = ways.Where(way => way.Length == shortest).ToArray();
+        return AnyOf(chosen[_random.Next(chosen.Length)].Spots);
+    }
+
+    private bool RevealsUntried(string module, string key) =>
+        _reveals.TryGetValue(key, out var revealed) && revealed.Any(shown => IsUntried(module, shown));
 
     /// <summary>
     /// How many of the taps that it has found lead from each module to one with untried things, or to one it has never
@@ -328,7 +390,7 @@ public sealed class Monkey : IDisposable
     {
         var distances = new Dictionary<string, int>();
         foreach (var module in _seen.Keys.Concat(_leadsTo.Values).Where(module => Untried(module) > 0))
-            distances[module] = 0;
+            distances[module] = _visits.GetValueOrDefault(module) / VisitsPerTap;
         var ways = _leadsTo
             .Select(way => (From: way.Key[..way.Key.IndexOf('|')], To: way.Value))
             .Where(way => way.From != way.To)
@@ -349,7 +411,32 @@ public sealed class Monkey : IDisposable
 
     /// <summary>How many of the things seen on a module have not been tapped there; a module never seen counts as many.</summary>
     private int Untried(string module) =>
-        _seen.TryGetValue(module, out var seen) ? seen.Count(path => !_uses.ContainsKey(Key(module, path))) : 100;
+        _seen.TryGetValue(module, out var seen) ? seen.Keys.Count(path => IsUntried(module, path)) : 100;
+
+    /// <summary>
+    /// It has seen the thing on one of the module's last visits and not tapped it, or it is the main line's next level,
+    /// which opens much of the game: what showed once long ago may never come back.
+    /// </summary>
+    private bool IsUntried(string module, string path) =>
+        (!_uses.ContainsKey(Key(module, path)) || path.EndsWith(Glance.FrontierMark, StringComparison.Ordinal))
+        && _seen.TryGetValue(module, out var seen)
+        && seen.TryGetValue(path, out var visit)
+        && _visits.GetValueOrDefault(module) - visit < VisitsRemembered;
+
+    /// <summary>
+    /// Once a level or a step of the story opens something, what it tapped to no effect may now lead on: it forgets
+    /// having tried those.
+    /// </summary>
+    private void WatchGates()
+    {
+        var gates = _player.Read(() =>
+            $"{GlobalData.PlayerModel.PlayerVo.Level} {string.Join(",", ClosedModules(_hasSeenTours).Keys)}"
+        );
+        if (_gates != null && gates != _gates)
+            foreach (var key in _uses.Keys.Where(key => !_leadsTo.ContainsKey(key) && !RevealsAny(key)).ToList())
+                _uses.Remove(key);
+        _gates = gates;
+    }
 
     /// <summary>
     /// Answers when the game asks whether to quit: yes the first time, and so sees the game start again; then mostly
@@ -369,12 +456,20 @@ public sealed class Monkey : IDisposable
         return true;
     }
 
-    private HashSet<string> Seen(string module) => _seen.TryGetValue(module, out var seen) ? seen : _seen[module] = [];
+    private Dictionary<string, int> Seen(string module) =>
+        _seen.TryGetValue(module, out var seen) ? seen : _seen[module] = [];
 
-    private HashSet<string> Reveals(string key) =>
-        _reveals.TryGetValue(key, out var revealed) ? revealed : _reveals[key] = [];
+    private bool RevealsAny(string key) => _reveals.TryGetValue(key, out var revealed) && revealed.Count > 0;
 
-    private static string Key(string module, string path) => $"{module}|{path}";
+    /// <summary>
+    /// A thing belongs to the module whose screen holds it: the main screen's bar at the top, which shows over other
+    /// modules, is tried once for all of them.
+    /// </summary>
+    private static string Key(string module, string path)
+    {
+        var holder = path.Split('/').FirstOrDefault(part => part.EndsWith(ScreenEnd, StringComparison.Ordinal));
+        return $"{(holder != null && holder.Length > ScreenEnd.Length ? holder[..^ScreenEnd.Length] : module)}|{path}";
+    }
 
     /// <summary>Runs inside the client: the modules that the game can enter by name.</summary>
     internal static string[] AllModules() =>
@@ -406,6 +501,14 @@ public sealed class Monkey : IDisposable
         (ModuleConfig.MODULE_AIRBORNEGAME, ModulePB.Start, FunctionIDPB.DepartmentGame),
     ];
 
+    private static readonly (string Module, ActivityTypePB Kind, string Name)[] Events =
+    [
+        (ModuleConfig.MODULE_ACTIVITYTEMPLATE, ActivityTypePB.ActivityDrawTemplate, "draw"),
+        (ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE, ActivityTypePB.ActivityCapsuleTemplate, "capsule"),
+        (ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE, ActivityTypePB.ActivityCapsuleTemplate, "capsule"),
+        (ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE, ActivityTypePB.ActivityMusicGame, "music"),
+    ];
+
     /// <summary>Runs inside the client: the modules that this player cannot enter as it stands, and why.</summary>
     internal static Dictionary<string, string> ClosedModules(bool hasSeenTours)
     {
@@ -421,10 +524,43 @@ public sealed class Monkey : IDisposable
             closed[ModuleConfig.MODULE_PLAYERBIRTHDAY] = "the birthday event is not on";
         if (!GlobalData.MissionModel.IsShowStarActivity())
             closed[ModuleConfig.MODULE_STAR_ACTIVITY] = "the star event is not on";
+        else if (Locked(ModulePB.Mission, FunctionIDPB.SevenDaysAwardActivity) is { } starLock)
+            closed[ModuleConfig.MODULE_STAR_ACTIVITY] = $"its entrance: {starLock}";
+        // The leads' screen opens from its entrance on the main screen, from a visit that asks for more affection, and
+        // from a card's first evolution.
+        if (
+            Locked(ModulePB.Favorability, FunctionIDPB.FavorabilityView) is { } leadsLock
+            && closed.ContainsKey(ModuleConfig.MODULE_VISIT)
+            && !GlobalData.CardModel.UserCardList.Any(card => card.Evolution >= EvolutionPB.Evo1)
+        )
+            closed[ModuleConfig.MODULE_FAVORABILITYMAIN] = $"its entrance: {leadsLock}; no card has evolved";
+        // An event's module opens from its entrance on the main screen, which shows while the role has the event.
+        var events = GlobalData.ActivityModel;
+        foreach (var (module, _, name) in Events.Where(shown => !events.IsShowActivityTemplateBtn(shown.Kind)))
+            closed[module] = $"the role has no {name} event";
+        if (
+            closed.ContainsKey(ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE)
+            && closed.ContainsKey(ModuleConfig.MODULE_TRAININGROOM)
+        )
+            closed[ModuleConfig.MODULE_MUSICRHYTHM] = "the role has no music event, and the practice room is closed";
+        // The activities open from their bar on the main screen, and from the month card in the shop.
+        if (
+            Locked(ModulePB.Activity, FunctionIDPB.ActivityEntry) is { } activitiesLock
+            && events.GetActivityVo(ActivityType.ActivityMonthCard) == null
+        )
+            closed[ModuleConfig.MODULE_ACTIVITY] = $"its bar: {activitiesLock}; no month card is on offer";
+        // The wardrobe opens only from the leads' screen.
+        if (closed.ContainsKey(ModuleConfig.MODULE_FAVORABILITYMAIN))
+            closed[ModuleConfig.MODULE_RELOADING] = "the leads' screen is closed";
+        else if (Locked(ModulePB.Favorability, FunctionIDPB.FavorabilityClothes) is { } clothesLock)
+            closed[ModuleConfig.MODULE_RELOADING] = clothesLock;
         if (hasSeenTours)
             closed[ModuleConfig.MODULE_GUIDE] = "the device has seen the tours";
         return closed;
     }
+
+    private static string? Locked(ModulePB module, FunctionIDPB function) =>
+        GuideManager.IsOpen(module, function) ? null : GuideManager.GetOpenConditionDesc(module, function);
 
     private static bool MovesOn(string path) => PlaysOn.Any(path.EndsWith);
 

@@ -90,6 +90,49 @@ public sealed class MonkeyTests
         Assert.InRange(declined, questions - 3, questions - 1);
     }
 
+    // A new role opens most of the game through the main line: its next level is always a way on.
+    [Fact]
+    public void It_marks_the_main_lines_next_level_under_its_tag()
+    {
+        using var player = Player.New();
+        player.Server.Arrange(role => role.AtMainStep(1000, 105));
+        player.Restart().Tap("StartBtn").Tap("StoryBanner").WaitFor("MainLineView/Calendar/TagItem").Wait(1);
+
+        var levels = player
+            .Read(Glance.Take)
+            .Spots.Where(spot => spot.Path.Contains("MainLineView/Calendar/", StringComparison.Ordinal))
+            .ToList();
+
+        Assert.True(levels.Count > 1, $"{levels.Count} levels shown");
+        Assert.Single(levels, level => level.Path.EndsWith(Glance.FrontierMark, StringComparison.Ordinal));
+    }
+
+    // Only what the role cannot open counts as closed: the rest of what the play missed is a miss.
+    [Fact]
+    public void It_counts_a_module_as_closed_to_a_role_only_while_every_way_in_is_shut()
+    {
+        string[] wardrobe = [ModuleConfig.MODULE_FAVORABILITYMAIN, ModuleConfig.MODULE_RELOADING];
+        using (var veteran = Player.Veteran())
+        {
+            var closed = veteran.Read(() => Monkey.ClosedModules(hasSeenTours: true));
+            Assert.DoesNotContain(closed.Keys, wardrobe.Contains);
+            Assert.DoesNotContain(ModuleConfig.MODULE_ACTIVITY, closed.Keys);
+        }
+
+        using var player = Player.New();
+        var atStart = player.Read(() => Monkey.ClosedModules(hasSeenTours: false));
+        Assert.Contains("its entrance: Unlocks after main story 1-9", atStart[ModuleConfig.MODULE_FAVORABILITYMAIN]);
+        Assert.Equal("the leads' screen is closed", atStart[ModuleConfig.MODULE_RELOADING]);
+        Assert.StartsWith("its bar: Unlocks after main story 1-3", atStart[ModuleConfig.MODULE_ACTIVITY]);
+        Assert.DoesNotContain(ModuleConfig.MODULE_GUIDE, atStart.Keys);
+
+        // Past the main story's first chapter the leads' screen opens, and the wardrobe waits for 2-4.
+        player.Server.Arrange(role => role.AtMainStep(1000, 201));
+        var past = player.Restart().Read(() => Monkey.ClosedModules(hasSeenTours: false));
+        Assert.DoesNotContain(ModuleConfig.MODULE_FAVORABILITYMAIN, past.Keys);
+        Assert.Equal("Unlocks after main story 2-4", past[ModuleConfig.MODULE_RELOADING]);
+    }
+
     [Fact]
     public void It_reports_a_screen_covered_with_nothing_to_tap()
     {

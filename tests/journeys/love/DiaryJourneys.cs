@@ -160,6 +160,18 @@ public sealed class DiaryJourneys
     private static int Count(Player player, string element) =>
         player.Read(() => Target.Shown($"{Editor}/EditContains/{element}").Count);
 
+    [Fact]
+    public void A_day_tapped_before_the_month_has_come_does_nothing_and_the_calendar_works_once_it_comes()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<Career>().Pass(TwelfthOfTheSecondAct, 3));
+        player.Restart().Tap("AppointmentBtn");
+        using (player.HoldReply(State))
+            player.Tap("Bg/DiaryBtn").WaitFor("CalendarView/Scroll View/Content/Day0").Tap("Day0").Wait(0.5f);
+
+        player.Wait(1).Tap(Cell(Today)).WaitFor("TemplateView");
+    }
+
     private static Player Opened()
     {
         var player = Player.Veteran();

@@ -125,6 +125,29 @@ public sealed class SupporterGuideJourneys
         Assert.Equal(1, StartedActs(player));
     }
 
+    [Fact]
+    public void A_start_refused_for_want_of_the_acts_items_ends_the_guide_and_leaves_the_player_on_the_act()
+    {
+        using var player = Player.New();
+        ForgetActTour(player);
+        player.Server.Arrange(role =>
+        {
+            foreach (var slot in ClubActs.Of(role).Slots)
+            foreach (var item in EncourageActRules.Of(slot.ActId).Consume.Keys)
+                role.Purse.Items.Remove(item);
+        });
+        player.Restart().Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
+        player.Tap(Acts).Wait(TapPause).Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/Step3").Wait(TapPause);
+        player.Tap(Acts).Wait(TapPause).Tap(Acts).WaitFor($"{Acts}/Step5Listener").Wait(TapPause);
+
+        player.Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
+
+        Assert.Equal(0, StartedActs(player));
+        Assert.Equal(1020, ActStep(player));
+        Assert.True(player.CanTap("FansDetailView/GoBtn"), "The act stays open, to change it or find its items.");
+        player.Tap("BackBtn").WaitFor("ActivityChooseView/Viewport/Content/Card0");
+    }
+
     private static int StartedActs(Player player) =>
         player.Server.Read(role => ClubActs.Of(role).Slots.Count(slot => slot.Started));
 

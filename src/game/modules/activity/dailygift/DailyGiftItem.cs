@@ -17,8 +17,13 @@ public sealed class DailyGiftItem : Component
     private Text _freeText;
     private int mallId;
 
-    protected override void Awake()
+    protected override void Awake() => FindParts();
+
+    /// <summary>The gifts may come while the activities are hidden, before this row has woken.</summary>
+    private void FindParts()
     {
+        if (_propContainer != null)
+            return;
         _propContainer = Find("PropContainer");
         _getBtn = Find<Button>("GetBtn");
         _desc = Find<Text>("DescBg/Desc");
@@ -31,6 +36,7 @@ public sealed class DailyGiftItem : Component
 
     public void SetFreeAward(GameMallVo vo, UserBuyGameMallVo entry)
     {
+        FindParts();
         SetAwards(vo.Award);
         _originalPrice.Hide();
         _freeText.SceneObject.Show();
@@ -44,6 +50,7 @@ public sealed class DailyGiftItem : Component
 
     public void SetData(RmbMallVo vo, UserBuyRmbMallVo entry)
     {
+        FindParts();
         SetAwards(vo.Award);
         _freeText.SceneObject.Hide();
         _price.SceneObject.Show();

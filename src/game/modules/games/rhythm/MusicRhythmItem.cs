@@ -19,7 +19,7 @@ public sealed class MusicRhythmItem : Component
 
     private Tick _tick = new();
     private float _length;
-    private Group _group;
+    private Group? _group;
 
     // A hold's head is judged once: pressing it again while in range would otherwise count it again.
     private bool _headJudged;
@@ -95,7 +95,10 @@ public sealed class MusicRhythmItem : Component
 
     public void ClickCheck() { }
 
-    protected override void Awake() => _group = SceneObject.GetOrAddComponent<Group>();
+    protected override void Awake() => _ = Fade;
+
+    // A note may move before it wakes, when its lane was filled while the game lay hidden.
+    private Group Fade => _group ??= SceneObject.GetOrAddComponent<Group>();
 
     private float Y => SceneObject.LocalPosition.Y;
 
@@ -103,7 +106,7 @@ public sealed class MusicRhythmItem : Component
     {
         var position = SceneObject.LocalPosition;
         SceneObject.LocalPosition = position with { Y = position.Y - _speed * delay };
-        _group.Alpha = Math.Clamp((3000 - Y) / 2000, 0, 1);
+        Fade.Alpha = Math.Clamp((3000 - Y) / 2000, 0, 1);
     }
 
     private void CheckPositon()

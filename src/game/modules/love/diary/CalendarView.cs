@@ -48,14 +48,18 @@ public sealed class CalendarView : View
             var cell = InstantiatePrefab(CellPath, content);
             cell.Name = $"Day{index}";
             var at = index;
+            // The cells show before the month's days have come: a day tapped before then is none.
             cell.GetComponent<Button>().Clicked += () =>
-                SendMessage(
-                    new Message(
-                        MessageConst.CMD_LOVEDIARY_CALENDAR_SELECT,
-                        MessageReciverType.CONTROLLER,
-                        _dateTimes[at]
-                    )
-                );
+            {
+                if (at < _dateTimes.Count)
+                    SendMessage(
+                        new Message(
+                            MessageConst.CMD_LOVEDIARY_CALENDAR_SELECT,
+                            MessageReciverType.CONTROLLER,
+                            _dateTimes[at]
+                        )
+                    );
+            };
             _cells.Add(cell);
         }
     }

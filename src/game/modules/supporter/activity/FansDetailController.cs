@@ -48,8 +48,16 @@ public sealed class FansDetailController : Controller
             CMD.SUPPORTERACTIVITY_START,
             new StartReq { Id = vo.Id, ActId = vo.ActId },
             OnStartActivityRes,
-            _ => SendMessage(new Message(MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL))
+            _ => SendMessage(new Message(MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL, Lacks(vo)))
         );
+
+    /// <summary>The club holds fewer of the act's fans or items than it takes: tapping go again cannot start it.</summary>
+    private bool Lacks(UserEncourageActVo vo)
+    {
+        var rule = SupporterActivityModel.RuleOf(vo);
+        return rule.Fans.Any(need => (GlobalData.DepartmentData.GetFans(need.Key)?.Num ?? 0) < need.Value)
+            || rule.Consume.Any(need => GlobalData.PropModel.GetUserProp(need.Key).Num < need.Value);
+    }
 
     /// <param name="vo">The item's id and the count needed.</param>
     public void ShowObtainWindow(KeyValuePair<int, int> vo)

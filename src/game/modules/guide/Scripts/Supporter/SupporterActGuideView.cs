@@ -58,6 +58,9 @@ public sealed class SupporterActGuideView : View
         EndGuide();
     }
 
+    /// <summary>The act cannot start as the club stands: the guide ends as after a start, leaving the player on the act.</summary>
+    public void StartRefusedForGood() => StartActSuccess();
+
     /// <summary>The picked act's step was not saved: the fans step is skipped, and the next tap shows the props.</summary>
     public void PickFailed() => Catch(true);
 
