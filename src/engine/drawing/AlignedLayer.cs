@@ -70,7 +70,10 @@ internal static class AlignedLayer
     public static void End(SKCanvas canvas, SKBlendMode blend)
     {
         using var pixels = Drawn();
-        using var image = SKImage.FromPixels(pixels);
+        // A recording keeps the picture to play later, when the layer holds another shape or is gone: it gets a copy.
+        using var image = RenderTexture.IsRecording(canvas)
+            ? SKImage.FromPixelCopy(pixels)
+            : SKImage.FromPixels(pixels);
         Copy(canvas, image, _corner, blend);
     }
 

@@ -14,6 +14,10 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
     /// <summary>The texture whose <see cref="Paint"/> is running, and which notes its pieces.</summary>
     private static RenderTexture? _painting;
 
+    // The canvases of the paints that are running, one within another: what is drawn on them becomes pixels only
+    // later, when the recording is played.
+    private static readonly List<nint> Recording = [];
+
     // The pieces that changed are told apart when they lie apart, but no more than this many areas are kept.
     private const int MostChangedAreas = 6;
     private const int NearPieces = 8;
@@ -53,6 +57,7 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
         canvas.Scale(_pixelSize.X / Size.X, _pixelSize.Y / Size.Y);
         _painting = inPieces ? this : null;
         _pieces.Clear();
+        Recording.Add(canvas.Handle);
         try
         {
             if (IsDrawnDirectly)
@@ -63,6 +68,7 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
         finally
         {
             _painting = null;
+            Recording.RemoveAt(Recording.Count - 1);
         }
         var isKnown = inPieces && _lastWasInPieces && _recording != null && Compare();
         var picture = recorder.EndRecording();
@@ -83,6 +89,9 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
             slot = null;
         MarkChanged();
     }
+
+    /// <summary>Whether <paramref name="canvas"/> records a paint, whose pixels are made only when it is played.</summary>
+    internal static bool IsRecording(SKCanvas canvas) => Recording.Contains(canvas.Handle);
 
     /// <summary>
     /// While a <see cref="Paint"/> in pieces runs, notes one: an area of the canvas in its present space, drawn with
