@@ -37,6 +37,9 @@ internal sealed class Damage
     // The areas that are drawn whole or not at all.
     private readonly List<SKRectI> _wholes = [];
 
+    // Those of them whose pixels a clip's edge would change, rather than only what of them is drawn.
+    private readonly List<SKRectI> _uncut = [];
+
     // The kept layers of this frame, with the rectangles of each to draw again.
     private readonly List<(KeptLayer Layer, List<SKRectI> Rects)> _kept = [];
     private readonly Stack<List<SKRectI>> _spareLists = [];
@@ -48,6 +51,12 @@ internal sealed class Damage
 
     /// <summary>The rectangles of the device to draw again, after <see cref="Find"/>; none when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Rects => _rects;
+
+    /// <summary>
+    /// The areas of the frame surveyed last whose pixels come out differently where a clip's edge crosses them: curved
+    /// and slanted edges, blurs and round masks.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Uncut => _uncut;
 
     /// <summary>Whether all of <see cref="Stage"/> is to be drawn.</summary>
     public bool IsWhole => _rects is [var only] && only == _stage;
@@ -70,6 +79,7 @@ internal sealed class Damage
         _frame++;
         _order.Clear();
         _wholes.Clear();
+        _uncut.Clear();
         _clips.Clear();
         _clips.Add((stage, 0));
         foreach (var (layer, rects) in _kept)
@@ -99,7 +109,10 @@ internal sealed class Damage
         area.Intersect(outer);
         _clips.Add((area, Math.Max(stamp, outerStamp)));
         if (isRound && !area.IsEmpty)
+        {
             _wholes.Add(Outward(area));
+            _uncut.Add(Outward(area));
+        }
     }
 
     public void PopClip() => _clips.RemoveAt(_clips.Count - 1);
@@ -130,7 +143,12 @@ internal sealed class Damage
         if (toDevice.M12 != 0 || toDevice.M21 != 0)
         {
             if (!bounds.IsEmpty)
+            {
                 _wholes.Add(Outward(bounds));
+                // A turned picture's edges are what a clip changes; one that covers all there is to see shows none.
+                if (!Covers(rect.ToSkia(), toDevice, clip))
+                    _uncut.Add(Outward(bounds));
+            }
         }
         else
             AddWholes(wholes, toDevice, clip);
@@ -160,8 +178,11 @@ internal sealed class Damage
             var area = DeviceArea(piece, toDevice);
             area.Inflate(Fringe, Fringe);
             area.Intersect(clip);
-            if (!area.IsEmpty)
-                seen.Pieces.Add(Outward(area));
+            if (area.IsEmpty)
+                continue;
+            seen.Pieces.Add(Outward(area));
+            // Each piece may be turned on its own.
+            _uncut.Add(Outward(area));
         }
     }
 
@@ -360,7 +381,10 @@ internal sealed class Damage
             area.Inflate(Fringe, Fringe);
             area.Intersect(clip);
             if (!area.IsEmpty)
+            {
                 _wholes.Add(Outward(area));
+                _uncut.Add(Outward(area));
+            }
         }
     }
 
@@ -372,6 +396,27 @@ internal sealed class Damage
             (int)MathF.Ceiling(area.Right),
             (int)MathF.Ceiling(area.Bottom)
         );
+
+    /// <summary>Whether <paramref name="local"/>, placed on the device, holds all of <paramref name="area"/>.</summary>
+    private static bool Covers(SKRect local, in Matrix3x2 toDevice, SKRect area)
+    {
+        if (!Matrix3x2.Invert(toDevice, out var fromDevice))
+            return false;
+        ReadOnlySpan<Vector2> corners =
+        [
+            new(area.Left, area.Top),
+            new(area.Right, area.Top),
+            new(area.Left, area.Bottom),
+            new(area.Right, area.Bottom),
+        ];
+        foreach (var corner in corners)
+        {
+            var inside = Vector2.Transform(corner, fromDevice);
+            if (!local.Contains(inside.X, inside.Y))
+                return false;
+        }
+        return true;
+    }
 
     private static SKRect DeviceArea(SKRect local, in Matrix3x2 toDevice)
     {
