@@ -124,6 +124,10 @@ internal sealed class Damage
     /// edge from where the clip begins. Turned or slanted, all of the thing is such a part.
     /// </param>
     /// <param name="pieces">The separate parts of the thing's area, if it is more than one.</param>
+    /// <param name="clearSides">
+    /// Where the thing is one picture over <paramref name="rect"/>, the sides of it that are clear; null where it may
+    /// have edges anywhere.
+    /// </param>
     public void Note(
         object key,
         SKRect? reach,
@@ -132,7 +136,8 @@ internal sealed class Damage
         float opacity,
         int stamp,
         List<SKRect> wholes,
-        List<SKRect>? pieces = null
+        List<SKRect>? pieces = null,
+        Sides? clearSides = null
     )
     {
         var (clip, clipStamp) = _clips[^1];
@@ -146,8 +151,10 @@ internal sealed class Damage
             {
                 _wholes.Add(Outward(bounds));
                 // A turned picture's edges are what a clip changes; one that covers all there is to see shows none.
-                if (!Covers(rect.ToSkia(), toDevice, clip))
+                if (clearSides is not { } sides)
                     _uncut.Add(Outward(bounds));
+                else if (!Covers(rect.ToSkia(), toDevice, clip))
+                    AddEdges(rect.ToSkia(), toDevice, clip, sides);
             }
         }
         else
@@ -396,6 +403,33 @@ internal sealed class Damage
             (int)MathF.Ceiling(area.Right),
             (int)MathF.Ceiling(area.Bottom)
         );
+
+    /// <summary>Keeps clips off the sides of a turned picture over <paramref name="local"/> that are not clear.</summary>
+    private void AddEdges(SKRect local, in Matrix3x2 toDevice, SKRect clip, Sides clear)
+    {
+        var topLeft = Vector2.Transform(new(local.Left, local.Top), toDevice);
+        var topRight = Vector2.Transform(new(local.Right, local.Top), toDevice);
+        var bottomLeft = Vector2.Transform(new(local.Left, local.Bottom), toDevice);
+        var bottomRight = Vector2.Transform(new(local.Right, local.Bottom), toDevice);
+        ReadOnlySpan<(Sides Side, Vector2 From, Vector2 To)> edges =
+        [
+            (Sides.Left, topLeft, bottomLeft),
+            (Sides.Top, topLeft, topRight),
+            (Sides.Right, topRight, bottomRight),
+            (Sides.Bottom, bottomLeft, bottomRight),
+        ];
+        foreach (var (side, from, to) in edges)
+        {
+            if ((clear & side) != 0)
+                continue;
+            var (least, most) = (Vector2.Min(from, to), Vector2.Max(from, to));
+            var area = new SKRect(least.X, least.Y, most.X, most.Y);
+            area.Inflate(Fringe, Fringe);
+            area.Intersect(clip);
+            if (!area.IsEmpty)
+                _uncut.Add(Outward(area));
+        }
+    }
 
     /// <summary>Whether <paramref name="local"/>, placed on the device, holds all of <paramref name="area"/>.</summary>
     private static bool Covers(SKRect local, in Matrix3x2 toDevice, SKRect area)

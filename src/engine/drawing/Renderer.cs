@@ -554,7 +554,8 @@ public static class Renderer
             opacity,
             stamp,
             Wholes,
-            graphic.AddPieces(Pieces) ? Pieces : null
+            graphic.AddPieces(Pieces) ? Pieces : null,
+            graphic.ClearSides
         );
     }
 

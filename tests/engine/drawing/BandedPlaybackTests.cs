@@ -51,6 +51,26 @@ public sealed class BandedPlaybackTests
         AssertSame(whole, again);
     }
 
+    /// <summary>
+    /// A turned picture is kept out of the bands' edges only along its sides that show: not where it fades out to
+    /// nothing before them, as the picture of <see cref="Record"/> does all round.
+    /// </summary>
+    [Fact]
+    public void The_sides_of_a_picture_that_fade_out_are_told()
+    {
+        using var faded = Picture();
+        using var surface = SKSurface.Create(new SKImageInfo(32, 32));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using (var paint = new SKPaint { Color = SKColors.Teal.WithAlpha(128) })
+            surface.Canvas.DrawRect(0, 0, 32, 8, paint);
+        using var banner = surface.Snapshot();
+        var (round, band) = (Texture.FromImage(faded), Texture.FromImage(banner));
+
+        Assert.Equal(Sides.Left | Sides.Top | Sides.Right | Sides.Bottom, round.ClearSides(round.PartAt(Rect.Unit)));
+        Assert.Equal(Sides.Left | Sides.Top, round.ClearSides(SKRect.Create(0, 0, 64, 64)));
+        Assert.Equal(Sides.Bottom, band.ClearSides(band.PartAt(Rect.Unit)));
+    }
+
     private static void Play(
         BandedPlayback playback,
         SKPicture frame,
@@ -128,7 +148,7 @@ public sealed class BandedPlaybackTests
         using var surface = SKSurface.Create(new SKImageInfo(128, 128));
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.SeaGreen };
         surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.DrawCircle(64, 64, 60, paint);
+        surface.Canvas.DrawCircle(64, 64, 58, paint);
         paint.Color = SKColors.Pink;
         surface.Canvas.DrawRect(20, 50, 90, 20, paint);
         return surface.Snapshot();
