@@ -27,6 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface = surface;
         _windowed = placement with { IsFullscreen = false };
         Screen.PixelScale = new Letterbox(PixelSize.Width, PixelSize.Height).Scale;
+        Renderer.Records = surface is SoftwareSurface;
         Renderer.DrawsWhole = Environment.GetEnvironmentVariable("ENCORE_FULL_REDRAW") == "1";
         Renderer.DrawingAhead = draw => _surface.DrawAhead(canvas => OnStage(canvas, draw));
     }
@@ -133,6 +134,11 @@ internal sealed unsafe class GameWindow : IDisposable
         var drew = draw(canvas);
         canvas.Restore();
         FrameTrace.Mark("drawing");
+        _surface.End(
+            isNew ? null
+            : drew ? Renderer.DrawnAreas
+            : []
+        );
         if (drew)
             _surface.Present(isNew || _showsWhole ? null : Renderer.DrawnAreas);
         _showsWhole &= !drew;
@@ -164,6 +170,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Renderer.DrawingAhead = null;
+        Renderer.Records = false;
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

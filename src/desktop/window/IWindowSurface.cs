@@ -11,6 +11,12 @@ internal interface IWindowSurface : IDisposable
     /// </summary>
     SKCanvas Begin(SKSizeI size, out bool isNew);
 
+    /// <summary>
+    /// Ends the drawing on the canvas that <see cref="Begin"/> gave, whose marks lie within <paramref name="drawn"/>, or
+    /// anywhere when that is null.
+    /// </summary>
+    void End(IReadOnlyList<SKRectI>? drawn) { }
+
     /// <summary>Shows the picture: the whole of it, or only those rectangles of it that changed since the last.</summary>
     void Present(IReadOnlyList<SKRectI>? changed);
 

@@ -4,11 +4,17 @@ using static SDL.SDL3;
 
 namespace Encore.Desktop.Window;
 
-/// <summary>Draws in memory and copies the picture to the window's own surface, where there is no OpenGL.</summary>
+/// <summary>
+/// Draws in memory and copies the picture to the window's own surface, where there is no OpenGL worth using. A frame
+/// is recorded first and then turned into pixels on several threads, band by band.
+/// </summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly BandedPlayback _playback = new();
     private SKSurface? _surface;
     private SKSizeI _size;
+    private bool _isRecording;
 
     public SKCanvas Begin(SKSizeI size, out bool isNew)
     {
@@ -21,7 +27,31 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
                 size
             );
         }
-        return _surface!.Canvas;
+        if (_isRecording)
+            _recorder.EndRecording().Dispose();
+        _isRecording = true;
+        // The recording canvas is the same from one frame to the next, and so is its clip, as the picture's own are.
+        return _recorder.BeginRecording(SKRect.Create(size.Width, size.Height), true);
+    }
+
+    public void End(IReadOnlyList<SKRectI>? drawn)
+    {
+        _isRecording = false;
+        using var frame = _recorder.EndRecording();
+        using var pixels = _surface!.PeekPixels();
+        if (drawn is null)
+            _playback.Play(frame, pixels, SKRectI.Create(_size.Width, _size.Height));
+        else if (drawn.Count > 0)
+            _playback.Play(frame, pixels, Bounds(drawn), Renderer.UncutAreas);
+        FrameTrace.Mark("raster");
+    }
+
+    private static SKRectI Bounds(IReadOnlyList<SKRectI> areas)
+    {
+        var bounds = areas[0];
+        for (var i = 1; i < areas.Count; i++)
+            bounds.Union(areas[i]);
+        return bounds;
     }
 
     public void Present(IReadOnlyList<SKRectI>? changed)
@@ -63,5 +93,12 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         FrameTrace.Mark("present");
     }
 
-    public void Dispose() => _surface?.Dispose();
+    public void Dispose()
+    {
+        if (_isRecording)
+            _recorder.EndRecording().Dispose();
+        _recorder.Dispose();
+        _playback.Dispose();
+        _surface?.Dispose();
+    }
 }

@@ -13,10 +13,19 @@ internal static class AlignedLayer
     // An anti-aliased edge reaches a pixel past the shape.
     private const int Edge = 1;
 
+    // Pooled layers are allocated in steps of this many pixels, so that a shape that grows a little fits again.
+    private const int PooledStep = 64;
+
     private static SKSurface? _surface;
     private static SKImageInfo _info;
+    private static SKSurface? _drawing;
     private static SKPointI _corner;
     private static SKRectI _used;
+
+    // A frame that is recorded lays its shapes down only when it is played, so each shape of it has a layer of its
+    // own, which lasts until the next frame is recorded: the frame's shapes in order, reused by the next frame's.
+    private static readonly List<(SKSurface Surface, SKSizeI Size)> Pool = [];
+    private static int _pooled;
 
     /// <summary>
     /// Where the shape in <paramref name="bounds"/> lies on the device, in whole pixels, and how the layer is to be
@@ -43,20 +52,15 @@ internal static class AlignedLayer
     /// <summary>The canvas to draw the shape in <paramref name="bounds"/> on, in the same units as <paramref name="canvas"/>.</summary>
     /// <returns>Null where <see cref="Place"/> is.</returns>
     public static SKCanvas? Begin(SKCanvas canvas, SKRect bounds) =>
-        Place(canvas, bounds) is { } place ? Begin(place) : null;
+        Place(canvas, bounds) is { } place ? Begin(canvas, place) : null;
 
-    /// <summary>The canvas to draw a shape on that lies as <paramref name="place"/> says.</summary>
-    public static SKCanvas Begin(in Placement place)
+    /// <summary>The canvas to draw a shape on that lies as <paramref name="place"/> says, to go on <paramref name="canvas"/>.</summary>
+    public static SKCanvas Begin(SKCanvas canvas, in Placement place)
     {
         var area = place.Area;
-        if (_surface is null || _info.Width < area.Width || _info.Height < area.Height)
-        {
-            _surface?.Dispose();
-            _info = new SKImageInfo(Math.Max(area.Width, _info.Width), Math.Max(area.Height, _info.Height));
-            _surface = SKSurface.Create(_info);
-        }
+        _drawing = Renderer.IsRecordingFrame(canvas) ? Pooled(area.Size) : Scratch(area.Size);
         (_corner, _used) = (new SKPointI(area.Left, area.Top), SKRectI.Create(area.Width, area.Height));
-        var layer = _surface.Canvas;
+        var layer = _drawing.Canvas;
         layer.RestoreToCount(1);
         layer.ResetMatrix();
         layer.Save();
@@ -76,6 +80,51 @@ internal static class AlignedLayer
             : SKImage.FromPixels(pixels);
         Copy(canvas, image, _corner, blend);
     }
+
+    /// <summary>
+    /// Frees the layers of the frame recorded last, which has been played: those the next frame does not take again.
+    /// </summary>
+    internal static void StartFrame()
+    {
+        for (var i = Pool.Count - 1; i >= _pooled; i--)
+        {
+            Pool[i].Surface.Dispose();
+            Pool.RemoveAt(i);
+        }
+        _pooled = 0;
+    }
+
+    private static SKSurface Scratch(SKSizeI size)
+    {
+        if (_surface is null || _info.Width < size.Width || _info.Height < size.Height)
+        {
+            _surface?.Dispose();
+            _info = new SKImageInfo(Math.Max(size.Width, _info.Width), Math.Max(size.Height, _info.Height));
+            _surface = SKSurface.Create(_info);
+        }
+        return _surface;
+    }
+
+    private static SKSurface Pooled(SKSizeI size)
+    {
+        var index = _pooled++;
+        if (index < Pool.Count)
+        {
+            var (kept, room) = Pool[index];
+            if (room.Width >= size.Width && room.Height >= size.Height)
+                return kept;
+            kept.Dispose();
+        }
+        var stepped = new SKSizeI(Stepped(size.Width), Stepped(size.Height));
+        var surface = SKSurface.Create(new SKImageInfo(stepped.Width, stepped.Height));
+        if (index < Pool.Count)
+            Pool[index] = (surface, stepped);
+        else
+            Pool.Add((surface, stepped));
+        return surface;
+    }
+
+    private static int Stepped(int pixels) => (pixels + PooledStep - 1) / PooledStep * PooledStep;
 
     /// <summary>As <see cref="End"/>, and returns a picture of its own of what was drawn, to be copied again later.</summary>
     public static SKImage EndKept(SKCanvas canvas, SKBlendMode blend)
@@ -98,8 +147,8 @@ internal static class AlignedLayer
 
     private static SKPixmap Drawn()
     {
-        _surface!.Canvas.RestoreToCount(1);
-        using var pixels = _surface.PeekPixels();
+        _drawing!.Canvas.RestoreToCount(1);
+        using var pixels = _drawing.PeekPixels();
         return pixels.ExtractSubset(_used)!;
     }
 

@@ -37,6 +37,9 @@ internal sealed class Damage
     // The areas that are drawn whole or not at all.
     private readonly List<SKRectI> _wholes = [];
 
+    // Those of them whose pixels a clip's edge would change, rather than only what of them is drawn.
+    private readonly List<SKRectI> _uncut = [];
+
     // The kept layers of this frame, with the rectangles of each to draw again.
     private readonly List<(KeptLayer Layer, List<SKRectI> Rects)> _kept = [];
     private readonly Stack<List<SKRectI>> _spareLists = [];
@@ -48,6 +51,12 @@ internal sealed class Damage
 
     /// <summary>The rectangles of the device to draw again, after <see cref="Find"/>; none when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Rects => _rects;
+
+    /// <summary>
+    /// The areas of the frame surveyed last whose pixels come out differently where a clip's edge crosses them: curved
+    /// and slanted edges, blurs and round masks.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Uncut => _uncut;
 
     /// <summary>Whether all of <see cref="Stage"/> is to be drawn.</summary>
     public bool IsWhole => _rects is [var only] && only == _stage;
@@ -70,6 +79,7 @@ internal sealed class Damage
         _frame++;
         _order.Clear();
         _wholes.Clear();
+        _uncut.Clear();
         _clips.Clear();
         _clips.Add((stage, 0));
         foreach (var (layer, rects) in _kept)
@@ -99,7 +109,10 @@ internal sealed class Damage
         area.Intersect(outer);
         _clips.Add((area, Math.Max(stamp, outerStamp)));
         if (isRound && !area.IsEmpty)
+        {
             _wholes.Add(Outward(area));
+            _uncut.Add(Outward(area));
+        }
     }
 
     public void PopClip() => _clips.RemoveAt(_clips.Count - 1);
@@ -111,6 +124,10 @@ internal sealed class Damage
     /// edge from where the clip begins. Turned or slanted, all of the thing is such a part.
     /// </param>
     /// <param name="pieces">The separate parts of the thing's area, if it is more than one.</param>
+    /// <param name="clearSides">
+    /// Where the thing is one picture over <paramref name="rect"/>, the sides of it that are clear; null where it may
+    /// have edges anywhere.
+    /// </param>
     public void Note(
         object key,
         SKRect? reach,
@@ -119,7 +136,8 @@ internal sealed class Damage
         float opacity,
         int stamp,
         List<SKRect> wholes,
-        List<SKRect>? pieces = null
+        List<SKRect>? pieces = null,
+        Sides? clearSides = null
     )
     {
         var (clip, clipStamp) = _clips[^1];
@@ -130,7 +148,14 @@ internal sealed class Damage
         if (toDevice.M12 != 0 || toDevice.M21 != 0)
         {
             if (!bounds.IsEmpty)
+            {
                 _wholes.Add(Outward(bounds));
+                // A turned picture's edges are what a clip changes; one that covers all there is to see shows none.
+                if (clearSides is not { } sides)
+                    _uncut.Add(Outward(bounds));
+                else if (!Covers(rect.ToSkia(), toDevice, clip))
+                    AddEdges(rect.ToSkia(), toDevice, clip, sides);
+            }
         }
         else
             AddWholes(wholes, toDevice, clip);
@@ -160,8 +185,11 @@ internal sealed class Damage
             var area = DeviceArea(piece, toDevice);
             area.Inflate(Fringe, Fringe);
             area.Intersect(clip);
-            if (!area.IsEmpty)
-                seen.Pieces.Add(Outward(area));
+            if (area.IsEmpty)
+                continue;
+            seen.Pieces.Add(Outward(area));
+            // Each piece may be turned on its own.
+            _uncut.Add(Outward(area));
         }
     }
 
@@ -360,7 +388,10 @@ internal sealed class Damage
             area.Inflate(Fringe, Fringe);
             area.Intersect(clip);
             if (!area.IsEmpty)
+            {
                 _wholes.Add(Outward(area));
+                _uncut.Add(Outward(area));
+            }
         }
     }
 
@@ -372,6 +403,54 @@ internal sealed class Damage
             (int)MathF.Ceiling(area.Right),
             (int)MathF.Ceiling(area.Bottom)
         );
+
+    /// <summary>Keeps clips off the sides of a turned picture over <paramref name="local"/> that are not clear.</summary>
+    private void AddEdges(SKRect local, in Matrix3x2 toDevice, SKRect clip, Sides clear)
+    {
+        var topLeft = Vector2.Transform(new(local.Left, local.Top), toDevice);
+        var topRight = Vector2.Transform(new(local.Right, local.Top), toDevice);
+        var bottomLeft = Vector2.Transform(new(local.Left, local.Bottom), toDevice);
+        var bottomRight = Vector2.Transform(new(local.Right, local.Bottom), toDevice);
+        ReadOnlySpan<(Sides Side, Vector2 From, Vector2 To)> edges =
+        [
+            (Sides.Left, topLeft, bottomLeft),
+            (Sides.Top, topLeft, topRight),
+            (Sides.Right, topRight, bottomRight),
+            (Sides.Bottom, bottomLeft, bottomRight),
+        ];
+        foreach (var (side, from, to) in edges)
+        {
+            if ((clear & side) != 0)
+                continue;
+            var (least, most) = (Vector2.Min(from, to), Vector2.Max(from, to));
+            var area = new SKRect(least.X, least.Y, most.X, most.Y);
+            area.Inflate(Fringe, Fringe);
+            area.Intersect(clip);
+            if (!area.IsEmpty)
+                _uncut.Add(Outward(area));
+        }
+    }
+
+    /// <summary>Whether <paramref name="local"/>, placed on the device, holds all of <paramref name="area"/>.</summary>
+    private static bool Covers(SKRect local, in Matrix3x2 toDevice, SKRect area)
+    {
+        if (!Matrix3x2.Invert(toDevice, out var fromDevice))
+            return false;
+        ReadOnlySpan<Vector2> corners =
+        [
+            new(area.Left, area.Top),
+            new(area.Right, area.Top),
+            new(area.Left, area.Bottom),
+            new(area.Right, area.Bottom),
+        ];
+        foreach (var corner in corners)
+        {
+            var inside = Vector2.Transform(corner, fromDevice);
+            if (!local.Contains(inside.X, inside.Y))
+                return false;
+        }
+        return true;
+    }
 
     private static SKRect DeviceArea(SKRect local, in Matrix3x2 toDevice)
     {

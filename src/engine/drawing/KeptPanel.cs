@@ -36,7 +36,7 @@ internal sealed class KeptPanel : IDisposable
         Dispose();
         var isStill = look == _last;
         _last = look;
-        draw(AlignedLayer.Begin(place), state);
+        draw(AlignedLayer.Begin(canvas, place), state);
         if (!isStill)
         {
             AlignedLayer.End(canvas, blend);

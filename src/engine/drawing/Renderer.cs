@@ -40,6 +40,15 @@ public static class Renderer
     /// <summary>Counts changes to the scene, so that each camera can tell whether it is behind.</summary>
     internal static int Revision { get; private set; }
 
+    /// <summary>
+    /// Set where the canvas that the window gives <see cref="DrawChanges"/> records the drawing, and turns it into
+    /// pixels only after the call: a picture laid down on it has to stay as it is until then.
+    /// </summary>
+    public static bool Records { get; set; }
+
+    /// <summary>The canvas that records the frame that <see cref="DrawChanges"/> draws now.</summary>
+    private static nint _recording;
+
     /// <summary>Draws every frame whole, as though each change could have changed anything, to compare.</summary>
     public static bool DrawsWhole { get; set; }
 
@@ -48,6 +57,12 @@ public static class Renderer
     /// show anew.
     /// </summary>
     public static IReadOnlyList<SKRectI> DrawnAreas => Damage.Rects;
+
+    /// <summary>
+    /// The areas of the device that <see cref="DrawChanges"/> drew last whose pixels would come out differently if a
+    /// clip's edge crossed them, such as a curved edge or a blur: a drawing cut into parts keeps each within one.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> UncutAreas => Damage.Uncut;
 
     /// <summary>The frames that <see cref="DrawChanges"/> drew, and the stages' worth of pixels that they drew.</summary>
     public static (int Frames, double Stages) Drawn { get; private set; }
@@ -82,6 +97,23 @@ public static class Renderer
     {
         Layout.RebuildPending();
         Dirty = false;
+        AlignedLayer.StartFrame();
+        _recording = Records ? canvas.Handle : 0;
+        try
+        {
+            return DrawChangesOn(canvas);
+        }
+        finally
+        {
+            _recording = 0;
+        }
+    }
+
+    /// <summary>Whether <paramref name="canvas"/> records a frame, which is played only after it is drawn.</summary>
+    internal static bool IsRecordingFrame(SKCanvas canvas) => _recording != 0 && canvas.Handle == _recording;
+
+    private static bool DrawChangesOn(SKCanvas canvas)
+    {
         var toDevice = ToDevice(canvas, null);
         Freeze.TakePictures(canvas, toDevice, all: false);
         var matrix = canvas.TotalMatrix;
@@ -522,7 +554,8 @@ public static class Renderer
             opacity,
             stamp,
             Wholes,
-            graphic.AddPieces(Pieces) ? Pieces : null
+            graphic.AddPieces(Pieces) ? Pieces : null,
+            graphic.ClearSides
         );
     }
 

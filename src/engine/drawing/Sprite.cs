@@ -19,6 +19,12 @@ public sealed class Sprite(Texture texture)
 
     public Vector2 Size => Texture.Size * UvRect.Size;
 
+    /// <summary>The sides along which the picture is clear, and shows nothing however it is turned.</summary>
+    internal Sides ClearSides =>
+        _clearSides ??= Border == Vector4.Zero ? Texture.ClearSides(Texture.PartAt(UvRect)) : 0;
+
+    private Sides? _clearSides;
+
     /// <param name="hollow">Leaves out what lies within the border.</param>
     public void Draw(SKCanvas canvas, SKRect bounds, Color tint, float opacity, bool hollow = false)
     {

@@ -140,6 +140,46 @@ public class Texture
         return new(width, height, bitmap.Bytes);
     }
 
+    /// <summary>
+    /// The sides of <paramref name="part"/>, as <see cref="PartAt"/> measures it, along which the picture is clear, so
+    /// faint that a pixel there counts for a shade at most: those pixels that sampling near a side reads.
+    /// </summary>
+    internal unsafe Sides ClearSides(SKRect part)
+    {
+        const int reach = 2;
+        const byte faint = 1;
+        if (IsOpaque || _levels.Length == 0)
+            return 0;
+        var image = Image;
+        var (x, y) = (image.Width / Size.X, image.Height / Size.Y);
+        var area = new SKRectI(
+            (int)MathF.Floor(part.Left * x),
+            (int)MathF.Floor(part.Top * y),
+            (int)MathF.Ceiling(part.Right * x),
+            (int)MathF.Ceiling(part.Bottom * y)
+        );
+        area.Intersect(SKRectI.Create(image.Width, image.Height));
+        if (area.Width <= 2 * reach || area.Height <= 2 * reach)
+            return 0;
+        var (width, height) = (area.Width, area.Height);
+        var alpha = new byte[width * height];
+        var info = new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
+        fixed (byte* pixels = alpha)
+            if (!image.ReadPixels(info, (nint)pixels, width, area.Left, area.Top))
+                return 0;
+        bool IsFaint(int left, int top, int right, int bottom)
+        {
+            for (var row = top; row < bottom; row++)
+                if (alpha.AsSpan(row * width + left, right - left).ContainsAnyInRange((byte)(faint + 1), byte.MaxValue))
+                    return false;
+            return true;
+        }
+        return (IsFaint(0, 0, reach, height) ? Sides.Left : 0)
+            | (IsFaint(0, 0, width, reach) ? Sides.Top : 0)
+            | (IsFaint(width - reach, 0, width, height) ? Sides.Right : 0)
+            | (IsFaint(0, height - reach, width, height) ? Sides.Bottom : 0);
+    }
+
     /// <summary>Frees the decoded pixels; a picture that is still in use is decoded again.</summary>
     public virtual void Release() => Array.ForEach(_levels, level => level.Release());
 

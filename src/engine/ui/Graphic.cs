@@ -36,6 +36,12 @@ public abstract class Graphic : Component
     internal virtual bool PaintsOnePicture => false;
 
     /// <summary>
+    /// Where <see cref="Draw"/> paints one picture over its bounds and nothing else, which sides of it are clear, so
+    /// that where a clip cuts them, turned, makes no difference; null where it may paint edges anywhere.
+    /// </summary>
+    internal virtual Sides? ClearSides => null;
+
+    /// <summary>
     /// All that <see cref="Draw"/> may paint, in the same space as its bounds: those bounds, unless the graphic reaches
     /// beyond them. Null when it could paint anywhere.
     /// </summary>

@@ -66,6 +66,11 @@ public class Image : Graphic, ILayoutElement
 
     internal sealed override bool PaintsOnePicture => Sprite != null;
 
+    internal override Sides? ClearSides =>
+        Sprite is { } sprite && FillAmount >= 1 && !PreserveAspect && Material is null && GetType() == typeof(Image)
+            ? sprite.ClearSides
+            : null;
+
     internal override void AddWholes(SKRect bounds, List<SKRect> wholes)
     {
         base.AddWholes(bounds, wholes);

@@ -93,34 +93,58 @@ public sealed class DamageJourneys
 
     // Runs inside the client, whose statics these are.
     private static SKSurface? _kept;
+    private static SKSurface? _banded;
     private static SKSurface? _whole;
     private static int _frames;
+    private static readonly SKPictureRecorder Recorder = new();
+    private static readonly BandedPlayback Bands = new(threads: 4);
 
+    /// <summary>
+    /// The changes are recorded, as a window that draws in memory records them, and the recording played both in one
+    /// piece and in bands.
+    /// </summary>
     private static string? Compare()
     {
         const float scale = 0.5f;
-        const int tolerance = 1;
         var info = new SKImageInfo((int)(Screen.Width * scale), (int)(Screen.Height * scale));
-        if (_kept is null || _whole is null)
+        if (_kept is null || _banded is null || _whole is null)
         {
-            (_kept, _whole) = (SKSurface.Create(info), SKSurface.Create(info));
-            _kept.Canvas.Scale(scale);
+            (_kept, _banded, _whole) = (SKSurface.Create(info), SKSurface.Create(info), SKSurface.Create(info));
             _whole.Canvas.Scale(scale);
+            Renderer.Records = true;
             Renderer.RedrawWhole();
         }
         _frames++;
-        var drawn = Renderer.Dirty && Renderer.DrawChanges(_kept.Canvas);
+        var canvas = Recorder.BeginRecording(SKRect.Create(info.Width, info.Height), true);
+        canvas.Scale(scale);
+        var drawn = Renderer.Dirty && Renderer.DrawChanges(canvas);
+        using var frame = Recorder.EndRecording();
+        if (drawn)
+        {
+            _kept.Canvas.DrawPicture(frame);
+            using var pixels = _banded.PeekPixels();
+            var areas = Renderer.DrawnAreas;
+            Bands.Play(frame, pixels, areas.Aggregate(SKRectI.Union), Renderer.UncutAreas);
+        }
         Renderer.DrawWhole(_whole.Canvas);
+        return Compare(_kept, "changes", drawn) ?? Compare(_banded, "bands", drawn);
+    }
 
-        using var kept = _kept.PeekPixels();
-        using var whole = _whole.PeekPixels();
+    private static string? Compare(SKSurface drawing, string way, bool drawn)
+    {
+        const int tolerance = 1;
+        var info = drawing.Canvas.DeviceClipBounds;
+        using var kept = drawing.PeekPixels();
+        using var whole = _whole!.PeekPixels();
         var a = kept.GetPixelSpan();
         var b = whole.GetPixelSpan();
         var (differing, least, most) = (0, new SKPointI(int.MaxValue, int.MaxValue), new SKPointI(-1, -1));
+        var largest = 0;
         for (var i = 0; i < a.Length; i++)
             if (Math.Abs(a[i] - b[i]) > tolerance)
             {
                 differing++;
+                largest = Math.Max(largest, Math.Abs(a[i] - b[i]));
                 var (y, x) = Math.DivRem(i / 4, info.Width);
                 (least, most) = (
                     new(Math.Min(least.X, x), Math.Min(least.Y, y)),
@@ -132,10 +156,10 @@ public sealed class DamageJourneys
         var name = $"damage-{DateTime.UtcNow:HHmmssfff}";
         var folder = Path.Combine(AppContext.BaseDirectory, "failures");
         Directory.CreateDirectory(folder);
-        Save(_kept, Path.Combine(folder, name + "-changes.png"));
+        Save(drawing, Path.Combine(folder, $"{name}-{way}.png"));
         Save(_whole, Path.Combine(folder, name + "-whole.png"));
-        return $"Drawing the changes differs from drawing the whole in {differing} channels, from ({least.X}, "
-            + $"{least.Y}) to ({most.X}, {most.Y}); after {_frames} frames, {(drawn ? "drawing " + string.Join(", ", Renderer.DrawnAreas) : "drawing nothing")}; see {folder}/{name}-changes.png and -whole.png.";
+        return $"Drawing the changes ({way}) differs from drawing the whole in {differing} channels, by up to {largest}, from ({least.X}, "
+            + $"{least.Y}) to ({most.X}, {most.Y}); after {_frames} frames, {(drawn ? "drawing " + string.Join(", ", Renderer.DrawnAreas) : "drawing nothing")}; see {folder}/{name}-{way}.png and -whole.png.";
     }
 
     private static void Save(SKSurface surface, string path)

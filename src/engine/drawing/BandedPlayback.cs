@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Encore.Engine.Drawing;
+
+/// <summary>
+/// Turns a recorded frame into pixels on several threads at once: the picture is cut into horizontal bands, and each
+/// band that the changed area reaches has the recording drawn into it through a canvas of its own, clipped to the
+/// band. A recording is safe to play on several threads, and the bands share no pixels. A clip's edge changes the
+/// pixels of a curved edge or a blur that it crosses, so no band's edge crosses an area that has one, and the bands
+/// otherwise lie where they lie whatever changed: the pixels come out as though the frame was drawn in one piece.
+/// </summary>
+public sealed class BandedPlayback : IDisposable
+{
+    // Below this many pixels a band is drawn on the calling thread, where the others would spend longer starting.
+    private const int LeastPixelsApart = 64 * 1024;
+
+    private readonly int _threads;
+    private readonly List<SKSurface> _bands = [];
+    private readonly List<SKRectI> _due = [];
+    private nint _pixels;
+    private SKSizeI _size;
+    private int _rows;
+
+    /// <param name="threads">How many threads draw a frame at most; by default half the processor's cores, up to eight.</param>
+    public BandedPlayback(int? threads = null) =>
+        _threads = Math.Max(1, threads ?? Math.Clamp(Environment.ProcessorCount / 2, 1, 8));
+
+    /// <summary>
+    /// Plays <paramref name="frame"/> onto <paramref name="target"/>, within <paramref name="area"/> only, keeping each
+    /// of <paramref name="uncut"/> within one band.
+    /// </summary>
+    public void Play(SKPicture frame, SKPixmap target, SKRectI area, IReadOnlyList<SKRectI>? uncut = null)
+    {
+        area.Intersect(SKRectI.Create(target.Width, target.Height));
+        if (area.IsEmpty)
+            return;
+        Prepare(target);
+        _due.Clear();
+        var top = area.Top;
+        for (var seam = (area.Top / _rows + 1) * _rows; seam < area.Bottom; seam += _rows)
+            if (!Cuts(seam, area, uncut))
+            {
+                _due.Add(new SKRectI(area.Left, top, area.Right, seam));
+                top = seam;
+            }
+        _due.Add(new SKRectI(area.Left, top, area.Right, area.Bottom));
+        if (_due.Count == 1 || (long)area.Width * area.Height < LeastPixelsApart)
+        {
+            foreach (var band in _due)
+                Draw(band, frame);
+            return;
+        }
+        Parallel.For(0, _due.Count, new ParallelOptions { MaxDegreeOfParallelism = _threads }, i =>
+            Draw(_due[i], frame)
+        );
+    }
+
+    private static bool Cuts(int seam, SKRectI area, IReadOnlyList<SKRectI>? uncut)
+    {
+        if (uncut is null)
+            return false;
+        foreach (var whole in uncut)
+            if (whole.Top < seam && seam < whole.Bottom && whole.IntersectsWith(area))
+                return true;
+        return false;
+    }
+
+    // Each band draws on the canvas of the first of the fixed rows it holds, which no other band holds.
+    private void Draw(SKRectI band, SKPicture frame)
+    {
+        var canvas = _bands[band.Top / _rows].Canvas;
+        canvas.Save();
+        canvas.ClipRect(band);
+        canvas.DrawPicture(frame);
+        canvas.Restore();
+    }
+
+    // Each band needs a canvas of its own, and every canvas draws on the target's pixels.
+    private void Prepare(SKPixmap target)
+    {
+        var pixels = target.GetPixels();
+        if (pixels == _pixels && target.Info.Size == _size)
+            return;
+        Release();
+        (_pixels, _size) = (pixels, target.Info.Size);
+        // Two bands a thread, so that a thread whose bands are quick takes on another's.
+        var count = _threads * 2;
+        _rows = Math.Max(1, (_size.Height + count - 1) / count);
+        for (var band = 0; band * _rows < _size.Height; band++)
+            _bands.Add(SKSurface.Create(target.Info, pixels, target.RowBytes));
+    }
+
+    private void Release()
+    {
+        foreach (var band in _bands)
+            band.Dispose();
+        _bands.Clear();
+        _pixels = 0;
+    }
+
+    public void Dispose() => Release();
+}

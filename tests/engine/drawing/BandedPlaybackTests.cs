@@ -1,0 +1,156 @@
+using SkiaSharp;
+
+namespace Encore.Tests.Engine.Drawing;
+
+public sealed class BandedPlaybackTests
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    /// <summary>
+    /// A frame drawn band by band on several threads has the pixels of the frame drawn in one piece, within a changed
+    /// area only: letters, turned and scaled pictures, gradients, blurs and layers that cross the bands' seams, and
+    /// curved edges where the areas that hold them are told.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, Width, Height)]
+    [InlineData(37, 101, 433, 791)]
+    [InlineData(200, 300, 20, 20)]
+    public void Bands_draw_the_same_pixels_as_one_piece(int left, int top, int width, int height)
+    {
+        var area = SKRectI.Create(left, top, width, height);
+        using var frame = Record(area);
+        using var whole = Surface();
+        whole.Canvas.DrawPicture(frame);
+        using var banded = Surface();
+        using var playback = new BandedPlayback(threads: 4);
+        Play(playback, frame, banded, area, Circles());
+
+        AssertSame(whole, banded);
+    }
+
+    /// <summary>
+    /// A curved edge comes out a little different where a band's clip cuts it, so the bands lie still: a part drawn
+    /// again, whose own edges cut no curve but which reaches its first and last bands only partly, comes out as it was.
+    /// </summary>
+    [Fact]
+    public void A_part_drawn_again_matches_the_whole_drawn_in_bands()
+    {
+        var all = SKRectI.Create(Width, Height);
+        var part = new SKRectI(0, 95, Width, 534);
+        using var playback = new BandedPlayback(threads: 4);
+        using var whole = Surface();
+        using (var frame = Record(all))
+            Play(playback, frame, whole, all);
+        using var again = Surface();
+        using (var frame = Record(all))
+            Play(playback, frame, again, all);
+        using (var frame = Record(part))
+            Play(playback, frame, again, part);
+
+        AssertSame(whole, again);
+    }
+
+    /// <summary>
+    /// A turned picture is kept out of the bands' edges only along its sides that show: not where it fades out to
+    /// nothing before them, as the picture of <see cref="Record"/> does all round.
+    /// </summary>
+    [Fact]
+    public void The_sides_of_a_picture_that_fade_out_are_told()
+    {
+        using var faded = Picture();
+        using var surface = SKSurface.Create(new SKImageInfo(32, 32));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using (var paint = new SKPaint { Color = SKColors.Teal.WithAlpha(128) })
+            surface.Canvas.DrawRect(0, 0, 32, 8, paint);
+        using var banner = surface.Snapshot();
+        var (round, band) = (Texture.FromImage(faded), Texture.FromImage(banner));
+
+        Assert.Equal(Sides.Left | Sides.Top | Sides.Right | Sides.Bottom, round.ClearSides(round.PartAt(Rect.Unit)));
+        Assert.Equal(Sides.Left | Sides.Top, round.ClearSides(SKRect.Create(0, 0, 64, 64)));
+        Assert.Equal(Sides.Bottom, band.ClearSides(band.PartAt(Rect.Unit)));
+    }
+
+    private static void Play(
+        BandedPlayback playback,
+        SKPicture frame,
+        SKSurface surface,
+        SKRectI area,
+        List<SKRectI>? uncut = null
+    )
+    {
+        using var pixels = surface.PeekPixels();
+        playback.Play(frame, pixels, area, uncut);
+    }
+
+    private static List<SKRectI> Circles() =>
+        [.. Enumerable.Range(0, 12).Select(i => SKRectI.Create(40 + i * 41 - 35, 60 + i * 73 - 35, 70, 70))];
+
+    private static void AssertSame(SKSurface expected, SKSurface actual)
+    {
+        using var a = expected.PeekPixels();
+        using var b = actual.PeekPixels();
+        var first = a.GetPixelSpan<uint>();
+        var second = b.GetPixelSpan<uint>();
+        var differing = 0;
+        for (var i = 0; i < first.Length; i++)
+            differing += first[i] == second[i] ? 0 : 1;
+        Assert.Equal(0, differing);
+    }
+
+    private static SKSurface Surface()
+    {
+        var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888));
+        surface.Canvas.Clear(SKColors.DimGray);
+        return surface;
+    }
+
+    private static SKPicture Record(SKRectI area)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Width, Height), true);
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Black);
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0),
+            new SKPoint(Width, Height),
+            [SKColors.MidnightBlue, SKColors.Orange],
+            SKShaderTileMode.Clamp
+        );
+        canvas.DrawRect(SKRect.Create(10.5f, 10.25f, 520, 940), paint);
+        paint.Shader = null;
+        paint.Color = SKColors.White.WithAlpha(160);
+        for (var i = 0; i < 12; i++)
+            canvas.DrawCircle(40 + i * 41, 60 + i * 73, 33.3f, paint);
+        using var picture = Picture();
+        canvas.Save();
+        canvas.RotateDegrees(17, 270, 480);
+        canvas.DrawImage(picture, SKRect.Create(70, 200, 400, 560), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.Restore();
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9);
+        paint.Color = SKColors.Crimson;
+        canvas.DrawRect(new SKRect(90, 380, 450, 620), paint);
+        paint.MaskFilter = null;
+        using var faded = new SKPaint { Color = SKColors.White.WithAlpha(120) };
+        canvas.SaveLayer(faded);
+        using var font = new SKFont(SKTypeface.Default, 37);
+        paint.Color = SKColors.Yellow;
+        for (var line = 0; line < 20; line++)
+            canvas.DrawText("Encore on stage tonight", 13.5f, 30 + line * 47.3f, SKTextAlign.Left, font, paint);
+        canvas.Restore();
+        return recorder.EndRecording();
+    }
+
+    // A picture with soft edges and a transparent surround, as most of the game's art has.
+    private static SKImage Picture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(128, 128));
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.SeaGreen };
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawCircle(64, 64, 58, paint);
+        paint.Color = SKColors.Pink;
+        surface.Canvas.DrawRect(20, 50, 90, 20, paint);
+        return surface.Snapshot();
+    }
+}
