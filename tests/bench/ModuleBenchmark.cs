@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Encore.Game.Modules.Mainline.Introduction;
 using Encore.Game.Modules.Visit.Hub;
 using Encore.Tests.Driver.RealWindow;
@@ -10,6 +11,11 @@ namespace Encore.Tests.Bench;
 public sealed class ModuleBenchmark
 {
     private const int Rounds = 2;
+
+    // Once it shows, a module still starts what it shows, and the next tap should not come in the middle of that.
+    private const double SettleSeconds = 0.5;
+    private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly List<double> _times = [];
 
@@ -50,19 +56,31 @@ public sealed class ModuleBenchmark
         Figures.Report("module_open_p99_ms", _times.Percentile(0.99));
     }
 
+    /// <summary>Taps the entrance and waits until the module is shown, and a moment more for what follows its showing.</summary>
     private WindowPlayer Open(WindowPlayer player, string entrance, string module, float setDelay = 0)
     {
-        var frames = player.Record(() => player.Tap(entrance).Rest(1.5));
-        _times.Add(TimeToShow(module, player.TappedAt, frames) - setDelay * 1000);
-        return player;
+        var frames = player.Record(() => player.Tap(entrance));
+        var tap = player.TappedAt;
+        for (var clock = Stopwatch.StartNew(); Shown(module, tap, frames) == null; Thread.Sleep(Look))
+        {
+            if (clock.Elapsed > Patience)
+                throw new InvalidOperationException($"{module} did not show.");
+            frames.AddRange(player.Ask(FrameLog.Take));
+        }
+        _times.Add(TimeToShow(module, tap, frames) - setDelay * 1000);
+        return player.Rest(SettleSeconds);
     }
+
+    /// <summary>The first frame that drew the module with all that it asked the server for.</summary>
+    private static WindowFrame? Shown(string module, long tap, List<WindowFrame> frames) =>
+        frames.FirstOrDefault(frame =>
+            frame.End > tap && frame.Module == module && frame.WasDrawn && !frame.AwaitsServer
+        );
 
     /// <summary>Until the module is drawn with all that it asked the server for, less the pauses spent waiting for that.</summary>
     private static double TimeToShow(string module, long tap, List<WindowFrame> frames)
     {
-        var shown = frames.First(frame =>
-            frame.End > tap && frame.Module == module && frame.WasDrawn && !frame.AwaitsServer
-        );
+        var shown = Shown(module, tap, frames)!;
         var waiting = frames
             .Zip(frames.Skip(1))
             .Where(pair => pair.First.AwaitsServer && pair.First.End > tap && pair.Second.End <= shown.End)
