@@ -12,6 +12,7 @@ internal static class DesktopGame
     public static void Run(LaunchOptions options)
     {
         OpenDataFolder(options.DataFolder);
+        Task.Run(StartUp.Prepare);
         NativeHeap.Prepare();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);

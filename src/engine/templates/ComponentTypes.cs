@@ -29,6 +29,9 @@ internal static class ComponentTypes
 
     private static readonly ConcurrentDictionary<string, Type[]> Components = new();
 
+    /// <summary>Reads the names of the classes, which loads the assemblies that may hold components.</summary>
+    public static void Prepare() => _ = Exported.Count;
+
     /// <summary>A class by its name, with as much of its namespace as tells it from its namesakes.</summary>
     public static Type Named(string name) =>
         Components
