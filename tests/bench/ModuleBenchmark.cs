@@ -7,8 +7,11 @@ using static Encore.Tests.Bench.WindowSteps;
 
 namespace Encore.Tests.Bench;
 
-/// <summary>How soon each module shows after its tap in the real window. The first opening of each is among them.</summary>
-public sealed class ModuleBenchmark
+/// <summary>
+/// How soon each module shows after its tap in the real window. The first opening of each is among them: played in
+/// <see cref="StartBenchmark"/>'s game, which has opened no module before.
+/// </summary>
+internal static class ModuleBenchmark
 {
     private const int Rounds = 2;
 
@@ -17,27 +20,25 @@ public sealed class ModuleBenchmark
     private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly List<double> _times = [];
-
-    [Fact(Explicit = true)]
-    public void Opening()
+    public static void Opening(WindowPlayer player)
     {
-        using var player = StartVeteran().ReachEntrance().Enter();
+        var times = new List<double>();
         for (var round = 0; round < Rounds; round++)
         {
-            Open(player, "MailBtn", MODULE_MAIL).Tap("MailWinodw/CloseBtn");
-            Open(player, "CardBtn", MODULE_CARD).Tap(Back);
-            Open(player, "DrawCardBtn", MODULE_DRAWCARD).Tap(Back);
-            Open(player, "PhoneBtn", MODULE_PHONE).Tap(Back);
-            Open(player, "ChangeRoleBtn", MODULE_FAVORABILITYMAIN).Tap(Back);
-            Open(player, "ActivityCapsuleTemplateBtn", MODULE_ACTIVITYCAPSULETEMPLATE).Tap(Back);
-            Open(player, "ActivityTemplateBtn", MODULE_ACTIVITYTEMPLATE).Tap(Back);
-            Open(player, "ActivityBar/Panel", MODULE_ACTIVITY).Tap(Back);
-            Open(player, "StagingPostBtn", MODULE_SHOP).Tap("ShopView/BackBtn");
-            Open(player, "StartBtn", MODULE_GAME_PLAY);
-            Open(player, "RecollectionBanner", MODULE_RECOLLECTION).Tap(Back);
-            Open(player, "VisitBanner", MODULE_VISIT, VisitModule.ShowDelay);
+            Open(times, player, "MailBtn", MODULE_MAIL).Tap("MailWinodw/CloseBtn");
+            Open(times, player, "CardBtn", MODULE_CARD).Tap(Back);
+            Open(times, player, "DrawCardBtn", MODULE_DRAWCARD).Tap(Back);
+            Open(times, player, "PhoneBtn", MODULE_PHONE).Tap(Back);
+            Open(times, player, "ChangeRoleBtn", MODULE_FAVORABILITYMAIN).Tap(Back);
+            Open(times, player, "ActivityCapsuleTemplateBtn", MODULE_ACTIVITYCAPSULETEMPLATE).Tap(Back);
+            Open(times, player, "ActivityTemplateBtn", MODULE_ACTIVITYTEMPLATE).Tap(Back);
+            Open(times, player, "ActivityBar/Panel", MODULE_ACTIVITY).Tap(Back);
+            Open(times, player, "StagingPostBtn", MODULE_SHOP).Tap("ShopView/BackBtn");
+            Open(times, player, "StartBtn", MODULE_GAME_PLAY);
+            Open(times, player, "RecollectionBanner", MODULE_RECOLLECTION).Tap(Back);
+            Open(times, player, "VisitBanner", MODULE_VISIT, VisitModule.ShowDelay);
             Open(
+                    times,
                     player.Tap($"{VisitHub}/VisitSelectItem1/Visit/Button").Tap("MapBg/1-1/Button"),
                     "StartWorkBtn",
                     MODULE_VISITBATTLE,
@@ -46,18 +47,24 @@ public sealed class ModuleBenchmark
                 .Ask(ModuleVisits.Leave);
             // One back at a time: a visit's panel shows a moment after its tap, and each further tap puts it off again.
             player.Rest(1).Tap(Back).Rest(1).Tap(Back).Rest(1);
-            Open(player, "StoryBanner", MODULE_MAIN_LINE);
-            Open(player, $"{Calendar}/'2-10'", MODULE_STORY).Ask(ModuleVisits.Leave);
-            Open(player.Tap($"{Calendar}/'2-11'"), "StartWorkBtn", MODULE_BATTLE, LevelPopup.StartDelay)
+            Open(times, player, "StoryBanner", MODULE_MAIN_LINE);
+            Open(times, player, $"{Calendar}/'2-10'", MODULE_STORY).Ask(ModuleVisits.Leave);
+            Open(times, player.Tap($"{Calendar}/'2-11'"), "StartWorkBtn", MODULE_BATTLE, LevelPopup.StartDelay)
                 .Ask(ModuleVisits.Leave);
             player.TapUntil("StartBtn", Back);
         }
-        Figures.Report("module_open_median_ms", _times.Percentile(0.5));
-        Figures.Report("module_open_p99_ms", _times.Percentile(0.99));
+        Figures.Report("module_open_median_ms", times.Percentile(0.5));
+        Figures.Report("module_open_p99_ms", times.Percentile(0.99));
     }
 
     /// <summary>Taps the entrance and waits until the module is shown, and a moment more for what follows its showing.</summary>
-    private WindowPlayer Open(WindowPlayer player, string entrance, string module, float setDelay = 0)
+    private static WindowPlayer Open(
+        List<double> times,
+        WindowPlayer player,
+        string entrance,
+        string module,
+        float setDelay = 0
+    )
     {
         var frames = player.Record(() => player.Tap(entrance));
         var tap = player.TappedAt;
@@ -67,7 +74,7 @@ public sealed class ModuleBenchmark
                 throw new InvalidOperationException($"{module} did not show.");
             frames.AddRange(player.Ask(FrameLog.Take));
         }
-        _times.Add(TimeToShow(module, tap, frames) - setDelay * 1000);
+        times.Add(TimeToShow(module, tap, frames) - setDelay * 1000);
         return player.Rest(SettleSeconds);
     }
 

@@ -6,7 +6,8 @@ namespace Encore.Tests.Bench;
 
 /// <summary>
 /// From the start of the real program to its main screen, and what the program costs while the player only looks at
-/// the title screen and then the main screen, with how much of each picture is drawn.
+/// the title screen and then the main screen, with how much of each picture is drawn. The same game then opens the
+/// modules and scrolls the collection.
 /// </summary>
 public sealed class StartBenchmark
 {
@@ -33,6 +34,10 @@ public sealed class StartBenchmark
         var (percent, share) = Idle(player, "main");
         Figures.Report("idle_main_cpu_percent", percent);
         Figures.Report("damage_fraction", share);
+
+        // A call may ring on the main screen, and its notice would lie over the next tap.
+        ModuleBenchmark.Opening(player.PutAwayCall());
+        ListBenchmark.Scaling(player.PutAwayCall());
     }
 
     /// <summary>The processor time over the wall time, the local server's included, and the share of the stage drawn in each picture.</summary>
