@@ -29,7 +29,7 @@ internal static class DesktopGame
         var server =
             options.ConfigFile == null ? new Lazy<Task<LocalServer>>(() => Task.Run(() => StartServer(options))) : null;
         SoundDevice? sound = null;
-        AfterFirstPicture(() =>
+        using var firstPicture = AfterFirstPicture(() =>
         {
             _ = server?.Value;
             sound = SoundDevice.Open();
@@ -55,8 +55,11 @@ internal static class DesktopGame
         }
     }
 
-    /// <summary>Runs once, on the main thread, just after the first frame that showed a picture.</summary>
-    private static void AfterFirstPicture(Action then)
+    /// <summary>
+    /// Runs once, on the main thread, just after the first frame that showed a picture; not at all if the game ends
+    /// before that, or once the answer is disposed.
+    /// </summary>
+    private static IDisposable AfterFirstPicture(Action then)
     {
         Action<long, bool>? once = null;
         once = (_, drawn) =>
@@ -67,6 +70,12 @@ internal static class DesktopGame
             then();
         };
         FrameLoop.FrameEnded += once;
+        return new Unsubscriber(() => FrameLoop.FrameEnded -= once);
+    }
+
+    private sealed class Unsubscriber(Action unsubscribe) : IDisposable
+    {
+        public void Dispose() => unsubscribe();
     }
 
     private static void OpenDataFolder(string folder)
