@@ -5,7 +5,7 @@ namespace Encore.Engine.Platform;
 /// <summary>What the first screen needs, made ready on another thread while the window opens.</summary>
 public static class StartUp
 {
-    /// <summary>Finds the system's fonts and the names of the components that templates may use. Safe on any thread.</summary>
+    /// <summary>Finds the system's fonts and the components that templates may name. Safe on any thread.</summary>
     public static void Prepare()
     {
         Fonts.Prepare();

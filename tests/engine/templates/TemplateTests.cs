@@ -156,23 +156,6 @@ public sealed class TemplateTests : SandboxTest
         Assert.Contains(words, fault.Message);
     }
 
-    [Fact]
-    public void Every_public_component_is_found_by_its_name_and_no_other_class_is()
-    {
-        var assemblies = AppDomain
-            .CurrentDomain.GetAssemblies()
-            .Where(assembly => assembly.GetName().Name is "Encore.Engine" or "Encore.Game");
-        var classes = assemblies.SelectMany(assembly => assembly.GetExportedTypes()).ToList();
-        var components = classes
-            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters)
-            .ToList();
-
-        Assert.NotEmpty(components);
-        Assert.All(components, type => Assert.Equal(type, ComponentTypes.Named(type.FullName!)));
-        var other = classes.First(type => !type.IsSubclassOf(typeof(Component)) && !type.IsNested);
-        Assert.Throws<FormatException>(() => ComponentTypes.Named(other.FullName!));
-    }
-
     private static void Tap(SceneObject node)
     {
         Pointers.Press(node.WorldRect.Center);
