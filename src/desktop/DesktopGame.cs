@@ -12,28 +12,70 @@ internal static class DesktopGame
     public static void Run(LaunchOptions options)
     {
         OpenDataFolder(options.DataFolder);
+        Task.Run(StartUp.Prepare);
         NativeHeap.Prepare();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var window = GameWindow.Open(options.WindowSize, WindowPlacement.Stored());
         using var log = new LogFile();
-        using var sound = SoundDevice.Open();
         Log.Written += PrintException;
         Texture.Streams = true;
         App.Host = new DesktopHost(window);
         App.ConfigFile = options.ConfigFile;
 
-        // The server comes up while the splash is showing.
-        var server = options.ConfigFile == null ? Task.Run(() => StartServer(options)) : null;
-        ClientBoot.Start(server == null ? null : () => server.GetAwaiter().GetResult());
-        // Otherwise the first message of each kind builds its schema in the middle of a frame.
-        Task.Run(Wire.Prepare);
-        new FrameLoop(window).RunUntil(() => App.IsQuitting || server is { IsFaulted: true });
+        // The first picture waits for nothing that the splash does not show: the local server comes up, the sound
+        // device opens and the messages' schemas are built while the splash is showing. The game asks for the server
+        // when it first needs an address, and then waits for it.
+        var server =
+            options.ConfigFile == null ? new Lazy<Task<LocalServer>>(() => Task.Run(() => StartServer(options))) : null;
+        SoundDevice? sound = null;
+        using var firstPicture = AfterFirstPicture(() =>
+        {
+            _ = server?.Value;
+            sound = SoundDevice.Open();
+            // Otherwise the first message of each kind builds its schema in the middle of a frame.
+            Task.Run(Wire.Prepare);
+        });
+        try
+        {
+            ClientBoot.Start(server == null ? null : () => server.Value.GetAwaiter().GetResult());
+            new FrameLoop(window).RunUntil(() =>
+                App.IsQuitting || server is { IsValueCreated: true, Value.IsFaulted: true }
+            );
 
-        Loop.ReportQuit();
-        window.Placement.Store();
-        Preferences.Save();
-        server?.GetAwaiter().GetResult().Dispose();
+            Loop.ReportQuit();
+            window.Placement.Store();
+            Preferences.Save();
+            if (server is { IsValueCreated: true })
+                server.Value.GetAwaiter().GetResult().Dispose();
+        }
+        finally
+        {
+            sound?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Runs once, on the main thread, just after the first frame that showed a picture; not at all if the game ends
+    /// before that, or once the answer is disposed.
+    /// </summary>
+    private static IDisposable AfterFirstPicture(Action then)
+    {
+        Action<long, bool>? once = null;
+        once = (_, drawn) =>
+        {
+            if (!drawn)
+                return;
+            FrameLoop.FrameEnded -= once;
+            then();
+        };
+        FrameLoop.FrameEnded += once;
+        return new Unsubscriber(() => FrameLoop.FrameEnded -= once);
+    }
+
+    private sealed class Unsubscriber(Action unsubscribe) : IDisposable
+    {
+        public void Dispose() => unsubscribe();
     }
 
     private static void OpenDataFolder(string folder)

@@ -4,16 +4,16 @@ using static Encore.Tests.Bench.WindowSteps;
 
 namespace Encore.Tests.Bench;
 
-/// <summary>Whether a frame of scrolling the collection costs more when it holds more cards.</summary>
-public sealed class ListBenchmark
+/// <summary>
+/// Whether a frame of scrolling the collection costs more when it holds more cards. Played in
+/// <see cref="StartBenchmark"/>'s game, on the main screen.
+/// </summary>
+internal static class ListBenchmark
 {
     private const int Pairs = 3;
 
-    [Fact(Explicit = true)]
-    public void Scaling()
+    public static void Scaling(WindowPlayer player)
     {
-        using var player = StartVeteran().ReachEntrance().Enter();
-
         // The two take turns, so that other load on the machine slows both alike.
         var ratios = Enumerable.Range(0, Pairs).Select(_ => MedianFrame(player, 2000) / MedianFrame(player, 24));
         Figures.Report("list_scale_ratio", ratios.Percentile(0.5));

@@ -39,6 +39,7 @@ public sealed class SceneBenchmark
         // A call may ring while a scene plays, and its notice would lie over the next scene's first tap.
         var figures = scenes.Select(scene => scene(player.PutAwayCall())).ToList();
         Figures.Report("frame_p99_ms", figures.Max());
+        ServiceRecordsBenchmark.Frames(player.PutAwayCall());
     }
 
     private static double MainScreen(WindowPlayer player) => Measure(player, "main", () => player.Rest(7));

@@ -1,16 +1,18 @@
+using Encore.Tests.Driver.RealWindow;
 using static Encore.Tests.Bench.WindowSteps;
 
 namespace Encore.Tests.Bench;
 
-/// <summary>What a frame of the help centre's records costs in the real window: the list filling, a conversation scrolled.</summary>
-public sealed class ServiceRecordsBenchmark
+/// <summary>
+/// What a frame of the help centre's records costs in the real window: the list filling, a conversation scrolled.
+/// Played at the end of <see cref="SceneBenchmark"/>, in its game, where the records have not been opened yet.
+/// </summary>
+internal static class ServiceRecordsBenchmark
 {
     private const string Conversation = "ServiceRecordDetailView(Clone)/QuestionList";
 
-    [Fact(Explicit = true)]
-    public void Frames()
+    public static void Frames(WindowPlayer player)
     {
-        using var player = StartVeteran().ReachEntrance().Enter();
         player.Tap("UserInfoView").Tap("CustomServiceBtn").WaitFor("ListAbow/ItemButton").Rest(1);
         var frames = player.Record(() =>
         {

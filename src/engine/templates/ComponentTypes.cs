@@ -23,6 +23,9 @@ internal static class ComponentTypes
         .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters)
         .ToLookup(type => type.Name);
 
+    /// <summary>Loads the assemblies that may hold components and finds the components among their classes.</summary>
+    public static void Prepare() => _ = ByName.Count;
+
     /// <summary>A class by its name, with as much of its namespace as tells it from its namesakes.</summary>
     public static Type Named(string name) =>
         ByName[name[(name.LastIndexOf('.') + 1)..]]

@@ -25,6 +25,9 @@ internal sealed class Fonts
 
     static Fonts() => SKGraphics.SetFontCacheCountLimit(KeptSizes);
 
+    /// <summary>Asks the system for the fonts, which takes a while the first time.</summary>
+    public static void Prepare() => _ = Regular;
+
     private Fonts(SKFontStyle style)
     {
         _style = style;
