@@ -124,6 +124,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return true;
     }
 
+    /// <summary>
+    /// The frames of a still screen do not come to <see cref="Present"/>, which drops only what has not been drawn
+    /// for a while; so at rest the pictures of the screens closed last would stay uploaded.
+    /// </summary>
+    public void ReleaseCaches() => _context.PurgeResources();
+
     public bool DrawAhead(Action<SKCanvas> draw)
     {
         if (_kept is null)

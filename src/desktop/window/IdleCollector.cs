@@ -4,7 +4,8 @@ namespace Encore.Desktop.Window;
 /// Collects young garbage between frames, before there is enough of it to force a collection within one; and, once
 /// the player rests, all that the screens before left behind, giving the pages it freed back to the system.
 /// </summary>
-internal sealed class IdleCollector
+/// <param name="releaseCaches">Drops what the drawing keeps only to be quicker, before the pages go back.</param>
+internal sealed class IdleCollector(Action releaseCaches)
 {
     private const long BytesBetweenRuns = 2 << 20;
 
@@ -35,8 +36,11 @@ internal sealed class IdleCollector
             && allocated - _allocatedAtLastFullRun >= BytesBetweenFullRuns
         )
         {
-            // The runtime and the heap would otherwise keep the pages they used at the busiest moment.
+            // The runtime and the heap would otherwise keep the pages they used at the busiest moment; and the pixels
+            // of pictures that were shown once, whose bundles stay loaded.
+            AssetFinder.ReleaseUnshownPictures(Rest);
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            releaseCaches();
             NativeHeap.GiveBack();
             _allocatedAtLastRun = _allocatedAtLastFullRun = allocated;
             return true;

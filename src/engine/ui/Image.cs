@@ -66,6 +66,8 @@ public class Image : Graphic, ILayoutElement
 
     internal sealed override bool PaintsOnePicture => Sprite != null;
 
+    internal override IEnumerable<Texture?> Pictures => base.Pictures.Append(Sprite?.Texture);
+
     internal override void AddWholes(SKRect bounds, List<SKRect> wholes)
     {
         base.AddWholes(bounds, wholes);
