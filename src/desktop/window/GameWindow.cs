@@ -150,7 +150,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool UseSpareTime() => Renderer.HasWorkAhead && _surface.DrawAhead(DrawAhead) || _surface.UseSpareTime();
 
     /// <inheritdoc cref="IWindowSurface.ReleaseCaches"/>
-    public void ReleaseCaches() => _surface.ReleaseCaches();
+    public void ReleaseCaches(TimeSpan unused) => _surface.ReleaseCaches(unused);
 
     private void DrawAhead(SKCanvas canvas) => OnStage(canvas, Renderer.DrawAhead);
 

@@ -125,10 +125,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     /// <summary>
-    /// The frames of a still screen do not come to <see cref="Present"/>, which drops only what has not been drawn
-    /// for a while; so at rest the pictures of the screens closed last would stay uploaded.
+    /// A still screen brings no frames to <see cref="Present"/>, where what has not been drawn for a while is dropped;
+    /// so at rest the pictures of the screens closed last would stay uploaded.
     /// </summary>
-    public void ReleaseCaches() => _context.PurgeResources();
+    public void ReleaseCaches(TimeSpan unused) => _context.PurgeUnusedResources((long)unused.TotalMilliseconds);
 
     public bool DrawAhead(Action<SKCanvas> draw)
     {

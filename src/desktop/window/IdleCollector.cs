@@ -5,7 +5,7 @@ namespace Encore.Desktop.Window;
 /// the player rests, all that the screens before left behind, giving the pages it freed back to the system.
 /// </summary>
 /// <param name="releaseCaches">Drops what the drawing keeps only to be quicker, before the pages go back.</param>
-internal sealed class IdleCollector(Action releaseCaches)
+internal sealed class IdleCollector(Action<TimeSpan> releaseCaches)
 {
     private const long BytesBetweenRuns = 2 << 20;
 
@@ -40,7 +40,7 @@ internal sealed class IdleCollector(Action releaseCaches)
             // of pictures that were shown once, whose bundles stay loaded.
             AssetFinder.ReleaseUnshownPictures(Rest);
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            releaseCaches();
+            releaseCaches(Rest);
             NativeHeap.GiveBack();
             _allocatedAtLastRun = _allocatedAtLastFullRun = allocated;
             return true;
