@@ -19,6 +19,10 @@ internal sealed class IdleCollector(Action<TimeSpan> releaseCaches)
     private static readonly TimeSpan NeededForFullRun = TimeSpan.FromMilliseconds(20);
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(2);
 
+    // A picture is let go once it has been out of sight this long, so that one hidden for a moment, a page behind a
+    // tab, shows again at once.
+    private static readonly TimeSpan OutOfSight = TimeSpan.FromSeconds(10);
+
     private long _allocatedAtLastRun;
     private long _allocatedAtLastFullRun;
     private TimeSpan _lastInput;
@@ -38,7 +42,7 @@ internal sealed class IdleCollector(Action<TimeSpan> releaseCaches)
         {
             // The runtime and the heap would otherwise keep the pages they used at the busiest moment; and the pixels
             // of pictures that were shown once, whose bundles stay loaded.
-            AssetFinder.ReleaseUnshownPictures(Rest);
+            AssetFinder.ReleaseUnshownPictures(OutOfSight);
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             releaseCaches(Rest);
             NativeHeap.GiveBack();

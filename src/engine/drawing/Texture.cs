@@ -14,6 +14,9 @@ public class Texture
     private AlphaPixels? _alpha;
     private long _usedAt = Environment.TickCount64;
 
+    // Decoded ahead of its first drawing, which has not come yet.
+    private bool _isReadied;
+
     protected Texture(Vector2 size) => Size = size;
 
     private Texture(TextureLevel[] levels, float density)
@@ -112,7 +115,7 @@ public class Texture
         var level = _levels.Length == 1 ? _levels[0] : Array.Find(_levels, level => level.IsQuick);
         if (level is { IsDecoded: false })
             Upload?.Invoke(level.Image, Sampling);
-        Used();
+        _isReadied = true;
     }
 
     /// <summary>The opacity at a point given in fractions of the picture (y up), from a small copy kept for this.</summary>
@@ -145,10 +148,13 @@ public class Texture
     /// <summary>Frees the decoded pixels; a picture that is still in use is decoded again.</summary>
     public virtual void Release() => Array.ForEach(_levels, level => level.Release());
 
-    /// <summary>Frees the decoded pixels unless the picture has been drawn or readied within <paramref name="lately"/>.</summary>
+    /// <summary>
+    /// Frees the decoded pixels unless the picture has been used within <paramref name="lately"/>, or was decoded ahead
+    /// of a drawing that has not come yet.
+    /// </summary>
     internal void ReleaseUnless(TimeSpan lately)
     {
-        if (Environment.TickCount64 - _usedAt >= lately.TotalMilliseconds)
+        if (!_isReadied && Environment.TickCount64 - _usedAt >= lately.TotalMilliseconds)
             Release();
     }
 
@@ -170,7 +176,7 @@ public class Texture
 
     private Texture Used()
     {
-        _usedAt = Environment.TickCount64;
+        (_usedAt, _isReadied) = (Environment.TickCount64, false);
         return this;
     }
 

@@ -79,14 +79,17 @@ public sealed class AssetBundleTests : SandboxTest
         hidden.SceneObject.SetActive(false);
         Add<RawImage>().Texture = shown;
         var before = Renderer.Capture(0.1f).EncodePng();
-        var pictures = new[] { shown, hidden.Sprite!.Texture };
+        var readied = atlas.GetSprite("UIAtlas_Mail_Star")!.Texture;
+        var pictures = new[] { shown, hidden.Sprite!.Texture, readied };
         var decoded = pictures.Select(picture => (_ = picture.Image, picture.MemorySize).MemorySize).ToArray();
+        readied.DecodeAhead();
 
         AssetFinder.ReleaseUnshownPictures(TimeSpan.FromHours(1));
         Assert.Equal(decoded, pictures.Select(picture => picture.MemorySize));
 
+        // A picture decoded ahead waits for its first drawing.
         AssetFinder.ReleaseUnshownPictures(TimeSpan.Zero);
-        Assert.Equal(decoded[0], shown.MemorySize);
+        Assert.Equal([decoded[0], decoded[2]], new[] { shown.MemorySize, readied.MemorySize });
         Assert.True(hidden.Sprite.Texture.MemorySize < 8 * 8 * 4);
 
         hidden.SceneObject.SetActive(true);
