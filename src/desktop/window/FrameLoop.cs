@@ -25,7 +25,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputRouter _input = new(window);
-    private readonly IdleCollector _collector = new();
+    private readonly IdleCollector _collector = new(window.ReleaseCaches);
 
     // An event of the loop's own, which a worker's result sends to wake it.
     private readonly uint _wake = SDL_RegisterEvents(1);

@@ -155,6 +155,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="IWindowSurface.UseSpareTime"/>
     public bool UseSpareTime() => Renderer.HasWorkAhead && _surface.DrawAhead(DrawAhead) || _surface.UseSpareTime();
 
+    /// <inheritdoc cref="IWindowSurface.ReleaseCaches"/>
+    public void ReleaseCaches(TimeSpan unused) => _surface.ReleaseCaches(unused);
+
     private void DrawAhead(SKCanvas canvas) => OnStage(canvas, Renderer.DrawAhead);
 
     private void OnStage(SKCanvas canvas, Action<SKCanvas> draw)

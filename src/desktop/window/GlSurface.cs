@@ -124,6 +124,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return true;
     }
 
+    /// <summary>
+    /// A still screen brings no frames to <see cref="Present"/>, where what has not been drawn for a while is dropped;
+    /// so at rest the pictures of the screens closed last would stay uploaded.
+    /// </summary>
+    public void ReleaseCaches(TimeSpan unused) => _context.PurgeUnusedResources((long)unused.TotalMilliseconds);
+
     public bool DrawAhead(Action<SKCanvas> draw)
     {
         if (_kept is null)

@@ -23,6 +23,12 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Does one small piece of preparation, if there is any left.</summary>
     bool UseSpareTime() => false;
 
+    /// <summary>
+    /// Gives up what is kept only to draw sooner, such as the driver's copies of pictures, of what has not been drawn
+    /// for <paramref name="unused"/>.
+    /// </summary>
+    void ReleaseCaches(TimeSpan unused) { }
+
     /// <summary>Lets <paramref name="draw"/> prepare on the canvas of the next picture, where it leaves no marks.</summary>
     bool DrawAhead(Action<SKCanvas> draw) => false;
 }

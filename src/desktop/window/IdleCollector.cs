@@ -4,7 +4,8 @@ namespace Encore.Desktop.Window;
 /// Collects young garbage between frames, before there is enough of it to force a collection within one; and, once
 /// the player rests, all that the screens before left behind, giving the pages it freed back to the system.
 /// </summary>
-internal sealed class IdleCollector
+/// <param name="releaseCaches">Drops what the drawing keeps only to be quicker, before the pages go back.</param>
+internal sealed class IdleCollector(Action<TimeSpan> releaseCaches)
 {
     private const long BytesBetweenRuns = 2 << 20;
 
@@ -17,6 +18,10 @@ internal sealed class IdleCollector
     // A full collection takes a few tens of milliseconds, which a frame at rest can spare.
     private static readonly TimeSpan NeededForFullRun = TimeSpan.FromMilliseconds(20);
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(2);
+
+    // A picture is let go once it has been out of sight this long, so that one hidden for a moment, a page behind a
+    // tab, shows again at once.
+    private static readonly TimeSpan OutOfSight = TimeSpan.FromSeconds(10);
 
     private long _allocatedAtLastRun;
     private long _allocatedAtLastFullRun;
@@ -35,8 +40,11 @@ internal sealed class IdleCollector
             && allocated - _allocatedAtLastFullRun >= BytesBetweenFullRuns
         )
         {
-            // The runtime and the heap would otherwise keep the pages they used at the busiest moment.
+            // The runtime and the heap would otherwise keep the pages they used at the busiest moment; and the pixels
+            // of pictures that were shown once, whose bundles stay loaded.
+            AssetFinder.ReleaseUnshownPictures(OutOfSight);
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            releaseCaches(Rest);
             NativeHeap.GiveBack();
             _allocatedAtLastRun = _allocatedAtLastFullRun = allocated;
             return true;

@@ -57,6 +57,8 @@ public sealed class AssetBundle
         IsUnloaded = true;
     }
 
+    internal IEnumerable<Texture> LoadedPictures => _assets.SelectMany(asset => asset.LoadedPictures);
+
     private static AssetBundle? From(Stream file)
     {
         using (file)

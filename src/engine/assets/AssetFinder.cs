@@ -12,6 +12,24 @@ public static class AssetFinder
 
     static AssetFinder() => Loop.Resetting += OpenBundles.Clear;
 
+    /// <summary>
+    /// Frees the decoded pixels of the loaded pictures that no graphic in the scene shows and that nothing has drawn
+    /// <paramref name="lately"/>: those of hidden screens and of those left, which the caches keep. Whatever shows
+    /// one again decodes it again.
+    /// </summary>
+    public static void ReleaseUnshownPictures(TimeSpan lately)
+    {
+        var shown = Scene
+            .FindAll<Graphic>()
+            .Where(graphic => graphic.IsActiveAndEnabled)
+            .SelectMany(graphic => graphic.Pictures)
+            .OfType<Texture>()
+            .ToHashSet(ReferenceEqualityComparer.Instance);
+        foreach (var texture in OpenBundles.Values.Distinct().SelectMany(bundle => bundle.LoadedPictures))
+            if (!shown.Contains(texture))
+                texture.ReleaseUnless(lately);
+    }
+
     public static Sprite? Picture(string name)
     {
         if (name.Split(BundleNames.ResourceAtlasMark) is [var resource, var sprite])

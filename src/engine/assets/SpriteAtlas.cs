@@ -31,6 +31,8 @@ public sealed class SpriteAtlas
             sprite.Release();
     }
 
+    internal IEnumerable<Texture> LoadedPictures => _sprites.Values.SelectMany(sprite => sprite.LoadedPictures);
+
     internal static SpriteAtlas? Request(string name)
     {
         SpriteAtlas? answer = null;

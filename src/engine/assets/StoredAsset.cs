@@ -36,6 +36,15 @@ internal sealed class StoredAsset(BundleEntry entry)
         (_loaded as SpriteAtlas)?.Release();
     }
 
+    /// <summary>The pictures read so far: the asset itself, or an atlas's sprites.</summary>
+    public IEnumerable<Texture> LoadedPictures =>
+        _loaded switch
+        {
+            Texture texture => [texture],
+            SpriteAtlas atlas => atlas.LoadedPictures,
+            _ => [],
+        };
+
     private object? TryRead()
     {
         try

@@ -42,6 +42,8 @@ public sealed class SkeletonGraphic : Graphic
     // A figure's limbs and effects reach wherever its animations take them.
     internal override SKRect? Reach(SKRect bounds) => null;
 
+    internal override IEnumerable<Texture?> Pictures => base.Pictures.Append(_shown?.Texture);
+
     protected override void Draw(SKCanvas canvas, SKRect bounds, float opacity) =>
         Pose?.Draw(canvas, _shown!.Texture, _shown.Atlas, Color, opacity);
 }

@@ -30,6 +30,8 @@ public enum Shader
 /// <summary>An effect with named parameters, for a graphic or for a copy between textures.</summary>
 public sealed class Material(Shader shader)
 {
+    internal const string MaskName = "_Mask";
+
     private static readonly SKColorFilter Desaturate = SKColorFilter.CreateColorMatrix([
         .3f,
         .59f,
@@ -105,7 +107,7 @@ public sealed class Material(Shader shader)
 
     internal void End(SKCanvas canvas, SKRect bounds)
     {
-        if (Shader != Shader.TextureMask || Get<Texture>("_Mask") is not { } mask)
+        if (Shader != Shader.TextureMask || Get<Texture>(MaskName) is not { } mask)
             return;
         using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
         using var shader = mask.Image.ToShader(

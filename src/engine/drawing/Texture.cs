@@ -12,6 +12,10 @@ public class Texture
     // Each is half as wide and high as the one before.
     private readonly TextureLevel[] _levels = [];
     private AlphaPixels? _alpha;
+    private long _usedAt = Environment.TickCount64;
+
+    // Decoded ahead of its first drawing, which has not come yet.
+    private bool _isReadied;
 
     protected Texture(Vector2 size) => Size = size;
 
@@ -59,7 +63,7 @@ public class Texture
     public bool IsOpaque { get; }
 
     /// <summary>The picture at its full size.</summary>
-    public virtual SKImage Image => _levels[0].Image;
+    public virtual SKImage Image => Used()._levels[0].Image;
 
     public SKSamplingOptions Sampling { get; private init; } = new(SKFilterMode.Linear);
 
@@ -111,6 +115,7 @@ public class Texture
         var level = _levels.Length == 1 ? _levels[0] : Array.Find(_levels, level => level.IsQuick);
         if (level is { IsDecoded: false })
             Upload?.Invoke(level.Image, Sampling);
+        _isReadied = true;
     }
 
     /// <summary>The opacity at a point given in fractions of the picture (y up), from a small copy kept for this.</summary>
@@ -183,6 +188,16 @@ public class Texture
     /// <summary>Frees the decoded pixels; a picture that is still in use is decoded again.</summary>
     public virtual void Release() => Array.ForEach(_levels, level => level.Release());
 
+    /// <summary>
+    /// Frees the decoded pixels unless the picture has been used within <paramref name="lately"/>, or was decoded ahead
+    /// of a drawing that has not come yet.
+    /// </summary>
+    internal void ReleaseUnless(TimeSpan lately)
+    {
+        if (!_isReadied && Environment.TickCount64 - _usedAt >= lately.TotalMilliseconds)
+            Release();
+    }
+
     /// <summary>The part, in the units of <see cref="Size"/> with y down, that a rectangle of fractions (y up) covers.</summary>
     internal SKRect PartAt(Rect uv) =>
         SKRect.Create(uv.X * Size.X, (1 - uv.Y - uv.Height) * Size.Y, uv.Width * Size.X, uv.Height * Size.Y);
@@ -190,13 +205,19 @@ public class Texture
     /// <summary>Stretches a part, as <see cref="PartAt"/> measures it, over <paramref name="bounds"/>.</summary>
     internal void Draw(SKCanvas canvas, SKRect part, SKRect bounds, SKPaint? paint)
     {
-        Renderer.NoteUse(this);
+        Renderer.NoteUse(Used());
         if (part.Width == 0 || part.Height == 0 || IsLeftOut || canvas.QuickReject(bounds.Standardized))
             return;
         var image = _levels.Length > 1 ? Available(LevelFor(canvas.TotalMatrix, part, bounds)).Image : Image;
         var (x, y) = (image.Width / Size.X, image.Height / Size.Y);
         var source = new SKRect(part.Left * x, part.Top * y, part.Right * x, part.Bottom * y);
         canvas.DrawImage(image, source, bounds, Sampling, paint);
+    }
+
+    private Texture Used()
+    {
+        (_usedAt, _isReadied) = (Environment.TickCount64, false);
+        return this;
     }
 
     /// <summary>Draws sharply whatever <see cref="Streams"/> says, for a picture that is kept.</summary>

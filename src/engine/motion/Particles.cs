@@ -94,6 +94,8 @@ public sealed class Particles : Graphic
         MarkChanged();
     }
 
+    internal override IEnumerable<Texture?> Pictures => base.Pictures.Append(Sprite?.Texture);
+
     internal override SKRect? Reach(SKRect bounds)
     {
         var reach = SKRect.Empty;

@@ -26,6 +26,9 @@ public abstract class Graphic : Component
         set => SetVisual(ref field, value);
     }
 
+    /// <summary>The decoded pictures that the graphic shows, which are kept while it is shown.</summary>
+    internal virtual IEnumerable<Texture?> Pictures => [Material?.Get<Texture>(Material.MaskName)];
+
     /// <summary>Whether nothing behind the graphic's area shows through what <see cref="Draw"/> paints.</summary>
     internal virtual bool IsOpaque => false;
 

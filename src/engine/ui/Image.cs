@@ -71,6 +71,8 @@ public class Image : Graphic, ILayoutElement
             ? sprite.ClearSides
             : null;
 
+    internal override IEnumerable<Texture?> Pictures => base.Pictures.Append(Sprite?.Texture);
+
     internal override void AddWholes(SKRect bounds, List<SKRect> wholes)
     {
         base.AddWholes(bounds, wholes);

@@ -38,6 +38,8 @@ public class RawImage : Graphic
     internal override bool IsOpaque =>
         Texture is { IsOpaque: true } && Fit != PictureFit.Contain && UvRect == Rect.Unit;
 
+    internal override IEnumerable<Texture?> Pictures => base.Pictures.Append(Texture);
+
     internal override bool PaintsOnePicture => Texture is not RenderTexture { IsDrawnDirectly: true };
 
     internal override bool AddChangedParts(Texture texture, int version, List<SKRect> parts)

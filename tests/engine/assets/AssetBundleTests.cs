@@ -70,6 +70,34 @@ public sealed class AssetBundleTests : SandboxTest
     }
 
     [Fact]
+    public void At_rest_the_pixels_of_pictures_that_nothing_shows_or_drew_lately_are_freed()
+    {
+        var shown = Open("prop/seven.bytes").Load<Texture>("Seven")!;
+        var atlas = Assert.IsType<SpriteAtlas>(Assert.Single(Open("uiatlas_mail.atlas").LoadAll()));
+        var hidden = Add<Image>(x: 300);
+        hidden.Sprite = atlas.GetSprite("UIAtlas_Mail_open_box");
+        hidden.SceneObject.SetActive(false);
+        Add<RawImage>().Texture = shown;
+        var before = Renderer.Capture(0.1f).EncodePng();
+        var readied = atlas.GetSprite("UIAtlas_Mail_Star")!.Texture;
+        var pictures = new[] { shown, hidden.Sprite!.Texture, readied };
+        var decoded = pictures.Select(picture => (_ = picture.Image, picture.MemorySize).MemorySize).ToArray();
+        readied.DecodeAhead();
+
+        AssetFinder.ReleaseUnshownPictures(TimeSpan.FromHours(1));
+        Assert.Equal(decoded, pictures.Select(picture => picture.MemorySize));
+
+        // A picture decoded ahead waits for its first drawing.
+        AssetFinder.ReleaseUnshownPictures(TimeSpan.Zero);
+        Assert.Equal([decoded[0], decoded[2]], new[] { shown.MemorySize, readied.MemorySize });
+        Assert.True(hidden.Sprite.Texture.MemorySize < 8 * 8 * 4);
+
+        hidden.SceneObject.SetActive(true);
+        Assert.NotEqual(before, Renderer.Capture(0.1f).EncodePng());
+        Assert.Equal(decoded[1], hidden.Sprite.Texture.MemorySize);
+    }
+
+    [Fact]
     public void Loading_asynchronously_ends_in_a_later_frame()
     {
         var load = Open("prop/seven.bytes").LoadAllAsync();

@@ -67,18 +67,24 @@ public sealed class ModuleBaseTests : FrameworkTest
         Assert.Equal([false, false, true], stretched.Append(kept).Select(view => view.SceneObject.ActiveInHierarchy));
     }
 
+    // Sounds and templates have bundles of other extensions than pictures; the unloads find those too.
     [Fact]
-    public void Removal_takes_the_views_and_the_pictures_loaded_for_the_module_and_leaves_shared_ones_for_later()
+    public void Removal_takes_the_views_and_the_assets_loaded_for_the_module_and_leaves_shared_ones_for_later()
     {
         var panel = new Panel();
         panel.Init(_module);
         panel.InstantiateView<View>(Template);
-        var bundles = AssetManager.Instance.BundleCount;
+        // The template's dependencies stay: they are no asset of the module's.
+        Assert.NotNull(ResourceManager.Load<SceneObject>("module/GameMain/Prefabs/PropWindow", _module.ModuleName));
+        var bundles = AssetManager.Instance.BundleCount - 1;
         ResourceManager.Load<Texture>("Card/Image/SmallCard/1001", _module.ModuleName);
+        Assert.NotNull(ResourceManager.Load<AudioClip>("Music/battleBgm", _module.ModuleName));
         ResourceManager.Load<Texture>("Card/Image/SmallCard/2001", unloadLater: true);
+        Assert.NotNull(ResourceManager.Load<AudioClip>("Music/daily", unloadLater: true));
+        Assert.Equal(bundles + 5, AssetManager.Instance.BundleCount);
 
         _module.Remove(0);
-        Assert.Equal((0, bundles + 1), (Stage.ChildCount, AssetManager.Instance.BundleCount));
+        Assert.Equal((0, bundles + 2), (Stage.ChildCount, AssetManager.Instance.BundleCount));
 
         AssetManager.Instance.UnloadSingleFileBundleLater();
         Assert.Equal(bundles, AssetManager.Instance.BundleCount);

@@ -95,7 +95,10 @@ public partial class AssetManager
         if (!_singleFileDict.Remove(domain, out var names))
             return;
         foreach (var name in names)
-            UnloadBundle(name);
+            if (name.EndsWith(AudioExt, StringComparison.Ordinal) || name.EndsWith(PrefabExt, StringComparison.Ordinal))
+                UnloadCacheBundle(name);
+            else
+                UnloadBundle(name);
     }
 
     private void ReleaseDependency(string bundleName)

@@ -15,9 +15,9 @@ public class ResourceManager
 
         var asset = FromBundles<T>(bundleName) ?? PackagedResources.Load<T>(bundleName);
         if (unloadLater)
-            AssetManager.Instance.AddToLaterUnload(bundleName);
+            AssetManager.Instance.AddToLaterUnload(UnloadName<T>(bundleName));
         else if (!string.IsNullOrEmpty(domain))
-            AssetManager.Instance.MarkSingleFileBundle(bundleName, domain);
+            AssetManager.Instance.MarkSingleFileBundle(UnloadName<T>(bundleName), domain);
         return asset;
     }
 
@@ -44,6 +44,22 @@ public class ResourceManager
 
     public TextAsset? LoadExternalBehaviorTree(string bundleName, string? domain, bool unloadLater) =>
         LoadTextAsset(bundleName, domain, unloadLater);
+
+    /// <summary>
+    /// The name by which the unloads find the bundle that the load used: the asset's own for a picture or a text,
+    /// whose bundle they name themselves, and the bundle's for a sound or a template, whose bundle they could not.
+    /// </summary>
+    private static string UnloadName<T>(string name)
+        where T : class =>
+        typeof(T) switch
+        {
+            var type when type == typeof(Texture) || type == typeof(Sprite) || type == typeof(TextAsset) => name,
+            var type when type == typeof(AudioClip) => name.ToLowerInvariant() + AssetManager.AudioExt,
+            var type when type == typeof(Material) || type == typeof(AnimatorGraph) => BundleNames.OfTemplate(
+                ModuleRoot + name
+            ),
+            _ => BundleNames.OfTemplate(name),
+        };
 
     private static T? FromBundles<T>(string name)
         where T : class
