@@ -546,16 +546,19 @@ public static class Renderer
         Pieces.Clear();
         Wholes.Clear();
         graphic.AddWholes(bounds, Wholes);
+        var onDevice = FlipY * node.LocalToWorld * toDevice;
+        // Only a turned picture's clear sides count, and finding them reads its pixels.
+        var isTurned = onDevice.M12 != 0 || onDevice.M21 != 0;
         Damage.Note(
             graphic,
             graphic.Reach(bounds),
-            FlipY * node.LocalToWorld * toDevice,
+            onDevice,
             node.Rect,
             opacity,
             stamp,
             Wholes,
             graphic.AddPieces(Pieces) ? Pieces : null,
-            graphic.ClearSides
+            isTurned ? graphic.ClearSides : null
         );
     }
 
