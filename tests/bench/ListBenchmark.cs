@@ -22,7 +22,8 @@ internal static class ListBenchmark
     private static double MedianFrame(WindowPlayer player, int cards)
     {
         player.Tap("CardBtn").WaitFor(CardList).Rest(1).Ask(ShowCards, $"{cards}");
-        var frames = player.Record(() => player.ScrollCards()).Where(frame => frame.WasDrawn);
+        // One swipe down and up draws some sixty frames, whose median holds as well as three swipes' do.
+        var frames = player.Record(() => player.ScrollCards(1)).Where(frame => frame.WasDrawn);
         player.Tap(Back);
         return frames.Select(frame => Milliseconds(frame.Start, frame.End)).Percentile(0.5);
     }

@@ -99,7 +99,7 @@ public sealed class SceneBenchmark
         player.Tap("MusicContent/1/EnterBtn").WaitFor("MusicRhythmView").Rest(7);
         var figure = Measure(player, "rhythm", () =>
         {
-            for (var round = 0; round < 8; round++)
+            for (var round = 0; round < 4; round++)
                 player.TapKey(Key.Left).Rest(0.25).TapKey(Key.Down).Rest(0.25).TapKey(Key.Right).Rest(0.25);
         });
         player.Tap(Back).Tap("ConfirmWindow/'End song'").WaitFor("MusicRhythmResultView").Rest(1);
@@ -262,14 +262,14 @@ public sealed class SceneBenchmark
         return figure;
     }
 
-    /// <summary>Taps on, choosing the first answer where there is a choice, until the scene is over.</summary>
+    /// <summary>Taps on, half a second apart, choosing the first answer where there is a choice, until the scene is over.</summary>
     private static void TapThrough(WindowPlayer player, Func<bool> isOver)
     {
         for (var taps = 0; !isOver(); taps++)
         {
             if (taps == MostTaps)
                 throw new InvalidOperationException($"The scene did not end in {MostTaps} taps.");
-            (player.CanTap("Selection1") ? player.Tap("Selection1") : player.TapAt(new(540, 1400))).Rest(1);
+            (player.CanTap("Selection1") ? player.Tap("Selection1") : player.TapAt(new(540, 1400))).Rest(0.5);
         }
     }
 

@@ -54,9 +54,9 @@ internal static class WindowSteps
 
         public WindowPlayer Enter() => player.Tap("OnClickGotoGame").TapUntil("StartBtn").Rest(1);
 
-        public void ScrollCards()
+        public void ScrollCards(int rounds = 3)
         {
-            for (var round = 0; round < 3; round++)
+            for (var round = 0; round < rounds; round++)
                 player.Swipe(CardList, -400).Rest(0.5).Swipe(CardList, 400).Rest(0.5);
         }
 
