@@ -155,10 +155,14 @@ internal sealed class Damage
             {
                 _wholes.Add(Outward(bounds));
                 // A turned picture's edges are what a clip changes; one that covers all there is to see shows none.
-                if (clearSides is not { } sides)
+                // Separate pieces keep clips off each one on its own, below.
+                if (clearSides is { } sides)
+                {
+                    if (!Covers(rect.ToSkia(), toDevice, clip))
+                        AddEdges(rect.ToSkia(), toDevice, clip, sides);
+                }
+                else if (pieces is null)
                     _uncut.Add(Outward(bounds));
-                else if (!Covers(rect.ToSkia(), toDevice, clip))
-                    AddEdges(rect.ToSkia(), toDevice, clip, sides);
             }
         }
         else
