@@ -16,15 +16,19 @@ internal static class AlignedLayer
     // Pooled layers are allocated in steps of this many pixels, so that a shape that grows a little fits again.
     private const int PooledStep = 64;
 
-    private static SKSurface? _surface;
-    private static SKImageInfo _info;
-    private static SKSurface? _drawing;
-    private static SKPointI _corner;
-    private static SKRectI _used;
+    // One scratch layer for each depth: a masked graphic drawn whole may hold rounded panels drawn whole in turn.
+    private static readonly List<(SKSurface Surface, SKImageInfo Info)> Scratches = [];
+    private static readonly Stack<Drawing> Outer = new();
+    private static Drawing _open;
 
     // A frame that is recorded lays its shapes down only when it is played, so each shape of it has a layer of its
     // own, which lasts until the next frame is recorded: the frame's shapes in order, reused by the next frame's.
-    private static readonly List<(SKSurface Surface, SKSizeI Size)> Pool = [];
+    // What such a shape holds is recorded too, and drawn on its layer once the frame is recorded, on several threads:
+    // the shapes within shapes first.
+    private static readonly List<(SKSurface Surface, SKSizeI Size, SKPictureRecorder Recorder)> Pool = [];
+    private static readonly List<(Drawing Layer, SKPicture Picture)> Due = [];
+    private static readonly HashSet<nint> Recording = [];
+    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
     private static int _pooled;
 
     /// <summary>
@@ -58,14 +62,27 @@ internal static class AlignedLayer
     public static SKCanvas Begin(SKCanvas canvas, in Placement place)
     {
         var area = place.Area;
-        _drawing = Renderer.IsRecordingFrame(canvas) ? Pooled(area.Size) : Scratch(area.Size);
-        (_corner, _used) = (new SKPointI(area.Left, area.Top), SKRectI.Create(area.Width, area.Height));
-        var layer = _drawing.Canvas;
-        layer.RestoreToCount(1);
-        layer.ResetMatrix();
+        var used = SKRectI.Create(area.Width, area.Height);
+        Outer.Push(_open);
+        SKCanvas layer;
+        if (Renderer.IsRecordingFrame(canvas) || Recording.Contains(canvas.Handle))
+        {
+            var (surface, recorder) = Pooled(area.Size);
+            _open = new Drawing(surface, area.Location, used, recorder, Recording.Count);
+            layer = recorder.BeginRecording(SKRect.Create(area.Width, area.Height));
+            Recording.Add(layer.Handle);
+        }
+        else
+        {
+            _open = new Drawing(Scratch(area.Size, Outer.Count - 1), area.Location, used, null, 0);
+            layer = _open.Surface.Canvas;
+            layer.RestoreToCount(1);
+            layer.ResetMatrix();
+        }
         layer.Save();
         layer.ClipRect(SKRect.Create(area.Width, area.Height));
-        layer.Clear(SKColors.Transparent);
+        if (_open.Recorder is null)
+            layer.Clear(SKColors.Transparent);
         layer.SetMatrix(place.Matrix);
         return layer;
     }
@@ -73,12 +90,48 @@ internal static class AlignedLayer
     /// <summary>Copies what was drawn on the layer to its place on <paramref name="canvas"/>.</summary>
     public static void End(SKCanvas canvas, SKBlendMode blend)
     {
-        using var pixels = Drawn();
-        // A recording keeps the picture to play later, when the layer holds another shape or is gone: it gets a copy.
-        using var image = RenderTexture.IsRecording(canvas)
-            ? SKImage.FromPixelCopy(pixels)
-            : SKImage.FromPixels(pixels);
-        Copy(canvas, image, _corner, blend);
+        var drawing = Close();
+        if (drawing.Recorder is { } recorder)
+            Due.Add((drawing, recorder.EndRecording()));
+        using var pixels = Drawn(drawing);
+        // A recording keeps the picture to play later, when a scratch layer holds another shape: it gets a copy. A
+        // layer of a recorded frame lasts until the frame is played, and is drawn on only after this call.
+        using var image =
+            drawing.Recorder is null && RenderTexture.IsRecording(canvas)
+                ? SKImage.FromPixelCopy(pixels)
+                : SKImage.FromPixels(pixels);
+        Copy(canvas, image, drawing.Corner, blend);
+    }
+
+    /// <summary>As <see cref="End"/>, and returns a picture of its own of what was drawn, to be copied again later.</summary>
+    public static SKImage EndKept(SKCanvas canvas, SKBlendMode blend)
+    {
+        var drawing = Close();
+        if (drawing.Recorder is { } recorder)
+        {
+            using var picture = recorder.EndRecording();
+            Fill(drawing, picture);
+        }
+        using var pixels = Drawn(drawing);
+        var image = SKImage.FromPixelCopy(pixels);
+        Copy(canvas, image, drawing.Corner, blend);
+        return image;
+    }
+
+    /// <summary>
+    /// Draws what the shapes of the frame just recorded hold on their layers, which the frame copies when it is played.
+    /// </summary>
+    internal static void DrawRecorded()
+    {
+        // A shape within a shape is recorded later and finished sooner, and lies one deeper.
+        for (var depth = Due.Count > 0 ? Due.Max(due => due.Layer.Depth) : -1; depth >= 0; depth--)
+        {
+            var level = Due.Where(due => due.Layer.Depth == depth).ToArray();
+            Parallel.For(0, level.Length, new ParallelOptions { MaxDegreeOfParallelism = Threads }, i =>
+                Fill(level[i].Layer, level[i].Picture)
+            );
+        }
+        ForgetDue();
     }
 
     /// <summary>
@@ -86,54 +139,88 @@ internal static class AlignedLayer
     /// </summary>
     internal static void StartFrame()
     {
+        // What a frame that failed half way left open.
+        ForgetDue();
+        Recording.Clear();
+        Outer.Clear();
+        _open = default;
         for (var i = Pool.Count - 1; i >= _pooled; i--)
         {
             Pool[i].Surface.Dispose();
+            Pool[i].Recorder.Dispose();
             Pool.RemoveAt(i);
         }
         _pooled = 0;
     }
 
-    private static SKSurface Scratch(SKSizeI size)
+    private static void ForgetDue()
     {
-        if (_surface is null || _info.Width < size.Width || _info.Height < size.Height)
-        {
-            _surface?.Dispose();
-            _info = new SKImageInfo(Math.Max(size.Width, _info.Width), Math.Max(size.Height, _info.Height));
-            _surface = SKSurface.Create(_info);
-        }
-        return _surface;
+        foreach (var (_, picture) in Due)
+            picture.Dispose();
+        Due.Clear();
     }
 
-    private static SKSurface Pooled(SKSizeI size)
+    private static Drawing Close()
+    {
+        var drawing = _open;
+        _open = Outer.Pop();
+        if (drawing.Recorder is { } recorder)
+            Recording.Remove(recorder.RecordingCanvas.Handle);
+        return drawing;
+    }
+
+    private static void Fill(in Drawing drawing, SKPicture picture)
+    {
+        var canvas = drawing.Surface.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(drawing.Used.Width, drawing.Used.Height));
+        canvas.Clear(SKColors.Transparent);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
+    private static SKSurface Scratch(SKSizeI size, int depth)
+    {
+        while (Scratches.Count <= depth)
+            Scratches.Add((null!, default));
+        var (surface, info) = Scratches[depth];
+        if (surface is null || info.Width < size.Width || info.Height < size.Height)
+        {
+            surface?.Dispose();
+            info = new SKImageInfo(Math.Max(size.Width, info.Width), Math.Max(size.Height, info.Height));
+            surface = SKSurface.Create(info);
+            Scratches[depth] = (surface, info);
+        }
+        return surface;
+    }
+
+    private static (SKSurface, SKPictureRecorder) Pooled(SKSizeI size)
     {
         var index = _pooled++;
         if (index < Pool.Count)
         {
-            var (kept, room) = Pool[index];
+            var (kept, room, recorder) = Pool[index];
             if (room.Width >= size.Width && room.Height >= size.Height)
-                return kept;
+                return (kept, recorder);
             kept.Dispose();
+            recorder.Dispose();
         }
         var stepped = new SKSizeI(Stepped(size.Width), Stepped(size.Height));
-        var surface = SKSurface.Create(new SKImageInfo(stepped.Width, stepped.Height));
+        var entry = (
+            SKSurface.Create(new SKImageInfo(stepped.Width, stepped.Height)),
+            stepped,
+            new SKPictureRecorder()
+        );
         if (index < Pool.Count)
-            Pool[index] = (surface, stepped);
+            Pool[index] = entry;
         else
-            Pool.Add((surface, stepped));
-        return surface;
+            Pool.Add(entry);
+        return (entry.Item1, entry.Item3);
     }
 
     private static int Stepped(int pixels) => (pixels + PooledStep - 1) / PooledStep * PooledStep;
-
-    /// <summary>As <see cref="End"/>, and returns a picture of its own of what was drawn, to be copied again later.</summary>
-    public static SKImage EndKept(SKCanvas canvas, SKBlendMode blend)
-    {
-        using var pixels = Drawn();
-        var image = SKImage.FromPixelCopy(pixels);
-        Copy(canvas, image, _corner, blend);
-        return image;
-    }
 
     /// <summary>Lays a picture of the device's own pixels down with its top left corner on that pixel.</summary>
     public static void Copy(SKCanvas canvas, SKImage image, SKPointI corner, SKBlendMode blend)
@@ -145,13 +232,25 @@ internal static class AlignedLayer
         canvas.Restore();
     }
 
-    private static SKPixmap Drawn()
+    private static SKPixmap Drawn(in Drawing drawing)
     {
-        _drawing!.Canvas.RestoreToCount(1);
-        using var pixels = _drawing.PeekPixels();
-        return pixels.ExtractSubset(_used)!;
+        drawing.Surface.Canvas.RestoreToCount(1);
+        using var pixels = drawing.Surface.PeekPixels();
+        return pixels.ExtractSubset(drawing.Used)!;
     }
 
     /// <summary>An area of the device, and the matrix that draws on a layer of its size as the canvas would there.</summary>
     public readonly record struct Placement(SKRectI Area, SKMatrix Matrix);
+
+    /// <summary>
+    /// A layer being drawn on: its surface, the device pixel of its corner and the part of it that the shape takes,
+    /// and, where what it holds is recorded first, the recorder and how many such layers lie around it.
+    /// </summary>
+    private readonly record struct Drawing(
+        SKSurface Surface,
+        SKPointI Corner,
+        SKRectI Used,
+        SKPictureRecorder? Recorder,
+        int Depth
+    );
 }

@@ -102,7 +102,10 @@ internal sealed class Damage
 
     /// <summary>Everything noted until the matching <see cref="PopClip"/> is cut off at a mask's area.</summary>
     /// <param name="isRound">Whether the mask's corners are round, which a rectangle that cuts them would draw differently.</param>
-    public void PushClip(SKRect local, in Matrix3x2 toDevice, int stamp, bool isRound)
+    /// <param name="isDrawnApart">
+    /// Whether what it holds is drawn whole on a layer of its own and copied, so that a drawing cut into parts may cut it.
+    /// </param>
+    public void PushClip(SKRect local, in Matrix3x2 toDevice, int stamp, bool isRound, bool isDrawnApart)
     {
         var (outer, outerStamp) = _clips[^1];
         var area = DeviceArea(local, toDevice);
@@ -111,7 +114,8 @@ internal sealed class Damage
         if (isRound && !area.IsEmpty)
         {
             _wholes.Add(Outward(area));
-            _uncut.Add(Outward(area));
+            if (!isDrawnApart)
+                _uncut.Add(Outward(area));
         }
     }
 
@@ -151,10 +155,14 @@ internal sealed class Damage
             {
                 _wholes.Add(Outward(bounds));
                 // A turned picture's edges are what a clip changes; one that covers all there is to see shows none.
-                if (clearSides is not { } sides)
+                // Separate pieces keep clips off each one on its own, below.
+                if (clearSides is { } sides)
+                {
+                    if (!Covers(rect.ToSkia(), toDevice, clip))
+                        AddEdges(rect.ToSkia(), toDevice, clip, sides);
+                }
+                else if (pieces is null)
                     _uncut.Add(Outward(bounds));
-                else if (!Covers(rect.ToSkia(), toDevice, clip))
-                    AddEdges(rect.ToSkia(), toDevice, clip, sides);
             }
         }
         else

@@ -101,7 +101,9 @@ public static class Renderer
         _recording = Records ? canvas.Handle : 0;
         try
         {
-            return DrawChangesOn(canvas);
+            var drew = DrawChangesOn(canvas);
+            AlignedLayer.DrawRecorded();
+            return drew;
         }
         finally
         {
@@ -402,22 +404,37 @@ public static class Renderer
                     Render(canvas, graphic, toDevice, opacity);
             }
 
+        var (on, within) = (canvas, toDevice);
+        var isWhole = false;
         if (mask != null)
         {
             _masks++;
+            var m = FlipY * node.LocalToWorld * toDevice;
             if (_isSurveying)
-                Damage.PushClip(node.Rect.ToSkia(), FlipY * node.LocalToWorld * toDevice, mask.Stamp, mask.Radius > 0);
+                Damage.PushClip(node.Rect.ToSkia(), m, mask.Stamp, mask.Radius > 0, DrawsMaskWhole(canvas, m));
             else
             {
                 canvas.Save();
                 Enter(canvas, node, toDevice);
-                mask.Clip(canvas);
+                // On the processor a round mask's children are drawn whole on a layer and copied pixel for pixel, so
+                // that a clip crossing the mask does not change its edge.
+                if (
+                    mask.Radius > 0
+                    && DrawsMaskWhole(canvas, m)
+                    && AlignedLayer.Place(canvas, node.Rect.ToSkia()) is { } place
+                )
+                {
+                    on = AlignedLayer.Begin(canvas, place);
+                    within = toDevice * Matrix3x2.CreateTranslation(-place.Area.Left, -place.Area.Top);
+                    isWhole = true;
+                }
+                mask.Clip(on);
             }
         }
         try
         {
             for (var i = 0; i < node.ChildList.Count; i++)
-                DrawTree(canvas, node.ChildList[i], layer, toDevice, opacity);
+                DrawTree(on, node.ChildList[i], layer, within, opacity);
         }
         finally
         {
@@ -427,10 +444,18 @@ public static class Renderer
                 if (_isSurveying)
                     Damage.PopClip();
                 else
+                {
+                    if (isWhole)
+                        AlignedLayer.End(canvas, Painter.Blend);
                     canvas.Restore();
+                }
             }
         }
     }
+
+    /// <summary>Whether a round mask placed on the device by <paramref name="m"/> is drawn whole on an aligned layer.</summary>
+    private static bool DrawsMaskWhole(SKCanvas canvas, in Matrix3x2 m) =>
+        canvas.Context is null && m.M12 == 0 && m.M21 == 0;
 
     /// <summary>
     /// Where the walk meets a kept layer that it may draw apart: notes what lies on it, lays the kept layer down, or
