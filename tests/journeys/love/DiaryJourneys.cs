@@ -157,6 +157,25 @@ public sealed class DiaryJourneys
         );
     }
 
+    // Today's first save takes the player home a moment later; leaving the page meanwhile asks whether to discard it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_page_as_its_first_save_goes_home_asks_and_the_answer_does_nothing_there(bool answeredAtHome)
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
+        player.Drag($"{Editor}/EditContains/ImageElement(Clone)[0]", 120, -80).Wait(0.3f);
+        player.Tap("Label/SelectBtn").WaitFor("LabelSelect").Tap("Label3001").Tap("LabelSelect/OkBtn").Wait(0.3f);
+
+        player.Tap("SaveBtn").Tap("BackBtn").WaitFor("ConfirmWindow/Buttons/OkBtn");
+        if (answeredAtHome)
+            player.WaitUntil(() => ModuleManager.Instance.ModuleCount == 0);
+        player.Tap("ConfirmWindow/Buttons/OkBtn").WaitUntil(() => ModuleManager.Instance.ModuleCount == 0).Wait(1);
+
+        Assert.True(player.CanTap("MailBtn"));
+    }
+
     private static int Count(Player player, string element) =>
         player.Read(() => Target.Shown($"{Editor}/EditContains/{element}").Count);
 
