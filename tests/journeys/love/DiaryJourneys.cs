@@ -101,11 +101,15 @@ public sealed class DiaryJourneys
 
         player.Tap("Toggle1/ClickImage").Wait(0.6f).Shot("love/diary-photos", 0.5f).Tap("Element41101").Wait(0.3f);
         player.Tap("Toggle2/ClickImage").Wait(0.6f).Tap("Element6002").Wait(0.3f);
-        player.Tap("Toggle3/ClickImage").Wait(0.6f).Tap("Colour1").Type("BottomSelect/Text/InputField", "Hi there😀");
+        player
+            .Tap("Toggle3/ClickImage")
+            .Wait(0.6f)
+            .Tap("Colour1")
+            .Type("BottomSelect/Text/InputField", "Hi there <3😀");
         player.Wait(0.3f).Shot("love/diary-text", 0.5f);
         var words = $"{Editor}/EditContains/WordElement(Clone)[0]";
         Assert.Equal(
-            "<color=#FF0000FF>Hi\u00a0there</color>",
+            "<color=#FF0000FF>Hi\u00a0there\u00a0\u20393</color>",
             player.Read(() => Target.Shown(words)[0].Find<Text>("Text").Value)
         );
 
