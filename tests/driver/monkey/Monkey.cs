@@ -118,6 +118,7 @@ public sealed class Monkey : IDisposable
     private readonly int _restartStep;
     private string? _gates;
     private DateTimeOffset? _coveredSince;
+    private bool _isStartStuck;
 
     /// <summary>
     /// Odd seeds play a veteran; seeds of 2 mod 4 a newcomer, in the tutorial; the other even ones a new role past it.
@@ -217,6 +218,12 @@ public sealed class Monkey : IDisposable
     {
         _saboteur?.Work();
         var glance = AwaitLoading(Look());
+        if (_isStartStuck)
+        {
+            _isStartStuck = false;
+            StartAgain();
+            return;
+        }
         if (glance.IsHome && _saboteur == null)
             _player.AssertHoldingsMatchServer();
         if (glance.IsHome)
@@ -295,7 +302,10 @@ public sealed class Monkey : IDisposable
         return glance;
     }
 
-    /// <summary>Fails on a screen that something covers, with nothing to tap, while nothing is awaited.</summary>
+    /// <summary>
+    /// Fails on a screen that something covers, with nothing to tap, while nothing is awaited, unless it is the start-up
+    /// screen held by a fault.
+    /// </summary>
     private void WatchCover(Glance glance)
     {
         if (glance.Cover == null)
@@ -303,9 +313,13 @@ public sealed class Monkey : IDisposable
         else if (_coveredSince is not { } since)
             _coveredSince = _player.Now;
         else if (_player.Now - since >= LongestCover)
-            throw _player.Failure(
-                $"Nothing to tap for {LongestCover.TotalSeconds} s: {glance.Cover} covers {glance.Module}."
-            );
+        {
+            if (!IsStartHeld(glance))
+                throw _player.Failure(
+                    $"Nothing to tap for {LongestCover.TotalSeconds} s: {glance.Cover} covers {glance.Module}."
+                );
+            (_isStartStuck, _coveredSince) = (true, null);
+        }
     }
 
     private void Act(Glance glance)
@@ -651,7 +665,15 @@ public sealed class Monkey : IDisposable
             if (tries >= LongestWayHome && InTutorial(glance) && glance.GuideSpots is not [])
                 return;
             if (tries == (InTutorial(glance) ? LongestWayHomeInTutorial : LongestWayHome))
-                throw _player.Failure($"There is no way out of {glance.Module} {string.Join(", ", glance.Windows)}.");
+            {
+                if (!IsStartHeld(glance))
+                    throw _player.Failure(
+                        $"There is no way out of {glance.Module} {string.Join(", ", glance.Windows)}."
+                    );
+                tries = 0;
+                StartAgain();
+                continue;
+            }
             // Where a screen offers several, any may be the one: the account hub's back button leads away from home.
             // While a guide shows a step, what it points at is the way on.
             // In the tutorial a story or a concert that a guide led to is the way on: its guides lead back to it.
@@ -672,6 +694,14 @@ public sealed class Monkey : IDisposable
     /// through the story or the concert that it asks for, and Back is seldom the way on.
     /// </summary>
     private static bool InTutorial(Glance glance) => glance.Stage is not (null or GuideStage.Over);
+
+    /// <summary>
+    /// With faults let loose, the start-up screen stays as it is once its version request has failed, as it offers no
+    /// retry: the player starts the game again.
+    /// </summary>
+    private bool IsStartHeld(Glance glance) => _saboteur != null && glance.Module == ModuleConfig.MODULE_UPDATE;
+
+    private void StartAgain() => Relaunch("start again, as the start-up screen offers no retry");
 
     private void Kill()
     {
