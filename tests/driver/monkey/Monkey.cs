@@ -40,11 +40,20 @@ public sealed class Monkey : IDisposable
     // the far ones would wait for ever.
     private const int VisitsPerTap = 4;
 
+    // How much sooner it takes an untried thing of a kind that has led into a module elsewhere than another.
+    private const double EntranceReluctance = 0.5;
+
+    // How long it mostly waits for a module that it has entered to show something, and how often it looks.
+    private const float LongestLoading = 3;
+    private const float LoadingLook = 0.2f;
+    private const int ImpatientOutOf = 4;
+
     // The end of the name of a module's own screen object.
     private const string ScreenEnd = "Module";
     private static readonly TimeSpan LongestCover = TimeSpan.FromSeconds(10);
 
-    private static readonly string[] WaysOn = ["/BackBtn", "/TouristLoginBtn", "/OnClickGotoGame"];
+    private const string BackButton = "/BackBtn";
+    private static readonly string[] WaysOn = [BackButton, "/TouristLoginBtn", "/OnClickGotoGame"];
 
     // What moves a story or a concert on, to its end: the cards fill the concert's slots.
     private static readonly string[] PlaysOn =
@@ -94,8 +103,14 @@ public sealed class Monkey : IDisposable
     private readonly Dictionary<string, int> _visits = [];
     private readonly Dictionary<string, string> _leadsTo = [];
     private readonly Dictionary<string, HashSet<string>> _reveals = [];
+
+    // The kinds of things that led into another module: the last two parts of their paths, such as a popup's start
+    // button, which start a battle wherever such a popup shows.
+    private readonly HashSet<string> _entrances = [];
     private (string Key, string Module, Glance.Spot[] Before)? _lastTap;
     private string? _lastModule;
+    private bool _hasShownItsOwn;
+    private bool _hasAwaited;
     private int _step;
     private int _stepsAway;
     private int _stepsSinceNew;
@@ -103,6 +118,7 @@ public sealed class Monkey : IDisposable
     private readonly int _restartStep;
     private string? _gates;
     private DateTimeOffset? _coveredSince;
+    private bool _isStartStuck;
 
     /// <summary>
     /// Odd seeds play a veteran; seeds of 2 mod 4 a newcomer, in the tutorial; the other even ones a new role past it.
@@ -201,7 +217,13 @@ public sealed class Monkey : IDisposable
     private void TakeStep()
     {
         _saboteur?.Work();
-        var glance = Look();
+        var glance = AwaitLoading(Look());
+        if (_isStartStuck)
+        {
+            _isStartStuck = false;
+            StartAgain();
+            return;
+        }
         if (glance.IsHome && _saboteur == null)
             _player.AssertHoldingsMatchServer();
         if (glance.IsHome)
@@ -233,7 +255,11 @@ public sealed class Monkey : IDisposable
         if (_lastTap is var (key, module, before))
         {
             if (glance.Module != module)
+            {
                 _leadsTo[key] = glance.Module;
+                if (!WaysOn.Any(key.EndsWith))
+                    _entrances.Add(Kind(key));
+            }
             // What a tap brought into sight the last time: one that no longer shows anything new stops drawing it back.
             else
                 _reveals[key] = [.. glance.Spots.Select(spot => spot.Path).Except(before.Select(spot => spot.Path))];
@@ -242,8 +268,12 @@ public sealed class Monkey : IDisposable
         ModulesReached.Add(glance.Module);
         ModulesReached.UnionWith(glance.Loaded ?? []);
         if (glance.Module != _lastModule)
+        {
             _visits[glance.Module] = _visits.GetValueOrDefault(glance.Module) + 1;
+            _hasShownItsOwn = _hasAwaited = false;
+        }
         _lastModule = glance.Module;
+        _hasShownItsOwn |= ShowsItsOwn(glance);
         var seen = Seen(glance.Module);
         foreach (var spot in glance.Spots)
             seen[spot.Path] = _visits[glance.Module];
@@ -254,7 +284,28 @@ public sealed class Monkey : IDisposable
         return glance;
     }
 
-    /// <summary>Fails on a screen that something covers, with nothing to tap, while nothing is awaited.</summary>
+    /// <summary>
+    /// A module just entered that shows nothing of its own yet is loading, and its back button may be all that shows:
+    /// mostly it waits a moment for the module, once a visit, rather than leave by that; now and then it taps on at
+    /// once, as an impatient player does.
+    /// </summary>
+    private Glance AwaitLoading(Glance glance)
+    {
+        if (_hasShownItsOwn || _hasAwaited || _random.Next(ImpatientOutOf) == 0)
+            return glance;
+        _hasAwaited = true;
+        for (var waited = 0f; waited < LongestLoading && !_hasShownItsOwn; waited += LoadingLook)
+        {
+            _player.Wait(LoadingLook);
+            glance = Look();
+        }
+        return glance;
+    }
+
+    /// <summary>
+    /// Fails on a screen that something covers, with nothing to tap, while nothing is awaited, unless it is the start-up
+    /// screen held by a fault.
+    /// </summary>
     private void WatchCover(Glance glance)
     {
         if (glance.Cover == null)
@@ -262,9 +313,13 @@ public sealed class Monkey : IDisposable
         else if (_coveredSince is not { } since)
             _coveredSince = _player.Now;
         else if (_player.Now - since >= LongestCover)
-            throw _player.Failure(
-                $"Nothing to tap for {LongestCover.TotalSeconds} s: {glance.Cover} covers {glance.Module}."
-            );
+        {
+            if (!IsStartHeld(glance))
+                throw _player.Failure(
+                    $"Nothing to tap for {LongestCover.TotalSeconds} s: {glance.Cover} covers {glance.Module}."
+                );
+            (_isStartStuck, _coveredSince) = (true, null);
+        }
     }
 
     private void Act(Glance glance)
@@ -317,10 +372,10 @@ public sealed class Monkey : IDisposable
     }
 
     /// <summary>
-    /// Favours what it has not tried yet on this screen, then the ways that it has found towards screens with untried
-    /// things, the nearer the more, or to one it has never seen; it seldom takes one that leads only to what it has
-    /// tried. Where nothing on the screen is new, it mostly takes the known way to the nearest untried thing. So it gets
-    /// deep into the screens, and to every module.
+    /// Favours what it has not tried yet on this screen, the entrances that it has not taken first, then the ways that
+    /// it has found towards screens with untried things, the nearer the more, or to one it has never seen; it seldom
+    /// takes one that leads only to what it has tried. Where nothing on the screen is new, it mostly takes the known way
+    /// to the nearest untried thing. So it gets deep into the screens, and to every module.
     /// </summary>
     private Glance.Spot Choose(string module, Glance.Spot[] spots)
     {
@@ -341,6 +396,9 @@ public sealed class Monkey : IDisposable
     {
         var key = Key(module, path);
         var uses = _uses.GetValueOrDefault(key);
+        // Untried, a thing of a kind that has led into a module elsewhere most likely leads into one here too.
+        if (uses == 0 && _entrances.Contains(Kind(path)))
+            return EntranceReluctance;
         // A story or a concert takes the same taps again and again to reach its end, and what lies beyond it.
         if (uses == 0 || MovesOn(path))
             return 1;
@@ -392,7 +450,7 @@ public sealed class Monkey : IDisposable
         foreach (var module in _seen.Keys.Concat(_leadsTo.Values).Where(module => Untried(module) > 0))
             distances[module] = _visits.GetValueOrDefault(module) / VisitsPerTap;
         var ways = _leadsTo
-            .Select(way => (From: way.Key[..way.Key.IndexOf('|')], To: way.Value))
+            .Select(way => (From: ModuleOf(way.Key), To: way.Value))
             .Where(way => way.From != way.To)
             .Distinct()
             .ToArray();
@@ -465,11 +523,29 @@ public sealed class Monkey : IDisposable
     /// A thing belongs to the module whose screen holds it: the main screen's bar at the top, which shows over other
     /// modules, is tried once for all of them.
     /// </summary>
-    private static string Key(string module, string path)
-    {
-        var holder = path.Split('/').FirstOrDefault(part => part.EndsWith(ScreenEnd, StringComparison.Ordinal));
-        return $"{(holder != null && holder.Length > ScreenEnd.Length ? holder[..^ScreenEnd.Length] : module)}|{path}";
-    }
+    private static string Key(string module, string path) => $"{Holder(path) ?? module}|{path}";
+
+    private static string ModuleOf(string key) => key[..key.IndexOf('|')];
+
+    private static string Kind(string path) => string.Join('/', path.Split('/', '|').TakeLast(2));
+
+    /// <summary>The module whose screen holds a thing, or null for one outside the modules' screens.</summary>
+    private static string? Holder(string path) =>
+        path.Split('/').FirstOrDefault(part => part.EndsWith(ScreenEnd, StringComparison.Ordinal)) is { } holder
+        && holder.Length > ScreenEnd.Length
+            ? holder[..^ScreenEnd.Length]
+            : null;
+
+    /// <summary>
+    /// The module shows something on its screen, or something outside the modules' screens other than the back
+    /// button, as the modules whose screens are windows do.
+    /// </summary>
+    private static bool ShowsItsOwn(Glance glance) =>
+        glance.Spots.Any(spot =>
+            Holder(spot.Path) is not { } holder
+                ? !spot.Path.EndsWith(BackButton, StringComparison.Ordinal)
+                : holder == glance.Module
+        );
 
     /// <summary>Runs inside the client: the modules that the game can enter by name.</summary>
     internal static string[] AllModules() =>
@@ -589,7 +665,15 @@ public sealed class Monkey : IDisposable
             if (tries >= LongestWayHome && InTutorial(glance) && glance.GuideSpots is not [])
                 return;
             if (tries == (InTutorial(glance) ? LongestWayHomeInTutorial : LongestWayHome))
-                throw _player.Failure($"There is no way out of {glance.Module} {string.Join(", ", glance.Windows)}.");
+            {
+                if (!IsStartHeld(glance))
+                    throw _player.Failure(
+                        $"There is no way out of {glance.Module} {string.Join(", ", glance.Windows)}."
+                    );
+                tries = 0;
+                StartAgain();
+                continue;
+            }
             // Where a screen offers several, any may be the one: the account hub's back button leads away from home.
             // While a guide shows a step, what it points at is the way on.
             // In the tutorial a story or a concert that a guide led to is the way on: its guides lead back to it.
@@ -610,6 +694,14 @@ public sealed class Monkey : IDisposable
     /// through the story or the concert that it asks for, and Back is seldom the way on.
     /// </summary>
     private static bool InTutorial(Glance glance) => glance.Stage is not (null or GuideStage.Over);
+
+    /// <summary>
+    /// With faults let loose, the start-up screen stays as it is once its version request has failed, as it offers no
+    /// retry: the player starts the game again.
+    /// </summary>
+    private bool IsStartHeld(Glance glance) => _saboteur != null && glance.Module == ModuleConfig.MODULE_UPDATE;
+
+    private void StartAgain() => Relaunch("start again, as the start-up screen offers no retry");
 
     private void Kill()
     {

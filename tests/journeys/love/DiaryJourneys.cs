@@ -101,11 +101,15 @@ public sealed class DiaryJourneys
 
         player.Tap("Toggle1/ClickImage").Wait(0.6f).Shot("love/diary-photos", 0.5f).Tap("Element41101").Wait(0.3f);
         player.Tap("Toggle2/ClickImage").Wait(0.6f).Tap("Element6002").Wait(0.3f);
-        player.Tap("Toggle3/ClickImage").Wait(0.6f).Tap("Colour1").Type("BottomSelect/Text/InputField", "Hi there😀");
+        player
+            .Tap("Toggle3/ClickImage")
+            .Wait(0.6f)
+            .Tap("Colour1")
+            .Type("BottomSelect/Text/InputField", "Hi there <3😀");
         player.Wait(0.3f).Shot("love/diary-text", 0.5f);
         var words = $"{Editor}/EditContains/WordElement(Clone)[0]";
         Assert.Equal(
-            "<color=#FF0000FF>Hi\u00a0there</color>",
+            "<color=#FF0000FF>Hi\u00a0there\u00a0\u20393</color>",
             player.Read(() => Target.Shown(words)[0].Find<Text>("Text").Value)
         );
 
@@ -155,6 +159,25 @@ public sealed class DiaryJourneys
                     .Elements.Select(element => element.ElementId)
             )
         );
+    }
+
+    // Today's first save takes the player home a moment later; leaving the page meanwhile asks whether to discard it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_page_as_its_first_save_goes_home_asks_and_the_answer_does_nothing_there(bool answeredAtHome)
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
+        player.Drag($"{Editor}/EditContains/ImageElement(Clone)[0]", 120, -80).Wait(0.3f);
+        player.Tap("Label/SelectBtn").WaitFor("LabelSelect").Tap("Label3001").Tap("LabelSelect/OkBtn").Wait(0.3f);
+
+        player.Tap("SaveBtn").Tap("BackBtn").WaitFor("ConfirmWindow/Buttons/OkBtn");
+        if (answeredAtHome)
+            player.WaitUntil(() => ModuleManager.Instance.ModuleCount == 0);
+        player.Tap("ConfirmWindow/Buttons/OkBtn").WaitUntil(() => ModuleManager.Instance.ModuleCount == 0).Wait(1);
+
+        Assert.True(player.CanTap("MailBtn"));
     }
 
     private static int Count(Player player, string element) =>

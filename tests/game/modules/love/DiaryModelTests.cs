@@ -50,15 +50,23 @@ public class DiaryModelTests
     }
 
     [Fact]
-    public void A_text_box_reads_back_its_words_and_colour_and_typing_keeps_no_plain_spaces_or_emoji()
+    public void A_text_box_reads_back_its_words_and_colour()
     {
         var content = DiaryText.Wrap("Hi\u00a0you", new Color(1, 0, 0, 1));
 
         Assert.Equal("<color=#FF0000FF>Hi\u00a0you</color>", content);
         Assert.Equal("Hi\u00a0you", DiaryText.Words(content));
         Assert.Equal(new Color(1, 0, 0, 1), DiaryText.ColourOf(content));
-        Assert.Equal("a\u00a0b", DiaryText.Clean("a b😀"));
     }
+
+    // The server keeps no words with a less-than sign: typed markup would leave the page unsaveable.
+    [Theory]
+    [InlineData("a b😀", "a\u00a0b")]
+    [InlineData("<b>%s", "\u2039b>%s")]
+    [InlineData("I <3 you", "I\u00a0\u20393\u00a0you")]
+    [InlineData("晚安", "晚安")]
+    public void Typing_keeps_no_plain_spaces_emoji_or_markup(string typed, string kept) =>
+        Assert.Equal(kept, DiaryText.Clean(typed));
 
     [Fact]
     public void A_counter_limits_images_photos_and_text_but_never_backgrounds()

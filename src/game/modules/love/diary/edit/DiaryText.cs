@@ -35,14 +35,25 @@ public static class DiaryText
             )
             : LoveDiaryModel.TextSelectColors[0];
 
-    /// <summary>Spaces become no-break spaces, so that a line breaks only where the player wants; emoji are dropped.</summary>
+    /// <summary>
+    /// Spaces become no-break spaces, so that a line breaks only where the player wants; emoji are dropped; and a
+    /// less-than sign becomes an angle quotation mark, so that what is typed never reads as markup, which the box would
+    /// show as such and the server refuses to keep.
+    /// </summary>
     public static string Clean(string typed)
     {
         var clean = new StringBuilder(typed.Length);
         foreach (var unit in typed)
         {
             if (!char.IsSurrogate(unit))
-                clean.Append(unit == ' ' ? '\u00a0' : unit);
+                clean.Append(
+                    unit switch
+                    {
+                        ' ' => '\u00a0',
+                        '<' => '\u2039',
+                        _ => unit,
+                    }
+                );
         }
         return clean.ToString();
     }

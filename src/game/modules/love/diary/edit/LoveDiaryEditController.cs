@@ -118,10 +118,16 @@ public sealed class LoveDiaryEditController : Controller
         PopupManager.ShowConfirmWindow(I18NManager.Get("LoveDiary_Hint5")).WhenConfirmed(Leave);
     }
 
-    private void Leave() =>
+    private void Leave()
+    {
+        // Today's first save takes the player home a moment later: a question to discard the page that is answered
+        // after that has no page left to leave.
+        if (Container is null)
+            return;
         SendMessage(
             new Message(MessageConst.MODULE_LOVEDIARY_SHOW_CALENDARORTEMPLATE_PANEL, MessageReciverType.DEFAULT)
         );
+    }
 
     private static ElementTypePB? KindOf(int id) => Elements.GetElementRuleById(id)?.ElementType;
 
