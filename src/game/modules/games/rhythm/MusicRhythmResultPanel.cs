@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Rhythm;
 /// <summary>The end of a run: its counts and grade, the result sent once, and a restart. Back leaves the game.</summary>
 public sealed class MusicRhythmResultPanel : ReturnablePanel
 {
-    private const string ViewPath = "MusicRhythm/Prefabs/MusicRhythmResultView";
+    internal const string ViewPath = "MusicRhythm/Prefabs/MusicRhythmResultView";
 
     private MusicRhythmResultController _controller;
 

@@ -17,6 +17,7 @@ public sealed class MusicRhythmResultView : View
 
     public void SetData(MusicRhythmRunningInfo info)
     {
+        FindParts();
         _name.Value = info.musicName;
         _level.Value = info.diffName;
         _score.Value = info.Socre.ToString(CultureInfo.InvariantCulture);
@@ -30,8 +31,13 @@ public sealed class MusicRhythmResultView : View
         grade.SetNativeSize();
     }
 
-    protected override void Awake()
+    protected override void Awake() => FindParts();
+
+    /// <summary>A song ended while other modules lie over the game is given its result before this view has woken.</summary>
+    private void FindParts()
     {
+        if (_name != null)
+            return;
         _name = Find<Text>("MusicImage/Name");
         _level = Find<Text>("MusicImage/LevelBg/Level");
         _score = Find<Text>("Score/Num");
