@@ -116,6 +116,25 @@ public sealed class TrainingRoomJourneys
         player.Wait(5).Tap("RefreshBtn").WaitForText("Refreshing the ranking.");
     }
 
+    // A room that stayed open without its screen let the hub show through, and back from a game opened there came
+    // back to the room, with no back button.
+    [Fact]
+    public void A_room_that_fails_to_open_is_left_and_back_from_a_game_of_the_hub_still_leads_home()
+    {
+        using var player = Player.Veteran();
+        player.Server.Faults.Next(Fault.Refuse(), "musicGameC/openMusicGame");
+        player
+            .Tap("StartBtn")
+            .Tap("TrainingRoomBanner")
+            .WaitForText("The server is busy. Please try again in a moment.");
+        Assert.Equal(ModuleConfig.MODULE_GAME_PLAY, player.Read(() => ModuleManager.Instance.CurrentModule));
+
+        player.Tap("GoWindowShoppingBanner").Tap("GoWindwoShopping/Bg/TakePhotoGameBtn");
+        player.WaitForText("Plays left today:").Wait(0.5f).Tap("BackBtn");
+        Assert.True(player.WaitFor("GoWindwoShopping/Bg/TakePhotoGameBtn").Wait(0.5f).CanTap("BackBtn"));
+        player.Tap("BackBtn").Wait(0.5f).Tap("BackBtn").WaitFor("MailBtn");
+    }
+
     private static Player Open(Player player) =>
         player.Tap("StartBtn").Tap("TrainingRoomBanner").WaitFor("BtnContent/PlayBtn").Wait(1);
 

@@ -38,7 +38,14 @@ public static class Requests
     }
 
     /// <summary>Reads a rule table from the device, unless the version service has announced a newer one.</summary>
-    public static void LoadTable<T>(string cmd, Action<T> onReply)
+    public static void LoadTable<T>(string cmd, Action<T> onReply, Action<HttpErrorVo>? onError = null)
         where T : Google.Protobuf.IMessage, new() =>
-        NetWorkManager.Instance.Send(cmd, null, onReply, cache: true, version: GlobalData.VersionData.VersionDic[cmd]);
+        NetWorkManager.Instance.Send(
+            cmd,
+            null,
+            onReply,
+            onError,
+            cache: true,
+            version: GlobalData.VersionData.VersionDic[cmd]
+        );
 }

@@ -19,11 +19,15 @@ public sealed class TrainingRoomModule : ModuleBase
     {
         Log.Info("进入练习室");
         LoadingOverlay.Instance.Show();
-        Requests.LoadTable<Rules>(CMD.MUSICGAMEC_RULES, rules =>
-        {
-            GlobalData.TrainingRoomModel.GetRules(rules);
-            Requests.Send<OpenMusicGame>(CMD.MUSICGAMEC_OPENMUSICGAME, null, OnOpen);
-        });
+        Requests.LoadTable<Rules>(
+            CMD.MUSICGAMEC_RULES,
+            rules =>
+            {
+                GlobalData.TrainingRoomModel.GetRules(rules);
+                Requests.Send<OpenMusicGame>(CMD.MUSICGAMEC_OPENMUSICGAME, null, OnOpen, _ => Leave());
+            },
+            _ => Leave()
+        );
     }
 
     public override void OnMessage(Message message)
@@ -75,6 +79,21 @@ public sealed class TrainingRoomModule : ModuleBase
         LoadingOverlay.Instance.Hide();
         GlobalData.TrainingRoomModel.InitOpenMusicGame(res);
         _trainingRoomPanel = Open<TrainingRoomPanel>();
+    }
+
+    /// <summary>
+    /// Without its first panel the room has no screen and no back button of its own: the play hub would show through,
+    /// and back from a game opened there would come back here with no way on.
+    /// </summary>
+    private void Leave()
+    {
+        if (!Parent.IsAlive())
+            return;
+        var modules = ModuleManager.Instance;
+        if (modules.CurrentModule == ModuleConfig.MODULE_TRAININGROOM)
+            modules.GoBack();
+        else
+            modules.Remove(ModuleConfig.MODULE_TRAININGROOM);
     }
 
     private T Open<T>()
