@@ -25,33 +25,47 @@ internal static class AlignedLayer
     // own, which lasts until the next frame is recorded: the frame's shapes in order, reused by the next frame's.
     // What such a shape holds is recorded too, and drawn on its layer once the frame is recorded, on several threads:
     // the shapes within shapes first.
-    private static readonly List<(SKSurface Surface, SKSizeI Size, SKPictureRecorder Recorder)> Pool = [];
+    private static readonly List<(SKSurface Surface, SKSizeI Size, SKPictureRecorder Recorder, bool IsTaken)> Pool = [];
     private static readonly List<(Drawing Layer, SKPicture Picture)> Due = [];
     private static readonly HashSet<nint> Recording = [];
     private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
-    private static int _pooled;
+
+    // Particles copy a layer each, many times a frame.
+    private static readonly SKPaint CopyPaint = new();
 
     /// <summary>
     /// Where the shape in <paramref name="bounds"/> lies on the device, in whole pixels, and how the layer is to be
-    /// drawn on to put it there; null when the canvas is turned or slanted, or the shape does not reach it, and it is
-    /// drawn straight.
+    /// drawn on to put it there; null when the canvas is turned or slanted (unless <paramref name="mayTurn"/>), or
+    /// the shape does not reach it, and it is drawn straight.
     /// </summary>
-    public static Placement? Place(SKCanvas canvas, SKRect bounds)
+    /// <param name="mayTurn">
+    /// Whether a turned canvas is drawn on the layer turned: for a picture, whose layer holds all that it covers.
+    /// </param>
+    public static Placement? Place(SKCanvas canvas, SKRect bounds, bool mayTurn = false)
     {
         var matrix = canvas.TotalMatrix;
-        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || (!mayTurn && IsTurned(matrix)))
             return null;
+        var area = Area(matrix, bounds);
+        if (area.IsEmpty || !area.IntersectsWith(canvas.DeviceClipBounds))
+            return null;
+        return new Placement(area, SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(matrix));
+    }
+
+    /// <summary>The pixels of the device that a layer for the shape in <paramref name="bounds"/> takes.</summary>
+    public static SKRectI Area(in SKMatrix matrix, SKRect bounds)
+    {
         var device = matrix.MapRect(bounds);
-        var area = new SKRectI(
+        return new SKRectI(
             (int)MathF.Floor(device.Left) - Edge,
             (int)MathF.Floor(device.Top) - Edge,
             (int)MathF.Ceiling(device.Right) + Edge,
             (int)MathF.Ceiling(device.Bottom) + Edge
         );
-        if (area.IsEmpty || !area.IntersectsWith(canvas.DeviceClipBounds))
-            return null;
-        return new Placement(area, SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(matrix));
     }
+
+    /// <summary>Whether <paramref name="matrix"/> turns or slants what it draws.</summary>
+    public static bool IsTurned(in SKMatrix matrix) => matrix.SkewX != 0 || matrix.SkewY != 0;
 
     /// <summary>The canvas to draw the shape in <paramref name="bounds"/> on, in the same units as <paramref name="canvas"/>.</summary>
     /// <returns>Null where <see cref="Place"/> is.</returns>
@@ -135,7 +149,8 @@ internal static class AlignedLayer
     }
 
     /// <summary>
-    /// Frees the layers of the frame recorded last, which has been played: those the next frame does not take again.
+    /// Frees the layers that the frame recorded last, which has been played, did not take, and lets the next take the
+    /// others.
     /// </summary>
     internal static void StartFrame()
     {
@@ -144,13 +159,15 @@ internal static class AlignedLayer
         Recording.Clear();
         Outer.Clear();
         _open = default;
-        for (var i = Pool.Count - 1; i >= _pooled; i--)
-        {
-            Pool[i].Surface.Dispose();
-            Pool[i].Recorder.Dispose();
-            Pool.RemoveAt(i);
-        }
-        _pooled = 0;
+        for (var i = Pool.Count - 1; i >= 0; i--)
+            if (Pool[i].IsTaken)
+                Pool[i] = Pool[i] with { IsTaken = false };
+            else
+            {
+                Pool[i].Surface.Dispose();
+                Pool[i].Recorder.Dispose();
+                Pool.RemoveAt(i);
+            }
     }
 
     private static void ForgetDue()
@@ -196,28 +213,30 @@ internal static class AlignedLayer
         return surface;
     }
 
+    // The smallest free layer that the shape fits: the shapes of one frame come in another order in the next, as
+    // particles come and go.
     private static (SKSurface, SKPictureRecorder) Pooled(SKSizeI size)
     {
-        var index = _pooled++;
-        if (index < Pool.Count)
+        var best = -1;
+        for (var i = 0; i < Pool.Count; i++)
         {
-            var (kept, room, recorder) = Pool[index];
-            if (room.Width >= size.Width && room.Height >= size.Height)
-                return (kept, recorder);
-            kept.Dispose();
-            recorder.Dispose();
+            var (_, room, _, isTaken) = Pool[i];
+            if (
+                !isTaken
+                && room.Width >= size.Width
+                && room.Height >= size.Height
+                && (best < 0 || (long)room.Width * room.Height < (long)Pool[best].Size.Width * Pool[best].Size.Height)
+            )
+                best = i;
         }
-        var stepped = new SKSizeI(Stepped(size.Width), Stepped(size.Height));
-        var entry = (
-            SKSurface.Create(new SKImageInfo(stepped.Width, stepped.Height)),
-            stepped,
-            new SKPictureRecorder()
-        );
-        if (index < Pool.Count)
-            Pool[index] = entry;
-        else
-            Pool.Add(entry);
-        return (entry.Item1, entry.Item3);
+        if (best < 0)
+        {
+            var stepped = new SKSizeI(Stepped(size.Width), Stepped(size.Height));
+            Pool.Add((SKSurface.Create(new SKImageInfo(stepped.Width, stepped.Height)), stepped, new(), false));
+            best = Pool.Count - 1;
+        }
+        Pool[best] = Pool[best] with { IsTaken = true };
+        return (Pool[best].Surface, Pool[best].Recorder);
     }
 
     private static int Stepped(int pixels) => (pixels + PooledStep - 1) / PooledStep * PooledStep;
@@ -225,7 +244,8 @@ internal static class AlignedLayer
     /// <summary>Lays a picture of the device's own pixels down with its top left corner on that pixel.</summary>
     public static void Copy(SKCanvas canvas, SKImage image, SKPointI corner, SKBlendMode blend)
     {
-        using var paint = new SKPaint { BlendMode = blend };
+        var paint = CopyPaint;
+        paint.BlendMode = blend;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);

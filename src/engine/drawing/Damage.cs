@@ -132,6 +132,10 @@ internal sealed class Damage
     /// Where the thing is one picture over <paramref name="rect"/>, the sides of it that are clear; null where it may
     /// have edges anywhere.
     /// </param>
+    /// <param name="isTurnedApart">
+    /// Whether the thing, or each of its pieces, is drawn whole on a layer of its own where it is turned, and copied,
+    /// so that a clip may cut it.
+    /// </param>
     public void Note(
         object key,
         SKRect? reach,
@@ -141,7 +145,8 @@ internal sealed class Damage
         int stamp,
         List<SKRect> wholes,
         List<SKRect>? pieces = null,
-        Sides? clearSides = null
+        Sides? clearSides = null,
+        bool isTurnedApart = false
     )
     {
         var (clip, clipStamp) = _clips[^1];
@@ -149,7 +154,7 @@ internal sealed class Damage
         if (!bounds.IsEmpty)
             bounds.Inflate(Fringe, Fringe);
         bounds.Intersect(clip);
-        if (toDevice.M12 != 0 || toDevice.M21 != 0)
+        if ((toDevice.M12 != 0 || toDevice.M21 != 0) && !isTurnedApart)
         {
             if (!bounds.IsEmpty)
             {
@@ -197,7 +202,8 @@ internal sealed class Damage
                 continue;
             seen.Pieces.Add(Outward(area));
             // Each piece may be turned on its own.
-            _uncut.Add(Outward(area));
+            if (!isTurnedApart)
+                _uncut.Add(Outward(area));
         }
     }
 

@@ -399,7 +399,7 @@ public static class Renderer
             {
                 _cover = null;
                 if (_isSurveying)
-                    Note(graphic, toDevice, opacity);
+                    Note(graphic, toDevice, opacity, canvas.Context is null);
                 else if (_area is not { } area || !Damage.Misses(graphic, area))
                     Render(canvas, graphic, toDevice, opacity);
             }
@@ -561,7 +561,7 @@ public static class Renderer
         Apart,
     }
 
-    private static void Note(Graphic graphic, in Matrix3x2 toDevice, float opacity)
+    private static void Note(Graphic graphic, in Matrix3x2 toDevice, float opacity, bool onProcessor)
     {
         var node = graphic.SceneObject;
         var stamp = graphic.SourceStamp;
@@ -583,8 +583,28 @@ public static class Renderer
             stamp,
             Wholes,
             graphic.AddPieces(Pieces) ? Pieces : null,
-            isTurned ? graphic.ClearSides : null
+            isTurned ? graphic.ClearSides : null,
+            onProcessor
+                && (
+                    graphic.DrawsPiecesOnLayers
+                    || (graphic.DrawsTurnedOnLayer && FitsLayer(graphic.Reach(bounds), onDevice))
+                )
         );
+    }
+
+    // A turned picture larger than this is drawn straight, with no band's edge across it: a layer is filled on one
+    // thread, and one this large would take longer than the bands that it holds up.
+    private const long LargestLayer = 256 * 256;
+
+    private static bool FitsLayer(SKRect? reach, in Matrix3x2 m) =>
+        FitsLayer(reach, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private static bool FitsLayer(SKRect? reach, in SKMatrix matrix)
+    {
+        if (reach is not { } bounds)
+            return false;
+        var area = AlignedLayer.Area(matrix, bounds);
+        return (long)area.Width * area.Height <= LargestLayer;
     }
 
     private static void Render(SKCanvas canvas, Graphic graphic, in Matrix3x2 toDevice, float opacity)
@@ -593,7 +613,23 @@ public static class Renderer
         Damage.BeginUses(graphic);
         try
         {
-            Log.Guard((graphic, canvas, opacity), static call => call.graphic.Render(call.canvas, call.opacity));
+            // On the processor a turned picture is drawn whole on a layer and copied, so that a clip that cuts it
+            // does not change its edges.
+            if (
+                canvas.Context is null
+                && graphic.DrawsTurnedOnLayer
+                && AlignedLayer.IsTurned(canvas.TotalMatrix)
+                && graphic.Reach(graphic.SceneObject.Rect.ToSkia()) is { } reach
+                && FitsLayer(reach, canvas.TotalMatrix)
+                && AlignedLayer.Place(canvas, reach, mayTurn: true) is { } place
+            )
+            {
+                var layer = AlignedLayer.Begin(canvas, place);
+                Log.Guard((graphic, layer, opacity), static call => call.graphic.Render(call.layer, call.opacity));
+                AlignedLayer.End(canvas, graphic.PictureBlend);
+            }
+            else
+                Log.Guard((graphic, canvas, opacity), static call => call.graphic.Render(call.canvas, call.opacity));
         }
         finally
         {

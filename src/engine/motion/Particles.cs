@@ -119,28 +119,52 @@ public sealed class Particles : Graphic
         return new SKRect(x - half, y - half, x + half, y + half);
     }
 
+    internal override bool DrawsPiecesOnLayers => true;
+
     protected override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
     {
+        // On the processor a turned particle is drawn whole on a layer and copied, so that a clip that cuts it does not
+        // change its edges.
+        var onProcessor = canvas.Context is null;
         foreach (var particle in _live)
         {
             var age = particle.Age / particle.Lifetime;
             var fade = Maths.Clamp01(Math.Min(age / FadeInShare, (1 - age) / FadeOutShare));
+            var color = Color.Lerp(Color, SecondColor ?? Color, particle.Hue);
             canvas.Save();
             canvas.Translate(particle.Position.X, -particle.Position.Y);
             canvas.RotateDegrees(-particle.Rotation);
             canvas.Scale(particle.Size * Maths.Lerp(1, EndScale, age) / ParticleOutlines.Size);
-            DrawOne(canvas, Color.Lerp(Color, SecondColor ?? Color, particle.Hue), opacity * fade);
+            if (
+                onProcessor
+                && AlignedLayer.IsTurned(canvas.TotalMatrix)
+                && AlignedLayer.Place(canvas, OneArea, mayTurn: true) is { } place
+            )
+            {
+                var blend = Painter.Blend;
+                DrawOne(AlignedLayer.Begin(canvas, place), color, opacity * fade);
+                AlignedLayer.End(canvas, blend);
+            }
+            else
+                DrawOne(canvas, color, opacity * fade);
             canvas.Restore();
         }
     }
+
+    private static SKRect OneArea =>
+        new(
+            -ParticleOutlines.Size / 2,
+            -ParticleOutlines.Size / 2,
+            ParticleOutlines.Size / 2,
+            ParticleOutlines.Size / 2
+        );
 
     private static float Between(Vector2 range) => Rng.Range(range.X, range.Y);
 
     private void DrawOne(SKCanvas canvas, Color color, float opacity)
     {
-        const float Half = ParticleOutlines.Size / 2;
         var sprite = Sprite ?? Shape.Picture();
-        sprite.Draw(canvas, Painter.Fit(new SKRect(-Half, -Half, Half, Half), sprite.Size), color, opacity);
+        sprite.Draw(canvas, Painter.Fit(OneArea, sprite.Size), color, opacity);
     }
 
     private void StartRun() => (_isEmitting, _isBurstDue, _time) = (true, true, 0);

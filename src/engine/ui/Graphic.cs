@@ -45,6 +45,21 @@ public abstract class Graphic : Component
     internal virtual Sides? ClearSides => null;
 
     /// <summary>
+    /// Whether, turned and drawn on the processor, the graphic is drawn whole on a layer of its own and copied pixel
+    /// for pixel, so that a clip that cuts it leaves its pixels as they are: one picture, laid down as a paint of the
+    /// <see cref="Painter"/> lays it.
+    /// </summary>
+    internal virtual bool DrawsTurnedOnLayer =>
+        PaintsOnePicture && Material is null or { Shader: Shader.Additive, Spreads: false };
+
+    /// <summary>Whether, drawn on the processor, the graphic draws each of its turned pieces on a layer of its own.</summary>
+    internal virtual bool DrawsPiecesOnLayers => false;
+
+    /// <summary>How the picture is laid over what lies beneath.</summary>
+    internal SKBlendMode PictureBlend =>
+        Material is { Shader: Shader.Additive } && PaintsOnePicture ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+    /// <summary>
     /// All that <see cref="Draw"/> may paint, in the same space as its bounds: those bounds, unless the graphic reaches
     /// beyond them. Null when it could paint anywhere.
     /// </summary>
