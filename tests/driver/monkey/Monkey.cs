@@ -252,7 +252,8 @@ public sealed class Monkey : IDisposable
             Relaunch("start again after quitting");
         }
         var glance = _player.Read(Glance.Take);
-        if (_lastTap is var (key, module, before))
+        // Where the last tap leads shows once the module that it may have opened is in.
+        if (_lastTap is var (key, module, before) && !glance.IsOpening)
         {
             if (glance.Module != module)
             {
@@ -263,12 +264,13 @@ public sealed class Monkey : IDisposable
             // What a tap brought into sight the last time: one that no longer shows anything new stops drawing it back.
             else
                 _reveals[key] = [.. glance.Spots.Select(spot => spot.Path).Except(before.Select(spot => spot.Path))];
+            _lastTap = null;
         }
-        _lastTap = null;
         ModulesReached.Add(glance.Module);
         ModulesReached.UnionWith(glance.Loaded ?? []);
         if (glance.Module != _lastModule)
         {
+            Note($"in {glance.Module}");
             _visits[glance.Module] = _visits.GetValueOrDefault(glance.Module) + 1;
             _hasShownItsOwn = _hasAwaited = false;
         }
@@ -291,6 +293,13 @@ public sealed class Monkey : IDisposable
     /// </summary>
     private Glance AwaitLoading(Glance glance)
     {
+        // A module on its way in mostly gets the moment it takes: a tap in that moment lands on the screen it leaves.
+        if (glance.IsOpening && _random.Next(ImpatientOutOf) != 0)
+            for (var waited = 0f; waited < LongestLoading && glance.IsOpening; waited += LoadingLook)
+            {
+                _player.Wait(LoadingLook);
+                glance = Look();
+            }
         if (_hasShownItsOwn || _hasAwaited || _random.Next(ImpatientOutOf) == 0)
             return glance;
         _hasAwaited = true;
@@ -348,6 +357,9 @@ public sealed class Monkey : IDisposable
                 break;
             default:
                 Tap(spot);
+                // A tap while a module is on its way in is lost, or taken for what the one before did.
+                if (glance.IsOpening)
+                    break;
                 var key = Key(glance.Module, spot.Path);
                 // Only a tap tries a thing: held, dragged or tapped twice it may do nothing at all. A story or a
                 // concert that moves on is as good as something new.
