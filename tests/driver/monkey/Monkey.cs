@@ -415,7 +415,7 @@ public sealed class Monkey : IDisposable
         if (uses == 0 || MovesOn(path))
             return 1;
         var worn = Math.Sqrt(1 + uses);
-        if (_leadsTo.GetValueOrDefault(key) is not { } next || next == module)
+        if (!IsWayFrom(module, key) || _leadsTo.GetValueOrDefault(key) is not { } next || next == module)
             return RevealsUntried(module, key) ? 1.5 + worn / 4 : 3 * worn;
         return distances.TryGetValue(next, out var there) ? 1.5 + worn / 4 + there : 6 * worn;
     }
@@ -433,7 +433,8 @@ public sealed class Monkey : IDisposable
                 var key = Key(module, alike.Key);
                 var length =
                     RevealsUntried(module, key) ? 0
-                    : _leadsTo.GetValueOrDefault(key) is { } next
+                    : IsWayFrom(module, key)
+                    && _leadsTo.GetValueOrDefault(key) is { } next
                     && next != module
                     && distances.TryGetValue(next, out var there)
                         ? 1 + there
@@ -448,6 +449,12 @@ public sealed class Monkey : IDisposable
         var chosen = ways.Where(way => way.Length == shortest).ToArray();
         return AnyOf(chosen[_random.Next(chosen.Length)].Spots);
     }
+
+    /// <summary>
+    /// What the main screen's top bar shows over another module leads from every screen to the same few, such as the
+    /// shop, and on from there by buttons that are no way back: it is no way on from here.
+    /// </summary>
+    private static bool IsWayFrom(string module, string key) => ModuleOf(key) == module;
 
     private bool RevealsUntried(string module, string key) =>
         _reveals.TryGetValue(key, out var revealed) && revealed.Any(shown => IsUntried(module, shown));
