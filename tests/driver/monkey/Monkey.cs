@@ -20,6 +20,7 @@ public sealed class Monkey : IDisposable
 
     // Away from home, it goes back after so many steps that tried nothing new: there is more to find elsewhere.
     private const int LongestIdleOuting = 40;
+    private const int LongestLateIdleOuting = 20;
     private const int LongestWayHome = 500;
     private const int LongestWayHomeInTutorial = 2000;
     private const int LongestStart = 600;
@@ -42,6 +43,14 @@ public sealed class Monkey : IDisposable
 
     // How much sooner it takes an untried thing of a kind that has led into a module elsewhere than another.
     private const double EntranceReluctance = 0.5;
+
+    // From this share of its taps on, while some modules are still unreached, it heads for the screens' own things
+    // that it has never tapped, however long ago it saw them, and for the entrances, rather than for what windows show.
+    private const double LateShare = 0.5;
+    private const int StepsPerLateLook = 50;
+
+    // How much less, late, it takes an untried thing that is neither a screen's own nor of a kind that has led on.
+    private const double LateReluctance = 2.5;
 
     // How long it mostly waits for a module that it has entered to show something, and how often it looks.
     private const float LongestLoading = 3;
@@ -112,6 +121,8 @@ public sealed class Monkey : IDisposable
     private bool _hasShownItsOwn;
     private bool _hasAwaited;
     private int _step;
+    private int _taps;
+    private bool _isLate;
     private int _stepsAway;
     private int _stepsSinceNew;
     private bool _hasQuit;
@@ -193,7 +204,7 @@ public sealed class Monkey : IDisposable
     {
         try
         {
-            for (_step = 1; _step <= taps; _step++)
+            for ((_step, _taps) = (1, taps); _step <= taps; _step++)
                 TakeStep();
             GoHome();
             if (_saboteur != null)
@@ -228,10 +239,14 @@ public sealed class Monkey : IDisposable
             _player.AssertHoldingsMatchServer();
         if (glance.IsHome)
             WatchGates();
+        WatchTapsLeft();
 
         _stepsAway = glance.IsHome ? 0 : _stepsAway + 1;
         _stepsSinceNew = glance.IsHome ? 0 : _stepsSinceNew + 1;
-        if (_stepsAway > LongestOuting || _stepsSinceNew > LongestIdleOuting && !InTutorial(glance))
+        if (
+            _stepsAway > LongestOuting
+            || _stepsSinceNew > (_isLate ? LongestLateIdleOuting : LongestIdleOuting) && !InTutorial(glance)
+        )
             GoHome();
         else if (_saboteur != null && _random.Next(StepsPerKill) == 0)
             Kill();
@@ -361,9 +376,10 @@ public sealed class Monkey : IDisposable
                 if (glance.IsOpening)
                     break;
                 var key = Key(glance.Module, spot.Path);
+                var isNew = IsNew(glance.Module, spot.Path);
                 // Only a tap tries a thing: held, dragged or tapped twice it may do nothing at all. A story or a
                 // concert that moves on is as good as something new.
-                if (chosen && ((_uses[key] = _uses.GetValueOrDefault(key) + 1) == 1 || MovesOn(spot.Path)))
+                if (chosen && ((_uses[key] = _uses.GetValueOrDefault(key) + 1) == 1 && isNew || MovesOn(spot.Path)))
                     _stepsSinceNew = 0;
                 _lastTap = (key, glance.Module, glance.Spots);
                 break;
@@ -393,7 +409,7 @@ public sealed class Monkey : IDisposable
     {
         var distances = StepsToUntried();
         if (
-            !spots.Any(spot => !_uses.ContainsKey(Key(module, spot.Path)) || MovesOn(spot.Path))
+            !spots.Any(spot => IsNew(module, spot.Path) || MovesOn(spot.Path))
             && _random.Next(HeadsOnOutOf) != 0
             && WayOn(module, spots, distances) is { } way
         )
@@ -409,8 +425,10 @@ public sealed class Monkey : IDisposable
         var key = Key(module, path);
         var uses = _uses.GetValueOrDefault(key);
         // Untried, a thing of a kind that has led into a module elsewhere most likely leads into one here too.
-        if (uses == 0 && _entrances.Contains(Kind(path)))
+        if (uses == 0 && IsEntrance(path))
             return EntranceReluctance;
+        if (uses == 0 && !IsNew(module, path))
+            return LateReluctance;
         // A story or a concert takes the same taps again and again to reach its end, and what lies beyond it.
         if (uses == 0 || MovesOn(path))
             return 1;
@@ -498,7 +516,32 @@ public sealed class Monkey : IDisposable
         (!_uses.ContainsKey(Key(module, path)) || path.EndsWith(Glance.FrontierMark, StringComparison.Ordinal))
         && _seen.TryGetValue(module, out var seen)
         && seen.TryGetValue(path, out var visit)
-        && _visits.GetValueOrDefault(module) - visit < VisitsRemembered;
+        && (
+            _isLate
+                ? Holder(path) == module
+                    || _visits.GetValueOrDefault(module) - visit < VisitsRemembered && IsEntrance(path)
+                : _visits.GetValueOrDefault(module) - visit < VisitsRemembered
+        );
+
+    /// <summary>
+    /// An untried thing is new, except late, while modules are still unreached: then only the screen's own are, and
+    /// those of a kind that has led into a module elsewhere, not what the windows and bars over it show.
+    /// </summary>
+    private bool IsNew(string module, string path) =>
+        !_uses.ContainsKey(Key(module, path)) && (!_isLate || Holder(path) == module || IsEntrance(path));
+
+    private bool IsEntrance(string path) => _entrances.Contains(Kind(path));
+
+    /// <summary>From half of its taps on, it looks now and then whether some module is still unreached.</summary>
+    private void WatchTapsLeft()
+    {
+        if (_step < _taps * LateShare || _step % StepsPerLateLook != 0)
+            return;
+        var wasLate = _isLate;
+        _isLate = ModulesMissed is not [];
+        if (_isLate && !wasLate)
+            Note("head for what it has never tapped");
+    }
 
     /// <summary>
     /// Once a level or a step of the story opens something, what it tapped to no effect may now lead on: it forgets
