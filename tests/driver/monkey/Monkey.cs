@@ -31,6 +31,9 @@ public sealed class Monkey : IDisposable
     // As a player does now and then, it closes the game wherever it stands and starts it again, once in so many steps.
     private const int StepsPerRestart = 1000;
 
+    // It says no to one in so many of the questions that a start button asks, such as whether to buy more plays.
+    private const int StartsDeclined = 4;
+
     // Where nothing on the screen is new, it mostly heads for the nearest screen that has something new.
     private const int HeadsOnOutOf = 4;
 
@@ -62,6 +65,7 @@ public sealed class Monkey : IDisposable
     private static readonly TimeSpan LongestCover = TimeSpan.FromSeconds(10);
 
     private const string BackButton = "/BackBtn";
+    private const string Yes = "ConfirmWindow/Buttons/OkBtn";
     private static readonly string[] WaysOn = [BackButton, "/TouristLoginBtn", "/OnClickGotoGame"];
 
     // What moves a story or a concert on, to its end: the cards fill the concert's slots.
@@ -123,6 +127,7 @@ public sealed class Monkey : IDisposable
     private int _step;
     private int _taps;
     private bool _isLate;
+    private bool _isAsked;
     private int _stepsAway;
     private int _stepsSinceNew;
     private bool _hasQuit;
@@ -278,7 +283,10 @@ public sealed class Monkey : IDisposable
             }
             // What a tap brought into sight the last time: one that no longer shows anything new stops drawing it back.
             else
+            {
                 _reveals[key] = [.. glance.Spots.Select(spot => spot.Path).Except(before.Select(spot => spot.Path))];
+                _isAsked = MovesOn(key) && _reveals[key].Any(path => path.EndsWith(Yes, StringComparison.Ordinal));
+            }
             _lastTap = null;
         }
         ModulesReached.Add(glance.Module);
@@ -407,6 +415,13 @@ public sealed class Monkey : IDisposable
     /// </summary>
     private Glance.Spot Choose(string module, Glance.Spot[] spots)
     {
+        // What a start button asks, such as whether to buy more plays, it mostly answers yes: that starts the level.
+        if (_isAsked && Array.Find(spots, spot => spot.Path.EndsWith(Yes, StringComparison.Ordinal)) is { } yes)
+        {
+            _isAsked = false;
+            if (_random.Next(StartsDeclined) != 0)
+                return yes;
+        }
         var distances = StepsToUntried();
         if (
             !spots.Any(spot => IsNew(module, spot.Path) || MovesOn(spot.Path))
@@ -567,7 +582,7 @@ public sealed class Monkey : IDisposable
         if (!glance.AsksToQuit)
             return false;
         var quits = !_hasQuit || _random.Next(QuitsAnswered) == 0;
-        var button = quits ? "ConfirmWindow/Buttons/OkBtn" : "ConfirmWindow/Buttons/CancelBtn";
+        var button = quits ? Yes : "ConfirmWindow/Buttons/CancelBtn";
         if (Array.Find(glance.Spots, spot => spot.Path.EndsWith(button)) is not { } answer)
             return false;
         Note(quits ? "quit" : "decline to quit");
