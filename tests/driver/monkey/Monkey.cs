@@ -560,7 +560,8 @@ public sealed class Monkey : IDisposable
 
     /// <summary>
     /// Once a level or a step of the story opens something, what it tapped to no effect may now lead on: it forgets
-    /// having tried those.
+    /// having tried those. A locked entrance shows a notice, and what came up at the same time, such as a call, is no
+    /// effect of its own: only what a tap brought up on its own screen counts.
     /// </summary>
     private void WatchGates()
     {
@@ -568,7 +569,7 @@ public sealed class Monkey : IDisposable
             $"{GlobalData.PlayerModel.PlayerVo.Level} {string.Join(",", ClosedModules(_hasSeenTours).Keys)}"
         );
         if (_gates != null && gates != _gates)
-            foreach (var key in _uses.Keys.Where(key => !_leadsTo.ContainsKey(key) && !RevealsAny(key)).ToList())
+            foreach (var key in _uses.Keys.Where(key => !_leadsTo.ContainsKey(key) && !RevealsItsOwn(key)).ToList())
                 _uses.Remove(key);
         _gates = gates;
     }
@@ -594,7 +595,8 @@ public sealed class Monkey : IDisposable
     private Dictionary<string, int> Seen(string module) =>
         _seen.TryGetValue(module, out var seen) ? seen : _seen[module] = [];
 
-    private bool RevealsAny(string key) => _reveals.TryGetValue(key, out var revealed) && revealed.Count > 0;
+    private bool RevealsItsOwn(string key) =>
+        _reveals.TryGetValue(key, out var revealed) && revealed.Any(path => Holder(path) == ModuleOf(key));
 
     /// <summary>
     /// A thing belongs to the module whose screen holds it: the main screen's bar at the top, which shows over other
