@@ -15,6 +15,7 @@ namespace Encore.Tests.Driver.RandomPlay;
 /// up.
 /// </param>
 /// <param name="AsksToQuit">The main screen asks whether to quit the game.</param>
+/// <param name="IsOpening">A module is on its way in, and the screen is the one it leaves.</param>
 internal sealed record Glance(
     string Module,
     string[] Windows,
@@ -24,7 +25,8 @@ internal sealed record Glance(
     string? Cover,
     GuideStage? Stage,
     string[]? Loaded = null,
-    bool AsksToQuit = false
+    bool AsksToQuit = false,
+    bool IsOpening = false
 )
 {
     /// <summary>Runs inside the client.</summary>
@@ -54,7 +56,8 @@ internal sealed record Glance(
             spots is [] && Http.Pending == 0 ? HitTest.Top(Screen.Size / 2)?.ToString() : null,
             modules.HasModule(ModuleConfig.MODULE_GAME_MAIN) ? GuideManager.CurStage() : null,
             Array.FindAll(Monkey.AllModules(), module => modules.HasModule(module) || IsGuideUp(module)),
-            Scene.FindAll<ConfirmWindow>().Any(window => window.Content == I18NManager.Get("Common_Quit"))
+            Scene.FindAll<ConfirmWindow>().Any(window => window.Content == I18NManager.Get("Common_Quit")),
+            modules.IsOpening
         );
     }
 

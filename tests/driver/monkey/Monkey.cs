@@ -20,6 +20,7 @@ public sealed class Monkey : IDisposable
 
     // Away from home, it goes back after so many steps that tried nothing new: there is more to find elsewhere.
     private const int LongestIdleOuting = 40;
+    private const int LongestLateIdleOuting = 20;
     private const int LongestWayHome = 500;
     private const int LongestWayHomeInTutorial = 2000;
     private const int LongestStart = 600;
@@ -29,6 +30,9 @@ public sealed class Monkey : IDisposable
 
     // As a player does now and then, it closes the game wherever it stands and starts it again, once in so many steps.
     private const int StepsPerRestart = 1000;
+
+    // It says no to one in so many of the questions that a start button asks, such as whether to buy more plays.
+    private const int StartsDeclined = 4;
 
     // Where nothing on the screen is new, it mostly heads for the nearest screen that has something new.
     private const int HeadsOnOutOf = 4;
@@ -43,6 +47,14 @@ public sealed class Monkey : IDisposable
     // How much sooner it takes an untried thing of a kind that has led into a module elsewhere than another.
     private const double EntranceReluctance = 0.5;
 
+    // From this share of its taps on, while some modules are still unreached, it heads for the screens' own things
+    // that it has never tapped, however long ago it saw them, and for the entrances, rather than for what windows show.
+    private const double LateShare = 0.5;
+    private const int StepsPerLateLook = 50;
+
+    // How much less, late, it takes an untried thing that is neither a screen's own nor of a kind that has led on.
+    private const double LateReluctance = 2.5;
+
     // How long it mostly waits for a module that it has entered to show something, and how often it looks.
     private const float LongestLoading = 3;
     private const float LoadingLook = 0.2f;
@@ -53,6 +65,7 @@ public sealed class Monkey : IDisposable
     private static readonly TimeSpan LongestCover = TimeSpan.FromSeconds(10);
 
     private const string BackButton = "/BackBtn";
+    private const string Yes = "ConfirmWindow/Buttons/OkBtn";
     private static readonly string[] WaysOn = [BackButton, "/TouristLoginBtn", "/OnClickGotoGame"];
 
     // What moves a story or a concert on, to its end: the cards fill the concert's slots.
@@ -112,6 +125,9 @@ public sealed class Monkey : IDisposable
     private bool _hasShownItsOwn;
     private bool _hasAwaited;
     private int _step;
+    private int _taps;
+    private bool _isLate;
+    private bool _isAsked;
     private int _stepsAway;
     private int _stepsSinceNew;
     private bool _hasQuit;
@@ -193,7 +209,7 @@ public sealed class Monkey : IDisposable
     {
         try
         {
-            for (_step = 1; _step <= taps; _step++)
+            for ((_step, _taps) = (1, taps); _step <= taps; _step++)
                 TakeStep();
             GoHome();
             if (_saboteur != null)
@@ -228,10 +244,14 @@ public sealed class Monkey : IDisposable
             _player.AssertHoldingsMatchServer();
         if (glance.IsHome)
             WatchGates();
+        WatchTapsLeft();
 
         _stepsAway = glance.IsHome ? 0 : _stepsAway + 1;
         _stepsSinceNew = glance.IsHome ? 0 : _stepsSinceNew + 1;
-        if (_stepsAway > LongestOuting || _stepsSinceNew > LongestIdleOuting && !InTutorial(glance))
+        if (
+            _stepsAway > LongestOuting
+            || _stepsSinceNew > (_isLate ? LongestLateIdleOuting : LongestIdleOuting) && !InTutorial(glance)
+        )
             GoHome();
         else if (_saboteur != null && _random.Next(StepsPerKill) == 0)
             Kill();
@@ -252,7 +272,8 @@ public sealed class Monkey : IDisposable
             Relaunch("start again after quitting");
         }
         var glance = _player.Read(Glance.Take);
-        if (_lastTap is var (key, module, before))
+        // Where the last tap leads shows once the module that it may have opened is in.
+        if (_lastTap is var (key, module, before) && !glance.IsOpening)
         {
             if (glance.Module != module)
             {
@@ -262,13 +283,17 @@ public sealed class Monkey : IDisposable
             }
             // What a tap brought into sight the last time: one that no longer shows anything new stops drawing it back.
             else
+            {
                 _reveals[key] = [.. glance.Spots.Select(spot => spot.Path).Except(before.Select(spot => spot.Path))];
+                _isAsked = MovesOn(key) && _reveals[key].Any(path => path.EndsWith(Yes, StringComparison.Ordinal));
+            }
+            _lastTap = null;
         }
-        _lastTap = null;
         ModulesReached.Add(glance.Module);
         ModulesReached.UnionWith(glance.Loaded ?? []);
         if (glance.Module != _lastModule)
         {
+            Note($"in {glance.Module}");
             _visits[glance.Module] = _visits.GetValueOrDefault(glance.Module) + 1;
             _hasShownItsOwn = _hasAwaited = false;
         }
@@ -291,6 +316,13 @@ public sealed class Monkey : IDisposable
     /// </summary>
     private Glance AwaitLoading(Glance glance)
     {
+        // A module on its way in mostly gets the moment it takes: a tap in that moment lands on the screen it leaves.
+        if (glance.IsOpening && _random.Next(ImpatientOutOf) != 0)
+            for (var waited = 0f; waited < LongestLoading && glance.IsOpening; waited += LoadingLook)
+            {
+                _player.Wait(LoadingLook);
+                glance = Look();
+            }
         if (_hasShownItsOwn || _hasAwaited || _random.Next(ImpatientOutOf) == 0)
             return glance;
         _hasAwaited = true;
@@ -348,10 +380,14 @@ public sealed class Monkey : IDisposable
                 break;
             default:
                 Tap(spot);
+                // A tap while a module is on its way in is lost, or taken for what the one before did.
+                if (glance.IsOpening)
+                    break;
                 var key = Key(glance.Module, spot.Path);
+                var isNew = IsNew(glance.Module, spot.Path);
                 // Only a tap tries a thing: held, dragged or tapped twice it may do nothing at all. A story or a
                 // concert that moves on is as good as something new.
-                if (chosen && ((_uses[key] = _uses.GetValueOrDefault(key) + 1) == 1 || MovesOn(spot.Path)))
+                if (chosen && ((_uses[key] = _uses.GetValueOrDefault(key) + 1) == 1 && isNew || MovesOn(spot.Path)))
                     _stepsSinceNew = 0;
                 _lastTap = (key, glance.Module, glance.Spots);
                 break;
@@ -379,9 +415,16 @@ public sealed class Monkey : IDisposable
     /// </summary>
     private Glance.Spot Choose(string module, Glance.Spot[] spots)
     {
+        // What a start button asks, such as whether to buy more plays, it mostly answers yes: that starts the level.
+        if (_isAsked && Array.Find(spots, spot => spot.Path.EndsWith(Yes, StringComparison.Ordinal)) is { } yes)
+        {
+            _isAsked = false;
+            if (_random.Next(StartsDeclined) != 0)
+                return yes;
+        }
         var distances = StepsToUntried();
         if (
-            !spots.Any(spot => !_uses.ContainsKey(Key(module, spot.Path)) || MovesOn(spot.Path))
+            !spots.Any(spot => IsNew(module, spot.Path) || MovesOn(spot.Path))
             && _random.Next(HeadsOnOutOf) != 0
             && WayOn(module, spots, distances) is { } way
         )
@@ -397,13 +440,15 @@ public sealed class Monkey : IDisposable
         var key = Key(module, path);
         var uses = _uses.GetValueOrDefault(key);
         // Untried, a thing of a kind that has led into a module elsewhere most likely leads into one here too.
-        if (uses == 0 && _entrances.Contains(Kind(path)))
+        if (uses == 0 && IsEntrance(path))
             return EntranceReluctance;
+        if (uses == 0 && !IsNew(module, path))
+            return LateReluctance;
         // A story or a concert takes the same taps again and again to reach its end, and what lies beyond it.
         if (uses == 0 || MovesOn(path))
             return 1;
         var worn = Math.Sqrt(1 + uses);
-        if (_leadsTo.GetValueOrDefault(key) is not { } next || next == module)
+        if (!IsWayFrom(module, key) || _leadsTo.GetValueOrDefault(key) is not { } next || next == module)
             return RevealsUntried(module, key) ? 1.5 + worn / 4 : 3 * worn;
         return distances.TryGetValue(next, out var there) ? 1.5 + worn / 4 + there : 6 * worn;
     }
@@ -421,7 +466,8 @@ public sealed class Monkey : IDisposable
                 var key = Key(module, alike.Key);
                 var length =
                     RevealsUntried(module, key) ? 0
-                    : _leadsTo.GetValueOrDefault(key) is { } next
+                    : IsWayFrom(module, key)
+                    && _leadsTo.GetValueOrDefault(key) is { } next
                     && next != module
                     && distances.TryGetValue(next, out var there)
                         ? 1 + there
@@ -436,6 +482,12 @@ public sealed class Monkey : IDisposable
         var chosen = ways.Where(way => way.Length == shortest).ToArray();
         return AnyOf(chosen[_random.Next(chosen.Length)].Spots);
     }
+
+    /// <summary>
+    /// What the main screen's top bar shows over another module leads from every screen to the same few, such as the
+    /// shop, and on from there by buttons that are no way back: it is no way on from here.
+    /// </summary>
+    private static bool IsWayFrom(string module, string key) => ModuleOf(key) == module;
 
     private bool RevealsUntried(string module, string key) =>
         _reveals.TryGetValue(key, out var revealed) && revealed.Any(shown => IsUntried(module, shown));
@@ -479,11 +531,37 @@ public sealed class Monkey : IDisposable
         (!_uses.ContainsKey(Key(module, path)) || path.EndsWith(Glance.FrontierMark, StringComparison.Ordinal))
         && _seen.TryGetValue(module, out var seen)
         && seen.TryGetValue(path, out var visit)
-        && _visits.GetValueOrDefault(module) - visit < VisitsRemembered;
+        && (
+            _isLate
+                ? Holder(path) == module
+                    || _visits.GetValueOrDefault(module) - visit < VisitsRemembered && IsEntrance(path)
+                : _visits.GetValueOrDefault(module) - visit < VisitsRemembered
+        );
+
+    /// <summary>
+    /// An untried thing is new, except late, while modules are still unreached: then only the screen's own are, and
+    /// those of a kind that has led into a module elsewhere, not what the windows and bars over it show.
+    /// </summary>
+    private bool IsNew(string module, string path) =>
+        !_uses.ContainsKey(Key(module, path)) && (!_isLate || Holder(path) == module || IsEntrance(path));
+
+    private bool IsEntrance(string path) => _entrances.Contains(Kind(path));
+
+    /// <summary>From half of its taps on, it looks now and then whether some module is still unreached.</summary>
+    private void WatchTapsLeft()
+    {
+        if (_step < _taps * LateShare || _step % StepsPerLateLook != 0)
+            return;
+        var wasLate = _isLate;
+        _isLate = ModulesMissed is not [];
+        if (_isLate && !wasLate)
+            Note("head for what it has never tapped");
+    }
 
     /// <summary>
     /// Once a level or a step of the story opens something, what it tapped to no effect may now lead on: it forgets
-    /// having tried those.
+    /// having tried those. A locked entrance shows a notice, and what came up at the same time, such as a call, is no
+    /// effect of its own: only what a tap brought up on its own screen counts.
     /// </summary>
     private void WatchGates()
     {
@@ -491,7 +569,7 @@ public sealed class Monkey : IDisposable
             $"{GlobalData.PlayerModel.PlayerVo.Level} {string.Join(",", ClosedModules(_hasSeenTours).Keys)}"
         );
         if (_gates != null && gates != _gates)
-            foreach (var key in _uses.Keys.Where(key => !_leadsTo.ContainsKey(key) && !RevealsAny(key)).ToList())
+            foreach (var key in _uses.Keys.Where(key => !_leadsTo.ContainsKey(key) && !RevealsItsOwn(key)).ToList())
                 _uses.Remove(key);
         _gates = gates;
     }
@@ -505,7 +583,7 @@ public sealed class Monkey : IDisposable
         if (!glance.AsksToQuit)
             return false;
         var quits = !_hasQuit || _random.Next(QuitsAnswered) == 0;
-        var button = quits ? "ConfirmWindow/Buttons/OkBtn" : "ConfirmWindow/Buttons/CancelBtn";
+        var button = quits ? Yes : "ConfirmWindow/Buttons/CancelBtn";
         if (Array.Find(glance.Spots, spot => spot.Path.EndsWith(button)) is not { } answer)
             return false;
         Note(quits ? "quit" : "decline to quit");
@@ -517,7 +595,8 @@ public sealed class Monkey : IDisposable
     private Dictionary<string, int> Seen(string module) =>
         _seen.TryGetValue(module, out var seen) ? seen : _seen[module] = [];
 
-    private bool RevealsAny(string key) => _reveals.TryGetValue(key, out var revealed) && revealed.Count > 0;
+    private bool RevealsItsOwn(string key) =>
+        _reveals.TryGetValue(key, out var revealed) && revealed.Any(path => Holder(path) == ModuleOf(key));
 
     /// <summary>
     /// A thing belongs to the module whose screen holds it: the main screen's bar at the top, which shows over other

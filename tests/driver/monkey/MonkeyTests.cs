@@ -107,6 +107,23 @@ public sealed class MonkeyTests
         Assert.Single(levels, level => level.Path.EndsWith(Glance.FrontierMark, StringComparison.Ordinal));
     }
 
+    // A tap in the moment that a module takes to come in lands on the screen that it leaves: the monkey waits for it
+    // before it judges where the tap led.
+    [Fact]
+    public void It_sees_a_module_on_its_way_in_and_then_in()
+    {
+        using var player = Player.Veteran();
+        var button = player.PositionOf("ChangeRoleBtn");
+
+        var opening = player.Press(button).Release(button).Read(Glance.Take);
+        var opened = player.Wait(3).Read(Glance.Take);
+
+        Assert.True(opening.IsOpening, "The module came in with the tap");
+        Assert.Equal(ModuleConfig.MODULE_GAME_MAIN, opening.Module);
+        Assert.False(opened.IsOpening);
+        Assert.Equal(ModuleConfig.MODULE_FAVORABILITYMAIN, opened.Module);
+    }
+
     // Only what the role cannot open counts as closed: the rest of what the play missed is a miss.
     [Fact]
     public void It_counts_a_module_as_closed_to_a_role_only_while_every_way_in_is_shut()
