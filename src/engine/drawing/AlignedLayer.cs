@@ -121,13 +121,21 @@ internal static class AlignedLayer
     public static SKImage EndKept(SKCanvas canvas, SKBlendMode blend)
     {
         var drawing = Close();
+        SKImage image;
         if (drawing.Recorder is { } recorder)
         {
-            using var picture = recorder.EndRecording();
-            Fill(drawing, picture);
+            // Drawn with the frame's other shapes, on several threads, on pixels of its own that last as long as the
+            // picture does.
+            var own = SKSurface.Create(new SKImageInfo(drawing.Used.Width, drawing.Used.Height));
+            Due.Add((drawing with { Surface = own }, recorder.EndRecording()));
+            using var pixels = own.PeekPixels();
+            image = SKImage.FromPixels(pixels, static (_, surface) => ((SKSurface)surface!).Dispose(), own);
         }
-        using var pixels = Drawn(drawing);
-        var image = SKImage.FromPixelCopy(pixels);
+        else
+        {
+            using var pixels = Drawn(drawing);
+            image = SKImage.FromPixelCopy(pixels);
+        }
         Copy(canvas, image, drawing.Corner, blend);
         return image;
     }
@@ -154,8 +162,8 @@ internal static class AlignedLayer
     /// </summary>
     internal static void StartFrame()
     {
-        // What a frame that failed half way left open.
-        ForgetDue();
+        // What a frame that failed half way left undrawn: a kept shape's picture is shown again.
+        DrawRecorded();
         Recording.Clear();
         Outer.Clear();
         _open = default;
