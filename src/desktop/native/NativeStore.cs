@@ -98,10 +98,14 @@ public static class NativeStore
     {
         if (!pay)
         {
-            // The store hears of it too, so that the order is known to have ended unpaid.
+            // The store hears of it first, as a store knows that an order ended unpaid before it tells the game: the
+            // game checks the order at once, and would otherwise find it still open and keep it until a later check.
             if (sale.OrderId != "")
-                LocalRequests.Ask<StorePayRes>("storeC/cancel", sale, _ => { });
-            NativeLayer.Answer(CALLBACK_SDK_PAY_FAIL, failure);
+                LocalRequests.Ask<StorePayRes>("storeC/cancel", sale, _ =>
+                    NativeLayer.Answer(CALLBACK_SDK_PAY_FAIL, failure)
+                );
+            else
+                NativeLayer.Answer(CALLBACK_SDK_PAY_FAIL, failure);
             return;
         }
         LocalRequests.Ask<StorePayRes>("storeC/pay", sale, paid =>
