@@ -41,8 +41,9 @@ internal sealed class IdleCollector(Action<TimeSpan> releaseCaches)
         )
         {
             // The runtime and the heap would otherwise keep the pages they used at the busiest moment; and the pixels
-            // of pictures that were shown once, whose bundles stay loaded.
+            // of pictures that were shown once, whose bundles stay loaded, and of panels hidden since.
             AssetFinder.ReleaseUnshownPictures(OutOfSight);
+            Renderer.ReleaseHiddenPanels(OutOfSight);
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             releaseCaches(Rest);
             NativeHeap.GiveBack();

@@ -6,13 +6,17 @@ namespace Encore.Engine.Drawing;
 /// A panel drawn whole on the processor and kept as a picture of the device's pixels while it stays as it is, so that
 /// it is copied in each frame instead of drawn again: there a gradient the size of the screen takes several
 /// milliseconds to draw, and its copy a fraction of one. A panel that changes from one drawing to the next is drawn
-/// whole each time, and kept once it holds still.
+/// whole each time, and kept once it holds still. A panel that is hidden keeps its picture for a while, so that a
+/// screen shown again under a window that closes, or a page behind a tab, does not draw its panels anew.
 /// </summary>
 internal sealed class KeptPanel : IDisposable
 {
+    // The hidden panels that still keep a picture, with when they were hidden.
+    private static readonly Dictionary<KeptPanel, long> Hidden = new(ReferenceEqualityComparer.Instance);
+
     private SKImage? _image;
     private Look _kept;
-    private Look _last;
+    private Look? _last;
 
     /// <summary>
     /// Draws the panel, which <paramref name="draw"/> draws with <paramref name="state"/> on the canvas it is given,
@@ -26,15 +30,17 @@ internal sealed class KeptPanel : IDisposable
             return;
         }
         look = look with { Matrix = place.Matrix, Size = place.Area.Size };
+        Hidden.Remove(this);
         var blend = Painter.Blend;
         if (_image != null && look == _kept)
         {
             AlignedLayer.Copy(canvas, _image, place.Area.Location, blend);
             return;
         }
-        // A picture of a look that has passed is of no more use.
+        // A picture of a look that has passed is of no more use. A panel drawn for the first time is kept at once:
+        // most come with a screen or a window and then hold still, and one that moves at once costs no more so.
         Dispose();
-        var isStill = look == _last;
+        var isStill = _last is not { } last || look == last;
         _last = look;
         draw(AlignedLayer.Begin(canvas, place), state);
         if (!isStill)
@@ -45,8 +51,25 @@ internal sealed class KeptPanel : IDisposable
         (_image, _kept) = (AlignedLayer.EndKept(canvas, blend), look);
     }
 
+    /// <summary>The panel no longer shows: its picture is kept until it shows again, or <see cref="ReleaseHidden"/>.</summary>
+    public void Hide()
+    {
+        if (_image != null)
+            Hidden[this] = Environment.TickCount64;
+    }
+
+    /// <summary>Frees the pictures of the panels hidden for <paramref name="lately"/> or longer.</summary>
+    public static void ReleaseHidden(TimeSpan lately)
+    {
+        var now = Environment.TickCount64;
+        foreach (var (panel, hiddenAt) in Hidden.ToList())
+            if (now - hiddenAt >= lately.TotalMilliseconds)
+                panel.Dispose();
+    }
+
     public void Dispose()
     {
+        Hidden.Remove(this);
         _image?.Dispose();
         _image = null;
     }

@@ -81,6 +81,9 @@ public static class Renderer
         Dirty = true;
     }
 
+    /// <summary>Frees what the panels drawn on the processor keep of themselves once hidden for <paramref name="lately"/>.</summary>
+    public static void ReleaseHiddenPanels(TimeSpan lately) => KeptPanel.ReleaseHidden(lately);
+
     /// <summary>Draws the stage on a canvas that the caller has scaled to stage pixels, origin top-left.</summary>
     public static void Draw(SKCanvas canvas)
     {

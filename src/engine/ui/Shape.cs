@@ -111,7 +111,7 @@ public class Shape : Image
     protected override void OnDisable()
     {
         base.OnDisable();
-        _kept.Dispose();
+        _kept.Hide();
     }
 
     protected override void OnDestroy()

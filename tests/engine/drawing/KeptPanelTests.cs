@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Encore.Tests.Engine.Drawing;
+
+/// <summary>A panel drawn on the processor is kept as a picture while it holds still, hidden for a while too.</summary>
+public sealed class KeptPanelTests : EngineTest
+{
+    private static readonly SKRect Bounds = SKRect.Create(40, 40);
+    private static readonly KeptPanel.Look Still = new(1, 1, SKBlendMode.SrcOver, Bounds);
+
+    [Fact]
+    public void A_panel_is_drawn_once_while_it_holds_still_also_when_shown_again_until_its_hidden_picture_is_freed()
+    {
+        using var panel = new KeptPanel();
+        using var screen = SKSurface.Create(new SKImageInfo(40, 40));
+        var drawn = 0;
+        void Show(KeptPanel.Look look, SKColor color)
+        {
+            screen.Canvas.Clear();
+            panel.Draw(screen.Canvas, Bounds, look, color, (canvas, fill) =>
+            {
+                drawn++;
+                using var paint = new SKPaint { Color = fill };
+                canvas.DrawRect(Bounds, paint);
+            });
+        }
+        SKColor Shown()
+        {
+            using var pixels = screen.PeekPixels();
+            return pixels.GetPixelColor(20, 20);
+        }
+
+        Show(Still, SKColors.Red);
+        Show(Still, SKColors.Blue);
+        Assert.Equal((1, SKColors.Red), (drawn, Shown()));
+
+        // Hidden a moment, as a screen under a window: shown again as it was, its picture is copied.
+        panel.Hide();
+        KeptPanel.ReleaseHidden(TimeSpan.FromSeconds(10));
+        Show(Still, SKColors.Blue);
+        Assert.Equal((1, SKColors.Red), (drawn, Shown()));
+
+        // Hidden long enough for its picture to be freed, it is drawn again.
+        panel.Hide();
+        KeptPanel.ReleaseHidden(TimeSpan.Zero);
+        Show(Still, SKColors.Blue);
+        Assert.Equal((2, SKColors.Blue), (drawn, Shown()));
+
+        // A panel that changes is drawn each time, and kept again once it holds still.
+        Show(Still with { Opacity = 0.5f }, SKColors.Green);
+        Show(Still, SKColors.Green);
+        Show(Still, SKColors.Green);
+        Show(Still, SKColors.Red);
+        Assert.Equal((5, SKColors.Green), (drawn, Shown()));
+    }
+}
