@@ -39,6 +39,19 @@ public sealed class ReadyAheadTests : FrameworkTest
     }
 
     [Fact]
+    public void Nothing_is_rehearsed_for_a_module_hidden_before_the_chore_comes()
+    {
+        var filled = false;
+        ReadyAhead.Rehearse<View>(_module, Template, _ => filled = true);
+
+        _module.Parent.SetActive(false);
+        while (SpareTime.Use()) { }
+
+        Assert.False(filled);
+        Assert.Empty(_module.Parent.Children);
+    }
+
+    [Fact]
     public void Nothing_is_rehearsed_or_loaded_for_a_module_that_has_gone()
     {
         var (filled, loaded) = (false, false);

@@ -27,7 +27,9 @@ public static class ReadyAhead
 
     /// <summary>
     /// In one chore, copies the template under <paramref name="module"/>'s container, where the real view will stand,
-    /// fills the copy and destroys it. <paramref name="fill"/> must change nothing outside the copy.
+    /// fills the copy and destroys it. <paramref name="fill"/> must change nothing outside the copy. Nothing is
+    /// rehearsed for a module that is hidden by then, under another that the player went on to: a copy there would not
+    /// wake, so its parts would not be found, and no step of it comes up before the module shows again.
     /// </summary>
     public static void Rehearse<T>(IModule module, string template, Action<T> fill)
         where T : Component, IView, new()
@@ -35,7 +37,7 @@ public static class ReadyAhead
         var parent = module.Parent;
         SpareTime.Add(() =>
         {
-            if (!parent.IsAlive())
+            if (!parent.IsAlive() || !parent.ActiveInHierarchy)
                 return;
             var copy = Copy<T>(parent, template, new ModuleBase { ModuleName = module.ModuleName });
             try
