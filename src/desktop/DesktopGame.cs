@@ -11,6 +11,7 @@ internal static class DesktopGame
 {
     public static void Run(LaunchOptions options)
     {
+        StartUp.ChooseDrawingCode();
         OpenDataFolder(options.DataFolder);
         Task.Run(StartUp.Prepare);
         NativeHeap.Prepare();
