@@ -85,10 +85,26 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var wanted = WindowPlacement.Choose(size, last, SizeForDisplay(), UsableDisplays());
-        // ENCORE_DRAW=memory draws on the processor even where OpenGL is offered, to compare the two ways.
-        var inMemory = Environment.GetEnvironmentVariable("ENCORE_DRAW") == "memory";
+        // ENCORE_DRAW=memory or ENCORE_DRAW=gl chooses the way to draw, to compare the two.
+        var inMemory = Environment.GetEnvironmentVariable("ENCORE_DRAW") switch
+        {
+            "memory" => true,
+            "gl" => false,
+            _ => HasNoGraphicsDevice(),
+        };
         return (inMemory ? null : OpenWithGl(wanted)) ?? OpenWithoutGl(wanted);
     }
+
+    /// <summary>
+    /// Whether OpenGL could only rasterise on the processor here: a Linux system with no graphics device for it to
+    /// draw on. The game draws quicker in memory there, and holds about 140 MB less, which the driver's compiler,
+    /// heap and threads take.
+    /// </summary>
+    private static bool HasNoGraphicsDevice() =>
+        OperatingSystem.IsLinux()
+        && !Path.Exists("/dev/dri")
+        && !Path.Exists("/dev/nvidiactl")
+        && !Path.Exists("/dev/dxg");
 
     /// <summary>Between a window and the whole display, which shows the stage letterboxed as the window does.</summary>
     public void ToggleFullscreen()

@@ -16,6 +16,7 @@ public sealed class WindowPlayer : IDisposable
     private readonly VirtualDisplay _display = new(Width, Height);
     private readonly TempFolder _data = new();
     private readonly string[] _options;
+    private readonly IReadOnlyDictionary<string, string> _environment;
     private Process _game;
     private Task<string> _complaints;
 
@@ -24,9 +25,19 @@ public sealed class WindowPlayer : IDisposable
 
     /// <param name="furnish">Fills the data folder before the first start.</param>
     public WindowPlayer(Action<string> furnish, params string[] options)
+        : this(furnish, new Dictionary<string, string>(), options) { }
+
+    /// <param name="furnish">Fills the data folder before the first start.</param>
+    /// <param name="environment">Variables that the program starts with, beside those it always has.</param>
+    public WindowPlayer(
+        Action<string> furnish,
+        IReadOnlyDictionary<string, string> environment,
+        params string[] options
+    )
     {
         furnish(_data.Path);
         _options = ["--data", _data.Path, "--size", $"{Width}x{Height}", .. options];
+        _environment = environment;
         Launch();
     }
 
@@ -179,6 +190,8 @@ public sealed class WindowPlayer : IDisposable
         var start = GameProcess.StartInfo(_display.Name, _options);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
         start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(Lookout).Assembly.Location;
+        foreach (var (name, value) in _environment)
+            start.Environment[name] = value;
         LaunchedAt = Stopwatch.GetTimestamp();
         _game = Process.Start(start)!;
         _complaints = _game.StandardError.ReadToEndAsync();
