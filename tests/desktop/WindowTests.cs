@@ -16,7 +16,8 @@ public sealed class WindowTests(WindowTests.Display fixture) : EngineTest, IClas
     {
         var display = fixture.Open();
         SDL_SetHint(SDL_HINT_OPENGL_LIBRARY, glLibrary);
-        using var window = GameWindow.Open(new(800, 960));
+        // OpenGL is asked for, and is not there without its library.
+        using var window = GameWindow.Open(new(800, 960), inMemory: false);
         App.Host = new DesktopHost(window);
         var loop = new FrameLoop(window);
         var lamp = Add<Image>(x: -300, y: 600);
@@ -45,7 +46,7 @@ public sealed class WindowTests(WindowTests.Display fixture) : EngineTest, IClas
     {
         var display = fixture.Open();
         SDL_SetHint(SDL_HINT_OPENGL_LIBRARY, "libGL.so.1");
-        using var window = GameWindow.Open(null, new WindowPlacement(new(400, 480), new(300, 200)));
+        using var window = GameWindow.Open(null, new WindowPlacement(new(400, 480), new(300, 200)), inMemory: false);
         var loop = new FrameLoop(window);
         Add<Image>(x: -300, y: 600);
 

@@ -80,19 +80,22 @@ internal sealed unsafe class GameWindow : IDisposable
     /// Opens the window with the size asked for, or else as the last run left it, or else nearly as tall as the
     /// display.
     /// </summary>
+    /// <param name="inMemory">
+    /// Whether to draw in memory rather than with OpenGL; by default as ENCORE_DRAW (memory or gl) says, to compare
+    /// the two, or else in memory where there is no graphics device.
+    /// </param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public static GameWindow Open(Size? size, WindowPlacement? last = null)
+    public static GameWindow Open(Size? size, WindowPlacement? last = null, bool? inMemory = null)
     {
         StartVideo();
         var wanted = WindowPlacement.Choose(size, last, SizeForDisplay(), UsableDisplays());
-        // ENCORE_DRAW=memory or ENCORE_DRAW=gl chooses the way to draw, to compare the two.
-        var inMemory = Environment.GetEnvironmentVariable("ENCORE_DRAW") switch
+        inMemory ??= Environment.GetEnvironmentVariable("ENCORE_DRAW") switch
         {
             "memory" => true,
             "gl" => false,
             _ => HasNoGraphicsDevice(),
         };
-        return (inMemory ? null : OpenWithGl(wanted)) ?? OpenWithoutGl(wanted);
+        return (inMemory.Value ? null : OpenWithGl(wanted)) ?? OpenWithoutGl(wanted);
     }
 
     /// <summary>
