@@ -8,7 +8,7 @@ namespace Encore.Tests.Driver.RandomPlay;
 /// Plays at random on whatever is visible. It fails on an exception, on a screen from which it finds no way back to
 /// the main screen, and when the client's holdings differ from the server's.
 /// </summary>
-public sealed class Monkey : IDisposable
+public sealed partial class Monkey : IDisposable
 {
     /// <summary>A control that only the main screen shows.</summary>
     internal const string HomeMark = "MailBtn";
@@ -257,7 +257,7 @@ public sealed class Monkey : IDisposable
             Kill();
         else if (_step % StepsPerRestart == _restartStep)
             Relaunch("close the game and start it again");
-        else
+        else if (!FollowsRoute(glance))
             Act(glance);
 
         if (_step % StepsPerPicture == 0)
@@ -287,6 +287,7 @@ public sealed class Monkey : IDisposable
                 _reveals[key] = [.. glance.Spots.Select(spot => spot.Path).Except(before.Select(spot => spot.Path))];
                 _isAsked = MovesOn(key) && _reveals[key].Any(path => path.EndsWith(Yes, StringComparison.Ordinal));
             }
+            WatchAim(key, module, glance);
             _lastTap = null;
         }
         ModulesReached.Add(glance.Module);
@@ -554,6 +555,8 @@ public sealed class Monkey : IDisposable
             return;
         var wasLate = _isLate;
         _isLate = ModulesMissed is not [];
+        if (_step >= _taps * RouteShare)
+            WatchMissed();
         if (_isLate && !wasLate)
             Note("head for what it has never tapped");
     }
@@ -569,8 +572,13 @@ public sealed class Monkey : IDisposable
             $"{GlobalData.PlayerModel.PlayerVo.Level} {string.Join(",", ClosedModules(_hasSeenTours).Keys)}"
         );
         if (_gates != null && gates != _gates)
+        {
             foreach (var key in _uses.Keys.Where(key => !_leadsTo.ContainsKey(key) && !RevealsItsOwn(key)).ToList())
                 _uses.Remove(key);
+            _failures.Clear();
+            if (_step >= _taps * RouteShare)
+                WatchMissed();
+        }
         _gates = gates;
     }
 

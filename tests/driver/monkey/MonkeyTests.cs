@@ -22,6 +22,16 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void The_ways_it_knows_from_earlier_runs_lead_between_modules_that_the_game_has()
+    {
+        using var player = Player.Veteran();
+        var modules = player.Read(Monkey.AllModules);
+
+        Assert.NotEmpty(Monkey.KnownWays);
+        Assert.All(Monkey.KnownWays, way => Assert.Empty(new[] { way.From, way.To }.Except(modules)));
+    }
+
+    [Fact]
     public void It_reports_a_dead_end_when_the_back_button_does_nothing()
     {
         var player = Player.Veteran();
