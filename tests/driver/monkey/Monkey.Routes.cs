@@ -100,8 +100,28 @@ public sealed partial class Monkey
         _lastTap = (key, glance.Module, glance.Spots);
         _aim = key;
         _stepsSinceNew = 0;
-        _player.Frames(_random.Next(20));
+        AwaitTap(glance);
         return true;
+    }
+
+    /// <summary>
+    /// A way may wait for a reply before its module comes in: it gives the tap a moment to show what it does rather
+    /// than tap something else meanwhile, which would be taken for what the way did.
+    /// </summary>
+    private void AwaitTap(Glance before)
+    {
+        for (var waited = 0f; waited < LongestLoading; waited += LoadingLook)
+        {
+            _player.Wait(LoadingLook);
+            var glance = _player.Read(Glance.Take);
+            if (
+                glance.Module != before.Module
+                || glance.IsOpening
+                || !glance.Windows.SequenceEqual(before.Windows)
+                || glance.Spots.Length != before.Spots.Length
+            )
+                return;
+        }
     }
 
     private void EndRoute() => (_routeSteps, _stepsToRest, _aim) = (0, StepsBetweenRoutes, null);
@@ -210,9 +230,12 @@ public sealed partial class Monkey
                     (distances[from], shorter) = (there + 1, true);
         }
         goal = targets is [] ? Frontier : targets.MinBy(way => distances.GetValueOrDefault(way.From, int.MaxValue)).To;
+        // Only a way that brings it nearer: where the next way does not show, one back would go round in a circle.
+        var ahead = distances.GetValueOrDefault(module, int.MaxValue);
         var home =
             module != ModuleConfig.MODULE_GAME_MAIN
             && distances.TryGetValue(ModuleConfig.MODULE_GAME_MAIN, out var fromHome)
+            && fromHome < ahead
                 ? fromHome + 1
                 : int.MaxValue;
         var next = ways.Where(way => way.From == module).ToDictionary(way => way.Key, way => way.To);
@@ -226,7 +249,7 @@ public sealed partial class Monkey
                         : int.MaxValue
                 )
             )
-            .Where(tap => tap.Length < int.MaxValue)
+            .Where(tap => tap.Length < int.MaxValue && tap.Length <= ahead)
             .OrderBy(tap => tap.Length)
             .FirstOrDefault();
         if (best.Spot != null && best.Length <= home)
@@ -236,18 +259,19 @@ public sealed partial class Monkey
 
     /// <summary>
     /// The way itself, where it shows; otherwise what brought it into sight before, up to a few taps deep, such as a
-    /// lead on the visits' screen and then one of his levels.
+    /// lead on the visits' screen and then one of his levels. Of several, it takes each in turn: a lead whose visits
+    /// are spent, or whose card the player lacks, leads nowhere.
     /// </summary>
     private Glance.Spot? Revealing(string module, string key, Glance.Spot[] spots)
     {
         var sought = new HashSet<string> { key[(key.IndexOf('|') + 1)..] };
         for (var depth = 0; depth <= DeepestReveal; depth++)
         {
-            if (
-                Array.Find(spots, spot => sought.Contains(spot.Path) && IsWayFrom(module, Key(module, spot.Path))) is
-                { } shown
-            )
-                return Rotated(spots, shown);
+            var shown = Array.FindAll(spots, spot =>
+                sought.Contains(spot.Path) && IsWayFrom(module, Key(module, spot.Path))
+            );
+            if (shown is not [])
+                return shown[_aimedTaps++ % shown.Length];
             sought =
             [
                 .. _reveals
