@@ -21,7 +21,8 @@ public sealed partial class Monkey
     // Within a screen, how many taps deep it looks for what brings a way into sight, such as a level's popup.
     private const int DeepestReveal = 3;
 
-    private const string Frontier = "the main line's next level";
+    // Late, it looks so often whether a level or a story step has opened something, wherever it stands.
+    private const int StepsPerGateLook = 10;
 
     // A way inside a list that shows only part of it: a drag of the list may bring it into sight.
     private const string Scrolled = "a way out of sight";
@@ -41,7 +42,6 @@ public sealed partial class Monkey
 
     private readonly Dictionary<string, int> _failures = [];
     private HashSet<string> _missed = [];
-    private HashSet<string> _gated = [];
     private int _routeSteps;
     private int _stepsToRest;
     private string? _aim;
@@ -51,7 +51,9 @@ public sealed partial class Monkey
     internal static IEnumerable<(string From, string To)> KnownWays =>
         Known.Select(way => (ModuleOf(way.Key), way.Module));
 
-    private bool IsRouting => _step >= _taps * RouteShare && (_missed.Count > 0 || _gated.Count > 0);
+    private bool IsLateForRoutes => _step >= _taps * RouteShare;
+
+    private bool IsRouting => IsLateForRoutes && _missed.Count > 0;
 
     /// <summary>
     /// Takes the next step of a route to an unreached module, where one is under way or due and it knows a way. A
@@ -135,11 +137,6 @@ public sealed partial class Monkey
         if (_aim != key)
             return;
         _aim = null;
-        if (key.EndsWith(Glance.FrontierMark, StringComparison.Ordinal))
-        {
-            EndRoute();
-            return;
-        }
         if (glance.Module != before)
         {
             if (_missed.Contains(glance.Module) || IsTarget(key))
@@ -182,41 +179,25 @@ public sealed partial class Monkey
     /// <summary>
     /// The thing to tap next on the fewest taps to an unreached module, with that module; a null spot where the way
     /// lies through the main screen and none that shows is nearer. Null where it knows no way that it can take here.
-    /// While only a level or a story step holds modules, the main line's next level is where it heads.
     /// </summary>
     private (Glance.Spot? Spot, string? Module) NextOnRoute(Glance glance)
     {
         var module = glance.Module;
         var ways = Ways().ToArray();
         var targets = ways.Where(way => IsTarget(way.Key)).ToArray();
-        Dictionary<string, int> distances;
-        string goal;
-        if (targets is not [])
-        {
-            var here = Array.FindAll(targets, way => way.From == module);
-            foreach (var target in here)
-                if (Revealing(module, target.Key, glance.Spots) is { } spot)
-                    return (spot, target.To);
-            foreach (var target in here)
-                if (Scroller(target.Key, glance.Spots) is { } list)
-                    return (list, Scrolled);
-            // On a module from which a way leads, with nothing that brings it into sight, it plays at random.
-            if (here is not [])
-                return (null, null);
-            distances = targets.Select(way => way.From).Distinct().ToDictionary(from => from, _ => 0);
-        }
-        else if (_gated.Count > 0)
-        {
-            if (module == ModuleConfig.MODULE_MAIN_LINE)
-                return
-                    Array.Find(glance.Spots, spot => spot.Path.EndsWith(Glance.FrontierMark, StringComparison.Ordinal))
-                        is { } level
-                    ? (level, Frontier)
-                    : (null, null);
-            distances = new() { [ModuleConfig.MODULE_MAIN_LINE] = 0 };
-        }
-        else
+        if (targets is [])
             return (null, null);
+        var here = Array.FindAll(targets, way => way.From == module);
+        foreach (var target in here)
+            if (Revealing(module, target.Key, glance.Spots) is { } spot)
+                return (spot, target.To);
+        foreach (var target in here)
+            if (Scroller(target.Key, glance.Spots) is { } list)
+                return (list, Scrolled);
+        // On a module from which a way leads, with nothing that brings it into sight, it plays at random.
+        if (here is not [])
+            return (null, null);
+        var distances = targets.Select(way => way.From).Distinct().ToDictionary(from => from, _ => 0);
 
         // How many taps from each module to one from which a way leads in.
         for (var shorter = true; shorter; )
@@ -229,7 +210,7 @@ public sealed partial class Monkey
                 )
                     (distances[from], shorter) = (there + 1, true);
         }
-        goal = targets is [] ? Frontier : targets.MinBy(way => distances.GetValueOrDefault(way.From, int.MaxValue)).To;
+        var goal = targets.MinBy(way => distances.GetValueOrDefault(way.From, int.MaxValue)).To;
         // Only a way that brings it nearer: where the next way does not show, one back would go round in a circle.
         var ahead = distances.GetValueOrDefault(module, int.MaxValue);
         var home =
@@ -303,14 +284,6 @@ public sealed partial class Monkey
         return alike[_aimedTaps++ % alike.Length];
     }
 
-    /// <summary>Late, it looks which modules are unreached and open, and which a level or a story step still holds.</summary>
-    private void WatchMissed()
-    {
-        _missed = [.. ModulesMissed];
-        _gated = [.. _player.Read(GatedModules).Where(module => !ModulesReached.Contains(module))];
-    }
-
-    /// <summary>Runs inside the client: the modules that a level or a step of the main line still holds.</summary>
-    private static string[] GatedModules() =>
-        [.. Gates.Where(gate => !GuideManager.IsOpen(gate.Gate, gate.Function)).Select(gate => gate.Module)];
+    /// <summary>Late, it looks which modules are unreached and open to the player.</summary>
+    private void WatchMissed() => _missed = [.. ModulesMissed];
 }

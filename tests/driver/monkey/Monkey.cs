@@ -242,7 +242,8 @@ public sealed partial class Monkey : IDisposable
         }
         if (glance.IsHome && _saboteur == null)
             _player.AssertHoldingsMatchServer();
-        if (glance.IsHome)
+        // Late, a module that a level opens has little time left: it looks out for that wherever it stands.
+        if (glance.IsHome || IsLateForRoutes && _step % StepsPerGateLook == 0)
             WatchGates();
         WatchTapsLeft();
 
@@ -555,7 +556,7 @@ public sealed partial class Monkey : IDisposable
             return;
         var wasLate = _isLate;
         _isLate = ModulesMissed is not [];
-        if (_step >= _taps * RouteShare)
+        if (IsLateForRoutes)
             WatchMissed();
         if (_isLate && !wasLate)
             Note("head for what it has never tapped");
@@ -576,7 +577,7 @@ public sealed partial class Monkey : IDisposable
             foreach (var key in _uses.Keys.Where(key => !_leadsTo.ContainsKey(key) && !RevealsItsOwn(key)).ToList())
                 _uses.Remove(key);
             _failures.Clear();
-            if (_step >= _taps * RouteShare)
+            if (IsLateForRoutes)
                 WatchMissed();
         }
         _gates = gates;
