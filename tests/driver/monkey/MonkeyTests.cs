@@ -32,6 +32,22 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void Late_it_takes_a_route_into_a_module_that_it_has_not_reached()
+    {
+        var player = Player.Veteran();
+        using var monkey = new Monkey(player, seed: 1);
+
+        monkey.Play(taps: 200);
+
+        var headed = monkey
+            .LogLines.Where(line => line.StartsWith("> head for ", StringComparison.Ordinal))
+            .Select(line => line["> head for ".Length..])
+            .ToHashSet();
+        Assert.NotEmpty(headed);
+        Assert.Contains(headed, monkey.ModulesReached.Contains);
+    }
+
+    [Fact]
     public void It_reports_a_dead_end_when_the_back_button_does_nothing()
     {
         var player = Player.Veteran();
