@@ -25,6 +25,11 @@ public sealed partial class Monkey
     private const int StepsPerGateLook = 10;
 
     // A way inside a list that shows only part of it: a drag of the list may bring it into sight.
+    // What asks once, as it is done, whether to go and see what it opened, such as a card's first evolution the leads'
+    // screen: late, that may be the only way left into a module.
+    private static readonly string[] Invitations = ["EvolutionWindow/EvoBtn"];
+    private const int StepsInvited = 5;
+
     private const string Scrolled = "a way out of sight";
     private const float ScrollLength = 300;
 
@@ -46,6 +51,7 @@ public sealed partial class Monkey
     private int _stepsToRest;
     private string? _aim;
     private int _aimedTaps;
+    private int _invitedUntil = -1;
 
     /// <summary>The modules between which the ways known from earlier runs lead.</summary>
     internal static IEnumerable<(string From, string To)> KnownWays =>
@@ -124,6 +130,31 @@ public sealed partial class Monkey
             )
                 return;
         }
+    }
+
+    /// <summary>
+    /// Late, what asks whether to go and see what a tap opened it always answers yes, once the question comes up after
+    /// its reply, within a few steps.
+    /// </summary>
+    private void WatchInvitation(string key)
+    {
+        if (IsLateForRoutes && Invitations.Any(key.EndsWith))
+            _invitedUntil = _step + StepsInvited;
+    }
+
+    private bool AcceptsInvitation(Glance glance)
+    {
+        if (
+            _step > _invitedUntil
+            || Array.Find(glance.Spots, spot => spot.Path.EndsWith(Yes, StringComparison.Ordinal)) is not { } yes
+        )
+            return false;
+        _invitedUntil = -1;
+        Note("accept the invitation");
+        Tap(yes);
+        _lastTap = (Key(glance.Module, yes.Path), glance.Module, glance.Spots);
+        AwaitTap(glance);
+        return true;
     }
 
     private void EndRoute() => (_routeSteps, _stepsToRest, _aim) = (0, StepsBetweenRoutes, null);

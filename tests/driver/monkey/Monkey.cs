@@ -258,7 +258,7 @@ public sealed partial class Monkey : IDisposable
             Kill();
         else if (_step % StepsPerRestart == _restartStep)
             Relaunch("close the game and start it again");
-        else if (!FollowsRoute(glance))
+        else if (!AcceptsInvitation(glance) && !FollowsRoute(glance))
             Act(glance);
 
         if (_step % StepsPerPicture == 0)
@@ -289,6 +289,7 @@ public sealed partial class Monkey : IDisposable
                 _isAsked = MovesOn(key) && _reveals[key].Any(path => path.EndsWith(Yes, StringComparison.Ordinal));
             }
             WatchAim(key, module, glance);
+            WatchInvitation(key);
             _lastTap = null;
         }
         ModulesReached.Add(glance.Module);
