@@ -24,12 +24,12 @@ public sealed partial class Monkey
     // Late, it looks so often whether a level or a story step has opened something, wherever it stands.
     private const int StepsPerGateLook = 10;
 
-    // A way inside a list that shows only part of it: a drag of the list may bring it into sight.
     // What asks once, as it is done, whether to go and see what it opened, such as a card's first evolution the leads'
-    // screen: late, that may be the only way left into a module.
+    // screen: late, that may be the only way left into a module. The question comes within so many steps.
     private static readonly string[] Invitations = ["EvolutionWindow/EvoBtn"];
     private const int StepsInvited = 5;
 
+    // A way inside a list that shows only part of it: a drag of the list may bring it into sight.
     private const string Scrolled = "a way out of sight";
     private const float ScrollLength = 300;
 
@@ -174,7 +174,7 @@ public sealed partial class Monkey
                 EndRoute();
             return;
         }
-        var asks = _reveals.TryGetValue(key, out var shown) && shown.Any(path => path.EndsWith(Yes));
+        var asks = _reveals.TryGetValue(key, out var shown) && shown.Any(path => path.EndsWith(Yes, StringComparison.Ordinal));
         if (!asks && (IsTarget(key) || _leadsTo.ContainsKey(key) || Known.Any(way => way.Key == key)))
             _failures[key] = _failures.GetValueOrDefault(key) + 1;
         if (IsTarget(key))
