@@ -692,13 +692,18 @@ public sealed partial class Monkey : IDisposable
         else if (Locked(ModulePB.Mission, FunctionIDPB.SevenDaysAwardActivity) is { } starLock)
             closed[ModuleConfig.MODULE_STAR_ACTIVITY] = $"its entrance: {starLock}";
         // The leads' screen opens from its entrance on the main screen, from a visit that asks for more affection, and
-        // from a card's first evolution.
+        // from a card's first evolution where that unlocks voices: it asks then, and only then, whether to go and
+        // hear them.
         if (
             Locked(ModulePB.Favorability, FunctionIDPB.FavorabilityView) is { } leadsLock
             && closed.ContainsKey(ModuleConfig.MODULE_VISIT)
-            && !GlobalData.CardModel.UserCardList.Any(card => card.Evolution >= EvolutionPB.Evo1)
+            && !GlobalData.CardModel.UserCardList.Any(card =>
+                card.Evolution >= EvolutionPB.Evo1
+                && GlobalData.DiaryElementModel.GetDialogsByCardId(card.CardId) is [_, ..]
+            )
         )
-            closed[ModuleConfig.MODULE_FAVORABILITYMAIN] = $"its entrance: {leadsLock}; no card has evolved";
+            closed[ModuleConfig.MODULE_FAVORABILITYMAIN] =
+                $"its entrance: {leadsLock}; no card with voices has evolved";
         // An event's module opens from its entrance on the main screen, which shows while the role has the event.
         var events = GlobalData.ActivityModel;
         foreach (var (module, _, name) in Events.Where(shown => !events.IsShowActivityTemplateBtn(shown.Kind)))
