@@ -176,6 +176,30 @@ public sealed class MonkeyTests
         Assert.Equal("Unlocks after main story 2-4", past[ModuleConfig.MODULE_RELOADING]);
     }
 
+    // A card's first evolution asks whether to go and hear the voices that it unlocked, and only then: one that unlocks
+    // none leaves the leads' screen as shut as it was.
+    [Fact]
+    public void An_evolved_card_opens_the_leads_screen_to_a_new_role_only_where_it_unlocked_voices()
+    {
+        using var player = Player.New();
+        var cards = player.Read(() =>
+            GlobalData
+                .CardModel.UserCardList.Select(card =>
+                    (card.CardId, Voices: GlobalData.DiaryElementModel.GetDialogsByCardId(card.CardId).Count)
+                )
+                .ToArray()
+        );
+        var (silent, voiced) = (cards.First(card => card.Voices == 0), cards.First(card => card.Voices > 0));
+
+        player.Server.Arrange(role => role.Collection.Owned(silent.CardId).Evolution = (int)EvolutionPB.Evo1);
+        var afterSilent = player.Restart().Read(() => Monkey.ClosedModules(hasSeenTours: false));
+        player.Server.Arrange(role => role.Collection.Owned(voiced.CardId).Evolution = (int)EvolutionPB.Evo1);
+        var afterVoiced = player.Restart().Read(() => Monkey.ClosedModules(hasSeenTours: false));
+
+        Assert.EndsWith("no card with voices has evolved", afterSilent[ModuleConfig.MODULE_FAVORABILITYMAIN]);
+        Assert.DoesNotContain(ModuleConfig.MODULE_FAVORABILITYMAIN, afterVoiced.Keys);
+    }
+
     [Fact]
     public void It_reports_a_screen_covered_with_nothing_to_tap()
     {
