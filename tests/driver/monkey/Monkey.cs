@@ -8,7 +8,7 @@ namespace Encore.Tests.Driver.RandomPlay;
 /// Plays at random on whatever is visible. It fails on an exception, on a screen from which it finds no way back to
 /// the main screen, and when the client's holdings differ from the server's.
 /// </summary>
-public sealed class Monkey : IDisposable
+public sealed partial class Monkey : IDisposable
 {
     /// <summary>A control that only the main screen shows.</summary>
     internal const string HomeMark = "MailBtn";
@@ -242,7 +242,8 @@ public sealed class Monkey : IDisposable
         }
         if (glance.IsHome && _saboteur == null)
             _player.AssertHoldingsMatchServer();
-        if (glance.IsHome)
+        // Late, a module that a level opens has little time left: it looks out for that wherever it stands.
+        if (glance.IsHome || IsLateForRoutes && _step % StepsPerGateLook == 0)
             WatchGates();
         WatchTapsLeft();
 
@@ -257,7 +258,7 @@ public sealed class Monkey : IDisposable
             Kill();
         else if (_step % StepsPerRestart == _restartStep)
             Relaunch("close the game and start it again");
-        else
+        else if (!AcceptsInvitation(glance) && !FollowsRoute(glance))
             Act(glance);
 
         if (_step % StepsPerPicture == 0)
@@ -287,6 +288,8 @@ public sealed class Monkey : IDisposable
                 _reveals[key] = [.. glance.Spots.Select(spot => spot.Path).Except(before.Select(spot => spot.Path))];
                 _isAsked = MovesOn(key) && _reveals[key].Any(path => path.EndsWith(Yes, StringComparison.Ordinal));
             }
+            WatchAim(key, module, glance);
+            WatchInvitation(key);
             _lastTap = null;
         }
         ModulesReached.Add(glance.Module);
@@ -554,6 +557,8 @@ public sealed class Monkey : IDisposable
             return;
         var wasLate = _isLate;
         _isLate = ModulesMissed is not [];
+        if (IsLateForRoutes)
+            WatchMissed();
         if (_isLate && !wasLate)
             Note("head for what it has never tapped");
     }
@@ -569,8 +574,13 @@ public sealed class Monkey : IDisposable
             $"{GlobalData.PlayerModel.PlayerVo.Level} {string.Join(",", ClosedModules(_hasSeenTours).Keys)}"
         );
         if (_gates != null && gates != _gates)
+        {
             foreach (var key in _uses.Keys.Where(key => !_leadsTo.ContainsKey(key) && !RevealsItsOwn(key)).ToList())
                 _uses.Remove(key);
+            _failures.Clear();
+            if (IsLateForRoutes)
+                WatchMissed();
+        }
         _gates = gates;
     }
 
@@ -682,13 +692,18 @@ public sealed class Monkey : IDisposable
         else if (Locked(ModulePB.Mission, FunctionIDPB.SevenDaysAwardActivity) is { } starLock)
             closed[ModuleConfig.MODULE_STAR_ACTIVITY] = $"its entrance: {starLock}";
         // The leads' screen opens from its entrance on the main screen, from a visit that asks for more affection, and
-        // from a card's first evolution.
+        // from a card's first evolution where that unlocks voices: it asks then, and only then, whether to go and
+        // hear them.
         if (
             Locked(ModulePB.Favorability, FunctionIDPB.FavorabilityView) is { } leadsLock
             && closed.ContainsKey(ModuleConfig.MODULE_VISIT)
-            && !GlobalData.CardModel.UserCardList.Any(card => card.Evolution >= EvolutionPB.Evo1)
+            && !GlobalData.CardModel.UserCardList.Any(card =>
+                card.Evolution >= EvolutionPB.Evo1
+                && GlobalData.DiaryElementModel.GetDialogsByCardId(card.CardId) is [_, ..]
+            )
         )
-            closed[ModuleConfig.MODULE_FAVORABILITYMAIN] = $"its entrance: {leadsLock}; no card has evolved";
+            closed[ModuleConfig.MODULE_FAVORABILITYMAIN] =
+                $"its entrance: {leadsLock}; no card with voices has evolved";
         // An event's module opens from its entrance on the main screen, which shows while the role has the event.
         var events = GlobalData.ActivityModel;
         foreach (var (module, _, name) in Events.Where(shown => !events.IsShowActivityTemplateBtn(shown.Kind)))

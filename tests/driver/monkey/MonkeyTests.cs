@@ -22,6 +22,32 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void The_ways_it_knows_from_earlier_runs_lead_between_modules_that_the_game_has()
+    {
+        using var player = Player.Veteran();
+        var modules = player.Read(Monkey.AllModules);
+
+        Assert.NotEmpty(Monkey.KnownWays);
+        Assert.All(Monkey.KnownWays, way => Assert.Empty(new[] { way.From, way.To }.Except(modules)));
+    }
+
+    [Fact]
+    public void Late_it_takes_a_route_into_a_module_that_it_has_not_reached()
+    {
+        var player = Player.Veteran();
+        using var monkey = new Monkey(player, seed: 1);
+
+        monkey.Play(taps: 200);
+
+        var headed = monkey
+            .LogLines.Where(line => line.StartsWith("> head for ", StringComparison.Ordinal))
+            .Select(line => line["> head for ".Length..])
+            .ToHashSet();
+        Assert.NotEmpty(headed);
+        Assert.Contains(headed, monkey.ModulesReached.Contains);
+    }
+
+    [Fact]
     public void It_reports_a_dead_end_when_the_back_button_does_nothing()
     {
         var player = Player.Veteran();
@@ -148,6 +174,30 @@ public sealed class MonkeyTests
         var past = player.Restart().Read(() => Monkey.ClosedModules(hasSeenTours: false));
         Assert.DoesNotContain(ModuleConfig.MODULE_FAVORABILITYMAIN, past.Keys);
         Assert.Equal("Unlocks after main story 2-4", past[ModuleConfig.MODULE_RELOADING]);
+    }
+
+    // A card's first evolution asks whether to go and hear the voices that it unlocked, and only then: one that unlocks
+    // none leaves the leads' screen as shut as it was.
+    [Fact]
+    public void An_evolved_card_opens_the_leads_screen_to_a_new_role_only_where_it_unlocked_voices()
+    {
+        using var player = Player.New();
+        var cards = player.Read(() =>
+            GlobalData
+                .CardModel.UserCardList.Select(card =>
+                    (card.CardId, Voices: GlobalData.DiaryElementModel.GetDialogsByCardId(card.CardId).Count)
+                )
+                .ToArray()
+        );
+        var (silent, voiced) = (cards.First(card => card.Voices == 0), cards.First(card => card.Voices > 0));
+
+        player.Server.Arrange(role => role.Collection.Owned(silent.CardId).Evolution = (int)EvolutionPB.Evo1);
+        var afterSilent = player.Restart().Read(() => Monkey.ClosedModules(hasSeenTours: false));
+        player.Server.Arrange(role => role.Collection.Owned(voiced.CardId).Evolution = (int)EvolutionPB.Evo1);
+        var afterVoiced = player.Restart().Read(() => Monkey.ClosedModules(hasSeenTours: false));
+
+        Assert.EndsWith("no card with voices has evolved", afterSilent[ModuleConfig.MODULE_FAVORABILITYMAIN]);
+        Assert.DoesNotContain(ModuleConfig.MODULE_FAVORABILITYMAIN, afterVoiced.Keys);
     }
 
     [Fact]
