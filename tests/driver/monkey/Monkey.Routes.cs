@@ -174,7 +174,8 @@ public sealed partial class Monkey
                 EndRoute();
             return;
         }
-        var asks = _reveals.TryGetValue(key, out var shown) && shown.Any(path => path.EndsWith(Yes, StringComparison.Ordinal));
+        var asks =
+            _reveals.TryGetValue(key, out var shown) && shown.Any(path => path.EndsWith(Yes, StringComparison.Ordinal));
         if (!asks && (IsTarget(key) || _leadsTo.ContainsKey(key) || Known.Any(way => way.Key == key)))
             _failures[key] = _failures.GetValueOrDefault(key) + 1;
         if (IsTarget(key))
