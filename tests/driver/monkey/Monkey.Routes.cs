@@ -198,13 +198,15 @@ public sealed partial class Monkey
         : null;
 
     /// <summary>
-    /// The ways between modules that it knows: those it took itself, and those of earlier runs that it has not seen
-    /// lead elsewhere; none that it has set aside.
+    /// The ways between modules that it knows: those it took itself, and those of earlier runs, also where it saw the
+    /// same thing lead elsewhere (a tap taken while the screen was changing may teach it a way that is none); none that
+    /// it has set aside.
     /// </summary>
     private IEnumerable<(string Key, string From, string To)> Ways() =>
         _leadsTo
             .Select(way => (way.Key, way.Value))
-            .Concat(Known.Where(way => !_leadsTo.ContainsKey(way.Key)))
+            .Concat(Known)
+            .Distinct()
             .Select(way => (way.Key, From: ModuleOf(way.Key), To: way.Item2))
             .Where(way => way.From != way.To && _failures.GetValueOrDefault(way.Key) < TriesPerWay);
 
@@ -216,7 +218,7 @@ public sealed partial class Monkey
     {
         var module = glance.Module;
         var ways = Ways().ToArray();
-        var targets = ways.Where(way => IsTarget(way.Key)).ToArray();
+        var targets = ways.Where(way => _missed.Contains(way.To) && !ModulesReached.Contains(way.To)).ToArray();
         if (targets is [])
             return (null, null);
         var here = Array.FindAll(targets, way => way.From == module);
@@ -251,15 +253,15 @@ public sealed partial class Monkey
             && fromHome < ahead
                 ? fromHome + 1
                 : int.MaxValue;
-        var next = ways.Where(way => way.From == module).ToDictionary(way => way.Key, way => way.To);
+        var next = ways.Where(way => way.From == module).ToLookup(way => way.Key, way => way.To);
         var best = glance
             .Spots.Select(spot =>
                 (
                     Spot: spot,
-                    Length: next.TryGetValue(Key(module, spot.Path), out var to)
-                    && distances.TryGetValue(to, out var there)
-                        ? there + 1
-                        : int.MaxValue
+                    Length: next[Key(module, spot.Path)]
+                        .Select(to => distances.TryGetValue(to, out var there) ? there + 1 : int.MaxValue)
+                        .DefaultIfEmpty(int.MaxValue)
+                        .Min()
                 )
             )
             .Where(tap => tap.Length < int.MaxValue && tap.Length <= ahead)
