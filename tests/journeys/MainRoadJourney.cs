@@ -19,8 +19,8 @@ public sealed class MainRoadJourney
     [Fact]
     public void A_newcomer_follows_the_pointers_to_the_first_level_up_closes_the_game_and_resumes()
     {
-        // With OpenGL, which a machine without a graphics device does not choose, so that both ways of drawing play.
-        using var player = new WindowPlayer(_ => { }, new Dictionary<string, string> { ["ENCORE_DRAW"] = "gl" });
+        // Drawn in memory, where the other journeys draw with OpenGL where it is offered, so that both ways play.
+        using var player = new WindowPlayer(_ => { }, new Dictionary<string, string> { ["ENCORE_DRAW"] = "memory" });
 
         Arrive(player, Pointer);
         FollowThreeStories(player);
