@@ -85,6 +85,15 @@ public sealed class DamageJourneys
         player.PickCards(2).Wait(1);
     }
 
+    [Fact]
+    public void A_concert_to_its_final_score_while_the_lead_walks_on()
+    {
+        using var player = Watched(Player.Veteran());
+
+        player.OpenCalendar().OpenLevel("2-11").Tap("StartWorkBtn").HearTheFans().PickCards(2);
+        player.Tap("BgTop/OkBtn").WaitFor("Lightstick").Wait(4);
+    }
+
     private static Player Watched(Player player)
     {
         player.AfterEachFrame = Compare;
