@@ -19,7 +19,7 @@ public sealed class MainRoadJourney
     [Fact]
     public void A_newcomer_follows_the_pointers_to_the_first_level_up_closes_the_game_and_resumes()
     {
-        // Drawn in memory, where the other journeys draw with OpenGL where it is offered, so that both ways play.
+        // Drawn in memory and the other with OpenGL, whatever the machine would choose, so that both ways play.
         using var player = new WindowPlayer(_ => { }, new Dictionary<string, string> { ["ENCORE_DRAW"] = "memory" });
 
         Arrive(player, Pointer);
@@ -42,7 +42,11 @@ public sealed class MainRoadJourney
     [Fact]
     public void A_newcomer_plays_quits_and_finds_everything_again()
     {
-        using var player = new WindowPlayer("--no-tutorial");
+        using var player = new WindowPlayer(
+            _ => { },
+            new Dictionary<string, string> { ["ENCORE_DRAW"] = "gl" },
+            "--no-tutorial"
+        );
 
         Arrive(player);
         ReadThreeStories(player);

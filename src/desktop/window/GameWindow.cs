@@ -82,16 +82,32 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     /// <param name="inMemory">
     /// Whether to draw in memory rather than with OpenGL; by default as ENCORE_DRAW (memory or gl) says, to compare
-    /// the two, or else with OpenGL where it is offered.
+    /// the two, or else in memory where there is no graphics device, and with OpenGL where it is offered.
     /// </param>
     /// <exception cref="LaunchException">There is no display.</exception>
     public static GameWindow Open(Size? size, WindowPlacement? last = null, bool? inMemory = null)
     {
         StartVideo();
         var wanted = WindowPlacement.Choose(size, last, SizeForDisplay(), UsableDisplays());
-        inMemory ??= Environment.GetEnvironmentVariable("ENCORE_DRAW") == "memory";
+        inMemory ??= Environment.GetEnvironmentVariable("ENCORE_DRAW") switch
+        {
+            "memory" => true,
+            "gl" => false,
+            _ => HasNoGraphicsDevice(),
+        };
         return (inMemory.Value ? null : OpenWithGl(wanted)) ?? OpenWithoutGl(wanted);
     }
+
+    /// <summary>
+    /// Whether OpenGL could only rasterise on the processor here: a Linux system with no graphics device for it to
+    /// draw on. The game draws as quickly in memory there, shows its first picture sooner, and holds about 130 MB
+    /// less, which the driver's compiler, heap and threads take.
+    /// </summary>
+    private static bool HasNoGraphicsDevice() =>
+        OperatingSystem.IsLinux()
+        && !Path.Exists("/dev/dri")
+        && !Path.Exists("/dev/nvidiactl")
+        && !Path.Exists("/dev/dxg");
 
     /// <summary>Between a window and the whole display, which shows the stage letterboxed as the window does.</summary>
     public void ToggleFullscreen()
