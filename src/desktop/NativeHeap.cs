@@ -29,6 +29,7 @@ internal static unsafe class NativeHeap
         var set = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(libc, "mallopt");
         set(TrimThresholdOption, KeptBytes);
         set(MappedFromOption, MappedBytes);
+        // Too late where the runtime's threads have already taken heaps of their own: ./play says so beforehand.
         set(ArenaCountOption, 1);
         _trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(libc, "malloc_trim");
     }
