@@ -57,35 +57,39 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     public void Present(IReadOnlyList<SKRectI>? changed)
     {
         var target = SDL_GetWindowSurface(window);
-        if (target == null || changed is [])
+        if (target == null)
             return;
         using var picture = _surface!.PeekPixels();
         var all = new SKRectI(0, 0, Math.Min(picture.Width, target->w), Math.Min(picture.Height, target->h));
-        // One rectangle for the whole change: the display shows each rectangle as it comes, and a picture taken of the
-        // screen between two of them shows a lead who crosses the stage torn in two.
-        var part = SKRectI.Intersect(changed is null ? all : Bounds(changed), all);
-        if (part.IsEmpty)
-            return;
-        var offset = part.Top * picture.RowBytes + part.Left * 4;
-        SDL_ConvertPixels(
-            part.Width,
-            part.Height,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-            picture.GetPixels() + offset,
-            picture.RowBytes,
-            target->format,
-            target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format),
-            target->pitch
-        );
-        var shown = new SDL_Rect
+        Span<SDL_Rect> shown = stackalloc SDL_Rect[changed?.Count ?? 1];
+        var count = 0;
+        foreach (var area in changed ?? [all])
         {
-            x = part.Left,
-            y = part.Top,
-            w = part.Width,
-            h = part.Height,
-        };
+            var part = SKRectI.Intersect(area, all);
+            if (part.IsEmpty)
+                continue;
+            var offset = part.Top * picture.RowBytes + part.Left * 4;
+            SDL_ConvertPixels(
+                part.Width,
+                part.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
+                picture.GetPixels() + offset,
+                picture.RowBytes,
+                target->format,
+                target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format),
+                target->pitch
+            );
+            shown[count++] = new SDL_Rect
+            {
+                x = part.Left,
+                y = part.Top,
+                w = part.Width,
+                h = part.Height,
+            };
+        }
         FrameTrace.Mark("copy");
-        SDL_UpdateWindowSurfaceRects(window, &shown, 1);
+        fixed (SDL_Rect* rects = shown)
+            SDL_UpdateWindowSurfaceRects(window, rects, count);
         FrameTrace.Mark("present");
     }
 

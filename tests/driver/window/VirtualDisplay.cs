@@ -1,32 +1,21 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
-using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Encore.Tests.Driver.RealWindow;
 
 /// <summary>An X server of the test's own, with a mouse and keyboard to drive and a screen to read.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly TempFolder _folder = new();
     private readonly Process _server;
     private readonly int _width;
+    private readonly int _height;
 
     public VirtualDisplay(int width, int height)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb is a Linux program.");
-        _width = width;
-        string[] options =
-        [
-            "-displayfd",
-            "1",
-            "-noreset",
-            "-nocursor",
-            "-screen",
-            "0",
-            $"{width}x{height}x24",
-            "-fbdir",
-            _folder.Path,
-        ];
+        (_width, _height) = (width, height);
+        string[] options = ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x24"];
         _server = Process.Start(
             new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true }
         )!;
@@ -46,22 +35,32 @@ public sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
+    /// <summary>
+    /// The screen as the server shows it between two requests. Its window dump on disk is written while a request is
+    /// carried out, so a picture read from it while the game showed its next frame held two frames, torn across.
+    /// </summary>
     public SKBitmap Screenshot()
     {
-        // The server keeps its screen in a window dump: a header, a colour table, then the pixels.
-        const int heightOffset = 20,
-            colourCountOffset = 76,
-            colourSize = 12;
-        var dump = File.ReadAllBytes(_folder.File("Xvfb_screen0")).AsSpan();
-        var start = ReadInt32BigEndian(dump) + ReadInt32BigEndian(dump[colourCountOffset..]) * colourSize;
-        var picture = new SKBitmap(
-            _width,
-            ReadInt32BigEndian(dump[heightOffset..]),
-            SKColorType.Bgra8888,
-            SKAlphaType.Opaque
-        );
-        dump.Slice(start, picture.ByteCount).CopyTo(picture.GetPixelSpan());
-        return picture;
+        var display = X11.XOpenDisplay(Name);
+        if (display == 0)
+            throw new InvalidOperationException($"The test cannot reach its display {Name}.");
+        try
+        {
+            var picture = new SKBitmap(_width, _height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+            var (pixels, rowBytes) = (picture.GetPixels(), picture.RowBytes);
+            var row = new byte[_width * 4];
+            if (!X11.CopyScreen(display, _width, _height, (y, from) =>
+                {
+                    Marshal.Copy(from, row, 0, row.Length);
+                    Marshal.Copy(row, 0, pixels + y * rowBytes, row.Length);
+                }))
+                throw new InvalidOperationException($"The display {Name} gave no picture of 32 bits a pixel.");
+            return picture;
+        }
+        finally
+        {
+            X11.XCloseDisplay(display);
+        }
     }
 
     public SKColor ColorAt(int x, int y)
@@ -74,6 +73,5 @@ public sealed class VirtualDisplay : IDisposable
     {
         _server.Terminate();
         _server.Dispose();
-        _folder.Dispose();
     }
 }
