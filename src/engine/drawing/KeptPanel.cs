@@ -24,6 +24,9 @@ internal sealed class KeptPanel : IDisposable
     /// </summary>
     public void Draw<T>(SKCanvas canvas, SKRect bounds, Look look, T state, Action<SKCanvas, T> draw)
     {
+        // A view rehearsed where no one sees it leaves its pictures out, and its panels too: the frame draws them.
+        if (Texture.IsLeftOut)
+            return;
         if (AlignedLayer.Place(canvas, bounds) is not { } place)
         {
             draw(canvas, state);
