@@ -29,7 +29,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Screen.PixelScale = new Letterbox(PixelSize.Width, PixelSize.Height).Scale;
         Renderer.Records = surface is SoftwareSurface;
         Renderer.DrawsWhole = Environment.GetEnvironmentVariable("ENCORE_FULL_REDRAW") == "1";
-        Renderer.DrawingAhead = draw => _surface.DrawAhead(canvas => OnStage(canvas, draw));
+        Renderer.DrawingAhead = draw => _surface.Rehearse(canvas => OnStage(canvas, draw));
     }
 
     public SDL_Window* Handle { get; }

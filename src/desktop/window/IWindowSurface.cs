@@ -31,4 +31,10 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Lets <paramref name="draw"/> prepare on the canvas of the next picture, where it leaves no marks.</summary>
     bool DrawAhead(Action<SKCanvas> draw) => false;
+
+    /// <summary>
+    /// Lets <paramref name="draw"/> draw a view where no one sees it, so that its first showing finds its letters
+    /// shaped; false when there is nowhere to.
+    /// </summary>
+    bool Rehearse(Action<SKCanvas> draw) => DrawAhead(draw);
 }

@@ -34,6 +34,20 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         return _recorder.BeginRecording(SKRect.Create(size.Width, size.Height), true);
     }
 
+    /// <summary>
+    /// Records the drawing and throws the recording away: on the processor what a view costs the first time, apart
+    /// from its pixels, is reading its letters, and a recording reads them as the frame would.
+    /// </summary>
+    public bool Rehearse(Action<SKCanvas> draw)
+    {
+        if (_surface is null || _isRecording)
+            return false;
+        using var rehearsal = new SKPictureRecorder();
+        draw(rehearsal.BeginRecording(SKRect.Create(_size.Width, _size.Height)));
+        rehearsal.EndRecording().Dispose();
+        return true;
+    }
+
     public void End(IReadOnlyList<SKRectI>? drawn)
     {
         _isRecording = false;

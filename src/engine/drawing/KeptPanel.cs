@@ -14,7 +14,11 @@ internal sealed class KeptPanel : IDisposable
     // The hidden panels that still keep a picture, with when they were hidden.
     private static readonly Dictionary<KeptPanel, long> Hidden = new(ReferenceEqualityComparer.Instance);
 
-    private SKImage? _image;
+    // The pictures that panels of the same settings share, by those settings and their look but for its stamp: each
+    // screen of a kind may have the same gradient under it.
+    private static readonly Dictionary<(object Settings, Look Look), Picture> Shared = [];
+
+    private Picture? _picture;
     private Look _kept;
     private Look? _last;
 
@@ -22,8 +26,22 @@ internal sealed class KeptPanel : IDisposable
     /// Draws the panel, which <paramref name="draw"/> draws with <paramref name="state"/> on the canvas it is given,
     /// as <see cref="AlignedLayer"/> draws it.
     /// </summary>
-    public void Draw<T>(SKCanvas canvas, SKRect bounds, Look look, T state, Action<SKCanvas, T> draw)
+    /// <param name="settings">
+    /// A value equal for two panels that the same look draws alike, whose pictures they may then share; null where
+    /// the panel shares none.
+    /// </param>
+    public void Draw<T>(
+        SKCanvas canvas,
+        SKRect bounds,
+        Look look,
+        T state,
+        Action<SKCanvas, T> draw,
+        object? settings = null
+    )
     {
+        // A view rehearsed where no one sees it leaves its pictures out, and its panels too: the frame draws them.
+        if (Texture.IsLeftOut)
+            return;
         if (AlignedLayer.Place(canvas, bounds) is not { } place)
         {
             draw(canvas, state);
@@ -32,9 +50,9 @@ internal sealed class KeptPanel : IDisposable
         look = look with { Matrix = place.Matrix, Size = place.Area.Size };
         Hidden.Remove(this);
         var blend = Painter.Blend;
-        if (_image != null && look == _kept)
+        if (_picture != null && look == _kept)
         {
-            AlignedLayer.Copy(canvas, _image, place.Area.Location, blend);
+            AlignedLayer.Copy(canvas, _picture.Image, place.Area.Location, blend);
             return;
         }
         // A picture of a look that has passed is of no more use. A panel drawn for the first time is kept at once:
@@ -42,19 +60,28 @@ internal sealed class KeptPanel : IDisposable
         Dispose();
         var isStill = _last is not { } last || look == last;
         _last = look;
+        var key = settings is null ? default : (settings, look with { Stamp = 0 });
+        if (isStill && settings is not null && Shared.TryGetValue(key, out var shared))
+        {
+            (_picture, _kept) = (shared.Take(), look);
+            AlignedLayer.Copy(canvas, shared.Image, place.Area.Location, blend);
+            return;
+        }
         draw(AlignedLayer.Begin(canvas, place), state);
         if (!isStill)
         {
             AlignedLayer.End(canvas, blend);
             return;
         }
-        (_image, _kept) = (AlignedLayer.EndKept(canvas, blend), look);
+        (_picture, _kept) = (new Picture(AlignedLayer.EndKept(canvas, blend), settings is null ? null : key), look);
+        if (settings is not null)
+            Shared[key] = _picture;
     }
 
     /// <summary>The panel no longer shows: its picture is kept until it shows again, or <see cref="ReleaseHidden"/>.</summary>
     public void Hide()
     {
-        if (_image != null)
+        if (_picture != null)
             Hidden[this] = Environment.TickCount64;
     }
 
@@ -70,8 +97,31 @@ internal sealed class KeptPanel : IDisposable
     public void Dispose()
     {
         Hidden.Remove(this);
-        _image?.Dispose();
-        _image = null;
+        _picture?.Drop();
+        _picture = null;
+    }
+
+    /// <summary>A kept picture, and how many panels show it.</summary>
+    private sealed class Picture(SKImage image, (object, Look)? key)
+    {
+        private int _users = 1;
+
+        public SKImage Image => image;
+
+        public Picture Take()
+        {
+            _users++;
+            return this;
+        }
+
+        public void Drop()
+        {
+            if (--_users > 0)
+                return;
+            if (key is { } shared && Shared.TryGetValue(shared, out var picture) && picture == this)
+                Shared.Remove(shared);
+            image.Dispose();
+        }
     }
 
     /// <summary>

@@ -97,7 +97,8 @@ public class Shape : Image
                 bounds,
                 new KeptPanel.Look(Stamp, opacity, Painter.Blend, bounds),
                 (Shape: this, bounds, radius, opacity),
-                static (on, panel) => panel.Shape.DrawPanel(on, panel.bounds, panel.radius, panel.opacity)
+                static (on, panel) => panel.Shape.DrawPanel(on, panel.bounds, panel.radius, panel.opacity),
+                (Fill, FillTo, GradientAngle, radius, BorderWidth, BorderColor, Color)
             );
         else if (radius > 0 && AlignedLayer.Begin(canvas, bounds) is { } layer)
         {

@@ -53,4 +53,56 @@ public sealed class KeptPanelTests : EngineTest
         Show(Still, SKColors.Red);
         Assert.Equal((5, SKColors.Green), (drawn, Shown()));
     }
+
+    [Fact]
+    public void Panels_of_the_same_settings_share_one_picture_which_lasts_while_any_of_them_shows_it()
+    {
+        using var screen = SKSurface.Create(new SKImageInfo(40, 40));
+        var drawn = 0;
+        void Show(KeptPanel panel, int stamp, string settings, SKColor color)
+        {
+            screen.Canvas.Clear();
+            panel.Draw(
+                screen.Canvas,
+                Bounds,
+                Still with
+                {
+                    Stamp = stamp,
+                },
+                color,
+                (canvas, fill) =>
+                {
+                    drawn++;
+                    using var paint = new SKPaint { Color = fill };
+                    canvas.DrawRect(Bounds, paint);
+                },
+                settings
+            );
+        }
+        SKColor Shown()
+        {
+            using var pixels = screen.PeekPixels();
+            return pixels.GetPixelColor(20, 20);
+        }
+        var (first, second, other) = (new KeptPanel(), new KeptPanel(), new KeptPanel());
+
+        Show(first, 1, "red", SKColors.Red);
+        Show(second, 2, "red", SKColors.Red);
+        Assert.Equal((1, SKColors.Red), (drawn, Shown()));
+
+        // The picture outlives the panel that drew it while another shows it.
+        first.Dispose();
+        Show(second, 2, "red", SKColors.Red);
+        Assert.Equal((1, SKColors.Red), (drawn, Shown()));
+
+        Show(other, 3, "blue", SKColors.Blue);
+        Assert.Equal((2, SKColors.Blue), (drawn, Shown()));
+        second.Dispose();
+        other.Dispose();
+
+        // Once no panel shows it, it is no longer shared.
+        using var last = new KeptPanel();
+        Show(last, 4, "red", SKColors.Red);
+        Assert.Equal((3, SKColors.Red), (drawn, Shown()));
+    }
 }

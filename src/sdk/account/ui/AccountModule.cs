@@ -44,6 +44,35 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         panel.Show(0);
     }
 
+    /// <summary>
+    /// Builds, between frames, a panel that may be pushed later, draws it once where no one sees it and hides it, so
+    /// that its first showing costs what the next do: reading its template and shaping its texts take longer than a
+    /// frame. Nothing of it shows before it is pushed. Nothing is built once the popup has closed, or where the panel
+    /// was built meanwhile.
+    /// </summary>
+    protected void BuildAhead<TPanel>()
+        where TPanel : VeskSDKPanel, new()
+    {
+        var opening = _built.FirstOrDefault();
+        bool IsDue() =>
+            opening is not null && _built.FirstOrDefault() == opening && !_built.Exists(built => built is TPanel);
+        SpareTime.Add(() =>
+        {
+            if (!IsDue())
+                return;
+            var panel = new TPanel();
+            _built.Add(panel);
+            panel.Init(this);
+            panel.Hide();
+            // Drawn in a chore of its own: the building and the drawing each take a few milliseconds.
+            SpareTime.Add(() =>
+            {
+                if (_built.Contains(panel) && !_stack.Contains(panel))
+                    panel.Rehearse();
+            });
+        });
+    }
+
     /// <summary>Shows a panel made for this opening over the others; it is destroyed once it is left.</summary>
     protected void PushNew<TPanel>(Action<TPanel>? prepare = null, Action<TPanel>? load = null)
         where TPanel : VeskSDKPanel, new()

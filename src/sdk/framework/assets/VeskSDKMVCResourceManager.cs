@@ -13,6 +13,12 @@ public static class VeskSDKMVCResourceManager
             ? bundled
             : PackagedResources.LoadAll<TextAsset>(param);
 
+    /// <summary>
+    /// Reads and builds a template between frames, so that its first copy costs what later ones do: a template is
+    /// kept once built.
+    /// </summary>
+    public static void LoadAhead(string template) => SpareTime.Add(() => Load<SceneObject>(template));
+
     /// <summary>A copy of a template in the middle of <paramref name="parent"/>, unscaled.</summary>
     public static SceneObject Instantiate(string template, SceneObject parent)
     {

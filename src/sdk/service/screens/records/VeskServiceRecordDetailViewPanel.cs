@@ -4,8 +4,10 @@ using Encore.Sdk.Service.Screens.Records.Data;
 
 /// <summary>The conversation of one ticket.</summary>
 public sealed class VeskServiceRecordDetailViewPanel()
-    : ServicePanel<VeskServiceRecordDetailView, VeskServiceRecordDetailController>("ServiceRecordDetailView")
+    : ServicePanel<VeskServiceRecordDetailView, VeskServiceRecordDetailController>(Template)
 {
+    public const string Template = "ServiceRecordDetailView";
+
     public TicketData? _ticketData { get; set; }
 
     public void SetData(TicketData ticket) => _ticketData = ticket;

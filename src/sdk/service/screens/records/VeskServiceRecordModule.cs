@@ -39,6 +39,11 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
         list.Init(this);
         allPanel.Add(list);
         Show(ShowDelay);
+        // The list's rows, and a record's conversation with its rows, which a tap on a row opens within one frame.
+        var folder = VeskCSCDataManager.Instance.VeskCscPath;
+        SpareTime.Add(() => PackagedResources.Load<SceneObject>(folder + VeskServiceRecordMainView.ItemTemplate));
+        VeskSDKMVCResourceManager.LoadAhead($"{folder}/{VeskServiceRecordDetailViewPanel.Template}");
+        SpareTime.Add(() => PackagedResources.Load<SceneObject>(folder + VeskServiceRecordDetailView.CellTemplate));
     }
 
     public override void OnMessage(VeskSDKMessage message)
