@@ -271,6 +271,10 @@ internal sealed class Damage
 
     public void EndUses() => _using = null;
 
+    /// <summary>The pictures that the thing's drawing used, as <see cref="Uses"/> noted them.</summary>
+    public IReadOnlyList<(Texture Texture, int Version)> UsesOf(object key) =>
+        _seen.TryGetValue(key, out var seen) ? seen.Uses : [];
+
     public void Uses(Texture texture)
     {
         if (_using is null)
