@@ -154,7 +154,8 @@ internal sealed class Damage
         if (!bounds.IsEmpty)
             bounds.Inflate(Fringe, Fringe);
         bounds.Intersect(clip);
-        if ((toDevice.M12 != 0 || toDevice.M21 != 0) && !isTurnedApart)
+        var isTurned = toDevice.M12 != 0 || toDevice.M21 != 0;
+        if (isTurned && !isTurnedApart)
         {
             if (!bounds.IsEmpty)
             {
@@ -170,7 +171,8 @@ internal sealed class Damage
                     _uncut.Add(Outward(bounds));
             }
         }
-        else
+        // Drawn whole on a layer and copied, a turned thing has no part that a clip would change.
+        else if (!isTurned)
             AddWholes(wholes, toDevice, clip);
         ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(_seen, key, out var existed);
         seen ??= new Seen();
@@ -270,6 +272,10 @@ internal sealed class Damage
     }
 
     public void EndUses() => _using = null;
+
+    /// <summary>The pictures that the thing's drawing used, as <see cref="Uses"/> noted them.</summary>
+    public IReadOnlyList<(Texture Texture, int Version)> UsesOf(object key) =>
+        _seen.TryGetValue(key, out var seen) ? seen.Uses : [];
 
     public void Uses(Texture texture)
     {

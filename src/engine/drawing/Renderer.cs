@@ -101,7 +101,9 @@ public static class Renderer
         Layout.RebuildPending();
         Dirty = false;
         AlignedLayer.StartFrame();
+        TurnedLayers.StartFrame();
         _recording = Records ? canvas.Handle : 0;
+        TurnedLayers.Keeps = true;
         try
         {
             var drew = DrawChangesOn(canvas);
@@ -110,7 +112,7 @@ public static class Renderer
         }
         finally
         {
-            _recording = 0;
+            (_recording, TurnedLayers.Keeps) = (0, false);
         }
     }
 
@@ -567,9 +569,7 @@ public static class Renderer
     private static void Note(Graphic graphic, in Matrix3x2 toDevice, float opacity, bool onProcessor)
     {
         var node = graphic.SceneObject;
-        var stamp = graphic.SourceStamp;
-        for (var i = 0; i < node.ComponentList.Count; i++)
-            stamp = Math.Max(stamp, node.ComponentList[i].Stamp);
+        var stamp = Stamp(graphic);
         var bounds = node.Rect.ToSkia();
         Pieces.Clear();
         Wholes.Clear();
@@ -587,25 +587,35 @@ public static class Renderer
             Wholes,
             graphic.AddPieces(Pieces) ? Pieces : null,
             isTurned ? graphic.ClearSides : null,
-            onProcessor
-                && (
-                    graphic.DrawsPiecesOnLayers
-                    || (graphic.DrawsTurnedOnLayer && FitsLayer(graphic.Reach(bounds), onDevice))
-                )
+            onProcessor && (graphic.DrawsPiecesOnLayers || IsTurnedApart(graphic, bounds, onDevice, opacity, stamp))
         );
     }
 
-    // A turned picture larger than this is drawn straight, with no band's edge across it: a layer is filled on one
-    // thread, and one this large would take longer than the bands that it holds up.
+    private static int Stamp(Graphic graphic)
+    {
+        var node = graphic.SceneObject;
+        var stamp = graphic.SourceStamp;
+        for (var i = 0; i < node.ComponentList.Count; i++)
+            stamp = Math.Max(stamp, node.ComponentList[i].Stamp);
+        return stamp;
+    }
+
+    // A turned picture is drawn on a layer where it fits one, and a larger one where it stayed as it was drawn last.
+    private static bool IsTurnedApart(Graphic graphic, SKRect bounds, in Matrix3x2 m, float opacity, int stamp)
+    {
+        if (!graphic.DrawsTurnedOnLayer || graphic.Reach(bounds) is not { } reach)
+            return false;
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        return FitsLayer(reach, matrix) || TurnedLayers.NoteStays(graphic, reach, matrix, opacity, stamp);
+    }
+
+    // A turned picture larger than this is drawn straight, with no band's edge across it, unless its layer is kept
+    // from the frame before: a layer is filled on one thread, and one this large would take longer than the bands
+    // that it holds up.
     private const long LargestLayer = 256 * 256;
 
-    private static bool FitsLayer(SKRect? reach, in Matrix3x2 m) =>
-        FitsLayer(reach, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-
-    private static bool FitsLayer(SKRect? reach, in SKMatrix matrix)
+    private static bool FitsLayer(SKRect bounds, in SKMatrix matrix)
     {
-        if (reach is not { } bounds)
-            return false;
         var area = AlignedLayer.Area(matrix, bounds);
         return (long)area.Width * area.Height <= LargestLayer;
     }
@@ -618,21 +628,25 @@ public static class Renderer
         {
             // On the processor a turned picture is drawn whole on a layer and copied, so that a clip that cuts it
             // does not change its edges.
-            if (
+            var turned =
                 canvas.Context is null
                 && graphic.DrawsTurnedOnLayer
                 && AlignedLayer.IsTurned(canvas.TotalMatrix)
                 && graphic.Reach(graphic.SceneObject.Rect.ToSkia()) is { } reach
-                && FitsLayer(reach, canvas.TotalMatrix)
-                && AlignedLayer.Place(canvas, reach, mayTurn: true) is { } place
+                    ? reach
+                    : (SKRect?)null;
+            if (
+                turned is { } area
+                && (FitsLayer(area, canvas.TotalMatrix) || TurnedLayers.IsApart(graphic))
+                && AlignedLayer.Place(canvas, area, mayTurn: true) is { } place
             )
-            {
-                var layer = AlignedLayer.Begin(canvas, place);
-                Log.Guard((graphic, layer, opacity), static call => call.graphic.Render(call.layer, call.opacity));
-                AlignedLayer.End(canvas, graphic.PictureBlend);
-            }
+                TurnedLayers.Draw(canvas, graphic, place, area, opacity, Stamp(graphic), Damage);
             else
+            {
                 Log.Guard((graphic, canvas, opacity), static call => call.graphic.Render(call.canvas, call.opacity));
+                if (turned is { } large)
+                    TurnedLayers.Saw(graphic, large, canvas.TotalMatrix, opacity, Stamp(graphic));
+            }
         }
         finally
         {

@@ -70,6 +70,9 @@ public class Shape : Image
 
     internal override bool IsOpaque => Sprite is null && FillAmount >= 1 && Radius <= 0 && HasSolidFill;
 
+    // Turned, a panel is drawn whole on a layer, its shadow too, as a picture is.
+    internal override bool DrawsTurnedOnLayer => Sprite is null ? Material is null : base.DrawsTurnedOnLayer;
+
     private bool HasSolidFill => Fill.A >= 1 && (FillTo ?? Fill).A >= 1;
 
     internal override SKRect? Reach(SKRect bounds)

@@ -139,6 +139,9 @@ public class Text : Graphic, ILayoutElement
         return new SKPoint(bounds.Left + bounds.Width * shares.X, bounds.Top + (bounds.Height - height) * shares.Y);
     }
 
+    // Turned, the letters are drawn whole on a layer, as a picture is.
+    internal override bool DrawsTurnedOnLayer => Material is null;
+
     // An outline is drawn as the letters' paths, which the rasteriser fills from where a clip begins.
     internal override void AddWholes(SKRect bounds, List<SKRect> wholes)
     {
