@@ -10,6 +10,9 @@ internal static unsafe class NativeHeap
     private const int ArenaCountOption = -8;
     private const int KeptBytes = 512 << 20;
 
+    // One heap for all would keep the threads that draw a frame waiting for each other.
+    private const int Heaps = 4;
+
     // About a picture of 256 by 256 pixels.
     private const int MappedBytes = 256 << 10;
 
@@ -29,8 +32,8 @@ internal static unsafe class NativeHeap
         var set = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(libc, "mallopt");
         set(TrimThresholdOption, KeptBytes);
         set(MappedFromOption, MappedBytes);
-        // Too late where the runtime's threads have already taken heaps of their own: ./play says so beforehand.
-        set(ArenaCountOption, 1);
+        // Mostly too late, once the runtime's threads have taken heaps of their own: ./play limits them beforehand.
+        set(ArenaCountOption, Heaps);
         _trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(libc, "malloc_trim");
     }
 

@@ -25,7 +25,7 @@ public static class GameProcess
                 ["SDL_AUDIO_DRIVER"] = "none",
                 // As ./play starts it.
                 ["DOTNET_EnableWriteXorExecute"] = "0",
-                ["MALLOC_ARENA_MAX"] = "1",
+                ["MALLOC_ARENA_MAX"] = "4",
             },
         };
         start.Environment.Remove("WAYLAND_DISPLAY");

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Encore.Dev.Bench;
@@ -10,9 +9,8 @@ public sealed class PlayedBenchmarks : IBenchmark
 
     /// <summary>
     /// The memory benchmark plays for minutes, and what it measures is how much memory its own program holds, which
-    /// other work on the machine does not change; so does the local server's memory with half-sent bodies, which its
-    /// own process measures while it mostly waits. They run at the lowest priority, beside the figures of time, which
-    /// run one after another in a process of their own and take what the processor has first.
+    /// other work on the machine does not change. Meanwhile the local server's memory with half-sent bodies is
+    /// measured, which its own process measures while it mostly waits. Every other figure runs after them, alone.
     /// </summary>
     private static readonly string[][] Beside =
     [
@@ -25,22 +23,25 @@ public sealed class PlayedBenchmarks : IBenchmark
         if (!TestProject.Build())
             throw new InvalidOperationException("The tests did not build.");
         var alone = Beside.SelectMany(methods => methods).SelectMany(method => (string[])["-method-", method]);
-        return Run([
-            .. Beside.Select(methods =>
-                (methods.SelectMany(method => (string[])["-method", method]).ToArray(), IsLowly: true)
-            ),
-            (["-namespace", Bench, .. alone], IsLowly: false),
-        ]);
+        return
+        [
+            .. Run([
+                .. Beside.Select(methods => methods.SelectMany(method => (string[])["-method", method]).ToArray()),
+            ]),
+            .. Run([
+                ["-namespace", Bench, .. alone],
+            ]),
+        ];
     }
 
     /// <summary>Runs each set of filters in a process of its own, all at once, and gathers their figures.</summary>
-    private static List<(string, double)> Run((string[] Filters, bool IsLowly)[] runs)
+    private static List<(string, double)> Run(string[][] runs)
     {
         var files = runs.Select(_ => Path.GetTempFileName()).ToList();
         try
         {
             var passed = runs.Zip(files)
-                .Select(run => Task.Run(() => RunOne(run.First.Filters, run.First.IsLowly, run.Second)))
+                .Select(run => Task.Run(() => RunOne(run.First, run.Second)))
                 .ToList()
                 .Select(task => task.Result)
                 .ToList();
@@ -60,16 +61,10 @@ public sealed class PlayedBenchmarks : IBenchmark
         }
     }
 
-    private static bool RunOne(string[] filters, bool isLowly, string figures)
+    private static bool RunOne(string[] filters, string figures)
     {
         var command = TestProject.Command([.. filters, "-explicit", "only", "-parallel", "none"]);
         command.Environment["ENCORE_FIGURES"] = figures;
-        // The programs that it starts, the game and its display among them, keep its priority.
-        if (isLowly && OperatingSystem.IsLinux())
-            command = new ProcessStartInfo("nice", ["-n", "19", command.FileName, .. command.ArgumentList])
-            {
-                Environment = { ["ENCORE_FIGURES"] = figures },
-            };
         return TestProject.RunQuietly(command);
     }
 }
