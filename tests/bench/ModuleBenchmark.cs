@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Encore.Game.Modules.Mainline.Introduction;
-using Encore.Game.Modules.Visit.Hub;
 using Encore.Tests.Driver.RealWindow;
 using static Encore.Game.Framework.Modules.ModuleConfig;
 using static Encore.Tests.Bench.WindowSteps;
@@ -36,7 +35,8 @@ internal static class ModuleBenchmark
             Open(times, player, "StagingPostBtn", MODULE_SHOP).Tap("ShopView/BackBtn");
             Open(times, player, "StartBtn", MODULE_GAME_PLAY);
             Open(times, player, "RecollectionBanner", MODULE_RECOLLECTION).Tap(Back);
-            Open(times, player, "VisitBanner", MODULE_VISIT, VisitModule.ShowDelay);
+            // The visit's panel slides in a moment after the module shows, as part of showing it.
+            Open(times, player, "VisitBanner", MODULE_VISIT);
             Open(
                     times,
                     player.Tap($"{VisitHub}/VisitSelectItem1/Visit/Button").Tap("MapBg/1-1/Button"),

@@ -55,17 +55,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         using var pixels = _surface!.PeekPixels();
         if (drawn is null)
             _playback.Play(frame, pixels, SKRectI.Create(_size.Width, _size.Height));
-        else if (drawn.Count > 0)
-            _playback.Play(frame, pixels, Bounds(drawn), Renderer.UncutAreas);
+        else
+            _playback.Play(frame, pixels, drawn, Renderer.UncutAreas);
         FrameTrace.Mark("raster");
-    }
-
-    private static SKRectI Bounds(IReadOnlyList<SKRectI> areas)
-    {
-        var bounds = areas[0];
-        for (var i = 1; i < areas.Count; i++)
-            bounds.Union(areas[i]);
-        return bounds;
     }
 
     public void Present(IReadOnlyList<SKRectI>? changed)

@@ -11,4 +11,7 @@ public sealed class AssetLoad : Operation
         });
 
     public object[] Assets { get; private set; } = [];
+
+    /// <summary>A load of nothing, done as one of pictures would be: at the start of the next frame, which comes at once.</summary>
+    public static AssetLoad Nothing() => new(() => []);
 }

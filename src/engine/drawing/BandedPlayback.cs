@@ -26,6 +26,33 @@ public sealed class BandedPlayback : IDisposable
         _threads = Math.Max(1, threads ?? Math.Clamp(Environment.ProcessorCount / 2, 1, 8));
 
     /// <summary>
+    /// Plays <paramref name="frame"/> onto <paramref name="target"/> within <paramref name="areas"/>, the rectangles
+    /// that it drew. A frame that changed little, such as twinkles scattered over a still screen, is drawn on the
+    /// calling thread area by area, however far apart they lie; otherwise as for their bounds.
+    /// </summary>
+    public void Play(SKPicture frame, SKPixmap target, IReadOnlyList<SKRectI> areas, IReadOnlyList<SKRectI>? uncut)
+    {
+        if (areas.Count == 0)
+            return;
+        var (bounds, pixels) = (areas[0], 0L);
+        foreach (var area in areas)
+        {
+            bounds.Union(area);
+            pixels += (long)area.Width * area.Height;
+        }
+        if (pixels >= LeastPixelsApart)
+        {
+            Play(frame, target, bounds, uncut);
+            return;
+        }
+        Prepare(target);
+        var all = SKRectI.Create(target.Width, target.Height);
+        foreach (var area in areas)
+            if (SKRectI.Intersect(area, all) is { IsEmpty: false } part)
+                Draw(part, frame);
+    }
+
+    /// <summary>
     /// Plays <paramref name="frame"/> onto <paramref name="target"/>, within <paramref name="area"/> only, keeping each
     /// of <paramref name="uncut"/> within one band.
     /// </summary>

@@ -13,6 +13,9 @@ public static class Renderer
     /// <summary>Until the drawing gets to this graphic, everything would be hidden by it.</summary>
     private static Graphic? _cover;
 
+    /// <summary>The graphic that hides the whole stage, once it is known for the frame that is drawn.</summary>
+    private static (bool IsKnown, Graphic? Graphic) _topmost;
+
     /// <summary>While set, the walk through the scene notes what it would draw instead of drawing it.</summary>
     private static bool _isSurveying;
 
@@ -123,6 +126,21 @@ public static class Renderer
     {
         var toDevice = ToDevice(canvas, null);
         Freeze.TakePictures(canvas, toDevice, all: false);
+        // The survey and each changed rectangle would otherwise look for it again in the scene, which stays as it is
+        // until the frame is drawn.
+        _topmost = (true, Cover.Topmost());
+        try
+        {
+            return DrawChangesOn(canvas, toDevice);
+        }
+        finally
+        {
+            _topmost = (false, null);
+        }
+    }
+
+    private static bool DrawChangesOn(SKCanvas canvas, in Matrix3x2 toDevice)
+    {
         var matrix = canvas.TotalMatrix;
         var whole = DrawsWhole || _keptIsStale || canvas.Handle != _keptCanvas || matrix != _keptMatrix;
         (_keptCanvas, _keptMatrix, _keptIsStale) = (canvas.Handle, matrix, false);
@@ -168,7 +186,7 @@ public static class Renderer
     /// </summary>
     private static SKRectI CoveredArea(in Matrix3x2 toDevice)
     {
-        if (Cover.Topmost() is not { } cover)
+        if (Topmost() is not { } cover)
             return SKRectI.Empty;
         for (var node = cover.SceneObject; node != null; node = node.Parent)
             if (node.TryGetComponent<Freeze>() is { IsActiveAndEnabled: true })
@@ -286,7 +304,7 @@ public static class Renderer
     {
         var toDevice = ToDevice(canvas, offScreen);
         canvas.Save();
-        _cover = offScreen is null ? Cover.Topmost() : null;
+        _cover = offScreen is null ? Topmost() : null;
         var layers = Canvas.Layers;
         for (var i = 0; i < layers.Count; i++)
         {
@@ -302,6 +320,8 @@ public static class Renderer
         }
         canvas.Restore();
     }
+
+    private static Graphic? Topmost() => _topmost.IsKnown ? _topmost.Graphic : Cover.Topmost();
 
     private static Matrix3x2 ToDevice(SKCanvas canvas, Camera? offScreen)
     {
@@ -413,8 +433,12 @@ public static class Renderer
         var isWhole = false;
         if (mask != null)
         {
-            _masks++;
             var m = FlipY * node.LocalToWorld * toDevice;
+            // What the mask holds is drawn within it, so none of it reaches a clip that the mask lies outside, such as
+            // another changed rectangle's.
+            if (!_isSurveying && !Reaches(node.Rect.ToSkia(), m, canvas.DeviceClipBounds))
+                return;
+            _masks++;
             if (_isSurveying)
                 Damage.PushClip(node.Rect.ToSkia(), m, mask.Stamp, mask.Radius > 0, DrawsMaskWhole(canvas, m));
             else
@@ -456,6 +480,25 @@ public static class Renderer
                 }
             }
         }
+    }
+
+    /// <summary>Whether <paramref name="rect"/>, placed on the device by <paramref name="m"/>, reaches <paramref name="clip"/>.</summary>
+    private static bool Reaches(SKRect rect, in Matrix3x2 m, SKRectI clip)
+    {
+        var (a, b) = (
+            Vector2.Transform(new(rect.Left, rect.Top), m),
+            Vector2.Transform(new(rect.Right, rect.Bottom), m)
+        );
+        var (c, d) = (
+            Vector2.Transform(new(rect.Left, rect.Bottom), m),
+            Vector2.Transform(new(rect.Right, rect.Top), m)
+        );
+        var (least, most) = (
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+        // A pixel that an edge only touches is drawn too.
+        return least.X < clip.Right + 1 && most.X > clip.Left - 1 && least.Y < clip.Bottom + 1 && most.Y > clip.Top - 1;
     }
 
     /// <summary>Whether a round mask placed on the device by <paramref name="m"/> is drawn whole on an aligned layer.</summary>

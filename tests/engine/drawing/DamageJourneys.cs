@@ -132,8 +132,7 @@ public sealed class DamageJourneys
         {
             _kept.Canvas.DrawPicture(frame);
             using var pixels = _banded.PeekPixels();
-            var areas = Renderer.DrawnAreas;
-            Bands.Play(frame, pixels, areas.Aggregate(SKRectI.Union), Renderer.UncutAreas);
+            Bands.Play(frame, pixels, Renderer.DrawnAreas, Renderer.UncutAreas);
         }
         Renderer.DrawWhole(_whole.Canvas);
         return Compare(_kept, "changes", drawn) ?? Compare(_banded, "bands", drawn);

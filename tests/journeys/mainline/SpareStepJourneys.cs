@@ -21,6 +21,12 @@ public sealed class SpareStepJourneys
         var full = LevelChain.Get(211).StarSource.Values.Max();
         Assert.Equal($"{barBefore + strength}/{full}", player.Text("PowerBar/Text"));
 
+        // As a step gives way to the next, the count's title would otherwise stand above the call's card.
+        player.Read("SupportStrength(Clone)", (SupportStrengthView count) =>
+        {
+            count.SceneObject.DestroyNow();
+            return true;
+        });
         player.Read("BattleView", (BattleView stage) => Open(new CallSuperStarPanel(), stage));
         string Picture() =>
             player.Read(() =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Encore.Dev.Bench;
@@ -10,7 +11,7 @@ public sealed class PlayedBenchmarks : IBenchmark
     /// <summary>
     /// The memory benchmark plays for minutes, and what it measures is how much memory its own program holds, which
     /// other work on the machine does not change. Meanwhile the local server's memory with half-sent bodies is
-    /// measured, which its own process measures while it mostly waits. Every other figure runs after them, alone.
+    /// measured, which its own process measures while it mostly waits.
     /// </summary>
     private static readonly string[][] Beside =
     [
@@ -18,30 +19,36 @@ public sealed class PlayedBenchmarks : IBenchmark
         [$"{Bench}.ServerBenchmark.Memory_with_bodies_that_stop_half_way"],
     ];
 
+    // The cores that the figures of memory keep to, where the machine has enough to spare them.
+    private const int CoresBeside = 3;
+    private const int LeastCores = 12;
+
     public IEnumerable<(string Name, double Value)> Measure()
     {
         if (!TestProject.Build())
             throw new InvalidOperationException("The tests did not build.");
         var alone = Beside.SelectMany(methods => methods).SelectMany(method => (string[])["-method-", method]);
-        return
-        [
-            .. Run([
-                .. Beside.Select(methods => methods.SelectMany(method => (string[])["-method", method]).ToArray()),
-            ]),
-            .. Run([
-                ["-namespace", Bench, .. alone],
-            ]),
-        ];
+        var besides = Beside.Select(methods => methods.SelectMany(method => (string[])["-method", method]).ToArray());
+        string[] others = ["-namespace", Bench, .. alone];
+        // The figures of time need the rest of the machine to themselves: on cores enough, the figures of memory
+        // keep to a few cores of their own, and the figures of time to the others, all at once; otherwise one
+        // after the other.
+        if (Pinning.Cores is { } cores && cores >= LeastCores)
+        {
+            var (apart, rest) = ($"{cores - CoresBeside}-{cores - 1}", $"0-{cores - CoresBeside - 1}");
+            return Run([.. besides.Select(run => (run, apart)), (others, rest)]);
+        }
+        return [.. Run([.. besides.Select(run => (run, (string?)null))]), .. Run([(others, null)])];
     }
 
     /// <summary>Runs each set of filters in a process of its own, all at once, and gathers their figures.</summary>
-    private static List<(string, double)> Run(string[][] runs)
+    private static List<(string, double)> Run((string[] Filters, string? Cores)[] runs)
     {
         var files = runs.Select(_ => Path.GetTempFileName()).ToList();
         try
         {
             var passed = runs.Zip(files)
-                .Select(run => Task.Run(() => RunOne(run.First, run.Second)))
+                .Select(run => Task.Run(() => RunOne(run.First.Filters, run.First.Cores, run.Second)))
                 .ToList()
                 .Select(task => task.Result)
                 .ToList();
@@ -61,10 +68,36 @@ public sealed class PlayedBenchmarks : IBenchmark
         }
     }
 
-    private static bool RunOne(string[] filters, string figures)
+    private static bool RunOne(string[] filters, string? cores, string figures)
     {
         var command = TestProject.Command([.. filters, "-explicit", "only", "-parallel", "none"]);
         command.Environment["ENCORE_FIGURES"] = figures;
+        if (cores != null)
+            command = Pinning.To(cores, command);
         return TestProject.RunQuietly(command);
+    }
+
+    /// <summary>Keeping a program and the programs that it starts to some of the processor's cores.</summary>
+    private static class Pinning
+    {
+        private const string Tool = "/usr/bin/taskset";
+
+        /// <summary>How many cores there are to pin to; null where programs cannot be pinned.</summary>
+        public static int? Cores => OperatingSystem.IsLinux() && File.Exists(Tool) ? Environment.ProcessorCount : null;
+
+        /// <summary>
+        /// The command, kept to <paramref name="cores"/>, seeing the machine's cores as many as they are: a program
+        /// sizes its threads by them, and the figures are of the program as it runs on the whole machine.
+        /// </summary>
+        public static ProcessStartInfo To(string cores, ProcessStartInfo command)
+        {
+            var pinned = new ProcessStartInfo(Tool, ["-c", cores, command.FileName, .. command.ArgumentList]);
+            foreach (var (name, value) in command.Environment)
+                pinned.Environment[name] = value;
+            pinned.Environment["DOTNET_PROCESSOR_COUNT"] = Environment.ProcessorCount.ToString(
+                CultureInfo.InvariantCulture
+            );
+            return pinned;
+        }
     }
 }

@@ -178,7 +178,9 @@ public partial class AssetManager : Component
 
     private IEnumerator LoadAtlasSteps(string assetName, Action<SpriteAtlas?> finish)
     {
-        yield return LoadAtlasBundle(assetName).LoadAllAssetsAsync();
+        // A module without pictures of its own opens as one with them does, in the next frame, which need not wait for
+        // its turn: a step that only waits for the next frame would wait for a whole frame's time.
+        yield return LoadAtlasBundle(assetName).LoadAllAssetsAsync() ?? AssetLoad.Nothing();
         finish(LoadAtlas(assetName));
     }
 
