@@ -43,9 +43,24 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
     {
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
         if (_model.GetCapsuleItem(res.AwardId) is { } prize)
+        {
             RewardUtil.AddReward(prize.AwardPB);
+            RehearsePrize(prize.AwardPB);
+        }
         View.UpdateUserProp(_model);
         finishCallback(res.AwardId);
+    }
+
+    /// <summary>
+    /// Readies the prize's window while the light runs, so that it comes up at the light's end within a frame: its
+    /// template, its texts and its pictures cost more than one the first time.
+    /// </summary>
+    private void RehearsePrize(AwardPB award)
+    {
+        if (award.Resource != ResourcePB.Card)
+            ReadyAhead.Rehearse<CommonAwardWindow>(Container, CommonAwardWindow.Path, window =>
+                window.SetData([award], false, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE)
+            );
     }
 
     private void OnDrawAnimOver(int id)
