@@ -44,7 +44,7 @@ public static class ReadyAhead
             {
                 fill(copy);
                 Renderer.Rehearse(copy.SceneObject);
-                Pictures(parent, PicturesIn(copy.SceneObject).Select(picture => (Func<Texture?>)(() => picture)));
+                Pictures(parent, PicturesOf(copy.SceneObject).Select(picture => (Func<Texture?>)(() => picture)));
             }
             finally
             {
@@ -53,7 +53,11 @@ public static class ReadyAhead
         });
     }
 
-    private static IEnumerable<Texture> PicturesIn(SceneObject view) =>
+    /// <summary>Loads and decodes the pictures that <paramref name="view"/> shows now, as <see cref="Pictures"/> does.</summary>
+    public static void PicturesIn(SceneObject view) =>
+        Pictures(view, PicturesOf(view).Select(picture => (Func<Texture?>)(() => picture)));
+
+    private static IEnumerable<Texture> PicturesOf(SceneObject view) =>
         view.GetComponentsInChildren<RawImage>()
             .Select(picture => picture.Texture)
             .Concat(view.GetComponentsInChildren<Image>().Select(image => image.Sprite?.Texture))

@@ -1,3 +1,5 @@
+using Encore.Game.Modules.Draw.Reveal;
+
 namespace Encore.Game.Modules.Event.Capsule;
 
 /// <summary>Draws one capsule: checks the price, credits the prize with the reply, and presents it after the light.</summary>
@@ -43,9 +45,27 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
     {
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
         if (_model.GetCapsuleItem(res.AwardId) is { } prize)
+        {
             RewardUtil.AddReward(prize.AwardPB);
+            RehearsePrize(prize.AwardPB);
+        }
         View.UpdateUserProp(_model);
         finishCallback(res.AwardId);
+    }
+
+    /// <summary>
+    /// Readies the prize's window while the light runs, so that it comes up at the light's end within a frame: its
+    /// template, its texts and its pictures cost more than one the first time. A card's reveal is readied empty: its
+    /// animation fills in the card as it turns it over.
+    /// </summary>
+    private void RehearsePrize(AwardPB award)
+    {
+        if (award.Resource == ResourcePB.Card)
+            ReadyAhead.Rehearse<DrawView2>(Container, DrawView2.Path, _ => { });
+        else
+            ReadyAhead.Rehearse<CommonAwardWindow>(Container, CommonAwardWindow.Path, window =>
+                window.SetData([award], false, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE)
+            );
     }
 
     private void OnDrawAnimOver(int id)
