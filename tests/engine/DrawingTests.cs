@@ -158,6 +158,17 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_decoded_ahead_is_decoded_also_where_nothing_is_uploaded_as_in_memory()
+    {
+        var texture = Texture.FromEncoded(Levels);
+        var undecoded = texture.MemorySize;
+
+        texture.DecodeAhead();
+
+        Assert.True(texture.MemorySize > undecoded);
+    }
+
+    [Fact]
     public void A_rehearsal_draws_the_letters_but_leaves_the_pictures_undecoded()
     {
         var texture = Show(Texture.FromEncoded(Levels)).Texture!;

@@ -141,6 +141,35 @@ internal static class AlignedLayer
     }
 
     /// <summary>
+    /// Where <paramref name="frame"/> records a frame, records <paramref name="draw"/> on a canvas of
+    /// <paramref name="size"/> and returns a picture of pixels of its own, which are drawn with the frame's shapes on
+    /// several threads, before the frame is played; null on any other canvas.
+    /// </summary>
+    public static SKImage? DrawnWithFrame(SKCanvas frame, SKSizeI size, Action<SKCanvas> draw)
+    {
+        if (
+            !Renderer.IsRecordingFrame(frame)
+            || SKSurface.Create(new SKImageInfo(size.Width, size.Height)) is not { } own
+        )
+            return null;
+        using var recorder = new SKPictureRecorder();
+        Outer.Push(_open);
+        _open = new Drawing(own, default, SKRectI.Create(size), recorder, Recording.Count);
+        var canvas = recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
+        Recording.Add(canvas.Handle);
+        try
+        {
+            draw(canvas);
+        }
+        finally
+        {
+            Due.Add((Close(), recorder.EndRecording()));
+        }
+        using var pixels = own.PeekPixels();
+        return SKImage.FromPixels(pixels, static (_, surface) => ((SKSurface)surface!).Dispose(), own);
+    }
+
+    /// <summary>
     /// Draws what the shapes of the frame just recorded hold on their layers, which the frame copies when it is played.
     /// </summary>
     internal static void DrawRecorded()

@@ -113,8 +113,9 @@ public class Texture
     public void DecodeAhead()
     {
         var level = _levels.Length == 1 ? _levels[0] : Array.Find(_levels, level => level.IsQuick);
-        if (level is { IsDecoded: false })
-            Upload?.Invoke(level.Image, Sampling);
+        // Decoded also where nothing is uploaded, as when the window draws in memory.
+        if (level is { IsDecoded: false } && level.Image is var image)
+            Upload?.Invoke(image, Sampling);
         _isReadied = true;
     }
 

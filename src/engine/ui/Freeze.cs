@@ -78,7 +78,7 @@ public sealed class Freeze : Component
             Waiting.Remove(freeze);
             freeze._isWaiting = false;
             if (freeze.IsActiveAndEnabled && freeze._picture is null)
-                Log.Guard((freeze, context, toDevice), static call => call.freeze.Take(call.context, call.toDevice));
+                Log.Guard((freeze, screen, toDevice), static call => call.freeze.Take(call.screen, call.toDevice));
         }
     }
 
@@ -115,8 +115,9 @@ public sealed class Freeze : Component
     private Matrix3x2 Placement(in Matrix3x2 layerToDevice) =>
         Matrix3x2.CreateTranslation(_corner) * _deviceToPose * SceneObject.LocalToWorld * layerToDevice;
 
-    private void Take(GRRecordingContext? context, Matrix3x2 toDevice)
+    private void Take(SKCanvas screen, Matrix3x2 toDevice)
     {
+        var context = screen.Context;
         var node = SceneObject;
         var scale = node.LocalScale;
         if (Layer(node) is not { } layer || Math.Abs(scale.X) < 1e-3f || Math.Abs(scale.Y) < 1e-3f)
@@ -133,21 +134,33 @@ public sealed class Freeze : Component
         if (width <= 0 || height <= 0 || !Matrix3x2.Invert(pose, out var poseFromDevice))
             return;
 
-        var size = new SKImageInfo(width, height);
-        using var surface = context is null ? SKSurface.Create(size) : SKSurface.Create(context, true, size);
-        if (surface is null)
-            return;
         var corner = new Vector2((float)Math.Floor(area.Left), (float)Math.Floor(area.Top));
-        surface.Canvas.Clear(SKColors.Transparent);
-        Renderer.DrawAlone(surface.Canvas, node, layer, toPose * Matrix3x2.CreateTranslation(-corner));
-        (_picture, _context, _corner, _deviceToPose) = (
-            surface.Snapshot(),
-            context?.Handle ?? 0,
-            corner,
-            poseFromDevice
-        );
+        var toPicture = toPose * Matrix3x2.CreateTranslation(-corner);
+        // Where the frame is recorded, the picture is recorded with it and drawn with its other layers.
+        var picture = AlignedLayer.DrawnWithFrame(screen, new SKSizeI(width, height), canvas =>
+            Renderer.DrawAlone(canvas, node, layer, toPicture)
+        ) ?? DrawOn(context, new SKImageInfo(width, height), node, layer, toPicture);
+        if (picture is null)
+            return;
+        (_picture, _context, _corner, _deviceToPose) = (picture, context?.Handle ?? 0, corner, poseFromDevice);
         _stamp = Renderer.Stamp();
         Renderer.RequestRedraw();
+    }
+
+    private static SKImage? DrawOn(
+        GRRecordingContext? context,
+        SKImageInfo size,
+        SceneObject node,
+        Canvas layer,
+        in Matrix3x2 toPicture
+    )
+    {
+        using var surface = context is null ? SKSurface.Create(size) : SKSurface.Create(context, true, size);
+        if (surface is null)
+            return null;
+        surface.Canvas.Clear(SKColors.Transparent);
+        Renderer.DrawAlone(surface.Canvas, node, layer, toPicture);
+        return surface.Snapshot();
     }
 
     private void Release()

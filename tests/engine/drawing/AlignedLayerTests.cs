@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Encore.Tests.Engine.Drawing;
 
-/// <summary>Curved panels drawn whole on the processor's layer and copied where they lie.</summary>
+/// <summary>Curved panels drawn whole on the processor's layer and copied where they lie, and what a frame draws on layers.</summary>
 public sealed class AlignedLayerTests : EngineTest
 {
     [Fact]
@@ -18,6 +18,44 @@ public sealed class AlignedLayerTests : EngineTest
         Assert.Equal(SKColors.Red, pixels.GetPixelColor(20, 20));
         using var shown = screen.PeekPixels();
         Assert.Equal(SKColors.Blue, shown.GetPixelColor(20, 20));
+    }
+
+    [Fact]
+    public void A_zooming_window_drawn_with_the_frame_shows_in_the_frame_that_takes_its_picture()
+    {
+        var window = Add<Group>(width: 400, height: 400);
+        Add<Image>(window.SceneObject, width: 400, height: 400).Color = Color.FromBytes(255, 0, 0);
+        window.SceneObject.AddComponent<Freeze>().Hold(0.2f);
+        Frames();
+
+        using var frame = DrawFrame();
+
+        Assert.Equal(new SKColor(255, 0, 0), frame.GetPixel(frame.Width / 2, frame.Height / 2));
+    }
+
+    private const float Scale = 0.5f;
+
+    // As a window that draws in memory draws a frame: recorded first, and played once the layers are drawn.
+    private static SKBitmap DrawFrame()
+    {
+        var frame = new SKBitmap((int)(Screen.Width * Scale), (int)(Screen.Height * Scale));
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(SKRect.Create(frame.Width, frame.Height));
+        recording.Scale(Scale);
+        Renderer.Records = true;
+        try
+        {
+            Renderer.RedrawWhole();
+            Renderer.DrawChanges(recording);
+        }
+        finally
+        {
+            Renderer.Records = false;
+        }
+        using var picture = recorder.EndRecording();
+        using var canvas = new SKCanvas(frame);
+        canvas.DrawPicture(picture);
+        return frame;
     }
 
     private static void Panel(SKCanvas canvas, SKColor color)
