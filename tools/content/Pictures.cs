@@ -15,6 +15,19 @@ public static class Pictures
         return png.ToArray();
     }
 
+    /// <summary>
+    /// For a picture without transparency whose pixels are to stay exactly as drawn: a PNG that says that it has none.
+    /// </summary>
+    public static byte[] DrawOpaquePng(int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        draw(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        using var png = opaque.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
+    }
+
     /// <summary>For a picture without transparency, which is several times smaller and quicker as a JPEG.</summary>
     public static byte[] DrawOpaque(int width, int height, Action<SKCanvas> draw)
     {

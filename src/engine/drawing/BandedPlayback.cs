@@ -7,16 +7,21 @@ namespace Encore.Engine.Drawing;
 /// band that the changed area reaches has the recording drawn into it through a canvas of its own, clipped to the
 /// band. A recording is safe to play on several threads, and the bands share no pixels. A clip's edge changes the
 /// pixels of a curved edge or a blur that it crosses, so no band's edge crosses an area that has one, and the bands
-/// otherwise lie where they lie whatever changed: the pixels come out as though the frame was drawn in one piece.
+/// otherwise lie where they lie whatever changed: the pixels come out as though the frame was drawn in one piece. Where
+/// such areas hold a band across several of its rows, the band is cut into columns between them instead.
 /// </summary>
 public sealed class BandedPlayback : IDisposable
 {
     // Below this many pixels a band is drawn on the calling thread, where the others would spend longer starting.
     private const int LeastPixelsApart = 64 * 1024;
 
+    // A column narrower than this is left to its neighbour: drawing one costs a walk through the whole frame.
+    private const int LeastColumn = 32;
+
     private readonly int _threads;
     private readonly List<SKSurface> _bands = [];
     private readonly List<SKRectI> _due = [];
+    private readonly List<(int From, int To)> _spans = [];
     private nint _pixels;
     private SKSizeI _size;
     private int _rows;
@@ -46,10 +51,15 @@ public sealed class BandedPlayback : IDisposable
             return;
         }
         Prepare(target);
+        _due.Clear();
         var all = SKRectI.Create(target.Width, target.Height);
         foreach (var area in areas)
             if (SKRectI.Intersect(area, all) is { IsEmpty: false } part)
-                Draw(part, frame);
+                _due.Add(part);
+        while (_bands.Count < _due.Count)
+            _bands.Add(SKSurface.Create(target.Info, target.GetPixels(), target.RowBytes));
+        for (var i = 0; i < _due.Count; i++)
+            Draw(i, frame);
     }
 
     /// <summary>
@@ -67,19 +77,72 @@ public sealed class BandedPlayback : IDisposable
         for (var seam = (area.Top / _rows + 1) * _rows; seam < area.Bottom; seam += _rows)
             if (!Cuts(seam, area, uncut))
             {
-                _due.Add(new SKRectI(area.Left, top, area.Right, seam));
+                AddBand(new SKRectI(area.Left, top, area.Right, seam), uncut);
                 top = seam;
             }
-        _due.Add(new SKRectI(area.Left, top, area.Right, area.Bottom));
+        AddBand(new SKRectI(area.Left, top, area.Right, area.Bottom), uncut);
+        while (_bands.Count < _due.Count)
+            _bands.Add(SKSurface.Create(target.Info, target.GetPixels(), target.RowBytes));
         if (_due.Count == 1 || (long)area.Width * area.Height < LeastPixelsApart)
         {
-            foreach (var band in _due)
-                Draw(band, frame);
+            for (var i = 0; i < _due.Count; i++)
+                Draw(i, frame);
             return;
         }
-        Parallel.For(0, _due.Count, new ParallelOptions { MaxDegreeOfParallelism = _threads }, i =>
-            Draw(_due[i], frame)
-        );
+        Parallel.For(0, _due.Count, new ParallelOptions { MaxDegreeOfParallelism = _threads }, i => Draw(i, frame));
+    }
+
+    /// <summary>
+    /// Adds a band; one that an area kept whole holds across several of the fixed rows is cut into columns instead,
+    /// between the areas kept whole, and each column into rows where none of them crosses.
+    /// </summary>
+    private void AddBand(SKRectI band, IReadOnlyList<SKRectI>? uncut)
+    {
+        if (band.Height <= _rows || uncut is null)
+        {
+            _due.Add(band);
+            return;
+        }
+        _spans.Clear();
+        foreach (var whole in uncut)
+            if (whole.IntersectsWith(band))
+                _spans.Add((Math.Max(whole.Left, band.Left), Math.Min(whole.Right, band.Right)));
+        _spans.Sort();
+        // A seam between two columns may lie where an area kept whole begins or ends, but not within one.
+        var (left, right) = (band.Left, band.Left);
+        foreach (var (from, to) in _spans)
+        {
+            if (from >= right)
+            {
+                left = AddColumnTo(right, left, band, uncut);
+                left = AddColumnTo(from, left, band, uncut);
+            }
+            right = Math.Max(right, to);
+        }
+        left = AddColumnTo(right, left, band, uncut);
+        AddColumn(new SKRectI(left, band.Top, band.Right, band.Bottom), uncut);
+    }
+
+    // Adds the column from left to seam, unless it or what is left of the band would be a sliver, and tells where the
+    // next begins.
+    private int AddColumnTo(int seam, int left, SKRectI band, IReadOnlyList<SKRectI> uncut)
+    {
+        if (seam - left < LeastColumn || band.Right - seam < LeastColumn)
+            return left;
+        AddColumn(new SKRectI(left, band.Top, seam, band.Bottom), uncut);
+        return seam;
+    }
+
+    private void AddColumn(SKRectI column, IReadOnlyList<SKRectI> uncut)
+    {
+        var top = column.Top;
+        for (var seam = (column.Top / _rows + 1) * _rows; seam < column.Bottom; seam += _rows)
+            if (!Cuts(seam, column, uncut))
+            {
+                _due.Add(new SKRectI(column.Left, top, column.Right, seam));
+                top = seam;
+            }
+        _due.Add(new SKRectI(column.Left, top, column.Right, column.Bottom));
     }
 
     private static bool Cuts(int seam, SKRectI area, IReadOnlyList<SKRectI>? uncut)
@@ -92,12 +155,12 @@ public sealed class BandedPlayback : IDisposable
         return false;
     }
 
-    // Each band draws on the canvas of the first of the fixed rows it holds, which no other band holds.
-    private void Draw(SKRectI band, SKPicture frame)
+    // Each part draws on a canvas of its own.
+    private void Draw(int part, SKPicture frame)
     {
-        var canvas = _bands[band.Top / _rows].Canvas;
+        var canvas = _bands[part].Canvas;
         canvas.Save();
-        canvas.ClipRect(band);
+        canvas.ClipRect(_due[part]);
         canvas.DrawPicture(frame);
         canvas.Restore();
     }

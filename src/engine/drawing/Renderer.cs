@@ -440,7 +440,13 @@ public static class Renderer
                 return;
             _masks++;
             if (_isSurveying)
-                Damage.PushClip(node.Rect.ToSkia(), m, mask.Stamp, mask.Radius > 0, DrawsMaskWhole(canvas, m));
+                Damage.PushClip(
+                    node.Rect.ToSkia(),
+                    m,
+                    mask.Stamp,
+                    mask.Radius > 0,
+                    DrawsMaskWhole(canvas, node.Rect.ToSkia(), m)
+                );
             else
             {
                 canvas.Save();
@@ -449,8 +455,8 @@ public static class Renderer
                 // that a clip crossing the mask does not change its edge.
                 if (
                     mask.Radius > 0
-                    && DrawsMaskWhole(canvas, m)
-                    && AlignedLayer.Place(canvas, node.Rect.ToSkia()) is { } place
+                    && DrawsMaskWhole(canvas, node.Rect.ToSkia(), m)
+                    && AlignedLayer.Place(canvas, node.Rect.ToSkia(), mayTurn: true) is { } place
                 )
                 {
                     on = AlignedLayer.Begin(canvas, place);
@@ -501,9 +507,16 @@ public static class Renderer
         return least.X < clip.Right + 1 && most.X > clip.Left - 1 && least.Y < clip.Bottom + 1 && most.Y > clip.Top - 1;
     }
 
-    /// <summary>Whether a round mask placed on the device by <paramref name="m"/> is drawn whole on an aligned layer.</summary>
-    private static bool DrawsMaskWhole(SKCanvas canvas, in Matrix3x2 m) =>
-        canvas.Context is null && m.M12 == 0 && m.M21 == 0;
+    /// <summary>
+    /// Whether a round mask over <paramref name="rect"/>, placed on the device by <paramref name="m"/>, is drawn whole
+    /// on an aligned layer: unless it is turned and too large for one, like a turned picture.
+    /// </summary>
+    private static bool DrawsMaskWhole(SKCanvas canvas, SKRect rect, in Matrix3x2 m) =>
+        canvas.Context is null
+        && (
+            (m.M12 == 0 && m.M21 == 0)
+            || FitsLayer(rect, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1))
+        );
 
     /// <summary>
     /// Where the walk meets a kept layer that it may draw apart: notes what lies on it, lays the kept layer down, or

@@ -12,11 +12,14 @@ public sealed class BandedPlaybackTests
     /// area only: letters, turned and scaled pictures, gradients, blurs and layers that cross the bands' seams, and
     /// curved edges where the areas that hold them are told.
     /// </summary>
+    /// <remarks>An area told as one that spans many bands makes them columns, and their seams cut no curve either.</remarks>
     [Theory]
-    [InlineData(0, 0, Width, Height)]
-    [InlineData(37, 101, 433, 791)]
-    [InlineData(200, 300, 20, 20)]
-    public void Bands_draw_the_same_pixels_as_one_piece(int left, int top, int width, int height)
+    [InlineData(0, 0, Width, Height, false)]
+    [InlineData(37, 101, 433, 791, false)]
+    [InlineData(200, 300, 20, 20, false)]
+    [InlineData(0, 0, Width, Height, true)]
+    [InlineData(37, 101, 433, 791, true)]
+    public void Bands_draw_the_same_pixels_as_one_piece(int left, int top, int width, int height, bool hasTallArea)
     {
         var area = SKRectI.Create(left, top, width, height);
         using var frame = Record(area);
@@ -24,7 +27,7 @@ public sealed class BandedPlaybackTests
         whole.Canvas.DrawPicture(frame);
         using var banded = Surface();
         using var playback = new BandedPlayback(threads: 4);
-        Play(playback, frame, banded, area, Circles());
+        Play(playback, frame, banded, area, hasTallArea ? [.. Circles(), SKRectI.Create(260, 150, 40, 700)] : Circles());
 
         AssertSame(whole, banded);
     }

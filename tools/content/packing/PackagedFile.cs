@@ -6,7 +6,7 @@ namespace Encore.Content.Packing;
 internal sealed record PackagedFile(string Path, Asset[] Assets)
 {
     // Raise this when the stored form changes, so that existing output is packed again.
-    private const string Format = "2";
+    private const string Format = "3";
 
     public string Key { get; } = Fingerprint.Of([Format, .. Assets.Select(Fingerprint.Of)]);
 
