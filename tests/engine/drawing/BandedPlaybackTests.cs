@@ -27,7 +27,13 @@ public sealed class BandedPlaybackTests
         whole.Canvas.DrawPicture(frame);
         using var banded = Surface();
         using var playback = new BandedPlayback(threads: 4);
-        Play(playback, frame, banded, area, hasTallArea ? [.. Circles(), SKRectI.Create(260, 150, 40, 700)] : Circles());
+        Play(
+            playback,
+            frame,
+            banded,
+            area,
+            hasTallArea ? [.. Circles(), SKRectI.Create(260, 150, 40, 700)] : Circles()
+        );
 
         AssertSame(whole, banded);
     }
