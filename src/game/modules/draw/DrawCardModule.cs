@@ -59,7 +59,10 @@ public sealed class DrawCardModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.MODULE_CARD_SHOW_DRAW_VIEW:
-                (_drawPanel ??= AddPanel<DrawPanel>()).Show2((List<DrawCardResultVo>)message.Params![0]!);
+                var results = (List<DrawCardResultVo>)message.Params![0]!;
+                (_drawPanel ??= AddPanel<DrawPanel>()).Show2(results);
+                // The results follow the reveal, and their view's first showing would cost a frame twice its time.
+                ReadyAhead.Rehearse<DrawCardResultView>(this, DrawCardResultView.Path, view => view.SetData(results));
                 break;
             case MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL:
                 ShowResults((List<DrawCardResultVo>)message.Body!);

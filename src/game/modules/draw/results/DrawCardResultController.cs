@@ -14,6 +14,9 @@ public sealed class DrawCardResultController : Controller
     public void SetData(List<DrawCardResultVo> results)
     {
         SendMessage(new Message(MessageConst.TO_GUIDE_DRAWCARD_RESULT) { Params = [] });
+        // Here rather than in the view, which the reveal also fills unseen ahead of time.
+        foreach (var result in results)
+            Log.Info($"CardId {result.CardId} Name {result.Name}Credit {result.Credit}");
         _view.SetData(results);
         GiftOffers.AfterDraw();
     }

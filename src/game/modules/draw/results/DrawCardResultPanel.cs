@@ -8,7 +8,7 @@ public sealed class DrawCardResultPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _control = new DrawCardResultController(InstantiateView<DrawCardResultView>("DrawCard/Prefabs/DrawResultView"));
+        _control = new DrawCardResultController(InstantiateView<DrawCardResultView>(DrawCardResultView.Path));
         RegisterController(_control);
     }
 

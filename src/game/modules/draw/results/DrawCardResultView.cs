@@ -3,6 +3,8 @@ namespace Encore.Game.Modules.Draw.Results;
 /// <summary>All results of a draw: cards and fragments in a grid, and the fans below them.</summary>
 public sealed class DrawCardResultView : View
 {
+    public const string Path = "DrawCard/Prefabs/DrawResultView";
+
     // A cell and the gap below it.
     private const float RowHeight = 400;
 
@@ -16,9 +18,6 @@ public sealed class DrawCardResultView : View
 
     public void SetData(List<DrawCardResultVo> data)
     {
-        foreach (var result in data)
-            Log.Info($"CardId {result.CardId} Name {result.Name}Credit {result.Credit}");
-
         _shownAt = GameTime.Now;
         if (data is [var lone])
             ShowAlone(lone);
