@@ -13,6 +13,20 @@ public static class JsonFile
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>
+    /// On another thread, learns how records of each type are read, with the types within them: the reading itself
+    /// then costs what it costs the second time.
+    /// </summary>
+    public static void ReadyAhead(params Type[] types) =>
+        Task.Run(() =>
+            Log.Guard(() =>
+            {
+                var learnt = new HashSet<Type>();
+                foreach (var type in types)
+                    Learn(type, learnt);
+            })
+        );
+
     /// <summary>The file's record, or null when the file is missing or malformed.</summary>
     /// <param name="prepare">Changes the text before it is parsed.</param>
     public static T? Read<T>(string path, Func<string, string>? prepare = null)
@@ -35,5 +49,20 @@ public static class JsonFile
             Log.Warning($"Cannot read {path}: {e.Message}");
             return null;
         }
+    }
+
+    private static void Learn(Type type, HashSet<Type> learnt)
+    {
+        if (!learnt.Add(type))
+            return;
+        var info = Options.GetTypeInfo(type);
+        foreach (
+            var inner in info
+                .Properties.Select(member => member.PropertyType)
+                .Append(info.ElementType)
+                .Append(info.KeyType)
+        )
+            if (inner != null)
+                Learn(inner, learnt);
     }
 }

@@ -56,6 +56,8 @@ public class StoryModule : ModuleBase
         if (_model.StoryType == StoryType.CreateUser)
             _storyPanel.ForceAutoPlay();
         GuideManager.RegisterModule(this);
+        // A call or a chat may follow the first page: once the page shows, their scripts' reading is learnt.
+        SpareTime.Add(() => JsonFile.ReadyAhead(typeof(TelephoneVo), typeof(SmsVo)));
     }
 
     public override void OnMessage(Message message)
