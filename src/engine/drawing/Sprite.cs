@@ -19,9 +19,12 @@ public sealed class Sprite(Texture texture)
 
     public Vector2 Size => Texture.Size * UvRect.Size;
 
-    /// <summary>The sides along which the picture is clear, and shows nothing however it is turned.</summary>
+    /// <summary>
+    /// The sides along which the picture is clear, and shows nothing however it is turned; none while they are not
+    /// known yet.
+    /// </summary>
     internal Sides ClearSides =>
-        _clearSides ??= Border == Vector4.Zero ? Texture.ClearSides(Texture.PartAt(UvRect)) : 0;
+        (_clearSides ??= Border == Vector4.Zero ? Texture.ClearSides(Texture.PartAt(UvRect)) : 0) ?? 0;
 
     private Sides? _clearSides;
 

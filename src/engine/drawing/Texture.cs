@@ -148,14 +148,21 @@ public class Texture
 
     /// <summary>
     /// The sides of <paramref name="part"/>, as <see cref="PartAt"/> measures it, along which the picture is clear, so
-    /// faint that a pixel there counts for a shade at most: those pixels that sampling near a side reads.
+    /// faint that a pixel there counts for a shade at most: those pixels that sampling near a side reads. Null while
+    /// they are not known yet: they are read from the full size, which a picture stored at several sizes decodes on a
+    /// worker, as for a drawing, since decoding it here would hold up the frame for a size that it may not draw.
     /// </summary>
-    internal unsafe Sides ClearSides(SKRect part)
+    internal unsafe Sides? ClearSides(SKRect part)
     {
         const int reach = 2;
         const byte faint = 1;
         if (IsOpaque || _levels.Length == 0)
             return 0;
+        if (_levels.Length > 1 && !_levels[0].IsDecoded)
+        {
+            _levels[0].Order();
+            return null;
+        }
         var image = Image;
         var (x, y) = (image.Width / Size.X, image.Height / Size.Y);
         var area = new SKRectI(
