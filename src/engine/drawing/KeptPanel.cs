@@ -18,6 +18,10 @@ internal sealed class KeptPanel : IDisposable
     // screen of a kind may have the same gradient under it.
     private static readonly Dictionary<(object Settings, Look Look), Picture> Shared = [];
 
+    // The pictures that views rehearsed where no one sees them drew for their panels, with when: each is kept for the
+    // view's first frame as a hidden panel's is.
+    private static readonly Dictionary<Picture, long> Rehearsed = new(ReferenceEqualityComparer.Instance);
+
     private Picture? _picture;
     private Look _kept;
     private Look? _last;
@@ -39,9 +43,11 @@ internal sealed class KeptPanel : IDisposable
         object? settings = null
     )
     {
-        // A view rehearsed where no one sees it leaves its pictures out, and its panels too: the frame draws them.
         if (Texture.IsLeftOut)
+        {
+            Rehearse(canvas, bounds, look, state, draw, settings);
             return;
+        }
         if (AlignedLayer.Place(canvas, bounds) is not { } place)
         {
             draw(canvas, state);
@@ -78,6 +84,34 @@ internal sealed class KeptPanel : IDisposable
             Shared[key] = _picture;
     }
 
+    /// <summary>
+    /// A view rehearsed where no one sees it leaves its pictures out, and its panels that share no picture: the frame
+    /// draws them. A panel that may share one is drawn now, between frames, and its picture kept for a while for the
+    /// view's first frame, which then copies it instead of filling a gradient that may cover the screen.
+    /// </summary>
+    private static void Rehearse<T>(
+        SKCanvas canvas,
+        SKRect bounds,
+        Look look,
+        T state,
+        Action<SKCanvas, T> draw,
+        object? settings
+    )
+    {
+        if (settings is null || AlignedLayer.Place(canvas, bounds) is not { } place)
+            return;
+        var key = (settings, look with { Stamp = 0, Matrix = place.Matrix, Size = place.Area.Size });
+        // A picture that another panel shows is kept as well, for that panel may go before the view shows.
+        if (!Shared.TryGetValue(key, out var picture))
+        {
+            draw(AlignedLayer.Begin(canvas, place), state);
+            Shared[key] = picture = new Picture(AlignedLayer.EndKept(canvas, Painter.Blend), key);
+        }
+        else if (!Rehearsed.ContainsKey(picture))
+            picture.Take();
+        Rehearsed[picture] = Environment.TickCount64;
+    }
+
     /// <summary>The panel no longer shows: its picture is kept until it shows again, or <see cref="ReleaseHidden"/>.</summary>
     public void Hide()
     {
@@ -85,13 +119,22 @@ internal sealed class KeptPanel : IDisposable
             Hidden[this] = Environment.TickCount64;
     }
 
-    /// <summary>Frees the pictures of the panels hidden for <paramref name="lately"/> or longer.</summary>
+    /// <summary>
+    /// Frees the pictures of the panels hidden for <paramref name="lately"/> or longer, and of rehearsals as long ago
+    /// that no panel took.
+    /// </summary>
     public static void ReleaseHidden(TimeSpan lately)
     {
         var now = Environment.TickCount64;
         foreach (var (panel, hiddenAt) in Hidden.ToList())
             if (now - hiddenAt >= lately.TotalMilliseconds)
                 panel.Dispose();
+        foreach (var (picture, drawnAt) in Rehearsed.ToList())
+            if (now - drawnAt >= lately.TotalMilliseconds)
+            {
+                Rehearsed.Remove(picture);
+                picture.Drop();
+            }
     }
 
     public void Dispose()

@@ -105,4 +105,56 @@ public sealed class KeptPanelTests : EngineTest
         Show(last, 4, "red", SKColors.Red);
         Assert.Equal((3, SKColors.Red), (drawn, Shown()));
     }
+
+    [Fact]
+    public void A_panel_rehearsed_unseen_is_drawn_then_and_copied_when_its_view_first_shows_until_the_rehearsal_is_long_past()
+    {
+        using var screen = SKSurface.Create(new SKImageInfo(40, 40));
+        var drawn = 0;
+        void Show(KeptPanel panel, SKColor color, bool rehearsed = false)
+        {
+            screen.Canvas.Clear();
+            Texture.IsLeftOut = rehearsed;
+            try
+            {
+                panel.Draw(
+                    screen.Canvas,
+                    Bounds,
+                    Still,
+                    color,
+                    (canvas, fill) =>
+                    {
+                        drawn++;
+                        using var paint = new SKPaint { Color = fill };
+                        canvas.DrawRect(Bounds, paint);
+                    },
+                    "rehearsed"
+                );
+            }
+            finally
+            {
+                Texture.IsLeftOut = false;
+            }
+        }
+        SKColor Shown()
+        {
+            using var pixels = screen.PeekPixels();
+            return pixels.GetPixelColor(20, 20);
+        }
+
+        // The rehearsed copy is gone before its view first shows, which copies what the rehearsal drew.
+        using (var copy = new KeptPanel())
+            Show(copy, SKColors.Red, rehearsed: true);
+        using (var view = new KeptPanel())
+        {
+            Show(view, SKColors.Blue);
+            Assert.Equal((1, SKColors.Red), (drawn, Shown()));
+        }
+
+        // Long past, the rehearsal's picture is freed once no panel shows it.
+        KeptPanel.ReleaseHidden(TimeSpan.Zero);
+        using var later = new KeptPanel();
+        Show(later, SKColors.Blue);
+        Assert.Equal((2, SKColors.Blue), (drawn, Shown()));
+    }
 }
