@@ -26,6 +26,12 @@ public class ResourceManager
         Load<SceneObject>(ModuleRoot + resUrl)
         ?? throw new MissingNodeException($"There is no template {ModuleRoot}{resUrl}.");
 
+    /// <summary>
+    /// Reads and builds the template "module/" + <paramref name="resUrl"/> between frames, so that its first copy costs
+    /// what later ones do: a template is kept once built, until its module unloads it.
+    /// </summary>
+    public static void LoadTemplateAhead(string resUrl) => SpareTime.Add(() => Load<SceneObject>(ModuleRoot + resUrl));
+
     // Scripts cannot name a type argument, so they load through these.
     public Texture? LoadTexture(string bundleName, string? domain, bool unloadLater) =>
         Load<Texture>(bundleName, domain, unloadLater);

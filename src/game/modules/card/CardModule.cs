@@ -23,6 +23,13 @@ public sealed class CardModule : ModuleBase
         Resolve,
     }
 
+    /// <summary>Builds between frames the templates of the collection, the most of what its first opening costs.</summary>
+    public static void PrepareAhead()
+    {
+        foreach (var template in CardCollectionPanel.ViewTemplates)
+            ResourceManager.LoadTemplateAhead(template);
+    }
+
     public override void SetData(params object[] paramsObjects)
     {
         if (paramsObjects is [UserCardVo card, ..])

@@ -25,6 +25,9 @@ public sealed class DrawCardModule : ModuleBase
     private bool _opensOnGold;
     private bool _isLeaving;
 
+    /// <summary>Builds the draw screen's template between frames, a good part of what its first opening costs.</summary>
+    public static void PrepareAhead() => ResourceManager.LoadTemplateAhead(DrawCardPanel.ViewTemplate);
+
     public override void SetData(params object[] paramsObjects)
     {
         if (paramsObjects is [GoldPage, ..])

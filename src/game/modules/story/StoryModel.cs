@@ -25,6 +25,16 @@ public class StoryModel : Model
     /// <summary>The script that the story began with.</summary>
     public string OpeningId { get; set; } = "";
 
+    /// <summary>
+    /// Readies between frames and on another thread what the first story would spend most of its opening on: its view's
+    /// template and the reading of its scripts.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        ResourceManager.LoadTemplateAhead(StoryPanel.ViewTemplate);
+        JsonFile.ReadyAhead(typeof(List<DialogVo>), typeof(TelephoneVo), typeof(SmsVo));
+    }
+
     public void Reset()
     {
         (Level, VisitLevel) = (null, null);

@@ -5,6 +5,8 @@ namespace Encore.Game.Modules.Story;
 /// <summary>The panel of a story's pages, with which every story begins.</summary>
 public class StoryPanel : ScriptPanel
 {
+    public const string ViewTemplate = "Story/Prefabs/StoryView";
+
     private readonly StoryController _control = new();
 
     /// <summary>The gate's number and the date's id.</summary>
@@ -15,7 +17,7 @@ public class StoryPanel : ScriptPanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _control.View = InstantiateView<StoryView>("Story/Prefabs/StoryView");
+        _control.View = InstantiateView<StoryView>(ViewTemplate);
         RegisterController(_control);
         HideBackBtn();
     }

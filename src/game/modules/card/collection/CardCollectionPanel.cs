@@ -7,6 +7,13 @@ namespace Encore.Game.Modules.Card.Collection;
 /// <summary>The three tabs of the collection: the player's cards, fragments and spare copies.</summary>
 public sealed class CardCollectionPanel : ReturnablePanel
 {
+    private const string CollectionTemplate = "Card/Prefabs/Collection/CardCollectionView";
+    private const string PuzzleTemplate = "Card/Prefabs/Puzzle/CardPuzzleView";
+    private const string ResolveTemplate = "Card/Prefabs/Resolve/CardResolveView";
+
+    /// <summary>The templates of the three tabs' views, which the panel copies as it is made.</summary>
+    public static readonly string[] ViewTemplates = [CollectionTemplate, PuzzleTemplate, ResolveTemplate];
+
     private CardCollectionView _cardCollectionView;
     private CardPuzzleView _cardPuzzleView;
     private CardResolveView _cardResolveView;
@@ -15,9 +22,9 @@ public sealed class CardCollectionPanel : ReturnablePanel
     {
         SetComplexPanel();
         base.Init(module);
-        _cardCollectionView = InstantiateView<CardCollectionView>("Card/Prefabs/Collection/CardCollectionView");
-        _cardPuzzleView = InstantiateView<CardPuzzleView>("Card/Prefabs/Puzzle/CardPuzzleView");
-        _cardResolveView = InstantiateView<CardResolveView>("Card/Prefabs/Resolve/CardResolveView");
+        _cardCollectionView = InstantiateView<CardCollectionView>(CollectionTemplate);
+        _cardPuzzleView = InstantiateView<CardPuzzleView>(PuzzleTemplate);
+        _cardResolveView = InstantiateView<CardResolveView>(ResolveTemplate);
         _cardPuzzleView.Hide();
         _cardResolveView.Hide();
 

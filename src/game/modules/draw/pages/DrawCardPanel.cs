@@ -3,13 +3,15 @@ namespace Encore.Game.Modules.Draw.Pages;
 /// <summary>Builds the draw screen.</summary>
 public sealed class DrawCardPanel : ReturnablePanel
 {
+    public const string ViewTemplate = "DrawCard/Prefabs/DrawCard";
+
     private DrawCardView _view;
     private DrawCardController _control;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<DrawCardView>("DrawCard/Prefabs/DrawCard");
+        _view = InstantiateView<DrawCardView>(ViewTemplate);
         _control = new DrawCardController { View = _view };
         RegisterModel<DrawData>();
         StartController(_control);

@@ -1,8 +1,13 @@
+using Encore.Game.Modules.Story;
+
 namespace Encore.Game.Modules.MainScreen.Home;
 
 /// <summary>The main screen: the common module that stays loaded beneath every feature and lends them its top bar.</summary>
 public sealed class GameMainModule : ModuleBase
 {
+    // Once the main screen has come in and settled.
+    private const float ReadyAheadDelay = 1;
+
     private MainPanel _mainMenuPanel;
 
     public override void Init()
@@ -13,6 +18,7 @@ public sealed class GameMainModule : ModuleBase
             OnMainMenuDisplayChange
         );
         GuideManager.RegisterModule(this);
+        ClientTimer.Instance.DelayCall(ReadyFirstOpenings, ReadyAheadDelay);
     }
 
     public override void OnShow(float delay)
@@ -34,6 +40,17 @@ public sealed class GameMainModule : ModuleBase
             OnMainMenuDisplayChange
         );
         base.Remove(delay);
+    }
+
+    /// <summary>
+    /// The collection, the draw and the story cost the most to open the first time, in building their views and
+    /// reading their scripts; that much is done while the main screen rests.
+    /// </summary>
+    private static void ReadyFirstOpenings()
+    {
+        CardModule.PrepareAhead();
+        DrawCardModule.PrepareAhead();
+        StoryModel.PrepareAhead();
     }
 
     public void OnMainMenuDisplayChange(MainMenuDisplayState state) =>
