@@ -10,14 +10,23 @@ public sealed class DrawData : Model
     public List<ShowCardModel> DrawCardList =>
         GetCardList(DrawPoolTypePB.DrawPoolCommon).FindAll(entry => entry.Resource == SortResouce.Card);
 
-    public void InitData(DrawProbRes res) =>
-        _drawCardPool = res
-            .DrawProbs.GroupBy(prob => prob.DrawPoolType)
-            .ToDictionary(
-                pool => pool.Key,
-                pool =>
-                    pool.Select(ToEntry).OfType<ShowCardModel>().OrderBy(entry => (entry.Credit, entry.CardId)).ToList()
-            );
+    /// <summary>
+    /// Each pool's entries by rarity, then id, the same in the order given. In plain loops: the first opening of the
+    /// collection waits for this reply, and grouping and ordering by keys of this game's own value types would first
+    /// have to be compiled there.
+    /// </summary>
+    public void InitData(DrawProbRes res)
+    {
+        var pools = new Dictionary<DrawPoolTypePB, List<ShowCardModel>>();
+        foreach (var prob in res.DrawProbs)
+        {
+            if (!pools.TryGetValue(prob.DrawPoolType, out var pool))
+                pools[prob.DrawPoolType] = pool = [];
+            if (ToEntry(prob) is { } entry)
+                InsertInOrder(pool, entry);
+        }
+        _drawCardPool = pools;
+    }
 
     public List<ShowCardModel> GetCardList(DrawPoolTypePB poolType) => _drawCardPool.GetValueOrDefault(poolType) ?? [];
 
@@ -35,6 +44,18 @@ public sealed class DrawData : Model
         _drawDialogInfos ??= ClientData.LoadDrawCardDialogData();
         return _drawDialogInfos.Find(row => row.CardId == id) is { Dialog: [_, ..] lines } ? Rng.Pick(lines) : "";
     }
+
+    /// <summary>After every entry that does not come later, so that entries alike keep the order they came in.</summary>
+    private static void InsertInOrder(List<ShowCardModel> pool, ShowCardModel entry)
+    {
+        var at = pool.Count;
+        while (at > 0 && ComesAfter(pool[at - 1], entry))
+            at--;
+        pool.Insert(at, entry);
+    }
+
+    private static bool ComesAfter(ShowCardModel one, ShowCardModel other) =>
+        one.Credit != other.Credit ? one.Credit > other.Credit : one.CardId > other.CardId;
 
     private static ShowCardModel? ToEntry(DrawProbPB prob) =>
         prob.Resource switch
