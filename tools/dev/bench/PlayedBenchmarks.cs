@@ -11,15 +11,17 @@ public sealed class PlayedBenchmarks : IBenchmark
     /// <summary>
     /// The memory benchmark plays for minutes, and what it measures is how much memory its own program holds, which
     /// other work on the machine does not change. Meanwhile the local server's memory with half-sent bodies is
-    /// measured, which its own process measures while it mostly waits.
+    /// measured, which its own process measures while it mostly waits, and the patch slots' cost, a ratio of two games
+    /// that take turns on one thread, so that other work slows both alike.
     /// </summary>
     private static readonly string[][] Beside =
     [
         [$"{Bench}.MemoryBenchmark.*"],
         [$"{Bench}.ServerBenchmark.Memory_with_bodies_that_stop_half_way"],
+        [$"{Bench}.HookBenchmark.*"],
     ];
 
-    // The cores that the figures of memory keep to, where the machine has enough to spare them.
+    // The cores that the figures beside keep to, where the machine has enough to spare them.
     private const int CoresBeside = 3;
     private const int LeastCores = 12;
 
