@@ -23,8 +23,7 @@ public sealed class StartBenchmark
         Figures.Report("first_picture_ms", Milliseconds(player.LaunchedAt, splash.End));
         Figures.Report("idle_title_cpu_percent", Idle(player, "title").Percent);
 
-        player.ReachEntrance();
-        Figures.Report("title_rss_mb", player.ResidentMegabytes);
+        Figures.Report("title_rss_mb", player.ReachEntrance().Rest(SettleSeconds).ResidentMegabytes);
 
         // Timed from the tap, so the account's login counts too. The loading screen then lingers for a set second.
         var mainScreen = player.Record(() => player.Enter()).First(frame => frame.HasMainScreen && frame.WasDrawn);

@@ -16,6 +16,9 @@ internal static class WindowSteps
     public const string Gifts = "GiftContent/GiveGiftsList";
     public const string RingingCall = "CallTipsWindow";
 
+    // The title's entrance ignores taps for the first five seconds of the program's clock.
+    private const double EntranceSeconds = 5.2;
+
     public static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     /// <summary>The least value that this share of the values does not exceed.</summary>
@@ -41,6 +44,9 @@ internal static class WindowSteps
                 file.CopyTo(Path.Combine(data, file.Name));
         });
 
+    /// <summary>Runs inside the program.</summary>
+    private static double SecondsSinceStart(string _) => GameTime.Real;
+
     extension(WindowPlayer player)
     {
         public WindowPlayer Rest(double seconds)
@@ -50,7 +56,12 @@ internal static class WindowSteps
         }
 
         /// <summary>From the start to the title screen, once its entrance takes taps.</summary>
-        public WindowPlayer ReachEntrance() => player.Tap("AnnouncementPanel/Content/Button").Rest(5);
+        public WindowPlayer ReachEntrance()
+        {
+            player.Tap("AnnouncementPanel/Content/Button");
+            var left = EntranceSeconds - player.Ask(SecondsSinceStart);
+            return left > 0 ? player.Rest(left) : player;
+        }
 
         public WindowPlayer Enter() => player.Tap("OnClickGotoGame").TapUntil("StartBtn").Rest(1);
 
