@@ -28,21 +28,37 @@ internal static class WindowSteps
         return sorted[(int)Math.Ceiling(sorted.Length * share) - 1];
     }
 
+    // The data of a played-in role, made once for all the games of the process.
+    private static readonly Lazy<string> VeteranData = new(FoundVeteran);
+
     /// <summary>Starts the program for a played-in role whose account is remembered, with no rule table stored yet.</summary>
-    public static WindowPlayer StartVeteran() =>
-        new(data =>
-        {
-            using var founder = Player.Veteran(
-                new()
-                {
-                    StartTime = DateTimeOffset.UtcNow.AddMinutes(-1),
-                    Server = server => server with { DataFolder = Path.Combine(data, "Server") },
-                }
-            );
-            founder.Do(() => Preferences.Save());
-            foreach (var file in new DirectoryInfo(founder.DataFolder).GetFiles())
-                file.CopyTo(Path.Combine(data, file.Name));
-        });
+    public static WindowPlayer StartVeteran() => new(data => CopyFolder(VeteranData.Value, data));
+
+    private static string FoundVeteran()
+    {
+        var data = new TempFolder();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => data.Dispose();
+        using var founder = Player.Veteran(
+            new()
+            {
+                StartTime = DateTimeOffset.UtcNow.AddMinutes(-1),
+                Server = server => server with { DataFolder = data.File("Server") },
+            }
+        );
+        founder.Do(() => Preferences.Save());
+        foreach (var file in new DirectoryInfo(founder.DataFolder).GetFiles())
+            file.CopyTo(data.File(file.Name));
+        return data.Path;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.GetDirectories(from))
+            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
+    }
 
     /// <summary>Runs inside the program.</summary>
     private static double SecondsSinceStart(string _) => GameTime.Real;
