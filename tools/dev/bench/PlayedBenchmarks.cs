@@ -11,14 +11,14 @@ public sealed class PlayedBenchmarks : IBenchmark
     /// <summary>
     /// The memory benchmark plays for minutes, and what it measures is how much memory its own program holds, which
     /// other work on the machine does not change. Meanwhile the local server's memory with half-sent bodies is
-    /// measured, which its own process measures while it mostly waits, and the patch slots' cost, a ratio of two games
-    /// that take turns on one thread, so that other work slows both alike.
+    /// measured, which its own process measures while it mostly waits. Each line is a lane, whose benchmarks run one
+    /// after the other, each in a process of its own: the patch slots' cost, which needs a processor to itself, once
+    /// the memory tour has left its cores.
     /// </summary>
     private static readonly string[][] Beside =
     [
-        [$"{Bench}.MemoryBenchmark.*"],
+        [$"{Bench}.MemoryBenchmark.*", $"{Bench}.HookBenchmark.*"],
         [$"{Bench}.ServerBenchmark.Memory_with_bodies_that_stop_half_way"],
-        [$"{Bench}.HookBenchmark.*"],
     ];
 
     // The cores that the figures beside keep to, where the machine has enough to spare them.
@@ -30,27 +30,35 @@ public sealed class PlayedBenchmarks : IBenchmark
         if (!TestProject.Build())
             throw new InvalidOperationException("The tests did not build.");
         var alone = Beside.SelectMany(methods => methods).SelectMany(method => (string[])["-method-", method]);
-        var besides = Beside.Select(methods => methods.SelectMany(method => (string[])["-method", method]).ToArray());
+        var besides = Beside.Select(lane => lane.Select(method => (string[])["-method", method]).ToArray());
         string[] others = ["-namespace", Bench, .. alone];
-        // The figures of time need the rest of the machine to themselves: on cores enough, the figures of memory
+        // The figures of time need the rest of the machine to themselves: on cores enough, the figures beside
         // keep to a few cores of their own, and the figures of time to the others, all at once; otherwise one
         // after the other.
         if (Pinning.Cores is { } cores && cores >= LeastCores)
         {
             var (apart, rest) = ($"{cores - CoresBeside}-{cores - 1}", $"0-{cores - CoresBeside - 1}");
-            return Run([.. besides.Select(run => (run, apart)), (others, rest)]);
+            return Run([.. besides.Select(lane => (lane, apart)), ([others], rest)]);
         }
-        return [.. Run([.. besides.Select(run => (run, (string?)null))]), .. Run([(others, null)])];
+        return [.. Run([.. besides.Select(lane => (lane, (string?)null))]), .. Run([([others], null)])];
     }
 
-    /// <summary>Runs each set of filters in a process of its own, all at once, and gathers their figures.</summary>
-    private static List<(string, double)> Run((string[] Filters, string? Cores)[] runs)
+    /// <summary>
+    /// Runs the lanes all at once, each set of filters of a lane in a process of its own after the one before it, and
+    /// gathers their figures.
+    /// </summary>
+    private static List<(string, double)> Run((string[][] Lane, string? Cores)[] lanes)
     {
-        var files = runs.Select(_ => Path.GetTempFileName()).ToList();
+        var files = lanes.Select(lane => lane.Lane.Select(_ => Path.GetTempFileName()).ToArray()).ToList();
         try
         {
-            var passed = runs.Zip(files)
-                .Select(run => Task.Run(() => RunOne(run.First.Filters, run.First.Cores, run.Second)))
+            var passed = lanes
+                .Zip(files)
+                .Select(lane =>
+                    Task.Run(() =>
+                        lane.First.Lane.Zip(lane.Second).All(run => RunOne(run.First, lane.First.Cores, run.Second))
+                    )
+                )
                 .ToList()
                 .Select(task => task.Result)
                 .ToList();
@@ -59,6 +67,7 @@ public sealed class PlayedBenchmarks : IBenchmark
             return
             [
                 .. files
+                    .SelectMany(lane => lane)
                     .SelectMany(File.ReadLines)
                     .Select(line => line.Split(' '))
                     .Select(cells => (cells[0], double.Parse(cells[1], CultureInfo.InvariantCulture))),
@@ -66,7 +75,7 @@ public sealed class PlayedBenchmarks : IBenchmark
         }
         finally
         {
-            files.ForEach(File.Delete);
+            files.SelectMany(lane => lane).ToList().ForEach(File.Delete);
         }
     }
 
