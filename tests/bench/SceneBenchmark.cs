@@ -103,7 +103,7 @@ public sealed class SceneBenchmark
                 player.TapKey(Key.Left).Rest(0.25).TapKey(Key.Down).Rest(0.25).TapKey(Key.Right).Rest(0.25);
         });
         player.Tap(Back).Tap("ConfirmWindow/'End song'").WaitFor("MusicRhythmResultView").Rest(1);
-        player.Tap(Back).Rest(1).Tap(Back);
+        player.TapBackOut().Tap(Back);
         return figure;
     }
 
@@ -185,7 +185,7 @@ public sealed class SceneBenchmark
         var figure = Measure(player, "acts", () =>
             player.Rest(3).Tap("Viewport/Content/Card0").Rest(1).Tap(Back).Rest(2)
         );
-        player.Tap(Back).Rest(1).Tap(Back);
+        player.TapBackOut().Tap(Back);
         return figure;
     }
 
@@ -227,7 +227,7 @@ public sealed class SceneBenchmark
         player.Tap($"{Calendar}/'2-10'").WaitFor("StoryModule");
         var figure = Measure(player, "story", () => TapThrough(player, () => !player.Sees("StoryModule")));
         // The story ends on the calendar, two steps from the main screen.
-        player.Tap(Back).Rest(1).Tap(Back).Rest(1);
+        player.TapBackOut().TapBackOut();
         return figure;
     }
 

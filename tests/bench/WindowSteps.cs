@@ -16,6 +16,9 @@ internal static class WindowSteps
     public const string Gifts = "GiftContent/GiveGiftsList";
     public const string RingingCall = "CallTipsWindow";
 
+    private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan ModulePatience = TimeSpan.FromSeconds(30);
+
     // The title's entrance ignores taps for the first five seconds of the program's clock.
     private const double EntranceSeconds = 5.2;
 
@@ -63,6 +66,9 @@ internal static class WindowSteps
     /// <summary>Runs inside the program.</summary>
     private static double SecondsSinceStart(string _) => GameTime.Real;
 
+    /// <summary>Runs inside the program.</summary>
+    private static string CurrentModule(string _) => ModuleManager.Instance.CurrentModule;
+
     extension(WindowPlayer player)
     {
         public WindowPlayer Rest(double seconds)
@@ -77,6 +83,21 @@ internal static class WindowSteps
             player.Tap("AnnouncementPanel/Content/Button");
             var left = EntranceSeconds - player.Ask(SecondsSinceStart);
             return left > 0 ? player.Rest(left) : player;
+        }
+
+        /// <summary>Taps the back button, and waits until the module it leads back to shows with what it asked for.</summary>
+        public WindowPlayer TapBackOut()
+        {
+            var left = player.Ask(CurrentModule);
+            player.Tap(Back);
+            var clock = Stopwatch.StartNew();
+            while (player.Ask(CurrentModule) == left || !player.Ask(ModuleVisits.IsSettled))
+            {
+                if (clock.Elapsed > ModulePatience)
+                    throw new InvalidOperationException($"The back button did not lead out of {left}.");
+                Thread.Sleep(Look);
+            }
+            return player;
         }
 
         public WindowPlayer Enter() => player.Tap("OnClickGotoGame").TapUntil("StartBtn").Rest(1);
