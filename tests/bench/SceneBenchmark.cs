@@ -248,7 +248,7 @@ public sealed class SceneBenchmark
     /// <summary>The road to the venue, where twenty fans walk, wave and are sorted as they go.</summary>
     private static double Visit(WindowPlayer player)
     {
-        player.Tap(Back).Rest(1.5).Tap("VisitBanner");
+        player.TapBackOut().Tap("VisitBanner");
         player.Tap($"{VisitHub}/VisitSelectItem1/Visit/Button");
         player.Tap("MapBg/1-1/Button").Tap("StartWorkBtn").WaitFor("VisitBattleModule");
         var figure = Measure(player, "visit", () =>
