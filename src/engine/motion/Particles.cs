@@ -128,6 +128,9 @@ public sealed class Particles : Graphic
         var onProcessor = canvas.Context is null;
         foreach (var particle in _live)
         {
+            // Where the drawing is cut to a part of the screen, as for a changed rectangle, most particles lie beyond it.
+            if (canvas.QuickReject(Around(particle)))
+                continue;
             var age = particle.Age / particle.Lifetime;
             var fade = Maths.Clamp01(Math.Min(age / FadeInShare, (1 - age) / FadeOutShare));
             var color = Color.Lerp(Color, SecondColor ?? Color, particle.Hue);
