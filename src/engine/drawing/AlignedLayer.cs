@@ -30,6 +30,10 @@ internal static class AlignedLayer
     private static readonly HashSet<nint> Recording = [];
     private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
+    // Layers this small in all are filled on the calling thread, where the others would spend longer starting, as
+    // the particles of twinkles over a still screen are.
+    private const long FewPixels = 64 * 1024;
+
     // Particles copy a layer each, many times a frame.
     private static readonly SKPaint CopyPaint = new();
 
@@ -178,9 +182,13 @@ internal static class AlignedLayer
         for (var depth = Due.Count > 0 ? Due.Max(due => due.Layer.Depth) : -1; depth >= 0; depth--)
         {
             var level = Due.Where(due => due.Layer.Depth == depth).ToArray();
-            Parallel.For(0, level.Length, new ParallelOptions { MaxDegreeOfParallelism = Threads }, i =>
-                Fill(level[i].Layer, level[i].Picture)
-            );
+            if (level.Length == 1 || level.Sum(due => (long)due.Layer.Used.Width * due.Layer.Used.Height) < FewPixels)
+                foreach (var (layer, picture) in level)
+                    Fill(layer, picture);
+            else
+                Parallel.For(0, level.Length, new ParallelOptions { MaxDegreeOfParallelism = Threads }, i =>
+                    Fill(level[i].Layer, level[i].Picture)
+                );
         }
         ForgetDue();
     }
