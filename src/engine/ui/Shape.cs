@@ -93,8 +93,9 @@ public class Shape : Image
             DrawShadow(canvas, bounds, radius, opacity);
         if (canvas.Context is not null)
             DrawPanel(canvas, bounds, radius, opacity);
-        // On the processor a gradient costs enough to be kept, and a curved edge is drawn whole and copied.
-        else if (FillTo is not null)
+        // On the processor a gradient costs enough to be kept, and a curved edge is drawn whole and copied: kept too,
+        // for a round panel beside something that moves, such as a lead who breathes, is drawn again in each frame.
+        else if (FillTo is not null || radius > 0)
             _kept.Draw(
                 canvas,
                 bounds,
@@ -103,11 +104,6 @@ public class Shape : Image
                 static (on, panel) => panel.Shape.DrawPanel(on, panel.bounds, panel.radius, panel.opacity),
                 (Fill, FillTo, GradientAngle, radius, BorderWidth, BorderColor, Color)
             );
-        else if (radius > 0 && AlignedLayer.Begin(canvas, bounds) is { } layer)
-        {
-            DrawPanel(layer, bounds, radius, opacity);
-            AlignedLayer.End(canvas, Painter.Blend);
-        }
         else
             DrawPanel(canvas, bounds, radius, opacity);
     }
