@@ -24,8 +24,15 @@ internal static class AlignedLayer
     // A frame that is recorded lays its shapes down only when it is played, so each shape of it has a layer of its
     // own, which lasts until the next frame is recorded: the frame's shapes in order, reused by the next frame's.
     // What such a shape holds is recorded too, and drawn on its layer once the frame is recorded, on several threads:
-    // the shapes within shapes first.
-    private static readonly List<(SKSurface Surface, SKSizeI Size, SKPictureRecorder Recorder, bool IsTaken)> Pool = [];
+    // the shapes within shapes first. A layer that a frame did not take is kept for the next, for frames of two kinds
+    // may take turns, as those of a lead who breathes and those of the twinkles around him.
+    private static readonly List<(
+        SKSurface Surface,
+        SKSizeI Size,
+        SKPictureRecorder Recorder,
+        bool IsTaken,
+        bool WasLeft
+    )> Pool = [];
     private static readonly List<(Drawing Layer, SKPicture Picture)> Due = [];
     private static readonly HashSet<nint> Recording = [];
     private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
@@ -194,8 +201,8 @@ internal static class AlignedLayer
     }
 
     /// <summary>
-    /// Frees the layers that the frame recorded last, which has been played, did not take, and lets the next take the
-    /// others.
+    /// Frees the layers that neither of the frames recorded last, which have been played, took, and lets the next take
+    /// the others.
     /// </summary>
     internal static void StartFrame()
     {
@@ -205,8 +212,8 @@ internal static class AlignedLayer
         Outer.Clear();
         _open = default;
         for (var i = Pool.Count - 1; i >= 0; i--)
-            if (Pool[i].IsTaken)
-                Pool[i] = Pool[i] with { IsTaken = false };
+            if (Pool[i].IsTaken || !Pool[i].WasLeft)
+                Pool[i] = Pool[i] with { IsTaken = false, WasLeft = !Pool[i].IsTaken };
             else
             {
                 Pool[i].Surface.Dispose();
@@ -265,7 +272,7 @@ internal static class AlignedLayer
         var best = -1;
         for (var i = 0; i < Pool.Count; i++)
         {
-            var (_, room, _, isTaken) = Pool[i];
+            var (_, room, _, isTaken, _) = Pool[i];
             if (
                 !isTaken
                 && room.Width >= size.Width
@@ -277,7 +284,7 @@ internal static class AlignedLayer
         if (best < 0)
         {
             var stepped = new SKSizeI(Stepped(size.Width), Stepped(size.Height));
-            Pool.Add((SKSurface.Create(new SKImageInfo(stepped.Width, stepped.Height)), stepped, new(), false));
+            Pool.Add((SKSurface.Create(new SKImageInfo(stepped.Width, stepped.Height)), stepped, new(), false, false));
             best = Pool.Count - 1;
         }
         Pool[best] = Pool[best] with { IsTaken = true };
