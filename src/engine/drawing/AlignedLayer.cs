@@ -193,11 +193,52 @@ internal static class AlignedLayer
                 foreach (var (layer, picture) in level)
                     Fill(layer, picture);
             else
-                Parallel.For(0, level.Length, new ParallelOptions { MaxDegreeOfParallelism = Threads }, i =>
-                    Fill(level[i].Layer, level[i].Picture)
-                );
+                new Level(level).Fill();
         }
         ForgetDue();
+    }
+
+    /// <summary>
+    /// The layers of one depth, filled by the drawing thread and by as many of the pool's threads as start while some
+    /// are left, each taking the next. The drawing thread waits for the layers being filled, not for threads that
+    /// have yet to wake, which on a busy processor would hold every frame up by milliseconds.
+    /// </summary>
+    private sealed class Level((Drawing Layer, SKPicture Picture)[] layers)
+    {
+        private readonly ManualResetEventSlim _done = new();
+        private int _next = -1;
+        private int _left = layers.Length;
+        private Exception? _fault;
+
+        public void Fill()
+        {
+            if (layers.Length == 0)
+                return;
+            for (var i = Math.Min(Threads, layers.Length) - 1; i > 0; i--)
+                ThreadPool.UnsafeQueueUserWorkItem(static level => level.Take(), this, preferLocal: false);
+            Take();
+            _done.Wait();
+            if (_fault is { } fault)
+                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(fault);
+        }
+
+        private void Take()
+        {
+            int i;
+            while ((i = Interlocked.Increment(ref _next)) < layers.Length)
+            {
+                try
+                {
+                    AlignedLayer.Fill(layers[i].Layer, layers[i].Picture);
+                }
+                catch (Exception e)
+                {
+                    Interlocked.CompareExchange(ref _fault, e, null);
+                }
+                if (Interlocked.Decrement(ref _left) == 0)
+                    _done.Set();
+            }
+        }
     }
 
     /// <summary>
