@@ -1,6 +1,9 @@
 namespace Encore.Engine.Typography;
 
-/// <summary>Where a line may end: between English words, and between Chinese characters.</summary>
+/// <summary>
+/// Where a line may end: between English words, after a dash or the dot that joins a lead's name to a card's title, and
+/// between Chinese characters.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "，。、；：？！）》」』】〉〕’”…～,.;:?!)]}%";
@@ -24,7 +27,7 @@ internal static class LineBreaks
             return true;
         if (IsAmong(NeverFirst, after) || IsAmong(NeverLast, before))
             return false;
-        return IsChinese(before) || IsChinese(after) || (before is '-' or '—' && IsLatinLetter(after));
+        return IsChinese(before) || IsChinese(after) || (before is '-' or '—' or '·' && IsLatinLetter(after));
     }
 
     private static bool IsLatinLetter(int codePoint) => codePoint < 128 && char.IsAsciiLetter((char)codePoint);

@@ -12,6 +12,7 @@ public sealed class TypesettingTests : EngineTest
     [InlineData("one two three", "one two t", "one two|three")]
     [InlineData("one\u00a0two\u00a0three", "one two t", "one\u00a0two|three")]
     [InlineData("well-known", "well-kno", "well-|known")]
+    [InlineData("Calvex·Midnight Rain", "Calvex·Midni", "Calvex·|Midnight|Rain")]
     [InlineData("mmmmm", "mm", "mm|mm|m")]
     [InlineData("今天天气很好", "今天天气", "今天天气|很好")]
     [InlineData("今天天气，很好", "今天天气", "今天天|气，很好")]
