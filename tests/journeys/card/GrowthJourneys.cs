@@ -24,7 +24,12 @@ public class GrowthJourneys
 
         player.DoubleTap("UpgradeStarBtn").WaitForText("Lv. 40/60").Shot("card/new heart", 0.4f).Wait(2);
         player.Tap("evolutionToggle").Shot("card/evolution 1").Tap("PropBg/Slot1").Shot("card/payment");
-        player.Tap("Proptogglepanel/OkBtn").Tap("EvoBtn").WaitForText("A new voice note").Shot("card/voice note");
+        // The notice that the card has evolved flies up over the window for its first second.
+        player
+            .Tap("Proptogglepanel/OkBtn")
+            .Tap("EvoBtn")
+            .WaitForText("A new voice note")
+            .Shot("card/voice note", 1.2f);
         Assert.Equal(1, player.Server.Read(role => role.Collection.Owned(OpeningNight).Copies));
 
         player.Tap("CancelBtn").Tap("evolutionToggle").Shot("card/evolution 2").Tap("PropBg/Slot1").Tap("BG1");
