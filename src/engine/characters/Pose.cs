@@ -65,7 +65,7 @@ public sealed class Pose
             }
             Enter(canvas, bone.Name);
             RenderTexture.NotePiece(canvas, bone, cutout.Placed, tint.WithAlpha(tint.A * shown), texture);
-            texture.Draw(canvas, cutout.Source, cutout.Placed, Painter.Tint(tint, shown));
+            texture.Draw(canvas, cutout.Source, cutout.Placed, Painter.Tint(tint, shown), inkedOnly: true);
             canvas.Restore();
         }
     }

@@ -12,6 +12,7 @@ public class Texture
     // Each is half as wide and high as the one before.
     private readonly TextureLevel[] _levels = [];
     private AlphaPixels? _alpha;
+    private Dictionary<(TextureLevel, SKRect, SKRect), SKPath?>? _inked;
     private long _usedAt = Environment.TickCount64;
 
     // Decoded ahead of its first drawing, which has not come yet.
@@ -211,15 +212,85 @@ public class Texture
         SKRect.Create(uv.X * Size.X, (1 - uv.Y - uv.Height) * Size.Y, uv.Width * Size.X, uv.Height * Size.Y);
 
     /// <summary>Stretches a part, as <see cref="PartAt"/> measures it, over <paramref name="bounds"/>.</summary>
-    internal void Draw(SKCanvas canvas, SKRect part, SKRect bounds, SKPaint? paint)
+    /// <param name="inkedOnly">
+    /// Whether to fill only where sampling reads ink: a piece cut from a sheet, whose clear corners would blend nothing
+    /// over what lies beneath, and are worth telling apart once since the piece is drawn again and again.
+    /// </param>
+    internal void Draw(SKCanvas canvas, SKRect part, SKRect bounds, SKPaint? paint, bool inkedOnly = false)
     {
         Renderer.NoteUse(Used());
         if (part.Width == 0 || part.Height == 0 || IsLeftOut || canvas.QuickReject(bounds.Standardized))
             return;
-        var image = _levels.Length > 1 ? Available(LevelFor(canvas.TotalMatrix, part, bounds)).Image : Image;
+        var level = _levels.Length > 1 ? Available(LevelFor(canvas.TotalMatrix, part, bounds)) : null;
+        var image = level?.Image ?? Image;
         var (x, y) = (image.Width / Size.X, image.Height / Size.Y);
         var source = new SKRect(part.Left * x, part.Top * y, part.Right * x, part.Bottom * y);
-        canvas.DrawImage(image, source, bounds, Sampling, paint);
+        var inked =
+            inkedOnly && IsPlainOver(paint) && SamplesOwnPixels(canvas.TotalMatrix, source, bounds)
+                ? InkedOutline(level ?? (_levels is [var only] ? only : null), image, source, bounds)
+                : null;
+        if (inked is null)
+        {
+            canvas.DrawImage(image, source, bounds, Sampling, paint);
+            return;
+        }
+        // Sampled as a drawing of the whole part samples it, from the same rectangle to rectangle matrix.
+        var (scaleX, scaleY) = (
+            (bounds.Right - bounds.Left) / (source.Right - source.Left),
+            (bounds.Bottom - bounds.Top) / (source.Bottom - source.Top)
+        );
+        var toBounds = new SKMatrix(
+            scaleX,
+            0,
+            bounds.Left - source.Left * scaleX,
+            0,
+            scaleY,
+            bounds.Top - source.Top * scaleY,
+            0,
+            0,
+            1
+        );
+        paint ??= PlainPaint;
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling, toBounds);
+        // Filled without smoothing, as a drawing of the whole part is, so that its edges take the same pixels.
+        var (style, isAntialias) = (paint.Style, paint.IsAntialias);
+        (paint.Shader, paint.Style, paint.IsAntialias) = (shader, SKPaintStyle.Fill, false);
+        canvas.DrawPath(inked, paint);
+        (paint.Shader, paint.Style, paint.IsAntialias) = (null, style, isAntialias);
+    }
+
+    private static readonly SKPaint PlainPaint = new();
+
+    // A clear pixel drawn over another leaves it as it was, unless the paint adds marks of its own.
+    private static bool IsPlainOver(SKPaint? paint) =>
+        paint is null
+        || paint
+            is { BlendMode: SKBlendMode.SrcOver, Shader: null, MaskFilter: null, ImageFilter: null, PathEffect: null };
+
+    // Smaller copies that mipmaps sample reach further than the stored pixels around a point.
+    private bool SamplesOwnPixels(in SKMatrix toPixels, SKRect source, SKRect bounds)
+    {
+        if (Sampling.Mipmap == SKMipmapMode.None)
+            return true;
+        var across = float.Hypot(toPixels.ScaleX, toPixels.SkewY) * Math.Abs(bounds.Width / source.Width);
+        var down = float.Hypot(toPixels.SkewX, toPixels.ScaleY) * Math.Abs(bounds.Height / source.Height);
+        return Math.Min(across, down) >= 1;
+    }
+
+    /// <summary>
+    /// The area of <paramref name="bounds"/> whose pixels read ink when <paramref name="source"/> of a level's pixels
+    /// is stretched over it, as strips of its rows, each as wide as the ink in and near it. Null where the part is
+    /// drawn whole.
+    /// </summary>
+    private SKPath? InkedOutline(TextureLevel? level, SKImage image, SKRect source, SKRect bounds)
+    {
+        if (level is null || IsOpaque || bounds.Width <= 0 || bounds.Height <= 0)
+            return null;
+        var key = (level, source, bounds);
+        _inked ??= [];
+        if (!_inked.TryGetValue(key, out var outline))
+            _inked[key] = outline = Inked.Outline(image, source, bounds);
+        return outline;
     }
 
     private Texture Used()
