@@ -89,6 +89,9 @@ public sealed class BandedPlayback : IDisposable
                 Draw(i, frame);
             return;
         }
+        // The largest first: a band that an area kept whole holds across many rows takes longest, and started after
+        // others on the same thread it would hold up the frame for their time too.
+        _due.Sort(static (a, b) => ((long)b.Width * b.Height).CompareTo((long)a.Width * a.Height));
         Parallel.For(0, _due.Count, new ParallelOptions { MaxDegreeOfParallelism = _threads }, i => Draw(i, frame));
     }
 
