@@ -113,6 +113,34 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void A_flung_list_glides_by_whole_pixels_from_where_it_was_let_go_and_rests_there()
+    {
+        var list = LongList(200, (cell, _) => cell.Box.Height = 100);
+        list.Content.Box.AnchoredPosition = new(0, 0.3f);
+        Pointers.Press(Middle);
+        Frames();
+        for (var step = 1; step <= 4; step++)
+        {
+            Pointers.Move(Middle + new Vector2(0, 40 * step));
+            Frames();
+        }
+        Pointers.Release(Middle + new Vector2(0, 160));
+        Frames();
+
+        var glided = new List<float>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Frames();
+            glided.Add(list.Content.Box.AnchoredPosition.Y - 160.3f);
+        }
+
+        Assert.True(glided[^1] > 500, $"glided {glided[^1]}");
+        Assert.Equal(glided[^1], glided[^2]);
+        var pixel = 1 / Screen.PixelScale;
+        Assert.All(glided, moved => Assert.Equal(Math.Round(moved / pixel), moved / pixel, 0.001));
+    }
+
+    [Fact]
     public void A_list_keeps_only_the_cells_in_view_whatever_their_heights()
     {
         var list = LongList(2000, (cell, index) => cell.Box.Height = index % 2 == 0 ? 50 : 130);

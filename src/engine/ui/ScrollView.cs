@@ -8,6 +8,8 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
     private const float SpringRate = 14;
     private const float RestingSpeed = 8;
 
+    // A glide's content, where it is and where it shows, on whole pixels of the device from where the glide began.
+    private Glided? _glide;
     private Vector2 _grabOffset;
     private Vector2 _lastPosition;
     private Vector2 _lastSize;
@@ -152,6 +154,10 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
 
     private void Glide(float seconds)
     {
+        // A move from elsewhere, such as a drag or a list whose cells changed their length, starts the glide anew.
+        var glide = _glide is { } was && was.Shown == Position ? was : new Glided(Position, Position, Position, false);
+        Position = glide.Exact;
+        _glide = null;
         Position += Velocity * seconds;
         var correction = Correction;
         if (correction.Length() < 0.01f)
@@ -161,6 +167,36 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
         Velocity *= correction == Vector2.Zero ? MathF.Pow(SpeedLeftAfterASecond, seconds) : (1 - spring) / 2;
         if (Velocity.Length() < RestingSpeed)
             StopMovement();
+
+        var exact = Position;
+        var bounced = glide.Bounced || correction != Vector2.Zero;
+        if (Velocity != Vector2.Zero || Correction.Length() >= 0.01f)
+        {
+            Position = OnWholePixels(exact, glide.From);
+            _glide = new Glided(exact, Position, glide.From, bounced);
+        }
+        // A glide that ends of itself stays where it was shown; one that sprang back to an end rests right at it.
+        else if (!bounced && exact != glide.From)
+        {
+            Position = OnWholePixels(exact, glide.From);
+            if (Correction != Vector2.Zero)
+                Position = exact;
+        }
+    }
+
+    /// <summary>
+    /// The nearest position to <paramref name="exact"/> that lies whole pixels of the device from
+    /// <paramref name="from"/>: what the content holds moves by whole pixels as it glides, so that its panels are
+    /// copied as they were drawn instead of drawn anew at each fraction of a pixel.
+    /// </summary>
+    private Vector2 OnWholePixels(Vector2 exact, Vector2 from)
+    {
+        var toWorld = Viewport.LocalToWorld;
+        if (toWorld.M12 != 0 || toWorld.M21 != 0 || toWorld.M11 == 0 || toWorld.M22 == 0)
+            return exact;
+        var pixel = Vector2.One / (new Vector2(MathF.Abs(toWorld.M11), MathF.Abs(toWorld.M22)) * Screen.PixelScale);
+        var whole = from + Vector2.Round((exact - from) / pixel) * pixel;
+        return new(Horizontal ? whole.X : exact.X, Vertical ? whole.Y : exact.Y);
     }
 
     /// <summary>How much of a pull past the end shows: less and less, the further it goes.</summary>
@@ -175,6 +211,8 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
         Position += Vector2.Zero.WithElement((int)axis, (Overhang - Hidden * fraction)[(int)axis]) * Freedom;
         StopMovement();
     }
+
+    private readonly record struct Glided(Vector2 Exact, Vector2 Shown, Vector2 From, bool Bounced);
 
     private SceneObject CreateContent()
     {
