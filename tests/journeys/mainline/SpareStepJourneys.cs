@@ -68,7 +68,8 @@ public sealed class SpareStepJourneys
     {
         var node = new SceneObject("Fan", parent);
         var fan = node.AddComponent<FansFigureItem>();
-        fan.Init("mm", node.AddComponent<SkeletonGraphic>(), "02_zou_lu");
+        var graphic = node.AddComponent<SkeletonGraphic>();
+        fan.Init(SpineUtil.BuildSkeletonDataAsset("mm", graphic), graphic, "02_zou_lu");
         fan.DoPatrol(new Vector2(300, 0), time: 1, delay: 0, reversal: true);
         return true;
     }

@@ -33,7 +33,7 @@ public sealed class FansBehaviour : Component
 
     protected override void Update()
     {
-        var wanted = _table.Actions.GetValueOrDefault(_state);
+        var wanted = _table.Actions.TryGetValue(_state, out var action) ? action : null;
         if (wanted != _action?.Name)
         {
             _action = FansAction.Of(wanted, Item);
@@ -59,15 +59,12 @@ public sealed class FansBehaviour : Component
                 return Empty;
             }
             var root = JsonDocument.Parse(json).RootElement;
-            return new(
-                root.GetProperty("variable").GetString() ?? "",
-                root.GetProperty("actions")
-                    .EnumerateObject()
-                    .ToDictionary(
-                        entry => int.Parse(entry.Name, CultureInfo.InvariantCulture),
-                        entry => entry.Value.GetString() ?? ""
-                    )
-            );
+            // A plain loop: a sequence helper over the document's entries would be compiled in the frame that
+            // brings the first fans.
+            var actions = new Dictionary<int, string>();
+            foreach (var entry in root.GetProperty("actions").EnumerateObject())
+                actions[int.Parse(entry.Name, CultureInfo.InvariantCulture)] = entry.Value.GetString() ?? "";
+            return new(root.GetProperty("variable").GetString() ?? "", actions);
         }
     }
 }

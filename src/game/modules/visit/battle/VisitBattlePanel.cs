@@ -32,6 +32,7 @@ public sealed class VisitBattlePanel : BattleStagePanel
 
     public void LoadFans(bool moreFans)
     {
+        View.ReadyLooks();
         View.CallAfter(0.8f, () => View.LoadAnimation(moreFans));
         View.CallAfter(1.8f, View.LoadAnimation2);
     }

@@ -30,6 +30,9 @@ public sealed class VisitBattleView : View
     private readonly List<VisitFansSpineItem> _spineFansList = [];
     private readonly List<VisitFansSpineItem> _spineFansList2 = [];
     private readonly List<VisitFansSpineItem> _spineAllFansList = [];
+
+    /// <summary>Each look's bones and pictures, read once and shared by every fan of that look.</summary>
+    private readonly Dictionary<string, SkeletonData?> _looks = [];
     private int _step;
     private Vector2 _point1;
     private Vector2 _point2;
@@ -99,6 +102,35 @@ public sealed class VisitBattleView : View
         Step1();
     }
 
+    /// <summary>
+    /// Puts a fan of each look together between frames and takes it apart at once, while the bus pulls up: the looks'
+    /// files are then read and their code has run when the first fans get off the bus, all in one frame.
+    /// </summary>
+    public void ReadyLooks()
+    {
+        foreach (var look in _spineIdArray)
+            SpareTime.Add(() =>
+            {
+                if (!_spineContainer.IsAlive())
+                    return;
+                var node = InstantiatePrefab(FanTemplate, _spineContainer);
+                try
+                {
+                    var fan = node.AddComponent<VisitFansSpineItem>();
+                    var graphic = node.GetComponent<SkeletonGraphic>();
+                    var data = LookOf(look, graphic);
+                    fan.Init(data, graphic, SpineUtil.Standing);
+                    fan.InitBehaviorTree();
+                    Renderer.Rehearse(node);
+                    data?.Texture.DecodeAhead();
+                }
+                finally
+                {
+                    node.DestroyNow();
+                }
+            });
+    }
+
     /// <summary>The fans who came by bus.</summary>
     public void LoadAnimation(bool moreFans)
     {
@@ -108,7 +140,7 @@ public sealed class VisitBattleView : View
             RandomLook(),
             .. GetUnequalAnimationNames(2),
             .. GetUnequalAnimationNames(3),
-            .. Enumerable.Range(0, 9).Select(_ => RandomLook()),
+            .. RandomLooks(9),
         ];
         _spineFansList.Clear();
         _spineAllFansList.Clear();
@@ -139,10 +171,10 @@ public sealed class VisitBattleView : View
     /// <summary>Distinct looks, as many as asked, in the order of the list of looks.</summary>
     public static List<string> GetUnequalAnimationNames(int count)
     {
-        var indexes = Enumerable.Range(0, _spineIdArray.Length).ToList();
+        List<string> looks = [.. _spineIdArray];
         for (var removed = 0; removed < _spineIdArray.Length - count; removed++)
-            indexes.RemoveAt(Rng.Range(0, indexes.Count));
-        return [.. indexes.Select(index => _spineIdArray[index])];
+            looks.RemoveAt(Rng.Range(0, looks.Count));
+        return looks;
     }
 
     protected override void Awake()
@@ -162,8 +194,8 @@ public sealed class VisitBattleView : View
         _offsetX = Main.StageWidth / _scaleFactor - Main.StageWidth;
         _offsetY = Main.StageHeight / (Main.ScaleY * Main.CanvasScaleFactor) - Main.StageHeight;
         Step1();
-        _paths = [.. Find("Map/FansPath").Children.Select(point => point.LocalPosition)];
-        _seats = [.. Find("Map/Seats").Children.Select(seat => seat.LocalPosition)];
+        _paths = Places("Map/FansPath");
+        _seats = Places("Map/Seats");
     }
 
     // The fans are sorted as they move, so that one lower on the road is drawn over those above. The sort is stable,
@@ -172,11 +204,7 @@ public sealed class VisitBattleView : View
     {
         var fans = _spineAllFansList;
         if (!IsSortedByHeight(fans))
-        {
-            List<VisitFansSpineItem> sorted = [.. fans.OrderBy(fan => fan.SceneObject.WorldPosition.Y)];
-            fans.Clear();
-            fans.AddRange(sorted);
-        }
+            SortByHeight(fans);
         for (var index = 0; index < fans.Count; index++)
         {
             var place = fans.Count - 1 - index;
@@ -232,10 +260,54 @@ public sealed class VisitBattleView : View
     {
         var node = InstantiatePrefab(FanTemplate, _spineContainer);
         var fan = node.AddComponent<VisitFansSpineItem>();
-        fan.Init(spineId, node.GetComponent<SkeletonGraphic>(), animationName);
+        var graphic = node.GetComponent<SkeletonGraphic>();
+        fan.Init(LookOf(spineId, graphic), graphic, animationName);
         fan.InitBehaviorTree();
-        fan.SetPath([.. _paths.SkipLast(1), RandomSeat()]);
+        fan.SetPath(PathToSeat());
         return fan;
+    }
+
+    // The road's points and the fans' order are handled in plain loops: sequence helpers over positions and heights
+    // would be compiled the first time a fan gets off the bus, in the middle of the road's frames.
+    private List<Vector2> Places(string name)
+    {
+        var places = new List<Vector2>();
+        foreach (var place in Find(name).Children)
+            places.Add(place.LocalPosition);
+        return places;
+    }
+
+    /// <summary>The road but its last point, then a seat of the fan's own at the venue.</summary>
+    private List<Vector2> PathToSeat()
+    {
+        var path = new List<Vector2>(_paths.Count);
+        for (var index = 0; index < _paths.Count - 1; index++)
+            path.Add(_paths[index]);
+        path.Add(RandomSeat());
+        return path;
+    }
+
+    /// <summary>Lowest first, by insertion, which keeps fans at one height in the order they had.</summary>
+    private static void SortByHeight(List<VisitFansSpineItem> fans)
+    {
+        for (var index = 1; index < fans.Count; index++)
+        {
+            var fan = fans[index];
+            var height = fan.SceneObject.WorldPosition.Y;
+            var place = index;
+            for (; place > 0 && fans[place - 1].SceneObject.WorldPosition.Y > height; place--)
+                fans[place] = fans[place - 1];
+            fans[place] = fan;
+        }
+    }
+
+    private SkeletonData? LookOf(string spineId, SkeletonGraphic graphic)
+    {
+        if (_looks.TryGetValue(spineId, out var look))
+            graphic.Material = null;
+        else
+            _looks[spineId] = look = SpineUtil.BuildSkeletonDataAsset(spineId, graphic);
+        return look;
     }
 
     private static bool IsSortedByHeight(List<VisitFansSpineItem> fans)
@@ -249,7 +321,16 @@ public sealed class VisitBattleView : View
     private Vector2 RandomSeat() => _seats[Rng.Range(0, _seats.Count)];
 
     private Vector2 NearTheBus() =>
-        _paths.FirstOrDefault() + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
+        (_paths.Count > 0 ? _paths[0] : Vector2.Zero)
+        + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
+
+    private static string[] RandomLooks(int count)
+    {
+        var looks = new string[count];
+        for (var index = 0; index < count; index++)
+            looks[index] = RandomLook();
+        return looks;
+    }
 
     private static string RandomLook() => _spineIdArray[Rng.Range(0, _spineIdArray.Length)];
 

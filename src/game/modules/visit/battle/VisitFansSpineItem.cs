@@ -38,11 +38,11 @@ public sealed class VisitFansSpineItem : Component
         }
     }
 
-    public void Init(string spineId, SkeletonGraphic skg, string animationName)
+    public void Init(SkeletonData? look, SkeletonGraphic skg, string animationName)
     {
         _skg = skg;
         _figure = SceneObject.GetOrAddComponent<FansFigureItem>();
-        _figure.Init(spineId, skg, animationName);
+        _figure.Init(look, skg, animationName);
         _figure.moveSpeed = moveSpeed;
         _paths = [];
     }

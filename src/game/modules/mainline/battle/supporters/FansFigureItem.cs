@@ -10,10 +10,11 @@ public sealed class FansFigureItem : Component
     private string _animationName;
     private Tween? _walk;
 
-    public void Init(string figureId, SkeletonGraphic skg, string animationName)
+    /// <param name="look">The figure's bones and pictures, which figures of one look may share.</param>
+    public void Init(SkeletonData? look, SkeletonGraphic skg, string animationName)
     {
         (_skg, _animationName) = (skg, animationName);
-        skg.Data = SpineUtil.BuildSkeletonDataAsset(figureId, skg);
+        skg.Data = look;
         skg.Initialize();
         Play(animationName);
 
