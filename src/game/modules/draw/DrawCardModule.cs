@@ -2,6 +2,7 @@ using Encore.Game.Modules.Draw.Contents;
 using Encore.Game.Modules.Draw.Pages;
 using Encore.Game.Modules.Draw.Results;
 using Encore.Game.Modules.Draw.Reveal;
+using Encore.Game.Modules.Shop.Trigger;
 
 namespace Encore.Game.Modules.Draw;
 
@@ -66,6 +67,9 @@ public sealed class DrawCardModule : ModuleBase
                 (_drawPanel ??= AddPanel<DrawPanel>()).Show2(results);
                 // The results follow the reveal, and their view's first showing would cost a frame twice its time.
                 ReadyAhead.Rehearse<DrawCardResultView>(this, DrawCardResultView.Path, view => view.SetData(results));
+                // So would the window of a trigger gift that the results bring, which opens over them within a frame.
+                if (GiftOffers.AreDueAfterDraw)
+                    RandomEventManager.RehearseWindow(this);
                 break;
             case MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL:
                 ShowResults((List<DrawCardResultVo>)message.Body!);

@@ -17,7 +17,10 @@ public static class GiftOffers
 
     public static void AfterMemories() => RefreshIf(Gifts.CheckTrigger(Memories));
 
-    public static void AfterDraw() => RefreshIf(Gifts.SsrGet || Gifts.CheckTrigger(Draws));
+    /// <summary>Whether the draw that was just made has the server look for a new trigger gift once its results show.</summary>
+    public static bool AreDueAfterDraw => Gifts.SsrGet || Gifts.CheckTrigger(Draws);
+
+    public static void AfterDraw() => RefreshIf(AreDueAfterDraw);
 
     public static void ForLackOfExpItems() => RequestFirstDue(ExpItems);
 

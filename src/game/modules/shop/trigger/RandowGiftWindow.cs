@@ -43,10 +43,33 @@ public sealed class RandowGiftWindow : Window
 
     public void ShowGift()
     {
+        ReadDescriptionsAndShowLead();
+        Fill(_list[_index]);
+        ClientTimer.Instance.RemoveCountDown(_countDown);
+        ClientTimer.Instance.AddTicker(_countDown, 1, _ => Tick());
+        var pages = _list.Count > 1;
+        _left.SetActive(pages);
+        _right.SetActive(pages);
+    }
+
+    /// <summary>Fills the window as for the first of <paramref name="list"/>, without its countdown, where no one sees it.</summary>
+    public void Rehearse(List<TriggerGiftVo> list)
+    {
+        ReadDescriptionsAndShowLead();
+        if (list is [var first, ..])
+            Fill(first);
+    }
+
+    private void ReadDescriptionsAndShowLead()
+    {
         ClientData.LoadItemDescData();
         ClientData.LoadSpecialItemDescData();
         ShowLead();
-        _shown = _list[_index];
+    }
+
+    private void Fill(TriggerGiftVo gift)
+    {
+        _shown = gift;
         _title.Value = _shown.Rule.MallName;
         _desc.Value = _shown.Rule.MallDesc;
         ShowRewards(_shown.GetRewardList());
@@ -57,12 +80,7 @@ public sealed class RandowGiftWindow : Window
             _free.Value = I18NManager.Get("RandowEventWindow_Free");
         else
             ShowPrice(_shown);
-        ClientTimer.Instance.RemoveCountDown(_countDown);
         ShowTimeLeft();
-        ClientTimer.Instance.AddTicker(_countDown, 1, _ => Tick());
-        var pages = _list.Count > 1;
-        _left.SetActive(pages);
-        _right.SetActive(pages);
     }
 
     public void ShowNext()
