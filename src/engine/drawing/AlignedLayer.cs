@@ -41,6 +41,10 @@ internal static class AlignedLayer
     // the particles of twinkles over a still screen are.
     private const long FewPixels = 64 * 1024;
 
+    // A layer of straight edges this large is filled in rows, on as many threads as fill layers: a gradient the size of
+    // the screen, which changes in each frame of a zoom, takes several milliseconds to fill on one.
+    private const long RowsFrom = 128 * 1024;
+
     // Particles copy a layer each, many times a frame.
     private static readonly SKPaint CopyPaint = new();
 
@@ -84,7 +88,11 @@ internal static class AlignedLayer
         Place(canvas, bounds) is { } place ? Begin(canvas, place) : null;
 
     /// <summary>The canvas to draw a shape on that lies as <paramref name="place"/> says, to go on <paramref name="canvas"/>.</summary>
-    public static SKCanvas Begin(SKCanvas canvas, in Placement place)
+    /// <param name="isStraight">
+    /// Whether all that the layer holds has straight edges along its rows and columns, which a clip across it leaves as
+    /// they are, so that a large one may be filled in rows by several threads at once.
+    /// </param>
+    public static SKCanvas Begin(SKCanvas canvas, in Placement place, bool isStraight = false)
     {
         var area = place.Area;
         var used = SKRectI.Create(area.Width, area.Height);
@@ -93,13 +101,13 @@ internal static class AlignedLayer
         if (Renderer.IsRecordingFrame(canvas) || Recording.Contains(canvas.Handle))
         {
             var (surface, recorder) = Pooled(area.Size);
-            _open = new Drawing(surface, area.Location, used, recorder, Recording.Count);
+            _open = new Drawing(surface, area.Location, used, recorder, Recording.Count, isStraight);
             layer = recorder.BeginRecording(SKRect.Create(area.Width, area.Height));
             Recording.Add(layer.Handle);
         }
         else
         {
-            _open = new Drawing(Scratch(area.Size, Outer.Count - 1), area.Location, used, null, 0);
+            _open = new Drawing(Scratch(area.Size, Outer.Count - 1), area.Location, used, null, 0, false);
             layer = _open.Surface.Canvas;
             layer.RestoreToCount(1);
             layer.ResetMatrix();
@@ -165,7 +173,7 @@ internal static class AlignedLayer
             return null;
         using var recorder = new SKPictureRecorder();
         Outer.Push(_open);
-        _open = new Drawing(own, default, SKRectI.Create(size), recorder, Recording.Count);
+        _open = new Drawing(own, default, SKRectI.Create(size), recorder, Recording.Count, false);
         var canvas = recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
         Recording.Add(canvas.Handle);
         try
@@ -188,10 +196,10 @@ internal static class AlignedLayer
         // A shape within a shape is recorded later and finished sooner, and lies one deeper.
         for (var depth = Due.Count > 0 ? Due.Max(due => due.Layer.Depth) : -1; depth >= 0; depth--)
         {
-            var level = Due.Where(due => due.Layer.Depth == depth).ToArray();
-            if (level.Length == 1 || level.Sum(due => (long)due.Layer.Used.Width * due.Layer.Used.Height) < FewPixels)
-                foreach (var (layer, picture) in level)
-                    Fill(layer, picture);
+            var level = Due.Where(due => due.Layer.Depth == depth).SelectMany(Parts).ToArray();
+            if (level.Length == 1 || level.Sum(part => (long)part.Rows.Width * part.Rows.Height) < FewPixels)
+                foreach (var part in level)
+                    Fill(part);
             else
                 new Level(level).Fill();
         }
@@ -203,7 +211,7 @@ internal static class AlignedLayer
     /// are left, each taking the next. The drawing thread waits for the layers being filled, not for threads that
     /// have yet to wake, which on a busy processor would hold every frame up by milliseconds.
     /// </summary>
-    private sealed class Level((Drawing Layer, SKPicture Picture)[] layers)
+    private sealed class Level(Part[] layers)
     {
         private readonly ManualResetEventSlim _done = new();
         private int _next = -1;
@@ -229,7 +237,7 @@ internal static class AlignedLayer
             {
                 try
                 {
-                    AlignedLayer.Fill(layers[i].Layer, layers[i].Picture);
+                    AlignedLayer.Fill(layers[i]);
                 }
                 catch (Exception e)
                 {
@@ -277,6 +285,46 @@ internal static class AlignedLayer
         if (drawing.Recorder is { } recorder)
             Recording.Remove(recorder.RecordingCanvas.Handle);
         return drawing;
+    }
+
+    /// <summary>
+    /// What of a layer one thread fills: all of it, or for a large layer of straight edges, a band of its rows, which
+    /// comes out as it would filled whole, for such edges and a gradient's colours are worked out pixel by pixel.
+    /// </summary>
+    private static IEnumerable<Part> Parts((Drawing Layer, SKPicture Picture) due)
+    {
+        var (layer, picture) = due;
+        var used = layer.Used;
+        if (!layer.IsStraight || (long)used.Width * used.Height < RowsFrom)
+        {
+            yield return new Part(layer, picture, used, null);
+            yield break;
+        }
+        // The rows' canvases share the layer's pixels, found here rather than on the threads that fill them.
+        using var peeked = layer.Surface.PeekPixels();
+        var pixels = new Pixels(peeked.Info, peeked.GetPixels(), peeked.RowBytes);
+        var height = (used.Height + Threads - 1) / Threads;
+        for (var top = 0; top < used.Height; top += height)
+            yield return new Part(
+                layer,
+                picture,
+                SKRectI.Create(0, top, used.Width, Math.Min(height, used.Height - top)),
+                pixels
+            );
+    }
+
+    private static void Fill(in Part part)
+    {
+        if (part.Pixels is not { } pixels)
+        {
+            Fill(part.Layer, part.Picture);
+            return;
+        }
+        using var rows = SKSurface.Create(pixels.Info, pixels.Address, pixels.RowBytes);
+        var canvas = rows.Canvas;
+        canvas.ClipRect(SKRect.Create(part.Rows.Left, part.Rows.Top, part.Rows.Width, part.Rows.Height));
+        canvas.Clear(SKColors.Transparent);
+        canvas.DrawPicture(part.Picture);
     }
 
     private static void Fill(in Drawing drawing, SKPicture picture)
@@ -352,6 +400,11 @@ internal static class AlignedLayer
         return pixels.ExtractSubset(drawing.Used)!;
     }
 
+    /// <summary>A layer, or some of its rows, to fill with its picture, and where rows are, the pixels that they share.</summary>
+    private readonly record struct Part(Drawing Layer, SKPicture Picture, SKRectI Rows, Pixels? Pixels);
+
+    private readonly record struct Pixels(SKImageInfo Info, nint Address, int RowBytes);
+
     /// <summary>An area of the device, and the matrix that draws on a layer of its size as the canvas would there.</summary>
     public readonly record struct Placement(SKRectI Area, SKMatrix Matrix);
 
@@ -364,6 +417,7 @@ internal static class AlignedLayer
         SKPointI Corner,
         SKRectI Used,
         SKPictureRecorder? Recorder,
-        int Depth
+        int Depth,
+        bool IsStraight
     );
 }

@@ -34,18 +34,20 @@ internal sealed class KeptPanel : IDisposable
     /// A value equal for two panels that the same look draws alike, whose pictures they may then share; null where
     /// the panel shares none.
     /// </param>
+    /// <param name="isStraight">Whether the panel's edges are all straight, along the device's rows and columns.</param>
     public void Draw<T>(
         SKCanvas canvas,
         SKRect bounds,
         Look look,
         T state,
         Action<SKCanvas, T> draw,
-        object? settings = null
+        object? settings = null,
+        bool isStraight = false
     )
     {
         if (Texture.IsLeftOut)
         {
-            Rehearse(canvas, bounds, look, state, draw, settings);
+            Rehearse(canvas, bounds, look, state, draw, settings, isStraight);
             return;
         }
         if (AlignedLayer.Place(canvas, bounds) is not { } place)
@@ -73,7 +75,7 @@ internal sealed class KeptPanel : IDisposable
             AlignedLayer.Copy(canvas, shared.Image, place.Area.Location, blend);
             return;
         }
-        draw(AlignedLayer.Begin(canvas, place), state);
+        draw(AlignedLayer.Begin(canvas, place, isStraight), state);
         if (!isStill)
         {
             AlignedLayer.End(canvas, blend);
@@ -95,7 +97,8 @@ internal sealed class KeptPanel : IDisposable
         Look look,
         T state,
         Action<SKCanvas, T> draw,
-        object? settings
+        object? settings,
+        bool isStraight
     )
     {
         if (settings is null || AlignedLayer.Place(canvas, bounds) is not { } place)
@@ -104,7 +107,7 @@ internal sealed class KeptPanel : IDisposable
         // A picture that another panel shows is kept as well, for that panel may go before the view shows.
         if (!Shared.TryGetValue(key, out var picture))
         {
-            draw(AlignedLayer.Begin(canvas, place), state);
+            draw(AlignedLayer.Begin(canvas, place, isStraight), state);
             Shared[key] = picture = new Picture(AlignedLayer.EndKept(canvas, Painter.Blend), key);
         }
         else if (!Rehearsed.ContainsKey(picture))

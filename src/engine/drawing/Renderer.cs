@@ -433,6 +433,10 @@ public static class Renderer
         var isWhole = false;
         if (mask != null)
         {
+            // The graphic that hides the stage never lies within a mask, so none of what a mask beneath it holds
+            // would be drawn: the screens left open under a story would fill their masks' layers with nothing.
+            if (_cover != null)
+                return;
             var m = FlipY * node.LocalToWorld * toDevice;
             // What the mask holds is drawn within it, so none of it reaches a clip that the mask lies outside, such as
             // another changed rectangle's.

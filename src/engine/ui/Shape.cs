@@ -102,7 +102,8 @@ public class Shape : Image
                 new KeptPanel.Look(Stamp, opacity, Painter.Blend, bounds),
                 (Shape: this, bounds, radius, opacity),
                 static (on, panel) => panel.Shape.DrawPanel(on, panel.bounds, panel.radius, panel.opacity),
-                (Fill, FillTo, GradientAngle, radius, BorderWidth, BorderColor, Color)
+                (Fill, FillTo, GradientAngle, radius, BorderWidth, BorderColor, Color),
+                isStraight: radius <= 0
             );
         else
             DrawPanel(canvas, bounds, radius, opacity);

@@ -33,6 +33,28 @@ public sealed class AlignedLayerTests : EngineTest
         Assert.Equal(new SKColor(255, 0, 0), frame.GetPixel(frame.Width / 2, frame.Height / 2));
     }
 
+    [Fact]
+    public void A_large_straight_gradient_filled_in_rows_by_several_threads_comes_out_as_one_filled_whole()
+    {
+        // A shade over most of the screen, its edges within pixels, as a call's is while it zooms in.
+        var shade = Add<Shape>(x: 0.3f, y: -0.7f, width: Screen.Width - 21.3f, height: Screen.Height - 15.4f);
+        (shade.Fill, shade.FillTo) = (Color.FromBytes(44, 34, 102, 192), Color.FromBytes(138, 63, 134, 160));
+        Frames();
+        using var rows = DrawFrame();
+
+        // Changed and changed back, the panel is drawn anew, whole, on a layer of this thread.
+        var fill = shade.Fill;
+        (shade.Fill, shade.Fill) = (Color.White, fill);
+        using var whole = new SKBitmap(rows.Width, rows.Height);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Scale(Scale);
+            Renderer.DrawWhole(canvas);
+        }
+
+        Assert.Equal(whole.Bytes, rows.Bytes);
+    }
+
     private const float Scale = 0.5f;
 
     // As a window that draws in memory draws a frame: recorded first, and played once the layers are drawn.

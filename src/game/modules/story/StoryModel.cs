@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Encore.Game.Modules.Story.Scripts;
+using Encore.Game.Modules.Story.Telephone;
 
 namespace Encore.Game.Modules.Story;
 
@@ -14,6 +15,9 @@ public class StoryModel : Model
     private const string NarratorStyle = "0";
 
     private readonly StringBuilder _record = new();
+
+    /// <summary>The call that the script loaded last leads to, read between frames before it rings.</summary>
+    private (string Id, TelephoneVo? Call)? _callAhead;
 
     public LevelVo? Level { get; set; }
     public VisitLevelVo? VisitLevel { get; set; }
@@ -37,26 +41,43 @@ public class StoryModel : Model
 
     public void Reset()
     {
-        (Level, VisitLevel) = (null, null);
+        (Level, VisitLevel, _callAhead) = (null, null, null);
         _record.Clear();
     }
 
     public void LoadStroyById(string id, Action<List<DialogVo>?> onComplete)
     {
         StoryId = id;
-        onComplete(
-            Load<List<DialogVo>>(AssetLoader.GetStoryDataPath(id), pages =>
-                pages.Count > 0
-                && IsSound(pages, pages[^1]?.Event)
-                && !pages.Any(page => page.EntityList.Contains(null!))
-            )
+        var pages = Load<List<DialogVo>>(AssetLoader.GetStoryDataPath(id), pages =>
+            pages.Count > 0 && IsSound(pages, pages[^1]?.Event) && !pages.Any(page => page.EntityList.Contains(null!))
         );
+        onComplete(pages);
+        if (pages?[^1].Event is { } next)
+            ReadyCallAhead(next);
     }
 
-    public void LoadTelphoneById(string id, Action<TelephoneVo?> onComplete) =>
-        onComplete(
-            Load<TelephoneVo>(AssetLoader.GetStoryTelphoneDataPath(id), call => IsSound(call.dialogList, call.Event))
-        );
+    public void LoadTelphoneById(string id, Action<TelephoneVo?> onComplete)
+    {
+        var call = _callAhead is ({ } known, var read) && known == id ? read : LoadCall(id);
+        _callAhead = null;
+        onComplete(call);
+    }
+
+    /// <summary>
+    /// Where the pages end in a call, or in a choice that may lead to one, builds the call's view between frames, and
+    /// reads a call that comes straight after them: its first frame would otherwise spend tens of milliseconds on both.
+    /// </summary>
+    private void ReadyCallAhead(EventVo next)
+    {
+        if (next.EventType != EventType.Telephone && next.SelectionTypes?.Contains(EventType.Telephone) != true)
+            return;
+        ResourceManager.LoadTemplateAhead(StoryTelephonePanel.ViewTemplate);
+        if (next is { EventType: EventType.Telephone, EventId: { } id })
+            SpareTime.Add(() => _callAhead = (id, LoadCall(id)));
+    }
+
+    private static TelephoneVo? LoadCall(string id) =>
+        Load<TelephoneVo>(AssetLoader.GetStoryTelphoneDataPath(id), call => IsSound(call.dialogList, call.Event));
 
     public void LoadSmsById(string id, Action<SmsVo?> onComplete) =>
         onComplete(

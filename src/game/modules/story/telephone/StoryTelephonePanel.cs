@@ -3,6 +3,8 @@ namespace Encore.Game.Modules.Story.Telephone;
 /// <summary>The panel of a story's calls.</summary>
 public class StoryTelephonePanel : ScriptPanel
 {
+    public const string ViewTemplate = "Story/Prefabs/TelephoneView";
+
     private readonly StoryTelphoneController _control = new();
 
     protected override StoryViewBase View => _control.View;
@@ -10,7 +12,7 @@ public class StoryTelephonePanel : ScriptPanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _control.View = InstantiateView<StoryTelephoneView>("Story/Prefabs/TelephoneView");
+        _control.View = InstantiateView<StoryTelephoneView>(ViewTemplate);
         RegisterController(_control);
     }
 
