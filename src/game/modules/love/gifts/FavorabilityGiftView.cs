@@ -243,15 +243,19 @@ public sealed class FavorabilityGiftView : View
     private T Heart<T>(string path)
         where T : Component => Heart().Find<T>(path);
 
-    /// <summary>Moves the list so that the chosen gift lies wholly inside it.</summary>
+    /// <summary>
+    /// Moves the list so that the chosen gift lies wholly inside it, with the room that the row keeps at its ends: the
+    /// list fits whole gifts, and so shows whole gifts on either side of the chosen one too.
+    /// </summary>
     private void ScrollIntoView(SceneObject item)
     {
         var (panel, cell) = (_giftParent.Parent!.WorldRect, item.WorldRect);
+        var room = _giftParent.TryGetComponent<LayoutGroup>() is { } row ? row.Padding : default;
         var content = _giftParent.Box;
-        if (cell.X < panel.X)
-            content.AnchoredPosition += new Vector2(panel.X - cell.X, 0);
-        else if (cell.Max.X > panel.Max.X)
-            content.AnchoredPosition -= new Vector2(cell.Max.X - panel.Max.X, 0);
+        if (cell.X - room.Left < panel.X)
+            content.AnchoredPosition += new Vector2(panel.X - cell.X + room.Left, 0);
+        else if (cell.Max.X + room.Right > panel.Max.X)
+            content.AnchoredPosition -= new Vector2(cell.Max.X + room.Right - panel.Max.X, 0);
     }
 
     /// <summary>The bubble sits over the gift, or at an edge when the gift lies near one.</summary>
