@@ -30,6 +30,17 @@ public sealed class Pose
             _values[i] = RestValue((BoneChannel)(i % ChannelCount));
     }
 
+    /// <summary>Whether <paramref name="values"/>, kept by <see cref="CopyTo"/>, hold the pose as it stands now.</summary>
+    internal bool Matches(float[] values) => _values.AsSpan().SequenceEqual(values);
+
+    /// <summary>Keeps how the bones stand in <paramref name="values"/>, made to fit them.</summary>
+    internal void CopyTo(ref float[]? values)
+    {
+        if (values?.Length != _values.Length)
+            values = new float[_values.Length];
+        _values.CopyTo(values, 0);
+    }
+
     /// <summary>Takes a point of the canvas at rest to where a bone has carried it.</summary>
     public Matrix3x2 MatrixOf(string name)
     {

@@ -6,6 +6,7 @@ namespace Encore.Engine.Characters;
 public sealed class SkeletonGraphic : Graphic
 {
     private SkeletonData? _shown;
+    private float[]? _before;
 
     /// <summary>Raised after each update of the skeleton.</summary>
     public event Action<SkeletonGraphic>? UpdateComplete;
@@ -33,10 +34,13 @@ public sealed class SkeletonGraphic : Graphic
         AnimationState.Advance(GameTime.Delta);
         if (Pose is null)
             return;
+        Pose.CopyTo(ref _before);
         Pose.Reset();
         AnimationState.Apply(Pose);
-        MarkChanged();
         UpdateComplete?.Invoke(this);
+        // A figure held still, as a paused one is, leaves its picture as it was: the frame need not draw it again.
+        if (!Pose.Matches(_before!))
+            MarkChanged();
     }
 
     // A figure's limbs and effects reach wherever its animations take them.

@@ -66,4 +66,19 @@ public class SkeletonTests : EngineTest
 
         Assert.Equal(expected, loops);
     }
+
+    [Fact]
+    public void A_figure_that_stands_as_it_stood_is_not_drawn_again_until_it_moves()
+    {
+        _graphic.AnimationState.SetAnimation(0, "right", loop: true);
+        Frames();
+        var still = _graphic.Stamp;
+
+        Seconds(0.3f);
+        Assert.Equal(still, _graphic.Stamp);
+
+        _graphic.AnimationState.SetAnimation(0, "left", loop: true);
+        Frames();
+        Assert.NotEqual(still, _graphic.Stamp);
+    }
 }

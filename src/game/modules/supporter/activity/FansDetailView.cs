@@ -68,8 +68,11 @@ public sealed class FansDetailView : View
             _propList.GetChild(i).SetActive(false);
         }
         var next = 0;
-        foreach (var (group, count) in rule.Fans.Take(Slots))
+        // Plain loops: the first opening would otherwise wait for the sequence operators over these pairs to compile.
+        foreach (var (group, count) in rule.Fans)
         {
+            if (next == Slots)
+                break;
             var slot = _fansList.GetChild(next++);
             slot.SetActive(true);
             SetFansData(slot, group, count);
@@ -81,8 +84,10 @@ public sealed class FansDetailView : View
             SetFansData(slot, 0, 0);
         }
         next = 0;
-        foreach (var (item, count) in rule.Consume.Take(Slots))
+        foreach (var (item, count) in rule.Consume)
         {
+            if (next == Slots)
+                break;
             var slot = _propList.GetChild(next++);
             slot.SetActive(true);
             slot.GetOrAddComponent<Button>()
