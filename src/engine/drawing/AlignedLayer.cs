@@ -13,7 +13,7 @@ internal static class AlignedLayer
     // An anti-aliased edge reaches a pixel past the shape.
     private const int Edge = 1;
 
-    // Less than a pixel's anti-aliasing shows.
+    // A side of a layer this little past a whole pixel lies on it.
     private const float Sliver = 1f / 1024;
 
     // Pooled layers are allocated in steps of this many pixels, so that a shape that grows a little fits again.
