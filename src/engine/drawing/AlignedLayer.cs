@@ -13,6 +13,9 @@ internal static class AlignedLayer
     // An anti-aliased edge reaches a pixel past the shape.
     private const int Edge = 1;
 
+    // A side of a layer this little past a whole pixel lies on it.
+    private const float Sliver = 1f / 1024;
+
     // Pooled layers are allocated in steps of this many pixels, so that a shape that grows a little fits again.
     private const int PooledStep = 64;
 
@@ -70,12 +73,14 @@ internal static class AlignedLayer
     /// <summary>The pixels of the device that a layer for the shape in <paramref name="bounds"/> takes.</summary>
     public static SKRectI Area(in SKMatrix matrix, SKRect bounds)
     {
+        // A side a thousandth of a pixel past a whole one is on it, as where a scale divided back out of a zooming
+        // window's picture leaves its last digits off: the edge pixel beyond takes that sliver.
         var device = matrix.MapRect(bounds);
         return new SKRectI(
-            (int)MathF.Floor(device.Left) - Edge,
-            (int)MathF.Floor(device.Top) - Edge,
-            (int)MathF.Ceiling(device.Right) + Edge,
-            (int)MathF.Ceiling(device.Bottom) + Edge
+            (int)MathF.Floor(device.Left + Sliver) - Edge,
+            (int)MathF.Floor(device.Top + Sliver) - Edge,
+            (int)MathF.Ceiling(device.Right - Sliver) + Edge,
+            (int)MathF.Ceiling(device.Bottom - Sliver) + Edge
         );
     }
 

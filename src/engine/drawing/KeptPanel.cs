@@ -55,7 +55,7 @@ internal sealed class KeptPanel : IDisposable
             draw(canvas, state);
             return;
         }
-        look = look with { Matrix = place.Matrix, Size = place.Area.Size };
+        look = look with { Matrix = Pose(place.Matrix), Size = place.Area.Size };
         Hidden.Remove(this);
         var blend = Painter.Blend;
         if (_picture != null && look == _kept)
@@ -69,7 +69,9 @@ internal sealed class KeptPanel : IDisposable
         var isStill = _last is not { } last || look == last;
         _last = look;
         var key = settings is null ? default : (settings, look with { Stamp = 0 });
-        if (isStill && settings is not null && Shared.TryGetValue(key, out var shared))
+        // A panel that has just moved or grown may come to rest where a picture was drawn for it ahead: a window that
+        // zooms open to where it was rehearsed.
+        if (settings is not null && Shared.TryGetValue(key, out var shared))
         {
             (_picture, _kept) = (shared.Take(), look);
             AlignedLayer.Copy(canvas, shared.Image, place.Area.Location, blend);
@@ -103,7 +105,7 @@ internal sealed class KeptPanel : IDisposable
     {
         if (settings is null || AlignedLayer.Place(canvas, bounds) is not { } place)
             return;
-        var key = (settings, look with { Stamp = 0, Matrix = place.Matrix, Size = place.Area.Size });
+        var key = (settings, look with { Stamp = 0, Matrix = Pose(place.Matrix), Size = place.Area.Size });
         // A picture that another panel shows is kept as well, for that panel may go before the view shows.
         if (!Shared.TryGetValue(key, out var picture))
         {
@@ -113,6 +115,26 @@ internal sealed class KeptPanel : IDisposable
         else if (!Rehearsed.ContainsKey(picture))
             picture.Take();
         Rehearsed[picture] = Environment.TickCount64;
+    }
+
+    /// <summary>
+    /// Where the panel lies on its layer, to a thousandth of a pixel: the picture of a window that zooms open is drawn
+    /// with a scale divided back out of it, which leaves the same place off in its last digits.
+    /// </summary>
+    private static SKMatrix Pose(SKMatrix matrix)
+    {
+        static float Round(float value) => MathF.Round(value * 1024) / 1024;
+        return new SKMatrix(
+            Round(matrix.ScaleX),
+            Round(matrix.SkewX),
+            Round(matrix.TransX),
+            Round(matrix.SkewY),
+            Round(matrix.ScaleY),
+            Round(matrix.TransY),
+            matrix.Persp0,
+            matrix.Persp1,
+            matrix.Persp2
+        );
     }
 
     /// <summary>The panel no longer shows: its picture is kept until it shows again, or <see cref="ReleaseHidden"/>.</summary>

@@ -157,4 +157,49 @@ public sealed class KeptPanelTests : EngineTest
         Show(later, SKColors.Blue);
         Assert.Equal((2, SKColors.Blue), (drawn, Shown()));
     }
+
+    [Fact]
+    public void A_window_zooming_open_copies_its_rehearsed_panel_where_it_stands_as_rehearsed_or_off_by_float_noise()
+    {
+        using var screen = SKSurface.Create(new SKImageInfo(60, 60));
+        var drawn = 0;
+        void Show(KeptPanel panel, SKMatrix pose, bool rehearsed = false)
+        {
+            screen.Canvas.Clear();
+            screen.Canvas.SetMatrix(pose);
+            Texture.IsLeftOut = rehearsed;
+            try
+            {
+                panel.Draw(
+                    screen.Canvas,
+                    Bounds,
+                    Still,
+                    0,
+                    (canvas, _) =>
+                    {
+                        drawn++;
+                        using var paint = new SKPaint { Color = SKColors.Red };
+                        canvas.DrawRect(Bounds, paint);
+                    },
+                    "zoomed"
+                );
+            }
+            finally
+            {
+                Texture.IsLeftOut = false;
+                screen.Canvas.ResetMatrix();
+            }
+        }
+
+        var atRest = SKMatrix.CreateTranslation(10, 10);
+        using (var rehearsal = new KeptPanel())
+            Show(rehearsal, atRest, rehearsed: true);
+        using var window = new KeptPanel();
+        // The picture of the zoom draws it at a scale of one that is off in its last digits; the zoom's own sizes
+        // are drawn; at rest it is copied again.
+        Show(window, new SKMatrix(1.0000001f, 0, 9.99997f, 0, 0.99999994f, 10.00003f, 0, 0, 1));
+        Show(window, SKMatrix.CreateScaleTranslation(0.5f, 0.5f, 20, 20));
+        Show(window, atRest);
+        Assert.Equal(2, drawn);
+    }
 }
