@@ -27,7 +27,12 @@ public sealed class SkeletonGraphic : Graphic
         MarkChanged();
     }
 
-    public void SetToSetupPose() => Pose?.Reset();
+    /// <summary>Stands the figure as at rest, which the next frame draws, whether or not its update moves it again.</summary>
+    public void SetToSetupPose()
+    {
+        Pose?.Reset();
+        MarkChanged();
+    }
 
     protected override void Update()
     {
