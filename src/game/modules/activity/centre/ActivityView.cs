@@ -53,6 +53,25 @@ public sealed class ActivityView : View
             other.GetComponent<ActivityToggle>().OnClick(false);
         }
         _tabScrollView.Reveal(tab);
+        RestOnWholeTabs();
+    }
+
+    /// <summary>
+    /// Moves the bar to the nearest place where a tab starts at its left edge: it fits four whole tabs, so the chosen
+    /// one stays in sight and those beside it show whole, not peeking in with half their names.
+    /// </summary>
+    private void RestOnWholeTabs()
+    {
+        var edge = _tabScrollView.Viewport.WorldRect.X;
+        float? shift = null;
+        foreach (var tab in _tabBar.Children)
+            if (
+                tab.ActiveInHierarchy
+                && (shift is not { } nearest || MathF.Abs(edge - tab.WorldRect.X) < MathF.Abs(nearest))
+            )
+                shift = edge - tab.WorldRect.X;
+        if (shift is { } move)
+            _tabBar.Box.AnchoredPosition += new Vector2(move, 0);
     }
 
     /// <summary>Refills each tab's red dot from the activity of its own jump id.</summary>
