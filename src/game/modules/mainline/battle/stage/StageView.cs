@@ -102,7 +102,10 @@ public abstract class StageView(BattleKind kind) : View
     {
         var picture = _fansPictures.Dequeue();
         if (_fansPictures.Count > 0)
+        {
             _fans.SayAsFans(line, ResourceManager.Load<Texture>(picture, kind.ModuleName), onDismissed: Wipe);
+            ReadFiguresAhead();
+        }
         else
             _fans.SayAsPlayer(line, onDismissed: CallForCards);
     }
@@ -115,6 +118,20 @@ public abstract class StageView(BattleKind kind) : View
         _mask.TweenLocalMoveX(-WipeDistance, 1).OnComplete(StartPreparation);
         CallAfter(0.3f, _preparationBg.Show);
     }
+
+    /// <summary>While the fans speak, reads the figures that the wipe brings on, one a chore.</summary>
+    private void ReadFiguresAhead() =>
+        SpareTime.Add(() =>
+        {
+            if (!_preparation.IsAlive())
+                return;
+            foreach (var figure in _preparation.GetComponentsInChildren<Figure>(includeInactive: true))
+                SpareTime.Add(() =>
+                {
+                    if (figure.IsAlive())
+                        figure.ReadAhead();
+                });
+        });
 
     private void StartPreparation()
     {
