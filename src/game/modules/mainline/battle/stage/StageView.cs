@@ -71,6 +71,13 @@ public abstract class StageView(BattleKind kind) : View
         _mask = Find("Mask");
         _preparation = Find("Ani01");
         _preparationBg = Find("BackGround/01BG");
+        // The first clearing of the fans' scene looks up its parts and readies their tweens. Done between frames while
+        // the scene is hidden, it leaves the frame that brings on the fans' first line a millisecond or so lighter.
+        SpareTime.Add(() =>
+        {
+            if (_fans.IsAlive() && !_fans.SceneObject.ActiveSelf)
+                _fans.Clear();
+        });
 
         var box = _preparation.Box;
         if (box.Width != Main.StageWidth)
