@@ -71,6 +71,13 @@ public abstract class StageView(BattleKind kind) : View
         _mask = Find("Mask");
         _preparation = Find("Ani01");
         _preparationBg = Find("BackGround/01BG");
+        // The first clearing of the fans' scene looks up its parts and readies their tweens. Done between frames while
+        // the scene is hidden, it leaves the frame that brings on the fans' first line a millisecond or so lighter.
+        SpareTime.Add(() =>
+        {
+            if (_fans.IsAlive() && !_fans.SceneObject.ActiveSelf)
+                _fans.Clear();
+        });
 
         var box = _preparation.Box;
         if (box.Width != Main.StageWidth)
@@ -102,7 +109,10 @@ public abstract class StageView(BattleKind kind) : View
     {
         var picture = _fansPictures.Dequeue();
         if (_fansPictures.Count > 0)
+        {
             _fans.SayAsFans(line, ResourceManager.Load<Texture>(picture, kind.ModuleName), onDismissed: Wipe);
+            ReadFiguresAhead();
+        }
         else
             _fans.SayAsPlayer(line, onDismissed: CallForCards);
     }
@@ -115,6 +125,20 @@ public abstract class StageView(BattleKind kind) : View
         _mask.TweenLocalMoveX(-WipeDistance, 1).OnComplete(StartPreparation);
         CallAfter(0.3f, _preparationBg.Show);
     }
+
+    /// <summary>While the fans speak, reads the figures that the wipe brings on, one a chore.</summary>
+    private void ReadFiguresAhead() =>
+        SpareTime.Add(() =>
+        {
+            if (!_preparation.IsAlive())
+                return;
+            foreach (var figure in _preparation.GetComponentsInChildren<Figure>(includeInactive: true))
+                SpareTime.Add(() =>
+                {
+                    if (figure.IsAlive())
+                        figure.ReadAhead();
+                });
+        });
 
     private void StartPreparation()
     {
