@@ -15,9 +15,10 @@ public abstract class RewardWindow(BattleKind kind) : Window
     }
 
     /// <summary>Fills a copy that no one sees, without giving the player the experience.</summary>
-    public void Rehearse(ConcertResult result)
+    public void Rehearse(ConcertResult result, PlayerModel playerModel)
     {
         ShowRewards(result);
+        Find<ExperienceBar>("Experience").Rehearse(result.Exp, playerModel.PlayerVo);
         ShowCards(result);
     }
 
