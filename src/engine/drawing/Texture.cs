@@ -120,6 +120,16 @@ public class Texture
         _isReadied = true;
     }
 
+    /// <summary>
+    /// Has a worker decode the full size of a picture stored at several sizes, from which its clear sides are read:
+    /// a turned drawing of it whose sides are not known yet keeps all its area in one band of the frame.
+    /// </summary>
+    public void DecodeFullSizeAhead()
+    {
+        if (_levels.Length > 1 && !_levels[0].IsDecoded)
+            _levels[0].Order();
+    }
+
     /// <summary>The opacity at a point given in fractions of the picture (y up), from a small copy kept for this.</summary>
     public float AlphaAt(Vector2 fraction)
     {

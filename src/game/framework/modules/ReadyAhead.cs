@@ -69,7 +69,12 @@ public static class ReadyAhead
         where T : Component, IView, new()
     {
         var copy = ResourceManager.LoadTemplate(template).Clone(parent);
-        copy.Box.Stretch();
+        // A window keeps its own size and stands where a window opens; a view is stretched over the module, as the
+        // real ones are. Laid out otherwise, the copy would draw its panels at sizes the real one never shows.
+        if (typeof(Window).IsAssignableFrom(typeof(T)))
+            copy.Box.AnchoredPosition = Vector2.Zero;
+        else
+            copy.Box.Stretch();
         var view = copy.GetOrAddComponent<T>();
         view.Container = standIn;
         return view;

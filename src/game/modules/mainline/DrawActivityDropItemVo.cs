@@ -15,9 +15,15 @@ public sealed class DrawActivityDropItemVo(DroppingItemPB item, List<RewardVo> r
         GameResultPB result,
         List<RewardVo> rewards,
         HolidayModulePB source = HolidayModulePB.ActivityCareer
-    ) =>
-        result
-            .DroppingItem.Select(item => new DrawActivityDropItemVo(item, rewards, source))
-            .DistinctBy(drop => drop.DisplayIndex)
-            .ToDictionary(drop => drop.DisplayIndex);
+    )
+    {
+        // A loop, not a query: generic code keyed by numbers would be compiled on the spot, in the frame of the reply.
+        var byPlace = new Dictionary<int, DrawActivityDropItemVo>();
+        foreach (var item in result.DroppingItem)
+        {
+            var drop = new DrawActivityDropItemVo(item, rewards, source);
+            byPlace.TryAdd(drop.DisplayIndex, drop);
+        }
+        return byPlace;
+    }
 }

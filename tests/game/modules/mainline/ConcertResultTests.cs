@@ -23,6 +23,24 @@ public sealed class ConcertResultTests : DataTest
     }
 
     [Fact]
+    public void The_comments_shown_are_drawn_once_for_a_result_and_anew_for_the_next()
+    {
+        var result = new BattleResultData
+        {
+            Comments = [.. Enumerable.Range(0, 40).Select(id => new LevelCommentRulePB { Id = id, GroupId = 3 })],
+        };
+        result.SetData(new GameResultPB { Star = 3 });
+
+        var shown = result.ShownComments();
+        Assert.Equal(4, shown.Count);
+        Assert.Same(shown, result.ShownComments());
+
+        result.SetData(new GameResultPB { Star = 3 });
+        Assert.NotSame(shown, result.ShownComments());
+        Assert.All(result.ShownComments(), comment => Assert.Equal(3, comment.GroupId));
+    }
+
+    [Fact]
     public void A_result_pays_its_money_but_not_its_items_and_keeps_the_first_drop_of_a_place()
     {
         var result = new BattleResultData();

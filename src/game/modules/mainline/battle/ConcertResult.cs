@@ -6,6 +6,7 @@ public abstract class ConcertResult(BattleKind kind) : Model
     private const int CommentsShown = 4;
 
     private GameResultPB _result = new();
+    private List<LevelCommentRulePB>? _shownComments;
 
     /// <summary>0 is a defeat.</summary>
     public int Star => _result.Star;
@@ -44,6 +45,7 @@ public abstract class ConcertResult(BattleKind kind) : Model
     public void SetData(GameResultPB? result)
     {
         _result = result ?? new();
+        _shownComments = null;
         RewardList = CreditAwards(_result);
         if (result != null)
             DrawActivityDropItemDict = DrawActivityDropItemVo.ByPlace(_result, RewardList, kind.DropSource);
@@ -52,8 +54,11 @@ public abstract class ConcertResult(BattleKind kind) : Model
     public List<LevelCommentRulePB> GetRandomComments(int star) =>
         [.. CommentsOf(star).OrderBy(_ => Rng.Value).Take(CommentsShown)];
 
-    /// <summary>As many comments as <see cref="GetRandomComments"/> gives, but without drawing lots.</summary>
-    public List<LevelCommentRulePB> FirstComments(int star) => [.. CommentsOf(star).Take(CommentsShown)];
+    /// <summary>
+    /// The comments that the result's window shows, drawn by lot the first time they are asked for and the same
+    /// until the next result, so that a copy of the window readied ahead lays out the very comments that it will show.
+    /// </summary>
+    public List<LevelCommentRulePB> ShownComments() => _shownComments ??= GetRandomComments(Star);
 
     private IEnumerable<LevelCommentRulePB> CommentsOf(int star) => Comments.Where(comment => comment.GroupId == star);
 }

@@ -5,14 +5,14 @@ public abstract class CommentWindow(BattleKind kind) : Window
 {
     public void SetData(ConcertResult result, IBattleLevel level)
     {
-        Show(result.GetRandomComments(result.Star), result.Cap, level);
+        Show(result.ShownComments(), result.Cap, level);
         Find<StarComponent>("Bg/StarAndGrade/Star").ShowStarAnimation(result.Star);
     }
 
-    /// <summary>Fills a copy that no one sees, without drawing lots or playing the stars' sound.</summary>
+    /// <summary>Fills a copy that no one sees with the comments that the window will show, without playing the stars' sound.</summary>
     public void Rehearse(ConcertResult result, IBattleLevel level)
     {
-        Show(result.FirstComments(result.Star), result.Cap, level);
+        Show(result.ShownComments(), result.Cap, level);
         Find<StarComponent>("Bg/StarAndGrade/Star").ShowStar(result.Star);
     }
 

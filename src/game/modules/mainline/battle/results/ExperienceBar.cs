@@ -14,11 +14,7 @@ public sealed class ExperienceBar : Component
     public void Gain(int exp, PlayerModel model)
     {
         var player = model.PlayerVo;
-        Find<Text>("UserNameText").Value = I18NManager.Get("Battle_Name", player.UserName);
-        Find<Text>("ExpAdd/Text").Value = $"+{exp} exp";
-        Find("ExpAdd/VIP").SetActive(player.IsOnVip);
-        ShowLevel(player);
-        SetPercent(PercentOf(player));
+        ShowBefore(exp, player);
 
         var neededBefore = player.NeedExp;
         var hasLevelledUp = model.AddExp(exp);
@@ -30,9 +26,26 @@ public sealed class ExperienceBar : Component
             Run(player.CurrentLevelExp, player.NeedExp, PercentOf(player));
     }
 
+    /// <summary>Shows the bar as the window opens with it, before the experience runs in, and gives nothing.</summary>
+    public void Rehearse(int exp, PlayerVo player)
+    {
+        ShowBefore(exp, player);
+        if (player.Level >= SupporterRules.Current.Experience.Top)
+            _expText.Value = "MAX";
+    }
+
     protected override void Awake() => (_bar, _expText) = (Find<ProgressBar>("ProgressBar"), Find<Text>("ExpText"));
 
     private static int PercentOf(PlayerVo player) => player.CurrentLevelExp * Full / Math.Max(1, player.NeedExp);
+
+    private void ShowBefore(int exp, PlayerVo player)
+    {
+        Find<Text>("UserNameText").Value = I18NManager.Get("Battle_Name", player.UserName);
+        Find<Text>("ExpAdd/Text").Value = $"+{exp} exp";
+        Find("ExpAdd/VIP").SetActive(player.IsOnVip);
+        ShowLevel(player);
+        SetPercent(PercentOf(player));
+    }
 
     private void ShowLevel(PlayerVo player)
     {

@@ -62,7 +62,7 @@ public sealed class FinalEstimateRewardPanel : ResultPanel
 
     public override void Rehearse(IModule module) =>
         ReadyAhead.Rehearse<FinalEstimateRewardWindow>(module, Template, window =>
-            window.Rehearse(module.GetData<BattleResultData>())
+            window.Rehearse(module.GetData<BattleResultData>(), GlobalData.PlayerModel)
         );
 
     protected override Controller Build() =>
@@ -76,7 +76,7 @@ public sealed class CapsuleFinalEstimateRewardPanel : ResultPanel
 
     public override void Rehearse(IModule module) =>
         ReadyAhead.Rehearse<CapsuleFinalEstimateRewardWindow>(module, Template, window =>
-            window.Rehearse(module.GetData<CapsuleBattleResultData>())
+            window.Rehearse(module.GetData<CapsuleBattleResultData>(), GlobalData.PlayerModel)
         );
 
     protected override Controller Build() =>
@@ -113,7 +113,7 @@ public sealed class VisitFinalEstimateRewardPanel : ResultPanel
 
     public override void Rehearse(IModule module) =>
         ReadyAhead.Rehearse<VisitFinalEstimateRewardWindow>(module, Template, window =>
-            window.Rehearse(module.GetData<VisitBattleResultData>())
+            window.Rehearse(module.GetData<VisitBattleResultData>(), GlobalData.PlayerModel)
         );
 
     protected override Controller Build() =>

@@ -11,14 +11,21 @@ public abstract class RewardWindow(BattleKind kind) : Window
     {
         ShowRewards(result);
         Find<ExperienceBar>("Experience").Gain(result.Exp, playerModel);
-        ShowCards(result);
+        ShowCards(result, record => GlobalData.CardModel.GetUserCardById(record.CardId));
     }
 
-    /// <summary>Fills a copy that no one sees, without giving the player the experience.</summary>
-    public void Rehearse(ConcertResult result)
+    /// <summary>
+    /// Fills a copy that no one sees, without giving the player the experience, and with the cards as the result will
+    /// have updated them when the window opens.
+    /// </summary>
+    public void Rehearse(ConcertResult result, PlayerModel playerModel)
     {
         ShowRewards(result);
-        ShowCards(result);
+        Find<ExperienceBar>("Experience").Rehearse(result.Exp, playerModel.PlayerVo);
+        var cards = GlobalData.CardModel;
+        ShowCards(result, record =>
+            cards.GetUserCardById(record.CardId) is null ? null : cards.ParseUserCardVo(record)
+        );
     }
 
     protected virtual string RewardTemplate => "Battle/Prefabs/RewardItem";
@@ -43,13 +50,9 @@ public abstract class RewardWindow(BattleKind kind) : Window
         Find<ScrollView>("Reward").HorizontalPosition = 0;
     }
 
-    private void ShowCards(ConcertResult result)
+    private void ShowCards(ConcertResult result, Func<UserCardPB, UserCardVo?> cardOf)
     {
-        foreach (
-            var card in result
-                .UserCards.Select(record => GlobalData.CardModel.GetUserCardById(record.CardId))
-                .OfType<UserCardVo>()
-        )
+        foreach (var card in result.UserCards.Select(cardOf).OfType<UserCardVo>())
             AddTile<RewardHeroCard>("Battle/FinalEstimate/RewardHeroCard", "Cards", CardsDelay)
                 .SetData(card, result.CardExp);
     }

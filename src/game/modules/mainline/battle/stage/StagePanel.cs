@@ -46,6 +46,8 @@ public abstract class StagePanel : BattleStagePanel
         View.GetFansInfo((Queue<string>)values[0]);
     }
 
+    public override void AfterCards() => View.ReadyConcert();
+
     public override void StartConcert(Queue<int> leads)
     {
         HideBackBtn();

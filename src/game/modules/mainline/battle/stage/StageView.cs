@@ -48,6 +48,21 @@ public abstract class StageView(BattleKind kind) : View
     public void SecondShowFans(string dialogue) =>
         CallAfter(0.2f, () => Say(I18NManager.Get("Battle_Hint") + dialogue));
 
+    /// <summary>
+    /// While the challenge is on its way, decodes the pictures of the concert's stage, and the full size of those
+    /// drawn turned, whose clear sides its first frame would otherwise not know.
+    /// </summary>
+    public void ReadyConcert()
+    {
+        var pictures = new List<Texture>();
+        foreach (var image in _concert.SceneObject.GetComponentsInChildren<Image>(includeInactive: true))
+            if (image.Sprite?.Texture is { } texture && !pictures.Contains(texture))
+                pictures.Add(texture);
+        foreach (var texture in pictures)
+            texture.DecodeFullSizeAhead();
+        ReadyAhead.Pictures(_concert.SceneObject, pictures.Select(texture => (Func<Texture?>)(() => texture)));
+    }
+
     public void GetRolesId(Queue<int> leads)
     {
         StopPreparation();
