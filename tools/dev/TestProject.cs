@@ -7,9 +7,13 @@ public static class TestProject
 {
     private static readonly string Artifacts = Path.GetFullPath("../../..", AppContext.BaseDirectory);
 
-    /// <summary>Builds it, and shows the build's output only when that fails.</summary>
+    // Set by ./dev, which has built the tests' program before starting the tools.
+    private const string Built = "ENCORE_TESTS_BUILT";
+
+    /// <summary>Builds it, unless ./dev just has, and shows the build's output only when that fails.</summary>
     public static bool Build() =>
-        RunQuietly(new("dotnet", ["build", Path.Combine(Artifacts, "../tests"), "-c", "Release", "-v", "quiet"]));
+        Environment.GetEnvironmentVariable(Built) == "1"
+        || RunQuietly(new("dotnet", ["build", Path.Combine(Artifacts, "../tests"), "-c", "Release", "-v", "quiet"]));
 
     public static ProcessStartInfo Command(params string[] arguments) =>
         new("dotnet", [Path.Combine(Artifacts, "bin/Encore.Tests/release/Encore.Tests.dll"), "-noLogo", .. arguments]);
