@@ -69,7 +69,12 @@ public static class ReadyAhead
         where T : Component, IView, new()
     {
         var copy = ResourceManager.LoadTemplate(template).Clone(parent);
-        copy.Box.Stretch();
+        // A view fills its module; a window keeps its own size, where the popup layer puts it, so that its text and
+        // its panels are laid out and drawn as they will be when it opens.
+        if (typeof(Window).IsAssignableFrom(typeof(T)))
+            copy.Box.AnchoredPosition = Vector2.Zero;
+        else
+            copy.Box.Stretch();
         var view = copy.GetOrAddComponent<T>();
         view.Container = standIn;
         return view;
