@@ -141,6 +141,28 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void A_list_pulled_past_its_end_shows_on_whole_pixels_from_where_the_drag_began()
+    {
+        var list = LongList(200, (cell, _) => cell.Box.Height = 100);
+        list.Content.Box.AnchoredPosition = new(0, 0.3f);
+        Pointers.Press(Middle);
+        Frames();
+        var pulled = new List<float>();
+        for (var step = 1; step <= 6; step++)
+        {
+            Pointers.Move(Middle - new Vector2(0, 37 * step));
+            Frames();
+            pulled.Add(list.Content.Box.AnchoredPosition.Y - 0.3f);
+        }
+        Pointers.Release(Middle - new Vector2(0, 222));
+        Frames();
+
+        Assert.True(list.VerticalPosition > 1);
+        var pixel = 1 / Screen.PixelScale;
+        Assert.All(pulled, moved => Assert.Equal(Math.Round(moved / pixel), moved / pixel, 0.001));
+    }
+
+    [Fact]
     public void A_list_keeps_only_the_cells_in_view_whatever_their_heights()
     {
         var list = LongList(2000, (cell, index) => cell.Box.Height = index % 2 == 0 ? 50 : 130);
