@@ -115,10 +115,7 @@ public class ControlTests : EngineTest
     [Fact]
     public void A_flung_list_glides_by_whole_pixels_from_where_it_was_let_go_and_rests_there()
     {
-        var list = LongList(200, (cell, _) => cell.Box.Height = 100);
-        list.Content.Box.AnchoredPosition = new(0, 0.3f);
-        Pointers.Press(Middle);
-        Frames();
+        var list = PressedList();
         for (var step = 1; step <= 4; step++)
         {
             Pointers.Move(Middle + new Vector2(0, 40 * step));
@@ -138,6 +135,25 @@ public class ControlTests : EngineTest
         Assert.Equal(glided[^1], glided[^2]);
         var pixel = 1 / Screen.PixelScale;
         Assert.All(glided, moved => Assert.Equal(Math.Round(moved / pixel), moved / pixel, 0.001));
+    }
+
+    [Fact]
+    public void A_list_pulled_past_its_end_shows_on_whole_pixels_from_where_the_drag_began()
+    {
+        var list = PressedList();
+        var pulled = new List<float>();
+        for (var step = 1; step <= 6; step++)
+        {
+            Pointers.Move(Middle - new Vector2(0, 37 * step));
+            Frames();
+            pulled.Add(list.Content.Box.AnchoredPosition.Y - 0.3f);
+        }
+        Pointers.Release(Middle - new Vector2(0, 222));
+        Frames();
+
+        Assert.True(list.VerticalPosition > 1);
+        var pixel = 1 / Screen.PixelScale;
+        Assert.All(pulled, moved => Assert.Equal(Math.Round(moved / pixel), moved / pixel, 0.001));
     }
 
     [Fact]
@@ -234,6 +250,16 @@ public class ControlTests : EngineTest
         var control = Add<T>(parent, x);
         control.SceneObject.AddComponent<HitArea>();
         return control;
+    }
+
+    /// <summary>A list of tall cells, its content a fraction of a pixel off a whole one, pressed in its middle.</summary>
+    private RecyclingList PressedList()
+    {
+        var list = LongList(200, (cell, _) => cell.Box.Height = 100);
+        list.Content.Box.AnchoredPosition = new(0, 0.3f);
+        Pointers.Press(Middle);
+        Frames();
+        return list;
     }
 
     private RecyclingList LongList(int count, Action<SceneObject, int> fill)

@@ -22,6 +22,9 @@ internal sealed class KeptPanel : IDisposable
     // view's first frame as a hidden panel's is.
     private static readonly Dictionary<Picture, long> Rehearsed = new(ReferenceEqualityComparer.Instance);
 
+    // The step to which a panel's place is rounded.
+    private const float Step = 1f / 1024;
+
     private Picture? _picture;
     private Look _kept;
     private Look? _last;
@@ -71,7 +74,7 @@ internal sealed class KeptPanel : IDisposable
         var key = settings is null ? default : (settings, look with { Stamp = 0 });
         // A panel that has just moved or grown may come to rest where a picture was drawn for it ahead: a window that
         // zooms open to where it was rehearsed.
-        if (settings is not null && Shared.TryGetValue(key, out var shared))
+        if (settings is not null && SharedNear(key) is { } shared)
         {
             (_picture, _kept) = (shared.Take(), look);
             AlignedLayer.Copy(canvas, shared.Image, place.Area.Location, blend);
@@ -118,12 +121,36 @@ internal sealed class KeptPanel : IDisposable
     }
 
     /// <summary>
+    /// The picture shared by <paramref name="key"/>'s settings and look, or by one that lies a step of <see cref="Pose"/>
+    /// away: two places a hair apart may be rounded to either side of a step, as a window's row where it was rehearsed
+    /// and in the picture of its zoom.
+    /// </summary>
+    private static Picture? SharedNear((object Settings, Look Look) key)
+    {
+        if (Shared.TryGetValue(key, out var picture))
+            return picture;
+        var matrix = key.Look.Matrix;
+        for (var down = -1; down <= 1; down++)
+        for (var across = -1; across <= 1; across++)
+        {
+            var near = matrix;
+            (near.TransX, near.TransY) = (matrix.TransX + across * Step, matrix.TransY + down * Step);
+            if (
+                (down, across) != (0, 0)
+                && Shared.TryGetValue((key.Settings, key.Look with { Matrix = near }), out picture)
+            )
+                return picture;
+        }
+        return null;
+    }
+
+    /// <summary>
     /// Where the panel lies on its layer, to a thousandth of a pixel: the picture of a window that zooms open is drawn
     /// with a scale divided back out of it, which leaves the same place off in its last digits.
     /// </summary>
     private static SKMatrix Pose(SKMatrix matrix)
     {
-        static float Round(float value) => MathF.Round(value * 1024) / 1024;
+        static float Round(float value) => MathF.Round(value / Step) * Step;
         return new SKMatrix(
             Round(matrix.ScaleX),
             Round(matrix.SkewX),

@@ -11,6 +11,7 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
     // A glide's content, where it is and where it shows, on whole pixels of the device from where the glide began.
     private Glided? _glide;
     private Vector2 _grabOffset;
+    private Vector2 _dragFrom;
     private Vector2 _lastPosition;
     private Vector2 _lastSize;
 
@@ -106,12 +107,19 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
     {
         IsDragging = true;
         _grabOffset = Position - Viewport.ToLocal(pointer.Position - pointer.Delta);
+        _dragFrom = Position;
     }
 
     public virtual void OnDrag(PointerEvent pointer)
     {
         Position += (Viewport.ToLocal(pointer.Position) + _grabOffset - Position) * Freedom;
-        Position += Correction - (Elastic ? Stretch(Correction) : Vector2.Zero);
+        var correction = Correction;
+        if (!Elastic || correction == Vector2.Zero)
+            Position += correction;
+        else
+            // Pulled past an end, the content lags the pointer by fractions of a pixel: it is shown on whole pixels of
+            // the device from where the drag began, as a glide's is, so that its panels are copied as they were drawn.
+            Position = OnWholePixels(Position + correction - Stretch(correction), _dragFrom);
     }
 
     public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;

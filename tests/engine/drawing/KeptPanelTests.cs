@@ -201,5 +201,13 @@ public sealed class KeptPanelTests : EngineTest
         Show(window, SKMatrix.CreateScaleTranslation(0.5f, 0.5f, 20, 20));
         Show(window, atRest);
         Assert.Equal(2, drawn);
+
+        // Rows rehearsed and zoomed a hair apart, on either side of a step of the place's rounding, share too.
+        const float step = 1f / 1024;
+        using (var row = new KeptPanel())
+            Show(row, SKMatrix.CreateTranslation(20, 20.5f + 0.4f * step), rehearsed: true);
+        using var zoomedRow = new KeptPanel();
+        Show(zoomedRow, SKMatrix.CreateTranslation(20, 20.5f + 0.6f * step));
+        Assert.Equal(3, drawn);
     }
 }

@@ -39,6 +39,21 @@ public sealed class ReadyAheadTests : FrameworkTest
     }
 
     [Fact]
+    public void A_view_is_rehearsed_filling_its_module_and_a_window_at_its_own_size_where_it_will_open()
+    {
+        (Rect View, Rect Window, Vector2 Place) seen = default;
+        ReadyAhead.Rehearse<View>(_module, Template, view => seen.View = view.SceneObject.WorldRect);
+        ReadyAhead.Rehearse<Window>(_module, Template, window =>
+            (seen.Window, seen.Place) = (window.SceneObject.WorldRect, window.Box.AnchoredPosition)
+        );
+        while (SpareTime.Use()) { }
+
+        Assert.Equal(Stage!.WorldRect, seen.View);
+        Assert.True(seen.Window.Width < Stage.Rect.Width);
+        Assert.Equal(Vector2.Zero, seen.Place);
+    }
+
+    [Fact]
     public void Nothing_is_rehearsed_for_a_module_hidden_before_the_chore_comes()
     {
         var filled = false;

@@ -69,8 +69,8 @@ public static class ReadyAhead
         where T : Component, IView, new()
     {
         var copy = ResourceManager.LoadTemplate(template).Clone(parent);
-        // A window keeps its own size and stands where a window opens; a view is stretched over the module, as the
-        // real ones are. Laid out otherwise, the copy would draw its panels at sizes the real one never shows.
+        // A view fills its module; a window keeps its own size, where the popup layer puts it, so that its text and
+        // its panels are laid out and drawn as they will be when it opens.
         if (typeof(Window).IsAssignableFrom(typeof(T)))
             copy.Box.AnchoredPosition = Vector2.Zero;
         else
