@@ -44,6 +44,10 @@ internal static class AlignedLayer
     // the particles of twinkles over a still screen are.
     private const long FewPixels = 64 * 1024;
 
+    // So many layers are filled on several threads however small, for each costs a drawing's setting up: the seventy
+    // stars of the draw's burst take over a millisecond on one.
+    private const int ManyLayers = 32;
+
     // A layer of straight edges this large is filled in rows, on as many threads as fill layers: a gradient the size of
     // the screen, which changes in each frame of a zoom, takes several milliseconds to fill on one.
     private const long RowsFrom = 128 * 1024;
@@ -202,7 +206,12 @@ internal static class AlignedLayer
         for (var depth = Due.Count > 0 ? Due.Max(due => due.Layer.Depth) : -1; depth >= 0; depth--)
         {
             var level = Due.Where(due => due.Layer.Depth == depth).SelectMany(Parts).ToArray();
-            if (level.Length == 1 || level.Sum(part => (long)part.Rows.Width * part.Rows.Height) < FewPixels)
+            if (
+                level.Length == 1
+                || (
+                    level.Length < ManyLayers && level.Sum(part => (long)part.Rows.Width * part.Rows.Height) < FewPixels
+                )
+            )
                 foreach (var part in level)
                     Fill(part);
             else

@@ -8,7 +8,10 @@ namespace Encore.Engine.Drawing;
 /// band. A recording is safe to play on several threads, and the bands share no pixels. A clip's edge changes the
 /// pixels of a curved edge or a blur that it crosses, so no band's edge crosses an area that has one, and the bands
 /// otherwise lie where they lie whatever changed: the pixels come out as though the frame was drawn in one piece. Where
-/// such areas hold a band across several of its rows, the band is cut into columns between them instead.
+/// such areas hold a band across several of its rows, the band is cut into columns between them instead; and where
+/// the straight sides of turned pictures, and nothing else of the kind, ring a part that none of them reaches, as a
+/// large turned picture's four sides do its inside, that part is drawn in bands of its own and the ring around it as
+/// one, clipped to leave it out: a clip of that shape would cut a curve up anew, but leaves a straight side whole.
 /// </summary>
 public sealed class BandedPlayback : IDisposable
 {
@@ -20,8 +23,9 @@ public sealed class BandedPlayback : IDisposable
 
     private readonly int _threads;
     private readonly List<SKSurface> _bands = [];
-    private readonly List<SKRectI> _due = [];
+    private readonly List<Part> _due = [];
     private readonly List<(int From, int To)> _spans = [];
+    private IReadOnlyList<SKRectI>? _sides;
     private nint _pixels;
     private SKSizeI _size;
     private int _rows;
@@ -35,7 +39,14 @@ public sealed class BandedPlayback : IDisposable
     /// that it drew. A frame that changed little, such as twinkles scattered over a still screen, is drawn on the
     /// calling thread area by area, however far apart they lie; otherwise as for their bounds.
     /// </summary>
-    public void Play(SKPicture frame, SKPixmap target, IReadOnlyList<SKRectI> areas, IReadOnlyList<SKRectI>? uncut)
+    /// <param name="sides">Those of <paramref name="uncut"/> that hold only the straight sides of turned pictures.</param>
+    public void Play(
+        SKPicture frame,
+        SKPixmap target,
+        IReadOnlyList<SKRectI> areas,
+        IReadOnlyList<SKRectI>? uncut,
+        IReadOnlyList<SKRectI>? sides = null
+    )
     {
         if (areas.Count == 0)
             return;
@@ -47,7 +58,7 @@ public sealed class BandedPlayback : IDisposable
         }
         if (pixels >= LeastPixelsApart)
         {
-            Play(frame, target, bounds, uncut);
+            Play(frame, target, bounds, uncut, sides);
             return;
         }
         Prepare(target);
@@ -55,7 +66,7 @@ public sealed class BandedPlayback : IDisposable
         var all = SKRectI.Create(target.Width, target.Height);
         foreach (var area in areas)
             if (SKRectI.Intersect(area, all) is { IsEmpty: false } part)
-                _due.Add(part);
+                _due.Add(new(part, SKRectI.Empty));
         while (_bands.Count < _due.Count)
             _bands.Add(SKSurface.Create(target.Info, target.GetPixels(), target.RowBytes));
         for (var i = 0; i < _due.Count; i++)
@@ -66,8 +77,16 @@ public sealed class BandedPlayback : IDisposable
     /// Plays <paramref name="frame"/> onto <paramref name="target"/>, within <paramref name="area"/> only, keeping each
     /// of <paramref name="uncut"/> within one band.
     /// </summary>
-    public void Play(SKPicture frame, SKPixmap target, SKRectI area, IReadOnlyList<SKRectI>? uncut = null)
+    /// <param name="sides">Those of <paramref name="uncut"/> that hold only the straight sides of turned pictures.</param>
+    public void Play(
+        SKPicture frame,
+        SKPixmap target,
+        SKRectI area,
+        IReadOnlyList<SKRectI>? uncut = null,
+        IReadOnlyList<SKRectI>? sides = null
+    )
     {
+        _sides = sides;
         area.Intersect(SKRectI.Create(target.Width, target.Height));
         if (area.IsEmpty)
             return;
@@ -91,7 +110,7 @@ public sealed class BandedPlayback : IDisposable
         }
         // The largest first: a band that an area kept whole holds across many rows takes longest, and started after
         // others on the same thread it would hold up the frame for their time too.
-        _due.Sort(static (a, b) => ((long)b.Width * b.Height).CompareTo((long)a.Width * a.Height));
+        _due.Sort(static (a, b) => b.Pixels.CompareTo(a.Pixels));
         Parallel.For(0, _due.Count, new ParallelOptions { MaxDegreeOfParallelism = _threads }, i => Draw(i, frame));
     }
 
@@ -103,7 +122,7 @@ public sealed class BandedPlayback : IDisposable
     {
         if (band.Height <= _rows || uncut is null)
         {
-            _due.Add(band);
+            _due.Add(new(band, SKRectI.Empty));
             return;
         }
         _spans.Clear();
@@ -142,10 +161,96 @@ public sealed class BandedPlayback : IDisposable
         for (var seam = (column.Top / _rows + 1) * _rows; seam < column.Bottom; seam += _rows)
             if (!Cuts(seam, column, uncut))
             {
-                _due.Add(new SKRectI(column.Left, top, column.Right, seam));
+                AddHeld(new SKRectI(column.Left, top, column.Right, seam), uncut);
                 top = seam;
             }
-        _due.Add(new SKRectI(column.Left, top, column.Right, column.Bottom));
+        AddHeld(new SKRectI(column.Left, top, column.Right, column.Bottom), uncut);
+    }
+
+    /// <summary>
+    /// Adds a part of a column, which areas kept whole may hold across several rows; where they leave a hole in it
+    /// that none of them reaches, the hole is drawn in rows apart from the rest, which is drawn around it as one.
+    /// </summary>
+    private void AddHeld(SKRectI part, IReadOnlyList<SKRectI> uncut)
+    {
+        if (part.Height <= _rows || _sides is null || Hole(part, uncut, _sides) is not { } hole)
+        {
+            _due.Add(new(part, SKRectI.Empty));
+            return;
+        }
+        _due.Add(new(part, hole));
+        var top = hole.Top;
+        for (var seam = (hole.Top / _rows + 1) * _rows; seam < hole.Bottom; seam += _rows)
+        {
+            _due.Add(new(new SKRectI(hole.Left, top, hole.Right, seam), SKRectI.Empty));
+            top = seam;
+        }
+        _due.Add(new(new SKRectI(hole.Left, top, hole.Right, hole.Bottom), SKRectI.Empty));
+    }
+
+    // Beyond this many areas within a part, the hole among them is not looked for.
+    private const int MostAroundHole = 8;
+
+    /// <summary>
+    /// The largest rectangle within <paramref name="part"/> that no area kept whole reaches, bounded by the part's sides
+    /// and the areas' own; null where it would not be worth a band, or where an area that it leaves to the rest of the
+    /// part holds more than the straight sides of turned pictures.
+    /// </summary>
+    private SKRectI? Hole(SKRectI part, IReadOnlyList<SKRectI> uncut, IReadOnlyList<SKRectI> sides)
+    {
+        Span<SKRectI> near = stackalloc SKRectI[MostAroundHole];
+        var count = 0;
+        foreach (var whole in uncut)
+            if (whole.IntersectsWith(part))
+            {
+                if (count == MostAroundHole || !Holds(sides, whole))
+                    return null;
+                near[count++] = SKRectI.Intersect(whole, part);
+            }
+        Span<int> lefts = stackalloc int[count + 1];
+        Span<int> rights = stackalloc int[count + 1];
+        Span<int> tops = stackalloc int[count + 1];
+        Span<int> bottoms = stackalloc int[count + 1];
+        (lefts[0], rights[0], tops[0], bottoms[0]) = (part.Left, part.Right, part.Top, part.Bottom);
+        for (var i = 0; i < count; i++)
+            (lefts[i + 1], rights[i + 1], tops[i + 1], bottoms[i + 1]) = (
+                near[i].Right,
+                near[i].Left,
+                near[i].Bottom,
+                near[i].Top
+            );
+        var (best, most) = ((SKRectI?)null, 0L);
+        foreach (var left in lefts)
+        foreach (var right in rights)
+        {
+            if (right - left < LeastColumn || (long)(right - left) * part.Height <= most)
+                continue;
+            foreach (var top in tops)
+            foreach (var bottom in bottoms)
+            {
+                var hole = new SKRectI(left, top, right, bottom);
+                if (hole.Height < _rows || (long)hole.Width * hole.Height <= most || Meets(hole, near[..count]))
+                    continue;
+                (best, most) = (hole, (long)hole.Width * hole.Height);
+            }
+        }
+        return best;
+    }
+
+    private static bool Holds(IReadOnlyList<SKRectI> areas, SKRectI area)
+    {
+        foreach (var one in areas)
+            if (one == area)
+                return true;
+        return false;
+    }
+
+    private static bool Meets(SKRectI hole, ReadOnlySpan<SKRectI> areas)
+    {
+        foreach (var area in areas)
+            if (area.IntersectsWith(hole))
+                return true;
+        return false;
     }
 
     private static bool Cuts(int seam, SKRectI area, IReadOnlyList<SKRectI>? uncut)
@@ -162,10 +267,19 @@ public sealed class BandedPlayback : IDisposable
     private void Draw(int part, SKPicture frame)
     {
         var canvas = _bands[part].Canvas;
+        var (area, hole) = _due[part];
         canvas.Save();
-        canvas.ClipRect(_due[part]);
+        canvas.ClipRect(area);
+        if (!hole.IsEmpty)
+            canvas.ClipRect(hole, SKClipOperation.Difference);
         canvas.DrawPicture(frame);
         canvas.Restore();
+    }
+
+    /// <summary>A rectangle of the picture drawn on one thread, but for the hole within it that other parts draw.</summary>
+    private readonly record struct Part(SKRectI Area, SKRectI Hole)
+    {
+        public long Pixels => (long)Area.Width * Area.Height - (long)Hole.Width * Hole.Height;
     }
 
     // Each band needs a canvas of its own, and every canvas draws on the target's pixels.

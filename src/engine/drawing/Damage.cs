@@ -40,6 +40,9 @@ internal sealed class Damage
     // Those of them whose pixels a clip's edge would change, rather than only what of them is drawn.
     private readonly List<SKRectI> _uncut = [];
 
+    // Those of the areas just above that hold only the straight sides of turned pictures.
+    private readonly List<SKRectI> _sides = [];
+
     // The kept layers of this frame, with the rectangles of each to draw again.
     private readonly List<(KeptLayer Layer, List<SKRectI> Rects)> _kept = [];
     private readonly Stack<List<SKRectI>> _spareLists = [];
@@ -57,6 +60,12 @@ internal sealed class Damage
     /// and slanted edges, blurs and round masks.
     /// </summary>
     public IReadOnlyList<SKRectI> Uncut => _uncut;
+
+    /// <summary>
+    /// Those of <see cref="Uncut"/> that hold only the straight sides of turned pictures: a clip of any shape that
+    /// holds one whole leaves its pixels as they are, as it does not a curve's, which the rasteriser cuts up anew.
+    /// </summary>
+    public IReadOnlyList<SKRectI> TurnedSides => _sides;
 
     /// <summary>Whether all of <see cref="Stage"/> is to be drawn.</summary>
     public bool IsWhole => _rects is [var only] && only == _stage;
@@ -80,6 +89,7 @@ internal sealed class Damage
         _order.Clear();
         _wholes.Clear();
         _uncut.Clear();
+        _sides.Clear();
         _clips.Clear();
         _clips.Add((stage, 0));
         foreach (var (layer, rects) in _kept)
@@ -447,7 +457,10 @@ internal sealed class Damage
             area.Inflate(Fringe, Fringe);
             area.Intersect(clip);
             if (!area.IsEmpty)
+            {
                 _uncut.Add(Outward(area));
+                _sides.Add(Outward(area));
+            }
         }
     }
 

@@ -67,6 +67,12 @@ public static class Renderer
     /// </summary>
     public static IReadOnlyList<SKRectI> UncutAreas => Damage.Uncut;
 
+    /// <summary>
+    /// Those of <see cref="UncutAreas"/> that hold only the straight sides of turned pictures, which a clip of any
+    /// shape leaves as they are where it holds them whole.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> UncutSides => Damage.TurnedSides;
+
     /// <summary>The frames that <see cref="DrawChanges"/> drew, and the stages' worth of pixels that they drew.</summary>
     public static (int Frames, double Stages) Drawn { get; private set; }
 

@@ -39,6 +39,52 @@ public sealed class BandedPlaybackTests
     }
 
     /// <summary>
+    /// A large turned picture with no clear side keeps the bands off its four sides, which ring its inside: the inside
+    /// is drawn in bands of its own and the ring around it as one part, clipped to leave the inside out, in the same
+    /// pixels. A curve within the ring would come out otherwise under such a clip, and keeps the part whole.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, Width, Height, 60, 120)]
+    [InlineData(37, 101, 433, 791, 60, 120)]
+    [InlineData(0, 0, Width, Height, 265, 435)]
+    [InlineData(37, 101, 433, 791, 265, 435)]
+    public void The_inside_of_a_turned_picture_is_drawn_apart_from_its_sides(
+        int left,
+        int top,
+        int width,
+        int height,
+        int curveX,
+        int curveY
+    )
+    {
+        var area = SKRectI.Create(left, top, width, height);
+        var card = SKRect.Create(140, 260, 264, 395);
+        var matrix = SKMatrix.CreateRotationDegrees(3, card.MidX, card.MidY);
+        var curve = SKRectI.Create(curveX - 35, curveY - 35, 70, 70);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Width, Height), true);
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Black);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(200) };
+        using var picture = Opaque();
+        canvas.Save();
+        canvas.SetMatrix(matrix);
+        canvas.DrawImage(picture, card, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        canvas.Restore();
+        canvas.DrawCircle(curveX, curveY, 33.3f, paint);
+        using var frame = recorder.EndRecording();
+        using var whole = Surface();
+        whole.Canvas.DrawPicture(frame);
+        using var banded = Surface();
+        using var playback = new BandedPlayback(threads: 4);
+
+        using (var pixels = banded.PeekPixels())
+            playback.Play(frame, pixels, area, [.. Edges(card, matrix), curve], [.. Edges(card, matrix)]);
+
+        AssertSame(whole, banded);
+    }
+
+    /// <summary>
     /// A curved edge comes out a little different where a band's clip cuts it, so the bands lie still: a part drawn
     /// again, whose own edges cut no curve but which reaches its first and last bands only partly, comes out as it was.
     /// </summary>
@@ -149,6 +195,38 @@ public sealed class BandedPlaybackTests
             canvas.DrawText("Encore on stage tonight", 13.5f, 30 + line * 47.3f, SKTextAlign.Left, font, paint);
         canvas.Restore();
         return recorder.EndRecording();
+    }
+
+    // The areas around each side of a turned rectangle, two pixels out, as the damage tells them.
+    private static IEnumerable<SKRectI> Edges(SKRect rect, SKMatrix matrix)
+    {
+        var (a, b) = (matrix.MapPoint(rect.Left, rect.Top), matrix.MapPoint(rect.Right, rect.Top));
+        var (c, d) = (matrix.MapPoint(rect.Left, rect.Bottom), matrix.MapPoint(rect.Right, rect.Bottom));
+        foreach (var (from, to) in new[] { (a, c), (a, b), (b, d), (c, d) })
+        {
+            var edge = new SKRect(
+                Math.Min(from.X, to.X) - 2,
+                Math.Min(from.Y, to.Y) - 2,
+                Math.Max(from.X, to.X) + 2,
+                Math.Max(from.Y, to.Y) + 2
+            );
+            yield return SKRectI.Round(SKRect.Inflate(edge, 0.5f, 0.5f));
+        }
+    }
+
+    // A picture that reaches its edges all round, as a card's back does.
+    private static SKImage Opaque()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(132, 198));
+        using var paint = new SKPaint();
+        paint.Shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0),
+            new SKPoint(132, 198),
+            [SKColors.Purple, SKColors.Gold, SKColors.Teal],
+            SKShaderTileMode.Clamp
+        );
+        surface.Canvas.DrawRect(0, 0, 132, 198, paint);
+        return surface.Snapshot();
     }
 
     // A picture with soft edges and a transparent surround, as most of the game's art has.

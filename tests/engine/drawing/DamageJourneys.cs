@@ -132,7 +132,7 @@ public sealed class DamageJourneys
         {
             _kept.Canvas.DrawPicture(frame);
             using var pixels = _banded.PeekPixels();
-            Bands.Play(frame, pixels, Renderer.DrawnAreas, Renderer.UncutAreas);
+            Bands.Play(frame, pixels, Renderer.DrawnAreas, Renderer.UncutAreas, Renderer.UncutSides);
         }
         Renderer.DrawWhole(_whole.Canvas);
         return Compare(_kept, "changes", drawn) ?? Compare(_banded, "bands", drawn);
