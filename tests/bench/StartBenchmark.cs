@@ -12,6 +12,7 @@ namespace Encore.Tests.Bench;
 public sealed class StartBenchmark
 {
     private const double SettleSeconds = 5;
+    private const double TitleSettleSeconds = 1;
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(10);
 
     [Fact(Explicit = true)]
@@ -23,7 +24,8 @@ public sealed class StartBenchmark
         Figures.Report("first_picture_ms", Milliseconds(player.LaunchedAt, splash.End));
         Figures.Report("idle_title_cpu_percent", Idle(player, "title").Percent);
 
-        Figures.Report("title_rss_mb", player.ReachEntrance().Rest(SettleSeconds).ResidentMegabytes);
+        // The title has nothing left to load once the announcement has gone: a moment lets its closing end.
+        Figures.Report("title_rss_mb", player.ReachEntrance().Rest(TitleSettleSeconds).ResidentMegabytes);
 
         // Timed from the tap, so the account's login counts too. The loading screen then lingers for a set second.
         var mainScreen = player.Record(() => player.Enter()).First(frame => frame.HasMainScreen && frame.WasDrawn);
