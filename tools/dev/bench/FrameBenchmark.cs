@@ -7,7 +7,9 @@ namespace Encore.Dev.Bench;
 public sealed class FrameBenchmark : IBenchmark
 {
     private const float FrameSeconds = 1 / 30f;
-    private const int WarmUpFrames = 400;
+
+    // Enough for the runtime to have recompiled what a frame calls, which it does after 30 calls and a moment's wait.
+    private const int WarmUpFrames = 100;
     private const int MeasuredFrames = 400;
     private const float Scale = 0.5f;
 
