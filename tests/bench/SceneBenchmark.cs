@@ -171,8 +171,10 @@ public sealed class SceneBenchmark
         player.Tap("UserInfoView").Tap("UserCenterBtn").Tap("TouristWindow/Bg/OKButton").WaitFor("VeskUserCenter");
         var figure = Measure(player, "account", () =>
         {
+            // The form opens and closes within a frame of its tap, and each tap waits until its button can be hit.
             for (var round = 0; round < 2; round++)
-                player.Tap("AuthenticationBtn").Rest(0.8).Tap("RealNameAuthenticationBack/BackBtn").Rest(0.8);
+                player.Tap("AuthenticationBtn").Tap("RealNameAuthenticationBack/BackBtn");
+            player.Rest(0.8);
         });
         player.Tap("VeskUserCenter/BackBtn").Rest(0.5).TapAt(new(540, 60)).Rest(0.5);
         return figure;
@@ -256,9 +258,11 @@ public sealed class SceneBenchmark
             player.Tap("Container/OkBtn").TapUntil("SmallCardList", "OkBtn");
             player.Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").Tap("NextBtn").Rest(3);
         });
-        // One back at a time: a visit's panel shows a moment after its tap, and each further tap puts it off again.
+        // One back at a time: a visit's panel shows a moment after its tap, and each further tap puts it off again, so
+        // the second back waits for the visits' hub, and the main screen's banner is tapped once it can be.
         player.TapUntil("VisitLevelView/Weather/Button", "LevelUpWindow/Button", "FinishBtn");
-        player.Rest(1).Tap(Back).Rest(1).Tap(Back).Rest(1).Tap("StoryBanner").WaitFor($"{Calendar}/'2-10'");
+        player.Rest(1).Tap(Back).WaitUntilCanTap($"{VisitHub}/VisitSelectItem1/Visit/Button");
+        player.Tap(Back).Tap("StoryBanner").WaitFor($"{Calendar}/'2-10'");
         return figure;
     }
 
@@ -294,8 +298,8 @@ public sealed class SceneBenchmark
         {
             for (var round = 0; round < 2; round++)
                 player.Swipe(list, -500).Rest(0.5).Swipe(list, 500).Rest(0.5);
-            player.Tap("ListAbow/ItemButton").WaitFor("ProblemDetailsView").Rest(0.8);
-            player.Tap("ProblemDetailsView/BackButton").Rest(0.8);
+            // The answer shows within a frame of its tap, and its back button is tapped once it can be hit.
+            player.Tap("ListAbow/ItemButton").Tap("ProblemDetailsView/BackButton").Rest(0.8);
         });
         player.Tap("TopBar/Close").Rest(0.5).TapAt(new(540, 1800)).Rest(0.5);
         return figure;

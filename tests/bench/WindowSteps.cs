@@ -100,6 +100,19 @@ internal static class WindowSteps
             return player;
         }
 
+        /// <summary>Waits until the target can be hit, without a tap that could put off what is on its way.</summary>
+        public WindowPlayer WaitUntilCanTap(string target)
+        {
+            var clock = Stopwatch.StartNew();
+            while (!player.CanTap(target))
+            {
+                if (clock.Elapsed > ModulePatience)
+                    throw new InvalidOperationException($"{target} could not be tapped.");
+                Thread.Sleep(Look);
+            }
+            return player;
+        }
+
         public WindowPlayer Enter() => player.Tap("OnClickGotoGame").TapUntil("StartBtn").Rest(1);
 
         public void ScrollCards(int rounds = 3)
