@@ -11,6 +11,7 @@ internal static class DesktopGame
 {
     public static void Run(LaunchOptions options)
     {
+        StartUp.CompileAhead(options.DataFolder);
         StartUp.ChooseDrawingCode();
         OpenDataFolder(options.DataFolder);
         Task.Run(StartUp.Prepare);
@@ -32,6 +33,7 @@ internal static class DesktopGame
         SoundDevice? sound = null;
         using var firstPicture = AfterFirstPicture(() =>
         {
+            StartUp.StopNotingCompiled();
             _ = server?.Value;
             sound = SoundDevice.Open();
             // Otherwise the first message of each kind builds its schema in the middle of a frame.

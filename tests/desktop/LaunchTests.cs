@@ -12,17 +12,33 @@ public sealed class LaunchTests
     {
         using var display = new VirtualDisplay(540, 960);
         using var data = new TempFolder();
-        using var game = Launch(display.Name, "--data", data.Path, "--size", "540x960");
 
-        var showed = SpinWait.SpinUntil(() => game.HasExited || display.ColorAt(270, 480) != SKColors.Black, 60_000);
-        game.Terminate();
+        ShowAndEnd(display, data.Path);
 
-        Assert.Empty(GameProcess.OwnComplaints(game.StandardError.ReadToEnd()));
-        Assert.Equal((true, 0), (showed, game.ExitCode));
         Assert.True(File.Exists(data.File("Server/server.db")));
         var preferences = File.ReadAllText(data.File("preferences.json"));
         Assert.Contains("\"WindowWidth\":\"540\"", preferences);
         Assert.Contains("\"WindowFullscreen\":\"0\"", preferences);
+    }
+
+    // The note is written as the first picture shows; a game that ends on a crash or a kill may leave it cut short.
+    [Fact]
+    public void A_start_notes_the_code_it_compiled_for_the_next_and_a_next_start_passes_over_a_note_cut_short()
+    {
+        using var display = new VirtualDisplay(540, 960);
+        using var data = new TempFolder();
+        var note = data.File("start.jitprofile");
+        var written = new List<int>();
+        for (var start = 0; start < 2; start++)
+        {
+            ShowAndEnd(display, data.Path);
+            var whole = File.ReadAllBytes(note);
+            written.Add(whole.Length);
+            File.WriteAllBytes(note, whole[..(whole.Length / 2)]);
+        }
+
+        // Each start notes some hundreds of methods; the second wrote its own note over the half.
+        Assert.True(written[0] > 10_000 && written[1] > written[0] * 3 / 4, string.Join(", ", written));
     }
 
     [Fact]
@@ -78,6 +94,18 @@ public sealed class LaunchTests
         game.Terminate();
 
         Assert.Equal("", game.StandardError.ReadToEnd());
+    }
+
+    /// <summary>Opens the game until it shows a picture, and has it end in good order, without a complaint.</summary>
+    private static void ShowAndEnd(VirtualDisplay display, string data)
+    {
+        using var game = Launch(display.Name, "--data", data, "--size", "540x960");
+
+        var showed = SpinWait.SpinUntil(() => game.HasExited || display.ColorAt(270, 480) != SKColors.Black, 60_000);
+        game.Terminate();
+
+        Assert.Empty(GameProcess.OwnComplaints(game.StandardError.ReadToEnd()));
+        Assert.Equal((true, 0), (showed, game.ExitCode));
     }
 
     private static Process Launch(string? display, params string[] options) =>
