@@ -30,9 +30,12 @@ public sealed class BandedPlayback : IDisposable
     private SKSizeI _size;
     private int _rows;
 
-    /// <param name="threads">How many threads draw a frame at most; by default half the processor's cores, up to eight.</param>
+    /// <param name="threads">How many threads draw a frame at most; by default <see cref="ThreadsFor"/> the processor's cores.</param>
     public BandedPlayback(int? threads = null) =>
-        _threads = Math.Max(1, threads ?? Math.Clamp(Environment.ProcessorCount / 2, 1, 8));
+        _threads = Math.Max(1, threads ?? ThreadsFor(Environment.ProcessorCount));
+
+    /// <summary>How many threads draw a frame on so many cores by default: half of them, up to eight.</summary>
+    public static int ThreadsFor(int cores) => Math.Clamp(cores / 2, 1, 8);
 
     /// <summary>
     /// Plays <paramref name="frame"/> onto <paramref name="target"/> within <paramref name="areas"/>, the rectangles
