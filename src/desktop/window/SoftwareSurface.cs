@@ -66,25 +66,22 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         if (target == null)
             return;
         using var picture = _surface!.PeekPixels();
+        var from = new PixelCopy.Buffer(
+            picture.GetPixels(),
+            picture.Width,
+            picture.Height,
+            picture.RowBytes,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+        );
+        var to = new PixelCopy.Buffer(target->pixels, target->w, target->h, target->pitch, target->format);
         var all = new SKRectI(0, 0, Math.Min(picture.Width, target->w), Math.Min(picture.Height, target->h));
         Span<SDL_Rect> shown = stackalloc SDL_Rect[changed?.Count ?? 1];
         var count = 0;
         foreach (var area in changed ?? [all])
         {
-            var part = SKRectI.Intersect(area, all);
+            var part = PixelCopy.Copy(from, to, area);
             if (part.IsEmpty)
                 continue;
-            var offset = part.Top * picture.RowBytes + part.Left * 4;
-            SDL_ConvertPixels(
-                part.Width,
-                part.Height,
-                SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-                picture.GetPixels() + offset,
-                picture.RowBytes,
-                target->format,
-                target->pixels + part.Top * target->pitch + part.Left * SDL_BYTESPERPIXEL(target->format),
-                target->pitch
-            );
             shown[count++] = new SDL_Rect
             {
                 x = part.Left,
