@@ -9,7 +9,8 @@ namespace Encore.Server.Games;
 internal sealed record GamesRules(
     GamesRules.TrainingRow Training,
     GamesRules.PhotoRow Photo,
-    GamesRules.FallingRow Falling
+    GamesRules.FallingRow Falling,
+    GamesRules.MusicRow Music
 )
 {
     public static GamesRules Current { get; } = RulesFile.Read<GamesRules>("games");
@@ -73,4 +74,22 @@ internal sealed record GamesRules(
 
     /// <summary>A parcel falls at a rate, or a fixed number of times, after a time and at an interval.</summary>
     public sealed record Appearance(float? Rate = null, float Time = 0, float Interval = 0);
+
+    /// <summary>
+    /// The rhythm game: its songs, how many of them the music event plays, each judgement's window in milliseconds on
+    /// either side of the line and its points, the shares of a chart's perfect score in percent from which it earns
+    /// the grades C to SS, and the players whom the sample world ranks beside the role.
+    /// </summary>
+    public sealed record MusicRow(
+        MusicSongs.Song[] Songs,
+        int EventSongs,
+        Judge[] Judges,
+        int[] GradeShares,
+        Rival[] Rivals
+    );
+
+    public sealed record Judge(string Operation, float Window, int Score);
+
+    /// <summary>A rival, at a share in percent of a song's perfect hard score.</summary>
+    public sealed record Rival(string Name, int Share);
 }

@@ -7,23 +7,8 @@ public static class Gifts
     public const int FirstAdvanced = 1411;
     private const int Advanced = 1;
 
-    private static readonly Gift[] Basic =
-    [
-        new(FirstBasic, "Wildflower Posy", "Picked on the walk over. Any of them would smile.", 10, 5),
-        new(FirstBasic + 1, "Handwritten Letter", "Two pages folded twice. Warms any heart a little.", 15, 5),
-        new(FirstBasic + 2, "Homemade Cookies", "Still warm and a little uneven. Nobody minds.", 20, 10),
-        new(FirstBasic + 3, "Ticket Stub Album", "Every show you have seen together in order.", 30, 10),
-    ];
-
-    private static readonly Gift[] ByLead =
-    [
-        new(FirstAdvanced, "Silver Metronome", "Keeps perfect time. Vardel treasures it most.", 40, 40),
-        new(FirstAdvanced + 1, "Leather Drum Gloves", "Worn soft at the palms. Brisko treasures them most.", 40, 40),
-        new(FirstAdvanced + 2, "Fountain Pen", "Blue-black ink for lyrics. Calvex treasures it most.", 40, 40),
-        new(FirstAdvanced + 3, "Vintage Guitar Strap", "Embroidered with stars. Dromel treasures it most.", 40, 40),
-    ];
-
-    public static IEnumerable<Gift> All => Basic.Concat(ByLead);
+    /// <summary>Every gift: those that suit one lead after those that suit them all.</summary>
+    public static IEnumerable<Gift> All => LoveRules.Current.Gifts;
 
     public static IEnumerable<ItemPB> Items =>
         All.Select(gift => new ItemPB
@@ -36,10 +21,9 @@ public static class Gifts
 
     /// <summary>One row for each gift and lead that it suits; the rows of one gift lie together.</summary>
     public static IEnumerable<FavorabilityItemPB> Rows =>
-        [
-            .. Basic.SelectMany(gift => Leads.All.Select(lead => Row(gift, lead, 0))),
-            .. ByLead.Zip(Leads.All, (gift, lead) => Row(gift, lead, Advanced)),
-        ];
+        All.SelectMany(gift =>
+            gift.Lead == PlayerPB.None ? Leads.All.Select(lead => Row(gift, lead, 0)) : [Row(gift, gift.Lead, Advanced)]
+        );
 
     /// <summary>The affection that one gift gives a lead: its power, and its experience too if it suits him.</summary>
     public static int Worth(int itemId, PlayerPB lead)
@@ -81,5 +65,11 @@ public static class Gifts
             Player = lead,
         };
 
-    public sealed record Gift(int ItemId, string Name, string Description, int Power, int Exp);
+    /// <summary>A gift: the affection it gives, and the experience it adds for the lead it suits, or for any.</summary>
+    public sealed record Gift(int ItemId, int Power, int Exp, PlayerPB Lead = PlayerPB.None)
+    {
+        public string Name => ItemTexts.Of(ItemId).Name;
+
+        public string Description => ItemTexts.Of(ItemId).Description;
+    }
 }

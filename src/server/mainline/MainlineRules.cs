@@ -11,6 +11,7 @@ namespace Encore.Server.Mainline;
 /// <param name="RefillPrices">The gems that each refill of a level's plays costs in a day.</param>
 /// <param name="SweepStars">The stars of a level's best play from which it can be swept.</param>
 /// <param name="MostSweeps">The most plays that one sweep takes.</param>
+/// <param name="Audience">What the fans post after a concert, by the stars it won.</param>
 internal sealed record MainlineRules(
     MainlineRules.Chapter[] Chapters,
     int[] SlotLevels,
@@ -18,11 +19,15 @@ internal sealed record MainlineRules(
     int[] RefillPrices,
     int SweepStars,
     int MostSweeps,
-    GigRow[] Gigs
+    GigRow[] Gigs,
+    MainlineRules.Post[] Audience
 )
 {
     public static MainlineRules Current { get; } = RulesFile.Read<MainlineRules>("mainline");
 
     /// <summary>A chapter: how many levels it chains, and its name and words.</summary>
     public sealed record Chapter(int Levels, string Name, string Description);
+
+    /// <summary>A fan's post: the stars of the concerts it follows, who wrote it, and what.</summary>
+    public sealed record Post(int Stars, string Name, string Text);
 }
