@@ -1,10 +1,18 @@
 namespace Encore.Server.Mainline;
 
-/// <summary>What the fans post after a concert. The client shows four of the comments for the stars won.</summary>
+/// <summary>
+/// What the fans post after a concert, of the main line or of a visit. The client shows four of the comments for the
+/// stars won.
+/// </summary>
 internal static class Audience
 {
+    /// <summary>The main line's posts.</summary>
     public static IEnumerable<LevelCommentRulePB> Comments =>
-        MainlineRules.Current.Audience.Select(
+        Rows(MainlineRules.Current.Audience, post => post.Stars * post.Stars * (20 + post.Text.Length));
+
+    /// <summary>Posts as the rows of a table of comments, numbered from 1 in order, each with its likes.</summary>
+    public static IEnumerable<LevelCommentRulePB> Rows(IEnumerable<Post> posts, Func<Post, int> likes) =>
+        posts.Select(
             (post, index) =>
                 new LevelCommentRulePB
                 {
@@ -12,7 +20,10 @@ internal static class Audience
                     GroupId = post.Stars,
                     Name = post.Name,
                     Content = post.Text,
-                    LikeNum = post.Stars * post.Stars * (20 + post.Text.Length),
+                    LikeNum = likes(post),
                 }
         );
+
+    /// <summary>A fan's post: the stars of the concerts it follows, who wrote it, and what.</summary>
+    public sealed record Post(int Stars, string Name, string Text);
 }

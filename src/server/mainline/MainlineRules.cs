@@ -20,14 +20,11 @@ internal sealed record MainlineRules(
     int SweepStars,
     int MostSweeps,
     GigRow[] Gigs,
-    MainlineRules.Post[] Audience
+    Audience.Post[] Audience
 )
 {
     public static MainlineRules Current { get; } = RulesFile.Read<MainlineRules>("mainline");
 
     /// <summary>A chapter: how many levels it chains, and its name and words.</summary>
     public sealed record Chapter(int Levels, string Name, string Description);
-
-    /// <summary>A fan's post: the stars of the concerts it follows, who wrote it, and what.</summary>
-    public sealed record Post(int Stars, string Name, string Text);
 }

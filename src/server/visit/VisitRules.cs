@@ -1,3 +1,4 @@
+using Encore.Server.Mainline;
 using Encore.Server.Storage;
 
 namespace Encore.Server.Visit;
@@ -11,7 +12,7 @@ internal sealed record VisitRules(
     VisitRules.Chapter[] Chapters,
     VisitRules.Extra[] Extras,
     VisitRules.PlotTexts Plots,
-    VisitRules.Comment[] Comments,
+    Audience.Post[] Comments,
     VisitRules.Weather[] Weathers,
     int[] BlessPrices,
     int[] ResetPrices,
@@ -42,8 +43,6 @@ internal sealed record VisitRules(
 
     /// <summary>The texts of the two plots that every battle has: the fans' and the lead's.</summary>
     public sealed record PlotTexts(string Fans, string Lead);
-
-    public sealed record Comment(int Stars, string Name, string Text);
 
     /// <summary>How many visits a lead allows in a day, and the widths of the blessing bar's zones.</summary>
     public sealed record Weather(string Name, int Visits, int Best, int Better, int Same);

@@ -1,4 +1,5 @@
 using Encore.Server.Mainline;
+using Google.Protobuf;
 using static Encore.Server.Economy.WorldItems;
 using static Encore.Server.Supporter.FansIds;
 
@@ -104,17 +105,10 @@ public static class VisitWorld
             },
             CommentRules =
             {
-                Rules.Comments.Select(
-                    (comment, index) =>
-                        new VisitingLevelCommentRulePB
-                        {
-                            Id = index + 1,
-                            GroupId = comment.Stars,
-                            Name = comment.Name,
-                            Content = comment.Text,
-                            LikeNum = comment.Stars * (30 + comment.Text.Length),
-                        }
-                ),
+                // The visits' table of comments numbers its fields as the main line's does.
+                Audience
+                    .Rows(Rules.Comments, comment => comment.Stars * (30 + comment.Text.Length))
+                    .Select(row => VisitingLevelCommentRulePB.Parser.ParseFrom(row.ToByteString())),
             },
             CardNumRules = { LevelChain.CardSlotRules },
         };
