@@ -1,4 +1,3 @@
-using System.Globalization;
 using Encore.Sdk.Framework.Util;
 
 namespace Encore.Sdk.Service;
@@ -6,8 +5,6 @@ namespace Encore.Sdk.Service;
 /// <summary>Small time, text, path and file operations that the help centre offers to the game.</summary>
 public static class CscCenterUtil
 {
-    private const long DayMilliseconds = 86_400_000;
-
     public static DateTime StampToDateTime(string stamp) => SdkUtil.StampToDateTime(stamp);
 
     public static DateTime StampToDateTime(long stamp) => SdkUtil.StampToDateTime(stamp);
@@ -19,13 +16,8 @@ public static class CscCenterUtil
 
     public static int GetDayOfWeekByStamp(long stamp) => SdkUtil.GetDayOfWeekByStamp(stamp);
 
-    public static long GetTimeStampByTodayTime(int hour, int minute, int second)
-    {
-        var today = GameTime.UtcNow.LocalDateTime.Date;
-        var offset = TimeZoneInfo.Local.GetUtcOffset(GameTime.UtcNow).Hours;
-        var time = today.AddHours(hour - offset).AddMinutes(minute).AddSeconds(second);
-        return (long)(time - DateTime.UnixEpoch).TotalMilliseconds;
-    }
+    public static long GetTimeStampByTodayTime(int hour, int minute, int second) =>
+        SdkUtil.GetTimeStampByTodayTime(hour, minute, second);
 
     public static long GetTimeStampByDateTime(DateTime date) => (long)(date - DateTime.UnixEpoch).TotalMilliseconds;
 
@@ -33,16 +25,8 @@ public static class CscCenterUtil
 
     public static int ExecDateDiff(DateTime begin, DateTime end) => SdkUtil.ExecDateDiff(begin, end);
 
-    public static string GetTimeByMillisecond(long ms, bool isEnergyCD, int type)
-    {
-        var left = (int)ms + (isEnergyCD ? DayMilliseconds : 0);
-        var hours = left / 3_600_000;
-        if (type > 0)
-            hours %= 24;
-        return $"{Two(hours)}:{Two(left / 60_000 % 60)}:{Two(left / 1000 % 60)}";
-
-        static string Two(long value) => value.ToString("00", CultureInfo.InvariantCulture);
-    }
+    public static string GetTimeByMillisecond(long ms, bool isEnergyCD, int type) =>
+        SdkUtil.GetTimeByMillisecond(ms, isEnergyCD, type);
 
     public static string GetOpenTimeStr(long start, long end) => SdkUtil.GetOpenTimeStr(start, end);
 
@@ -76,38 +60,10 @@ public static class CscCenterUtil
 
     public static bool IsMail(string text) => SdkUtil.IsMail(text);
 
-    public static List<string> GetDirectoryAllFiles(string folder, List<string>? suffixes)
-    {
-        List<string> found = [];
-        foreach (var file in Directory.GetFiles(folder).Order(StringComparer.Ordinal))
-            found.AddRange(
-                suffixes is null
-                    ? [PathNormalize(file)]
-                    : suffixes.Where(suffix => Path.GetExtension(file) == suffix).Select(_ => PathNormalize(file))
-            );
-        foreach (var sub in Directory.GetDirectories(folder).Order(StringComparer.Ordinal))
-            found.AddRange(GetDirectoryAllFiles(sub, suffixes));
-        return found;
-    }
+    public static List<string> GetDirectoryAllFiles(string folder, List<string>? suffixes) =>
+        SdkUtil.GetDirectoryAllFiles(folder, suffixes);
 
-    /// <summary>Underlines a text with a row of "_" as wide as it, and makes it a button.</summary>
-    public static void CreateLinkTextBtn(Text? text, Action click)
-    {
-        if (text is null)
-            return;
-        var line = text.SceneObject.Clone(text.SceneObject);
-        line.Name = "Underline";
-        line.Box.Stretch();
-        var underline = line.GetComponent<Text>();
-        underline.Value = "_";
-        var (one, whole) = (underline.PreferredWidth, text.PreferredWidth);
-        Engine.Log.Info($"{one} {whole}");
-        var count = (int)Math.Round(whole / Math.Max(one, 1), MidpointRounding.ToEven);
-        Engine.Log.Info($"{count}");
-        if (count > 1)
-            underline.Value = new string('_', count);
-        text.SceneObject.GetOrAddComponent<Button>().Clicked += click;
-    }
+    public static void CreateLinkTextBtn(Text? text, Action click) => SdkUtil.CreateLinkTextBtn(text, click);
 
     public static void Log(object value) { }
 

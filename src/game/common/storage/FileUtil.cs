@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Encore.Sdk.Framework.Util;
 
 namespace Encore.Game.Common.Storage;
 
@@ -118,11 +119,7 @@ public static class FileUtil
 
     /// <param name="extensions">With their points, in their exact case; null takes every file.</param>
     public static List<string> GetDirectoryAllFiles(string folder, IEnumerable<string>? extensions = null) =>
-        [
-            .. Walk(folder)
-                .SelectMany(file => extensions?.Where(Path.GetExtension(file).Equals).Select(_ => file) ?? [file])
-                .Select(Util.PathNormalize),
-        ];
+        SdkUtil.GetDirectoryAllFiles(folder, extensions);
 
     /// <param name="ignore">Files whose path contains this are left out.</param>
     public static bool CopyFolder(string source, string destination, string? ignore = null)

@@ -197,24 +197,7 @@ public static class VeskSDKUtil
         }
     }
 
-    /// <summary>Underlines a label with "_" characters and makes it a button.</summary>
-    public static void CreateLinkTextBtn(Text? text, Action onClickBtn)
-    {
-        if (text is null)
-            return;
-        var underline = text.SceneObject.Clone(text.SceneObject).GetComponent<Text>();
-        underline.SceneObject.Name = "Underline";
-        underline.Box.Stretch();
-        underline.Value = "_";
-        var (lineWidth, textWidth) = (underline.PreferredWidth, text.PreferredWidth);
-        Log.Info(lineWidth.ToString(CultureInfo.InvariantCulture));
-        Log.Info(textWidth.ToString(CultureInfo.InvariantCulture));
-        var count = lineWidth > 0 ? (int)Math.Round(textWidth / lineWidth) : 0;
-        Log.Info(count.ToString(CultureInfo.InvariantCulture));
-        if (count > 1)
-            underline.Value = new string('_', count);
-        text.SceneObject.AddComponent<Button>().Clicked += onClickBtn;
-    }
+    public static void CreateLinkTextBtn(Text? text, Action onClickBtn) => SdkUtil.CreateLinkTextBtn(text, onClickBtn);
 
     /// <summary>The first takes the second's place, then the second the first's old place.</summary>
     public static void ExchangeSiblingIndex(SceneObject tran1, SceneObject tran2)
@@ -272,21 +255,8 @@ public static class VeskSDKUtil
 
     public static string GetFileMD5(string path) => SdkUtil.GetFileMD5(path);
 
-    /// <summary>The files at any depth, a folder's own first.</summary>
-    /// <param name="suffixs">Extensions with their points, in their exact case; null takes every file.</param>
-    public static List<string> GetDirectoryAllFiles(string path, List<string>? suffixs)
-    {
-        var files = new List<string>();
-        foreach (var file in Directory.GetFiles(path))
-        {
-            var extension = Path.GetExtension(file);
-            var times = suffixs?.Count(suffix => suffix == extension) ?? 1;
-            files.AddRange(Enumerable.Repeat(PathNormalize(file), times));
-        }
-        foreach (var folder in Directory.GetDirectories(path))
-            files.AddRange(GetDirectoryAllFiles(folder, suffixs));
-        return files;
-    }
+    public static List<string> GetDirectoryAllFiles(string path, List<string>? suffixs) =>
+        SdkUtil.GetDirectoryAllFiles(path, suffixs);
 
     public static JsonObject ReadJSONFile(string path) => FrameworkUtil.ReadJSONFile(path);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Encore.Sdk.Framework.Util;
 using Shared = Encore.Sdk.Account.Helpers.VeskSDKUtil;
 
@@ -10,9 +9,6 @@ namespace Encore.Sdk.Account.Net;
 /// </summary>
 public static class AccountCenterUtil
 {
-    private const long MillisecondsPerHour = 3_600_000;
-    private const int EnergyDay = 86_400_000;
-
     private static readonly DateTime Epoch = new(1970, 1, 1);
 
     public static string ToUnderlineName(string str) => SdkUtil.ToUnderlineName(str);
@@ -37,7 +33,7 @@ public static class AccountCenterUtil
     public static void EachChildren(SceneObject parent, Action<object, object> handle, bool deep) =>
         Shared.EachChildren(parent, handle, deep);
 
-    public static void CreateLinkTextBtn(Text? text, Action onClickBtn) => Shared.CreateLinkTextBtn(text, onClickBtn);
+    public static void CreateLinkTextBtn(Text? text, Action onClickBtn) => SdkUtil.CreateLinkTextBtn(text, onClickBtn);
 
     public static string PathNormalize(string path) => SdkUtil.PathNormalize(path);
 
@@ -46,7 +42,7 @@ public static class AccountCenterUtil
     public static string GetFileMD5(string path) => SdkUtil.GetFileMD5(path);
 
     public static List<string> GetDirectoryAllFiles(string path, List<string>? suffixs) =>
-        Shared.GetDirectoryAllFiles(path, suffixs);
+        SdkUtil.GetDirectoryAllFiles(path, suffixs);
 
     public static long GetTimeStamp() => ClientTimer.GetTimeStamp();
 
@@ -59,13 +55,8 @@ public static class AccountCenterUtil
 
     public static int GetDayOfWeekByStamp(long lTime) => SdkUtil.GetDayOfWeekByStamp(lTime);
 
-    /// <summary>Today's local midnight on the UTC clock, counting the zone's whole hours only, plus the given time.</summary>
-    public static long GetTimeStampByTodayTime(int hour, int minute, int second)
-    {
-        var now = GameTime.UtcNow.UtcDateTime;
-        var midnight = now.ToLocalTime().Date.AddHours(-TimeZoneInfo.Local.GetUtcOffset(now).Hours);
-        return GetTimeStampByDateTime(midnight + new TimeSpan(hour, minute, second));
-    }
+    public static long GetTimeStampByTodayTime(int hour, int minute, int second) =>
+        SdkUtil.GetTimeStampByTodayTime(hour, minute, second);
 
     /// <summary>The date-time's milliseconds since 1970-01-01 00:00, whatever its zone.</summary>
     public static long GetTimeStampByDateTime(DateTime time) =>
@@ -75,19 +66,8 @@ public static class AccountCenterUtil
 
     public static int ExecDateDiff(DateTime dateBegin, DateTime dateEnd) => SdkUtil.ExecDateDiff(dateBegin, dateEnd);
 
-    /// <summary>"hh:mm:ss" of a duration; an energy countdown runs a day longer, and a positive type wraps the hours at 24.</summary>
-    public static string GetTimeByMillisecond(long time, bool isEnergyCD, int type)
-    {
-        var left = unchecked((int)time + (isEnergyCD ? EnergyDay : 0));
-        var hours = (int)(left / MillisecondsPerHour);
-        var seconds = left / 1000 % 3600;
-        if (type > 0)
-            hours %= 24;
-        return $"{TwoDigits(hours)}:{TwoDigits(seconds / 60)}:{TwoDigits(seconds % 60)}";
-    }
+    public static string GetTimeByMillisecond(long time, bool isEnergyCD, int type) =>
+        SdkUtil.GetTimeByMillisecond(time, isEnergyCD, type);
 
     public static string GetOpenTimeStr(long startTime, long endTime) => SdkUtil.GetOpenTimeStr(startTime, endTime);
-
-    private static string TwoDigits(int value) =>
-        (value <= 9 ? "0" : "") + value.ToString(CultureInfo.InvariantCulture);
 }

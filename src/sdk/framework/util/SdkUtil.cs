@@ -6,11 +6,13 @@ using System.Text.RegularExpressions;
 namespace Encore.Sdk.Framework.Util;
 
 /// <summary>
-/// The text, path, file and time-stamp helpers that the account SDK and the help centre both offer under their own
+/// The text, path, file, time-stamp and link helpers that the account SDK and the help centre both offer under their own
 /// class names. A time stamp counts milliseconds since 1970-01-01 00:00 UTC; local means in the device's time zone.
 /// </summary>
 public static partial class SdkUtil
 {
+    private const int MillisecondsPerHour = 3_600_000;
+    private const int EnergyDay = 86_400_000;
     private static readonly string[] SizeUnits = ["B", "KB", "MB", "GB", "TB", "PB"];
 
     private static DateTime LocalEpoch => DateTime.UnixEpoch.ToLocalTime();
@@ -77,6 +79,68 @@ public static partial class SdkUtil
 
     /// <summary>Local opening hours such as "9:05 - 18:30".</summary>
     public static string GetOpenTimeStr(long start, long end) => $"{Clock(start)} - {Clock(end)}";
+
+    /// <summary>Today's local midnight on the UTC clock, counting the zone's whole hours only, plus the given time.</summary>
+    public static long GetTimeStampByTodayTime(int hour, int minute, int second)
+    {
+        var now = GameTime.UtcNow.UtcDateTime;
+        var midnight = now.ToLocalTime().Date.AddHours(-TimeZoneInfo.Local.GetUtcOffset(now).Hours);
+        return (long)Math.Round((midnight + new TimeSpan(hour, minute, second) - DateTime.UnixEpoch).TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// "hh:mm:ss" of a duration, taken as a 32-bit count of milliseconds; an energy countdown runs a day longer, and
+    /// a positive type wraps the hours at 24.
+    /// </summary>
+    public static string GetTimeByMillisecond(long time, bool isEnergyCD, int type)
+    {
+        var left = unchecked((int)time + (isEnergyCD ? EnergyDay : 0));
+        var hours = left / MillisecondsPerHour;
+        var seconds = left / 1000 % 3600;
+        if (type > 0)
+            hours %= 24;
+        return $"{TwoDigits(hours)}:{TwoDigits(seconds / 60)}:{TwoDigits(seconds % 60)}";
+    }
+
+    /// <summary>The files at any depth in listing order, a folder's own first.</summary>
+    /// <param name="suffixs">Extensions with their points, in their exact case; a file is listed once for each that it
+    /// has. Null takes every file.</param>
+    public static List<string> GetDirectoryAllFiles(string path, IEnumerable<string>? suffixs)
+    {
+        var files = new List<string>();
+        foreach (var file in Directory.GetFiles(path))
+        {
+            var extension = Path.GetExtension(file);
+            var times = suffixs?.Count(suffix => suffix == extension) ?? 1;
+            files.AddRange(Enumerable.Repeat(PathNormalize(file), times));
+        }
+        foreach (var folder in Directory.GetDirectories(path))
+            files.AddRange(GetDirectoryAllFiles(folder, suffixs));
+        return files;
+    }
+
+    /// <summary>Underlines a label with as many "_" as span it, and makes it a button.</summary>
+    public static void CreateLinkTextBtn(Text? text, Action onClickBtn)
+    {
+        if (text is null)
+            return;
+        var underline = text.SceneObject.Clone(text.SceneObject).GetComponent<Text>();
+        underline.SceneObject.Name = "Underline";
+        underline.Box.Stretch();
+        underline.Value = "_";
+        var (lineWidth, textWidth) = (underline.PreferredWidth, text.PreferredWidth);
+        Log.Info(lineWidth.ToString(CultureInfo.InvariantCulture));
+        Log.Info(textWidth.ToString(CultureInfo.InvariantCulture));
+        var count = lineWidth > 0 ? (int)Math.Round(textWidth / lineWidth) : 0;
+        Log.Info(count.ToString(CultureInfo.InvariantCulture));
+        if (count > 1)
+            underline.Value = new string('_', count);
+        text.SceneObject.AddComponent<Button>().Clicked += onClickBtn;
+    }
+
+    // A "0" goes in front of any number below ten, negative ones too.
+    private static string TwoDigits(int value) =>
+        (value <= 9 ? "0" : "") + value.ToString(CultureInfo.InvariantCulture);
 
     private static string Clock(long stamp)
     {
