@@ -14,14 +14,8 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float MoveTowards(float current, float target, float maxStep) =>
-        Math.Abs(target - current) <= maxStep ? target : current + Math.Sign(target - current) * maxStep;
-
     /// <summary>Wraps into [0, length), also from below.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
-
-    public static bool Approximately(float a, float b) =>
-        Math.Abs(a - b) <= Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), 1e-7f);
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 }

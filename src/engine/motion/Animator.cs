@@ -45,8 +45,6 @@ public sealed class Animator : Component
             _ => 1,
         };
 
-    public bool HasState(string name) => Graph?.Find(name) != null;
-
     /// <summary>Jumps to a state and shows it at once, also while the animator is disabled.</summary>
     public void Play(string state, float normalizedTime = 0)
     {
@@ -66,10 +64,6 @@ public sealed class Animator : Component
     public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
 
     public void SetInteger(string name, int value) => _parameters[name] = value;
-
-    public bool GetBool(string name) => GetInteger(name) != 0;
-
-    public int GetInteger(string name) => _parameters.GetValueOrDefault(name);
 
     protected override void OnDisable()
     {
@@ -132,7 +126,7 @@ public sealed class Animator : Component
             var isTriggered = false;
             foreach (var (parameter, value) in transition.Conditions)
             {
-                holds &= GetInteger(parameter) == value;
+                holds &= _parameters.GetValueOrDefault(parameter) == value;
                 isTriggered |= _triggers.Contains(parameter);
             }
 

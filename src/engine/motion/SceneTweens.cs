@@ -5,10 +5,6 @@ public static class SceneTweens
 {
     extension(SceneObject node)
     {
-        /// <summary>Moves to a world position.</summary>
-        public Tween TweenMove(Vector2 to, float seconds) =>
-            Tweens.To(() => node.WorldPosition, value => node.WorldPosition = value, to, seconds).SetTarget(node);
-
         public Tween TweenLocalMove(Vector2 to, float seconds) =>
             Tweens.To(() => node.LocalPosition, value => node.LocalPosition = value, to, seconds).SetTarget(node);
 
@@ -31,19 +27,6 @@ public static class SceneTweens
                     seconds
                 )
                 .SetTarget(node);
-
-        /// <summary>Moves by an offset, on top of whatever else moves the object meanwhile.</summary>
-        public Tween TweenMoveBy(Vector2 offset, float seconds)
-        {
-            var moved = Vector2.Zero;
-            return Tweens.To(() => moved, MoveOn, offset, seconds).SetTarget(node);
-
-            void MoveOn(Vector2 value)
-            {
-                node.LocalPosition += value - moved;
-                moved = value;
-            }
-        }
 
         public Tween TweenAnchoredMove(Vector2 to, float seconds) =>
             Tweens
@@ -83,9 +66,6 @@ public static class SceneTweens
         public Tween TweenRotation(float to, float seconds) =>
             Tweens.To(() => node.Rotation, value => node.Rotation = value, to, seconds).SetTarget(node);
 
-        public Tween TweenRotationY(float to, float seconds) =>
-            Tweens.To(() => node.RotationY, value => node.RotationY = value, to, seconds).SetTarget(node);
-
         public void KillTweens(bool complete = false) => Tweens.Kill(node, complete);
     }
 
@@ -97,9 +77,6 @@ public static class SceneTweens
 
     public static Tween TweenAlpha(this Group group, float to, float seconds) =>
         Tweens.To(() => group.Alpha, value => group.Alpha = value, to, seconds).SetTarget(group);
-
-    public static Tween TweenFill(this Image image, float to, float seconds) =>
-        Tweens.To(() => image.FillAmount, value => image.FillAmount = value, to, seconds).SetTarget(image);
 
     public static void KillTweens(this Component component, bool complete = false) => Tweens.Kill(component, complete);
 }

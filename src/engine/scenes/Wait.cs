@@ -18,12 +18,6 @@ public sealed class Wait
         return new(() => GameTime.Now >= due);
     }
 
-    public static Wait RealSeconds(float seconds)
-    {
-        var due = GameTime.Real + seconds - TimedCall.Tolerance;
-        return new(() => GameTime.Real >= due);
-    }
-
     public static Wait Until(Func<bool> condition) => new(condition);
 
     public static Wait While(Func<bool> condition) => new(() => !condition());

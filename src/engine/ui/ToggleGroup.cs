@@ -11,8 +11,6 @@ public sealed class ToggleGroup : Component
     private IEnumerable<Toggle> Members =>
         SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true).Where(toggle => toggle.Group == this);
 
-    public void SwitchAllOff() => SwitchOffOthers(null);
-
     internal void SwitchOffOthers(Toggle? chosen)
     {
         foreach (var toggle in Members)
