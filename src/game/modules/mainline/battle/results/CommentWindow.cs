@@ -39,4 +39,4 @@ public sealed class FinalEstimateCommentWindow() : CommentWindow(BattleKind.Main
 public sealed class CapsuleFinalEstimateCommentWindow() : CommentWindow(BattleKind.Capsule);
 
 /// <summary>The comments on a visit.</summary>
-public sealed class VisitFinalEstimateCommentWindow() : CommentWindow(BattleKind.Visit);
+public sealed class VisitFinalEstimateCommentView() : CommentWindow(BattleKind.Visit);

@@ -24,4 +24,4 @@ public sealed class CapsuleFinalEstimateFailPanel()
 
 /// <summary>The defeat at a visit.</summary>
 public sealed class VisitFinalEstimateFailPanel()
-    : FailPanel<VisitFinalEstimateFailWindow, VisitBattleResultData>("VisitBattle/FinalEstimate/FinalEstimateFail");
+    : FailPanel<VisitFinalEstimateFailView, VisitBattleResultData>("VisitBattle/FinalEstimate/FinalEstimateFail");

@@ -54,7 +54,7 @@ public sealed class FinalEstimateFailWindow() : FailWindow(BattleKind.MainLine)
 public sealed class CapsuleFinalEstimateFail() : FailWindow(BattleKind.Capsule);
 
 /// <summary>The defeat at a visit. Its own button leaves; the gift packs are not on sale from here.</summary>
-public sealed class VisitFinalEstimateFailWindow() : FailWindow(BattleKind.Visit)
+public sealed class VisitFinalEstimateFailView() : FailWindow(BattleKind.Visit)
 {
     private const float ToastSeconds = 0.5f;
 

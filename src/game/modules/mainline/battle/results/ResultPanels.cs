@@ -95,7 +95,7 @@ public sealed class VisitFinalEstimateCommentPanel : ResultPanel
     }
 
     public override void Rehearse(IModule module) =>
-        RehearseComments<VisitFinalEstimateCommentWindow>(
+        RehearseComments<VisitFinalEstimateCommentView>(
             module,
             Template,
             module.GetData<VisitBattleResultData>(),
@@ -103,7 +103,7 @@ public sealed class VisitFinalEstimateCommentPanel : ResultPanel
         );
 
     protected override Controller Build() =>
-        new VisitFinalEstimateCommentController(InstantiateWindow<VisitFinalEstimateCommentWindow>(Template));
+        new VisitFinalEstimateCommentController(InstantiateWindow<VisitFinalEstimateCommentView>(Template));
 }
 
 /// <summary>The rewards of a visit.</summary>
@@ -112,10 +112,10 @@ public sealed class VisitFinalEstimateRewardPanel : ResultPanel
     private const string Template = "VisitBattle/FinalEstimate/FinalEstimateReward";
 
     public override void Rehearse(IModule module) =>
-        ReadyAhead.Rehearse<VisitFinalEstimateRewardWindow>(module, Template, window =>
+        ReadyAhead.Rehearse<VisitFinalEstimateRewardView>(module, Template, window =>
             window.Rehearse(module.GetData<VisitBattleResultData>(), GlobalData.PlayerModel)
         );
 
     protected override Controller Build() =>
-        new VisitFinalEstimateRewardController(InstantiateWindow<VisitFinalEstimateRewardWindow>(Template));
+        new VisitFinalEstimateRewardController(InstantiateWindow<VisitFinalEstimateRewardView>(Template));
 }

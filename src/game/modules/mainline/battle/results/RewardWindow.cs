@@ -84,7 +84,7 @@ public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLi
 public sealed class CapsuleFinalEstimateRewardWindow() : RewardWindow(BattleKind.Capsule);
 
 /// <summary>The rewards of a visit, which can be played again from here while visits and plays are left.</summary>
-public sealed class VisitFinalEstimateRewardWindow() : RewardWindow(BattleKind.Visit)
+public sealed class VisitFinalEstimateRewardView() : RewardWindow(BattleKind.Visit)
 {
     protected override string RewardTemplate => "VisitBattle/FinalEstimate/VisitBattleRewardItem";
 
