@@ -76,6 +76,38 @@ public sealed class PixelCopyTests
         Assert.Equal(SKRectI.Empty, PixelCopy.Copy(sound, sound, SKRectI.Create(-8, -8, 4, 4)));
     }
 
+    // Rounded damage rectangles off the picture, and a back buffer that a resize has left larger or smaller than it.
+    [Theory]
+    [InlineData(-3, -2, 20, 10, 100, 80, 100, 80, 0, 72, 17, 8)]
+    [InlineData(90, 70, 20, 20, 100, 80, 100, 80, 90, 0, 10, 10)]
+    [InlineData(10, 10, 30, 30, 100, 80, 60, 50, 10, 40, 30, 10)]
+    [InlineData(10, 60, 30, 20, 100, 80, 100, 120, 10, 0, 30, 20)]
+    [InlineData(200, 10, 30, 30, 100, 80, 100, 80, 0, 0, 0, 0)]
+    [InlineData(10, 10, 30, 30, 100, 80, 5, 5, 0, 0, 0, 0)]
+    public void A_partial_copy_asks_only_for_rows_that_lie_in_the_back_buffer(
+        int left,
+        int top,
+        int width,
+        int height,
+        int pictureWidth,
+        int pictureHeight,
+        int bufferWidth,
+        int bufferHeight,
+        int x,
+        int fromBottom,
+        int copiedWidth,
+        int copiedHeight
+    )
+    {
+        var part = PartialCopy.InBuffer(
+            SKRectI.Create(left, top, width, height),
+            new SKSizeI(pictureWidth, pictureHeight),
+            new SKSizeI(bufferWidth, bufferHeight)
+        );
+
+        Assert.Equal(copiedWidth == 0 ? SKRectI.Empty : SKRectI.Create(x, fromBottom, copiedWidth, copiedHeight), part);
+    }
+
     private sealed class Pinned(byte[] bytes) : IDisposable
     {
         private GCHandle _handle = GCHandle.Alloc(bytes, GCHandleType.Pinned);

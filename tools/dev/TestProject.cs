@@ -7,6 +7,9 @@ public static class TestProject
 {
     private static readonly string Artifacts = Path.GetFullPath("../../..", AppContext.BaseDirectory);
 
+    /// <summary>The sources' folder, which holds the build's output.</summary>
+    public static string Root => Path.GetFullPath("..", Artifacts);
+
     // Set by ./dev, which has built the tests' program before starting the tools.
     private const string Built = "ENCORE_TESTS_BUILT";
 

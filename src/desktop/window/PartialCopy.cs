@@ -19,12 +19,14 @@ internal sealed unsafe class PartialCopy
     // Drivers that rasterise on the processor, by the names they give.
     private static readonly string[] Rasterisers = ["llvmpipe", "softpipe", "swrast"];
 
+    private readonly SDL_Window* _window;
     private readonly nint _display;
     private readonly ulong _drawable;
     private readonly delegate* unmanaged<nint, ulong, int, int, int, int, void> _copy;
 
-    private PartialCopy(nint display, ulong drawable, nint copy)
+    private PartialCopy(SDL_Window* window, nint display, ulong drawable, nint copy)
     {
+        _window = window;
         _display = display;
         _drawable = drawable;
         _copy = (delegate* unmanaged<nint, ulong, int, int, int, int, void>)copy;
@@ -44,20 +46,38 @@ internal sealed unsafe class PartialCopy
         if (display == 0 || drawable == 0 || query == null || copy == 0)
             return null;
         var extensions = Marshal.PtrToStringUTF8((nint)query(display, screen)) ?? "";
-        return extensions.Split(' ').Contains(Extension) ? new PartialCopy(display, drawable, copy) : null;
+        return extensions.Split(' ').Contains(Extension) ? new PartialCopy(window, display, drawable, copy) : null;
     }
 
     /// <summary>Shows those rectangles of the window's pixels, with y down, or all of them.</summary>
     public void Show(IReadOnlyList<SKRectI>? changed, SKSizeI size)
     {
-        var all = SKRectI.Create(size);
-        foreach (var area in changed ?? [all])
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        var drawable = new SKSizeI(width, height);
+        foreach (var area in changed ?? [SKRectI.Create(size)])
         {
-            var part = SKRectI.Intersect(area, all);
-            // The driver counts rows from the bottom.
+            var part = InBuffer(area, size, drawable);
             if (!part.IsEmpty)
-                _copy(_display, _drawable, part.Left, size.Height - part.Bottom, part.Width, part.Height);
+                _copy(_display, _drawable, part.Left, part.Top, part.Width, part.Height);
         }
+    }
+
+    /// <summary>
+    /// Where <paramref name="area"/> of a picture of <paramref name="size"/>, drawn with y up, lies in the back buffer
+    /// of the window, whose rows the driver counts from the bottom (so the result's top is its lowest row): within
+    /// both. The driver copies what it is given from its buffer unchecked, and while the window is being resized the
+    /// buffer may not yet be the picture's size.
+    /// </summary>
+    internal static SKRectI InBuffer(SKRectI area, SKSizeI size, SKSizeI drawable)
+    {
+        var part = SKRectI.Intersect(area, SKRectI.Create(size));
+        if (part.IsEmpty)
+            return SKRectI.Empty;
+        var flipped = new SKRectI(part.Left, size.Height - part.Bottom, part.Right, size.Height - part.Top);
+        var within = SKRectI.Intersect(flipped, SKRectI.Create(drawable));
+        return within.IsEmpty ? SKRectI.Empty : within;
     }
 
     private static bool RasterisesOnProcessor()

@@ -28,6 +28,8 @@ public sealed class BandedPlayback : IDisposable
     private IReadOnlyList<SKRectI>? _sides;
     private nint _pixels;
     private SKSizeI _size;
+    private SKColorType _format;
+    private int _rowBytes;
     private int _rows;
 
     /// <param name="threads">How many threads draw a frame at most; by default <see cref="ThreadsFor"/> the processor's cores.</param>
@@ -289,10 +291,17 @@ public sealed class BandedPlayback : IDisposable
     private void Prepare(SKPixmap target)
     {
         var pixels = target.GetPixels();
-        if (pixels == _pixels && target.Info.Size == _size)
+        // A canvas writes where its own buffer's rows would lie: new pixels at the same place, of another size, format
+        // or row length, need canvases of their own.
+        if (
+            pixels == _pixels
+            && target.Info.Size == _size
+            && target.ColorType == _format
+            && target.RowBytes == _rowBytes
+        )
             return;
         Release();
-        (_pixels, _size) = (pixels, target.Info.Size);
+        (_pixels, _size, _format, _rowBytes) = (pixels, target.Info.Size, target.ColorType, target.RowBytes);
         // Two bands a thread, so that a thread whose bands are quick takes on another's.
         var count = _threads * 2;
         _rows = Math.Max(1, (_size.Height + count - 1) / count);

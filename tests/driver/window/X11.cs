@@ -66,6 +66,8 @@ internal static class X11
             )
                 return false;
             var (data, rowBytes) = (Marshal.ReadIntPtr(image, DataAt), Marshal.ReadInt32(image, BytesPerLineAt));
+            if (rowBytes < width * 4)
+                return false;
             for (var row = 0; row < height; row++)
                 into(row, data + row * rowBytes);
             return true;

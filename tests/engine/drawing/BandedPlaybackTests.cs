@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Encore.Tests.Engine.Drawing;
@@ -124,6 +125,46 @@ public sealed class BandedPlaybackTests
         Assert.Equal(Sides.Left | Sides.Top | Sides.Right | Sides.Bottom, round.ClearSides(round.PartAt(Rect.Unit)));
         Assert.Equal(Sides.Left | Sides.Top, round.ClearSides(SKRect.Create(0, 0, 64, 64)));
         Assert.Equal(Sides.Bottom, band.ClearSides(band.PartAt(Rect.Unit)));
+    }
+
+    /// <summary>
+    /// Pixels that take the place of the last, at the same address and of the same size but with rows of another
+    /// length (a window surface padded otherwise, say), are drawn on by canvases of their own: the last target's would
+    /// put every row where the old pitch had it.
+    /// </summary>
+    [Fact]
+    public void New_pixels_in_the_same_place_with_longer_rows_are_drawn_row_by_row_as_they_lie()
+    {
+        const int width = 37;
+        const int height = 53;
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (tight, padded) = (info.RowBytes, info.RowBytes + 44);
+        var buffer = new byte[padded * height];
+        using var playback = new BandedPlayback(threads: 4);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(width, height)).Clear(SKColors.Orange);
+        using var frame = recorder.EndRecording();
+
+        var pinned = GCHandle.Alloc(buffer, GCHandleType.Pinned);
+        try
+        {
+            var pixels = pinned.AddrOfPinnedObject();
+            using (var first = new SKPixmap(info, pixels, tight))
+                playback.Play(frame, first, SKRectI.Create(width, height));
+            Array.Clear(buffer);
+            using var second = new SKPixmap(info, pixels, padded);
+            playback.Play(frame, second, SKRectI.Create(width, height));
+
+            for (var y = 0; y < height; y++)
+            {
+                Assert.Equal(SKColors.Orange, second.GetPixelColor(0, y));
+                Assert.Equal(SKColors.Orange, second.GetPixelColor(width - 1, y));
+            }
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     private static void Play(

@@ -6,7 +6,6 @@ namespace Encore.Dev.Shots;
 /// <summary>Runs the journeys for their screenshots, and makes a contact sheet of each feature's.</summary>
 public sealed class ShotsVerb : IVerb
 {
-    private const string Journeys = "Encore.Tests.Journeys";
     private static readonly (string Suffix, string What)[] Reports =
     [
         (".overflow.txt", "overflow"),
@@ -43,16 +42,35 @@ public sealed class ShotsVerb : IVerb
         var started = DateTime.UtcNow;
         if (!TestProject.Build())
             return 1;
-        var status = Play(feature, folder);
+        var parts = feature is null
+            ? JourneyParts.Filters(File.ReadLines(JourneyParts.ListFile))
+            :
+            [
+                ["-class", $"{JourneyParts.Journeys}.{feature}*"],
+            ];
+        var outcomes = parts.Select((filters, index) => Play(filters, folder, index + 1)).ToArray();
 
         var taken = folder
             .GetDirectories()
             .Where(each =>
                 each.EnumerateFiles("*.png", SearchOption.AllDirectories).Any(shot => shot.LastWriteTimeUtc >= started)
-            );
+            )
+            .ToArray();
         foreach (var featureFolder in taken.OrderBy(each => each.Name))
             Summarise(featureFolder);
-        return status;
+
+        // A whole run takes every screen again; one of a feature, those of the folders it took pictures in.
+        var lost = (feature is null ? folder.GetDirectories() : taken)
+            .SelectMany(each => Pictures(each, SearchOption.AllDirectories))
+            .Where(shot => shot.LastWriteTimeUtc < started)
+            .Select(shot => Path.GetRelativePath(folder.FullName, shot.FullName))
+            .Order()
+            .ToArray();
+        foreach (var shot in lost)
+            Console.WriteLine($"  lost: {shot}, a screen of an earlier run that this one did not take");
+        foreach (var outcome in outcomes)
+            Console.WriteLine(outcome.Summary);
+        return outcomes.All(outcome => outcome.IsSound) && lost.Length == 0 ? 0 : 1;
     }
 
     /// <summary>A sheet and the reports of a folder's pictures, and of each folder within it, as guide/cards.</summary>
@@ -73,20 +91,25 @@ public sealed class ShotsVerb : IVerb
     }
 
     /// <summary>The screens of a folder, without the sheets of the folders within it.</summary>
-    private static FileInfo[] Pictures(DirectoryInfo feature) =>
+    private static FileInfo[] Pictures(DirectoryInfo feature, SearchOption depth = SearchOption.TopDirectoryOnly) =>
         [
             .. feature
-                .GetFiles("*.png")
+                .GetFiles("*.png", depth)
                 .Where(file => !Directory.Exists(Path.ChangeExtension(file.FullName, null)))
                 .OrderBy(file => file.Name),
         ];
 
-    private static int Play(string? feature, DirectoryInfo shots)
+    /// <summary>Plays one part of the journeys in a process of its own, and tells how that went.</summary>
+    private static PartOutcome Play(string[] filters, DirectoryInfo shots, int number)
     {
-        var start = TestProject.Command("-class", $"{Journeys}.{feature}*");
+        var results = Path.Combine(Path.GetTempPath(), $"encore-shots-{Environment.ProcessId}-{number}.xml");
+        File.Delete(results);
+        var start = TestProject.Command([.. filters, "-result-xml", results]);
         start.Environment["ENCORE_SHOTS"] = shots.FullName;
         using var process = Process.Start(start)!;
         process.WaitForExit();
-        return process.ExitCode;
+        var outcome = PartOutcome.Read(number, string.Join(' ', filters), process.ExitCode, results);
+        File.Delete(results);
+        return outcome;
     }
 }
