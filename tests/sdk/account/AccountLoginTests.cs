@@ -1,6 +1,8 @@
+using Encore.Proto.Account;
 using Encore.Sdk.Account;
 using Encore.Sdk.Account.Net;
 using Encore.Sdk.Account.Screens.Hub;
+using Encore.Sdk.Account.Screens.RealName;
 using Encore.Sdk.Account.UI;
 using Encore.Sdk.Framework.Language;
 using Encore.Server;
@@ -97,6 +99,48 @@ public sealed class AccountLoginTests : AccountTest
         Assert.Equal("KQ@@@x", Store.fullChannel);
         Assert.Equal(["failure"], Reports);
         Assert.False(VeskSDKLoadingView.hasShowLoading);
+    }
+
+    [Fact]
+    public void A_platform_login_from_the_more_login_chooser_ends_as_a_screens_login_does()
+    {
+        List<string> asked = [];
+        VeskSDKBaseFunction.CallNative = (function, argument) =>
+        {
+            asked.Add($"{function} {argument}");
+            return "";
+        };
+        Store.veskLoginMoreChanelTypes = [VeskLoginChanelType.WX];
+        Popups.ShowModule(VeskSDKModuleConfig.MODULE_LOGINWITHPHONE, true);
+        Tap("MoreLoginBtn");
+        Tap("LoginGroup/WX");
+        Assert.Equal($"{VeskSDKBaseNames.FUNCTION_SDK_LOGIN} WeChat", asked[^1]);
+        var user = new UserRes
+        {
+            AccountId = "81",
+            Account = "wx_81",
+            Token = "t81",
+            Type = 3,
+        };
+        Server.Faults.Next(Fault.Answer(user), AccountValue.LOGIN);
+
+        VeskSDKBaseCallBack.Instance.OnVESKSDKCallBack(VeskSDKBaseNames.CALLBACK_SDK_LOGIN_SUCCESS, Payload);
+        Frames();
+        Assert.False(VeskSDKLoadingView.hasShowLoading);
+        Settle();
+
+        Assert.Equal(["success False"], Reports);
+        Assert.Equal("81", Store.accountId);
+        Assert.IsType<RealNameAuthenticationModule>(Popups.CurrentPopup);
+    }
+
+    private static void Tap(string path)
+    {
+        var button = Popups
+            .SceneObject.SelfAndDescendants(includeInactive: false)
+            .Single(node => node.Path.EndsWith($"/{path}", StringComparison.Ordinal));
+        button.GetComponent<Button>().Click();
+        Frames();
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Encore.Sdk.Account.Screens.OverSeas;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -131,12 +132,12 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
         if (type is not { } chosen)
             return;
         Log.Info(chosen == VeskSDKType.QQ ? "QQ登陆" : "微信登陆");
-        VeskAccountChannelLoginManager.Instance.SdkLogin(chosen, loginFailFunction: OnSDKLoginFail);
-    }
-
-    private static void OnSDKLoginFail()
-    {
-        VeskPopupManager.Instance.ShowText("Login Error");
-        Log.Info("SDK登陆失败");
+        // The platform's result goes to the account service as on the overseas screens, and the login ends as
+        // every screen's does: popups closed, welcome, and the real-name check where one is due.
+        VeskAccountChannelLoginManager.Instance.SdkLogin(
+            chosen,
+            VeskLoginMoreView.OnSDKLoginSuccess,
+            VeskLoginMoreView.OnSDKLoginFail
+        );
     }
 }

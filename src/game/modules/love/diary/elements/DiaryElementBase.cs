@@ -113,7 +113,7 @@ public class DiaryElementBase : Component
     protected virtual void OnScaleDrag(PointerEvent pointer)
     {
         var corner = SceneObject.WorldPosition;
-        var (dx, dy) = (pointer.Position.X - corner.X, corner.Y - pointer.Position.Y);
+        var (dx, dy) = (pointer.Position.X - corner.X, pointer.Position.Y - corner.Y);
         var angle = SceneObject.Rotation * MathF.PI / 180;
         var width = MathF.Abs(dx * MathF.Cos(angle) + dy * MathF.Sin(angle));
         var height = MathF.Abs(dx * MathF.Sin(angle) - dy * MathF.Cos(angle));
