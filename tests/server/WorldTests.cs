@@ -106,7 +106,10 @@ public sealed class WorldTests() : ServerTest(veteran: true)
         Assert.Equal(first, Versions());
         Server.Clock.Advance(TimeSpan.FromDays(31));
 
-        Assert.Equal(new VersionData().VersionDic.Keys.Order(), first.Select(table => table.Context).Order());
+        Assert.Equal(
+            new VersionData().VersionDic.Keys.Except([CMD.LITTLEGAMEC_GAMEJUMPINFOS]).Order(),
+            first.Select(table => table.Context).Order()
+        );
         Assert.Equal(
             ["drawC/drawProbs", "gameConfigC/rules"],
             Versions().Except(first).Select(table => table.Context).Order()

@@ -257,6 +257,15 @@ public sealed class WelfareJourneys
 
         player.Tap("Bg/Buy").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitFor("AwardWindow");
         Assert.Equal(1, player.Server.Read(role => role.State<WelfareRecord>().MonthCardBuys));
+        player.Tap("AwardWindow/CloseBtn").WaitUntilGone("AwardWindow");
+
+        // A bought pack's picture is spent, but its price still opens the pack and what is left of it.
+        const string Pack = "GiftbagBg/MonthCardGiftbagItem[0]";
+        player.Tap($"{Pack}/PriceBtn").WaitFor("GiftPackWindow/BuyBtn").Tap("GiftPackWindow/BuyBtn");
+        player.Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitFor("AwardWindow").Tap("AwardWindow/CloseBtn");
+        player.WaitFor($"{Pack}/Icon/Tips").Shot("activity/month-card-pack-bought");
+        Assert.False(player.Read($"{Pack}/Icon", (Button icon) => icon.Interactable));
+        player.Tap($"{Pack}/PriceBtn").WaitFor("GiftPackWindow/BuyBtn");
         player.AssertHoldingsMatchServer();
     }
 

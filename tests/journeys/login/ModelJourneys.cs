@@ -34,7 +34,9 @@ public sealed class ModelJourneys
     private static Dictionary<string, bool> Models() =>
         new()
         {
-            ["versions"] = GlobalData.VersionData.VersionDic.Values.All(version => version != "0"),
+            ["versions"] = GlobalData
+                .VersionData.VersionDic.Where(table => table.Key != CMD.LITTLEGAMEC_GAMEJUMPINFOS)
+                .All(table => table.Value != "0"),
             ["config"] = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.DRAW_GEM) > 0,
             ["departments"] = GlobalData.DepartmentData is { MyDepartments.Count: 5, Fanss.Count: > 0 },
             ["player"] =

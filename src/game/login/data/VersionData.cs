@@ -24,12 +24,16 @@ public sealed class VersionData
         "activityC/activityRules",
         "rechargeC/rechargeRule",
         "mallC/mallRule",
+        "littleGameC/gameJumpInfos",
         "musicGameC/rules",
         "takePhotoC/rules",
         "activityStencilC/activityRuleList",
     ];
 
-    /// <summary>Command path to version; "0" until the version check has answered.</summary>
+    /// <summary>
+    /// Command path to version; "0" until the version check has answered. The falling-items game's rules are listed
+    /// but always asked for afresh, since their reply carries the day's plays; the server announces no version for them.
+    /// </summary>
     public Dictionary<string, string> VersionDic { get; } = CachedRules.ToDictionary(path => path, _ => "0");
     public string ForceUpdateAddr { get; set; } = "";
 }

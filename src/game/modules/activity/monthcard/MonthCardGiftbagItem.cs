@@ -20,8 +20,8 @@ public sealed class MonthCardGiftbagItem : Component
         Find<Text>("Name").Value = mallVo.MallName;
         var product = GlobalData.PayModel.GetProduct(rmbvo.MallId);
         Find<Text>("PriceBtn/Price").Value = product is null ? "" : product.Curreny + product.AreaPrice;
+        // A bought pack keeps its price button, which opens the pack's window and its count of what is left.
         Find<Button>("Icon").Interactable = rmbvo.BuyNum == 0;
-        Find<Button>("PriceBtn").Interactable = rmbvo.BuyNum == 0;
         Find("Icon/Tips").SetActive(rmbvo.BuyNum > 0);
     }
 

@@ -13,8 +13,10 @@ public sealed class ReloadingView : View
     private const float SlideSeconds = 0.5f;
     private const float ToastSeconds = 0.5f;
 
-    /// <summary>How far the lists slide down when the player taps the lead to see him whole.</summary>
-    private const float Tucked = -720;
+    /// <summary>Where the tabs, the lists and the buttons stand with the lists out, and with the lead seen whole.</summary>
+    private static readonly Arrangement Shown = new(new Vector2(-340, -329), -208, -230);
+
+    private static readonly Arrangement Tucked = new(new Vector2(0, -329), 208, 0);
 
     private RawImage _bgBG;
     private Button _shareBtn;
@@ -25,7 +27,8 @@ public sealed class ReloadingView : View
     private Live2dGraphic _live2DGraphic;
     private SceneObject _aniOnClickControl;
     private SceneObject _clothHint;
-    private SceneObject _drawer;
+    private SceneObject _slideContainers;
+    private SceneObject _buttons;
     private ReloadingVO? _lastOnClickCloth;
     private ReloadingVO? _lastOnClickBackground;
     private UserFavorabilityVo? _vo;
@@ -86,19 +89,20 @@ public sealed class ReloadingView : View
         _bgBG = Find<RawImage>("BG");
         _shareBtn = Find<Button>("Btn/ShareBtn");
         _saveBtn = Find<Button>("Btn/SaveBtn");
-        _drawer = Find("Drawer");
-        _tabBar = Find("Drawer/TabBar");
-        _clothParent = Find("Drawer/SlideContainers/ClothingList/Viewport/Content");
-        _backgroundParent = Find("Drawer/SlideContainers/BackgroundList/Viewport/Content");
+        _buttons = Find("Btn");
+        _slideContainers = Find("SlideContainers");
+        _tabBar = Find("TabBar");
+        _clothParent = Find("SlideContainers/ClothingList/Content");
+        _backgroundParent = Find("SlideContainers/BackgroundList/Content");
         _live2DGraphic = Find<Live2dGraphic>("CharacterContainer/Live2dGraphic");
         _aniOnClickControl = Find("AniOnClickControl");
         _clothHint = Find("ClothHint");
 
         _saveBtn.Clicked += () => SendMessage(new Message(MessageConst.CMD_FACORABLILITY_VIEW_ONSAVE_BTN));
         _shareBtn.Clicked += Share;
-        Find<Toggle>("Drawer/TabBar/Clothing").SwitchedOn += () => OnTabChange(ReloadingListState.Clothing);
-        Find<Toggle>("Drawer/TabBar/Background").SwitchedOn += () => OnTabChange(ReloadingListState.Backgroud);
-        PointerClickListener.Get(_aniOnClickControl).onClick = _ => Slide(Tucked);
+        Find<Toggle>("TabBar/Clothing").SwitchedOn += () => OnTabChange(ReloadingListState.Clothing);
+        Find<Toggle>("TabBar/Background").SwitchedOn += () => OnTabChange(ReloadingListState.Backgroud);
+        PointerClickListener.Get(_aniOnClickControl).onClick = _ => SetAni(Tucked);
         _clothHint.SetActive(false);
         if (Main.IsTallScreen)
             _live2DGraphic.Box.AnchoredPosition = Vector2.Zero;
@@ -106,13 +110,13 @@ public sealed class ReloadingView : View
 
     private void OnTabChange(ReloadingListState shown)
     {
-        Find("Drawer/SlideContainers/ClothingList").SetActive(shown == ReloadingListState.Clothing);
-        Find("Drawer/SlideContainers/BackgroundList").SetActive(shown == ReloadingListState.Backgroud);
+        Find("SlideContainers/ClothingList").SetActive(shown == ReloadingListState.Clothing);
+        Find("SlideContainers/BackgroundList").SetActive(shown == ReloadingListState.Backgroud);
         if (shown == ReloadingListState.Clothing)
             ResetBackground();
         else
             ResetCloth();
-        Slide(0);
+        SetAni(Shown);
     }
 
     /// <summary>A locked backdrop was only tried on: the worn one comes back.</summary>
@@ -184,13 +188,12 @@ public sealed class ReloadingView : View
     private void ShowPicture(string name) =>
         _bgBG.Texture = ResourceManager.Load<Texture>(AssetLoader.GetStoryBgImage(name), ModuleName);
 
-    private void Slide(float y) =>
-        Tweens
-            .To(
-                () => _drawer.Box.AnchoredPosition,
-                at => _drawer.Box.AnchoredPosition = at,
-                new Vector2(0, y),
-                SlideSeconds
-            )
-            .SetTarget(_drawer);
+    private void SetAni(Arrangement layout)
+    {
+        _tabBar.TweenAnchoredMove(layout.TabBar, SlideSeconds);
+        _slideContainers.TweenAnchoredMoveX(layout.Lists, SlideSeconds);
+        _buttons.TweenAnchoredMoveY(layout.Buttons, SlideSeconds);
+    }
+
+    private readonly record struct Arrangement(Vector2 TabBar, float Lists, float Buttons);
 }

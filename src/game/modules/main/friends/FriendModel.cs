@@ -12,19 +12,25 @@ public sealed class FriendModel : Model
     public int DailyPower { get; set; }
 
     /// <summary>When the server last renewed the recommendations.</summary>
-    public long RefreshTime { get; private set; }
+    public long RefreshTime { get; set; }
 
     public static int DailyMaxPower => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.FRIEND_DAILY_MAX_POWER_ID);
 
+    /// <summary>Takes the module's first friends reply. It adds to the list; a later reload goes through the refresh.</summary>
     public void Init(UserFriendsRes res)
     {
         DailyPower = res.DailyPower;
-        RefreshFriendList(res.UserFriends);
+        AddFriends(res.UserFriends);
     }
 
     public void RefreshFriendList(IEnumerable<FriendDetailPB> friends)
     {
         FriendMainInfoList.Clear();
+        AddFriends(friends);
+    }
+
+    private void AddFriends(IEnumerable<FriendDetailPB> friends)
+    {
         foreach (var friend in friends)
             AddFriend(friend);
     }
@@ -34,29 +40,53 @@ public sealed class FriendModel : Model
     public void UpdateFriendInfo(params IEnumerable<UserFriendPB> changes)
     {
         foreach (var change in changes)
-            FriendMainInfoList
-                .Find(friend => friend.UserId == change.UserId)
-                ?.SetPowerStates(change.PowerGetState, change.PowerSendState);
+        foreach (var friend in FriendMainInfoList.Where(friend => friend.UserId == change.UserId))
+            friend.SetPowerStates(change.PowerGetState, change.PowerSendState);
     }
 
-    public void DeleteFriend(UserFriendPB pb) => FriendMainInfoList.RemoveAll(friend => friend.UserId == pb.UserId);
+    public void DeleteFriend(UserFriendPB pb)
+    {
+        var index = FriendMainInfoList.FindLastIndex(friend => friend.UserId == pb.UserId);
+        if (index < 0)
+            return;
+        Log.Error("Remove" + FriendMainInfoList[index].UserName);
+        FriendMainInfoList.RemoveAt(index);
+    }
 
     public void InitApplyList(ApplysRes res) => FriendApplyList = [.. res.FriendBases];
 
     public void UpdateApplyList(int friendId)
     {
-        FriendApplyList.RemoveAll(applicant => applicant.UserId == friendId);
+        RemoveLast(FriendApplyList, friendId);
         GlobalData.DepartmentData.CanGetFriendsPower = FriendApplyList.Count > 0;
     }
 
     public void InitCommentList(CommentsRes res)
     {
         RefreshTime = res.RefreshTime;
-        FriendCommentList.Clear();
-        FriendCommentList.AddRange(res.FriendBases);
+        UpdateCommentList(res.FriendBases);
     }
 
-    public void UpdateCommentList(int friendId) => FriendCommentList.RemoveAll(player => player.UserId == friendId);
+    /// <summary>Puts a refreshed set of recommendations in the same list, which the making-friends view holds.</summary>
+    public void UpdateCommentList(IEnumerable<FriendBaseInfo> players)
+    {
+        FriendCommentList.Clear();
+        FriendCommentList.AddRange(players);
+    }
+
+    public void UpdateCommentList(int friendId)
+    {
+        foreach (var player in FriendCommentList.Where(player => player.UserId == friendId))
+            Log.Error($"UpdateCommentList {player.UserId} {player.UserName}");
+        RemoveLast(FriendCommentList, friendId);
+    }
+
+    private static void RemoveLast(List<FriendBaseInfo> players, int userId)
+    {
+        var index = players.FindLastIndex(player => player.UserId == userId);
+        if (index >= 0)
+            players.RemoveAt(index);
+    }
 
     /// <summary>The friends whose energy waits to be collected, at most one day's worth.</summary>
     public List<int> GetPowerSendFriend() =>

@@ -52,6 +52,7 @@ public sealed class FriendsMainController : FriendsController
             Toast("Friend_NoPowerToGet");
             return;
         }
+        Log.Error($"GetAllPowerReq {givers.Count}");
         Request<GetPowerAllRes>(CMD.FRIEND_GETALLPOWER, new GetPowerAllReq { FriendIds = { givers } }, res =>
             OnCollected(res.UserFriends, Friends.DailyPower + res.UserFriends.Count)
         );
@@ -81,7 +82,10 @@ public sealed class FriendsMainController : FriendsController
         Friends.UpdateFriendInfo(res.UserFriend);
         FriendsMainView.SetData(Friends);
         if (res.UserMoney == null)
+        {
+            Log.Error("null?");
             return;
+        }
 
         var isPaid = res.SendPowerCount <= PaidGifts.Value;
         Toast(isPaid ? "Friend_SendPowerSuccess" : "Friend_Hint5");
@@ -93,13 +97,16 @@ public sealed class FriendsMainController : FriendsController
     {
         var receivers = Friends.SendAllPowerFriend();
         if (receivers.Count == 0)
+        {
             FlowText.ShowMessage(I18NManager.Get("Friend_NobodyToSend"));
-        else
-            Request<SendAllPowerRes>(
-                CMD.FRIEND_SENDALLPOWER,
-                new SendAllPowerReq { FriendIds = { receivers } },
-                SendAllPowerCallback
-            );
+            return;
+        }
+        Log.Error($"SendAllPowerReq {receivers.Count}");
+        Request<SendAllPowerRes>(
+            CMD.FRIEND_SENDALLPOWER,
+            new SendAllPowerReq { FriendIds = { receivers } },
+            SendAllPowerCallback
+        );
     }
 
     private void SendAllPowerCallback(SendAllPowerRes res)

@@ -31,23 +31,30 @@ public sealed class MakeFriendsController : FriendsController
     private void RefreshCommentCallBack(CommentsRes res)
     {
         Toast("Shop_RefreshTips");
-        GetCommentInfo(res);
+        Friends.RefreshTime = res.RefreshTime;
+        Friends.UpdateCommentList(res.FriendBases);
+        MakeFriendsView.SetData(Friends);
     }
 
     private void SearchResCallback(SearchRes res)
     {
         Friends.SearchFriendInfo = res.FriendBase;
+        Log.Error($"SearchResCallback {res.FriendBase}");
         if (res.FriendBase == null)
             Toast("Friend_NoThisFriend");
         else
             MakeFriendsView.SetSearchFriendItem(res.FriendBase);
     }
 
-    private void DoApplyReq(int friendId) =>
+    private void DoApplyReq(int friendId)
+    {
+        Log.Error($"DoApplyReq {friendId}");
         Request<DoApplyRes>(CMD.FRIEND_DOAPPLY, new DoApplyReq { FriendId = friendId }, GetApplyResCallback);
+    }
 
     private void GetApplyResCallback(DoApplyRes res)
     {
+        Log.Error($"GetApplyResCallback {res.FriendId}");
         Toast("Friend_ApplySuccess");
         Friends.UpdateCommentList(res.FriendId);
         MakeFriendsView.SetData(Friends);

@@ -41,6 +41,7 @@ public sealed class FriendsCircleController : Controller
 
     public void OnPublishFriendCircleHandler(PubFriendCircleRes res)
     {
+        Log.Info($"OnPublishFriendCircleHandler ret {res.Ret}");
         GlobalData.PhoneData.UpdateFriendCircleData(res.FriendCircle);
         View.AddData(GlobalData.PhoneData.UserFriendCircleList);
     }
