@@ -7,7 +7,6 @@ namespace Encore.Game.Modules.Mission;
 /// The notice of a star-event mission just finished, with its award: it slides in from the right, waits, and slides
 /// out; a tap on it opens the star event at the mission's day. Notices that come meanwhile wait their turn.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "The item's name text is looked up; nothing reads it yet.")]
 public sealed class AttainmentTips : Component
 {
     public const float QueuedSlideSeconds = 0.5f;
@@ -19,6 +18,12 @@ public sealed class AttainmentTips : Component
     private SceneObject _tipsWindow;
     private Text _titleTxt;
     private RawImage _propImg;
+
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The item's name text is looked up; nothing writes or reads it."
+    )]
     private Text _propName;
     private Text _propNum;
     private LayoutBox _rect;

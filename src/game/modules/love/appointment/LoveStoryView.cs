@@ -6,7 +6,6 @@ namespace Encore.Game.Modules.Love.Appointment;
 /// One date: its picture with the card's hearts and the sweetness stage, its four gates, the end photo to claim, a
 /// hint of what the next gate needs, and the title that leads to the diary.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "The particle node is looked up; nothing else uses it.")]
 public sealed class LoveStoryView : View
 {
     private const float ToastSeconds = 0.5f;
@@ -29,6 +28,8 @@ public sealed class LoveStoryView : View
     private SceneObject _mask;
     private SceneObject _cutPhoto;
     private RawImage _cutphotoimg;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The particle node is looked up; nothing else uses it.")]
     private SceneObject _particle;
     private Button _downloadVoice;
     private Animator _animator;

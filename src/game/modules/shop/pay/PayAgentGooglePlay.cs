@@ -8,11 +8,11 @@ namespace Encore.Game.Modules.Shop.Pay;
 /// server checks the store's signed purchase. A purchase stays unfinished in the store until it is ended, after a
 /// successful check; the store reports unfinished ones again at each check for them.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "The last purchase's pay type; nothing reads it.")]
 public class PayAgentGooglePlay : IPayAgent
 {
     public const string Channel = "GOOGLE";
 
+    [SuppressMessage("Style", "IDE0052", Justification = "The last purchase's pay type, kept; nothing reads it.")]
     private PayType payType;
     private ProductVo? _product;
 

@@ -4,7 +4,6 @@ using System.Globalization;
 namespace Encore.Game.Modules.Supporter.Activity;
 
 /// <summary>What an act asks for: the fans it sends out against those the club has, and the goods it takes.</summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Texts looked up, never written; nothing reads them yet.")]
 public sealed class FansDetailView : View
 {
     private const float ToastSeconds = 0.5f;
@@ -15,9 +14,17 @@ public sealed class FansDetailView : View
     private Text _timeLabel;
     private SceneObject _propList;
     private Button _goBtn;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "A text looked up and never written; nothing reads it yet.")]
     private Text _leftEnerge;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "A text looked up and never written; nothing reads it yet.")]
     private Text _addperHour;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "A text looked up and never written; nothing reads it yet.")]
     private Text _costLabel;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The shown act's rule, kept; nothing reads it yet.")]
     private EncourageActRuleVo? _encourageActRuleVo;
     private UserEncourageActVo? _userEncourageActVo;
     private Button _changeBtn;

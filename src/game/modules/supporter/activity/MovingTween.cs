@@ -6,7 +6,6 @@ namespace Encore.Game.Modules.Supporter.Activity;
 /// The city that an act's bus rides through: sky, houses and road scroll sideways by a whole picture a loop, the road
 /// fastest, while the bus rocks. Each layer's picture must repeat sideways.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Starting offsets recorded; nothing reads them yet.")]
 public sealed class MovingTween : Component
 {
     private static readonly Rect Origin = new(0, 0, 1, 1);
@@ -25,8 +24,14 @@ public sealed class MovingTween : Component
     private RawImage _roadRawImage;
     private RawImage _cityRawImage;
     private RawImage _skyRawImage;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "A starting offset, recorded; nothing reads it yet.")]
     private float _roadvalue;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "A starting offset, recorded; nothing reads it yet.")]
     private float _cityvalue;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "A starting offset, recorded; nothing reads it yet.")]
     private float _skyvalue;
     private Tween? roadmoving;
     private Tween? citymoving;

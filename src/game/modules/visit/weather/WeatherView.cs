@@ -7,7 +7,6 @@ namespace Encore.Game.Modules.Visit.Weather;
 /// A lead's weather, and the blessing game: a cursor runs to and fro along a bar, and where the player stops it decides
 /// the blessing. Positions on the bar are offsets from its centre, in its own units.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "The success rate node is looked up; nothing uses it.")]
 public sealed class WeatherView : View
 {
     private const float ChangeDelay = 1f;
@@ -17,6 +16,8 @@ public sealed class WeatherView : View
     private Button _jump;
     private Button _blessing;
     private Button _description;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The success rate node is looked up; nothing uses it.")]
     private SceneObject _SuccessRate;
     private bool _isSendBless;
     private VISIT_WEATHER _preBless;

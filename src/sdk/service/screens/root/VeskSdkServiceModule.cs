@@ -108,7 +108,6 @@ public sealed class VeskSdkServiceController : VeskSDKController
 }
 
 /// <summary>The entries' bar and the content area under which each entry's module builds its screens.</summary>
-[SuppressMessage("Style", "IDE0052", Justification = "The entry created last; nothing reads it yet.")]
 public sealed class VeskSdkServiceView : VeskCSCBaseUIView
 {
     private const float EntryShowDelay = 0.4f;
@@ -127,6 +126,9 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
     private readonly List<VeskSDKModuleBase> _showList = [];
     private readonly Button[] _btns = new Button[Entries];
     private readonly SceneObject[] _shadows = new SceneObject[Entries];
+
+    // Kept as the screen keeps its entries: nothing reads the last one yet.
+    [SuppressMessage("Style", "IDE0052", Justification = "The entry module created last; nothing reads it yet.")]
     private VeskSDKModuleBase? _currentPopup;
     private SceneObject _container;
     private SceneObject _rootBar;

@@ -7,7 +7,6 @@ using static Encore.Game.Modules.Guide.GuideStage;
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the next level of the tutorial, leads 1-4 into its concert, hands over the first card, and sends the player back to the hub after each block.</summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Looked up; the script only hides the dialog.")]
 public sealed class MainLineGuideView : ScriptView
 {
     private const float TabletAspect = 1.4f;
@@ -53,6 +52,12 @@ public sealed class MainLineGuideView : ScriptView
     private SceneObject _bottomNpc;
     private Text _bottomNpcTxt;
     private SceneObject _topNpc;
+
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "Looked up with its dialog; the script only hides the dialog."
+    )]
     private Text _topNpcTxt;
     private SceneObject _award;
     private SceneObject _mask;
