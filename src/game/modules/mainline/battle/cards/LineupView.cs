@@ -96,6 +96,8 @@ public abstract class LineupView(BattleKind kind) : View
     {
         var top = Find("BgTop").Box;
         Find("BgBottom").Box.Height = Box.Height - (top.Height - top.OffsetMax.Y) - TabBarHeight;
+        if (Find("TabScrollView").Box.Width <= Main.StageWidth)
+            Find("TabScrollView/Viewport").Box.Width = Main.StageWidth;
         FitSheet();
     }
 
