@@ -7,11 +7,12 @@ namespace Encore.Weaver;
 /// Makes the slots. They lie in one plain class per namespace, so that reading one runs no static constructor and a
 /// generic class has the same slots for all its type arguments.
 /// </summary>
-internal sealed class SlotTable(ModuleDefinition module)
+internal sealed class SlotTable(ModuleDefinition module, string patchType)
 {
     private readonly Dictionary<string, TypeDefinition> _holders = [];
 
-    public TypeDefinition PatchType { get; } = module.GetType(typeof(HookNames).Namespace, "MethodPatch");
+    public TypeDefinition PatchType { get; } =
+        module.GetType(patchType) ?? throw new InvalidOperationException($"{module.Name} has no class {patchType}.");
 
     public FieldDefinition Add(MethodDefinition method)
     {

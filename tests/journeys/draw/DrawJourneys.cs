@@ -94,14 +94,15 @@ public class DrawJourneys
     }
 
     [Fact]
-    public void The_activity_pool_leaves_the_tab_bar_when_it_ends()
+    public void The_activity_pool_leaves_the_tab_bar_when_it_ends_and_its_page_stays_until_another_is_chosen()
     {
         using var player = Player.Veteran();
 
         player.Tap("DrawCardBtn").Tap("TabBtnBar/'Spotlight'").Skip(TimeSpan.FromDays(32)).Wait(2);
-        player.Swipe("TabBtnBar/'Star'", -200, 0).Wait(1);
-
         Assert.False(player.Sees("TabBtnBar/'Spotlight'"));
+        Assert.False(player.CanTap("GemUI/GemTenBtn"));
+
+        player.Tap("TabBtnBar/'Star'").Wait(1);
         Assert.True(player.CanTap("GemUI/GemTenBtn"));
     }
 

@@ -31,6 +31,33 @@ public sealed class CapsuleEventJourneys
     }
 
     [Fact]
+    public void With_no_capsule_activity_listed_the_screen_still_asks_for_the_levels_of_activity_0()
+    {
+        const string levels = "activityStencilC/activityLists";
+        using var player = Player.Veteran(
+            new()
+            {
+                Arrange = player =>
+                    player.Server.Faults.Next(Fault.Answer(new ActivityRes { Ret = -1 }), "activityC/activityList"),
+            }
+        );
+        // The local server knows no activity 0; a server that answers for it is what this screen must cope with.
+        player.Server.Faults.Next(
+            Fault.Answer(new GetUserActivityCapsuleRes { Ret = -1, UserActivityCapsuleInfoPB = new() }),
+            "activityCapsuleC/getActivityInfo"
+        );
+        player.Server.Faults.Next(Fault.Answer(new ActivityListRes { Ret = -1 }), levels);
+
+        // With no end time the screen's clock has run out at once, and the screen leaves again.
+        player
+            .Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE, false, true))
+            .Wait(2)
+            .WaitFor("Buttons/StartBtn");
+
+        Assert.Equal(1, player.Server.Requests.Count(levels));
+    }
+
+    [Fact]
     public void A_draw_lights_the_slots_shows_its_prize_and_greys_its_slot()
     {
         using var player = Player.Veteran();

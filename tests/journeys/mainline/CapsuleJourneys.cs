@@ -1,4 +1,5 @@
 using Encore.Server;
+using Encore.Server.Economy;
 using Encore.Server.Mainline;
 
 namespace Encore.Tests.Journeys.Mainline;
@@ -62,6 +63,55 @@ public sealed class CapsuleJourneys
         player.Server.Faults.Next(Fault.Drop, "activityStencilC/challenge");
 
         OpenLevel(player).Perform(cards: 1).Wait(2).Tap("BackBtn").WaitUntilGone("CapsuleBattleView");
+    }
+
+    [Fact]
+    public void A_challenge_answered_without_success_plays_a_lost_show_and_still_books_the_play_and_the_items()
+    {
+        using var player = Player.Veteran();
+        OpenLevel(player);
+        var activity = player.Read(() => GlobalData.CapsuleLevelModel.GetLevelInfo(LevelId)!.ActivityId);
+        var (held, dropped) = (10001, 10002);
+        var before = player.Read(() => GlobalData.PropModel.GetUserProp(dropped).Num);
+        var overs = player.Read(() =>
+        {
+            var heard = new int[1];
+            EventDispatcher.AddEventListener(EventConst.CapsuleBattleOver, () => heard[0]++);
+            return heard;
+        });
+        var reply = new ChallengeActivityLevelRes
+        {
+            Ret = 0,
+            GameResult = new GameResultPB { Cap = 1234, Awards = { Award.Item(held, 5), Award.Item(dropped, 2) } },
+            UserItem =
+            {
+                new UserItemPB { ItemId = held, Num = 77 },
+            },
+            UserActivityLevelInfo = new UserActivityLevelInfoPB
+            {
+                ActivityId = activity,
+                LevelId = LevelId,
+                Count = 2,
+            },
+        };
+        player.Server.Faults.Next(Fault.Answer(reply), "activityStencilC/challenge");
+
+        player.Tap("StartWorkBtn").HearTheFans();
+        Assert.Equal(1080, player.Read("TabScrollView/Viewport", (LayoutBox box) => box.Width));
+        player.PickCards(1).Tap("BgTop/OkBtn").WaitFor("GotoCardCollention").Shot("mainline/activity-lost");
+
+        Assert.Equal(
+            (77, before + 2, 1, 1),
+            player.Read(() =>
+                (
+                    GlobalData.PropModel.GetUserProp(held).Num,
+                    GlobalData.PropModel.GetUserProp(dropped).Num,
+                    overs[0],
+                    GlobalData.CapsuleLevelModel.GetLevelInfo(LevelId)!.CurPlayNum
+                )
+            )
+        );
+        Assert.StartsWith("1234/", player.Text("PowerBar/Text"));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Encore.Game.Modules.Activity.Energy;
 using Encore.Game.Modules.Activity.FirstRecharge;
 using Encore.Game.Modules.Activity.Fund;
 using Encore.Game.Modules.Activity.SevenDay;
+using Encore.Game.Modules.Activity.TenDraws;
 using Encore.Tests.Game.Login.Data;
 
 namespace Encore.Tests.Game.Modules.Activity;
@@ -192,6 +193,28 @@ public class WelfarePageTests : DataTest
         Assert.Equal([(2, 3), (1, 2), (3, 4), (4, 5)], cards.Select(card => (card.NpcId, card.Group)));
     }
 
+    [Fact]
+    public void The_ten_draw_clock_keeps_its_last_second_once_the_week_is_over_and_tells_its_module_each_second()
+    {
+        var module = new RecordingModule();
+        var view = ResourceManager
+            .LoadTemplate("Activity/Prefabs/ActivityDrawCardView")
+            .Clone(Stage)
+            .AddComponent<ActivityDrawCardView>();
+        view.Container = module;
+
+        view.SetData([], At(Noon) + 2500, 0);
+        Seconds(1.05f);
+        Assert.Equal(("00:00:01 left", 0), (view.Find<Text>("Bg/Time/Text").Value, module.Heard.Count));
+        Seconds(2);
+
+        Assert.Equal("00:00:01 left", view.Find<Text>("Bg/Time/Text").Value);
+        Assert.Equal(
+            [MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_OVER, MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_OVER],
+            module.Heard
+        );
+    }
+
     private static void OpenSevenDays(UserSevenDaySigninInfoPB? record)
     {
         Activities.GetAllActivityRuleRes(
@@ -220,5 +243,12 @@ public class WelfarePageTests : DataTest
         if (record is not null)
             res.UserSevenDaySigninInfos.Add(record);
         Activities.GetAllActivityRes(res);
+    }
+
+    private sealed class RecordingModule : ModuleBase
+    {
+        public List<string> Heard { get; } = [];
+
+        public override void OnMessage(Message message) => Heard.Add(message.Name);
     }
 }

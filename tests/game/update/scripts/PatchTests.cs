@@ -49,6 +49,30 @@ public sealed class PatchTests : FrameworkTest
     }
 
     [Fact]
+    public void The_protocol_files_without_a_package_take_patches_and_the_rest_of_the_protocol_does_not()
+    {
+        CallLua(
+            """
+            hotfix.patch('UserQuestionnaireInfoPB', 'ToString', function(self) return 'patched ' .. self.Answer end)
+            hotfix.patch('UserQuestionnaireInfoPB', 'CalculateSize', function(self) return self.Status * 10 end)
+            hotfix.patch('UserQuestionnaireInfoPB', '.ctor', function(self) self.Status = 7 end, '')
+            hotfix.patch('BeanUserQuestionaireInfoReflection', 'get_Descriptor', function() return nil end)
+            """
+        );
+
+        var record = new UserQuestionnaireInfoPB { Answer = "own" };
+        Assert.Equal(("patched own", 70), (record.ToString(), record.CalculateSize()));
+        Assert.Null(BeanUserQuestionaireInfoReflection.Descriptor);
+        Assert.Contains(
+            "has no patch slot",
+            Assert
+                .ThrowsAny<LuaException>(() => CallLua("hotfix.patch('ItemPB', 'get_Name', print)"))
+                .GetBaseException()
+                .Message
+        );
+    }
+
+    [Fact]
     public void A_generic_class_has_one_patch_for_all_its_type_arguments()
     {
         CallLua("hotfix.patch('MultiKeyDictionary`3', 'ContainsKey', function(_, a, b) return a == b end)");

@@ -7,9 +7,16 @@ namespace Encore.Tests.Game.Update.Scripts;
 
 public sealed class WeavingTests
 {
+    private static readonly Type[] PatchedProtocol =
+    [
+        typeof(BaseReflection),
+        typeof(BeanUserQuestionaireInfoReflection),
+        typeof(UserQuestionnaireInfoPB),
+    ];
+
     private static readonly MethodBase[] Methods =
     [
-        .. from type in typeof(Main).Assembly.GetTypes()
+        .. from type in typeof(Main).Assembly.GetTypes().Concat(PatchedProtocol)
         from method in type.GetMembers(ProgramTypes.Declared).OfType<MethodBase>()
         where method.DeclaringType == type && method.GetMethodBody() != null
         select method,
@@ -50,7 +57,15 @@ public sealed class WeavingTests
         !method.Name.StartsWith('<') && !method.DeclaringType!.FullName!.Contains('<');
 
     private static bool TakesSpans(MethodBase method) =>
-        method.GetParameters().Any(parameter => parameter.ParameterType.IsByRefLike);
+        method
+            .GetParameters()
+            .Any(parameter =>
+                (
+                    parameter.ParameterType.IsByRef
+                        ? parameter.ParameterType.GetElementType()!
+                        : parameter.ParameterType
+                ).IsByRefLike
+            );
 
     private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 }

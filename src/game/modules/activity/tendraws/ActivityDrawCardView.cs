@@ -37,7 +37,7 @@ public sealed class ActivityDrawCardView : View
     public void SetCurTime(long count) =>
         Find<Text>("Bg/CurTime").Value = I18NManager.Get("Activity_DrawCardTenTime", count);
 
-    /// <summary>The clock stops at 00:00:00 when the week is over.</summary>
+    /// <summary>Once the week is over the clock keeps its last second and tells the module so at every step.</summary>
     public void SetActivityTime()
     {
         if (_countDown is not null && ClientTimer.Instance.GetTimer(CountDownName) == _countDown)
@@ -46,6 +46,7 @@ public sealed class ActivityDrawCardView : View
             CountDownName,
             _endTimeStamp,
             _time,
+            () => SendMessage(new Message(MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_OVER)),
             daysKey: "Activity_SevenActivityResidueDays"
         );
     }

@@ -5,7 +5,6 @@ public sealed class TabSelectAnimBtnItem : Component
 {
     public Action? onSelectNextTab;
     public Action? onSelectPreTab;
-    public Action? onEnded;
 
     private Toggle _tabBtn;
     private SceneObject _selectObj;
@@ -63,9 +62,11 @@ public sealed class TabSelectAnimBtnItem : Component
             FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"));
     }
 
+    /// <summary>A timed tab goes out of sight at its end; the bar drops it at its next check.</summary>
     private void OnEnd()
     {
         _openObj.SetActive(false);
-        onEnded?.Invoke();
+        if (!data.isAlwayShow)
+            SetActive(false);
     }
 }

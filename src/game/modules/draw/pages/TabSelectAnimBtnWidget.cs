@@ -12,6 +12,7 @@ public sealed class TabSelectAnimBtnWidget : Component
     private Action<string>? _onTabBtnSelect;
     private TimerHandler? _countDown;
     private string _curTab = "";
+    private string _lastTab = "";
 
     public void Init(Action<string> onTabBtnSelect) => _onTabBtnSelect = onTabBtnSelect;
 
@@ -24,7 +25,6 @@ public sealed class TabSelectAnimBtnWidget : Component
             item.Init(tab, OnTabBtnValueChange);
             item.onSelectNextTab = () => Swipe(1);
             item.onSelectPreTab = () => Swipe(-1);
-            item.onEnded = CheckShowItems;
         }
         CheckShowItems();
     }
@@ -43,12 +43,21 @@ public sealed class TabSelectAnimBtnWidget : Component
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_countDown);
 
+    /// <summary>
+    /// Which tabs are there now. A tab whose time ran out since the last check has only been hidden by its own
+    /// countdown, and counts as there until this runs at the next start time; the selection never changes here.
+    /// </summary>
     private void CheckShowItems()
     {
         var now = ClientTimer.Instance.GetCurrentTimeStamp();
-        _showItems = [.. _items.Keys.Where(tab => _items[tab].data.IsPresent(now))];
+        _showItems = [];
         foreach (var (tab, item) in _items)
-            item.SetActive(_showItems.Contains(tab));
+        {
+            if (!item.data.isAlwayShow)
+                item.SetActive(item.data.IsPresent(now));
+            if (item.data.IsPresent(now))
+                _showItems.Add(tab);
+        }
 
         ClientTimer.Instance.RemoveCountDown(_countDown);
         if (_items.Values.Where(item => item.data.startTime > now).Min(item => (long?)item.data.startTime) is { } next)
@@ -62,15 +71,16 @@ public sealed class TabSelectAnimBtnWidget : Component
 
         if (_showItems.Contains(_curTab))
             Slide();
-        else if (_curTab != "" && _showItems.FindLast(IsUnlocked) is { } remaining)
-            SelectTabBtn(remaining);
     }
 
     private bool IsUnlocked(string tab) => !_items[tab].data.lockState;
 
     private void Swipe(int step)
     {
-        if (_showItems.ElementAtOrDefault(_showItems.IndexOf(_curTab) + step) is { } target && IsUnlocked(target))
+        if (_showItems.Count == 0)
+            return;
+        var target = _showItems[Math.Clamp(_showItems.IndexOf(_curTab) + step, 0, _showItems.Count - 1)];
+        if (IsUnlocked(target))
             SelectTabBtn(target);
     }
 
@@ -78,9 +88,9 @@ public sealed class TabSelectAnimBtnWidget : Component
     {
         if (!state || tab == _curTab || !_showItems.Contains(tab))
             return;
-        GetTabBtn(_curTab)?.SceneObject.TweenScale(1, SlideSeconds).SetEase(Ease.Linear);
+        (_lastTab, _curTab) = (_curTab, tab);
+        GetTabBtn(_lastTab)?.SceneObject.TweenScale(1, SlideSeconds).SetEase(Ease.Linear);
         _items[tab].SceneObject.TweenScale(SelectedScale, SlideSeconds).SetEase(Ease.Linear);
-        _curTab = tab;
         _onTabBtnSelect?.Invoke(tab);
         Slide();
     }

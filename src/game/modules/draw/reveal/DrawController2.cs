@@ -3,5 +3,9 @@ namespace Encore.Game.Modules.Draw.Reveal;
 /// <summary>Hands a draw's results to the reveal.</summary>
 public sealed class DrawController2(DrawView2 view) : Controller
 {
-    public void SetData(List<DrawCardResultVo> results) => view.SetShowCard(results, RevealView.IsSharingAllowed);
+    public void SetData(List<DrawCardResultVo> results)
+    {
+        Log.Info($"DrawController2 SetData {RevealView.SharingFlags}");
+        view.SetShowCard(results, RevealView.IsSharingAllowed);
+    }
 }

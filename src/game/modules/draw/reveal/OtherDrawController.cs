@@ -9,7 +9,7 @@ public sealed class OtherDrawController(DrawView2 view) : Controller
         var results = awards
             .Select(award => DrawCardResultVo.Of(award, GetData<DrawData>()))
             .OfType<DrawCardResultVo>();
-        Log.Info($"OtherDrawController SetData {RevealView.IsSharingAllowed}");
+        Log.Info($"OtherDrawController SetData {RevealView.SharingFlags}");
         view.isOtherShow = true;
         view.SetShowCard([.. results], RevealView.IsSharingAllowed);
     }

@@ -12,9 +12,13 @@ public abstract class RevealView : View
     private SceneObject? _skip;
 
     /// <summary>Sharing opens after the tutorial's first date, where the server allows it at all.</summary>
-    public static bool IsSharingAllowed =>
-        GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide) >= GuideConst.MainLineStep_OnClick_LoveStroy_1
-        && AppConfig.Instance.SwitchControl.Share;
+    public static bool IsSharingAllowed => IsPastFirstDate && AppConfig.Instance.SwitchControl.Share;
+
+    /// <summary>Both conditions of <see cref="IsSharingAllowed"/>, as the log shows them.</summary>
+    public static string SharingFlags => $"{IsPastFirstDate} {AppConfig.Instance.SwitchControl.Share}";
+
+    private static bool IsPastFirstDate =>
+        GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide) >= GuideConst.MainLineStep_OnClick_LoveStroy_1;
 
     /// <summary>Whether the cards are another feature's, to which the end returns.</summary>
     public bool isOtherShow { get; set; }

@@ -78,25 +78,34 @@ public sealed class ActivityCapsuleTemplateController : Controller
         InitLevelInfo();
     }
 
+    /// <summary>
+    /// Asks for the player's levels even with no capsule activity running, as activity 0; the reply then has no
+    /// activity to belong to, and no entrance is drawn.
+    /// </summary>
     private void InitLevelInfo()
     {
-        if (_model.CurActivity is not { } activity)
-            return;
-        GlobalData.CapsuleLevelModel.SetCapsuleBattleData(activity);
+        var activity = _model.CurActivity;
+        if (activity != null)
+            GlobalData.CapsuleLevelModel.SetCapsuleBattleData(activity);
         Requests.Send<ActivityListRes>(
             CMD.ACTIVITY_ACTIVITYLISTS2,
             new ActivityListReq { ActivityId = _model.CurActivityId },
             res =>
             {
-                GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res);
-                GlobalData.CapsuleLevelModel.SetMyCapsuleBattleLevelData();
+                if (activity != null)
+                {
+                    GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res);
+                    GlobalData.CapsuleLevelModel.SetMyCapsuleBattleLevelData();
+                }
                 CreateEntrances();
             }
         );
     }
 
     private void CreateEntrances() =>
-        View.CreateLevelEntranceItem(GlobalData.CapsuleLevelModel.GetLevelRule(_model.CurActivityId));
+        View.CreateLevelEntranceItem(
+            _model.CurActivity == null ? [] : GlobalData.CapsuleLevelModel.GetLevelRule(_model.CurActivityId)
+        );
 
     private void SixPointRefreshActivity() => SendUserInfoReq();
 

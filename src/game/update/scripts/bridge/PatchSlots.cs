@@ -8,6 +8,8 @@ internal sealed class PatchSlots
 {
     private readonly HashSet<FieldInfo> _filled = [];
 
+    static PatchSlots() => ScriptPatch.Convert = ScriptValue.ConvertTo;
+
     /// <summary>None for a method without the hook.</summary>
     public static FieldInfo? SlotOf(MethodBase method)
     {
@@ -24,7 +26,8 @@ internal sealed class PatchSlots
     {
         foreach (var (method, slot) in Find(className, methodName, parameters))
         {
-            slot.SetValue(null, new MethodPatch(method, function));
+            var patch = new MethodPatch(method, function);
+            slot.SetValue(null, slot.FieldType == typeof(ScriptPatch) ? new ScriptPatch(patch.Run) : patch);
             _filled.Add(slot);
         }
     }

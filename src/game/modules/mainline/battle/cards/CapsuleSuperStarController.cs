@@ -20,15 +20,30 @@ public sealed class CapsuleSuperStarController : LineupController
         );
     }
 
+    /// <summary>
+    /// Any answer plays the show and books the play; only a success brings a result of its own, and any other ends the
+    /// show in defeat. An answer without a result counts as one with nothing in it.
+    /// </summary>
     private void OnGetCapsuleChallenge(ChallengeActivityLevelRes res)
     {
-        if (!StartConcert(res.Ret, res.GameResult))
+        if (HasLoggedOut)
             return;
 
-        TakeItems(res.UserItem, res.GameResult);
-        GlobalData.CapsuleLevelModel.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
+        var result = res.GameResult ?? new GameResultPB();
+        SendMessage(new Message(Kind.GetRes));
+        TakeItems(res.UserItem, result);
+        if (res.UserActivityLevelInfo is { } level)
+            GlobalData.CapsuleLevelModel.UpdateUserActivityLevelInfo(level);
         EventDispatcher.TriggerEvent(EventConst.CapsuleBattleOver);
-        StoreResult(res.GameResult);
-        AnnounceResult(res.GameResult);
+        if (res.Ret == Succeeded)
+        {
+            StoreResult(result);
+            AnnounceResult(result);
+        }
+        else
+        {
+            SendFail();
+            SendPower(result);
+        }
     }
 }

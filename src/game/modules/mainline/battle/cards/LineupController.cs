@@ -8,7 +8,7 @@ namespace Encore.Game.Modules.Mainline.Battle.Cards;
 /// </summary>
 public abstract class LineupController : Controller
 {
-    private const int Succeeded = -1;
+    protected const int Succeeded = -1;
 
     private readonly PlayerModel _player = GlobalData.PlayerModel;
 
@@ -16,9 +16,12 @@ public abstract class LineupController : Controller
 
     protected ConcertModel Model { get; private set; }
 
-    private BattleKind Kind => Model.Kind;
+    protected BattleKind Kind => Model.Kind;
 
     protected bool HasLeft => Container == null;
+
+    /// <summary>A reply that comes after the player has logged out belongs to no one here.</summary>
+    protected bool HasLoggedOut => _player != GlobalData.PlayerModel;
 
     public override void Init()
     {
@@ -62,8 +65,7 @@ public abstract class LineupController : Controller
     /// <summary>A reply without a result is a failed request: no concert starts, and Back stays the way out.</summary>
     protected bool StartConcert(int ret, GameResultPB? result)
     {
-        var hasLoggedOut = _player != GlobalData.PlayerModel;
-        if (hasLoggedOut)
+        if (HasLoggedOut)
             return false;
 
         if (ret == Succeeded && result != null)
@@ -103,12 +105,15 @@ public abstract class LineupController : Controller
         else
             SdkHelper.StatisticsAgent.OnMissionFail(Model.LevelVo.LevelMark, "");
         SendMessage(new Message(result.Star > 0 ? Kind.ShowWin : Kind.ShowFail));
-        SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap));
+        SendPower(result);
         if (HasLeft)
             ConcertResult.CreditGrowth(result, _player);
     }
 
     protected void SendFail() => SendMessage(new Message(Kind.ShowFail));
+
+    protected void SendPower(GameResultPB result) =>
+        SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap));
 
     protected void OnSmallHeroCardClick(BattleUserCardVo card)
     {

@@ -87,24 +87,29 @@ public abstract class LineupView(BattleKind kind) : View
             PointerClickListener.Get(slot.SceneObject).onClick = _ => OnSlotClick(slot);
 
         Find<Button>("BgTop/OkBtn").Clicked += Confirm;
-        BindTab("AllBtn", ConcertModel.AllAbilities);
-        foreach (var (ability, tab, _) in Abilities)
-            BindTab(tab, (int)ability);
+        foreach (var tab in Find("TabScrollView/Viewport/TabBar").Children)
+            if (tab.TryGetComponent<Toggle>() is { } toggle)
+                toggle.SwitchedOn += () => SortBy(AbilityOf(tab.Name));
     }
 
     protected override void Start()
     {
         var top = Find("BgTop").Box;
         Find("BgBottom").Box.Height = Box.Height - (top.Height - top.OffsetMax.Y) - TabBarHeight;
+        if (Find("TabScrollView").Box.Width <= Main.StageWidth)
+            Find("TabScrollView/Viewport").Box.Width = Main.StageWidth;
         FitSheet();
     }
 
-    private void BindTab(string name, int ability) =>
-        Find<Toggle>($"TabScrollView/Viewport/TabBar/{name}").SwitchedOn += () => SortBy(ability);
+    /// <summary>The ability that a tab sorts by; none for a tab of another name, which only refreshes the list.</summary>
+    private static int? AbilityOf(string tab) =>
+        tab == "AllBtn" ? ConcertModel.AllAbilities
+        : Abilities.FirstOrDefault(row => row.Tab == tab) is { Tab: not null } row ? (int)row.Ability
+        : null;
 
-    private void SortBy(int ability)
+    private void SortBy(int? ability)
     {
-        var cards = _battleModel.FilterCard(ability);
+        var cards = ability is { } sorted ? _battleModel.FilterCard(sorted) : _battleModel.UserCardList;
         _smallCardList.Show(cards.Count, (cell, index) => cell.GetComponent<SmallHeroCard>().SetData(cards[index]));
         FitSheet();
     }

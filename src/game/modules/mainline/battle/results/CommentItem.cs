@@ -22,6 +22,9 @@ public sealed class CommentItem : Component
     public void SetData(VisitingLevelCommentRulePB comment) =>
         Show(comment.Id, comment.Name, comment.Content, comment.LikeNum);
 
+    /// <summary>An event's comment looks as a main-line one does, so there is nothing to change for it.</summary>
+    public void SetCapsuleBattleData() { }
+
     private void Show(int id, string name, string content, int likes)
     {
         Find<Text>("Bg/NameText").Value = name;

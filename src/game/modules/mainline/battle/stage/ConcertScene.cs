@@ -37,7 +37,12 @@ public sealed class ConcertScene : Component
         SceneObject.Hide();
     }
 
-    protected override void Update() => _lightstick?.Texture = _wave[_frame++ / FramesPerPicture % _wave.Length];
+    /// <summary>The sticks change on every fourth frame, the first time on the fourth after they rise.</summary>
+    protected override void Update()
+    {
+        if (_lightstick != null && ++_frame % FramesPerPicture == 0)
+            _lightstick.Texture = _wave[(_frame / FramesPerPicture - 1) % _wave.Length];
+    }
 
     private void StartShow()
     {

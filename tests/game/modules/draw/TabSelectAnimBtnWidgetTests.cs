@@ -1,0 +1,86 @@
+using Encore.Game.Modules.Draw.Pages;
+using Encore.Tests.Game.Login.Data;
+
+namespace Encore.Tests.Game.Modules.Draw;
+
+public sealed class TabSelectAnimBtnWidgetTests : DataTest
+{
+    private const long Second = 1000;
+
+    private readonly List<string> _selected = [];
+    private readonly TabSelectAnimBtnWidget _bar;
+
+    public TabSelectAnimBtnWidgetTests()
+    {
+        var bar = new SceneObject("TabBtnBar", Stage);
+        var grid = new SceneObject("Grid", bar).AddComponent<GridLayout>();
+        (grid.CellSize, grid.Spacing) = (new(200, 90), new(20, 0));
+        foreach (var tab in new[] { "Gold", "Event", "Gem", "Later" })
+        {
+            var button = new SceneObject(tab, grid.SceneObject);
+            button.AddComponent<Toggle>();
+            foreach (var part in new[] { "SelectObj", "LockObj", "Label" })
+                _ = new SceneObject(part, button);
+            _ = new SceneObject("OpenLabel", new SceneObject("OpenObj", button)).AddComponent<Text>();
+            button.AddComponent<TabSelectAnimBtnItem>();
+        }
+        _bar = bar.AddComponent<TabSelectAnimBtnWidget>();
+        _bar.Init(_selected.Add);
+    }
+
+    [Fact]
+    public void A_timed_tab_whose_end_passes_is_hidden_but_stays_selected_and_counts_until_the_next_start()
+    {
+        var now = At(Noon);
+        _bar.SetData([
+            new() { path = "Gold" },
+            Timed("Event", now - 3600 * Second, now + 2 * Second),
+            new() { path = "Gem" },
+            Timed("Later", now + 5 * Second, now + 3600 * Second),
+        ]);
+        _bar.SelectTabBtn("Event");
+
+        Seconds(3);
+        Assert.False(Tab("Event").ActiveSelf);
+        Assert.Equal(["Event"], _selected);
+        _bar.SelectTabBtn("Gold");
+        _bar.SelectTabBtn("Event");
+        Assert.Equal(["Event", "Gold", "Event"], _selected);
+
+        Seconds(3);
+        Assert.True(Tab("Later").ActiveSelf);
+        Assert.Equal(["Event", "Gold", "Event"], _selected);
+        _bar.SelectTabBtn("Gold");
+        _bar.SelectTabBtn("Event");
+        Assert.Equal(["Event", "Gold", "Event", "Gold"], _selected);
+    }
+
+    [Fact]
+    public void A_swipe_moves_one_present_tab_and_stops_at_the_ends_and_at_a_locked_tab()
+    {
+        _bar.SetData([new() { path = "Gold", lockState = true }, new() { path = "Event" }, new() { path = "Gem" }]);
+        _bar.SelectTabBtn("Event");
+        var swipe = _bar.GetTabBtn("Event")!;
+
+        swipe.onSelectPreTab!();
+        swipe.onSelectNextTab!();
+        swipe.onSelectNextTab!();
+        Seconds(0.5f);
+
+        Assert.Equal(["Event", "Gem"], _selected);
+        Assert.Equal(-100 - 220 * 2, Tab("Gem").Parent!.Box.AnchoredPosition.X, 0.01f);
+        Assert.Equal(new Vector2(1.1f), Tab("Gem").LocalScale);
+        Assert.Equal(Vector2.One, Tab("Event").LocalScale);
+    }
+
+    private SceneObject Tab(string path) => _bar.GetTabBtn(path)!.SceneObject;
+
+    private static TabSelectAnimBtnData Timed(string path, long start, long end) =>
+        new()
+        {
+            path = path,
+            isAlwayShow = false,
+            startTime = start,
+            endTime = end,
+        };
+}
