@@ -41,9 +41,18 @@ public sealed class DrawEventJourneys
         Open(player).Tap("LotteryBtn").WaitFor("ActivityTemplateLotteryWindow").Wait(0.5f).Shot("event/draw-choice");
 
         player.DoubleTap("PlayMoreBtn").WaitFor("ActivityTemplateCardAniWindow").Wait(0.5f).Shot("event/draw-cards");
-        for (var card = 9; card >= 0; card--)
+        for (var card = 9; card >= 1; card--)
             player.Tap($"List/Card{card}").Wait(0.1f);
-        player.Wait(0.5f).Shot("event/draw-turned").WaitFor("ActivityTemplateAwardWinodw", 4).Wait(0.5f);
+        player.Shot("event/draw-turned");
+        var glows = player.Read(() =>
+            Target
+                .Shown("List/light")
+                .Select(light => (light.Box.SizeDelta, light.GetComponent<Image>().Material?.Shader))
+                .Distinct()
+                .ToList()
+        );
+        Assert.Equal([(new Vector2(417.3f, 521.5f), Shader.Additive)], glows);
+        player.Tap("List/Card0").WaitFor("ActivityTemplateAwardWinodw", 4).Wait(0.5f);
         player.Shot("event/draw-prizes");
 
         Assert.Equal(1, player.Server.Requests.Count(Draw));
