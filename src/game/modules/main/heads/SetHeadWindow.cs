@@ -6,13 +6,15 @@ namespace Encore.Game.Modules.MainScreen.Heads;
 /// Lets the player pick among heads and frames. The server cannot store a choice, so OK only closes the window, and no
 /// frame records exist to list.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "The frame's preview, which no frame record fills yet.")]
 public sealed class SetHeadWindow : Window
 {
     public const string Path = "GameMain/Prefabs/SetHeadWindow";
 
     private RawImage _head;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The frame's preview, which no frame record fills yet.")]
     private RawImage _headFrame;
+
     private SceneObject _headContent;
     private SceneObject _headFrameContent;
     private Button _cancelBtn;

@@ -6,12 +6,13 @@ namespace Encore.Game.Modules.Shop.Front;
 /// The shop: the player's money along the top, six tabs, a list of goods for each, the lead beside the offers, a tip
 /// line, and on the VIP page a way to the month card. It turns the player's taps into the module's messages.
 /// </summary>
-[SuppressMessage("Style", "IDE0051", Justification = "The goods cell's path; nothing reads it yet.")]
 public sealed class ShopMainView : Window
 {
     public const string Path = "Shop/Prefab/ShopView";
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The goods cell's path; nothing reads it yet.")]
     private const string GoodPath = GoodsItem.Path;
+
     private const float SecondsToSlide = 0.5f;
     private const float HideAfterJump = 0.5f;
 
