@@ -57,6 +57,8 @@ public sealed class ServerVerb : IVerb
 
         try
         {
+            // As ./play does for the server beside its data.
+            Pack.PackVerb.OfferIfNone(options);
             using var server = LocalServer.Start(options);
             server.Bulletin.Announcement = Bulletin.Welcome;
             PrintAddresses(server);

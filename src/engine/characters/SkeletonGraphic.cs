@@ -5,6 +5,9 @@ namespace Encore.Engine.Characters;
 /// <summary>Shows a skeletal figure, standing on the object's pivot.</summary>
 public sealed class SkeletonGraphic : Graphic
 {
+    /// <summary>Pixels of the stage per unit of the skeleton data.</summary>
+    public const float PixelsPerUnit = 100;
+
     private SkeletonData? _shown;
     private float[]? _before;
 
@@ -53,6 +56,15 @@ public sealed class SkeletonGraphic : Graphic
 
     internal override IEnumerable<Texture?> Pictures => base.Pictures.Append(_shown?.Texture);
 
-    protected override void Draw(SKCanvas canvas, SKRect bounds, float opacity) =>
-        Pose?.Draw(canvas, _shown!.Texture, _shown.Atlas, Color, opacity);
+    protected override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
+    {
+        if (Pose is null)
+            return;
+        var scale = _shown!.Scale * PixelsPerUnit;
+        var saved = canvas.Save();
+        if (MathF.Abs(scale - 1) > 1e-4f)
+            canvas.Scale(scale);
+        Pose.Draw(canvas, _shown.Texture, _shown.Atlas, Color, opacity);
+        canvas.RestoreToCount(saved);
+    }
 }

@@ -25,12 +25,19 @@ public enum Shader
 
     /// <summary>Lightens what lies behind instead of covering it.</summary>
     Additive,
+
+    /// <summary>
+    /// Lays down a picture whose colours are already multiplied by their alpha, "_MainTex", as it stands: the way a
+    /// skeletal figure's texture is drawn. Decoded textures are kept so, so it adds no effect of its own.
+    /// </summary>
+    PremultipliedAlpha,
 }
 
 /// <summary>An effect with named parameters, for a graphic or for a copy between textures.</summary>
 public sealed class Material(Shader shader)
 {
     internal const string MaskName = "_Mask";
+    public const string MainTextureName = "_MainTex";
 
     private static readonly SKColorFilter Desaturate = SKColorFilter.CreateColorMatrix([
         .3f,

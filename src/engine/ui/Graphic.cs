@@ -103,7 +103,7 @@ public abstract class Graphic : Component
     internal void Render(SKCanvas canvas, float opacity)
     {
         var bounds = SceneObject.Rect.ToSkia();
-        if (Material is null)
+        if (Material is null or { Shader: Shader.PremultipliedAlpha })
         {
             Draw(canvas, bounds, opacity);
             return;

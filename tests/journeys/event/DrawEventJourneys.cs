@@ -41,9 +41,18 @@ public sealed class DrawEventJourneys
         Open(player).Tap("LotteryBtn").WaitFor("ActivityTemplateLotteryWindow").Wait(0.5f).Shot("event/draw-choice");
 
         player.DoubleTap("PlayMoreBtn").WaitFor("ActivityTemplateCardAniWindow").Wait(0.5f).Shot("event/draw-cards");
-        for (var card = 9; card >= 0; card--)
+        for (var card = 9; card >= 1; card--)
             player.Tap($"List/Card{card}").Wait(0.1f);
-        player.Wait(0.5f).Shot("event/draw-turned").WaitFor("ActivityTemplateAwardWinodw", 4).Wait(0.5f);
+        player.Shot("event/draw-turned");
+        var glows = player.Read(() =>
+            Target
+                .Shown("List/light")
+                .Select(light => (light.Box.SizeDelta, light.GetComponent<Image>().Material?.Shader))
+                .Distinct()
+                .ToList()
+        );
+        Assert.Equal([(new Vector2(417.3f, 521.5f), Shader.Additive)], glows);
+        player.Tap("List/Card0").WaitFor("ActivityTemplateAwardWinodw", 4).Wait(0.5f);
         player.Shot("event/draw-prizes");
 
         Assert.Equal(1, player.Server.Requests.Count(Draw));
@@ -96,25 +105,25 @@ public sealed class DrawEventJourneys
     public void A_single_leads_layout_takes_turns_with_its_role_pictures_and_their_dots()
     {
         using var player = Player.Veteran();
-        Open(player);
-        player.Read("ActivityTemplateView(Clone)", (ActivityTemplateView view) =>
+        // The sample event offers every lead; with one the lead switch leaves the stage to the layout's pictures.
+        player.Do(() =>
         {
-            // The sample event offers every lead; with one the lead switch leaves the dots to the layout.
-            foreach (var dot in view.Find("Roles/Tabs").Children.ToList())
-                dot.DestroyNow();
-            view.SetUiData(GetData(view));
-            return true;
+            var pools = GlobalData.ActivityModel.BaseActivityRule.HolidayAwardPoolRules[0].HolidayAwardRule;
+            while (pools.Count > 1)
+                pools.RemoveAt(pools.Count - 1);
         });
-        float Alpha(int role) =>
-            player.Read(() => Target.All($"RoleContent/{role}").First().GetComponent<RawImage>().Alpha);
+        Open(player);
+        Assert.False(player.Sees("RightBtn"));
+        static float Shown(int role) => Target.All($"RoleContent/{role}").First().GetComponent<RawImage>().Alpha;
+        float Alpha(int role) => player.Read(() => Shown(role));
         bool Lit(int dot) => player.Sees($"Roles/Tabs/{dot}/Red");
 
         Assert.Equal((1f, 0f, 0f), (Alpha(1), Alpha(2), Alpha(3)));
         Assert.True(Lit(1) && !Lit(2));
-        player.Wait(2.5f);
+        player.WaitUntil(() => Shown(2) > 0.2f).Wait(0.1f);
         Assert.InRange(Alpha(1), 0.1f, 0.9f);
         Assert.InRange(Alpha(2), 0.1f, 0.9f);
-        player.Wait(0.7f).Shot("event/draw-roles");
+        player.Wait(1).Shot("event/draw-roles");
         Assert.Equal((0f, 1f), (Alpha(1), Alpha(2)));
         Assert.True(Lit(2) && !Lit(1));
         player.Wait(6);
@@ -152,9 +161,6 @@ public sealed class DrawEventJourneys
             player.Read(() => Find<ScrollView>("ActivityTemplateActiveAwardWindow/Content").Elastic)
         );
     }
-
-    private static ActivityTemplateUIVo GetData(ActivityTemplateView view) =>
-        view.Container!.GetData<ActivityTemplateModel>().TemplateUiVo!;
 
     private static T Find<T>(string path)
         where T : Component => Target.Shown(path)[0].GetComponent<T>();

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Encore.Server;
+using Encore.Server.Mainline;
 
 namespace Encore.Tests.Journeys.Framework;
 
@@ -32,11 +34,38 @@ public sealed class ClosedModuleJourneys
     [InlineData("StartBtn", "RecollectionBanner")]
     [InlineData("AppointmentBtn", "Bg/AppointmentBtn")]
     [InlineData("StartBtn > VisitBanner > VisitView/BgImage/VisitSelectItem2/Weather/Button > Blessing", "Blessing")]
-    public void An_answer_for_a_closed_module_lands_in_the_data_and_opens_nothing(string way, string send)
+    [InlineData("StagingPostBtn > TabBar/Gem > ~1 > GemPageList/'Star ticket'", "MallItemWindow/BuyBtn")]
+    [InlineData("AppointmentBtn", "Bg/DiaryBtn", Arrangement.DiaryOpen)]
+    [InlineData(
+        "StartBtn > StoryBanner > ~1 > MainLineView/Calendar/'2-11' > ~1 > StartWorkBtn > Container/OkBtn > @Fans/Hint"
+            + " > Fans > @Fans/Hint > Fans > @SmallCardList > SmallCardList/SmallHeroCard[0] > SmallCardList/SmallHeroCard[1]",
+        "BgTop/OkBtn"
+    )]
+    [InlineData("StartBtn", "SupporterActivityBanner")]
+    [InlineData(
+        "ActivityMusicTemplateBtn > ~1 > MusicContent/4/EnterBtn > ~6 > BackBtn",
+        "ConfirmWindow/'End song'",
+        Arrangement.MusicRulesRead
+    )]
+    [InlineData("FirstRecharge > ~1 > GetBtn", "'OK'")]
+    public void An_answer_for_a_closed_module_lands_in_the_data_and_opens_nothing(
+        string way,
+        string send,
+        Arrangement arrangement = Arrangement.None
+    )
     {
         using var player = Player.Veteran();
+        Arrange(player, arrangement);
+        // A step "~n" lets n seconds pass, and "@target" waits for the target.
         foreach (var step in way.Split(" > ", StringSplitOptions.RemoveEmptyEntries))
-            player.Tap(step);
+        {
+            if (step.StartsWith('~'))
+                player.Wait(float.Parse(step[1..], CultureInfo.InvariantCulture));
+            else if (step.StartsWith('@'))
+                player.WaitFor(step[1..]);
+            else
+                player.Tap(step);
+        }
         var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         player.WaitFor(send).Server.Faults.Sometimes(1, 0, Fault.HoldUntil(release.Task));
 
@@ -49,5 +78,27 @@ public sealed class ClosedModuleJourneys
         player.Settle().Wait(2).WaitFor("MailBtn");
         Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
         player.AssertHoldingsMatchServer();
+    }
+
+    public enum Arrangement
+    {
+        None,
+
+        /// <summary>The second act passed, which opens the love diary.</summary>
+        DiaryOpen,
+
+        /// <summary>The music event's rules already read, so that they do not stand before its songs.</summary>
+        MusicRulesRead,
+    }
+
+    private static void Arrange(Player player, Arrangement arrangement)
+    {
+        if (arrangement == Arrangement.DiaryOpen)
+        {
+            player.Server.Arrange(role => role.State<Career>().Pass(212, 3));
+            player.Restart();
+        }
+        else if (arrangement == Arrangement.MusicRulesRead)
+            player.Do(() => Preferences.SetString("ActivityMusicRule14", ""));
     }
 }

@@ -140,8 +140,10 @@ public sealed class PackJourneys
         Assert.Equal(["b"], player.Read(() => CacheManager.CheckBackEndCacheDic().Keys.ToArray()));
         Fetch();
         Unzip();
+        // A queue of packs that the index does not list has nothing to fetch and ends at once.
+        player.Do(() => CacheManager.DownLoadBackEndCacheQueue(new() { ["z"] = new() }, _ => Hear("none")));
 
-        Assert.Equal(["done 1", "Backend", "Backend", "done 2", "Backend"], Reports(player));
+        Assert.Equal(["done 1", "Backend", "Backend", "done 2", "Backend", "none"], Reports(player));
         Assert.Equal(["b.zip"], player.Fetched());
         Assert.Empty(player.Read(() => CacheManager.CheckBackEndCacheDic()));
     }
@@ -201,9 +203,10 @@ public sealed class PackJourneys
             CacheManager.DownloadAllAudio(Hear, "audio");
             CacheManager.UnzipBackend(Hear);
             CacheManager.DownloadExtendCache(Hear, "Extend", _ => Hear("error"));
+            CacheManager.DownLoadBackEndCacheQueue(new() { ["a"] = new() }, Hear, "queue");
         });
 
-        Assert.Equal(["chapter", "audio", "Backend", "error"], Reports(player));
+        Assert.Equal(["chapter", "audio", "Backend", "error", "queue"], Reports(player));
         Assert.False(player.Read(() => CacheManager.CheckExtendCache().needDownload));
     }
 

@@ -37,13 +37,12 @@ public sealed class PackVerb : IVerb
     private void Publish(ParseResult arguments)
     {
         var server = ServerOptions.Beside(arguments.GetRequiredValue(_data));
-        var publisher = new Publisher(server, AppConfig.Instance.version);
         if (arguments.GetValue(_ifNone))
         {
-            if (!publisher.HasHotFix)
-                Console.WriteLine($"Extension pack offered: {PublishDefault(publisher)}");
+            OfferIfNone(server);
             return;
         }
+        var publisher = new Publisher(server, AppConfig.Instance.version);
         SamplePacks.AddTo(publisher);
         if (arguments.GetValue(_files) is { } folder)
         {
@@ -54,6 +53,14 @@ public sealed class PackVerb : IVerb
         Console.WriteLine($"Hot fix: {publisher.PublishHotFix()}");
         Console.WriteLine($"Content packs: {publisher.PackFolder}");
         Console.WriteLine($"The value for scriptPublicKey, which ./play finds by itself: {server.ScriptPublicKeyFile}");
+    }
+
+    /// <summary>Offers the small extension pack of a fresh server, one that has no hot fix yet.</summary>
+    public static void OfferIfNone(ServerOptions server)
+    {
+        var publisher = new Publisher(server, AppConfig.Instance.version);
+        if (!publisher.HasHotFix)
+            Console.WriteLine($"Extension pack offered: {PublishDefault(publisher)}");
     }
 
     private static string PublishDefault(Publisher publisher)

@@ -8,27 +8,28 @@ public sealed class CreateUserWindow : Window
     private const float HintSeconds = 0.5f;
 
     // No year is asked for, so February always has its leap day.
-    private static readonly int[] DayCount = [31, 29, 31, 30, 31, 30, 31, 31, 30, 31, 30, 31];
+    private static readonly int[] dayCount = [31, 29, 31, 30, 31, 30, 31, 31, 30, 31, 30, 31];
 
     private InputField _inputField;
-    private Text _monthTxt;
-    private Text _dayTxt;
-    private DatePickerComponent _dayCom;
+    private Text monthTxt;
+    private Text dayTxt;
+    private DatePickerComponent monthCom;
+    private DatePickerComponent dayCom;
 
     protected override void Awake()
     {
         _inputField = Find<InputField>("InputField");
-        _monthTxt = Find<Text>("Birthday/MonthText");
-        _dayTxt = Find<Text>("Birthday/DayText");
+        monthTxt = Find<Text>("Birthday/MonthText");
+        dayTxt = Find<Text>("Birthday/DayText");
         _inputField.ValueChanged += InputFieldValueChange;
         Find<Button>("OkBtn").Clicked += OnCreateUser;
     }
 
     protected override void Start()
     {
-        SetUpWheel("Month", DayCount.Length, MonthUpdateCallbaclk, MonthCursorCallbaclk).finishedMoveCallBack =
-            FinishedMoveCursorCallbaclk;
-        _dayCom = SetUpWheel("Day", DayCount[0], DayUpdateCallbaclk, DayCursorCallbaclk);
+        monthCom = SetUpWheel("Month", dayCount.Length, MonthUpdateCallbaclk, MonthCursorCallbaclk);
+        monthCom.finishedMoveCallBack = FinishedMoveCursorCallbaclk;
+        dayCom = SetUpWheel("Day", dayCount[0], DayUpdateCallbaclk, DayCursorCallbaclk);
     }
 
     protected override void OnClickOutside(SceneObject go) { }
@@ -38,23 +39,23 @@ public sealed class CreateUserWindow : Window
 
     public void MonthUpdateCallbaclk(SceneObject item, int index) => item.Find<Text>("Text").Value = Label(index);
 
-    public void MonthCursorCallbaclk(int index) => _monthTxt.Value = Label(index);
+    public void MonthCursorCallbaclk(int index) => monthTxt.Value = Label(index);
 
     public void DayUpdateCallbaclk(SceneObject item, int index) => item.Find<Text>("Text").Value = Label(index);
 
-    public void DayCursorCallbaclk(int index) => _dayTxt.Value = Label(index);
+    public void DayCursorCallbaclk(int index) => dayTxt.Value = Label(index);
 
     public void FinishedMoveCursorCallbaclk(int monthIndex)
     {
-        _dayCom.Count = DayCount[monthIndex];
-        _dayCom.Refill();
+        dayCom.Count = dayCount[monthIndex];
+        dayCom.Refill();
     }
 
     public void OnCreateUser()
     {
         if (_inputField.Value == "")
             FlowText.ShowMessage(I18NManager.Get("CreateUser_NameHint"), HintSeconds);
-        else if (_monthTxt.Value == "" || _dayTxt.Value == "")
+        else if (monthTxt.Value == "" || dayTxt.Value == "")
             FlowText.ShowMessage(I18NManager.Get("CreateUser_BirthdayNoSet"), HintSeconds);
         else
             Submit();
@@ -63,7 +64,7 @@ public sealed class CreateUserWindow : Window
     private void Submit()
     {
         SendMessage(
-            new Message(MessageConst.MODULE_CREATE_BIRTHDAY, MessageReciverType.DEFAULT, _monthTxt.Value, _dayTxt.Value)
+            new Message(MessageConst.MODULE_CREATE_BIRTHDAY, MessageReciverType.DEFAULT, monthTxt.Value, dayTxt.Value)
         );
         EventDispatcher.TriggerEvent(EventConst.CreateRoleSubmit, _inputField.Value);
     }

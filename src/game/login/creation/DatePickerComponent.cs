@@ -3,11 +3,11 @@ namespace Encore.Game.Login.Creation;
 /// <summary>An endless wheel of values, shown by five items 100 units apart that wrap round as it is dragged.</summary>
 public sealed class DatePickerComponent : Component
 {
-    private const int ChildCount = 5;
-    private const int ItemsPerSide = ChildCount / 2;
-    private const float Range = 250;
+    private const int childCount = 5;
+    private const int ItemsPerSide = childCount / 2;
+    private const float range = 250;
     private const float WrapDistance = 300;
-    private const float ReturnSpeed = 200;
+    private const float returnSpeed = 200;
 
     /// <summary>The number of values.</summary>
     public int Count;
@@ -21,23 +21,23 @@ public sealed class DatePickerComponent : Component
     /// <summary>Hears of the value on which the wheel has come to rest after a drag.</summary>
     public Action<int>? finishedMoveCallBack;
 
-    private SceneObject _content;
-    private SceneObject[] _items;
-    private int _curShowIndex;
+    private SceneObject content;
+    private SceneObject[] items;
+    private int curShowIndex;
     private int _listFirst;
-    private bool _isDrag;
-    private bool _isAtRest = true;
+    private bool isDrag;
+    private bool isFinshedMove = true;
     private float _preDragPosY;
     private float _dragOffsetY;
 
     /// <summary>The position of the centre item among the content's children.</summary>
-    public int middleIndex => (_listFirst + ItemsPerSide) % ChildCount;
+    public int middleIndex => (_listFirst + ItemsPerSide) % childCount;
 
     protected override void Awake()
     {
-        _content = Find("MonthContainer/Content");
-        _items = [.. _content.Children];
-        var listener = UIEventListener.Get(_content);
+        content = Find("MonthContainer/Content");
+        items = [.. content.Children];
+        var listener = UIEventListener.Get(content);
         listener.onBeginDrag = OnBeginDrag;
         listener.onDrag = OnDrag;
         listener.onEndDrag = OnEndDrag;
@@ -46,29 +46,29 @@ public sealed class DatePickerComponent : Component
     protected override void Update()
     {
         // The pointer's last movement and its release can arrive in the same frame.
-        MoveItems(_dragOffsetY);
+        SetChildrenItemPosY(_dragOffsetY);
         _dragOffsetY = 0;
-        if (!_isDrag)
+        if (!isDrag)
             Snap();
     }
 
     /// <summary>Labels every item.</summary>
     public void Refreash()
     {
-        for (var row = 0; row < ChildCount; row++)
+        for (var row = 0; row < childCount; row++)
             updateCallBack?.Invoke(ItemAt(row), ValueAt(row - ItemsPerSide));
     }
 
     /// <summary>Takes up a new <see cref="Count"/>. A value beyond it wraps round.</summary>
     public void Refill()
     {
-        Log.Error($"Refill {_curShowIndex} Count {Count}");
-        _curShowIndex %= Count;
+        Log.Error($"Refill {curShowIndex} Count {Count}");
+        curShowIndex %= Count;
         Refreash();
-        cursorCallBack?.Invoke(_curShowIndex);
+        cursorCallBack?.Invoke(curShowIndex);
     }
 
-    private void OnBeginDrag(PointerEvent pointer) => (_preDragPosY, _isDrag) = (LocalY(pointer), true);
+    private void OnBeginDrag(PointerEvent pointer) => (_preDragPosY, isDrag) = (LocalY(pointer), true);
 
     private void OnDrag(PointerEvent pointer)
     {
@@ -76,39 +76,39 @@ public sealed class DatePickerComponent : Component
         _preDragPosY = LocalY(pointer);
     }
 
-    private void OnEndDrag(PointerEvent pointer) => _isDrag = _isAtRest = false;
+    private void OnEndDrag(PointerEvent pointer) => isDrag = isFinshedMove = false;
 
-    private void MoveItems(float offset)
+    private void SetChildrenItemPosY(float offset)
     {
         Shift(offset);
         while (offset > 0 && ItemAt(0).LocalPosition.Y > WrapDistance)
             Wrap(ItemAt(0), direction: 1);
-        while (offset < 0 && ItemAt(ChildCount - 1).LocalPosition.Y < -WrapDistance)
-            Wrap(ItemAt(ChildCount - 1), direction: -1);
+        while (offset < 0 && ItemAt(childCount - 1).LocalPosition.Y < -WrapDistance)
+            Wrap(ItemAt(childCount - 1), direction: -1);
     }
 
     private void Wrap(SceneObject item, int direction)
     {
-        item.LocalPosition -= new Vector2(0, direction * 2 * Range);
+        item.LocalPosition -= new Vector2(0, direction * 2 * range);
         updateCallBack?.Invoke(item, ValueAt(direction * (ItemsPerSide + 1)));
-        _listFirst = (_listFirst + direction + ChildCount) % ChildCount;
-        _curShowIndex = ValueAt(direction);
-        cursorCallBack?.Invoke(_curShowIndex);
+        _listFirst = (_listFirst + direction + childCount) % childCount;
+        curShowIndex = ValueAt(direction);
+        cursorCallBack?.Invoke(curShowIndex);
     }
 
     private void Snap()
     {
         const float CloseEnough = 0.01f;
-        var offCentre = _items[middleIndex].LocalPosition.Y;
+        var offCentre = items[middleIndex].LocalPosition.Y;
         if (Math.Abs(offCentre) > CloseEnough)
         {
-            var step = ReturnSpeed * GameTime.Delta;
+            var step = returnSpeed * GameTime.Delta;
             Shift(-Math.Clamp(offCentre, -step, step));
         }
-        else if (!_isAtRest)
+        else if (!isFinshedMove)
         {
-            _isAtRest = true;
-            finishedMoveCallBack?.Invoke(_curShowIndex);
+            isFinshedMove = true;
+            finishedMoveCallBack?.Invoke(curShowIndex);
         }
     }
 
@@ -116,13 +116,13 @@ public sealed class DatePickerComponent : Component
     {
         if (offset == 0)
             return;
-        foreach (var item in _items)
+        foreach (var item in items)
             item.LocalPosition += new Vector2(0, offset);
     }
 
-    private SceneObject ItemAt(int row) => _items[(_listFirst + row) % ChildCount];
+    private SceneObject ItemAt(int row) => items[(_listFirst + row) % childCount];
 
-    private int ValueAt(int stepsFromCentre) => (_curShowIndex + stepsFromCentre + Count) % Count;
+    private int ValueAt(int stepsFromCentre) => (curShowIndex + stepsFromCentre + Count) % Count;
 
-    private float LocalY(PointerEvent pointer) => _content.ToLocal(pointer.Position).Y;
+    private float LocalY(PointerEvent pointer) => content.ToLocal(pointer.Position).Y;
 }

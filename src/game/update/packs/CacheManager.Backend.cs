@@ -23,8 +23,9 @@ public static partial class CacheManager
         Timed("CheckBackEnd===Size", () => UnmarkedBackendPacks().Sum(pack => pack.Value.packageSize));
 
     /// <summary>
-    /// Leaves the archives for <see cref="UnzipBackend"/>. Keys that the index does not list are passed over, and with
-    /// none left nothing happens. The first failure ends the queue.
+    /// Leaves the archives for <see cref="UnzipBackend"/>. Keys that the index does not list are passed over. With
+    /// nothing left to fetch, or no index at all, the end is reported at once: a caller waits for it before it fetches
+    /// the extension pack, and would wait for ever. The first failure ends the queue.
     /// </summary>
     public static void DownLoadBackEndCacheQueue(
         Dictionary<string, CacheVo> cacheVoDic,
@@ -33,16 +34,13 @@ public static partial class CacheManager
         Action<string>? onError = null
     )
     {
-        if (GetIndexFile(ResPath.Backend) is not { } index)
-        {
-            onComplete?.Invoke(tag);
-            return;
-        }
-
+        var listed = GetIndexFile(ResPath.Backend)?.packageDict ?? [];
         var queue = new Queue<ResPack>(
-            index.packageDict.Where(pack => cacheVoDic.ContainsKey(pack.Key)).Select(pack => pack.Value)
+            listed.Where(pack => cacheVoDic.ContainsKey(pack.Key)).Select(pack => pack.Value)
         );
-        if (queue.Count > 0)
+        if (queue.Count == 0)
+            onComplete?.Invoke(tag);
+        else
             DownloadBackEndCache(queue, Reporting(onComplete, tag), Toasting(onError));
     }
 

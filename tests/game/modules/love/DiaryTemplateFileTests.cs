@@ -49,9 +49,9 @@ public sealed class DiaryTemplateFileTests : IDisposable
         Assert.Equal(elements, DiaryTemplateFile.Read(File.ReadAllText(path)));
         var bytes = File.ReadAllBytes(path);
         Assert.NotEqual(Encoding.UTF8.Preamble.ToArray(), bytes[..3]);
-        Assert.Contains(
-            "\n    \"DiaryElements\": [\n        {\n            \"ElementId\": 6002,",
-            File.ReadAllText(path)
+        Assert.StartsWith(
+            "{\n    \"Year\": 2026,\n    \"Month\": 12,\n    \"Day\": 30,\n    \"Id\": 0,\n    \"DiaryElements\": [\n        {\n            \"ElementId\": 6002,",
+            File.ReadAllText(path).ReplaceLineEndings("\n")
         );
     }
 

@@ -19,6 +19,12 @@ public sealed class AchievementTourJourneys
             ) < 0.5f
         );
         Assert.False(player.CanTap("BtnGroup/Brisko"));
+        var hand = $"{Copy}/Icon/Arrow/Pointer/Image/Hand";
+        var bob = Enumerable.Range(0, 12).Select(_ => player.Wait(0.1f).PositionOf(hand)).ToList();
+        var (low, high) = (bob.MinBy(at => at.X), bob.MaxBy(at => at.X));
+        Assert.Equal(30, high.X - low.X, 4);
+        Assert.Equal(30, high.Y - low.Y, 4);
+        Assert.True(player.Read(() => Sight.IsMostlyShown(Target.Shown(hand)[0])));
 
         player.Tap($"{Copy}/Icon/ClickArea").WaitFor($"{Road}/AchievementList/TaskBtn").Wait(1);
         Assert.Equal("Vardel", player.Text("Tap/Title/Text"));

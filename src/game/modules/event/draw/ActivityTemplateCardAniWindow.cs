@@ -11,6 +11,7 @@ public sealed class ActivityTemplateCardAniWindow : Window
     private const float FlipSeconds = 0.15f;
     private const float CloseAfter = 1;
     private const int GlowingItemKind = 4;
+    private const string LightMaterial = "ActivityTemplate/Animation/Card";
 
     private List<AwardPB> _awardPbs = [];
     private int _index;
@@ -76,7 +77,7 @@ public sealed class ActivityTemplateCardAniWindow : Window
             base.OnClickOutside(go);
     }
 
-    private static void SetMaterial(AwardPB award, SceneObject card)
+    public static void SetMaterial(AwardPB award, SceneObject card)
     {
         var glows = award.Resource switch
         {
@@ -84,9 +85,17 @@ public sealed class ActivityTemplateCardAniWindow : Window
             ResourcePB.Puzzle => true,
             _ => false,
         };
-        if (!glows)
-            return;
-        card.Name = $"{award.ResourceId}";
-        card.Find("Cards/light").SetActive(true);
+        if (glows)
+            SetLightMat(award.ResourceId, card);
+    }
+
+    public static void SetLightMat(int id, SceneObject card)
+    {
+        card.Name = $"{id}";
+        var light = card.Find<Image>("Cards/light");
+        light.Material = ResourceManager.Load<Material>(LightMaterial);
+        light.Box.SizeDelta = new Vector2(417.3f, 521.5f);
+        light.Box.AnchoredPosition = new Vector2(2.8f, -1.7f);
+        light.SceneObject.SetActive(true);
     }
 }

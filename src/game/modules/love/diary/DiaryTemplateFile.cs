@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Encore.Game.Modules.Love.Diary;
 
 /// <summary>
-/// The file of a diary template: a page's elements under "DiaryElements". The template screen reads it, and the editor
-/// writes one from a page so that a page composed in the game can become a template.
+/// The file of a diary template: a page, with its elements under "DiaryElements". The template screen reads the
+/// elements, and the editor writes one from a page so that a page composed in the game can become a template.
 /// </summary>
 public static class DiaryTemplateFile
 {
@@ -37,7 +37,9 @@ public static class DiaryTemplateFile
         var folder = Path.Combine(workingFolder, Folder);
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, Name);
-        var text = JsonSerializer.Serialize(new Page([.. page.DiaryElements.Select(ElementOf)]));
+        var text = JsonSerializer.Serialize(
+            new Page(page.Year, page.Month, page.Day, page.Id, [.. page.DiaryElements.Select(ElementOf)])
+        );
         File.WriteAllText(path, FileUtil.ConvertJsonString(text), new UTF8Encoding(false));
         return path;
     }
@@ -58,7 +60,8 @@ public static class DiaryTemplateFile
     private static Element ElementOf(DiaryElementPB pb) =>
         new(pb.ElementId, pb.XPos, pb.YPos, pb.ScaleX, pb.ScaleY, pb.Content, pb.Rotation, pb.Size);
 
-    private sealed record Page(List<Element>? DiaryElements);
+    /// <summary>The whole page; a template is read for its elements alone.</summary>
+    private sealed record Page(int Year, int Month, int Day, int Id, List<Element>? DiaryElements);
 
     private sealed record Element(
         int ElementId,

@@ -1,12 +1,9 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Encore.Game.Modules.Love.Reloading;
 
 /// <summary>
 /// A fitting room: the lead in the previewed clothes on the previewed backdrop, the two lists under him, and a save
 /// and a share button. A locked preview says what opens it, and goes when the tab changes.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Looked up with its toggles; nothing reads it yet.")]
 public sealed class ReloadingView : View
 {
     private const string ItemPath = "Reloading/Item/ReloadingItem";

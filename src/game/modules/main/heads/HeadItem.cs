@@ -3,15 +3,23 @@ namespace Encore.Game.Modules.MainScreen.Heads;
 /// <summary>A cell of the list of heads.</summary>
 public sealed class HeadItem : Component
 {
+    private Button _onClickBtn;
+    private RawImage _head;
+    private SceneObject _bottom;
     private HeadVo _data;
 
     public void SetData(HeadVo vo)
     {
         _data = vo;
-        Find<RawImage>("Head").Texture = ResourceManager.Load<Texture>(vo.Path);
-        Find("Bottom").SetActive(vo.IsPitchOn);
+        _head.Texture = ResourceManager.Load<Texture>(vo.Path);
+        _bottom.SetActive(vo.IsPitchOn);
     }
 
-    protected override void Awake() =>
-        GetComponent<Button>().Clicked += () => EventDispatcher.TriggerEvent(EventConst.OnClickHead, _data);
+    protected override void Awake()
+    {
+        _onClickBtn = GetComponent<Button>();
+        _head = Find<RawImage>("Head");
+        _bottom = Find("Bottom");
+        _onClickBtn.Clicked += () => EventDispatcher.TriggerEvent(EventConst.OnClickHead, _data);
+    }
 }

@@ -3,23 +3,35 @@ namespace Encore.Game.Modules.MainScreen.Popup;
 /// <summary>A page of the pop-up, which leads to what it advertises.</summary>
 public sealed class ActivityPopupWindowDataItem : Component, IClickHandler
 {
+    private const float ToastSeconds = 0.5f;
+
+    private RawImage _image;
     private ActivityPopupWindowData _data;
+
+    /// <summary>The window two levels up: the page's, through "Content".</summary>
+    private PopupWindow? _window;
 
     public void SetData(ActivityPopupWindowData data)
     {
         _data = data;
         SceneObject.Name = data.Name;
-        GetComponent<RawImage>().Texture = ResourceManager.Load<Texture>(data.ImgPath);
+        _image.Texture = ResourceManager.Load<Texture>(data.ImgPath);
     }
 
-    public void OnClick(PointerEvent pointer)
+    public void OnClick(PointerEvent pointer) => OnPointerClick();
+
+    public void OnPointerClick()
     {
         if (!_data.IsCanJumpTo)
         {
-            FlowText.ShowMessage(_data.PromptDesc);
+            FlowText.ShowMessage(_data.PromptDesc, ToastSeconds);
             return;
         }
         ModuleManager.Instance.EnterModule(_data.ModuleName, false, true, _data.JumpParameters);
-        SceneObject.GetComponentInParent<PopupWindow>()?.Close();
+        _window?.Close();
     }
+
+    protected override void Awake() => _image = GetComponent<RawImage>();
+
+    protected override void Start() => _window = SceneObject.Parent?.Parent?.TryGetComponent<PopupWindow>();
 }

@@ -8,18 +8,22 @@ public sealed class PopupWindow : Window
     private const float TurnSeconds = 0.5f;
 
     private SceneObject _parent;
-    private SceneObject _pages;
-    private Toggle _todayIsShowTog;
+    private Button _leftBtn;
+    private Button _rightBtn;
     private int _curIndex;
+    private int _maxIndex;
     private float _width;
     private bool _isMove;
-
-    private int MaxIndex => _parent.ChildCount - 1;
+    private Text _hintText;
+    private Text _titleText;
+    private SceneObject _pages;
+    private Toggle _todayIsShowTog;
 
     public void SetData(ActivityPopupWindowModel model)
     {
-        foreach (var data in model.GetDate())
-            AddPage().SetData(data);
+        var pages = model.GetDate();
+        (_curIndex, _maxIndex) = (0, pages.Count - 1);
+        CreatData(pages);
         SetHintText(0);
         _todayIsShowTog.Changed += isOn =>
         {
@@ -33,14 +37,10 @@ public sealed class PopupWindow : Window
     public void SetPlayRuleData(ActivityPlayRuleVo vo)
     {
         Preferences.SetString(vo.Key, "");
+        (_curIndex, _maxIndex) = (0, vo.Paths.Length - 1);
         _todayIsShowTog.SceneObject.Hide();
-        Find<Text>("Title/Text").Value = vo.TitleName;
-        foreach (var path in vo.Paths)
-        {
-            var page = AddPage();
-            page.GetComponent<RawImage>().Texture = ResourceManager.Load<Texture>(path);
-            page.RemoveNow();
-        }
+        _titleText.Value = vo.TitleName;
+        CreateRuleItem(vo);
         SetHintText(0);
     }
 
@@ -54,16 +54,14 @@ public sealed class PopupWindow : Window
     {
         if (_isMove)
             return;
-        if (_curIndex < MaxIndex)
+        if (_curIndex < _maxIndex)
             Turn(1);
         else
             Close();
     }
 
     public void SetHintText(int index) =>
-        Find<Text>("Hint").Value = I18NManager.Get(
-            index == MaxIndex ? "ActivityPopup_Bottom1" : "ActivityPopup_Bottom2"
-        );
+        _hintText.Value = I18NManager.Get(index == _maxIndex ? "ActivityPopup_Bottom1" : "ActivityPopup_Bottom2");
 
     public void MoveAni(float offset)
     {
@@ -75,14 +73,35 @@ public sealed class PopupWindow : Window
     protected override void Awake()
     {
         _parent = Find("Content");
+        _leftBtn = Find<Button>("Btn/LeftBtn");
+        _rightBtn = Find<Button>("Btn/RightBtn");
+        _hintText = Find<Text>("Hint");
+        _titleText = Find<Text>("Title/Text");
         _pages = Find("Pages");
         _todayIsShowTog = Find<Toggle>("Toggle");
-        Find<Text>("Title/Text").Value = I18NManager.Get("ActivityPopup_Title");
-        Find<Button>("Btn/LeftBtn").Clicked += LeftBtn;
-        Find<Button>("Btn/RightBtn").Clicked += RightBtn;
+        _titleText.Value = I18NManager.Get("ActivityPopup_Title");
+        _leftBtn.Clicked += LeftBtn;
+        _rightBtn.Clicked += RightBtn;
     }
 
     protected override void OnClickOutside(SceneObject go) => RightBtn();
+
+    private void CreatData(List<ActivityPopupWindowData> pages)
+    {
+        foreach (var data in pages)
+            AddPage().SetData(data);
+    }
+
+    /// <summary>Rule pages only show their pictures: a tap on one does nothing.</summary>
+    private void CreateRuleItem(ActivityPlayRuleVo vo)
+    {
+        for (var i = 0; i < vo.Paths.Length; i++)
+        {
+            var page = AddPage();
+            page.GetComponent<RawImage>().Texture = ResourceManager.Load<Texture>(vo.Paths[i]);
+            page.RemoveNow();
+        }
+    }
 
     private ActivityPopupWindowDataItem AddPage()
     {

@@ -162,11 +162,12 @@ public sealed class ShopMainController : Controller
     public void BuyGoldSuccessCallBack(BuyGameGoodsRes res)
     {
         LoadingOverlay.Instance.Hide();
+        // What was paid and bought is the player's whether or not the shop is still open.
+        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        RewardUtil.AddReward(res.Award);
         if (Container == null)
             return;
         ShopModel.UpdateUserBuyGameMallVo(res.UserBuyGameMall);
-        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-        RewardUtil.AddReward(res.Award);
         if (!_awardWindow.IsOpen())
             _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
         _awardWindow.SetData(res.Award);

@@ -6,12 +6,13 @@ namespace Encore.Game.Modules.Shop.Front;
 /// The shop: the player's money along the top, six tabs, a list of goods for each, the lead beside the offers, a tip
 /// line, and on the VIP page a way to the month card. It turns the player's taps into the module's messages.
 /// </summary>
-[SuppressMessage("Style", "IDE0051", Justification = "The goods cell's path; nothing reads it yet.")]
 public sealed class ShopMainView : Window
 {
     public const string Path = "Shop/Prefab/ShopView";
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The goods cell's path; nothing reads it yet.")]
     private const string GoodPath = GoodsItem.Path;
+
     private const float SecondsToSlide = 0.5f;
     private const float HideAfterJump = 0.5f;
 
@@ -28,9 +29,13 @@ public sealed class ShopMainView : Window
 
     private readonly List<Toggle> toggles = [];
 
-    /// <summary>The goods of the pages that are bought with money; the resources page's are bought with gems.</summary>
-    private readonly Dictionary<ShopPage, List<UserBuyRmbMallVo>> _rmbMallLists = [];
+    // The goods of each page; the resources page's are bought with gems, the others' with money.
+    private List<UserBuyRmbMallVo> _giftpackMallList = [];
+    private List<UserBuyRmbMallVo> _newPlayerMallList = [];
+    private List<UserBuyRmbMallVo> _vipMallList = [];
+    private List<UserBuyRmbMallVo> _cardShopMallList = [];
     private List<UserBuyGameMallVo> _gemMallList = [];
+    private List<UserBuyRmbMallVo> _buyGemMalllist = [];
     private int _curpage;
     private string? _handler;
     private ShopModel? _shopModel;
@@ -66,12 +71,12 @@ public sealed class ShopMainView : Window
     {
         _shopModel = shopModel;
         _vipTab.SetActive(AppConfig.Instance.SwitchControl.Recharge);
-        _rmbMallLists[ShopPage.GiftPack] = shopModel.GetTargetRmbMallList(MallLabelPB.LabelBestSellers);
-        _rmbMallLists[ShopPage.NewPlayer] = shopModel.GetTargetRmbMallList(MallLabelPB.LabelNovice);
-        _rmbMallLists[ShopPage.Vip] = shopModel.GetTargetRmbMallList(MallLabelPB.LabelVip);
-        _rmbMallLists[ShopPage.CardShop] = shopModel.GetTargetRmbMallList(MallLabelPB.LabelStar);
+        _giftpackMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelBestSellers);
+        _newPlayerMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelNovice);
+        _vipMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelVip);
+        _cardShopMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelStar);
         _gemMallList = shopModel.GetTargetGameMallList(MallLabelPB.LabelResources);
-        _rmbMallLists[ShopPage.BuyGem] = shopModel.GetBuyGemRmbMallList;
+        _buyGemMalllist = shopModel.GetBuyGemRmbMallList;
         _costGem = shopModel.GetMallRefreshGoldCost((shopModel.UserBuyMallInfoPb?.GoldRefreshNum ?? 0) + 1);
         _refreshCost.Value = $"{_costGem}";
         if (jumppage != 0)
@@ -204,13 +209,27 @@ public sealed class ShopMainView : Window
     private void RefreshPageData(int idx)
     {
         ShowPageList(idx);
-        var page = (ShopPage)idx;
-        if (page == ShopPage.Resources)
-            FillPage(idx, _gemMallList.Count, GemPageListCallBack);
-        else
-            FillPage(idx, RmbMallList(page).Count, (cell, index) =>
-                FillRmb(cell, RmbMallList(page), index, page == ShopPage.BuyGem ? _shopModel : null)
-            );
+        switch ((ShopPage)idx)
+        {
+            case ShopPage.GiftPack:
+                SetPackGiftPage(_giftpackMallList);
+                break;
+            case ShopPage.NewPlayer:
+                SetNewPlayerMallPage(_newPlayerMallList);
+                break;
+            case ShopPage.Vip:
+                SetVIPMallPage(_vipMallList);
+                break;
+            case ShopPage.CardShop:
+                SetCardMallPage(_cardShopMallList);
+                break;
+            case ShopPage.Resources:
+                SetGemMallPage(_gemMallList);
+                break;
+            default:
+                SetbuyGemMallPage(_buyGemMalllist);
+                break;
+        }
         var steps = idx <= (int)ShopPage.CardShop ? idx : idx + 2;
         var box = _tabBar.Box;
         var y = box.AnchoredPosition.Y;
@@ -245,7 +264,36 @@ public sealed class ShopMainView : Window
         _pageDesc.Value = I18NManager.Get(Pages[idx].Description);
     }
 
-    private List<UserBuyRmbMallVo> RmbMallList(ShopPage page) => _rmbMallLists.GetValueOrDefault(page) ?? [];
+    private void SetPackGiftPage(List<UserBuyRmbMallVo> list) =>
+        FillPage((int)ShopPage.GiftPack, list.Count, PackGiftItemCallBack);
+
+    private void SetNewPlayerMallPage(List<UserBuyRmbMallVo> list) =>
+        FillPage((int)ShopPage.NewPlayer, list.Count, SetNewPlayerItemCallBack);
+
+    private void SetVIPMallPage(List<UserBuyRmbMallVo> list) =>
+        FillPage((int)ShopPage.Vip, list.Count, VIPPageListCallBack);
+
+    private void SetCardMallPage(List<UserBuyRmbMallVo> list) =>
+        FillPage((int)ShopPage.CardShop, list.Count, SetCardItemCallBack);
+
+    private void SetGemMallPage(List<UserBuyGameMallVo> list) =>
+        FillPage((int)ShopPage.Resources, list.Count, GemPageListCallBack);
+
+    private void SetbuyGemMallPage(List<UserBuyRmbMallVo> list) =>
+        FillPage((int)ShopPage.BuyGem, list.Count, buyGemPageListCallBack);
+
+    private void PackGiftItemCallBack(SceneObject cell, int index) => FillRmb(cell, _giftpackMallList, index, null);
+
+    private void SetNewPlayerItemCallBack(SceneObject cell, int index) =>
+        FillRmb(cell, _newPlayerMallList, index, null);
+
+    private void VIPPageListCallBack(SceneObject cell, int index) => FillRmb(cell, _vipMallList, index, null);
+
+    private void SetCardItemCallBack(SceneObject cell, int index) => FillRmb(cell, _cardShopMallList, index, null);
+
+    /// <summary>The gem packs take the model, which knows their first-purchase bonus.</summary>
+    private void buyGemPageListCallBack(SceneObject cell, int index) =>
+        FillRmb(cell, _buyGemMalllist, index, _shopModel);
 
     private void GemPageListCallBack(SceneObject cell, int index)
     {

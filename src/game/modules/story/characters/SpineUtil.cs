@@ -10,20 +10,28 @@ public static class SpineUtil
 
     private const float DefaultMix = 0.2f;
 
+    /// <summary>The files measure the figures in pixels.</summary>
+    private const float Scale = 0.01f;
+
+    /// <summary>The material made by the last build that was given none.</summary>
+    public static Material? SharedMaterial { get; private set; }
+
     /// <summary>None, with a warning, when one of the assets is missing.</summary>
-    /// <param name="material">An effect for the graphic; without one it is drawn plainly.</param>
+    /// <param name="material">
+    /// The graphic's material; without one a fresh one is made for a texture of premultiplied colours.
+    /// </param>
     public static SkeletonData? BuildSkeletonDataAsset(string id, SkeletonGraphic graphic, Material? material = null)
     {
         var (textureName, atlasName, skeletonName) = AssetNames(id);
+        var atlas = Read<Dictionary<string, Cutout>>(atlasName);
+        material ??= SharedMaterial = new Material(Shader.PremultipliedAlpha);
         graphic.Material = material;
-        if (
-            Read<Dictionary<string, Cutout>>(atlasName) is { } atlas
-            && ResourceManager.Load<Texture>(textureName) is { } texture
-            && Read<Skeleton>(skeletonName) is { } skeleton
-        )
+        if (atlas != null && ResourceManager.Load<Texture>(textureName) is { } texture)
         {
+            material.Set(Material.MainTextureName, texture);
             texture.Name = id;
-            return new SkeletonData(id, skeleton, atlas, texture, DefaultMix);
+            if (Read<Skeleton>(skeletonName) is { } skeleton)
+                return new SkeletonData(id, skeleton, atlas, texture, DefaultMix, Scale);
         }
         Log.Warning($"There is no figure {id}");
         return null;

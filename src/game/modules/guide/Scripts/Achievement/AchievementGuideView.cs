@@ -14,8 +14,9 @@ public sealed class AchievementGuideView : View
     private const string Feature = "Achievement";
     private const float BobTime = 0.5f;
 
-    // Up and to the left, at the button from below its right corner: its left has the screen's edge.
-    private static readonly Vector2 BobBy = new(-30, 30);
+    // Up and to the right, from below the button's right corner: the first lead's button stands at the left, so the
+    // hand keeps to the screen.
+    private static readonly Vector2 BobBy = new(30, 30);
 
     private SceneObject _chooseAchievementtran;
     private SceneObject _copy;
