@@ -39,7 +39,7 @@ public sealed class PackVerb : IVerb
         var server = ServerOptions.Beside(arguments.GetRequiredValue(_data));
         if (arguments.GetValue(_ifNone))
         {
-            OfferIfNone(server);
+            OfferIfNone(server, Console.Out);
             return;
         }
         var publisher = new Publisher(server, AppConfig.Instance.version);
@@ -55,12 +55,12 @@ public sealed class PackVerb : IVerb
         Console.WriteLine($"The value for scriptPublicKey, which ./play finds by itself: {server.ScriptPublicKeyFile}");
     }
 
-    /// <summary>Offers the small extension pack of a fresh server, one that has no hot fix yet.</summary>
-    public static void OfferIfNone(ServerOptions server)
+    /// <summary>Offers the small extension pack of a fresh server, one that has no hot fix yet, and says so.</summary>
+    public static void OfferIfNone(ServerOptions server, TextWriter said)
     {
         var publisher = new Publisher(server, AppConfig.Instance.version);
         if (!publisher.HasHotFix)
-            Console.WriteLine($"Extension pack offered: {PublishDefault(publisher)}");
+            said.WriteLine($"Extension pack offered: {PublishDefault(publisher)}");
     }
 
     private static string PublishDefault(Publisher publisher)
