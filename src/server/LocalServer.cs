@@ -20,7 +20,7 @@ public sealed class LocalServer : IDisposable
     internal const string AccountRoot = "account";
     internal const string DownloadRoot = "downloads";
     internal const string ServiceRoot = "service";
-    private const int MaxRequestBytes = 1 << 20;
+    internal const int MaxRequestBytes = 1 << 20;
     internal const int MaxConnections = 64;
     private const int MinBodyBytesPerSecond = 16 << 10;
 
