@@ -280,6 +280,11 @@ public sealed class ServiceAccessTests : ServiceTest
             "account/userC/serviceToken",
             new CheckTokenReq { AccountId = earlier.AccountId, Token = earlier.Token }
         );
+        robin.Refused(
+            GameError.BadToken,
+            "loginC/login",
+            new Encore.Proto.LoginReq { Account = earlier.AccountId, Pwd = earlier.Token }
+        );
         Assert.Equal((int)ServiceError.NoAccount, Code(earlierService, "/ticketC/show", show));
         Assert.Equal(0, Code(currentService, "/ticketC/show", show));
         robin.Send<Encore.Proto.Account.RetMsg>(
