@@ -17,19 +17,13 @@ public class HandlesAttribute(string path, Access access = Access.Role) : Attrib
     public virtual int LongestBody => LocalServer.MaxRequestBytes;
 }
 
-/// <summary>The bodies of the account service and the customer service, whose requests hold only a few short texts.</summary>
-internal static class SmallBodies
-{
-    public const int Longest = 64 << 10;
-}
-
 /// <summary>A path whose reply is the same for every player, and which clients keep until its content changes.</summary>
 public sealed class RuleTableAttribute(string path) : HandlesAttribute(path);
 
 /// <summary>A path of the account service, such as "/userC/login".</summary>
 public sealed class AccountPathAttribute(string path) : HandlesAttribute(LocalServer.AccountRoot + path, Access.Anyone)
 {
-    public override int LongestBody => SmallBodies.Longest;
+    public override int LongestBody => LocalServer.MaxServiceRequestBytes;
 }
 
 /// <summary>
@@ -40,7 +34,7 @@ public sealed class ServicePathAttribute(string path) : HandlesAttribute(LocalSe
 {
     public override int Success => 0;
 
-    public override int LongestBody => SmallBodies.Longest;
+    public override int LongestBody => LocalServer.MaxServiceRequestBytes;
 }
 
 /// <summary>How far a caller must have logged in.</summary>

@@ -21,6 +21,9 @@ public sealed class LocalServer : IDisposable
     internal const string DownloadRoot = "downloads";
     internal const string ServiceRoot = "service";
     internal const int MaxRequestBytes = 1 << 20;
+
+    /// <summary>The account service's and the customer service's requests hold only a few short texts.</summary>
+    internal const int MaxServiceRequestBytes = 64 << 10;
     internal const int MaxConnections = 64;
     private const int MinBodyBytesPerSecond = 16 << 10;
 

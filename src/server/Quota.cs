@@ -11,6 +11,7 @@ public sealed class Quota(int most, TimeSpan window)
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Window> _windows = [];
     private readonly long _length = (long)window.TotalMilliseconds;
+    private int _pruneAt = KeptBeforePruning;
 
     public int Most { get; } = most;
 
@@ -43,12 +44,17 @@ public sealed class Quota(int most, TimeSpan window)
     private Window? Current(long now, string key) =>
         _windows.GetValueOrDefault(key) is { } open && now - open.Start < _length ? open : null;
 
+    /// <summary>
+    /// Forgets the windows that have closed, once there are many; and next only when twice as many as were left are
+    /// open, so that a flood of new keys does not make every count read them all.
+    /// </summary>
     private void Prune(long now)
     {
-        if (_windows.Count <= KeptBeforePruning)
+        if (_windows.Count <= _pruneAt)
             return;
         foreach (var key in _windows.Where(pair => now - pair.Value.Start >= _length).Select(pair => pair.Key).ToList())
             _windows.Remove(key);
+        _pruneAt = Math.Max(KeptBeforePruning, 2 * _windows.Count);
     }
 
     private sealed record Window(long Start, int Count);

@@ -15,7 +15,6 @@ internal sealed class Throttle
     private const long LongestWait = 60_000;
     private const long Forgotten = 15 * 60_000;
     internal const int GuestsPerMinute = 20;
-    private const long Minute = 60_000;
     private const int KeptBeforePruning = 10_000;
 
     /// <summary>Far more than the players of one machine register, far fewer than a flood would.</summary>
@@ -23,8 +22,9 @@ internal sealed class Throttle
 
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Tally> _failures = [];
-    private readonly Dictionary<string, Tally> _guests = [];
+    private readonly Quota _guests = new(GuestsPerMinute, TimeSpan.FromMinutes(1));
     private readonly Quota _registrations = new(RegistrationsPerHour, TimeSpan.FromHours(1));
+    private int _pruneAt = KeptBeforePruning;
 
     /// <summary>Refuses while the account has failed too often lately.</summary>
     public void RefuseWhileLocked(long now, string account)
@@ -41,7 +41,7 @@ internal sealed class Throttle
             var key = AccountKey(account);
             var tally = _failures.GetValueOrDefault(key);
             _failures[key] = Counted(tally, now, afresh: now - tally?.Last >= Forgotten);
-            Prune(_failures, tally => now - tally.Last >= Forgotten);
+            Prune(now);
         }
     }
 
@@ -53,17 +53,7 @@ internal sealed class Throttle
     }
 
     /// <summary>Counts a new guest of the address, or refuses when it has made enough in the last minute.</summary>
-    public void CountGuest(long now, string address)
-    {
-        lock (_gate)
-        {
-            var tally = _guests.GetValueOrDefault(address);
-            tally = Counted(tally, now, afresh: now - tally?.First >= Minute);
-            Refusal.If(tally.Count > GuestsPerMinute, AccountError.TooOften);
-            _guests[address] = tally;
-            Prune(_guests, kept => now - kept.First >= Minute);
-        }
-    }
+    public void CountGuest(long now, string address) => _guests.Take(now, address, AccountError.TooOften);
 
     /// <summary>Refuses, counting nothing, while the address has registered enough accounts for now.</summary>
     public void RefuseWhileRegistering(long now, string address) =>
@@ -86,13 +76,19 @@ internal sealed class Throttle
     private static Tally Counted(Tally? tally, long now, bool afresh) =>
         tally is null || afresh ? new Tally(1, now, now) : tally with { Count = tally.Count + 1, Last = now };
 
-    /// <summary>Forgets the tallies that no longer count, once there are many.</summary>
-    private static void Prune(Dictionary<string, Tally> tallies, Func<Tally, bool> expired)
+    /// <summary>
+    /// Forgets the tallies that no longer count, once there are many; and next only when twice as many as were left are
+    /// kept, so that a guesser at ever new names does not make every failure read them all.
+    /// </summary>
+    private void Prune(long now)
     {
-        if (tallies.Count <= KeptBeforePruning)
+        if (_failures.Count <= _pruneAt)
             return;
-        foreach (var key in tallies.Where(pair => expired(pair.Value)).Select(pair => pair.Key).ToList())
-            tallies.Remove(key);
+        foreach (
+            var key in _failures.Where(pair => now - pair.Value.Last >= Forgotten).Select(pair => pair.Key).ToList()
+        )
+            _failures.Remove(key);
+        _pruneAt = Math.Max(KeptBeforePruning, 2 * _failures.Count);
     }
 
     private sealed record Tally(int Count, long First, long Last);
