@@ -1,6 +1,7 @@
 using Encore.Proto.CustomerService;
 using Encore.Server;
 using Encore.Server.Service;
+using Google.Protobuf;
 using IMessage = Google.Protobuf.IMessage;
 using RetMsg = Encore.Proto.CustomerService.RetMsg;
 
@@ -35,6 +36,21 @@ public sealed class ServiceFloodTests : ServiceTest
 
         Assert.Equal(before, Stored());
         Send<RetMsg>("/ticketC/create", Device(Ticket(), "dev-1", ticket => ticket.Extra = new string('x', 1000)));
+    }
+
+    [Fact]
+    public void A_suggestion_keeps_none_of_the_fields_that_it_does_not_know()
+    {
+        Speaker = null;
+        // Field 1000, length-delimited, holding 50,000 bytes: within the body's bound, and no field of a suggestion.
+        byte[] unknown = [0xC2, 0x3E, 0xD0, 0x86, 0x03, .. new byte[50_000]];
+        var before = Stored().Length;
+
+        var reply = Stranger()
+            .Post(LocalServer.ServiceRoot + "/adviceC/create", [.. Advice("dev-1").ToByteArray(), .. unknown]);
+
+        Assert.Equal(0, Wire.ResultCode(Wire.Parse<RetMsg>(reply)));
+        Assert.InRange(Stored().Length - before, 1, 5_000);
     }
 
     [Fact]
