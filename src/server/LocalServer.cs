@@ -20,7 +20,10 @@ public sealed class LocalServer : IDisposable
     internal const string AccountRoot = "account";
     internal const string DownloadRoot = "downloads";
     internal const string ServiceRoot = "service";
-    private const int MaxRequestBytes = 1 << 20;
+    internal const int MaxRequestBytes = 1 << 20;
+
+    /// <summary>The account service's and the customer service's requests hold only a few short texts.</summary>
+    internal const int MaxServiceRequestBytes = 64 << 10;
     internal const int MaxConnections = 64;
     private const int MinBodyBytesPerSecond = 16 << 10;
 

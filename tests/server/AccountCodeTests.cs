@@ -32,6 +32,7 @@ public sealed class AccountCodeTests : ServerTest
         caller.Refused(AccountError.WrongCode, "account/userC/loginByPhone", CodeLogin(Other(code)));
         var first = caller.Send<UserRes>("account/userC/loginByPhone", CodeLogin(code));
         caller.Refused(AccountError.WrongCode, "account/userC/loginByPhone", CodeLogin(code));
+        Server.Clock.Advance(OneTimeCode.SendsApart);
         caller.Send<RetMsg>("account/userC/sendPhoneCode", new SendPhoneCodeReq { Phone = Phone });
         var again = caller.Send<UserRes>("account/userC/loginByPhone", CodeLogin(Code(Phone)));
 
@@ -73,15 +74,11 @@ public sealed class AccountCodeTests : ServerTest
     }
 
     [Fact]
-    public void A_code_is_void_after_five_wrong_tries_after_ten_minutes_and_once_replaced()
+    public void A_code_is_void_after_ten_minutes_and_once_replaced()
     {
         var caller = Stranger();
-        var code = SendLoginCode(caller);
-        for (var i = 0; i < 5; i++)
-            caller.Refused(AccountError.WrongCode, "account/userC/loginByPhone", CodeLogin(Other(code)));
-        caller.Refused(AccountError.WrongCode, "account/userC/loginByPhone", CodeLogin(code));
-
         var replaced = SendLoginCode(caller);
+        Server.Clock.Advance(OneTimeCode.SendsApart);
         var latest = SendLoginCode(caller);
         if (replaced != latest)
             caller.Refused(AccountError.WrongCode, "account/userC/loginByPhone", CodeLogin(replaced));
@@ -90,6 +87,45 @@ public sealed class AccountCodeTests : ServerTest
         caller.Refused(AccountError.WrongCode, "account/userC/loginByPhone", CodeLogin(latest));
         caller.Send<UserRes>("account/userC/loginByPhone", CodeLogin(SendLoginCode(caller)));
         Assert.All(_sent, message => Assert.Equal(Phone, message.Target));
+    }
+
+    [Fact]
+    public void A_guesser_gets_five_wrong_tries_however_many_codes_he_asks_for()
+    {
+        var guesser = Stranger();
+        var code = SendLoginCode(guesser);
+        guesser.Refused(AccountError.TooOften, "account/userC/sendPhoneCode", new SendPhoneCodeReq { Phone = Phone });
+        for (var i = 0; i < 3; i++)
+            guesser.Refused(AccountError.WrongCode, "account/userC/loginByPhone", CodeLogin(Other(code)));
+
+        // A new code keeps the wrong tries of the one before, and two more make it void, even for the right code.
+        Server.Clock.Advance(OneTimeCode.SendsApart);
+        code = SendLoginCode(guesser);
+        for (var i = 0; i < 2; i++)
+            guesser.Refused(AccountError.WrongCode, "account/userC/loginByPhone", CodeLogin(Other(code)));
+        guesser.Refused(AccountError.WrongCode, "account/userC/loginByPhone", CodeLogin(code));
+        Server.Clock.Advance(OneTimeCode.SendsApart);
+        guesser.Refused(AccountError.TooOften, "account/userC/sendPhoneCode", new SendPhoneCodeReq { Phone = Phone });
+
+        Server.Clock.Advance(OneTimeCode.TriesKept);
+        guesser.Send<UserRes>("account/userC/loginByPhone", CodeLogin(SendLoginCode(guesser)));
+        Assert.Equal(3, _sent.Count);
+    }
+
+    [Fact]
+    public void A_phone_is_sent_so_many_codes_an_hour()
+    {
+        var caller = Stranger();
+        for (var sent = 0; sent < OneTimeCode.SendsPerHour; sent++)
+        {
+            SendLoginCode(caller);
+            Server.Clock.Advance(OneTimeCode.SendsApart);
+        }
+        caller.Refused(AccountError.TooOften, "account/userC/sendPhoneCode", new SendPhoneCodeReq { Phone = Phone });
+        Stranger().Send<RetMsg>("account/userC/sendPhoneCode", new SendPhoneCodeReq { Phone = "13912345678" });
+
+        Server.Clock.Advance(TimeSpan.FromHours(1));
+        SendLoginCode(caller);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Encore.Proto.Account;
 using Encore.Server;
 using Encore.Server.Account;
 using Encore.Server.Login;
+using Google.Protobuf;
 using LoginReq = Encore.Proto.Account.LoginReq;
 
 namespace Encore.Tests.Server;
@@ -37,29 +38,38 @@ public sealed class FloodTests : ServerTest
 
         foreach (var wait in waits.Select(seconds => seconds * 1000))
         {
-            throttle.Failed(now, "robin", "here");
+            throttle.Failed(now, "robin");
             if (wait > 0)
-                Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(now + wait - 1, "ROBIN", "there"));
-            throttle.RefuseWhileLocked(now, "sam", "here");
+                Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(now + wait - 1, "ROBIN"));
+            throttle.RefuseWhileLocked(now, "sam");
             now += wait;
-            throttle.RefuseWhileLocked(now, "robin", "there");
+            throttle.RefuseWhileLocked(now, "robin");
         }
     }
 
     [Fact]
-    public void An_address_that_guesses_at_many_accounts_waits_for_all_of_them()
+    public void A_guesser_at_names_that_do_not_exist_never_keeps_a_player_out()
     {
-        var throttle = new Throttle();
+        var (sam, guesser) = (Stranger().Register("sam0001"), Stranger());
 
-        for (var guess = 0; guess < Throttle.FreeAddressFailures; guess++)
+        for (var guess = 0; guess < 56; guess++)
+            guesser.Refused(
+                AccountError.WrongNameOrPassword,
+                "account/userC/login",
+                Login($"nobody{guess}", WrongDigest)
+            );
+        // One wrong guess every two seconds, and the player logging in now and then, for more than two minutes.
+        for (var second = 0; second < 130; second += 2)
         {
-            throttle.RefuseWhileLocked(0, $"account{guess}", "here");
-            throttle.Failed(0, $"account{guess}", "here");
+            guesser.Refused(
+                AccountError.WrongNameOrPassword,
+                "account/userC/login",
+                Login($"ghost{second}", WrongDigest)
+            );
+            if (second % 10 == 0)
+                sam.Send<UserRes>("account/userC/login", Login("sam0001", Digest));
+            Server.Clock.Advance(TimeSpan.FromSeconds(2));
         }
-
-        Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(0, "sam", "here"));
-        throttle.RefuseWhileLocked(0, "sam", "there");
-        throttle.RefuseWhileLocked(1000, "sam", "here");
     }
 
     [Fact]
@@ -72,6 +82,24 @@ public sealed class FloodTests : ServerTest
 
         Server.Clock.Advance(TimeSpan.FromMinutes(1));
         Stranger().AsGuest().LogIn();
+    }
+
+    [Fact]
+    public void A_crowd_of_threads_registers_no_more_accounts_than_an_address_may_in_an_hour()
+    {
+        var codes = new int[140];
+        Parallel.For(0, codes.Length, new ParallelOptions { MaxDegreeOfParallelism = 32 }, index =>
+            codes[index] = Stranger()
+                .Code(
+                    "account/userC/register",
+                    new RegisterReq { Account = $"flood{index:D4}", Pwd = Digest }.ToByteArray()
+                )
+        );
+
+        Assert.Equal(Throttle.RegistrationsPerHour, codes.Count(code => code == -1));
+        Assert.All(codes.Where(code => code != -1), code => Assert.Equal((int)AccountError.TooOften, code));
+        Server.Clock.Advance(TimeSpan.FromHours(1));
+        Stranger().Register("robin01").LogIn();
     }
 
     [Fact]

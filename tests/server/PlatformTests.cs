@@ -1,4 +1,5 @@
 using Encore.Proto.Account;
+using Encore.Server;
 using Encore.Server.Account;
 using Google.Protobuf;
 using LoginReq = Encore.Proto.Account.LoginReq;
@@ -8,6 +9,8 @@ namespace Encore.Tests.Server;
 public sealed class PlatformTests : ServerTest
 {
     private const string Login = "account/userC/login";
+    private const string Desktop = "the secret that this desktop keeps in its data folder";
+    private const string OtherDesktop = "the secret that another desktop keeps in its own data folder";
 
     [Fact]
     public void A_new_platform_user_gets_a_new_account_and_a_known_one_its_linked_account()
@@ -22,11 +25,9 @@ public sealed class PlatformTests : ServerTest
         Assert.Equal(account.AccountId, account.SdkAccountId);
         Assert.Equal(account.AccountId, again.AccountId);
         Assert.NotEqual(account.AccountId, other.AccountId);
-        var users = device.Send<PlatformUsersRes>("platformC/users", new PlatformUsersReq { Channel = "FaceBook" });
+        var users = device.Send<PlatformUsersRes>("platformC/users", Users("FaceBook"));
         Assert.Equal(["Player 1", "Player 2"], users.Users.Select(user => user.Name));
-        Assert.Empty(
-            device.Send<PlatformUsersRes>("platformC/users", new PlatformUsersReq { Channel = "Twitter" }).Users
-        );
+        Assert.Empty(device.Send<PlatformUsersRes>("platformC/users", Users("Twitter")).Users);
         Assert.Equal("FaceBook", Linked(device, account));
     }
 
@@ -131,8 +132,82 @@ public sealed class PlatformTests : ServerTest
         robin.Refused(AccountError.LastWayIn, "account/userC/removeChannel", Unlink(fresh, only));
     }
 
-    private static PlatformSignInRes SignIn(Caller caller, string channel, string user = "") =>
-        caller.Send<PlatformSignInRes>("platformC/signIn", new PlatformSignInReq { Channel = channel, UserId = user });
+    [Fact]
+    public void Only_the_desktop_that_made_a_user_lists_it_and_signs_in_as_it()
+    {
+        var owner = Stranger();
+        var user = SignIn(owner, "FaceBook");
+        var linked = owner.Send<UserRes>(Login, PlatformLogin(user));
+        var stranger = Stranger();
+
+        Assert.Empty(stranger.Send<PlatformUsersRes>("platformC/users", Users("FaceBook", OtherDesktop)).Users);
+        stranger.Refused(GameError.NotFound, "platformC/signIn", SignInRequest("FaceBook", user.User.Id, OtherDesktop));
+        foreach (var secret in (string[])["", "short"])
+        {
+            stranger.Refused(GameError.BadRequest, "platformC/users", Users("FaceBook", secret));
+            stranger.Refused(GameError.BadRequest, "platformC/signIn", SignInRequest("FaceBook", user.User.Id, secret));
+        }
+        Assert.Equal("Player 1", SignIn(stranger, "FaceBook", desktop: OtherDesktop).User.Name);
+        Assert.Equal(
+            [user.User.Id],
+            owner.Send<PlatformUsersRes>("platformC/users", Users("FaceBook")).Users.Select(listed => listed.Id)
+        );
+        Assert.Equal(
+            linked.AccountId,
+            owner.Send<UserRes>(Login, PlatformLogin(SignIn(owner, "FaceBook", user.User.Id))).AccountId
+        );
+    }
+
+    [Fact]
+    public void Users_made_before_they_had_a_desktop_go_to_the_first_desktop_that_lists_them()
+    {
+        var user = SignIn(Stranger(), "FaceBook").User;
+        Alter(
+            $"UPDATE documents SET json = json_remove(json, '$.Owner') WHERE kind = '{typeof(SandboxPlatform).FullName}'"
+        );
+        Alter(
+            $"UPDATE documents SET json = replace(json, '\"{typeof(SandboxPlatform).FullName}.MarkUnowned\"', '\"\"')"
+        );
+        RestartServer();
+
+        var first = Stranger().Send<PlatformUsersRes>("platformC/users", Users("FaceBook", OtherDesktop));
+        Assert.Equal(user.Id, Assert.Single(first.Users).Id);
+        Assert.Empty(Stranger().Send<PlatformUsersRes>("platformC/users", Users("FaceBook")).Users);
+        SignIn(Stranger(), "FaceBook", user.Id, OtherDesktop);
+    }
+
+    [Fact]
+    public void A_used_ticket_is_forgotten_once_it_has_expired()
+    {
+        var device = Stranger();
+        var user = SignIn(device, "FaceBook");
+        device.Send<UserRes>(Login, PlatformLogin(user));
+        var spare = SignIn(device, "FaceBook", user.User.Id);
+
+        Server.Clock.Advance(TimeSpan.FromMinutes(10));
+        device.Refused(AccountError.PlatformTicketExpired, Login, PlatformLogin(spare));
+        device.Send<UserRes>(Login, PlatformLogin(SignIn(device, "FaceBook", user.User.Id)));
+
+        Assert.Equal(1, Server.Transact(call => call.Data.All<PlatformTickets.UsedTicket>().Count));
+    }
+
+    private static PlatformSignInRes SignIn(
+        Caller caller,
+        string channel,
+        string user = "",
+        string desktop = Desktop
+    ) => caller.Send<PlatformSignInRes>("platformC/signIn", SignInRequest(channel, user, desktop));
+
+    private static PlatformSignInReq SignInRequest(string channel, string user, string desktop) =>
+        new()
+        {
+            Channel = channel,
+            UserId = user,
+            DesktopSecret = desktop,
+        };
+
+    private static PlatformUsersReq Users(string channel, string desktop = Desktop) =>
+        new() { Channel = channel, DesktopSecret = desktop };
 
     private static LoginReq PlatformLogin(
         PlatformSignInRes signedIn,

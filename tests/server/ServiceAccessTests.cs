@@ -6,6 +6,7 @@ using Encore.Server.Hosting;
 using Encore.Server.Service;
 using Google.Protobuf;
 using IMessage = Google.Protobuf.IMessage;
+using LoginReq = Encore.Proto.Account.LoginReq;
 using RetMsg = Encore.Proto.CustomerService.RetMsg;
 
 namespace Encore.Tests.Server;
@@ -15,11 +16,21 @@ public sealed class ServiceAccessTests : ServiceTest
 {
     private const string Kim = "acc-kim";
 
+    private const string RobinLogin = "robin's login token";
+
     // The account is one that the account service knows, so that no device may file in its name.
-    public ServiceAccessTests() => Server.Transact(call => call.Data.Put(Robin, new AccountRecord { Id = Robin }));
+    public ServiceAccessTests() =>
+        Server.Transact(call =>
+            call.Data.Put(
+                Robin,
+                new AccountRecord { Id = Robin, TokenFingerprints = { Secrets.Fingerprint(RobinLogin) } }
+            )
+        );
+
+    protected override string? LoginOf(string account) => account == Robin ? RobinLogin : null;
 
     private string Token(string account, long? at = null, ServerOptions? options = null) =>
-        ServiceTokens.Issue(options ?? Server.Options, account, at ?? Server.Clock.Now);
+        ServiceTokens.Issue(options ?? Server.Options, account, at ?? Server.Clock.Now, LoginOf(account));
 
     private int Code(string? token, string path, IMessage request) =>
         Wire.ResultCode(
@@ -209,6 +220,86 @@ public sealed class ServiceAccessTests : ServiceTest
 
         Assert.Equal(2, Tickets().Select(ticket => ticket.Id).Distinct().Count());
     }
+
+    [Fact]
+    public void What_a_device_files_under_the_id_of_an_account_to_come_never_becomes_that_accounts()
+    {
+        Speaker = null;
+        var planted = new TicketCreateReq(Ticket()) { UserAccount = "500001", Title = "Planted" };
+        Send<RetMsg>("/ticketC/create", planted);
+        Send<RetMsg>(
+            "/adviceC/create",
+            new SimpleAdviceReq
+            {
+                Content = "Planted before the account was made.",
+                GameType = Game,
+                UserAccount = "500001",
+            }
+        );
+
+        var robin = Stranger().Register("robin01");
+        Assert.Equal("500001", robin.Account.AccountId);
+        var token = ServiceToken(robin.Account);
+        var shown = Wire.Parse<TicketListRes>(
+            Post("/ticketC/show", new TicketReq { GameType = Game, UserAccount = "500001" }, token)
+        );
+        Assert.Equal((0, 0), (shown.Ret, shown.TicketList.Count));
+    }
+
+    [Fact]
+    public void A_new_password_ends_the_other_logins_and_the_help_centre_tokens_given_for_them()
+    {
+        var robin = Stranger().Register("robin01");
+        var earlier = robin.Account;
+        var earlierService = ServiceToken(earlier);
+        var current = robin.Send<UserRes>(
+            "account/userC/login",
+            new LoginReq { Account = "robin01", Pwd = Caller.Digest }
+        );
+        var currentService = ServiceToken(current);
+        var show = new TicketReq { GameType = Game, UserAccount = current.AccountId };
+
+        robin.Send<Encore.Proto.Account.RetMsg>(
+            "account/userC/upPwd",
+            new UpPwdReq
+            {
+                AccountId = current.AccountId,
+                Token = current.Token,
+                Pwd = Caller.Digest,
+                Npwd = "FEDCBA9876543210FEDCBA9876543210",
+            }
+        );
+
+        robin.Refused(
+            AccountError.BadToken,
+            "account/userC/checkToken",
+            new CheckTokenReq { AccountId = earlier.AccountId, Token = earlier.Token }
+        );
+        robin.Refused(
+            AccountError.BadToken,
+            "account/userC/serviceToken",
+            new CheckTokenReq { AccountId = earlier.AccountId, Token = earlier.Token }
+        );
+        robin.Refused(
+            GameError.BadToken,
+            "loginC/login",
+            new Encore.Proto.LoginReq { Account = earlier.AccountId, Pwd = earlier.Token }
+        );
+        Assert.Equal((int)ServiceError.NoAccount, Code(earlierService, "/ticketC/show", show));
+        Assert.Equal(0, Code(currentService, "/ticketC/show", show));
+        robin.Send<Encore.Proto.Account.RetMsg>(
+            "account/userC/checkToken",
+            new CheckTokenReq { AccountId = current.AccountId, Token = current.Token }
+        );
+    }
+
+    private string ServiceToken(UserRes account) =>
+        Stranger()
+            .Send<ServiceTokenRes>(
+                "account/userC/serviceToken",
+                new CheckTokenReq { AccountId = account.AccountId, Token = account.Token }
+            )
+            .Token;
 
     private TicketCreateRes Filed(TicketCreateReq request)
     {

@@ -167,10 +167,15 @@ public sealed class ServiceRecordTests : ServiceTest
 /// <summary>What a played-in account finds in its records.</summary>
 public sealed class ServiceVeteranTests() : ServiceTest(veteran: true)
 {
+    private string? _login;
+
+    protected override string? LoginOf(string account) => _login;
+
     [Fact]
     public void A_veteran_has_a_waiting_an_answered_and_two_closed_tickets()
     {
-        var account = NewPlayer().Account.AccountId;
+        var player = NewPlayer();
+        (_login, var account) = (player.Account.Token, player.Account.AccountId);
 
         var tickets = Tickets(account);
 

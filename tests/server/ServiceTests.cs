@@ -22,6 +22,9 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
     /// <summary>The account that the requests prove they come from, with a token of the account service; null for none.</summary>
     protected string? Speaker { get; set; } = Robin;
 
+    /// <summary>The login token of an account that the account service knows, for which its service tokens are given.</summary>
+    protected virtual string? LoginOf(string account) => null;
+
     /// <summary>Sends requests for another account for a while.</summary>
     protected T As<T>(string? account, Func<T> work)
     {
@@ -57,7 +60,9 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
         {
             Content = new ByteArrayContent(request.ToByteArray()),
         };
-        token ??= Speaker is null ? null : ServiceTokens.Issue(Server.Options, Speaker, Server.Clock.Now);
+        token ??= Speaker is null
+            ? null
+            : ServiceTokens.Issue(Server.Options, Speaker, Server.Clock.Now, LoginOf(Speaker));
         if (!string.IsNullOrEmpty(token))
             message.Headers.Authorization = new("Bearer", token);
         using var response = Http.Send(message).EnsureSuccessStatusCode();

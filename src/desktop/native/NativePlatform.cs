@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 using Encore.Proto;
 using Encore.Sdk.Bridge;
@@ -10,7 +11,8 @@ namespace Encore.Desktop.Native;
 /// platform apps do: a sheet lists the platform's users of the channel, and the one picked comes back to the game as a
 /// login result with a ticket that the account service checks. Cancel, or no answer, the game hears as a failure.
 /// Who is signed in, and the ticket kept for the next fetch, last as long as the game runs: a ticket is good for a
-/// few minutes only, and is no thing to leave on the disk.
+/// few minutes only, and is no thing to leave on the disk. The platform knows its users by the desktop that made them,
+/// which proves itself with a secret kept in the data folder, as a phone's platform app keeps its own session.
 /// </summary>
 public static class NativePlatform
 {
@@ -23,6 +25,8 @@ public static class NativePlatform
 
     private static readonly Dictionary<string, SignedIn> Signed = [];
 
+    private const int SecretLength = 64;
+
     static NativePlatform() => Loop.Resetting += Signed.Clear;
 
     /// <summary>Opens the sheet of the channel's users; false for a platform that the desktop does not offer.</summary>
@@ -30,13 +34,17 @@ public static class NativePlatform
     {
         if (!Channels.Contains(channel))
             return false;
-        LocalRequests.Ask<PlatformUsersRes>("platformC/users", new PlatformUsersReq { Channel = channel }, listed =>
-        {
-            if (listed == null)
-                NativeLayer.Answer(CALLBACK_SDK_LOGIN_FAIL, "");
-            else
-                PlatformSheet.ShowSignIn(channel, listed.Users, user => Picked(channel, user));
-        });
+        LocalRequests.Ask<PlatformUsersRes>(
+            "platformC/users",
+            new PlatformUsersReq { Channel = channel, DesktopSecret = DesktopSecret() },
+            listed =>
+            {
+                if (listed == null)
+                    NativeLayer.Answer(CALLBACK_SDK_LOGIN_FAIL, "");
+                else
+                    PlatformSheet.ShowSignIn(channel, listed.Users, user => Picked(channel, user));
+            }
+        );
         return true;
     }
 
@@ -89,7 +97,12 @@ public static class NativePlatform
         }
         LocalRequests.Ask<PlatformSignInRes>(
             "platformC/signIn",
-            new PlatformSignInReq { Channel = channel, UserId = user },
+            new PlatformSignInReq
+            {
+                Channel = channel,
+                UserId = user,
+                DesktopSecret = DesktopSecret(),
+            },
             signedIn =>
             {
                 if (signedIn == null)
@@ -108,13 +121,30 @@ public static class NativePlatform
     private static void KeepSpare(string channel, PlatformUserPB user) =>
         LocalRequests.Ask<PlatformSignInRes>(
             "platformC/signIn",
-            new PlatformSignInReq { Channel = channel, UserId = user.Id },
+            new PlatformSignInReq
+            {
+                Channel = channel,
+                UserId = user.Id,
+                DesktopSecret = DesktopSecret(),
+            },
             fetched =>
             {
                 if (fetched != null && Signed.TryGetValue(channel, out var signedIn) && signedIn.User.Id == user.Id)
                     Signed[channel] = signedIn with { Spare = new Spare(fetched.Ticket, fetched.Expires) };
             }
         );
+
+    /// <summary>The desktop's secret for the platform, made the first time that it is asked for.</summary>
+    private static string DesktopSecret()
+    {
+        var file = Path.Combine(Folders.Persistent, "Platform", "desktop.secret");
+        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: SecretLength } kept)
+            return kept;
+        var secret = RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, secret);
+        return secret;
+    }
 
     private sealed record SignedIn(PlatformUserPB User, Spare? Spare);
 

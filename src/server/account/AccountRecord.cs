@@ -123,6 +123,13 @@ public sealed class AccountRecord
         return token;
     }
 
-    /// <summary>Ends every token of the account, as a new password should.</summary>
-    public void RevokeTokens() => TokenFingerprints.Clear();
+    /// <summary>
+    /// Ends every login of the account, and with them the customer service's tokens, as a new password should; but for
+    /// the token that is kept, that of the login that chose the password.
+    /// </summary>
+    public void RevokeTokens(string? kept = null)
+    {
+        var keep = kept is null ? null : Secrets.Fingerprint(kept);
+        TokenFingerprints.RemoveAll(fingerprint => fingerprint != keep);
+    }
 }

@@ -59,6 +59,7 @@ internal static class CodeHandlers
         return new RetMsg();
     }
 
+    /// <summary>A new password ends every other login of the account.</summary>
     [AccountPath("/userC/upPwd")]
     internal static RetMsg ChangePassword(Call call, UpPwdReq request)
     {
@@ -70,6 +71,8 @@ internal static class CodeHandlers
             AccountError.WrongOldPassword
         );
         account.Password = PasswordHash.Of(call, request.Npwd);
+        // The login that changed the password stays, with its help centre; every other one ends.
+        account.RevokeTokens(kept: request.Token);
         return new RetMsg();
     }
 

@@ -5,12 +5,23 @@ namespace Encore.Server.Account;
 
 /// <summary>
 /// A six-digit code sent to a phone or a mail address, for one purpose: valid ten minutes, used once, and void after
-/// five wrong tries. Only its fingerprint is stored, and a new one for the same purpose replaces it.
+/// five wrong tries. Only its fingerprint is stored, and a new one for the same purpose replaces it. The wrong tries
+/// belong to the purpose, not to the code, so that asking for a new code gives a guesser no new tries; and a phone or
+/// address is sent a code for one purpose at most once in <see cref="SendsApart"/>, as often as the code screens let a
+/// player ask, and at most <see cref="SendsPerHour"/> codes in an hour.
 /// </summary>
 public sealed class OneTimeCode
 {
     private const long Lifetime = 10 * 60_000;
-    private const int Tries = 5;
+    internal const int Tries = 5;
+
+    /// <summary>How long wrong tries are kept: longer than a code lives, so that the code they voided has expired.</summary>
+    internal static readonly TimeSpan TriesKept = TimeSpan.FromMinutes(15);
+
+    /// <summary>A little less than the minute that the code screens count down before they offer a new code.</summary>
+    internal static readonly TimeSpan SendsApart = TimeSpan.FromSeconds(50);
+
+    internal const int SendsPerHour = 10;
 
     /// <summary>The phone number or mail address that the code went to.</summary>
     public string Target { get; init; } = "";
@@ -20,18 +31,22 @@ public sealed class OneTimeCode
     /// <summary>Sends a new code for the purpose, such as logging in with one phone, or binding a phone to one account.</summary>
     public static void Send(Call call, string purpose, string target)
     {
+        var limits = call.Server.InMemory<Limits>();
+        limits.WrongTries.RefuseWhileSpent(call.Now, purpose, AccountError.TooOften);
+        var to = target.ToUpperInvariant();
+        limits.Hourly.RefuseWhileSpent(call.Now, to, AccountError.TooOften);
+        limits.Apart.Take(call.Now, $"{purpose} {to}", AccountError.TooOften);
+        limits.Hourly.Take(call.Now, to, AccountError.TooOften);
         var code = RandomNumberGenerator.GetInt32(1_000_000).ToString("D6", CultureInfo.InvariantCulture);
-        var fingerprint = FingerprintOf(purpose, code);
         call.Data.Put(
             purpose,
             new OneTimeCode
             {
                 Target = target,
-                Fingerprint = fingerprint,
+                Fingerprint = FingerprintOf(purpose, code),
                 Expires = call.Now + Lifetime,
             }
         );
-        call.Server.InMemory<WrongTries>().Forget(fingerprint);
         call.Server.InMemory<Outbox>().Deliver(call, target, code);
     }
 
@@ -40,47 +55,32 @@ public sealed class OneTimeCode
     {
         var sent = call.Data.Find<OneTimeCode>(purpose);
         Refusal.If(sent is null || call.Now >= sent.Expires, AccountError.WrongCode);
-        var tries = call.Server.InMemory<WrongTries>();
+        var tries = call.Server.InMemory<Limits>().WrongTries;
+        // A code is void once its purpose has had its wrong tries, even the right one.
+        tries.RefuseWhileSpent(call.Now, purpose, AccountError.WrongCode);
         // A wrong try is counted outside the store, since the refusal undoes whatever the request stored.
         if (
             !CryptographicOperations.FixedTimeEquals(
                 Convert.FromHexString(sent.Fingerprint),
                 Convert.FromHexString(FingerprintOf(purpose, code))
-            ) || tries.Exhausted(sent.Fingerprint)
+            )
         )
         {
-            tries.Count(sent.Fingerprint);
+            tries.Take(call.Now, purpose, AccountError.WrongCode);
             throw new Refusal(AccountError.WrongCode);
         }
         call.Data.Remove<OneTimeCode>(purpose);
-        tries.Forget(sent.Fingerprint);
+        tries.Forget(purpose);
         return sent.Target;
     }
 
     private static string FingerprintOf(string purpose, string code) => Secrets.Fingerprint($"{purpose}\n{code}");
 
-    /// <summary>The wrong tries of each code, which a restart forgets.</summary>
-    private sealed class WrongTries
+    /// <summary>The wrong tries of each purpose and the codes sent to each target, which a restart forgets.</summary>
+    private sealed class Limits
     {
-        private readonly Lock _gate = new();
-        private readonly Dictionary<string, int> _counts = [];
-
-        public bool Exhausted(string fingerprint)
-        {
-            lock (_gate)
-                return _counts.GetValueOrDefault(fingerprint) >= Tries;
-        }
-
-        public void Count(string fingerprint)
-        {
-            lock (_gate)
-                _counts[fingerprint] = _counts.GetValueOrDefault(fingerprint) + 1;
-        }
-
-        public void Forget(string fingerprint)
-        {
-            lock (_gate)
-                _counts.Remove(fingerprint);
-        }
+        public Quota WrongTries { get; } = new(Tries, TriesKept);
+        public Quota Apart { get; } = new(1, SendsApart);
+        public Quota Hourly { get; } = new(SendsPerHour, TimeSpan.FromHours(1));
     }
 }

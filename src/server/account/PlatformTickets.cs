@@ -8,7 +8,7 @@ namespace Encore.Server.Account;
 /// <summary>
 /// The tickets by which the sandbox platform vouches for one of its users: signed with a key that only the server
 /// holds, good for ten minutes and for one login, link or unlink. A ticket that was used is remembered until it
-/// expires.
+/// expires, and forgotten after: the used tickets are swept at most once in <see cref="SweepEvery"/>.
 /// </summary>
 public sealed class PlatformTickets
 {
@@ -19,6 +19,7 @@ public sealed class PlatformTickets
     public const int LongestField = 64;
 
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan SweepEvery = TimeSpan.FromMinutes(1);
 
     /// <summary>The world's own key, made at the first ticket, unless the server is given one.</summary>
     public string Key { get; set; } = "";
@@ -57,7 +58,17 @@ public sealed class PlatformTickets
         );
         var key = Secrets.Fingerprint(fields[3]);
         Refusal.Unless(call.Data.Find<UsedTicket>(key) is null, AccountError.PlatformTicketUsed);
+        Sweep(call);
         call.Data.Put(key, new UsedTicket { Expires = expires });
+    }
+
+    /// <summary>Forgets the used tickets that have expired, which no longer need telling from unused ones.</summary>
+    private static void Sweep(Call call)
+    {
+        if (!call.Server.InMemory<Sweeps>().Due(call.Now, (long)SweepEvery.TotalMilliseconds))
+            return;
+        foreach (var (key, _) in call.Data.Keyed<UsedTicket>().Where(used => call.Now >= used.Value.Expires))
+            call.Data.Remove<UsedTicket>(key);
     }
 
     private static byte[] Sign(Call call, byte[] body) => HMACSHA256.HashData(KeyOf(call), body);
@@ -81,6 +92,18 @@ public sealed class PlatformTickets
         catch (FormatException)
         {
             return null;
+        }
+    }
+
+    /// <summary>When the used tickets were last swept.</summary>
+    private sealed class Sweeps
+    {
+        private long _last;
+
+        public bool Due(long now, long every)
+        {
+            var last = Interlocked.Read(ref _last);
+            return now - last >= every && Interlocked.CompareExchange(ref _last, now, last) == last;
         }
     }
 

@@ -5,7 +5,9 @@ namespace Encore.Server.Account;
 /// <summary>
 /// The platform that stands in for a phone's social platforms: its users, made on demand, and the tickets by which
 /// it vouches for one of them to the account service. Signing in is picking a user on the platform's sheet, as the
-/// sandbox store's payment is a tap, so its paths need no session.
+/// sandbox store's payment is a tap. A user belongs to the desktop that made it, which proves itself with the secret
+/// that it keeps in its data folder, as a phone's platform app keeps its own session: no other desktop lists the user
+/// or signs in as it.
 /// </summary>
 public sealed class SandboxPlatform
 {
@@ -17,17 +19,33 @@ public sealed class SandboxPlatform
     };
 
     private const int FirstUserId = 10_000_000;
+    private const int ShortestSecret = 32;
+    private const int LongestSecret = 256;
 
     public string Id { get; init; } = "";
     public string Channel { get; init; } = "";
     public string Name { get; init; } = "";
     public long Created { get; init; }
 
+    /// <summary>The fingerprint of the secret of the desktop that made the user; empty for users made before there was one.</summary>
+    public string Owner { get; set; } = "";
+
     [Handles("platformC/users", Access.Anyone)]
     internal static PlatformUsersRes Users(Call call, PlatformUsersReq request)
     {
         Refusal.Unless(Channels.Contains(request.Channel), GameError.BadRequest);
-        return new PlatformUsersRes { Users = { UsersOf(call, request.Channel).Select(user => user.Record()) } };
+        var owner = OwnerOf(request.DesktopSecret);
+        var adopted = Adopt(call, request.Channel, owner);
+        return new PlatformUsersRes
+        {
+            Users =
+            {
+                UsersOf(call, request.Channel, owner)
+                    .Union(adopted)
+                    .OrderBy(user => user.Created)
+                    .Select(user => user.Record()),
+            },
+        };
     }
 
     /// <summary>Signs a user in, a new one when none is named, and hands out a ticket for the account service.</summary>
@@ -35,9 +53,13 @@ public sealed class SandboxPlatform
     internal static PlatformSignInRes SignIn(Call call, PlatformSignInReq request)
     {
         Refusal.Unless(Channels.Contains(request.Channel), GameError.BadRequest);
+        var owner = OwnerOf(request.DesktopSecret);
         var user =
-            request.UserId == "" ? Create(call, request.Channel) : call.Data.Find<SandboxPlatform>(request.UserId);
-        Refusal.Unless(user?.Channel == request.Channel, GameError.NotFound);
+            request.UserId == ""
+                ? Create(call, request.Channel, owner)
+                : call.Data.Find<SandboxPlatform>(request.UserId);
+        // Another desktop's user is as unknown as one that does not exist.
+        Refusal.Unless(user?.Channel == request.Channel && user.Owner == owner, GameError.NotFound);
         var (ticket, expires) = PlatformTickets.Issue(call, user.Channel, user.Id);
         return new PlatformSignInRes
         {
@@ -47,13 +69,47 @@ public sealed class SandboxPlatform
         };
     }
 
-    private static List<SandboxPlatform> UsersOf(Call call, string channel) =>
-        [.. call.Data.All<SandboxPlatform>().Where(user => user.Channel == channel).OrderBy(user => user.Created)];
+    /// <summary>Stores the owner of users made before there was one, as empty, so that the store can find them by it.</summary>
+    [Seeds(Seed.World)]
+    internal static void MarkUnowned(Call call)
+    {
+        foreach (var user in call.Data.All<SandboxPlatform>().Where(user => user.Owner == ""))
+            call.Data.Put(user.Id, user);
+    }
 
-    private static SandboxPlatform Create(Call call, string channel)
+    private static string OwnerOf(string secret)
+    {
+        Refusal.Unless(secret.Length is >= ShortestSecret and <= LongestSecret, GameError.BadRequest);
+        return Secrets.Fingerprint(secret);
+    }
+
+    /// <summary>
+    /// Users made before they had an owner go to the first desktop that lists their channel: on the server that runs
+    /// inside the game, that is the desktop whose data folder holds them.
+    /// </summary>
+    private static List<SandboxPlatform> Adopt(Call call, string channel, string owner)
+    {
+        var adopted = call
+            .Data.With<SandboxPlatform>(nameof(Owner), "")
+            .Where(user => user.Owner == "" && user.Channel == channel)
+            .ToList();
+        foreach (var user in adopted)
+            user.Owner = owner;
+        return adopted;
+    }
+
+    private static List<SandboxPlatform> UsersOf(Call call, string channel, string owner) =>
+        [
+            .. call
+                .Data.With<SandboxPlatform>(nameof(Owner), owner)
+                .Where(user => user.Owner == owner && user.Channel == channel)
+                .OrderBy(user => user.Created),
+        ];
+
+    private static SandboxPlatform Create(Call call, string channel, string owner)
     {
         var id = (FirstUserId + call.Data.NextNumber<SandboxPlatform>()).ToString(CultureInfo.InvariantCulture);
-        var number = UsersOf(call, channel).Count + 1;
+        var number = UsersOf(call, channel, owner).Count + 1;
         return call.Data.Put(
             id,
             new SandboxPlatform
@@ -62,6 +118,7 @@ public sealed class SandboxPlatform
                 Channel = channel,
                 Name = $"Player {number}",
                 Created = call.Now,
+                Owner = owner,
             }
         );
     }

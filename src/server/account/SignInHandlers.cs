@@ -19,7 +19,13 @@ internal static class SignInHandlers
         Refusal.Unless(name.Length is >= 6 and <= 32 && name.All(char.IsAsciiLetterOrDigit), AccountError.NameInvalid);
         CheckDigest(request.Pwd);
         Refusal.Unless(AccountRecord.Named(call, name) is null, AccountError.NameTaken);
-        return SignIn(call, AccountRecord.Create(call, name, request.Pwd), request.AndroididUuid);
+        // A flood is turned away before the password is hashed, and counted once that is done: the transaction runs
+        // again after the hashing, and must not count twice.
+        var throttle = call.Server.InMemory<Throttle>();
+        throttle.RefuseWhileRegistering(call.Now, call.Address);
+        var account = AccountRecord.Create(call, name, request.Pwd);
+        throttle.CountRegistration(call.Now, call.Address);
+        return SignIn(call, account, request.AndroididUuid);
     }
 
     [AccountPath("/userC/regRanAccount")]
@@ -36,11 +42,11 @@ internal static class SignInHandlers
         if (PlatformHandlers.IsPlatformLogin(request))
             return PlatformHandlers.Login(call, request);
         var throttle = call.Server.InMemory<Throttle>();
-        throttle.RefuseWhileLocked(call.Now, request.Account, call.Address);
+        throttle.RefuseWhileLocked(call.Now, request.Account);
         var account = AccountRecord.Known(call, request.Account);
         if (account?.Password?.Matches(call, request.Pwd) != true)
         {
-            throttle.Failed(call.Now, request.Account, call.Address);
+            throttle.Failed(call.Now, request.Account);
             throw new Refusal(AccountError.WrongNameOrPassword);
         }
         throttle.Succeeded(request.Account);

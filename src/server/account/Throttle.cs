@@ -1,53 +1,51 @@
 namespace Encore.Server.Account;
 
 /// <summary>
-/// Makes password guessers wait, by account and by address, and limits how many guests an address makes. It is kept in
-/// memory: a restart forgets it.
+/// Makes password guessers wait, by account, and limits how many guests and registered accounts an address makes. It
+/// is kept in memory: a restart forgets it.
 /// </summary>
+/// <remarks>
+/// Failures are not counted by address: every player of a server that listens on loopback has the same one, and a
+/// guesser must never keep a player out of an account that he did not guess at.
+/// </remarks>
 internal sealed class Throttle
 {
     private const int FreeFailures = 5;
-    internal const int FreeAddressFailures = 50;
     private const long FirstWait = 1_000;
     private const long LongestWait = 60_000;
     private const long Forgotten = 15 * 60_000;
     internal const int GuestsPerMinute = 20;
-    private const long Minute = 60_000;
     private const int KeptBeforePruning = 10_000;
+
+    /// <summary>Far more than the players of one machine register, far fewer than a flood would.</summary>
+    internal const int RegistrationsPerHour = 30;
 
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Tally> _failures = [];
-    private readonly Dictionary<string, Tally> _guests = [];
+    private readonly Quota _guests = new(GuestsPerMinute, TimeSpan.FromMinutes(1));
+    private readonly Quota _registrations = new(RegistrationsPerHour, TimeSpan.FromHours(1));
+    private int _pruneAt = KeptBeforePruning;
 
-    /// <summary>Refuses while the account, or the address at that account, has failed too often lately.</summary>
-    public void RefuseWhileLocked(long now, string account, string address)
+    /// <summary>Refuses while the account has failed too often lately.</summary>
+    public void RefuseWhileLocked(long now, string account)
     {
         lock (_gate)
-            Refusal.If(Guessers(account, address).Any(guesser => IsLocked(guesser, now)), AccountError.TooOften);
+            Refusal.If(IsLocked(AccountKey(account), now), AccountError.TooOften);
     }
 
-    /// <summary>
-    /// After the first few failures, each one makes the account wait twice as long as the one before, up to a minute.
-    /// An address is counted across the accounts that it tries as well, but it is given many more: every player of a
-    /// server that listens on loopback has the same address, and one guesser must not lock them all out.
-    /// </summary>
-    public void Failed(long now, string account, string address)
+    /// <summary>After the first few failures, each one makes the account wait twice as long as the one before, up to a minute.</summary>
+    public void Failed(long now, string account)
     {
         lock (_gate)
         {
-            foreach (var (key, _) in Guessers(account, address))
-            {
-                var tally = _failures.GetValueOrDefault(key);
-                _failures[key] = Counted(tally, now, afresh: now - tally?.Last >= Forgotten);
-            }
-            Prune(_failures, tally => now - tally.Last >= Forgotten);
+            var key = AccountKey(account);
+            var tally = _failures.GetValueOrDefault(key);
+            _failures[key] = Counted(tally, now, afresh: now - tally?.Last >= Forgotten);
+            Prune(now);
         }
     }
 
-    /// <summary>
-    /// Forgets the account's failures. The address's stay counted, or a guesser could clear them with an account of their
-    /// own.
-    /// </summary>
+    /// <summary>Forgets the account's failures.</summary>
     public void Succeeded(string account)
     {
         lock (_gate)
@@ -55,26 +53,22 @@ internal sealed class Throttle
     }
 
     /// <summary>Counts a new guest of the address, or refuses when it has made enough in the last minute.</summary>
-    public void CountGuest(long now, string address)
-    {
-        lock (_gate)
-        {
-            var tally = _guests.GetValueOrDefault(address);
-            tally = Counted(tally, now, afresh: now - tally?.First >= Minute);
-            Refusal.If(tally.Count > GuestsPerMinute, AccountError.TooOften);
-            _guests[address] = tally;
-            Prune(_guests, kept => now - kept.First >= Minute);
-        }
-    }
+    public void CountGuest(long now, string address) => _guests.Take(now, address, AccountError.TooOften);
 
-    private bool IsLocked((string Key, int Free) guesser, long now) =>
-        _failures.GetValueOrDefault(guesser.Key) is { } tally && now < Unlocked(tally, guesser.Free);
+    /// <summary>Refuses, counting nothing, while the address has registered enough accounts for now.</summary>
+    public void RefuseWhileRegistering(long now, string address) =>
+        _registrations.RefuseWhileSpent(now, address, AccountError.TooOften);
 
-    private static long Unlocked(Tally tally, int free) =>
-        tally.Count < free ? 0 : tally.Last + Math.Min(LongestWait, FirstWait << Math.Min(tally.Count - free, 16));
+    /// <summary>Counts an account that the address registers, or refuses once it has registered enough for now.</summary>
+    public void CountRegistration(long now, string address) => _registrations.Take(now, address, AccountError.TooOften);
 
-    private static (string Key, int Free)[] Guessers(string account, string address) =>
-        [(AccountKey(account), FreeFailures), ($"address {address}", FreeAddressFailures)];
+    private bool IsLocked(string key, long now) =>
+        _failures.GetValueOrDefault(key) is { } tally && now < Unlocked(tally);
+
+    private static long Unlocked(Tally tally) =>
+        tally.Count < FreeFailures
+            ? 0
+            : tally.Last + Math.Min(LongestWait, FirstWait << Math.Min(tally.Count - FreeFailures, 16));
 
     // Account names are told apart without regard to case.
     private static string AccountKey(string account) => $"account {account.ToUpperInvariant()}";
@@ -82,13 +76,19 @@ internal sealed class Throttle
     private static Tally Counted(Tally? tally, long now, bool afresh) =>
         tally is null || afresh ? new Tally(1, now, now) : tally with { Count = tally.Count + 1, Last = now };
 
-    /// <summary>Forgets the tallies that no longer count, once there are many.</summary>
-    private static void Prune(Dictionary<string, Tally> tallies, Func<Tally, bool> expired)
+    /// <summary>
+    /// Forgets the tallies that no longer count, once there are many; and next only when twice as many as were left are
+    /// kept, so that a guesser at ever new names does not make every failure read them all.
+    /// </summary>
+    private void Prune(long now)
     {
-        if (tallies.Count <= KeptBeforePruning)
+        if (_failures.Count <= _pruneAt)
             return;
-        foreach (var key in tallies.Where(pair => expired(pair.Value)).Select(pair => pair.Key).ToList())
-            tallies.Remove(key);
+        foreach (
+            var key in _failures.Where(pair => now - pair.Value.Last >= Forgotten).Select(pair => pair.Key).ToList()
+        )
+            _failures.Remove(key);
+        _pruneAt = Math.Max(KeptBeforePruning, 2 * _failures.Count);
     }
 
     private sealed record Tally(int Count, long First, long Last);

@@ -1,6 +1,7 @@
 using System.Buffers;
 using Encore.Server.Login;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Encore.Server.Hosting;
 
@@ -22,6 +23,8 @@ internal sealed class Dispatcher(LocalServer server)
         }
 
         var route = Route.All.GetValueOrDefault(http.Request.CommandPath());
+        if (route is not null && http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+            limit.MaxRequestBodySize = route.LongestBody;
         var body = await ReadBody(http);
         Doorman.BodyRead(http);
         if (!http.RequestAborted.IsCancellationRequested)

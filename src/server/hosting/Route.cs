@@ -29,6 +29,7 @@ public sealed class Route
     public Access Access => _attribute.Access;
     public bool IsRuleTable => _attribute is RuleTableAttribute;
     public int Success => _attribute.Success;
+    public int LongestBody => _attribute.LongestBody;
     public Type ReplyType => _method.ReturnType;
 
     /// <summary>The message that the handler reads; null when it ignores the body.</summary>

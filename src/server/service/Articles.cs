@@ -158,14 +158,14 @@ public sealed class KnowledgeVotes
     [ServicePath("/knowledgeC/grade")]
     internal static RetMsg Grade(Call call, Grade request)
     {
-        Desk.Filer(call, Desk.GameType, request.UserAccount);
+        var voter = Desk.Holder(Desk.Filer(call, Desk.GameType, request.UserAccount));
         Refusal.If(Article.Find(request.KnowledgeId) is null, ServiceError.UnknownArticle);
         Refusal.Unless(request.Grade_ is None or Helpful or Unhelpful, ServiceError.UnknownGrade);
         var votes = call.Data.Get<KnowledgeVotes>(request.KnowledgeId);
         if (request.Grade_ == None)
-            votes.Votes.Remove(request.UserAccount);
+            votes.Votes.Remove(voter);
         else
-            votes.Votes[request.UserAccount] = request.Grade_;
+            votes.Votes[voter] = request.Grade_;
         return new RetMsg();
     }
 
@@ -190,6 +190,6 @@ public sealed class KnowledgeVotes
     /// </summary>
     private static string Voter(Call call, SimpleKnowledge request) =>
         Desk.Proven(call) is { } proven ? (proven == request.UserAccount ? proven : "")
-        : Desk.IsDevice(call, request.UserAccount) ? request.UserAccount
+        : Desk.IsDevice(call, request.UserAccount) ? Desk.Holder(Desk.DeviceOwner(Desk.GameType, request.UserAccount))
         : "";
 }

@@ -119,7 +119,7 @@ public sealed class ServicePicture
         Refusal.Unless(
             picture is { Held: false }
                 && picture.Owner.StartsWith($"{game}:", StringComparison.Ordinal)
-                && (proven is null ? Desk.IsDevice(call, picture.Owner) : Desk.IsOwn(call, picture.Owner)),
+                && (proven is null ? Desk.IsDeviceOwner(picture.Owner) : Desk.IsOwn(call, picture.Owner)),
             proven is null ? ServiceError.NoAccount : ServiceError.UnknownPicture
         );
         Delete(call, name);

@@ -30,4 +30,5 @@ public enum ServiceError
     UnknownRatingLabel = 2022,
     CommentLength = 2023,
     OtherAccount = 2024,
+    TooOften = 2025,
 }

@@ -84,7 +84,21 @@ public sealed class ServiceTicket
             // The wheels pick a minute, which may be the one under way.
             Refusal.If(request.HappenTime > call.Now + 60_000, ServiceError.FutureTime);
         }
-        Of(call, owner);
+        Filing.Check(
+            Filing.LongestShortText,
+            request.ServerId,
+            request.TeamName,
+            request.AppVersion,
+            request.DeviceType,
+            request.Os,
+            request.Channel,
+            request.UserCodeStr,
+            request.VipLevelStr,
+            request.TotalRechargeStr,
+            request.TeamLevelStr
+        );
+        Filing.Check(Filing.LongestText, request.Extra, request.ErrorInfo, request.ActiveName);
+        Filing.Count(call, owner);
 
         var id = Desk.NewId(call);
         var ticket = new TicketCreateRes
@@ -252,16 +266,53 @@ public sealed class ServiceSuggestion
     {
         var owner = Desk.Filer(call, request.GameType, request.UserAccount);
         Refusal.Unless(Desk.Fits(request.Content, 10, 1000), ServiceError.SuggestionLength);
+        Filing.Check(
+            Filing.LongestShortText,
+            request.ServerId,
+            request.TeamName,
+            request.AppVersion,
+            request.Os,
+            request.Channel,
+            request.DeviceType,
+            request.UserCodeStr,
+            request.VipLevelStr,
+            request.TotalRechargeStr,
+            request.TeamLevelStr
+        );
+        Filing.Check(Filing.LongestText, request.Extra);
+        Filing.Count(call, owner);
         var taken = ServicePicture.Take(call, owner, request.Attachments).ToList();
         var id = Desk.NewId(call);
-        var advice = new SimpleAdviceReq(request)
+        // Only what the request is known to carry is kept: a copy would keep the fields it does not know, too.
+        var advice = new SimpleAdviceReq
         {
             Id = id,
+            LabelId = request.LabelId,
+            Content = request.Content,
+            GameType = request.GameType,
+            UserAccount = request.UserAccount,
+            ServerId = request.ServerId,
+            UserCode = request.UserCode,
+            TeamName = request.TeamName,
+            VipLevel = request.VipLevel,
+            TotalRecharge = request.TotalRecharge,
+            AppVersion = request.AppVersion,
+            Ip = call.Address,
+            Os = request.Os,
+            Channel = request.Channel,
+            Extra = request.Extra,
+            State = request.State,
+            Level = request.Level,
+            DeviceType = request.DeviceType,
             CreateTime = call.Now,
             ModifyTime = call.Now,
-            Ip = call.Address,
+            RegisTime = request.RegisTime,
+            TeamLevel = request.TeamLevel,
+            UserCodeStr = request.UserCodeStr,
+            VipLevelStr = request.VipLevelStr,
+            TotalRechargeStr = request.TotalRechargeStr,
+            TeamLevelStr = request.TeamLevelStr,
         };
-        advice.Attachments.Clear();
         advice.Attachments.Add(
             taken.Select(picture => new AttachmentReq
             {

@@ -44,6 +44,10 @@ public sealed class Documents
     public IReadOnlyList<T> All<T>()
         where T : class => [.. _store.Keys(Kind<T>()).Select(key => Find<T>(key)!)];
 
+    /// <summary>Every object of its class with the key that it is stored under, oldest first.</summary>
+    public IReadOnlyList<(string Key, T Value)> Keyed<T>()
+        where T : class => [.. _store.Keys(Kind<T>()).Select(key => (key, Find<T>(key)!))];
+
     /// <summary>
     /// The objects whose property, one that the store indexes, holds the value. Only for properties that keep their value
     /// once the object has been put: the index knows what was stored last, not what this transaction has changed since.

@@ -127,9 +127,12 @@ public sealed class TicketJourneys : IDisposable
         return _folder.File(name);
     }
 
-    private static List<ServiceTicket> Tickets(Player player, string account)
-    {
-        var owner = Desk.Owner(Desk.GameType, account);
-        return player.Server.Transact(call => ServiceTicket.Of(call, owner));
-    }
+    /// <summary>The tickets of the account, or before a login of the device, that the name stands for.</summary>
+    private static List<ServiceTicket> Tickets(Player player, string name) =>
+        player.Server.Transact(call =>
+            ServiceTicket.Of(
+                call,
+                Desk.IsDevice(call, name) ? Desk.DeviceOwner(Desk.GameType, name) : Desk.Owner(Desk.GameType, name)
+            )
+        );
 }

@@ -1,0 +1,43 @@
+namespace Encore.Server.Service;
+
+/// <summary>
+/// How much the help centre takes: the length of every text that it keeps, and how many tickets and suggestions each
+/// account, each device and, for the devices together, each address may file. A device proves nothing and its names
+/// cost nothing, so its filings are counted by address too; every player of a loopback server has the same one, which
+/// is why that quota is the largest.
+/// </summary>
+public sealed class Filing
+{
+    /// <summary>Names, versions, ids and the other short facts that the client fills in by itself.</summary>
+    public const int LongestShortText = 128;
+
+    /// <summary>What the player writes or picks at length: the question, a suggestion and the extra facts of the game.</summary>
+    public const int LongestText = 1000;
+
+    public const int PerAccount = 20;
+    public const int PerDevice = 5;
+    public const int PerAddress = 30;
+    public static readonly TimeSpan Window = TimeSpan.FromHours(1);
+
+    private readonly Quota _accounts = new(PerAccount, Window);
+    private readonly Quota _devices = new(PerDevice, Window);
+    private readonly Quota _addresses = new(PerAddress, Window);
+
+    /// <summary>Counts one more filing of the owner, or refuses once it has filed enough for now.</summary>
+    public static void Count(Call call, string owner)
+    {
+        var filing = call.Server.InMemory<Filing>();
+        if (!Desk.IsDeviceOwner(owner))
+        {
+            filing._accounts.Take(call.Now, owner, ServiceError.TooOften);
+            return;
+        }
+        filing._devices.RefuseWhileSpent(call.Now, owner, ServiceError.TooOften);
+        filing._addresses.Take(call.Now, call.Address, ServiceError.TooOften);
+        filing._devices.Take(call.Now, owner, ServiceError.TooOften);
+    }
+
+    /// <summary>Refuses a kept text longer than its bound with the generic error: the client never sends one.</summary>
+    public static void Check(int longest, params string[] texts) =>
+        Refusal.If(texts.Any(text => text.Length > longest), GameError.BadRequest);
+}

@@ -1,0 +1,132 @@
+using Encore.Proto.CustomerService;
+using Encore.Server;
+using Encore.Server.Service;
+using Google.Protobuf;
+using IMessage = Google.Protobuf.IMessage;
+using RetMsg = Encore.Proto.CustomerService.RetMsg;
+
+namespace Encore.Tests.Server;
+
+/// <summary>Senders that file without a session, with bodies as large as they like, as fast as they can.</summary>
+public sealed class ServiceFloodTests : ServiceTest
+{
+    private static readonly string Huge = new('x', 800_000);
+
+    [Fact]
+    public void An_oversized_body_or_text_is_refused_and_stores_nothing()
+    {
+        Speaker = null;
+        var cases = new (string Case, string Path, IMessage Request)[]
+        {
+            ("800 KB body", "/ticketC/create", Device(Ticket(), "dev-1", ticket => ticket.Extra = Huge)),
+            ("800 KB suggestion", "/adviceC/create", Advice("dev-1", advice => advice.Extra = Huge)),
+            ("long extra", "/ticketC/create", Device(Ticket(), "dev-1", ticket => ticket.Extra = Long(1000))),
+            ("long team", "/ticketC/create", Device(Ticket(), "dev-1", ticket => ticket.TeamName = Long(128))),
+            ("long device", "/ticketC/create", Device(Ticket(), Long(128))),
+            ("long version", "/adviceC/create", Advice("dev-1", advice => advice.AppVersion = Long(128))),
+            ("long channel", "/adviceC/create", Advice("dev-1", advice => advice.Channel = Long(128))),
+        };
+        var before = Stored();
+
+        foreach (var (name, path, request) in cases)
+            Assert.Equal(
+                (name, (int)GameError.BadRequest),
+                (name, Wire.ResultCode(Wire.Parse<RetMsg>(Post(path, request))))
+            );
+
+        Assert.Equal(before, Stored());
+        Send<RetMsg>("/ticketC/create", Device(Ticket(), "dev-1", ticket => ticket.Extra = new string('x', 1000)));
+    }
+
+    [Fact]
+    public void A_suggestion_keeps_none_of_the_fields_that_it_does_not_know()
+    {
+        Speaker = null;
+        // Field 1000, length-delimited, holding 50,000 bytes: within the body's bound, and no field of a suggestion.
+        byte[] unknown = [0xC2, 0x3E, 0xD0, 0x86, 0x03, .. new byte[50_000]];
+        var before = Stored().Length;
+
+        var reply = Stranger()
+            .Post(LocalServer.ServiceRoot + "/adviceC/create", [.. Advice("dev-1").ToByteArray(), .. unknown]);
+
+        Assert.Equal(0, Wire.ResultCode(Wire.Parse<RetMsg>(reply)));
+        Assert.InRange(Stored().Length - before, 1, 5_000);
+    }
+
+    [Fact]
+    public void A_crowd_of_senders_without_a_session_files_no_more_than_the_address_may()
+    {
+        Speaker = null;
+        var codes = new int[70 * 2];
+        Parallel.For(0, codes.Length, new ParallelOptions { MaxDegreeOfParallelism = 32 }, index =>
+            codes[index] = Wire.ResultCode(
+                Wire.Parse<RetMsg>(
+                    index % 2 == 0
+                        ? Post("/ticketC/create", Device(Ticket(), $"dev-{index}"))
+                        : Post("/adviceC/create", Advice($"dev-{index}"))
+                )
+            )
+        );
+
+        Assert.Equal(Filing.PerAddress, codes.Count(code => code == 0));
+        Assert.All(codes.Where(code => code != 0), code => Assert.Equal((int)ServiceError.TooOften, code));
+        // An account files for itself, whatever the devices did.
+        As(Robin, () => Send<RetMsg>("/ticketC/create", Ticket()));
+        Server.Clock.Advance(Filing.Window);
+        Send<RetMsg>("/adviceC/create", Advice("dev-late"));
+    }
+
+    [Fact]
+    public void A_device_and_an_account_each_file_so_many_an_hour()
+    {
+        Speaker = null;
+        for (var filed = 0; filed < Filing.PerDevice; filed++)
+            Send<RetMsg>("/ticketC/create", Device(Ticket(), "dev-1"));
+        Refused(ServiceError.TooOften, "/adviceC/create", Advice("dev-1"));
+        Send<RetMsg>("/ticketC/create", Device(Ticket(), "dev-2"));
+
+        Speaker = Robin;
+        for (var filed = 0; filed < Filing.PerAccount; filed++)
+            Send<RetMsg>(
+                filed % 2 == 0 ? "/ticketC/create" : "/adviceC/create",
+                filed % 2 == 0 ? Ticket() : Advice(Robin)
+            );
+        Refused(ServiceError.TooOften, "/ticketC/create", Ticket());
+
+        Server.Clock.Advance(Filing.Window);
+        Send<RetMsg>("/ticketC/create", Ticket());
+    }
+
+    [Fact]
+    public void Filing_reads_none_of_the_owners_earlier_tickets()
+    {
+        Send<RetMsg>("/ticketC/create", Ticket());
+        // A ticket that cannot be read stands for all the others: a create that read them would fail on it.
+        Alter(
+            $"INSERT INTO documents VALUES ('{typeof(ServiceTicket).FullName}', '1', '{{\"Owner\":\"{Game}:{Robin}\",\"Id\":\"none\"}}')"
+        );
+
+        Send<RetMsg>("/ticketC/create", Ticket());
+    }
+
+    private static TicketCreateReq Device(TicketCreateReq ticket, string device, Action<TicketCreateReq>? change = null)
+    {
+        ticket.UserAccount = device;
+        change?.Invoke(ticket);
+        return ticket;
+    }
+
+    private static SimpleAdviceReq Advice(string account, Action<SimpleAdviceReq>? change = null)
+    {
+        var advice = new SimpleAdviceReq
+        {
+            Content = "More songs for the second lead, please.",
+            GameType = Game,
+            UserAccount = account,
+        };
+        change?.Invoke(advice);
+        return advice;
+    }
+
+    private static string Long(int longest) => new('a', longest + 1);
+}
