@@ -1,4 +1,5 @@
 using Encore.Server.Activity;
+using Encore.Server.Event;
 
 namespace Encore.Server.Mainline;
 
@@ -57,6 +58,7 @@ public static class LevelChain
                 ),
                 Gig
                     .All.Concat(CapsuleActivity.Gigs)
+                    .Concat(MusicEvent.Gigs)
                     .Select(gig => new LevelInfoRulePB
                     {
                         InfoId = gig.Id,

@@ -16,6 +16,8 @@ public sealed class WelfareJourneys
     {
         using var player = Player.Veteran();
         player.Tap("ActivityBar/Panel/ActivityT1I1").WaitFor("SevenDaysAward/4/GetBtn").Shot("activity/seven-day");
+        // The week's prize, a card, is named in full.
+        Assert.Contains("·", player.Text("SevenDaysAward/7/Award/Name"));
         var gold = player.Server.Read(role => role.Purse.Gold);
 
         player.Server.Faults.Next(Fault.Refuse(), "activityC/gainSevenDayAward");
@@ -107,6 +109,7 @@ public sealed class WelfareJourneys
             role.State<WelfareRecord>().Month.Dates.AddRange([12, 13, 14, 15, 16, 17, 18, 19, 20])
         );
         player.Tap("Awards/Content/11/Mask/CurMayGet").WaitFor("GetAccumulativeAwardBtn").Shot("activity/month-award");
+        Assert.True(player.SeesText("Star Ticket ×5"));
         var tickets = player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket));
         player.DoubleTap("GetAccumulativeAwardBtn").WaitFor("NormalAwardWindow");
         Assert.Equal(tickets + 5, player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket)));

@@ -30,6 +30,9 @@ public sealed class MusicEventJourneys
         using var player = Player.Veteran();
         var notes = player.Server.Read(role => role.Count(ResourcePB.Item, EventItems.MusicNote));
         Open(player).Shot("event/music");
+        Assert.All(["1/9101", "2/9102", "3/9103"], level =>
+            Assert.NotEqual("", player.Text($"LevelContent/{level}/Name"))
+        );
 
         player.Tap("LevelContent/1/9101/EnterBtn").WaitFor("CapsuleBattleIntroductionPopup").Wait(1).Perform(cards: 3);
         player.Tap("NextBtn").Wait(3).Tap("FinishBtn").WaitUntilGone("CapsuleBattleView").Wait(1);

@@ -18,12 +18,17 @@ internal static class ConcertSteps
         public Player HearTheFans() =>
             player.Tap("Container/OkBtn").WaitFor(Line).Tap("Fans").WaitFor(Line).Tap("Fans").WaitFor("SmallCardList");
 
-        /// <summary>Puts away one window for each level gained, and a trigger gift that the energy spent brought.</summary>
+        /// <summary>
+        /// Puts away one window for each level gained, and a trigger gift that the energy spent brought, which follow
+        /// one another once the results are put away.
+        /// </summary>
         public Player AcceptLevelUps()
         {
-            player.PutAwayTriggerGift();
-            while (player.Wait(0.5f).Sees("LevelUpWindow"))
-                player.Tap("LevelUpWindow/Button");
+            while (player.Wait(0.5f).Sees("LevelUpWindow") || player.Sees("RandowGiftWindow"))
+                if (player.Sees("LevelUpWindow"))
+                    player.Tap("LevelUpWindow/Button");
+                else
+                    player.PutAwayTriggerGift();
             return player;
         }
 

@@ -78,6 +78,7 @@ public partial class PopupManager : Component
     public static void CloseAllWindow()
     {
         StopHandleShowWindow();
+        WindowTurns.Forget();
         var open = _popupWindows;
         _popupWindows = [];
         foreach (var window in Enumerable.Reverse(open).Where(window => window.IsAlive()))

@@ -52,7 +52,7 @@ public static partial class CacheManager
             DownloadPhoneCache(npcId, _ => finish?.Invoke());
         else
         {
-            var size = MegabytesOfLead(check, npcId) ?? UnknownPhoneMegabytes;
+            var size = MegabytesOfLead(check, npcId) is { } whole ? Math.Max(1, whole) : UnknownPhoneMegabytes;
             var content = I18NManager.Get("Phone_IsDownloadContext", Util.GetPlayerName((PlayerPB)npcId), size);
             ConfirmPhoneNeedToDownload(
                 content,

@@ -375,7 +375,12 @@ public sealed class TakePhotosGameResultController : Controller
 
     public void OnGetGameAwardHandler(ScoreRes res) => OnHandleData(GetData<TakePhotosGameModel>(), res.Awrd);
 
-    public void OnGetGameAwardErrorHandler(HttpErrorVo error) => Log.Error("OnGetGameAwardHandler Error");
+    /// <summary>Says that the game brought nothing, rather than leave an empty window whose close does not work.</summary>
+    public void OnGetGameAwardErrorHandler(HttpErrorVo error)
+    {
+        Log.Error("OnGetGameAwardHandler Error");
+        View.ShowNotScored();
+    }
 
     public void OnHandleData(TakePhotosGameModel model, IEnumerable<AwardPB> awards)
     {
@@ -459,6 +464,18 @@ public sealed class TakePhotosGameResultView : View
         _left.SceneObject.SetActive(false);
         SetAwardData([]);
         Find<Text>("Title/Text").Value = "";
+        Find("NotScored").Hide();
+        Find("ToggleGroup").Show();
+    }
+
+    /// <summary>A score that did not reach the server: no awards and no photos, and the way back.</summary>
+    public void ShowNotScored()
+    {
+        Find<Text>("Title/Text").Value = I18NManager.Get("TakePhotosGame_NotScoredTitle");
+        Find("ToggleGroup").Hide();
+        Find<Toggle>("ToggleGroup/Award").IsOn = true;
+        Find("NotScored").Show();
+        _close.Interactable = true;
     }
 
     public void SetData(TakePhotosGameRunningInfo game, List<AwardPB> awards)

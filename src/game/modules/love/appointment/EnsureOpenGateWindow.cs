@@ -24,7 +24,8 @@ public sealed class EnsureOpenGateWindow : Window
             _tips.Value = I18NManager.Get(
                 enough ? "LoveAppointment_EnsureOpenGateWindowTips" : "LoveAppointment_EnsureOpenGateWindowTips2",
                 count,
-                owned
+                owned,
+                GlobalData.PropModel.GetPropBase(item)?.Name ?? ""
             );
             _prop.Texture = ResourceManager.Load<Texture>($"Prop/{item}", ModuleConfig.MODULE_LOVEAPPOINTMENT);
         }

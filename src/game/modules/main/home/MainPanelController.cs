@@ -105,7 +105,10 @@ public sealed partial class MainPanelController : Controller
         view.SetLevel(Player.Level);
         if (MyDepartmentData.GetDepartmentRule(DepartmentTypePB.Support, Player.Level) is { } rule)
             GlobalData.PlayerModel.BaseSupportPower = rule.Power;
-        PopupManager.ShowWindow<LevelUpWindow>(LevelUpWindow.Path).SetData(GlobalData.DepartmentData);
+        // The rewards that raised the level are read first.
+        WindowTurns.Open(() =>
+            PopupManager.ShowWindow<LevelUpWindow>(LevelUpWindow.Path).SetData(GlobalData.DepartmentData)
+        );
         UpdateTopBar();
         view.HandleFunctionOpen();
         SdkHelper.SetSdkData(SdkHelper.TYPE_DATA_CHANGE);

@@ -51,6 +51,19 @@ public abstract class LevelPopup : Window
             item.GetComponent<DropItem>().SetData(drop);
             item.GetComponent<ItemShowEffect>().OnShowEffect(index * DropInterval);
         }
+        ShareWidth(drops);
+    }
+
+    /// <summary>Drops more than the row holds at their own width share it, so that none runs past the window.</summary>
+    private static void ShareWidth(SceneObject row)
+    {
+        var tiles = row.Children.ToList();
+        if (tiles.Count == 0)
+            return;
+        var gap = row.GetComponent<RowLayout>().Spacing;
+        var width = (row.Box.Width - gap * (tiles.Count - 1)) / tiles.Count;
+        foreach (var tile in tiles.Where(tile => tile.Box.Width > width))
+            tile.Box.Width = width;
     }
 
     protected void ShowSweepButtons(bool shown)

@@ -5,12 +5,19 @@ public static class RandomEventManager
 {
     private static RandomEventModel Gifts => GlobalData.RandomEventModel;
 
-    /// <summary>At the first offer that the last reply brought, when it brought one.</summary>
+    /// <summary>
+    /// At the first offer that the last reply brought, when it brought one: once the windows of that reply, such as its
+    /// rewards and a level-up, have been put away.
+    /// </summary>
     public static void ShowNewTriggerGift()
     {
-        var index = Gifts.GetNewGiftIndex();
-        if (index != -1)
-            Open(index);
+        if (Gifts.GetNewGiftIndex() != -1)
+            WindowTurns.Open(() =>
+            {
+                // The offers may have changed while it waited.
+                if (Gifts.GetNewGiftIndex() is var index and not -1)
+                    Open(index);
+            });
     }
 
     /// <summary>At that place among the offers that have not expired, when there are any.</summary>

@@ -27,11 +27,12 @@ public class PhoneDownloadTipsWindow : Window
         var check = CacheManager.CheckPhoneCache();
         for (var lead = 1; lead <= LeadCount; lead++)
         {
-            var (name, size) = (
-                Util.GetPlayerName((PlayerPB)lead),
-                Megabytes.Whole(check.sizeList.ElementAtOrDefault(lead - 1))
-            );
-            _toggles[lead - 1].Find<Text>("Label").Value = I18NManager.Get("Phone_DownloadContext", name, size);
+            var name = Util.GetPlayerName((PlayerPB)lead);
+            // A lead whose voices the index does not offer has no size to show.
+            _toggles[lead - 1].Find<Text>("Label").Value =
+                lead <= check.sizeList.Count
+                    ? I18NManager.Get("Phone_DownloadContext", name, Megabytes.WholeOfPack(check.sizeList[lead - 1]))
+                    : name;
             SetToggle(lead, !check.ids.Contains(lead));
         }
     }
