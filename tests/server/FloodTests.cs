@@ -8,6 +8,7 @@ using LoginReq = Encore.Proto.Account.LoginReq;
 namespace Encore.Tests.Server;
 
 /// <summary>Guesses, crowds of accounts and stalled bodies, which must not stall the server for its players.</summary>
+[Collection(nameof(Floods))]
 public sealed class FloodTests : ServerTest
 {
     private const string Digest = Caller.Digest;

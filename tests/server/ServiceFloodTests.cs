@@ -8,6 +8,7 @@ using RetMsg = Encore.Proto.CustomerService.RetMsg;
 namespace Encore.Tests.Server;
 
 /// <summary>Senders that file without a session, with bodies as large as they like, as fast as they can.</summary>
+[Collection(nameof(Floods))]
 public sealed class ServiceFloodTests : ServiceTest
 {
     private static readonly string Huge = new('x', 800_000);
