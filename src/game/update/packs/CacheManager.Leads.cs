@@ -73,9 +73,13 @@ public static partial class CacheManager
         Action<string>? onComplete,
         Action? cancleCallBack = null
     ) =>
-        OnAnswer(
-            AskOnce(content, canclestr, cardid),
-            () => DownloadPhoneCache(npcId, onComplete, cancleCallBack),
+        ConfirmLeadNeedToDownload(
+            ResPath.PhoneAudioPackageIndex,
+            content,
+            canclestr,
+            cardid,
+            npcId,
+            onComplete,
             cancleCallBack
         );
 
@@ -138,9 +142,13 @@ public static partial class CacheManager
         Action<string>? onComplete,
         Action? cancleCallBack = null
     ) =>
-        OnAnswer(
-            AskOnce(content, canclestr, cardid),
-            () => DownloadVisitStoryCache(npcId, onComplete, cancleCallBack),
+        ConfirmLeadNeedToDownload(
+            ResPath.LoveVisitIndex,
+            content,
+            canclestr,
+            cardid,
+            npcId,
+            onComplete,
             cancleCallBack
         );
 
@@ -167,6 +175,22 @@ public static partial class CacheManager
     // These indexes list the leads in order.
     private static int? MegabytesOfLead(CacheVo check, int lead) =>
         lead >= 1 && lead <= check.sizeList.Count ? Megabytes.Whole(check.sizeList[lead - 1]) : null;
+
+    // The question before a lead's pack, the phone's or the visit stories', and the download that a yes starts.
+    private static void ConfirmLeadNeedToDownload(
+        string indexName,
+        string content,
+        string cancelText,
+        int recordId,
+        int lead,
+        Action<string>? onComplete,
+        Action? onCancel
+    ) =>
+        OnAnswer(
+            AskOnce(content, cancelText, recordId),
+            () => DownloadOfLead(indexName, lead, Reporting(onComplete, ""), onCancel),
+            onCancel
+        );
 
     private static void DownloadOfLead(string indexName, int lead, Action onComplete, Action? onCancel) =>
         DownloadInWindow(
