@@ -106,79 +106,16 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         SetKey($"{Submit}/Text", "VESK_CSC_ADDADVICE_SUBMIT");
         SetKey($"{NameRow}/name", "VESK_CSC_ADDTICKET_NAME");
         Find<Text>($"{NameRow}/value").Value = _otherInfo;
-        var title = "VESK_CSC_ADDTICKET_TITLE";
-        switch (_type)
-        {
-            case VeskSubmitType.login:
-                Show("backButton", NameRow, TwoRow, OneRow);
-                Field(
-                    $"{TwoRow}/time1",
-                    "VESK_CSC_ADDTICKET_SERVICE_NAME",
-                    "VESK_CSC_ADDTICKET_SERVICE_CHOOSE",
-                    ChooseService
-                );
-                Field(
-                    $"{TwoRow}/time2",
-                    "VESK_CSC_ADDTICKET_ACCOUNT_NAME",
-                    "VESK_CSC_ADDTICKET_ACCOUNT_CHOOSE",
-                    ChooseAccount
-                );
-                Field(
-                    $"{OneRow}/time1",
-                    "VESK_CSC_ADDTICKET_ERROR_NAME",
-                    "VESK_CSC_ADDTICKET_ERROR_CHOOSE",
-                    ChooseError
-                );
-                Detail("VESK_CSC_ADDTICKET_DETAIL_NAME", "VESK_CSC_ADDTICKET_DETAIL_INPUT");
-                break;
-            case VeskSubmitType.pay:
-                Show("backButton", NameRow, OneRow);
-                Field(
-                    $"{OneRow}/time1",
-                    "VESK_CSC_ADDTICKET_PAYTIME_NAME",
-                    "VESK_CSC_ADDTICKET_PAYTIME_CHOOSE",
-                    ChooseTime
-                );
-                Detail("VESK_CSC_ADDTICKET_PAYDETAIL_NAME", "VESK_CSC_ADDTICKET_PAYDETAIL_INPUT");
-                break;
-            case VeskSubmitType.active or VeskSubmitType.game:
-                Show("backButton", NameRow, TwoRow);
-                Field($"{TwoRow}/time1", "VESK_CSC_ADDTICKET_TIME_NAME", "VESK_CSC_ADDTICKET_TIME_CHOOSE", ChooseTime);
-                if (_type == VeskSubmitType.active)
-                    Field(
-                        $"{TwoRow}/time2",
-                        "VESK_CSC_ADDTICKET_ACTIVE_NAME",
-                        "VESK_CSC_ADDTICKET_ACTIVE_CHOOSE",
-                        ChooseActive
-                    );
-                else
-                    Field(
-                        $"{TwoRow}/time2",
-                        "VESK_CSC_ADDTICKET_GAME_NAME",
-                        "VESK_CSC_ADDTICKET_GAME_CHOOSE",
-                        ChooseGame
-                    );
-                Detail("VESK_CSC_ADDTICKET_DETAIL_NAME", "VESK_CSC_ADDTICKET_DETAIL_INPUT");
-                break;
-            case VeskSubmitType.reply:
-                Show("backButton");
-                title = "";
-                Detail("VESK_CSC_REPLY_INPUT", "VESK_CSC_REPLY_INPUT_DETAIL");
-                break;
-            case VeskSubmitType.suggest:
-                Show(TipRow);
-                title = "VESK_CSC_ADDADVICE_TITLE";
-                Find<Text>($"{TipRow}/tipsText").Value = VeskUtil.TextOf(
-                    "VESK_CSC_ADDADVICE_TIP" + Store.gameType.ToString(CultureInfo.InvariantCulture)
-                );
-                Detail("VESK_CSC_ADDADVICE_DETAIL", "VESK_CSC_ADDADVICE_INPUT_DETAIL");
-                break;
-            default:
-                Show("backButton", NameRow, OneRow);
-                Field($"{OneRow}/time1", "VESK_CSC_ADDTICKET_TIME_NAME", "VESK_CSC_ADDTICKET_TIME_CHOOSE", ChooseTime);
-                Detail("VESK_CSC_ADDTICKET_DETAIL_NAME", "VESK_CSC_ADDTICKET_DETAIL_INPUT");
-                break;
-        }
+        var form = FormOf(_type);
+        Show(form.Shown);
+        foreach (var field in form.Fields)
+            Field(field);
+        if (_type == VeskSubmitType.suggest)
+            Find<Text>($"{TipRow}/tipsText").Value = VeskUtil.TextOf(
+                "VESK_CSC_ADDADVICE_TIP" + Store.gameType.ToString(CultureInfo.InvariantCulture)
+            );
+        Detail(form.DetailName, form.DetailHint);
+        var title = form.Title;
         Place(SubmitLayout.Of(_type).In(Store.isLandscape));
         Find<Text>("titleText").Value = Titled(title.Length == 0 ? "" : VeskUtil.TextOf(title));
     }
@@ -189,13 +126,120 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
             Find(path).SetActive(true);
     }
 
-    private void Field(string path, string nameKey, string hintKey, Action choose)
+    private void Field(FormField field)
     {
-        SetKey($"{path}/name", nameKey);
-        SetKey($"{path}/TimeChooseBtn/InputField/Placeholder", hintKey);
+        SetKey($"{field.Path}/name", field.NameKey);
+        SetKey($"{field.Path}/TimeChooseBtn/InputField/Placeholder", field.HintKey);
         // The form may be shown again: one listener for each box.
-        Find<Button>($"{path}/TimeChooseBtn").SetListener(choose);
+        Find<Button>($"{field.Path}/TimeChooseBtn").SetListener(field.Choose);
     }
+
+    /// <summary>What each mode shows: its rows, the boxes that open a chooser, the detail's name and hint, its title.</summary>
+    private Form FormOf(VeskSubmitType type)
+    {
+        const string TicketTitle = "VESK_CSC_ADDTICKET_TITLE";
+        const string DetailName = "VESK_CSC_ADDTICKET_DETAIL_NAME";
+        const string DetailHint = "VESK_CSC_ADDTICKET_DETAIL_INPUT";
+        FormField time = new(
+            $"{TwoRow}/time1",
+            "VESK_CSC_ADDTICKET_TIME_NAME",
+            "VESK_CSC_ADDTICKET_TIME_CHOOSE",
+            ChooseTime
+        );
+        return type switch
+        {
+            VeskSubmitType.login => new(
+                TicketTitle,
+                ["backButton", NameRow, TwoRow, OneRow],
+                [
+                    new(
+                        $"{TwoRow}/time1",
+                        "VESK_CSC_ADDTICKET_SERVICE_NAME",
+                        "VESK_CSC_ADDTICKET_SERVICE_CHOOSE",
+                        ChooseService
+                    ),
+                    new(
+                        $"{TwoRow}/time2",
+                        "VESK_CSC_ADDTICKET_ACCOUNT_NAME",
+                        "VESK_CSC_ADDTICKET_ACCOUNT_CHOOSE",
+                        ChooseAccount
+                    ),
+                    new(
+                        $"{OneRow}/time1",
+                        "VESK_CSC_ADDTICKET_ERROR_NAME",
+                        "VESK_CSC_ADDTICKET_ERROR_CHOOSE",
+                        ChooseError
+                    ),
+                ],
+                DetailName,
+                DetailHint
+            ),
+            VeskSubmitType.pay => new(
+                TicketTitle,
+                ["backButton", NameRow, OneRow],
+                [
+                    new(
+                        $"{OneRow}/time1",
+                        "VESK_CSC_ADDTICKET_PAYTIME_NAME",
+                        "VESK_CSC_ADDTICKET_PAYTIME_CHOOSE",
+                        ChooseTime
+                    ),
+                ],
+                "VESK_CSC_ADDTICKET_PAYDETAIL_NAME",
+                "VESK_CSC_ADDTICKET_PAYDETAIL_INPUT"
+            ),
+            VeskSubmitType.active => new(
+                TicketTitle,
+                ["backButton", NameRow, TwoRow],
+                [
+                    time,
+                    new(
+                        $"{TwoRow}/time2",
+                        "VESK_CSC_ADDTICKET_ACTIVE_NAME",
+                        "VESK_CSC_ADDTICKET_ACTIVE_CHOOSE",
+                        ChooseActive
+                    ),
+                ],
+                DetailName,
+                DetailHint
+            ),
+            VeskSubmitType.game => new(
+                TicketTitle,
+                ["backButton", NameRow, TwoRow],
+                [
+                    time,
+                    new(
+                        $"{TwoRow}/time2",
+                        "VESK_CSC_ADDTICKET_GAME_NAME",
+                        "VESK_CSC_ADDTICKET_GAME_CHOOSE",
+                        ChooseGame
+                    ),
+                ],
+                DetailName,
+                DetailHint
+            ),
+            VeskSubmitType.reply => new("", ["backButton"], [], "VESK_CSC_REPLY_INPUT", "VESK_CSC_REPLY_INPUT_DETAIL"),
+            VeskSubmitType.suggest => new(
+                "VESK_CSC_ADDADVICE_TITLE",
+                [TipRow],
+                [],
+                "VESK_CSC_ADDADVICE_DETAIL",
+                "VESK_CSC_ADDADVICE_INPUT_DETAIL"
+            ),
+            _ => new(
+                TicketTitle,
+                ["backButton", NameRow, OneRow],
+                [time with { Path = $"{OneRow}/time1" }],
+                DetailName,
+                DetailHint
+            ),
+        };
+    }
+
+    private sealed record Form(string Title, string[] Shown, FormField[] Fields, string DetailName, string DetailHint);
+
+    /// <summary>A box that opens a chooser: where it is, its name's and its hint's keys, and the chooser.</summary>
+    private sealed record FormField(string Path, string NameKey, string HintKey, Action Choose);
 
     private void Detail(string nameKey, string hintKey)
     {
@@ -276,53 +320,59 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         Log.Info($"选择时间成功:{_selectTime}");
     }
 
-    private void ChooseService()
-    {
-        Log.Info("选择区服");
-        PickFrom(_serviceList, "VESK_CSC_ADDTICKET_NO_SERVICE", VeskPopType.service, text =>
-        {
-            _hasEdit = true;
-            SetValue($"{TwoRow}/time1", text);
-            _selectService = text;
-            Log.Info($"选择区服成功{text}");
-        });
-    }
+    private void ChooseService() =>
+        ChooseFrom(
+            "区服",
+            _serviceList,
+            "VESK_CSC_ADDTICKET_NO_SERVICE",
+            VeskPopType.service,
+            $"{TwoRow}/time1",
+            text => _selectService = text
+        );
 
-    private void ChooseActive()
-    {
-        Log.Info("选择活动");
-        PickFrom(_activeList, "VESK_CSC_ADDTICKET_NO_ACTIVE", VeskPopType.active, text =>
-        {
-            _hasEdit = true;
-            SetValue($"{TwoRow}/time2", text);
-            _selectActive = text;
-            Log.Info($"选择活动成功{text}");
-        });
-    }
+    private void ChooseActive() =>
+        ChooseFrom("活动", _activeList, "VESK_CSC_ADDTICKET_NO_ACTIVE", VeskPopType.active, $"{TwoRow}/time2", text =>
+            _selectActive = text
+        );
 
-    private void ChooseGame()
-    {
-        Log.Info("选择比赛");
-        PickFrom(_gameList, "VESK_CSC_ADDTICKET_NO_GAME", VeskPopType.game, text =>
-        {
-            _hasEdit = true;
-            SetValue($"{TwoRow}/time2", text);
-            _selectGame = text;
-            Log.Info($"选择比赛成功{text}");
-        });
-    }
+    private void ChooseGame() =>
+        ChooseFrom("比赛", _gameList, "VESK_CSC_ADDTICKET_NO_GAME", VeskPopType.game, $"{TwoRow}/time2", text =>
+            _selectGame = text
+        );
 
-    private void ChooseError()
+    // The error box belongs to the login form alone.
+    private void ChooseError() =>
+        ChooseFrom(
+            "错误码",
+            _errorList,
+            "VESK_CSC_ADDTICKET_NO_ERROR",
+            VeskPopType.error,
+            $"{OneRow}/time1",
+            text => _selectError = text,
+            VeskSubmitType.login
+        );
+
+    /// <summary>Opens a list chooser, and writes what is picked into its box and keeps it.</summary>
+    /// <param name="onlyFor">The mode in which a pick counts, or any when null.</param>
+    private void ChooseFrom(
+        string what,
+        List<string> list,
+        string emptyKey,
+        VeskPopType type,
+        string field,
+        Action<string> keep,
+        VeskSubmitType? onlyFor = null
+    )
     {
-        Log.Info("选择错误码");
-        PickFrom(_errorList, "VESK_CSC_ADDTICKET_NO_ERROR", VeskPopType.error, text =>
+        Log.Info("选择" + what);
+        PickFrom(list, emptyKey, type, text =>
         {
             _hasEdit = true;
-            if (_type != VeskSubmitType.login)
+            if (onlyFor is { } mode && _type != mode)
                 return;
-            SetValue($"{OneRow}/time1", text);
-            _selectError = text;
-            Log.Info($"选择错误码成功{text}");
+            SetValue(field, text);
+            keep(text);
+            Log.Info($"选择{what}成功{text}");
         });
     }
 
