@@ -1,6 +1,9 @@
 namespace Encore.Game.Common.Notices;
 
-/// <summary>The toast: short texts that rise in the middle of the screen, one after another.</summary>
+/// <summary>
+/// The toast: short texts that rise in the middle of the screen, one after another. Where the middle holds a control or
+/// a text that the player reads, the toast rises in the nearest band that is free (<see cref="NoticeSpot"/>).
+/// </summary>
 public class FlowText : Component
 {
     private const float DefaultHold = 0.5f;
@@ -37,19 +40,32 @@ public class FlowText : Component
         _isPlaying = true;
         Find<Text>("Text").Value = _messageQueue.Dequeue();
         SceneObject.Show();
-        SceneObject.LocalPosition = SceneObject.LocalPosition with { Y = StartY };
+        var shift = FreeShift();
+        SceneObject.LocalPosition = SceneObject.LocalPosition with { Y = StartY + shift };
 
         var sequence = Tweens
             .Sequence()
-            .Append(SceneObject.TweenLocalMoveY(HoldY, MoveSeconds).SetEase(Ease.OutSine))
+            .Append(SceneObject.TweenLocalMoveY(HoldY + shift, MoveSeconds).SetEase(Ease.OutSine))
             .AppendInterval(duration)
-            .Append(SceneObject.TweenLocalMoveY(EndY, MoveSeconds).SetEase(Ease.OutSine));
+            .Append(SceneObject.TweenLocalMoveY(EndY + shift, MoveSeconds).SetEase(Ease.OutSine));
         foreach (var graphic in SceneObject.GetComponentsInChildren<Graphic>())
         {
             graphic.Alpha = 1;
             sequence.Join(graphic.TweenAlpha(0, MoveSeconds));
         }
         sequence.OnComplete(TweenOver);
+    }
+
+    /// <summary>How far from its usual rise, in its parent's units, the toast rises this time.</summary>
+    private float FreeShift()
+    {
+        Layout.RebuildNow(SceneObject);
+        SceneObject.LocalPosition = SceneObject.LocalPosition with { Y = StartY };
+        var start = NoticeSpot.AreaOf(SceneObject);
+        // The stage's pixels per unit of the toast's parent, upwards.
+        var scale = start.Height / Math.Max(SceneObject.Rect.Height, 1);
+        var band = start with { Height = start.Height + (EndY - StartY) * scale };
+        return NoticeSpot.Shift(band, NoticeSpot.Below(SceneObject)) / Math.Max(scale, 1e-3f);
     }
 
     private void TweenOver()
