@@ -63,6 +63,8 @@ public static class NoticeSpot
         var windows = PopupManager
             .OpenWindows.Where(window => window.IsAlive() && !window.IsClosing && window.SceneObject.ActiveInHierarchy)
             .ToList();
+        // A window opened in this frame is laid out only at its end.
+        windows.ForEach(window => Layout.RebuildNow(window.SceneObject));
         var dialog = windows.FindLastIndex(window => window.MaskAlpha >= 0);
         var dialogOrder = dialog < 0 ? int.MinValue : LayerOf(windows[dialog].SceneObject)?.SortOrder ?? int.MinValue;
 
@@ -91,10 +93,10 @@ public static class NoticeSpot
             .Skip(Math.Max(dialog, 0))
             .Select(window => window.SceneObject)
             .Where(IsShown)
-            .Select(AreaOf);
+            .Select(Settled);
         return new(
-            [.. controls.Select(AreaOf).Where(IsNotGround)],
-            [.. texts.Select(AreaOf)],
+            [.. controls.Select(Settled).Where(IsNotGround)],
+            [.. texts.Select(Settled)],
             [.. panels.Where(IsNotGround)]
         );
     }
@@ -107,6 +109,18 @@ public static class NoticeSpot
             if (clip.TryGetComponent<ClipMask>() is { Enabled: true })
                 area = Intersect(area, OnStage(clip));
         return area;
+    }
+
+    /// <summary>Where a node will show once the window that holds it has grown to its size, as it does when it opens.</summary>
+    private static Rect Settled(SceneObject node)
+    {
+        var area = AreaOf(node);
+        if (node.GetComponentInParent<Window>() is not { } window || window.SceneObject.LocalScale.X is <= 0 or 1)
+            return area;
+        var scale = window.SceneObject.LocalScale.X;
+        var camera = window.SceneObject.GetComponentInParent<Canvas>()?.Root.Camera;
+        var pivot = camera?.WorldToScreen(window.SceneObject.WorldPosition) ?? window.SceneObject.WorldPosition;
+        return new Rect(pivot + (area.Min - pivot) / scale, area.Size / scale);
     }
 
     private static float Cost(Rect band, Obstacles obstacles) =>
@@ -126,8 +140,11 @@ public static class NoticeSpot
         return sum;
     }
 
+    /// <summary>Shown, or about to be: a window that opens fades in, and what it holds counts from its first frame.</summary>
     private static bool IsShown(SceneObject node) =>
-        node.ActiveInHierarchy && Group.AlphaOf(node) > 0 && AreaOf(node) is { Width: > 0, Height: > 0 };
+        node.ActiveInHierarchy
+        && (Group.AlphaOf(node) > 0 || node.GetComponentInParent<Window>() is { IsClosing: false })
+        && AreaOf(node) is { Width: > 0, Height: > 0 };
 
     private static bool IsNotGround(Rect area) => area.Width * area.Height < GroundShare * Screen.Width * Screen.Height;
 
