@@ -7,15 +7,16 @@ public sealed class NoticeSpotTests : CommonTest
 
     private static Rect Box(float x, float y, float width, float height) => new(x, y, width, height);
 
-    public static TheoryData<string, Rect[], Rect[], Rect[], float, float> Cases =>
+    public static TheoryData<string, Rect[], Rect[], Rect[], Rect[], float, float> Cases =>
         new()
         {
-            // name, controls, texts, panels, least shift, most shift
-            { "a free middle", [Box(0, 0, 1080, 200)], [Box(100, 1700, 880, 80)], [], 0, 0 },
+            // name, controls, texts, pictures, panels, least shift, most shift
+            { "a free middle", [Box(0, 0, 1080, 200)], [Box(100, 1700, 880, 80)], [], [], 0, 0 },
             {
                 "a dialog's buttons and texts in the middle, room above it",
                 [Box(240, 700, 600, 120)],
                 [Box(140, 1000, 800, 320)],
+                [],
                 [Box(90, 600, 900, 800)],
                 400 - 12 - 0.1f,
                 600
@@ -25,11 +26,13 @@ public sealed class NoticeSpotTests : CommonTest
                 [Box(60, 700, 960, 1200)],
                 [],
                 [],
+                [],
                 -1000,
                 -(1010 - 700 + 260 + 12) + 0.1f
             },
             {
                 "only a dialog's plain body: the toast leaves it when it can",
+                [],
                 [],
                 [],
                 [Box(90, 800, 900, 600)],
@@ -41,8 +44,18 @@ public sealed class NoticeSpotTests : CommonTest
                 [Box(0, 0, 1080, 1100), Box(0, 1350, 1080, 570)],
                 [],
                 [],
+                [],
                 68 - 0.1f,
                 102 + 0.1f
+            },
+            {
+                "a dialog's rewards between its texts: the toast passes them",
+                [],
+                [Box(140, 1150, 800, 80)],
+                [Box(300, 900, 160, 200), Box(620, 900, 160, 200)],
+                [Box(90, 600, 900, 800)],
+                400,
+                600
             },
         };
 
@@ -52,12 +65,13 @@ public sealed class NoticeSpotTests : CommonTest
         string name,
         Rect[] controls,
         Rect[] texts,
+        Rect[] pictures,
         Rect[] panels,
         float least,
         float most
     )
     {
-        var shift = NoticeSpot.Shift(Rise, new(controls, texts, panels));
+        var shift = NoticeSpot.Shift(Rise, new(controls, texts, pictures, panels));
 
         Assert.InRange(shift, least, most);
         Assert.True(Rise.Y + shift >= 0 && Rise.Max.Y + shift <= Screen.Height, $"{name}: off the stage at {shift}");

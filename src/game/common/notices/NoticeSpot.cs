@@ -10,12 +10,20 @@ public static class NoticeSpot
     /// <summary>What a notice must not cover, in stage pixels.</summary>
     /// <param name="Controls">What the player taps, types in or drags.</param>
     /// <param name="Texts">What the player reads.</param>
+    /// <param name="Pictures">What the player looks at: rewards, icons, portraits.</param>
     /// <param name="Panels">The bodies of open dialogs, which a notice had better pass by, but may cross.</param>
-    public sealed record Obstacles(IReadOnlyList<Rect> Controls, IReadOnlyList<Rect> Texts, IReadOnlyList<Rect> Panels);
+    public sealed record Obstacles(
+        IReadOnlyList<Rect> Controls,
+        IReadOnlyList<Rect> Texts,
+        IReadOnlyList<Rect> Pictures,
+        IReadOnlyList<Rect> Panels
+    );
 
-    // Covering a control is worst, a text nearly as bad; the plain body of a dialog only counts as a tie-break.
+    // Covering a control is worst, a text nearly as bad, a picture less so; the plain body of a dialog only counts as a
+    // tie-break.
     private const float ControlWeight = 4;
     private const float TextWeight = 3;
+    private const float PictureWeight = 1;
     private const float PanelWeight = 0.2f;
 
     /// <summary>The room kept between a notice and what it passes, and between it and the stage's edges.</summary>
@@ -89,6 +97,15 @@ public static class NoticeSpot
             .Where(text => text.IsActiveAndEnabled && text.Alpha > 0 && !string.IsNullOrWhiteSpace(text.Value))
             .Select(text => text.SceneObject)
             .Where(Counts);
+        var pictures = Scene
+            .FindAll<Graphic>()
+            .Where(graphic =>
+                graphic is Image { Sprite: not null } or RawImage { Texture: not null }
+                && graphic.IsActiveAndEnabled
+                && graphic.Alpha > 0
+            )
+            .Select(graphic => graphic.SceneObject)
+            .Where(Counts);
         var panels = windows
             .Skip(Math.Max(dialog, 0))
             .Select(window => window.SceneObject)
@@ -97,6 +114,7 @@ public static class NoticeSpot
         return new(
             [.. controls.Select(Settled).Where(IsNotGround)],
             [.. texts.Select(Settled)],
+            [.. pictures.Select(Settled).Where(IsNotGround)],
             [.. panels.Where(IsNotGround)]
         );
     }
@@ -126,6 +144,7 @@ public static class NoticeSpot
     private static float Cost(Rect band, Obstacles obstacles) =>
         ControlWeight * Covered(band, obstacles.Controls)
         + TextWeight * Covered(band, obstacles.Texts)
+        + PictureWeight * Covered(band, obstacles.Pictures)
         + PanelWeight * Covered(band, obstacles.Panels);
 
     private static float Covered(Rect band, IReadOnlyList<Rect> areas)
