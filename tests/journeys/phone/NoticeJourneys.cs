@@ -61,6 +61,32 @@ public sealed class NoticeJourneys
     }
 
     [Fact]
+    public void A_notice_steps_aside_while_a_reveal_plays_over_the_main_screen_and_notices_come_again_after_it()
+    {
+        using var player = Player.New();
+        player.WaitFor(Notice);
+
+        player.Do(() =>
+            ModuleManager.Instance.EnterModule(
+                ModuleConfig.MODULE_DRAWCARD,
+                false,
+                false,
+                DrawCardModule.CardShow,
+                new List<AwardPB>
+                {
+                    new() { Resource = ResourcePB.Signature, ResourceId = 2001 },
+                },
+                () => { }
+            )
+        );
+        player.WaitFor("Signature").Wait(9);
+        Assert.False(player.Sees(Notice), "The notice lies over the reveal.");
+
+        // Back on the main screen, which asks anew what is new.
+        player.Tap("ClickBg").WaitUntilGone("Signature").WaitFor(Notice);
+    }
+
+    [Fact]
     public void A_notice_opens_its_chat_where_the_character_types_and_what_was_due_while_away_is_there_on_return()
     {
         using var player = Player.New();
