@@ -37,6 +37,9 @@ public static class NoticeSpot
     /// </summary>
     private const float GroundShare = 0.45f;
 
+    /// <summary>A window's plate this large spans the stage: it is the window's frame, not a body to pass by.</summary>
+    private const float StageShare = 0.9f;
+
     /// <summary>
     /// How far up (positive) or down to move a notice whose rise sweeps <paramref name="band"/>, so that it covers as
     /// little as it can of <paramref name="obstacles"/>, moving no further than that needs.
@@ -106,16 +109,24 @@ public static class NoticeSpot
             )
             .Select(graphic => graphic.SceneObject)
             .Where(Counts);
-        var panels = windows
-            .Skip(Math.Max(dialog, 0))
-            .Select(window => window.SceneObject)
+        // Windows on the stack or within a screen. One that spans the stage shows its body as plates within it.
+        var panels = Scene
+            .FindAll<Window>()
+            .Where(window => !window.IsClosing && Counts(window.SceneObject))
+            .SelectMany(window =>
+                window
+                    .SceneObject.GetComponentsInChildren<Image>()
+                    .Where(plate => plate is { Sprite: null, IsActiveAndEnabled: true, Alpha: > 0 })
+                    .Select(plate => plate.SceneObject)
+                    .Prepend(window.SceneObject)
+            )
             .Where(IsShown)
             .Select(Settled);
         return new(
             [.. controls.Select(Settled).Where(IsNotGround)],
             [.. texts.Select(Settled)],
             [.. pictures.Select(Settled).Where(IsNotGround)],
-            [.. panels.Where(IsNotGround)]
+            [.. panels.Where(area => area.Width * area.Height < StageShare * Screen.Width * Screen.Height)]
         );
     }
 
