@@ -110,8 +110,9 @@ public sealed class LoginJourneys
         using var player = Player.Start(Player.WithRole());
         player.Server.Faults.Next(Fault.Drop, path);
 
-        // The error handler toasts the failure too, over the alert.
-        player.LogInAsGuest().WaitForText(LoadFailed).Shot("login/load-failed");
+        // The alert tells why; no toast says it again over it.
+        player.LogInAsGuest().WaitForText(LoadFailed).Wait(0.3f).Shot("login/load-failed");
+        Assert.False(player.Sees("ToastLayer/FlowText"), "A toast repeats the alert.");
 
         player.Tap("AlertWindow/okBtn").TapToStart().WaitForGame();
     }

@@ -1,6 +1,10 @@
 namespace Encore.Game.Common.Notices;
 
-/// <summary>The toast: short texts that rise in the middle of the screen, one after another.</summary>
+/// <summary>
+/// The toast: short texts that rise in the middle of the screen, one after another. Where the middle holds a control or
+/// a text that the player reads, the toast rises in the nearest band that is free (<see cref="NoticeSpot"/>), and it
+/// moves there, too, when a window or a panel opens beneath it while it is being read.
+/// </summary>
 public class FlowText : Component
 {
     private const float DefaultHold = 0.5f;
@@ -9,10 +13,30 @@ public class FlowText : Component
     private const float HoldY = 100;
     private const float EndY = 200;
 
+    /// <summary>How often a toast that is being read looks again at what lies beneath it.</summary>
+    private const float LookSeconds = 0.2f;
+
+    /// <summary>Within this time from its start a toast jumps to a better spot; later it glides there.</summary>
+    private const float JumpSeconds = 0.1f;
+
+    private const float GlideSeconds = 0.15f;
+
     private static FlowText? _instance;
 
     private readonly Queue<string> _messageQueue = [];
     private bool _isPlaying;
+
+    // The usual rise, and how far the toast moves it to leave free what lies beneath, both in its parent's units.
+    private float _rise;
+    private float _shift;
+    private double _startedAt;
+    private double _lookedAt;
+    private Tween? _glide;
+
+    // The widest the text may be, and the plate's room around it: a short text gets a short plate, which finds a
+    // free spot more easily.
+    private float _textWidth;
+    private float _plateRoom;
 
     /// <summary>Queues a text, unless the same one is already waiting.</summary>
     /// <param name="duration">How long the text stays, if it does not have to wait.</param>
@@ -29,21 +53,37 @@ public class FlowText : Component
     protected override void Start()
     {
         _instance = this;
+        _textWidth = Find("Text").Box.Width;
+        _plateRoom = SceneObject.Box.Width - _textWidth;
         SceneObject.Hide();
+    }
+
+    protected override void Update()
+    {
+        // What opened in the same moment as the toast is seen at the end of its first frame.
+        if (!_isPlaying || _rise > HoldY || GameTime.Now - _lookedAt < LookSeconds && _lookedAt > _startedAt)
+            return;
+        Look(jump: GameTime.Now - _startedAt < JumpSeconds);
     }
 
     private void ShowTextAni(float duration)
     {
         _isPlaying = true;
-        Find<Text>("Text").Value = _messageQueue.Dequeue();
+        var label = Find<Text>("Text");
+        label.Value = _messageQueue.Dequeue();
+        // A little more than the text needs, so that rounding never breaks its last word onto a line of its own.
+        label.SceneObject.Box.Width = Math.Min(label.PreferredWidth + 4, _textWidth);
+        SceneObject.Box.Width = label.SceneObject.Box.Width + _plateRoom;
         SceneObject.Show();
-        SceneObject.LocalPosition = SceneObject.LocalPosition with { Y = StartY };
+        (_rise, _shift, _startedAt) = (StartY, 0, GameTime.Now);
+        _glide?.Kill();
+        Look(jump: true);
 
         var sequence = Tweens
             .Sequence()
-            .Append(SceneObject.TweenLocalMoveY(HoldY, MoveSeconds).SetEase(Ease.OutSine))
+            .Append(Tweens.To(() => _rise, Rise, HoldY, MoveSeconds).SetEase(Ease.OutSine))
             .AppendInterval(duration)
-            .Append(SceneObject.TweenLocalMoveY(EndY, MoveSeconds).SetEase(Ease.OutSine));
+            .Append(Tweens.To(() => _rise, Rise, EndY, MoveSeconds).SetEase(Ease.OutSine));
         foreach (var graphic in SceneObject.GetComponentsInChildren<Graphic>())
         {
             graphic.Alpha = 1;
@@ -51,6 +91,43 @@ public class FlowText : Component
         }
         sequence.OnComplete(TweenOver);
     }
+
+    /// <summary>Moves the toast, when what lies beneath its rise from start to hold is not free, to where it is.</summary>
+    private void Look(bool jump)
+    {
+        _lookedAt = GameTime.Now;
+        Layout.RebuildNow(SceneObject);
+        Place();
+        var now = NoticeSpot.AreaOf(SceneObject);
+        // The stage's pixels per unit of the toast's parent, upwards.
+        var scale = now.Height / Math.Max(SceneObject.Rect.Height, 1);
+        var band = new Rect(now.X, now.Y + (StartY - _rise) * scale, now.Width, now.Height + (HoldY - StartY) * scale);
+        var move = NoticeSpot.Shift(band, NoticeSpot.Below(SceneObject)) / Math.Max(scale, 1e-3f);
+        if (move == 0)
+            return;
+        _glide?.Kill();
+        if (jump)
+        {
+            _shift += move;
+            Place();
+        }
+        else
+            _glide = Tweens.To(() => _shift, Shift, _shift + move, GlideSeconds).SetEase(Ease.OutSine);
+    }
+
+    private void Rise(float rise)
+    {
+        _rise = rise;
+        Place();
+    }
+
+    private void Shift(float shift)
+    {
+        _shift = shift;
+        Place();
+    }
+
+    private void Place() => SceneObject.LocalPosition = SceneObject.LocalPosition with { Y = _rise + _shift };
 
     private void TweenOver()
     {

@@ -10,7 +10,14 @@ public partial class PopupManager : Component
     // The top window is the last.
     private static List<Window> _popupWindows = [];
 
-    protected override void Awake() => (_instance, _popupWindows) = (this, []);
+    // Sheets that a screen lays over itself as a dialog does, but that are no windows.
+    private static readonly List<SceneObject> Covers = [];
+
+    protected override void Awake()
+    {
+        (_instance, _popupWindows) = (this, []);
+        Covers.Clear();
+    }
 
     /// <summary>Opens the template "module/" + <paramref name="prefabPath"/>. The caller then sets its data and callback.</summary>
     public static T ShowWindow<T>(string prefabPath, IModule? module = null)
@@ -68,11 +75,24 @@ public partial class PopupManager : Component
     /// <summary>Withdraws the notice of an incoming text or call.</summary>
     public static void StopHandleShowWindow() => PhoneTips.StopHandleShowWindow();
 
+    /// <summary>
+    /// Counts <paramref name="sheet"/>, while it lives and shows, as something that the player is reading over the
+    /// screen, as a dialog: a notice that comes on its own waits until it has gone.
+    /// </summary>
+    public static void AddCover(SceneObject sheet)
+    {
+        Covers.RemoveAll(cover => !cover.IsAlive());
+        Covers.Add(sheet);
+    }
+
+    /// <summary>Whether a sheet added by <see cref="AddCover"/> is shown.</summary>
+    public static bool IsCovered() => Covers.Exists(cover => cover.IsAlive() && cover.ActiveInHierarchy);
+
     /// <summary>The windows on the stack, the top one last.</summary>
     public static IReadOnlyList<Window> OpenWindows => _popupWindows;
 
-    /// <summary>Whether a window is open or still closing.</summary>
-    public static bool IsOnBack() => _popupWindows.Exists(window => window.IsAlive());
+    /// <summary>Whether a window is open or still closing. A notice set aside until a dialog has gone does not count.</summary>
+    public static bool IsOnBack() => _popupWindows.Exists(window => window.IsAlive() && window.SceneObject.ActiveSelf);
 
     /// <summary>Empties the stack at once. The windows still play their close animations and report their results.</summary>
     public static void CloseAllWindow()

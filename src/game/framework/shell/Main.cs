@@ -149,7 +149,7 @@ public class Main : Component
     {
         if (ErrorCode.ForcesRelogin(vo.ErrorCode))
             ForceToLoginView(false);
-        if (vo.ErrorCode != -1)
+        if (vo.ErrorCode != -1 && !vo.IsShown)
             FlowText.ShowMessage(ErrorText(vo.ErrorCode));
     }
 

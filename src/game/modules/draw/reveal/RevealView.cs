@@ -28,6 +28,7 @@ public abstract class RevealView : View
     public virtual void SetShowCard(List<DrawCardResultVo> awards, bool isShowLapiao)
     {
         (_allAwards, _toReveal) = (awards, new(awards));
+        PopupManager.AddCover(SceneObject);
         RevealedCard.isCanShowLapiao = isShowLapiao;
         SetShareTipsShow(!GlobalData.PlayerModel.PlayerVo.IsGetShareAward(ShareTypePB.ShareDraw), ShareGems);
         _skip?.SetActive(awards.Count != 1);

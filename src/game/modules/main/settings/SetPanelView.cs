@@ -26,6 +26,7 @@ public sealed class SetPanelView : View
 
     protected override void Awake()
     {
+        PopupManager.AddCover(SceneObject);
         PointerClickListener.Get(Find("BlankOnClickArea")).onClick = _ => SceneObject.Destroy();
         Find<Button>("Bg/Head/ChangeHeadBtn").Clicked += () =>
             FlowText.ShowMessage(I18NManager.Get("Common_StayTuned"));

@@ -1,3 +1,4 @@
+using System.Collections;
 using Encore.Game.Modules.Phone.Shell;
 
 namespace Encore.Game.Modules.Phone.Notices;
@@ -48,9 +49,7 @@ public static class PhoneTips
         if (_curTipTimer is not null)
             ClientTimer.Instance.CancelDelayCall(_curTipTimer);
         _curTipTimer = null;
-        if (_curTipsShow.IsAlive())
-            _curTipsShow!.Close();
-        _curTipsShow = null;
+        Withdraw();
     }
 
     public static void EliminatEsceneId(List<int> ids)
@@ -62,7 +61,10 @@ public static class PhoneTips
         );
     }
 
-    public static void HandleShowWindow(List<MySmsOrCallVo> list)
+    public static void HandleShowWindow(List<MySmsOrCallVo> list) => HandleShowWindow(list, takeIn: false);
+
+    /// <param name="takeIn">Whether the entry joins the phone and is reported when its notice opens.</param>
+    private static void HandleShowWindow(List<MySmsOrCallVo> list, bool takeIn)
     {
         if (list is not [var entry, ..] || !list.Remove(entry))
             return;
@@ -71,11 +73,47 @@ public static class PhoneTips
         SpareTime.Add(() =>
         {
             if (query == _query)
-                Show(entry, list);
+                _curTipTimer = ClientTimer.Instance.StartRoutine(Present(entry, list, takeIn));
         });
     }
 
-    private static void Show(MySmsOrCallVo entry, List<MySmsOrCallVo> list)
+    /// <summary>
+    /// Whether a notice may show: not while a dialog, a reveal or another module lies over the main screen, where it
+    /// would cover what the player is reading or be hidden by it.
+    /// </summary>
+    public static bool IsClear() =>
+        !PopupManager.OpenWindows.Any(window =>
+            window != _curTipsShow && window.IsAlive() && !window.IsClosing && window.SceneObject.ActiveInHierarchy
+        )
+        && !PopupManager.IsCovered()
+        && ModuleManager.Instance is { ModuleCount: 0, IsOpening: false };
+
+    /// <summary>
+    /// Waits until nothing lies over the main screen, shows the notice, and withdraws it while anything comes over it
+    /// again; its 8 seconds run only while it shows.
+    /// </summary>
+    private static IEnumerator Present(MySmsOrCallVo entry, List<MySmsOrCallVo> list, bool takeIn)
+    {
+        yield return Wait.Until(IsClear);
+        Open(entry);
+        if (takeIn)
+        {
+            GlobalData.PhoneData.AddSmsOrCallData(entry);
+            EliminatEsceneId([entry.SceneId]);
+        }
+        for (var left = Showing; left > 0; )
+        {
+            yield return null;
+            var clear = IsClear();
+            if (_curTipsShow.IsAlive())
+                _curTipsShow.SceneObject.SetActive(clear);
+            if (clear)
+                left -= GameTime.Delta;
+        }
+        ShowNext(list);
+    }
+
+    private static void Open(MySmsOrCallVo entry)
     {
         if (entry.SceneId < PhoneData.FirstCallSceneId)
         {
@@ -90,7 +128,6 @@ public static class PhoneTips
             _curTipsShow = call;
         }
         PopupManager.SendToBack(_curTipsShow);
-        _curTipTimer = ClientTimer.Instance.DelayCall(() => ShowNext(list), Showing);
     }
 
     /// <summary>Enters the phone on the entry of a notice.</summary>
@@ -148,14 +185,19 @@ public static class PhoneTips
 
     private static void ShowNext(List<MySmsOrCallVo> list)
     {
-        if (_curTipsShow.IsAlive())
-            _curTipsShow!.Close();
-        (_curTipsShow, _curTipTimer) = (null, null);
-        if (list is not [var next, ..])
-            return;
-        HandleShowWindow(list);
-        GlobalData.PhoneData.AddSmsOrCallData(next);
-        EliminatEsceneId([next.SceneId]);
+        Withdraw();
+        _curTipTimer = null;
+        HandleShowWindow(list, takeIn: true);
+    }
+
+    private static void Withdraw()
+    {
+        // One set aside under a dialog would never play its close: it goes at once.
+        if (_curTipsShow is { IsDestroyed: false, SceneObject.ActiveSelf: false })
+            PopupManager.CloseWindow(_curTipsShow);
+        else if (_curTipsShow.IsAlive())
+            _curTipsShow.Close();
+        _curTipsShow = null;
     }
 
     private static PhoneModeType KindOf(MySmsOrCallVo entry) =>

@@ -1,0 +1,211 @@
+namespace Encore.Game.Common.Notices;
+
+/// <summary>
+/// Where a notice rises. It keeps to the middle of the stage unless it would cover something there that the player
+/// uses or reads; then it moves up or down to the nearest band that covers least of it. A dimming mask puts what lies
+/// under it aside, so only the top dialog, and what lies above it, counts then.
+/// </summary>
+public static class NoticeSpot
+{
+    /// <summary>What a notice must not cover, in stage pixels.</summary>
+    /// <param name="Controls">What the player taps, types in or drags.</param>
+    /// <param name="Texts">What the player reads.</param>
+    /// <param name="Pictures">What the player looks at: rewards, icons, portraits.</param>
+    /// <param name="Panels">The bodies of open dialogs, which a notice had better pass by, but may cross.</param>
+    public sealed record Obstacles(
+        IReadOnlyList<Rect> Controls,
+        IReadOnlyList<Rect> Texts,
+        IReadOnlyList<Rect> Pictures,
+        IReadOnlyList<Rect> Panels
+    );
+
+    // Covering a control is worst, a text nearly as bad, a picture less so; the plain body of a dialog only counts as a
+    // tie-break.
+    private const float ControlWeight = 4;
+    private const float TextWeight = 3;
+    private const float PictureWeight = 1;
+    private const float PanelWeight = 0.2f;
+
+    /// <summary>The room kept between a notice and what it passes, and between it and the stage's edges.</summary>
+    private const float Gap = 12;
+
+    private const float Step = 8;
+
+    /// <summary>
+    /// Something larger than this share of the stage is a ground to tap anywhere on (a dialog's mask, "tap to go on"),
+    /// not a control that a notice could leave free.
+    /// </summary>
+    private const float GroundShare = 0.45f;
+
+    /// <summary>A window's plate this large spans the stage: it is the window's frame, not a body to pass by.</summary>
+    private const float StageShare = 0.9f;
+
+    /// <summary>
+    /// How far up (positive) or down to move a notice whose rise sweeps <paramref name="band"/>, so that it covers as
+    /// little as it can of <paramref name="obstacles"/>, moving no further than that needs.
+    /// </summary>
+    public static float Shift(Rect band, Obstacles obstacles)
+    {
+        var (lowest, highest) = (Gap - band.Y, Screen.Height - Gap - band.Max.Y);
+        var (best, bestCost) = (0f, Cost(band, obstacles));
+        if (bestCost <= 0 || lowest > highest)
+            return 0;
+        // Outward from the middle, so that of equal spots the nearest wins.
+        for (var distance = Step; distance <= Math.Max(-lowest, highest); distance += Step)
+        {
+            foreach (var shift in (float[])[distance, -distance])
+            {
+                if (shift < lowest || shift > highest)
+                    continue;
+                var cost = Cost(band with { Y = band.Y + shift }, obstacles);
+                if (cost < bestCost - 1)
+                    (best, bestCost) = (shift, cost);
+            }
+            if (bestCost <= 0)
+                break;
+        }
+        return best;
+    }
+
+    /// <summary>What lies on the stage below <paramref name="notice"/>'s own layer that it should leave free.</summary>
+    public static Obstacles Below(SceneObject notice)
+    {
+        var order = LayerOf(notice)?.SortOrder ?? int.MaxValue;
+        var windows = PopupManager
+            .OpenWindows.Where(window => window.IsAlive() && !window.IsClosing && window.SceneObject.ActiveInHierarchy)
+            .ToList();
+        // A window opened in this frame is laid out only at its end.
+        windows.ForEach(window => Layout.RebuildNow(window.SceneObject));
+        var dialog = windows.FindLastIndex(window => window.MaskAlpha >= 0);
+        var dialogOrder = dialog < 0 ? int.MinValue : LayerOf(windows[dialog].SceneObject)?.SortOrder ?? int.MinValue;
+
+        bool Counts(SceneObject node)
+        {
+            if (!IsShown(node) || LayerOf(node) is not { } layer || layer.SortOrder >= order)
+                return false;
+            if (dialog < 0 || layer.SortOrder > dialogOrder)
+                return true;
+            return node.GetComponentInParent<Window>() is { } own && windows.IndexOf(own) >= dialog;
+        }
+
+        var controls = Scene
+            .FindAll<Control>()
+            .Concat(Scene.FindAll<IClickHandler>().OfType<Component>())
+            .Where(component => component.IsActiveAndEnabled)
+            .Select(component => component.SceneObject)
+            .Distinct()
+            .Where(Counts);
+        var texts = Scene
+            .FindAll<Text>()
+            .Where(text => text.IsActiveAndEnabled && text.Alpha > 0 && !string.IsNullOrWhiteSpace(text.Value))
+            .Select(text => text.SceneObject)
+            .Where(Counts);
+        var pictures = Scene
+            .FindAll<Graphic>()
+            .Where(graphic =>
+                graphic is Image { Sprite: not null } or RawImage { Texture: not null }
+                && graphic.IsActiveAndEnabled
+                && graphic.Alpha > 0
+            )
+            .Select(graphic => graphic.SceneObject)
+            .Where(Counts);
+        // Windows on the stack or within a screen. One that spans the stage shows its body as plates within it.
+        var panels = Scene
+            .FindAll<Window>()
+            .Where(window => !window.IsClosing && Counts(window.SceneObject))
+            .SelectMany(window =>
+                window
+                    .SceneObject.GetComponentsInChildren<Image>()
+                    .Where(plate => plate is { Sprite: null, IsActiveAndEnabled: true, Alpha: > 0 })
+                    .Select(plate => plate.SceneObject)
+                    .Prepend(window.SceneObject)
+            )
+            .Where(IsShown)
+            .Select(Settled);
+        return new(
+            [.. controls.Select(Settled).Where(IsNotGround)],
+            [.. texts.Select(Settled)],
+            [.. pictures.Select(Settled).Where(IsNotGround)],
+            [.. panels.Where(area => area.Width * area.Height < StageShare * Screen.Width * Screen.Height)]
+        );
+    }
+
+    /// <summary>The part of a node that shows on the stage, within the masks that clip it.</summary>
+    public static Rect AreaOf(SceneObject node)
+    {
+        var area = OnStage(node);
+        for (var clip = node.Parent; clip != null; clip = clip.Parent)
+            if (clip.TryGetComponent<ClipMask>() is { Enabled: true })
+                area = Intersect(area, OnStage(clip));
+        return area;
+    }
+
+    /// <summary>Where a node will show once the window that holds it has grown to its size, as it does when it opens.</summary>
+    private static Rect Settled(SceneObject node)
+    {
+        var area = AreaOf(node);
+        if (node.GetComponentInParent<Window>() is not { } window || window.SceneObject.LocalScale.X is <= 0 or 1)
+            return area;
+        var scale = window.SceneObject.LocalScale.X;
+        var camera = window.SceneObject.GetComponentInParent<Canvas>()?.Root.Camera;
+        var pivot = camera?.WorldToScreen(window.SceneObject.WorldPosition) ?? window.SceneObject.WorldPosition;
+        return new Rect(pivot + (area.Min - pivot) / scale, area.Size / scale);
+    }
+
+    private static float Cost(Rect band, Obstacles obstacles) =>
+        ControlWeight * Covered(band, obstacles.Controls)
+        + TextWeight * Covered(band, obstacles.Texts)
+        + PictureWeight * Covered(band, obstacles.Pictures)
+        + PanelWeight * Covered(band, obstacles.Panels);
+
+    private static float Covered(Rect band, IReadOnlyList<Rect> areas)
+    {
+        var sum = 0f;
+        foreach (var area in areas)
+        {
+            var overlap = Intersect(band, Inflate(area, Gap));
+            if (overlap.Width > 0 && overlap.Height > 0)
+                sum += overlap.Width * overlap.Height;
+        }
+        return sum;
+    }
+
+    /// <summary>Shown, or about to be: a window that opens fades in, and what it holds counts from its first frame.</summary>
+    private static bool IsShown(SceneObject node) =>
+        node.ActiveInHierarchy
+        && (Group.AlphaOf(node) > 0 || node.GetComponentInParent<Window>() is { IsClosing: false })
+        && AreaOf(node) is { Width: > 0, Height: > 0 };
+
+    private static bool IsNotGround(Rect area) => area.Width * area.Height < GroundShare * Screen.Width * Screen.Height;
+
+    /// <summary>The canvas that draws a node: the nearest that is drawn on its own.</summary>
+    private static Canvas? LayerOf(SceneObject node)
+    {
+        Canvas? outermost = null;
+        for (var at = node; at != null; at = at.Parent)
+            if (at.TryGetComponent<Canvas>() is { } canvas)
+            {
+                if (canvas.OverrideSorting)
+                    return canvas;
+                outermost = canvas;
+            }
+        return outermost;
+    }
+
+    private static Rect OnStage(SceneObject node)
+    {
+        var camera = node.GetComponentInParent<Canvas>()?.Root.Camera;
+        var corners = node.WorldCorners().Select(corner => camera?.WorldToScreen(corner) ?? corner).ToArray();
+        var min = corners.Aggregate(Vector2.Min);
+        return new Rect(min, corners.Aggregate(Vector2.Max) - min);
+    }
+
+    private static Rect Inflate(Rect area, float by) =>
+        new(area.Min - new Vector2(by), area.Size + new Vector2(2 * by));
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(Vector2.Min(a.Max, b.Max) - min, Vector2.Zero));
+    }
+}

@@ -1,0 +1,118 @@
+namespace Encore.Tests.Game.Common;
+
+public sealed class NoticeSpotTests : CommonTest
+{
+    // A toast's rise, 900 wide and 110 high, from 50 to 200 above the middle.
+    private static readonly Rect Rise = new(90, 1010, 900, 260);
+
+    private static Rect Box(float x, float y, float width, float height) => new(x, y, width, height);
+
+    public static TheoryData<string, Rect[], Rect[], Rect[], Rect[], float, float> Cases =>
+        new()
+        {
+            // name, controls, texts, pictures, panels, least shift, most shift
+            { "a free middle", [Box(0, 0, 1080, 200)], [Box(100, 1700, 880, 80)], [], [], 0, 0 },
+            {
+                "a dialog's buttons and texts in the middle, room above it",
+                [Box(240, 700, 600, 120)],
+                [Box(140, 1000, 800, 320)],
+                [],
+                [Box(90, 600, 900, 800)],
+                400 - 12 - 0.1f,
+                600
+            },
+            {
+                "a list from the top to below the middle, room at the foot",
+                [Box(60, 700, 960, 1200)],
+                [],
+                [],
+                [],
+                -1000,
+                -(1010 - 700 + 260 + 12) + 0.1f
+            },
+            {
+                "only a dialog's plain body: the toast leaves it when it can",
+                [],
+                [],
+                [],
+                [Box(90, 800, 900, 600)],
+                400 + 12 - 10 - 0.1f,
+                600
+            },
+            {
+                "a stage that is full everywhere: the toast covers the least",
+                [Box(0, 0, 1080, 1100), Box(0, 1350, 1080, 570)],
+                [],
+                [],
+                [],
+                68 - 0.1f,
+                102 + 0.1f
+            },
+            {
+                "a dialog's rewards between its texts: the toast passes them",
+                [],
+                [Box(140, 1150, 800, 80)],
+                [Box(300, 900, 160, 200), Box(620, 900, 160, 200)],
+                [Box(90, 600, 900, 800)],
+                400,
+                600
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_toast_moves_no_further_than_it_must_to_leave_controls_and_texts_free(
+        string name,
+        Rect[] controls,
+        Rect[] texts,
+        Rect[] pictures,
+        Rect[] panels,
+        float least,
+        float most
+    )
+    {
+        var shift = NoticeSpot.Shift(Rise, new(controls, texts, pictures, panels));
+
+        Assert.InRange(shift, least, most);
+        Assert.True(Rise.Y + shift >= 0 && Rise.Max.Y + shift <= Screen.Height, $"{name}: off the stage at {shift}");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_toast_rises_clear_of_a_dialogs_buttons_and_texts_even_of_one_that_opens_with_it(bool dialogFirst)
+    {
+        Add<PopupManager>(width: Screen.Width, height: Screen.Height);
+        var toasts = new SceneObject("ToastLayer").AddComponent<Canvas>();
+        toasts.SortOrder = 800;
+        var toast = ResourceManager.LoadTemplate("Prefabs/FlowText").Clone(toasts.SceneObject).GetComponent<FlowText>();
+        Frames();
+        var text = string.Join("\n", Enumerable.Repeat("A line to read.", 5));
+        Window? dialog = null;
+        if (dialogFirst)
+        {
+            dialog = PopupManager.ShowConfirmWindow(text);
+            Seconds(0.5f);
+        }
+
+        FlowText.ShowMessage("Not yet.");
+        dialog ??= PopupManager.ShowConfirmWindow(text);
+        // A toast that came first may show at its usual spot for the one frame in which the dialog opens.
+        Frames(2);
+        var swept = new List<Rect>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Frames();
+            swept.Add(toast.SceneObject.WorldRect);
+        }
+
+        var covered = dialog
+            .SceneObject.GetComponentsInChildren<Control>()
+            .Select(control => control.SceneObject)
+            .Concat(dialog.SceneObject.GetComponentsInChildren<Text>().Select(label => label.SceneObject))
+            .Where(node => node.ActiveInHierarchy && swept.Any(area => area.Overlaps(node.WorldRect)))
+            .Select(node => node.Name);
+        Assert.Empty(covered);
+        Assert.All(swept, area => Assert.InRange(area.Y, 0, Screen.Height - area.Height));
+    }
+}
