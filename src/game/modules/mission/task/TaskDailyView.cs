@@ -149,12 +149,10 @@ public sealed class TaskDailyView : View
             mask.SetActive(false);
             var button = chest.GetOrAddComponent<Button>();
             button.ClearListeners();
-            if (_missionModel.GetWeekMissionRewardPBByCount(weight)?.LastOrDefault() is { } award)
-            {
-                var reward = new RewardVo(award);
-                num.Value = reward.Num.ToString(CultureInfo.InvariantCulture);
-                chest.GetComponent<RawImage>().Texture = reward.IconPath is { } icon ? MissionArt.Load(icon) : null;
-            }
+            var award = _missionModel.GetWeekMissionRewardPBByCount(weight)?.LastOrDefault();
+            var reward = award is null ? null : new RewardVo(award);
+            num.Value = (reward?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
+            chest.GetComponent<RawImage>().Texture = reward?.IconPath is { } icon ? MissionArt.Load(icon) : null;
             num.SceneObject.SetActive(false);
             if (info is null)
             {

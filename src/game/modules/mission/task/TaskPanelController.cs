@@ -4,6 +4,7 @@ namespace Encore.Game.Modules.Mission.Task;
 public sealed class TaskPanelController : Controller
 {
     private const float ToastSeconds = 0.5f;
+    private const string StatisticsReason = "任务";
 
     public TaskDailyView View { get; set; }
 
@@ -68,6 +69,7 @@ public sealed class TaskPanelController : Controller
         MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         Redraw();
         FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
+        SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
     }
 
     private void ReceiveActReward(MissionTypePB type, int weight)
@@ -86,6 +88,7 @@ public sealed class TaskPanelController : Controller
         RewardUtil.AddReward(res.Awards);
         Redraw();
         FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
+        SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
     }
 
     private void RefershTask() =>

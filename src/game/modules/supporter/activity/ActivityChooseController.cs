@@ -243,8 +243,7 @@ public sealed class ActivityChooseController : Controller
         RefreshStartItem(true);
         if (!SupporterActivityModel.GetRewardActNum())
             EventDispatcher.TriggerEvent(EventConst.RefreshPoint);
-        foreach (var gems in awards.Where(award => award.Resource == ResourcePB.Gem))
-            SdkHelper.StatisticsAgent.OnReward(gems.Num, StatisticsReason);
+        SdkHelper.StatisticsAgent.OnGemRewards(awards, StatisticsReason);
     }
 
     private void OpenRuleTips(EncourageActRuleVo rule)
