@@ -88,7 +88,7 @@ public sealed class ActivityChooseController : Controller
     public void OnRefeshReq(UserEncourageActVo slot)
     {
         _replaceActId = slot.ActId;
-        Log.Info($"Changing the act {_replaceActId}");
+        Log.Error(_replaceActId.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Requests.SendBlocking<RefreshRes>(CMD.SUPPORTERACTIVITY_REFRESH, new RefreshReq { Id = slot.Id }, RefreshOnReq);
     }
 
