@@ -141,7 +141,7 @@ public sealed partial class MissionModel : Model
     {
         if (NextAchievement(player, count, list) is not { } next)
         {
-            Log.Info(NoMilestone);
+            Log.Error(NoMilestone);
             return null;
         }
         weight = next.Weight;
