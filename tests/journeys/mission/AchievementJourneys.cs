@@ -17,6 +17,9 @@ public sealed class AchievementJourneys
 
         player.Tap("BtnGroup/Vardel").WaitFor($"{Road}/AchievementList/TaskBtn").Wait(1).Shot("mission/road");
         Assert.True(player.Sees($"{Road}/Award/Redpoint"));
+        player
+            .Tap($"{Road}/AchievementList/Reward/Item")
+            .WaitForText("Rare and sparkling. Trade them for gold or energy or tickets.");
         player.Tap($"{Road}/AchievementList/'Claim'").WaitForText("Reward claimed.").Wait(1);
         Assert.Contains("On stage II", player.Texts($"{Road}/AchievementList"));
         Assert.Contains("5/20", player.Texts($"{Road}/AchievementList"));
@@ -59,7 +62,7 @@ public sealed class AchievementJourneys
     }
 
     /// <summary>The gem awards reported to the statistics from now on, as (count, reason).</summary>
-    private static List<(string, string)> RecordRewards(Player player)
+    internal static List<(string, string)> RecordRewards(Player player)
     {
         var rewards = new List<(string, string)>();
         player.Do(() =>

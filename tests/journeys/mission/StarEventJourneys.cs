@@ -16,6 +16,7 @@ public sealed class StarEventJourneys
         player.Restart();
 
         player.Tap("StarActivityBtn").WaitFor($"{Tasks}/GotoBtn").Wait(1).Shot("mission/star");
+        player.Tap($"{Tasks}/Reward/Item").WaitForText("Rare and sparkling. Trade them for gold or energy or tickets.");
         Assert.Equal("4 days left", player.Text("Content/ActivityTime/Text"));
 
         player.Tap($"{Tabs}/4/4").WaitFor($"{Tasks}/Preview").Wait(1).Shot("mission/star-preview");

@@ -15,8 +15,10 @@ public sealed class TaskJourneys
         player.Tap("MissionBtn").WaitFor($"{Daily}/DailyTaskList/TaskBtn").Wait(1).Shot("mission/tasks-daily");
         Assert.True(player.Sees("RedPoint/Daily"));
 
+        var rewards = AchievementJourneys.RecordRewards(player);
         player.Tap($"{Daily}/DailyTaskList/'Claim'").WaitForText("Reward claimed.");
         player.Tap($"{Daily}/TabBar/Milestone1/Background/Checkmark").WaitForText("Milestone award claimed.");
+        Assert.Equal([("20", "任务")], rewards);
         var chests = player.Server.Requests.Count("missionC/activityAwards");
         player.Tap($"{Daily}/TabBar/Milestone3/Background/Checkmark").WaitForText("Not enough activity points");
         player.Wait(1).Shot("mission/tasks-claimed");

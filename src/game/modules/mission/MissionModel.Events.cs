@@ -167,5 +167,5 @@ public sealed partial class MissionModel
     private int EventDayOf(UserMissionVo mission) => GetMissionById(mission.MissionId)?.Extra?.Days ?? 0;
 
     private static void UpdateIn(List<UserMissionVo>? missions, UserMissionPB pb) =>
-        missions?.Find(mission => mission.MissionId == pb.MissionId)?.Update(pb);
+        missions?.FindAll(mission => mission.MissionId == pb.MissionId).ForEach(mission => mission.Update(pb));
 }

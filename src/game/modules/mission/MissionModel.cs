@@ -31,6 +31,9 @@ public sealed partial class MissionModel : Model
     public UserMissionActivityInfoPB? StarActivityInfoPb { get; private set; }
     public UserMissionActivityInfoPB? PlayerBirthdayInfoPb { get; private set; }
 
+    /// <summary>Never filled: achievements keep their points in <see cref="StarCourseSchedule"/>.</summary>
+    public UserMissionActivityInfoPB? AchievementMissionActivityInfoPb { get; private set; }
+
     public void InitBaseData(MissionRuleRes? missionRuleRes)
     {
         if (missionRuleRes is null)
@@ -72,7 +75,7 @@ public sealed partial class MissionModel : Model
             return;
         if (pb.ActivityInfos.Count == 0)
         {
-            Log.Warning("pb.ActivityInfos.Count=0");
+            Log.Error("pb.ActivityInfos.Count=0");
             return;
         }
         UserMissionInfoPb = pb;
@@ -138,7 +141,7 @@ public sealed partial class MissionModel : Model
     {
         if (NextAchievement(player, count, list) is not { } next)
         {
-            Log.Info(NoMilestone);
+            Log.Error(NoMilestone);
             return null;
         }
         weight = next.Weight;
@@ -154,12 +157,14 @@ public sealed partial class MissionModel : Model
 
     /// <summary>Claiming an achievement hands out the lead's next one in its place.</summary>
     public void ReplaceUserMission(UserMissionPB vo, int replaceId) =>
-        GetUserMissionDataByMissionId(replaceId)?.Update(vo);
+        UserMissionList.FindAll(mission => mission.MissionId == replaceId).ForEach(mission => mission.Update(vo));
 
     public void UpdateDailyMission(IEnumerable<UserMissionPB> pbs)
     {
         foreach (var pb in pbs)
-            GetUserMissionDataByMissionId(pb.MissionId)?.InitData(pb);
+            UserMissionList
+                .FindAll(mission => mission.MissionId == pb.MissionId)
+                .ForEach(mission => mission.InitData(pb));
     }
 
     private void StorePoints(UserMissionActivityInfoPB info)

@@ -12,6 +12,10 @@ public sealed class UserMissionVo : IComparable<UserMissionVo>
     public long Progress { get; private set; }
     public long Finish { get; private set; }
 
+    /// <summary>Never set by the client.</summary>
+    public int FansNum { get; private set; }
+    public int JumpType { get; private set; }
+
     /// <summary>The sort rank that follows from the status.</summary>
     public int MissionPro { get; private set; }
 

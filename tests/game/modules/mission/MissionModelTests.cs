@@ -72,6 +72,45 @@ public class MissionModelTests : DataTest
         Assert.Equal(hasAward, Missions.HasDailyActivityAward([]));
     }
 
+    [Fact]
+    public void A_claim_reply_updates_every_record_of_its_mission()
+    {
+        Missions.InitBaseData(new() { MissionRules = { new MissionRulePB { MissionId = 4 } } });
+        Missions.InitUserData(
+            new()
+            {
+                UserMissions =
+                {
+                    new UserMissionPB { MissionId = 4 },
+                    new UserMissionPB { MissionId = 4 },
+                },
+            }
+        );
+
+        Missions.UpdateUserMission(
+            new()
+            {
+                MissionId = 4,
+                Status = MissionStatusPB.StatusUnclaimed,
+                Progress = 3,
+            }
+        );
+        Missions.ReplaceUserMission(new() { MissionId = 5, Status = MissionStatusPB.StatusUnfinished }, 4);
+        Missions.UpdateDailyMission([
+            new()
+            {
+                MissionId = 5,
+                Progress = 2,
+                Finish = 6,
+            },
+        ]);
+
+        Assert.All(Missions.UserMissionList, mission =>
+            Assert.Equal((5, 2L, 6L), (mission.MissionId, mission.Progress, mission.Finish))
+        );
+        Assert.Equal(2, Missions.UserMissionList.Count);
+    }
+
     /// <summary>Fifty missions, ten a day.</summary>
     private void LoadStarEvent(string created, int points)
     {

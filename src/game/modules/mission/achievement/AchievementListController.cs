@@ -15,8 +15,15 @@ public sealed class AchievementListController : Controller
     public override void Start()
     {
         _missionModel = GlobalData.MissionModel;
+        ClientData.LoadDescriptions();
         Listen<UserMissionVo>(EventConst.RecieveAchievementReward, ReceiveItemReward);
         Listen<string>(EventConst.JumpToAchievementCMD, JumpToOtherView);
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        ClientData.Clear();
     }
 
     public override void OnMessage(Message message)
@@ -90,11 +97,8 @@ public sealed class AchievementListController : Controller
         ReportGems(res.Awards);
     }
 
-    private static void ReportGems(IEnumerable<AwardPB> awards)
-    {
-        foreach (var gems in awards.Where(award => award.Resource == ResourcePB.Gem))
-            SdkHelper.StatisticsAgent.OnReward(gems.Num, StatisticsReason);
-    }
+    private static void ReportGems(IEnumerable<AwardPB> awards) =>
+        SdkHelper.StatisticsAgent.OnGemRewards(awards, StatisticsReason);
 
     private void JumpToOtherView(string target) => JumpToModule.JumpTo(target, null, _curPlayerPb);
 }

@@ -17,6 +17,7 @@ public abstract class MissionEventController : Controller
 
     public override void Init()
     {
+        ClientData.LoadDescriptions();
         Listen<UserMissionVo>(Rules.GetAwardEvent, GetAward);
         Listen<string>(Rules.GotoTaskEvent, GotoTask);
     }
@@ -39,6 +40,7 @@ public abstract class MissionEventController : Controller
         ClientTimer.Instance.RemoveCountDown(_countDown);
         ClientTimer.Instance.RemoveCountDown(Rules.CountDownTimer);
         base.Destroy();
+        ClientData.Clear();
     }
 
     private void OnGetMissionRule(MissionModel model)

@@ -15,8 +15,8 @@ public sealed class TaskDailyView : View
     private SceneObject _weekTask;
     private List<UserMissionVo> _data = [];
     private List<UserMissionVo> _weekData = [];
-    private SceneObject _rewardList;
-    private SceneObject _weekRewardList;
+    private SceneObject rewardList;
+    private SceneObject weekRewardList;
     private ProgressBar _activityReward;
     private ProgressBar _weekactivityReward;
     private MissionModel _missionModel = new();
@@ -67,8 +67,8 @@ public sealed class TaskDailyView : View
         _weekTask = Find("ListContent/WeekTask");
         _dailytaskList = Find<RecyclingList>("ListContent/DailyTask/DailyTaskList");
         _weektaskList = Find<RecyclingList>("ListContent/WeekTask/WeekTaskList");
-        _rewardList = Find("ListContent/DailyTask/TabBar");
-        _weekRewardList = Find("ListContent/WeekTask/TabBar");
+        rewardList = Find("ListContent/DailyTask/TabBar");
+        weekRewardList = Find("ListContent/WeekTask/TabBar");
         _activityReward = Find<ProgressBar>("ListContent/DailyTask/Progress/ProgressBar");
         _weekactivityReward = Find<ProgressBar>("ListContent/WeekTask/Progress/ProgressBar");
         _dailytaskList.Fill = (cell, index) => FillItem<DailyTaskItem>(cell, _data[index]);
@@ -109,10 +109,10 @@ public sealed class TaskDailyView : View
     {
         var info = _missionModel.DailyMissionActivityInfoPb;
         ShowPoints(_activityReward, info, _dailyTask);
-        for (var i = 0; i < _rewardList.ChildCount; i++)
+        for (var i = 0; i < rewardList.ChildCount; i++)
         {
             var weight = _missionModel.GetReceiveWeight(i);
-            var chest = Milestone(_rewardList.GetChild(i), out var point, out var arrow, out var num);
+            var chest = Milestone(rewardList.GetChild(i), out var point, out var arrow, out var num);
             var gems = _missionModel.GetMissionawardByWeight(weight)?.LastOrDefault(a => a.Resource == ResourcePB.Gem);
             num.Value = (gems?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
             num.SceneObject.SetActive(false);
@@ -140,21 +140,19 @@ public sealed class TaskDailyView : View
     {
         var info = _missionModel.WeekMissionActivityInfoPb;
         ShowPoints(_weekactivityReward, info, _weekTask);
-        for (var i = 0; i < _weekRewardList.ChildCount; i++)
+        for (var i = 0; i < weekRewardList.ChildCount; i++)
         {
             var weight = _missionModel.GetReceiveWeight(i);
-            var child = _weekRewardList.GetChild(i);
+            var child = weekRewardList.GetChild(i);
             var chest = Milestone(child, out var point, out var arrow, out var num);
             var mask = child.Find("Background/Checkmark/Mask");
             mask.SetActive(false);
             var button = chest.GetOrAddComponent<Button>();
             button.ClearListeners();
-            if (_missionModel.GetWeekMissionRewardPBByCount(weight)?.LastOrDefault() is { } award)
-            {
-                var reward = new RewardVo(award);
-                num.Value = reward.Num.ToString(CultureInfo.InvariantCulture);
-                chest.GetComponent<RawImage>().Texture = reward.IconPath is { } icon ? MissionArt.Load(icon) : null;
-            }
+            var award = _missionModel.GetWeekMissionRewardPBByCount(weight)?.LastOrDefault();
+            var reward = award is null ? null : new RewardVo(award);
+            num.Value = (reward?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
+            chest.GetComponent<RawImage>().Texture = reward?.IconPath is { } icon ? MissionArt.Load(icon) : null;
             num.SceneObject.SetActive(false);
             if (info is null)
             {

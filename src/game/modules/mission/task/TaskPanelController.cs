@@ -4,13 +4,14 @@ namespace Encore.Game.Modules.Mission.Task;
 public sealed class TaskPanelController : Controller
 {
     private const float ToastSeconds = 0.5f;
+    private const string StatisticsReason = "任务";
 
     public TaskDailyView View { get; set; }
 
     public MissionModel MissionModel { get; set; } = new();
 
     /// <summary>The tab shown, which a reply draws again.</summary>
-    public MissionTypePB CurMissionTypePb { get; private set; } = MissionTypePB.Daily;
+    private MissionTypePB curMissionTypePb = MissionTypePB.Daily;
 
     public override void Start()
     {
@@ -18,7 +19,7 @@ public sealed class TaskPanelController : Controller
         Listen<string>(EventConst.JumpToCMD, JumpToOtherView);
         Listen(EventConst.BuyGoldSuccess, GetData);
         Listen(EventConst.DailyRefresh6, RefershTask);
-        CurMissionTypePb = MissionTypePB.Daily;
+        curMissionTypePb = MissionTypePB.Daily;
         MissionModel = GlobalData.MissionModel;
         GetData();
     }
@@ -33,7 +34,7 @@ public sealed class TaskPanelController : Controller
                 ReceiveActReward((MissionTypePB)message.Params![0]!, (int)message.Params![1]!);
                 break;
             case MessageConst.CMD_RECOREDSTATE:
-                CurMissionTypePb = (MissionTypePB)message.Body!;
+                curMissionTypePb = (MissionTypePB)message.Body!;
                 break;
         }
     }
@@ -45,14 +46,14 @@ public sealed class TaskPanelController : Controller
         MissionModel = model;
         model.UserMissionList.Sort();
         View.SetMissionItemData(model);
-        View.ChangeViewState(CurMissionTypePb);
+        View.ChangeViewState(curMissionTypePb);
     }
 
     private void OnReceiveReward(UserMissionVo vo)
     {
         if (vo.Status != MissionStatusPB.StatusUnclaimed)
             return;
-        CurMissionTypePb = vo.MissionType;
+        curMissionTypePb = vo.MissionType;
         Requests.SendBlocking<MissionAwardsRes>(
             CMD.MISSION_AWARDS,
             new MissionAwardsReq { MissionId = vo.MissionId, MissionType = vo.MissionType },
@@ -68,11 +69,12 @@ public sealed class TaskPanelController : Controller
         MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         Redraw();
         FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
+        SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
     }
 
     private void ReceiveActReward(MissionTypePB type, int weight)
     {
-        CurMissionTypePb = type;
+        curMissionTypePb = type;
         Requests.SendBlocking<MissionActivityAwardsRes>(
             CMD.MISSION_ACTIVITYAWARDS,
             new MissionActivityAwardsReq { MissionType = type, Weight = weight },
@@ -86,6 +88,7 @@ public sealed class TaskPanelController : Controller
         RewardUtil.AddReward(res.Awards);
         Redraw();
         FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
+        SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
     }
 
     private void RefershTask() =>
@@ -97,12 +100,12 @@ public sealed class TaskPanelController : Controller
         MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         MissionModel.UserMissionList.Sort();
         View.SetMissionItemData(MissionModel);
-        View.ChangeViewState(CurMissionTypePb);
+        View.ChangeViewState(curMissionTypePb);
     }
 
     private void Redraw()
     {
         View.SetMissionItemData(MissionModel);
-        View.FillTab(CurMissionTypePb == MissionTypePB.Daily ? MissionTypePB.Daily : MissionTypePB.WeekDaily);
+        View.FillTab(curMissionTypePb == MissionTypePB.Daily ? MissionTypePB.Daily : MissionTypePB.WeekDaily);
     }
 }

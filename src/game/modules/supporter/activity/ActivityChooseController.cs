@@ -88,7 +88,7 @@ public sealed class ActivityChooseController : Controller
     public void OnRefeshReq(UserEncourageActVo slot)
     {
         _replaceActId = slot.ActId;
-        Log.Info($"Changing the act {_replaceActId}");
+        Log.Error(_replaceActId.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Requests.SendBlocking<RefreshRes>(CMD.SUPPORTERACTIVITY_REFRESH, new RefreshReq { Id = slot.Id }, RefreshOnReq);
     }
 
@@ -243,8 +243,7 @@ public sealed class ActivityChooseController : Controller
         RefreshStartItem(true);
         if (!SupporterActivityModel.GetRewardActNum())
             EventDispatcher.TriggerEvent(EventConst.RefreshPoint);
-        foreach (var gems in awards.Where(award => award.Resource == ResourcePB.Gem))
-            SdkHelper.StatisticsAgent.OnReward(gems.Num, StatisticsReason);
+        SdkHelper.StatisticsAgent.OnGemRewards(awards, StatisticsReason);
     }
 
     private void OpenRuleTips(EncourageActRuleVo rule)

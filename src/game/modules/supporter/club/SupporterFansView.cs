@@ -95,6 +95,14 @@ public sealed partial class SupporterFansView : View
         vo.CostNum = 0;
     }
 
+    public void FinacialUpEvent() => UpgradeSupporter(_data.Financial);
+
+    public void ResouceUpEvent() => UpgradeSupporter(_data.Resource);
+
+    public void ActiveEvent() => UpgradeSupporter(_data.Active);
+
+    public void TransmissionEvent() => UpgradeSupporter(_data.Transmission);
+
     public void GotoFriendView()
     {
         var openLevel = GuideManager.GetOpenUserLevel(ModulePB.Department, FunctionIDPB.DepartmentFriends);
@@ -129,7 +137,7 @@ public sealed partial class SupporterFansView : View
             var board = _boards[department] = Find($"List/TopLayout/{department}");
             board.Find("FansList").SetActive(false);
             SpawnFansAnimation(board.Find("FansList"));
-            board.Find<HoldButton>("Item").SetHoldListeners(() => UpgradeSupporter(RecordOf(department)), null);
+            board.Find<HoldButton>("Item").SetHoldListeners(UpEventOf(department), null);
             board.Find<Button>("Gift").Clicked += () =>
                 SendMessage(new Message(MessageConst.CMD_SUPPOTER_RECEIVEGIFT, department));
         }
@@ -141,6 +149,15 @@ public sealed partial class SupporterFansView : View
             SendMessage(new Message(MessageConst.MODULE_SUPPOTER_GOTO_MORN_FANS));
         UpdataSupporterFansViewName();
     }
+
+    private Action UpEventOf(DepartmentTypePB department) =>
+        department switch
+        {
+            DepartmentTypePB.Financial => FinacialUpEvent,
+            DepartmentTypePB.Resource => ResouceUpEvent,
+            DepartmentTypePB.Active => ActiveEvent,
+            _ => TransmissionEvent,
+        };
 
     private SupporterVo RecordOf(DepartmentTypePB department) =>
         department switch

@@ -72,7 +72,6 @@ public sealed class SupporterViewController : Controller
         if (!_supporterAwardWindow.IsAlive())
             _supporterAwardWindow = PopupManager.ShowWindow<SupporterAwardWindow>(SupporterAwardWindow.Path);
         _supporterAwardWindow!.SetData([.. res.Awards]);
-        foreach (var gems in res.Awards.Where(award => award.Resource == ResourcePB.Gem))
-            SdkHelper.StatisticsAgent.OnReward(gems.Num, StatisticsReason);
+        SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
     }
 }
