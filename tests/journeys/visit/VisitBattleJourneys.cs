@@ -120,18 +120,21 @@ public sealed class VisitBattleJourneys
     }
 
     [Fact]
-    public void A_spoiled_reply_after_playing_again_shows_no_earlier_win()
+    // An answer that is neither a success nor an error ends in defeat, with no energy, and not in the win before it.
+    public void A_spoiled_reply_after_playing_again_shows_no_earlier_win_but_a_defeat()
     {
         using var player = Player.Veteran();
         OpenMap(player, PlayerPB.Vardel).Tap("MapBg/1-2/Button").WaitFor("StartWorkBtn").Wait(0.6f);
         WalkToTheCards(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").WaitFor("NextBtn").Tap("NextBtn");
         player.WaitFor("TryAgainBtn").AcceptLevelUps().Tap("TryAgainBtn");
+        var energy = player.Read(() => GlobalData.PlayerModel.PlayerVo.Energy);
 
         player.Server.Faults.Next(Fault.Refuse(0), Challenge);
-        Rally(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").Wait(5);
+        Rally(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").WaitFor("GotoCardCollention").Wait(0.6f);
 
-        Assert.False(player.Sees("NextBtn") || player.Sees("FinishBtn"));
-        player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button");
+        Assert.False(player.Sees("NextBtn"));
+        Assert.Equal(energy, player.Read(() => GlobalData.PlayerModel.PlayerVo.Energy));
+        player.Shot("visit/battle-spoiled").Tap("HideBtn").WaitFor("VisitLevelView/Weather/Button");
         player.AssertHoldingsMatchServer();
     }
 

@@ -51,6 +51,28 @@ public sealed class VisitBattleTests : DataTest
         }
     }
 
+    // A visit's bar stays empty at a level without a full score; the main line's is full once anything is counted.
+    [Theory]
+    [InlineData(300, 0, true, 0)]
+    [InlineData(300, 0, false, 605)]
+    [InlineData(1500, 1200, true, 605)]
+    [InlineData(600, 1200, true, 302.5f)]
+    public void No_bar_passes_full_and_a_visits_bar_without_a_full_score_stays_empty(
+        int current,
+        int max,
+        bool emptyWithoutMax,
+        float width
+    )
+    {
+        var layer = ResourceManager.LoadTemplate("VisitBattle/Prefabs/Panels/VisitBattleCommon").Clone(Stage);
+
+        layer.Find<PowerBar>("PowerBar").Show(current, max, atOnce: true, emptyWithoutMax: emptyWithoutMax);
+        Frames(2);
+
+        Assert.Equal(width, layer.Find("PowerBar/ProgressBar/Bar").Box.SizeDelta.X, 1);
+        Assert.Equal($"{current}/{max}", layer.Find<Text>("PowerBar/Text").Value);
+    }
+
     private static CardPB Define(int id, PlayerPB lead) =>
         new()
         {

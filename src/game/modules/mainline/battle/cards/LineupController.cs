@@ -79,6 +79,35 @@ public abstract class LineupController : Controller
         return false;
     }
 
+    /// <summary>
+    /// Any answer plays the show and books the items; an answer without a result counts as one with nothing in it. Null
+    /// when the player has logged out since.
+    /// </summary>
+    protected GameResultPB? BeginAnyAnswer(GameResultPB? reply, RepeatedField<UserItemPB> totals)
+    {
+        if (HasLoggedOut)
+            return null;
+
+        var result = reply ?? new GameResultPB();
+        SendMessage(new Message(Kind.GetRes));
+        TakeItems(totals, result);
+        return result;
+    }
+
+    /// <summary>Only a success brings a result of its own; any other answer ends the show in defeat, with its score.</summary>
+    protected void Conclude(int ret, GameResultPB result, Action? beforeVerdict = null)
+    {
+        if (ret != Succeeded)
+        {
+            SendFail();
+            SendPower(result);
+            return;
+        }
+        StoreResult(result);
+        beforeVerdict?.Invoke();
+        AnnounceResult(result);
+    }
+
     /// <summary>The totals already include what dropped of those items; other dropped items are added.</summary>
     protected static void TakeItems(RepeatedField<UserItemPB> totals, GameResultPB result)
     {
