@@ -73,6 +73,16 @@ public sealed class VisitBattleTests : DataTest
         Assert.Equal($"{current}/{max}", layer.Find<Text>("PowerBar/Text").Value);
     }
 
+    [Theory]
+    [InlineData("VisitBattle/FinalEstimate/FinalEstimateComment", "Bg/StarAndGrade/Star")]
+    [InlineData("VisitBattle/FinalEstimate/FinalEstimateReward", "StarAndGrade/Star")]
+    public void A_visits_results_have_stars_of_their_own(string template, string stars)
+    {
+        var screen = ResourceManager.LoadTemplate(template).Clone(Stage);
+
+        Assert.IsType<VisitStarComponent>(Assert.Single(screen.Find(stars).GetComponents<StarComponent>()));
+    }
+
     private static CardPB Define(int id, PlayerPB lead) =>
         new()
         {

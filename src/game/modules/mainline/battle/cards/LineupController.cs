@@ -33,12 +33,9 @@ public abstract class LineupController : Controller
 
     public override void OnMessage(Message message)
     {
-        if (
-            message.Name == MessageConst.CMD_BATTLE_REMOVE_HERO_CARD
-            && MayRemove((BattleUserCardVo)message.Params![0]!)
-        )
+        if (message.Name == Kind.RemoveHeroCard && MayRemove((BattleUserCardVo)message.Params![0]!))
             Remove((BattleUserCardVo)message.Params![0]!);
-        else if (message.Name == MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM_ERROR1)
+        else if (message.Name == Kind.ConfirmWithoutCards)
             FlowText.ShowMessage(I18NManager.Get("SupporterActivity_Hint1"));
         else if (message.Name == MessageConst.GUIDE_BATTLE_SUPERSTAR_CONFIRM)
             View.Confirm();

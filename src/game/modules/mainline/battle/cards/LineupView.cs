@@ -59,7 +59,7 @@ public abstract class LineupView(BattleKind kind) : View
     {
         if (_cards.Count == 0)
         {
-            SendMessage(new Message(MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM_ERROR1));
+            SendMessage(new Message(kind.ConfirmWithoutCards));
             return;
         }
 
@@ -127,7 +127,7 @@ public abstract class LineupView(BattleKind kind) : View
     private void OnSlotClick(MiddleHeroCard slot)
     {
         if (slot.GetData() is { } entry)
-            SendMessage(new Message(MessageConst.CMD_BATTLE_REMOVE_HERO_CARD, MessageReciverType.CONTROLLER, entry));
+            SendMessage(new Message(kind.RemoveHeroCard, MessageReciverType.CONTROLLER, entry));
     }
 
     private void ShowLineup()
