@@ -32,10 +32,10 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
         SetChanllangeTimes();
     }
 
-    /// <summary>After a reset the plays are counted again; the rest stays.</summary>
+    /// <summary>After a reset the plays of a visit's level are counted again; the rest stays.</summary>
     public void Refresh()
     {
-        if (!IsDestroyed)
+        if (!IsDestroyed && _levelVo.Hardness == GameTypePB.Visiting)
             SetChanllangeTimes();
     }
 
