@@ -58,4 +58,28 @@ public sealed class VisitRewardItemTests : DataTest
         if (!swept)
             Assert.Equal("3", tile.Find<Text>("ObtainText").Value);
     }
+
+    [Theory]
+    [InlineData(ResourcePB.Puzzle, "Opening Night(Fragment)")]
+    [InlineData(ResourcePB.Gold, "Gold")]
+    public void A_drop_of_fragments_in_the_introduction_says_so(ResourcePB kind, string name)
+    {
+        GlobalData.CardModel.InitBaseData(
+            new CardRes
+            {
+                Cards =
+                {
+                    new CardPB { CardId = CardId, CardName = "Opening Night" },
+                },
+            }
+        );
+        var tile = ResourceManager
+            .LoadTemplate("Visit/Prefabs/Item/VisitDropItem")
+            .Clone(Stage)
+            .GetComponent<VisitDropItem>();
+
+        tile.SetData(new VisitDropVo(Award(kind, CardId, 3)));
+
+        Assert.Equal(name, tile.Find<Text>("PropNameTxt").Value);
+    }
 }
