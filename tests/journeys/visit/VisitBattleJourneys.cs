@@ -54,7 +54,7 @@ public sealed class VisitBattleJourneys
         player.Shot("visit/battle-supporters").Tap(Supporters).Wait(2.5f).Shot("visit/battle-walk");
         player.WaitFor("OkBtn").Wait(0.5f).Shot("visit/battle-call").Tap("OkBtn").WaitFor(Cards).Wait(0.5f);
         player.Shot("visit/battle-cards").Tap("BgTop/QuicklySelectBtn").Wait(0.5f).Shot("visit/battle-picked");
-        player.Tap($"{Cards}/SmallHeroCard[5]").WaitForText("Only 5 cards can come on this visit.");
+        player.Tap($"{Cards}/VisitSmallHeroCard[5]").WaitForText("Only 5 cards can come on this visit.");
 
         player.Tap("BgTop/OkBtn").Wait(1.5f).Shot("visit/battle-call-fans");
         player.WaitFor("NextBtn").Wait(1).Shot("visit/battle-comments").Tap("NextBtn");
@@ -154,7 +154,7 @@ public sealed class VisitBattleJourneys
         Assert.True(player.Sees("StarContainer/Slot1/Container"));
         Assert.False(player.Sees("StarContainer/Slot2/Container"));
         player.Tap("StarContainer/Slot1").WaitForText("He asked for this card, so it stays.");
-        player.Tap($"{Cards}/SmallHeroCard[0]").Wait(0.2f).Tap($"{Cards}/SmallHeroCard[1]").Wait(0.2f);
+        player.Tap($"{Cards}/VisitSmallHeroCard[0]").Wait(0.2f).Tap($"{Cards}/VisitSmallHeroCard[1]").Wait(0.2f);
         Assert.True(player.Sees("StarContainer/Slot1/Container"));
 
         player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button");

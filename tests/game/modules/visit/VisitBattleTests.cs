@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Mainline.Battle;
+using Encore.Game.Modules.Mainline.Battle.Cards;
 using Encore.Game.Modules.Visit.Battle;
 using Encore.Tests.Game.Login.Data;
 
@@ -81,6 +82,18 @@ public sealed class VisitBattleTests : DataTest
         var screen = ResourceManager.LoadTemplate(template).Clone(Stage);
 
         Assert.IsType<VisitStarComponent>(Assert.Single(screen.Find(stars).GetComponents<StarComponent>()));
+    }
+
+    [Fact]
+    public void A_visits_card_step_has_slots_and_cards_of_its_own()
+    {
+        var step = ResourceManager.LoadTemplate("VisitBattle/Prefabs/Panels/VisitSuperStar").Clone(Stage);
+        var card = ResourceManager.LoadTemplate("VisitBattle/Prefabs/VisitSmallHeroCard").Clone(Stage);
+
+        var slots = step.Find("BgTop/StarContainer").GetComponentsInChildren<MiddleHeroCard>();
+        Assert.Equal(6, slots.Count);
+        Assert.All(slots, slot => Assert.IsType<VisitMiddleHeroCard>(slot));
+        Assert.IsType<VisitSmallHeroCard>(Assert.Single(card.GetComponents<SmallHeroCard>()));
     }
 
     private static CardPB Define(int id, PlayerPB lead) =>

@@ -78,10 +78,13 @@ public abstract class LineupView(BattleKind kind) : View
     /// <summary>The line that names the abilities that count double; {0} is the list.</summary>
     protected virtual string NeedStrengthKey => "Battle_SuperStarViewNeedStrengthText";
 
+    /// <summary>The template of a card in the list to pick from.</summary>
+    protected virtual string SmallCardTemplate => "Battle/Prefabs/SmallHeroCard";
+
     protected override void Awake()
     {
         _smallCardList = Find<RecyclingList>("BgBottom/SmallCardList");
-        _smallCardList.Template = ResourceManager.LoadTemplate("Battle/Prefabs/SmallHeroCard");
+        _smallCardList.Template = ResourceManager.LoadTemplate(SmallCardTemplate);
         _slots = Find("BgTop/StarContainer").GetComponentsInChildren<MiddleHeroCard>();
         foreach (var slot in _slots)
             PointerClickListener.Get(slot.SceneObject).onClick = _ => OnSlotClick(slot);
@@ -176,6 +179,8 @@ public sealed class CapsuleSuperStarView() : LineupView(BattleKind.Capsule);
 public sealed class VisitSuperStarView() : LineupView(BattleKind.Visit)
 {
     protected override string NeedStrengthKey => "Visit_Hint1";
+
+    protected override string SmallCardTemplate => "VisitBattle/Prefabs/VisitSmallHeroCard";
 
     protected override void Awake()
     {
