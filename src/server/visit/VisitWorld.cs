@@ -126,6 +126,7 @@ public static class VisitWorld
                 BeforeLevelId = number > 1 ? Id(chapter.Lead, number - 1) : 0,
                 AfterLevelId = number < LevelsPerLead ? Id(chapter.Lead, number + 1) : 0,
                 ChapterGroup = 1,
+                GameType = GameTypePB.Visiting,
                 ChapterBackdrop = chapter.Map,
                 Sweetness = chapter.Sweetness,
                 Player = chapter.Lead,

@@ -54,7 +54,7 @@ public sealed class VisitBattleJourneys
         player.Shot("visit/battle-supporters").Tap(Supporters).Wait(2.5f).Shot("visit/battle-walk");
         player.WaitFor("OkBtn").Wait(0.5f).Shot("visit/battle-call").Tap("OkBtn").WaitFor(Cards).Wait(0.5f);
         player.Shot("visit/battle-cards").Tap("BgTop/QuicklySelectBtn").Wait(0.5f).Shot("visit/battle-picked");
-        player.Tap($"{Cards}/SmallHeroCard[5]").WaitForText("Only 5 cards can come on this visit.");
+        player.Tap($"{Cards}/VisitSmallHeroCard[5]").WaitForText("Only 5 cards can come on this visit.");
 
         player.Tap("BgTop/OkBtn").Wait(1.5f).Shot("visit/battle-call-fans");
         player.WaitFor("NextBtn").Wait(1).Shot("visit/battle-comments").Tap("NextBtn");
@@ -120,18 +120,21 @@ public sealed class VisitBattleJourneys
     }
 
     [Fact]
-    public void A_spoiled_reply_after_playing_again_shows_no_earlier_win()
+    // An answer that is neither a success nor an error ends in defeat, with no energy, and not in the win before it.
+    public void A_spoiled_reply_after_playing_again_shows_no_earlier_win_but_a_defeat()
     {
         using var player = Player.Veteran();
         OpenMap(player, PlayerPB.Vardel).Tap("MapBg/1-2/Button").WaitFor("StartWorkBtn").Wait(0.6f);
         WalkToTheCards(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").WaitFor("NextBtn").Tap("NextBtn");
         player.WaitFor("TryAgainBtn").AcceptLevelUps().Tap("TryAgainBtn");
+        var energy = player.Read(() => GlobalData.PlayerModel.PlayerVo.Energy);
 
         player.Server.Faults.Next(Fault.Refuse(0), Challenge);
-        Rally(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").Wait(5);
+        Rally(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").WaitFor("GotoCardCollention").Wait(0.6f);
 
-        Assert.False(player.Sees("NextBtn") || player.Sees("FinishBtn"));
-        player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button");
+        Assert.False(player.Sees("NextBtn"));
+        Assert.Equal(energy, player.Read(() => GlobalData.PlayerModel.PlayerVo.Energy));
+        player.Shot("visit/battle-spoiled").Tap("HideBtn").WaitFor("VisitLevelView/Weather/Button");
         player.AssertHoldingsMatchServer();
     }
 
@@ -151,7 +154,7 @@ public sealed class VisitBattleJourneys
         Assert.True(player.Sees("StarContainer/Slot1/Container"));
         Assert.False(player.Sees("StarContainer/Slot2/Container"));
         player.Tap("StarContainer/Slot1").WaitForText("He asked for this card, so it stays.");
-        player.Tap($"{Cards}/SmallHeroCard[0]").Wait(0.2f).Tap($"{Cards}/SmallHeroCard[1]").Wait(0.2f);
+        player.Tap($"{Cards}/VisitSmallHeroCard[0]").Wait(0.2f).Tap($"{Cards}/VisitSmallHeroCard[1]").Wait(0.2f);
         Assert.True(player.Sees("StarContainer/Slot1/Container"));
 
         player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button");

@@ -66,7 +66,8 @@ public sealed class VisitJourneys
         player
             .Tap("Jump")
             .WaitForText("A blessing could bring better weather and more visits. Go to his visits anyway?");
-        player.Shot("visit/jump-question").TapText("OK").WaitFor("VisitLevelView/Weather/Button");
+        Assert.Equal("OK", player.Text("ConfirmWindow/Title"));
+        player.Shot("visit/jump-question").Tap("ConfirmWindow/OkBtn").WaitFor("VisitLevelView/Weather/Button");
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline;
 
 /// <summary>The row of three stars on a result.</summary>
-public sealed class StarComponent : Component
+public class StarComponent : Component
 {
     private static readonly Color Unearned = Color.FromBytes(160, 160, 160);
 
@@ -35,3 +35,6 @@ public sealed class StarComponent : Component
         }
     }
 }
+
+/// <summary>The stars of a visit's result.</summary>
+public sealed class VisitStarComponent : StarComponent;

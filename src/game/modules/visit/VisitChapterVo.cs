@@ -9,6 +9,9 @@ public sealed class VisitChapterVo
         LevelList = [.. levels.Select(level => new VisitLevelVo(level, this, rules))];
     }
 
+    /// <summary>No screen shows a visit chapter's name or description.</summary>
+    public string ChapterName => "123";
+    public string? ChapterDesc => null;
     public int ChapterId { get; }
     public List<VisitLevelVo> LevelList { get; }
     public bool IsOpen => true;

@@ -44,6 +44,12 @@ public sealed class VisitLevelVo : IBattleLevel
     public string? HeroDescription { get; }
     public string? FansDescription { get; }
 
+    /// <summary>Not given by the rules, and read by no screen.</summary>
+    public string? FansKeyword { get; set; }
+
+    /// <summary>Not given by the rules: a level's stars are its record's.</summary>
+    public int MaxStar { get; set; }
+
     public int LevelId => _rule.LevelId;
     public PlayerPB NpcId => VisitModel.LeadOf(LevelId);
     public int BeforeLevelId => _rule.BeforeLevelId;

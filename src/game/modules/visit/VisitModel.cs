@@ -15,6 +15,9 @@ public sealed class VisitModel : Model
     public List<VisitVo> VisitVoList { get; private set; } = [];
     public Dictionary<PlayerPB, List<VisitChapterVo>> VisitChapterDir { get; private set; } = [];
 
+    /// <summary>The levels' places on each map; the maps' own files give them, so nothing fills this.</summary>
+    public List<List<Map.MapPos>> LocalDataList { get; } = [];
+
     /// <summary>A visit level's id carries its lead in the thousands digit.</summary>
     public static PlayerPB LeadOf(int levelId) => (PlayerPB)(levelId / 1000 % 10);
 

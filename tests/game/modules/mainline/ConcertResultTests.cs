@@ -83,5 +83,19 @@ public sealed class ConcertResultTests : DataTest
         Assert.Equal((70, 3), (Player.Gold, PropUtils.GetUserPropNum(10001)));
     }
 
+    // Progress read later in a sweep may be lower, when it belongs to another activity.
+    [Theory]
+    [InlineData(false, 7)]
+    [InlineData(true, 5)]
+    public void A_sweeps_drops_show_the_highest_progress_or_for_a_visit_the_last_read(bool lastRead, int shown)
+    {
+        static GameResultPB Play(int total) =>
+            new() { Awards = { Award(ResourcePB.Item, 1002, 1) }, DroppingItem = { Drop(1002, total) } };
+
+        var plays = SweptPlay.Credit([Play(7), Play(5)], HolidayModulePB.ActivityVisiting, lastRead);
+
+        Assert.All(plays, play => Assert.Equal(shown, play.Drops[0].TotalNum));
+    }
+
     private static DroppingItemPB Drop(int itemId, int total) => new() { ResourceId = itemId, CurrentNum = total };
 }

@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Mainline.Battle;
+using Encore.Game.Modules.Mainline.Battle.Cards;
 using Encore.Game.Modules.Visit.Battle;
 using Encore.Tests.Game.Login.Data;
 
@@ -49,6 +50,50 @@ public sealed class VisitBattleTests : DataTest
             Assert.Equal(count, looks.Distinct().Count());
             Assert.Equal(looks.OrderBy(look => Array.IndexOf(order, look)), looks);
         }
+    }
+
+    // A visit's bar stays empty at a level without a full score; the main line's is full once anything is counted.
+    [Theory]
+    [InlineData(300, 0, true, 0)]
+    [InlineData(300, 0, false, 605)]
+    [InlineData(1500, 1200, true, 605)]
+    [InlineData(600, 1200, true, 302.5f)]
+    public void No_bar_passes_full_and_a_visits_bar_without_a_full_score_stays_empty(
+        int current,
+        int max,
+        bool emptyWithoutMax,
+        float width
+    )
+    {
+        var layer = ResourceManager.LoadTemplate("VisitBattle/Prefabs/Panels/VisitBattleCommon").Clone(Stage);
+
+        layer.Find<PowerBar>("PowerBar").Show(current, max, atOnce: true, emptyWithoutMax: emptyWithoutMax);
+        Frames(2);
+
+        Assert.Equal(width, layer.Find("PowerBar/ProgressBar/Bar").Box.SizeDelta.X, 1);
+        Assert.Equal($"{current}/{max}", layer.Find<Text>("PowerBar/Text").Value);
+    }
+
+    [Theory]
+    [InlineData("VisitBattle/FinalEstimate/FinalEstimateComment", "Bg/StarAndGrade/Star")]
+    [InlineData("VisitBattle/FinalEstimate/FinalEstimateReward", "StarAndGrade/Star")]
+    public void A_visits_results_have_stars_of_their_own(string template, string stars)
+    {
+        var screen = ResourceManager.LoadTemplate(template).Clone(Stage);
+
+        Assert.IsType<VisitStarComponent>(Assert.Single(screen.Find(stars).GetComponents<StarComponent>()));
+    }
+
+    [Fact]
+    public void A_visits_card_step_has_slots_and_cards_of_its_own()
+    {
+        var step = ResourceManager.LoadTemplate("VisitBattle/Prefabs/Panels/VisitSuperStar").Clone(Stage);
+        var card = ResourceManager.LoadTemplate("VisitBattle/Prefabs/VisitSmallHeroCard").Clone(Stage);
+
+        var slots = step.Find("BgTop/StarContainer").GetComponentsInChildren<MiddleHeroCard>();
+        Assert.Equal(6, slots.Count);
+        Assert.All(slots, slot => Assert.IsType<VisitMiddleHeroCard>(slot));
+        Assert.IsType<VisitSmallHeroCard>(Assert.Single(card.GetComponents<SmallHeroCard>()));
     }
 
     private static CardPB Define(int id, PlayerPB lead) =>

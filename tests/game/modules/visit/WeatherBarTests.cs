@@ -42,5 +42,26 @@ public sealed class WeatherBarTests : CommonTest
         Assert.Equal(result, _view.GetCurBlessResult());
     }
 
+    [Fact]
+    public void On_a_keyboard_a_runs_the_cursor_whatever_the_gems_and_s_stops_it_without_a_blessing()
+    {
+        Place(0);
+
+        Keyboard.Press(Key.A);
+        Frames(3);
+        Keyboard.Release(Key.A);
+        Assert.True(_view.IsButtonDown);
+        Assert.True(_view.CursorX > 0);
+
+        Keyboard.Press(Key.S);
+        Frames();
+        Keyboard.Release(Key.S);
+        var stoppedAt = _view.CursorX;
+        Frames(3);
+        Assert.False(_view.IsButtonDown);
+        Assert.Equal(stoppedAt, _view.CursorX);
+        Assert.False(_view.Find("Result").ActiveSelf);
+    }
+
     private void Place(float x) => _cursor.AnchoredPosition = _cursor.AnchoredPosition with { X = x };
 }

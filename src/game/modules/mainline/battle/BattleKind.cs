@@ -66,6 +66,8 @@ public sealed class BattleKind
             SecondShowFans = MessageConst.CMD_VISITBATTLE_SECOND_SHOW_FANS,
             SendRoleId = MessageConst.CMD_VISITBATTLE_SEND_ROLE_ID,
             ConfirmCards = MessageConst.CMD_VISITBATTLE_SUPERSTAR_CONFIRM,
+            RemoveHeroCard = MessageConst.CMD_VISITBATTLE_REMOVE_HERO_CARD,
+            ConfirmWithoutCards = MessageConst.CMD_VISITBATTLE_SUPERSTAR_CONFIRM_ERROR1,
             GetRes = MessageConst.CMD_VISITBATTLE_GET_RES,
             ResultData = MessageConst.CMD_VISITBATTLE_RESULT_DATA,
             ShowWin = MessageConst.CMD_VISITBATTLE_SHOW_BATTLE_WIN_ANIMATION,
@@ -93,6 +95,12 @@ public sealed class BattleKind
     public required string SecondShowFans { get; init; }
     public required string SendRoleId { get; init; }
     public required string ConfirmCards { get; init; }
+
+    /// <summary>A filled slot is tapped. The main line's name unless the battle has its own.</summary>
+    public string RemoveHeroCard { get; init; } = MessageConst.CMD_BATTLE_REMOVE_HERO_CARD;
+
+    /// <summary>Confirmed with no card placed.</summary>
+    public string ConfirmWithoutCards { get; init; } = MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM_ERROR1;
     public required string GetRes { get; init; }
     public required string ResultData { get; init; }
     public required string ShowWin { get; init; }

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline.Battle;
 
 /// <summary>A card in the card chooser.</summary>
-public sealed class BattleUserCardVo(UserCardVo card) : IComparable<BattleUserCardVo>
+public class BattleUserCardVo(UserCardVo card) : IComparable<BattleUserCardVo>
 {
     public UserCardVo UserCardVo { get; } = card;
 
@@ -10,3 +10,6 @@ public sealed class BattleUserCardVo(UserCardVo card) : IComparable<BattleUserCa
 
     public int CompareTo(BattleUserCardVo? other) => UserCardVo.CompareTo(other?.UserCardVo);
 }
+
+/// <summary>A card of the visited lead in a visit's card chooser.</summary>
+public sealed class VisitBattleUserCardVo(UserCardVo card) : BattleUserCardVo(card);

@@ -74,8 +74,7 @@ public abstract class ConcertModel(BattleKind kind) : Model
             );
     }
 
-    public void InitCardList(IEnumerable<UserCardVo> cards) =>
-        UserCardList = [.. cards.Where(CanPerform).Select(card => new BattleUserCardVo(card))];
+    public void InitCardList(IEnumerable<UserCardVo> cards) => UserCardList = [.. cards.Where(CanPerform).Select(Wrap)];
 
     /// <summary>A model of the same level with all the player's cards, none placed, for a card step that no one sees.</summary>
     public ConcertModel StandIn()
@@ -108,6 +107,9 @@ public abstract class ConcertModel(BattleKind kind) : Model
 
     public void Reset() => (IsGetBattleResult, Power) = (false, 0);
 
+    /// <summary>The chooser's entry of a card, none placed.</summary>
+    protected virtual BattleUserCardVo Wrap(UserCardVo card) => new(card);
+
     /// <summary>Whether the card may be put up for this level.</summary>
     protected virtual bool CanPerform(UserCardVo card) => true;
 
@@ -124,4 +126,6 @@ public sealed class CapsuleBattleModel() : ConcertModel(BattleKind.Capsule);
 public sealed class VisitBattleModel() : ConcertModel(BattleKind.Visit)
 {
     protected override bool CanPerform(UserCardVo card) => card.CardVo.Player == ((VisitLevelVo)LevelVo).NpcId;
+
+    protected override BattleUserCardVo Wrap(UserCardVo card) => new VisitBattleUserCardVo(card);
 }

@@ -131,7 +131,7 @@ public abstract class ConcertModule : ModuleBase
     }
 
     public void SetProgress(int current, int max, bool isReset, string? because = null) =>
-        _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset, because);
+        _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset, because, EmptyWithoutMax);
 
     /// <summary>Starts the same level over.</summary>
     public void Reset()
@@ -157,6 +157,9 @@ public abstract class ConcertModule : ModuleBase
 
     /// <summary>A step between the fans and the cards, if the battle has one.</summary>
     protected virtual Panel? NewCallPanel() => null;
+
+    /// <summary>Whether a level without a full score shows an empty bar, whatever is counted into it.</summary>
+    protected virtual bool EmptyWithoutMax => false;
 
     /// <summary>Whether the cards' own sum is counted into the bar before the score comes.</summary>
     protected virtual bool CountsCards => true;

@@ -11,7 +11,8 @@ public sealed class PowerBar : Component
     private const float NoteSeconds = 0.2f;
 
     /// <param name="because">What the count adds; none hides the note.</param>
-    public void Show(int current, int max, bool atOnce, string? because = null)
+    /// <param name="emptyWithoutMax">Whether a full score of 0 leaves the bar empty rather than full.</param>
+    public void Show(int current, int max, bool atOnce, string? because = null, bool emptyWithoutMax = false)
     {
         var seconds = atOnce ? 0 : FillSeconds;
         ShowNote(because);
@@ -21,7 +22,8 @@ public sealed class PowerBar : Component
         Util.TweenTextNum(text, seconds, current, suffix: $"/{max}");
 
         var bar = Find("ProgressBar/Bar");
-        var width = FullWidth * Math.Min((float)current / Math.Max(1, max), 1);
+        var ratio = max == 0 && emptyWithoutMax ? 0 : Math.Min((float)current / Math.Max(1, max), 1);
+        var width = FullWidth * ratio;
         bar.KillTweens();
         bar.TweenSize(bar.Box.SizeDelta with { X = width }, seconds).SetEase(Ease.OutExpo);
     }

@@ -17,7 +17,7 @@ public class DropItem : Component, IClickHandler
         Find<Text>("OwnTxt").Value = I18NManager.Get("MainLine_Have", data.OwnedNum);
     }
 
-    public void OnClick(PointerEvent pointer)
+    public virtual void OnClick(PointerEvent pointer)
     {
         if (PropConst.GetTips(_propId) is { Length: > 0 } tip)
             FlowText.ShowMessage(tip);

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline.Sweep;
 
 /// <summary>One reward of a swept play.</summary>
-public sealed class SweepItem : RewardItem
+public class SweepItem : RewardItem
 {
     protected override string CountText(int num) => I18NManager.Get("Recollection_GetNum", num);
 }

@@ -19,7 +19,7 @@ public abstract class SweepWindow(string closedEvent) : Window
             ? I18NManager.Get("Common_VIPExp")
             : I18NManager.Get("Common_Exp");
         var heights = new List<float>();
-        foreach (var (row, play) in _content.Children.Zip(SweptPlay.Credit(results, DropSource)))
+        foreach (var (row, play) in _content.Children.Zip(SweptPlay.Credit(results, DropSource, ShowsLastDropCount)))
         {
             row.Show();
             row.GetText("Title/Text2").Value = $"+{exp} {unit}";
@@ -39,6 +39,9 @@ public abstract class SweepWindow(string closedEvent) : Window
 
     /// <summary>The kind of place whose drops count toward an activity's daily limit.</summary>
     protected virtual HolidayModulePB DropSource => HolidayModulePB.ActivityCareer;
+
+    /// <summary>Whether every drop shows the progress read last rather than the highest.</summary>
+    protected virtual bool ShowsLastDropCount => false;
 
     /// <summary>Tells whoever opened the window that it has gone.</summary>
     protected virtual void Announce() => EventDispatcher.TriggerEvent(closedEvent);
@@ -69,14 +72,17 @@ public abstract class SweepWindow(string closedEvent) : Window
         Box.Height -= room - shown;
     }
 
-    private static float ShowRewards(SceneObject row, SweptPlay play)
+    /// <summary>The reward cell of a slot.</summary>
+    protected virtual SweepItem ItemOf(SceneObject cell) => cell.GetOrAddComponent<SweepItem>();
+
+    private float ShowRewards(SceneObject row, SweptPlay play)
     {
         var grid = row.Find<GridLayout>("PropContainer");
         foreach (var (index, cell) in grid.SceneObject.Children.Index())
         {
             cell.SetActive(index < play.Rewards.Count);
             if (cell.ActiveSelf)
-                cell.GetOrAddComponent<SweepItem>().SetData(play.Rewards[index], play.Drops.GetValueOrDefault(index));
+                ItemOf(cell).SetData(play.Rewards[index], play.Drops.GetValueOrDefault(index));
         }
 
         var height = row.Box.Height = play.Rewards.Count > RewardsPerLine ? TwoLineHeight : OneLineHeight;

@@ -3,16 +3,21 @@ namespace Encore.Game.Modules.Mainline.Sweep;
 /// <summary>What one swept play brought, in the order shown.</summary>
 public sealed record SweptPlay(List<RewardVo> Rewards, Dictionary<int, DrawActivityDropItemVo> Drops)
 {
-    /// <summary>Gives the player every award of the results. All drops show the day's progress after the last play.</summary>
+    /// <summary>
+    /// Gives the player every award of the results. All drops show one count of the day's progress: the highest, or
+    /// the one read last.
+    /// </summary>
     public static List<SweptPlay> Credit(
         IEnumerable<GameResultPB> results,
-        HolidayModulePB source = HolidayModulePB.ActivityCareer
+        HolidayModulePB source = HolidayModulePB.ActivityCareer,
+        bool lastRead = false
     )
     {
         var plays = results.Select(result => Credit(result, source)).ToList();
         var drops = plays.SelectMany(play => play.Drops.Values).ToList();
-        var highest = drops.Select(drop => drop.TotalNum).DefaultIfEmpty().Max();
-        drops.ForEach(drop => drop.TotalNum = highest);
+        var counts = drops.Select(drop => drop.TotalNum).DefaultIfEmpty();
+        var shown = lastRead ? counts.Last() : counts.Max();
+        drops.ForEach(drop => drop.TotalNum = shown);
         return plays;
     }
 

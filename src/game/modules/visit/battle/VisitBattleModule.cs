@@ -17,6 +17,8 @@ public sealed class VisitBattleModule : ConcertModule
 
     protected override bool CountsCards => false;
 
+    protected override bool EmptyWithoutMax => true;
+
     public override void OnMessage(Message message)
     {
         if (message.Name != MessageConst.CMD_VISITBATTLE_RESTART)

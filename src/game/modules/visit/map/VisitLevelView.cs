@@ -110,6 +110,8 @@ public sealed class VisitLevelView : View, IDragHandler
         _loveStage = Find<Image>("LoveStage");
         _weatherTip = Find<Text>("WeatherTip/Text");
         _loaddown.SceneObject.SetActive(false);
+        // Until a level of the chapter tells its sweetness, the stage is that of lovers.
+        _sweetnessText = I18NManager.Get(SweetnessStages["2"].Key);
         _weather.Clicked += () =>
         {
             if (_visitVo != null)

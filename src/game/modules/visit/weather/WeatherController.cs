@@ -44,7 +44,7 @@ public sealed class WeatherController : Controller
             Go();
         else
             PopupManager
-                .ShowConfirmWindow(I18NManager.Get("Visit_Weather_Tips"), I18NManager.Get("Visit_Weather_JumpTitle"))
+                .ShowConfirmWindow(I18NManager.Get("Visit_Weather_Tips"), I18NManager.Get("Common_OK2"))
                 .WhenConfirmed(Go);
     }
 

@@ -159,6 +159,11 @@ public sealed class WeatherView : View
 
     protected override void Update()
     {
+        // On a keyboard, A sets the cursor running without asking for the price and S stops it without a blessing.
+        if (Keyboard.WentDown(Key.A))
+            IsButtonDown = true;
+        if (Keyboard.WentDown(Key.S))
+            IsButtonDown = false;
         if (IsButtonDown)
             UpdateCursor(GameTime.Delta);
     }
@@ -295,12 +300,23 @@ public sealed class WeatherView : View
     }
 
     /// <summary>A burst over the weather's picture as it changes.</summary>
-    private void StartChange()
+    public void StartChange()
     {
         var burst = Find("Weather/Change");
         burst.SetActive(false);
         burst.SetActive(true);
     }
+
+    /// <summary>An animation's cue that the new weather comes in: its own picture, if the view has one, plays.</summary>
+    public void StartEnter()
+    {
+        if (TryFind($"Weather/{_to}") is not { } weather)
+            return;
+        weather.SetActive(true);
+        weather.GetComponent<Animator>()?.SetInteger("State", 2);
+    }
+
+    public void OnAnimatorEnd() { }
 
     private void SetButtonShow()
     {

@@ -32,10 +32,10 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
         SetChanllangeTimes();
     }
 
-    /// <summary>After a reset the plays are counted again; the rest stays.</summary>
+    /// <summary>After a reset the plays of a visit's level are counted again; the rest stays.</summary>
     public void Refresh()
     {
-        if (!IsDestroyed)
+        if (!IsDestroyed && _levelVo.Hardness == GameTypePB.Visiting)
             SetChanllangeTimes();
     }
 
@@ -51,6 +51,19 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
             ShowResetWindow();
         };
         _playOnceBtn.GetLabel().Value = I18NManager.Get("MainLine_BattleIntroductionPopupPlayTimes", 1);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
+    }
+
+    protected override void OnDestroy()
+    {
+        ClientData.Clear();
+        base.OnDestroy();
     }
 
     protected override void Play(int num)
@@ -117,5 +130,33 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
             VisitVo.MaxSingleVisitTime
         );
         Find("Tips").SetActive(true);
+    }
+}
+
+/// <summary>A drop of a visit's level with the player's count of it; a tap tells what it is.</summary>
+public sealed class VisitDropItem : DropItem
+{
+    /// <summary>The description of every card's fragments is filed under this id.</summary>
+    private const int PuzzleDescId = 200001;
+
+    private const float TipSeconds = 0.5f;
+
+    private VisitDropVo? _dropVo;
+
+    public override void SetData(DropVo data)
+    {
+        base.SetData(data);
+        _dropVo = data as VisitDropVo;
+        if (_dropVo?.Resource == ResourcePB.Puzzle)
+            Find<Text>("PropNameTxt").Value = $"{data.Name}({I18NManager.Get("Card_PuzzleTap")})";
+    }
+
+    public override void OnClick(PointerEvent pointer)
+    {
+        if (_dropVo is not { } drop)
+            return;
+        var id = drop.Resource == ResourcePB.Puzzle ? PuzzleDescId : drop.PropId;
+        if (ClientData.GetItemDescById(id, drop.Resource) is { } desc)
+            FlowText.ShowMessage(desc.ItemDesc, TipSeconds);
     }
 }

@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Mainline.Sweep;
+using Encore.Game.Modules.Visit.Battle;
 
 namespace Encore.Game.Modules.Visit.Windows;
 
@@ -17,5 +18,16 @@ public sealed class VisitBattleSweepWindow() : SweepWindow(EventConst.ShowLastVi
 
     protected override HolidayModulePB DropSource => HolidayModulePB.ActivityVisiting;
 
+    protected override bool ShowsLastDropCount => true;
+
+    protected override SweepItem ItemOf(SceneObject cell) => cell.GetOrAddComponent<VisitSweepItem>();
+
     protected override void Announce() => EventDispatcher.TriggerEvent(EventConst.ShowLastVisitBattleWindow, _levelId);
+}
+
+/// <summary>One reward of a swept visit.</summary>
+public sealed class VisitSweepItem : SweepItem
+{
+    protected override string NameOf(RewardVo vo, DrawActivityDropItemVo? drop) =>
+        VisitBattleRewardItem.VisitRewardName(vo, drop);
 }

@@ -26,24 +26,12 @@ public sealed class CapsuleSuperStarController : LineupController
     /// </summary>
     private void OnGetCapsuleChallenge(ChallengeActivityLevelRes res)
     {
-        if (HasLoggedOut)
+        if (BeginAnyAnswer(res.GameResult, res.UserItem) is not { } result)
             return;
 
-        var result = res.GameResult ?? new GameResultPB();
-        SendMessage(new Message(Kind.GetRes));
-        TakeItems(res.UserItem, result);
         if (res.UserActivityLevelInfo is { } level)
             GlobalData.CapsuleLevelModel.UpdateUserActivityLevelInfo(level);
         EventDispatcher.TriggerEvent(EventConst.CapsuleBattleOver);
-        if (res.Ret == Succeeded)
-        {
-            StoreResult(result);
-            AnnounceResult(result);
-        }
-        else
-        {
-            SendFail();
-            SendPower(result);
-        }
+        Conclude(res.Ret, result);
     }
 }

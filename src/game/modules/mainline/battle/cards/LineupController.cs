@@ -33,12 +33,9 @@ public abstract class LineupController : Controller
 
     public override void OnMessage(Message message)
     {
-        if (
-            message.Name == MessageConst.CMD_BATTLE_REMOVE_HERO_CARD
-            && MayRemove((BattleUserCardVo)message.Params![0]!)
-        )
+        if (message.Name == Kind.RemoveHeroCard && MayRemove((BattleUserCardVo)message.Params![0]!))
             Remove((BattleUserCardVo)message.Params![0]!);
-        else if (message.Name == MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM_ERROR1)
+        else if (message.Name == Kind.ConfirmWithoutCards)
             FlowText.ShowMessage(I18NManager.Get("SupporterActivity_Hint1"));
         else if (message.Name == MessageConst.GUIDE_BATTLE_SUPERSTAR_CONFIRM)
             View.Confirm();
@@ -77,6 +74,35 @@ public abstract class LineupController : Controller
         FlowText.ShowMessage(I18NManager.Get("Battle_NoResult"));
         SendFail();
         return false;
+    }
+
+    /// <summary>
+    /// Any answer plays the show and books the items; an answer without a result counts as one with nothing in it. Null
+    /// when the player has logged out since.
+    /// </summary>
+    protected GameResultPB? BeginAnyAnswer(GameResultPB? reply, RepeatedField<UserItemPB> totals)
+    {
+        if (HasLoggedOut)
+            return null;
+
+        var result = reply ?? new GameResultPB();
+        SendMessage(new Message(Kind.GetRes));
+        TakeItems(totals, result);
+        return result;
+    }
+
+    /// <summary>Only a success brings a result of its own; any other answer ends the show in defeat, with its score.</summary>
+    protected void Conclude(int ret, GameResultPB result, Action? beforeVerdict = null)
+    {
+        if (ret != Succeeded)
+        {
+            SendFail();
+            SendPower(result);
+            return;
+        }
+        StoreResult(result);
+        beforeVerdict?.Invoke();
+        AnnounceResult(result);
     }
 
     /// <summary>The totals already include what dropped of those items; other dropped items are added.</summary>

@@ -59,7 +59,7 @@ public abstract class LineupView(BattleKind kind) : View
     {
         if (_cards.Count == 0)
         {
-            SendMessage(new Message(MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM_ERROR1));
+            SendMessage(new Message(kind.ConfirmWithoutCards));
             return;
         }
 
@@ -78,10 +78,13 @@ public abstract class LineupView(BattleKind kind) : View
     /// <summary>The line that names the abilities that count double; {0} is the list.</summary>
     protected virtual string NeedStrengthKey => "Battle_SuperStarViewNeedStrengthText";
 
+    /// <summary>The template of a card in the list to pick from.</summary>
+    protected virtual string SmallCardTemplate => "Battle/Prefabs/SmallHeroCard";
+
     protected override void Awake()
     {
         _smallCardList = Find<RecyclingList>("BgBottom/SmallCardList");
-        _smallCardList.Template = ResourceManager.LoadTemplate("Battle/Prefabs/SmallHeroCard");
+        _smallCardList.Template = ResourceManager.LoadTemplate(SmallCardTemplate);
         _slots = Find("BgTop/StarContainer").GetComponentsInChildren<MiddleHeroCard>();
         foreach (var slot in _slots)
             PointerClickListener.Get(slot.SceneObject).onClick = _ => OnSlotClick(slot);
@@ -127,7 +130,7 @@ public abstract class LineupView(BattleKind kind) : View
     private void OnSlotClick(MiddleHeroCard slot)
     {
         if (slot.GetData() is { } entry)
-            SendMessage(new Message(MessageConst.CMD_BATTLE_REMOVE_HERO_CARD, MessageReciverType.CONTROLLER, entry));
+            SendMessage(new Message(kind.RemoveHeroCard, MessageReciverType.CONTROLLER, entry));
     }
 
     private void ShowLineup()
@@ -176,6 +179,8 @@ public sealed class CapsuleSuperStarView() : LineupView(BattleKind.Capsule);
 public sealed class VisitSuperStarView() : LineupView(BattleKind.Visit)
 {
     protected override string NeedStrengthKey => "Visit_Hint1";
+
+    protected override string SmallCardTemplate => "VisitBattle/Prefabs/VisitSmallHeroCard";
 
     protected override void Awake()
     {

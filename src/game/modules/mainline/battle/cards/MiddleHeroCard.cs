@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
 /// <summary>One slot of the line-up: locked, empty, or holding a card.</summary>
-public sealed class MiddleHeroCard : Component
+public class MiddleHeroCard : Component
 {
     private BattleUserCardVo? _data;
 
@@ -31,3 +31,6 @@ public sealed class MiddleHeroCard : Component
             face.GetComponent<Animator>().Play("Place");
     }
 }
+
+/// <summary>One slot of a visit's line-up.</summary>
+public sealed class VisitMiddleHeroCard : MiddleHeroCard;

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
 /// <summary>A card in the list to pick from. It is dimmed while it sits in a slot.</summary>
-public sealed class SmallHeroCard : Component, IClickHandler
+public class SmallHeroCard : Component, IClickHandler
 {
     private const float PickedAlpha = 0.6f;
 
@@ -25,3 +25,6 @@ public sealed class SmallHeroCard : Component, IClickHandler
         EventDispatcher.TriggerEvent(EventConst.SmallHeroCardClick, _battleUserCardVo);
     }
 }
+
+/// <summary>A card of the visited lead in the list to pick from.</summary>
+public sealed class VisitSmallHeroCard : SmallHeroCard;

@@ -2,7 +2,7 @@ namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
 /// <summary>
 /// The card step of a visit: only the lead's cards, and the card that the level asks for placed first and kept. Its
-/// challenge uses a visit and a play, and only a win changes the energy.
+/// challenge uses a visit and a play.
 /// </summary>
 public sealed class VisitSuperStarController : LineupController
 {
@@ -54,16 +54,17 @@ public sealed class VisitSuperStarController : LineupController
         Requests.Send<VisitingChallengeRes>(CMD.VISITINGC_CHALLENGE, request, OnGetChallenge, _ => SendFail());
     }
 
+    /// <summary>Any answer ends in a result screen; only a won one changes the energy.</summary>
     private void OnGetChallenge(VisitingChallengeRes res)
     {
-        if (!StartConcert(res.Ret, res.GameResult))
+        if (BeginAnyAnswer(res.GameResult, res.UserItem) is not { } result)
             return;
 
-        TakeItems(res.UserItem, res.GameResult);
-        StoreResult(res.GameResult);
-        if (res.GameResult.Star > 0 && res.UserPower is { } power)
-            GlobalData.PlayerModel.UpdateUserPower(power);
-        AnnounceResult(res.GameResult);
+        Conclude(res.Ret, result, () =>
+        {
+            if (result.Star > 0 && res.UserPower is { } power)
+                GlobalData.PlayerModel.UpdateUserPower(power);
+        });
         if (HasLeft)
             EventDispatcher.TriggerEvent(EventConst.VisitBattleEndedUnseen);
     }

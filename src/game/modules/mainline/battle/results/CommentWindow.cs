@@ -16,6 +16,8 @@ public abstract class CommentWindow(BattleKind kind) : Window
         Find<StarComponent>("Bg/StarAndGrade/Star").ShowStar(result.Star);
     }
 
+    protected virtual string CommentTemplate => "Battle/FinalEstimate/CommentItem";
+
     protected override void Awake() =>
         Find<Button>("NextBtn").Clicked += () => SendMessage(new Message(kind.ShowReward));
 
@@ -24,7 +26,7 @@ public abstract class CommentWindow(BattleKind kind) : Window
     private void Show(IEnumerable<LevelCommentRulePB> comments, int score, IBattleLevel level)
     {
         foreach (var comment in comments)
-            InstantiatePrefab("Battle/FinalEstimate/CommentItem", Find("Bg/CommentContainer"))
+            InstantiatePrefab(CommentTemplate, Find("Bg/CommentContainer"))
                 .GetComponent<CommentItem>()
                 .SetData(comment);
         Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
@@ -39,4 +41,7 @@ public sealed class FinalEstimateCommentWindow() : CommentWindow(BattleKind.Main
 public sealed class CapsuleFinalEstimateCommentWindow() : CommentWindow(BattleKind.Capsule);
 
 /// <summary>The comments on a visit.</summary>
-public sealed class VisitFinalEstimateCommentView() : CommentWindow(BattleKind.Visit);
+public sealed class VisitFinalEstimateCommentView() : CommentWindow(BattleKind.Visit)
+{
+    protected override string CommentTemplate => "VisitBattle/FinalEstimate/CommentItem";
+}
