@@ -61,7 +61,7 @@ public sealed partial class CardDetailView : View
         SetCardBg(card);
 
         // After a level-up the switch waits for the experience to count up.
-        if (!(addExp && card.Level > _shownLevel))
+        if (!(addExp && card.Level > oldLevel))
             ShowGrowthPanel(afterExp: addExp);
         SetUpLevelUp(propModel, addExp);
         UpdateStarPropNum();
