@@ -1,9 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card;
 
 /// <summary>The card definitions and growth rules, and the player's cards, fragments and signatures.</summary>
 public sealed class CardModel : Model
 {
+    [SuppressMessage("Style", "IDE0052", Justification = "The replies are kept as they came; lookups read the lists.")]
+    private CardRes _cardRes = new();
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The replies are kept as they came; lookups read the lists.")]
     private CardRuleRes _cardRuleRes = new();
+    private List<CardLevelRulePB> _cardLevelRuleList = [];
+    private List<CardStarRulePB> _cardStarRuleList = [];
+    private List<CardStarUpRulePB> _cardUpgradeStarRuleList = [];
+    private List<CardEvoRulePB> _cardEvolutionRuleList = [];
+    private List<CardResolveRulePB> _cardResolveRuleList = [];
     private List<CardLevelRulePB> _cardLevelRuleSSRList = [];
     private List<CardLevelRulePB> _cardLevelRuleSRList = [];
     private List<CardLevelRulePB> _cardLevelRuleRList = [];
@@ -39,6 +50,7 @@ public sealed class CardModel : Model
 
     public void InitBaseData(CardRes cardRes)
     {
+        _cardRes = cardRes;
         CardBaseDataDict = cardRes.Cards.LastByKey(card => card.CardId);
         OpenBaseCardDict = cardRes.Cards.Where(card => card.Used == 0).LastByKey(card => card.CardId);
         _signatureRuleList = [.. cardRes.SignatureRules];
@@ -47,7 +59,12 @@ public sealed class CardModel : Model
     public void InitBaseRule(CardRuleRes cardRuleRes)
     {
         _cardRuleRes = cardRuleRes;
-        var levels = cardRuleRes.CardLevelRules;
+        _cardLevelRuleList = [.. cardRuleRes.CardLevelRules];
+        _cardStarRuleList = [.. cardRuleRes.CardStarRules];
+        _cardUpgradeStarRuleList = [.. cardRuleRes.CardStarUpRules];
+        _cardEvolutionRuleList = [.. cardRuleRes.CardEvoRules];
+        _cardResolveRuleList = [.. cardRuleRes.CardResolveRules];
+        var levels = _cardLevelRuleList;
         _cardLevelRuleSSRList = [.. levels.Where(rule => rule.Credit == CreditPB.Ssr)];
         _cardLevelRuleSRList = [.. levels.Where(rule => rule.Credit == CreditPB.Sr)];
         _cardLevelRuleRList = [.. levels.Where(rule => rule.Credit is not (CreditPB.Ssr or CreditPB.Sr))];
@@ -112,16 +129,16 @@ public sealed class CardModel : Model
 
     public int MaxLevel(CreditPB credit) => LevelRules(credit).Count - 1;
 
-    public int MaxStars(CreditPB credit) => _cardRuleRes.CardStarRules.Count(rule => rule.Credit == credit) - 1;
+    public int MaxStars(CreditPB credit) => _cardStarRuleList.Count(rule => rule.Credit == credit) - 1;
 
     public CardStarRulePB? GetCardStarRule(CreditPB credit, int star) =>
-        _cardRuleRes.CardStarRules.FirstOrDefault(rule => rule.Credit == credit && (int)rule.Star == star);
+        _cardStarRuleList.FirstOrDefault(rule => rule.Credit == credit && (int)rule.Star == star);
 
     public CardEvoRulePB? GetCardEvoRule(CreditPB credit) =>
-        _cardRuleRes.CardEvoRules.FirstOrDefault(rule => rule.Credit == credit);
+        _cardEvolutionRuleList.FirstOrDefault(rule => rule.Credit == credit);
 
     public CardEvoRulePB? GetCardEvoRule(CreditPB credit, PlayerPB playerPb, EvolutionPB evolutionPb) =>
-        _cardRuleRes.CardEvoRules.FirstOrDefault(rule =>
+        _cardEvolutionRuleList.FirstOrDefault(rule =>
             rule.Credit == credit && rule.Player == playerPb && rule.Evo == evolutionPb
         );
 
@@ -139,11 +156,11 @@ public sealed class CardModel : Model
     }
 
     public CardResolveRulePB? GetCardResolveRule(CreditPB creditPb, PlayerPB playerPb) =>
-        _cardRuleRes.CardResolveRules.FirstOrDefault(rule => rule.Credit == creditPb && rule.Player == playerPb);
+        _cardResolveRuleList.FirstOrDefault(rule => rule.Credit == creditPb && rule.Player == playerPb);
 
     /// <summary>The rule that raises a card from <paramref name="star"/> to the next; null at the top star.</summary>
     public CardStarUpRulePB? GetCardStarUpRule(int cardId, StarPB star) =>
-        _cardRuleRes.CardStarUpRules.FirstOrDefault(rule => rule.CardId == cardId && rule.Star == star + 1);
+        _cardUpgradeStarRuleList.FirstOrDefault(rule => rule.CardId == cardId && rule.Star == star + 1);
 
     public void AddUserSignature(int signatureId) =>
         _userSignatureList.Add(new UserSignaturePB { SignatureId = signatureId, Num = 1 });

@@ -15,6 +15,9 @@ public sealed class CardModule : ModuleBase
     private FullScreenCardPanel? _fullScreenCardPanel;
     private UserCardVo? _userCardVo;
 
+    /// <summary>3 when the resolve tab was asked for while the player browsed the collection, which stays as it is.</summary>
+    private int _state;
+
     /// <summary>The tabs of the collection.</summary>
     public enum CardViewState
     {
@@ -41,8 +44,13 @@ public sealed class CardModule : ModuleBase
     public override void Init()
     {
         GuideManager.RegisterModule(this);
-        if (!OpenRequestedCard() && _cardDetailPanel is null)
-            _cardCollectionPanel ??= CreateCollection();
+        if (OpenRequestedCard() || _cardDetailPanel != null)
+            return;
+        _cardCollectionPanel ??= CreateCollection();
+        if (_state == 0)
+            return;
+        _cardCollectionPanel.ChangeView(CardViewState.Resolve);
+        _cardCollectionPanel.SetResolveState();
     }
 
     public override void OnShow(float delay)
@@ -105,7 +113,10 @@ public sealed class CardModule : ModuleBase
     {
         var isBrowsing = _cardCollectionPanel != null && _cardDetailPanel is null;
         if (isBrowsing)
+        {
+            _state = 3;
             return;
+        }
 
         base.OnShow(0);
         if (ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVEAPPOINTMENT))

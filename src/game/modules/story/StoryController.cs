@@ -12,6 +12,9 @@ public class StoryController : Controller
     private StoryModel _storyModel;
     private bool _hasEnded;
 
+    /// <summary>The last end-of-story request as it was sent.</summary>
+    private byte[]? _lastChallengeData;
+
     public StoryView View { get; set; }
 
     /// <summary>The gate's number and the date's id.</summary>
@@ -111,8 +114,12 @@ public class StoryController : Controller
     private void Pass<TService>(byte[] request)
         where TService : RemoteService<ChallengeRes>, new()
     {
+        _lastChallengeData = request;
         LoadingOverlay.Instance.Show();
-        GetService<TService>().Request(request).SetCallback(OnGetChallengeData, OnGetChallengeDataFail).Execute();
+        GetService<TService>()
+            .Request(_lastChallengeData)
+            .SetCallback(OnGetChallengeData, OnGetChallengeDataFail)
+            .Execute();
     }
 
     // A late answer must not close whichever screen has taken the story's place.

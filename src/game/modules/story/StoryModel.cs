@@ -14,7 +14,7 @@ public class StoryModel : Model
     private const string PlayerToken = "{$player}";
     private const string NarratorStyle = "0";
 
-    private readonly StringBuilder _record = new();
+    private readonly StringBuilder _stringBuilder = new();
 
     /// <summary>The call that the script loaded last leads to, read between frames before it rings.</summary>
     private (string Id, TelephoneVo? Call)? _callAhead;
@@ -42,7 +42,7 @@ public class StoryModel : Model
     public void Reset()
     {
         (Level, VisitLevel, _callAhead) = (null, null, null);
-        _record.Clear();
+        _stringBuilder.Clear();
     }
 
     public void LoadStroyById(string id, Action<List<DialogVo>?> onComplete)
@@ -86,7 +86,7 @@ public class StoryModel : Model
             )
         );
 
-    public string GetCurrentDialog() => _record.ToString();
+    public string GetCurrentDialog() => _stringBuilder.ToString();
 
     public void AddDialog(object obj, string? heroName)
     {
@@ -99,7 +99,7 @@ public class StoryModel : Model
             _ => null,
         };
         if (entry != null)
-            _record.Append(entry).Append("\n\n");
+            _stringBuilder.Append(entry).Append("\n\n");
     }
 
     private static string Line(string? speaker, string? words) => I18NManager.Get("Story_RecordLine", speaker, words);

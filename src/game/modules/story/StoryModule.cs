@@ -15,6 +15,7 @@ public class StoryModule : ModuleBase
     private StoryTelephonePanel? _storyTelephonePanel;
     private StoryRecordWindow? _storyRecordWindow;
     private int[] _appointmentData = [0, 0];
+    private string _storyId = "";
 
     /// <param name="paramsObjects">A level, a date's gate and id, a visit's level, an event's episode, or a script id.</param>
     public override void SetData(params object[] paramsObjects)
@@ -27,7 +28,7 @@ public class StoryModule : ModuleBase
 
         _model.Reset();
         (_model.Level, _model.VisitLevel) = (subject as LevelVo, subject as VisitLevelVo);
-        (_model.StoryType, _model.OpeningId) = subject switch
+        (_model.StoryType, _storyId) = subject switch
         {
             LevelVo level => (StoryType.MainStory, level.StoryId ?? ""),
             AppointmentGateRuleVo date => (StoryType.LoveAppointment, date.SceneId),
@@ -36,6 +37,8 @@ public class StoryModule : ModuleBase
             PrologueId => (StoryType.CreateUser, PrologueId),
             _ => (_model.StoryType, subject as string ?? ""),
         };
+        // The end of an event's story names the episode that it was opened for, not the branch that it ended in.
+        _model.OpeningId = _storyId;
         if (paramsObjects is [AppointmentGateRuleVo gate, int dateId, ..])
         {
             Log.Info($"{gate.Gate} {gate.SceneId}");
@@ -52,7 +55,7 @@ public class StoryModule : ModuleBase
 
         _storyPanel = AddPanel<StoryPanel>();
         _storyPanel.AppointmentId = _appointmentData;
-        _storyPanel.Start(_model.OpeningId);
+        _storyPanel.Start(_storyId);
         if (_model.StoryType == StoryType.CreateUser)
             _storyPanel.ForceAutoPlay();
         GuideManager.RegisterModule(this);

@@ -6,6 +6,7 @@ namespace Encore.Game.Modules.Card.Collection;
 public sealed class CardCollectionView : View
 {
     private RecyclingList _cardList;
+    private List<UserCardVo> _originalData = [];
     private List<UserCardVo> _data = [];
     private CardViewState _curState;
     private int? _totalNum;
@@ -27,6 +28,7 @@ public sealed class CardCollectionView : View
 
     public void SetMyCardData(List<UserCardVo> cards, PlayerPB filter, bool needtorefillcells)
     {
+        _originalData = cards;
         _data = cards.FindAll(card => filter.Admits(card.CardVo.Player));
         _cardList.Count = _data.Count;
         if (needtorefillcells)
@@ -44,7 +46,7 @@ public sealed class CardCollectionView : View
     public void SetCardNum(int totalNum)
     {
         _totalNum = totalNum;
-        var owned = GlobalData.CardModel.UserCardList.Count;
+        var owned = _originalData.Count;
         Find<Text>("CollectedCard/Text").Value = I18NManager.Get(
             "Card_CollectNum",
             CardUtil.CollectedPercent(owned, totalNum),
@@ -60,8 +62,7 @@ public sealed class CardCollectionView : View
         Find("CollectedCard").SetActive(state != CardViewState.Resolve);
     }
 
-    public void ChangeTabBar(PlayerPB pb, bool needtorefill) =>
-        SetMyCardData(GlobalData.CardModel.UserCardList, pb, needtorefill);
+    public void ChangeTabBar(PlayerPB pb, bool needtorefill) => SetMyCardData(_originalData, pb, needtorefill);
 
     public void JumpToResolveState() => Find<Toggle>("TopTab/CardDecompositionToggle").IsOn = true;
 

@@ -2,7 +2,9 @@ namespace Encore.Game.Modules.Card.Detail;
 
 public sealed partial class CardDetailController
 {
-    public void AddExp(UserCardVo vo, int itemid, int itemnum) =>
+    public void AddExp(UserCardVo vo, int itemid, int itemnum)
+    {
+        _preCardVo = vo;
         Requests.SendBlocking<AddExpRes>(
             CMD.CARDC_LEVELUP,
             new AddExpReq
@@ -12,8 +14,10 @@ public sealed partial class CardDetailController
                 ItemNum = itemnum,
             },
             OnLevelup,
-            _ => TakeBackPrediction(vo)
+            // The panel counts levels ahead of the server; a refusal takes them back.
+            _ => TakeBackPrediction(_preCardVo!)
         );
+    }
 
     /// <summary>Lets the server pick the items for one level, when those held can cover it.</summary>
     public void UpgradeOneLevel(UserCardVo vo)

@@ -12,6 +12,9 @@ public sealed partial class CardDetailController : Controller
     private StarUpPreviewWindow? _starUpPreviewWindow;
     private UpgradeStarRequireVo? _upgradeStarRequireVo;
 
+    /// <summary>The card of the last add-experience request.</summary>
+    private UserCardVo? _preCardVo;
+
     public required CardDetailView View { get; init; }
 
     private static CardModel Cards => GlobalData.CardModel;
@@ -82,6 +85,8 @@ public sealed partial class CardDetailController : Controller
     {
         var window = Open(ref _evolutionWindow, EvolutionWindow.Path);
         window.SetData(vo);
+        // Whichever way the window closes, its own button and a finished evolution too, the evolution tab that opened
+        // it must not stay lit over the level or star panel beneath.
         window.WindowActionCallback = _ =>
         {
             if (View.IsAlive())

@@ -5,27 +5,57 @@ public sealed class CardDetailPropertiesView : Component
 {
     private const float RiseSeconds = 1.667f;
 
+    private Text _cardNameText;
+    private Text _singText;
+    private Text _danceText;
+    private Text _originalText;
+    private Text _popularityText;
+    private Text _glamourText;
+    private Text _willpowerText;
+    private Text _totalText;
+    private Image _cardCreditImage;
+    private SceneObject _heartContainer;
+    private SceneObject _upgradeLevelUpEffect;
     private int _cardId = -1;
-    private int _shownTotal;
+    private bool _isOther;
 
-    private SceneObject Heading => Find("Title/CardCreditImage");
+    /// <summary>The total shown before the last rise, and the total now.</summary>
+    private int oldNum;
+    private int newNum;
 
     public void SetData(UserCardVo? card, AdditionType type)
     {
         if (card is null)
             return;
-        var name = Heading.GetText("Text");
-        name.Value = card.CardVo.CardName;
-        name.Box.Width = name.PreferredWidth;
-        Heading.GetImage().Sprite = HeroCardUtil.GetQualityImage(card.CardVo.Credit);
-        CardFace.ShowHearts(name.Find("HeartContainer").Children, "Light", card);
+        (_isOther, _cardId) = (card.CardId != _cardId, card.CardId);
+        _cardNameText.Value = card.CardVo.CardName;
+        _cardNameText.Box.Width = _cardNameText.PreferredWidth;
+        _cardCreditImage.Sprite = HeroCardUtil.GetQualityImage(card.CardVo.Credit);
         ShowAbilities(card, type);
-        ShowTotal(card);
+        CardFace.ShowHearts(_heartContainer.Children, "Light", card);
     }
 
-    public void HideUpgradeEffect() => ShowRise(false);
+    public void HideUpgradeEffect()
+    {
+        CancelCalls();
+        _totalText.SceneObject.Show();
+        _upgradeLevelUpEffect.Hide();
+    }
+
+    protected override void Awake()
+    {
+        _cardCreditImage = Find<Image>("Title/CardCreditImage");
+        _cardNameText = Find<Text>("Title/CardCreditImage/Text");
+        _heartContainer = Find("Title/CardCreditImage/Text/HeartContainer");
+        _totalText = Find<Text>("Title/CardCreditImage/Total/Value");
+        _upgradeLevelUpEffect = Find("Title/CardCreditImage/Total/Effect");
+        (_singText, _danceText, _originalText) = (Value("Sing"), Value("Dance"), Value("Original"));
+        (_popularityText, _glamourText, _willpowerText) = (Value("Popularity"), Value("Glamour"), Value("Willpower"));
+    }
 
     protected override void OnDisable() => HideUpgradeEffect();
+
+    private Text Value(string ability) => Find<Text>($"Properties/{ability}/Value");
 
     private void ShowAbilities(UserCardVo card, AdditionType type)
     {
@@ -35,36 +65,35 @@ public sealed class CardDetailPropertiesView : Component
             AdditionType.Star => (card.CurStarInfo, card.NextStarInfo),
             _ => (card.CurEvolutionInfo, card.EvoInfoAddition),
         };
-        var showsGain = next.SingingAdditon > now.SingingAdditon && !card.IsFullyEvolved;
-        void Show(string node, int value, string plus, int gain) =>
-            Find<Text>($"Properties/{node}/Value").Value = showsGain ? $"{value}{plus}{gain}" : $"{value}";
+        var showsGain = next.SingingAdditon - now.SingingAdditon >= 1 && !card.IsFullyEvolved;
+        void Show(Text text, int value, string plus, int gain) =>
+            text.Value = showsGain ? $"{value}{plus}{gain}" : $"{value}";
 
-        Show("Sing", card.Singing, "  +", next.SingingAdditon - now.SingingAdditon);
-        Show("Dance", card.Dancing, "  +", next.DancingAdditon - now.DancingAdditon);
-        Show("Original", card.Original, "   +", next.OriginalAdditon - now.OriginalAdditon);
-        Show("Popularity", card.Popularity, "   +", next.PopularityAdditon - now.PopularityAdditon);
-        Show("Glamour", card.Glamour, "   +", next.GlamourAdditon - now.GlamourAdditon);
-        Show("Willpower", card.Willpower, "   +", next.WillpowerAdditon - now.WillpowerAdditon);
-    }
+        Show(_singText, card.Singing, "  +", next.SingingAdditon - now.SingingAdditon);
+        Show(_danceText, card.Dancing, "  +", next.DancingAdditon - now.DancingAdditon);
+        Show(_originalText, card.Original, "   +", next.OriginalAdditon - now.OriginalAdditon);
+        Show(_popularityText, card.Popularity, "   +", next.PopularityAdditon - now.PopularityAdditon);
+        Show(_glamourText, card.Glamour, "   +", next.GlamourAdditon - now.GlamourAdditon);
+        Show(_willpowerText, card.Willpower, "   +", next.WillpowerAdditon - now.WillpowerAdditon);
 
-    private void ShowTotal(UserCardVo card)
-    {
+        // Another card starts from its own total, so that it shows no rise.
         var total = card.TotalAblity();
-        Heading.GetText("Total/Value").Value = $"{total}";
-        if (card.CardId == _cardId && total > _shownTotal)
-        {
-            Heading.GetText("Total/Effect/Text_01").Value = $"{_shownTotal}";
-            Heading.GetText("Total/Effect/Text_02").Value = $"{total}";
-            ShowRise(true);
-            CallAfter(RiseSeconds, HideUpgradeEffect);
-        }
-        (_cardId, _shownTotal) = (card.CardId, total);
+        if (_isOther)
+            oldNum = total;
+        newNum = total;
+        _totalText.Value = $"{newNum}";
+        if (oldNum < newNum)
+            ShowRise();
     }
 
-    private void ShowRise(bool shown)
+    private void ShowRise()
     {
         CancelCalls();
-        Heading.Find("Total/Effect").SetActive(shown);
-        Heading.Find("Total/Value").SetActive(!shown);
+        _upgradeLevelUpEffect.Show();
+        CallAfter(RiseSeconds, HideUpgradeEffect);
+        _totalText.SceneObject.Hide();
+        Find<Text>("Title/CardCreditImage/Total/Effect/Text_01").Value = $"{oldNum}";
+        Find<Text>("Title/CardCreditImage/Total/Effect/Text_02").Value = $"{newNum}";
+        oldNum = newNum;
     }
 }

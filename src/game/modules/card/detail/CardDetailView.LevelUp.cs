@@ -12,15 +12,18 @@ public sealed partial class CardDetailView
     /// <summary>A tap is left for the reply to animate; from this step on a press is a hold, and is shown at once.</summary>
     private const int FirstHoldStep = 2;
 
+    /// <summary>A hold this long counts its steps afresh.</summary>
+    private const int StepsBeforeRecount = 1000;
+
     private ExpItemSlot[] _expItems;
     private Text _expText;
     private ProgressBar _expBar;
-    private int _pressSteps;
-    private bool _wasHeld;
+    private int _callTimes;
+    private bool needRepeat;
     private int _curLevelExp;
     private int _needExp;
-    private int _shownLevel;
-    private int _shownNeedExp;
+    private int oldLevel;
+    private int oldneedExpNum;
 
     private bool IsAtMaxLevel => _userCardVo.Level >= _userCardVo.CardVo.MaxLevel;
     private int ExpPercent => _needExp == 0 ? FullBar : (int)((float)_curLevelExp / _needExp * FullBar);
@@ -41,9 +44,9 @@ public sealed partial class CardDetailView
 
     private void SetUpLevelUp(PropModel props, bool addExp)
     {
-        (_pressSteps, _curLevelExp, _needExp) = (0, _userCardVo.CurrentLevelExp, _userCardVo.NeedExp);
+        (_callTimes, _curLevelExp, _needExp) = (0, _userCardVo.CurrentLevelExp, _userCardVo.NeedExp);
         UpdateExpInfo(addExp);
-        _wasHeld = false;
+        needRepeat = false;
         foreach (var item in _expItems)
             item.Refresh(props);
 
@@ -75,6 +78,7 @@ public sealed partial class CardDetailView
             Predict(item);
     }
 
+    // Only a player without the item is sent to get more; a release at the cap has simply nothing left to send.
     private void Release(ExpItemSlot item)
     {
         if (item.UnsentUses > 0)
@@ -83,6 +87,7 @@ public sealed partial class CardDetailView
             ExpItems.OfferSources();
     }
 
+    // A step at the cap gives no experience, so it is not counted as a use: the server would spend an item for nothing.
     private void StopAtCap()
     {
         foreach (var item in _expItems.Where(item => item.UnsentUses > 0))
@@ -100,17 +105,19 @@ public sealed partial class CardDetailView
     private void Predict(ExpItemSlot item)
     {
         item.Use();
-        _pressSteps++;
+        _callTimes++;
         _curLevelExp += item.Exp;
         if (_curLevelExp >= _needExp)
             PredictNextLevel();
-        if (_pressSteps < FirstHoldStep)
+        if (_callTimes < FirstHoldStep)
             return;
 
         UpdateExpInfo(addexp: false);
-        if (!_wasHeld)
+        if (!needRepeat)
             AudioManager.Instance.PlayEffect("progress_bar", 1, enableloop: true, HoldPitch);
-        _wasHeld = true;
+        needRepeat = true;
+        if (_callTimes > StepsBeforeRecount)
+            _callTimes = 0;
     }
 
     private void PredictNextLevel()
@@ -119,25 +126,25 @@ public sealed partial class CardDetailView
         _curLevelExp -= _needExp;
         _needExp = _userCardVo.NeedExp;
         _properties.SetData(_userCardVo, AdditionType.Level);
-        if (_pressSteps > FirstHoldStep)
+        if (_callTimes > FirstHoldStep)
             AnnounceLevelUp();
     }
 
     private void UpdateExpInfo(bool addexp)
     {
-        var levelsGained = addexp ? Math.Max(0, _userCardVo.Level - _shownLevel) : 0;
+        var levelsGained = addexp ? Math.Max(0, _userCardVo.Level - oldLevel) : 0;
         _expText.KillTweens();
         _expBar.KillTweens();
         if (addexp && !IsAtMaxLevel && _expText.Value.Contains('/'))
             CountUpExp(levelsGained);
         else
             FinishExp(levelsGained);
-        (_shownLevel, _shownNeedExp) = (_userCardVo.Level, _needExp);
+        (oldLevel, oldneedExpNum) = (_userCardVo.Level, _needExp);
     }
 
     private void CountUpExp(int levelsGained)
     {
-        if (!_wasHeld)
+        if (!needRepeat)
         {
             _expBar.TweenSlider(ExpPercent, null, levelsGained, CountSeconds);
             _expBar.ProgressBarAudio(BarSoundSeconds, CountPitch);
@@ -145,7 +152,7 @@ public sealed partial class CardDetailView
 
         // A count that an earlier reply started may have left the text with the need of the level before.
         var suffix = _expText.Value[_expText.Value.IndexOf('/')..];
-        var target = _curLevelExp == 0 ? _shownNeedExp : _curLevelExp;
+        var target = _curLevelExp == 0 ? oldneedExpNum : _curLevelExp;
         Util.TweenTextNum(_expText, CountSeconds, target, suffix: suffix, onComplete: () => FinishExp(levelsGained));
     }
 

@@ -5,6 +5,9 @@ public sealed partial class CardDetailView
     private SceneObject _nextStar;
     private UpgradeStarPropItem[] _materials;
 
+    /// <summary>Every material of the next star is held in the number needed.</summary>
+    private bool _starUpSuccess;
+
     private bool HasAllStars => _userCardVo.Star >= _userCardVo.MaxStars;
 
     private void InitStarUp()
@@ -22,6 +25,7 @@ public sealed partial class CardDetailView
 
     private void UpdateStarPropNum()
     {
+        _starUpSuccess = true;
         Find("UpgradeStarContainer/MaxStar").SetActive(HasAllStars);
         _nextStar.SetActive(!HasAllStars);
         if (HasAllStars)
@@ -36,11 +40,12 @@ public sealed partial class CardDetailView
         var needs = _userCardVo.GetUpgradeStarProps ?? [];
         foreach (var (index, slot) in _materials.Index())
             slot.SetData(needs.ElementAtOrDefault(index));
+        _starUpSuccess = !_materials.Any(slot => slot.IsShort);
     }
 
     private void RaiseStar()
     {
-        if (_materials.Any(slot => slot.IsShort))
+        if (!_starUpSuccess)
             FlowText.ShowMessage(I18NManager.Get("LoveAppointment_Hint5"));
         else if (IsAtCap)
             SendMessage(new Message(MessageConst.CMD_CARD_UPGRADE_STAR, _userCardVo));

@@ -16,7 +16,13 @@ public sealed partial class CardDetailView : View
     private Toggle[] _toggles;
     private Tween? _folding;
     private AdditionType _curType;
-    private bool _isUnfolded;
+
+    /// <summary>The face chosen, as the last refresh found it; a click turns it round.</summary>
+    private EvolutionPB _curEvo;
+    private int _cardId;
+    private bool _propertiesState;
+    private bool hassignature;
+    private AppointmentRuleVo? _AppointmentVo;
 
     /// <summary>The last of the level and star tabs that was chosen.</summary>
     public int ToggleIndex { get; private set; }
@@ -55,7 +61,7 @@ public sealed partial class CardDetailView : View
         SetCardBg(card);
 
         // After a level-up the switch waits for the experience to count up.
-        if (!(addExp && card.Level > _shownLevel))
+        if (!(addExp && card.Level > oldLevel))
             ShowGrowthPanel(afterExp: addExp);
         SetUpLevelUp(propModel, addExp);
         UpdateStarPropNum();
@@ -65,8 +71,11 @@ public sealed partial class CardDetailView : View
         ShowEntrances();
     }
 
-    public void SetCardBg(UserCardVo card) =>
+    public void SetCardBg(UserCardVo card)
+    {
+        (_curEvo, _cardId) = (card.UseEvo, card.CardId);
         _picture.Texture = CardArt.Load(card.CardVo.BigCardPath(card.UserNeedShowEvoCard()));
+    }
 
     /// <summary>Lets the card's other face melt into the one that it shows now.</summary>
     public void SetEvoEffect()
@@ -131,7 +140,7 @@ public sealed partial class CardDetailView : View
 
     private void ShowSignature()
     {
-        var isSigned = _userCardVo.SignatureCard != null;
+        var isSigned = hassignature = _userCardVo.SignatureCard != null;
         _signature.SceneObject.SetActive(isSigned);
         _signature.Texture = isSigned ? CardArt.Load(CardUtil.GetCardSignaturePath(_userCardVo.CardId)) : null;
         _signature.SetNativeSize();
@@ -142,6 +151,7 @@ public sealed partial class CardDetailView : View
         Find("ChooseEvolutionContainer").SetActive(!IsCommonCard);
         Find("StarUpPreviewBtn").SetActive(GuideManager.IsPass1_9());
         Find("LoveBtn").SetActive(!IsCommonCard);
+        _AppointmentVo = _userCardVo.CardAppointmentRuleVo;
         Find("LoveBtn/redpoint").SetActive(_userCardVo.ShowLovePoint);
         Find("BottomTab/starupToggle/RedPoint").SetActive(_userCardVo.ShowUpgradeStarRedpoint);
         Find("BottomTab/evolutionToggle/RedPoint").SetActive(_userCardVo.ShowEvolutionRedPoint);
@@ -154,14 +164,14 @@ public sealed partial class CardDetailView : View
             FlowText.ShowMessage(I18NManager.Get("Card_Evo2Condiction"));
             return;
         }
-        var face = _userCardVo.UseEvo == EvolutionPB.Evo0 ? _userCardVo.CardVo.NewViewEvo : EvolutionPB.Evo0;
-        Ask(MessageConst.CMD_CARD_CHOOSE_EVO, new[] { (int)face, _userCardVo.CardId });
+        _curEvo = _curEvo != EvolutionPB.Evo0 ? EvolutionPB.Evo0 : _userCardVo.CardVo.NewViewEvo;
+        Ask(MessageConst.CMD_CARD_CHOOSE_EVO, new[] { (int)_curEvo, _cardId });
     }
 
     private void FoldOrUnfold()
     {
-        _isUnfolded = !_isUnfolded;
-        var target = _isUnfolded ? Unfolded : Folded;
+        _propertiesState = !_propertiesState;
+        var target = _propertiesState ? Unfolded : Folded;
         ShowAbilityList(false);
         _folding?.Kill();
         _folding = Tweens
@@ -169,7 +179,7 @@ public sealed partial class CardDetailView : View
             .Append(Find("LevelBar").TweenAnchoredMove(target.LevelBar, FoldSeconds))
             .Join(_properties.Find("Title").TweenAnchoredMove(target.Title, FoldSeconds))
             .SetTarget(this)
-            .OnComplete(() => ShowAbilityList(_isUnfolded));
+            .OnComplete(() => ShowAbilityList(_propertiesState));
     }
 
     private void ShowAbilityList(bool shown)
@@ -181,12 +191,12 @@ public sealed partial class CardDetailView : View
     private void OpenDate()
     {
         GlobalData.CardModel.CurRoleId = _userCardVo.EvolutionRequirePropId();
-        Ask(MessageConst.CMD_CARD_LOVE, _userCardVo.CardAppointmentRuleVo);
+        Ask(MessageConst.CMD_CARD_LOVE, _AppointmentVo);
     }
 
     private void ShowFullScreen()
     {
-        var signature = _signature.SceneObject.ActiveSelf ? _signature : null;
+        var signature = hassignature ? _signature : null;
         SendMessage(
             new Message(MessageConst.MODULE_CARD_SHOW_FULLSCREEN_CARD, MessageReciverType.DEFAULT, _picture, signature)
         );

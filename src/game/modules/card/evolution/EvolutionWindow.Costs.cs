@@ -9,8 +9,8 @@ public sealed partial class EvolutionWindow
 
     private Toggle _itemsToggle;
     private Toggle _copiesToggle;
-    private Tween? _crossFade;
-    private bool _isOfferScheduled;
+    private Tween? tween;
+    private bool _isTrigger;
 
     /// <summary>1 when spare copies are to be spent, 0 for items alone.</summary>
     public int ChooseCardResolve => _copiesToggle.IsOn ? 1 : 0;
@@ -45,15 +45,15 @@ public sealed partial class EvolutionWindow
     {
         Find<Text>("RuleText").Value = I18NManager.Get("Card_GetResolveItem", ItemsPerCopy);
         Find<RawImage>("RuleText/Image").Texture = CardArt.ItemIcon(EvolutionItem);
-        Find<Text>("SmallImage/NumBg/Text").Value = $"{SpareCopies}/{_rule.UseCardNum}";
-        Find<Text>("CostGold/Num").Value = I18NManager.Get("Card_CostEvoGoldNeed", _rule.GoldNeed);
+        Find<Text>("SmallImage/NumBg/Text").Value = $"{SpareCopies}/{_cardEvoRulePb.UseCardNum}";
+        Find<Text>("CostGold/Num").Value = I18NManager.Get("Card_CostEvoGoldNeed", _cardEvoRulePb.GoldNeed);
 
         var slots = Find("PropBg").Children;
         foreach (var slot in slots)
             slot.Hide();
-        foreach (var (slot, (itemId, needed)) in slots.Zip(_rule.Consume))
+        foreach (var (slot, (itemId, needed)) in slots.Zip(_cardEvoRulePb.Consume))
             ShowMaterial(slot, itemId, needed);
-        AlternateWithHead(slots[0], _rule.Consume.ContainsKey(EvolutionItem));
+        AlternateWithHead(slots[0], _cardEvoRulePb.Consume.ContainsKey(EvolutionItem));
         PreferCopies();
     }
 
@@ -79,12 +79,12 @@ public sealed partial class EvolutionWindow
         var (item, head) = (slot.GetChild(0).GetRawImage(), slot.GetChild(1).GetRawImage());
         void Blend(float headShare) => (item.Alpha, head.Alpha) = (1 - headShare, headShare);
 
-        _crossFade?.Kill();
+        tween?.Kill();
         Blend(0);
         if (!alternates)
             return;
         head.Texture = Head;
-        _crossFade = Tweens
+        tween = Tweens
             .Sequence()
             .Append(Tweens.To(0, 1, CrossFadeSeconds, Blend))
             .AppendInterval(CrossFadeRest)
@@ -100,7 +100,7 @@ public sealed partial class EvolutionWindow
         _itemsToggle.Find<RawImage>("Prop").Texture = CardArt.ItemIcon(EvolutionItem);
         CardArt.ShowStock(_itemsToggle.Find<Text>("Prop/Text"), PropUtils.GetUserPropNum(EvolutionItem), needed);
         _copiesToggle.Find<RawImage>("Head").Texture = Head;
-        CardArt.ShowStock(_copiesToggle.Find<Text>("Head/Text"), SpareCopies, _rule.UseCardNum);
+        CardArt.ShowStock(_copiesToggle.Find<Text>("Head/Text"), SpareCopies, _cardEvoRulePb.UseCardNum);
         Find("ChoosePropBG").Show();
     }
 
@@ -113,15 +113,15 @@ public sealed partial class EvolutionWindow
     /// <summary>Offers a gift, once per opening, to a player who lacks just one of the two kinds of cost.</summary>
     private void ScheduleOffer()
     {
-        if (_isOfferScheduled)
+        if (_isTrigger)
             return;
-        _isOfferScheduled = true;
+        _isTrigger = true;
 
-        var fromCopies = ItemsPerCopy * Math.Min(SpareCopies, _rule.UseCardNum);
+        var fromCopies = ItemsPerCopy * Math.Min(SpareCopies, _cardEvoRulePb.UseCardNum);
         var hasItem =
-            _rule.Consume.TryGetValue(EvolutionItem, out var needed)
+            _cardEvoRulePb.Consume.TryGetValue(EvolutionItem, out var needed)
             && PropUtils.GetUserPropNum(EvolutionItem) + fromCopies >= needed;
-        var materials = _rule.Consume.Where(cost => cost.Key != EvolutionItem).Take(2).ToArray();
+        var materials = _cardEvoRulePb.Consume.Where(cost => cost.Key != EvolutionItem).Take(2).ToArray();
         var hasMaterials =
             materials.Length > 0 && materials.All(cost => PropUtils.GetUserPropNum(cost.Key) >= cost.Value);
         CallAfter(OfferDelay, () => Offer(hasItem, hasMaterials));
@@ -139,6 +139,6 @@ public sealed partial class EvolutionWindow
     private void WithdrawOffer()
     {
         CancelCalls();
-        _isOfferScheduled = false;
+        _isTrigger = false;
     }
 }

@@ -11,14 +11,14 @@ public sealed partial class EvolutionWindow : Window
     private const int OutfitPage = 3;
 
     private UserCardVo _vo;
-    private CardEvoRulePB _rule;
+    private CardEvoRulePB _cardEvoRulePb;
     private int _maxevotimes;
     private int _curPageIndex = 1;
-    private Vector2 _pressPosition;
+    private Vector2 prePressPos;
 
-    private bool IsReached => _vo.Evolution >= _rule.Evo;
-    private bool IsNextStage => _rule.Evo == _vo.Evolution + 1;
-    private bool HasStars => _vo.Star >= (int)_rule.StarNeed;
+    private bool IsReached => _vo.Evolution >= _cardEvoRulePb.Evo;
+    private bool IsNextStage => _cardEvoRulePb.Evo == _vo.Evolution + 1;
+    private bool HasStars => _vo.Star >= (int)_cardEvoRulePb.StarNeed;
 
     protected override void Awake()
     {
@@ -29,8 +29,8 @@ public sealed partial class EvolutionWindow : Window
         Find("Arrow").GetChild(1).GetButton().Clicked += () => Turn(1);
 
         var swipe = UIEventListener.Get(Find("SmallImage"));
-        swipe.onDown = pointer => _pressPosition = pointer.Position;
-        swipe.onUp = pointer => Swipe(pointer.Position - _pressPosition);
+        swipe.onDown = pointer => prePressPos = pointer.Position;
+        swipe.onUp = pointer => Swipe(pointer.Position - prePressPos);
         InitPaymentChoice();
     }
 
@@ -63,7 +63,7 @@ public sealed partial class EvolutionWindow : Window
 
     private void FillPage()
     {
-        _rule = RuleOf(_curPageIndex) ?? new CardEvoRulePB { Evo = (EvolutionPB)_curPageIndex };
+        _cardEvoRulePb = RuleOf(_curPageIndex) ?? new CardEvoRulePB { Evo = (EvolutionPB)_curPageIndex };
         Find<Text>("Title/Text").Value =
             I18NManager.Get("Card_EvolutionTo") + I18NManager.Get($"Card_Evo{_curPageIndex}");
         ShowPosition();
@@ -89,11 +89,11 @@ public sealed partial class EvolutionWindow : Window
     {
         var outfit = GlobalData.FavorabilityMainModel.IsUnlockCloth(_vo.CardId);
         var voice = _vo.CardVo.Credit == CreditPB.R ? null : GlobalData.DiaryElementModel.GetDialogByCardId(_vo.CardId);
-        var power = GlobalData.CardModel.CardEvoPowerUp(_rule);
+        var power = GlobalData.CardModel.CardEvoPowerUp(_cardEvoRulePb);
         Find<Text>("EvoEffect").Value =
             _curPageIndex == OutfitPage && outfit is null
                 ? I18NManager.Get("Card_EvoEffectTemp", power)
-                : I18NManager.Get("Card_EvoEffect", power) + _rule.Desc;
+                : I18NManager.Get("Card_EvoEffect", power) + _cardEvoRulePb.Desc;
 
         Find("Portrait").SetActive(_curPageIndex == VoicePage);
         Find<RawImage>("Portrait").Texture = CardArt.Load(_vo.CardVo.MiddleCardPath());
@@ -118,7 +118,7 @@ public sealed partial class EvolutionWindow : Window
 
     private void ShowConditions()
     {
-        Find<Text>("UnLockText").Value = I18NManager.Get("Card_UnLockStar", (int)_rule.StarNeed + 1);
+        Find<Text>("UnLockText").Value = I18NManager.Get("Card_UnLockStar", (int)_cardEvoRulePb.StarNeed + 1);
         Find<Text>("UnLockText").Color = Theme.Color(HasStars ? "soft" : "alert");
         Find("UnLockText").SetActive(!(HasStars && IsReached));
         Find<Text>("EvoBtn/Btntex").Value = IsReached

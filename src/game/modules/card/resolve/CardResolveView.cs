@@ -5,7 +5,8 @@ namespace Encore.Game.Modules.Card.Resolve;
 /// <summary>Lets the player pick spare copies, and shows how many of each lead's item they would yield.</summary>
 public sealed class CardResolveView : View
 {
-    private static readonly int[] LeadItems =
+    /// <summary>The four leads' own items, in the order of the item slots.</summary>
+    private static readonly int[] ids =
     [
         PropConst.CardEvolutionPropSovi,
         PropConst.CardEvolutionPropQorn,
@@ -18,7 +19,7 @@ public sealed class CardResolveView : View
     private List<ResolveCardVo>? _originalData;
     private List<ResolveCardVo> _userCardList = [];
 
-    private IEnumerable<(SceneObject Slot, int ItemId)> Props => Find("Bottom/Props").Children.Zip(LeadItems);
+    private IEnumerable<(SceneObject Slot, int ItemId)> Props => Find("Bottom/Props").Children.Zip(ids);
 
     protected override void Awake()
     {

@@ -82,18 +82,30 @@ public static class CardUnlocks
     private static (string, string) AtStage(int stage) =>
         (I18NManager.Get("Card_PreviewEvoTip", stage), I18NManager.Get("Card_PreviewEvoUnlock", stage));
 
+    /// <summary>An entry with only these four told, the rest empty.</summary>
+    public static CardAwardPreInfo CreateCardAwardPreInfo(
+        string content,
+        bool isUnlock,
+        CardAwardPreType cardAwardPreType,
+        int priority
+    ) =>
+        new()
+        {
+            content = content,
+            isUnlock = isUnlock,
+            cardAwardPreType = cardAwardPreType,
+            priority = priority,
+        };
+
     private static CardAwardPreInfo Entry(
         string name,
         CardAwardPreType kind,
         bool isUnlocked,
         (string Short, string Full) condition
-    ) =>
-        new()
-        {
-            content = name,
-            cardAwardPreType = kind,
-            isUnlock = isUnlocked,
-            StartTips = condition.Short,
-            UnlockDescription = condition.Full,
-        };
+    )
+    {
+        var entry = CreateCardAwardPreInfo(name, isUnlocked, kind, priority: 0);
+        (entry.StartTips, entry.UnlockDescription) = condition;
+        return entry;
+    }
 }

@@ -10,8 +10,12 @@ public class Live2dGraphic : Component
     private EntityVo? _entityVo;
     private Live2dPlaySequence? _sequence;
     private List<string>? _donotUnloadIds;
+    private RawImage? _image;
 
-    public RawImage Image => GetComponent<RawImage>();
+    /// <summary>The render target that the graphic made last, which it alone releases.</summary>
+    private RenderTexture? _rtTex;
+
+    public RawImage Image => _image ??= GetComponent<RawImage>();
 
     /// <summary>None until the first load.</summary>
     public L2DView? GetMainLive2DView => _live2dView;
@@ -112,7 +116,8 @@ public class Live2dGraphic : Component
     private void ReplaceTarget(int width, int height)
     {
         CameraObject.ReleaseTarget();
-        Image.Texture = CameraObject.Live2dCamera.Target = new RenderTexture(width, height) { IsDrawnDirectly = true };
+        _rtTex = new RenderTexture(width, height) { IsDrawnDirectly = true };
+        Image.Texture = CameraObject.Live2dCamera.Target = _rtTex;
     }
 
     private L2DView LoadModel(string id, LIVE2DVIEWTYPE typeOfNewView)

@@ -7,11 +7,15 @@ public class DialogFrame : DialogFrameBase
 {
     public const float ShakeTime = 0.5f;
 
-    private const float LeastShake = 10;
-    private const float MostShake = 30;
+    private const float _min = 10;
+    private const float _max = 30;
+
+    /// <summary>The widest angle of a shake's step, in radians.</summary>
+    private const float _radian = 1;
 
     private EntityVo _entity;
     private Vector2 _pos;
+    private Vector2 _deltaPos;
     private float _shakeTime;
 
     protected override float MinPlayingTime => 0.8f;
@@ -55,8 +59,9 @@ public class DialogFrame : DialogFrameBase
     private void Shake()
     {
         _shakeTime -= GameTime.Delta;
-        var distance = _shakeTime > 0 ? Rng.Range(LeastShake, MostShake) : 0;
-        var (sin, cos) = MathF.SinCos(Rng.Value);
-        SceneObject.LocalPosition = _pos + new Vector2(sin, -cos) * distance;
+        var distance = _shakeTime > 0 ? Rng.Range(_min, _max) : 0;
+        var (sin, cos) = MathF.SinCos(Rng.Value * _radian);
+        _deltaPos = new Vector2(sin, -cos) * distance;
+        SceneObject.LocalPosition = _pos + _deltaPos;
     }
 }

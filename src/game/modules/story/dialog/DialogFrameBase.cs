@@ -17,15 +17,22 @@ public abstract class DialogFrameBase : Component, IDragHandler
 
     public Action? OnStepEnd;
 
+    private const int _contentTxtY = 0;
+
     private Text _contentTxt;
     private Text _nameTxt;
+    private Text _nameTxt2;
     private Image _nameBg;
+    private Image _bg;
+    private SceneObject _headContainer;
+    private RawImage _headRole;
     private SceneObject _nextMark;
     private SceneObject _earlierMark;
     private SceneObject _laterMark;
     private string? _dialogStr;
-    private TimedCall? _start;
+    private TimedCall? _coroutine;
     private Tween? _scroll;
+    private bool _isTweenText;
     private bool _isStart;
     private int _typingSpeed = NormalSpeed;
     private int _shownCount;
@@ -62,10 +69,10 @@ public abstract class DialogFrameBase : Component, IDragHandler
     {
         _dialogStr = Util.GetNoBreakingString(Line ?? "");
         CancelDelayCall();
-        _start = CallAfter(showDelay, StartLine);
+        _coroutine = CallAfter(showDelay, StartLine);
     }
 
-    public void CancelDelayCall() => _start?.Cancel();
+    public void CancelDelayCall() => _coroutine?.Cancel();
 
     /// <summary>Begins the line, or hurries it when it has begun.</summary>
     public void Typing()
@@ -94,25 +101,25 @@ public abstract class DialogFrameBase : Component, IDragHandler
             _duration = voiceLeft + MinDuration;
     }
 
-    public void SetHeadTexture(Texture? texture) => Find<RawImage>("HeadContainer/Role").Texture = texture;
+    public void SetHeadTexture(Texture? texture) => _headRole.Texture = texture;
 
     public abstract void ChangeStyle();
 
     public void SetContentTextWidthByHead()
     {
         _contentTxt.Box.SizeDelta = new Vector2(HasHead ? 530 : 790, TextBoxHeight);
-        _contentTxt.Box.AnchoredPosition = new Vector2(HasHead ? 383 : 113, 0);
-        Find("HeadContainer").SetActive(HasHead);
+        _contentTxt.Box.AnchoredPosition = new Vector2(HasHead ? 383 : 113, _contentTxtY);
+        _headContainer.SetActive(HasHead);
     }
 
-    public void OnDrag(PointerEvent pointer) => TextY = Math.Clamp(TextY + pointer.Delta.Y, 0, _moveY);
+    public void OnDrag(PointerEvent pointer) => TextY = Math.Clamp(TextY + pointer.Delta.Y, _contentTxtY, _moveY);
 
     /// <summary>Drops the line, finished or not: a choice can be answered while its question is still being typed.</summary>
     public void Clear()
     {
         CancelDelayCall();
         _scroll?.Kill();
-        _scroll = null;
+        (_scroll, _isTweenText) = (null, false);
         IsPlaying = IsTyping = _isStart = false;
         (_shownCount, _lastLineCount) = (0, 0);
         _contentTxt.Value = "";
@@ -123,7 +130,11 @@ public abstract class DialogFrameBase : Component, IDragHandler
     {
         _contentTxt = Find<Text>("ContextMask/ContentTxt");
         _nameTxt = Find<Text>("NameBg/NameTxt");
+        _nameTxt2 = Find<Text>("HeadContainer/NameText");
         _nameBg = Find<Image>("NameBg");
+        _bg = Find<Image>("Bg");
+        _headContainer = Find("HeadContainer");
+        _headRole = Find<RawImage>("HeadContainer/Role");
         _nextMark = Find("Next");
         _earlierMark = Find("Earlier");
         _laterMark = Find("Later");
@@ -164,14 +175,13 @@ public abstract class DialogFrameBase : Component, IDragHandler
         Typing();
     }
 
-    protected void ShowSpeaker(string? name) =>
-        _nameTxt.Value = Find<Text>("HeadContainer/NameText").Value = name ?? "";
+    protected void ShowSpeaker(string? name) => _nameTxt.Value = _nameTxt2.Value = name ?? "";
 
     protected void ApplyStyle(EntityVo.DialogFrameStyle style)
     {
         SetContentTextWidthByHead();
         var isNarration = style == EntityVo.DialogFrameStyle.None;
-        Find<Image>("Bg").Sprite = AssetManager.Instance.GetSpriteAtlas(
+        _bg.Sprite = AssetManager.Instance.GetSpriteAtlas(
             isNarration ? "UIAtlas_Story_dialogFrameBg" : "UIAtlas_Story_dialogFrameBlack"
         );
         _contentTxt.Color = isNarration ? ColorUtil.HexToColor("333333") : Color.White;
@@ -189,7 +199,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
         var count = Math.Min((int)MathF.Round(_textIndexTime), _dialogStr!.Length);
         if (count != _shownCount)
             _contentTxt.Value = _dialogStr[..(_shownCount = count)];
-        if (_scroll is null)
+        if (!_isTweenText)
             ScrollToLastLine();
     }
 
@@ -199,7 +209,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
         const float slack = 1;
         var scrolled = _lastLineCount > VisibleLines;
         _earlierMark.SetActive(scrolled && TextY > slack);
-        _laterMark.SetActive(scrolled && TextY < _moveY - slack && _scroll is null);
+        _laterMark.SetActive(scrolled && TextY < _moveY - slack && !_isTweenText);
     }
 
     private void ScrollToLastLine()
@@ -211,6 +221,9 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _lastLineCount = lines;
         _contentTxt.Box.Height = _contentTxt.PreferredHeight;
         _moveY = Math.Max(0, _lineHeight * (lines - VisibleLines) - 0.5f * _lineSpacing * lines);
-        _scroll = _contentTxt.SceneObject.TweenAnchoredMoveY(_moveY, 0.2f).OnComplete(() => _scroll = null);
+        _isTweenText = true;
+        _scroll = _contentTxt
+            .SceneObject.TweenAnchoredMoveY(_moveY, 0.2f)
+            .OnComplete(() => (_scroll, _isTweenText) = (null, false));
     }
 }

@@ -5,16 +5,21 @@ namespace Encore.Game.Modules.Story.Dialog;
 /// <summary>The two or three answers of a choice. Its owner hides it.</summary>
 public class DialogSelection : Component
 {
+    private Text _selection1;
+    private Text _selection2;
+    private Text _selection3;
     private Action<EventType, string>? _callback;
     private EventVo _eventVo;
 
     public void SetData(EventVo eventVo, Action<EventType, string>? callback)
     {
         (_eventVo, _callback) = (eventVo, callback);
-        var hasThird = eventVo.SelectionContents!.Count == 3;
-        foreach (var (index, answer) in eventVo.SelectionContents.Take(hasThird ? 3 : 2).Index())
-            Find<Text>($"Selection{index + 1}/Text").Value = answer;
-        Find("Selection3").SetActive(hasThird);
+        var answers = eventVo.SelectionContents!;
+        var hasThird = answers.Count == 3;
+        (_selection1.Value, _selection2.Value) = (answers[0], answers[1]);
+        if (hasThird)
+            _selection3.Value = answers[2];
+        _selection3.SceneObject.Parent!.SetActive(hasThird);
         GetComponent<ColumnLayout>().Spacing = hasThird ? 50 : 68;
     }
 
@@ -26,6 +31,11 @@ public class DialogSelection : Component
 
     protected override void Awake()
     {
+        (_selection1, _selection2, _selection3) = (
+            Find<Text>("Selection1/Text"),
+            Find<Text>("Selection2/Text"),
+            Find<Text>("Selection3/Text")
+        );
         Find<Button>("Selection1").Clicked += Select1;
         Find<Button>("Selection2").Clicked += Select2;
         Find<Button>("Selection3").Clicked += Select3;

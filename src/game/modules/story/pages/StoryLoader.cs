@@ -5,12 +5,19 @@ namespace Encore.Game.Modules.Story.Pages;
 /// <summary>Gets the pictures of a script's pages ready, and frees the script's bundles at the end.</summary>
 public sealed class StoryLoader(List<DialogVo> dialogList, Action<int>? onAssetLoaded = null) : IDisposable
 {
+    private readonly List<DialogVo> _dialogList = dialogList;
+    private readonly Dictionary<string, Texture?> _bgImageCache = [];
+    private readonly Dictionary<string, Texture?> _roleImageCache = [];
+    private readonly Dictionary<string, Texture?> _headImageCache = [];
     private Action<int>? _onAssetLoaded = onAssetLoaded;
     private int _currentIndex;
 
-    public Dictionary<string, Texture?> BgImageCache { get; } = [];
-    public Dictionary<string, Texture?> RoleImageCache { get; } = [];
-    public Dictionary<string, Texture?> HeadImageCache { get; } = [];
+    /// <summary>Loads of the current page still under way; every load is synchronous, so none is ever left.</summary>
+    private int _loadCount;
+
+    public Dictionary<string, Texture?> BgImageCache => _bgImageCache;
+    public Dictionary<string, Texture?> RoleImageCache => _roleImageCache;
+    public Dictionary<string, Texture?> HeadImageCache => _headImageCache;
 
     /// <summary>From the start of a page's preparation until its callback has returned.</summary>
     public bool IsLoading { get; private set; }
@@ -18,25 +25,27 @@ public sealed class StoryLoader(List<DialogVo> dialogList, Action<int>? onAssetL
     /// <summary>Calls back before it returns, unless there is no such page.</summary>
     public void PreLoadAsset(int index, Action<int> onAssetLoaded)
     {
-        if (index >= dialogList.Count)
+        if (index >= _dialogList.Count)
             return;
 
-        (_currentIndex, _onAssetLoaded, IsLoading) = (index, onAssetLoaded, true);
-        var page = dialogList[index];
-        if (!BgImageCache.ContainsKey(page.BgImageId))
-            BgImageCache[page.BgImageId] = Load(AssetLoader.GetStoryBgImage(page.BgImageId));
+        (_currentIndex, _onAssetLoaded, _loadCount, IsLoading) = (index, onAssetLoaded, 0, true);
+        var page = _dialogList[index];
+        if (!_bgImageCache.ContainsKey(page.BgImageId))
+            _bgImageCache[page.BgImageId] = Load(AssetLoader.GetStoryBgImage(page.BgImageId));
         foreach (var entity in page.EntityList)
         {
             if (entity is { type: EntityType.Role, id: { } role })
-                RoleImageCache[role] = Load(AssetLoader.GetStoryRoleImageById(role));
+                _roleImageCache[role] = Load(AssetLoader.GetStoryRoleImageById(role));
             else if (entity is { type: EntityType.DialogFrame, headId: { Length: > 0 } head })
-                HeadImageCache[head] = Load(AssetLoader.GetHeadImageById(head));
+                _headImageCache[head] = Load(AssetLoader.GetHeadImageById(head));
         }
         LoadComplete();
     }
 
     public void LoadComplete()
     {
+        if (--_loadCount > 0)
+            return;
         _onAssetLoaded?.Invoke(_currentIndex);
         (IsLoading, _onAssetLoaded) = (false, null);
     }
@@ -51,7 +60,7 @@ public sealed class StoryLoader(List<DialogVo> dialogList, Action<int>? onAssetL
 
     public void UnloadBundles()
     {
-        foreach (var page in dialogList)
+        foreach (var page in _dialogList)
         {
             if (!string.IsNullOrEmpty(page.DubbingId))
                 AssetLoader.UnloadBundle(AssetLoader.GetDubbingById(page.DubbingId));

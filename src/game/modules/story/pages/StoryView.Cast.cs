@@ -7,7 +7,10 @@ public partial class StoryView
 {
     private readonly List<Live2dGraphic> _live2DCache = [];
     private readonly List<SpineHeadAnimation> _spineCache = [];
-    private RawImage[] _roles;
+    private RawImage _role1;
+    private RawImage _role2;
+    private string? _lastRoleId1;
+    private string? _lastRoleId2;
 
     /// <param name="spineIndex">Which of the page's figures it is, from 1.</param>
     public void CreateSpine(EntityVo entity, int spineIndex, int childIndex)
@@ -47,8 +50,10 @@ public partial class StoryView
         var (roles, spines, leads, drawn) = (0, 0, 0, 0);
         foreach (var entity in Page.EntityList)
         {
-            if (entity.type == EntityType.Role)
-                ShowRole(_roles[Math.Min(roles++, _roles.Length - 1)], entity, ++drawn);
+            if (entity.type == EntityType.Role && roles++ == 0)
+                ShowRole(_role1, ref _lastRoleId1, entity, ++drawn);
+            else if (entity.type == EntityType.Role)
+                ShowRole(_role2, ref _lastRoleId2, entity, ++drawn);
             else if (entity.type == EntityType.Spine)
                 CreateSpine(entity, ++spines, ++drawn);
             else if (entity.type == EntityType.Live2D)
@@ -60,15 +65,22 @@ public partial class StoryView
         _live2DCache[leads..].ForEach(lead => lead.Hide());
     }
 
-    private void ShowRole(RawImage slot, EntityVo entity, int childIndex)
+    /// <param name="lastRoleId">The picture that the slot was given last, which it keeps while the id stays.</param>
+    private void ShowRole(RawImage slot, ref string? lastRoleId, EntityVo entity, int childIndex)
     {
-        slot.Texture = Loader.RoleImageCache.GetValueOrDefault(entity.id ?? "");
+        if (entity.id != lastRoleId)
+            slot.Texture = _storyLoader.RoleImageCache.GetValueOrDefault(entity.id ?? "");
+        lastRoleId = entity.id;
         slot.Color = new Color(entity.color, entity.color, entity.color);
         slot.SceneObject.Show();
         Place(slot, entity, childIndex);
     }
 
-    private void HideRoles() => Array.ForEach(_roles, slot => slot.SceneObject.Hide());
+    private void HideRoles()
+    {
+        _role1.SceneObject.Hide();
+        _role2.SceneObject.Hide();
+    }
 
     private void Place(Component character, EntityVo entity, int childIndex)
     {

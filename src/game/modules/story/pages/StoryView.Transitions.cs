@@ -12,6 +12,7 @@ public partial class StoryView
 
     private Image _mask;
     private SceneObject _screenEffect;
+    private BackgroundBlurEffect? _bgBlurEffect;
 
     private void PlayTransition()
     {
@@ -34,7 +35,7 @@ public partial class StoryView
     private void Sweep(string sprite)
     {
         ShowMask(sprite, showPageAfter: 0.5f);
-        _mask.SceneObject.TweenLocalMoveX(-MaskRestX, 2.6f).SetEase(Ease.OutQuart);
+        _mask.SceneObject.TweenLocalMoveX(-MaskRestX, 2.6f).SetEase(Ease.OutQuart).OnComplete(Release);
         OnThisPageAfter(1.5f, Release);
     }
 
@@ -57,10 +58,10 @@ public partial class StoryView
 
     private void Blur(Action onComplete)
     {
-        var effect = ShowBlurred(_bgImage, Page.BgImageId);
+        var effect = _bgBlurEffect = ShowBlurred(_bgImage, Page.BgImageId);
         effect.SetAnimation(Page.CutScenesType.ToString(), () =>
         {
-            effect.RecordCurrent();
+            _bgBlurEffect?.RecordCurrent();
             onComplete();
         });
         OnThisPageAfter(BlurSeconds, Release);
@@ -70,6 +71,7 @@ public partial class StoryView
     private void OnAwakened() => OnThisPageAfter(0.005f, () =>
         {
             EffectManager.DestroyBackgroundEffect();
+            _bgBlurEffect = null;
             ShowPageStep2();
         });
 

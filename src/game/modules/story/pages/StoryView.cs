@@ -21,13 +21,13 @@ public partial class StoryView : StoryViewBase
     private RawImage _bgImage;
     private DialogFrame _dialogFrame;
     private List<DialogVo> _dialogList;
+    private DialogVo _currentDialogVo;
+    private StoryLoader _storyLoader;
     private string? _lastBgId;
     private string? _lastBgMusicId;
     private bool _isDelayDialog;
 
-    private StoryLoader Loader => _loaders[^1];
-
-    private DialogVo Page => _dialogList[_currentIndex];
+    private DialogVo Page => _currentDialogVo;
 
     private bool IsLastPage => _currentIndex == _dialogList.Count - 1;
 
@@ -54,13 +54,13 @@ public partial class StoryView : StoryViewBase
 
     public override void NextStep(SceneObject? go = null)
     {
-        if (IsWait || _hasSelection || Loader.IsLoading)
+        if (IsWait || _hasSelection || _storyLoader.IsLoading)
             return;
 
         if (_dialogFrame.IsPlaying)
             _dialogFrame.Typing();
         else if (!IsLastPage)
-            Loader.PreLoadAsset(_currentIndex + 1, ShowPage);
+            _storyLoader.PreLoadAsset(_currentIndex + 1, ShowPage);
         else
         {
             LeavePage();
@@ -79,6 +79,7 @@ public partial class StoryView : StoryViewBase
     {
         LeavePage();
         _currentIndex = index;
+        _currentDialogVo = _dialogList[index];
         _screenEffect.SetActive(Page.ScreenEffectType == ScreenEffectType.Percent30White);
         PlayTransition();
     }
@@ -99,7 +100,7 @@ public partial class StoryView : StoryViewBase
     {
         base.Awake();
         _bgImage = Find<RawImage>("Bg");
-        _roles = [Find<RawImage>("Role1"), Find<RawImage>("Role2")];
+        (_role1, _role2) = (Find<RawImage>("Role1"), Find<RawImage>("Role2"));
         _mask = Find<Image>("Mask");
         _screenEffect = Find("ScreenEffect");
         _dialogFrame = Find<DialogFrame>("DialogFrame");
@@ -108,7 +109,11 @@ public partial class StoryView : StoryViewBase
         Reset();
     }
 
-    protected override void Start() => _mask.Box.Height = Box.Height + ModuleManager.OffY;
+    protected override void Start()
+    {
+        _mask.Box.AnchoredPosition = _mask.Box.AnchoredPosition with { Y = ModuleManager.OffY / 2 };
+        _mask.Box.Height = Box.Height + ModuleManager.OffY;
+    }
 
     protected override void OnDestroy()
     {
@@ -124,8 +129,8 @@ public partial class StoryView : StoryViewBase
             return;
         }
         _dialogList = dialogList;
-        _loaders.Add(new StoryLoader(dialogList));
-        Loader.PreLoadAsset(0, onFirstPage);
+        _loaders.Add(_storyLoader = new StoryLoader(dialogList));
+        _storyLoader.PreLoadAsset(0, onFirstPage);
     }
 
     private void OnAssetLoaded(int index)
@@ -183,14 +188,14 @@ public partial class StoryView : StoryViewBase
 
     private void ShowBackground()
     {
-        (_bgImage.Texture, _bgImage.Color) = (Loader.BgImageCache[Page.BgImageId], Color.White);
+        (_bgImage.Texture, _bgImage.Color) = (_storyLoader.BgImageCache[Page.BgImageId], Color.White);
         if (Page.BgImageId == _lastBgId)
             return;
 
         if (_lastBgId != null)
         {
             AssetManager.Instance.UnloadBundle(AssetLoader.GetStoryBgImage(_lastBgId));
-            Loader.BgImageCache.Remove(_lastBgId);
+            _storyLoader.BgImageCache.Remove(_lastBgId);
         }
         _lastBgId = Page.BgImageId;
         _bgImage.Box.SizeDelta = new Vector2(Page.Width, Page.Height);
@@ -221,6 +226,6 @@ public partial class StoryView : StoryViewBase
         _dialogFrame.Show(_isDelayDialog ? OpeningLineDelay : LineDelay);
         Record(line, line.roleName);
         if (!string.IsNullOrEmpty(line.headId))
-            _dialogFrame.SetHeadTexture(Loader.HeadImageCache[line.headId]);
+            _dialogFrame.SetHeadTexture(_storyLoader.HeadImageCache[line.headId]);
     }
 }

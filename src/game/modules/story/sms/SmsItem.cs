@@ -10,24 +10,33 @@ public abstract class SmsItem : Component
     private const float EndDelay = 0.5f;
     private const float RollSeconds = 0.5f;
 
+    protected Image? _headImage;
     protected Image _bgImage;
     protected Text _contextText;
 
     private float _lineHeight;
     private float _originalHeight;
-    private TimedCall? _endMark;
+    private TimedCall? _coroutine;
+
+    /// <summary>The message shown.</summary>
+    protected SmsDialogVo _data;
 
     /// <summary>The bubble has finished appearing, so the next one may come.</summary>
     public bool IsEnd { get; private set; }
 
-    public virtual void Stop() => _endMark?.Cancel();
+    public virtual void Stop() => _coroutine?.Cancel();
 
+    /// <summary>Only a contact's bubble has a head.</summary>
     public virtual void SetHead(SmsVo.SmsRole role) =>
-        Find<Image>("HeadBg/HeadMask/Head").Sprite = Contacts.HeadOf(role);
+        (_headImage ??= Find<Image>("HeadBg/HeadMask/Head")).Sprite = Contacts.HeadOf(role);
 
-    public virtual void SetData(SmsDialogVo message) => SetText(message.ContextText ?? "");
+    public virtual void SetData(SmsDialogVo message)
+    {
+        _data = message;
+        SetText(message.ContextText ?? "");
+    }
 
-    public virtual void SetText(string text) => _endMark = CallAfter(EndDelay, () => IsEnd = true);
+    public virtual void SetText(string text) => _coroutine = CallAfter(EndDelay, () => IsEnd = true);
 
     protected virtual void AwakeProxy() { }
 

@@ -15,6 +15,7 @@ public class SmsItemLeft : SmsItem
 
     public override void SetData(SmsDialogVo message)
     {
+        _data = message;
         RollToEnd();
         StartRoutine(TypeThenShow(message.ContextText ?? ""));
     }

@@ -10,6 +10,8 @@ public class StorySmsView : StoryViewBase
     /// <summary>Takes the answers of a choice down into the room that the list leaves below its last message.</summary>
     private const int AnswersDrop = 300;
 
+    private RawImage _bgImage;
+    private Text _nameText;
     private SceneObject _content;
     private SmsVo _smsVo;
     private SmsItem _currentSmsItem;
@@ -25,8 +27,8 @@ public class StorySmsView : StoryViewBase
 
         OpenAnimation(showAnimation);
         _smsVo = vo;
-        ShowBlurred(Find<RawImage>("BgImage"), vo.bgImageId);
-        Find<Text>("TopImage/Text").Value = vo.GetRoleName();
+        ShowBlurred(_bgImage, vo.bgImageId);
+        _nameText.Value = vo.GetRoleName();
         (IsWait, _currentIndex) = (false, 0);
         AddMessage();
         OnAutoPlay(_continueAutoPlay);
@@ -59,6 +61,8 @@ public class StorySmsView : StoryViewBase
     {
         base.Awake();
         _offsetY = AnswersDrop;
+        _bgImage = Find<RawImage>("BgImage");
+        _nameText = Find<Text>("TopImage/Text");
         _content = Find("Scroll View/Viewport/Content");
     }
 

@@ -8,6 +8,9 @@ public class StoryTelephoneView : StoryViewBase
 {
     private const float LineDelay = 0.5f;
 
+    private RawImage _bgImage;
+    private Text _roleNameText;
+    private Image _headImage;
     private DialogFrameTelephone _dialogFrame;
     private TelephoneVo _telephoneVo;
 
@@ -30,9 +33,9 @@ public class StoryTelephoneView : StoryViewBase
 
         OpenAnimation(showAnimation);
         _telephoneVo = vo;
-        ShowBlurred(Find<RawImage>("BgImage"), vo.bgImageId);
-        Find<Text>("RoleNameText").Value = vo.GetRoleName();
-        Find<Image>("Head/Mask/HeadImage").Sprite = Contacts.HeadOf(vo.Role);
+        ShowBlurred(_bgImage, vo.bgImageId);
+        _roleNameText.Value = vo.GetRoleName();
+        _headImage.Sprite = Contacts.HeadOf(vo.Role);
         (IsWait, _currentIndex) = (false, 0);
         _dialogFrame.SceneObject.Show();
         NextStep();
@@ -61,6 +64,9 @@ public class StoryTelephoneView : StoryViewBase
     {
         base.Awake();
         AudioManager.Instance.TweenVolumTo(MusicUnderVoice, 0);
+        _bgImage = Find<RawImage>("BgImage");
+        _roleNameText = Find<Text>("RoleNameText");
+        _headImage = Find<Image>("Head/Mask/HeadImage");
         _dialogFrame = Find<DialogFrameTelephone>("DialogFrame");
         _dialogFrame.OnStepEnd = DoAutoPlay;
     }

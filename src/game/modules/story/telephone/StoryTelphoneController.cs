@@ -3,12 +3,15 @@ namespace Encore.Game.Modules.Story.Telephone;
 /// <summary>Loads call scripts into their view.</summary>
 public class StoryTelphoneController : Controller
 {
+    private StoryModel _storyModel;
+
     public StoryTelephoneView View { get; set; }
 
     /// <param name="switchover">False when the call follows another, and so needs no opening.</param>
     public void LoadJson(string id, bool switchover)
     {
+        _storyModel = GetData<StoryModel>();
         View.Reset();
-        GetData<StoryModel>().LoadTelphoneById(id, vo => View.SetData(vo, switchover));
+        _storyModel.LoadTelphoneById(id, vo => View.SetData(vo, switchover));
     }
 }
