@@ -5,7 +5,10 @@ using Google.Protobuf;
 
 namespace Encore.Game.Framework.Net;
 
-/// <summary>One request, from its stored answer or the server, ending in exactly one of its two callbacks.</summary>
+/// <summary>
+/// One request, from its stored answer or the server, ending in exactly one of its two callbacks. A request that is not
+/// stored is sent once more when its reply is lost, under the same id, unless it is retried anyway.
+/// </summary>
 /// <param name="ignoreResponse">Part of every caller's signature; it changes nothing.</param>
 public class HttpMessage<T>(
     string cmd,
