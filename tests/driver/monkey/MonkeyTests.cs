@@ -61,6 +61,18 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void It_reports_a_tutorial_whose_steps_stop_moving_on()
+    {
+        var player = Player.Newcomer();
+        player.Server.Faults.Next(Fault.Refuse(), "userC/guide", times: int.MaxValue);
+        using var monkey = new Monkey(player, seed: 2) { LongestTutorialPause = 200 };
+
+        var failure = Assert.Throws<JourneyException>(() => monkey.Play(taps: 600));
+
+        Assert.Contains("The tutorial has not moved on for 200 steps", failure.Message);
+    }
+
+    [Fact]
     public void Under_a_guides_step_it_takes_what_the_step_points_at_as_its_way_home()
     {
         var player = Player.Veteran(new() { Tours = true });
