@@ -88,6 +88,16 @@ public sealed partial class Monkey : IDisposable
         "/LevelUpWindow/Button",
         Glance.FrontierMark,
     ];
+
+    // What leads from the main screen to the main line's next level, and on through it: in chapter two the tutorial's
+    // guides point at nothing, and the level is the player's to find.
+    private static readonly string[] TutorialWays =
+    [
+        "Buttons/StartBtn",
+        "GameChooser/Viewport/Content/StoryBanner",
+        .. PlaysOn,
+    ];
+
     private static readonly string[] Words =
     [
         "",
@@ -269,7 +279,7 @@ public sealed partial class Monkey : IDisposable
             Kill();
         else if (_step % StepsPerRestart == _restartStep)
             Relaunch("close the game and start it again");
-        else if (!AcceptsInvitation(glance) && !FollowsRoute(glance))
+        else if (!AcceptsInvitation(glance) && !PushesTutorialOn(glance) && !FollowsRoute(glance))
             Act(glance);
 
         if (_step % StepsPerPicture == 0)
@@ -820,6 +830,23 @@ public sealed partial class Monkey : IDisposable
             throw _player.Failure(
                 $"The tutorial has not moved on for {_step - _tutorialMovedAt} steps: step {steps.Step}, record {steps.Record}, stage {glance.Stage}."
             );
+    }
+
+    /// <summary>
+    /// Where the tutorial has stood still for a third of the time that it may, mostly takes what a guide's step points
+    /// at or else the way to the main line's next level and through it, as a player who wants to get on would.
+    /// </summary>
+    private bool PushesTutorialOn(Glance glance)
+    {
+        if (!InTutorial(glance) || glance.IsOpening || _step - _tutorialMovedAt < LongestTutorialPause / 3)
+            return false;
+        var ways = glance.GuideSpots is not [] ? glance.GuideSpots : Matching(glance.Spots, TutorialWays);
+        if (ways is [] || _random.Next(8) == 0)
+            return false;
+        Note("push the tutorial on");
+        Tap(AnyOf(ways));
+        _player.Wait(0.5f);
+        return true;
     }
 
     /// <summary>Kills the client, and logs in again to compare the holdings now and then, or kills the server.</summary>
