@@ -9,6 +9,12 @@ public static class Wire
 {
     public const string ContentType = "application/x-protobuf";
 
+    /// <summary>
+    /// The header that names one request, the same on each attempt, so that the server answers a repeated write with
+    /// the answer that it gave the first time instead of carrying it out again.
+    /// </summary>
+    public const string RequestIdHeader = "Idempotency-Key";
+
     private const string ResultField = "ret";
 
     private static readonly Lock Building = new();

@@ -38,7 +38,7 @@ public sealed partial class Player : IDisposable
         Server = LocalServer.Start(options.Server(server));
     }
 
-    public LocalServer Server { get; }
+    public LocalServer Server { get; private set; }
 
     /// <summary>The client's persistent folder.</summary>
     public string DataFolder => _folder.File("client");
@@ -84,6 +84,18 @@ public sealed partial class Player : IDisposable
         Kill();
         meanwhile?.Invoke();
         return Launch();
+    }
+
+    /// <summary>
+    /// Stops the server as a kill would, cutting the requests under way, and starts it again on its data at the same
+    /// address. The faults planned for it are gone with it.
+    /// </summary>
+    public Player RestartServer()
+    {
+        var options = Server.Options with { Port = Server.Port };
+        Server.Dispose();
+        Server = LocalServer.Start(options);
+        return this;
     }
 
     public void Dispose()

@@ -17,6 +17,9 @@ public sealed class Caller(Func<string> address)
 
     public string? Cookie { get; set; }
 
+    /// <summary>Sent as the id of each request while it is set, as the client names a request and its resends.</summary>
+    public string? RequestId { get; set; }
+
     /// <summary>The cookie that the latest reply set, whether or not it was kept.</summary>
     public string? OfferedCookie { get; private set; }
     public UserRes Account { get; set; } = new();
@@ -80,6 +83,8 @@ public sealed class Caller(Func<string> address)
         };
         if (Cookie is not null)
             request.Headers.Add("Cookie", Cookie);
+        if (RequestId is not null)
+            request.Headers.Add(Wire.RequestIdHeader, RequestId);
         using var response = Http.Send(request).EnsureSuccessStatusCode();
         OfferedCookie = response.Headers.TryGetValues("Set-Cookie", out var cookies) ? cookies.Single() : null;
         Cookie ??= OfferedCookie;

@@ -17,7 +17,8 @@ public sealed class MonkeyVerb : IVerb
         var taps = new Option<int>("--taps") { Description = "How many steps.", DefaultValueFactory = _ => 5000 };
         var faults = new Option<bool>("--faults")
         {
-            Description = "Delays, drops, corrupts or refuses one reply in ten, and now and then kills the client.",
+            Description =
+                "Delays, drops, corrupts or refuses one reply in ten, and now and then kills the client or the server.",
         };
         var runs = new Option<int>("--runs")
         {

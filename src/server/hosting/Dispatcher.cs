@@ -5,7 +5,10 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Encore.Server.Hosting;
 
-/// <summary>Takes each posted request through its handler, as one transaction that is committed before the reply leaves.</summary>
+/// <summary>
+/// Takes each posted request through its handler, as one transaction that is committed before the reply leaves. A
+/// request that comes again under the id of one already carried out gets the answer kept for it.
+/// </summary>
 internal sealed class Dispatcher(LocalServer server)
 {
     private const string CookieName = "session";
@@ -68,8 +71,14 @@ internal sealed class Dispatcher(LocalServer server)
             ? authorization[BearerScheme.Length..].Trim()
             : null;
         var session = route.Access == Access.Anyone ? null : Session.Admit(call, route.Access);
-        var reply = route.Invoke(call, session, body);
-        return (Replies.Succeeded(route, reply), call.NewCookie);
+        var id = KeptAnswers.IdOf(http, session);
+        if (id is not null && KeptAnswers.Find(call, session!, id, route, body) is { } answered)
+            return (answered, null);
+
+        var reply = Replies.Succeeded(route, route.Invoke(call, session, body));
+        if (id is not null)
+            KeptAnswers.Keep(call, session!, id, route, body, reply);
+        return (reply, call.NewCookie);
     }
 
     /// <summary>

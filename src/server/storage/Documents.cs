@@ -20,6 +20,11 @@ public sealed class Documents
 
     internal Documents(Store store) => _store = store;
 
+    /// <summary>Whether this transaction has written or removed anything so far, counting changes saved by now.</summary>
+    internal bool HasChanged { get; private set; }
+
+    internal Store Store => _store;
+
     public T? Find<T>(object key)
         where T : class
     {
@@ -62,6 +67,7 @@ public sealed class Documents
         var json = Serialize(value);
         _store.Write(id.Kind, id.Key, json);
         _loaded[id] = (value, json);
+        HasChanged = true;
         return value;
     }
 
@@ -70,6 +76,7 @@ public sealed class Documents
         var id = Identify<T>(key);
         _store.Delete(id.Kind, id.Key);
         _loaded.Remove(id);
+        HasChanged = true;
     }
 
     /// <summary>Counts 1, 2, 3 and so on, separately for each class.</summary>
@@ -77,11 +84,14 @@ public sealed class Documents
 
     internal void SaveChanges()
     {
-        foreach (var (id, (value, saved)) in _loaded)
+        foreach (var (id, (value, saved)) in _loaded.ToList())
         {
             var json = Serialize(value);
-            if (json != saved)
-                _store.Write(id.Kind, id.Key, json);
+            if (json == saved)
+                continue;
+            _store.Write(id.Kind, id.Key, json);
+            _loaded[id] = (value, json);
+            HasChanged = true;
         }
     }
 

@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Encore.Server.Storage;
 
-/// <summary>The database: one table of JSON documents by kind and key, changed by one transaction at a time.</summary>
+/// <summary>
+/// The database: one table of JSON documents by kind and key, and one of the answers to recent writes, changed by one
+/// transaction at a time.
+/// </summary>
 internal sealed class Store : IDisposable
 {
     /// <summary>The properties by which documents of any kind can be found without reading them all.</summary>
@@ -27,6 +30,15 @@ internal sealed class Store : IDisposable
                 json TEXT NOT NULL,
                 PRIMARY KEY (kind, key)
             );
+            CREATE TABLE IF NOT EXISTS answers (
+                account TEXT NOT NULL,
+                id TEXT NOT NULL,
+                request TEXT NOT NULL,
+                time INTEGER NOT NULL,
+                reply BLOB NOT NULL,
+                PRIMARY KEY (account, id)
+            );
+            CREATE INDEX IF NOT EXISTS answers_by_time ON answers (time);
             """
         );
         // Building an index reads the rows already stored, so older data folders gain it as they open.
@@ -66,6 +78,28 @@ internal sealed class Store : IDisposable
 
     public void Delete(string kind, string key) =>
         Execute("DELETE FROM documents WHERE kind = $0 AND key = $1", kind, key);
+
+    /// <summary>The answer kept for an account's request, with the fingerprint of the request that it answered.</summary>
+    public (string Request, byte[] Reply)? Answer(string account, string id)
+    {
+        using var command = Command("SELECT request, reply FROM answers WHERE account = $0 AND id = $1", account, id);
+        using var rows = command.ExecuteReader();
+        return rows.Read() ? (rows.GetString(0), (byte[])rows.GetValue(1)) : null;
+    }
+
+    /// <summary>Keeps an answer, and forgets those kept before <paramref name="forgetBefore"/>.</summary>
+    public void KeepAnswer(string account, string id, string request, long time, byte[] reply, long forgetBefore)
+    {
+        using (var forget = Command("DELETE FROM answers WHERE time < $0"))
+        {
+            forget.Parameters.AddWithValue("$0", forgetBefore);
+            forget.ExecuteNonQuery();
+        }
+        using var keep = Command("INSERT OR REPLACE INTO answers VALUES ($0, $1, $2, $3, $4)", account, id, request);
+        keep.Parameters.AddWithValue("$3", time);
+        keep.Parameters.AddWithValue("$4", reply);
+        keep.ExecuteNonQuery();
+    }
 
     public void Dispose()
     {

@@ -16,6 +16,8 @@ public sealed partial class Monkey : IDisposable
     private const int StepsKept = 25;
     private const int StepsPerPicture = 20;
     private const int StepsPerKill = 400;
+
+    private const int StepsPerTutorialLook = 50;
     private const int LongestOuting = 250;
 
     // Away from home, it goes back after so many steps that tried nothing new: there is more to find elsewhere.
@@ -86,6 +88,16 @@ public sealed partial class Monkey : IDisposable
         "/LevelUpWindow/Button",
         Glance.FrontierMark,
     ];
+
+    // What leads from the main screen to the main line's next level, and on through it: in chapter two the tutorial's
+    // guides point at nothing, and the level is the player's to find.
+    private static readonly string[] TutorialWays =
+    [
+        "Buttons/StartBtn",
+        "GameChooser/Viewport/Content/StoryBanner",
+        .. PlaysOn,
+    ];
+
     private static readonly string[] Words =
     [
         "",
@@ -133,6 +145,8 @@ public sealed partial class Monkey : IDisposable
     private bool _hasQuit;
     private readonly int _restartStep;
     private string? _gates;
+    private (int Step, int Record)? _tutorialSteps;
+    private int _tutorialMovedAt;
     private DateTimeOffset? _coveredSince;
     private bool _isStartStuck;
 
@@ -160,6 +174,12 @@ public sealed partial class Monkey : IDisposable
         };
 
     private static bool IsVeteran(int seed) => seed % 2 != 0;
+
+    /// <summary>
+    /// How many steps the tutorial's steps, as the server keeps them, may stand still before it fails. In a run that goes
+    /// well they move on within a thousand, resting out of energy included.
+    /// </summary>
+    internal int LongestTutorialPause { get; init; } = 3000;
 
     public SortedSet<string> ModulesReached { get; } = [];
 
@@ -246,6 +266,7 @@ public sealed partial class Monkey : IDisposable
         if (glance.IsHome || IsLateForRoutes && _step % StepsPerGateLook == 0)
             WatchGates();
         WatchTapsLeft();
+        WatchTutorial(glance);
 
         _stepsAway = glance.IsHome ? 0 : _stepsAway + 1;
         _stepsSinceNew = glance.IsHome ? 0 : _stepsSinceNew + 1;
@@ -258,7 +279,7 @@ public sealed partial class Monkey : IDisposable
             Kill();
         else if (_step % StepsPerRestart == _restartStep)
             Relaunch("close the game and start it again");
-        else if (!AcceptsInvitation(glance) && !FollowsRoute(glance))
+        else if (!AcceptsInvitation(glance) && !PushesTutorialOn(glance) && !FollowsRoute(glance))
             Act(glance);
 
         if (_step % StepsPerPicture == 0)
@@ -797,12 +818,60 @@ public sealed partial class Monkey : IDisposable
 
     private void StartAgain() => Relaunch("start again, as the start-up screen offers no retry");
 
+    /// <summary>Fails on a tutorial whose steps have not moved on for a long while, wherever the play stands.</summary>
+    private void WatchTutorial(Glance glance)
+    {
+        if (!InTutorial(glance) || _step % StepsPerTutorialLook != 0)
+            return;
+        var steps = TutorialSteps;
+        if (steps != _tutorialSteps)
+            (_tutorialSteps, _tutorialMovedAt) = (steps, _step);
+        else if (_step - _tutorialMovedAt >= LongestTutorialPause)
+            throw _player.Failure(
+                $"The tutorial has not moved on for {_step - _tutorialMovedAt} steps: step {steps.Step}, record {steps.Record}, stage {glance.Stage}."
+            );
+    }
+
+    /// <summary>
+    /// Where the tutorial has stood still for a third of the time that it may, mostly takes what a guide's step points
+    /// at or else the way to the main line's next level and through it, as a player who wants to get on would.
+    /// </summary>
+    private bool PushesTutorialOn(Glance glance)
+    {
+        if (!InTutorial(glance) || glance.IsOpening || _step - _tutorialMovedAt < LongestTutorialPause / 3)
+            return false;
+        var ways = glance.GuideSpots is not [] ? glance.GuideSpots : Matching(glance.Spots, TutorialWays);
+        if (ways is [] || _random.Next(8) == 0)
+            return false;
+        Note("push the tutorial on");
+        Tap(AnyOf(ways));
+        _player.Wait(0.5f);
+        return true;
+    }
+
+    /// <summary>Kills the client, and logs in again to compare the holdings now and then, or kills the server.</summary>
     private void Kill()
     {
-        if (_random.Next(2) == 0)
-            CompareAfterLogin();
-        else
-            Relaunch("kill");
+        switch (_random.Next(3))
+        {
+            case 0:
+                CompareAfterLogin();
+                break;
+            case 1:
+                Relaunch("kill");
+                break;
+            default:
+                KillServer();
+                break;
+        }
+    }
+
+    /// <summary>The server starts again on its data, and the client carries on with the requests that it cut.</summary>
+    private void KillServer()
+    {
+        Note("kill the server and start it again");
+        _saboteur?.Rest();
+        _player.RestartServer();
     }
 
     private void CompareAfterLogin()

@@ -1,6 +1,8 @@
 using Encore.Game.Modules.Guide.Scripts;
 using Encore.Server;
 using Encore.Server.Card;
+using Encore.Server.Mainline;
+using Encore.Tests.Journeys.Guide.Mainline;
 
 namespace Encore.Tests.Driver.RandomPlay;
 
@@ -58,6 +60,30 @@ public sealed class MonkeyTests
         var failure = Assert.Throws<JourneyException>(() => monkey.Play(taps: 0));
 
         Assert.Contains("There is no way out", failure.Message);
+    }
+
+    [Fact]
+    public void It_reports_a_tutorial_whose_steps_stop_moving_on()
+    {
+        var player = Player.Newcomer();
+        player.Server.Faults.Next(Fault.Refuse(), "userC/guide", times: int.MaxValue);
+        using var monkey = new Monkey(player, seed: 2) { LongestTutorialPause = 200 };
+
+        var failure = Assert.Throws<JourneyException>(() => monkey.Play(taps: 600));
+
+        Assert.Contains("The tutorial has not moved on for 200 steps", failure.Message);
+    }
+
+    [Fact]
+    public void In_chapter_two_where_the_guides_point_at_nothing_it_pushes_a_standing_tutorial_on_to_the_next_level()
+    {
+        const int nextLevel = 204;
+        var player = Player.Newcomer().Reach(420, nextLevel, downloaded: 1);
+        using var monkey = new Monkey(player, seed: 2) { LongestTutorialPause = 300 };
+
+        monkey.Play(taps: 450);
+
+        Assert.True(player.Server.Read(role => role.State<Career>().HasPassed(nextLevel)), "2-4 was not played");
     }
 
     [Fact]

@@ -49,25 +49,31 @@ public sealed class NetWorkManagerTests : RequestTest
     }
 
     [Fact]
-    public void An_unreadable_or_broken_reply_is_an_error_of_code_zero()
+    public void A_request_whose_reply_is_unreadable_or_broken_is_sent_once_more_two_seconds_later()
     {
         foreach (var fault in new[] { Fault.Corrupt, Fault.CutOff, Fault.Drop })
         {
             Server.Faults.Next(fault);
+            var start = GameTime.Real;
+            Assert.IsType<GameServerRes>(Ask());
+            Assert.InRange(GameTime.Real - start, 2, 3);
+
+            Server.Faults.Next(fault, times: 2);
             Assert.Equal(ErrorCode.NoReply, Assert.IsType<HttpErrorVo>(Ask()).ErrorCode);
         }
-        Assert.Equal(3, Server.Requests.Count(Open));
+        Assert.Equal(12, Server.Requests.Count(Open));
+        Assert.Equal(3, GlobalErrors.Count);
     }
 
     [Theory]
     [InlineData(-1, 15)]
     [InlineData(3, 3)]
-    public void A_silent_server_times_the_request_out(int timeout, int seconds)
+    public void A_silent_server_times_the_request_and_its_resend_out(int timeout, int seconds)
     {
-        Server.Faults.Next(Fault.HoldUntil(new TaskCompletionSource().Task));
+        Server.Faults.Next(Fault.HoldUntil(new TaskCompletionSource().Task), times: 2);
         Net.Send<GameServerRes>(Open, null, _outcomes.Add, _outcomes.Add, httpTimeout: timeout);
 
-        Seconds(seconds - 0.2f);
+        Seconds(2 * seconds + 2 - 0.2f);
         Assert.Empty(_outcomes);
         Seconds(0.4f);
         Assert.Equal(ErrorCode.NoReply, Assert.IsType<HttpErrorVo>(Assert.Single(_outcomes)).ErrorCode);

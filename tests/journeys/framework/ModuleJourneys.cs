@@ -98,6 +98,8 @@ public sealed class ModuleJourneys
         using var player = SampleScreens.Start();
         var server = player.Server.GameAddress;
 
+        // The request that times out is sent once more, and times out too.
+        using (player.HoldReply(CMD.GAMESERVERC_GAMESERVER))
         using (player.HoldReply(CMD.GAMESERVERC_GAMESERVER))
         {
             player.Do(() =>
@@ -111,6 +113,7 @@ public sealed class ModuleJourneys
                 );
             });
             Assert.False(player.TapOver("LobbyPage/HallBtn").WaitForText("One moment").Sees("HallPage"));
+            player.Skip(TimeSpan.FromSeconds(NetWorkManager.HttpTimeOut)).Wait(2.5f);
             player.Skip(TimeSpan.FromSeconds(NetWorkManager.HttpTimeOut));
         }
 

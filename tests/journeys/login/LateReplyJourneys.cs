@@ -14,7 +14,7 @@ public sealed class LateReplyJourneys
     {
         using var player = Player.Start(Player.WithRole());
         using var slowLogin = player.HoldReply(RoleLogin);
-        player.Server.Faults.Next(Fault.Drop, "departmentC/myDepartments");
+        player.Server.Faults.Next(Fault.Drop, "departmentC/myDepartments", times: 2);
 
         player.LogInAsGuest().TapToStart().WaitFor("AlertWindow").Wait(NetWorkManager.HttpTimeOut);
 

@@ -108,7 +108,7 @@ public sealed class LoginJourneys
     public void A_failed_load_offers_a_fresh_login(string path)
     {
         using var player = Player.Start(Player.WithRole());
-        player.Server.Faults.Next(Fault.Drop, path);
+        player.Server.Faults.Next(Fault.Drop, path, times: 2);
 
         // The alert tells why; no toast says it again over it.
         player.LogInAsGuest().WaitForText(LoadFailed).Wait(0.3f).Shot("login/load-failed");

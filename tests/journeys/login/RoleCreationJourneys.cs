@@ -41,13 +41,13 @@ public sealed class RoleCreationJourneys
         SkipToCreation(player).Type(NameField, "Vardel").DoubleTap(Ok).WaitForGame().LogOut();
         player.TapToStart().Tap("AccountLoginBtn").Tap("AccountRegisterBtn").Register("robin2026", "secret99");
         SkipToCreation(player).Server.Requests.Clear();
-        player.Server.Faults.Next(Fault.Drop, "userC/userLogin");
+        player.Server.Faults.Next(Fault.Drop, "userC/userLogin", times: 2);
 
         player.Type(NameField, "Vardel").Tap(Ok).WaitForText("taken").Shot("login/name-taken", 0.3f);
         player.Type(NameField, Player.RoleName).Tap(Ok).Tap(Ok).WaitForGame();
 
         Assert.Equal(2, player.Server.Requests.Count("userC/createUser"));
-        Assert.Equal(2, player.Server.Requests.Count("userC/userLogin"));
+        Assert.Equal(3, player.Server.Requests.Count("userC/userLogin"));
     }
 
     private static string CurrentModule() => ModuleManager.Instance.CurrentModule;

@@ -64,7 +64,7 @@ public sealed class MailJourneys
     public void A_failed_mailbox_request_goes_back()
     {
         using var player = Player.Veteran();
-        player.Server.Faults.Next(Fault.Drop, "mailC/userMails");
+        player.Server.Faults.Next(Fault.Drop, "mailC/userMails", times: 2);
 
         player.Tap("MailBtn").WaitUntil(() => ModuleManager.Instance.ModuleCount == 0);
 

@@ -32,11 +32,11 @@ public sealed class MainScreenJourneys
     public void The_lead_can_be_touched_again_after_a_failed_request()
     {
         using var player = Player.Veteran();
-        player.Server.Faults.Next(Fault.Drop, Touch);
+        player.Server.Faults.Next(Fault.Drop, Touch, times: 2);
 
         player.Wait(6).Tap("Live2dGraphic/Head").Wait(6).Tap("Live2dGraphic/Head").WaitFor("FlyText/Num");
 
-        Assert.Equal(2, player.Server.Requests.Count(Touch));
+        Assert.Equal(3, player.Server.Requests.Count(Touch));
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class CapsuleJourneys
     public void A_dropped_challenge_leaves_the_way_back()
     {
         using var player = Player.Veteran();
-        player.Server.Faults.Next(Fault.Drop, "activityStencilC/challenge");
+        player.Server.Faults.Next(Fault.Drop, "activityStencilC/challenge", times: 2);
 
         OpenLevel(player).Perform(cards: 1).Wait(2).Tap("BackBtn").WaitUntilGone("CapsuleBattleView");
     }

@@ -39,7 +39,7 @@ public sealed class OrderCheckJourneys
     {
         using var player = Player.Veteran();
         var gems = Gems(player);
-        player.Server.Faults.Next(Fault.Drop, CMD.RECHARGEC_CHECKORDER);
+        player.Server.Faults.Next(Fault.Drop, CMD.RECHARGEC_CHECKORDER, times: 2);
 
         Buy(player, SixYuanPack).Tap($"{Store}/PayBtn").WaitUntilGone(Store).Wait(1);
         Assert.Equal(1, PendingOrders(player));

@@ -63,6 +63,25 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_purchase_whose_reply_was_lost_is_asked_for_again_and_is_made_and_shown_once()
+    {
+        using var player = Player.Veteran();
+        var (gems, tickets) = player.Server.Read(role => (role.Purse.Gems, role.ItemRecord(WorldItems.StarTicket).Num));
+        player.Server.Faults.Next(Fault.Drop, CMD.MALL_BUYGAMEGOODS);
+
+        player.Tap("StagingPostBtn").WaitFor($"{Shop}/BackBtn").Tap("TabBar/Gem").Wait(0.6f);
+        player.Tap("GemPageList/'Star ticket'").WaitFor(ItemWindow).Tap($"{ItemWindow}/BuyBtn");
+        player.WaitFor("AwardWindow").Tap("AwardWindow/CloseBtn").WaitUntilGone("AwardWindow");
+
+        Assert.Equal(2, player.Server.Requests.Count(CMD.MALL_BUYGAMEGOODS));
+        Assert.Equal(
+            (gems - 120, tickets + 1),
+            player.Server.Read(role => (role.Purse.Gems, role.ItemRecord(WorldItems.StarTicket).Num))
+        );
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
     public void A_gift_pack_sells_to_its_limit_and_a_vip_pack_wants_a_month_card()
     {
         using var player = Player.Veteran();

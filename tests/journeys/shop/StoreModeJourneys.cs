@@ -38,7 +38,7 @@ public sealed class StoreModeJourneys
         using var player = Player.Veteran(On(store));
         var gems = Gems(player);
         var check = store == "AppStore" ? CMD.RECHARGEC_CHECKAPPLEORDER : CMD.RECHARGEC_CHECKORDER;
-        player.Server.Faults.Next(Fault.Drop, check);
+        player.Server.Faults.Next(Fault.Drop, check, times: 2);
 
         Buy(player).Tap($"{Store}/PayBtn").WaitUntilGone(Store).Wait(1);
         Assert.Equal(1, Unfinished(player));

@@ -87,11 +87,11 @@ public sealed class StoryJourneys
         player.Tap("BackBtn").Tap("OkBtn").WaitForStoryEnd();
         Assert.Equal(0, player.Challenges);
 
-        player.Server.Faults.Next(Fault.Drop, Challenge);
+        player.Server.Faults.Next(Fault.Drop, Challenge, times: 2);
         player.OpenStory("1-1").Tap("SkipBtn").WaitForText("could not be saved").WaitForStoryEnd().Wait(3);
 
         player.OpenStory("1-1").DoubleTap("SkipBtn").WaitForStoryEnd();
-        Assert.Equal(2, player.Challenges);
+        Assert.Equal(3, player.Challenges);
         Assert.True(player.Restart().Read(() => GlobalData.LevelModel.IsPass("1-1")));
     }
 }

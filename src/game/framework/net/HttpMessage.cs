@@ -5,7 +5,10 @@ using Google.Protobuf;
 
 namespace Encore.Game.Framework.Net;
 
-/// <summary>One request, from its stored answer or the server, ending in exactly one of its two callbacks.</summary>
+/// <summary>
+/// One request, from its stored answer or the server, ending in exactly one of its two callbacks. A request that is not
+/// stored is sent once more when its reply is lost, under the same id, unless it is retried anyway.
+/// </summary>
 /// <param name="ignoreResponse">Part of every caller's signature; it changes nothing.</param>
 public class HttpMessage<T>(
     string cmd,
@@ -32,7 +35,12 @@ public class HttpMessage<T>(
     public float retryInterval = 2;
 
     private readonly ReplyCache? _cache = cache ? new ReplyCache(cmd, version) : null;
+
+    // Every attempt of a request that may change something carries the same id, so that the server carries it out once.
+    // The id must not repeat after a restart, so it comes from no seeded randomness.
+    private readonly string? _requestId = cache ? null : Guid.NewGuid().ToString("N");
     private int _retryTimes;
+    private bool _isResent;
 
     public bool IgnoreResponse { get; } = ignoreResponse;
 
@@ -74,33 +82,38 @@ public class HttpMessage<T>(
         while (true)
         {
             var request = NetWorkManager.ComposeRequest(url, data, HttpTimeOut);
+            if (_requestId is not null)
+                request.Headers[Wire.RequestIdHeader] = _requestId;
             yield return request.Send();
-            if (!request.Failed)
+            var reply = request.Failed ? null : TryParse(request.Body);
+            if (reply is var (answer, ret))
             {
-                OnReply(request);
+                OnReply(request, answer, ret);
                 yield break;
             }
 
-            Log.Info($"<color=#00CAFFFF>www_error:{request.Error} Uri:{url}</color>");
-            if (!AutoRetry || _retryTimes >= MaxRetryTimes)
+            if (request.Failed)
+                Log.Info($"<color=#00CAFFFF>www_error:{request.Error} Uri:{url}</color>");
+            if (AutoRetry && _retryTimes < MaxRetryTimes && request.Failed)
+                Log.Info($"{request.Error}==RetryTimes:{++_retryTimes}");
+            else if (!AutoRetry && !_isResent && _requestId is not null)
+            {
+                // The server may have carried the write out and lost only its reply: the same id asks for that reply.
+                _isResent = true;
+                Log.Info($"{request.Error ?? "Unreadable reply"}==Resend:{cmd}");
+            }
+            else
             {
                 Log.Info($"网络异常，重试{_retryTimes}");
-                Fail(ErrorCode.NoReply, request.Error);
+                Fail(ErrorCode.NoReply, request.Failed ? request.Error : $"The reply is not a {typeof(T).Name}");
                 yield break;
             }
-
-            Log.Info($"{request.Error}==RetryTimes:{++_retryTimes}");
             yield return Wait.Seconds(retryInterval);
         }
     }
 
-    private void OnReply(HttpRequest request)
+    private void OnReply(HttpRequest request, T answer, int ret)
     {
-        if (TryParse(request.Body) is not var (answer, ret))
-        {
-            Fail(ErrorCode.NoReply, $"The reply is not a {typeof(T).Name}");
-            return;
-        }
         if (!Wire.IsSuccess(ret))
         {
             Log.Info($"<color=#00CAFFFF>Error code:::::::{ret}</color>");

@@ -45,7 +45,7 @@ public sealed class SevenDayGuideJourneys
         using var player = AtSignInStage();
         var (gems, exp) = Holdings(player);
 
-        player.Server.Faults.Next(Fault.Drop, Claim);
+        player.Server.Faults.Next(Fault.Drop, Claim, times: 2);
         player.Tap(ActivityEntrance).Tap($"{Guide}/Bg/SevenDaysAward/1").Wait(2).Tap($"{Guide}/Award", 30);
         player.Tap($"{Guide}/GoToMainLine/Bg/Button").Wait(1);
         Assert.Equal(GuideStage.SevenDaySigninActivityStage, player.Read(() => GuideManager.CurStage()));
@@ -54,7 +54,7 @@ public sealed class SevenDayGuideJourneys
         player.Wait(0.5f).Tap($"{Guide}/Award").Wait(0.5f).Tap($"{Guide}/GoToMainLine/Bg/Button").Wait(1);
 
         Assert.Equal(GuideStage.MainLine1_4Level_1_5Level_Stage, player.Read(() => GuideManager.CurStage()));
-        Assert.Equal(2, player.Server.Requests.Count(Claim));
+        Assert.Equal(3, player.Server.Requests.Count(Claim));
         Assert.Equal((1, gems + 50, exp + 5), (SignedDays(player), Holdings(player).Gems, Holdings(player).Exp));
         player.Restart().AssertHoldingsMatchServer();
     }
