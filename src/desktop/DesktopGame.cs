@@ -113,6 +113,7 @@ internal static class DesktopGame
             Veteran = options.Veteran,
             PastTutorial = options.NoTutorial,
             OnError = Log.Exception,
+            FirstDownloads = ServerOptions.BuiltSamplePack,
         };
         try
         {
