@@ -106,6 +106,9 @@ internal static class DesktopGame
         });
     }
 
+    /// <summary>Names the downloads that a fresh local server offers; ./play names the sample extension pack.</summary>
+    private const string SamplePackVariable = "ENCORE_SAMPLE_PACK";
+
     private static LocalServer StartServer(LaunchOptions options)
     {
         var setUp = ServerOptions.Beside(Folders.Persistent) with
@@ -113,7 +116,7 @@ internal static class DesktopGame
             Veteran = options.Veteran,
             PastTutorial = options.NoTutorial,
             OnError = Log.Exception,
-            FirstDownloads = ServerOptions.BuiltSamplePack,
+            FirstDownloads = Environment.GetEnvironmentVariable(SamplePackVariable),
         };
         try
         {

@@ -44,7 +44,7 @@ public sealed record ServerOptions(string DataFolder)
     /// </summary>
     public string? FirstDownloads { get; init; }
 
-    /// <summary>Where the build puts the downloads of the small extension pack that a fresh local server offers.</summary>
+    /// <summary>Where the build puts the downloads of the small extension pack that ./play's and ./dev server's fresh servers offer.</summary>
     public static string BuiltSamplePack =>
         Directory.Exists(Path.Combine(AppContext.BaseDirectory, "samplepack"))
             ? Path.Combine(AppContext.BaseDirectory, "samplepack")

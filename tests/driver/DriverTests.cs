@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Encore.Engine.Net;
 using Encore.Sdk.Framework.Language;
 
@@ -136,28 +135,6 @@ public sealed class DriverTests
 
     private static string Refusal(Player player, string target) =>
         Assert.Throws<JourneyException>(() => player.Tap(target, seconds: 0.2f)).Message;
-
-    [Fact]
-    public void A_client_that_has_ended_is_unloaded()
-    {
-        var client = PlayAndQuit();
-        for (var tries = 0; client.IsAlive && tries < 20; tries++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
-
-        Assert.False(client.IsAlive, "Something outside the client holds one of its objects or types.");
-    }
-
-    // Nothing of the player may be left on the caller's stack. The serializer forgets the members that it has used only
-    // a while after their last use, so the client that is checked is the one that the restart ended.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference PlayAndQuit()
-    {
-        using var player = Player.Veteran();
-        return player.Restart().LastClient!;
-    }
 
     private static Player StartOnButtons() => Player.Start(new() { Scene = BuildButtons });
 

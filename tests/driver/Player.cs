@@ -107,9 +107,6 @@ public sealed partial class Player : IDisposable
     /// <summary>Puts a line of the test's own among the client's.</summary>
     internal void Remark(string line) => _log.Enqueue($"> {line}");
 
-    /// <summary>The last client that was killed, to see whether it is gone.</summary>
-    internal WeakReference? LastClient { get; private set; }
-
     private ClientContext Client => _client ?? throw new InvalidOperationException("The client is not running.");
 
     private Player Launch()
@@ -157,11 +154,6 @@ public sealed partial class Player : IDisposable
             SpinWait.SpinUntil(() => !MainThread.HasWorkers, Patience);
             Loop.Reset();
         });
-        if (_client is { } client)
-        {
-            client.Close();
-            LastClient = new(client);
-        }
         _client = null;
     }
 

@@ -8,8 +8,6 @@ internal sealed class TypeMap(AssemblyLoadContext destination)
 {
     private readonly Dictionary<Type, Type> _twins = [];
 
-    public void Clear() => _twins.Clear();
-
     public Type TwinOf(Type type)
     {
         if (!_twins.TryGetValue(type, out var twin))
