@@ -26,6 +26,7 @@ public sealed class StartBenchmark
 
         // The title has nothing left to load once the announcement has gone: a moment lets its closing end.
         Figures.Report("title_rss_mb", player.ReachEntrance().Rest(TitleSettleSeconds).ResidentMegabytes);
+        MemoryParts.Report(player, "title");
 
         // Timed from the tap, so the account's login counts too. The loading screen then lingers for a set second.
         var mainScreen = player.Record(() => player.Enter()).First(frame => frame.HasMainScreen && frame.WasDrawn);
