@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Encore.Desktop;
 using Encore.Tests.Driver.RealWindow;
 using static Encore.Tests.Bench.WindowSteps;
 
@@ -22,6 +23,8 @@ public sealed class StartBenchmark
         player.WaitFor("AnnouncementPanel/Content/Button").Rest(SettleSeconds);
         var splash = player.Ask(FrameLog.Take).First(frame => frame.WasDrawn);
         Figures.Report("first_picture_ms", Milliseconds(player.LaunchedAt, splash.End));
+        foreach (var (step, milliseconds) in player.Ask(StartStepTimes))
+            Figures.Report($"start_{step}_ms", milliseconds);
         Figures.Report("idle_title_cpu_percent", Idle(player, "title").Percent);
 
         // The title has nothing left to load once the announcement has gone: a moment lets its closing end.
@@ -53,6 +56,9 @@ public sealed class StartBenchmark
         Console.Error.WriteLine($"{screen}: {frames / wall.TotalSeconds:0.#} pictures a second");
         return (100 * used / wall, frames > 0 ? stages / frames : 0);
     }
+
+    /// <summary>Runs inside the program.</summary>
+    private static Dictionary<string, double> StartStepTimes(string _) => StartSteps.Milliseconds();
 
     /// <summary>Runs inside the program.</summary>
     private static double[] Drawn(string _) => [Renderer.Drawn.Frames, Renderer.Drawn.Stages];
