@@ -11,6 +11,7 @@ internal static class DesktopGame
 {
     public static void Run(LaunchOptions options)
     {
+        StartSteps.End("runtime");
         StartUp.CompileAhead(options.DataFolder);
         StartUp.ChooseDrawingCode();
         OpenDataFolder(options.DataFolder);
@@ -18,7 +19,9 @@ internal static class DesktopGame
         NativeHeap.Prepare();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
+        StartSteps.End("preparing");
         using var window = GameWindow.Open(options.WindowSize, WindowPlacement.Stored());
+        StartSteps.End("window");
         using var log = new LogFile();
         Log.Written += PrintException;
         Texture.Streams = true;
@@ -33,6 +36,7 @@ internal static class DesktopGame
         SoundDevice? sound = null;
         using var firstPicture = AfterFirstPicture(() =>
         {
+            StartSteps.End("first_frame");
             StartUp.StopNotingCompiled();
             _ = server?.Value;
             sound = SoundDevice.Open();
@@ -42,6 +46,7 @@ internal static class DesktopGame
         try
         {
             ClientBoot.Start(server == null ? null : () => server.Value.GetAwaiter().GetResult());
+            StartSteps.End("game_boot");
             new FrameLoop(window).RunUntil(() =>
                 App.IsQuitting || server is { IsValueCreated: true, Value.IsFaulted: true }
             );
@@ -106,6 +111,9 @@ internal static class DesktopGame
         });
     }
 
+    /// <summary>Names the downloads that a fresh local server offers; ./play names the sample extension pack.</summary>
+    private const string SamplePackVariable = "ENCORE_SAMPLE_PACK";
+
     private static LocalServer StartServer(LaunchOptions options)
     {
         var setUp = ServerOptions.Beside(Folders.Persistent) with
@@ -113,6 +121,7 @@ internal static class DesktopGame
             Veteran = options.Veteran,
             PastTutorial = options.NoTutorial,
             OnError = Log.Exception,
+            FirstDownloads = Environment.GetEnvironmentVariable(SamplePackVariable),
         };
         try
         {

@@ -76,6 +76,7 @@ public sealed class LocalServer : IDisposable
         var server = new LocalServer(options);
         try
         {
+            FirstDownloads.Offer(options);
             server.Transact(Seeds.PlantWorld);
             server.Transact(Session.EndIdle);
             Task.Run(() => server._web.StartAsync()).GetAwaiter().GetResult();

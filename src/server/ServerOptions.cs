@@ -39,6 +39,18 @@ public sealed record ServerOptions(string DataFolder)
             : Path.GetFullPath("../../../content", AppContext.BaseDirectory);
 
     /// <summary>
+    /// Downloads that a server without a hot fix of its own offers from its start: the files are copied into
+    /// <see cref="Downloads"/>. The build makes the sample extension pack in <see cref="BuiltSamplePack"/>.
+    /// </summary>
+    public string? FirstDownloads { get; init; }
+
+    /// <summary>Where the build puts the downloads of the small extension pack that ./play's and ./dev server's fresh servers offer.</summary>
+    public static string BuiltSamplePack =>
+        Directory.Exists(Path.Combine(AppContext.BaseDirectory, "samplepack"))
+            ? Path.Combine(AppContext.BaseDirectory, "samplepack")
+            : Path.GetFullPath("../../../samplepack", AppContext.BaseDirectory);
+
+    /// <summary>
     /// The key with which the account service signs the tokens that the customer service takes as proof of an account.
     /// Unless it is set, each start of a server makes a new one, and the tokens of the one before end with it.
     /// </summary>

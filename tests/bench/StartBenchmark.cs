@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Encore.Desktop;
 using Encore.Tests.Driver.RealWindow;
 using static Encore.Tests.Bench.WindowSteps;
 
@@ -22,10 +23,13 @@ public sealed class StartBenchmark
         player.WaitFor("AnnouncementPanel/Content/Button").Rest(SettleSeconds);
         var splash = player.Ask(FrameLog.Take).First(frame => frame.WasDrawn);
         Figures.Report("first_picture_ms", Milliseconds(player.LaunchedAt, splash.End));
+        foreach (var (step, milliseconds) in player.Ask(StartStepTimes))
+            Figures.Report($"start_{step}_ms", milliseconds);
         Figures.Report("idle_title_cpu_percent", Idle(player, "title").Percent);
 
         // The title has nothing left to load once the announcement has gone: a moment lets its closing end.
         Figures.Report("title_rss_mb", player.ReachEntrance().Rest(TitleSettleSeconds).ResidentMegabytes);
+        MemoryParts.Report(player, "title");
 
         // Timed from the tap, so the account's login counts too. The loading screen then lingers for a set second.
         var mainScreen = player.Record(() => player.Enter()).First(frame => frame.HasMainScreen && frame.WasDrawn);
@@ -52,6 +56,9 @@ public sealed class StartBenchmark
         Console.Error.WriteLine($"{screen}: {frames / wall.TotalSeconds:0.#} pictures a second");
         return (100 * used / wall, frames > 0 ? stages / frames : 0);
     }
+
+    /// <summary>Runs inside the program.</summary>
+    private static Dictionary<string, double> StartStepTimes(string _) => StartSteps.Milliseconds();
 
     /// <summary>Runs inside the program.</summary>
     private static double[] Drawn(string _) => [Renderer.Drawn.Frames, Renderer.Drawn.Stages];

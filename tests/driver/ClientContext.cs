@@ -14,7 +14,9 @@ internal sealed class ClientContext : AssemblyLoadContext
     private readonly TypeMap _inward;
     private readonly TypeMap _outward = new(Default);
 
-    // Not collectible: the runtime would then fully optimise each method before its first call, which doubles a journey.
+    // Not collectible. The runtime would then fully optimise each method before its first call, which doubles a journey's
+    // compiling; and with the contexts of finished journeys unloading while others ran, a whole suite's clients read
+    // their own statics wrong (null, or a crash), a few times in every run.
     public ClientContext(string? gameAssembly = null)
         : base("Client")
     {

@@ -51,6 +51,7 @@ public sealed class ServerVerb : IVerb
             Seed = arguments.GetValue(_seed),
             Veteran = arguments.GetValue(_veteran),
             PastTutorial = arguments.GetValue(_noTutorial),
+            FirstDownloads = ServerOptions.BuiltSamplePack,
         };
         if (arguments.GetValue(_time) is { } time)
             options.Clock.Set(time);

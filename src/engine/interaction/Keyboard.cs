@@ -63,9 +63,13 @@ public static class Keyboard
             Dispatch.Send<ICancelHandler>(Selection.Current, handler => handler.OnCancel());
         foreach (var (key, direction) in Moves)
             if (WentDown(key))
-                Dispatch.Send<IMoveHandler>(Selection.Current, handler => handler.OnMove(direction));
+                SendMove(direction);
         Dispatch.Send<IUpdateSelectedHandler>(Selection.Current, handler => handler.OnUpdateSelected());
     }
+
+    // Apart from the loop, whose every turn would otherwise make the lambda's closure, a key pressed or not.
+    private static void SendMove(MoveDirection direction) =>
+        Dispatch.Send<IMoveHandler>(Selection.Current, handler => handler.OnMove(direction));
 
     public static bool IsGameKey(Key key) => key is not (Key.Escape or Key.Enter);
 

@@ -41,6 +41,9 @@ public sealed class WindowPlayer : IDisposable
         Launch();
     }
 
+    /// <summary>The running program's process, as the system numbers it.</summary>
+    public int ProcessId => _game.Id;
+
     public double ResidentMegabytes
     {
         get

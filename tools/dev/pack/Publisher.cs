@@ -108,6 +108,8 @@ public sealed class Publisher(ServerOptions server, int appVersion)
             file.Key.StartsWith(ScriptFolder, StringComparison.Ordinal)
             && file.Key.EndsWith(ScriptExtension, StringComparison.Ordinal)
         );
+        if (!scripts.Any())
+            return;
         using var key = SigningKey.Open(server);
         foreach (var (path, bytes) in scripts.ToList())
         {
