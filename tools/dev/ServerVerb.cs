@@ -58,8 +58,6 @@ public sealed class ServerVerb : IVerb
 
         try
         {
-            // As ./play does for the server beside its data. The standard output is the configuration file alone.
-            Pack.PackVerb.OfferIfNone(options, Console.Error);
             using var server = LocalServer.Start(options);
             server.Bulletin.Announcement = Bulletin.Welcome;
             PrintAddresses(server);
