@@ -18,6 +18,15 @@ internal static partial class Sight
     /// <summary>An icon is smaller than this share of the stage.</summary>
     private const float IconShare = 0.25f;
 
+    /// <summary>And no larger than this many times the height of the letters that it covers, as a list dropped over them is.</summary>
+    private const float IconToLetters = 4;
+
+    /// <summary>A control this large, such as a character to touch, is a backdrop that a notice may lie on.</summary>
+    private const float BackdropShare = 0.3f;
+
+    /// <summary>The layer of the guide's steps, whose pointers lie over what they point at on purpose.</summary>
+    private const string GuideLayer = "GuideCanvas";
+
     /// <summary>So much of a label's letters an icon over them must cover before they count as hidden.</summary>
     private const float HiddenShare = 0.2f;
 
@@ -48,7 +57,7 @@ internal static partial class Sight
         var underneath = Scene
             .FindAll<IClickHandler>()
             .Select(handler => ((Component)handler).SceneObject)
-            .Where(node => IsShown(node) && !order.Dims(node) && !IsScreenSized(AreaOf(node), 0.9f))
+            .Where(node => IsShown(node) && !order.Dims(node) && !IsScreenSized(AreaOf(node), BackdropShare))
             .Select(node => (Node: node, What: "control"))
             .Concat(Shown().Where(label => !order.Dims(label.SceneObject)).Select(Reading))
             .Concat(dialogs.Select(node => (Node: node, What: "picture")))
@@ -179,6 +188,9 @@ internal static partial class Sight
                     order[icon] > order[label]
                     && !Lineage(label.SceneObject).Contains(icon.SceneObject)
                     && !Lineage(icon.SceneObject).Any(notices.Contains)
+                    && LayerOf(icon)?.SceneObject.Name != GuideLayer
+                    && AreaOf(icon.SceneObject).Size is var size
+                    && MathF.Min(size.X, size.Y) <= IconToLetters * ink.Size.Y
                     && Intersect(AreaOf(icon.SceneObject), ink).Size is { X: > 0, Y: > 0 } covered
                     && covered.X * covered.Y >= HiddenShare * ink.Size.X * ink.Size.Y
                 )
