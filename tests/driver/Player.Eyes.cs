@@ -6,6 +6,13 @@ public sealed partial class Player
     /// <summary>Set by <c>./dev shots</c> to the folder that takes the pictures.</summary>
     internal static readonly string? ShotFolder = Environment.GetEnvironmentVariable("ENCORE_SHOTS");
 
+    /// <summary>
+    /// Whether a <see cref="Shot"/> fails on the faults of where things lie (<see cref="Sight.LayoutFaults"/>), as
+    /// ENCORE_LAYOUT_FAULTS=fail asks; otherwise only <c>./dev shots</c> reports them. Off while screens that show
+    /// them are still being mended.
+    /// </summary>
+    internal static readonly bool FailsOnLayout = Environment.GetEnvironmentVariable("ENCORE_LAYOUT_FAULTS") == "fail";
+
     /// <summary>Whether the target is shown now. It may lie under a window; see <see cref="CanTap"/>.</summary>
     public bool Sees(string target) => Count(target) > 0;
 
@@ -47,6 +54,8 @@ public sealed partial class Player
         ThrowOnFault();
         if (ShotFolder == null && untranslated is [_, ..])
             throw Failure($"\"{name}\" shows untranslated texts:\n  {string.Join("\n  ", untranslated)}");
+        if (FailsOnLayout && Read(() => Sight.LayoutFaults()) is [_, ..] misplaced)
+            throw Failure($"\"{name}\" shows things out of place:\n  {string.Join("\n  ", misplaced)}");
         return this;
     }
 

@@ -19,7 +19,14 @@ internal static partial class Sight
 
     /// <summary>Every fault of these kinds on the stage, each with what it is and where.</summary>
     public static string[] Faults() =>
-        [.. Shown().SelectMany(TextFaults), .. CoveredControls(), .. StackedDialogs(), .. Faint(), .. EmptyPictures()];
+        [
+            .. Shown().SelectMany(TextFaults),
+            .. CoveredControls(),
+            .. StackedDialogs(),
+            .. Faint(),
+            .. EmptyPictures(),
+            .. LayoutFaults(),
+        ];
 
     private static IEnumerable<Text> Shown() =>
         Scene.Roots.Where(root => root.TryGetComponent<Reporter>() == null).SelectMany(Labels).Distinct();

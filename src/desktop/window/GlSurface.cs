@@ -68,6 +68,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public SKCanvas Begin(SKSizeI size, out bool isNew)
     {
         isNew = _surface == null || _kept == null || size != _size;
+        // The driver takes the window's new size at a swap, and not before: a partial copy from its back buffer of the
+        // old size would reach past it, which the X server refuses and the game dies of.
+        if (_partial is not null && _surface is not null && size != _size)
+            SDL_GL_SwapWindow(_window);
         if (isNew)
         {
             _surface?.Dispose();

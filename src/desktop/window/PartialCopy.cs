@@ -19,17 +19,17 @@ internal sealed unsafe class PartialCopy
     // Drivers that rasterise on the processor, by the names they give.
     private static readonly string[] Rasterisers = ["llvmpipe", "softpipe", "swrast"];
 
-    private readonly SDL_Window* _window;
     private readonly nint _display;
     private readonly ulong _drawable;
     private readonly delegate* unmanaged<nint, ulong, int, int, int, int, void> _copy;
+    private readonly delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int> _geometry;
 
-    private PartialCopy(SDL_Window* window, nint display, ulong drawable, nint copy)
+    private PartialCopy(nint display, ulong drawable, nint copy, nint geometry)
     {
-        _window = window;
         _display = display;
         _drawable = drawable;
         _copy = (delegate* unmanaged<nint, ulong, int, int, int, int, void>)copy;
+        _geometry = (delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int>)geometry;
     }
 
     /// <summary>Null unless the window is an X window drawn by a rasteriser on the processor that can do it.</summary>
@@ -43,19 +43,27 @@ internal sealed unsafe class PartialCopy
         var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
         var query = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
         var copy = SDL_GL_GetProcAddress("glXCopySubBufferMESA");
-        if (display == 0 || drawable == 0 || query == null || copy == 0)
+        if (display == 0 || drawable == 0 || query == null || copy == 0 || Geometry() is not (var geometry and not 0))
             return null;
         var extensions = Marshal.PtrToStringUTF8((nint)query(display, screen)) ?? "";
-        return extensions.Split(' ').Contains(Extension) ? new PartialCopy(window, display, drawable, copy) : null;
+        return extensions.Split(' ').Contains(Extension) ? new PartialCopy(display, drawable, copy, geometry) : null;
     }
 
     /// <summary>Shows those rectangles of the window's pixels, with y down, or all of them.</summary>
     public void Show(IReadOnlyList<SKRectI>? changed, SKSizeI size)
     {
-        int width,
-            height;
-        SDL_GetWindowSizeInPixels(_window, &width, &height);
-        var drawable = new SKSizeI(width, height);
+        // The window's size as the driver finds it, which may already be the next, where the picture was drawn at the
+        // size that the last event told.
+        ulong root;
+        int x,
+            y;
+        uint width,
+            height,
+            border,
+            depth;
+        if (_geometry(_display, _drawable, &root, &x, &y, &width, &height, &border, &depth) == 0)
+            return;
+        var drawable = new SKSizeI((int)width, (int)height);
         foreach (var area in changed ?? [SKRectI.Create(size)])
         {
             var part = InBuffer(area, size, drawable);
@@ -68,7 +76,7 @@ internal sealed unsafe class PartialCopy
     /// Where <paramref name="area"/> of a picture of <paramref name="size"/>, drawn with y up, lies in the back buffer
     /// of the window, whose rows the driver counts from the bottom (so the result's top is its lowest row): within
     /// both. The driver copies what it is given from its buffer unchecked, and while the window is being resized the
-    /// buffer may not yet be the picture's size.
+    /// picture may have been drawn at the size that the last event told, and the buffer be of the next already.
     /// </summary>
     internal static SKRectI InBuffer(SKRectI area, SKSizeI size, SKSizeI drawable)
     {
@@ -79,6 +87,12 @@ internal sealed unsafe class PartialCopy
         var within = SKRectI.Intersect(flipped, SKRectI.Create(drawable));
         return within.IsEmpty ? SKRectI.Empty : within;
     }
+
+    private static nint Geometry() =>
+        NativeLibrary.TryLoad("libX11.so.6", out var x11)
+        && NativeLibrary.TryGetExport(x11, "XGetGeometry", out var found)
+            ? found
+            : 0;
 
     private static bool RasterisesOnProcessor()
     {

@@ -35,6 +35,21 @@ public sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
+    /// <summary>Runs one xdotool command line and gives what it printed; null if it failed, as a search that found nothing does.</summary>
+    public string? Ask(string command)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", command)
+            {
+                Environment = { ["DISPLAY"] = Name },
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output : null;
+    }
+
     /// <summary>
     /// The screen as the server shows it between two requests. Its window dump on disk is written while a request is
     /// carried out, so a picture read from it while the game showed its next frame held two frames, torn across.

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Drawing;
 using System.Text.Json;
+using Encore.Desktop.Window;
 using SkiaSharp;
 
 namespace Encore.Tests.Driver.RealWindow;
@@ -13,7 +15,11 @@ public sealed class WindowPlayer : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan Blink = TimeSpan.FromMilliseconds(120);
 
-    private readonly VirtualDisplay _display = new(Width, Height);
+    private readonly VirtualDisplay _display;
+
+    // Whether the window fills the display from its corner, as it does at the size that the display has; otherwise
+    // where it lies and how large it is are asked of the display at each tap.
+    private readonly bool _fillsDisplay;
     private readonly TempFolder _data = new();
     private readonly string[] _options;
     private readonly IReadOnlyDictionary<string, string> _environment;
@@ -34,15 +40,89 @@ public sealed class WindowPlayer : IDisposable
         IReadOnlyDictionary<string, string> environment,
         params string[] options
     )
+        : this(new Size(Width, Height), new Size(Width, Height), furnish, environment, options) { }
+
+    /// <summary>Plays on a display of <paramref name="screen"/>'s size, the window as large as the program makes it there, or of <paramref name="window"/>'s.</summary>
+    /// <param name="environment">Variables that the program starts with, beside those it always has.</param>
+    public WindowPlayer(
+        Size screen,
+        Size? window,
+        IReadOnlyDictionary<string, string> environment,
+        params string[] options
+    )
+        : this(screen, window, _ => { }, environment, options) { }
+
+    private WindowPlayer(
+        Size screen,
+        Size? window,
+        Action<string> furnish,
+        IReadOnlyDictionary<string, string> environment,
+        string[] options
+    )
     {
+        _display = new VirtualDisplay(screen.Width, screen.Height);
+        _fillsDisplay = window == screen && screen == new Size(Width, Height);
         furnish(_data.Path);
-        _options = ["--data", _data.Path, "--size", $"{Width}x{Height}", .. options];
+        string[] size = window is { } asked ? ["--size", $"{asked.Width}x{asked.Height}"] : [];
+        _options = ["--data", _data.Path, .. size, .. options];
         _environment = environment;
         Launch();
     }
 
     /// <summary>The running program's process, as the system numbers it.</summary>
     public int ProcessId => _game.Id;
+
+    /// <summary>Whether the program still runs.</summary>
+    public bool IsRunning => !_game.HasExited;
+
+    /// <summary>Where the window lies on the display, and its size.</summary>
+    public Rectangle WindowArea
+    {
+        get
+        {
+            if (_fillsDisplay)
+                return new Rectangle(0, 0, Width, Height);
+            var area = Rectangle.Empty;
+            // While the window goes fullscreen or back, it may be out of sight for a moment.
+            WaitOut(() => (area = FindWindow()) == Rectangle.Empty ? "The window is not shown." : null);
+            return area;
+        }
+    }
+
+    private Rectangle FindWindow()
+    {
+        if (_display.Ask("search --onlyvisible --name ^Encore$ getwindowgeometry --shell") is not { } shell)
+            return Rectangle.Empty;
+        var values = shell
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=', 2))
+            .Where(pair => pair.Length == 2)
+            .GroupBy(pair => pair[0])
+            .ToDictionary(group => group.Key, group => int.Parse(group.Last()[1]));
+        return new Rectangle(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
+    /// <summary>Sizes the window as a player's drag of its corner would, and waits until the program has seen it.</summary>
+    public WindowPlayer Resize(Size size)
+    {
+        Do($"search --onlyvisible --name ^Encore$ windowsize --sync {size.Width} {size.Height}");
+        return WaitOut(() => WindowArea.Size == size ? null : $"The window is still {WindowArea.Size}, not {size}.");
+    }
+
+    /// <summary>Presses F11, which takes the window to fullscreen or back.</summary>
+    public WindowPlayer ToggleFullscreen() => Do("key F11");
+
+    /// <summary>Waits until one of the targets is shown.</summary>
+    public WindowPlayer WaitForAny(params string[] targets) =>
+        WaitOut(() => targets.Any(Sees) ? null : $"None of {string.Join(", ", targets)} shows.");
+
+    /// <summary>Has the program end in good order and waits for it; fails unless it ended cleanly.</summary>
+    public void End()
+    {
+        _game.AskToEnd();
+        if (!EndedCleanly())
+            throw Failure($"The game did not end cleanly (exit code {(_game.HasExited ? _game.ExitCode : "none")}).");
+    }
 
     public double ResidentMegabytes
     {
@@ -168,16 +248,16 @@ public sealed class WindowPlayer : IDisposable
     /// <summary>Waits for the program to end of itself, without a complaint, and starts it again on the same data.</summary>
     public WindowPlayer StartAgain()
     {
-        if (
-            !_game.WaitForExit(Patience)
-            || _game.ExitCode != 0
-            || GameProcess.OwnComplaints(_complaints.Result).Length > 0
-        )
+        if (!EndedCleanly())
             throw Failure("The game did not end cleanly.");
         _game.Dispose();
         Launch();
         return this;
     }
+
+    /// <summary>Waits for the program to end, and tells whether it did so of itself, well and without a complaint.</summary>
+    private bool EndedCleanly() =>
+        _game.WaitForExit(Patience) && _game.ExitCode == 0 && GameProcess.OwnComplaints(_complaints.Result).Length == 0;
 
     public void Dispose()
     {
@@ -208,10 +288,11 @@ public sealed class WindowPlayer : IDisposable
         return Do($"{MoveTo(spot)} click 1");
     }
 
-    private static string MoveTo(Lookout.Sighting spot)
+    private string MoveTo(Lookout.Sighting spot)
     {
-        const float scale = (float)Width / Screen.Width;
-        return $"mousemove {(int)(spot.X * scale)} {(int)(Height - spot.Y * scale)}";
+        var area = WindowArea;
+        var point = new Letterbox(area.Width, area.Height).ToWindow(new Vector2(spot.X, spot.Y));
+        return $"mousemove {area.X + (int)point.X} {area.Y + (int)point.Y}";
     }
 
     private WindowPlayer Do(string command)
@@ -225,8 +306,8 @@ public sealed class WindowPlayer : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); obstacle() is { } reason; Thread.Sleep(Blink))
         {
-            if (clock.Elapsed > Patience)
-                throw Failure(reason);
+            if (clock.Elapsed > Patience || _game.HasExited)
+                throw Failure(_game.HasExited ? $"The game has stopped: {reason}" : reason);
         }
         return this;
     }
@@ -236,7 +317,8 @@ public sealed class WindowPlayer : IDisposable
         var picture = SavePicture(Path.Combine(AppContext.BaseDirectory, "failures", "window.png"));
         _game.Kill();
         var log = Path.ChangeExtension(picture, "log");
-        File.Copy(_data.File("encore.log"), log, overwrite: true);
+        if (File.Exists(_data.File("encore.log")))
+            File.Copy(_data.File("encore.log"), log, overwrite: true);
         return new JourneyException($"{what}\nPicture: {picture}\nLog: {log}\n{_complaints.Result}");
     }
 
