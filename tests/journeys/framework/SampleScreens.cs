@@ -59,7 +59,8 @@ internal static class SampleScreens
             var button = new SceneObject(name, page);
             button.Box.SizeDelta = new(400, 100);
             button.Box.AnchoredPosition = new(0, 600 - 150 * button.SiblingIndex);
-            button.AddComponent<Image>().Color = Theme.Color("white");
+            var plate = button.AddComponent<Shape>();
+            (plate.Fill, plate.Radius) = (Theme.Color("white"), 50);
             button.AddComponent<Button>().Clicked += action;
             var label = new SceneObject("Text", button).AddComponent<Text>();
             label.Box.Stretch();
