@@ -294,9 +294,13 @@ public sealed class TakePhotosGameCountDownController : Controller
     }
 }
 
-[SuppressMessage("Style", "IDE0052", Justification = "Looked up with the others; nothing reads it yet.")]
 public sealed class TakePhotosGameCountDownView : View
 {
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "Looked up with the countdown's other widgets; nothing reads it yet."
+    )]
     private Image _image;
     private Image _number;
     private RawImage _target;

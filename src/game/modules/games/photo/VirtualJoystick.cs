@@ -3,9 +3,13 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Games.Photo;
 
 /// <summary>A stick: dragging its area moves the knob up to its radius, and the direction is read from that.</summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Looked up with the knob; nothing reads it yet.")]
 public sealed class VirtualJoystick : Component, IDragHandler
 {
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The stick's area, looked up with the knob; nothing reads it yet."
+    )]
     private SceneObject _bg;
     private SceneObject _joystick;
     private readonly float R = 100;

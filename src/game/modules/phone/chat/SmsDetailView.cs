@@ -7,7 +7,6 @@ namespace Encore.Game.Modules.Phone.Chat;
 /// branches, the player picks a reply from the panel that rises with the input bar. Each step is reported as it starts,
 /// so what was due while the screen was closed is drawn at once when it opens again.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Recorded; nothing reads them yet.")]
 public sealed partial class SmsDetailView : View
 {
     private const float Raise = 600;
@@ -29,6 +28,8 @@ public sealed partial class SmsDetailView : View
     private List<SmsTalkInfo> _talkRules = [];
     private SmsDetailItem? _inputingItem;
     private List<int> _selectIds = [];
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The listened ids are recorded; nothing reads them yet.")]
     private List<int> _listenIds = [];
     private bool _isFinished;
     private Button _sendBtn;
@@ -44,6 +45,11 @@ public sealed partial class SmsDetailView : View
     private List<MySmsOrCallVo> _unfinishOfOtherData = [];
     private readonly List<Routine> _pendingCalls = [];
 
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "Setting it shows the selection once it is both ready and wanted; nothing reads it."
+    )]
     private bool isSelectionReady
     {
         get => _isSelectionReady;
