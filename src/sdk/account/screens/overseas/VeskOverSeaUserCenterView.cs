@@ -11,12 +11,12 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
     public const string ChangePassKey = "Common/UserCenter/ChangePass";
     private const string PasswordSprite = "VeskAccountOverSeasSprite_SettingPwd";
 
-    private readonly List<string> _operateTextList = [SwitchKey, BindKey, SetPwdKey];
-    private readonly List<string> _operateImageList =
+    /// <summary>The rows, in their order: the text each shows and its icon.</summary>
+    private static readonly OperateRow[] OperateRows =
     [
-        "VeskAccountOverSeasSprite_Switch",
-        "VeskAccountOverSeasSprite_Bind",
-        PasswordSprite,
+        new(SwitchKey, "VeskAccountOverSeasSprite_Switch"),
+        new(BindKey, "VeskAccountOverSeasSprite_Bind"),
+        new(SetPwdKey, PasswordSprite),
     ];
 
     private Image _channelIcon;
@@ -61,10 +61,10 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
             _channelIcon,
             Store.dicTypeToImage[VeskUtil.GetUserTypeByChannelAccount(Store.channel_account)]
         );
-        _operateTextList[2] = Store.hasSetPass ? ChangePassKey : SetPwdKey;
         var landscapeRow = Store.isLandscape ? _content.Find("SwitchItem") : null;
-        foreach (var (key, sprite) in _operateTextList.Zip(_operateImageList))
+        foreach (var (rowKey, sprite) in OperateRows)
         {
+            var key = sprite == PasswordSprite && Store.hasSetPass ? ChangePassKey : rowKey;
             var row = landscapeRow?.Clone(_content)
                 ?? LoginTypeRows.Create(_content, $"{Store.VeskSdkPath}/{LoginTypeRows.Template}");
             row.TryFind("TopLine")?.DestroyNow();
@@ -106,3 +106,6 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
         InitBaseUI();
     }
 }
+
+/// <summary>One row of the user centre: the key of its text and its icon.</summary>
+internal readonly record struct OperateRow(string Key, string Sprite);
