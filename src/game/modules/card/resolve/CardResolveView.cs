@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Google.Protobuf.Collections;
 
 namespace Encore.Game.Modules.Card.Resolve;
@@ -6,6 +7,7 @@ namespace Encore.Game.Modules.Card.Resolve;
 public sealed class CardResolveView : View
 {
     /// <summary>Each lead's evolution item, by the name of its slot under "Bottom/Props".</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly (string Slot, int ItemId)[] ids =
     [
         ("Dromel", PropConst.CardEvolutionPropSovi),

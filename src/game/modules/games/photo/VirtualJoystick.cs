@@ -12,8 +12,14 @@ public sealed class VirtualJoystick : Component, IDragHandler
     )]
     private SceneObject _bg;
     private SceneObject _joystick;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly float R = 100;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly float R2 = 10000;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 offSet;
 
     /// <summary>Where the stick points, at most 1 long. The arrow keys push it too.</summary>

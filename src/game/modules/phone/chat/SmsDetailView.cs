@@ -17,6 +17,7 @@ public sealed partial class SmsDetailView : View
     private const float AnswerAfter = 1;
     private const int NoReply = -1;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float normalPosY;
     private SceneObject _inputBar;
     private SceneObject _selectionsContainer;
@@ -34,9 +35,13 @@ public sealed partial class SmsDetailView : View
     private bool _isFinished;
     private Button _sendBtn;
     private Text _inputTex;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _ClickImage;
     private SceneObject _redPoint;
     private bool _isSelectionReady;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool _IsShowSelect;
     private int _curSelectId = NoReply;
     private float _height;

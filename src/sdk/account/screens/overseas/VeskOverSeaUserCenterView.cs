@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.OverSeas;
@@ -22,6 +23,8 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
     private Image _channelIcon;
     private Text _account;
     private SceneObject _content;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text? setPwdText;
 
     public static bool isHaveThirdParty(VeskLoginChanelType type) =>

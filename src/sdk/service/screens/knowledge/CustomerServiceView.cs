@@ -348,6 +348,8 @@ public sealed class ProblemClassItemView : Component
 {
     private Text _class_name;
     private Button _item_Btn;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button _TipsButton;
 
     public void LoadData(string name, string remark, Action showTipAction, Action selecAction)
