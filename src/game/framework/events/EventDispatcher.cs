@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Framework.Events;
 
 /// <summary>The process-wide event bus, through which features tell each other things by event name.</summary>
 public static class EventDispatcher
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly EventController _eventController = new();
 
     static EventDispatcher() => Loop.Resetting += Cleanup;

@@ -77,39 +77,43 @@ public class HttpMessage<T>(
         );
     }
 
-    private IEnumerator Transfer(string url)
-    {
-        while (true)
-        {
-            var request = NetWorkManager.ComposeRequest(url, data, HttpTimeOut);
-            if (_requestId is not null)
-                request.Headers[Wire.RequestIdHeader] = _requestId;
-            yield return request.Send();
-            var reply = request.Failed ? null : TryParse(request.Body);
-            if (reply is var (answer, ret))
-            {
-                OnReply(request, answer, ret);
-                yield break;
-            }
+    private IEnumerator Transfer(string url) =>
+        Attempts.Run(() => Compose(url), request => Judge(request, url), retryInterval);
 
-            if (request.Failed)
-                Log.Info($"<color=#00CAFFFF>www_error:{request.Error} Uri:{url}</color>");
-            if (AutoRetry && _retryTimes < MaxRetryTimes && request.Failed)
-                Log.Info($"{request.Error}==RetryTimes:{++_retryTimes}");
-            else if (!AutoRetry && !_isResent && _requestId is not null)
-            {
-                // The server may have carried the write out and lost only its reply: the same id asks for that reply.
-                _isResent = true;
-                Log.Info($"{request.Error ?? "Unreadable reply"}==Resend:{cmd}");
-            }
-            else
-            {
-                Log.Info($"网络异常，重试{_retryTimes}");
-                Fail(ErrorCode.NoReply, request.Failed ? request.Error : $"The reply is not a {typeof(T).Name}");
-                yield break;
-            }
-            yield return Wait.Seconds(retryInterval);
+    private HttpRequest Compose(string url)
+    {
+        var request = NetWorkManager.ComposeRequest(url, data, HttpTimeOut);
+        if (_requestId is not null)
+            request.Headers[Wire.RequestIdHeader] = _requestId;
+        return request;
+    }
+
+    private Attempts.Next Judge(HttpRequest request, string url)
+    {
+        var reply = request.Failed ? null : TryParse(request.Body);
+        if (reply is var (answer, ret))
+        {
+            OnReply(request, answer, ret);
+            return Attempts.Next.Done;
         }
+
+        if (request.Failed)
+            Log.Info($"<color=#00CAFFFF>www_error:{request.Error} Uri:{url}</color>");
+        if (AutoRetry && _retryTimes < MaxRetryTimes && request.Failed)
+            Log.Info($"{request.Error}==RetryTimes:{++_retryTimes}");
+        else if (!AutoRetry && !_isResent && _requestId is not null)
+        {
+            // The server may have carried the write out and lost only its reply: the same id asks for that reply.
+            _isResent = true;
+            Log.Info($"{request.Error ?? "Unreadable reply"}==Resend:{cmd}");
+        }
+        else
+        {
+            Log.Info($"网络异常，重试{_retryTimes}");
+            Fail(ErrorCode.NoReply, request.Failed ? request.Error : $"The reply is not a {typeof(T).Name}");
+            return Attempts.Next.Done;
+        }
+        return Attempts.Next.Again;
     }
 
     private void OnReply(HttpRequest request, T answer, int ret)

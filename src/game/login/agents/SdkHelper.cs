@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Sdk.Account;
 using static Encore.Sdk.Bridge.UserInfoParamKey;
 
@@ -12,6 +13,7 @@ public static class SdkHelper
 
     private const string NotApplicable = "无";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static bool isInit;
 
     static SdkHelper() => Loop.Resetting += () => isInit = false;

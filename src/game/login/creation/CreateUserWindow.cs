@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Login.Creation;
@@ -8,12 +9,21 @@ public sealed class CreateUserWindow : Window
     private const float HintSeconds = 0.5f;
 
     // No year is asked for, so February always has its leap day.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly int[] dayCount = [31, 29, 31, 30, 31, 30, 31, 31, 30, 31, 30, 31];
 
     private InputField _inputField;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text monthTxt;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text dayTxt;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private DatePickerComponent monthCom;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private DatePickerComponent dayCom;
 
     protected override void Awake()

@@ -1,12 +1,19 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Login.Creation;
 
 /// <summary>An endless wheel of values, shown by five items 100 units apart that wrap round as it is dragged.</summary>
 public sealed class DatePickerComponent : Component
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const int childCount = 5;
     private const int ItemsPerSide = childCount / 2;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float range = 250;
     private const float WrapDistance = 300;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float returnSpeed = 200;
 
     /// <summary>The number of values.</summary>
@@ -21,11 +28,20 @@ public sealed class DatePickerComponent : Component
     /// <summary>Hears of the value on which the wheel has come to rest after a drag.</summary>
     public Action<int>? finishedMoveCallBack;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject content;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject[] items;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int curShowIndex;
     private int _listFirst;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isDrag;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isFinshedMove = true;
     private float _preDragPosY;
     private float _dragOffsetY;

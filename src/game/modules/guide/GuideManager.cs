@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Guide;
 
 /// <summary>The tutorial's entry point: the guide layer, the modules that it follows, and the player's progress.</summary>
@@ -8,6 +10,7 @@ public static partial class GuideManager
 
     private const string FirstGate = "1-9";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly OrderedDictionary<string, IModule> _moduleDict = [];
     private static GuideModule? _guideModule;
     private static Dictionary<GuideTypePB, int>? _remoteGuideDict;

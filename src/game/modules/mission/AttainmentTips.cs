@@ -33,7 +33,7 @@ public sealed class AttainmentTips : Component
     private bool _isPlaying;
 
     // Seconds a notice stays in place.
-    private float _waitTime = 3;
+    private readonly float _waitTime = 3;
 
     public enum TweenState
     {

@@ -1,4 +1,3 @@
-using System.Collections;
 using Encore.Engine.Net;
 using Google.Protobuf;
 
@@ -39,32 +38,40 @@ public class LuaHttp(
         if (_cache?.Read() is { } stored)
             successCallback(stored);
         else
-            MonoObject.Instance.Coroutine(Transfer(serverUrl ?? NetWorkManager.Serverurl));
+            MonoObject.Instance.Coroutine(Attempts.Run(Compose, Judge, RetryInterval));
     }
 
-    private IEnumerator Transfer(string? server)
+    // A retry starts afresh: from a reply stored meanwhile, or at the game server of that moment.
+    private HttpRequest? Compose()
     {
-        var url = server + cmd;
-        var request = NetWorkManager.ComposeRequest(url, data, HttpTimeOut);
-        yield return request.Send();
+        if (_retryTimes > 0 && _cache?.Read() is { } stored)
+        {
+            successCallback(stored);
+            return null;
+        }
+        return NetWorkManager.ComposeRequest((serverUrl ?? NetWorkManager.Serverurl) + cmd, data, HttpTimeOut);
+    }
+
+    private Attempts.Next Judge(HttpRequest request)
+    {
+        var url = request.Url;
         if (!request.Failed)
         {
-            if (server != NetWorkManager.Serverurl || ReportsSuccess(request.Body))
+            if (serverUrl is not null && serverUrl != NetWorkManager.Serverurl || ReportsSuccess(request.Body))
                 _cache?.Store(request.Body);
             successCallback(request.Body);
-            yield break;
+            return Attempts.Next.Done;
         }
 
         Log.Error($"<color=#00CAFFFF>www_error:{request.Error} Uri:{url}</color> ");
         if (!AutoRetry || _retryTimes >= MaxRetryTimes)
         {
             GiveUp(request, url);
-            yield break;
+            return Attempts.Next.Done;
         }
 
         Log.Error($"{request.Error}==RetryTimes:{++_retryTimes}");
-        yield return Wait.Seconds(RetryInterval);
-        SendRequest();
+        return Attempts.Next.Again;
     }
 
     private void GiveUp(HttpRequest request, string url)

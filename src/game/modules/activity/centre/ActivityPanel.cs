@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Activity.Centre;
 
 /// <summary>
@@ -8,7 +10,10 @@ public sealed class ActivityPanel : ReturnablePanel
 {
     public const string Path = "Activity/Prefabs/ActivityView";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly Dictionary<string, ActivityPagePanel?> activityPanels = [];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly Dictionary<string, ActivityPagePanel> tempActivityPanels = [];
     private ActivityController _activityController;
     private ActivityView _view;

@@ -9,7 +9,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     private const float AfterRefresh = 2;
 
     private readonly RepeatPurchaseGuard _guard = new();
-    private ShopModel _shopModel = new();
+    private readonly ShopModel _shopModel = new();
     private AwardWindow? _awardWindow;
     private int _freeGift;
     private bool _isTaking;

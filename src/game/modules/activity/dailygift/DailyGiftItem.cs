@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Activity.DailyGift;
@@ -15,6 +16,8 @@ public sealed class DailyGiftItem : Component
     private SceneObject _originalPrice;
     private Text _originalPriceText;
     private Text _freeText;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int mallId;
 
     protected override void Awake() => FindParts();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Activity.Awards;
 using Encore.Game.Modules.Activity.Centre;
 
@@ -10,6 +11,8 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
     private const float RefreshSeconds = 600;
 
     private NormalAwardWindow? _normalAwardWindow;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private EverydayPowerModel everydayPowerModel;
     private bool _isSending;
 

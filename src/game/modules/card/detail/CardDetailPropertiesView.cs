@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card.Detail;
 
 /// <summary>A card's name, stars and abilities, with what its next step of growth would add.</summary>
@@ -20,7 +22,10 @@ public sealed class CardDetailPropertiesView : Component
     private bool _isOther;
 
     /// <summary>The total shown before the last rise, and the total now.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int oldNum;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int newNum;
 
     public void SetData(UserCardVo? card, AdditionType type)

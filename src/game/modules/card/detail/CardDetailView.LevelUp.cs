@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card.Detail;
 
 // While an item is held down the screen counts ahead of the server, and sends all the uses when the finger lifts.
@@ -19,10 +21,16 @@ public sealed partial class CardDetailView
     private Text _expText;
     private ProgressBar _expBar;
     private int _callTimes;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool needRepeat;
     private int _curLevelExp;
     private int _needExp;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int oldLevel;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int oldneedExpNum;
 
     private bool IsAtMaxLevel => _userCardVo.Level >= _userCardVo.CardVo.MaxLevel;

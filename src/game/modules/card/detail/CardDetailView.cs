@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card.Detail;
 
 /// <summary>Shows one card at full size above its abilities and its growth panels.</summary>
@@ -21,7 +23,11 @@ public sealed partial class CardDetailView : View
     private EvolutionPB _curEvo;
     private int _cardId;
     private bool _propertiesState;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool hassignature;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private AppointmentRuleVo? _AppointmentVo;
 
     /// <summary>The last of the level and star tabs that was chosen.</summary>

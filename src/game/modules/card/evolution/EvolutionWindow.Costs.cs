@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card.Evolution;
 
 // A stage costs plain materials and the lead's evolution item, for which spare copies of the card can stand in.
@@ -9,6 +11,8 @@ public sealed partial class EvolutionWindow
 
     private Toggle _itemsToggle;
     private Toggle _copiesToggle;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Tween? tween;
     private bool _isTrigger;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card.Evolution;
 
 /// <summary>Shows what each evolution stage of a card needs and brings, a page per stage, and confirms the next.</summary>
@@ -14,6 +16,8 @@ public sealed partial class EvolutionWindow : Window
     private CardEvoRulePB _cardEvoRulePb;
     private int _maxevotimes;
     private int _curPageIndex = 1;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 prePressPos;
 
     private bool IsReached => _vo.Evolution >= _cardEvoRulePb.Evo;

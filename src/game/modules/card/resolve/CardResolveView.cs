@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Google.Protobuf.Collections;
 
 namespace Encore.Game.Modules.Card.Resolve;
@@ -5,13 +6,14 @@ namespace Encore.Game.Modules.Card.Resolve;
 /// <summary>Lets the player pick spare copies, and shows how many of each lead's item they would yield.</summary>
 public sealed class CardResolveView : View
 {
-    /// <summary>The four leads' own items, in the order of the item slots.</summary>
-    private static readonly int[] ids =
+    /// <summary>Each lead's evolution item, by the name of its slot under "Bottom/Props".</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly (string Slot, int ItemId)[] ids =
     [
-        PropConst.CardEvolutionPropSovi,
-        PropConst.CardEvolutionPropQorn,
-        PropConst.CardEvolutionPropRuvex,
-        PropConst.CardEvolutionPropPask,
+        ("Dromel", PropConst.CardEvolutionPropSovi),
+        ("Brisko", PropConst.CardEvolutionPropQorn),
+        ("Calvex", PropConst.CardEvolutionPropRuvex),
+        ("Vardel", PropConst.CardEvolutionPropPask),
     ];
 
     private RecyclingList _list;
@@ -19,7 +21,8 @@ public sealed class CardResolveView : View
     private List<ResolveCardVo>? _originalData;
     private List<ResolveCardVo> _userCardList = [];
 
-    private IEnumerable<(SceneObject Slot, int ItemId)> Props => Find("Bottom/Props").Children.Zip(ids);
+    private IEnumerable<(SceneObject Slot, int ItemId)> Props =>
+        ids.Select(lead => (Find("Bottom/Props/" + lead.Slot), lead.ItemId));
 
     protected override void Awake()
     {

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Event.Music;
 
 /// <summary>The music event's exchange shop, a window inside the module.</summary>
 public sealed class ActivityMusicExchangeShopPanel : ReturnablePanel
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const string _path = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeShopWindow";
 
     private ActivityMusicExchangeShopController _controller;

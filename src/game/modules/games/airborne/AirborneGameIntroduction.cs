@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Airborne;
 
 /// <summary>The introduction: the plays left, the level at which richer parcels fall, help and the start.</summary>
@@ -22,6 +24,7 @@ public sealed class AirborneGameIntroductionPanel : ReturnablePanel
 /// <summary>Asks for the rules, then for a start, one request at a time.</summary>
 public sealed class AirborneGameIntroductionController : Controller
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isSendMessage;
 
     public AirborneGameIntroductionView View { get; set; }

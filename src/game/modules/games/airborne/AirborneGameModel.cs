@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Airborne;
 
 /// <summary>Why a falling-items game ended.</summary>
@@ -205,6 +207,8 @@ public sealed class AirborneGameRunningInfo
 {
     private readonly Dictionary<int, List<AirborneGameRunningItemVo>> _lines = [];
     private readonly Dictionary<int, AirborneGameRunningGroupInfo> _groups = [];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int curGroup;
 
     public List<AirborneGameRunningItemVo> WinRunningItem { get; } = [];

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Games.Airborne;
@@ -42,6 +43,7 @@ public sealed class AirborneGameController : AirborneGameUpdateController
     public const string CatchEvent = "AirborneGameItemOnTriggerEnter2D";
     public const string Music = "Recording(mix2)";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private AirborneGameRunningInfo RunningInfo;
     private float _curRunningTime;
     private bool _multiTouchBefore;
@@ -157,8 +159,13 @@ public sealed class AirborneGameTimePanel : Panel
 /// <summary>Counts the time left down on the bar; a longer limit makes the bar jump up.</summary>
 public sealed class AirborneGameTimeController : AirborneGameUpdateController
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private AirborneGameRunningInfo RunningInfo;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float runTime;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float maxTime;
 
     public AirborneGameTimeView GameTimeView { get; set; }
@@ -181,10 +188,13 @@ public sealed class AirborneGameTimeController : AirborneGameUpdateController
 /// <summary>The bar and the seconds left.</summary>
 public sealed class AirborneGameTimeView : View
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float maxLengeh = 600;
 
     private Text _text;
     private SceneObject _bar;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private string I18text = "";
 
     public float BarWidth => _bar.Box.Width;

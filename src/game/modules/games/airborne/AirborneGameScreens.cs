@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Airborne;
 
 /// <summary>Three, two, one over the field, then play.</summary>
@@ -15,6 +17,7 @@ public sealed class AirborneGameCountDownPanel : Panel
 
 public sealed class AirborneGameCountDownController : Controller
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int _CountDown = 3;
 
     public AirborneGameCountDownView View { get; set; }
@@ -144,6 +147,7 @@ public sealed class AirborneGameAwardPanel : ReturnablePanel
 /// </summary>
 public sealed class AirborneGameAwardController : Controller
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isSendMessage;
 
     public AirborneGameAwardView AwardView { get; set; }

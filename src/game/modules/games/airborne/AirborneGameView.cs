@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Airborne;
 
 /// <summary>The field: seven columns of falling parcels, the figure at the bottom and its two walking buttons.</summary>
@@ -14,6 +16,8 @@ public sealed class AirborneGameView : View
     public static readonly string[] FanLooks = ["nian_nian", "mm", "nan_nan", "shui_shou_fu", "mei_zhuang"];
 
     private readonly List<SceneObject> _itemPool = [];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly int _ItemPoolCount = 20;
     private readonly List<Vector2> _startPoint = [];
     private SceneObject _contains;

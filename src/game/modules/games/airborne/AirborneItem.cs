@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Airborne;
 
 /// <summary>One falling parcel of the pool: it falls while moving and leaves the field at its first overlap.</summary>
@@ -104,6 +106,7 @@ public sealed class AirborneItem : Component, ITriggerListener
 /// <summary>The warning marker over a column, shown for a while when a durian falls down it.</summary>
 public sealed class AirborneWariningItem : Component
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float life;
 
     public float LifeMaxTime { get; set; } = 2;
@@ -131,6 +134,7 @@ public sealed class AirborneGamePlayItem : Component, ITriggerListener
     public const string Wave = "03_hui_shou";
     public const float Edge = 500;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly float speed = 450;
     private SkeletonGraphic? _graphic;
     private float _curDerection;

@@ -3,9 +3,13 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Games.Photo;
 
 /// <summary>Measures each stage when it is confirmed, records it and shows its accuracy and score.</summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Taken when a stage is scored; nothing reads it yet.")]
 public sealed class TakePhotosGameController : Controller
 {
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The screen's model, kept as the game's other controllers keep theirs; nothing reads it yet."
+    )]
     private TakePhotosGameModel _model;
 
     public TakePhotosGameView View { get; set; }

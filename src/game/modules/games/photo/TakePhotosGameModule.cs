@@ -10,6 +10,8 @@ public sealed class TakePhotosGameModule : ModuleBase
 {
     private TakePhotosGameIntroductionPanel? _introductionPanel;
     private TakePhotosGameCountDownPanel? _countDownPanel;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private TakePhotosGamePanel? _TakePhotosGamePanel;
     private TakePhotosGameResultPanel? _resultPanel;
 
@@ -249,6 +251,7 @@ public sealed class TakePhotosGameCountDownPanel : ReturnablePanel
 
 public sealed class TakePhotosGameCountDownController : Controller
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int _CountDown = 3;
     private bool _isGuide;
 
@@ -294,9 +297,13 @@ public sealed class TakePhotosGameCountDownController : Controller
     }
 }
 
-[SuppressMessage("Style", "IDE0052", Justification = "Looked up with the others; nothing reads it yet.")]
 public sealed class TakePhotosGameCountDownView : View
 {
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "Looked up with the countdown's other widgets; nothing reads it yet."
+    )]
     private Image _image;
     private Image _number;
     private RawImage _target;
@@ -405,6 +412,8 @@ public sealed class TakePhotosGameResultView : View
     private RecyclingList _awardList;
     private List<TakePhotoGamePhotoVo> _photoVos = [];
     private int _totalScore;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int showIdex;
     private List<AwardPB> _winRunningItem = [];
     private bool _shown;

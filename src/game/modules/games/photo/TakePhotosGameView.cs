@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Photo;
 
 /// <summary>The picture under the camera frame, the three stages' controls and the running score.</summary>
 public sealed class TakePhotosGameView : View
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly Color scaleColor = new(0.7372549f, 0.9607843f, 0.9490196f, 1);
 
     private TakePhotosGameShowState _curShowState;
@@ -14,20 +17,32 @@ public sealed class TakePhotosGameView : View
     private SceneObject _scaleBg;
     private List<SceneObject> _scaleSilder = [];
     private VirtualJoystick _joystick;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly int weight = 1440;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly int hight = 1920;
     private readonly Vector2 _origentSize = new(1440, 1920);
     private readonly Vector2 _scaleRange = new(1, 5);
     private float _scaleFactor = 1;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float dragBeginDataX;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float startValue;
     private readonly float _photoSpeed = 500;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float curBlurValue;
     private readonly (int, int) _iterationsRange = (0, 4);
     private readonly (int, int) _downSampleRange = (1, 8);
     private readonly (int, int) _blurSpreadRange = (0, 3);
     private Material? _blurM;
     private RenderTexture? _renderTexture;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _Shutter;
     private Text _title;
 

@@ -3,13 +3,23 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Games.Photo;
 
 /// <summary>A stick: dragging its area moves the knob up to its radius, and the direction is read from that.</summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Looked up with the knob; nothing reads it yet.")]
 public sealed class VirtualJoystick : Component, IDragHandler
 {
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The stick's area, looked up with the knob; nothing reads it yet."
+    )]
     private SceneObject _bg;
     private SceneObject _joystick;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly float R = 100;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly float R2 = 10000;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 offSet;
 
     /// <summary>Where the stick points, at most 1 long. The arrow keys push it too.</summary>

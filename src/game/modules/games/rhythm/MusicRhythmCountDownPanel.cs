@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Rhythm;
 
 /// <summary>The three seconds before a run: 3, 2, 1 and 0, when the song starts.</summary>
@@ -5,6 +7,7 @@ public sealed class MusicRhythmCountDownPanel : Panel
 {
     private const string ViewPath = "MusicRhythm/Prefabs/MusicRhythmCountDownView";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private MusicRhythmCountDownController _MusicRhythmCountDownController;
 
     public override void Init(IModule module)
@@ -30,6 +33,7 @@ public sealed class MusicRhythmCountDownPanel : Panel
 /// <summary>Counts down a step a second and closes the count-down when 0 shows.</summary>
 public sealed class MusicRhythmCountDownController : Controller
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int _CountDown = 3;
     private Routine? _next;
 

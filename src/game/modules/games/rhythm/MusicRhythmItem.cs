@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Rhythm;
 
 /// <summary>
@@ -9,9 +11,16 @@ public sealed class MusicRhythmItem : Component
     public const float EnterHeight = 2000;
     private const float RemovalDepth = 1500;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _perfectRange = 50;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _goodRange = 100;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _badRange = 150;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _missRange = 200;
 
     /// <summary>Distance units a second; the same for every note.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Encore.Game.Modules.Event.Music;
 
@@ -7,6 +8,7 @@ namespace Encore.Game.Modules.Games.Rhythm;
 public sealed class MusicRhythmModel : Model
 {
     /// <summary>A note is spawned this many hundredths of a second before its time.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     public const float _offset = 353;
 
     private readonly List<ChallengeMusicDataPB> _challengeMusicDataPBs = [];

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Games.Rhythm;
@@ -23,6 +24,8 @@ public sealed class MusicRhythmView : View
     private readonly List<MusicRhythmItem> _pool = [];
     private readonly bool[] _keyHeld = new bool[3];
     private SceneObject _poolParent;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject tickResult;
 
     public int NotesOnScreen => _musicRhythmItems.Count;

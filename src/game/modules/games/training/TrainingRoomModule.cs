@@ -6,12 +6,19 @@ namespace Encore.Game.Modules.Games.Training;
 /// The training room: its first screen with today's cheer song, the practice songs, their card choice, the exchange
 /// shop and the ranking. The panels reach each other only through this module's messages and the training room's model.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Kept by kind; nothing reads these two yet.")]
 public sealed class TrainingRoomModule : ModuleBase
 {
     private TrainingRoomPanel? _trainingRoomPanel;
     private SongChoosePanel? _songChoosePanel;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The ranking panel, kept by kind; nothing reads it yet.")]
     private RankingPanel? _rankingPanel;
+
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The exchange shop panel, kept by kind; nothing reads it yet."
+    )]
     private ExchangeShopPanel? _exchangeShopPanel;
     private ChooseCardPanel? _chooseCardPanel;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love.Appointment;
 
 /// <summary>A lead's dates, fifteen to a page, each a note with its card's head; grey when the card is missing.</summary>
@@ -18,8 +20,12 @@ public sealed class JournalChooseView : View
     private SceneObject _goRight;
     private AppointmentModel _appointmentModel;
     private int _totalnum;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int curIndex;
     private int _roleId;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 prePressPos;
     private Dictionary<int, List<AppointmentRuleVo>>? _loveStoryPageDic;
 

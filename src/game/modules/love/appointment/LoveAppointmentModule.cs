@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love.Appointment;
 
 /// <summary>
@@ -13,6 +15,8 @@ public sealed class LoveAppointmentModule : ModuleBase
     private JournalChoosePanel? _journalChoosePanel;
     private LoveStoryPanel? _loveStoryPanel;
     private NoRoleWindow? _noRoleWindow;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private AppointmentRuleVo? _AppointmentVo;
 
     private static AppointmentModel Model => GlobalData.AppointmentData;

@@ -33,9 +33,13 @@ public sealed class LoveStoryView : View
     private SceneObject _particle;
     private Button _downloadVoice;
     private Animator _animator;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Tween? endpicTween;
     private AppointmentModel _appointmentModel;
     private AppointmentRuleVo? _appointmentRuleVo;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private UserAppointmentVo? userappointment;
     private int _cardId;
     private CacheVo? _cacheVo;

@@ -6,13 +6,16 @@ namespace Encore.Game.Modules.Love.Diary;
 /// Fetches which days of a month have pages, and a page when its day is tapped. Every date here is a calendar day of
 /// the UTC+8 clock, the opening month too, so that the months drawn are the months fetched.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Recorded with each request; nothing reads them yet.")]
 public sealed class CalendarController : Controller
 {
     public CalendarView CurCalendarView;
 
     private DateTime _curDT;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Recorded with each request; nothing reads it yet.")]
     private DateTime _requestDT;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Recorded with each request; nothing reads it yet.")]
     private int _requestDTNum;
 
     private LoveDiaryModel Model => GetData<LoveDiaryModel>();

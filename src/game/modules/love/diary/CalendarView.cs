@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Love.Diary;
@@ -8,7 +9,10 @@ public sealed class CalendarView : View
     private const string CellPath = "LoveDiary/Prefabs/CalendarItem";
     private static readonly Color Faded = new(1, 1, 1, 0.5f);
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text _YText;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text _MText;
     private Button _leftBtn;
     private Button _rightBtn;

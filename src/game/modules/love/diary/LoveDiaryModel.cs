@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love.Diary;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace Encore.Game.Modules.Love.Diary;
 /// </summary>
 public sealed class LoveDiaryModel : Model
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     public const int maxShowNum = 35;
 
     /// <summary>The cells of a page whose month needs a sixth week row.</summary>

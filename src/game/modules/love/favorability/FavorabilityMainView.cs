@@ -6,7 +6,6 @@ namespace Encore.Game.Modules.Love.Favorability;
 /// The lead in what he wears, on his backdrop of the hour, with his heart of affection and the buttons of what can
 /// be done with him. He answers a touch of his head or body.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "The shown record is kept; nothing reads it yet.")]
 public sealed class FavorabilityMainView : View
 {
     private const float HideModelSeconds = 0.5f;
@@ -20,6 +19,8 @@ public sealed class FavorabilityMainView : View
     private Text _level;
     private int _npcId;
     private int _maxLevel;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The shown record is kept; nothing reads it yet.")]
     private UserFavorabilityVo? _userFavorabilityVo;
 
     private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;

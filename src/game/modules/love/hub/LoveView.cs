@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love.Hub;
 
 /// <summary>Four entrances; the dates' red point says that a card's date wants the player.</summary>
@@ -5,9 +7,16 @@ public sealed class LoveView : View
 {
     private const float ToastSeconds = 0.5f;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button _Appointment;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button _Diary;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button _Clock;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button _Sleep;
 
     /// <summary>The red point follows the cards; the stored flag only stands in until the first show.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love.PhoneEvents;
 
 /// <summary>
@@ -21,6 +23,8 @@ public sealed class FavorabilityPhoneEventView : View
     private Button _gotocard;
     private SceneObject _heartContainer;
     private SceneObject _heartBGContainer;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _TriggerState;
     private SceneObject _finisheAll;
     private SceneObject _noCard;
@@ -28,12 +32,18 @@ public sealed class FavorabilityPhoneEventView : View
     private Text _startxt;
     private SceneObject _goleft;
     private SceneObject _goRight;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int curIndex;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int jumpIndex;
     private List<UserCardVo> _cardlist = [];
     private Image _credit;
     private UserFavorabilityVo? _userFavorabilityVo;
     private UserCardVo? _curCardVo;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 prePressPos;
 
     private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;

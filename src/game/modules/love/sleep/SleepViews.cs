@@ -66,13 +66,21 @@ public sealed class SleepAudioListView : View
 public sealed class SleepAudioListItem : Component { }
 
 /// <summary>The playing screen's controls, found and waiting for a track that plays.</summary>
-[SuppressMessage("Style", "IDE0052", Justification = "The player's controls; nothing reads them yet.")]
 public sealed class SleepAudioPlayView : View
 {
+    [SuppressMessage("Style", "IDE0052", Justification = "One of the player's controls; nothing reads it yet.")]
     private Slider _progressSlider;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "One of the player's controls; nothing reads it yet.")]
     private Button _btnPause;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "One of the player's controls; nothing reads it yet.")]
     private Button _btnPlay;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "One of the player's controls; nothing reads it yet.")]
     private Text _curTimeText;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "One of the player's controls; nothing reads it yet.")]
     private Text _totalTimeText;
 
     protected override void Awake()

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Friends;
 
 /// <summary>A row for a player to apply to, or for one who has applied.</summary>
 public sealed class FindAndApplyItem : Component
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int friendId;
 
     public void SetData(FriendBaseInfo info, int state)

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Friends;
 
 /// <summary>A row of the friend list.</summary>
 public sealed class FriendItem : Component
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int userId;
 
     public void SetData(FriendInfo info)

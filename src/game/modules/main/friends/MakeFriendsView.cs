@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.MainScreen.Friends;
@@ -12,6 +13,8 @@ public sealed class MakeFriendsView : View
     private List<FriendBaseInfo> _friendApplyList = [];
     private int _curstate;
     private long _refreshTime;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int refreshMaxTime;
     private TimerHandler? _handler;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.MainScreen.Settings;
 
 namespace Encore.Game.Modules.MainScreen.Home;
@@ -21,6 +22,8 @@ public sealed partial class MainPanelController
     ];
 
     private AwardWindow? _awardWindow;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isSendNpcMainStageInteract;
 
     /// <summary>The rating window to close once its comment has been accepted.</summary>

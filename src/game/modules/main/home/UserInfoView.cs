@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Home;
 
 /// <summary>The corner of the main screen with the player's head, name and level.</summary>
 public sealed class UserInfoView : View
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private PlayerVo data;
 
     public PlayerVo GetUserInfo() => data;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Hub;
 
 /// <summary>The play hub behind the start button. Its parameter is "Shopping", or whether to point at the main line.</summary>
@@ -5,6 +7,8 @@ public sealed class GamePlayModule : ModuleBase
 {
     private GamePlayPanel _gamePlayPanel;
     private bool _isShow;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int showTargetPanel;
 
     public override void Init()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Hub;
 
 /// <summary>The play hub's two pages: the banners, and the shopping street behind one of them.</summary>
@@ -6,7 +8,10 @@ public sealed class GamePlayPanel : ReturnablePanel
     public const int BannerPage = 0;
     public const int ShoppingPage = 1;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private GamePlayController control;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private GamePlayView viewScript;
 
     /// <summary>The page that the hub opens at, and that the back button leaves from.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.RealName;
 
 /// <summary>Takes a name and an identity-card number and raises them as an event.</summary>
@@ -7,6 +9,7 @@ public sealed class BindIdCardWindow : Window
 
     private const int IdNumberLength = 18;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button cancleBtn;
 
     /// <summary>Gives the cancel button another label and job, when there is a job.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Settings;
 
 /// <summary>Redeems a gift code.</summary>
@@ -5,6 +7,7 @@ public sealed class CDKeyWindow : Window
 {
     public const string Path = "GameMain/Prefabs/CDKeyWindow";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button okBtn;
 
     protected override void Awake()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Settings;
 
 /// <summary>Renames the player. The server judges the name and charges for it.</summary>
@@ -5,7 +7,10 @@ public sealed class ModificationNameWindow : Window
 {
     public const string Path = "GameMain/Prefabs/ModificationNameWindow";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button okBtn;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private InputField input;
 
     public void SetData(PlayerVo vo) => Find(vo.ExtInfo.ModCount == 0 ? "IsFirstText" : "CostHintText").Show();

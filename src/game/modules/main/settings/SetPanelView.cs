@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Sdk.Account;
 
 namespace Encore.Game.Modules.MainScreen.Settings;
@@ -9,6 +10,7 @@ public sealed class SetPanelView : View
 
     private const string DownloadedKey = "IsDownloadAll";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private PlayerVo data;
 
     private static string DownloadedMark => $"{AppConfig.Instance.version}DownloadAll";

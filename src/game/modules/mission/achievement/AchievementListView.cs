@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Google.Protobuf.Collections;
 
@@ -14,8 +15,14 @@ public sealed class AchievementListView : View
     private ProgressBar _activityReward;
     private MissionModel _missionModel = new();
     private SceneObject _rewardRedpoint;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private UserMissionActivityInfoPB? usermissioninfo;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int weight;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private PlayerPB playepb;
 
     /// <summary>Every milestone of the lead has been claimed.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Mission.Task;
@@ -15,7 +16,11 @@ public sealed class TaskDailyView : View
     private SceneObject _weekTask;
     private List<UserMissionVo> _data = [];
     private List<UserMissionVo> _weekData = [];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject rewardList;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject weekRewardList;
     private ProgressBar _activityReward;
     private ProgressBar _weekactivityReward;

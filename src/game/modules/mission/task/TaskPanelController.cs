@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mission.Task;
 
 /// <summary>Loads the tasks, claims tasks and milestones, and asks for the new day's tasks at the daily reset.</summary>
@@ -11,6 +13,7 @@ public sealed class TaskPanelController : Controller
     public MissionModel MissionModel { get; set; } = new();
 
     /// <summary>The tab shown, which a reply draws again.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private MissionTypePB curMissionTypePb = MissionTypePB.Daily;
 
     public override void Start()

@@ -7,7 +7,6 @@ namespace Encore.Game.Modules.Phone.Chat;
 /// branches, the player picks a reply from the panel that rises with the input bar. Each step is reported as it starts,
 /// so what was due while the screen was closed is drawn at once when it opens again.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Recorded; nothing reads them yet.")]
 public sealed partial class SmsDetailView : View
 {
     private const float Raise = 600;
@@ -18,6 +17,7 @@ public sealed partial class SmsDetailView : View
     private const float AnswerAfter = 1;
     private const int NoReply = -1;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float normalPosY;
     private SceneObject _inputBar;
     private SceneObject _selectionsContainer;
@@ -29,13 +29,19 @@ public sealed partial class SmsDetailView : View
     private List<SmsTalkInfo> _talkRules = [];
     private SmsDetailItem? _inputingItem;
     private List<int> _selectIds = [];
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The listened ids are recorded; nothing reads them yet.")]
     private List<int> _listenIds = [];
     private bool _isFinished;
     private Button _sendBtn;
     private Text _inputTex;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _ClickImage;
     private SceneObject _redPoint;
     private bool _isSelectionReady;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool _IsShowSelect;
     private int _curSelectId = NoReply;
     private float _height;
@@ -44,6 +50,11 @@ public sealed partial class SmsDetailView : View
     private List<MySmsOrCallVo> _unfinishOfOtherData = [];
     private readonly List<Routine> _pendingCalls = [];
 
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "Setting it shows the selection once it is both ready and wanted; nothing reads it."
+    )]
     private bool isSelectionReady
     {
         get => _isSelectionReady;

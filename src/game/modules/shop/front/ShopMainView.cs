@@ -27,6 +27,7 @@ public sealed class ShopMainView : Window
         new(ShopPage.BuyGem, "ContentList/BuyGemPageList", "BuyGem", "Shop_BuyGemDesc"),
     ];
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly List<Toggle> toggles = [];
 
     // The goods of each page; the resources page's are bought with gems, the others' with money.
@@ -40,8 +41,8 @@ public sealed class ShopMainView : Window
     private string? _handler;
     private ShopModel? _shopModel;
     private int _costGem;
-    private float _cellRate = 0.33f;
-    private float _bgHeight = 422;
+    private readonly float _cellRate = 0.33f;
+    private readonly float _bgHeight = 422;
     private float _toggleCellsWidth = -84;
 
     private RecyclingList[] _lists;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Shop.Gem;
 
 /// <summary>The gem packs, four to a row, with the month card's two buttons beside them.</summary>
@@ -6,6 +8,8 @@ public sealed class BuyGemView : View
     public const string Path = "Shop/Prefab/BuyGemView";
 
     private const float RowsOfAFullPage = 1712;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _bgHeight = 428;
 
     private RecyclingList _gemPageList;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Shop.Goods;
@@ -17,6 +18,8 @@ public sealed class GiftPackWindow : Window
     private Button _buyBtn;
     private GameMallVo? _curMallVo;
     private RmbMallVo? _curRmbMallvo;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int malltype;
     private Text _buyCount;
     private Text _endtimetxt;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Shop.Goods;
@@ -37,6 +38,8 @@ public sealed class GoodsItem : Component
     private UserBuyRmbMallVo? _userBuyRmbMallVo;
     private MallSortPB _curmallSortPB;
     private long _endtime;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int mallid;
     private bool _isfirstPrice;
     private bool _isBuyGem;

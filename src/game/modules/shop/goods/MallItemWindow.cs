@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Shop.Goods;
 
 /// <summary>Confirms the purchase of a good for gold or gems, in as many as the player chooses up to the limit.</summary>
@@ -7,6 +9,8 @@ public sealed class MallItemWindow : Window
 
     private Text _haveNumText;
     private Text _itemNumText;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text itemName;
     private Text _costNum;
     private Text _malldesc;
@@ -19,7 +23,11 @@ public sealed class MallItemWindow : Window
     private Text _buytext;
     private int _curnum = 1;
     private GameMallVo _curMallVo;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int realprice;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int leftTime;
 
     public int Quantity => _curnum;

@@ -13,6 +13,7 @@ public class PayAgentGooglePlay : IPayAgent
     public const string Channel = "GOOGLE";
 
     [SuppressMessage("Style", "IDE0052", Justification = "The last purchase's pay type, kept; nothing reads it.")]
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private PayType payType;
     private ProductVo? _product;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Encore.Game.Modules.Shop.Pay;
@@ -13,8 +14,13 @@ public sealed class PayChecker
     private const float TimeInterval = 2;
     private static readonly int[] CHECK_INTERVAL = [10, 10, 15, 30, 60, 300, 600, 1200, 2400];
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int leftTime;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int timeIndex;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private string dataName = "";
     private Dictionary<string, OrderData> _orderDict = [];
 

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Encore.Game.Modules.Story.Characters;
 
 public partial class L2DModel
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private ModelSetting? modelSetting;
     private string _baseDir = "";
     private string? _modelId;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Story.Scripts;
 
 namespace Encore.Game.Modules.Story.Dialog;
@@ -7,10 +8,14 @@ public class DialogFrame : DialogFrameBase
 {
     public const float ShakeTime = 0.5f;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _min = 10;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _max = 30;
 
     /// <summary>The widest angle of a shake's step, in radians.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _radian = 1;
 
     private EntityVo _entity;

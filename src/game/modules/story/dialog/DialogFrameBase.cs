@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Story.Scripts;
 
 namespace Encore.Game.Modules.Story.Dialog;
@@ -17,6 +18,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
 
     public Action? OnStepEnd;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const int _contentTxtY = 0;
 
     private Text _contentTxt;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Supporter.Activity;
@@ -22,6 +23,7 @@ public sealed partial class ActivityChooseView : View
     // Closed while an act list is asked for because a running act has come to its end; the next SetData opens it.
     private bool _lock;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int lastcost;
 
     // A face of the card that the player acted on last, which the reply redraws.

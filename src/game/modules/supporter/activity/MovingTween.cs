@@ -33,8 +33,14 @@ public sealed class MovingTween : Component
 
     [SuppressMessage("Style", "IDE0052", Justification = "A starting offset, recorded; nothing reads it yet.")]
     private float _skyvalue;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Tween? roadmoving;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Tween? citymoving;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Tween? skymoving;
 
     public bool IsPlaying => roadmoving?.IsPlaying ?? false;

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Supporter.Club;
 
 /// <summary>The list of the club's fan groups.</summary>
 public sealed class FansPanel : ReturnablePanel
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly FansController controller = new();
     private FansView _view;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Encore.Game.Modules.MainScreen.Settings;
 
@@ -14,6 +15,8 @@ public sealed partial class SupporterFansView : View
     private SupporterModel _data = new();
     private Text _nameTxt;
     private SceneObject _friendsRedPoint;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private ModificationNameWindow? window;
 
     private static readonly DepartmentTypePB[] Boards =

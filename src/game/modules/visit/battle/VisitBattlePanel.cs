@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Mainline.Battle;
 using Encore.Game.Modules.Mainline.Battle.Stage;
 
@@ -8,6 +9,7 @@ public sealed class VisitBattlePanel : BattleStagePanel
 {
     private const string Template = "VisitBattle/Prefabs/VisitBattleView";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private VisitBattleController controller;
     private bool _hasFans;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Mainline.Battle;
 using Encore.Game.Modules.Mainline.Battle.Stage;
 
@@ -18,6 +19,7 @@ public sealed class VisitBattleView : View
     private const float CallSeconds = 3;
 
     /// <summary>The fans' looks.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly string[] _spineIdArray = ["nian_nian", "mm", "nan_nan", "shui_shou_fu", "mei_zhuang"];
 
     private static readonly Vector2 BusStop = new(-228, -1674);

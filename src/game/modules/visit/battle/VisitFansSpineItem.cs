@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Mainline.Battle.Supporters;
 
 namespace Encore.Game.Modules.Visit.Battle;
@@ -15,6 +16,8 @@ public enum FunsState
 public sealed class VisitFansSpineItem : Component
 {
     public const string BehaviourTree = "VisitBattle/BehaviourTree/VisitBattleFuns";
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     public const float moveSpeed = 500;
 
     private const float WalkTimeScale = 2;

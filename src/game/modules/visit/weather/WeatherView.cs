@@ -18,6 +18,7 @@ public sealed class WeatherView : View
     private Button _description;
 
     [SuppressMessage("Style", "IDE0052", Justification = "The success rate node is looked up; nothing uses it.")]
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _SuccessRate;
     private bool _isSendBless;
     private VISIT_WEATHER _preBless;
@@ -27,14 +28,26 @@ public sealed class WeatherView : View
     private LayoutBox _best;
     private LayoutBox _cursor;
     private SceneObject _bar;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int invalid = 1000;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int better = 600;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int best = 150;
     private (Vector2, Vector2, Vector2, Vector2, Vector2, Alignment)? _blessLabel;
     private bool _isButtonDown;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int isForward = 1;
-    private float speed = 1500;
-    private float maxLenth = 500;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly float speed = 1500;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly float maxLenth = 500;
     private VISIT_WEATHER _from;
     private VISIT_WEATHER _to;
 

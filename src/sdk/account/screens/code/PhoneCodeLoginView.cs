@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -12,6 +13,8 @@ public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
     private readonly InputField[] _boxes = new InputField[CODE_LENGTH];
     private Text _historyTxt;
     private Text _sendcodeTxt;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private InputField _CodeInPut;
     private int _leftTime;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 
 namespace Encore.Sdk.Account.Screens.OverSeas;
@@ -6,6 +7,8 @@ namespace Encore.Sdk.Account.Screens.OverSeas;
 public sealed class ConfirmPopupView : VeskAccountBaseUIView
 {
     private const string Window = "ConfirmWindow";
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _scale = 0.63f;
 
     private static readonly VeskAccountBaseView.VeskAccountBaseSetting[] Corners =

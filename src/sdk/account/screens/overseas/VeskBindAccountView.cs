@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -6,6 +7,7 @@ namespace Encore.Sdk.Account.Screens.OverSeas;
 /// <summary>The platforms and the mail that can be linked to the account, each offering to link or to unlink.</summary>
 public sealed class VeskBindAccountView : VeskAccountBaseUIView
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static bool isGoBind;
 
     private readonly List<VeskLoginChanelType> _bindChanelTypes = [];

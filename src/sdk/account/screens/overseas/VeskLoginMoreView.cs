@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Sdk.Account.Screens.Hub;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
@@ -20,6 +21,8 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
     private SceneObject _navigationGroup;
     private SceneObject _content;
     private PageView? _pageView;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int currentPageIndex;
 
     /// <summary>The number of points under the rows: one a page of two, and none for a single page.</summary>

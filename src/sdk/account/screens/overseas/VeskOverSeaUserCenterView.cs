@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.OverSeas;
@@ -11,17 +12,19 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
     public const string ChangePassKey = "Common/UserCenter/ChangePass";
     private const string PasswordSprite = "VeskAccountOverSeasSprite_SettingPwd";
 
-    private readonly List<string> _operateTextList = [SwitchKey, BindKey, SetPwdKey];
-    private readonly List<string> _operateImageList =
+    /// <summary>The rows, in their order: the text each shows and its icon.</summary>
+    private static readonly OperateRow[] OperateRows =
     [
-        "VeskAccountOverSeasSprite_Switch",
-        "VeskAccountOverSeasSprite_Bind",
-        PasswordSprite,
+        new(SwitchKey, "VeskAccountOverSeasSprite_Switch"),
+        new(BindKey, "VeskAccountOverSeasSprite_Bind"),
+        new(SetPwdKey, PasswordSprite),
     ];
 
     private Image _channelIcon;
     private Text _account;
     private SceneObject _content;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text? setPwdText;
 
     public static bool isHaveThirdParty(VeskLoginChanelType type) =>
@@ -61,10 +64,10 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
             _channelIcon,
             Store.dicTypeToImage[VeskUtil.GetUserTypeByChannelAccount(Store.channel_account)]
         );
-        _operateTextList[2] = Store.hasSetPass ? ChangePassKey : SetPwdKey;
         var landscapeRow = Store.isLandscape ? _content.Find("SwitchItem") : null;
-        foreach (var (key, sprite) in _operateTextList.Zip(_operateImageList))
+        foreach (var (rowKey, sprite) in OperateRows)
         {
+            var key = sprite == PasswordSprite && Store.hasSetPass ? ChangePassKey : rowKey;
             var row = landscapeRow?.Clone(_content)
                 ?? LoginTypeRows.Create(_content, $"{Store.VeskSdkPath}/{LoginTypeRows.Template}");
             row.TryFind("TopLine")?.DestroyNow();
@@ -106,3 +109,6 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
         InitBaseUI();
     }
 }
+
+/// <summary>One row of the user centre: the key of its text and its icon.</summary>
+internal readonly record struct OperateRow(string Key, string Sprite);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -84,6 +85,8 @@ public sealed class InputCodeView : VeskAccountBaseUIView
     private const int CountdownSeconds = 60;
 
     private readonly InputField[] _boxes = new InputField[CodeLength];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private InputField _CodeInPut;
     private int _leftTime = CountdownSeconds;
     private int _type = -1;

@@ -23,12 +23,13 @@ public sealed class CustomServiceRootPanel()
     protected override void Loaded() => _controller.GetAllNormalData();
 }
 
-[SuppressMessage("Style", "IDE0052", Justification = "Kept from their reply; nothing reads them yet.")]
 public sealed class CustomerServiceController : ServiceController<CustomerServiceView>
 {
     private readonly List<SceneObject> _viewObjs = [];
     private AccKnowledgeData? _knowledgeData;
     private AccKnowledgeData? _fromSearchByKeywordKnowledgeData;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Kept from its reply; nothing reads it yet.")]
     private LabelListRes? _labelListpb;
 
     /// <summary>0 before anything is drawn, 1 while a signed-in player waits for the second reply, 2 once drawn.</summary>
@@ -347,6 +348,8 @@ public sealed class ProblemClassItemView : Component
 {
     private Text _class_name;
     private Button _item_Btn;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button _TipsButton;
 
     public void LoadData(string name, string remark, Action showTipAction, Action selecAction)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Service.VeskCSCBaseView;
 
 namespace Encore.Sdk.Service.Screens.Popups;
@@ -7,12 +8,25 @@ public sealed class VeskScrollViewControl : VeskCSCBaseUIView, IDragHandler
 {
     private static readonly Color LineColor = new(0.7f, 0.7f, 0.7f);
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly List<Text> textList = [];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private List<string> dataList = [];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private LayoutBox conentRect;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 oldDragPos;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 newDragPos;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float itemHeight;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float contentParentHeight;
 
     public string seletItem { get; private set; } = "";
@@ -136,6 +150,7 @@ public sealed class VeskScrollViewControl : VeskCSCBaseUIView, IDragHandler
 /// <summary>A list to choose one entry from: activities, servers or games.</summary>
 public sealed class VeskActiveChooseControl : VeskCSCBaseUIView
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly List<Text> textList = [];
     private SceneObject _activeChooseContent;
 

@@ -14,8 +14,7 @@ public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
     public const string LabelTextColor = "#323232FF";
 
     private readonly Image[] _stars = new Image[MaxStars];
-    private readonly Button[] _labelBtns = new Button[LabelButtons];
-    private readonly Text[] _labelTexts = new Text[LabelButtons];
+    private readonly LabelButton[] _labelBtns = new LabelButton[LabelButtons];
     private Text _starText;
     private InputField _comment;
 
@@ -63,11 +62,11 @@ public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
         for (var k = 0; k < LabelButtons; k++)
         {
             var shown = k < _selectedLabelList.Count;
-            _labelBtns[k].Interactable = shown;
-            _labelBtns[k].SceneObject.SetActive(shown);
+            _labelBtns[k].Button.Interactable = shown;
+            _labelBtns[k].Button.SceneObject.SetActive(shown);
             if (!shown)
                 continue;
-            _labelTexts[k].Value = _selectedLabelList[k].name;
+            _labelBtns[k].Text.Value = _selectedLabelList[k].name;
             LookSelected(k, false);
         }
         _selectedIndexList.Clear();
@@ -121,9 +120,11 @@ public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
         for (var k = 0; k < LabelButtons; k++)
         {
             var name = $"EvaluationBtn{k + 1}";
-            _labelBtns[k] = Find<Button>($"MainContent/EvaluationBtns/{name}");
-            _labelTexts[k] = Find<Text>($"MainContent/EvaluationBtns/{name}/Text");
-            _labelBtns[k].Clicked += () => Pressed(name);
+            _labelBtns[k] = new(
+                Find<Button>($"MainContent/EvaluationBtns/{name}"),
+                Find<Text>($"MainContent/EvaluationBtns/{name}/Text")
+            );
+            _labelBtns[k].Button.Clicked += () => Pressed(name);
         }
         OnTap("MainContent/Button", () => Pressed("Button"));
         _starText = Find<Text>("MainContent/EvaluationStarText");
@@ -171,7 +172,7 @@ public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
     /// </summary>
     private void LookSelected(int k, bool selected)
     {
-        var (image, text) = (_labelBtns[k].SceneObject.GetComponent<Graphic>(), _labelTexts[k]);
+        var (image, text) = (_labelBtns[k].Button.SceneObject.GetComponent<Graphic>(), _labelBtns[k].Text);
         if (!selected)
         {
             image.Color = Color.White;
@@ -185,3 +186,6 @@ public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
     private Color? Styled(VeskCSCBaseView.VeskAccountBaseSetting setting) =>
         HexToColor(VeskCSCBaseView.Instance.FetchSettingWithKey(CurrentViewToEnum(), setting));
 }
+
+/// <summary>A label button with the text that shows its label.</summary>
+internal readonly record struct LabelButton(Button Button, Text Text);

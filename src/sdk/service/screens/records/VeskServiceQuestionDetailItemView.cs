@@ -15,8 +15,7 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
     /// <summary>The player's own messages sit on a blush of the action colour, so that the thread reads at a glance.</summary>
     private static readonly Color PlayerTint = Color.Parse("#fff1f6");
 
-    private readonly Button[] _pics = new Button[Slots];
-    private readonly RawImage[] _pictures = new RawImage[Slots];
+    private readonly PictureSlot[] _pics = new PictureSlot[Slots];
     private readonly Image[] _stars = new Image[5];
     private Text _title;
     private Text _body;
@@ -156,9 +155,9 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
         for (var i = 0; i < Slots; i++)
         {
             var slot = i + 1;
-            _pics[i] = Find<Button>($"PicGroup/Pic{slot}");
-            _pictures[i] = _pics[i].SceneObject.GetComponent<RawImage>();
-            _pics[i].Clicked += () => Pressed($"Pic{slot}");
+            var button = Find<Button>($"PicGroup/Pic{slot}");
+            _pics[i] = new(button, button.SceneObject.GetComponent<RawImage>());
+            button.Clicked += () => Pressed($"Pic{slot}");
         }
         _bottomGroup = Find("BottomGroup");
         _link = Find("Link");
@@ -228,15 +227,15 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
         var urls = _urlList.Take(Slots).ToList();
         for (var i = 0; i < Slots; i++)
         {
-            _pictures[i].Enabled = false;
-            _pics[i].SceneObject.SetActive(i < urls.Count);
+            _pics[i].Picture.Enabled = false;
+            _pics[i].Button.SceneObject.SetActive(i < urls.Count);
         }
         for (var i = 0; i < urls.Count; i++)
         {
             _picGroup.SetActive(true);
             Fetch(i, urls[i]);
             yield return Wait.Seconds(ThumbnailPause);
-            _pictures[i].Enabled = true;
+            _pics[i].Picture.Enabled = true;
         }
     }
 
@@ -251,8 +250,8 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
             {
                 if (this.IsAlive() && slot < _urlList.Count && _urlList[slot] == url && courier.Texture is { } texture)
                 {
-                    _pictures[slot].Texture = texture;
-                    _pictures[slot].Box.Size = Sizes.Thumbnail;
+                    _pics[slot].Picture.Texture = texture;
+                    _pics[slot].Picture.Box.Size = Sizes.Thumbnail;
                 }
                 courier.SceneObject.Destroy();
             }),
@@ -267,3 +266,6 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
         public void OnFail(string url) => done();
     }
 }
+
+/// <summary>A thumbnail slot: the button that opens it and the picture it shows.</summary>
+internal readonly record struct PictureSlot(Button Button, RawImage Picture);

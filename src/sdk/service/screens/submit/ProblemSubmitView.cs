@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using static Encore.Sdk.Service.Screens.Popups.VeskChoosePopView;
@@ -15,7 +16,10 @@ using Encore.Sdk.Service.Screens.Popups;
 /// </summary>
 public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     public const int _minInputLength = 10;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     public const int _maxInputLength = 1000;
     private const int AccountKindName = 1;
     private const int ShortestAccountName = 6;

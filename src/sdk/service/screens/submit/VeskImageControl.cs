@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Encore.Engine.Net;
 
@@ -18,8 +19,13 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
 
     private readonly Slot[] _slots = [new(), new(), new(), new()];
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private string url = "";
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private string finalUrl = "";
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private string fileName = "";
     private string _imageName = "";
     private Action<string, string, Texture>? _imagPathCallback;

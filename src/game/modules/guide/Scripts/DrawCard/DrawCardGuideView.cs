@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the gem single draw, back from its result, at the gold page and its single draw, and out.</summary>
@@ -23,6 +25,8 @@ public sealed class DrawCardGuideView : FeatureCopyView
     private SceneObject _arrowObj;
     private SceneObject _backBtn;
     private SceneObject _pagingLowerBtn;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _Content;
     private SceneObject _onceBtn;
 

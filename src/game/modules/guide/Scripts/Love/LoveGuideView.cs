@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
@@ -8,6 +10,7 @@ public sealed class LoveGuideView : View
 {
     private const string HubView = "LoveView";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject lovemain;
 
     /// <summary>A window that a feature raises beneath a step comes first.</summary>

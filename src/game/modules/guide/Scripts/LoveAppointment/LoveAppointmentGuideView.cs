@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
@@ -19,19 +20,38 @@ public sealed class LoveAppointmentGuideView : View
     // The replica's children in the screen's order: Dromel, Brisko, Vardel, Calvex.
     private static readonly int[] ChildOfLead = [0, 2, 1, 3, 0];
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject lovemain;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pageArrow;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject stroyList;
     private SceneObject _guideView2;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pointarrow;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject storyview;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject viewcontent;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject goBackBtn;
     private SceneObject _dim;
     private UserCardVo? _userCardVo;
     private AppointmentRuleVo? _appointmentRuleVo;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int page;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int pos;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int loveappointindex;
     private CacheVo? _cacheVo;
     private int _backs;

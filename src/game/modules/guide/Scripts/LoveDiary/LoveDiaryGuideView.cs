@@ -7,7 +7,6 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// The first diary page in taps: today in the calendar, a template, the image bar opened and closed, the label
 /// chosen. Each tap runs the next step, and taps that follow a handled one within 0.3 s are ignored.
 /// </summary>
-[SuppressMessage("Style", "IDE0052", Justification = "Looked up with its frame; nothing reads it yet.")]
 public sealed class LoveDiaryGuideView : View
 {
     private const double TapPause = 0.3;
@@ -25,6 +24,8 @@ public sealed class LoveDiaryGuideView : View
 
     private readonly GuideStepper _stepper = new(TapPause) { Step = FirstStep };
     private SceneObject _guideView;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Looked up with its frame; nothing reads it yet.")]
     private Text _guideText;
     private Image _bg;
     private SceneObject _bgImage;

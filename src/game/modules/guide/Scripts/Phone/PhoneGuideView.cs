@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Phone.Messages;
 
 namespace Encore.Game.Modules.Guide.Scripts;
@@ -13,8 +14,14 @@ public sealed class PhoneGuideView : View
 
     private SceneObject _smsListItem;
     private SceneObject _smsItem;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _InputBar;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _SmsSelectionItem;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _SmsSelection;
     private SceneObject _backBtnObj;
     private SceneObject _bgImage;

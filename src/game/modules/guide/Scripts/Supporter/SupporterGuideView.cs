@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
@@ -13,8 +15,14 @@ public sealed class SupporterGuideView : View
     private Text _guideText;
     private readonly GuideStepper _stepper = new(TapPause) { Step = 2 };
     private Image _bg;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos2;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos3;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos4;
 
     public int Step => _stepper.Step;

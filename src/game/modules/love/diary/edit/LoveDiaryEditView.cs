@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love.Diary;
 
 /// <summary>
@@ -33,8 +35,14 @@ public sealed class LoveDiaryEditView : View
     private readonly List<ElementPB> _unlockLabelElementItemList = [];
     private LoveDiaryBottomEditState _curBottomEditState = LoveDiaryBottomEditState.Hide;
     private LoveDiaryBottomEditType _curBottomEditType = LoveDiaryBottomEditType.Image;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float normalPosY;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isGuide;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private DiaryElementPB curLabelPb = new() { ElementId = -1 };
     private int _curLabelElementId = -1;
     private Button _okInputBtn;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love.Diary;
 
 /// <summary>
@@ -33,8 +35,14 @@ public class DiaryElementBase : Component
     private SceneObject? _outline;
     private bool _hiding;
     private LoveDiaryEditType _loveDiaryEditType = LoveDiaryEditType.Edit;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float eulerAngles;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 beginDragPos;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 centerPos;
 
     public LoveDiaryEditType loveDiaryEditType
