@@ -127,6 +127,8 @@ public static class PhoneTips
             call.SetData(entry);
             _curTipsShow = call;
         }
+        // Under the resource bar, which a notch pushes down.
+        _curTipsShow.SceneObject.Box.AnchoredPosition -= new Vector2(0, ModuleManager.OffY);
         PopupManager.SendToBack(_curTipsShow);
     }
 
