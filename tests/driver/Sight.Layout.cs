@@ -21,7 +21,10 @@ internal static partial class Sight
     /// <summary>And no larger than this many times the height of the letters that it covers, as a list dropped over them is.</summary>
     private const float IconToLetters = 4;
 
-    /// <summary>A control this large, such as a character to touch, is a backdrop that a notice may lie on.</summary>
+    /// <summary>
+    /// A control this large, such as a character to touch, is a backdrop that a notice may lie on; it is measured whole,
+    /// also where it runs off the stage, as the notices measure it when they find their spot.
+    /// </summary>
     private const float BackdropShare = 0.3f;
 
     /// <summary>The layer of the guide's steps, whose pointers lie over what they point at on purpose.</summary>
@@ -57,7 +60,7 @@ internal static partial class Sight
         var underneath = Scene
             .FindAll<IClickHandler>()
             .Select(handler => ((Component)handler).SceneObject)
-            .Where(node => IsShown(node) && !order.Dims(node) && !IsScreenSized(AreaOf(node), BackdropShare))
+            .Where(node => IsShown(node) && !order.Dims(node) && !IsScreenSized(OnStage(node), BackdropShare))
             .Select(node => (Node: node, What: "control"))
             .Concat(Shown().Where(label => !order.Dims(label.SceneObject)).Select(Reading))
             .Concat(dialogs.Select(node => (Node: node, What: "picture")))

@@ -206,6 +206,7 @@ internal static partial class Sight
             yield return node;
     }
 
+    /// <summary>A node's whole area on the stage, also what lies off it or outside the masks that clip it.</summary>
     private static Rect OnStage(SceneObject node)
     {
         var camera = node.GetComponentInParent<Canvas>()?.Root.Camera;

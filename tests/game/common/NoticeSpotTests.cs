@@ -77,6 +77,19 @@ public sealed class NoticeSpotTests : CommonTest
         Assert.True(Rise.Y + shift >= 0 && Rise.Max.Y + shift <= Screen.Height, $"{name}: off the stage at {shift}");
     }
 
+    [Fact]
+    public void Where_only_the_spot_it_rests_at_is_free_a_toast_rests_there_and_covers_nothing_while_read()
+    {
+        // 140 free between two texts: room for the 110 of the toast at rest, not for the 260 of its rise.
+        var texts = new[] { Box(0, 0, 1080, 1100), Box(0, 1240, 1080, 680) };
+
+        var shift = NoticeSpot.Shift(Rise, new([], texts, [], []), restHeight: 110);
+
+        var rest = new Rect(Rise.X, Rise.Max.Y - 110 + shift, Rise.Width, 110);
+        Assert.All(texts, text => Assert.False(rest.Overlaps(text), $"rests over {text} at {shift}"));
+        Assert.InRange(shift, -48, -40);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

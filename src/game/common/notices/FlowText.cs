@@ -102,7 +102,7 @@ public class FlowText : Component
         // The stage's pixels per unit of the toast's parent, upwards.
         var scale = now.Height / Math.Max(SceneObject.Rect.Height, 1);
         var band = new Rect(now.X, now.Y + (StartY - _rise) * scale, now.Width, now.Height + (HoldY - StartY) * scale);
-        var move = NoticeSpot.Shift(band, NoticeSpot.Below(SceneObject)) / Math.Max(scale, 1e-3f);
+        var move = NoticeSpot.Shift(band, NoticeSpot.Below(SceneObject), now.Height) / Math.Max(scale, 1e-3f);
         if (move == 0)
             return;
         _glide?.Kill();

@@ -32,22 +32,32 @@ public static class NoticeSpot
     private const float Step = 8;
 
     /// <summary>
-    /// Something larger than this share of the stage is a ground to tap anywhere on (a dialog's mask, "tap to go on"),
-    /// not a control that a notice could leave free.
+    /// Something larger than this share of the stage is a ground to tap anywhere on (a dialog's mask, "tap to go on", a
+    /// lead's whole figure), not a control that a notice could leave free.
     /// </summary>
-    private const float GroundShare = 0.45f;
+    private const float GroundShare = 0.3f;
 
     /// <summary>A window's plate this large spans the stage: it is the window's frame, not a body to pass by.</summary>
     private const float StageShare = 0.9f;
 
     /// <summary>
     /// How far up (positive) or down to move a notice whose rise sweeps <paramref name="band"/>, so that it covers as
-    /// little as it can of <paramref name="obstacles"/>, moving no further than that needs.
+    /// little as it can of <paramref name="obstacles"/>, moving no further than that needs. Where no spot leaves the
+    /// whole rise free, the spot where it comes to rest, the top <paramref name="restHeight"/> of the band (all of it
+    /// when not given), is what must be free, since that is where it is read.
     /// </summary>
-    public static float Shift(Rect band, Obstacles obstacles)
+    public static float Shift(Rect band, Obstacles obstacles, float? restHeight = null)
     {
+        var rest =
+            restHeight is { } height && height < band.Height
+                ? band with
+                {
+                    Y = band.Max.Y - height,
+                    Height = height,
+                }
+                : band;
         var (lowest, highest) = (Gap - band.Y, Screen.Height - Gap - band.Max.Y);
-        var (best, bestCost) = (0f, Cost(band, obstacles));
+        var (best, bestCost) = (0f, Cost(band, rest, obstacles));
         if (bestCost <= 0 || lowest > highest)
             return 0;
         // Outward from the middle, so that of equal spots the nearest wins.
@@ -57,7 +67,7 @@ public static class NoticeSpot
             {
                 if (shift < lowest || shift > highest)
                     continue;
-                var cost = Cost(band with { Y = band.Y + shift }, obstacles);
+                var cost = Cost(band with { Y = band.Y + shift }, rest with { Y = rest.Y + shift }, obstacles);
                 if (cost < bestCost - 1)
                     (best, bestCost) = (shift, cost);
             }
@@ -152,6 +162,15 @@ public static class NoticeSpot
         return new Rect(pivot + (area.Min - pivot) / scale, area.Size / scale);
     }
 
+    /// <summary>What the spot where a notice rests covers weighs this many times what its rise passes.</summary>
+    private const float RestWeight = 10;
+
+    /// <summary>How much coming within the gap of something weighs against covering it.</summary>
+    private const float MarginShare = 0.25f;
+
+    private static float Cost(Rect band, Rect rest, Obstacles obstacles) =>
+        Cost(band, obstacles) + (rest == band ? 0 : RestWeight * Cost(rest, obstacles));
+
     private static float Cost(Rect band, Obstacles obstacles) =>
         ControlWeight * Covered(band, obstacles.Controls)
         + TextWeight * Covered(band, obstacles.Texts)
@@ -163,12 +182,13 @@ public static class NoticeSpot
         var sum = 0f;
         foreach (var area in areas)
         {
-            var overlap = Intersect(band, Inflate(area, Gap));
-            if (overlap.Width > 0 && overlap.Height > 0)
-                sum += overlap.Width * overlap.Height;
+            var (near, over) = (Area(Intersect(band, Inflate(area, Gap))), Area(Intersect(band, area)));
+            sum += over + MarginShare * (near - over);
         }
         return sum;
     }
+
+    private static float Area(Rect area) => area.Width > 0 && area.Height > 0 ? area.Width * area.Height : 0;
 
     /// <summary>Shown, or about to be: a window that opens fades in, and what it holds counts from its first frame.</summary>
     private static bool IsShown(SceneObject node) =>

@@ -43,8 +43,9 @@ public sealed partial class CardDetailView
         Find<Button>("UpgradeLevelContainer/UpgradeOneLevel").Clicked += RaiseOneLevel;
         _expItems =
         [
-            .. Find("UpgradeLevelContainer/UpgradeLevelProps")
-                .Children.Zip(ExpItems.Ids, (node, id) => new ExpItemSlot(node, id)),
+            .. ExpItems.Ids.Select(
+                (id, slot) => new ExpItemSlot(Find($"UpgradeLevelContainer/UpgradeLevelProps/PropItem{slot + 1}"), id)
+            ),
         ];
         foreach (var item in _expItems)
             item.Button.SetHoldListeners(() => Press(item), () => Release(item));
