@@ -27,6 +27,9 @@ internal static partial class Sight
     /// </summary>
     private const float BackdropShare = 0.3f;
 
+    /// <summary>Below this opacity a notice is on its way out and hides nothing.</summary>
+    private const float Leaving = 0.5f;
+
     /// <summary>The layer of the guide's steps, whose pointers lie over what they point at on purpose.</summary>
     private const string GuideLayer = "GuideCanvas";
 
@@ -68,7 +71,12 @@ internal static partial class Sight
             .ToArray();
         foreach (var notice in notices)
         {
-            var drawn = Drawn(notice).Where(order.ContainsKey).ToArray();
+            // A notice fading out, under half its strength, lets what lies beneath show through.
+            var drawn = Drawn(notice)
+                .Where(graphic =>
+                    order.ContainsKey(graphic) && graphic.Alpha * Group.AlphaOf(graphic.SceneObject) >= Leaving
+                )
+                .ToArray();
             var hidden = underneath
                 .Where(under =>
                     !Lineage(under.Node).Contains(notice)

@@ -83,9 +83,11 @@ public sealed class NoticeSpotTests : CommonTest
         // 140 free between two texts: room for the 110 of the toast at rest, not for the 260 of its rise.
         var texts = new[] { Box(0, 0, 1080, 1100), Box(0, 1240, 1080, 680) };
 
-        var shift = NoticeSpot.Shift(Rise, new([], texts, [], []), restHeight: 110);
+        var restsAt = new Rect(Rise.X, Rise.Max.Y - 110, Rise.Width, 110);
 
-        var rest = new Rect(Rise.X, Rise.Max.Y - 110 + shift, Rise.Width, 110);
+        var shift = NoticeSpot.Shift(Rise, new([], texts, [], []), restsAt);
+
+        var rest = restsAt with { Y = restsAt.Y + shift };
         Assert.All(texts, text => Assert.False(rest.Overlaps(text), $"rests over {text} at {shift}"));
         Assert.InRange(shift, -48, -40);
     }

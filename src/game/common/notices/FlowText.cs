@@ -92,7 +92,7 @@ public class FlowText : Component
         sequence.OnComplete(TweenOver);
     }
 
-    /// <summary>Moves the toast, when what lies beneath its rise from start to hold is not free, to where it is.</summary>
+    /// <summary>Moves the toast, when what lies beneath its way in and out is not free, to where it is.</summary>
     private void Look(bool jump)
     {
         _lookedAt = GameTime.Now;
@@ -101,8 +101,10 @@ public class FlowText : Component
         var now = NoticeSpot.AreaOf(SceneObject);
         // The stage's pixels per unit of the toast's parent, upwards.
         var scale = now.Height / Math.Max(SceneObject.Rect.Height, 1);
-        var band = new Rect(now.X, now.Y + (StartY - _rise) * scale, now.Width, now.Height + (HoldY - StartY) * scale);
-        var move = NoticeSpot.Shift(band, NoticeSpot.Below(SceneObject), now.Height) / Math.Max(scale, 1e-3f);
+        // From where it rises in to where it has faded out, and where it is read.
+        var band = new Rect(now.X, now.Y + (StartY - _rise) * scale, now.Width, now.Height + (EndY - StartY) * scale);
+        var rest = now with { Y = now.Y + (HoldY - _rise) * scale };
+        var move = NoticeSpot.Shift(band, NoticeSpot.Below(SceneObject), rest) / Math.Max(scale, 1e-3f);
         if (move == 0)
             return;
         _glide?.Kill();

@@ -37,25 +37,24 @@ public static class NoticeSpot
     /// </summary>
     private const float GroundShare = 0.3f;
 
+    // A scrim is a box with no picture, of this opacity, and at least this share of the stage's width and height.
+    private const float ScrimLeast = 0.2f;
+    private const float ScrimMost = 0.95f;
+    private const float ScrimWidth = 0.6f;
+    private const float ScrimHeight = 0.3f;
+
     /// <summary>A window's plate this large spans the stage: it is the window's frame, not a body to pass by.</summary>
     private const float StageShare = 0.9f;
 
     /// <summary>
     /// How far up (positive) or down to move a notice whose rise sweeps <paramref name="band"/>, so that it covers as
     /// little as it can of <paramref name="obstacles"/>, moving no further than that needs. Where no spot leaves the
-    /// whole rise free, the spot where it comes to rest, the top <paramref name="restHeight"/> of the band (all of it
-    /// when not given), is what must be free, since that is where it is read.
+    /// whole rise free, the spot where it comes to rest, <paramref name="restsAt"/> (the whole band when not given), is
+    /// what must be free, since that is where it is read.
     /// </summary>
-    public static float Shift(Rect band, Obstacles obstacles, float? restHeight = null)
+    public static float Shift(Rect band, Obstacles obstacles, Rect? restsAt = null)
     {
-        var rest =
-            restHeight is { } height && height < band.Height
-                ? band with
-                {
-                    Y = band.Max.Y - height,
-                    Height = height,
-                }
-                : band;
+        var rest = restsAt ?? band;
         var (lowest, highest) = (Gap - band.Y, Screen.Height - Gap - band.Max.Y);
         var (best, bestCost) = (0f, Cost(band, rest, obstacles));
         if (bestCost <= 0 || lowest > highest)
@@ -89,9 +88,13 @@ public static class NoticeSpot
         var dialog = windows.FindLastIndex(window => window.MaskAlpha >= 0);
         var dialogOrder = dialog < 0 ? int.MinValue : LayerOf(windows[dialog].SceneObject)?.SortOrder ?? int.MinValue;
 
+        var scrims = Scrims(order);
+
         bool Counts(SceneObject node)
         {
             if (!IsShown(node) || LayerOf(node) is not { } layer || layer.SortOrder >= order)
+                return false;
+            if (scrims.Any(scrim => Dims(scrim, node, layer.SortOrder)))
                 return false;
             if (dialog < 0 || layer.SortOrder > dialogOrder)
                 return true;
@@ -139,6 +142,62 @@ public static class NoticeSpot
             [.. panels.Where(area => area.Width * area.Height < StageShare * Screen.Width * Screen.Height)]
         );
     }
+
+    /// <summary>
+    /// The translucent boxes that a screen lays over itself, as a guide's step or a sheet of choices does, below the
+    /// notice's layer: like a dialog's mask, each puts aside what lies beneath it.
+    /// </summary>
+    private static List<(SceneObject Node, int Layer, Rect Area)> Scrims(int below) =>
+        [
+            .. Scene
+                .FindAll<Image>()
+                .Where(box =>
+                    box is { Sprite: null, IsActiveAndEnabled: true }
+                    && (box.GetType() == typeof(Image) || box is Shape)
+                    && box.Color.A * (box is Shape shape ? shape.Fill.A : 1) is >= ScrimLeast and < ScrimMost
+                    && IsShown(box.SceneObject)
+                )
+                .Select(box => (Node: box.SceneObject, Layer: LayerOf(box.SceneObject)?.SortOrder ?? int.MaxValue))
+                .Where(scrim => scrim.Layer < below)
+                .Select(scrim => (scrim.Node, scrim.Layer, Area: AreaOf(scrim.Node)))
+                .Where(scrim =>
+                    scrim.Area.Width >= ScrimWidth * Screen.Width && scrim.Area.Height >= ScrimHeight * Screen.Height
+                ),
+        ];
+
+    /// <summary>Whether a scrim lies over a node: the node is drawn before it and lies within it.</summary>
+    private static bool Dims((SceneObject Node, int Layer, Rect Area) scrim, SceneObject node, int layer) =>
+        (layer < scrim.Layer || layer == scrim.Layer && DrawnBefore(node, scrim.Node))
+        && Within(AreaOf(node), scrim.Area);
+
+    /// <summary>Whether, of two nodes on one layer, the first is drawn first: a parent before its children.</summary>
+    private static bool DrawnBefore(SceneObject node, SceneObject other)
+    {
+        var (path, otherPath) = (PathOf(node), PathOf(other));
+        var shared = 0;
+        while (shared < path.Count && shared < otherPath.Count && path[shared] == otherPath[shared])
+            shared++;
+        if (shared == path.Count)
+            return shared < otherPath.Count;
+        if (shared == otherPath.Count)
+            return false;
+        return path[shared].SiblingIndex < otherPath[shared].SiblingIndex;
+    }
+
+    private static List<SceneObject> PathOf(SceneObject node)
+    {
+        var path = new List<SceneObject>();
+        for (var at = node; at != null; at = at.Parent)
+            path.Add(at);
+        path.Reverse();
+        return path;
+    }
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X - 1
+        && inner.Y >= outer.Y - 1
+        && inner.Max.X <= outer.Max.X + 1
+        && inner.Max.Y <= outer.Max.Y + 1;
 
     /// <summary>The part of a node that shows on the stage, within the masks that clip it.</summary>
     public static Rect AreaOf(SceneObject node)
