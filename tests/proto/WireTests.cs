@@ -53,6 +53,31 @@ public class WireTests
         Assert.Equal([3, 1, 2], Wire.Parse<LevelPB>(sent.ToByteArray()).StarSource.Keys);
     }
 
+    /// <summary>
+    /// A merge takes the later value of a key that both maps hold, as decoding does, instead of failing half-way and
+    /// leaving the message partly merged.
+    /// </summary>
+    [Fact]
+    public void MergingMapsKeepsTheLaterValueOfAKeyInBoth()
+    {
+        var kept = new UserPB { Apparel = { [0] = 2301, [1] = 9 } };
+        kept.MergeFrom(
+            new UserPB
+            {
+                Apparel =
+                {
+                    [1] = 10,
+                    [0] = 1203,
+                    [2] = 5,
+                },
+            }
+        );
+
+        Assert.Equal([0, 1, 2], kept.Apparel.Keys);
+        Assert.Equal([1203, 10, 5], kept.Apparel.Values);
+        Assert.Equal(1203, Wire.Parse<UserPB>(Hex.Bytes("42 05 08 00 10 FA 23 42 05 08 00 10 E6 12")).Apparel[0]);
+    }
+
     [Fact]
     public void TheResultCodeIsFoundWhateverItsNumberAndEncoding()
     {
