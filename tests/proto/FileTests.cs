@@ -144,5 +144,7 @@ public class FileTests
         Assert.Same(ControllerRechargeReflection.Descriptor.MessageTypes[3], CreateOrderRes.Descriptor);
         Assert.Same(BeanUserActivityHolidayInfoReflection.Descriptor.MessageTypes[2], DroppingItemPB.Descriptor);
         Assert.Equal(36, BaseReflection.Descriptor.EnumTypes.Count);
+        Assert.Equal("com.proto.LoginReq", LoginReq.Descriptor.FullName);
+        Assert.NotEqual(LoginReq.Descriptor.FullName, Encore.Proto.Account.LoginReq.Descriptor.FullName);
     }
 }
