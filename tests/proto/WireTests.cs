@@ -53,6 +53,68 @@ public class WireTests
         Assert.Equal([3, 1, 2], Wire.Parse<LevelPB>(sent.ToByteArray()).StarSource.Keys);
     }
 
+    /// <summary>
+    /// A merge takes the later value of a key that both maps hold, as decoding does, instead of failing half-way and
+    /// leaving the message partly merged.
+    /// </summary>
+    [Fact]
+    public void MergingMapsKeepsTheLaterValueOfAKeyInBoth()
+    {
+        var kept = new UserPB { Apparel = { [0] = 2301, [1] = 9 } };
+        kept.MergeFrom(
+            new UserPB
+            {
+                Apparel =
+                {
+                    [1] = 10,
+                    [0] = 1203,
+                    [2] = 5,
+                },
+            }
+        );
+
+        Assert.Equal([0, 1, 2], kept.Apparel.Keys);
+        Assert.Equal([1203, 10, 5], kept.Apparel.Values);
+        Assert.Equal(1203, Wire.Parse<UserPB>(Hex.Bytes("42 05 08 00 10 FA 23 42 05 08 00 10 E6 12")).Apparel[0]);
+    }
+
+    /// <summary>Floats and doubles compare by value: a NaN equals nothing, not even its copy, and -0 equals 0.</summary>
+    [Fact]
+    public void FloatsAreWrittenUnlessZeroAndCompareByValue()
+    {
+        var nan = new DiaryElementPB { Rotation = float.NaN };
+        var negativeZero = new DiaryElementPB { XPos = -0f };
+
+        Assert.Empty(negativeZero.ToByteArray());
+        Assert.Equal(5, nan.ToByteArray().Length);
+        Assert.True(nan.Equals(nan));
+        Assert.NotEqual(nan, nan.Clone());
+        Assert.NotEqual(new TxBalanceRes { Balance = double.NaN }, new TxBalanceRes { Balance = double.NaN });
+        Assert.Equal(new DiaryElementPB(), negativeZero);
+        Assert.Equal(new DiaryElementPB().GetHashCode(), negativeZero.GetHashCode());
+        Assert.Equal(new CheckOrderRes(), new CheckOrderRes { Amount = -0d });
+        Assert.NotEqual(new CheckOrderRes { Amount = 6 }, new CheckOrderRes { Amount = 6.000001 });
+    }
+
+    [Fact]
+    public void AnUnnamedEnumNumberIsKeptAndShownAsANumber()
+    {
+        var level = Wire.Parse<LevelPB>(Hex.Bytes("60 05"));
+
+        Assert.Equal(5, (int)level.GameType);
+        Assert.Equal(Hex.Bytes("60 05"), level.ToByteArray());
+        Assert.Contains("\"gameType\": 5", level.ToString());
+    }
+
+    [Fact]
+    public void AMissingTextIsRefusedAndTheFieldKeepsItsText()
+    {
+        var user = new UserPB { UserName = "Mira" };
+
+        Assert.Equal("value", Assert.Throws<ArgumentNullException>(() => user.UserName = null!).ParamName);
+        Assert.Equal("Mira", user.UserName);
+    }
+
     [Fact]
     public void TheResultCodeIsFoundWhateverItsNumberAndEncoding()
     {

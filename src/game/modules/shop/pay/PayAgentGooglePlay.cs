@@ -152,7 +152,7 @@ public class PayAgentGooglePlay : IPayAgent
     }
 
     /// <summary>The purchases stay unfinished in the store, to be checked again.</summary>
-    public void OnCheckOrdersFail(HttpErrorVo err) => Log.Info($"{err}");
+    public void OnCheckOrdersFail(HttpErrorVo err) => Log.Info($"OnCheckOrdersFail===>{err}");
 
     public void OnCheckOrdersSuccess(CheckOrderRess resList)
     {
