@@ -115,6 +115,32 @@ public class WireTests
         Assert.Equal("Mira", user.UserName);
     }
 
+    [Theory]
+    [InlineData(nameof(ActivityLevelRulePB), "item_max", "ItemMaxEntry")]
+    [InlineData(nameof(ActivityLevelRulePB), "fans_max", "FansMaxEntry")]
+    [InlineData(nameof(ActivityLevelRulePB), "star_source", "StarSourceEntry")]
+    [InlineData(nameof(ActivityLevelRulePB), "level_plot", "LevelPlotEntry")]
+    [InlineData(nameof(ChallengeReq), "items", "ItemsEntry")]
+    [InlineData(nameof(ChallengeReq), "fans", "FansEntry")]
+    [InlineData(nameof(VisitingChallengeReq), "items", "ItemsEntry")]
+    [InlineData(nameof(VisitingChallengeReq), "fans", "FansEntry")]
+    [InlineData(nameof(EncourageActRulePB), "fans", "FansEntry")]
+    [InlineData(nameof(EncourageActRulePB), "consume", "ConsumeEntry")]
+    [InlineData(nameof(UserWeatherPB), "bless_num_map", "BlessNumMapEntry")]
+    [InlineData(nameof(WeatherBlessPB), "bless_random_pro", "BlessRandomProEntry")]
+    public void MapsTravelAsNamedEntriesOfAKeyAndAValue(string message, string map, string entry)
+    {
+        var type = typeof(Wire).Assembly.GetTypes().Single(type => type.Name == message);
+        var field = Wire.Schema((IMessage)Activator.CreateInstance(type)!).FindFieldByName(map);
+
+        Assert.True(field.IsMap);
+        Assert.Equal(entry, field.MessageType.Name);
+        Assert.Equal(
+            [("key", 1, FieldType.SInt32), ("value", 2, FieldType.SInt32)],
+            field.MessageType.Fields.InFieldNumberOrder().Select(part => (part.Name, part.FieldNumber, part.FieldType))
+        );
+    }
+
     [Fact]
     public void TheResultCodeIsFoundWhateverItsNumberAndEncoding()
     {

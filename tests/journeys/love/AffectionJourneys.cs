@@ -13,6 +13,28 @@ public sealed class AffectionJourneys
     private const string VoiceLine = "AudioManager.Instance.PlayDubbing";
 
     [Fact]
+    public void A_lead_put_on_show_without_clothes_in_the_answer_leaves_the_main_screen_as_it_was()
+    {
+        using var player = Player.Veteran();
+        player.Wait(6).Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor(Screen);
+        var shown = player.Read(() => GlobalData.PlayerModel.PlayerVo.NpcId);
+        var answer = new UserSetNpcBgStateRes
+        {
+            Ret = -1,
+            User = new() { Apparel = { [1] = 5 } },
+        };
+        player.Server.Faults.Next(Fault.Answer(answer), "npcC/bgState");
+
+        player.Tap("Btn/ShowInMain");
+
+        Assert.Equal(
+            [(1, 5)],
+            player.Read(() => GlobalData.PlayerModel.PlayerVo.Apparel.Select(kv => (kv.Key, kv.Value)))
+        );
+        Assert.Equal(shown, player.Read(() => GlobalData.PlayerModel.PlayerVo.NpcId));
+    }
+
+    [Fact]
     public void A_lead_answers_a_touch_once_and_a_held_gift_fills_his_heart_in_one_request()
     {
         using var player = Player.Veteran();

@@ -41,7 +41,9 @@ public sealed class DiaryJourneys
         Assert.StartsWith("February", player.Text("MTxt"));
         Assert.Equal(3, player.Server.Requests.Count(State));
         Assert.True(player.Sees($"{Cell(written)}/Contain/HasImg"));
-        player.Tap(Cell(written)).WaitFor(Editor).Wait(1).Shot("love/diary-page", 0.5f);
+        using (player.HoldReply(Detail))
+            Assert.False(player.Tap(Cell(written)).Wait(1).Read(() => LoadingOverlay.Instance.SceneObject.ActiveSelf));
+        player.WaitFor(Editor).Wait(1).Shot("love/diary-page", 0.5f);
         Assert.Equal(1, player.Server.Requests.Count(Detail));
         Assert.Equal("Edit", player.Text("SaveBtn/Text"));
         Assert.False(player.Sees("ToggleBottom"));

@@ -32,7 +32,9 @@ public sealed class DressUpJourneys
 
         player.Tap("TabBar/Background").WaitUntilGone("ClothHint");
         Assert.Equal($"{everyday}", Wearing(player));
-        player.Tap($"BackgroundList/{Wardrobe.Park}").Shot("love/dress-backdrops", 0.5f).Tap("SaveBtn");
+        player.Tap($"BackgroundList/{Wardrobe.Park}").Shot("love/dress-backdrops", 0.5f);
+        using (player.HoldReply("favorabilityC/dressUp"))
+            Assert.False(player.Tap("SaveBtn").Wait(1).Read(() => LoadingOverlay.Instance.SceneObject.ActiveSelf));
         player.WaitForText("Saved.");
         Assert.Equal(new Look(everyday, Wardrobe.Park), Worn(player));
         var shared = player.Read(() => Path.Combine(Folders.Persistent, "Shared"));

@@ -1,4 +1,6 @@
+using Encore.Game.Modules.MainScreen.Friends;
 using Encore.Server;
+using Encore.Server.MainScreen;
 using Encore.Tests.Server;
 
 namespace Encore.Tests.Journeys.MainScreen;
@@ -59,6 +61,39 @@ public sealed class FriendJourneys
         Assert.Equal(1, player.Server.Requests.Count("friendC/search"));
         Assert.Equal(2, player.Server.Requests.Count("friendC/comments"));
     }
+
+    [Fact]
+    public void Replies_without_their_record_or_with_a_friend_already_held_add_or_drop_no_friend()
+    {
+        using var player = Player.Veteran();
+        var held = player.Server.Read(role => Friendships.FriendsOf(role).First().Id);
+        OpenFriends(player).WaitForText("4/30 friends");
+        var energy = player.Read(() => GlobalData.PlayerModel.PlayerVo.Energy);
+
+        player.Server.Faults.Next(Fault.Answer(new GetPowerRes { Ret = -1, DailyPower = 3 }), "friendC/getPower");
+        player.Tap("GetPowerBtn[0]").WaitForText("Collected today: 3/20");
+        player.Server.Faults.Next(Fault.Answer(new DeleteRes { Ret = -1 }), "friendC/del");
+        player.Tap("DelFriendrBtn[0]").Tap("OkBtn");
+
+        Assert.Equal(energy + 1, player.Read(() => GlobalData.PlayerModel.PlayerVo.Energy));
+        Assert.Equal(4, FriendCount(player, "FriendsMain(Clone)"));
+
+        player.Tap("MakeFriendsBtn").Tap("ApplyToggle");
+        var again = new AgreeRes
+        {
+            Ret = -1,
+            UserFriend = new FriendDetailPB { UserId = held },
+        };
+        player.Server.Faults.Next(Fault.Answer(again), "friendC/agree");
+        player.Tap("Agree[0]");
+        player.Server.Faults.Next(Fault.Answer(new AgreeRes { Ret = -1 }), "friendC/agree");
+        player.Tap("Agree[0]");
+
+        Assert.Equal(4, FriendCount(player, "MakeFriendsView(Clone)"));
+    }
+
+    private static int FriendCount(Player player, string view) =>
+        player.Read(view, (View shown) => shown.Container!.GetData<FriendModel>().FriendMainInfoList.Count);
 
     private static Player OpenFriends(Player player) => player.Tap("SupporterBtn").Tap("FriendsBtn");
 

@@ -31,12 +31,10 @@ public sealed class CapsuleJourneys
     {
         using var player = Player.Veteran();
         player.Server.Arrange(role => role.State<Career>().Pass(LevelId, stars: 1, score: 2000));
-        OpenLevel(player)
-            .Tap("Tips/AddBtn")
-            .Wait(0.5f)
-            .Shot("mainline/activity-refill")
-            .Tap("FreeBuyBtn")
-            .WaitForText("Plays left today: 6");
+        OpenLevel(player).Tap("Tips/AddBtn").Wait(0.5f).Shot("mainline/activity-refill");
+        using (player.HoldReply("activityStencilC/buyCount"))
+            Assert.False(player.Tap("FreeBuyBtn").Wait(1).Read(() => LoadingOverlay.Instance.SceneObject.ActiveSelf));
+        player.WaitForText("Plays left today: 6");
         player
             .Tap("Tips/AddBtn")
             .Wait(0.5f)

@@ -92,7 +92,7 @@ public sealed class CalendarController : Controller
         else if (Model.CheckHasDetailData(day))
             Open(Model.GetCalendarDetailData(day));
         else if (Model.CheckHasCalendarData(day))
-            Requests.SendBlocking<MyDiaryDetailRes>(
+            Requests.Send<MyDiaryDetailRes>(
                 CMD.DIARYC_USER_DIARYDETAIL,
                 new MyDiaryDetailReq
                 {

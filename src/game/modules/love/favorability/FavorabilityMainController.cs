@@ -77,7 +77,10 @@ public sealed class FavorabilityMainController : Controller
         {
             var player = GlobalData.PlayerModel.PlayerVo;
             player.Apparel = res.User.Apparel;
-            player.UpDataBGID(res.User.Apparel[(int)DressUpTypePB.TypeClothes]);
+            // Without clothes the map names no lead: the one on display stays.
+            if (!res.User.Apparel.TryGetValue((int)DressUpTypePB.TypeClothes, out var clothes))
+                return;
+            player.UpDataBGID(clothes);
             EventDispatcher.TriggerEvent(EventConst.ChangeRole, res.User.Apparel);
         });
     }

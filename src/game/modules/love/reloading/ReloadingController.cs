@@ -81,7 +81,7 @@ public sealed class ReloadingController : Controller
         if (_cloth is { IsGet: true } cloth && _background is { IsGet: true } background)
         {
             var request = new DressUpReq { Player = lead.Player, ItemIds = { cloth.ItemId, background.ItemId } };
-            Requests.SendBlocking<DressUpRes>(CMD.FAVORABILITY_DRESSUP, request, DressUpSucceed);
+            Requests.Send<DressUpRes>(CMD.FAVORABILITY_DRESSUP, request, DressUpSucceed);
             return;
         }
         if (_cloth is not { IsGet: true })

@@ -22,6 +22,8 @@ public sealed class FriendItem : Component
         Find<Text>("LastLandingTxt").Value = PlayerSummary.TimeAway(info.LastLandingTime);
         Find("GetPowerBtn").SetActive(info.IsBeGivenPower == 1);
         ShowButton("GetPowerBtn", info.IsGetPower == 0, "Friend_GetPower", "Common_AlreadyGet");
+        if (info.IsGetPower is not (0 or 1))
+            Log.Error("Serives Error");
         ShowButton("GivePowerBtn", info.IsGivePower == 0, "Friend_SendPower", "Friend_HasSend");
     }
 

@@ -41,7 +41,7 @@ public sealed class FriendsMainController : FriendsController
 
     private void GetPowerReq(int friendId) =>
         Request<GetPowerRes>(CMD.FRIEND_GETPOWER, new GetPowerReq { FriendId = friendId }, res =>
-            OnCollected([res.UserFriend], res.DailyPower)
+            OnCollected(res.UserFriend is { } giver ? [giver] : [], 1, res.DailyPower)
         );
 
     private void GetAllPowerReq()
@@ -54,17 +54,18 @@ public sealed class FriendsMainController : FriendsController
         }
         Log.Error($"GetAllPowerReq {givers.Count}");
         Request<GetPowerAllRes>(CMD.FRIEND_GETALLPOWER, new GetPowerAllReq { FriendIds = { givers } }, res =>
-            OnCollected(res.UserFriends, Friends.DailyPower + res.UserFriends.Count)
+            OnCollected(res.UserFriends, res.UserFriends.Count, Friends.DailyPower + res.UserFriends.Count)
         );
     }
 
-    private void OnCollected(IList<UserFriendPB> givers, int collectedToday)
+    /// <summary>A reply without the giver's record still brings the energy; only the giver's row stays as it was.</summary>
+    private void OnCollected(IList<UserFriendPB> givers, int energy, int collectedToday)
     {
         Toast("Friend_ReceiveSuccess");
         Friends.UpdateFriendInfo(givers);
         Friends.DailyPower = collectedToday;
         FriendsMainView.SetData(Friends);
-        GlobalData.PlayerModel.AddPower(givers.Count);
+        GlobalData.PlayerModel.AddPower(energy);
         ClearRedPointIfCollected();
     }
 
@@ -133,7 +134,8 @@ public sealed class FriendsMainController : FriendsController
 
     private void DeleteFriendResCallback(DeleteRes res)
     {
-        Friends.DeleteFriend(res.UserFriend);
+        if (res.UserFriend is { } gone)
+            Friends.DeleteFriend(gone);
         FriendsMainView.SetData(Friends);
     }
 

@@ -66,8 +66,11 @@ public sealed class MakeFriendsController : FriendsController
     private void AgreeResCallback(AgreeRes res)
     {
         Toast("Friend_AddFriendSuccess");
-        Friends.AddFriend(res.UserFriend);
-        DropApplication(res.UserFriend.UserId);
+        var friend = res.UserFriend;
+        if (friend is not null && !Friends.FriendMainInfoList.Exists(held => held.UserId == friend.UserId))
+            Friends.AddFriend(friend);
+        // No player has the id 0: a reply without the new friend drops no application but still sets the red point.
+        DropApplication(friend?.UserId ?? 0);
     }
 
     private void IgnoreApplyReq(int friendId) =>

@@ -57,7 +57,8 @@ public sealed partial class MainPanelController
         if (!view.IsAlive())
             return;
         GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
-        GlobalData.FavorabilityMainModel.UpdateUserFavorability(res.UserFavorability);
+        if (res.UserFavorability is { } affection)
+            GlobalData.FavorabilityMainModel.UpdateUserFavorability(affection);
         view.ShowNumFavorability(GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR));
     }
 

@@ -80,7 +80,7 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
             LevelId = _levelVo.LevelId,
             BuyCount = plays,
         };
-        Requests.SendBlocking<BuyActivityLevelCountRes>(CMD.ACTIVITYSTENCILC_BUYCOUNT, request, OnBought);
+        Requests.Send<BuyActivityLevelCountRes>(CMD.ACTIVITYSTENCILC_BUYCOUNT, request, OnBought);
     }
 
     private void OnBought(BuyActivityLevelCountRes res)
