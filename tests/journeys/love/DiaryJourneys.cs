@@ -182,6 +182,30 @@ public sealed class DiaryJourneys
         Assert.True(player.CanTap("MailBtn"));
     }
 
+    [Fact]
+    public void A_saved_page_is_kept_as_it_was_edited_whatever_elements_the_reply_echoes()
+    {
+        using var player = Opened();
+        var written = new DateTime(2026, 2, 6);
+        player.Tap("LeftBtn").Wait(0.5f).Tap(Cell(written)).WaitFor(Editor).Wait(1);
+        var stickers = Count(player, "ImageElement(Clone)");
+        Assert.NotEqual(0, stickers);
+
+        player.Tap("SaveBtn").WaitFor("ToggleBottom");
+        var echo = new UserDiaryPB
+        {
+            Year = written.Year,
+            Month = written.Month,
+            Date = written.Day,
+        };
+        player.Server.Faults.Next(Fault.Answer(new SaveDiaryRes { Ret = -1, UserDiary = echo }), Save);
+        player.Tap(Editor).Tap("SaveBtn").WaitUntilGone(Editor).WaitFor("CalendarView").Wait(0.5f);
+
+        player.Tap(Cell(written)).WaitFor(Editor).Wait(1);
+        Assert.Equal(1, player.Server.Requests.Count(Detail));
+        Assert.Equal(stickers, Count(player, "ImageElement(Clone)"));
+    }
+
     private static int Count(Player player, string element) =>
         player.Read(() => Target.Shown($"{Editor}/EditContains/{element}").Count);
 

@@ -123,7 +123,7 @@ public class ShopModel : Model
     {
         if (MallRefreshGoldRulePbs.Find(rule => rule.Count == count) is { } price)
             return price.Gem;
-        Log.Info("refresh time over");
+        Log.Error("refresh time over");
         Refresh = true;
         return MallRefreshGoldRulePbs.LastOrDefault()?.Gem ?? 0;
     }

@@ -58,7 +58,7 @@ public sealed class MallItemWindow : Window
         _curMallVo = vo;
         itemName.Value =
             vo.RealPrice < 1
-                ? I18NManager.Get("Shop_ClaimMall", vo.MallName)
+                ? $"{I18NManager.Get("Common_GetReward")} {vo.MallName}"
                 : I18NManager.Get("Shop_BuyMall", vo.MallName);
         var chooses = vo.MallSortPb == MallSortPB.MallItem && vo.MallType == MallTypePB.MallGem;
         SetLongBtnActive(chooses);

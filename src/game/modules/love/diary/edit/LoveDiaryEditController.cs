@@ -274,7 +274,13 @@ public sealed class LoveDiaryEditController : Controller
             )
                 SdkHelper.StatisticsAgent.OnUse(I18NManager.Get("LoveDiary_Hint11", used.Key), used.Value);
         }
-        var kept = new CalendarDetailVo(diary.Year, diary.Month, diary.Date, diary.DiaryElements);
+        // The page kept is the one saved; the reply's copy of its elements is not read.
+        var kept = new CalendarDetailVo(
+            diary.Year,
+            diary.Month,
+            diary.Date,
+            _curCalendarDetailVo.DiaryElements.Select(element => element.Clone())
+        );
         Diary.AddCalendarDetailData(diary.Year, diary.Month, diary.Date, kept);
         Diary.AddCalendarData(diary.Year, diary.Month, diary.Date);
 
