@@ -234,6 +234,10 @@ public sealed class WelfareJourneys
         player.DoubleTap("CumulativeItem[0]/ReceiveBtn").WaitFor("AwardWindow").Shot("activity/cumulative-claimed");
         Assert.Equal(gems + 656, player.Server.Read(role => role.Purse.Gems));
         player.AssertHoldingsMatchServer();
+
+        // The page's own button leads to the shop's gems.
+        player.TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("AwardWindow");
+        player.Tap("Bg/JumpTo").WaitFor("BuyGemPageList/GoodsItem");
     }
 
     [Fact]
