@@ -10,6 +10,7 @@ public sealed class WelfareJourneys
 {
     private const string EnergyTab = "TabBar/ActivityT2I2";
     private const int SixYuanPack = 1001;
+    private const string MonthAwards = "ActivityMonthSigninView(Clone)/Content/Awards";
 
     [Fact]
     public void The_seven_day_claim_pays_once_and_a_refused_one_keeps_its_button()
@@ -115,6 +116,42 @@ public sealed class WelfareJourneys
         Assert.Equal(tickets + 5, player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket)));
         player.Tap("NormalAwardWindow/Ok").WaitUntilGone("GetAccumulativeAwardBtn");
         player.AssertHoldingsMatchServer();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_months_award_opens_its_receipt_when_it_holds_an_item_and_else_the_card_show_a_second_later(
+        bool withItem
+    )
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<WelfareRecord>().Month.Dates.AddRange(Enumerable.Range(1, 20)));
+        player.Tap("ActivityBar/Panel/ActivityT1I1").Tap("TabBar/ActivityT3I3").WaitFor("GetAccumulativeAwardBtn");
+        var award = new MonthSignExtraRes
+        {
+            Awards = { Award.Card(3102) },
+            UserMonthSign = new UserMonthSignPB { Dates = { Enumerable.Range(1, 20) }, ExtraRewardsState = 1 },
+        };
+        if (withItem)
+            award.Awards.Add(Award.Item(WorldItems.StarTicket, 5));
+        player.Server.Faults.Next(Fault.Answer(award), "activityC/monthSignExtra");
+
+        player.Tap("GetAccumulativeAwardBtn");
+        if (withItem)
+        {
+            player.WaitFor("NormalAwardWindow");
+            Assert.Equal(2, player.Count("NormalAwardWindow/Content/Awards/ActivityAwardItem"));
+            Assert.False(player.Sees("CardName"));
+            return;
+        }
+        player.Wait(0.5f);
+        Assert.NotEqual(ModuleConfig.MODULE_DRAWCARD, player.Read(() => ModuleManager.Instance.CurrentModule));
+        player.WaitFor("CardName").Wait(0.5f);
+        Assert.False(player.Read(MonthAwards, (Graphic awards) => awards.Enabled));
+        Assert.False(player.Sees("NormalAwardWindow"));
+        player.TapUntil("BackBtn");
+        Assert.True(player.Read(MonthAwards, (Graphic awards) => awards.Enabled));
     }
 
     [Fact]
@@ -234,6 +271,10 @@ public sealed class WelfareJourneys
         player.DoubleTap("CumulativeItem[0]/ReceiveBtn").WaitFor("AwardWindow").Shot("activity/cumulative-claimed");
         Assert.Equal(gems + 656, player.Server.Read(role => role.Purse.Gems));
         player.AssertHoldingsMatchServer();
+
+        // The page's own button leads to the shop's gems.
+        player.TapAt(player.PositionOf("TabScrollView")).WaitUntilGone("AwardWindow");
+        player.Tap("Bg/JumpTo").WaitFor("BuyGemPageList/GoodsItem");
     }
 
     [Fact]

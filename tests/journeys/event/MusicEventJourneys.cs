@@ -104,12 +104,12 @@ public sealed class MusicEventJourneys
         using var player = Player.Veteran();
         Open(player).Tap("StoryBtn").WaitFor("ActivityMusicStoryWindow").Wait(1).Shot("event/music-stories");
 
-        player.Tap("ActivityCapsuleTemplateStoryItem[0]/Bg").WaitFor("SkipBtn").Wait(1).Tap("SkipBtn");
+        player.Tap("ActivityMusicStoryItem[0]/Bg").WaitFor("SkipBtn").Wait(1).Tap("SkipBtn");
         player.WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)).Settle().Wait(1);
 
         Assert.Equal(["e14-1"], player.Server.Read(role => role.State<MusicEvent>().Watched.ToList()));
         player.Tap("StoryBtn").WaitFor("ActivityMusicStoryWindow").Wait(1);
-        Assert.True(player.Sees("ActivityCapsuleTemplateStoryItem[1]/OpenObj/RedPoint"));
+        Assert.True(player.Sees("ActivityMusicStoryItem[1]/OpenObj/RedPoint"));
     }
 
     [Fact]

@@ -31,7 +31,6 @@ public sealed class ActivityModel : Model
         UserSevenDaySigninInfos = [.. res.UserSevenDaySigninInfos];
         InitActivityVoList(res);
         _userPowerGottenIds.Clear();
-        _userPowerGottenIds.AddRange(res.PowerGottenIds);
         InitRedModel();
     }
 
@@ -54,7 +53,7 @@ public sealed class ActivityModel : Model
     {
         foreach (var pastDue in _activityVoList.FindAll(vo => vo.IsActivityPastDue))
         {
-            Log.Info("移除的活动===>" + pastDue.Name);
+            Log.Error("移除的活动===>" + pastDue.Name);
             _activityVoList.Remove(pastDue);
         }
         return _activityVoList.FindAll(vo => vo.IsDisplay == 0);
@@ -78,7 +77,7 @@ public sealed class ActivityModel : Model
             return only.ActivityId;
         if (events.Count > 1)
             Log.Error("开放了多个抽奖活动模板");
-        Log.Info(events.Count == 0 ? "当前没有抽奖活动模板开放" : "ActivityDrawTemplateId is 0");
+        Log.Error(events.Count == 0 ? "当前没有抽奖活动模板开放" : "ActivityDrawTemplateId is 0");
         return 0;
     }
 
@@ -89,7 +88,7 @@ public sealed class ActivityModel : Model
             { } running
         )
             return running.ActivityId;
-        Log.Info("ActivityCapsuleTemplateId is 0");
+        Log.Error("ActivityCapsuleTemplateId is 0");
         return 0;
     }
 
@@ -121,7 +120,7 @@ public sealed class ActivityModel : Model
     public ActivityListRes? GetActivityTemplateListRes(ActivityType type)
     {
         if (!_activityListDic.TryGetValue(type, out var res))
-            Log.Info("当前Key,不存在");
+            Log.Error("当前Key,不存在");
         return res;
     }
 
@@ -177,7 +176,12 @@ public sealed class ActivityModel : Model
         GetSigninInfo(GetActivityVo(ActivityType.ActivitySevenDaySigninTemplate)?.ActivityId);
 
     /// <summary>The ids of the free-energy periods collected today.</summary>
-    public List<int> GetUserPowerGottenIds() => _userPowerGottenIds;
+    public List<int> GetUserPowerGottenIds()
+    {
+        if (_userPowerGottenIds.Count == 0)
+            _userPowerGottenIds.AddRange(AllActivityInfo?.PowerGottenIds ?? []);
+        return _userPowerGottenIds;
+    }
 
     public void UpdataUserPowerGottenIds(IEnumerable<int> list)
     {
@@ -204,10 +208,17 @@ public sealed class ActivityModel : Model
 
     public void UpdateLongLastRechargeInfoBb(UserActivityAccumulativeRechargeInfoPB pb)
     {
-        if (GetLongLastRechargeInfoBb() is not { } known)
-            return;
         var records = AllActivityInfo!.UserActivityAccumulativeRechargeInfo;
-        records[records.IndexOf(known)] = pb;
+        foreach (var activity in ServerActivities(ActivityTypePB.ActivityAccumulativeRecharge))
+        {
+            if (activity.EndType != ActivityEndTypePB.EndLong)
+                continue;
+            for (var i = 0; i < records.Count; i++)
+            {
+                if (records[i].ActivityId == activity.ActivityId)
+                    records[i] = pb;
+            }
+        }
     }
 
     public bool IsShowFirstRechargeBtn() => FirstPrize != FirstPrizeStatusPB.FpReceived;

@@ -4,7 +4,8 @@ namespace Encore.Game.Modules.Activity;
 /// <param name="Month">The month in which it began.</param>
 /// <param name="Days">The rule of each day.</param>
 /// <param name="TodayIndex">Today's place in <paramref name="Days"/>.</param>
-public sealed record MonthSignCycle(int Month, List<MonthSignRulePB> Days, int TodayIndex)
+/// <param name="IsLastMonth">It began in the month before today's.</param>
+public sealed record MonthSignCycle(int Month, List<MonthSignRulePB> Days, int TodayIndex, bool IsLastMonth)
 {
     /// <summary>The running cycle; null when the reset day or the rules cannot make one.</summary>
     public static MonthSignCycle? Current(IReadOnlyList<MonthSignRulePB> rules)
@@ -12,12 +13,14 @@ public sealed record MonthSignCycle(int Month, List<MonthSignRulePB> Days, int T
         var resetDay = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MONTH_SIGN_RESET_DAY);
         var today = GameDay.Today;
         var month = today.Day < resetDay ? today.AddMonths(-1) : today;
+        var clock = DateUtil.GetTodayDt();
+        var isLastMonth = (month.Year, month.Month) != (clock.Year, clock.Month);
         var length = DateTime.DaysInMonth(month.Year, month.Month);
         if (resetDay < 1 || resetDay > length || resetDay > rules.Count)
             return null;
 
         var days = Enumerable.Range(resetDay - 1, length).Select(position => rules[position % rules.Count]);
         var start = new DateTime(month.Year, month.Month, resetDay);
-        return new MonthSignCycle(month.Month, [.. days], (today - start).Days);
+        return new MonthSignCycle(month.Month, [.. days], (today - start).Days, isLastMonth);
     }
 }

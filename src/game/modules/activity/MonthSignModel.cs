@@ -38,8 +38,14 @@ public sealed class MonthSignModel
     {
         _cycle = MonthSignCycle.Current(_rules.MonthSignRules);
         _monthSignAwards = [.. (_cycle?.Days ?? []).Select((rule, index) => new MonthSignAwardVO(rule, index + 1))];
+        if (_cycle is { } cycle)
+        {
+            var month = cycle.IsLastMonth ? "上个月" : "当月";
+            Log.Error($"{month}的天数monthDays===>{cycle.Days.Count}");
+            Log.Error($"{month}toDayIdIndex===>{cycle.TodayIndex}");
+        }
         ToDayId = _cycle?.TodayIndex + 1 ?? 0;
-        Log.Info("ToDayId===>" + ToDayId);
+        Log.Error("ToDayId===>" + ToDayId);
         SetSignState();
     }
 
@@ -49,6 +55,8 @@ public sealed class MonthSignModel
         BuyCounts = record.BuyCounts;
         ExtraRewardsState = record.ExtraRewardsState;
         MonthSignNum = record.Dates.Count;
+        foreach (var date in record.Dates)
+            Log.Error("签到===>" + date);
         foreach (var day in _monthSignAwards.Take(ToDayId))
         {
             var unsigned = day.Id == ToDayId ? EveryDaySignState.CurMayGet : EveryDaySignState.Retroactive;

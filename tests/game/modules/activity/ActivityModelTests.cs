@@ -124,6 +124,51 @@ public class ActivityModelTests : DataTest
         Assert.Equal(redDot, Activities.IsShowRedDot());
     }
 
+    [Fact]
+    public void A_claimed_lasting_recharge_record_replaces_every_record_of_its_activity_and_adds_none()
+    {
+        Activities.GetAllActivityRes(
+            new()
+            {
+                Activitys =
+                {
+                    new ActivityPB
+                    {
+                        ActivityId = 4,
+                        Type = ActivityTypePB.ActivityAccumulativeRecharge,
+                        EndType = ActivityEndTypePB.EndRule,
+                    },
+                    new ActivityPB
+                    {
+                        ActivityId = 5,
+                        Type = ActivityTypePB.ActivityAccumulativeRecharge,
+                        EndType = ActivityEndTypePB.EndLong,
+                    },
+                },
+                UserActivityAccumulativeRechargeInfo =
+                {
+                    new UserActivityAccumulativeRechargeInfoPB { ActivityId = 4 },
+                    new UserActivityAccumulativeRechargeInfoPB { ActivityId = 5 },
+                    new UserActivityAccumulativeRechargeInfoPB { ActivityId = 5 },
+                },
+                PowerGottenIds = { 9, 3 },
+            }
+        );
+        var claimed = new UserActivityAccumulativeRechargeInfoPB { ActivityId = 5, ReceiveStatus = { 1 } };
+
+        Activities.UpdateLongLastRechargeInfoBb(claimed);
+
+        var records = Activities.AllActivityInfo!.UserActivityAccumulativeRechargeInfo;
+        Assert.Equal(3, records.Count);
+        Assert.NotSame(claimed, records[0]);
+        Assert.Same(claimed, records[1]);
+        Assert.Same(claimed, records[2]);
+        Assert.Same(claimed, Activities.GetLongLastRechargeInfoBb());
+
+        Activities.UpdataUserPowerGottenIds([]);
+        Assert.Equal([9, 3], Activities.GetUserPowerGottenIds());
+    }
+
     private void OpenMonthSignIn(int resetDay, int ruleCount)
     {
         Configure((GameConfigKey.MONTH_SIGN_RESET_DAY, resetDay));

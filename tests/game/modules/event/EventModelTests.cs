@@ -382,6 +382,35 @@ public sealed class EventModelTests : DataTest
         return new ActivityTemplateModel();
     }
 
+    [Theory]
+    [InlineData(false, 0, 0, true, true)]
+    [InlineData(true, 0, 0, true, true)]
+    [InlineData(true, 1, 0, false, true)]
+    [InlineData(true, 0, 1, true, false)]
+    public void A_music_events_task_and_story_entrances_show_while_their_switches_are_zero(
+        bool hasExtra,
+        int missionSwitch,
+        int plotSwitch,
+        bool tasks,
+        bool stories
+    )
+    {
+        var pb = new ActivityPB { ActivityId = Music, Type = ActivityTypePB.ActivityMusicGame };
+        if (hasExtra)
+            pb.ActivityExtra = new ActivityExtraPB { MissionSwitch = missionSwitch, PlotSwitch = plotSwitch };
+
+        var model = new ActivityMusicTemplateModel(new ActivityVo(pb));
+
+        Assert.Equal(
+            (tasks, stories, true),
+            (
+                model.IsOpenMusicTemplateTaskEntrance,
+                model.IsOpenMusicTemplateStoryEntrance,
+                model.IsOpenMusicExchangeShopEntrance
+            )
+        );
+    }
+
     private static ActivityVo MusicEvent() =>
         new(
             new ActivityPB

@@ -25,7 +25,7 @@ public sealed class CumulativeRechargeController : ActivityPageController<Cumula
         switch (message.Name)
         {
             case MessageConst.CMD_GOTORECHARGE:
-                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, true, ShopGemPage);
+                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, true, 0);
                 break;
             case MessageConst.CMD_ACTIVITY_REFRESHACTIVITYDA:
                 View.SetData(_model.GetLongLastingVo());

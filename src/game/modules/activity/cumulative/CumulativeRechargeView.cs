@@ -13,7 +13,13 @@ public sealed class CumulativeRechargeView : View
         _list = Find<RecyclingList>("Bg/ListContent/Award/AwardList");
         _list.Template = GetPrefab(ItemPath);
         _list.PoolSize = 6;
-        Find<Button>("Bg/JumpTo").Clicked += () => SendMessage(new Message(MessageConst.CMD_GOTORECHARGE));
+        Find<Button>("Bg/JumpTo").Clicked += () =>
+            ModuleManager.Instance.EnterModule(
+                ModuleConfig.MODULE_SHOP,
+                false,
+                true,
+                CumulativeRechargeController.ShopGemPage
+            );
     }
 
     public void SetData(List<AccumulativeRechargeVO> list)

@@ -6,6 +6,9 @@ namespace Encore.Game.Modules.Activity.Month;
 /// <summary>Signs today, signs a missed day late for gems, and claims the month's cumulative award.</summary>
 public sealed class ActivityMonthSigninController : ActivityPageController<ActivityMonthSigninView>
 {
+    private const float CardShowDelaySeconds = 1;
+    private const float CardShowMaskSeconds = 0.2f;
+
     private MonthSignModel _model;
     private MonthRetroactiveWindow? _window;
     private bool _isSending;
@@ -99,7 +102,10 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
     public void SendMonthSiginAccumulativeReq() =>
         Send<MonthSignExtraRes>(CMD.ACTIVITY_MONTH_SING_EXTRA, null, MonthSiginAccumulativeSuccCallback, View.Ready);
 
-    /// <summary>An award with a card goes to the card show; one of items alone, or of neither, to the award window.</summary>
+    /// <summary>
+    /// An award with an item goes to the award window. One of cards goes, a second later, to the card show, whose
+    /// award area under it goes dark meanwhile; one of neither goes to the award window too.
+    /// </summary>
     public void MonthSiginAccumulativeSuccCallback(MonthSignExtraRes res)
     {
         foreach (var award in res.Awards)
@@ -110,15 +116,26 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
         View.RefreshAccumulativeSignin(_model.MonthSignNum, _model.ExtraRewardsState, _model.TotalDate);
         View.RefreshAccumulate(_model.TotalDate);
         RefreshTabDots();
-        if (res.Awards.Any(award => award.Resource == ResourcePB.Card))
+        var cards = res.Awards.Where(award => award.Resource == ResourcePB.Card).ToList();
+        if (res.Awards.Any(award => award.Resource == ResourcePB.Item) || cards.Count == 0)
         {
-            View.ShowMask(false);
-            ShowCards(res.Awards.Where(award => award.Resource == ResourcePB.Card), () => View.ShowMask(true));
-        }
-        else
             PopupManager
                 .ShowWindow<NormalAwardWindow>(NormalAwardWindow.Path)
                 .SetData([.. res.Awards.Select(award => new RewardVo(award))]);
+            return;
+        }
+        LoadingOverlay.Instance.Show();
+        ClientTimer.Instance.DelayCall(
+            () =>
+            {
+                LoadingOverlay.Instance.Hide();
+                if (!View.IsAlive())
+                    return;
+                ShowCards(cards, () => View.ShowMask(true));
+                ClientTimer.Instance.DelayCall(() => View.ShowMask(false), CardShowMaskSeconds);
+            },
+            CardShowDelaySeconds
+        );
     }
 
     private void Build()

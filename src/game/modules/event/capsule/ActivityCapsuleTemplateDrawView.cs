@@ -126,11 +126,12 @@ public sealed class ActivityCapsuleTemplateDrawView : View
             yield return Wait.Seconds(interval);
         }
 
-        foreach (var on in new[] { false, true, false, true, false })
+        foreach (var on in new[] { false, true, false, true })
         {
             lit!.SetSelectState(on);
             yield return Wait.Seconds(Blink);
         }
+        lit!.SetSelectState(false);
         Over(finalId);
     }
 

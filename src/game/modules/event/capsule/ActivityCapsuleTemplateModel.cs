@@ -45,8 +45,6 @@ public sealed class ActivityCapsuleTemplateModel : Model
     {
         var activities = GlobalData.ActivityModel;
         CurActivityId = activities.ActivityCapsuleTemplateId();
-        if (CurActivityId == 0)
-            Log.Error("ActivityCapsuleTemplateId is 0");
         CurActivity = activities.GetCurActivityTemplate(ActivityTypePB.ActivityCapsuleTemplate).FirstOrDefault();
         EndTimeStamp = CurActivity?.EndTime ?? 0;
     }

@@ -13,6 +13,8 @@ public sealed class ActivityTemplateController : Controller
 
     public override void Init()
     {
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
         Listen<int>(EventConst.ActivityTemplateOnPlay, SendPlayReq);
         Listen<List<AwardPB>>(EventConst.ActivityTemplateCardAniOver, OpenGetAwardsWindow);
         Listen<string>(EventConst.ActivityTemplateJumpTo, JumpTo);

@@ -23,8 +23,8 @@ public sealed class ActivityMusicTemplateModel : Model
 
     public void InitEntrance(ActivityVo curActivity)
     {
-        IsOpenMusicTemplateTaskEntrance = curActivity.ActivityExtra?.MissionSwitch == 0;
-        IsOpenMusicTemplateStoryEntrance = curActivity.ActivityExtra?.PlotSwitch == 0;
+        IsOpenMusicTemplateTaskEntrance = (curActivity.ActivityExtra?.MissionSwitch ?? 0) == 0;
+        IsOpenMusicTemplateStoryEntrance = (curActivity.ActivityExtra?.PlotSwitch ?? 0) == 0;
         IsOpenMusicExchangeShopEntrance = true;
     }
 

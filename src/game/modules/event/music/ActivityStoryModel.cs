@@ -33,6 +33,8 @@ public sealed class ActivityStoryModel : Model
             UpdateUserData(record);
         SetFirstStory();
         SetCanEnterStory();
+        foreach (var story in _userStoryInfo)
+            Log.Error($"{story.PlotId}: {story.IsOpen} {story.IsPass} {story.IsCanEnterStory}");
     }
 
     /// <summary>The record's activity is not compared: of several records, the last decides.</summary>
