@@ -34,6 +34,13 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
 
     public void InitInputs(string preAccout, string prePwd) => (_userName.Value, _userCard.Value) = (preAccout, prePwd);
 
+    /// <summary>The form is built once and kept, and opens empty each time: no name or number stays behind in it.</summary>
+    public override void Hide()
+    {
+        InitInputs("", "");
+        base.Hide();
+    }
+
     protected override void Awake()
     {
         InitBaseUI();
