@@ -65,8 +65,11 @@ public sealed partial class VeskAccountManager
             ReplaceTopPopup(Data.isChina ? MODULE_USERCENTER : MODULE_OVERSEAS_USERCENTER);
     }
 
-    /// <summary>The common end of every login made on the SDK's screens.</summary>
-    internal void CompleteLogin(UserRes user, bool asGuest = false, bool welcome = true)
+    /// <summary>
+    /// The common end of every login made on the SDK's screens. A guest's own login asks for no real name, even where
+    /// the guest has since bound a phone: the check follows the logins that name an account.
+    /// </summary>
+    internal void CompleteLogin(UserRes user, bool asGuest = false, bool welcome = true, bool realName = true)
     {
         Popups.CloseAll(true);
         VeskUtil.SaveAndReturnUserLoginAccount(user);
@@ -75,7 +78,7 @@ public sealed partial class VeskAccountManager
             VeskUtil.ShowWelcome(user);
         // A login on a screen is the player's own, even where the title's silent attempt opened none.
         LoginSuccessCallback(silent: false);
-        if (Data.needShowRealName)
+        if (realName && Data.needShowRealName)
             ShowRealName();
     }
 
@@ -97,7 +100,7 @@ public sealed partial class VeskAccountManager
         void CreateGuest() => Service.TourAccount(LogisnSuccessWithTour, FailLogin);
     }
 
-    internal void LogisnSuccessWithTour(UserRes user) => CompleteLogin(user, asGuest: true);
+    internal void LogisnSuccessWithTour(UserRes user) => CompleteLogin(user, asGuest: true, realName: false);
 
     private static void ReplaceTopPopup(string moduleName)
     {

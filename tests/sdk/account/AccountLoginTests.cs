@@ -102,6 +102,32 @@ public sealed class AccountLoginTests : AccountTest
     }
 
     [Fact]
+    public void A_guest_login_asks_for_no_real_name_where_a_named_login_of_the_same_account_does()
+    {
+        Sdk.TourLogin();
+        Settle();
+        Assert.Null(Popups.CurrentPopup);
+        // The guest binds a phone, and so stops being a guest to the store.
+        Preferences.SetString(VeskConst.VESK_USER_PHONE, "13812345678");
+        Store.UpdateNowUser();
+        var guest = Assert.Single(Store.accountCacheDataList);
+
+        Sdk.Logout(VeskSDKType.Vesk);
+        Sdk.TourLogin();
+        Settle();
+        Assert.Equal(["success False", "success False"], Reports);
+        Assert.True(Store.needShowRealName);
+        Assert.Null(Popups.CurrentPopup);
+
+        Preferences.Remove(VeskConst.VESK_USER_NEEDSHOWREALNAME + guest.UserData.AccountId);
+        Sdk.SwitchAcount(VeskSDKType.Vesk);
+        Tap("childView/LoginBtn");
+        Settle();
+        Assert.Equal("success False", Reports[^1]);
+        Assert.IsType<RealNameAuthenticationModule>(Popups.CurrentPopup);
+    }
+
+    [Fact]
     public void A_platform_login_from_the_more_login_chooser_ends_as_a_screens_login_does()
     {
         List<string> asked = [];
