@@ -4,11 +4,19 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 
 /// <summary>Changes the password of the account that is logged in.</summary>
 public sealed class ChangePassWordPanel()
-    : AccountPanel<ChangePassWordView, ChangePassWordController>("UeserCenter/ChangePassWord");
+    : AccountPanel<ChangePassWordView, ChangePassWordController>("UeserCenter/ChangePassWord")
+{
+    public const int PWD_MIN = PassWordView.PWD_MIN;
+    public const int PWD_MAX = PassWordView.PWD_MAX;
+}
 
 /// <summary>Gives an account without a password its first one.</summary>
 public sealed class SettingPassWordPanel()
-    : AccountPanel<SettingPassWordView, SettingPassWordController>("UeserCenter/SettingPassWord");
+    : AccountPanel<SettingPassWordView, SettingPassWordController>("UeserCenter/SettingPassWord")
+{
+    public const int PWD_MIN = PassWordView.PWD_MIN;
+    public const int PWD_MAX = PassWordView.PWD_MAX;
+}
 
 public sealed class ChangePassWordController : AccountController<ChangePassWordView>
 {

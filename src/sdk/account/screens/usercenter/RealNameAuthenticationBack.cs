@@ -1,4 +1,5 @@
 using Encore.Sdk.Account.Screens.RealName;
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.UserCenter;
@@ -47,8 +48,10 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
         InitTitle("TitleText");
         _userName = InitField("childView/NameInputField", RealNameAuthenticationPanel.NAME_MAX);
         _userCard = InitField("childView/IdentityCardInputField", RealNameAuthenticationPanel.CARD_MAX);
-        LoadUISettingTextColor(VeskAccountBaseView.VeskAccountBaseSetting.RedColor, "childView/TitlePanel/NoticText");
+        LoadUISettingTextColor(RedColor, "childView/TitlePanel/NoticText");
         InitMainButton("childView/SubmitBtn", SubmitClickHandler);
+        LoadUISettingImage(BtnBackImage, "childView/SubmitBtn/BackImage", changeImageShow: true);
+        LoadUISettingImage(BtnImage, "childView/SubmitBtn/Image", changeImageShow: true);
         SendOnTap("BackBtn", MODULE_BACK);
     }
 
