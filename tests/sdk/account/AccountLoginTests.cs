@@ -5,6 +5,7 @@ using Encore.Sdk.Account.Screens.Hub;
 using Encore.Sdk.Account.Screens.RealName;
 using Encore.Sdk.Account.UI;
 using Encore.Sdk.Framework.Language;
+using Encore.Sdk.Framework.Modules;
 using Encore.Server;
 using Encore.Server.Account;
 
@@ -158,6 +159,34 @@ public sealed class AccountLoginTests : AccountTest
         Assert.Equal(["success False"], Reports);
         Assert.Equal("81", Store.accountId);
         Assert.IsType<RealNameAuthenticationModule>(Popups.CurrentPopup);
+    }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "secret99")]
+    public void An_overseas_login_screen_opens_empty_once_left_where_the_hub_keeps_its_own(bool mainland, string kept)
+    {
+        Store.isChina = mainland;
+        Popups.ShowModule(
+            mainland ? VeskSDKModuleConfig.MODULE_LOGINWITHPHONE : VeskSDKModuleConfig.MODULE_OVERSEAS_LOGIN_FIRST,
+            true
+        );
+        var module = (VeskSDKModuleBase)Popups.CurrentPopup!;
+        module.SendMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN));
+        Frames();
+        Password().Value = "secret99";
+
+        module.SendMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_BACK));
+        Frames();
+        module.SendMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN));
+        Frames();
+        Assert.Equal(kept, Password().Value);
+
+        static InputField Password() =>
+            Popups
+                .SceneObject.SelfAndDescendants(includeInactive: false)
+                .Single(node => node.Path.EndsWith("/PasswordInput/PasswordInputField", StringComparison.Ordinal))
+                .GetComponent<InputField>();
     }
 
     private static void Tap(string path)
