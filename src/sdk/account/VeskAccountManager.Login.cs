@@ -93,7 +93,16 @@ public sealed partial class VeskAccountManager
     internal void FindGuest(Action<UserRes> onRemembered)
     {
         if (Data.RememberedGuest is { } guest)
-            Service.CheckToken(guest.AccountId, guest.Token, _ => onRemembered(guest), _ => CreateGuest());
+            Service.CheckToken(
+                guest.AccountId,
+                guest.Token,
+                reply =>
+                {
+                    Log.Info($"token有效{reply}");
+                    onRemembered(guest);
+                },
+                _ => CreateGuest()
+            );
         else
             CreateGuest();
 
@@ -135,12 +144,12 @@ public sealed partial class VeskAccountManager
         var silent = _notShowView;
         if (!silent)
             VeskSDKLoadingView.ShowLoading();
-        Service.CheckToken(Data.accountId, Data.token, _ => Accepted(), Rejected);
+        Service.CheckToken(Data.accountId, Data.token, Accepted, Rejected);
 
-        void Accepted()
+        void Accepted(RetMsg reply)
         {
             VeskSDKLoadingView.CloseLoading();
-            Log.Info("token有效");
+            Log.Info($"token有效{reply}");
             IsLogin = true;
             LoginSuccessCallback(silent);
             VeskUtil.ShowWelcome(null);
