@@ -189,6 +189,26 @@ public sealed class AccountLoginTests : AccountTest
                 .GetComponent<InputField>();
     }
 
+    [Fact]
+    public void The_hubs_more_button_hidden_for_want_of_further_ways_stays_hidden_for_the_views_life()
+    {
+        Store.veskLoginMoreChanelTypes = [];
+        Popups.ShowModule(VeskSDKModuleConfig.MODULE_LOGINWITHPHONE, true);
+        var module = (VeskSDKModuleBase)Popups.CurrentPopup!;
+        Assert.False(MoreButton().ActiveSelf);
+
+        Store.veskLoginMoreChanelTypes = [VeskLoginChanelType.WX];
+        module.SendMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN));
+        module.SendMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_BACK));
+        Frames();
+        Assert.False(MoreButton().ActiveSelf);
+
+        static SceneObject MoreButton() =>
+            Popups
+                .SceneObject.SelfAndDescendants(includeInactive: true)
+                .Single(node => node.Path.EndsWith("/ChinaLoginBtnSet/MoreLoginBtn", StringComparison.Ordinal));
+    }
+
     private static void Tap(string path)
     {
         var button = Popups
