@@ -73,11 +73,13 @@ internal static class PassWordRequest
                 done();
                 sender.SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
             },
-            error =>
-            {
-                VeskSDKLoadingView.CloseLoading();
-                Log.Info($"错误信息{error}");
-            }
+            ResetFail
         );
+    }
+
+    public static void ResetFail(string error)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        Log.Info($"错误信息{error}");
     }
 }
