@@ -109,7 +109,7 @@ public sealed partial class DataManager
     {
         SaveAccountToCache(LoadCurrentAccount(fallbackType: 1), false);
         GetAccountToCache();
-        VeskAccountManager.Instance.UserInfoUpdated?.Invoke();
+        VeskAccountManager.Instance._userInfoUpdateCallback?.Invoke();
     }
 
     /// <summary>Forgets the current account; the remembered logins stay.</summary>
@@ -128,7 +128,7 @@ public sealed partial class DataManager
         );
         LoadCurrentAccount(fallbackType: 0);
         loginSdkType = lastSdkType;
-        VeskAccountManager.Instance.LoggedOut?.Invoke();
+        VeskAccountManager.Instance._logoutCallback?.Invoke();
     }
 
     private static void Store(UserRes user, string sdkType)

@@ -65,8 +65,11 @@ public sealed partial class VeskAccountManager
             ReplaceTopPopup(Data.isChina ? MODULE_USERCENTER : MODULE_OVERSEAS_USERCENTER);
     }
 
-    /// <summary>The common end of every login made on the SDK's screens.</summary>
-    internal void CompleteLogin(UserRes user, bool asGuest = false, bool welcome = true)
+    /// <summary>
+    /// The common end of every login made on the SDK's screens. A guest's own login asks for no real name, even where
+    /// the guest has since bound a phone: the check follows the logins that name an account.
+    /// </summary>
+    internal void CompleteLogin(UserRes user, bool asGuest = false, bool welcome = true, bool realName = true)
     {
         Popups.CloseAll(true);
         VeskUtil.SaveAndReturnUserLoginAccount(user);
@@ -75,7 +78,7 @@ public sealed partial class VeskAccountManager
             VeskUtil.ShowWelcome(user);
         // A login on a screen is the player's own, even where the title's silent attempt opened none.
         LoginSuccessCallback(silent: false);
-        if (Data.needShowRealName)
+        if (realName && Data.needShowRealName)
             ShowRealName();
     }
 
@@ -90,14 +93,23 @@ public sealed partial class VeskAccountManager
     internal void FindGuest(Action<UserRes> onRemembered)
     {
         if (Data.RememberedGuest is { } guest)
-            Service.CheckToken(guest.AccountId, guest.Token, _ => onRemembered(guest), _ => CreateGuest());
+            Service.CheckToken(
+                guest.AccountId,
+                guest.Token,
+                reply =>
+                {
+                    Log.Info($"token有效{reply}");
+                    onRemembered(guest);
+                },
+                _ => CreateGuest()
+            );
         else
             CreateGuest();
 
         void CreateGuest() => Service.TourAccount(LogisnSuccessWithTour, FailLogin);
     }
 
-    internal void LogisnSuccessWithTour(UserRes user) => CompleteLogin(user, asGuest: true);
+    internal void LogisnSuccessWithTour(UserRes user) => CompleteLogin(user, asGuest: true, realName: false);
 
     private static void ReplaceTopPopup(string moduleName)
     {
@@ -132,12 +144,12 @@ public sealed partial class VeskAccountManager
         var silent = _notShowView;
         if (!silent)
             VeskSDKLoadingView.ShowLoading();
-        Service.CheckToken(Data.accountId, Data.token, _ => Accepted(), Rejected);
+        Service.CheckToken(Data.accountId, Data.token, Accepted, Rejected);
 
-        void Accepted()
+        void Accepted(RetMsg reply)
         {
             VeskSDKLoadingView.CloseLoading();
-            Log.Info("token有效");
+            Log.Info($"token有效{reply}");
             IsLogin = true;
             LoginSuccessCallback(silent);
             VeskUtil.ShowWelcome(null);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Sdk.Account;
 
 // The login with the phone's own number, which its carrier vouches for. Every failure leads to the login hub.
@@ -5,19 +7,21 @@ public sealed partial class VeskAccountManager
 {
     private const int OneTapParts = 8;
 
-    private bool _shanyanOpen;
+    /// <summary>Whether the service has switched the one-tap login on; it is never switched off again.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool shanyanOpen;
 
     private static void ShowHub() => Popups.ShowModule(VeskSDKModuleConfig.MODULE_LOGINWITHPHONE, true);
 
     private void OnOneTapSwitch(SysConfigRes reply)
     {
-        _shanyanOpen = reply.Enable == 1;
-        Log.Info(_shanyanOpen ? "闪验是打开的" : "闪验是关闭的");
+        shanyanOpen = reply.Enable == 1;
+        Log.Info(shanyanOpen ? "闪验是打开的" : "闪验是关闭的");
     }
 
     private void FetchDevicePhoneNumber()
     {
-        if (_shanyanOpen && Device.Platform != PlatformKind.Desktop)
+        if (shanyanOpen && Device.Platform != PlatformKind.Desktop)
             Channels.SdkLogin(VeskSDKType.ShanYan, OnfetchPhoneSuccess, OnfetchPhonefail);
         else
             ShowHub();

@@ -27,13 +27,13 @@ public sealed partial class VeskAccountManager
     /// <summary>The canvas that carries the popups.</summary>
     public SceneObject popGavies { get; private set; }
 
-    internal Action? LoggedOut { get; private set; }
+    internal Action? _logoutCallback { get; private set; }
 
-    internal Action? UserInfoUpdated { get; private set; }
+    internal Action? _userInfoUpdateCallback { get; private set; }
 
-    internal Action? PopupsHidden { get; private set; }
+    internal Action? _accountHideCallback { get; private set; }
 
-    internal Action<string>? ToastReplacement { get; private set; }
+    internal Action<string>? _showMsgCallBack { get; private set; }
 
     private static DataManager Data => DataManager.Instance;
 
@@ -46,14 +46,14 @@ public sealed partial class VeskAccountManager
 
     public void SettingLoginFailCallBack(Action callback) => _loginFailCallback = callback;
 
-    public void SettingLoginOutCallBack(Action callback) => LoggedOut = callback;
+    public void SettingLoginOutCallBack(Action callback) => _logoutCallback = callback;
 
-    public void SettingUserInfoUpdateCallBack(Action callback) => UserInfoUpdated = callback;
+    public void SettingUserInfoUpdateCallBack(Action callback) => _userInfoUpdateCallback = callback;
 
-    public void SettingAccountHideCallBack(Action callback) => PopupsHidden = callback;
+    public void SettingAccountHideCallBack(Action callback) => _accountHideCallback = callback;
 
     /// <summary>Takes the texts that the SDK would show as toasts.</summary>
-    public void SettingMsgShowCallBack(Action<string> callback) => ToastReplacement = callback;
+    public void SettingMsgShowCallBack(Action<string> callback) => _showMsgCallBack = callback;
 
     public void LoginSuccessCallback() => LoginSuccessCallback(_notShowView);
 

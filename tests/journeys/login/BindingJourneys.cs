@@ -32,7 +32,9 @@ public sealed class BindingJourneys
         player.Type(Code, SentCodes.Latest(player)).WaitForText("Bound.").WaitFor("VeskUserCenter");
         Assert.Equal("Phone: 138****5678", player.Text("VeskPhoneText"));
 
-        player.Tap("EmailBingBtn").Type("InputChangeView/childView/InputField", "robin@").Tap("NextBtn");
+        player.Tap("EmailBingBtn");
+        Assert.Equal("", player.Read("InputChangeView/childView/InputField", (InputField field) => field.Value));
+        player.Type("InputChangeView/childView/InputField", "robin@").Tap("NextBtn");
         player.WaitForText("not a valid mail address");
         player.Type("InputChangeView/childView/InputField", Mail).Tap("NextBtn").WaitFor(Code);
         player.Type(Code, SentCodes.Latest(player)).WaitForText("Bound.").WaitFor("VeskUserCenter");

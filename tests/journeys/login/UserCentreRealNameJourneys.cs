@@ -16,6 +16,15 @@ public sealed class UserCentreRealNameJourneys
         player.Type($"{Form}/NameInputField", "Robin Aldous").Type($"{Form}/IdentityCardInputField", "12345");
         player.Shot("account/centre-real-name").Tap($"{Form}/SubmitBtn").WaitForText("is not valid");
         Assert.Equal("", player.Read(() => DataManager.Instance.userCardId));
+        player.Tap("RealNameAuthenticationBack/BackBtn").WaitFor("VeskUserCenter").Tap("AuthenticationBtn");
+        Assert.Equal(
+            ["", ""],
+            [
+                player.Read($"{Form}/NameInputField", (InputField field) => field.Value),
+                player.Read($"{Form}/IdentityCardInputField", (InputField field) => field.Value),
+            ]
+        );
+        player.Type($"{Form}/NameInputField", "Robin Aldous");
         player.Type($"{Form}/IdentityCardInputField", Card + "99").Tap($"{Form}/SubmitBtn");
         player.WaitForText("you are verified").WaitFor("VeskUserCenter");
         Assert.Equal("Real name: Verified", player.Text("VeskRealNameText"));

@@ -5,6 +5,7 @@ using Encore.Sdk.Account.Screens.Hub;
 using Encore.Sdk.Account.Screens.RealName;
 using Encore.Sdk.Account.UI;
 using Encore.Sdk.Framework.Language;
+using Encore.Sdk.Framework.Modules;
 using Encore.Server;
 using Encore.Server.Account;
 
@@ -102,6 +103,32 @@ public sealed class AccountLoginTests : AccountTest
     }
 
     [Fact]
+    public void A_guest_login_asks_for_no_real_name_where_a_named_login_of_the_same_account_does()
+    {
+        Sdk.TourLogin();
+        Settle();
+        Assert.Null(Popups.CurrentPopup);
+        // The guest binds a phone, and so stops being a guest to the store.
+        Preferences.SetString(VeskConst.VESK_USER_PHONE, "13812345678");
+        Store.UpdateNowUser();
+        var guest = Assert.Single(Store.accountCacheDataList);
+
+        Sdk.Logout(VeskSDKType.Vesk);
+        Sdk.TourLogin();
+        Settle();
+        Assert.Equal(["success False", "success False"], Reports);
+        Assert.True(Store.needShowRealName);
+        Assert.Null(Popups.CurrentPopup);
+
+        Preferences.Remove(VeskConst.VESK_USER_NEEDSHOWREALNAME + guest.UserData.AccountId);
+        Sdk.SwitchAcount(VeskSDKType.Vesk);
+        Tap("childView/LoginBtn");
+        Settle();
+        Assert.Equal("success False", Reports[^1]);
+        Assert.IsType<RealNameAuthenticationModule>(Popups.CurrentPopup);
+    }
+
+    [Fact]
     public void A_platform_login_from_the_more_login_chooser_ends_as_a_screens_login_does()
     {
         List<string> asked = [];
@@ -132,6 +159,54 @@ public sealed class AccountLoginTests : AccountTest
         Assert.Equal(["success False"], Reports);
         Assert.Equal("81", Store.accountId);
         Assert.IsType<RealNameAuthenticationModule>(Popups.CurrentPopup);
+    }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "secret99")]
+    public void An_overseas_login_screen_opens_empty_once_left_where_the_hub_keeps_its_own(bool mainland, string kept)
+    {
+        Store.isChina = mainland;
+        Popups.ShowModule(
+            mainland ? VeskSDKModuleConfig.MODULE_LOGINWITHPHONE : VeskSDKModuleConfig.MODULE_OVERSEAS_LOGIN_FIRST,
+            true
+        );
+        var module = (VeskSDKModuleBase)Popups.CurrentPopup!;
+        module.SendMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN));
+        Frames();
+        Password().Value = "secret99";
+
+        module.SendMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_BACK));
+        Frames();
+        module.SendMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN));
+        Frames();
+        Assert.Equal(kept, Password().Value);
+
+        static InputField Password() =>
+            Popups
+                .SceneObject.SelfAndDescendants(includeInactive: false)
+                .Single(node => node.Path.EndsWith("/PasswordInput/PasswordInputField", StringComparison.Ordinal))
+                .GetComponent<InputField>();
+    }
+
+    [Fact]
+    public void The_hubs_more_button_hidden_for_want_of_further_ways_stays_hidden_for_the_views_life()
+    {
+        Store.veskLoginMoreChanelTypes = [];
+        Popups.ShowModule(VeskSDKModuleConfig.MODULE_LOGINWITHPHONE, true);
+        var module = (VeskSDKModuleBase)Popups.CurrentPopup!;
+        Assert.False(MoreButton().ActiveSelf);
+
+        Store.veskLoginMoreChanelTypes = [VeskLoginChanelType.WX];
+        module.SendMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN));
+        module.SendMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_BACK));
+        Frames();
+        Assert.False(MoreButton().ActiveSelf);
+
+        static SceneObject MoreButton() =>
+            Popups
+                .SceneObject.SelfAndDescendants(includeInactive: true)
+                .Single(node => node.Path.EndsWith("/ChinaLoginBtnSet/MoreLoginBtn", StringComparison.Ordinal));
     }
 
     private static void Tap(string path)

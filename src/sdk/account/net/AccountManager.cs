@@ -19,6 +19,9 @@ public sealed partial class AccountManager : SdkHttpClient
 
     public static AccountManager Instance { get; private set; }
 
+    /// <summary>The session cookie of the account service, which it never sets: no request carries a cookie.</summary>
+    public static string CookieStr => "";
+
     /// <summary>The service's address, without a trailing "/".</summary>
     public static string SERVERURL { get; set; } = "";
 

@@ -96,13 +96,14 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
             title.Value = "\n" + title.Value;
     }
 
-    protected void InitBackground(float ornamentScale)
+    /// <summary>Colours a background from the style and shows its picture and corners, each at the scale given.</summary>
+    protected void InitBackground(float ornamentScale, string root = "bg")
     {
-        LoadUISettingImageColor(BackGroundColor, "bg");
+        LoadUISettingImageColor(BackGroundColor, root);
         foreach (var ornament in Ornaments)
         {
-            LoadUISettingImage(ornament, $"bg/{ornament}", changeImageShow: true);
-            LoadUIChangeImageScale($"bg/{ornament}", ornamentScale);
+            LoadUISettingImage(ornament, $"{root}/{ornament}", changeImageShow: true);
+            LoadUIChangeImageScale($"{root}/{ornament}", ornamentScale);
         }
     }
 

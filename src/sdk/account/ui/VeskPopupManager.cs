@@ -11,7 +11,7 @@ public sealed class VeskPopupManager : SdkPopupStack
 
     public void ShowMessageBox(string content)
     {
-        if (VeskAccountManager.Instance.ToastReplacement.Execute(content))
+        if (VeskAccountManager.Instance._showMsgCallBack.Execute(content))
             return;
         Show<MessageView>($"{DataManager.Instance.VeskSdkPath}/MessagePopUp", true).Show(content);
         SetBgPanelToTop();
@@ -31,7 +31,7 @@ public sealed class VeskPopupManager : SdkPopupStack
     {
         base.HidePopManager();
         VeskSDKUIAtlasController.instance.UnLoadSpritesAtlas(DataManager.SPRITE_ATLAS_PATH);
-        VeskAccountManager.Instance.PopupsHidden?.Invoke();
+        VeskAccountManager.Instance._accountHideCallback?.Invoke();
     }
 
     protected override void Awake()

@@ -36,8 +36,19 @@ public sealed class VeskSDKLoadingView : VeskSDKView
 
     private void ShowAnimation()
     {
+        if (!IsUp)
+            return;
         Find<Image>("backBtn").Color = VeskSDKUtil.HexToColor("00000096");
         Find(DataManager.Instance.loadingType == BallAnimation ? "ballAnimation" : "otherAnimation").SetActive(true);
-        CallAfter(TimeoutSeconds, CloseLoading);
+        CallAfter(TimeoutSeconds, StopAnimation);
     }
+
+    /// <summary>A busy screen that nobody has closed closes itself.</summary>
+    private void StopAnimation()
+    {
+        if (IsUp)
+            CloseLoading();
+    }
+
+    private bool IsUp => hasShowLoading && TryFind("backBtn") is { ActiveInHierarchy: true };
 }

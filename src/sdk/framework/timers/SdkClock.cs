@@ -15,6 +15,8 @@ public abstract class SdkClock : Component
     private readonly List<TimedCall> _delayed = [];
     private TimedCall? _invoker;
     private TimedCall? _invoker2;
+    private Action? _invokeCall;
+    private Action? _invokeCall2;
 
     public abstract long GetCurrentTimeStamp();
 
@@ -54,9 +56,24 @@ public abstract class SdkClock : Component
         CancelInvokeRepeationg2();
     }
 
-    public void AddSocketInvokeRepeating(Action? invokeCall, float time) => Repeat(ref _invoker, invokeCall, time);
+    /// <summary>Calls <paramref name="invokeCall"/> after <paramref name="time"/> seconds and then every as many.</summary>
+    public void AddSocketInvokeRepeating(Action? invokeCall, float time)
+    {
+        _invokeCall = invokeCall;
+        Repeat(ref _invoker, socketInvoker, time);
+    }
 
-    public void AddSocketInvokeRepeating2(Action? invokeCall, float time) => Repeat(ref _invoker2, invokeCall, time);
+    public void AddSocketInvokeRepeating2(Action? invokeCall, float time)
+    {
+        _invokeCall2 = invokeCall;
+        Repeat(ref _invoker2, socketInvoker2, time);
+    }
+
+    /// <summary>One beat of the first repeating call.</summary>
+    public void socketInvoker() => _invokeCall?.Invoke();
+
+    /// <summary>One beat of the second repeating call.</summary>
+    public void socketInvoker2() => _invokeCall2?.Invoke();
 
     public void CancelInvokeRepeationg() => _invoker?.Cancel();
 
@@ -98,9 +115,9 @@ public abstract class SdkClock : Component
                 _timers.Remove(timer);
     }
 
-    private void Repeat(ref TimedCall? invoker, Action? callback, float time)
+    private void Repeat(ref TimedCall? invoker, Action beat, float time)
     {
         invoker?.Cancel();
-        invoker = CallRepeatedly(time, time, () => callback?.Invoke());
+        invoker = CallRepeatedly(time, time, beat);
     }
 }

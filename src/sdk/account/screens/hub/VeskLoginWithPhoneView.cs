@@ -22,7 +22,9 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
     public override void Show(float delay)
     {
         _phone.Value = "";
-        Find($"{Ways}/MoreLoginBtn").SetActive(Store.veskLoginMoreChanelTypes.Count > 0);
+        // Hidden once for want of further ways, the button stays hidden for the view's life.
+        if (Store.veskLoginMoreChanelTypes.Count == 0)
+            Find($"{Ways}/MoreLoginBtn").SetActive(false);
         base.Show(delay);
     }
 

@@ -10,34 +10,46 @@ namespace Encore.Sdk.Account.Screens.Login;
 public abstract class LoginStackModule<TRoot> : AccountModule<TRoot>
     where TRoot : VeskSDKPanel, new()
 {
+    /// <summary>Whether each screen opens anew and goes once it is left, rather than being kept for the next opening.</summary>
+    protected virtual bool FreshPanels => false;
+
     public override void OnMessage(VeskSDKMessage message)
     {
         switch (message.Name)
         {
             case MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN:
-                Push<VeskLoginWithAccountPanel>();
+                Open<VeskLoginWithAccountPanel>();
                 break;
             case MODULE_ACCOUNT_OPEN_REGISTER:
-                Push<VeskRegisterPanel>();
+                Open<VeskRegisterPanel>();
                 break;
             case MODULE_ACCOUNT_OPEN_AGREEMENT:
-                Push<VeskUserAgreementPanel>();
+                Open<VeskUserAgreementPanel>();
                 break;
             case MODULE_BACK:
                 Back();
                 break;
             case MODULE_ACCOUNT_OPEN_GET_PHONE_CODE:
-                Push<PhoneCodeLoginPanel>(panel => panel.LoadData(message.TextAt(0)));
+                Open<PhoneCodeLoginPanel>(panel => panel.LoadData(message.TextAt(0)));
                 break;
             case MODULE_ACCOUNT_OPEN_FORGETPWD:
-                Push<VeskChoosePwdPanel>();
+                Open<VeskChoosePwdPanel>();
                 break;
             case MODULE_ACCOUNT_OPEN_CHOOSE_MORE_LOGIN:
-                Push<VeskChooseMoreLoginPanel>();
+                Open<VeskChooseMoreLoginPanel>();
                 break;
             case MODULE_FORGET_OPEN_PHONE or MODULE_FORGET_OPEN_MAIL when message.Params is [bool isPhoneType]:
-                Push<VeskForgetPwdPanel>(panel => panel.SetData(isPhoneType));
+                Open<VeskForgetPwdPanel>(panel => panel.SetData(isPhoneType));
                 break;
         }
+    }
+
+    private void Open<TPanel>(Action<TPanel>? load = null)
+        where TPanel : VeskSDKPanel, new()
+    {
+        if (FreshPanels)
+            PushNew(load: load);
+        else
+            Push(load);
     }
 }

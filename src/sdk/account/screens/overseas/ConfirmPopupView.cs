@@ -11,14 +11,6 @@ public sealed class ConfirmPopupView : VeskAccountBaseUIView
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _scale = 0.63f;
 
-    private static readonly VeskAccountBaseView.VeskAccountBaseSetting[] Corners =
-    [
-        LeftUpImage,
-        RightUpImage,
-        LeftDownImage,
-        RightDownImage,
-    ];
-
     public Action? _yesCallBack;
     public Action? _noCallBack;
 
@@ -28,19 +20,10 @@ public sealed class ConfirmPopupView : VeskAccountBaseUIView
     {
         LoadUISettingImageColor(MainFontColor, $"{Window}/YesBtn");
         LoadUISettingImageColor(BtnColor, $"{Window}/NoBtn");
-        Ornament(BackGroundImage);
-        LoadUISettingImageColor(BackGroundColor, $"{Window}/Bg");
-        foreach (var corner in Corners)
-            Ornament(corner);
+        InitBackground(_scale, $"{Window}/Bg");
         Find<Text>($"{Window}/Text").Value = VeskUtil.TextOf("Common/OverSeas/Bind/UnBindTip");
         // The callbacks are read at the tap, so those set after the popup was made apply.
         OnTap($"{Window}/YesBtn", () => _yesCallBack.Execute());
         OnTap($"{Window}/NoBtn", () => _noCallBack.Execute());
-    }
-
-    private void Ornament(VeskAccountBaseView.VeskAccountBaseSetting ornament)
-    {
-        LoadUISettingImage(ornament, $"{Window}/Bg/{ornament}", changeImageShow: true);
-        LoadUIChangeImageScale($"{Window}/Bg/{ornament}", _scale);
     }
 }

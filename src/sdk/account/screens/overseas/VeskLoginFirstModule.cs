@@ -6,6 +6,9 @@ namespace Encore.Sdk.Account.Screens.OverSeas;
 /// <summary>The overseas login screens, starting at the list of ways in.</summary>
 public sealed class VeskLoginFirstModule : LoginStackModule<VeskLoginFirstPanel>
 {
+    /// <summary>A screen left here is gone: the next opening starts empty, a typed password included.</summary>
+    protected override bool FreshPanels => true;
+
     public override void OnMessage(VeskSDKMessage message)
     {
         if (message.Name != MODULE_MORE_LOGIN)

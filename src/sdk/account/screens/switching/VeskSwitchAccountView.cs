@@ -152,6 +152,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
             VerificationCodeBtnColor
         );
         InitMainButton("DeletePopup/DeleteWindow/NoBtn", () => Find("DeletePopup").SetActive(false));
+        InitBackground(ornamentScale: 0.63f, root: "DeletePopup/DeleteWindow/Bg");
         if (!Store.isLandscape)
             OnTap("BackBtn", () => VeskPopupManager.Instance.Close(true));
     }

@@ -39,9 +39,27 @@ public sealed class InputCodeViewController : AccountController<InputCodeView>
     public void CheckCode(string code, string phoneMail, int type)
     {
         _phoneMail = phoneMail;
+        Action<RetMsg>? success = type switch
+        {
+            Binding.BindPhone => OnBingPhoneSuccess,
+            Binding.BindMail => OnBingMailSuccess,
+            Binding.UnbindPhone => OnUnBingPhoneSuccess,
+            Binding.UnbindMail => OnUnBingMaileSuccess,
+            _ => null,
+        };
+        if (success is null)
+            return;
         VeskSDKLoadingView.ShowLoading();
-        Binding.Check(type, code, _ => Done(type), GetErrorHandler);
+        Binding.Check(type, code, success, GetErrorHandler);
     }
+
+    public void OnBingPhoneSuccess(RetMsg res) => Done(Binding.BindPhone);
+
+    public void OnBingMailSuccess(RetMsg res) => Done(Binding.BindMail);
+
+    public void OnUnBingPhoneSuccess(RetMsg res) => Done(Binding.UnbindPhone);
+
+    public void OnUnBingMaileSuccess(RetMsg res) => Done(Binding.UnbindMail);
 
     private void OnFetchCodeSuccess()
     {

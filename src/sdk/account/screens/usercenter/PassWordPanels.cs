@@ -4,11 +4,19 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 
 /// <summary>Changes the password of the account that is logged in.</summary>
 public sealed class ChangePassWordPanel()
-    : AccountPanel<ChangePassWordView, ChangePassWordController>("UeserCenter/ChangePassWord");
+    : AccountPanel<ChangePassWordView, ChangePassWordController>("UeserCenter/ChangePassWord")
+{
+    public const int PWD_MIN = PassWordView.PWD_MIN;
+    public const int PWD_MAX = PassWordView.PWD_MAX;
+}
 
 /// <summary>Gives an account without a password its first one.</summary>
 public sealed class SettingPassWordPanel()
-    : AccountPanel<SettingPassWordView, SettingPassWordController>("UeserCenter/SettingPassWord");
+    : AccountPanel<SettingPassWordView, SettingPassWordController>("UeserCenter/SettingPassWord")
+{
+    public const int PWD_MIN = PassWordView.PWD_MIN;
+    public const int PWD_MAX = PassWordView.PWD_MAX;
+}
 
 public sealed class ChangePassWordController : AccountController<ChangePassWordView>
 {
@@ -65,11 +73,13 @@ internal static class PassWordRequest
                 done();
                 sender.SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
             },
-            error =>
-            {
-                VeskSDKLoadingView.CloseLoading();
-                Log.Info($"错误信息{error}");
-            }
+            ResetFail
         );
+    }
+
+    public static void ResetFail(string error)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        Log.Info($"错误信息{error}");
     }
 }

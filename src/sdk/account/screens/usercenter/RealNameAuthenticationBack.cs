@@ -1,4 +1,5 @@
 using Encore.Sdk.Account.Screens.RealName;
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.UserCenter;
@@ -34,14 +35,23 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
 
     public void InitInputs(string preAccout, string prePwd) => (_userName.Value, _userCard.Value) = (preAccout, prePwd);
 
+    /// <summary>The form is built once and kept, and opens empty each time: no name or number stays behind in it.</summary>
+    public override void Hide()
+    {
+        InitInputs("", "");
+        base.Hide();
+    }
+
     protected override void Awake()
     {
         InitBaseUI();
         InitTitle("TitleText");
         _userName = InitField("childView/NameInputField", RealNameAuthenticationPanel.NAME_MAX);
         _userCard = InitField("childView/IdentityCardInputField", RealNameAuthenticationPanel.CARD_MAX);
-        LoadUISettingTextColor(VeskAccountBaseView.VeskAccountBaseSetting.RedColor, "childView/TitlePanel/NoticText");
+        LoadUISettingTextColor(RedColor, "childView/TitlePanel/NoticText");
         InitMainButton("childView/SubmitBtn", SubmitClickHandler);
+        LoadUISettingImage(BtnBackImage, "childView/SubmitBtn/BackImage", changeImageShow: true);
+        LoadUISettingImage(BtnImage, "childView/SubmitBtn/Image", changeImageShow: true);
         SendOnTap("BackBtn", MODULE_BACK);
     }
 

@@ -63,12 +63,15 @@ public abstract class UserCentreModule<TRoot> : AccountModule<TRoot>
         }
     }
 
-    /// <summary>The removal of what is bound, or the binding of something new.</summary>
+    /// <summary>
+    /// The removal of what is bound, or the binding of something new, whose form opens empty each time: a phone typed
+    /// for one binding must not stay for the next, nor for the mail.
+    /// </summary>
     private void OpenBinding(int type, bool isBound)
     {
         if (isBound)
             Push<NextStepViewPanel>(panel => panel.LoadType(type));
         else
-            Push<InputChangeViewPanel>(panel => panel.LoadType(type));
+            PushNew<InputChangeViewPanel>(load: panel => panel.LoadType(type));
     }
 }

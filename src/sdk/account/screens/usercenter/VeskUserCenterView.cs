@@ -11,13 +11,13 @@ public sealed class VeskUserCenterView : VeskAccountBaseUIView
     // Grey of a real-name check that is done, and so needs nothing more.
     private static readonly Color DoneGrey = new(0.2f, 0.2f, 0.2f, 1);
 
-    private static readonly (string Button, string Log, string Message)[] Actions =
+    // The buttons that show a state beside them.
+    private static readonly string[] StatedActions =
     [
-        ("ChangeUserBtn", "更换账号", MODULE_SETTING_CHANGEUSER),
-        ("PasSettingBtn", "设置密码", MODULE_SETTING_OPEN_PASSSETTING),
-        ("PhoneBingBtn", "绑定手机", MODULE_SETTING_OPEN_PHONEBING),
-        ("EmailBingBtn", "绑定邮箱", MODULE_SETTING_OPEN_EMAIBING),
-        ("AuthenticationBtn", "实名认证", MODULE_SETTING_OPEN_IDARD),
+        "PasSettingBtn",
+        "PhoneBingBtn",
+        "EmailBingBtn",
+        "AuthenticationBtn",
     ];
 
     public override void Show(float delay)
@@ -65,20 +65,35 @@ public sealed class VeskUserCenterView : VeskAccountBaseUIView
         {
             OnTap("BackBtn", () => VeskPopupManager.Instance.Close(true));
             InitTitle("Title");
-            foreach (var (button, _, _) in Actions[1..])
+            foreach (var button in StatedActions)
                 LoadUISettingTextColor(TitleColor, $"childView/{button}/State");
         }
-        foreach (var (button, log, message) in Actions)
-            OnTap($"childView/{button}", () =>
-            {
-                Log.Info(log);
-                SendMessage(new VeskSDKMessage(message));
-            });
+        OnTap("childView/ChangeUserBtn", ChangeUserBtnClickHandler);
+        OnTap("childView/PasSettingBtn", SettingPasBtnClickHandler);
+        OnTap("childView/PhoneBingBtn", BingPhoneBtnClickHandler);
+        OnTap("childView/EmailBingBtn", BingEmailBtnClickHandler);
+        OnTap("childView/AuthenticationBtn", AuthenticationBtnClickHandler);
         foreach (var line in (string[])["VeskIDText", "VeskPhoneText", "VeskMailText", "VeskRealNameText"])
             LoadUISettingTextColor(MainFontColor, $"{Panel}/{line}");
         LoadUISettingTextColor(BtnColor, "childView/ChangeUserBtn/Text");
         LoadUISettingImageColor(BtnColor, "childView/ChangeUserBtn/Text/Image");
         InitBaseUI();
+    }
+
+    public void ChangeUserBtnClickHandler() => Act("更换账号", MODULE_SETTING_CHANGEUSER);
+
+    public void SettingPasBtnClickHandler() => Act("设置密码", MODULE_SETTING_OPEN_PASSSETTING);
+
+    public void BingPhoneBtnClickHandler() => Act("绑定手机", MODULE_SETTING_OPEN_PHONEBING);
+
+    public void BingEmailBtnClickHandler() => Act("绑定邮箱", MODULE_SETTING_OPEN_EMAIBING);
+
+    public void AuthenticationBtnClickHandler() => Act("实名认证", MODULE_SETTING_OPEN_IDARD);
+
+    private void Act(string log, string message)
+    {
+        Log.Info(log);
+        SendMessage(new VeskSDKMessage(message));
     }
 
     private static string Said(string key) => VeskUtil.TextOf($"Common/UserCenter/{key}");

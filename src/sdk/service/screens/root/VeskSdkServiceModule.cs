@@ -3,8 +3,6 @@ using static Encore.Sdk.Service.VeskCSCBaseView;
 
 namespace Encore.Sdk.Service.Screens.Root;
 
-using Encore.Sdk.Service.Screens.Popups;
-
 /// <summary>The frame of the help centre: three entries over a content area, and the receiver of the library's bus.</summary>
 public sealed class VeskSdkServiceModule : VeskSDKModuleBase, VeskSDKIPopup
 {
@@ -173,12 +171,9 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
 
     public void HandleClick(int index)
     {
-        if (!EntryModules.ContainsKey(ModuleTypeName(index)))
-        {
-            // The records of a player's tickets have no screen yet: the entry stays where it was.
-            VeskCscMsgView.ShowMsg(VeskUtil.TextOf("VESK_CSC_SERVICE_NOT_YET"));
+        // An index beyond the three entries names no module.
+        if (GetModuleNameByIndex(index).Length == 0)
             return;
-        }
         ResetBtnStatus(index);
         if (index == _nowShowIndex)
             return;
