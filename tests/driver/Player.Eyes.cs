@@ -10,7 +10,8 @@ public sealed partial class Player
     /// Whether a <see cref="Shot"/> fails on the faults of where things lie (<see cref="Sight.LayoutFaults"/>): it does,
     /// unless ENCORE_LAYOUT_FAULTS=report asks only that <c>./dev shots</c> list them, as while a screen is reworked.
     /// </summary>
-    internal static readonly bool FailsOnLayout = Environment.GetEnvironmentVariable("ENCORE_LAYOUT_FAULTS") != "report";
+    internal static readonly bool FailsOnLayout =
+        Environment.GetEnvironmentVariable("ENCORE_LAYOUT_FAULTS") != "report";
 
     /// <summary>Whether the target is shown now. It may lie under a window; see <see cref="CanTap"/>.</summary>
     public bool Sees(string target) => Count(target) > 0;

@@ -144,26 +144,39 @@ public static class NoticeSpot
     }
 
     /// <summary>
-    /// The translucent boxes that a screen lays over itself, as a guide's step or a sheet of choices does, below the
-    /// notice's layer: like a dialog's mask, each puts aside what lies beneath it.
+    /// What puts aside what lies beneath it, below the notice's layer: a translucent box that a screen lays over itself,
+    /// as a guide's step or a sheet of choices does (like a dialog's mask), and a screen drawn over the whole stage, which
+    /// hides the screens under it.
     /// </summary>
     private static List<(SceneObject Node, int Layer, Rect Area)> Scrims(int below) =>
         [
             .. Scene
-                .FindAll<Image>()
-                .Where(box =>
-                    box is { Sprite: null, IsActiveAndEnabled: true }
-                    && (box.GetType() == typeof(Image) || box is Shape)
-                    && box.Color.A * (box is Shape shape ? shape.Fill.A : 1) is >= ScrimLeast and < ScrimMost
-                    && IsShown(box.SceneObject)
+                .FindAll<Graphic>()
+                .Where(graphic =>
+                    graphic.IsActiveAndEnabled && graphic.GetType() != typeof(HitArea) && IsShown(graphic.SceneObject)
                 )
-                .Select(box => (Node: box.SceneObject, Layer: LayerOf(box.SceneObject)?.SortOrder ?? int.MaxValue))
+                .Select(graphic => (Graphic: graphic, Layer: LayerOf(graphic.SceneObject)?.SortOrder ?? int.MaxValue))
                 .Where(scrim => scrim.Layer < below)
-                .Select(scrim => (scrim.Node, scrim.Layer, Area: AreaOf(scrim.Node)))
-                .Where(scrim =>
-                    scrim.Area.Width >= ScrimWidth * Screen.Width && scrim.Area.Height >= ScrimHeight * Screen.Height
-                ),
+                .Select(scrim => (scrim.Graphic, scrim.Layer, Area: AreaOf(scrim.Graphic.SceneObject)))
+                .Where(scrim => IsScrim(scrim.Graphic, scrim.Area) || IsFloor(scrim.Graphic, scrim.Area))
+                .Select(scrim => (scrim.Graphic.SceneObject, scrim.Layer, scrim.Area)),
         ];
+
+    private static float Opacity(Graphic graphic) =>
+        graphic.Alpha * (graphic is Shape shape ? shape.Fill.A : 1) * Group.AlphaOf(graphic.SceneObject);
+
+    private static bool IsScrim(Graphic graphic, Rect area) =>
+        graphic is Image { Sprite: null } box
+        && (box.GetType() == typeof(Image) || box is Shape)
+        && box.Color.A * (box is Shape shape ? shape.Fill.A : 1) is >= ScrimLeast and < ScrimMost
+        && area.Width >= ScrimWidth * Screen.Width
+        && area.Height >= ScrimHeight * Screen.Height;
+
+    private static bool IsFloor(Graphic graphic, Rect area) =>
+        graphic is Image or RawImage { Texture: not null }
+        && Opacity(graphic) >= ScrimMost
+        && area.Width >= Screen.Width - 1
+        && area.Height >= Screen.Height - 1;
 
     /// <summary>Whether a scrim lies over a node: the node is drawn before it and lies within it.</summary>
     private static bool Dims((SceneObject Node, int Layer, Rect Area) scrim, SceneObject node, int layer) =>
