@@ -159,6 +159,7 @@ public sealed class LoveDiaryEditView : View
                 ShowSelection(-1);
                 _curBottomEditState = LoveDiaryBottomEditState.Hide;
                 MoveBar(false);
+                _curBottomEditType = LoveDiaryBottomEditType.None;
             }
             return;
         }
