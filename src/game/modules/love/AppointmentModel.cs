@@ -5,6 +5,7 @@ public sealed class AppointmentModel : Model
 {
     private const int DateIdsPerLead = 1000;
     private const int GateCount = 4;
+    private const int GroupIdBase = 10000;
 
     private List<AppointmentRuleVo>? _appointmentRuleVos;
     private List<UserAppointmentVo> _userAppointmentVo = [];
@@ -47,11 +48,11 @@ public sealed class AppointmentModel : Model
             _ => GateState.NotAcive,
         };
 
-    /// <summary>The dates of one lead, who is named by the id of his evolution item.</summary>
+    /// <summary>The dates of one group: a date of id n belongs to the group n / 1000 + 10000, a lead's role id.</summary>
     public List<AppointmentRuleVo>? GetTargetData(int group) =>
         _appointmentRuleVos
             .OrLog("No target AppointmentVo")
-            ?.FindAll(rule => ItemIds.EvolutionItemOf((PlayerPB)(rule.Id / DateIdsPerLead)) == group);
+            ?.FindAll(rule => rule.Id / DateIdsPerLead + GroupIdBase == group);
 
     public UserAppointmentVo? GetCardAppointmentVo(int cardId) =>
         GetCardAppointmentRuleVo(cardId) is { } rule ? GetUserAppointment(rule.Id) : null;
