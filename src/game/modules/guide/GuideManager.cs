@@ -101,7 +101,8 @@ public static partial class GuideManager
     public static void InitData(IEnumerable<UserGuidePB> guidePb)
     {
         _remoteGuideDict ??= guidePb.ToDictionary(guide => guide.GuideType, guide => guide.GuideId);
-        Log.Info($"Main guide step: {GetRemoteGuideStep(GuideTypePB.MainGuide)}");
+        if (_remoteGuideDict.TryGetValue(GuideTypePB.MainGuide, out var mainStep))
+            Log.Info($"Main guide step: {mainStep}");
         IndexFunctionEntries();
     }
 
