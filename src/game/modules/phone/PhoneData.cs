@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
 namespace Encore.Game.Modules.Phone;
 
 /// <summary>The player's text messages, calls and posts. An entry whose script cannot be read is left out.</summary>
@@ -29,6 +32,14 @@ public sealed class PhoneData : Model
     public Dictionary<int, List<MySmsOrCallVo>> NpcSmsDic { get; } = [];
     public Dictionary<int, List<MySmsOrCallVo>> NpcCallDic { get; } = [];
     public List<NpcInfo> npcInfos { get; } = [];
+
+    /// <summary>During the login fill: the scenes whose micro-blog scripts are awaited.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private List<int> weiboIds = [];
+
+    /// <summary>During the login fill: the micro-blog scripts read so far.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private List<WeiboInfo> weiboRuleInfos = [];
 
     public static string GetHeadPath(int npcId) =>
         npcId switch
@@ -76,8 +87,7 @@ public sealed class PhoneData : Model
         SetMyData(res.MsgOrCalls);
         UserFriendCircleList.Clear();
         UserFriendCircleList.AddRange(res.FriendCircles.Select(TransFriendCircleData).OfType<FriendCircleVo>());
-        UserWeiboList.Clear();
-        UserWeiboList.AddRange(res.MicroBlogs.Select(TransWeiboData).OfType<WeiboVo>());
+        SetWeiboData(res.MicroBlogs);
     }
 
     public void LoadNpcInfo()
@@ -180,6 +190,31 @@ public sealed class PhoneData : Model
                 selectIds = GetSelectsLocal(GuideSceneId),
             }
         );
+    }
+
+    /// <summary>
+    /// Reads the scripts of the player's posts and gives each post the first script whose header names its scene. A post
+    /// without one is left out, as is one whose script cannot be read.
+    /// </summary>
+    private void SetWeiboData(IReadOnlyList<UserMicroBlogPB> records)
+    {
+        UserWeiboList.Clear();
+        weiboIds = [.. records.Select(record => record.SceneId)];
+        weiboRuleInfos = [];
+        foreach (var id in weiboIds)
+        {
+            if (LoadScript<WeiboInfo>(id) is { } script)
+                weiboRuleInfos.Add(script);
+        }
+        foreach (var record in records)
+        {
+            var script = weiboRuleInfos.Find(info =>
+                int.TryParse(info.weiboSceneInfo.SceneId, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+                && id == record.SceneId
+            );
+            if (script is not null)
+                UserWeiboList.Add(new WeiboVo(record, script));
+        }
     }
 
     private Dictionary<int, List<MySmsOrCallVo>> MapOf(MySmsOrCallVo vo) =>
