@@ -205,6 +205,32 @@ public sealed class DiaryJourneys
         );
     }
 
+    [Fact]
+    public void A_colour_added_to_the_editors_list_chooses_that_colour_when_tapped()
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
+        player.Tap("Toggle3/ClickImage").Wait(0.6f);
+        player.Do(() =>
+            Target
+                .Shown(Editor)[0]
+                .GetComponent<LoveDiaryEditView>()
+                .CreateColorItem(new Color(0, 0.5f, 0, 1))
+                .SceneObject.Name = "Added"
+        );
+
+        player.Tap("Added").Wait(0.3f);
+
+        Assert.True(
+            player.Read(() =>
+                Target
+                    .Shown(Editor)[0]
+                    .Find<Toggle>("Bottom/BottomSelect/Text/ColorScrollView/Viewport/Content/Colour2")
+                    .IsOn
+            )
+        );
+    }
+
     /// <summary>The element uses reported to the statistics from now on, as (name, count).</summary>
     private static List<(string, string)> RecordUses(Player player)
     {

@@ -14,6 +14,7 @@ public sealed class LoveDiaryEditView : View
     private const int SizeStep = 30;
     private const string ImageItemPath = "LoveDiary/Prefabs/Items/LoveDiaryEditImageItem";
     private const string LabelItemPath = "LoveDiary/Prefabs/Items/LoveDiaryEditLabelItem";
+    private const string ColorItemPath = "LoveDiary/Prefabs/Items/LoveDiaryEditColorItem";
     private const string ImageElementPath = "LoveDiary/Prefabs/Elements/ImageElement";
     private const string WordElementPath = "LoveDiary/Prefabs/Elements/WordElement";
 
@@ -132,6 +133,16 @@ public sealed class LoveDiaryEditView : View
     }
 
     public void HideTextInput(bool isOpen) => MoveBar(isOpen);
+
+    /// <summary>Adds a colour to the colour list; the bar's own colours come with its template.</summary>
+    public LoveDiaryEditColorItem CreateColorItem(Color color)
+    {
+        var item = InstantiatePrefab(ColorItemPath, _bottom.Find("BottomSelect/Text/ColorScrollView/Viewport/Content"))
+            .GetOrAddComponent<LoveDiaryEditColorItem>();
+        item.SceneObject.LocalScale = Vector2.One;
+        item.SetData(color);
+        return item;
+    }
 
     public void ShowLabel(bool isShow)
     {
