@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love;
 
 /// <summary>The dates, each tied to a card and played gate by gate, and the player's progress in them.</summary>
@@ -9,6 +11,9 @@ public sealed class AppointmentModel : Model
 
     private List<AppointmentRuleVo>? _appointmentRuleVos;
     private List<UserAppointmentVo> _userAppointmentVo = [];
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The last lead's dates are kept; nothing reads them yet.")]
+    private List<AppointmentRuleVo> _targetAppointmentVo = [];
 
     /// <summary>Every date, in rule order; empty until the rules have come.</summary>
     public List<AppointmentRuleVo> AppointmentRules => _appointmentRuleVos ?? [];
@@ -49,10 +54,13 @@ public sealed class AppointmentModel : Model
         };
 
     /// <summary>The dates of one group: a date of id n belongs to the group n / 1000 + 10000, a lead's role id.</summary>
-    public List<AppointmentRuleVo>? GetTargetData(int group) =>
-        _appointmentRuleVos
-            .OrLog("No target AppointmentVo")
-            ?.FindAll(rule => rule.Id / DateIdsPerLead + GroupIdBase == group);
+    public List<AppointmentRuleVo>? GetTargetData(int group)
+    {
+        if (_appointmentRuleVos.OrLog("No target AppointmentVo") is not { } rules)
+            return null;
+        _targetAppointmentVo = rules.FindAll(rule => rule.Id / DateIdsPerLead + GroupIdBase == group);
+        return _targetAppointmentVo;
+    }
 
     public UserAppointmentVo? GetCardAppointmentVo(int cardId) =>
         GetCardAppointmentRuleVo(cardId) is { } rule ? GetUserAppointment(rule.Id) : null;

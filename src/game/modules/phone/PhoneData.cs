@@ -85,8 +85,7 @@ public sealed class PhoneData : Model
     {
         LoadNpcInfo();
         SetMyData(res.MsgOrCalls);
-        UserFriendCircleList.Clear();
-        UserFriendCircleList.AddRange(res.FriendCircles.Select(TransFriendCircleData).OfType<FriendCircleVo>());
+        SetFriendCircleData(res.FriendCircles);
         SetWeiboData(res.MicroBlogs);
     }
 
@@ -178,9 +177,9 @@ public sealed class PhoneData : Model
     {
         NpcSmsDic.Clear();
         NpcCallDic.Clear();
-        foreach (var record in records.Where(record => record.SceneId < FirstCircleSceneId))
-            AddSmsOrCallData(TransSmsOrCallData(record));
-        AddSmsOrCallData(
+        foreach (var record in records)
+            AddMySmsOrCallVo(TransSmsOrCallData(record));
+        AddMySmsOrCallVo(
             new MySmsOrCallVo
             {
                 SceneId = GuideSceneId,
@@ -192,20 +191,50 @@ public sealed class PhoneData : Model
         );
     }
 
-    /// <summary>
-    /// Reads the scripts of the player's posts and gives each post the first script whose header names its scene. A post
-    /// without one is left out, as is one whose script cannot be read.
-    /// </summary>
+    /// <summary>At login a scene of a kind beyond calls is dropped, and the server's list is taken as it is.</summary>
+    private void AddMySmsOrCallVo(MySmsOrCallVo vo)
+    {
+        if (vo.SceneId >= FirstCircleSceneId || vo.SmsRuleInfo.smsTalkInfos.Count == 0)
+            return;
+        var entries = MapOf(vo);
+        entries.TryAdd(vo.NpcId, []);
+        entries[vo.NpcId].Add(vo);
+    }
+
+    private void SetFriendCircleData(IEnumerable<UserFriendCirclePB> records)
+    {
+        UserFriendCircleList.Clear();
+        UserFriendCircleList.AddRange(records.Select(TransFriendCircleData).OfType<FriendCircleVo>());
+    }
+
     private void SetWeiboData(IReadOnlyList<UserMicroBlogPB> records)
     {
         UserWeiboList.Clear();
-        weiboIds = [.. records.Select(record => record.SceneId)];
+        LoadWeiboRulesByIds([.. records.Select(record => record.SceneId)]);
+        LoadWeiboRuleFinishs(records);
+    }
+
+    /// <summary>Reads the scripts of the player's posts, in the order of their scenes.</summary>
+    private void LoadWeiboRulesByIds(List<int> ids)
+    {
+        weiboIds = ids;
         weiboRuleInfos = [];
         foreach (var id in weiboIds)
-        {
-            if (LoadScript<WeiboInfo>(id) is { } script)
-                weiboRuleInfos.Add(script);
-        }
+            LoadPhoneWeiboRuleById(id);
+    }
+
+    private void LoadPhoneWeiboRuleById(int id)
+    {
+        if (LoadScript<WeiboInfo>(id) is { } script)
+            weiboRuleInfos.Add(script);
+    }
+
+    /// <summary>
+    /// Gives each post the first script whose header names its scene. A post without one is left out, as is one whose
+    /// script cannot be read.
+    /// </summary>
+    private void LoadWeiboRuleFinishs(IEnumerable<UserMicroBlogPB> records)
+    {
         foreach (var record in records)
         {
             var script = weiboRuleInfos.Find(info =>
