@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Encore.Game.Modules.Love.Diary;
 using Encore.Server;
 using Encore.Server.Economy;
@@ -204,6 +206,76 @@ public sealed class DiaryJourneys
         player.Tap(Cell(written)).WaitFor(Editor).Wait(1);
         Assert.Equal(1, player.Server.Requests.Count(Detail));
         Assert.Equal(stickers, Count(player, "ImageElement(Clone)"));
+    }
+
+    [Fact]
+    public void The_first_save_of_a_page_reports_each_element_once_for_every_time_it_lies_on_the_page()
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
+        player.Tap("Label/SelectBtn").WaitFor("LabelSelect").Tap("Label3001").Tap("LabelSelect/OkBtn").Wait(0.3f);
+        var uses = RecordUses(player);
+
+        player.Tap("SaveBtn").WaitUntil(() => ModuleManager.Instance.ModuleCount == 0);
+
+        var saved = player.Server.Read(role =>
+            role.State<DiaryBook>().Pages[DiaryBook.Key(DateOnly.FromDateTime(Today))].Elements
+        );
+        Assert.Equal(1, saved.Count(element => element.ElementId == 3001));
+        Assert.Equal(
+            saved
+                .CountBy(element => element.ElementId)
+                .Select(used => ($"Diary element {used.Key}", used.Value.ToString(CultureInfo.InvariantCulture)))
+                .Order(),
+            uses.Order()
+        );
+    }
+
+    [Fact]
+    public void A_colour_added_to_the_editors_list_chooses_that_colour_when_tapped()
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
+        player.Tap("Toggle3/ClickImage").Wait(0.6f);
+        player.Do(() =>
+            Target
+                .Shown(Editor)[0]
+                .GetComponent<LoveDiaryEditView>()
+                .CreateColorItem(new Color(0, 0.5f, 0, 1))
+                .SceneObject.Name = "Added"
+        );
+
+        player.Tap("Added").Wait(0.3f);
+
+        Assert.True(
+            player.Read(() =>
+                Target
+                    .Shown(Editor)[0]
+                    .Find<Toggle>("Bottom/BottomSelect/Text/ColorScrollView/Viewport/Content/Colour2")
+                    .IsOn
+            )
+        );
+    }
+
+    /// <summary>The element uses reported to the statistics from now on, as (name, count).</summary>
+    private static List<(string, string)> RecordUses(Player player)
+    {
+        var uses = new List<(string, string)>();
+        player.Do(() =>
+        {
+            var native = VeskSDKBaseFunction.CallNative;
+            VeskSDKBaseFunction.CallNative = (function, argument) =>
+            {
+                if (
+                    argument.StartsWith('{')
+                    && JsonSerializer.Deserialize<Dictionary<string, string>>(argument) is { } trace
+                    && trace.GetValueOrDefault("traceType") == "OnUse"
+                )
+                    uses.Add((trace["item"], trace["num"]));
+                return native(function, argument);
+            };
+        });
+        return uses;
     }
 
     private static int Count(Player player, string element) =>

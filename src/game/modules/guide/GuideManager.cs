@@ -13,6 +13,7 @@ public static partial class GuideManager
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly OrderedDictionary<string, IModule> _moduleDict = [];
     private static GuideModule? _guideModule;
+    private static bool _isStepup;
     private static Dictionary<GuideTypePB, int>? _remoteGuideDict;
     private static Dictionary<GuideTypePB, List<AwardPB>> _guideAwards = [];
 
@@ -30,8 +31,9 @@ public static partial class GuideManager
 
     public static void Setup()
     {
-        if (_guideModule is not null)
+        if (_isStepup)
             return;
+        _isStepup = true;
         _guideModule = new GuideModule { ModuleName = "Guide", Parent = Main.GuideCanvas.SceneObject };
         _guideModule.LoadAssets();
         _guideModule.Init();
@@ -41,6 +43,7 @@ public static partial class GuideManager
     public static void Reset()
     {
         _remoteGuideDict = null;
+        _isStepup = false;
         _guideModule?.Remove(0);
         _guideModule = null;
         _openDict = [];
@@ -101,7 +104,8 @@ public static partial class GuideManager
     public static void InitData(IEnumerable<UserGuidePB> guidePb)
     {
         _remoteGuideDict ??= guidePb.ToDictionary(guide => guide.GuideType, guide => guide.GuideId);
-        Log.Info($"Main guide step: {GetRemoteGuideStep(GuideTypePB.MainGuide)}");
+        if (_remoteGuideDict.TryGetValue(GuideTypePB.MainGuide, out var mainStep))
+            Log.Info($"Main guide step: {mainStep}");
         IndexFunctionEntries();
     }
 

@@ -66,6 +66,8 @@ public sealed partial class GuideModule : ModuleBase
                 () => SendStep(GuideTypePB.MainGuideRecord, step, KeepStep),
                 StatisticsDelay
             );
+        else
+            Log.Info($"Guide record step {step} is not ahead and is dropped");
     }
 
     public void CreatePanel(Panel panel, bool destoryCurrentPanel = true)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love;
 
 /// <summary>The dates, each tied to a card and played gate by gate, and the player's progress in them.</summary>
@@ -5,9 +7,13 @@ public sealed class AppointmentModel : Model
 {
     private const int DateIdsPerLead = 1000;
     private const int GateCount = 4;
+    private const int GroupIdBase = 10000;
 
     private List<AppointmentRuleVo>? _appointmentRuleVos;
     private List<UserAppointmentVo> _userAppointmentVo = [];
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The last lead's dates are kept; nothing reads them yet.")]
+    private List<AppointmentRuleVo> _targetAppointmentVo = [];
 
     /// <summary>Every date, in rule order; empty until the rules have come.</summary>
     public List<AppointmentRuleVo> AppointmentRules => _appointmentRuleVos ?? [];
@@ -47,11 +53,14 @@ public sealed class AppointmentModel : Model
             _ => GateState.NotAcive,
         };
 
-    /// <summary>The dates of one lead, who is named by the id of his evolution item.</summary>
-    public List<AppointmentRuleVo>? GetTargetData(int group) =>
-        _appointmentRuleVos
-            .OrLog("No target AppointmentVo")
-            ?.FindAll(rule => ItemIds.EvolutionItemOf((PlayerPB)(rule.Id / DateIdsPerLead)) == group);
+    /// <summary>The dates of one group: a date of id n belongs to the group n / 1000 + 10000, a lead's role id.</summary>
+    public List<AppointmentRuleVo>? GetTargetData(int group)
+    {
+        if (_appointmentRuleVos.OrLog("No target AppointmentVo") is not { } rules)
+            return null;
+        _targetAppointmentVo = rules.FindAll(rule => rule.Id / DateIdsPerLead + GroupIdBase == group);
+        return _targetAppointmentVo;
+    }
 
     public UserAppointmentVo? GetCardAppointmentVo(int cardId) =>
         GetCardAppointmentRuleVo(cardId) is { } rule ? GetUserAppointment(rule.Id) : null;

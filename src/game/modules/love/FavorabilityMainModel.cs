@@ -120,10 +120,24 @@ public sealed class FavorabilityMainModel : Model
     {
         if (!_bgImageDic.TryGetValue(backDrop, out var rule))
             return PropConst.DEFAULT_BG_IMAGE_NAME;
+        return GetBgImageIndex() switch
+        {
+            0 => rule.MornImage,
+            1 => rule.NoonImage,
+            _ => rule.AfternoonImage,
+        };
+    }
+
+    /// <summary>
+    /// Which of a backdrop's three pictures the hour of UTC+8 shows: 0 the morning's from 06:01 to 16:00, 1 the noon's
+    /// to 19:00, 2 the afternoon's to 06:00.
+    /// </summary>
+    public static int GetBgImageIndex()
+    {
         var now = TimeOnly.FromDateTime(DateUtil.GetTodayDt());
         if (now.IsBetween(MorningFrom, NoonFrom))
-            return rule.MornImage;
-        return now.IsBetween(NoonFrom, AfternoonFrom) ? rule.NoonImage : rule.AfternoonImage;
+            return 0;
+        return now.IsBetween(NoonFrom, AfternoonFrom) ? 1 : 2;
     }
 
     private int ExpAt(int index) => FavorabilityLevelRuleLists.ElementAtOrDefault(index)?.Exp ?? 0;

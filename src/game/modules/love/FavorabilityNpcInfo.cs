@@ -21,4 +21,7 @@ public sealed class FavorabilityNpcInfo
 
     /// <summary>The clip in which he introduces himself.</summary>
     public string VoiceId { get; init; } = "";
+
+    /// <summary>A new profile with every field copied.</summary>
+    public FavorabilityNpcInfo Clone() => (FavorabilityNpcInfo)MemberwiseClone();
 }

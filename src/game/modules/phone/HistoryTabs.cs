@@ -21,7 +21,7 @@ public static class HistoryTabs
     {
         if (!isOn)
             return;
-        tabs.ForEach(tab => tab.GetComponent<Image>().Enabled = true);
+        ShowAllTabBg(tabs);
         if (
             Selection.Current is not { } pressed
             || !pressed.Name.Contains(Prefix)
@@ -30,6 +30,13 @@ public static class HistoryTabs
             return;
         ClientTimer.Instance.DelayCall(() => HideBackground(pressed), FadeOut);
         select(index);
+    }
+
+    /// <summary>Every tab shows its background again; the chosen one loses it a moment later.</summary>
+    public static void ShowAllTabBg(IEnumerable<Toggle> tabs)
+    {
+        foreach (var tab in tabs)
+            tab.GetComponent<Image>().Enabled = true;
     }
 
     private static void HideBackground(SceneObject tab)

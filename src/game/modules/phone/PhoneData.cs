@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
 namespace Encore.Game.Modules.Phone;
 
 /// <summary>The player's text messages, calls and posts. An entry whose script cannot be read is left out.</summary>
@@ -29,6 +32,14 @@ public sealed class PhoneData : Model
     public Dictionary<int, List<MySmsOrCallVo>> NpcSmsDic { get; } = [];
     public Dictionary<int, List<MySmsOrCallVo>> NpcCallDic { get; } = [];
     public List<NpcInfo> npcInfos { get; } = [];
+
+    /// <summary>During the login fill: the scenes whose micro-blog scripts are awaited.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private List<int> weiboIds = [];
+
+    /// <summary>During the login fill: the micro-blog scripts read so far.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private List<WeiboInfo> weiboRuleInfos = [];
 
     public static string GetHeadPath(int npcId) =>
         npcId switch
@@ -74,10 +85,8 @@ public sealed class PhoneData : Model
     {
         LoadNpcInfo();
         SetMyData(res.MsgOrCalls);
-        UserFriendCircleList.Clear();
-        UserFriendCircleList.AddRange(res.FriendCircles.Select(TransFriendCircleData).OfType<FriendCircleVo>());
-        UserWeiboList.Clear();
-        UserWeiboList.AddRange(res.MicroBlogs.Select(TransWeiboData).OfType<WeiboVo>());
+        SetFriendCircleData(res.FriendCircles);
+        SetWeiboData(res.MicroBlogs);
     }
 
     public void LoadNpcInfo()
@@ -168,9 +177,9 @@ public sealed class PhoneData : Model
     {
         NpcSmsDic.Clear();
         NpcCallDic.Clear();
-        foreach (var record in records.Where(record => record.SceneId < FirstCircleSceneId))
-            AddSmsOrCallData(TransSmsOrCallData(record));
-        AddSmsOrCallData(
+        foreach (var record in records)
+            AddMySmsOrCallVo(TransSmsOrCallData(record));
+        AddMySmsOrCallVo(
             new MySmsOrCallVo
             {
                 SceneId = GuideSceneId,
@@ -180,6 +189,61 @@ public sealed class PhoneData : Model
                 selectIds = GetSelectsLocal(GuideSceneId),
             }
         );
+    }
+
+    /// <summary>At login a scene of a kind beyond calls is dropped, and the server's list is taken as it is.</summary>
+    private void AddMySmsOrCallVo(MySmsOrCallVo vo)
+    {
+        if (vo.SceneId >= FirstCircleSceneId || vo.SmsRuleInfo.smsTalkInfos.Count == 0)
+            return;
+        var entries = MapOf(vo);
+        entries.TryAdd(vo.NpcId, []);
+        entries[vo.NpcId].Add(vo);
+    }
+
+    private void SetFriendCircleData(IEnumerable<UserFriendCirclePB> records)
+    {
+        UserFriendCircleList.Clear();
+        UserFriendCircleList.AddRange(records.Select(TransFriendCircleData).OfType<FriendCircleVo>());
+    }
+
+    private void SetWeiboData(IReadOnlyList<UserMicroBlogPB> records)
+    {
+        UserWeiboList.Clear();
+        LoadWeiboRulesByIds([.. records.Select(record => record.SceneId)]);
+        LoadWeiboRuleFinishs(records);
+    }
+
+    /// <summary>Reads the scripts of the player's posts, in the order of their scenes.</summary>
+    private void LoadWeiboRulesByIds(List<int> ids)
+    {
+        weiboIds = ids;
+        weiboRuleInfos = [];
+        foreach (var id in weiboIds)
+            LoadPhoneWeiboRuleById(id);
+    }
+
+    private void LoadPhoneWeiboRuleById(int id)
+    {
+        if (LoadScript<WeiboInfo>(id) is { } script)
+            weiboRuleInfos.Add(script);
+    }
+
+    /// <summary>
+    /// Gives each post the first script whose header names its scene. A post without one is left out, as is one whose
+    /// script cannot be read.
+    /// </summary>
+    private void LoadWeiboRuleFinishs(IEnumerable<UserMicroBlogPB> records)
+    {
+        foreach (var record in records)
+        {
+            var script = weiboRuleInfos.Find(info =>
+                int.TryParse(info.weiboSceneInfo.SceneId, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+                && id == record.SceneId
+            );
+            if (script is not null)
+                UserWeiboList.Add(new WeiboVo(record, script));
+        }
     }
 
     private Dictionary<int, List<MySmsOrCallVo>> MapOf(MySmsOrCallVo vo) =>

@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Love.Reloading;
 using Encore.Tests.Game.Login.Data;
 
 namespace Encore.Tests.Game.Modules.Love;
@@ -42,6 +43,19 @@ public class LoveModelTests : DataTest
         SetClock("2026-03-10 " + time);
 
         Assert.Equal(picture, Affection.GetBgImageName(5));
+    }
+
+    [Fact]
+    public void The_dress_up_shows_the_first_backdrops_picture_for_one_that_it_does_not_list()
+    {
+        SetClock("2026-03-10 12:00");
+        Affection.GetUserFavorabilityData([new() { Player = PlayerPB.Vardel, Apparel = { [1] = 77 } }]);
+        Affection.CurrentRoleVo = Affection.GetUserFavorability(1);
+
+        var dressUp = new ReloadingModel();
+
+        Assert.Equal(("day", "day"), (dressUp.GetBgImagePath(77), dressUp.GetBgImagePath(5)));
+        Assert.True(dressUp.GetData(5, ReloadingListState.Backgroud)!.IsPitchOn);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using Encore.Tests.Game.Login.Data;
 
 namespace Encore.Tests.Game.Modules.Phone;
@@ -24,6 +25,38 @@ public class PhoneDataTests : DataTest
 
         Assert.Equal([1000], Phone.NpcSmsDic.Keys);
         Assert.Equal(0, Phone.NpcCallDic.Count + Phone.UserFriendCircleList.Count + Phone.UserWeiboList.Count);
+    }
+
+    [Fact]
+    public void A_micro_blog_post_takes_the_script_whose_header_names_its_scene()
+    {
+        using var data = new TempFolder();
+        Folders.UseData(data.Path);
+        static void Script(int file, int header, string title) =>
+            AtomicFile.Write(
+                $"{AssetLoader.ExternalHotfixPath}/PhoneData/{file}.json",
+                Encoding.UTF8.GetBytes(
+                    $$$"""{"weiboSceneInfo": {"SceneId": "{{{header}}}", "NpcId": 2, "TitleContent": "{{{title}}}"} }"""
+                )
+            );
+        Script(39997, header: 39998, title: "second");
+        Script(39998, header: 39997, title: "first");
+
+        Phone.InitData(
+            new()
+            {
+                MicroBlogs =
+                {
+                    new UserMicroBlogPB { SceneId = 39997 },
+                    new UserMicroBlogPB { SceneId = 39998 },
+                },
+            }
+        );
+
+        Assert.Equal(
+            ["first", "second"],
+            Phone.UserWeiboList.Select(post => post.WeiboRuleInfo.weiboSceneInfo.TitleContent)
+        );
     }
 
     [Fact]

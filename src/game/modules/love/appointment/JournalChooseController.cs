@@ -12,7 +12,7 @@ public sealed class JournalChooseController : Controller
     /// <summary>The dates' tutorial waits for the lead's dates before it points at one.</summary>
     public void GuideData(int lead)
     {
-        Log.Info($"The tutorial chooses {lead}");
+        Log.Info($"guide role {lead}");
         var dates = Model.GetTargetData(lead);
         View.SetData(dates, lead, Model);
         SendMessage(

@@ -11,7 +11,7 @@ public sealed class FavorabilityMainController : Controller
 
     private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
 
-    public override void Start() => Own<CardAwardPreInfo>(EventConst.OnClickVoiceItem, PlayVoice);
+    public override void Start() => Listen<CardAwardPreInfo>(EventConst.OnClickVoiceItem, PlayVoice);
 
     public void SetView()
     {

@@ -9,7 +9,8 @@ public sealed class FavorabilityGiftController : Controller
 
     private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
 
-    public override void Start() => Own<FavorabilityGiveGiftsItemVO>(EventConst.FavorabilityGiveGiftsItemClick, Choose);
+    public override void Start() =>
+        Listen<FavorabilityGiveGiftsItemVO>(EventConst.FavorabilityGiveGiftsItemClick, Choose);
 
     public void StarCreate(SceneObject heart)
     {

@@ -8,20 +8,31 @@ public sealed class FavorabilityNpcInfoView : View
 
     private SceneObject _infoBg;
     private Group _canvasGroup;
+    private Text _nameTxt;
+    private Text _cvTxt;
+    private Text _birthdayTxt;
+    private Text _constellationTxt;
+    private Text _heightTxt;
+    private Text _weightTxt;
+    private Text _bloodTypeTxt;
+    private Text _interestTxt;
+    private Text _hobbyTxt;
+    private Text _likeFoodTxt;
+    private Button _moreInfoBtn;
     private string _moreInfo = "";
 
     public void SetData(FavorabilityNpcInfo profile)
     {
-        Line("Name", profile.Name);
-        Line("CV", I18NManager.Get("FavorabilityMain_Cv", profile.CV));
-        Line("Birthday", I18NManager.Get("FavorabilityMain_Birthday", profile.Birthday));
-        Line("Constellation", I18NManager.Get("FavorabilityMain_Constellation", profile.Constellation));
-        Line("Height", I18NManager.Get("FavorabilityMain_Height", profile.Height));
-        Line("Weight", I18NManager.Get("FavorabilityMain_Weight", profile.Weight));
-        Line("BloodType", I18NManager.Get("FavorabilityMain_BloodType", profile.BloodType));
-        Line("Interest", I18NManager.Get("FavorabilityMain_Interest", profile.Interest));
-        Line("Hobby", I18NManager.Get("FavorabilityMain_Hobby", profile.Hobby));
-        Line("LikeFood", I18NManager.Get("FavorabilityMain_LikeFood", profile.LikeFood));
+        _nameTxt.Value = profile.Name;
+        _cvTxt.Value = I18NManager.Get("FavorabilityMain_Cv", profile.CV);
+        _birthdayTxt.Value = I18NManager.Get("FavorabilityMain_Birthday", profile.Birthday);
+        _constellationTxt.Value = I18NManager.Get("FavorabilityMain_Constellation", profile.Constellation);
+        _heightTxt.Value = I18NManager.Get("FavorabilityMain_Height", profile.Height);
+        _weightTxt.Value = I18NManager.Get("FavorabilityMain_Weight", profile.Weight);
+        _bloodTypeTxt.Value = I18NManager.Get("FavorabilityMain_BloodType", profile.BloodType);
+        _interestTxt.Value = I18NManager.Get("FavorabilityMain_Interest", profile.Interest);
+        _hobbyTxt.Value = I18NManager.Get("FavorabilityMain_Hobby", profile.Hobby);
+        _likeFoodTxt.Value = I18NManager.Get("FavorabilityMain_LikeFood", profile.LikeFood);
         _moreInfo = profile.MoreInfo;
         SetInfoBgAni();
         SendMessage(
@@ -51,8 +62,23 @@ public sealed class FavorabilityNpcInfoView : View
     {
         _infoBg = Find("InfoBg");
         _canvasGroup = Find("InfoBg/InfoContent").GetOrAddComponent<Group>();
-        Find<Button>("InfoBg/InfoContent/MoreInfoBtn").Clicked += OnClickMoreInfoBtn;
+        (_nameTxt, _cvTxt, _birthdayTxt, _constellationTxt, _heightTxt) = (
+            Line("Name"),
+            Line("CV"),
+            Line("Birthday"),
+            Line("Constellation"),
+            Line("Height")
+        );
+        (_weightTxt, _bloodTypeTxt, _interestTxt, _hobbyTxt, _likeFoodTxt) = (
+            Line("Weight"),
+            Line("BloodType"),
+            Line("Interest"),
+            Line("Hobby"),
+            Line("LikeFood")
+        );
+        _moreInfoBtn = Find<Button>("InfoBg/InfoContent/MoreInfoBtn");
+        _moreInfoBtn.Clicked += OnClickMoreInfoBtn;
     }
 
-    private void Line(string name, string text) => Find<Text>($"InfoBg/InfoContent/{name}").Value = text;
+    private Text Line(string name) => Find<Text>($"InfoBg/InfoContent/{name}");
 }

@@ -22,7 +22,7 @@ public sealed class ReloadingController : Controller
             _model.GetList(ReloadingListState.Clothing),
             _model.GetList(ReloadingListState.Backgroud)
         );
-        Own<ReloadingVO>(EventConst.ReloadingItemClick, OnReloadingItemClick);
+        Listen<ReloadingVO>(EventConst.ReloadingItemClick, OnReloadingItemClick);
     }
 
     public override void OnMessage(Message message)

@@ -40,8 +40,12 @@ public sealed class ReloadingModel : Model
         }
     }
 
-    /// <summary>A backdrop's picture for the time of day, in the bands of the affection screen.</summary>
-    public string GetBgImagePath(int backDrop) => GlobalData.FavorabilityMainModel.GetBgImageName(backDrop);
+    /// <summary>
+    /// A backdrop's picture for the time of day, in the bands of the affection screen; the first backdrop's for one that
+    /// is not listed.
+    /// </summary>
+    public string GetBgImagePath(int backDrop) =>
+        Images(backDrop).ElementAtOrDefault(FavorabilityMainModel.GetBgImageIndex()) ?? PropConst.DEFAULT_BG_IMAGE_NAME;
 
     public List<string> Images(int itemId) =>
         (GetData(itemId, ReloadingListState.Backgroud) ?? _backgrounds.FirstOrDefault())?.BgImages ?? [];

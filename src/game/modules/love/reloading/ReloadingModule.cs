@@ -26,5 +26,7 @@ public sealed class ReloadingModule : ModuleBase
         base.Remove(delay);
         _reloadingPanel?.Destroy();
         _reloadingPanel = null;
+        AssetManager.Instance.UnloadAtlas("UIAtlas_ReloadingBackGround");
+        AssetManager.Instance.UnloadAtlas("UIAtlas_ReloadingClothing");
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Phone.Chat;
@@ -14,6 +15,8 @@ public sealed class SmsDetailItem : Component
     private const float VoiceWidthPerSecond = 40;
     private const int LongestVoice = 10;
 
+    [SuppressMessage("Style", "IDE0052", Justification = "The voice icon is looked up; nothing else uses it.")]
+    private SceneObject _voice;
     private Image _line;
     private Text _msg;
     private Button _transBtn;
@@ -80,6 +83,7 @@ public sealed class SmsDetailItem : Component
     protected override void Awake()
     {
         _isTransVoice = false;
+        _voice = Find("Msg/VoiceBtn/VoiceImage");
         _line = Find<Image>("Msg/LineImage");
         _msg = Find<Text>("Msg/MsgText");
         _transBtn = Find<Button>("Msg/TransButton");

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Phone.Chat;
 
 /// <summary>The player's bubble.</summary>
@@ -9,12 +11,13 @@ public sealed class SmsDetailMyItem : Component
     private const float Ends = 70;
     private const float Gap = 30;
 
-    public SmsTalkInfo? Data { get; private set; }
+    [SuppressMessage("Style", "IDE0052", Justification = "The bubble keeps its talk; nothing reads it yet.")]
+    private SmsTalkInfo? _data;
 
     public void SetData(SmsTalkInfo data)
     {
         Find<RawImage>("LeftHeadIcon/Image").Texture = PhoneArt.Head(data.NpcId);
-        Data = data;
+        _data = data;
         Find<Text>("Msg/MsgText").Value = data.TalkContent;
         AjustSize();
     }

@@ -8,14 +8,23 @@ public sealed class FriendsCircleController : Controller
     public override void Start()
     {
         base.Start();
-        Own<int>(EventConst.PhoneFriendCirclePublishClick, OnClickFriendCirclePublish);
+        Listen<int>(EventConst.PhoneFriendCirclePublishClick, OnClickFriendCirclePublish);
         EventDispatcher.AddEventListener<int, SceneObject, List<int>>(
             EventConst.PhoneFriendCircleReplyClick,
             OnClickFriendCircleReply
         );
-        Own(EventConst.PhoneFriendCircleReplyClick);
-        Own<int, int>(EventConst.ClickFriendCircleItemReplyClick, OnClickFriendCircleItemReply);
+        Listen<int, int>(EventConst.ClickFriendCircleItemReplyClick, OnClickFriendCircleItemReply);
         View.SetData(GlobalData.PhoneData.UserFriendCircleList);
+    }
+
+    /// <summary>Takes away its own handlers only.</summary>
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEventListener<int, SceneObject, List<int>>(
+            EventConst.PhoneFriendCircleReplyClick,
+            OnClickFriendCircleReply
+        );
     }
 
     public void Show() => View.Show(0);

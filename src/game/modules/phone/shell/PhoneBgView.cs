@@ -16,7 +16,7 @@ public sealed class PhoneBgView : View
         [PhoneModeType.Weibo] = "REDPOINT_PHONE_BGVIEW_WEIBO",
     };
 
-    private static readonly (string Tab, PhoneModeType Mode, string Message)[] Tabs =
+    internal static readonly (string Tab, PhoneModeType Mode, string Message)[] Tabs =
     [
         ("Sms", PhoneModeType.Sms, MessageConst.CMD_PHONE_SHOW_SMS),
         ("Telephone", PhoneModeType.Call, MessageConst.CMD_PHONE_SHOW_TELE),
@@ -24,8 +24,8 @@ public sealed class PhoneBgView : View
         ("Weibo", PhoneModeType.Weibo, MessageConst.CMD_PHONE_SHOW_WEIBO),
     ];
 
-    private static readonly Color On = Color.Parse("#da7ded");
-    private static readonly Color Off = Color.Parse("#808080");
+    internal static readonly Color On = Color.Parse("#da7ded");
+    internal static readonly Color Off = Color.Parse("#808080");
 
     private SceneObject _downloadCorner;
 

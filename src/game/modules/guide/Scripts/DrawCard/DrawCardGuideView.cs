@@ -20,6 +20,9 @@ public sealed class DrawCardGuideView : FeatureCopyView
 
     private readonly GuideStepper _stepper = new(Pause);
     private SceneObject _guideView;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Looked up and hidden; no step lights it.")]
+    private SceneObject _highlight;
     private Image _bg;
     private Color _dimmed;
     private SceneObject _arrowObj;
@@ -85,7 +88,8 @@ public sealed class DrawCardGuideView : FeatureCopyView
         _Content = Find("GemItem");
         _onceBtn = Find("GemItem/GemOnceBtn");
         Find("BgImage").Hide();
-        Find("Highlight").Hide();
+        _highlight = Find("Highlight");
+        _highlight.Hide();
     }
 
     protected override void Start()

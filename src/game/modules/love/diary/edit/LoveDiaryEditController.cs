@@ -267,11 +267,8 @@ public sealed class LoveDiaryEditController : Controller
         var isFirst = !Diary.CheckHasDetailData(diary.Year, diary.Month, diary.Date);
         if (isFirst)
         {
-            foreach (
-                var used in _curCalendarDetailVo
-                    .DiaryElements.Prepend(_curCalendarDetailVo.LabelElement)
-                    .CountBy(element => element.ElementId)
-            )
+            // The saved list begins with the label, so it is counted once like every other element.
+            foreach (var used in _curCalendarDetailVo.DiaryElements.CountBy(element => element.ElementId))
                 SdkHelper.StatisticsAgent.OnUse(I18NManager.Get("LoveDiary_Hint11", used.Key), used.Value);
         }
         // The page kept is the one saved; the reply's copy of its elements is not read.

@@ -48,3 +48,16 @@ public sealed class LoveDiaryEditLabelItem : LoveDiaryEditItemBase
             $"UIAtlas_LoveDiary_Edit__SelectLabelItem{idx % ChipColours}"
         );
 }
+
+/// <summary>A colour to write in: a tinted swatch whose tap chooses its colour.</summary>
+public sealed class LoveDiaryEditColorItem : Component, IClickHandler
+{
+    private RawImage _image;
+
+    public void SetData(Color color) => _image.Color = color;
+
+    public void OnClick(PointerEvent pointer) =>
+        EventDispatcher.TriggerEvent(EventConst.LoveDiaryEditColorItemClick, _image.Color);
+
+    protected override void Awake() => _image = Find<RawImage>("RawImage");
+}

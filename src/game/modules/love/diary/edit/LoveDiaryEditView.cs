@@ -14,6 +14,7 @@ public sealed class LoveDiaryEditView : View
     private const int SizeStep = 30;
     private const string ImageItemPath = "LoveDiary/Prefabs/Items/LoveDiaryEditImageItem";
     private const string LabelItemPath = "LoveDiary/Prefabs/Items/LoveDiaryEditLabelItem";
+    private const string ColorItemPath = "LoveDiary/Prefabs/Items/LoveDiaryEditColorItem";
     private const string ImageElementPath = "LoveDiary/Prefabs/Elements/ImageElement";
     private const string WordElementPath = "LoveDiary/Prefabs/Elements/WordElement";
 
@@ -96,7 +97,7 @@ public sealed class LoveDiaryEditView : View
             if (anyTab != (value == LoveDiaryBottomEditState.Show))
                 return;
             _curBottomEditState = value;
-            MoveBar(value == LoveDiaryBottomEditState.Show);
+            DoBottomMove(value == LoveDiaryBottomEditState.Show);
         }
     }
 
@@ -131,7 +132,17 @@ public sealed class LoveDiaryEditView : View
         background.SetBg(id);
     }
 
-    public void HideTextInput(bool isOpen) => MoveBar(isOpen);
+    public void HideTextInput(bool isOpen) => DoBottomMove(isOpen);
+
+    /// <summary>Adds a colour to the colour list; the bar's own colours come with its template.</summary>
+    public LoveDiaryEditColorItem CreateColorItem(Color color)
+    {
+        var item = InstantiatePrefab(ColorItemPath, _bottom.Find("BottomSelect/Text/ColorScrollView/Viewport/Content"))
+            .GetOrAddComponent<LoveDiaryEditColorItem>();
+        item.SceneObject.LocalScale = Vector2.One;
+        item.SetData(color);
+        return item;
+    }
 
     public void ShowLabel(bool isShow)
     {
@@ -158,7 +169,8 @@ public sealed class LoveDiaryEditView : View
                     tab.SetSilently(false);
                 ShowSelection(-1);
                 _curBottomEditState = LoveDiaryBottomEditState.Hide;
-                MoveBar(false);
+                DoBottomMove(false);
+                _curBottomEditType = LoveDiaryBottomEditType.None;
             }
             return;
         }
@@ -215,8 +227,8 @@ public sealed class LoveDiaryEditView : View
 
         _saveBtn.Clicked += SaveDiary;
         _saveBtn.Find<Text>("Text").Value = I18NManager.Get("Common_Save");
-        _okInputBtn.Clicked += () => Resize(grow: true);
-        _cancelInputBtn.Clicked += () => Resize(grow: false);
+        _okInputBtn.Clicked += Bigger;
+        _cancelInputBtn.Clicked += Smaller;
         _inputField.ValueChanged += InputFieldValueChange;
         Find<Button>("Label/SelectBtn").Clicked += () =>
         {
@@ -358,7 +370,7 @@ public sealed class LoveDiaryEditView : View
         _toggleSelectGroupBottom.Find("Text").SetActive(tab == 3);
     }
 
-    private void MoveBar(bool raised) =>
+    private void DoBottomMove(bool raised) =>
         _bottom.TweenAnchoredMoveY(normalPosY + (raised ? BarRise : 0), BarSeconds).SetEase(Ease.OutExpo);
 
     private void SetShowSelectItem(ElementTypePB kind)
@@ -447,6 +459,10 @@ public sealed class LoveDiaryEditView : View
 
     private void SetInputCount(int count) =>
         _bottom.Find<Text>("BottomSelect/Text/CountTxt").Value = $"{count}/{DiaryText.MaxLength}";
+
+    private void Bigger() => Resize(grow: true);
+
+    private void Smaller() => Resize(grow: false);
 
     private void Resize(bool grow)
     {
