@@ -1,11 +1,13 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Encore.Game.Framework.Timers;
 
 /// <summary>The game's one clock: the server's time, named countdowns, and delayed and repeating calls.</summary>
 public class ClientTimer : Component
 {
-    private readonly List<TimerHandler> _timers = [];
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly List<TimerHandler> timers = [];
     private readonly List<TimerHandler> _due = [];
     private long _serverTime;
     private long _serverTimeStart;
@@ -23,11 +25,11 @@ public class ClientTimer : Component
     protected override void Update()
     {
         // Callbacks add and remove countdowns, so the walk goes over a copy.
-        _due.AddRange(_timers);
+        _due.AddRange(timers);
         for (var i = _due.Count - 1; i >= 0; i--)
         {
-            if (_timers.Contains(_due[i]) && Advance(_due[i]))
-                _timers.Remove(_due[i]);
+            if (timers.Contains(_due[i]) && Advance(_due[i]))
+                timers.Remove(_due[i]);
         }
         _due.Clear();
     }
@@ -64,7 +66,7 @@ public class ClientTimer : Component
             StepFunction = stepCallback,
             FinishFunction = finishCallback,
         };
-        _timers.Add(timer);
+        timers.Add(timer);
         return timer;
     }
 
@@ -72,7 +74,7 @@ public class ClientTimer : Component
     public TimerHandler AddTicker(string name, float interval, Action<int> step) =>
         AddCountDown(name, long.MaxValue, interval, step, null)!;
 
-    public TimerHandler? GetTimer(string name) => _timers.Find(timer => timer.Name == name);
+    public TimerHandler? GetTimer(string name) => timers.Find(timer => timer.Name == name);
 
     public void RemoveCountDown(TimerHandler? handler)
     {
@@ -80,12 +82,12 @@ public class ClientTimer : Component
             RemoveCountDown(handler.Name);
     }
 
-    public void RemoveCountDown(string name) => _timers.RemoveAll(timer => timer.Name == name);
+    public void RemoveCountDown(string name) => timers.RemoveAll(timer => timer.Name == name);
 
     /// <summary>Drops every countdown and both repeating calls. Delayed calls still run.</summary>
     public void Cleanup()
     {
-        _timers.Clear();
+        timers.Clear();
         CancelInvokeRepeationg();
         CancelInvokeRepeationg2();
     }
