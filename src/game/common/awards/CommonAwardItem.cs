@@ -5,7 +5,7 @@ public class CommonAwardItem : Component
 {
     public void SetData(RewardVo vo, string? moduleName, bool unloadLater)
     {
-        Find<Text>("Num").Value = I18NManager.Get("Common_Count", vo.Num);
+        Find<Text>("Num").Value = $"x{vo.Num}";
         Find<Text>("Name").Value = vo.Name;
         Find<Frame>("BigFrame").SetData(vo, moduleName, unloadLater);
     }

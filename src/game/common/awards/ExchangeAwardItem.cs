@@ -5,7 +5,7 @@ public class ExchangeAwardItem : Component
 {
     public void SetData(RewardVo vo)
     {
-        Find<Text>("Num").Value = I18NManager.Get("Common_Count", vo.Num);
+        Find<Text>("Num").Value = $"X{vo.Num}";
         Find<Text>("NameBg/Text").Value = vo.Name;
         Find<Frame>("SmallFrame").SetData(vo);
     }
