@@ -4,7 +4,7 @@ namespace Encore.Game.Framework.Assets;
 public partial class AssetManager
 {
     private readonly Dictionary<string, HashSet<string>> _singleFileDict = [];
-    private readonly HashSet<string> _laterUnload = [];
+    private readonly HashSet<string> _laterUnloadDict = [];
 
     /// <summary>The name by which callers ask for the template at a path inside its bundle.</summary>
     public static string GetModuleAssetShortName(string assetPath) =>
@@ -73,14 +73,14 @@ public partial class AssetManager
     public void AddToLaterUnload(string bundleName)
     {
         if (!ResidentBundles.Contains(bundleName))
-            _laterUnload.Add(bundleName);
+            _laterUnloadDict.Add(bundleName);
     }
 
     public void UnloadSingleFileBundleLater()
     {
-        foreach (var name in _laterUnload)
+        foreach (var name in _laterUnloadDict)
             UnloadCacheBundle(_cachedBundles.ContainsKey(name) ? name : name.ToLowerInvariant() + BytesExt);
-        _laterUnload.Clear();
+        _laterUnloadDict.Clear();
     }
 
     /// <summary>Has a single-file asset unloaded together with the module named by the domain.</summary>

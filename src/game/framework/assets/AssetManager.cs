@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Encore.Game.Framework.Assets;
 
@@ -32,7 +33,9 @@ public partial class AssetManager : Component
     private readonly Dictionary<string, AssetBundle> _cachedBundles = [];
     private readonly HashSet<string> _toPrepare = [];
     private Dictionary<string, BundleItem> _prefabDict = [];
-    private AssetBundle? _manifestBundle;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private AssetBundle? manifestBundle;
 
     public static AssetManager Instance { get; private set; }
 
@@ -61,9 +64,9 @@ public partial class AssetManager : Component
     public void InitManifest()
     {
         var watch = Stopwatch.StartNew();
-        _manifestBundle?.Unload(true);
-        _manifestBundle = OpenBundle(BundleNames.Manifest);
-        var manifest = _manifestBundle?.Load<BundleManifest>(BundleFile.Manifest)
+        manifestBundle?.Unload(true);
+        manifestBundle = OpenBundle(BundleNames.Manifest);
+        var manifest = manifestBundle?.Load<BundleManifest>(BundleFile.Manifest)
             ?? throw new InvalidDataException("The bundle manifest is missing or damaged.");
         _prefabDict = manifest
             .AllBundles.Where(name => name.Contains(PrefabExt))
