@@ -20,13 +20,14 @@ public class AudioManager : Component
     public AudioClip? DefaultButtonEffect;
 
     private AudioSource _backgroundAudioSource;
+    private AudioSource _dubbingAudioSource;
     private AudioSource[] _effectAudioSources;
     private float _defaultBgMusicTime;
     private Tween? _volumTween;
 
     public static AudioManager Instance { get; private set; }
 
-    public AudioSource DubbingAudioSource { get; private set; }
+    public AudioSource DubbingAudioSource => _dubbingAudioSource;
 
     public bool IsPlayingDubbing => DubbingAudioSource.IsPlaying;
 
@@ -40,7 +41,7 @@ public class AudioManager : Component
     {
         Instance = this;
         _backgroundAudioSource = Find<AudioSource>("BackgroundMusic");
-        DubbingAudioSource = Find<AudioSource>("Dubbing");
+        _dubbingAudioSource = Find<AudioSource>("Dubbing");
         _effectAudioSources =
         [
             .. Enumerable.Range(1, EffectChannels).Select(number => Find<AudioSource>($"Effect{number}")),

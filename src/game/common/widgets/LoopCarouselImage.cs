@@ -27,6 +27,13 @@ public class LoopCarouselImage : Component, IDragHandler
 
     private List<Toggle> _toggleList = [];
 
+    // The set of cells is new: the next frame takes its head cell and collects the toggles.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isAddChild = true;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int m_index;
+
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject? header;
 
@@ -67,7 +74,7 @@ public class LoopCarouselImage : Component, IDragHandler
         LeftOrDown = 1,
     }
 
-    public int CurrentIndex { get; private set; }
+    public int CurrentIndex => m_index;
 
     /// <summary>Whether pages are passing through the view, in a glide or under a drag; at rest one page fills it.</summary>
     public bool IsTurning => m_CurrentPos is not null || m_Dragging;
@@ -100,7 +107,7 @@ public class LoopCarouselImage : Component, IDragHandler
     /// <summary>Returns to page 0, with the cells in the order of their names.</summary>
     public void ResetLoop()
     {
-        CurrentIndex = 0;
+        m_index = 0;
         ToggleGroup.SceneObject.Children.FirstOrDefault()?.GetComponent<Toggle>().IsOn = true;
         foreach (var (index, cell) in Cells.OrderBy(cell => cell.Name, StringComparer.InvariantCulture).Index())
             (cell.LocalPosition, cell.SiblingIndex) = (Step * index, index);
@@ -113,7 +120,7 @@ public class LoopCarouselImage : Component, IDragHandler
             toggle.DestroyNow();
         SceneObject.DestroyChildrenNow();
         SetGlide(null);
-        (_toggleList, header, CurrentIndex) = ([], null, 0);
+        (_toggleList, header, m_index, isAddChild) = ([], null, 0, true);
     }
 
     public void ResizeChildren()
@@ -199,9 +206,10 @@ public class LoopCarouselImage : Component, IDragHandler
     {
         if (!AddChildOver || CellCount == 0)
             return;
-        if (header is null)
-            (header, _toggleList) = (
+        if (isAddChild)
+            (header, isAddChild, _toggleList) = (
                 Cells[0],
+                false,
                 [.. ToggleGroup.SceneObject.Children.Select(child => child.GetComponent<Toggle>())]
             );
         if (!ContentIsLongerThanRect())
@@ -214,7 +222,7 @@ public class LoopCarouselImage : Component, IDragHandler
             Glide(offset);
         else if (mAutoLoop && EnsureListCanAdjust())
             AdvanceWhenDue();
-        FollowPage(header);
+        FollowPage(header!);
         _isAdvancing &= m_CurrentPos is not null || !moveOver;
     }
 
@@ -244,7 +252,7 @@ public class LoopCarouselImage : Component, IDragHandler
     {
         // One less than a step, so that a glide that ends just short of a page still counts as there.
         var pagesAhead = (int)(Along(header.LocalPosition) / (Along(Step) - 1));
-        CurrentIndex = pagesAhead <= 0 ? -pagesAhead : CellCount - pagesAhead;
+        m_index = pagesAhead <= 0 ? -pagesAhead : CellCount - pagesAhead;
         if (moveOver)
             _toggleList.ElementAtOrDefault(CurrentIndex)?.IsOn = true;
     }

@@ -36,6 +36,7 @@ public partial class AssetManager : Component
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private AssetBundle? manifestBundle;
+    private BundleManifest _manifest;
 
     public static AssetManager Instance { get; private set; }
 
@@ -66,13 +67,13 @@ public partial class AssetManager : Component
         var watch = Stopwatch.StartNew();
         manifestBundle?.Unload(true);
         manifestBundle = OpenBundle(BundleNames.Manifest);
-        var manifest = manifestBundle?.Load<BundleManifest>(BundleFile.Manifest)
+        var manifest = _manifest = manifestBundle?.Load<BundleManifest>(BundleFile.Manifest)
             ?? throw new InvalidDataException("The bundle manifest is missing or damaged.");
         _prefabDict = manifest
             .AllBundles.Where(name => name.Contains(PrefabExt))
             .ToDictionary(name => name, name => new BundleItem(name, BundleType.Module, manifest.DependenciesOf(name)));
         Log.Warning($"manifestBundle======>处理时间：{watch.ElapsedMilliseconds}");
-        LoadDependencies(ResidentBundles.Take(2));
+        LoadFont();
     }
 
     /// <summary>Empty when the file does not load; it is then tried again at the next request.</summary>
@@ -104,7 +105,7 @@ public partial class AssetManager : Component
                 return null;
             _loadedAssets[name] = asset = new AssetItem(name, bundle, path);
         }
-        LoadDependencies(listed?.Dependencies ?? []);
+        LoadDependencies(_manifest.DependenciesOf(name + PrefabExt));
         return asset.AssetBundle.Load<T>(asset.AssetPath);
     }
 
@@ -162,6 +163,9 @@ public partial class AssetManager : Component
         if (AppConfig.Instance.isTestMode)
             GetBundleTotalMemory();
     }
+
+    // The two fonts of the resident bundles.
+    private void LoadFont() => LoadDependencies(ResidentBundles.Take(2));
 
     private AssetBundle? OpenBundle(string bundleName) =>
         AssetBundle.Open(PathUtil.GetPath(PlatformBundlePath + bundleName, AssetLoader.ExternalHotfixPath));

@@ -33,7 +33,13 @@ public class Main : Component
     private bool _isPause;
     private SceneObject _backBtn;
 
-    public static bool EnableBackKey { get; set; } = true;
+    private static bool _enableBackKey = true;
+
+    public static bool EnableBackKey
+    {
+        get => _enableBackKey;
+        set => _enableBackKey = value;
+    }
 
     /// <summary>The screen is slimmer than the stage.</summary>
     public static bool IsTallScreen => Screen.Size.Y / Screen.Size.X > TallAspect;

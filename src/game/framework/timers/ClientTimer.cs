@@ -13,6 +13,8 @@ public class ClientTimer : Component
     private long _serverTimeStart;
     private TimedCall? _repeating;
     private TimedCall? _repeating2;
+    private Action? _invokeCall;
+    private Action? _invokeCall2;
 
     public static ClientTimer Instance { get; private set; }
 
@@ -100,18 +102,26 @@ public class ClientTimer : Component
 
     public void CancelDelayCall(Routine? handle) => handle?.Stop();
 
-    public void AddSocketInvokeRepeating(Action? invokeCall, int time) => Repeat(ref _repeating, invokeCall, time);
+    public void AddSocketInvokeRepeating(Action? invokeCall, int time)
+    {
+        _invokeCall = invokeCall;
+        Repeat(ref _repeating, () => _invokeCall?.Invoke(), time);
+    }
 
-    public void AddSocketInvokeRepeating2(Action? invokeCall, int time) => Repeat(ref _repeating2, invokeCall, time);
+    public void AddSocketInvokeRepeating2(Action? invokeCall, int time)
+    {
+        _invokeCall2 = invokeCall;
+        Repeat(ref _repeating2, () => _invokeCall2?.Invoke(), time);
+    }
 
     public void CancelInvokeRepeationg() => _repeating?.Cancel();
 
     public void CancelInvokeRepeationg2() => _repeating2?.Cancel();
 
-    private void Repeat(ref TimedCall? slot, Action? call, int seconds)
+    private void Repeat(ref TimedCall? slot, Action call, int seconds)
     {
         slot?.Cancel();
-        slot = CallRepeatedly(seconds, seconds, () => call?.Invoke());
+        slot = CallRepeatedly(seconds, seconds, call);
     }
 
     private bool Advance(TimerHandler timer)
