@@ -24,6 +24,7 @@ public class BackgroundBlurEffect : Component, ICameraEffect
 
     private readonly Material _material = new(Shader.Blur);
     private Animator? _animator;
+    private RenderTexture? _imageTexture;
     private RenderTexture? _reduced;
     private Action<RenderTexture>? _onRecordTexture;
     private Action? _onComplete;
@@ -35,7 +36,7 @@ public class BackgroundBlurEffect : Component, ICameraEffect
     /// <param name="onRecordTexture">Receives the blurred picture after each frame that changed it.</param>
     public void StartRecord(Texture? texture, Action<RenderTexture> onRecordTexture)
     {
-        GetComponent<Camera>().Target = new RenderTexture(Screen.Width, Screen.Height);
+        GetComponent<Camera>().Target = _imageTexture = new RenderTexture(Screen.Width, Screen.Height);
         Find<RawImage>("Canvas/RawImage").Texture = texture;
         (renderCount, _onRecordTexture, IsRecord, IsStart) = (0, onRecordTexture, false, true);
     }
@@ -81,9 +82,9 @@ public class BackgroundBlurEffect : Component, ICameraEffect
     protected override void OnDisable()
     {
         _reduced?.Release();
-        var camera = TryGetComponent<Camera>();
-        camera?.Target?.Release();
-        camera?.Target = null;
+        TryGetComponent<Camera>()?.Target = null;
+        _imageTexture?.Release();
+        _imageTexture = null;
     }
 
     private void Blur(RenderTexture source, RenderTexture destination)

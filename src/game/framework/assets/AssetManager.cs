@@ -164,6 +164,16 @@ public partial class AssetManager : Component
             GetBundleTotalMemory();
     }
 
+    // An editor build reads assets from the project's folders; a device has none, and these find nothing.
+    public string GetAssetPathByAssetName<T>(string name) => "";
+
+    public void AddAssetBundleNameDic(string assetPath, string bundleName) { }
+
+    public object? GetResourceByBundleNameEditor(string bundleName) => null;
+
+    public T? GetResourceByBundleNameEditor<T>(string bundleName)
+        where T : class => null;
+
     // The two fonts of the resident bundles.
     private void LoadFont() => LoadDependencies(ResidentBundles.Take(2));
 

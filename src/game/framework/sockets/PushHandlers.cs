@@ -16,9 +16,9 @@ public abstract class PushHandlers<T>
 
     public void removePush() => handlerList.Clear();
 
-    public void Emit(T payload)
+    public void Emit(T re)
     {
         foreach (var handler in handlerList.ToArray())
-            handler(payload);
+            handler(re);
     }
 }
