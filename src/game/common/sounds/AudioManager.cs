@@ -96,10 +96,11 @@ public class AudioManager : Component
     }
 
     /// <param name="volume">Below 0, the player's effect volume.</param>
-    public void PlayEffect(string soundName, float volume = -1, bool enableloop = false, int pitch = 1)
+    /// <param name="patch">The pitch.</param>
+    public void PlayEffect(string soundName, float volume = -1, bool enableloop = false, int patch = 1)
     {
         if (EffectVolume != 0)
-            Load(AssetLoader.GetSoundEffectById(soundName), clip => PlayEffect(clip, volume, enableloop, pitch));
+            Load(AssetLoader.GetSoundEffectById(soundName), clip => PlayEffect(clip, volume, enableloop, patch));
     }
 
     /// <summary>Drops the effect when all channels are busy.</summary>
