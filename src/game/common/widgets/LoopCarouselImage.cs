@@ -77,7 +77,7 @@ public class LoopCarouselImage : Component, IDragHandler
     public int CurrentIndex => m_index;
 
     /// <summary>Whether pages are passing through the view, in a glide or under a drag; at rest one page fills it.</summary>
-    public bool IsTurning => m_CurrentPos is not null || m_Dragging;
+    public bool IsTurning => m_IsNormalizing || m_Dragging;
 
     public int CellCount => SceneObject.ChildCount;
 
@@ -92,13 +92,17 @@ public class LoopCarouselImage : Component, IDragHandler
 
     private bool AcceptsDrags => mDrag && contentCheckCache;
 
+    // A glide to a page runs.
+    [SuppressMessage("Style", "IDE1006", Justification = "The property keeps the name it is known by.")]
+    private bool m_IsNormalizing => m_CurrentPos is not null;
+
     public static LayoutBox? GetChild(SceneObject? parent, int index) =>
         parent?.Children.ElementAtOrDefault(index) is { HasBox: true } child ? child.Box : null;
 
     /// <summary>Ignored during a glide. The index may lie outside the pages.</summary>
     public virtual void MoveToIndex(int ind)
     {
-        if (m_CurrentPos is not null || ind == CurrentIndex)
+        if (m_IsNormalizing || ind == CurrentIndex)
             return;
         _isAdvancing = false;
         SetGlide(CalcCorrectDeltaPos() + Step * (ind - CurrentIndex));
@@ -223,7 +227,7 @@ public class LoopCarouselImage : Component, IDragHandler
         else if (mAutoLoop && EnsureListCanAdjust())
             AdvanceWhenDue();
         FollowPage(header!);
-        _isAdvancing &= m_CurrentPos is not null || !moveOver;
+        _isAdvancing &= m_IsNormalizing || !moveOver;
     }
 
     private void SetGlide(Vector2? offset) => (m_CurrentPos, m_currentStep) = (offset, 0);
