@@ -55,7 +55,7 @@ public partial class AssetManager
     /// <summary>Unloads a bundle unless it is resident, and forgets its templates.</summary>
     public void UnloadCacheBundle(string bundleName)
     {
-        if (ResidentBundles.Contains(bundleName) || !_cachedBundles.TryGetValue(bundleName, out var bundle))
+        if (_residentBundleList.Contains(bundleName) || !_cachedBundles.TryGetValue(bundleName, out var bundle))
             return;
 
         var assets = bundle.AssetNames.ToList();
@@ -72,7 +72,7 @@ public partial class AssetManager
     /// <summary>Queues a bundle, or the single-file asset of that name, for the later flush.</summary>
     public void AddToLaterUnload(string bundleName)
     {
-        if (!ResidentBundles.Contains(bundleName))
+        if (!_residentBundleList.Contains(bundleName))
             _laterUnloadDict.Add(bundleName);
     }
 

@@ -20,7 +20,8 @@ public partial class AssetManager : Component
     private const string ModuleAtlasPrefix = "UIAtlas_";
 
     // Texts are drawn with the system's fonts, so the four font bundles need not exist.
-    private static readonly string[] ResidentBundles =
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly string[] _residentBundleList =
     [
         "fonts/huawenyuanti.bytes",
         "fonts/lantinghei.bytes",
@@ -32,6 +33,7 @@ public partial class AssetManager : Component
     private readonly Dictionary<string, AssetItem> _loadedAssets = [];
     private readonly Dictionary<string, AssetBundle> _cachedBundles = [];
     private readonly HashSet<string> _toPrepare = [];
+    private readonly string _platformBundlePath = PathUtil.PlatfromBundlePath();
     private Dictionary<string, BundleItem> _prefabDict = [];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
@@ -40,7 +42,7 @@ public partial class AssetManager : Component
 
     public static AssetManager Instance { get; private set; }
 
-    public string PlatformBundlePath => PathUtil.PlatfromBundlePath();
+    public string PlatformBundlePath => _platformBundlePath;
 
     public int BundleCount => _cachedBundles.Count;
 
@@ -175,7 +177,7 @@ public partial class AssetManager : Component
         where T : class => null;
 
     // The two fonts of the resident bundles.
-    private void LoadFont() => LoadDependencies(ResidentBundles.Take(2));
+    private void LoadFont() => LoadDependencies(_residentBundleList.Take(2));
 
     private AssetBundle? OpenBundle(string bundleName) =>
         AssetBundle.Open(PathUtil.GetPath(PlatformBundlePath + bundleName, AssetLoader.ExternalHotfixPath));
