@@ -48,5 +48,19 @@ public sealed class AssetUnloadTests : EngineTest
         Assert.Single(TakeErrors());
     }
 
+    [Theory]
+    [InlineData("UIAtlas_Supporter", true)]
+    [InlineData("UIAtlas_NoSuchScreen", false)]
+    public void An_atlas_loaded_in_the_background_arrives_in_a_later_frame(string name, bool exists)
+    {
+        var answers = new List<SpriteAtlas?>();
+
+        AssetManager.Instance.LoadAtlasAsync(name, answers.Add);
+        Assert.Empty(answers);
+        Frames(2);
+
+        Assert.Equal(exists, Assert.Single(answers) is not null);
+    }
+
     private List<string> Lines() => [.. _log.Select(entry => entry.Message)];
 }

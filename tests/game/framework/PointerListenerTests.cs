@@ -27,4 +27,33 @@ public sealed class PointerListenerTests : EngineTest
 
         Assert.Equal(expected, string.Join(' ', heard));
     }
+
+    [Fact]
+    public void The_end_of_a_press_is_told_from_the_touch_by_the_plain_listener_and_at_release_by_the_drag_listener()
+    {
+        var plain = EventListener.Get(Add<Image>().SceneObject);
+        var dragging = EventDragListener.Get(plain.SceneObject);
+        var heard = new List<string>();
+        plain.onTouchPressureLv1 = _ => heard.Add("plain level");
+        dragging.onTouchPressureLv1 = _ => heard.Add("drag level");
+        plain.onEndTouchPressure = _ => heard.Add("plain end");
+        dragging.onEndTouchPressure = _ => heard.Add("drag end");
+        plain.onUp = _ => heard.Add("plain up");
+
+        Pointers.Press(plain.SceneObject.WorldPosition);
+        Pointers.Pressure = 6;
+        Frames();
+        Pointers.Pressure = null;
+        Pointers.Release(plain.SceneObject.WorldPosition);
+        Frames();
+        Assert.Equal(["plain level", "drag level", "plain up", "drag end"], heard);
+
+        heard.Clear();
+        Pointers.Press(plain.SceneObject.WorldPosition);
+        Pointers.Pressure = 6;
+        Frames();
+        Pointers.Release(plain.SceneObject.WorldPosition);
+        Frames();
+        Assert.Equal(["plain level", "drag level", "plain up", "drag end", "plain end"], heard);
+    }
 }

@@ -58,12 +58,13 @@ public sealed class WindowJourneys
         player.Do(() =>
             PopupManager.ShowWindow<CommonAwardWindow>(CommonAwardWindow.Path).SetData(Awards(), isPreview: true)
         );
-        player.Shot("common/award-preview").Swipe("CommonAwardItem[2]", -600, 0).WaitFor("'×3'");
+        player.Shot("common/award-preview").Swipe("CommonAwardItem[2]", -600, 0).WaitFor("'x3'");
         player.TapAt(Outside).WaitUntilGone("CommonAwardWindow");
 
         player.Do(() =>
             PopupManager.ShowWindow<ExchangeAwardWindow>(ExchangeAwardWindow.Path).ShowAwards(Awards()[..3])
         );
+        Assert.Equal("X500", player.Text("ExchangeAwardItem[0]/Num"));
         player.Shot("common/code-awards").TapAt(Outside).Tap("okBtn").WaitUntilGone("ExchangeAwardWindow");
 
         player.Do(() =>

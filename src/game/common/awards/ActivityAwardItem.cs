@@ -3,12 +3,21 @@ namespace Encore.Game.Common.Awards;
 /// <summary>One row of the <see cref="ActivityAwardWindow"/>.</summary>
 public class ActivityAwardItem : Component
 {
+    private RawImage _propImage;
+    private Text _propNameTxt;
+    private Text _ownTxt;
+
     public void SetData(AwardPB award)
     {
         Log.Info($"{award.ResourceId} {award.Num} {award.Resource}");
-        Find<Text>("PropNameTxt").Value = NameOf(award);
-        Find<RawImage>("PropImage").Texture = ResourceManager.Load<Texture>(PictureOf(award));
-        Find<Text>("ObtainText").Value = I18NManager.Get("GameMain_ActivityAwardItemObtainText", award.Num);
+        (_propImage, _propNameTxt, _ownTxt) = (
+            Find<RawImage>("PropImage"),
+            Find<Text>("PropNameTxt"),
+            Find<Text>("ObtainText")
+        );
+        _propNameTxt.Value = NameOf(award);
+        _propImage.Texture = ResourceManager.Load<Texture>(PictureOf(award));
+        _ownTxt.Value = I18NManager.Get("GameMain_ActivityAwardItemObtainText", award.Num);
     }
 
     private static string NameOf(AwardPB award) =>

@@ -7,6 +7,11 @@ public class CommonAwardWindow : Window
 
     private const int MostWithoutScrolling = 3;
 
+    private Text _titleTxt;
+    private SceneObject _parentTra;
+    private ScrollView _scrollRect;
+    private LayoutBox _awardsRect;
+
     public void SetData(
         IReadOnlyCollection<AwardPB> awards,
         bool isPreview,
@@ -14,16 +19,26 @@ public class CommonAwardWindow : Window
         bool unloadLater = false
     )
     {
-        Find<Text>("Title/Text").Value = I18NManager.Get(isPreview ? "Common_PreviewAward" : "Common_GetAward");
-        var row = Find("Content/Awards");
+        _titleTxt.Value = I18NManager.Get(isPreview ? "Common_PreviewAward" : "Common_GetAward");
         if (awards.Count > MostWithoutScrolling)
         {
-            Find<ScrollView>("Content").Elastic = true;
-            row.Box.SetPivotAndAnchors(new Vector2(0, 0.5f));
+            _scrollRect.Elastic = true;
+            _awardsRect.SetPivotAndAnchors(new Vector2(0, 0.5f));
         }
 
         var template = GetPrefab("GameMain/Prefabs/AwardWindow/CommonAwardItem");
         foreach (var award in awards)
-            template.Clone(row).GetComponent<CommonAwardItem>().SetData(new RewardVo(award), moduleName, unloadLater);
+            template
+                .Clone(_parentTra)
+                .GetComponent<CommonAwardItem>()
+                .SetData(new RewardVo(award), moduleName, unloadLater);
+    }
+
+    protected override void Awake()
+    {
+        _titleTxt = Find<Text>("Title/Text");
+        _parentTra = Find("Content/Awards");
+        _scrollRect = Find<ScrollView>("Content");
+        _awardsRect = _parentTra.Box;
     }
 }

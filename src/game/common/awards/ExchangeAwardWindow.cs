@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Common.Awards;
 
 /// <summary>Shows what a redeemed code has brought.</summary>
@@ -5,14 +7,27 @@ public class ExchangeAwardWindow : Window
 {
     public const string Path = "GameMain/Prefabs/ExchangeAwardWindow";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Button okBtn;
+
+    // The row of awards.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject parent;
+
     public void ShowAwards(IEnumerable<AwardPB> awards)
     {
-        var (template, row) = (GetPrefab("GameMain/Prefabs/ExchangeAwardItem"), Find("Awards/Content"));
+        var template = GetPrefab("GameMain/Prefabs/ExchangeAwardItem");
         foreach (var award in awards)
-            template.Clone(row).GetComponent<ExchangeAwardItem>().SetData(new RewardVo(award));
+            template.Clone(parent).GetComponent<ExchangeAwardItem>().SetData(new RewardVo(award));
     }
 
-    protected override void Awake() => Find<Button>("okBtn").Clicked += Close;
+    protected override void Awake()
+    {
+        (okBtn, parent) = (Find<Button>("okBtn"), Find("Awards/Content"));
+        okBtn.Clicked += OkBtn;
+    }
+
+    private void OkBtn() => Close();
 
     protected override void OnClickOutside(SceneObject go) { }
 }

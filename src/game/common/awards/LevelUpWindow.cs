@@ -5,43 +5,91 @@ public class LevelUpWindow : Window
 {
     public const string Path = "GameMain/Prefabs/LevelupWindow/LevelUpWindow";
 
-    private static readonly (DepartmentTypePB Type, string Row)[] Departments =
-    [
-        (DepartmentTypePB.Active, "Active"),
-        (DepartmentTypePB.Financial, "Financial"),
-        (DepartmentTypePB.Resource, "Resource"),
-        (DepartmentTypePB.Transmission, "Transimission"),
-    ];
+    private Text _level;
+    private Text _extraAward;
+    private Text _energybefore;
+    private Text _energyafter;
+    private Text _activebefore;
+    private Text _activeAfter;
+    private Text _financialbefore;
+    private Text _financialafter;
+    private Text _resourcebefore;
+    private Text _resourceafter;
+    private Text _transimissionbefore;
+    private Text _transimissionafter;
+
+    // The departments after the level-up; none for one that the player's list lacks.
+    private SupporterVo? _active;
+    private SupporterVo? _financial;
+    private SupporterVo? _resource;
+    private SupporterVo? _transmission;
 
     public void SetData(MyDepartmentData data)
     {
         AudioManager.Instance.PlayEffect("departmentLevelup");
+        (_active, _financial, _resource, _transmission) = (null, null, null, null);
+        foreach (var department in data.MyDepartments.Select(vo => vo.UserDepartmentPb))
+        {
+            switch (department.DepartmentType)
+            {
+                case DepartmentTypePB.Active:
+                    _active = new SupporterVo(department);
+                    break;
+                case DepartmentTypePB.Financial:
+                    _financial = new SupporterVo(department);
+                    break;
+                case DepartmentTypePB.Resource:
+                    _resource = new SupporterVo(department);
+                    break;
+                case DepartmentTypePB.Transmission:
+                    _transmission = new SupporterVo(department);
+                    break;
+            }
+        }
+
         var player = GlobalData.PlayerModel.PlayerVo;
         var energyPerLevel = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.UPGRADE_DEPARTMENT_POWER_NUM);
-        Find<Text>("Title/lv").Value = $"Lv.{player.Level}";
-        Find<Text>("ExtraAward").Value = $"{energyPerLevel * (player.Level - player.PreLevel)}";
-        ShowGain("Energylimit", player.MaxEnergy, gain: 1);
+        _level.Value = $"Lv.{player.Level}";
+        _extraAward.Value = $"{energyPerLevel * (player.Level - player.PreLevel)}";
+        ShowGain(_energybefore, _energyafter, player.MaxEnergy, gain: 1);
 
-        var share = SupportGainSince(player.PreLevel) / Departments.Length;
-        foreach (var (type, row) in Departments)
-        {
-            if (data.GetTargetDepartment(type) is { } department)
-                ShowGain(row, new SupporterVo(department).Power, share);
-            else
-                Find(row).Hide();
-        }
+        var share = SupportGainSince(player.PreLevel) / 4;
+        ShowGain(_activebefore, _activeAfter, _active, share);
+        ShowGain(_financialbefore, _financialafter, _financial, share);
+        ShowGain(_resourcebefore, _resourceafter, _resource, share);
+        ShowGain(_transimissionbefore, _transimissionafter, _transmission, share);
     }
 
-    protected override void Awake() => Find<Button>("Button").Clicked += Close;
+    protected override void Awake()
+    {
+        (_level, _extraAward) = (Find<Text>("Title/lv"), Find<Text>("ExtraAward"));
+        (_energybefore, _energyafter) = Row("Energylimit");
+        (_activebefore, _activeAfter) = Row("Active");
+        (_financialbefore, _financialafter) = Row("Financial");
+        (_resourcebefore, _resourceafter) = Row("Resource");
+        (_transimissionbefore, _transimissionafter) = Row("Transimission");
+        Find<Button>("Button").Clicked += Close;
+    }
+
+    private (Text Before, Text After) Row(string row) =>
+        (Find<Text>($"{row}/BeforeNum"), Find<Text>($"{row}/AfterNum"));
 
     private static int SupportGainSince(int level) =>
         MyDepartmentData.GetDepartmentRule(DepartmentTypePB.Support, level) is { } rule
             ? GlobalData.PlayerModel.BaseSupportPower - rule.Power
             : 0;
 
-    private void ShowGain(string row, int now, int gain)
+    // A department that the list lacks has its row hidden.
+    private static void ShowGain(Text before, Text after, SupporterVo? department, int gain)
     {
-        Find<Text>($"{row}/BeforeNum").Value = $"{now - gain}";
-        Find<Text>($"{row}/AfterNum").Value = $"{now}";
+        before.SceneObject.Parent!.SetActive(department is not null);
+        if (department is not null)
+            ShowGain(before, after, department.Power, gain);
+    }
+
+    private static void ShowGain(Text before, Text after, int now, int gain)
+    {
+        before.Value = $"{now - gain}";
+        after.Value = $"{now}";
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Common.Effects;
 
 /// <summary>Blurs a picture into a texture: for three frames, after which it is kept, or for as long as an animation runs.</summary>
@@ -22,17 +24,21 @@ public class BackgroundBlurEffect : Component, ICameraEffect
 
     private readonly Material _material = new(Shader.Blur);
     private Animator? _animator;
+    private RenderTexture? _imageTexture;
     private RenderTexture? _reduced;
     private Action<RenderTexture>? _onRecordTexture;
     private Action? _onComplete;
-    private int _renderCount;
+
+    // The frames processed since the recording began.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int renderCount;
 
     /// <param name="onRecordTexture">Receives the blurred picture after each frame that changed it.</param>
     public void StartRecord(Texture? texture, Action<RenderTexture> onRecordTexture)
     {
-        GetComponent<Camera>().Target = new RenderTexture(Screen.Width, Screen.Height);
+        GetComponent<Camera>().Target = _imageTexture = new RenderTexture(Screen.Width, Screen.Height);
         Find<RawImage>("Canvas/RawImage").Texture = texture;
-        (_renderCount, _onRecordTexture, IsRecord, IsStart) = (0, onRecordTexture, false, true);
+        (renderCount, _onRecordTexture, IsRecord, IsStart) = (0, onRecordTexture, false, true);
     }
 
     /// <param name="onComplete">Called on every frame after the end, until <see cref="RecordCurrent"/>.</param>
@@ -54,7 +60,7 @@ public class BackgroundBlurEffect : Component, ICameraEffect
             return;
 
         Blur(source, destination);
-        if (++_renderCount >= FramesToRecord)
+        if (++renderCount >= FramesToRecord)
             (IsRecord, IsStart) = (true, false);
         _onRecordTexture?.Invoke(destination);
         if (_animator?.NormalizedTime >= 1)
@@ -76,9 +82,9 @@ public class BackgroundBlurEffect : Component, ICameraEffect
     protected override void OnDisable()
     {
         _reduced?.Release();
-        var camera = TryGetComponent<Camera>();
-        camera?.Target?.Release();
-        camera?.Target = null;
+        TryGetComponent<Camera>()?.Target = null;
+        _imageTexture?.Release();
+        _imageTexture = null;
     }
 
     private void Blur(RenderTexture source, RenderTexture destination)

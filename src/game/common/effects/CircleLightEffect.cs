@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Common.Effects;
 
 /// <summary>Leaves a lit circle over a target in its image, which covers the guide's canvas.</summary>
@@ -5,7 +7,9 @@ public class CircleLightEffect : Component
 {
     public SceneObject? target;
 
-    private Vector2 _center;
+    // The circle's centre in the guide canvas's own space.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Vector2 center;
     private SceneObject? _oldTarget;
     private int _diameter = 200;
 
@@ -20,7 +24,7 @@ public class CircleLightEffect : Component
         SetPostionOffset(offset);
     }
 
-    public void SetPostionOffset(Vector2 pos) => Material.Set("_Center", _center += pos);
+    public void SetPostionOffset(Vector2 pos) => Material.Set("_Center", center += pos);
 
     public void SetSilder(int diameter) => Material.Set("_Silder", diameter);
 
@@ -35,7 +39,7 @@ public class CircleLightEffect : Component
     private void DoStart(SceneObject lit)
     {
         _oldTarget = lit;
-        Material.Set("_Center", _center = WordToCanvasPos(Main.GuideCanvas, lit.WorldRect.Center));
+        Material.Set("_Center", center = WordToCanvasPos(Main.GuideCanvas, lit.WorldRect.Center));
         SetSilder(_diameter);
     }
 }

@@ -9,18 +9,21 @@ public abstract class DotMesh : Component
     public Camera? Camera;
     public float BrushSize = 1;
 
+    private readonly List<Vector3> _vertices = [];
     private float _updateDelay;
+    private MeshGraphic? _renderer;
 
-    public MeshGraphic? Renderer { get; private set; }
+    public MeshGraphic? Renderer => _renderer;
 
-    protected List<Vector3> Points { get; } = [];
+    /// <summary>The points, in the object's own space, one square each.</summary>
+    protected List<Vector3> Points => _vertices;
 
     public Vector3 RotatePoint(Vector3 point, Vector3 rotation) => Quads.RotatePoint(point, rotation);
 
     protected void Show(Mesh mesh)
     {
-        Renderer = SceneObject.GetOrAddComponent<MeshGraphic>();
-        (Renderer.Mesh, Renderer.Material) = (mesh, Material);
+        _renderer = SceneObject.GetOrAddComponent<MeshGraphic>();
+        (_renderer.Mesh, _renderer.Material) = (mesh, Material);
     }
 
     protected override void Update()

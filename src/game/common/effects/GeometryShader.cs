@@ -9,9 +9,12 @@ public class GeometryShader : DotMesh
     public Mesh? NewMesh;
     public bool IsShowLine;
 
-    private readonly List<Edge> _edges = [];
+    // The edges, each once whichever way its triangles run, with the normal of each edge's first corner beside it.
+    private readonly List<(Vector3 From, Vector3 To)> _linesStartEndPt = [];
+    private readonly List<Vector3> _linesNormal = [];
 
-    public void ShowLines() => Quads.Fill(NewMesh ??= new(), _edges.SelectMany(Strip));
+    public void ShowLines() =>
+        Quads.Fill(NewMesh ??= new(), _linesStartEndPt.Zip(_linesNormal, Strip).SelectMany(strip => strip));
 
     public void ShowVertices() => Quads.FillWithSquares(NewMesh ??= new(), Points, BrushSize);
 
@@ -46,15 +49,16 @@ public class GeometryShader : DotMesh
         {
             var (from, to) = (OreMesh.Vertices[first], OreMesh.Vertices[second]);
             if (!seen.Contains((to, from)) && seen.Add((from, to)))
-                _edges.Add(new(from, to, OreMesh.Normals[first]));
+            {
+                _linesStartEndPt.Add((from, to));
+                _linesNormal.Add(OreMesh.Normals[first]);
+            }
         }
     }
 
-    private Vector3[] Strip(Edge edge)
+    private Vector3[] Strip((Vector3 From, Vector3 To) line, Vector3 normal)
     {
-        var side = Vector3.Normalize(Vector3.Cross(edge.Normal, edge.From - edge.To)) * BrushSize / 2;
-        return [edge.From - side, edge.From + side, edge.To + side, edge.To - side];
+        var side = Vector3.Normalize(Vector3.Cross(normal, line.From - line.To)) * BrushSize / 2;
+        return [line.From - side, line.From + side, line.To + side, line.To - side];
     }
-
-    private readonly record struct Edge(Vector3 From, Vector3 To, Vector3 Normal);
 }

@@ -10,7 +10,9 @@ public class LoadingOverlay : Component
 
     private SceneObject _starContainer;
     private SceneObject _textImage;
-    private SceneObject[] _stars;
+    private SceneObject _star1;
+    private SceneObject _star2;
+    private SceneObject _star3;
     private bool _isShow;
     private double _startTime;
 
@@ -39,7 +41,7 @@ public class LoadingOverlay : Component
         Instance = this;
         _starContainer = Find("Stars");
         _textImage = Find("TextImage");
-        _stars = [Find("Stars/Star1"), Find("Stars/Star2"), Find("Stars/Star3")];
+        (_star1, _star2, _star3) = (Find("Stars/Star1"), Find("Stars/Star2"), Find("Stars/Star3"));
         Hide();
     }
 
@@ -51,7 +53,7 @@ public class LoadingOverlay : Component
 
         _starContainer.Show();
         _textImage.Show();
-        foreach (var star in _stars)
+        foreach (var star in (SceneObject[])[_star1, _star2, _star3])
             star.Rotation -= DegreesPerFrame;
         if (elapsed > Timeout)
             Hide();

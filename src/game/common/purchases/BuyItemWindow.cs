@@ -27,10 +27,14 @@ public class BuyItemWindow : PurchaseWindow
             "HaveNumText",
             I18NManager.Get("Common_HaveStarCardNum", GlobalData.PropModel.GetUserProp(buyItemId).Num)
         );
-        ShowPicture("ItemImage", PropUtils.CurrencyPath(buyItemId));
+        ShowPicture("ItemImage", ImageName(buyItemId));
         ShowPicture("CostIcon", CostImageName(costItemId));
         SetQuantity(rule.Num);
     }
+
+    /// <summary>The icon of the star card; none for anything else.</summary>
+    public static string ImageName(int buyItemId) =>
+        buyItemId == PropConst.DrawCardByGem ? PropUtils.CurrencyPath(buyItemId) : "";
 
     protected override void OnInit()
     {

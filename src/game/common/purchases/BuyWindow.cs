@@ -37,6 +37,15 @@ public class BuyWindow : PurchaseWindow
         Array.ForEach(["ExchangeNumText", "LeftNum", "RightNum"], part => ShowText(part, ""));
     }
 
+    /// <summary>The icon of the price, which is paid in gems; none for anything else.</summary>
+    public static string LeftImageName(int costItemId) => CostImageName(costItemId);
+
+    /// <summary>The icon of what is bought; none for what this window does not sell.</summary>
+    public static string RightImageName(int buyItemId) =>
+        buyItemId is ItemIds.Gold or ItemIds.Energy or ItemIds.EncourageEnergy or ItemIds.RecollectionEnergy
+            ? PropUtils.CurrencyPath(buyItemId)
+            : "";
+
     private static (string Count, string Title, string Content) KeysOf(BuyGemTypePB kind) =>
         kind switch
         {
@@ -56,8 +65,8 @@ public class BuyWindow : PurchaseWindow
 
     private void ShowExchange(int costItemId, int price, int buyItemId, int amount, string contentKey)
     {
-        ShowPicture("LeftImage", CostImageName(costItemId));
-        ShowPicture("RightImage", PropUtils.CurrencyPath(buyItemId));
+        ShowPicture("LeftImage", LeftImageName(costItemId));
+        ShowPicture("RightImage", RightImageName(buyItemId));
         ShowText("LeftNum", $"{price}");
         ShowText("RightNum", $"{amount}");
         Content = I18NManager.Get(contentKey, price, amount);

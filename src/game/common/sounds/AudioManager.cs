@@ -20,13 +20,14 @@ public class AudioManager : Component
     public AudioClip? DefaultButtonEffect;
 
     private AudioSource _backgroundAudioSource;
+    private AudioSource _dubbingAudioSource;
     private AudioSource[] _effectAudioSources;
     private float _defaultBgMusicTime;
     private Tween? _volumTween;
 
     public static AudioManager Instance { get; private set; }
 
-    public AudioSource DubbingAudioSource { get; private set; }
+    public AudioSource DubbingAudioSource => _dubbingAudioSource;
 
     public bool IsPlayingDubbing => DubbingAudioSource.IsPlaying;
 
@@ -40,7 +41,7 @@ public class AudioManager : Component
     {
         Instance = this;
         _backgroundAudioSource = Find<AudioSource>("BackgroundMusic");
-        DubbingAudioSource = Find<AudioSource>("Dubbing");
+        _dubbingAudioSource = Find<AudioSource>("Dubbing");
         _effectAudioSources =
         [
             .. Enumerable.Range(1, EffectChannels).Select(number => Find<AudioSource>($"Effect{number}")),
@@ -95,10 +96,11 @@ public class AudioManager : Component
     }
 
     /// <param name="volume">Below 0, the player's effect volume.</param>
-    public void PlayEffect(string soundName, float volume = -1, bool enableloop = false, int pitch = 1)
+    /// <param name="patch">The pitch.</param>
+    public void PlayEffect(string soundName, float volume = -1, bool enableloop = false, int patch = 1)
     {
         if (EffectVolume != 0)
-            Load(AssetLoader.GetSoundEffectById(soundName), clip => PlayEffect(clip, volume, enableloop, pitch));
+            Load(AssetLoader.GetSoundEffectById(soundName), clip => PlayEffect(clip, volume, enableloop, patch));
     }
 
     /// <summary>Drops the effect when all channels are busy.</summary>

@@ -1,41 +1,56 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Common.Utilities;
 
 /// <summary>Keeps copies of one template for reuse. The last waiting copy is never handed out: the others are made from it.</summary>
 public class Pool
 {
-    private readonly Stack<PoolObject> _availableObjStack = [];
-    private readonly SceneObject? _rootObj;
-    private readonly PoolInflationType _inflationType;
-    private readonly string _poolName;
-    private int _objectsInUse;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly Stack<PoolObject> availableObjStack = [];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly SceneObject? rootObj;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly PoolInflationType inflationType;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly string poolName;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int objectsInUse;
 
     /// <param name="poolName">The template's path below "module/".</param>
     /// <param name="template">Null makes a pool that stays empty.</param>
     public Pool(string poolName, SceneObject? template, SceneObject root, int initialCount, PoolInflationType type)
     {
-        (_poolName, _inflationType) = (poolName, type);
+        (this.poolName, inflationType) = (poolName, type);
         if (template is null)
             return;
 
-        _rootObj = new SceneObject(poolName + "Pool", root);
+        rootObj = new SceneObject(poolName + "Pool", root);
         var first = ResourceManager.LoadTemplate(poolName).Clone().GetOrAddComponent<PoolObject>();
         first.poolName = poolName;
         AddObjectToPool(first);
-        PopulatePool(Math.Max(initialCount, 1));
+        populatePool(Math.Max(initialCount, 1));
     }
 
-    public double LastUsedTime { get; private set; } = GameTime.Now;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private double lastUsedTime = GameTime.Now;
+
+    /// <summary>When an object was last taken, on the engine's clock.</summary>
+    public double LastUsedTime => lastUsedTime;
 
     public SceneObject? NextAvailableObject(bool autoActive)
     {
-        LastUsedTime = GameTime.Now;
-        if (_availableObjStack.Count == 1)
-            PopulatePool(_inflationType == PoolInflationType.DOUBLE ? 1 + _objectsInUse : 1);
-        if (_availableObjStack.Count < 2)
+        lastUsedTime = GameTime.Now;
+        if (availableObjStack.Count == 1)
+            populatePool(inflationType == PoolInflationType.DOUBLE ? 1 + objectsInUse : 1);
+        if (availableObjStack.Count < 2)
             return null;
 
-        var taken = _availableObjStack.Pop();
-        _objectsInUse++;
+        var taken = availableObjStack.Pop();
+        objectsInUse++;
         taken.isPooled = false;
         taken.SceneObject.SetActive(autoActive);
         return taken.SceneObject;
@@ -43,13 +58,13 @@ public class Pool
 
     public void ReturnObjectToPool(PoolObject pooled)
     {
-        if (pooled.poolName != _poolName)
+        if (pooled.poolName != poolName)
         {
-            Log.Error($"Trying to add object to incorrect pool {pooled.poolName} {_poolName}");
+            Log.Error($"Trying to add object to incorrect pool {pooled.poolName} {poolName}");
             return;
         }
 
-        _objectsInUse--;
+        objectsInUse--;
         if (!pooled.isPooled)
             AddObjectToPool(pooled);
     }
@@ -57,22 +72,23 @@ public class Pool
     /// <summary>Destroys the waiting objects, but not those in use.</summary>
     public void DestroyPool()
     {
-        while (_availableObjStack.TryPop(out var pooled))
+        while (availableObjStack.TryPop(out var pooled))
             pooled.SceneObject.Destroy();
     }
 
     private void AddObjectToPool(PoolObject pooled)
     {
         pooled.SceneObject.SetActive(false);
-        pooled.SceneObject.Name = _poolName;
-        pooled.SceneObject.SetParent(_rootObj);
+        pooled.SceneObject.Name = poolName;
+        pooled.SceneObject.SetParent(rootObj);
         pooled.isPooled = true;
-        _availableObjStack.Push(pooled);
+        availableObjStack.Push(pooled);
     }
 
-    private void PopulatePool(int count)
+    [SuppressMessage("Style", "IDE1006", Justification = "The method keeps the name it is known by.")]
+    private void populatePool(int count)
     {
         for (var i = 0; i < count; i++)
-            AddObjectToPool(_availableObjStack.Peek().SceneObject.Clone().GetComponent<PoolObject>());
+            AddObjectToPool(availableObjStack.Peek().SceneObject.Clone().GetComponent<PoolObject>());
     }
 }

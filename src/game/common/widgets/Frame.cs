@@ -5,12 +5,16 @@ public class Frame : Component
 {
     private const string Masks = "Prefabs/CommonPrefabs/";
 
+    private RawImage? _icon;
+    private RawImage? _puzzleIcon;
+    private Image? _puzzleTra;
+
     /// <param name="module">The module with which the picture is unloaded.</param>
     public void SetData(RewardVo vo, string? module = null, bool unloadLater = false)
     {
-        var icon = Masked<RawImage>("Mask/Icon", "BigFrameMask");
-        var puzzle = Masked<Image>("Mask/Puzzle", "PuzzleBottomMask");
-        var puzzleIcon = Masked<RawImage>("Mask/Puzzle/Icon", "PuzzleMask");
+        var icon = Masked(_icon ??= Find<RawImage>("Mask/Icon"), "BigFrameMask");
+        var puzzle = Masked(_puzzleTra ??= Find<Image>("Mask/Puzzle"), "PuzzleBottomMask");
+        var puzzleIcon = Masked(_puzzleIcon ??= Find<RawImage>("Mask/Puzzle/Icon"), "PuzzleMask");
 
         var isPuzzle = vo.Resource == ResourcePB.Puzzle;
         icon.SceneObject.SetActive(!isPuzzle);
@@ -19,10 +23,9 @@ public class Frame : Component
         PointerClickListener.Get(SceneObject).onClick = _ => PropUtils.ShowPropDesc(vo);
     }
 
-    private T Masked<T>(string path, string material)
+    private static T Masked<T>(T graphic, string material)
         where T : Graphic
     {
-        var graphic = Find<T>(path);
         graphic.Material = ResourceManager.Load<Material>(Masks + material);
         return graphic;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Common.Widgets;
 
 /// <summary>
@@ -24,16 +26,38 @@ public class LoopCarouselImage : Component, IDragHandler
     public ToggleGroup ToggleGroup;
 
     private List<Toggle> _toggleList = [];
-    private SceneObject? _header;
-    private bool _isDragging;
-    private Vector2 _pointerPosition;
-    private bool _fitsDrags = true;
-    private bool _togglesFollow = true;
-    private float _restSeconds;
+
+    // The set of cells is new: the next frame takes its head cell and collects the toggles.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isAddChild = true;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int m_index;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject? header;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool m_Dragging;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Vector2 m_PrePos;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool contentCheckCache = true;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool moveOver = true;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private float currTimeDelta;
 
     // The whole offset that the running glide removes; null at rest.
-    private Vector2? _glide;
-    private int _glideFrames;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Vector2? m_CurrentPos;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int m_currentStep;
 
     // Whether the last glide, and the toggles that follow it, are an advance of the strip's own.
     private bool _isAdvancing;
@@ -50,10 +74,10 @@ public class LoopCarouselImage : Component, IDragHandler
         LeftOrDown = 1,
     }
 
-    public int CurrentIndex { get; private set; }
+    public int CurrentIndex => m_index;
 
     /// <summary>Whether pages are passing through the view, in a glide or under a drag; at rest one page fills it.</summary>
-    public bool IsTurning => _glide is not null || _isDragging;
+    public bool IsTurning => m_IsNormalizing || m_Dragging;
 
     public int CellCount => SceneObject.ChildCount;
 
@@ -66,7 +90,11 @@ public class LoopCarouselImage : Component, IDragHandler
 
     private Vector2 Step => CalculateOffset(mCellSize + mSpacing);
 
-    private bool AcceptsDrags => mDrag && _fitsDrags;
+    private bool AcceptsDrags => mDrag && contentCheckCache;
+
+    // A glide to a page runs.
+    [SuppressMessage("Style", "IDE1006", Justification = "The property keeps the name it is known by.")]
+    private bool m_IsNormalizing => m_CurrentPos is not null;
 
     public static LayoutBox? GetChild(SceneObject? parent, int index) =>
         parent?.Children.ElementAtOrDefault(index) is { HasBox: true } child ? child.Box : null;
@@ -74,7 +102,7 @@ public class LoopCarouselImage : Component, IDragHandler
     /// <summary>Ignored during a glide. The index may lie outside the pages.</summary>
     public virtual void MoveToIndex(int ind)
     {
-        if (_glide is not null || ind == CurrentIndex)
+        if (m_IsNormalizing || ind == CurrentIndex)
             return;
         _isAdvancing = false;
         SetGlide(CalcCorrectDeltaPos() + Step * (ind - CurrentIndex));
@@ -83,7 +111,7 @@ public class LoopCarouselImage : Component, IDragHandler
     /// <summary>Returns to page 0, with the cells in the order of their names.</summary>
     public void ResetLoop()
     {
-        CurrentIndex = 0;
+        m_index = 0;
         ToggleGroup.SceneObject.Children.FirstOrDefault()?.GetComponent<Toggle>().IsOn = true;
         foreach (var (index, cell) in Cells.OrderBy(cell => cell.Name, StringComparer.InvariantCulture).Index())
             (cell.LocalPosition, cell.SiblingIndex) = (Step * index, index);
@@ -96,7 +124,7 @@ public class LoopCarouselImage : Component, IDragHandler
             toggle.DestroyNow();
         SceneObject.DestroyChildrenNow();
         SetGlide(null);
-        (_toggleList, _header, CurrentIndex) = ([], null, 0);
+        (_toggleList, header, m_index, isAddChild) = ([], null, 0, true);
     }
 
     public void ResizeChildren()
@@ -118,9 +146,10 @@ public class LoopCarouselImage : Component, IDragHandler
 
     public virtual void TweenToCorrect(Vector2 delta) => SetContentPosition(delta);
 
-    public virtual bool ContentIsLongerThanRect() => _fitsDrags = Along(Step * CellCount - mSpacing) > Along(Box.Size);
+    public virtual bool ContentIsLongerThanRect() =>
+        contentCheckCache = Along(Step * CellCount - mSpacing) > Along(Box.Size);
 
-    public virtual bool EnsureListCanAdjust() => !_isDragging && ContentIsLongerThanRect();
+    public virtual bool EnsureListCanAdjust() => !m_Dragging && ContentIsLongerThanRect();
 
     /// <summary>-1 when a gap may open before the first cell, 1 when one has opened after the last, else 0.</summary>
     public virtual int GetBoundaryState()
@@ -148,7 +177,7 @@ public class LoopCarouselImage : Component, IDragHandler
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         if (AcceptsDrags)
-            (_isDragging, _pointerPosition, _togglesFollow, _isAdvancing) = (
+            (m_Dragging, m_PrePos, moveOver, _isAdvancing) = (
                 true,
                 SceneObject.ToLocal(pointer.Position),
                 false,
@@ -162,28 +191,29 @@ public class LoopCarouselImage : Component, IDragHandler
             return;
         var position = SceneObject.ToLocal(pointer.Position);
         SetGlide(null);
-        SetContentPosition(CalculateOffset(position - _pointerPosition));
-        _pointerPosition = position;
+        SetContentPosition(CalculateOffset(position - m_PrePos));
+        m_PrePos = position;
     }
 
     public virtual void OnEndDrag(PointerEvent pointer)
     {
-        _isDragging = false;
+        m_Dragging = false;
         if (AcceptsDrags)
             SetGlide(CalcCorrectDeltaPos());
     }
 
     protected override void OnEnable() => ResizeChildren();
 
-    protected override void OnDisable() => _isDragging = false;
+    protected override void OnDisable() => m_Dragging = false;
 
     protected override void Update()
     {
         if (!AddChildOver || CellCount == 0)
             return;
-        if (_header is null)
-            (_header, _toggleList) = (
+        if (isAddChild)
+            (header, isAddChild, _toggleList) = (
                 Cells[0],
+                false,
                 [.. ToggleGroup.SceneObject.Children.Select(child => child.GetComponent<Toggle>())]
             );
         if (!ContentIsLongerThanRect())
@@ -192,20 +222,20 @@ public class LoopCarouselImage : Component, IDragHandler
         // An advance that nobody asked for is scenery: it wants the full rate only for the frames of its glide.
         using var pace = Pace.Ambient(Screen.FrameCap, _isAdvancing);
         LoopCell(GetBoundaryState());
-        if (_glide is { } offset && EnsureListCanAdjust())
+        if (m_CurrentPos is { } offset && EnsureListCanAdjust())
             Glide(offset);
         else if (mAutoLoop && EnsureListCanAdjust())
             AdvanceWhenDue();
-        FollowPage(_header);
-        _isAdvancing &= _glide is not null || !_togglesFollow;
+        FollowPage(header!);
+        _isAdvancing &= m_IsNormalizing || !moveOver;
     }
 
-    private void SetGlide(Vector2? offset) => (_glide, _glideFrames) = (offset, 0);
+    private void SetGlide(Vector2? offset) => (m_CurrentPos, m_currentStep) = (offset, 0);
 
     private void Glide(Vector2 offset)
     {
-        _togglesFollow = false;
-        if (_glideFrames++ < mTweenStepNum)
+        moveOver = false;
+        if (m_currentStep++ < mTweenStepNum)
             TweenToCorrect(-offset / mTweenStepNum);
         else
             SetGlide(null);
@@ -213,11 +243,11 @@ public class LoopCarouselImage : Component, IDragHandler
 
     private void AdvanceWhenDue()
     {
-        _togglesFollow = true;
-        _restSeconds += GameTime.Delta;
-        if (_restSeconds <= mLoopSpaceTime)
+        moveOver = true;
+        currTimeDelta += GameTime.Delta;
+        if (currTimeDelta <= mLoopSpaceTime)
             return;
-        _restSeconds = 0;
+        currTimeDelta = 0;
         MoveToIndex(CurrentIndex + (int)mLoopDirType);
         _isAdvancing = true;
     }
@@ -226,8 +256,8 @@ public class LoopCarouselImage : Component, IDragHandler
     {
         // One less than a step, so that a glide that ends just short of a page still counts as there.
         var pagesAhead = (int)(Along(header.LocalPosition) / (Along(Step) - 1));
-        CurrentIndex = pagesAhead <= 0 ? -pagesAhead : CellCount - pagesAhead;
-        if (_togglesFollow)
+        m_index = pagesAhead <= 0 ? -pagesAhead : CellCount - pagesAhead;
+        if (moveOver)
             _toggleList.ElementAtOrDefault(CurrentIndex)?.IsOn = true;
     }
 

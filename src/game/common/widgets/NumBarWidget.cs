@@ -1,23 +1,33 @@
 namespace Encore.Game.Common.Widgets;
 
-/// <summary>A number picker: a bar, and a plus and a minus button that keep stepping while they are held.</summary>
+/// <summary>
+/// A number picker: a bar, and a plus and a minus button that keep stepping while they are held. The value runs from 0
+/// to the maximum less the minimum, and a step at either end stays there, so that the other button answers at once.
+/// </summary>
 public class NumBarWidget : Component
 {
-    private const float Step = 1;
     private const float RepeatSeconds = 0.01f;
 
     /// <summary>Told the value's distance from the minimum.</summary>
     public Action<float>? onValueChange;
 
     private ScrollBar _bar;
-    private float _range = 1;
+    private SceneObject _btnAdd;
+    private SceneObject _btnSub;
+    private float _maxValue = 1;
+    private float _minValue;
     private float _value;
-    private float _heldStep;
+    private float _percent;
+    private readonly float _speed = 1;
     private float _pastTime;
+    private bool _isBtnAddDown;
+    private bool _isBtnSubDown;
+
+    private float Range => _maxValue - _minValue;
 
     public void Init(float minValue, float maxValue, float value)
     {
-        _range = maxValue - minValue;
+        (_minValue, _maxValue) = (minValue, maxValue);
         SetValue(value);
     }
 
@@ -25,27 +35,31 @@ public class NumBarWidget : Component
     {
         _bar = Find<ScrollBar>("Scrollbar");
         _bar.Changed += OnBarValueChange;
-        BindButton("BtnAdd", Step);
-        BindButton("BtnSub", -Step);
+        (_btnAdd, _btnSub) = (Find("BtnAdd"), Find("BtnSub"));
+        var add = UIEventListener.Get(_btnAdd);
+        add.onDown = _ => Press(adds: true);
+        add.onUp = _ => _isBtnAddDown = false;
+        var sub = UIEventListener.Get(_btnSub);
+        sub.onDown = _ => Press(adds: false);
+        sub.onUp = _ => _isBtnSubDown = false;
     }
 
-    protected override void OnDisable() => _heldStep = 0;
+    protected override void OnDisable() => (_isBtnAddDown, _isBtnSubDown) = (false, false);
 
     protected override void Update()
     {
-        if (_heldStep == 0)
+        if (!_isBtnAddDown && !_isBtnSubDown)
             return;
         if (_pastTime > RepeatSeconds)
-            StepBy(_heldStep);
+            StepBy(_isBtnAddDown ? _speed : -_speed);
         else
             _pastTime += GameTime.Delta;
     }
 
-    private void BindButton(string path, float step)
+    private void Press(bool adds)
     {
-        var listener = UIEventListener.Get(Find(path));
-        listener.onDown = _ => StepBy(_heldStep = step);
-        listener.onUp = _ => _heldStep = 0;
+        StepBy(adds ? _speed : -_speed);
+        (_isBtnAddDown, _isBtnSubDown) = (adds, !adds);
     }
 
     private void StepBy(float step)
@@ -56,16 +70,18 @@ public class NumBarWidget : Component
 
     private void SetValue(float value)
     {
-        _value = Math.Clamp(value, 0, _range);
-        _bar.Value = _range > 0 ? _value / _range : 0;
+        _value = Math.Clamp(value, 0, Range);
+        _percent = Range > 0 ? _value / Range : 0;
+        _bar.Value = _percent;
     }
 
     private void OnBarValueChange(float fraction)
     {
         Log.Info($"OnBarValueChange:{fraction}");
+        _percent = Math.Clamp(fraction, 0, 1);
         // A stepped value is kept as it is: the way through the fraction can make 106 into 105.99999.
-        if (fraction != _value / _range)
-            _value = fraction * _range;
+        if (_percent != _value / Range)
+            _value = _percent * Range;
         onValueChange?.Invoke(_value);
     }
 }

@@ -9,6 +9,9 @@ public class ProgressBar : Component
     public float deltaX = -17;
 
     private float _recordProgress;
+    private int _progress;
+    private float _progressFloat;
+    private int _progressY;
 
     public float DeltaX
     {
@@ -23,21 +26,21 @@ public class ProgressBar : Component
     // The three percentages are stored independently of each other.
     public int Progress
     {
-        get;
-        set => ShowPercent(field = Math.Min(value, Full));
+        get => _progress;
+        set => ShowPercent(_progress = Math.Min(value, Full));
     }
 
     public float ProgressFloat
     {
-        get;
-        set => ShowPercent(field = Math.Min(value, Full));
+        get => _progressFloat;
+        set => ShowPercent(_progressFloat = Math.Min(value, Full));
     }
 
     /// <summary>For an upright bar.</summary>
     public int ProgressY
     {
-        get;
-        set => Mask.Height = Box.Height / Full * (field = value);
+        get => _progressY;
+        set => Mask.Height = Box.Height / Full * (_progressY = value);
     }
 
     // Found on use, because screens set a value on bars that have not been shown yet.

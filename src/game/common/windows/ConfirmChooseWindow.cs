@@ -6,6 +6,8 @@ public class ConfirmChooseWindow : ConfirmNoChooseWindow
     /// <summary>The id under which the choice is stored.</summary>
     public int RecordCardId;
 
+    private Toggle _neverNotify;
+
     /// <summary>The preference that holds 0 once the player no longer wants to be asked.</summary>
     public static string RecordKey(int cardId) => $"RecordLoveStory{cardId}";
 
@@ -17,6 +19,7 @@ public class ConfirmChooseWindow : ConfirmNoChooseWindow
     {
         base.OnInit();
         OkText = I18NManager.Get("Common_OK1");
-        FindPart<Toggle>("NeverNotify").Changed += OnNeverNotify;
+        _neverNotify = FindPart<Toggle>("NeverNotify");
+        _neverNotify.Changed += OnNeverNotify;
     }
 }

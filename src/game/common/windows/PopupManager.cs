@@ -7,6 +7,9 @@ public partial class PopupManager : Component
 {
     private static PopupManager _instance;
 
+    // The layer above all modules on which the windows stand: the component's own object.
+    private SceneObject _windowLayer;
+
     // The top window is the last.
     private static List<Window> _popupWindows = [];
 
@@ -15,7 +18,7 @@ public partial class PopupManager : Component
 
     protected override void Awake()
     {
-        (_instance, _popupWindows) = (this, []);
+        (_instance, _windowLayer, _popupWindows) = (this, SceneObject, []);
         Covers.Clear();
     }
 
@@ -35,7 +38,7 @@ public partial class PopupManager : Component
     public static void Popup(SceneObject go)
     {
         var window = go.GetComponent<Window>();
-        go.SetParent(_instance.SceneObject);
+        go.SetParent(_instance._windowLayer);
         window.OnOpen();
         _popupWindows.Add(window);
         go.Box.AnchoredPosition = Vector2.Zero;

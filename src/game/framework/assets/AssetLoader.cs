@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Encore.Game.Framework.Assets;
 
@@ -7,7 +8,10 @@ public partial class AssetLoader
 {
     // The default music and the two default button sounds.
     private static readonly string[] KeptAudio = ["quartet 192", "icon_enter", "icon_out"];
-    private static readonly Dictionary<string, AssetBundle> AudioBundles = [];
+
+    // The audio bundles by the full path of their file, for the whole run.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly Dictionary<string, AssetBundle> _audioBundleDict = [];
 
     /// <summary>The path of the last audio load, for the caller's warning when it brought no clip.</summary>
     public string? FilePath;
@@ -15,7 +19,7 @@ public partial class AssetLoader
     /// <summary>The caller's own token.</summary>
     public object? Data;
 
-    static AssetLoader() => Loop.Resetting += AudioBundles.Clear;
+    static AssetLoader() => Loop.Resetting += _audioBundleDict.Clear;
 
     public AssetLoader SetData(object? data)
     {
@@ -29,10 +33,14 @@ public partial class AssetLoader
     /// <summary>None when the file cannot be read.</summary>
     public byte[]? LoadBytes(string filePath) => Read(nameof(LoadBytes), filePath, File.ReadAllBytes);
 
+    // The callback of the text read under way; cleared once it has been called.
+    private Action<string, AssetLoader>? _onTextComplete;
+
     /// <summary>Calls back in the next frame, with empty text when the file cannot be read.</summary>
     public AssetLoader LoadText(string filePath, Action<string, AssetLoader>? onComplete)
     {
-        MonoObject.Instance.Coroutine(LoadString(filePath, onComplete));
+        _onTextComplete = onComplete;
+        MonoObject.Instance.Coroutine(LoadString(filePath));
         return this;
     }
 
@@ -44,8 +52,8 @@ public partial class AssetLoader
     public AssetLoader LoadAudioByBundle(string filePath, Action<AudioClip?, AssetLoader> onComplete)
     {
         FilePath = filePath;
-        if (!AudioBundles.TryGetValue(filePath, out var bundle) && (bundle = AssetBundle.Open(filePath)) != null)
-            AudioBundles[filePath] = bundle;
+        if (!_audioBundleDict.TryGetValue(filePath, out var bundle) && (bundle = AssetBundle.Open(filePath)) != null)
+            _audioBundleDict[filePath] = bundle;
         onComplete(bundle is { AssetNames: [var clip, ..] } ? bundle.Load<AudioClip>(clip) : null, this);
         return this;
     }
@@ -54,7 +62,7 @@ public partial class AssetLoader
 
     public static void UnloadBundle(string filePath)
     {
-        if (IsIgnoreAudio(filePath) || !AudioBundles.Remove(filePath, out var bundle))
+        if (IsIgnoreAudio(filePath) || !_audioBundleDict.Remove(filePath, out var bundle))
             return;
         bundle.Unload(true);
         Log.Info($"AssetLoader <color='#00ff00'>UnloadBundle</color>=>{filePath}");
@@ -62,15 +70,17 @@ public partial class AssetLoader
 
     public static void UnloadAllAudio()
     {
-        foreach (var path in AudioBundles.Keys.ToArray())
+        foreach (var path in _audioBundleDict.Keys.ToArray())
             UnloadBundle(path);
     }
 
-    private IEnumerator LoadString(string filePath, Action<string, AssetLoader>? onComplete)
+    private IEnumerator LoadString(string filePath)
     {
         Log.Warning($"LoadString ReadAllText>>>>>>>>{filePath}");
         var text = LoadTextSync(filePath);
         yield return Wait.Frame;
+        var onComplete = _onTextComplete;
+        _onTextComplete = null;
         onComplete?.Invoke(text, this);
     }
 

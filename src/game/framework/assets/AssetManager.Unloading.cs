@@ -4,7 +4,7 @@ namespace Encore.Game.Framework.Assets;
 public partial class AssetManager
 {
     private readonly Dictionary<string, HashSet<string>> _singleFileDict = [];
-    private readonly HashSet<string> _laterUnload = [];
+    private readonly HashSet<string> _laterUnloadDict = [];
 
     /// <summary>The name by which callers ask for the template at a path inside its bundle.</summary>
     public static string GetModuleAssetShortName(string assetPath) =>
@@ -55,7 +55,7 @@ public partial class AssetManager
     /// <summary>Unloads a bundle unless it is resident, and forgets its templates.</summary>
     public void UnloadCacheBundle(string bundleName)
     {
-        if (ResidentBundles.Contains(bundleName) || !_cachedBundles.TryGetValue(bundleName, out var bundle))
+        if (_residentBundleList.Contains(bundleName) || !_cachedBundles.TryGetValue(bundleName, out var bundle))
             return;
 
         var assets = bundle.AssetNames.ToList();
@@ -72,15 +72,15 @@ public partial class AssetManager
     /// <summary>Queues a bundle, or the single-file asset of that name, for the later flush.</summary>
     public void AddToLaterUnload(string bundleName)
     {
-        if (!ResidentBundles.Contains(bundleName))
-            _laterUnload.Add(bundleName);
+        if (!_residentBundleList.Contains(bundleName))
+            _laterUnloadDict.Add(bundleName);
     }
 
     public void UnloadSingleFileBundleLater()
     {
-        foreach (var name in _laterUnload)
+        foreach (var name in _laterUnloadDict)
             UnloadCacheBundle(_cachedBundles.ContainsKey(name) ? name : name.ToLowerInvariant() + BytesExt);
-        _laterUnload.Clear();
+        _laterUnloadDict.Clear();
     }
 
     /// <summary>Has a single-file asset unloaded together with the module named by the domain.</summary>

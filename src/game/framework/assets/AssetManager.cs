@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Encore.Game.Framework.Assets;
 
@@ -19,7 +20,8 @@ public partial class AssetManager : Component
     private const string ModuleAtlasPrefix = "UIAtlas_";
 
     // Texts are drawn with the system's fonts, so the four font bundles need not exist.
-    private static readonly string[] ResidentBundles =
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly string[] _residentBundleList =
     [
         "fonts/huawenyuanti.bytes",
         "fonts/lantinghei.bytes",
@@ -31,12 +33,16 @@ public partial class AssetManager : Component
     private readonly Dictionary<string, AssetItem> _loadedAssets = [];
     private readonly Dictionary<string, AssetBundle> _cachedBundles = [];
     private readonly HashSet<string> _toPrepare = [];
+    private readonly string _platformBundlePath = PathUtil.PlatfromBundlePath();
     private Dictionary<string, BundleItem> _prefabDict = [];
-    private AssetBundle? _manifestBundle;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private AssetBundle? manifestBundle;
+    private BundleManifest _manifest;
 
     public static AssetManager Instance { get; private set; }
 
-    public string PlatformBundlePath => PathUtil.PlatfromBundlePath();
+    public string PlatformBundlePath => _platformBundlePath;
 
     public int BundleCount => _cachedBundles.Count;
 
@@ -61,15 +67,15 @@ public partial class AssetManager : Component
     public void InitManifest()
     {
         var watch = Stopwatch.StartNew();
-        _manifestBundle?.Unload(true);
-        _manifestBundle = OpenBundle(BundleNames.Manifest);
-        var manifest = _manifestBundle?.Load<BundleManifest>(BundleFile.Manifest)
+        manifestBundle?.Unload(true);
+        manifestBundle = OpenBundle(BundleNames.Manifest);
+        var manifest = _manifest = manifestBundle?.Load<BundleManifest>(BundleFile.Manifest)
             ?? throw new InvalidDataException("The bundle manifest is missing or damaged.");
         _prefabDict = manifest
             .AllBundles.Where(name => name.Contains(PrefabExt))
             .ToDictionary(name => name, name => new BundleItem(name, BundleType.Module, manifest.DependenciesOf(name)));
         Log.Warning($"manifestBundle======>处理时间：{watch.ElapsedMilliseconds}");
-        LoadDependencies(ResidentBundles.Take(2));
+        LoadFont();
     }
 
     /// <summary>Empty when the file does not load; it is then tried again at the next request.</summary>
@@ -101,7 +107,7 @@ public partial class AssetManager : Component
                 return null;
             _loadedAssets[name] = asset = new AssetItem(name, bundle, path);
         }
-        LoadDependencies(listed?.Dependencies ?? []);
+        LoadDependencies(_manifest.DependenciesOf(name + PrefabExt));
         return asset.AssetBundle.Load<T>(asset.AssetPath);
     }
 
@@ -159,6 +165,19 @@ public partial class AssetManager : Component
         if (AppConfig.Instance.isTestMode)
             GetBundleTotalMemory();
     }
+
+    // An editor build reads assets from the project's folders; a device has none, and these find nothing.
+    public string GetAssetPathByAssetName<T>(string name) => "";
+
+    public void AddAssetBundleNameDic(string assetPath, string bundleName) { }
+
+    public object? GetResourceByBundleNameEditor(string bundleName) => null;
+
+    public T? GetResourceByBundleNameEditor<T>(string bundleName)
+        where T : class => null;
+
+    // The two fonts of the resident bundles.
+    private void LoadFont() => LoadDependencies(_residentBundleList.Take(2));
 
     private AssetBundle? OpenBundle(string bundleName) =>
         AssetBundle.Open(PathUtil.GetPath(PlatformBundlePath + bundleName, AssetLoader.ExternalHotfixPath));

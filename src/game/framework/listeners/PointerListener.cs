@@ -42,11 +42,14 @@ public abstract class PointerListener<TSelf>
 
     /// <summary>The end of a press that reached a level.</summary>
     public VoidDelegate? onEndTouchPressure;
+
+    /// <summary>Not read.</summary>
+    public int holdId = -1;
     public bool IsRepeat = true;
     public bool IsRepeating;
 
     // Idle, 0 while pressed, then the highest level reported.
-    private int _pressureState = Idle;
+    private int _3dTouchPressureState = Idle;
 
     public static TSelf Get(SceneObject go) => go.GetOrAddComponent<TSelf>();
 
@@ -65,15 +68,14 @@ public abstract class PointerListener<TSelf>
     public void OnPointerDown(PointerEvent pointer)
     {
         onDown?.Invoke(pointer);
-        _pressureState = 0;
+        _3dTouchPressureState = 0;
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
         onUp?.Invoke(pointer);
-        if (_pressureState > 0)
-            onEndTouchPressure?.Invoke(SceneObject);
-        _pressureState = Idle;
+        if (EndsPressOnRelease)
+            EndPress();
     }
 
     public void OnPointerEnter(PointerEvent pointer) => onEnter?.Invoke(SceneObject);
@@ -90,7 +92,7 @@ public abstract class PointerListener<TSelf>
 
     protected override void Update()
     {
-        if (_pressureState != Idle && Pointers.Pressure is { } pressure)
+        if (_3dTouchPressureState != Idle && Pointers.Pressure is { } pressure)
             TrackPressure(pressure);
     }
 
@@ -102,11 +104,21 @@ public abstract class PointerListener<TSelf>
             ReportLevel(PRESSURE_LV_1, onTouchPressureLv1);
     }
 
+    /// <summary>Whether the end of a press is told at the pointer's release, rather than from the touch itself.</summary>
+    protected virtual bool EndsPressOnRelease => true;
+
+    protected void EndPress()
+    {
+        if (_3dTouchPressureState > 0)
+            onEndTouchPressure?.Invoke(SceneObject);
+        _3dTouchPressureState = Idle;
+    }
+
     private void ReportLevel(int level, VoidDelegate? callback)
     {
-        if (callback == null || _pressureState >= level)
+        if (callback == null || _3dTouchPressureState >= level)
             return;
         callback(SceneObject);
-        _pressureState = level;
+        _3dTouchPressureState = level;
     }
 }

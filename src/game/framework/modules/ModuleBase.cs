@@ -14,9 +14,9 @@ public class ModuleBase : IModule
     /// <summary>For modules that switch between panels.</summary>
     protected Panel? _currentPanel;
 
-    private readonly List<IController> _controllers = [];
-    private readonly OrderedDictionary<string, IModel> _models = [];
-    private readonly List<IService> _services = [];
+    private readonly List<IController> _controllerDic = [];
+    private readonly OrderedDictionary<string, IModel> _modelsDic = [];
+    private readonly List<IService> _serviceDic = [];
     private SceneObject? _container;
     private bool _isClosed;
 
@@ -62,8 +62,8 @@ public class ModuleBase : IModule
         if (_container != null)
             Destroy(_container);
         _container = null;
-        _controllers.Clear();
-        _models.Clear();
+        _controllerDic.Clear();
+        _modelsDic.Clear();
         UnloadAssets();
     }
 
@@ -109,15 +109,15 @@ public class ModuleBase : IModule
     {
         EnsureOpen();
         ctrl.Container = this;
-        if (!_controllers.Contains(ctrl))
-            _controllers.Add(ctrl);
+        if (!_controllerDic.Contains(ctrl))
+            _controllerDic.Add(ctrl);
         ctrl.Init();
     }
 
     public void UnregisterController(IController ctrl)
     {
         ctrl.Container = null!;
-        _controllers.Remove(ctrl);
+        _controllerDic.Remove(ctrl);
         ctrl.Destroy();
     }
 
@@ -129,15 +129,15 @@ public class ModuleBase : IModule
     public T RegisterModel<T>(IModel model)
     {
         EnsureOpen();
-        return (T)(_models[typeof(T).FullName!] = model);
+        return (T)(_modelsDic[typeof(T).FullName!] = model);
     }
 
     public void UnregisterModel(IModel model) => UnregisterModel(model.GetType().FullName!);
 
-    public void UnregisterModel(string name) => _models.Remove(name);
+    public void UnregisterModel(string name) => _modelsDic.Remove(name);
 
     /// <summary>The module's model of that type, or none.</summary>
-    public T GetData<T>() => _models.TryGetValue(typeof(T).FullName!, out var model) ? (T)model : default!;
+    public T GetData<T>() => _modelsDic.TryGetValue(typeof(T).FullName!, out var model) ? (T)model : default!;
 
     /// <summary>A new service, which is disposed with the module.</summary>
     public U GetService<U>()
@@ -146,7 +146,7 @@ public class ModuleBase : IModule
         EnsureOpen();
         var service = new U();
         service.SetModule(this);
-        _services.Add(service);
+        _serviceDic.Add(service);
         return service;
     }
 
@@ -184,27 +184,27 @@ public class ModuleBase : IModule
 
     private void TellControllers(Message message)
     {
-        foreach (var controller in _controllers.ToArray())
+        foreach (var controller in _controllerDic.ToArray())
         {
-            if (_controllers.Contains(controller))
+            if (_controllerDic.Contains(controller))
                 controller.OnMessage(message);
         }
     }
 
     private void TellModels(Message message)
     {
-        foreach (var model in _models.Values.ToArray())
+        foreach (var model in _modelsDic.Values.ToArray())
             model.OnMessage(message);
     }
 
     private void DestroyRoles()
     {
-        foreach (var service in _services.ToArray())
+        foreach (var service in _serviceDic.ToArray())
             service.Dispose();
-        _services.Clear();
-        foreach (var controller in Enumerable.Reverse(_controllers))
+        _serviceDic.Clear();
+        foreach (var controller in Enumerable.Reverse(_controllerDic))
             controller.Destroy();
-        foreach (var model in _models.Values.ToArray())
+        foreach (var model in _modelsDic.Values.ToArray())
             model.Destroy();
         foreach (var panel in Enumerable.Reverse(_panelList))
             panel.Destroy();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Framework.Modules;
 
 /// <summary>
@@ -19,7 +21,10 @@ public class ModuleManager : Component
     private IModule? _currentCommonModule;
     private SceneObject? _moduleParent;
     private SceneObject? _commonParent;
-    private bool _isOpening;
+
+    // Set from the start of an entry until the module before it has been removed or hidden.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isOpening;
 
     static ModuleManager() => Loop.Resetting += () => OffY = 0;
 
@@ -31,7 +36,7 @@ public class ModuleManager : Component
     public string CurrentModule => _currentModule?.ModuleName ?? "NONE";
 
     /// <summary>A module has been entered and is still loading.</summary>
-    public bool IsOpening => _isOpening;
+    public bool IsOpening => isOpening;
 
     internal IReadOnlyList<string> BackStack => _modulePath;
 
@@ -63,7 +68,7 @@ public class ModuleManager : Component
         }
         if (_moduleParent == null)
             throw new InvalidOperationException("module parent null, do SetContainer");
-        if (_isOpening)
+        if (isOpening)
             return;
         if (!ModuleRegistry.Has(moduleName))
         {
@@ -82,12 +87,12 @@ public class ModuleManager : Component
                 else if (hidePrev)
                     Hide(previous);
             }
-            _isOpening = false;
+            isOpening = false;
         }
 
         var pathBefore = _modulePath;
         _modulePath = [.. pathBefore.TakeWhile(name => name != moduleName), moduleName];
-        _isOpening = true;
+        isOpening = true;
         try
         {
             OpenModuleAsync(moduleName, LeavePrevious, paramObjects);
@@ -208,7 +213,7 @@ public class ModuleManager : Component
     {
         _loadingModules.ForEach(Discard);
         _loadingModules.Clear();
-        _isOpening = false;
+        isOpening = false;
 
         foreach (var module in _modulesDic.Values.Concat(_commonModulesDic.Values).ToArray())
             module.Remove(0);
@@ -317,7 +322,7 @@ public class ModuleManager : Component
 
     private void OnOpeningFailed()
     {
-        _isOpening = false;
+        isOpening = false;
         FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
     }
 

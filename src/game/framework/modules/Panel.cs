@@ -7,6 +7,7 @@ namespace Encore.Game.Framework.Modules;
 public class Panel
 {
     private readonly List<IController> _controllers = [];
+    private readonly List<IView> _views = [];
     private readonly List<string> _modelList = [];
     private SceneObject? _container;
 
@@ -75,9 +76,17 @@ public class Panel
         _controllers.Remove(ctrl);
     }
 
-    public void RegisterView(IView view) => Module.RegisterView(view);
+    public void RegisterView(IView view)
+    {
+        Module.RegisterView(view);
+        _views.Add(view);
+    }
 
-    public void UnregisterView(IView view) => Module.UnregisterView(view);
+    public void UnregisterView(IView view)
+    {
+        Module.UnregisterView(view);
+        _views.Remove(view);
+    }
 
     /// <summary>Finds or makes the module's model of that type; it leaves the module with this panel.</summary>
     public T RegisterModel<T>()
@@ -110,6 +119,7 @@ public class Panel
         foreach (var controller in _controllers.ToArray())
             Module.UnregisterController(controller);
         _controllers.Clear();
+        _views.Clear();
         UnregisterModel();
     }
 

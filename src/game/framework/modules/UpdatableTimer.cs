@@ -6,19 +6,20 @@ public class UpdatableTimer : Component
     public bool IsPlaying;
 
     private Action<float> _update;
+    private float _runningTime;
 
     /// <summary>The seconds played so far.</summary>
-    public float RuningTime { get; private set; }
+    public float RuningTime => _runningTime;
 
-    public void Init(Action<float> update) => (IsPlaying, RuningTime, _update) = (false, 0, update);
+    public void Init(Action<float> update) => (IsPlaying, _runningTime, _update) = (false, 0, update);
 
-    public void Reset() => RuningTime = 0;
+    public void Reset() => _runningTime = 0;
 
     protected override void Update()
     {
         if (!IsPlaying)
             return;
-        RuningTime += GameTime.Delta;
+        _runningTime += GameTime.Delta;
         _update(GameTime.Delta);
     }
 }

@@ -24,6 +24,15 @@ public class HttpMessage<T>(
 ) : IHttpMessage
     where T : Google.Protobuf.IMessage, new()
 {
+    private readonly string _cmd = cmd;
+    private readonly byte[]? _data = data;
+    private readonly Action<T> _succCallback = succCallback;
+    private readonly Action<HttpErrorVo>? _errCallback = errCallback;
+    private readonly bool _ignoreResponse = ignoreResponse;
+
+    // A base address for this request only; none means the server of the moment.
+    private readonly string? _serverUrl = serverUrl;
+
     public int MaxRetryTimes = 6;
 
     /// <summary>Seconds; below 1, the default of <see cref="NetWorkManager"/>.</summary>
@@ -42,9 +51,9 @@ public class HttpMessage<T>(
     private int _retryTimes;
     private bool _isResent;
 
-    public bool IgnoreResponse { get; } = ignoreResponse;
+    public bool IgnoreResponse => _ignoreResponse;
 
-    public string GetCmd() => cmd;
+    public string GetCmd() => _cmd;
 
     public void RequestHandler()
     {
@@ -54,7 +63,8 @@ public class HttpMessage<T>(
             AskServer();
     }
 
-    private void AskServer() => MonoObject.Instance.Coroutine(Transfer((serverUrl ?? NetWorkManager.Serverurl) + cmd));
+    private void AskServer() =>
+        MonoObject.Instance.Coroutine(Transfer((_serverUrl ?? NetWorkManager.Serverurl) + _cmd));
 
     private void DeliverStored(byte[] stored)
     {
@@ -70,7 +80,7 @@ public class HttpMessage<T>(
             {
                 Log.Info($"线程处理缓存数据时间2：{watch.ElapsedMilliseconds}");
                 if (answer is var (message, ret) && Wire.IsSuccess(ret))
-                    Delivery.Hand(cmd, () => succCallback(message));
+                    Delivery.Hand(_cmd, () => _succCallback(message));
                 else
                     AskServer();
             }
@@ -82,7 +92,7 @@ public class HttpMessage<T>(
 
     private HttpRequest Compose(string url)
     {
-        var request = NetWorkManager.ComposeRequest(url, data, HttpTimeOut);
+        var request = NetWorkManager.ComposeRequest(url, _data, HttpTimeOut);
         if (_requestId is not null)
             request.Headers[Wire.RequestIdHeader] = _requestId;
         return request;
@@ -105,7 +115,7 @@ public class HttpMessage<T>(
         {
             // The server may have carried the write out and lost only its reply: the same id asks for that reply.
             _isResent = true;
-            Log.Info($"{request.Error ?? "Unreadable reply"}==Resend:{cmd}");
+            Log.Info($"{request.Error ?? "Unreadable reply"}==Resend:{_cmd}");
         }
         else
         {
@@ -127,7 +137,7 @@ public class HttpMessage<T>(
 
         NetWorkManager.AdoptCookie(request.ReplyHeader("SET-COOKIE"));
         _cache?.Store(request.Body);
-        Delivery.Hand(cmd, () => succCallback(answer));
+        Delivery.Hand(_cmd, () => _succCallback(answer));
     }
 
     private void Fail(int code, string? text)
@@ -136,10 +146,10 @@ public class HttpMessage<T>(
         {
             ErrorCode = code,
             ErrorString = text,
-            Cmd = cmd,
+            Cmd = _cmd,
             CustomData = CustomerData,
         };
-        Delivery.Hand(cmd, () => errCallback?.Invoke(error));
+        Delivery.Hand(_cmd, () => _errCallback?.Invoke(error));
     }
 
     private static (T Answer, int Ret)? TryParse(byte[] body)

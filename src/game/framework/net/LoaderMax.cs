@@ -12,7 +12,9 @@ public class LoaderMax(
 )
 {
     private readonly Queue<IHttpMessage> _messageList = [];
+    private readonly Action<int, int> _onProgressHandler = onProgressHanlder;
     private readonly Action _onLoadCompleteHandler = onCompleteHandler;
+    private readonly Action<HttpErrorVo> _onErrorHandler = onErrorHandler;
 
     public string Name { get; } = name;
 
@@ -33,7 +35,7 @@ public class LoaderMax(
             OnComplete();
         }
 
-        _messageList.Enqueue(new HttpMessage<T>(cmd, data, OnSuccess, "", onErrorHandler, cache, version));
+        _messageList.Enqueue(new HttpMessage<T>(cmd, data, OnSuccess, "", OnError, cache, version));
     }
 
     public void Load()
@@ -48,10 +50,13 @@ public class LoaderMax(
             NetWorkManager.Instance.Send(message);
     }
 
+    // The batch stops: what it still holds is never sent.
+    private void OnError(HttpErrorVo vo) => _onErrorHandler(vo);
+
     private void OnComplete()
     {
         var answered = Max - _messageList.Count;
-        onProgressHanlder(answered, Max);
+        _onProgressHandler(answered, Max);
         Log.Info($"OnComplete  ==========={answered}");
         if (_messageList.Count > 0)
             LoadNext();

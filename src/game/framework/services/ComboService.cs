@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Framework.Services;
 
 /// <summary>Sends two requests at once, as a rule a rule table and the player's data, and joins the answers.</summary>
@@ -15,7 +17,15 @@ public abstract class ComboService<T, U, V> : Service<T>
     protected int httpTimeoutU = -1;
     protected int httpTimeoutV = -1;
 
-    private readonly List<Call> _requests = [];
+    // One entry each per request, in the order added.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly List<string> cmdList = [];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly List<byte[]?> reqByteList = [];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly List<bool> cacheList = [];
     private readonly List<HttpErrorVo> _httpErrorList = [];
     private U? _resU;
     private V? _resV;
@@ -34,7 +44,9 @@ public abstract class ComboService<T, U, V> : Service<T>
     /// <summary>May be run again, and then asks for both answers anew.</summary>
     public override void Execute()
     {
-        _requests.Clear();
+        cmdList.Clear();
+        reqByteList.Clear();
+        cacheList.Clear();
         _httpErrorList.Clear();
         (_resU, _resV, _callbackCount) = (default, default, 0);
         base.Execute();
@@ -50,17 +62,19 @@ public abstract class ComboService<T, U, V> : Service<T>
     /// <summary>The first request added answers with <typeparamref name="U"/>, the second with <typeparamref name="V"/>.</summary>
     protected void AddServiceData(string cmd, byte[]? reqBytes = null, bool cache = false)
     {
-        if (_requests.Count == 2)
+        if (cmdList.Count == 2)
             throw new InvalidOperationException("只支持2个接口");
-        _requests.Add(new Call(cmd, reqBytes, cache));
+        cmdList.Add(cmd);
+        reqByteList.Add(reqBytes);
+        cacheList.Add(cache);
     }
 
     protected override void DoExecute()
     {
-        if (_requests.Count > 0)
-            Send<U>(_requests[0], httpTimeoutU, res => _resU = res);
-        if (_requests.Count > 1)
-            Send<V>(_requests[1], httpTimeoutV, res => _resV = res);
+        if (cmdList.Count > 0)
+            Send<U>(0, httpTimeoutU, OnSuccessU, OnErrorU);
+        if (cmdList.Count > 1)
+            Send<V>(1, httpTimeoutV, OnSuccessV, OnErrorV);
     }
 
     /// <summary>Builds the result from both answers and puts it in <c>_data</c>.</summary>
@@ -72,26 +86,29 @@ public abstract class ComboService<T, U, V> : Service<T>
         OnFinish?.Invoke(true, this);
     }
 
-    private void Send<TAnswer>(Call request, int timeout, Action<TAnswer> keep)
+    private void Send<TAnswer>(int index, int timeout, Action<TAnswer> onSuccess, Action<HttpErrorVo> onError)
         where TAnswer : Google.Protobuf.IMessage, new()
     {
-        void OnSuccess(TAnswer res)
-        {
-            keep(res);
-            OnAnswer();
-        }
-
-        var version = request.Cache ? CachedVersion(request.Cmd) : "";
-        NetWorkManager.Instance.Send<TAnswer>(
-            request.Cmd,
-            request.Body,
-            OnSuccess,
-            OnError,
-            request.Cache,
-            version,
-            httpTimeout: timeout
-        );
+        var (cmd, cache) = (cmdList[index], cacheList[index]);
+        var version = cache ? CachedVersion(cmd) : "";
+        NetWorkManager.Instance.Send(cmd, reqByteList[index], onSuccess, onError, cache, version, httpTimeout: timeout);
     }
+
+    private void OnSuccessU(U res)
+    {
+        _resU = res;
+        OnAnswer();
+    }
+
+    private void OnSuccessV(V res)
+    {
+        _resV = res;
+        OnAnswer();
+    }
+
+    private void OnErrorU(HttpErrorVo vo) => OnError(vo);
+
+    private void OnErrorV(HttpErrorVo vo) => OnError(vo);
 
     private void OnError(HttpErrorVo error)
     {
@@ -99,9 +116,10 @@ public abstract class ComboService<T, U, V> : Service<T>
         OnAnswer();
     }
 
+    // Once both have answered: the errors when there were any, else the result of both answers.
     private void OnAnswer()
     {
-        if (++_callbackCount < _requests.Count || IsDispose)
+        if (++_callbackCount < cmdList.Count || IsDispose)
             return;
 
         if (_httpErrorList.Count > 0)
@@ -112,6 +130,4 @@ public abstract class ComboService<T, U, V> : Service<T>
             OnLoadData();
         }
     }
-
-    private sealed record Call(string Cmd, byte[]? Body, bool Cache);
 }

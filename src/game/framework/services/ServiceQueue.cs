@@ -4,6 +4,7 @@ namespace Encore.Game.Framework.Services;
 /// <param name="onFinish">Gets the services that reported a failure.</param>
 public class ServiceQueue(Action<List<IService>>? onFinish)
 {
+    private readonly Action<List<IService>>? _onFinish = onFinish;
     private readonly List<IService> _queueList = [];
     private readonly List<IService> _failList = [];
     private int _count;
@@ -36,6 +37,6 @@ public class ServiceQueue(Action<List<IService>>? onFinish)
         if (_count < _queueList.Count)
             StartNext();
         else
-            onFinish?.Invoke(_failList);
+            _onFinish?.Invoke(_failList);
     }
 }

@@ -6,13 +6,16 @@ public class LoadingPage : Component
     private const float FadeSeconds = 0.6f;
     private const float HoldSeconds = 2;
 
+    // The splash picture.
+    private RawImage _page1;
+
     protected override void Awake()
     {
-        var page = Find<RawImage>("Page1");
-        page.Color = Color.White.WithAlpha(0.5f);
+        _page1 = Find<RawImage>("Page1");
+        _page1.Color = Color.White.WithAlpha(0.5f);
         Tweens
             .Sequence()
-            .Append(page.TweenAlpha(1, FadeSeconds))
+            .Append(_page1.TweenAlpha(1, FadeSeconds))
             .AppendInterval(HoldSeconds)
             .OnComplete(() => SceneTemplate.Load("Main"));
 

@@ -33,7 +33,16 @@ public class Main : Component
     private bool _isPause;
     private SceneObject _backBtn;
 
-    public static bool EnableBackKey { get; set; } = true;
+    // The log viewer, in the developer test mode only.
+    private Reporter? _reporter;
+
+    private static bool _enableBackKey = true;
+
+    public static bool EnableBackKey
+    {
+        get => _enableBackKey;
+        set => _enableBackKey = value;
+    }
 
     /// <summary>The screen is slimmer than the stage.</summary>
     public static bool IsTallScreen => Screen.Size.Y / Screen.Size.X > TallAspect;
@@ -48,7 +57,10 @@ public class Main : Component
         Screen.FrameCap = FrameRate;
         EnableBackKey = true;
         EventDispatcher.AddEventListener<bool>(EventConst.ForceToLogin, ForceToLoginView);
+        Log.Written += OnLogWritten;
     }
+
+    protected override void OnDestroy() => Log.Written -= OnLogWritten;
 
     protected override void Start()
     {
@@ -192,7 +204,20 @@ public class Main : Component
         if (!config.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay()))
             return;
         config.paySandbox = config.isTestMode = true;
-        PackagedResources.Load<SceneObject>("Prefabs/Reporter")!.Clone().GetOrAddComponent<Reporter>();
+        _reporter = PackagedResources.Load<SceneObject>("Prefabs/Reporter")!.Clone().GetOrAddComponent<Reporter>();
+    }
+
+    // The crash reporter's log callback: an exception brings up the log viewer, where there is one. Entries come on
+    // any thread.
+    private void OnLogWritten(LogEntry entry)
+    {
+        if (entry.Exception == null || _reporter is not { } reporter)
+            return;
+        MainThread.Post(() =>
+        {
+            if (reporter.IsAlive())
+                reporter.Show();
+        });
     }
 
     private void FindLayers()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 
 namespace Encore.Game.Framework.Sockets;
@@ -8,8 +9,12 @@ public class ByteArray
     private readonly MemoryStream _stream = new();
     private readonly BinaryReader _reader;
     private readonly BinaryWriter _writer;
-    private int _readIndex;
-    private int _writeIndex;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int readIndex;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int writeIndex;
 
     public ByteArray()
     {
@@ -17,9 +22,9 @@ public class ByteArray
         _writer = new BinaryWriter(_stream);
     }
 
-    public int GetLength() => _writeIndex;
+    public int GetLength() => writeIndex;
 
-    public int GetReadIndex() => _readIndex;
+    public int GetReadIndex() => readIndex;
 
     public byte[] GetByteArray()
     {
@@ -66,7 +71,7 @@ public class ByteArray
         lock (_stream)
         {
             _stream.SetLength(0);
-            _readIndex = _writeIndex = 0;
+            readIndex = writeIndex = 0;
         }
     }
 
@@ -83,9 +88,9 @@ public class ByteArray
     {
         lock (_stream)
         {
-            _stream.Position = _readIndex;
+            _stream.Position = readIndex;
             var value = read();
-            _readIndex = (int)_stream.Position;
+            readIndex = (int)_stream.Position;
             return value;
         }
     }
@@ -94,9 +99,9 @@ public class ByteArray
     {
         lock (_stream)
         {
-            _stream.Position = _writeIndex;
+            _stream.Position = writeIndex;
             write();
-            _writeIndex = (int)_stream.Position;
+            writeIndex = (int)_stream.Position;
         }
     }
 }

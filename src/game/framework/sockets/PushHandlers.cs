@@ -1,21 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Framework.Sockets;
 
 /// <summary>The handlers of one kind of payload that the server pushes.</summary>
 public abstract class PushHandlers<T>
 {
-    private readonly List<Action<T>> _handlerList = [];
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly List<Action<T>> handlerList = [];
 
-    public bool containsHandler(Action<T> handler) => _handlerList.Contains(handler);
+    public bool containsHandler(Action<T> handler) => handlerList.Contains(handler);
 
-    public void addPush(Action<T> handler) => _handlerList.Add(handler);
+    public void addPush(Action<T> handler) => handlerList.Add(handler);
 
-    public void removePush(Action<T> handler) => _handlerList.Remove(handler);
+    public void removePush(Action<T> handler) => handlerList.Remove(handler);
 
-    public void removePush() => _handlerList.Clear();
+    public void removePush() => handlerList.Clear();
 
-    public void Emit(T payload)
+    public void Emit(T re)
     {
-        foreach (var handler in _handlerList.ToArray())
-            handler(payload);
+        foreach (var handler in handlerList.ToArray())
+            handler(re);
     }
 }

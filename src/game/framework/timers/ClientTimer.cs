@@ -1,16 +1,20 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Encore.Game.Framework.Timers;
 
 /// <summary>The game's one clock: the server's time, named countdowns, and delayed and repeating calls.</summary>
 public class ClientTimer : Component
 {
-    private readonly List<TimerHandler> _timers = [];
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly List<TimerHandler> timers = [];
     private readonly List<TimerHandler> _due = [];
     private long _serverTime;
     private long _serverTimeStart;
     private TimedCall? _repeating;
     private TimedCall? _repeating2;
+    private Action? _invokeCall;
+    private Action? _invokeCall2;
 
     public static ClientTimer Instance { get; private set; }
 
@@ -23,11 +27,11 @@ public class ClientTimer : Component
     protected override void Update()
     {
         // Callbacks add and remove countdowns, so the walk goes over a copy.
-        _due.AddRange(_timers);
+        _due.AddRange(timers);
         for (var i = _due.Count - 1; i >= 0; i--)
         {
-            if (_timers.Contains(_due[i]) && Advance(_due[i]))
-                _timers.Remove(_due[i]);
+            if (timers.Contains(_due[i]) && Advance(_due[i]))
+                timers.Remove(_due[i]);
         }
         _due.Clear();
     }
@@ -64,7 +68,7 @@ public class ClientTimer : Component
             StepFunction = stepCallback,
             FinishFunction = finishCallback,
         };
-        _timers.Add(timer);
+        timers.Add(timer);
         return timer;
     }
 
@@ -72,7 +76,7 @@ public class ClientTimer : Component
     public TimerHandler AddTicker(string name, float interval, Action<int> step) =>
         AddCountDown(name, long.MaxValue, interval, step, null)!;
 
-    public TimerHandler? GetTimer(string name) => _timers.Find(timer => timer.Name == name);
+    public TimerHandler? GetTimer(string name) => timers.Find(timer => timer.Name == name);
 
     public void RemoveCountDown(TimerHandler? handler)
     {
@@ -80,12 +84,12 @@ public class ClientTimer : Component
             RemoveCountDown(handler.Name);
     }
 
-    public void RemoveCountDown(string name) => _timers.RemoveAll(timer => timer.Name == name);
+    public void RemoveCountDown(string name) => timers.RemoveAll(timer => timer.Name == name);
 
     /// <summary>Drops every countdown and both repeating calls. Delayed calls still run.</summary>
     public void Cleanup()
     {
-        _timers.Clear();
+        timers.Clear();
         CancelInvokeRepeationg();
         CancelInvokeRepeationg2();
     }
@@ -98,18 +102,26 @@ public class ClientTimer : Component
 
     public void CancelDelayCall(Routine? handle) => handle?.Stop();
 
-    public void AddSocketInvokeRepeating(Action? invokeCall, int time) => Repeat(ref _repeating, invokeCall, time);
+    public void AddSocketInvokeRepeating(Action? invokeCall, int time)
+    {
+        _invokeCall = invokeCall;
+        Repeat(ref _repeating, () => _invokeCall?.Invoke(), time);
+    }
 
-    public void AddSocketInvokeRepeating2(Action? invokeCall, int time) => Repeat(ref _repeating2, invokeCall, time);
+    public void AddSocketInvokeRepeating2(Action? invokeCall, int time)
+    {
+        _invokeCall2 = invokeCall;
+        Repeat(ref _repeating2, () => _invokeCall2?.Invoke(), time);
+    }
 
     public void CancelInvokeRepeationg() => _repeating?.Cancel();
 
     public void CancelInvokeRepeationg2() => _repeating2?.Cancel();
 
-    private void Repeat(ref TimedCall? slot, Action? call, int seconds)
+    private void Repeat(ref TimedCall? slot, Action call, int seconds)
     {
         slot?.Cancel();
-        slot = CallRepeatedly(seconds, seconds, () => call?.Invoke());
+        slot = CallRepeatedly(seconds, seconds, call);
     }
 
     private bool Advance(TimerHandler timer)

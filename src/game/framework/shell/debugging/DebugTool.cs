@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Framework.Shell.Debugging;
 
 /// <summary>An overlay with the frame rate and the memory in use, for any object under a canvas.</summary>
@@ -7,25 +9,32 @@ public class DebugTool : Component
 
     public float f_UpdateInterval = 0.5f;
 
-    private double _lastInterval;
-    private int _frames;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private double f_LastInterval;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int i_Frames;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private double f_Fps;
     private Text _label;
 
     protected override void Start()
     {
-        _lastInterval = GameTime.Real;
+        f_LastInterval = GameTime.Real;
         _label = PackagedResources.Load<SceneObject>("Prefabs/DebugTool")!.Clone(SceneObject).Find<Text>("Figures");
     }
 
     protected override void Update()
     {
-        _frames++;
-        var elapsed = GameTime.Real - _lastInterval;
+        i_Frames++;
+        var elapsed = GameTime.Real - f_LastInterval;
         if (elapsed <= f_UpdateInterval)
             return;
 
+        f_Fps = i_Frames / elapsed;
         _label.Value =
-            $"FPS:{_frames / elapsed:F2}\n heap:{GC.GetTotalMemory(false) / Megabyte}M\nallMemo:{Environment.WorkingSet / Megabyte}M";
-        (_frames, _lastInterval) = (0, GameTime.Real);
+            $"FPS:{f_Fps:F2}\n heap:{GC.GetTotalMemory(false) / Megabyte}M\nallMemo:{Environment.WorkingSet / Megabyte}M";
+        (i_Frames, f_LastInterval) = (0, GameTime.Real);
     }
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Encore.Game.Framework.Shell.Debugging;
 
-/// <summary>The test mode's log viewer. It opens from a corner button, and by itself on every exception.</summary>
+/// <summary>The test mode's log viewer. It opens from a corner button, and the start-up object opens it on every exception.</summary>
 public class Reporter : Component
 {
     private const int KeptLines = 60;
@@ -34,7 +34,5 @@ public class Reporter : Component
         _lines.Enqueue($"[{entry.Level}] {entry.Message[..Math.Min(entry.Message.Length, LongestLine)]}");
         if (_lines.Count > KeptLines)
             _lines.TryDequeue(out _);
-        if (entry.Exception != null)
-            MainThread.Post(Show);
     }
 }
