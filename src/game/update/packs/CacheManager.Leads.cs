@@ -134,6 +134,13 @@ public static partial class CacheManager
         void Download() => DownloadVisitStoryCache(npcId, _ => finish?.Invoke());
     }
 
+    public static void DownloadVisitStoryCache(
+        int role,
+        Action<string>? onComplete,
+        Action? onCancel = null,
+        string tag = ""
+    ) => DownloadOfLead(ResPath.LoveVisitIndex, role, Reporting(onComplete, tag), onCancel);
+
     public static void ConfirmVisitStoryNeedToDownload(
         string content,
         string canclestr,
@@ -151,13 +158,6 @@ public static partial class CacheManager
             onComplete,
             cancleCallBack
         );
-
-    public static void DownloadVisitStoryCache(
-        int role,
-        Action<string>? onComplete,
-        Action? onCancel = null,
-        string tag = ""
-    ) => DownloadOfLead(ResPath.LoveVisitIndex, role, Reporting(onComplete, tag), onCancel);
 
     private static CacheVo CheckLeads(string indexName)
     {

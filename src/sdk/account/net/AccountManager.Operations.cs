@@ -18,31 +18,19 @@ public sealed partial class AccountManager
         Send(RANDOM_ACCOUNT, [0], success, error);
 
     public void CheckToken(string accountId, string token, Action<RetMsg> success, Action<string>? error) =>
-        Send(
-            CHECK_TOKEN,
-            new CheckTokenReq
-            {
-                AccountId = accountId,
-                Token = token,
-                GameType = Data.gameType,
-            },
-            success,
-            error
-        );
+        Send(CHECK_TOKEN, TokenOf(accountId, token), success, error);
 
     /// <summary>Asks for the token with which the customer service knows the account.</summary>
     public void ServiceToken(string accountId, string token, Action<ServiceTokenRes> success, Action<string>? error) =>
-        Send(
-            SERVICE_TOKEN,
-            new CheckTokenReq
-            {
-                AccountId = accountId,
-                Token = token,
-                GameType = Data.gameType,
-            },
-            success,
-            error
-        );
+        Send(SERVICE_TOKEN, TokenOf(accountId, token), success, error);
+
+    private static CheckTokenReq TokenOf(string accountId, string token) =>
+        new()
+        {
+            AccountId = accountId,
+            Token = token,
+            GameType = Data.gameType,
+        };
 
     public void RegisterOfficial(
         string acountId,

@@ -1,0 +1,66 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Encore.Game.Modules.Games.Airborne;
+
+/// <summary>
+/// Sends the end once at a time. With nothing caught an alert stands for the list, and closing it in any way ends the
+/// game; a failed end brings the award screen back, so that its button can try again.
+/// </summary>
+public sealed class AirborneGameAwardController : Controller
+{
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isSendMessage;
+
+    public AirborneGameAwardView AwardView { get; set; }
+
+    public override void Start()
+    {
+        var caught = GetData<AirborneGameModel>().RunningInfo.WinRunningItem;
+        if (caught.Count > 0)
+        {
+            AwardView.SetData(caught);
+            return;
+        }
+        AwardView.SetData(caught);
+        AwardView.Hide();
+        PopupManager.ShowAlertWindow(I18NManager.Get("AirborneGame_Hint1")).WindowActionCallback = _ => SendGet();
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_AIRBORNEGAME_GET_GAME_AWARD)
+            SendGet();
+    }
+
+    public void SendGet()
+    {
+        if (isSendMessage)
+            return;
+        isSendMessage = true;
+        var request = new MyGameJumpEndReq { Items = { GetData<AirborneGameModel>().RunningInfo.GameJumpItemPBs } };
+        Requests.Send<MyGameJumpEndRes>(
+            CMD.LITTLEGAMEC_GAMEJUMPEND,
+            request,
+            OnGetGameAwardHandler,
+            OnGetGameAwardErrorHandler
+        );
+    }
+
+    public void OnGetGameAwardHandler(MyGameJumpEndRes res)
+    {
+        RewardUtil.AddReward(res.Awards);
+        isSendMessage = false;
+        // The top bar's shop may have opened over the game while the end was on its way: it stays, the game goes.
+        var modules = ModuleManager.Instance;
+        if (modules.CurrentModule == ModuleConfig.MODULE_AIRBORNEGAME)
+            modules.GoBack();
+        else
+            modules.Remove(ModuleConfig.MODULE_AIRBORNEGAME);
+    }
+
+    public void OnGetGameAwardErrorHandler(HttpErrorVo error)
+    {
+        isSendMessage = false;
+        AwardView.Show();
+    }
+}

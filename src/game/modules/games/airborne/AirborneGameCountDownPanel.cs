@@ -1,0 +1,14 @@
+namespace Encore.Game.Modules.Games.Airborne;
+
+/// <summary>Three, two, one over the field, then play.</summary>
+public sealed class AirborneGameCountDownPanel : Panel
+{
+    public const string Path = "AirborneGame/Prefabs/AirborneGameCountDownView";
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        var view = InstantiateView<AirborneGameCountDownView>(Path);
+        StartController(new AirborneGameCountDownController { View = view });
+    }
+}

@@ -1,0 +1,24 @@
+namespace Encore.Game.Modules.Games.Airborne;
+
+/// <summary>The picture of how the game ended; a tap goes on to the awards.</summary>
+public sealed class AirborneGameOverPanel : ReturnablePanel
+{
+    public const string Path = "AirborneGame/Prefabs/AirborneGameOverView";
+
+    private AirborneGameOverController _controller;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _controller = new AirborneGameOverController { OverView = InstantiateView<AirborneGameOverView>(Path) };
+        StartController(_controller);
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        HideBackBtn();
+    }
+
+    public void SetData(AirborneGameOverType type) => _controller.SetData(type);
+}

@@ -1,0 +1,44 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Encore.Game.Modules.Games.Photo;
+
+public sealed class TakePhotosGameCountDownView : View
+{
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "Looked up with the countdown's other widgets; nothing reads it yet."
+    )]
+    private Image _image;
+    private Image _number;
+    private RawImage _target;
+    private Text _content;
+
+    protected override void Awake()
+    {
+        _image = Find<Image>("Image");
+        _number = Find<Image>("Number");
+        _target = Find<RawImage>("Target");
+        _content = Find<Text>("TextBg/Text");
+    }
+
+    public void SetPhotoArea(TakePhotosGameRunningInfo game)
+    {
+        _target.Texture = game.targetTexture;
+        _content.Value = I18NManager.Get("TakePhotosGame_CountDownContent", game.GetCurPhotoOrder + 1);
+    }
+
+    /// <summary>The last step, after the start, draws nothing.</summary>
+    public void SetData(int countDown)
+    {
+        _number.SceneObject.SetActive(countDown >= 0);
+        if (countDown >= 0)
+        {
+            _number.Sprite = AssetManager.Instance.GetSpriteAtlas(
+                countDown == 0 ? "UIAtlas_TakePhotosGame_StartGame" : "UIAtlas_TakePhotosGame_Number" + countDown
+            );
+            _number.SetNativeSize();
+        }
+        AudioManager.Instance.PlayEffect("dada");
+    }
+}

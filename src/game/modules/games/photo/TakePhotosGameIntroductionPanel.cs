@@ -1,0 +1,27 @@
+namespace Encore.Game.Modules.Games.Photo;
+
+/// <summary>The plays left today, extra plays for gems, and the start.</summary>
+public sealed class TakePhotosGameIntroductionPanel : ReturnablePanel
+{
+    public const string Path = "TakePhotosGame/Prefabs/TakePhotosGameIntroductionView";
+
+    private TakePhotosGameIntroductionController _introductionController;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        var view = InstantiateView<TakePhotosGameIntroductionView>(Path);
+        _introductionController = new TakePhotosGameIntroductionController { View = view };
+        RegisterController(_introductionController);
+        RegisterModel<TakePhotosGameModel>();
+    }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        SetToTop();
+        _introductionController.Start();
+        ShowBackBtn();
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+    }
+}

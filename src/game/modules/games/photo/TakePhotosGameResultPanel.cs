@@ -1,0 +1,28 @@
+namespace Encore.Game.Modules.Games.Photo;
+
+/// <summary>Sends the score, then shows the awards and each photo beside its target.</summary>
+public sealed class TakePhotosGameResultPanel : ReturnablePanel
+{
+    public const string Path = "TakePhotosGame/Prefabs/TakePhotosGameResultView";
+
+    private TakePhotosGameResultController _introductionController;
+
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        var view = InstantiateView<TakePhotosGameResultView>(Path);
+        _introductionController = new TakePhotosGameResultController { View = view };
+        RegisterController(_introductionController);
+    }
+
+    public override void Show(float delay)
+    {
+        _introductionController.Start();
+        ShowBackBtn();
+        base.Show(delay);
+        SetToTop();
+    }
+
+    public override void OnBackClick() =>
+        SendMessage(new Message(MessageConst.MODULE_TAKEPHOTOSGAME_GOTO_INTRODUCTION_PANEL));
+}

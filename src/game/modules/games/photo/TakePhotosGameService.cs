@@ -1,0 +1,19 @@
+namespace Encore.Game.Modules.Games.Photo;
+
+/// <summary>Loads the photo targets with the plays used today, both at once.</summary>
+public sealed class TakePhotosGameService : ComboService<TakePhotosGameModel, TakePhotoRules, GetUserTakePhotoInfoRes>
+{
+    protected override void OnExecute()
+    {
+        httpTimeoutU = httpTimeoutV = LargeTableTimeout;
+        AddServiceData(CMD.TAKEPHOTOC_RULES, cache: true);
+        AddServiceData(CMD.TAKEPHOTOC_GETINFO, NetWorkManager.GetByteData(new GetUserTakePhotoInfoReq()));
+    }
+
+    protected override void ProcessData(TakePhotoRules resU, GetUserTakePhotoInfoRes resV)
+    {
+        _data = GetModel<TakePhotosGameModel>();
+        _data.InitRule(resU);
+        _data.InitCount(resV);
+    }
+}

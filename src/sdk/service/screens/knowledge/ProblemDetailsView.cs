@@ -1,0 +1,56 @@
+namespace Encore.Sdk.Service.Screens.Knowledge;
+
+using System.Globalization;
+
+public sealed class ProblemDetailsView : ProblemScreenView
+{
+    private const string Content = "ProblemDetailsViewContent/";
+
+    private Image _pros;
+    private Image _cons;
+    private Text _prosSum;
+    private Text _consSum;
+
+    public void Load(SimpleKnowledgeData answer, Action<int> vote)
+    {
+        Find<Text>("TitleText").Value = answer.Name;
+        Find<Text>($"{Content}ContentScrollView/ContentText").Value = answer.Content;
+        _prosSum.Value = answer.Good.ToString(CultureInfo.InvariantCulture);
+        _consSum.Value = answer.Bad.ToString(CultureInfo.InvariantCulture);
+        _pros.SceneObject.GetComponent<Button>().Clicked += () => vote(ProblemDetailsController.Helpful);
+        _cons.SceneObject.GetComponent<Button>().Clicked += () => vote(ProblemDetailsController.Unhelpful);
+        SetVote(answer.UserState);
+    }
+
+    public void SetVote(int state)
+    {
+        var (pros, cons) = state switch
+        {
+            0 => ("Service_Good_Not_Choose", "Service_Bad_Not_Choose"),
+            1 => ("Service_Good_Choose", "Service_Bad_Not_Choose"),
+            2 => ("Service_Good_Not_Choose", "Service_Bad_Choose"),
+            _ => ("", ""),
+        };
+        if (pros.Length == 0)
+            return;
+        _pros.Sprite = VeskUtil.LoadSprite(pros);
+        _cons.Sprite = VeskUtil.LoadSprite(cons);
+    }
+
+    /// <summary>Changes a shown count by one, read back from its text.</summary>
+    public void Count(int change)
+    {
+        var text = change is 1 or 3 ? _prosSum : _consSum;
+        var shown = int.TryParse(text.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
+        text.Value = (shown + (change <= 2 ? 1 : -1)).ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void Awake()
+    {
+        InitFrame(Content);
+        _pros = Find<Image>($"{Content}ProsButton");
+        _cons = Find<Image>($"{Content}ConsButton");
+        _prosSum = Find<Text>($"{Content}ProsButton/ProsSumText");
+        _consSum = Find<Text>($"{Content}ConsButton/ConsSumText");
+    }
+}
