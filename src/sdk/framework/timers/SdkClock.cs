@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Sdk.Framework.Timers;
 
 /// <summary>
@@ -11,8 +13,12 @@ public abstract class SdkClock : Component
     /// <summary>A later synchronisation is taken only when its reply came at least this fast, in milliseconds.</summary>
     protected const int LongestTrustedDelay = 400;
 
-    private readonly List<VeskSDKTimerHandler> _timers = [];
+    /// <summary>The running countdowns, in the order they were added.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly List<VeskSDKTimerHandler> timers = [];
     private readonly List<TimedCall> _delayed = [];
+    private Action? _invokeCall;
+    private Action? _invokeCall2;
     private TimedCall? _invoker;
     private TimedCall? _invoker2;
 
@@ -32,31 +38,41 @@ public abstract class SdkClock : Component
         if (finish < GetCurrentTimeStamp())
             return null;
         RemoveCountDown(name);
-        _timers.Add(new(name, finish, interval, stepCallback, finishCallback, GetCurrentTimeStamp));
-        return _timers[^1];
+        timers.Add(new(name, finish, interval, stepCallback, finishCallback, GetCurrentTimeStamp));
+        return timers[^1];
     }
 
-    public VeskSDKTimerHandler? GetTimer(string name) => _timers.Find(timer => timer.Name == name);
+    public VeskSDKTimerHandler? GetTimer(string name) => timers.Find(timer => timer.Name == name);
 
-    public void RemoveCountDown(VeskSDKTimerHandler handler) => _timers.Remove(handler);
+    public void RemoveCountDown(VeskSDKTimerHandler handler) => timers.Remove(handler);
 
     public void RemoveCountDown(string name)
     {
         if (GetTimer(name) is { } timer)
-            _timers.Remove(timer);
+            timers.Remove(timer);
     }
 
     /// <summary>Drops the countdowns and stops the repeating calls; delayed calls go on.</summary>
     public void Cleanup()
     {
-        _timers.Clear();
+        timers.Clear();
         CancelInvokeRepeationg();
         CancelInvokeRepeationg2();
     }
 
-    public void AddSocketInvokeRepeating(Action? invokeCall, float time) => Repeat(ref _invoker, invokeCall, time);
+    public void AddSocketInvokeRepeating(Action? invokeCall, float time)
+    {
+        _invokeCall = invokeCall;
+        _invoker?.Cancel();
+        _invoker = CallRepeatedly(time, time, () => _invokeCall?.Invoke());
+    }
 
-    public void AddSocketInvokeRepeating2(Action? invokeCall, float time) => Repeat(ref _invoker2, invokeCall, time);
+    public void AddSocketInvokeRepeating2(Action? invokeCall, float time)
+    {
+        _invokeCall2 = invokeCall;
+        _invoker2?.Cancel();
+        _invoker2 = CallRepeatedly(time, time, () => _invokeCall2?.Invoke());
+    }
 
     public void CancelInvokeRepeationg() => _invoker?.Cancel();
 
@@ -93,14 +109,8 @@ public abstract class SdkClock : Component
     protected override void Update()
     {
         // A callback may add or remove countdowns.
-        foreach (var timer in _timers.ToArray())
-            if (_timers.Contains(timer) && timer.TryExecute(GameTime.Delta))
-                _timers.Remove(timer);
-    }
-
-    private void Repeat(ref TimedCall? invoker, Action? callback, float time)
-    {
-        invoker?.Cancel();
-        invoker = CallRepeatedly(time, time, () => callback?.Invoke());
+        foreach (var timer in timers.ToArray())
+            if (timers.Contains(timer) && timer.TryExecute(GameTime.Delta))
+                timers.Remove(timer);
     }
 }
