@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Shop.Trigger;
 
 namespace Encore.Game.Modules.MainScreen.Home;
@@ -5,12 +6,14 @@ namespace Encore.Game.Modules.MainScreen.Home;
 // The entrances with their red points, the activity carousel, the start hint and the trigger gift.
 public sealed partial class MainPanelView
 {
-    private const string TriggerGiftCountDown = "mainTirggerGiftCountDown";
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
+    private const string _mainTirggerGiftCountDown = "mainTirggerGiftCountDown";
     private const string ActivityRedDot = "ActivityBar/RedDot";
     private const string HintEndsWithLevel = "2-4";
     private const float HintAfterSeconds = 5;
 
     private SceneObject _triggerGiftBtn;
+    private Text _triggerGiftText;
     private SceneObject _touchArrow;
     private LoopCarouselImage _carousel;
     private bool _isStartCheckTouch;
@@ -100,14 +103,14 @@ public sealed partial class MainPanelView
         _triggerGiftBtn.Find<Text>("Image/Text").Value = $"{giftCount}";
         if (!show)
         {
-            ClientTimer.Instance.RemoveCountDown(TriggerGiftCountDown);
+            ClientTimer.Instance.RemoveCountDown(_mainTirggerGiftCountDown);
             return;
         }
-        ClientTimer.Instance.AddTicker(TriggerGiftCountDown, 1, _ => ShowGiftTimeLeft(maturityTime));
+        ClientTimer.Instance.AddTicker(_mainTirggerGiftCountDown, 1, _ => ShowGiftTimeLeft(maturityTime));
         ShowGiftTimeLeft(maturityTime);
     }
 
-    protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(TriggerGiftCountDown);
+    protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_mainTirggerGiftCountDown);
 
     private void BindEntrances()
     {
@@ -117,6 +120,7 @@ public sealed partial class MainPanelView
         _touchArrow = Find("Buttons/StartBtn/TouchArrow");
         GuideArrow.DoAnimation(_touchArrow);
         _triggerGiftBtn = Find("Buttons/TriggerGiftBtn");
+        _triggerGiftText = _triggerGiftBtn.Find<Text>("TextBg/Text");
         _triggerGiftBtn.GetComponent<Button>().Clicked += () => RandomEventManager.ShowGiftWindow(0);
         _triggerGiftBtn.Hide();
     }
@@ -174,7 +178,7 @@ public sealed partial class MainPanelView
     {
         var left = maturityTime - ClientTimer.Instance.GetCurrentTimeStamp();
         if (left > 0)
-            _triggerGiftBtn.Find<Text>("TextBg/Text").Value = DateUtil.GetTimeFormat3(left);
+            _triggerGiftText.Value = DateUtil.GetTimeFormat3(left);
         else
             ChangeTriggerGift(false, 0, -1);
     }
