@@ -15,6 +15,8 @@ public sealed partial class MainPanelView
     private SceneObject _triggerGiftBtn;
     private Text _triggerGiftText;
     private SceneObject _touchArrow;
+    private SceneObject _activityPanel;
+    private SceneObject _activityPage;
     private LoopCarouselImage _carousel;
     private bool _isStartCheckTouch;
     private float _checkTime;
@@ -24,7 +26,7 @@ public sealed partial class MainPanelView
     {
         var (activities, missions) = (GlobalData.ActivityModel, GlobalData.MissionModel);
         if (_backGround.ActiveSelf && GuideManager.IsOpen(ModulePB.Activity, FunctionIDPB.ActivityEntry))
-            Find("ActivityBar").Show();
+            _activityBar.Show();
         IsShowFirstRechargeBtn(activities.IsShowFirstRechargeBtn());
         IsShowStarActivityBtn(missions.IsShowStarActivity());
         IsShowPlayerBirthdayBtn(missions.IsShowPlayerBirthday());
@@ -84,9 +86,9 @@ public sealed partial class MainPanelView
         foreach (var (index, activity) in activityList.Index())
         {
             AddCarouselCell(activity, index);
-            var dot = InstantiatePrefab("GameMain/Prefabs/ActivityPage", _carousel.ToggleGroup.SceneObject);
+            var dot = InstantiatePrefab("GameMain/Prefabs/ActivityPage", _activityPage);
             dot.Name = activity.Name;
-            dot.GetComponent<Toggle>().Group = _carousel.ToggleGroup;
+            dot.GetComponent<Toggle>().Group = _activityPage.GetComponent<ToggleGroup>();
         }
         _carousel.AddChildOver = true;
     }
@@ -116,7 +118,9 @@ public sealed partial class MainPanelView
     {
         foreach (var entrance in Entrance.All)
             Find<Button>(entrance.Path).Clicked += () => Open(entrance);
-        _carousel = Find<LoopCarouselImage>("ActivityBar/Panel");
+        _activityPanel = Find("ActivityBar/Panel");
+        _activityPage = Find("ActivityBar/PageNums");
+        _carousel = _activityPanel.GetComponent<LoopCarouselImage>();
         _touchArrow = Find("Buttons/StartBtn/TouchArrow");
         GuideArrow.DoAnimation(_touchArrow);
         _triggerGiftBtn = Find("Buttons/TriggerGiftBtn");
@@ -147,7 +151,7 @@ public sealed partial class MainPanelView
 
     private void AddCarouselCell(ActivityVo activity, int index)
     {
-        var cell = InstantiatePrefab("GameMain/Prefabs/ActivityImage", _carousel.SceneObject);
+        var cell = InstantiatePrefab("GameMain/Prefabs/ActivityImage", _activityPanel);
         cell.Name = activity.JumpId;
         cell.LocalPosition += new Vector2(index * cell.Box.Width, 0);
         var picture = cell.Find<Image>("Mask/Image");
