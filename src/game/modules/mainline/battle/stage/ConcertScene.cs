@@ -10,6 +10,7 @@ public sealed class ConcertScene : Component
 
     private static readonly Vector2 NamePosition = new(-290, 500);
 
+    private SceneObject? _ani02;
     private Animator? _concertAni;
     private Animator? _lightsAni;
     private bool _lightAniStart;
@@ -63,8 +64,9 @@ public sealed class ConcertScene : Component
     /// <summary>Also before the stage has first been shown, when a restart stops it.</summary>
     private void FindAnimators()
     {
-        _concertAni ??= Find<Animator>("Ani02/01");
-        _lightsAni ??= Find<Animator>("Ani02/02");
+        _ani02 ??= Find("Ani02");
+        _concertAni ??= _ani02.Find<Animator>("01");
+        _lightsAni ??= _ani02.Find<Animator>("02");
     }
 
     private void StartShow()
