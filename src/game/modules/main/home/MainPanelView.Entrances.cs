@@ -12,6 +12,25 @@ public sealed partial class MainPanelView
     private const string HintEndsWithLevel = "2-4";
     private const float HintAfterSeconds = 5;
 
+    private Button _startButton;
+    private Button _drawCardBtn;
+    private Button _supporterBtn;
+    private Button _cardBtn;
+    private Button _mailBtn;
+    private Button _phoneBtn;
+    private Button _missionBtn;
+    private Button _achievementBtn;
+    private Button _appointmentBtn;
+    private Button _changeRoleBtn;
+    private Button _stagingPostBtn;
+    private Button _firstRechargeBtn;
+    private Button _totalRechargeBtn;
+    private Button _starActivityBtn;
+    private Button _birthdayBtn;
+    private Button _activityTemplateBtn;
+    private Button _activityCapsuleTemplateBtn;
+    private Button _activityMusicTemplateBtn;
+    private Dictionary<Entrance, Button> _entranceButtons = [];
     private SceneObject _triggerGiftBtn;
     private Text _triggerGiftText;
     private SceneObject _touchArrow;
@@ -116,8 +135,47 @@ public sealed partial class MainPanelView
 
     private void BindEntrances()
     {
-        foreach (var entrance in Entrance.All)
-            Find<Button>(entrance.Path).Clicked += () => Open(entrance);
+        _startButton = Find<Button>(Entrance.Start.Path);
+        _drawCardBtn = Find<Button>(Entrance.DrawCard.Path);
+        _supporterBtn = Find<Button>(Entrance.Supporter.Path);
+        _cardBtn = Find<Button>(Entrance.Card.Path);
+        _mailBtn = Find<Button>(Entrance.Mail.Path);
+        _phoneBtn = Find<Button>(Entrance.Phone.Path);
+        _missionBtn = Find<Button>(Entrance.Mission.Path);
+        _achievementBtn = Find<Button>(Entrance.Achievement.Path);
+        _appointmentBtn = Find<Button>(Entrance.Appointment.Path);
+        _changeRoleBtn = Find<Button>(Entrance.ChangeRole.Path);
+        _stagingPostBtn = Find<Button>(Entrance.StagingPost.Path);
+        _firstRechargeBtn = Find<Button>(Entrance.FirstRecharge.Path);
+        _totalRechargeBtn = Find<Button>(Entrance.TotalRecharge.Path);
+        _starActivityBtn = Find<Button>(Entrance.StarEvent.Path);
+        _birthdayBtn = Find<Button>(Entrance.Birthday.Path);
+        _activityTemplateBtn = Find<Button>(Entrance.DrawEvent.Path);
+        _activityCapsuleTemplateBtn = Find<Button>(Entrance.CapsuleEvent.Path);
+        _activityMusicTemplateBtn = Find<Button>(Entrance.MusicEvent.Path);
+        _entranceButtons = new()
+        {
+            [Entrance.Start] = _startButton,
+            [Entrance.DrawCard] = _drawCardBtn,
+            [Entrance.Supporter] = _supporterBtn,
+            [Entrance.Card] = _cardBtn,
+            [Entrance.Mail] = _mailBtn,
+            [Entrance.Phone] = _phoneBtn,
+            [Entrance.Mission] = _missionBtn,
+            [Entrance.Achievement] = _achievementBtn,
+            [Entrance.Appointment] = _appointmentBtn,
+            [Entrance.ChangeRole] = _changeRoleBtn,
+            [Entrance.StagingPost] = _stagingPostBtn,
+            [Entrance.FirstRecharge] = _firstRechargeBtn,
+            [Entrance.TotalRecharge] = _totalRechargeBtn,
+            [Entrance.StarEvent] = _starActivityBtn,
+            [Entrance.Birthday] = _birthdayBtn,
+            [Entrance.DrawEvent] = _activityTemplateBtn,
+            [Entrance.CapsuleEvent] = _activityCapsuleTemplateBtn,
+            [Entrance.MusicEvent] = _activityMusicTemplateBtn,
+        };
+        foreach (var (entrance, button) in _entranceButtons)
+            button.Clicked += () => Open(entrance);
         _activityPanel = Find("ActivityBar/Panel");
         _activityPage = Find("ActivityBar/PageNums");
         _carousel = _activityPanel.GetComponent<LoopCarouselImage>();
@@ -145,9 +203,9 @@ public sealed partial class MainPanelView
         SendMessage(new Message(Entrance.Start.Message, MessageReciverType.CONTROLLER, _isArrowGoto));
     }
 
-    private void Offer(Entrance entrance, bool isShown) => Find(entrance.Path).SetActive(isShown);
+    private void Offer(Entrance entrance, bool isShown) => _entranceButtons[entrance].SceneObject.SetActive(isShown);
 
-    private SceneObject RedPointOf(Entrance entrance) => Find(entrance.Path).Find("RedPoint");
+    private SceneObject RedPointOf(Entrance entrance) => _entranceButtons[entrance].Find("RedPoint");
 
     private void AddCarouselCell(ActivityVo activity, int index)
     {

@@ -8,6 +8,7 @@ public sealed partial class MainPanelView : View
     private const string FallbackBackground = "mtl1";
 
     private SceneObject _buttons;
+    private Button _fullviewBtn;
     private SceneObject _topBar;
     private SceneObject _startPathBtnContainer;
     private SceneObject _activityBar;
@@ -110,7 +111,8 @@ public sealed partial class MainPanelView : View
         _userInfoView = Find("UserInfoView");
         _uiv = _userInfoView.GetComponent<UserInfoView>();
         PointerClickListener.Get(_userInfoView).onClick = PopupUserInfo;
-        Find<Button>("Buttons/LeftBtnContent/FullViewBtn").Clicked += EnterFullView;
+        _fullviewBtn = Find<Button>("Buttons/LeftBtnContent/FullViewBtn");
+        _fullviewBtn.Clicked += EnterFullView;
         BindTopBar();
         BindEntrances();
         BindLead();
