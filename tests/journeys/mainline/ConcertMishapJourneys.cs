@@ -1,6 +1,7 @@
 using Encore.Game.Modules.Mainline.Battle.Results;
 using Encore.Server;
 using Encore.Server.Card;
+using Encore.Server.Economy;
 
 namespace Encore.Tests.Journeys.Mainline;
 
@@ -25,6 +26,42 @@ public sealed class ConcertMishapJourneys
 
         Assert.False(player.Sees("Lightstick") || player.Sees("NextBtn"));
         player.Tap("BackBtn").WaitFor(ConcertSteps.Calendar).AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_reply_of_no_success_with_a_result_plays_the_show_books_the_items_and_ends_in_defeat()
+    {
+        using var player = Player.Veteran();
+        player.OpenCalendar().OpenLevel("2-11");
+        var (held, dropped) = (10001, 10002);
+        var before = player.Read(() => GlobalData.PropModel.GetUserProp(dropped).Num);
+        var reply = new ChallengeRes
+        {
+            Ret = 0,
+            GameResult = new GameResultPB
+            {
+                Star = 2,
+                Cap = 1234,
+                Awards = { Award.Item(held, 5), Award.Item(dropped, 2) },
+            },
+            UserItem =
+            {
+                new UserItemPB { ItemId = held, Num = 77 },
+            },
+        };
+        player.Server.Faults.Next(Fault.Answer(reply), Challenge);
+
+        player.Tap("StartWorkBtn").HearTheFans().PickCards(1).Tap("BgTop/OkBtn").WaitFor("Lightstick");
+        player.WaitFor("GotoCardCollention");
+
+        Assert.Equal(
+            (77, before + 2),
+            player.Read(() =>
+                (GlobalData.PropModel.GetUserProp(held).Num, GlobalData.PropModel.GetUserProp(dropped).Num)
+            )
+        );
+        Assert.StartsWith("1234/", player.Text("PowerBar/Text"));
+        Assert.False(player.Sees("NextBtn"));
     }
 
     [Fact]

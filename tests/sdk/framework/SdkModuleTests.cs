@@ -61,7 +61,7 @@ public sealed class SdkModuleTests
         public Screen(List<string> heard)
         {
             _heard = heard;
-            Models.Add(new Listener(() => heard.Add("model")));
+            RegisterModel(new Listener(() => heard.Add("model")));
         }
 
         public override void OnMessage(VeskSDKMessage message) => _heard.Add("module");

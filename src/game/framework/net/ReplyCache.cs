@@ -16,7 +16,8 @@ public sealed class ReplyCache
     private string? DeviceCopy => SafePath.TryJoin(AssetLoader.CachePath, $"{_name}{_version}.info");
 
     /// <summary>The shipped copy for the version that the application was built with, else the device's.</summary>
-    public byte[]? Read()
+    /// <param name="mark">The colour of the log line that tells of a shipped copy.</param>
+    public byte[]? Read(string mark = "#9900ff")
     {
         var isShipped = _version == AppConfig.Instance.cacheVersion;
         var path = isShipped ? AssetLoader.GetProtoCachePath($"{_name}.info") : DeviceCopy;
@@ -24,7 +25,7 @@ public sealed class ReplyCache
             return null;
 
         if (isShipped)
-            Log.Info($"<color='#9900ff'>Load from ProtoCache:{_name}.info</color>");
+            Log.Info($"<color='{mark}'>Load from ProtoCache:{_name}.info</color>");
         return new AssetLoader().LoadBytes(path);
     }
 

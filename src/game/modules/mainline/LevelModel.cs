@@ -22,6 +22,9 @@ public sealed class LevelModel : LevelChainModel<LevelVo, ChapterVo>
     public LevelVo? LastLevel { get; set; }
     public List<List<LevelData>> LocalDataList { get; private set; } = [];
 
+    /// <summary>The first level of the chain: a chapter's first normal level with none before it.</summary>
+    private LevelVo? _firstNormalLevel;
+
     protected override LevelVo? RememberedLevel
     {
         get => ClientData.CustomerSelectedLevel;
@@ -65,10 +68,10 @@ public sealed class LevelModel : LevelChainModel<LevelVo, ChapterVo>
     public override void JudgeChaptersOpen()
     {
         base.JudgeChaptersOpen();
-        var start = ChapterList
+        _firstNormalLevel = ChapterList
             .Select(chapter => chapter.LevelList.FirstOrDefault())
             .LastOrDefault(level => level is { BeforeLevelId: 0 });
-        NewNormalLevel = start is null ? null : GetNewLevel(start);
+        NewNormalLevel = _firstNormalLevel is null ? null : GetNewLevel(_firstNormalLevel);
     }
 
     /// <summary>The first level with a mark such as "1-9", normal or hard.</summary>

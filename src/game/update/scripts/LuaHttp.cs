@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Engine.Net;
 using Google.Protobuf;
 
@@ -6,50 +7,72 @@ namespace Encore.Game.Update.Scripts;
 public delegate void DelegateBytes(byte[] body);
 
 /// <summary>One request of a script, which gets the reply's raw body. Failures go to the global error handler.</summary>
-/// <param name="serverUrl">None for the game server of the moment.</param>
-public class LuaHttp(
-    string cmd,
-    byte[]? data,
-    DelegateBytes successCallback,
-    object? customerData,
-    bool cache,
-    string version,
-    string? serverUrl,
-    int httpTimeout
-)
+public class LuaHttp
 {
     private const int MaxRetryTimes = 6;
-    private const float RetryInterval = 3;
     private const int ResultField = 1;
+    private const string ShippedMark = "#0099ff";
+
+    private readonly string _cmd;
+    private readonly byte[]? _data;
+    private readonly bool _cache;
+    private readonly string _version;
 
     /// <summary>Seconds; below 1, the default of <see cref="NetWorkManager"/>.</summary>
-    public int HttpTimeOut = httpTimeout;
-    public object? CustomerData = customerData;
-    public bool AutoRetry = cache;
+    public int HttpTimeOut;
+    public object? CustomerData;
 
-    private readonly ReplyCache? _cache = cache ? new ReplyCache(cmd, version) : null;
     private int _retryTimes;
+
+    /// <summary>None for the game server of the moment.</summary>
+    private readonly string? _serverUrl;
+
+    public bool AutoRetry;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly float retryInterval = 3;
+
+    private readonly DelegateBytes _successCallback;
+    private readonly ReplyCache? _replyCache;
+    private string _url = "";
+
+    public LuaHttp(
+        string cmd,
+        byte[]? data,
+        DelegateBytes successCallback,
+        object? customerData,
+        bool cache,
+        string version,
+        string? serverUrl,
+        int httpTimeout
+    )
+    {
+        (_cmd, _data, _successCallback, CustomerData) = (cmd, data, successCallback, customerData);
+        (_cache, _version, _serverUrl, HttpTimeOut, AutoRetry) = (cache, version, serverUrl, httpTimeout, cache);
+        _replyCache = _cache ? new ReplyCache(_cmd, _version) : null;
+    }
 
     public static void OnGlobalError(HttpErrorVo error) => NetWorkManager.Instance.GlobalNetErrorHandler?.Invoke(error);
 
     /// <summary>A stored reply is delivered before this returns.</summary>
     public void SendRequest()
     {
-        if (_cache?.Read() is { } stored)
-            successCallback(stored);
+        if (_replyCache?.Read(ShippedMark) is { } stored)
+            _successCallback(stored);
         else
-            MonoObject.Instance.Coroutine(Attempts.Run(Compose, Judge, RetryInterval));
+            MonoObject.Instance.Coroutine(Attempts.Run(Compose, Judge, retryInterval));
     }
 
     // A retry starts afresh: from a reply stored meanwhile, or at the game server of that moment.
     private HttpRequest? Compose()
     {
-        if (_retryTimes > 0 && _cache?.Read() is { } stored)
+        if (_retryTimes > 0 && _replyCache?.Read(ShippedMark) is { } stored)
         {
-            successCallback(stored);
+            _successCallback(stored);
             return null;
         }
-        return NetWorkManager.ComposeRequest((serverUrl ?? NetWorkManager.Serverurl) + cmd, data, HttpTimeOut);
+        _url = _serverUrl ?? NetWorkManager.Serverurl ?? "";
+        return NetWorkManager.ComposeRequest(_url + _cmd, _data, HttpTimeOut);
     }
 
     private Attempts.Next Judge(HttpRequest request)
@@ -57,9 +80,9 @@ public class LuaHttp(
         var url = request.Url;
         if (!request.Failed)
         {
-            if (serverUrl is not null && serverUrl != NetWorkManager.Serverurl || ReportsSuccess(request.Body))
-                _cache?.Store(request.Body);
-            successCallback(request.Body);
+            if (_serverUrl is not null && _serverUrl != NetWorkManager.Serverurl || ReportsSuccess(request.Body))
+                _replyCache?.Store(request.Body);
+            _successCallback(request.Body);
             return Attempts.Next.Done;
         }
 
@@ -82,7 +105,7 @@ public class LuaHttp(
             {
                 ErrorCode = ErrorCode.NoReply,
                 ErrorString = request.Error,
-                Cmd = cmd,
+                Cmd = _cmd,
                 CustomData = CustomerData,
             }
         );

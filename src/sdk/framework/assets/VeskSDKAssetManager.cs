@@ -4,7 +4,7 @@ namespace Encore.Sdk.Framework.Assets;
 public sealed class VeskSDKAssetManager : Component
 {
     private OrderedDictionary<string, VeskSDKAssetBundleWrap> _collection = [];
-    private bool _isLoading;
+    private bool _loaded;
     private string _workDir;
 
     public static VeskSDKAssetManager? Instance
@@ -40,13 +40,13 @@ public sealed class VeskSDKAssetManager : Component
 
     public void LoadAsync(string[] bundleNames, Action<int, int>? progress, Action? done)
     {
-        if (_isLoading)
+        if (_loaded)
             throw new InvalidOperationException("正在加载资源，请务重复操作！");
         var bundles = GetAssetLoadList(bundleNames, []);
-        _isLoading = true;
+        _loaded = true;
         VeskSDKAssetBundleLoader.Run(bundles, _workDir, progress, () =>
         {
-            _isLoading = false;
+            _loaded = false;
             done?.Invoke();
         });
     }

@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Sdk.Framework.Assets;
 
 /// <summary>Keeps the SDK's sprite atlases while its screens are open.</summary>
 public sealed class VeskSDKUIAtlasController : Component
 {
-    private readonly Dictionary<string, SpriteAtlas> _atlasPool = [];
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly Dictionary<string, SpriteAtlas> atlasPool = [];
 
     public static VeskSDKUIAtlasController instance { get; private set; }
 
@@ -15,20 +18,20 @@ public sealed class VeskSDKUIAtlasController : Component
             return null;
         }
         if (
-            !_atlasPool.TryGetValue(spriteAtlasPath, out var atlas)
+            !atlasPool.TryGetValue(spriteAtlasPath, out var atlas)
             && (atlas = VeskSDKMVCResourceManager.Load<SpriteAtlas>(spriteAtlasPath)) != null
         )
-            _atlasPool[spriteAtlasPath] = atlas;
+            atlasPool[spriteAtlasPath] = atlas;
         return atlas?.GetSprite(spriteName);
     }
 
     public void UnLoadSpritesAtlas(string spriteAtlasPath)
     {
-        if (_atlasPool.Remove(spriteAtlasPath, out var atlas))
+        if (atlasPool.Remove(spriteAtlasPath, out var atlas))
             atlas.Release();
     }
 
-    public void UnAllLoadSpritesAtlas() => _atlasPool.Keys.ToList().ForEach(UnLoadSpritesAtlas);
+    public void UnAllLoadSpritesAtlas() => atlasPool.Keys.ToList().ForEach(UnLoadSpritesAtlas);
 
     protected override void Awake() => instance = this;
 }

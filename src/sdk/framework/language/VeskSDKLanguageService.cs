@@ -10,6 +10,7 @@ public sealed class VeskSDKLanguageService
     private static readonly VeskSDKLanguageInfo Default = new(nameof(LanguageType.CN));
 
     private bool _isNeedLoad = true;
+    private VeskSDKLanguageInfo _veskSdkLanguage = Default;
 
     public enum LanguageType
     {
@@ -30,9 +31,9 @@ public sealed class VeskSDKLanguageService
 
     public VeskSDKLanguageInfo VeskSdkLanguage
     {
-        get;
-        set => (field, _isNeedLoad) = (value, true);
-    } = Default;
+        get => _veskSdkLanguage;
+        set => (_veskSdkLanguage, _isNeedLoad) = (value, true);
+    }
 
     public void SetLanguageType(LanguageType type)
     {

@@ -3,9 +3,20 @@ namespace Encore.Sdk.Framework.Modules;
 /// <summary>Acts on an SDK screen's messages.</summary>
 public class VeskSDKController : VeskSDKIController
 {
-    public virtual VeskSDKIModule? Container { get; set; }
+    private VeskSDKIModule? _container;
+    private VeskSDKPanel? _panel;
 
-    public VeskSDKPanel? Panel { get; set; }
+    public virtual VeskSDKIModule? Container
+    {
+        get => _container;
+        set => _container = value;
+    }
+
+    public VeskSDKPanel? Panel
+    {
+        get => _panel;
+        set => _panel = value;
+    }
 
     public virtual void Init() { }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Encore.Sdk.Framework.Modules.VeskSDKMessage.MessageReciverType;
 
 namespace Encore.Sdk.Framework.Modules;
@@ -5,15 +6,16 @@ namespace Encore.Sdk.Framework.Modules;
 /// <summary>The logic of one SDK screen: it owns the controllers and routes messages by receiver type.</summary>
 public class VeskSDKModuleBase : VeskSDKIModule
 {
-    private readonly List<VeskSDKIController> _controllers = [];
+    /// <summary>By class name and identity, in the order of registration.</summary>
+    private readonly OrderedDictionary<string, VeskSDKIController> _controllerDic = [];
+
+    private readonly OrderedDictionary<string, VeskSDKIModel> _modelsDic = [];
 
     public virtual SceneObject Parent { get; set; }
 
     public Camera? ViewCamera { get; set; }
 
     public virtual string ModuleName { get; set; } = "";
-
-    protected List<VeskSDKIModel> Models { get; } = [];
 
     public virtual void Init() { }
 
@@ -27,20 +29,24 @@ public class VeskSDKModuleBase : VeskSDKIModule
     {
         if (message.Type is DEFAULT)
             OnMessage(message);
-        if (message.Type is DEFAULT or CONTROLLER)
+        if (message.Type is DEFAULT or CONTROLLER && _controllerDic.Count > 0)
             // A receiver may open or close screens, and so register or unregister the others.
-            foreach (var controller in _controllers.ToArray().Where(_controllers.Contains))
-                controller.OnMessage(message);
+            foreach (var key in _controllerDic.Keys.ToArray())
+                if (_controllerDic.TryGetValue(key, out var controller))
+                    controller.OnMessage(message);
         if (message.Type is DEFAULT or MODEL)
-            Models.ForEach(model => model.OnMessage(message));
+            foreach (var model in _modelsDic.Values)
+                model.OnMessage(message);
     }
 
     public virtual void Remove(float delay)
     {
-        _controllers.ToList().ForEach(controller => controller.Destroy());
-        Models.ForEach(model => model.Destroy());
-        _controllers.Clear();
-        Models.Clear();
+        foreach (var controller in _controllerDic.Values.ToArray())
+            controller.Destroy();
+        foreach (var model in _modelsDic.Values.ToArray())
+            model.Destroy();
+        _controllerDic.Clear();
+        _modelsDic.Clear();
     }
 
     public void SendViewMessage(VeskSDKMessage message) => SendMessage(message);
@@ -52,15 +58,19 @@ public class VeskSDKModuleBase : VeskSDKIModule
     public void RegisterController(VeskSDKIController controller)
     {
         controller.Container = this;
-        if (!_controllers.Contains(controller))
-            _controllers.Add(controller);
+        _controllerDic.TryAdd(KeyOf(controller), controller);
     }
 
     public void UnregisterController(VeskSDKIController controller)
     {
         controller.Container = null;
-        _controllers.Remove(controller);
+        _controllerDic.Remove(KeyOf(controller));
     }
+
+    /// <summary>For a screen that keeps a model of its own.</summary>
+    protected void RegisterModel(VeskSDKIModel model) => _modelsDic.TryAdd(KeyOf(model), model);
+
+    private static string KeyOf(object role) => role.GetType().Name + RuntimeHelpers.GetHashCode(role);
 
     public void Destroy(SceneObject obj) => obj.Destroy();
 }

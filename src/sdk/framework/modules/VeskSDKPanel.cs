@@ -3,13 +3,14 @@ namespace Encore.Sdk.Framework.Modules;
 /// <summary>Builds a screen's views from templates and registers its controllers.</summary>
 public class VeskSDKPanel
 {
+    private VeskSDKIModule _module;
     private readonly List<VeskSDKIController> _controllers = [];
     private readonly List<VeskSDKIView> _views = [];
     private readonly List<SceneObject> _viewObjs = [];
 
-    public VeskSDKIModule Module { get; private set; }
+    public VeskSDKIModule Module => _module;
 
-    public virtual void Init(VeskSDKIModule module) => Module = module;
+    public virtual void Init(VeskSDKIModule module) => _module = module;
 
     public virtual void Show(float delay) { }
 

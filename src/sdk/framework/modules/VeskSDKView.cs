@@ -3,13 +3,42 @@ namespace Encore.Sdk.Framework.Modules;
 /// <summary>The visible part of an SDK screen. It only sends messages.</summary>
 public class VeskSDKView : Component, VeskSDKIView
 {
-    public virtual VeskSDKIModule? Container { protected get; set; }
+    private float _scaleFactor = 1;
+    private VeskSDKIModule? _container;
 
-    public float scale => SceneObject.GetComponentInParent<Canvas>()?.ScaleFactor ?? 1;
+    public virtual VeskSDKIModule? Container
+    {
+        protected get => _container;
+        set => _container = value;
+    }
 
-    public float width => Screen.Width / scale;
+    /// <summary>The scale factor of the view's canvas, kept for the sizes below.</summary>
+    public float scale
+    {
+        get
+        {
+            _scaleFactor = SceneObject.GetComponentInParent<Canvas>()?.ScaleFactor ?? 1;
+            return _scaleFactor;
+        }
+    }
 
-    public float height => Screen.Height / scale;
+    public float width
+    {
+        get
+        {
+            _ = scale;
+            return Screen.Width / _scaleFactor;
+        }
+    }
+
+    public float height
+    {
+        get
+        {
+            _ = scale;
+            return Screen.Height / _scaleFactor;
+        }
+    }
 
     public virtual void SendMessage(VeskSDKMessage message) => Container?.SendViewMessage(message);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Sdk.Framework.Timers;
 
 /// <summary>
@@ -11,12 +13,14 @@ public abstract class SdkClock : Component
     /// <summary>A later synchronisation is taken only when its reply came at least this fast, in milliseconds.</summary>
     protected const int LongestTrustedDelay = 400;
 
-    private readonly List<VeskSDKTimerHandler> _timers = [];
+    /// <summary>The running countdowns, in the order they were added.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly List<VeskSDKTimerHandler> timers = [];
     private readonly List<TimedCall> _delayed = [];
-    private TimedCall? _invoker;
-    private TimedCall? _invoker2;
     private Action? _invokeCall;
     private Action? _invokeCall2;
+    private TimedCall? _invoker;
+    private TimedCall? _invoker2;
 
     public abstract long GetCurrentTimeStamp();
 
@@ -34,24 +38,24 @@ public abstract class SdkClock : Component
         if (finish < GetCurrentTimeStamp())
             return null;
         RemoveCountDown(name);
-        _timers.Add(new(name, finish, interval, stepCallback, finishCallback, GetCurrentTimeStamp));
-        return _timers[^1];
+        timers.Add(new(name, finish, interval, stepCallback, finishCallback, GetCurrentTimeStamp));
+        return timers[^1];
     }
 
-    public VeskSDKTimerHandler? GetTimer(string name) => _timers.Find(timer => timer.Name == name);
+    public VeskSDKTimerHandler? GetTimer(string name) => timers.Find(timer => timer.Name == name);
 
-    public void RemoveCountDown(VeskSDKTimerHandler handler) => _timers.Remove(handler);
+    public void RemoveCountDown(VeskSDKTimerHandler handler) => timers.Remove(handler);
 
     public void RemoveCountDown(string name)
     {
         if (GetTimer(name) is { } timer)
-            _timers.Remove(timer);
+            timers.Remove(timer);
     }
 
     /// <summary>Drops the countdowns and stops the repeating calls; delayed calls go on.</summary>
     public void Cleanup()
     {
-        _timers.Clear();
+        timers.Clear();
         CancelInvokeRepeationg();
         CancelInvokeRepeationg2();
     }
@@ -110,9 +114,9 @@ public abstract class SdkClock : Component
     protected override void Update()
     {
         // A callback may add or remove countdowns.
-        foreach (var timer in _timers.ToArray())
-            if (_timers.Contains(timer) && timer.TryExecute(GameTime.Delta))
-                _timers.Remove(timer);
+        foreach (var timer in timers.ToArray())
+            if (timers.Contains(timer) && timer.TryExecute(GameTime.Delta))
+                timers.Remove(timer);
     }
 
     private void Repeat(ref TimedCall? invoker, Action beat, float time)

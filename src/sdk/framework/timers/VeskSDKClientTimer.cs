@@ -4,6 +4,7 @@ namespace Encore.Sdk.Framework.Timers;
 public sealed class VeskSDKClientTimer : SdkClock
 {
     private long _serverTime;
+    private long _systemTime;
     private long _netDelay;
 
     public static VeskSDKClientTimer Instance { get; private set; }
@@ -15,8 +16,9 @@ public sealed class VeskSDKClientTimer : SdkClock
 
     public override void InitTimeStamp(long serverTime, long netDelay)
     {
-        if (_serverTime <= 0 || netDelay <= LongestTrustedDelay)
-            (_serverTime, _netDelay, GameStart) = (serverTime, netDelay, GameTime.Real);
+        if (_serverTime > 0 && _systemTime > 0 && netDelay > LongestTrustedDelay)
+            return;
+        (_serverTime, _systemTime, _netDelay, GameStart) = (serverTime, GetTimeStamp(), netDelay, GameTime.Real);
     }
 
     public override long GetCurrentTimeStamp() => (long)(GameTime.Real - GameStart) * 1000 + _serverTime + _netDelay;

@@ -1,11 +1,36 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Encore.Sdk.Framework.Timers;
+
+/// <summary>A pending delayed call of <see cref="VeskSDKGo"/>.</summary>
+public interface IDelayCallObject;
+
+/// <summary>A delayed call without a parameter.</summary>
+[SuppressMessage("Style", "IDE1006", Justification = "The fields keep the names they are known by.")]
+public sealed class DelayCallObject : IDelayCallObject
+{
+    public Action? callback;
+    public float delayTime;
+    public bool isCancled;
+}
+
+/// <summary>A delayed call with its parameter.</summary>
+[SuppressMessage("Style", "IDE1006", Justification = "The fields keep the names they are known by.")]
+public sealed class DelayCallObject<T> : IDelayCallObject
+{
+    public Action<T>? callback;
+    public float delayTime;
+    public T param = default!;
+    public bool isCancled;
+}
 
 /// <summary>Delayed calls that belong to no object and are cancelled by naming their action.</summary>
 public sealed class VeskSDKGo : Component
 {
-    private readonly List<(Delegate Action, object? Param, TimedCall Call)> _pending = [];
+    /// <summary>The delayed calls still to come, in the order they were made.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly List<IDelayCallObject> delaycallList = [];
 
     private static VeskSDKGo Runner =>
         field.IsAlive()
@@ -13,14 +38,58 @@ public sealed class VeskSDKGo : Component
             : field = new SceneObject(nameof(VeskSDKGo)) { OutlivesScene = true }.AddComponent<VeskSDKGo>();
 
     /// <summary>Without a delay, the action runs before this returns.</summary>
-    public static void DelayCall(Action action, float delayTime) => Schedule(action, null, action, delayTime);
+    public static void DelayCall(Action action, float delayTime)
+    {
+        var call = new DelayCallObject { callback = action, delayTime = delayTime };
+        delaycallList.Add(call);
+        Runner.StartRoutine(Count(call.delayTime, () => call.isCancled, Fire));
 
-    public static void DelayCall<T>(Action<T> action, float delayTime, T param) =>
-        Schedule(action, param, () => action(param), delayTime);
+        void Fire()
+        {
+            var callback = call.callback;
+            call.callback = null;
+            if (call.isCancled)
+                return;
+            delaycallList.Remove(call);
+            callback?.Invoke();
+        }
+    }
 
-    public static void CancelDelayCall(Action action) => Cancel((pending, _) => pending.Equals(action));
+    public static void DelayCall<T>(Action<T> action, float delayTime, T param)
+    {
+        var call = new DelayCallObject<T>
+        {
+            callback = action,
+            delayTime = delayTime,
+            param = param,
+        };
+        delaycallList.Add(call);
+        Runner.StartRoutine(Count(call.delayTime, () => call.isCancled, Fire));
 
-    public static void CancelDelayCall<T>(Action<T> action) => Cancel((pending, _) => pending.Equals(action));
+        void Fire()
+        {
+            var callback = call.callback;
+            call.callback = null;
+            if (call.isCancled)
+                return;
+            delaycallList.Remove(call);
+            callback?.Invoke(call.param);
+        }
+    }
+
+    public static void CancelDelayCall(Action action)
+    {
+        foreach (var call in delaycallList.OfType<DelayCallObject>().ToArray())
+            if (Equals(call.callback, action))
+                Cancel(call, () => call.isCancled = true);
+    }
+
+    public static void CancelDelayCall<T>(Action<T> action)
+    {
+        foreach (var call in delaycallList.OfType<DelayCallObject<T>>().ToArray())
+            if (Equals(call.callback, action))
+                Cancel(call, () => call.isCancled = true);
+    }
 
     public static void Until(Func<bool> func, Action? action) => Runner.StartRoutine(Await(func, action));
 
@@ -32,28 +101,33 @@ public sealed class VeskSDKGo : Component
 
     public static void DelayDeActivate(SceneObject obj, float delayTime) => DelayCall(DeActivateGB, delayTime, obj);
 
-    public static void CancelActivation(SceneObject obj) =>
-        Cancel(
-            (pending, param) =>
-                param == obj
-                && pending is Action<SceneObject> action
-                && (action == ActivateGB || action == DeActivateGB)
-        );
-
-    private static void Schedule(Delegate action, object? param, Action run, float delay)
+    /// <summary>Cancels the pending activations and deactivations of that object.</summary>
+    public static void CancelActivation(SceneObject obj)
     {
-        Runner._pending.RemoveAll(entry => !entry.Call.IsPending);
-        if (delay <= 0)
-            run();
-        else
-            Runner._pending.Add((action, param, Runner.CallAfter(delay, run)));
+        foreach (var call in delaycallList.OfType<DelayCallObject<SceneObject>>().ToArray())
+            if (call.param == obj && IsActivation(call.callback))
+                Cancel(call, () => call.isCancled = true);
     }
 
-    private static void Cancel(Func<Delegate, object?, bool> matches)
+    private static bool IsActivation(Action<SceneObject>? action) =>
+        action is not null && (action == ActivateGB || action == DeActivateGB);
+
+    private static void Cancel(IDelayCallObject call, Action mark)
     {
-        foreach (var (action, param, call) in Runner._pending)
-            if (matches(action, param))
-                call.Cancel();
+        mark();
+        delaycallList.Remove(call);
+    }
+
+    /// <summary>Counts the delay down frame by frame, the frame of the call included, then fires.</summary>
+    private static IEnumerator Count(float delay, Func<bool> isCancelled, Action fire)
+    {
+        var remaining = delay;
+        while (!isCancelled() && remaining > 0)
+        {
+            remaining -= GameTime.Delta;
+            yield return null;
+        }
+        fire();
     }
 
     private static IEnumerator Await(Func<bool> condition, Action? action)

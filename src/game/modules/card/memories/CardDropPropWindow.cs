@@ -3,19 +3,30 @@ namespace Encore.Game.Modules.Card.Memories;
 /// <summary>A memories item, and every card that gives it.</summary>
 public sealed class CardDropPropWindow : Window
 {
+    private RecyclingList _cardList;
+    private List<RecollectionCardDropVo> _cards = [];
+    private RawImage _propImage;
+    private Text _num;
+
     public void SetData(List<RecollectionCardDropVo> cards, int propId)
     {
         MaskColor = Color.Black.WithAlpha(0.6f);
-        Find<RecyclingList>("List")
-            .Show(cards.Count, (cell, index) => cell.GetComponent<CardPropItem>().SetData(cards[index]));
+        _cards = cards;
+        _cardList.Show(_cards.Count, (cell, index) => cell.GetComponent<CardPropItem>().SetData(_cards[index]));
 
-        var picture = Find<RawImage>("FrameImage/PropImage");
-        picture.Texture = MemoriesArt.Texture(PropUtils.ItemPath(propId));
-        picture.Find<Text>("Text").Value = I18NManager.Get(
+        _propImage.Texture = MemoriesArt.Texture(PropUtils.ItemPath(propId));
+        _num.Value = I18NManager.Get(
             "Recollection_CardDropPropWindowHaveNum",
             GlobalData.PropModel.GetUserProp(propId).Num
         );
         if (PropConst.GetTips(propId) is { } tip)
-            PointerClickListener.Get(picture.SceneObject).onClick = _ => FlowText.ShowMessage(tip);
+            PointerClickListener.Get(_propImage.SceneObject).onClick = _ => FlowText.ShowMessage(tip);
+    }
+
+    protected override void Awake()
+    {
+        _cardList = Find<RecyclingList>("List");
+        _propImage = Find<RawImage>("FrameImage/PropImage");
+        _num = _propImage.Find<Text>("Text");
     }
 }

@@ -3,29 +3,36 @@ namespace Encore.Game.Modules.Card.Memories;
 /// <summary>The player's cards by lead, and the share of the collection that they make.</summary>
 public sealed class CardListView : View
 {
+    private RecyclingList _cardList;
     private List<UserCardVo> _originalData = [];
+    private List<UserCardVo> _data = [];
+    private Text _collectedCardText;
+    private SceneObject _tabBar;
 
     public void SetMyCardData(List<UserCardVo> cards, PlayerPB filter)
     {
         _originalData = cards;
         if (filter == PlayerPB.None)
-            Find<Toggle>("TabBar/All").IsOn = true;
-        var shown = cards.FindAll(card => filter.Admits(card.CardVo.Player));
-        Find<RecyclingList>("CollectedCardList")
-            .Show(shown.Count, (cell, index) => cell.GetComponent<RecollectionCardItem>().SetData(shown[index]));
+            _tabBar.Find<Toggle>("All").IsOn = true;
+        _data = cards.FindAll(card => filter.Admits(card.CardVo.Player));
+        _cardList.Show(_data.Count, ListUpdateCallback);
     }
+
+    public void ListUpdateCallback(SceneObject cell, int index) =>
+        cell.GetComponent<RecollectionCardItem>().SetData(_data[index]);
 
     public void SetTotalNum(int totalNum)
     {
-        var count = GlobalData.CardModel.UserCardList.Count;
+        var count = _originalData.Count;
         var percent = totalNum == 0 ? 0 : count * 100 / totalNum;
-        Find<Text>("CollectedCard/Text").Value = I18NManager.Get(
-            "Recollection_CardListViewCollectedCardText",
-            percent,
-            count
-        );
+        _collectedCardText.Value = I18NManager.Get("Recollection_CardListViewCollectedCardText", percent, count);
     }
 
-    protected override void Awake() =>
-        LeadFilter.Listen(Find("TabBar"), tab => SetMyCardData(_originalData, LeadFilter.LeadOf(tab)));
+    protected override void Awake()
+    {
+        _cardList = Find<RecyclingList>("CollectedCardList");
+        _collectedCardText = Find<Text>("CollectedCard/Text");
+        _tabBar = Find("TabBar");
+        LeadFilter.Listen(_tabBar, tab => SetMyCardData(_originalData, LeadFilter.LeadOf(tab)));
+    }
 }

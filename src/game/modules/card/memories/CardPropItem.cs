@@ -5,27 +5,38 @@ public sealed class CardPropItem : Component, IClickHandler
 {
     private static readonly Material Grey = new(Shader.Grey);
 
-    private int _cardId;
+    private RecollectionCardDropVo? _data;
+    private Image _cardQualityImage;
+    private RawImage _cardImage;
+    private SceneObject _recollectionCountImage;
 
-    private UserCardVo? Owned => GlobalData.CardModel.GetUserCardById(_cardId);
+    private UserCardVo? Owned => _data is null ? null : GlobalData.CardModel.GetUserCardById(_data.CardId);
 
     public void SetData(RecollectionCardDropVo entry)
     {
-        _cardId = entry.CardId;
+        _data = entry;
         Find<Text>("NameText").Value = entry.CardName;
 
-        var (badge, picture) = (Find<Image>("CardQualityImage"), Find<RawImage>("Mask/CardImage"));
+        var (badge, picture) = (_cardQualityImage, _cardImage);
         var isEvolved = entry.UserCardVo?.UserNeedShowEvoCard() ?? false;
         badge.Sprite = AssetManager.Instance.GetSpriteAtlas(CardUtil.GetCreditSpritePath(entry.Credit));
         picture.Texture = CardFace.Picture(entry.MiddleCardPath, isEvolved, ModuleConfig.MODULE_RECOLLECTION);
         badge.Material = picture.Material = entry.HasCard ? null : Grey;
 
-        Find("RecollectionCountImage").SetActive(entry.HasCard);
+        _recollectionCountImage.SetActive(entry.HasCard);
         if (Owned is { } card)
-            Find<Text>("RecollectionCountImage/Text").Value = I18NManager.Get(
+            _recollectionCountImage.Find<Text>("Text").Value = I18NManager.Get(
                 "Recollection_CardPropItemNum",
                 card.RecollectionCount
             );
+    }
+
+    protected override void Awake()
+    {
+        _cardQualityImage = Find<Image>("CardQualityImage");
+        _cardImage = Find<RawImage>("Mask/CardImage");
+        _recollectionCountImage = Find("RecollectionCountImage");
+        _recollectionCountImage.Hide();
     }
 
     public void OnClick(PointerEvent pointer)

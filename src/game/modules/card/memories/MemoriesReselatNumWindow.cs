@@ -5,11 +5,17 @@ public sealed class MemoriesReselatNumWindow : Window
 {
     private const int GuideStepAfterWindow = 1040;
 
+    private Text _contentTxt;
+    private Text _mayBuyNumTxt;
+    private Button _cancelBtn;
+    private Button _okBtn;
+    private int _max;
+
     public void SetData(int mayBuyNum, int costGemNum, bool isInitiative)
     {
         var question = isInitiative ? "Recollection_InitiativeOnClick" : "Recollection_NoInitiativeOnClick";
-        Find<Text>("contentText").Value = I18NManager.Get(question, costGemNum, PlayTerms.PerDay, PlayTerms.PerDay);
-        Find<Text>("MayBuyNumTxt").Value = I18NManager.Get("Recollection_MayBuyNum", mayBuyNum);
+        _contentTxt.Value = I18NManager.Get(question, costGemNum, _max, _max);
+        _mayBuyNumTxt.Value = I18NManager.Get("Recollection_MayBuyNum", mayBuyNum);
     }
 
     public override void Close()
@@ -21,7 +27,12 @@ public sealed class MemoriesReselatNumWindow : Window
 
     protected override void Awake()
     {
-        Find<Button>("cancelBtn").Clicked += Close;
-        Find<Button>("okBtn").Clicked += () => CloseWith(WindowEvent.Ok);
+        _contentTxt = Find<Text>("contentText");
+        _mayBuyNumTxt = Find<Text>("MayBuyNumTxt");
+        _cancelBtn = Find<Button>("cancelBtn");
+        _okBtn = Find<Button>("okBtn");
+        _max = PlayTerms.PerDay;
+        _cancelBtn.Clicked += Close;
+        _okBtn.Clicked += () => CloseWith(WindowEvent.Ok);
     }
 }

@@ -2,6 +2,8 @@ namespace Encore.Game.Modules.Card.Memories;
 
 public sealed partial class RecollectionController
 {
+    public void HandleBuyRecolletionPowerEvent() => BuyEnergy();
+
     public void BuyEnergy()
     {
         var price = _model.GetEnergyGem();
@@ -15,8 +17,10 @@ public sealed partial class RecollectionController
         BuyOnConfirm(window, isSoldOut ? "Recollection_Hint7" : null, request, OnBuyEnergySuccess);
     }
 
+    public void BuyCount(int cardId, bool isInitiative) => ConsumeGem(cardId, isInitiative);
+
     /// <param name="isInitiative">False when a play found none left, rather than the player asking.</param>
-    public void BuyCount(int cardId, bool isInitiative)
+    public void ConsumeGem(int cardId, bool isInitiative)
     {
         var price = _model.GetResetGem();
         var isSoldOut = price == RecollectionModel.SoldOut;
@@ -62,5 +66,6 @@ public sealed partial class RecollectionController
         Player.UpdateUserMoney(res.UserMoney);
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
         _model.UpdateInfo(res.UserCardMemoriesInfo);
+        ShowBuyDesc();
     }
 }

@@ -1,13 +1,18 @@
 namespace Encore.Game.Modules.Card.Memories;
 
 /// <summary>Plays a card's memories, or offers what the player lacks for that.</summary>
-public sealed partial class RecollectionController(RecollectionView view) : Controller
+public sealed partial class RecollectionController : Controller
 {
     private const float FadeSeconds = 1;
     private const float FlashSeconds = 0.2f;
     private const float DimAgainSeconds = 0.6f;
 
     private RecollectionModel _model;
+
+    /// <summary>The challenge on its way; its caller data is the number of plays.</summary>
+    private HttpMessage<ChallengeCardMemoriesRes>? _httpMessage;
+
+    public required RecollectionView View { get; init; }
 
     private static PlayerModel Player => GlobalData.PlayerModel;
 
@@ -16,9 +21,9 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
         _model = GetData<RecollectionModel>();
         Requests.LoadTable<CardMemoriesRuleRes>(CMD.CARDMEMORIESC_CARDMEMORIESRULE, OnGetRule);
 
-        Listen(EventConst.SendBuyRecolletionPowerEvent, BuyEnergy);
+        Listen(EventConst.SendBuyRecolletionPowerEvent, HandleBuyRecolletionPowerEvent);
         Listen(EventConst.AwardIsEnough, AwardIsEnough);
-        Listen(EventConst.DailyRefresh6, RequestInfo);
+        Listen(EventConst.DailyRefresh6, DailyRefresh6);
     }
 
     public override void OnMessage(Message message)
@@ -34,13 +39,18 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
             case MessageConst.MODULE_CARD_SHOW_SELECTED_CARD:
                 SelectedCard((UserCardVo)message.Params![0]!);
                 break;
+            case MessageConst.CMD_RECOLLECTION_SHOW_BUY_DESC:
+                ShowBuyDesc();
+                break;
         }
     }
+
+    public void DailyRefresh6() => RequestInfo();
 
     public void SelectedCard(UserCardVo card)
     {
         SendMessage(new Message(MessageConst.MODULE_RECOLLECTION_CARD_SELECTED, MessageReciverType.DEFAULT, card));
-        view.SelectedCard(card);
+        View.SelectedCard(card);
     }
 
     public void DoChallenge(UserCardVo card, int challengeNum)
@@ -55,8 +65,17 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
             SendChallengeCardMemoriesReq(card, challengeNum);
     }
 
-    private static void TriggerStarActivityMission(int num) =>
-        GlobalData.MissionModel.MissionAttainmentModel?.AddStarRecallNum(num);
+    private static void TriggerStarActivityMission(int num)
+    {
+        if (GlobalData.MissionModel.IsHaveStarActivityMission)
+            GlobalData.MissionModel.MissionAttainmentModel?.AddStarRecallNum(num);
+    }
+
+    private void ShowBuyDesc()
+    {
+        if (View.IsAlive())
+            View.ShowBuyDesc(_model.GetResetGem(), _model.GetResetLastGem());
+    }
 
     private void OnGetRule(CardMemoriesRuleRes res)
     {
@@ -78,22 +97,31 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
     {
         GlobalData.CardModel.InitMyCards(res);
         if (
-            view.IsAlive()
-            && (view.UserCardVo?.CardId ?? _model.JumpData?.PostData as int?) is { } cardId
+            View.IsAlive()
+            && (View.UserCardVo?.CardId ?? _model.JumpData?.PostData as int?) is { } cardId
             && GlobalData.CardModel.GetUserCardById(cardId) is { } card
         )
-            view.SelectedCard(card);
+            View.SelectedCard(card);
     }
 
-    private void SendChallengeCardMemoriesReq(UserCardVo card, int challengeNum) =>
-        Requests.SendBlocking<ChallengeCardMemoriesRes>(
-            CMD.CARDMEMORIESC_CHALLENGECARDMEMORIES,
-            new ChallengeCardMemoriesReq { CardId = card.CardId, ChallengeNum = challengeNum },
-            res => OnChallengeSuccess(res, challengeNum)
-        );
-
-    private void OnChallengeSuccess(ChallengeCardMemoriesRes res, int plays)
+    private void SendChallengeCardMemoriesReq(UserCardVo card, int challengeNum)
     {
+        LoadingOverlay.Instance.Show();
+        _httpMessage = NetWorkManager.Instance.Send<ChallengeCardMemoriesRes>(
+            CMD.CARDMEMORIESC_CHALLENGECARDMEMORIES,
+            NetWorkManager.GetByteData(
+                new ChallengeCardMemoriesReq { CardId = card.CardId, ChallengeNum = challengeNum }
+            ),
+            OnChallengeSuccess,
+            customerData: challengeNum
+        );
+    }
+
+    private void OnChallengeSuccess(ChallengeCardMemoriesRes res)
+    {
+        LoadingOverlay.Instance.Hide();
+        var plays = (int)_httpMessage!.CustomerData!;
+        _httpMessage = null;
         GlobalData.RandomEventModel.AddRecollectionTimes(plays);
         RewardUtil.AddReward(res.Award);
         Player.UpdateUserPower(res.UserPower);
@@ -101,24 +129,24 @@ public sealed partial class RecollectionController(RecollectionView view) : Cont
         UpdateCard(res.UserCard);
         _model.UpdateInfo(res.UserCardMemoriesInfo);
         RequestInfo();
-        if (!view.IsAlive())
+        if (!View.IsAlive())
             return;
 
-        view.SetMask(true);
-        view.MaskAni(FadeSeconds, FlashSeconds, () => ShowAwards(res.Award, plays));
+        View.SetMask(true);
+        View.MaskAni(FadeSeconds, FlashSeconds, () => ShowAwards(res.Award, plays));
     }
 
     private void UpdateCard(UserCardPB card)
     {
         GlobalData.CardModel.UpdateUserCards(card);
-        if (view.IsAlive() && view.UserCardVo?.CardId == card.CardId)
-            view.SetCard(GlobalData.CardModel.GetUserCardById(card.CardId)!);
+        if (View.IsAlive() && View.UserCardVo?.CardId == card.CardId)
+            View.SetCard(GlobalData.CardModel.GetUserCardById(card.CardId)!);
     }
 
     private void ShowAwards(IReadOnlyList<AwardPB> awards, int plays)
     {
-        view.SetMask(false);
-        view.CallAfter(DimAgainSeconds, view.ShowMaskBlack);
+        View.SetMask(false);
+        View.CallAfter(DimAgainSeconds, View.ShowMaskBlack);
         var window = PopupManager.ShowWindow<RecollentionRewardGetWindow>(
             "Recollection/Prefabs/RecollentionRewardGetWindow"
         );

@@ -5,13 +5,18 @@ public sealed class RecollectionModule : ModuleBase
 {
     private readonly RecollectionPanel _panel = new();
     private CardListPanel? _cardListPanel;
+    private RecollectionModel _model;
+
+    /// <summary>The memories item whose cards were last asked for.</summary>
+    private int _propId;
+
     private CardDropPropWindow? _cardDropPropWindow;
 
-    private RecollectionModel Model => RegisterModel<RecollectionModel>();
+    private RecollectionModel Model => _model ??= RegisterModel<RecollectionModel>();
 
     public override void Init()
     {
-        RegisterModel<RecollectionModel>();
+        _model = RegisterModel<RecollectionModel>();
         _panel.Init(this);
         _panel.Show(0);
         GuideManager.RegisterModule(this);
@@ -76,22 +81,18 @@ public sealed class RecollectionModule : ModuleBase
 
     private void LoadOpenCardsAndShow(int propId)
     {
+        _propId = propId;
         if (Model.OpenCardDict != null)
-            ShowCardDropProp(propId);
+            ShowCardDropProp(_propId);
         else
-            NetWorkManager.Instance.Send<DrawProbRes>(
-                CMD.DRAWC_DRAW_PROBS,
-                null,
-                res => OnGetOpenCardList(res, propId),
-                cache: true
-            );
+            NetWorkManager.Instance.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, OnGetOpenCardList, cache: true);
     }
 
-    private void OnGetOpenCardList(DrawProbRes res, int propId)
+    public void OnGetOpenCardList(DrawProbRes res)
     {
         if (!Parent.IsAlive())
             return;
         Model.SetOpenCardDict(res.DrawProbs);
-        ShowCardDropProp(propId);
+        ShowCardDropProp(_propId);
     }
 }

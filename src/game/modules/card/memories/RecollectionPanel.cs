@@ -8,12 +8,15 @@ public sealed class RecollectionPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new RecollectionController(
-            InstantiateView<RecollectionView>("Recollection/Prefabs/RecollectionView")
-        );
+        _controller = new RecollectionController
+        {
+            View = InstantiateView<RecollectionView>("Recollection/Prefabs/RecollectionView"),
+        };
         RegisterController(_controller);
-        EventDispatcher.AddEventListener<UserCardVo>(EventConst.RecollectionCardClick, _controller.SelectedCard);
+        EventDispatcher.AddEventListener<UserCardVo>(EventConst.RecollectionCardClick, OnCardSelected);
     }
+
+    public void OnCardSelected(UserCardVo card) => _controller.SelectedCard(card);
 
     public override void Show(float delay)
     {

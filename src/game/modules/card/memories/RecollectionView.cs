@@ -5,35 +5,53 @@ public sealed class RecollectionView : View
 {
     private const float DimAlpha = 0.6f;
 
+    private SceneObject _mask;
+    private SceneObject _choosePhotoOnClickTra;
+    private Button _choosePhotoBtn;
     private SceneObject _cardContent;
-    private SceneObject _btnContent;
+    private RawImage _cardImg;
+    private Text _cardNameTxt;
+    private SceneObject _propObj;
     private Image _propImg;
+    private Text _consumeTxt;
+    private Button _addConsumeNumBtn;
+    private Button _changeBtn;
+    private RawImage _signatureImg;
+    private SceneObject _maskAniContent;
     private RawImage _maskBlack;
     private RawImage _maskWhite;
+    private SceneObject _btnContent;
+    private Button _leftPlayBtn;
+    private Text _leftPlayTxt;
+    private Text _leftPropCostTxt;
+    private Text _leftGoldCostTxt;
     private Button _rightPlayBtn;
+    private Text _rightPlayTxt;
+    private Text _rightPropCostTxt;
+    private Text _rightGoldCostTxt;
+    private SceneObject _notAvailable;
+    private int _propPrice;
+    private int _goldPrice;
+    private int _playNumMax;
+    private UserCardVo? _userCardVo;
 
     /// <summary>The card on show, if one has been chosen.</summary>
-    public UserCardVo? UserCardVo { get; private set; }
+    public UserCardVo? UserCardVo => _userCardVo;
 
     public void SelectedCard(UserCardVo card)
     {
+        _choosePhotoOnClickTra.SetActive(true);
         _cardContent.SetActive(true);
         _btnContent.SetActive(true);
         SetCard(card);
-        _cardContent.Find<RawImage>("CardImg").Texture = MemoriesArt.Texture(
-            card.CardVo.BigCardPath(card.UserNeedShowEvoCard())
-        );
+        _cardImg.Texture = MemoriesArt.Texture(card.CardVo.BigCardPath(card.UserNeedShowEvoCard()));
     }
 
     public void SetCard(UserCardVo card)
     {
-        UserCardVo = card;
-        _cardContent.Find<Text>("CardNameTxt").Value = card.CardVo.CardName;
-        _cardContent.Find<Text>("Num").Value = I18NManager.Get(
-            "Recollection_ResidueNum",
-            card.RecollectionCount,
-            PlayTerms.PerDay
-        );
+        _userCardVo = card;
+        _cardNameTxt.Value = card.CardVo.CardName;
+        _consumeTxt.Value = I18NManager.Get("Recollection_ResidueNum", card.RecollectionCount, _playNumMax);
         SpecialDisposeRightBtn(card.RecollectionCount);
         _propImg.Sprite = MemoriesArt.Sprite(PropUtils.ItemPath(card.CardVo.RecollectionDropItemId));
         SetSignature(card.SignatureCard != null);
@@ -44,19 +62,18 @@ public sealed class RecollectionView : View
     /// <summary>All of a day's plays at once need that many left; one play is always offered.</summary>
     public void SpecialDisposeRightBtn(int num)
     {
-        _rightPlayBtn.Enabled = num >= PlayTerms.PerDay;
-        _rightPlayBtn.Find("NotAvailable").SetActive(!_rightPlayBtn.Enabled);
+        _rightPlayBtn.Enabled = num >= _playNumMax;
+        _notAvailable.SetActive(!_rightPlayBtn.Enabled);
     }
 
     /// <summary>One picture for each lead.</summary>
     public void SetSignature(bool isShow)
     {
-        var signature = _cardContent.Find<RawImage>("Signature");
-        signature.SceneObject.SetActive(isShow && UserCardVo != null);
+        _signatureImg.SceneObject.SetActive(isShow && UserCardVo != null);
         if (!isShow || UserCardVo == null)
             return;
-        signature.Texture = MemoriesArt.Texture(CardUtil.GetCardSignaturePath(UserCardVo.CardId));
-        signature.SetNativeSize();
+        _signatureImg.Texture = MemoriesArt.Texture(CardUtil.GetCardSignaturePath(UserCardVo.CardId));
+        _signatureImg.SetNativeSize();
     }
 
     public void Play(int times)
@@ -71,7 +88,7 @@ public sealed class RecollectionView : View
 
     public void OnClickPlayOneNumBtn() => Play(1);
 
-    public void OnClickPlayThreeNumBtn() => Play(PlayTerms.PerDay);
+    public void OnClickPlayThreeNumBtn() => Play(_playNumMax);
 
     // The template's buttons play once and a day's worth; these fixed counts are there for other bindings and patches.
     public void PlayOnce() => Play(1);
@@ -116,7 +133,7 @@ public sealed class RecollectionView : View
     public void SetRewardBtn(MissionStatusPB status) { }
 
     /// <summary>Blocks or frees the screen.</summary>
-    public void SetMask(bool isShow) => Find("Mask").SetActive(isShow);
+    public void SetMask(bool isShow) => _mask.SetActive(isShow);
 
     public void MaskAni(float fadeSeconds, float flashSeconds, Action onComplete) =>
         Tweens
@@ -131,33 +148,55 @@ public sealed class RecollectionView : View
 
     protected override void Awake()
     {
+        _mask = Find("Mask");
+        _choosePhotoOnClickTra = Find("Content/PhotoBg/ChoosePhotoOnClick");
+        _choosePhotoBtn = _choosePhotoOnClickTra.GetComponent<Button>();
         _cardContent = Find("Content/PhotoBg/CardContent");
+        _cardImg = _cardContent.Find<RawImage>("CardImg");
+        _cardNameTxt = _cardContent.Find<Text>("CardNameTxt");
+        _propObj = _cardContent.Find("CardHint/PropIcon");
+        _propImg = _propObj.GetComponent<Image>();
+        _consumeTxt = _cardContent.Find<Text>("Num");
+        _addConsumeNumBtn = _cardContent.Find<Button>("Num/AddIcon/AddBtn");
+        _changeBtn = _cardContent.Find<Button>("ChangeBtn");
+        _signatureImg = _cardContent.Find<RawImage>("Signature");
+        _maskAniContent = _cardContent.Find("MaskAniContent");
+        _maskBlack = _maskAniContent.Find<RawImage>("MaskBlack");
+        _maskWhite = _maskAniContent.Find<RawImage>("MaskWhite");
         _btnContent = Find("Content/BtnContent");
-        _propImg = _cardContent.Find<Image>("CardHint/PropIcon");
-        _maskBlack = _cardContent.Find<RawImage>("MaskAniContent/MaskBlack");
-        _maskWhite = _cardContent.Find<RawImage>("MaskAniContent/MaskWhite");
-        SetUpPlayButton("Left", 1);
-        _rightPlayBtn = SetUpPlayButton("Right", PlayTerms.PerDay);
+        _leftPlayBtn = _btnContent.Find<Button>("LeftBtn");
+        _leftPlayTxt = _leftPlayBtn.Find<Text>("Text");
+        _leftPropCostTxt = _leftPlayBtn.Find<Text>("LeftCostBg/CostPropNum");
+        _leftGoldCostTxt = _leftPropCostTxt.Find<Text>("GoldIcon/CostGoldNum");
+        _rightPlayBtn = _btnContent.Find<Button>("RightBtn");
+        _rightPlayTxt = _rightPlayBtn.Find<Text>("Text");
+        _rightPropCostTxt = _rightPlayBtn.Find<Text>("RightCostBg/CostPropNum");
+        _rightGoldCostTxt = _rightPropCostTxt.Find<Text>("GoldIcon/CostGoldNum");
+        _notAvailable = _rightPlayBtn.Find("NotAvailable");
+        foreach (
+            var hidden in (SceneObject[])[_mask, _cardContent, _btnContent, _signatureImg.SceneObject, _notAvailable]
+        )
+            hidden.Hide();
 
-        Find<Button>("Content/PhotoBg/ChoosePhotoOnClick").Clicked += () => ShowChooseCard();
-        _cardContent.Find<Button>("ChangeBtn").Clicked += () => ShowChooseCard();
-        _cardContent.Find<Button>("Num/AddIcon/AddBtn").Clicked += BuyCount;
-        PointerClickListener.Get(_propImg.SceneObject).onClick = _ => OnShowCardDropProp();
+        (_propPrice, _goldPrice, _playNumMax) = (PlayTerms.Energy, PlayTerms.Gold, PlayTerms.PerDay);
+
+        _choosePhotoBtn.Clicked += () => ShowChooseCard();
+        _changeBtn.Clicked += () => ShowChooseCard();
+        _leftPlayBtn.Clicked += OnClickPlayOneNumBtn;
+        _rightPlayBtn.Clicked += OnClickPlayThreeNumBtn;
+        PointerClickListener.Get(_propObj).onClick = _ => OnShowCardDropProp();
+        _addConsumeNumBtn.Clicked += BuyCount;
+
+        _leftPlayTxt.Value = I18NManager.Get("Recollection_LeftBtn", 1);
+        _rightPlayTxt.Value = I18NManager.Get("Recollection_RightBtn", _playNumMax);
+        _leftPropCostTxt.Value = I18NManager.Get("Common_Count", _propPrice);
+        _leftGoldCostTxt.Value = I18NManager.Get("Common_Count", _goldPrice);
+        _rightPropCostTxt.Value = I18NManager.Get("Common_Count", _propPrice * _playNumMax);
+        _rightGoldCostTxt.Value = I18NManager.Get("Common_Count", _goldPrice * _playNumMax);
         PropImageAni();
     }
 
     /// <summary>The item icon's idle swing, for as long as the screen lives.</summary>
     public void PropImageAni() =>
         _propImg.SceneObject.TweenRotation(10, 0.3f).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopMode.Yoyo);
-
-    private Button SetUpPlayButton(string side, int plays)
-    {
-        var button = _btnContent.Find<Button>($"{side}Btn");
-        button.Find<Text>("Text").Value = I18NManager.Get($"Recollection_{side}Btn", plays);
-        var energy = button.Find<Text>($"{side}CostBg/CostPropNum");
-        energy.Value = I18NManager.Get("Common_Count", PlayTerms.Energy * plays);
-        energy.Find<Text>("GoldIcon/CostGoldNum").Value = I18NManager.Get("Common_Count", PlayTerms.Gold * plays);
-        button.Clicked += () => Play(plays);
-        return button;
-    }
 }

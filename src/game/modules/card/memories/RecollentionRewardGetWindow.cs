@@ -11,7 +11,13 @@ public sealed class RecollentionRewardGetWindow : Window
             AddBlock(new RewardVo(award), index + 1, isExtra: index >= playerNum && index == awards.Count - 1);
     }
 
-    protected override void Awake() => ClientData.LoadDescriptions();
+    private SceneObject _content;
+
+    protected override void Awake()
+    {
+        _content = Find("ScrollView/Viewport/Content");
+        ClientData.LoadDescriptions();
+    }
 
     protected override void OnClickOutside(SceneObject go)
     {
@@ -22,7 +28,7 @@ public sealed class RecollentionRewardGetWindow : Window
 
     private void AddBlock(RewardVo reward, int number, bool isExtra)
     {
-        var block = InstantiatePrefab("Recollection/Prefabs/RecollentionItem1", Find("ScrollView/Viewport/Content"));
+        var block = InstantiatePrefab("Recollection/Prefabs/RecollentionItem1", _content);
         block.Find<Text>("Title/common/Text").Value = I18NManager.Get("Recollection_commonAward", number);
         block.Find("Title/common").SetActive(!isExtra);
         block.Find("Title/Extra").SetActive(isExtra);

@@ -1,44 +1,67 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card.Memories;
 
 /// <summary>A memories mission with its reward, or that reward once it is claimed.</summary>
 public sealed class RecolletionMissionWindow : Window
 {
-    private const int ItemIdMin = 11001;
-    private const int ItemIdMax = 11106;
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
+    private const int itemIdMin = 11001;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
+    private const int itemIdMax = 11106;
 
     private static readonly Vector2 ClaimedRewardPosition = new(28, -223);
 
-    private Button _getBtn;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Button getBtn;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isShowGetBtn;
+
+    private Text _titleText;
 
     public void SetData(CardMemoriesMissionPB mission, UserMemoriesMissionPB userMission)
     {
-        Find<Text>("Bg/TitelText").Value = I18NManager.Get("Recollection_AwardHint1");
+        _titleText.Value = I18NManager.Get("Recollection_AwardHint1");
+        isShowGetBtn = false;
         Find<Text>("Bg/ContentText").Value = I18NManager.Get(
             "Recollection_RecolletionMissionWindowContentText",
             mission.MissionDesc,
             userMission.Progress,
             userMission.Finish
         );
-        _getBtn.SceneObject.SetActive(false);
+        getBtn.SceneObject.SetActive(false);
         if (mission.ItemRandom != 1)
             ShowFirst(mission.Award);
     }
 
     public void ShowReward(IReadOnlyList<AwardPB> awards)
     {
-        Find<Text>("Bg/TitelText").Value = I18NManager.Get("Recollection_GetAward");
+        _titleText.Value = I18NManager.Get("Recollection_GetAward");
         Find("Bg/ContentText").SetActive(false);
         Find("Bg/TipText").SetActive(false);
         Find("Bg/FrameImage").Box.AnchoredPosition = ClaimedRewardPosition;
         ShowFirst(awards);
-        _getBtn.SceneObject.SetActive(true);
+        getBtn.SceneObject.SetActive(true);
+        isShowGetBtn = true;
     }
 
-    protected override void Awake() => (_getBtn = Find<Button>("Bg/GetBtn")).Clicked += Close;
+    protected override void Awake()
+    {
+        _titleText = Find<Text>("Bg/TitelText");
+        getBtn = Find<Button>("Bg/GetBtn");
+        getBtn.SceneObject.Hide();
+        getBtn.Clicked += () =>
+        {
+            isShowGetBtn = false;
+            Close();
+        };
+    }
 
     protected override void OnClickOutside(SceneObject go)
     {
-        if (!_getBtn.SceneObject.ActiveSelf)
+        if (!isShowGetBtn)
             base.OnClickOutside(go);
     }
 
@@ -51,7 +74,7 @@ public sealed class RecolletionMissionWindow : Window
         picture.Texture = MemoriesArt.Texture(reward.IconPath);
         picture.Find<Text>("PropNumText").Value = $"{reward.Num}";
         picture.Find<Text>("PropNameText").Value = reward.Name;
-        if (reward.Id is >= ItemIdMin and <= ItemIdMax)
+        if (reward.Id is >= itemIdMin and <= itemIdMax)
             PointerClickListener.Get(Find("Bg/FrameImage")).onClick = _ =>
                 FlowText.ShowMessage(I18NManager.Get("Recollection_Hint5"));
     }

@@ -5,12 +5,20 @@ internal sealed class RewardItem : Component
 {
     private const string StandIn = "Prop/1122";
 
+    private Text _obtainText;
+    private Image _propImage;
+
     public void ShowReward(AwardPB award)
     {
         var reward = new RewardVo(award);
-        var picture = Find<Image>("Cards/Prop");
-        picture.Sprite = MemoriesArt.Sprite(reward.IconPath) ?? MemoriesArt.Sprite(StandIn);
-        picture.SetNativeSize();
-        Find<Text>("ObtainText").Value = I18NManager.Get("Recollection_GetNum", reward.Num);
+        _propImage.Sprite = MemoriesArt.Sprite(reward.IconPath) ?? MemoriesArt.Sprite(StandIn);
+        _propImage.SetNativeSize();
+        _obtainText.Value = I18NManager.Get("Recollection_GetNum", reward.Num);
+    }
+
+    protected override void Awake()
+    {
+        _obtainText = Find<Text>("ObtainText");
+        _propImage = Find<Image>("Cards/Prop");
     }
 }

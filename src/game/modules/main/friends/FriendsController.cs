@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Friends;
 
 /// <summary>What the controllers of both friend screens share: the model and their way of asking.</summary>
 public abstract class FriendsController : Controller
 {
-    protected FriendModel Friends => GetData<FriendModel>();
+    /// <summary>The module's model.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The member keeps the name it is known by.")]
+    protected FriendModel _friendModel => GetData<FriendModel>();
 
     protected static void Toast(string key) => FlowText.ShowMessage(I18NManager.Get(key));
 

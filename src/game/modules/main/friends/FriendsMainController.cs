@@ -10,7 +10,7 @@ public sealed class FriendsMainController : FriendsController
 
     public override void Start()
     {
-        LoadFriends(Friends.Init);
+        LoadFriends(_friendModel.Init);
         Own<int>(EventConst.FriendGetPower, GetPowerReq);
         Own<int>(EventConst.FriendSendPower, SendPowerReq);
         Own<int>(EventConst.FriendDelete, DeleteFriendReq);
@@ -24,54 +24,65 @@ public sealed class FriendsMainController : FriendsController
             SendAllPowerReq();
     }
 
-    public void RefreshInfo() => LoadFriends(res => Friends.RefreshFriendList(res.UserFriends));
+    public void RefreshInfo() => LoadFriends(res => _friendModel.RefreshFriendList(res.UserFriends));
 
-    private void LoadFriends(Action<UserFriendsRes> store) => Request<UserFriendsRes>(CMD.FRIEND_FRIENDS, null, res =>
-        {
-            store(res);
-            FriendsMainView.SetData(Friends);
-            Request<ApplysRes>(CMD.FRIEND_APPLY, null, GetApplyRes);
-        });
+    private void LoadFriends(Action<UserFriendsRes> store) =>
+        Request<UserFriendsRes>(CMD.FRIEND_FRIENDS, null, res => GetMainInfo(res, store));
+
+    private void GetMainInfo(UserFriendsRes res, Action<UserFriendsRes> store)
+    {
+        store(res);
+        FriendsMainView.SetData(_friendModel);
+        GetApplyRes();
+    }
+
+    private void GetApplyRes() => Request<ApplysRes>(CMD.FRIEND_APPLY, null, GetApplyRes);
 
     private void GetApplyRes(ApplysRes res)
     {
-        Friends.InitApplyList(res);
-        FriendsMainView.SetRedPoint(Friends);
+        _friendModel.InitApplyList(res);
+        FriendsMainView.SetRedPoint(_friendModel);
     }
 
     private void GetPowerReq(int friendId) =>
-        Request<GetPowerRes>(CMD.FRIEND_GETPOWER, new GetPowerReq { FriendId = friendId }, res =>
-            OnCollected(res.UserFriend is { } giver ? [giver] : [], 1, res.DailyPower)
-        );
+        Request<GetPowerRes>(CMD.FRIEND_GETPOWER, new GetPowerReq { FriendId = friendId }, GetPowerResCallback);
+
+    private void GetPowerResCallback(GetPowerRes res) =>
+        OnCollected(res.UserFriend is { } giver ? [giver] : [], 1, res.DailyPower);
 
     private void GetAllPowerReq()
     {
-        var givers = Friends.GetPowerSendFriend();
+        var givers = _friendModel.GetPowerSendFriend();
         if (givers.Count == 0)
         {
             Toast("Friend_NoPowerToGet");
             return;
         }
         Log.Error($"GetAllPowerReq {givers.Count}");
-        Request<GetPowerAllRes>(CMD.FRIEND_GETALLPOWER, new GetPowerAllReq { FriendIds = { givers } }, res =>
-            OnCollected(res.UserFriends, res.UserFriends.Count, Friends.DailyPower + res.UserFriends.Count)
+        Request<GetPowerAllRes>(
+            CMD.FRIEND_GETALLPOWER,
+            new GetPowerAllReq { FriendIds = { givers } },
+            GetAllPowerResCallback
         );
     }
+
+    private void GetAllPowerResCallback(GetPowerAllRes res) =>
+        OnCollected(res.UserFriends, res.UserFriends.Count, _friendModel.DailyPower + res.UserFriends.Count);
 
     /// <summary>A reply without the giver's record still brings the energy; only the giver's row stays as it was.</summary>
     private void OnCollected(IList<UserFriendPB> givers, int energy, int collectedToday)
     {
         Toast("Friend_ReceiveSuccess");
-        Friends.UpdateFriendInfo(givers);
-        Friends.DailyPower = collectedToday;
-        FriendsMainView.SetData(Friends);
+        _friendModel.UpdateFriendInfo(givers);
+        _friendModel.DailyPower = collectedToday;
+        FriendsMainView.SetData(_friendModel);
         GlobalData.PlayerModel.AddPower(energy);
         ClearRedPointIfCollected();
     }
 
     private void ClearRedPointIfCollected()
     {
-        if (Friends.GetPowerSendFriend().Count == 0)
+        if (_friendModel.GetPowerSendFriend().Count == 0)
             GlobalData.DepartmentData.CanGetFriendsPower = false;
     }
 
@@ -80,8 +91,8 @@ public sealed class FriendsMainController : FriendsController
 
     private void SendPowerResCallback(SendPowerRes res)
     {
-        Friends.UpdateFriendInfo(res.UserFriend);
-        FriendsMainView.SetData(Friends);
+        _friendModel.UpdateFriendInfo(res.UserFriend);
+        FriendsMainView.SetData(_friendModel);
         if (res.UserMoney == null)
         {
             Log.Error("null?");
@@ -96,7 +107,7 @@ public sealed class FriendsMainController : FriendsController
 
     private void SendAllPowerReq()
     {
-        var receivers = Friends.SendAllPowerFriend();
+        var receivers = _friendModel.SendAllPowerFriend();
         if (receivers.Count == 0)
         {
             FlowText.ShowMessage(I18NManager.Get("Friend_NobodyToSend"));
@@ -112,10 +123,10 @@ public sealed class FriendsMainController : FriendsController
 
     private void SendAllPowerCallback(SendAllPowerRes res)
     {
-        Friends.UpdateFriendInfo(res.UserFriends);
+        _friendModel.UpdateFriendInfo(res.UserFriends);
         if (res.UserMoney != null)
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-        FriendsMainView.SetData(Friends);
+        FriendsMainView.SetData(_friendModel);
         FlowText.ShowMessage(I18NManager.Get("Friend_EnergySent"));
         ClearRedPointIfCollected();
     }
@@ -135,8 +146,8 @@ public sealed class FriendsMainController : FriendsController
     private void DeleteFriendResCallback(DeleteRes res)
     {
         if (res.UserFriend is { } gone)
-            Friends.DeleteFriend(gone);
-        FriendsMainView.SetData(Friends);
+            _friendModel.DeleteFriend(gone);
+        FriendsMainView.SetData(_friendModel);
     }
 
     /// <summary>The part of the main feature's rule tables that the client plays by.</summary>

@@ -11,14 +11,19 @@ public sealed class FriendsMainView : View
         _friensData = model.FriendMainInfoList;
         _friensData.Sort();
         Find("NoFriendTips").SetActive(_friensData.Count == 0);
-        _list.Count = _friensData.Count;
-        _list.RefreshCells();
+        SetFriendsData(_friensData);
         SetBottomInfo();
         Find<Text>("UserInfo/GetPowerNum").Value = I18NManager.Get(
             "Friend_PowerCollected",
             model.DailyPower,
             FriendModel.DailyMaxPower
         );
+    }
+
+    public void SetFriendsData(List<FriendInfo> list)
+    {
+        _list.Count = list.Count;
+        _list.RefreshCells();
     }
 
     public void SetRedPoint(FriendModel model) =>

@@ -7,7 +7,7 @@ public sealed class MakeFriendsController : FriendsController
 
     public override void Start()
     {
-        MakeFriendsView.SetData(Friends);
+        MakeFriendsView.SetData(_friendModel);
         Request<CommentsRes>(CMD.FRIEND_COMMENTS, new CommentsReq(), GetCommentInfo, blocks: false);
         Own<int>(EventConst.FriendDoApply, DoApplyReq);
         Own<int>(EventConst.FriendAgree, AgreeReq);
@@ -17,28 +17,34 @@ public sealed class MakeFriendsController : FriendsController
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_FRIENDS_SEARCH)
-            Request<SearchRes>(CMD.FRIEND_SEARCH, new SearchReq { FriendId = (int)message.Body! }, SearchResCallback);
+            SearchReq((int)message.Body!);
         else if (message.Name == MessageConst.CMD_FRIENDS_REFRESH)
-            Request<CommentsRes>(CMD.FRIEND_COMMENTS, new CommentsReq { Refresh = 1 }, RefreshCommentCallBack);
+            RefreshRecommentList();
     }
+
+    public void RefreshRecommentList() =>
+        Request<CommentsRes>(CMD.FRIEND_COMMENTS, new CommentsReq { Refresh = 1 }, RefreshCommentCallBack);
+
+    private void SearchReq(int friendId) =>
+        Request<SearchRes>(CMD.FRIEND_SEARCH, new SearchReq { FriendId = friendId }, SearchResCallback);
 
     private void GetCommentInfo(CommentsRes res)
     {
-        Friends.InitCommentList(res);
-        MakeFriendsView.SetData(Friends);
+        _friendModel.InitCommentList(res);
+        MakeFriendsView.SetData(_friendModel);
     }
 
     private void RefreshCommentCallBack(CommentsRes res)
     {
         Toast("Shop_RefreshTips");
-        Friends.RefreshTime = res.RefreshTime;
-        Friends.UpdateCommentList(res.FriendBases);
-        MakeFriendsView.SetData(Friends);
+        _friendModel.RefreshTime = res.RefreshTime;
+        _friendModel.UpdateCommentList(res.FriendBases);
+        MakeFriendsView.SetData(_friendModel);
     }
 
     private void SearchResCallback(SearchRes res)
     {
-        Friends.SearchFriendInfo = res.FriendBase;
+        _friendModel.SearchFriendInfo = res.FriendBase;
         Log.Error($"SearchResCallback {res.FriendBase}");
         if (res.FriendBase == null)
             Toast("Friend_NoThisFriend");
@@ -56,8 +62,8 @@ public sealed class MakeFriendsController : FriendsController
     {
         Log.Error($"GetApplyResCallback {res.FriendId}");
         Toast("Friend_ApplySuccess");
-        Friends.UpdateCommentList(res.FriendId);
-        MakeFriendsView.SetData(Friends);
+        _friendModel.UpdateCommentList(res.FriendId);
+        MakeFriendsView.SetData(_friendModel);
     }
 
     private void AgreeReq(int friendId) =>
@@ -67,20 +73,20 @@ public sealed class MakeFriendsController : FriendsController
     {
         Toast("Friend_AddFriendSuccess");
         var friend = res.UserFriend;
-        if (friend is not null && !Friends.FriendMainInfoList.Exists(held => held.UserId == friend.UserId))
-            Friends.AddFriend(friend);
+        if (friend is not null && !_friendModel.FriendMainInfoList.Exists(held => held.UserId == friend.UserId))
+            _friendModel.AddFriend(friend);
         // No player has the id 0: a reply without the new friend drops no application but still sets the red point.
         DropApplication(friend?.UserId ?? 0);
     }
 
     private void IgnoreApplyReq(int friendId) =>
-        Request<IgnoreRes>(CMD.FRIEND_IGNORE, new IgnoreReq { FriendId = friendId }, res =>
-            DropApplication(res.FriendId)
-        );
+        Request<IgnoreRes>(CMD.FRIEND_IGNORE, new IgnoreReq { FriendId = friendId }, IgnoreResCallback);
+
+    private void IgnoreResCallback(IgnoreRes res) => DropApplication(res.FriendId);
 
     private void DropApplication(int friendId)
     {
-        Friends.UpdateApplyList(friendId);
-        MakeFriendsView.SetData(Friends);
+        _friendModel.UpdateApplyList(friendId);
+        MakeFriendsView.SetData(_friendModel);
     }
 }

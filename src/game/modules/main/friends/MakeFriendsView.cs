@@ -11,12 +11,15 @@ public sealed class MakeFriendsView : View
 
     private List<FriendBaseInfo> _friendcommentlist = [];
     private List<FriendBaseInfo> _friendApplyList = [];
+    private FriendBaseInfo? _searchItem;
     private int _curstate;
     private long _refreshTime;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int refreshMaxTime;
     private TimerHandler? _handler;
+    private RecyclingList _findList;
+    private RecyclingList _applyList;
 
     private static int OwnId => GlobalData.PlayerModel.PlayerVo.UserId;
 
@@ -33,16 +36,59 @@ public sealed class MakeFriendsView : View
         Find<Text>("FindPage/FriendsNumTxt").Value = I18NManager.Get("Friend_MyGameId", OwnId);
         Find("TopTab/ApplyToggle/Image").SetActive(_friendApplyList.Count > 0);
         Find("ApplyPage/NoRequests").SetActive(_friendApplyList.Count == 0);
-        ChangeViewState(_curstate);
+        if (_curstate != FindTab)
+        {
+            SetApplyData(_friendApplyList);
+            ChangeViewState(ApplyTab);
+        }
+        else
+        {
+            SetCommentData(_friendcommentlist);
+            ChangeViewState(FindTab);
+        }
         UpdateAutoChange();
     }
 
-    public void SetSearchFriendItem(FriendBaseInfo info) => ShowPlayers([info], FindTab);
+    public void SetSearchFriendItem(FriendBaseInfo info)
+    {
+        _searchItem = info;
+        _findList.Fill = ShowSearchItem;
+        _findList.Count = 1;
+        _findList.RefreshCells();
+    }
+
+    public void SetCommentData(List<FriendBaseInfo>? list)
+    {
+        _findList.Fill = UpdateCommentList;
+        _findList.Count = list?.Count ?? 0;
+        _findList.RefreshCells();
+    }
+
+    public void SetApplyData(List<FriendBaseInfo>? list)
+    {
+        _applyList.Count = list?.Count ?? 0;
+        _applyList.RefreshCells();
+    }
+
+    public void UpdateCommentList(SceneObject cell, int index) =>
+        cell.GetComponent<FindAndApplyItem>().SetData(_friendcommentlist[index], FindTab);
+
+    public void UpdateApplyList(SceneObject cell, int index) =>
+        cell.GetComponent<FindAndApplyItem>().SetData(_friendApplyList[index], ApplyTab);
+
+    public void ShowSearchItem(SceneObject cell, int index) =>
+        cell.GetComponent<FindAndApplyItem>().SetData(_searchItem!, FindTab);
 
     protected override void Awake()
     {
-        BindTab("TopTab/FindToggle", FindTab);
-        BindTab("TopTab/ApplyToggle", ApplyTab);
+        _findList = Find<RecyclingList>("FindPage/RecommendingList");
+        _applyList = Find<RecyclingList>("ApplyPage/ApplyList");
+        _applyList.Fill = UpdateApplyList;
+        foreach (var tab in (string[])["TopTab/FindToggle", "TopTab/ApplyToggle"])
+        {
+            var toggle = Find<Toggle>(tab);
+            toggle.Changed += isOn => ChangePanel(toggle, isOn);
+        }
         Find<Button>("FindPage/FindBtn").Clicked += Search;
         Find<Button>("FindPage/RefreshBtn").Clicked += Refresh;
         refreshMaxTime = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.FRIEND_SEARCH_INTERVAL_ID);
@@ -51,22 +97,29 @@ public sealed class MakeFriendsView : View
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_handler);
 
-    private void BindTab(string path, int state) => Find<Toggle>(path).SwitchedOn += () => ChangeViewState(state);
+    /// <summary>The tab that has just come on shows its list.</summary>
+    private void ChangePanel(Toggle toggle, bool isOn)
+    {
+        if (!isOn)
+            return;
+        Log.Info($"OnTabChange===>{toggle.SceneObject.Name}");
+        if (toggle.SceneObject.Name == "FindToggle")
+        {
+            SetCommentData(_friendcommentlist);
+            ChangeViewState(FindTab);
+        }
+        else if (toggle.SceneObject.Name == "ApplyToggle")
+        {
+            SetApplyData(_friendApplyList);
+            ChangeViewState(ApplyTab);
+        }
+    }
 
     private void ChangeViewState(int state)
     {
         _curstate = state;
         Find("FindPage").SetActive(state == FindTab);
         Find("ApplyPage").SetActive(state == ApplyTab);
-        ShowPlayers(state == FindTab ? _friendcommentlist : _friendApplyList, state);
-    }
-
-    private void ShowPlayers(List<FriendBaseInfo> players, int state)
-    {
-        var list = Find<RecyclingList>(state == FindTab ? "FindPage/RecommendingList" : "ApplyPage/ApplyList");
-        list.Fill = (cell, index) => cell.GetComponent<FindAndApplyItem>().SetData(players[index], state);
-        list.Count = players.Count;
-        list.RefreshCells();
     }
 
     private void UpdateAutoChange() =>

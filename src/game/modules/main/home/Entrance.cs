@@ -47,6 +47,66 @@ public sealed record Entrance(string Path, string Message, params string[] Notic
         Lock = (ModulePB.Mission, FunctionIDPB.SevenDaysAwardActivity),
     };
 
+    public static readonly Entrance Card = new(
+        "Buttons/CardBtn",
+        MessageConst.CMD_MAIN_ON_CARD_BTN,
+        Constants.CARD_MSG_KEY
+    );
+    public static readonly Entrance DrawCard = new(
+        Right + "DrawCardBtn",
+        MessageConst.CMD_MAIN_ON_DRAWCARD_BTN,
+        Constants.DRAW_MSG_KEY
+    )
+    {
+        Lock = (ModulePB.Draw, FunctionIDPB.DrawEntry),
+    };
+    public static readonly Entrance Mission = new(
+        Right + "MissionBtn",
+        MessageConst.CMD_TASK_SHOW_DAILYTASK,
+        Constants.MISSION_MSG_KEY
+    )
+    {
+        Lock = (ModulePB.Mission, FunctionIDPB.MissionEntry),
+    };
+    public static readonly Entrance Achievement = new(
+        Right + "AchievementBtn",
+        MessageConst.CMD_GOTOACHIEVEMENT,
+        Constants.MISSION_STAR_ROAD_KEY
+    )
+    {
+        Lock = (ModulePB.Mission, FunctionIDPB.MissionStar),
+    };
+    public static readonly Entrance ChangeRole = new(Left + "ChangeRoleBtn", MessageConst.CMD_MAIN_ON_CHANGE_ROLE_BTN)
+    {
+        Lock = (ModulePB.Favorability, FunctionIDPB.FavorabilityView),
+    };
+    public static readonly Entrance StagingPost = new(
+        Left + "StagingPostBtn",
+        MessageConst.CMD_MAIN_ON_STAGINGPOST_BTN,
+        Constants.SHOP_FREEMALL_MSG_KEY
+    );
+    public static readonly Entrance Supporter = new(
+        Foot + "SupporterBtn",
+        MessageConst.CMD_MAIN_ON_SUPPORTER_BTN,
+        Constants.SUPPORTER_MSG_KEY,
+        Constants.FRIEND_MSG_KEY
+    );
+    public static readonly Entrance Phone = new(
+        Foot + "PhoneBtn",
+        MessageConst.CMD_MAIN_ON_PHONE_BTN,
+        Constants.PHONE_MSG_KEY
+    );
+    public static readonly Entrance Mail = new(
+        Foot + "MailBtn",
+        MessageConst.CMD_MAIN_ON_MAIL_BTN,
+        Constants.MAIL_MSG_KEY
+    );
+    public static readonly Entrance Appointment = new(
+        Foot + "AppointmentBtn",
+        MessageConst.CMD_APPOINTMENT_JUMPCHOOSEROLE,
+        Constants.LOVE_MSG_KEY
+    );
+
     public static readonly IReadOnlyList<Entrance> All =
     [
         Start,
@@ -57,33 +117,16 @@ public sealed record Entrance(string Path, string Message, params string[] Notic
         CapsuleEvent,
         MusicEvent,
         StarEvent,
-        new("Buttons/CardBtn", MessageConst.CMD_MAIN_ON_CARD_BTN, Constants.CARD_MSG_KEY),
-        new(Right + "DrawCardBtn", MessageConst.CMD_MAIN_ON_DRAWCARD_BTN, Constants.DRAW_MSG_KEY)
-        {
-            Lock = (ModulePB.Draw, FunctionIDPB.DrawEntry),
-        },
-        new(Right + "MissionBtn", MessageConst.CMD_TASK_SHOW_DAILYTASK, Constants.MISSION_MSG_KEY)
-        {
-            Lock = (ModulePB.Mission, FunctionIDPB.MissionEntry),
-        },
-        new(Right + "AchievementBtn", MessageConst.CMD_GOTOACHIEVEMENT, Constants.MISSION_STAR_ROAD_KEY)
-        {
-            Lock = (ModulePB.Mission, FunctionIDPB.MissionStar),
-        },
-        new(Left + "ChangeRoleBtn", MessageConst.CMD_MAIN_ON_CHANGE_ROLE_BTN)
-        {
-            Lock = (ModulePB.Favorability, FunctionIDPB.FavorabilityView),
-        },
-        new(Left + "StagingPostBtn", MessageConst.CMD_MAIN_ON_STAGINGPOST_BTN, Constants.SHOP_FREEMALL_MSG_KEY),
-        new(
-            Foot + "SupporterBtn",
-            MessageConst.CMD_MAIN_ON_SUPPORTER_BTN,
-            Constants.SUPPORTER_MSG_KEY,
-            Constants.FRIEND_MSG_KEY
-        ),
-        new(Foot + "PhoneBtn", MessageConst.CMD_MAIN_ON_PHONE_BTN, Constants.PHONE_MSG_KEY),
-        new(Foot + "MailBtn", MessageConst.CMD_MAIN_ON_MAIL_BTN, Constants.MAIL_MSG_KEY),
-        new(Foot + "AppointmentBtn", MessageConst.CMD_APPOINTMENT_JUMPCHOOSEROLE, Constants.LOVE_MSG_KEY),
+        Card,
+        DrawCard,
+        Mission,
+        Achievement,
+        ChangeRole,
+        StagingPost,
+        Supporter,
+        Phone,
+        Mail,
+        Appointment,
     ];
 
     public (ModulePB Module, FunctionIDPB Function)? Lock { get; private init; }

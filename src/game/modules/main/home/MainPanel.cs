@@ -8,6 +8,7 @@ public sealed class MainPanel : Panel
     private const float HideSeconds = 0.4f;
 
     private MainPanelController _mainControl;
+    private UserInfoController _userInfoController;
 
     public override void Init(IModule module)
     {
@@ -15,7 +16,8 @@ public sealed class MainPanel : Panel
         var view = InstantiateView<MainPanelView>("GameMain/Prefabs/MainPanel");
         _mainControl = new MainPanelController { view = view };
         RegisterController(_mainControl);
-        RegisterController(new UserInfoController { View = view.UserInfoView });
+        _userInfoController = new UserInfoController { View = view.UserInfoView };
+        RegisterController(_userInfoController);
         RegisterModel<ActivityPopupWindowModel>();
         _mainControl.Start();
     }

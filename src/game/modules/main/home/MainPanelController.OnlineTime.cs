@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.MainScreen.RealName;
 using Encore.Sdk.Account;
 
@@ -7,7 +8,16 @@ namespace Encore.Game.Modules.MainScreen.Home;
 public sealed partial class MainPanelController
 {
     private ConfirmBindIdCardWindow? _confirmBindIdCardWindow;
+
+    /// <summary>Nothing here opens the identity-card window; while one were open, no notice would come.</summary>
+    private readonly BindIdCardWindow? _bindIdCardWindow = null;
+
     private TimerHandler? _checkAntiCountDown;
+
+    /// <summary>The last notice shown.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private string recordTime = "";
+
     private int _recordhour;
 
     private static float GetRefreshTime() => 600;
@@ -38,14 +48,21 @@ public sealed partial class MainPanelController
     private void GetOnlineTime(AntiAddictionRes res)
     {
         var hours = NeedToTipslongTime(res.UserAntiAddiction.OnlineTime);
-        if (hours == 0 || hours == _recordhour || Player.Addication || _confirmBindIdCardWindow.IsAlive())
+        if (
+            hours == 0
+            || hours == _recordhour
+            || Player.Addication
+            || _confirmBindIdCardWindow.IsAlive()
+            || _bindIdCardWindow.IsAlive()
+        )
             return;
 
         _recordhour = hours;
         var earningsCut = hours >= OnlineTimeNotice.FirstCutHour;
         _confirmBindIdCardWindow = PopupManager.ShowWindow<ConfirmBindIdCardWindow>(ConfirmBindIdCardWindow.Path);
+        recordTime = OnlineTimeNotice.For(hours);
         _confirmBindIdCardWindow.SetData(
-            OnlineTimeNotice.For(hours),
+            recordTime,
             enableOk: !(earningsCut && Player.IsAdult),
             needtoquit: earningsCut
         );

@@ -27,7 +27,13 @@ public sealed partial class MainPanelController
     private bool isSendNpcMainStageInteract;
 
     /// <summary>The rating window to close once its comment has been accepted.</summary>
-    public StoreScoreWindow? StoreScoreWindow { get; set; }
+    private StoreScoreWindow? _storeScoreWindow;
+
+    public StoreScoreWindow? StoreScoreWindow
+    {
+        get => _storeScoreWindow;
+        set => _storeScoreWindow = value;
+    }
 
     private static void SendSignIn(int activityId) =>
         Requests.Send<SignInRes>(CMD.ACTIVITY_SIGNIN, new SignInReq { ActivityId = activityId }, res =>
@@ -116,7 +122,8 @@ public sealed partial class MainPanelController
     private void OnComment(CommentRes res, bool goToStore)
     {
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-        StoreScoreWindow?.Close();
+        if (_storeScoreWindow.IsAlive())
+            _storeScoreWindow.Close();
         if (!_awardWindow.IsAlive())
             _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
         _awardWindow.SetData([

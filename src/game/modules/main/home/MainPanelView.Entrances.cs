@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Shop.Trigger;
 
 namespace Encore.Game.Modules.MainScreen.Home;
@@ -5,13 +6,36 @@ namespace Encore.Game.Modules.MainScreen.Home;
 // The entrances with their red points, the activity carousel, the start hint and the trigger gift.
 public sealed partial class MainPanelView
 {
-    private const string TriggerGiftCountDown = "mainTirggerGiftCountDown";
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
+    private const string _mainTirggerGiftCountDown = "mainTirggerGiftCountDown";
     private const string ActivityRedDot = "ActivityBar/RedDot";
     private const string HintEndsWithLevel = "2-4";
     private const float HintAfterSeconds = 5;
 
+    private Button _startButton;
+    private Button _drawCardBtn;
+    private Button _supporterBtn;
+    private Button _cardBtn;
+    private Button _mailBtn;
+    private Button _phoneBtn;
+    private Button _missionBtn;
+    private Button _achievementBtn;
+    private Button _appointmentBtn;
+    private Button _changeRoleBtn;
+    private Button _stagingPostBtn;
+    private Button _firstRechargeBtn;
+    private Button _totalRechargeBtn;
+    private Button _starActivityBtn;
+    private Button _birthdayBtn;
+    private Button _activityTemplateBtn;
+    private Button _activityCapsuleTemplateBtn;
+    private Button _activityMusicTemplateBtn;
+    private Dictionary<Entrance, Button> _entranceButtons = [];
     private SceneObject _triggerGiftBtn;
+    private Text _triggerGiftText;
     private SceneObject _touchArrow;
+    private SceneObject _activityPanel;
+    private SceneObject _activityPage;
     private LoopCarouselImage _carousel;
     private bool _isStartCheckTouch;
     private float _checkTime;
@@ -21,7 +45,7 @@ public sealed partial class MainPanelView
     {
         var (activities, missions) = (GlobalData.ActivityModel, GlobalData.MissionModel);
         if (_backGround.ActiveSelf && GuideManager.IsOpen(ModulePB.Activity, FunctionIDPB.ActivityEntry))
-            Find("ActivityBar").Show();
+            _activityBar.Show();
         IsShowFirstRechargeBtn(activities.IsShowFirstRechargeBtn());
         IsShowStarActivityBtn(missions.IsShowStarActivity());
         IsShowPlayerBirthdayBtn(missions.IsShowPlayerBirthday());
@@ -81,9 +105,9 @@ public sealed partial class MainPanelView
         foreach (var (index, activity) in activityList.Index())
         {
             AddCarouselCell(activity, index);
-            var dot = InstantiatePrefab("GameMain/Prefabs/ActivityPage", _carousel.ToggleGroup.SceneObject);
+            var dot = InstantiatePrefab("GameMain/Prefabs/ActivityPage", _activityPage);
             dot.Name = activity.Name;
-            dot.GetComponent<Toggle>().Group = _carousel.ToggleGroup;
+            dot.GetComponent<Toggle>().Group = _activityPage.GetComponent<ToggleGroup>();
         }
         _carousel.AddChildOver = true;
     }
@@ -100,23 +124,65 @@ public sealed partial class MainPanelView
         _triggerGiftBtn.Find<Text>("Image/Text").Value = $"{giftCount}";
         if (!show)
         {
-            ClientTimer.Instance.RemoveCountDown(TriggerGiftCountDown);
+            ClientTimer.Instance.RemoveCountDown(_mainTirggerGiftCountDown);
             return;
         }
-        ClientTimer.Instance.AddTicker(TriggerGiftCountDown, 1, _ => ShowGiftTimeLeft(maturityTime));
+        ClientTimer.Instance.AddTicker(_mainTirggerGiftCountDown, 1, _ => ShowGiftTimeLeft(maturityTime));
         ShowGiftTimeLeft(maturityTime);
     }
 
-    protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(TriggerGiftCountDown);
+    protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_mainTirggerGiftCountDown);
 
     private void BindEntrances()
     {
-        foreach (var entrance in Entrance.All)
-            Find<Button>(entrance.Path).Clicked += () => Open(entrance);
-        _carousel = Find<LoopCarouselImage>("ActivityBar/Panel");
+        _startButton = Find<Button>(Entrance.Start.Path);
+        _drawCardBtn = Find<Button>(Entrance.DrawCard.Path);
+        _supporterBtn = Find<Button>(Entrance.Supporter.Path);
+        _cardBtn = Find<Button>(Entrance.Card.Path);
+        _mailBtn = Find<Button>(Entrance.Mail.Path);
+        _phoneBtn = Find<Button>(Entrance.Phone.Path);
+        _missionBtn = Find<Button>(Entrance.Mission.Path);
+        _achievementBtn = Find<Button>(Entrance.Achievement.Path);
+        _appointmentBtn = Find<Button>(Entrance.Appointment.Path);
+        _changeRoleBtn = Find<Button>(Entrance.ChangeRole.Path);
+        _stagingPostBtn = Find<Button>(Entrance.StagingPost.Path);
+        _firstRechargeBtn = Find<Button>(Entrance.FirstRecharge.Path);
+        _totalRechargeBtn = Find<Button>(Entrance.TotalRecharge.Path);
+        _starActivityBtn = Find<Button>(Entrance.StarEvent.Path);
+        _birthdayBtn = Find<Button>(Entrance.Birthday.Path);
+        _activityTemplateBtn = Find<Button>(Entrance.DrawEvent.Path);
+        _activityCapsuleTemplateBtn = Find<Button>(Entrance.CapsuleEvent.Path);
+        _activityMusicTemplateBtn = Find<Button>(Entrance.MusicEvent.Path);
+        _entranceButtons = new()
+        {
+            [Entrance.Start] = _startButton,
+            [Entrance.DrawCard] = _drawCardBtn,
+            [Entrance.Supporter] = _supporterBtn,
+            [Entrance.Card] = _cardBtn,
+            [Entrance.Mail] = _mailBtn,
+            [Entrance.Phone] = _phoneBtn,
+            [Entrance.Mission] = _missionBtn,
+            [Entrance.Achievement] = _achievementBtn,
+            [Entrance.Appointment] = _appointmentBtn,
+            [Entrance.ChangeRole] = _changeRoleBtn,
+            [Entrance.StagingPost] = _stagingPostBtn,
+            [Entrance.FirstRecharge] = _firstRechargeBtn,
+            [Entrance.TotalRecharge] = _totalRechargeBtn,
+            [Entrance.StarEvent] = _starActivityBtn,
+            [Entrance.Birthday] = _birthdayBtn,
+            [Entrance.DrawEvent] = _activityTemplateBtn,
+            [Entrance.CapsuleEvent] = _activityCapsuleTemplateBtn,
+            [Entrance.MusicEvent] = _activityMusicTemplateBtn,
+        };
+        foreach (var (entrance, button) in _entranceButtons)
+            button.Clicked += () => Open(entrance);
+        _activityPanel = Find("ActivityBar/Panel");
+        _activityPage = Find("ActivityBar/PageNums");
+        _carousel = _activityPanel.GetComponent<LoopCarouselImage>();
         _touchArrow = Find("Buttons/StartBtn/TouchArrow");
         GuideArrow.DoAnimation(_touchArrow);
         _triggerGiftBtn = Find("Buttons/TriggerGiftBtn");
+        _triggerGiftText = _triggerGiftBtn.Find<Text>("TextBg/Text");
         _triggerGiftBtn.GetComponent<Button>().Clicked += () => RandomEventManager.ShowGiftWindow(0);
         _triggerGiftBtn.Hide();
     }
@@ -137,13 +203,13 @@ public sealed partial class MainPanelView
         SendMessage(new Message(Entrance.Start.Message, MessageReciverType.CONTROLLER, _isArrowGoto));
     }
 
-    private void Offer(Entrance entrance, bool isShown) => Find(entrance.Path).SetActive(isShown);
+    private void Offer(Entrance entrance, bool isShown) => _entranceButtons[entrance].SceneObject.SetActive(isShown);
 
-    private SceneObject RedPointOf(Entrance entrance) => Find(entrance.Path).Find("RedPoint");
+    private SceneObject RedPointOf(Entrance entrance) => _entranceButtons[entrance].Find("RedPoint");
 
     private void AddCarouselCell(ActivityVo activity, int index)
     {
-        var cell = InstantiatePrefab("GameMain/Prefabs/ActivityImage", _carousel.SceneObject);
+        var cell = InstantiatePrefab("GameMain/Prefabs/ActivityImage", _activityPanel);
         cell.Name = activity.JumpId;
         cell.LocalPosition += new Vector2(index * cell.Box.Width, 0);
         var picture = cell.Find<Image>("Mask/Image");
@@ -174,7 +240,7 @@ public sealed partial class MainPanelView
     {
         var left = maturityTime - ClientTimer.Instance.GetCurrentTimeStamp();
         if (left > 0)
-            _triggerGiftBtn.Find<Text>("TextBg/Text").Value = DateUtil.GetTimeFormat3(left);
+            _triggerGiftText.Value = DateUtil.GetTimeFormat3(left);
         else
             ChangeTriggerGift(false, 0, -1);
     }

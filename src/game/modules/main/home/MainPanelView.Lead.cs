@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Home;
 
 // The lead on display and his reactions.
@@ -7,9 +9,27 @@ public sealed partial class MainPanelView
     private const int RestingExpression = 2;
     private const int BlinkMilliseconds = 5000;
 
+    /// <summary>The touch areas of each lead, head first, in the order of their ids.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly List<Vector2> NpcSize =
+    [
+        new(300, 400),
+        new(485, 1412.4f),
+        new(300, 400),
+        new(534, 1457),
+        new(300, 400),
+        new(650, 1457),
+        new(300, 400),
+        new(503, 1474),
+    ];
+
     private readonly LeadReaction _reaction = new();
     private Live2dGraphic _live2dGraphic;
     private bool _isShowLive2d;
+
+    /// <summary>A touch's reaction is running; new touches wait for it.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The member keeps the name it is known by.")]
+    private bool isClick => _reaction.IsTouching;
 
     private static int Clothes(PlayerVo vo) => vo.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeClothes);
 
@@ -89,11 +109,22 @@ public sealed partial class MainPanelView
         SetLive2dClickSize();
     }
 
-    private void SetLive2dClickSize() => LeadReaction.SizeHitAreas(_live2dGraphic, Player.NpcId);
+    /// <summary>Leads beyond the four known stand in the last one's areas.</summary>
+    private void SetLive2dClickSize()
+    {
+        var npcId = Math.Clamp(Player.NpcId, 0, NpcSize.Count / 2);
+        var index = npcId == 0 ? 0 : 2 * npcId - 2;
+        _live2dGraphic.Find("Head").Box.Size = NpcSize[index];
+        _live2dGraphic.Find("Body").Box.Size = NpcSize[index + 1];
+    }
 
     /// <summary>A touch tells the server, which counts today's touches.</summary>
-    private void Live2dClickTigger(EXPRESSIONTRIGERTYPE touched) =>
+    private void Live2dClickTigger(EXPRESSIONTRIGERTYPE touched)
+    {
+        if (isClick)
+            return;
         _reaction.Touch(_live2dGraphic.GetMainLive2DView, Player.NpcId, touched, () =>
             Send(MessageConst.CMD_MAIN_ON_LIVE2DCLICK)
         );
+    }
 }

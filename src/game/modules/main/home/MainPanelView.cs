@@ -7,15 +7,33 @@ public sealed partial class MainPanelView : View
 {
     private const string FallbackBackground = "mtl1";
 
+    private SceneObject _buttons;
+    private Button _fullviewBtn;
     private SceneObject _topBar;
+    private SceneObject _startPathBtnContainer;
+    private SceneObject _activityBar;
+    private SceneObject _userInfoView;
     private SceneObject _powerBar;
+    private SceneObject _powerIcon;
+    private SceneObject _powerAddIcon;
+    private SceneObject _powerAddImg;
+    private SceneObject _goldBar;
+    private SceneObject _goldAddIcon;
+    private SceneObject _gemBar;
+    private SceneObject _backGround;
+    private SceneObject _characterContainer;
     private SceneObject _recolletionBar;
     private SceneObject _visitPower;
     private SceneObject _exchangeIntegralBar;
-    private SceneObject _backGround;
+    private Text _powerTxt;
+    private Text _goldTxt;
+    private Text _gemTxt;
+    private Text _visitPowerTxt;
     private RawImage _bgRawImage;
+    private Image _powerIconImage;
+    private UserInfoView _uiv;
 
-    public UserInfoView UserInfoView { get; private set; }
+    public UserInfoView UserInfoView => _uiv;
 
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
 
@@ -31,10 +49,10 @@ public sealed partial class MainPanelView : View
     public void SetData(PlayerVo vo)
     {
         UserInfoView.InitData(vo);
-        _topBar.Find<Text>("GoldBar/Text").Value = $"{vo.Gold}";
-        _topBar.Find<Text>("GemBar/Text").Value = $"{vo.Gem}";
-        _visitPower.Find<Text>("Text").Value = $"{vo.EncourageEnergy}/{vo.MaxEncourageEnergy}";
-        _powerBar.Find<Text>("Text").Value = $"{vo.Energy}/{vo.MaxEnergy}";
+        _goldTxt.Value = $"{vo.Gold}";
+        _gemTxt.Value = $"{vo.Gem}";
+        _visitPowerTxt.Value = $"{vo.EncourageEnergy}/{vo.MaxEncourageEnergy}";
+        _powerTxt.Value = $"{vo.Energy}/{vo.MaxEnergy}";
         _recolletionBar.Find<Text>("Text").Value =
             $"{vo.RecollectionEnergy}/{Config(GameConfigKey.RESTORE_MEMORIES_POWER_MAX_SIZE)}";
     }
@@ -44,7 +62,7 @@ public sealed partial class MainPanelView : View
     /// <summary>Blanks the energy bar, which keeps its place, while a supporter screen draws its own over it.</summary>
     public void SetSupporterPowerInfo(bool isSupporter)
     {
-        foreach (var part in _powerBar.Children)
+        foreach (var part in (SceneObject[])[_powerTxt.SceneObject, _powerIconImage.SceneObject, _powerAddImg])
             part.SetActive(!isSupporter);
         _powerBar.GetComponent<Image>().Enabled = !isSupporter;
     }
@@ -84,11 +102,17 @@ public sealed partial class MainPanelView : View
 
     protected override void Awake()
     {
+        _buttons = Find("Buttons");
+        _startPathBtnContainer = Find("StartPathBtnContainer");
+        _activityBar = Find("ActivityBar");
         _backGround = Find("BackGround");
+        _characterContainer = Find("CharacterContainer");
         _bgRawImage = Find<RawImage>("BackGround/Bg");
-        UserInfoView = Find<UserInfoView>("UserInfoView");
-        PointerClickListener.Get(UserInfoView.SceneObject).onClick = PopupUserInfo;
-        Find<Button>("Buttons/LeftBtnContent/FullViewBtn").Clicked += EnterFullView;
+        _userInfoView = Find("UserInfoView");
+        _uiv = _userInfoView.GetComponent<UserInfoView>();
+        PointerClickListener.Get(_userInfoView).onClick = PopupUserInfo;
+        _fullviewBtn = Find<Button>("Buttons/LeftBtnContent/FullViewBtn");
+        _fullviewBtn.Clicked += EnterFullView;
         BindTopBar();
         BindEntrances();
         BindLead();
@@ -111,27 +135,44 @@ public sealed partial class MainPanelView : View
             action();
         };
 
-    private static void ExplainOnTap(SceneObject bar, string hintKey, string restoreTimeKey) =>
-        OnTap(bar.Find("powerIcon/OnClick"), () =>
-            FlowText.ShowMessage(I18NManager.Get(hintKey, Config(restoreTimeKey)))
-        );
+    private static void ExplainOnTap(SceneObject area, string hintKey, string restoreTimeKey) =>
+        OnTap(area, () => FlowText.ShowMessage(I18NManager.Get(hintKey, Config(restoreTimeKey))));
 
     private void BindTopBar()
     {
         _topBar = Find("TopBar");
         _powerBar = _topBar.Find("PowerBar");
+        _powerIcon = _powerBar.Find("powerIcon/OnClick");
+        _powerAddIcon = _powerBar.Find("addIcon/OnClick");
+        _powerAddImg = _powerBar.Find("addIcon");
+        _powerIconImage = _powerBar.Find<Image>("powerIcon");
+        _goldBar = _topBar.Find("GoldBar");
+        _goldAddIcon = _goldBar.Find("addIcon/OnClick");
+        _gemBar = _topBar.Find("GemBar");
         _recolletionBar = _topBar.Find("RecolletionBar");
         _visitPower = _topBar.Find("VisitPowerBar");
         _exchangeIntegralBar = _topBar.Find("ExchangeIntegralBar");
+        _powerTxt = _powerBar.Find<Text>("Text");
+        _goldTxt = _goldBar.Find<Text>("Text");
+        _gemTxt = _gemBar.Find<Text>("Text");
+        _visitPowerTxt = _visitPower.Find<Text>("Text");
 
-        OnTap(_topBar.Find("GemBar"), () => SendPurchase(MessageConst.CMD_MAIN_SHOW_BUY_GEM));
-        OnTap(_topBar.Find("GoldBar/addIcon/OnClick"), () => SendPurchase(MessageConst.CMD_MAIN_SHOW_BUY_GOLD));
-        OnTap(_powerBar.Find("addIcon/OnClick"), () => SendPurchase(MessageConst.CMD_MAIN_SHOW_BUY_POWER));
+        OnTap(_gemBar, () => SendPurchase(MessageConst.CMD_MAIN_SHOW_BUY_GEM));
+        OnTap(_goldAddIcon, () => SendPurchase(MessageConst.CMD_MAIN_SHOW_BUY_GOLD));
+        OnTap(_powerAddIcon, () => SendPurchase(MessageConst.CMD_MAIN_SHOW_BUY_POWER));
         OnTap(_recolletionBar.Find("addIcon/OnClick"), () => Send(MessageConst.CMD_RECOLLECTION_SENDBUYEVENT));
         OnTap(_visitPower.Find("addIcon/OnClick"), () => Send(MessageConst.CMD_SUPPORTERACTIVITY_BUYENCOURAGEPOWER));
-        ExplainOnTap(_powerBar, "GameMain_Hint4", GameConfigKey.RESTORE_INFO_POWER_ONE_TIME);
-        ExplainOnTap(_recolletionBar, "GameMain_Hint3", GameConfigKey.RESTORE_MEMORIES_POWER_ONE_TIME);
-        ExplainOnTap(_visitPower, "GameMain_Hint2", GameConfigKey.RESTORE_ENCOURAGE_ACT_POWER_ONE_TIME);
+        ExplainOnTap(_powerIcon, "GameMain_Hint4", GameConfigKey.RESTORE_INFO_POWER_ONE_TIME);
+        ExplainOnTap(
+            _recolletionBar.Find("powerIcon/OnClick"),
+            "GameMain_Hint3",
+            GameConfigKey.RESTORE_MEMORIES_POWER_ONE_TIME
+        );
+        ExplainOnTap(
+            _visitPower.Find("powerIcon/OnClick"),
+            "GameMain_Hint2",
+            GameConfigKey.RESTORE_ENCOURAGE_ACT_POWER_ONE_TIME
+        );
     }
 
     private void Send(string message) => SendMessage(new Message(message));
@@ -145,12 +186,12 @@ public sealed partial class MainPanelView : View
     private void ShowGroups(bool topBar, bool userInfo, bool stage)
     {
         _topBar.SetActive(topBar);
-        UserInfoView.SceneObject.SetActive(userInfo);
+        _userInfoView.SetActive(userInfo);
         foreach (
-            var group in (string[])
-                ["Buttons", "ActivityBar", "StartPathBtnContainer", "BackGround", "CharacterContainer"]
+            var group in (SceneObject[])
+                [_buttons, _activityBar, _startPathBtnContainer, _backGround, _characterContainer]
         )
-            Find(group).SetActive(stage);
+            group.SetActive(stage);
         if (stage && _isShowLive2d)
             _live2dGraphic.Show();
         else

@@ -5,6 +5,8 @@ namespace Encore.Game.Modules.MainScreen.Home;
 /// <summary>The corner of the main screen with the player's head, name and level.</summary>
 public sealed class UserInfoView : View
 {
+    private RawImage _headIcon;
+
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private PlayerVo data;
 
@@ -19,6 +21,7 @@ public sealed class UserInfoView : View
 
     public void SetLevel(int level) => Find<Text>("LevelTxt").Value = $"{level}";
 
-    public void OnShow() =>
-        Find<RawImage>("HeadIconMask/HeadIcon").Texture = ResourceManager.Load<Texture>(PhoneData.PlayerHeadPath);
+    public void OnShow() => _headIcon.Texture = ResourceManager.Load<Texture>(PhoneData.PlayerHeadPath);
+
+    protected override void Awake() => _headIcon = Find<RawImage>("HeadIconMask/HeadIcon");
 }

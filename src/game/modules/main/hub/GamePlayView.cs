@@ -3,19 +3,20 @@ namespace Encore.Game.Modules.MainScreen.Hub;
 /// <summary>One banner for each way to play, and the shopping page with its two games.</summary>
 public sealed class GamePlayView : View
 {
-    private static readonly (string Name, string Message, HubGate? Overlay)[] Banners =
-    [
-        ("StoryBanner", MessageConst.MODULE_GAMEPLAY_GOTO_MAIN_LINE, null),
-        ("VisitBanner", MessageConst.MODULE_GAMEPLAY_GOTO_VISIT, HubGate.Visit),
-        ("RecollectionBanner", MessageConst.MODULE_GAMEPLAY_GOTO_RECOLLECTION, HubGate.Recollection),
-        ("SupporterActivityBanner", MessageConst.MODULE_GAMEPLAY_GOTO_SUPPORTERACTIVITY, HubGate.SupporterActivity),
-        ("GoWindowShoppingBanner", MessageConst.MODULE_GAMEPLAY_GOTO_SHOPPING, HubGate.Shopping),
-        ("TrainingRoomBanner", MessageConst.MODULE_GAMEPLAY_GOTO_TRAININGROOM, HubGate.PracticeRoom),
-    ];
-
     private SceneObject _gameChooser;
     private SceneObject _goWindwoShopping;
     private SceneObject _arrowContent;
+    private SceneObject _arrowParent;
+    private SceneObject _storyBanner;
+    private SceneObject _supporterActBanner;
+    private SceneObject _recollectionBanner;
+    private SceneObject _exploringBanner;
+    private SceneObject _trainingRoomBanner;
+    private SceneObject _goWindowShoppingBanner;
+    private SceneObject _visitunlock;
+    private SceneObject _recollectionunlock;
+    private SceneObject _encorageactunlock;
+    private SceneObject _goWindowShoppingBannerUnlock;
 
     public bool IsShopping => _goWindwoShopping.ActiveSelf;
 
@@ -30,12 +31,18 @@ public sealed class GamePlayView : View
     /// <summary>Updates the supporter activity's red point and the locks.</summary>
     public void SetRedPoint()
     {
-        Banner("SupporterActivityBanner").Find("RedPoint").SetActive(GlobalData.DepartmentData.CanGetSupporterActAward);
-        foreach (var (name, _, gate) in Banners)
+        _supporterActBanner.Find("RedPoint").SetActive(GlobalData.DepartmentData.CanGetSupporterActAward);
+        (SceneObject Overlay, HubGate Gate)[] locks =
+        [
+            (_visitunlock, HubGate.Visit),
+            (_recollectionunlock, HubGate.Recollection),
+            (_encorageactunlock, HubGate.SupporterActivity),
+            (_goWindowShoppingBannerUnlock, HubGate.Shopping),
+            // The training room has its own lock, as it opens from here alone.
+            (_trainingRoomBanner.Find("Bg"), HubGate.PracticeRoom),
+        ];
+        foreach (var (overlay, gate) in locks)
         {
-            if (gate == null)
-                continue;
-            var overlay = Banner(name).Find("Bg");
             overlay.Find<Text>("Unlock").Value = I18NManager.Get("Visit_LockLevel", gate.Level);
             overlay.SetActive(gate.IsLocked);
         }
@@ -46,10 +53,30 @@ public sealed class GamePlayView : View
         _gameChooser = Find("GameChooser");
         _goWindwoShopping = Find("GoWindwoShopping");
         _arrowContent = Find("GameChooser/Viewport/ArrowContent");
-        GuideArrow.DoAnimation(_arrowContent.Find("StoryBanner/ArrowParent"));
+        _arrowParent = _arrowContent.Find("StoryBanner/ArrowParent");
+        GuideArrow.DoAnimation(_arrowParent);
+        _storyBanner = Banner("StoryBanner");
+        _supporterActBanner = Banner("SupporterActivityBanner");
+        _recollectionBanner = Banner("RecollectionBanner");
+        _exploringBanner = Banner("VisitBanner");
+        _trainingRoomBanner = Banner("TrainingRoomBanner");
+        _goWindowShoppingBanner = Banner("GoWindowShoppingBanner");
+        _visitunlock = _exploringBanner.Find("Bg");
+        _recollectionunlock = _recollectionBanner.Find("Bg");
+        _encorageactunlock = _supporterActBanner.Find("Bg");
+        _goWindowShoppingBannerUnlock = _goWindowShoppingBanner.Find("Bg");
 
-        foreach (var (name, message, _) in Banners)
-            Banner(name).GetComponent<Button>().Clicked += () => SendMessage(new Message(message));
+        (SceneObject Banner, string Message)[] banners =
+        [
+            (_storyBanner, MessageConst.MODULE_GAMEPLAY_GOTO_MAIN_LINE),
+            (_exploringBanner, MessageConst.MODULE_GAMEPLAY_GOTO_VISIT),
+            (_recollectionBanner, MessageConst.MODULE_GAMEPLAY_GOTO_RECOLLECTION),
+            (_supporterActBanner, MessageConst.MODULE_GAMEPLAY_GOTO_SUPPORTERACTIVITY),
+            (_goWindowShoppingBanner, MessageConst.MODULE_GAMEPLAY_GOTO_SHOPPING),
+            (_trainingRoomBanner, MessageConst.MODULE_GAMEPLAY_GOTO_TRAININGROOM),
+        ];
+        foreach (var (banner, message) in banners)
+            banner.GetComponent<Button>().Clicked += () => SendMessage(new Message(message));
         _goWindwoShopping.Find<Button>("Bg/TakePhotoGameBtn").Clicked += () =>
             HubGate.PhotoGame.Enter(ModuleConfig.MODULE_TAKEPHOTOSGAME, hideHub: false);
         _goWindwoShopping.Find<Button>("Bg/AirborneGameBtn").Clicked += () =>

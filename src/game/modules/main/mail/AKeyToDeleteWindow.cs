@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Mail;
 
 /// <summary>Asks before all read mails are deleted.</summary>
@@ -5,12 +7,27 @@ public sealed class AKeyToDeleteWindow : Window
 {
     public const string Path = "Mail/Prefabs/AKeyToDeleteWindow";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Text contentText;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Button okBtn;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Button cancelBtn;
+
+    private SceneObject _onClick;
+
     protected override void Awake()
     {
-        Find<Text>("Window/ContentText").Value = I18NManager.Get("Mail_IsOnDeletAllMail");
-        Find<Button>("Window/OkBtn").Clicked += Confirm;
-        Find<Button>("Window/CancelBtn").Clicked += Close;
-        PointerClickListener.Get(Find("OnClick")).onClick = _ => Close();
+        contentText = Find<Text>("Window/ContentText");
+        okBtn = Find<Button>("Window/OkBtn");
+        cancelBtn = Find<Button>("Window/CancelBtn");
+        _onClick = Find("OnClick");
+        contentText.Value = I18NManager.Get("Mail_IsOnDeletAllMail");
+        okBtn.Clicked += Confirm;
+        cancelBtn.Clicked += Close;
+        PointerClickListener.Get(_onClick).onClick = _ => Close();
     }
 
     protected override void OnClickOutside(SceneObject go) { }

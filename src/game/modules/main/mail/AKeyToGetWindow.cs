@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Mail;
 
 /// <summary>Lists what taking all attachments has brought.</summary>
@@ -5,14 +7,30 @@ public sealed class AKeyToGetWindow : Window
 {
     public const string Path = "Mail/Prefabs/AKeyToGetWindow";
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private RecyclingList scrollRect;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private List<MailAwardVO> tempList = [];
+
+    private SceneObject _onClick;
+
     public void SetData(int count, List<MailAwardVO> list)
     {
+        tempList = list;
         Find("Window/Nothing").SetActive(count == 0);
-        Find<RecyclingList>("Window/Awards")
-            .Show(count, (cell, index) => cell.GetComponent<MailAwardItem>().SetData(list[index]));
+        scrollRect.Show(count, AllMailCallback);
     }
 
-    protected override void Awake() => PointerClickListener.Get(Find("OnClick")).onClick = _ => Close();
+    public void AllMailCallback(SceneObject cell, int index) =>
+        cell.GetComponent<MailAwardItem>().SetData(tempList[index]);
+
+    protected override void Awake()
+    {
+        scrollRect = Find<RecyclingList>("Window/Awards");
+        _onClick = Find("OnClick");
+        PointerClickListener.Get(_onClick).onClick = _ => Close();
+    }
 
     protected override void OnClickOutside(SceneObject go) { }
 }

@@ -5,10 +5,21 @@ public sealed class MailAwardItem : Component
 {
     public const string Path = "Mail/Prefabs/MailAwardItem";
 
+    private Frame _frame;
+    private Text _numText;
+    private Text _nameText;
+
     public void SetData(MailAwardVO vo)
     {
-        Find<Frame>("SmallFrame").SetData(vo.Reward, ModuleConfig.MODULE_MAIL);
-        Find<Text>("PropImage/PropNumText").Value = $"{vo.Reward.Num}";
-        Find<Text>("PropImage/PropNameText").Value = vo.Reward.Name;
+        _frame.SetData(vo.Reward, ModuleConfig.MODULE_MAIL);
+        _numText.Value = $"{vo.Reward.Num}";
+        _nameText.Value = vo.Reward.Name;
+    }
+
+    protected override void Awake()
+    {
+        _frame = Find<Frame>("SmallFrame");
+        _numText = Find<Text>("PropImage/PropNumText");
+        _nameText = Find<Text>("PropImage/PropNameText");
     }
 }

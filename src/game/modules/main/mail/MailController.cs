@@ -15,7 +15,7 @@ public sealed class MailController : Controller
     public override void Init()
     {
         Own<UserMailVO>(EventConst.MailItemOnClick, MailItemOnClick);
-        Own<UserMailVO>(EventConst.GetOneMailAwardSucceed, ShowReadStatus);
+        Own<UserMailVO>(EventConst.GetOneMailAwardSucceed, GetOneMailAwardSucceed);
         Own<int>(EventConst.MailPastDue, MailPastDue);
         Own<int>(EventConst.DeleteOneMail, DeleteOneMail);
         Own(EventConst.DeleteReadMail, DeleteReadMail);
@@ -48,7 +48,7 @@ public sealed class MailController : Controller
             Winodw.SetData(_model.UserMailState, _model.UserMails);
     }
 
-    private void ShowReadStatus(UserMailVO vo)
+    private void GetOneMailAwardSucceed(UserMailVO vo)
     {
         _model.UpdateMailReadState(vo.Id, vo.ReadStatus);
         ShowMails();
@@ -56,7 +56,7 @@ public sealed class MailController : Controller
 
     private void MailItemOnClick(UserMailVO vo)
     {
-        ShowReadStatus(vo);
+        GetOneMailAwardSucceed(vo);
         if (_mailReadWindow.IsAlive())
             return;
         _mailReadWindow = PopupManager.ShowWindow<MailReadWindow>(MailReadWindow.Path);

@@ -5,17 +5,22 @@ public sealed class MailModel : Model
 {
     public List<UserMailVO> UserMails { get; private set; } = [];
 
-    public UserMailState UserMailState =>
-        UserMails.Count == 0 ? UserMailState.NoMail
-        : UserMails.Exists(mail => mail.IsHaveAttachment == IsHaveAttachment.Yes) ? UserMailState.HaveAttachment
-        : UserMailState.NoAttachment;
+    public UserMailState UserMailState { get; private set; }
 
     public void Init(UserMailRes res)
     {
         UserMails = [.. res.UserMails.Select(mail => new UserMailVO(mail))];
         Log.Error($"UserMails.Count===>{UserMails.Count}");
+        SetUserMailState();
         SetSort();
     }
+
+    /// <summary>An attachment counts whether or not it has been taken.</summary>
+    public void SetUserMailState() =>
+        UserMailState =
+            UserMails.Count == 0 ? UserMailState.NoMail
+            : UserMails.Exists(mail => mail.IsHaveAttachment == IsHaveAttachment.Yes) ? UserMailState.HaveAttachment
+            : UserMailState.NoAttachment;
 
     public void UpdateMailReadState(int id, int readStatus)
     {
@@ -23,10 +28,31 @@ public sealed class MailModel : Model
         SetSort();
     }
 
-    public void DeleteUserMails(int id) => UserMails.RemoveAll(mail => mail.Id == id);
+    public void DeleteUserMails(int id)
+    {
+        if (UserMails.FindIndex(mail => mail.Id == id) is >= 0 and var index)
+            UserMails.RemoveAt(index);
+        SetSort();
+        SetUserMailState();
+    }
 
     public bool IsReadMail() => UserMails.Exists(mail => mail.IsRead);
 
-    private void SetSort() =>
-        UserMails = [.. UserMails.OrderBy(mail => mail.ReadStatus).ThenByDescending(mail => mail.CreateTime)];
+    public void SetSort()
+    {
+        ReadSort();
+        NoReadCreateTimeSort();
+    }
+
+    /// <summary>The unread mails before the read ones.</summary>
+    public void ReadSort() => UserMails = [.. UserMails.OrderBy(mail => mail.ReadStatus)];
+
+    /// <summary>The unread mails newest first; the read ones keep their places.</summary>
+    public void NoReadCreateTimeSort()
+    {
+        for (var i = 0; i < UserMails.Count; i++)
+        for (var j = i + 1; j < UserMails.Count; j++)
+            if (!UserMails[i].IsRead && !UserMails[j].IsRead && UserMails[i].CreateTime < UserMails[j].CreateTime)
+                (UserMails[i], UserMails[j]) = (UserMails[j], UserMails[i]);
+    }
 }

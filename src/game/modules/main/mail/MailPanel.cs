@@ -1,15 +1,22 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Mail;
 
 /// <summary>Opens the mailbox window, and takes it along when the module goes.</summary>
 public sealed class MailPanel : ReturnablePanel
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly string path = MailWinodw.Path;
+
     private MailWinodw _window;
+    private MailController _mailController;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        _window = InstantiateWindow<MailWinodw>(MailWinodw.Path);
-        StartController(new MailController { Winodw = _window });
+        _window = InstantiateWindow<MailWinodw>(path);
+        _mailController = new MailController { Winodw = _window };
+        StartController(_mailController);
     }
 
     public override void Destroy()

@@ -36,7 +36,7 @@ public sealed class MailReadWindow : Window
         _getBtn.Clicked += GetBtn;
         _deleteBtn = Find<Button>("Bg/Bottom/DeleteBtn");
         _deleteBtn.Clicked += DeleteBtn;
-        Find<Button>("Bg/Bottom/CloseBtn").Clicked += Close;
+        Find<Button>("Bg/Bottom/CloseBtn").Clicked += CloseBtn;
     }
 
     private void CreateMailAwardItem(List<MailAwardVO> list)
@@ -61,7 +61,7 @@ public sealed class MailReadWindow : Window
         _deleteBtn.SceneObject.SetActive(!canTake);
     }
 
-    private void GetBtn()
+    public void GetBtn()
     {
         if (MailActions.DropIfExpired(_data))
         {
@@ -69,8 +69,11 @@ public sealed class MailReadWindow : Window
             return;
         }
         _getBtn.SceneObject.Hide();
-        Requests.Send<MailGottenRes>(CMD.MAIL_GOTTEN, new MailGottenReq { Id = _data.Id }, OnTaken);
+        SendMailGottenReq();
     }
+
+    public void SendMailGottenReq() =>
+        Requests.Send<MailGottenRes>(CMD.MAIL_GOTTEN, new MailGottenReq { Id = _data.Id }, OnTaken);
 
     private void OnTaken(MailGottenRes res)
     {
@@ -83,12 +86,17 @@ public sealed class MailReadWindow : Window
 
         if (IsDestroyed)
             return;
-        ShowButtons(canTake: false);
+        HideBtn();
         if (awards.Count > 0)
             MaskAwards();
     }
 
-    private void DeleteBtn()
+    /// <summary>Once the attachment is taken, the mail can only be deleted.</summary>
+    public void HideBtn() => ShowButtons(canTake: false);
+
+    public void CloseBtn() => CloseWith(WindowEvent.Cancel);
+
+    public void DeleteBtn()
     {
         if (MailActions.DropIfExpired(_data))
             Close();

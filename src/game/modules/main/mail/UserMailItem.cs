@@ -3,22 +3,36 @@ namespace Encore.Game.Modules.MainScreen.Mail;
 /// <summary>A row of the mailbox, which opens its mail.</summary>
 public sealed class UserMailItem : Component
 {
+    private Text _titleText;
+    private Text _senderText;
+    private Text _sendTimeText;
+    private Text _validityText;
     private UserMailVO _data;
 
     public void SetData(UserMailVO vo)
     {
         _data = vo;
-        Find<Text>("Bg/TitleText").Value = vo.Title;
-        Find<Text>("Bg/SenderText").Value = vo.SenderName;
-        Find<Text>("Bg/SendTimeText").Value = vo.CreateTimeStr;
-        Find<Text>("Bg/ValidityText").Value = vo.OutDataTimeStr;
+        _titleText.Value = vo.Title;
+        _senderText.Value = vo.SenderName;
+        _sendTimeText.Value = vo.CreateTimeStr;
+        _validityText.Value = vo.OutDataTimeStr;
         SetReadStatus(vo.ReadStatus);
     }
 
-    protected override void Awake() => GetComponent<Button>().Clicked += SendMailReadReq;
-
-    private void SetReadStatus(int status)
+    protected override void Awake()
     {
+        _titleText = Find<Text>("Bg/TitleText");
+        _senderText = Find<Text>("Bg/SenderText");
+        _sendTimeText = Find<Text>("Bg/SendTimeText");
+        _validityText = Find<Text>("Bg/ValidityText");
+        GetComponent<Button>().Clicked += SendMailReadReq;
+    }
+
+    /// <summary>A status that is neither read nor unread leaves the row as it is.</summary>
+    public void SetReadStatus(int status)
+    {
+        if (status is not (0 or UserMailVO.Read))
+            return;
         var (plate, icon) =
             status == UserMailVO.Read
                 ? ("UIAtlas_Mail_ReadBg", "UIAtlas_Mail_ReadIcon")
@@ -27,7 +41,7 @@ public sealed class UserMailItem : Component
         Find<Image>("Bg/Icon").Sprite = AssetManager.Instance.GetSpriteAtlas(icon);
     }
 
-    private void SendMailReadReq()
+    public void SendMailReadReq()
     {
         if (!MailActions.DropIfExpired(_data))
             Requests.Send<MailReadRes>(CMD.MAIL_READ, new MailReadReq { Id = _data.Id }, OnRead);
@@ -36,6 +50,7 @@ public sealed class UserMailItem : Component
     private void OnRead(MailReadRes res)
     {
         _data.Open(res.UserMail);
+        SetReadStatus(_data.ReadStatus);
         Log.Error($"读邮件回包奖励集合长度：{res.UserMail.Awards.Count}");
         EventDispatcher.TriggerEvent(EventConst.MailItemOnClick, _data);
     }

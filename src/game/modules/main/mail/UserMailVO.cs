@@ -11,9 +11,9 @@ public sealed class UserMailVO(UserMailPB pB)
     public string SenderName => pB.Sender;
     public long CreateTime => pB.CreateTime;
     public long OutDateTime => pB.OutDateTime;
-    public IsHaveAttachment IsHaveAttachment => pB.HasAttachment == 0 ? IsHaveAttachment.No : IsHaveAttachment.Yes;
-    public string CreateTimeStr => GetCreateDate(CreateTime);
-    public string OutDataTimeStr { get; } = GetValidityTime(pB.OutDateTime - Now);
+    public IsHaveAttachment IsHaveAttachment { get; private set; } = Attachment(pB.HasAttachment);
+    public string CreateTimeStr { get; } = GetCreateDate(pB.CreateTime);
+    public string OutDataTimeStr { get; private set; } = GetValidityTime(pB.OutDateTime - Now);
     public string Content { get; private set; } = "";
     public List<MailAwardVO> Awards { get; } = [];
 
@@ -24,6 +24,12 @@ public sealed class UserMailVO(UserMailPB pB)
     public bool IsExpired => Now >= OutDateTime;
 
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
+
+    /// <summary>From the server's flag: 0 is none, and anything else is one.</summary>
+    public void UserMailIsHaveAttachment(int t) => IsHaveAttachment = Attachment(t);
+
+    /// <summary>Writes the time left anew.</summary>
+    public void GetValidityTime() => OutDataTimeStr = GetValidityTime(OutDateTime - Now);
 
     public static string GetCreateDate(long createTime)
     {
@@ -46,6 +52,8 @@ public sealed class UserMailVO(UserMailPB pB)
         Content = Util.GetNoBreakingString(opened.Content)!;
         ReadStatus = opened.MailStatus;
     }
+
+    private static IsHaveAttachment Attachment(int flag) => flag == 0 ? IsHaveAttachment.No : IsHaveAttachment.Yes;
 
     public void AddUserMailAwardData(IEnumerable<AwardPB> pBs) =>
         Awards.AddRange(RewardUtil.Merge(pBs).Select(award => new MailAwardVO(award)));

@@ -9,6 +9,11 @@ public sealed class BindIdCardWindow : Window
 
     private const int IdNumberLength = 18;
 
+    private InputField _userNameInput;
+
+    /// <summary>Holds the identity-card number.</summary>
+    private InputField _passwordInput;
+
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button cancleBtn;
 
@@ -24,18 +29,22 @@ public sealed class BindIdCardWindow : Window
 
     protected override void Awake()
     {
+        _userNameInput = Find<InputField>("UserNameInput");
+        _passwordInput = Find<InputField>("PasswordInput");
         Find<Button>("OkBtn").Clicked += OnOkBtnClick;
         cancleBtn = Find<Button>("CancleBtn");
-        cancleBtn.Clicked += Close;
+        cancleBtn.Clicked += OnCancleClick;
         cancleBtn.GetLabel().Value = I18NManager.Get("GameMain_Later");
     }
 
     private void OnOkBtnClick()
     {
-        var number = Find<InputField>("PasswordInput").Value;
+        var number = _passwordInput.Value;
         if (number.Length < IdNumberLength)
             FlowText.ShowMessage(I18NManager.Get("GameMain_IdNumberTooShort"));
         else
-            EventDispatcher.TriggerEvent(EventConst.BindIdCard, Find<InputField>("UserNameInput").Value, number);
+            EventDispatcher.TriggerEvent(EventConst.BindIdCard, _userNameInput.Value, number);
     }
+
+    private void OnCancleClick() => Close();
 }

@@ -5,19 +5,21 @@ public sealed class ConfirmBindIdCardWindow : Window
 {
     public const string Path = "GameMain/Prefabs/BindCardId/ConfirmBindIdCard";
 
-    private Button _okBtn;
     private Button _closeBtn;
+    private Text _contenText;
+    private Button _okBtn;
+    private Text _titleText;
 
     public string Title
     {
-        get => Find<Text>("Title/Text").Value;
-        set => Find<Text>("Title/Text").Value = value;
+        get => _titleText.Value;
+        set => _titleText.Value = value;
     }
 
     public string Content
     {
-        get => Find<Text>("contentText").Value;
-        set => Find<Text>("contentText").Value = value;
+        get => _contenText.Value;
+        set => _contenText.Value = value;
     }
 
     public string OkText
@@ -35,13 +37,23 @@ public sealed class ConfirmBindIdCardWindow : Window
         if (!enableOk)
             OkText = I18NManager.Get("GameMain_Verified");
         if (!enableOk || needtoquit)
+        {
             _closeBtn.GetLabel().Value = I18NManager.Get("GameMain_QuitNotice");
+            _closeBtn.ClearListeners();
+            _closeBtn.Clicked += QuitGame;
+        }
     }
+
+    public void QuitGame() => Close();
+
+    public void OnOkBtn() => EventDispatcher.TriggerEvent(EventConst.ShowConfirmBind);
 
     protected override void Awake()
     {
+        _contenText = Find<Text>("contentText");
+        _titleText = Find<Text>("Title/Text");
         _okBtn = Find<Button>("OkBtn");
-        _okBtn.Clicked += () => EventDispatcher.TriggerEvent(EventConst.ShowConfirmBind);
+        _okBtn.Clicked += OnOkBtn;
         _closeBtn = Find<Button>("CancleBtn");
         _closeBtn.Clicked += Close;
         _closeBtn.GetLabel().Value = I18NManager.Get("GameMain_Later");

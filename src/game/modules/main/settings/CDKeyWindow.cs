@@ -10,10 +10,22 @@ public sealed class CDKeyWindow : Window
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button okBtn;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private InputField input;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private ExchangeAwardWindow? awardWindow;
+
+    /// <summary>A hint under the input, where the window has one.</summary>
+    private SceneObject? _hint;
+
     protected override void Awake()
     {
         okBtn = Find<Button>("okBtn");
         okBtn.Clicked += OkBtn;
+        input = Find<InputField>("InputField");
+        _hint = TryFind("Hint");
+        _hint?.Hide();
         Find<Button>("CloseBtn").Clicked += Close;
         ClientData.LoadDescriptions();
     }
@@ -24,19 +36,31 @@ public sealed class CDKeyWindow : Window
         ClientData.Clear();
     }
 
-    private void OkBtn()
+    public void OkBtn()
     {
-        var code = Find<InputField>("InputField").Value;
+        var code = input.Value;
         if (code == "")
+        {
             FlowText.ShowMessage(I18NManager.Get("GameMain_SetPanelExchangeHint2"));
+            _hint?.Hide();
+        }
         else
             okBtn.SendOnce<ExchangeCodeRes>(CMD.USERC_EXCHANGECODE, new ExchangeCodeReq { Code = code }, OnRedeemed);
     }
 
+    public void ShowExchangeAwardWindow(IList<AwardPB> awards)
+    {
+        if (awardWindow.IsAlive())
+            return;
+        awardWindow = PopupManager.ShowWindow<ExchangeAwardWindow>(ExchangeAwardWindow.Path);
+        awardWindow.ShowAwards(awards);
+    }
+
     private void OnRedeemed(ExchangeCodeRes res)
     {
+        _hint?.Hide();
         RewardUtil.AddReward(res.Award);
         Close();
-        PopupManager.ShowWindow<ExchangeAwardWindow>(ExchangeAwardWindow.Path).ShowAwards(res.Award);
+        ShowExchangeAwardWindow(res.Award);
     }
 }

@@ -5,21 +5,34 @@ public sealed class DownloadAllWindow : Window
 {
     public const string Path = "GameMain/Prefabs/DownloadAllWindow";
 
+    private Text _contentText;
+    private SceneObject _finish;
+    private Button _okBtn;
+    private SceneObject _noFinish;
+    private Button _downloadBtn;
+    private Button _cancelBtn;
+    private Text _sizeText;
+
     public void SetData(bool isDownload, string size)
     {
-        Find("Finish").SetActive(isDownload);
-        Find("NoFinish").SetActive(!isDownload);
-        Find<Text>("ContentText").Value = I18NManager.Get(
-            isDownload ? "GameMain_DownloadWindow2" : "GameMain_DownloadWindow1"
-        );
-        Find<Text>("NoFinish/Size").Value = size;
+        _finish.SetActive(isDownload);
+        _noFinish.SetActive(!isDownload);
+        _contentText.Value = I18NManager.Get(isDownload ? "GameMain_DownloadWindow2" : "GameMain_DownloadWindow1");
+        _sizeText.Value = size;
     }
 
     protected override void Awake()
     {
-        Find<Button>("Finish/OkBtn").Clicked += () => CloseWith(WindowEvent.Ok);
-        Find<Button>("NoFinish/DownloadBtn").Clicked += () => CloseWith(WindowEvent.Yes);
-        Find<Button>("NoFinish/CancelBtn").Clicked += Close;
+        _contentText = Find<Text>("ContentText");
+        _finish = Find("Finish");
+        _okBtn = _finish.Find<Button>("OkBtn");
+        _noFinish = Find("NoFinish");
+        _downloadBtn = _noFinish.Find<Button>("DownloadBtn");
+        _cancelBtn = _noFinish.Find<Button>("CancelBtn");
+        _sizeText = _noFinish.Find<Text>("Size");
+        _okBtn.Clicked += () => CloseWith(WindowEvent.Ok);
+        _downloadBtn.Clicked += () => CloseWith(WindowEvent.Yes);
+        _cancelBtn.Clicked += () => CloseWith(WindowEvent.Cancel);
     }
 
     protected override void OnClickOutside(SceneObject go) { }

@@ -11,9 +11,18 @@ public sealed class ModificationNameWindow : Window
     private Button okBtn;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Button cancelBtn;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private InputField input;
 
-    public void SetData(PlayerVo vo) => Find(vo.ExtInfo.ModCount == 0 ? "IsFirstText" : "CostHintText").Show();
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject isFirstText;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject costHint;
+
+    public void SetData(PlayerVo vo) => (vo.ExtInfo.ModCount == 0 ? isFirstText : costHint).Show();
 
     protected override void Awake()
     {
@@ -21,21 +30,33 @@ public sealed class ModificationNameWindow : Window
         input.ValueChanged += InputFieldValueChange;
         okBtn = Find<Button>("okBtn");
         okBtn.Clicked += OkBtn;
-        Find<Button>("cancelBtn").Clicked += Close;
+        cancelBtn = Find<Button>("cancelBtn");
+        cancelBtn.Clicked += Close;
+        isFirstText = Find("IsFirstText");
+        costHint = Find("CostHintText");
+        isFirstText.Hide();
+        costHint.Hide();
     }
 
-    private void InputFieldValueChange(string text) => input.Value = Util.RegexString1(Util.GetNoBreakingString(text)!);
+    public void InputFieldValueChange(string text)
+    {
+        Log.Info($"length:{text.Length}  content:{text}");
+        input.Value = Util.RegexString1(Util.GetNoBreakingString(text)!);
+    }
 
-    private void OkBtn()
+    public void OkBtn()
     {
         if (input.Value == "")
             FlowText.ShowMessage(I18NManager.Get("GameMain_SetPanelHint5"));
         else
+        {
+            Log.Info(input.Value);
             okBtn.SendOnce<UserModifyNameRes>(
                 CMD.USERC_USERMODIFYNAME,
                 new UserModifyNameReq { NewUserName = input.Value },
                 OnRenamed
             );
+        }
     }
 
     private void OnRenamed(UserModifyNameRes res)

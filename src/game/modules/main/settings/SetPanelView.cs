@@ -11,39 +11,72 @@ public sealed class SetPanelView : View
     private const string DownloadedKey = "IsDownloadAll";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject blankOnClickArea;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private PlayerVo data;
+
+    private Text _name;
+    private Text _id;
+    private Text _level;
+    private Text _exp;
+    private ProgressBar _progressBar;
+    private Button _changeBtn;
+    private Button _modifyBtn;
+    private Button _copyIdBtn;
+    private SceneObject _bottomBg;
+    private Button _setVolumeBtn;
+    private Button _userCenterBtn;
+    private Button _cdKeyBtn;
+    private Button _customServiceBtn;
+    private Button _switchAccountBtn;
+    private Button _downloadBtn;
 
     private static string DownloadedMark => $"{AppConfig.Instance.version}DownloadAll";
 
     public void SetData(PlayerVo vo)
     {
         data = vo;
-        Find<Text>("Bg/Name/Bg/NameText").Value = vo.UserName;
-        Find<Text>("Bg/ID/Bg/IDText").Value = $"{vo.UserId}";
-        Find<Text>("Bg/LevelInfo/Level").Value = I18NManager.Get("Common_Level", vo.Level);
-        Find<Text>("Bg/LevelInfo/Exp").Value = $"{vo.CurrentLevelExp}/{vo.NeedExp}";
-        Find<ProgressBar>("Bg/LevelInfo/ProgressBar").ProgressFloat =
-            vo.NeedExp == 0 ? 100 : 100f * vo.CurrentLevelExp / vo.NeedExp;
+        _name.Value = vo.UserName;
+        _id.Value = $"{vo.UserId}";
+        _level.Value = I18NManager.Get("Common_Level", vo.Level);
+        _exp.Value = $"{vo.CurrentLevelExp}/{vo.NeedExp}";
+        _progressBar.ProgressFloat = vo.NeedExp == 0 ? 100 : 100f * vo.CurrentLevelExp / vo.NeedExp;
     }
 
     protected override void Awake()
     {
         PopupManager.AddCover(SceneObject);
-        PointerClickListener.Get(Find("BlankOnClickArea")).onClick = _ => SceneObject.Destroy();
-        Find<Button>("Bg/Head/ChangeHeadBtn").Clicked += () =>
-            FlowText.ShowMessage(I18NManager.Get("Common_StayTuned"));
-        Find<Button>("Bg/Name/Bg/ModificationBtn").Clicked += () =>
-            ShowWindow<ModificationNameWindow>(ModificationNameWindow.Path).SetData(data);
-        Find<Button>("Bg/ID/Bg/CopyBtn").Clicked += CopyId;
+        blankOnClickArea = Find("BlankOnClickArea");
+        _name = Find<Text>("Bg/Name/Bg/NameText");
+        _id = Find<Text>("Bg/ID/Bg/IDText");
+        _level = Find<Text>("Bg/LevelInfo/Level");
+        _exp = Find<Text>("Bg/LevelInfo/Exp");
+        _progressBar = Find<ProgressBar>("Bg/LevelInfo/ProgressBar");
+        _changeBtn = Find<Button>("Bg/Head/ChangeHeadBtn");
+        _modifyBtn = Find<Button>("Bg/Name/Bg/ModificationBtn");
+        _copyIdBtn = Find<Button>("Bg/ID/Bg/CopyBtn");
+        _bottomBg = Find("Bg/BottomBg");
+        _setVolumeBtn = _bottomBg.Find<Button>("SetVolumeBtn");
+        _userCenterBtn = _bottomBg.Find<Button>("UserCenterBtn");
+        _cdKeyBtn = _bottomBg.Find<Button>("CDkeyBtn");
+        _customServiceBtn = _bottomBg.Find<Button>("CustomServiceBtn");
+        _switchAccountBtn = _bottomBg.Find<Button>("SwitchAccountBtn");
+        _downloadBtn = _bottomBg.Find<Button>("DownloadBtn");
+
+        PointerClickListener.Get(blankOnClickArea).onClick = _ => SceneObject.Destroy();
+        _changeBtn.Clicked += () => FlowText.ShowMessage(I18NManager.Get("Common_StayTuned"));
+        _modifyBtn.Clicked += () => ShowWindow<ModificationNameWindow>(ModificationNameWindow.Path).SetData(data);
+        _copyIdBtn.Clicked += CopyId;
 
         var config = AppConfig.Instance;
-        Offer("SetVolumeBtn", () => ShowWindow<SetVolumeWindow>(SetVolumeWindow.Path));
-        Offer("UserCenterBtn", OpenUserCenter, config.UseVeskLogin);
-        Offer("CDkeyBtn", () => ShowWindow<CDKeyWindow>(CDKeyWindow.Path), config.SwitchControl.Code);
-        Offer("CustomServiceBtn", () => SdkHelper.CustomServiceAgent.Show(), config.SwitchControl.CustomerServices);
-        Offer("SwitchAccountBtn", SwitchAccount);
-        Offer("DownloadBtn", OfferAllVoices);
-        Find("Bg/BottomBg/UserCenterBtn/RedDot").SetActive(GlobalData.PlayerModel.PlayerVo.IsGuset);
+        Offer(_setVolumeBtn, () => ShowWindow<SetVolumeWindow>(SetVolumeWindow.Path));
+        Offer(_userCenterBtn, OpenUserCenter, config.UseVeskLogin);
+        Offer(_cdKeyBtn, () => ShowWindow<CDKeyWindow>(CDKeyWindow.Path), config.SwitchControl.Code);
+        Offer(_customServiceBtn, () => SdkHelper.CustomServiceAgent.Show(), config.SwitchControl.CustomerServices);
+        Offer(_switchAccountBtn, SwitchAccount);
+        Offer(_downloadBtn, OfferAllVoices);
+        _userCenterBtn.Find("RedDot").SetActive(GlobalData.PlayerModel.PlayerVo.IsGuset);
         EventDispatcher.AddEventListener(EventConst.UpDataSetPanelName, UpDataSetPanelName);
     }
 
@@ -91,16 +124,15 @@ public sealed class SetPanelView : View
 
     private void UpDataSetPanelName() => SetData(GlobalData.PlayerModel.PlayerVo);
 
-    private void Offer(string name, Action open, bool isOffered = true)
+    private static void Offer(Button button, Action open, bool isOffered = true)
     {
-        var button = Find<Button>("Bg/BottomBg/" + name);
         button.Clicked += open;
         button.SceneObject.SetActive(isOffered);
     }
 
     private void CopyId()
     {
-        Clipboard.Text = Find<Text>("Bg/ID/Bg/IDText").Value;
+        Clipboard.Text = _id.Value;
         FlowText.ShowMessage(I18NManager.Get("GameMain_CopyIdSucceed"));
     }
 

@@ -5,38 +5,64 @@ public sealed class SetVolumeWindow : Window
 {
     public const string Path = "GameMain/Prefabs/SetVolumeWindow";
 
+    private SceneObject _content;
+    private Slider[] _sliders = [];
+    private float[] _tempValue = [];
+    private string[] _tempKey = [];
+
     private static AudioManager Audio => AudioManager.Instance;
 
     protected override void Awake()
     {
-        Bind("Content/Slider1", AudioTypes.Bgm, Audio.BgMusicVolum);
-        Bind("Content/Slider2", AudioTypes.Dubbing, Audio.DubbingVolum);
-        Bind("Content/Slider3", AudioTypes.Effect, Audio.EffectVolume);
+        _content = Find("Content");
+        _sliders = [.. _content.GetComponentsInChildren<Slider>(includeInactive: true)];
+        _tempValue = [Audio.BgMusicVolum, Audio.DubbingVolum, Audio.EffectVolume];
+        _tempKey = [nameof(Audio.BgMusicVolum), nameof(Audio.DubbingVolum), nameof(Audio.EffectVolume)];
+        var isModified = Preferences.Has(AudioManager.VolumesChangedKey);
+        foreach (var (index, slider) in _sliders.Index().Take(_tempKey.Length))
+        {
+            var value = isModified ? Preferences.GetFloat(_tempKey[index]) : _tempValue[index];
+            slider.Value = value;
+            ShowPercent(slider, value);
+            slider.Changed += changed => SliderEvent(slider, changed);
+        }
     }
 
-    // All three at every change, because the game may end while the window is open.
-    private static void StoreVolumes()
+    /// <summary>Keeps all three volumes once one has been set, so that none reads as silence.</summary>
+    protected override void OnClickOutside(SceneObject go)
     {
-        Preferences.SetString(AudioManager.VolumesChangedKey, "Modify");
-        Preferences.SetFloat(nameof(Audio.BgMusicVolum), Audio.BgMusicVolum);
-        Preferences.SetFloat(nameof(Audio.DubbingVolum), Audio.DubbingVolum);
-        Preferences.SetFloat(nameof(Audio.EffectVolume), Audio.EffectVolume);
+        StoreMissingVolumes();
+        base.OnClickOutside(go);
     }
 
     private static void ShowPercent(Slider slider, float volume) =>
         slider.Find<Text>("Handle Slide Area/Handle/Text").Value = $"{MathF.Round(volume * 100)}%";
 
-    private void Bind(string path, AudioTypes type, float current)
+    /// <summary>Applies and keeps the volume of the slider by its name; another slider only shows its figure.</summary>
+    private void SliderEvent(Slider slider, float value)
     {
-        var slider = Find<Slider>(path);
-        slider.Value = current;
-        ShowPercent(slider, current);
-        slider.Changed += value =>
+        Preferences.SetString(AudioManager.VolumesChangedKey, "Modify");
+        var volume = MathF.Round(value, 2);
+        ShowPercent(slider, volume);
+        var (type, key) = slider.SceneObject.Name switch
         {
-            var volume = MathF.Round(value, 2);
-            ShowPercent(slider, volume);
-            Audio.SetAudioSize(type, volume);
-            StoreVolumes();
+            "Slider1" => (AudioTypes.Bgm, _tempKey[0]),
+            "Slider2" => (AudioTypes.Dubbing, _tempKey[1]),
+            "Slider3" => (AudioTypes.Effect, _tempKey[2]),
+            _ => ((AudioTypes?)null, ""),
         };
+        if (type is not { } audio)
+            return;
+        Audio.SetAudioSize(audio, volume);
+        Preferences.SetFloat(key, volume);
+        // The game may end while the window is open, and an untouched volume must not read as silence.
+        StoreMissingVolumes();
+    }
+
+    private void StoreMissingVolumes()
+    {
+        foreach (var (index, key) in _tempKey.Index())
+            if (!Preferences.Has(key))
+                Preferences.SetFloat(key, _sliders[index].Value);
     }
 }

@@ -10,49 +10,73 @@ public sealed class StoreScoreWindow : Window
 
     private const int LeastScoreForStore = 3;
 
+    private SceneObject _scoretran;
+    private SceneObject _confirmToStoretran;
+    private SceneObject _advicetran;
+    private SceneObject _whiteHeartGroup;
+    private SceneObject _redHeartGroup;
+    private Button _okBtn;
+    private Button _gotoStoreBtn;
+    private Button _latterBtn;
+    private InputField _inputField;
+    private Button _commitBtn;
+    private Button _latterStoreBtn;
     private int _score;
+    private RawImage _scoreRawImage;
 
-    protected override void Awake()
-    {
-        var npcId = GlobalData.PlayerModel.PlayerVo.NpcId;
-        var portrait = Find<RawImage>($"Score/RoleImage{npcId}");
-        portrait.Texture = ResourceManager.Load<Texture>($"Background/PersonIcon/Npc{npcId}");
-        portrait.SceneObject.Show();
-
-        foreach (var (index, heart) in Find("Score/HeartGroup/HeartContainerBG").Children.Index())
-            heart.GetComponent<Button>().Clicked += () => SetHeartCount(index + 1);
-        Find<Button>("Score/GetBtn").Clicked += JumpToScore;
-        Find<Button>("ConfirmToStore/okBtn").Clicked += GotoStore;
-        Find<Button>("ConfirmToStore/cancelBtn").Clicked += Close;
-        Find<Button>("Advice/AdviceTxt/GotoStoreBtn").Clicked += CommitAdvice;
-        Find<Button>("Advice/AdviceTxt/LaterBtn").Clicked += Close;
-    }
-
-    private void SetHeartCount(int count)
+    public void SetHeartCount(int count)
     {
         _score = count;
-        foreach (var (index, heart) in Find("Score/HeartGroup/HeartContainer").Children.Index())
+        foreach (var (index, heart) in _redHeartGroup.Children.Index())
             heart.SetActive(index < count);
     }
 
-    private void JumpToScore()
+    public void JumpToScore()
     {
         if (_score == 0)
         {
             FlowText.ShowMessage(I18NManager.Get("Guide_ChooseComment"));
             return;
         }
-        Find("Score").Hide();
-        Find(_score >= LeastScoreForStore ? "ConfirmToStore" : "Advice").Show();
+        _scoretran.Hide();
+        (_score >= LeastScoreForStore ? _confirmToStoretran : _advicetran).Show();
     }
 
-    private void GotoStore()
+    public void GotoStore()
     {
         Log.Error("NoScore");
         Comment(goToStore: true, "");
     }
 
-    private void CommitAdvice() => Comment(goToStore: false, Find<InputField>("Advice/AdviceTxt/InputField").Value);
+    public void CommitAdvice() => Comment(goToStore: false, _inputField.Value);
+
+    protected override void Awake()
+    {
+        _scoretran = Find("Score");
+        _confirmToStoretran = Find("ConfirmToStore");
+        _advicetran = Find("Advice");
+        _whiteHeartGroup = _scoretran.Find("HeartGroup/HeartContainerBG");
+        _redHeartGroup = _scoretran.Find("HeartGroup/HeartContainer");
+        _okBtn = _scoretran.Find<Button>("GetBtn");
+        _gotoStoreBtn = _confirmToStoretran.Find<Button>("okBtn");
+        _latterStoreBtn = _confirmToStoretran.Find<Button>("cancelBtn");
+        _commitBtn = _advicetran.Find<Button>("AdviceTxt/GotoStoreBtn");
+        _latterBtn = _advicetran.Find<Button>("AdviceTxt/LaterBtn");
+        _inputField = _advicetran.Find<InputField>("AdviceTxt/InputField");
+
+        var npcId = GlobalData.PlayerModel.PlayerVo.NpcId;
+        _scoreRawImage = _scoretran.Find<RawImage>($"RoleImage{npcId}");
+        _scoreRawImage.Texture = ResourceManager.Load<Texture>($"Background/PersonIcon/Npc{npcId}");
+        _scoreRawImage.SceneObject.Show();
+
+        foreach (var (index, heart) in _whiteHeartGroup.Children.Index())
+            heart.GetComponent<Button>().Clicked += () => SetHeartCount(index + 1);
+        _okBtn.Clicked += JumpToScore;
+        _gotoStoreBtn.Clicked += GotoStore;
+        _latterStoreBtn.Clicked += Close;
+        _commitBtn.Clicked += CommitAdvice;
+        _latterBtn.Clicked += Close;
+    }
 
     private void Comment(bool goToStore, string advice) =>
         SendMessage(

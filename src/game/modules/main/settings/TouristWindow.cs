@@ -5,5 +5,11 @@ public sealed class TouristWindow : Window
 {
     public const string Path = "GameMain/Prefabs/TouristWindow";
 
-    protected override void Awake() => Find<Button>("Bg/OKButton").Clicked += () => CloseWith(WindowEvent.Ok);
+    private Button _okBtn;
+
+    protected override void Awake()
+    {
+        _okBtn = Find<Button>("Bg/OKButton");
+        _okBtn.Clicked += () => CloseWith(WindowEvent.Ok);
+    }
 }

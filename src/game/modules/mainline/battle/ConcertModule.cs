@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Mainline.Battle.Stage;
 using IMessage = Google.Protobuf.IMessage;
 
@@ -15,10 +16,15 @@ public abstract class ConcertModule : ModuleBase
     // A bundle name: ResourceManager adds the extension that AssetLoader.GetBackgrounMusicById would add twice.
     private const string MusicBundle = "music/battleBgm";
 
+    private Panel? _supporterPanel;
+    private Panel? _superStarPanel;
     private BattleStagePanel _battlePanel;
     private SceneObject _battleCommon;
     private SceneObject _battleFinalBg;
-    private Queue<int> _roleIds = [];
+
+    /// <summary>The leads of the chosen cards, handed from the card step to the concert.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Queue<int> roleIds = [];
     private Step _step;
     private Routine? _leaving;
     private Routine? _resultCheck;
@@ -115,7 +121,7 @@ public abstract class ConcertModule : ModuleBase
         else if (name == kind.HideProgress)
             _battleCommon.Hide();
         else if (name == kind.SendRoleId)
-            _roleIds = (Queue<int>)values[0]!;
+            roleIds = (Queue<int>)values[0]!;
         else if (name == kind.ConfirmCards)
             AwaitReply((int)values[0]!);
         else if (name == kind.GetRes)
@@ -137,7 +143,7 @@ public abstract class ConcertModule : ModuleBase
     public void Reset()
     {
         _currentPanel?.Destroy();
-        (_currentPanel, _step, Power) = (null, Step.Opening, 0);
+        (_currentPanel, _superStarPanel, _step, Power) = (null, null, Step.Opening, 0);
         SetProgress(0, MaxPower, isReset: true);
         Model.Reset();
         Result.SetData(null);
@@ -191,7 +197,8 @@ public abstract class ConcertModule : ModuleBase
 
     private void OpenSupporters()
     {
-        Open(Step.Supporters, NewSupporterPanel());
+        _supporterPanel = NewSupporterPanel();
+        Open(Step.Supporters, _supporterPanel);
         Rehearse(NewCardPanel());
     }
 
@@ -199,15 +206,16 @@ public abstract class ConcertModule : ModuleBase
     {
         if (_step == Step.Supporters)
         {
-            _currentPanel!.Destroy();
-            (_step, _currentPanel) = (Step.Crowd, null);
+            _supporterPanel!.Destroy();
+            (_step, _currentPanel, _supporterPanel) = (Step.Crowd, null, null);
             _battlePanel.AfterSupporters(values);
         }
         else if (_step == Step.Crowd && NewCallPanel() is { } call)
             Open(Step.Call, call);
         else if (_step is Step.Crowd or Step.Call)
         {
-            Open(Step.Cards, NewCardPanel());
+            _superStarPanel = NewCardPanel();
+            Open(Step.Cards, _superStarPanel);
             _battleCommon.Hide();
         }
     }
@@ -230,7 +238,7 @@ public abstract class ConcertModule : ModuleBase
     private void AwaitReply(int cardPower)
     {
         Model.IsShowingAnimation = true;
-        _currentPanel!.Hide();
+        _superStarPanel!.Hide();
         _battleCommon.Show();
         if (CountsCards)
             AddPower(cardPower);
@@ -240,7 +248,7 @@ public abstract class ConcertModule : ModuleBase
     private void StartConcert()
     {
         _battleCommon.Hide();
-        _battlePanel.StartConcert(_roleIds);
+        _battlePanel.StartConcert(roleIds);
         Rehearse(NewCommentPanel());
         Rehearse(NewRewardPanel());
     }
@@ -265,10 +273,13 @@ public abstract class ConcertModule : ModuleBase
             return;
 
         if (Result.Star > 0)
-            OpenResult(Step.Comments, NewCommentPanel());
+            ShowBattleComment();
         else
             OpenResult(Step.LastWindow, NewFailPanel());
     }
+
+    /// <summary>A won concert's fans' comments, with the rewards to follow.</summary>
+    private void ShowBattleComment() => OpenResult(Step.Comments, NewCommentPanel());
 
     private void OpenResult(Step step, Panel panel)
     {

@@ -7,6 +7,7 @@ namespace Encore.Game.Modules.Mainline.Calendar;
 public sealed class MainLineController : Controller
 {
     private const float JumpDelay = 0.5f;
+    private const float PopupMaskAlpha = 0.5f;
 
     private LevelModel _model;
     private LevelService _levelService;
@@ -40,7 +41,7 @@ public sealed class MainLineController : Controller
         switch (message.Name)
         {
             case MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW:
-                _flow.Open((LevelVo)message.Params![0]!);
+                ShowBattleWindow((LevelVo)message.Params![0]!);
                 break;
             case MessageConst.MODULE_MAINLINE_SHOW_STORY_VIEW:
                 EnterStory((LevelVo)message.Params![0]!);
@@ -57,6 +58,9 @@ public sealed class MainLineController : Controller
             View.CallAfter(JumpDelay, () => View.Open(MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW, target));
     }
 
+    /// <summary>A passed level waits for the tutorial's "1-9" before it can be played again.</summary>
+    public void ShowBattleWindow(LevelVo level) => _flow.Open(level);
+
     private void EnterStory(LevelVo level)
     {
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STORY, false, false, level);
@@ -71,6 +75,7 @@ public sealed class MainLineController : Controller
 
         _introduction = PopupManager.ShowWindow<BattleIntroductionPopup>(BattleIntroductionPopup.Path);
         _introduction.Init(level, _model.LevelBuyRules);
+        _introduction.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
         ClientData.CustomerSelectedLevel = level;
     }
 
@@ -90,8 +95,11 @@ public sealed class MainLineController : Controller
 
         _model.UpdateMyLevel(res.UserLevel);
         _flow.Swept(res.GameResult, _model.JumpData, () =>
-            PopupManager.ShowWindow<BattleSweepWindow>(BattleSweepWindow.Path).SetData(res.GameResult, level, first.Exp)
-        );
+        {
+            var window = PopupManager.ShowWindow<BattleSweepWindow>(BattleSweepWindow.Path);
+            window.SetData(res.GameResult, level, first.Exp);
+            window.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
+        });
         GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
         GlobalData.RandomEventModel.AddEnergy(level.CostEnergy * res.GameResult.Count);
         GiftOffers.AfterSpendingEnergy();

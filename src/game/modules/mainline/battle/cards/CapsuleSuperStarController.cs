@@ -5,20 +5,28 @@ public sealed class CapsuleSuperStarController : LineupController
 {
     protected override ConcertModel FindModel() => GetData<CapsuleBattleModel>();
 
-    protected override void SendChallenge(IEnumerable<int> cardIds)
+    protected override void SendChallenge(IEnumerable<int> cardIds) =>
+        SendCapsuleBattleChallenge((CapsuleLevelVo)Model.LevelVo, cardIds);
+
+    private void SendCapsuleBattleChallenge(CapsuleLevelVo level, IEnumerable<int> cardIds)
     {
         var request = new ChallengeActivityLevelReq
         {
-            ActivityId = ((CapsuleLevelVo)Model.LevelVo).ActivityId,
-            LevelId = Model.LevelVo.LevelId,
+            ActivityId = level.ActivityId,
+            LevelId = level.LevelId,
             CardIds = { cardIds },
             Fans = { Model.FansDict },
             Items = { Model.ItemsDict },
         };
-        Requests.Send<ChallengeActivityLevelRes>(CMD.ACTIVITYSTENCILC_CHALLENGE, request, OnGetCapsuleChallenge, _ =>
-            SendFail()
+        Requests.Send<ChallengeActivityLevelRes>(
+            CMD.ACTIVITYSTENCILC_CHALLENGE,
+            request,
+            OnGetCapsuleChallenge,
+            OnCapsuleChallengeError
         );
     }
+
+    private void OnCapsuleChallengeError(HttpErrorVo error) => SendFail();
 
     /// <summary>
     /// Any answer plays the show and books the play; only a success brings a result of its own, and any other ends the

@@ -59,23 +59,6 @@ public abstract class LineupController : Controller
 
     protected abstract void SendChallenge(IEnumerable<int> cardIds);
 
-    /// <summary>A reply without a result is a failed request: no concert starts, and Back stays the way out.</summary>
-    protected bool StartConcert(int ret, GameResultPB? result)
-    {
-        if (HasLoggedOut)
-            return false;
-
-        if (ret == Succeeded && result != null)
-        {
-            SendMessage(new Message(Kind.GetRes));
-            return true;
-        }
-
-        FlowText.ShowMessage(I18NManager.Get("Battle_NoResult"));
-        SendFail();
-        return false;
-    }
-
     /// <summary>
     /// Any answer plays the show and books the items; an answer without a result counts as one with nothing in it. Null
     /// when the player has logged out since.

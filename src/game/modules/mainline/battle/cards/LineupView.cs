@@ -19,8 +19,11 @@ public abstract class LineupView(BattleKind kind) : View
         (AbilityPB.Perseverance, "WillpowerBtn", "Willpower"),
     ];
 
+    private SceneObject _middleCards;
     private readonly List<BattleUserCardVo> _cards = [];
     private List<MiddleHeroCard> _slots;
+    private int _totalPower;
+    private List<BattleUserCardVo> _shownCards = [];
     private RecyclingList _smallCardList;
     private ConcertModel _battleModel;
     private IBattleLevel _info;
@@ -35,7 +38,7 @@ public abstract class LineupView(BattleKind kind) : View
         foreach (var (ability, _, sum) in Abilities)
             Find($"BgTop/Panel/{sum}/Double").SetActive(level.Abilitys.Contains(ability));
         SortBy(ConcertModel.AllAbilities);
-        ShowSlots();
+        ResetMiddleHeroCard();
         CountPoints();
     }
 
@@ -64,7 +67,7 @@ public abstract class LineupView(BattleKind kind) : View
         }
 
         SendMessage(new Message(kind.SendRoleId, MessageReciverType.DEFAULT, Leads()));
-        SendMessage(new Message(kind.ConfirmCards, MessageReciverType.DEFAULT, Power(), _cards));
+        SendMessage(new Message(kind.ConfirmCards, MessageReciverType.DEFAULT, _totalPower, _cards));
     }
 
     /// <summary>Fills a copy that no one sees, and works out what confirming would send.</summary>
@@ -72,7 +75,6 @@ public abstract class LineupView(BattleKind kind) : View
     {
         SetData(level, model);
         Leads();
-        Power();
     }
 
     /// <summary>The line that names the abilities that count double; {0} is the list.</summary>
@@ -85,14 +87,15 @@ public abstract class LineupView(BattleKind kind) : View
     {
         _smallCardList = Find<RecyclingList>("BgBottom/SmallCardList");
         _smallCardList.Template = ResourceManager.LoadTemplate(SmallCardTemplate);
-        _slots = Find("BgTop/StarContainer").GetComponentsInChildren<MiddleHeroCard>();
+        _middleCards = Find("BgTop/StarContainer");
+        _slots = _middleCards.GetComponentsInChildren<MiddleHeroCard>();
         foreach (var slot in _slots)
             PointerClickListener.Get(slot.SceneObject).onClick = _ => OnSlotClick(slot);
 
         Find<Button>("BgTop/OkBtn").Clicked += Confirm;
         foreach (var tab in Find("TabScrollView/Viewport/TabBar").Children)
             if (tab.TryGetComponent<Toggle>() is { } toggle)
-                toggle.SwitchedOn += () => SortBy(AbilityOf(tab.Name));
+                toggle.SwitchedOn += () => OnTabClick(tab);
     }
 
     protected override void Start()
@@ -110,10 +113,16 @@ public abstract class LineupView(BattleKind kind) : View
         : Abilities.FirstOrDefault(row => row.Tab == tab) is { Tab: not null } row ? (int)row.Ability
         : null;
 
+    /// <summary>Sorts the cards by the tab's ability; a tab of another name only refreshes the list.</summary>
+    public void OnTabClick(SceneObject tab) => SortBy(AbilityOf(tab.Name));
+
+    public void ListUpdataCallback(SceneObject cell, int index) =>
+        cell.GetComponent<SmallHeroCard>().SetData(_shownCards[index]);
+
     private void SortBy(int? ability)
     {
-        var cards = ability is { } sorted ? _battleModel.FilterCard(sorted) : _battleModel.UserCardList;
-        _smallCardList.Show(cards.Count, (cell, index) => cell.GetComponent<SmallHeroCard>().SetData(cards[index]));
+        _shownCards = ability is { } sorted ? _battleModel.FilterCard(sorted) : _battleModel.UserCardList;
+        _smallCardList.Show(_shownCards.Count, ListUpdataCallback);
         FitSheet();
     }
 
@@ -135,12 +144,13 @@ public abstract class LineupView(BattleKind kind) : View
 
     private void ShowLineup()
     {
-        ShowSlots();
+        ResetMiddleHeroCard();
         _smallCardList.RefreshCells();
         CountPoints();
     }
 
-    private void ShowSlots()
+    /// <summary>Each slot takes the lock of its place, and the placed cards fill them from the front.</summary>
+    public void ResetMiddleHeroCard()
     {
         foreach (var (index, slot) in _slots.Index())
         {
@@ -157,12 +167,11 @@ public abstract class LineupView(BattleKind kind) : View
             Tweens.Kill(text);
             Util.TweenTextNum(text, CountSeconds, SumOf(ability));
         }
+        _totalPower = Abilities.Sum(row => SumOf(row.Ability));
     }
 
     /// <summary>The lead of each placed card, each once, in the order in which they were placed.</summary>
     private Queue<int> Leads() => new(_cards.Select(card => (int)card.UserCardVo.CardVo.Player).Distinct());
-
-    private int Power() => Abilities.Sum(row => SumOf(row.Ability));
 
     /// <summary>Doubled for each time that the level lists the ability.</summary>
     private int SumOf(AbilityPB ability) =>

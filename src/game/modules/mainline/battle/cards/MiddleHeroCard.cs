@@ -3,12 +3,16 @@ namespace Encore.Game.Modules.Mainline.Battle.Cards;
 /// <summary>One slot of the line-up: locked, empty, or holding a card.</summary>
 public class MiddleHeroCard : Component
 {
+    private RawImage _cardImage;
     private BattleUserCardVo? _data;
+    private Image _cardQualityImage;
+    private SceneObject _container;
+    private SceneObject _emptyBg;
 
     public void InitCard(int index, bool isOpen, IReadOnlyList<ChallengeCardNumRulePB> rules)
     {
-        Find("EmptyImage/Bg").SetActive(!isOpen);
-        Find<Text>("EmptyImage/Bg/Text").Value =
+        _emptyBg.Find("Bg").SetActive(!isOpen);
+        _emptyBg.Find<Text>("Bg/Text").Value =
             index < rules.Count ? I18NManager.Get("Battle_LevelOpen", rules[index].LevelMin) : "";
     }
 
@@ -18,17 +22,31 @@ public class MiddleHeroCard : Component
     {
         var isNew = entry != _data;
         _data = entry;
-        var face = Find("Container");
+        var face = _container;
         face.SetActive(entry != null);
-        Find("EmptyImage").SetActive(entry == null);
+        _emptyBg.SetActive(entry == null);
         if (entry?.UserCardVo is not { } card)
             return;
 
         face.GetText("QualityBg/LevelText").Value = $"Lv.{card.Level}";
-        CardFace.ShowPicture(face, card, card.CardVo.MiddleCardPath, ModuleConfig.MODULE_BATTLE);
+        _cardImage.Texture = CardFace.Picture(
+            card.CardVo.MiddleCardPath,
+            card.UserNeedShowEvoCard(),
+            ModuleConfig.MODULE_BATTLE
+        );
+        _cardQualityImage.Sprite = HeroCardUtil.GetQualityImage(card.CardVo.Credit);
         CardFace.ShowHearts(face.Find("QualityBg/HeartBar").Children.Skip(1), "redHeart", card);
         if (isNew)
             face.GetComponent<Animator>().Play("Place");
+    }
+
+    protected override void Awake()
+    {
+        _container = Find("Container");
+        _cardImage = _container.Find<RawImage>("Mask/CardImage");
+        _cardQualityImage = _container.Find<Image>("CardQualityImage");
+        _emptyBg = Find("EmptyImage");
+        _container.Hide();
     }
 }
 

@@ -25,22 +25,34 @@ public sealed class SuperStarController : LineupController
         // Not one of the module's services, which would drop a reply that comes after the player has left.
         new BattleService()
             .Request(NetWorkManager.GetByteData(request))
-            .SetCallback(OnGetChallenge, _ => SendFail())
+            .SetCallback(OnGetChallenge, OnChallengeError)
             .Execute();
     }
 
+    /// <summary>
+    /// An answer with a result plays the show and books the items; only a success brings the result's stars, and any
+    /// other answer ends the show in defeat with its score. An answer without a result starts nothing, and Back stays
+    /// the way out.
+    /// </summary>
     private void OnGetChallenge(ChallengeRes res)
     {
-        if (!StartConcert(res.Ret, res.GameResult))
+        if (HasLoggedOut)
             return;
+        if (res.GameResult is not { } result)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Battle_NoResult"));
+            SendFail();
+            return;
+        }
 
+        SendMessage(new Message(Kind.GetRes));
         SendMessage(new Message(MessageConst.TO_GUIDE_BATTLE_RESULT, MessageReciverType.DEFAULT, res, Model.LevelVo));
-        TakeItems(res.UserItem, res.GameResult);
-        StoreResult(res.GameResult);
-        GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
-        AnnounceResult(res.GameResult);
+        TakeItems(res.UserItem, result);
+        Conclude(res.Ret, result, () => GlobalData.PlayerModel.UpdateUserPower(res.UserPower));
         GlobalData.RandomEventModel.AddEnergy(((LevelVo)Model.LevelVo).CostEnergy);
         if (HasLeft)
             EventDispatcher.TriggerEvent(EventConst.BattleEndedUnseen);
     }
+
+    private void OnChallengeError(HttpErrorVo error) => SendFail();
 }

@@ -3,6 +3,9 @@ namespace Encore.Game.Modules.Mainline.Battle.Results;
 /// <summary>A lost concert's score, and three ways to get stronger. The module takes only one request to leave at a time.</summary>
 public abstract class FailWindow(BattleKind kind) : Window
 {
+    /// <summary>The first tap beside the window leaves the battle; later ones do nothing.</summary>
+    private bool _canLeaveByOutsideTap = true;
+
     public void SetData(int score)
     {
         Log.Info($"失败分数===>{score}");
@@ -34,8 +37,10 @@ public abstract class FailWindow(BattleKind kind) : Window
 
     protected override void OnClickOutside(SceneObject go)
     {
-        if (!IsClosing)
-            SendMessage(new Message(kind.Finish));
+        if (!_canLeaveByOutsideTap || IsClosing)
+            return;
+        _canLeaveByOutsideTap = false;
+        SendMessage(new Message(kind.Finish));
     }
 }
 

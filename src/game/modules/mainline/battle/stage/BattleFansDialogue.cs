@@ -9,8 +9,12 @@ public sealed class BattleFansDialogue : Component
     private const float FastSpeed = 0.05f;
 
     private Text _contentTxt;
+    private string _dialogStr = "";
+    private bool _isTweenText;
     private float _lineHeight;
     private float _lineSpacing;
+    private int _lastLineCount;
+    private float _moveY;
 
     public bool IsFastSpeed { get; set; }
     public Action? OnStepEnd { get; set; }
@@ -19,15 +23,18 @@ public sealed class BattleFansDialogue : Component
     public void Place(Vector2 position, Vector2 size)
     {
         _contentTxt.SceneObject.KillTweens();
+        (_dialogStr, _lastLineCount, _isTweenText) = ("", 0, false);
         (_contentTxt.Value, _contentTxt.Box.AnchoredPosition, _contentTxt.Box.Size) = ("", position, size);
     }
 
     public void SetData(string line)
     {
         IsFastSpeed = false;
-        _contentTxt.Value = Util.GetNoBreakingString(line) ?? "";
+        _dialogStr = Util.GetNoBreakingString(line) ?? "";
         _contentTxt.Color = Color.White.WithAlpha(0);
         _contentTxt.TweenColor(Color.White, 0.5f);
+        _lastLineCount = 0;
+        _contentTxt.Value = _dialogStr;
         ScrollToEnd();
         CallAfter(0.3f, () => OnStepEnd?.Invoke());
     }
@@ -49,15 +56,24 @@ public sealed class BattleFansDialogue : Component
         _lineSpacing = (_contentTxt.LineSpacing - 1) * _contentTxt.FontSize;
     }
 
+    /// <summary>Checked every frame while a line is set: a line that has grown past three rows scrolls once more.</summary>
+    protected override void Update()
+    {
+        if (_dialogStr.Length > 0)
+            ScrollToEnd();
+    }
+
     private void ScrollToEnd()
     {
         var lines = _contentTxt.LineCount;
-        if (lines <= VisibleLines)
+        if (lines <= VisibleLines || lines <= _lastLineCount || _isTweenText)
             return;
 
+        _lastLineCount = lines;
         var box = _contentTxt.Box;
         box.Height = _contentTxt.PreferredHeight;
-        var rise = _lineHeight * (lines - VisibleLines) - _lineSpacing * lines / 2;
-        box.SceneObject.TweenAnchoredMoveY(box.AnchoredPosition.Y + rise, 0.2f);
+        _moveY = box.AnchoredPosition.Y + _lineHeight * (lines - VisibleLines) - _lineSpacing * lines / 2;
+        _isTweenText = true;
+        box.SceneObject.TweenAnchoredMoveY(_moveY, 0.2f).OnComplete(() => _isTweenText = false);
     }
 }

@@ -9,11 +9,18 @@ public sealed class ConcertScene : Component
     private const int StickPictures = 4;
 
     private static readonly Vector2 NamePosition = new(-290, 500);
-    private static readonly int[] Wave = [1, 2, 3, 4, 3, 2];
 
+    private SceneObject? _ani02;
+    private Animator? _concertAni;
+    private Animator? _lightsAni;
+    private bool _lightAniStart;
     private RawImage? _lightstick;
-    private Texture?[] _wave = [];
-    private int _frame;
+    private Texture?[] _sticks = [];
+
+    /// <summary>The glow sticks' picture, 0 to 3, and the frames since it last changed.</summary>
+    private int _lightStickIndex;
+    private int _intervalCount;
+    private int _lightStickDirection = 1;
     private string _owner;
 
     /// <param name="leads">Who crosses the stage, in turn.</param>
@@ -26,45 +33,66 @@ public sealed class ConcertScene : Component
         SceneObject.Show();
         AudioManager.Instance.PlayEffect("concert_cheer");
         CallAfter(0.2f, StartShow);
-        CallAfter(0.5f, () => BringOnNext(leads, onEnd));
-        CallAfter(0.56f, RaiseLightSticks);
+        CallAfter(0.5f, () => RoleImageAni(leads, onEnd));
+        CallAfter(0.56f, LightStrickAni);
     }
 
     public void Stop()
     {
-        Find("Ani02/01").Hide();
-        Find("Ani02/02").Hide();
+        FindAnimators();
+        _concertAni!.SceneObject.Hide();
+        _lightsAni!.SceneObject.Hide();
         SceneObject.Hide();
     }
 
-    /// <summary>The sticks change on every fourth frame, the first time on the fourth after they rise.</summary>
+    /// <summary>The sticks change on every fourth frame, running 1, 2, 3, 4, 3, 2, 1, 2 and on.</summary>
     protected override void Update()
     {
-        if (_lightstick != null && ++_frame % FramesPerPicture == 0)
-            _lightstick.Texture = _wave[(_frame / FramesPerPicture - 1) % _wave.Length];
+        if (!_lightAniStart || _lightstick == null || ++_intervalCount < FramesPerPicture)
+            return;
+        _intervalCount = 0;
+        if (_lightStickIndex > 2)
+            _lightStickDirection = -1;
+        else if (_lightStickIndex <= 0)
+            _lightStickDirection = 1;
+        _lightstick.Texture = _sticks[_lightStickIndex];
+        _lightStickIndex += _lightStickDirection;
+    }
+
+    protected override void Awake() => FindAnimators();
+
+    /// <summary>Also before the stage has first been shown, when a restart stops it.</summary>
+    private void FindAnimators()
+    {
+        _ani02 ??= Find("Ani02");
+        _concertAni ??= _ani02.Find<Animator>("01");
+        _lightsAni ??= _ani02.Find<Animator>("02");
     }
 
     private void StartShow()
     {
-        foreach (var (node, state) in new[] { ("Ani02/01", "DH_01"), ("Ani02/02", "DH_02") })
+        FindAnimators();
+        foreach (var (animator, state) in new[] { (_concertAni!, "DH_01"), (_lightsAni!, "DH_02") })
         {
-            Find(node).Show();
-            Find<Animator>(node).Play(state);
+            animator.SceneObject.Show();
+            animator.Play(state);
         }
     }
 
-    private void RaiseLightSticks()
+    private void LightStrickAni()
     {
         // A loop, not a query: generic code over numbers is compiled on the spot, in the concert's first frames.
-        _wave = new Texture?[Wave.Length];
-        for (var phase = 0; phase < Wave.Length; phase++)
-            _wave[phase] = Load(LightStick(Wave[phase]));
-        _frame = 0;
+        _sticks = new Texture?[StickPictures];
+        for (var phase = 0; phase < StickPictures; phase++)
+            _sticks[phase] = Load(LightStick(phase + 1));
+        (_lightStickIndex, _intervalCount, _lightStickDirection) = (0, 0, 1);
         _lightstick = Find<RawImage>("Ani02/Lightstick");
         _lightstick.SceneObject.Show();
+        _lightAniStart = true;
     }
 
-    private void BringOnNext(Queue<int> leads, Action onEnd)
+    /// <summary>The next lead crosses the stage; a second after the last, the concert ends.</summary>
+    private void RoleImageAni(Queue<int> leads, Action onEnd)
     {
         if (!leads.TryDequeue(out var lead))
         {
@@ -93,7 +121,7 @@ public sealed class ConcertScene : Component
             .AppendInterval(Beat)
             .Append(role.TweenAnchoredMoveX(-Offstage, Beat).SetEase(Ease.InQuad))
             .SetTarget(role)
-            .OnComplete(() => BringOnNext(leads, onEnd));
+            .OnComplete(() => RoleImageAni(leads, onEnd));
     }
 
     // The result may be a defeat, which is nothing to throw confetti at.

@@ -22,16 +22,16 @@ public sealed class FansScene : Component, IClickHandler
 
     private BattleFansDialogue Dialogue => Find<BattleFansDialogue>("DialogFrame");
 
-    public void SayAsFans(string line, Texture? picture, Action onDismissed)
+    public void SayAsFans(string line, Texture? picture, Action typingEnd)
     {
-        Begin(new(93.3f, -19.8f), new(869.4f, 184.2f), FansParts, onDismissed);
+        Begin(new(93.3f, -19.8f), new(869.4f, 184.2f), FansParts, typingEnd);
         Find<RawImage>(Picture).Texture = picture;
         Dialogue.SetData(line);
     }
 
-    public void SayAsPlayer(string line, Action onDismissed)
+    public void SayAsPlayer(string line, Action typingEnd)
     {
-        Begin(new(381, -19.8f), new(581.5f, 204), PlayerParts, onDismissed);
+        Begin(new(381, -19.8f), new(581.5f, 204), PlayerParts, typingEnd);
         Find<Text>(PlayerName).Value = GlobalData.PlayerModel.PlayerVo.UserName;
         CallAfter(FadeSeconds, () => Dialogue.SetData(line));
     }
@@ -48,6 +48,13 @@ public sealed class FansScene : Component, IClickHandler
         }
     }
 
+    /// <summary>The next tap, once the line has been shown, clears the scene and goes on.</summary>
+    public void WhenTapped(Action goOn)
+    {
+        _onDismissed = goOn;
+        Find("Hint").Show();
+    }
+
     public void OnClick(PointerEvent pointer)
     {
         if (_onDismissed is not { } goOn)
@@ -60,16 +67,12 @@ public sealed class FansScene : Component, IClickHandler
         goOn();
     }
 
-    private void Begin(Vector2 textPosition, Vector2 textSize, string[] parts, Action onDismissed)
+    private void Begin(Vector2 textPosition, Vector2 textSize, string[] parts, Action typingEnd)
     {
         Clear();
         SceneObject.Show();
         Dialogue.Place(textPosition, textSize);
-        Dialogue.OnStepEnd = () =>
-        {
-            _onDismissed = onDismissed;
-            Find("Hint").Show();
-        };
+        Dialogue.OnStepEnd = typingEnd;
         foreach (var part in parts)
             Find<Graphic>(part).TweenAlpha(1, FadeSeconds);
     }

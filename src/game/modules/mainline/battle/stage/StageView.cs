@@ -8,14 +8,25 @@ public abstract class StageView(BattleKind kind) : View
     /// <summary>One picture for the fans' line and one for the player's.</summary>
     private const int MostSpeakers = 2;
 
+    /// <summary>The opening's progress: 0 created, 1 opening, 2 supporter step called.</summary>
+    private int _step;
+
+    private Animator _abilityAnimator;
     private FansScene _fans;
-    private ConcertScene _concert;
     private SceneObject _mask;
-    private SceneObject _preparation;
+    private SceneObject _ani01;
+    private Animator _prepareGiftAni;
     private SceneObject _preparationBg;
-    private Queue<string> _fansPictures = [];
-    private int _supporterPower;
-    private bool _hasCalledSupporters;
+    private ConcertScene _concert;
+
+    /// <summary>The fans' pictures still to show.</summary>
+    private Queue<string> _getFansInfo = [];
+
+    /// <summary>The supporters' power, added to the bar once the wipe has run.</summary>
+    private int _tempPower;
+
+    /// <summary>The leads still to cross the stage.</summary>
+    private Queue<int> _getRoleIds = [];
 
     public void InitData(ConcertModel model) => ShowDepartments(Find("AbilityAnimation"), model);
 
@@ -28,16 +39,18 @@ public abstract class StageView(BattleKind kind) : View
         animation.GetText("Transmission/Text").Value = $"{model.Transmission}";
     }
 
-    public void GetPower(int power) => _supporterPower = power;
+    public void GetPower(int power) => _tempPower = power;
 
     public void GetFansInfo(Queue<string> pictures)
     {
-        _fansPictures = pictures;
-        if (!_hasCalledSupporters)
+        if (_getFansInfo != pictures)
+            _getFansInfo.Clear();
+        _getFansInfo = pictures;
+        if (_step != 2)
             return;
 
         if (pictures.Count is > 0 and <= MostSpeakers)
-            Say(I18NManager.Get("Battle_Prepare"));
+            FirstShowFans();
         else
         {
             AddSupporterPower();
@@ -45,8 +58,11 @@ public abstract class StageView(BattleKind kind) : View
         }
     }
 
-    public void SecondShowFans(string dialogue) =>
-        CallAfter(0.2f, () => Say(I18NManager.Get("Battle_Hint") + dialogue));
+    public void SecondShowFans(string dialogue)
+    {
+        ResetFans();
+        SetFans(I18NManager.Get("Battle_Hint") + dialogue, 0.2f);
+    }
 
     /// <summary>
     /// While the challenge is on its way, decodes the pictures of the concert's stage, and the full size of those
@@ -65,26 +81,33 @@ public abstract class StageView(BattleKind kind) : View
 
     public void GetRolesId(Queue<int> leads)
     {
-        StopPreparation();
-        _concert.Play(leads, kind.ModuleName, onEnd: () => Send(kind.ConcertOver));
+        if (_getRoleIds != leads)
+            _getRoleIds.Clear();
+        _getRoleIds = leads;
+        ShowConcertAni();
     }
 
     public void ResetView()
     {
-        _fans.Clear();
+        _step = 0;
+        Step1();
+        ResetFans();
+        if (_mask.TryGetComponent<Graphic>() is { } wipe)
+            wipe.Color = Color.White;
         _mask.Box.AnchoredPosition = new Vector2(WipeDistance, 0);
         _mask.Hide();
         _concert.Stop();
         StopPreparation();
-        Open();
     }
 
     protected override void Awake()
     {
+        _abilityAnimator = Find<Animator>("AbilityAnimation");
         _fans = Find<FansScene>("Fans");
         _concert = Find<ConcertScene>("BackGround/02BG");
         _mask = Find("Mask");
-        _preparation = Find("Ani01");
+        _ani01 = Find("Ani01");
+        _prepareGiftAni = _ani01.GetComponent<Animator>();
         _preparationBg = Find("BackGround/01BG");
         // The first clearing of the fans' scene looks up its parts and readies their tweens. Done between frames while
         // the scene is hidden, it leaves the frame that brings on the fans' first line a millisecond or so lighter.
@@ -94,47 +117,69 @@ public abstract class StageView(BattleKind kind) : View
                 _fans.Clear();
         });
 
-        var box = _preparation.Box;
+        var box = _ani01.Box;
         if (box.Width != Main.StageWidth)
             box.AnchoredPosition = box.AnchoredPosition with { X = Math.Abs(box.Width - Main.StageWidth) / 2 };
-        Open();
+        _step = 0;
+        Step1();
     }
 
-    private void Open()
+    private void Step1()
     {
-        _hasCalledSupporters = false;
-        Find("AbilityAnimation").Show();
-        Find<Animator>("AbilityAnimation").Play("Normal");
-        CallAfter(1, () =>
+        _step = 1;
+        _abilityAnimator.SceneObject.Show();
+        _abilityAnimator.Play("Normal");
+        CallAfter(1, Step2);
+    }
+
+    private void Step2()
+    {
+        Send(kind.ShowSupporterPower);
+        CallAfter(0.6f, () =>
         {
-            Send(kind.ShowSupporterPower);
-            CallAfter(0.6f, CallForSupporters);
+            _abilityAnimator.SceneObject.Hide();
+            Send(kind.ShowSupporterView);
+            _step = 2;
         });
     }
 
-    private void CallForSupporters()
+    private void FirstShowFans()
     {
-        Find("AbilityAnimation").Hide();
-        Send(kind.ShowSupporterView);
-        _hasCalledSupporters = true;
+        ResetFans();
+        SetFans(I18NManager.Get("Battle_Prepare"), 0);
     }
 
-    // The last line is the player's, and its picture stays unseen.
-    private void Say(string line)
-    {
-        var picture = _fansPictures.Dequeue();
-        if (_fansPictures.Count > 0)
+    /// <summary>With a picture left after this one the fans speak; with none, the player, whose picture stays unseen.</summary>
+    private void SetFans(string line, float delay) => CallAfter(delay, () =>
         {
-            _fans.SayAsFans(line, ResourceManager.Load<Texture>(picture, kind.ModuleName), onDismissed: Wipe);
-            ReadFiguresAhead();
-        }
-        else
-            _fans.SayAsPlayer(line, onDismissed: CallForCards);
-    }
+            var picture = _getFansInfo.Dequeue();
+            if (_getFansInfo.Count > 0)
+            {
+                _fans.SayAsFans(line, ResourceManager.Load<Texture>(picture, kind.ModuleName), TypingEnd);
+                ReadFiguresAhead();
+            }
+            else
+                _fans.SayAsPlayer(line, TypingEnd);
+        });
 
-    private void Wipe()
+    /// <summary>The line has been shown: the next tap leads to the wipe, or to the cards after the last line.</summary>
+    private void TypingEnd() =>
+        _fans.WhenTapped(() =>
+        {
+            ResetFans();
+            if (_getFansInfo.Count > 0)
+            {
+                Send(kind.HideProgress);
+                ShowMask();
+            }
+            else
+                CallForCards();
+        });
+
+    private void ResetFans() => _fans.Clear();
+
+    private void ShowMask()
     {
-        Send(kind.HideProgress);
         AudioManager.Instance.PlayEffect("concert_wipe");
         _mask.Show();
         _mask.TweenLocalMoveX(-WipeDistance, 1).OnComplete(StartPreparation);
@@ -145,9 +190,9 @@ public abstract class StageView(BattleKind kind) : View
     private void ReadFiguresAhead() =>
         SpareTime.Add(() =>
         {
-            if (!_preparation.IsAlive())
+            if (!_ani01.IsAlive())
                 return;
-            foreach (var figure in _preparation.GetComponentsInChildren<Figure>(includeInactive: true))
+            foreach (var figure in _ani01.GetComponentsInChildren<Figure>(includeInactive: true))
                 SpareTime.Add(() =>
                 {
                     if (figure.IsAlive())
@@ -158,20 +203,27 @@ public abstract class StageView(BattleKind kind) : View
     private void StartPreparation()
     {
         _mask.Hide();
-        _preparation.Show();
-        _preparation.GetComponent<Animator>().Play("New Animation");
+        _ani01.Show();
+        _prepareGiftAni.Play("New Animation");
         Send(kind.SecondShowFans);
         CallAfter(0.1f, AddSupporterPower);
     }
 
+    /// <summary>Stops the preparation and starts the concert over the leads in turn.</summary>
+    private void ShowConcertAni()
+    {
+        StopPreparation();
+        _concert.Play(_getRoleIds, kind.ModuleName, onEnd: () => Send(kind.ConcertOver));
+    }
+
     private void StopPreparation()
     {
-        _preparation.Hide();
+        _ani01.Hide();
         _preparationBg.Hide();
     }
 
     private void AddSupporterPower() =>
-        SendMessage(new Message(kind.ChangePower, MessageReciverType.DEFAULT, _supporterPower));
+        SendMessage(new Message(kind.ChangePower, MessageReciverType.DEFAULT, _tempPower));
 
     private void CallForCards() => CallAfter(0.2f, () => Send(kind.Next));
 
