@@ -137,10 +137,12 @@ internal static partial class Sight
     private static List<string> Faint()
     {
         var scrimmed = Scrimmed();
+        var order = new DrawOrder();
         var candidates = Shown()
             .Where(label =>
                 AboveTheMasks(label.SceneObject)
                 && !scrimmed.Contains(label)
+                && !IsMostlyCovered(label, order)
                 && label.OutlineWidth < 2
                 && label.Color.A >= 1
                 && Group.AlphaOf(label.SceneObject) >= 1
@@ -184,6 +186,27 @@ internal static partial class Sight
         }
         return faint;
     }
+
+    /// <summary>
+    /// Whether most of a text's letters lie under a solid box drawn after it, as a guide's tip laid over a screen:
+    /// what shows of it then is a few edges, not a text to read.
+    /// </summary>
+    private static bool IsMostlyCovered(Text label, DrawOrder order)
+    {
+        if (!order.TryGetValue(label, out var at) || InkOf(label) is not { Width: > 0, Height: > 0 } ink)
+            return false;
+        return order.Any(drawn =>
+            drawn.Value > at
+            && drawn.Key is Image { Sprite: null }
+            && IsDrawn(drawn.Key)
+            && drawn.Key.Alpha * (drawn.Key is Shape shape ? shape.Fill.A : 1) >= 0.95f
+            && Intersect(ink, AreaOf(drawn.Key.SceneObject)) is var under
+            && under.Width * under.Height >= CoveredShare * ink.Width * ink.Height
+        );
+    }
+
+    /// <summary>The share of a text's letters that, covered, leaves it unread.</summary>
+    private const float CoveredShare = 0.5f;
 
     /// <summary>
     /// Not dimmed by a window's mask: within the top window that has one, or a window above it. What a mask dims is
