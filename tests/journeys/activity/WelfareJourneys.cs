@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Activity.Fund;
 using Encore.Server;
 using Encore.Server.Activity;
 using Encore.Server.Economy;
@@ -229,6 +230,10 @@ public sealed class WelfareJourneys
         player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Buy the fund first.");
         player.Tap("PriceBg").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitUntilGone("PriceBg");
         Assert.Equal(1, player.Server.Read(role => role.ExtraInfo().GrowthFund));
+        // Asked again, the page tells first that a purchase has only just started, and later that the fund is had.
+        player.Do(() => Scene.FindAll<ActivityGrowthCapitalView>()[0].Buy()).WaitForText("That payment is under way.");
+        player.Wait(11).Do(() => Scene.FindAll<ActivityGrowthCapitalView>()[0].Buy());
+        player.WaitForText("You already have the fund.");
 
         var gems = player.Server.Read(role => role.Purse.Gems);
         player.Tap("GrowthFundItem[0]/GetBtn").WaitForText("Reward claimed.").Shot("activity/fund-claimed");

@@ -15,14 +15,20 @@ public sealed class RepeatPurchaseGuard
     /// <summary>Runs the purchase of the good unless the guard refuses it, which it says in a toast.</summary>
     public bool TryBuy(int mallId, Action pay)
     {
-        if (GameTime.Real - _lastClickTime < Seconds && _tempmallidlist.Contains(mallId))
-        {
-            FlowText.ShowMessage(I18NManager.Get("Shop_DontRepeatBuy"));
+        if (Refuses(mallId))
             return false;
-        }
         _tempmallidlist.Add(mallId);
         pay();
         _lastClickTime = GameTime.Real;
+        return true;
+    }
+
+    /// <summary>Whether a purchase of the good started too lately to start another, which it then says in a toast.</summary>
+    public bool Refuses(int mallId)
+    {
+        if (GameTime.Real - _lastClickTime >= Seconds || !_tempmallidlist.Contains(mallId))
+            return false;
+        FlowText.ShowMessage(I18NManager.Get("Shop_DontRepeatBuy"));
         return true;
     }
 }

@@ -43,12 +43,16 @@ public sealed class ActivityGrowthCapitalView : View
     public void Buy()
     {
         Log.Error(GameTime.Real.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var product = GlobalData.PayModel.GetGrowthCapitalProduct();
+        // A purchase started here moments ago is told first, even once it has gone through.
+        if (product is not null && _guard.Refuses(product.CommodityId))
+            return;
         if (GlobalData.PlayerModel.PlayerVo.ExtInfo.GrowthFund != 0)
         {
             FlowText.ShowMessage(I18NManager.Get("Activity_HasBuy"), 0.5f);
             return;
         }
-        if (GlobalData.PayModel.GetGrowthCapitalProduct() is { } product)
+        if (product is not null)
             _guard.TryBuy(product.CommodityId, () => SdkHelper.PayAgent.Pay(product, PayType.None));
     }
 }
