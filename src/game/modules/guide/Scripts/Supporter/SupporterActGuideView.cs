@@ -6,25 +6,9 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// Leads through a first supporter act: the act to pick, its fans, its props and the go button, each a marker laid
 /// over the act screens' own place, a tap apiece; picking the act saves the step that ends this guide for the account.
 /// </summary>
-public sealed class SupporterActGuideView : View
+public sealed class SupporterActGuideView : SupporterTourView
 {
-    private const float FadeSeconds = 0.3f;
-    private const double TapPause = 1.0;
     private const int PickedStep = 1020;
-
-    private SceneObject _guideView;
-    private Text _guideText;
-    private readonly GuideStepper _stepper = new(TapPause) { Step = 2 };
-    private Image _bg;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject pos2;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject pos3;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject pos4;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos5;
@@ -44,11 +28,6 @@ public sealed class SupporterActGuideView : View
     private Button _stepListen5;
     private Button _tapCatcher;
     private readonly PendingStep _pending = new();
-
-    public int Step => _stepper.Step;
-
-    /// <summary>Runs the current step, unless the last tap was too recent.</summary>
-    public void OnNextStep() => _stepper.Next(RunStep);
 
     /// <summary>The fans step, once the act's detail is open.</summary>
     public void EnterActivity()
@@ -97,9 +76,7 @@ public sealed class SupporterActGuideView : View
 
     protected override void Awake()
     {
-        _guideView = Find("GuideView");
-        _guideText = Find<Text>("GuideView/" + GuideFrame.DialogText);
-        _bg = GetComponent<Image>();
+        FindFrame("Guide_SupporterActGuideViewHint1");
         pos2 = Find("Viewport/Content/ActivityItem/HasSupport/Step2");
         pos3 = Find("TopLayout/FansList/Fans/Step3");
         pos4 = Find("SupporterProps/SupporterPropList/PropItem2/Step4");
@@ -108,7 +85,6 @@ public sealed class SupporterActGuideView : View
         _stepListen5 = Find<Button>("GoBtn/Step5Listener");
         foreach (var marker in new[] { pos2, pos3, pos4, pos5, _stepListen2.SceneObject, _stepListen5.SceneObject })
             marker.SetActive(false);
-        _guideText.Value = I18NManager.Get("Guide_SupporterActGuideViewHint1");
         _tapCatcher = SceneObject.GetOrAddComponent<Button>();
         _tapCatcher.SetListener(OnNextStep);
     }
@@ -119,7 +95,7 @@ public sealed class SupporterActGuideView : View
             _pending.Tick();
     }
 
-    private void RunStep(int step)
+    protected override void RunStep(int step)
     {
         _stepper.Step = step;
         switch (step)

@@ -1,52 +1,25 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
 /// The fan club's tour: the club's name, the active department and its item, one marked place and one line each,
 /// a tap apiece; then the tour closes on this device for good.
 /// </summary>
-public sealed class SupporterGuideView : View
+public sealed class SupporterGuideView : SupporterTourView
 {
-    private const float FadeSeconds = 0.3f;
-    private const double TapPause = 1.0;
-
-    private SceneObject _guideView;
-    private Text _guideText;
-    private readonly GuideStepper _stepper = new(TapPause) { Step = 2 };
-    private Image _bg;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject pos2;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject pos3;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject pos4;
-
-    public int Step => _stepper.Step;
-
-    /// <summary>Runs the current step, unless the last tap was too recent.</summary>
-    public void OnNextStep() => _stepper.Next(RunStep);
-
     protected override void Awake()
     {
-        _guideView = Find("GuideView");
-        _guideText = Find<Text>("GuideView/" + GuideFrame.DialogText);
-        _bg = GetComponent<Image>();
+        FindFrame("Guide_SupporterGuideViewHint1");
         pos2 = Find("List/TopLayout/Title/Step2");
         pos3 = Find("List/TopLayout/Active/Step3");
         pos4 = Find("List/TopLayout/Active/Step4");
         foreach (var marker in new[] { pos2, pos3, pos4 })
             marker.SetActive(false);
-        _guideText.Value = I18NManager.Get("Guide_SupporterGuideViewHint1");
         SceneObject.GetOrAddComponent<Button>().SetListener(OnNextStep);
     }
 
     protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
 
-    private void RunStep(int step)
+    protected override void RunStep(int step)
     {
         switch (step)
         {
