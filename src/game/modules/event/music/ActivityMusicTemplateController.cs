@@ -27,7 +27,7 @@ public sealed class ActivityMusicTemplateController : Controller
         Listen<ActivityMissionVo>(EventConst.GetActivityMusicTaskAward, GetActivityMusicTaskAward);
         Listen<string>(EventConst.ActivityMusicTaskGoto, ActivityMusicTaskGoto);
         Listen(EventConst.DailyRefresh6, DailyRefresh6);
-        Listen<CapsuleLevelVo>(EventConst.OnClickMusicCapsuleBattleEntrance, level => _flow.Open(level));
+        Listen<CapsuleLevelVo>(EventConst.OnClickMusicCapsuleBattleEntrance, level => _flow.OpenBattleWindow(level));
         Listen<string, Action>(EventConst.WatchActivityStoryOver, WatchActivityStoryOver);
         _flow = new EventLevelFlow(() => _curActivity, View.RefreshNum);
     }
