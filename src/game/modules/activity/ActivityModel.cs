@@ -8,26 +8,29 @@ public sealed class ActivityModel : Model
     private readonly Dictionary<ActivityType, ActivityListRes> _activityListDic = [];
     private List<ActivityVo> _activityVoList = [];
     private ActivityRedDotModel? _redDotModel;
+    private ActivityRuleRes _activityRule = new();
+    private ActivityRuleListRes _activityTemplateRule = new();
+    private ActivityRes? _activityRes;
 
     /// <summary>The jump id on which the activity centre opens.</summary>
     public string? ActivitySoleId { get; set; }
     public List<UserSevenDaySigninInfoPB> UserSevenDaySigninInfos { get; private set; } = [];
-    public ActivityRuleRes BaseActivityRule { get; private set; } = new();
-    public ActivityRuleListRes BaseTemplateActivityRule { get; private set; } = new();
+    public ActivityRuleRes BaseActivityRule => _activityRule;
+    public ActivityRuleListRes BaseTemplateActivityRule => _activityTemplateRule;
 
     /// <summary>The player's activity data; null until the first activity list.</summary>
-    public ActivityRes? AllActivityInfo { get; private set; }
+    public ActivityRes? AllActivityInfo => _activityRes;
 
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
     private static FirstPrizeStatusPB FirstPrize => GlobalData.PlayerModel.PlayerVo.ExtInfo.FirstPrize;
 
-    public void GetAllActivityRuleRes(ActivityRuleRes res) => BaseActivityRule = res;
+    public void GetAllActivityRuleRes(ActivityRuleRes res) => _activityRule = res;
 
-    public void InitAllActivityTemplateRuleRes(ActivityRuleListRes res) => BaseTemplateActivityRule = res;
+    public void InitAllActivityTemplateRuleRes(ActivityRuleListRes res) => _activityTemplateRule = res;
 
     public void GetAllActivityRes(ActivityRes res)
     {
-        AllActivityInfo = res;
+        _activityRes = res;
         UserSevenDaySigninInfos = [.. res.UserSevenDaySigninInfos];
         InitActivityVoList(res);
         _userPowerGottenIds.Clear();

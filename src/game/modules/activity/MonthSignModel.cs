@@ -3,11 +3,16 @@ namespace Encore.Game.Modules.Activity;
 /// <summary>The month sign-in page's days and awards, as they stood when the model was built.</summary>
 public sealed class MonthSignModel
 {
-    private ActivityRuleRes _rules;
+    private List<MonthSignRulePB> _monthSignRule = [];
+    private List<MonthSignBuyRulePB> _monthSignBuyRule = [];
+    private List<MonthSignExtraRulePB> _monthSignExtraRule = [];
     private MonthSignCycle? _cycle;
     private UserMonthSignPB? _userMonthSign;
     private List<MonthSignAwardVO> _monthSignAwards = [];
     private Dictionary<int, MonthSignExtraVO> _monthSignExtras = [];
+    private int _buyCounts;
+    private int _extraRewardsState;
+    private int _monthSignNum;
 
     public MonthSignModel()
     {
@@ -21,22 +26,40 @@ public sealed class MonthSignModel
     public int ToDayId { get; private set; }
 
     /// <summary>Late sign-ins used.</summary>
-    public int BuyCounts { get; set; }
+    public int BuyCounts
+    {
+        get => _buyCounts;
+        set => _buyCounts = value;
+    }
 
     /// <summary>1 once the cumulative award has been claimed.</summary>
-    public int ExtraRewardsState { get; set; }
+    public int ExtraRewardsState
+    {
+        get => _extraRewardsState;
+        set => _extraRewardsState = value;
+    }
 
     /// <summary>Days signed, of the <see cref="TotalDate"/> that the cumulative award needs.</summary>
-    public int MonthSignNum { get; set; }
+    public int MonthSignNum
+    {
+        get => _monthSignNum;
+        set => _monthSignNum = value;
+    }
     public int TotalDate => GetCurMonthSignExtraAward()?.TotalDate ?? 0;
 
-    public void InitRule() => _rules = GlobalData.ActivityModel.BaseActivityRule;
+    public void InitRule()
+    {
+        var rules = GlobalData.ActivityModel.BaseActivityRule;
+        _monthSignRule = [.. rules.MonthSignRules];
+        _monthSignBuyRule = [.. rules.MonthSignBuyRules];
+        _monthSignExtraRule = [.. rules.MonthSignExtraRules];
+    }
 
     public void InitUserInfo() => _userMonthSign = GlobalData.ActivityModel.AllActivityInfo?.UserMonthSign;
 
     public void InitMonthSignAwards()
     {
-        _cycle = MonthSignCycle.Current(_rules.MonthSignRules);
+        _cycle = MonthSignCycle.Current(_monthSignRule);
         _monthSignAwards = [.. (_cycle?.Days ?? []).Select((rule, index) => new MonthSignAwardVO(rule, index + 1))];
         if (_cycle is { } cycle)
         {
@@ -65,8 +88,8 @@ public sealed class MonthSignModel
     }
 
     public void InitMonthSignExtras() =>
-        _monthSignExtras = _rules
-            .MonthSignExtraRules.Select(rule => new MonthSignExtraVO(rule))
+        _monthSignExtras = _monthSignExtraRule
+            .Select(rule => new MonthSignExtraVO(rule))
             .LastByKey(extra => extra.Month);
 
     public List<MonthSignAwardVO> GetMonthSignAwards() => _monthSignAwards;
@@ -87,7 +110,7 @@ public sealed class MonthSignModel
 
     /// <summary>The price of the late sign-in after those already used; null when they are used up.</summary>
     public MonthSignBuyRulePB? GetMonthSignBuysRule(int retroactiveNum) =>
-        _rules.MonthSignBuyRules.FirstOrDefault(rule => rule.Count == retroactiveNum + 1);
+        _monthSignBuyRule.FirstOrDefault(rule => rule.Count == retroactiveNum + 1);
 
-    public int GetMonthSignBuysNum() => _rules.MonthSignBuyRules.Count;
+    public int GetMonthSignBuysNum() => _monthSignBuyRule.Count;
 }

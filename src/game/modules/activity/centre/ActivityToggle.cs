@@ -8,6 +8,10 @@ public sealed class ActivityToggle : Component
     private Image _nameBg;
     private Image _frameBg;
     private SceneObject _redDot;
+    private Toggle _toggle;
+
+    /// <summary>The tab's own toggle.</summary>
+    public Toggle Toggle => _toggle;
 
     protected override void Awake()
     {
@@ -16,6 +20,7 @@ public sealed class ActivityToggle : Component
         _nameBg = Find<Image>("BludBg/Checkmark/NameBg");
         _frameBg = Find<Image>("BludBg/Checkmark/Frame");
         _redDot = Find("RedDot");
+        _toggle = GetComponent<Toggle>();
     }
 
     public void SetData(ActivityVo vo)

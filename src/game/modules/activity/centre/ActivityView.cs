@@ -7,6 +7,7 @@ public sealed class ActivityView : View
 
     private SceneObject _tabBar;
     private ScrollView _tabScrollView;
+    private SceneObject _viewPort;
     private ToggleGroup _group;
 
     public bool HasTabs => _tabBar.ChildCount > 0;
@@ -14,6 +15,7 @@ public sealed class ActivityView : View
     protected override void Awake()
     {
         _tabScrollView = Find<ScrollView>("TabScrollView");
+        _viewPort = Find("TabScrollView/Viewport");
         _tabBar = Find("TabScrollView/Viewport/TabBar");
         _group = _tabBar.GetComponent<ToggleGroup>();
     }
@@ -26,9 +28,10 @@ public sealed class ActivityView : View
             var tab = template.Clone(_tabBar);
             tab.LocalScale = Vector2.One;
             tab.Name = activity.JumpId;
-            var toggle = tab.GetComponent<Toggle>();
+            var item = tab.GetComponent<ActivityToggle>();
+            var toggle = item.Toggle;
             toggle.Group = _group;
-            tab.GetComponent<ActivityToggle>().SetData(activity);
+            item.SetData(activity);
             toggle.SwitchedOn += () => OnTabChange(tab.Name);
         }
         ShowConcretenessActivity(soleId);
@@ -45,12 +48,14 @@ public sealed class ActivityView : View
     {
         if (_tabBar.TryFind(id) is not { } tab)
             return;
-        tab.GetComponent<Toggle>().SetSilently(true);
-        tab.GetComponent<ActivityToggle>().OnClick(true);
+        var item = tab.GetComponent<ActivityToggle>();
+        item.Toggle.SetSilently(true);
+        item.OnClick(true);
         foreach (var other in _tabBar.Children.Where(other => other != tab))
         {
-            other.GetComponent<Toggle>().SetSilently(false);
-            other.GetComponent<ActivityToggle>().OnClick(false);
+            var otherItem = other.GetComponent<ActivityToggle>();
+            otherItem.Toggle.SetSilently(false);
+            otherItem.OnClick(false);
         }
         _tabScrollView.Reveal(tab);
         RestOnWholeTabs();
@@ -62,7 +67,7 @@ public sealed class ActivityView : View
     /// </summary>
     private void RestOnWholeTabs()
     {
-        var edge = _tabScrollView.Viewport.WorldRect.X;
+        var edge = _viewPort.WorldRect.X;
         float? shift = null;
         foreach (var tab in _tabBar.Children)
             if (

@@ -10,12 +10,13 @@ public sealed class ActivityGrowthCapitalView : View
     private List<GrowthFunVo> _growthFunVos = [];
     private Button _buy;
     private Text _price;
+    private Button _payProblemBtn;
 
     protected override void Awake()
     {
-        var payProblem = Find<Button>("Bg/PayProblemBtn");
-        payProblem.SceneObject.SetActive(Channel.IsTencent);
-        payProblem.Clicked += () => PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
+        _payProblemBtn = Find<Button>("Bg/PayProblemBtn");
+        _payProblemBtn.SceneObject.SetActive(Channel.IsTencent);
+        _payProblemBtn.Clicked += () => PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
         _growthItemList = Find<RecyclingList>("Bg/GrowthFundList/GrowthFundList");
         _growthItemList.Template = GetPrefab(ItemPath);
         _growthItemList.PoolSize = 8;

@@ -5,15 +5,20 @@ public sealed class MonthRetroactiveWindow : Window
 {
     public const string Path = "Activity/Prefabs/MonthRetroactiveWindow";
 
+    private Text _cost;
+    private Text _num;
+
     protected override void Awake()
     {
+        _cost = Find<Text>("Hint");
+        _num = Find<Text>("Accumulative/Text");
         Find<Button>("Btn/OkButton").Clicked += () => CloseWith(WindowEvent.Yes);
         Find<Button>("Btn/CancelButton").Clicked += Close;
     }
 
     public void SetData(int cost, int num)
     {
-        Find<Text>("Hint").Value = I18NManager.Get("Activity_Cost", cost);
-        Find<Text>("Accumulative/Text").Value = I18NManager.Get("Activity_MonthAccumulativeSiginResidueNum", num);
+        _cost.Value = I18NManager.Get("Activity_Cost", cost);
+        _num.Value = I18NManager.Get("Activity_MonthAccumulativeSiginResidueNum", num);
     }
 }

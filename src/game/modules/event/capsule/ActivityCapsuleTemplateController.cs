@@ -109,7 +109,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
 
     private void SixPointRefreshActivity() => SendUserInfoReq();
 
-    private void OnClickCapsuleBattleEntrance(CapsuleLevelVo level) => _flow.Open(level);
+    private void OnClickCapsuleBattleEntrance(CapsuleLevelVo level) => _flow.OpenBattleWindow(level);
 
     private void CapsuleBattleOver()
     {

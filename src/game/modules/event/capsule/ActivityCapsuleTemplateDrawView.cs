@@ -13,6 +13,7 @@ public sealed class ActivityCapsuleTemplateDrawView : View
 
     private readonly ActivityCapsuleTemplateDrawPoolItem[] _drawPool = new ActivityCapsuleTemplateDrawPoolItem[Slots];
     private Button _btnLottery;
+    private Button _haveNumBtn;
     private RawImage _haveNumIcon;
     private Text _haveNumText;
     private RawImage _costNumIcon;
@@ -71,14 +72,14 @@ public sealed class ActivityCapsuleTemplateDrawView : View
             _drawPool[k].id = k;
         }
         _btnLottery = Find<Button>("BtnLottery");
-        var haveNum = Find<Button>("HaveNum");
+        _haveNumBtn = Find<Button>("HaveNum");
         _haveNumIcon = Find<RawImage>("HaveNum/Icon");
         _haveNumText = Find<Text>("HaveNum/Num");
         _costNumIcon = Find<RawImage>("CostNum/Icon");
         _costNumText = Find<Text>("CostNum/Num");
         _btnLottery.Clicked += OnBtnLotteryClick;
-        haveNum.Clicked += OnBtnCostClick;
-        haveNum.SceneObject.Box.AnchoredPosition -= new Vector2(0, ModuleManager.OffY);
+        _haveNumBtn.Clicked += OnBtnCostClick;
+        _haveNumBtn.SceneObject.Box.AnchoredPosition -= new Vector2(0, ModuleManager.OffY);
     }
 
     private void OnBtnLotteryClick()

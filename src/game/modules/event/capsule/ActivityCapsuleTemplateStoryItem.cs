@@ -9,6 +9,7 @@ public sealed class ActivityCapsuleTemplateStoryItem : Component
 
     private ActivityCapsuleStoryRule? _data;
     private bool _isClearPre = true;
+    private Button _btnBg;
 
     public void SetData(string id, ActivityCapsuleTemplateModel model, bool isClearPre)
     {
@@ -21,7 +22,11 @@ public sealed class ActivityCapsuleTemplateStoryItem : Component
         Find("OpenObj/RedPoint").SetActive(isOpen && isClearPre && !model.IsReadStory(id));
     }
 
-    protected override void Awake() => Find<Button>("Bg").Clicked += OnBtnBgClick;
+    protected override void Awake()
+    {
+        _btnBg = Find<Button>("Bg");
+        _btnBg.Clicked += OnBtnBgClick;
+    }
 
     private void OnBtnBgClick()
     {

@@ -6,20 +6,26 @@ public sealed class ActivityCapsuleTemplateStoryWindow : Window
     public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateStoryWindow";
 
     private readonly List<ActivityCapsuleTemplateStoryItem> _itemList = [];
+    private SceneObject _storyListGrid;
 
     public void SetData(ActivityCapsuleTemplateModel model)
     {
         var template = GetPrefab<ActivityCapsuleTemplateStoryItem>(ActivityCapsuleTemplateStoryItem.Path);
         ClearItems();
-        var parent = Find("StoryList/Viewport/Content");
         var isClearPre = true;
         foreach (var id in model.storyIds)
         {
-            var item = template.Clone(parent).GetComponent<ActivityCapsuleTemplateStoryItem>();
+            var item = template.Clone(_storyListGrid).GetComponent<ActivityCapsuleTemplateStoryItem>();
             item.SetData(id, model, isClearPre);
             _itemList.Add(item);
             isClearPre = model.IsReadStory(id);
         }
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _storyListGrid = Find("StoryList/Viewport/Content");
     }
 
     public void ClearItems()

@@ -6,6 +6,8 @@ public sealed class ActivityCapsuleTemplateView : View
     public const string CountDownName = "CapsuleEventCountDown";
 
     private SceneObject _uiEffectObj;
+    private Button _btnStory;
+    private Button _costBtn;
     private SceneObject _storyRedPoint;
     private SceneObject _lotteryRedPoint;
     private Text _timeText;
@@ -58,19 +60,19 @@ public sealed class ActivityCapsuleTemplateView : View
     protected override void Awake()
     {
         _uiEffectObj = Find("BG/Effect");
-        var storyBtn = Find<Button>("Top/StoryBtn");
-        _storyRedPoint = storyBtn.SceneObject.Find("RedPoint");
+        _btnStory = Find<Button>("Top/StoryBtn");
+        _storyRedPoint = _btnStory.SceneObject.Find("RedPoint");
         var lottery = Find<Button>("Bottom/LotteryBtn");
         _lotteryRedPoint = lottery.SceneObject.Find("RedPoint");
         _timeText = Find<Text>("Top/ActivityTimeBg/Text");
-        var costBtn = Find<Button>("Bottom/HaveNum");
+        _costBtn = Find<Button>("Bottom/HaveNum");
         _costIcon = Find<RawImage>("Bottom/HaveNum/Icon");
         _costNumText = Find<Text>("Bottom/HaveNum/Num");
         _copyListTra = Find("Bottom/CopyList");
 
-        storyBtn.Clicked += OnBtnStoryClick;
+        _btnStory.Clicked += OnBtnStoryClick;
         lottery.Clicked += OnBtnLotteryClick;
-        costBtn.Clicked += OnBtnCostClick;
+        _costBtn.Clicked += OnBtnCostClick;
         EventDispatcher.AddEventListener(EventConst.ActivityCapsuleTemplateEnterStory, OnEnterStory);
     }
 

@@ -25,7 +25,7 @@ public sealed class EventLevelFlow
         );
     }
 
-    public void Open(CapsuleLevelVo level) => _flow.Open(level);
+    public void OpenBattleWindow(CapsuleLevelVo level) => _flow.Open(level);
 
     private void OpenIntroduction(CapsuleLevelVo level)
     {

@@ -7,33 +7,53 @@ public sealed class ActivityTemplateLotteryWindow : Window
 {
     public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateLotteryWindow";
 
+    private Button _playOneBtn;
+    private Button _playMoreBtn;
+    private Text _haveNumTxt;
+    private Text _onePriceTxt;
+    private Text _morePriceTxt;
+    private RawImage _oneImg;
+    private RawImage _moreImg;
+    private RawImage _haveNumImg;
+    private SceneObject _redDot;
+
     public void SetData(int id, int haveNum, int price, int playMoreNum)
     {
-        Find<Text>("HaveNumTxt").Value = I18NManager.Get("ActivityTemplate_ActivityTemplatePlayShowNum", haveNum);
-        Find<Text>("PlayOneBtn/Text").Value = I18NManager.Get("ActivityTemplate_ActivityTemplatePlayOne");
-        Find<Text>("PlayMoreBtn/Text").Value = I18NManager.Get(
+        _haveNumTxt.Value = I18NManager.Get("ActivityTemplate_ActivityTemplatePlayShowNum", haveNum);
+        _playOneBtn.SceneObject.Find<Text>("Text").Value = I18NManager.Get("ActivityTemplate_ActivityTemplatePlayOne");
+        _playMoreBtn.SceneObject.Find<Text>("Text").Value = I18NManager.Get(
             "ActivityTemplate_ActivityTemplatePlayMore",
             playMoreNum
         );
-        Find<Text>("Left/Price").Value = "x" + price.ToString(CultureInfo.InvariantCulture);
-        Find<Text>("Right/Price").Value = "x" + (price * playMoreNum).ToString(CultureInfo.InvariantCulture);
+        _onePriceTxt.Value = "x" + price.ToString(CultureInfo.InvariantCulture);
+        _morePriceTxt.Value = "x" + (price * playMoreNum).ToString(CultureInfo.InvariantCulture);
         SetIcon(id);
         // Only strictly more tickets than a batch costs light it, unlike the screen's own dot.
-        Find("PlayMoreBtn/RedDot").SetActive(price * playMoreNum < haveNum);
+        _redDot.SetActive(price * playMoreNum < haveNum);
     }
 
     protected override void Awake()
     {
         base.Awake();
-        Find<Button>("PlayOneBtn").Clicked += () => Play(1);
-        Find<Button>("PlayMoreBtn").Clicked += () => Play(2);
+        _playOneBtn = Find<Button>("PlayOneBtn");
+        _playMoreBtn = Find<Button>("PlayMoreBtn");
+        _haveNumTxt = Find<Text>("HaveNumTxt");
+        _onePriceTxt = Find<Text>("Left/Price");
+        _morePriceTxt = Find<Text>("Right/Price");
+        _oneImg = Find<RawImage>("Left/Icon");
+        _moreImg = Find<RawImage>("Right/Icon");
+        _haveNumImg = Find<RawImage>("HaveNumImg");
+        _redDot = Find("PlayMoreBtn/RedDot");
+        _playOneBtn.Clicked += () => Play(1);
+        _playMoreBtn.Clicked += () => Play(2);
     }
 
     private void SetIcon(int id)
     {
         var icon = PropUtils.GetPropIcon(id);
-        foreach (var path in new[] { "Left/Icon", "Right/Icon", "HaveNumImg" })
-            Find<RawImage>(path).Texture = icon;
+        _oneImg.Texture = icon;
+        _moreImg.Texture = icon;
+        _haveNumImg.Texture = icon;
     }
 
     private void Play(int kind)

@@ -4,18 +4,27 @@ namespace Encore.Game.Modules.Event.Draw;
 public sealed class ActivityTemplateTaskItem : Component
 {
     private ActivityTemplateTaskVo? _data;
+    private Text _descTxt;
+    private Text _progressTxt;
+    private Button _gotoBtn;
 
     public void SetData(ActivityTemplateTaskVo vo)
     {
         _data = vo;
-        Find<Text>("Desc").Value = vo.Desc;
+        _descTxt.Value = vo.Desc;
         // The shop counts nothing against a cap, and says where its tickets are instead.
-        Find<Text>("Progress").Value = vo.IsDrop
+        _progressTxt.Value = vo.IsDrop
             ? I18NManager.Get("ActivityTemplate_ActivityTemplateTaskProgress", vo.CurNum, vo.Max)
             : I18NManager.Get("ActivityTemplate_ShopSource");
     }
 
-    protected override void Awake() => Find<Button>("GotoBtn").Clicked += Goto;
+    protected override void Awake()
+    {
+        _descTxt = Find<Text>("Desc");
+        _progressTxt = Find<Text>("Progress");
+        _gotoBtn = Find<Button>("GotoBtn");
+        _gotoBtn.Clicked += Goto;
+    }
 
     private void Goto()
     {

@@ -6,6 +6,7 @@ public sealed class ActivityMusicExchangeShopItem : Component
     public const string Path = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeShopItem";
 
     private ActivityExchangeShopVo? _data;
+    private Button _clickBtn;
 
     public void SetData(ActivityExchangeShopVo good)
     {
@@ -18,10 +19,13 @@ public sealed class ActivityMusicExchangeShopItem : Component
         Find("Mask").SetActive(good.RemainBuyNum == 0);
     }
 
-    protected override void Awake() =>
-        Find<Button>("OnClick").Clicked += () =>
+    protected override void Awake()
+    {
+        _clickBtn = Find<Button>("OnClick");
+        _clickBtn.Clicked += () =>
         {
             if (_data != null)
                 EventDispatcher.TriggerEvent(EventConst.OnClickExchangeItem, _data);
         };
+    }
 }

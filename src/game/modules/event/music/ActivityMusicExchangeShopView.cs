@@ -6,13 +6,15 @@ public sealed class ActivityMusicExchangeShopView : Window
     private const int RowLength = 3;
 
     private int _exchangeItemId;
+    private RawImage _consumeItemImg;
+    private Text _consumeItemNum;
 
     public void SetData(List<ActivityExchangeShopVo> list, int id, string path)
     {
         _exchangeItemId = id;
         CreateExchangeShopItem(list);
         RefreshExchangeItemNum();
-        Find<RawImage>("ConsumeItem/Icon").Texture = ResourceManager.Load<Texture>(path);
+        _consumeItemImg.Texture = ResourceManager.Load<Texture>(path);
     }
 
     public void CreateExchangeShopItem(List<ActivityExchangeShopVo> list)
@@ -51,12 +53,14 @@ public sealed class ActivityMusicExchangeShopView : Window
     public void RefreshExchangeItemNum()
     {
         Log.Error("刷新数量");
-        Find<Text>("ConsumeItem/Num").Value = $"{GlobalData.PropModel.GetUserProp(_exchangeItemId).Num}";
+        _consumeItemNum.Value = $"{GlobalData.PropModel.GetUserProp(_exchangeItemId).Num}";
     }
 
     protected override void Awake()
     {
         base.Awake();
+        _consumeItemImg = Find<RawImage>("ConsumeItem/Icon");
+        _consumeItemNum = Find<Text>("ConsumeItem/Num");
         Find<Button>("ConsumeItem").Clicked += () =>
             FlowText.ShowMessage(I18NManager.Get("ActivityMusicTemplate_ExchangeShopTitle"));
     }

@@ -8,6 +8,10 @@ public sealed class ActivityMusicExchangeWindow : Window
     private int _curBuyNum;
     private ActivityExchangeShopVo _data;
     private Action<ActivityExchangeShopVo, int> _onClickBuyCallBack;
+    private Button _reduceBtn;
+    private Text _curNum;
+    private RawImage _exchangeIcon;
+    private Text _remainBuyNum;
 
     public void SetData(ActivityExchangeShopVo vo, Action<ActivityExchangeShopVo, int> callBack)
     {
@@ -17,8 +21,8 @@ public sealed class ActivityMusicExchangeWindow : Window
         Find<Frame>("window/ItemContent/SmallFrame").SetData(first, ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE);
         SetCurNum(vo.Rewards);
         ShowChoice();
-        Find<RawImage>("window/Content/Image").Texture = ResourceManager.Load<Texture>(vo.ExchangeIconPath);
-        Find<Text>("window/BuyCount").Value = I18NManager.Get("Shop_LeftBuyCounts2", vo.RemainBuyNum, vo.BuyMax);
+        _exchangeIcon.Texture = ResourceManager.Load<Texture>(vo.ExchangeIconPath);
+        _remainBuyNum.Value = I18NManager.Get("Shop_LeftBuyCounts2", vo.RemainBuyNum, vo.BuyMax);
         if (ClientData.GetItemDescById(first.Id, first.Resource) is { } desc)
             Find<Text>("window/Desc").Value = I18NManager.Get("Shop_GoodsDesc") + desc.ItemDesc;
     }
@@ -40,7 +44,7 @@ public sealed class ActivityMusicExchangeWindow : Window
                 _ => null,
             };
             if (owned is { } count)
-                Find<Text>("window/CurNum").Value = I18NManager.Get("Shop_CurrentOwn", count);
+                _curNum.Value = I18NManager.Get("Shop_CurrentOwn", count);
         }
     }
 
@@ -49,8 +53,12 @@ public sealed class ActivityMusicExchangeWindow : Window
     protected override void Awake()
     {
         base.Awake();
+        _reduceBtn = Find<Button>("window/ReduceBtn");
+        _curNum = Find<Text>("window/CurNum");
+        _exchangeIcon = Find<RawImage>("window/Content/Image");
+        _remainBuyNum = Find<Text>("window/BuyCount");
         Find<Button>("window/AddBtn").Clicked += () => Change(+1);
-        Find<Button>("window/ReduceBtn").Clicked += () => Change(-1);
+        _reduceBtn.Clicked += () => Change(-1);
         Find<Button>("window/BuyBtn").Clicked += () => _onClickBuyCallBack(_data, _curBuyNum);
     }
 

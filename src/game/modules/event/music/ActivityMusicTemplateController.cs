@@ -27,20 +27,16 @@ public sealed class ActivityMusicTemplateController : Controller
         Listen<ActivityMissionVo>(EventConst.GetActivityMusicTaskAward, GetActivityMusicTaskAward);
         Listen<string>(EventConst.ActivityMusicTaskGoto, ActivityMusicTaskGoto);
         Listen(EventConst.DailyRefresh6, DailyRefresh6);
-        Listen<CapsuleLevelVo>(EventConst.OnClickMusicCapsuleBattleEntrance, level => _flow.Open(level));
+        Listen<CapsuleLevelVo>(EventConst.OnClickMusicCapsuleBattleEntrance, level => _flow.OpenBattleWindow(level));
         Listen<string, Action>(EventConst.WatchActivityStoryOver, WatchActivityStoryOver);
         _flow = new EventLevelFlow(() => _curActivity, View.RefreshNum);
     }
 
     public override void Start()
     {
-        _curActivity = GlobalData
-            .ActivityModel.GetCurActivityTemplate(ActivityTypePB.ActivityMusicGame)
-            .FirstOrDefault();
-        if (_curActivity is null)
-            return;
-        Log.Error(_curActivity.Name + _curActivity.ActivityId);
-        LoadActivityLists(OnFirstActivityLists);
+        InitCurActivityData();
+        if (_curActivity is not null)
+            InitGetData();
     }
 
     public override void OnMessage(Message message)
@@ -80,6 +76,17 @@ public sealed class ActivityMusicTemplateController : Controller
         }
         base.Destroy();
     }
+
+    private void InitCurActivityData()
+    {
+        _curActivity = GlobalData
+            .ActivityModel.GetCurActivityTemplate(ActivityTypePB.ActivityMusicGame)
+            .FirstOrDefault();
+        if (_curActivity is not null)
+            Log.Error(_curActivity.Name + _curActivity.ActivityId);
+    }
+
+    private void InitGetData() => LoadActivityLists(OnFirstActivityLists);
 
     private void LoadActivityLists(Action then) =>
         Requests.Send<ActivityListRes>(

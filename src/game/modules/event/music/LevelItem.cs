@@ -6,6 +6,8 @@ public sealed class LevelItem : Component
     public const string Path = "ActivityMusicTemplate/Prefabs/LevelItem";
 
     private CapsuleLevelVo? _data;
+    private Button _enterBtn;
+    private Button _lockBtn;
 
     public void SetData(CapsuleLevelVo vo, int id)
     {
@@ -21,12 +23,13 @@ public sealed class LevelItem : Component
 
     protected override void Awake()
     {
-        Find<Button>("EnterBtn").Clicked += () =>
+        _enterBtn = Find<Button>("EnterBtn");
+        _lockBtn = Find<Button>("LockBtn");
+        _enterBtn.Clicked += () =>
         {
             if (_data != null)
                 EventDispatcher.TriggerEvent(EventConst.OnClickMusicCapsuleBattleEntrance, _data);
         };
-        Find<Button>("LockBtn").Clicked += () =>
-            FlowText.ShowMessage(I18NManager.Get("ActivityCapsuleTemplate_PleasePassLastLevel"));
+        _lockBtn.Clicked += () => FlowText.ShowMessage(I18NManager.Get("ActivityCapsuleTemplate_PleasePassLastLevel"));
     }
 }

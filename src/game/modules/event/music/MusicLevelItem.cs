@@ -6,6 +6,8 @@ public sealed class MusicLevelItem : Component
     public const string Path = "ActivityMusicTemplate/Prefabs/MusicLevelItem";
 
     private ActivityMusicVo? _activityMusicVo;
+    private Button _enterBtn;
+    private Button _lockBtn;
 
     public void SetData(ActivityMusicVo vo, int id)
     {
@@ -31,8 +33,10 @@ public sealed class MusicLevelItem : Component
 
     protected override void Awake()
     {
-        Find<Button>("EnterBtn").Clicked += Enter;
-        Find<Button>("LockBtn").Clicked += ShowLocked;
+        _enterBtn = Find<Button>("EnterBtn");
+        _lockBtn = Find<Button>("LockBtn");
+        _enterBtn.Clicked += Enter;
+        _lockBtn.Clicked += ShowLocked;
     }
 
     private static void ShowLocked() =>

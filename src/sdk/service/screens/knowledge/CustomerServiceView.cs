@@ -12,6 +12,15 @@ public sealed class CustomerServiceView : VeskCSCBaseUIView
     private const int LandscapeTilesPerRow = 4;
 
     private InputField _searchInput;
+    private Button _searchButton;
+    private Text _searchButtonText;
+    private Text _contactServiceInputHintText;
+    private Text _contactServiceInputText;
+    private Graphic _titleBackImage;
+    private Button _closeButton;
+    private Button _contactCustomerServiceButton;
+    private Text _contactServiceHintText;
+    private Text _contactServiceTimeHintText;
     private SceneObject _searchCancelButton;
     private SceneObject _content;
     private SceneObject _contentListTitle;
@@ -79,30 +88,35 @@ public sealed class CustomerServiceView : VeskCSCBaseUIView
         InitBaseUI();
         _searchInput = Find<InputField>("TopBar/SearchInput");
         _searchInput.CharacterLimit = SearchLimit;
-        LoadUISettingImageColor(VeskAccountBaseSetting.BtnColor, "TopBar/SearchInput/SearchButton");
-        SetKey("TopBar/SearchInput/SearchButton/Text", "VESK_CSC_PROBLEM_SEARCH_BUTTON_TEXT");
-        LoadUISettingTextColor(VeskAccountBaseSetting.BtnCharColor, "TopBar/SearchInput/SearchButton/Text");
-        SetKey("TopBar/SearchInput/Placeholder", "VESK_CSC_PROBLEM_SEARCH_INPUT_HINT");
-        LoadUISettingTextColor(VeskAccountBaseSetting.InputTipsColor, "TopBar/SearchInput/Placeholder");
-        LoadUISettingTextColor(VeskAccountBaseSetting.InputCharColor, "TopBar/SearchInput/Text");
+        _searchButton = Find<Button>("TopBar/SearchInput/SearchButton");
+        LoadUISettingImageColor(VeskAccountBaseSetting.BtnColor, _searchButton.GetComponent<Graphic>());
+        _searchButtonText = Find<Text>("TopBar/SearchInput/SearchButton/Text");
+        _searchButtonText.Value = VeskUtil.TextOf("VESK_CSC_PROBLEM_SEARCH_BUTTON_TEXT");
+        LoadUISettingTextColor(VeskAccountBaseSetting.BtnCharColor, _searchButtonText);
+        _contactServiceInputHintText = Find<Text>("TopBar/SearchInput/Placeholder");
+        _contactServiceInputHintText.Value = VeskUtil.TextOf("VESK_CSC_PROBLEM_SEARCH_INPUT_HINT");
+        LoadUISettingTextColor(VeskAccountBaseSetting.InputTipsColor, _contactServiceInputHintText);
+        _contactServiceInputText = Find<Text>("TopBar/SearchInput/Text");
+        LoadUISettingTextColor(VeskAccountBaseSetting.InputCharColor, _contactServiceInputText);
         _searchCancelButton = Find("TopBar/SearchCancelButton");
-        LoadUISettingImageColor(VeskAccountBaseSetting.TitleColor, "TopBar/TitleBackImage");
-        Find("TopBar/Close").GetOrAddComponent<VeskSDKEmpty4Raycast>();
+        _titleBackImage = Find<Graphic>("TopBar/TitleBackImage");
+        LoadUISettingImageColor(VeskAccountBaseSetting.TitleColor, _titleBackImage);
+        _closeButton = Find<Button>("TopBar/Close");
+        _closeButton.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
         _content = Find("CustomServiceContent/ListAbow/Content");
         _contentListTitle = Find("CustomServiceContent/ListAbow/Content/Title");
         _title = Find<Text>("CustomServiceContent/ListAbow/Content/Title/Text");
         _title.Value = VeskUtil.TextOf("VESK_CSC_PROBLEM_MAIN_TYPE_HINT");
-        SetKey(
-            "CustomServiceContent/Bottom/ContactCustomerServiceButton/ContactCustomerServiceText",
-            "VESK_CSC_PROBLEM_CONTACT_SERVICE_HINT"
+        _contactCustomerServiceButton = Find<Button>("CustomServiceContent/Bottom/ContactCustomerServiceButton");
+        _contactServiceHintText = Find<Text>(
+            "CustomServiceContent/Bottom/ContactCustomerServiceButton/ContactCustomerServiceText"
         );
-        SetKey(
-            "CustomServiceContent/Bottom/ContactCustomerServiceHintText",
-            "VESK_CSC_PROBLEM_CONTACT_SERVICE_TIME_HINT"
-        );
-        OnTap("TopBar/Close", () => VeskCSCDataManager.Instance.SendMessage(new VeskSDKMessage(MODULE_CLOSE_ROOT)));
-        SendOnTap("CustomServiceContent/Bottom/ContactCustomerServiceButton", MODULE_OPEN_PROBLEMCLASS);
-        OnTap("TopBar/SearchInput/SearchButton", Search);
+        _contactServiceHintText.Value = VeskUtil.TextOf("VESK_CSC_PROBLEM_CONTACT_SERVICE_HINT");
+        _contactServiceTimeHintText = Find<Text>("CustomServiceContent/Bottom/ContactCustomerServiceHintText");
+        _contactServiceTimeHintText.Value = VeskUtil.TextOf("VESK_CSC_PROBLEM_CONTACT_SERVICE_TIME_HINT");
+        _closeButton.Clicked += () => VeskCSCDataManager.Instance.SendMessage(new VeskSDKMessage(MODULE_CLOSE_ROOT));
+        _contactCustomerServiceButton.Clicked += () => SendMessage(new VeskSDKMessage(MODULE_OPEN_PROBLEMCLASS));
+        _searchButton.Clicked += Search;
         OnTap("TopBar/SearchCancelButton", () => _searchInput.Value = "");
         _searchInput.ValueChanged += OnSearchChanged;
         _searchCancelButton.SetActive(false);

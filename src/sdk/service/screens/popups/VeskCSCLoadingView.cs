@@ -13,6 +13,10 @@ public sealed class VeskCSCLoadingView : VeskSDKView
 
     private static VeskSDKIPopup? Popup { get; set; }
 
+    private SceneObject _ballAnimation;
+    private SceneObject _otherAnimation;
+    private Image _backBtn;
+
     public static void ShowLoading() =>
         Popup ??= VeskPopupManager.Instance.ShowModule(VeskServiceModuleConfig.MODULE_SERVICE_LOADING, true);
 
@@ -30,7 +34,7 @@ public sealed class VeskCSCLoadingView : VeskSDKView
     public override void Show(float delay)
     {
         SceneObject.SetActive(true);
-        Find<Image>("backBtn").Color = HexToColor("00000000");
+        _backBtn.Color = HexToColor("00000000");
         CallAfter(RevealSeconds, Reveal);
     }
 
@@ -38,18 +42,20 @@ public sealed class VeskCSCLoadingView : VeskSDKView
 
     protected override void Awake()
     {
-        Find("ballAnimation").SetActive(false);
-        Find("otherAnimation").SetActive(false);
-        Find("backBtn").Box.Size = Screen.Size / VeskCSCDataManager.Instance.screenScale;
+        _ballAnimation = Find("ballAnimation");
+        _ballAnimation.SetActive(false);
+        _otherAnimation = Find("otherAnimation");
+        _otherAnimation.SetActive(false);
+        _backBtn = Find<Image>("backBtn");
+        _backBtn.Box.Size = Screen.Size / VeskCSCDataManager.Instance.screenScale;
     }
 
     private void Reveal()
     {
-        if (!hasShowLoading || TryFind("backBtn") is not { ActiveInHierarchy: true } back)
+        if (!hasShowLoading || !_backBtn.IsAlive() || !_backBtn.SceneObject.ActiveInHierarchy)
             return;
-        back.GetComponent<Image>().Color = HexToColor("00000096");
-        Find(VeskCSCDataManager.Instance.loadingType == BallAnimation ? "ballAnimation" : "otherAnimation")
-            .SetActive(true);
+        _backBtn.Color = HexToColor("00000096");
+        (VeskCSCDataManager.Instance.loadingType == BallAnimation ? _ballAnimation : _otherAnimation).SetActive(true);
     }
 }
 

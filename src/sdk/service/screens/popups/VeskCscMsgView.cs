@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Sdk.Service.Screens.Popups;
 
 /// <summary>The help centre's toast: one short text that closes after 1.5 s or at a tap.</summary>
@@ -12,6 +14,11 @@ public sealed class VeskCscMsgView : VeskCSCBaseUIView
     private static bool _isShow;
 
     private string _msg = "";
+    private Button _backGroundBtn;
+    private Image _backImage;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Text _MsgText;
 
     public static void ShowMsg(string msg)
     {
@@ -23,24 +30,26 @@ public sealed class VeskCscMsgView : VeskCSCBaseUIView
 
     public override void Show(float delay)
     {
-        Find<Text>("Image/MsgText").Value = _msg;
+        _MsgText.Value = _msg;
         CallAfter(Seconds, CloseMsg);
         if (SceneObject.ActiveSelf)
             PopIn(0.5f);
         else
             SceneObject.SetActive(true);
         if (!Store.isLandscape)
-            Find("Image").LocalScale = new(PortraitScale);
+            _backImage.SceneObject.LocalScale = new(PortraitScale);
     }
 
     protected override void Awake()
     {
         _msg = _showMsg;
-        var back = Find<Button>("backBtn");
-        back.Box.Size = ScreenSize;
-        back.Clicked += CloseMsg;
-        LoadUISettingTextColor(VeskCSCBaseView.VeskAccountBaseSetting.MainFontColor, "Image/MsgText");
-        LoadUISettingImageColor(VeskCSCBaseView.VeskAccountBaseSetting.MainImageColor, "Image");
+        _backGroundBtn = Find<Button>("backBtn");
+        _backGroundBtn.Box.Size = ScreenSize;
+        _backGroundBtn.Clicked += CloseMsg;
+        _backImage = Find<Image>("Image");
+        _MsgText = Find<Text>("Image/MsgText");
+        LoadUISettingTextColor(VeskCSCBaseView.VeskAccountBaseSetting.MainFontColor, _MsgText);
+        LoadUISettingImageColor(VeskCSCBaseView.VeskAccountBaseSetting.MainImageColor, _backImage);
     }
 
     private static void CloseMsg()

@@ -212,6 +212,30 @@ public sealed class VeskAccountPopView : VeskCSCBaseUIView
         "VESK_CSC_POPVIEW_CHOOSE_GAMEID",
     ];
 
+    private Button _accountBtn1;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject _accountBtn1_chooseImage;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Text _accountBtn1_name;
+
+    private Button _accountBtn2;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject _accountBtn2_chooseImage;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Text _accountBtn2_name;
+
+    private Button _accountBtn3;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject _accountBtn3_chooseImage;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Text _accountBtn3_name;
+
     public int _selectType { get; private set; } = 1;
 
     public InputField _accountInput { get; private set; }
@@ -221,8 +245,9 @@ public sealed class VeskAccountPopView : VeskCSCBaseUIView
     public void DidSelectType(int type)
     {
         _selectType = type;
-        for (var kind = 1; kind <= KindKeys.Length; kind++)
-            Find($"accountClassView/selectItem{kind}/unSelectImage/selectImage").SetActive(kind == type);
+        _accountBtn1_chooseImage.SetActive(type == 1);
+        _accountBtn2_chooseImage.SetActive(type == 2);
+        _accountBtn3_chooseImage.SetActive(type == 3);
         if (type is >= 1 and <= 3)
             _inputPlaceholder.Value =
                 VeskUtil.TextOf("VESK_CSC_POPVIEW_CHOOSE_INPUT") + VeskUtil.TextOf(KindKeys[type - 1]);
@@ -232,12 +257,21 @@ public sealed class VeskAccountPopView : VeskCSCBaseUIView
 
     protected override void Awake()
     {
-        for (var kind = 1; kind <= KindKeys.Length; kind++)
-        {
-            var chosen = kind;
-            OnTap($"accountClassView/selectItem{kind}", () => DidSelectType(chosen));
-            SetKey($"accountClassView/selectItem{kind}/selectTitle", KindKeys[kind - 1]);
-        }
+        _accountBtn1 = Find<Button>("accountClassView/selectItem1");
+        _accountBtn1.Clicked += () => DidSelectType(1);
+        _accountBtn1_chooseImage = Find("accountClassView/selectItem1/unSelectImage/selectImage");
+        _accountBtn1_name = Find<Text>("accountClassView/selectItem1/selectTitle");
+        _accountBtn1_name.Value = VeskUtil.TextOf(KindKeys[0]);
+        _accountBtn2 = Find<Button>("accountClassView/selectItem2");
+        _accountBtn2.Clicked += () => DidSelectType(2);
+        _accountBtn2_chooseImage = Find("accountClassView/selectItem2/unSelectImage/selectImage");
+        _accountBtn2_name = Find<Text>("accountClassView/selectItem2/selectTitle");
+        _accountBtn2_name.Value = VeskUtil.TextOf(KindKeys[1]);
+        _accountBtn3 = Find<Button>("accountClassView/selectItem3");
+        _accountBtn3.Clicked += () => DidSelectType(3);
+        _accountBtn3_chooseImage = Find("accountClassView/selectItem3/unSelectImage/selectImage");
+        _accountBtn3_name = Find<Text>("accountClassView/selectItem3/selectTitle");
+        _accountBtn3_name.Value = VeskUtil.TextOf(KindKeys[2]);
         _accountInput = Find<InputField>("accountInput");
         _accountInput.CharacterLimit = Limit;
         _accountInput.EditEnded += AccountEndEdit;

@@ -122,8 +122,12 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
     private static SceneObject? _redPointImage;
 
     private readonly List<VeskSDKModuleBase> _showList = [];
-    private readonly Button[] _btns = new Button[Entries];
-    private readonly SceneObject[] _shadows = new SceneObject[Entries];
+    private Button _btn1;
+    private Button _btn2;
+    private Button _btn3;
+    private SceneObject _shadow1;
+    private SceneObject _shadow2;
+    private SceneObject _shadow3;
 
     // Kept as the screen keeps its entries: nothing reads the last one yet.
     [SuppressMessage("Style", "IDE0052", Justification = "The entry module created last; nothing reads it yet.")]
@@ -158,7 +162,7 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
         if (Store.isLandscape)
             PopIn(0.3f);
         SetReadPoint(VeskCSCDataManager.isHaveNewReply);
-        _btns[2].SceneObject.SetActive(Store.hasLogin);
+        _btn3.SceneObject.SetActive(Store.hasLogin);
         SetKey(
             "Root/Item1/Text",
             Store.hasLogin ? "VESK_CSC_SERVICE_CUSTOMESERVICE" : "VESK_CSC_SERVICE_NORMALQUESTION"
@@ -203,8 +207,10 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
             var setting = i == index ? VeskAccountBaseSetting.BarSelectColor : VeskAccountBaseSetting.BarDefaultColor;
             LoadUISettingTextColor(setting, $"Root/Item{i + 1}/Text");
             LoadUISettingImageColor(setting, $"Root/Item{i + 1}/Icon");
-            _shadows[i].SetActive(i == index);
         }
+        _shadow1.SetActive(index == 0);
+        _shadow2.SetActive(index == 1);
+        _shadow3.SetActive(index == 2);
         if (index == 1)
             SetReadPoint(VeskCSCDataManager.isHaveNewReply);
     }
@@ -238,13 +244,15 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
         _rootBar = Find("Root");
         LoadUISettingImageColor(VeskAccountBaseSetting.MainImageColor, "Root");
         _redPointImage = Find("Root/Item2/RedPointImage");
-        for (var i = 0; i < Entries; i++)
-        {
-            var index = i;
-            _btns[i] = Find<Button>($"Root/Item{i + 1}");
-            _btns[i].Clicked += () => HandleClick(index);
-            _shadows[i] = Find($"Root/Item{i + 1}/Shadow");
-        }
+        _btn1 = Find<Button>("Root/Item1");
+        _btn1.Clicked += () => HandleClick(0);
+        _btn2 = Find<Button>("Root/Item2");
+        _btn2.Clicked += () => HandleClick(1);
+        _btn3 = Find<Button>("Root/Item3");
+        _btn3.Clicked += () => HandleClick(2);
+        _shadow1 = Find("Root/Item1/Shadow");
+        _shadow2 = Find("Root/Item2/Shadow");
+        _shadow3 = Find("Root/Item3/Shadow");
         if (!Store.isLandscape)
         {
             Box.Size = ScreenSize;

@@ -1,19 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Sdk.Service.Screens.Submit;
 
 public sealed class ProblemSubmitViewPanel()
     : ServicePanel<ProblemSubmitView, ProblemSubmitViewController>("ProblemSubmitView")
 {
-    private ProblemSubmitView.VeskSubmitType _type = ProblemSubmitView.VeskSubmitType.other;
-    private string _otherInfo = "";
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private ProblemSubmitView.VeskSubmitType showType = ProblemSubmitView.VeskSubmitType.other;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private string showOtherInfo = "";
 
     /// <summary>
     /// Gives the form its mode and extra text; called before <see cref="VeskSDKPanel.Init"/>, which hands them on.
     /// </summary>
     public void LoadType(ProblemSubmitView.VeskSubmitType type, string otherInfo)
     {
-        (_type, _otherInfo) = (type, otherInfo);
+        (showType, showOtherInfo) = (type, otherInfo);
         _controller.View?.Load(type, otherInfo);
     }
 
-    protected override void Loaded() => _controller.View?.Load(_type, _otherInfo);
+    protected override void Loaded() => _controller.View?.Load(showType, showOtherInfo);
 }

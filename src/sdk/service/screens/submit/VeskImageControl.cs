@@ -28,6 +28,9 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private string fileName = "";
     private string _imageName = "";
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Text _problemImage_name;
     private Action<string, string, Texture>? _imagPathCallback;
     private Action? _erroCallback;
 
@@ -77,7 +80,8 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
 
     protected override void Awake()
     {
-        Find<Text>("name").Value = VeskUtil.TextOf("VESK_CSC_ADDTICKET_IMAGE_NAME");
+        _problemImage_name = Find<Text>("name");
+        _problemImage_name.Value = VeskUtil.TextOf("VESK_CSC_ADDTICKET_IMAGE_NAME");
         for (var n = 1; n <= Slots; n++)
         {
             var (slot, number) = (_slots[n - 1], n);
