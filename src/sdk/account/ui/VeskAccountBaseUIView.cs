@@ -88,9 +88,11 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
     }
 
     /// <summary>Colours the title, and moves it a line down where a notch would cover it.</summary>
-    protected void InitTitle(string path)
+    protected void InitTitle(string path) => InitTitle(Find<Text>(path));
+
+    /// <summary>Colours the title, and moves it a line down where a notch would cover it.</summary>
+    protected void InitTitle(Text title)
     {
-        var title = Find<Text>(path);
         LoadUISettingTextColor(TitleCharColor, title);
         if (Store.isBand && !Store.isLandscape)
             title.Value = "\n" + title.Value;
