@@ -119,11 +119,14 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
         return field;
     }
 
-    protected void InitMainButton(string path, Action action, VeskAccountBaseSetting color = BtnColor)
+    protected void InitMainButton(string path, Action action, VeskAccountBaseSetting color = BtnColor) =>
+        InitMainButton(Find<Button>(path), Find<Text>($"{path}/Text"), action, color);
+
+    protected void InitMainButton(Button button, Text text, Action action, VeskAccountBaseSetting color = BtnColor)
     {
-        OnTap(path, action);
-        LoadUISettingImageColor(color, path);
-        LoadUISettingTextColor(BtnCharColor, $"{path}/Text");
+        button.Clicked += action;
+        LoadUISettingImageColor(color, button.GetComponent<Image>());
+        LoadUISettingTextColor(BtnCharColor, text);
     }
 
     protected void OnTap(string path, Action action) => Find<Button>(path).Clicked += action;
