@@ -17,6 +17,9 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
 
     private VeskAllAccountView? _view;
 
+    // Portrait only.
+    private Image? _titleBg;
+
     protected static DataManager Store => DataManager.Instance;
 
     public static SceneObject fetchSceneObject(string path)
@@ -83,7 +86,8 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
         InitBackground(ornamentScale: 1);
         if (Store.isLandscape)
             return;
-        LoadUISettingImageColor(TitleColor, "TitleBg");
+        _titleBg = Find<Image>("TitleBg");
+        LoadUISettingImageColor(TitleColor, _titleBg);
         Box.Size = Screen.Size / Store.screenScale;
     }
 
