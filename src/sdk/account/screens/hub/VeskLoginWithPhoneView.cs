@@ -12,6 +12,8 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
 
     private InputField _accountInputField;
     private LayoutBox _accountInputFieldRectTransform;
+    private Button _nextBtn;
+    private Text _nextBtnText;
     private Button _touristLoginBtn;
     private Button _accountLoginBtn;
     private Button _moreLoginBtn;
@@ -50,7 +52,9 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
         (_touristLoginBtn, _touristLoginText) = WayOf("TouristLoginBtn");
         (_accountLoginBtn, _accountLoginText) = WayOf("AccountLoginBtn");
         (_moreLoginBtn, _moreLoginText) = WayOf("MoreLoginBtn");
-        InitMainButton("childView/NextBtn", () => OnClick("NextBtn"));
+        _nextBtn = Find<Button>("childView/NextBtn");
+        _nextBtnText = Find<Text>("childView/NextBtn/Text");
+        InitMainButton(_nextBtn, _nextBtnText, () => OnClick("NextBtn"));
         InitUI();
     }
 
