@@ -13,6 +13,7 @@ public sealed partial class VeskAccountManager
     private Action<string[]>? _loginSuccCallback;
     private Action? _loginFailCallback;
     private bool _notShowView;
+    private bool _isLogin;
 
     static VeskAccountManager() => Loop.Resetting += () => Instance = new();
 
@@ -20,7 +21,11 @@ public sealed partial class VeskAccountManager
 
     public static VeskAccountManager Instance { get; private set; } = new();
 
-    public bool IsLogin { get; set; }
+    public bool IsLogin
+    {
+        get => _isLogin;
+        set => _isLogin = value;
+    }
 
     public SceneObject VeskLoginGameObj { get; private set; }
 

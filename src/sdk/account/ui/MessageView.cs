@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Sdk.Account.UI;
 
 /// <summary>The account SDK's toast. It closes itself, whatever has opened over it.</summary>
@@ -5,6 +7,11 @@ public sealed class MessageView : VeskAccountBaseUIView, VeskSDKIPopup
 {
     private const float Seconds = 1;
     private const int LongText = 16;
+
+    private Text _content;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Image _BackImage;
 
     public SceneObject Parent { get; set; }
 
@@ -16,7 +23,7 @@ public sealed class MessageView : VeskAccountBaseUIView, VeskSDKIPopup
 
     public void Show(string content)
     {
-        var label = Find<Text>("Text");
+        var label = _content;
         label.FontSize = Store.isLandscape
             ? (content.Length < LongText ? 25 : 20)
             : (content.Length < LongText ? 44 : 40);
@@ -31,8 +38,10 @@ public sealed class MessageView : VeskAccountBaseUIView, VeskSDKIPopup
 
     protected override void Awake()
     {
-        Find("BackImage").Box.Size = Screen.Size / Store.screenScale;
+        _content = Find<Text>("Text");
+        _BackImage = Find<Image>("BackImage");
+        _BackImage.Box.Size = Screen.Size / Store.screenScale;
         InitBackground(ornamentScale: 0.45f);
-        LoadUISettingTextColor(VeskAccountBaseView.VeskAccountBaseSetting.MainFontColor, "Text");
+        LoadUISettingTextColor(VeskAccountBaseView.VeskAccountBaseSetting.MainFontColor, _content);
     }
 }

@@ -17,6 +17,9 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
 
     private VeskAllAccountView? _view;
 
+    // Portrait only.
+    private Image? _titleBg;
+
     protected static DataManager Store => DataManager.Instance;
 
     public static SceneObject fetchSceneObject(string path)
@@ -83,14 +86,17 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
         InitBackground(ornamentScale: 1);
         if (Store.isLandscape)
             return;
-        LoadUISettingImageColor(TitleColor, "TitleBg");
+        _titleBg = Find<Image>("TitleBg");
+        LoadUISettingImageColor(TitleColor, _titleBg);
         Box.Size = Screen.Size / Store.screenScale;
     }
 
     /// <summary>Colours the title, and moves it a line down where a notch would cover it.</summary>
-    protected void InitTitle(string path)
+    protected void InitTitle(string path) => InitTitle(Find<Text>(path));
+
+    /// <summary>Colours the title, and moves it a line down where a notch would cover it.</summary>
+    protected void InitTitle(Text title)
     {
-        var title = Find<Text>(path);
         LoadUISettingTextColor(TitleCharColor, title);
         if (Store.isBand && !Store.isLandscape)
             title.Value = "\n" + title.Value;
@@ -117,11 +123,14 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
         return field;
     }
 
-    protected void InitMainButton(string path, Action action, VeskAccountBaseSetting color = BtnColor)
+    protected void InitMainButton(string path, Action action, VeskAccountBaseSetting color = BtnColor) =>
+        InitMainButton(Find<Button>(path), Find<Text>($"{path}/Text"), action, color);
+
+    protected void InitMainButton(Button button, Text text, Action action, VeskAccountBaseSetting color = BtnColor)
     {
-        OnTap(path, action);
-        LoadUISettingImageColor(color, path);
-        LoadUISettingTextColor(BtnCharColor, $"{path}/Text");
+        button.Clicked += action;
+        LoadUISettingImageColor(color, button.GetComponent<Image>());
+        LoadUISettingTextColor(BtnCharColor, text);
     }
 
     protected void OnTap(string path, Action action) => Find<Button>(path).Clicked += action;

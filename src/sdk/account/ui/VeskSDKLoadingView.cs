@@ -6,6 +6,10 @@ public sealed class VeskSDKLoadingView : VeskSDKView
     private const float TimeoutSeconds = 5;
     private const int BallAnimation = 1;
 
+    private SceneObject _ballAnimation;
+    private SceneObject _otherAnimation;
+    private Button _backBtn;
+
     static VeskSDKLoadingView() => Loop.Resetting += () => Popup = null;
 
     public static bool hasShowLoading => Popup != null;
@@ -24,7 +28,7 @@ public sealed class VeskSDKLoadingView : VeskSDKView
     public override void Show(float delay)
     {
         SceneObject.SetActive(true);
-        Find<Image>("backBtn").Color = Color.Clear;
+        _backBtn.GetComponent<Image>().Color = Color.Clear;
         CallAfter(DataManager.Instance.loadingDelayTime, ShowAnimation);
     }
 
@@ -38,9 +42,16 @@ public sealed class VeskSDKLoadingView : VeskSDKView
     {
         if (!IsUp)
             return;
-        Find<Image>("backBtn").Color = VeskSDKUtil.HexToColor("00000096");
-        Find(DataManager.Instance.loadingType == BallAnimation ? "ballAnimation" : "otherAnimation").SetActive(true);
+        _backBtn.GetComponent<Image>().Color = VeskSDKUtil.HexToColor("00000096");
+        (DataManager.Instance.loadingType == BallAnimation ? _ballAnimation : _otherAnimation).SetActive(true);
         CallAfter(TimeoutSeconds, StopAnimation);
+    }
+
+    protected override void Awake()
+    {
+        _ballAnimation = Find("ballAnimation");
+        _otherAnimation = Find("otherAnimation");
+        _backBtn = Find<Button>("backBtn");
     }
 
     /// <summary>A busy screen that nobody has closed closes itself.</summary>

@@ -11,6 +11,8 @@ public abstract class SdkPopupStack : Component
 
     private readonly List<VeskSDKIPopup> _showList = [];
     private double _guardedUntil;
+    private bool _isMaskClickAble = true;
+    private SceneObject _bgPanel;
 
     public VeskSDKIPopup? CurrentPopup => _showList.LastOrDefault();
 
@@ -18,9 +20,10 @@ public abstract class SdkPopupStack : Component
     public IReadOnlyList<VeskSDKIPopup> ShowList => _showList;
 
     /// <summary>The mask flag of the latest opening.</summary>
-    protected bool IsMaskClickAble { get; private set; } = true;
+    protected bool IsMaskClickAble => _isMaskClickAble;
 
-    protected SceneObject BgPanel { get; private set; }
+    /// <summary>The mask under the top screen.</summary>
+    protected SceneObject BgPanel => _bgPanel;
 
     protected bool IsGuarded => GameTime.Now < _guardedUntil;
 
@@ -100,13 +103,13 @@ public abstract class SdkPopupStack : Component
 
     protected override void Awake()
     {
-        BgPanel = Find("BgPanel");
+        _bgPanel = Find("BgPanel");
         SceneObject.SetActive(false);
     }
 
     private void Reveal(bool isMaskClickAble)
     {
         SceneObject.SetActive(true);
-        (IsMaskClickAble, _guardedUntil) = (isMaskClickAble, GameTime.Now + ClickGuardSeconds);
+        (_isMaskClickAble, _guardedUntil) = (isMaskClickAble, GameTime.Now + ClickGuardSeconds);
     }
 }

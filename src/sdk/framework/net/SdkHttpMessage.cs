@@ -18,6 +18,7 @@ public class SdkHttpMessage<T>(
 {
     public const float TimeoutSeconds = 15;
 
+    private readonly string _serverURL = serverUrl;
     private long _curRequestTime;
 
     public string GetCMD() => cmd;
@@ -27,7 +28,7 @@ public class SdkHttpMessage<T>(
     public void RequestHandler()
     {
         _curRequestTime = client.GetTimeStamp();
-        Log.Info($"<color=#00CA66FF>RequestHandler Sending:::======>>>>>{cmd} times:0</color> {serverUrl} False");
+        Log.Info($"<color=#00CA66FF>RequestHandler Sending:::======>>>>>{cmd} times:0</color> {_serverURL} False");
         client.Runner.Coroutine(Exchange());
     }
 
@@ -45,8 +46,8 @@ public class SdkHttpMessage<T>(
 
     private IEnumerator Exchange()
     {
-        Log.Info($"请求{serverUrl}{cmd}");
-        using var request = HttpRequest.Post(serverUrl + cmd, data);
+        Log.Info($"请求{_serverURL}{cmd}");
+        using var request = HttpRequest.Post(_serverURL + cmd, data);
         request.Headers["Content-Type"] = request.Headers["Accept"] = Wire.ContentType;
         client.AddHeaders(request.Headers);
         request.Timeout = TimeoutSeconds;
@@ -74,7 +75,7 @@ public class SdkHttpMessage<T>(
 
     private void Report(int code, string caller, string everyone)
     {
-        Log.Info($"<color=#00CAFFFF>Error code:::::::{code}        >>> {serverUrl}{cmd}</color> ");
+        Log.Info($"<color=#00CAFFFF>Error code:::::::{code}        >>> {_serverURL}{cmd}</color> ");
         errCallback?.Invoke(caller);
         if (everyone.Length > 0 && !client.SilentPaths.Contains(cmd))
             client.ErrorCallback?.Invoke(code, everyone);

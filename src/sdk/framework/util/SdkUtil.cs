@@ -128,10 +128,10 @@ public static partial class SdkUtil
         underline.SceneObject.Name = "Underline";
         underline.Box.Stretch();
         underline.Value = "_";
-        var (lineWidth, textWidth) = (underline.PreferredWidth, text.PreferredWidth);
-        Log.Info(lineWidth.ToString(CultureInfo.InvariantCulture));
-        Log.Info(textWidth.ToString(CultureInfo.InvariantCulture));
-        var count = lineWidth > 0 ? (int)Math.Round(textWidth / lineWidth) : 0;
+        var (w1, w2) = (underline.PreferredWidth, text.PreferredWidth);
+        Log.Info(w1.ToString(CultureInfo.InvariantCulture));
+        Log.Info(w2.ToString(CultureInfo.InvariantCulture));
+        var count = w1 > 0 ? (int)Math.Round(w2 / w1) : 0;
         Log.Info(count.ToString(CultureInfo.InvariantCulture));
         if (count > 1)
             underline.Value = new string('_', count);

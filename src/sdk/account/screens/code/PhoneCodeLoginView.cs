@@ -10,9 +10,18 @@ public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
     public const int CODE_LENGTH = 6;
     private const int CountdownSeconds = 60;
 
-    private readonly InputField[] _boxes = new InputField[CODE_LENGTH];
+    private InputField[] _boxes = [];
+    private InputField _inpuText1;
+    private InputField _inpuText2;
+    private InputField _inpuText3;
+    private InputField _inpuText4;
+    private InputField _inpuText5;
+    private InputField _inpuText6;
     private Text _historyTxt;
+    private Button _sendcodeBtn;
     private Text _sendcodeTxt;
+    private Button _nextStepBtn;
+    private Text _nextStepBtnText;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private InputField _CodeInPut;
@@ -68,16 +77,24 @@ public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
         InitBaseUI();
         InitTitle("TitleText");
         OnTap("BackBtn", BackBtnClickHandler);
-        OnTap("childView/SendCodeBtn", SendeCodeBtnClickHandler);
-        InitMainButton("childView/NextStepBtn", HasInputEnd);
+        _sendcodeBtn = Find<Button>("childView/SendCodeBtn");
+        _sendcodeBtn.Clicked += SendeCodeBtnClickHandler;
+        _nextStepBtn = Find<Button>("childView/NextStepBtn");
+        _nextStepBtnText = Find<Text>("childView/NextStepBtn/Text");
+        InitMainButton(_nextStepBtn, _nextStepBtnText, HasInputEnd);
         _historyTxt = Find<Text>("childView/HistoryText");
         _sendcodeTxt = Find<Text>("childView/SendCodeBtn/Text");
         _CodeInPut = Find<InputField>("childView/CodeInPut");
         (_CodeInPut.CharacterLimit, _CodeInPut.ContentType) = (CODE_LENGTH, ContentType.Alphanumeric);
         _CodeInPut.CaretWidth = 0;
         _CodeInPut.ValueChanged += OnValueChanged;
-        for (var k = 0; k < CODE_LENGTH; k++)
-            _boxes[k] = InitField($"childView/CodeInput{k + 1}", 1);
+        _inpuText1 = InitField("childView/CodeInput1", 1);
+        _inpuText2 = InitField("childView/CodeInput2", 1);
+        _inpuText3 = InitField("childView/CodeInput3", 1);
+        _inpuText4 = InitField("childView/CodeInput4", 1);
+        _inpuText5 = InitField("childView/CodeInput5", 1);
+        _inpuText6 = InitField("childView/CodeInput6", 1);
+        _boxes = [_inpuText1, _inpuText2, _inpuText3, _inpuText4, _inpuText5, _inpuText6];
         LoadUISettingTextColor(TipsColor, _historyTxt);
         _sendcodeTxt.Value = VeskUtil.TextOf("Common/UserCenter/InputCode/SendCode");
     }

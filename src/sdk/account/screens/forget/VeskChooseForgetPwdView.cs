@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.RegularExpressions;
 using Encore.Sdk.Account.Screens.OverSeas;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
@@ -8,19 +9,20 @@ namespace Encore.Sdk.Account.Screens.Forget;
 /// <summary>One big button per way: by phone or by mail, or one per platform login that the game offers.</summary>
 public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
 {
-    private static readonly (string Sprite, string Text, ClickType Click)[] ForPwdItems =
-    [
-        ("VeskAccountSprite_Account_phone", "Common/LoginWithPhone/ForgetText/PhoneType", ClickType.FindPwdByPhone),
-        ("VeskAccountSprite_Account_mail", "Common/LoginWithPhone/ForgetText/MailType", ClickType.FindPwdByMail),
-    ];
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly VeskLoginChanelType[] _chinaLoginTypes = [VeskLoginChanelType.WX, VeskLoginChanelType.QQ];
 
-    private static readonly (VeskLoginChanelType Type, string Sprite, string Text)[] ChinaLoginTypes =
+    private readonly string[] _forPwdBtnImages = ["VeskAccountSprite_Account_phone", "VeskAccountSprite_Account_mail"];
+    private readonly string[] _forPwdBtnTexts =
     [
-        (VeskLoginChanelType.WX, "VeskAccountSprite_Account_wechat", "Common/ChooseMoreLogin/Wechat"),
-        (VeskLoginChanelType.QQ, "VeskAccountSprite_Account_qq", "Common/ChooseMoreLogin/QQ"),
+        "Common/LoginWithPhone/ForgetText/PhoneType",
+        "Common/LoginWithPhone/ForgetText/MailType",
     ];
-
+    private readonly string[] _loginImages = ["VeskAccountSprite_Account_wechat", "VeskAccountSprite_Account_qq"];
+    private readonly string[] _loginTexts = ["Common/ChooseMoreLogin/Wechat", "Common/ChooseMoreLogin/QQ"];
+    private readonly ClickType[] _clickTypes = [ClickType.FindPwdByPhone, ClickType.FindPwdByMail];
     private readonly List<SceneObject> _itemList = [];
+    private SceneObject _loginGroup;
     private bool _isForgetPwd = true;
 
     public enum ClickType
@@ -38,9 +40,10 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
         _itemList.ForEach(item => item.DestroyNow());
         _itemList.Clear();
         if (isForgetPwd)
-            foreach (var (sprite, text, click) in ForPwdItems)
+            for (var i = 0; i < _clickTypes.Length; i++)
             {
-                var item = AddItem(sprite, text, () => OnClick(click, ""));
+                var click = _clickTypes[i];
+                var item = AddItem(_forPwdBtnImages[i], _forPwdBtnTexts[i], () => OnClick(click, ""));
                 if (Store.isLandscape)
                 {
                     LoadUISettingTextColor(BtnCharColor, item.Find<Text>("Group/Text"));
@@ -48,13 +51,11 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
                 }
             }
         else
-            foreach (
-                var (type, sprite, text) in ChinaLoginTypes.Where(way =>
-                    Store.veskLoginMoreChanelTypes.Contains(way.Type)
-                )
-            )
+            foreach (var (i, type) in _chinaLoginTypes.Index())
             {
-                var item = AddItem(sprite, text, () => OnClick(ClickType.LoginMore, $"{type}"));
+                if (!Store.veskLoginMoreChanelTypes.Contains(type))
+                    continue;
+                var item = AddItem(_loginImages[i], _loginTexts[i], () => OnClick(ClickType.LoginMore, $"{type}"));
                 item.Name = $"{type}";
                 LoadUISettingImageColor(
                     type == VeskLoginChanelType.WX ? WXBackColor : QQBackColor,
@@ -67,16 +68,14 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
     protected override void Awake()
     {
         InitBaseUI();
+        _loginGroup = Find("childView/LoginGroup");
         LoadUISettingTextColor(TitleCharColor, "Text");
         SendOnTap("BackBtn", MODULE_BACK);
     }
 
     private SceneObject AddItem(string sprite, string text, Action click)
     {
-        var item = VeskSDKMVCResourceManager.Instantiate(
-            $"{Store.VeskSdkPath}/ChooseBtnItem",
-            Find("childView/LoginGroup")
-        );
+        var item = VeskSDKMVCResourceManager.Instantiate($"{Store.VeskSdkPath}/ChooseBtnItem", _loginGroup);
         if (VeskUtil.LoadSprite(sprite) is { } icon)
         {
             var image = item.Find<Image>("Group/GameObject/Icon");

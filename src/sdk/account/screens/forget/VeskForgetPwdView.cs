@@ -15,26 +15,36 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
     private InputField _verificationCode;
     private InputField _newPassword;
     private Button _getCodeBtn;
+    private Text _inputAccountPlaceholder;
+    private Text _inputCodePlaceholder;
+    private Text _getCodeText;
+    private Text _inputNewPwdPlaceholder;
+    private Text _confirmBtnText;
+
+    // Portrait only.
+    private Text? _accountNumberLabel;
+    private Text? _verificationCodeLabel;
+    private Text? _newPasswordLabel;
     private int _leftTime = LockSeconds;
     private bool _isPhoneType = true;
 
     public void SetData(bool isPhoneType)
     {
         _isPhoneType = isPhoneType;
-        if (!Store.isLandscape)
+        if (_accountNumberLabel is not null && _verificationCodeLabel is not null && _newPasswordLabel is not null)
         {
             SetText(
-                "childView/AccountInputField/LeftText",
+                _accountNumberLabel,
                 isPhoneType ? "Common/UserCenter/BingPhoneTitle" : "Common/UserCenter/BingMailTitle"
             );
-            SetText($"{CodeInput}/LeftText", "Common/ChooseForgetPwd/CodeLabel");
-            SetText("childView/NewPasswordInputField/LeftText", "Common/UserCenter/ChangePass/NewPassTitle");
+            SetText(_verificationCodeLabel, "Common/ChooseForgetPwd/CodeLabel");
+            SetText(_newPasswordLabel, "Common/UserCenter/ChangePass/NewPassTitle");
         }
         (_accountNumber.ContentType, _accountNumber.CharacterLimit) = isPhoneType
             ? (ContentType.Integer, VeskLoginWithPhonePanel.PHONE_MAX)
             : (ContentType.EmailAddress, 0);
         SetText(
-            "childView/AccountInputField/Placeholder",
+            _inputAccountPlaceholder,
             isPhoneType ? "Common/ForgetPassword/InputPhoneNum" : "Common/ForgetPassword/InputMail"
         );
         SetText(
@@ -74,18 +84,29 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
         _leftTime--;
         if (_leftTime > 0)
         {
-            Find<Text>(CodeText).Value = $"{_leftTime}{VeskUtil.TextOf("Common/Second")}";
+            _getCodeText.Value = $"{_leftTime}{VeskUtil.TextOf("Common/Second")}";
             return;
         }
         _leftTime = 0;
         CancelCalls(RefreshCD);
         _getCodeBtn.Interactable = true;
-        SetText(CodeText, "Common/GetCode");
+        SetText(_getCodeText, "Common/GetCode");
     }
 
     protected override void Awake()
     {
         InitBaseUI();
+        _inputAccountPlaceholder = Find<Text>("childView/AccountInputField/Placeholder");
+        _inputCodePlaceholder = Find<Text>($"{CodeInput}/PasswordInputField/Placeholder");
+        _getCodeText = Find<Text>(CodeText);
+        _inputNewPwdPlaceholder = Find<Text>("childView/NewPasswordInputField/Placeholder");
+        _confirmBtnText = Find<Text>("childView/ConfirmBtn/Text");
+        if (!Store.isLandscape)
+        {
+            _accountNumberLabel = Find<Text>("childView/AccountInputField/LeftText");
+            _verificationCodeLabel = Find<Text>($"{CodeInput}/LeftText");
+            _newPasswordLabel = Find<Text>("childView/NewPasswordInputField/LeftText");
+        }
         _accountNumber = InitField("childView/AccountInputField", 0);
         _verificationCode = InitField(
             $"{CodeInput}/PasswordInputField",
@@ -103,17 +124,17 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
             (_accountNumber.Value, _verificationCode.Value, _newPassword.Value) = ("", "", "");
             SendMessage(new VeskSDKMessage(MODULE_BACK));
         });
-        InitMainButton("childView/ConfirmBtn", ConfirmResetPwdBtnClickHandler);
+        InitMainButton(Find<Button>("childView/ConfirmBtn"), _confirmBtnText, ConfirmResetPwdBtnClickHandler);
         _getCodeBtn = Find<Button>($"{CodeInput}/GetCodeBtn");
-        InitMainButton($"{CodeInput}/GetCodeBtn", GetCodeClickHandler, VerificationCodeBtnColor);
-        LoadUISettingTextColor(VerificationCodeBtnCharColor, CodeText);
+        InitMainButton(_getCodeBtn, _getCodeText, GetCodeClickHandler, VerificationCodeBtnColor);
+        LoadUISettingTextColor(VerificationCodeBtnCharColor, _getCodeText);
         SetText("Title", "Common/ForgetPassword/Title");
         InitTitle("Title");
-        SetText("childView/AccountInputField/Placeholder", "Common/ForgetPassword/InputAccountOrPhoneNumOrMail");
-        SetText($"{CodeInput}/PasswordInputField/Placeholder", "Common/UserCenter/InputCode");
-        SetText(CodeText, "Common/GetCode");
-        SetText("childView/NewPasswordInputField/Placeholder", "Common/ForgetPassword/InputNewPwd");
-        SetText("childView/ConfirmBtn/Text", "Common/ConfirmBtn");
+        SetText(_inputAccountPlaceholder, "Common/ForgetPassword/InputAccountOrPhoneNumOrMail");
+        SetText(_inputCodePlaceholder, "Common/UserCenter/InputCode");
+        SetText(_getCodeText, "Common/GetCode");
+        SetText(_inputNewPwdPlaceholder, "Common/ForgetPassword/InputNewPwd");
+        SetText(_confirmBtnText, "Common/ConfirmBtn");
     }
 
     protected override void OnDestroy() => CancelCalls(RefreshCD);
@@ -145,5 +166,7 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
             SendMessage(VeskSDKMessage.ToControllers(VeskForgetPwdController.RESET, target, code, password));
     }
 
-    private void SetText(string path, string key) => Find<Text>(path).Value = VeskUtil.TextOf(key);
+    private void SetText(string path, string key) => SetText(Find<Text>(path), key);
+
+    private static void SetText(Text text, string key) => text.Value = VeskUtil.TextOf(key);
 }

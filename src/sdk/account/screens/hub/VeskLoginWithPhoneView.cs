@@ -8,12 +8,20 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
 {
     private const string Ways = "ChinaLoginBtnSet";
 
-    private static readonly string[] WayButtons = ["TouristLoginBtn", "AccountLoginBtn", "MoreLoginBtn"];
-
     private static bool _isShowBack;
 
-    private InputField _phone;
-    private LayoutBox _tips;
+    private InputField _accountInputField;
+    private LayoutBox _accountInputFieldRectTransform;
+    private Button _nextBtn;
+    private Text _nextBtnText;
+    private Button _touristLoginBtn;
+    private Button _accountLoginBtn;
+    private Button _moreLoginBtn;
+    private Text _touristLoginText;
+    private Text _accountLoginText;
+    private Text _moreLoginText;
+    private LayoutBox _tipsRectTransform;
+    private LayoutBox _tipsImageRectTransform;
     private Vector2 _tipsTextSize;
 
     /// <summary>Makes the next hub's back button lead to the account switch, which opened it.</summary>
@@ -21,10 +29,10 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
 
     public override void Show(float delay)
     {
-        _phone.Value = "";
+        _accountInputField.Value = "";
         // Hidden once for want of further ways, the button stays hidden for the view's life.
         if (Store.veskLoginMoreChanelTypes.Count == 0)
-            Find($"{Ways}/MoreLoginBtn").SetActive(false);
+            _moreLoginBtn.SceneObject.SetActive(false);
         base.Show(delay);
     }
 
@@ -32,20 +40,34 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
     {
         InitBaseUI();
         LoadUISettingTextColor(TitleCharColor, "childView/Title");
-        _tips = Find("TipLine/Text").Box;
-        _phone = InitField("childView/AccountInputField", VeskLoginWithPhonePanel.PHONE_MAX, ContentType.Integer);
-        _phone.ValueChanged += VeskUtil.NumFilterAction;
-        InitMainButton("childView/NextBtn", () => OnClick("NextBtn"));
+        _tipsRectTransform = Find("TipLine/Text").Box;
+        _tipsImageRectTransform = Find("TipLine/Image").Box;
+        _accountInputField = InitField(
+            "childView/AccountInputField",
+            VeskLoginWithPhonePanel.PHONE_MAX,
+            ContentType.Integer
+        );
+        _accountInputFieldRectTransform = _accountInputField.Box;
+        _accountInputField.ValueChanged += VeskUtil.NumFilterAction;
+        (_touristLoginBtn, _touristLoginText) = WayOf("TouristLoginBtn");
+        (_accountLoginBtn, _accountLoginText) = WayOf("AccountLoginBtn");
+        (_moreLoginBtn, _moreLoginText) = WayOf("MoreLoginBtn");
+        _nextBtn = Find<Button>("childView/NextBtn");
+        _nextBtnText = Find<Text>("childView/NextBtn/Text");
+        InitMainButton(_nextBtn, _nextBtnText, () => OnClick("NextBtn"));
         InitUI();
     }
 
     /// <summary>Keeps the reminder's background around its text, whose size depends on the language.</summary>
     protected override void Update()
     {
-        if (_tips.Size == _tipsTextSize)
+        if (_tipsRectTransform.Size == _tipsTextSize)
             return;
-        _tipsTextSize = _tips.Size;
-        Find("TipLine/Image").Box.Size = new(_phone.Box.Width / 10 + _tips.Width, _tips.Height);
+        _tipsTextSize = _tipsRectTransform.Size;
+        _tipsImageRectTransform.Size = new(
+            _accountInputFieldRectTransform.Width / 10 + _tipsRectTransform.Width,
+            _tipsRectTransform.Height
+        );
     }
 
     protected override void OnDestroy() => _isShowBack = false;
@@ -63,12 +85,21 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
         Find("BackBtn").SetActive(_isShowBack || !Store.isLandscape);
         OnTap("BackBtn", () => OnClick("BackBtn"));
         LoadUISettingTextColor(TipsColor, "TipLine/Text");
-        foreach (var button in WayButtons)
+        (Button Button, Text Text)[] ways =
+        [
+            (_touristLoginBtn, _touristLoginText),
+            (_accountLoginBtn, _accountLoginText),
+            (_moreLoginBtn, _moreLoginText),
+        ];
+        foreach (var (button, text) in ways)
         {
-            OnTap($"{Ways}/{button}", () => OnClick(button));
-            LoadUISettingTextColor(TipsColor, $"{Ways}/{button}/Text");
+            button.Clicked += () => OnClick(button.SceneObject.Name);
+            LoadUISettingTextColor(TipsColor, text);
         }
     }
+
+    private (Button, Text) WayOf(string button) =>
+        (Find<Button>($"{Ways}/{button}"), Find<Text>($"{Ways}/{button}/Text"));
 
     private void OnClick(string button)
     {
@@ -95,11 +126,11 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
 
     private void PhoneLogin()
     {
-        if (_phone.Value.Length == 0)
+        if (_accountInputField.Value.Length == 0)
             Toast("Common/UserCenter/BingPhone/InputPhone");
-        else if (!VeskStringUtil.CheckIsPhone(_phone.Value))
+        else if (!VeskStringUtil.CheckIsPhone(_accountInputField.Value))
             Toast("Common/UserCenter/BingPhone/MsgInputPhone");
         else
-            SendMessage(VeskSDKMessage.ToControllers(MODULE_ACCOUNT_OPEN_GET_PHONE_CODE, _phone.Value));
+            SendMessage(VeskSDKMessage.ToControllers(MODULE_ACCOUNT_OPEN_GET_PHONE_CODE, _accountInputField.Value));
     }
 }

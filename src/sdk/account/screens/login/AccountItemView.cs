@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 
 namespace Encore.Sdk.Account.Screens.Login;
@@ -5,13 +6,19 @@ namespace Encore.Sdk.Account.Screens.Login;
 /// <summary>One remembered account in the login screen's drop-down list.</summary>
 public sealed class AccountItemView : VeskAccountBaseUIView
 {
-    private const float ChannelIconScale = 0.8f;
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
+    private const float channelIconScale = 0.8f;
+
+    private SceneObject _selectImage;
+    private SceneObject _border;
+    private SceneObject _bg;
 
     public int Index { get; private set; }
 
     public void SetData(AccountCacheData data, int index, VeskLoginWithAccountView.ICallBack callBack, float width)
     {
         Index = index;
+        (_selectImage, _border, _bg) = (Find("SelectImage"), Find("Border"), Find("Bg"));
         Box.Width = width - 2;
         Find<Text>("AccountText").Value = VeskUtil.SaveAndReturnUserLoginAccount(data.UserData);
         LoadUISettingTextColor(InputCharColor, "AccountText");
@@ -26,7 +33,7 @@ public sealed class AccountItemView : VeskAccountBaseUIView
         )
         {
             Find<Image>("Image").Sprite = icon;
-            LoadUIChangeImageScale("Image", ChannelIconScale);
+            LoadUIChangeImageScale("Image", channelIconScale);
         }
     }
 
@@ -36,9 +43,9 @@ public sealed class AccountItemView : VeskAccountBaseUIView
 
     public void ChangeSelectState(bool isSelect)
     {
-        Find("SelectImage").SetActive(isSelect);
-        Find("Bg").SetActive(isSelect);
+        _selectImage.SetActive(isSelect);
+        _bg.SetActive(isSelect);
     }
 
-    public void SetBorderShowState(bool isShow) => Find("Border").SetActive(isShow);
+    public void SetBorderShowState(bool isShow) => _border.SetActive(isShow);
 }

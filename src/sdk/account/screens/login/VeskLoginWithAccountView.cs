@@ -16,6 +16,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
     private InputField _account;
     private InputField _password;
     private Toggle _listToggle;
+    private float _inputFieldwidth;
     private int _selectedIndex;
     private int _deleteIndex;
 
@@ -51,6 +52,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
         // A bound mail logs in too, so the field takes as much as a mail that can be bound.
         _account = InitField("childView/AccountInputField", InputChangeViewPanel.Input_MAX);
         _account.ValueChanged += VeskUtil.SpaceFilterAction;
+        _inputFieldwidth = _account.Box.Width;
         _password = InitField(
             "childView/PasswordInput/PasswordInputField",
             LongestPassword,
@@ -93,7 +95,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
         var row = VeskSDKMVCResourceManager
             .Instantiate($"{Store.VeskSdkPath}/AccountItem", list)
             .AddComponent<AccountItemView>();
-        row.SetData(entry, index, this, _account.Box.Width);
+        row.SetData(entry, index, this, _inputFieldwidth);
         row.GetComponent<Button>().Clicked += () => ResetSelectedItem(row.Index);
         return row;
     }
@@ -105,7 +107,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
             _listToggle.IsOn = false;
         var (mostRows, margin) = Store.isLandscape ? (4, 6) : (5, 5);
         var height = _rows.Count <= mostRows ? _account.Box.Height * _rows.Count + 2 : _account.Box.Height * mostRows;
-        Find("childView/AccountChoosePopup").Box.Size = new(_account.Box.Width + margin, height);
+        Find("childView/AccountChoosePopup").Box.Size = new(_inputFieldwidth + margin, height);
     }
 
     private void ResetSelectedItem(int index)

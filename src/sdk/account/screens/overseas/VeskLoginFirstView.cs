@@ -16,6 +16,8 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
     private Text? _hintText;
     private SceneObject _middleGroup;
     private SceneObject _moreBtn;
+    private Text _moreText;
+    private Image _moreTextLine;
     private bool _isMoreView;
 
     /// <summary>The ways that the latest showing lists, in their order.</summary>
@@ -52,8 +54,8 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
         LoadUISettingTextColor(InputCharColor, _title);
         if (!_moreBtn.ActiveSelf)
             return;
-        LoadUISettingTextColor(RegisterBtnColor, $"{MoreButton}/Text");
-        LoadUISettingImageColor(RegisterBtnColor, $"{MoreButton}/Text/Image");
+        LoadUISettingTextColor(RegisterBtnColor, _moreText);
+        LoadUISettingImageColor(RegisterBtnColor, _moreTextLine);
     }
 
     public void OnClick(string name)
@@ -91,6 +93,8 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
             _middleGroup = Find("childView/MiddleGroup/Viewport/Content");
         }
         _moreBtn = Find(MoreButton);
+        _moreText = _moreBtn.Find<Text>("Text");
+        _moreTextLine = _moreBtn.Find<Image>("Text/Image");
         if (Store.veskLoginMoreChanelTypes.Count > 0)
             OnTap(MoreButton, () => OnClick("MoreButton"));
         else

@@ -12,12 +12,13 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
     public const string ChangePassKey = "Common/UserCenter/ChangePass";
     private const string PasswordSprite = "VeskAccountOverSeasSprite_SettingPwd";
 
-    /// <summary>The rows, in their order: the text each shows and its icon.</summary>
-    private static readonly OperateRow[] OperateRows =
+    // The rows, in their order: the text each shows and its icon.
+    private readonly List<string> _operateTextList = [SwitchKey, BindKey, SetPwdKey];
+    private readonly List<string> _operateImageList =
     [
-        new(SwitchKey, "VeskAccountOverSeasSprite_Switch"),
-        new(BindKey, "VeskAccountOverSeasSprite_Bind"),
-        new(SetPwdKey, PasswordSprite),
+        "VeskAccountOverSeasSprite_Switch",
+        "VeskAccountOverSeasSprite_Bind",
+        PasswordSprite,
     ];
 
     private Image _channelIcon;
@@ -65,7 +66,7 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
             Store.dicTypeToImage[VeskUtil.GetUserTypeByChannelAccount(Store.channel_account)]
         );
         var landscapeRow = Store.isLandscape ? _content.Find("SwitchItem") : null;
-        foreach (var (rowKey, sprite) in OperateRows)
+        foreach (var (rowKey, sprite) in _operateTextList.Zip(_operateImageList))
         {
             var key = sprite == PasswordSprite && Store.hasSetPass ? ChangePassKey : rowKey;
             var row = landscapeRow?.Clone(_content)
@@ -109,6 +110,3 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
         InitBaseUI();
     }
 }
-
-/// <summary>One row of the user centre: the key of its text and its icon.</summary>
-internal readonly record struct OperateRow(string Key, string Sprite);

@@ -10,6 +10,11 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
     private InputField _accountNumber;
     private InputField _password;
     private InputField _confirmPassword;
+    private Toggle _isAgreeAgreement;
+    private Text _iAgree;
+    private Text _userAgreementBtnText;
+    private Button _confirmBtn;
+    private Text _confirmBtnText;
 
     public void InitInputs(string? account, string? password) =>
         (_accountNumber.Value, _password.Value) = (account ?? "", password ?? "");
@@ -36,11 +41,16 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
             ContentType.Alphanumeric,
             masked: true
         );
-        InitMainButton("childView/ConfirmBtn", Confirm);
+        _isAgreeAgreement = Find<Toggle>("childView/UserAgreement/Toggle");
+        _iAgree = Find<Text>("childView/UserAgreement/Text");
+        _userAgreementBtnText = Find<Text>("childView/UserAgreement/Button/Text");
+        _confirmBtn = Find<Button>("childView/ConfirmBtn");
+        _confirmBtnText = Find<Text>("childView/ConfirmBtn/Text");
+        InitMainButton(_confirmBtn, _confirmBtnText, Confirm);
         OnTap("BackBtn", Leave);
         SendOnTap("childView/UserAgreement/Button", MODULE_ACCOUNT_OPEN_AGREEMENT);
-        LoadUISettingTextColor(TipsColor, "childView/UserAgreement/Text");
-        LoadUISettingTextColor(RegisterBtnColor, "childView/UserAgreement/Button/Text");
+        LoadUISettingTextColor(TipsColor, _iAgree);
+        LoadUISettingTextColor(RegisterBtnColor, _userAgreementBtnText);
         LoadUISettingImageColor(RegisterBtnColor, "childView/UserAgreement/Button/Text/Line");
     }
 
@@ -52,7 +62,7 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
 
     private void Confirm()
     {
-        var agreed = Find<Toggle>("childView/UserAgreement/Toggle").IsOn;
+        var agreed = _isAgreeAgreement.IsOn;
         if (FaultIn(_accountNumber.Value, _password.Value, _confirmPassword.Value, agreed) is { } fault)
             Toast(fault);
         else

@@ -6,6 +6,8 @@ namespace Encore.Sdk.Account.Screens.Switching;
 public sealed class AccountItemWithTimeView : VeskAccountBaseUIView
 {
     private VeskSwitchAccountView.ICallBack _callBack;
+    private Text _lastTimeText;
+    private SceneObject _lastTimeGroup;
 
     public int Index { get; private set; }
 
@@ -27,9 +29,11 @@ public sealed class AccountItemWithTimeView : VeskAccountBaseUIView
             _callBack.Delete(Index);
         });
         var time = lasttime.Length > 0 ? TimeUtil.getDuration(long.Parse(lasttime)) : "";
-        Find<Text>("MiddleContent/LastTime/Text").Value = time;
-        LoadUISettingTextColor(InputTipsColor, "MiddleContent/LastTime/Text");
-        Find("MiddleContent/LastTime").SetActive(time.Length > 0);
+        _lastTimeGroup = Find("MiddleContent/LastTime");
+        _lastTimeText = _lastTimeGroup.Find<Text>("Text");
+        _lastTimeText.Value = time;
+        LoadUISettingTextColor(InputTipsColor, _lastTimeText);
+        _lastTimeGroup.SetActive(time.Length > 0);
     }
 
     public void ChangeIndex(int index) => Index = index;

@@ -15,6 +15,18 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
     private readonly List<AccountItemWithTimeView> _accountItemList = [];
     private List<AccountCacheData> _accountInfoList = [];
     private Toggle _visableAccountHistory;
+    private Text _accountText;
+    private Text _lastTimeText;
+    private Button _loginBtn;
+    private Text _loginBtnText;
+    private Button _addAccount;
+    private Text _addAccountText;
+    private SceneObject _accountChoosePopup;
+    private SceneObject _deletePopup;
+    private Button _deleteYesButton;
+    private Text _deleteYesBtn;
+    private Button _deleteNoButton;
+    private Text _deleteNoBtn;
     private int _selectedIndex;
     private int _deleteIndex;
     private bool _isHaveHistory = true;
@@ -80,8 +92,8 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
         _accountItemList[index].ChangeSelectState(true);
         _visableAccountHistory.IsOn = false;
         var entry = _accountInfoList[index];
-        Find<Text>($"{Header}/AccountText").Value = VeskUtil.SaveAndReturnUserLoginAccount(entry.UserData);
-        Find<Text>($"{Header}/LastTime/Text").Value = TimeUtil.getDuration(entry.LastTime);
+        _accountText.Value = VeskUtil.SaveAndReturnUserLoginAccount(entry.UserData);
+        _lastTimeText.Value = TimeUtil.getDuration(entry.LastTime);
         if (!Store.isChina)
             ShowChannel(Find<Image>($"{Header}/Image"), entry);
     }
@@ -89,7 +101,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
     public void Delete(int index)
     {
         _deleteIndex = index;
-        Find("DeletePopup").SetActive(true);
+        _deletePopup.SetActive(true);
     }
 
     public void DeleteAccountByIndex(int index)
@@ -113,7 +125,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
             return;
         _visableAccountHistory.IsOn = false;
         _visableAccountHistory.SceneObject.SetActive(false);
-        Find(Popup).SetActive(false);
+        _accountChoosePopup.SetActive(false);
     }
 
     public void AutoSize()
@@ -126,7 +138,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
             return;
         }
         var height = count < 4 ? HeaderBox.Height * count + 2 : HeaderBox.Height * RowsShown;
-        Find(Popup).Box.Size = new(HeaderBox.Width + 5, height);
+        _accountChoosePopup.Box.Size = new(HeaderBox.Width + 5, height);
     }
 
     protected override void Awake()
@@ -136,22 +148,35 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
         _visableAccountHistory = Find<Toggle>($"{Header}/SelectImage");
         _visableAccountHistory.Changed += OnListToggled;
         OnTap("CloseListBg", () => _visableAccountHistory.IsOn = false);
-        InitMainButton("childView/LoginBtn", Login);
-        OnTap("childView/AddAcountBtn", AddAccount);
-        LoadUISettingTextColor(RegisterBtnColor, "childView/AddAcountBtn/Text");
-        LoadUISettingTextColor(InputCharColor, $"{Header}/AccountText");
-        LoadUISettingTextColor(InputTipsColor, $"{Header}/LastTime/Text");
+        _accountText = Find<Text>($"{Header}/AccountText");
+        _lastTimeText = Find<Text>($"{Header}/LastTime/Text");
+        _loginBtn = Find<Button>("childView/LoginBtn");
+        _loginBtnText = Find<Text>("childView/LoginBtn/Text");
+        _addAccount = Find<Button>("childView/AddAcountBtn");
+        _addAccountText = Find<Text>("childView/AddAcountBtn/Text");
+        _accountChoosePopup = Find(Popup);
+        _deletePopup = Find("DeletePopup");
+        _deleteYesButton = _deletePopup.Find<Button>("DeleteWindow/YesBtn");
+        _deleteYesBtn = _deletePopup.Find<Text>("DeleteWindow/YesBtn/Text");
+        _deleteNoButton = _deletePopup.Find<Button>("DeleteWindow/NoBtn");
+        _deleteNoBtn = _deletePopup.Find<Text>("DeleteWindow/NoBtn/Text");
+        InitMainButton(_loginBtn, _loginBtnText, Login);
+        _addAccount.Clicked += AddAccount;
+        LoadUISettingTextColor(RegisterBtnColor, _addAccountText);
+        LoadUISettingTextColor(InputCharColor, _accountText);
+        LoadUISettingTextColor(InputTipsColor, _lastTimeText);
         InitMainButton(
-            "DeletePopup/DeleteWindow/YesBtn",
+            _deleteYesButton,
+            _deleteYesBtn,
             () =>
             {
                 Log.Info("删除");
                 DeleteAccountByIndex(_deleteIndex);
-                Find("DeletePopup").SetActive(false);
+                _deletePopup.SetActive(false);
             },
             VerificationCodeBtnColor
         );
-        InitMainButton("DeletePopup/DeleteWindow/NoBtn", () => Find("DeletePopup").SetActive(false));
+        InitMainButton(_deleteNoButton, _deleteNoBtn, () => _deletePopup.SetActive(false));
         InitBackground(ornamentScale: 0.63f, root: "DeletePopup/DeleteWindow/Bg");
         if (!Store.isLandscape)
             OnTap("BackBtn", () => VeskPopupManager.Instance.Close(true));
@@ -165,13 +190,16 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
             return;
         }
         Find("CloseListBg").SetActive(isOn);
-        Find(Popup).SetActive(isOn);
+        _accountChoosePopup.SetActive(isOn);
     }
 
     private AccountItemWithTimeView CreateRow(AccountCacheData entry, int index)
     {
         var row = VeskSDKMVCResourceManager
-            .Instantiate($"{Store.VeskSdkPath}/AccountItemWithTime", Find($"{Popup}/AccountListBar/Viewport/Content"))
+            .Instantiate(
+                $"{Store.VeskSdkPath}/AccountItemWithTime",
+                _accountChoosePopup.Find("AccountListBar/Viewport/Content")
+            )
             .AddComponent<AccountItemWithTimeView>();
         row.SetData(
             VeskUtil.SaveAndReturnUserLoginAccount(entry.UserData),

@@ -40,8 +40,9 @@ internal static class Binding
             : null;
 
     /// <summary>Has a code sent for the action, under the busy screen.</summary>
-    public static void SendCode(int type, string target, Action sent)
+    public static void SendCode(int type, string target, Action sent, Action<string>? failed = null)
     {
+        var fail = failed ?? Failed;
         Log.Info(LogLines[type] + target);
         VeskSDKLoadingView.ShowLoading();
         Action<RetMsg> done = _ =>
@@ -53,16 +54,16 @@ internal static class Binding
         switch (type)
         {
             case BindPhone:
-                Service.SendMessageBindPhone(id, token, target, done, Failed);
+                Service.SendMessageBindPhone(id, token, target, done, fail);
                 break;
             case BindMail:
-                Service.SendCodeBindMail(id, token, target, done, Failed);
+                Service.SendCodeBindMail(id, token, target, done, fail);
                 break;
             case UnbindPhone:
-                Service.RemoveBindPhoneSendMessage(id, token, target, done, Failed);
+                Service.RemoveBindPhoneSendMessage(id, token, target, done, fail);
                 break;
             case UnbindMail:
-                Service.RemoveBindMailSendCode(id, token, target, done, Failed);
+                Service.RemoveBindMailSendCode(id, token, target, done, fail);
                 break;
         }
     }

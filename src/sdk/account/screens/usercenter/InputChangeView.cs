@@ -33,25 +33,28 @@ public sealed class InputChangeViewController : AccountController<InputChangeVie
 public sealed class InputChangeView : BindingStepView
 {
     private InputField _inpuText;
+    private Text _inpuTextPlaceholder;
+    private Text _noticeTxt;
+    private Text _msgTxt;
+
+    // Portrait only.
+    private Text? _inpuTextTitle;
 
     public override void UpdateUI()
     {
-        SetText("childView/NextBtn/Text", "Common/UserCenter/NextStup");
-        SetText("childView/NoticeText", "Common/UserCenter/Notice");
+        SetNextBtnText("Common/UserCenter/NextStup");
+        SetText(_noticeTxt, "Common/UserCenter/Notice");
         if (Type is not (Binding.BindPhone or Binding.BindMail))
             return;
         var phone = Type == Binding.BindPhone;
         SetText("TitleText", phone ? "Common/UserCenter/BingPhone" : "Common/UserCenter/BingMail");
         SetText(
-            "childView/InputField/Placeholder",
+            _inpuTextPlaceholder,
             phone ? "Common/UserCenter/BingPhone/InputPhone" : "Common/UserCenter/BingMail/InputMail"
         );
-        SetText("childView/MsgText", phone ? "Common/UserCenter/BingPhoneNotice" : "Common/UserCenter/BingMailNotice");
-        if (!Store.isLandscape)
-            SetText(
-                "childView/InputField/Title",
-                phone ? "Common/UserCenter/BingPhoneTitle" : "Common/UserCenter/BingMailTitle"
-            );
+        SetText(_msgTxt, phone ? "Common/UserCenter/BingPhoneNotice" : "Common/UserCenter/BingMailNotice");
+        if (_inpuTextTitle is not null)
+            SetText(_inpuTextTitle, phone ? "Common/UserCenter/BingPhoneTitle" : "Common/UserCenter/BingMailTitle");
         InitTitle("TitleText");
     }
 
@@ -85,8 +88,13 @@ public sealed class InputChangeView : BindingStepView
     protected override void Awake()
     {
         _inpuText = InitField("childView/InputField", InputChangeViewPanel.Input_MAX);
-        LoadUISettingTextColor(RedColor, "childView/NoticeText");
-        LoadUISettingTextColor(TipsColor, "childView/MsgText");
+        _inpuTextPlaceholder = Find<Text>("childView/InputField/Placeholder");
+        _noticeTxt = Find<Text>("childView/NoticeText");
+        _msgTxt = Find<Text>("childView/MsgText");
+        if (!Store.isLandscape)
+            _inpuTextTitle = Find<Text>("childView/InputField/Title");
+        LoadUISettingTextColor(RedColor, _noticeTxt);
+        LoadUISettingTextColor(TipsColor, _msgTxt);
         base.Awake();
     }
 }
@@ -94,6 +102,8 @@ public sealed class InputChangeView : BindingStepView
 /// <summary>What the two first steps share: a title, a back button and a next button.</summary>
 public abstract class BindingStepView : VeskAccountBaseUIView
 {
+    private Text _nextBtnTxt;
+
     protected int Type { get; private set; } = -1;
 
     public void UpdateUIStateWithType(int type)
@@ -110,13 +120,18 @@ public abstract class BindingStepView : VeskAccountBaseUIView
         base.Show(delay);
     }
 
-    protected void SetText(string path, string key) => Find<Text>(path).Value = VeskUtil.TextOf(key);
+    protected static void SetText(Text text, string key) => text.Value = VeskUtil.TextOf(key);
+
+    protected void SetText(string path, string key) => SetText(Find<Text>(path), key);
+
+    protected void SetNextBtnText(string key) => SetText(_nextBtnTxt, key);
 
     protected override void Awake()
     {
         LoadUISettingTextColor(TitleCharColor, "TitleText");
         SendOnTap("BackBtn", MODULE_BACK);
-        InitMainButton("childView/NextBtn", NextClicked);
+        _nextBtnTxt = Find<Text>("childView/NextBtn/Text");
+        InitMainButton(Find<Button>("childView/NextBtn"), _nextBtnTxt, NextClicked);
         LoadUISettingImage(BtnBackImage, "childView/NextBtn/BackImage", changeImageShow: true);
         LoadUISettingImage(BtnImage, "childView/NextBtn/Image", changeImageShow: true);
         InitBaseUI();

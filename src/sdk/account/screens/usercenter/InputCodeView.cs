@@ -28,7 +28,7 @@ public sealed class InputCodeViewController : AccountController<InputCodeView>
     public override void OnMessage(VeskSDKMessage message)
     {
         if (Binding.TypeOf(message, fromCodeView: true) is { } type)
-            Binding.SendCode(type, message.TextAt(0), OnFetchCodeSuccess);
+            Binding.SendCode(type, message.TextAt(0), OnFetchCodeSuccess, SendCodeHandler);
         else if (
             message.Name == MODULE_SETTING_TRANS_CHECKCODE
             && message.Params is [string code, string target, int kind]
@@ -67,6 +67,9 @@ public sealed class InputCodeViewController : AccountController<InputCodeView>
         View.GetCodeSucceess();
     }
 
+    /// <summary>A new code could not be sent; the button may be pressed again.</summary>
+    public void SendCodeHandler(string error) => Binding.Failed(error);
+
     private void Done(int type)
     {
         VeskSDKLoadingView.CloseLoading();
@@ -102,10 +105,39 @@ public sealed class InputCodeView : VeskAccountBaseUIView
     private const int CodeLength = 6;
     private const int CountdownSeconds = 60;
 
-    private readonly InputField[] _boxes = new InputField[CodeLength];
+    private InputField[] _boxes = [];
+    private InputField _inpuText1;
+    private InputField _inpuText2;
+    private InputField _inpuText3;
+    private InputField _inpuText4;
+    private InputField _inpuText5;
+    private InputField _inpuText6;
+    private Text _msgTxt;
+    private Text _historyTxt;
+    private Button _sendcodeBtn;
+    private Text _sendcodeTxt;
+    private Button _linkBtn;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private InputField _CodeInPut;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject _RuleContent;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Text _RuleLeftText;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Text _RuleRightText;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject _TipsContent;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Text _TipsLeftText;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Text _TipsRightText;
     private int _leftTime = CountdownSeconds;
     private int _type = -1;
 
@@ -115,7 +147,7 @@ public sealed class InputCodeView : VeskAccountBaseUIView
     public void LoadPhoneMail(string phoneMail)
     {
         phoneOrMailNumber = phoneMail;
-        Find<Text>("childView/HistoryText").Value = phoneMail;
+        _historyTxt.Value = phoneMail;
         _CodeInPut.Value = "";
         OnValueChanged("");
         GetCodeSucceess();
@@ -129,7 +161,7 @@ public sealed class InputCodeView : VeskAccountBaseUIView
 
     public void UpdateUI()
     {
-        SetText("childView/MsgText", "Common/UserCenter/InputCode");
+        SetText(_msgTxt, "Common/UserCenter/InputCode");
         if (_type is < Binding.BindPhone or > Binding.UnbindMail)
             return;
         string[] titles =
@@ -141,9 +173,9 @@ public sealed class InputCodeView : VeskAccountBaseUIView
         ];
         SetText("TitleText", titles[_type]);
         var binds = _type <= Binding.BindMail;
-        Find("childView/RuleContent").SetActive(binds);
+        _RuleContent.SetActive(binds);
         SetText(
-            "childView/TipsContent/TipsLeftText",
+            _TipsLeftText,
             _type switch
             {
                 Binding.BindPhone => "Common/UserCenter/InputCode/SureBingPhone",
@@ -151,10 +183,8 @@ public sealed class InputCodeView : VeskAccountBaseUIView
                 _ => "Common/UserCenter/InputCode/InputSure",
             }
         );
-        Find<Text>("childView/TipsContent/TipsRightText").Value = binds
-            ? ""
-            : VeskUtil.TextOf("Common/UserCenter/InputCode/unBing");
-        Find<Text>("childView/HistoryText").Value =
+        _TipsRightText.Value = binds ? "" : VeskUtil.TextOf("Common/UserCenter/InputCode/unBing");
+        _historyTxt.Value =
             _type == Binding.UnbindPhone ? VeskUserCenterView.Masked(phoneOrMailNumber) : phoneOrMailNumber;
         InitTitle("TitleText");
         _CodeInPut.Focus();
@@ -185,15 +215,14 @@ public sealed class InputCodeView : VeskAccountBaseUIView
 
     public void RefreshFecthCodeCD()
     {
-        var text = Find<Text>("childView/SendCodeBtn/Text");
         if (--_leftTime > 0)
         {
-            text.Value = $"{_leftTime}{VeskUtil.TextOf("Common/UserCenter/InputCode/Timer")}";
+            _sendcodeTxt.Value = $"{_leftTime}{VeskUtil.TextOf("Common/UserCenter/InputCode/Timer")}";
             return;
         }
         _leftTime = 0;
         CancelCalls(RefreshFecthCodeCD);
-        text.Value = VeskUtil.TextOf("Common/UserCenter/InputCode/SendCode");
+        _sendcodeTxt.Value = VeskUtil.TextOf("Common/UserCenter/InputCode/SendCode");
     }
 
     public void OnValueChanged(string input)
@@ -211,23 +240,39 @@ public sealed class InputCodeView : VeskAccountBaseUIView
     {
         LoadUISettingTextColor(TitleCharColor, "TitleText");
         SendOnTap("BackBtn", MODULE_BACK);
-        OnTap("childView/SendCodeBtn", SendeCodeBtnClickHandler);
-        LoadUISettingTextColor(MainFontColor, "childView/MsgText");
-        LoadUISettingTextColor(MainFontColor, "childView/HistoryText");
+        _sendcodeBtn = Find<Button>("childView/SendCodeBtn");
+        _sendcodeTxt = Find<Text>("childView/SendCodeBtn/Text");
+        _sendcodeBtn.Clicked += SendeCodeBtnClickHandler;
+        _msgTxt = Find<Text>("childView/MsgText");
+        _historyTxt = Find<Text>("childView/HistoryText");
+        LoadUISettingTextColor(MainFontColor, _msgTxt);
+        LoadUISettingTextColor(MainFontColor, _historyTxt);
         _CodeInPut = Find<InputField>("childView/CodeInPut");
         (_CodeInPut.CharacterLimit, _CodeInPut.ContentType, _CodeInPut.CaretWidth) = (
             CodeLength,
             ContentType.Alphanumeric,
             0
         );
-        for (var k = 0; k < CodeLength; k++)
-            _boxes[k] = InitField($"childView/CodeInput{k + 1}", 1);
-        LoadUISettingTextColor(TipsColor, "childView/RuleContent/RuleLeftText");
-        LoadUISettingTextColor(RegisterBtnColor, "childView/RuleContent/RuleRightText");
-        OnTap("childView/RuleContent/RuleRightText/LinkBtn", LinkBtnClickHandler);
+        _inpuText1 = InitField("childView/CodeInput1", 1);
+        _inpuText2 = InitField("childView/CodeInput2", 1);
+        _inpuText3 = InitField("childView/CodeInput3", 1);
+        _inpuText4 = InitField("childView/CodeInput4", 1);
+        _inpuText5 = InitField("childView/CodeInput5", 1);
+        _inpuText6 = InitField("childView/CodeInput6", 1);
+        _boxes = [_inpuText1, _inpuText2, _inpuText3, _inpuText4, _inpuText5, _inpuText6];
+        _RuleContent = Find("childView/RuleContent");
+        _RuleLeftText = _RuleContent.Find<Text>("RuleLeftText");
+        _RuleRightText = _RuleContent.Find<Text>("RuleRightText");
+        _linkBtn = _RuleContent.Find<Button>("RuleRightText/LinkBtn");
+        _TipsContent = Find("childView/TipsContent");
+        _TipsLeftText = _TipsContent.Find<Text>("TipsLeftText");
+        _TipsRightText = _TipsContent.Find<Text>("TipsRightText");
+        LoadUISettingTextColor(TipsColor, _RuleLeftText);
+        LoadUISettingTextColor(RegisterBtnColor, _RuleRightText);
+        _linkBtn.Clicked += LinkBtnClickHandler;
         LoadUISettingImageColor(RegisterBtnColor, "childView/RuleContent/RuleRightText/Image");
-        LoadUISettingTextColor(TipsColor, "childView/TipsContent/TipsLeftText");
-        LoadUISettingTextColor(RegisterBtnColor, "childView/TipsContent/TipsRightText");
+        LoadUISettingTextColor(TipsColor, _TipsLeftText);
+        LoadUISettingTextColor(RegisterBtnColor, _TipsRightText);
         InitBaseUI();
     }
 
@@ -247,5 +292,7 @@ public sealed class InputCodeView : VeskAccountBaseUIView
         SendMessage(new VeskSDKMessage(MODULE_SETTING_OPEN_USERAGREEMENT));
     }
 
-    private void SetText(string path, string key) => Find<Text>(path).Value = VeskUtil.TextOf(key);
+    private void SetText(string path, string key) => SetText(Find<Text>(path), key);
+
+    private static void SetText(Text text, string key) => text.Value = VeskUtil.TextOf(key);
 }

@@ -21,10 +21,13 @@ public sealed class NextStepViewController : AccountController<NextStepView>
 
 public sealed class NextStepView : BindingStepView
 {
+    private Text _noticeTxt;
+    private Text _msgTxt;
+
     public override void UpdateUI()
     {
-        SetText("childView/NextBtn/Text", "Common/UserCenter/FetchCode");
-        SetText("childView/TipsContent/NoticeText", "Common/UserCenter/Notice");
+        SetNextBtnText("Common/UserCenter/FetchCode");
+        SetText(_noticeTxt, "Common/UserCenter/Notice");
         if (Type is not (Binding.BindPhone or Binding.BindMail))
             return;
         var phone = Type == Binding.BindPhone;
@@ -32,10 +35,7 @@ public sealed class NextStepView : BindingStepView
         Find<Text>("childView/HistoryText").Value = phone
             ? VeskUtil.TextOf("Common/UserCenter/UnBingPhone/HistoryTitle") + VeskUserCenterView.Masked(Store.phone)
             : VeskUtil.TextOf("Common/UserCenter/UnBingMail/HistoryTitle") + Store.mail;
-        SetText(
-            "childView/TipsContent/MsgText",
-            phone ? "Common/UserCenter/UnBingPhone/Notice" : "Common/UserCenter/UnBingMail/Notice"
-        );
+        SetText(_msgTxt, phone ? "Common/UserCenter/UnBingPhone/Notice" : "Common/UserCenter/UnBingMail/Notice");
         InitTitle("TitleText");
     }
 
@@ -50,6 +50,8 @@ public sealed class NextStepView : BindingStepView
 
     protected override void Awake()
     {
+        _noticeTxt = Find<Text>("childView/TipsContent/NoticeText");
+        _msgTxt = Find<Text>("childView/TipsContent/MsgText");
         LoadUISettingTextColor(VeskAccountBaseView.VeskAccountBaseSetting.MainFontColor, "childView/HistoryText");
         base.Awake();
     }

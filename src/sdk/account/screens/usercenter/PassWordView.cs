@@ -10,6 +10,19 @@ public abstract class PassWordView(string title, string[] placeholders, string[]
     public const int PWD_MAX = 18;
 
     private InputField[] _fields = [];
+    private InputField _passText1;
+    private Text _passText1Placeholder;
+    private InputField _passText2;
+    private Text _passText2Placeholder;
+
+    // The change form only.
+    private InputField? _passText3;
+    private Text? _passText3Placeholder;
+
+    // Portrait only; the third, of the change form only.
+    private Text? _passText1Title;
+    private Text? _passText2Title;
+    private Text? _passText3Title;
 
     protected string[] Typed => [.. _fields.Select(input => input.Value)];
 
@@ -50,24 +63,33 @@ public abstract class PassWordView(string title, string[] placeholders, string[]
         Find<Text>("TitleText").Value = VeskUtil.TextOf(title);
         InitTitle("TitleText");
         OnTap("BackBtn", BackBtnClickHandler);
-        _fields =
-        [
-            .. placeholders.Select(
-                (placeholder, k) =>
-                {
-                    var path = $"childView/PasswordInput{k + 1}";
-                    var field = InitField(path, PWD_MAX, ContentType.Alphanumeric, masked: true);
-                    Find<Text>($"{path}/Placeholder").Value = VeskUtil.TextOf(placeholder);
-                    if (!Store.isLandscape)
-                        Find<Text>($"{path}/Title").Value = VeskUtil.TextOf(titles[k]);
-                    return field;
-                }
-            ),
-        ];
+        (_passText1, _passText1Placeholder, _passText1Title) = PasswordInput(1);
+        (_passText2, _passText2Placeholder, _passText2Title) = PasswordInput(2);
+        Label(0, _passText1Placeholder, _passText1Title);
+        Label(1, _passText2Placeholder, _passText2Title);
+        if (placeholders.Length > 2)
+        {
+            (_passText3, _passText3Placeholder, _passText3Title) = PasswordInput(3);
+            Label(2, _passText3Placeholder, _passText3Title);
+        }
+        _fields = _passText3 is null ? [_passText1, _passText2] : [_passText1, _passText2, _passText3];
         InitMainButton("childView/SubmitBtn", SubmitBtnClickHandler);
         LoadUISettingImage(BtnBackImage, "childView/SubmitBtn/BackImage", changeImageShow: true);
         LoadUISettingImage(BtnImage, "childView/SubmitBtn/Image", changeImageShow: true);
         InitBaseUI();
+    }
+
+    private (InputField, Text, Text?) PasswordInput(int number)
+    {
+        var path = $"childView/PasswordInput{number}";
+        var field = InitField(path, PWD_MAX, ContentType.Alphanumeric, masked: true);
+        return (field, Find<Text>($"{path}/Placeholder"), Store.isLandscape ? null : Find<Text>($"{path}/Title"));
+    }
+
+    private void Label(int k, Text placeholder, Text? title)
+    {
+        placeholder.Value = VeskUtil.TextOf(placeholders[k]);
+        title?.Value = VeskUtil.TextOf(titles[k]);
     }
 }
 

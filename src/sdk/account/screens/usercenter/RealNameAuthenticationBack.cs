@@ -32,6 +32,9 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
 {
     private InputField _userName;
     private InputField _userCard;
+    private Text _noticeTxt;
+    private Button _submitBtn;
+    private Text _submitBtnTxt;
 
     public void InitInputs(string preAccout, string prePwd) => (_userName.Value, _userCard.Value) = (preAccout, prePwd);
 
@@ -48,8 +51,11 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
         InitTitle("TitleText");
         _userName = InitField("childView/NameInputField", RealNameAuthenticationPanel.NAME_MAX);
         _userCard = InitField("childView/IdentityCardInputField", RealNameAuthenticationPanel.CARD_MAX);
-        LoadUISettingTextColor(RedColor, "childView/TitlePanel/NoticText");
-        InitMainButton("childView/SubmitBtn", SubmitClickHandler);
+        _noticeTxt = Find<Text>("childView/TitlePanel/NoticText");
+        _submitBtn = Find<Button>("childView/SubmitBtn");
+        _submitBtnTxt = Find<Text>("childView/SubmitBtn/Text");
+        LoadUISettingTextColor(RedColor, _noticeTxt);
+        InitMainButton(_submitBtn, _submitBtnTxt, SubmitClickHandler);
         LoadUISettingImage(BtnBackImage, "childView/SubmitBtn/BackImage", changeImageShow: true);
         LoadUISettingImage(BtnImage, "childView/SubmitBtn/Image", changeImageShow: true);
         SendOnTap("BackBtn", MODULE_BACK);
@@ -81,12 +87,14 @@ public sealed class RealNameAuthenticationSuccessController : AccountController<
 
 public sealed class RealNameAuthenticationSuccessView : VeskAccountBaseUIView
 {
+    private Text _userNameTxt;
+    private Text _userIdTxt;
+    private Text _stateTxt;
+
     public override void Show(float delay)
     {
-        Find<Text>("childView/UserNameText").Value =
-            VeskUtil.TextOf("Common/UserCenter/Realname/HistoryNameText") + Store.userName;
-        Find<Text>("childView/UserCardIdText").Value =
-            VeskUtil.TextOf("Common/UserCenter/Realname/HistoryIdText") + Store.userCardId;
+        _userNameTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/HistoryNameText") + Store.userName;
+        _userIdTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/HistoryIdText") + Store.userCardId;
         base.Show(delay);
     }
 
@@ -94,7 +102,10 @@ public sealed class RealNameAuthenticationSuccessView : VeskAccountBaseUIView
     {
         InitTitle("TitleText");
         SendOnTap("BackBtn", MODULE_BACK);
-        Find<Text>("childView/StateText").Value = VeskUtil.TextOf("Common/UserCenter/Realname/StatePass");
+        _userNameTxt = Find<Text>("childView/UserNameText");
+        _userIdTxt = Find<Text>("childView/UserCardIdText");
+        _stateTxt = Find<Text>("childView/StateText");
+        _stateTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/StatePass");
         InitBaseUI();
     }
 }

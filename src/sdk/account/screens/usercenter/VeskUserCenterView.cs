@@ -11,14 +11,45 @@ public sealed class VeskUserCenterView : VeskAccountBaseUIView
     // Grey of a real-name check that is done, and so needs nothing more.
     private static readonly Color DoneGrey = new(0.2f, 0.2f, 0.2f, 1);
 
-    // The buttons that show a state beside them.
-    private static readonly string[] StatedActions =
-    [
-        "PasSettingBtn",
-        "PhoneBingBtn",
-        "EmailBingBtn",
-        "AuthenticationBtn",
-    ];
+    private SceneObject _veskUserPanel;
+    private Text _veskUserIdTxt;
+    private Text _veskUserPhoneTxt;
+    private Text _veskUserMailTxt;
+    private Text _veskUserRealNameTxt;
+    private Button _changeUserBtn;
+    private Text _changeUserBtnTxt;
+    private Image _bingEmailTxtLineImage;
+    private Button _settingPasBtn;
+    private Text _settingPasTxt;
+    private Image _settingPasImage;
+    private Image _settingPasSelectImage;
+    private Button _bingPhoneBtn;
+    private Text _bingPhoneTxt;
+    private Image _bingPhoneImage;
+    private Image _bingPhoneSelectImage;
+    private Button _bingEmailBtn;
+    private Text _bingEmailTxt;
+    private Image _bingEmailImage;
+    private Image _bingEmailSelectImage;
+    private Button _authenticationBtn;
+    private Text _authenticationTxt;
+    private Image _authenticationImage;
+    private Image _authenticationSelectImage;
+
+    // Landscape only.
+    private Image? _settingPasStateImage;
+    private Image? _bingPhoneStateImage;
+    private Image? _bingEmailStateImage;
+    private Image? _authenticationStateImage;
+    private Text? _veskTipsText;
+
+    // Portrait only.
+    private Text? _settingPassStateTxt;
+    private Text? _bingPhoneStateTxt;
+    private Text? _bingEmailStateTxt;
+    private Text? _authenticationStateTxt;
+    private Button? _backBtn;
+    private Text? _titleText;
 
     public override void Show(float delay)
     {
@@ -28,25 +59,40 @@ public sealed class VeskUserCenterView : VeskAccountBaseUIView
 
     public void UpdateUIState()
     {
-        SetText("childView/ChangeUserBtn/Text", VeskUtil.TextOf("Common/UserCenter/ChangeLogin"));
-        SetText($"{Panel}/VeskIDText", Said("VeskId") + Store.account);
-        SetText(
-            $"{Panel}/VeskPhoneText",
-            Said("VeskPhone") + (Store.hasBinPhone ? Masked(Store.phone) : Said("NOBing"))
+        _changeUserBtnTxt.Value = VeskUtil.TextOf("Common/UserCenter/ChangeLogin");
+        _veskUserIdTxt.Value = Said("VeskId") + Store.account;
+        _veskUserPhoneTxt.Value = Said("VeskPhone") + (Store.hasBinPhone ? Masked(Store.phone) : Said("NOBing"));
+        _veskUserMailTxt.Value = Said("VeskMail") + (Store.hasBinMail ? Store.mail : Said("NOBing"));
+        _veskUserRealNameTxt.Value = Said("VeskRealName") + Said(Store.hasRealName ? "HasRealname" : "NORealname");
+        ShowAction(
+            Store.hasSetPass,
+            (_settingPasTxt, _settingPasImage, _settingPasSelectImage, _settingPasStateImage, _settingPassStateTxt),
+            ("ChangePass", "SettingPass", "NOSetting")
         );
-        SetText($"{Panel}/VeskMailText", Said("VeskMail") + (Store.hasBinMail ? Store.mail : Said("NOBing")));
-        SetText(
-            $"{Panel}/VeskRealNameText",
-            Said("VeskRealName") + Said(Store.hasRealName ? "HasRealname" : "NORealname")
+        ShowAction(
+            Store.hasBinPhone,
+            (_bingPhoneTxt, _bingPhoneImage, _bingPhoneSelectImage, _bingPhoneStateImage, _bingPhoneStateTxt),
+            ("UnBingPhone", "BingPhone", "NOBing")
         );
-        ShowAction("PasSettingBtn", Store.hasSetPass, "ChangePass", "SettingPass", "NOSetting");
-        ShowAction("PhoneBingBtn", Store.hasBinPhone, "UnBingPhone", "BingPhone", "NOBing");
-        ShowAction("EmailBingBtn", Store.hasBinMail, "UnBingMail", "BingMail", "NOBing");
+        ShowAction(
+            Store.hasBinMail,
+            (_bingEmailTxt, _bingEmailImage, _bingEmailSelectImage, _bingEmailStateImage, _bingEmailStateTxt),
+            ("UnBingMail", "BingMail", "NOBing")
+        );
         var realName = Store.hasRealName ? "HasRealname" : "Realname";
-        ShowAction("AuthenticationBtn", Store.hasRealName, realName, realName, realName);
-        if (Store.isLandscape)
+        ShowAction(
+            Store.hasRealName,
+            (
+                _authenticationTxt,
+                _authenticationImage,
+                _authenticationSelectImage,
+                _authenticationStateImage,
+                _authenticationStateTxt
+            ),
+            (realName, realName, realName)
+        );
+        if (_authenticationStateTxt is not { } state)
             return;
-        var state = Find<Text>("childView/AuthenticationBtn/State");
         state.Value = $"[{Said(realName)}]";
         if (Store.hasRealName)
             state.Color = DoneGrey;
@@ -60,23 +106,53 @@ public sealed class VeskUserCenterView : VeskAccountBaseUIView
     protected override void Awake()
     {
         if (Store.isLandscape)
-            LoadUISettingTextColor(TipsColor, "TipsText");
+        {
+            _settingPasStateImage = Find<Image>("childView/PasSettingBtn/stateImage");
+            _bingPhoneStateImage = Find<Image>("childView/PhoneBingBtn/stateImage");
+            _bingEmailStateImage = Find<Image>("childView/EmailBingBtn/stateImage");
+            _authenticationStateImage = Find<Image>("childView/AuthenticationBtn/stateImage");
+            _veskTipsText = Find<Text>("TipsText");
+            LoadUISettingTextColor(TipsColor, _veskTipsText);
+        }
         else
         {
-            OnTap("BackBtn", () => VeskPopupManager.Instance.Close(true));
-            InitTitle("Title");
-            foreach (var button in StatedActions)
-                LoadUISettingTextColor(TitleColor, $"childView/{button}/State");
+            _settingPassStateTxt = Find<Text>("childView/PasSettingBtn/State");
+            _bingPhoneStateTxt = Find<Text>("childView/PhoneBingBtn/State");
+            _bingEmailStateTxt = Find<Text>("childView/EmailBingBtn/State");
+            _authenticationStateTxt = Find<Text>("childView/AuthenticationBtn/State");
+            _backBtn = Find<Button>("BackBtn");
+            _backBtn.Clicked += () => VeskPopupManager.Instance.Close(true);
+            _titleText = Find<Text>("Title");
+            InitTitle(_titleText);
+            foreach (
+                var state in (Text[])
+                    [_settingPassStateTxt, _bingPhoneStateTxt, _bingEmailStateTxt, _authenticationStateTxt]
+            )
+                LoadUISettingTextColor(TitleColor, state);
         }
-        OnTap("childView/ChangeUserBtn", ChangeUserBtnClickHandler);
-        OnTap("childView/PasSettingBtn", SettingPasBtnClickHandler);
-        OnTap("childView/PhoneBingBtn", BingPhoneBtnClickHandler);
-        OnTap("childView/EmailBingBtn", BingEmailBtnClickHandler);
-        OnTap("childView/AuthenticationBtn", AuthenticationBtnClickHandler);
-        foreach (var line in (string[])["VeskIDText", "VeskPhoneText", "VeskMailText", "VeskRealNameText"])
-            LoadUISettingTextColor(MainFontColor, $"{Panel}/{line}");
-        LoadUISettingTextColor(BtnColor, "childView/ChangeUserBtn/Text");
-        LoadUISettingImageColor(BtnColor, "childView/ChangeUserBtn/Text/Image");
+        _veskUserPanel = Find(Panel);
+        _veskUserIdTxt = _veskUserPanel.Find<Text>("VeskIDText");
+        _veskUserPhoneTxt = _veskUserPanel.Find<Text>("VeskPhoneText");
+        _veskUserMailTxt = _veskUserPanel.Find<Text>("VeskMailText");
+        _veskUserRealNameTxt = _veskUserPanel.Find<Text>("VeskRealNameText");
+        _changeUserBtn = Find<Button>("childView/ChangeUserBtn");
+        _changeUserBtnTxt = Find<Text>("childView/ChangeUserBtn/Text");
+        _bingEmailTxtLineImage = Find<Image>("childView/ChangeUserBtn/Text/Image");
+        (_settingPasBtn, _settingPasTxt, _settingPasImage, _settingPasSelectImage) = ActionOf("PasSettingBtn");
+        (_bingPhoneBtn, _bingPhoneTxt, _bingPhoneImage, _bingPhoneSelectImage) = ActionOf("PhoneBingBtn");
+        (_bingEmailBtn, _bingEmailTxt, _bingEmailImage, _bingEmailSelectImage) = ActionOf("EmailBingBtn");
+        (_authenticationBtn, _authenticationTxt, _authenticationImage, _authenticationSelectImage) = ActionOf(
+            "AuthenticationBtn"
+        );
+        _changeUserBtn.Clicked += ChangeUserBtnClickHandler;
+        _settingPasBtn.Clicked += SettingPasBtnClickHandler;
+        _bingPhoneBtn.Clicked += BingPhoneBtnClickHandler;
+        _bingEmailBtn.Clicked += BingEmailBtnClickHandler;
+        _authenticationBtn.Clicked += AuthenticationBtnClickHandler;
+        foreach (var line in (Text[])[_veskUserIdTxt, _veskUserPhoneTxt, _veskUserMailTxt, _veskUserRealNameTxt])
+            LoadUISettingTextColor(MainFontColor, line);
+        LoadUISettingTextColor(BtnColor, _changeUserBtnTxt);
+        LoadUISettingImageColor(BtnColor, _bingEmailTxtLineImage);
         InitBaseUI();
     }
 
@@ -98,19 +174,29 @@ public sealed class VeskUserCenterView : VeskAccountBaseUIView
 
     private static string Said(string key) => VeskUtil.TextOf($"Common/UserCenter/{key}");
 
-    private void SetText(string path, string text) => Find<Text>(path).Value = text;
-
-    /// <summary>A done action is marked as chosen; one to do is plain, with what is missing beside it.</summary>
-    private void ShowAction(string button, bool done, string doneText, string toDoText, string missing)
+    private (Button, Text, Image, Image) ActionOf(string button)
     {
         var path = $"childView/{button}";
-        SetText($"{path}/Text", Said(done ? doneText : toDoText));
-        Find<Image>($"{path}/Image").Enabled = !done;
-        Find<Image>($"{path}/seletImage").Enabled = done;
-        LoadUISettingTextColor(done ? SelectColor : TipsColor, $"{path}/Text");
-        if (Store.isLandscape)
-            Find($"{path}/stateImage").SetActive(!done);
-        else
-            SetText($"{path}/State", done ? "" : $"[{Said(missing)}]");
+        return (
+            Find<Button>(path),
+            Find<Text>($"{path}/Text"),
+            Find<Image>($"{path}/Image"),
+            Find<Image>($"{path}/seletImage")
+        );
+    }
+
+    /// <summary>A done action is marked as chosen; one to do is plain, with what is missing beside it.</summary>
+    private void ShowAction(
+        bool done,
+        (Text text, Image image, Image select, Image? stateImage, Text? stateText) action,
+        (string done, string toDo, string missing) texts
+    )
+    {
+        action.text.Value = Said(done ? texts.done : texts.toDo);
+        action.image.Enabled = !done;
+        action.select.Enabled = done;
+        LoadUISettingTextColor(done ? SelectColor : TipsColor, action.text);
+        action.stateImage?.SceneObject.SetActive(!done);
+        action.stateText?.Value = done ? "" : $"[{Said(texts.missing)}]";
     }
 }
