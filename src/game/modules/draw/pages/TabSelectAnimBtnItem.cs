@@ -9,6 +9,8 @@ public sealed class TabSelectAnimBtnItem : Component
     private Toggle _tabBtn;
     private SceneObject _selectObj;
     private SceneObject _openObj;
+    private Text _openText;
+    private SceneObject _lockObj;
     private Action<string, bool>? _onValueChange;
     private TimerHandler? _countDown;
 
@@ -22,17 +24,12 @@ public sealed class TabSelectAnimBtnItem : Component
     public void Init(TabSelectAnimBtnData tab, Action<string, bool> onValueChange)
     {
         (data, _onValueChange) = (tab, onValueChange);
-        Find("LockObj").SetActive(tab.lockState);
+        _lockObj.SetActive(tab.lockState);
         _tabBtn.Interactable = !tab.lockState;
         _openObj.SetActive(tab.endTime != 0);
         ClientTimer.Instance.RemoveCountDown(_countDown);
         if (tab.endTime != 0)
-            _countDown = PoolCountdown.Start(
-                $"TabSelectAnimBtnItem_{tab.path}",
-                tab.endTime,
-                _openObj.Find<Text>("OpenLabel"),
-                OnEnd
-            );
+            _countDown = PoolCountdown.Start($"TabSelectAnimBtnItem_{tab.path}", tab.endTime, _openText, OnEnd);
     }
 
     public void SetActive(bool state) => SceneObject.SetActive(state);
@@ -40,6 +37,7 @@ public sealed class TabSelectAnimBtnItem : Component
     protected override void Awake()
     {
         (_tabBtn, _selectObj, _openObj) = (GetComponent<Toggle>(), Find("SelectObj"), Find("OpenObj"));
+        (_openText, _lockObj) = (_openObj.Find<Text>("OpenLabel"), Find("LockObj"));
         _selectObj.SetActive(false);
         _tabBtn.Changed += OnValueChange;
         var listener = UIEventListener.Get(SceneObject);
