@@ -11,6 +11,7 @@ public sealed class TabSelectAnimBtnItem : Component
     private SceneObject _openObj;
     private Text _openText;
     private SceneObject _lockObj;
+    private Vector2 _beginDragPos;
     private Action<string, bool>? _onValueChange;
     private TimerHandler? _countDown;
 
@@ -42,8 +43,8 @@ public sealed class TabSelectAnimBtnItem : Component
         _tabBtn.Changed += OnValueChange;
         var listener = UIEventListener.Get(SceneObject);
         listener.onClick = _ => ExplainLock();
-        listener.onEndDrag = drag =>
-            (drag.Position.X > drag.PressPosition.X ? onSelectPreTab : onSelectNextTab)?.Invoke();
+        listener.onBeginDrag = drag => _beginDragPos = drag.PressPosition;
+        listener.onEndDrag = drag => (drag.Position.X > _beginDragPos.X ? onSelectPreTab : onSelectNextTab)?.Invoke();
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_countDown);
