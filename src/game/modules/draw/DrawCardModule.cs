@@ -22,6 +22,7 @@ public sealed class DrawCardModule : ModuleBase
     private DrawPanel? _drawPanel;
     private DrawCardResultPanel? _drawResultPanel;
     private CardCollectionShowPanel? _cardCollectionShowPanel;
+    private OtherDrawPanel? _otherDrawPanel;
     private object[]? _paramsObjects;
     private Action? _finishedCardShow;
 
@@ -53,7 +54,8 @@ public sealed class DrawCardModule : ModuleBase
     {
         if (isCardShow)
         {
-            AddPanel<OtherDrawPanel>().SetData(_paramsObjects!, false);
+            _otherDrawPanel = AddPanel<OtherDrawPanel>();
+            _otherDrawPanel.SetData(_paramsObjects!, false);
             return;
         }
 
