@@ -20,6 +20,9 @@ public sealed class CardModel : Model
     private List<CardLevelRulePB> _cardLevelRuleRList = [];
     private List<SignatureRulePB> _signatureRuleList = [];
     private List<UserSignaturePB> _userSignatureList = [];
+    private Dictionary<int, CardPB> _cardBaseDataDict = [];
+    private Dictionary<int, CardPB> _openBaseCardDict = [];
+    private int _curRoleId;
 
     /// <summary>The player's cards, always in card order.</summary>
     public List<UserCardVo> UserCardList { get; private set; } = [];
@@ -32,11 +35,15 @@ public sealed class CardModel : Model
     public PlayerPB CurPlayerPb { get; set; }
 
     /// <summary>The evolution item id of the lead whose love stories are about to open.</summary>
-    public int CurRoleId { get; set; }
-    public Dictionary<int, CardPB> CardBaseDataDict { get; private set; } = [];
+    public int CurRoleId
+    {
+        get => _curRoleId;
+        set => _curRoleId = value;
+    }
+    public Dictionary<int, CardPB> CardBaseDataDict => _cardBaseDataDict;
 
     /// <summary>The definitions that have been released.</summary>
-    public Dictionary<int, CardPB> OpenBaseCardDict { get; private set; } = [];
+    public Dictionary<int, CardPB> OpenBaseCardDict => _openBaseCardDict;
     public int TotalCards => CardBaseDataDict.Count;
     public int OpenBaseCards => OpenBaseCardDict.Count;
 
@@ -51,8 +58,8 @@ public sealed class CardModel : Model
     public void InitBaseData(CardRes cardRes)
     {
         _cardRes = cardRes;
-        CardBaseDataDict = cardRes.Cards.LastByKey(card => card.CardId);
-        OpenBaseCardDict = cardRes.Cards.Where(card => card.Used == 0).LastByKey(card => card.CardId);
+        _cardBaseDataDict = cardRes.Cards.LastByKey(card => card.CardId);
+        _openBaseCardDict = cardRes.Cards.Where(card => card.Used == 0).LastByKey(card => card.CardId);
         _signatureRuleList = [.. cardRes.SignatureRules];
     }
 

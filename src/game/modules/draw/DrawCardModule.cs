@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Draw.Contents;
 using Encore.Game.Modules.Draw.Pages;
 using Encore.Game.Modules.Draw.Results;
@@ -21,10 +22,18 @@ public sealed class DrawCardModule : ModuleBase
     private DrawPanel? _drawPanel;
     private DrawCardResultPanel? _drawResultPanel;
     private CardCollectionShowPanel? _cardCollectionShowPanel;
+    private OtherDrawPanel? _otherDrawPanel;
     private object[]? _paramsObjects;
     private Action? _finishedCardShow;
-    private bool _opensOnGold;
-    private bool _isLeaving;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool needmove;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isCardShow;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isBack;
 
     /// <summary>Builds the draw screen's template between frames, a good part of what its first opening costs.</summary>
     public static void PrepareAhead() => ResourceManager.LoadTemplateAhead(DrawCardPanel.ViewTemplate);
@@ -32,22 +41,27 @@ public sealed class DrawCardModule : ModuleBase
     public override void SetData(params object[] paramsObjects)
     {
         if (paramsObjects is [GoldPage, ..])
-            _opensOnGold = true;
+            needmove = true;
         else if (paramsObjects is [CardShow, ..])
-            (_paramsObjects, _finishedCardShow) = (paramsObjects, paramsObjects.ElementAtOrDefault(2) as Action);
+            (isCardShow, _paramsObjects, _finishedCardShow) = (
+                true,
+                paramsObjects,
+                paramsObjects.ElementAtOrDefault(2) as Action
+            );
     }
 
     public override void Init()
     {
-        if (_paramsObjects != null)
+        if (isCardShow)
         {
-            AddPanel<OtherDrawPanel>().SetData(_paramsObjects);
+            _otherDrawPanel = AddPanel<OtherDrawPanel>();
+            _otherDrawPanel.SetData(_paramsObjects!, false);
             return;
         }
 
         GuideManager.RegisterModule(this);
         _drawCardPanel = AddPanel<DrawCardPanel>();
-        if (_opensOnGold)
+        if (needmove)
             _drawCardPanel.MoveGoldView();
     }
 
@@ -80,8 +94,8 @@ public sealed class DrawCardModule : ModuleBase
             case MessageConst.MODULE_DRAWCARD_GOTO_CARD_COLLECTION:
                 ShowContents((DrawPoolTypePB)message.Params![0]!, (DrawEventPB)message.Params![1]!);
                 break;
-            case MessageConst.MODULE_DRAWCARD_GOBACK when !_isLeaving:
-                _isLeaving = true;
+            case MessageConst.MODULE_DRAWCARD_GOBACK when !isBack:
+                isBack = true;
                 ClientTimer.Instance.DelayCall(Leave, LeavingSeconds);
                 break;
         }
@@ -119,7 +133,7 @@ public sealed class DrawCardModule : ModuleBase
     {
         if (Parent.IsAlive())
             ModuleManager.Instance.GoBack();
-        _isLeaving = false;
+        isBack = false;
         _finishedCardShow?.Invoke();
     }
 }

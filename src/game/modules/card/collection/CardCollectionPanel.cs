@@ -17,6 +17,9 @@ public sealed class CardCollectionPanel : ReturnablePanel
     private CardCollectionView _cardCollectionView;
     private CardPuzzleView _cardPuzzleView;
     private CardResolveView _cardResolveView;
+    private CardCollectionController _cardCollectionController;
+    private CardPuzzleController _cardPuzzleController;
+    private CardResolveController _cardResolveController;
 
     public override void Init(IModule module)
     {
@@ -28,11 +31,13 @@ public sealed class CardCollectionPanel : ReturnablePanel
         _cardPuzzleView.Hide();
         _cardResolveView.Hide();
 
-        var collection = new CardCollectionController { View = _cardCollectionView };
-        RegisterController(collection);
-        RegisterController(new CardPuzzleController { View = _cardPuzzleView });
-        RegisterController(new CardResolveController { View = _cardResolveView });
-        collection.Start();
+        _cardCollectionController = new CardCollectionController { View = _cardCollectionView };
+        _cardPuzzleController = new CardPuzzleController { View = _cardPuzzleView };
+        _cardResolveController = new CardResolveController { View = _cardResolveView };
+        RegisterController(_cardCollectionController);
+        RegisterController(_cardPuzzleController);
+        RegisterController(_cardResolveController);
+        _cardCollectionController.Start();
     }
 
     public override void Show(float delay)

@@ -10,16 +10,21 @@ public sealed class CardCollectionView : View
     private List<UserCardVo> _data = [];
     private CardViewState _curState;
     private int? _totalNum;
+    private SceneObject _collectedCard;
+    private SceneObject _carddetailRedpoint;
+    private SceneObject _cardpuzzleRedpoint;
 
     protected override void Awake()
     {
         _cardList = Find<RecyclingList>("CollectedCardList");
         _cardList.Fill = (cell, index) => cell.GetComponent<CollectedCardItem>().SetData(_data[index]);
+        _collectedCard = Find("CollectedCard");
+        _carddetailRedpoint = Find("TopTab/MyCardToggle/RedPoint");
+        _cardpuzzleRedpoint = Find("TopTab/CardPuzzleToggle/RedPoint");
 
-        const string changeView = MessageConst.MODULE_CARD_COLLECTION_CHANEG_VIEW;
-        SendWhenOn(Find("TopTab/MyCardToggle"), changeView, CardViewState.MyCard);
-        SendWhenOn(Find("TopTab/CardPuzzleToggle"), changeView, CardViewState.Puzzle);
-        SendWhenOn(Find("TopTab/CardDecompositionToggle"), changeView, CardViewState.Resolve);
+        Find<Toggle>("TopTab/MyCardToggle").SwitchedOn += OnMyCardClick;
+        Find<Toggle>("TopTab/CardPuzzleToggle").SwitchedOn += OnCardPuzzleClick;
+        Find<Toggle>("TopTab/CardDecompositionToggle").SwitchedOn += OnCardDecompositionClick;
         foreach (var filter in Find("TabBar").Children)
             SendWhenOn(filter, MessageConst.MODULE_CARD_TABBAR_SELECT_CHANGE, LeadFilter.LeadOf(filter.Name));
     }
@@ -37,8 +42,8 @@ public sealed class CardCollectionView : View
             _cardList.RefreshCells();
 
         ShowTips();
-        Find("TopTab/MyCardToggle/RedPoint").SetActive(GlobalData.CardModel.ShowCardDetailRedPoint);
-        Find("TopTab/CardPuzzleToggle/RedPoint").SetActive(GlobalData.CardModel.ShowCardPuzzleRedpoint);
+        _carddetailRedpoint.SetActive(GlobalData.CardModel.ShowCardDetailRedPoint);
+        _cardpuzzleRedpoint.SetActive(GlobalData.CardModel.ShowCardPuzzleRedpoint);
         if (_totalNum is { } total)
             SetCardNum(total);
     }
@@ -47,7 +52,7 @@ public sealed class CardCollectionView : View
     {
         _totalNum = totalNum;
         var owned = _originalData.Count;
-        Find<Text>("CollectedCard/Text").Value = I18NManager.Get(
+        _collectedCard.Find<Text>("Text").Value = I18NManager.Get(
             "Card_CollectNum",
             CardUtil.CollectedPercent(owned, totalNum),
             owned
@@ -59,7 +64,7 @@ public sealed class CardCollectionView : View
         _curState = state;
         ShowTips();
         _cardList.SceneObject.SetActive(state == CardViewState.MyCard);
-        Find("CollectedCard").SetActive(state != CardViewState.Resolve);
+        _collectedCard.SetActive(state != CardViewState.Resolve);
     }
 
     public void ChangeTabBar(PlayerPB pb, bool needtorefill) => SetMyCardData(_originalData, pb, needtorefill);
@@ -67,6 +72,15 @@ public sealed class CardCollectionView : View
     public void JumpToResolveState() => Find<Toggle>("TopTab/CardDecompositionToggle").IsOn = true;
 
     private void ShowTips() => Find("Tips").SetActive(_curState == CardViewState.MyCard && _data.Count == 0);
+
+    private void OnMyCardClick() => ChangeView(CardViewState.MyCard);
+
+    private void OnCardPuzzleClick() => ChangeView(CardViewState.Puzzle);
+
+    private void OnCardDecompositionClick() => ChangeView(CardViewState.Resolve);
+
+    private void ChangeView(CardViewState state) =>
+        SendMessage(new Message(MessageConst.MODULE_CARD_COLLECTION_CHANEG_VIEW, state));
 
     private void SendWhenOn(SceneObject toggle, string message, Enum body) =>
         toggle.GetComponent<Toggle>().SwitchedOn += () => SendMessage(new Message(message, body));

@@ -124,10 +124,10 @@ public sealed partial class CardDetailController
         return card;
     }
 
-    private static UserCardVo Store(UserCardPB userCard)
+    private UserCardVo Store(UserCardPB userCard)
     {
-        Cards.UpdateUserCards(userCard);
-        return Cards.GetUserCardById(userCard.CardId)!;
+        _cardModel.UpdateUserCards(userCard);
+        return _cardModel.GetUserCardById(userCard.CardId)!;
     }
 
     private static void UnlockVoices(UserCardVo card)

@@ -17,7 +17,7 @@ public sealed partial class CardDetailController : Controller
 
     public required CardDetailView View { get; init; }
 
-    private static CardModel Cards => GlobalData.CardModel;
+    private readonly CardModel _cardModel = GlobalData.CardModel;
 
     public override void Start()
     {
@@ -72,11 +72,11 @@ public sealed partial class CardDetailController : Controller
     /// <summary>Catches up with what the player has gathered while the screen was hidden.</summary>
     public void UpdatePropAfterBattle()
     {
-        if (Cards.CurCardVo is not { } shown)
+        if (_cardModel.CurCardVo is not { } shown)
             return;
 
         // Other screens reload the cards, which replaces their records.
-        View.SetData(Cards.GetUserCardById(shown.CardId) ?? shown, GlobalData.PropModel);
+        View.SetData(_cardModel.GetUserCardById(shown.CardId) ?? shown, GlobalData.PropModel);
         if (_gainPropWindow.IsOpen())
             ShowObtainWindow(_upgradeStarRequireVo!, shown.CardId);
     }
@@ -97,7 +97,7 @@ public sealed partial class CardDetailController : Controller
     public void ShowObtainWindow(UpgradeStarRequireVo vo, int cardId)
     {
         _upgradeStarRequireVo = vo;
-        Open(ref _gainPropWindow, GainPropWindow.Path).SetData(vo, Cards, GlobalData.LevelModel, cardId);
+        Open(ref _gainPropWindow, GainPropWindow.Path).SetData(vo, _cardModel, GlobalData.LevelModel, cardId);
     }
 
     public void ShowStarUpPreview(UserCardVo userCardVo) =>

@@ -6,11 +6,12 @@ public sealed class EvolutionCardItem : Component, IClickHandler
     private const float UnselectedAlpha = 0.2f;
 
     private Action<EvolutionCardItem>? _clickCallback;
+    private bool _isSelected;
 
     public bool IsSelected
     {
-        get;
-        set => Picture.Alpha = (field = value) ? 1 : UnselectedAlpha;
+        get => _isSelected;
+        set => Picture.Alpha = (_isSelected = value) ? 1 : UnselectedAlpha;
     }
 
     private RawImage Picture => Find<RawImage>("MaskImage/Image");

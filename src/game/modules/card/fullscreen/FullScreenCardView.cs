@@ -3,8 +3,12 @@ namespace Encore.Game.Modules.Card.FullScreen;
 /// <summary>A card's picture and signature alone, until the next tap.</summary>
 public sealed class FullScreenCardView : View
 {
+    private RawImage _card;
+    private RawImage _signaturetex;
+
     protected override void Awake()
     {
+        (_card, _signaturetex) = (Find<RawImage>("Scroll/Card"), Find<RawImage>("Scroll/Card/SignatureTex"));
         Find("Scroll").Box.OffsetMax = new Vector2(0, ModuleManager.OffY);
         PointerClickListener.Get(SceneObject).onClick = _ =>
             SendMessage(new Message(MessageConst.MODULE_CARD_CLOSE_FULLSCREEN));
@@ -12,11 +16,11 @@ public sealed class FullScreenCardView : View
 
     public void SetTexture(RawImage texture, RawImage? signature)
     {
-        var card = Find<RawImage>("Scroll/Card");
+        var card = _card;
         card.Texture = texture.Texture;
         card.SceneObject.WorldPosition = texture.SceneObject.WorldPosition;
 
-        var autograph = Find<RawImage>("Scroll/Card/SignatureTex");
+        var autograph = _signaturetex;
         autograph.SceneObject.SetActive(signature != null);
         autograph.Texture = signature?.Texture;
         autograph.SetNativeSize();

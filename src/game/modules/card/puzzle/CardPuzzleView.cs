@@ -6,7 +6,11 @@ public sealed class CardPuzzleView : View
     private const float FilteredStart = -0.5f;
 
     private List<CardPuzzleVo>? _originalData;
+    private List<CardPuzzleVo> _puzzleData = [];
     private PlayerPB _currentTab;
+    private RecyclingList _puzzleList;
+
+    protected override void Awake() => _puzzleList = Find<RecyclingList>("List");
 
     /// <summary>The first showing asks for the server's fragments.</summary>
     public void ShowView(PlayerPB currentTab)
@@ -19,13 +23,12 @@ public sealed class CardPuzzleView : View
     public void SetData(List<CardPuzzleVo> data)
     {
         _originalData = data;
-        var shown = data.Where(IsShown).Order().ToList();
-        Find("Tips").SetActive(shown.Count == 0);
-        var list = Find<RecyclingList>("List");
-        list.Show(shown.Count, (cell, index) => cell.GetComponent<CardPuzzleItem>().SetData(shown[index]));
+        _puzzleData = [.. data.Where(IsShown).Order()];
+        Find("Tips").SetActive(_puzzleData.Count == 0);
+        _puzzleList.Show(_puzzleData.Count, PuzzleListUpdateCallback);
         // Past the end, so that a lead's fragments spring into place from below.
         if (_currentTab != PlayerPB.None)
-            list.VerticalPosition = FilteredStart;
+            _puzzleList.VerticalPosition = FilteredStart;
     }
 
     public void ChangeTabBar(PlayerPB pb)
@@ -34,6 +37,9 @@ public sealed class CardPuzzleView : View
         if (_originalData != null)
             SetData(_originalData);
     }
+
+    private void PuzzleListUpdateCallback(SceneObject cell, int index) =>
+        cell.GetComponent<CardPuzzleItem>().SetData(_puzzleData[index]);
 
     private bool IsShown(CardPuzzleVo puzzle) => puzzle.Num > 0 && _currentTab.Admits(puzzle.Player);
 }

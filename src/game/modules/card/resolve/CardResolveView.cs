@@ -20,6 +20,11 @@ public sealed class CardResolveView : View
     private Toggle _selectAllToggle;
     private List<ResolveCardVo>? _originalData;
     private List<ResolveCardVo> _userCardList = [];
+    private Text _selectedText;
+    private Button _resolveBtn;
+
+    /// <summary>What the copies chosen would yield of each lead's item.</summary>
+    private readonly Dictionary<int, int> _selectNumDic = ids.ToDictionary(lead => lead.ItemId, _ => 0);
 
     private IEnumerable<(SceneObject Slot, int ItemId)> Props =>
         ids.Select(lead => (Find("Bottom/Props/" + lead.Slot), lead.ItemId));
@@ -29,7 +34,9 @@ public sealed class CardResolveView : View
         _list = Find<RecyclingList>("List");
         _selectAllToggle = Find<Toggle>("SelectAllToggle");
         _selectAllToggle.Changed += OnSelectAll;
-        Find<Button>("Bottom/ResolveBtn").Clicked += OnResolveBtn;
+        _selectedText = Find<Text>("Bottom/SelectedText");
+        _resolveBtn = Find<Button>("Bottom/ResolveBtn");
+        _resolveBtn.Clicked += OnResolveBtn;
         foreach (var (slot, itemId) in Props)
             slot.GetButton().Clicked += () => ShowPropTips(itemId);
     }
@@ -55,16 +62,27 @@ public sealed class CardResolveView : View
     /// <summary>Recomputes the totals from the entries that are shown, which are those that would be sent.</summary>
     public void ChangeSelect()
     {
+        foreach (var itemId in _selectNumDic.Keys)
+            _selectNumDic[itemId] = 0;
+        foreach (var card in _userCardList)
+            RecordNum(card);
         foreach (var (slot, itemId) in Props)
         {
-            var gain = _userCardList.Sum(card => card.SelectedNum * card.ResolveItem.GetValueOrDefault(itemId));
+            var gain = _selectNumDic[itemId];
             slot.GetText("Text").Value = $"{PropUtils.GetUserPropNum(itemId)}";
             slot.Find("AddNum").SetActive(gain > 0);
             slot.GetText("AddNum/Num").Value = $"+{gain}";
         }
         var copies = _userCardList.Sum(card => card.SelectedNum);
-        Find<Text>("Bottom/SelectedText").Value =
+        _selectedText.Value =
             copies == 0 ? I18NManager.Get("Card_EnsureResolve") : I18NManager.Get("Card_EnsureResolve2", copies);
+    }
+
+    private void RecordNum(ResolveCardVo card)
+    {
+        foreach (var (_, itemId) in ids)
+            if (card.ResolveItem.TryGetValue(itemId, out var yield))
+                _selectNumDic[itemId] += card.SelectedNum * yield;
     }
 
     private void OnSelectAll(bool isOn)

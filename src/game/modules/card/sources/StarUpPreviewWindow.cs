@@ -5,19 +5,25 @@ public sealed class StarUpPreviewWindow : Window
 {
     public const string Path = "Card/Prefabs/CardDetail/StarUpPreviewWindow";
 
+    private RecyclingList _propDropList;
+    private List<UpgradeStarRequireVo> _starUpList = [];
+    private LevelModel _levelModel;
+    private int _cardId;
+
     protected override void Awake()
     {
         base.Awake();
         Find<Button>("CloseBtn").Clicked += Close;
+        _propDropList = Find<RecyclingList>("PropDropGroup/ProDropList");
     }
 
     public void SetData(UserCardVo userCardVo, LevelModel levelmodel)
     {
-        var materials = userCardVo.GetUpgradeStarProps ?? [];
-        void Fill(SceneObject cell, int index) =>
-            cell.GetComponent<DropPropItem>()
-                .SetData(materials[index], GlobalData.CardModel, levelmodel, userCardVo.CardId, Close);
-
-        Find<RecyclingList>("PropDropGroup/ProDropList").Show(materials.Count, Fill);
+        (_starUpList, _levelModel, _cardId) = (userCardVo.GetUpgradeStarProps ?? [], levelmodel, userCardVo.CardId);
+        _propDropList.Show(_starUpList.Count, UpdatePropDropInfo);
     }
+
+    private void UpdatePropDropInfo(SceneObject cell, int index) =>
+        cell.GetComponent<DropPropItem>()
+            .SetData(_starUpList[index], GlobalData.CardModel, _levelModel, _cardId, Close);
 }

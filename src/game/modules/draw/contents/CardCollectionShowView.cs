@@ -11,10 +11,12 @@ public sealed class CardCollectionShowView : View
     private RecyclingList _cardShowList;
     private RecyclingList _cardFunShowList;
     private List<ShowCardModel> _allData = [];
+    private List<ShowCardModel> _data1 = [];
+    private DrawEventPB _showDrawEvent;
 
     public void SetData(DrawEventPB drawEvent, List<ShowCardModel> data)
     {
-        _allData = data.FindAll(entry => entry.DrawEvent == drawEvent);
+        (_allData, _showDrawEvent) = (data, drawEvent);
         var hasFans = drawEvent == DrawEventPB.GoldBase;
         Find("TabBar").Find(FansTab).SetActive(hasFans);
         Find<GridLayout>("TabBar").CellSize = hasFans ? TabSizeWithFans : TabSize;
@@ -23,9 +25,12 @@ public sealed class CardCollectionShowView : View
 
     public void SetListData(PlayerPB pb, bool isFun)
     {
-        var entries = _allData.FindAll(entry => entry.Resource == SortResouce.Fans == isFun && pb.Admits(entry.Player));
+        _data1 = _allData.FindAll(entry =>
+            entry.DrawEvent == _showDrawEvent && entry.Resource == SortResouce.Fans == isFun && pb.Admits(entry.Player)
+        );
         _cardShowList.SceneObject.SetActive(!isFun);
         _cardFunShowList.SceneObject.SetActive(isFun);
+        var entries = _data1;
         if (isFun)
             _cardFunShowList.Show(entries.Count, (cell, index) =>
                 cell.GetComponent<CardFunItem>().SetData(entries[index])

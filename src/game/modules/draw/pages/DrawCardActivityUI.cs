@@ -9,7 +9,13 @@ public sealed class DrawCardActivityUI()
         MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_TEN
     )
 {
+    private Button _gemstarBtn;
+    private Button _gemOnceBtn;
+    private Button _gemTenBtn;
+    private Text _countdownText;
     private TimerHandler? _countDown;
+
+    protected override (Button Star, Button Once, Button Ten) Buttons => (_gemstarBtn, _gemOnceBtn, _gemTenBtn);
 
     public override void SetData(int[] costNum)
     {
@@ -17,10 +23,19 @@ public sealed class DrawCardActivityUI()
         ShowSingleCost(costNum);
     }
 
+    protected override void Awake()
+    {
+        _gemstarBtn = Find<Button>("StarBtn");
+        _gemOnceBtn = Find<Button>("GemOnceBtn");
+        _gemTenBtn = Find<Button>("GemTenBtn");
+        _countdownText = Find<Text>("coundown/countdown");
+        base.Awake();
+    }
+
     protected override void Start()
     {
         var end = GlobalData.ConfigModel.GetGameTimeConfigByKey(GameConfigKey.DRAW_ACTIVITY_END_TIME);
-        _countDown = PoolCountdown.Start(nameof(DrawCardActivityUI), end, Find<Text>("coundown/countdown"));
+        _countDown = PoolCountdown.Start(nameof(DrawCardActivityUI), end, _countdownText);
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_countDown);

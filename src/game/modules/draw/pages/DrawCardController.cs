@@ -169,8 +169,10 @@ public sealed class DrawCardController : Controller
         if (_isSendMessage)
             return;
         _isSendMessage = true;
-        DrawCardNetHelp.SendDraw(type, pool, GetData<DrawData>(), SuccessCallback, () => _isSendMessage = false);
+        DrawCardNetHelp.SendDraw(type, pool, GetData<DrawData>(), SuccessCallback, FailureCallback);
     }
+
+    private void FailureCallback() => _isSendMessage = false;
 
     private void SuccessCallback(List<DrawCardResultVo> results)
     {

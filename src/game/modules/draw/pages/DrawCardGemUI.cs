@@ -9,9 +9,20 @@ public sealed class DrawCardGemUI()
         MessageConst.CMD_DRAWCARD_GEM_DRAW_TEN
     )
 {
+    private Button _gemstarBtn;
+    private Button _gemOnceBtn;
+    private Button _gemTenBtn;
+    private SceneObject _ticket;
+
+    protected override (Button Star, Button Once, Button Ten) Buttons => (_gemstarBtn, _gemOnceBtn, _gemTenBtn);
+
     protected override void Awake()
     {
+        _gemstarBtn = Find<Button>("StarBtn");
+        _gemOnceBtn = Find<Button>("GemOnceBtn");
+        _gemTenBtn = Find<Button>("GemTenBtn");
+        _ticket = Find("Ticket/OnClick");
         base.Awake();
-        PointerClickListener.Get(Find("Ticket/OnClick")).onClick = DrawCardView.BuyStarcard;
+        PointerClickListener.Get(_ticket).onClick = DrawCardView.BuyStarcard;
     }
 }

@@ -7,4 +7,19 @@ public sealed class DrawCardGoldUI()
         byGold: true,
         MessageConst.CMD_DRAWCARD_GOLD_DRAW_ONCE,
         MessageConst.CMD_DRAWCARD_GOLD_DRAW_TEN
-    );
+    )
+{
+    private Button _goldstarBtn;
+    private Button _goldOnceBtn;
+    private Button _goldTenBtn;
+
+    protected override (Button Star, Button Once, Button Ten) Buttons => (_goldstarBtn, _goldOnceBtn, _goldTenBtn);
+
+    protected override void Awake()
+    {
+        _goldstarBtn = Find<Button>("StarBtn");
+        _goldOnceBtn = Find<Button>("GoldOnceBtn");
+        _goldTenBtn = Find<Button>("GoldTenBtn");
+        base.Awake();
+    }
+}

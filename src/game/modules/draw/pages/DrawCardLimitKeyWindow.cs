@@ -5,5 +5,13 @@ public sealed class DrawCardLimitKeyWindow : Window
 {
     private const int MostKeys = 200;
 
-    protected override void Start() => Find<NumBarWidget>("NumBarWidget").Init(0, MostKeys, MostKeys / 2);
+    private NumBarWidget _numWidget;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _numWidget = Find<NumBarWidget>("NumBarWidget");
+    }
+
+    protected override void Start() => _numWidget.Init(0, MostKeys, MostKeys / 2);
 }

@@ -3,11 +3,15 @@ namespace Encore.Game.Modules.Draw.Pages;
 /// <summary>The limited pool's page, whose tab is still locked.</summary>
 public sealed class DrawCardLimitUI : View
 {
+    private Button _btnChangeChara;
+    private Button _keyBtn;
+
     protected override void Awake()
     {
-        Find<Button>("BtnChangeChara").Clicked += () =>
+        _btnChangeChara = Find<Button>("BtnChangeChara");
+        _keyBtn = Find<Button>("Key/KeyBtn");
+        _btnChangeChara.Clicked += () =>
             ShowWindow<DrawCardLimitCharaWindow>("DrawCard/Prefabs/DrawCardLimitCharaWindow");
-        Find<Button>("Key/KeyBtn").Clicked += () =>
-            ShowWindow<DrawCardLimitKeyWindow>("DrawCard/Prefabs/DrawCardLimitKeyWindow");
+        _keyBtn.Clicked += () => ShowWindow<DrawCardLimitKeyWindow>("DrawCard/Prefabs/DrawCardLimitKeyWindow");
     }
 }

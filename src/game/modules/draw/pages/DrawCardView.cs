@@ -15,6 +15,7 @@ public sealed class DrawCardView : View
     private DrawCardGemUI _drawCardGemUI;
     private DrawCardGoldUI _drawCardGoldUI;
     private DrawCardActivityUI _drawCardActivityUI;
+    private DrawCardLimitUI _drawCardLimitUI;
     private Dictionary<string, View> _pages;
 
     // The tab to open on; null once the bar is filled.
@@ -47,10 +48,10 @@ public sealed class DrawCardView : View
         UpdateTicke(dropGemNum);
     }
 
-    public void SetRemainTime(string gemTime, string goldTime, int[] costNum)
+    public void SetRemainTime(string str1, string str2, int[] costNum)
     {
-        _drawCardGemUI.SetRemainTime(gemTime, costNum);
-        _drawCardGoldUI.SetRemainTime(goldTime, costNum);
+        _drawCardGemUI.SetRemainTime(str1, costNum);
+        _drawCardGoldUI.SetRemainTime(str2, costNum);
     }
 
     public void UpdateTicke(int num)
@@ -62,12 +63,16 @@ public sealed class DrawCardView : View
     protected override void Awake()
     {
         _tabBtnBar = Find<TabSelectAnimBtnWidget>("TabBtnBar");
+        _drawCardGemUI = Find<DrawCardGemUI>("GemUI");
+        _drawCardGoldUI = Find<DrawCardGoldUI>("GoldUI");
+        _drawCardActivityUI = Find<DrawCardActivityUI>("ActivityUI");
+        _drawCardLimitUI = Find<DrawCardLimitUI>("LimitUI");
         _pages = new()
         {
-            [GEM_UI] = _drawCardGemUI = Find<DrawCardGemUI>("GemUI"),
-            [GOLD_UI] = _drawCardGoldUI = Find<DrawCardGoldUI>("GoldUI"),
-            [ACTIVITY_UI] = _drawCardActivityUI = Find<DrawCardActivityUI>("ActivityUI"),
-            [LIMIT_UI] = Find<DrawCardLimitUI>("LimitUI"),
+            [GEM_UI] = _drawCardGemUI,
+            [GOLD_UI] = _drawCardGoldUI,
+            [ACTIVITY_UI] = _drawCardActivityUI,
+            [LIMIT_UI] = _drawCardLimitUI,
         };
         Find("Bg/BG2").Box.AnchoredPosition -= new Vector2(0, ModuleManager.OffY / 2);
     }

@@ -8,13 +8,15 @@ public abstract class PoolPage(DrawPoolTypePB pool, bool byGold, string onceComm
     /// <summary>The countdown's text while a free draw is due.</summary>
     public const string FreeNow = "0";
 
-    private Button _onceBtn;
-    private Button _tenBtn;
+    private Text _qualifyCountTxt;
+
+    /// <summary>The page's button for the pool's contents, its single draw and its ten draws.</summary>
+    protected abstract (Button Star, Button Once, Button Ten) Buttons { get; }
 
     public virtual void SetData(int[] costNum)
     {
-        Find<Text>("StarBtn/Star/QualifyCountTxt").Value = I18NManager.Get("DrawCard_Hint8");
-        ShowCost(_tenBtn, costNum[(int)(byGold ? DrawTypePB.ByGold10 : DrawTypePB.ByGem10)]);
+        _qualifyCountTxt.Value = I18NManager.Get("DrawCard_Hint8");
+        ShowCost(Buttons.Ten, costNum[(int)(byGold ? DrawTypePB.ByGold10 : DrawTypePB.ByGem10)]);
     }
 
     public void UpdateTicke(int num) =>
@@ -27,19 +29,18 @@ public abstract class PoolPage(DrawPoolTypePB pool, bool byGold, string onceComm
             ? I18NManager.Get("Common_FreeOnce")
             : time + I18NManager.Get("DrawCard_LaterFree");
         if (isFree)
-            ShowCost(_onceBtn, null);
+            ShowCost(Buttons.Once, null);
         else
             ShowSingleCost(costNum);
     }
 
     protected override void Awake()
     {
-        var (currency, drawEvent) = byGold ? ("Gold", DrawEventPB.GoldBase) : ("Gem", DrawEventPB.GemBase);
-        _onceBtn = Find<Button>($"{currency}OnceBtn");
-        _tenBtn = Find<Button>($"{currency}TenBtn");
-        _onceBtn.Clicked += () => SendMessage(new Message(onceCommand));
-        _tenBtn.Clicked += () => SendMessage(new Message(tenCommand));
-        Find<Button>("StarBtn").Clicked += () =>
+        var drawEvent = byGold ? DrawEventPB.GoldBase : DrawEventPB.GemBase;
+        _qualifyCountTxt = Find<Text>("StarBtn/Star/QualifyCountTxt");
+        Buttons.Once.Clicked += () => SendMessage(new Message(onceCommand));
+        Buttons.Ten.Clicked += () => SendMessage(new Message(tenCommand));
+        Buttons.Star.Clicked += () =>
             SendMessage(
                 new Message(
                     MessageConst.MODULE_DRAWCARD_GOTO_CARD_COLLECTION,
@@ -51,7 +52,7 @@ public abstract class PoolPage(DrawPoolTypePB pool, bool byGold, string onceComm
     }
 
     protected void ShowSingleCost(int[] costNum) =>
-        ShowCost(_onceBtn, costNum[(int)(byGold ? DrawTypePB.ByGold : DrawTypePB.ByGem)]);
+        ShowCost(Buttons.Once, costNum[(int)(byGold ? DrawTypePB.ByGold : DrawTypePB.ByGem)]);
 
     private static void ShowCost(Button button, int? cost)
     {

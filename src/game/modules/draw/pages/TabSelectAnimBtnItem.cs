@@ -9,6 +9,9 @@ public sealed class TabSelectAnimBtnItem : Component
     private Toggle _tabBtn;
     private SceneObject _selectObj;
     private SceneObject _openObj;
+    private Text _openText;
+    private SceneObject _lockObj;
+    private Vector2 _beginDragPos;
     private Action<string, bool>? _onValueChange;
     private TimerHandler? _countDown;
 
@@ -22,17 +25,12 @@ public sealed class TabSelectAnimBtnItem : Component
     public void Init(TabSelectAnimBtnData tab, Action<string, bool> onValueChange)
     {
         (data, _onValueChange) = (tab, onValueChange);
-        Find("LockObj").SetActive(tab.lockState);
+        _lockObj.SetActive(tab.lockState);
         _tabBtn.Interactable = !tab.lockState;
         _openObj.SetActive(tab.endTime != 0);
         ClientTimer.Instance.RemoveCountDown(_countDown);
         if (tab.endTime != 0)
-            _countDown = PoolCountdown.Start(
-                $"TabSelectAnimBtnItem_{tab.path}",
-                tab.endTime,
-                _openObj.Find<Text>("OpenLabel"),
-                OnEnd
-            );
+            _countDown = PoolCountdown.Start($"TabSelectAnimBtnItem_{tab.path}", tab.endTime, _openText, OnEnd);
     }
 
     public void SetActive(bool state) => SceneObject.SetActive(state);
@@ -40,12 +38,13 @@ public sealed class TabSelectAnimBtnItem : Component
     protected override void Awake()
     {
         (_tabBtn, _selectObj, _openObj) = (GetComponent<Toggle>(), Find("SelectObj"), Find("OpenObj"));
+        (_openText, _lockObj) = (_openObj.Find<Text>("OpenLabel"), Find("LockObj"));
         _selectObj.SetActive(false);
         _tabBtn.Changed += OnValueChange;
         var listener = UIEventListener.Get(SceneObject);
         listener.onClick = _ => ExplainLock();
-        listener.onEndDrag = drag =>
-            (drag.Position.X > drag.PressPosition.X ? onSelectPreTab : onSelectNextTab)?.Invoke();
+        listener.onBeginDrag = drag => _beginDragPos = drag.PressPosition;
+        listener.onEndDrag = drag => (drag.Position.X > _beginDragPos.X ? onSelectPreTab : onSelectNextTab)?.Invoke();
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_countDown);

@@ -9,6 +9,8 @@ public sealed class TabSelectAnimBtnWidget : Component
     private readonly OrderedDictionary<string, TabSelectAnimBtnItem> _items = [];
     private List<string> _showItems = [];
     private GridLayout _grid;
+    private Vector2 _cellSize;
+    private Vector2 _space;
     private Action<string>? _onTabBtnSelect;
     private TimerHandler? _countDown;
     private string _curTab = "";
@@ -23,8 +25,8 @@ public sealed class TabSelectAnimBtnWidget : Component
         {
             var item = _items[tab.path] = _grid.Find<TabSelectAnimBtnItem>(tab.path);
             item.Init(tab, OnTabBtnValueChange);
-            item.onSelectNextTab = () => Swipe(1);
-            item.onSelectPreTab = () => Swipe(-1);
+            item.onSelectNextTab = OnSelectNextTab;
+            item.onSelectPreTab = OnSelectPreTab;
         }
         CheckShowItems();
     }
@@ -39,7 +41,11 @@ public sealed class TabSelectAnimBtnWidget : Component
 
     public TabSelectAnimBtnItem? GetTabBtn(string tab) => _items.GetValueOrDefault(tab);
 
-    protected override void Awake() => _grid = Find<GridLayout>("Grid");
+    protected override void Awake()
+    {
+        _grid = Find<GridLayout>("Grid");
+        (_cellSize, _space) = (_grid.CellSize, _grid.Spacing);
+    }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_countDown);
 
@@ -66,12 +72,18 @@ public sealed class TabSelectAnimBtnWidget : Component
                 next,
                 1,
                 null,
-                CheckShowItems
+                OnNextStartTime
             );
 
         if (_showItems.Contains(_curTab))
             Slide();
     }
+
+    private void OnNextStartTime() => CheckShowItems();
+
+    private void OnSelectNextTab() => Swipe(1);
+
+    private void OnSelectPreTab() => Swipe(-1);
 
     private bool IsUnlocked(string tab) => !_items[tab].data.lockState;
 
@@ -97,7 +109,7 @@ public sealed class TabSelectAnimBtnWidget : Component
 
     private void Slide()
     {
-        var x = -_grid.CellSize.X / 2 - (_grid.CellSize.X + _grid.Spacing.X) * _showItems.IndexOf(_curTab);
+        var x = -_cellSize.X / 2 - (_cellSize.X + _space.X) * _showItems.IndexOf(_curTab);
         _grid.SceneObject.KillTweens();
         _grid.SceneObject.TweenAnchoredMoveX(x, SlideSeconds).SetEase(Ease.Linear);
     }

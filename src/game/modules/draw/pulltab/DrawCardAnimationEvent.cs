@@ -8,6 +8,9 @@ public sealed class DrawCardAnimationEvent : RevealedCard
     private const int FansOrder = 786;
     private const int CardOrder = 789;
 
+    private SceneObject _cardFrontImg;
+    private SceneObject _cardShadowImg;
+
     public CURANIMALSTATE CurDrawCardState { get; set; } = CURANIMALSTATE.PRESS;
 
     /// <summary>Whether a result is on screen and a tap may turn the next.</summary>
@@ -57,7 +60,7 @@ public sealed class DrawCardAnimationEvent : RevealedCard
 
         ShowTrimmings(result);
         Find<Text>("name").Value = result.Caption;
-        Find("ImageCard/FrontImage").SetActive(result.Resource == ResourcePB.Puzzle);
+        _cardFrontImg.SetActive(result.Resource == ResourcePB.Puzzle);
         Find<Canvas>("ImageCard").SortOrder = result.ShowsCard ? CardOrder : FansOrder;
 
         var picture = Find<RawImage>("ImageCard/RawImage");
@@ -69,6 +72,9 @@ public sealed class DrawCardAnimationEvent : RevealedCard
         }
         picture.SceneObject.SetActive(true);
     }
+
+    protected override void Awake() =>
+        (_cardFrontImg, _cardShadowImg) = (Find("ImageCard/FrontImage"), Find("ShadowImage"));
 
     public void PlayAnimationStarEffect() => PlaySound("draw_star_comeout");
 
@@ -91,7 +97,7 @@ public sealed class DrawCardAnimationEvent : RevealedCard
     {
         var atlas = AssetManager.Instance;
         Find("07-SR").SetActive(result.ShowsCard);
-        Find("ShadowImage").SetActive(result.ShowsCard);
+        _cardShadowImg.SetActive(result.ShowsCard);
         ShowBadge(Find<Image>("07-SR"), atlas.GetSpriteAtlas($"UIAtlas_DrawCard2_07-{result.Credit}"));
 
         var isWhole = result.Resource is ResourcePB.Card or ResourcePB.Fans;

@@ -3,12 +3,16 @@ namespace Encore.Game.Modules.Draw.PullTab;
 /// <summary>A pull tab that asks for a draw once it has been held long enough, and then reveals the results.</summary>
 public sealed class DrawView : PullTabView
 {
-    private const float HoldSeconds = 2;
     private const string WaitingSound = "draw_card_enter";
     private const string PullingSound = "draw_star";
 
+    /// <summary>How long the tab is held before it asks for the draw.</summary>
+    private readonly float _delay = 2;
+
     private double? _pressDownTime;
     private bool _isSending;
+    private Animator _drawCardA;
+    private SceneObject _clickTips;
 
     private bool IsAtTab => AnimatedCard.CurDrawCardState == CURANIMALSTATE.PRESS;
 
@@ -26,7 +30,7 @@ public sealed class DrawView : PullTabView
             return;
         }
         _pressDownTime = GameTime.Now;
-        AnimatedCard.Animator.SetBool("IsPress", true);
+        _drawCardA.SetBool("IsPress", true);
         AudioManager.Instance.PlayEffect(PullingSound, 1);
     }
 
@@ -35,13 +39,14 @@ public sealed class DrawView : PullTabView
         if (_isSending || !IsAtTab)
             return;
         _pressDownTime = null;
-        AnimatedCard.Animator.SetBool("IsPress", false);
+        _drawCardA.SetBool("IsPress", false);
         AudioManager.Instance.StopEffectByClipName(PullingSound);
     }
 
     protected override void Awake()
     {
         base.Awake();
+        (_drawCardA, _clickTips) = (AnimatedCard.Animator, Find("chouka/Tips"));
         BindSkip(Find("07/Jump"), Find<Button>("07/Jump/JumpBtn"));
         UIEventListener.Get(Find("Image")).onUp = OnUp;
         CallAfter(0.5f, TipsTween);
@@ -55,7 +60,7 @@ public sealed class DrawView : PullTabView
 
     protected override void Update()
     {
-        if (_isSending || _pressDownTime is not { } since || GameTime.Now - since < HoldSeconds)
+        if (_isSending || _pressDownTime is not { } since || GameTime.Now - since < _delay)
             return;
         _isSending = true;
         SendMessage(new Message(MessageConst.CMD_DRAWCARD_DRAWCARD));
@@ -65,7 +70,7 @@ public sealed class DrawView : PullTabView
 
     private void TipsTween()
     {
-        Find("chouka/Tips").SetActive(true);
-        Find<Text>("chouka/Tips/Text").TweenAlpha(0.25f, 1).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopMode.Yoyo);
+        _clickTips.SetActive(true);
+        _clickTips.Find<Text>("Text").TweenAlpha(0.25f, 1).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopMode.Yoyo);
     }
 }

@@ -5,7 +5,9 @@ namespace Encore.Game.Modules.Draw.PullTab;
 /// <summary>A reveal on the pull tab's card, in which a press turns the next result.</summary>
 public abstract class PullTabView : RevealView
 {
-    protected DrawCardAnimationEvent AnimatedCard { get; private set; }
+    private DrawCardAnimationEvent _drawCardAnimationEvent;
+
+    protected DrawCardAnimationEvent AnimatedCard => _drawCardAnimationEvent;
 
     protected override RevealedCard RevealedCard => AnimatedCard;
 
@@ -23,7 +25,7 @@ public abstract class PullTabView : RevealView
 
     protected override void Awake()
     {
-        AnimatedCard = Find<DrawCardAnimationEvent>("07");
+        _drawCardAnimationEvent = Find<DrawCardAnimationEvent>("07");
         BindShare("07/07-lapiao/Button");
         UIEventListener.Get(Find("Image")).onDown = OnDown;
     }

@@ -12,6 +12,11 @@ public sealed class DrawCardResultView : View
     private const float TapsIgnoredFor = 0.8f;
 
     private double _shownAt;
+    private RecyclingList _drawCardResultList;
+    private RecyclingList _drawCardFunResultList;
+    private SceneObject _funsTitle;
+    private List<DrawCardResultVo> _awardData = [];
+    private List<DrawCardResultVo> _awardFunData = [];
 
     /// <summary>The player tapped the results away, as the back button does.</summary>
     public event Action? Continued;
@@ -28,6 +33,9 @@ public sealed class DrawCardResultView : View
     protected override void Awake()
     {
         base.Awake();
+        _drawCardResultList = Find<RecyclingList>("List");
+        _drawCardFunResultList = Find<RecyclingList>("FunList");
+        _funsTitle = Find("FunsTitle");
         Find<Button>("TapArea").Clicked += () =>
         {
             if (GameTime.Now - _shownAt >= TapsIgnoredFor)
@@ -37,22 +45,23 @@ public sealed class DrawCardResultView : View
 
     private void ShowAlone(DrawCardResultVo result)
     {
-        Find("FunsTitle").Hide();
+        _funsTitle.Hide();
         Find("Lone").Show();
         Find<DrawCardResultItem>("Lone").SetLargeData(result);
     }
 
     private void ShowLists(List<DrawCardResultVo> data)
     {
-        var cards = data.FindAll(result => result.Resource != ResourcePB.Fans);
-        var fans = data.FindAll(result => result.Resource == ResourcePB.Fans);
-        var (cardList, fansList) = (Find<RecyclingList>("List"), Find<RecyclingList>("FunList"));
+        _awardData = data.FindAll(result => result.Resource != ResourcePB.Fans);
+        _awardFunData = data.FindAll(result => result.Resource == ResourcePB.Fans);
+        var (cards, fans) = (_awardData, _awardFunData);
+        var (cardList, fansList) = (_drawCardResultList, _drawCardFunResultList);
         cardList.Columns = Math.Clamp(cards.Count, 1, cardList.Columns);
         fansList.Columns = Math.Clamp(fans.Count, 1, fansList.Columns);
         cardList.Show(cards.Count, (cell, index) => cell.GetComponent<DrawCardResultItem>().SetData(cards[index]));
 
         var rows = MathF.Ceiling((float)cards.Count / cardList.Columns);
-        foreach (var node in new[] { Find("FunsTitle"), fansList.SceneObject })
+        foreach (var node in new[] { _funsTitle, fansList.SceneObject })
         {
             node.SetActive(fans.Count > 0);
             node.Box.AnchoredPosition -= new Vector2(0, rows * RowHeight);

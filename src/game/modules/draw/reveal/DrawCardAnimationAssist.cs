@@ -1,18 +1,29 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Draw.Reveal;
 
 /// <summary>Reveals one result in <see cref="DrawView2"/>.</summary>
 public sealed class DrawCardAnimationAssist : RevealedCard
 {
     private bool _isRepeat;
+    private bool _isAnimationPlaying;
 
-    public bool isAnimationPlaying { get; private set; }
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject _Ui;
+    private RawImage _showCard;
+    private SceneObject _frontPuzzleObj;
+    private Text _cardName;
+    private Image _ssr;
 
-    private SceneObject Overlay => SceneObject.Parent!.Find("UI");
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Image _ssr_light;
+
+    public bool isAnimationPlaying => _isAnimationPlaying;
 
     public override void SetResultVo(DrawCardResultVo vo)
     {
-        Overlay.SetActive(false);
-        (Result, isAnimationPlaying) = (vo, true);
+        _Ui.SetActive(false);
+        (Result, _isAnimationPlaying) = (vo, true);
         TintLights(vo);
 
         // The first reveal is the animation's default state.
@@ -31,24 +42,34 @@ public sealed class DrawCardAnimationAssist : RevealedCard
             return;
         }
 
-        ShowPicture(Find<RawImage>("01/role1"), result);
-        Find("01/FrontPuzzleImage").SetActive(result.Resource == ResourcePB.Puzzle);
-        Overlay.Find<Text>("ui_02/CardName").Value = result.Caption;
-        Overlay.Find("ui_01_SSR").SetActive(result.ShowsCard);
-        ShowBadge(Overlay.Find<Image>("ui_01_SSR"), DrawArt.Badge(result.Credit));
-        ShowBadge(Overlay.Find<Image>("ui_01_SSR/ui_01_SSR_light"), DrawArt.Badge(result.Credit));
+        ShowPicture(_showCard, result);
+        _frontPuzzleObj.SetActive(result.Resource == ResourcePB.Puzzle);
+        _cardName.Value = result.Caption;
+        _ssr.SceneObject.SetActive(result.ShowsCard);
+        ShowBadge(_ssr, DrawArt.Badge(result.Credit));
+        ShowBadge(_ssr_light, DrawArt.Badge(result.Credit));
         ShowLapiao(isCanShowLapiao && result.Resource is ResourcePB.Card or ResourcePB.Signature);
     }
 
-    public void SetUiShow() => Overlay.SetActive(true);
+    public void SetUiShow() => _Ui.SetActive(true);
 
     public void AnimationClipEnd()
     {
         Log.Info("AnimationClipEnd");
-        isAnimationPlaying = false;
+        _isAnimationPlaying = false;
     }
 
-    public override void ShowLapiao(bool isShow) => Overlay.Find("ui_02+").SetActive(isShow);
+    public override void ShowLapiao(bool isShow) => _Ui.Find("ui_02+").SetActive(isShow);
+
+    protected override void Awake()
+    {
+        _Ui = SceneObject.Parent!.Find("UI");
+        _showCard = Find<RawImage>("01/role1");
+        _frontPuzzleObj = Find("01/FrontPuzzleImage");
+        _cardName = _Ui.Find<Text>("ui_02/CardName");
+        _ssr = _Ui.Find<Image>("ui_01_SSR");
+        _ssr_light = _Ui.Find<Image>("ui_01_SSR/ui_01_SSR_light");
+    }
 
     protected override string SoundOf(CreditPB credit) => "draw_r";
 

@@ -5,22 +5,24 @@ public sealed class DrawView2 : RevealView
 {
     public const string Path = "DrawCard/Prefabs/DrawView2";
 
-    private DrawCardAnimationAssist _card;
+    private DrawCardAnimationAssist _drawCardAnimationAssist;
+    private SceneObject _clicBg;
 
-    protected override RevealedCard RevealedCard => _card;
+    protected override RevealedCard RevealedCard => _drawCardAnimationAssist;
 
     public void ClickBg(SceneObject target)
     {
         Log.Error("ClickBg.......................");
-        if (!_card.isAnimationPlaying)
+        if (!_drawCardAnimationAssist.isAnimationPlaying)
             ShowAwardCard();
     }
 
     protected override void Awake()
     {
-        _card = Find<DrawCardAnimationAssist>("01");
+        _drawCardAnimationAssist = Find<DrawCardAnimationAssist>("01");
         BindShare("UI/ui_02+");
         BindSkip(Find("UI/ui_03_skip"), Find<Button>("UI/ui_03_skip"));
-        PointerClickListener.Get(Find("ClickBg")).onClick = ClickBg;
+        _clicBg = Find("ClickBg");
+        PointerClickListener.Get(_clicBg).onClick = ClickBg;
     }
 }

@@ -4,13 +4,19 @@ namespace Encore.Game.Modules.Draw.Reveal;
 public sealed class OtherDrawPanel : Panel
 {
     private OtherDrawController _control;
+    private bool _isHasDrawData;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        RegisterModel<DrawData>();
+        if (!_isHasDrawData)
+            RegisterModel<DrawData>();
         RegisterController(_control = new OtherDrawController(InstantiateView<DrawView2>(DrawView2.Path)));
     }
 
-    public void SetData(object[] paramsObjects) => _control.SetData(paramsObjects);
+    public void SetData(object[] paramsObjects, bool isHasDrawData)
+    {
+        _isHasDrawData = isHasDrawData;
+        _control.SetData(paramsObjects);
+    }
 }

@@ -5,11 +5,13 @@ public abstract class RevealView : View
 {
     private const int ShareGems = 10;
 
-    private List<DrawCardResultVo> _allAwards = [];
-    private Queue<DrawCardResultVo> _toReveal = [];
+    private List<DrawCardResultVo> _olddrawAwards = [];
+    private List<DrawCardResultVo> _drawAwards = [];
+    private int _showIndex;
+    private bool _isEnd;
     private DrawCardResultVo? _curShowCard;
-    private Button _shareBtn;
-    private SceneObject? _skip;
+    private Button _lapiao;
+    private SceneObject? _jumpBtn;
 
     /// <summary>Sharing opens after the tutorial's first date, where the server allows it at all.</summary>
     public static bool IsSharingAllowed => IsPastFirstDate && AppConfig.Instance.SwitchControl.Share;
@@ -27,48 +29,53 @@ public abstract class RevealView : View
 
     public virtual void SetShowCard(List<DrawCardResultVo> awards, bool isShowLapiao)
     {
-        (_allAwards, _toReveal) = (awards, new(awards));
+        (_drawAwards, _olddrawAwards) = (awards, awards);
+        (_isEnd, _showIndex) = (false, 0);
         PopupManager.AddCover(SceneObject);
         RevealedCard.isCanShowLapiao = isShowLapiao;
         SetShareTipsShow(!GlobalData.PlayerModel.PlayerVo.IsGetShareAward(ShareTypePB.ShareDraw), ShareGems);
-        _skip?.SetActive(awards.Count != 1);
+        _jumpBtn?.SetActive(awards.Count != 1);
         ShowAwardCard();
     }
 
     public virtual void ShowAwardCard()
     {
-        if (!_toReveal.TryDequeue(out var next))
+        if (_isEnd || _showIndex >= _drawAwards.Count)
         {
             End();
             return;
         }
 
+        var next = _drawAwards[_showIndex];
         RevealedCard.SetResultVo(_curShowCard = next);
         Log.Info($"抽到卡Id->{next.CardId}  卡名  {next.Name}");
-        if (_toReveal.Count == 0)
+        if (++_showIndex == _drawAwards.Count)
+        {
             Log.Info("显示完了！");
+            _isEnd = true;
+        }
     }
 
     /// <param name="num">The gems that a first share earns; -1 leaves the text as it is.</param>
     public void SetShareTipsShow(bool isShowShareTips, int num)
     {
-        _shareBtn.Find("ShareTips").SetActive(isShowShareTips);
+        _lapiao.Find("ShareTips").SetActive(isShowShareTips);
         if (num != -1)
-            _shareBtn.Find<Text>("ShareTips/Text").Value = I18NManager.Get("DrawCard_ShareTips", num);
+            _lapiao.Find<Text>("ShareTips/Text").Value = I18NManager.Get("DrawCard_ShareTips", num);
     }
 
     protected virtual void End() =>
         SendMessage(
             isOtherShow
                 ? new Message(MessageConst.MODULE_DRAWCARD_GOBACK)
-                : new Message(MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL, _allAwards)
+                : new Message(MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL, _olddrawAwards)
         );
 
-    protected void BindShare(string path) => (_shareBtn = Find<Button>(path)).Clicked += Share;
+    protected void BindShare(string path) => (_lapiao = Find<Button>(path)).Clicked += Share;
 
     protected void BindSkip(SceneObject holder, Button button)
     {
-        _skip = holder;
+        _jumpBtn = holder;
         button.Clicked += Skip;
     }
 
@@ -82,8 +89,9 @@ public abstract class RevealView : View
     private void Skip()
     {
         AudioManager.Instance.StopEffect();
-        _toReveal = new(_toReveal.Where(result => result.IsSsrCard));
-        _skip!.SetActive(false);
+        _drawAwards = [.. _drawAwards.Skip(_showIndex).Where(result => result.IsSsrCard)];
+        (_showIndex, _isEnd) = (0, false);
+        _jumpBtn!.SetActive(false);
         ShowAwardCard();
     }
 }

@@ -6,8 +6,9 @@ namespace Encore.Game.Modules.Mainline.Battle.Stage;
 public sealed class BattleFansDialogue : Component
 {
     private const int VisibleLines = 3;
-    private const float FastSpeed = 0.05f;
 
+    /// <summary>The pause between characters once a tap hurries the line.</summary>
+    private readonly float _fastSpeed = 0.05f;
     private Text _contentTxt;
     private string _dialogStr = "";
     private bool _isTweenText;
@@ -45,7 +46,7 @@ public sealed class BattleFansDialogue : Component
         foreach (var character in line)
         {
             text.Value += string.Format(format, character);
-            yield return Wait.Seconds(IsFastSpeed ? FastSpeed : speed);
+            yield return Wait.Seconds(IsFastSpeed ? _fastSpeed : speed);
         }
     }
 
