@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Encore.Game.Modules.Story;
 
@@ -11,14 +12,17 @@ public sealed class CreateUserModule : ModuleBase
 {
     public const string ShowCgFunc = "showCG";
 
-    private CreateUserPanel? _createUserPanel;
-    private bool _fromStory;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private CreateUserPanel? createUserPanel;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool fromStory;
     private int _month;
     private int _day;
 
     public override void LoadAssets() { }
 
-    public override void SetData(params object[] paramsObjects) => _fromStory |= paramsObjects is { Length: > 0 };
+    public override void SetData(params object[] paramsObjects) => fromStory |= paramsObjects is { Length: > 0 };
 
     public override void Init()
     {
@@ -34,11 +38,11 @@ public sealed class CreateUserModule : ModuleBase
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        if (!_fromStory || _createUserPanel != null)
+        if (!fromStory || createUserPanel != null)
             return;
 
-        _createUserPanel = AddPanel<CreateUserPanel>();
-        _createUserPanel.Show(0);
+        createUserPanel = AddPanel<CreateUserPanel>();
+        createUserPanel.Show(0);
     }
 
     public override void OnMessage(Message message)

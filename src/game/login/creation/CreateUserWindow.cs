@@ -12,7 +12,8 @@ public sealed class CreateUserWindow : Window
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly int[] dayCount = [31, 29, 31, 30, 31, 30, 31, 31, 30, 31, 30, 31];
 
-    private InputField _inputField;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private InputField inputField;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text monthTxt;
@@ -28,10 +29,10 @@ public sealed class CreateUserWindow : Window
 
     protected override void Awake()
     {
-        _inputField = Find<InputField>("InputField");
+        inputField = Find<InputField>("InputField");
         monthTxt = Find<Text>("Birthday/MonthText");
         dayTxt = Find<Text>("Birthday/DayText");
-        _inputField.ValueChanged += InputFieldValueChange;
+        inputField.ValueChanged += InputFieldValueChange;
         Find<Button>("OkBtn").Clicked += OnCreateUser;
     }
 
@@ -45,7 +46,7 @@ public sealed class CreateUserWindow : Window
     protected override void OnClickOutside(SceneObject go) { }
 
     public void InputFieldValueChange(string text) =>
-        _inputField.Value = Util.RegexString1(Util.GetNoBreakingString(text)!);
+        inputField.Value = Util.RegexString1(Util.GetNoBreakingString(text)!);
 
     public void MonthUpdateCallbaclk(SceneObject item, int index) => item.Find<Text>("Text").Value = Label(index);
 
@@ -63,7 +64,7 @@ public sealed class CreateUserWindow : Window
 
     public void OnCreateUser()
     {
-        if (_inputField.Value == "")
+        if (inputField.Value == "")
             FlowText.ShowMessage(I18NManager.Get("CreateUser_NameHint"), HintSeconds);
         else if (monthTxt.Value == "" || dayTxt.Value == "")
             FlowText.ShowMessage(I18NManager.Get("CreateUser_BirthdayNoSet"), HintSeconds);
@@ -76,7 +77,7 @@ public sealed class CreateUserWindow : Window
         SendMessage(
             new Message(MessageConst.MODULE_CREATE_BIRTHDAY, MessageReciverType.DEFAULT, monthTxt.Value, dayTxt.Value)
         );
-        EventDispatcher.TriggerEvent(EventConst.CreateRoleSubmit, _inputField.Value);
+        EventDispatcher.TriggerEvent(EventConst.CreateRoleSubmit, inputField.Value);
     }
 
     private DatePickerComponent SetUpWheel(string name, int count, Action<SceneObject, int> label, Action<int> choose)

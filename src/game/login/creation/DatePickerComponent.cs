@@ -36,18 +36,24 @@ public sealed class DatePickerComponent : Component
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int curShowIndex;
-    private int _listFirst;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int listFirst;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isDrag;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isFinshedMove = true;
-    private float _preDragPosY;
-    private float _dragOffsetY;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private float preDragPosY;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private float dragOffsetY;
 
     /// <summary>The position of the centre item among the content's children.</summary>
-    public int middleIndex => (_listFirst + ItemsPerSide) % childCount;
+    public int middleIndex => (listFirst + ItemsPerSide) % childCount;
 
     protected override void Awake()
     {
@@ -62,8 +68,8 @@ public sealed class DatePickerComponent : Component
     protected override void Update()
     {
         // The pointer's last movement and its release can arrive in the same frame.
-        SetChildrenItemPosY(_dragOffsetY);
-        _dragOffsetY = 0;
+        SetChildrenItemPosY(dragOffsetY);
+        dragOffsetY = 0;
         if (!isDrag)
             Snap();
     }
@@ -84,12 +90,12 @@ public sealed class DatePickerComponent : Component
         cursorCallBack?.Invoke(curShowIndex);
     }
 
-    private void OnBeginDrag(PointerEvent pointer) => (_preDragPosY, isDrag) = (LocalY(pointer), true);
+    private void OnBeginDrag(PointerEvent pointer) => (preDragPosY, isDrag) = (LocalY(pointer), true);
 
     private void OnDrag(PointerEvent pointer)
     {
-        _dragOffsetY += LocalY(pointer) - _preDragPosY;
-        _preDragPosY = LocalY(pointer);
+        dragOffsetY += LocalY(pointer) - preDragPosY;
+        preDragPosY = LocalY(pointer);
     }
 
     private void OnEndDrag(PointerEvent pointer) => isDrag = isFinshedMove = false;
@@ -107,7 +113,7 @@ public sealed class DatePickerComponent : Component
     {
         item.LocalPosition -= new Vector2(0, direction * 2 * range);
         updateCallBack?.Invoke(item, ValueAt(direction * (ItemsPerSide + 1)));
-        _listFirst = (_listFirst + direction + childCount) % childCount;
+        listFirst = (listFirst + direction + childCount) % childCount;
         curShowIndex = ValueAt(direction);
         cursorCallBack?.Invoke(curShowIndex);
     }
@@ -136,7 +142,7 @@ public sealed class DatePickerComponent : Component
             item.LocalPosition += new Vector2(0, offset);
     }
 
-    private SceneObject ItemAt(int row) => items[(_listFirst + row) % childCount];
+    private SceneObject ItemAt(int row) => items[(listFirst + row) % childCount];
 
     private int ValueAt(int stepsFromCentre) => (curShowIndex + stepsFromCentre + Count) % Count;
 

@@ -34,6 +34,8 @@ public sealed class VersionData
     /// Command path to version; "0" until the version check has answered. The falling-items game's rules are listed
     /// but always asked for afresh, since their reply carries the day's plays; the server announces no version for them.
     /// </summary>
-    public Dictionary<string, string> VersionDic { get; } = CachedRules.ToDictionary(path => path, _ => "0");
+    private readonly Dictionary<string, string> _versionDic = CachedRules.ToDictionary(path => path, _ => "0");
+
+    public Dictionary<string, string> VersionDic => _versionDic;
     public string ForceUpdateAddr { get; set; } = "";
 }

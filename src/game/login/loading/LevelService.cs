@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Login.Loading;
 
 /// <summary>Loads the main line's levels and the player's results in them.</summary>
 public sealed class LevelService : ComboService<LevelModel, LevelRes, MyLevelRes>
 {
-    private int? _lastPassLevelNum;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int? lastPassLevelNum;
 
     protected override void OnExecute()
     {
@@ -16,8 +19,8 @@ public sealed class LevelService : ComboService<LevelModel, LevelRes, MyLevelRes
         _data = GlobalData.LevelModel;
         _data.SetData(rules);
         _data.SetMyLevelData(mine);
-        if (_lastPassLevelNum < _data.PassLevelCount)
+        if (lastPassLevelNum < _data.PassLevelCount)
             EventDispatcher.TriggerEvent(EventConst.MainLineLevelUpdate);
-        _lastPassLevelNum = _data.PassLevelCount;
+        lastPassLevelNum = _data.PassLevelCount;
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Login.Loading;
 
 /// <summary>
@@ -8,7 +10,8 @@ public sealed partial class LoadDataController : Controller
 {
     private const float LingerSeconds = 1;
 
-    private int _loadingProgress;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int loadingProgress;
 
     // A reset of the client destroys this controller, while replies may still be under way.
     private bool IsAbandoned => Container == null;
@@ -23,7 +26,7 @@ public sealed partial class LoadDataController : Controller
                 StartServices();
                 break;
             case MessageConst.CMD_LOGIN_RESTORE_LOADING_UI:
-                ShowLoadingScreen(_loadingProgress);
+                ShowLoadingScreen(loadingProgress);
                 break;
         }
     }
@@ -91,7 +94,7 @@ public sealed partial class LoadDataController : Controller
 
     private void ShowProgress(int percent)
     {
-        _loadingProgress = percent;
+        loadingProgress = percent;
         LoadingProgress.Instance.SetPercent(percent, false);
     }
 }

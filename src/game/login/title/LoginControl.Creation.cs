@@ -1,10 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Login.Title;
 
 // The login's side of role creation; the screens belong to the module "CreateUser".
 public sealed partial class LoginControl
 {
     // From the moment the server has made the role until role creation ends.
-    private bool _isCreateUser;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isCreateUser;
 
     public void GotoCreateUserModule(int guideStep)
     {
@@ -17,7 +20,7 @@ public sealed partial class LoginControl
     public void DoCreateRole(string name)
     {
         // The role exists and only its login failed: the server would refuse a second one.
-        if (_isCreateUser)
+        if (isCreateUser)
         {
             LogInNewRole();
             return;
@@ -34,7 +37,7 @@ public sealed partial class LoginControl
     public void OnCreateUser(CreateUserRes res)
     {
         GlobalData.PlayerModel.SetUser(res.User);
-        _isCreateUser = true;
+        isCreateUser = true;
         LogInNewRole();
         SdkHelper.StatisticsAgent.OnRegister();
     }
@@ -43,7 +46,7 @@ public sealed partial class LoginControl
 
     public void OnCreateUserEnd()
     {
-        _isCreateUser = false;
+        isCreateUser = false;
         ModuleManager.Instance.Remove(ModuleConfig.MODULE_LOGIN);
         OnFinishLoginOperate();
     }

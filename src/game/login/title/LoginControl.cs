@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Sdk.Account;
 
 namespace Encore.Game.Login.Title;
@@ -7,7 +8,8 @@ public sealed partial class LoginControl : Controller
 {
     private const float SecondsBetweenLogins = 5;
 
-    private double _prevClickLoginTime;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private double prevClickLoginTime;
 
     // A second login of the account before the first one's answer would make the server end the first one's session.
     private bool _isLoggingIn;
@@ -28,7 +30,7 @@ public sealed partial class LoginControl : Controller
         Account.IsLogin = false;
         LoadingProgress.Instance.Hide();
         Account.SetLoginCallback(OnAccountCenterLogin);
-        ShowWaysIn(isLoggedIn: false);
+        FailSet();
         if (Channel.IsTencent || Channel.LoginType() == VeskSDKType.Vesk)
             VeskAccountManager.Instance.Login(Channel.LoginType(), notShowView: true);
     }
@@ -62,8 +64,10 @@ public sealed partial class LoginControl : Controller
         // The account agent keeps this callback after the title screen has gone.
         if (!View.IsAlive())
             return;
-        if (type is LoginCallbackType.Success or LoginCallbackType.Fail)
-            ShowWaysIn(isLoggedIn: type == LoginCallbackType.Success);
+        if (type == LoginCallbackType.Success)
+            SuccessSet();
+        else if (type == LoginCallbackType.Fail)
+            FailSet();
         if (type == LoginCallbackType.Success && !Account.IsAutoLogin)
             LogInToGameServer();
     }
@@ -83,7 +87,7 @@ public sealed partial class LoginControl : Controller
 
     public void OnFinishLoginOperate()
     {
-        if (_isCreateUser)
+        if (isCreateUser)
         {
             EventDispatcher.TriggerEvent(EventConst.OnCreateUser, true);
             SdkHelper.SetSdkData(SdkHelper.TYPE_CREATE_ROLE);
@@ -114,12 +118,17 @@ public sealed partial class LoginControl : Controller
     private static void OpenMainScreen() =>
         ModuleManager.Instance.OpenCommonModule(ModuleConfig.MODULE_GAME_MAIN, Main.CommonContainer);
 
-    // On the channel with buttons of its own, they stand in for the entrance until an account is logged in.
-    private void ShowWaysIn(bool isLoggedIn)
+    private void SuccessSet()
     {
-        var needsChannelButtons = Channel.IsTencent && !isLoggedIn;
-        View.ShowLoginEntrance(!needsChannelButtons);
-        if (needsChannelButtons)
+        View.ShowLoginEntrance(true);
+        View.HideTencent();
+    }
+
+    // On the channel with buttons of its own, they stand in for the entrance until an account is logged in.
+    private void FailSet()
+    {
+        View.ShowLoginEntrance(!Channel.IsTencent);
+        if (Channel.IsTencent)
             View.ShowTencent();
         else
             View.HideTencent();
@@ -127,10 +136,10 @@ public sealed partial class LoginControl : Controller
 
     private void DoLogin(VeskSDKType type)
     {
-        if (GameTime.Real - _prevClickLoginTime <= SecondsBetweenLogins)
+        if (GameTime.Real - prevClickLoginTime <= SecondsBetweenLogins)
             return;
 
-        _prevClickLoginTime = GameTime.Real;
+        prevClickLoginTime = GameTime.Real;
         VeskAccountManager.Instance.Login(type, notShowView: false);
     }
 
@@ -173,7 +182,7 @@ public sealed partial class LoginControl : Controller
         Player.Addication = res.Addication == 1;
         if (res.Users is [var role, ..])
         {
-            _isCreateUser = false;
+            isCreateUser = false;
             UserLogin(role.UserId);
         }
         else if (View.IsAlive())

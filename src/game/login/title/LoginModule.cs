@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Login.Announcements;
 
 namespace Encore.Game.Login.Title;
@@ -5,10 +6,17 @@ namespace Encore.Game.Login.Title;
 /// <summary>The title screen, between the start-up update and the game.</summary>
 public sealed class LoginModule : ModuleBase
 {
-    private LoginCallbackType _isCallbackTypeSwitch;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private LoginCallbackType isCallbackTypeSwitch;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private AnnouncementPanel? announcementPanel;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private StopRunningAnnouncementPanel? stopRunningAnnouncement;
 
     public override void SetData(params object[] paramsObjects) =>
-        _isCallbackTypeSwitch = paramsObjects is [LoginCallbackType type, ..] ? type : LoginCallbackType.None;
+        isCallbackTypeSwitch = paramsObjects is [LoginCallbackType type, ..] ? type : LoginCallbackType.None;
 
     public override void Init()
     {
@@ -16,15 +24,21 @@ public sealed class LoginModule : ModuleBase
         I18NManager.LoadVeskSDKLanguageConfig((I18NManager.LanguageType)AppConfig.Instance.language);
 
         var panel = new LoginPanel();
-        panel.SetData(_isCallbackTypeSwitch);
+        panel.SetData(isCallbackTypeSwitch);
         Open(panel);
 
         if (!AppConfig.Instance.needChooseServer)
             return;
         if (GlobalData.NoticeData.IsStopService())
-            Open(new StopRunningAnnouncementPanel());
+        {
+            stopRunningAnnouncement = new StopRunningAnnouncementPanel();
+            Open(stopRunningAnnouncement);
+        }
         else if (GlobalData.NoticeData.GetNoticeInfo() != null)
-            Open(new AnnouncementPanel());
+        {
+            announcementPanel = new AnnouncementPanel();
+            Open(announcementPanel);
+        }
     }
 
     private void Open(Panel panel)

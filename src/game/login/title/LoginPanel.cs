@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Login.Title;
 
 /// <summary>Builds the title screen, with the controllers that log in and load the player's data.</summary>
@@ -5,17 +7,21 @@ public sealed class LoginPanel : Panel
 {
     private const float HideDelay = 0.4f;
 
-    private LoginCallbackType _isCallbackTypeSwitch;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private LoginCallbackType isCallbackTypeSwitch;
 
-    public void SetData(LoginCallbackType type) => _isCallbackTypeSwitch = type;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly LoadDataController loadDataControl = new();
+
+    public void SetData(LoginCallbackType type) => isCallbackTypeSwitch = type;
 
     public override void Init(IModule module)
     {
         base.Init(module);
         var control = new LoginControl { View = InstantiateView<LoginView>("Login/Prefabs/LoginModule") };
         RegisterController(control);
-        RegisterController(new LoadDataController());
-        control.SetData(_isCallbackTypeSwitch);
+        RegisterController(loadDataControl);
+        control.SetData(isCallbackTypeSwitch);
         control.Start();
     }
 

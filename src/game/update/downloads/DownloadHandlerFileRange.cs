@@ -12,6 +12,9 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
     private readonly bool _useRange;
     private readonly long _fileSize;
     private FileStream? _fileStream;
+    private long _localFileSize;
+    private long _totalFileSize;
+    private long _curFileSize;
     private double _lastTime;
     private long _lastDataSize;
     private float _downloadSpeed;
@@ -25,9 +28,9 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
         // Unbuffered, so that a full disk shows in a write and not in the closing.
         var mode = useRange ? FileMode.OpenOrCreate : FileMode.Create;
         _fileStream = new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        CurrentSize = _fileStream.Seek(0, SeekOrigin.End);
+        _localFileSize = _curFileSize = _fileStream.Seek(0, SeekOrigin.End);
         if (useRange)
-            request.Headers["Range"] = $"bytes={CurrentSize}-";
+            request.Headers["Range"] = $"bytes={_localFileSize}-";
     }
 
     /// <summary>The headers have arrived, and <see cref="FileSize"/> is known.</summary>
@@ -37,9 +40,9 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
     public event Action? ErrorEvent;
 
     /// <summary>The length that the file will have; 0 until the headers arrive.</summary>
-    public long FileSize { get; private set; }
+    public long FileSize => _totalFileSize;
 
-    public long CurrentSize { get; private set; }
+    public long CurrentSize => _curFileSize;
 
     /// <summary>Why the file could not be written, which aborted the transfer.</summary>
     public string? WriteError { get; private set; }
@@ -47,23 +50,25 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
     /// <summary>Kilobytes per second, cut to two decimals.</summary>
     public float Speed => (int)(_downloadSpeed / 1024 * 100) / 100f;
 
-    public float DownloadProgress => FileSize == 0 ? 0 : (float)CurrentSize / FileSize;
+    public float DownloadProgress => GetProgress();
 
     public FileStream? GetFileStream() => _fileStream;
 
-    public void ReceiveContentLength(long length)
+    public float GetProgress() => _totalFileSize == 0 ? 0 : (float)_curFileSize / _totalFileSize;
+
+    public void ReceiveContentLength(long contentLength)
     {
         // A server that ignores the range sends the whole file.
-        if (_request.Status == (int)HttpStatusCode.OK && CurrentSize > 0)
-            _fileStream!.SetLength(CurrentSize = 0);
+        if (_request.Status == (int)HttpStatusCode.OK && _curFileSize > 0)
+            _fileStream!.SetLength(_localFileSize = _curFileSize = 0);
 
-        FileSize = CurrentSize + length;
-        if (_useRange && _fileSize != -1 && FileSize != _fileSize)
+        _totalFileSize = _localFileSize + contentLength;
+        if (_useRange && _fileSize != -1 && _totalFileSize != _fileSize)
         {
             ErrorEvent?.Invoke();
             return;
         }
-        (_lastTime, _lastDataSize) = (GameTime.Real, CurrentSize);
+        (_lastTime, _lastDataSize) = (GameTime.Real, _curFileSize);
         StartDownloadEvent?.Invoke();
     }
 
@@ -81,7 +86,7 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
             WriteError = failure.Message;
             return false;
         }
-        CurrentSize += data.Length;
+        _curFileSize += data.Length;
         SampleSpeed();
         return true;
     }
@@ -100,7 +105,7 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
         var elapsed = GameTime.Real - _lastTime;
         if (elapsed < SpeedSampleSeconds)
             return;
-        _downloadSpeed = (float)((CurrentSize - _lastDataSize) / elapsed);
-        (_lastTime, _lastDataSize) = (GameTime.Real, CurrentSize);
+        _downloadSpeed = (float)((_curFileSize - _lastDataSize) / elapsed);
+        (_lastTime, _lastDataSize) = (GameTime.Real, _curFileSize);
     }
 }

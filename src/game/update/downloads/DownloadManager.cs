@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Update.Downloads;
 
 /// <summary>Starts single downloads, each with its own callbacks, and runs the queue that fills the hot-fix folder.</summary>
@@ -11,7 +13,9 @@ public static class DownloadManager
 
     public static int LoaderMaxCount = 5;
 
-    private static readonly Queue<IDownloadItem> Waiting = [];
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly Queue<IDownloadItem> _queue = [];
+
     private static CancellationTokenSource _session = new();
     private static List<DownloadItem> _errorQueueItems = [];
     private static Action<float>? _onQueueProgress;
@@ -64,7 +68,7 @@ public static class DownloadManager
     public static void AddList(List<IDownloadItem> items)
     {
         _totalFiles += items.Count;
-        items.ForEach(Waiting.Enqueue);
+        items.ForEach(_queue.Enqueue);
     }
 
     /// <param name="onProgress">Hears each running file's own progress, and the share of the files after each one.</param>
@@ -76,7 +80,7 @@ public static class DownloadManager
     public static void StartQueue(string? url = null)
     {
         _queueUrl = url ?? _queueUrl ?? throw new InvalidOperationException("DownloadManager：下载队列没有设置Url");
-        while (_currentLoaderCount < LoaderMaxCount && Waiting.TryDequeue(out var entry))
+        while (_currentLoaderCount < LoaderMaxCount && _queue.TryDequeue(out var entry))
         {
             _currentLoaderCount++;
             var path = SafePath.TryJoin(AssetLoader.ExternalHotfixPath, entry.Path);
@@ -97,7 +101,7 @@ public static class DownloadManager
     {
         _session.Cancel();
         _session = new();
-        Waiting.Clear();
+        _queue.Clear();
         (_currentLoaderCount, _queueUrl, _onQueueProgress) = (0, null, null);
         Clear();
     }

@@ -10,6 +10,9 @@ public class CoerceUpdateView : View
     private Button _rightBtn;
     private SceneObject _panelParent;
     private SceneObject _pageParent;
+    private ToggleGroup _toggleGroup;
+    private SceneObject _titleImage;
+    private SceneObject _top;
     private int _index;
 
     public string? UpdateLater { get; private set; }
@@ -22,6 +25,9 @@ public class CoerceUpdateView : View
         _rightBtn = Find<Button>("Announcement/RightBtn");
         _panelParent = Find("Announcement/Bg/Panels/Gird");
         _pageParent = Find("Announcement/Pages");
+        _toggleGroup = _pageParent.GetComponent<ToggleGroup>();
+        _titleImage = Find("Announcement/TitleImage");
+        _top = Find("Announcement/Top");
         _leftBtn.Clicked += LeftBtnEvent;
         _rightBtn.Clicked += RightBtnEvent;
     }
@@ -66,7 +72,7 @@ public class CoerceUpdateView : View
     {
         var dot = InstantiatePrefab("Update/Prefabs/PageItem", _pageParent).GetComponent<Toggle>();
         dot.SceneObject.Name = $"{number}";
-        dot.Group = _pageParent.GetComponent<ToggleGroup>();
+        dot.Group = _toggleGroup;
         _dots.Add(dot);
     }
 
@@ -79,8 +85,8 @@ public class CoerceUpdateView : View
         var isLast = index == _dots.Count - 1;
         _leftBtn.SceneObject.SetActive(index > 0);
         _rightBtn.SceneObject.SetActive(!isLast);
-        Find("Announcement/Top").SetActive(!isLast);
-        Find("Announcement/TitleImage").SetActive(!isLast);
+        _top.SetActive(!isLast);
+        _titleImage.SetActive(!isLast);
         _panelParent.KillTweens();
         _panelParent
             .TweenAnchoredMoveX(-_panelParent.Box.Width * index, SlideSeconds)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Update.Downloads;
 using Encore.Game.Update.Startup;
 using Encore.Proto.Versioning;
@@ -18,7 +19,9 @@ public class HotfixController : Controller
 
     private HotVersionPB _hotVersionPb;
     private string _hotfixConfigPath;
-    private HotfixIndexFile _indexFile;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private HotfixIndexFile indexFile;
     private int _batches;
 
     // A hot fix whose index could not be had may be mended on the server, under another MD5 that only a new answer of
@@ -87,11 +90,11 @@ public class HotfixController : Controller
     {
         ShowStatus("Update_CheckFile");
         var checker = new FileChecker();
-        if (FileChecker.Record.ReadRecord() == RecordText && checker.AreAllPresent(_indexFile))
+        if (FileChecker.Record.ReadRecord() == RecordText && checker.AreAllPresent(indexFile))
             return [];
 
         View.SetText("");
-        return checker.GetReloadHotfixFiles(_indexFile);
+        return checker.GetReloadHotfixFiles(indexFile);
     }
 
     public void LoadHotfixFiles(List<IDownloadItem> files)
@@ -142,8 +145,8 @@ public class HotfixController : Controller
         if (!TryReadIndex())
             return;
 
-        View.SetText(I18NManager.Get("Update_Ready", Math.Max(0.01, Megabytes.Rounded(_indexFile.FileTotalSize))));
-        if (_indexFile.FileTotalSize < ConfirmSize)
+        View.SetText(I18NManager.Get("Update_Ready", Math.Max(0.01, Megabytes.Rounded(indexFile.FileTotalSize))));
+        if (indexFile.FileTotalSize < ConfirmSize)
             LoadHotfixFiles(CheckHotfixFile());
         else
             View.ShowUpdateBtn(true);
@@ -161,7 +164,7 @@ public class HotfixController : Controller
     {
         if (CheckIndexFile() && GetIndexFile() is { } index)
         {
-            _indexFile = index;
+            indexFile = index;
             return true;
         }
         ShowStatus("Update_IndexFileError");

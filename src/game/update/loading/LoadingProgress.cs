@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Update.Loading;
@@ -15,12 +16,15 @@ public class LoadingProgress : Component
 
     private readonly List<int> _roleIds = [];
     private ProgressBar _progressBar;
-    private SceneObject _downloadGroup;
+    private SceneObject _downloadtran;
     private Text _downloadText;
     private SceneObject _alertWindow;
     private Action? _alertAction;
+    private SceneObject _bgRoot;
     private List<RawImage> _pictures;
-    private int _aniIndex;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int aniIndex;
     private Routine? _textReveal;
 
     public static LoadingProgress Instance { get; private set; }
@@ -36,9 +40,9 @@ public class LoadingProgress : Component
             field = value;
             ClientTimer.Instance.CancelDelayCall(_textReveal);
             if (value > 0)
-                _textReveal = ClientTimer.Instance.DelayCall(() => _downloadGroup.SetActive(true), TextDelaySeconds);
+                _textReveal = ClientTimer.Instance.DelayCall(() => _downloadtran.SetActive(true), TextDelaySeconds);
             else
-                _downloadGroup.SetActive(false);
+                _downloadtran.SetActive(false);
         }
     }
 
@@ -46,9 +50,10 @@ public class LoadingProgress : Component
     {
         var first = Rng.Range(0, LeadCount);
         _roleIds.AddRange(Enumerable.Range(first, LeadCount).Select(index => index % LeadCount + 1));
-        _pictures = Find("bgRoot").GetComponentsInChildren<RawImage>(includeInactive: true);
+        _bgRoot = Find("bgRoot");
+        _pictures = _bgRoot.GetComponentsInChildren<RawImage>(includeInactive: true);
         _progressBar = Find<ProgressBar>("ProgressBar");
-        _downloadGroup = Find("DownloadText");
+        _downloadtran = Find("DownloadText");
         _downloadText = Find<Text>("DownloadText/progressText");
         _alertWindow = Find("AlertWindow");
         Find<Button>("AlertWindow/Buttons/okBtn").Clicked += ConfirmAlert;
@@ -68,7 +73,7 @@ public class LoadingProgress : Component
     {
         SetDownloadText(I18NManager.Get("Download_CheckFiles"));
         SceneObject.SetActive(true);
-        _downloadGroup.SetActive(enable);
+        _downloadtran.SetActive(enable);
     }
 
     public void Hide() => SceneObject.SetActive(false);
@@ -126,14 +131,14 @@ public class LoadingProgress : Component
 
     public void ChangeRoleAni()
     {
-        var next = (_aniIndex + 1) % _pictures.Count;
+        var next = (aniIndex + 1) % _pictures.Count;
         Tweens
             .Sequence()
-            .Append(_pictures[_aniIndex].TweenAlpha(0, FadeSeconds))
+            .Append(_pictures[aniIndex].TweenAlpha(0, FadeSeconds))
             .Join(_pictures[next].TweenAlpha(1, FadeSeconds))
             .OnComplete(() =>
             {
-                _aniIndex = next;
+                aniIndex = next;
                 ClientTimer.Instance.DelayCall(ChangeRoleAni, PictureSeconds);
             });
     }

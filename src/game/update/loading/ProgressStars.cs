@@ -5,15 +5,15 @@ public class ProgressStars : Component
 {
     private const float DegreesPerSecond = -500;
 
-    private LayoutBox _mask;
-    private LayoutBox _group;
+    private LayoutBox _maskRect;
+    private LayoutBox _starRectTra;
     private SceneObject _smallStar;
     private SceneObject _largeStar;
 
     protected override void Awake()
     {
-        _mask = Find("Mask").Box;
-        _group = Find("Star").Box;
+        _maskRect = Find("Mask").Box;
+        _starRectTra = Find("Star").Box;
         _smallStar = Find("Star/smallStar");
         _largeStar = Find("Star/largeStar");
     }
@@ -21,6 +21,6 @@ public class ProgressStars : Component
     protected override void Update()
     {
         _smallStar.Rotation = _largeStar.Rotation = (_largeStar.Rotation + DegreesPerSecond * GameTime.Delta) % 360;
-        _group.AnchoredPosition = _group.AnchoredPosition with { X = _mask.Width };
+        _starRectTra.AnchoredPosition = _starRectTra.AnchoredPosition with { X = _maskRect.Width };
     }
 }

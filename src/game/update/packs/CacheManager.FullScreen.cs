@@ -116,7 +116,7 @@ public static partial class CacheManager
 
         var archive = PackFile.Archive(pack, releasePath);
         archive.Download(
-            () => UnpackFullScreen(archive, Finish, onError),
+            () => OnCompleteFullLoading(archive, Finish, onError),
             error => onError(PackFailure.OfDownload(archive.Url, error)),
             OnProgressFullLoading
         );
@@ -130,7 +130,7 @@ public static partial class CacheManager
 
     private static void OnProgressFullLoading(float progress) => LoadingScreen.SetPercent(progress * 100);
 
-    private static void UnpackFullScreen(PackFile archive, Action onUnpacked, Action<PackFailure> onError)
+    private static void OnCompleteFullLoading(PackFile archive, Action onUnpacked, Action<PackFailure> onError)
     {
         ClientTimer.Instance.AddTicker(UnpackTimer, UnpackStepSeconds, _ => ShowUnpackProgress());
         archive.Unpack(ZipUtil.UnzipThread, keepArchive: false, failure =>

@@ -7,7 +7,7 @@ internal sealed class WindowedDownload
 {
     private readonly CancellationToken _session = DownloadManager.Session;
     private PackFile _file;
-    private DownloadingWindow _window;
+    private DownloadingWindow _downloadingWindow;
     private DownloadItem _item;
     private int _stepsToGo;
 
@@ -24,32 +24,32 @@ internal sealed class WindowedDownload
     public void Start(PackFile file)
     {
         _file = file;
-        _window = PopupManager.ShowWindow<DownloadingWindow>(Constants.DownloadingWindowPath);
-        _window.Content = I18NManager.Get("Download_Downloading");
-        _window.WindowActionCallback = OnClosed;
-        ShowProgress(0);
-        _item = file.Download(Unpack, error => CacheManager.ReportFailure(error), ShowProgress);
+        _downloadingWindow = PopupManager.ShowWindow<DownloadingWindow>(Constants.DownloadingWindowPath);
+        _downloadingWindow.Content = I18NManager.Get("Download_Downloading");
+        _downloadingWindow.WindowActionCallback = OnClosed;
+        OnProgress(0);
+        _item = file.Download(Unpack, error => CacheManager.ReportFailure(error), OnProgress);
     }
 
-    private void ShowProgress(float progress)
+    private void OnProgress(float progress)
     {
-        if (!_window.IsOpen())
+        if (!_downloadingWindow.IsOpen())
             return;
         var percent = (int)(progress * 100);
-        _window.Progress = I18NManager.Get("Download_Progress", percent);
-        _window.SetProgress(percent);
+        _downloadingWindow.Progress = I18NManager.Get("Download_Progress", percent);
+        _downloadingWindow.SetProgress(percent);
     }
 
     private void Unpack()
     {
-        if (!_window.IsOpen())
+        if (!_downloadingWindow.IsOpen())
             return;
 
-        _window.HindCancelBtn();
-        _window.Content = I18NManager.Get("Download_Unzip");
-        ShowProgress(0);
+        _downloadingWindow.HindCancelBtn();
+        _downloadingWindow.Content = I18NManager.Get("Download_Unzip");
+        OnProgress(0);
         _stepsToGo = 2;
-        Tweens.To(0, 1, UnpackSeconds, ShowProgress).OnComplete(Join);
+        Tweens.To(0, 1, UnpackSeconds, OnProgress).OnComplete(Join);
         _file.Unpack(ZipUtil.Unzip, keepArchive: !IsLarge, OnUnpacked);
     }
 
@@ -63,15 +63,15 @@ internal sealed class WindowedDownload
 
         // The cancel button has gone, so the window gives up in the player's place.
         CacheManager.ReportFailure(_item.ErrorText = failure.Text, failure.IsTooLarge);
-        _window.Close();
+        _downloadingWindow.Close();
     }
 
     private void Join()
     {
-        if (--_stepsToGo > 0 || !_window.IsOpen())
+        if (--_stepsToGo > 0 || !_downloadingWindow.IsOpen())
             return;
-        _window.WindowActionCallback = null;
-        _window.Close();
+        _downloadingWindow.WindowActionCallback = null;
+        _downloadingWindow.Close();
         OnComplete();
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Airborne;
 
 /// <summary>A controller that the game's clock ticks while the game runs.</summary>
@@ -15,7 +17,8 @@ public sealed class AirborneGameTimer : Component
 {
     private List<AirborneGameUpdateController> _controllers = [];
 
-    public bool IsPlaying { get; private set; }
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isPlaying;
 
     public void AddController(AirborneGameUpdateController client) => _controllers.Add(client);
 
@@ -25,24 +28,24 @@ public sealed class AirborneGameTimer : Component
 
     public void Play()
     {
-        IsPlaying = true;
+        isPlaying = true;
         foreach (var controller in _controllers.ToArray())
             controller.Play();
     }
 
     public void Pause()
     {
-        IsPlaying = false;
+        isPlaying = false;
         foreach (var controller in _controllers.ToArray())
             controller.Pause();
     }
 
     protected override void Update()
     {
-        if (!IsPlaying)
+        if (!isPlaying)
             return;
         foreach (var controller in _controllers.ToArray())
-            if (IsPlaying)
+            if (isPlaying)
                 controller.Update(GameTime.Delta);
     }
 }

@@ -6,17 +6,29 @@ namespace Encore.Game.Modules.Games.Training;
 public sealed class ExchangeItem : Component
 {
     private ExchangeVO _data;
+    private RawImage _icon;
+    private Text _num;
+    private Text _price;
+    private SceneObject _buy;
+    private SceneObject _sellOut;
 
     public void SetData(ExchangeVO vo)
     {
         _data = vo;
-        Find<RawImage>("Icon").Texture = ResourceManager.Load<Texture>(vo.IconPath);
-        Find<Text>("Num").Value = I18NManager.Get("TrainingRoom_Amount", vo.Num);
-        Find<Text>("Bottom/Price").Value = vo.Price.ToString(CultureInfo.InvariantCulture);
-        Find("SellOut").SetActive(vo.IsBuy);
-        Find("Buy").SetActive(!vo.IsBuy);
+        _icon.Texture = ResourceManager.Load<Texture>(vo.IconPath);
+        _num.Value = I18NManager.Get("TrainingRoom_Amount", vo.Num);
+        _price.Value = vo.Price.ToString(CultureInfo.InvariantCulture);
+        _sellOut.SetActive(vo.IsBuy);
+        _buy.SetActive(!vo.IsBuy);
     }
 
-    protected override void Awake() =>
-        Find<Button>("Buy").Clicked += () => EventDispatcher.TriggerEvent(EventConst.BuyExchangeItem, _data);
+    protected override void Awake()
+    {
+        _icon = Find<RawImage>("Icon");
+        _num = Find<Text>("Num");
+        _price = Find<Text>("Bottom/Price");
+        _buy = Find("Buy");
+        _sellOut = Find("SellOut");
+        _buy.GetComponent<Button>().Clicked += () => EventDispatcher.TriggerEvent(EventConst.BuyExchangeItem, _data);
+    }
 }

@@ -6,15 +6,21 @@ public sealed class ExchangeItemWindow : Window
     public const string Path = "TrainingRoom/Prefabs/ExchangeItemWindow";
 
     private Button _buyBtn;
+    private Text _title;
+    private Text _roleNeedHint;
+    private RawImage _itemIcon;
+    private Text _itemNum;
+    private Text _curHaveNum;
+    private Text _costNum;
 
     public void SetData(ExchangeVO vo)
     {
-        Find<Text>("Title/Text").Value = I18NManager.Get("TrainingRoom_ExchangeTitle", vo.Name);
-        Find<Text>("RoleNeedHint").Value = vo.Desc;
-        Find<RawImage>("Frame/Icon").Texture = ResourceManager.Load<Texture>(vo.IconPath);
-        Find<Text>("Frame/Num").Value = I18NManager.Get("TrainingRoom_Amount", vo.Num);
-        Find<Text>("CurHaveNum").Value = I18NManager.Get("TrainingRoom_Owned", vo.CurHaveNum);
-        Find<Text>("Cost").Value = I18NManager.Get("TrainingRoom_ExchangeCost", vo.Price);
+        _title.Value = I18NManager.Get("TrainingRoom_ExchangeTitle", vo.Name);
+        _roleNeedHint.Value = vo.Desc;
+        _itemIcon.Texture = ResourceManager.Load<Texture>(vo.IconPath);
+        _itemNum.Value = I18NManager.Get("TrainingRoom_Amount", vo.Num);
+        _curHaveNum.Value = I18NManager.Get("TrainingRoom_Owned", vo.CurHaveNum);
+        _costNum.Value = I18NManager.Get("TrainingRoom_ExchangeCost", vo.Price);
         var enough = GlobalData.TrainingRoomModel.GetCurIntegral() >= vo.Price;
         _buyBtn.Clicked += () =>
         {
@@ -29,5 +35,11 @@ public sealed class ExchangeItemWindow : Window
     {
         base.Awake();
         _buyBtn = Find<Button>("BuyBtn");
+        _title = Find<Text>("Title/Text");
+        _roleNeedHint = Find<Text>("RoleNeedHint");
+        _itemIcon = Find<RawImage>("Frame/Icon");
+        _itemNum = Find<Text>("Frame/Num");
+        _curHaveNum = Find<Text>("CurHaveNum");
+        _costNum = Find<Text>("Cost");
     }
 }

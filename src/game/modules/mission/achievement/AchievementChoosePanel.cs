@@ -3,14 +3,18 @@ namespace Encore.Game.Modules.Mission.Achievement;
 /// <summary>The choice of lead, with the whole screen to itself.</summary>
 public sealed class AchievementChoosePanel : ReturnablePanel
 {
-    public AchievementChooseController Controller { get; } = new();
+    private readonly AchievementChooseController _achievementChooseController = new();
+
+    public AchievementChooseController Controller => _achievementChooseController;
 
     public override void Init(IModule module)
     {
         SetComplexPanel();
         base.Init(module);
-        Controller.View = InstantiateView<AchievementChooseView>("Achievement/Prefabs/AchievementChooseView");
-        RegisterController(Controller);
+        _achievementChooseController.View = InstantiateView<AchievementChooseView>(
+            "Achievement/Prefabs/AchievementChooseView"
+        );
+        RegisterController(_achievementChooseController);
     }
 
     public override void Show(float delay)
@@ -23,5 +27,5 @@ public sealed class AchievementChoosePanel : ReturnablePanel
     /// <summary>Stays in place under the list.</summary>
     public override void Hide() { }
 
-    public void OnShowChooseView() => Controller.SetViewData();
+    public void OnShowChooseView() => _achievementChooseController.SetViewData();
 }

@@ -9,12 +9,16 @@ public sealed class AchievementItem : Component
     private MissionRulePB _missionPb;
     private int _resouceid;
     private ResourcePB _resourcePb;
+    private Text _titleName;
+    private Text _desc;
+    private RawImage _rewardimg;
+    private Text _rewardName;
 
     public void SetData(UserMissionVo vo, MissionRulePB rule)
     {
         (_userMissionVo, _missionPb) = (vo, rule);
-        Find<Text>("TitleName").Value = rule.MissionName;
-        Find<Text>("Desc").Value = rule.MissionDesc;
+        _titleName.Value = rule.MissionName;
+        _desc.Value = rule.MissionDesc;
         MissionCell.Show(SceneObject, vo, ReceiveGifts, JumpToOnClick);
         foreach (var award in rule.Award)
         {
@@ -22,8 +26,8 @@ public sealed class AchievementItem : Component
             Find<Text>("Reward/Item/Num").Value = reward.Num.ToString(
                 System.Globalization.CultureInfo.InvariantCulture
             );
-            Find<Text>("Reward/Item/Name").Value = reward.Name;
-            Find<RawImage>("Reward/Item").Texture = reward.IconPath is { } icon ? MissionArt.Load(icon) : null;
+            _rewardName.Value = reward.Name;
+            _rewardimg.Texture = reward.IconPath is { } icon ? MissionArt.Load(icon) : null;
             _resourcePb = award.Resource;
             _resouceid = ItemIds.OfCurrency(award.Resource) ?? award.ResourceId;
         }
@@ -37,10 +41,16 @@ public sealed class AchievementItem : Component
         EventDispatcher.TriggerEvent(EventConst.JumpToAchievementCMD, _missionPb.JumpTo);
     }
 
-    protected override void Awake() =>
-        Find("Reward/Item").GetOrAddComponent<Button>().Clicked += () =>
+    protected override void Awake()
+    {
+        _titleName = Find<Text>("TitleName");
+        _desc = Find<Text>("Desc");
+        _rewardimg = Find<RawImage>("Reward/Item");
+        _rewardName = Find<Text>("Reward/Item/Name");
+        _rewardimg.SceneObject.GetOrAddComponent<Button>().Clicked += () =>
         {
             if (ClientData.GetItemDescById(_resouceid, _resourcePb) is { } desc)
                 FlowText.ShowMessage(desc.ItemDesc, ToastSeconds);
         };
+    }
 }

@@ -15,6 +15,12 @@ public sealed class AchievementListView : View
     private ProgressBar _activityReward;
     private MissionModel _missionModel = new();
     private SceneObject _rewardRedpoint;
+    private Text _title;
+    private Text _roadnum;
+    private SceneObject _rewardTran;
+    private Text _rewardName;
+    private Text _rewardNum;
+    private RawImage _rewardImage;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private UserMissionActivityInfoPB? usermissioninfo;
@@ -32,13 +38,10 @@ public sealed class AchievementListView : View
     {
         _missionModel = model;
         playepb = (PlayerPB)player;
-        Find<Text>("Tap/Title/Text").Value = model.GetPlayerName(playepb);
+        _title.Value = model.GetPlayerName(playepb);
         usermissioninfo = model.StarCourseSchedule.GetValueOrDefault(playepb);
         var mileage = usermissioninfo?.Progress ?? 0;
-        Find<Text>("ListContent/Achievement/RoadNum").Value = I18NManager.Get(
-            "Achievement_LongKM2",
-            mileage.ToString(CultureInfo.InvariantCulture)
-        );
+        _roadnum.Value = I18NManager.Get("Achievement_LongKM2", mileage.ToString(CultureInfo.InvariantCulture));
         weight = 0;
         var awards = model.GetStarRoadRewardPBByCount(mileage, playepb, ref weight, usermissioninfo?.List);
         // With every milestone claimed there is nothing left to reach: a full bar, and nothing to claim.
@@ -60,23 +63,28 @@ public sealed class AchievementListView : View
     {
         _achievementList = Find<RecyclingList>("ListContent/Achievement/AchievementList");
         _activityReward = Find<ProgressBar>("ListContent/Achievement/Progress/ProgressBar");
-        _rewardRedpoint = Find("ListContent/Achievement/Award/Redpoint");
+        _title = Find<Text>("Tap/Title/Text");
+        _roadnum = Find<Text>("ListContent/Achievement/RoadNum");
+        _rewardTran = Find("ListContent/Achievement/Award");
+        _rewardRedpoint = _rewardTran.Find("Redpoint");
+        _rewardName = _rewardTran.Find<Text>("Text");
+        _rewardNum = _rewardTran.Find<Text>("Num");
+        _rewardImage = _rewardTran.Find<RawImage>("Item");
         _achievementList.Fill = StarListUpdateCallBack;
-        Find("ListContent/Achievement/Award").GetOrAddComponent<Button>().Clicked += ClaimMilestone;
+        _rewardTran.GetOrAddComponent<Button>().Clicked += ClaimMilestone;
     }
 
     private void SetActReward(RepeatedField<AwardPB>? awards)
     {
-        var slot = Find("ListContent/Achievement/Award");
-        slot.Find<Text>("Text").Value = _roadDone
+        _rewardName.Value = _roadDone
             ? I18NManager.Get("Achievement_AllClaimed")
             : weight.ToString(CultureInfo.InvariantCulture) + I18NManager.Get("Achievement_KMReward");
         var last = awards?.LastOrDefault();
         var reward = last is null ? null : new RewardVo(last);
-        slot.Find<Text>("Num").Value = reward is null ? "" : reward.Num.ToString(CultureInfo.InvariantCulture);
-        slot.Find<RawImage>("Item").Texture = reward?.IconPath is { } icon ? MissionArt.Load(icon) : null;
-        slot.Find("Item").SetActive(reward is not null);
-        slot.Find("Complete").SetActive(_roadDone);
+        _rewardNum.Value = reward is null ? "" : reward.Num.ToString(CultureInfo.InvariantCulture);
+        _rewardImage.Texture = reward?.IconPath is { } icon ? MissionArt.Load(icon) : null;
+        _rewardImage.SceneObject.SetActive(reward is not null);
+        _rewardTran.Find("Complete").SetActive(_roadDone);
     }
 
     private void SetStarRoadItemData()

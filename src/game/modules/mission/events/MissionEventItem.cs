@@ -12,12 +12,20 @@ public abstract class MissionEventItem : Component
     private MissionEventRules _rules;
     private int _resourceId;
     private ResourcePB _resourcePb;
+    private Text _titleNameText;
+    private Text _numText;
+    private RawImage _rewardIconImage;
+    private SceneObject _gotoTran;
+    private SceneObject _getTran;
+    private SceneObject _alreadyGetTran;
+    private Button _gotoBtn;
+    private Button _getBtn;
 
     public void SetData(UserMissionVo vo, MissionModel model, MissionEventRules rules)
     {
         (_data, _rules) = (vo, rules);
         _missionPb = model.GetMissionById(vo.MissionId);
-        Find<Text>("TitleName").Value = _missionPb?.MissionDesc ?? "";
+        _titleNameText.Value = _missionPb?.MissionDesc ?? "";
         SetState();
         MissionCell.ShowProgress(SceneObject, vo);
         SetAwardData();
@@ -25,10 +33,17 @@ public abstract class MissionEventItem : Component
 
     protected override void Awake()
     {
-        Find<Button>("GotoBtn").Clicked += () =>
-            EventDispatcher.TriggerEvent(_rules.GotoTaskEvent, _missionPb?.JumpTo ?? "");
-        Find<Button>("GetBtn").Clicked += () => EventDispatcher.TriggerEvent(_rules.GetAwardEvent, _data);
-        Find("Reward/Item").GetOrAddComponent<Button>().Clicked += () =>
+        _titleNameText = Find<Text>("TitleName");
+        _numText = Find<Text>("Reward/Item/Num");
+        _rewardIconImage = Find<RawImage>("Reward/Item");
+        _gotoTran = Find("GotoBtn");
+        _getTran = Find("GetBtn");
+        _alreadyGetTran = Find("AlreadyGet");
+        _gotoBtn = _gotoTran.GetComponent<Button>();
+        _getBtn = _getTran.GetComponent<Button>();
+        _gotoBtn.Clicked += () => EventDispatcher.TriggerEvent(_rules.GotoTaskEvent, _missionPb?.JumpTo ?? "");
+        _getBtn.Clicked += () => EventDispatcher.TriggerEvent(_rules.GetAwardEvent, _data);
+        _rewardIconImage.SceneObject.GetOrAddComponent<Button>().Clicked += () =>
         {
             if (ClientData.GetItemDescById(_resourceId, _resourcePb) is { } desc)
                 FlowText.ShowMessage(desc.ItemDesc, ToastSeconds);
@@ -45,16 +60,16 @@ public abstract class MissionEventItem : Component
     {
         if (ShowPreview(_data))
         {
-            Find("GotoBtn").SetActive(false);
-            Find("GetBtn").SetActive(false);
-            Find("AlreadyGet").SetActive(false);
+            _gotoTran.SetActive(false);
+            _getTran.SetActive(false);
+            _alreadyGetTran.SetActive(false);
             return;
         }
         if (MissionCell.LookOf(_data.Status) is not { } look)
             return;
-        Find("GotoBtn").SetActive(look == MissionCell.Look.Go);
-        Find("GetBtn").SetActive(look == MissionCell.Look.Claim);
-        Find("AlreadyGet").SetActive(look == MissionCell.Look.Done);
+        _gotoTran.SetActive(look == MissionCell.Look.Go);
+        _getTran.SetActive(look == MissionCell.Look.Claim);
+        _alreadyGetTran.SetActive(look == MissionCell.Look.Done);
     }
 
     private void SetAwardData()
@@ -62,8 +77,8 @@ public abstract class MissionEventItem : Component
         foreach (var award in _missionPb?.Award ?? [])
         {
             var reward = new RewardVo(award);
-            Find<Text>("Reward/Item/Num").Value = reward.Num.ToString(CultureInfo.InvariantCulture);
-            Find<RawImage>("Reward/Item").Texture = reward.IconPath is { } icon ? MissionArt.Load(icon) : null;
+            _numText.Value = reward.Num.ToString(CultureInfo.InvariantCulture);
+            _rewardIconImage.Texture = reward.IconPath is { } icon ? MissionArt.Load(icon) : null;
             (_resourcePb, _resourceId) = (award.Resource, ItemIds.OfCurrency(award.Resource) ?? award.ResourceId);
             ShowAward(reward);
         }

@@ -17,6 +17,7 @@ public abstract class MissionEventView : View
 
     /// <summary>The full width of the points bar, read when the view is made.</summary>
     private float _max;
+    private LayoutBox _topBg;
 
     public MissionEventRules Rules { get; set; }
 
@@ -42,8 +43,8 @@ public abstract class MissionEventView : View
         _max = Find("Content/ProgressBar").Box.Width;
         _tabBarTran = Find("Content/TabBar");
         _loopVertical.Fill = ListUpdateCallBack;
-        var topBg = Find("BgContent/TopBg").Box;
-        topBg.AnchoredPosition = topBg.AnchoredPosition with { Y = ModuleManager.OffY };
+        _topBg = Find("BgContent/TopBg").Box;
+        SetTogPos();
         SetMaskOnClick();
         SetToggleOnClickEvent();
     }
@@ -56,6 +57,8 @@ public abstract class MissionEventView : View
         from index in Enumerable.Range(0, _togglesTran.ChildCount)
         let tab = _togglesTran.GetChild(index)
         select (int.Parse(tab.Name, CultureInfo.InvariantCulture), tab, tab.GetChild(0).GetComponent<Toggle>());
+
+    private void SetTogPos() => _topBg.AnchoredPosition = _topBg.AnchoredPosition with { Y = ModuleManager.OffY };
 
     private void SetMaskOnClick()
     {
@@ -135,9 +138,11 @@ public abstract class MissionEventView : View
             tab.Find("Red").SetActive(days.Contains(number));
     }
 
+    private void SetProgressData() => _progressBar.Width = Rules.Fill(_missionModel, _max);
+
     private void SetProgress()
     {
-        _progressBar.Width = Rules.Fill(_missionModel, _max);
+        SetProgressData();
         var info = Rules.Info(_missionModel);
         for (var i = 0; i < _tabBarTran.ChildCount; i++)
         {

@@ -5,26 +5,38 @@ namespace Encore.Game.Modules.Mission.Task;
 /// <summary>A daily task, which also shows the gold and experience that it pays.</summary>
 public sealed class DailyTaskItem : TaskItem
 {
+    private SceneObject _expTag;
+    private SceneObject _goldTag;
+    private Text _exp;
+    private Text _gold;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _expTag = Find("Reward/ExpTag");
+        _goldTag = Find("Reward/GoldTag");
+        _exp = Find<Text>("Reward/ExpTag/ExpText");
+        _gold = Find<Text>("Reward/GoldTag/GoldText");
+    }
+
     public override void SetData(UserMissionVo vo, MissionRulePB rule)
     {
         base.SetData(vo, rule);
         // A recycled row must not keep the amounts of the task that it showed before.
-        Find("Reward/ExpTag").SetActive(false);
-        Find("Reward/GoldTag").SetActive(false);
+        _expTag.SetActive(false);
+        _goldTag.SetActive(false);
         foreach (var award in rule.Award.Select(award => new RewardVo(award)))
         {
-            var tag = award.Resource switch
+            var (tag, text) = award.Resource switch
             {
-                ResourcePB.Exp => "Reward/ExpTag",
-                ResourcePB.Gold => "Reward/GoldTag",
-                _ => null,
+                ResourcePB.Exp => (_expTag, _exp),
+                ResourcePB.Gold => (_goldTag, _gold),
+                _ => (null, null),
             };
-            if (tag is null)
+            if (tag is null || text is null)
                 continue;
-            Find(tag).SetActive(true);
-            Find<Text>(tag + (award.Resource == ResourcePB.Exp ? "/ExpText" : "/GoldText")).Value = award.Num.ToString(
-                CultureInfo.InvariantCulture
-            );
+            tag.SetActive(true);
+            text.Value = award.Num.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

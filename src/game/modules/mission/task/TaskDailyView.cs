@@ -76,8 +76,8 @@ public sealed class TaskDailyView : View
         weekRewardList = Find("ListContent/WeekTask/TabBar");
         _activityReward = Find<ProgressBar>("ListContent/DailyTask/Progress/ProgressBar");
         _weekactivityReward = Find<ProgressBar>("ListContent/WeekTask/Progress/ProgressBar");
-        _dailytaskList.Fill = (cell, index) => FillItem<DailyTaskItem>(cell, _data[index]);
-        _weektaskList.Fill = (cell, index) => FillItem<WeekTaskItem>(cell, _weekData[index]);
+        _dailytaskList.Fill = ListUpdateCallBack;
+        _weektaskList.Fill = WeekListUpdateCallBack;
         _dailyToggle.SwitchedOn += () => OnTabChange(_dailyToggle);
         _weekToggle.SwitchedOn += () => OnTabChange(_weekToggle);
     }
@@ -102,6 +102,10 @@ public sealed class TaskDailyView : View
         list.Count = records.Count;
         list.RefreshCells();
     }
+
+    private void ListUpdateCallBack(SceneObject cell, int index) => FillItem<DailyTaskItem>(cell, _data[index]);
+
+    private void WeekListUpdateCallBack(SceneObject cell, int index) => FillItem<WeekTaskItem>(cell, _weekData[index]);
 
     private void FillItem<T>(SceneObject cell, UserMissionVo vo)
         where T : TaskItem, new()

@@ -7,11 +7,14 @@ public abstract class TaskItem : Component
 {
     private UserMissionVo _userMissionVo;
     private MissionRulePB _missionPb;
+    private Text _titleName;
+
+    protected override void Awake() => _titleName = Find<Text>("TitleName");
 
     public virtual void SetData(UserMissionVo vo, MissionRulePB rule)
     {
         (_userMissionVo, _missionPb) = (vo, rule);
-        Find<Text>("TitleName").Value = rule.MissionDesc;
+        _titleName.Value = rule.MissionDesc;
         Find<Text>("Reward/Activity/ExpText").Value = rule.Weight.ToString(CultureInfo.InvariantCulture);
         MissionCell.Show(SceneObject, vo, ReceiveGifts, JumpToOnClick);
     }

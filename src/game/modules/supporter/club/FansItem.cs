@@ -3,11 +3,16 @@ namespace Encore.Game.Modules.Supporter.Club;
 /// <summary>A row of two fan groups; the right half stays empty after an odd last one.</summary>
 public sealed class FansItem : Component
 {
+    private SceneObject _bgLeft;
+    private SceneObject _bgRight;
+
     public void SetData(FansVo vo1, FansVo? vo2)
     {
-        SetFansData(vo1, Find("BgLeft"));
-        SetFansData(vo2, Find("BgRight"));
+        SetFansData(vo1, _bgLeft);
+        SetFansData(vo2, _bgRight);
     }
+
+    protected override void Awake() => (_bgLeft, _bgRight) = (Find("BgLeft"), Find("BgRight"));
 
     public void SetFansData(FansVo? vo, SceneObject target)
     {

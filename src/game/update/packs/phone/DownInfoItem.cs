@@ -3,13 +3,16 @@ namespace Encore.Game.Update.Packs.Phone;
 /// <summary>A row for a list of downloads: a description and whether it is chosen.</summary>
 public class DownInfoItem : Component
 {
-    public Text DownloadInfo { get; private set; }
+    private Text _downloadInfo;
+    private Toggle _chooseState;
 
-    public Toggle ChooseState { get; private set; }
+    public Text DownloadInfo => _downloadInfo;
+
+    public Toggle ChooseState => _chooseState;
 
     protected override void Awake()
     {
-        DownloadInfo = Find<Text>("DownInfo");
-        ChooseState = Find<Toggle>("ToggleGroup/Toggle");
+        _downloadInfo = Find<Text>("DownInfo");
+        _chooseState = Find<Toggle>("ToggleGroup/Toggle");
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Update.Packs.Phone;
 
 /// <summary>Lets the player pick the leads whose phone audio to download, and fetches their packs in turn.</summary>
@@ -9,7 +11,9 @@ public class PhoneDownloadTipsWindow : Window
 
     private Toggle[] _toggles;
     private Button _okBtn;
-    private Queue<int> _leadsToFetch = [];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Queue<int> selectunfinishDownload = [];
 
     protected override void Awake()
     {
@@ -58,19 +62,19 @@ public class PhoneDownloadTipsWindow : Window
 
     private void DownloadChosen()
     {
-        _leadsToFetch = new(
+        selectunfinishDownload = new(
             Enumerable.Range(1, LeadCount).Where(lead => _toggles[lead - 1] is { Interactable: true, IsOn: true })
         );
-        if (_leadsToFetch.Count > 0)
+        if (selectunfinishDownload.Count > 0)
             DownloadNext();
     }
 
-    private void DownloadNext() => CacheManager.DownloadPhoneCache(_leadsToFetch.Peek(), OnDownLoadDownFinish);
+    private void DownloadNext() => CacheManager.DownloadPhoneCache(selectunfinishDownload.Peek(), OnDownLoadDownFinish);
 
     private void OnDownLoadDownFinish(string tag)
     {
-        SetToggle(_leadsToFetch.Dequeue(), isHasDownload: true);
-        if (_leadsToFetch.Count > 0)
+        SetToggle(selectunfinishDownload.Dequeue(), isHasDownload: true);
+        if (selectunfinishDownload.Count > 0)
             DownloadNext();
         else
             _okBtn.Interactable = false;
