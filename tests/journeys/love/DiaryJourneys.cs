@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Encore.Game.Modules.Love.Diary;
 using Encore.Server;
 using Encore.Server.Economy;
@@ -214,7 +213,7 @@ public sealed class DiaryJourneys
         using var player = Opened();
         player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
         player.Tap("Label/SelectBtn").WaitFor("LabelSelect").Tap("Label3001").Tap("LabelSelect/OkBtn").Wait(0.3f);
-        var uses = RecordUses(player);
+        var uses = player.RecordTraces("OnUse", trace => (trace["item"], trace["num"]));
 
         player.Tap("SaveBtn").WaitUntil(() => ModuleManager.Instance.ModuleCount == 0);
 
@@ -255,27 +254,6 @@ public sealed class DiaryJourneys
                     .IsOn
             )
         );
-    }
-
-    /// <summary>The element uses reported to the statistics from now on, as (name, count).</summary>
-    private static List<(string, string)> RecordUses(Player player)
-    {
-        var uses = new List<(string, string)>();
-        player.Do(() =>
-        {
-            var native = VeskSDKBaseFunction.CallNative;
-            VeskSDKBaseFunction.CallNative = (function, argument) =>
-            {
-                if (
-                    argument.StartsWith('{')
-                    && JsonSerializer.Deserialize<Dictionary<string, string>>(argument) is { } trace
-                    && trace.GetValueOrDefault("traceType") == "OnUse"
-                )
-                    uses.Add((trace["item"], trace["num"]));
-                return native(function, argument);
-            };
-        });
-        return uses;
     }
 
     private static int Count(Player player, string element) =>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Encore.Server;
 using Encore.Server.Mission;
 
@@ -62,23 +61,6 @@ public sealed class AchievementJourneys
     }
 
     /// <summary>The gem awards reported to the statistics from now on, as (count, reason).</summary>
-    internal static List<(string, string)> RecordRewards(Player player)
-    {
-        var rewards = new List<(string, string)>();
-        player.Do(() =>
-        {
-            var native = VeskSDKBaseFunction.CallNative;
-            VeskSDKBaseFunction.CallNative = (function, argument) =>
-            {
-                if (
-                    argument.StartsWith('{')
-                    && JsonSerializer.Deserialize<Dictionary<string, string>>(argument) is { } trace
-                    && trace.GetValueOrDefault("traceType") == "OnReward"
-                )
-                    rewards.Add((trace["num"], trace["reason"]));
-                return native(function, argument);
-            };
-        });
-        return rewards;
-    }
+    internal static List<(string, string)> RecordRewards(Player player) =>
+        player.RecordTraces("OnReward", trace => (trace["num"], trace["reason"]));
 }
