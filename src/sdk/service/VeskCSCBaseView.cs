@@ -26,28 +26,32 @@ public sealed class VeskCSCBaseView
         LoadDefultSetting(VeskAccountBaseSetting.LinkColor, "2AB6F6FF");
     }
 
+    /// <summary>
+    /// The help centre's copy of the account screens' settings. With the main image colour second, its numbers differ
+    /// from theirs from the title colour on, so each is written out.
+    /// </summary>
     public enum VeskAccountBaseSetting
     {
-        MainFontColor,
-        MainImageColor,
-        TitleColor,
-        TitleCharColor,
-        BtnColor,
-        BtnCharColor,
-        BackGroundColor,
-        BackGroundImage,
-        LeftUpImage,
-        LeftDownImage,
-        RightUpImage,
-        RightDownImage,
-        BtnImage,
-        BtnBackImage,
-        InputTipsColor,
-        InputCharColor,
-        TipsColor,
-        BarSelectColor,
-        BarDefaultColor,
-        LinkColor,
+        MainFontColor = 0,
+        MainImageColor = 1,
+        TitleColor = 2,
+        TitleCharColor = 3,
+        BtnColor = 4,
+        BtnCharColor = 5,
+        BackGroundColor = 6,
+        BackGroundImage = 7,
+        LeftUpImage = 8,
+        LeftDownImage = 9,
+        RightUpImage = 10,
+        RightDownImage = 11,
+        BtnImage = 12,
+        BtnBackImage = 13,
+        InputTipsColor = 14,
+        InputCharColor = 15,
+        TipsColor = 16,
+        BarSelectColor = 17,
+        BarDefaultColor = 18,
+        LinkColor = 19,
     }
 
     public enum VeskAllAccountView

@@ -1,31 +1,9 @@
 namespace Encore.Game.Common.Windows;
 
 /// <summary>A message with one OK button, and the base of the dialogs that add to it.</summary>
-public class AlertWindow : Window
+public class AlertWindow : MessageWindow
 {
     public bool CanClickBGMask = true;
-
-    private Text _titleText;
-    private Text _contenText;
-    private Button _okBtn;
-
-    public string Title
-    {
-        get => _titleText.Value;
-        set => _titleText.Value = value;
-    }
-
-    public string Content
-    {
-        get => _contenText.Value;
-        set => _contenText.Value = value;
-    }
-
-    public string OkText
-    {
-        get => _okBtn.GetLabel().Value;
-        set => _okBtn.GetLabel().Value = value;
-    }
 
     protected override void OnInit()
     {

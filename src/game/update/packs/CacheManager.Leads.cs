@@ -72,16 +72,11 @@ public static partial class CacheManager
         int npcId,
         Action<string>? onComplete,
         Action? cancleCallBack = null
-    ) =>
-        ConfirmLeadNeedToDownload(
-            ResPath.PhoneAudioPackageIndex,
-            content,
-            canclestr,
-            cardid,
-            npcId,
-            onComplete,
-            cancleCallBack
-        );
+    )
+    {
+        var question = AskOnce(content, canclestr, cardid);
+        OnAnswer(question, () => DownloadPhoneCache(npcId, onComplete, cancleCallBack), cancleCallBack);
+    }
 
     public static void DownloadPhoneCache(
         int role,
@@ -148,16 +143,11 @@ public static partial class CacheManager
         int npcId,
         Action<string>? onComplete,
         Action? cancleCallBack = null
-    ) =>
-        ConfirmLeadNeedToDownload(
-            ResPath.LoveVisitIndex,
-            content,
-            canclestr,
-            cardid,
-            npcId,
-            onComplete,
-            cancleCallBack
-        );
+    )
+    {
+        var question = AskOnce(content, canclestr, cardid);
+        OnAnswer(question, () => DownloadVisitStoryCache(npcId, onComplete, cancleCallBack), cancleCallBack);
+    }
 
     private static CacheVo CheckLeads(string indexName)
     {
@@ -175,22 +165,6 @@ public static partial class CacheManager
     // These indexes list the leads in order.
     private static int? MegabytesOfLead(CacheVo check, int lead) =>
         lead >= 1 && lead <= check.sizeList.Count ? Megabytes.Whole(check.sizeList[lead - 1]) : null;
-
-    // The question before a lead's pack, the phone's or the visit stories', and the download that a yes starts.
-    private static void ConfirmLeadNeedToDownload(
-        string indexName,
-        string content,
-        string cancelText,
-        int recordId,
-        int lead,
-        Action<string>? onComplete,
-        Action? onCancel
-    ) =>
-        OnAnswer(
-            AskOnce(content, cancelText, recordId),
-            () => DownloadOfLead(indexName, lead, Reporting(onComplete, ""), onCancel),
-            onCancel
-        );
 
     private static void DownloadOfLead(string indexName, int lead, Action onComplete, Action? onCancel) =>
         DownloadInWindow(

@@ -155,17 +155,7 @@ public sealed partial class AccountManager
         );
 
     public void BindPhone(string accountId, string code, string token, Action<RetMsg> success, Action<string>? error) =>
-        Send(
-            BIND_PHONE,
-            new BindPhoneReq
-            {
-                AccountId = accountId,
-                Token = token,
-                Code = code,
-            },
-            success,
-            error
-        );
+        Send(BIND_PHONE, PhoneBindingOf(accountId, code, token), success, error);
 
     public void BindPhoneThird(
         string accountId,
@@ -173,18 +163,15 @@ public sealed partial class AccountManager
         string token,
         Action<RetMsg> success,
         Action<string>? error
-    ) =>
-        Send(
-            BIND_THRID_SHORTMESSAGE,
-            new BindPhoneReq
-            {
-                AccountId = accountId,
-                Token = token,
-                Code = code,
-            },
-            success,
-            error
-        );
+    ) => Send(BIND_THRID_SHORTMESSAGE, PhoneBindingOf(accountId, code, token), success, error);
+
+    private static BindPhoneReq PhoneBindingOf(string accountId, string code, string token) =>
+        new()
+        {
+            AccountId = accountId,
+            Token = token,
+            Code = code,
+        };
 
     public void BindIdCard(
         string accountId,
@@ -193,20 +180,7 @@ public sealed partial class AccountManager
         string token,
         Action<RetMsg> success,
         Action<string>? error
-    ) =>
-        Send(
-            BIND_IDCARD,
-            new BindIdCardReq
-            {
-                AccountId = accountId,
-                Token = token,
-                IdCard = idCard,
-                Name = name,
-                GameType = Data.gameType,
-            },
-            success,
-            error
-        );
+    ) => Send(BIND_IDCARD, IdCardBindingOf(accountId, name, idCard, token), success, error);
 
     public void BindIdCardThird(
         string accountId,
@@ -215,20 +189,17 @@ public sealed partial class AccountManager
         string token,
         Action<RetMsg> success,
         Action<string>? error
-    ) =>
-        Send(
-            BIND_THRID_IDCARD,
-            new BindIdCardReq
-            {
-                AccountId = accountId,
-                Token = token,
-                IdCard = idCard,
-                Name = name,
-                GameType = Data.gameType,
-            },
-            success,
-            error
-        );
+    ) => Send(BIND_THRID_IDCARD, IdCardBindingOf(accountId, name, idCard, token), success, error);
+
+    private static BindIdCardReq IdCardBindingOf(string accountId, string name, string idCard, string token) =>
+        new()
+        {
+            AccountId = accountId,
+            Token = token,
+            IdCard = idCard,
+            Name = name,
+            GameType = Data.gameType,
+        };
 
     public void RemoveMail(
         string accountId,
@@ -344,25 +315,17 @@ public sealed partial class AccountManager
         int version,
         Action<UserRes> success,
         Action<string>? error
-    ) =>
-        Send(
-            LOGIN,
-            new LoginReq
-            {
-                AndroididUuid = mac,
-                ImeiIdfa = idfa,
-                ChannelAccount = veskChannelId,
-                System = SystemName,
-                ClientVersion = Data.gameVersion,
-                FullChannel = fullChannel,
-                SdkVersion = sdkVersion,
-                Version = version,
-                GameTypeId = Data.gameType,
-                ChannelArgs = { WithKeysLogged(channelArgs) },
-            },
-            success,
-            error
-        );
+    )
+    {
+        var request = new LoginReq
+        {
+            AndroididUuid = mac,
+            ImeiIdfa = idfa,
+            System = SystemName,
+            ClientVersion = Data.gameVersion,
+        };
+        Send(LOGIN, WithChannel(request, channelArgs, fullChannel, sdkVersion, version, veskChannelId), success, error);
+    }
 
     public void SendLoginCode(string phoneNumber, Action<RetMsg> success, Action<string>? error) =>
         Send(SEND_PHONE_CODE, new SendPhoneCodeReq { Phone = phoneNumber, GameType = Data.gameType }, success, error);
@@ -603,24 +566,17 @@ public sealed partial class AccountManager
         string channelAccount,
         Action<RetMsg> success,
         Action<string>? error
-    ) =>
+    )
+    {
+        // The account service links a platform only to an account that proves it is logged in.
+        var request = new BindChannelReq { AccountId = accountId, Token = Data.token };
         Send(
             ADD_CHANNEL,
-            new BindChannelReq
-            {
-                AccountId = accountId,
-                // The account service links a platform only to an account that proves it is logged in.
-                Token = Data.token,
-                ChannelAccount = channelAccount,
-                FullChannel = fullChannel,
-                SdkVersion = sdkVersion,
-                Version = version,
-                GameTypeId = Data.gameType,
-                ChannelArgs = { WithKeysLogged(channelArgs) },
-            },
+            WithChannel(request, channelArgs, fullChannel, sdkVersion, version, channelAccount),
             success,
             error
         );
+    }
 
     public void DeleteUserChannels(
         string accountId,
@@ -632,28 +588,33 @@ public sealed partial class AccountManager
         string channelAccount,
         Action<RetMsg> success,
         Action<string>? error
-    ) =>
+    )
+    {
+        var request = new RemoveChannelReq { AccountId = accountId, Token = token };
         Send(
             REMOVE_CHANNEL,
-            new RemoveChannelReq
-            {
-                AccountId = accountId,
-                Token = token,
-                ChannelAccount = channelAccount,
-                FullChannel = fullChannel,
-                SdkVersion = sdkVersion,
-                Version = version,
-                GameTypeId = Data.gameType,
-                ChannelArgs = { WithKeysLogged(channelArgs) },
-            },
+            WithChannel(request, channelArgs, fullChannel, sdkVersion, version, channelAccount),
             success,
             error
         );
+    }
 
-    private static Dictionary<string, string> WithKeysLogged(Dictionary<string, string> channelArgs)
+    /// <summary>Fills in a platform's login result. Of the channel arguments only the keys are logged.</summary>
+    private static T WithChannel<T>(
+        T request,
+        Dictionary<string, string> channelArgs,
+        string fullChannel,
+        string sdkVersion,
+        int version,
+        string channelAccount
+    )
+        where T : IChannelLogin
     {
+        (request.ChannelAccount, request.FullChannel, request.SdkVersion) = (channelAccount, fullChannel, sdkVersion);
+        (request.Version, request.GameTypeId) = (version, Data.gameType);
         foreach (var key in channelArgs.Keys)
             Log.Info($"自定义参数={key}");
-        return channelArgs;
+        request.ChannelArgs.Add(channelArgs);
+        return request;
     }
 }

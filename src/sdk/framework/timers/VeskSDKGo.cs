@@ -41,18 +41,7 @@ public sealed class VeskSDKGo : Component
     public static void DelayCall(Action action, float delayTime)
     {
         var call = new DelayCallObject { callback = action, delayTime = delayTime };
-        delaycallList.Add(call);
-        Runner.StartRoutine(Count(call.delayTime, () => call.isCancled, Fire));
-
-        void Fire()
-        {
-            var callback = call.callback;
-            call.callback = null;
-            if (call.isCancled)
-                return;
-            delaycallList.Remove(call);
-            callback?.Invoke();
-        }
+        Schedule(call, call.delayTime, () => call.isCancled, () => Take(ref call.callback));
     }
 
     public static void DelayCall<T>(Action<T> action, float delayTime, T param)
@@ -63,18 +52,12 @@ public sealed class VeskSDKGo : Component
             delayTime = delayTime,
             param = param,
         };
-        delaycallList.Add(call);
-        Runner.StartRoutine(Count(call.delayTime, () => call.isCancled, Fire));
-
-        void Fire()
-        {
-            var callback = call.callback;
-            call.callback = null;
-            if (call.isCancled)
-                return;
-            delaycallList.Remove(call);
-            callback?.Invoke(call.param);
-        }
+        Schedule(
+            call,
+            call.delayTime,
+            () => call.isCancled,
+            () => Take(ref call.callback) is { } callback ? () => callback(call.param) : null
+        );
     }
 
     public static void CancelDelayCall(Action action)
@@ -116,6 +99,30 @@ public sealed class VeskSDKGo : Component
     {
         mark();
         delaycallList.Remove(call);
+    }
+
+    /// <summary>Lists the call until it fires. Its action is taken from it as it fires, so it runs once at the most.</summary>
+    private static void Schedule(IDelayCallObject call, float delay, Func<bool> isCancelled, Func<Action?> take)
+    {
+        delaycallList.Add(call);
+        Runner.StartRoutine(Count(delay, isCancelled, Fire));
+
+        void Fire()
+        {
+            var action = take();
+            if (isCancelled())
+                return;
+            delaycallList.Remove(call);
+            action?.Invoke();
+        }
+    }
+
+    private static T? Take<T>(ref T? slot)
+        where T : Delegate
+    {
+        var taken = slot;
+        slot = null;
+        return taken;
     }
 
     /// <summary>Counts the delay down frame by frame, the frame of the call included, then fires.</summary>

@@ -5,31 +5,32 @@ namespace Encore.Game.Modules.Story.Scripts;
 /// <summary>One thing on a page of a story. Its type decides which of the fields count.</summary>
 public class EntityVo
 {
+    /// <summary>Scripts write a style as its name or as its number, so each keeps the number it has.</summary>
     public enum DialogFrameStyle
     {
         [Description("Narration")]
-        None,
+        None = 0,
 
         [Description("The player, with a head picture")]
-        Heroine,
+        Heroine = 1,
 
         [Description("Brisko")]
-        Brisko,
+        Brisko = 2,
 
         [Description("Vardel")]
-        Vardel,
+        Vardel = 3,
 
         [Description("Dromel")]
-        Dromel,
+        Dromel = 4,
 
         [Description("Calvex")]
-        Calvex,
+        Calvex = 5,
 
         [Description("A side character")]
-        Npc,
+        Npc = 6,
 
         [Description("The player, with a name plate")]
-        Heroine2,
+        Heroine2 = 7,
     }
 
     public int index { get; set; }

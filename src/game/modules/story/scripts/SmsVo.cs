@@ -5,25 +5,26 @@ namespace Encore.Game.Modules.Story.Scripts;
 /// <summary>A text-message script.</summary>
 public class SmsVo
 {
+    /// <summary>Those who text are those who call, under the same numbers, by which their heads are found.</summary>
     public enum SmsRole
     {
         [Description("Nobody")]
-        None,
+        None = TelephoneVo.TelphoneRole.None,
 
         [Description("Brisko")]
-        Brisko,
+        Brisko = TelephoneVo.TelphoneRole.Brisko,
 
         [Description("Vardel")]
-        Vardel,
+        Vardel = TelephoneVo.TelphoneRole.Vardel,
 
         [Description("Dromel")]
-        Dromel,
+        Dromel = TelephoneVo.TelphoneRole.Dromel,
 
         [Description("Calvex")]
-        Calvex,
+        Calvex = TelephoneVo.TelphoneRole.Calvex,
 
         [Description("An unknown number")]
-        Stranger,
+        Stranger = TelephoneVo.TelphoneRole.Stranger,
     }
 
     public List<SmsDialogVo> dialogList

@@ -1,33 +1,15 @@
-using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.Code;
 
 /// <summary>Six boxes for the code, the number it went to, and a new code once a minute has passed.</summary>
-public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
+public sealed class PhoneCodeLoginView : CodeEntryView
 {
-    public const int CODE_LENGTH = 6;
-    private const int CountdownSeconds = 60;
+    public const int CODE_LENGTH = CodeLength;
 
-    private InputField[] _boxes = [];
-    private InputField _inpuText1;
-    private InputField _inpuText2;
-    private InputField _inpuText3;
-    private InputField _inpuText4;
-    private InputField _inpuText5;
-    private InputField _inpuText6;
-    private Text _historyTxt;
-    private Button _sendcodeBtn;
-    private Text _sendcodeTxt;
     private Button _nextStepBtn;
     private Text _nextStepBtnText;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private InputField _CodeInPut;
-    private int _leftTime;
-
-    public string phoneOrMailNumber { get; private set; } = "";
 
     public void LoadData(string phoneNum)
     {
@@ -38,7 +20,7 @@ public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
     /// <summary>Each showing follows a code just sent, so it starts a full countdown.</summary>
     public override void Show(float delay)
     {
-        StartCountdown();
+        GetCodeSucceess();
         base.Show(delay);
     }
 
@@ -48,53 +30,19 @@ public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
         base.Hide();
     }
 
-    public void GetCodeSucceess() => StartCountdown();
-
-    /// <summary>Empties the code, and with it the six boxes.</summary>
-    public void CheckCodeFail() => _CodeInPut.Value = "";
-
-    public void RefreshFecthCodeCD()
-    {
-        _leftTime--;
-        if (_leftTime <= 0)
-        {
-            _leftTime = 0;
-            CancelCalls(RefreshFecthCodeCD);
-            _sendcodeTxt.Value = VeskUtil.TextOf("Common/UserCenter/InputCode/SendCode");
-        }
-        else
-            _sendcodeTxt.Value = $"{_leftTime}{VeskUtil.TextOf("Common/UserCenter/InputCode/Timer")}";
-    }
-
-    public void OnValueChanged(string input)
-    {
-        for (var k = 0; k < CODE_LENGTH; k++)
-            _boxes[k].Value = k < input.Length ? input[k].ToString() : "";
-    }
+    public void OnValueChanged(string input) => ShowInBoxes(input);
 
     protected override void Awake()
     {
         InitBaseUI();
         InitTitle("TitleText");
         OnTap("BackBtn", BackBtnClickHandler);
-        _sendcodeBtn = Find<Button>("childView/SendCodeBtn");
+        FindCodeEntry();
         _sendcodeBtn.Clicked += SendeCodeBtnClickHandler;
         _nextStepBtn = Find<Button>("childView/NextStepBtn");
         _nextStepBtnText = Find<Text>("childView/NextStepBtn/Text");
         InitMainButton(_nextStepBtn, _nextStepBtnText, HasInputEnd);
-        _historyTxt = Find<Text>("childView/HistoryText");
-        _sendcodeTxt = Find<Text>("childView/SendCodeBtn/Text");
-        _CodeInPut = Find<InputField>("childView/CodeInPut");
-        (_CodeInPut.CharacterLimit, _CodeInPut.ContentType) = (CODE_LENGTH, ContentType.Alphanumeric);
-        _CodeInPut.CaretWidth = 0;
         _CodeInPut.ValueChanged += OnValueChanged;
-        _inpuText1 = InitField("childView/CodeInput1", 1);
-        _inpuText2 = InitField("childView/CodeInput2", 1);
-        _inpuText3 = InitField("childView/CodeInput3", 1);
-        _inpuText4 = InitField("childView/CodeInput4", 1);
-        _inpuText5 = InitField("childView/CodeInput5", 1);
-        _inpuText6 = InitField("childView/CodeInput6", 1);
-        _boxes = [_inpuText1, _inpuText2, _inpuText3, _inpuText4, _inpuText5, _inpuText6];
         LoadUISettingTextColor(TipsColor, _historyTxt);
         _sendcodeTxt.Value = VeskUtil.TextOf("Common/UserCenter/InputCode/SendCode");
     }
@@ -118,12 +66,5 @@ public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
             SendMessage(
                 VeskSDKMessage.ToControllers(AccountValue.LOGIN_REGIST_CODE, phoneOrMailNumber, _CodeInPut.Value)
             );
-    }
-
-    private void StartCountdown()
-    {
-        _leftTime = CountdownSeconds;
-        CancelCalls(RefreshFecthCodeCD);
-        CallRepeatedly(0, 1, RefreshFecthCodeCD);
     }
 }

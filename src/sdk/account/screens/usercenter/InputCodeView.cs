@@ -100,26 +100,10 @@ public sealed class InputCodeViewController : AccountController<InputCodeView>
 }
 
 /// <summary>Six boxes that show the code typed, where it went, and a new code once a minute has passed.</summary>
-public sealed class InputCodeView : VeskAccountBaseUIView
+public sealed class InputCodeView : CodeEntryView
 {
-    private const int CodeLength = 6;
-    private const int CountdownSeconds = 60;
-
-    private InputField[] _boxes = [];
-    private InputField _inpuText1;
-    private InputField _inpuText2;
-    private InputField _inpuText3;
-    private InputField _inpuText4;
-    private InputField _inpuText5;
-    private InputField _inpuText6;
     private Text _msgTxt;
-    private Text _historyTxt;
-    private Button _sendcodeBtn;
-    private Text _sendcodeTxt;
     private Button _linkBtn;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private InputField _CodeInPut;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _RuleContent;
@@ -138,10 +122,9 @@ public sealed class InputCodeView : VeskAccountBaseUIView
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text _TipsRightText;
-    private int _leftTime = CountdownSeconds;
     private int _type = -1;
 
-    public string phoneOrMailNumber { get; private set; } = "";
+    public InputCodeView() => _leftTime = CountdownSeconds;
 
     /// <summary>Each opening follows a code just sent, so it starts a full countdown.</summary>
     public void LoadPhoneMail(string phoneMail)
@@ -203,32 +186,9 @@ public sealed class InputCodeView : VeskAccountBaseUIView
         base.Hide();
     }
 
-    public void GetCodeSucceess()
-    {
-        _leftTime = CountdownSeconds;
-        CancelCalls(RefreshFecthCodeCD);
-        CallRepeatedly(0, 1, RefreshFecthCodeCD);
-    }
-
-    /// <summary>Empties the code, and with it the six boxes.</summary>
-    public void CheckCodeFail() => _CodeInPut.Value = "";
-
-    public void RefreshFecthCodeCD()
-    {
-        if (--_leftTime > 0)
-        {
-            _sendcodeTxt.Value = $"{_leftTime}{VeskUtil.TextOf("Common/UserCenter/InputCode/Timer")}";
-            return;
-        }
-        _leftTime = 0;
-        CancelCalls(RefreshFecthCodeCD);
-        _sendcodeTxt.Value = VeskUtil.TextOf("Common/UserCenter/InputCode/SendCode");
-    }
-
     public void OnValueChanged(string input)
     {
-        for (var k = 0; k < CodeLength; k++)
-            _boxes[k].Value = k < input.Length ? input[k].ToString() : "";
+        ShowInBoxes(input);
         if (input.Length == CodeLength)
             HasInputEnd(input);
     }
@@ -240,26 +200,11 @@ public sealed class InputCodeView : VeskAccountBaseUIView
     {
         LoadUISettingTextColor(TitleCharColor, "TitleText");
         SendOnTap("BackBtn", MODULE_BACK);
-        _sendcodeBtn = Find<Button>("childView/SendCodeBtn");
-        _sendcodeTxt = Find<Text>("childView/SendCodeBtn/Text");
+        FindCodeEntry();
         _sendcodeBtn.Clicked += SendeCodeBtnClickHandler;
         _msgTxt = Find<Text>("childView/MsgText");
-        _historyTxt = Find<Text>("childView/HistoryText");
         LoadUISettingTextColor(MainFontColor, _msgTxt);
         LoadUISettingTextColor(MainFontColor, _historyTxt);
-        _CodeInPut = Find<InputField>("childView/CodeInPut");
-        (_CodeInPut.CharacterLimit, _CodeInPut.ContentType, _CodeInPut.CaretWidth) = (
-            CodeLength,
-            ContentType.Alphanumeric,
-            0
-        );
-        _inpuText1 = InitField("childView/CodeInput1", 1);
-        _inpuText2 = InitField("childView/CodeInput2", 1);
-        _inpuText3 = InitField("childView/CodeInput3", 1);
-        _inpuText4 = InitField("childView/CodeInput4", 1);
-        _inpuText5 = InitField("childView/CodeInput5", 1);
-        _inpuText6 = InitField("childView/CodeInput6", 1);
-        _boxes = [_inpuText1, _inpuText2, _inpuText3, _inpuText4, _inpuText5, _inpuText6];
         _RuleContent = Find("childView/RuleContent");
         _RuleLeftText = _RuleContent.Find<Text>("RuleLeftText");
         _RuleRightText = _RuleContent.Find<Text>("RuleRightText");
