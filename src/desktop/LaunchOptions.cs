@@ -1,10 +1,12 @@
-using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Drawing;
 
 namespace Encore.Desktop;
 
 /// <summary>What the command line asks for.</summary>
+/// <remarks>
+/// Read by hand: a command-line library costs the start a hundredth of a second and more before the window opens, for
+/// six options.
+/// </remarks>
 internal sealed record LaunchOptions(
     string DataFolder,
     Size? WindowSize,
@@ -16,70 +18,73 @@ internal sealed record LaunchOptions(
     internal const int SmallestSide = 90;
     private const int LargestSide = 16384;
 
+    private static string Usage =>
+        $"""
+            Opens Encore in a window.
+
+            Usage: ./play [options]
+
+            Options:
+              --data <DIR>     Where saved games, downloads and the log are kept. [default: {Folders.DefaultData}]
+              --size <WxH>     The window's size, such as 540x960.
+              --config <FILE>  Play against the servers that this configuration file names, and start no local one.
+              --veteran        Give new roles a played-in state.
+              --no-tutorial    Have new roles start past the tutorial.
+              --no-build       Have ./play start the game as it was last built.
+              -h, --help       Show this help.
+            """;
+
     /// <summary>Calls <paramref name="run"/> with the options, unless they are wrong or ask for help.</summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> run)
     {
-        var data = new Option<string>("--data")
+        var options = new LaunchOptions(Folders.DefaultData, null, null, false);
+        for (var at = 0; at < args.Length; at++)
         {
-            Description = "Where saved games, downloads and the log are kept.",
-            HelpName = "DIR",
-            DefaultValueFactory = _ => Folders.DefaultData,
-        };
-        var size = new Option<Size?>("--size")
-        {
-            Description = "The window's size, such as 540x960.",
-            HelpName = "WxH",
-            CustomParser = ParseSize,
-        };
-        var config = new Option<FileInfo>("--config")
-        {
-            Description = "Play against the servers that this configuration file names, and start no local one.",
-            HelpName = "FILE",
-        }.AcceptExistingOnly();
-        var veteran = new Option<bool>("--veteran") { Description = "Give new roles a played-in state." };
-        var noTutorial = new Option<bool>("--no-tutorial") { Description = "Have new roles start past the tutorial." };
-        var noBuild = new Option<bool>("--no-build")
-        {
-            Description = "Have ./play start the game as it was last built.",
-        };
-
-        var command = new Command("play", "Opens Encore in a window.")
-        {
-            data,
-            size,
-            config,
-            veteran,
-            noTutorial,
-            noBuild,
-        };
-        command.Add(new System.CommandLine.Help.HelpOption());
-        command.SetAction(given =>
-            run(
-                new(
-                    given.GetValue(data)!,
-                    given.GetValue(size),
-                    given.GetValue(config)?.FullName,
-                    given.GetValue(veteran),
-                    given.GetValue(noTutorial)
-                )
-            )
-        );
-        return command
-            .Parse(args)
-            .Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            // Both "--data DIR" and "--data=DIR".
+            var (name, given) =
+                args[at].Split('=', 2) is [var before, var after] && before.StartsWith("--", StringComparison.Ordinal)
+                    ? (before, after)
+                    : (args[at], null);
+            string Value() =>
+                given ?? (at + 1 < args.Length ? args[++at] : throw new LaunchException($"{name} needs a value."));
+            try
+            {
+                options = name switch
+                {
+                    "-h" or "-?" or "--help" => null,
+                    "--data" => options with { DataFolder = Value() },
+                    "--size" => options with { WindowSize = SizeOf(Value()) },
+                    "--config" => options with { ConfigFile = ExistingFile(Value()) },
+                    "--veteran" => options with { Veteran = true },
+                    "--no-tutorial" => options with { NoTutorial = true },
+                    "--no-build" => options,
+                    _ => throw new LaunchException($"Unrecognized command or argument '{args[at]}'."),
+                };
+            }
+            catch (LaunchException error)
+            {
+                Console.Error.WriteLine(error.Message);
+                Console.WriteLine(Usage);
+                return 1;
+            }
+            if (options == null)
+            {
+                Console.WriteLine(Usage);
+                return 0;
+            }
+        }
+        return run(options);
     }
 
-    private static Size? ParseSize(ArgumentResult argument)
-    {
-        if (
-            argument.Tokens[0].Value.Split('x', 'X') is [var w, var h]
-            && IsSide(w, out var width)
-            && IsSide(h, out var height)
-        )
-            return new Size(width, height);
-        argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
-        return null;
-    }
+    private static Size SizeOf(string text) =>
+        text.Split('x', 'X') is [var w, var h] && IsSide(w, out var width) && IsSide(h, out var height)
+            ? new Size(width, height)
+            : throw new LaunchException(
+                $"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960."
+            );
+
+    private static string ExistingFile(string path) =>
+        File.Exists(path) ? Path.GetFullPath(path) : throw new LaunchException($"File does not exist: '{path}'.");
 
     private static bool IsSide(string text, out int side) =>
         int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;

@@ -12,6 +12,7 @@ namespace Encore.Tests.Bench;
 /// </summary>
 public sealed class StartBenchmark
 {
+    private const string News = "AnnouncementPanel/Content/Button";
     private const double SettleSeconds = 5;
     private const double TitleSettleSeconds = 1;
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(10);
@@ -19,10 +20,12 @@ public sealed class StartBenchmark
     [Fact(Explicit = true)]
     public void Start_rest_and_login()
     {
+        // A data folder keeps a note of what its last start compiled before the first picture, which the next start
+        // compiles ahead on other threads: the first start in a folder has none, a player's every later start has one.
         using var player = StartVeteran();
-        player.WaitFor("AnnouncementPanel/Content/Button").Rest(SettleSeconds);
-        var splash = player.Ask(FrameLog.Take).First(frame => frame.WasDrawn);
-        Figures.Report("first_picture_ms", Milliseconds(player.LaunchedAt, splash.End));
+        Figures.Report("first_picture_fresh_ms", FirstPicture(player.WaitFor(News)));
+        player.Close().StartAgain().WaitFor(News).Rest(SettleSeconds);
+        Figures.Report("first_picture_ms", FirstPicture(player));
         foreach (var (step, milliseconds) in player.Ask(StartStepTimes))
             Figures.Report($"start_{step}_ms", milliseconds);
         Figures.Report("idle_title_cpu_percent", Idle(player, "title").Percent);
@@ -44,6 +47,9 @@ public sealed class StartBenchmark
         ModuleBenchmark.Opening(player.PutAwayCall());
         ListBenchmark.Scaling(player.PutAwayCall());
     }
+
+    private static double FirstPicture(WindowPlayer player) =>
+        Milliseconds(player.LaunchedAt, player.Ask(FrameLog.Take).First(frame => frame.WasDrawn).End);
 
     /// <summary>The processor time over the wall time, the local server's included, and the share of the stage drawn in each picture.</summary>
     private static (double Percent, double Share) Idle(WindowPlayer player, string screen)
