@@ -16,6 +16,4 @@ public static class Maths
 
     /// <summary>Wraps into [0, length), also from below.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
-
-    public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 }

@@ -36,31 +36,8 @@ internal static class ShaderWarmUp
             .. Pictures().Take(1).Select(Rounded).Select(Tilted),
             .. Shapes(Gradient()).Select(Tilted),
             .. Shapes(null).Select(Tilted),
-            canvas =>
-                canvas.DrawRoundRect(
-                    Box,
-                    Radius,
-                    Radius,
-                    new()
-                    {
-                        IsAntialias = true,
-                        IsStroke = true,
-                        StrokeWidth = 2,
-                    }
-                ),
-            Tilted(canvas =>
-                canvas.DrawRoundRect(
-                    Box,
-                    Radius,
-                    Radius,
-                    new()
-                    {
-                        IsAntialias = true,
-                        IsStroke = true,
-                        StrokeWidth = 2,
-                    }
-                )
-            ),
+            Outline,
+            Tilted(Outline),
             canvas =>
                 canvas.DrawOval(
                     Disc,
@@ -83,6 +60,19 @@ internal static class ShaderWarmUp
         ];
 
     /// <summary>A banner's page: its name, and the shade under it, which covers part of it.</summary>
+    private static void Outline(SKCanvas canvas) =>
+        canvas.DrawRoundRect(
+            Box,
+            Radius,
+            Radius,
+            new()
+            {
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = 2,
+            }
+        );
+
     private static IEnumerable<Action<SKCanvas>> Sliding()
     {
         var fill = new SKPaint

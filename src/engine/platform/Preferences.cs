@@ -69,7 +69,10 @@ public static class Preferences
             return;
         try
         {
-            _values = JsonSerializer.Deserialize(File.ReadAllBytes(path), PreferencesJson.Default.DictionaryStringString) ?? [];
+            _values = JsonSerializer.Deserialize(
+                File.ReadAllBytes(path),
+                PreferencesJson.Default.DictionaryStringString
+            ) ?? [];
         }
         catch (JsonException)
         {
@@ -90,7 +93,11 @@ public static class Preferences
         if (!_changed || _path == null)
             return null;
         _changed = false;
-        return new(_path, JsonSerializer.SerializeToUtf8Bytes(_values, PreferencesJson.Default.DictionaryStringString), ++_version);
+        return new(
+            _path,
+            JsonSerializer.SerializeToUtf8Bytes(_values, PreferencesJson.Default.DictionaryStringString),
+            ++_version
+        );
     }
 
     // Safe on any thread. Of two writes that race, the later version wins.
