@@ -48,10 +48,12 @@ public sealed class ClientTimerTests : EngineTest
     [Fact]
     public void A_failing_delayed_call_is_only_warned_of_and_cleaning_up_leaves_delayed_calls_running()
     {
+        // The log is the whole process's, and tests beside this one write to it from their own threads.
         List<string> warnings = [];
+        var thread = Environment.CurrentManagedThreadId;
         void Note(LogEntry entry)
         {
-            if (entry.Level == LogLevel.Warning)
+            if (entry.Level == LogLevel.Warning && Environment.CurrentManagedThreadId == thread)
                 warnings.Add(entry.Message);
         }
         Log.Written += Note;
