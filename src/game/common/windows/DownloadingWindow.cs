@@ -1,18 +1,11 @@
 namespace Encore.Game.Common.Windows;
 
 /// <summary>Shows how far a download has come. Only its cancel button or its opener closes it.</summary>
-public class DownloadingWindow : Window
+public class DownloadingWindow : ContentWindow
 {
     private Button _cancleBtn;
-    private Text _contenText;
     private ProgressBar _progressBar;
     private Text _progressText;
-
-    public string Content
-    {
-        get => _contenText.Value;
-        set => _contenText.Value = value;
-    }
 
     public string Progress
     {
