@@ -19,12 +19,14 @@ internal static class DesktopGame
         NativeHeap.Prepare();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
+        Texture.Streams = true;
+        // The splash's nodes are made while the window opens, which keeps the main thread waiting for the system.
+        var firstScene = Task.Run(static () => Game.Boot.Prepare());
         StartSteps.End("preparing");
         using var window = GameWindow.Open(options.WindowSize, WindowPlacement.Stored());
         StartSteps.End("window");
         using var log = new LogFile();
         Log.Written += PrintException;
-        Texture.Streams = true;
         App.Host = new DesktopHost(window);
         App.ConfigFile = options.ConfigFile;
 
@@ -45,6 +47,7 @@ internal static class DesktopGame
         });
         try
         {
+            firstScene.GetAwaiter().GetResult();
             ClientBoot.Start(server == null ? null : () => server.Value.GetAwaiter().GetResult());
             StartSteps.End("game_boot");
             new FrameLoop(window).RunUntil(() =>

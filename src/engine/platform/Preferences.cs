@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Encore.Engine.Platform;
 
@@ -69,10 +68,7 @@ public static class Preferences
             return;
         try
         {
-            _values = JsonSerializer.Deserialize(
-                File.ReadAllBytes(path),
-                PreferencesJson.Default.DictionaryStringString
-            ) ?? [];
+            _values = Parse(File.ReadAllBytes(path));
         }
         catch (JsonException)
         {
@@ -80,6 +76,41 @@ public static class Preferences
             File.Move(path, aside, overwrite: true);
             Log.Warning($"The preferences were damaged and have been set aside as {aside}");
         }
+    }
+
+    // The file is one object of texts, read and written by hand: a serializer costs the first picture several
+    // milliseconds to set up, before the window can open where it was.
+    private static Dictionary<string, string> Parse(byte[] file)
+    {
+        var reader = new Utf8JsonReader(file);
+        var values = new Dictionary<string, string>();
+        if (!reader.Read() || reader.TokenType == JsonTokenType.Null)
+            return values;
+        if (reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("The preferences are not an object.");
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = reader.GetString()!;
+            if (!reader.Read() || reader.TokenType is not (JsonTokenType.String or JsonTokenType.Null))
+                throw new JsonException($"The preference {key} is not a text.");
+            values[key] = reader.GetString()!;
+        }
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            throw new JsonException("The preferences end too soon or go on after their object.");
+        return values;
+    }
+
+    private static byte[] Contents(Dictionary<string, string> values)
+    {
+        var file = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(file))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+                writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+        return file.ToArray();
     }
 
     private static void SaveSoon()
@@ -93,11 +124,7 @@ public static class Preferences
         if (!_changed || _path == null)
             return null;
         _changed = false;
-        return new(
-            _path,
-            JsonSerializer.SerializeToUtf8Bytes(_values, PreferencesJson.Default.DictionaryStringString),
-            ++_version
-        );
+        return new(_path, Contents(_values), ++_version);
     }
 
     // Safe on any thread. Of two writes that race, the later version wins.
@@ -132,7 +159,3 @@ public static class Preferences
     /// <summary>The whole store as it stood when its changes were taken to be written.</summary>
     private sealed record Changes(string Path, byte[] Contents, long Version);
 }
-
-/// <summary>The store's file, read and written without reflection, which would cost the first picture a fiftieth of a second.</summary>
-[JsonSerializable(typeof(Dictionary<string, string>))]
-internal sealed partial class PreferencesJson : JsonSerializerContext;

@@ -11,6 +11,12 @@ public static class SceneTemplate
         Scene.Load(name, () => Unpack(template.Clone()));
     }
 
+    /// <summary>
+    /// Builds the scene's template ahead, so that <see cref="Load"/> finds it made. Safe on another thread while
+    /// nothing else makes or changes nodes, as while the window opens.
+    /// </summary>
+    public static void Prepare(string name) => _ = PackagedResources.Load<SceneObject>("Scenes/" + name);
+
     // The roots are created as one tree, so that each can find the others and references between them hold.
     private static void Unpack(SceneObject scene)
     {

@@ -23,6 +23,25 @@ public sealed class PlatformTests : EngineTest
         Assert.False(Preferences.Has("gone"));
     }
 
+    [Theory]
+    [InlineData("{\"name\":\"\\u5C0F\\u660E\",\"quote\":\"a\\\"b\"}", "小明")]
+    [InlineData("null", null)]
+    [InlineData("[]", null)]
+    [InlineData("{\"name\":3}", null)]
+    [InlineData("{\"name\":{\"a\":\"b\"}}", null)]
+    [InlineData("{\"name\":\"x\"", null)]
+    [InlineData("{\"name\":\"x\"} {}", null)]
+    public void A_stored_file_is_read_as_texts_and_one_of_another_form_is_set_aside(string file, string? name)
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File("preferences.json"), file);
+
+        Folders.UseData(data.Path);
+
+        Assert.Equal(name, Preferences.Has("name") ? Preferences.GetString("name") : null);
+        Assert.Equal(name == null && file != "null", File.Exists(data.File("preferences.json.damaged")));
+    }
+
     [Fact]
     public void The_disk_ends_with_the_last_change_whether_a_frame_or_a_save_writes_it()
     {
