@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Encore.Desktop.Window;
-using Encore.Proto;
 using Encore.Server;
 using Encore.Server.Update;
 
@@ -30,9 +29,9 @@ internal static class DesktopGame
         App.Host = new DesktopHost(window);
         App.ConfigFile = options.ConfigFile;
 
-        // The first picture waits for nothing that the splash does not show: the local server comes up, the sound
-        // device opens and the messages' schemas are built while the splash is showing. The game asks for the server
-        // when it first needs an address, and then waits for it.
+        // The first picture waits for nothing that the splash does not show: the local server comes up and the sound
+        // device opens while the splash is showing. The game asks for the server when it first needs an address, and
+        // then waits for it.
         var server =
             options.ConfigFile == null ? new Lazy<Task<LocalServer>>(() => Task.Run(() => StartServer(options))) : null;
         SoundDevice? sound = null;
@@ -42,8 +41,6 @@ internal static class DesktopGame
             StartUp.StopNotingCompiled();
             _ = server?.Value;
             sound = SoundDevice.Open();
-            // Otherwise the first message of each kind builds its schema in the middle of a frame.
-            Task.Run(Wire.Prepare);
         });
         try
         {

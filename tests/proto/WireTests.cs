@@ -168,6 +168,23 @@ public class WireTests
         Assert.All(replies, reply => Assert.Equal(0, Wire.ResultCode(reply)));
     }
 
+    /// <summary>The code is read from the message's class, without its schema: the two must agree on every message.</summary>
+    [Fact]
+    public void TheResultCodeIsTheFieldNamedRetWhereverThereIsOne()
+    {
+        foreach (var type in typeof(Wire).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IMessage))))
+        {
+            var message = (IMessage)Activator.CreateInstance(type)!;
+            if (Wire.Schema(message).FindFieldByName("ret") is { FieldType: not FieldType.Enum } field)
+            {
+                field.Accessor.SetValue(message, 7);
+                Assert.Equal(7, Wire.ResultCode(message));
+            }
+            else
+                Assert.Throws<ArgumentException>(() => Wire.ResultCode(message));
+        }
+    }
+
     [Fact]
     public async Task Schemas_prepared_on_a_worker_serve_the_replies_read_meanwhile()
     {

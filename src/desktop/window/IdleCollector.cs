@@ -10,8 +10,9 @@ internal sealed class IdleCollector(Action<TimeSpan> releaseCaches)
     private const long BytesBetweenRuns = 2 << 20;
 
     // Things that live through a screen or two reach the oldest generation, which the runtime lets grow to several
-    // times what is alive before it sweeps it.
-    private const long BytesBetweenFullRuns = 16 << 20;
+    // times what is alive before it sweeps it. The start leaves its garbage in two bursts, the splash's and the
+    // title's: with a higher mark the second stayed, as long as the player looked at the title.
+    private const long BytesBetweenFullRuns = 4 << 20;
 
     private static readonly TimeSpan Needed = TimeSpan.FromMilliseconds(15);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Encore.Engine.Platform;
@@ -11,6 +12,7 @@ namespace Encore.Engine.Platform;
 public static class Preferences
 {
     private static readonly Lock WriteGate = new();
+    private static readonly UTF8Encoding StrictUtf8 = new(false, true);
     private static Dictionary<string, string> _values = [];
     private static string? _path;
     private static bool _changed;
@@ -78,26 +80,144 @@ public static class Preferences
         }
     }
 
-    // The file is one object of texts, read and written by hand: a serializer costs the first picture several
-    // milliseconds to set up, before the window can open where it was.
+    // The file is one object of texts. It is read by hand, before the window can open where it was: the JSON reader
+    // spent several milliseconds compiling its own code the first time, and the serializer more to set itself up.
     private static Dictionary<string, string> Parse(byte[] file)
     {
-        var reader = new Utf8JsonReader(file);
-        var values = new Dictionary<string, string>();
-        if (!reader.Read() || reader.TokenType == JsonTokenType.Null)
-            return values;
-        if (reader.TokenType != JsonTokenType.StartObject)
-            throw new JsonException("The preferences are not an object.");
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        string text;
+        try
         {
-            var key = reader.GetString()!;
-            if (!reader.Read() || reader.TokenType is not (JsonTokenType.String or JsonTokenType.Null))
-                throw new JsonException($"The preference {key} is not a text.");
-            values[key] = reader.GetString()!;
+            text = StrictUtf8.GetString(file);
         }
-        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
-            throw new JsonException("The preferences end too soon or go on after their object.");
-        return values;
+        catch (DecoderFallbackException)
+        {
+            throw new JsonException("The preferences are not UTF-8.");
+        }
+        var reader = new TextsReader(text);
+        var values = new Dictionary<string, string>();
+        if (reader.TryTake("null"))
+            return reader.AtEnd() ? values : throw new JsonException("The preferences go on after null.");
+        reader.Expect('{', "The preferences are not an object.");
+        if (!reader.TryTake("}"))
+        {
+            do
+            {
+                var key = reader.String("A preference has no name.");
+                reader.Expect(':', $"The preference {key} has no value.");
+                values[key] = reader.TryTake("null") ? null! : reader.String($"The preference {key} is not a text.");
+            } while (reader.TryTake(","));
+            reader.Expect('}', "The preferences end too soon.");
+        }
+        return reader.AtEnd() ? values : throw new JsonException("The preferences go on after their object.");
+    }
+
+    /// <summary>Reads the little of JSON that the file holds, as the writer writes it and as the standard allows.</summary>
+    private sealed class TextsReader(string text)
+    {
+        private int _at;
+
+        private void SkipSpace()
+        {
+            while (_at < text.Length && text[_at] is ' ' or '\t' or '\n' or '\r')
+                _at++;
+        }
+
+        public bool AtEnd()
+        {
+            SkipSpace();
+            return _at == text.Length;
+        }
+
+        /// <summary>Takes the token, after any space, if it is next.</summary>
+        public bool TryTake(string token)
+        {
+            SkipSpace();
+            if (string.CompareOrdinal(text, _at, token, 0, token.Length) != 0)
+                return false;
+            _at += token.Length;
+            return true;
+        }
+
+        public void Expect(char token, string otherwise)
+        {
+            if (!TryTake(token.ToString()))
+                throw new JsonException(otherwise);
+        }
+
+        public string String(string otherwise)
+        {
+            Expect('"', otherwise);
+            var value = new StringBuilder();
+            while (true)
+            {
+                if (_at == text.Length)
+                    throw new JsonException("A text of the preferences is cut short.");
+                var next = text[_at++];
+                if (next == '"')
+                    return IsWhole(value)
+                        ? value.ToString()
+                        : throw new JsonException("A text of the preferences holds half a character.");
+                if (next < ' ')
+                    throw new JsonException("A text of the preferences holds a control character.");
+                if (next != '\\')
+                {
+                    value.Append(next);
+                    continue;
+                }
+                if (_at == text.Length)
+                    throw new JsonException("A text of the preferences is cut short.");
+                value.Append(
+                    text[_at++] switch
+                    {
+                        '"' => '"',
+                        '\\' => '\\',
+                        '/' => '/',
+                        'b' => '\b',
+                        'f' => '\f',
+                        'n' => '\n',
+                        'r' => '\r',
+                        't' => '\t',
+                        'u' when Unit() is >= 0 and var unit => (char)unit,
+                        _ => throw new JsonException("A text of the preferences holds an unknown escape."),
+                    }
+                );
+            }
+        }
+
+        // Escapes can name the halves of a character apart; a half alone can be neither shown nor written back.
+        private static bool IsWhole(StringBuilder value)
+        {
+            for (var at = 0; at < value.Length; at++)
+                if (char.IsHighSurrogate(value[at]) && at + 1 < value.Length && char.IsLowSurrogate(value[at + 1]))
+                    at++;
+                else if (char.IsSurrogate(value[at]))
+                    return false;
+            return true;
+        }
+
+        // The four hexadecimal digits after "\u", taken; -1, and nothing taken, if there are not four.
+        private int Unit()
+        {
+            var unit = 0;
+            for (var digit = 0; digit < 4; digit++)
+            {
+                var value = _at + digit < text.Length ? HexValue(text[_at + digit]) : -1;
+                if (value < 0)
+                    return -1;
+                unit = unit * 16 + value;
+            }
+            _at += 4;
+            return unit;
+        }
+
+        private static int HexValue(char digit) =>
+            digit switch
+            {
+                >= '0' and <= '9' => digit - '0',
+                >= 'a' and <= 'f' => digit - 'a' + 10,
+                >= 'A' and <= 'F' => digit - 'A' + 10,
+                _ => -1,
+            };
     }
 
     private static byte[] Contents(Dictionary<string, string> values)

@@ -10,6 +10,7 @@ public sealed class PlatformTests : EngineTest
         Preferences.SetInt("count", -3);
         Preferences.SetFloat("volume", 0.45f);
         Preferences.SetString("name", "小明");
+        Preferences.SetString("odd", "\"a\\b\"\n\t\u0001</>&+' 🎤");
         Preferences.SetString("gone", "x");
         Preferences.Remove("gone");
 
@@ -20,11 +21,20 @@ public sealed class PlatformTests : EngineTest
         Assert.Equal(0.45f, Preferences.GetFloat("volume"));
         Assert.Equal("小明", Preferences.GetString("name"));
         Assert.Equal(7, Preferences.GetInt("name", 7));
+        Assert.Equal("\"a\\b\"\n\t\u0001</>&+' 🎤", Preferences.GetString("odd"));
         Assert.False(Preferences.Has("gone"));
     }
 
     [Theory]
     [InlineData("{\"name\":\"\\u5C0F\\u660E\",\"quote\":\"a\\\"b\"}", "小明")]
+    [InlineData(" {\r\n \"name\" : \"a\\/\\ud83c\\uDFA4\\n\" , \"other\": null }\n", "a/🎤\n")]
+    [InlineData("{}", null)]
+    [InlineData("{\"name\":\"\\ud83c\"}", null)]
+    [InlineData("{\"name\":\"\\u12\"}", null)]
+    [InlineData("{\"name\":\"\\x\"}", null)]
+    [InlineData("{\"name\":\"a\tb\"}", null)]
+    [InlineData("{\"name\":\"x\",}", null)]
+    [InlineData("{name:\"x\"}", null)]
     [InlineData("null", null)]
     [InlineData("[]", null)]
     [InlineData("{\"name\":3}", null)]
@@ -39,7 +49,7 @@ public sealed class PlatformTests : EngineTest
         Folders.UseData(data.Path);
 
         Assert.Equal(name, Preferences.Has("name") ? Preferences.GetString("name") : null);
-        Assert.Equal(name == null && file != "null", File.Exists(data.File("preferences.json.damaged")));
+        Assert.Equal(name == null && file is not ("null" or "{}"), File.Exists(data.File("preferences.json.damaged")));
     }
 
     [Fact]
