@@ -10,9 +10,14 @@ internal sealed class IdleCollector(Action<TimeSpan> releaseCaches)
     private const long BytesBetweenRuns = 2 << 20;
 
     // Things that live through a screen or two reach the oldest generation, which the runtime lets grow to several
-    // times what is alive before it sweeps it. The start leaves its garbage in two bursts, the splash's and the
-    // title's: with a higher mark the second stayed, as long as the player looked at the title.
-    private const long BytesBetweenFullRuns = 4 << 20;
+    // times what is alive before it sweeps it.
+    private const long BytesBetweenFullRuns = 16 << 20;
+
+    // The start makes less than that before the title, and leaves its garbage in two bursts, the splash's and the
+    // title's: until it has made this much, a rest sweeps after less, or the title's garbage stayed as long as the
+    // player looked at the title.
+    private const long StartBytes = 32 << 20;
+    private const long BytesBetweenFullRunsAtStart = 4 << 20;
 
     private static readonly TimeSpan Needed = TimeSpan.FromMilliseconds(15);
 
@@ -38,7 +43,8 @@ internal sealed class IdleCollector(Action<TimeSpan> releaseCaches)
         if (
             spare >= NeededForFullRun
             && now - _lastInput >= Rest
-            && allocated - _allocatedAtLastFullRun >= BytesBetweenFullRuns
+            && allocated - _allocatedAtLastFullRun
+                >= (allocated < StartBytes ? BytesBetweenFullRunsAtStart : BytesBetweenFullRuns)
         )
         {
             // The runtime and the heap would otherwise keep the pages they used at the busiest moment; and the pixels
