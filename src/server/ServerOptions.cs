@@ -54,7 +54,11 @@ public sealed record ServerOptions(string DataFolder)
     /// The key with which the account service signs the tokens that the customer service takes as proof of an account.
     /// Unless it is set, each start of a server makes a new one, and the tokens of the one before end with it.
     /// </summary>
-    public string ServiceKey { get; init; } = Secrets.Create();
+    public string ServiceKey
+    {
+        get => LazyInitializer.EnsureInitialized(ref field, Secrets.Create);
+        init;
+    }
 
     /// <summary>Told of every exception that a handler did not mean to throw.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;

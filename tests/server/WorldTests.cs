@@ -4,6 +4,7 @@ using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Mainline;
 using Encore.Server.Supporter;
+using Encore.Server.Update;
 
 namespace Encore.Tests.Server;
 
@@ -103,6 +104,15 @@ public sealed class WorldTests() : ServerTest(veteran: true)
         var first = Versions();
 
         RestartServer();
+        Assert.Equal(first, Versions());
+        // The versions that another build kept are made again.
+        Server.Transact(call =>
+        {
+            var kept = call.Data.Shared<VersionHandlers.BuildTableVersions>();
+            kept.Build = "an older build";
+            foreach (var path in kept.Versions.Keys.ToList())
+                kept.Versions[path] = 1;
+        });
         Assert.Equal(first, Versions());
         Server.Clock.Advance(TimeSpan.FromDays(31));
 

@@ -35,6 +35,9 @@ public sealed class Route
     /// <summary>The message that the handler reads; null when it ignores the body.</summary>
     public Type? RequestType => ParameterTypes.FirstOrDefault(type => type.IsAssignableTo(typeof(IMessage)));
 
+    /// <summary>Whether the handler sees the call, and with it the moment and the data.</summary>
+    public bool ReadsTheCall => ParameterTypes.Contains(typeof(Call));
+
     private IEnumerable<Type> ParameterTypes => _method.GetParameters().Select(parameter => parameter.ParameterType);
 
     /// <summary>Runs the handler for a caller whose access has been checked.</summary>

@@ -1,6 +1,5 @@
-using System.Buffers.Binary;
+using System.IO.Hashing;
 using System.Net;
-using System.Security.Cryptography;
 using System.Text.Json;
 using Encore.Proto.Versioning;
 using Encore.Server.Hosting;
@@ -60,15 +59,30 @@ internal static class VersionHandlers
     }
 
     /// <summary>Clients keep a table for good under its version, so the version is a digest of its content.</summary>
+    /// <remarks>
+    /// A table that does not read the call depends on nothing but the build, and its version is kept: making every
+    /// table anew at each start loaded all of their rules before anyone asked for one.
+    /// </remarks>
     private static CacheVersionPB CacheVersion(Call call, Route table)
     {
-        var digest = SHA256.HashData(table.Invoke(call).ToByteArray());
-        return new CacheVersionPB
-        {
-            Context = table.Path,
-            Version = Math.Max(1, BinaryPrimitives.ReadInt32BigEndian(digest) & int.MaxValue),
-        };
+        if (table.ReadsTheCall)
+            return new CacheVersionPB { Context = table.Path, Version = Digest(call, table) };
+        var kept = call.Data.Shared<BuildTableVersions>();
+        if (kept.Build != Build)
+            (kept.Build, kept.Versions) = (Build, []);
+        if (!kept.Versions.TryGetValue(table.Path, out var version))
+            kept.Versions[table.Path] = version = Digest(call, table);
+        return new CacheVersionPB { Context = table.Path, Version = version };
     }
+
+    // Nobody gains by forging a version, so the digest need not be a cryptographic one; those bring the system's
+    // cryptography library into the game while it shows its title.
+    private static int Digest(Call call, Route table) =>
+        Math.Max(1, (int)(XxHash3.HashToUInt64(table.Invoke(call).ToByteArray()) >> 33));
+
+    /// <summary>The server's code and the rules within it, and the messages' code, which together make a table.</summary>
+    private static string Build =>
+        $"{typeof(VersionHandlers).Module.ModuleVersionId} {typeof(GameServerRes).Module.ModuleVersionId}";
 
     private static IEnumerable<NoticePB> Notices(Bulletin bulletin)
     {
@@ -107,4 +121,11 @@ internal static class VersionHandlers
                 }
             ),
         };
+
+    /// <summary>The versions of the tables that depend on nothing but the build, under the build that made them.</summary>
+    public sealed class BuildTableVersions
+    {
+        public string Build { get; set; } = "";
+        public Dictionary<string, int> Versions { get; set; } = [];
+    }
 }
