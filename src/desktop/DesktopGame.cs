@@ -11,7 +11,7 @@ internal static class DesktopGame
     public static void Run(LaunchOptions options)
     {
         StartSteps.End("runtime");
-        StartUp.CompileAhead(options.DataFolder);
+        StartUp.CompileAhead(options.DataFolder, shipped: !options.NoteStart);
         StartUp.ChooseDrawingCode();
         OpenDataFolder(options.DataFolder);
         Task.Run(StartUp.Prepare);
@@ -39,6 +39,11 @@ internal static class DesktopGame
         {
             StartSteps.End("first_frame");
             StartUp.StopNotingCompiled();
+            if (options.NoteStart)
+            {
+                App.Quit();
+                return;
+            }
             _ = server?.Value;
             sound = SoundDevice.Open();
         });
@@ -60,6 +65,24 @@ internal static class DesktopGame
         finally
         {
             sound?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Starts in a new data folder and quits after the first picture, leaving the note of what the start compiled beside
+    /// the game, for the first start in every new data folder. It is made for the build that it ships with.
+    /// </summary>
+    public static void NoteStart(LaunchOptions options)
+    {
+        var folder = Directory.CreateTempSubdirectory("encore-start-").FullName;
+        try
+        {
+            Run(options with { DataFolder = folder });
+            StartUp.ShipNote(folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
         }
     }
 

@@ -5,14 +5,15 @@ namespace Encore.Desktop;
 /// <summary>What the command line asks for.</summary>
 /// <remarks>
 /// Read by hand: a command-line library costs the start a hundredth of a second and more before the window opens, for
-/// six options.
+/// seven options.
 /// </remarks>
 internal sealed record LaunchOptions(
     string DataFolder,
     Size? WindowSize,
     string? ConfigFile,
     bool Veteran,
-    bool NoTutorial = false
+    bool NoTutorial = false,
+    bool NoteStart = false
 )
 {
     internal const int SmallestSide = 90;
@@ -31,6 +32,8 @@ internal sealed record LaunchOptions(
               --veteran        Give new roles a played-in state.
               --no-tutorial    Have new roles start past the tutorial.
               --no-build       Have ./play start the game as it was last built.
+              --note-start     Start in a new data folder, keep a note of what the start compiled beside the game
+                               for the first start in every new data folder, and quit. Each build does this.
               -h, --help       Show this help.
             """;
 
@@ -57,6 +60,7 @@ internal sealed record LaunchOptions(
                     "--config" => options with { ConfigFile = ExistingFile(Value()) },
                     "--veteran" => options with { Veteran = true },
                     "--no-tutorial" => options with { NoTutorial = true },
+                    "--note-start" => options with { NoteStart = true },
                     "--no-build" => options,
                     _ => throw new LaunchException($"Unrecognized command or argument '{args[at]}'."),
                 };

@@ -9,7 +9,10 @@ internal static class Program
     {
         try
         {
-            DesktopGame.Run(options);
+            if (options.NoteStart)
+                DesktopGame.NoteStart(options);
+            else
+                DesktopGame.Run(options);
             return 0;
         }
         catch (LaunchException error)

@@ -41,6 +41,19 @@ public sealed class LaunchTests
         Assert.True(written[0] > 10_000 && written[1] > written[0] * 3 / 4, string.Join(", ", written));
     }
 
+    // The build starts the game once to note its start, which the first start in every new data folder takes.
+    [Fact]
+    public void The_build_ships_a_note_of_the_start_made_after_the_code_that_it_is_for()
+    {
+        var program = new FileInfo(GameProcess.StartInfo(null).ArgumentList[0]);
+        var note = new FileInfo(Path.Combine(program.DirectoryName!, "start.jitprofile"));
+
+        Assert.True(note is { Exists: true, Length: > 10_000 }, note.FullName);
+        Assert.All(program.Directory!.GetFiles("Encore.*.dll"), code =>
+            Assert.True(code.LastWriteTimeUtc <= note.LastWriteTimeUtc, code.Name)
+        );
+    }
+
     [Fact]
     public void A_configuration_file_needs_only_the_addresses_and_keeps_the_own_server_from_starting()
     {

@@ -17,14 +17,43 @@ public static class StartUp
     /// this start compiles, for the next, until <see cref="StopNotingCompiled"/>. Without a note, as at the first
     /// start in a folder, the start is as before; the runtime passes over a note that does not match its code.
     /// </summary>
-    public static void CompileAhead(string folder)
+    /// <param name="shipped">Whether a folder without a note takes the one shipped beside the game.</param>
+    public static void CompileAhead(string folder, bool shipped = true)
     {
+        if (shipped)
+            TakeShippedNote(folder);
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(CompiledAtStart);
     }
 
     /// <summary>Writes the note of what was compiled so far; later code is compiled as it is met, as ever.</summary>
     public static void StopNotingCompiled() => ProfileOptimization.StartProfile(null);
+
+    /// <summary>
+    /// Puts the note that this start wrote in <paramref name="folder"/> beside the game, where the first start in every
+    /// new data folder takes it from: the build starts the game once to make it.
+    /// </summary>
+    public static void ShipNote(string folder) =>
+        File.Copy(Path.Combine(folder, CompiledAtStart), ShippedNote, overwrite: true);
+
+    private static string ShippedNote => Path.Combine(AppContext.BaseDirectory, CompiledAtStart);
+
+    // A folder's own note is newer than the shipped one, and may know what its settings make the start compile.
+    private static void TakeShippedNote(string folder)
+    {
+        var note = Path.Combine(folder, CompiledAtStart);
+        try
+        {
+            if (File.Exists(note) || !File.Exists(ShippedNote))
+                return;
+            Directory.CreateDirectory(folder);
+            File.Copy(ShippedNote, note);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // Opening the data folder tells of this; the start is only slower.
+        }
+    }
 
     /// <summary>
     /// Lets the drawing library choose the widest instructions that the processor has: until it is told to, it draws
