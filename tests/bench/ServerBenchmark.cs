@@ -85,7 +85,7 @@ public sealed class ServerBenchmark : IDisposable
             });
             Thread.Sleep(TimeSpan.FromSeconds(5));
             Figures.Report("rss_mb_idle", before);
-            Figures.Report("half_bodies_accepted", sockets.Count);
+            Console.Error.WriteLine($"{sockets.Count} of {HalfSentBodies} half-sent bodies accepted");
             Figures.Report("rss_mb_with_half_bodies", ResidentMegabytes());
             Thread.Sleep(TimeSpan.FromSeconds(25));
             Figures.Report("half_bodies_open_after_30s", sockets.Count(socket => !StalledRequest.IsClosed(socket)));
@@ -153,7 +153,7 @@ public sealed class ServerBenchmark : IDisposable
         times.Sort();
         Figures.Report($"{name}_median", times[times.Count / 2]);
         Figures.Report($"{name}_p99", times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))]);
-        Figures.Report($"{name}_samples", times.Count);
+        Console.Error.WriteLine($"{name}: {times.Count} samples");
     }
 
     private static double ResidentMegabytes()
