@@ -1,5 +1,3 @@
-using System.Xml.Linq;
-
 namespace Encore.Engine.Motion;
 
 /// <summary>The states of an <see cref="Animator"/> and the ways between them. Many animators can share one.</summary>
@@ -19,7 +17,7 @@ public sealed class AnimatorGraph
 {
     private readonly Dictionary<string, AnimatorState> _states = [];
 
-    private AnimatorGraph(XElement element)
+    private AnimatorGraph(MarkupElement element)
     {
         element.AllowChildren("State", "Go");
         foreach (var state in element.Elements("State").Select(state => new AnimatorState(state)))
@@ -29,7 +27,7 @@ public sealed class AnimatorGraph
         }
 
         FromAnyState = [.. element.Elements("Go").Select(Transition.Parse)];
-        DefaultState = Require((string?)element.Attribute("default") ?? _states.Keys.FirstOrDefault() ?? "");
+        DefaultState = Require(element.Attribute("default") ?? _states.Keys.FirstOrDefault() ?? "");
         foreach (var transition in _states.Values.SelectMany(state => state.Transitions).Concat(FromAnyState))
             Require(transition.To);
     }
@@ -40,7 +38,7 @@ public sealed class AnimatorGraph
     internal Transition[] FromAnyState { get; }
 
     /// <exception cref="FormatException">The element does not describe an animator.</exception>
-    public static AnimatorGraph Parse(XElement element) => new(element);
+    public static AnimatorGraph Parse(MarkupElement element) => new(element);
 
     internal AnimatorState? Find(string name) => _states.GetValueOrDefault(name);
 

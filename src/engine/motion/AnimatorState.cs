@@ -1,23 +1,21 @@
-using System.Xml.Linq;
-
 namespace Encore.Engine.Motion;
 
 /// <summary>One named clip of an animator, with its events and the ways out of it.</summary>
 internal sealed class AnimatorState
 {
-    public AnimatorState(XElement element)
+    public AnimatorState(MarkupElement element)
     {
         element.AllowChildren("Keys", "Event", "Go");
         Name = element.Required("name");
         Tracks = [.. element.Elements("Keys").SelectMany(Track.ParseAll)];
         Events = [.. element.Elements("Event").Select(ParseEvent).OrderBy(clipEvent => clipEvent.Time)];
         Transitions = [.. element.Elements("Go").Select(Transition.Parse)];
-        if ((string?)element.Attribute("next") is { } next)
+        if (element.Attribute("next") is { } next)
             Transitions = [.. Transitions, new Transition(next, [], AtEnd: true)];
 
         var times = Tracks.Select(track => track.Length).Concat(Events.Select(clipEvent => clipEvent.Time));
-        Length = (float?)element.Attribute("length") ?? times.DefaultIfEmpty().Max();
-        Loops = Length > 0 && (bool?)element.Attribute("loop") == true;
+        Length = element.Number("length") ?? times.DefaultIfEmpty().Max();
+        Loops = Length > 0 && element.Flag("loop") == true;
     }
 
     public string Name { get; }
@@ -36,6 +34,6 @@ internal sealed class AnimatorState
             ? number / Events.Length * (double)Length + Events[number % Events.Length].Time
             : double.PositiveInfinity;
 
-    private static (float Time, string Method) ParseEvent(XElement element) =>
-        ((float?)element.Attribute("time") ?? 0, element.Required("call"));
+    private static (float Time, string Method) ParseEvent(MarkupElement element) =>
+        (element.Number("time") ?? 0, element.Required("call"));
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Xml.Linq;
 
 namespace Encore.Engine.Motion;
 
@@ -30,14 +29,13 @@ internal sealed class Track
     public float Length => _keys[^1].Time;
 
     /// <summary>One track for each attribute other than "node" and "ease".</summary>
-    public static IEnumerable<Track> ParseAll(XElement element)
+    public static IEnumerable<Track> ParseAll(MarkupElement element)
     {
-        var node = (string?)element.Attribute("node") ?? "";
-        var ease = ParseEase((string?)element.Attribute("ease") ?? nameof(Ease.Linear));
+        var node = element.Attribute("node") ?? "";
+        var ease = ParseEase(element.Attribute("ease") ?? nameof(Ease.Linear));
         return element
-            .Attributes()
-            .Where(attribute => attribute.Name.LocalName is not ("node" or "ease"))
-            .Select(attribute => new Track(node, attribute.Name.LocalName, attribute.Value, ease));
+            .Attributes.Where(attribute => attribute.Name is not ("node" or "ease"))
+            .Select(attribute => new Track(node, attribute.Name, attribute.Value, ease));
     }
 
     public Vector4 At(float time)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Xml.Linq;
 
 namespace Encore.Engine.Motion;
 
@@ -7,10 +6,10 @@ namespace Encore.Engine.Motion;
 /// <param name="AtEnd">Whether the current clip must have played through first.</param>
 internal sealed record Transition(string To, (string Parameter, int Value)[] Conditions, bool AtEnd)
 {
-    public static Transition Parse(XElement element)
+    public static Transition Parse(MarkupElement element)
     {
-        var conditions = ((string?)element.Attribute("when") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var atEnd = (bool?)element.Attribute("atEnd") ?? conditions.Length == 0;
+        var conditions = (element.Attribute("when") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var atEnd = element.Flag("atEnd") ?? conditions.Length == 0;
         return new Transition(element.Required("to"), [.. conditions.Select(ParseCondition)], atEnd);
     }
 

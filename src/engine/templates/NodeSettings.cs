@@ -1,9 +1,7 @@
-using System.Xml.Linq;
-
 namespace Encore.Engine.Templates;
 
 /// <summary>Gives one node the components and the values that its element asks for.</summary>
-internal sealed class NodeSettings(XElement element, SceneObject node)
+internal sealed class NodeSettings(MarkupElement element, SceneObject node)
 {
     private static readonly string[] Structural = [Template.Place, "name", "active", "script", .. Placement.Attributes];
     private static readonly string[] ShapeForms = ["fill", "border", "shadow"];
@@ -20,7 +18,7 @@ internal sealed class NodeSettings(XElement element, SceneObject node)
         "offsetMax",
     ];
 
-    public XElement Element => element;
+    public MarkupElement Element => element;
 
     private bool WantsShape => ShapeForms.Any(name => element.Attribute(name) != null);
 
@@ -28,9 +26,9 @@ internal sealed class NodeSettings(XElement element, SceneObject node)
 
     public void AddComponents()
     {
-        var tag = element.Name.LocalName;
-        var owners = element.Attributes().Select(OwnerOf).OfType<string>();
-        var names = Values.Words((string?)element.Attribute("script")).Concat(owners);
+        var tag = element.Name;
+        var owners = element.Attributes.Select(OwnerOf).OfType<string>();
+        var names = Values.Words(element.Attribute("script")).Concat(owners);
         foreach (var type in (tag is "Node" or "Scene" ? names : names.Prepend(tag)).Select(ComponentTypes.Named))
         {
             if (node.TryGetComponent(type) is null)
@@ -43,9 +41,9 @@ internal sealed class NodeSettings(XElement element, SceneObject node)
     public void SetValues()
     {
         // A control's value goes last, because its other settings limit it.
-        var settings = element
-            .Attributes()
-            .Where(attribute => !Structural.Contains(attribute.Name.LocalName) && !IsBoxMember(attribute));
+        var settings = element.Attributes.Where(attribute =>
+            !Structural.Contains(attribute.Name) && !IsBoxMember(attribute)
+        );
         foreach (var attribute in settings.OrderBy(attribute => attribute.Name == "value"))
             Set(attribute);
         if (IsOperated)
@@ -57,14 +55,14 @@ internal sealed class NodeSettings(XElement element, SceneObject node)
         if (element.Name == "Scene")
             return;
         new Placement(element, node).Apply();
-        foreach (var attribute in element.Attributes().Where(IsBoxMember))
+        foreach (var attribute in element.Attributes.Where(IsBoxMember))
             Set(attribute);
     }
 
-    private static bool IsBoxMember(XAttribute attribute) => BoxMembers.Contains(attribute.Name.LocalName);
+    private static bool IsBoxMember(MarkupAttribute attribute) => BoxMembers.Contains(attribute.Name);
 
-    private static string? OwnerOf(XAttribute attribute) =>
-        attribute.Name.LocalName.LastIndexOf('.') is > 0 and var dot ? attribute.Name.LocalName[..dot] : null;
+    private static string? OwnerOf(MarkupAttribute attribute) =>
+        attribute.Name.LastIndexOf('.') is > 0 and var dot ? attribute.Name[..dot] : null;
 
     private Type? ImpliedGraphic() =>
         WantsShape ? typeof(Shape)
@@ -72,10 +70,10 @@ internal sealed class NodeSettings(XElement element, SceneObject node)
         : IsOperated ? typeof(HitArea)
         : null;
 
-    private void Set(XAttribute attribute)
+    private void Set(MarkupAttribute attribute)
     {
         var text = attribute.Value;
-        switch (attribute.Name.LocalName)
+        switch (attribute.Name)
         {
             case "scale":
                 node.LocalScale = Values.Read<Vector2>(text, node);
@@ -125,9 +123,9 @@ internal sealed class NodeSettings(XElement element, SceneObject node)
             shape.ShadowOffset = new(Theme.Size(x), Theme.Size(y));
     }
 
-    private void SetMember(XAttribute attribute)
+    private void SetMember(MarkupAttribute attribute)
     {
-        var name = attribute.Name.LocalName.Split('.')[^1].TrimStart('_');
+        var name = attribute.Name.Split('.')[^1].TrimStart('_');
         var candidates = OwnerOf(attribute) is { } owner
             ? [node.TryGetComponent(ComponentTypes.Named(owner))!]
             : node.Components;

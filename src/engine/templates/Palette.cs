@@ -1,11 +1,10 @@
 using System.Globalization;
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Encore.Engine.Templates;
 
 /// <summary>The named colours and text sizes of a theme file.</summary>
-public sealed class Palette(XElement theme)
+public sealed class Palette(MarkupElement theme)
 {
     private readonly Dictionary<string, string> _colors = Named(theme, "Color");
     private readonly Dictionary<string, string> _sizes = Named(theme, "Size");
@@ -34,8 +33,6 @@ public sealed class Palette(XElement theme)
         return new SKColor(channels[0], channels[1], channels[2], channels[3]);
     }
 
-    private static Dictionary<string, string> Named(XElement theme, string tag) =>
-        theme
-            .Elements(tag)
-            .ToDictionary(entry => (string)entry.Attribute("name")!, entry => (string)entry.Attribute("value")!);
+    private static Dictionary<string, string> Named(MarkupElement theme, string tag) =>
+        theme.Elements(tag).ToDictionary(entry => entry.Attribute("name")!, entry => entry.Attribute("value")!);
 }

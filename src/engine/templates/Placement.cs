@@ -1,9 +1,7 @@
-using System.Xml.Linq;
-
 namespace Encore.Engine.Templates;
 
 /// <summary>Sets a node's layout box from the short forms "at", "size", "width", "height", "stretch" and "grow".</summary>
-internal sealed class Placement(XElement element, SceneObject node)
+internal sealed class Placement(MarkupElement element, SceneObject node)
 {
     private const string Free = "*";
     private const string Fit = "fit";
@@ -44,7 +42,7 @@ internal sealed class Placement(XElement element, SceneObject node)
         Place(Axis.Vertical, insets[3], insets[1], Get("height") ?? size.LastOrDefault());
     }
 
-    private string? Get(string name) => (string?)element.Attribute(name);
+    private string? Get(string name) => element.Attribute(name);
 
     private void Anchor(string[] at)
     {

@@ -1,33 +1,20 @@
-using System.Xml;
-using System.Xml.Linq;
-
 namespace Encore.Engine.Templates;
 
 /// <summary>
 /// A tree of nodes, a material or an animator graph, described in XML. The content build has already resolved its
 /// includes, styles and repeats.
 /// </summary>
-public sealed class Template(XElement root)
+public sealed class Template(MarkupElement root)
 {
     /// <summary>The attribute that holds the file and line of an element.</summary>
     public const string Place = "source";
 
     private object? _made;
 
-    public XElement Root => root;
+    public MarkupElement Root => root;
 
     /// <exception cref="InvalidDataException">The bytes are not XML.</exception>
-    public static Template Parse(byte[] xml)
-    {
-        try
-        {
-            return new Template(XElement.Load(new MemoryStream(xml)));
-        }
-        catch (XmlException error)
-        {
-            throw new InvalidDataException(error.Message);
-        }
-    }
+    public static Template Parse(byte[] xml) => new(MarkupElement.Load(xml));
 
     /// <summary>
     /// What the template describes, if that is a <typeparamref name="T"/>. A tree of nodes is dormant: it is in no
@@ -43,9 +30,9 @@ public sealed class Template(XElement root)
     }
 
     private object Make() =>
-        root.Name.LocalName switch
+        root.Name switch
         {
-            "Material" => TemplateException.Blame(root, () => Values.Material((string?)root.Attribute("value") ?? "")),
+            "Material" => TemplateException.Blame(root, () => Values.Material(root.Attribute("value") ?? "")),
             "Animator" => TreeBuilder.GraphOf(root),
             _ => TreeBuilder.Build(root, Shelf()),
         };

@@ -1,13 +1,11 @@
-using System.Xml.Linq;
-
 namespace Encore.Engine.Templates;
 
 /// <summary>A mistake in a template, with the file and line that it was written in.</summary>
-public sealed class TemplateException(XElement element, string message)
-    : Exception($"{(string?)element.Attribute(Template.Place)}: {message}")
+public sealed class TemplateException(MarkupElement element, string message)
+    : Exception($"{element.Attribute(Template.Place)}: {message}")
 {
     /// <summary>Runs a step, and blames the element for any value that it cannot read.</summary>
-    internal static T Blame<T>(XElement element, Func<T> step)
+    internal static T Blame<T>(MarkupElement element, Func<T> step)
     {
         try
         {
@@ -25,7 +23,7 @@ public sealed class TemplateException(XElement element, string message)
         }
     }
 
-    internal static void Blame(XElement element, Action step) => Blame(element, () =>
+    internal static void Blame(MarkupElement element, Action step) => Blame(element, () =>
         {
             step();
             return true;

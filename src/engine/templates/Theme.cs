@@ -1,12 +1,10 @@
-using System.Xml.Linq;
-
 namespace Encore.Engine.Templates;
 
 /// <summary>The theme's colours and text sizes, for code that changes a look that a template began.</summary>
 public static class Theme
 {
     private static Palette Palette =>
-        field ??= new(XElement.Parse(PackagedResources.Load<TextAsset>("Theme")?.Text ?? "<Theme/>"));
+        field ??= new(MarkupElement.Parse(PackagedResources.Load<TextAsset>("Theme")?.Text ?? "<Theme/>"));
 
     /// <summary>A colour as templates write it: "ssr", "night/60" or "#ff8fb1". Of a gradient, the first.</summary>
     public static Color Color(string text) => Colors(text)[0];

@@ -1,5 +1,3 @@
-using System.Xml.Linq;
-
 namespace Encore.Engine.Templates;
 
 /// <summary>Makes the nodes of a template. All exist before any value is set, so a value may name any of them.</summary>
@@ -7,7 +5,7 @@ internal sealed class TreeBuilder
 {
     private readonly List<NodeSettings> _nodes = [];
 
-    public static SceneObject Build(XElement root, SceneObject parent)
+    public static SceneObject Build(MarkupElement root, SceneObject parent)
     {
         var builder = new TreeBuilder();
         var tree = builder.Create(root, parent);
@@ -16,20 +14,21 @@ internal sealed class TreeBuilder
         return tree;
     }
 
-    public static AnimatorGraph GraphOf(XElement animator)
+    public static AnimatorGraph GraphOf(MarkupElement animator)
     {
-        var plain = new XElement(animator);
-        plain.DescendantsAndSelf().Attributes(Template.Place).Remove();
+        var plain = animator.Copy();
+        foreach (var element in plain.DescendantsAndSelf())
+            element.RemoveAttributes(Template.Place);
         return TemplateException.Blame(animator, () => AnimatorGraph.Parse(plain));
     }
 
-    private SceneObject Create(XElement element, SceneObject parent)
+    private SceneObject Create(MarkupElement element, SceneObject parent)
     {
-        var name = (string?)element.Attribute("name") ?? element.Name.LocalName;
+        var name = element.Attribute("name") ?? element.Name;
         var node = new SceneObject(
             name,
             parent,
-            TemplateException.Blame(element, () => (bool?)element.Attribute("active") ?? true)
+            TemplateException.Blame(element, () => element.Flag("active") ?? true)
         );
         var settings = new NodeSettings(element, node);
         _nodes.Add(settings);
@@ -42,15 +41,15 @@ internal sealed class TreeBuilder
         return node;
     }
 
-    private static void Animate(SceneObject node, XElement element)
+    private static void Animate(SceneObject node, MarkupElement element)
     {
-        if (
-            element.Descendants("Keys").Attributes("node").FirstOrDefault(path => node.TryFind(path.Value) is null) is
-            { } missing
-        )
-            throw new TemplateException(missing.Parent!, $"there is no node '{missing.Value}' to animate");
+        foreach (var keys in element.Descendants("Keys"))
+        {
+            if (keys.Attribute("node") is { } path && node.TryFind(path) is null)
+                throw new TemplateException(keys, $"there is no node '{path}' to animate");
+        }
         var animator = node.GetOrAddComponent<Animator>();
         animator.Graph = GraphOf(element);
-        animator.Enabled = TemplateException.Blame(element, () => (bool?)element.Attribute("enabled") ?? true);
+        animator.Enabled = TemplateException.Blame(element, () => element.Flag("enabled") ?? true);
     }
 }

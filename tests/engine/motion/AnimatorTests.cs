@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Xml.Linq;
 
 namespace Encore.Tests.Engine.Motion;
 
@@ -29,7 +28,7 @@ public sealed class AnimatorTests : EngineTest
     public AnimatorTests()
     {
         _animator = Add<Animator>();
-        _animator.Graph = AnimatorGraph.Parse(XElement.Parse(Graph));
+        _animator.Graph = AnimatorGraph.Parse(MarkupElement.Parse(Graph));
         _counter = _animator.SceneObject.AddComponent<Counter>();
         _image = Add<Image>(_animator.SceneObject);
     }
@@ -90,7 +89,9 @@ public sealed class AnimatorTests : EngineTest
     {
         var floating = Add<Animator>();
         floating.Graph = AnimatorGraph.Parse(
-            XElement.Parse("""<Animator><State name="Float" loop="true"><Keys y="0: 0; 10: 10" /></State></Animator>""")
+            MarkupElement.Parse(
+                """<Animator><State name="Float" loop="true"><Keys y="0: 0; 10: 10" /></State></Animator>"""
+            )
         );
         var halfAPixel = 0.5f / Screen.PixelScale;
         float Y() => floating.SceneObject.Box.AnchoredPosition.Y;
@@ -109,7 +110,9 @@ public sealed class AnimatorTests : EngineTest
     [InlineData("""<State name="A"><Keys x="0: 1 Wobbly" /></State>""")]
     [InlineData("""<State name="A"><Keys x="0:" /></State>""")]
     public void A_faulty_graph_is_refused(string states) =>
-        Assert.Throws<FormatException>(() => AnimatorGraph.Parse(XElement.Parse($"<Animator>{states}</Animator>")));
+        Assert.Throws<FormatException>(() =>
+            AnimatorGraph.Parse(MarkupElement.Parse($"<Animator>{states}</Animator>"))
+        );
 
     [SuppressMessage("Style", "IDE0051", Justification = "The graph's events call Count by name.")]
     private sealed class Counter : Component

@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using Encore.Content.Packing;
 using Encore.Engine.Assets;
 using Encore.Engine.Scenes;
@@ -55,11 +54,12 @@ public static class ContentCheck
         }
     }
 
-    private static IEnumerable<string> Unknown(List<XElement> elements, string attribute, string kind, Func<string, bool> exists) =>
-        from name in elements.Attributes()
-        where name.Name.LocalName.Split('.')[^1].Equals(attribute, StringComparison.OrdinalIgnoreCase)
+    private static IEnumerable<string> Unknown(List<MarkupElement> elements, string attribute, string kind, Func<string, bool> exists) =>
+        from element in elements
+        from name in element.Attributes
+        where name.Name.Split('.')[^1].Equals(attribute, StringComparison.OrdinalIgnoreCase)
         where name.Value != "" && !exists(name.Value)
-        select new TemplateException(name.Parent!, $"there is no {kind} '{name.Value}'").Message;
+        select new TemplateException(element, $"there is no {kind} '{name.Value}'").Message;
 
     private static IEnumerable<string> CodeFaults(string repository, BuiltContent content)
     {

@@ -16,7 +16,7 @@ internal sealed class ThemeFile
                 throw style.Fault("a style of this name is already defined");
         PaletteXml = new XElement("Theme", theme.Elements().Where(entry => entry.Name != "Style"));
         PaletteXml.Elements().Attributes(Markup.Place).Remove();
-        Palette = new Palette(PaletteXml);
+        Palette = new Palette(MarkupElement.Parse(PaletteXml.ToString()));
     }
 
     public XElement PaletteXml { get; }
