@@ -24,10 +24,12 @@ internal static class TokenVault
     }
 
     /// <summary>A token stored in the clear passes through; one that was sealed under another key is lost.</summary>
-    public static string Open(string stored)
+    /// <remarks>Without a sealed token, as before any login, the cryptography library stays unloaded.</remarks>
+    public static string Open(string stored) =>
+        stored.StartsWith(Prefix, StringComparison.Ordinal) ? Unseal(stored) : stored;
+
+    private static string Unseal(string stored)
     {
-        if (!stored.StartsWith(Prefix, StringComparison.Ordinal))
-            return stored;
         try
         {
             var box = Convert.FromBase64String(stored[Prefix.Length..]).AsSpan();
