@@ -1,20 +1,22 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.PortableExecutable;
 using System.Runtime.Loader;
 
 namespace Encore.Engine.Templates;
 
 /// <summary>The classes that a template may name: the application's public components, and nothing else.</summary>
 /// <remarks>
-/// The classes are found by name in the assemblies' metadata, and only those that templates name are loaded: loading
-/// each public class of the game to see whether it is a component took the first picture a twentieth of a second and
-/// kept the runtime's descriptions of thousands of classes in memory.
+/// The build lists each assembly's components by name, and only those that templates name are loaded: loading each
+/// public class of the game to see whether it is a component took the first picture a twentieth of a second and kept
+/// the runtime's descriptions of thousands of classes in memory, and reading the assemblies' metadata loaded a library
+/// of its own.
 /// </remarks>
 internal static class ComponentTypes
 {
     private static readonly Assembly EngineAssembly = typeof(Component).Assembly;
+
+    // The class that the build writes into each assembly that uses the engine.
+    private const string ListName = "Encore.Generated.Components";
 
     private static readonly ILookup<string, Candidate> ByName = Directory
         .EnumerateFiles(AppContext.BaseDirectory, "Encore.*.dll")
@@ -52,66 +54,12 @@ internal static class ComponentTypes
             var several => throw new FormatException($"'{name}' could be {string.Join(" or ", several)}"),
         };
 
-    /// <summary>The classes that the assembly shows to others and that can be made: neither abstract nor generic.</summary>
-    private static IEnumerable<Candidate> PublicClasses(Assembly assembly)
-    {
-        using var image = new PEReader(File.OpenRead(assembly.Location));
-        var metadata = image.GetMetadataReader();
-        var found = new List<Candidate>();
-        foreach (var handle in metadata.TypeDefinitions)
-        {
-            var definition = metadata.GetTypeDefinition(handle);
-            if (IsMadeAndShown(metadata, definition) && definition.GetGenericParameters().Count == 0)
-                found.Add(
-                    new(
-                        assembly,
-                        metadata.GetString(definition.Name),
-                        NamespaceOf(metadata, definition),
-                        FullNameOf(metadata, definition)
-                    )
-                );
-        }
-        return found;
-    }
-
-    // A nested class is shown when it and each class around it are; a nested class of a generic one is generic too.
-    private static bool IsMadeAndShown(MetadataReader metadata, TypeDefinition definition)
-    {
-        var attributes = definition.Attributes;
-        if ((attributes & TypeAttributes.Abstract) != 0 || (attributes & TypeAttributes.Interface) != 0)
-            return false;
-        for (; ; definition = metadata.GetTypeDefinition(definition.GetDeclaringType()))
-        {
-            var visibility = definition.Attributes & TypeAttributes.VisibilityMask;
-            if (definition.GetDeclaringType().IsNil)
-                return visibility == TypeAttributes.Public;
-            if (visibility != TypeAttributes.NestedPublic || definition.GetGenericParameters().Count > 0)
-                return false;
-        }
-    }
-
-    private static TypeDefinition Outermost(MetadataReader metadata, TypeDefinition definition)
-    {
-        while (!definition.GetDeclaringType().IsNil)
-            definition = metadata.GetTypeDefinition(definition.GetDeclaringType());
-        return definition;
-    }
-
-    private static string NamespaceOf(MetadataReader metadata, TypeDefinition definition) =>
-        metadata.GetString(Outermost(metadata, definition).Namespace);
-
-    // As reflection writes it: the namespace, then the classes around it joined by '+'.
-    private static string FullNameOf(MetadataReader metadata, TypeDefinition definition)
-    {
-        var name = metadata.GetString(definition.Name);
-        while (!definition.GetDeclaringType().IsNil)
-        {
-            definition = metadata.GetTypeDefinition(definition.GetDeclaringType());
-            name = metadata.GetString(definition.Name) + "+" + name;
-        }
-        var space = metadata.GetString(definition.Namespace);
-        return space.Length == 0 ? name : space + "." + name;
-    }
+    /// <summary>The components that the assembly shows to others and that can be made, as its build listed them.</summary>
+    private static IEnumerable<Candidate> PublicClasses(Assembly assembly) =>
+        from fullName in (string[])assembly.GetType(ListName, throwOnError: true)!.GetField("Names")!.GetValue(null)!
+        let outermost = fullName.Split('+')[0]
+        let space = outermost.LastIndexOf('.') is >= 0 and var dot ? outermost[..dot] : ""
+        select new Candidate(assembly, fullName[(fullName.LastIndexOfAny(['.', '+']) + 1)..], space, fullName);
 
     private sealed record Candidate(Assembly Assembly, string Name, string Namespace, string FullName)
     {
