@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Encore.Server.Storage;
 
@@ -6,40 +6,58 @@ namespace Encore.Server.Storage;
 /// The database: one table of JSON documents by kind and key, and one of the answers to recent writes, changed by one
 /// transaction at a time.
 /// </summary>
+/// <remarks>
+/// It speaks to SQLite directly: the data provider around it brought in the framework's whole library of database
+/// classes, some two megabytes of the game's memory, for a handful of statements.
+/// </remarks>
 internal sealed class Store : IDisposable
 {
     /// <summary>The properties by which documents of any kind can be found without reading them all.</summary>
     public static readonly IReadOnlySet<string> Indexed = new HashSet<string> { "AccountId", "Name", "Owner" };
 
     private readonly Lock _gate = new();
-    private readonly SqliteConnection _connection;
+
+    // How long a statement waits for another process that holds the file's lock.
+    private const int BusyMilliseconds = 30_000;
+
+    private readonly sqlite3 _database;
+
+    static Store() => Batteries_V2.Init();
 
     public Store(string file)
     {
-        _connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
-        );
-        _connection.Open();
-        Execute(
-            """
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = FULL;
-            CREATE TABLE IF NOT EXISTS documents (
-                kind TEXT NOT NULL,
-                key TEXT NOT NULL,
-                json TEXT NOT NULL,
-                PRIMARY KEY (kind, key)
-            );
-            CREATE TABLE IF NOT EXISTS answers (
-                account TEXT NOT NULL,
-                id TEXT NOT NULL,
-                request TEXT NOT NULL,
-                time INTEGER NOT NULL,
-                reply BLOB NOT NULL,
-                PRIMARY KEY (account, id)
-            );
-            CREATE INDEX IF NOT EXISTS answers_by_time ON answers (time);
-            """
+        var opened = raw.sqlite3_open_v2(file, out _database, raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE, null);
+        if (opened != raw.SQLITE_OK)
+        {
+            var fault = Fault(opened);
+            _database.Dispose();
+            throw fault;
+        }
+        raw.sqlite3_extended_result_codes(_database, 1);
+        raw.sqlite3_busy_timeout(_database, BusyMilliseconds);
+        Check(
+            raw.sqlite3_exec(
+                _database,
+                """
+                PRAGMA journal_mode = WAL;
+                PRAGMA synchronous = FULL;
+                CREATE TABLE IF NOT EXISTS documents (
+                    kind TEXT NOT NULL,
+                    key TEXT NOT NULL,
+                    json TEXT NOT NULL,
+                    PRIMARY KEY (kind, key)
+                );
+                CREATE TABLE IF NOT EXISTS answers (
+                    account TEXT NOT NULL,
+                    id TEXT NOT NULL,
+                    request TEXT NOT NULL,
+                    time INTEGER NOT NULL,
+                    reply BLOB NOT NULL,
+                    PRIMARY KEY (account, id)
+                );
+                CREATE INDEX IF NOT EXISTS answers_by_time ON answers (time);
+                """
+            )
         );
         // Building an index reads the rows already stored, so older data folders gain it as they open.
         foreach (var property in Indexed)
@@ -50,19 +68,29 @@ internal sealed class Store : IDisposable
     {
         lock (_gate)
         {
-            using var transaction = _connection.BeginTransaction();
-            var documents = new Documents(this);
-            var result = work(documents);
-            documents.SaveChanges();
-            transaction.Commit();
-            return result;
+            Execute("BEGIN IMMEDIATE");
+            try
+            {
+                var documents = new Documents(this);
+                var result = work(documents);
+                documents.SaveChanges();
+                Execute("COMMIT");
+                return result;
+            }
+            catch
+            {
+                // A statement that failed may have ended the transaction already.
+                if (raw.sqlite3_get_autocommit(_database) == 0)
+                    Execute("ROLLBACK");
+                throw;
+            }
         }
     }
 
     public string? Read(string kind, string key)
     {
-        using var command = Command("SELECT json FROM documents WHERE kind = $0 AND key = $1", kind, key);
-        return (string?)command.ExecuteScalar();
+        using var statement = Statement("SELECT json FROM documents WHERE kind = $0 AND key = $1", kind, key);
+        return Step(statement) ? raw.sqlite3_column_text(statement, 0).utf8_to_string() : null;
     }
 
     /// <summary>In the order in which the documents were first written.</summary>
@@ -82,29 +110,34 @@ internal sealed class Store : IDisposable
     /// <summary>The answer kept for an account's request, with the fingerprint of the request that it answered.</summary>
     public (string Request, byte[] Reply)? Answer(string account, string id)
     {
-        using var command = Command("SELECT request, reply FROM answers WHERE account = $0 AND id = $1", account, id);
-        using var rows = command.ExecuteReader();
-        return rows.Read() ? (rows.GetString(0), (byte[])rows.GetValue(1)) : null;
+        using var statement = Statement(
+            "SELECT request, reply FROM answers WHERE account = $0 AND id = $1",
+            account,
+            id
+        );
+        return Step(statement)
+            ? (raw.sqlite3_column_text(statement, 0).utf8_to_string(), raw.sqlite3_column_blob(statement, 1).ToArray())
+            : null;
     }
 
     /// <summary>Keeps an answer, and forgets those kept before <paramref name="forgetBefore"/>.</summary>
     public void KeepAnswer(string account, string id, string request, long time, byte[] reply, long forgetBefore)
     {
-        using (var forget = Command("DELETE FROM answers WHERE time < $0"))
+        using (var forget = Statement("DELETE FROM answers WHERE time < $0"))
         {
-            forget.Parameters.AddWithValue("$0", forgetBefore);
-            forget.ExecuteNonQuery();
+            Check(raw.sqlite3_bind_int64(forget, Parameter(forget, 0), forgetBefore));
+            Step(forget);
         }
-        using var keep = Command("INSERT OR REPLACE INTO answers VALUES ($0, $1, $2, $3, $4)", account, id, request);
-        keep.Parameters.AddWithValue("$3", time);
-        keep.Parameters.AddWithValue("$4", reply);
-        keep.ExecuteNonQuery();
+        using var keep = Statement("INSERT OR REPLACE INTO answers VALUES ($0, $1, $2, $3, $4)", account, id, request);
+        Check(raw.sqlite3_bind_int64(keep, Parameter(keep, 3), time));
+        Check(raw.sqlite3_bind_blob(keep, Parameter(keep, 4), reply));
+        Step(keep);
     }
 
     public void Dispose()
     {
         lock (_gate)
-            _connection.Dispose();
+            _database.Dispose();
     }
 
     private static string KeysWhereSql(string property) =>
@@ -117,26 +150,64 @@ internal sealed class Store : IDisposable
 
     private List<string> FirstColumn(string sql, params string[] values)
     {
-        using var command = Command(sql, values);
-        using var rows = command.ExecuteReader();
+        using var statement = Statement(sql, values);
         var cells = new List<string>();
-        while (rows.Read())
-            cells.Add(rows.GetString(0));
+        while (Step(statement))
+            cells.Add(raw.sqlite3_column_text(statement, 0).utf8_to_string());
         return cells;
     }
 
     private void Execute(string sql, params string[] values)
     {
-        using var command = Command(sql, values);
-        command.ExecuteNonQuery();
+        using var statement = Statement(sql, values);
+        Step(statement);
     }
 
-    private SqliteCommand Command(string sql, params string[] values)
+    /// <summary>One statement, with <paramref name="values"/> bound to "$0", "$1" and on, in the order given.</summary>
+    private sqlite3_stmt Statement(string sql, params string[] values)
     {
-        var command = _connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (position, value) in values.Index())
-            command.Parameters.AddWithValue($"${position}", value);
-        return command;
+        Check(raw.sqlite3_prepare_v2(_database, sql, out var statement));
+        try
+        {
+            foreach (var (position, value) in values.Index())
+                Check(raw.sqlite3_bind_text(statement, Parameter(statement, position), value));
+            return statement;
+        }
+        catch
+        {
+            statement.Dispose();
+            throw;
+        }
     }
+
+    // Where "$N" stands among the statement's parameters, each of which may stand more than once.
+    private static int Parameter(sqlite3_stmt statement, int position) =>
+        raw.sqlite3_bind_parameter_index(statement, $"${position}") is > 0 and var index
+            ? index
+            : throw new ArgumentException($"The statement has no parameter ${position}.", nameof(position));
+
+    /// <summary>Runs the statement to its next row, and says whether there was one.</summary>
+    private bool Step(sqlite3_stmt statement) =>
+        raw.sqlite3_step(statement) switch
+        {
+            raw.SQLITE_ROW => true,
+            raw.SQLITE_DONE => false,
+            var fault => throw Fault(fault),
+        };
+
+    private void Check(int result)
+    {
+        if (result != raw.SQLITE_OK)
+            throw Fault(result);
+    }
+
+    private StoreException Fault(int result) =>
+        new($"SQLite error {result}: {raw.sqlite3_errmsg(_database).utf8_to_string()}", result);
+}
+
+/// <summary>The database refused a statement or could not be opened.</summary>
+internal sealed class StoreException(string message, int code) : IOException(message)
+{
+    /// <summary>SQLite's extended result code.</summary>
+    public int Code => code;
 }

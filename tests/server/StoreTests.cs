@@ -1,0 +1,48 @@
+using Encore.Server.Storage;
+
+namespace Encore.Tests.Server;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    /// <summary>A transaction that fails keeps none of its writes; what was committed, answers too, outlasts a reopening.</summary>
+    [Fact]
+    public void A_failed_transaction_leaves_nothing_and_what_was_committed_is_there_after_a_reopening()
+    {
+        var file = _folder.File("server.db");
+        using (var store = new Store(file))
+        {
+            store.Transact(_ =>
+            {
+                store.Write("Role", "1", """{"Name":"Ann"}""");
+                return 0;
+            });
+            Assert.Throws<InvalidOperationException>(() =>
+                store.Transact<int>(_ =>
+                {
+                    store.Write("Role", "2", "{}");
+                    throw new InvalidOperationException();
+                })
+            );
+            store.KeepAnswer("a", "old", "x", 10, [9], forgetBefore: 0);
+            store.KeepAnswer("a", "new", "y", 20, [1, 2], forgetBefore: 15);
+            store.KeepAnswer("a", "empty", "z", 30, [], forgetBefore: 15);
+        }
+
+        using var reopened = new Store(file);
+        Assert.Equal(["1"], reopened.Keys("Role"));
+        Assert.Equal(["1"], reopened.KeysWhere("Role", "Name", "ANN"));
+        Assert.Equal("""{"Name":"Ann"}""", reopened.Read("Role", "1"));
+        Assert.Null(reopened.Read("Role", "2"));
+        Assert.Null(reopened.Answer("a", "old"));
+        Assert.Equal(("y", new byte[] { 1, 2 }), reopened.Answer("a", "new"));
+        Assert.Equal(("z", Array.Empty<byte>()), reopened.Answer("a", "empty"));
+    }
+
+    [Fact]
+    public void A_database_that_cannot_be_opened_is_reported_with_what_sqlite_said() =>
+        Assert.Contains("unable to open", Assert.Throws<StoreException>(() => new Store(_folder.Path)).Message);
+}
