@@ -1,18 +1,10 @@
-using System.Buffers;
-using System.Buffers.Binary;
 using System.Numerics;
 
 namespace Encore.Proto;
 
 /// <summary>The MD5 digest by which the update protocol names the contents of files.</summary>
-/// <remarks>
-/// Computed here rather than by the runtime's cryptography, which loads the system's cryptography library, some five
-/// megabytes, for the one digest that every start takes of the hot fix's index.
-/// </remarks>
-public sealed class Md5
+public sealed class Md5 : BlockDigest
 {
-    private const int BlockSize = 64;
-
     // The integer part of 2^32 times the sine of 1 to 64, and how far each step turns its word.
     // csharpier-ignore
     private static readonly uint[] Sines =
@@ -37,13 +29,11 @@ public sealed class Md5
 
     private static readonly int[] Turns = [7, 12, 17, 22, 5, 9, 14, 20, 4, 11, 16, 23, 6, 10, 15, 21];
 
-    private readonly byte[] _block = new byte[BlockSize];
-    private uint _a = 0x67452301,
-        _b = 0xefcdab89,
-        _c = 0x98badcfe,
-        _d = 0x10325476;
-    private int _filled;
-    private long _length;
+    private readonly uint[] _state = [0x67452301, 0xefcdab89, 0x98badcfe, 0x10325476];
+
+    private protected override bool BigEndian => false;
+
+    private protected override int DigestSize => 16;
 
     public static byte[] HashData(ReadOnlySpan<byte> data)
     {
@@ -56,67 +46,20 @@ public sealed class Md5
     public static byte[] HashData(Stream stream)
     {
         var digest = new Md5();
-        var buffer = ArrayPool<byte>.Shared.Rent(1 << 16);
-        try
-        {
-            int read;
-            while ((read = stream.Read(buffer)) > 0)
-                digest.Append(buffer.AsSpan(0, read));
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
-        }
+        digest.Append(stream);
         return digest.Finish();
     }
 
-    private void Append(ReadOnlySpan<byte> data)
-    {
-        _length += data.Length;
-        if (_filled > 0)
-        {
-            var taken = Math.Min(BlockSize - _filled, data.Length);
-            data[..taken].CopyTo(_block.AsSpan(_filled));
-            _filled += taken;
-            data = data[taken..];
-            if (_filled < BlockSize)
-                return;
-            Mix(_block);
-            _filled = 0;
-        }
-        for (; data.Length >= BlockSize; data = data[BlockSize..])
-            Mix(data);
-        data.CopyTo(_block);
-        _filled = data.Length;
-    }
+    private protected override void WriteState(Span<byte> digest) => WriteWords(_state, digest);
 
-    // A one bit, zeros up to eight bytes short of a block, and the length in bits.
-    private byte[] Finish()
-    {
-        var bits = unchecked((ulong)_length * 8);
-        Span<byte> tail = stackalloc byte[BlockSize * 2];
-        tail.Clear();
-        tail[0] = 0x80;
-        var padding = (_filled < BlockSize - 8 ? BlockSize : 2 * BlockSize) - _filled - 8;
-        BinaryPrimitives.WriteUInt64LittleEndian(tail[padding..], bits);
-        Append(tail[..(padding + 8)]);
-        var digest = new byte[16];
-        BinaryPrimitives.WriteUInt32LittleEndian(digest, _a);
-        BinaryPrimitives.WriteUInt32LittleEndian(digest.AsSpan(4), _b);
-        BinaryPrimitives.WriteUInt32LittleEndian(digest.AsSpan(8), _c);
-        BinaryPrimitives.WriteUInt32LittleEndian(digest.AsSpan(12), _d);
-        return digest;
-    }
-
-    private void Mix(ReadOnlySpan<byte> block)
+    private protected override void Mix(ReadOnlySpan<byte> block)
     {
         Span<uint> words = stackalloc uint[16];
-        for (var i = 0; i < 16; i++)
-            words[i] = BinaryPrimitives.ReadUInt32LittleEndian(block[(i * 4)..]);
-        uint a = _a,
-            b = _b,
-            c = _c,
-            d = _d;
+        ReadWords(block, words);
+        uint a = _state[0],
+            b = _state[1],
+            c = _state[2],
+            d = _state[3];
         for (var step = 0; step < 64; step++)
         {
             var (mixed, word) = (step >> 4) switch
@@ -135,10 +78,10 @@ public sealed class Md5
         }
         unchecked
         {
-            _a += a;
-            _b += b;
-            _c += c;
-            _d += d;
+            _state[0] += a;
+            _state[1] += b;
+            _state[2] += c;
+            _state[3] += d;
         }
     }
 }

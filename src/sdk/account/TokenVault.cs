@@ -7,9 +7,9 @@ namespace Encore.Sdk.Account;
 internal static class TokenVault
 {
     private const string Prefix = "sealed:";
-    private const int KeySize = 32;
-    private const int NonceSize = 12;
-    private const int TagSize = 16;
+    private const int KeySize = AesGcmBox.KeySize;
+    private const int NonceSize = AesGcmBox.NonceSize;
+    private const int TagSize = AesGcmBox.TagSize;
 
     public static string Seal(string token)
     {
@@ -18,13 +18,16 @@ internal static class TokenVault
         var plain = Encoding.UTF8.GetBytes(token);
         var box = new byte[NonceSize + TagSize + plain.Length].AsSpan();
         RandomNumberGenerator.Fill(box[..NonceSize]);
-        using var cipher = new AesGcm(Key(), TagSize);
-        cipher.Encrypt(box[..NonceSize], plain, box[(NonceSize + TagSize)..], box.Slice(NonceSize, TagSize));
+        new AesGcmBox(Key()).Encrypt(
+            box[..NonceSize],
+            plain,
+            box[(NonceSize + TagSize)..],
+            box.Slice(NonceSize, TagSize)
+        );
         return Prefix + Convert.ToBase64String(box);
     }
 
     /// <summary>A token stored in the clear passes through; one that was sealed under another key is lost.</summary>
-    /// <remarks>Without a sealed token, as before any login, the cryptography library stays unloaded.</remarks>
     public static string Open(string stored) =>
         stored.StartsWith(Prefix, StringComparison.Ordinal) ? Unseal(stored) : stored;
 
@@ -34,8 +37,12 @@ internal static class TokenVault
         {
             var box = Convert.FromBase64String(stored[Prefix.Length..]).AsSpan();
             var plain = box[(NonceSize + TagSize)..].ToArray();
-            using var cipher = new AesGcm(Key(), TagSize);
-            cipher.Decrypt(box[..NonceSize], box[(NonceSize + TagSize)..], box.Slice(NonceSize, TagSize), plain);
+            new AesGcmBox(Key()).Decrypt(
+                box[..NonceSize],
+                box[(NonceSize + TagSize)..],
+                box.Slice(NonceSize, TagSize),
+                plain
+            );
             return Encoding.UTF8.GetString(plain);
         }
         catch (Exception damaged) when (damaged is CryptographicException or FormatException or ArgumentException)

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Encore.Server.Login;
 using Microsoft.AspNetCore.Http;
 
@@ -44,5 +43,5 @@ internal static class KeptAnswers
     }
 
     private static string Fingerprint(Route route, byte[] body) =>
-        $"{route.Path} {Convert.ToHexString(SHA256.HashData(body))}";
+        $"{route.Path} {Convert.ToHexString(Sha256.HashData(body))}";
 }
