@@ -50,11 +50,15 @@ public sealed class TypesettingTests : EngineTest
     [InlineData("<color=\"#112233\">a</color></b>", true, "a")]
     [InlineData("<color=#12>a", true, "<color=#12>a")]
     [InlineData("<b>a</b>", false, "<b>a</b>")]
+    [InlineData("<SIZE='12\">a</Size><<B>b</b >", true, "a<b</b >")]
+    [InlineData("<size=1234>a<size=>b<b=1>c<color=#ABCDEF12>d", true, "<size=1234>a<size=>b<b=1>cd")]
     public void Only_well_formed_tags_disappear(string text, bool rich, string shown)
     {
         var letters = RichText.Parse(text, Style with { Rich = rich });
 
         Assert.Equal(shown, string.Concat(letters.Select(letter => (char)letter.CodePoint)));
+        if (rich)
+            Assert.Equal(shown, RichText.Plain(text));
     }
 
     [Fact]

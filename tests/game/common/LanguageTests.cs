@@ -6,7 +6,7 @@ public sealed class LanguageTests : EngineTest
     public void Faulty_lines_are_logged_by_number_and_the_rest_is_read()
     {
         I18NManager.LoadTable(
-            "// note\r\n\r\ngreeting = Hello, {0}!\r\nspend = Spend\u00a0 \r\na=b=c\nempty=\nplain\na=again\nescape=\\q\ntwo = one\\ntwo"
+            "// note\r\n\r\ngreeting = Hello, {0}!\r\nspend = Spend\u00a0 \r\na=b=c\nempty=\nplain\na=again\nescape=\\q\ntwo = one\\ntwo\ncut = short\\"
         );
 
         Assert.Equal("Hello, 5!", I18NManager.Get("greeting", 5));
@@ -14,7 +14,29 @@ public sealed class LanguageTests : EngineTest
         Assert.Equal("b=c", I18NManager.Get("a"));
         Assert.Equal("one\ntwo", I18NManager.Get("two"));
         Assert.Null(I18NManager.Get("empty", 1));
-        Assert.Equal("4567", string.Concat(TakeErrors().Select(error => error.Message["I18NManager lint:".Length])));
+        Assert.Equal("45679", string.Concat(TakeErrors().Select(error => error.Message["I18NManager lint:".Length])));
+    }
+
+    /// <summary>Every kind of escape, and those that stand for nothing, against the escapes of regular expressions.</summary>
+    [Theory]
+    [InlineData(@"none at all")]
+    [InlineData(@"\n\t\r\f\v\a\b\e end")]
+    [InlineData(@"tickets:\x20\x4A\u00e9\u4F60")]
+    [InlineData(@"\cA\cz\0\7\101\1234\777")]
+    [InlineData(@"\\ \{0\} \. \= \""")]
+    [InlineData(@"\q")]
+    [InlineData(@"\_")]
+    [InlineData(@"\8")]
+    [InlineData(@"\x2")]
+    [InlineData(@"\u12g4")]
+    [InlineData(@"\c1")]
+    public void Escapes_stand_for_what_they_do_in_regular_expressions(string text)
+    {
+        string Standard() => System.Text.RegularExpressions.Regex.Unescape(text);
+        if (Record.Exception(Standard) is null)
+            Assert.Equal(Standard(), I18NManager.Unescape(text));
+        else
+            Assert.Throws<FormatException>(() => I18NManager.Unescape(text));
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
+using System.Text;
 using Encore.Sdk.Framework.Language;
 
 namespace Encore.Game.Common.Language;
@@ -90,6 +90,81 @@ public static class I18NManager
     {
         if (line.Split('=', 2, StringSplitOptions.RemoveEmptyEntries) is not [var key, var text])
             throw new FormatException($"There is no text in \"{line}\".");
-        _languageDict.Add(key.Trim(Blanks), Regex.Unescape(text.Trim(Blanks)));
+        _languageDict.Add(key.Trim(Blanks), Unescape(text.Trim(Blanks)));
+    }
+
+    /// <summary>Replaces each backslash escape by the character that it stands for.</summary>
+    /// <exception cref="FormatException">An escape that stands for nothing, or one cut short.</exception>
+    internal static string Unescape(string text)
+    {
+        var backslash = text.IndexOf('\\');
+        if (backslash < 0)
+            return text;
+        var plain = new StringBuilder(text.Length).Append(text, 0, backslash);
+        for (var index = backslash; index < text.Length; index++)
+        {
+            if (text[index] != '\\')
+            {
+                plain.Append(text[index]);
+                continue;
+            }
+            if (++index == text.Length)
+                throw new FormatException($"A backslash ends \"{text}\".");
+            var escaped = text[index];
+            switch (escaped)
+            {
+                case 'x' or 'u':
+                    var digits = escaped == 'x' ? 2 : 4;
+                    if (
+                        index + digits >= text.Length
+                        || !int.TryParse(
+                            text.AsSpan(index + 1, digits),
+                            NumberStyles.AllowHexSpecifier,
+                            CultureInfo.InvariantCulture,
+                            out var code
+                        )
+                    )
+                        throw new FormatException(
+                            $"\\{escaped} wants {digits} hexadecimal digits at {index} in \"{text}\"."
+                        );
+                    plain.Append((char)code);
+                    index += digits;
+                    break;
+                case 'c' when index + 1 < text.Length && char.IsAsciiLetter(text[index + 1]):
+                    plain.Append((char)(text[++index] & 0x1f));
+                    break;
+                case >= '0' and <= '7':
+                    var octal = 0;
+                    for (
+                        var end = Math.Min(text.Length, index + 3);
+                        index < end && text[index] is >= '0' and <= '7';
+                        index++
+                    )
+                        octal = octal * 8 + text[index] - '0';
+                    plain.Append((char)(octal & 0xff));
+                    index--;
+                    break;
+                default:
+                    plain.Append(
+                        escaped switch
+                        {
+                            'n' => '\n',
+                            't' => '\t',
+                            'r' => '\r',
+                            'f' => '\f',
+                            'v' => '\v',
+                            'a' => '\a',
+                            'b' => '\b',
+                            'e' => '\e',
+                            _ when char.IsAsciiLetterOrDigit(escaped) || escaped == '_' => throw new FormatException(
+                                $"\\{escaped} at {index} in \"{text}\" stands for nothing."
+                            ),
+                            _ => escaped,
+                        }
+                    );
+                    break;
+            }
+        }
+        return plain.ToString();
     }
 }
