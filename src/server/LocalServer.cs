@@ -7,10 +7,15 @@ using Encore.Server.Storage;
 using Encore.Server.Update;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
-using Microsoft.Extensions.DependencyInjection;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.AspNetCore.StaticFiles;
 using Microsoft.Extensions.FileProviders;
-using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Encore.Server;
 
@@ -33,7 +38,7 @@ public sealed class LocalServer : IDisposable
     private readonly ConcurrentDictionary<Type, object> _inMemory = new();
     private readonly Store _store;
     private readonly Random _random;
-    private readonly WebApplication _web;
+    private readonly KestrelServer _web;
     private readonly Doorman _doorman = new(MaxConnections);
 
     private LocalServer(ServerOptions options)
@@ -44,7 +49,7 @@ public sealed class LocalServer : IDisposable
         Directory.CreateDirectory(DownloadFolder);
         _store = new Store(Path.Combine(options.DataFolder, "server.db"));
         _random = options.Seed is { } seed ? new Random(seed) : new Random();
-        _web = BuildWebApplication();
+        _web = BuildServer();
     }
 
     public ServerOptions Options { get; }
@@ -79,8 +84,11 @@ public sealed class LocalServer : IDisposable
             FirstDownloads.Offer(options);
             server.Transact(Seeds.PlantWorld);
             server.Transact(Session.EndIdle);
-            Task.Run(() => server._web.StartAsync()).GetAwaiter().GetResult();
-            server.Port = new Uri(server._web.Urls.Single()).Port;
+            var application = new Application(server.BuildPipeline());
+            Task.Run(() => server._web.StartAsync(application, CancellationToken.None)).GetAwaiter().GetResult();
+            server.Port = new Uri(
+                server._web.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single()
+            ).Port;
             return server;
         }
         catch
@@ -128,52 +136,88 @@ public sealed class LocalServer : IDisposable
     {
         // Whatever was answered is already stored, so requests still under way are simply cut.
         await _web.StopAsync(new CancellationToken(canceled: true));
-        await _web.DisposeAsync();
+        _web.Dispose();
     }
 
-    private WebApplication BuildWebApplication()
+    // Kestrel alone, without a host around it: a host's services, configuration, logging and routing would stay in
+    // memory for nothing while the game shows its title.
+    private KestrelServer BuildServer()
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
-        builder.WebHost.UseKestrelCore();
-        builder.WebHost.ConfigureKestrel(kestrel =>
-        {
-            kestrel.Listen(IPAddress.Loopback, Options.Port, listen => listen.Use(_doorman.Guard));
-            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
-            // A body is read once it is whole, so the buffer must be able to hold the largest.
-            kestrel.Limits.MaxRequestBufferSize = 2 * MaxRequestBytes;
-            // Every open request may hold a body of up to a megabyte, and an upload streams to disk through a small
-            // buffer: with the doorman's cap on connections, these bound the memory that they take.
-            kestrel.Limits.MaxConcurrentConnections = null;
-            // A connection that sends nothing, or nothing more after its answer, is closed soon, and so is one whose
-            // head or body trickles in.
-            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
-            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
-            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(MinBodyBytesPerSecond, TimeSpan.FromSeconds(2));
-        });
+        var kestrel = new KestrelServerOptions { ApplicationServices = NoServices.Instance };
+        kestrel.Listen(IPAddress.Loopback, Options.Port, listen => listen.Use(_doorman.Guard));
+        kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+        // A body is read once it is whole, so the buffer must be able to hold the largest.
+        kestrel.Limits.MaxRequestBufferSize = 2 * MaxRequestBytes;
+        // Every open request may hold a body of up to a megabyte, and an upload streams to disk through a small
+        // buffer: with the doorman's cap on connections, these bound the memory that they take.
+        kestrel.Limits.MaxConcurrentConnections = null;
+        // A connection that sends nothing, or nothing more after its answer, is closed soon, and so is one whose
+        // head or body trickles in.
+        kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
+        kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
+        kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(MinBodyBytesPerSecond, TimeSpan.FromSeconds(2));
+        var sockets = new SocketTransportFactory(
+            Microsoft.Extensions.Options.Options.Create(new SocketTransportOptions()),
+            NullLoggerFactory.Instance
+        );
+        return new KestrelServer(
+            Microsoft.Extensions.Options.Options.Create(kestrel),
+            sockets,
+            NullLoggerFactory.Instance
+        );
+    }
 
-        var web = builder.Build();
+    private RequestDelegate BuildPipeline()
+    {
+        var web = new ApplicationBuilder(NoServices.Instance);
         web.Use(_doorman.Track);
         web.Use(Requests.Record);
         web.Use(Faults.Inject);
-        web.UseStaticFiles(
-            new StaticFileOptions
-            {
-                FileProvider = new PhysicalFileProvider(DownloadFolder),
-                RequestPath = "/" + DownloadRoot,
-                ServeUnknownFileTypes = true,
-            }
+        var downloads = new StaticFileOptions
+        {
+            FileProvider = new PhysicalFileProvider(DownloadFolder),
+            RequestPath = "/" + DownloadRoot,
+            ServeUnknownFileTypes = true,
+        };
+        web.Use(next =>
+            new StaticFileMiddleware(
+                next,
+                new NoWebRoot(),
+                Microsoft.Extensions.Options.Options.Create(downloads),
+                NullLoggerFactory.Instance
+            ).Invoke
         );
         web.MapWhen(ServiceFiles.Serves, files => files.Run(new ServiceFiles(this).Answer));
         web.Run(new Dispatcher(this).Answer);
-        return web;
+        return web.Build();
     }
 
-    /// <summary>Leaves Ctrl+C and the other signals to the program that started the server.</summary>
-    private sealed class EmbeddedLifetime : IHostLifetime
+    /// <summary>Each request in a context of its own, run through the pipeline.</summary>
+    private sealed class Application(RequestDelegate pipeline) : IHttpApplication<HttpContext>
     {
-        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
-        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        public Task ProcessRequestAsync(HttpContext context) => pipeline(context);
+
+        public void DisposeContext(HttpContext context, Exception? exception) { }
+    }
+
+    /// <summary>The server asks its parts for no services.</summary>
+    private sealed class NoServices : IServiceProvider
+    {
+        public static readonly NoServices Instance = new();
+
+        public object? GetService(Type serviceType) => null;
+    }
+
+    /// <summary>Files are served only from the downloads folder, which the static files' options name.</summary>
+    private sealed class NoWebRoot : IWebHostEnvironment
+    {
+        public string WebRootPath { get; set; } = "";
+        public IFileProvider WebRootFileProvider { get; set; } = new NullFileProvider();
+        public string ApplicationName { get; set; } = "Encore.Server";
+        public IFileProvider ContentRootFileProvider { get; set; } = new NullFileProvider();
+        public string ContentRootPath { get; set; } = "";
+        public string EnvironmentName { get; set; } = "Production";
     }
 }
