@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 
 namespace Encore.Game.Common.Storage;
@@ -7,13 +6,13 @@ namespace Encore.Game.Common.Storage;
 /// <summary>Builds the listed types from an MS-NRBF stream. Below the root, a field's own type decides what is built.</summary>
 internal sealed class GraphReader
 {
-    private readonly Dictionary<SerializationRecordId, object> _built = [];
+    private readonly Dictionary<int, object> _built = [];
 
     public static object Read(byte[] bytes)
     {
         try
         {
-            var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+            var root = RecordReader.ReadRoot(bytes);
             return new GraphReader().Build(root, StoredTypes.Resolve(root.TypeName))!;
         }
         catch (Exception fault)
@@ -38,7 +37,7 @@ internal sealed class GraphReader
         if (_built.TryGetValue(record.Id, out var shared))
             return shared;
         if (type.IsEnum)
-            return Enum.ToObject(type, record.GetInt32("value__"));
+            return Enum.ToObject(type, record.Int32("value__"));
         if (StoredTypes.Resolve(record.TypeName) != type)
             throw new InvalidDataException($"{record.TypeName.FullName} stands where {type.Name} belongs.");
 
@@ -60,14 +59,14 @@ internal sealed class GraphReader
 
     private void FillList(IList list, ClassRecord record, Type itemType)
     {
-        foreach (var item in Items(record, "_items").Take(record.GetInt32("_size")))
+        foreach (var item in Items(record, "_items").Take(record.Int32("_size")))
             list.Add(Build(item, itemType));
     }
 
     private void FillDictionary(IDictionary dictionary, ClassRecord record, Type[] types)
     {
         foreach (var pair in Items(record, "KeyValuePairs").OfType<ClassRecord>())
-            dictionary.Add(Build(pair.GetRawValue("key"), types[0])!, Build(pair.GetRawValue("value"), types[1]));
+            dictionary.Add(Build(pair["key"], types[0])!, Build(pair["value"], types[1]));
     }
 
     private void FillFields(object target, ClassRecord record)
@@ -75,19 +74,15 @@ internal sealed class GraphReader
         var members = record.MemberNames.ToDictionary(StoredTypes.PlainName);
         foreach (var field in StoredTypes.FieldsOf(target.GetType()))
             if (members.TryGetValue(StoredTypes.PlainName(field.Name), out var member))
-                field.SetValue(target, Build(record.GetRawValue(member), field.FieldType));
+                field.SetValue(target, Build(record[member], field.FieldType));
     }
 
     // An empty dictionary is stored without its array.
-    private static SerializationRecord?[] Items(ClassRecord record, string member)
-    {
-        // A few bytes can declare two billion empty slots.
-        const int MostItems = 1 << 20;
-        return (record.HasMember(member) ? record.GetArrayRecord(member) : null) switch
+    private static object?[] Items(ClassRecord record, string member) =>
+        (record.HasMember(member) ? record[member] : null) switch
         {
             null => [],
-            SZArrayRecord<SerializationRecord> { Length: <= MostItems } array => array.GetArray(),
-            _ => throw new InvalidDataException($"{member} is not an array of records."),
+            ArrayRecord array => array.Items,
+            _ => throw new InvalidDataException($"{member} is not an array."),
         };
-    }
 }

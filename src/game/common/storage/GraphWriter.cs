@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Formats.Nrbf;
 using System.Reflection;
 
 namespace Encore.Game.Common.Storage;
@@ -26,20 +25,11 @@ internal sealed class GraphWriter(Stream stream)
     private readonly Queue<object> _pending = [];
     private int _lastId = LibraryId;
 
-    private enum MemberKind : byte
-    {
-        Primitive = 0,
-        String = 1,
-        Object = 2,
-        SystemClass = 3,
-        Class = 4,
-    }
-
     public void Write(object root)
     {
         // The header's other numbers: no header object, format version 1.0.
-        Begin(SerializationRecordType.SerializedStreamHeader, RootId, -1, 1, 0);
-        Begin(SerializationRecordType.BinaryLibrary, LibraryId);
+        Begin(RecordType.SerializedStreamHeader, RootId, -1, 1, 0);
+        Begin(RecordType.BinaryLibrary, LibraryId);
         _writer.Write(StoredTypes.Library);
 
         _ids[root] = RootId;
@@ -51,7 +41,7 @@ internal sealed class GraphWriter(Stream stream)
             else
                 WriteClass(_ids[next], Describe(next));
         }
-        Begin(SerializationRecordType.MessageEnd);
+        Begin(RecordType.MessageEnd);
     }
 
     private static Record Describe(object value)
@@ -132,18 +122,13 @@ internal sealed class GraphWriter(Stream stream)
         if (_describedClasses.TryAdd(record.Name, id))
             WriteDescription(id, record);
         else
-            Begin(SerializationRecordType.ClassWithId, id, _describedClasses[record.Name]);
+            Begin(RecordType.ClassWithId, id, _describedClasses[record.Name]);
         record.Members.ForEach(member => WriteValue(member.Value));
     }
 
     private void WriteDescription(int id, Record record)
     {
-        Begin(
-            record.IsSystem
-                ? SerializationRecordType.SystemClassWithMembersAndTypes
-                : SerializationRecordType.ClassWithMembersAndTypes,
-            id
-        );
+        Begin(record.IsSystem ? RecordType.SystemClassWithMembersAndTypes : RecordType.ClassWithMembersAndTypes, id);
         _writer.Write(record.Name);
         _writer.Write(record.Members.Count);
         record.Members.ForEach(member => _writer.Write(member.Name));
@@ -156,7 +141,7 @@ internal sealed class GraphWriter(Stream stream)
     {
         const byte PlainArray = 0;
         const int Rank = 1;
-        Begin(SerializationRecordType.BinaryArray, id);
+        Begin(RecordType.BinaryArray, id);
         _writer.Write(PlainArray);
         _writer.Write(Rank);
         _writer.Write(items.Values.Count);
@@ -185,7 +170,7 @@ internal sealed class GraphWriter(Stream stream)
         switch (value)
         {
             case null:
-                Begin(SerializationRecordType.ObjectNull);
+                Begin(RecordType.ObjectNull);
                 break;
             case bool flag:
                 _writer.Write(flag);
@@ -206,7 +191,7 @@ internal sealed class GraphWriter(Stream stream)
                 _writer.Write(time.Ticks | (long)time.Kind << 62);
                 break;
             case string text:
-                Begin(SerializationRecordType.BinaryObjectString, ++_lastId);
+                Begin(RecordType.BinaryObjectString, ++_lastId);
                 _writer.Write(text);
                 break;
             case Enum or Record { IsValueType: true }:
@@ -214,7 +199,7 @@ internal sealed class GraphWriter(Stream stream)
                 WriteClass(-++_lastId, Describe(value));
                 break;
             default:
-                Begin(SerializationRecordType.MemberReference, IdOf(value));
+                Begin(RecordType.MemberReference, IdOf(value));
                 break;
         }
     }
@@ -226,7 +211,7 @@ internal sealed class GraphWriter(Stream stream)
         return _ids[value];
     }
 
-    private void Begin(SerializationRecordType record, params ReadOnlySpan<int> numbers)
+    private void Begin(RecordType record, params ReadOnlySpan<int> numbers)
     {
         _writer.Write((byte)record);
         foreach (var number in numbers)
