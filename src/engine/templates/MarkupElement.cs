@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Xml;
 
 namespace Encore.Engine.Templates;
 
@@ -12,7 +12,15 @@ public readonly record struct MarkupAttribute(string Name, string Value);
 /// </summary>
 public sealed class MarkupElement(string name)
 {
-    private static readonly char[] Blanks = [' ', '\t', '\n', '\r'];
+    // A template is data that may come with a download: no document type, so no entities and nothing fetched.
+    private static readonly XmlReaderSettings Settings = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        XmlResolver = null,
+        IgnoreComments = true,
+        IgnoreProcessingInstructions = true,
+        IgnoreWhitespace = true,
+    };
 
     private readonly List<MarkupAttribute> _attributes = [];
     private readonly List<MarkupElement> _children = [];
@@ -23,11 +31,11 @@ public sealed class MarkupElement(string name)
 
     public IReadOnlyList<MarkupAttribute> Attributes => _attributes;
 
-    /// <exception cref="InvalidDataException">The bytes are not well-formed UTF-8 XML.</exception>
-    public static MarkupElement Load(ReadOnlySpan<byte> xml) => MarkupReader.Read(xml);
+    /// <exception cref="InvalidDataException">The bytes are not well-formed XML, with the line and place of the fault.</exception>
+    public static MarkupElement Load(byte[] xml) => Read(XmlReader.Create(new MemoryStream(xml), Settings));
 
-    /// <exception cref="InvalidDataException">The text is not well-formed XML.</exception>
-    public static MarkupElement Parse(string xml) => MarkupReader.Read(xml);
+    /// <exception cref="InvalidDataException">The text is not well-formed XML, with the line and place of the fault.</exception>
+    public static MarkupElement Parse(string xml) => Read(XmlReader.Create(new StringReader(xml), Settings));
 
     /// <summary>The value of the attribute of this name, or null when there is none.</summary>
     public string? Attribute(string attribute)
@@ -43,30 +51,11 @@ public sealed class MarkupElement(string name)
     /// <summary>An attribute read as XML Schema writes a boolean: "true", "false", "1" or "0", in any case.</summary>
     /// <exception cref="FormatException">The value is none of these.</exception>
     public bool? Flag(string attribute) =>
-        Attribute(attribute)?.ToLowerInvariant() is not { } text
-            ? null
-            : text.Trim(Blanks) switch
-            {
-                "true" or "1" => true,
-                "false" or "0" => false,
-                _ => throw new FormatException($"The string '{text}' is not a valid Boolean value."),
-            };
+        Attribute(attribute) is { } text ? XmlConvert.ToBoolean(text.ToLowerInvariant()) : null;
 
     /// <summary>An attribute read as XML Schema writes a float: invariant digits, an exponent, "INF", "-INF" or "NaN".</summary>
     /// <exception cref="FormatException">The value is no number.</exception>
-    public float? Number(string attribute) =>
-        Attribute(attribute) is not { } text
-            ? null
-            : text.Trim(Blanks) switch
-            {
-                "INF" => float.PositiveInfinity,
-                "-INF" => float.NegativeInfinity,
-                var number => float.Parse(
-                    number,
-                    NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent,
-                    NumberFormatInfo.InvariantInfo
-                ),
-            };
+    public float? Number(string attribute) => Attribute(attribute) is { } text ? XmlConvert.ToSingle(text) : null;
 
     /// <summary>Adds an attribute after the others; the reader has already refused a second of one name.</summary>
     internal void Add(MarkupAttribute attribute) => _attributes.Add(attribute);
@@ -105,5 +94,40 @@ public sealed class MarkupElement(string name)
         foreach (var child in _children)
             copy.Add(child.Copy());
         return copy;
+    }
+
+    /// <summary>The document's elements and their attributes; its text, comments and instructions are passed over.</summary>
+    private static MarkupElement Read(XmlReader reader)
+    {
+        using (reader)
+        {
+            try
+            {
+                MarkupElement? root = null;
+                var open = new Stack<MarkupElement>();
+                while (reader.Read())
+                {
+                    if (reader.NodeType == XmlNodeType.EndElement)
+                        open.Pop();
+                    if (reader.NodeType != XmlNodeType.Element)
+                        continue;
+                    var element = new MarkupElement(reader.Name);
+                    var isEmpty = reader.IsEmptyElement;
+                    while (reader.MoveToNextAttribute())
+                        element.Add(new MarkupAttribute(reader.Name, reader.Value));
+                    if (open.TryPeek(out var parent))
+                        parent.Add(element);
+                    root ??= element;
+                    if (!isEmpty)
+                        open.Push(element);
+                }
+                // The reader refuses a document without a root element.
+                return root!;
+            }
+            catch (XmlException fault)
+            {
+                throw new InvalidDataException(fault.Message, fault);
+            }
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Formats.Nrbf;
 using System.Reflection;
 
 namespace Encore.Game.Common.Storage;
@@ -25,11 +26,20 @@ internal sealed class GraphWriter(Stream stream)
     private readonly Queue<object> _pending = [];
     private int _lastId = LibraryId;
 
+    private enum MemberKind : byte
+    {
+        Primitive = 0,
+        String = 1,
+        Object = 2,
+        SystemClass = 3,
+        Class = 4,
+    }
+
     public void Write(object root)
     {
         // The header's other numbers: no header object, format version 1.0.
-        Begin(RecordType.SerializedStreamHeader, RootId, -1, 1, 0);
-        Begin(RecordType.BinaryLibrary, LibraryId);
+        Begin(SerializationRecordType.SerializedStreamHeader, RootId, -1, 1, 0);
+        Begin(SerializationRecordType.BinaryLibrary, LibraryId);
         _writer.Write(StoredTypes.Library);
 
         _ids[root] = RootId;
@@ -41,7 +51,7 @@ internal sealed class GraphWriter(Stream stream)
             else
                 WriteClass(_ids[next], Describe(next));
         }
-        Begin(RecordType.MessageEnd);
+        Begin(SerializationRecordType.MessageEnd);
     }
 
     private static Record Describe(object value)
@@ -122,13 +132,18 @@ internal sealed class GraphWriter(Stream stream)
         if (_describedClasses.TryAdd(record.Name, id))
             WriteDescription(id, record);
         else
-            Begin(RecordType.ClassWithId, id, _describedClasses[record.Name]);
+            Begin(SerializationRecordType.ClassWithId, id, _describedClasses[record.Name]);
         record.Members.ForEach(member => WriteValue(member.Value));
     }
 
     private void WriteDescription(int id, Record record)
     {
-        Begin(record.IsSystem ? RecordType.SystemClassWithMembersAndTypes : RecordType.ClassWithMembersAndTypes, id);
+        Begin(
+            record.IsSystem
+                ? SerializationRecordType.SystemClassWithMembersAndTypes
+                : SerializationRecordType.ClassWithMembersAndTypes,
+            id
+        );
         _writer.Write(record.Name);
         _writer.Write(record.Members.Count);
         record.Members.ForEach(member => _writer.Write(member.Name));
@@ -141,7 +156,7 @@ internal sealed class GraphWriter(Stream stream)
     {
         const byte PlainArray = 0;
         const int Rank = 1;
-        Begin(RecordType.BinaryArray, id);
+        Begin(SerializationRecordType.BinaryArray, id);
         _writer.Write(PlainArray);
         _writer.Write(Rank);
         _writer.Write(items.Values.Count);
@@ -170,7 +185,7 @@ internal sealed class GraphWriter(Stream stream)
         switch (value)
         {
             case null:
-                Begin(RecordType.ObjectNull);
+                Begin(SerializationRecordType.ObjectNull);
                 break;
             case bool flag:
                 _writer.Write(flag);
@@ -191,7 +206,7 @@ internal sealed class GraphWriter(Stream stream)
                 _writer.Write(time.Ticks | (long)time.Kind << 62);
                 break;
             case string text:
-                Begin(RecordType.BinaryObjectString, ++_lastId);
+                Begin(SerializationRecordType.BinaryObjectString, ++_lastId);
                 _writer.Write(text);
                 break;
             case Enum or Record { IsValueType: true }:
@@ -199,7 +214,7 @@ internal sealed class GraphWriter(Stream stream)
                 WriteClass(-++_lastId, Describe(value));
                 break;
             default:
-                Begin(RecordType.MemberReference, IdOf(value));
+                Begin(SerializationRecordType.MemberReference, IdOf(value));
                 break;
         }
     }
@@ -211,7 +226,7 @@ internal sealed class GraphWriter(Stream stream)
         return _ids[value];
     }
 
-    private void Begin(RecordType record, params ReadOnlySpan<int> numbers)
+    private void Begin(SerializationRecordType record, params ReadOnlySpan<int> numbers)
     {
         _writer.Write((byte)record);
         foreach (var number in numbers)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 
 namespace Encore.Game.Common.Storage;
 
@@ -38,9 +39,9 @@ internal static class StoredTypes
         $"{definition}[{string.Join(",", arguments.Select(type => $"[{NameOf(type)}, {(IsSystem(type) ? SystemLibrary : Library)}]"))}]";
 
     /// <summary>The listed type of that name, whichever namespace and library an earlier release kept it in.</summary>
-    public static Type Resolve(RecordTypeName name) =>
-        name.IsGeneric
-            ? Resolve(name.Definition).MakeGenericType([.. name.Arguments.Select(Resolve)])
+    public static Type Resolve(TypeName name) =>
+        name.IsConstructedGenericType
+            ? Resolve(name.GetGenericTypeDefinition()).MakeGenericType([.. name.GetGenericArguments().Select(Resolve)])
             : Listed.GetValueOrDefault(ShortName(name.FullName))
                 ?? throw new InvalidDataException($"{name.FullName} is not a stored type.");
 

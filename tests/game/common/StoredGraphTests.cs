@@ -1,13 +1,13 @@
 using System.Text;
 using Encore.Game.Update.Downloads;
 using Encore.Game.Update.Hotfix;
-using Runtime = System.Formats.Nrbf;
 
 namespace Encore.Tests.Game.Common;
 
-public sealed class RecordReaderTests
+public sealed class StoredGraphTests
 {
     private const string Item = "Assets.Scripts.Module.Download.HotfixFileItem";
+    private const string Index = "Assets.Scripts.Module.Download.HotfixIndexFile";
 
     private static readonly byte[] Text = [1];
     private static readonly byte[] AnyObject = [2];
@@ -49,104 +49,21 @@ public sealed class RecordReaderTests
             { "nothing in a dictionary", new Dictionary<string, int>() },
         };
 
-    public static TheoryData<string, byte[]> ForeignStreams =>
-        new()
-        {
-            {
-                "forward references, a shared string and an array of strings",
-                [
-                    .. Header(),
-                    .. Library(2),
-                    .. Class(1, "A", 2, ("s", Text), ("t", Text), ("o", AnyObject)),
-                    .. String(5, "x"),
-                    .. Reference(5),
-                    .. Reference(6),
-                    .. Strings(6, 5),
-                    .. String(7, "y"),
-                    .. Reference(5),
-                    .. Null,
-                    .. Nulls(2),
-                    .. End,
-                ]
-            },
-            {
-                "runs of nulls in both sizes around a boxed number",
-                [
-                    .. Header(),
-                    .. Library(2),
-                    .. Class(1, "A", 2, ("a", AnyObject)),
-                    .. Objects(3, 300),
-                    .. Nulls(1),
-                    .. Boxed(8, Int(7)),
-                    .. Nulls(256),
-                    .. Nulls(42),
-                    .. End,
-                ]
-            },
-            {
-                "every primitive, boxed and in arrays of their own",
-                [
-                    .. Header(),
-                    .. Library(2),
-                    .. Class(1, "A", 2, ("boxed", AnyObject), ("numbers", AnyObject), ("kept", [0, 13])),
-                    .. Objects(3, 15),
-                    .. Boxed(1, [1]),
-                    .. Boxed(2, [200]),
-                    .. Boxed(3, "é"u8.ToArray()),
-                    .. Boxed(5, Str("-1.25")),
-                    .. Boxed(6, BitConverter.GetBytes(0.1)),
-                    .. Boxed(7, BitConverter.GetBytes((short)-2)),
-                    .. Boxed(8, Int(-3)),
-                    .. Boxed(9, BitConverter.GetBytes(long.MinValue)),
-                    .. Boxed(10, [0xFF]),
-                    .. Boxed(11, BitConverter.GetBytes(1.5f)),
-                    .. Boxed(12, BitConverter.GetBytes(TimeSpan.TicksPerHour)),
-                    .. Boxed(13, BitConverter.GetBytes(1L << 62 | 1000)),
-                    .. Boxed(14, BitConverter.GetBytes(ushort.MaxValue)),
-                    .. Boxed(15, BitConverter.GetBytes(uint.MaxValue)),
-                    .. Boxed(16, BitConverter.GetBytes(ulong.MaxValue)),
-                    .. Primitives(4, 2, 8),
-                    .. Int(5),
-                    .. Int(-6),
-                    .. BitConverter.GetBytes(2L << 62 | 5000),
-                    .. End,
-                ]
-            },
-            {
-                "libraries declared on the way, system classes, shared shapes and negative ids",
-                [
-                    .. Header(),
-                    .. Library(2),
-                    .. Class(1, "Outer+A", 2, ("items", AnyObject), ("pair", [3, .. Str(Pair)])),
-                    .. Reference(4),
-                    .. SystemClass(-5, Pair, ("key", Text), ("value", [0, 8])),
-                    .. String(6, "k"),
-                    .. Int(9),
-                    .. Library(3, "Other, Version=1.0.0.0"),
-                    .. PlainArray(4, 2, ClassMember("B", 3)),
-                    .. Class(7, "B", 3, ("n", [0, 8]), ("self", AnyObject)),
-                    .. Int(1),
-                    .. Reference(7),
-                    .. WithId(-8, 7),
-                    .. Int(2),
-                    .. Reference(1),
-                    .. End,
-                ]
-            },
-        };
-
     /// <summary>Streams that are damaged or hostile, each with what is wrong in it.</summary>
     public static TheoryData<string, byte[]> HostileStreams =>
         new()
         {
-            { "an array of more items than a graph holds", WithArray(Objects(4, (1 << 20) + 1)) },
+            {
+                "an array of more items than a graph holds",
+                WithArray([.. Objects(4, (1 << 20) + 1), .. Nulls((1 << 20) + 1)])
+            },
             { "two arrays that together hold too many", Twice((1 << 19) + 1) },
             { "a run of nulls past the array's end", WithArray([.. Objects(4, 3), .. Nulls(2), .. Nulls(2)]) },
             { "a run of no nulls", WithArray([.. Objects(4, 1), 13, 0]) },
             { "a run of nulls among members", Root(("a", AnyObject), ("b", AnyObject)) with { Values = Nulls(2) } },
             {
                 "a class of two billion members",
-                [.. Header(), .. Library(2), 5, .. Int(1), .. Str("A"), .. Int(int.MaxValue)]
+                [.. Header(), .. Library(2), 5, .. Int(1), .. Str(Index), .. Int(int.MaxValue)]
             },
             {
                 "a text of two billion bytes",
@@ -173,12 +90,12 @@ public sealed class RecordReaderTests
             { "a decimal that is no number", Root(("d", [0, 5])) with { Values = Str("1e") } },
             { "an id used twice", Root(("s", Text)) with { Values = String(1, "root's id") } },
             { "a library's id used by a string", Root(("s", Text)) with { Values = String(2, "library's id") } },
-            { "a reference that never comes", Root(("o", AnyObject)) with { Values = Reference(9) } },
-            { "a reference to a library", Root(("o", AnyObject)) with { Values = Reference(2) } },
-            { "a class of a library never declared", [.. Header(), .. Class(1, "A", 2), .. End] },
+            { "a reference that never comes", Root(("FileItems", AnyObject)) with { Values = Reference(9) } },
+            { "a reference to a library", Root(("FileItems", AnyObject)) with { Values = Reference(2) } },
+            { "a class of a library never declared", [.. Header(), .. Class(1, Index, 2), .. End] },
             {
                 "a member of a library never declared",
-                [.. Header(), .. Library(2), .. Class(1, "A", 2, ("b", ClassMember("B", 7))), .. Null, .. End]
+                [.. Header(), .. Library(2), .. Class(1, Index, 2, ("b", ClassMember("B", 7))), .. Null, .. End]
             },
             {
                 "a shape borrowed from a string",
@@ -189,8 +106,30 @@ public sealed class RecordReaderTests
             },
             { "an unknown record type", Root(("o", AnyObject)) with { Values = [99] } },
             { "a method call", [.. Header(), 21, .. Int(0), .. End] },
+            {
+                "a class whose members' kinds are left out",
+                [
+                    .. Header(),
+                    .. Library(2),
+                    3,
+                    .. Int(1),
+                    .. Str(Index),
+                    .. Int(1),
+                    .. Str("HotVersion"),
+                    .. Int(2),
+                    .. Boxed(8, Int(7)),
+                    .. End,
+                ]
+            },
             { "a jagged array", WithArray([7, .. Int(4), 1, .. Int(1), .. Int(1), 2, .. Null]) },
-            { "an array of two dimensions", WithArray([7, .. Int(4), 2, .. Int(2), .. Int(1), .. Int(1), 2, .. Null]) },
+            {
+                "an array of two dimensions for a list's items",
+                ListOf([7, .. Int(3), 2, .. Int(2), .. Int(1), .. Int(1), 2, .. Null])
+            },
+            {
+                "an array of two dimensions of more items than a graph holds",
+                WithArray([7, .. Int(4), 2, .. Int(2), .. Int(1025), .. Int(1024), 0, 2, .. new byte[1025 * 1024]])
+            },
             {
                 "an array with a lower bound",
                 WithArray([7, .. Int(4), 3, .. Int(1), .. Int(1), .. Int(5), 2, .. Null])
@@ -198,41 +137,17 @@ public sealed class RecordReaderTests
             { "a primitive of no type", Root(("n", [0, 4])) with { Values = [0] } },
             { "a header of another version", [0, .. Int(1), .. Int(-1), .. Int(2), .. Int(0), .. End] },
             { "a string for a root", [.. Header(), .. String(1, "x"), .. End] },
-            { "a hundred thousand records, each within the last", Nested(100_000) },
             { "a type name nested a thousand deep", [.. Header(), .. Library(2), .. Class(1, Deep(1000), 2), .. End] },
             {
                 "an index whose list is the index itself",
-                [
-                    .. Header(),
-                    .. Library(2),
-                    .. Class(1, "Assets.Scripts.Module.Download.HotfixIndexFile", 2, ("FileItems", AnyObject)),
-                    .. Reference(1),
-                    .. End,
-                ]
+                [.. Header(), .. Library(2), .. Class(1, Index, 2, ("FileItems", AnyObject)), .. Reference(1), .. End]
             },
-            {
-                "a list that holds itself",
-                [
-                    .. Header(),
-                    .. Library(2),
-                    .. SystemClass(
-                        1,
-                        $"System.Collections.Generic.List`1[[{Item}, A]]",
-                        ("_items", AnyObject),
-                        ("_size", [0, 8])
-                    ),
-                    .. Reference(3),
-                    .. Int(1),
-                    .. Objects(3, 1),
-                    .. Reference(1),
-                    .. End,
-                ]
-            },
+            { "a list that holds itself", ListOf([.. Objects(3, 1), .. Reference(1)]) },
         };
 
     [Theory]
     [MemberData(nameof(Graphs))]
-    public void What_is_written_reads_back_field_by_field_and_as_the_runtime_reads_it(string graph, object value)
+    public void What_is_written_reads_back_field_by_field(string _, object value)
     {
         var bytes = FileUtil.Object2Bytes(value);
 
@@ -240,53 +155,6 @@ public sealed class RecordReaderTests
 
         Assert.Equivalent(value, read, strict: true);
         Assert.Equal(TimeKinds(value), TimeKinds(read));
-        AssertSame(Runtime.NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)), RecordReader.ReadRoot(bytes), graph);
-    }
-
-    [Theory]
-    [MemberData(nameof(ForeignStreams))]
-    public void Streams_of_another_writer_read_as_the_runtime_reads_them(string stream, byte[] bytes) =>
-        AssertSame(
-            Runtime.NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)),
-            RecordReader.ReadRoot(bytes),
-            stream
-        );
-
-    [Fact]
-    public void Classes_without_their_members_kinds_read_as_those_with_them()
-    {
-        byte[] Stream(bool withTypes)
-        {
-            // Typed, each member is of any kind.
-            byte[] Shaped(byte type, int id, string name, string[] members, bool system) =>
-                [
-                    (byte)(withTypes ? type + 2 : type),
-                    .. Int(id),
-                    .. Str(name),
-                    .. Int(members.Length),
-                    .. members.SelectMany(Str),
-                    .. Enumerable.Repeat(AnyObject[0], withTypes ? members.Length : 0),
-                    .. Int(2).Take(system ? 0 : 4),
-                ];
-            return
-            [
-                .. Header(),
-                .. Library(2),
-                .. Shaped(3, 1, "A", ["n", "b", "t"], system: false),
-                .. Boxed(8, Int(5)),
-                .. Reference(4),
-                .. String(3, "t"),
-                .. Shaped(2, 4, "System.Version", ["major"], system: true),
-                .. Boxed(9, BitConverter.GetBytes(6L)),
-                .. End,
-            ];
-        }
-
-        AssertSame(
-            Runtime.NrbfDecoder.DecodeClassRecord(new MemoryStream(Stream(withTypes: true))),
-            RecordReader.ReadRoot(Stream(withTypes: false)),
-            "untyped"
-        );
     }
 
     [Fact]
@@ -304,6 +172,21 @@ public sealed class RecordReaderTests
         );
         Assert.Same(index.FileItems[0].Md5, index.FileItems[1].Md5);
     }
+
+    [Fact]
+    public void The_root_of_the_hostile_streams_reads_where_nothing_is_wrong_with_it()
+    {
+        byte[] sound = Root(("s", Text), ("a", AnyObject)) with
+        {
+            Values = [.. String(3, "x"), .. Objects(4, 2), .. Nulls(2)],
+        };
+
+        Assert.IsType<HotfixIndexFile>(FileUtil.Bytes2Object(sound));
+    }
+
+    [Fact]
+    public void A_hundred_thousand_records_each_within_the_last_read_without_running_out_of_stack() =>
+        Assert.IsType<HotfixIndexFile>(FileUtil.Bytes2Object(Nested(100_000)));
 
     [Theory]
     [MemberData(nameof(HostileStreams))]
@@ -323,9 +206,6 @@ public sealed class RecordReaderTests
                 Assert.Throws<InvalidDataException>(() => FileUtil.Bytes2Object(bytes[..length]))
             );
     }
-
-    private const string Pair =
-        "System.Collections.Generic.KeyValuePair`2[[System.String, mscorlib],[System.Int32, mscorlib]]";
 
     private static Dictionary<string, OrderData> Orders()
     {
@@ -354,38 +234,6 @@ public sealed class RecordReaderTests
 
     private static IEnumerable<DateTimeKind> TimeKinds(object? graph) =>
         graph is Dictionary<string, OrderData> orders ? orders.Values.Select(order => order.CreatOrderTime.Kind) : [];
-
-    // The runtime resolves references as they are asked for, and gives each item of an array as a record.
-    private static void AssertSame(object? theirs, object? ours, string stream, HashSet<int>? seen = null)
-    {
-        seen ??= [];
-        switch (theirs)
-        {
-            case Runtime.ClassRecord record:
-                var mine = Assert.IsType<ClassRecord>(ours);
-                Assert.Equal(record.TypeName.FullName, mine.TypeName.FullName);
-                if (!seen.Add(mine.Id))
-                    return;
-                Assert.Equal(record.MemberNames, mine.MemberNames);
-                foreach (var member in record.MemberNames)
-                    AssertSame(record.GetRawValue(member), mine[member], stream, seen);
-                break;
-            case Runtime.ArrayRecord array:
-                var items = Assert.IsType<ArrayRecord>(ours).Items;
-                var theirItems = (Array)array.GetType().GetMethod("GetArray", [typeof(bool)])!.Invoke(array, [true])!;
-                Assert.Equal(theirItems.Length, items.Length);
-                foreach (var (index, item) in items.Index())
-                    AssertSame(theirItems.GetValue(index), item, stream, seen);
-                break;
-            case Runtime.PrimitiveTypeRecord value:
-                AssertSame(value.Value, ours, stream, seen);
-                break;
-            default:
-                Assert.Equal(theirs, ours);
-                Assert.Equal((theirs as DateTime?)?.Kind, (ours as DateTime?)?.Kind);
-                break;
-        }
-    }
 
     // The hot fix index that the standard binary serializer of .NET makes: a list with room to spare, auto-properties
     // under their backing fields, and a second item that borrows the first one's description.
@@ -463,10 +311,27 @@ public sealed class RecordReaderTests
     private sealed record RootClass(byte[] Values, (string Name, byte[] Type)[] Members)
     {
         public static implicit operator byte[](RootClass root) =>
-            [.. Header(), .. Library(2), .. Class(1, "A", 2, root.Members), .. root.Values, .. End];
+            [.. Header(), .. Library(2), .. Class(1, Index, 2, root.Members), .. root.Values, .. End];
     }
 
     private static byte[] WithArray(byte[] array) => Root(("a", AnyObject)) with { Values = array };
+
+    /// <summary>A root that is a list of one item, its array (of id 3) to follow.</summary>
+    private static byte[] ListOf(byte[] array) =>
+        [
+            .. Header(),
+            .. Library(2),
+            .. SystemClass(
+                1,
+                $"System.Collections.Generic.List`1[[{Item}, A]]",
+                ("_items", AnyObject),
+                ("_size", [0, 8])
+            ),
+            .. Reference(3),
+            .. Int(1),
+            .. array,
+            .. End,
+        ];
 
     private static byte[] Twice(int length) =>
         Root(("a", AnyObject), ("b", AnyObject)) with
@@ -479,7 +344,7 @@ public sealed class RecordReaderTests
         [
             .. Header(),
             .. Library(2),
-            .. Class(1, "A", 2, ("inner", AnyObject)),
+            .. Class(1, Index, 2, ("inner", AnyObject)),
             .. Enumerable.Range(3, depth).SelectMany(id => WithId(id, 1)),
             .. Null,
             .. End,
@@ -518,11 +383,7 @@ public sealed class RecordReaderTests
     private static byte[] PlainArray(int id, int length, byte[] itemType) =>
         [7, .. Int(id), 0, .. Int(1), .. Int(length), itemType[0], .. itemType[1..]];
 
-    private static byte[] Primitives(int id, int length, byte code) => [15, .. Int(id), .. Int(length), code];
-
     private static byte[] Objects(int id, int length) => [16, .. Int(id), .. Int(length)];
-
-    private static byte[] Strings(int id, int length) => [17, .. Int(id), .. Int(length)];
 
     private static byte[] ClassMember(string name, int library) => [4, .. Str(name), .. Int(library)];
 

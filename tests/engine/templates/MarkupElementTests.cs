@@ -1,12 +1,11 @@
 using System.IO.Compression;
 using System.Text;
-using System.Xml;
 using System.Xml.Linq;
 using Encore.Content.Packing;
 
 namespace Encore.Tests.Engine.Templates;
 
-public sealed class MarkupReaderTests
+public sealed class MarkupElementTests
 {
     public static readonly TheoryData<string> WellFormed =
     [
@@ -20,38 +19,22 @@ public sealed class MarkupReaderTests
         "<a><b><c><d x='1'/></c><c/></b><b/></a>",
     ];
 
-    public static readonly TheoryData<byte[], int, int> Malformed = new([
-        .. new (string Xml, int Line, int Column)[]
+    public static readonly TheoryData<byte[], int> Malformed = new([
+        .. new (string Xml, int Line)[]
         {
-            ("<a>", 1, 4),
-            ("<a>\n  <b>\n</a>", 3, 1),
-            ("<a x='1' x='2'/>", 1, 10),
-            ("<a x='&foo;'/>", 1, 7),
-            ("<a x='&#0;'/>", 1, 7),
-            ("<a x='&#xD800;'/>", 1, 7),
-            ("<a x='&#12'/>", 1, 7),
-            ("<a>&amp</a>", 1, 4),
-            ("<a x='<'/>", 1, 7),
-            ("<a x=1/>", 1, 6),
-            ("<a x='1/>", 1, 6),
-            ("<a x='1'y='2'/>", 1, 9),
-            ("<a/><b/>", 1, 5),
-            ("<a/>\nx", 2, 1),
-            ("x<a/>", 1, 1),
-            ("", 1, 1),
-            ("<!DOCTYPE a><a/>", 1, 1),
-            ("<a>]]></a>", 1, 4),
-            ("<!-- a -- b --><a/>", 1, 8),
-            ("\n<?xml version='1.0'?><a/>", 2, 1),
-            ("<?xml version='1.1'?><a/>", 1, 7),
-            ("<?xml encoding='utf-8'?><a/>", 1, 7),
-            ("<a>\u0001</a>", 1, 4),
-            ("<1a/>", 1, 2),
-            ("< a/>", 1, 2),
-            ("<a><!-- open</a>", 1, 4),
-            ("<a><![CDATA[x</a>", 1, 4),
-        }.Select(fault => (Encoding.UTF8.GetBytes(fault.Xml), fault.Line, fault.Column)),
-        ("<a x='"u8.ToArray().Concat((byte[])[0xFF]).Concat("'/>"u8.ToArray()).ToArray(), 1, 7),
+            ("<a>\n  <b>\n</a>", 3),
+            ("<a x='1' x='2'/>", 1),
+            ("<a>\n  <b x='&foo;'/>\n</a>", 2),
+            ("<a>\n  <b x='&#0;'/>\n</a>", 2),
+            ("<a x='1/>", 1),
+            ("<a x='1'y='2'/>", 1),
+            ("<a/>\n<b/>", 2),
+            ("<a/>\nx", 2),
+            ("\n<?xml version='1.0'?><a/>", 2),
+            ("<a>\n\u0001</a>", 2),
+            ("<a>\n<!-- open</a>", 2),
+        }.Select(fault => (Encoding.UTF8.GetBytes(fault.Xml), fault.Line)),
+        ("<a>\n<b x='"u8.ToArray().Concat((byte[])[0xFF]).Concat("'/></a>"u8.ToArray()).ToArray(), 2),
     ]);
 
     [Theory]
@@ -68,12 +51,20 @@ public sealed class MarkupReaderTests
 
     [Theory]
     [MemberData(nameof(Malformed))]
-    public void Malformed_xml_is_refused_with_its_place(byte[] xml, int line, int column)
+    public void Malformed_xml_is_refused_with_its_line(byte[] xml, int line)
     {
         var fault = Assert.Throws<InvalidDataException>(() => MarkupElement.Load(xml));
-        Assert.EndsWith($", at line {line}, column {column}.", fault.Message);
-        if (!xml.AsSpan().StartsWith("<!DOCTYPE"u8))
-            Assert.ThrowsAny<XmlException>(() => XElement.Load(new MemoryStream(xml)));
+        Assert.Contains($"Line {line}, position ", fault.Message);
+    }
+
+    [Theory]
+    [InlineData("<!DOCTYPE a [<!ENTITY e 'x'>]><a x='&e;'/>")]
+    [InlineData("<!DOCTYPE a SYSTEM 'file:///etc/hostname'><a/>")]
+    [InlineData("<?xml version='1.0'?>\n<!DOCTYPE a [<!ENTITY e SYSTEM 'file:///etc/hostname'>]><a x='&e;'/>")]
+    public void A_document_type_is_refused_so_that_no_entity_expands_and_nothing_is_fetched(string xml)
+    {
+        Assert.Throws<InvalidDataException>(() => MarkupElement.Parse(xml));
+        Assert.Throws<InvalidDataException>(() => MarkupElement.Load(Encoding.UTF8.GetBytes(xml)));
     }
 
     [Theory]
