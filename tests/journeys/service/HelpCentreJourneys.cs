@@ -1,6 +1,5 @@
 using Encore.Sdk.Service;
 using Encore.Server.Service;
-using SkiaSharp;
 
 namespace Encore.Tests.Journeys.Service;
 
@@ -43,8 +42,8 @@ public sealed class HelpCentreJourneys : IDisposable
         player.WaitUntilGone("MsgShowView", 3);
         player.Type("msgInputField", "My reward never came.");
 
-        var first = Picture("first.png", 40, 30);
-        var second = Picture("second.jpg", 30, 40);
+        var first = Picture("first.png", 400, 300);
+        var second = Picture("second.jpg", 300, 400);
         player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(first)).Wait(1);
         player.Tap("imageBtn2").Do(() => ((HeadlessHost)App.Host).AnswerPicture(second)).Wait(1);
         player.Shot("service/pictures").Tap("imageBtn1").WaitFor("PhotoViewer").Shot("service/viewer");
@@ -65,18 +64,8 @@ public sealed class HelpCentreJourneys : IDisposable
         player.Tap("sureBtn").WaitUntilGone("ChoosePopView").AssertHoldingsMatchServer();
     }
 
-    private string Picture(string name, int width, int height)
-    {
-        using var bitmap = new SKBitmap(width, height);
-        bitmap.Erase(SKColors.HotPink);
-        using var data = bitmap.Encode(
-            name.EndsWith(".png", StringComparison.Ordinal) ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg,
-            90
-        );
-        var path = _folder.File(name);
-        File.WriteAllBytes(path, data.ToArray());
-        return path;
-    }
+    private string Picture(string name, int width, int height) =>
+        SamplePicture.Write(_folder.File(name), width, height);
 
     // A pay ticket's form has its name row, one choice row, the detail and the pictures, each orientation in its places.
     [Theory]
