@@ -83,7 +83,7 @@ public sealed class AccountRecord
             new AccountRecord
             {
                 Id = id,
-                Name = $"{channel}_{id}",
+                Name = $"{SandboxPlatform.BrandOf(channel)}_{id}",
                 SignupTime = call.Now,
                 MadeOnPlatform = channel,
             }

@@ -18,9 +18,17 @@ public sealed class SandboxPlatform
         "Twitter",
     };
 
+    /// <summary>The platforms as their users know them, where the login results spell them otherwise.</summary>
+    private static readonly Dictionary<string, string> Brands = new(StringComparer.Ordinal)
+    {
+        ["FaceBook"] = "Facebook",
+    };
+
     private const int FirstUserId = 10_000_000;
     private const int ShortestSecret = 32;
     private const int LongestSecret = 256;
+
+    public static string BrandOf(string channel) => Brands.GetValueOrDefault(channel, channel);
 
     public string Id { get; init; } = "";
     public string Channel { get; init; } = "";

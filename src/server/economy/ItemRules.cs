@@ -1,4 +1,5 @@
 using Encore.Server.Love;
+using Encore.Server.Shop;
 
 namespace Encore.Server.Economy;
 
@@ -24,7 +25,7 @@ public static class ItemRules
             .ToDictionary(item => item.ItemId);
 
     [RuleTable("itemC/items")]
-    internal static ItemsRes Table() => new() { Items = { All.Values } };
+    internal static ItemsRes Table() => new() { Items = { All.Values }, MallItemRule = { Goods.ItemOffers } };
 
     private static ItemPB[] CommonItems() =>
         [

@@ -44,6 +44,25 @@ public static class Goods
 
     public static IReadOnlyList<GameMallRulePB> ForGame { get; } = [.. Rules.GameGoods.Select(Game)];
 
+    /// <summary>
+    /// The goods for gems that sell a single item, as the item table offers that item: one at a time, for the good's
+    /// price, so that every window that sells it asks the same.
+    /// </summary>
+    public static IReadOnlyList<MallItemRulePB> ItemOffers { get; } =
+    [
+        .. ForGame
+            .Where(good => good.MoneyType == MoneyTypePB.MoGem && good.Award is [{ Resource: ResourcePB.Item, Num: 1 }])
+            .Select(good => new MallItemRulePB
+            {
+                MallId = good.MallId,
+                ItemId = good.Award[0].ResourceId,
+                MoneyType = good.MoneyType,
+                Num = 1,
+                Price = good.RealPrice,
+                MaxNum = good.BuyMax,
+            }),
+    ];
+
     public static IReadOnlyList<RmbMallRulePB> ForMoney { get; } =
     [
         .. Rules.GemPacks.Prices.Select(

@@ -5,7 +5,7 @@ namespace Encore.Tests.Journeys.Common;
 public sealed class EffectJourneys
 {
     [Fact]
-    public void The_rule_and_download_windows_open_and_close()
+    public void The_rule_window_opens_and_closes()
     {
         using var player = SampleScreens.Start();
 
@@ -15,6 +15,12 @@ public sealed class EffectJourneys
         player.WaitForText("three stars").Shot("common/rule-explain");
         Assert.InRange(player.Read("RuleExplainWindow", (RuleExplainWindow window) => window.Box.Height), 200, 400);
         player.TapAt(new(540, 40)).WaitUntilGone("RuleExplainWindow");
+    }
+
+    [Fact]
+    public void The_download_window_stands_over_the_main_screen_until_a_button_closes_it()
+    {
+        using var player = Player.Veteran();
 
         player.Do(() => PopupManager.ShowWindow<DownloadWindow>("Prefabs/DownloadWindow").Title = "Downloads");
         player.Shot("common/download-list").TapAt(new(540, 40)).Tap("CancelBtn").WaitUntilGone("DownloadWindow");

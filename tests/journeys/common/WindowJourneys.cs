@@ -23,24 +23,15 @@ public sealed class WindowJourneys
     }
 
     [Fact]
-    public void The_price_of_star_tickets_follows_their_number_which_never_falls_below_one()
+    public void Star_tickets_cost_what_the_shop_asks_for_them_and_their_number_never_falls_below_one()
     {
         using var player = Player.Veteran();
-        player.Do(() =>
-        {
-            var offer = new MallItemRulePB
-            {
-                ItemId = PropConst.DrawCardByGem,
-                Num = 2,
-                Price = 180,
-            };
-            GlobalData.PropModel.InitPropBase(new() { MallItemRule = { offer } });
-            PopupManager.ShowBuyItemWindow(PropConst.DrawCardByGem, ItemIds.Gem);
-        });
+        player.Do(() => PopupManager.ShowBuyItemWindow(PropConst.DrawCardByGem, ItemIds.Gem));
 
         player.Hold("ReduceBtn", 3).Tap("AddBtn").Tap("AddBtn").Shot("common/buy-tickets");
 
-        Assert.Equal(("3", "540 gems in all"), (player.Text("ItemNumText"), player.Text("Price/contentText")));
+        // The shop's item window asks the same for three: "Costs 360".
+        Assert.Equal(("3", "360 gems in all"), (player.Text("ItemNumText"), player.Text("Price/contentText")));
         player.Tap("CancelBtn").WaitUntilGone("BuyItemWindow");
     }
 

@@ -26,7 +26,7 @@ public sealed class PlatformJourneys
         Assert.Equal("facebook_" + user, player.Read(() => DataManager.Instance.channel_account));
         player.Tap("UserInfoView").Tap("UserCenterBtn").WaitFor("VeskUserCenter/childView/Account");
         player.Shot("account/platform-account");
-        Assert.Equal("Account: FaceBook_" + account, player.Text("VeskUserCenter/childView/Account"));
+        Assert.Equal("Account: Facebook_" + account, player.Text("VeskUserCenter/childView/Account"));
         Assert.Equal(
             "VeskAccountOverSeasSprite_FaceBook",
             player.Read("VeskUserCenter/childView/ChannelIcon", (Image icon) => icon.Sprite?.Name)

@@ -1,6 +1,5 @@
 using Encore.Sdk.Service;
 using Encore.Server.Service;
-using SkiaSharp;
 
 namespace Encore.Tests.Journeys.Service;
 
@@ -19,6 +18,16 @@ public sealed class HelpCentreJourneys : IDisposable
 
         player.Type("SearchInput", "energy").Tap("SearchButton").Shot("service/search");
         player.Tap("ListAbow/ItemButton[0]").WaitFor("ProblemDetailsView").Shot("service/answer");
+        // A short answer's card is as tall as its words, and the question whether it helped follows right under it.
+        var (words, card, helped) = player.Read(() =>
+            (
+                Target.Shown("ContentText")[0].WorldRect,
+                Target.Shown("ProblemDetailsViewContent/Sheet")[0].WorldRect,
+                Target.Shown("ProblemDetailsViewContent/Helped")[0].WorldRect
+            )
+        );
+        Assert.InRange(words.Y - card.Y, 0, 120);
+        Assert.InRange(card.Y - helped.Max.Y, 0, 120);
         var answer = player.Text("ProblemDetailsView/TitleText");
         var id = Article.All.Single(article => article.Question == answer).Id;
         player.Tap("ProsButton").Wait(0.5f);
@@ -43,8 +52,8 @@ public sealed class HelpCentreJourneys : IDisposable
         player.WaitUntilGone("MsgShowView", 3);
         player.Type("msgInputField", "My reward never came.");
 
-        var first = Picture("first.png", 40, 30);
-        var second = Picture("second.jpg", 30, 40);
+        var first = Picture("first.png", 400, 300);
+        var second = Picture("second.jpg", 300, 400);
         player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(first)).Wait(1);
         player.Tap("imageBtn2").Do(() => ((HeadlessHost)App.Host).AnswerPicture(second)).Wait(1);
         player.Shot("service/pictures").Tap("imageBtn1").WaitFor("PhotoViewer").Shot("service/viewer");
@@ -65,18 +74,8 @@ public sealed class HelpCentreJourneys : IDisposable
         player.Tap("sureBtn").WaitUntilGone("ChoosePopView").AssertHoldingsMatchServer();
     }
 
-    private string Picture(string name, int width, int height)
-    {
-        using var bitmap = new SKBitmap(width, height);
-        bitmap.Erase(SKColors.HotPink);
-        using var data = bitmap.Encode(
-            name.EndsWith(".png", StringComparison.Ordinal) ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg,
-            90
-        );
-        var path = _folder.File(name);
-        File.WriteAllBytes(path, data.ToArray());
-        return path;
-    }
+    private string Picture(string name, int width, int height) =>
+        SamplePicture.Write(_folder.File(name), width, height);
 
     // A pay ticket's form has its name row, one choice row, the detail and the pictures, each orientation in its places.
     [Theory]

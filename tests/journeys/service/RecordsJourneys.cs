@@ -2,7 +2,6 @@ using Encore.Sdk.Service;
 using Encore.Sdk.Service.Screens.Records;
 using Encore.Server;
 using Encore.Server.Service;
-using SkiaSharp;
 
 namespace Encore.Tests.Journeys.Service;
 
@@ -266,15 +265,7 @@ public sealed class RecordsJourneys
                 .Select(i => player.Text($"EvaluationBtn{i}/Text")),
         ];
 
-    internal static string Picture(TempFolder folder, string name)
-    {
-        using var bitmap = new SKBitmap(300, 400);
-        bitmap.Erase(SKColors.Orchid);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
-        var path = folder.File(name);
-        File.WriteAllBytes(path, data.ToArray());
-        return path;
-    }
+    internal static string Picture(TempFolder folder, string name) => SamplePicture.Write(folder.File(name), 300, 400);
 
     internal static List<ServiceTicket> ServerTickets(Player player)
     {

@@ -118,14 +118,7 @@ public sealed class TicketJourneys : IDisposable
         );
     }
 
-    private string Picture(string name)
-    {
-        using var bitmap = new SkiaSharp.SKBitmap(24, 24);
-        bitmap.Erase(SkiaSharp.SKColors.MediumPurple);
-        using var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(_folder.File(name), data.ToArray());
-        return _folder.File(name);
-    }
+    private string Picture(string name) => SamplePicture.Write(_folder.File(name), 300, 400);
 
     /// <summary>The tickets of the account, or before a login of the device, that the name stands for.</summary>
     private static List<ServiceTicket> Tickets(Player player, string name) =>

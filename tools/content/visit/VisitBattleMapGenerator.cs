@@ -1,4 +1,5 @@
 using Encore.Content.Backdrops;
+using Encore.Content.Icons;
 using SkiaSharp;
 
 namespace Encore.Content.Visit;
@@ -29,7 +30,7 @@ public sealed class VisitBattleMapGenerator : IGenerator
     private static readonly (float X, float Y) Venue = (-600, 1400);
 
     public IEnumerable<string> Uses =>
-        [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops", Roads.Source];
+        [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops", "tools/content/icons/Glyph.cs", Roads.Source];
 
     public IEnumerable<Asset> Assets(ContentFolder content) =>
         [
@@ -113,7 +114,7 @@ public sealed class VisitBattleMapGenerator : IGenerator
             canvas.DrawOval(SKRect.Inflate(oval, -130 * ring, -62 * ring), tiles);
     }
 
-    /// <summary>The venue's front: a hall with a rose roof, lights round its sign and a door onto the square.</summary>
+    /// <summary>The venue's front: a hall under a rose awning, a lit sign on it, and a door onto the square.</summary>
     private static void Facade(SKCanvas canvas)
     {
         var centre = OnCanvas(Venue);
@@ -122,11 +123,7 @@ public sealed class VisitBattleMapGenerator : IGenerator
         canvas.DrawRoundRect(SKRect.Create(wall.Left, wall.Top + 30, wall.Width, wall.Height), 24, 24, shadow);
         using var body = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, wall.Top), new(0, wall.Bottom), [new SKColor(0x4a, 0x35, 0x6e), new SKColor(0x2c, 0x21, 0x45)], SKShaderTileMode.Clamp), IsAntialias = true };
         canvas.DrawRoundRect(wall, 24, 24, body);
-        using var roof = new SKPaint { Shader = SKShader.CreateLinearGradient(new(wall.Left, 0), new(wall.Right, 0), [new SKColor(0xff, 0x8f, 0xb1), new SKColor(0xd9, 0x57, 0x9f)], SKShaderTileMode.Clamp), IsAntialias = true };
-        canvas.DrawRoundRect(SKRect.Create(wall.Left - 40, wall.Top - 70, wall.Width + 80, 110), 40, 40, roof);
-        using var bulb = new SKPaint { Color = new SKColor(0xff, 0xe2, 0x8a), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Solid, 6) };
-        for (var x = wall.Left; x <= wall.Right; x += 56)
-            canvas.DrawCircle(x, wall.Top - 70, 9, bulb);
+        Awning(canvas, SKRect.Create(wall.Left - 40, wall.Top - 70, wall.Width + 80, 110));
         var door = SKRect.Create(centre.X - 110, wall.Bottom - 230, 220, 230);
         using var glow = new SKPaint { Color = new SKColor(0xff, 0xd3, 0x6e, 220), IsAntialias = true };
         canvas.DrawRoundRect(door, 110, 110, glow);
@@ -134,6 +131,43 @@ public sealed class VisitBattleMapGenerator : IGenerator
         using var windows = new SKPaint { Color = new SKColor(0xff, 0xc8, 0xe0, 170), IsAntialias = true };
         foreach (var x in new[] { wall.Left + 60, wall.Right - 200 })
             canvas.DrawRoundRect(SKRect.Create(x, wall.Bottom - 210, 140, 120), 16, 16, windows);
+    }
+
+    /// <summary>
+    /// The awning over the hall's front, scalloped below, and on it the venue's sign: a dark plate that shows, in
+    /// bulbs, the notes and the star of a show tonight.
+    /// </summary>
+    private static void Awning(SKCanvas canvas, SKRect band)
+    {
+        const float Scallop = 46;
+        using var cloth = new SKPaint { Shader = SKShader.CreateLinearGradient(new(band.Left, 0), new(band.Right, 0), [new SKColor(0xff, 0x8f, 0xb1), new SKColor(0xd9, 0x57, 0x9f)], SKShaderTileMode.Clamp), IsAntialias = true };
+        using var edge = new SKPathBuilder();
+        edge.AddRoundRect(new SKRoundRect(SKRect.Create(band.Left, band.Top, band.Width, band.Height - Scallop / 2), 36));
+        for (var x = band.Left + 18; x + Scallop <= band.Right - 18; x += Scallop)
+            edge.AddOval(SKRect.Create(x, band.Bottom - Scallop, Scallop, Scallop));
+        using var outline = edge.Detach();
+        canvas.DrawPath(outline, cloth);
+        using var fold = new SKPaint { Color = new SKColor(0x8c, 0x2f, 0x6e, 70), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+        for (var x = band.Left + 18 + Scallop; x < band.Right - 18; x += Scallop)
+            canvas.DrawLine(x, band.Top + 14, x, band.Bottom - Scallop / 2, fold);
+
+        var plate = SKRect.Create(band.MidX - 300, band.Top + 10, 600, 74);
+        using var board = new SKPaint { Color = new SKColor(0x2c, 0x21, 0x45), IsAntialias = true };
+        canvas.DrawRoundRect(plate, 22, 22, board);
+        using var rim = Roads.Stroke(new SKColor(0xff, 0xe2, 0x8a, 200), 4);
+        canvas.DrawRoundRect(plate, 22, 22, rim);
+        using var bulb = new SKPaint { Color = new SKColor(0xff, 0xe2, 0x8a), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Solid, 4) };
+        foreach (var (icon, offset, size) in new[] { ("MusicNote", -210f, 48f), ("Star", -110f, 40f), ("Heart", 0f, 58f), ("Star", 110f, 40f), ("MusicNote", 210f, 48f) })
+        {
+            using var glyph = new Glyph(icon).PathIn(SKRect.Create(plate.MidX + offset - size / 2, plate.MidY - size / 2, size, size));
+            canvas.DrawPath(glyph, bulb);
+        }
+        using var lamp = new SKPaint { Color = new SKColor(0xff, 0xe2, 0x8a), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Solid, 6) };
+        for (var x = band.Left + 36; x <= band.Right - 36; x += 56)
+        {
+            if (x < plate.Left - 12 || x > plate.Right + 12)
+                canvas.DrawCircle(x, band.Top + 24, 8, lamp);
+        }
     }
 
     private static void Bus(SKCanvas canvas)

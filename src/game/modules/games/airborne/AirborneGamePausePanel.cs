@@ -5,11 +5,22 @@ public sealed class AirborneGamePausePanel : ReturnablePanel
 {
     public const string Path = "AirborneGame/Prefabs/AirborneGamePauseView";
 
+    private AirborneGamePauseView _view;
+
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<AirborneGamePauseView>(Path);
-        StartController(new AirborneGamePauseController { GamePauseView = view });
+        _view = InstantiateView<AirborneGamePauseView>(Path);
+        StartController(new AirborneGamePauseController { GamePauseView = _view });
         HideBackBtn();
     }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        _view.Show();
+    }
+
+    /// <summary>An empty catch ends on an alert in place of the awards, which would leave the pause's frame behind it.</summary>
+    public override void Hide() => _view.Hide();
 }

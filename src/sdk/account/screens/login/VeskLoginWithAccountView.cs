@@ -8,9 +8,6 @@ namespace Encore.Sdk.Account.Screens.Login;
 /// <summary>The login form, with the list of accounts used on this device.</summary>
 public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginWithAccountView.ICallBack
 {
-    // Longer than at registration, because a password can be changed to one of this length.
-    private const int LongestPassword = 18;
-
     private readonly List<AccountItemView> _rows = [];
     private List<AccountCacheData> _history = [];
     private InputField _account;
@@ -55,7 +52,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
         _inputFieldwidth = _account.Box.Width;
         _password = InitField(
             "childView/PasswordInput/PasswordInputField",
-            LongestPassword,
+            PWD_MAX,
             ContentType.Alphanumeric,
             masked: true
         );

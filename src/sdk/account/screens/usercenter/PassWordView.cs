@@ -1,3 +1,4 @@
+using Encore.Sdk.Account.Screens.Hub;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -6,8 +7,8 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 /// <summary>What the two password forms share: masked fields, a submit button and the order of their checks.</summary>
 public abstract class PassWordView(string title, string[] placeholders, string[] titles) : VeskAccountBaseUIView
 {
-    public const int PWD_MIN = 6;
-    public const int PWD_MAX = 18;
+    public const int PWD_MIN = VeskLoginWithPhonePanel.PWD_MIN;
+    public const int PWD_MAX = VeskLoginWithPhonePanel.PWD_MAX;
 
     private InputField[] _fields = [];
     private InputField _passText1;
