@@ -36,6 +36,58 @@ public sealed class ShotsPartsTests
     }
 
     [Theory]
+    [InlineData("Guide.Cards", "guide/draw")]
+    [InlineData("Guide.Love", "guide/diary")]
+    [InlineData("Guide", "guide/diary guide/draw")]
+    [InlineData(null, "guide/diary guide/draw guide/unowned")]
+    public void A_run_of_one_feature_counts_as_lost_only_the_screens_that_its_own_journeys_took(
+        string? feature,
+        string lost
+    )
+    {
+        using var folder = new TempFolder();
+        var shots = new DirectoryInfo(folder.Path);
+        var started = DateTime.UtcNow;
+        foreach (
+            var (screen, owner, taken) in new[]
+            {
+                ("guide/draw", "Cards.DrawJourneys", started.AddHours(-1)),
+                ("guide/diary", "Love.DiaryJourneys", started.AddHours(-1)),
+                ("guide/phone", "Phone.ChatJourneys", started.AddSeconds(1)),
+                ("guide/unowned", null, started.AddHours(-1)),
+            }
+        )
+        {
+            Directory.CreateDirectory(Path.Combine(folder.Path, "guide"));
+            var picture = Path.Combine(folder.Path, screen + ".png");
+            File.WriteAllBytes(picture, []);
+            File.SetLastWriteTimeUtc(picture, taken);
+            if (owner is not null)
+                ScreenRecord.Note(folder.Path, screen, $"{JourneyParts.Journeys}.Guide.{owner}");
+        }
+        // The sheet of the folder is no screen of it.
+        File.WriteAllBytes(Path.Combine(folder.Path, "guide.png"), []);
+
+        Assert.Equal(lost.Split(' '), ScreenRecord.Lost(shots, ScreenRecord.Read(shots), started, feature));
+    }
+
+    [Fact]
+    public void The_record_keeps_the_last_journey_to_take_each_screen_that_is_still_there()
+    {
+        using var folder = new TempFolder();
+        var shots = new DirectoryInfo(folder.Path);
+        Directory.CreateDirectory(folder.File("main"));
+        File.WriteAllBytes(folder.File("main/mail.png"), []);
+        ScreenRecord.Note(folder.Path, "main/mail", "A");
+        ScreenRecord.Note(folder.Path, "main/gone", "A");
+        ScreenRecord.Note(folder.Path, "main/mail", "B");
+
+        ScreenRecord.Compact(shots);
+
+        Assert.Equal(["main/mail\tB"], File.ReadAllLines(folder.File(ScreenRecord.FileName)));
+    }
+
+    [Theory]
     // A runner that died wrote no results, or only part of them.
     [InlineData(null, 139, false, "crashed (exit code 139)")]
     [InlineData("<assemblies><assembly><collection><test result=\"Pass\" />", 134, false, "crashed (exit code 134)")]

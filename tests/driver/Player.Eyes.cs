@@ -1,3 +1,5 @@
+using Encore.Dev.Shots;
+
 namespace Encore.Tests.Driver;
 
 // What the player sees: the controls and texts of this moment, and pictures of the stage.
@@ -67,10 +69,15 @@ public sealed partial class Player
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var (png, faults) = Read(() => (Renderer.Capture().EncodePng(), Sight.Faults()));
         File.WriteAllBytes(path + ".png", png);
+        NoteShot(Path.GetRelativePath(ShotFolder!, path));
         Report(path + ".overflow.txt", Read(() => Sight.Overflows()));
         Report(path + ".untranslated.txt", untranslated);
         Report(path + ".faults.txt", faults);
     }
+
+    /// <summary>Tells <c>./dev shots</c> which journey took the screen, so that a run of other journeys leaves it be.</summary>
+    internal static void NoteShot(string name) =>
+        ScreenRecord.Note(ShotFolder!, name, TestContext.Current.TestClass?.TestClassName ?? "");
 
     private static void Report(string path, string[] lines)
     {

@@ -23,6 +23,7 @@ internal static partial class Sight
             .. Shown().SelectMany(TextFaults),
             .. CoveredControls(),
             .. StackedDialogs(),
+            .. SaidTwice(),
             .. Faint(),
             .. EmptyPictures(),
             .. LayoutFaults(),
@@ -126,6 +127,32 @@ internal static partial class Sight
             .ToArray();
         if (dialogs.Length > 1)
             yield return $"stacked: {string.Join(" under ", dialogs)} opened at once";
+    }
+
+    /// <summary>A sentence is this long at least; shorter texts, as names, prices and captions of buttons, may repeat.</summary>
+    private const int SentenceLength = 12;
+
+    /// <summary>
+    /// A sentence that two texts in sight say at once, as two hints of how to close the same window: what no mask or
+    /// scrim puts aside counts.
+    /// </summary>
+    private static IEnumerable<string> SaidTwice()
+    {
+        var order = new DrawOrder();
+        var scrimmed = Scrimmed();
+        return Shown()
+            .Where(label =>
+                !order.Dims(label.SceneObject)
+                && !scrimmed.Contains(label)
+                && Group.AlphaOf(label.SceneObject) >= 0.5f
+                && Plain(label).Trim() is { Length: >= SentenceLength } said
+                && said.Contains(' ')
+            )
+            .GroupBy(label => Plain(label).Trim())
+            .Where(said => said.Count() > 1)
+            .Select(said =>
+                $"twice: \"{said.Key}\" shows {said.Count()} times ({string.Join(", ", said.Select(label => label.SceneObject.Name))})"
+            );
     }
 
     /// <summary>

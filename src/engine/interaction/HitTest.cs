@@ -10,7 +10,7 @@ public static class HitTest
     {
         var hits = new List<SceneObject>();
         foreach (var layer in Canvas.Layers)
-            if (layer.IsOnScreen && Group.AllowsHits(layer.SceneObject.Parent))
+            if (layer.IsOnScreen && Group.AllowsHits(layer.SceneObject.Parent) && !IsDoomed(layer.SceneObject.Parent))
                 Collect(layer.SceneObject, layer, layer.Root.Camera?.ScreenToWorld(point) ?? point, hits);
         hits.Reverse();
         return hits;
@@ -20,6 +20,7 @@ public static class HitTest
     {
         if (
             !node.ActiveInHierarchy
+            || node.IsDoomed
             || node.IsCollapsed
             || node.TryGetComponent<Group>() is { Enabled: true, TakesHits: false }
         )
@@ -36,6 +37,8 @@ public static class HitTest
         foreach (var child in node.ChildList)
             Collect(child, layer, world, hits);
     }
+
+    private static bool IsDoomed(SceneObject? node) => node != null && (node.IsDoomed || IsDoomed(node.Parent));
 
     private static bool IsHit(SceneObject node, Vector2 world)
     {

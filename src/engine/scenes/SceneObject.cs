@@ -32,6 +32,12 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// Destroyed at the end of this frame: it is still drawn, but what the pointer does in the rest of the frame passes
+    /// it by, as a screen closed by a press must not take that press's release.
+    /// </summary>
+    public bool IsDoomed { get; private set; }
+
     /// <summary>Keeps a root object through <see cref="Scene.Load"/>.</summary>
     public bool OutlivesScene { get; set; }
 
@@ -130,7 +136,11 @@ public sealed partial class SceneObject
     public SceneObject Clone(SceneObject? parent = null) => Cloner.Clone(this, parent);
 
     /// <summary>Destroys the object at the end of the frame, or of the frame in which the delay ends.</summary>
-    public void Destroy(float delay = 0) => Lifecycle.DestroyLater(DestroyNow, delay);
+    public void Destroy(float delay = 0)
+    {
+        IsDoomed |= delay <= 0;
+        Lifecycle.DestroyLater(DestroyNow, delay);
+    }
 
     public void DestroyNow()
     {

@@ -234,6 +234,7 @@ public sealed class WindowPlayer : IDisposable
         {
             Thread.Sleep(TimeSpan.FromSeconds(1));
             SavePicture(Path.Combine(Player.ShotFolder, name + ".png"));
+            Player.NoteShot(name);
         }
         return this;
     }

@@ -48,26 +48,22 @@ public sealed class ShotsVerb : IVerb
             [
                 ["-class", $"{JourneyParts.Journeys}.{feature}*"],
             ];
+        var earlier = ScreenRecord.Read(folder);
         var outcomes = parts.Select((filters, index) => Play(filters, folder, index + 1)).ToArray();
+        ScreenRecord.Compact(folder);
 
         var taken = folder
             .GetDirectories()
             .Where(each =>
-                each.EnumerateFiles("*.png", SearchOption.AllDirectories).Any(shot => shot.LastWriteTimeUtc >= started)
+                ScreenRecord.Pictures(each, SearchOption.AllDirectories).Any(shot => shot.LastWriteTimeUtc >= started)
             )
             .ToArray();
         foreach (var featureFolder in taken.OrderBy(each => each.Name))
             Summarise(featureFolder);
 
-        // A whole run takes every screen again; one of a feature, those of the folders it took pictures in.
-        var lost = (feature is null ? folder.GetDirectories() : taken)
-            .SelectMany(each => Pictures(each, SearchOption.AllDirectories))
-            .Where(shot => shot.LastWriteTimeUtc < started)
-            .Select(shot => Path.GetRelativePath(folder.FullName, shot.FullName))
-            .Order()
-            .ToArray();
+        var lost = ScreenRecord.Lost(folder, earlier, started, feature);
         foreach (var shot in lost)
-            Console.WriteLine($"  lost: {shot}, a screen of an earlier run that this one did not take");
+            Console.WriteLine($"  lost: {shot}.png, a screen of an earlier run that this one did not take");
         foreach (var outcome in outcomes)
             Console.WriteLine(outcome.Summary);
         return outcomes.All(outcome => outcome.IsSound) && lost.Length == 0 ? 0 : 1;
@@ -76,7 +72,7 @@ public sealed class ShotsVerb : IVerb
     /// <summary>A sheet and the reports of a folder's pictures, and of each folder within it, as guide/cards.</summary>
     private static void Summarise(DirectoryInfo feature)
     {
-        var (pictures, sheet) = (Pictures(feature), feature.FullName + ".png");
+        var (pictures, sheet) = (ScreenRecord.Pictures(feature), feature.FullName + ".png");
         if (pictures.Length > 0)
         {
             ContactSheet.Write(pictures, sheet);
@@ -89,15 +85,6 @@ public sealed class ShotsVerb : IVerb
         foreach (var inner in feature.GetDirectories().OrderBy(each => each.Name))
             Summarise(inner);
     }
-
-    /// <summary>The screens of a folder, without the sheets of the folders within it.</summary>
-    private static FileInfo[] Pictures(DirectoryInfo feature, SearchOption depth = SearchOption.TopDirectoryOnly) =>
-        [
-            .. feature
-                .GetFiles("*.png", depth)
-                .Where(file => !Directory.Exists(Path.ChangeExtension(file.FullName, null)))
-                .OrderBy(file => file.Name),
-        ];
 
     /// <summary>Plays one part of the journeys in a process of its own, and tells how that went.</summary>
     private static PartOutcome Play(string[] filters, DirectoryInfo shots, int number)

@@ -80,7 +80,7 @@ public abstract class LineupController : Controller
         if (ret != Succeeded)
         {
             SendFail();
-            SendPower(result);
+            SendPower(result, counted: false);
             return;
         }
         StoreResult(result);
@@ -121,8 +121,9 @@ public abstract class LineupController : Controller
 
     protected void SendFail() => SendMessage(new Message(Kind.ShowFail));
 
-    protected void SendPower(GameResultPB result) =>
-        SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap));
+    /// <param name="counted">False for the score of an answer without success, which the result windows do not show.</param>
+    protected void SendPower(GameResultPB result, bool counted = true) =>
+        SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap, counted));
 
     protected void OnSmallHeroCardClick(BattleUserCardVo card)
     {

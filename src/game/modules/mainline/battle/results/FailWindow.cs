@@ -21,11 +21,23 @@ public abstract class FailWindow(BattleKind kind) : Window
         Find<Button>("Bg/Buttons/GotoCardCollention").Clicked += () => EnterModule(ModuleConfig.MODULE_CARD);
         Find<Button>("Bg/Buttons/GotoSupporter").Clicked += () => EnterModule(ModuleConfig.MODULE_SUPPORTER);
         Find<Button>("Bg/Buttons/GotoGiftPack").Clicked += () => EnterModule(ModuleConfig.MODULE_SHOP);
-        Find<Button>("Bg/ExplainBtn").Clicked += () =>
-            PopupManager.ShowCommonRuleWindow(
-                I18NManager.Get("Battle_FailExplain"),
-                I18NManager.Get("Common_HelpExplain")
-            );
+        Find<Button>("Bg/ExplainBtn").Clicked += Explain;
+    }
+
+    // The rules tell how to close them; the hint below this window would say it a second time under theirs.
+    private void Explain()
+    {
+        var hint = TryFind("Hint");
+        hint?.SetActive(false);
+        var rules = PopupManager.ShowCommonRuleWindow(
+            I18NManager.Get("Battle_FailExplain"),
+            I18NManager.Get("Common_HelpExplain")
+        );
+        rules.WindowActionCallback += _ =>
+        {
+            if (hint.IsAlive())
+                hint.SetActive(true);
+        };
     }
 
     protected override void OnInit()

@@ -1,0 +1,79 @@
+namespace Encore.Tests.Engine.Interaction;
+
+/// <summary>
+/// A press and its release that come in one frame, as a fast mouse or a touchpad's tap sends them, over a screen that
+/// the press or the click closes or opens: the release reaches only what the press began on.
+/// </summary>
+public sealed class QuickClickTests : EngineTest
+{
+    private static readonly Vector2 Spot = Encore.Engine.Screen.Size / 2;
+
+    private int _layers;
+
+    [Theory]
+    [InlineData("click", "closes")]
+    [InlineData("click", "hides")]
+    [InlineData("click", "opens")]
+    [InlineData("press", "closes")]
+    [InlineData("press", "hides")]
+    [InlineData("press", "opens")]
+    public void What_a_quick_click_closes_or_opens_takes_nothing_of_it(string when, string what)
+    {
+        var heard = new List<string>();
+        var beneath = Screen("beneath", heard);
+        var top = Screen("top", heard);
+        void Change()
+        {
+            if (what == "closes")
+                top.SceneObject.Destroy();
+            else if (what == "hides")
+                top.SceneObject.SetActive(false);
+            else
+                Screen("opened", heard);
+        }
+        if (when == "click")
+            top.Clicked += Change;
+        else
+            top.SceneObject.AddComponent<PressCall>().Pressed = Change;
+
+        Pointers.Press(Spot);
+        Pointers.Release(Spot);
+        Frames(2);
+
+        Assert.Equal(when == "click" ? ["top clicked"] : [], heard);
+    }
+
+    [Fact]
+    public void A_release_in_the_next_frame_over_what_the_press_closed_clicks_nothing()
+    {
+        var heard = new List<string>();
+        Screen("beneath", heard);
+        var top = Screen("top", heard);
+        top.SceneObject.AddComponent<PressCall>().Pressed = () => top.SceneObject.Destroy();
+
+        Pointers.Press(Spot);
+        Frames();
+        Pointers.Release(Spot);
+        Frames();
+
+        Assert.Empty(heard);
+    }
+
+    /// <summary>A layer over the whole stage with a button in its middle, as a screen with its back button.</summary>
+    private Button Screen(string name, List<string> heard)
+    {
+        var layer = new SceneObject(name);
+        layer.AddComponent<Canvas>().SortOrder = ++_layers;
+        var button = Add<Button>(layer);
+        button.SceneObject.AddComponent<HitArea>();
+        button.Clicked += () => heard.Add($"{name} clicked");
+        return button;
+    }
+
+    private sealed class PressCall : Component, IPressHandler
+    {
+        public Action? Pressed;
+
+        public void OnPointerDown(PointerEvent pointer) => Pressed?.Invoke();
+    }
+}
