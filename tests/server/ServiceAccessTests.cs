@@ -165,9 +165,14 @@ public sealed class ServiceAccessTests : ServiceTest
     {
         Speaker = null;
         var device = new TicketCreateReq(Ticket()) { UserAccount = "a-device" };
-        var upload = Send<OssRes>("/OssC/getUrl", new OssReq { Account = "a-device", Game = Game });
+        Refused<OssRes>(
+            ServiceError.PicturesNeedLogin,
+            "/OssC/getUrl",
+            new OssReq { Account = "a-device", Game = Game }
+        );
 
         Send<RetMsg>("/ticketC/create", device);
+        var upload = Send<OssRes>("/OssC/getUrl", new OssReq { Account = "a-device", Game = Game });
         Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = upload.ObjectName });
         Refused<TicketListRes>(
             ServiceError.NoAccount,

@@ -397,7 +397,12 @@ public sealed class ServiceTests : ServiceTest
         var emptied = Uploaded();
         var held = Uploaded();
         var forgotten = Uploaded();
+        var unfilled = Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });
         Send<RetMsg>("/ticketC/create", new TicketCreateReq(Ticket()) { Attachments = { held } });
+        // A slot whose upload did not come while its token lasted is swept soon after.
+        Server.Clock.Advance(ServicePicture.TokenLife + TimeSpan.FromMinutes(1));
+        Uploaded();
+        Assert.DoesNotContain(unfilled.ObjectName, Stored());
 
         Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = emptied.Name });
         Refused<OssRes>(ServiceError.UnknownPicture, "/OssC/getUrl", new OssReq { Game = Game, FileName = held.Name });
