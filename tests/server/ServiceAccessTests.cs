@@ -298,6 +298,63 @@ public sealed class ServiceAccessTests : ServiceTest
         );
     }
 
+    [Fact]
+    public void A_new_password_ends_the_game_sessions_of_the_other_logins_but_not_that_of_the_one_that_chose_it()
+    {
+        var robin = Stranger().Register("robin01").Play();
+        var changer = Stranger();
+        changer.Account = changer.Send<UserRes>(
+            "account/userC/login",
+            new LoginReq { Account = "robin01", Pwd = Caller.Digest }
+        );
+        var buy = new BuyGameGoodsReq
+        {
+            MallId = 3002,
+            MallType = MallTypePB.MallGem,
+            Num = 1,
+        };
+        robin.Send<BuyGameGoodsRes>("mallC/buyGameGoods", buy);
+
+        ChangePassword(changer.Account, Caller.Digest, NewDigest);
+
+        var account = robin.Account.AccountId;
+        int ByCookie(string path, IMessage request) =>
+            Wire.ResultCode(
+                Wire.Parse(
+                    Route.All[LocalServer.ServiceRoot + path].ReplyType,
+                    robin.Post(LocalServer.ServiceRoot + path, request.ToByteArray())
+                )
+            );
+        robin.Refused(GameError.NoRoleLoggedIn, "mallC/buyGameGoods", buy);
+        Assert.Equal(
+            [(int)ServiceError.NoAccount, (int)ServiceError.NoAccount],
+            [
+                ByCookie("/ticketC/create", new TicketCreateReq(Ticket()) { UserAccount = account }),
+                ByCookie("/ticketC/show", new TicketReq { GameType = Game, UserAccount = account }),
+            ]
+        );
+        // The session of the login that chose the password goes on, through a second change too.
+        changer.Play();
+        ChangePassword(changer.Account, NewDigest, Caller.Digest);
+        changer.Send<BuyGameGoodsRes>("mallC/buyGameGoods", buy);
+        Assert.DoesNotContain(Secrets.Fingerprint(robin.Cookie!.Split('=')[1]), Stored());
+    }
+
+    private const string NewDigest = "FEDCBA9876543210FEDCBA9876543210";
+
+    private void ChangePassword(UserRes account, string old, string digest) =>
+        Stranger()
+            .Send<Encore.Proto.Account.RetMsg>(
+                "account/userC/upPwd",
+                new UpPwdReq
+                {
+                    AccountId = account.AccountId,
+                    Token = account.Token,
+                    Pwd = old,
+                    Npwd = digest,
+                }
+            );
+
     private string ServiceToken(UserRes account) =>
         Stranger()
             .Send<ServiceTokenRes>(
