@@ -75,11 +75,12 @@ public sealed class ServicePicture
         }
 
         var owner = Desk.Filer(call, request.Game, request.Account);
-        var device = Desk.IsDeviceOwner(owner);
-        Refusal.If(device && !HasFiled(call, owner), ServiceError.PicturesNeedLogin);
+        // A device's slots count for its address as the filings' quota counts it; an account's for the account alone.
+        var address = Desk.IsDeviceOwner(owner) ? call.Address : null;
+        Refusal.If(address is not null && !HasFiled(call, owner), ServiceError.PicturesNeedLogin);
         CheckQuota(Recent(call, nameof(Owner), owner), SlotsPerOwner, BytesPerOwner);
-        if (device)
-            CheckQuota(Recent(call, nameof(DeviceAddress), call.Address), SlotsPerAddress, BytesPerAddress);
+        if (address is not null)
+            CheckQuota(Recent(call, nameof(DeviceAddress), address), SlotsPerAddress, BytesPerAddress);
 
         var name = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
@@ -91,7 +92,7 @@ public sealed class ServicePicture
                 Name = name,
                 Owner = owner,
                 Created = call.Now,
-                DeviceAddress = device ? call.Address : null,
+                DeviceAddress = address,
                 TokenDigest = Digest(token),
                 TokenExpires = expires,
                 Expires = expires,
