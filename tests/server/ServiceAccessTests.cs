@@ -318,25 +318,30 @@ public sealed class ServiceAccessTests : ServiceTest
         ChangePassword(changer.Account, Caller.Digest, NewDigest);
 
         var account = robin.Account.AccountId;
-        int ByCookie(string path, IMessage request) =>
+        static int ByCookie(Caller caller, string path, IMessage request) =>
             Wire.ResultCode(
                 Wire.Parse(
                     Route.All[LocalServer.ServiceRoot + path].ReplyType,
-                    robin.Post(LocalServer.ServiceRoot + path, request.ToByteArray())
+                    caller.Post(LocalServer.ServiceRoot + path, request.ToByteArray())
                 )
             );
+        var show = new TicketReq { GameType = Game, UserAccount = account };
         robin.Refused(GameError.NoRoleLoggedIn, "mallC/buyGameGoods", buy);
         Assert.Equal(
             [(int)ServiceError.NoAccount, (int)ServiceError.NoAccount],
             [
-                ByCookie("/ticketC/create", new TicketCreateReq(Ticket()) { UserAccount = account }),
-                ByCookie("/ticketC/show", new TicketReq { GameType = Game, UserAccount = account }),
+                ByCookie(robin, "/ticketC/create", new TicketCreateReq(Ticket()) { UserAccount = account }),
+                ByCookie(robin, "/ticketC/show", show),
             ]
         );
         // The session of the login that chose the password goes on, through a second change too.
         changer.Play();
         ChangePassword(changer.Account, NewDigest, Caller.Digest);
         changer.Send<BuyGameGoodsRes>("mallC/buyGameGoods", buy);
+        Assert.Equal(0, ByCookie(changer, "/ticketC/show", show));
+        // A logout ends its own session.
+        changer.Send<SimpleRes>("loginC/logout");
+        Assert.Equal((int)ServiceError.NoAccount, ByCookie(changer, "/ticketC/show", show));
         Assert.DoesNotContain(Secrets.Fingerprint(robin.Cookie!.Split('=')[1]), Stored());
     }
 

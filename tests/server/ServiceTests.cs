@@ -417,6 +417,23 @@ public sealed class ServiceTests : ServiceTest
     }
 
     [Fact]
+    public void Pictures_stored_before_they_knew_when_they_go_are_swept_all_the_same()
+    {
+        var name = new string('b', 32);
+        var created = Server.Clock.Now - (long)TimeSpan.FromDays(2).TotalMilliseconds;
+        Alter(
+            $"INSERT INTO documents VALUES ('{typeof(ServicePicture).FullName}', '{name}', '{{\"Name\":\"{name}\",\"Owner\":\"{Game}:{Robin}\",\"Created\":{created},\"Uploaded\":true,\"ContentType\":\"image/png\"}}')"
+        );
+        Directory.CreateDirectory(ServicePicture.Folder(Server));
+        File.WriteAllBytes(ServicePicture.FileOf(Server, name), Png());
+
+        Uploaded();
+
+        Assert.False(File.Exists(ServicePicture.FileOf(Server, name)));
+        Assert.DoesNotContain(name, Stored());
+    }
+
+    [Fact]
     public void A_ticket_is_kept_whole_and_counted_as_open()
     {
         var picture = Uploaded();
