@@ -230,7 +230,7 @@ public sealed class AccountCodeTests : ServerTest
     [Fact]
     public void A_reset_needs_a_bound_target_and_ends_the_old_password_and_logins()
     {
-        var caller = Stranger().Register("robin01");
+        var caller = Stranger().Register("robin01").Play();
         var account = caller.Account;
         caller.Refused(
             AccountError.NoAccountForTarget,
@@ -265,6 +265,8 @@ public sealed class AccountCodeTests : ServerTest
             "account/userC/checkToken",
             new CheckTokenReq { AccountId = account.AccountId, Token = account.Token }
         );
+        // The game's session that the old login opened ends with it.
+        caller.Refused(GameError.NoRoleLoggedIn, "itemC/myItem");
         caller.Refused(
             AccountError.WrongNameOrPassword,
             "account/userC/login",

@@ -165,9 +165,14 @@ public sealed class ServiceAccessTests : ServiceTest
     {
         Speaker = null;
         var device = new TicketCreateReq(Ticket()) { UserAccount = "a-device" };
-        var upload = Send<OssRes>("/OssC/getUrl", new OssReq { Account = "a-device", Game = Game });
+        Refused<OssRes>(
+            ServiceError.PicturesNeedLogin,
+            "/OssC/getUrl",
+            new OssReq { Account = "a-device", Game = Game }
+        );
 
         Send<RetMsg>("/ticketC/create", device);
+        var upload = Send<OssRes>("/OssC/getUrl", new OssReq { Account = "a-device", Game = Game });
         Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = upload.ObjectName });
         Refused<TicketListRes>(
             ServiceError.NoAccount,
@@ -292,6 +297,68 @@ public sealed class ServiceAccessTests : ServiceTest
             new CheckTokenReq { AccountId = current.AccountId, Token = current.Token }
         );
     }
+
+    [Fact]
+    public void A_new_password_ends_the_game_sessions_of_the_other_logins_but_not_that_of_the_one_that_chose_it()
+    {
+        var robin = Stranger().Register("robin01").Play();
+        var changer = Stranger();
+        changer.Account = changer.Send<UserRes>(
+            "account/userC/login",
+            new LoginReq { Account = "robin01", Pwd = Caller.Digest }
+        );
+        var buy = new BuyGameGoodsReq
+        {
+            MallId = 3002,
+            MallType = MallTypePB.MallGem,
+            Num = 1,
+        };
+        robin.Send<BuyGameGoodsRes>("mallC/buyGameGoods", buy);
+
+        ChangePassword(changer.Account, Caller.Digest, NewDigest);
+
+        var account = robin.Account.AccountId;
+        static int ByCookie(Caller caller, string path, IMessage request) =>
+            Wire.ResultCode(
+                Wire.Parse(
+                    Route.All[LocalServer.ServiceRoot + path].ReplyType,
+                    caller.Post(LocalServer.ServiceRoot + path, request.ToByteArray())
+                )
+            );
+        var show = new TicketReq { GameType = Game, UserAccount = account };
+        robin.Refused(GameError.NoRoleLoggedIn, "mallC/buyGameGoods", buy);
+        Assert.Equal(
+            [(int)ServiceError.NoAccount, (int)ServiceError.NoAccount],
+            [
+                ByCookie(robin, "/ticketC/create", new TicketCreateReq(Ticket()) { UserAccount = account }),
+                ByCookie(robin, "/ticketC/show", show),
+            ]
+        );
+        // The session of the login that chose the password goes on, through a second change too.
+        changer.Play();
+        ChangePassword(changer.Account, NewDigest, Caller.Digest);
+        changer.Send<BuyGameGoodsRes>("mallC/buyGameGoods", buy);
+        Assert.Equal(0, ByCookie(changer, "/ticketC/show", show));
+        // A logout ends its own session.
+        changer.Send<SimpleRes>("loginC/logout");
+        Assert.Equal((int)ServiceError.NoAccount, ByCookie(changer, "/ticketC/show", show));
+        Assert.DoesNotContain(Secrets.Fingerprint(robin.Cookie!.Split('=')[1]), Stored());
+    }
+
+    private const string NewDigest = "FEDCBA9876543210FEDCBA9876543210";
+
+    private void ChangePassword(UserRes account, string old, string digest) =>
+        Stranger()
+            .Send<Encore.Proto.Account.RetMsg>(
+                "account/userC/upPwd",
+                new UpPwdReq
+                {
+                    AccountId = account.AccountId,
+                    Token = account.Token,
+                    Pwd = old,
+                    Npwd = digest,
+                }
+            );
 
     private string ServiceToken(UserRes account) =>
         Stranger()

@@ -1,3 +1,4 @@
+using System.Net;
 using Encore.Proto.CustomerService;
 using Encore.Server;
 using Encore.Server.Service;
@@ -109,6 +110,106 @@ public sealed class ServiceFloodTests : ServiceTest
 
         Send<RetMsg>("/ticketC/create", Ticket());
     }
+
+    [Fact]
+    public void A_crowd_without_a_session_gets_picture_slots_only_for_devices_that_filed_and_as_many_as_the_address_may()
+    {
+        Speaker = null;
+        var before = Stored();
+        var madeUp = Enumerable
+            .Range(0, 64)
+            .AsParallel()
+            .WithDegreeOfParallelism(16)
+            .Select(index => Code("/OssC/getUrl", new OssReq { Account = $"made-up-{index}", Game = Game }))
+            .ToList();
+        Assert.All(madeUp, code => Assert.Equal((int)ServiceError.PicturesNeedLogin, code));
+        Assert.Equal(before, Stored());
+
+        string[] devices = [.. Enumerable.Range(0, 6).Select(index => $"dev-{index}")];
+        foreach (var device in devices)
+            Send<RetMsg>("/ticketC/create", Device(Ticket(), device));
+        var folder = FolderBytes();
+        var largest = new byte[ServicePicture.MaxBytes];
+        Png().CopyTo(largest, 0);
+        var answers = devices
+            .AsParallel()
+            .WithDegreeOfParallelism(devices.Length)
+            .SelectMany(device =>
+                Enumerable
+                    .Range(0, 8)
+                    .Select(_ =>
+                    {
+                        var reply = Wire.Parse<OssRes>(
+                            Post("/OssC/getUrl", new OssReq { Account = device, Game = Game })
+                        );
+                        var code = Wire.ResultCode(reply);
+                        return (Device: device, Code: code, Upload: code == 0 ? Put(reply.Url, largest) : 0);
+                    })
+                    .ToList()
+            )
+            .ToList();
+
+        // Slots asked for at the same time may each be given, but only the uploads that fit are taken.
+        var taken = answers.Where(answer => answer.Upload == HttpStatusCode.OK).ToList();
+        Assert.Equal(ServicePicture.BytesPerAddress / ServicePicture.MaxBytes, taken.Count);
+        Assert.All(answers.Except(taken), answer =>
+            Assert.Equal(
+                answer.Code == 0
+                    ? (0, HttpStatusCode.RequestEntityTooLarge)
+                    : ((int)ServiceError.TooManyPicturesLately, 0),
+                (answer.Code, answer.Upload)
+            )
+        );
+        Assert.All(taken.GroupBy(answer => answer.Device), slots =>
+            Assert.InRange(slots.Count(), 1, ServicePicture.BytesPerOwner / ServicePicture.MaxBytes)
+        );
+        Assert.InRange(FolderBytes() - folder, 0, ServicePicture.BytesPerAddress + (1 << 20));
+
+        // An account has a quota of its own; and a day later the devices have theirs again.
+        As(Robin, () => Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game }));
+        Server.Clock.Advance(ServicePicture.QuotaWindow + TimeSpan.FromMinutes(1));
+        Send<OssRes>("/OssC/getUrl", new OssReq { Account = devices[0], Game = Game });
+    }
+
+    [Fact]
+    public void An_owner_takes_so_many_slots_and_bytes_a_day()
+    {
+        for (var slot = 0; slot < ServicePicture.SlotsPerOwner; slot++)
+            Uploaded();
+        Refused<OssRes>(
+            ServiceError.TooManyPicturesLately,
+            "/OssC/getUrl",
+            new OssReq { Account = Robin, Game = Game }
+        );
+
+        var largest = new byte[ServicePicture.MaxBytes];
+        Png().CopyTo(largest, 0);
+        Speaker = "acc-kim";
+        for (var slot = 0; slot < ServicePicture.BytesPerOwner / ServicePicture.MaxBytes; slot++)
+            Uploaded("acc-kim", largest);
+        Refused<OssRes>(
+            ServiceError.TooManyPicturesLately,
+            "/OssC/getUrl",
+            new OssReq { Account = "acc-kim", Game = Game }
+        );
+    }
+
+    [Fact]
+    public void A_new_slot_reads_none_of_the_other_owners_pictures()
+    {
+        Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });
+        // A picture that cannot be read stands for all the others: a slot that read them would fail on it.
+        Alter(
+            $"INSERT INTO documents VALUES ('{typeof(ServicePicture).FullName}', '{new string('a', 32)}', '{{\"Owner\":\"{Game}:acc-kim\",\"Created\":\"none\"}}')"
+        );
+
+        Uploaded();
+    }
+
+    private int Code(string path, IMessage request) => Wire.ResultCode(Wire.Parse<OssRes>(Post(path, request)));
+
+    private long FolderBytes() =>
+        Directory.EnumerateFiles(Folder.Path, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length);
 
     private static TicketCreateReq Device(TicketCreateReq ticket, string device, Action<TicketCreateReq>? change = null)
     {

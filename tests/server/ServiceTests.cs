@@ -397,7 +397,12 @@ public sealed class ServiceTests : ServiceTest
         var emptied = Uploaded();
         var held = Uploaded();
         var forgotten = Uploaded();
+        var unfilled = Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });
         Send<RetMsg>("/ticketC/create", new TicketCreateReq(Ticket()) { Attachments = { held } });
+        // A slot whose upload did not come while its token lasted is swept soon after.
+        Server.Clock.Advance(ServicePicture.TokenLife + TimeSpan.FromMinutes(1));
+        Uploaded();
+        Assert.DoesNotContain(unfilled.ObjectName, Stored());
 
         Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = emptied.Name });
         Refused<OssRes>(ServiceError.UnknownPicture, "/OssC/getUrl", new OssReq { Game = Game, FileName = held.Name });
@@ -409,6 +414,23 @@ public sealed class ServiceTests : ServiceTest
             new[] { emptied, held, forgotten }.Select(picture => Get(picture.Url).StatusCode)
         );
         Assert.Equal(held.Url, Tickets().Single().Attachments.Single().Url);
+    }
+
+    [Fact]
+    public void Pictures_stored_before_they_knew_when_they_go_are_swept_all_the_same()
+    {
+        var name = new string('b', 32);
+        var created = Server.Clock.Now - (long)TimeSpan.FromDays(2).TotalMilliseconds;
+        Alter(
+            $"INSERT INTO documents VALUES ('{typeof(ServicePicture).FullName}', '{name}', '{{\"Name\":\"{name}\",\"Owner\":\"{Game}:{Robin}\",\"Created\":{created},\"Uploaded\":true,\"ContentType\":\"image/png\"}}')"
+        );
+        Directory.CreateDirectory(ServicePicture.Folder(Server));
+        File.WriteAllBytes(ServicePicture.FileOf(Server, name), Png());
+
+        Uploaded();
+
+        Assert.False(File.Exists(ServicePicture.FileOf(Server, name)));
+        Assert.DoesNotContain(name, Stored());
     }
 
     [Fact]

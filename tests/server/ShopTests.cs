@@ -192,6 +192,54 @@ public class ShopTests : ServerTest
     }
 
     [Fact]
+    public void A_role_keeps_so_many_unpaid_orders_and_the_oldest_past_them_expire()
+    {
+        var paid = Order(SmallGemPack);
+        StorePay(paid);
+        var sam = Stranger().AsGuest().Play("Sam");
+        var samsFirst = sam.Send<CreateOrderRes>(CreateOrder, OrderFor(SmallGemPack));
+        var unpaid = Enumerable.Range(0, OrderHandlers.UnpaidPerRole + 2).Select(_ => Order(SmallGemPack)).ToList();
+        var store = Stranger();
+
+        Assert.All(unpaid[..2], order => store.Refused(GameError.AlreadyDone, "storeC/pay", Proof(order)));
+        Assert.Equal(
+            [OrderStatusPB.StatusBack, OrderStatusPB.StatusBack, OrderStatusPB.StatusFiish],
+            Check(unpaid[0].OrderId, unpaid[1].OrderId, paid.OrderId).CheckOrderRess_.Select(answer => answer.Status)
+        );
+        // The paid order was not among those that expired, nor was another role's.
+        Assert.All(unpaid[2..], StorePay);
+        StorePay(samsFirst);
+        Assert.Equal(
+            OrderHandlers.UnpaidPerRole,
+            Check([.. unpaid[2..].Select(order => order.OrderId)])
+                .CheckOrderRess_.Count(answer => answer.Status == OrderStatusPB.StatusFiish)
+        );
+    }
+
+    [Fact]
+    public void Order_actions_read_only_the_roles_open_orders()
+    {
+        Check(Order(OneOffPack).OrderId);
+        // An order that cannot be read stands for the settled ones and those of other roles: reading it would fail.
+        Alter($"INSERT INTO documents VALUES ('{typeof(Order).FullName}', 'EN-unreadable', '{{\"RoleId\":\"none\"}}')");
+
+        var order = Order(SmallGemPack);
+        StorePay(order);
+        Assert.Equal(Award.Gems(120), Assert.Single(Check(order.OrderId).Awards));
+    }
+
+    [Fact]
+    public void A_paid_order_stored_before_orders_named_their_role_still_counts_as_bought()
+    {
+        var json = $"{{\"Id\":\"EN-old\",\"RoleId\":{_player.RoleId},\"MallId\":{OneOffPack},\"Price\":6,\"State\":1}}";
+        Alter($"INSERT INTO documents VALUES ('{typeof(Order).FullName}', 'EN-old', '{json}')");
+        RestartServer();
+
+        _player.Refused(GameError.AlreadyDone, CreateOrder, OrderFor(OneOffPack));
+        Assert.NotEmpty(Check("EN-old").Awards);
+    }
+
+    [Fact]
     public void A_month_card_opens_the_vip_packs_and_gives_gems_each_day()
     {
         const string Claim = "mallC/receiveMonthCardGem";

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using Encore.Server.Login;
 
 namespace Encore.Server.Account;
 
@@ -124,12 +125,13 @@ public sealed class AccountRecord
     }
 
     /// <summary>
-    /// Ends every login of the account, and with them the customer service's tokens, as a new password should; but for
-    /// the token that is kept, that of the login that chose the password.
+    /// Ends every login of the account, and with them the game's sessions and the customer service's tokens, as a new
+    /// password should; but for the token that is kept, that of the login that chose the password.
     /// </summary>
-    public void RevokeTokens(string? kept = null)
+    public void RevokeTokens(Call call, string? kept = null)
     {
         var keep = kept is null ? null : Secrets.Fingerprint(kept);
         TokenFingerprints.RemoveAll(fingerprint => fingerprint != keep);
+        Session.EndLogins(call, Id, keep);
     }
 }

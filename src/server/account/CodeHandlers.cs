@@ -45,7 +45,7 @@ internal static class CodeHandlers
         return new RetMsg();
     }
 
-    /// <summary>A new password ends every login that the account had.</summary>
+    /// <summary>A new password ends every login that the account had, with the game's sessions opened by them.</summary>
     [AccountPath("/userC/resetPwd")]
     internal static RetMsg ResetPassword(Call call, ReSetReq request)
     {
@@ -55,7 +55,7 @@ internal static class CodeHandlers
             ?? throw new Refusal(AccountError.NoAccountForTarget);
         OneTimeCode.Use(call, $"reset {account.Id}", request.Code);
         account.Password = PasswordHash.Of(call, request.Pwd);
-        account.RevokeTokens();
+        account.RevokeTokens(call);
         return new RetMsg();
     }
 
@@ -71,8 +71,8 @@ internal static class CodeHandlers
             AccountError.WrongOldPassword
         );
         account.Password = PasswordHash.Of(call, request.Npwd);
-        // The login that changed the password stays, with its help centre; every other one ends.
-        account.RevokeTokens(kept: request.Token);
+        // The login that changed the password stays, with its game session and help centre; every other one ends.
+        account.RevokeTokens(call, kept: request.Token);
         return new RetMsg();
     }
 

@@ -14,7 +14,7 @@ internal static class LoginHandlers
     {
         var account = AccountRecord.Holding(call, request.Account, request.Pwd)
             ?? throw new Refusal(GameError.BadToken);
-        Session.Open(call, account.Id);
+        Session.Open(call, account.Id, request.Pwd);
         var reply = new LoginRes
         {
             AccountId = account.Id,

@@ -14,6 +14,12 @@ public sealed class Session
     public string AccountId { get; init; } = "";
     public int RoleId { get; set; }
 
+    /// <summary>
+    /// The fingerprint of the account's token that the session was opened with, so that what ends that login ends the
+    /// session too; empty in sessions stored before this was kept.
+    /// </summary>
+    public string LoginFingerprint { get; set; } = "";
+
     /// <summary>The account has since logged in with another cookie.</summary>
     public bool Displaced { get; set; }
 
@@ -35,11 +41,12 @@ public sealed class Session
     public static Session? Of(Call call) => Presented(call) is { Displaced: false } session ? session : null;
 
     /// <summary>
-    /// Logs the account in and ends its sessions elsewhere. A cookie that already stands for this account keeps its
-    /// session, role and all: the client holds on to its first cookie, and may log in twice. Any other cookie's session
-    /// ends, so that no cookie handed to a client beforehand ever stands for the account that logs in with it.
+    /// Logs the account in with one of its tokens and ends its sessions elsewhere. A cookie that already stands for this
+    /// account keeps its session, role and all: the client holds on to its first cookie, and may log in twice. Any other
+    /// cookie's session ends, so that no cookie handed to a client beforehand ever stands for the account that logs in
+    /// with it.
     /// </summary>
-    public static void Open(Call call, string accountId)
+    public static void Open(Call call, string accountId, string token)
     {
         var kept = Presented(call);
         if (kept is not null && (kept.AccountId != accountId || kept.Displaced))
@@ -62,6 +69,21 @@ public sealed class Session
             kept = call.Data.Put(key, new Session { Key = key, AccountId = accountId });
         }
         kept.LastRequestTime = call.Now;
+        kept.LoginFingerprint = Secrets.Fingerprint(token);
+    }
+
+    /// <summary>
+    /// Ends the account's sessions, but for those opened with the token that is kept: a new password ends every login
+    /// of the account but the one that chose it, and with them the sessions that they opened.
+    /// </summary>
+    public static void EndLogins(Call call, string accountId, string? keptFingerprint)
+    {
+        foreach (var session in call.Data.With<Session>(nameof(AccountId), accountId))
+            if (
+                session.AccountId == accountId
+                && (keptFingerprint is null || session.LoginFingerprint != keptFingerprint)
+            )
+                call.Data.Remove<Session>(session.Key);
     }
 
     /// <summary>Ends the caller's session, if it has one.</summary>

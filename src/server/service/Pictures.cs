@@ -6,8 +6,15 @@ namespace Encore.Server.Service;
 
 /// <summary>
 /// A picture that a player uploads for a ticket, a reply or a suggestion. "/OssC/getUrl" names it and hands out a token
-/// for one upload; the bytes lie in the data folder, and the picture is gone a day later unless something holds it.
+/// for one upload; the bytes lie in the data folder. A slot whose upload has not come when its token ends is swept, and
+/// so is a picture a day later unless something holds it.
 /// </summary>
+/// <remarks>
+/// Slots are handed out only to an account that the request proves, or to a device that has filed something before,
+/// which its address's quota of filings bounds; and each owner, and the devices of an address together, take only so
+/// many slots and bytes a day. A slot is given while there is room for one more of the largest pictures, and an upload
+/// that would still go beyond is refused.
+/// </remarks>
 public sealed class ServicePicture
 {
     public const int MaxBytes = 5 << 20;
@@ -15,15 +22,31 @@ public sealed class ServicePicture
     public static readonly TimeSpan TokenLife = TimeSpan.FromMinutes(10);
     public static readonly TimeSpan UnheldLife = TimeSpan.FromDays(1);
 
+    /// <summary>A ticket holds four pictures: a few tickets' worth a day, and what many small pictures take.</summary>
+    public const int SlotsPerOwner = 16;
+    public const long BytesPerOwner = 32 << 20;
+
+    /// <summary>What the devices of one address take together, as they file together.</summary>
+    public const int SlotsPerAddress = 32;
+    public const long BytesPerAddress = 64 << 20;
+    public static readonly TimeSpan QuotaWindow = TimeSpan.FromDays(1);
+
     public string Name { get; init; } = "";
     public string Owner { get; init; } = "";
     public long Created { get; init; }
+
+    /// <summary>The address that asked for a device's slot, by which the devices' quota counts; null for an account's.</summary>
+    public string? DeviceAddress { get; init; }
 
     /// <summary>The digest of the upload token, which is no longer kept once it has served or gone stale.</summary>
     public string? TokenDigest { get; set; }
     public long TokenExpires { get; set; }
     public bool Uploaded { get; set; }
     public string ContentType { get; set; } = "";
+    public long Bytes { get; set; }
+
+    /// <summary>When the picture is swept, by the index: its token's end, then a day after its creation; null once held.</summary>
+    public long? Expires { get; set; }
 
     /// <summary>True once a ticket, a reply or a suggestion holds the picture.</summary>
     public bool Held { get; set; }
@@ -44,6 +67,7 @@ public sealed class ServicePicture
     [ServicePath("/OssC/getUrl")]
     internal static OssRes GetUrl(Call call, OssReq request)
     {
+        Sweep(call);
         if (request.Account.Length == 0)
         {
             Discard(call, request.Game, request.FileName);
@@ -51,8 +75,16 @@ public sealed class ServicePicture
         }
 
         var owner = Desk.Filer(call, request.Game, request.Account);
+        // A device's slots count for its address as the filings' quota counts it; an account's for the account alone.
+        var address = Desk.IsDeviceOwner(owner) ? call.Address : null;
+        Refusal.If(address is not null && !HasFiled(call, owner), ServiceError.PicturesNeedLogin);
+        CheckQuota(Recent(call, nameof(Owner), owner), SlotsPerOwner, BytesPerOwner);
+        if (address is not null)
+            CheckQuota(Recent(call, nameof(DeviceAddress), address), SlotsPerAddress, BytesPerAddress);
+
         var name = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+        var expires = call.Now + (long)TokenLife.TotalMilliseconds;
         call.Data.Put(
             name,
             new ServicePicture
@@ -60,12 +92,32 @@ public sealed class ServicePicture
                 Name = name,
                 Owner = owner,
                 Created = call.Now,
+                DeviceAddress = address,
                 TokenDigest = Digest(token),
-                TokenExpires = call.Now + (long)TokenLife.TotalMilliseconds,
+                TokenExpires = expires,
+                Expires = expires,
             }
         );
-        Sweep(call);
         return new OssRes { Url = $"{Address(call.Server, name)}?token={token}", ObjectName = name };
+    }
+
+    /// <summary>
+    /// Whether an upload of this size still fits the quotas of the slot's owner and address, which other slots, asked
+    /// for at the same time, may have used up meanwhile.
+    /// </summary>
+    public bool Fits(Call call, long bytes) =>
+        Recent(call, nameof(Owner), Owner).Sum(picture => picture.Bytes) + bytes <= BytesPerOwner
+        && (
+            DeviceAddress is null
+            || Recent(call, nameof(DeviceAddress), DeviceAddress).Sum(picture => picture.Bytes) + bytes
+                <= BytesPerAddress
+        );
+
+    /// <summary>The upload has come: the picture now waits a day for something to hold it.</summary>
+    public void Fill(string contentType, long bytes)
+    {
+        (Uploaded, TokenDigest, ContentType, Bytes) = (true, null, contentType, bytes);
+        Expires = Created + (long)UnheldLife.TotalMilliseconds;
     }
 
     /// <summary>Takes the player's own uploaded pictures, which nothing holds yet, for the attachments of a new message.</summary>
@@ -87,7 +139,7 @@ public sealed class ServicePicture
                     && attachment.Url == Address(call.Server, picture.Name),
                 ServiceError.UnknownPicture
             );
-            picture.Held = true;
+            (picture.Held, picture.Expires) = (true, null);
             taken.Add(
                 new AttachmentRes
                 {
@@ -125,13 +177,61 @@ public sealed class ServicePicture
         Delete(call, name);
     }
 
+    /// <summary>Whether a device has filed a ticket or a suggestion under its name before.</summary>
+    private static bool HasFiled(Call call, string owner) =>
+        call.Data.NewestWith<ServiceTicket>(nameof(Owner), owner).Any(ticket => ticket.Owner == owner)
+        || call.Data.NewestWith<ServiceSuggestion>(nameof(Owner), owner).Any(advice => advice.Owner == owner);
+
+    /// <summary>The pictures whose property holds the value, made within the quota's window: the newest only are read.</summary>
+    private static List<ServicePicture> Recent(Call call, string property, string value)
+    {
+        var since = call.Now - (long)QuotaWindow.TotalMilliseconds;
+        return
+        [
+            .. call
+                .Data.NewestWith<ServicePicture>(property, value)
+                .TakeWhile(picture => picture.Created >= since)
+                .Where(picture => (property == nameof(Owner) ? picture.Owner : picture.DeviceAddress) == value),
+        ];
+    }
+
+    /// <summary>A new slot is given while the quota has room for one more of the largest pictures.</summary>
+    private static void CheckQuota(List<ServicePicture> recent, int slots, long bytes) =>
+        Refusal.If(
+            recent.Count >= slots || recent.Sum(picture => picture.Bytes) + MaxBytes > bytes,
+            ServiceError.TooManyPicturesLately
+        );
+
+    /// <summary>Removes the slots whose upload never came and the pictures that nothing took, as the index finds them.</summary>
     private static void Sweep(Call call)
     {
-        var before = call.Now - (long)UnheldLife.TotalMilliseconds;
-        foreach (
-            var picture in call.Data.All<ServicePicture>().Where(picture => !picture.Held && picture.Created < before)
-        )
-            Delete(call, picture.Name);
+        DateOlder(call);
+        foreach (var picture in call.Data.Below<ServicePicture>(nameof(Expires), call.Now))
+            if (!picture.Held && picture.Expires < call.Now)
+                Delete(call, picture.Name);
+    }
+
+    /// <summary>
+    /// Gives the pictures stored before they knew when they go, and how large they are, what they would have had, once:
+    /// else the index would never find them.
+    /// </summary>
+    private static void DateOlder(Call call)
+    {
+        var dated = call.Data.Shared<Dated>();
+        if (dated.Done)
+            return;
+        foreach (var picture in call.Data.All<ServicePicture>())
+        {
+            var file = new FileInfo(FileOf(call.Server, picture.Name));
+            picture.Bytes = picture.Uploaded && file.Exists ? file.Length : 0;
+            picture.Expires =
+                picture.Held ? null
+                : picture.Uploaded ? picture.Created + (long)UnheldLife.TotalMilliseconds
+                : picture.TokenExpires;
+            // Stored at once, so that the sweep's index finds it in this transaction already.
+            call.Data.Put(picture.Name, picture);
+        }
+        dated.Done = true;
     }
 
     private static void Delete(Call call, string name)
@@ -210,5 +310,10 @@ public sealed class ServicePicture
         foreach (var b in bytes)
             value = (value << 8) | b;
         return value;
+    }
+
+    private sealed class Dated
+    {
+        public bool Done { get; set; }
     }
 }

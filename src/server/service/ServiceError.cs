@@ -31,4 +31,6 @@ public enum ServiceError
     CommentLength = 2023,
     OtherAccount = 2024,
     TooOften = 2025,
+    PicturesNeedLogin = 2026,
+    TooManyPicturesLately = 2027,
 }

@@ -67,15 +67,18 @@ internal sealed class ServiceFiles(LocalServer server)
             if (tooLarge)
                 return (HttpStatusCode.UnprocessableEntity, null, null);
 
-            var accepted = server.Transact(call =>
+            var bytes = new FileInfo(temporary).Length;
+            var status = server.Transact(call =>
             {
                 if (Awaited(call, name, token) is not { } picture)
-                    return false;
-                (picture.Uploaded, picture.TokenDigest, picture.ContentType) = (true, null, kind);
+                    return HttpStatusCode.Forbidden;
+                if (!picture.Fits(call, bytes))
+                    return HttpStatusCode.RequestEntityTooLarge;
+                picture.Fill(kind, bytes);
                 File.Move(temporary, ServicePicture.FileOf(server, name), overwrite: true);
-                return true;
+                return HttpStatusCode.OK;
             });
-            return accepted ? (HttpStatusCode.OK, null, null) : (HttpStatusCode.Forbidden, null, null);
+            return (status, null, null);
         }
         finally
         {

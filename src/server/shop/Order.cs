@@ -16,6 +16,16 @@ public sealed class Order
     public string TokenFingerprint { get; init; } = "";
     public OrderState State { get; set; }
 
+    /// <summary>
+    /// The role, while the order waits for the store or for its delivery; null once settled. It is stored only for the
+    /// index, by which a role's open orders are found without its settled ones, and follows the state.
+    /// </summary>
+    public int? OpenFor
+    {
+        get => State is OrderState.Created or OrderState.Paid ? RoleId : null;
+        init { }
+    }
+
     public enum OrderState
     {
         /// <summary>Waiting for the store.</summary>

@@ -10,12 +10,19 @@ public static class OrderHandlers
     /// <summary>The key of the pay token in a new order's extra information.</summary>
     public const string PayToken = "payToken";
 
+    /// <summary>How many orders of a role may wait for the store at once; a new one past them ends the oldest.</summary>
+    public const int UnpaidPerRole = 10;
+
     [Handles("rechargeC/createOrder")]
     internal static CreateOrderRes Create(Role role, CreateOrderReq request)
     {
         var good = Goods.RmbGood(request.CommodityId) ?? throw new Refusal(GameError.NotFound);
         var offer = request.TriggerGiftId?.Id ?? 0;
         CheckDeliverable(role, good, offer);
+        // An order that waits this long behind newer ones has been given up; its store, if it is still asked, refuses.
+        var unpaid = Open(role).Where(order => order.State == Order.OrderState.Created).ToList();
+        foreach (var stale in unpaid.Take(unpaid.Count - UnpaidPerRole + 1))
+            stale.State = Order.OrderState.Cancelled;
 
         var token = Secrets.Create();
         var order = new Order
@@ -147,7 +154,33 @@ public static class OrderHandlers
 
     /// <summary>Orders of a good that the store has paid and no check has delivered yet; each will count once.</summary>
     private static int PaidAwaitingCheck(Role role, int mallId) =>
-        role
-            .Call.Data.All<Order>()
-            .Count(order => order.RoleId == role.Id && order.MallId == mallId && order.State == Order.OrderState.Paid);
+        Open(role).Count(order => order.MallId == mallId && order.State == Order.OrderState.Paid);
+
+    /// <summary>
+    /// The role's orders that wait for the store or for their delivery, oldest first, found by the index. An order
+    /// settled earlier in this transaction is still in the index, so each is looked at again.
+    /// </summary>
+    private static IEnumerable<Order> Open(Role role)
+    {
+        IndexOlder(role.Call);
+        return role.Call.Data.With<Order>(nameof(Order.OpenFor), role.Id).Where(order => order.OpenFor == role.Id);
+    }
+
+    /// <summary>
+    /// Orders stored before they named their role while open are not in the index: once, each is stored again with it.
+    /// </summary>
+    private static void IndexOlder(Call call)
+    {
+        var indexed = call.Data.Shared<OpenOrdersIndexed>();
+        if (indexed.Done)
+            return;
+        foreach (var (key, order) in call.Data.Keyed<Order>())
+            call.Data.Put(key, order);
+        indexed.Done = true;
+    }
+
+    private sealed class OpenOrdersIndexed
+    {
+        public bool Done { get; set; }
+    }
 }

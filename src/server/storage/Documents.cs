@@ -60,6 +60,32 @@ public sealed class Documents
     public IReadOnlyList<T> With<T>(string property, string value)
         where T : class => [.. _store.KeysWhere(Kind<T>(), property, value).Select(key => Find<T>(key)!)];
 
+    /// <summary>
+    /// The objects whose indexed property holds the number, as it was stored last. A property that changes may be
+    /// indexed too, when the caller looks again at the objects found: one changed in this transaction may be among them.
+    /// </summary>
+    public IReadOnlyList<T> With<T>(string property, long value)
+        where T : class => [.. _store.KeysWhere(Kind<T>(), property, value).Select(key => Find<T>(key)!)];
+
+    /// <summary>
+    /// The objects whose indexed property, a text, holds the value, newest first and read only as they are asked for,
+    /// so that a caller who wants only the latest few reads no more.
+    /// </summary>
+    public IEnumerable<T> NewestWith<T>(string property, string value)
+        where T : class
+    {
+        var keys = _store.KeysWhere(Kind<T>(), property, value);
+        for (var index = keys.Count - 1; index >= 0; index--)
+            yield return Find<T>(keys[index])!;
+    }
+
+    /// <summary>
+    /// The objects whose indexed property holds a number below the value, such as a moment that has passed. The index
+    /// knows what was stored last, so a caller looks again at what it finds.
+    /// </summary>
+    public IReadOnlyList<T> Below<T>(string property, long value)
+        where T : class => [.. _store.KeysBelow(Kind<T>(), property, value).Select(key => Find<T>(key)!)];
+
     public T Put<T>(object key, T value)
         where T : class
     {

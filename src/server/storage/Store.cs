@@ -12,8 +12,20 @@ namespace Encore.Server.Storage;
 /// </remarks>
 internal sealed class Store : IDisposable
 {
-    /// <summary>The properties by which documents of any kind can be found without reading them all.</summary>
-    public static readonly IReadOnlySet<string> Indexed = new HashSet<string> { "AccountId", "Name", "Owner" };
+    /// <summary>
+    /// The properties by which documents of any kind can be found without reading them all. A document whose property is
+    /// missing or null is not in its index, so a property that only some documents hold while they wait for something
+    /// costs the others nothing.
+    /// </summary>
+    public static readonly IReadOnlySet<string> Indexed = new HashSet<string>
+    {
+        "AccountId",
+        "Name",
+        "Owner",
+        "DeviceAddress",
+        "OpenFor",
+        "Expires",
+    };
 
     private readonly Lock _gate = new();
 
@@ -61,7 +73,9 @@ internal sealed class Store : IDisposable
         );
         // Building an index reads the rows already stored, so older data folders gain it as they open.
         foreach (var property in Indexed)
-            Execute($"CREATE INDEX IF NOT EXISTS documents_by_{property} ON documents (kind, {Value(property)})");
+            Execute(
+                $"CREATE INDEX IF NOT EXISTS documents_by_{property} ON documents (kind, {Value(property)}) WHERE {Value(property)} IS NOT NULL"
+            );
     }
 
     public T Transact<T>(Func<Documents, T> work)
@@ -99,7 +113,15 @@ internal sealed class Store : IDisposable
 
     /// <summary>The keys of the documents whose indexed property holds the value, ignoring ASCII case, oldest first.</summary>
     public List<string> KeysWhere(string kind, string property, string value) =>
-        FirstColumn(KeysWhereSql(property), kind, value);
+        FirstColumn(KeysWhereSql(property, "="), kind, value);
+
+    /// <summary>The keys of the documents whose indexed property holds the number, oldest first.</summary>
+    public List<string> KeysWhere(string kind, string property, long value) =>
+        FirstColumn(KeysWhereSql(property, "="), kind, value);
+
+    /// <summary>The keys of the documents whose indexed property holds a number below the value, oldest first.</summary>
+    public List<string> KeysBelow(string kind, string property, long value) =>
+        FirstColumn(KeysWhereSql(property, "<"), kind, value);
 
     public void Write(string kind, string key, string json) =>
         Execute("INSERT INTO documents VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2", kind, key, json);
@@ -140,9 +162,9 @@ internal sealed class Store : IDisposable
             _database.Dispose();
     }
 
-    private static string KeysWhereSql(string property) =>
+    private static string KeysWhereSql(string property, string comparison) =>
         Indexed.Contains(property)
-            ? $"SELECT key FROM documents WHERE kind = $0 AND {Value(property)} = $1 ORDER BY rowid"
+            ? $"SELECT key FROM documents WHERE kind = $0 AND {Value(property)} {comparison} $1 ORDER BY rowid"
             : throw new ArgumentException($"{property} is not indexed.", nameof(property));
 
     // An index serves only the queries that spell its expression in the same way.
@@ -151,6 +173,19 @@ internal sealed class Store : IDisposable
     private List<string> FirstColumn(string sql, params string[] values)
     {
         using var statement = Statement(sql, values);
+        return Cells(statement);
+    }
+
+    /// <summary>The first column of a statement whose "$0" is the kind and "$1" a number.</summary>
+    private List<string> FirstColumn(string sql, string kind, long number)
+    {
+        using var statement = Statement(sql, kind);
+        Check(raw.sqlite3_bind_int64(statement, Parameter(statement, 1), number));
+        return Cells(statement);
+    }
+
+    private List<string> Cells(sqlite3_stmt statement)
+    {
         var cells = new List<string>();
         while (Step(statement))
             cells.Add(raw.sqlite3_column_text(statement, 0).utf8_to_string());

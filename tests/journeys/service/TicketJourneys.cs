@@ -34,6 +34,9 @@ public sealed class TicketJourneys : IDisposable
             .Tap("sureBtn")
             .WaitUntilGone("ChoosePopView");
         player.Type("msgInputField", "The game says my login has expired every time.").Shot("service/login-filled");
+        // A device that has filed nothing yet is given no room for pictures.
+        player.Tap("imageBtn1").WaitForText("Pictures can be added once").Shot("service/picture-before-login");
+        player.WaitUntilGone("MsgShowView", 3);
         player.Tap("submitBtn").WaitFor("noticeMsgView").Shot("service/login-filed");
 
         var device = player.Read(() => VeskCSCDataManager.Instance.userAccount);
