@@ -9,5 +9,6 @@ internal static class Secrets
     public static string Create() => RandomNumberGenerator.GetHexString(48, lowercase: true);
 
     public static string Fingerprint(string secret) =>
-        Convert.ToHexString(Sha256.HashData(Encoding.UTF8.GetBytes(secret)));
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+
 }

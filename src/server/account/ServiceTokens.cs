@@ -65,7 +65,7 @@ internal static class ServiceTokens
     private static string LoginTag(string fingerprint) => fingerprint[..LoginTagLength];
 
     private static byte[] Sign(ServerOptions options, string body) =>
-        Sha256.Hmac(Encoding.UTF8.GetBytes(options.ServiceKey), Encoding.UTF8.GetBytes(body));
+        HMACSHA256.HashData(Encoding.UTF8.GetBytes(options.ServiceKey), Encoding.UTF8.GetBytes(body));
 
     private static bool TryHex(string text, out byte[] bytes)
     {

@@ -78,6 +78,21 @@ public sealed class AccountStoreTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData("sealed:")]
+    [InlineData("sealed:AAAA")]
+    [InlineData("sealed:not base64")]
+    [InlineData("sealed:AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA")]
+    public void A_damaged_sealed_token_is_lost(string stored)
+    {
+        Store.OnLoginSuccess(User("1"), false);
+
+        Preferences.SetString(VeskConst.VESK_TOKEN, stored);
+        Store.LoadLocalData();
+
+        Assert.Equal("", Store.token);
+    }
+
     [Fact]
     public void The_history_holds_each_account_once_newest_first_and_outlasts_a_logout()
     {
