@@ -57,7 +57,7 @@ internal static class ServiceTokens
         var tag = parts[1];
         // The customer service also serves ids of which the account service keeps no record, and so no logins.
         var holds = call.Data.Find<AccountRecord>(account) is { } record
-            ? tag != "" && record.TokenFingerprints.Any(fingerprint => LoginTag(fingerprint) == tag)
+            ? tag != "" && record.TokenFingerprints.Any(fingerprint => Secrets.Same(LoginTag(fingerprint), tag))
             : tag == "";
         return holds ? account : null;
     }
