@@ -26,13 +26,11 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
-    public void A_file_that_an_earlier_build_wrote_reads_as_it_was()
+    public void A_file_that_an_earlier_build_wrote_reads_as_it_was_and_is_written_as_it_was()
     {
         using var data = new TempFolder();
-        File.Copy(
-            Path.Combine(AppContext.BaseDirectory, "engine/platform/fixtures/preferences.json"),
-            data.File("preferences.json")
-        );
+        var earlier = Path.Combine(AppContext.BaseDirectory, "engine/platform/fixtures/preferences.json");
+        File.Copy(earlier, data.File("preferences.json"));
 
         Folders.UseData(data.Path);
 
@@ -46,6 +44,13 @@ public sealed class PlatformTests : EngineTest
                 Preferences.GetString(""),
                 Preferences.GetString("empty", "absent")
             )
+        );
+
+        Preferences.SetString("added", "x");
+        Preferences.Save();
+        Assert.Equal(
+            File.ReadAllText(earlier)[..^1] + ",\"added\":\"x\"}",
+            File.ReadAllText(data.File("preferences.json"))
         );
     }
 
