@@ -1,12 +1,12 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Invocation;
+using System.CommandLine.Parsing;
 using System.Drawing;
 
 namespace Encore.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-/// <remarks>
-/// Read by hand: a command-line library costs the start a hundredth of a second and more before the window opens, for
-/// seven options.
-/// </remarks>
 internal sealed record LaunchOptions(
     string DataFolder,
     Size? WindowSize,
@@ -19,77 +19,146 @@ internal sealed record LaunchOptions(
     internal const int SmallestSide = 90;
     private const int LargestSide = 16384;
 
-    private static string Usage =>
-        $"""
-            Opens Encore in a window.
-
-            Usage: ./play [options]
-
-            Options:
-              --data <DIR>     Where saved games, downloads and the log are kept. [default: {Folders.DefaultData}]
-              --size <WxH>     The window's size, such as 540x960.
-              --config <FILE>  Play against the servers that this configuration file names, and start no local one.
-              --veteran        Give new roles a played-in state.
-              --no-tutorial    Have new roles start past the tutorial.
-              --no-build       Have ./play start the game as it was last built.
-              --note-start     Start in a new data folder, keep a note of what the start compiled beside the game
-                               for the first start in every new data folder, and quit. Each build does this.
-              -h, --help       Show this help.
-            """;
-
-    /// <summary>Calls <paramref name="run"/> with the options, unless they are wrong or ask for help.</summary>
-    public static int Parse(string[] args, Func<LaunchOptions, int> run)
+    /// <summary>
+    /// Calls <paramref name="run"/> with the options, unless they are wrong or ask for help, which are written to the
+    /// console unless other writers are given.
+    /// </summary>
+    public static int Parse(
+        string[] args,
+        Func<LaunchOptions, int> run,
+        TextWriter? output = null,
+        TextWriter? error = null
+    )
     {
-        var options = new LaunchOptions(Folders.DefaultData, null, null, false);
-        for (var at = 0; at < args.Length; at++)
+        var data = new Option<string>("--data")
         {
-            // Both "--data DIR" and "--data=DIR".
-            var (name, given) =
-                args[at].Split('=', 2) is [var before, var after] && before.StartsWith("--", StringComparison.Ordinal)
-                    ? (before, after)
-                    : (args[at], null);
-            string Value() =>
-                given ?? (at + 1 < args.Length ? args[++at] : throw new LaunchException($"{name} needs a value."));
-            try
+            Description = "Where saved games, downloads and the log are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Folders.DefaultData,
+        };
+        var size = new Option<Size?>("--size")
+        {
+            Description = "The window's size, such as 540x960.",
+            HelpName = "WxH",
+            CustomParser = SizeOf,
+        };
+        var config = new Option<FileInfo>("--config")
+        {
+            Description = "Play against the servers that this configuration file names, and start no local one.",
+            HelpName = "FILE",
+        }.AcceptExistingOnly();
+        var veteran = new Option<bool>("--veteran") { Description = "Give new roles a played-in state." };
+        var noTutorial = new Option<bool>("--no-tutorial") { Description = "Have new roles start past the tutorial." };
+        // Read by ./play itself.
+        var noBuild = new Option<bool>("--no-build")
+        {
+            Description = "Have ./play start the game as it was last built.",
+        };
+        var noteStart = new Option<bool>("--note-start")
+        {
+            Description =
+                "Start in a new data folder, keep a note of what the start compiled beside the game\n"
+                + "for the first start in every new data folder, and quit. Each build does this.",
+        };
+        var help = new HelpOption("--help", "-h", "-?") { Description = "Show this help." };
+
+        var command = new Command("play", "Opens Encore in a window.")
+        {
+            data,
+            size,
+            config,
+            veteran,
+            noTutorial,
+            noBuild,
+            noteStart,
+            help,
+        };
+        help.Action = new Help(command);
+        command.SetAction(given =>
+            run(
+                new(
+                    given.GetValue(data)!,
+                    given.GetValue(size),
+                    given.GetValue(config)?.FullName,
+                    given.GetValue(veteran),
+                    given.GetValue(noTutorial),
+                    given.GetValue(noteStart)
+                )
+            )
+        );
+        // Values are taken as they are: "@name" names no file of further options.
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Action is ParseErrorAction refusal)
+            refusal.ShowTypoCorrections = false;
+        return parsed.Invoke(
+            new InvocationConfiguration
             {
-                options = name switch
-                {
-                    "-h" or "-?" or "--help" => null,
-                    "--data" => options with { DataFolder = Value() },
-                    "--size" => options with { WindowSize = SizeOf(Value()) },
-                    "--config" => options with { ConfigFile = ExistingFile(Value()) },
-                    "--veteran" => options with { Veteran = true },
-                    "--no-tutorial" => options with { NoTutorial = true },
-                    "--note-start" => options with { NoteStart = true },
-                    "--no-build" => options,
-                    _ => throw new LaunchException($"Unrecognized command or argument '{args[at]}'."),
-                };
+                EnableDefaultExceptionHandler = false,
+                ProcessTerminationTimeout = null,
+                Output = output ?? Console.Out,
+                Error = error ?? Console.Error,
             }
-            catch (LaunchException error)
-            {
-                Console.Error.WriteLine(error.Message);
-                Console.WriteLine(Usage);
-                return 1;
-            }
-            if (options == null)
-            {
-                Console.WriteLine(Usage);
-                return 0;
-            }
-        }
-        return run(options);
+        );
     }
 
-    private static Size SizeOf(string text) =>
-        text.Split('x', 'X') is [var w, var h] && IsSide(w, out var width) && IsSide(h, out var height)
-            ? new Size(width, height)
-            : throw new LaunchException(
-                $"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960."
-            );
-
-    private static string ExistingFile(string path) =>
-        File.Exists(path) ? Path.GetFullPath(path) : throw new LaunchException($"File does not exist: '{path}'.");
+    private static Size? SizeOf(ArgumentResult argument)
+    {
+        if (
+            argument.Tokens is [{ Value: var text }]
+            && text.Split('x', 'X') is [var w, var h]
+            && IsSide(w, out var width)
+            && IsSide(h, out var height)
+        )
+            return new Size(width, height);
+        argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
+        return null;
+    }
 
     private static bool IsSide(string text, out int side) =>
         int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+
+    /// <summary>
+    /// The command's description, how to call it, and its options in two columns, each option by its one-letter names
+    /// and its name, and what value it takes.
+    /// </summary>
+    private sealed class Help(Command command) : SynchronousCommandLineAction
+    {
+        private const string Gap = "  ";
+
+        public override int Invoke(ParseResult result)
+        {
+            var rows = command
+                .Options.Where(option => !option.Hidden)
+                .Select(option => (Names: Names(option), Lines: Lines(option)))
+                .ToList();
+            var width = rows.Max(row => row.Names.Length);
+            var output = result.InvocationConfiguration.Output;
+            output.WriteLine(command.Description);
+            output.WriteLine();
+            output.WriteLine("Usage: ./play [options]");
+            output.WriteLine();
+            output.WriteLine("Options:");
+            foreach (var (names, lines) in rows)
+                for (var at = 0; at < lines.Length; at++)
+                    output.WriteLine(Gap + (at == 0 ? names : "").PadRight(width) + Gap + lines[at]);
+            return 0;
+        }
+
+        private static string Names(Option option)
+        {
+            var letters = option.Aliases.Where(alias => alias is ['-', var letter] && char.IsAsciiLetter(letter));
+            var names = string.Join(", ", letters.Append(option.Name));
+            return TakesValue(option) ? $"{names} <{option.HelpName}>" : names;
+        }
+
+        private static string[] Lines(Option option) =>
+            (
+                TakesValue(option) && option.HasDefaultValue
+                    ? $"{option.Description} [default: {option.GetDefaultValue()}]"
+                    : option.Description!
+            ).Split('\n');
+
+        private static bool TakesValue(Option option) =>
+            option.Arity.MaximumNumberOfValues > 0 && option.ValueType != typeof(bool);
+    }
 }

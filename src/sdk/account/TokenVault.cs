@@ -7,9 +7,9 @@ namespace Encore.Sdk.Account;
 internal static class TokenVault
 {
     private const string Prefix = "sealed:";
-    private const int KeySize = AesGcmBox.KeySize;
-    private const int NonceSize = AesGcmBox.NonceSize;
-    private const int TagSize = AesGcmBox.TagSize;
+    private const int KeySize = 32;
+    private const int NonceSize = 12;
+    private const int TagSize = 16;
 
     public static string Seal(string token)
     {
@@ -18,12 +18,8 @@ internal static class TokenVault
         var plain = Encoding.UTF8.GetBytes(token);
         var box = new byte[NonceSize + TagSize + plain.Length].AsSpan();
         RandomNumberGenerator.Fill(box[..NonceSize]);
-        new AesGcmBox(Key()).Encrypt(
-            box[..NonceSize],
-            plain,
-            box[(NonceSize + TagSize)..],
-            box.Slice(NonceSize, TagSize)
-        );
+        using var cipher = new AesGcm(Key(), TagSize);
+        cipher.Encrypt(box[..NonceSize], plain, box[(NonceSize + TagSize)..], box.Slice(NonceSize, TagSize));
         return Prefix + Convert.ToBase64String(box);
     }
 
@@ -36,13 +32,11 @@ internal static class TokenVault
         try
         {
             var box = Convert.FromBase64String(stored[Prefix.Length..]).AsSpan();
-            var plain = box[(NonceSize + TagSize)..].ToArray();
-            new AesGcmBox(Key()).Decrypt(
-                box[..NonceSize],
-                box[(NonceSize + TagSize)..],
-                box.Slice(NonceSize, TagSize),
-                plain
-            );
+            if (box.Length < NonceSize + TagSize)
+                return "";
+            var plain = new byte[box.Length - NonceSize - TagSize];
+            using var cipher = new AesGcm(Key(), TagSize);
+            cipher.Decrypt(box[..NonceSize], box[(NonceSize + TagSize)..], box.Slice(NonceSize, TagSize), plain);
             return Encoding.UTF8.GetString(plain);
         }
         catch (Exception damaged) when (damaged is CryptographicException or FormatException or ArgumentException)

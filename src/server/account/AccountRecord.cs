@@ -109,10 +109,9 @@ public sealed class AccountRecord
 
     /// <summary>The account, provided that the token is one of its own.</summary>
     public static AccountRecord? Holding(Call call, string id, string token) =>
-        call.Data.Find<AccountRecord>(id) is { } account
-        && account.TokenFingerprints.Contains(Secrets.Fingerprint(token))
-            ? account
-            : null;
+        call.Data.Find<AccountRecord>(id) is { } account && account.Holds(Secrets.Fingerprint(token)) ? account : null;
+
+    private bool Holds(string fingerprint) => TokenFingerprints.Any(kept => Secrets.Same(kept, fingerprint));
 
     /// <summary>The latest few tokens stay valid, so that several devices can each remember the account.</summary>
     public string IssueToken()
@@ -131,7 +130,7 @@ public sealed class AccountRecord
     public void RevokeTokens(Call call, string? kept = null)
     {
         var keep = kept is null ? null : Secrets.Fingerprint(kept);
-        TokenFingerprints.RemoveAll(fingerprint => fingerprint != keep);
+        TokenFingerprints.RemoveAll(fingerprint => keep is null || !Secrets.Same(fingerprint, keep));
         Session.EndLogins(call, Id, keep);
     }
 }

@@ -71,7 +71,7 @@ public sealed class PlatformTickets
             call.Data.Remove<UsedTicket>(key);
     }
 
-    private static byte[] Sign(Call call, byte[] body) => Sha256.Hmac(KeyOf(call), body);
+    private static byte[] Sign(Call call, byte[] body) => HMACSHA256.HashData(KeyOf(call), body);
 
     private static byte[] KeyOf(Call call)
     {

@@ -57,7 +57,7 @@ internal static class ServiceTokens
         var tag = parts[1];
         // The customer service also serves ids of which the account service keeps no record, and so no logins.
         var holds = call.Data.Find<AccountRecord>(account) is { } record
-            ? tag != "" && record.TokenFingerprints.Any(fingerprint => LoginTag(fingerprint) == tag)
+            ? tag != "" && record.TokenFingerprints.Any(fingerprint => Secrets.Same(LoginTag(fingerprint), tag))
             : tag == "";
         return holds ? account : null;
     }
@@ -65,7 +65,7 @@ internal static class ServiceTokens
     private static string LoginTag(string fingerprint) => fingerprint[..LoginTagLength];
 
     private static byte[] Sign(ServerOptions options, string body) =>
-        Sha256.Hmac(Encoding.UTF8.GetBytes(options.ServiceKey), Encoding.UTF8.GetBytes(body));
+        HMACSHA256.HashData(Encoding.UTF8.GetBytes(options.ServiceKey), Encoding.UTF8.GetBytes(body));
 
     private static bool TryHex(string text, out byte[] bytes)
     {

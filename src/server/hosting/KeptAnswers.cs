@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Encore.Server.Login;
 using Microsoft.AspNetCore.Http;
 
@@ -43,5 +44,5 @@ internal static class KeptAnswers
     }
 
     private static string Fingerprint(Route route, byte[] body) =>
-        $"{route.Path} {Convert.ToHexString(Sha256.HashData(body))}";
+        $"{route.Path} {Convert.ToHexString(SHA256.HashData(body))}";
 }

@@ -81,7 +81,7 @@ public sealed class Session
         foreach (var session in call.Data.With<Session>(nameof(AccountId), accountId))
             if (
                 session.AccountId == accountId
-                && (keptFingerprint is null || session.LoginFingerprint != keptFingerprint)
+                && (keptFingerprint is null || !Secrets.Same(session.LoginFingerprint ?? "", keptFingerprint))
             )
                 call.Data.Remove<Session>(session.Key);
     }

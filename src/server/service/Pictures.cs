@@ -62,7 +62,7 @@ public sealed class ServicePicture
     public static string Address(LocalServer server, string name) => $"{server.ServiceAddress}/storage/{name}";
 
     public static string Digest(string token) =>
-        Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(token)));
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
     [ServicePath("/OssC/getUrl")]
     internal static OssRes GetUrl(Call call, OssReq request)

@@ -88,9 +88,9 @@ internal sealed class ServiceFiles(LocalServer server)
 
     /// <summary>The picture that the token may still upload.</summary>
     private static ServicePicture? Awaited(Call call, string name, string token) =>
-        call.Data.Find<ServicePicture>(name) is { Uploaded: false } picture
+        call.Data.Find<ServicePicture>(name) is { Uploaded: false, TokenDigest: { } digest } picture
         && picture.TokenExpires >= call.Now
-        && picture.TokenDigest == ServicePicture.Digest(token)
+        && Secrets.Same(digest, ServicePicture.Digest(token))
             ? picture
             : null;
 

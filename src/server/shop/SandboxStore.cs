@@ -76,7 +76,10 @@ public static class SandboxStore
     private static Order Held(Call call, StorePayReq request)
     {
         var order = call.Data.Find<Order>(request.OrderId);
-        Refusal.Unless(order?.TokenFingerprint == Secrets.Fingerprint(request.PayToken), GameError.BadToken);
+        Refusal.Unless(
+            order is not null && Secrets.Same(order.TokenFingerprint, Secrets.Fingerprint(request.PayToken)),
+            GameError.BadToken
+        );
         Refusal.Unless(order.State == Order.OrderState.Created, GameError.AlreadyDone);
         return order;
     }

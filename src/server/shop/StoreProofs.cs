@@ -22,10 +22,9 @@ public sealed class StoreProofs
     }
 
     public string Sign(string text) =>
-        Convert.ToBase64String(Sha256.Hmac(Encoding.UTF8.GetBytes(Key), Encoding.UTF8.GetBytes(text)));
+        Convert.ToBase64String(HMACSHA256.HashData(Encoding.UTF8.GetBytes(Key), Encoding.UTF8.GetBytes(text)));
 
-    public bool IsSigned(string text, string signature) =>
-        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(Sign(text)), Encoding.UTF8.GetBytes(signature));
+    public bool IsSigned(string text, string signature) => Secrets.Same(Sign(text), signature);
 
     /// <summary>The signed text of a proof such as {"signedData": ..., "signature": ...}, or none when it does not hold.</summary>
     public JsonObject? Read(string proof, string textKey, string signatureKey)

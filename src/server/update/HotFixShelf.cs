@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using Encore.Proto.Versioning;
 
 namespace Encore.Server.Update;
@@ -28,7 +29,7 @@ internal static class HotFixShelf
             Version = appVersion,
             HotVersion = number,
             Addr = $"{server.DownloadAddress}/{Folder}/",
-            Md5 = Convert.ToHexString(Md5.HashData(File.ReadAllBytes(Index(shelf, number)))),
+            Md5 = Convert.ToHexString(MD5.HashData(File.ReadAllBytes(Index(shelf, number)))),
         };
     }
 

@@ -25,6 +25,35 @@ public sealed class PlatformTests : EngineTest
         Assert.False(Preferences.Has("gone"));
     }
 
+    [Fact]
+    public void A_file_that_an_earlier_build_wrote_reads_as_it_was_and_is_written_as_it_was()
+    {
+        using var data = new TempFolder();
+        var earlier = Path.Combine(AppContext.BaseDirectory, "engine/platform/fixtures/preferences.json");
+        File.Copy(earlier, data.File("preferences.json"));
+
+        Folders.UseData(data.Path);
+
+        Assert.Equal(
+            ("-3", 0.45f, "小明", "\"a\\b\"\n\t\u0001</>&+' 🎤", "empty name", ""),
+            (
+                Preferences.GetString("count"),
+                Preferences.GetFloat("volume"),
+                Preferences.GetString("name"),
+                Preferences.GetString("odd"),
+                Preferences.GetString(""),
+                Preferences.GetString("empty", "absent")
+            )
+        );
+
+        Preferences.SetString("added", "x");
+        Preferences.Save();
+        Assert.Equal(
+            File.ReadAllText(earlier)[..^1] + ",\"added\":\"x\"}",
+            File.ReadAllText(data.File("preferences.json"))
+        );
+    }
+
     [Theory]
     [InlineData("{\"name\":\"\\u5C0F\\u660E\",\"quote\":\"a\\\"b\"}", "小明")]
     [InlineData(" {\r\n \"name\" : \"a\\/\\ud83c\\uDFA4\\n\" , \"other\": null }\n", "a/🎤\n")]

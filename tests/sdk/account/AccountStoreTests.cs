@@ -58,6 +58,42 @@ public sealed class AccountStoreTests : EngineTest
     }
 
     [Fact]
+    public void A_login_kept_by_an_earlier_build_still_opens()
+    {
+        // The kept login and the history of an earlier build, whose tokens were sealed under the key beside them.
+        var kept = _folder.File("kept");
+        Directory.CreateDirectory(kept);
+        foreach (
+            var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "sdk/account/fixtures/kept-login"))
+        )
+            File.Copy(file, Path.Join(kept, Path.GetFileName(file)));
+        Folders.UseData(kept);
+
+        Store.LoadLocalData();
+
+        Assert.Equal(("100002", "aldous", LongToken), (Store.accountId, Store.account, Store.token));
+        Assert.Equal(
+            [("100002", LongToken), ("100001", "guest-token-of-an-earlier-build")],
+            Store.accountCacheDataList.Select(entry => (entry.UserData.AccountId, entry.UserData.Token))
+        );
+    }
+
+    [Theory]
+    [InlineData("sealed:")]
+    [InlineData("sealed:AAAA")]
+    [InlineData("sealed:not base64")]
+    [InlineData("sealed:AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA")]
+    public void A_damaged_sealed_token_is_lost(string stored)
+    {
+        Store.OnLoginSuccess(User("1"), false);
+
+        Preferences.SetString(VeskConst.VESK_TOKEN, stored);
+        Store.LoadLocalData();
+
+        Assert.Equal("", Store.token);
+    }
+
+    [Fact]
     public void The_history_holds_each_account_once_newest_first_and_outlasts_a_logout()
     {
         foreach (var (id, asGuest) in new[] { ("1", true), ("2", false), ("1", false) })
@@ -89,6 +125,8 @@ public sealed class AccountStoreTests : EngineTest
         Assert.Equal([12, 11, 10, 9, 8, 7, 6, 5, 4, 3], accounts.Select(account => account.SignupTime));
         Assert.Equal(5, accounts[0].ServerInfoList![0].lastLoginTime);
     }
+
+    private const string LongToken = "9f2c0d5e7a1b4c3d8e6f0a2b4c6d8e0f1a3b5c7d9e1f3a5b7c9d1e3f5a7b9c1d3e5";
 
     private static UserRes User(string id) =>
         new()

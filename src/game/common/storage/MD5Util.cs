@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Encore.Game.Common.Storage;
 
 /// <summary>File digests as 32 upper-case hexadecimal digits. Safe on any thread.</summary>
@@ -7,7 +9,7 @@ public static class MD5Util
     public static string Get(Stream stream)
     {
         using (stream)
-            return Convert.ToHexString(Md5.HashData(stream));
+            return Convert.ToHexString(MD5.HashData(stream));
     }
 
     /// <summary>A file that cannot be opened is reported, and gives the empty text.</summary>

@@ -1,7 +1,7 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
-using Encore.Proto;
 
 namespace Encore.Sdk.Framework.Util;
 
@@ -54,13 +54,13 @@ public static partial class SdkUtil
         return true;
     }
 
-    public static string GetFileMD5(string path) => Convert.ToHexString(Md5.HashData(File.ReadAllBytes(path)));
+    public static string GetFileMD5(string path) => Convert.ToHexString(MD5.HashData(File.ReadAllBytes(path)));
 
     /// <summary>
     /// The upper-case MD5 digest of a text's ASCII bytes, a character outside ASCII counting as "?": what the
     /// services compare.
     /// </summary>
-    public static string Md5Str(string text) => Convert.ToHexString(Md5.HashData(Encoding.ASCII.GetBytes(text)));
+    public static string Md5Str(string text) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(text)));
 
     /// <summary>The local date-time of a stamp given as decimal text.</summary>
     public static DateTime StampToDateTime(string stamp) =>
