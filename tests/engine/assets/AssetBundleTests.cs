@@ -98,6 +98,30 @@ public sealed class AssetBundleTests : SandboxTest
     }
 
     [Fact]
+    public void Low_memory_frees_at_once_what_nothing_shows_or_holds()
+    {
+        var shown = Open("prop/seven.bytes").Load<Texture>("Seven")!;
+        var atlas = Assert.IsType<SpriteAtlas>(Assert.Single(Open("uiatlas_mail.atlas").LoadAll()));
+        var hidden = Add<Image>(x: 300);
+        hidden.Sprite = atlas.GetSprite("UIAtlas_Mail_open_box");
+        Add<RawImage>().Texture = shown;
+        Renderer.Capture(0.1f);
+        hidden.SceneObject.SetActive(false);
+        var held = Open("music/soundeffect/ding.music").Load<AudioClip>("ding")!;
+        var loose = Open("story/dubbing/hi.bytes").LoadAll<AudioClip>()[0];
+        Add<AudioSource>().Clip = held;
+        var sizes = new[] { shown.MemorySize, held.MemorySize, loose.MemorySize };
+        _ = (held.Samples, loose.Samples);
+        var decoded = new[] { shown.MemorySize, held.MemorySize, loose.MemorySize };
+
+        AssetFinder.ReleaseUnreferenced();
+
+        // The hidden picture was drawn a moment ago, which a rest would spare.
+        Assert.True(hidden.Sprite!.Texture.MemorySize < 8 * 8 * 4);
+        Assert.Equal([decoded[0], decoded[1], sizes[2]], new[] { shown.MemorySize, held.MemorySize, loose.MemorySize });
+    }
+
+    [Fact]
     public void Loading_asynchronously_ends_in_a_later_frame()
     {
         var load = Open("prop/seven.bytes").LoadAllAsync();
