@@ -51,12 +51,7 @@ internal sealed class NestedPathWriter(TypeDefinition patchType)
         var body = code[0];
         Instruction[] turn =
         [
-            Create(OpCodes.Ldsfld, slot),
-            Create(OpCodes.Brfalse, body),
-            Create(OpCodes.Ldsfld, slot),
-            Create(OpCodes.Call, _applies),
-            Create(OpCodes.Brfalse, body),
-            Create(OpCodes.Ldsfld, slot),
+            .. HookWriter.SlotIfApplies(slot, _applies, body),
             Create(OpCodes.Ldarg_0),
             Create(OpCodes.Ldarg_1),
             Create(OpCodes.Call, way),
