@@ -141,7 +141,7 @@ public class ShopTests : ServerTest
     }
 
     [Fact]
-    public void The_store_settles_an_order_once_with_its_token_and_a_cancelled_one_gives_nothing()
+    public void The_store_settles_an_order_once_with_its_token_or_its_role_and_a_cancelled_one_gives_nothing()
     {
         var gems = Server.Read(role => role.Purse.Gems);
         var order = Order(SmallGemPack);
@@ -170,6 +170,12 @@ public class ShopTests : ServerTest
             Stranger().AsGuest().Play("Sam").Send<CheckOrderRess>(CheckOrder, Checks(theirs.OrderId)).CheckOrderRess_
         );
         Assert.Equal(gems, Server.Read(role => role.Purse.Gems, _player.RoleId));
+
+        // Google Play's store is given no token: the session of the order's role stands for it.
+        var google = new StorePayReq { OrderId = Order(SmallGemPack).OrderId };
+        Stranger().AsGuest().Play("Kim").Refused(GameError.BadToken, "storeC/pay", google);
+        _player.Send<StorePayRes>("storeC/pay", google);
+        _player.Refused(GameError.AlreadyDone, "storeC/pay", google);
     }
 
     [Fact]

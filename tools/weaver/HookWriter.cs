@@ -80,12 +80,7 @@ internal sealed class HookWriter(ModuleDefinition module, TypeDefinition patchTy
         var arguments = Argument.AllOf(method);
         return
         [
-            Create(OpCodes.Ldsfld, slot),
-            Create(OpCodes.Brfalse, whenEmpty),
-            Create(OpCodes.Ldsfld, slot),
-            Create(OpCodes.Call, _applies),
-            Create(OpCodes.Brfalse, whenEmpty),
-            Create(OpCodes.Ldsfld, slot),
+            .. SlotIfApplies(slot, _applies, whenEmpty),
             .. Pack(arguments),
             .. arguments.Any(argument => argument.IsWritten)
                 ? RunAndWriteBack(method.Body, arguments)
@@ -96,6 +91,17 @@ internal sealed class HookWriter(ModuleDefinition module, TypeDefinition patchTy
             Create(OpCodes.Ret),
         ];
     }
+
+    /// <summary>Leaves the slot's patch on the stack when it applies, and otherwise goes to <paramref name="otherwise"/>.</summary>
+    public static Instruction[] SlotIfApplies(FieldDefinition slot, MethodDefinition applies, Instruction otherwise) =>
+        [
+            Create(OpCodes.Ldsfld, slot),
+            Create(OpCodes.Brfalse, otherwise),
+            Create(OpCodes.Ldsfld, slot),
+            Create(OpCodes.Call, applies),
+            Create(OpCodes.Brfalse, otherwise),
+            Create(OpCodes.Ldsfld, slot),
+        ];
 
     private IEnumerable<Instruction> Pack(List<Argument> arguments)
     {

@@ -19,6 +19,7 @@ public sealed class ModuleWeaver : BaseModuleWeaver
         var only = Names("Only");
         var slots = new SlotTable(ModuleDefinition, Config.Attribute("Patch")?.Value ?? DefaultPatch);
         var hooks = new HookWriter(ModuleDefinition, slots.PatchType);
+        var nested = new NestedPathWriter(slots.PatchType);
 
         foreach (
             var type in ModuleDefinition
@@ -27,11 +28,13 @@ public sealed class ModuleWeaver : BaseModuleWeaver
                 .ToList()
         )
         {
+            var filled = new Dictionary<MethodDefinition, FieldDefinition>();
             foreach (var method in type.Methods.Where(IsHooked).ToList())
             {
-                hooks.Insert(method, slots.Add(method));
+                hooks.Insert(method, filled[method] = slots.Add(method));
                 BaseCallWriter.AddEntryFor(method);
             }
+            nested.Insert(type, filled);
         }
     }
 

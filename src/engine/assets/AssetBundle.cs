@@ -59,6 +59,8 @@ public sealed class AssetBundle
 
     internal IEnumerable<Texture> LoadedPictures => _assets.SelectMany(asset => asset.LoadedPictures);
 
+    internal IEnumerable<AudioClip> LoadedClips => _assets.Select(asset => asset.LoadedClip).OfType<AudioClip>();
+
     private static AssetBundle? From(Stream file)
     {
         using (file)

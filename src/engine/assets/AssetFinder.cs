@@ -30,6 +30,23 @@ public static class AssetFinder
                 texture.ReleaseUnless(lately);
     }
 
+    /// <summary>
+    /// Frees at once the decoded pixels and samples of the loaded assets that nothing in the scene shows or holds, as a
+    /// warning of low memory asks. Whatever uses one again decodes it again.
+    /// </summary>
+    public static void ReleaseUnreferenced()
+    {
+        ReleaseUnshownPictures(TimeSpan.Zero);
+        var held = Scene
+            .FindAll<AudioSource>(includeInactive: true)
+            .Select(source => source.Clip)
+            .OfType<AudioClip>()
+            .ToHashSet(ReferenceEqualityComparer.Instance);
+        foreach (var clip in OpenBundles.Values.Distinct().SelectMany(bundle => bundle.LoadedClips))
+            if (!held.Contains(clip))
+                clip.Release();
+    }
+
     public static Sprite? Picture(string name)
     {
         if (name.Split(BundleNames.ResourceAtlasMark) is [var resource, var sprite])

@@ -45,6 +45,8 @@ internal sealed class StoredAsset(BundleEntry entry)
             _ => [],
         };
 
+    public AudioClip? LoadedClip => _loaded as AudioClip;
+
     private object? TryRead()
     {
         try

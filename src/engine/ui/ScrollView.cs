@@ -34,6 +34,9 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
 
     public bool Inertia { get; set; } = true;
 
+    /// <summary>Whether drags and the wheel move the content. Off, it moves only when told to.</summary>
+    public bool Scrolls { get; set; } = true;
+
     public ScrollBar? Bar { get; set; }
 
     public Vector2 Velocity { get; set; }
@@ -105,6 +108,8 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
+        if (!Scrolls)
+            return;
         IsDragging = true;
         _grabOffset = Position - Viewport.ToLocal(pointer.Position - pointer.Delta);
         _dragFrom = Position;
@@ -112,6 +117,8 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
 
     public virtual void OnDrag(PointerEvent pointer)
     {
+        if (!Scrolls)
+            return;
         Position += (Viewport.ToLocal(pointer.Position) + _grabOffset - Position) * Freedom;
         var correction = Correction;
         if (!Elastic || correction == Vector2.Zero)
@@ -126,6 +133,8 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
 
     public virtual void OnScroll(PointerEvent pointer)
     {
+        if (!Scrolls)
+            return;
         var notches = pointer.ScrollDelta;
         Position += (Vertical ? -notches : new Vector2(notches.Y - notches.X, 0)) * Freedom * WheelStep;
         Position += Correction;

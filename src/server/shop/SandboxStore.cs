@@ -7,7 +7,8 @@ namespace Encore.Server.Shop;
 
 /// <summary>
 /// The store that takes the money for an order, standing in for a platform's payment. An order that exists is paid
-/// without a session: its pay token, handed out once at its creation, is the proof. A sale that creates its own order
+/// without a session: its pay token, handed out once at its creation, is the proof; or, for a store that is given no
+/// token, the session of the order's role. A sale that creates its own order
 /// is taken only for the role that the caller's session has in play. Each payment comes with proofs in the forms of
 /// the phone stores, which their agents have the game server check.
 /// </summary>
@@ -72,14 +73,20 @@ public static class SandboxStore
         return new StorePayRes { Amount = order.Price };
     }
 
-    /// <summary>The order that the token opens, while it waits for the store.</summary>
+    /// <summary>
+    /// The order that the token opens, while it waits for the store. Google Play's store is given no token, only the
+    /// order's id in the payload, so without one the order must be that of the role that the caller's session plays.
+    /// </summary>
     private static Order Held(Call call, StorePayReq request)
     {
         var order = call.Data.Find<Order>(request.OrderId);
-        Refusal.Unless(
-            order is not null && Secrets.Same(order.TokenFingerprint, Secrets.Fingerprint(request.PayToken)),
-            GameError.BadToken
-        );
+        if (request.PayToken == "")
+            Refusal.Unless(order != null && Session.Of(call)?.RoleId == order.RoleId, GameError.BadToken);
+        else
+            Refusal.Unless(
+                order is not null && Secrets.Same(order.TokenFingerprint, Secrets.Fingerprint(request.PayToken)),
+                GameError.BadToken
+            );
         Refusal.Unless(order.State == Order.OrderState.Created, GameError.AlreadyDone);
         return order;
     }

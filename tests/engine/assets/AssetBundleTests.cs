@@ -72,12 +72,8 @@ public sealed class AssetBundleTests : SandboxTest
     [Fact]
     public void At_rest_the_pixels_of_pictures_that_nothing_shows_or_drew_lately_are_freed()
     {
-        var shown = Open("prop/seven.bytes").Load<Texture>("Seven")!;
-        var atlas = Assert.IsType<SpriteAtlas>(Assert.Single(Open("uiatlas_mail.atlas").LoadAll()));
-        var hidden = Add<Image>(x: 300);
-        hidden.Sprite = atlas.GetSprite("UIAtlas_Mail_open_box");
+        var (shown, hidden, atlas) = PictureAndAtlasImage();
         hidden.SceneObject.SetActive(false);
-        Add<RawImage>().Texture = shown;
         var before = Renderer.Capture(0.1f).EncodePng();
         var readied = atlas.GetSprite("UIAtlas_Mail_Star")!.Texture;
         var pictures = new[] { shown, hidden.Sprite!.Texture, readied };
@@ -95,6 +91,27 @@ public sealed class AssetBundleTests : SandboxTest
         hidden.SceneObject.SetActive(true);
         Assert.NotEqual(before, Renderer.Capture(0.1f).EncodePng());
         Assert.Equal(decoded[1], hidden.Sprite.Texture.MemorySize);
+    }
+
+    [Fact]
+    public void Low_memory_frees_at_once_what_nothing_shows_or_holds()
+    {
+        var (shown, hidden, _) = PictureAndAtlasImage();
+        Renderer.Capture(0.1f);
+        hidden.SceneObject.SetActive(false);
+        var held = Open("music/soundeffect/ding.music").Load<AudioClip>("ding")!;
+        var loose = Open("story/dubbing/hi.bytes").LoadAll<AudioClip>()[0];
+        Add<AudioSource>().Clip = held;
+        var looseFile = loose.MemorySize;
+        _ = (held.Samples, loose.Samples);
+        var decoded = new[] { shown.MemorySize, held.MemorySize };
+
+        AssetFinder.ReleaseUnreferenced();
+
+        // The hidden picture was drawn a moment ago, which a rest would spare.
+        Assert.True(hidden.Sprite!.Texture.MemorySize < 8 * 8 * 4);
+        Assert.Equal(decoded, new[] { shown.MemorySize, held.MemorySize });
+        Assert.Equal(looseFile, loose.MemorySize);
     }
 
     [Fact]
@@ -121,6 +138,17 @@ public sealed class AssetBundleTests : SandboxTest
 
         Assert.Equal(20, row.GetComponent<RawImage>().Texture!.Width);
         Assert.Equal(["UIAtlas_Mail"], requested);
+    }
+
+    /// <summary>A picture on the stage, and a sprite of an atlas on an image beside it.</summary>
+    private (Texture Shown, Image Image, SpriteAtlas Atlas) PictureAndAtlasImage()
+    {
+        var shown = Open("prop/seven.bytes").Load<Texture>("Seven")!;
+        var atlas = Assert.IsType<SpriteAtlas>(Assert.Single(Open("uiatlas_mail.atlas").LoadAll()));
+        var image = Add<Image>(x: 300);
+        image.Sprite = atlas.GetSprite("UIAtlas_Mail_open_box");
+        Add<RawImage>().Texture = shown;
+        return (shown, image, atlas);
     }
 
     private AssetBundle Open(string name) => AssetBundle.Open(Sandbox.BundlePath(name))!;

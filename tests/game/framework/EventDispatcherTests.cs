@@ -18,6 +18,33 @@ public sealed class EventDispatcherTests : EngineTest
     }
 
     [Fact]
+    public void A_failed_handler_is_an_error_line_only_for_an_event_of_one_argument()
+    {
+        var lines = new List<LogEntry>();
+        void Keep(LogEntry entry) => lines.Add(entry);
+        EventDispatcher.AddEventListener("FailsOfNone", () => throw new InvalidOperationException("none"));
+        EventDispatcher.AddEventListener<int>("FailsOfOne", _ => throw new InvalidOperationException("one"));
+        EventDispatcher.AddEventListener<int, int>("FailsOfTwo", (_, _) => throw new InvalidOperationException("two"));
+        EventDispatcher.AddEventListener<int, int, int, int>("FailsOfFour", (_, _, _, _) =>
+            throw new InvalidOperationException("four")
+        );
+        Log.Written += Keep;
+
+        EventDispatcher.TriggerEvent("FailsOfNone");
+        EventDispatcher.TriggerEvent("FailsOfOne", 1);
+        EventDispatcher.TriggerEvent("FailsOfTwo", 1, 2);
+        EventDispatcher.TriggerEvent<object, object>("FailsOfTwo", "a", 2);
+        EventDispatcher.TriggerEvent("FailsOfFour", 1, 2, 3, 4);
+        Log.Written -= Keep;
+
+        Assert.Equal(
+            [LogLevel.Info, LogLevel.Error, LogLevel.Info, LogLevel.Info, LogLevel.Info],
+            lines.Select(line => line.Level)
+        );
+        Assert.Contains("one", Assert.Single(TakeErrors()).Message);
+    }
+
+    [Fact]
     public void An_event_takes_handlers_of_one_type()
     {
         EventDispatcher.AddEventListener<int>("Counted", _ => { });

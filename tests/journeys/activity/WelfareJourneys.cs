@@ -310,7 +310,16 @@ public sealed class WelfareJourneys
 
         // A bought pack's picture is spent, but its price still opens the pack and what is left of it.
         const string Pack = "GiftbagBg/MonthCardGiftbagItem[0]";
-        player.Tap($"{Pack}/PriceBtn").WaitFor("GiftPackWindow/BuyBtn").Tap("GiftPackWindow/BuyBtn");
+        // Bought again soon after a payment that was called off, the pack is refused with a toast, and its window stays.
+        player.Tap($"{Pack}/PriceBtn").Tap("GiftPackWindow/BuyBtn").Tap("Sheet/CancelBtn").WaitUntilGone("Sheet");
+        player
+            .Tap($"{Pack}/PriceBtn")
+            .Tap("GiftPackWindow/BuyBtn")
+            .WaitForText("That payment is under way. Give it a moment.");
+        player.Shot("activity/month-card-pack-refused");
+        Assert.True(player.Sees("GiftPackWindow/BuyBtn"));
+        Assert.False(player.Sees("Sheet"));
+        player.Wait(10).Tap("GiftPackWindow/BuyBtn");
         player.Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitFor("AwardWindow").Tap("AwardWindow/CloseBtn");
         player.WaitFor($"{Pack}/Icon/Tips").Shot("activity/month-card-pack-bought");
         Assert.False(player.Read($"{Pack}/Icon", (Button icon) => icon.Interactable));

@@ -62,7 +62,10 @@ public class DrawJourneys
         Assert.Equal(10, player.Count("DrawResultItem") + player.Count("DrawResultFunItem"));
         player.AssertHoldingsMatchServer();
 
-        player.Wait(1).PutAwayTriggerGift().Tap("TapArea").WaitFor(button);
+        // Only the back button leaves the results.
+        player.Wait(1).PutAwayTriggerGift().TapOver("DrawResultItem[0]").TapOver("DrawResultView/Title");
+        Assert.True(player.Sees("DrawResultView"));
+        player.Tap("BackLayer/BackBtn").WaitFor(button);
         Assert.False(player.Sees("DrawResultView"));
     }
 

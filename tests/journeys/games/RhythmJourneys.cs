@@ -18,9 +18,11 @@ public sealed class RhythmJourneys
         player.Server.Arrange(role => role.State<MusicEvent>().Best["101:1"] = hard.CRank);
 
         Enter(player, "MusicContent/3/EnterBtn");
-        Assert.Equal(["3", "2", "1", "0"], CountDown(player));
+        Assert.Equal(["3", "2", "1"], CountDown(player));
+        Assert.Equal("Combo 0", player.Text("MusicRhythmView/Combo/Text"));
         Stage.Play(player, untilSeconds: 30).Shot("games/rhythm-run", afterSeconds: 0);
         Stage.Play(player).WaitFor("MusicRhythmResultView").Wait(1).Shot("games/rhythm-result");
+        Assert.Equal("Combo 0", player.Read("MusicRhythmView/Combo/Text", (Text combo) => combo.Value));
 
         var run = Stage.Run(player);
         Assert.Equal((0, 0), (run.Good + run.Bad, run.Miss));
@@ -74,7 +76,7 @@ public sealed class RhythmJourneys
         Assert.Equal(partial.Score, player.Server.Read(role => role.State<MusicEvent>().Best["102:0"]));
 
         player.Tap("Restart");
-        Assert.Equal(["3", "2", "1", "0"], CountDown(player));
+        Assert.Equal(["3", "2", "1"], CountDown(player));
         Assert.Equal((0, 0), (Stage.Run(player).Perfect, Stage.Run(player).Miss));
         Stage.Play(player, untilSeconds: 16);
         player.Tap("BackBtn").WaitFor("ConfirmWindow").Wait(0.5f).Tap("ConfirmWindow/'End song'");
@@ -96,7 +98,10 @@ public sealed class RhythmJourneys
             .WaitFor("MusicRhythmCountDownView");
     }
 
-    /// <summary>The count-down's steps as they show, a frame at a time until the run starts.</summary>
+    /// <summary>
+    /// The count-down's steps as they show, a frame at a time until the run starts. The last, 0, goes with the panel
+    /// in the moment that it is set.
+    /// </summary>
     internal static List<string> CountDown(Player player)
     {
         var steps = new List<string>();

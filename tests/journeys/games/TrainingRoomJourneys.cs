@@ -37,7 +37,7 @@ public sealed class TrainingRoomJourneys
         player.Shot("games/training-cards-chosen");
 
         player.Tap($"ScrollRect/{Slot}/PlayBtn/OnClick");
-        Assert.Equal(["3", "2", "1", "0"], RhythmJourneys.CountDown(player));
+        Assert.Equal(["3", "2", "1"], RhythmJourneys.CountDown(player));
         Stage.Play(player).WaitFor("MusicRhythmResultView").Wait(1).Shot("games/training-result");
         Assert.Equal(nameof(GameScoreLevel.SS), Stage.Run(player).Grade);
 

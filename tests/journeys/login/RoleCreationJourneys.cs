@@ -40,6 +40,7 @@ public sealed class RoleCreationJourneys
         using var player = Player.Start().LogInAsGuest();
         SkipToCreation(player).Type(NameField, "Vardel").DoubleTap(Ok).WaitForGame().LogOut();
         player.TapToStart().Tap("AccountLoginBtn").Tap("AccountRegisterBtn").Register("robin2026", "secret99");
+        Assert.Contains("同意协议True", player.LogLines);
         SkipToCreation(player).Server.Requests.Clear();
         player.Server.Faults.Next(Fault.Drop, "userC/userLogin", times: 2);
 

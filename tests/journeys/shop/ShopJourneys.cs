@@ -119,6 +119,9 @@ public sealed class ShopJourneys
 
         player.Tap("TopBar/GemBar/addIcon/OnClick").WaitFor("BuyGemPageList/GoodsItem").Wait(0.6f);
         Assert.Equal("Double", player.Text("BuyGemPageList/GoodsItem[0]/CardQualityImage/Detail/Text"));
+        // The gem packs' page holds still under a drag.
+        var top = player.PositionOf("BuyGemPageList/GoodsItem[0]");
+        Assert.Equal(top, player.Drag("BuyGemPageList/GoodsItem[3]", 0, 400).PositionOf("BuyGemPageList/GoodsItem[0]"));
         player.Tap("BuyGemPageList/'60 gems'").WaitFor($"{Store}/PayBtn").Shot("shop/store-window");
         player.Tap($"{Store}/PayBtn").WaitFor("AwardWindow").Shot("shop/award-window").Tap("AwardWindow/CloseBtn");
         Assert.Equal(gems + 120, player.Server.Read(role => role.Purse.Gems));

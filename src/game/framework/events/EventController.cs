@@ -55,7 +55,7 @@ public class EventController
                 throw new InvalidOperationException(
                     $"TriggerEvent {eventName} error: types of parameters are not match."
                 );
-            Guarded(action);
+            Guarded(action, LogLevel.Info);
         }
     }
 
@@ -68,11 +68,13 @@ public class EventController
     public void TriggerEvent(string eventName, object? a, object? b, object? c, object? d) =>
         Raise(eventName, [a, b, c, d]);
 
-    // Scripts raise events with object-typed arguments, so handlers are matched by run-time type.
+    // Scripts raise events with object-typed arguments, so handlers are matched by run-time type. A failure is an
+    // error only for the events of one argument; the others' are ordinary lines.
     private void Raise(string eventName, object?[] arguments)
     {
+        var level = arguments.Length == 1 ? LogLevel.Error : LogLevel.Info;
         foreach (var handler in HandlersOf(eventName))
-            Guarded(() => handler.DynamicInvoke(Fitted(arguments, handler)));
+            Guarded(() => handler.DynamicInvoke(Fitted(arguments, handler)), level);
     }
 
     // A script's numbers are all 64 bits wide, whatever the handler declares.
@@ -87,7 +89,7 @@ public class EventController
     private Delegate[] HandlersOf(string eventName) =>
         _eventTable.GetValueOrDefault(eventName)?.GetInvocationList() ?? [];
 
-    private static void Guarded(Action call)
+    private static void Guarded(Action call, LogLevel level)
     {
         try
         {
@@ -95,7 +97,11 @@ public class EventController
         }
         catch (Exception failure)
         {
-            Log.Exception(failure is TargetInvocationException { InnerException: { } cause } ? cause : failure);
+            var cause = failure is TargetInvocationException { InnerException: { } inner } ? inner : failure;
+            if (level == LogLevel.Error)
+                Log.Exception(cause);
+            else
+                Log.Info(cause.ToString());
         }
     }
 

@@ -131,6 +131,7 @@ public class Main : Component
             """;
         CrashReporter.Report(nameof(OnLowMemory), report, "none");
         Log.Warning(report);
+        AssetFinder.ReleaseUnreferenced();
         GC.Collect();
     }
 

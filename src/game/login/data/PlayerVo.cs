@@ -106,9 +106,13 @@ public sealed class PlayerVo
         SdkHelper.PushAgent.Refeash();
     }
 
-    /// <summary>Whether sharing of this kind has nothing left to give. Sharing clothes never gives anything.</summary>
+    /// <summary>
+    /// Whether sharing of this kind has nothing left to give. Sharing clothes never gives anything; nothing is known
+    /// before a reply has brought the extra record, which one without it takes away.
+    /// </summary>
     public bool IsGetShareAward(ShareTypePB shareType) =>
-        shareType == ShareTypePB.ShareClothes || ExtInfo.ShareAwards.Contains((int)shareType + 1);
+        (UserExtraInfoPB?)ExtInfo is { } info
+        && (shareType == ShareTypePB.ShareClothes || info.ShareAwards.Contains((int)shareType + 1));
 
     /// <summary>Puts the lead who wears these clothes on display.</summary>
     public void UpDataBGID(int clothesId) => NpcId = ItemIds.WearerOf(clothesId);

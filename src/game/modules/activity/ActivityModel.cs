@@ -78,9 +78,14 @@ public sealed class ActivityModel : Model
         var events = GetCurActivityTemplate(ActivityTypePB.ActivityDrawTemplate);
         if (events is [var only] && only.EndTime > Now)
             return only.ActivityId;
+        if (events.Count == 0)
+        {
+            Log.Error("当前没有抽奖活动模板开放");
+            return 0;
+        }
         if (events.Count > 1)
-            Log.Error("开放了多个抽奖活动模板");
-        Log.Error(events.Count == 0 ? "当前没有抽奖活动模板开放" : "ActivityDrawTemplateId is 0");
+            Log.Info("开放了多个抽奖活动模板");
+        Log.Info("ActivityDrawTemplateId is 0");
         return 0;
     }
 

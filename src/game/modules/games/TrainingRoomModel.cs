@@ -99,8 +99,9 @@ public sealed class TrainingRoomModel : Model
 
     public List<UserMusicGameVO> GetMusicActivityDates() => _musicActivityDates;
 
+    /// <summary>The slot of that number, wherever the server lists it.</summary>
     public UserMusicGameVO? GetMusicActivityDate(int activityId) =>
-        _musicActivityDates.ElementAtOrDefault(activityId - 1);
+        _musicActivityDates.Find(song => song.ActivityId == activityId);
 
     public ChallengeMusicDataPB? GetMusicData(int activityId, int musicChapterId) =>
         _rules.ChallengeMusicData.FirstOrDefault(row =>

@@ -40,7 +40,7 @@ public sealed class CapsuleLevelModel : LevelChainModel<CapsuleLevelVo, CapsuleC
         if (DoJump)
             return;
         foreach (var level in LevelDict.Values)
-            Log.Info($"{level.LevelId};IsOpen===>{level.IsOpen};IsPass===>{level.IsPass};Id===>{level.ActivityId}");
+            Log.Error($"{level.LevelId};IsOpen===>{level.IsOpen};IsPass===>{level.IsPass};Id===>{level.ActivityId}");
     }
 
     public void UpdateUserActivityLevelInfo(UserActivityLevelInfoPB pb)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Encore.Engine.Net;
 
@@ -62,7 +63,7 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
         if (_request.Status == (int)HttpStatusCode.OK && _curFileSize > 0)
             _fileStream!.SetLength(_localFileSize = _curFileSize = 0);
 
-        _totalFileSize = _localFileSize + contentLength;
+        _totalFileSize = _localFileSize + ReadContentLength(contentLength);
         if (_useRange && _fileSize != -1 && _totalFileSize != _fileSize)
         {
             ErrorEvent?.Invoke();
@@ -107,5 +108,21 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
             return;
         _downloadSpeed = (float)((_curFileSize - _lastDataSize) / elapsed);
         (_lastTime, _lastDataSize) = (GameTime.Real, _curFileSize);
+    }
+
+    /// <summary>The reply's own header, when it holds a number; otherwise the length that the engine read.</summary>
+    private long ReadContentLength(long engineLength)
+    {
+        if (_request.ReplyHeader("Content-Length") is not { Length: > 0 } header)
+            return engineLength;
+        try
+        {
+            return long.Parse(header, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            Log.Warning($"获取文件长度失败,contentLengthStr:{header},{failure.Message}");
+            return engineLength;
+        }
     }
 }

@@ -8,8 +8,17 @@ public static partial class CacheManager
     private const string LoveDiary = "lovediary";
     private const float LoveDiaryDelaySeconds = 1.5f;
 
-    public static bool IsLoveDiaryNeedDown(string musicId) =>
-        Expect(ResPath.Special, LoveDiary) is { } pack && FindLine(pack, musicId) is { } item && !pack.Holds(item);
+    /// <summary>A file cut short counts as missing too, since it would not play.</summary>
+    public static bool IsLoveDiaryNeedDown(string musicId)
+    {
+        if (GetIndexFile(ResPath.Special) is null)
+            return false;
+        Log.Error(musicId);
+        if (Expect(ResPath.Special, LoveDiary) is not { } pack || FindLine(pack, musicId) is not { } item)
+            return false;
+        Log.Info($"IsLoveDiaryNeedDown::{pack.PlaceOf(item)}");
+        return !pack.Holds(item);
+    }
 
     /// <param name="onCancel">Called whenever the file cannot be had.</param>
     public static void DownloadLoveDiaryCache(

@@ -57,6 +57,25 @@ public class PlayerModelTests : DataTest
             (Player.Level, Player.CurrentLevelExp, Player.NeedExp, Player.MaxEnergy, Player.NpcId)
         );
 
+    [Fact]
+    public void Without_the_extra_record_no_share_has_given_its_award()
+    {
+        Player.ExtInfo = new UserExtraInfoPB();
+        Assert.Equal(
+            (false, true),
+            (Player.IsGetShareAward(ShareTypePB.ShareDraw), Player.IsGetShareAward(ShareTypePB.ShareClothes))
+        );
+        Player.ExtInfo.ShareAwards.Add(1);
+        Assert.True(Player.IsGetShareAward(ShareTypePB.ShareDraw));
+
+        // A reply that lacks the record.
+        Model.UpdataUserExtra(new ShareRewardsRes().UserExtraInfo);
+        Assert.Equal(
+            (false, false),
+            (Player.IsGetShareAward(ShareTypePB.ShareDraw), Player.IsGetShareAward(ShareTypePB.ShareClothes))
+        );
+    }
+
     [Theory]
     [InlineData(49, 1, 10)]
     [InlineData(50, 2, 30)]

@@ -29,4 +29,14 @@ public class TrainingRoomModelTests : DataTest
         Assert.Same(songs[1], Room.GetTodayMusicInfo());
         Assert.Same(songs[0], Room.GetTomorrowMusicInfo());
     }
+
+    [Fact]
+    public void A_slot_is_found_by_its_number_not_its_place_in_the_list()
+    {
+        Room.InitMusicActivityDates([new UserMusicGamePB { ActivityId = 2 }, new UserMusicGamePB { ActivityId = 4 }]);
+
+        Assert.Equal(2, Room.GetMusicActivityDate(2)?.ActivityId);
+        Assert.Equal(4, Room.GetMusicActivityDate(4)?.ActivityId);
+        Assert.Null(Room.GetMusicActivityDate(1));
+    }
 }

@@ -1,5 +1,6 @@
 using Encore.Game.Update.Scripts;
 using Encore.Tests.Game.Framework;
+using Google.Protobuf;
 using NLua.Exceptions;
 using static Encore.Game.Update.Scripts.ScriptPatchManager;
 
@@ -69,6 +70,46 @@ public sealed class PatchTests : FrameworkTest
                 .ThrowsAny<LuaException>(() => CallLua("hotfix.patch('ItemPB', 'get_Name', print)"))
                 .GetBaseException()
                 .Message
+        );
+    }
+
+    [Fact]
+    public void A_patch_of_the_questionnaire_record_reads_and_writes_it_inside_its_replies()
+    {
+        var reply = new GetUserQuestionnaireRes
+        {
+            UserQuestionnaireInfoPB = new UserQuestionnaireInfoPB
+            {
+                Answer = "sent",
+                Status = 2,
+                ResultMap = { [1] = "a" },
+            },
+        }.ToByteArray();
+        CallLua(
+            """
+            hotfix.patch('UserQuestionnaireInfoPB', 'MergeFrom', function(self, input)
+              local tag = input:ReadTag()
+              while tag ~= 0 do
+                if tag == 18 then self.Answer = 'read ' .. input:ReadString() else input:SkipLastField() end
+                tag = input:ReadTag()
+              end
+            end, 'CodedInputStream')
+            hotfix.patch('UserQuestionnaireInfoPB', 'WriteTo', function(self, output)
+              output:WriteRawTag(24)
+              output:WriteSInt32(self.Status + 1)
+            end, 'CodedOutputStream')
+            hotfix.patch('UserQuestionnaireInfoPB', 'CalculateSize', function() return 2 end)
+            """
+        );
+
+        var read = GetUserQuestionnaireRes.Parser.ParseFrom(reply).UserQuestionnaireInfoPB;
+        var written = new AnswerQuestionnaireRes { UserQuestionnaireInfoPB = read.Clone() }.ToByteArray();
+        CallLua("hotfix.unpatchAll()");
+
+        Assert.Equal(("read sent", 0, 0), (read.Answer, read.Status, read.ResultMap.Count));
+        Assert.Equal(
+            new UserQuestionnaireInfoPB { Status = 1 },
+            AnswerQuestionnaireRes.Parser.ParseFrom(written).UserQuestionnaireInfoPB
         );
     }
 

@@ -103,12 +103,15 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
     }
 
     /// <summary>The shop hears the gift pack window's choice too; only the screen that opened the window pays.</summary>
+    /// <summary>A purchase that the guard refuses shows its toast and leaves the pack's window open.</summary>
     public void OnPayGiftClick(int mallid)
     {
+        // The shop's own pack window raises the same event, which this page must not pay for too.
         if (!_giftPackWindow.IsOpen())
             return;
-        if (GlobalData.PayModel.GetProduct(mallid) is { } product)
-            _guard.TryBuy(mallid, () => SdkHelper.PayAgent.Pay(product, PayType.None));
+        var product = GlobalData.PayModel.GetProduct(mallid);
+        if (product != null && !_guard.TryBuy(mallid, () => SdkHelper.PayAgent.Pay(product, PayType.None)))
+            return;
         _giftPackWindow.Close();
     }
 

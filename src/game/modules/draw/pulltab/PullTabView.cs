@@ -30,6 +30,8 @@ public abstract class PullTabView : RevealView
         UIEventListener.Get(Find("Image")).onDown = OnDown;
     }
 
+    protected override string ShownLine(DrawCardResultVo card) => $"抽到卡->{card.CardId}";
+
     protected override void End()
     {
         AudioManager.Instance.StopDubbing();

@@ -5,11 +5,7 @@ public sealed class DrawCardResultController : Controller
 {
     private readonly DrawCardResultView _view;
 
-    public DrawCardResultController(DrawCardResultView view)
-    {
-        _view = view;
-        view.Continued += GoBack;
-    }
+    public DrawCardResultController(DrawCardResultView view) => _view = view;
 
     public void SetData(List<DrawCardResultVo> results)
     {

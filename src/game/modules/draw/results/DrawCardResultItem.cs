@@ -1,14 +1,9 @@
 namespace Encore.Game.Modules.Draw.Results;
 
-/// <summary>A card or a fragment in the result list, or whatever a single draw has brought.</summary>
+/// <summary>A card or a fragment in the result list.</summary>
 public sealed class DrawCardResultItem : Component
 {
-    public void SetData(DrawCardResultVo vo) => Show(vo, vo.CardPath);
-
-    public void SetLargeData(DrawCardResultVo vo) =>
-        Show(vo, vo.ShowsCard ? CardUtil.GetBigCardPath(vo.CardId) : CardUtil.GetBigFunsCardPath(vo.CardId));
-
-    private void Show(DrawCardResultVo vo, string picture)
+    public void SetData(DrawCardResultVo vo)
     {
         Find("CardQualityImage").SetActive(vo.ShowsCard);
         Find("NewImage").SetActive(vo.IsNew);
@@ -16,7 +11,7 @@ public sealed class DrawCardResultItem : Component
         Find("PuzzleRawImage").SetActive(vo.Resource == ResourcePB.Puzzle);
         Find("RawImage").SetActive(vo.Resource == ResourcePB.Puzzle);
         Find<Image>("CardQualityImage").Sprite = HeroCardUtil.GetQualityImage(vo.Credit);
-        Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(picture)
+        Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(vo.CardPath)
             ?? DrawArt.Load(CardUtil.GetSmallCardPath(CardUtil.FallbackCard));
     }
 }

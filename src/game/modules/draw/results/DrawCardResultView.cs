@@ -8,27 +8,11 @@ public sealed class DrawCardResultView : View
     // A cell and the gap below it.
     private const float RowHeight = 400;
 
-    // The taps that hurried through the reveal must not also pass over its results.
-    private const float TapsIgnoredFor = 0.8f;
-
-    private double _shownAt;
     private RecyclingList _drawCardResultList;
     private RecyclingList _drawCardFunResultList;
     private SceneObject _funsTitle;
     private List<DrawCardResultVo> _awardData = [];
     private List<DrawCardResultVo> _awardFunData = [];
-
-    /// <summary>The player tapped the results away, as the back button does.</summary>
-    public event Action? Continued;
-
-    public void SetData(List<DrawCardResultVo> data)
-    {
-        _shownAt = GameTime.Now;
-        if (data is [var lone])
-            ShowAlone(lone);
-        else
-            ShowLists(data);
-    }
 
     protected override void Awake()
     {
@@ -36,21 +20,10 @@ public sealed class DrawCardResultView : View
         _drawCardResultList = Find<RecyclingList>("List");
         _drawCardFunResultList = Find<RecyclingList>("FunList");
         _funsTitle = Find("FunsTitle");
-        Find<Button>("TapArea").Clicked += () =>
-        {
-            if (GameTime.Now - _shownAt >= TapsIgnoredFor)
-                Continued?.Invoke();
-        };
     }
 
-    private void ShowAlone(DrawCardResultVo result)
-    {
-        _funsTitle.Hide();
-        Find("Lone").Show();
-        Find<DrawCardResultItem>("Lone").SetLargeData(result);
-    }
-
-    private void ShowLists(List<DrawCardResultVo> data)
+    /// <summary>Every result, a single draw's too, goes in the grid; only the back button leaves.</summary>
+    public void SetData(List<DrawCardResultVo> data)
     {
         _awardData = data.FindAll(result => result.Resource != ResourcePB.Fans);
         _awardFunData = data.FindAll(result => result.Resource == ResourcePB.Fans);

@@ -38,6 +38,9 @@ public abstract class RevealView : View
         ShowAwardCard();
     }
 
+    /// <summary>The log line of a result as it is revealed.</summary>
+    protected virtual string ShownLine(DrawCardResultVo card) => $"抽到卡Id->{card.CardId}  卡名  {card.Name}";
+
     public virtual void ShowAwardCard()
     {
         if (_isEnd || _showIndex >= _drawAwards.Count)
@@ -48,7 +51,7 @@ public abstract class RevealView : View
 
         var next = _drawAwards[_showIndex];
         RevealedCard.SetResultVo(_curShowCard = next);
-        Log.Info($"抽到卡Id->{next.CardId}  卡名  {next.Name}");
+        Log.Info(ShownLine(next));
         if (++_showIndex == _drawAwards.Count)
         {
             Log.Info("显示完了！");

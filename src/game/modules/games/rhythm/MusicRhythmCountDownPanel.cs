@@ -20,9 +20,6 @@ public sealed class MusicRhythmCountDownPanel : Panel
 
     public void StartCountDown() => _MusicRhythmCountDownController.Start();
 
-    /// <summary>Lets the last step, 0, be seen as the run starts beneath it, then goes.</summary>
-    public void Close() => _MusicRhythmCountDownController.view.FadeOut(Destroy);
-
     public override void Show(float delay)
     {
         Main.ChangeMenu(MainMenuDisplayState.HideAll);
@@ -67,20 +64,12 @@ public sealed class MusicRhythmCountDownController : Controller
 /// <summary>The count-down's step, as a picture.</summary>
 public sealed class MusicRhythmCountDownView : View
 {
-    private const float FadeSeconds = 0.6f;
-
     private Image _image;
 
     public void SetData(int countDown)
     {
         _image.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_AirborneGame_CountDown" + countDown);
         _image.SetNativeSize();
-    }
-
-    public void FadeOut(Action then)
-    {
-        var group = SceneObject.GetOrAddComponent<Group>();
-        Tweens.To(1f, 0f, FadeSeconds, alpha => group.Alpha = alpha).SetTarget(group).OnComplete(then);
     }
 
     protected override void Awake() => _image = Find<Image>("Image");

@@ -45,7 +45,7 @@ public sealed class MusicRhythmModule : UpdatableModuleBase
         switch (message.Name)
         {
             case MessageConst.MODULE_MUSICRHYRHM_ClOSE_COUNTDOWN_PANEL:
-                _countDownPanel?.Close();
+                _countDownPanel?.Destroy();
                 _countDownPanel = null;
                 Log.Info("游戏开始");
                 _musicRhythmPanel ??= AddPanel<MusicRhythmPanel>();

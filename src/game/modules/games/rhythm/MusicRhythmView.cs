@@ -39,8 +39,6 @@ public sealed class MusicRhythmView : View
     public void UpdateViewScoreAndCombo(int score, int combo)
     {
         Find<Text>("Combo/Text").Value = I18NManager.Get("MusicRhythm_Combo", combo);
-        // No combo yet is nothing to show, and the count-in stands where it would.
-        Find("Combo").SetActive(combo > 0);
         Find<Text>("Score/Text").Value = score.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -11,7 +11,7 @@ public sealed class FavorabilityMainView : View
     private const float HideModelSeconds = 0.5f;
     private const float ToastSeconds = 0.5f;
 
-    private readonly LeadReaction _reaction = new();
+    private readonly LeadReaction _reaction = new() { LogsBusyAsError = false };
     private RawImage _bgImage;
     private Live2dGraphic _live2DGraphic;
     private SceneObject _btn;

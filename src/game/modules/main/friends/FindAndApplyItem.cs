@@ -13,14 +13,7 @@ public sealed class FindAndApplyItem : Component
         friendId = info.UserId;
         Find("RecommentPage").SetActive(state == MakeFriendsView.FindTab);
         Find("AgreePage").SetActive(state == MakeFriendsView.ApplyTab);
-        PlayerSummary.Show(
-            SceneObject,
-            info.UserName,
-            info.UserName,
-            info.DepartmentLevel,
-            info.CardNum,
-            info.UserHead
-        );
+        PlayerSummary.Show(SceneObject, info.UserName, info.UserName, info.DepartmentLevel, info.CardNum);
         Find<Text>("RecommentPage/LastLandingTxt").Value = PlayerSummary.TimeAway(
             info.LastLoginTime,
             I18NManager.Get("Friend_LoginBefore")

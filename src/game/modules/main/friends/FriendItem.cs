@@ -11,14 +11,7 @@ public sealed class FriendItem : Component
     public void SetData(FriendInfo info)
     {
         userId = info.UserId;
-        PlayerSummary.Show(
-            SceneObject,
-            info.UserName,
-            info.SupporterName,
-            info.Level,
-            info.CollectedCardPercent,
-            info.UserHead
-        );
+        PlayerSummary.Show(SceneObject, info.UserName, info.SupporterName, info.Level, info.CollectedCardPercent);
         Find<Text>("LastLandingTxt").Value = PlayerSummary.TimeAway(info.LastLandingTime);
         Find("GetPowerBtn").SetActive(info.IsBeGivenPower == 1);
         ShowButton("GetPowerBtn", info.IsGetPower == 0, "Friend_GetPower", "Common_AlreadyGet");

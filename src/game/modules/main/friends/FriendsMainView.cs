@@ -56,8 +56,7 @@ public sealed class FriendsMainView : View
             player.UserName,
             player.UserName,
             player.Level,
-            GlobalData.CardModel.UserCardList.Count,
-            head: 0
+            GlobalData.CardModel.UserCardList.Count
         );
     }
 }

@@ -3,12 +3,9 @@ namespace Encore.Game.Modules.MainScreen.Friends;
 /// <summary>The lines that every row of the friend screens has about its player.</summary>
 internal static class PlayerSummary
 {
-    /// <summary><paramref name="head"/> is the card whose head the player shows, or 0 for the manager's face.</summary>
-    public static void Show(SceneObject row, string name, string supporterName, int level, int cards, int head)
+    /// <summary>The head is the template's own: the server's head id is kept but not shown.</summary>
+    public static void Show(SceneObject row, string name, string supporterName, int level, int cards)
     {
-        row.Find<RawImage>("FriendInfoView/HeadIconMask/HeadIcon").Texture = (
-            head > 0 ? ResourceManager.Load<Texture>(CardUtil.GetHeadPath(head)) : null
-        ) ?? ResourceManager.Load<Texture>(PhoneData.PlayerHeadPath);
         row.Find<Text>("FriendInfoView/SupporterNameTxt").Value = supporterName;
         row.Find<Text>("FriendInfoView/NameTxt").Value = name;
         row.Find<Text>("FriendInfoView/LevelTxt").Value = $"{level}";

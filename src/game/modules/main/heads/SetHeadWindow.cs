@@ -10,9 +10,10 @@ public sealed class SetHeadWindow : Window
 {
     public const string Path = "GameMain/Prefabs/SetHeadWindow";
 
+    [SuppressMessage("Style", "IDE0052", Justification = "The previews, which nothing fills until a choice is stored.")]
     private RawImage _head;
 
-    [SuppressMessage("Style", "IDE0052", Justification = "The frame's preview, which no frame record fills yet.")]
+    [SuppressMessage("Style", "IDE0052", Justification = "The previews, which nothing fills until a choice is stored.")]
     private RawImage _headFrame;
 
     private SceneObject _headContent;
@@ -76,7 +77,6 @@ public sealed class SetHeadWindow : Window
     private void OnClickHead(HeadVo vo)
     {
         _headData.ForEach(head => head.IsPitchOn = head.HeadId == vo.HeadId);
-        _head.Texture = ResourceManager.Load<Texture>(vo.Path);
         ShowHeads();
     }
 

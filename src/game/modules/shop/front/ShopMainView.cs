@@ -250,6 +250,8 @@ public sealed class ShopMainView : Window
         shelf.AnchoredPosition = Vector2.Zero;
         shelf.Height = _bgHeight * MathF.Ceiling(_cellRate * count);
         list.Elastic = false;
+        // The gem packs' page holds still: its packs fit the page.
+        list.Scrolls = idx != (int)ShopPage.BuyGem;
     }
 
     private void ShowPageList(int idx)

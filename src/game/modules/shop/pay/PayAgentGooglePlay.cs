@@ -81,21 +81,20 @@ public class PayAgentGooglePlay : IPayAgent
     }
 
     /// <summary>
-    /// The store is told the product and the payload. The order's own entries go along as well, for a store that asks
-    /// for proof that the order is the player's; the real one ignores them.
+    /// The store is told the product and the payload, and nothing of the order's extra entries, which the log names.
+    /// Their values stay out of it: the server may hand a pay token there.
     /// </summary>
     public void OnGetOrderSuccess(CreateOrderRes res)
     {
         LoadingOverlay.Instance.Hide();
         var product = _product!;
         product.OrderId = res.OrderId;
+        Log.Info($"PayAgentGooglePlay extra_info: {string.Join(", ", res.ExtraInfo.Keys)}");
         var info = new Dictionary<string, string?>
         {
             ["productId"] = product.ProductId,
             ["dataInfo"] = Payload.GetGooglePlayPayLoad(product),
         };
-        foreach (var (key, value) in res.ExtraInfo)
-            info.TryAdd(key, value);
         VeskSDKBaseFunction.Pay(VeskSDKType.Google, info);
         SdkHelper.StatisticsAgent.OnStartPay(res.OrderId, PayAgent.PayChannel, product);
     }

@@ -18,6 +18,9 @@ public sealed class LeadReaction
     /// <summary>A touch's reaction is under way, its line perhaps still loading.</summary>
     public bool IsTouching { get; private set; }
 
+    /// <summary>The main screen's lead tells a refused reaction as an error; the affection screen's as a plain line.</summary>
+    public bool LogsBusyAsError { get; init; } = true;
+
     /// <summary>Each lead stands differently, so his body takes its own hit area.</summary>
     public static void SizeHitAreas(Live2dGraphic graphic, int npcId)
     {
@@ -46,7 +49,10 @@ public sealed class LeadReaction
         }
         if (!lead.Model.IsIdle)
         {
-            Log.Error("model  is busy  ");
+            if (LogsBusyAsError)
+                Log.Error("model  is busy  ");
+            else
+                Log.Info("model  is busy  ");
             IsTouching = false;
             return false;
         }

@@ -42,6 +42,8 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
             masked: true
         );
         _isAgreeAgreement = Find<Toggle>("childView/UserAgreement/Toggle");
+        // Confirming reads the toggle; its change is only noted.
+        _isAgreeAgreement.Changed += isOn => Log.Info($"同意协议{isOn}");
         _iAgree = Find<Text>("childView/UserAgreement/Text");
         _userAgreementBtnText = Find<Text>("childView/UserAgreement/Button/Text");
         _confirmBtn = Find<Button>("childView/ConfirmBtn");
