@@ -74,11 +74,11 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
-    public void An_address_makes_only_so_many_guests_a_minute()
+    public void Loopback_makes_only_so_many_guests_a_minute_from_all_of_its_addresses()
     {
         for (var guest = 0; guest < Throttle.GuestsPerMinute; guest++)
-            Stranger().AsGuest();
-        Stranger()
+            Stranger(Loopback.Address(guest)).AsGuest();
+        Stranger(Loopback.Address(Throttle.GuestsPerMinute))
             .Refused(AccountError.TooOften, "account/userC/regRanAccount", new RegRanReq { AndroididUuid = "new" });
 
         Server.Clock.Advance(TimeSpan.FromMinutes(1));
@@ -86,11 +86,11 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
-    public void A_crowd_of_threads_registers_no_more_accounts_than_an_address_may_in_an_hour()
+    public void A_crowd_of_threads_from_all_over_loopback_registers_no_more_accounts_than_an_address_may_in_an_hour()
     {
         var codes = new int[140];
         Parallel.For(0, codes.Length, new ParallelOptions { MaxDegreeOfParallelism = 32 }, index =>
-            codes[index] = Stranger()
+            codes[index] = Stranger(Loopback.Address(index % 16))
                 .Code(
                     "account/userC/register",
                     new RegisterReq { Account = $"flood{index:D4}", Pwd = Digest }.ToByteArray()

@@ -54,7 +54,8 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
         where T : IMessage, new() =>
         Assert.Equal((path, (int)error), (path, Wire.ResultCode(Wire.Parse<T>(Post(path, request)))));
 
-    protected byte[] Post(string path, IMessage request, string? token = null)
+    /// <summary>Posts from 127.0.0.1, or from the other address of loopback given.</summary>
+    protected byte[] Post(string path, IMessage request, string? token = null, string? from = null)
     {
         using var message = new HttpRequestMessage(HttpMethod.Post, Server.ServiceAddress + path)
         {
@@ -65,7 +66,7 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
             : ServiceTokens.Issue(Server.Options, Speaker, Server.Clock.Now, LoginOf(Speaker));
         if (!string.IsNullOrEmpty(token))
             message.Headers.Authorization = new("Bearer", token);
-        using var response = Http.Send(message).EnsureSuccessStatusCode();
+        using var response = (from is null ? Http : Loopback.From(from)).Send(message).EnsureSuccessStatusCode();
         return response.Content.ReadAsByteArrayAsync().Result;
     }
 
