@@ -40,6 +40,7 @@ public sealed class LocalServer : IDisposable
     private readonly Random _random;
     private readonly KestrelServer _web;
     private readonly Doorman _doorman = new(MaxConnections);
+    private readonly Timer _sweeper;
 
     private LocalServer(ServerOptions options)
     {
@@ -50,6 +51,7 @@ public sealed class LocalServer : IDisposable
         _store = new Store(Path.Combine(options.DataFolder, "server.db"));
         _random = options.Seed is { } seed ? new Random(seed) : new Random();
         _web = BuildServer();
+        _sweeper = new Timer(_ => Sweep(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
     public ServerOptions Options { get; }
@@ -84,6 +86,8 @@ public sealed class LocalServer : IDisposable
             FirstDownloads.Offer(options);
             server.Transact(Seeds.PlantWorld);
             server.Transact(Session.EndIdle);
+            server.Transact(KeptAnswers.Sweep);
+            server._sweeper.Change(options.SweepEvery, options.SweepEvery);
             var application = new Application(server.BuildPipeline());
             Task.Run(() => server._web.StartAsync(application, CancellationToken.None)).GetAwaiter().GetResult();
             server.Port = new Uri(
@@ -128,8 +132,22 @@ public sealed class LocalServer : IDisposable
 
     public void Dispose()
     {
+        // A sweep under way ends before the store closes.
+        _sweeper.DisposeAsync().AsTask().GetAwaiter().GetResult();
         Task.Run(StopAsync).GetAwaiter().GetResult();
         _store.Dispose();
+    }
+
+    private void Sweep()
+    {
+        try
+        {
+            Transact(KeptAnswers.Sweep);
+        }
+        catch (Exception exception)
+        {
+            Options.OnError(exception);
+        }
     }
 
     private async Task StopAsync()
