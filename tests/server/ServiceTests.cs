@@ -2,7 +2,6 @@ using System.Net;
 using System.Text.Json;
 using Encore.Content.Packing;
 using Encore.Proto.CustomerService;
-using Encore.Server;
 using Encore.Server.Account;
 using Encore.Server.Service;
 using Google.Protobuf;
@@ -368,10 +367,11 @@ public sealed class ServiceTests : ServiceTest
         ];
         var memory = Server.InMemory<UploadMemory>();
 
+        // As many at once as the test's threads can send without starving the others.
         var answers = Enumerable
-            .Range(0, LocalServer.MaxConnections)
+            .Range(0, 64)
             .AsParallel()
-            .WithDegreeOfParallelism(LocalServer.MaxConnections)
+            .WithDegreeOfParallelism(64)
             .Select(index => Put(forged[index % forged.Length], body))
             .ToList();
 
