@@ -16,6 +16,8 @@ public sealed class CrowdTests : ServerTest
     private static readonly TimeSpan Alone = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Together = TimeSpan.FromSeconds(20);
 
+    // Reads are timed against one player alone on the same machine, a moment before, so that a machine busy with other
+    // work slows both; the figures go to the test's output.
     [Fact]
     public async Task Two_hundred_players_log_in_and_read_without_cutting_each_other_off()
     {
@@ -38,10 +40,7 @@ public sealed class CrowdTests : ServerTest
 
     private static double P95(List<double> latencies) => latencies.Order().ElementAt((int)(0.95 * latencies.Count));
 
-    /// <summary>
-    /// Logs in and reads, pausing between requests as a player does, and logs in again after a failure, as the game
-    /// does after a network error.
-    /// </summary>
+    /// <summary>Logs in and reads, pausing between requests as a player does, and logs in again after a failure.</summary>
     private async Task<Tally> Play(string name, TimeSpan length, int seed)
     {
         using var http = new HttpClient(new SocketsHttpHandler { UseCookies = false, UseProxy = false });
