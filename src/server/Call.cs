@@ -29,6 +29,9 @@ public sealed class Call(
     /// <summary>The address that the request came from; empty for work that the server does itself.</summary>
     public string Address { get; internal set; } = "";
 
+    /// <summary>The block of addresses that <see cref="Address"/> belongs to, which every limit per address counts as one.</summary>
+    public string AddressBlock => AddressBlocks.Of(Address);
+
     /// <summary>
     /// Work too slow to do while every other request waits, such as hashing a password. The first time it is asked for,
     /// the transaction is undone and the work is done outside it; then the transaction runs again, and here it is. The

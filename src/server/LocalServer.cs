@@ -29,7 +29,20 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>The account service's and the customer service's requests hold only a few short texts.</summary>
     internal const int MaxServiceRequestBytes = 64 << 10;
-    internal const int MaxConnections = 64;
+
+    /// <summary>Room for a few hundred players of one machine.</summary>
+    internal const int MaxConnections = 256;
+
+    /// <summary>
+    /// A connection counts as busy for a few seconds after its answer, longer than a player waits between two requests,
+    /// and a newcomer waits for room as long as a player would wait for an answer.
+    /// </summary>
+    internal static readonly Doorman.Rules Doors = new(
+        Cap: MaxConnections,
+        Busy: TimeSpan.FromSeconds(5),
+        LongestWait: TimeSpan.FromSeconds(10)
+    );
+
     private const int MinBodyBytesPerSecond = 16 << 10;
 
     // A request that asks for more work outside its transaction than this is at fault.
@@ -39,7 +52,8 @@ public sealed class LocalServer : IDisposable
     private readonly Store _store;
     private readonly Random _random;
     private readonly KestrelServer _web;
-    private readonly Doorman _doorman = new(MaxConnections);
+    private readonly Doorman _doorman;
+    private readonly Timer _sweeper;
 
     private LocalServer(ServerOptions options)
     {
@@ -49,7 +63,9 @@ public sealed class LocalServer : IDisposable
         Directory.CreateDirectory(DownloadFolder);
         _store = new Store(Path.Combine(options.DataFolder, "server.db"));
         _random = options.Seed is { } seed ? new Random(seed) : new Random();
+        _doorman = new Doorman(options.Doors);
         _web = BuildServer();
+        _sweeper = new Timer(_ => Sweep(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
     public ServerOptions Options { get; }
@@ -84,6 +100,8 @@ public sealed class LocalServer : IDisposable
             FirstDownloads.Offer(options);
             server.Transact(Seeds.PlantWorld);
             server.Transact(Session.EndIdle);
+            server.Transact(KeptAnswers.Sweep);
+            server._sweeper.Change(options.SweepEvery, options.SweepEvery);
             var application = new Application(server.BuildPipeline());
             Task.Run(() => server._web.StartAsync(application, CancellationToken.None)).GetAwaiter().GetResult();
             server.Port = new Uri(
@@ -128,8 +146,22 @@ public sealed class LocalServer : IDisposable
 
     public void Dispose()
     {
+        // A sweep under way ends before the store closes.
+        _sweeper.DisposeAsync().AsTask().GetAwaiter().GetResult();
         Task.Run(StopAsync).GetAwaiter().GetResult();
         _store.Dispose();
+    }
+
+    private void Sweep()
+    {
+        try
+        {
+            Transact(KeptAnswers.Sweep);
+        }
+        catch (Exception exception)
+        {
+            Options.OnError(exception);
+        }
     }
 
     private async Task StopAsync()
@@ -149,7 +181,7 @@ public sealed class LocalServer : IDisposable
         // A body is read once it is whole, so the buffer must be able to hold the largest.
         kestrel.Limits.MaxRequestBufferSize = 2 * MaxRequestBytes;
         // Every open request may hold a body of up to a megabyte, and an upload streams to disk through a small
-        // buffer: with the doorman's cap on connections, these bound the memory that they take.
+        // buffer: with the doorman's cap on connections, these bound the memory that they take, to half a gigabyte.
         kestrel.Limits.MaxConcurrentConnections = null;
         // A connection that sends nothing, or nothing more after its answer, is closed soon, and so is one whose
         // head or body trickles in.
@@ -157,12 +189,14 @@ public sealed class LocalServer : IDisposable
         kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
         kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(MinBodyBytesPerSecond, TimeSpan.FromSeconds(2));
         var sockets = new SocketTransportFactory(
-            Microsoft.Extensions.Options.Options.Create(new SocketTransportOptions()),
+            Microsoft.Extensions.Options.Options.Create(
+                new SocketTransportOptions { CreateBoundListenSocket = _doorman.Bind }
+            ),
             NullLoggerFactory.Instance
         );
         return new KestrelServer(
             Microsoft.Extensions.Options.Options.Create(kestrel),
-            sockets,
+            _doorman.Door(sockets),
             NullLoggerFactory.Instance
         );
     }

@@ -60,6 +60,12 @@ public sealed record ServerOptions(string DataFolder)
         init;
     }
 
+    /// <summary>How many connections the server keeps open, and how it makes room above that.</summary>
+    internal Hosting.Doorman.Rules Doors { get; init; } = LocalServer.Doors;
+
+    /// <summary>How often the answers kept for requests are swept once their hour is over.</summary>
+    internal TimeSpan SweepEvery { get; init; } = Hosting.KeptAnswers.SweptEvery;
+
     /// <summary>Told of every exception that a handler did not mean to throw.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
 

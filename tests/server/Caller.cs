@@ -5,8 +5,11 @@ using LoginReq = Encore.Proto.LoginReq;
 
 namespace Encore.Tests.Server;
 
-/// <summary>Talks to a server as the client does, keeping the first cookie that it is given.</summary>
-public sealed class Caller(Func<string> address)
+/// <summary>
+/// Talks to a server as the client does, keeping the first cookie that it is given; from 127.0.0.1, or from the other
+/// address of loopback given.
+/// </summary>
+public sealed class Caller(Func<string> address, string? from = null)
 {
     public const string Device = "test-device";
 
@@ -14,6 +17,8 @@ public sealed class Caller(Func<string> address)
     public const string Digest = "0123456789ABCDEF0123456789ABCDEF";
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseCookies = false, UseProxy = false });
+
+    private readonly HttpClient _http = from is null ? Http : Loopback.From(from);
 
     public string? Cookie { get; set; }
 
@@ -85,7 +90,7 @@ public sealed class Caller(Func<string> address)
             request.Headers.Add("Cookie", Cookie);
         if (RequestId is not null)
             request.Headers.Add(Wire.RequestIdHeader, RequestId);
-        using var response = Http.Send(request).EnsureSuccessStatusCode();
+        using var response = _http.Send(request).EnsureSuccessStatusCode();
         OfferedCookie = response.Headers.TryGetValues("Set-Cookie", out var cookies) ? cookies.Single() : null;
         Cookie ??= OfferedCookie;
         return response.Content.ReadAsByteArrayAsync().Result;

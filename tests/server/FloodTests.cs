@@ -1,6 +1,7 @@
 using Encore.Proto.Account;
 using Encore.Server;
 using Encore.Server.Account;
+using Encore.Server.Hosting;
 using Encore.Server.Login;
 using Google.Protobuf;
 using LoginReq = Encore.Proto.Account.LoginReq;
@@ -74,11 +75,11 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
-    public void An_address_makes_only_so_many_guests_a_minute()
+    public void Loopback_makes_only_so_many_guests_a_minute_from_all_of_its_addresses()
     {
         for (var guest = 0; guest < Throttle.GuestsPerMinute; guest++)
-            Stranger().AsGuest();
-        Stranger()
+            Stranger(Loopback.Address(guest)).AsGuest();
+        Stranger(Loopback.Address(Throttle.GuestsPerMinute))
             .Refused(AccountError.TooOften, "account/userC/regRanAccount", new RegRanReq { AndroididUuid = "new" });
 
         Server.Clock.Advance(TimeSpan.FromMinutes(1));
@@ -86,11 +87,11 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
-    public void A_crowd_of_threads_registers_no_more_accounts_than_an_address_may_in_an_hour()
+    public void A_crowd_of_threads_from_all_over_loopback_registers_no_more_accounts_than_an_address_may_in_an_hour()
     {
         var codes = new int[140];
         Parallel.For(0, codes.Length, new ParallelOptions { MaxDegreeOfParallelism = 32 }, index =>
-            codes[index] = Stranger()
+            codes[index] = Stranger(Loopback.Address(index % 16))
                 .Code(
                     "account/userC/register",
                     new RegisterReq { Account = $"flood{index:D4}", Pwd = Digest }.ToByteArray()
@@ -223,6 +224,69 @@ public sealed class FloodTests : ServerTest
             );
             socket.Connect(System.Net.IPAddress.Loopback, Server.Port);
             return socket;
+        }
+    }
+
+    [Fact]
+    public async Task Above_the_cap_a_newcomer_waits_for_a_player_to_go_quiet_rather_than_cutting_one_off()
+    {
+        var doors = new Doorman.Rules(Cap: 4, Busy: TimeSpan.FromSeconds(1), LongestWait: TimeSpan.FromSeconds(4));
+        RestartServer(Server.Options with { Doors = doors });
+        var players = Enumerable
+            .Range(0, doors.Cap)
+            .Select(index => Stranger(Loopback.Address(index)).AsGuest().Play($"Player{index}"))
+            .ToList();
+        using var stop = new CancellationTokenSource();
+        var failures = 0;
+        var reading = players
+            .Select(player =>
+                Task.Run(async () =>
+                {
+                    while (!stop.IsCancellationRequested)
+                    {
+                        try
+                        {
+                            player.Send<MyItemRes>("itemC/myItem");
+                        }
+                        catch (HttpRequestException)
+                        {
+                            Interlocked.Increment(ref failures);
+                        }
+                        await Task.Delay(100);
+                    }
+                })
+            )
+            .ToList();
+
+        // While every player is busy, a newcomer waits as long as it may, and is turned away.
+        await Task.Delay(300);
+        var (firstCameIn, waited) = await Task.Run(() => Knock(Loopback.Address(doors.Cap)));
+        // Once they have gone quiet, the next one comes in, in place of the one quiet the longest.
+        var coming = Task.Run(() => Knock(Loopback.Address(doors.Cap + 1)));
+        await Task.Delay(500);
+        await stop.CancelAsync();
+        await Task.WhenAll(reading);
+        var (nextCameIn, waitedToo) = await coming;
+
+        Assert.Equal(0, failures);
+        Assert.False(firstCameIn);
+        Assert.InRange(waited.TotalSeconds, doors.LongestWait.TotalSeconds - 0.1, doors.LongestWait.TotalSeconds + 3);
+        Assert.True(nextCameIn);
+        Assert.InRange(waitedToo.TotalSeconds, 1, doors.LongestWait.TotalSeconds);
+        players.ForEach(player => player.Send<MyItemRes>("itemC/myItem"));
+
+        (bool, TimeSpan) Knock(string from)
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            try
+            {
+                Stranger(from).Code("itemC/myItem", []);
+                return (true, watch.Elapsed);
+            }
+            catch (HttpRequestException)
+            {
+                return (false, watch.Elapsed);
+            }
         }
     }
 

@@ -1,6 +1,8 @@
 using Encore.Server;
 using Encore.Server.Economy;
+using Encore.Server.Hosting;
 using Google.Protobuf;
+using Microsoft.Data.Sqlite;
 
 namespace Encore.Tests.Server;
 
@@ -23,6 +25,14 @@ public sealed class RepeatedWriteTests : ServerTest
 
     private int Gems => Server.Read(role => role.Purse.Gems);
 
+    private string KeptIds()
+    {
+        using var database = new SqliteConnection($"Data Source={Folder.File("server.db")};Pooling=False");
+        database.Open();
+        using var query = new SqliteCommand("SELECT group_concat(id, ' ') FROM answers", database);
+        return query.ExecuteScalar() as string ?? "";
+    }
+
     [Fact]
     public void A_write_sent_again_under_its_id_pays_once_and_gets_the_first_answer()
     {
@@ -42,22 +52,37 @@ public sealed class RepeatedWriteTests : ServerTest
     }
 
     [Fact]
-    public void The_answer_is_kept_with_the_write_through_a_restart_for_an_hour()
+    public void The_answer_is_kept_with_the_write_through_a_restart_for_an_hour_and_then_the_id_is_new()
     {
         var gems = Gems;
         _player.RequestId = "bought";
         var answer = _player.Post(Buy, OneTicket);
 
         RestartServer();
+        Server.Clock.Advance(KeptAnswers.Lifetime);
         Assert.Equal(answer, _player.Post(Buy, OneTicket));
         Assert.Equal(gems - TicketPrice, Gems);
 
-        Server.Clock.Advance(TimeSpan.FromMinutes(61));
-        _player.RequestId = "another";
+        // Nothing has been swept yet: the age of the answer is enough.
+        Server.Clock.Advance(TimeSpan.FromMinutes(1));
         _player.Post(Buy, OneTicket);
+        Assert.Equal(gems - 2 * TicketPrice, Gems);
+    }
+
+    [Fact]
+    public void Answers_past_their_hour_are_swept_on_a_timer()
+    {
+        RestartServer(Server.Options with { SweepEvery = TimeSpan.FromMilliseconds(20) });
         _player.RequestId = "bought";
         _player.Post(Buy, OneTicket);
-        Assert.Equal(gems - 3 * TicketPrice, Gems);
+        Server.Clock.Advance(TimeSpan.FromMinutes(30));
+        _player.RequestId = "later";
+        _player.Post(Buy, OneTicket);
+
+        Server.Clock.Advance(TimeSpan.FromMinutes(31));
+        Assert.True(SpinWait.SpinUntil(() => KeptIds() == "later", TimeSpan.FromSeconds(10)), KeptIds());
+        Thread.Sleep(100);
+        Assert.Equal("later", KeptIds());
     }
 
     [Fact]

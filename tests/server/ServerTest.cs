@@ -36,8 +36,8 @@ public abstract class ServerTest : IDisposable
     protected TempFolder Folder { get; } = new();
     protected LocalServer Server { get; private set; }
 
-    /// <summary>A client that has not logged in.</summary>
-    protected Caller Stranger() => new(() => Server.GameAddress);
+    /// <summary>A client that has not logged in; from 127.0.0.1, or from the other address of loopback given.</summary>
+    protected Caller Stranger(string? from = null) => new(() => Server.GameAddress, from);
 
     /// <summary>A guest with a new role in play. It is the one that <c>Server.Read</c> and <c>Server.Arrange</c> reach.</summary>
     protected Caller NewPlayer(string name = "Robin") => Stranger().AsGuest().Play(name);

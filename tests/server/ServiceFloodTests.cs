@@ -56,19 +56,21 @@ public sealed class ServiceFloodTests : ServiceTest
     }
 
     [Fact]
-    public void A_crowd_of_senders_without_a_session_files_no_more_than_the_address_may()
+    public void A_crowd_of_senders_without_a_session_from_all_over_loopback_files_no_more_than_an_address_may()
     {
         Speaker = null;
         var codes = new int[70 * 2];
         Parallel.For(0, codes.Length, new ParallelOptions { MaxDegreeOfParallelism = 32 }, index =>
+        {
+            var from = Loopback.Address(index % 16);
             codes[index] = Wire.ResultCode(
                 Wire.Parse<RetMsg>(
                     index % 2 == 0
-                        ? Post("/ticketC/create", Device(Ticket(), $"dev-{index}"))
-                        : Post("/adviceC/create", Advice($"dev-{index}"))
+                        ? Post("/ticketC/create", Device(Ticket(), $"dev-{index}"), from: from)
+                        : Post("/adviceC/create", Advice($"dev-{index}"), from: from)
                 )
-            )
-        );
+            );
+        });
 
         Assert.Equal(Filing.PerAddress, codes.Count(code => code == 0));
         Assert.All(codes.Where(code => code != 0), code => Assert.Equal((int)ServiceError.TooOften, code));

@@ -2,7 +2,6 @@ using System.Net;
 using System.Text.Json;
 using Encore.Content.Packing;
 using Encore.Proto.CustomerService;
-using Encore.Server;
 using Encore.Server.Account;
 using Encore.Server.Service;
 using Google.Protobuf;
@@ -54,7 +53,8 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
         where T : IMessage, new() =>
         Assert.Equal((path, (int)error), (path, Wire.ResultCode(Wire.Parse<T>(Post(path, request)))));
 
-    protected byte[] Post(string path, IMessage request, string? token = null)
+    /// <summary>Posts from 127.0.0.1, or from the other address of loopback given.</summary>
+    protected byte[] Post(string path, IMessage request, string? token = null, string? from = null)
     {
         using var message = new HttpRequestMessage(HttpMethod.Post, Server.ServiceAddress + path)
         {
@@ -65,7 +65,7 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
             : ServiceTokens.Issue(Server.Options, Speaker, Server.Clock.Now, LoginOf(Speaker));
         if (!string.IsNullOrEmpty(token))
             message.Headers.Authorization = new("Bearer", token);
-        using var response = Http.Send(message).EnsureSuccessStatusCode();
+        using var response = (from is null ? Http : Loopback.From(from)).Send(message).EnsureSuccessStatusCode();
         return response.Content.ReadAsByteArrayAsync().Result;
     }
 
@@ -367,10 +367,11 @@ public sealed class ServiceTests : ServiceTest
         ];
         var memory = Server.InMemory<UploadMemory>();
 
+        // As many at once as the test's threads can send without starving the others.
         var answers = Enumerable
-            .Range(0, LocalServer.MaxConnections)
+            .Range(0, 64)
             .AsParallel()
-            .WithDegreeOfParallelism(LocalServer.MaxConnections)
+            .WithDegreeOfParallelism(64)
             .Select(index => Put(forged[index % forged.Length], body))
             .ToList();
 

@@ -27,9 +27,11 @@ public sealed class StoreTests : IDisposable
                     throw new InvalidOperationException();
                 })
             );
-            store.KeepAnswer("a", "old", "x", 10, [9], forgetBefore: 0);
-            store.KeepAnswer("a", "new", "y", 20, [1, 2], forgetBefore: 15);
-            store.KeepAnswer("a", "empty", "z", 30, [], forgetBefore: 15);
+            store.KeepAnswer("a", "old", "x", 10, [9]);
+            store.KeepAnswer("a", "aged", "x", 12, [9]);
+            store.ForgetAnswers(before: 11);
+            store.KeepAnswer("a", "new", "y", 20, [1, 2]);
+            store.KeepAnswer("a", "empty", "z", 30, []);
         }
 
         using var reopened = new Store(file);
@@ -37,9 +39,10 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(["1"], reopened.KeysWhere("Role", "Name", "ANN"));
         Assert.Equal("""{"Name":"Ann"}""", reopened.Read("Role", "1"));
         Assert.Null(reopened.Read("Role", "2"));
-        Assert.Null(reopened.Answer("a", "old"));
-        Assert.Equal(("y", new byte[] { 1, 2 }), reopened.Answer("a", "new"));
-        Assert.Equal(("z", Array.Empty<byte>()), reopened.Answer("a", "empty"));
+        Assert.Null(reopened.Answer("a", "old", keptSince: 0));
+        Assert.Null(reopened.Answer("a", "aged", keptSince: 15));
+        Assert.Equal(("y", new byte[] { 1, 2 }), reopened.Answer("a", "new", keptSince: 20));
+        Assert.Equal(("z", Array.Empty<byte>()), reopened.Answer("a", "empty", keptSince: 15));
     }
 
     [Fact]

@@ -22,9 +22,9 @@ internal static class SignInHandlers
         // A flood is turned away before the password is hashed, and counted once that is done: the transaction runs
         // again after the hashing, and must not count twice.
         var throttle = call.Server.InMemory<Throttle>();
-        throttle.RefuseWhileRegistering(call.Now, call.Address);
+        throttle.RefuseWhileRegistering(call.Now, call.AddressBlock);
         var account = AccountRecord.Create(call, name, request.Pwd);
-        throttle.CountRegistration(call.Now, call.Address);
+        throttle.CountRegistration(call.Now, call.AddressBlock);
         return SignIn(call, account, request.AndroididUuid);
     }
 
@@ -32,7 +32,7 @@ internal static class SignInHandlers
     internal static UserRes RegisterGuest(Call call, RegRanReq request)
     {
         Refusal.If(request.AndroididUuid == "", GameError.BadRequest);
-        call.Server.InMemory<Throttle>().CountGuest(call.Now, call.Address);
+        call.Server.InMemory<Throttle>().CountGuest(call.Now, call.AddressBlock);
         return SignIn(call, AccountRecord.Create(call), request.AndroididUuid);
     }
 

@@ -1,24 +1,48 @@
 using System.Buffers;
 using System.IO.Pipelines;
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 
 namespace Encore.Server.Hosting;
 
 /// <summary>
-/// Keeps the open connections at the cap. When one more comes, the connection that has been quiet the longest makes room
-/// for it, unless its request is whole and waits for its answer: connections that send nothing, sit idle between
-/// requests or stall half way through a body cannot keep the players out.
+/// Keeps the open connections at the cap. Above it a newcomer waits in the listen backlog, unread, until a connection
+/// leaves or one can make room: only one that has no request under way and has been given no answer and sent nothing
+/// for a few seconds, the one quiet the longest. Players between two requests never cut each other off, while
+/// connections that send nothing, sit idle between requests or stall half way through a body cannot keep the players
+/// out. A newcomer for whom no room comes within a bounded wait is turned away.
 /// </summary>
-internal sealed class Doorman(int cap)
+internal sealed class Doorman(Doorman.Rules rules)
 {
     private const string ItemKey = nameof(Doorman);
+    private static readonly long Never = long.MinValue / 2;
+
+    // How often a full house looks again for a newcomer and for a connection gone quiet, besides each time one leaves.
+    private static readonly TimeSpan Recheck = TimeSpan.FromMilliseconds(25);
 
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Guest> _inside = [];
+    private readonly SemaphoreSlim _left = new(0);
+
+    // Places taken for connections accepted but not yet inside.
+    private int _coming;
+
+    // Since when newcomers have found the house full and no one to make room.
+    private long _fullSince = Never;
+    private Socket? _listening;
 
     /// <summary>How many connections have been closed to make room.</summary>
     public int Evicted { get; private set; }
+
+    /// <summary>Makes the listening socket for the transport, so that the doorman can see who waits in its backlog.</summary>
+    public Socket Bind(EndPoint endpoint) =>
+        _listening = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+
+    /// <summary>The transport, taking a newcomer from the backlog only once there is room for it.</summary>
+    public IConnectionListenerFactory Door(IConnectionListenerFactory transport) => new Entrance(transport, this);
 
     public ConnectionDelegate Guard(ConnectionDelegate next) => connection => Admit(connection, next);
 
@@ -41,7 +65,7 @@ internal sealed class Doorman(int cap)
         }
         finally
         {
-            guest.Answering = false;
+            guest.Answered();
         }
     }
 
@@ -52,33 +76,70 @@ internal sealed class Doorman(int cap)
             guest.Answering = true;
     }
 
+    /// <summary>
+    /// Waits until the next connection of the backlog may come in, then takes a place for it; or says, after the
+    /// longest wait, that it is to be turned away.
+    /// </summary>
+    private async Task<bool> WaitForRoom(CancellationToken cancel)
+    {
+        while (true)
+        {
+            var waiting = IsWaiting();
+            Guest? leaving = null;
+            lock (_gate)
+            {
+                var now = Environment.TickCount64;
+                var full = _inside.Count + _coming >= rules.Cap;
+                if (full && waiting)
+                    leaving = _inside
+                        .Values.Where(guest => !guest.IsBusy(now, rules.Busy))
+                        .MinBy(guest => guest.LastActive);
+                if (!full || leaving is not null)
+                {
+                    if (leaving is not null && _inside.Remove(leaving.Connection.ConnectionId))
+                        Evicted++;
+                    _coming++;
+                    _fullSince = Never;
+                }
+                else if (!waiting)
+                    _fullSince = Never;
+                else if (_fullSince == Never)
+                    _fullSince = now;
+                else if (now - _fullSince >= rules.LongestWait.TotalMilliseconds)
+                    return false;
+                if (!full)
+                    return true;
+            }
+            if (leaving is not null)
+            {
+                leaving.Connection.Abort(new ConnectionAbortedException("Closed to make room for a newer connection."));
+                return true;
+            }
+            await _left.WaitAsync(Recheck, cancel);
+        }
+    }
+
+    // A connection that waits in the backlog makes the listening socket readable.
+    private bool IsWaiting()
+    {
+        try
+        {
+            return _listening?.Poll(0, SelectMode.SelectRead) == true;
+        }
+        catch (ObjectDisposedException)
+        {
+            return false;
+        }
+    }
+
     private async Task Admit(ConnectionContext connection, ConnectionDelegate next)
     {
         var guest = new Guest(connection);
-        Guest? leaving = null;
         lock (_gate)
         {
-            if (_inside.Count >= cap)
-            {
-                leaving = _inside.Values.Where(other => !other.Answering).MinBy(other => other.LastHeard);
-                if (leaving is null)
-                    guest = null;
-                else
-                {
-                    _inside.Remove(leaving.Connection.ConnectionId);
-                    Evicted++;
-                }
-            }
-            if (guest is not null)
-                _inside[connection.ConnectionId] = guest;
+            _coming = Math.Max(0, _coming - 1);
+            _inside[connection.ConnectionId] = guest;
         }
-        if (guest is null)
-        {
-            connection.Abort(new ConnectionAbortedException("Every connection is waiting for its answer."));
-            return;
-        }
-        leaving?.Connection.Abort(new ConnectionAbortedException("Closed to make room for a newer connection."));
-
         connection.Transport = new HeardPipe(connection.Transport, guest);
         try
         {
@@ -89,21 +150,93 @@ internal sealed class Doorman(int cap)
             lock (_gate)
                 if (_inside.GetValueOrDefault(connection.ConnectionId) == guest)
                     _inside.Remove(connection.ConnectionId);
+            if (_left.CurrentCount == 0)
+                _left.Release();
         }
     }
 
+    /// <summary>How many connections may be open, how long one stays busy after its answer or its latest bytes, and how long a newcomer waits.</summary>
+    public sealed record Rules(int Cap, TimeSpan Busy, TimeSpan LongestWait);
+
     private sealed class Guest(ConnectionContext connection)
     {
-        private long _lastHeard = Environment.TickCount64;
+        private readonly long _opened = Environment.TickCount64;
+        private long _heard = Never;
+        private long _answered = Never;
 
         public ConnectionContext Connection { get; } = connection;
 
-        /// <summary>When bytes last came in, on a clock that only moves forwards.</summary>
-        public long LastHeard => Interlocked.Read(ref _lastHeard);
-
         public volatile bool Answering;
 
-        public void Heard() => Interlocked.Exchange(ref _lastHeard, Environment.TickCount64);
+        /// <summary>When the connection last did anything, on a clock that only moves forwards.</summary>
+        public long LastActive =>
+            Math.Max(_opened, Math.Max(Interlocked.Read(ref _heard), Interlocked.Read(ref _answered)));
+
+        public void Heard() => Interlocked.Exchange(ref _heard, Environment.TickCount64);
+
+        public void Answered()
+        {
+            // Noted before the request stops answering, so that there is no moment in which neither keeps it.
+            Interlocked.Exchange(ref _answered, Environment.TickCount64);
+            Answering = false;
+        }
+
+        /// <summary>
+        /// Whether its request is under way, or it was answered or sent something within the last while: a player
+        /// between two requests, whom closing would cut off.
+        /// </summary>
+        public bool IsBusy(long now, TimeSpan busy) =>
+            Answering
+            || now - Math.Max(Interlocked.Read(ref _heard), Interlocked.Read(ref _answered)) < busy.TotalMilliseconds;
+    }
+
+    /// <summary>The transport's listeners, each behind the door.</summary>
+    private sealed class Entrance(IConnectionListenerFactory transport, Doorman doorman) : IConnectionListenerFactory
+    {
+        public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancel = default) =>
+            new Watched(await transport.BindAsync(endpoint, cancel), doorman);
+    }
+
+    private sealed class Watched(IConnectionListener inner, Doorman doorman) : IConnectionListener
+    {
+        private readonly CancellationTokenSource _closing = new();
+
+        public EndPoint EndPoint => inner.EndPoint;
+
+        public async ValueTask<ConnectionContext?> AcceptAsync(CancellationToken cancel = default)
+        {
+            using var either = CancellationTokenSource.CreateLinkedTokenSource(cancel, _closing.Token);
+            while (true)
+            {
+                bool admitted;
+                try
+                {
+                    admitted = await doorman.WaitForRoom(either.Token);
+                }
+                catch (OperationCanceledException)
+                {
+                    return null;
+                }
+                var connection = await inner.AcceptAsync(cancel);
+                if (connection is null || admitted)
+                    return connection;
+                connection.Abort(new ConnectionAbortedException("No room came free in time."));
+                await connection.DisposeAsync();
+            }
+        }
+
+        public ValueTask UnbindAsync(CancellationToken cancel = default)
+        {
+            _closing.Cancel();
+            return inner.UnbindAsync(cancel);
+        }
+
+        public async ValueTask DisposeAsync()
+        {
+            _closing.Cancel();
+            await inner.DisposeAsync();
+            _closing.Dispose();
+        }
     }
 
     /// <summary>The connection's pipes, noting each time that bytes come in.</summary>

@@ -25,9 +25,15 @@ internal static class KeptAnswers
             ? id
             : null;
 
-    /// <summary>The answer given to the request before, or a refusal when the id was given to another request.</summary>
+    /// <summary>How often the answers past their hour are forgotten.</summary>
+    public static readonly TimeSpan SweptEvery = TimeSpan.FromMinutes(5);
+
+    /// <summary>
+    /// The answer given to the request within the hour, or a refusal when the id was given to another request. An id
+    /// older than that names a new request, whether or not its answer has been swept yet.
+    /// </summary>
     public static byte[]? Find(Call call, Session session, string id, Route route, byte[] body) =>
-        call.Data.Store.Answer(session.AccountId, id) is var (request, reply)
+        call.Data.Store.Answer(session.AccountId, id, KeptSince(call)) is var (request, reply)
             ? request == Fingerprint(route, body)
                 ? reply
                 : throw new Refusal(GameError.BadRequest)
@@ -39,9 +45,13 @@ internal static class KeptAnswers
         call.Data.SaveChanges();
         if (!call.Data.HasChanged)
             return;
-        var forgetBefore = call.Now - (long)Lifetime.TotalMilliseconds;
-        call.Data.Store.KeepAnswer(session.AccountId, id, Fingerprint(route, body), call.Now, reply, forgetBefore);
+        call.Data.Store.KeepAnswer(session.AccountId, id, Fingerprint(route, body), call.Now, reply);
     }
+
+    /// <summary>Forgets the answers past their hour, which no request can be given any more.</summary>
+    public static void Sweep(Call call) => call.Data.Store.ForgetAnswers(KeptSince(call));
+
+    private static long KeptSince(Call call) => call.Now - (long)Lifetime.TotalMilliseconds;
 
     private static string Fingerprint(Route route, byte[] body) =>
         $"{route.Path} {Convert.ToHexString(SHA256.HashData(body))}";

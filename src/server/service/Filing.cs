@@ -33,7 +33,7 @@ public sealed class Filing
             return;
         }
         filing._devices.RefuseWhileSpent(call.Now, owner, ServiceError.TooOften);
-        filing._addresses.Take(call.Now, call.Address, ServiceError.TooOften);
+        filing._addresses.Take(call.Now, call.AddressBlock, ServiceError.TooOften);
         filing._devices.Take(call.Now, owner, ServiceError.TooOften);
     }
 

@@ -76,7 +76,7 @@ public sealed class ServicePicture
 
         var owner = Desk.Filer(call, request.Game, request.Account);
         // A device's slots count for its address as the filings' quota counts it; an account's for the account alone.
-        var address = Desk.IsDeviceOwner(owner) ? call.Address : null;
+        var address = Desk.IsDeviceOwner(owner) ? call.AddressBlock : null;
         Refusal.If(address is not null && !HasFiled(call, owner), ServiceError.PicturesNeedLogin);
         CheckQuota(Recent(call, nameof(Owner), owner), SlotsPerOwner, BytesPerOwner);
         if (address is not null)

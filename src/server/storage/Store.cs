@@ -129,31 +129,38 @@ internal sealed class Store : IDisposable
     public void Delete(string kind, string key) =>
         Execute("DELETE FROM documents WHERE kind = $0 AND key = $1", kind, key);
 
-    /// <summary>The answer kept for an account's request, with the fingerprint of the request that it answered.</summary>
-    public (string Request, byte[] Reply)? Answer(string account, string id)
+    /// <summary>
+    /// The answer kept for an account's request since <paramref name="keptSince"/>, with the fingerprint of the request
+    /// that it answered.
+    /// </summary>
+    public (string Request, byte[] Reply)? Answer(string account, string id, long keptSince)
     {
         using var statement = Statement(
-            "SELECT request, reply FROM answers WHERE account = $0 AND id = $1",
+            "SELECT request, reply FROM answers WHERE account = $0 AND id = $1 AND time >= $2",
             account,
             id
         );
+        Check(raw.sqlite3_bind_int64(statement, Parameter(statement, 2), keptSince));
         return Step(statement)
             ? (raw.sqlite3_column_text(statement, 0).utf8_to_string(), raw.sqlite3_column_blob(statement, 1).ToArray())
             : null;
     }
 
-    /// <summary>Keeps an answer, and forgets those kept before <paramref name="forgetBefore"/>.</summary>
-    public void KeepAnswer(string account, string id, string request, long time, byte[] reply, long forgetBefore)
+    /// <summary>Keeps an answer, in place of any kept before for the same request.</summary>
+    public void KeepAnswer(string account, string id, string request, long time, byte[] reply)
     {
-        using (var forget = Statement("DELETE FROM answers WHERE time < $0"))
-        {
-            Check(raw.sqlite3_bind_int64(forget, Parameter(forget, 0), forgetBefore));
-            Step(forget);
-        }
         using var keep = Statement("INSERT OR REPLACE INTO answers VALUES ($0, $1, $2, $3, $4)", account, id, request);
         Check(raw.sqlite3_bind_int64(keep, Parameter(keep, 3), time));
         Check(raw.sqlite3_bind_blob(keep, Parameter(keep, 4), reply));
         Step(keep);
+    }
+
+    /// <summary>Forgets the answers kept before <paramref name="before"/>.</summary>
+    public void ForgetAnswers(long before)
+    {
+        using var forget = Statement("DELETE FROM answers WHERE time < $0");
+        Check(raw.sqlite3_bind_int64(forget, Parameter(forget, 0), before));
+        Step(forget);
     }
 
     public void Dispose()
