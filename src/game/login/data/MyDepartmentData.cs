@@ -81,7 +81,7 @@ public sealed class MyDepartmentData
     {
         if (GetFans(id) is { } known)
             return known;
-        Log.Warning(id.ToString());
+        Log.Error(id.ToString());
         var fans = new FansVo(id, 0, GetFansRule(id));
         Fanss.Add(fans);
         return fans;

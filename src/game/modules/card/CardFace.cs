@@ -6,13 +6,31 @@ public static class CardFace
     /// <summary>The evolved picture if that is wanted and exists, else the plain one.</summary>
     /// <param name="pathOf">The path of the evolved or the plain picture.</param>
     /// <param name="module">The module with which the picture is unloaded.</param>
-    public static Texture? Picture(Func<bool, string> pathOf, bool evolved, string module) =>
-        ResourceManager.Load<Texture>(pathOf(evolved), module) ?? ResourceManager.Load<Texture>(pathOf(false), module);
+    /// <param name="missing">Given the path of a picture that did not load, where a screen notes it.</param>
+    public static Texture? Picture(
+        Func<bool, string> pathOf,
+        bool evolved,
+        string module,
+        Action<string>? missing = null
+    )
+    {
+        var path = pathOf(evolved);
+        if (ResourceManager.Load<Texture>(path, module) is { } picture)
+            return picture;
+        missing?.Invoke(path);
+        return ResourceManager.Load<Texture>(pathOf(false), module);
+    }
 
     /// <summary>Fills the tile's "Mask/CardImage" and "CardQualityImage".</summary>
-    public static void ShowPicture(SceneObject tile, UserCardVo card, Func<bool, string> pathOf, string module)
+    public static void ShowPicture(
+        SceneObject tile,
+        UserCardVo card,
+        Func<bool, string> pathOf,
+        string module,
+        Action<string>? missing = null
+    )
     {
-        tile.GetRawImage("Mask/CardImage").Texture = Picture(pathOf, card.UserNeedShowEvoCard(), module);
+        tile.GetRawImage("Mask/CardImage").Texture = Picture(pathOf, card.UserNeedShowEvoCard(), module, missing);
         tile.GetImage("CardQualityImage").Sprite = HeroCardUtil.GetQualityImage(card.CardVo.Credit);
     }
 

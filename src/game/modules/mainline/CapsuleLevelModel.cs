@@ -18,7 +18,7 @@ public sealed class CapsuleLevelModel : LevelChainModel<CapsuleLevelVo, CapsuleC
     {
         _curActivity = activity;
         SetLevels(GetLevelRule(activity.ActivityId).Select(BuildLevel), GlobalData.LevelModel.InfoRule);
-        Log.Info("ChapterList.Count===>" + ChapterList.Count);
+        Log.Error("ChapterList.Count===>" + ChapterList.Count);
     }
 
     /// <summary>Applies the player's records in place, so that screens holding a level see the new counts.</summary>

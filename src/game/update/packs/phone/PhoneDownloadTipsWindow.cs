@@ -62,9 +62,13 @@ public class PhoneDownloadTipsWindow : Window
 
     private void DownloadChosen()
     {
-        selectunfinishDownload = new(
-            Enumerable.Range(1, LeadCount).Where(lead => _toggles[lead - 1] is { Interactable: true, IsOn: true })
-        );
+        selectunfinishDownload = new();
+        foreach (var (index, toggle) in _toggles.Index())
+        {
+            Log.Info($"{toggle.Interactable} {toggle.IsOn}");
+            if (toggle is { Interactable: true, IsOn: true })
+                selectunfinishDownload.Enqueue(index + 1);
+        }
         if (selectunfinishDownload.Count > 0)
             DownloadNext();
     }

@@ -18,6 +18,12 @@ public class MiddleHeroCard : Component
 
     public BattleUserCardVo? GetData() => _data;
 
+    /// <summary>The module with which the slot's pictures are unloaded.</summary>
+    protected virtual string PictureModule => ModuleConfig.MODULE_BATTLE;
+
+    /// <summary>Where a picture that did not load is noted.</summary>
+    protected virtual Action<string>? MissingPicture => null;
+
     public void SetData(BattleUserCardVo? entry)
     {
         var isNew = entry != _data;
@@ -32,7 +38,8 @@ public class MiddleHeroCard : Component
         _cardImage.Texture = CardFace.Picture(
             card.CardVo.MiddleCardPath,
             card.UserNeedShowEvoCard(),
-            ModuleConfig.MODULE_BATTLE
+            PictureModule,
+            MissingPicture
         );
         _cardQualityImage.Sprite = HeroCardUtil.GetQualityImage(card.CardVo.Credit);
         CardFace.ShowHearts(face.Find("QualityBg/HeartBar").Children.Skip(1), "redHeart", card);
@@ -50,5 +57,10 @@ public class MiddleHeroCard : Component
     }
 }
 
-/// <summary>One slot of a visit's line-up.</summary>
-public sealed class VisitMiddleHeroCard : MiddleHeroCard;
+/// <summary>One slot of a visit's line-up, whose missing pictures are errors.</summary>
+public sealed class VisitMiddleHeroCard : MiddleHeroCard
+{
+    protected override string PictureModule => ModuleConfig.MODULE_VISITBATTLE;
+
+    protected override Action<string>? MissingPicture => Log.Error;
+}

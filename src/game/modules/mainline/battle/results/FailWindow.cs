@@ -8,7 +8,7 @@ public abstract class FailWindow(BattleKind kind) : Window
 
     public void SetData(int score)
     {
-        Log.Info($"失败分数===>{score}");
+        Log.Error($"失败分数===>{score}");
         Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
         AudioManager.Instance.PlayEffect("story_0_star");
     }

@@ -10,7 +10,7 @@ public sealed class RewardHeroCard : Component
         Find<ProgressBar>("ProgressBar").Progress = vo.CurrentLevelExp * 100 / Math.Max(1, vo.NeedExp);
         Find<Text>("LevelText").Value = $"Lv.{vo.Level}";
         Find<Text>("ExpAddText").Value = vo.Level >= TopLevel ? "MAX" : $"+{expAdd} exp";
-        CardFace.ShowPicture(SceneObject, vo, vo.CardVo.SmallCardPath, ModuleConfig.MODULE_BATTLE);
+        CardFace.ShowPicture(SceneObject, vo, vo.CardVo.SmallCardPath, ModuleConfig.MODULE_BATTLE, Log.Info);
         CardFace.ShowHearts(Find("HeartBar").Children.Skip(1), "redHeart", vo);
     }
 }
