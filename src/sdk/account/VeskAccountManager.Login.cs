@@ -110,7 +110,7 @@ public sealed partial class VeskAccountManager
         else
             CreateGuest();
 
-        void CreateGuest() => Service.TourAccount(LogisnSuccessWithTour, FailLogin);
+        void CreateGuest() => Service.TourAccount(LogisnSuccessWithTour, _ => EndFailedLogin());
     }
 
     internal void LogisnSuccessWithTour(UserRes user) => CompleteLogin(user, asGuest: true, realName: false);
