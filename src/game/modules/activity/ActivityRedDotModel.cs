@@ -10,11 +10,21 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
     private ActivityRuleRes Rules => activities.BaseActivityRule;
     private UserMonthSignPB? MonthSign => activities.AllActivityInfo?.UserMonthSign;
 
-    /// <summary>The ten-draw page does not light the main screen's entrance.</summary>
+    /// <summary>The pages that light the main screen's entrance, in the order they are asked; the ten draws do not.</summary>
+    private static readonly ActivityType[] MainPanelPages =
+    [
+        ActivityType.ActivitySevenDaySignin,
+        ActivityType.ActivityMonthSignin,
+        ActivityType.ActivityEveryDayPower,
+        ActivityType.ActivityGrowthFund,
+        ActivityType.ActivityMonthCard,
+        ActivityType.ActivityDailyGift,
+        ActivityType.ActivityAccumulativeRecharge,
+        ActivityType.ActivitySevenDaySigninTemplate,
+    ];
+
     public bool IsShowMainPanelRedDot() =>
-        Enum.GetValues<ActivityType>()
-            .Where(type => type != ActivityType.ActivityTenDrawCard)
-            .Any(GetCurActivityRedDot);
+        Said("ActivityMainPanelRedDot===>", MainPanelPages.Any(GetCurActivityRedDot));
 
     public bool GetCurActivityRedDot(ActivityType type) =>
         type switch
@@ -32,22 +42,49 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
         };
 
     public bool IsShowSevenSigninRedDot() =>
-        IsOpen(ActivityType.ActivitySevenDaySignin) && CanSign(activities.GetUserSevenDaySigninInfo());
+        IsOpen(ActivityType.ActivitySevenDaySignin)
+            ? Said("SevenDaySigninRedDot===>", CanSign(activities.GetUserSevenDaySigninInfo()))
+            : Said("SevenSignin No Open ===>", false);
 
     public bool IsShowSevenSigninTemplateActivityRedDot() =>
-        IsOpen(ActivityType.ActivitySevenDaySigninTemplate) && CanSign(activities.GetUserSevenDaySigninTemplateInfo());
+        IsOpen(ActivityType.ActivitySevenDaySigninTemplate)
+            ? Said("SevenSigninTemplateRedDot===>", CanSign(activities.GetUserSevenDaySigninTemplateInfo()))
+            : Said("SevenSigninTemplate No Open ===>", false);
 
     public bool IsShowMonthSignRedDot()
     {
-        if (!IsOpen(ActivityType.ActivityMonthSignin) || MonthSignCycle.Current(Rules.MonthSignRules) is not { } cycle)
+        if (!IsOpen(ActivityType.ActivityMonthSignin))
+        {
+            Log.Info("MonthSign No Open");
+            return Said("MonthSignRedDot===>", false);
+        }
+        if (MonthSignCycle.Current(Rules.MonthSignRules) is not { } cycle)
             return false;
+        Log.Error($"toDayIdIndex===>{cycle.TodayIndex}");
         var today = cycle.Days[cycle.TodayIndex];
-        return MonthSign is null || !MonthSign.Dates.Contains(today.Date) || IsShowMonthSignAccumulativeRedDot();
+        Log.Error($"toDayId===>{cycle.TodayIndex + 1}");
+        if (MonthSign is null)
+            return Said("userMonthSignInfo is Null ===>", true, error: true);
+        return Said(
+            "MonthSignRedDot===>",
+            !MonthSign.Dates.Contains(today.Date) || IsShowMonthSignAccumulativeRedDot()
+        );
     }
 
-    public bool IsShowMonthSignAccumulativeRedDot() =>
-        IsOpen(ActivityType.ActivityMonthSignin)
-        && MonthSign is { Dates.Count: >= PropConst.MonthSignAccumulative, ExtraRewardsState: 0 };
+    public bool IsShowMonthSignAccumulativeRedDot()
+    {
+        if (!IsOpen(ActivityType.ActivityMonthSignin))
+        {
+            Log.Info("MonthSign No Open");
+            return Said("MonthSignAccumulativeRedDot===>", false);
+        }
+        if (MonthSign is not { } sign)
+            return Said("userMonthSignInfo is Null ===>", false, error: true);
+        if (sign is not { Dates.Count: >= PropConst.MonthSignAccumulative, ExtraRewardsState: 0 })
+            return false;
+        Log.Info("MonthSignAccumulativeRedDot===>0");
+        return true;
+    }
 
     /// <summary>The whole days between the start of the sign-in cycle and <paramref name="nowDt"/>.</summary>
     public int DurationDays(bool isLastMonth, int starDay, DateTime lastMonthDt, DateTime nowDt)
@@ -58,41 +95,72 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
 
     public bool IsShowEverydayPowerRedDot()
     {
+        if (!IsOpen(ActivityType.ActivityEveryDayPower))
+            return Said("EverydayPower No Open ===>", false);
         var now = DateUtil.GetTodayDt();
         var minute = now.Hour * 60 + now.Minute;
-        return IsOpen(ActivityType.ActivityEveryDayPower)
-            && Rules.ActivityPowerGetRules.Any(rule =>
+        var rules = Rules.ActivityPowerGetRules;
+        if (rules.Count > 0 && (minute < MinuteOfDay(rules[0].Start) || minute > MinuteOfDay(rules[^1].End)))
+            return Said("Everyday Power Not Time Range ===>", false);
+        return Said(
+            "EverydayPowerRedDot===>",
+            rules.Any(rule =>
                 MinuteOfDay(rule.Start) <= minute
                 && minute <= MinuteOfDay(rule.End)
                 && !activities.GetUserPowerGottenIds().Contains(rule.Id)
-            );
+            )
+        );
     }
 
+    /// <summary>The first level that the player has not reached ends the walk, whatever the later rules hold.</summary>
     public bool IsShowGrowthFundRedDot()
     {
-        var claimed = activities.AllActivityInfo?.UserGrowthFund?.AwardStates ?? [];
-        return IsOpen(ActivityType.ActivityGrowthFund)
-            && Player.ExtInfo.GrowthFund != 0
-            && Rules
-                .GrowthFundRules.TakeWhile(rule => rule.DepartmentLevel <= Player.Level)
-                .Any(rule => !claimed.Contains(rule.Id));
+        if (!IsOpen(ActivityType.ActivityGrowthFund))
+            return Said("GrowthFund No Open ===>", false);
+        if (Player.ExtInfo.GrowthFund == 0)
+            return Said("Player No Buy GrowthFund ===> ", false);
+        var claimed = activities.AllActivityInfo?.UserGrowthFund?.AwardStates;
+        foreach (var rule in Rules.GrowthFundRules)
+        {
+            var reached = rule.DepartmentLevel <= Player.Level;
+            Log.Error($"isReachLevel===>{reached}");
+            if (!reached)
+                return false;
+            if (claimed is null || !claimed.Contains(rule.Id))
+                return true;
+        }
+        return Said("IsShowGrowthFundRedDot===>", false);
     }
 
-    public bool IsShowMonthCardRedDot() =>
-        IsOpen(ActivityType.ActivityMonthCard)
-        && AppConfig.Instance.SwitchControl is { Recharge: true }
-        && Player.IsOnVip
-        && Player.UserMonthCard?.PrizeTime <= Now;
+    public bool IsShowMonthCardRedDot()
+    {
+        if (!IsOpen(ActivityType.ActivityMonthCard))
+            return Said("MonthCard No Open ===>", false);
+        if (AppConfig.Instance.SwitchControl is not { Recharge: true })
+            return Said("MonthCard Switch No Open ===>", false);
+        if (Player.UserMonthCard is not { } card)
+            return Said("userMonthCard is Null ===>", false);
+        return Said("IsShowMonthCardRedDot ===>", Player.IsOnVip && card.PrizeTime <= Now);
+    }
 
     public bool IsShowDailyGiftRedDot() =>
-        IsOpen(ActivityType.ActivityDailyGift) && !Player.ExtInfo.GotDailyPackageStatus;
+        IsOpen(ActivityType.ActivityDailyGift)
+            ? Said("DailyGiftRedDot===>", !Player.ExtInfo.GotDailyPackageStatus)
+            : Said("DailyGift No Open ===>", false);
 
-    public bool IsShowAccumulativeRechargeRedDot() =>
-        IsOpen(ActivityType.ActivityAccumulativeRecharge)
-        && GetEndLongUserActivityAccumulativeRechargeInfo() is { } info
-        && Rules.ActivityAccumulativeRechargeRules.Any(gear =>
-            info.Amount >= gear.GearAmount && !info.ReceiveStatus.Contains(gear.GearId)
+    public bool IsShowAccumulativeRechargeRedDot()
+    {
+        if (!IsOpen(ActivityType.ActivityAccumulativeRecharge))
+            return Said("AccumulativeRecharge No Open ===>", false);
+        if (GetEndLongUserActivityAccumulativeRechargeInfo() is not { } info)
+            return Said("AccumulativeRecharge UserInfo is Null ===>", false);
+        return Said(
+            "AccumulativeRecharge RedDot ===>",
+            Rules.ActivityAccumulativeRechargeRules.Any(gear =>
+                info.Amount >= gear.GearAmount && !info.ReceiveStatus.Contains(gear.GearId)
+            )
         );
+    }
 
     public UserActivityAccumulativeRechargeInfoPB? GetEndLongUserActivityAccumulativeRechargeInfo() =>
         activities.GetLongLastRechargeInfoBb();
@@ -100,7 +168,7 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
     public bool IsTenDrawCardRedDot()
     {
         if (activities.GetActivityVo(ActivityType.ActivityTenDrawCard) is not { } activity)
-            return false;
+            return Said("TenDrawCard No Open ===>", false, error: true);
         if (activities.IsGetActivityMissionRedDot(activity.ActivityId))
             return true;
         var missions = activities.GetActivityTemplateListRes(activity.ActivityType)?.UserActivityMissions ?? [];
@@ -118,6 +186,16 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
             is { Award.Count: > 0 };
 
     private bool IsOpen(ActivityType type) => activities.GetActivityVo(type) is not null;
+
+    /// <summary>Writes a rule's line with its outcome, "True" or "False", and gives the outcome.</summary>
+    private static bool Said(string line, bool outcome, bool error = false)
+    {
+        if (error)
+            Log.Error($"{line}{outcome}");
+        else
+            Log.Info($"{line}{outcome}");
+        return outcome;
+    }
 
     private static bool CanSign(UserSevenDaySigninInfoPB? record) =>
         record is null or { SignDay: 0 } || record.SignDay != SignInDays && record.RefreshTime < Now;
