@@ -83,7 +83,7 @@ public sealed class VeskAccountChannelLoginManager
         VeskAccountManager.Instance.LoginSuccessCallback();
     }
 
-    public void LoginFail(string error) => VeskAccountManager.Instance.FailLogin(error);
+    public void LoginFail(string error) => VeskAccountManager.Instance.EndFailedLogin();
 
     private void StopListening()
     {

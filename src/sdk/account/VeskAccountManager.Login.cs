@@ -82,9 +82,13 @@ public sealed partial class VeskAccountManager
             ShowRealName();
     }
 
-    internal void FailLogin(string error)
+    internal void FailLogin(string error) => EndFailedLogin($"错误信息{error}");
+
+    /// <summary>Ends a login that failed, writing <paramref name="line"/>, if any, to the log.</summary>
+    internal void EndFailedLogin(string? line = null)
     {
-        Log.Info($"错误信息{error}");
+        if (line is not null)
+            Log.Info(line);
         VeskSDKLoadingView.CloseLoading();
         LoginFailCallback();
     }
@@ -106,7 +110,7 @@ public sealed partial class VeskAccountManager
         else
             CreateGuest();
 
-        void CreateGuest() => Service.TourAccount(LogisnSuccessWithTour, FailLogin);
+        void CreateGuest() => Service.TourAccount(LogisnSuccessWithTour, _ => EndFailedLogin());
     }
 
     internal void LogisnSuccessWithTour(UserRes user) => CompleteLogin(user, asGuest: true, realName: false);

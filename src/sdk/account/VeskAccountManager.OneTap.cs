@@ -59,13 +59,13 @@ public sealed partial class VeskAccountManager
 
     private void OnfetchPhonefail()
     {
-        FailLogin(nameof(OnfetchPhonefail));
+        EndFailedLogin(nameof(OnfetchPhonefail));
         ShowHub();
     }
 
     private void FetchPhoneByTokenFail(string error)
     {
-        FailLogin($"闪验一键登录注册失败：{error}");
+        EndFailedLogin($"闪验一键登录注册失败：{error}");
         ShowHub();
     }
 }

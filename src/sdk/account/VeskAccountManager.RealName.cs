@@ -49,7 +49,8 @@ public sealed partial class VeskAccountManager
 
     private static void GetErrorHandler(string error, Action<bool> resultAction)
     {
-        Log.Info($"认证失败 错误信息{error}");
+        Log.Info("认证失败");
+        Log.Info($"错误信息{error}");
         VeskSDKLoadingView.CloseLoading();
         Data.userName = Data.userCardId = "";
         resultAction(false);

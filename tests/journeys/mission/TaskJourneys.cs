@@ -24,7 +24,7 @@ public sealed class TaskJourneys
         player.Wait(1).Shot("mission/tasks-claimed");
 
         Assert.Equal(chests, player.Server.Requests.Count("missionC/activityAwards"));
-        Assert.Equal("60", player.Text($"{Daily}/PointsText"));
+        Assert.Equal(50, player.Read($"{Daily}/Progress/ProgressBar", (ProgressBar bar) => bar.Progress));
         Assert.Equal([20, 40], player.Server.Read(role => MissionBook.Of(role).Points(MissionTypePB.Daily).Claimed));
         player.AssertHoldingsMatchServer();
     }
@@ -60,7 +60,7 @@ public sealed class TaskJourneys
         player.Skip(TimeSpan.FromMinutes(15)).Wait(6);
 
         Assert.Equal(1, player.Server.Requests.Count("missionC/refresh"));
-        Assert.Equal("0", player.Text($"{Daily}/PointsText"));
+        Assert.Equal(0, player.Read($"{Daily}/Progress/ProgressBar", (ProgressBar bar) => bar.Progress));
         player.AssertHoldingsMatchServer();
     }
 }

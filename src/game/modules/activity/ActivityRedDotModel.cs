@@ -10,20 +10,21 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
     private ActivityRuleRes Rules => activities.BaseActivityRule;
     private UserMonthSignPB? MonthSign => activities.AllActivityInfo?.UserMonthSign;
 
-    /// <summary>The ten-draw page does not light the main screen's entrance.</summary>
-    public bool IsShowMainPanelRedDot()
-    {
-        var shown =
-            IsShowSevenSigninRedDot()
-            || IsShowMonthSignRedDot()
-            || IsShowEverydayPowerRedDot()
-            || IsShowGrowthFundRedDot()
-            || IsShowMonthCardRedDot()
-            || IsShowDailyGiftRedDot()
-            || IsShowAccumulativeRechargeRedDot()
-            || IsShowSevenSigninTemplateActivityRedDot();
-        return Noted("ActivityMainPanelRedDot===>", shown);
-    }
+    /// <summary>The pages that light the main screen's entrance, in the order they are asked; the ten draws do not.</summary>
+    private static readonly ActivityType[] MainPanelPages =
+    [
+        ActivityType.ActivitySevenDaySignin,
+        ActivityType.ActivityMonthSignin,
+        ActivityType.ActivityEveryDayPower,
+        ActivityType.ActivityGrowthFund,
+        ActivityType.ActivityMonthCard,
+        ActivityType.ActivityDailyGift,
+        ActivityType.ActivityAccumulativeRecharge,
+        ActivityType.ActivitySevenDaySigninTemplate,
+    ];
+
+    public bool IsShowMainPanelRedDot() =>
+        Said("ActivityMainPanelRedDot===>", MainPanelPages.Any(GetCurActivityRedDot));
 
     public bool GetCurActivityRedDot(ActivityType type) =>
         type switch
@@ -41,23 +42,30 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
         };
 
     public bool IsShowSevenSigninRedDot() =>
-        IsOpen(ActivityType.ActivitySevenDaySignin, "SevenSignin No Open ===>")
-        && Noted("SevenDaySigninRedDot===>", CanSign(activities.GetUserSevenDaySigninInfo()));
+        IsOpen(ActivityType.ActivitySevenDaySignin)
+            ? Said("SevenDaySigninRedDot===>", CanSign(activities.GetUserSevenDaySigninInfo()))
+            : Said("SevenSignin No Open ===>", false);
 
     public bool IsShowSevenSigninTemplateActivityRedDot() =>
-        IsOpen(ActivityType.ActivitySevenDaySigninTemplate, "SevenSigninTemplate No Open ===>")
-        && Noted("SevenSigninTemplateRedDot===>", CanSign(activities.GetUserSevenDaySigninTemplateInfo()));
+        IsOpen(ActivityType.ActivitySevenDaySigninTemplate)
+            ? Said("SevenSigninTemplateRedDot===>", CanSign(activities.GetUserSevenDaySigninTemplateInfo()))
+            : Said("SevenSigninTemplate No Open ===>", false);
 
     public bool IsShowMonthSignRedDot()
     {
-        if (!IsMonthSignOpen("MonthSignRedDot===>") || MonthSignCycle.Current(Rules.MonthSignRules) is not { } cycle)
+        if (!IsOpen(ActivityType.ActivityMonthSignin))
+        {
+            Log.Info("MonthSign No Open");
+            return Said("MonthSignRedDot===>", false);
+        }
+        if (MonthSignCycle.Current(Rules.MonthSignRules) is not { } cycle)
             return false;
         Log.Error($"toDayIdIndex===>{cycle.TodayIndex}");
+        var today = cycle.Days[cycle.TodayIndex];
         Log.Error($"toDayId===>{cycle.TodayIndex + 1}");
         if (MonthSign is null)
-            return Noted("userMonthSignInfo is Null ===>", true, LogLevel.Error);
-        var today = cycle.Days[cycle.TodayIndex];
-        return Noted(
+            return Said("userMonthSignInfo is Null ===>", true, error: true);
+        return Said(
             "MonthSignRedDot===>",
             !MonthSign.Dates.Contains(today.Date) || IsShowMonthSignAccumulativeRedDot()
         );
@@ -65,11 +73,14 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
 
     public bool IsShowMonthSignAccumulativeRedDot()
     {
-        if (!IsMonthSignOpen("MonthSignAccumulativeRedDot===>"))
-            return false;
-        if (MonthSign is null)
-            return Noted("userMonthSignInfo is Null ===>", false, LogLevel.Error);
-        if (MonthSign is not { Dates.Count: >= PropConst.MonthSignAccumulative, ExtraRewardsState: 0 })
+        if (!IsOpen(ActivityType.ActivityMonthSignin))
+        {
+            Log.Info("MonthSign No Open");
+            return Said("MonthSignAccumulativeRedDot===>", false);
+        }
+        if (MonthSign is not { } sign)
+            return Said("userMonthSignInfo is Null ===>", false, error: true);
+        if (sign is not { Dates.Count: >= PropConst.MonthSignAccumulative, ExtraRewardsState: 0 })
             return false;
         Log.Info("MonthSignAccumulativeRedDot===>0");
         return true;
@@ -84,65 +95,71 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
 
     public bool IsShowEverydayPowerRedDot()
     {
-        if (!IsOpen(ActivityType.ActivityEveryDayPower, "EverydayPower No Open ===>"))
-            return false;
+        if (!IsOpen(ActivityType.ActivityEveryDayPower))
+            return Said("EverydayPower No Open ===>", false);
         var now = DateUtil.GetTodayDt();
         var minute = now.Hour * 60 + now.Minute;
         var rules = Rules.ActivityPowerGetRules;
-        if (rules.Count == 0 || minute < MinuteOfDay(rules[0].Start) || minute > MinuteOfDay(rules[^1].End))
-            return Noted("Everyday Power Not Time Range ===>", false);
-        var claimable = rules.Any(rule =>
-            MinuteOfDay(rule.Start) <= minute
-            && minute <= MinuteOfDay(rule.End)
-            && !activities.GetUserPowerGottenIds().Contains(rule.Id)
+        if (rules.Count > 0 && (minute < MinuteOfDay(rules[0].Start) || minute > MinuteOfDay(rules[^1].End)))
+            return Said("Everyday Power Not Time Range ===>", false);
+        return Said(
+            "EverydayPowerRedDot===>",
+            rules.Any(rule =>
+                MinuteOfDay(rule.Start) <= minute
+                && minute <= MinuteOfDay(rule.End)
+                && !activities.GetUserPowerGottenIds().Contains(rule.Id)
+            )
         );
-        return Noted("EverydayPowerRedDot===>", claimable);
     }
 
+    /// <summary>The first level that the player has not reached ends the walk, whatever the later rules hold.</summary>
     public bool IsShowGrowthFundRedDot()
     {
-        if (!IsOpen(ActivityType.ActivityGrowthFund, "GrowthFund No Open ===>"))
-            return false;
+        if (!IsOpen(ActivityType.ActivityGrowthFund))
+            return Said("GrowthFund No Open ===>", false);
         if (Player.ExtInfo.GrowthFund == 0)
-            return Noted("Player No Buy GrowthFund ===> ", false);
-        var claimed = activities.AllActivityInfo?.UserGrowthFund?.AwardStates ?? [];
+            return Said("Player No Buy GrowthFund ===> ", false);
+        var claimed = activities.AllActivityInfo?.UserGrowthFund?.AwardStates;
         foreach (var rule in Rules.GrowthFundRules)
         {
             var reached = rule.DepartmentLevel <= Player.Level;
             Log.Error($"isReachLevel===>{reached}");
             if (!reached)
                 return false;
-            if (!claimed.Contains(rule.Id))
+            if (claimed is null || !claimed.Contains(rule.Id))
                 return true;
         }
-        return Noted("IsShowGrowthFundRedDot===>", false);
+        return Said("IsShowGrowthFundRedDot===>", false);
     }
 
     public bool IsShowMonthCardRedDot()
     {
-        if (!IsOpen(ActivityType.ActivityMonthCard, "MonthCard No Open ===>"))
-            return false;
+        if (!IsOpen(ActivityType.ActivityMonthCard))
+            return Said("MonthCard No Open ===>", false);
         if (AppConfig.Instance.SwitchControl is not { Recharge: true })
-            return Noted("MonthCard Switch No Open ===>", false);
+            return Said("MonthCard Switch No Open ===>", false);
         if (Player.UserMonthCard is not { } card)
-            return Noted("userMonthCard is Null ===>", false);
-        return Noted("IsShowMonthCardRedDot ===>", card.PrizeTime <= Now && Now < card.EndTime);
+            return Said("userMonthCard is Null ===>", false);
+        return Said("IsShowMonthCardRedDot ===>", Player.IsOnVip && card.PrizeTime <= Now);
     }
 
     public bool IsShowDailyGiftRedDot() =>
-        IsOpen(ActivityType.ActivityDailyGift, "DailyGift No Open ===>")
-        && Noted("DailyGiftRedDot===>", !Player.ExtInfo.GotDailyPackageStatus);
+        IsOpen(ActivityType.ActivityDailyGift)
+            ? Said("DailyGiftRedDot===>", !Player.ExtInfo.GotDailyPackageStatus)
+            : Said("DailyGift No Open ===>", false);
 
     public bool IsShowAccumulativeRechargeRedDot()
     {
-        if (!IsOpen(ActivityType.ActivityAccumulativeRecharge, "AccumulativeRecharge No Open ===>"))
-            return false;
+        if (!IsOpen(ActivityType.ActivityAccumulativeRecharge))
+            return Said("AccumulativeRecharge No Open ===>", false);
         if (GetEndLongUserActivityAccumulativeRechargeInfo() is not { } info)
-            return Noted("AccumulativeRecharge UserInfo is Null ===>", false);
-        var claimable = Rules.ActivityAccumulativeRechargeRules.Any(gear =>
-            info.Amount >= gear.GearAmount && !info.ReceiveStatus.Contains(gear.GearId)
+            return Said("AccumulativeRecharge UserInfo is Null ===>", false);
+        return Said(
+            "AccumulativeRecharge RedDot ===>",
+            Rules.ActivityAccumulativeRechargeRules.Any(gear =>
+                info.Amount >= gear.GearAmount && !info.ReceiveStatus.Contains(gear.GearId)
+            )
         );
-        return Noted("AccumulativeRecharge RedDot ===>", claimable);
     }
 
     public UserActivityAccumulativeRechargeInfoPB? GetEndLongUserActivityAccumulativeRechargeInfo() =>
@@ -151,7 +168,7 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
     public bool IsTenDrawCardRedDot()
     {
         if (activities.GetActivityVo(ActivityType.ActivityTenDrawCard) is not { } activity)
-            return Noted("TenDrawCard No Open ===>", false, LogLevel.Error);
+            return Said("TenDrawCard No Open ===>", false, error: true);
         if (activities.IsGetActivityMissionRedDot(activity.ActivityId))
             return true;
         var missions = activities.GetActivityTemplateListRes(activity.ActivityType)?.UserActivityMissions ?? [];
@@ -168,25 +185,15 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
         )
             is { Award.Count: > 0 };
 
-    /// <summary>Whether the page is open; a closed one is noted with the words given.</summary>
-    private bool IsOpen(ActivityType type, string closed) =>
-        activities.GetActivityVo(type) is not null || Noted(closed, false);
+    private bool IsOpen(ActivityType type) => activities.GetActivityVo(type) is not null;
 
-    private bool IsMonthSignOpen(string outcome)
+    /// <summary>Writes a rule's line with its outcome, "True" or "False", and gives the outcome.</summary>
+    private static bool Said(string line, bool outcome, bool error = false)
     {
-        if (activities.GetActivityVo(ActivityType.ActivityMonthSignin) is not null)
-            return true;
-        Log.Info("MonthSign No Open");
-        return Noted(outcome, false);
-    }
-
-    /// <summary>Writes the words and the outcome to the log, and returns the outcome.</summary>
-    private static bool Noted(string words, bool outcome, LogLevel level = LogLevel.Info)
-    {
-        if (level == LogLevel.Error)
-            Log.Error($"{words}{outcome}");
+        if (error)
+            Log.Error($"{line}{outcome}");
         else
-            Log.Info($"{words}{outcome}");
+            Log.Info($"{line}{outcome}");
         return outcome;
     }
 

@@ -53,6 +53,13 @@ public sealed partial class AccountManager : SdkHttpClient
 
     public override string ErrorKey(int code) => $"VESK_ACCOUNT_ERROR_{code}";
 
+    /// <summary>A transport's text that names a language key is told in the player's language.</summary>
+    public override (string Caller, string Everyone) TransportTexts(string reason)
+    {
+        var text = VeskSDKLanguageService.Instance.GetStringByKey(reason, reason);
+        return (text, text);
+    }
+
     protected override void Awake() => Instance = this;
 
     private void Send<T>(string cmd, IMessage request, Action<T> success, Action<string>? error)

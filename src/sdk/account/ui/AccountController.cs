@@ -24,6 +24,6 @@ public abstract class AccountController<TView> : VeskSDKController
             Store.AndroididUuid,
             Store.ImeiIdfa,
             user => Facade.CompleteLogin(user),
-            Facade.FailLogin
+            _ => Facade.EndFailedLogin()
         );
 }

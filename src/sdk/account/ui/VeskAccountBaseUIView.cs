@@ -48,7 +48,7 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
         if (_view is null && Enum.TryParse<VeskAllAccountView>(GetType().Name, out var kind))
             _view = kind;
         if (_view is null)
-            Log.Info($"{GetType().Name} is no kind of account view.");
+            Log.Info($"Requested value '{GetType().Name}' was not found.");
         return _view ?? VeskAllAccountView.AccountItemView;
     }
 

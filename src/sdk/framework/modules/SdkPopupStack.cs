@@ -41,8 +41,9 @@ public abstract class SdkPopupStack : Component
     /// <summary>Opens a screen by its module name, whose last part with "Module" appended names its class.</summary>
     public VeskSDKIPopup? ShowModule(string moduleName, bool isMaskClickAble)
     {
+        // A name that no module of the SDK has opens nothing.
         if (!Modules.TryGetValue($"{moduleName.Split('.')[^1]}Module", out var module))
-            return Missing(moduleName);
+            return null;
         var popup = (VeskSDKIPopup)Activator.CreateInstance(module)!;
         popup.ModuleName = moduleName;
         ShowAgain(popup, isMaskClickAble);
@@ -93,13 +94,6 @@ public abstract class SdkPopupStack : Component
 
     public void SetBgPanelToTop() =>
         BgPanel.SiblingIndex = Math.Max(0, SceneObject.ChildCount - (SceneObject.Children[^1].ActiveSelf ? 2 : 3));
-
-    /// <summary>What becomes of a name that no module of the SDK has: a programming error, so nothing opens.</summary>
-    protected virtual VeskSDKIPopup? Missing(string moduleName)
-    {
-        Log.Warning($"There is no popup module {moduleName}.");
-        return null;
-    }
 
     protected override void Awake()
     {

@@ -68,6 +68,7 @@ public class SdkHttpMessage<T>(
             succCallback(reply);
             yield break;
         }
+        Log.Info($"<color=#00CAFFFF>Error code:::::::{code}        >>> {_serverURL}{cmd}</color> ");
         var key = client.ErrorKey(code);
         var text = VeskSDKLanguageService.Instance.GetStringByKey(key, key);
         Report(code, text, text);
@@ -75,7 +76,6 @@ public class SdkHttpMessage<T>(
 
     private void Report(int code, string caller, string everyone)
     {
-        Log.Info($"<color=#00CAFFFF>Error code:::::::{code}        >>> {_serverURL}{cmd}</color> ");
         errCallback?.Invoke(caller);
         if (everyone.Length > 0 && !client.SilentPaths.Contains(cmd))
             client.ErrorCallback?.Invoke(code, everyone);

@@ -117,7 +117,7 @@ public sealed class TaskDailyView : View
     private void SetDailyMissionActivity()
     {
         var info = _missionModel.DailyMissionActivityInfoPb;
-        ShowPoints(_activityReward, info, _dailyTask);
+        ShowPoints(_activityReward, info);
         for (var i = 0; i < rewardList.ChildCount; i++)
         {
             var weight = _missionModel.GetReceiveWeight(i);
@@ -148,7 +148,7 @@ public sealed class TaskDailyView : View
     private void SetWeekMissionActivity()
     {
         var info = _missionModel.WeekMissionActivityInfoPb;
-        ShowPoints(_weekactivityReward, info, _weekTask);
+        ShowPoints(_weekactivityReward, info);
         for (var i = 0; i < weekRewardList.ChildCount; i++)
         {
             var weight = _missionModel.GetReceiveWeight(i);
@@ -195,9 +195,8 @@ public sealed class TaskDailyView : View
         return chest;
     }
 
-    private static void ShowPoints(ProgressBar bar, UserMissionActivityInfoPB? info, SceneObject tab)
+    private static void ShowPoints(ProgressBar bar, UserMissionActivityInfoPB? info)
     {
-        tab.Find<Text>("PointsText").Value = (info?.Progress ?? 0).ToString(CultureInfo.InvariantCulture);
         bar.DeltaX = 0;
         bar.Progress = info is null ? 0 : (int)(info.Progress / FullBar * 100);
     }

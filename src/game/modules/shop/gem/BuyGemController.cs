@@ -73,7 +73,11 @@ public sealed class BuyGemController : Controller
             SdkHelper.PayAgent.Pay(product, PayType.None);
     }
 
-    public void UseTasteCard() => TasteCard.Use(GetTasteCardCallBack);
+    public void UseTasteCard()
+    {
+        Log.Error($"{TasteCard.ItemId}");
+        TasteCard.Use(GetTasteCardCallBack);
+    }
 
     public void GetTasteCardCallBack(UseVipExperienceRes res)
     {

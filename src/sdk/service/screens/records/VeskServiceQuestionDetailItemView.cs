@@ -225,11 +225,9 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
     private IEnumerator LoadThumbnails()
     {
         var urls = _urlList.Take(Slots).ToList();
-        for (var i = 0; i < Slots; i++)
-        {
-            _pics[i].Picture.Enabled = false;
-            _pics[i].Button.SceneObject.SetActive(i < urls.Count);
-        }
+        // A reused cell would show the last message's thumbnails until the new ones come.
+        foreach (var pic in _pics)
+            pic.Picture.Enabled = false;
         for (var i = 0; i < urls.Count; i++)
         {
             _picGroup.SetActive(true);

@@ -17,7 +17,6 @@ public sealed class VeskServiceRecordMainView : VeskCSCBaseUIView, VeskServiceRe
 
     private SceneObject? _content;
     private Text _statistics;
-    private SceneObject _emptyTip;
     private Button _editBtn;
     private Text _editText;
     private Routine? _fill;
@@ -51,7 +50,6 @@ public sealed class VeskServiceRecordMainView : VeskCSCBaseUIView, VeskServiceRe
         ClearData();
         _ticketList = list ?? new();
         _editBtn.SceneObject.SetActive(Tickets.Count > 0);
-        _emptyTip.SetActive(Tickets.Count == 0);
         _newReplyNum = 0;
         _fill = StartRoutine(Fill());
     }
@@ -60,7 +58,6 @@ public sealed class VeskServiceRecordMainView : VeskCSCBaseUIView, VeskServiceRe
     {
         _fill?.Stop();
         _fill = null;
-        _emptyTip.SetActive(false);
         if (_itemList.Count == 0)
             return;
         foreach (var item in _itemList)
@@ -116,8 +113,6 @@ public sealed class VeskServiceRecordMainView : VeskCSCBaseUIView, VeskServiceRe
         base.Awake();
         _content = TryFind("childView/QuestionList/ViewPort/QuestionContent");
         _statistics = Find<Text>("childView/StatisticsContent/Text");
-        _emptyTip = Find("childView/EmptyTip");
-        Find<Text>("childView/EmptyTip/Text").Value = VeskUtil.TextOf("VESK_CSC_SERVICE_RECORD_EMPTY");
         _editBtn = Find<Button>("childView/RightBottomBtn");
         _editText = Find<Text>("childView/RightBottomBtn/Text");
         OnTap("Title/CloseBtn", () => Pressed("CloseBtn"));

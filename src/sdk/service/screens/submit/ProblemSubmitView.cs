@@ -376,7 +376,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                 return;
             SetValue(field, text);
             keep(text);
-            Log.Info($"选择{what}成功{text}");
+            Log.Info(type == VeskPopType.service ? $"选择{what}成功{text}" : $"选择{what}成功");
         });
     }
 
