@@ -151,7 +151,7 @@ public sealed class CapsuleEventJourneys
         player.Tap("ActivityCapsuleTemplateStoryItem[0]/Bg").WaitFor("SkipBtn").Wait(1);
         player.Server.Faults.Next(Fault.Refuse(), "activityCapsuleC/watchOverDrama");
 
-        player.Tap("SkipBtn").Wait(3);
+        player.Tap("SkipBtn").Wait(3).Shot("event/capsule-story-refused");
         Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)));
         Assert.Empty(player.Server.Read(role => role.State<CapsuleEvent>().Watched.ToList()));
 
