@@ -143,6 +143,24 @@ public sealed class CapsuleEventJourneys
     }
 
     [Fact]
+    public void A_refused_end_of_story_keeps_the_story_open_until_the_player_goes_back()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<CapsuleEvent>().Watched.Clear());
+        Open(player).Tap("StoryBtn").WaitFor("ActivityCapsuleTemplateStoryWindow").Wait(1);
+        player.Tap("ActivityCapsuleTemplateStoryItem[0]/Bg").WaitFor("SkipBtn").Wait(1);
+        player.Server.Faults.Next(Fault.Refuse(), "activityCapsuleC/watchOverDrama");
+
+        player.Tap("SkipBtn").Wait(3).Shot("event/capsule-story-refused");
+        Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)));
+        Assert.Empty(player.Server.Read(role => role.State<CapsuleEvent>().Watched.ToList()));
+
+        player.Tap("BackBtn").Tap("OkBtn");
+        player.WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)).Settle();
+        Assert.True(player.Sees("StoryBtn"));
+    }
+
+    [Fact]
     public void A_story_whose_reply_comes_after_the_event_was_left_does_not_open()
     {
         using var player = Player.Veteran();

@@ -113,6 +113,23 @@ public sealed class MusicEventJourneys
     }
 
     [Fact]
+    public void A_refused_story_report_keeps_the_story_open_until_the_player_goes_back()
+    {
+        using var player = Player.Veteran();
+        Open(player).Tap("StoryBtn").WaitFor("ActivityMusicStoryWindow").Wait(1);
+        player.Tap("ActivityMusicStoryItem[0]/Bg").WaitFor("SkipBtn").Wait(1);
+        player.Server.Faults.Next(Fault.Refuse(), "activityStencilC/watchActivityPlot");
+
+        player.Tap("SkipBtn").Wait(3);
+        Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)));
+        Assert.Empty(player.Server.Read(role => role.State<MusicEvent>().Watched.ToList()));
+
+        player.Tap("BackBtn").Tap("OkBtn");
+        player.WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)).Settle();
+        Assert.True(player.Sees("StoryBtn"));
+    }
+
+    [Fact]
     public void A_best_score_at_the_easiest_row_opens_the_next_difficulty()
     {
         using var player = Player.Veteran();

@@ -137,6 +137,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
             }
         );
 
+    /// <summary>Only the reply leaves the story; after a refusal the player stays at its end and goes by the back button.</summary>
     private void SendWatchOverStoryReq(string id, Action finishCallback)
     {
         Log.Info("SendWatchOverStoryReq:" + id);
@@ -147,9 +148,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
             {
                 SendUserInfoReq();
                 finishCallback();
-            },
-            // The story is left unwatched: the global handler has shown why.
-            _ => finishCallback()
+            }
         );
     }
 }

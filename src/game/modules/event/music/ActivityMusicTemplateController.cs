@@ -218,6 +218,7 @@ public sealed class ActivityMusicTemplateController : Controller
     private void ActivityMusicTaskGoto(string jumpTo) =>
         JumpToModule.JumpTo(jumpTo, () => View.JumpToMusicLevel(jumpTo));
 
+    /// <summary>Only the reply leaves the story; after a refusal the player stays at its end and goes by the back button.</summary>
     private void WatchActivityStoryOver(string id, Action finishCallback) =>
         Requests.Send<WatchActivityPlotRes>(
             CMD.ACTIVITYC_WATCH_STORY,
@@ -228,8 +229,6 @@ public sealed class ActivityMusicTemplateController : Controller
                 _storyModel?.SetCanEnterStory();
                 View.SetRedDot(_storyModel, _activityMissionModel);
                 finishCallback();
-            },
-            // The story is left unwatched: the global handler has said why.
-            _ => finishCallback()
+            }
         );
 }
