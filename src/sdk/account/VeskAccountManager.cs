@@ -215,7 +215,6 @@ public sealed partial class VeskAccountManager
         VeskSDKAssetManager.Initialize();
         VeskLoginGameObj.AddComponent<AccountManager>().ErrorCallback = HandleAccountCenterError;
         VeskLoginGameObj.AddComponent<VeskSDKUIAtlasController>();
-        VeskLoginGameObj.AddComponent<ClientTimer>();
 
         popGavies = VeskAccountBaseUIView.fetchSceneObject("VESKSDK/VeskLoginCanvas");
         FetchScreenScale();

@@ -37,6 +37,12 @@ public sealed class AccountLoginTests : AccountTest
     }
 
     [Fact]
+    public void The_set_up_adds_no_clock_of_the_sdks_own_and_leaves_one_to_the_host_scene()
+    {
+        Assert.Null(Sdk.VeskLoginGameObj.TryGetComponent<Encore.Sdk.Account.Utils.ClientTimer>());
+    }
+
+    [Fact]
     public void The_devices_history_does_not_replace_a_login_made_while_it_was_asked_for()
     {
         AccountManager.Instance.Clean();

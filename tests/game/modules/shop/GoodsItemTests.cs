@@ -51,7 +51,9 @@ public sealed class GoodsItemTests : DataTest
             null
         );
         Assert.NotNull(ClientTimer.Instance.GetTimer("2101"));
-        Assert.Equal("Back in 18:00:00", Shown("GoodsItem/Goods/Tips/Label"));
+        Assert.Equal("", Shown("GoodsItem/Goods/Tips/Label"));
+        Seconds(1);
+        Assert.Equal("Back in 17:59:59", Shown("GoodsItem/Goods/Tips/Label"));
 
         _cell.SetData(GemPack(), new UserBuyRmbMallVo(new() { MallId = 1001 }), new ShopModel());
 

@@ -7,7 +7,10 @@ namespace Encore.Game.Modules.Shop.Gem;
 public sealed class BuyGemModel : ShopModel
 {
     private const int MonthCard = 6001;
-    public override string[] MallPageDesc { get; } = [.. Enumerable.Repeat(I18NManager.Get("Shop_GemPageDesc"), 3), ""];
+    private const string PageDesc = "充值问题，客服电话，刷新机制等描述";
+
+    /// <summary>Fixed texts that no screen shows; the page's tip line is <see cref="ShopModel.BuyGemDesc"/>.</summary>
+    public override string[] MallPageDesc { get; } = [PageDesc, PageDesc, PageDesc, ""];
 
     public override RmbMallVo? GetMonthCardMall => RmbMallDic.GetValueOrDefault(MonthCard);
 

@@ -185,7 +185,6 @@ public sealed class GoodsItem : Component
             _endtime = good.CountdownEnd;
             _handler = $"{mallid}";
             ClientTimer.Instance.AddTicker(_handler, 1, RefreshTime);
-            RefreshTime(0);
         }
 
         ShowPicture(good);

@@ -7,16 +7,6 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 public abstract class UserCentreModule<TRoot> : AccountModule<TRoot>
     where TRoot : VeskSDKPanel, new()
 {
-    /// <summary>The real-name form is built ahead, the others when they are first opened.</summary>
-    public override void Init()
-    {
-        base.Init();
-        if (DataManager.Instance.hasRealName)
-            BuildAhead<RealNameAuthenticationSuccessPanel>();
-        else
-            BuildAhead<RealNameAuthenticationBackPanel>();
-    }
-
     public override void OnMessage(VeskSDKMessage message)
     {
         switch (message.Name)
