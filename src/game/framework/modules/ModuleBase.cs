@@ -22,6 +22,9 @@ public class ModuleBase : IModule
 
     public Camera? ViewCamera { get; set; }
 
+    /// <summary>Whether the module has been removed; it then takes no new parts.</summary>
+    public bool IsClosed => _isClosed;
+
     public string ModuleName { get; set; }
 
     public Action<Message>? MessageHandler { get; set; }
