@@ -25,6 +25,12 @@ public class ModuleBase : IModule
     /// <summary>Whether the module has been removed; it then takes no new parts.</summary>
     public bool IsClosed => _isClosed;
 
+    /// <summary>
+    /// Whether the module lies hidden under another, from when the module manager hides it until it shows it again; it
+    /// then takes no new panels or views.
+    /// </summary>
+    public bool IsHidden { get; internal set; }
+
     public string ModuleName { get; set; }
 
     public Action<Message>? MessageHandler { get; set; }
@@ -53,6 +59,7 @@ public class ModuleBase : IModule
     /// <summary>Not called for a module that has just been made.</summary>
     public virtual void OnShow(float delay)
     {
+        IsHidden = false;
         _container?.MoveToFront();
         _container?.SetActive(true);
     }
@@ -78,7 +85,23 @@ public class ModuleBase : IModule
             UnloadBundles();
     }
 
+    /// <summary>
+    /// A message that would give the module a part while it is closed or hidden goes no further, as a reply does:
+    /// a window left open over a screen that the player has left may still send one.
+    /// </summary>
     public void SendMessage(Message message)
+    {
+        try
+        {
+            Route(message);
+        }
+        catch (Exception failure) when (failure is ModuleClosedException or ModuleHiddenException)
+        {
+            Log.Debug($"{message.Name} came while {ModuleName} could take no new parts; the rest of it is dropped");
+        }
+    }
+
+    private void Route(Message message)
     {
         var type = message.Type;
         var toAll = type is MessageReciverType.DEFAULT or MessageReciverType.UnvarnishedTransmission;
@@ -99,6 +122,7 @@ public class ModuleBase : IModule
     public void RegisterPanel(Panel panel)
     {
         EnsureOpen();
+        EnsureInSight();
         _panelList.Add(panel);
     }
 
@@ -156,6 +180,7 @@ public class ModuleBase : IModule
     public SceneObject InstantiateView(string resUrl)
     {
         EnsureOpen();
+        EnsureInSight();
         return ModuleManager.Instance.InstantiatePrefab(resUrl);
     }
 
@@ -175,6 +200,12 @@ public class ModuleBase : IModule
     {
         if (_isClosed)
             throw new ModuleClosedException(this);
+    }
+
+    private void EnsureInSight()
+    {
+        if (IsHidden)
+            throw new ModuleHiddenException(this);
     }
 
     private SceneObject CreateContainer(SceneObject parent)
