@@ -90,6 +90,42 @@ public sealed class ModuleBaseTests : FrameworkTest
         Assert.Equal(bundles, AssetManager.Instance.BundleCount);
     }
 
+    // A reply's callback is a lambda, often over a local, often wrapped in another one; its roles are what those hold.
+    [Fact]
+    public void A_callback_is_broken_once_a_role_that_its_closures_hold_has_left_or_has_not_woken()
+    {
+        var controller = new SampleController(() => { });
+        _module.RegisterController(controller);
+        var reply = Wrapped(Over(controller));
+        var hidden = new SceneObject("Hidden", Stage);
+        hidden.SetActive(false);
+        var unwoken = new SceneObject("View", hidden).AddComponent<View>();
+
+        Assert.Null(Wholeness.FirstBroken(reply));
+        _module.UnregisterController(controller);
+        Assert.Same(controller, Wholeness.FirstBroken(reply));
+        Assert.Same(unwoken, Wholeness.FirstBroken(Over(unwoken)));
+        Assert.Null(Wholeness.FirstBroken(Over(Stage!)));
+    }
+
+    [Fact]
+    public void A_hidden_module_takes_no_new_panel_and_drops_the_message_that_would_give_it_one()
+    {
+        var module = new SampleModule(_heard, self => new Panel().Init(self))
+        {
+            ModuleName = "Hidden",
+            Parent = Stage!,
+        };
+        module.IsHidden = true;
+
+        Assert.Throws<ModuleHiddenException>(() => new Panel().Init(module));
+        module.SendMessage(new Message("ping"));
+        module.IsHidden = false;
+        new Panel().Init(module);
+
+        Assert.Equal(["module"], _heard);
+    }
+
     [Fact]
     public void A_paused_module_gives_its_panels_no_frames_and_does_not_catch_up()
     {
@@ -106,9 +142,17 @@ public sealed class ModuleBaseTests : FrameworkTest
         Assert.Equal(2, panel.Played, 0.05);
     }
 
-    private sealed class SampleModule(List<string> heard) : ModuleBase
+    private static Action<int> Over(object role) => number => GC.KeepAlive((role, number));
+
+    private static Action<int> Wrapped(Action<int> reply) => number => reply(number);
+
+    private sealed class SampleModule(List<string> heard, Action<ModuleBase>? onMessage = null) : ModuleBase
     {
-        public override void OnMessage(Message message) => heard.Add("module");
+        public override void OnMessage(Message message)
+        {
+            heard.Add("module");
+            onMessage?.Invoke(this);
+        }
     }
 
     private sealed class SampleModel(List<string> heard) : Model
