@@ -101,6 +101,24 @@ public sealed class FallingJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    // The server paid, and the reply was spoiled, and spoiled again when it was asked for once more: the next end finds
+    // no game to end.
+    [Fact]
+    public void An_end_whose_replies_were_lost_closes_the_game_when_it_is_tried_again()
+    {
+        using var player = Player.Veteran();
+        OpenGame(player).Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
+        Assert.True(Catch(player, Normal, 40), "no gold caught");
+        player.Tap("BackBtn").Tap("AirborneGamePauseView(Clone)/OkBtn").WaitFor("AirborneGameAwardView(Clone)/GetBtn");
+
+        player.Server.Faults.Next(Fault.Corrupt, "littleGameC/gameJumpEnd");
+        player.Server.Faults.Next(Fault.Corrupt, "littleGameC/gameJumpEnd");
+        // The reply is asked for once more after two seconds.
+        player.Tap("AirborneGameAwardView(Clone)/GetBtn").Wait(3).WaitFor("AirborneGameAwardView(Clone)/GetBtn");
+        player.Tap("AirborneGameAwardView(Clone)/GetBtn").WaitUntilGone("AirborneGameModule");
+        player.Restart().AssertHoldingsMatchServer();
+    }
+
     [Fact]
     public void A_screen_opened_while_the_end_is_on_its_way_stays_open_and_the_game_closes_beneath_it()
     {
