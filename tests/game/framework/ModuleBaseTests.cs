@@ -109,24 +109,6 @@ public sealed class ModuleBaseTests : FrameworkTest
     }
 
     [Fact]
-    public void A_hidden_module_takes_no_new_panel_and_drops_the_message_that_would_give_it_one()
-    {
-        var module = new SampleModule(_heard, self => new Panel().Init(self))
-        {
-            ModuleName = "Hidden",
-            Parent = Stage!,
-        };
-        module.IsHidden = true;
-
-        Assert.Throws<ModuleHiddenException>(() => new Panel().Init(module));
-        module.SendMessage(new Message("ping"));
-        module.IsHidden = false;
-        new Panel().Init(module);
-
-        Assert.Equal(["module"], _heard);
-    }
-
-    [Fact]
     public void A_paused_module_gives_its_panels_no_frames_and_does_not_catch_up()
     {
         var (module, panel) = (new UpdatableModuleBase(), new FrameCounter());
@@ -146,13 +128,9 @@ public sealed class ModuleBaseTests : FrameworkTest
 
     private static Action<int> Wrapped(Action<int> reply) => number => reply(number);
 
-    private sealed class SampleModule(List<string> heard, Action<ModuleBase>? onMessage = null) : ModuleBase
+    private sealed class SampleModule(List<string> heard) : ModuleBase
     {
-        public override void OnMessage(Message message)
-        {
-            heard.Add("module");
-            onMessage?.Invoke(this);
-        }
+        public override void OnMessage(Message message) => heard.Add("module");
     }
 
     private sealed class SampleModel(List<string> heard) : Model

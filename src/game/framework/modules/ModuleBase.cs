@@ -26,8 +26,8 @@ public class ModuleBase : IModule
     public bool IsClosed => _isClosed;
 
     /// <summary>
-    /// Whether the module lies hidden under another, from when the module manager hides it until it shows it again; it
-    /// then takes no new panels or views.
+    /// Whether the module lies hidden under another, from when the module manager hides it until it shows it again. Its
+    /// new parts do not wake there, and a new panel takes the back button from the module in front.
     /// </summary>
     public bool IsHidden { get; internal set; }
 
@@ -85,23 +85,7 @@ public class ModuleBase : IModule
             UnloadBundles();
     }
 
-    /// <summary>
-    /// A message that would give the module a part while it is closed or hidden goes no further, as a reply does:
-    /// a window left open over a screen that the player has left may still send one.
-    /// </summary>
     public void SendMessage(Message message)
-    {
-        try
-        {
-            Route(message);
-        }
-        catch (Exception failure) when (failure is ModuleClosedException or ModuleHiddenException)
-        {
-            Log.Debug($"{message.Name} came while {ModuleName} could take no new parts; the rest of it is dropped");
-        }
-    }
-
-    private void Route(Message message)
     {
         var type = message.Type;
         var toAll = type is MessageReciverType.DEFAULT or MessageReciverType.UnvarnishedTransmission;
@@ -122,7 +106,6 @@ public class ModuleBase : IModule
     public void RegisterPanel(Panel panel)
     {
         EnsureOpen();
-        EnsureInSight();
         _panelList.Add(panel);
     }
 
@@ -180,7 +163,6 @@ public class ModuleBase : IModule
     public SceneObject InstantiateView(string resUrl)
     {
         EnsureOpen();
-        EnsureInSight();
         return ModuleManager.Instance.InstantiatePrefab(resUrl);
     }
 
@@ -200,12 +182,6 @@ public class ModuleBase : IModule
     {
         if (_isClosed)
             throw new ModuleClosedException(this);
-    }
-
-    private void EnsureInSight()
-    {
-        if (IsHidden)
-            throw new ModuleHiddenException(this);
     }
 
     private SceneObject CreateContainer(SceneObject parent)
