@@ -10,14 +10,34 @@ public sealed class MonkeyJourney
     {
         using var monkey = new Monkey(Asked("SEED") ?? 1, withFaults: Asked("FAULTS") == 1);
 
+        string? stop = null;
         try
         {
             monkey.Play(Asked("TAPS") ?? 300);
         }
+        catch (JourneyException failure)
+        {
+            stop = failure.Message;
+            throw;
+        }
         finally
         {
+            // A log that ends a failed run opens with where it stopped and how to get there again, and ends with why.
             if (Environment.GetEnvironmentVariable("ENCORE_MONKEY_LOG") is { Length: > 0 } log)
-                File.WriteAllLines(log, monkey.LogLines);
+                File.WriteAllLines(
+                    log,
+                    stop is null
+                        ? monkey.LogLines
+                        :
+                        [
+                            $"Stopped: {stop.Split('\n')[0]}",
+                            $"Again: {monkey.Again}",
+                            "",
+                            .. monkey.LogLines,
+                            "",
+                            stop,
+                        ]
+                );
             var (step, record) = monkey.TutorialSteps;
             TestContext.Current.TestOutputHelper!.WriteLine(
                 $"Tutorial: step {step}, record {record}; stages {string.Join(", ", monkey.StagesReached.Select(stage => (int)stage))}"

@@ -23,7 +23,7 @@ public sealed class MonkeyVerb : IVerb
         var runs = new Option<int>("--runs")
         {
             Description =
-                "Plays this many seeds of the same kind, one after another: the seed, the seed + 4, and so on.",
+                "Plays this many seeds, one after another: the seed, the next one, and so on, so that the kinds of player take turns.",
             DefaultValueFactory = _ => 1,
         };
         var command = new Command("monkey", "Plays at random, and fails on an exception, a dead end or wrong holdings.")
@@ -44,7 +44,7 @@ public sealed class MonkeyVerb : IVerb
         if (!TestProject.Build())
             return 1;
 
-        var seeds = Enumerable.Range(0, Math.Max(runs, 1)).Select(run => firstSeed + 4 * run).ToList();
+        var seeds = Enumerable.Range(firstSeed, Math.Max(runs, 1)).ToList();
         var failed = seeds.Where(seed => Play(seed, taps, withFaults) != 0).ToList();
         if (seeds.Count > 1)
             Console.WriteLine(
@@ -62,9 +62,13 @@ public sealed class MonkeyVerb : IVerb
         start.Environment["ENCORE_MONKEY_FAULTS"] = withFaults ? "1" : "0";
         var log = TestProject.Output("monkey", $"{seed}{(withFaults ? "-faults" : "")}.log");
         start.Environment["ENCORE_MONKEY_LOG"] = log;
+        var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         process.WaitForExit();
         Console.WriteLine($"The whole log: {log}");
+        Console.WriteLine(
+            $"Seed {seed}, {taps} taps{(withFaults ? " with faults" : "")}: {(process.ExitCode == 0 ? "passed" : "failed")} in {watch.Elapsed:h\\:mm\\:ss}"
+        );
         return process.ExitCode;
     }
 }

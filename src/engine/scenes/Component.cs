@@ -30,6 +30,9 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether <see cref="Awake"/> has run. A component made under a hidden object waits for it to show.</summary>
+    public bool IsAwake => _isAwake;
+
     internal bool IsListedForUpdates { get; set; }
 
     internal bool IsListedForSteps { get; set; }

@@ -224,7 +224,10 @@ public sealed partial class Monkey : IDisposable
     /// <summary>The client's log, with the monkey's steps among its lines.</summary>
     public IReadOnlyCollection<string> LogLines => _player.LogLines;
 
-    /// <exception cref="JourneyException">Tells the seed and the last steps.</exception>
+    /// <summary>The command that plays these steps again.</summary>
+    public string Again => $"./dev monkey --seed {_seed} --taps {_taps}{(_saboteur != null ? " --faults" : "")}";
+
+    /// <exception cref="JourneyException">Tells the seed, the step, the last steps and the command that plays them again.</exception>
     public void Play(int taps)
     {
         try
@@ -239,7 +242,7 @@ public sealed partial class Monkey : IDisposable
         {
             var steps = string.Join("\n  ", _lastSteps);
             throw new JourneyException(
-                $"Seed {_seed}, step {_step}: {(failure is JourneyException ? failure.Message : failure)}\nLast steps:\n  {steps}"
+                $"Seed {_seed}, step {_step}: {(failure is JourneyException ? failure.Message : failure)}\nLast steps:\n  {steps}\nAgain: {Again}"
             );
         }
         finally

@@ -90,6 +90,24 @@ public sealed class ModuleBaseTests : FrameworkTest
         Assert.Equal(bundles, AssetManager.Instance.BundleCount);
     }
 
+    // A reply's callback is a lambda, often over a local, often wrapped in another one; its roles are what those hold.
+    [Fact]
+    public void A_callback_is_broken_once_a_role_that_its_closures_hold_has_left_or_has_not_woken()
+    {
+        var controller = new SampleController(() => { });
+        _module.RegisterController(controller);
+        var reply = Wrapped(Over(controller));
+        var hidden = new SceneObject("Hidden", Stage);
+        hidden.SetActive(false);
+        var unwoken = new SceneObject("View", hidden).AddComponent<View>();
+
+        Assert.Null(Wholeness.FirstBroken(reply));
+        _module.UnregisterController(controller);
+        Assert.Same(controller, Wholeness.FirstBroken(reply));
+        Assert.Same(unwoken, Wholeness.FirstBroken(Over(unwoken)));
+        Assert.Null(Wholeness.FirstBroken(Over(Stage!)));
+    }
+
     [Fact]
     public void A_paused_module_gives_its_panels_no_frames_and_does_not_catch_up()
     {
@@ -105,6 +123,10 @@ public sealed class ModuleBaseTests : FrameworkTest
 
         Assert.Equal(2, panel.Played, 0.05);
     }
+
+    private static Action<int> Over(object role) => number => GC.KeepAlive((role, number));
+
+    private static Action<int> Wrapped(Action<int> reply) => number => reply(number);
 
     private sealed class SampleModule(List<string> heard) : ModuleBase
     {

@@ -7,6 +7,23 @@ public sealed class WindowJourneys
 {
     private static readonly Vector2 Outside = new(540, 40);
 
+    // Closing every window, as the end of a session does, forgets those waiting for their turn.
+    [Fact]
+    public void Windows_waiting_for_their_turn_are_forgotten_when_every_window_closes()
+    {
+        using var player = Player.Veteran();
+        player.Do(() =>
+        {
+            PopupManager.ShowAlertWindow("First");
+            WindowTurns.Open(() => PopupManager.ShowAlertWindow("Forgotten"));
+            PopupManager.CloseAllWindow();
+        });
+        player.Wait(1).Do(() => WindowTurns.Open(() => PopupManager.ShowAlertWindow("Next"))).Wait(1);
+
+        Assert.True(player.SeesText("Next"));
+        Assert.False(player.SeesText("Forgotten"));
+    }
+
     [Fact]
     public void Gold_is_bought_once_with_gems_and_only_when_confirmed()
     {

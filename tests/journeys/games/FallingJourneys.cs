@@ -87,19 +87,24 @@ public sealed class FallingJourneys
         player.AssertHoldingsMatchServer();
     }
 
-    [Fact]
-    public void A_failed_end_shows_the_awards_again_and_its_button_tries_once_more()
+    // A refused end pays nothing, and the second pays. An end whose reply was spoiled, and spoiled again when it was
+    // asked for once more two seconds later, has been paid: the second finds no game to end, and the game closes.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_end_shows_the_awards_again_and_its_button_ends_the_game(bool paidBefore)
     {
         using var player = Player.Veteran();
         OpenGame(player).Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
         Assert.True(Catch(player, Normal, 40), "no gold caught");
         player.Tap("BackBtn").Tap("AirborneGamePauseView(Clone)/OkBtn").WaitFor("AirborneGameAwardView(Clone)/GetBtn");
 
-        player.Server.Faults.Next(Fault.Refuse(), "littleGameC/gameJumpEnd");
-        player.Tap("AirborneGameAwardView(Clone)/GetBtn").Wait(1);
+        foreach (var fault in paidBefore ? [Fault.Corrupt, Fault.Corrupt] : (Fault[])[Fault.Refuse()])
+            player.Server.Faults.Next(fault, "littleGameC/gameJumpEnd");
+        player.Tap("AirborneGameAwardView(Clone)/GetBtn").Wait(3);
         Assert.True(player.Sees("AirborneGameAwardView(Clone)/GetBtn"));
         player.Tap("AirborneGameAwardView(Clone)/GetBtn").WaitUntilGone("AirborneGameModule");
-        player.AssertHoldingsMatchServer();
+        (paidBefore ? player.Restart() : player).AssertHoldingsMatchServer();
     }
 
     [Fact]

@@ -159,6 +159,23 @@ public sealed class VisitJourneys
         player.WaitFor("Blessing").Wait(1).Shot("visit/weather-offered");
     }
 
+    // The offer stays open while another module is entered over the map, as a jump from a window above it would.
+    [Fact]
+    public void The_weather_offered_after_the_map_was_left_behind_changes_nothing_there()
+    {
+        using var player = Player.Veteran();
+        OpenMap(player, PlayerPB.Dromel);
+        Climb(player).Tap("MapBg/1-6/Button").WaitFor("StartWorkBtn").Wait(0.6f).Tap("StartWorkBtn");
+        player.WaitForText("He has no time for more visits today. Bless the weather for more?");
+        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_MISSION, false, true)).Wait(1);
+
+        player.TapText("OK").Wait(1);
+        Assert.Equal(ModuleConfig.MODULE_MISSION, player.Read(() => ModuleManager.Instance.CurrentModule));
+        player.Tap("BackLayer/BackBtn").WaitFor("VisitLevelView/Weather/Button").Wait(1);
+        player.Tap("VisitLevelView/Weather/Button").WaitFor("Blessing").Wait(1);
+        player.AssertHoldingsMatchServer();
+    }
+
     /// <summary>Drags the map up to its top, where the later levels are.</summary>
     private static Player Climb(Player player) =>
         player

@@ -13,6 +13,9 @@ public static class WindowTurns
     private static readonly Queue<Action> Waiting = new();
     private static Window? _inTheWay;
 
+    // Forgetting ends the turns under way, so that those asked for after it take theirs alone.
+    private static int _round;
+
     /// <summary>Calls <paramref name="open"/> now, when no window is on top, or else once its turn has come.</summary>
     public static void Open(Action open)
     {
@@ -25,7 +28,7 @@ public static class WindowTurns
         if (Waiting.Count > 1)
             return;
         _inTheWay = Top();
-        MonoObject.Instance.Coroutine(OpenInTurn());
+        MonoObject.Instance.Coroutine(OpenInTurn(_round));
     }
 
     /// <summary>Drops the windows still waiting, as when the player's session ends.</summary>
@@ -33,13 +36,16 @@ public static class WindowTurns
     {
         Waiting.Clear();
         _inTheWay = null;
+        _round++;
     }
 
-    private static IEnumerator OpenInTurn()
+    private static IEnumerator OpenInTurn(int round)
     {
         while (Waiting.Count > 0)
         {
             yield return null;
+            if (round != _round)
+                yield break;
             if (_inTheWay is { IsClosing: false } window && window.IsAlive())
                 continue;
             var before = Top();

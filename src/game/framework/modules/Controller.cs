@@ -16,6 +16,9 @@ public class Controller : IController
 
     public Panel Panel { get; set; }
 
+    /// <summary>Whether the controller has been taken off its module, or destroyed with it.</summary>
+    public bool HasLeftModule => _hasBelonged && _container == null;
+
     private IModule Module =>
         Container ?? throw (_hasBelonged ? new ModuleClosedException(this) : new NotRegisteredException(this));
 

@@ -22,6 +22,15 @@ public class ModuleBase : IModule
 
     public Camera? ViewCamera { get; set; }
 
+    /// <summary>Whether the module has been removed; it then takes no new parts.</summary>
+    public bool IsClosed => _isClosed;
+
+    /// <summary>
+    /// Whether the module lies hidden under another, from when the module manager hides it until it shows it again. Its
+    /// new parts do not wake there, and a new panel takes the back button from the module in front.
+    /// </summary>
+    public bool IsHidden { get; internal set; }
+
     public string ModuleName { get; set; }
 
     public Action<Message>? MessageHandler { get; set; }
@@ -50,6 +59,7 @@ public class ModuleBase : IModule
     /// <summary>Not called for a module that has just been made.</summary>
     public virtual void OnShow(float delay)
     {
+        IsHidden = false;
         _container?.MoveToFront();
         _container?.SetActive(true);
     }

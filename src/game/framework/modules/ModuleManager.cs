@@ -145,11 +145,12 @@ public class ModuleManager : Component
         LeaveOrdinaryModules();
         parent ??= _commonParent ?? throw new InvalidOperationException("no common parent");
         if (_currentCommonModule != null && _currentCommonModule.ModuleName != moduleName)
-            _currentCommonModule.OnHide();
+            HideUnder(_currentCommonModule);
 
         if (_commonModulesDic.TryGetValue(moduleName, out var module))
         {
             Log.Info($"SHOW COMMON MODULE {moduleName}");
+            Unhide(module);
             module.SetData(paramObjects);
             module.LoadAssets();
             module.OnShow(0);
@@ -194,7 +195,8 @@ public class ModuleManager : Component
 
     public void Hide(string moduleName)
     {
-        Loaded(moduleName)?.OnHide();
+        if (Loaded(moduleName) is { } module)
+            HideUnder(module);
         if (_modulesDic.ContainsKey(moduleName))
             Log.Info($"ModuleManager Hide:{moduleName}");
     }
@@ -258,11 +260,26 @@ public class ModuleManager : Component
     private void Reopen(IModule module, Action? beforeShow, object[] paramObjects)
     {
         Log.Info($"SHOW MODULE {module.ModuleName}");
+        Unhide(module);
         module.SetData(paramObjects);
         beforeShow?.Invoke();
         ReturnablePanel.ShowAgainFor(module);
         module.OnShow(0);
         _currentModule = module;
+    }
+
+    private static void HideUnder(IModule module)
+    {
+        module.OnHide();
+        if (module is ModuleBase based)
+            based.IsHidden = true;
+    }
+
+    // A module shown again takes its parameters, and may build panels for them, before it is in sight.
+    private static void Unhide(IModule module)
+    {
+        if (module is ModuleBase based)
+            based.IsHidden = false;
     }
 
     private static IModule Create(string moduleName, SceneObject parent, object[] paramObjects)

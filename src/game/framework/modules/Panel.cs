@@ -17,6 +17,9 @@ public class Panel
 
     public IModule Module { get; private set; }
 
+    /// <summary>Whether the panel has been destroyed, though its module may go on.</summary>
+    public bool IsDestroyed { get; private set; }
+
     public void SetComplexPanel()
     {
         if (_container != null)
@@ -125,6 +128,7 @@ public class Panel
 
     public virtual void Destroy()
     {
+        IsDestroyed = true;
         Module.UnregisterPanel(this);
         Unregister();
         if (!_showObject.IsAlive())

@@ -15,6 +15,9 @@ public class View : Component, IView
 
     public string? ModuleName => Container?.ModuleName;
 
+    /// <summary>Whether the view has been taken off its module, or its module closed.</summary>
+    public bool HasLeftModule => _hasBelonged && _container is null or ModuleBase { IsClosed: true };
+
     public virtual void SendMessage(Message message) =>
         (
             Container ?? throw (_hasBelonged ? new ModuleClosedException(this) : new NotRegisteredException(this))

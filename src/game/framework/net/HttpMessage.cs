@@ -80,7 +80,7 @@ public class HttpMessage<T>(
             {
                 Log.Info($"线程处理缓存数据时间2：{watch.ElapsedMilliseconds}");
                 if (answer is var (message, ret) && Wire.IsSuccess(ret))
-                    Delivery.Hand(_cmd, () => _succCallback(message));
+                    Delivery.Hand(_cmd, _succCallback, () => _succCallback(message));
                 else
                     AskServer();
             }
@@ -137,7 +137,7 @@ public class HttpMessage<T>(
 
         NetWorkManager.AdoptCookie(request.ReplyHeader("SET-COOKIE"));
         _cache?.Store(request.Body);
-        Delivery.Hand(_cmd, () => _succCallback(answer));
+        Delivery.Hand(_cmd, _succCallback, () => _succCallback(answer));
     }
 
     private void Fail(int code, string? text)
@@ -149,7 +149,7 @@ public class HttpMessage<T>(
             Cmd = _cmd,
             CustomData = CustomerData,
         };
-        Delivery.Hand(_cmd, () => _errCallback?.Invoke(error));
+        Delivery.Hand(_cmd, _errCallback, () => _errCallback?.Invoke(error));
     }
 
     private static (T Answer, int Ret)? TryParse(byte[] body)

@@ -101,7 +101,7 @@ public class NetWorkManager : Component
 
         void OnError(HttpErrorVo error)
         {
-            Delivery.Hand(cmd, () => errCallback?.Invoke(error));
+            Delivery.Hand(cmd, errCallback, () => errCallback?.Invoke(error));
             GlobalNetErrorHandler?.Invoke(error);
             if (LoadingOverlay.Instance.IsAlive())
                 LoadingOverlay.Instance.Hide();

@@ -4,10 +4,13 @@ namespace Encore.Game.Modules.Games.Airborne;
 
 /// <summary>
 /// Sends the end once at a time. With nothing caught an alert stands for the list, and closing it in any way ends the
-/// game; a failed end brings the award screen back, so that its button can try again.
+/// game; a failed end brings the award screen back, so that its button can try again, unless the server holds no game
+/// to end, as after an end that it carried out and whose reply was lost: then the game goes.
 /// </summary>
 public sealed class AirborneGameAwardController : Controller
 {
+    private const int NoGameRunning = 15;
+
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isSendMessage;
 
@@ -50,17 +53,25 @@ public sealed class AirborneGameAwardController : Controller
     {
         RewardUtil.AddReward(res.Awards);
         isSendMessage = false;
+        Leave();
+    }
+
+    public void OnGetGameAwardErrorHandler(HttpErrorVo error)
+    {
+        isSendMessage = false;
+        if (error.ErrorCode == NoGameRunning)
+            Leave();
+        else
+            AwardView.Show();
+    }
+
+    private static void Leave()
+    {
         // The top bar's shop may have opened over the game while the end was on its way: it stays, the game goes.
         var modules = ModuleManager.Instance;
         if (modules.CurrentModule == ModuleConfig.MODULE_AIRBORNEGAME)
             modules.GoBack();
         else
             modules.Remove(ModuleConfig.MODULE_AIRBORNEGAME);
-    }
-
-    public void OnGetGameAwardErrorHandler(HttpErrorVo error)
-    {
-        isSendMessage = false;
-        AwardView.Show();
     }
 }

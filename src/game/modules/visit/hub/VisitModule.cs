@@ -30,8 +30,15 @@ public sealed class VisitModule : ModuleBase
         _visitLevelPanel.Refresh();
     }
 
+    /// <summary>
+    /// While the visits lie hidden under another module, a window left open over the map, such as the weather that a
+    /// level's introduction offers, changes no panel: one made there would not wake, and would take the back button
+    /// from the module in front. The visits show as they were when the player comes back.
+    /// </summary>
     public override void OnMessage(Message message)
     {
+        if (IsHidden)
+            return;
         switch (message.Name)
         {
             case MessageConst.MODULE_VISIT_SHOW_VISIT_PANEL:
