@@ -143,6 +143,22 @@ public sealed class CapsuleEventJourneys
     }
 
     [Fact]
+    public void A_story_whose_end_is_refused_stays_on_screen_unwatched_until_the_player_leaves_it()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<CapsuleEvent>().Watched.Clear());
+        Open(player).Tap("StoryBtn").WaitFor("ActivityCapsuleTemplateStoryWindow").Wait(1);
+        player.Server.Faults.Next(Fault.Refuse(), "activityCapsuleC/watchOverDrama");
+
+        player.Tap("ActivityCapsuleTemplateStoryItem[0]/Bg").WaitFor("SkipBtn").Wait(1).Tap("SkipBtn").Wait(2);
+        Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)));
+
+        player.Tap("BackBtn").Tap("OkBtn");
+        player.WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)).Settle();
+        Assert.Empty(player.Server.Read(role => role.State<CapsuleEvent>().Watched.ToList()));
+    }
+
+    [Fact]
     public void A_story_whose_reply_comes_after_the_event_was_left_does_not_open()
     {
         using var player = Player.Veteran();

@@ -113,6 +113,21 @@ public sealed class MusicEventJourneys
     }
 
     [Fact]
+    public void A_story_whose_report_is_refused_stays_on_screen_unwatched()
+    {
+        using var player = Player.Veteran();
+        Open(player).Tap("StoryBtn").WaitFor("ActivityMusicStoryWindow").Wait(1);
+        player.Server.Faults.Next(Fault.Refuse(), "activityStencilC/watchActivityPlot");
+
+        player.Tap("ActivityMusicStoryItem[0]/Bg").WaitFor("SkipBtn").Wait(1).Tap("SkipBtn").Wait(2);
+        Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)));
+
+        player.Tap("BackBtn").Tap("OkBtn");
+        player.WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)).Settle();
+        Assert.Empty(player.Server.Read(role => role.State<MusicEvent>().Watched.ToList()));
+    }
+
+    [Fact]
     public void A_best_score_at_the_easiest_row_opens_the_next_difficulty()
     {
         using var player = Player.Veteran();

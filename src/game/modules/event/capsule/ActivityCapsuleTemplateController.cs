@@ -147,9 +147,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
             {
                 SendUserInfoReq();
                 finishCallback();
-            },
-            // The story is left unwatched: the global handler has shown why.
-            _ => finishCallback()
+            }
         );
     }
 }

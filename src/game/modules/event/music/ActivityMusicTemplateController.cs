@@ -228,8 +228,6 @@ public sealed class ActivityMusicTemplateController : Controller
                 _storyModel?.SetCanEnterStory();
                 View.SetRedDot(_storyModel, _activityMissionModel);
                 finishCallback();
-            },
-            // The story is left unwatched: the global handler has said why.
-            _ => finishCallback()
+            }
         );
 }
