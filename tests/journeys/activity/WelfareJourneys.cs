@@ -18,8 +18,6 @@ public sealed class WelfareJourneys
     {
         using var player = Player.Veteran();
         player.Tap("ActivityBar/Panel/ActivityT1I1").WaitFor("SevenDaysAward/4/GetBtn").Shot("activity/seven-day");
-        // The week's prize, a card, is named in full.
-        Assert.Contains("·", player.Text("SevenDaysAward/7/Award/Name"));
         var gold = player.Server.Read(role => role.Purse.Gold);
 
         player.Server.Faults.Next(Fault.Refuse(), "activityC/gainSevenDayAward");

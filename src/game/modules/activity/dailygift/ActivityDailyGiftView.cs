@@ -30,11 +30,7 @@ public sealed class ActivityDailyGiftView : View
         _shopModel = shopModel;
         _freeEntry = shopModel.GetFreeGift;
         if (_freeEntry is null)
-        {
-            Find("Bg/Empty").Show();
             return;
-        }
-        Find("Bg/Empty").Hide();
         _free = shopModel.GameMallDic.GetValueOrDefault(_freeEntry.MallId);
         SetRmbDailyGift(shopModel.GetTargetRmbMallList(MallLabelPB.LabelDailyGift));
     }

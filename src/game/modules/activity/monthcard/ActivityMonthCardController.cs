@@ -102,8 +102,10 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
         _giftPackWindow.SetData(entry, good);
     }
 
-    /// <summary>The shop hears the gift pack window's choice too; only the screen that opened the window pays.</summary>
-    /// <summary>A purchase that the guard refuses shows its toast and leaves the pack's window open.</summary>
+    /// <summary>
+    /// The shop hears the gift pack window's choice too; only the screen that opened the window pays. A purchase that
+    /// the guard refuses shows its toast and leaves the pack's window open.
+    /// </summary>
     public void OnPayGiftClick(int mallid)
     {
         // The shop's own pack window raises the same event, which this page must not pay for too.

@@ -32,23 +32,10 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
         {
             _dayBg.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_Activity_SevendaysActivityAwardItemDaysBg2");
             Find("Award/NumBg").Hide();
-            // The last day's slot is wide, and its award is the prize of the week, which it names in full.
+            // The last day's slot is wide, and its award is the prize of the week.
             Find("Award/Icons").Box.Size = new Vector2(LastDayIcon);
-            var name = Find<Text>("Award/Name");
-            name.Value = vo.IsGiftbag ? vo.GiftbagName : NameOf(vo.Rewards.FirstOrDefault());
-            name.SceneObject.SetActive(name.Value != "");
         }
     }
-
-    private static string NameOf(RewardVo? award) =>
-        award switch
-        {
-            null => "",
-            { Resource: ResourcePB.Card } => GlobalData.CardModel.GetCardBase(award.Id) is { } card
-                ? CardVo.SpliceCardName(card.CardName, card.Player)
-                : "",
-            _ => I18NManager.Get("Activity_AwardAndCount", award.Name, award.Num),
-        };
 
     public void MarkClaimed()
     {

@@ -11,7 +11,6 @@ public sealed class ActivityMusicTaskItem : Component
     {
         _data = vo;
         Find<Text>("Desc").Value = vo.ActivityMissionDesc;
-        Find<Text>("Progress").Value = $"{vo.Progress}/{vo.Finish}";
         SetState(vo.Status);
         SetAwardData();
     }
