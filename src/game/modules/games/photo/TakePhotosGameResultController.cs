@@ -17,8 +17,12 @@ public sealed class TakePhotosGameResultController : Controller
 
     public void OnGetGameAwardHandler(ScoreRes res) => OnHandleData(GetData<TakePhotosGameModel>(), res.Awrd);
 
-    /// <summary>The window stays empty, its close off; the back button leads to the introduction.</summary>
-    public void OnGetGameAwardErrorHandler(HttpErrorVo error) => Log.Error("OnGetGameAwardHandler Error");
+    /// <summary>Says that the game brought nothing, rather than leave an empty window whose close does not work.</summary>
+    public void OnGetGameAwardErrorHandler(HttpErrorVo error)
+    {
+        Log.Error("OnGetGameAwardHandler Error");
+        View.ShowNotScored();
+    }
 
     public void OnHandleData(TakePhotosGameModel model, IEnumerable<AwardPB> awards)
     {
