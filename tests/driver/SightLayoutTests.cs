@@ -27,6 +27,20 @@ public sealed class SightLayoutTests
         Assert.Empty(player.Read(() => Sight.LayoutFaults()));
     }
 
+    [Theory]
+    [InlineData(-120, true)]
+    [InlineData(-80, false)]
+    public void A_banner_so_near_a_button_that_its_shadow_falls_on_it_is_listed_and_fails_nothing(float y, bool near)
+    {
+        // The button's top edge lies at -240; the banner's lower edge 20 or 60 above it.
+        using var player = Player.Start(new() { Scene = () => Build(notice: new(0, y)) });
+
+        var listed = player.Read(() => Sight.Faults()).Where(fault => fault.StartsWith("near:")).ToArray();
+
+        Assert.Equal(near ? ["near: Notices/Banner comes within 32 of control Stage/Go of Stage"] : [], listed);
+        Assert.Empty(player.Read(() => Sight.LayoutFaults()));
+    }
+
     [Fact]
     public void What_lies_beside_a_window_is_told_and_what_sits_on_its_top_edge_is_not()
     {
