@@ -30,11 +30,11 @@ public class FlowText : Component
     private float _rise;
     private float _shift;
     private double _startedAt;
+    private double _lookedAt;
 
     // How high the toast rises while it fades out: less than the usual end where that would bring it over a control or
     // a text.
     private float _exit = EndY;
-    private double _lookedAt;
     private Tween? _glide;
 
     // The widest the text may be, and the plate's room around it: a short text gets a short plate, which finds a

@@ -91,11 +91,12 @@ public static class NoticeSpot
     {
         var atRest = Readable(rest, obstacles);
         var reach = 0f;
-        for (var rise = Math.Min(Step, most); rise <= most; rise = rise < most ? Math.Min(rise + Step, most) : most + 1)
+        while (reach < most)
         {
-            if (Readable(rest with { Height = rest.Height + rise }, obstacles) > atRest + 1)
+            var further = Math.Min(reach + Step, most);
+            if (Readable(rest with { Height = rest.Height + further }, obstacles) > atRest + 1)
                 break;
-            reach = rise;
+            reach = further;
         }
         return reach;
     }
@@ -153,7 +154,12 @@ public static class NoticeSpot
             .ToList();
         var texts = allTexts.Where(Counts);
         var beneath = allTexts
-            .Concat(Scene.FindAll<Control>().Where(control => control.IsActiveAndEnabled).Select(c => c.SceneObject))
+            .Concat(
+                Scene
+                    .FindAll<Control>()
+                    .Where(control => control.IsActiveAndEnabled)
+                    .Select(control => control.SceneObject)
+            )
             .Where(node => Seen(node) is false)
             .Select(Settled)
             .Where(IsNotGround);
