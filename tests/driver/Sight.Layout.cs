@@ -95,7 +95,7 @@ internal static partial class Sight
     }
 
     /// <summary>A banner's shadow reaches about so far; a banner this near a control seems to lie on it.</summary>
-    private const float ShadowRoom = 32;
+    private const float ShadowRoom = 40;
 
     /// <summary>Under this opacity a notice has all but gone.</summary>
     private const float Gone = 0.1f;
@@ -150,11 +150,16 @@ internal static partial class Sight
                     yield return $"faint over: {notice}, fading, passes over {Listed(owner.Select(under => Named(under.Node, under.What)))} of {owner.Key}";
             if (notice.TryGetComponent<Window>() == null || strength < Leaving)
                 continue;
+            // Beside it, as a column of buttons is: what lies above or below it, as the bar that it hangs from,
+            // is meant to be near, and an area that only takes taps is no button.
             var near = controls
                 .Where(under =>
                     !Mine(under)
-                    && !Overlaps(area, AreaOf(under.Node))
-                    && Intersect(Inflate(area, ShadowRoom), AreaOf(under.Node)).Size is { X: > 0, Y: > 0 }
+                    && Drawn(under.Node).Any()
+                    && AreaOf(under.Node) is var button
+                    && !Overlaps(area, button)
+                    && Intersect(area, button).Size.Y > 0
+                    && Intersect(Inflate(area, ShadowRoom), button).Size.X > 0
                 )
                 .ToArray();
             foreach (var owner in near.GroupBy(under => OwnerOf(under.Node)))
