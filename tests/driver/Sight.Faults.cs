@@ -27,6 +27,7 @@ internal static partial class Sight
             .. Faint(),
             .. EmptyPictures(),
             .. LayoutFaults(),
+            .. NoticesAmiss(new DrawOrder()),
         ];
 
     private static IEnumerable<Text> Shown() =>

@@ -94,6 +94,82 @@ internal static partial class Sight
         static (SceneObject Node, string What) Reading(Text label) => (label.SceneObject, $"\"{Plain(label)}\"");
     }
 
+    /// <summary>A banner's shadow reaches about so far; a banner this near a control seems to lie on it.</summary>
+    private const float ShadowRoom = 40;
+
+    /// <summary>Under this opacity a notice has all but gone.</summary>
+    private const float Gone = 0.1f;
+
+    /// <summary>
+    /// Notices that lie where the player sees them amiss though nothing below is hidden outright, listed and failing
+    /// nothing: a notice over the title or the buttons of a window that a dialog's mask dims, a fading one that passes
+    /// over a control, and a banner so near a control that its shadow falls on it.
+    /// </summary>
+    private static IEnumerable<string> NoticesAmiss(DrawOrder order)
+    {
+        var shown = Scene
+            .FindAll<IClickHandler>()
+            .Select(handler => ((Component)handler).SceneObject)
+            .Where(node => IsShown(node) && !IsScreenSized(OnStage(node), BackdropShare))
+            .Select(node => (Node: node, What: "control"))
+            .Concat(Shown().Select(label => (Node: label.SceneObject, What: $"\"{Plain(label)}\"")))
+            .Where(under => FirstDrawn(under.Node, order) > order.Floor)
+            .Distinct()
+            .ToArray();
+        var dimmed = shown
+            .Where(under => order.Dims(under.Node) && under.Node.GetComponentInParent<Window>() != null)
+            .ToArray();
+        var controls = shown.Where(under => under.What == "control" && !order.Dims(under.Node)).ToArray();
+        foreach (var notice in Notices())
+        {
+            var drawn = Drawn(notice).Where(order.ContainsKey).ToArray();
+            var strength = drawn
+                .Select(graphic => graphic.Alpha * Group.AlphaOf(graphic.SceneObject))
+                .DefaultIfEmpty()
+                .Max();
+            var area = Extent(notice);
+            bool Mine((SceneObject Node, string What) under) => Lineage(under.Node).Contains(notice);
+            bool Over((SceneObject Node, string What) under) =>
+                drawn.Any(graphic =>
+                    order[graphic] > FirstDrawn(under.Node, order)
+                    && Overlaps(AreaOf(graphic.SceneObject), AreaOf(under.Node))
+                );
+            if (strength >= Leaving)
+                foreach (
+                    var owner in dimmed
+                        .Where(under => !Mine(under) && Over(under))
+                        .GroupBy(under => OwnerOf(under.Node))
+                )
+                    yield return $"over dimmed: {notice} lies over {Listed(owner.Select(under => Named(under.Node, under.What)))} of {owner.Key}, which a mask dims";
+            else if (strength >= Gone)
+                foreach (
+                    var owner in controls
+                        .Where(under => !Mine(under) && Over(under))
+                        .GroupBy(under => OwnerOf(under.Node))
+                )
+                    yield return $"faint over: {notice}, fading, passes over {Listed(owner.Select(under => Named(under.Node, under.What)))} of {owner.Key}";
+            if (notice.TryGetComponent<Window>() == null || strength < Leaving)
+                continue;
+            // Beside it, as a column of buttons is: what lies above or below it, as the bar that it hangs from,
+            // is meant to be near, and an area that only takes taps is no button.
+            var near = controls
+                .Where(under =>
+                    !Mine(under)
+                    && Drawn(under.Node).Any()
+                    && AreaOf(under.Node) is var button
+                    && !Overlaps(area, button)
+                    && Intersect(area, button).Size.Y > 0
+                    && Intersect(Inflate(area, ShadowRoom), button).Size.X > 0
+                )
+                .ToArray();
+            foreach (var owner in near.GroupBy(under => OwnerOf(under.Node)))
+                yield return $"near: {notice} comes within {ShadowRoom} of {Listed(owner.Select(under => Named(under.Node, under.What)))} of {owner.Key}";
+        }
+    }
+
+    private static Rect Inflate(Rect area, float by) =>
+        new(area.Min - new Vector2(by), area.Size + new Vector2(2 * by));
+
     // Those the older check names, a control of a window under a window without a mask, are told once.
     private static bool CoveredControlOfWindow((SceneObject Node, string What) under) =>
         under.What == "control" && under.Node.GetComponentInParent<Window>() != null;

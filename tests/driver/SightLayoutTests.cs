@@ -27,6 +27,26 @@ public sealed class SightLayoutTests
         Assert.Empty(player.Read(() => Sight.LayoutFaults()));
     }
 
+    [Theory]
+    [InlineData(670, -300, true)]
+    [InlineData(710, -300, false)]
+    [InlineData(0, -120, false)]
+    public void A_banner_so_near_a_button_beside_it_that_its_shadow_falls_on_it_is_listed_and_fails_nothing(
+        float x,
+        float y,
+        bool near
+    )
+    {
+        // The button's right edge lies at 200, and its top at -240: the banner's left edge 20 or 60 beside it, or its
+        // lower edge 20 above it, as a banner hangs under a bar.
+        using var player = Player.Start(new() { Scene = () => Build(notice: new(x, y)) });
+
+        var listed = player.Read(() => Sight.Faults()).Where(fault => fault.StartsWith("near:")).ToArray();
+
+        Assert.Equal(near ? ["near: Notices/Banner comes within 40 of control Stage/Go of Stage"] : [], listed);
+        Assert.Empty(player.Read(() => Sight.LayoutFaults()));
+    }
+
     [Fact]
     public void What_lies_beside_a_window_is_told_and_what_sits_on_its_top_edge_is_not()
     {

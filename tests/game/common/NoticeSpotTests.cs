@@ -1,3 +1,5 @@
+using Obstacles = Encore.Game.Common.Notices.NoticeSpot.Obstacles;
+
 namespace Encore.Tests.Game.Common;
 
 public sealed class NoticeSpotTests : CommonTest
@@ -90,6 +92,33 @@ public sealed class NoticeSpotTests : CommonTest
         var rest = restsAt with { Y = restsAt.Y + shift };
         Assert.All(texts, text => Assert.False(rest.Overlaps(text), $"rests over {text} at {shift}"));
         Assert.InRange(shift, -48, -40);
+    }
+
+    [Fact]
+    public void A_toast_that_a_dialog_leaves_room_for_rests_clear_of_the_title_of_the_window_under_it_too()
+    {
+        // A dialog from the middle down, and above it the title of the window that its mask dims.
+        var dialog = new Obstacles([Box(90, 200, 900, 900)], [], [], [], Beneath: [Box(440, 1290, 200, 60)]);
+        var restsAt = new Rect(Rise.X, Rise.Y + 100, Rise.Width, 110);
+        var clear = NoticeSpot.Shift(Rise, dialog with { Beneath = [] }, restsAt);
+
+        var shift = NoticeSpot.Shift(Rise, dialog, restsAt);
+
+        Assert.True(restsAt with { Y = restsAt.Y + clear } is var plain && plain.Overlaps(Box(440, 1290, 200, 60)));
+        Assert.False((restsAt with { Y = restsAt.Y + shift }).Overlaps(Box(440, 1290, 200, 60)), $"at {shift}");
+    }
+
+    [Theory]
+    [InlineData(1500, 100)]
+    [InlineData(1260, 32)]
+    [InlineData(1215, 0)]
+    public void A_toast_fades_out_short_of_a_button_above_it(float buttonAt, float reach)
+    {
+        var rest = new Rect(90, 1100, 900, 110);
+
+        var got = NoticeSpot.Reach(rest, 100, new([Box(700, buttonAt, 200, 100)], [], [], []));
+
+        Assert.Equal(reach, got);
     }
 
     [Theory]

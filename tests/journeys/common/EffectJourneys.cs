@@ -5,9 +5,9 @@ namespace Encore.Tests.Journeys.Common;
 public sealed class EffectJourneys
 {
     [Fact]
-    public void The_rule_window_opens_and_closes()
+    public void The_rule_window_opens_over_the_main_screen_and_closes()
     {
-        using var player = SampleScreens.Start();
+        using var player = Player.Veteran();
 
         player.Do(() =>
             PopupManager.ShowRuleExplainWindow("Stars", "Pass a level with three stars to sweep it.", new(900, 500))

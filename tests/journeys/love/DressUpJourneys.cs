@@ -38,7 +38,8 @@ public sealed class DressUpJourneys
         player.WaitForText("Saved.");
         Assert.Equal(new Look(everyday, Wardrobe.Park), Worn(player));
         var shared = player.Read(() => Path.Combine(Folders.Persistent, "Shared"));
-        player.Tap("ShareBtn").Shot("love/dress-share").Tap("ShareItem[0]");
+        // The toast of the save is read first, as a player reads it before sharing.
+        player.Wait(1.2f).Tap("ShareBtn").Shot("love/dress-share").Tap("ShareItem[0]");
         player.WaitUntil(() => Directory.Exists(shared) && Directory.GetFiles(shared, "*.png").Length == 1);
         player.WaitForText("Shared").Wait(1).TapAt(new(540, 100)).WaitUntilGone("IconSelectWindow");
         player.AssertHoldingsMatchServer();

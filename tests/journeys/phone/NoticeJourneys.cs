@@ -16,6 +16,7 @@ public sealed class NoticeJourneys
 
         // The first notice may have opened while the game was still settling; the second says when the clock started.
         player.WaitFor(Notice).Shot("phone/notice-text", 0);
+        AssertClearOfEntrances(player, $"{Notice}/ReadBtn");
         string Name() => player.Text($"{Notice}/NpcName");
         List<string> names = [Name()];
         for (var waited = 0; waited < 90 && Name() == names[0]; waited++)
@@ -36,6 +37,7 @@ public sealed class NoticeJourneys
         // Vardel's call waits behind his text, for the next visit.
         Assert.Equal([1001, 2001, 3001, 4001], TakenIn(player));
         player.Tap("MailBtn").Tap("MailWinodw/CloseBtn").WaitFor("CallTipsWindow").Shot("phone/notice-call");
+        AssertClearOfEntrances(player, "CallTipsWindow/Bg");
         player.Tap("RefuseBtn").WaitUntilGone("CallTipsWindow");
         Assert.Equal([1001, 2001, 3001, 4001, 11001], TakenIn(player));
         player.AssertPhoneMatchesServer();
@@ -137,4 +139,22 @@ public sealed class NoticeJourneys
                 .Order()
                 .ToArray()
         );
+
+    /// <summary>
+    /// A notice lies between the main screen's columns of entrances, with room for its shadow, at whatever size the
+    /// window has: the stage is the same at every size.
+    /// </summary>
+    private static void AssertClearOfEntrances(Player player, string notice)
+    {
+        const float room = 48;
+        foreach (var entrance in (string[])["MailBtn", "ChangeRoleBtn", "DrawCardBtn", "MissionBtn"])
+        {
+            var gap = player.Read(() =>
+            {
+                var (banner, button) = (Sight.AreaOf(Target.Shown(notice)[0]), Sight.AreaOf(Target.Shown(entrance)[0]));
+                return MathF.Max(button.X - banner.Max.X, banner.X - button.Max.X);
+            });
+            Assert.True(gap >= room, $"{notice} comes within {gap} of {entrance}.");
+        }
+    }
 }

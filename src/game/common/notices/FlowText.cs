@@ -31,6 +31,10 @@ public class FlowText : Component
     private float _shift;
     private double _startedAt;
     private double _lookedAt;
+
+    // How high the toast rises while it fades out: less than the usual end where that would bring it over a control or
+    // a text.
+    private float _exit = EndY;
     private Tween? _glide;
 
     // The widest the text may be, and the plate's room around it: a short text gets a short plate, which finds a
@@ -75,7 +79,7 @@ public class FlowText : Component
         label.SceneObject.Box.Width = Math.Min(label.PreferredWidth + 4, _textWidth);
         SceneObject.Box.Width = label.SceneObject.Box.Width + _plateRoom;
         SceneObject.Show();
-        (_rise, _shift, _startedAt) = (StartY, 0, GameTime.Now);
+        (_rise, _shift, _startedAt, _exit) = (StartY, 0, GameTime.Now, EndY);
         _glide?.Kill();
         Look(jump: true);
 
@@ -104,7 +108,10 @@ public class FlowText : Component
         // From where it rises in to where it has faded out, and where it is read.
         var band = new Rect(now.X, now.Y + (StartY - _rise) * scale, now.Width, now.Height + (EndY - StartY) * scale);
         var rest = now with { Y = now.Y + (HoldY - _rise) * scale };
-        var move = NoticeSpot.Shift(band, NoticeSpot.Below(SceneObject), rest) / Math.Max(scale, 1e-3f);
+        var below = NoticeSpot.Below(SceneObject);
+        var move = NoticeSpot.Shift(band, below, rest) / Math.Max(scale, 1e-3f);
+        var settled = rest with { Y = rest.Y + move * scale };
+        _exit = HoldY + NoticeSpot.Reach(settled, (EndY - HoldY) * scale, below) / Math.Max(scale, 1e-3f);
         if (move == 0)
             return;
         _glide?.Kill();
@@ -129,7 +136,8 @@ public class FlowText : Component
         Place();
     }
 
-    private void Place() => SceneObject.LocalPosition = SceneObject.LocalPosition with { Y = _rise + _shift };
+    private void Place() =>
+        SceneObject.LocalPosition = SceneObject.LocalPosition with { Y = Math.Min(_rise, _exit) + _shift };
 
     private void TweenOver()
     {

@@ -12,11 +12,15 @@ public static class NoticeSpot
     /// <param name="Texts">What the player reads.</param>
     /// <param name="Pictures">What the player looks at: rewards, icons, portraits.</param>
     /// <param name="Panels">The bodies of open dialogs, which a notice had better pass by, but may cross.</param>
+    /// <param name="Beneath">
+    /// The titles, texts and buttons of the windows that the top dialog's mask dims: still seen, and better left whole.
+    /// </param>
     public sealed record Obstacles(
         IReadOnlyList<Rect> Controls,
         IReadOnlyList<Rect> Texts,
         IReadOnlyList<Rect> Pictures,
-        IReadOnlyList<Rect> Panels
+        IReadOnlyList<Rect> Panels,
+        IReadOnlyList<Rect>? Beneath = null
     );
 
     // Covering a control is worst, a text nearly as bad, a picture less so; the plain body of a dialog only counts as a
@@ -25,6 +29,9 @@ public static class NoticeSpot
     private const float TextWeight = 3;
     private const float PictureWeight = 1;
     private const float PanelWeight = 0.2f;
+
+    // What a dialog's mask dims weighs less than what the dialog shows, and more than the dialog's plain body.
+    private const float BeneathWeight = 0.5f;
 
     /// <summary>The room kept between a notice and what it passes, and between it and the stage's edges.</summary>
     private const float Gap = 12;
@@ -76,6 +83,29 @@ public static class NoticeSpot
         return best;
     }
 
+    /// <summary>
+    /// How far a notice resting at <paramref name="rest"/> may drift up, to at most <paramref name="most"/>, while it
+    /// fades out, before it comes over more of the controls and texts than it covers at rest.
+    /// </summary>
+    public static float Reach(Rect rest, float most, Obstacles obstacles)
+    {
+        var atRest = Readable(rest, obstacles);
+        var reach = 0f;
+        while (reach < most)
+        {
+            var further = Math.Min(reach + Step, most);
+            if (Readable(rest with { Height = rest.Height + further }, obstacles) > atRest + 1)
+                break;
+            reach = further;
+        }
+        return reach;
+    }
+
+    private static float Readable(Rect band, Obstacles obstacles) =>
+        ControlWeight * Covered(band, obstacles.Controls)
+        + TextWeight * Covered(band, obstacles.Texts)
+        + BeneathWeight * Covered(band, obstacles.Beneath ?? []);
+
     /// <summary>What lies on the stage below <paramref name="notice"/>'s own layer that it should leave free.</summary>
     public static Obstacles Below(SceneObject notice)
     {
@@ -90,15 +120,24 @@ public static class NoticeSpot
 
         var scrims = Scrims(order);
 
-        bool Counts(SceneObject node)
+        bool Counts(SceneObject node) => Seen(node) is true;
+
+        // Whether a node is seen and in use (true), seen within a window that the top dialog's mask dims (false), or
+        // neither (null).
+        bool? Seen(SceneObject node)
         {
             if (!IsShown(node) || LayerOf(node) is not { } layer || layer.SortOrder >= order)
-                return false;
-            if (scrims.Any(scrim => Dims(scrim, node, layer.SortOrder)))
-                return false;
+                return null;
+            var own = node.GetComponentInParent<Window>();
+            var dimmed = scrims.Where(scrim => Dims(scrim, node, layer.SortOrder)).ToList();
+            if (dimmed.Count > 0)
+                return own != null && dimmed.All(scrim => !scrim.Hides) ? false : null;
             if (dialog < 0 || layer.SortOrder > dialogOrder)
                 return true;
-            return node.GetComponentInParent<Window>() is { } own && windows.IndexOf(own) >= dialog;
+            // A window that a screen holds lies under the dialogs too.
+            if (own == null)
+                return null;
+            return windows.IndexOf(own) >= dialog;
         }
 
         var controls = Scene
@@ -108,11 +147,22 @@ public static class NoticeSpot
             .Select(component => component.SceneObject)
             .Distinct()
             .Where(Counts);
-        var texts = Scene
+        var allTexts = Scene
             .FindAll<Text>()
             .Where(text => text.IsActiveAndEnabled && text.Alpha > 0 && !string.IsNullOrWhiteSpace(text.Value))
             .Select(text => text.SceneObject)
-            .Where(Counts);
+            .ToList();
+        var texts = allTexts.Where(Counts);
+        var beneath = allTexts
+            .Concat(
+                Scene
+                    .FindAll<Control>()
+                    .Where(control => control.IsActiveAndEnabled)
+                    .Select(control => control.SceneObject)
+            )
+            .Where(node => Seen(node) is false)
+            .Select(Settled)
+            .Where(IsNotGround);
         var pictures = Scene
             .FindAll<Graphic>()
             .Where(graphic =>
@@ -139,7 +189,8 @@ public static class NoticeSpot
             [.. controls.Select(Settled).Where(IsNotGround)],
             [.. texts.Select(Settled)],
             [.. pictures.Select(Settled).Where(IsNotGround)],
-            [.. panels.Where(area => area.Width * area.Height < StageShare * Screen.Width * Screen.Height)]
+            [.. panels.Where(area => area.Width * area.Height < StageShare * Screen.Width * Screen.Height)],
+            [.. beneath]
         );
     }
 
@@ -148,7 +199,7 @@ public static class NoticeSpot
     /// as a guide's step or a sheet of choices does (like a dialog's mask), and a screen drawn over the whole stage, which
     /// hides the screens under it.
     /// </summary>
-    private static List<(SceneObject Node, int Layer, Rect Area)> Scrims(int below) =>
+    private static List<(SceneObject Node, int Layer, Rect Area, bool Hides)> Scrims(int below) =>
         [
             .. Scene
                 .FindAll<Graphic>()
@@ -158,8 +209,9 @@ public static class NoticeSpot
                 .Select(graphic => (Graphic: graphic, Layer: LayerOf(graphic.SceneObject)?.SortOrder ?? int.MaxValue))
                 .Where(scrim => scrim.Layer < below)
                 .Select(scrim => (scrim.Graphic, scrim.Layer, Area: AreaOf(scrim.Graphic.SceneObject)))
-                .Where(scrim => IsScrim(scrim.Graphic, scrim.Area) || IsFloor(scrim.Graphic, scrim.Area))
-                .Select(scrim => (scrim.Graphic.SceneObject, scrim.Layer, scrim.Area)),
+                .Select(scrim => (scrim.Graphic, scrim.Layer, scrim.Area, Hides: IsFloor(scrim.Graphic, scrim.Area)))
+                .Where(scrim => scrim.Hides || IsScrim(scrim.Graphic, scrim.Area))
+                .Select(scrim => (scrim.Graphic.SceneObject, scrim.Layer, scrim.Area, scrim.Hides)),
         ];
 
     private static float Opacity(Graphic graphic) =>
@@ -179,7 +231,7 @@ public static class NoticeSpot
         && area.Height >= Screen.Height - 1;
 
     /// <summary>Whether a scrim lies over a node: the node is drawn before it and lies within it.</summary>
-    private static bool Dims((SceneObject Node, int Layer, Rect Area) scrim, SceneObject node, int layer) =>
+    private static bool Dims((SceneObject Node, int Layer, Rect Area, bool Hides) scrim, SceneObject node, int layer) =>
         (layer < scrim.Layer || layer == scrim.Layer && DrawnBefore(node, scrim.Node))
         && Within(AreaOf(node), scrim.Area);
 
@@ -247,7 +299,8 @@ public static class NoticeSpot
         ControlWeight * Covered(band, obstacles.Controls)
         + TextWeight * Covered(band, obstacles.Texts)
         + PictureWeight * Covered(band, obstacles.Pictures)
-        + PanelWeight * Covered(band, obstacles.Panels);
+        + PanelWeight * Covered(band, obstacles.Panels)
+        + BeneathWeight * Covered(band, obstacles.Beneath ?? []);
 
     private static float Covered(Rect band, IReadOnlyList<Rect> areas)
     {

@@ -43,7 +43,7 @@ public sealed class AffectionGuideJourneys
         player.Tap("FavorabilityMain/ReturnBtn");
         Assert.True(player.Sees("FavorabilityMainView"));
 
-        player.Tap("Btn/Show").WaitForText("He will be waiting").Shot("guide/affection-shown");
+        player.Tap("Btn/Show").WaitForText("Come back here whenever").Shot("guide/affection-shown");
         Assert.Equal(GuideStage.ExtendDownloadStage, player.Stage());
         player.Wait(0.5f);
         Assert.Equal(ShownOnMain, player.ServerStep());
