@@ -50,6 +50,9 @@ public sealed class TrainingRoomJourneys
         player.Tap("BackBtn").WaitFor($"ScrollRect/{Slot}/Finish").Wait(1).Shot("games/training-song-done");
         Assert.Equal(paid.ToString(CultureInfo.InvariantCulture), player.Text("ExchangeIntegralBar/Text"));
         player.AssertHoldingsMatchServer();
+
+        player.Tap("BackBtn").WaitFor("BtnContent/PlayBtn").Wait(0.5f);
+        Assert.Equal(paid.ToString(CultureInfo.InvariantCulture), player.Text("ExchangeIntegralBar/Text"));
     }
 
     [Fact]

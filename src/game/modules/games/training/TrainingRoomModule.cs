@@ -65,7 +65,6 @@ public sealed class TrainingRoomModule : ModuleBase
                 break;
             case MessageConst.MODULE_TRAININGROOM_SHOW_BACKBTN:
                 _trainingRoomPanel?.ShowBackBtn(0);
-                _trainingRoomPanel?.Show(0);
                 break;
             case MessageConst.MODULE_TRAININGROOM_GET_RES_FAILED:
                 _trainingRoomPanel?.OnBackClick();
