@@ -9,8 +9,9 @@ public static class Pointers
     private static readonly Queue<Report> Reports = new();
     private static readonly Dictionary<int, PointerEvent> Known = [];
 
-    // What the last press began on, by pointer, for a press that repeats it.
-    private static readonly Dictionary<int, (SceneObject? Pressed, SceneObject? Clicked)> LastPresses = [];
+    // What the last press began on, by pointer, for a press that repeats it; a renewed target stands for nothing.
+    private static readonly Dictionary<int, (object? Pressed, object? Clicked)> LastPresses = [];
+    private static readonly object Renewed = new();
     private static PointerEvent _primary = new(0);
 
     private enum Change
@@ -54,6 +55,17 @@ public static class Pointers
     public static void Scroll(Vector2 position, Vector2 notches) =>
         Reports.Enqueue(new(Change.Scroll, 0, position, notches));
 
+    /// <summary>
+    /// The target does something else now, as a shared button handed to another screen: a press that repeats one begun
+    /// on it lands on nothing.
+    /// </summary>
+    public static void Renew(SceneObject target)
+    {
+        foreach (var (id, last) in LastPresses.ToList())
+            if (last.Pressed == target || last.Clicked == target)
+                LastPresses[id] = (Renewed, Renewed);
+    }
+
     internal static void Process()
     {
         (WentDown, WentUp) = (false, false);
@@ -94,7 +106,7 @@ public static class Pointers
             case Change.Press or Change.PressAgain when !pointer.IsDown:
                 var (before, now) = (LastPresses.GetValueOrDefault(pointer.PointerId), Targets(pointer));
                 LastPresses[pointer.PointerId] = now;
-                if (report.Change == Change.PressAgain && now != before)
+                if (report.Change == Change.PressAgain && (now.Pressed, now.Clicked) != before)
                     break;
                 WentDown |= pointer == _primary;
                 BeginPress(pointer);

@@ -54,9 +54,9 @@ public sealed class WindowPlayer : IDisposable
 
     /// <summary>
     /// Plays on a display of <paramref name="screen"/>'s size whose windows a window manager frames and places, as a
-    /// player's desktop does, the window of <paramref name="window"/>'s size.
+    /// player's desktop does, the window as large as the program makes it there, or of <paramref name="window"/>'s.
     /// </summary>
-    public static WindowPlayer Managed(Size screen, Size window, params string[] options) =>
+    public static WindowPlayer Managed(Size screen, Size? window, params string[] options) =>
         new(screen, window, true, _ => { }, new Dictionary<string, string>(), options);
 
     private WindowPlayer(
@@ -176,17 +176,13 @@ public sealed class WindowPlayer : IDisposable
     public WindowPlayer WaitFor(string target) => WaitOut(() => Sees(target) ? null : Look(target).Obstacle ?? target);
 
     /// <summary>Waits until the target can be hit and has come to rest, or has had time enough to.</summary>
-    public WindowPlayer Tap(string target)
+    public WindowPlayer Tap(string target) => Click(AtRest(target));
+
+    /// <summary>Clicks the target twice as a hand's double click does, the second click 60 ms after the first.</summary>
+    public WindowPlayer DoubleTap(string target)
     {
-        const int mostLooks = 5;
-        var (sighting, looks) = (Look(target), 0);
-        WaitOut(() =>
-        {
-            (var last, sighting) = (sighting, Look(target));
-            return sighting.Obstacle
-                ?? (looks++ == 0 || sighting != last && looks < mostLooks ? "It keeps moving." : null);
-        });
-        return Click(sighting);
+        TappedAt = Stopwatch.GetTimestamp();
+        return Do($"{MoveTo(AtRest(target))} click --repeat 2 --delay 60 1");
     }
 
     /// <summary>Taps a point of the stage, whatever lies there. Y is up.</summary>
@@ -287,6 +283,19 @@ public sealed class WindowPlayer : IDisposable
         LaunchedAt = Stopwatch.GetTimestamp();
         _game = Process.Start(start)!;
         _complaints = _game.StandardError.ReadToEndAsync();
+    }
+
+    private Lookout.Sighting AtRest(string target)
+    {
+        const int mostLooks = 5;
+        var (sighting, looks) = (Look(target), 0);
+        WaitOut(() =>
+        {
+            (var last, sighting) = (sighting, Look(target));
+            return sighting.Obstacle
+                ?? (looks++ == 0 || sighting != last && looks < mostLooks ? "It keeps moving." : null);
+        });
+        return sighting;
     }
 
     private Lookout.Sighting Look(string target) => Ask(Lookout.Look, target);

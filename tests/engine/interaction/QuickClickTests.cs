@@ -99,6 +99,18 @@ public sealed class QuickClickTests : EngineTest
         Assert.Equal(["only clicked", "only clicked", "only clicked"], heard);
     }
 
+    [Fact]
+    public void A_double_click_on_a_button_that_the_first_click_renewed_clicks_it_once()
+    {
+        var heard = new List<string>();
+        var shared = Screen("shared", heard);
+        shared.Clicked += () => Pointers.Renew(shared.SceneObject);
+
+        DoubleClick();
+
+        Assert.Equal(["shared clicked"], heard);
+    }
+
     private static void DoubleClick()
     {
         Pointers.Press(Spot);
