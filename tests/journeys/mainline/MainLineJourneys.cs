@@ -31,7 +31,7 @@ public sealed class MainLineJourneys
             Assert.EndsWith(" from the line-up", player.Text("PowerBar/Why"));
         }
         player.WaitFor("Lightstick").Wait(0.1f).Shot("mainline/concert");
-        Assert.Equal("The final score", player.Text("PowerBar/Why"));
+        Assert.False(player.Sees("PowerBar/Why"));
         player.WaitFor("NextBtn").Wait(1).Shot("mainline/comments");
         Assert.Equal(bar.Split('/')[0], player.Text("StarAndGrade/Text/Text"));
         player.DoubleTap("NextBtn").Wait(3).Shot("mainline/rewards").AssertHoldingsMatchServer();

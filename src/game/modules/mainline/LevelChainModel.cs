@@ -51,8 +51,10 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
 
     public TLevel? FindLevel(JumpData jumpData)
     {
-        var hardness = jumpData.Type == HardJump ? GameTypePB.Difficult : GameTypePB.Ordinary;
-        return LevelDict.Values.FirstOrDefault(level => level.LevelMark == jumpData.Data && level.Hardness == hardness);
+        var isHard = jumpData.Type == HardJump;
+        return LevelDict.Values.FirstOrDefault(level =>
+            level.LevelMark == jumpData.Data && (level.Hardness == GameTypePB.Difficult) == isHard
+        );
     }
 
     public virtual void JudgeChaptersOpen()

@@ -65,6 +65,17 @@ public class LevelModelTests : DataTest
         Assert.Equal((true, 151), (Levels.DoJump, Levels.ActiveLevel!.LevelId));
     }
 
+    [Theory]
+    [InlineData(null, 202)]
+    [InlineData("H", 152)]
+    public void A_jump_finds_a_difficult_level_by_H_and_any_other_level_otherwise(string? type, int found)
+    {
+        (_rules[3].LevelMark, _rules[3].GameType, _rules[5].LevelMark) = ("2-2", (GameTypePB)5, "2-2");
+        LoadLevels(_rules);
+
+        Assert.Equal(found, Levels.FindLevel(new JumpData { Data = "2-2", Type = type })!.LevelId);
+    }
+
     [Fact]
     public void A_battle_is_described_with_fans_that_the_player_lacks()
     {

@@ -14,7 +14,6 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private EverydayPowerModel everydayPowerModel;
-    private bool _isSending;
 
     public override void Init()
     {
@@ -69,52 +68,32 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
         _normalAwardWindow.SetData(vO, true);
     }
 
-    public void SendPowerGetRewardReq(EveryDayPowerVO vO)
-    {
-        if (_isSending)
-            return;
-        _isSending = true;
+    public void SendPowerGetRewardReq(EveryDayPowerVO vO) =>
         Requests.Send<PowerGetRewardRes>(
             CMD.ACTIVITY_GET_POWER,
             new PowerGetRewardReq { Id = vO.Id },
             res =>
             {
-                _isSending = false;
                 RewardUtil.AddReward(res.Awards);
                 Collected(res.GottenIds);
                 AudioManager.Instance.PlayEffect("buypower");
             },
-            _ =>
-            {
-                _isSending = false;
-                Rebuild();
-            }
+            _ => Rebuild()
         );
-    }
 
     /// <summary>The server decides whether the player has the gems.</summary>
     public void SendRetroactiveEverydayPowerAwardReq(EveryDayPowerVO vO)
     {
-        if (_isSending)
-            return;
-        _isSending = true;
         AudioManager.Instance.PlayEffect("buypower");
-        Requests.Send<PowerBuyGetRes>(
-            CMD.ACTIVITY_BUY_GET_POWER,
-            new PowerBuyGetReq { Id = vO.Id },
-            res =>
+        Requests.Send<PowerBuyGetRes>(CMD.ACTIVITY_BUY_GET_POWER, new PowerBuyGetReq { Id = vO.Id }, res =>
+        {
+            foreach (var award in res.Awards)
             {
-                _isSending = false;
-                foreach (var award in res.Awards)
-                {
-                    RewardUtil.AddReward(award);
-                    FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f);
-                }
-                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-                Collected(res.GottenIds);
-            },
-            _ => _isSending = false
-        );
+                RewardUtil.AddReward(award);
+                FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f);
+            }
+            Collected(res.GottenIds, () => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney));
+        });
     }
 
     public void CheckRefresh() => ClientTimer.Instance.AddTicker(Refresh, RefreshSeconds, EverydayPowerUpdateRefresh);
@@ -129,12 +108,14 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
         Rebuild();
     }
 
-    private void Collected(IEnumerable<int> gottenIds)
+    /// <param name="beforeDots">What the reply applies between the page's redraw and the tabs' red dots.</param>
+    private void Collected(IEnumerable<int> gottenIds, Action? beforeDots = null)
     {
         var ids = gottenIds.ToList();
         GlobalData.ActivityModel.UpdataUserPowerGottenIds(ids);
         ids.ForEach(everydayPowerModel.UpdataEveryDayPowerList);
         View.RefreshData(everydayPowerModel.GetEveryDayPowerList());
+        beforeDots?.Invoke();
         RefreshTabDots();
     }
 

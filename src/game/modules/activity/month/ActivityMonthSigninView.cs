@@ -86,7 +86,6 @@ public sealed class ActivityMonthSigninView : View
     public void CheckGetAccumulativeAward(int signNum, int isGet, int totalDate)
     {
         _getAccumulativeAwardBtn.SceneObject.SetActive(signNum >= totalDate && isGet == 0 && totalDate > 0);
-        _getAccumulativeAwardBtn.Interactable = true;
     }
 
     /// <summary>
@@ -118,8 +117,6 @@ public sealed class ActivityMonthSigninView : View
 
     public void ShowMask(bool isShow) => _mask.Enabled = isShow;
 
-    public void Ready() => _getAccumulativeAwardBtn.Interactable = true;
-
     public void DestroyItem()
     {
         Log.Error("DestroyItem");
@@ -128,7 +125,6 @@ public sealed class ActivityMonthSigninView : View
 
     public void GetAccumulativeAward()
     {
-        _getAccumulativeAwardBtn.Interactable = false;
         Log.Error("发送累签请求");
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_MONTH_SIGIN_GET_BTN));
     }

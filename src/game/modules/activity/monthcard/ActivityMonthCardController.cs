@@ -60,12 +60,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
     }
 
     public void GetMonthCardReward() =>
-        Requests.SendBlocking<ReceiveMonthCardGemRes>(
-            CMD.MonthCard_ReveiveDailyGem,
-            null,
-            GetMonthCardRewardCallBack,
-            _ => View.SetVIPDailyGemState()
-        );
+        Requests.SendBlocking<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);
 
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {

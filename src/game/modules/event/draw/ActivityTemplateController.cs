@@ -111,22 +111,15 @@ public sealed class ActivityTemplateController : Controller
             .SetData([.. res.Awards]);
     }
 
-    private void SendGetActiveAward(int weight)
-    {
-        if (_isSending)
-            return;
-        _isSending = true;
+    private void SendGetActiveAward(int weight) =>
         Requests.Send<GainActiveHolidayAwardRes>(
             CMD.ACTIVITYC_GAINACTIVEHOLIDAYAWARD,
             new GainActiveHolidayAwardReq { Weight = weight, ActivityId = _model.CurActivityId },
-            ActiveHolidayAwardCallBack,
-            _ => _isSending = false
+            ActiveHolidayAwardCallBack
         );
-    }
 
     private void ActiveHolidayAwardCallBack(GainActiveHolidayAwardRes res)
     {
-        _isSending = false;
         RewardUtil.AddReward(res.Awards);
         _model.UpdateUserActivityHolidayInfo(res.UserActivityHolidayInfoPB);
         View.SetData(_model);

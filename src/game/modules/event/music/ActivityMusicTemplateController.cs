@@ -16,7 +16,6 @@ public sealed class ActivityMusicTemplateController : Controller
     private ActivityMissionModel? _activityMissionModel;
     private ActivityVo? _curActivity;
     private EventLevelFlow _flow;
-    private bool _isClaiming;
 
     public required ActivityMusicTemplateView View { get; init; }
 
@@ -183,12 +182,7 @@ public sealed class ActivityMusicTemplateController : Controller
     private void CapsuleBattleOver() =>
         View.RefreshLevelItem(GlobalData.CapsuleLevelModel.GetLevelRule(_curActivity!.ActivityId));
 
-    /// <summary>A second tap before the reply sends nothing.</summary>
-    private void GetActivityMusicTaskAward(ActivityMissionVo mission)
-    {
-        if (_isClaiming)
-            return;
-        _isClaiming = true;
+    private void GetActivityMusicTaskAward(ActivityMissionVo mission) =>
         Requests.Send<GainActivityMissionAwardsRes>(
             CMD.ACTIVITY_GAINACTIVITYMISSIONAWARDS,
             new GainActivityMissionAwardsReq
@@ -198,7 +192,6 @@ public sealed class ActivityMusicTemplateController : Controller
             },
             res =>
             {
-                _isClaiming = false;
                 RewardUtil.AddReward(res.Awards);
                 if (res.Awards.Count > 0)
                 {
@@ -210,10 +203,8 @@ public sealed class ActivityMusicTemplateController : Controller
                     _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
                 View.SetRedDot(_storyModel, _activityMissionModel);
                 View.RefreshNum();
-            },
-            _ => _isClaiming = false
+            }
         );
-    }
 
     private void ActivityMusicTaskGoto(string jumpTo) =>
         JumpToModule.JumpTo(jumpTo, () => View.JumpToMusicLevel(jumpTo));

@@ -127,7 +127,7 @@ public abstract class ConcertModule : ModuleBase
         else if (name == kind.GetRes)
             StartConcert();
         else if (name == kind.SetPower)
-            ShowScore((int)values[0]!, values.ElementAtOrDefault(1) as bool? ?? true);
+            ShowScore((int)values[0]!);
         else if (name == kind.ConcertOver)
             EndConcert();
         else if (name == kind.ShowReward && _step == Step.Comments)
@@ -253,16 +253,9 @@ public abstract class ConcertModule : ModuleBase
         Rehearse(NewRewardPanel());
     }
 
-    // The bar says whether its figure is the score that the result shows, or one that an answer without success
-    // brought and that counts for nothing.
-    private void ShowScore(int score, bool counted)
+    private void ShowScore(int score)
     {
-        SetProgress(
-            score,
-            MaxPower,
-            isReset: false,
-            I18NManager.Get(counted ? "Battle_HeatScore" : "Battle_HeatUncounted")
-        );
+        SetProgress(score, MaxPower, isReset: false);
         _battleCommon.Show();
         Model.IsGetBattleResult = true;
         _resultCheck = ClientTimer.Instance.DelayCall(OnBattleResult, ScoreSeconds);

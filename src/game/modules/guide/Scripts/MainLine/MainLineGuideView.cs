@@ -178,7 +178,6 @@ public sealed class MainLineGuideView : ScriptView
             res =>
             {
                 GlobalData.ActivityModel.GetAllActivityRes(res);
-                EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
                 Level1_3EndGetAwardWindowAni();
             },
             // The card is the player's either way. Without the list the sign-in waits for the next login.

@@ -80,7 +80,7 @@ public abstract class LineupController : Controller
         if (ret != Succeeded)
         {
             SendFail();
-            SendPower(result, counted: false);
+            SendPower(result);
             return;
         }
         StoreResult(result);
@@ -107,11 +107,14 @@ public abstract class LineupController : Controller
             SendMessage(new Message(Kind.ResultData, MessageReciverType.MODEL, result));
     }
 
+    /// <summary>Whether a stored result is reported to the statistics as a mission completed or failed.</summary>
+    protected virtual bool ReportsMissions => true;
+
     protected void AnnounceResult(GameResultPB result)
     {
-        if (result.Star > 0)
+        if (ReportsMissions && result.Star > 0)
             SdkHelper.StatisticsAgent.OnMissionCompleted(Model.LevelVo.LevelMark);
-        else
+        else if (ReportsMissions)
             SdkHelper.StatisticsAgent.OnMissionFail(Model.LevelVo.LevelMark, "");
         SendMessage(new Message(result.Star > 0 ? Kind.ShowWin : Kind.ShowFail));
         SendPower(result);
@@ -121,9 +124,8 @@ public abstract class LineupController : Controller
 
     protected void SendFail() => SendMessage(new Message(Kind.ShowFail));
 
-    /// <param name="counted">False for the score of an answer without success, which the result windows do not show.</param>
-    protected void SendPower(GameResultPB result, bool counted = true) =>
-        SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap, counted));
+    protected void SendPower(GameResultPB result) =>
+        SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap));
 
     protected void OnSmallHeroCardClick(BattleUserCardVo card)
     {
