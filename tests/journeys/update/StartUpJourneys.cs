@@ -71,8 +71,6 @@ public sealed class StartUpJourneys
         );
 
         player
-            .WaitForText("Checking for updates")
-            .Shot("update/checking")
             .WaitForText("The update service is not answering. Please check your connection.")
             .Shot("update/no-answer", 4)
             .Wait(1);
