@@ -12,11 +12,7 @@ public static partial class CacheManager
     /// <summary>Read anew at each call, since a hot fix may bring a newer one. None when there is none.</summary>
     public static ResIndex? GetIndexFile(string name)
     {
-        var path = AssetLoader.GetIndexFilePath(name);
-        if (!File.Exists(path))
-            return null;
-
-        var service = new IndexFileService().SetPath(path);
+        var service = new IndexFileService().SetPath(AssetLoader.GetIndexFilePath(name));
         service.Execute();
         return (ResIndex?)service.GetData();
     }
