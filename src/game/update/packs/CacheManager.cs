@@ -60,14 +60,26 @@ public static partial class CacheManager
         return result;
     }
 
-    private static void DownloadInWindow(string indexName, string key, string missingTextKey, WindowedDownload download)
+    /// <param name="resetsQueue">Clears the download queue's counts first.</param>
+    private static void DownloadInWindow(
+        string indexName,
+        string key,
+        string missingTextKey,
+        WindowedDownload download,
+        bool resetsQueue = true
+    )
     {
         if (GetIndexFile(indexName) is not { } index)
             download.OnComplete();
         else if (index.Find(key) is not { } pack)
             ReportMissing(missingTextKey, key);
-        else if (pack.packageType == FileType.Zip)
-            download.Start(PackFile.Archive(pack));
+        else
+        {
+            if (resetsQueue)
+                DownloadManager.Clear();
+            if (pack.packageType == FileType.Zip)
+                download.Start(PackFile.Archive(pack));
+        }
     }
 
     private static Action Reporting(Action<string>? onComplete, string tag) => () => onComplete?.Invoke(tag);
