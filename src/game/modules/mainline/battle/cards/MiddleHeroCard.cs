@@ -52,6 +52,7 @@ public class MiddleHeroCard : Component
         _container = Find("Container");
         _cardImage = _container.Find<RawImage>("Mask/CardImage");
         _cardQualityImage = _container.Find<Image>("CardQualityImage");
+        _cardQualityImage.Box.SizeDelta = new Vector2(149.6f, 80);
         _emptyBg = Find("EmptyImage");
         _container.Hide();
     }
