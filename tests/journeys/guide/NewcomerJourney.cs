@@ -88,7 +88,7 @@ public sealed class NewcomerJourney
         Follow(player, Pointer, "guide/newcomer/1-4");
         Follow(player, "BattleIntroductionPopupStep/BtnContainer/StartWorkBtn", "guide/newcomer/1-4 start");
         Follow(player, $"{guide}/Supporter/OkBtn", "guide/newcomer/supporters");
-        player.WaitFor("Fans/Hint").Tap("Fans").WaitFor("Fans/Hint").Tap("Fans");
+        player.WaitFor("Fans").Wait(1).Tap("Fans").WaitFor("Fans").Wait(1).Tap("Fans");
         player.WaitFor($"{guide}/SuperStar/GuideView1", 5).Shot("guide/newcomer/strength").Tap(guide);
         Follow(player, $"{guide}/SuperStar/BgBottom/Card1", "guide/newcomer/first card on stage");
         Follow(player, $"{guide}/SuperStar/BgTop/OkBtn", "guide/newcomer/concert start");

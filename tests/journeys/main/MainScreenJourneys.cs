@@ -165,7 +165,7 @@ public sealed class MainScreenJourneys
             )
         );
 
-        player.Restart().WaitFor("PropWindow").Shot("main/pop-up");
+        player.Restart().WaitFor("PropWindow").WaitOutPhoneNotices().Shot("main/pop-up");
         Assert.Equal(2, player.Count("Pages/ActivityPropWindowPageItem"));
         player.Tap("PropWindow/Toggle").Tap("RightBtn").Wait(1).Tap("Soon").WaitForText("This event begins");
 

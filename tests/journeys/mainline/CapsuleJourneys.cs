@@ -97,9 +97,8 @@ public sealed class CapsuleJourneys
         player.Tap("StartWorkBtn").HearTheFans();
         Assert.Equal(1080, player.Read("TabScrollView/Viewport", (LayoutBox box) => box.Width));
         player.PickCards(1).Tap("BgTop/OkBtn").WaitFor("GotoCardCollention").Shot("mainline/activity-lost");
-        // The bar moves to the answer's heat, and the defeat's score is none.
+        // The bar runs to the answer's score; the defeat, which has no result of its own, shows none.
         Assert.Equal("1234/3000", player.Text("PowerBar/Text"));
-        Assert.False(player.Sees("PowerBar/Why"));
         Assert.Equal("0", player.Text("Bg/StarAndGrade/Text/Text"));
 
         Assert.Equal(

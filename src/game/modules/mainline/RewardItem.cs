@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Mainline;
 
 /// <summary>One reward of a result, with the daily limit of an activity's drop.</summary>
@@ -21,7 +23,7 @@ public class RewardItem : Component
             );
     }
 
-    protected virtual string CountText(int num) => I18NManager.Get("Common_Count", num);
+    protected virtual string CountText(int num) => num.ToString(CultureInfo.InvariantCulture);
 
     protected virtual string NameOf(RewardVo vo, DrawActivityDropItemVo? drop) => vo.Name;
 

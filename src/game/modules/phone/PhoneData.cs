@@ -76,7 +76,9 @@ public sealed class PhoneData : Model
     }
 
     public static FriendCircleVo? TransFriendCircleData(UserFriendCirclePB pb) =>
-        LoadScript<FriendCircleInfo>(pb.SceneId) is { } script ? new FriendCircleVo(pb, script) : null;
+        LoadScript<FriendCircleInfo>(pb.SceneId) is { } script
+            ? new FriendCircleVo(pb) { FriendCircleRuleInfo = script }
+            : null;
 
     public static WeiboVo? TransWeiboData(UserMicroBlogPB pb) =>
         LoadScript<WeiboInfo>(pb.SceneId) is { } script ? new WeiboVo(pb, script) : null;
@@ -204,7 +206,7 @@ public sealed class PhoneData : Model
     private void SetFriendCircleData(IEnumerable<UserFriendCirclePB> records)
     {
         UserFriendCircleList.Clear();
-        UserFriendCircleList.AddRange(records.Select(TransFriendCircleData).OfType<FriendCircleVo>());
+        UserFriendCircleList.AddRange(records.Select(record => new FriendCircleVo(record)));
     }
 
     private void SetWeiboData(IReadOnlyList<UserMicroBlogPB> records)
@@ -256,14 +258,8 @@ public sealed class PhoneData : Model
         return entries?.Find(entry => entry.SceneId == pb.SceneId);
     }
 
-    private static T? LoadScript<T>(int sceneId)
-        where T : class
-    {
-        var script = JsonFile.Read<T>(AssetLoader.GetPhoneDataPath(sceneId.ToString()));
-        if (script is null)
-            Log.Warning($"Phone scene {sceneId} has no readable script");
-        return script;
-    }
+    internal static T? LoadScript<T>(int sceneId)
+        where T : class => JsonFile.Read<T>(AssetLoader.GetPhoneDataPath(sceneId.ToString()));
 
     private static string LocalKey(string name, int sceneId) =>
         $"{GlobalData.PlayerModel.PlayerVo.UserId}{AppConfig.Instance.serverId}{name}{sceneId}";

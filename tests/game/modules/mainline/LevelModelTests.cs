@@ -52,6 +52,20 @@ public class LevelModelTests : DataTest
     }
 
     [Fact]
+    public void Records_with_no_level_to_resume_keep_the_level_that_was_active()
+    {
+        Player.Level = 30;
+        LoadLevels(_rules, 101);
+        ClientData.CustomerSelectedLevel = null;
+        _rules.ForEach(rule => rule.LevelExtra = new() { DepartmentLevel = 30 });
+        Player.Level = 29;
+
+        LoadLevels(_rules, 101, 102);
+
+        Assert.Equal((102, null), (Levels.ActiveLevel!.LevelId, ClientData.CustomerSelectedLevel));
+    }
+
+    [Fact]
     public void The_remembered_level_wins_over_progress_and_a_jump_over_both()
     {
         Player.Level = 30;

@@ -55,7 +55,7 @@ internal static class GuideTaps
             Shot("guide/mainline/start-show").Tap(Start);
             player.WaitFor($"{Guide}/Supporter/OkBtn", 5);
             Shot("guide/battle/supporters").Tap($"{Guide}/Supporter/OkBtn");
-            player.WaitFor("Fans/Hint").Tap("Fans").WaitFor("Fans/Hint").Tap("Fans");
+            player.WaitFor("Fans").Wait(1).Tap("Fans").WaitFor("Fans").Wait(1).Tap("Fans");
             player.WaitFor($"{Guide}/SuperStar/GuideView1", 5);
             Shot("guide/battle/strength").Tap(Guide).WaitFor($"{Guide}/SuperStar/BgBottom/Card1");
             player.AssertLiesOver(

@@ -41,9 +41,6 @@ public abstract class ConcertModule : ModuleBase
         LastWindow,
     }
 
-    /// <summary>The note below the bar for the fan club's strength.</summary>
-    public const string FromClub = "Battle_HeatFromClub";
-
     /// <summary>What has been counted into the bar so far.</summary>
     public int Power { get; private set; }
 
@@ -117,7 +114,7 @@ public abstract class ConcertModule : ModuleBase
         else if (name == kind.Next)
             GoOn(values!);
         else if (name == kind.ChangePower)
-            AddPower((int)values[0]!, values.ElementAtOrDefault(1) as string);
+            AddPower((int)values[0]!);
         else if (name == kind.HideProgress)
             _battleCommon.Hide();
         else if (name == kind.SendRoleId)
@@ -136,8 +133,8 @@ public abstract class ConcertModule : ModuleBase
             _leaving = ClientTimer.Instance.DelayCall(() => Leave(values?.FirstOrDefault() as string), LeaveDelay);
     }
 
-    public void SetProgress(int current, int max, bool isReset, string? because = null) =>
-        _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset, because, EmptyWithoutMax);
+    public void SetProgress(int current, int max, bool isReset) =>
+        _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset, EmptyWithoutMax);
 
     /// <summary>Starts the same level over.</summary>
     public void Reset()
@@ -220,18 +217,11 @@ public abstract class ConcertModule : ModuleBase
         }
     }
 
-    /// <param name="source">The key of the note that says what the power comes from, if the step does not tell.</param>
-    private void AddPower(int power, string? source = null)
+    private void AddPower(int power)
     {
         _battleCommon.Show();
         Power += power;
-        source ??= _step switch
-        {
-            Step.Cards => "Battle_HeatFromCards",
-            Step.Crowd => "Battle_HeatFromFans",
-            _ => FromClub,
-        };
-        SetProgress(Power, MaxPower, isReset: false, I18NManager.Get(source, power));
+        SetProgress(Power, MaxPower, isReset: false);
     }
 
     // The card panel is only hidden: its controller waits for the reply, and its back button is the way out of a failure.

@@ -22,7 +22,6 @@ public abstract class LevelPopup : Window
         Find<Button>("BtnContainer/StartWorkBtn").Clicked += () => Play(0);
         _playOnceBtn.Clicked += () => Play(1);
         _playTimesBtn.Clicked += () => Play(SweepCount);
-        Find<Button>("CloseBtn").Clicked += Close;
     }
 
     /// <param name="num">0 for the concert, else the plays to sweep.</param>

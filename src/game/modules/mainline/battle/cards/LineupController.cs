@@ -63,14 +63,19 @@ public abstract class LineupController : Controller
     /// Any answer plays the show and books the items; an answer without a result counts as one with nothing in it. Null
     /// when the player has logged out since.
     /// </summary>
-    protected GameResultPB? BeginAnyAnswer(GameResultPB? reply, RepeatedField<UserItemPB> totals)
+    /// <param name="beforeDrops">What is applied between the item totals and the other dropped items.</param>
+    protected GameResultPB? BeginAnyAnswer(
+        GameResultPB? reply,
+        RepeatedField<UserItemPB> totals,
+        Action? beforeDrops = null
+    )
     {
         if (HasLoggedOut)
             return null;
 
         var result = reply ?? new GameResultPB();
         SendMessage(new Message(Kind.GetRes));
-        TakeItems(totals, result);
+        TakeItems(totals, result, beforeDrops);
         return result;
     }
 
@@ -89,9 +94,10 @@ public abstract class LineupController : Controller
     }
 
     /// <summary>The totals already include what dropped of those items; other dropped items are added.</summary>
-    protected static void TakeItems(RepeatedField<UserItemPB> totals, GameResultPB result)
+    protected static void TakeItems(RepeatedField<UserItemPB> totals, GameResultPB result, Action? beforeDrops = null)
     {
         GlobalData.PropModel.UpdateProps(totals);
+        beforeDrops?.Invoke();
         GlobalData.PropModel.AddProps(
             result.Awards.Where(award =>
                 award.Resource == ResourcePB.Item && totals.All(item => item.ItemId != award.ResourceId)

@@ -35,8 +35,6 @@ public abstract class LineupView(BattleKind kind) : View
             NeedStrengthKey,
             ViewUtil.AbilitiesToString(level.Abilitys)
         );
-        foreach (var (ability, _, sum) in Abilities)
-            Find($"BgTop/Panel/{sum}/Double").SetActive(level.Abilitys.Contains(ability));
         SortBy(ConcertModel.AllAbilities);
         ResetMiddleHeroCard();
         CountPoints();

@@ -15,15 +15,11 @@ public class SmallHeroCard : Component, IClickHandler
         CardFace.ShowHearts(Find("HeartBar/herat").Children, "redHeart", card);
         Find<Text>("NameText").Value = card.CardVo.CardName;
         Find<Text>("LevelText").Value = $"Lv.{card.Level}";
-        Find("Picked").SetActive(vo.IsUsed);
         GetComponent<Group>().Alpha = vo.IsUsed ? PickedAlpha : 1;
     }
 
-    public void OnClick(PointerEvent pointer)
-    {
-        AudioManager.Instance.PlayEffect(AudioManager.Instance.DefaultButtonEffect);
+    public void OnClick(PointerEvent pointer) =>
         EventDispatcher.TriggerEvent(EventConst.SmallHeroCardClick, _battleUserCardVo);
-    }
 }
 
 /// <summary>A card of the visited lead in the list to pick from.</summary>

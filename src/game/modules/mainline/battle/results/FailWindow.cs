@@ -10,7 +10,6 @@ public abstract class FailWindow(BattleKind kind) : Window
     {
         Log.Error($"失败分数===>{score}");
         Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
-        AudioManager.Instance.PlayEffect("story_0_star");
     }
 
     public void EnterModule(string moduleName) =>
@@ -21,30 +20,11 @@ public abstract class FailWindow(BattleKind kind) : Window
         Find<Button>("Bg/Buttons/GotoCardCollention").Clicked += () => EnterModule(ModuleConfig.MODULE_CARD);
         Find<Button>("Bg/Buttons/GotoSupporter").Clicked += () => EnterModule(ModuleConfig.MODULE_SUPPORTER);
         Find<Button>("Bg/Buttons/GotoGiftPack").Clicked += () => EnterModule(ModuleConfig.MODULE_SHOP);
-        Find<Button>("Bg/ExplainBtn").Clicked += Explain;
-    }
-
-    // The rules tell how to close them; the hint below this window would say it a second time under theirs.
-    private void Explain()
-    {
-        var hint = TryFind("Hint");
-        hint?.SetActive(false);
-        var rules = PopupManager.ShowCommonRuleWindow(
-            I18NManager.Get("Battle_FailExplain"),
-            I18NManager.Get("Common_HelpExplain")
-        );
-        rules.WindowActionCallback += _ =>
-        {
-            if (hint.IsAlive())
-                hint.SetActive(true);
-        };
-    }
-
-    protected override void OnInit()
-    {
-        base.OnInit();
-        // The power bar lies beneath the mask, and has to stay readable.
-        MaskColor = Color.Black.WithAlpha(0.15f);
+        Find<Button>("Bg/ExplainBtn").Clicked += () =>
+            PopupManager.ShowCommonRuleWindow(
+                I18NManager.Get("Battle_FailExplain"),
+                I18NManager.Get("Common_HelpExplain")
+            );
     }
 
     protected override void OnClickOutside(SceneObject go)
