@@ -7,9 +7,7 @@ public class RewardItem : Component
 
     public void SetData(RewardVo vo, DrawActivityDropItemVo? drawActivityDropItem)
     {
-        var icon = Find<Image>("PropImage");
-        icon.Sprite = LoadIcon(vo.IconPath) ?? LoadIcon(FallbackIcon);
-        icon.SetNativeSize();
+        ShowIcon(vo);
         Find<Text>("PropNameTxt").Value = NameOf(vo, drawActivityDropItem);
         Find<Text>("ObtainText").Value = CountText(vo.Num);
         Find("DrawActivityItem").SetActive(drawActivityDropItem != null);
@@ -19,6 +17,13 @@ public class RewardItem : Component
                 drop.TotalNum,
                 drop.LimitNum
             );
+    }
+
+    protected virtual void ShowIcon(RewardVo vo)
+    {
+        var icon = Find<Image>("PropImage");
+        icon.Sprite = LoadIcon(vo.IconPath) ?? LoadIcon(FallbackIcon);
+        icon.SetNativeSize();
     }
 
     protected virtual string CountText(int num) => I18NManager.Get("Common_Count", num);

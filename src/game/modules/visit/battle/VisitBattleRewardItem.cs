@@ -10,6 +10,9 @@ public sealed class VisitBattleRewardItem : RewardItem
 {
     protected override string CountText(int num) => num.ToString(CultureInfo.InvariantCulture);
 
+    protected override void ShowIcon(RewardVo vo) =>
+        Find<Frame>("BigFrame").SetData(vo, ModuleConfig.MODULE_VISITBATTLE);
+
     protected override string NameOf(RewardVo vo, DrawActivityDropItemVo? drop) => VisitRewardName(vo, drop);
 
     /// <summary>A fragment goes by its card's name, unless it counts towards a daily limit.</summary>

@@ -109,9 +109,9 @@ public abstract class LineupController : Controller
 
     protected void AnnounceResult(GameResultPB result)
     {
-        if (result.Star > 0)
+        if (Kind.ReportsMissions && result.Star > 0)
             SdkHelper.StatisticsAgent.OnMissionCompleted(Model.LevelVo.LevelMark);
-        else
+        else if (Kind.ReportsMissions)
             SdkHelper.StatisticsAgent.OnMissionFail(Model.LevelVo.LevelMark, "");
         SendMessage(new Message(result.Star > 0 ? Kind.ShowWin : Kind.ShowFail));
         SendPower(result);

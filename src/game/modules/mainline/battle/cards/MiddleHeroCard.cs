@@ -24,6 +24,9 @@ public class MiddleHeroCard : Component
     /// <summary>Where a picture that did not load is noted.</summary>
     protected virtual Action<string>? MissingPicture => null;
 
+    /// <summary>Whether a card coming into the slot plays its arrival.</summary>
+    protected virtual bool AnimatesPlacing => true;
+
     public void SetData(BattleUserCardVo? entry)
     {
         var isNew = entry != _data;
@@ -43,7 +46,7 @@ public class MiddleHeroCard : Component
         );
         _cardQualityImage.Sprite = HeroCardUtil.GetQualityImage(card.CardVo.Credit);
         CardFace.ShowHearts(face.Find("QualityBg/HeartBar").Children.Skip(1), "redHeart", card);
-        if (isNew)
+        if (isNew && AnimatesPlacing)
             face.GetComponent<Animator>().Play("Place");
     }
 
@@ -63,4 +66,6 @@ public sealed class VisitMiddleHeroCard : MiddleHeroCard
     protected override string PictureModule => ModuleConfig.MODULE_VISITBATTLE;
 
     protected override Action<string>? MissingPicture => Log.Error;
+
+    protected override bool AnimatesPlacing => false;
 }
