@@ -9,9 +9,7 @@ public class RewardItem : Component
 
     public void SetData(RewardVo vo, DrawActivityDropItemVo? drawActivityDropItem)
     {
-        var icon = Find<Image>("PropImage");
-        icon.Sprite = LoadIcon(vo.IconPath) ?? LoadIcon(FallbackIcon);
-        icon.SetNativeSize();
+        ShowIcon(vo);
         Find<Text>("PropNameTxt").Value = NameOf(vo, drawActivityDropItem);
         Find<Text>("ObtainText").Value = CountText(vo.Num);
         Find("DrawActivityItem").SetActive(drawActivityDropItem != null);
@@ -28,4 +26,11 @@ public class RewardItem : Component
     protected virtual string NameOf(RewardVo vo, DrawActivityDropItemVo? drop) => vo.Name;
 
     private static Sprite? LoadIcon(string? path) => ResourceManager.Load<Sprite>(path, ModuleConfig.MODULE_MAIN_LINE);
+
+    protected virtual void ShowIcon(RewardVo vo)
+    {
+        var icon = Find<Image>("PropImage");
+        icon.Sprite = LoadIcon(vo.IconPath) ?? LoadIcon(FallbackIcon);
+        icon.SetNativeSize();
+    }
 }

@@ -67,7 +67,8 @@ public abstract class ConcertModule : ModuleBase
         (Model, Result) = RegisterModels();
         _player = GlobalData.PlayerModel;
         (Model.LevelVo, Result.Comments, Model.CardNumRules) = (level, [.. comments.Select(AsLevelComment)], slots);
-        SdkHelper.StatisticsAgent.OnMissionBegin(level.LevelMark);
+        if (Model.Kind.ReportsMissions)
+            SdkHelper.StatisticsAgent.OnMissionBegin(level.LevelMark);
     }
 
     public override void Init()
@@ -141,7 +142,7 @@ public abstract class ConcertModule : ModuleBase
     {
         _currentPanel?.Destroy();
         (_currentPanel, _superStarPanel, _step, Power) = (null, null, Step.Opening, 0);
-        SetProgress(0, MaxPower, isReset: true);
+        SetProgress(0, MaxPower, isReset: ResetsBarAtOnce);
         Model.Reset();
         Result.SetData(null);
         _battlePanel.Restart();
@@ -163,6 +164,9 @@ public abstract class ConcertModule : ModuleBase
 
     /// <summary>Whether a level without a full score shows an empty bar, whatever is counted into it.</summary>
     protected virtual bool EmptyWithoutMax => false;
+
+    /// <summary>Whether a replay empties the bar at once rather than running it down.</summary>
+    protected virtual bool ResetsBarAtOnce => true;
 
     /// <summary>Whether the cards' own sum is counted into the bar before the score comes.</summary>
     protected virtual bool CountsCards => true;

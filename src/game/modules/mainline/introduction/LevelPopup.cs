@@ -50,8 +50,12 @@ public abstract class LevelPopup : Window
             item.GetComponent<DropItem>().SetData(drop);
             item.GetComponent<ItemShowEffect>().OnShowEffect(index * DropInterval);
         }
-        ShareWidth(drops);
+        if (SharesDropWidth)
+            ShareWidth(drops);
     }
+
+    /// <summary>Whether drops more than the row holds are narrowed to share it.</summary>
+    protected virtual bool SharesDropWidth => true;
 
     /// <summary>Drops more than the row holds at their own width share it, so that none runs past the window.</summary>
     private static void ShareWidth(SceneObject row)

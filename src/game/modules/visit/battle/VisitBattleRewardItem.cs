@@ -8,6 +8,9 @@ public sealed class VisitBattleRewardItem : RewardItem
 {
     protected override string NameOf(RewardVo vo, DrawActivityDropItemVo? drop) => VisitRewardName(vo, drop);
 
+    protected override void ShowIcon(RewardVo vo) =>
+        Find<Frame>("BigFrame").SetData(vo, ModuleConfig.MODULE_VISITBATTLE);
+
     /// <summary>A fragment goes by its card's name, unless it counts towards a daily limit.</summary>
     public static string VisitRewardName(RewardVo vo, DrawActivityDropItemVo? drop) =>
         drop == null && vo.Resource == ResourcePB.Puzzle

@@ -7,11 +7,14 @@ public class SmallHeroCard : Component, IClickHandler
 
     private BattleUserCardVo _battleUserCardVo;
 
+    /// <summary>The module with which the card's picture is unloaded.</summary>
+    protected virtual string PictureModule => ModuleConfig.MODULE_BATTLE;
+
     public void SetData(BattleUserCardVo vo)
     {
         _battleUserCardVo = vo;
         var card = vo.UserCardVo;
-        CardFace.ShowPicture(SceneObject, card, card.CardVo.SmallCardPath, ModuleConfig.MODULE_BATTLE);
+        CardFace.ShowPicture(SceneObject, card, card.CardVo.SmallCardPath, PictureModule);
         CardFace.ShowHearts(Find("HeartBar/herat").Children, "redHeart", card);
         Find<Text>("NameText").Value = card.CardVo.CardName;
         Find<Text>("LevelText").Value = $"Lv.{card.Level}";
@@ -23,4 +26,7 @@ public class SmallHeroCard : Component, IClickHandler
 }
 
 /// <summary>A card of the visited lead in the list to pick from.</summary>
-public sealed class VisitSmallHeroCard : SmallHeroCard;
+public sealed class VisitSmallHeroCard : SmallHeroCard
+{
+    protected override string PictureModule => ModuleConfig.MODULE_VISITBATTLE;
+}

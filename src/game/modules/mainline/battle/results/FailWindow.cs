@@ -50,14 +50,25 @@ public sealed class FinalEstimateFailWindow() : FailWindow(BattleKind.MainLine)
 /// <summary>The defeat at an activity's level.</summary>
 public sealed class CapsuleFinalEstimateFail() : FailWindow(BattleKind.Capsule);
 
-/// <summary>The defeat at a visit. Its own button leaves; the gift packs are not on sale from here.</summary>
+/// <summary>
+/// The defeat at a visit. Only its own button leaves; the ways to get stronger go straight to their modules, and the
+/// gift packs are not on sale from here.
+/// </summary>
 public sealed class VisitFinalEstimateFailView() : FailWindow(BattleKind.Visit)
 {
     private const float ToastSeconds = 0.5f;
 
+    public void ShowScore(int score) => Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
+
+    protected override void OnClickOutside(SceneObject go) { }
+
     protected override void Awake()
     {
         base.Awake();
+        Find<Button>("Bg/Buttons/GotoCardCollention")
+            .SetListener(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD));
+        Find<Button>("Bg/Buttons/GotoSupporter")
+            .SetListener(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SUPPORTER));
         Find<Button>("Bg/Buttons/GotoGiftPack")
             .SetListener(() => FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"), ToastSeconds));
         Find<Button>("HideBtn").Clicked += () =>
