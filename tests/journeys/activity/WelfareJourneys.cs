@@ -459,13 +459,20 @@ public sealed class WelfareJourneys
     }
 
     [Fact]
-    public void An_entry_with_another_jump_id_selects_its_page_and_jump_targets_reach_the_centre_and_the_top_ups()
+    public void An_entry_with_another_jump_id_keeps_the_page_shown_and_jump_targets_reach_the_centre_and_the_top_ups()
     {
         using var player = Player.Veteran();
+        player.WaitFor("ActivityBar").Do(() => JumpToModule.JumpTo("ActivityT13I13")).WaitFor("GotoDrawCard");
+        var tab = player.Read("TabBar/ActivityT13I13", (Toggle toggle) => toggle.SceneObject.WorldRect);
+        var row = player.Read("TabScrollView/Viewport", (ClipMask mask) => mask.SceneObject.WorldRect);
+        Assert.Equal(row.Max.X, tab.Max.X, 1f);
+        player.Tap("BackBtn").WaitFor("ActivityBar");
+
         player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT13I13", -300, 0);
         player.Tap("TabBar/ActivityT13I13").Tap("GotoDrawCard");
-        player.WaitFor("GemUI/GemTenBtn").Do(() => JumpToModule.JumpTo("ActivityT3I3")).WaitFor("Awards/Content/10");
-        Assert.True(player.Read("TabBar/ActivityT3I3", (Toggle tab) => tab.IsOn));
+        player.WaitFor("GemUI/GemTenBtn").Do(() => JumpToModule.JumpTo("ActivityT3I3")).WaitFor("GotoDrawCard");
+        Assert.True(player.Read("TabBar/ActivityT13I13", (Toggle tab) => tab.IsOn));
+        Assert.False(player.Sees("Awards/Content/10"));
 
         player.Tap("BackBtn").WaitFor("ActivityBar");
         player
