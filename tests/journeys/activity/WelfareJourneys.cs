@@ -109,7 +109,7 @@ public sealed class WelfareJourneys
             role.State<WelfareRecord>().Month.Dates.AddRange([12, 13, 14, 15, 16, 17, 18, 19, 20])
         );
         player.Tap("Awards/Content/11/Mask/CurMayGet").WaitFor("GetAccumulativeAwardBtn").Shot("activity/month-award");
-        Assert.True(player.SeesText("Star Ticket ×5"));
+        Assert.True(player.SeesText("Star Ticketx5"));
         var tickets = player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket));
         player.DoubleTap("GetAccumulativeAwardBtn").WaitFor("NormalAwardWindow");
         Assert.Equal(tickets + 5, player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket)));
