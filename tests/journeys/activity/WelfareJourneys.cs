@@ -206,7 +206,7 @@ public sealed class WelfareJourneys
         player.TapAt(new(540, 1800)).WaitUntilGone("ActivityAwardWindow");
 
         var gems = player.Server.Read(role => role.Purse.Gems);
-        player.DoubleTap("SevenDaysAward/1/GetBtn").WaitFor("NormalAwardWindow").Shot("activity/season-receipt");
+        player.Tap("SevenDaysAward/1/GetBtn").WaitFor("NormalAwardWindow").Shot("activity/season-receipt");
         Assert.Equal(gems + 50, player.Server.Read(role => role.Purse.Gems));
         player.Tap("NormalAwardWindow/Ok").WaitUntilGone("NormalAwardWindow");
         Assert.True(player.Sees("SevenDaysAward/1/Mask"));
