@@ -290,6 +290,8 @@ public sealed class WelfareJourneys
             .Tap("ActivityBar/Panel/ActivityT1I1")
             .ScrollTo("TabScrollView", "TabBar/ActivityT5I5", -300, 0);
         player.Tap("TabBar/ActivityT5I5").WaitFor("Bg/Get").Shot("activity/month-card");
+        player.Tap("Bg/Welfare/Button").WaitFor("MonthCardPresentedActivityWindow").Shot("activity/month-card-more");
+        player.TapAt(new(540, 1800)).WaitUntilGone("MonthCardPresentedActivityWindow");
         var gems = player.Server.Read(role => role.Purse.Gems);
 
         player.DoubleTap("Bg/Get").WaitUntilGone("Bg/Get");
