@@ -5,7 +5,7 @@ namespace Encore.Content.Cards;
 
 /// <summary>
 /// Paints every card of "pictures.txt" in every format. Of the other names in its last column, a number is another
-/// card's id; a name with a folder is a picture of its own, in the middle size.
+/// card's id; a name with a folder is a picture of its own, at full size.
 /// </summary>
 public sealed class CardGenerator : IGenerator
 {
@@ -21,6 +21,6 @@ public sealed class CardGenerator : IGenerator
             .Where(name => !name.Contains('/'))
             .Select(id => (painting.IsEvolved ? format.EvolvedFolder : format.Folder) + id)
             .Prepend((painting.IsEvolved ? format.EvolvedFolder : format.Folder) + painting.CardId)
-            .Concat(format == CardFormat.Middle ? names.Where(name => name.Contains('/')) : [])
+            .Concat(format == CardFormat.Full ? names.Where(name => name.Contains('/')) : [])
         select Asset.Picture(name, row.Text, () => bytes.Value);
 }
