@@ -49,8 +49,6 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
     /// <summary>The request goes when the receipt closes, however it is closed.</summary>
     public void OpenEverydayPowerAwarWindow(EveryDayPowerVO vO)
     {
-        if (_normalAwardWindow.IsAlive())
-            return;
         _normalAwardWindow = PopupManager.ShowWindow<NormalAwardWindow>(NormalAwardWindow.Path);
         _normalAwardWindow.SetData(vO, false);
         _normalAwardWindow.WindowActionCallback = _ =>
@@ -62,8 +60,6 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
 
     public void OpenEverydayPowerAwardRetroactiveWindow(EveryDayPowerVO vO)
     {
-        if (_normalAwardWindow.IsAlive())
-            return;
         _normalAwardWindow = PopupManager.ShowWindow<NormalAwardWindow>(NormalAwardWindow.Path);
         _normalAwardWindow.SetData(vO, true);
     }
@@ -92,7 +88,8 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
                 RewardUtil.AddReward(award);
                 FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f);
             }
-            Collected(res.GottenIds, () => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney));
+            GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+            Collected(res.GottenIds);
         });
     }
 
@@ -108,14 +105,12 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
         Rebuild();
     }
 
-    /// <param name="beforeDots">What the reply applies between the page's redraw and the tabs' red dots.</param>
-    private void Collected(IEnumerable<int> gottenIds, Action? beforeDots = null)
+    private void Collected(IEnumerable<int> gottenIds)
     {
         var ids = gottenIds.ToList();
         GlobalData.ActivityModel.UpdataUserPowerGottenIds(ids);
         ids.ForEach(everydayPowerModel.UpdataEveryDayPowerList);
         View.RefreshData(everydayPowerModel.GetEveryDayPowerList());
-        beforeDots?.Invoke();
         RefreshTabDots();
     }
 

@@ -102,7 +102,7 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
         Requests.Send<MonthSignExtraRes>(CMD.ACTIVITY_MONTH_SING_EXTRA, null, MonthSiginAccumulativeSuccCallback);
 
     /// <summary>
-    /// An award with an item goes to the award window; any other goes, a second later, to the card show, whose award
+    /// An award with an item goes to the award window. Any other goes, a second later, to the card show, whose award
     /// area under it goes dark meanwhile.
     /// </summary>
     public void MonthSiginAccumulativeSuccCallback(MonthSignExtraRes res)
@@ -114,27 +114,29 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
         _model.ExtraRewardsState = res.UserMonthSign.ExtraRewardsState;
         View.RefreshAccumulativeSignin(_model.MonthSignNum, _model.ExtraRewardsState, _model.TotalDate);
         View.RefreshAccumulate(_model.TotalDate);
-        RefreshTabDots();
         if (res.Awards.Any(award => award.Resource == ResourcePB.Item))
         {
             PopupManager
                 .ShowWindow<NormalAwardWindow>(NormalAwardWindow.Path)
                 .SetData([.. res.Awards.Select(award => new RewardVo(award))]);
+            RefreshTabDots();
             return;
         }
         LoadingOverlay.Instance.Show();
+        var awards = res.Awards.ToList();
         ClientTimer.Instance.DelayCall(
             () =>
             {
                 if (View.IsAlive())
                 {
-                    ShowCards(res.Awards, () => View.ShowMask(true));
+                    ShowCards(awards, () => View.ShowMask(true));
                     ClientTimer.Instance.DelayCall(() => View.ShowMask(false), CardShowMaskSeconds);
                 }
                 LoadingOverlay.Instance.Hide();
             },
             CardShowDelaySeconds
         );
+        RefreshTabDots();
     }
 
     private void Build()

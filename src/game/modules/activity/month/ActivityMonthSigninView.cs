@@ -49,11 +49,7 @@ public sealed class ActivityMonthSigninView : View
             picture.Texture = ResourceManager.Load<Texture>(
                 "Activity/MonthSign_" + first.Id,
                 ModuleConfig.MODULE_ACTIVITY
-            )
-                ?? ResourceManager.Load<Texture>(
-                    isCard ? first.IconPath : PropUtils.ItemPath(first.Id),
-                    ModuleConfig.MODULE_ACTIVITY
-                );
+            );
         }
         var isClaimed = signNum >= totalDate && isGet == 1;
         _descTxt.Value = I18NManager.Get(isClaimed ? "Activity_Hint8" : "Activity_Hint1", vO?.TotalDate ?? 0);
@@ -90,14 +86,12 @@ public sealed class ActivityMonthSigninView : View
 
     /// <summary>
     /// Scrolls the grid in a second to today's row, landing on whole pixels: one of the first three rows by its height,
-    /// a later one to a depth that shows the month's end, and never beyond the grid's ends.
+    /// a later one to a depth that shows the month's end.
     /// </summary>
     public void SetContentPos(int toDayId)
     {
         var grid = _parent.GetComponent<GridLayout>();
-        Layout.RebuildNow(_parent);
-        var hidden = Math.Max(0, _parent.Rect.Height - _parent.Parent!.Rect.Height);
-        var y = Math.Clamp(TodayDepth(toDayId, grid.Columns, grid.CellSize.Y), 0, hidden);
+        var y = TodayDepth(toDayId, grid.Columns, grid.CellSize.Y);
         Tweens
             .To(() => _parent.Box.AnchoredPosition, OnWholePixels, new Vector2(0, y), ScrollSeconds)
             .SetTarget(_parent);

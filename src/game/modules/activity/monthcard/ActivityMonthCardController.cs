@@ -37,8 +37,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
                 AskToUseTasteCard();
                 break;
             case MessageConst.CMD_BUYMONTHCARD:
-                if (GlobalData.PayModel.GetMonthCardProduct() is { } card)
-                    _guard.TryBuy(card.CommodityId, () => SdkHelper.PayAgent.PayMonthCard(PayType.None));
+                SdkHelper.PayAgent.PayMonthCard(PayType.None);
                 break;
             case MessageConst.CMD_ACTIVITY_REFRESHACTIVITYDA:
                 if (message.Params is [RepeatedField<UserBuyRmbMallPB> purchases, ..])

@@ -24,9 +24,6 @@ public sealed class ActivityTemplateController : Controller
     {
         _model = GetData<ActivityTemplateModel>();
         View.SetUIData(_model.playerList, _model.curPlayerId);
-        // With one lead there is nothing to switch, and the layout's own role pictures take the stage.
-        if (_model.playerList.Count <= 1 && _model.TemplateUiVo is { } layout)
-            View.SetUiData(layout);
         InitUserActivityInfo();
     }
 

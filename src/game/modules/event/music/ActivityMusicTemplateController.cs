@@ -40,10 +40,6 @@ public sealed class ActivityMusicTemplateController : Controller
 
     public override void OnMessage(Message message)
     {
-        // While a song or a level opens over the event, its buttons open nothing: a window left over the song would
-        // lead away from it while it plays.
-        if (ModuleManager.Instance.IsOpening && message.Name.StartsWith("CMD_OPEN_ACTIVITYMUSIC_"))
-            return;
         switch (message.Name)
         {
             case MessageConst.CMD_OPEN_ACTIVITYMUSIC_TASK_WINDOW when _activityMissionModel != null:
