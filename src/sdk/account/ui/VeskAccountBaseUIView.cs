@@ -87,7 +87,10 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
     /// <summary>Dresses the background and, in portrait, the title bar, and makes the view cover the screen.</summary>
     protected void InitBaseUI()
     {
-        InitBackground(ornamentScale: 1);
+        LoadUISettingImage(BackGroundImage, $"bg/{BackGroundImage}", changeImageShow: true);
+        LoadUISettingImageColor(BackGroundColor, "bg");
+        foreach (var corner in Ornaments.Skip(1))
+            LoadUISettingImage(corner, $"bg/{corner}", changeImageShow: true);
         if (Store.isLandscape)
             return;
         _titleBg = Find<Image>("TitleBg");

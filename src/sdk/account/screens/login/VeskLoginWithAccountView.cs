@@ -1,4 +1,3 @@
-using Encore.Sdk.Account.Screens.UserCenter;
 using static Encore.Sdk.Account.Screens.Hub.VeskLoginWithPhonePanel;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
@@ -46,8 +45,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
     {
         InitBaseUI();
         InitTitle("Title");
-        // A bound mail logs in too, so the field takes as much as a mail that can be bound.
-        _account = InitField("childView/AccountInputField", InputChangeViewPanel.Input_MAX);
+        _account = InitField("childView/AccountInputField", NAME_MAX);
         _account.ValueChanged += VeskUtil.SpaceFilterAction;
         _inputFieldwidth = _account.Box.Width;
         _password = InitField(
@@ -155,9 +153,11 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
     private void MaskPassword(bool masked)
     {
         _password.IsPassword = masked;
-        Find<Image>("childView/PasswordInput/Toggle/Background").Sprite = VeskUtil.LoadSprite(
+        var eye = Find<Image>("childView/PasswordInput/Toggle/Background");
+        eye.Sprite = VeskUtil.LoadSprite(
             masked ? "VeskAccountSprite_Account_invisable" : "VeskAccountSprite_Account_visable"
         );
+        eye.SetNativeSize();
     }
 
     private void LogIn()
