@@ -1,3 +1,4 @@
+using Encore.Sdk.Account.Screens.UserCenter;
 using static Encore.Sdk.Account.Screens.Hub.VeskLoginWithPhonePanel;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
@@ -48,9 +49,10 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
         _account = InitField("childView/AccountInputField", NAME_MAX);
         _account.ValueChanged += VeskUtil.SpaceFilterAction;
         _inputFieldwidth = _account.Box.Width;
+        // A password set in the user centre may be longer than one chosen at registration, and must be typed here.
         _password = InitField(
             "childView/PasswordInput/PasswordInputField",
-            PWD_MAX,
+            PassWordView.PWD_MAX,
             ContentType.Alphanumeric,
             masked: true
         );

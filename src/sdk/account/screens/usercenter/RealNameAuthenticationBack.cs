@@ -38,13 +38,19 @@ public sealed class RealNameAuthenticationBackController : AccountController<Rea
             Authentication(name, card);
     }
 
-    public void Authentication(string name, string card) => Facade.RealNameAuthentication(name, card, verified =>
-        {
-            if (!verified)
-                return;
-            VeskPopupManager.Instance.ShowText("Common/verifySuccess");
-            SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
-        });
+    public void Authentication(string name, string card) =>
+        Facade.RealNameAuthentication(
+            name,
+            card,
+            verified =>
+            {
+                if (!verified)
+                    return;
+                VeskPopupManager.Instance.ShowText("Common/verifySuccess");
+                SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
+            },
+            VeskAccountManager.RealNameLog.UserCentre
+        );
 }
 
 /// <summary>The full name and the identity card number, with a title over each.</summary>
