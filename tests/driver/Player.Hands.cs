@@ -34,7 +34,7 @@ public sealed partial class Player
     public Player PutAwayTriggerGift()
     {
         if (Wait(0.5f).Sees("RandowGiftWindow"))
-            Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
+            TapAt(new(540, 200)).WaitUntilGone("RandowGiftWindow");
         return this;
     }
 

@@ -28,15 +28,15 @@ internal static class ConcertSteps
                 .WaitFor("SmallCardList");
 
         /// <summary>
-        /// Puts away one window for each level gained, and a trigger gift that the energy spent brought, which follow
-        /// one another once the results are put away.
+        /// Puts away one window for each level gained, and a trigger gift that the energy spent brought, which opens
+        /// over them as soon as it comes.
         /// </summary>
         public Player AcceptLevelUps()
         {
             while (player.Wait(0.5f).Sees("LevelUpWindow") || player.Sees("RandowGiftWindow"))
-                if (player.Sees("LevelUpWindow"))
+                if (player.CanTap("LevelUpWindow/Button"))
                     player.Tap("LevelUpWindow/Button");
-                else
+                else if (player.CanTap("RandowGiftWindow/BuyBtn"))
                     player.PutAwayTriggerGift();
             return player;
         }

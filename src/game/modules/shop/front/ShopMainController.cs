@@ -15,7 +15,6 @@ public sealed class ShopMainController : Controller
     private GiftPackWindow? _giftPackWindow;
     private AwardWindow? _awardWindow;
     private RepeatPurchaseGuard _guard = new();
-    private bool _loading;
 
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
 
@@ -81,19 +80,14 @@ public sealed class ShopMainController : Controller
 
     public void UpdateTopBar() => View.SetTopbarData(Player);
 
-    /// <summary>One load at a time: a second one asked for meanwhile, as the refresh countdown does, waits for none.</summary>
     public void GetUserInfo()
     {
-        if (_loading)
-            return;
-        _loading = true;
         LoadingOverlay.Instance.Show();
-        GetService<ShopService>().SetCallback(MallInfoCallBack, _ => _loading = false).Execute();
+        GetService<ShopService>().SetCallback(MallInfoCallBack).Execute();
     }
 
     public void MallInfoCallBack(ShopModel shopModel)
     {
-        _loading = false;
         LoadingOverlay.Instance.Hide();
         if (Container == null)
             return;
