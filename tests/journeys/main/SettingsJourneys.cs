@@ -10,7 +10,12 @@ public sealed class SettingsJourneys
     {
         using var player = Player.Veteran();
 
-        player.Tap("UserInfoView").Shot("main/settings").Tap("ModificationBtn").Shot("main/rename");
+        // The phone's notices come over the card as over the main screen.
+        player.Tap("UserInfoView");
+        while (player.Sees("SmsTipsWindow") || player.Sees("CallTipsWindow"))
+            player.Wait(1);
+        player.Shot("main/settings");
+        player.Tap("ModificationBtn").Shot("main/rename");
         player.Type("InputField", "Juniper").Tap("okBtn").WaitForText("That name is taken");
         player.Type("InputField", "Ada😀line").DoubleTap("okBtn").WaitUntilGone("ModificationNameWindow");
         Assert.Equal("Adaline", player.Text("NameText"));

@@ -19,13 +19,13 @@ internal static class ConcertSteps
             player.Tap("Container/OkBtn").WaitFor(Line).Tap("Fans").WaitFor(Line).Tap("Fans").WaitFor("SmallCardList");
 
         /// <summary>
-        /// Puts away one window for each level gained, and a trigger gift that the energy spent brought, which follow
-        /// one another once the results are put away.
+        /// Puts away one window for each level gained, and a trigger gift that the energy spent brought, which open
+        /// over the results as the reply comes.
         /// </summary>
         public Player AcceptLevelUps()
         {
             while (player.Wait(0.5f).Sees("LevelUpWindow") || player.Sees("RandowGiftWindow"))
-                if (player.Sees("LevelUpWindow"))
+                if (player.CanTap("LevelUpWindow/Button"))
                     player.Tap("LevelUpWindow/Button");
                 else
                     player.PutAwayTriggerGift();

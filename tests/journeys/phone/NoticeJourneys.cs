@@ -44,7 +44,7 @@ public sealed class NoticeJourneys
     }
 
     [Fact]
-    public void A_notice_shows_at_the_top_and_waits_while_the_settings_and_a_window_lie_over_the_main_screen()
+    public void A_notice_shows_at_the_top_and_waits_while_a_window_lies_over_the_main_screen()
     {
         using var player = Player.New();
 
@@ -52,12 +52,10 @@ public sealed class NoticeJourneys
         Assert.True(first.Y > Screen.Height * 0.75f, $"The notice stands at {first}, not under the resource bar.");
         var name = player.Text($"{Notice}/NpcName");
 
-        // The notice steps aside, and its time stands still, while the settings card and a window over it are open.
+        // The notice steps aside, and its time stands still, while a window over the settings card is open.
         player.Tap("UserInfoView").Tap("SetVolumeBtn").WaitFor("SetVolumeWindow").Wait(10).Shot("phone/notice-waits");
         Assert.False(player.Sees(Notice), "The notice lies over the window.");
-        player.TapAt(Outside).WaitUntilGone("SetVolumeWindow").Wait(1);
-        Assert.False(player.Sees(Notice), "The notice lies over the settings card.");
-        player.TapAt(Outside).WaitFor(Notice);
+        player.TapAt(Outside).WaitUntilGone("SetVolumeWindow").WaitFor(Notice);
         Assert.Equal(name, player.Text($"{Notice}/NpcName"));
         Assert.NotEqual(name, player.Wait(8.5f).Text($"{Notice}/NpcName"));
     }

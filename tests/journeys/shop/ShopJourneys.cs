@@ -160,20 +160,15 @@ public sealed class ShopJourneys
         using var player = Player.Veteran();
         player.Tap("StartBtn").Tap("StoryBanner").WaitFor("MainLineView/Calendar/TagItem").Wait(1);
         player.Tap("Dropdown").Wait(0.3f).Tap("Option0").Wait(1).Tap("MainLineView/Calendar/'1-4'").Wait(1);
-        // The sweep's results come first, then a window for each level gained, and the offer last, one at a time.
-        player.DoubleTap("PlayTimesBtn").WaitFor("BattleSweepWindow/OkBtn").Wait(0.5f);
-        Assert.False(player.Sees("LevelUpWindow") || player.Sees("RandowGiftWindow"));
-        player.Tap("BattleSweepWindow/OkBtn").WaitFor("LevelUpWindow/Button");
-        while (player.Wait(0.5f).Sees("LevelUpWindow"))
-        {
-            Assert.False(player.Sees("RandowGiftWindow"));
-            player.Tap("LevelUpWindow/Button");
-        }
-        player.WaitFor("RandowGiftWindow/BuyBtn").Wait(0.5f).Shot("shop/trigger-gift-free");
+        // The sweep's results, a window for each level gained and the offer open as the reply comes.
+        player.DoubleTap("PlayTimesBtn").WaitFor("RandowGiftWindow/BuyBtn").Wait(0.5f);
+        PutAwaySweepWindowsOver(player, "RandowGiftWindow/BuyBtn");
+        player.Shot("shop/trigger-gift-free");
         var gold = player.Server.Read(role => role.Purse.Gold);
 
         // Put away, it waits behind the main screen's button.
         player.Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
+        PutAwaySweepWindowsOver(player, "BattleIntroductionPopup/CloseBtn");
         player.Tap("BattleIntroductionPopup/CloseBtn").WaitUntilGone("BattleIntroductionPopup");
         while (!player.Wait(0.5f).Sees("StartBtn"))
             player.Tap("BackLayer/BackBtn");
@@ -189,6 +184,12 @@ public sealed class ShopJourneys
         Assert.Empty(player.Server.Read(role => role.State<TriggerGifts>().Live.ToList()));
         Assert.Equal(0, player.Read(() => GlobalData.RandomEventModel.GiftCount));
         player.AssertHoldingsMatchServer();
+    }
+
+    private static void PutAwaySweepWindowsOver(Player player, string target)
+    {
+        while (!player.Wait(0.5f).CanTap(target))
+            player.Tap(player.Sees("LevelUpWindow") ? "LevelUpWindow/Button" : "BattleSweepWindow/OkBtn");
     }
 
     [Fact]

@@ -18,17 +18,8 @@ public static class PhoneTips
     // A reply to a query that was stopped, or that a newer one replaced, would open a notice over any screen.
     private static int _query;
 
-    // A view that nothing may cover, such as the main screen's full view, while it lives and holds the notices back.
-    private static Component? _holder;
-
     static PhoneTips() =>
-        Loop.Resetting += () => (_waitToShows, _curTipsShow, _curTipTimer, _query, _holder) = ([], null, null, 0, null);
-
-    /// <summary>
-    /// Keeps the notices out of sight while <paramref name="holder"/> lives, as a picture of the lead with nothing over
-    /// him asks; the one on screen steps aside and its time stands still. Null lets them come again.
-    /// </summary>
-    public static void HoldFor(Component? holder) => _holder = holder;
+        Loop.Resetting += () => (_waitToShows, _curTipsShow, _curTipTimer, _query) = ([], null, null, 0);
 
     public static void ShowPhoneTipsWindow(Action? done)
     {
@@ -87,16 +78,13 @@ public static class PhoneTips
     }
 
     /// <summary>
-    /// Whether a notice may show: not while a dialog, a reveal or another module lies over the main screen, where it
+    /// Whether a notice may show: not while a dialog or another module lies over the main screen, where it
     /// would cover what the player is reading or be hidden by it.
     /// </summary>
     public static bool IsClear() =>
         !PopupManager.OpenWindows.Any(window =>
             window != _curTipsShow && window.IsAlive() && !window.IsClosing && window.SceneObject.ActiveInHierarchy
-        )
-        && !PopupManager.IsCovered()
-        && !_holder.IsAlive()
-        && ModuleManager.Instance is { ModuleCount: 0, IsOpening: false };
+        ) && ModuleManager.Instance is { ModuleCount: 0, IsOpening: false };
 
     /// <summary>
     /// Waits until nothing lies over the main screen, shows the notice, and withdraws it while anything comes over it
@@ -106,11 +94,8 @@ public static class PhoneTips
     {
         yield return Wait.Until(IsClear);
         Open(entry);
-        if (takeIn)
-        {
-            GlobalData.PhoneData.AddSmsOrCallData(entry);
+        if (takeIn && GlobalData.PhoneData.AddSmsOrCallData(entry))
             EliminatEsceneId([entry.SceneId]);
-        }
         for (var left = Showing; left > 0; )
         {
             yield return null;
@@ -139,7 +124,6 @@ public static class PhoneTips
         }
         // Under the resource bar, which a notch pushes down.
         _curTipsShow.SceneObject.Box.AnchoredPosition -= new Vector2(0, ModuleManager.OffY);
-        PopupManager.SendToBack(_curTipsShow);
     }
 
     /// <summary>Enters the phone on the entry of a notice.</summary>
@@ -155,13 +139,13 @@ public static class PhoneTips
         List<int> seen = [];
         foreach (var post in res.FriendCircles.Select(PhoneData.TransFriendCircleData).OfType<FriendCircleVo>())
         {
-            phone.AddFriendCircleData(post);
-            Light(PhoneModeType.Friend, post.SceneId, seen);
+            if (phone.AddFriendCircleData(post))
+                Light(PhoneModeType.Friend, post.SceneId, seen);
         }
         foreach (var post in res.MicroBlogs.Select(PhoneData.TransWeiboData).OfType<WeiboVo>())
         {
-            phone.AddWeiboData(post);
-            Light(PhoneModeType.Weibo, post.SceneId, seen);
+            if (phone.AddWeiboData(post))
+                Light(PhoneModeType.Weibo, post.SceneId, seen);
         }
         foreach (
             var entry in res.MsgOrCalls.Select(PhoneData.TransSmsOrCallData).Where(entry => !entry.IsPlayerTrigger)
@@ -173,22 +157,19 @@ public static class PhoneTips
                 if (!_waitToShows.Exists(waiting => waiting.NpcId == entry.NpcId))
                     _waitToShows.Add(entry);
             }
-            else
-            {
-                phone.AddSmsOrCallData(entry);
+            else if (phone.AddSmsOrCallData(entry))
                 Light(KindOf(entry), entry.SceneId, seen);
-            }
         }
         if (_waitToShows.Count > 0)
         {
             _waitToShows.Sort();
-            phone.AddSmsOrCallData(_waitToShows[0]);
-            seen.Add(_waitToShows[0].SceneId);
+            if (phone.AddSmsOrCallData(_waitToShows[0]))
+                seen.Add(_waitToShows[0].SceneId);
         }
         foreach (var entry in res.MsgOrCalls.Select(PhoneData.TransSmsOrCallData).Where(entry => entry.IsPlayerTrigger))
         {
-            phone.AddSmsOrCallData(entry);
-            Light(KindOf(entry), entry.SceneId, seen);
+            if (phone.AddSmsOrCallData(entry))
+                Light(KindOf(entry), entry.SceneId, seen);
         }
         EliminatEsceneId(seen);
         done?.Invoke();
