@@ -22,7 +22,8 @@ public sealed class CalendarController : Controller
 
     public override void Start()
     {
-        _curDT = DateUtil.GetTodayDt();
+        // The month of the server's clock, as the device's zone tells it.
+        _curDT = DateTime.UnixEpoch.AddMilliseconds(ClientTimer.Instance.GetCurrentTimeStamp()).ToLocalTime();
         RequestMonths([_curDT, _curDT.AddMonths(-1)], () => Draw());
     }
 
