@@ -40,7 +40,7 @@ public sealed class WindowPlayer : IDisposable
         IReadOnlyDictionary<string, string> environment,
         params string[] options
     )
-        : this(new Size(Width, Height), new Size(Width, Height), furnish, environment, options) { }
+        : this(new Size(Width, Height), new Size(Width, Height), false, furnish, environment, options) { }
 
     /// <summary>Plays on a display of <paramref name="screen"/>'s size, the window as large as the program makes it there, or of <paramref name="window"/>'s.</summary>
     /// <param name="environment">Variables that the program starts with, beside those it always has.</param>
@@ -50,18 +50,26 @@ public sealed class WindowPlayer : IDisposable
         IReadOnlyDictionary<string, string> environment,
         params string[] options
     )
-        : this(screen, window, _ => { }, environment, options) { }
+        : this(screen, window, false, _ => { }, environment, options) { }
+
+    /// <summary>
+    /// Plays on a display of <paramref name="screen"/>'s size whose windows a window manager frames and places, as a
+    /// player's desktop does, the window of <paramref name="window"/>'s size.
+    /// </summary>
+    public static WindowPlayer Managed(Size screen, Size window, params string[] options) =>
+        new(screen, window, true, _ => { }, new Dictionary<string, string>(), options);
 
     private WindowPlayer(
         Size screen,
         Size? window,
+        bool managed,
         Action<string> furnish,
         IReadOnlyDictionary<string, string> environment,
         string[] options
     )
     {
-        _display = new VirtualDisplay(screen.Width, screen.Height);
-        _fillsDisplay = window == screen && screen == new Size(Width, Height);
+        _display = new VirtualDisplay(screen.Width, screen.Height, managed);
+        _fillsDisplay = !managed && window == screen && screen == new Size(Width, Height);
         furnish(_data.Path);
         string[] size = window is { } asked ? ["--size", $"{asked.Width}x{asked.Height}"] : [];
         _options = ["--data", _data.Path, .. size, .. options];
