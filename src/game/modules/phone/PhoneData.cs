@@ -99,26 +99,35 @@ public sealed class PhoneData : Model
 
     public NpcInfo? GetNpcInfoByNpcId(int id) => npcInfos.Find(npc => npc.NpcId == id);
 
-    public void AddSmsOrCallData(MySmsOrCallVo vo)
+    /// <returns>Whether the entry was new to its list.</returns>
+    public bool AddSmsOrCallData(MySmsOrCallVo vo)
     {
         if (vo.SmsRuleInfo.smsTalkInfos.Count == 0)
-            return;
+            return false;
         var entries = MapOf(vo);
         entries.TryAdd(vo.NpcId, []);
-        if (!entries[vo.NpcId].Exists(entry => entry.SceneId == vo.SceneId))
-            entries[vo.NpcId].Add(vo);
+        if (entries[vo.NpcId].Exists(entry => entry.SceneId == vo.SceneId))
+            return false;
+        entries[vo.NpcId].Add(vo);
+        return true;
     }
 
-    public void AddFriendCircleData(FriendCircleVo vo)
+    /// <returns>Whether the post was new to the list.</returns>
+    public bool AddFriendCircleData(FriendCircleVo vo)
     {
-        if (!UserFriendCircleList.Exists(post => post.SceneId == vo.SceneId))
-            UserFriendCircleList.Add(vo);
+        if (UserFriendCircleList.Exists(post => post.SceneId == vo.SceneId))
+            return false;
+        UserFriendCircleList.Add(vo);
+        return true;
     }
 
-    public void AddWeiboData(WeiboVo vo)
+    /// <returns>Whether the post was new to the list.</returns>
+    public bool AddWeiboData(WeiboVo vo)
     {
-        if (!UserWeiboList.Exists(post => post.SceneId == vo.SceneId))
-            UserWeiboList.Add(vo);
+        if (UserWeiboList.Exists(post => post.SceneId == vo.SceneId))
+            return false;
+        UserWeiboList.Add(vo);
+        return true;
     }
 
     public void UpdateSmsData(UserMsgOrCallPB pb)

@@ -60,9 +60,9 @@ public sealed partial class MainPanelController
     private void OnStageInteract(NpcMainStageInteractRes res)
     {
         isSendNpcMainStageInteract = false;
+        GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
         if (!view.IsAlive())
             return;
-        GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
         if (res.UserFavorability is { } affection)
             GlobalData.FavorabilityMainModel.UpdateUserFavorability(affection);
         view.ShowNumFavorability(GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR));

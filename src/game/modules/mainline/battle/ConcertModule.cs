@@ -84,7 +84,6 @@ public abstract class ConcertModule : ModuleBase
         _battleFinalBg.Hide();
         SetProgress(0, MaxPower, isReset: false);
         Rehearse(NewSupporterPanel());
-        AssetManager.Instance.PrepareModuleTemplates(ModuleName);
     }
 
     public override void UnloadAssets()
