@@ -30,7 +30,7 @@ public sealed class DrawCardResultVo
     public bool IsSsrCard => Resource == ResourcePB.Card && Credit == CreditPB.Ssr;
 
     /// <summary>The name, tagged when the award is only a fragment.</summary>
-    public string Caption => Resource == ResourcePB.Puzzle ? I18NManager.Get("Card_FragmentName", Name) : Name;
+    public string Caption => Resource == ResourcePB.Puzzle ? $"{Name}({I18NManager.Get("Card_PuzzleTap")})" : Name;
 
     /// <summary>
     /// The result of an award that has not been credited yet. An award of another kind, or of a card that has no

@@ -29,6 +29,7 @@ public class StorySmsView : StoryViewBase
         (IsWait, _currentIndex) = (false, 0);
         AddMessage();
         OnAutoPlay(_continueAutoPlay);
+        NextStep();
     }
 
     public void Append(SmsVo? vo)
