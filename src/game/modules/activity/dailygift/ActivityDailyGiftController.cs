@@ -59,13 +59,10 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
         {
             if (free.BuyNum == 0 && _shopModel.GameMallDic.GetValueOrDefault(mallid) is { } good)
                 OnBuyGoldMallItemClick(good, 1);
-            else
-                View.SetData(_shopModel);
             return;
         }
         if (GlobalData.PayModel.GetProduct(mallid) is { } product)
             _guard.TryBuy(mallid, () => SdkHelper.PayAgent.Pay(product, PayType.None));
-        View.SetData(_shopModel);
     }
 
     public void OnBuyGoldMallItemClick(GameMallVo vo, int num)
