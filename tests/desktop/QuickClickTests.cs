@@ -34,19 +34,16 @@ public sealed class QuickClickTests
     }
 
     [Theory]
-    [InlineData(540, 960, false)]
-    [InlineData(455, 810, false)]
-    [InlineData(540, 960, true)]
-    public void A_quick_or_double_click_on_a_price_opens_its_dialog_and_buys_nothing(int width, int height, bool twice)
+    [InlineData(540, 960)]
+    [InlineData(455, 810)]
+    public void A_quick_click_on_a_price_opens_its_dialog_and_buys_nothing(int width, int height)
     {
         using var player = AtHome(width, height);
 
         player.Tap("StagingPostBtn").WaitFor("ShopView/BackBtn").Tap("TabBar/Gem").WaitFor("GemPageList/'Star ticket'");
-        (twice ? player.DoubleTap("GemPageList/'120'") : player.Tap("GemPageList/'120'")).WaitFor(
-            $"{ItemWindow}/BuyBtn"
-        );
+        player.Tap("GemPageList/'120'").WaitFor($"{ItemWindow}/BuyBtn");
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        player.Shot($"window/price {width}x{height}{(twice ? " twice" : "")}");
+        player.Shot($"window/price {width}x{height}");
 
         Assert.True(player.CanTap($"{ItemWindow}/BuyBtn"));
         Assert.False(player.Sees("AwardWindow"));

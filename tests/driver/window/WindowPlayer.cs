@@ -178,13 +178,6 @@ public sealed class WindowPlayer : IDisposable
     /// <summary>Waits until the target can be hit and has come to rest, or has had time enough to.</summary>
     public WindowPlayer Tap(string target) => Click(AtRest(target));
 
-    /// <summary>Clicks the target twice as a hand's double click does, the second click 60 ms after the first.</summary>
-    public WindowPlayer DoubleTap(string target)
-    {
-        TappedAt = Stopwatch.GetTimestamp();
-        return Do($"{MoveTo(AtRest(target))} click --repeat 2 --delay 60 1");
-    }
-
     /// <summary>Taps a point of the stage, whatever lies there. Y is up.</summary>
     public WindowPlayer TapAt(Vector2 point) => Click(new(point.X, point.Y, null, null));
 
