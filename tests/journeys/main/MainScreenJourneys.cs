@@ -165,7 +165,11 @@ public sealed class MainScreenJourneys
             )
         );
 
-        player.Restart().WaitFor("PropWindow").Shot("main/pop-up");
+        // The phone's notices of the new day show over the pop-up, one after another for 8 seconds each.
+        player.Restart().WaitFor("PropWindow").Wait(1);
+        for (var waited = 0; waited < 120 && (player.Sees("SmsTipsWindow") || player.Sees("CallTipsWindow")); waited++)
+            player.Wait(0.5f);
+        player.Shot("main/pop-up");
         Assert.Equal(2, player.Count("Pages/ActivityPropWindowPageItem"));
         player.Tap("PropWindow/Toggle").Tap("RightBtn").Wait(1).Tap("Soon").WaitForText("This event begins");
 

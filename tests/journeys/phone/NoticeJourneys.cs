@@ -7,7 +7,6 @@ public sealed class NoticeJourneys
 {
     private const string Notice = "SmsTipsWindow";
     private const string Typing = "Typing...";
-    private static readonly Vector2 Outside = new(540, 40);
 
     [Fact]
     public void A_new_roles_texts_come_one_notice_at_a_time_and_each_is_taken_in_as_it_opens()
@@ -44,48 +43,18 @@ public sealed class NoticeJourneys
     }
 
     [Fact]
-    public void A_notice_shows_at_the_top_and_waits_while_the_settings_and_a_window_lie_over_the_main_screen()
+    public void A_notice_shows_at_the_top_and_keeps_its_eight_seconds_while_a_window_lies_over_the_main_screen()
     {
         using var player = Player.New();
 
         var first = player.WaitFor(Notice).PositionOf($"{Notice}/ReadBtn");
         Assert.True(first.Y > Screen.Height * 0.75f, $"The notice stands at {first}, not under the resource bar.");
         var name = player.Text($"{Notice}/NpcName");
+        var start = player.Now;
 
-        // The notice steps aside, and its time stands still, while the settings card and a window over it are open.
-        player.Tap("UserInfoView").Tap("SetVolumeBtn").WaitFor("SetVolumeWindow").Wait(10).Shot("phone/notice-waits");
-        Assert.False(player.Sees(Notice), "The notice lies over the window.");
-        player.TapAt(Outside).WaitUntilGone("SetVolumeWindow").Wait(1);
-        Assert.False(player.Sees(Notice), "The notice lies over the settings card.");
-        player.TapAt(Outside).WaitFor(Notice);
-        Assert.Equal(name, player.Text($"{Notice}/NpcName"));
-        Assert.NotEqual(name, player.Wait(8.5f).Text($"{Notice}/NpcName"));
-    }
-
-    [Fact]
-    public void A_notice_steps_aside_while_a_reveal_plays_over_the_main_screen_and_notices_come_again_after_it()
-    {
-        using var player = Player.New();
-        player.WaitFor(Notice);
-
-        player.Do(() =>
-            ModuleManager.Instance.EnterModule(
-                ModuleConfig.MODULE_DRAWCARD,
-                false,
-                false,
-                DrawCardModule.CardShow,
-                new List<AwardPB>
-                {
-                    new() { Resource = ResourcePB.Signature, ResourceId = 2001 },
-                },
-                () => { }
-            )
-        );
-        player.WaitFor("Signature").Wait(9);
-        Assert.False(player.Sees(Notice), "The notice lies over the reveal.");
-
-        // Back on the main screen, which asks anew what is new.
-        player.Tap("ClickBg").WaitUntilGone("Signature").WaitFor(Notice);
+        player.Tap("UserInfoView").Tap("SetVolumeBtn").WaitFor("SetVolumeWindow").Shot("phone/notice-over-window");
+        player.Wait((float)(9 - (player.Now - start).TotalSeconds));
+        Assert.NotEqual(name, player.Text($"{Notice}/NpcName"));
     }
 
     [Fact]

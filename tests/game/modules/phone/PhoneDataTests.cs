@@ -8,7 +8,7 @@ public class PhoneDataTests : DataTest
     private static PhoneData Phone => GlobalData.PhoneData;
 
     [Fact]
-    public void Entries_without_a_script_are_left_out()
+    public void Posts_without_a_script_are_left_out_and_texts_and_calls_kept()
     {
         Phone.InitData(
             new()
@@ -23,8 +23,9 @@ public class PhoneDataTests : DataTest
             }
         );
 
-        Assert.Equal([1000], Phone.NpcSmsDic.Keys);
-        Assert.Equal(0, Phone.NpcCallDic.Count + Phone.UserFriendCircleList.Count + Phone.UserWeiboList.Count);
+        Assert.Equal([1, 1000], Phone.NpcSmsDic.Keys.Order());
+        Assert.Equal([19999], Phone.NpcCallDic[1].Select(call => call.SceneId));
+        Assert.Equal(0, Phone.UserFriendCircleList.Count + Phone.UserWeiboList.Count);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed class CalendarController : Controller
 
     private DateTime _curDT;
 
+    // The month whose page is on screen.
+    private DateTime _drawnDT;
+
     [SuppressMessage("Style", "IDE0052", Justification = "Recorded with each request; nothing reads it yet.")]
     private DateTime _requestDT;
 
@@ -22,7 +25,8 @@ public sealed class CalendarController : Controller
 
     public override void Start()
     {
-        _curDT = DateUtil.GetTodayDt();
+        // The month on display is the device's own, unlike the days that the server's clock marks.
+        _curDT = DateTime.UnixEpoch.ToLocalTime().AddSeconds(ClientTimer.Instance.GetCurrentTimeStamp() / 1000);
         RequestMonths([_curDT, _curDT.AddMonths(-1)], () => Draw());
     }
 
@@ -44,43 +48,46 @@ public sealed class CalendarController : Controller
 
     public void Draw()
     {
+        _drawnDT = _curDT;
         var dates = LoveDiaryModel.ToDays(_curDT);
         CurCalendarView.SetData(dates, Model.GetCalendarDatas(dates), Model.UnlockDt);
     }
 
-    /// <summary>The month moves only once what its page needs has come; a failed request leaves it where it was.</summary>
+    /// <summary>
+    /// The month moves at once; what its page still lacks is asked for, and the page drawn when it comes. When it does
+    /// not come, the month goes back to the one on screen, so that the next step starts from what the player sees.
+    /// </summary>
     private void MoveTo(DateTime month)
     {
+        _curDT = month;
         var missing = new[] { month, month.AddMonths(-1) }.Where(needed => !Model.HasMonth(needed)).ToList();
         if (missing.Count == 0)
-        {
-            _curDT = month;
             Draw();
-            return;
-        }
-        RequestMonths(missing, () =>
-        {
-            _curDT = month;
-            Draw();
-        });
+        else
+            RequestMonths(missing, Draw, () => _curDT = _drawnDT);
     }
 
-    private void RequestMonths(List<DateTime> months, Action drawn)
+    private void RequestMonths(List<DateTime> months, Action drawn, Action? failed = null)
     {
         (_requestDT, _requestDTNum) = (months[0], months.Count);
         var request = new MyDiaryStateReq
         {
             DiaryStates = { months.Select(month => new UserDiaryDatePB { Year = month.Year, Month = month.Month }) },
         };
-        Requests.Send<MyDiaryStateRes>(CMD.DIARYC_USER_DIARYSTATE, request, res =>
-        {
-            foreach (var day in res.UserDiaryDates)
-                Model.AddCalendarData(day);
-            Model.UnlockDt = DateUtil.GetDataTime(res.UnlockTime);
-            foreach (var month in months)
-                Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(month));
-            drawn();
-        });
+        Requests.Send<MyDiaryStateRes>(
+            CMD.DIARYC_USER_DIARYSTATE,
+            request,
+            res =>
+            {
+                foreach (var day in res.UserDiaryDates)
+                    Model.AddCalendarData(day);
+                Model.UnlockDt = DateUtil.GetDataTime(res.UnlockTime);
+                foreach (var month in months)
+                    Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(month));
+                drawn();
+            },
+            failed is null ? null : _ => failed()
+        );
     }
 
     private void Select(DateTime day)

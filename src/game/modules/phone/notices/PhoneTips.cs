@@ -1,4 +1,3 @@
-using System.Collections;
 using Encore.Game.Modules.Phone.Shell;
 
 namespace Encore.Game.Modules.Phone.Notices;
@@ -11,24 +10,13 @@ public static class PhoneTips
 {
     private const float Showing = 8;
 
-    private static List<MySmsOrCallVo> _waitToShows = [];
     private static Window? _curTipsShow;
     private static Routine? _curTipTimer;
 
-    // A reply to a query that was stopped, or that a newer one replaced, would open a notice over any screen.
+    // A reply to a query that was stopped, or that a newer one replaced, lands in the phone but opens no notice.
     private static int _query;
 
-    // A view that nothing may cover, such as the main screen's full view, while it lives and holds the notices back.
-    private static Component? _holder;
-
-    static PhoneTips() =>
-        Loop.Resetting += () => (_waitToShows, _curTipsShow, _curTipTimer, _query, _holder) = ([], null, null, 0, null);
-
-    /// <summary>
-    /// Keeps the notices out of sight while <paramref name="holder"/> lives, as a picture of the lead with nothing over
-    /// him asks; the one on screen steps aside and its time stands still. Null lets them come again.
-    /// </summary>
-    public static void HoldFor(Component? holder) => _holder = holder;
+    static PhoneTips() => Loop.Resetting += () => (_curTipsShow, _curTipTimer, _query) = (null, null, 0);
 
     public static void ShowPhoneTipsWindow(Action? done)
     {
@@ -37,16 +25,11 @@ public static class PhoneTips
             done?.Invoke();
             return;
         }
-        _waitToShows = [];
         var query = ++_query;
         Requests.Send<UserPhoneTipDataRes>(
             CMD.PHONEC_TIPS_DATA,
             new UserPhoneTipDataReq(),
-            res =>
-            {
-                if (query == _query)
-                    Take(res, done);
-            },
+            res => Take(res, done, isShown: query == _query),
             _ => done?.Invoke()
         );
     }
@@ -58,7 +41,9 @@ public static class PhoneTips
         if (_curTipTimer is not null)
             ClientTimer.Instance.CancelDelayCall(_curTipTimer);
         _curTipTimer = null;
-        Withdraw();
+        if (_curTipsShow.IsAlive())
+            _curTipsShow.Close();
+        _curTipsShow = null;
     }
 
     public static void EliminatEsceneId(List<int> ids)
@@ -70,57 +55,26 @@ public static class PhoneTips
         );
     }
 
-    public static void HandleShowWindow(List<MySmsOrCallVo> list) => HandleShowWindow(list, takeIn: false);
-
-    /// <param name="takeIn">Whether the entry joins the phone and is reported when its notice opens.</param>
-    private static void HandleShowWindow(List<MySmsOrCallVo> list, bool takeIn)
+    /// <summary>Shows the first entry for 8 s; then the next, which joins the phone and is reported as it opens.</summary>
+    public static void HandleShowWindow(List<MySmsOrCallVo> list)
     {
         if (list is not [var entry, ..] || !list.Remove(entry))
             return;
-        // Built between frames: a notice comes whenever its reply does, and building one takes most of a frame.
-        var query = _query;
-        SpareTime.Add(() =>
-        {
-            if (query == _query)
-                _curTipTimer = ClientTimer.Instance.StartRoutine(Present(entry, list, takeIn));
-        });
-    }
-
-    /// <summary>
-    /// Whether a notice may show: not while a dialog, a reveal or another module lies over the main screen, where it
-    /// would cover what the player is reading or be hidden by it.
-    /// </summary>
-    public static bool IsClear() =>
-        !PopupManager.OpenWindows.Any(window =>
-            window != _curTipsShow && window.IsAlive() && !window.IsClosing && window.SceneObject.ActiveInHierarchy
-        )
-        && !PopupManager.IsCovered()
-        && !_holder.IsAlive()
-        && ModuleManager.Instance is { ModuleCount: 0, IsOpening: false };
-
-    /// <summary>
-    /// Waits until nothing lies over the main screen, shows the notice, and withdraws it while anything comes over it
-    /// again; its 8 seconds run only while it shows.
-    /// </summary>
-    private static IEnumerator Present(MySmsOrCallVo entry, List<MySmsOrCallVo> list, bool takeIn)
-    {
-        yield return Wait.Until(IsClear);
         Open(entry);
-        if (takeIn)
-        {
-            GlobalData.PhoneData.AddSmsOrCallData(entry);
-            EliminatEsceneId([entry.SceneId]);
-        }
-        for (var left = Showing; left > 0; )
-        {
-            yield return null;
-            var clear = IsClear();
-            if (_curTipsShow.IsAlive())
-                _curTipsShow.SceneObject.SetActive(clear);
-            if (clear)
-                left -= GameTime.Delta;
-        }
-        ShowNext(list);
+        _curTipTimer = ClientTimer.Instance.DelayCall(
+            () =>
+            {
+                if (_curTipsShow.IsAlive())
+                    _curTipsShow.Close();
+                (_curTipsShow, _curTipTimer) = (null, null);
+                if (list is not [var next, ..])
+                    return;
+                HandleShowWindow(list);
+                GlobalData.PhoneData.AddSmsOrCallData(next);
+                EliminatEsceneId([next.SceneId]);
+            },
+            Showing
+        );
     }
 
     private static void Open(MySmsOrCallVo entry)
@@ -139,7 +93,6 @@ public static class PhoneTips
         }
         // Under the resource bar, which a notch pushes down.
         _curTipsShow.SceneObject.Box.AnchoredPosition -= new Vector2(0, ModuleManager.OffY);
-        PopupManager.SendToBack(_curTipsShow);
     }
 
     /// <summary>Enters the phone on the entry of a notice.</summary>
@@ -149,9 +102,10 @@ public static class PhoneTips
         notice.Close();
     }
 
-    private static void Take(UserPhoneTipDataRes res, Action? done)
+    private static void Take(UserPhoneTipDataRes res, Action? done, bool isShown)
     {
         var phone = GlobalData.PhoneData;
+        List<MySmsOrCallVo> waiting = [];
         List<int> seen = [];
         foreach (var post in res.FriendCircles.Select(PhoneData.TransFriendCircleData).OfType<FriendCircleVo>())
         {
@@ -170,8 +124,8 @@ public static class PhoneTips
             if (phone.IsSmsOrCallTipsShow(entry))
             {
                 // One notice a character; the others come with a later query.
-                if (!_waitToShows.Exists(waiting => waiting.NpcId == entry.NpcId))
-                    _waitToShows.Add(entry);
+                if (!waiting.Exists(other => other.NpcId == entry.NpcId))
+                    waiting.Add(entry);
             }
             else
             {
@@ -179,11 +133,11 @@ public static class PhoneTips
                 Light(KindOf(entry), entry.SceneId, seen);
             }
         }
-        if (_waitToShows.Count > 0)
+        if (waiting.Count > 0)
         {
-            _waitToShows.Sort();
-            phone.AddSmsOrCallData(_waitToShows[0]);
-            seen.Add(_waitToShows[0].SceneId);
+            waiting.Sort();
+            phone.AddSmsOrCallData(waiting[0]);
+            seen.Add(waiting[0].SceneId);
         }
         foreach (var entry in res.MsgOrCalls.Select(PhoneData.TransSmsOrCallData).Where(entry => entry.IsPlayerTrigger))
         {
@@ -192,24 +146,8 @@ public static class PhoneTips
         }
         EliminatEsceneId(seen);
         done?.Invoke();
-        HandleShowWindow(_waitToShows);
-    }
-
-    private static void ShowNext(List<MySmsOrCallVo> list)
-    {
-        Withdraw();
-        _curTipTimer = null;
-        HandleShowWindow(list, takeIn: true);
-    }
-
-    private static void Withdraw()
-    {
-        // One set aside under a dialog would never play its close: it goes at once.
-        if (_curTipsShow is { IsDestroyed: false, SceneObject.ActiveSelf: false })
-            PopupManager.CloseWindow(_curTipsShow);
-        else if (_curTipsShow.IsAlive())
-            _curTipsShow.Close();
-        _curTipsShow = null;
+        if (isShown)
+            HandleShowWindow(waiting);
     }
 
     private static PhoneModeType KindOf(MySmsOrCallVo entry) =>
