@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Phone.Notices;
 using Group = Encore.Engine.UI.Group;
 
 namespace Encore.Tests.Driver;
@@ -182,8 +183,13 @@ internal static partial class Sight
             .Concat(
                 Scene
                     .FindAll<Window>()
+                    // The phone's text and call notices come over whatever shows, for their eight seconds; where they
+                    // stand on the main screen is checked by their own journeys.
                     .Where(window =>
-                        window is { IsDestroyed: false, IsClosing: false, MaskAlpha: < 0 }
+                        window
+                            is { IsDestroyed: false, IsClosing: false, MaskAlpha: < 0 }
+                                and not SmsTipsWindow
+                                and not CallTipsWindow
                         && !IsScreenSized(Extent(window.SceneObject), NoticeShare)
                     )
                     .Select(window => window.SceneObject)

@@ -33,6 +33,12 @@ public class BridgeTests : EngineTest
             """{"payWayType":"Google","payIds":"a{#}无\""}""",
             VeskSDKBaseFunction.InitPay(VeskSDKType.Google, ["a", "无\""])
         );
+        Assert.Equal(
+            "{\"t\":\"\\\\\\n\\u0001😀\u2028\u007f<&\",\"none\":null}",
+            VeskSDKBaseFunction.GetJsonStringByDictionary(
+                new() { ["t"] = "\\\n\u0001😀\u2028\u007f<&", ["none"] = null }
+            )
+        );
         Assert.StartsWith("{", VeskSDKBaseFunction.UpdateNotification(Notices(499)));
         Assert.Equal("false", VeskSDKBaseFunction.UpdateNotification(Notices(500)));
 

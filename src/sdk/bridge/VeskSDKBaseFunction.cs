@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.Encodings.Web;
+using System.Text;
 using System.Text.Json;
 using static Encore.Sdk.Bridge.VeskSDKBaseNames;
 
@@ -15,11 +15,6 @@ public static class VeskSDKBaseFunction
     public const int Android = 2;
 
     private const int NotificationLimit = 500;
-
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
 
     static VeskSDKBaseFunction() => Loop.Resetting += () => (OS, CallNative) = (0, NoNativeLayer);
 
@@ -170,8 +165,44 @@ public static class VeskSDKBaseFunction
     public static string CustomFunction(string functionName, string parameter) =>
         Call(FUNCTION_CUSTOM_FUNCTION, new() { ["functionName"] = functionName, ["parameter"] = parameter });
 
-    public static string GetJsonStringByDictionary(Dictionary<string, string?> members) =>
-        JsonSerializer.Serialize(members, Json);
+    /// <summary>
+    /// A compact object of string members in their order. Quotes, backslashes and control characters are escaped; every
+    /// other character is written as it is.
+    /// </summary>
+    public static string GetJsonStringByDictionary(Dictionary<string, string?> members)
+    {
+        var json = new StringBuilder("{");
+        foreach (var (name, value) in members)
+        {
+            if (json.Length > 1)
+                json.Append(',');
+            AppendJsonString(json, name).Append(':');
+            if (value is null)
+                json.Append("null");
+            else
+                AppendJsonString(json, value);
+        }
+        return json.Append('}').ToString();
+    }
+
+    private static StringBuilder AppendJsonString(StringBuilder json, string text)
+    {
+        json.Append('"');
+        foreach (var c in text)
+            _ = c switch
+            {
+                '"' => json.Append("\\\""),
+                '\\' => json.Append("\\\\"),
+                '\n' => json.Append("\\n"),
+                '\r' => json.Append("\\r"),
+                '\t' => json.Append("\\t"),
+                '\b' => json.Append("\\b"),
+                '\f' => json.Append("\\f"),
+                < ' ' => json.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}"),
+                _ => json.Append(c),
+            };
+        return json.Append('"');
+    }
 
     private static string NoNativeLayer(string function, string argument) => Unavailable;
 

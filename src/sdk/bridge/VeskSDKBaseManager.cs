@@ -26,9 +26,8 @@ public sealed class VeskSDKBaseManager : Component
         {
             return NativeLayer?.Invoke(function, argument) ?? VeskSDKBaseFunction.Unavailable;
         }
-        catch (Exception failure)
+        catch (Exception)
         {
-            Log.Warning($"The native function {function} failed: {failure.Message}");
             return VeskSDKBaseFunction.Unavailable;
         }
     }

@@ -49,6 +49,18 @@ public sealed class FriendJourneys
     }
 
     [Fact]
+    public void Energy_collected_as_the_friends_screen_closes_is_the_players_all_the_same()
+    {
+        using var player = Player.Veteran();
+        OpenFriends(player).WaitFor("GetPowerBtn[0]");
+
+        using (player.HoldReply("friendC/getPower"))
+            player.Tap("GetPowerBtn[0]").Do(() => ModuleManager.Instance.GoBack()).Wait(1);
+
+        player.Wait(1).AssertHoldingsMatchServer();
+    }
+
+    [Fact]
     public void Unfit_searches_and_hasty_refreshes_are_not_sent()
     {
         using var player = Player.New();

@@ -7,18 +7,15 @@ namespace Encore.Game.Login.Agents;
 /// <summary>Sets the account SDK up for the game, and turns its callbacks into one login callback.</summary>
 public sealed class AccountAgent
 {
-    /// <summary>
-    /// The account screens' colours, named in the game's theme. An empty value leaves a surface as its template paints
-    /// it, so that title bars and buttons keep the theme's gradients, and hides the SDK's own ornaments.
-    /// </summary>
+    /// <summary>The account screens' colours ("RRGGBBAA") and pictures; an empty picture is none.</summary>
     private static readonly Dictionary<VeskAccountBaseView.VeskAccountBaseSetting, string> Style = new()
     {
-        [MainFontColor] = "ink",
-        [TitleColor] = "",
-        [TitleCharColor] = "ink",
-        [BtnColor] = "",
-        [BtnCharColor] = "white",
-        [BackGroundColor] = "",
+        [MainFontColor] = "263852FF",
+        [TitleColor] = "9083E7FF",
+        [TitleCharColor] = "FFFFFFFF",
+        [BtnColor] = "9083E7FF",
+        [BtnCharColor] = "FFFFFFFF",
+        [BackGroundColor] = "E6E6E6FF",
         [BackGroundImage] = "",
         [LeftUpImage] = "",
         [LeftDownImage] = "",
@@ -26,14 +23,14 @@ public sealed class AccountAgent
         [RightDownImage] = "",
         [BtnImage] = "",
         [BtnBackImage] = "",
-        [VerificationCodeBtnColor] = "#FEA0C8FF",
-        [VerificationCodeBtnCharColor] = "white",
-        [InputCharColor] = "ink",
-        [InputTipsColor] = "soft/65",
-        [TipsColor] = "soft",
-        [RedColor] = "alert",
-        [RegisterBtnColor] = "rose",
-        [SelectColor] = "rose",
+        [VerificationCodeBtnColor] = "FEA0C8FF",
+        [VerificationCodeBtnCharColor] = "FFFFFFFF",
+        [InputCharColor] = "000000FF",
+        [InputTipsColor] = "BFC3C7FF",
+        [TipsColor] = "BFC3C7FF",
+        [RedColor] = "B0322AFF",
+        [RegisterBtnColor] = "9083E7FF",
+        [SelectColor] = "48B4FFFF",
     };
 
     private Action<LoginCallbackType>? _loginCallback;
@@ -65,7 +62,7 @@ public sealed class AccountAgent
             }
         );
         foreach (var (setting, colour) in Style)
-            VeskAccountBaseView.Instance.LoadDefultSetting(setting, SdkValue(colour));
+            VeskAccountBaseView.Instance.LoadDefultSetting(setting, colour);
         SetVeskActionInit();
         Sdk.Init();
     }
@@ -79,8 +76,6 @@ public sealed class AccountAgent
     }
 
     /// <summary>The SDK reads a colour as "RRGGBBAA".</summary>
-    private static string SdkValue(string colour) => colour.Length == 0 ? "" : $"{Theme.Color(colour)}"[1..];
-
     private void SetVeskActionInit()
     {
         Sdk.SettingLoginSuccessCallBack(OnLoginSuccess);

@@ -29,25 +29,22 @@ public sealed class CustomServiceAgent
         10006,
     ];
 
-    /// <summary>
-    /// The help centre's colours, named in the game's theme. An empty value leaves a surface as its template paints it,
-    /// so that title bars and buttons keep the theme's gradients.
-    /// </summary>
+    /// <summary>The help centre's colours ("RRGGBBAA").</summary>
     private static readonly Dictionary<VeskCSCBaseView.VeskAccountBaseSetting, string> Style = new()
     {
-        [TitleColor] = "",
-        [TitleCharColor] = "ink",
-        [MainImageColor] = "dusk",
-        [MainFontColor] = "white",
-        [BtnColor] = "",
-        [BtnCharColor] = "white",
-        [BackGroundColor] = "paper",
-        [InputCharColor] = "ink",
-        [InputTipsColor] = "soft/65",
-        [TipsColor] = "soft",
-        [BarSelectColor] = "white",
-        [BarDefaultColor] = "white/70",
-        [LinkColor] = "rose",
+        [TitleColor] = "9083E7FF",
+        [TitleCharColor] = "FFFFFFFF",
+        [MainImageColor] = "9083E7FF",
+        [MainFontColor] = "FFFFFFFF",
+        [BtnColor] = "9083E7FF",
+        [BtnCharColor] = "FFFFFFFF",
+        [BackGroundColor] = "E6E6E6FF",
+        [InputCharColor] = "707070FF",
+        [InputTipsColor] = "ADADAFFF",
+        [TipsColor] = "FFFFFFFF",
+        [BarSelectColor] = "FFFFFFFF",
+        [BarDefaultColor] = "FFFFFFFF",
+        [LinkColor] = "00FF00FF",
     };
 
     private static VeskCSCManager Sdk => VeskCSCManager.Instance;
@@ -65,10 +62,7 @@ public sealed class CustomServiceAgent
             }
         );
         foreach (var (setting, colour) in Style)
-            VeskCSCBaseView.Instance.LoadDefultSetting(
-                setting,
-                colour.Length == 0 ? "" : $"{Theme.Color(colour)}"[1..]
-            );
+            VeskCSCBaseView.Instance.LoadDefultSetting(setting, colour);
         Sdk.LoadErrorInfo([.. ErrorKinds.Select(code => ClientData.ErrorCodeDict.GetValueOrDefault(code, ""))]);
         Sdk.LoadServiceInfo([I18NManager.Get("Login_MainServerList")]);
         Sdk.SetCustomerServiceUrl(config.customerServiceServer ?? "");

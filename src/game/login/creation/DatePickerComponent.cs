@@ -67,10 +67,12 @@ public sealed class DatePickerComponent : Component
 
     protected override void Update()
     {
-        // The pointer's last movement and its release can arrive in the same frame.
-        SetChildrenItemPosY(dragOffsetY);
-        dragOffsetY = 0;
-        if (!isDrag)
+        if (isDrag)
+        {
+            SetChildrenItemPosY(dragOffsetY);
+            dragOffsetY = 0;
+        }
+        else
             Snap();
     }
 
@@ -94,7 +96,7 @@ public sealed class DatePickerComponent : Component
 
     private void OnDrag(PointerEvent pointer)
     {
-        dragOffsetY += LocalY(pointer) - preDragPosY;
+        dragOffsetY = LocalY(pointer) - preDragPosY;
         preDragPosY = LocalY(pointer);
     }
 
@@ -125,7 +127,16 @@ public sealed class DatePickerComponent : Component
         if (Math.Abs(offCentre) > CloseEnough)
         {
             var step = returnSpeed * GameTime.Delta;
-            Shift(-Math.Clamp(offCentre, -step, step));
+            var move = Math.Clamp(offCentre, -step, step);
+            foreach (var item in items)
+            {
+                var y = item.LocalPosition.Y - move;
+                y +=
+                    y > range ? -2 * range
+                    : y < -range ? 2 * range
+                    : 0;
+                item.LocalPosition = item.LocalPosition with { Y = y };
+            }
         }
         else if (!isFinshedMove)
         {

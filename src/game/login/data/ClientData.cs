@@ -68,7 +68,12 @@ public static partial class ClientData
         ParseDrawCardDialogs(Read(AssetLoader.GetDrawCardDialogDataPath()));
 
     internal static List<DrawDialogInfo> ParseDrawCardDialogs(string text) =>
-        [.. CsvTable.Rows(text, headerLines: 1).Select(DrawDialogInfo.FromRow).OfType<DrawDialogInfo>()];
+        [
+            .. CsvTable
+                .Rows(CsvTable.Lines(text, headerLines: 1).Select(line => line.Trim()))
+                .Select(DrawDialogInfo.FromRow)
+                .OfType<DrawDialogInfo>(),
+        ];
 
     /// <summary>Called by modules as they close. The tables are small, so they stay loaded.</summary>
     public static void Clear() { }

@@ -205,7 +205,7 @@ public sealed class PhoneData : Model
     /// <summary>At login a scene of a kind beyond calls is dropped, and the server's list is taken as it is.</summary>
     private void AddMySmsOrCallVo(MySmsOrCallVo vo)
     {
-        if (vo.SceneId >= FirstCircleSceneId || vo.SmsRuleInfo.smsTalkInfos.Count == 0)
+        if (vo.SceneId >= FirstCircleSceneId)
             return;
         var entries = MapOf(vo);
         entries.TryAdd(vo.NpcId, []);

@@ -21,6 +21,20 @@ public class ClientDataTests : DataTest
     }
 
     [Fact]
+    public void A_table_splits_at_line_feeds_and_keeps_every_line_with_a_comma_as_it_stands()
+    {
+        var rows = CsvTable.Rows("head,er\r\n a,b\r\n,c\nno comma\n", headerLines: 1);
+
+        Assert.Equal<string[]>(
+            [
+                [" a", "b\r"],
+                ["", "c"],
+            ],
+            rows
+        );
+    }
+
+    [Fact]
     public void The_shipped_tables_describe_rewards_and_lead_to_their_sources()
     {
         ClientData.LoadItemDescData();

@@ -8,7 +8,7 @@ public class PhoneDataTests : DataTest
     private static PhoneData Phone => GlobalData.PhoneData;
 
     [Fact]
-    public void Entries_without_a_script_are_left_out_and_a_friend_circle_post_reads_its_own_when_first_used()
+    public void Texts_and_calls_are_kept_whatever_their_script_and_a_friend_circle_post_reads_its_own_when_first_used()
     {
         Phone.InitData(
             new()
@@ -23,9 +23,10 @@ public class PhoneDataTests : DataTest
             }
         );
 
-        Assert.Equal([1000], Phone.NpcSmsDic.Keys);
-        Assert.Equal(0, Phone.NpcCallDic.Count + Phone.UserWeiboList.Count);
+        Assert.Equal([1, 1000], Phone.NpcSmsDic.Keys.Order());
+        Assert.Equal([19999], Phone.NpcCallDic[1].Select(call => call.SceneId));
         Assert.Null(Phone.UserFriendCircleList.Single().FriendCircleRuleInfo);
+        Assert.Empty(Phone.UserWeiboList);
     }
 
     [Fact]

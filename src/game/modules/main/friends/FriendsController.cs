@@ -11,8 +11,17 @@ public abstract class FriendsController : Controller
 
     protected static void Toast(string key) => FlowText.ShowMessage(I18NManager.Get(key));
 
-    /// <summary>Sends a request behind the loading overlay. A reply that outlives the module is dropped.</summary>
-    protected void Request<T>(string path, Google.Protobuf.IMessage? request, Action<T> onReply, bool blocks = true)
+    /// <summary>
+    /// Sends a request behind the loading overlay. A reply that outlives the module brings the player only what
+    /// <paramref name="whenClosed"/> takes of it.
+    /// </summary>
+    protected void Request<T>(
+        string path,
+        Google.Protobuf.IMessage? request,
+        Action<T> onReply,
+        bool blocks = true,
+        Action<T>? whenClosed = null
+    )
         where T : Google.Protobuf.IMessage, new()
     {
         if (blocks)
@@ -24,6 +33,8 @@ public abstract class FriendsController : Controller
         {
             if (Container != null)
                 onReply(reply);
+            else
+                whenClosed?.Invoke(reply);
         }
     }
 }

@@ -45,7 +45,12 @@ public sealed class FriendsMainController : FriendsController
     }
 
     private void GetPowerReq(int friendId) =>
-        Request<GetPowerRes>(CMD.FRIEND_GETPOWER, new GetPowerReq { FriendId = friendId }, GetPowerResCallback);
+        Request<GetPowerRes>(
+            CMD.FRIEND_GETPOWER,
+            new GetPowerReq { FriendId = friendId },
+            GetPowerResCallback,
+            whenClosed: _ => GlobalData.PlayerModel.AddPower(1)
+        );
 
     private void GetPowerResCallback(GetPowerRes res) =>
         OnCollected(res.UserFriend is { } giver ? [giver] : [], 1, res.DailyPower);
@@ -62,7 +67,8 @@ public sealed class FriendsMainController : FriendsController
         Request<GetPowerAllRes>(
             CMD.FRIEND_GETALLPOWER,
             new GetPowerAllReq { FriendIds = { givers } },
-            GetAllPowerResCallback
+            GetAllPowerResCallback,
+            whenClosed: res => GlobalData.PlayerModel.AddPower(res.UserFriends.Count)
         );
     }
 
@@ -87,7 +93,18 @@ public sealed class FriendsMainController : FriendsController
     }
 
     private void SendPowerReq(int friendId) =>
-        Request<SendPowerRes>(CMD.FRIEND_SENDPOWER, new SendPowerReq { FriendId = friendId }, SendPowerResCallback);
+        Request<SendPowerRes>(
+            CMD.FRIEND_SENDPOWER,
+            new SendPowerReq { FriendId = friendId },
+            SendPowerResCallback,
+            whenClosed: res =>
+            {
+                if (res.UserMoney != null && IsPaid(res))
+                    GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+            }
+        );
+
+    private static bool IsPaid(SendPowerRes res) => res.SendPowerCount <= PaidGifts.Value;
 
     private void SendPowerResCallback(SendPowerRes res)
     {
@@ -99,7 +116,7 @@ public sealed class FriendsMainController : FriendsController
             return;
         }
 
-        var isPaid = res.SendPowerCount <= PaidGifts.Value;
+        var isPaid = IsPaid(res);
         Toast(isPaid ? "Friend_SendPowerSuccess" : "Friend_Hint5");
         if (isPaid)
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
@@ -117,7 +134,12 @@ public sealed class FriendsMainController : FriendsController
         Request<SendAllPowerRes>(
             CMD.FRIEND_SENDALLPOWER,
             new SendAllPowerReq { FriendIds = { receivers } },
-            SendAllPowerCallback
+            SendAllPowerCallback,
+            whenClosed: res =>
+            {
+                if (res.UserMoney != null)
+                    GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+            }
         );
     }
 
