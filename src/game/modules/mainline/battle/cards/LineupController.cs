@@ -113,14 +113,11 @@ public abstract class LineupController : Controller
             SendMessage(new Message(Kind.ResultData, MessageReciverType.MODEL, result));
     }
 
-    /// <summary>Whether a stored result is reported to the statistics as a mission completed or failed.</summary>
-    protected virtual bool ReportsMissions => true;
-
     protected void AnnounceResult(GameResultPB result)
     {
-        if (ReportsMissions && result.Star > 0)
+        if (Kind.ReportsMissions && result.Star > 0)
             SdkHelper.StatisticsAgent.OnMissionCompleted(Model.LevelVo.LevelMark);
-        else if (ReportsMissions)
+        else if (Kind.ReportsMissions)
             SdkHelper.StatisticsAgent.OnMissionFail(Model.LevelVo.LevelMark, "");
         SendMessage(new Message(result.Star > 0 ? Kind.ShowWin : Kind.ShowFail));
         SendPower(result);
