@@ -38,6 +38,18 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>
+    /// Plays on until the phone's notices, which open over whatever the main screen shows, have come and gone, each
+    /// after its 8 seconds.
+    /// </summary>
+    public Player WaitOutPhoneNotices()
+    {
+        Settle();
+        for (var quiet = 0; quiet < 2; )
+            quiet = Wait(0.5f).Sees("SmsTipsWindow") || Sees("CallTipsWindow") ? 0 : quiet + 1;
+        return this;
+    }
+
     public Player TapUntil(string target, Vector2? point = null, int mostTaps = 300)
     {
         for (var taps = 0; taps < mostTaps && !Sees(target); taps++)

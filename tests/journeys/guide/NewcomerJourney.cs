@@ -88,17 +88,17 @@ public sealed class NewcomerJourney
         Follow(player, Pointer, "guide/newcomer/1-4");
         Follow(player, "BattleIntroductionPopupStep/BtnContainer/StartWorkBtn", "guide/newcomer/1-4 start");
         Follow(player, $"{guide}/Supporter/OkBtn", "guide/newcomer/supporters");
-        player.WaitFor("Fans/Hint").Tap("Fans").WaitFor("Fans/Hint").Tap("Fans");
+        player.WaitFor("Fans").Wait(1).Tap("Fans").WaitFor("Fans").Wait(1).Tap("Fans");
         player.WaitFor($"{guide}/SuperStar/GuideView1", 5).Shot("guide/newcomer/strength").Tap(guide);
         Follow(player, $"{guide}/SuperStar/BgBottom/Card1", "guide/newcomer/first card on stage");
         Follow(player, $"{guide}/SuperStar/BgTop/OkBtn", "guide/newcomer/concert start");
-        player.Tap("NextBtn", 20).WaitFor($"{guide}/FinalEstimateReward/GuideView1", 20);
-        player.Shot("guide/newcomer/rewards").Tap(guide);
-        Follow(player, $"{guide}/FinalEstimateReward/FinishBtn", "guide/newcomer/finish");
-        // The level-up that the rewards raised waits until they are put away.
-        player.WaitFor("LevelUpWindow/Button", 10).Shot("guide/newcomer/level-up");
+        // The level-up that the rewards raised opens over them.
+        player.Tap("NextBtn", 20).WaitFor("LevelUpWindow/Button", 20).Shot("guide/newcomer/level-up");
         while (player.Sees("LevelUpWindow"))
             player.Tap("LevelUpWindow/Button").Wait(0.5f);
+        player.WaitFor($"{guide}/FinalEstimateReward/GuideView1", 20);
+        player.Shot("guide/newcomer/rewards").Tap(guide);
+        Follow(player, $"{guide}/FinalEstimateReward/FinishBtn", "guide/newcomer/finish");
         ReadStory(player.WaitFor(Pointer, 10).Shot("guide/newcomer/1-5").Tap(Pointer));
         Follow(player, BackArrow, "guide/newcomer/back after 1-5");
         AtStage(player, GuideStage.PhoneSmsStage);
@@ -299,6 +299,7 @@ public sealed class NewcomerJourney
     {
         player.Tap("StartWorkBtn").HearTheFans();
         player.PickCards(Math.Min(6, player.Count("SmallCardList/SmallHeroCard"))).Tap("BgTop/OkBtn");
-        player.Tap("NextBtn", 20).Tap("FinishBtn", 20).WaitFor("MainLineView").Wait(1).AcceptLevelUps();
+        player.Tap("NextBtn", 20).WaitFor("FinishBtn", 20).AcceptLevelUps();
+        player.Tap("FinishBtn").WaitFor("MainLineView").Wait(1).AcceptLevelUps();
     }
 }

@@ -10,7 +10,12 @@ public sealed class SettingsJourneys
     {
         using var player = Player.Veteran();
 
-        player.Tap("UserInfoView").Shot("main/settings").Tap("ModificationBtn").Shot("main/rename");
+        player
+            .WaitOutPhoneNotices()
+            .Tap("UserInfoView")
+            .Shot("main/settings")
+            .Tap("ModificationBtn")
+            .Shot("main/rename");
         player.Type("InputField", "Juniper").Tap("okBtn").WaitForText("That name is taken");
         player.Type("InputField", "Ada😀line").DoubleTap("okBtn").WaitUntilGone("ModificationNameWindow");
         Assert.Equal("Adaline", player.Text("NameText"));

@@ -5,7 +5,8 @@ internal static class ConcertSteps
 {
     public const string Calendar = "MainLineView/Calendar";
 
-    private const string Line = "Fans/Hint";
+    /// <summary>The dialogue, whose line has been shown a second after it appears.</summary>
+    private const string Line = "Fans";
 
     extension(Player player)
     {
@@ -16,7 +17,15 @@ internal static class ConcertSteps
 
         /// <summary>From the supporter step to the card step.</summary>
         public Player HearTheFans() =>
-            player.Tap("Container/OkBtn").WaitFor(Line).Tap("Fans").WaitFor(Line).Tap("Fans").WaitFor("SmallCardList");
+            player
+                .Tap("Container/OkBtn")
+                .WaitFor(Line)
+                .Wait(1)
+                .Tap("Fans")
+                .WaitFor(Line)
+                .Wait(1)
+                .Tap("Fans")
+                .WaitFor("SmallCardList");
 
         /// <summary>
         /// Puts away one window for each level gained, and a trigger gift that the energy spent brought, which opens

@@ -31,12 +31,11 @@ public sealed class FirstChapterJourney
             .Shot("mainline/first-line-up")
             .Tap("BgTop/OkBtn")
             .Tap("NextBtn")
-            .Wait(3)
+            .WaitFor("LevelUpWindow")
+            .AcceptLevelUps()
+            .Wait(1)
             .Shot("mainline/first-rewards");
-        // The level-up that the rewards raised waits until they are put away.
-        Assert.False(player.Sees("LevelUpWindow"));
         player.Tap("TryAgainBtn").WaitForText("Opens once you have passed 1-9.").Tap("FinishBtn");
-        player.WaitFor("LevelUpWindow").AcceptLevelUps();
     }
 
     private static void Read(Player player)

@@ -140,10 +140,10 @@ public sealed class PackJourneys
         Assert.Equal(["b"], player.Read(() => CacheManager.CheckBackEndCacheDic().Keys.ToArray()));
         Fetch();
         Unzip();
-        // A queue of packs that the index does not list has nothing to fetch and ends at once.
+        // A queue of packs that the index does not list has nothing to fetch and tells nothing.
         player.Do(() => CacheManager.DownLoadBackEndCacheQueue(new() { ["z"] = new() }, _ => Hear("none")));
 
-        Assert.Equal(["done 1", "Backend", "Backend", "done 2", "Backend", "none"], Reports(player));
+        Assert.Equal(["done 1", "Backend", "Backend", "done 2", "Backend"], Reports(player));
         Assert.Equal(["b.zip"], player.Fetched());
         Assert.Empty(player.Read(() => CacheManager.CheckBackEndCacheDic()));
     }
@@ -181,7 +181,8 @@ public sealed class PackJourneys
         Fetch("hello");
 
         Assert.False(IsNeeded());
-        Assert.Equal(["cancelled", "cancelled", "cancelled", "done"], Reports(player));
+        // A line that its pack does not list is not fetched, and nothing is told.
+        Assert.Equal(["cancelled", "cancelled", "done"], Reports(player));
     }
 
     [Fact]
@@ -206,7 +207,7 @@ public sealed class PackJourneys
             CacheManager.DownLoadBackEndCacheQueue(new() { ["a"] = new() }, Hear, "queue");
         });
 
-        Assert.Equal(["chapter", "audio", "Backend", "error", "queue"], Reports(player));
+        Assert.Equal(["chapter", "audio", "Backend", "error"], Reports(player));
         Assert.False(player.Read(() => CacheManager.CheckExtendCache().needDownload));
     }
 

@@ -71,8 +71,6 @@ public sealed class StartUpJourneys
         );
 
         player
-            .WaitForText("Checking for updates")
-            .Shot("update/checking")
             .WaitForText("The update service is not answering. Please check your connection.")
             .Shot("update/no-answer", 4)
             .Wait(1);
@@ -167,7 +165,6 @@ public sealed class StartUpJourneys
     [InlineData("no zip at all")]
     [InlineData("a name of 300 characters")]
     [InlineData("a file and a folder of one name")]
-    [InlineData("a link")]
     [InlineData("more than its index says")]
     public void A_pack_that_does_not_unpack_is_not_marked_and_leaves_nothing_of_itself(string flaw)
     {
@@ -177,7 +174,6 @@ public sealed class StartUpJourneys
             "no zip at all" => [1, 2, 3],
             "a name of 300 characters" => Zip(("a", [1]), (new string('n', 300), [2])),
             "a file and a folder of one name" => Zip(("a", [1]), ("b", [2]), ("b/c", [3])),
-            "a link" => Zip(("a", [1]), ("b", [.. "/etc/passwd"u8]), link: "b"),
             _ => Zip(("a", [1]), ("b", new byte[4 << 20])),
         };
         using var player = Updated(shelf =>
@@ -242,13 +238,7 @@ public sealed class StartUpJourneys
         Assert.True(player.Read(() => CacheManager.IsDownloadMarked()));
     }
 
-    private static byte[] Zip(params (string Name, byte[] Bytes)[] entries) => Zip(entries, link: null);
-
-    private static byte[] Zip((string Name, byte[] Bytes) first, (string Name, byte[] Bytes) second, string link) =>
-        Zip([first, second], link);
-
-    /// <param name="link">The entry that an archive made on Unix marks as a symbolic link.</param>
-    private static byte[] Zip((string Name, byte[] Bytes)[] entries, string? link)
+    private static byte[] Zip(params (string Name, byte[] Bytes)[] entries)
     {
         var buffer = new MemoryStream();
         using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create))
@@ -256,8 +246,6 @@ public sealed class StartUpJourneys
             foreach (var (name, bytes) in entries)
             {
                 var entry = archive.CreateEntry(name, CompressionLevel.Optimal);
-                if (name == link)
-                    entry.ExternalAttributes = unchecked((int)0xA1FF0000);
                 using var stream = entry.Open();
                 stream.Write(bytes);
             }

@@ -139,19 +139,20 @@ public class NetWorkManager : Component
     public void Clean() => _messageList.Clear();
 
     /// <summary>A POST with the common headers. A <paramref name="timeout"/> below 1 second means the default.</summary>
-    internal static HttpRequest ComposeRequest(string url, byte[]? body, int timeout)
+    /// <param name="logsSettings">Logs the headers in test mode, and a time-out longer than the default.</param>
+    internal static HttpRequest ComposeRequest(string url, byte[]? body, int timeout, bool logsSettings = true)
     {
         Log.Info($"connect==>{url}");
         var request = HttpRequest.Post(url, body);
         foreach (var (name, value) in Headers)
         {
             request.Headers[name] = value;
-            if (AppConfig.Instance.isTestMode)
+            if (logsSettings && AppConfig.Instance.isTestMode)
                 Log.Warning($"HttpMsg=> SetRequestHeader[{name}, {(name == CookieHeader ? "***" : value)}]");
         }
 
         request.Timeout = timeout >= 1 ? timeout : HttpTimeOut;
-        if (request.Timeout > HttpTimeOut)
+        if (logsSettings && request.Timeout > HttpTimeOut)
             Log.Warning($"Http Time===>{request.Timeout} Url=>{url}");
         return request;
     }

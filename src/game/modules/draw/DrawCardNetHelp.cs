@@ -39,16 +39,29 @@ public static class DrawCardNetHelp
         return Credit(res.Awards, drawData);
     }
 
+    /// <summary>
+    /// Lists every award. Cards, fans, fragments and signatures are added to the player's data; the player's fragments
+    /// and signatures are otherwise read only when a screen or the login loads them.
+    /// </summary>
     private static List<DrawCardResultVo> Credit(IEnumerable<AwardPB> awards, DrawData drawData)
     {
+        var cards = GlobalData.CardModel;
         List<DrawCardResultVo> results = [];
         foreach (var award in awards)
         {
-            if (DrawCardResultVo.Of(award, drawData) is not { } result)
-                continue;
+            var result = new DrawCardResultVo(award);
             results.Add(result);
-            GlobalData.RandomEventModel.SsrGet |= result.IsSsrCard;
-            RewardUtil.AddReward(award);
+            if (award.Resource == ResourcePB.Card)
+            {
+                result.IsNew = cards.GetUserCardById(result.CardId) == null;
+                if (result.IsSsrCard)
+                {
+                    GlobalData.RandomEventModel.SsrGet = true;
+                    result.Dialog = drawData.GetRandomDialogById(result.CardId);
+                }
+            }
+            if (award.Resource is ResourcePB.Card or ResourcePB.Fans or ResourcePB.Puzzle or ResourcePB.Signature)
+                RewardUtil.AddReward(award);
         }
         return results;
     }

@@ -78,7 +78,6 @@ public class DownloadItem(string url, string? md5, long fileSize, string? localP
     private IEnumerator DoDownload()
     {
         using var transfer = new Transfer(Url, LocalPath, UseRange, FileSize);
-        yield return Wait.Frame;
         while (!transfer.IsDone && !IsStopped)
         {
             _onProgress?.Invoke(transfer.Progress);

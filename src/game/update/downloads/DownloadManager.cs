@@ -111,9 +111,9 @@ public static class DownloadManager
     private static void OnQueueItemLoaded(DownloadItem item)
     {
         var (loaded, total) = (++_loadedFiles, _totalFiles);
-        Log.Error($"=========OnQueueItemLoaded:{loaded}");
-        OnQueueItemProgress((float)loaded / total);
         OnQueueItemFinished();
+        OnQueueItemProgress((float)loaded / total);
+        Log.Error($"=========OnQueueItemLoaded:{loaded}");
     }
 
     private static void OnQueueItemError(DownloadItem item)

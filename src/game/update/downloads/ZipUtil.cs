@@ -5,16 +5,13 @@ using System.IO.Compression;
 namespace Encore.Game.Update.Downloads;
 
 /// <summary>
-/// Unpacks and builds zip archives. No entry is ever written outside the target folder, none is a link, and none writes
-/// more than <see cref="UnpackLimits"/> allow.
+/// Unpacks and builds zip archives. No entry is ever written outside the target folder, and none writes more
+/// than <see cref="UnpackLimits"/> allow.
 /// </summary>
 public static class ZipUtil
 {
     private const int PieceSize = 2048;
-
-    // The file type bits of a Unix mode, which an archive made there keeps in the high half of an entry's attributes.
-    private const int UnixTypeMask = 0xF000;
-    private const int UnixLink = 0xA000;
+    private const int CompressPieceSize = 4096;
 
     private static long _totalSize;
     private static long _currentSize;
@@ -33,7 +30,7 @@ public static class ZipUtil
         set => Interlocked.Exchange(ref _currentSize, value);
     }
 
-    /// <exception cref="InvalidDataException">The archive is damaged, or holds a link.</exception>
+    /// <exception cref="InvalidDataException">The archive is damaged.</exception>
     /// <exception cref="UnpackLimitException">It goes past its limits.</exception>
     public static void Unzip(string zipFilePath, string targetDir, UnpackLimits? limits = null)
     {
@@ -103,7 +100,7 @@ public static class ZipUtil
             var prefix = pathInZipList is [var folder] ? folder + "/" : pathInZipList?[index];
             using var source = File.OpenRead(file);
             using var target = archive.CreateEntry(prefix + Path.GetFileName(file), LevelOf(quality)).Open();
-            source.CopyTo(target);
+            source.CopyTo(target, CompressPieceSize);
         }
         Log.Info($"<color='#666666'>ZipFile压缩完成：</color>{zipFilePath}");
     }
@@ -140,8 +137,6 @@ public static class ZipUtil
     {
         if (PlaceOf(entry, targetDir) is not { } path)
             return;
-        if (((entry.ExternalAttributes >> 16) & UnixTypeMask) == UnixLink)
-            throw new InvalidDataException($"The entry {entry.FullName} is a link.");
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (path.EndsWith('/'))

@@ -44,14 +44,36 @@ public class CoerceUpdateView : View
             page?.Name = $"{number}";
             AddDot(number);
         }
-        TurnTo(_index);
+        _dots[_index].IsOn = true;
     }
 
     public void UpdateBtn() => SendMessage(new Message(MessageConst.CMD_UPDATE_DO_UPDATE_BTN));
 
-    public void LeftBtnEvent() => TurnTo(_index - 1);
+    public void LeftBtnEvent()
+    {
+        _index--;
+        if (_index == 0)
+            _leftBtn.SceneObject.SetActive(false);
+        if (_index < _dots.Count - 1)
+            _rightBtn.SceneObject.SetActive(true);
+        _top.SetActive(true);
+        _titleImage.SetActive(true);
+        Slide();
+    }
 
-    public void RightBtnEvent() => TurnTo(_index + 1);
+    public void RightBtnEvent()
+    {
+        _index++;
+        if (_index > 0)
+            _leftBtn.SceneObject.SetActive(true);
+        if (_index == _dots.Count - 1)
+        {
+            _top.SetActive(false);
+            _titleImage.SetActive(false);
+            _rightBtn.SceneObject.SetActive(false);
+        }
+        Slide();
+    }
 
     private SceneObject? AddLastPage() =>
         Device.Platform switch
@@ -76,17 +98,9 @@ public class CoerceUpdateView : View
         _dots.Add(dot);
     }
 
-    private void TurnTo(int index)
+    private void Slide()
     {
-        if (index < 0 || index >= _dots.Count)
-            return;
-
-        _index = index;
-        var isLast = index == _dots.Count - 1;
-        _leftBtn.SceneObject.SetActive(index > 0);
-        _rightBtn.SceneObject.SetActive(!isLast);
-        _top.SetActive(!isLast);
-        _titleImage.SetActive(!isLast);
+        var index = _index;
         _panelParent.KillTweens();
         _panelParent
             .TweenAnchoredMoveX(-_panelParent.Box.Width * index, SlideSeconds)

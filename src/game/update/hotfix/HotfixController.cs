@@ -11,7 +11,6 @@ public class HotfixController : Controller
     /// <summary>A new hot fix of fewer bytes would start without the player's consent.</summary>
     public const int ConfirmSize = 0;
 
-    private const int MaxBatches = 2;
     private const float RetryDelaySeconds = 0.01f;
     private const float RecheckDelaySeconds = 0.05f;
 
@@ -22,7 +21,6 @@ public class HotfixController : Controller
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private HotfixIndexFile indexFile;
-    private int _batches;
 
     // A hot fix whose index could not be had may be mended on the server, under another MD5 that only a new answer of
     // the version service gives.
@@ -40,15 +38,14 @@ public class HotfixController : Controller
         {
             case MessageConst.CMD_UPDATE_LOAD_HOTFIX_CONFIG:
                 InitCofig((HotVersionPB)message.Params![0]!);
+                LoadConfig();
                 if (Number > 0)
                     View.ShowAnnouncement(GlobalData.NoticeData.GetHotfixNotice()?.Content ?? "");
-                LoadConfig();
                 break;
             case MessageConst.CMD_UPDATE_START_DOWNLOAD_HOTFIX_FILE:
                 LoadHotfixFiles(CheckHotfixFile());
                 break;
             case MessageConst.CMD_UPDATE_RETRY:
-                _batches = 0;
                 DownloadManager.Clear();
                 View.CallAfter(RetryDelaySeconds, _isIndexAtFault ? AskForTheVersionAgain : LoadConfig);
                 break;
@@ -101,10 +98,8 @@ public class HotfixController : Controller
     {
         if (files.Count == 0)
             EnterGame();
-        else if (_batches++ < MaxBatches)
-            StartBatch(files);
         else
-            OfferRetry(files.Count);
+            StartBatch(files);
     }
 
     public void UpdateRecord() => FileChecker.Record.UpdateRecord(RecordText);
@@ -145,7 +140,6 @@ public class HotfixController : Controller
         if (!TryReadIndex())
             return;
 
-        View.SetText(I18NManager.Get("Update_Ready", Math.Max(0.01, Megabytes.Rounded(indexFile.FileTotalSize))));
         if (indexFile.FileTotalSize < ConfirmSize)
             LoadHotfixFiles(CheckHotfixFile());
         else
@@ -192,7 +186,7 @@ public class HotfixController : Controller
 
     private void OnQueueEnd()
     {
-        View.SetText(I18NManager.Get("Update_DownloadFinished"));
+        View.SetText("下载完成");
         View.CallAfter(RecheckDelaySeconds, () => LoadHotfixFiles(CheckHotfixFile()));
     }
 

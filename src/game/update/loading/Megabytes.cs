@@ -12,10 +12,4 @@ public static class Megabytes
 
     /// <summary>With the fraction dropped.</summary>
     public static int Whole(long bytes) => (int)(bytes / Bytes);
-
-    /// <summary>
-    /// With the fraction dropped, but a pack that holds less than a megabyte counts as one: "0 MB" would tell the
-    /// player that there is nothing to fetch.
-    /// </summary>
-    public static int WholeOfPack(long bytes) => bytes > 0 ? Math.Max(1, Whole(bytes)) : 0;
 }

@@ -20,12 +20,13 @@ public static partial class CacheManager
     }
 
     public static long CheckCurBackEndCacheSize() =>
-        Timed("CheckBackEnd===Size", () => UnmarkedBackendPacks().Sum(pack => pack.Value.packageSize));
+        BackendPacks() is { Count: > 0 }
+            ? Timed("CheckBackEnd===Size", () => UnmarkedBackendPacks().Sum(pack => pack.Value.packageSize))
+            : 0;
 
     /// <summary>
-    /// Leaves the archives for <see cref="UnzipBackend"/>. Keys that the index does not list are passed over. With
-    /// nothing left to fetch, or no index at all, the end is reported at once: a caller waits for it before it fetches
-    /// the extension pack, and would wait for ever. The first failure ends the queue.
+    /// Leaves the archives for <see cref="UnzipBackend"/>. Keys that the index does not list are passed over, and with
+    /// nothing to fetch nothing is reported. The first failure ends the queue.
     /// </summary>
     public static void DownLoadBackEndCacheQueue(
         Dictionary<string, CacheVo> cacheVoDic,
@@ -38,10 +39,10 @@ public static partial class CacheManager
         var queue = new Queue<ResPack>(
             listed.Where(pack => cacheVoDic.ContainsKey(pack.Key)).Select(pack => pack.Value)
         );
-        if (queue.Count == 0)
-            onComplete?.Invoke(tag);
-        else
-            DownloadBackEndCache(queue, Reporting(onComplete, tag), Toasting(onError));
+        if (queue.Count > 0)
+            DownloadBackEndCache(queue, Reporting(onComplete, tag), item =>
+                OnError(PackFailure.OfDownload(item), onError)
+            );
     }
 
     /// <summary>
@@ -90,7 +91,7 @@ public static partial class CacheManager
     private static List<KeyValuePair<string, ResPack>> UnmarkedBackendPacks() =>
         [.. BackendPacks()?.Where(pack => !BackendMark(pack.Key).IsMatch) ?? []];
 
-    private static void DownloadBackEndCache(Queue<ResPack> queue, Action onComplete, Action<string> onError)
+    private static void DownloadBackEndCache(Queue<ResPack> queue, Action onComplete, Action<DownloadItem> onError)
     {
         var pack = queue.Dequeue();
         Log.Error($"StarDownloadBackEnd {pack.downloadPath}");

@@ -26,12 +26,19 @@ public static partial class CacheManager
             : Check(GetIndexFile(ResPath.AppStart)?.Find(ResPath.AppStart), nameof(CheckAppStartCache));
 
     /// <summary>Goes by the mark alone: no file is looked at.</summary>
-    public static CacheVo CheckExtendCache() =>
-        IsDownloadMarked() || Expect(ResPath.Extend, ResPath.Extend) is not { } pack
-            ? new()
-            : Timed("CheckExtend", () =>
-                new CacheVo { needDownload = !Mark(ExtendMark).IsMatch, sizeList = [pack.packageSize] }
-            );
+    public static CacheVo CheckExtendCache()
+    {
+        if (GetIndexFile(ResPath.Extend) is not { } index || IsDownloadMarked())
+            return new();
+        if (index.Find(ResPath.Extend) is not { } pack)
+        {
+            ReportMissing("Download_IndexNoExist");
+            return new();
+        }
+        return Timed("CheckExtend", () =>
+            new CacheVo { needDownload = !Mark(ExtendMark).IsMatch, sizeList = [pack.packageSize] }
+        );
+    }
 
     /// <summary>Also counts the pack on the loading screen.</summary>
     public static long GetExtendSize(CacheVo vo)
@@ -65,7 +72,7 @@ public static partial class CacheManager
         Action<string>? onComplete,
         string tag = "",
         Action<string>? onError = null
-    ) => DownloadFullScreen(ResPath.Extend, onComplete, tag, failure => Toasting(onError)(failure.Text));
+    ) => DownloadFullScreen(ResPath.Extend, onComplete, tag, failure => OnError(failure, onError));
 
     private static FileMark Mark(string name) => new(AssetLoader.ExternalHotfixPath, name);
 
@@ -74,9 +81,7 @@ public static partial class CacheManager
 
     private static void OnFullLoadingError(PackFailure failure, Action<string>? onComplete, string tag)
     {
-        Log.Error(
-            failure.Url.Length > 0 ? $"下载失败：{failure.Url} ErrorText:{failure.Reason}" : $"下载失败：{failure.Text}"
-        );
+        Log.Error($"下载失败：{failure.LogText}");
         LoadingScreen.ShowAlert(RetryText, () => DownloadAllBundle(onComplete, tag));
     }
 
@@ -101,15 +106,11 @@ public static partial class CacheManager
 
         var pack = index.Find(name);
         if (pack is { packageType: not FileType.Zip })
-        {
-            Log.Error($"The pack {name} is no archive, and is not fetched");
             return;
-        }
 
-        LoadingScreen.Show(pack?.packageSize ?? 0);
-        LoadingScreen.SetPercent(0);
         if (pack == null)
         {
+            ShowLoadingScreen(0);
             onError(new($"The index {name} lists no such archive"));
             return;
         }
@@ -117,15 +118,22 @@ public static partial class CacheManager
         var archive = PackFile.Archive(pack, releasePath);
         archive.Download(
             () => OnCompleteFullLoading(archive, Finish, onError),
-            error => onError(PackFailure.OfDownload(archive.Url, error)),
+            item => onError(PackFailure.OfDownload(item)),
             OnProgressFullLoading
         );
+        ShowLoadingScreen(pack.packageSize);
 
         void Finish()
         {
             MarkDone(tag);
             onComplete?.Invoke(tag);
         }
+    }
+
+    private static void ShowLoadingScreen(long size)
+    {
+        LoadingScreen.Show(size);
+        LoadingScreen.SetPercent(0);
     }
 
     private static void OnProgressFullLoading(float progress) => LoadingScreen.SetPercent(progress * 100);
@@ -166,10 +174,10 @@ public static partial class CacheManager
         }
     }
 
-    private static Action<string> Toasting(Action<string>? onError) =>
-        error =>
-        {
-            ReportFailure(error);
-            onError?.Invoke(error);
-        };
+    /// <summary>The toast, then the caller hears the address and the reason.</summary>
+    private static void OnError(PackFailure failure, Action<string>? onError)
+    {
+        ReportFailure(failure.LogText);
+        onError?.Invoke(failure.Text);
+    }
 }

@@ -52,7 +52,7 @@ public static partial class CacheManager
             DownloadPhoneCache(npcId, _ => finish?.Invoke());
         else
         {
-            var size = MegabytesOfLead(check, npcId) is { } whole ? Math.Max(1, whole) : UnknownPhoneMegabytes;
+            var size = MegabytesOfLead(check, npcId) ?? UnknownPhoneMegabytes;
             var content = I18NManager.Get("Phone_IsDownloadContext", Util.GetPlayerName((PlayerPB)npcId), size);
             ConfirmPhoneNeedToDownload(
                 content,
@@ -171,7 +171,7 @@ public static partial class CacheManager
             indexName,
             $"{lead}",
             "Download_ErrorRole",
-            new() { OnComplete = onComplete, OnCancel = _ => onCancel?.Invoke() }
+            new() { OnComplete = onComplete, BeforeCancel = onCancel }
         );
 
     /// <summary>Opens a question that the player can choose never to be asked again.</summary>

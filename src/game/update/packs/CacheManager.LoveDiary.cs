@@ -20,7 +20,7 @@ public static partial class CacheManager
         return !pack.Holds(item);
     }
 
-    /// <param name="onCancel">Called whenever the file cannot be had.</param>
+    /// <param name="onCancel">Called when the pack is missing from its index, or the file does not arrive.</param>
     public static void DownloadLoveDiaryCache(
         string musicId,
         Action<string>? onComplete,
@@ -29,19 +29,33 @@ public static partial class CacheManager
     )
     {
         if (GetIndexFile(ResPath.Special) is not { } index)
+        {
             onComplete?.Invoke(tag);
-        else if (
-            index.Find(LoveDiary) is { packageType: FileType.Original } pack
-            && FindLine(pack, musicId) is { } item
-        )
-            PackFile
-                .Plain(pack, item)
-                .Download(() => ReportLater(Reporting(onComplete, tag)), Toasting(_ => onCancel?.Invoke()));
-        else
+            return;
+        }
+        if (index.Find(LoveDiary) is not { } pack)
         {
             ReportMissing("Download_ErrorLoveDiary", musicId);
             onCancel?.Invoke();
+            return;
         }
+
+        DownloadManager.Clear();
+        if (FindLine(pack, musicId) is not { } item || pack.packageType != FileType.Original)
+            return;
+
+        Log.Info($"{pack.PlaceOf(item)}");
+        PackFile
+            .Plain(pack, item)
+            .Download(
+                () => ReportLater(Reporting(onComplete, tag)),
+                failed =>
+                {
+                    Log.Error($"下载压缩包失败：{failed.ErrorText} Url:{failed.Url}");
+                    onCancel?.Invoke();
+                    FlowText.ShowMessage(I18NManager.Get("Download_ErrorAndRetry"));
+                }
+            );
     }
 
     private static ResItem? FindLine(ResPack pack, string musicId) => pack.Find($"music/mainplay/{musicId}.music");

@@ -46,7 +46,8 @@ public static partial class CacheManager
             ResPath.AllAudioIndex,
             AllAudio,
             "Download_IndexNoExist",
-            new() { OnComplete = Reporting(onComplete, tag), IsLarge = true }
+            new() { OnComplete = Reporting(onComplete, tag), IsLarge = true },
+            resetsQueue: false
         );
 
     public static CacheVo CheckEvoCardCache(int cardId) =>

@@ -12,11 +12,7 @@ public static partial class CacheManager
     /// <summary>Read anew at each call, since a hot fix may bring a newer one. None when there is none.</summary>
     public static ResIndex? GetIndexFile(string name)
     {
-        var path = AssetLoader.GetIndexFilePath(name);
-        if (!File.Exists(path))
-            return null;
-
-        var service = new IndexFileService().SetPath(path);
+        var service = new IndexFileService().SetPath(AssetLoader.GetIndexFilePath(name));
         service.Execute();
         return (ResIndex?)service.GetData();
     }
@@ -64,14 +60,26 @@ public static partial class CacheManager
         return result;
     }
 
-    private static void DownloadInWindow(string indexName, string key, string missingTextKey, WindowedDownload download)
+    /// <param name="resetsQueue">Clears the download queue's counts first.</param>
+    private static void DownloadInWindow(
+        string indexName,
+        string key,
+        string missingTextKey,
+        WindowedDownload download,
+        bool resetsQueue = true
+    )
     {
         if (GetIndexFile(indexName) is not { } index)
             download.OnComplete();
         else if (index.Find(key) is not { } pack)
             ReportMissing(missingTextKey, key);
-        else if (pack.packageType == FileType.Zip)
-            download.Start(PackFile.Archive(pack));
+        else
+        {
+            if (resetsQueue)
+                DownloadManager.Clear();
+            if (pack.packageType == FileType.Zip)
+                download.Start(PackFile.Archive(pack));
+        }
     }
 
     private static Action Reporting(Action<string>? onComplete, string tag) => () => onComplete?.Invoke(tag);

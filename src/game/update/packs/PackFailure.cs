@@ -1,3 +1,5 @@
+using Encore.Game.Update.Downloads;
+
 namespace Encore.Game.Update.Packs;
 
 /// <summary>Why a pack did not arrive or did not unpack: the address and the reason.</summary>
@@ -9,11 +11,9 @@ internal sealed record PackFailure(string Text, bool IsUnpacking = false, bool I
 
     public string Reason { get; init; } = Text;
 
-    /// <param name="text">The address, a blank and the reason, as a download reports it.</param>
-    public static PackFailure OfDownload(string url, string text) =>
-        new(text)
-        {
-            Url = url,
-            Reason = text.StartsWith(url + " ", StringComparison.Ordinal) ? text[(url.Length + 1)..] : text,
-        };
+    public static PackFailure OfDownload(DownloadItem item) =>
+        new($"{item.Url} {item.ErrorText}") { Url = item.Url, Reason = item.ErrorText };
+
+    /// <summary>The address and the reason, as the logs give them.</summary>
+    public string LogText => Url.Length > 0 ? $"{Url} ErrorText:{Reason}" : Text;
 }

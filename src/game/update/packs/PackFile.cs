@@ -58,15 +58,8 @@ internal sealed class PackFile
         return new PackFile(entry, pack.PlaceOf(item), null);
     }
 
-    /// <param name="onError">Gets the address and the reason.</param>
-    public DownloadItem Download(Action onComplete, Action<string> onError, Action<float>? onProgress = null) =>
-        DownloadManager.Load(
-            _entry,
-            _localPath,
-            _ => onComplete(),
-            item => onError($"{Url} {item.ErrorText}"),
-            onProgress
-        );
+    public DownloadItem Download(Action onComplete, Action<DownloadItem> onError, Action<float>? onProgress = null) =>
+        DownloadManager.Load(_entry, _localPath, _ => onComplete(), onError, onProgress);
 
     /// <summary>
     /// Unpacks on a worker thread, no entry beyond the size that the pack's index gives it. The files take their places

@@ -13,7 +13,12 @@ internal sealed class WindowedDownload
 
     public required Action OnComplete { get; init; }
 
-    /// <summary>Gets the download's error text, if it had failed before the player gave up.</summary>
+    /// <summary>Called when the player gives up, before the download is cancelled.</summary>
+    public Action? BeforeCancel { get; init; }
+
+    /// <summary>
+    /// Called when the player gives up, once the download is cancelled, with its error text if it had failed before.
+    /// </summary>
     public Action<string>? OnCancel { get; init; }
 
     /// <summary>For chapters and all audio: the unpacking bar takes its time from the size, and the archive is not kept.</summary>
@@ -28,8 +33,12 @@ internal sealed class WindowedDownload
         _downloadingWindow.Content = I18NManager.Get("Download_Downloading");
         _downloadingWindow.WindowActionCallback = OnClosed;
         OnProgress(0);
-        _item = file.Download(Unpack, error => CacheManager.ReportFailure(error), OnProgress);
+        _item = file.Download(Unpack, OnFailed, OnProgress);
     }
+
+    // Chapters and all audio name the address as well.
+    private void OnFailed(DownloadItem item) =>
+        CacheManager.ReportFailure(IsLarge ? $"{item.Url} ErrorText:{item.ErrorText}" : item.ErrorText);
 
     private void OnProgress(float progress)
     {
@@ -77,8 +86,11 @@ internal sealed class WindowedDownload
 
     private void OnClosed(WindowEvent result)
     {
+        var isAsked = !_session.IsCancellationRequested;
+        if (isAsked)
+            BeforeCancel?.Invoke();
         _item.Cancel();
-        if (!_session.IsCancellationRequested)
+        if (isAsked)
             OnCancel?.Invoke(_item.ErrorText);
     }
 }

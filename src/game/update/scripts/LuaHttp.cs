@@ -72,7 +72,7 @@ public class LuaHttp
             return null;
         }
         _url = _serverUrl ?? NetWorkManager.Serverurl ?? "";
-        return NetWorkManager.ComposeRequest(_url + _cmd, _data, HttpTimeOut);
+        return NetWorkManager.ComposeRequest(_url + _cmd, _data, HttpTimeOut, logsSettings: false);
     }
 
     private Attempts.Next Judge(HttpRequest request)

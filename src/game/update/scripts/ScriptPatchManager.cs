@@ -59,11 +59,11 @@ public static class ScriptPatchManager
     {
         var path = AssetLoader.GetLuaPath(fileName);
         var packaged = AssetLoader.GetPackagedLuaPath(fileName);
-        var script = FileUtil.ReadBytesFile(path);
+        var script = new AssetLoader().LoadBytes(path);
         if (script != null && path != packaged && RefusalOf(fileName, script, path) is { } refusal)
         {
             Log.Error($"The script {path} {refusal} and will not run.");
-            script = FileUtil.ReadBytesFile(path = packaged);
+            script = new AssetLoader().LoadBytes(path = packaged);
         }
 
         if (script != null)

@@ -19,9 +19,7 @@ public static class ScriptPatchUtil
         ProgramTypes
             .Find(className)
             ?.GetMethods()
-            .FirstOrDefault(method =>
-                method.Name == methodName && method.IsGenericMethodDefinition && $"{method}".Contains(originalName)
-            )
+            .FirstOrDefault(method => method.Name == methodName && $"{method}".Contains(originalName))
             ?.MakeGenericMethod(types);
 
     public static void TriggerEvent1(string eventName, object? a) => EventDispatcher.TriggerEvent(eventName, a);

@@ -52,8 +52,7 @@ public class UpdateController : Controller
     {
         if (!Config.needChooseServer)
         {
-            // The shell is still starting, and this module is still being entered.
-            MainThread.Post(EnterGame);
+            EnterGame();
             return;
         }
 
@@ -79,7 +78,6 @@ public class UpdateController : Controller
             Idfa = VeskSDKBaseFunction.GetDeviceId(),
         };
         Log.Info($"DeviceId=> {request.Idfa}");
-        View.SetText(I18NManager.Get("Update_CheckVersion"));
         var message = NetWorkManager.Instance.Send<GameServerRes>(
             CMD.GAMESERVERC_GAMESERVER,
             NetWorkManager.GetByteData(request),

@@ -1,5 +1,4 @@
 using Encore.Game.Modules.MainScreen.Settings;
-using Encore.Game.Modules.Phone.Notices;
 
 namespace Encore.Game.Modules.MainScreen.Home;
 
@@ -204,12 +203,10 @@ public sealed partial class MainPanelView : View
         var animator = GetComponent<Animator>();
         var backdrop = PointerClickListener.Get(_backGround.GetChild(0));
         animator.Play("MainPanel");
-        PhoneTips.HoldFor(this);
         backdrop.onClick = _ =>
         {
             animator.Play("MainPanelBack");
             backdrop.onClick = null;
-            PhoneTips.HoldFor(null);
         };
     }
 

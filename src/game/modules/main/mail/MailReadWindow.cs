@@ -77,6 +77,8 @@ public sealed class MailReadWindow : Window
 
     private void OnTaken(MailGottenRes res)
     {
+        if (res.UserMail is null)
+            return;
         var awards = res.UserMail.Awards;
         MailActions.Receive(awards, "邮件");
         if (awards.Count > 0)
@@ -101,7 +103,7 @@ public sealed class MailReadWindow : Window
         if (MailActions.DropIfExpired(_data))
             Close();
         else
-            _deleteBtn.SendOnce<ClearOneRes>(CMD.MAIL_CLEARONE, new ClearOneReq { Id = _data.Id }, OnDeleted);
+            Requests.Send<ClearOneRes>(CMD.MAIL_CLEARONE, new ClearOneReq { Id = _data.Id }, OnDeleted);
     }
 
     private void OnDeleted(ClearOneRes res)

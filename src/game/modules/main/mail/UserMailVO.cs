@@ -55,6 +55,21 @@ public sealed class UserMailVO(UserMailPB pB)
 
     private static IsHaveAttachment Attachment(int flag) => flag == 0 ? IsHaveAttachment.No : IsHaveAttachment.Yes;
 
-    public void AddUserMailAwardData(IEnumerable<AwardPB> pBs) =>
-        Awards.AddRange(RewardUtil.Merge(pBs).Select(award => new MailAwardVO(award)));
+    /// <summary>
+    /// An award whose id is that of a line of its kind already listed adds to that line's count. A currency's line has
+    /// the currency's own id, so an award of it joins that line only when it names that id.
+    /// </summary>
+    public void AddUserMailAwardData(IEnumerable<AwardPB> pBs)
+    {
+        foreach (var award in pBs)
+        {
+            if (
+                Awards.Find(line => line.Reward.Resource == award.Resource && line.Reward.Id == award.ResourceId) is
+                { } line
+            )
+                line.Reward.Num += award.Num;
+            else
+                Awards.Add(new MailAwardVO(award));
+        }
+    }
 }

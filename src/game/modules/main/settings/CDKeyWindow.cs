@@ -45,7 +45,7 @@ public sealed class CDKeyWindow : Window
             _hint?.Hide();
         }
         else
-            okBtn.SendOnce<ExchangeCodeRes>(CMD.USERC_EXCHANGECODE, new ExchangeCodeReq { Code = code }, OnRedeemed);
+            Requests.Send<ExchangeCodeRes>(CMD.USERC_EXCHANGECODE, new ExchangeCodeReq { Code = code }, OnRedeemed);
     }
 
     public void ShowExchangeAwardWindow(IList<AwardPB> awards)

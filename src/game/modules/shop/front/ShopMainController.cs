@@ -156,17 +156,20 @@ public sealed class ShopMainController : Controller
     public void BuyGoldSuccessCallBack(BuyGameGoodsRes res)
     {
         LoadingOverlay.Instance.Hide();
-        // What was paid and bought is the player's whether or not the shop is still open.
+        ShopModel.UpdateUserBuyGameMallVo(res.UserBuyGameMall);
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         RewardUtil.AddReward(res.Award);
-        if (Container == null)
-            return;
-        ShopModel.UpdateUserBuyGameMallVo(res.UserBuyGameMall);
-        if (!_awardWindow.IsOpen())
-            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-        _awardWindow.SetData(res.Award);
+        // The shop's screen may have closed while the purchase was under way; what was paid and bought lands all the same.
+        var isShown = Container != null;
+        if (isShown)
+        {
+            if (!_awardWindow.IsOpen())
+                _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+            _awardWindow.SetData(res.Award);
+        }
         var good = ShopModel.GameMallDic.GetValueOrDefault(res.UserBuyGameMall.MallId);
-        View.SetData(ShopModel, 0);
+        if (isShown)
+            View.SetData(ShopModel, 0);
         Player.HasGetFreeGemGift = ShopModel.HasFreeGemMall();
         if (good == null)
             return;

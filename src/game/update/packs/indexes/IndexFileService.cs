@@ -16,7 +16,8 @@ public class IndexFileService : LocalService<ResIndex?>
     protected override void ProcessData(object data)
     {
         var watch = Stopwatch.StartNew();
-        var index = JsonFile.Parse<ResIndex>((string)data, resPath);
+        var text = (string)data;
+        var index = text.Length == 0 ? null : JsonFile.Parse<ResIndex>(text, resPath);
         _data = index?.packageDict?.Values.All(IsWellFormed) == true ? index : null;
         Log.Info($"{resPath} IndexFileService ProcessData time：{watch.ElapsedMilliseconds}");
     }

@@ -29,16 +29,17 @@ public class PhoneDownloadTipsWindow : Window
     public void SetData()
     {
         var check = CacheManager.CheckPhoneCache();
-        for (var lead = 1; lead <= LeadCount; lead++)
+        foreach (var (index, size) in check.sizeList.Take(LeadCount).Index())
         {
-            var name = Util.GetPlayerName((PlayerPB)lead);
-            // A lead whose voices the index does not offer has no size to show.
-            _toggles[lead - 1].Find<Text>("Label").Value =
-                lead <= check.sizeList.Count
-                    ? I18NManager.Get("Phone_DownloadContext", name, Megabytes.WholeOfPack(check.sizeList[lead - 1]))
-                    : name;
-            SetToggle(lead, !check.ids.Contains(lead));
+            var name = Util.GetPlayerName((PlayerPB)(index + 1));
+            _toggles[index].Find<Text>("Label").Value = I18NManager.Get(
+                "Phone_DownloadContext",
+                name,
+                Megabytes.Whole(size)
+            );
         }
+        for (var lead = 1; lead <= LeadCount; lead++)
+            SetToggle(lead, !check.ids.Contains(lead));
     }
 
     public void SetToggle(int id, bool isHasDownload)
