@@ -14,7 +14,9 @@ public class VeskCSCFileUtil : SdkFiles
 
     public static VeskCSCFileUtil Instance => _instance ??= new();
 
-    /// <summary>The folder's files of that extension, ignoring case (all of them for none), then its subfolders'.</summary>
+    /// <summary>
+    /// The full paths of the folder's files of that extension, ignoring case (all of them for none), then its subfolders'.
+    /// </summary>
     public List<string>? GetAllFiles(string path, string exName)
     {
         if (!Directory.Exists(path))
@@ -26,7 +28,7 @@ public class VeskCSCFileUtil : SdkFiles
                 .Where(file =>
                     exName.Length == 0 || GetFileExName(file).Equals(exName, StringComparison.OrdinalIgnoreCase)
                 )
-                .Select(file => file.Replace('\\', '/')),
+                .Select(file => Path.GetFullPath(file).Replace('\\', '/')),
         ];
         foreach (var sub in Directory.GetDirectories(path))
             found.AddRange(GetAllFiles(sub, exName) ?? []);

@@ -100,7 +100,8 @@ public sealed class VeskCSCManager
             if (long.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var time))
                 Data.regisTime = time;
         });
-        // The poll at start ran for the device and may have stopped; the player's answers must still be announced.
+        // The poll at start ran at once for the device, whose account has no tickets, and stopped: the player's answers
+        // would never be announced.
         if (!CscNetWorkManager.isCheckNewReplyTaskRunning)
             CscNetWorkManager.Instance?.StartCheckNewReplyTask(ReplyPollSeconds);
 
@@ -175,20 +176,17 @@ public sealed class VeskCSCManager
             Data.os = Device.Platform == PlatformKind.Ios ? "IOS" : "Android";
             Data.deviceType = Of(DevModel) + Of(VeskPhoneInfoType.System) + Of(SysVersion);
             Data.appVersion = info.GetValueOrDefault($"{GameVersion}", Data.appVersion);
+            ReadZone(info);
+            if (bool.TryParse(Of(IsBand), out var band))
+                Data.isBand = band;
         }
         else
             (Data.os, Data.appVersion) = ("Other", "appVersion");
-        ReadZone(info);
-        if (bool.TryParse(Of(IsBand), out var band))
-            Data.isBand = band;
         Data.DeviceId = VeskSDKBaseFunction.GetDeviceId();
         Data.userAccount = Data.DeviceId;
     }
 
-    /// <summary>
-    /// The device's offset in milliseconds. A phone reports it only on a phone's platforms, but the desktop's native layer
-    /// answers too, and its zone is the one the player's clock shows.
-    /// </summary>
+    /// <summary>The device's offset in milliseconds.</summary>
     private static void ReadZone(Dictionary<string, string> info)
     {
         if (

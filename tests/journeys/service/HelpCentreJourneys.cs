@@ -18,16 +18,6 @@ public sealed class HelpCentreJourneys : IDisposable
 
         player.Type("SearchInput", "energy").Tap("SearchButton").Shot("service/search");
         player.Tap("ListAbow/ItemButton[0]").WaitFor("ProblemDetailsView").Shot("service/answer");
-        // A short answer's card is as tall as its words, and the question whether it helped follows right under it.
-        var (words, card, helped) = player.Read(() =>
-            (
-                Target.Shown("ContentText")[0].WorldRect,
-                Target.Shown("ProblemDetailsViewContent/Sheet")[0].WorldRect,
-                Target.Shown("ProblemDetailsViewContent/Helped")[0].WorldRect
-            )
-        );
-        Assert.InRange(words.Y - card.Y, 0, 120);
-        Assert.InRange(card.Y - helped.Max.Y, 0, 120);
         var answer = player.Text("ProblemDetailsView/TitleText");
         var id = Article.All.Single(article => article.Question == answer).Id;
         player.Tap("ProsButton").Wait(0.5f);

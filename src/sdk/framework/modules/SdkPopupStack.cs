@@ -10,11 +10,13 @@ public abstract class SdkPopupStack : Component
     private const float ClickGuardSeconds = 0.5f;
 
     private readonly List<VeskSDKIPopup> _showList = [];
+    private VeskSDKIPopup? _current;
     private double _guardedUntil;
     private bool _isMaskClickAble = true;
     private SceneObject _bgPanel;
 
-    public VeskSDKIPopup? CurrentPopup => _showList.LastOrDefault();
+    /// <summary>The latest shown, or after a close the last of the list.</summary>
+    public VeskSDKIPopup? CurrentPopup => _current;
 
     /// <summary>The open screens, oldest first.</summary>
     public IReadOnlyList<VeskSDKIPopup> ShowList => _showList;
@@ -54,17 +56,22 @@ public abstract class SdkPopupStack : Component
         where T : Component, VeskSDKIPopup, new()
     {
         Reveal(isMaskClickAble);
-        var popup = VeskSDKMVCResourceManager.Instantiate(resourcePath, SceneObject).GetOrAddComponent<T>();
+        var obj = PackagedResources.Load<SceneObject>(resourcePath)!.Clone(SceneObject);
+        (obj.LocalScale, obj.LocalPosition) = (Vector2.One, Vector2.Zero);
+        var popup = obj.GetOrAddComponent<T>();
+        _current = popup;
         _showList.Add(popup);
         return popup;
     }
 
+    /// <summary>Shows a popup object again: it becomes current, and joins the list unless it is there already.</summary>
     public void ShowAgain(VeskSDKIPopup pop, bool isMaskClickAble)
     {
         Reveal(isMaskClickAble);
         pop.Parent = SceneObject;
-        _showList.Remove(pop);
-        _showList.Add(pop);
+        _current = pop;
+        if (!_showList.Contains(pop))
+            _showList.Add(pop);
         pop.Init();
     }
 
@@ -73,6 +80,7 @@ public abstract class SdkPopupStack : Component
     {
         if (!_showList.Remove(popup))
             return;
+        _current = _showList.LastOrDefault();
         popup.Close();
         BgPanel.MoveToBack();
         if (_showList.Count == 0)
@@ -85,6 +93,7 @@ public abstract class SdkPopupStack : Component
             return;
         var open = _showList.ToList();
         _showList.Clear();
+        _current = null;
         open.ForEach(popup => popup.Close());
         BgPanel.MoveToBack();
         HidePopManager();

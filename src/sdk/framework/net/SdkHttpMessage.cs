@@ -58,7 +58,7 @@ public class SdkHttpMessage<T>(
             var reason = request.Error ?? "The reply cannot be read.";
             Log.Info(reason);
             var (caller, everyone) = client.TransportTexts(reason);
-            Report(SdkHttpClient.TransportError, caller, everyone);
+            Report(SdkHttpClient.TransportError, caller, everyone, evenEmpty: true);
             yield break;
         }
         Log.Info($"CMD :{cmd} , Length :{request.Body.Length}");
@@ -71,13 +71,14 @@ public class SdkHttpMessage<T>(
         Log.Info($"<color=#00CAFFFF>Error code:::::::{code}        >>> {_serverURL}{cmd}</color> ");
         var key = client.ErrorKey(code);
         var text = VeskSDKLanguageService.Instance.GetStringByKey(key, key);
-        Report(code, text, text);
+        Report(code, text, text, evenEmpty: false);
     }
 
-    private void Report(int code, string caller, string everyone)
+    /// <summary>A server's code whose text is empty is not reported to the client; a transport failure always is.</summary>
+    private void Report(int code, string caller, string everyone, bool evenEmpty)
     {
         errCallback?.Invoke(caller);
-        if (everyone.Length > 0 && !client.SilentPaths.Contains(cmd))
+        if ((evenEmpty || everyone.Length > 0) && !client.SilentPaths.Contains(cmd))
             client.ErrorCallback?.Invoke(code, everyone);
     }
 }

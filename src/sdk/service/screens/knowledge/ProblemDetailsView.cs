@@ -6,20 +6,6 @@ public sealed class ProblemDetailsView : ProblemScreenView
 {
     private const string Content = "ProblemDetailsViewContent/";
 
-    /// <summary>The least room that an answer's card keeps, for a line or two.</summary>
-    private const float ShortestAnswer = 160;
-
-    /// <summary>What stands under the answer, from the question whether it helped down to the opening hours.</summary>
-    private static readonly string[] Below =
-    [
-        "Helped",
-        "ProsButton",
-        "ConsButton",
-        "Divider",
-        "ContactCustomerServiceButton",
-        "ContactCustomerServiceHintText",
-    ];
-
     private Image _pros;
     private Image _cons;
     private Text _prosSum;
@@ -28,9 +14,7 @@ public sealed class ProblemDetailsView : ProblemScreenView
     public void Load(SimpleKnowledgeData answer, Action<int> vote)
     {
         Find<Text>("TitleText").Value = answer.Name;
-        var text = Find<Text>($"{Content}ContentScrollView/ContentText");
-        text.Value = answer.Content;
-        FitToAnswer(text.PreferredHeight);
+        Find<Text>($"{Content}ContentScrollView/ContentText").Value = answer.Content;
         _prosSum.Value = answer.Good.ToString(CultureInfo.InvariantCulture);
         _consSum.Value = answer.Bad.ToString(CultureInfo.InvariantCulture);
         _pros.SceneObject.GetComponent<Button>().Clicked += () => vote(ProblemDetailsController.Helpful);
@@ -61,27 +45,9 @@ public sealed class ProblemDetailsView : ProblemScreenView
         text.Value = (shown + (change <= 2 ? 1 : -1)).ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>
-    /// A short answer gets a card of its own height, and all that stands below it follows it up; a long one keeps the
-    /// whole height and scrolls.
-    /// </summary>
-    private void FitToAnswer(float answerHeight)
-    {
-        var scroll = Find($"{Content}ContentScrollView").Box;
-        var spare = Math.Max(0, scroll.Height - Math.Max(answerHeight, ShortestAnswer));
-        var raise = new Vector2(0, spare);
-        foreach (var card in new[] { Find($"{Content}Sheet").Box, scroll })
-            card.OffsetMin += raise;
-        foreach (var name in Below)
-        {
-            var box = Find(Content + name).Box;
-            box.SetOffsets(box.OffsetMin + raise, box.OffsetMax + raise);
-        }
-    }
-
     protected override void Awake()
     {
-        InitFrame(Content);
+        InitFrame(Content, tintsTitle: false);
         _pros = Find<Image>($"{Content}ProsButton");
         _cons = Find<Image>($"{Content}ConsButton");
         _prosSum = Find<Text>($"{Content}ProsButton/ProsSumText");

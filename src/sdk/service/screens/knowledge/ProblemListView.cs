@@ -23,7 +23,7 @@ public sealed class ProblemListView : ProblemScreenView
 
     protected override void Awake()
     {
-        InitFrame("");
+        InitFrame("", tintsTitle: true);
         _content = Find("ProblemListScrollView/Viewport/Content");
     }
 }

@@ -20,8 +20,8 @@ public abstract class ProblemScreenView : VeskCSCBaseUIView
 
     public override void Hide() => SceneObject.SetActive(false);
 
-    /// <summary>The back, close and contact buttons that the list and the answer share.</summary>
-    protected void InitFrame(string contact)
+    /// <summary>The back, close and contact buttons that the list and the answer share; only the list tints its title.</summary>
+    protected void InitFrame(string contact, bool tintsTitle)
     {
         InitBaseUI();
         SendOnTap("BackButton", MODULE_BACK);
@@ -33,7 +33,8 @@ public abstract class ProblemScreenView : VeskCSCBaseUIView
             "VESK_CSC_PROBLEM_CONTACT_SERVICE_HINT"
         );
         SetKey($"{contact}ContactCustomerServiceHintText", "VESK_CSC_PROBLEM_CONTACT_SERVICE_TIME_HINT");
-        LoadUISettingTextColor(VeskAccountBaseSetting.TitleCharColor, "TitleText");
+        if (tintsTitle)
+            LoadUISettingTextColor(VeskAccountBaseSetting.TitleCharColor, "TitleText");
         LoadUISettingImageColor(VeskAccountBaseSetting.TitleColor, "TitleBackImage");
     }
 

@@ -252,9 +252,8 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
                 result = "";
                 break;
         }
-        var action = _didSelectAction;
+        _didSelectAction?.Invoke(result);
         _didSelectAction = null;
-        action?.Invoke(result);
         VeskPopupManager.Instance.Close(true, VeskServiceModuleConfig.MODULE_SERVICE_POP);
     }
 

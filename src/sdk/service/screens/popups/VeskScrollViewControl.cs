@@ -82,7 +82,7 @@ public sealed class VeskScrollViewControl : VeskCSCBaseUIView, IDragHandler
         UpdateItemList();
     }
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer) => oldDragPos = Local(pointer.Position);
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) => oldDragPos = pointer.Position;
 
     void IDragHandler.OnDrag(PointerEvent pointer) => DragTo(pointer.Position);
 
@@ -103,11 +103,10 @@ public sealed class VeskScrollViewControl : VeskCSCBaseUIView, IDragHandler
         contentParentHeight = conentRect.SceneObject.Parent!.Box.Height;
     }
 
-    private Vector2 Local(Vector2 stage) => conentRect.SceneObject.Parent!.ToLocal(stage);
-
-    private void DragTo(Vector2 stage)
+    /// <summary>Every point of the stage lies in the content's plane, so no drag event is ignored.</summary>
+    private void DragTo(Vector2 position)
     {
-        newDragPos = Local(stage);
+        newDragPos = position;
         var y = ContentY + (newDragPos.Y - oldDragPos.Y);
         if (y <= -itemHeight / 2)
             ContentY = -itemHeight / 2;

@@ -253,6 +253,8 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
         _shadow1 = Find("Root/Item1/Shadow");
         _shadow2 = Find("Root/Item2/Shadow");
         _shadow3 = Find("Root/Item3/Shadow");
+        foreach (var button in new[] { _btn1, _btn2, _btn3 })
+            button.SceneObject.Find<Image>("Icon").SetNativeSize();
         if (!Store.isLandscape)
         {
             Box.Size = ScreenSize;
