@@ -3,7 +3,7 @@ namespace Encore.Engine.Characters;
 /// <summary>The base of a layered character: a model with its motions, expressions, blink and physics.</summary>
 public abstract class LayeredCharacter
 {
-    public static IModelLoader Loader { get; set; }
+    public static IModelLoader Loader { get; set; } = null!;
 
     /// <summary>None until model data has been loaded.</summary>
     public LayeredModel? Layers { get; protected set; }

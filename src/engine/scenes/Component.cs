@@ -8,7 +8,7 @@ public abstract class Component
     private bool _isAwake;
     private bool _isStarted;
 
-    public SceneObject SceneObject { get; internal set; }
+    public SceneObject SceneObject { get; internal set; } = null!;
 
     public string Name => SceneObject.Name;
 

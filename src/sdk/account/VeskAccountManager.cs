@@ -30,10 +30,10 @@ public sealed partial class VeskAccountManager
         set => _isLogin = value;
     }
 
-    public SceneObject VeskLoginGameObj { get; private set; }
+    public SceneObject VeskLoginGameObj { get; private set; } = null!;
 
     /// <summary>The canvas that carries the popups.</summary>
-    public SceneObject popGavies { get; private set; }
+    public SceneObject popGavies { get; private set; } = null!;
 
     internal Action? _logoutCallback { get; private set; }
 

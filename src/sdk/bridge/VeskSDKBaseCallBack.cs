@@ -27,7 +27,7 @@ public sealed class VeskSDKBaseCallBack : Component
     /// <summary>Any other message, with its type and data.</summary>
     public event Action<string, string?>? VESKSDKCustomCallBackEvent;
 
-    public static VeskSDKBaseCallBack Instance { get; private set; }
+    public static VeskSDKBaseCallBack Instance { get; private set; } = null!;
 
     public void OnVESKSDKBaseNativeMessage(string msg)
     {

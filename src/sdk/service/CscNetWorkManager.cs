@@ -13,7 +13,7 @@ public sealed partial class CscNetWorkManager : SdkHttpClient
     /// <summary>A success on the reply-state path only: nothing is new.</summary>
     public const int NoNewReply = 10002;
 
-    private VeskSDKMonoObject _runner;
+    private VeskSDKMonoObject _runner = null!;
     private TimedCall? _poll;
 
     static CscNetWorkManager() => Loop.Resetting += () => SERVERURL = "";
@@ -21,7 +21,7 @@ public sealed partial class CscNetWorkManager : SdkHttpClient
     public static IReadOnlyList<string> MISSERRORVIEW_REQ_LIST { get; } =
     [KNOWLEDGE_PROS_AND_CONS_CHANGE, CHECK_REPLY_STATE];
 
-    public static CscNetWorkManager Instance { get; private set; }
+    public static CscNetWorkManager Instance { get; private set; } = null!;
 
     /// <summary>The server's address, which every path is appended to; chosen by the first request when empty.</summary>
     public static string SERVERURL { get; set; } = "";

@@ -18,10 +18,10 @@ public sealed class VeskCSCManager
 
     public static VeskCSCManager Instance { get; private set; } = new();
 
-    public SceneObject CustomerGameobj { get; private set; }
+    public SceneObject CustomerGameobj { get; private set; } = null!;
 
     /// <summary>The canvas that carries the help centre's popups.</summary>
-    public SceneObject popGavies { get; private set; }
+    public SceneObject popGavies { get; private set; } = null!;
 
     public Action<bool>? _newReplyCallback { get; private set; }
 

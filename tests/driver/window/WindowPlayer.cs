@@ -23,8 +23,8 @@ public sealed class WindowPlayer : IDisposable
     private readonly TempFolder _data = new();
     private readonly string[] _options;
     private readonly IReadOnlyDictionary<string, string> _environment;
-    private Process _game;
-    private Task<string> _complaints;
+    private Process _game = null!;
+    private Task<string> _complaints = null!;
 
     public WindowPlayer(params string[] options)
         : this(_ => { }, options) { }

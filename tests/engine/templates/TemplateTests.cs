@@ -179,11 +179,11 @@ public sealed class TemplateTests : SandboxTest
 
     public sealed class TemplateProbe : Component
     {
-        public Text Label { get; set; }
+        public Text Label { get; set; } = null!;
 
-        public List<SceneObject> Stops { get; set; }
+        public List<SceneObject> Stops { get; set; } = null!;
 
-        public SceneObject Cell { get; set; }
+        public SceneObject Cell { get; set; } = null!;
 
         public string? SeenOnCreation { get; private set; }
 

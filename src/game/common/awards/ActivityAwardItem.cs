@@ -3,9 +3,9 @@ namespace Encore.Game.Common.Awards;
 /// <summary>One row of the <see cref="ActivityAwardWindow"/>.</summary>
 public class ActivityAwardItem : Component
 {
-    private RawImage _propImage;
-    private Text _propNameTxt;
-    private Text _ownTxt;
+    private RawImage _propImage = null!;
+    private Text _propNameTxt = null!;
+    private Text _ownTxt = null!;
 
     public void SetData(AwardPB award)
     {

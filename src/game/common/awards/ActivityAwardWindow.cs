@@ -3,7 +3,7 @@ namespace Encore.Game.Common.Awards;
 /// <summary>Lists the awards of an activity's missions, with a button to claim them.</summary>
 public class ActivityAwardWindow : Window
 {
-    private RecyclingList _awardList;
+    private RecyclingList _awardList = null!;
     private List<AwardPB> _awardPBs = [];
     private int _activityId;
 

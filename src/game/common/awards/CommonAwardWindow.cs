@@ -7,10 +7,10 @@ public class CommonAwardWindow : Window
 
     private const int MostWithoutScrolling = 3;
 
-    private Text _titleTxt;
-    private SceneObject _parentTra;
-    private ScrollView _scrollRect;
-    private LayoutBox _awardsRect;
+    private Text _titleTxt = null!;
+    private SceneObject _parentTra = null!;
+    private ScrollView _scrollRect = null!;
+    private LayoutBox _awardsRect = null!;
 
     public void SetData(
         IReadOnlyCollection<AwardPB> awards,

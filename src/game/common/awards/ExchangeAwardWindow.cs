@@ -8,11 +8,11 @@ public class ExchangeAwardWindow : Window
     public const string Path = "GameMain/Prefabs/ExchangeAwardWindow";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button okBtn;
+    private Button okBtn = null!;
 
     // The row of awards.
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject parent;
+    private SceneObject parent = null!;
 
     public void ShowAwards(IEnumerable<AwardPB> awards)
     {

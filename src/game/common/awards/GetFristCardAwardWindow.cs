@@ -3,9 +3,9 @@ namespace Encore.Game.Common.Awards;
 /// <summary>Presents the player's first card.</summary>
 public class GetFristCardAwardWindow : Window
 {
-    private Button _okBtn;
-    private RawImage _icon;
-    private Text _name;
+    private Button _okBtn = null!;
+    private RawImage _icon = null!;
+    private Text _name = null!;
 
     public void SetData(RewardVo card)
     {

@@ -5,18 +5,18 @@ public class LevelUpWindow : Window
 {
     public const string Path = "GameMain/Prefabs/LevelupWindow/LevelUpWindow";
 
-    private Text _level;
-    private Text _extraAward;
-    private Text _energybefore;
-    private Text _energyafter;
-    private Text _activebefore;
-    private Text _activeAfter;
-    private Text _financialbefore;
-    private Text _financialafter;
-    private Text _resourcebefore;
-    private Text _resourceafter;
-    private Text _transimissionbefore;
-    private Text _transimissionafter;
+    private Text _level = null!;
+    private Text _extraAward = null!;
+    private Text _energybefore = null!;
+    private Text _energyafter = null!;
+    private Text _activebefore = null!;
+    private Text _activeAfter = null!;
+    private Text _financialbefore = null!;
+    private Text _financialafter = null!;
+    private Text _resourcebefore = null!;
+    private Text _resourceafter = null!;
+    private Text _transimissionbefore = null!;
+    private Text _transimissionafter = null!;
 
     // The departments after the level-up; none for one that the player's list lacks.
     private SupporterVo? _active;

@@ -3,7 +3,7 @@ namespace Encore.Game.Common.Effects;
 /// <summary>Plays a burst of particles on its button at every click.</summary>
 public class ClickEffect : Component
 {
-    private Particles _ps;
+    private Particles _ps = null!;
 
     public void PlayParticleSystem() => _ps.Play();
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Common.Effects;
 /// <summary>Answers every touch with a small burst, and every pressed button with its click sound.</summary>
 public class FullScreenEffect : Component
 {
-    private Particles _particleSystem;
+    private Particles _particleSystem = null!;
 
     protected override void Start()
     {

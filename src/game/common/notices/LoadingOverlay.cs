@@ -8,15 +8,15 @@ public class LoadingOverlay : Component
     public float Timeout = 60;
     public float DelayShow = 1.2f;
 
-    private SceneObject _starContainer;
-    private SceneObject _textImage;
-    private SceneObject _star1;
-    private SceneObject _star2;
-    private SceneObject _star3;
+    private SceneObject _starContainer = null!;
+    private SceneObject _textImage = null!;
+    private SceneObject _star1 = null!;
+    private SceneObject _star2 = null!;
+    private SceneObject _star3 = null!;
     private bool _isShow;
     private double _startTime;
 
-    public static LoadingOverlay Instance { get; private set; }
+    public static LoadingOverlay Instance { get; private set; } = null!;
 
     /// <summary>Calls are not counted: each restarts the delay and the time-out, and one <see cref="Hide"/> ends them all.</summary>
     public void Show()

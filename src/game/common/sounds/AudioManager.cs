@@ -19,13 +19,13 @@ public class AudioManager : Component
     public AudioClip? DefaultBgMusicClip;
     public AudioClip? DefaultButtonEffect;
 
-    private AudioSource _backgroundAudioSource;
-    private AudioSource _dubbingAudioSource;
-    private AudioSource[] _effectAudioSources;
+    private AudioSource _backgroundAudioSource = null!;
+    private AudioSource _dubbingAudioSource = null!;
+    private AudioSource[] _effectAudioSources = null!;
     private float _defaultBgMusicTime;
     private Tween? _volumTween;
 
-    public static AudioManager Instance { get; private set; }
+    public static AudioManager Instance { get; private set; } = null!;
 
     public AudioSource DubbingAudioSource => _dubbingAudioSource;
 

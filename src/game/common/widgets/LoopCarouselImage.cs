@@ -23,7 +23,7 @@ public class LoopCarouselImage : Component, IDragHandler
     public bool AddChildOver;
 
     /// <summary>Has one toggle for each cell as its children.</summary>
-    public ToggleGroup ToggleGroup;
+    public ToggleGroup ToggleGroup = null!;
 
     private List<Toggle> _toggleList = [];
 

@@ -11,9 +11,9 @@ public class NumBarWidget : Component
     /// <summary>Told the value's distance from the minimum.</summary>
     public Action<float>? onValueChange;
 
-    private ScrollBar _bar;
-    private SceneObject _btnAdd;
-    private SceneObject _btnSub;
+    private ScrollBar _bar = null!;
+    private SceneObject _btnAdd = null!;
+    private SceneObject _btnSub = null!;
     private float _maxValue = 1;
     private float _minValue;
     private float _value;

@@ -3,8 +3,8 @@ namespace Encore.Game.Common.Windows;
 /// <summary>Shows the rules of an event as a text that scrolls once it is longer than the window.</summary>
 public class CommonRuleWindow : Window
 {
-    private Text _tittleText;
-    private Text _contentText;
+    private Text _tittleText = null!;
+    private Text _contentText = null!;
 
     public void SetData(string content, string? title = null)
     {

@@ -6,7 +6,7 @@ public class ConfirmChooseWindow : ConfirmNoChooseWindow
     /// <summary>The id under which the choice is stored.</summary>
     public int RecordCardId;
 
-    private Toggle _neverNotify;
+    private Toggle _neverNotify = null!;
 
     /// <summary>The preference that holds 0 once the player no longer wants to be asked.</summary>
     public static string RecordKey(int cardId) => $"RecordLoveStory{cardId}";

@@ -3,7 +3,7 @@ namespace Encore.Game.Common.Windows;
 /// <summary>A question with an OK and a cancel button.</summary>
 public class ConfirmWindow : AlertWindow
 {
-    private Button _cancelBtn;
+    private Button _cancelBtn = null!;
 
     public string CancelText
     {

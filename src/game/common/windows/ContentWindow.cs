@@ -3,7 +3,7 @@ namespace Encore.Game.Common.Windows;
 /// <summary>A window that shows a message, which each kind finds in its own template.</summary>
 public abstract class ContentWindow : Window
 {
-    protected Text _contenText;
+    protected Text _contenText = null!;
 
     public string Content
     {

@@ -3,9 +3,9 @@ namespace Encore.Game.Common.Windows;
 /// <summary>Shows how far a download has come. Only its cancel button or its opener closes it.</summary>
 public class DownloadingWindow : ContentWindow
 {
-    private Button _cancleBtn;
-    private ProgressBar _progressBar;
-    private Text _progressText;
+    private Button _cancleBtn = null!;
+    private ProgressBar _progressBar = null!;
+    private Text _progressText = null!;
 
     public string Progress
     {

@@ -3,8 +3,8 @@ namespace Encore.Game.Common.Windows;
 /// <summary>A window with a title, a message and an OK button.</summary>
 public abstract class MessageWindow : ContentWindow
 {
-    protected Text _titleText;
-    protected Button _okBtn;
+    protected Text _titleText = null!;
+    protected Button _okBtn = null!;
 
     public string Title
     {

@@ -5,10 +5,10 @@ namespace Encore.Game.Common.Windows;
 /// <summary>The stack of open windows. Its object is the layer above all modules on which they stand.</summary>
 public partial class PopupManager : Component
 {
-    private static PopupManager _instance;
+    private static PopupManager _instance = null!;
 
     // The layer above all modules on which the windows stand: the component's own object.
-    private SceneObject _windowLayer;
+    private SceneObject _windowLayer = null!;
 
     // The top window is the last.
     private static List<Window> _popupWindows = [];

@@ -37,9 +37,9 @@ public partial class AssetManager : Component
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private AssetBundle? manifestBundle;
-    private BundleManifest _manifest;
+    private BundleManifest _manifest = null!;
 
-    public static AssetManager Instance { get; private set; }
+    public static AssetManager Instance { get; private set; } = null!;
 
     public string PlatformBundlePath => _platformBundlePath;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Framework.Assets;
 /// <summary>The outcome of a bundle load: a bundle, a single object in its place, or nothing.</summary>
 public class BundleWrapper
 {
-    public string BundleName;
+    public string BundleName = null!;
     public AssetBundle? Bundle;
     public object? Resource;
 

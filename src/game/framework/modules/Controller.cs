@@ -14,7 +14,7 @@ public class Controller : IController
         set => _hasBelonged |= (_container = value) != null;
     }
 
-    public Panel Panel { get; set; }
+    public Panel Panel { get; set; } = null!;
 
     /// <summary>Whether the controller has been taken off its module, or destroyed with it.</summary>
     public bool HasLeftModule => _hasBelonged && _container == null;

@@ -31,7 +31,7 @@ public class ModuleBase : IModule
     /// </summary>
     public bool IsHidden { get; internal set; }
 
-    public string ModuleName { get; set; }
+    public string ModuleName { get; set; } = null!;
 
     public Action<Message>? MessageHandler { get; set; }
 

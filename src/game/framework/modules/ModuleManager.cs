@@ -28,7 +28,7 @@ public class ModuleManager : Component
 
     static ModuleManager() => Loop.Resetting += () => OffY = 0;
 
-    public static ModuleManager Instance { get; private set; }
+    public static ModuleManager Instance { get; private set; } = null!;
 
     /// <summary>The number of loaded ordinary modules.</summary>
     public int ModuleCount => _modulesDic.Count;

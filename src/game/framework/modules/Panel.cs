@@ -15,7 +15,7 @@ public class Panel
     private SceneObject? _showObject;
     private bool _isSimplePanel = true;
 
-    public IModule Module { get; private set; }
+    public IModule Module { get; private set; } = null!;
 
     /// <summary>Whether the panel has been destroyed, though its module may go on.</summary>
     public bool IsDestroyed { get; private set; }

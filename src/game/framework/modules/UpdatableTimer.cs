@@ -5,7 +5,7 @@ public class UpdatableTimer : Component
 {
     public bool IsPlaying;
 
-    private Action<float> _update;
+    private Action<float> _update = null!;
     private float _runningTime;
 
     /// <summary>The seconds played so far.</summary>

@@ -21,7 +21,7 @@ public class NetWorkManager : Component
 
     static NetWorkManager() => Loop.Resetting += () => Serverurl = CookieStr = null;
 
-    public static NetWorkManager Instance { get; private set; }
+    public static NetWorkManager Instance { get; private set; } = null!;
 
     public static Dictionary<string, string> Headers { get; private set; } = [];
 

@@ -4,7 +4,7 @@ namespace Encore.Game.Framework.Services;
 public abstract class LocalService<T> : Service<T>
 {
     protected bool useAsync = true;
-    protected string resPath;
+    protected string resPath = null!;
     protected ResType resType = ResType.Text;
     protected Action<T>? OnComplete;
 

@@ -17,7 +17,7 @@ public abstract class RemoteService<T> : Service<T>
     /// <summary>What was given to <see cref="Request"/>, for the subclass to hand to <see cref="InitData"/>.</summary>
     protected byte[]? requstBytes;
 
-    public string Cmd { get; private set; }
+    public string Cmd { get; private set; } = null!;
 
     public RemoteService<T> Request(byte[]? bytes)
     {

@@ -4,7 +4,7 @@ namespace Encore.Game.Framework.Services;
 public abstract class Service<T> : IService
 {
     protected IModule? _module;
-    protected T _data;
+    protected T _data = default!;
 
     public virtual Action<bool, IService>? OnFinish { get; set; }
 

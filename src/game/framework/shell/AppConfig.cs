@@ -10,18 +10,18 @@ public class AppConfig
 
     private static AppConfig? _instance;
 
-    public string channelInfo;
-    public string channel;
+    public string channelInfo = null!;
+    public string channel = null!;
     public int gameType = 3;
     public int gameProperty;
     public string? logicServer;
-    public string accountServer;
+    public string accountServer = null!;
     public string? customerServiceServer;
     public string? assetsServer;
-    public string versionServer;
+    public string versionServer = null!;
 
     /// <summary>The version of the reply cache that ships with the application.</summary>
-    public string cacheVersion;
+    public string cacheVersion = null!;
     public int language;
     public int version;
 

@@ -7,7 +7,7 @@ public class LoadingPage : Component
     private const float HoldSeconds = 2;
 
     // The splash picture.
-    private RawImage _page1;
+    private RawImage _page1 = null!;
 
     protected override void Awake()
     {

@@ -12,14 +12,14 @@ public class Main : Component
     private const float TallAspect = 1.8f;
     private const long LongestAbsenceMilliseconds = 600_000;
 
-    public static Camera UiCamera;
+    public static Camera UiCamera = null!;
 
     /// <summary>The parent of the ordinary modules.</summary>
-    public static SceneObject UiContainer;
+    public static SceneObject UiContainer = null!;
 
     /// <summary>The parent of the main screen.</summary>
-    public static SceneObject CommonContainer;
-    public static Canvas GuideCanvas;
+    public static SceneObject CommonContainer = null!;
+    public static Canvas GuideCanvas = null!;
     public static float ScaleFactor = 1;
     public static float CanvasScaleFactor = 1;
     public static float ScaleX = 1;
@@ -30,7 +30,7 @@ public class Main : Component
 
     private long _appPauseTime;
     private bool _isPause;
-    private SceneObject _backBtn;
+    private SceneObject _backBtn = null!;
 
     // The log viewer, in the developer test mode only.
     private Reporter? _reporter;

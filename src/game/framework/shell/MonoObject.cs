@@ -9,7 +9,7 @@ public class MonoObject : Component
 
     public static bool AutoLogin;
 
-    public static MonoObject Instance { get; private set; }
+    public static MonoObject Instance { get; private set; } = null!;
 
     protected override void Awake() => Instance = this;
 

@@ -7,7 +7,7 @@ public class ProtobuffMsg<T> : PushHandlers<T>
     where T : Google.Protobuf.IMessage, new()
 {
     /// <summary>The last message that could be decoded.</summary>
-    public T res;
+    public T res = default!;
 
     public byte[] Encode(T data) => data.ToByteArray();
 

@@ -16,7 +16,7 @@ public class ClientTimer : Component
     private Action? _invokeCall;
     private Action? _invokeCall2;
 
-    public static ClientTimer Instance { get; private set; }
+    public static ClientTimer Instance { get; private set; } = null!;
 
     protected override void Awake()
     {

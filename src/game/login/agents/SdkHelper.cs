@@ -21,9 +21,9 @@ public static class SdkHelper
     public static AccountAgent AccountAgent { get; private set; } = new();
     public static PushAgent PushAgent { get; } = new();
     public static StatisticsAgent StatisticsAgent { get; } = new();
-    public static ShareAgent ShareAgent { get; private set; }
-    public static CustomServiceAgent CustomServiceAgent { get; private set; }
-    public static IPayAgent PayAgent { get; private set; }
+    public static ShareAgent ShareAgent { get; private set; } = null!;
+    public static CustomServiceAgent CustomServiceAgent { get; private set; } = null!;
+    public static IPayAgent PayAgent { get; private set; } = null!;
 
     private static bool PaysThroughChannel =>
         Device.Platform == PlatformKind.Android && AppConfig.Instance.isChinese == "true"

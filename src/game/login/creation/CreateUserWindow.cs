@@ -13,19 +13,19 @@ public sealed class CreateUserWindow : Window
     private static readonly int[] dayCount = [31, 29, 31, 30, 31, 30, 31, 31, 30, 31, 30, 31];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private InputField inputField;
+    private InputField inputField = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text monthTxt;
+    private Text monthTxt = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text dayTxt;
+    private Text dayTxt = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private DatePickerComponent monthCom;
+    private DatePickerComponent monthCom = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private DatePickerComponent dayCom;
+    private DatePickerComponent dayCom = null!;
 
     protected override void Awake()
     {

@@ -8,8 +8,8 @@ public sealed class DatePicker : Component
     private const float ItemSpacing = 200;
     private const float SettleRate = 10;
 
-    private Strip _months;
-    private Strip _days;
+    private Strip _months = null!;
+    private Strip _days = null!;
 
     protected override void Awake()
     {

@@ -29,10 +29,10 @@ public sealed class DatePickerComponent : Component
     public Action<int>? finishedMoveCallBack;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject content;
+    private SceneObject content = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject[] items;
+    private SceneObject[] items = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int curShowIndex;

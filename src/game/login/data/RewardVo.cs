@@ -24,7 +24,7 @@ public sealed class RewardVo
     }
 
     public int Num { get; set; }
-    public string Name { get; set; }
+    public string Name { get; set; } = null!;
 
     /// <summary>Null for the kinds that have no icon.</summary>
     public string? IconPath { get; set; }

@@ -5,7 +5,7 @@ public sealed partial class LoadDataController
 {
     public const string LevelThatOpensActivities = "1-3";
 
-    private LoaderMax _batch;
+    private LoaderMax _batch = null!;
 
     public void StartLoadData()
     {

@@ -14,10 +14,10 @@ public sealed class UserAppointmentVo
 
     /// <summary>1 once the date has been started.</summary>
     public int ActiveState { get; private set; }
-    public List<int> ActiveGateInfos { get; private set; }
+    public List<int> ActiveGateInfos { get; private set; } = null!;
 
     /// <summary>In the order they were finished.</summary>
-    public List<int> FinishGateInfos { get; private set; }
+    public List<int> FinishGateInfos { get; private set; } = null!;
     public long CreateTime { get; private set; }
     public long LastModifyTime { get; private set; }
 

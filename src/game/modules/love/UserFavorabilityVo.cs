@@ -16,10 +16,10 @@ public sealed class UserFavorabilityVo
 
     /// <summary>The total affection.</summary>
     public int ShowExp { get; private set; }
-    public RepeatedField<string> VoiceKeep { get; private set; }
+    public RepeatedField<string> VoiceKeep { get; private set; } = null!;
 
     /// <summary>The lead's clothes and backdrop, keyed by <see cref="DressUpTypePB"/>.</summary>
-    public MapField<int, int> Apparel { get; private set; }
+    public MapField<int, int> Apparel { get; private set; } = null!;
 
     internal void Update(UserFavorabilityPB pb)
     {

@@ -16,19 +16,19 @@ public sealed class AttainmentTips : Component
     private static AttainmentTips? _instance;
 
     private readonly Queue<MissionRulePB> _attainmentAwardQueue = [];
-    private SceneObject _tipsWindow;
-    private Text _titleTxt;
-    private RawImage _propImg;
+    private SceneObject _tipsWindow = null!;
+    private Text _titleTxt = null!;
+    private RawImage _propImg = null!;
 
     [SuppressMessage(
         "Style",
         "IDE0052",
         Justification = "The item's name text is looked up; nothing writes or reads it."
     )]
-    private Text _propName;
-    private Text _propNum;
-    private LayoutBox _rect;
-    private SceneObject _onClick;
+    private Text _propName = null!;
+    private Text _propNum = null!;
+    private LayoutBox _rect = null!;
+    private SceneObject _onClick = null!;
     private Sequence? _tween;
     private TweenState _state;
     private bool _isPlaying;

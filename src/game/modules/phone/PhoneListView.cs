@@ -13,7 +13,7 @@ public abstract class PhoneListView : View
     private bool _isShowCurrent = true;
     private bool _isHistoryTabInited;
 
-    protected SceneObject _container;
+    protected SceneObject _container = null!;
     protected Dictionary<int, List<MySmsOrCallVo>> _data = [];
     protected int curSelectIdx;
 

@@ -9,13 +9,13 @@ public class StoryController : Controller
     /// <summary>The story after which the tutorial takes over.</summary>
     private const int GuidedLevelId = 103;
 
-    private StoryModel _storyModel;
+    private StoryModel _storyModel = null!;
     private bool _hasEnded;
 
     /// <summary>The last end-of-story request as it was sent.</summary>
     private byte[]? _lastChallengeData;
 
-    public StoryView View { get; set; }
+    public StoryView View { get; set; } = null!;
 
     /// <summary>The gate's number and the date's id.</summary>
     public int[] Appointmentdata { get; set; } = [0, 0];

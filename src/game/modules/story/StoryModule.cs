@@ -9,8 +9,8 @@ public class StoryModule : ModuleBase
 {
     public const string PrologueId = "0-1";
 
-    private StoryModel _model;
-    private StoryPanel _storyPanel;
+    private StoryModel _model = null!;
+    private StoryPanel _storyPanel = null!;
     private StorySmsPanel? _storySmsPanel;
     private StoryTelephonePanel? _storyTelephonePanel;
     private StoryRecordWindow? _storyRecordWindow;

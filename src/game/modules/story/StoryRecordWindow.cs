@@ -5,7 +5,7 @@ public class StoryRecordWindow : Window
 {
     public const string Path = "Story/Prefabs/StoryRecordWindow";
 
-    private Text _text;
+    private Text _text = null!;
 
     public void SetData(string dialog) => _text.Value = Util.GetNoBreakingString(dialog);
 

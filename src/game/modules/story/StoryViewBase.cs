@@ -22,11 +22,11 @@ public abstract class StoryViewBase : View
     protected bool _hasSelection;
     protected int _currentIndex;
     protected int _offsetY;
-    protected Button _skipBtn;
+    protected Button _skipBtn = null!;
 
     private readonly HashSet<string> _voiceBundles = [];
-    private Button _playBtn;
-    private Button _recordBtn;
+    private Button _playBtn = null!;
+    private Button _recordBtn = null!;
     private DialogSelection? _dialogSelection;
     private TimedCall? _voiceStart;
 

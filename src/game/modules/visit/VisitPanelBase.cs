@@ -10,8 +10,8 @@ public abstract class VisitPanelBase<TView, TController>(string path) : Returnab
 {
     private Routine? _reveal;
 
-    protected TView View { get; private set; }
-    protected TController Controller { get; private set; }
+    protected TView View { get; private set; } = null!;
+    protected TController Controller { get; private set; } = null!;
 
     public override void Init(IModule module)
     {

@@ -21,7 +21,7 @@ public sealed class VisitVo
 
     /// <summary>Weather id to the blessings made today in that weather.</summary>
     public Dictionary<int, int> BlessNumDir { get; } = [];
-    public WeatherPB CurWeatherPB { get; private set; }
+    public WeatherPB CurWeatherPB { get; private set; } = null!;
     public VISIT_WEATHER CurWeather => (VISIT_WEATHER)CurWeatherPB.WeatherId;
     public string CurWeatherName => CurWeatherPB.Name;
     public int CurVisitTime { get; private set; }

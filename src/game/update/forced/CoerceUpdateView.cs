@@ -6,13 +6,13 @@ public class CoerceUpdateView : View
     private const float SlideSeconds = 0.5f;
 
     private readonly List<Toggle> _dots = [];
-    private Button _leftBtn;
-    private Button _rightBtn;
-    private SceneObject _panelParent;
-    private SceneObject _pageParent;
-    private ToggleGroup _toggleGroup;
-    private SceneObject _titleImage;
-    private SceneObject _top;
+    private Button _leftBtn = null!;
+    private Button _rightBtn = null!;
+    private SceneObject _panelParent = null!;
+    private SceneObject _pageParent = null!;
+    private ToggleGroup _toggleGroup = null!;
+    private SceneObject _titleImage = null!;
+    private SceneObject _top = null!;
     private int _index;
 
     public string? UpdateLater { get; private set; }

@@ -3,7 +3,7 @@ namespace Encore.Game.Update.Forced;
 /// <summary>A text with a button that opens an address. Nothing closes it, since there is nowhere else to go.</summary>
 public class RAMInadequateWinodw : Window
 {
-    private Text _content;
+    private Text _content = null!;
     private string? _url;
 
     protected override void Awake()

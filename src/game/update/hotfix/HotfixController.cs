@@ -14,13 +14,13 @@ public class HotfixController : Controller
     private const float RetryDelaySeconds = 0.01f;
     private const float RecheckDelaySeconds = 0.05f;
 
-    public UpdateView View;
+    public UpdateView View = null!;
 
-    private HotVersionPB _hotVersionPb;
-    private string _hotfixConfigPath;
+    private HotVersionPB _hotVersionPb = null!;
+    private string _hotfixConfigPath = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private HotfixIndexFile indexFile;
+    private HotfixIndexFile indexFile = null!;
 
     // A hot fix whose index could not be had may be mended on the server, under another MD5 that only a new answer of
     // the version service gives.

@@ -8,7 +8,7 @@ public class HotfixFileItem : IDownloadItem
 {
     public long Size { get; set; }
 
-    public string Path { get; set; }
+    public string Path { get; set; } = null!;
 
     public string? Md5 { get; set; }
 

@@ -15,19 +15,19 @@ public class LoadingProgress : Component
     public int HasDownloadCount;
 
     private readonly List<int> _roleIds = [];
-    private ProgressBar _progressBar;
-    private SceneObject _downloadtran;
-    private Text _downloadText;
-    private SceneObject _alertWindow;
+    private ProgressBar _progressBar = null!;
+    private SceneObject _downloadtran = null!;
+    private Text _downloadText = null!;
+    private SceneObject _alertWindow = null!;
     private Action? _alertAction;
-    private SceneObject _bgRoot;
-    private List<RawImage> _pictures;
+    private SceneObject _bgRoot = null!;
+    private List<RawImage> _pictures = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int aniIndex;
     private Routine? _textReveal;
 
-    public static LoadingProgress Instance { get; private set; }
+    public static LoadingProgress Instance { get; private set; } = null!;
 
     public int PackCount { get; private set; }
 

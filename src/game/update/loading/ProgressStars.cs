@@ -5,10 +5,10 @@ public class ProgressStars : Component
 {
     private const float DegreesPerSecond = -500;
 
-    private LayoutBox _maskRect;
-    private LayoutBox _starRectTra;
-    private SceneObject _smallStar;
-    private SceneObject _largeStar;
+    private LayoutBox _maskRect = null!;
+    private LayoutBox _starRectTra = null!;
+    private SceneObject _smallStar = null!;
+    private SceneObject _largeStar = null!;
 
     protected override void Awake()
     {

@@ -6,9 +6,9 @@ namespace Encore.Game.Update.Packs;
 internal sealed class WindowedDownload
 {
     private readonly CancellationToken _session = DownloadManager.Session;
-    private PackFile _file;
-    private DownloadingWindow _downloadingWindow;
-    private DownloadItem _item;
+    private PackFile _file = null!;
+    private DownloadingWindow _downloadingWindow = null!;
+    private DownloadItem _item = null!;
     private int _stepsToGo;
 
     public required Action OnComplete { get; init; }

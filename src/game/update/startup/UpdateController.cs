@@ -11,10 +11,10 @@ public class UpdateController : Controller
     /// <summary>The preference that holds the application version of the last run.</summary>
     public const string LastVersionKey = "LastVersion";
 
-    public UpdateView View;
+    public UpdateView View = null!;
 
     private LoginCallbackType _isCallbackTypeSwitch;
-    private GameServerRes _gameServerRes;
+    private GameServerRes _gameServerRes = null!;
     private bool _needHandleForceUpdate;
 
     public UpdateController()

@@ -5,10 +5,10 @@ public class UpdateView : View
 {
     private const float AnnouncementDelaySeconds = 0.5f;
 
-    private Text _text;
-    private SceneObject _announcement;
-    private ProgressBar _progressBar;
-    private Button _okBtn;
+    private Text _text = null!;
+    private SceneObject _announcement = null!;
+    private ProgressBar _progressBar = null!;
+    private Button _okBtn = null!;
 
     protected override void Awake()
     {

@@ -17,7 +17,7 @@ public sealed partial class AccountManager : SdkHttpClient
         AccountValue.GET_SYS_CONFIG,
     ];
 
-    public static AccountManager Instance { get; private set; }
+    public static AccountManager Instance { get; private set; } = null!;
 
     /// <summary>The session cookie of the account service, which it never sets: no request carries a cookie.</summary>
     public static string CookieStr => "";

@@ -4,7 +4,7 @@ namespace Encore.Sdk.Account.UI;
 public abstract class AccountController<TView> : VeskSDKController
     where TView : VeskSDKView
 {
-    public TView View { get; set; }
+    public TView View { get; set; } = null!;
 
     protected static DataManager Store => DataManager.Instance;
 

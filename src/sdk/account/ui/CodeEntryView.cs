@@ -9,19 +9,19 @@ public abstract class CodeEntryView : VeskAccountBaseUIView
     protected const int CodeLength = 6;
     protected const int CountdownSeconds = 60;
 
-    protected Text _historyTxt;
-    protected Button _sendcodeBtn;
-    protected Text _sendcodeTxt;
-    protected InputField _CodeInPut;
+    protected Text _historyTxt = null!;
+    protected Button _sendcodeBtn = null!;
+    protected Text _sendcodeTxt = null!;
+    protected InputField _CodeInPut = null!;
     protected int _leftTime;
 
     private InputField[] _boxes = [];
-    private InputField _inpuText1;
-    private InputField _inpuText2;
-    private InputField _inpuText3;
-    private InputField _inpuText4;
-    private InputField _inpuText5;
-    private InputField _inpuText6;
+    private InputField _inpuText1 = null!;
+    private InputField _inpuText2 = null!;
+    private InputField _inpuText3 = null!;
+    private InputField _inpuText4 = null!;
+    private InputField _inpuText5 = null!;
+    private InputField _inpuText6 = null!;
 
     public string phoneOrMailNumber { get; protected set; } = "";
 

@@ -8,12 +8,12 @@ public sealed class MessageView : VeskAccountBaseUIView, VeskSDKIPopup
     private const float Seconds = 1;
     private const int LongText = 16;
 
-    private Text _content;
+    private Text _content = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Image _BackImage;
+    private Image _BackImage = null!;
 
-    public SceneObject Parent { get; set; }
+    public SceneObject Parent { get; set; } = null!;
 
     public int ModuleId { get; set; }
 

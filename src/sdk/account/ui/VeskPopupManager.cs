@@ -5,7 +5,7 @@ public sealed class VeskPopupManager : SdkPopupStack
 {
     private static readonly Dictionary<string, Type> AccountModules = ModulesIn(typeof(DataManager).Namespace!);
 
-    public static VeskPopupManager Instance { get; private set; }
+    public static VeskPopupManager Instance { get; private set; } = null!;
 
     protected override IReadOnlyDictionary<string, Type> Modules => AccountModules;
 

@@ -6,9 +6,9 @@ public sealed class VeskSDKLoadingView : VeskSDKView
     private const float TimeoutSeconds = 5;
     private const int BallAnimation = 1;
 
-    private SceneObject _ballAnimation;
-    private SceneObject _otherAnimation;
-    private Button _backBtn;
+    private SceneObject _ballAnimation = null!;
+    private SceneObject _otherAnimation = null!;
+    private Button _backBtn = null!;
 
     static VeskSDKLoadingView() => Loop.Resetting += () => Popup = null;
 

@@ -5,7 +5,7 @@ public sealed class VeskSDKAssetManager : Component
 {
     private OrderedDictionary<string, VeskSDKAssetBundleWrap> _collection = [];
     private bool _loaded;
-    private string _workDir;
+    private string _workDir = null!;
 
     public static VeskSDKAssetManager? Instance
     {

@@ -7,7 +7,7 @@ public sealed class VeskSDKMonoObject : Component
 {
     public const string PATH = "AppDelegate/Prefabs/[MonoGameObject]";
 
-    public static VeskSDKMonoObject Instance { get; private set; }
+    public static VeskSDKMonoObject Instance { get; private set; } = null!;
 
     public static void Initialize()
     {

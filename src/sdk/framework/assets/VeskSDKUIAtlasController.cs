@@ -8,7 +8,7 @@ public sealed class VeskSDKUIAtlasController : Component
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly Dictionary<string, SpriteAtlas> atlasPool = [];
 
-    public static VeskSDKUIAtlasController instance { get; private set; }
+    public static VeskSDKUIAtlasController instance { get; private set; } = null!;
 
     public Sprite? LoadSprite(string? spriteName, string? spriteAtlasPath)
     {

@@ -13,7 +13,7 @@ public abstract class SdkPopupStack : Component
     private VeskSDKIPopup? _current;
     private double _guardedUntil;
     private bool _isMaskClickAble = true;
-    private SceneObject _bgPanel;
+    private SceneObject _bgPanel = null!;
 
     /// <summary>The latest shown, or after a close the last of the list.</summary>
     public VeskSDKIPopup? CurrentPopup => _current;

@@ -11,7 +11,7 @@ public class VeskSDKModuleBase : VeskSDKIModule
 
     private readonly OrderedDictionary<string, VeskSDKIModel> _modelsDic = [];
 
-    public virtual SceneObject Parent { get; set; }
+    public virtual SceneObject Parent { get; set; } = null!;
 
     public Camera? ViewCamera { get; set; }
 

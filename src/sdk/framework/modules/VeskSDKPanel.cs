@@ -3,7 +3,7 @@ namespace Encore.Sdk.Framework.Modules;
 /// <summary>Builds a screen's views from templates and registers its controllers.</summary>
 public class VeskSDKPanel
 {
-    private VeskSDKIModule _module;
+    private VeskSDKIModule _module = null!;
     private readonly List<VeskSDKIController> _controllers = [];
     private readonly List<VeskSDKIView> _views = [];
     private readonly List<SceneObject> _viewObjs = [];

@@ -9,7 +9,7 @@ public sealed class VeskSDKClientTimer : SdkClock
     private long _systemTime;
     private long _netDelay;
 
-    public static VeskSDKClientTimer Instance { get; private set; }
+    public static VeskSDKClientTimer Instance { get; private set; } = null!;
 
     /// <summary>The real time, in seconds since start-up, at which the clock was synchronised.</summary>
     public double GameStart { get; private set; }

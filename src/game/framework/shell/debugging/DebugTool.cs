@@ -17,7 +17,7 @@ public class DebugTool : Component
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private double f_Fps;
-    private Text _label;
+    private Text _label = null!;
 
     protected override void Start()
     {

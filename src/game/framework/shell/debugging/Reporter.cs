@@ -9,7 +9,7 @@ public class Reporter : Component
     private const int LongestLine = 600;
 
     private readonly ConcurrentQueue<string> _lines = new();
-    private SceneObject _viewer;
+    private SceneObject _viewer = null!;
 
     protected override void Awake()
     {

@@ -9,9 +9,9 @@ public sealed class ActivityAwardsWindow : Window
     public const string Path = "Activity/Prefabs/ActivityAwardWindow";
     private const int FitWhole = 3;
 
-    private Text _titleTxt;
-    private SceneObject _parentTra;
-    private ScrollView _scrollRect;
+    private Text _titleTxt = null!;
+    private SceneObject _parentTra = null!;
+    private ScrollView _scrollRect = null!;
 
     protected override void Awake()
     {

@@ -9,11 +9,11 @@ public sealed class NormalAwardWindow : Window
 {
     public const string Path = "Activity/Prefabs/NormalAwardWindow";
 
-    private SceneObject _content;
-    private SceneObject _parent;
-    private Text _titleText;
-    private Text _retroactiveText;
-    private Button _ok;
+    private SceneObject _content = null!;
+    private SceneObject _parent = null!;
+    private Text _titleText = null!;
+    private Text _retroactiveText = null!;
+    private Button _ok = null!;
 
     protected override void Awake()
     {

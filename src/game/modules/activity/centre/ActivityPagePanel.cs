@@ -11,7 +11,7 @@ public abstract class ActivityPagePanel<TView, TController>(string path) : Activ
     where TView : View, new()
     where TController : ActivityPageController<TView>, new()
 {
-    protected TController controller;
+    protected TController controller = null!;
 
     public override void Init(IModule module)
     {
@@ -33,7 +33,7 @@ public abstract class ActivityPagePanel<TView, TController>(string path) : Activ
 public abstract class ActivityPageController<TView> : Controller
     where TView : View
 {
-    public TView View { get; set; }
+    public TView View { get; set; } = null!;
 
     /// <summary>Refreshes the tabs' red dots, unless the centre has been left while a reply was on its way.</summary>
     protected void RefreshTabDots()

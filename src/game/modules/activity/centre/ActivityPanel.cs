@@ -15,8 +15,8 @@ public sealed class ActivityPanel : ReturnablePanel
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly Dictionary<string, ActivityPagePanel> tempActivityPanels = [];
-    private ActivityController _activityController;
-    private ActivityView _view;
+    private ActivityController _activityController = null!;
+    private ActivityView _view = null!;
 
     public override void Init(IModule module)
     {

@@ -3,12 +3,12 @@ namespace Encore.Game.Modules.Activity.Centre;
 /// <summary>One tab of the centre: its name, its pictures when chosen, and its red dot.</summary>
 public sealed class ActivityToggle : Component
 {
-    private Text _name;
-    private Text _text;
-    private Image _nameBg;
-    private Image _frameBg;
-    private SceneObject _redDot;
-    private Toggle _toggle;
+    private Text _name = null!;
+    private Text _text = null!;
+    private Image _nameBg = null!;
+    private Image _frameBg = null!;
+    private SceneObject _redDot = null!;
+    private Toggle _toggle = null!;
 
     /// <summary>The tab's own toggle.</summary>
     public Toggle Toggle => _toggle;

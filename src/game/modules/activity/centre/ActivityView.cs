@@ -5,9 +5,9 @@ public sealed class ActivityView : View
 {
     public const string TogglePath = "Activity/Prefabs/ActivityToggle";
 
-    private SceneObject _tabBar;
-    private ScrollView _tabScrollView;
-    private ToggleGroup _group;
+    private SceneObject _tabBar = null!;
+    private ScrollView _tabScrollView = null!;
+    private ToggleGroup _group = null!;
 
     public bool HasTabs => _tabBar.ChildCount > 0;
 

@@ -6,7 +6,7 @@ public sealed class CumulativeItem : Component
     private const float SpecialSize = 164;
     private const float PlainSize = 120;
 
-    private AccumulativeRechargeVO _vo;
+    private AccumulativeRechargeVO _vo = null!;
 
     protected override void Awake()
     {

@@ -8,7 +8,7 @@ public sealed class CumulativeRechargeController : ActivityPageController<Cumula
     /// <summary>The shop's page of gems.</summary>
     public const int ShopGemPage = 5;
 
-    private AccumulativeRechargeModel _model;
+    private AccumulativeRechargeModel _model = null!;
     private AwardWindow? _window;
 
     public override void Start()

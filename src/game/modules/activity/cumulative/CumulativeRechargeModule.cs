@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Activity.Cumulative;
 /// <summary>The cumulative recharge on its own, as a jump target opens it, with the back button.</summary>
 public sealed class CumulativeRechargeModule : ModuleBase
 {
-    private CumulativeRechargePanel _panel;
-    private ReturnablePanel _back;
+    private CumulativeRechargePanel _panel = null!;
+    private ReturnablePanel _back = null!;
 
     public override void Init()
     {

@@ -5,7 +5,7 @@ public sealed class CumulativeRechargeView : View
 {
     public const string ItemPath = "CumulativeRecharge/Prefabs/CumulativeItem";
 
-    private RecyclingList _list;
+    private RecyclingList _list = null!;
     private List<AccumulativeRechargeVO> _tiers = [];
 
     protected override void Awake()

@@ -5,8 +5,8 @@ public sealed class ActivityDailyGiftView : View
 {
     public const string ItemPath = "Activity/Prefabs/DailyGiftItem";
 
-    private RecyclingList _list;
-    private ShopModel _shopModel;
+    private RecyclingList _list = null!;
+    private ShopModel _shopModel = null!;
     private GameMallVo? _free;
     private UserBuyGameMallVo? _freeEntry;
     private List<UserBuyRmbMallVo> _paid = [];

@@ -9,13 +9,13 @@ public sealed class DailyGiftItem : Component
     private const string OpenButton = "UIAtlas_Activity_Btn1";
     private const string TakenButton = "UIAtlas_Activity_Btn2";
 
-    private SceneObject _propContainer;
-    private Button _getBtn;
-    private Text _desc;
-    private Text _price;
-    private SceneObject _originalPrice;
-    private Text _originalPriceText;
-    private Text _freeText;
+    private SceneObject _propContainer = null!;
+    private Button _getBtn = null!;
+    private Text _desc = null!;
+    private Text _price = null!;
+    private SceneObject _originalPrice = null!;
+    private Text _originalPriceText = null!;
+    private Text _freeText = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int mallId;

@@ -13,7 +13,7 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
     private NormalAwardWindow? _normalAwardWindow;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private EverydayPowerModel everydayPowerModel;
+    private EverydayPowerModel everydayPowerModel = null!;
 
     public override void Init()
     {

@@ -7,7 +7,7 @@ public sealed class ActivityEverydayPowerSigninView : View
 {
     public const string ItemPath = "Activity/Prefabs/EverydayPowerItem";
 
-    private SceneObject _parent;
+    private SceneObject _parent = null!;
 
     protected override void Awake() => _parent = Find("Content/AwardBg");
 

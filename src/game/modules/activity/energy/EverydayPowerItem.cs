@@ -8,11 +8,11 @@ public sealed class EverydayPowerItem : Component
     private static readonly string[] States = ["Retroactive", "NoGet", "AlreadyGet", "CurMayGet"];
     private static readonly Color Taken = new(0.435f, 0.376f, 0.376f);
 
-    private SceneObject _icons;
-    private Text _num;
-    private SceneObject _mask;
-    private Text _desc;
-    private SceneObject _gem;
+    private SceneObject _icons = null!;
+    private Text _num = null!;
+    private SceneObject _mask = null!;
+    private Text _desc = null!;
+    private SceneObject _gem = null!;
 
     protected override void Awake()
     {

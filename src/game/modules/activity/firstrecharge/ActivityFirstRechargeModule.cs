@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Activity.FirstRecharge;
 /// <summary>The first-recharge screen, which the main screen opens until the prize is received.</summary>
 public sealed class ActivityFirstRechargeModule : ModuleBase
 {
-    private ActivityFirstRechargePanel _panel;
+    private ActivityFirstRechargePanel _panel = null!;
 
     public override void Init()
     {

@@ -4,7 +4,7 @@ public sealed class ActivityFirstRechargePanel : ReturnablePanel
 {
     public const string Path = "ActivityFirstRecharge/Prefabs/ActivityFirstRechargeView";
 
-    private ActivityFirstRechargeView _view;
+    private ActivityFirstRechargeView _view = null!;
 
     public override void Init(IModule module)
     {

@@ -21,8 +21,8 @@ public sealed class ActivityFirstRechargeView : View
     private List<FirstRechargeVO> _temp = [];
     private FirstRechargeWindow? _window;
     private bool _isFading;
-    private SceneObject _roleCard;
-    private SceneObject _tog;
+    private SceneObject _roleCard = null!;
+    private SceneObject _tog = null!;
 
     protected override void Awake()
     {

@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Activity.Fund;
 /// <summary>Claims a level of the growth fund, and shows the fund again after it is bought.</summary>
 public sealed class ActivityGrowthCapitalController : ActivityPageController<ActivityGrowthCapitalView>
 {
-    private GrowthCapitalModel _growthCapitalModel;
+    private GrowthCapitalModel _growthCapitalModel = null!;
 
     public override void Init() => Listen<int>(EventConst.GetGrowthFundAward, SendGrowthFundReq);
 

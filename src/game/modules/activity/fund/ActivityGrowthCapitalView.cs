@@ -6,11 +6,11 @@ public sealed class ActivityGrowthCapitalView : View
     public const string ItemPath = "Activity/Prefabs/GrowthFundItem";
 
     private readonly RepeatPurchaseGuard _guard = new();
-    private RecyclingList _growthItemList;
+    private RecyclingList _growthItemList = null!;
     private List<GrowthFunVo> _growthFunVos = [];
-    private Button _buy;
-    private Text _price;
-    private Button _payProblemBtn;
+    private Button _buy = null!;
+    private Text _price = null!;
+    private Button _payProblemBtn = null!;
 
     protected override void Awake()
     {

@@ -5,13 +5,13 @@ namespace Encore.Game.Modules.Activity.Fund;
 /// <summary>One level of the fund: the level it needs, its award, and a claim button or its state.</summary>
 public sealed class GrowthFundItem : Component
 {
-    private SceneObject _finished;
-    private Text _tagTxt;
-    private RawImage _iconImg;
-    private Text _numTxt;
-    private Button _getBtn;
-    private Text _finishTxt;
-    private GrowthFunVo _vo;
+    private SceneObject _finished = null!;
+    private Text _tagTxt = null!;
+    private RawImage _iconImg = null!;
+    private Text _numTxt = null!;
+    private Button _getBtn = null!;
+    private Text _finishTxt = null!;
+    private GrowthFunVo _vo = null!;
 
     protected override void Awake()
     {

@@ -9,7 +9,7 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
     private const float CardShowDelaySeconds = 1;
     private const float CardShowMaskSeconds = 0.2f;
 
-    private MonthSignModel _model;
+    private MonthSignModel _model = null!;
     private MonthRetroactiveWindow? _window;
 
     public override void Init()

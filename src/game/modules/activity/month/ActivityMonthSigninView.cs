@@ -11,14 +11,14 @@ public sealed class ActivityMonthSigninView : View
     private const float LateInMonthDepth = 438;
     private const float LastDayDepth = 696;
 
-    private Graphic _mask;
-    private SceneObject _accumulateSigninCardTra;
-    private SceneObject _accumulateSigninItemTra;
-    private Text _nameTxt;
-    private Text _descTxt;
-    private Text _curAccumulateSigninDayTxt;
-    private SceneObject _parent;
-    private Button _getAccumulativeAwardBtn;
+    private Graphic _mask = null!;
+    private SceneObject _accumulateSigninCardTra = null!;
+    private SceneObject _accumulateSigninItemTra = null!;
+    private Text _nameTxt = null!;
+    private Text _descTxt = null!;
+    private Text _curAccumulateSigninDayTxt = null!;
+    private SceneObject _parent = null!;
+    private Button _getAccumulativeAwardBtn = null!;
 
     protected override void Awake()
     {

@@ -5,8 +5,8 @@ public sealed class MonthRetroactiveWindow : Window
 {
     public const string Path = "Activity/Prefabs/MonthRetroactiveWindow";
 
-    private Text _cost;
-    private Text _num;
+    private Text _cost = null!;
+    private Text _num = null!;
 
     protected override void Awake()
     {

@@ -9,7 +9,7 @@ public sealed class ActivityMonthCardView : View
     private const int Packs = 3;
     private const long EarlyClaim = 60_000;
 
-    private SceneObject _packs;
+    private SceneObject _packs = null!;
     private ShopModel _shopModel = new();
 
     protected override void Awake()

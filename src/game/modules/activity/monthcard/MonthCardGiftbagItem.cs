@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.Activity.MonthCard;
 public sealed class MonthCardGiftbagItem : Component
 {
     /// <summary>How far a bought pack's picture fades; its "Bought" mark, drawn on it, does not.</summary>
-    private UserBuyRmbMallVo _entry;
+    private UserBuyRmbMallVo _entry = null!;
 
     protected override void Awake()
     {

@@ -9,7 +9,7 @@ public sealed class ActivitySevenSigninController : ActivityPageController<Activ
 {
     private const ActivityType Type = ActivityType.ActivitySevenDaySignin;
 
-    private SevenDaysLoginAwardModel _model;
+    private SevenDaysLoginAwardModel _model = null!;
     private NormalAwardWindow? _normalAwardWindow;
 
     public override void Init()

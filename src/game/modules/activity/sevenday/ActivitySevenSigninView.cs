@@ -7,8 +7,8 @@ public sealed class ActivitySevenSigninView : View
 {
     public const string ItemPath = "Activity/Prefabs/SevenDaysLoginAwardItem";
 
-    private SceneObject _sevenDaysAward;
-    private Text _hint1;
+    private SceneObject _sevenDaysAward = null!;
+    private Text _hint1 = null!;
 
     protected override void Awake()
     {

@@ -3,14 +3,14 @@ namespace Encore.Game.Modules.Activity.SevenDay;
 /// <summary>The nodes of a day's slot that the standing seven-day sign-in and a season's both have.</summary>
 public abstract class DayAwardSlot : Component
 {
-    protected RawImage _icon;
-    protected SceneObject _mask;
-    protected Button _onClickBtn;
-    protected Text _dayText;
-    protected Button _getBtn;
-    protected Image _dayBg;
-    protected Text _num;
-    protected SceneObject _debris;
+    protected RawImage _icon = null!;
+    protected SceneObject _mask = null!;
+    protected Button _onClickBtn = null!;
+    protected Text _dayText = null!;
+    protected Button _getBtn = null!;
+    protected Image _dayBg = null!;
+    protected Text _num = null!;
+    protected SceneObject _debris = null!;
 
     protected override void Awake()
     {

@@ -7,7 +7,7 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
 {
     public const int LastDay = 7;
 
-    private SevenDaysLoginAwardVO _data;
+    private SevenDaysLoginAwardVO _data = null!;
 
     protected override void Awake()
     {

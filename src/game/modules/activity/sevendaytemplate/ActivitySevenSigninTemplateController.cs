@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Activity.SevenDayTemplate;
 /// <summary>Claims a day of a season's sign-in; a day of one card plays the card show, any other opens a receipt.</summary>
 public sealed class ActivitySevenSigninTemplateController : ActivityPageController<ActivitySevenSigninTemplateView>
 {
-    private SevenSigninTemplateModel _model;
+    private SevenSigninTemplateModel _model = null!;
 
     public override void Init()
     {

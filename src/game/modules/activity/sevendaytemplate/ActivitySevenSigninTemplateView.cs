@@ -11,9 +11,9 @@ public sealed class ActivitySevenSigninTemplateView : View
     /// <summary>A name of its own, since a countdown replaces its namesake and every page has one.</summary>
     public const string CountDownName = "ActivitySevenSigninTemplateCountDown";
 
-    private RawImage _bg;
-    private SceneObject _sevenDaysAward;
-    private Text _timeTxt;
+    private RawImage _bg = null!;
+    private SceneObject _sevenDaysAward = null!;
+    private Text _timeTxt = null!;
     private TimerHandler? _countDown;
     private long _endTimeStamp;
 

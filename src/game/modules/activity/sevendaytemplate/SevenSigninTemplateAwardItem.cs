@@ -11,14 +11,14 @@ public sealed class SevenSigninTemplateAwardItem : DayAwardSlot
 {
     private static readonly Vector2 LastDayAt = new(-171, -46);
 
-    private SevenSigninTemplateAwardVo _data;
+    private SevenSigninTemplateAwardVo _data = null!;
 
-    private SceneObject _last;
-    private SceneObject _lastDay;
-    private SceneObject _lastMask;
-    private Button _lastGetBtn;
-    private SceneObject _nameBg;
-    private Text _nameText;
+    private SceneObject _last = null!;
+    private SceneObject _lastDay = null!;
+    private SceneObject _lastMask = null!;
+    private Button _lastGetBtn = null!;
+    private SceneObject _nameBg = null!;
+    private Text _nameText = null!;
 
     protected override void Awake()
     {

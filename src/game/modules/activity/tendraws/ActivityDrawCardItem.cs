@@ -3,10 +3,10 @@ namespace Encore.Game.Modules.Activity.TenDraws;
 /// <summary>One mission: the draws it asks for, its award, and a claim when the server says it is reached.</summary>
 public sealed class ActivityDrawCardItem : Component
 {
-    private SceneObject _finished;
-    private SceneObject _unfinished;
-    private Image _state;
-    private SceneObject _frameBg;
+    private SceneObject _finished = null!;
+    private SceneObject _unfinished = null!;
+    private Image _state = null!;
+    private SceneObject _frameBg = null!;
 
     protected override void Awake() => Bind();
 

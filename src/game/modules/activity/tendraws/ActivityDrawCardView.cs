@@ -6,9 +6,9 @@ public sealed class ActivityDrawCardView : View
     public const string ItemPath = "Activity/Prefabs/ActivityDrawCardItem";
     public const string CountDownName = "ActivityDrawCardCountDown";
 
-    private RecyclingList _list;
+    private RecyclingList _list = null!;
     private List<ActivityDrawCardVo> _rows = [];
-    private Text _time;
+    private Text _time = null!;
     private long _endTimeStamp;
     private TimerHandler? _countDown;
 

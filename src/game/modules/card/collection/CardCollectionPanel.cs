@@ -14,12 +14,12 @@ public sealed class CardCollectionPanel : ReturnablePanel
     /// <summary>The templates of the three tabs' views, which the panel copies as it is made.</summary>
     public static readonly string[] ViewTemplates = [CollectionTemplate, PuzzleTemplate, ResolveTemplate];
 
-    private CardCollectionView _cardCollectionView;
-    private CardPuzzleView _cardPuzzleView;
-    private CardResolveView _cardResolveView;
-    private CardCollectionController _cardCollectionController;
-    private CardPuzzleController _cardPuzzleController;
-    private CardResolveController _cardResolveController;
+    private CardCollectionView _cardCollectionView = null!;
+    private CardPuzzleView _cardPuzzleView = null!;
+    private CardResolveView _cardResolveView = null!;
+    private CardCollectionController _cardCollectionController = null!;
+    private CardPuzzleController _cardPuzzleController = null!;
+    private CardResolveController _cardResolveController = null!;
 
     public override void Init(IModule module)
     {

@@ -5,14 +5,14 @@ namespace Encore.Game.Modules.Card.Collection;
 /// <summary>The tabs and the lead filter of the collection, and the grid of the player's cards.</summary>
 public sealed class CardCollectionView : View
 {
-    private RecyclingList _cardList;
+    private RecyclingList _cardList = null!;
     private List<UserCardVo> _originalData = [];
     private List<UserCardVo> _data = [];
     private CardViewState _curState;
     private int? _totalNum;
-    private SceneObject _collectedCard;
-    private SceneObject _carddetailRedpoint;
-    private SceneObject _cardpuzzleRedpoint;
+    private SceneObject _collectedCard = null!;
+    private SceneObject _carddetailRedpoint = null!;
+    private SceneObject _cardpuzzleRedpoint = null!;
 
     protected override void Awake()
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Card.Collection;
 /// <summary>One of the player's cards in the collection's grid.</summary>
 public sealed class CollectedCardItem : Component
 {
-    private UserCardVo _data;
+    private UserCardVo _data = null!;
 
     /// <summary>The card shown; none until the list fills the cell.</summary>
     public UserCardVo? Card => _data;

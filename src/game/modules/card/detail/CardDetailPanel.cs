@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Card.Detail;
 /// <summary>The screen of one card and its growth.</summary>
 public sealed class CardDetailPanel : ReturnablePanel
 {
-    private CardDetailController _controller;
+    private CardDetailController _controller = null!;
 
     /// <summary>Another module opened the card, so going back leaves this one.</summary>
     public bool EnterFromOther { get; set; }

@@ -7,17 +7,17 @@ public sealed class CardDetailPropertiesView : Component
 {
     private const float RiseSeconds = 1.667f;
 
-    private Text _cardNameText;
-    private Text _singText;
-    private Text _danceText;
-    private Text _originalText;
-    private Text _popularityText;
-    private Text _glamourText;
-    private Text _willpowerText;
-    private Text _totalText;
-    private Image _cardCreditImage;
-    private SceneObject _heartContainer;
-    private SceneObject _upgradeLevelUpEffect;
+    private Text _cardNameText = null!;
+    private Text _singText = null!;
+    private Text _danceText = null!;
+    private Text _originalText = null!;
+    private Text _popularityText = null!;
+    private Text _glamourText = null!;
+    private Text _willpowerText = null!;
+    private Text _totalText = null!;
+    private Image _cardCreditImage = null!;
+    private SceneObject _heartContainer = null!;
+    private SceneObject _upgradeLevelUpEffect = null!;
     private int _cardId = -1;
     private bool _isOther;
 

@@ -17,9 +17,9 @@ public sealed partial class CardDetailView
     /// <summary>A hold this long counts its steps afresh.</summary>
     private const int StepsBeforeRecount = 1000;
 
-    private ExpItemSlot[] _expItems;
-    private Text _expText;
-    private ProgressBar _expBar;
+    private ExpItemSlot[] _expItems = null!;
+    private Text _expText = null!;
+    private ProgressBar _expBar = null!;
     private int _callTimes;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]

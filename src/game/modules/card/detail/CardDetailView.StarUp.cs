@@ -2,8 +2,8 @@ namespace Encore.Game.Modules.Card.Detail;
 
 public sealed partial class CardDetailView
 {
-    private SceneObject _nextStar;
-    private UpgradeStarPropItem[] _materials;
+    private SceneObject _nextStar = null!;
+    private UpgradeStarPropItem[] _materials = null!;
 
     /// <summary>Every material of the next star is held in the number needed.</summary>
     private bool _starUpSuccess;

@@ -10,12 +10,12 @@ public sealed partial class CardDetailView : View
     private static readonly (Vector2 LevelBar, Vector2 Title) Folded = (new(540, 803), new(528, -153));
     private static readonly (Vector2 LevelBar, Vector2 Title) Unfolded = (new(540, 1257), new(528, 306));
 
-    private UserCardVo _userCardVo;
-    private Animator _animator;
-    private RawImage _picture;
-    private RawImage _signature;
-    private CardDetailPropertiesView _properties;
-    private Toggle[] _toggles;
+    private UserCardVo _userCardVo = null!;
+    private Animator _animator = null!;
+    private RawImage _picture = null!;
+    private RawImage _signature = null!;
+    private CardDetailPropertiesView _properties = null!;
+    private Toggle[] _toggles = null!;
     private AdditionType _curType;
 
     /// <summary>The face chosen, as the last refresh found it; a click turns it round.</summary>

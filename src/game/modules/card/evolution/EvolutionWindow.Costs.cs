@@ -9,8 +9,8 @@ public sealed partial class EvolutionWindow
     private const float CrossFadeRest = 2;
     private const float OfferDelay = 3;
 
-    private Toggle _itemsToggle;
-    private Toggle _copiesToggle;
+    private Toggle _itemsToggle = null!;
+    private Toggle _copiesToggle = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Tween? tween;

@@ -12,8 +12,8 @@ public sealed partial class EvolutionWindow : Window
     private const int ArtworkPage = 2;
     private const int OutfitPage = 3;
 
-    private UserCardVo _vo;
-    private CardEvoRulePB _cardEvoRulePb;
+    private UserCardVo _vo = null!;
+    private CardEvoRulePB _cardEvoRulePb = null!;
     private int _maxevotimes;
     private int _curPageIndex = 1;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Card.FullScreen;
 /// <summary>Clears the screen for a card's picture.</summary>
 public sealed class FullScreenCardPanel : ReturnablePanel
 {
-    private FullScreenCardView _view;
+    private FullScreenCardView _view = null!;
 
     public override void Init(IModule module)
     {

@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Card.FullScreen;
 /// <summary>A card's picture and signature alone, until the next tap.</summary>
 public sealed class FullScreenCardView : View
 {
-    private RawImage _card;
-    private RawImage _signaturetex;
+    private RawImage _card = null!;
+    private RawImage _signaturetex = null!;
 
     protected override void Awake()
     {

@@ -3,10 +3,10 @@ namespace Encore.Game.Modules.Card.Memories;
 /// <summary>A memories item, and every card that gives it.</summary>
 public sealed class CardDropPropWindow : Window
 {
-    private RecyclingList _cardList;
+    private RecyclingList _cardList = null!;
     private List<RecollectionCardDropVo> _cards = [];
-    private RawImage _propImage;
-    private Text _num;
+    private RawImage _propImage = null!;
+    private Text _num = null!;
 
     public void SetData(List<RecollectionCardDropVo> cards, int propId)
     {

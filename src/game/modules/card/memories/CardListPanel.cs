@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Card.Memories;
 /// <summary>Builds the chooser of the card whose memories are played.</summary>
 public sealed class CardListPanel : ReturnablePanel
 {
-    private CardListView _view;
+    private CardListView _view = null!;
 
     public override void Init(IModule module)
     {

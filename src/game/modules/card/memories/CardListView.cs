@@ -3,11 +3,11 @@ namespace Encore.Game.Modules.Card.Memories;
 /// <summary>The player's cards by lead, and the share of the collection that they make.</summary>
 public sealed class CardListView : View
 {
-    private RecyclingList _cardList;
+    private RecyclingList _cardList = null!;
     private List<UserCardVo> _originalData = [];
     private List<UserCardVo> _data = [];
-    private Text _collectedCardText;
-    private SceneObject _tabBar;
+    private Text _collectedCardText = null!;
+    private SceneObject _tabBar = null!;
 
     public void SetMyCardData(List<UserCardVo> cards, PlayerPB filter)
     {

@@ -6,9 +6,9 @@ public sealed class CardPropItem : Component, IClickHandler
     private static readonly Material Grey = new(Shader.Grey);
 
     private RecollectionCardDropVo? _data;
-    private Image _cardQualityImage;
-    private RawImage _cardImage;
-    private SceneObject _recollectionCountImage;
+    private Image _cardQualityImage = null!;
+    private RawImage _cardImage = null!;
+    private SceneObject _recollectionCountImage = null!;
 
     private UserCardVo? Owned => _data is null ? null : GlobalData.CardModel.GetUserCardById(_data.CardId);
 

@@ -5,10 +5,10 @@ public sealed class MemoriesReselatNumWindow : Window
 {
     private const int GuideStepAfterWindow = 1040;
 
-    private Text _contentTxt;
-    private Text _mayBuyNumTxt;
-    private Button _cancelBtn;
-    private Button _okBtn;
+    private Text _contentTxt = null!;
+    private Text _mayBuyNumTxt = null!;
+    private Button _cancelBtn = null!;
+    private Button _okBtn = null!;
     private int _max;
 
     public void SetData(int mayBuyNum, int costGemNum, bool isInitiative)

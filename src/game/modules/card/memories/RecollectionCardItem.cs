@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Card.Memories;
 /// <summary>A card in the chooser, with the plays that it has left.</summary>
 public sealed class RecollectionCardItem : Component, IClickHandler
 {
-    private UserCardVo _data;
+    private UserCardVo _data = null!;
 
     /// <summary>The card shown.</summary>
     public UserCardVo Card => _data;

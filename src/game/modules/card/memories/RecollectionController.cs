@@ -7,7 +7,7 @@ public sealed partial class RecollectionController : Controller
     private const float FlashSeconds = 0.2f;
     private const float DimAgainSeconds = 0.6f;
 
-    private RecollectionModel _model;
+    private RecollectionModel _model = null!;
 
     /// <summary>The challenge on its way; its caller data is the number of plays.</summary>
     private HttpMessage<ChallengeCardMemoriesRes>? _httpMessage;

@@ -5,7 +5,7 @@ public sealed class RecollectionModule : ModuleBase
 {
     private readonly RecollectionPanel _panel = new();
     private CardListPanel? _cardListPanel;
-    private RecollectionModel _model;
+    private RecollectionModel _model = null!;
 
     /// <summary>The memories item whose cards were last asked for.</summary>
     private int _propId;

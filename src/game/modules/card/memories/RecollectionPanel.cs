@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Card.Memories;
 /// <summary>Builds the main screen of the card memories, which stays in place under the chooser.</summary>
 public sealed class RecollectionPanel : ReturnablePanel
 {
-    private RecollectionController _controller;
+    private RecollectionController _controller = null!;
 
     public override void Init(IModule module)
     {

@@ -11,7 +11,7 @@ public sealed class RecollentionRewardGetWindow : Window
             AddBlock(new RewardVo(award), index + 1, isExtra: index >= playerNum && index == awards.Count - 1);
     }
 
-    private SceneObject _content;
+    private SceneObject _content = null!;
 
     protected override void Awake()
     {

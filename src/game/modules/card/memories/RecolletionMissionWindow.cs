@@ -14,12 +14,12 @@ public sealed class RecolletionMissionWindow : Window
     private static readonly Vector2 ClaimedRewardPosition = new(28, -223);
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button getBtn;
+    private Button getBtn = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isShowGetBtn;
 
-    private Text _titleText;
+    private Text _titleText = null!;
 
     public void SetData(CardMemoriesMissionPB mission, UserMemoriesMissionPB userMission)
     {

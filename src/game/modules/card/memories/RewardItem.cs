@@ -5,8 +5,8 @@ internal sealed class RewardItem : Component
 {
     private const string StandIn = "Prop/1122";
 
-    private Text _obtainText;
-    private Image _propImage;
+    private Text _obtainText = null!;
+    private Image _propImage = null!;
 
     public void ShowReward(AwardPB award)
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Card.Puzzle;
 /// <summary>The fragments of one card, against the number that make it.</summary>
 public sealed class CardPuzzleItem : Component
 {
-    private CardPuzzleVo _data;
+    private CardPuzzleVo _data = null!;
 
     protected override void Awake() =>
         GetComponent<Button>().Clicked += () => EventDispatcher.TriggerEvent(EventConst.CardPuzzleClick, _data);

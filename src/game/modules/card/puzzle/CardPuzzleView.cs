@@ -8,7 +8,7 @@ public sealed class CardPuzzleView : View
     private List<CardPuzzleVo>? _originalData;
     private List<CardPuzzleVo> _puzzleData = [];
     private PlayerPB _currentTab;
-    private RecyclingList _puzzleList;
+    private RecyclingList _puzzleList = null!;
 
     protected override void Awake() => _puzzleList = Find<RecyclingList>("List");
 

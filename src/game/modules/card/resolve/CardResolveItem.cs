@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Card.Resolve;
 /// <summary>The spare copies of one card. A tap chooses one more of them.</summary>
 public sealed class CardResolveItem : Component
 {
-    private ResolveCardVo _data;
+    private ResolveCardVo _data = null!;
 
     protected override void Awake()
     {

@@ -16,12 +16,12 @@ public sealed class CardResolveView : View
         ("Vardel", PropConst.CardEvolutionPropPask),
     ];
 
-    private RecyclingList _list;
-    private Toggle _selectAllToggle;
+    private RecyclingList _list = null!;
+    private Toggle _selectAllToggle = null!;
     private List<ResolveCardVo>? _originalData;
     private List<ResolveCardVo> _userCardList = [];
-    private Text _selectedText;
-    private Button _resolveBtn;
+    private Text _selectedText = null!;
+    private Button _resolveBtn = null!;
 
     /// <summary>What the copies chosen would yield of each lead's item.</summary>
     private readonly Dictionary<int, int> _selectNumDic = ids.ToDictionary(lead => lead.ItemId, _ => 0);

@@ -5,9 +5,9 @@ public sealed class StarUpPreviewWindow : Window
 {
     public const string Path = "Card/Prefabs/CardDetail/StarUpPreviewWindow";
 
-    private RecyclingList _propDropList;
+    private RecyclingList _propDropList = null!;
     private List<UpgradeStarRequireVo> _starUpList = [];
-    private LevelModel _levelModel;
+    private LevelModel _levelModel = null!;
     private int _cardId;
 
     protected override void Awake()

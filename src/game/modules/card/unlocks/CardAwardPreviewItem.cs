@@ -4,12 +4,12 @@ namespace Encore.Game.Modules.Card.Unlocks;
 public sealed class CardAwardPreviewItem : Component
 {
     private CardAwardPreInfo? _info;
-    private Text _voiceName;
-    private SceneObject _onClick;
-    private SceneObject _mask;
-    private SceneObject _lock;
-    private SceneObject _icon;
-    private SceneObject _redPoint;
+    private Text _voiceName = null!;
+    private SceneObject _onClick = null!;
+    private SceneObject _mask = null!;
+    private SceneObject _lock = null!;
+    private SceneObject _icon = null!;
+    private SceneObject _redPoint = null!;
 
     protected override void Awake()
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Draw.Contents;
 /// <summary>Builds the list of what a pool can give.</summary>
 public sealed class CardCollectionShowPanel : ReturnablePanel
 {
-    private CardCollectionShowController _control;
+    private CardCollectionShowController _control = null!;
 
     public override void Init(IModule module)
     {

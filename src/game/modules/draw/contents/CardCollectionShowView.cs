@@ -8,8 +8,8 @@ public sealed class CardCollectionShowView : View
     private static readonly Vector2 TabSize = new(216, 100);
     private static readonly Vector2 TabSizeWithFans = new(180, 100);
 
-    private RecyclingList _cardShowList;
-    private RecyclingList _cardFunShowList;
+    private RecyclingList _cardShowList = null!;
+    private RecyclingList _cardFunShowList = null!;
     private List<ShowCardModel> _allData = [];
     private List<ShowCardModel> _data1 = [];
     private DrawEventPB _showDrawEvent;

@@ -9,10 +9,10 @@ public sealed class DrawCardActivityUI()
         MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_TEN
     )
 {
-    private Button _gemstarBtn;
-    private Button _gemOnceBtn;
-    private Button _gemTenBtn;
-    private Text _countdownText;
+    private Button _gemstarBtn = null!;
+    private Button _gemOnceBtn = null!;
+    private Button _gemTenBtn = null!;
+    private Text _countdownText = null!;
     private TimerHandler? _countDown;
 
     protected override (Button Star, Button Once, Button Ten) Buttons => (_gemstarBtn, _gemOnceBtn, _gemTenBtn);

@@ -17,7 +17,7 @@ public sealed class DrawCardController : Controller
     public DrawCardView? View { get; set; }
 
     /// <summary>Tickets or gold, indexed by <see cref="DrawTypePB"/>.</summary>
-    public int[] CostNum { get; private set; }
+    public int[] CostNum { get; private set; } = null!;
 
     private static int Tickets => GlobalData.PropModel.GetUserProp(Config(GameConfigKey.DRAW_GEM_ITEM_ID)).Num;
 

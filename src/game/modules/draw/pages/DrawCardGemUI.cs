@@ -9,10 +9,10 @@ public sealed class DrawCardGemUI()
         MessageConst.CMD_DRAWCARD_GEM_DRAW_TEN
     )
 {
-    private Button _gemstarBtn;
-    private Button _gemOnceBtn;
-    private Button _gemTenBtn;
-    private SceneObject _ticket;
+    private Button _gemstarBtn = null!;
+    private Button _gemOnceBtn = null!;
+    private Button _gemTenBtn = null!;
+    private SceneObject _ticket = null!;
 
     protected override (Button Star, Button Once, Button Ten) Buttons => (_gemstarBtn, _gemOnceBtn, _gemTenBtn);
 

@@ -9,9 +9,9 @@ public sealed class DrawCardGoldUI()
         MessageConst.CMD_DRAWCARD_GOLD_DRAW_TEN
     )
 {
-    private Button _goldstarBtn;
-    private Button _goldOnceBtn;
-    private Button _goldTenBtn;
+    private Button _goldstarBtn = null!;
+    private Button _goldOnceBtn = null!;
+    private Button _goldTenBtn = null!;
 
     protected override (Button Star, Button Once, Button Ten) Buttons => (_goldstarBtn, _goldOnceBtn, _goldTenBtn);
 

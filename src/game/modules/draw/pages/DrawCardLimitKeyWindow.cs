@@ -5,7 +5,7 @@ public sealed class DrawCardLimitKeyWindow : Window
 {
     private const int MostKeys = 200;
 
-    private NumBarWidget _numWidget;
+    private NumBarWidget _numWidget = null!;
 
     protected override void Awake()
     {

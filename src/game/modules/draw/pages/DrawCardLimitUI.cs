@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Draw.Pages;
 /// <summary>The limited pool's page, whose tab is still locked.</summary>
 public sealed class DrawCardLimitUI : View
 {
-    private Button _btnChangeChara;
-    private Button _keyBtn;
+    private Button _btnChangeChara = null!;
+    private Button _keyBtn = null!;
 
     protected override void Awake()
     {

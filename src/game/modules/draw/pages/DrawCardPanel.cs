@@ -5,8 +5,8 @@ public sealed class DrawCardPanel : ReturnablePanel
 {
     public const string ViewTemplate = "DrawCard/Prefabs/DrawCard";
 
-    private DrawCardView _view;
-    private DrawCardController _control;
+    private DrawCardView _view = null!;
+    private DrawCardController _control = null!;
 
     public override void Init(IModule module)
     {

@@ -11,12 +11,12 @@ public sealed class DrawCardView : View
 
     private const int TicketShopPage = 4;
 
-    private TabSelectAnimBtnWidget _tabBtnBar;
-    private DrawCardGemUI _drawCardGemUI;
-    private DrawCardGoldUI _drawCardGoldUI;
-    private DrawCardActivityUI _drawCardActivityUI;
-    private DrawCardLimitUI _drawCardLimitUI;
-    private Dictionary<string, View> _pages;
+    private TabSelectAnimBtnWidget _tabBtnBar = null!;
+    private DrawCardGemUI _drawCardGemUI = null!;
+    private DrawCardGoldUI _drawCardGoldUI = null!;
+    private DrawCardActivityUI _drawCardActivityUI = null!;
+    private DrawCardLimitUI _drawCardLimitUI = null!;
+    private Dictionary<string, View> _pages = null!;
 
     // The tab to open on; null once the bar is filled.
     private string? _firstTab = GEM_UI;

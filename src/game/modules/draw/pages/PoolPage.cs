@@ -8,7 +8,7 @@ public abstract class PoolPage(DrawPoolTypePB pool, bool byGold, string onceComm
     /// <summary>The countdown's text while a free draw is due.</summary>
     public const string FreeNow = "0";
 
-    private Text _qualifyCountTxt;
+    private Text _qualifyCountTxt = null!;
 
     /// <summary>The page's button for the pool's contents, its single draw and its ten draws.</summary>
     protected abstract (Button Star, Button Once, Button Ten) Buttons { get; }

@@ -6,11 +6,11 @@ public sealed class TabSelectAnimBtnItem : Component
     public Action? onSelectNextTab;
     public Action? onSelectPreTab;
 
-    private Toggle _tabBtn;
-    private SceneObject _selectObj;
-    private SceneObject _openObj;
-    private Text _openText;
-    private SceneObject _lockObj;
+    private Toggle _tabBtn = null!;
+    private SceneObject _selectObj = null!;
+    private SceneObject _openObj = null!;
+    private Text _openText = null!;
+    private SceneObject _lockObj = null!;
     private Vector2 _beginDragPos;
     private Action<string, bool>? _onValueChange;
     private TimerHandler? _countDown;

@@ -8,7 +8,7 @@ public sealed class TabSelectAnimBtnWidget : Component
 
     private readonly OrderedDictionary<string, TabSelectAnimBtnItem> _items = [];
     private List<string> _showItems = [];
-    private GridLayout _grid;
+    private GridLayout _grid = null!;
     private Vector2 _cellSize;
     private Vector2 _space;
     private Action<string>? _onTabBtnSelect;

@@ -8,8 +8,8 @@ public sealed class DrawCardAnimationEvent : RevealedCard
     private const int FansOrder = 786;
     private const int CardOrder = 789;
 
-    private SceneObject _cardFrontImg;
-    private SceneObject _cardShadowImg;
+    private SceneObject _cardFrontImg = null!;
+    private SceneObject _cardShadowImg = null!;
 
     public CURANIMALSTATE CurDrawCardState { get; set; } = CURANIMALSTATE.PRESS;
 

@@ -11,8 +11,8 @@ public sealed class DrawView : PullTabView
 
     private double? _pressDownTime;
     private bool _isSending;
-    private Animator _drawCardA;
-    private SceneObject _clickTips;
+    private Animator _drawCardA = null!;
+    private SceneObject _clickTips = null!;
 
     private bool IsAtTab => AnimatedCard.CurDrawCardState == CURANIMALSTATE.PRESS;
 

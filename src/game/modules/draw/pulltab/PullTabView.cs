@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Draw.PullTab;
 /// <summary>A reveal on the pull tab's card, in which a press turns the next result.</summary>
 public abstract class PullTabView : RevealView
 {
-    private DrawCardAnimationEvent _drawCardAnimationEvent;
+    private DrawCardAnimationEvent _drawCardAnimationEvent = null!;
 
     protected DrawCardAnimationEvent AnimatedCard => _drawCardAnimationEvent;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Draw.Results;
 /// <summary>Builds the list of a draw's results, which shows until the panel is destroyed.</summary>
 public sealed class DrawCardResultPanel : ReturnablePanel
 {
-    private DrawCardResultController _control;
+    private DrawCardResultController _control = null!;
 
     public override void Init(IModule module)
     {

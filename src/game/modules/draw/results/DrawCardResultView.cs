@@ -8,9 +8,9 @@ public sealed class DrawCardResultView : View
     // A cell and the gap below it.
     private const float RowHeight = 400;
 
-    private RecyclingList _drawCardResultList;
-    private RecyclingList _drawCardFunResultList;
-    private SceneObject _funsTitle;
+    private RecyclingList _drawCardResultList = null!;
+    private RecyclingList _drawCardFunResultList = null!;
+    private SceneObject _funsTitle = null!;
     private List<DrawCardResultVo> _awardData = [];
     private List<DrawCardResultVo> _awardFunData = [];
 

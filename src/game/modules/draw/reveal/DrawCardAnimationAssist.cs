@@ -9,14 +9,14 @@ public sealed class DrawCardAnimationAssist : RevealedCard
     private bool _isAnimationPlaying;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _Ui;
-    private RawImage _showCard;
-    private SceneObject _frontPuzzleObj;
-    private Text _cardName;
-    private Image _ssr;
+    private SceneObject _Ui = null!;
+    private RawImage _showCard = null!;
+    private SceneObject _frontPuzzleObj = null!;
+    private Text _cardName = null!;
+    private Image _ssr = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Image _ssr_light;
+    private Image _ssr_light = null!;
 
     public bool isAnimationPlaying => _isAnimationPlaying;
 

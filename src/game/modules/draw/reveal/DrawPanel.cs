@@ -5,9 +5,9 @@ namespace Encore.Game.Modules.Draw.Reveal;
 /// <summary>Hosts the reveal that follows a draw, or the pull tab that starts one.</summary>
 public sealed class DrawPanel : ReturnablePanel
 {
-    private DrawView2 _view;
-    private DrawController2 _control;
-    private DrawController _pullTab;
+    private DrawView2 _view = null!;
+    private DrawController2 _control = null!;
+    private DrawController _pullTab = null!;
 
     public override void Init(IModule module)
     {

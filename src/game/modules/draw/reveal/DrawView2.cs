@@ -5,8 +5,8 @@ public sealed class DrawView2 : RevealView
 {
     public const string Path = "DrawCard/Prefabs/DrawView2";
 
-    private DrawCardAnimationAssist _drawCardAnimationAssist;
-    private SceneObject _clicBg;
+    private DrawCardAnimationAssist _drawCardAnimationAssist = null!;
+    private SceneObject _clicBg = null!;
 
     protected override RevealedCard RevealedCard => _drawCardAnimationAssist;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Draw.Reveal;
 /// <summary>Hosts the reveal of cards that another feature gave.</summary>
 public sealed class OtherDrawPanel : Panel
 {
-    private OtherDrawController _control;
+    private OtherDrawController _control = null!;
     private bool _isHasDrawData;
 
     public override void Init(IModule module)

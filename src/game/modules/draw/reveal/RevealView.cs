@@ -10,7 +10,7 @@ public abstract class RevealView : View
     private int _showIndex;
     private bool _isEnd;
     private DrawCardResultVo? _curShowCard;
-    private Button _lapiao;
+    private Button _lapiao = null!;
     private SceneObject? _jumpBtn;
 
     /// <summary>Sharing opens after the tutorial's first date, where the server allows it at all.</summary>

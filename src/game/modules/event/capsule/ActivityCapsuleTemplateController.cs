@@ -5,9 +5,9 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// <summary>Loads the capsule event, plays its levels and its stories, and refreshes the main panel.</summary>
 public sealed class ActivityCapsuleTemplateController : Controller
 {
-    private ActivityCapsuleTemplateModel _model;
+    private ActivityCapsuleTemplateModel _model = null!;
     private ActivityCapsuleTemplateStoryWindow? _storyWindow;
-    private EventLevelFlow _flow;
+    private EventLevelFlow _flow = null!;
 
     public required ActivityCapsuleTemplateView View { get; init; }
 

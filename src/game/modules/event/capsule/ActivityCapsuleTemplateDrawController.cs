@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// <summary>Draws one capsule: checks the price, credits the prize with the reply, and presents it after the light.</summary>
 public sealed class ActivityCapsuleTemplateDrawController : Controller
 {
-    private ActivityCapsuleTemplateModel _model;
+    private ActivityCapsuleTemplateModel _model = null!;
 
     public required ActivityCapsuleTemplateDrawView View { get; init; }
 

@@ -5,8 +5,8 @@ public sealed class ActivityCapsuleTemplateDrawPanel : ReturnablePanel
 {
     public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateDrawView";
 
-    private ActivityCapsuleTemplateDrawController _controller;
-    private ActivityCapsuleTemplateDrawView _view;
+    private ActivityCapsuleTemplateDrawController _controller = null!;
+    private ActivityCapsuleTemplateDrawView _view = null!;
 
     public override void Init(IModule module)
     {

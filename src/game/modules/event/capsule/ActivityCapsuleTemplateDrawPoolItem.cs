@@ -9,13 +9,13 @@ public sealed class ActivityCapsuleTemplateDrawPoolItem : Component
     private const string SrBg = "UIAtlas_ActivityCapsuleTemplate_Item_Bg_SR";
     private const string SsrBg = "UIAtlas_ActivityCapsuleTemplate_Item_Bg_SSR";
 
-    private Image _light;
-    private Image _bg;
-    private Image _selectImg;
-    private RawImage _icon;
-    private SceneObject _credit;
-    private Text _countText;
-    private SceneObject _disableObj;
+    private Image _light = null!;
+    private Image _bg = null!;
+    private Image _selectImg = null!;
+    private RawImage _icon = null!;
+    private SceneObject _credit = null!;
+    private Text _countText = null!;
+    private SceneObject _disableObj = null!;
     private RewardVo? _rewardData;
 
     /// <summary>The capsule item shown, or the slot's place before the pool fills it.</summary>

@@ -12,12 +12,12 @@ public sealed class ActivityCapsuleTemplateDrawView : View
     private const float Blink = 0.1f;
 
     private readonly ActivityCapsuleTemplateDrawPoolItem[] _drawPool = new ActivityCapsuleTemplateDrawPoolItem[Slots];
-    private Button _btnLottery;
-    private Button _haveNumBtn;
-    private RawImage _haveNumIcon;
-    private Text _haveNumText;
-    private RawImage _costNumIcon;
-    private Text _costNumText;
+    private Button _btnLottery = null!;
+    private Button _haveNumBtn = null!;
+    private RawImage _haveNumIcon = null!;
+    private Text _haveNumText = null!;
+    private RawImage _costNumIcon = null!;
+    private Text _costNumText = null!;
     private List<int> _disableIds = [];
     private bool _drawAnimState;
     private int _finalId = -1;

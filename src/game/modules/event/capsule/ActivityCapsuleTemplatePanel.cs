@@ -5,8 +5,8 @@ public sealed class ActivityCapsuleTemplatePanel : ReturnablePanel
 {
     public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateView";
 
-    private ActivityCapsuleTemplateController _controller;
-    private ActivityCapsuleTemplateView _view;
+    private ActivityCapsuleTemplateController _controller = null!;
+    private ActivityCapsuleTemplateView _view = null!;
 
     public override void Init(IModule module)
     {

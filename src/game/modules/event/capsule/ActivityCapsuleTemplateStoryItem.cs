@@ -9,7 +9,7 @@ public sealed class ActivityCapsuleTemplateStoryItem : Component
 
     private ActivityCapsuleStoryRule? _data;
     private bool _isClearPre = true;
-    private Button _btnBg;
+    private Button _btnBg = null!;
 
     public void SetData(string id, ActivityCapsuleTemplateModel model, bool isClearPre)
     {

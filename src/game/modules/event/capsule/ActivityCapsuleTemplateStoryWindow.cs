@@ -6,7 +6,7 @@ public sealed class ActivityCapsuleTemplateStoryWindow : Window
     public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateStoryWindow";
 
     private readonly List<ActivityCapsuleTemplateStoryItem> _itemList = [];
-    private SceneObject _storyListGrid;
+    private SceneObject _storyListGrid = null!;
 
     public void SetData(ActivityCapsuleTemplateModel model)
     {

@@ -5,15 +5,15 @@ public sealed class ActivityCapsuleTemplateView : View
 {
     public const string CountDownName = "CapsuleEventCountDown";
 
-    private SceneObject _uiEffectObj;
-    private Button _btnStory;
-    private Button _costBtn;
-    private SceneObject _storyRedPoint;
-    private SceneObject _lotteryRedPoint;
-    private Text _timeText;
-    private RawImage _costIcon;
-    private Text _costNumText;
-    private SceneObject _copyListTra;
+    private SceneObject _uiEffectObj = null!;
+    private Button _btnStory = null!;
+    private Button _costBtn = null!;
+    private SceneObject _storyRedPoint = null!;
+    private SceneObject _lotteryRedPoint = null!;
+    private Text _timeText = null!;
+    private RawImage _costIcon = null!;
+    private Text _costNumText = null!;
+    private SceneObject _copyListTra = null!;
     private long _endTimeStamp;
     private TimerHandler? _countDown;
 

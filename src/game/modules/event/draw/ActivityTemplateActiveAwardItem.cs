@@ -5,9 +5,9 @@ namespace Encore.Game.Modules.Event.Draw;
 /// <summary>One reward of the active-award window, with its name and count.</summary>
 public sealed class ActivityTemplateActiveAwardItem : Component
 {
-    private Text _numTxt;
-    private Text _nameTxt;
-    private Frame _frame;
+    private Text _numTxt = null!;
+    private Text _nameTxt = null!;
+    private Frame _frame = null!;
 
     public void SetData(RewardVo vo)
     {

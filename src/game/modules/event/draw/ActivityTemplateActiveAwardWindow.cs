@@ -6,10 +6,10 @@ public sealed class ActivityTemplateActiveAwardWindow : Window
     public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateActiveAwardWindow";
     private const string ItemPath = "ActivityTemplate/Prefabs/ActivityTemplateActiveAwardItem";
 
-    private Text _titleTxt;
-    private SceneObject _parentTra;
-    private ScrollView _scrollRect;
-    private LayoutBox _awardsRect;
+    private Text _titleTxt = null!;
+    private SceneObject _parentTra = null!;
+    private ScrollView _scrollRect = null!;
+    private LayoutBox _awardsRect = null!;
 
     public void SetData(List<AwardPB> list, bool isPreview)
     {

@@ -5,7 +5,7 @@ public sealed class ActivityTemplateController : Controller
 {
     private const float CardShowDelay = 0.1f;
 
-    private ActivityTemplateModel _model;
+    private ActivityTemplateModel _model = null!;
     private ActivityTemplateTaskWindow? _taskWindow;
     private bool _isSending;
 

@@ -7,15 +7,15 @@ public sealed class ActivityTemplateLotteryWindow : Window
 {
     public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateLotteryWindow";
 
-    private Button _playOneBtn;
-    private Button _playMoreBtn;
-    private Text _haveNumTxt;
-    private Text _onePriceTxt;
-    private Text _morePriceTxt;
-    private RawImage _oneImg;
-    private RawImage _moreImg;
-    private RawImage _haveNumImg;
-    private SceneObject _redDot;
+    private Button _playOneBtn = null!;
+    private Button _playMoreBtn = null!;
+    private Text _haveNumTxt = null!;
+    private Text _onePriceTxt = null!;
+    private Text _morePriceTxt = null!;
+    private RawImage _oneImg = null!;
+    private RawImage _moreImg = null!;
+    private RawImage _haveNumImg = null!;
+    private SceneObject _redDot = null!;
 
     public void SetData(int id, int haveNum, int price, int playMoreNum)
     {

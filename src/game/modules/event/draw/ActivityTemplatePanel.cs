@@ -5,8 +5,8 @@ public sealed class ActivityTemplatePanel : ReturnablePanel
 {
     public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateView";
 
-    private ActivityTemplateController _controller;
-    private ActivityTemplateView _view;
+    private ActivityTemplateController _controller = null!;
+    private ActivityTemplateView _view = null!;
 
     public override void Init(IModule module)
     {

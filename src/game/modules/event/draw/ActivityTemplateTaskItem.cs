@@ -4,9 +4,9 @@ namespace Encore.Game.Modules.Event.Draw;
 public sealed class ActivityTemplateTaskItem : Component
 {
     private ActivityTemplateTaskVo? _data;
-    private Text _descTxt;
-    private Text _progressTxt;
-    private Button _gotoBtn;
+    private Text _descTxt = null!;
+    private Text _progressTxt = null!;
+    private Button _gotoBtn = null!;
 
     public void SetData(ActivityTemplateTaskVo vo)
     {

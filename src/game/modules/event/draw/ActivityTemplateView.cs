@@ -16,14 +16,14 @@ public sealed class ActivityTemplateView : View
     private const float RoleShowSeconds = 2;
     private const float RoleFadeSeconds = 1;
 
-    private RawImage _bg;
-    private SceneObject _roles;
-    private SceneObject _tabs;
-    private Text _lotteryLabel;
-    private SceneObject _lotteryRed;
-    private Text _timeText;
-    private SceneObject _barMask;
-    private SceneObject _tabBar;
+    private RawImage _bg = null!;
+    private SceneObject _roles = null!;
+    private SceneObject _tabs = null!;
+    private Text _lotteryLabel = null!;
+    private SceneObject _lotteryRed = null!;
+    private Text _timeText = null!;
+    private SceneObject _barMask = null!;
+    private SceneObject _tabBar = null!;
     private long _endTimeStamp;
     private TimerHandler? _countDown;
     private Sequence? _sequence;

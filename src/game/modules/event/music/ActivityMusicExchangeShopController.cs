@@ -6,7 +6,7 @@ public sealed class ActivityMusicExchangeShopController : Controller
     private ActivityMusicExchangeWindow? _window;
 
     public required ActivityMusicExchangeShopView View { get; init; }
-    public ActivityExchangeShopModel ShopModel { get; set; }
+    public ActivityExchangeShopModel ShopModel { get; set; } = null!;
 
     public override void Init() => Listen<ActivityExchangeShopVo>(EventConst.OnClickExchangeItem, OnClickExchangeItem);
 

@@ -6,7 +6,7 @@ public sealed class ActivityMusicExchangeShopItem : Component
     public const string Path = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeShopItem";
 
     private ActivityExchangeShopVo? _data;
-    private Button _clickBtn;
+    private Button _clickBtn = null!;
 
     public void SetData(ActivityExchangeShopVo good)
     {

@@ -8,7 +8,7 @@ public sealed class ActivityMusicExchangeShopPanel : ReturnablePanel
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const string _path = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeShopWindow";
 
-    private ActivityMusicExchangeShopController _controller;
+    private ActivityMusicExchangeShopController _controller = null!;
 
     public override void Init(IModule module)
     {

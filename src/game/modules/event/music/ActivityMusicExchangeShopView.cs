@@ -6,8 +6,8 @@ public sealed class ActivityMusicExchangeShopView : Window
     private const int RowLength = 3;
 
     private int _exchangeItemId;
-    private RawImage _consumeItemImg;
-    private Text _consumeItemNum;
+    private RawImage _consumeItemImg = null!;
+    private Text _consumeItemNum = null!;
 
     public void SetData(List<ActivityExchangeShopVo> list, int id, string path)
     {

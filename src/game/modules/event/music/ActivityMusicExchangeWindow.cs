@@ -6,12 +6,12 @@ public sealed class ActivityMusicExchangeWindow : Window
     public const string Path = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeWindow";
 
     private int _curBuyNum;
-    private ActivityExchangeShopVo _data;
-    private Action<ActivityExchangeShopVo, int> _onClickBuyCallBack;
-    private HoldButton _reduceBtn;
-    private Text _curNum;
-    private RawImage _exchangeIcon;
-    private Text _remainBuyNum;
+    private ActivityExchangeShopVo _data = null!;
+    private Action<ActivityExchangeShopVo, int> _onClickBuyCallBack = null!;
+    private HoldButton _reduceBtn = null!;
+    private Text _curNum = null!;
+    private RawImage _exchangeIcon = null!;
+    private Text _remainBuyNum = null!;
 
     public void SetData(ActivityExchangeShopVo vo, Action<ActivityExchangeShopVo, int> callBack)
     {

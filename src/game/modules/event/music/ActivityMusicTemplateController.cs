@@ -15,7 +15,7 @@ public sealed class ActivityMusicTemplateController : Controller
     private ActivityExchangeShopModel? _exchangeShopModel;
     private ActivityMissionModel? _activityMissionModel;
     private ActivityVo? _curActivity;
-    private EventLevelFlow _flow;
+    private EventLevelFlow _flow = null!;
 
     public required ActivityMusicTemplateView View { get; init; }
 

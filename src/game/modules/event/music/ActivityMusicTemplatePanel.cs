@@ -8,7 +8,7 @@ public sealed class ActivityMusicTemplatePanel : ReturnablePanel
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const string _path = "ActivityMusicTemplate/Prefabs/ActivityMusicTemplateView";
 
-    private ActivityMusicTemplateController _controller;
+    private ActivityMusicTemplateController _controller = null!;
 
     public override void Init(IModule module)
     {

@@ -14,8 +14,8 @@ public sealed class ActivityMusicTemplateView : View
     private TimerHandler? _countDown;
     private int _exchangeItemId;
     private ActivityPlayRuleVo? _ruleVo;
-    private SceneObject _levelContent;
-    private SceneObject _musicContent;
+    private SceneObject _levelContent = null!;
+    private SceneObject _musicContent = null!;
 
     public void SetEntranceShow(bool isShowStory, bool isShowExchangeShop, bool isShowTask)
     {

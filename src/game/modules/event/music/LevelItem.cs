@@ -6,8 +6,8 @@ public sealed class LevelItem : Component
     public const string Path = "ActivityMusicTemplate/Prefabs/LevelItem";
 
     private CapsuleLevelVo? _data;
-    private Button _enterBtn;
-    private Button _lockBtn;
+    private Button _enterBtn = null!;
+    private Button _lockBtn = null!;
 
     public void SetData(CapsuleLevelVo vo, int id)
     {

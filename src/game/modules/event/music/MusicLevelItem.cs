@@ -6,8 +6,8 @@ public sealed class MusicLevelItem : Component
     public const string Path = "ActivityMusicTemplate/Prefabs/MusicLevelItem";
 
     private ActivityMusicVo? _activityMusicVo;
-    private Button _enterBtn;
-    private Button _lockBtn;
+    private Button _enterBtn = null!;
+    private Button _lockBtn = null!;
 
     public void SetData(ActivityMusicVo vo, int id)
     {

@@ -4,7 +4,7 @@ public sealed class AirborneGameAwardView : View
 {
     public const string ItemPath = "AirborneGame/Items/AirborneGameAwardItem";
 
-    private RecyclingList _list;
+    private RecyclingList _list = null!;
     private List<AirborneGameRunningItemVo> _items = [];
 
     protected override void Awake()

@@ -27,7 +27,7 @@ public sealed class AirborneGameIntroductionController : Controller
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isSendMessage;
 
-    public AirborneGameIntroductionView View { get; set; }
+    public AirborneGameIntroductionView View { get; set; } = null!;
 
     public override void Start() =>
         Requests.Send<GameJumpInfosRes>(CMD.LITTLEGAMEC_GAMEJUMPINFOS, null, OnGetGameRuleHandler);
@@ -68,7 +68,7 @@ public sealed class AirborneGameIntroductionController : Controller
 /// <summary>The plays left and the start, which waits for the rules.</summary>
 public sealed class AirborneGameIntroductionView : View
 {
-    private Button _start;
+    private Button _start = null!;
 
     protected override void Awake()
     {

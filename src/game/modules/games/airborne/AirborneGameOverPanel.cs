@@ -5,7 +5,7 @@ public sealed class AirborneGameOverPanel : ReturnablePanel
 {
     public const string Path = "AirborneGame/Prefabs/AirborneGameOverView";
 
-    private AirborneGameOverController _controller;
+    private AirborneGameOverController _controller = null!;
 
     public override void Init(IModule module)
     {

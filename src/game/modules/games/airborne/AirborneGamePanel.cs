@@ -6,10 +6,10 @@ namespace Encore.Game.Modules.Games.Airborne;
 /// <summary>The play screen: the field, its clock, and the back button that pauses.</summary>
 public sealed class AirborneGamePanel : ReturnablePanel
 {
-    private AirborneGameController _controller;
-    private AirborneGameTimer _timer;
+    private AirborneGameController _controller = null!;
+    private AirborneGameTimer _timer = null!;
 
-    public AirborneGameView View { get; private set; }
+    public AirborneGameView View { get; private set; } = null!;
 
     public override void Init(IModule module)
     {
@@ -44,11 +44,11 @@ public sealed class AirborneGameController : AirborneGameUpdateController
     public const string Music = "Recording(mix2)";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private AirborneGameRunningInfo RunningInfo;
+    private AirborneGameRunningInfo RunningInfo = null!;
     private float _curRunningTime;
     private bool _multiTouchBefore;
 
-    public AirborneGameView CurAirborneGameView { get; set; }
+    public AirborneGameView CurAirborneGameView { get; set; } = null!;
 
     public float RunTime => _curRunningTime;
 
@@ -125,7 +125,7 @@ public sealed class AirborneGameController : AirborneGameUpdateController
 /// <summary>Makes the figure and the pool of parcels.</summary>
 public sealed class AirborneGamePlayerController : Controller
 {
-    public AirborneGameView CurAirborneGameView { get; set; }
+    public AirborneGameView CurAirborneGameView { get; set; } = null!;
 
     public override void Start() => CurAirborneGameView.SetPlay();
 }
@@ -135,9 +135,9 @@ public sealed class AirborneGameTimePanel : Panel
 {
     public const string Path = "AirborneGame/Prefabs/AirborneGameTimeView";
 
-    private AirborneGameTimeController _controller;
+    private AirborneGameTimeController _controller = null!;
 
-    public AirborneGameTimeView View { get; private set; }
+    public AirborneGameTimeView View { get; private set; } = null!;
 
     public override void Init(IModule module)
     {
@@ -160,7 +160,7 @@ public sealed class AirborneGameTimePanel : Panel
 public sealed class AirborneGameTimeController : AirborneGameUpdateController
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private AirborneGameRunningInfo RunningInfo;
+    private AirborneGameRunningInfo RunningInfo = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float runTime;
@@ -168,7 +168,7 @@ public sealed class AirborneGameTimeController : AirborneGameUpdateController
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float maxTime;
 
-    public AirborneGameTimeView GameTimeView { get; set; }
+    public AirborneGameTimeView GameTimeView { get; set; } = null!;
 
     public override void Start()
     {
@@ -191,8 +191,8 @@ public sealed class AirborneGameTimeView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float maxLengeh = 600;
 
-    private Text _text;
-    private SceneObject _bar;
+    private Text _text = null!;
+    private SceneObject _bar = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private string I18text = "";

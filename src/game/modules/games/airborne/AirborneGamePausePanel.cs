@@ -5,7 +5,7 @@ public sealed class AirborneGamePausePanel : ReturnablePanel
 {
     public const string Path = "AirborneGame/Prefabs/AirborneGamePauseView";
 
-    private AirborneGamePauseView _view;
+    private AirborneGamePauseView _view = null!;
 
     public override void Init(IModule module)
     {

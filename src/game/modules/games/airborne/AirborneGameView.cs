@@ -20,8 +20,8 @@ public sealed class AirborneGameView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly int _ItemPoolCount = 20;
     private readonly List<Vector2> _startPoint = [];
-    private SceneObject _contains;
-    private SceneObject _addTime;
+    private SceneObject _contains = null!;
+    private SceneObject _addTime = null!;
     private Sequence? _addTimeTween;
 
     public AirborneGamePlayItem? Player { get; private set; }

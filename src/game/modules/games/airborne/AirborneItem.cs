@@ -9,10 +9,10 @@ public sealed class AirborneItem : Component, ITriggerListener
     public const float UnitsASecond = 350;
 
     private float _speed = 250;
-    private SceneObject _umbrella;
-    private SceneObject _specialUmbrella;
-    private SceneObject _outline;
-    private Image _special;
+    private SceneObject _umbrella = null!;
+    private SceneObject _specialUmbrella = null!;
+    private SceneObject _outline = null!;
+    private Image _special = null!;
     private bool _isMoving;
     private AirborneGameRunningItemVo? _vo;
 

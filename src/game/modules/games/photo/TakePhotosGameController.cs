@@ -10,11 +10,11 @@ public sealed class TakePhotosGameController : Controller
         "IDE0052",
         Justification = "The screen's model, kept as the game's other controllers keep theirs; nothing reads it yet."
     )]
-    private TakePhotosGameModel _model;
+    private TakePhotosGameModel _model = null!;
 
-    public TakePhotosGameView View { get; set; }
+    public TakePhotosGameView View { get; set; } = null!;
 
-    public TakePhotosGameScoreView scoreView { get; set; }
+    public TakePhotosGameScoreView scoreView { get; set; } = null!;
 
     private TakePhotosGameRunningInfo Game => GetData<TakePhotosGameModel>().GetRunningInfo()!;
 

@@ -5,7 +5,7 @@ public sealed class TakePhotosGameCountDownPanel : ReturnablePanel
 {
     public const string Path = "TakePhotosGame/Prefabs/TakePhotosGameCountDownView";
 
-    private TakePhotosGameCountDownController _countDownController;
+    private TakePhotosGameCountDownController _countDownController = null!;
 
     public override void Init(IModule module)
     {

@@ -9,10 +9,10 @@ public sealed class TakePhotosGameCountDownView : View
         "IDE0052",
         Justification = "Looked up with the countdown's other widgets; nothing reads it yet."
     )]
-    private Image _image;
-    private Image _number;
-    private RawImage _target;
-    private Text _content;
+    private Image _image = null!;
+    private Image _number = null!;
+    private RawImage _target = null!;
+    private Text _content = null!;
 
     protected override void Awake()
     {

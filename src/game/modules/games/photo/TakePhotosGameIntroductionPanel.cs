@@ -5,7 +5,7 @@ public sealed class TakePhotosGameIntroductionPanel : ReturnablePanel
 {
     public const string Path = "TakePhotosGame/Prefabs/TakePhotosGameIntroductionView";
 
-    private TakePhotosGameIntroductionController _introductionController;
+    private TakePhotosGameIntroductionController _introductionController = null!;
 
     public override void Init(IModule module)
     {

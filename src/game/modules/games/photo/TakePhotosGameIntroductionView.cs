@@ -2,9 +2,9 @@ namespace Encore.Game.Modules.Games.Photo;
 
 public sealed class TakePhotosGameIntroductionView : View
 {
-    private Button _start;
-    private Button _buy;
-    private Text _leftUse;
+    private Button _start = null!;
+    private Button _buy = null!;
+    private Text _leftUse = null!;
     private int _canUse;
     private int _maxCount;
     private bool _isCanbuy;

@@ -6,7 +6,7 @@ public sealed class TakePhotosGamePanel : ReturnablePanel
     public const string ViewPath = "TakePhotosGame/Prefabs/TakePhotosGameView";
     public const string ScoreViewPath = "TakePhotosGame/Prefabs/TakePhotosGameScoreView";
 
-    private TakePhotosGameController _takePhotosGameController;
+    private TakePhotosGameController _takePhotosGameController = null!;
 
     public override void Init(IModule module)
     {

@@ -5,7 +5,7 @@ public sealed class TakePhotosGameResultPanel : ReturnablePanel
 {
     public const string Path = "TakePhotosGame/Prefabs/TakePhotosGameResultView";
 
-    private TakePhotosGameResultController _introductionController;
+    private TakePhotosGameResultController _introductionController = null!;
 
     public override void Init(IModule module)
     {

@@ -6,15 +6,15 @@ public sealed class TakePhotosGameResultView : View
 {
     public const string ItemPath = "TakePhotosGame/Items/TakePhotosGameAwardItem";
 
-    private Text _scoreText;
-    private Button _right;
-    private Button _left;
-    private SceneObject _award;
-    private SceneObject _score;
-    private Button _close;
-    private RawImage _target;
-    private RawImage _destination;
-    private RecyclingList _awardList;
+    private Text _scoreText = null!;
+    private Button _right = null!;
+    private Button _left = null!;
+    private SceneObject _award = null!;
+    private SceneObject _score = null!;
+    private Button _close = null!;
+    private RawImage _target = null!;
+    private RawImage _destination = null!;
+    private RecyclingList _awardList = null!;
     private List<TakePhotoGamePhotoVo> _photoVos = [];
     private int _totalScore;
 

@@ -5,8 +5,8 @@ namespace Encore.Game.Modules.Games.Photo;
 /// <summary>A stage's accuracy, then its score, each for a second and a half.</summary>
 public sealed class TakePhotosGameScoreView : View
 {
-    private SceneObject _score;
-    private SceneObject _accuracy;
+    private SceneObject _score = null!;
+    private SceneObject _accuracy = null!;
     private bool _isFinished;
     private int _step;
 

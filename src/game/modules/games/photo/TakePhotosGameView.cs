@@ -10,13 +10,13 @@ public sealed class TakePhotosGameView : View
 
     private TakePhotosGameShowState _curShowState;
     private bool _isPause;
-    private SceneObject _photo;
-    private RawImage _photoImage;
+    private SceneObject _photo = null!;
+    private RawImage _photoImage = null!;
     private Texture? _texture;
-    private Slider _scale;
-    private SceneObject _scaleBg;
+    private Slider _scale = null!;
+    private SceneObject _scaleBg = null!;
     private List<SceneObject> _scaleSilder = [];
-    private VirtualJoystick _joystick;
+    private VirtualJoystick _joystick = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly int weight = 1440;
@@ -43,8 +43,8 @@ public sealed class TakePhotosGameView : View
     private RenderTexture? _renderTexture;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _Shutter;
-    private Text _title;
+    private SceneObject _Shutter = null!;
+    private Text _title = null!;
 
     /// <summary>How fast the focus drifts, and which way.</summary>
     public float blurSpeed = 0.6f;

@@ -10,8 +10,8 @@ public sealed class VirtualJoystick : Component, IDragHandler
         "IDE0052",
         Justification = "The stick's area, looked up with the knob; nothing reads it yet."
     )]
-    private SceneObject _bg;
-    private SceneObject _joystick;
+    private SceneObject _bg = null!;
+    private SceneObject _joystick = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly float R = 100;

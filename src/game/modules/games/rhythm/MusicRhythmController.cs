@@ -10,7 +10,7 @@ public sealed class MusicRhythmController : Controller
 {
     // A note reaches the line this long after its spawning frame began.
 
-    private MusicRhythmModel _model;
+    private MusicRhythmModel _model = null!;
     private AudioClip? _clip;
 
     public required MusicRhythmView View { get; init; }

@@ -8,7 +8,7 @@ public sealed class MusicRhythmCountDownPanel : Panel
     private const string ViewPath = "MusicRhythm/Prefabs/MusicRhythmCountDownView";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private MusicRhythmCountDownController _MusicRhythmCountDownController;
+    private MusicRhythmCountDownController _MusicRhythmCountDownController = null!;
 
     public override void Init(IModule module)
     {
@@ -64,7 +64,7 @@ public sealed class MusicRhythmCountDownController : Controller
 /// <summary>The count-down's step, as a picture.</summary>
 public sealed class MusicRhythmCountDownView : View
 {
-    private Image _image;
+    private Image _image = null!;
 
     public void SetData(int countDown)
     {

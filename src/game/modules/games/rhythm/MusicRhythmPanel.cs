@@ -8,7 +8,7 @@ public sealed class MusicRhythmPanel : ReturnablePanel, IUpdatable
 {
     private const string ViewPath = "MusicRhythm/Prefabs/MusicRhythmView";
 
-    private MusicRhythmController _musicRhythmController;
+    private MusicRhythmController _musicRhythmController = null!;
     private double _lastFrame;
 
     public MusicRhythmController Controller => _musicRhythmController;

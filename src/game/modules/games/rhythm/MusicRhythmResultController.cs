@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Games.Rhythm;
 /// </summary>
 public sealed class MusicRhythmResultController : Controller
 {
-    private MusicRhythmModel _model;
+    private MusicRhythmModel _model = null!;
 
     public required MusicRhythmResultView view { get; init; }
 

@@ -5,7 +5,7 @@ public sealed class MusicRhythmResultPanel : ReturnablePanel
 {
     internal const string ViewPath = "MusicRhythm/Prefabs/MusicRhythmResultView";
 
-    private MusicRhythmResultController _controller;
+    private MusicRhythmResultController _controller = null!;
 
     public override void Init(IModule module)
     {

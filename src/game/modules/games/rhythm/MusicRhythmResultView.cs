@@ -5,15 +5,15 @@ namespace Encore.Game.Modules.Games.Rhythm;
 /// <summary>The result: the song and difficulty, score, highest combo, the four counts, the grade and a restart.</summary>
 public sealed class MusicRhythmResultView : View
 {
-    private Text _name;
-    private Text _level;
-    private Text _score;
-    private Text _combo;
-    private Text _perfect;
-    private Text _good;
-    private Text _bad;
-    private Text _miss;
-    private Button _restart;
+    private Text _name = null!;
+    private Text _level = null!;
+    private Text _score = null!;
+    private Text _combo = null!;
+    private Text _perfect = null!;
+    private Text _good = null!;
+    private Text _bad = null!;
+    private Text _miss = null!;
+    private Button _restart = null!;
 
     public void SetData(MusicRhythmRunningInfo info)
     {

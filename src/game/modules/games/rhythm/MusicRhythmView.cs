@@ -23,10 +23,10 @@ public sealed class MusicRhythmView : View
     private readonly List<MusicRhythmItem> _musicRhythmItems = [];
     private readonly List<MusicRhythmItem> _pool = [];
     private readonly bool[] _keyHeld = new bool[3];
-    private SceneObject _poolParent;
+    private SceneObject _poolParent = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject tickResult;
+    private SceneObject tickResult = null!;
 
     public int NotesOnScreen => _musicRhythmItems.Count;
 

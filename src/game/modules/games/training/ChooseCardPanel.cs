@@ -5,7 +5,7 @@ public sealed class ChooseCardPanel : ReturnablePanel
 {
     public string Path { get; } = "TrainingRoom/Prefabs/ChooseCardView";
 
-    private ChooseCardController _controller;
+    private ChooseCardController _controller = null!;
 
     public override void Init(IModule module)
     {

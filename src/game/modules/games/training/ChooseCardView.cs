@@ -3,13 +3,13 @@ namespace Encore.Game.Modules.Games.Training;
 /// <summary>The player's cards for a practice song, filtered by lead, and the button that ends the choice.</summary>
 public sealed class ChooseCardView : View
 {
-    private RecyclingList _cardList;
+    private RecyclingList _cardList = null!;
     private List<TrainingRoomCardVo> _originalData = [];
     private List<TrainingRoomCardVo> _data = [];
-    private SceneObject _tabBar;
-    private Text _hintTxt;
-    private Button _chooseBtn;
-    private Text _chooseTxt;
+    private SceneObject _tabBar = null!;
+    private Text _hintTxt = null!;
+    private Button _chooseBtn = null!;
+    private Text _chooseTxt = null!;
 
     public void SetData(UserMusicGameVO song) => _hintTxt.Value = song.NeedAbilityDesc;
 

@@ -5,7 +5,7 @@ public sealed class ExchangeShopController : Controller
 {
     private RefreshConfirmWindow? _refreshConfirmWindow;
     private ExchangeItemWindow? _exchangeItemWindow;
-    private ExchangeShopModel _model;
+    private ExchangeShopModel _model = null!;
     private ExchangeVO? _vo;
 
     public required ExchangeShopView View { get; init; }

@@ -5,8 +5,8 @@ public sealed class ExchangeShopPanel : ReturnablePanel
 {
     private const string ViewPath = "TrainingRoom/Prefabs/ExchangeShopView";
 
-    private ExchangeShopController _controller;
-    private ExchangeShopView _view;
+    private ExchangeShopController _controller = null!;
+    private ExchangeShopView _view = null!;
 
     public override void Init(IModule module)
     {

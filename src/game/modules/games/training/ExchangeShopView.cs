@@ -7,9 +7,9 @@ public sealed class ExchangeShopView : View
 {
     private const string ItemPath = "TrainingRoom/Prefabs/ExchangeItem";
 
-    private SceneObject _parent;
-    private Text _costNum;
-    private SceneObject _costIcon;
+    private SceneObject _parent = null!;
+    private Text _costNum = null!;
+    private SceneObject _costIcon = null!;
     private RefreshDataPB? _pb;
 
     public void SetData(List<ExchangeVO> goods, RefreshDataPB? pb)

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Games.Training;
 /// <summary>Asks for the board of the song in view whenever the strip turns or the board is refreshed.</summary>
 public sealed class RankingController : Controller
 {
-    private RankingModel _model;
+    private RankingModel _model = null!;
 
     public required RankingView View { get; init; }
 

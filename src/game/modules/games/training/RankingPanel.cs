@@ -5,8 +5,8 @@ public sealed class RankingPanel : ReturnablePanel
 {
     public string Path { get; } = "TrainingRoom/Prefabs/RankingView";
 
-    private RankingController _controller;
-    private RankingView _view;
+    private RankingController _controller = null!;
+    private RankingView _view = null!;
 
     public override void Init(IModule module)
     {

@@ -20,8 +20,8 @@ public sealed class RankingView : View
     private bool _isMove;
     private bool _isCooling;
     private float _curTime;
-    private SceneObject _strip;
-    private SceneObject _rows;
+    private SceneObject _strip = null!;
+    private SceneObject _rows = null!;
 
     public void CreateSongImg(List<MusicInfoPB> list, int todaySongIndex, int maxIndex)
     {

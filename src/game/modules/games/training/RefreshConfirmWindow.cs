@@ -5,10 +5,10 @@ public sealed class RefreshConfirmWindow : Window
 {
     public const string Path = "TrainingRoom/Prefabs/RefreshConfirmWindow";
 
-    private Text _hint1;
-    private Text _hint2;
-    private Button _cancelBtn;
-    private Button _okBtn;
+    private Text _hint1 = null!;
+    private Text _hint2 = null!;
+    private Button _cancelBtn = null!;
+    private Button _okBtn = null!;
 
     /// <summary>The shop's refresh: its price, the refreshes left today, and the toast when it cannot be paid.</summary>
     public void SetData(int hint1, int hint2, bool isMayRefresh, string hint3)

@@ -5,7 +5,7 @@ public sealed class SongChoosePanel : ReturnablePanel
 {
     private const string ViewPath = "TrainingRoom/Prefabs/SongChooseView";
 
-    private SongChooseController _controller;
+    private SongChooseController _controller = null!;
 
     public override void Init(IModule module)
     {

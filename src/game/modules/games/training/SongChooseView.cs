@@ -9,10 +9,10 @@ public sealed class SongChooseView : View
     private const string SpecialSongItemPath = "TrainingRoom/Prefabs/SpecialSongItem";
     private const string ChooseCardItemPath = "TrainingRoom/Prefabs/ChooseCardItem";
 
-    private SceneObject _parent;
-    private ScrollView _scrollRect;
-    private SceneObject _textHintContent;
-    private SceneObject _songContent;
+    private SceneObject _parent = null!;
+    private ScrollView _scrollRect = null!;
+    private SceneObject _textHintContent = null!;
+    private SceneObject _songContent = null!;
     private float _max;
 
     private List<UserMusicGameVO>? _waiting;

@@ -12,11 +12,11 @@ public sealed class SongItem : View
     public const float ShrinkHeight = 328;
     public const float UnfoldHeight = 1308;
 
-    private SceneObject _finish;
-    private SceneObject _shrink;
-    private SceneObject _unfold;
-    private SceneObject _noFinish;
-    private UserMusicGameVO _data;
+    private SceneObject _finish = null!;
+    private SceneObject _shrink = null!;
+    private SceneObject _unfold = null!;
+    private SceneObject _noFinish = null!;
+    private UserMusicGameVO _data = null!;
 
     public bool IsUnfold { get; set; }
 

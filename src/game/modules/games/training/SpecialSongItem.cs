@@ -7,8 +7,8 @@ public sealed class SpecialSongItem : View
     public const float ShrinkHeight = 245;
     private const float HintHeight = 200;
 
-    private SceneObject _shrink;
-    private SceneObject _unfold;
+    private SceneObject _shrink = null!;
+    private SceneObject _unfold = null!;
     private int _activityId;
 
     public bool IsUnfold { get; set; }

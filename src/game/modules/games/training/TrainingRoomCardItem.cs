@@ -5,9 +5,9 @@ public sealed class TrainingRoomCardItem : Component, IClickHandler
 {
     private const float ChosenAlpha = 0.6f;
 
-    private TrainingRoomCardVo _data;
+    private TrainingRoomCardVo _data = null!;
     private UserMusicGameVO? _song;
-    private Group _group;
+    private Group _group = null!;
 
     public void SetData(TrainingRoomCardVo vo)
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Training;
 /// <summary>The studio with today's cheer song, tomorrow's, and the ways to play, the shop and the ranking.</summary>
 public sealed class TrainingRoomView : View
 {
-    private SceneObject _songContent;
+    private SceneObject _songContent = null!;
 
     public void SetData(MusicInfoPB? today, MusicInfoPB? tomorrow)
     {

@@ -5,11 +5,11 @@ public sealed class EnsureOpenGateWindow : Window
 {
     public const string Path = "LoveAppointment/Prefabs/EnsureOpenGateWindow";
 
-    private Text _tips;
-    private RawImage _prop;
-    private Button _cacle;
-    private Button _ensure;
-    private Text _ensureTxt;
+    private Text _tips = null!;
+    private RawImage _prop = null!;
+    private Button _cacle = null!;
+    private Button _ensure = null!;
+    private Text _ensureTxt = null!;
 
     /// <summary>The last cost decides, as there is one line to show it; a gate without any offers the resolve.</summary>
     public void SetData(AppointmentGateRuleVo vo, int appointmentId)

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.Appointment;
 /// <summary>Fills the journal with one lead's dates.</summary>
 public sealed class JournalChooseController : Controller
 {
-    public JournalChooseView View;
+    public JournalChooseView View = null!;
 
     private static AppointmentModel Model => GlobalData.AppointmentData;
 

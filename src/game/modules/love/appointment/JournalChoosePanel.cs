@@ -5,8 +5,8 @@ public sealed class JournalChoosePanel : ReturnablePanel
 {
     private const string Path = "LoveAppointment/Prefabs/JournalChooseView";
 
-    private JournalChooseView _view;
-    private JournalChooseController _controller;
+    private JournalChooseView _view = null!;
+    private JournalChooseController _controller = null!;
 
     public override void Init(IModule module)
     {

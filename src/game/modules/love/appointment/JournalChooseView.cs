@@ -12,13 +12,13 @@ public sealed class JournalChooseView : View
     private const int LeadIdBase = 10000;
     private static readonly Color Missing = new(0.5f, 0.5f, 0.5f, 1);
 
-    private SceneObject _rolesContent;
-    private SceneObject _journalList;
-    private RawImage _bgImage;
-    private Image _tipsSprite;
-    private SceneObject _goleft;
-    private SceneObject _goRight;
-    private AppointmentModel _appointmentModel;
+    private SceneObject _rolesContent = null!;
+    private SceneObject _journalList = null!;
+    private RawImage _bgImage = null!;
+    private Image _tipsSprite = null!;
+    private SceneObject _goleft = null!;
+    private SceneObject _goRight = null!;
+    private AppointmentModel _appointmentModel = null!;
     private int _totalnum;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.Appointment;
 /// <summary>Asks for the player's dates each time the lead choice is made.</summary>
 public sealed class LoveAppointmentlController : Controller
 {
-    public LoveChooseView View;
+    public LoveChooseView View = null!;
 
     private static AppointmentModel Model => GlobalData.AppointmentData;
 

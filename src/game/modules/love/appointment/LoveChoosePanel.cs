@@ -5,8 +5,8 @@ public sealed class LoveChoosePanel : ReturnablePanel
 {
     private const string Path = "LoveAppointment/Prefabs/LoveChooseView";
 
-    private LoveChooseView _view;
-    private LoveAppointmentlController _controller;
+    private LoveChooseView _view = null!;
+    private LoveAppointmentlController _controller = null!;
 
     public override void Init(IModule module)
     {

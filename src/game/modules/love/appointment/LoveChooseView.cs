@@ -6,7 +6,7 @@ public sealed class LoveChooseView : View
     private const float FigureThreshold = 0.1f;
     private static readonly int[] Leads = [10004, 10002, 10001, 10003];
 
-    private SceneObject _rolesContent;
+    private SceneObject _rolesContent = null!;
 
     public void SetData(List<AppointmentRuleVo>? rules, AppointmentModel model)
     {

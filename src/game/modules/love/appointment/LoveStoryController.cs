@@ -5,7 +5,7 @@ public sealed class LoveStoryController : Controller
 {
     private const float ToastSeconds = 0.5f;
 
-    public LoveStoryView View;
+    public LoveStoryView View = null!;
 
     private AppointmentRuleVo? _appointmentRuleVo;
     private EnsureOpenGateWindow? _ensureOpenGateWindow;

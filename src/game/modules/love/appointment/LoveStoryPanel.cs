@@ -5,8 +5,8 @@ public sealed class LoveStoryPanel : ReturnablePanel
 {
     private const string Path = "LoveAppointment/Prefabs/LoveStoryView";
 
-    private LoveStoryView _loveStoryView;
-    private LoveStoryController _loveStoryController;
+    private LoveStoryView _loveStoryView = null!;
+    private LoveStoryController _loveStoryController = null!;
     private bool _jumpFromCard;
 
     public override void Init(IModule module)

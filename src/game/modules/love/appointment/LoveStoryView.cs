@@ -16,27 +16,27 @@ public sealed class LoveStoryView : View
     private const int GateCount = 4;
     private static readonly Vector2 EndPhotoPlace = new(387, -381);
 
-    private RawImage _storyImage;
-    private SceneObject _heartContainer;
-    private SceneObject _heartBGContainer;
-    private Image _lovestage;
-    private SceneObject _stage;
-    private SceneObject _endPic;
-    private Text _tips;
-    private SceneObject _smallheart;
-    private SceneObject _titleSign;
-    private SceneObject _mask;
-    private SceneObject _cutPhoto;
-    private RawImage _cutphotoimg;
+    private RawImage _storyImage = null!;
+    private SceneObject _heartContainer = null!;
+    private SceneObject _heartBGContainer = null!;
+    private Image _lovestage = null!;
+    private SceneObject _stage = null!;
+    private SceneObject _endPic = null!;
+    private Text _tips = null!;
+    private SceneObject _smallheart = null!;
+    private SceneObject _titleSign = null!;
+    private SceneObject _mask = null!;
+    private SceneObject _cutPhoto = null!;
+    private RawImage _cutphotoimg = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "The particle node is looked up; nothing else uses it.")]
-    private SceneObject _particle;
-    private Button _downloadVoice;
-    private Animator _animator;
+    private SceneObject _particle = null!;
+    private Button _downloadVoice = null!;
+    private Animator _animator = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Tween? endpicTween;
-    private AppointmentModel _appointmentModel;
+    private AppointmentModel _appointmentModel = null!;
     private AppointmentRuleVo? _appointmentRuleVo;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]

@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Love.Appointment;
 /// <summary>Tells which card a date needs before it can begin.</summary>
 public sealed class NoRoleWindow : Window
 {
-    private SceneObject _btnGroup;
-    private Text _tips;
+    private SceneObject _btnGroup = null!;
+    private Text _tips = null!;
 
     public void SetData(AppointmentRuleVo vo)
     {

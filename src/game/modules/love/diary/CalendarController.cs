@@ -8,7 +8,7 @@ namespace Encore.Game.Modules.Love.Diary;
 /// </summary>
 public sealed class CalendarController : Controller
 {
-    public CalendarView CurCalendarView;
+    public CalendarView CurCalendarView = null!;
 
     private DateTime _curDT;
 

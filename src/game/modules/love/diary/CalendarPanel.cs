@@ -5,7 +5,7 @@ public sealed class CalendarPanel : ReturnablePanel
 {
     private const string Path = "LoveDiary/Prefabs/CalendarView";
 
-    private CalendarController _controller;
+    private CalendarController _controller = null!;
 
     public override void Init(IModule module)
     {

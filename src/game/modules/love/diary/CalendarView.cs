@@ -10,13 +10,13 @@ public sealed class CalendarView : View
     private static readonly Color Faded = new(1, 1, 1, 0.5f);
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text _YText;
+    private Text _YText = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text _MText;
-    private Button _leftBtn;
-    private Button _rightBtn;
-    private ScrollView _scrollRect;
+    private Text _MText = null!;
+    private Button _leftBtn = null!;
+    private Button _rightBtn = null!;
+    private ScrollView _scrollRect = null!;
     private DateTime _unlockDt;
     private List<DateTime> _dateTimes = [];
     private List<CalendarVo> _calendarVos = [];

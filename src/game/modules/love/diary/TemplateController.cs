@@ -5,7 +5,7 @@ public sealed class TemplateController : Controller
 {
     private const float ToastSeconds = 0.5f;
 
-    public TemplateView CurTemplateView;
+    public TemplateView CurTemplateView = null!;
 
     private DateTime _curDateTime;
 

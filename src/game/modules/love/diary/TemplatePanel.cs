@@ -5,7 +5,7 @@ public sealed class TemplatePanel : ReturnablePanel
 {
     private const string Path = "LoveDiary/Prefabs/TemplateView";
 
-    private TemplateController _controller;
+    private TemplateController _controller = null!;
 
     public override void Init(IModule module)
     {

@@ -5,7 +5,7 @@ public sealed class TemplateView : View
 {
     private const string ItemPath = "LoveDiary/Prefabs/TemplateItem";
 
-    private ScrollView _scroll;
+    private ScrollView _scroll = null!;
 
     public void SetData(List<ElementPB> unlocks, List<ElementPB> locks)
     {

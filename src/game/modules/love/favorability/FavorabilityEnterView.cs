@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.Favorability;
 /// <summary>A button for each lead, in the order of their numbers.</summary>
 public sealed class FavorabilityEnterView : View
 {
-    private SceneObject _btnGroup;
+    private SceneObject _btnGroup = null!;
 
     public void SetView()
     {

@@ -5,7 +5,7 @@ public sealed class FavorabilityEnternPanel : ReturnablePanel
 {
     private const string Path = "FavorabilityMain/Prefabs/FavorabilityChangeRole/FavorabilityChangeRoleView";
 
-    private FavorabilityEnterController _controller;
+    private FavorabilityEnterController _controller = null!;
 
     public override void Init(IModule module)
     {

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Love.Favorability;
 /// <summary>Serves the affection screen: its module messages and its one request, which shows the lead in main.</summary>
 public sealed class FavorabilityMainController : Controller
 {
-    public FavorabilityMainView View;
+    public FavorabilityMainView View = null!;
 
     private VoiceWindow? _voiceWindow;
 

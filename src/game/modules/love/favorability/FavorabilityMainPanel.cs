@@ -5,7 +5,7 @@ public sealed class FavorabilityMainPanel : ReturnablePanel
 {
     private const string Path = "FavorabilityMain/Prefabs/FavorabilityMainView";
 
-    private FavorabilityMainController _controller;
+    private FavorabilityMainController _controller = null!;
 
     /// <summary>Entered from a card for its voices: back leaves the module.</summary>
     public bool IsCardJumpTo { get; set; }

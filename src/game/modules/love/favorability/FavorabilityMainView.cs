@@ -12,11 +12,11 @@ public sealed class FavorabilityMainView : View
     private const float ToastSeconds = 0.5f;
 
     private readonly LeadReaction _reaction = new() { LogsBusyAsError = false };
-    private RawImage _bgImage;
-    private Live2dGraphic _live2DGraphic;
-    private SceneObject _btn;
-    private SceneObject _redHeart;
-    private Text _level;
+    private RawImage _bgImage = null!;
+    private Live2dGraphic _live2DGraphic = null!;
+    private SceneObject _btn = null!;
+    private SceneObject _redHeart = null!;
+    private Text _level = null!;
     private int _npcId;
     private int _maxLevel;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.Gifts;
 /// <summary>Keeps the gift list, and gives the server what a hold gave.</summary>
 public sealed class FavorabilityGiftController : Controller
 {
-    public FavorabilityGiftView View;
+    public FavorabilityGiftView View = null!;
 
     private FavorabilityGiveGiftsModel _model = new([]);
 

@@ -5,7 +5,7 @@ public sealed class FavorabilityGiftPanel : ReturnablePanel
 {
     private const string Path = "FavorabilityMain/Prefabs/FavorabilityGiftView";
 
-    private FavorabilityGiftController _controller;
+    private FavorabilityGiftController _controller = null!;
 
     /// <summary>Opened for another feature: back leaves the module.</summary>
     public bool IsJump { get; init; }

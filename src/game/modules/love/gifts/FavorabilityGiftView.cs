@@ -27,11 +27,11 @@ public sealed class FavorabilityGiftView : View
     private SceneObject? _levelTra;
     private bool _isShowHint = true;
     private bool _isShowFullLevel;
-    private SceneObject _bottomBg;
-    private SceneObject _getDesc;
-    private SceneObject _giftParent;
-    private HoldButton _giveGiftsBtn;
-    private SceneObject _itemDesc;
+    private SceneObject _bottomBg = null!;
+    private SceneObject _getDesc = null!;
+    private SceneObject _giftParent = null!;
+    private HoldButton _giveGiftsBtn = null!;
+    private SceneObject _itemDesc = null!;
 
     /// <summary>False while a reply is awaited: presses then do nothing.</summary>
     public bool IsGetRemoteServerData { get; set; } = true;

@@ -3,10 +3,10 @@ namespace Encore.Game.Modules.Love.Gifts;
 /// <summary>One gift in the list: its picture, count and name, framed when chosen.</summary>
 public sealed class FavorabilityGiveGiftsItem : Component
 {
-    private SceneObject _redPictonOn;
-    private RawImage _itemImage;
-    private Text _itemNum;
-    private Text _nameText;
+    private SceneObject _redPictonOn = null!;
+    private RawImage _itemImage = null!;
+    private Text _itemNum = null!;
+    private Text _nameText = null!;
     private FavorabilityGiveGiftsItemVO? _data;
 
     public void SetData(FavorabilityGiveGiftsItemVO entry)

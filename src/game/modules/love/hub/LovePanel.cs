@@ -5,7 +5,7 @@ public sealed class LovePanel : ReturnablePanel
 {
     private const string Path = "Love/Prefabs/LoveView";
 
-    private LoveController _loveController;
+    private LoveController _loveController = null!;
 
     public override void Init(IModule module)
     {

@@ -8,16 +8,16 @@ public sealed class LoveView : View
     private const float ToastSeconds = 0.5f;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button _Appointment;
+    private Button _Appointment = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button _Diary;
+    private Button _Diary = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button _Clock;
+    private Button _Clock = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button _Sleep;
+    private Button _Sleep = null!;
 
     /// <summary>The red point follows the cards; the stored flag only stands in until the first show.</summary>
     public void UpdateView() => _Appointment.Find("RedPoint").SetActive(GlobalData.CardModel.ShowLoveRedPoint);

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.PhoneEvents;
 /// <summary>Fills the phone-event screen, and goes to a card.</summary>
 public sealed class FavorabilityPhoneEventController : Controller
 {
-    public FavorabilityPhoneEventView View;
+    public FavorabilityPhoneEventView View = null!;
 
     public override void Start() => SetView();
 

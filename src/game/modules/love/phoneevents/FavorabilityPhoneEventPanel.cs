@@ -5,7 +5,7 @@ public sealed class FavorabilityPhoneEventPanel : ReturnablePanel
 {
     private const string Path = "FavorabilityMain/Prefabs/FavorabilityPhoneEventView";
 
-    private FavorabilityPhoneEventController _favorabilityPhoneEventController;
+    private FavorabilityPhoneEventController _favorabilityPhoneEventController = null!;
 
     public override void Init(IModule module)
     {

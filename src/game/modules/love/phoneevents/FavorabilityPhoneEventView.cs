@@ -13,25 +13,25 @@ public sealed class FavorabilityPhoneEventView : View
     private const int HeartSlots = 5;
     private const string Trigger = "State/TriggerEvent";
 
-    private RawImage _roleImage;
-    private Text _rolename;
-    private Text _level;
-    private Text _title;
-    private Text _addFavorability;
-    private Text _gotoCardtxt;
-    private Button _levelupDisposition;
-    private Button _gotocard;
-    private SceneObject _heartContainer;
-    private SceneObject _heartBGContainer;
+    private RawImage _roleImage = null!;
+    private Text _rolename = null!;
+    private Text _level = null!;
+    private Text _title = null!;
+    private Text _addFavorability = null!;
+    private Text _gotoCardtxt = null!;
+    private Button _levelupDisposition = null!;
+    private Button _gotocard = null!;
+    private SceneObject _heartContainer = null!;
+    private SceneObject _heartBGContainer = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _TriggerState;
-    private SceneObject _finisheAll;
-    private SceneObject _noCard;
-    private Text _dispositionTo;
-    private Text _startxt;
-    private SceneObject _goleft;
-    private SceneObject _goRight;
+    private SceneObject _TriggerState = null!;
+    private SceneObject _finisheAll = null!;
+    private SceneObject _noCard = null!;
+    private Text _dispositionTo = null!;
+    private Text _startxt = null!;
+    private SceneObject _goleft = null!;
+    private SceneObject _goRight = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int curIndex;
@@ -39,7 +39,7 @@ public sealed class FavorabilityPhoneEventView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int jumpIndex;
     private List<UserCardVo> _cardlist = [];
-    private Image _credit;
+    private Image _credit = null!;
     private UserFavorabilityVo? _userFavorabilityVo;
     private UserCardVo? _curCardVo;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.Profile;
 /// <summary>Shows the current lead's profile once, when the panel starts.</summary>
 public sealed class FavorabilityNpcInfoController : Controller
 {
-    public FavorabilityNpcInfoView View;
+    public FavorabilityNpcInfoView View = null!;
 
     public override void Start()
     {

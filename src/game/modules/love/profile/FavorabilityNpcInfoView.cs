@@ -6,19 +6,19 @@ public sealed class FavorabilityNpcInfoView : View
     private const float TurnSeconds = 0.3f;
     private const float Edgewise = 90;
 
-    private SceneObject _infoBg;
-    private Group _canvasGroup;
-    private Text _nameTxt;
-    private Text _cvTxt;
-    private Text _birthdayTxt;
-    private Text _constellationTxt;
-    private Text _heightTxt;
-    private Text _weightTxt;
-    private Text _bloodTypeTxt;
-    private Text _interestTxt;
-    private Text _hobbyTxt;
-    private Text _likeFoodTxt;
-    private Button _moreInfoBtn;
+    private SceneObject _infoBg = null!;
+    private Group _canvasGroup = null!;
+    private Text _nameTxt = null!;
+    private Text _cvTxt = null!;
+    private Text _birthdayTxt = null!;
+    private Text _constellationTxt = null!;
+    private Text _heightTxt = null!;
+    private Text _weightTxt = null!;
+    private Text _bloodTypeTxt = null!;
+    private Text _interestTxt = null!;
+    private Text _hobbyTxt = null!;
+    private Text _likeFoodTxt = null!;
+    private Button _moreInfoBtn = null!;
     private string _moreInfo = "";
 
     public void SetData(FavorabilityNpcInfo profile)

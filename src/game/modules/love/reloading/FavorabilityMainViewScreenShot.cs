@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Love.Reloading;
 /// <summary>The picture of a dressed lead that the player shares: as the affection screen shows him.</summary>
 public sealed class FavorabilityMainViewScreenShot : Component, IScreenShotContent
 {
-    private Live2dGraphic _live2DGraphic;
-    private RawImage _bgImage;
+    private Live2dGraphic _live2DGraphic = null!;
+    private RawImage _bgImage = null!;
 
     public void Compose(object[] parameters) => SetData((int)parameters[0], (int)parameters[1]);
 

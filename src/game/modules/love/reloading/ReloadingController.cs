@@ -5,9 +5,9 @@ public sealed class ReloadingController : Controller
 {
     private const float ToastSeconds = 0.5f;
 
-    public ReloadingView View;
+    public ReloadingView View = null!;
 
-    private ReloadingModel _model;
+    private ReloadingModel _model = null!;
     private ReloadingVO? _cloth;
     private ReloadingVO? _background;
 

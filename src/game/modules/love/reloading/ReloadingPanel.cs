@@ -5,7 +5,7 @@ public sealed class ReloadingPanel : ReturnablePanel
 {
     private const string Path = "Reloading/ReloadingModule";
 
-    private ReloadingController _reloadingController;
+    private ReloadingController _reloadingController = null!;
 
     public override void Init(IModule module)
     {

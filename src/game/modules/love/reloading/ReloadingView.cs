@@ -15,17 +15,17 @@ public sealed class ReloadingView : View
 
     private static readonly Arrangement Tucked = new(new Vector2(0, -329), 208, 0);
 
-    private RawImage _bgBG;
-    private Button _shareBtn;
-    private Button _saveBtn;
-    private SceneObject _tabBar;
-    private SceneObject _clothParent;
-    private SceneObject _backgroundParent;
-    private Live2dGraphic _live2DGraphic;
-    private SceneObject _aniOnClickControl;
-    private SceneObject _clothHint;
-    private SceneObject _slideContainers;
-    private SceneObject _buttons;
+    private RawImage _bgBG = null!;
+    private Button _shareBtn = null!;
+    private Button _saveBtn = null!;
+    private SceneObject _tabBar = null!;
+    private SceneObject _clothParent = null!;
+    private SceneObject _backgroundParent = null!;
+    private Live2dGraphic _live2DGraphic = null!;
+    private SceneObject _aniOnClickControl = null!;
+    private SceneObject _clothHint = null!;
+    private SceneObject _slideContainers = null!;
+    private SceneObject _buttons = null!;
     private ReloadingVO? _lastOnClickCloth;
     private ReloadingVO? _lastOnClickBackground;
     private UserFavorabilityVo? _vo;

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.Sleep;
 /// <summary>The lead choice; back leaves the module.</summary>
 public sealed class SleepChoosePanel : ReturnablePanel
 {
-    private SleepController _controller;
+    private SleepController _controller = null!;
 
     public override void Init(IModule module)
     {
@@ -27,7 +27,7 @@ public sealed class SleepChoosePanel : ReturnablePanel
 /// <summary>The tracks; back leaves the module.</summary>
 public sealed class SleepAudioListPanel : ReturnablePanel
 {
-    private SleepController _controller;
+    private SleepController _controller = null!;
 
     public override void Init(IModule module)
     {

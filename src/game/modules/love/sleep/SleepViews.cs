@@ -7,7 +7,7 @@ public sealed class SleepChooseView : View
 {
     private static readonly int[] RoleIds = [10004, 10002, 10001, 10003];
 
-    private Button[] _roleBtns;
+    private Button[] _roleBtns = null!;
 
     protected override void Awake() =>
         _roleBtns = [.. RoleIds.Select((_, index) => Find<Button>($"Viewport/Content/Role{index + 1}"))];
@@ -34,7 +34,7 @@ public sealed class SleepAudioListView : View
     private const int Tracks = 10;
     private const string ItemPath = "Sleep/Prefabs/SleepAudioListItem";
 
-    private SceneObject _audioListGrid;
+    private SceneObject _audioListGrid = null!;
     private readonly List<SceneObject> _itemList = [];
 
     protected override void Awake() => _audioListGrid = Find("AudioList/Viewport/Content");
@@ -69,19 +69,19 @@ public sealed class SleepAudioListItem : Component { }
 public sealed class SleepAudioPlayView : View
 {
     [SuppressMessage("Style", "IDE0052", Justification = "One of the player's controls; nothing reads it yet.")]
-    private Slider _progressSlider;
+    private Slider _progressSlider = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "One of the player's controls; nothing reads it yet.")]
-    private Button _btnPause;
+    private Button _btnPause = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "One of the player's controls; nothing reads it yet.")]
-    private Button _btnPlay;
+    private Button _btnPlay = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "One of the player's controls; nothing reads it yet.")]
-    private Text _curTimeText;
+    private Text _curTimeText = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "One of the player's controls; nothing reads it yet.")]
-    private Text _totalTimeText;
+    private Text _totalTimeText = null!;
 
     protected override void Awake()
     {

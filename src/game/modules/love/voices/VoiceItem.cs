@@ -5,12 +5,12 @@ public sealed class VoiceItem : Component
 {
     private const float ToastSeconds = 0.5f;
 
-    private Text _voiceName;
-    private SceneObject _onClick;
-    private SceneObject _mask;
-    private SceneObject _lock;
-    private SceneObject _icon;
-    private SceneObject _redPoint;
+    private Text _voiceName = null!;
+    private SceneObject _onClick = null!;
+    private SceneObject _mask = null!;
+    private SceneObject _lock = null!;
+    private SceneObject _icon = null!;
+    private SceneObject _redPoint = null!;
     private CardAwardPreInfo? _info;
 
     public void SetData(CardAwardPreInfo entry)

@@ -6,8 +6,8 @@ public sealed class VoiceWindow : Window
     public const string Path = "FavorabilityMain/Prefabs/VoiceWindow";
     private const string ItemPath = "FavorabilityMain/Prefabs/VoiceItem";
 
-    private Text _name;
-    private SceneObject _parent;
+    private Text _name = null!;
+    private SceneObject _parent = null!;
 
     public void SetData(string name, List<CardAwardPreInfo> entries)
     {

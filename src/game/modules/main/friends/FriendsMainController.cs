@@ -6,7 +6,7 @@ public sealed class FriendsMainController : FriendsController
     /// <summary>The energy gifts of a day that each bring the sender gold, as the main screen's rules write them.</summary>
     private static readonly Lazy<int> PaidGifts = new(() => ClientRules.Read<Rules>("main").PaidEnergyGifts);
 
-    public FriendsMainView FriendsMainView;
+    public FriendsMainView FriendsMainView = null!;
 
     public override void Start()
     {

@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.MainScreen.Friends;
 public sealed class FriendsMainView : View
 {
     private List<FriendInfo> _friensData = [];
-    private RecyclingList _list;
+    private RecyclingList _list = null!;
 
     public void SetData(FriendModel model)
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.MainScreen.Friends;
 /// <summary>Fetches recommendations, searches, applies, and answers applications.</summary>
 public sealed class MakeFriendsController : FriendsController
 {
-    public MakeFriendsView MakeFriendsView;
+    public MakeFriendsView MakeFriendsView = null!;
 
     public override void Start()
     {

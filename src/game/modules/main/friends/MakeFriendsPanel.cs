@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.MainScreen.Friends;
 /// <summary>Finding players and answering applications. Its back button returns to the friend list.</summary>
 public sealed class MakeFriendsPanel : FriendsPanel
 {
-    private MakeFriendsController _makeFriendsController;
+    private MakeFriendsController _makeFriendsController = null!;
 
     public override void Init(IModule module)
     {

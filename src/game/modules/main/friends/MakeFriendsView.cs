@@ -18,8 +18,8 @@ public sealed class MakeFriendsView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int refreshMaxTime;
     private TimerHandler? _handler;
-    private RecyclingList _findList;
-    private RecyclingList _applyList;
+    private RecyclingList _findList = null!;
+    private RecyclingList _applyList = null!;
 
     private static int OwnId => GlobalData.PlayerModel.PlayerVo.UserId;
 

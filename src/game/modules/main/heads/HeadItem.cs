@@ -3,10 +3,10 @@ namespace Encore.Game.Modules.MainScreen.Heads;
 /// <summary>A cell of the list of heads.</summary>
 public sealed class HeadItem : Component
 {
-    private Button _onClickBtn;
-    private RawImage _head;
-    private SceneObject _bottom;
-    private HeadVo _data;
+    private Button _onClickBtn = null!;
+    private RawImage _head = null!;
+    private SceneObject _bottom = null!;
+    private HeadVo _data = null!;
 
     public void SetData(HeadVo vo)
     {

@@ -11,15 +11,15 @@ public sealed class SetHeadWindow : Window
     public const string Path = "GameMain/Prefabs/SetHeadWindow";
 
     [SuppressMessage("Style", "IDE0052", Justification = "The previews, which nothing fills until a choice is stored.")]
-    private RawImage _head;
+    private RawImage _head = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "The previews, which nothing fills until a choice is stored.")]
-    private RawImage _headFrame;
+    private RawImage _headFrame = null!;
 
-    private SceneObject _headContent;
-    private SceneObject _headFrameContent;
-    private Button _cancelBtn;
-    private Button _okBtn;
+    private SceneObject _headContent = null!;
+    private SceneObject _headFrameContent = null!;
+    private Button _cancelBtn = null!;
+    private Button _okBtn = null!;
     private List<HeadVo> _headData = [];
 
     public void SetData(params IEnumerable<HeadVo> heads)

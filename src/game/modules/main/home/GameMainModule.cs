@@ -8,7 +8,7 @@ public sealed class GameMainModule : ModuleBase
     // Once the main screen has come in and settled.
     private const float ReadyAheadDelay = 1;
 
-    private MainPanel _mainMenuPanel;
+    private MainPanel _mainMenuPanel = null!;
 
     public override void Init()
     {

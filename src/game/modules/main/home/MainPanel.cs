@@ -7,8 +7,8 @@ public sealed class MainPanel : Panel
 {
     private const float HideSeconds = 0.4f;
 
-    private MainPanelController _mainControl;
-    private UserInfoController _userInfoController;
+    private MainPanelController _mainControl = null!;
+    private UserInfoController _userInfoController = null!;
 
     public override void Init(IModule module)
     {

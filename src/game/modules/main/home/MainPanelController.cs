@@ -7,7 +7,7 @@ public sealed partial class MainPanelController : Controller
 {
     private const float DailyRefreshInterval = 5;
 
-    public MainPanelView view;
+    public MainPanelView view = null!;
 
     private PopupWindow? _window;
     private TimerHandler? _dailyRefreshtimer;

@@ -24,7 +24,7 @@ public sealed partial class MainPanelView
     ];
 
     private readonly LeadReaction _reaction = new();
-    private Live2dGraphic _live2dGraphic;
+    private Live2dGraphic _live2dGraphic = null!;
     private bool _isShowLive2d;
 
     /// <summary>A touch's reaction is running; new touches wait for it.</summary>

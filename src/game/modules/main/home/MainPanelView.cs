@@ -7,31 +7,31 @@ public sealed partial class MainPanelView : View
 {
     private const string FallbackBackground = "mtl1";
 
-    private SceneObject _buttons;
-    private Button _fullviewBtn;
-    private SceneObject _topBar;
-    private SceneObject _startPathBtnContainer;
-    private SceneObject _activityBar;
-    private SceneObject _userInfoView;
-    private SceneObject _powerBar;
-    private SceneObject _powerIcon;
-    private SceneObject _powerAddIcon;
-    private SceneObject _powerAddImg;
-    private SceneObject _goldBar;
-    private SceneObject _goldAddIcon;
-    private SceneObject _gemBar;
-    private SceneObject _backGround;
-    private SceneObject _characterContainer;
-    private SceneObject _recolletionBar;
-    private SceneObject _visitPower;
-    private SceneObject _exchangeIntegralBar;
-    private Text _powerTxt;
-    private Text _goldTxt;
-    private Text _gemTxt;
-    private Text _visitPowerTxt;
-    private RawImage _bgRawImage;
-    private Image _powerIconImage;
-    private UserInfoView _uiv;
+    private SceneObject _buttons = null!;
+    private Button _fullviewBtn = null!;
+    private SceneObject _topBar = null!;
+    private SceneObject _startPathBtnContainer = null!;
+    private SceneObject _activityBar = null!;
+    private SceneObject _userInfoView = null!;
+    private SceneObject _powerBar = null!;
+    private SceneObject _powerIcon = null!;
+    private SceneObject _powerAddIcon = null!;
+    private SceneObject _powerAddImg = null!;
+    private SceneObject _goldBar = null!;
+    private SceneObject _goldAddIcon = null!;
+    private SceneObject _gemBar = null!;
+    private SceneObject _backGround = null!;
+    private SceneObject _characterContainer = null!;
+    private SceneObject _recolletionBar = null!;
+    private SceneObject _visitPower = null!;
+    private SceneObject _exchangeIntegralBar = null!;
+    private Text _powerTxt = null!;
+    private Text _goldTxt = null!;
+    private Text _gemTxt = null!;
+    private Text _visitPowerTxt = null!;
+    private RawImage _bgRawImage = null!;
+    private Image _powerIconImage = null!;
+    private UserInfoView _uiv = null!;
 
     public UserInfoView UserInfoView => _uiv;
 

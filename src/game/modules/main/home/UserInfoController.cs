@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.MainScreen.Home;
 /// <summary>Logs the player out, after asking.</summary>
 public sealed class UserInfoController : Controller
 {
-    public UserInfoView View;
+    public UserInfoView View = null!;
 
     public static void ShowLogout() =>
         PopupManager

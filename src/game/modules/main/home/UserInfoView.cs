@@ -5,10 +5,10 @@ namespace Encore.Game.Modules.MainScreen.Home;
 /// <summary>The corner of the main screen with the player's head, name and level.</summary>
 public sealed class UserInfoView : View
 {
-    private RawImage _headIcon;
+    private RawImage _headIcon = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private PlayerVo data;
+    private PlayerVo data = null!;
 
     public PlayerVo GetUserInfo() => data;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.MainScreen.Hub;
 /// <summary>Brings the play hub up to date whenever it is shown.</summary>
 public sealed class GamePlayController : Controller
 {
-    public GamePlayView view;
+    public GamePlayView view = null!;
 
     public void Show(int target)
     {

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.MainScreen.Hub;
 /// <summary>The play hub behind the start button. Its parameter is "Shopping", or whether to point at the main line.</summary>
 public sealed class GamePlayModule : ModuleBase
 {
-    private GamePlayPanel _gamePlayPanel;
+    private GamePlayPanel _gamePlayPanel = null!;
     private bool _isShow;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]

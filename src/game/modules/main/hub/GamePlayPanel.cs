@@ -9,10 +9,10 @@ public sealed class GamePlayPanel : ReturnablePanel
     public const int ShoppingPage = 1;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private GamePlayController control;
+    private GamePlayController control = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private GamePlayView viewScript;
+    private GamePlayView viewScript = null!;
 
     /// <summary>The page that the hub opens at, and that the back button leaves from.</summary>
     public int TargetPanel { get; init; }

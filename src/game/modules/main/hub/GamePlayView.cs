@@ -3,20 +3,20 @@ namespace Encore.Game.Modules.MainScreen.Hub;
 /// <summary>One banner for each way to play, and the shopping page with its two games.</summary>
 public sealed class GamePlayView : View
 {
-    private SceneObject _gameChooser;
-    private SceneObject _goWindwoShopping;
-    private SceneObject _arrowContent;
-    private SceneObject _arrowParent;
-    private SceneObject _storyBanner;
-    private SceneObject _supporterActBanner;
-    private SceneObject _recollectionBanner;
-    private SceneObject _exploringBanner;
-    private SceneObject _trainingRoomBanner;
-    private SceneObject _goWindowShoppingBanner;
-    private SceneObject _visitunlock;
-    private SceneObject _recollectionunlock;
-    private SceneObject _encorageactunlock;
-    private SceneObject _goWindowShoppingBannerUnlock;
+    private SceneObject _gameChooser = null!;
+    private SceneObject _goWindwoShopping = null!;
+    private SceneObject _arrowContent = null!;
+    private SceneObject _arrowParent = null!;
+    private SceneObject _storyBanner = null!;
+    private SceneObject _supporterActBanner = null!;
+    private SceneObject _recollectionBanner = null!;
+    private SceneObject _exploringBanner = null!;
+    private SceneObject _trainingRoomBanner = null!;
+    private SceneObject _goWindowShoppingBanner = null!;
+    private SceneObject _visitunlock = null!;
+    private SceneObject _recollectionunlock = null!;
+    private SceneObject _encorageactunlock = null!;
+    private SceneObject _goWindowShoppingBannerUnlock = null!;
 
     public bool IsShopping => _goWindwoShopping.ActiveSelf;
 

@@ -8,15 +8,15 @@ public sealed class AKeyToDeleteWindow : Window
     public const string Path = "Mail/Prefabs/AKeyToDeleteWindow";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text contentText;
+    private Text contentText = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button okBtn;
+    private Button okBtn = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button cancelBtn;
+    private Button cancelBtn = null!;
 
-    private SceneObject _onClick;
+    private SceneObject _onClick = null!;
 
     protected override void Awake()
     {

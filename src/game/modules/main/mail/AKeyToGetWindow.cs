@@ -8,12 +8,12 @@ public sealed class AKeyToGetWindow : Window
     public const string Path = "Mail/Prefabs/AKeyToGetWindow";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private RecyclingList scrollRect;
+    private RecyclingList scrollRect = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private List<MailAwardVO> tempList = [];
 
-    private SceneObject _onClick;
+    private SceneObject _onClick = null!;
 
     public void SetData(int count, List<MailAwardVO> list)
     {

@@ -5,9 +5,9 @@ public sealed class MailAwardItem : Component
 {
     public const string Path = "Mail/Prefabs/MailAwardItem";
 
-    private Frame _frame;
-    private Text _numText;
-    private Text _nameText;
+    private Frame _frame = null!;
+    private Text _numText = null!;
+    private Text _nameText = null!;
 
     public void SetData(MailAwardVO vo)
     {

@@ -3,9 +3,9 @@ namespace Encore.Game.Modules.MainScreen.Mail;
 /// <summary>Keeps the mailbox window in step with what happens to its mails, and acts on all of them at once.</summary>
 public sealed class MailController : Controller
 {
-    public MailWinodw Winodw;
+    public MailWinodw Winodw = null!;
 
-    private MailModel _model;
+    private MailModel _model = null!;
     private MailReadWindow? _mailReadWindow;
     private AKeyToGetWindow? _aKeyToGetWindow;
     private AKeyToDeleteWindow? _aKeyToDeleteWindow;

@@ -8,8 +8,8 @@ public sealed class MailPanel : ReturnablePanel
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly string path = MailWinodw.Path;
 
-    private MailWinodw _window;
-    private MailController _mailController;
+    private MailWinodw _window = null!;
+    private MailController _mailController = null!;
 
     public override void Init(IModule module)
     {

@@ -5,10 +5,10 @@ public sealed class MailReadWindow : Window
 {
     public const string Path = "Mail/Prefabs/MailReadWindow";
 
-    private UserMailVO _data;
-    private SceneObject _awards;
-    private Button _getBtn;
-    private Button _deleteBtn;
+    private UserMailVO _data = null!;
+    private SceneObject _awards = null!;
+    private Button _getBtn = null!;
+    private Button _deleteBtn = null!;
 
     public void SetData(UserMailVO vo)
     {

@@ -5,7 +5,7 @@ public sealed class MailWinodw : Window
 {
     public const string Path = "Mail/Prefabs/MailWinodw";
 
-    private SceneObject _rows;
+    private SceneObject _rows = null!;
 
     public void SetData(UserMailState state, List<UserMailVO> list)
     {

@@ -3,11 +3,11 @@ namespace Encore.Game.Modules.MainScreen.Mail;
 /// <summary>A row of the mailbox, which opens its mail.</summary>
 public sealed class UserMailItem : Component
 {
-    private Text _titleText;
-    private Text _senderText;
-    private Text _sendTimeText;
-    private Text _validityText;
-    private UserMailVO _data;
+    private Text _titleText = null!;
+    private Text _senderText = null!;
+    private Text _sendTimeText = null!;
+    private Text _validityText = null!;
+    private UserMailVO _data = null!;
 
     public void SetData(UserMailVO vo)
     {

@@ -5,8 +5,8 @@ public sealed class ActivityPopupWindowDataItem : Component, IClickHandler
 {
     private const float ToastSeconds = 0.5f;
 
-    private RawImage _image;
-    private ActivityPopupWindowData _data;
+    private RawImage _image = null!;
+    private ActivityPopupWindowData _data = null!;
 
     /// <summary>The window two levels up: the page's, through "Content".</summary>
     private PopupWindow? _window;

@@ -7,17 +7,17 @@ public sealed class PopupWindow : Window
 
     private const float TurnSeconds = 0.5f;
 
-    private SceneObject _parent;
-    private Button _leftBtn;
-    private Button _rightBtn;
+    private SceneObject _parent = null!;
+    private Button _leftBtn = null!;
+    private Button _rightBtn = null!;
     private int _curIndex;
     private int _maxIndex;
     private float _width;
     private bool _isMove;
-    private Text _hintText;
-    private Text _titleText;
-    private SceneObject _pages;
-    private Toggle _todayIsShowTog;
+    private Text _hintText = null!;
+    private Text _titleText = null!;
+    private SceneObject _pages = null!;
+    private Toggle _todayIsShowTog = null!;
 
     public void SetData(ActivityPopupWindowModel model)
     {

@@ -9,13 +9,13 @@ public sealed class BindIdCardWindow : Window
 
     private const int IdNumberLength = 18;
 
-    private InputField _userNameInput;
+    private InputField _userNameInput = null!;
 
     /// <summary>Holds the identity-card number.</summary>
-    private InputField _passwordInput;
+    private InputField _passwordInput = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button cancleBtn;
+    private Button cancleBtn = null!;
 
     /// <summary>Gives the cancel button another label and job, when there is a job.</summary>
     public void SetData(string cancleTxt, Action? action)

@@ -5,7 +5,7 @@ public sealed class ConfirmBindIdCardWindow : MessageWindow
 {
     public const string Path = "GameMain/Prefabs/BindCardId/ConfirmBindIdCard";
 
-    private Button _closeBtn;
+    private Button _closeBtn = null!;
 
     /// <summary>Quitting only closes the window: the game goes on.</summary>
     public void SetData(string content, bool enableOk, bool needtoquit)

@@ -8,10 +8,10 @@ public sealed class CDKeyWindow : Window
     public const string Path = "GameMain/Prefabs/CDKeyWindow";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button okBtn;
+    private Button okBtn = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private InputField input;
+    private InputField input = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private ExchangeAwardWindow? awardWindow;

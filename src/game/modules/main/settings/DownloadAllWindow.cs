@@ -5,13 +5,13 @@ public sealed class DownloadAllWindow : Window
 {
     public const string Path = "GameMain/Prefabs/DownloadAllWindow";
 
-    private Text _contentText;
-    private SceneObject _finish;
-    private Button _okBtn;
-    private SceneObject _noFinish;
-    private Button _downloadBtn;
-    private Button _cancelBtn;
-    private Text _sizeText;
+    private Text _contentText = null!;
+    private SceneObject _finish = null!;
+    private Button _okBtn = null!;
+    private SceneObject _noFinish = null!;
+    private Button _downloadBtn = null!;
+    private Button _cancelBtn = null!;
+    private Text _sizeText = null!;
 
     public void SetData(bool isDownload, string size)
     {

@@ -8,19 +8,19 @@ public sealed class ModificationNameWindow : Window
     public const string Path = "GameMain/Prefabs/ModificationNameWindow";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button okBtn;
+    private Button okBtn = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button cancelBtn;
+    private Button cancelBtn = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private InputField input;
+    private InputField input = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject isFirstText;
+    private SceneObject isFirstText = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject costHint;
+    private SceneObject costHint = null!;
 
     public void SetData(PlayerVo vo) => (vo.ExtInfo.ModCount == 0 ? isFirstText : costHint).Show();
 

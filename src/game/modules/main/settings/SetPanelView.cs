@@ -11,26 +11,26 @@ public sealed class SetPanelView : View
     private const string DownloadedKey = "IsDownloadAll";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject blankOnClickArea;
+    private SceneObject blankOnClickArea = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private PlayerVo data;
+    private PlayerVo data = null!;
 
-    private Text _name;
-    private Text _id;
-    private Text _level;
-    private Text _exp;
-    private ProgressBar _progressBar;
-    private Button _changeBtn;
-    private Button _modifyBtn;
-    private Button _copyIdBtn;
-    private SceneObject _bottomBg;
-    private Button _setVolumeBtn;
-    private Button _userCenterBtn;
-    private Button _cdKeyBtn;
-    private Button _customServiceBtn;
-    private Button _switchAccountBtn;
-    private Button _downloadBtn;
+    private Text _name = null!;
+    private Text _id = null!;
+    private Text _level = null!;
+    private Text _exp = null!;
+    private ProgressBar _progressBar = null!;
+    private Button _changeBtn = null!;
+    private Button _modifyBtn = null!;
+    private Button _copyIdBtn = null!;
+    private SceneObject _bottomBg = null!;
+    private Button _setVolumeBtn = null!;
+    private Button _userCenterBtn = null!;
+    private Button _cdKeyBtn = null!;
+    private Button _customServiceBtn = null!;
+    private Button _switchAccountBtn = null!;
+    private Button _downloadBtn = null!;
 
     private static string DownloadedMark => $"{AppConfig.Instance.version}DownloadAll";
 

@@ -5,7 +5,7 @@ public sealed class SetVolumeWindow : Window
 {
     public const string Path = "GameMain/Prefabs/SetVolumeWindow";
 
-    private SceneObject _content;
+    private SceneObject _content = null!;
     private Slider[] _sliders = [];
     private float[] _tempValue = [];
     private string[] _tempKey = [];

@@ -10,19 +10,19 @@ public sealed class StoreScoreWindow : Window
 
     private const int LeastScoreForStore = 3;
 
-    private SceneObject _scoretran;
-    private SceneObject _confirmToStoretran;
-    private SceneObject _advicetran;
-    private SceneObject _whiteHeartGroup;
-    private SceneObject _redHeartGroup;
-    private Button _okBtn;
-    private Button _gotoStoreBtn;
-    private Button _latterBtn;
-    private InputField _inputField;
-    private Button _commitBtn;
-    private Button _latterStoreBtn;
+    private SceneObject _scoretran = null!;
+    private SceneObject _confirmToStoretran = null!;
+    private SceneObject _advicetran = null!;
+    private SceneObject _whiteHeartGroup = null!;
+    private SceneObject _redHeartGroup = null!;
+    private Button _okBtn = null!;
+    private Button _gotoStoreBtn = null!;
+    private Button _latterBtn = null!;
+    private InputField _inputField = null!;
+    private Button _commitBtn = null!;
+    private Button _latterStoreBtn = null!;
     private int _score;
-    private RawImage _scoreRawImage;
+    private RawImage _scoreRawImage = null!;
 
     public void SetHeartCount(int count)
     {

@@ -5,7 +5,7 @@ public sealed class TouristWindow : Window
 {
     public const string Path = "GameMain/Prefabs/TouristWindow";
 
-    private Button _okBtn;
+    private Button _okBtn = null!;
 
     protected override void Awake()
     {

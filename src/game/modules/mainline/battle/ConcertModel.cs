@@ -7,7 +7,7 @@ public abstract class ConcertModel(BattleKind kind) : Model
     public const int AllAbilities = -1;
 
     public BattleKind Kind => kind;
-    public IBattleLevel LevelVo { get; set; }
+    public IBattleLevel LevelVo { get; set; } = null!;
     public IReadOnlyList<ChallengeCardNumRulePB> CardNumRules { get; set; } = [];
     public List<BattleUserCardVo> UserCardList { get; private set; } = [];
     public int SelectedCount => UserCardList.Count(card => card.IsUsed);

@@ -18,9 +18,9 @@ public abstract class ConcertModule : ModuleBase
 
     private Panel? _supporterPanel;
     private Panel? _superStarPanel;
-    private BattleStagePanel _battlePanel;
-    private SceneObject _battleCommon;
-    private SceneObject _battleFinalBg;
+    private BattleStagePanel _battlePanel = null!;
+    private SceneObject _battleCommon = null!;
+    private SceneObject _battleFinalBg = null!;
 
     /// <summary>The leads of the chosen cards, handed from the card step to the concert.</summary>
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
@@ -28,7 +28,7 @@ public abstract class ConcertModule : ModuleBase
     private Step _step;
     private Routine? _leaving;
     private Routine? _resultCheck;
-    private PlayerModel _player;
+    private PlayerModel _player = null!;
 
     private enum Step
     {
@@ -46,8 +46,8 @@ public abstract class ConcertModule : ModuleBase
 
     public int MaxPower => Model.LevelVo.MaxPower;
 
-    protected ConcertModel Model { get; private set; }
-    protected ConcertResult Result { get; private set; }
+    protected ConcertModel Model { get; private set; } = null!;
+    protected ConcertResult Result { get; private set; } = null!;
 
     /// <summary>The reward or failure window is open, and the player has not chosen to leave yet.</summary>
     protected bool AwaitsLastChoice =>

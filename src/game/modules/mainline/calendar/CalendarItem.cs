@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Mainline.Calendar;
 /// <summary>A level's tile on the calendar.</summary>
 public sealed class CalendarItem : Component
 {
-    public LevelVo Level { get; private set; }
+    public LevelVo Level { get; private set; } = null!;
 
     public void SetData(LevelVo levelVo, bool doAnimation)
     {

@@ -9,9 +9,9 @@ public sealed class MainLineController : Controller
     private const float JumpDelay = 0.5f;
     private const float PopupMaskAlpha = 0.5f;
 
-    private LevelModel _model;
+    private LevelModel _model = null!;
     private BattleIntroductionPopup? _introduction;
-    private LevelFlow<LevelVo> _flow;
+    private LevelFlow<LevelVo> _flow = null!;
 
     public required MainLineView View { get; init; }
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Mainline.Calendar;
 /// <summary>The main line's screen: a calendar of levels. It may be entered with a jump to one of them.</summary>
 public sealed class MainLineModule : ModuleBase
 {
-    private MainLinePanel _panel;
+    private MainLinePanel _panel = null!;
 
     public override void SetData(params object[] paramsObjects) =>
         RegisterModel<LevelModel>(GlobalData.LevelModel).JumpData = paramsObjects is [JumpData jump, ..] ? jump : null;

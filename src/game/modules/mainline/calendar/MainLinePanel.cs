@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Mainline.Calendar;
 /// <summary>Builds the calendar and its controller.</summary>
 public sealed class MainLinePanel : ReturnablePanel
 {
-    private MainLineController _controller;
+    private MainLineController _controller = null!;
 
     public override void Init(IModule module)
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Mainline.Calendar;
 // A chapter's voices come in a pack of their own. Its stories also play without it.
 public sealed partial class MainLineView
 {
-    private SceneObject _download;
+    private SceneObject _download = null!;
 
     private double PackMebibytes => Megabytes.Rounded(GetAudioSize(_chapterId));
 

@@ -10,11 +10,11 @@ public sealed partial class MainLineView : View
     private LevelModel? _model;
     private ChapterVo? _chapter;
     private int _chapterId;
-    private SceneObject _calendar;
-    private Dropdown _dropdown;
-    private Button _prevBtn;
-    private Button _nextBtn;
-    private Group _group;
+    private SceneObject _calendar = null!;
+    private Dropdown _dropdown = null!;
+    private Button _prevBtn = null!;
+    private Button _nextBtn = null!;
+    private Group _group = null!;
 
     private LevelVo? Frontier => _model?.NewNormalLevel;
 

@@ -5,8 +5,8 @@ public sealed class BattleIntroductionPopup : LevelPopup
 {
     public const string Path = "MainLine/Prefabs/BattleIntroductionPopup";
 
-    private LevelVo _levelVo;
-    private IReadOnlyList<LevelBuyRulePB> _levelBuyRules;
+    private LevelVo _levelVo = null!;
+    private IReadOnlyList<LevelBuyRulePB> _levelBuyRules = null!;
 
     protected override int SweepCount =>
         Math.Min(Energy / Math.Max(1, _levelVo.CostEnergy), SweepRules.Mainline.MostSweeps);

@@ -5,7 +5,7 @@ public sealed class CapsuleBattleBuyPlayNumWindow : Window
 {
     public const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleBuyPlayNumWindow";
 
-    private ActivityExtraPB _offer;
+    private ActivityExtraPB _offer = null!;
     private int _buyCount;
 
     private int Remaining => _offer.LevelReplyNum + _offer.LevelBuyMax - _buyCount;

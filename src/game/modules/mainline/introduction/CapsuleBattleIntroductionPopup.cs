@@ -7,10 +7,10 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
 
     private static readonly Lazy<int> MostSweeps = new(() => ClientRules.Read<Rules>("event").MostSweeps);
 
-    private CapsuleLevelVo _levelVo;
-    private ActivityVo _curActivityVo;
-    private Action<int, CapsuleLevelVo> _callBack;
-    private Button _addBtn;
+    private CapsuleLevelVo _levelVo = null!;
+    private ActivityVo _curActivityVo = null!;
+    private Action<int, CapsuleLevelVo> _callBack = null!;
+    private Button _addBtn = null!;
 
     protected override int SweepCount => Math.Min(MostSweeps.Value, _levelVo.CurPlayNum);
 

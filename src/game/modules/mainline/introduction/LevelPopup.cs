@@ -6,8 +6,8 @@ public abstract class LevelPopup : Window
     internal const float StartDelay = 0.2f;
     private const float DropInterval = 0.2f;
 
-    protected Button _playOnceBtn;
-    protected Button _playTimesBtn;
+    protected Button _playOnceBtn = null!;
+    protected Button _playTimesBtn = null!;
 
     /// <summary>How many plays the several-times button stands for at this moment.</summary>
     protected abstract int SweepCount { get; }

@@ -7,7 +7,7 @@ public abstract class SweepWindow(string closedEvent) : Window
     private const float OneLineHeight = 440;
     private const float TwoLineHeight = 766;
 
-    private SceneObject _content;
+    private SceneObject _content = null!;
 
     public void SetData(IEnumerable<GameResultPB> results, IBattleLevel customerSelectedLevel, int exp)
     {

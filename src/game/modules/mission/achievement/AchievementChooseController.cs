@@ -5,7 +5,7 @@ public sealed class AchievementChooseController : Controller
 {
     private MissionModel _missionModel = new();
 
-    public AchievementChooseView View { get; set; }
+    public AchievementChooseView View { get; set; } = null!;
 
     public void Load()
     {

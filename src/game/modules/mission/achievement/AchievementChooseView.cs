@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Mission.Achievement;
 /// <summary>A button for each lead, with his mileage and a dot when something waits on his road.</summary>
 public sealed class AchievementChooseView : View
 {
-    private SceneObject _btnGroup;
+    private SceneObject _btnGroup = null!;
 
     public void SetData(MissionModel model)
     {

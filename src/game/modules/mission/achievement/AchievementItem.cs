@@ -5,14 +5,14 @@ public sealed class AchievementItem : Component
 {
     private const float ToastSeconds = 0.5f;
 
-    private UserMissionVo _userMissionVo;
-    private MissionRulePB _missionPb;
+    private UserMissionVo _userMissionVo = null!;
+    private MissionRulePB _missionPb = null!;
     private int _resouceid;
     private ResourcePB _resourcePb;
-    private Text _titleName;
-    private Text _desc;
-    private RawImage _rewardimg;
-    private Text _rewardName;
+    private Text _titleName = null!;
+    private Text _desc = null!;
+    private RawImage _rewardimg = null!;
+    private Text _rewardName = null!;
 
     public void SetData(UserMissionVo vo, MissionRulePB rule)
     {

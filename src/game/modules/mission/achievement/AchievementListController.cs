@@ -10,7 +10,7 @@ public sealed class AchievementListController : Controller
     private PlayerPB _curPlayerPb;
     private int _replaceId;
 
-    public AchievementListView View { get; set; }
+    public AchievementListView View { get; set; } = null!;
 
     public override void Start()
     {

@@ -10,17 +10,17 @@ public sealed class AchievementListView : View
     private const float ToastSeconds = 0.5f;
     private const int FullBar = 100;
 
-    private RecyclingList _achievementList;
+    private RecyclingList _achievementList = null!;
     private List<UserMissionVo> _data = [];
-    private ProgressBar _activityReward;
+    private ProgressBar _activityReward = null!;
     private MissionModel _missionModel = new();
-    private SceneObject _rewardRedpoint;
-    private Text _title;
-    private Text _roadnum;
-    private SceneObject _rewardTran;
-    private Text _rewardName;
-    private Text _rewardNum;
-    private RawImage _rewardImage;
+    private SceneObject _rewardRedpoint = null!;
+    private Text _title = null!;
+    private Text _roadnum = null!;
+    private SceneObject _rewardTran = null!;
+    private Text _rewardName = null!;
+    private Text _rewardNum = null!;
+    private RawImage _rewardImage = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private UserMissionActivityInfoPB? usermissioninfo;

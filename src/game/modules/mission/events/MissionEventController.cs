@@ -11,9 +11,9 @@ public abstract class MissionEventController : Controller
     private long _lastCheck;
     private bool _leaving;
 
-    public MissionEventRules Rules { get; set; }
+    public MissionEventRules Rules { get; set; } = null!;
 
-    public MissionEventView View { get; set; }
+    public MissionEventView View { get; set; } = null!;
 
     public override void Init()
     {

@@ -7,19 +7,19 @@ public abstract class MissionEventItem : Component
 {
     private const float ToastSeconds = 0.5f;
 
-    private UserMissionVo _data;
+    private UserMissionVo _data = null!;
     private MissionRulePB? _missionPb;
-    private MissionEventRules _rules;
+    private MissionEventRules _rules = null!;
     private int _resourceId;
     private ResourcePB _resourcePb;
-    private Text _titleNameText;
-    private Text _numText;
-    private RawImage _rewardIconImage;
-    private SceneObject _gotoTran;
-    private SceneObject _getTran;
-    private SceneObject _alreadyGetTran;
-    private Button _gotoBtn;
-    private Button _getBtn;
+    private Text _titleNameText = null!;
+    private Text _numText = null!;
+    private RawImage _rewardIconImage = null!;
+    private SceneObject _gotoTran = null!;
+    private SceneObject _getTran = null!;
+    private SceneObject _alreadyGetTran = null!;
+    private Button _gotoBtn = null!;
+    private Button _getBtn = null!;
 
     public void SetData(UserMissionVo vo, MissionModel model, MissionEventRules rules)
     {

@@ -6,7 +6,7 @@ public abstract class MissionEventModule<TPanel> : ModuleBase
 {
     private const int MostDays = 7;
 
-    private TPanel _panel;
+    private TPanel _panel = null!;
 
     protected abstract MissionEventRules Rules { get; }
 

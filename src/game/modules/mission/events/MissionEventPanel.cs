@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Mission.Events;
 /// <summary>An event's screen under the top bar, which loads the missions again each time it shows.</summary>
 public abstract class MissionEventPanel : ReturnablePanel
 {
-    private MissionEventController _controller;
+    private MissionEventController _controller = null!;
 
     protected abstract MissionEventRules Rules { get; }
 

@@ -7,19 +7,19 @@ public abstract class MissionEventView : View
 {
     private const float ToastSeconds = 0.5f;
 
-    private SceneObject _togglesTran;
-    private Text _activityResidueTime;
-    private RecyclingList _loopVertical;
-    private LayoutBox _progressBar;
-    private SceneObject _tabBarTran;
+    private SceneObject _togglesTran = null!;
+    private Text _activityResidueTime = null!;
+    private RecyclingList _loopVertical = null!;
+    private LayoutBox _progressBar = null!;
+    private SceneObject _tabBarTran = null!;
     private List<UserMissionVo> _data = [];
     private MissionModel _missionModel = new();
 
     /// <summary>The full width of the points bar, read when the view is made.</summary>
     private float _max;
-    private LayoutBox _topBg;
+    private LayoutBox _topBg = null!;
 
-    public MissionEventRules Rules { get; set; }
+    public MissionEventRules Rules { get; set; } = null!;
 
     public void SetData(MissionModel model, int day)
     {

@@ -7,7 +7,7 @@ public sealed class StarActivityAwardWindow : Window
     public const string ItemPath = "StarActivity/Prefabs/StarActivityAwardItem";
     private const int FitWhole = 3;
 
-    private SceneObject _awards;
+    private SceneObject _awards = null!;
 
     protected override void Awake() => _awards = Find("Content/Awards");
 

@@ -5,10 +5,10 @@ namespace Encore.Game.Modules.Mission.Task;
 /// <summary>A daily task, which also shows the gold and experience that it pays.</summary>
 public sealed class DailyTaskItem : TaskItem
 {
-    private SceneObject _expTag;
-    private SceneObject _goldTag;
-    private Text _exp;
-    private Text _gold;
+    private SceneObject _expTag = null!;
+    private SceneObject _goldTag = null!;
+    private Text _exp = null!;
+    private Text _gold = null!;
 
     protected override void Awake()
     {

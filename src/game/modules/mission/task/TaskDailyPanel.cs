@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Mission.Task;
 /// <summary>The task screen under the top bar.</summary>
 public sealed class TaskDailyPanel : ReturnablePanel
 {
-    private TaskDailyView _taskDailyView;
+    private TaskDailyView _taskDailyView = null!;
 
     public TaskPanelController TaskController { get; } = new();
 

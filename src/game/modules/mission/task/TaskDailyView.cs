@@ -10,25 +10,25 @@ public sealed class TaskDailyView : View
     private const float FullBar = 120;
     private const float ToastSeconds = 0.5f;
 
-    private RecyclingList _dailytaskList;
-    private RecyclingList _weektaskList;
-    private SceneObject _dailyTask;
-    private SceneObject _weekTask;
+    private RecyclingList _dailytaskList = null!;
+    private RecyclingList _weektaskList = null!;
+    private SceneObject _dailyTask = null!;
+    private SceneObject _weekTask = null!;
     private List<UserMissionVo> _data = [];
     private List<UserMissionVo> _weekData = [];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject rewardList;
+    private SceneObject rewardList = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject weekRewardList;
-    private ProgressBar _activityReward;
-    private ProgressBar _weekactivityReward;
+    private SceneObject weekRewardList = null!;
+    private ProgressBar _activityReward = null!;
+    private ProgressBar _weekactivityReward = null!;
     private MissionModel _missionModel = new();
-    private Toggle _dailyToggle;
-    private Toggle _weekToggle;
-    private SceneObject _dailyredPiont;
-    private SceneObject _weekredPiont;
+    private Toggle _dailyToggle = null!;
+    private Toggle _weekToggle = null!;
+    private SceneObject _dailyredPiont = null!;
+    private SceneObject _weekredPiont = null!;
 
     public void SetMissionItemData(MissionModel model)
     {

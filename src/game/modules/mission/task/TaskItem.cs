@@ -5,9 +5,9 @@ namespace Encore.Game.Modules.Mission.Task;
 /// <summary>A row of a task list: what to do, its points, its progress and its button.</summary>
 public abstract class TaskItem : Component
 {
-    private UserMissionVo _userMissionVo;
-    private MissionRulePB _missionPb;
-    private Text _titleName;
+    private UserMissionVo _userMissionVo = null!;
+    private MissionRulePB _missionPb = null!;
+    private Text _titleName = null!;
 
     protected override void Awake() => _titleName = Find<Text>("TitleName");
 

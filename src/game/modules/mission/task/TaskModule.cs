@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Mission.Task;
 /// <summary>The daily and the weekly tasks.</summary>
 public sealed class TaskModule : ModuleBase
 {
-    private TaskDailyPanel _taskDailyPanel;
+    private TaskDailyPanel _taskDailyPanel = null!;
 
     public override void Init()
     {

@@ -8,7 +8,7 @@ public sealed class TaskPanelController : Controller
     private const float ToastSeconds = 0.5f;
     private const string StatisticsReason = "任务";
 
-    public TaskDailyView View { get; set; }
+    public TaskDailyView View { get; set; } = null!;
 
     public MissionModel MissionModel { get; set; } = new();
 

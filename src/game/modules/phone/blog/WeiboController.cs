@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Phone.Blog;
 /// <summary>Publishes the player's blog posts and likes posts.</summary>
 public sealed class WeiboController : Controller
 {
-    public WeiboView View;
+    public WeiboView View = null!;
 
     public override void Start()
     {

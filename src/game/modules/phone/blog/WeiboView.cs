@@ -13,7 +13,7 @@ public sealed class WeiboView : View
     private const string EndColour = "</color>";
 
     private List<WeiboVo> _data = [];
-    private Button _publishBtn;
+    private Button _publishBtn = null!;
 
     private IEnumerable<WeiboVo> Candidates =>
         _data.Where(post => !post.IsPublish && post.WeiboRuleInfo.weiboSceneInfo.NpcId == PhoneData.PlayerNpcId);

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Phone.Calls;
 /// <summary>Plays one call, and reports it once it is heard to its end.</summary>
 public sealed class PhoneCallController : Controller
 {
-    public PhoneCallView View;
+    public PhoneCallView View = null!;
 
     public bool IsHide { get; private set; }
 

@@ -7,12 +7,12 @@ public sealed class PhoneCallView : View
     private int _curTalkId;
     private bool _isShowSelect;
     private bool _isFinishedShowMsg;
-    private SceneObject _hangupBtn;
-    private SceneObject _answerBtn;
-    private SceneObject _npcMsg;
-    private SceneObject _selections;
-    private SceneObject _contain;
-    private RawImage _bg;
+    private SceneObject _hangupBtn = null!;
+    private SceneObject _answerBtn = null!;
+    private SceneObject _npcMsg = null!;
+    private SceneObject _selections = null!;
+    private SceneObject _contain = null!;
+    private RawImage _bg = null!;
 
     public void SetData(MySmsOrCallVo data)
     {

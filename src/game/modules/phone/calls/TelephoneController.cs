@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Phone.Calls;
 /// <summary>The list of calls, one row a character, and the answered calls of each lead.</summary>
 public sealed class TelephoneController : Controller
 {
-    public TelephoneView View;
+    public TelephoneView View = null!;
 
     public override void Start()
     {

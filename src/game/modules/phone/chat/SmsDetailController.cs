@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Phone.Chat;
 /// <summary>Chooses what a conversation opens on, and reports every step of it.</summary>
 public sealed class SmsDetailController : Controller
 {
-    public SmsDetailView View;
+    public SmsDetailView View = null!;
 
     private List<MySmsOrCallVo> _data = [];
 

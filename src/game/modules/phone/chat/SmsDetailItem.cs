@@ -16,14 +16,14 @@ public sealed class SmsDetailItem : Component
     private const int LongestVoice = 10;
 
     [SuppressMessage("Style", "IDE0052", Justification = "The voice icon is looked up; nothing else uses it.")]
-    private SceneObject _voice;
-    private Image _line;
-    private Text _msg;
-    private Button _transBtn;
-    private Button _playVoice;
-    private Text _voiceLenth;
+    private SceneObject _voice = null!;
+    private Image _line = null!;
+    private Text _msg = null!;
+    private Button _transBtn = null!;
+    private Button _playVoice = null!;
+    private Text _voiceLenth = null!;
     private SmsTalkInfo? _data;
-    private SceneObject _redPoint;
+    private SceneObject _redPoint = null!;
     private bool _isVoice;
     private bool _isTransVoice;
 

@@ -19,11 +19,11 @@ public sealed partial class SmsDetailView : View
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float normalPosY;
-    private SceneObject _inputBar;
-    private SceneObject _selectionsContainer;
-    private SceneObject _sceneIdsSelectionsContainer;
-    private SceneObject _msgContainer;
-    private SceneObject _msgContainerMask;
+    private SceneObject _inputBar = null!;
+    private SceneObject _selectionsContainer = null!;
+    private SceneObject _sceneIdsSelectionsContainer = null!;
+    private SceneObject _msgContainer = null!;
+    private SceneObject _msgContainerMask = null!;
     private int _sceneId;
     private bool _isNoamlStatus = true;
     private List<SmsTalkInfo> _talkRules = [];
@@ -33,12 +33,12 @@ public sealed partial class SmsDetailView : View
     [SuppressMessage("Style", "IDE0052", Justification = "The listened ids are recorded; nothing reads them yet.")]
     private List<int> _listenIds = [];
     private bool _isFinished;
-    private Button _sendBtn;
-    private Text _inputTex;
+    private Button _sendBtn = null!;
+    private Text _inputTex = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _ClickImage;
-    private SceneObject _redPoint;
+    private SceneObject _ClickImage = null!;
+    private SceneObject _redPoint = null!;
     private bool _isSelectionReady;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Phone.Circle;
 /// <summary>Publishes the player's posts and sends the replies chosen under a post.</summary>
 public sealed class FriendsCircleController : Controller
 {
-    public FriendsCircleView View;
+    public FriendsCircleView View = null!;
 
     public override void Start()
     {

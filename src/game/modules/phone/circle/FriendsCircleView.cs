@@ -8,8 +8,8 @@ public sealed class FriendsCircleView : View
 
     private List<FriendCircleVo>? _data;
     private List<FriendCircleVo> _showData = [];
-    private RecyclingList _list;
-    private Button _publishBtn;
+    private RecyclingList _list = null!;
+    private Button _publishBtn = null!;
     private int _selectSceneId;
     private SceneObject? _selectObj;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Phone.Messages;
 /// <summary>The list of conversations, one row a character, and the titles of those that are finished.</summary>
 public sealed class SmsController : Controller
 {
-    public SmsView View;
+    public SmsView View = null!;
 
     public override void Start()
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Phone.Messages;
 /// <summary>The title of a finished text or call in a history page.</summary>
 public sealed class SmsHistoryItem : Component
 {
-    public MySmsOrCallVo Data { get; private set; }
+    public MySmsOrCallVo Data { get; private set; } = null!;
 
     /// <summary>Given the entry alone, to be replayed as finished.</summary>
     public Action<List<MySmsOrCallVo>>? Tapped { get; set; }

@@ -5,7 +5,7 @@ public sealed class CallTipsWindow : Window
 {
     public const string Path = "Phone/Prefabs/Tips/CallTipsWindow";
 
-    public MySmsOrCallVo Entry { get; private set; }
+    public MySmsOrCallVo Entry { get; private set; } = null!;
 
     public void SetData(MySmsOrCallVo entry)
     {

@@ -5,7 +5,7 @@ public sealed class SmsTipsWindow : Window
 {
     public const string Path = "Phone/Prefabs/Tips/SmsTipsWindow";
 
-    public MySmsOrCallVo Entry { get; private set; }
+    public MySmsOrCallVo Entry { get; private set; } = null!;
 
     public void SetData(MySmsOrCallVo entry)
     {

@@ -27,7 +27,7 @@ public sealed class PhoneBgView : View
     internal static readonly Color On = Color.Parse("#da7ded");
     internal static readonly Color Off = Color.Parse("#808080");
 
-    private SceneObject _downloadCorner;
+    private SceneObject _downloadCorner = null!;
 
     public void SetRedPoint()
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Phone.Shell;
 /// <summary>Shows and hides the tab bar, and keeps the tabs' red points.</summary>
 public sealed class PhoneController : Controller
 {
-    public PhoneBgView BgView;
+    public PhoneBgView BgView = null!;
 
     public override void Start() => BgView.SetRedPoint();
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Phone.Shell;
 /// <summary>The phone: its tabs, and whatever screen one of them or a notice opened.</summary>
 public sealed class PhoneModule : ModuleBase
 {
-    private PhonePanel _panel;
+    private PhonePanel _panel = null!;
     private MySmsOrCallVo? _entry;
 
     public override void SetData(params object[] paramsObjects)

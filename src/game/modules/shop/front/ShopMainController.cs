@@ -7,8 +7,8 @@ namespace Encore.Game.Modules.Shop.Front;
 /// </summary>
 public sealed class ShopMainController : Controller
 {
-    public ShopMainView View;
-    public ShopModel ShopModel;
+    public ShopMainView View = null!;
+    public ShopModel ShopModel = null!;
     public int TargetPage;
 
     private MallItemWindow? _mallItemWindow;

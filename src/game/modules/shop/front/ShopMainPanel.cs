@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Shop.Front;
 /// <summary>Opens the shop's window and starts its controller.</summary>
 public sealed class ShopMainPanel : Panel
 {
-    private ShopMainView _shopMainView;
-    private ShopMainController _shopMainController;
+    private ShopMainView _shopMainView = null!;
+    private ShopMainController _shopMainController = null!;
 
     public int JumpTarget { get; set; }
 

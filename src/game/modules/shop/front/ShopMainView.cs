@@ -45,25 +45,25 @@ public sealed class ShopMainView : Window
     private readonly float _bgHeight = 422;
     private float _toggleCellsWidth = -84;
 
-    private RecyclingList[] _lists;
-    private SceneObject[] _contentBgs;
-    private Text _powerText;
-    private Text _goldText;
-    private Text _gemText;
-    private Text _visitPowerText;
-    private Text _recollectionText;
-    private SceneObject _vipTab;
-    private SceneObject _tabBar;
-    private SceneObject _gemRedDot;
-    private SceneObject _bottomTips;
-    private SceneObject _jumpToMonthCard;
-    private SceneObject _monthCardRedPoint;
-    private SceneObject _refresh;
-    private Text _refreshTips;
-    private SceneObject _refreshBtn;
-    private Text _refreshCost;
-    private SceneObject _refreshMax;
-    private SceneObject _lastGoodsMask;
+    private RecyclingList[] _lists = null!;
+    private SceneObject[] _contentBgs = null!;
+    private Text _powerText = null!;
+    private Text _goldText = null!;
+    private Text _gemText = null!;
+    private Text _visitPowerText = null!;
+    private Text _recollectionText = null!;
+    private SceneObject _vipTab = null!;
+    private SceneObject _tabBar = null!;
+    private SceneObject _gemRedDot = null!;
+    private SceneObject _bottomTips = null!;
+    private SceneObject _jumpToMonthCard = null!;
+    private SceneObject _monthCardRedPoint = null!;
+    private SceneObject _refresh = null!;
+    private Text _refreshTips = null!;
+    private SceneObject _refreshBtn = null!;
+    private Text _refreshCost = null!;
+    private SceneObject _refreshMax = null!;
+    private SceneObject _lastGoodsMask = null!;
 
     public int CurrentPage => _curpage;
 

@@ -8,8 +8,8 @@ public sealed class BuyGemController : Controller
 {
     private const float ReloadAfter = 0.3f;
 
-    public BuyGemView View;
-    public BuyGemModel BuyGemModel;
+    public BuyGemView View = null!;
+    public BuyGemModel BuyGemModel = null!;
 
     private static bool IsOnTop => ModuleManager.Instance.CurrentModule == ModuleConfig.MODULE_BUYGEN;
 

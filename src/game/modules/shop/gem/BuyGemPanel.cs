@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Shop.Gem;
 /// <summary>Builds the gem page with the shared back button, and its controller.</summary>
 public sealed class BuyGemPanel : ReturnablePanel
 {
-    private BuyGemView _buyGemView;
-    private BuyGemController _buygemController;
+    private BuyGemView _buyGemView = null!;
+    private BuyGemController _buygemController = null!;
 
     public override void Init(IModule module)
     {

@@ -12,9 +12,9 @@ public sealed class BuyGemView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _bgHeight = 428;
 
-    private RecyclingList _gemPageList;
-    private SceneObject _buggemcontentbg;
-    private Text _bottomTips;
+    private RecyclingList _gemPageList = null!;
+    private SceneObject _buggemcontentbg = null!;
+    private Text _bottomTips = null!;
     private List<UserBuyRmbMallVo> _gemItemList = [];
     private BuyGemModel? _shopModel;
 

@@ -10,20 +10,20 @@ public sealed class GiftPackWindow : Window
 
     private const int MostDaysToShowEnd = 364;
 
-    private Text _giftname;
-    private Text _giftDesc;
-    private RecyclingList _awardList;
-    private Text _realPrice;
-    private Text _oldPrice;
-    private Button _buyBtn;
+    private Text _giftname = null!;
+    private Text _giftDesc = null!;
+    private RecyclingList _awardList = null!;
+    private Text _realPrice = null!;
+    private Text _oldPrice = null!;
+    private Button _buyBtn = null!;
     private GameMallVo? _curMallVo;
     private RmbMallVo? _curRmbMallvo;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int malltype;
-    private Text _buyCount;
-    private Text _endtimetxt;
-    private SceneObject _line;
+    private Text _buyCount = null!;
+    private Text _endtimetxt = null!;
+    private SceneObject _line = null!;
     private int _leftbuyTime;
 
     protected override void Awake()

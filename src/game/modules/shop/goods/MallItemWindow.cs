@@ -7,22 +7,22 @@ public sealed class MallItemWindow : Window
 {
     public const string Path = "Shop/Prefab/MallWindow/MallItemWindow";
 
-    private Text _haveNumText;
-    private Text _itemNumText;
+    private Text _haveNumText = null!;
+    private Text _itemNumText = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text itemName;
-    private Text _costNum;
-    private Text _malldesc;
-    private Text _buyCountDesc;
-    private RawImage _itemRawIamge;
-    private RawImage _costIconRawIamge;
-    private HoldButton _addLongPressBtn;
-    private HoldButton _reduceLongPressBtn;
-    private Button _buyBtn;
-    private Text _buytext;
+    private Text itemName = null!;
+    private Text _costNum = null!;
+    private Text _malldesc = null!;
+    private Text _buyCountDesc = null!;
+    private RawImage _itemRawIamge = null!;
+    private RawImage _costIconRawIamge = null!;
+    private HoldButton _addLongPressBtn = null!;
+    private HoldButton _reduceLongPressBtn = null!;
+    private Button _buyBtn = null!;
+    private Text _buytext = null!;
     private int _curnum = 1;
-    private GameMallVo _curMallVo;
+    private GameMallVo _curMallVo = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int realprice;

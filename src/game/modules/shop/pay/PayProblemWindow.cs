@@ -5,7 +5,7 @@ public sealed class PayProblemWindow : Window
 {
     public const string Path = "Pay/Prefabs/PayProblemWindow";
 
-    private Text _remainingBalance;
+    private Text _remainingBalance = null!;
 
     public void SetData() => _remainingBalance.Value = I18NManager.Get("Pay_RemainingBalance", 0);
 

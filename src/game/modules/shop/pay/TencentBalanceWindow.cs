@@ -6,7 +6,7 @@ public sealed class TencentBalanceWindow : Window
     public const string Path = "Shop/Prefab/TencentBalanceWindow";
 
     private TencentBalanceService? _service;
-    private Text _balance;
+    private Text _balance = null!;
 
     protected override void Awake()
     {

@@ -19,16 +19,16 @@ public sealed class RandowGiftWindow : Window
 
     private List<TriggerGiftVo> _list = [];
     private int _index;
-    private TriggerGiftVo _shown;
-    private Text _title;
-    private Text _desc;
-    private Text _time;
-    private Text _price;
-    private Text _free;
-    private Text _originalPrice;
-    private SceneObject _content;
-    private SceneObject _left;
-    private SceneObject _right;
+    private TriggerGiftVo _shown = null!;
+    private Text _title = null!;
+    private Text _desc = null!;
+    private Text _time = null!;
+    private Text _price = null!;
+    private Text _free = null!;
+    private Text _originalPrice = null!;
+    private SceneObject _content = null!;
+    private SceneObject _left = null!;
+    private SceneObject _right = null!;
 
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
 

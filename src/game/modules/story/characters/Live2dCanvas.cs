@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Story.Characters;
 /// <summary>The object of the camera that renders one character.</summary>
 public class Live2dCanvas : Component
 {
-    public CharacterCamera Live2dCamera { get; private set; }
+    public CharacterCamera Live2dCamera { get; private set; } = null!;
 
     public void ReleaseTarget()
     {

@@ -18,7 +18,7 @@ public class DialogFrame : DialogFrameBase
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _radian = 1;
 
-    private EntityVo _entity;
+    private EntityVo _entity = null!;
     private Vector2 _pos;
     private Vector2 _deltaPos;
     private float _shakeTime;

@@ -21,13 +21,13 @@ public abstract class DialogFrameBase : Component, IDragHandler
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const int _contentTxtY = 0;
 
-    private Text _contentTxt;
-    private Text _nameTxt;
-    private Text _nameTxt2;
-    private Image _nameBg;
-    private Image _bg;
-    private SceneObject _headContainer;
-    private RawImage _headRole;
+    private Text _contentTxt = null!;
+    private Text _nameTxt = null!;
+    private Text _nameTxt2 = null!;
+    private Image _nameBg = null!;
+    private Image _bg = null!;
+    private SceneObject _headContainer = null!;
+    private RawImage _headRole = null!;
     private string? _dialogStr;
     private TimedCall? _coroutine;
     private bool _isTweenText;

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Story.Dialog;
 /// <summary>The speech box of a call, which is dressed as soon as it gets its line.</summary>
 public class DialogFrameTelephone : DialogFrameBase
 {
-    private TelephoneDialogVo _telephoneDialogVo;
+    private TelephoneDialogVo _telephoneDialogVo = null!;
 
     protected override float MinPlayingTime => 0.3f;
 

@@ -5,11 +5,11 @@ namespace Encore.Game.Modules.Story.Dialog;
 /// <summary>The two or three answers of a choice. Its owner hides it.</summary>
 public class DialogSelection : Component
 {
-    private Text _selection1;
-    private Text _selection2;
-    private Text _selection3;
+    private Text _selection1 = null!;
+    private Text _selection2 = null!;
+    private Text _selection3 = null!;
     private Action<EventType, string>? _callback;
-    private EventVo _eventVo;
+    private EventVo _eventVo = null!;
 
     public void SetData(EventVo eventVo, Action<EventType, string>? callback)
     {

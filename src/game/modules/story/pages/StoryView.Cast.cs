@@ -7,8 +7,8 @@ public partial class StoryView
 {
     private readonly List<Live2dGraphic> _live2DCache = [];
     private readonly List<SpineHeadAnimation> _spineCache = [];
-    private RawImage _role1;
-    private RawImage _role2;
+    private RawImage _role1 = null!;
+    private RawImage _role2 = null!;
     private string? _lastRoleId1;
     private string? _lastRoleId2;
 

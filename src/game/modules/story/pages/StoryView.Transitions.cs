@@ -10,8 +10,8 @@ public partial class StoryView
     private const float MaskRestX = 2200;
     private const float BlurSeconds = 5.5f;
 
-    private Image _mask;
-    private SceneObject _screenEffect;
+    private Image _mask = null!;
+    private SceneObject _screenEffect = null!;
     private BackgroundBlurEffect? _bgBlurEffect;
 
     private void PlayTransition()

@@ -16,11 +16,11 @@ public partial class StoryView : StoryViewBase
     private const float MusicFadeSeconds = 2.5f;
 
     private readonly List<TimedCall> _pageCalls = [];
-    private RawImage _bgImage;
-    private DialogFrame _dialogFrame;
-    private List<DialogVo> _dialogList;
-    private DialogVo _currentDialogVo;
-    private StoryLoader _storyLoader;
+    private RawImage _bgImage = null!;
+    private DialogFrame _dialogFrame = null!;
+    private List<DialogVo> _dialogList = null!;
+    private DialogVo _currentDialogVo = null!;
+    private StoryLoader _storyLoader = null!;
     private string? _lastBgId;
     private string? _lastBgMusicId;
     private bool _isDelayDialog;

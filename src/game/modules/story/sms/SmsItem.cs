@@ -11,15 +11,15 @@ public abstract class SmsItem : Component
     private const float RollSeconds = 0.5f;
 
     protected Image? _headImage;
-    protected Image _bgImage;
-    protected Text _contextText;
+    protected Image _bgImage = null!;
+    protected Text _contextText = null!;
 
     private float _lineHeight;
     private float _originalHeight;
     private TimedCall? _coroutine;
 
     /// <summary>The message shown.</summary>
-    protected SmsDialogVo _data;
+    protected SmsDialogVo _data = null!;
 
     /// <summary>The bubble has finished appearing, so the next one may come.</summary>
     public bool IsEnd { get; private set; }

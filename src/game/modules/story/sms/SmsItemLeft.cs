@@ -10,8 +10,8 @@ public class SmsItemLeft : SmsItem
     private const float BeatSeconds = 0.25f;
     private const float GrowSeconds = 0.2f;
 
-    private SceneObject _catImage;
-    private Image _catHead;
+    private SceneObject _catImage = null!;
+    private Image _catHead = null!;
 
     public override void SetData(SmsDialogVo message)
     {

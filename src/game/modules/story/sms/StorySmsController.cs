@@ -3,9 +3,9 @@ namespace Encore.Game.Modules.Story.Sms;
 /// <summary>Loads text-message scripts into their view.</summary>
 public class StorySmsController : Controller
 {
-    private StoryModel _storyModel;
+    private StoryModel _storyModel = null!;
 
-    public StorySmsView View { get; set; }
+    public StorySmsView View { get; set; } = null!;
 
     /// <param name="switchover">True starts a new conversation; false adds to the one on screen.</param>
     public void LoadJson(string id, bool switchover)

@@ -7,11 +7,11 @@ public class StorySmsView : StoryViewBase
 {
     private const double AutoPlayInterval = 0.1;
 
-    private RawImage _bgImage;
-    private Text _nameText;
-    private SceneObject _content;
-    private SmsVo _smsVo;
-    private SmsItem _currentSmsItem;
+    private RawImage _bgImage = null!;
+    private Text _nameText = null!;
+    private SceneObject _content = null!;
+    private SmsVo _smsVo = null!;
+    private SmsItem _currentSmsItem = null!;
     private double _lastTime;
 
     public void SetData(SmsVo? vo, bool showAnimation)

@@ -8,11 +8,11 @@ public class StoryTelephoneView : StoryViewBase
 {
     private const float LineDelay = 0.5f;
 
-    private RawImage _bgImage;
-    private Text _roleNameText;
-    private Image _headImage;
-    private DialogFrameTelephone _dialogFrame;
-    private TelephoneVo _telephoneVo;
+    private RawImage _bgImage = null!;
+    private Text _roleNameText = null!;
+    private Image _headImage = null!;
+    private DialogFrameTelephone _dialogFrame = null!;
+    private TelephoneVo _telephoneVo = null!;
 
     public void Reset()
     {

@@ -3,9 +3,9 @@ namespace Encore.Game.Modules.Story.Telephone;
 /// <summary>Loads call scripts into their view.</summary>
 public class StoryTelphoneController : Controller
 {
-    private StoryModel _storyModel;
+    private StoryModel _storyModel = null!;
 
-    public StoryTelephoneView View { get; set; }
+    public StoryTelephoneView View { get; set; } = null!;
 
     /// <param name="switchover">False when the call follows another, and so needs no opening.</param>
     public void LoadJson(string id, bool switchover)

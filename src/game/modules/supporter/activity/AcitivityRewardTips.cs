@@ -5,8 +5,8 @@ public sealed class AcitivityRewardTips : Window
 {
     public const string Path = "SupporterActivity/Prefabs/ActivityRewardTips";
 
-    private SceneObject _propGroup;
-    private Text _tips;
+    private SceneObject _propGroup = null!;
+    private Text _tips = null!;
 
     protected override void Awake()
     {

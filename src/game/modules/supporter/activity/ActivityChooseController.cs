@@ -13,8 +13,8 @@ public sealed class ActivityChooseController : Controller
     private int _replaceActId;
     private int _replaceActImmediateId;
 
-    public ActivityChooseView View { get; set; }
-    public SupporterActivityModel SupporterActivityModel { get; private set; }
+    public ActivityChooseView View { get; set; } = null!;
+    public SupporterActivityModel SupporterActivityModel { get; private set; } = null!;
 
     public override void Start()
     {

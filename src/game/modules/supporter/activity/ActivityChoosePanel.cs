@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Supporter.Activity;
 /// <summary>The act cards, with the starts left and the count-down to new offers.</summary>
 public sealed class ActivityChoosePanel : ReturnablePanel
 {
-    private ActivityChooseView _activityChooseView;
-    private ActivityChooseController _activityChooseController;
+    private ActivityChooseView _activityChooseView = null!;
+    private ActivityChooseController _activityChooseController = null!;
 
     public override void Init(IModule module)
     {

@@ -12,13 +12,13 @@ public sealed partial class ActivityChooseView : View
     private const float ToastSeconds = 0.5f;
     private const string CountDownName = "UpdateAutoChange";
 
-    private SceneObject _activityList;
-    private Text _autoChangeTips;
-    private Text _costtime;
+    private SceneObject _activityList = null!;
+    private Text _autoChangeTips = null!;
+    private Text _costtime = null!;
     private TimerHandler? _handle;
     private List<UserEncourageActVo> _useencourageActVos = [];
-    private SupporterActivityModel _supporterActivityModel;
-    private SceneObject _addSign;
+    private SupporterActivityModel _supporterActivityModel = null!;
+    private SceneObject _addSign = null!;
 
     // Closed while an act list is asked for because a running act has come to its end; the next SetData opens it.
     private bool _lock;

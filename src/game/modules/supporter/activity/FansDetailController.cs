@@ -10,8 +10,8 @@ public sealed class FansDetailController : Controller
     private GainPropWindow? _gainPropWindow;
     private UserEncourageActVo? _curUserEncourageActVo;
 
-    public FansDetailView View { get; set; }
-    public SupporterActivityModel SupporterActivityModel { get; set; }
+    public FansDetailView View { get; set; } = null!;
+    public SupporterActivityModel SupporterActivityModel { get; set; } = null!;
 
     public override void Start() => ClientData.LoadJumpData();
 

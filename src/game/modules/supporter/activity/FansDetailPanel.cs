@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Supporter.Activity;
 /// <summary>The detail of one offered act, from which it starts.</summary>
 public sealed class FansDetailPanel : ReturnablePanel
 {
-    private FansDetailView _fansDetailView;
-    private FansDetailController _fansDetailController;
+    private FansDetailView _fansDetailView = null!;
+    private FansDetailController _fansDetailController = null!;
     private UserEncourageActVo? _curUserEncourageActVo;
 
     public SupporterActivityModel SupporterActivityModel

@@ -9,27 +9,27 @@ public sealed class FansDetailView : View
     private const float ToastSeconds = 0.5f;
     private const int Slots = 3;
 
-    private Text _supporterName;
-    private SceneObject _fansList;
-    private Text _timeLabel;
-    private SceneObject _propList;
-    private Button _goBtn;
+    private Text _supporterName = null!;
+    private SceneObject _fansList = null!;
+    private Text _timeLabel = null!;
+    private SceneObject _propList = null!;
+    private Button _goBtn = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "A text looked up and never written; nothing reads it yet.")]
-    private Text _leftEnerge;
+    private Text _leftEnerge = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "A text looked up and never written; nothing reads it yet.")]
-    private Text _addperHour;
+    private Text _addperHour = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "A text looked up and never written; nothing reads it yet.")]
-    private Text _costLabel;
+    private Text _costLabel = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "The shown act's rule, kept; nothing reads it yet.")]
     private EncourageActRuleVo? _encourageActRuleVo;
     private UserEncourageActVo? _userEncourageActVo;
-    private Button _changeBtn;
-    private Text _changeCost;
-    private SceneObject _dropwayBg;
+    private Button _changeBtn = null!;
+    private Text _changeCost = null!;
+    private SceneObject _dropwayBg = null!;
 
     protected override void Awake()
     {

@@ -11,9 +11,9 @@ public sealed class MovingTween : Component
     private static readonly Rect Origin = new(0, 0, 1, 1);
     private static readonly Rect Scrolled = new(-1, 0, 1, 1);
 
-    public SceneObject Road;
-    public SceneObject City;
-    public SceneObject Sky;
+    public SceneObject Road = null!;
+    public SceneObject City = null!;
+    public SceneObject Sky = null!;
     public float roadduration = 2;
     public float cityduration = 8;
     public float skyduration = 16;
@@ -21,9 +21,9 @@ public sealed class MovingTween : Component
     /// <summary>The bus's own motion, which stops and goes with the layers.</summary>
     public Animator? _busAni;
 
-    private RawImage _roadRawImage;
-    private RawImage _cityRawImage;
-    private RawImage _skyRawImage;
+    private RawImage _roadRawImage = null!;
+    private RawImage _cityRawImage = null!;
+    private RawImage _skyRawImage = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "A starting offset, recorded; nothing reads it yet.")]
     private float _roadvalue;

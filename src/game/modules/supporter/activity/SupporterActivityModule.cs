@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Supporter.Activity;
 /// <summary>The club's encourage acts: the list of act cards, and the detail of the act that the player opens.</summary>
 public sealed class SupporterActivityModule : ModuleBase
 {
-    private ActivityChoosePanel _activityChoosePanel;
+    private ActivityChoosePanel _activityChoosePanel = null!;
     private FansDetailPanel? _fansDetailPanel;
 
     public override void Init()

@@ -12,11 +12,11 @@ public sealed class SupporterRewardWindow : Window
     private const int DropEntry = 2;
     private static readonly (string, string, string) Entry = ("PropImage", "PropNameText", "PropNum");
 
-    private SceneObject _propGroup;
-    private SceneObject _extraRewards;
-    private SceneObject _extraRewardTxt;
-    private SceneObject _bgtips;
-    private SceneObject _extraBg;
+    private SceneObject _propGroup = null!;
+    private SceneObject _extraRewards = null!;
+    private SceneObject _extraRewardTxt = null!;
+    private SceneObject _bgtips = null!;
+    private SceneObject _extraBg = null!;
 
     protected override void Awake()
     {

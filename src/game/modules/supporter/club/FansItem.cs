@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Supporter.Club;
 /// <summary>A row of two fan groups; the right half stays empty after an odd last one.</summary>
 public sealed class FansItem : Component
 {
-    private SceneObject _bgLeft;
-    private SceneObject _bgRight;
+    private SceneObject _bgLeft = null!;
+    private SceneObject _bgRight = null!;
 
     public void SetData(FansVo vo1, FansVo? vo2)
     {

@@ -7,7 +7,7 @@ public sealed class FansPanel : ReturnablePanel
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly FansController controller = new();
-    private FansView _view;
+    private FansView _view = null!;
 
     public override void Init(IModule module)
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Supporter.Club;
 /// <summary>The fan groups, two to a row.</summary>
 public sealed class FansView : View
 {
-    private SceneObject _content;
+    private SceneObject _content = null!;
 
     public void SetData(List<FansVo> list)
     {

@@ -8,7 +8,7 @@ public sealed class SupporterAwardWindow : Window
 {
     public const string Path = "Supporter/Prefabs/SupporterAwardWindow";
 
-    private SceneObject _propGroup;
+    private SceneObject _propGroup = null!;
 
     public void SetData(List<AwardPB> vo)
     {

@@ -13,8 +13,8 @@ public sealed partial class SupporterFansView : View
 
     private readonly Dictionary<DepartmentTypePB, SceneObject> _boards = [];
     private SupporterModel _data = new();
-    private Text _nameTxt;
-    private SceneObject _friendsRedPoint;
+    private Text _nameTxt = null!;
+    private SceneObject _friendsRedPoint = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private ModificationNameWindow? window;

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Supporter.Club;
 /// <summary>The player's fan club: its departments, its fans, and the way to friends and the photo game.</summary>
 public sealed class SupporterModule : ModuleBase
 {
-    private SupporterViewPanel _supporterViewPanel;
+    private SupporterViewPanel _supporterViewPanel = null!;
     private FansPanel? _fansPanel;
 
     public override void Init()

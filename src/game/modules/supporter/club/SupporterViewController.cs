@@ -9,7 +9,7 @@ public sealed class SupporterViewController : Controller
     private SupporterModel _model = new();
     private SupporterAwardWindow? _supporterAwardWindow;
 
-    public SupporterFansView View { get; set; }
+    public SupporterFansView View { get; set; } = null!;
 
     public override void Init() =>
         Own(EventConst.UpdataSupporterFansViewName, () => View.UpdataSupporterFansViewName());

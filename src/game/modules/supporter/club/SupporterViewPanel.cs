@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Supporter.Club;
 /// <summary>The club screen, which takes the whole stage.</summary>
 public sealed class SupporterViewPanel : ReturnablePanel
 {
-    private SupporterViewController _control;
-    private SupporterFansView _view;
+    private SupporterViewController _control = null!;
+    private SupporterFansView _view = null!;
 
     public override void Init(IModule module)
     {

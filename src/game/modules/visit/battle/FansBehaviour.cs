@@ -15,7 +15,7 @@ public sealed class FansBehaviour : Component
     private int _state;
     private FansAction? _action;
 
-    public VisitFansSpineItem Item { get; set; }
+    public VisitFansSpineItem Item { get; set; } = null!;
 
     /// <summary>Reads the table from a text asset, once for all fans.</summary>
     public void Load(string asset, string owner)

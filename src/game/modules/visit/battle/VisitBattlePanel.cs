@@ -10,7 +10,7 @@ public sealed class VisitBattlePanel : BattleStagePanel
     private const string Template = "VisitBattle/Prefabs/VisitBattleView";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private VisitBattleController controller;
+    private VisitBattleController controller = null!;
     private bool _hasFans;
 
     private VisitBattleView View => controller.View;

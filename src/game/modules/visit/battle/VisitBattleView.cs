@@ -39,16 +39,16 @@ public sealed class VisitBattleView : View
     private Vector2 _point1;
     private Vector2 _point2;
     private Vector2 _point3;
-    private SceneObject _map;
+    private SceneObject _map = null!;
     private float _scaleFactor;
     private float _offsetX;
     private float _offsetY;
-    private SceneObject _bus;
-    private RawImage _tvImage;
-    private Animator _abilityAnimator;
-    private SceneObject _goodsImage;
-    private SceneObject _spineContainer;
-    private SceneObject _spineContainer2;
+    private SceneObject _bus = null!;
+    private RawImage _tvImage = null!;
+    private Animator _abilityAnimator = null!;
+    private SceneObject _goodsImage = null!;
+    private SceneObject _spineContainer = null!;
+    private SceneObject _spineContainer2 = null!;
     private List<Vector2> _paths = [];
 
     /// <summary>The places at the venue, where each fan's walk ends and the early fans stand.</summary>

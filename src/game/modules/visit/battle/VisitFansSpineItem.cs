@@ -23,8 +23,8 @@ public sealed class VisitFansSpineItem : Component
     private const float WalkTimeScale = 2;
     private const float Arrived = 0.01f;
 
-    private FansFigureItem _figure;
-    private SkeletonGraphic _skg;
+    private FansFigureItem _figure = null!;
+    private SkeletonGraphic _skg = null!;
     private FansBehaviour? _bt;
     private List<Vector2> _paths = [];
     private int _index;

@@ -9,7 +9,7 @@ public sealed class VisitModule : ModuleBase
     /// <summary>A panel shows this long after it is asked for.</summary>
     public const float ShowDelay = 0.5f;
 
-    private VisitPanel _visitPanel;
+    private VisitPanel _visitPanel = null!;
     private WeatherPanel? _weatherPanel;
     private VisitLevelPanel? _visitLevelPanel;
 

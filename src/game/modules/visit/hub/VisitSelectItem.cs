@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Visit.Hub;
 /// <summary>One lead on the hub: a way to his map, and his weather with the visits left.</summary>
 public sealed class VisitSelectItem : Component
 {
-    private SceneObject _visit;
-    private SceneObject _weather;
+    private SceneObject _visit = null!;
+    private SceneObject _weather = null!;
     private VisitVo? _visitVo;
 
     public void SetData(VisitVo visit)

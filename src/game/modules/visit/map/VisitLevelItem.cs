@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Visit.Map;
 /// <summary>One level on a chapter's map: its number, its lock, and the box of its first-pass award.</summary>
 public class VisitLevelItem : Component
 {
-    protected VisitLevelVo _levelVo;
+    protected VisitLevelVo _levelVo = null!;
 
     public virtual void SetData(VisitLevelVo level)
     {

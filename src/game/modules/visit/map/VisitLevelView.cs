@@ -20,12 +20,12 @@ public sealed class VisitLevelView : View, IDragHandler
     private readonly Dictionary<string, SceneObject> _templates = [];
     private VisitVo? _visitVo;
     private List<VisitLevelVo> _levels = [];
-    private RawImage _mapBg;
-    private Button _weather;
-    private Button _loaddown;
-    private Image _loveStage;
+    private RawImage _mapBg = null!;
+    private Button _weather = null!;
+    private Button _loaddown = null!;
+    private Image _loveStage = null!;
     private string _sweetnessText = "";
-    private Text _weatherTip;
+    private Text _weatherTip = null!;
     private float _dragStartMapY;
     private float _dragStartPointerY;
 

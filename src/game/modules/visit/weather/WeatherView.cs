@@ -11,23 +11,23 @@ public sealed class WeatherView : View
 {
     private const float ChangeDelay = 1f;
 
-    private VisitVo _curVisitVo;
-    private SceneObject _result;
-    private Button _jump;
-    private Button _blessing;
-    private Button _description;
+    private VisitVo _curVisitVo = null!;
+    private SceneObject _result = null!;
+    private Button _jump = null!;
+    private Button _blessing = null!;
+    private Button _description = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "The success rate node is looked up; nothing uses it.")]
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _SuccessRate;
+    private SceneObject _SuccessRate = null!;
     private bool _isSendBless;
     private VISIT_WEATHER _preBless;
     private bool _isCanClickResult;
-    private LayoutBox _invalid;
-    private LayoutBox _better;
-    private LayoutBox _best;
-    private LayoutBox _cursor;
-    private SceneObject _bar;
+    private LayoutBox _invalid = null!;
+    private LayoutBox _better = null!;
+    private LayoutBox _best = null!;
+    private LayoutBox _cursor = null!;
+    private SceneObject _bar = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int invalid = 1000;

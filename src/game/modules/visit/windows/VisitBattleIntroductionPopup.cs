@@ -12,10 +12,10 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
 
     private const int MostShownPlays = 10;
 
-    private VisitLevelVo _levelVo;
-    private VisitVo _visitVo;
-    private Image _tipImage;
-    private Button _addTime;
+    private VisitLevelVo _levelVo = null!;
+    private VisitVo _visitVo = null!;
+    private Image _tipImage = null!;
+    private Button _addTime = null!;
 
     private int PlaysLeft => VisitVo.MaxSingleVisitTime - _levelVo.CurChallengeTime;
 

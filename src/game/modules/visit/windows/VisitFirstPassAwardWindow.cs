@@ -5,8 +5,8 @@ public sealed class VisitFirstPassAwardWindow : Window
 {
     public const string Path = "Visit/Prefabs/VisitFirstPassAwardWindow";
 
-    private SceneObject _puzzle;
-    private SceneObject _props;
+    private SceneObject _puzzle = null!;
+    private SceneObject _props = null!;
     private VisitLevelVo? _level;
 
     public void Init(VisitLevelVo level)

@@ -7,7 +7,7 @@ public class ResItem : IDownloadItem
 {
     public long Size { get; set; }
 
-    public string Path { get; set; }
+    public string Path { get; set; } = null!;
 
     public string? Md5 { get; set; }
 

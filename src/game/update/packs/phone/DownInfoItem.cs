@@ -3,8 +3,8 @@ namespace Encore.Game.Update.Packs.Phone;
 /// <summary>A row for a list of downloads: a description and whether it is chosen.</summary>
 public class DownInfoItem : Component
 {
-    private Text _downloadInfo;
-    private Toggle _chooseState;
+    private Text _downloadInfo = null!;
+    private Toggle _chooseState = null!;
 
     public Text DownloadInfo => _downloadInfo;
 

@@ -9,8 +9,8 @@ public class PhoneDownloadTipsWindow : Window
 
     private const int LeadCount = 4;
 
-    private Toggle[] _toggles;
-    private Button _okBtn;
+    private Toggle[] _toggles = null!;
+    private Button _okBtn = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Queue<int> selectunfinishDownload = [];

@@ -8,8 +8,8 @@ public sealed class PhoneCodeLoginView : CodeEntryView
 {
     public const int CODE_LENGTH = CodeLength;
 
-    private Button _nextStepBtn;
-    private Text _nextStepBtnText;
+    private Button _nextStepBtn = null!;
+    private Text _nextStepBtnText = null!;
 
     public void LoadData(string phoneNum)
     {

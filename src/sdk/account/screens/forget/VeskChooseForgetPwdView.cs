@@ -22,7 +22,7 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
     private readonly string[] _loginTexts = ["Common/ChooseMoreLogin/Wechat", "Common/ChooseMoreLogin/QQ"];
     private readonly ClickType[] _clickTypes = [ClickType.FindPwdByPhone, ClickType.FindPwdByMail];
     private readonly List<SceneObject> _itemList = [];
-    private SceneObject _loginGroup;
+    private SceneObject _loginGroup = null!;
     private bool _isForgetPwd = true;
 
     public enum ClickType

@@ -11,15 +11,15 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
     private const string CodeInput = "childView/VerificationCodeInput";
     private const string CodeText = $"{CodeInput}/GetCodeBtn/Text";
 
-    private InputField _accountNumber;
-    private InputField _verificationCode;
-    private InputField _newPassword;
-    private Button _getCodeBtn;
-    private Text _inputAccountPlaceholder;
-    private Text _inputCodePlaceholder;
-    private Text _getCodeText;
-    private Text _inputNewPwdPlaceholder;
-    private Text _confirmBtnText;
+    private InputField _accountNumber = null!;
+    private InputField _verificationCode = null!;
+    private InputField _newPassword = null!;
+    private Button _getCodeBtn = null!;
+    private Text _inputAccountPlaceholder = null!;
+    private Text _inputCodePlaceholder = null!;
+    private Text _getCodeText = null!;
+    private Text _inputNewPwdPlaceholder = null!;
+    private Text _confirmBtnText = null!;
 
     // Portrait only.
     private Text? _accountNumberLabel;

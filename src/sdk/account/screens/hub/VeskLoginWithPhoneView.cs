@@ -10,18 +10,18 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
 
     private static bool _isShowBack;
 
-    private InputField _accountInputField;
-    private LayoutBox _accountInputFieldRectTransform;
-    private Button _nextBtn;
-    private Text _nextBtnText;
-    private Button _touristLoginBtn;
-    private Button _accountLoginBtn;
-    private Button _moreLoginBtn;
-    private Text _touristLoginText;
-    private Text _accountLoginText;
-    private Text _moreLoginText;
-    private LayoutBox _tipsRectTransform;
-    private LayoutBox _tipsImageRectTransform;
+    private InputField _accountInputField = null!;
+    private LayoutBox _accountInputFieldRectTransform = null!;
+    private Button _nextBtn = null!;
+    private Text _nextBtnText = null!;
+    private Button _touristLoginBtn = null!;
+    private Button _accountLoginBtn = null!;
+    private Button _moreLoginBtn = null!;
+    private Text _touristLoginText = null!;
+    private Text _accountLoginText = null!;
+    private Text _moreLoginText = null!;
+    private LayoutBox _tipsRectTransform = null!;
+    private LayoutBox _tipsImageRectTransform = null!;
     private Vector2 _tipsTextSize;
 
     /// <summary>Makes the next hub's back button lead to the account switch, which opened it.</summary>

@@ -9,9 +9,9 @@ public sealed class AccountItemView : VeskAccountBaseUIView
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float channelIconScale = 0.8f;
 
-    private SceneObject _selectImage;
-    private SceneObject _border;
-    private SceneObject _bg;
+    private SceneObject _selectImage = null!;
+    private SceneObject _border = null!;
+    private SceneObject _bg = null!;
 
     public int Index { get; private set; }
 

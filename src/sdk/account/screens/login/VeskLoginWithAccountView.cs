@@ -10,9 +10,9 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
 {
     private readonly List<AccountItemView> _rows = [];
     private List<AccountCacheData> _history = [];
-    private InputField _account;
-    private InputField _password;
-    private Toggle _listToggle;
+    private InputField _account = null!;
+    private InputField _password = null!;
+    private Toggle _listToggle = null!;
     private float _inputFieldwidth;
     private int _selectedIndex;
     private int _deleteIndex;

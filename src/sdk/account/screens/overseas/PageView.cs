@@ -7,7 +7,7 @@ public sealed class PageView : Component
     public float normalSpeed = 5;
     public int onePageCount = 2;
     public SceneObject? listItem;
-    public ScrollView sRect;
+    public ScrollView sRect = null!;
     public float pageCount;
     public bool isDrag;
     public List<float> listPageValue = [];

@@ -12,9 +12,9 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
 
     private readonly List<VeskLoginChanelType> _bindChanelTypes = [];
     private List<string> _bindChannels = [];
-    private Text _title;
+    private Text _title = null!;
     private Text? _hintText;
-    private SceneObject _content;
+    private SceneObject _content = null!;
 
     /// <summary>The ways that the latest showing lists, in their order.</summary>
     public IReadOnlyList<VeskLoginChanelType> Ways => _bindChanelTypes;

@@ -12,12 +12,12 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
 
     private readonly List<SceneObject> _itemList = [];
     private List<VeskLoginChanelType> _veskOverSeaLoginTypes = [];
-    private Text _title;
+    private Text _title = null!;
     private Text? _hintText;
-    private SceneObject _middleGroup;
-    private SceneObject _moreBtn;
-    private Text _moreText;
-    private Image _moreTextLine;
+    private SceneObject _middleGroup = null!;
+    private SceneObject _moreBtn = null!;
+    private Text _moreText = null!;
+    private Image _moreTextLine = null!;
     private bool _isMoreView;
 
     /// <summary>The ways that the latest showing lists, in their order.</summary>

@@ -17,9 +17,9 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
     private const string OtherPage = "7D8895FF";
 
     private readonly List<Image> _navigationImageList = [];
-    private SceneObject _middleContent;
-    private SceneObject _navigationGroup;
-    private SceneObject _content;
+    private SceneObject _middleContent = null!;
+    private SceneObject _navigationGroup = null!;
+    private SceneObject _content = null!;
     private PageView? _pageView;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]

@@ -21,9 +21,9 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
         PasswordSprite,
     ];
 
-    private Image _channelIcon;
-    private Text _account;
-    private SceneObject _content;
+    private Image _channelIcon = null!;
+    private Text _account = null!;
+    private SceneObject _content = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text? setPwdText;

@@ -3,8 +3,8 @@ namespace Encore.Sdk.Account.Screens.RealName;
 /// <summary>The form for a real name and an identity card number.</summary>
 public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
 {
-    private InputField _userName;
-    private InputField _userCard;
+    private InputField _userName = null!;
+    private InputField _userCard = null!;
 
     public void InitInputs(string? name, string? card) => (_userName.Value, _userCard.Value) = (name ?? "", card ?? "");
 

@@ -7,14 +7,14 @@ namespace Encore.Sdk.Account.Screens.Register;
 /// <summary>The registration form.</summary>
 public sealed class VeskRegisterView : VeskAccountBaseUIView
 {
-    private InputField _accountNumber;
-    private InputField _password;
-    private InputField _confirmPassword;
-    private Toggle _isAgreeAgreement;
-    private Text _iAgree;
-    private Text _userAgreementBtnText;
-    private Button _confirmBtn;
-    private Text _confirmBtnText;
+    private InputField _accountNumber = null!;
+    private InputField _password = null!;
+    private InputField _confirmPassword = null!;
+    private Toggle _isAgreeAgreement = null!;
+    private Text _iAgree = null!;
+    private Text _userAgreementBtnText = null!;
+    private Button _confirmBtn = null!;
+    private Text _confirmBtnText = null!;
 
     public void InitInputs(string? account, string? password) =>
         (_accountNumber.Value, _password.Value) = (account ?? "", password ?? "");

@@ -5,9 +5,9 @@ namespace Encore.Sdk.Account.Screens.Switching;
 /// <summary>One remembered account in the switch screen's list, with how long ago it was last used.</summary>
 public sealed class AccountItemWithTimeView : VeskAccountBaseUIView
 {
-    private VeskSwitchAccountView.ICallBack _callBack;
-    private Text _lastTimeText;
-    private SceneObject _lastTimeGroup;
+    private VeskSwitchAccountView.ICallBack _callBack = null!;
+    private Text _lastTimeText = null!;
+    private SceneObject _lastTimeGroup = null!;
 
     public int Index { get; private set; }
 

@@ -32,10 +32,10 @@ public sealed class InputChangeViewController : AccountController<InputChangeVie
 
 public sealed class InputChangeView : BindingStepView
 {
-    private InputField _inpuText;
-    private Text _inpuTextPlaceholder;
-    private Text _noticeTxt;
-    private Text _msgTxt;
+    private InputField _inpuText = null!;
+    private Text _inpuTextPlaceholder = null!;
+    private Text _noticeTxt = null!;
+    private Text _msgTxt = null!;
 
     // Portrait only.
     private Text? _inpuTextTitle;
@@ -102,7 +102,7 @@ public sealed class InputChangeView : BindingStepView
 /// <summary>What the two first steps share: a title, a back button and a next button.</summary>
 public abstract class BindingStepView : VeskAccountBaseUIView
 {
-    private Text _nextBtnTxt;
+    private Text _nextBtnTxt = null!;
 
     protected int Type { get; private set; } = -1;
 

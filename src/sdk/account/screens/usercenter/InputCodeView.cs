@@ -102,26 +102,26 @@ public sealed class InputCodeViewController : AccountController<InputCodeView>
 /// <summary>Six boxes that show the code typed, where it went, and a new code once a minute has passed.</summary>
 public sealed class InputCodeView : CodeEntryView
 {
-    private Text _msgTxt;
-    private Button _linkBtn;
+    private Text _msgTxt = null!;
+    private Button _linkBtn = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _RuleContent;
+    private SceneObject _RuleContent = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text _RuleLeftText;
+    private Text _RuleLeftText = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text _RuleRightText;
+    private Text _RuleRightText = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _TipsContent;
+    private SceneObject _TipsContent = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text _TipsLeftText;
+    private Text _TipsLeftText = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text _TipsRightText;
+    private Text _TipsRightText = null!;
     private int _type = -1;
 
     public InputCodeView() => _leftTime = CountdownSeconds;

@@ -21,8 +21,8 @@ public sealed class NextStepViewController : AccountController<NextStepView>
 
 public sealed class NextStepView : BindingStepView
 {
-    private Text _noticeTxt;
-    private Text _msgTxt;
+    private Text _noticeTxt = null!;
+    private Text _msgTxt = null!;
 
     public override void UpdateUI()
     {

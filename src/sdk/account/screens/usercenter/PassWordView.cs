@@ -11,10 +11,10 @@ public abstract class PassWordView(string title, string[] placeholders, string[]
     public const int PWD_MAX = 18;
 
     private InputField[] _fields = [];
-    private InputField _passText1;
-    private Text _passText1Placeholder;
-    private InputField _passText2;
-    private Text _passText2Placeholder;
+    private InputField _passText1 = null!;
+    private Text _passText1Placeholder = null!;
+    private InputField _passText2 = null!;
+    private Text _passText2Placeholder = null!;
 
     // The change form only.
     private InputField? _passText3;

@@ -56,11 +56,11 @@ public sealed class RealNameAuthenticationBackController : AccountController<Rea
 /// <summary>The full name and the identity card number, with a title over each.</summary>
 public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
 {
-    private InputField _userName;
-    private InputField _userCard;
-    private Text _noticeTxt;
-    private Button _submitBtn;
-    private Text _submitBtnTxt;
+    private InputField _userName = null!;
+    private InputField _userCard = null!;
+    private Text _noticeTxt = null!;
+    private Button _submitBtn = null!;
+    private Text _submitBtnTxt = null!;
 
     public void InitInputs(string preAccout, string prePwd) => (_userName.Value, _userCard.Value) = (preAccout, prePwd);
 
@@ -106,9 +106,9 @@ public sealed class RealNameAuthenticationSuccessController : AccountController<
 
 public sealed class RealNameAuthenticationSuccessView : VeskAccountBaseUIView
 {
-    private Text _userNameTxt;
-    private Text _userIdTxt;
-    private Text _stateTxt;
+    private Text _userNameTxt = null!;
+    private Text _userIdTxt = null!;
+    private Text _stateTxt = null!;
 
     public override void Show(float delay)
     {

@@ -11,30 +11,30 @@ public sealed class VeskUserCenterView : VeskAccountBaseUIView
     // Grey of a real-name check that is done, and so needs nothing more.
     private static readonly Color DoneGrey = new(0.2f, 0.2f, 0.2f, 1);
 
-    private SceneObject _veskUserPanel;
-    private Text _veskUserIdTxt;
-    private Text _veskUserPhoneTxt;
-    private Text _veskUserMailTxt;
-    private Text _veskUserRealNameTxt;
-    private Button _changeUserBtn;
-    private Text _changeUserBtnTxt;
-    private Image _bingEmailTxtLineImage;
-    private Button _settingPasBtn;
-    private Text _settingPasTxt;
-    private Image _settingPasImage;
-    private Image _settingPasSelectImage;
-    private Button _bingPhoneBtn;
-    private Text _bingPhoneTxt;
-    private Image _bingPhoneImage;
-    private Image _bingPhoneSelectImage;
-    private Button _bingEmailBtn;
-    private Text _bingEmailTxt;
-    private Image _bingEmailImage;
-    private Image _bingEmailSelectImage;
-    private Button _authenticationBtn;
-    private Text _authenticationTxt;
-    private Image _authenticationImage;
-    private Image _authenticationSelectImage;
+    private SceneObject _veskUserPanel = null!;
+    private Text _veskUserIdTxt = null!;
+    private Text _veskUserPhoneTxt = null!;
+    private Text _veskUserMailTxt = null!;
+    private Text _veskUserRealNameTxt = null!;
+    private Button _changeUserBtn = null!;
+    private Text _changeUserBtnTxt = null!;
+    private Image _bingEmailTxtLineImage = null!;
+    private Button _settingPasBtn = null!;
+    private Text _settingPasTxt = null!;
+    private Image _settingPasImage = null!;
+    private Image _settingPasSelectImage = null!;
+    private Button _bingPhoneBtn = null!;
+    private Text _bingPhoneTxt = null!;
+    private Image _bingPhoneImage = null!;
+    private Image _bingPhoneSelectImage = null!;
+    private Button _bingEmailBtn = null!;
+    private Text _bingEmailTxt = null!;
+    private Image _bingEmailImage = null!;
+    private Image _bingEmailSelectImage = null!;
+    private Button _authenticationBtn = null!;
+    private Text _authenticationTxt = null!;
+    private Image _authenticationImage = null!;
+    private Image _authenticationSelectImage = null!;
 
     // Landscape only.
     private Image? _settingPasStateImage;

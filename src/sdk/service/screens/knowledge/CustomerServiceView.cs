@@ -11,20 +11,20 @@ public sealed class CustomerServiceView : VeskCSCBaseUIView
     public const int SearchLimit = 20;
     private const int LandscapeTilesPerRow = 4;
 
-    private InputField _searchInput;
-    private Button _searchButton;
-    private Text _searchButtonText;
-    private Text _contactServiceInputHintText;
-    private Text _contactServiceInputText;
-    private Graphic _titleBackImage;
-    private Button _closeButton;
-    private Button _contactCustomerServiceButton;
-    private Text _contactServiceHintText;
-    private Text _contactServiceTimeHintText;
-    private SceneObject _searchCancelButton;
-    private SceneObject _content;
-    private SceneObject _contentListTitle;
-    private Text _title;
+    private InputField _searchInput = null!;
+    private Button _searchButton = null!;
+    private Text _searchButtonText = null!;
+    private Text _contactServiceInputHintText = null!;
+    private Text _contactServiceInputText = null!;
+    private Graphic _titleBackImage = null!;
+    private Button _closeButton = null!;
+    private Button _contactCustomerServiceButton = null!;
+    private Text _contactServiceHintText = null!;
+    private Text _contactServiceTimeHintText = null!;
+    private SceneObject _searchCancelButton = null!;
+    private SceneObject _content = null!;
+    private SceneObject _contentListTitle = null!;
+    private Text _title = null!;
 
     public AccKnowledgeData? _knowledgeData { get; set; }
 

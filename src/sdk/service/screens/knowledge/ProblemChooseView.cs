@@ -11,9 +11,9 @@ public sealed class ProblemChooseView : VeskCSCBaseUIView
 {
     private readonly List<SceneObject> _itemList = [];
     private readonly List<SceneObject> _tipAnchors = [];
-    private SceneObject _tips;
-    private Text _tipsText;
-    private SceneObject _content;
+    private SceneObject _tips = null!;
+    private Text _tipsText = null!;
+    private SceneObject _content = null!;
 
     public int _showTipsIndex { get; private set; } = -1;
 

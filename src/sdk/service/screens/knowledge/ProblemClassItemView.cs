@@ -5,11 +5,11 @@ namespace Encore.Sdk.Service.Screens.Knowledge;
 /// <summary>One kind of problem in the chooser, with its remark behind a tip button.</summary>
 public sealed class ProblemClassItemView : Component
 {
-    private Text _class_name;
-    private Button _item_Btn;
+    private Text _class_name = null!;
+    private Button _item_Btn = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button _TipsButton;
+    private Button _TipsButton = null!;
 
     public void LoadData(string name, string remark, Action showTipAction, Action selecAction)
     {

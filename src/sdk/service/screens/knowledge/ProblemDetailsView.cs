@@ -6,10 +6,10 @@ public sealed class ProblemDetailsView : ProblemScreenView
 {
     private const string Content = "ProblemDetailsViewContent/";
 
-    private Image _pros;
-    private Image _cons;
-    private Text _prosSum;
-    private Text _consSum;
+    private Image _pros = null!;
+    private Image _cons = null!;
+    private Text _prosSum = null!;
+    private Text _consSum = null!;
 
     public void Load(SimpleKnowledgeData answer, Action<int> vote)
     {

@@ -4,7 +4,7 @@ namespace Encore.Sdk.Service.Screens.Knowledge;
 
 public sealed class ProblemListView : ProblemScreenView
 {
-    private SceneObject _content;
+    private SceneObject _content = null!;
 
     public void SetTitle(string title) => Find<Text>("TitleText").Value = Titled(title);
 

@@ -5,9 +5,9 @@ using Encore.Proto.CustomerService;
 /// <summary>A topic's tile: its name over its picture.</summary>
 public sealed class QuestionTypeView : VeskSDKView
 {
-    private Button _button;
+    private Button _button = null!;
     private RawImage? _bg;
-    private Text _text;
+    private Text _text = null!;
 
     public Label? _labelData { get; private set; }
 

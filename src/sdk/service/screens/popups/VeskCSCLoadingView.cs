@@ -13,9 +13,9 @@ public sealed class VeskCSCLoadingView : VeskSDKView
 
     private static VeskSDKIPopup? Popup { get; set; }
 
-    private SceneObject _ballAnimation;
-    private SceneObject _otherAnimation;
-    private Image _backBtn;
+    private SceneObject _ballAnimation = null!;
+    private SceneObject _otherAnimation = null!;
+    private Image _backBtn = null!;
 
     public static void ShowLoading() =>
         Popup ??= VeskPopupManager.Instance.ShowModule(VeskServiceModuleConfig.MODULE_SERVICE_LOADING, true);

@@ -29,14 +29,14 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
 
     private VeskPopType _nowShowType;
     private string _msg = "";
-    private VeskScrollViewControl _year;
-    private VeskScrollViewControl _month;
-    private VeskScrollViewControl _day;
-    private VeskScrollViewControl _hour;
-    private VeskScrollViewControl _minute;
-    private VeskScrollViewControl _error;
-    private VeskActiveChooseControl _list;
-    private VeskAccountPopView _account;
+    private VeskScrollViewControl _year = null!;
+    private VeskScrollViewControl _month = null!;
+    private VeskScrollViewControl _day = null!;
+    private VeskScrollViewControl _hour = null!;
+    private VeskScrollViewControl _minute = null!;
+    private VeskScrollViewControl _error = null!;
+    private VeskActiveChooseControl _list = null!;
+    private VeskAccountPopView _account = null!;
 
     public enum VeskPopType
     {

@@ -14,11 +14,11 @@ public sealed class VeskCscMsgView : VeskCSCBaseUIView
     private static bool _isShow;
 
     private string _msg = "";
-    private Button _backGroundBtn;
-    private Image _backImage;
+    private Button _backGroundBtn = null!;
+    private Image _backImage = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text _MsgText;
+    private Text _MsgText = null!;
 
     public static void ShowMsg(string msg)
     {

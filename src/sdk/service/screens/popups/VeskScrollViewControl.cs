@@ -15,7 +15,7 @@ public sealed class VeskScrollViewControl : VeskCSCBaseUIView, IDragHandler
     private List<string> dataList = [];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private LayoutBox conentRect;
+    private LayoutBox conentRect = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 oldDragPos;
@@ -151,7 +151,7 @@ public sealed class VeskActiveChooseControl : VeskCSCBaseUIView
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly List<Text> textList = [];
-    private SceneObject _activeChooseContent;
+    private SceneObject _activeChooseContent = null!;
 
     public string seletItem { get; private set; } = "";
 
@@ -211,35 +211,35 @@ public sealed class VeskAccountPopView : VeskCSCBaseUIView
         "VESK_CSC_POPVIEW_CHOOSE_GAMEID",
     ];
 
-    private Button _accountBtn1;
+    private Button _accountBtn1 = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _accountBtn1_chooseImage;
+    private SceneObject _accountBtn1_chooseImage = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text _accountBtn1_name;
+    private Text _accountBtn1_name = null!;
 
-    private Button _accountBtn2;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _accountBtn2_chooseImage;
+    private Button _accountBtn2 = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text _accountBtn2_name;
-
-    private Button _accountBtn3;
+    private SceneObject _accountBtn2_chooseImage = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _accountBtn3_chooseImage;
+    private Text _accountBtn2_name = null!;
+
+    private Button _accountBtn3 = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text _accountBtn3_name;
+    private SceneObject _accountBtn3_chooseImage = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Text _accountBtn3_name = null!;
 
     public int _selectType { get; private set; } = 1;
 
-    public InputField _accountInput { get; private set; }
+    public InputField _accountInput { get; private set; } = null!;
 
-    public Text _inputPlaceholder { get; private set; }
+    public Text _inputPlaceholder { get; private set; } = null!;
 
     public void DidSelectType(int type)
     {

@@ -15,8 +15,8 @@ public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
 
     private readonly Image[] _stars = new Image[MaxStars];
     private readonly LabelButton[] _labelBtns = new LabelButton[LabelButtons];
-    private Text _starText;
-    private InputField _comment;
+    private Text _starText = null!;
+    private InputField _comment = null!;
 
     public long _ticketId { get; private set; }
 

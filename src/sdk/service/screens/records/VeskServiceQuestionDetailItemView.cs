@@ -17,17 +17,17 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
 
     private readonly PictureSlot[] _pics = new PictureSlot[Slots];
     private readonly Image[] _stars = new Image[5];
-    private Text _title;
-    private Text _body;
-    private SceneObject _picGroup;
-    private SceneObject _bottomGroup;
-    private SceneObject _link;
-    private SceneObject _goEvaluate;
-    private SceneObject _alreadyEvaluated;
+    private Text _title = null!;
+    private Text _body = null!;
+    private SceneObject _picGroup = null!;
+    private SceneObject _bottomGroup = null!;
+    private SceneObject _link = null!;
+    private SceneObject _goEvaluate = null!;
+    private SceneObject _alreadyEvaluated = null!;
     private Routine? _thumbnails;
 
     /// <summary>Where a courier of a thumbnail waits; the cell shows what it brings only if it still shows that picture.</summary>
-    private SceneObject _couriers;
+    private SceneObject _couriers = null!;
 
     /// <summary>The text sizes and thumbnails of the orientation.</summary>
     public static class Sizes

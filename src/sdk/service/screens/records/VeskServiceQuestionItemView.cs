@@ -17,14 +17,14 @@ public sealed class VeskServiceQuestionItemView : VeskCSCBaseUIView
 
     private const char PreviewEnd = '…';
 
-    private Text _title;
-    private Text _time;
-    private Text _preview;
-    private SceneObject _scoreGroup;
+    private Text _title = null!;
+    private Text _time = null!;
+    private Text _preview = null!;
+    private SceneObject _scoreGroup = null!;
     private readonly Image[] _stars = new Image[5];
-    private Image _rightIcon;
-    private Text _state;
-    private SceneObject _redPoint;
+    private Image _rightIcon = null!;
+    private Text _state = null!;
+    private SceneObject _redPoint = null!;
 
     public TicketData? _ticketCreate { get; private set; }
 

@@ -13,7 +13,7 @@ public sealed class VeskServiceRecordDetailView : VeskCSCBaseUIView, VeskService
     public const float Threshold = 420;
     private const float CellGap = 24;
 
-    private QuestionLoopList _list;
+    private QuestionLoopList _list = null!;
 
     public interface ICallBack
     {

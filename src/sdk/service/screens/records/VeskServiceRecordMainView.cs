@@ -16,9 +16,9 @@ public sealed class VeskServiceRecordMainView : VeskCSCBaseUIView, VeskServiceRe
     private const int PollSeconds = 60;
 
     private SceneObject? _content;
-    private Text _statistics;
-    private Button _editBtn;
-    private Text _editText;
+    private Text _statistics = null!;
+    private Button _editBtn = null!;
+    private Text _editText = null!;
     private Routine? _fill;
 
     public interface ICallBack

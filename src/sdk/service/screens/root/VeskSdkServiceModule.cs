@@ -122,18 +122,18 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
     private static SceneObject? _redPointImage;
 
     private readonly List<VeskSDKModuleBase> _showList = [];
-    private Button _btn1;
-    private Button _btn2;
-    private Button _btn3;
-    private SceneObject _shadow1;
-    private SceneObject _shadow2;
-    private SceneObject _shadow3;
+    private Button _btn1 = null!;
+    private Button _btn2 = null!;
+    private Button _btn3 = null!;
+    private SceneObject _shadow1 = null!;
+    private SceneObject _shadow2 = null!;
+    private SceneObject _shadow3 = null!;
 
     // Kept as the screen keeps its entries: nothing reads the last one yet.
     [SuppressMessage("Style", "IDE0052", Justification = "The entry module created last; nothing reads it yet.")]
     private VeskSDKModuleBase? _currentPopup;
-    private SceneObject _container;
-    private SceneObject _rootBar;
+    private SceneObject _container = null!;
+    private SceneObject _rootBar = null!;
     private int _nowShowIndex = -1;
 
     /// <summary>The entry chosen last, -1 before any.</summary>

@@ -45,7 +45,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     private string _selectAccountId = "";
     private int _selectAccountType;
     private VeskImageControl? _problemImageControl;
-    private InputField _msgInput;
+    private InputField _msgInput = null!;
 
     public enum VeskSubmitType
     {

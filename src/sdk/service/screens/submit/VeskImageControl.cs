@@ -30,7 +30,7 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
     private string _imageName = "";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Text _problemImage_name;
+    private Text _problemImage_name = null!;
     private Action<string, string, Texture>? _imagPathCallback;
     private Action? _erroCallback;
 
@@ -239,11 +239,11 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
 
         public string Name { get; set; } = "";
 
-        public Button Tile { get; set; }
+        public Button Tile { get; set; } = null!;
 
-        public RawImage Picture { get; set; }
+        public RawImage Picture { get; set; } = null!;
 
-        public Button Delete { get; set; }
+        public Button Delete { get; set; } = null!;
 
         public void Empty() => (IsSelected, Path, Name) = (false, "", "");
     }

@@ -5,9 +5,9 @@ public sealed class AchievementGuidePanel : Panel
 {
     public const string ViewPath = "Guide/Prefabs/ModuleView/Achievement/AchievementGuideView";
 
-    public AchievementGuideView View { get; private set; }
+    public AchievementGuideView View { get; private set; } = null!;
 
-    private AchievementGuideController _controller;
+    private AchievementGuideController _controller = null!;
 
     public override void Init(IModule module)
     {

@@ -18,9 +18,9 @@ public sealed class AchievementGuideView : View
     // hand keeps to the screen.
     private static readonly Vector2 BobBy = new(30, 30);
 
-    private SceneObject _chooseAchievementtran;
-    private SceneObject _copy;
-    private SceneObject _dim;
+    private SceneObject _chooseAchievementtran = null!;
+    private SceneObject _copy = null!;
+    private SceneObject _dim = null!;
     private SceneObject? _choice;
     private bool _isDone;
 

@@ -5,7 +5,7 @@ public sealed class ActivityGuidePanel : Panel
 {
     public const string ViewPath = "Guide/Prefabs/ModuleView/Activity/ActivitySevenSigninGuideView";
 
-    private ActivityGuideController _controller;
+    private ActivityGuideController _controller = null!;
 
     public override void Init(IModule module)
     {

@@ -9,12 +9,12 @@ public sealed class ActivityGuideView : FeatureCopyView
     private const float ClaimSeconds = 0.3f;
     private static readonly Vector2 Closed = new(0, 0);
 
-    private SceneObject _content;
-    private SceneObject _award;
-    private SceneObject _goToMainLine;
-    private SceneObject _firstDay;
-    private SceneObject _getAward;
-    private SceneObject _goOn;
+    private SceneObject _content = null!;
+    private SceneObject _award = null!;
+    private SceneObject _goToMainLine = null!;
+    private SceneObject _firstDay = null!;
+    private SceneObject _getAward = null!;
+    private SceneObject _goOn = null!;
 
     public void Step1() =>
         ShowOver(

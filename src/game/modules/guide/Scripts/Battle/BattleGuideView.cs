@@ -9,19 +9,19 @@ public sealed class BattleGuideView : ScriptView
 {
     private const float PickDelay = 0.2f;
 
-    private SceneObject _supporter;
-    private SceneObject _supporterOk;
-    private SceneObject _superStar;
-    private SceneObject _superStarDialog1;
-    private SceneObject _needStrength;
-    private SceneObject _bgTop;
-    private SceneObject _okBtn;
-    private SceneObject _bgBottom;
-    private SceneObject _card1;
-    private SceneObject _superStarDialog2;
-    private SceneObject _reward;
-    private SceneObject _rewardDialog;
-    private SceneObject _finishBtn;
+    private SceneObject _supporter = null!;
+    private SceneObject _supporterOk = null!;
+    private SceneObject _superStar = null!;
+    private SceneObject _superStarDialog1 = null!;
+    private SceneObject _needStrength = null!;
+    private SceneObject _bgTop = null!;
+    private SceneObject _okBtn = null!;
+    private SceneObject _bgBottom = null!;
+    private SceneObject _card1 = null!;
+    private SceneObject _superStarDialog2 = null!;
+    private SceneObject _reward = null!;
+    private SceneObject _rewardDialog = null!;
+    private SceneObject _finishBtn = null!;
 
     public void ShowSupport()
     {

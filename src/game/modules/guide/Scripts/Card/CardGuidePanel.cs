@@ -5,7 +5,7 @@ public sealed class CardGuidePanel : Panel
 {
     public const string ViewPath = "Guide/Prefabs/ModuleView/Card/CardGuideView";
 
-    private CardGuideController _controller;
+    private CardGuideController _controller = null!;
 
     public override void Init(IModule module)
     {

@@ -7,13 +7,13 @@ public sealed class CardGuideView : FeatureCopyView
 {
     private const float DetailSeconds = 1;
 
-    private SceneObject _cardList;
-    private SceneObject _cardClickArea;
-    private SceneObject _upgrade;
-    private SceneObject _upgradeOneLevel;
-    private SceneObject _guideView;
-    private SceneObject _levelupEnd;
-    private SceneObject _endClickArea;
+    private SceneObject _cardList = null!;
+    private SceneObject _cardClickArea = null!;
+    private SceneObject _upgrade = null!;
+    private SceneObject _upgradeOneLevel = null!;
+    private SceneObject _guideView = null!;
+    private SceneObject _levelupEnd = null!;
+    private SceneObject _endClickArea = null!;
     private int _tipClicks;
     private int _backStep;
 

@@ -9,8 +9,8 @@ public abstract class ScriptView : View
 {
     private readonly List<Replica> _replicas = [];
     private readonly HashSet<Window> _windowsUnderStep = [];
-    private Empty4Raycast _blocker;
-    private Group _group;
+    private Empty4Raycast _blocker = null!;
+    private Group _group = null!;
     private SceneObject? _dim;
     private bool _isWaiting;
 

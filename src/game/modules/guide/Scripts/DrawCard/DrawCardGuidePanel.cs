@@ -5,7 +5,7 @@ public sealed class DrawCardGuidePanel : Panel
 {
     public const string ViewPath = "Guide/Prefabs/ModuleView/DrawCard/DrawCardGuideView";
 
-    private DrawCardGuideController _controller;
+    private DrawCardGuideController _controller = null!;
 
     public override void Init(IModule module)
     {

@@ -18,19 +18,19 @@ public sealed class DrawCardGuideView : FeatureCopyView
     private static readonly Vector2 BackOffset = new(-60, 70);
 
     private readonly GuideStepper _stepper = new(Pause);
-    private SceneObject _guideView;
+    private SceneObject _guideView = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "Looked up and hidden; no step lights it.")]
-    private SceneObject _highlight;
-    private Image _bg;
+    private SceneObject _highlight = null!;
+    private Image _bg = null!;
     private Color _dimmed;
-    private SceneObject _arrowObj;
-    private SceneObject _backBtn;
-    private SceneObject _pagingLowerBtn;
+    private SceneObject _arrowObj = null!;
+    private SceneObject _backBtn = null!;
+    private SceneObject _pagingLowerBtn = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _Content;
-    private SceneObject _onceBtn;
+    private SceneObject _Content = null!;
+    private SceneObject _onceBtn = null!;
 
     public bool isGoldStep { get; private set; }
 

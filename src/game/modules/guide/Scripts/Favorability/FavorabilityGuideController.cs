@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>Starts the affection guide at its stage.</summary>
 public sealed class FavorabilityGuideController : Controller
 {
-    public FavorabilityGuideView View;
+    public FavorabilityGuideView View = null!;
 
     public override void Init()
     {

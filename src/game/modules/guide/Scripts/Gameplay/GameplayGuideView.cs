@@ -5,9 +5,9 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>At the main line's stages points at the hub's story banner, at the others back to the main screen.</summary>
 public sealed class GameplayGuideView : FeatureCopyView
 {
-    private SceneObject _viewport;
-    private SceneObject _storyBanner;
-    private SceneObject _clickArea;
+    private SceneObject _viewport = null!;
+    private SceneObject _storyBanner = null!;
+    private SceneObject _clickArea = null!;
 
     protected override void Awake()
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>Opens the feature whose entrance the hub's guide was tapped on.</summary>
 public sealed class LoveGuideController : Controller
 {
-    public LoveGuideView View;
+    public LoveGuideView View = null!;
 
     public override void OnMessage(Message message)
     {

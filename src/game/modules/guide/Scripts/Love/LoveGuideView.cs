@@ -11,7 +11,7 @@ public sealed class LoveGuideView : View
     private const string HubView = "LoveView";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject lovemain;
+    private SceneObject lovemain = null!;
 
     /// <summary>A window that a feature raises beneath a step comes first.</summary>
     protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);

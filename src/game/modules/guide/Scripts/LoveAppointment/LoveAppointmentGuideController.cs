@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>Follows the date module: its lead's dates, the chosen date, and each return from a date's story.</summary>
 public sealed class LoveAppointmentGuideController : Controller
 {
-    public LoveAppointmentGuideView View;
+    public LoveAppointmentGuideView View = null!;
 
     public override void Start() => Listen(EventConst.GuideToLoveStoryGoBack, GuideToGoback);
 

@@ -21,27 +21,27 @@ public sealed class LoveAppointmentGuideView : View
     private static readonly int[] ChildOfLead = [0, 2, 1, 3, 0];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject lovemain;
+    private SceneObject lovemain = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject pageArrow;
+    private SceneObject pageArrow = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject stroyList;
-    private SceneObject _guideView2;
+    private SceneObject stroyList = null!;
+    private SceneObject _guideView2 = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject pointarrow;
+    private SceneObject pointarrow = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject storyview;
+    private SceneObject storyview = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject viewcontent;
+    private SceneObject viewcontent = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject goBackBtn;
-    private SceneObject _dim;
+    private SceneObject goBackBtn = null!;
+    private SceneObject _dim = null!;
     private UserCardVo? _userCardVo;
     private AppointmentRuleVo? _appointmentRuleVo;
 

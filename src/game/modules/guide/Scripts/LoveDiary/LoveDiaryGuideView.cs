@@ -23,14 +23,14 @@ public sealed class LoveDiaryGuideView : View
     private static readonly Vector2 ArrowNudge = new(0, -30);
 
     private readonly GuideStepper _stepper = new(TapPause) { Step = FirstStep };
-    private SceneObject _guideView;
+    private SceneObject _guideView = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "Looked up with its frame; nothing reads it yet.")]
-    private Text _guideText;
-    private Image _bg;
-    private SceneObject _bgImage;
-    private SceneObject _arrowObj;
-    private SceneObject _dim;
+    private Text _guideText = null!;
+    private Image _bg = null!;
+    private SceneObject _bgImage = null!;
+    private SceneObject _arrowObj = null!;
+    private SceneObject _dim = null!;
     private DateTime _today;
     private bool _bobbing;
 

@@ -43,24 +43,24 @@ public sealed class MainLineGuideView : ScriptView
         ["2-12"] = (MainLineStep_OnClick_2_12, MainLineStep_2_12_Over),
     };
 
-    private SceneObject _calendarOnClick;
-    private SceneObject _onClick;
-    private SceneObject _statisticalOnClick;
-    private SceneObject _calendar2;
-    private SceneObject _battleIntroductionPopup;
-    private SceneObject _backArrow;
-    private SceneObject _bottomNpc;
-    private Text _bottomNpcTxt;
-    private SceneObject _topNpc;
+    private SceneObject _calendarOnClick = null!;
+    private SceneObject _onClick = null!;
+    private SceneObject _statisticalOnClick = null!;
+    private SceneObject _calendar2 = null!;
+    private SceneObject _battleIntroductionPopup = null!;
+    private SceneObject _backArrow = null!;
+    private SceneObject _bottomNpc = null!;
+    private Text _bottomNpcTxt = null!;
+    private SceneObject _topNpc = null!;
 
     [SuppressMessage(
         "Style",
         "IDE0052",
         Justification = "Looked up with its dialog; the script only hides the dialog."
     )]
-    private Text _topNpcTxt;
-    private SceneObject _award;
-    private SceneObject _mask;
+    private Text _topNpcTxt = null!;
+    private SceneObject _award = null!;
+    private SceneObject _mask = null!;
     private Vector2 _arrowRest;
 
     /// <summary>The scale of the award panel while it is closed.</summary>

@@ -5,17 +5,17 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>Lights the main screen's entrance that the tutorial takes next, and presses it for the player.</summary>
 public sealed class MainPanelGuideView : ScriptView
 {
-    private SceneObject _startBtn;
-    private SceneObject _drawCardBtn;
-    private SceneObject _cardBtn;
-    private SceneObject _changeRoleBtn;
-    private SceneObject _activityBar;
-    private SceneObject _startPath;
-    private SceneObject _phoneBtn;
-    private SceneObject _appointmentBtn;
-    private SceneObject _guideToMainLine;
-    private SceneObject _loveDialog;
-    private SceneObject _cardDialog;
+    private SceneObject _startBtn = null!;
+    private SceneObject _drawCardBtn = null!;
+    private SceneObject _cardBtn = null!;
+    private SceneObject _changeRoleBtn = null!;
+    private SceneObject _activityBar = null!;
+    private SceneObject _startPath = null!;
+    private SceneObject _phoneBtn = null!;
+    private SceneObject _appointmentBtn = null!;
+    private SceneObject _guideToMainLine = null!;
+    private SceneObject _loveDialog = null!;
+    private SceneObject _cardDialog = null!;
 
     public void HandleStep(GuideStage stage)
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>The guide of the first text message, over the phone.</summary>
 public sealed class PhoneGuidePanel : Panel
 {
-    private PhoneGuideController _controller;
+    private PhoneGuideController _controller = null!;
 
     public override void Init(IModule module)
     {

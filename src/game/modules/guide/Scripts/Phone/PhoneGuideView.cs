@@ -12,21 +12,21 @@ public sealed class PhoneGuideView : View
     private const float ToastSeconds = 0.5f;
     private const float ClosingDelay = 1;
 
-    private SceneObject _smsListItem;
-    private SceneObject _smsItem;
+    private SceneObject _smsListItem = null!;
+    private SceneObject _smsItem = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _InputBar;
+    private SceneObject _InputBar = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _SmsSelectionItem;
+    private SceneObject _SmsSelectionItem = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject _SmsSelection;
-    private SceneObject _backBtnObj;
-    private SceneObject _bgImage;
-    private SceneObject _catcher;
-    private SceneObject _guideView;
+    private SceneObject _SmsSelection = null!;
+    private SceneObject _backBtnObj = null!;
+    private SceneObject _bgImage = null!;
+    private SceneObject _catcher = null!;
+    private SceneObject _guideView = null!;
     private int _step;
     private bool _isClosing;
     private readonly PendingStep _pending = new();

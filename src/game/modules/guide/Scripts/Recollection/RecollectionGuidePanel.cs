@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>The card-memories guide, over the memories screen.</summary>
 public sealed class RecollectionGuidePanel : Panel
 {
-    private RecollentionGuideController _recollentionController;
+    private RecollentionGuideController _recollentionController = null!;
 
     public override void Init(IModule module)
     {

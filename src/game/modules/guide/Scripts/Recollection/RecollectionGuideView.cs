@@ -13,13 +13,13 @@ public sealed class RecollectionGuideView : View
     private const int DropStep = 1040;
     private const int PlaysAtOnce = 3;
 
-    private SceneObject _step1;
-    private SceneObject _step2;
-    private SceneObject _step3;
-    private SceneObject _step4;
-    private SceneObject _step5;
-    private SceneObject _step6;
-    private SceneObject _step7;
+    private SceneObject _step1 = null!;
+    private SceneObject _step2 = null!;
+    private SceneObject _step3 = null!;
+    private SceneObject _step4 = null!;
+    private SceneObject _step5 = null!;
+    private SceneObject _step6 = null!;
+    private SceneObject _step7 = null!;
     private readonly PendingStep _pending = new();
 
     // The item's icon swings to and fro, and its replica with it; the arrow beside them keeps still.

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>Starts the memories guide, and brings it back as the reward window and the plays' window close.</summary>
 public sealed class RecollentionGuideController : Controller
 {
-    public RecollectionGuideView View;
+    public RecollectionGuideView View = null!;
 
     public override void Start()
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>Follows the act through its saved step, its fans detail and its start.</summary>
 public sealed class SupporterActGuideController : Controller
 {
-    public SupporterActGuideView _SupporterActGuideView;
+    public SupporterActGuideView _SupporterActGuideView = null!;
 
     public override void OnMessage(Message message)
     {

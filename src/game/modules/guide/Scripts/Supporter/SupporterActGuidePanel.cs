@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>The guide of the first supporter act.</summary>
 public sealed class SupporterActGuidePanel : Panel
 {
-    private SupporterActGuideController _supporterActGuideController;
+    private SupporterActGuideController _supporterActGuideController = null!;
 
     public override void Init(IModule module)
     {

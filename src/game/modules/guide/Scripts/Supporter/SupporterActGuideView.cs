@@ -11,7 +11,7 @@ public sealed class SupporterActGuideView : SupporterTourView
     private const int PickedStep = 1020;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private SceneObject pos5;
+    private SceneObject pos5 = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool hasPlaypos2;
@@ -24,9 +24,9 @@ public sealed class SupporterActGuideView : SupporterTourView
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool hasPlaypos5;
-    private Button _stepListen2;
-    private Button _stepListen5;
-    private Button _tapCatcher;
+    private Button _stepListen2 = null!;
+    private Button _stepListen5 = null!;
+    private Button _tapCatcher = null!;
     private readonly PendingStep _pending = new();
 
     /// <summary>The fans step, once the act's detail is open.</summary>

@@ -11,19 +11,19 @@ public abstract class SupporterTourView : View
     protected const float FadeSeconds = 0.3f;
     private const double TapPause = 1.0;
 
-    protected SceneObject _guideView;
-    protected Text _guideText;
+    protected SceneObject _guideView = null!;
+    protected Text _guideText = null!;
     protected readonly GuideStepper _stepper = new(TapPause) { Step = 2 };
-    protected Image _bg;
+    protected Image _bg = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    protected SceneObject pos2;
+    protected SceneObject pos2 = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    protected SceneObject pos3;
+    protected SceneObject pos3 = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    protected SceneObject pos4;
+    protected SceneObject pos4 = null!;
 
     public int Step => _stepper.Step;
 

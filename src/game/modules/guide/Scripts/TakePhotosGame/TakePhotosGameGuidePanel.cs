@@ -5,7 +5,7 @@ public sealed class TakePhotosGameGuidePanel : Panel
 {
     public const string ViewPath = "Guide/Prefabs/ModuleView/TakePhotosGame/TakePhotosGameGuideView";
 
-    private TakePhotosGameGuideController _controller;
+    private TakePhotosGameGuideController _controller = null!;
 
     public override void Init(IModule module)
     {

@@ -6,10 +6,10 @@ namespace Encore.Game.Modules.Guide.Scripts;
 public sealed class TakePhotosGameGuideView : View
 {
     [SuppressMessage("Style", "IDE0052", Justification = "Looked up with the view; no step moves it.")]
-    private SceneObject _target;
+    private SceneObject _target = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "Looked up with the view; no step moves it.")]
-    private SceneObject _bg;
+    private SceneObject _bg = null!;
 
     protected override void Awake()
     {

@@ -15,9 +15,9 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
     private const float AtBlessing = 180;
     private const float AtJump = 260;
 
-    private SceneObject _weatherBtn;
-    private SceneObject _blessingObj;
-    private SceneObject _jumpObj;
+    private SceneObject _weatherBtn = null!;
+    private SceneObject _blessingObj = null!;
+    private SceneObject _jumpObj = null!;
 
     protected override string FeatureName => nameof(GuideEnumType.VISIT_BLESS);
 

@@ -4,5 +4,5 @@ namespace Encore.Game.Modules.Guide.Scripts;
 public abstract class VisitGuideControllerBase<TView> : Controller
     where TView : VisitGuideViewBase
 {
-    public TView View { get; set; }
+    public TView View { get; set; } = null!;
 }

@@ -7,9 +7,9 @@ public abstract class VisitGuidePanelBase<TView, TController> : Panel
 {
     private const string Folder = "Guide/Prefabs/ModuleView/Visit/";
 
-    public TView view { get; private set; }
+    public TView view { get; private set; } = null!;
 
-    private TController _controller;
+    private TController _controller = null!;
 
     public override void Init(IModule module)
     {

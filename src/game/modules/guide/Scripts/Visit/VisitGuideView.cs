@@ -15,10 +15,10 @@ public sealed class VisitGuideView : VisitGuideViewBase
     private static readonly string HubVisitButton = $"BgImage/VisitSelectItem{(int)Lead}/Visit/Button";
     private const string LevelsOnMap = "Scroll View/Content/MapBg";
 
-    private SceneObject _weatherBtn;
-    private SceneObject _weatherObj;
-    private SceneObject _mapStoryObj;
-    private SceneObject _mapStoryItemBtn;
+    private SceneObject _weatherBtn = null!;
+    private SceneObject _weatherObj = null!;
+    private SceneObject _mapStoryObj = null!;
+    private SceneObject _mapStoryItemBtn = null!;
 
     protected override string FeatureName => "Visit";
 

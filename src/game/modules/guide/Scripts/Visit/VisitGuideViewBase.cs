@@ -16,10 +16,10 @@ public abstract class VisitGuideViewBase : View
     private SceneObject? _feature;
     private bool _hasLeft;
 
-    protected SceneObject _guideView;
-    protected Text _guideText;
-    protected SceneObject _bgImage;
-    protected SceneObject _arrowObj;
+    protected SceneObject _guideView = null!;
+    protected Text _guideText = null!;
+    protected SceneObject _bgImage = null!;
+    protected SceneObject _arrowObj = null!;
 
     /// <summary>The step that the next handled tap runs.</summary>
     public int CurrentStep => _stepper.Step;

@@ -11,11 +11,11 @@ public sealed class LoveDiaryEditController : Controller
     private const float HomeDelay = 0.5f;
     private const int GuideFinished = 1000;
 
-    public LoveDiaryEditView CurLoveDiaryEditView;
+    public LoveDiaryEditView CurLoveDiaryEditView = null!;
     public bool IsModify;
 
     private LoveDiaryEditType _curEditType = LoveDiaryEditType.Edit;
-    private CalendarDetailVo _curCalendarDetailVo;
+    private CalendarDetailVo _curCalendarDetailVo = null!;
 
     private static DiaryElementModel Elements => GlobalData.DiaryElementModel;
 

@@ -52,7 +52,7 @@ public sealed class LoveDiaryEditLabelItem : LoveDiaryEditItemBase
 /// <summary>A colour to write in: a tinted swatch whose tap chooses its colour.</summary>
 public sealed class LoveDiaryEditColorItem : Component, IClickHandler
 {
-    private RawImage _image;
+    private RawImage _image = null!;
 
     public void SetData(Color color) => _image.Color = color;
 

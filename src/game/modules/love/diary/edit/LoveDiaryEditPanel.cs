@@ -5,7 +5,7 @@ public sealed class LoveDiaryEditPanel : ReturnablePanel
 {
     private const string Path = "LoveDiary/Prefabs/LoveDiaryEditView";
 
-    private LoveDiaryEditController _loveDiaryEditController;
+    private LoveDiaryEditController _loveDiaryEditController = null!;
 
     public override void Init(IModule module)
     {

@@ -18,17 +18,17 @@ public sealed class LoveDiaryEditView : View
     private const string ImageElementPath = "LoveDiary/Prefabs/Elements/ImageElement";
     private const string WordElementPath = "LoveDiary/Prefabs/Elements/WordElement";
 
-    private SceneObject _bottom;
-    private SceneObject _toggleGroupBottom;
-    private SceneObject _toggleSelectGroupBottom;
-    private SceneObject _editContains;
-    private DiaryElementModel _diaryElementModel;
-    private Button _saveBtn;
+    private SceneObject _bottom = null!;
+    private SceneObject _toggleGroupBottom = null!;
+    private SceneObject _toggleSelectGroupBottom = null!;
+    private SceneObject _editContains = null!;
+    private DiaryElementModel _diaryElementModel = null!;
+    private Button _saveBtn = null!;
     private LoveDiaryEditType _curLoveDiaryEditType = LoveDiaryEditType.Edit;
     private DiaryElementBase? _curClickElement;
-    private RecyclingList _imageList;
-    private RecyclingList _labelList;
-    private Button _okSelectLabelBtn;
+    private RecyclingList _imageList = null!;
+    private RecyclingList _labelList = null!;
+    private Button _okSelectLabelBtn = null!;
     private Color _textEditColor = LoveDiaryModel.TextSelectColors[0];
     private readonly List<ElementPB> _lockElementItemList = [];
     private readonly List<ElementPB> _unlockElementItemList = [];
@@ -46,11 +46,11 @@ public sealed class LoveDiaryEditView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private DiaryElementPB curLabelPb = new() { ElementId = -1 };
     private int _curLabelElementId = -1;
-    private Button _okInputBtn;
-    private Button _cancelInputBtn;
-    private InputField _inputField;
-    private Toggle[] _tabs;
-    private Toggle[] _colours;
+    private Button _okInputBtn = null!;
+    private Button _cancelInputBtn = null!;
+    private InputField _inputField = null!;
+    private Toggle[] _tabs = null!;
+    private Toggle[] _colours = null!;
 
     public LoveDiaryEditType CurLoveDiaryEditType
     {

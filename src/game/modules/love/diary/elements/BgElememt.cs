@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.Diary;
 /// <summary>The page's background, always the page's first child; it has no handles.</summary>
 public sealed class BgElememt : DiaryElementBase
 {
-    private RawImage _picture;
+    private RawImage _picture = null!;
 
     public void SetBg(int id)
     {

@@ -16,8 +16,8 @@ public class DiaryElementBase : Component
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
     protected DiaryElementPB? pb;
-    protected SceneObject _container;
-    protected LayoutBox _rect;
+    protected SceneObject _container = null!;
+    protected LayoutBox _rect = null!;
     protected Vector2 _originalSize;
     protected bool _isRotation;
     protected bool _isScale;

@@ -6,7 +6,7 @@ public sealed class WordElement : DiaryElementBase
     private const int SmallestStored = 20;
     private const int Largest = 199;
 
-    private Text _text;
+    private Text _text = null!;
     private Vector2? _templateSize;
 
     public void SetText(string str)

@@ -5,7 +5,7 @@ public class CallSuperStarView : View
 {
     protected virtual BattleKind Kind => BattleKind.MainLine;
 
-    protected RawImage Image1 { get; private set; }
+    protected RawImage Image1 { get; private set; } = null!;
 
     public virtual void SetData(string? line) => Find<Text>("Text").Value = line ?? "";
 
@@ -25,7 +25,7 @@ public sealed class VisitCallSuperStarView : CallSuperStarView
     private const float NextSeconds = 4;
     private const float FadeSeconds = 0.5f;
 
-    private RawImage _image2;
+    private RawImage _image2 = null!;
     private Routine? _delayCallCoroutine;
 
     protected override BattleKind Kind => BattleKind.Visit;

@@ -14,7 +14,7 @@ public abstract class LineupController : Controller
 
     public required LineupView View { get; init; }
 
-    protected ConcertModel Model { get; private set; }
+    protected ConcertModel Model { get; private set; } = null!;
 
     protected BattleKind Kind => Model.Kind;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Mainline.Battle.Cards;
 /// <summary>The step in which the player picks the cards that perform.</summary>
 public abstract class LineupPanel : ReturnablePanel, IRehearsedStep
 {
-    private LineupController _controller;
+    private LineupController _controller = null!;
 
     public override void Init(IModule module)
     {

@@ -19,14 +19,14 @@ public abstract class LineupView(BattleKind kind) : View
         (AbilityPB.Perseverance, "WillpowerBtn", "Willpower"),
     ];
 
-    private SceneObject _middleCards;
+    private SceneObject _middleCards = null!;
     private readonly List<BattleUserCardVo> _cards = [];
-    private List<MiddleHeroCard> _slots;
+    private List<MiddleHeroCard> _slots = null!;
     private int _totalPower;
     private List<BattleUserCardVo> _shownCards = [];
-    private RecyclingList _smallCardList;
-    private ConcertModel _battleModel;
-    private IBattleLevel _info;
+    private RecyclingList _smallCardList = null!;
+    private ConcertModel _battleModel = null!;
+    private IBattleLevel _info = null!;
 
     public void SetData(IBattleLevel level, ConcertModel model)
     {

@@ -3,11 +3,11 @@ namespace Encore.Game.Modules.Mainline.Battle.Cards;
 /// <summary>One slot of the line-up: locked, empty, or holding a card.</summary>
 public class MiddleHeroCard : Component
 {
-    private RawImage _cardImage;
+    private RawImage _cardImage = null!;
     private BattleUserCardVo? _data;
-    private Image _cardQualityImage;
-    private SceneObject _container;
-    private SceneObject _emptyBg;
+    private Image _cardQualityImage = null!;
+    private SceneObject _container = null!;
+    private SceneObject _emptyBg = null!;
 
     public void InitCard(int index, bool isOpen, IReadOnlyList<ChallengeCardNumRulePB> rules)
     {

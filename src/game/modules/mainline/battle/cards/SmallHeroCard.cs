@@ -5,7 +5,7 @@ public class SmallHeroCard : Component, IClickHandler
 {
     private const float PickedAlpha = 0.6f;
 
-    private BattleUserCardVo _battleUserCardVo;
+    private BattleUserCardVo _battleUserCardVo = null!;
 
     /// <summary>The module with which the card's picture is unloaded.</summary>
     protected virtual string PictureModule => ModuleConfig.MODULE_BATTLE;

@@ -8,8 +8,8 @@ public sealed class ExperienceBar : Component
     private const float FirstDelay = 0.9f;
     private const float NewLevelDelay = 1.3f;
 
-    private ProgressBar _bar;
-    private Text _expText;
+    private ProgressBar _bar = null!;
+    private Text _expText = null!;
 
     /// <summary>
     /// Whether the number runs with the bar, after the same waits, and a new level is named only when its own bar runs;

@@ -9,7 +9,7 @@ public sealed class BattleFansDialogue : Component
 
     /// <summary>The pause between characters once a tap hurries the line.</summary>
     private readonly float _fastSpeed = 0.05f;
-    private Text _contentTxt;
+    private Text _contentTxt = null!;
     private string _dialogStr = "";
     private bool _isTweenText;
     private float _lineHeight;

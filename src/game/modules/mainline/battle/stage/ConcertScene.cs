@@ -19,7 +19,7 @@ public sealed class ConcertScene : Component
     private int _lightStickIndex;
     private int _intervalCount;
     private int _lightStickDirection = 1;
-    private string _owner;
+    private string _owner = null!;
 
     /// <param name="leads">Who crosses the stage, in turn.</param>
     /// <param name="owner">The module that the pictures are loaded for.</param>

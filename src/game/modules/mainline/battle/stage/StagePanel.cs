@@ -19,7 +19,7 @@ public abstract class BattleStagePanel : ReturnablePanel
 /// <summary>The stage of a concert: the fans' lines, then the concert itself.</summary>
 public abstract class StagePanel : BattleStagePanel
 {
-    private StageController _controller;
+    private StageController _controller = null!;
 
     private StageView View => _controller.View;
 

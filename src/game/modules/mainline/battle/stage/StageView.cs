@@ -11,13 +11,13 @@ public abstract class StageView(BattleKind kind) : View
     /// <summary>The opening's progress: 0 created, 1 opening, 2 supporter step called.</summary>
     private int _step;
 
-    private Animator _abilityAnimator;
-    private FansScene _fans;
-    private SceneObject _mask;
-    private SceneObject _ani01;
-    private Animator _prepareGiftAni;
-    private SceneObject _preparationBg;
-    private ConcertScene _concert;
+    private Animator _abilityAnimator = null!;
+    private FansScene _fans = null!;
+    private SceneObject _mask = null!;
+    private SceneObject _ani01 = null!;
+    private Animator _prepareGiftAni = null!;
+    private SceneObject _preparationBg = null!;
+    private ConcertScene _concert = null!;
 
     /// <summary>The fans' pictures still to show.</summary>
     private Queue<string> _getFansInfo = [];

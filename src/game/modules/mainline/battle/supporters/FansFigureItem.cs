@@ -6,8 +6,8 @@ public sealed class FansFigureItem : Component
     public float moveSpeed = 1;
     public Vector2 moveTowardPosition;
 
-    private SkeletonGraphic _skg;
-    private string _animationName;
+    private SkeletonGraphic _skg = null!;
+    private string _animationName = null!;
     private Tween? _walk;
 
     /// <param name="look">The figure's bones and pictures, which figures of one look may share.</param>
