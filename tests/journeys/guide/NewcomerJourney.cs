@@ -92,13 +92,13 @@ public sealed class NewcomerJourney
         player.WaitFor($"{guide}/SuperStar/GuideView1", 5).Shot("guide/newcomer/strength").Tap(guide);
         Follow(player, $"{guide}/SuperStar/BgBottom/Card1", "guide/newcomer/first card on stage");
         Follow(player, $"{guide}/SuperStar/BgTop/OkBtn", "guide/newcomer/concert start");
-        player.Tap("NextBtn", 20).WaitFor($"{guide}/FinalEstimateReward/GuideView1", 20);
-        player.Shot("guide/newcomer/rewards").Tap(guide);
-        Follow(player, $"{guide}/FinalEstimateReward/FinishBtn", "guide/newcomer/finish");
-        // The level-up that the rewards raised waits until they are put away.
-        player.WaitFor("LevelUpWindow/Button", 10).Shot("guide/newcomer/level-up");
+        // The level-up that the rewards raise opens over them at once.
+        player.Tap("NextBtn", 20).WaitFor("LevelUpWindow/Button", 20).Shot("guide/newcomer/level-up");
         while (player.Sees("LevelUpWindow"))
             player.Tap("LevelUpWindow/Button").Wait(0.5f);
+        player.WaitFor($"{guide}/FinalEstimateReward/GuideView1", 20);
+        player.Shot("guide/newcomer/rewards").Tap(guide);
+        Follow(player, $"{guide}/FinalEstimateReward/FinishBtn", "guide/newcomer/finish");
         ReadStory(player.WaitFor(Pointer, 10).Shot("guide/newcomer/1-5").Tap(Pointer));
         Follow(player, BackArrow, "guide/newcomer/back after 1-5");
         AtStage(player, GuideStage.PhoneSmsStage);
@@ -299,6 +299,6 @@ public sealed class NewcomerJourney
     {
         player.Tap("StartWorkBtn").HearTheFans();
         player.PickCards(Math.Min(6, player.Count("SmallCardList/SmallHeroCard"))).Tap("BgTop/OkBtn");
-        player.Tap("NextBtn", 20).Tap("FinishBtn", 20).WaitFor("MainLineView").Wait(1).AcceptLevelUps();
+        player.Tap("NextBtn", 20).Wait(1).AcceptLevelUps().Tap("FinishBtn", 20).WaitFor("MainLineView");
     }
 }

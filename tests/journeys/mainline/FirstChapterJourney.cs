@@ -33,10 +33,9 @@ public sealed class FirstChapterJourney
             .Tap("NextBtn")
             .Wait(3)
             .Shot("mainline/first-rewards");
-        // The level-up that the rewards raised waits until they are put away.
-        Assert.False(player.Sees("LevelUpWindow"));
-        player.Tap("TryAgainBtn").WaitForText("Opens once you have passed 1-9.").Tap("FinishBtn");
+        // The level-up that the rewards raised opens over them at once.
         player.WaitFor("LevelUpWindow").AcceptLevelUps();
+        player.Tap("TryAgainBtn").WaitForText("Opens once you have passed 1-9.").Tap("FinishBtn");
     }
 
     private static void Read(Player player)

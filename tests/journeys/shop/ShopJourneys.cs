@@ -160,10 +160,8 @@ public sealed class ShopJourneys
         using var player = Player.Veteran();
         player.Tap("StartBtn").Tap("StoryBanner").WaitFor("MainLineView/Calendar/TagItem").Wait(1);
         player.Tap("Dropdown").Wait(0.3f).Tap("Option0").Wait(1).Tap("MainLineView/Calendar/'1-4'").Wait(1);
-        // The sweep's results come first, then a window for each level gained, and the offer last, one at a time.
-        player.DoubleTap("PlayTimesBtn").WaitFor("BattleSweepWindow/OkBtn").Wait(0.5f);
-        Assert.False(player.Sees("LevelUpWindow") || player.Sees("RandowGiftWindow"));
-        player.Tap("BattleSweepWindow/OkBtn").WaitFor("LevelUpWindow/Button");
+        // A window for each level gained opens over the sweep's results, and the offer waits until they are put away.
+        player.DoubleTap("PlayTimesBtn").WaitFor("LevelUpWindow/Button");
         while (player.Wait(0.5f).Sees("LevelUpWindow"))
         {
             Assert.False(player.Sees("RandowGiftWindow"));
@@ -174,6 +172,7 @@ public sealed class ShopJourneys
 
         // Put away, it waits behind the main screen's button.
         player.Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
+        player.Tap("BattleSweepWindow/OkBtn").WaitUntilGone("BattleSweepWindow");
         player.Tap("BattleIntroductionPopup/CloseBtn").WaitUntilGone("BattleIntroductionPopup");
         while (!player.Wait(0.5f).Sees("StartBtn"))
             player.Tap("BackLayer/BackBtn");

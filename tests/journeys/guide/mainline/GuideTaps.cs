@@ -66,16 +66,15 @@ internal static class GuideTaps
             player.AssertLiesOver($"{Guide}/SuperStar/BgTop/OkBtn", "SuperStar/BgTop/OkBtn");
             Shot("guide/battle/start").Tap($"{Guide}/SuperStar/BgTop/OkBtn");
 
-            // The rewards come first; the level-up that they raise waits until they have been put away.
-            player.Tap("NextBtn", 20).WaitFor($"{Guide}/FinalEstimateReward/GuideView1", 20);
-            Assert.False(player.Sees("LevelUpWindow"));
+            // The level-up that the rewards raise opens over them at once, and the guide waits until it is put away.
+            player.Tap("NextBtn", 20).WaitFor("LevelUpWindow/Button", 20);
+            Shot("guide/battle/level-up");
+            while (player.Sees("LevelUpWindow"))
+                player.Tap("LevelUpWindow/Button").Wait(0.5f);
+            player.WaitFor($"{Guide}/FinalEstimateReward/GuideView1", 20);
             Shot("guide/battle/rewards").Tap(Guide).WaitFor($"{Guide}/FinalEstimateReward/FinishBtn");
             player.AssertLiesOver($"{Guide}/FinalEstimateReward/FinishBtn", "PopupLayer/FinalEstimateReward/FinishBtn");
             Shot("guide/battle/finish").Tap($"{Guide}/FinalEstimateReward/FinishBtn");
-            player.WaitFor("LevelUpWindow/Button", 10);
-            Shot("guide/battle/level-up-after");
-            while (player.Sees("LevelUpWindow"))
-                player.Tap("LevelUpWindow/Button").Wait(0.5f);
             return player.WaitFor(Level, 10);
         }
 

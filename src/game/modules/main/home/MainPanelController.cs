@@ -105,10 +105,7 @@ public sealed partial class MainPanelController : Controller
         view.SetLevel(Player.Level);
         if (MyDepartmentData.GetDepartmentRule(DepartmentTypePB.Support, Player.Level) is { } rule)
             GlobalData.PlayerModel.BaseSupportPower = rule.Power;
-        // The rewards that raised the level are read first.
-        WindowTurns.Open(() =>
-            PopupManager.ShowWindow<LevelUpWindow>(LevelUpWindow.Path).SetData(GlobalData.DepartmentData)
-        );
+        PopupManager.ShowWindow<LevelUpWindow>(LevelUpWindow.Path).SetData(GlobalData.DepartmentData);
         UpdateTopBar();
         view.HandleFunctionOpen();
         SdkHelper.SetSdkData(SdkHelper.TYPE_DATA_CHANGE);
