@@ -18,17 +18,8 @@ public static class PhoneTips
     // A reply to a query that was stopped, or that a newer one replaced, would open a notice over any screen.
     private static int _query;
 
-    // A view that nothing may cover, such as the main screen's full view, while it lives and holds the notices back.
-    private static Component? _holder;
-
     static PhoneTips() =>
-        Loop.Resetting += () => (_waitToShows, _curTipsShow, _curTipTimer, _query, _holder) = ([], null, null, 0, null);
-
-    /// <summary>
-    /// Keeps the notices out of sight while <paramref name="holder"/> lives, as a picture of the lead with nothing over
-    /// him asks; the one on screen steps aside and its time stands still. Null lets them come again.
-    /// </summary>
-    public static void HoldFor(Component? holder) => _holder = holder;
+        Loop.Resetting += () => (_waitToShows, _curTipsShow, _curTipTimer, _query) = ([], null, null, 0);
 
     public static void ShowPhoneTipsWindow(Action? done)
     {
@@ -95,7 +86,6 @@ public static class PhoneTips
             window != _curTipsShow && window.IsAlive() && !window.IsClosing && window.SceneObject.ActiveInHierarchy
         )
         && !PopupManager.IsCovered()
-        && !_holder.IsAlive()
         && ModuleManager.Instance is { ModuleCount: 0, IsOpening: false };
 
     /// <summary>
