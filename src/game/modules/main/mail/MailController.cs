@@ -76,7 +76,7 @@ public sealed class MailController : Controller
         Winodw.IsHaveUserMail(_model.UserMailState);
     }
 
-    private void AKeyToGet() => Requests.SendBlocking<MailGetAllRes>(CMD.MAIL_GETALL, null, OnGetMailGetAllRes);
+    private void AKeyToGet() => Requests.Send<MailGetAllRes>(CMD.MAIL_GETALL, null, OnGetMailGetAllRes);
 
     private void OnGetMailGetAllRes(MailGetAllRes res)
     {

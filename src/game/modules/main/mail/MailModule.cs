@@ -7,7 +7,7 @@ public sealed class MailModule : ModuleBase
     {
         DelayUnloadAtlas = 0.2f;
         RegisterModel<MailModel>();
-        Requests.SendBlocking<UserMailRes>(CMD.MAIL_USERMAILS, null, ShowMailbox, _ => Leave());
+        Requests.Send<UserMailRes>(CMD.MAIL_USERMAILS, null, ShowMailbox, _ => Leave());
     }
 
     private void ShowMailbox(UserMailRes res)

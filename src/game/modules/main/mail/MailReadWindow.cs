@@ -24,8 +24,11 @@ public sealed class MailReadWindow : Window
         Find<Text>(hasAttachment ? "Bg/Middle/YesAttachment/Content/Text" : "Bg/Middle/NoAttachment/Content").Value =
             vo.Content;
         CreateMailAwardItem(vo.Awards);
-        ShowButtons(canTake: hasAttachment && !vo.IsRead);
-        if (vo.IsRead)
+        if (!hasAttachment)
+            ShowButtons(canTake: false);
+        else if (vo.ReadStatus is UserMailVO.Read or UserMailVO.Unread)
+            ShowButtons(canTake: !vo.IsRead);
+        if (hasAttachment && vo.IsRead)
             MaskAwards();
     }
 
@@ -101,7 +104,7 @@ public sealed class MailReadWindow : Window
         if (MailActions.DropIfExpired(_data))
             Close();
         else
-            _deleteBtn.SendOnce<ClearOneRes>(CMD.MAIL_CLEARONE, new ClearOneReq { Id = _data.Id }, OnDeleted);
+            Requests.Send<ClearOneRes>(CMD.MAIL_CLEARONE, new ClearOneReq { Id = _data.Id }, OnDeleted);
     }
 
     private void OnDeleted(ClearOneRes res)

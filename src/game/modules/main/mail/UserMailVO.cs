@@ -3,6 +3,7 @@ namespace Encore.Game.Modules.MainScreen.Mail;
 /// <summary>One mail. Its text and awards are known only once it has been opened.</summary>
 public sealed class UserMailVO(UserMailPB pB)
 {
+    public const int Unread = 0;
     public const int Read = 1;
 
     public int Id => pB.Id;
@@ -55,6 +56,21 @@ public sealed class UserMailVO(UserMailPB pB)
 
     private static IsHaveAttachment Attachment(int flag) => flag == 0 ? IsHaveAttachment.No : IsHaveAttachment.Yes;
 
-    public void AddUserMailAwardData(IEnumerable<AwardPB> pBs) =>
-        Awards.AddRange(RewardUtil.Merge(pBs).Select(award => new MailAwardVO(award)));
+    /// <summary>
+    /// Adds each award to the entry of its kind whose id is the award's, else as a new entry. A currency has the fixed
+    /// id of its kind, so only one that names that id joins it. The kind counts too, for gold shares its id with an item.
+    /// </summary>
+    public void AddUserMailAwardData(IEnumerable<AwardPB> pBs)
+    {
+        foreach (var award in pBs)
+        {
+            if (
+                Awards.Find(entry => entry.Reward.Resource == award.Resource && entry.Reward.Id == award.ResourceId) is
+                { } same
+            )
+                same.Reward.Num += award.Num;
+            else
+                Awards.Add(new MailAwardVO(award));
+        }
+    }
 }

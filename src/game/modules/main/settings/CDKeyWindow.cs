@@ -26,7 +26,6 @@ public sealed class CDKeyWindow : Window
         input = Find<InputField>("InputField");
         _hint = TryFind("Hint");
         _hint?.Hide();
-        Find<Button>("CloseBtn").Clicked += Close;
         ClientData.LoadDescriptions();
     }
 
@@ -45,7 +44,7 @@ public sealed class CDKeyWindow : Window
             _hint?.Hide();
         }
         else
-            okBtn.SendOnce<ExchangeCodeRes>(CMD.USERC_EXCHANGECODE, new ExchangeCodeReq { Code = code }, OnRedeemed);
+            Requests.Send<ExchangeCodeRes>(CMD.USERC_EXCHANGECODE, new ExchangeCodeReq { Code = code }, OnRedeemed);
     }
 
     public void ShowExchangeAwardWindow(IList<AwardPB> awards)

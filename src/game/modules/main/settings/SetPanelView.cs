@@ -46,7 +46,6 @@ public sealed class SetPanelView : View
 
     protected override void Awake()
     {
-        PopupManager.AddCover(SceneObject);
         blankOnClickArea = Find("BlankOnClickArea");
         _name = Find<Text>("Bg/Name/Bg/NameText");
         _id = Find<Text>("Bg/ID/Bg/IDText");
