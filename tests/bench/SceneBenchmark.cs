@@ -220,7 +220,7 @@ public sealed class SceneBenchmark
         player.Tap("DrawCardBtn").Tap("TabBtnBar/'Gold'").Tap("GoldUI/GoldTenBtn");
         var figure = Measure(player, "draw", () => TapThrough(player, () => player.Sees("DrawResultView")));
         // A draw may raise the backstage offer over the results.
-        player.TapUntil("StartBtn", "RandowGiftWindow/CloseBtn", Back);
+        player.TapUntil("StartBtn", "PopupLayer/windowBg", Back);
         return figure;
     }
 

@@ -58,7 +58,7 @@ public sealed class DriverTests
         using var player = StartOnButtons();
 
         Assert.Throws<JourneyException>(() => player.Do(() => MainThread.Post(() => Scene.Roots[0].Find("Nothing"))));
-        Assert.Throws<JourneyException>(() => player.Do(() => Log.Warning("Missing language key: Nothing")));
+        Assert.Throws<JourneyException>(() => player.Do(() => I18NManager.Get("Nothing")));
     }
 
     [Theory]

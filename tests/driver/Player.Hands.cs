@@ -34,7 +34,19 @@ public sealed partial class Player
     public Player PutAwayTriggerGift()
     {
         if (Wait(0.5f).Sees("RandowGiftWindow"))
-            Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
+            TapAt(new(540, 200)).WaitUntilGone("RandowGiftWindow");
+        return this;
+    }
+
+    /// <summary>
+    /// Plays on until the phone's notices, which open over whatever the main screen shows, have come and gone, each
+    /// after its 8 seconds.
+    /// </summary>
+    public Player WaitOutPhoneNotices()
+    {
+        Settle();
+        for (var quiet = 0; quiet < 2; )
+            quiet = Wait(0.5f).Sees("SmsTipsWindow") || Sees("CallTipsWindow") ? 0 : quiet + 1;
         return this;
     }
 

@@ -130,6 +130,7 @@ public sealed partial class Player : IDisposable
         Client.Run(() =>
         {
             Log.Written += entry => Record(entry, log, faults);
+            I18NManager.Missed += key => faults.Enqueue($"{MissingKeyWarning}: {key}");
             GameTime.UseVirtualClock(now);
             Rng.Seed(options.Seed);
             Folders.UseData(folder);

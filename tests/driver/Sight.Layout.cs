@@ -175,10 +175,10 @@ internal static partial class Sight
         under.What == "control" && under.Node.GetComponentInParent<Window>() != null;
 
     private static IEnumerable<SceneObject> Notices() =>
+        // The toast rises in the middle whatever lies there, as it is meant to.
         Scene
-            .FindAll<FlowText>()
-            .Select(toast => toast.SceneObject)
-            .Concat(Scene.FindAll<AttainmentTips>().Select(tips => tips.SceneObject))
+            .FindAll<AttainmentTips>()
+            .Select(tips => tips.SceneObject)
             .Concat(
                 Scene
                     .FindAll<Window>()

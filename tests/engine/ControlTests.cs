@@ -55,20 +55,24 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
-    public void A_held_button_repeats_until_it_is_covered()
+    public void A_held_button_repeats_every_other_frame_until_it_is_covered_and_lets_go_when_lifted()
     {
         var button = Hittable<HoldButton>();
         var (presses, releases) = (0, 0);
         button.SetHoldListeners(() => presses++, () => releases++);
 
         Pointers.Press(Middle);
-        Frames(9);
+        Frames(8);
         Assert.Equal(1, presses);
-        Seconds(0.5f);
+        Frames(12);
+        Assert.Equal(1 + 6, presses);
+
         Add<HitArea>();
         Seconds(1);
-
-        Assert.Equal((11, 1), (presses, releases));
+        Assert.Equal((7, 0), (presses, releases));
+        Pointers.Release(Middle + new Vector2(300, 0));
+        Frames(1);
+        Assert.Equal((7, 1), (presses, releases));
     }
 
     [Fact]

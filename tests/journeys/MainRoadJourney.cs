@@ -105,11 +105,10 @@ public sealed class MainRoadJourney
         player.Tap($"{guide}/Supporter/OkBtn").TapUntil($"{guide}/SuperStar/GuideView1", "Fans");
         player.Tap(guide).Tap($"{guide}/SuperStar/BgBottom/Card1").Tap($"{guide}/SuperStar/BgTop/OkBtn");
         player.WaitFor("Lightstick").Shot("road/09 concert");
-        // The level-up that the rewards raise opens over them at once.
+        // The level-up that the rewards raised opens over them.
         player.TapUntil("LevelUpWindow/Button", "NextBtn").Shot("road/10 level-up");
         player.TapUntil($"{guide}/FinalEstimateReward/GuideView1", "LevelUpWindow/Button").Shot("road/11 rewards");
         player.Tap(guide).Tap($"{guide}/FinalEstimateReward/FinishBtn");
-        player.WaitFor(Pointer);
     }
 
     private static void ReadThreeStories(WindowPlayer player)

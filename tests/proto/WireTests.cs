@@ -34,8 +34,15 @@ public class WireTests
     [InlineData("08 01 78 05", "08 01")] // an unknown field
     [InlineData("12 04 18 02 78 05", "12 02 18 02")] // an unknown field inside a record
     [InlineData("0A 01 41 12 00", "12 00")] // a known field with another wire type
-    public void WhatTheSchemaDoesNotKnowIsDropped(string body, string kept) =>
-        Assert.Equal(Hex.Bytes(kept), Wire.Parse<DrawRes>(Hex.Bytes(body)).ToByteArray());
+    public void WhatTheSchemaDoesNotKnowIsDropped(string body, string kept)
+    {
+        var merged = new DrawRes();
+        merged.MergeFrom(Hex.Bytes(body));
+
+        Assert.All([Wire.Parse<DrawRes>(Hex.Bytes(body)), DrawRes.Parser.ParseFrom(Hex.Bytes(body)), merged], message =>
+            Assert.Equal(Hex.Bytes(kept), message.ToByteArray())
+        );
+    }
 
     [Fact]
     public void MapsKeepTheOrderOfTheWire()

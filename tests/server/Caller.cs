@@ -1,7 +1,7 @@
 using Encore.Proto.Account;
 using Google.Protobuf;
 using IMessage = Google.Protobuf.IMessage;
-using LoginReq = Encore.Proto.LoginReq;
+using LoginReq = Com.Proto.LoginReq;
 
 namespace Encore.Tests.Server;
 

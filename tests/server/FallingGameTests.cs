@@ -2,7 +2,7 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Games;
 using Encore.Server.Supporter;
-using static Encore.Proto.ItemTypeEnum;
+using static Com.Proto.ItemTypeEnum;
 
 namespace Encore.Tests.Server;
 

@@ -288,7 +288,7 @@ public sealed class ServiceAccessTests : ServiceTest
         robin.Refused(
             GameError.BadToken,
             "loginC/login",
-            new Encore.Proto.LoginReq { Account = earlier.AccountId, Pwd = earlier.Token }
+            new Com.Proto.LoginReq { Account = earlier.AccountId, Pwd = earlier.Token }
         );
         Assert.Equal((int)ServiceError.NoAccount, Code(earlierService, "/ticketC/show", show));
         Assert.Equal(0, Code(currentService, "/ticketC/show", show));

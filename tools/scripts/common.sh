@@ -16,7 +16,7 @@ export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 # What drawing text and opening a window need on Debian.
 game_packages=(fonts-noto-cjk fonts-noto-color-emoji libfontconfig1 libx11-6 libxext6)
 # What playing the game in a real window on a virtual display needs (the tests' and the benchmark's).
-window_packages=(xvfb xdotool libgl1 libgl1-mesa-dri)
+window_packages=(xvfb xdotool openbox libgl1 libgl1-mesa-dri)
 
 # Installs those of the Debian packages that are missing, or prints the command that does. Other systems are left alone.
 need_packages() {

@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
-using Encore.Proto;
+using Com.Proto;
 using Encore.Sdk.Bridge;
 using static Encore.Sdk.Bridge.VeskSDKBaseNames;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Encore.Proto;
+using Com.Proto;
 using Encore.Sdk.Bridge;
 using static Encore.Sdk.Bridge.VeskSDKBaseNames;
 

@@ -1,5 +1,5 @@
+using Com.Proto;
 using Encore.Game.Common.Language;
-using Encore.Proto;
 
 namespace Encore.Desktop.Native;
 

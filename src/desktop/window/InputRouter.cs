@@ -9,6 +9,12 @@ internal sealed unsafe class InputRouter(GameWindow window)
 {
     // The first finger arrives as the mouse; these are the others, which become pointers from 1 up.
     private readonly Dictionary<SDL_FingerID, int> _extraFingers = [];
+
+    // Under a window manager, X hands a quick click's press and release over a second time a few milliseconds later, at
+    // the same spot, and SDL counts that as a double click. No hand presses again so soon after letting go.
+    private static readonly ulong EchoNanoseconds = (ulong)TimeSpan.FromMilliseconds(15).Ticks * 100;
+    private SDL_MouseButtonEvent? _lastRelease;
+    private bool _isEchoing;
     private SDL_FingerID? _firstFinger;
     private Rect? _caret;
 
@@ -20,10 +26,18 @@ internal sealed unsafe class InputRouter(GameWindow window)
                 Pointers.Move(window.Stage.ToStage(input.motion.x, input.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointers.Press(window.Stage.ToStage(input.button.x, input.button.y));
+                _isEchoing = IsEcho(input.button);
+                if (!_isEchoing)
+                    Pointers.Press(
+                        window.Stage.ToStage(input.button.x, input.button.y),
+                        repeats: input.button.clicks > 1
+                    );
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointers.Release(window.Stage.ToStage(input.button.x, input.button.y));
+                _lastRelease = input.button;
+                if (!_isEchoing)
+                    Pointers.Release(window.Stage.ToStage(input.button.x, input.button.y));
+                _isEchoing = false;
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 var wheel = input.wheel;
@@ -43,6 +57,12 @@ internal sealed unsafe class InputRouter(GameWindow window)
                 break;
         }
     }
+
+    private bool IsEcho(SDL_MouseButtonEvent press) =>
+        _lastRelease is { } release
+        && press.clicks > 1
+        && press.timestamp - release.timestamp < EchoNanoseconds
+        && (press.x, press.y) == (release.x, release.y);
 
     /// <summary>Turns the system's input method on while a field is being edited, and keeps it beside the caret.</summary>
     public void FollowCaret()

@@ -9,6 +9,12 @@ public enum Shader
     Blur,
 
     /// <summary>
+    /// A blur in passes, for copies between textures: pass 0 copies the picture as it is, pass 1 blurs it up and down
+    /// and pass 2 from side to side, with "_DownSampleValue" texels between the samples.
+    /// </summary>
+    RapidBlur,
+
+    /// <summary>
     /// Keeps what lies under the opaque parts of the texture "_Mask". The mask fills the graphic, unless "_ScaleX" and
     /// "_ScaleY" say how often it fits in and "_XOffset" and "_YOffset" by which share of the graphic it is moved.
     /// </summary>
@@ -70,7 +76,7 @@ public sealed class Material(Shader shader)
     internal int Stamp { get; private set; }
 
     /// <summary>Whether each pixel of the result depends on the pixels around it.</summary>
-    internal bool Spreads => Shader is Shader.Blur or Shader.Glow;
+    internal bool Spreads => Shader is Shader.Blur or Shader.RapidBlur or Shader.Glow;
 
     /// <summary>Sets a float, <see cref="Vector2"/>, <see cref="Color"/> or <see cref="Texture"/>.</summary>
     public Material Set(string name, object? value)
@@ -86,7 +92,7 @@ public sealed class Material(Shader shader)
     public Material Copy() => new(Shader) { _parameters = new(_parameters) };
 
     // The caller saves the canvas before Begin and restores it after End.
-    internal void Begin(SKCanvas canvas, SKRect bounds)
+    internal void Begin(SKCanvas canvas, SKRect bounds, int pass = 0)
     {
         if (Shader == Shader.LightCircle)
         {
@@ -97,10 +103,13 @@ public sealed class Material(Shader shader)
         }
 
         var radius = Get<float>("_Radius");
-        using var filter = Shader switch
+        var spacing = Get<float>("_DownSampleValue");
+        using var filter = (Shader, pass) switch
         {
-            Shader.Blur => SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp, null, bounds),
-            Shader.Glow => SKImageFilter.CreateDropShadow(0, 0, radius, radius, Get<Color>("_Color").ToSkia()),
+            (Shader.Blur, _) => SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp, null, bounds),
+            (Shader.RapidBlur, 1) => SKImageFilter.CreateBlur(0, spacing, SKShaderTileMode.Clamp, null, bounds),
+            (Shader.RapidBlur, 2) => SKImageFilter.CreateBlur(spacing, 0, SKShaderTileMode.Clamp, null, bounds),
+            (Shader.Glow, _) => SKImageFilter.CreateDropShadow(0, 0, radius, radius, Get<Color>("_Color").ToSkia()),
             _ => null,
         };
         using var layer = new SKPaint

@@ -163,12 +163,13 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
     }
 
     /// <summary>Replaces the content by another texture, stretched to fit and passed through a material.</summary>
-    public void CopyFrom(Texture source, Material? material = null) =>
+    /// <param name="pass">Which pass of the material's shader runs, for a shader of several.</param>
+    public void CopyFrom(Texture source, Material? material = null, int pass = 0) =>
         Paint(canvas =>
         {
             var bounds = SKRect.Create(Width, Height);
             var saved = canvas.Save();
-            material?.Begin(canvas, bounds);
+            material?.Begin(canvas, bounds, pass);
             source.Draw(canvas, source.PartAt(Rect.Unit), bounds, null);
             material?.End(canvas, bounds);
             canvas.RestoreToCount(saved);

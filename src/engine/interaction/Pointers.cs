@@ -8,12 +8,17 @@ public static class Pointers
 
     private static readonly Queue<Report> Reports = new();
     private static readonly Dictionary<int, PointerEvent> Known = [];
+
+    // What the last press began on, by pointer, for a press that repeats it; a renewed target stands for nothing.
+    private static readonly Dictionary<int, (object? Pressed, object? Clicked)> LastPresses = [];
+    private static readonly object Renewed = new();
     private static PointerEvent _primary = new(0);
 
     private enum Change
     {
         Move,
         Press,
+        PressAgain,
         Release,
         Scroll,
     }
@@ -38,12 +43,28 @@ public static class Pointers
 
     public static void Move(Vector2 position, int id = 0) => Reports.Enqueue(new(Change.Move, id, position));
 
-    public static void Press(Vector2 position, int id = 0) => Reports.Enqueue(new(Change.Press, id, position));
+    /// <summary>
+    /// A press. One that the window counts as the second or later of a double click <paramref name="repeats"/> the
+    /// one before: it lands only where that one began, so that nothing the click before opened or uncovered takes it.
+    /// </summary>
+    public static void Press(Vector2 position, int id = 0, bool repeats = false) =>
+        Reports.Enqueue(new(repeats ? Change.PressAgain : Change.Press, id, position));
 
     public static void Release(Vector2 position, int id = 0) => Reports.Enqueue(new(Change.Release, id, position));
 
     public static void Scroll(Vector2 position, Vector2 notches) =>
         Reports.Enqueue(new(Change.Scroll, 0, position, notches));
+
+    /// <summary>
+    /// The target does something else now, as a shared button handed to another screen: a press that repeats one begun
+    /// on it lands on nothing.
+    /// </summary>
+    public static void Renew(SceneObject target)
+    {
+        foreach (var (id, last) in LastPresses.ToList())
+            if (last.Pressed == target || last.Clicked == target)
+                LastPresses[id] = (Renewed, Renewed);
+    }
 
     internal static void Process()
     {
@@ -66,6 +87,7 @@ public static class Pointers
     {
         Reports.Clear();
         Known.Clear();
+        LastPresses.Clear();
         (_primary, MultiTouch, WentDown, WentUp) = (new(0), true, false, false);
     }
 
@@ -81,7 +103,11 @@ public static class Pointers
         MoveTo(pointer, report.Position);
         switch (report.Change)
         {
-            case Change.Press when !pointer.IsDown:
+            case Change.Press or Change.PressAgain when !pointer.IsDown:
+                var (before, now) = (LastPresses.GetValueOrDefault(pointer.PointerId), Targets(pointer));
+                LastPresses[pointer.PointerId] = now;
+                if (report.Change == Change.PressAgain && (now.Pressed, now.Clicked) != before)
+                    break;
                 WentDown |= pointer == _primary;
                 BeginPress(pointer);
                 break;
@@ -126,12 +152,17 @@ public static class Pointers
         }
     }
 
+    private static (SceneObject? Pressed, SceneObject? Clicked) Targets(PointerEvent pointer)
+    {
+        var clicked = Dispatch.Nearest<IClickHandler>(pointer.Hit);
+        return (Dispatch.Nearest<IPressHandler>(pointer.Hit) ?? clicked, clicked);
+    }
+
     private static void BeginPress(PointerEvent pointer)
     {
         (pointer.IsDown, pointer.CanClick, pointer.PressPosition) = (true, true, pointer.Position);
-        pointer.Pressed = Dispatch.Nearest<IPressHandler>(pointer.Hit) ?? Dispatch.Nearest<IClickHandler>(pointer.Hit);
+        (pointer.Pressed, pointer.ClickTarget) = Targets(pointer);
         pointer.Dragged = Dispatch.Nearest<IDragHandler>(pointer.Hit, handler => handler.TakesDrags);
-        pointer.ClickTarget = Dispatch.Nearest<IClickHandler>(pointer.Hit);
 
         var selectable = Dispatch.Nearest<ISelectHandler>(pointer.Hit);
         Selection.Select(selectable?.TryGetComponent<Control>() is { IsUsable: false } ? null : selectable);

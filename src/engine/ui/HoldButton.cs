@@ -1,10 +1,15 @@
 namespace Encore.Engine.UI;
 
-/// <summary>Acts once when pressed, and again and again while held. It stops when disabled, left or covered.</summary>
+/// <summary>
+/// Acts once when pressed, and again and again while held. A finger that leaves it, or that something covers, stops
+/// the repeats; the hold ends when the finger lifts, or when the button is disabled.
+/// </summary>
 public class HoldButton : Button
 {
     private PointerEvent? _holder;
-    private double _nextRepeat;
+    private double _pressedAt;
+    private double _lastRepeat;
+    private bool _repeats;
 
     public event Action? Pressed;
 
@@ -13,6 +18,7 @@ public class HoldButton : Button
 
     public float RepeatDelay { get; set; } = 0.3f;
 
+    /// <summary>The time that a repeat waits at least after the last.</summary>
     public float RepeatInterval { get; set; } = 0.05f;
 
     public bool IsHeld => _holder != null;
@@ -24,7 +30,7 @@ public class HoldButton : Button
         base.OnPointerDown(pointer);
         if (!IsUsable || IsHeld)
             return;
-        (_holder, _nextRepeat) = (pointer, GameTime.Now + RepeatDelay);
+        (_holder, _pressedAt, _lastRepeat, _repeats) = (pointer, GameTime.Now, GameTime.Now, true);
         Pressed?.Invoke();
     }
 
@@ -38,11 +44,17 @@ public class HoldButton : Button
     {
         if (_holder is null)
             return;
-        if (!IsUsable || HitTest.Top(_holder.Position)?.IsWithin(SceneObject) != true)
+        if (!IsUsable)
             LetGo();
-        else if (GameTime.Now >= _nextRepeat - TimedCall.Tolerance)
+        else if (HitTest.Top(_holder.Position)?.IsWithin(SceneObject) != true)
+            _repeats = false;
+        else if (
+            _repeats
+            && GameTime.Now - _pressedAt >= RepeatDelay - TimedCall.Tolerance
+            && GameTime.Now - _lastRepeat > RepeatInterval
+        )
         {
-            _nextRepeat = Math.Max(_nextRepeat + RepeatInterval, GameTime.Now);
+            _lastRepeat = GameTime.Now;
             Pressed?.Invoke();
         }
     }

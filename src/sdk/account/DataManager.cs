@@ -107,7 +107,10 @@ public sealed partial class DataManager
     /// <summary>Call after changing one of the current account's preference keys.</summary>
     public void UpdateNowUser()
     {
-        SaveAccountToCache(LoadCurrentAccount(fallbackType: 1), false);
+        var user = LoadCurrentAccount(fallbackType: 1);
+        if (!Preferences.Has(VESK_USER_CHANNEL_ACCOUNT))
+            user.ChannelAccount = "0";
+        SaveAccountToCache(user, false);
         GetAccountToCache();
         VeskAccountManager.Instance._userInfoUpdateCallback?.Invoke();
     }

@@ -94,7 +94,8 @@ public sealed partial class VeskAccountManager
     }
 
     /// <summary>Hands over the remembered guest if its token still holds; otherwise logs in as a new guest.</summary>
-    internal void FindGuest(Action<UserRes> onRemembered)
+    /// <summary>Resumes the remembered guest whose token still holds, or else makes a new guest.</summary>
+    internal void FindGuest(Action<UserRes> onRemembered, Action<UserRes>? onCreated = null)
     {
         if (Data.RememberedGuest is { } guest)
             Service.CheckToken(
@@ -110,7 +111,7 @@ public sealed partial class VeskAccountManager
         else
             CreateGuest();
 
-        void CreateGuest() => Service.TourAccount(LogisnSuccessWithTour, _ => EndFailedLogin());
+        void CreateGuest() => Service.TourAccount(onCreated ?? LogisnSuccessWithTour, _ => EndFailedLogin());
     }
 
     internal void LogisnSuccessWithTour(UserRes user) => CompleteLogin(user, asGuest: true, realName: false);

@@ -14,7 +14,11 @@ public sealed partial class VeskAccountManager
     }
 
     /// <summary>The name and number go to the service only; the device keeps their masked forms.</summary>
-    public void RealNameAuthentication(string name, string card, Action<bool> resultAction)
+    public void RealNameAuthentication(string name, string card, Action<bool> resultAction) =>
+        RealNameAuthentication(name, card, resultAction, RealNameLog.Facade);
+
+    /// <summary>The check as the facade makes it, or as one of the screens makes it, with that screen's log lines.</summary>
+    internal void RealNameAuthentication(string name, string card, Action<bool> resultAction, RealNameLog log)
     {
         if (name.Length < NAME_MIN || card.Length < CARD_MIN)
         {
@@ -22,7 +26,8 @@ public sealed partial class VeskAccountManager
             resultAction(false);
             return;
         }
-        Log.Info("开始认证");
+        if (log != RealNameLog.None)
+            Log.Info("开始认证");
         var (maskedName, maskedCard) = (VeskStringUtil.MaskName(name), VeskStringUtil.MaskIdCard(card));
         (Data.userName, Data.userCardId) = (maskedName, maskedCard);
         VeskSDKLoadingView.ShowLoading();
@@ -31,14 +36,20 @@ public sealed partial class VeskAccountManager
             name,
             card,
             Data.token,
-            _ => AuthenticationSuccess(maskedName, maskedCard, resultAction),
-            error => GetErrorHandler(error, resultAction)
+            _ => AuthenticationSuccess(maskedName, maskedCard, resultAction, log),
+            error => GetErrorHandler(error, resultAction, log)
         );
     }
 
-    private static void AuthenticationSuccess(string maskedName, string maskedCard, Action<bool> resultAction)
+    private static void AuthenticationSuccess(
+        string maskedName,
+        string maskedCard,
+        Action<bool> resultAction,
+        RealNameLog log
+    )
     {
-        Log.Info("认证成功");
+        if (log != RealNameLog.None)
+            Log.Info("认证成功");
         VeskSDKLoadingView.CloseLoading();
         Preferences.SetString(VeskConst.VESK_USER_ADDICTION, "1");
         Preferences.SetString(VeskConst.VESK_USER_CARDID, maskedCard);
@@ -47,12 +58,25 @@ public sealed partial class VeskAccountManager
         resultAction(true);
     }
 
-    private static void GetErrorHandler(string error, Action<bool> resultAction)
+    private static void GetErrorHandler(string error, Action<bool> resultAction, RealNameLog log)
     {
-        Log.Info("认证失败");
-        Log.Info($"错误信息{error}");
+        if (log == RealNameLog.Facade)
+        {
+            Log.Info("认证失败");
+            Log.Info($"错误信息{error}");
+        }
         VeskSDKLoadingView.CloseLoading();
         Data.userName = Data.userCardId = "";
+        if (log == RealNameLog.UserCentre)
+            Log.Info($"错误信息{error}");
         resultAction(false);
+    }
+
+    /// <summary>Which log lines a real-name check writes: the real-name screen writes none.</summary>
+    internal enum RealNameLog
+    {
+        Facade,
+        UserCentre,
+        None,
     }
 }

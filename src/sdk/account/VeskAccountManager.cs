@@ -11,6 +11,9 @@ public sealed partial class VeskAccountManager
     private const int LandscapeMainWays = 2;
 
     private Action<string[]>? _loginSuccCallback;
+
+    /// <summary>The login-success callback's arguments, one array for every report.</summary>
+    private readonly string[] _list = new string[4];
     private Action? _loginFailCallback;
     private bool _notShowView;
     private bool _isLogin;
@@ -65,8 +68,9 @@ public sealed partial class VeskAccountManager
     /// <summary>Reports a login that was silent or not when it began, whatever login has been asked for since.</summary>
     private void LoginSuccessCallback(bool silent)
     {
+        (_list[0], _list[1], _list[2], _list[3]) = (Data.accountId, Data.token, Data.sdkAccountId, $"{silent}");
         VeskSDKBaseFunction.UpdateUserInfo(new() { [UserInfoParamKey.PARAMS_SDKACCOUNTID] = Data.sdkAccountId });
-        _loginSuccCallback?.Invoke([Data.accountId, Data.token, Data.sdkAccountId, $"{silent}"]);
+        _loginSuccCallback?.Invoke(_list);
     }
 
     public void LoginFailCallback() => _loginFailCallback?.Invoke();

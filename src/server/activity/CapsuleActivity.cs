@@ -1,6 +1,6 @@
 using Encore.Server.Event;
 using Encore.Server.Mainline;
-using static Encore.Proto.AbilityPB;
+using static AbilityPB;
 using static Encore.Server.Economy.WorldItems;
 using static Encore.Server.Supporter.FansIds;
 

@@ -1,5 +1,5 @@
 using Encore.Server.MainScreen;
-using static Encore.Proto.HolidayModulePB;
+using static Com.Proto.HolidayModulePB;
 
 namespace Encore.Server.Event;
 

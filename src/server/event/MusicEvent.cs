@@ -1,7 +1,7 @@
 using System.Globalization;
 using Encore.Server.Mainline;
 using Encore.Server.MainScreen;
-using static Encore.Proto.MusicGameDiffTypePB;
+using static MusicGameDiffTypePB;
 
 namespace Encore.Server.Event;
 

@@ -1,5 +1,5 @@
 using Encore.Server.Guide;
-using static Encore.Proto.ItemTypeEnum;
+using static Com.Proto.ItemTypeEnum;
 
 namespace Encore.Server.Games;
 

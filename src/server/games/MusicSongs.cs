@@ -1,4 +1,4 @@
-using static Encore.Proto.MusicGameDiffTypePB;
+using static MusicGameDiffTypePB;
 
 namespace Encore.Server.Games;
 

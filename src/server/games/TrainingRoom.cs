@@ -1,6 +1,6 @@
 using Encore.Server.Guide;
 using Encore.Server.Shop;
-using static Encore.Proto.MusicGameDiffTypePB;
+using static MusicGameDiffTypePB;
 
 namespace Encore.Server.Games;
 

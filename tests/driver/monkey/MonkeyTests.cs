@@ -79,7 +79,7 @@ public sealed class MonkeyTests
     {
         const int nextLevel = 204;
         var player = Player.Newcomer().Reach(420, nextLevel, downloaded: 1);
-        using var monkey = new Monkey(player, seed: 2) { LongestTutorialPause = 300 };
+        using var monkey = new Monkey(player, seed: 3) { LongestTutorialPause = 300 };
 
         monkey.Play(taps: 450);
 

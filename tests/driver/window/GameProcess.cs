@@ -23,6 +23,9 @@ public static class GameProcess
             {
                 ["DISPLAY"] = display,
                 ["SDL_AUDIO_DRIVER"] = "none",
+                // The driver's taps follow each other sooner than a hand's, often at the same spot, and are taps of
+                // their own, not a double click that lands only where its first press began.
+                ["SDL_MOUSE_DOUBLE_CLICK_TIME"] = "100",
                 // As ./play starts it.
                 ["DOTNET_EnableWriteXorExecute"] = "0",
                 ["MALLOC_ARENA_MAX"] = "4",

@@ -8,10 +8,12 @@ namespace Encore.Tests.Driver.RealWindow;
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server;
+    private readonly Process? _windowManager;
     private readonly int _width;
     private readonly int _height;
 
-    public VirtualDisplay(int width, int height)
+    /// <param name="managed">Whether a window manager frames, places and focuses the windows, as on a player's desktop.</param>
+    public VirtualDisplay(int width, int height, bool managed = false)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb is a Linux program.");
         (_width, _height) = (width, height);
@@ -20,6 +22,27 @@ public sealed class VirtualDisplay : IDisposable
             new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true }
         )!;
         Name = ":" + _server.StandardOutput.ReadLine();
+        if (managed)
+            _windowManager = StartWindowManager();
+    }
+
+    // Openbox runs its start-up command once it manages the screen.
+    private Process StartWindowManager()
+    {
+        var ready = Path.Combine(Path.GetTempPath(), $"display-{Guid.NewGuid():N}");
+        var manager = Process.Start(
+            new ProcessStartInfo("openbox", ["--startup", $"touch {ready}"])
+            {
+                Environment = { ["DISPLAY"] = Name },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        for (var clock = Stopwatch.StartNew(); !File.Exists(ready); Thread.Sleep(20))
+            if (clock.Elapsed > TimeSpan.FromSeconds(20) || manager.HasExited)
+                throw new InvalidOperationException($"The window manager did not start on {Name}.");
+        File.Delete(ready);
+        return manager;
     }
 
     /// <summary>The value for DISPLAY.</summary>
@@ -86,6 +109,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        _windowManager?.Kill();
+        _windowManager?.Dispose();
         _server.Terminate();
         _server.Dispose();
     }

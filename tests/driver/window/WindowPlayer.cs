@@ -40,7 +40,7 @@ public sealed class WindowPlayer : IDisposable
         IReadOnlyDictionary<string, string> environment,
         params string[] options
     )
-        : this(new Size(Width, Height), new Size(Width, Height), furnish, environment, options) { }
+        : this(new Size(Width, Height), new Size(Width, Height), false, furnish, environment, options) { }
 
     /// <summary>Plays on a display of <paramref name="screen"/>'s size, the window as large as the program makes it there, or of <paramref name="window"/>'s.</summary>
     /// <param name="environment">Variables that the program starts with, beside those it always has.</param>
@@ -50,18 +50,26 @@ public sealed class WindowPlayer : IDisposable
         IReadOnlyDictionary<string, string> environment,
         params string[] options
     )
-        : this(screen, window, _ => { }, environment, options) { }
+        : this(screen, window, false, _ => { }, environment, options) { }
+
+    /// <summary>
+    /// Plays on a display of <paramref name="screen"/>'s size whose windows a window manager frames and places, as a
+    /// player's desktop does, the window as large as the program makes it there, or of <paramref name="window"/>'s.
+    /// </summary>
+    public static WindowPlayer Managed(Size screen, Size? window, params string[] options) =>
+        new(screen, window, true, _ => { }, new Dictionary<string, string>(), options);
 
     private WindowPlayer(
         Size screen,
         Size? window,
+        bool managed,
         Action<string> furnish,
         IReadOnlyDictionary<string, string> environment,
         string[] options
     )
     {
-        _display = new VirtualDisplay(screen.Width, screen.Height);
-        _fillsDisplay = window == screen && screen == new Size(Width, Height);
+        _display = new VirtualDisplay(screen.Width, screen.Height, managed);
+        _fillsDisplay = !managed && window == screen && screen == new Size(Width, Height);
         furnish(_data.Path);
         string[] size = window is { } asked ? ["--size", $"{asked.Width}x{asked.Height}"] : [];
         _options = ["--data", _data.Path, .. size, .. options];
@@ -168,18 +176,7 @@ public sealed class WindowPlayer : IDisposable
     public WindowPlayer WaitFor(string target) => WaitOut(() => Sees(target) ? null : Look(target).Obstacle ?? target);
 
     /// <summary>Waits until the target can be hit and has come to rest, or has had time enough to.</summary>
-    public WindowPlayer Tap(string target)
-    {
-        const int mostLooks = 5;
-        var (sighting, looks) = (Look(target), 0);
-        WaitOut(() =>
-        {
-            (var last, sighting) = (sighting, Look(target));
-            return sighting.Obstacle
-                ?? (looks++ == 0 || sighting != last && looks < mostLooks ? "It keeps moving." : null);
-        });
-        return Click(sighting);
-    }
+    public WindowPlayer Tap(string target) => Click(AtRest(target));
 
     /// <summary>Taps a point of the stage, whatever lies there. Y is up.</summary>
     public WindowPlayer TapAt(Vector2 point) => Click(new(point.X, point.Y, null, null));
@@ -279,6 +276,19 @@ public sealed class WindowPlayer : IDisposable
         LaunchedAt = Stopwatch.GetTimestamp();
         _game = Process.Start(start)!;
         _complaints = _game.StandardError.ReadToEndAsync();
+    }
+
+    private Lookout.Sighting AtRest(string target)
+    {
+        const int mostLooks = 5;
+        var (sighting, looks) = (Look(target), 0);
+        WaitOut(() =>
+        {
+            (var last, sighting) = (sighting, Look(target));
+            return sighting.Obstacle
+                ?? (looks++ == 0 || sighting != last && looks < mostLooks ? "It keeps moving." : null);
+        });
+        return sighting;
     }
 
     private Lookout.Sighting Look(string target) => Ask(Lookout.Look, target);

@@ -59,6 +59,68 @@ public sealed class QuickClickTests : EngineTest
         Assert.Empty(heard);
     }
 
+    [Theory]
+    [InlineData("opens", "opened")]
+    [InlineData("closes", "beneath")]
+    public void A_repeated_press_lands_only_where_the_press_before_it_began(string what, string uncovered)
+    {
+        var heard = new List<string>();
+        Screen("beneath", heard);
+        var top = Screen("top", heard);
+        top.Clicked += () =>
+        {
+            if (what == "opens")
+                Screen("opened", heard);
+            else
+                top.SceneObject.Destroy();
+        };
+
+        DoubleClick();
+        Assert.Equal(["top clicked"], heard);
+
+        // Pressed once more, what the player now sees takes the press.
+        Pointers.Press(Spot, repeats: true);
+        Pointers.Release(Spot);
+        Frames(2);
+        Assert.Equal(["top clicked", $"{uncovered} clicked"], heard);
+    }
+
+    [Fact]
+    public void A_double_click_on_a_button_that_stays_clicks_it_twice()
+    {
+        var heard = new List<string>();
+        Screen("only", heard);
+
+        DoubleClick();
+        Pointers.Press(Spot, repeats: true);
+        Pointers.Release(Spot);
+        Frames(2);
+
+        Assert.Equal(["only clicked", "only clicked", "only clicked"], heard);
+    }
+
+    [Fact]
+    public void A_double_click_on_a_button_that_the_first_click_renewed_clicks_it_once()
+    {
+        var heard = new List<string>();
+        var shared = Screen("shared", heard);
+        shared.Clicked += () => Pointers.Renew(shared.SceneObject);
+
+        DoubleClick();
+
+        Assert.Equal(["shared clicked"], heard);
+    }
+
+    private static void DoubleClick()
+    {
+        Pointers.Press(Spot);
+        Pointers.Release(Spot);
+        Frames(2);
+        Pointers.Press(Spot, repeats: true);
+        Pointers.Release(Spot);
+        Frames(2);
+    }
+
     /// <summary>A layer over the whole stage with a button in its middle, as a screen with its back button.</summary>
     private Button Screen(string name, List<string> heard)
     {

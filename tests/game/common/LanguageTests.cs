@@ -6,10 +6,11 @@ public sealed class LanguageTests : EngineTest
     public void Faulty_lines_are_logged_by_number_and_the_rest_is_read()
     {
         I18NManager.LoadTable(
-            "// note\r\n\r\ngreeting = Hello, {0}!\r\nspend = Spend\u00a0 \r\na=b=c\nempty=\nplain\na=again\nescape=\\q\ntwo = one\\ntwo\ncut = short\\"
+            "// note\r\n\r\ngreeting = Hello, {0}!\r\nspend = Spend\\u00A0 \u00a0\r\na=b=c\nempty=\nplain\na=again\nescape=\\q\ntwo = one\\ntwo\ncut = short\\"
         );
 
         Assert.Equal("Hello, 5!", I18NManager.Get("greeting", 5));
+        // White space around the text goes, a no-break space too; an escaped one stays.
         Assert.Equal("Spend\u00a0", I18NManager.Get("spend"));
         Assert.Equal("b=c", I18NManager.Get("a"));
         Assert.Equal("one\ntwo", I18NManager.Get("two"));

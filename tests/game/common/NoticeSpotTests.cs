@@ -120,43 +120,4 @@ public sealed class NoticeSpotTests : CommonTest
 
         Assert.Equal(reach, got);
     }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_toast_rises_clear_of_a_dialogs_buttons_and_texts_even_of_one_that_opens_with_it(bool dialogFirst)
-    {
-        Add<PopupManager>(width: Screen.Width, height: Screen.Height);
-        var toasts = new SceneObject("ToastLayer").AddComponent<Canvas>();
-        toasts.SortOrder = 800;
-        var toast = ResourceManager.LoadTemplate("Prefabs/FlowText").Clone(toasts.SceneObject).GetComponent<FlowText>();
-        Frames();
-        var text = string.Join("\n", Enumerable.Repeat("A line to read.", 5));
-        Window? dialog = null;
-        if (dialogFirst)
-        {
-            dialog = PopupManager.ShowConfirmWindow(text);
-            Seconds(0.5f);
-        }
-
-        FlowText.ShowMessage("Not yet.");
-        dialog ??= PopupManager.ShowConfirmWindow(text);
-        // A toast that came first may show at its usual spot for the one frame in which the dialog opens.
-        Frames(2);
-        var swept = new List<Rect>();
-        for (var frame = 0; frame < 30; frame++)
-        {
-            Frames();
-            swept.Add(toast.SceneObject.WorldRect);
-        }
-
-        var covered = dialog
-            .SceneObject.GetComponentsInChildren<Control>()
-            .Select(control => control.SceneObject)
-            .Concat(dialog.SceneObject.GetComponentsInChildren<Text>().Select(label => label.SceneObject))
-            .Where(node => node.ActiveInHierarchy && swept.Any(area => area.Overlaps(node.WorldRect)))
-            .Select(node => node.Name);
-        Assert.Empty(covered);
-        Assert.All(swept, area => Assert.InRange(area.Y, 0, Screen.Height - area.Height));
-    }
 }

@@ -59,8 +59,7 @@ public sealed class WindowTests : CommonTest
         Open(PopupManager.ShowAlertWindow("Three"));
 
         Assert.Equal([WindowEvent.Cancel, WindowEvent.Cancel], _results);
-        Assert.True(PopupManager.IsOnBack());
-        Assert.Equal(2, _layer.ChildCount);
+        Assert.Equal("Three", ((AlertWindow)Assert.Single(PopupManager.OpenWindows)).Content);
     }
 
     private T Open<T>(T window)

@@ -37,7 +37,6 @@ public sealed class CountTextTests : DataTest
             ("draw window, one draw", () => Lottery().Find<Text>("Left/Price").Value, "x3"),
             ("draw window, a batch", () => Lottery().Find<Text>("Right/Price").Value, "x30"),
             ("prizes won", () => AwardItem(true).Find<Text>("Num").Value, "x12"),
-            ("turned card", TurnedCard, "x12"),
             ("capsule slot", CapsuleSlot, "x12"),
             ("gift pack award", GiftAward, "12"),
             ("trigger gift award", TriggerGiftAward, "12"),
@@ -58,7 +57,11 @@ public sealed class CountTextTests : DataTest
     }
 
     [Fact]
-    public void The_prize_pool_preview_shows_no_count() => Assert.False(AwardItem(false).Find("Num").ActiveSelf);
+    public void The_prize_pool_preview_and_a_turned_card_show_no_count()
+    {
+        Assert.False(AwardItem(false).Find("Num").ActiveSelf);
+        Assert.Empty(TurnedCard().GetComponentsInChildren<Text>(includeInactive: true));
+    }
 
     private SceneObject Clone(string path) => ResourceManager.LoadTemplate(path).Clone(Stage);
 
@@ -77,11 +80,11 @@ public sealed class CountTextTests : DataTest
         return item;
     }
 
-    private string TurnedCard()
+    private SceneObject TurnedCard()
     {
         var card = Clone("ActivityTemplate/Prefabs/Cards");
         card.AddComponent<CardAniItem>().ShowReward(Ticket);
-        return card.Find<Text>("Cards/Num").Value;
+        return card;
     }
 
     private string CapsuleSlot()

@@ -109,7 +109,7 @@ public sealed class WelfareJourneys
             role.State<WelfareRecord>().Month.Dates.AddRange([12, 13, 14, 15, 16, 17, 18, 19, 20])
         );
         player.Tap("Awards/Content/11/Mask/CurMayGet").WaitFor("GetAccumulativeAwardBtn").Shot("activity/month-award");
-        Assert.True(player.SeesText("Star Ticket ×5"));
+        Assert.True(player.SeesText("Star Ticketx5"));
         var tickets = player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket));
         player.DoubleTap("GetAccumulativeAwardBtn").WaitFor("NormalAwardWindow");
         Assert.Equal(tickets + 5, player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket)));
@@ -206,7 +206,7 @@ public sealed class WelfareJourneys
         player.TapAt(new(540, 1800)).WaitUntilGone("ActivityAwardWindow");
 
         var gems = player.Server.Read(role => role.Purse.Gems);
-        player.DoubleTap("SevenDaysAward/1/GetBtn").WaitFor("NormalAwardWindow").Shot("activity/season-receipt");
+        player.Tap("SevenDaysAward/1/GetBtn").WaitFor("NormalAwardWindow").Shot("activity/season-receipt");
         Assert.Equal(gems + 50, player.Server.Read(role => role.Purse.Gems));
         player.Tap("NormalAwardWindow/Ok").WaitUntilGone("NormalAwardWindow");
         Assert.True(player.Sees("SevenDaysAward/1/Mask"));
@@ -290,6 +290,8 @@ public sealed class WelfareJourneys
             .Tap("ActivityBar/Panel/ActivityT1I1")
             .ScrollTo("TabScrollView", "TabBar/ActivityT5I5", -300, 0);
         player.Tap("TabBar/ActivityT5I5").WaitFor("Bg/Get").Shot("activity/month-card");
+        player.Tap("Bg/Welfare/Button").WaitFor("MonthCardPresentedActivityWindow").Shot("activity/month-card-more");
+        player.TapAt(new(540, 1800)).WaitUntilGone("MonthCardPresentedActivityWindow");
         var gems = player.Server.Read(role => role.Purse.Gems);
 
         player.DoubleTap("Bg/Get").WaitUntilGone("Bg/Get");
@@ -452,20 +454,27 @@ public sealed class WelfareJourneys
 
         player.Tap("GotoDrawCard").Tap("GemUI/GemTenBtn").WaitFor("CardName").TapUntil("DrawResultView");
         if (player.Wait(0.5f).Sees("RandowGiftWindow"))
-            player.Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
+            player.TapAt(new(540, 200)).WaitUntilGone("RandowGiftWindow");
         player.Tap("BackLayer/BackBtn").Tap("BackBtn").WaitForText("Cards drawn this week: 35");
         Assert.Equal(35, player.Server.Read(role => role.State<TenDraws.Record>().Drawn));
         player.AssertHoldingsMatchServer();
     }
 
     [Fact]
-    public void An_entry_with_another_jump_id_selects_its_page_and_jump_targets_reach_the_centre_and_the_top_ups()
+    public void An_entry_with_another_jump_id_keeps_the_page_shown_and_jump_targets_reach_the_centre_and_the_top_ups()
     {
         using var player = Player.Veteran();
+        player.WaitFor("ActivityBar").Do(() => JumpToModule.JumpTo("ActivityT13I13")).WaitFor("GotoDrawCard");
+        var tab = player.Read("TabBar/ActivityT13I13", (Toggle toggle) => toggle.SceneObject.WorldRect);
+        var row = player.Read("TabScrollView/Viewport", (ClipMask mask) => mask.SceneObject.WorldRect);
+        Assert.Equal(row.Max.X, tab.Max.X, 1f);
+        player.Tap("BackBtn").WaitFor("ActivityBar");
+
         player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", "TabBar/ActivityT13I13", -300, 0);
         player.Tap("TabBar/ActivityT13I13").Tap("GotoDrawCard");
-        player.WaitFor("GemUI/GemTenBtn").Do(() => JumpToModule.JumpTo("ActivityT3I3")).WaitFor("Awards/Content/10");
-        Assert.True(player.Read("TabBar/ActivityT3I3", (Toggle tab) => tab.IsOn));
+        player.WaitFor("GemUI/GemTenBtn").Do(() => JumpToModule.JumpTo("ActivityT3I3")).WaitFor("GotoDrawCard");
+        Assert.True(player.Read("TabBar/ActivityT13I13", (Toggle tab) => tab.IsOn));
+        Assert.False(player.Sees("Awards/Content/10"));
 
         player.Tap("BackBtn").WaitFor("ActivityBar");
         player

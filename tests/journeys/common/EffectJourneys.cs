@@ -13,7 +13,7 @@ public sealed class EffectJourneys
             PopupManager.ShowRuleExplainWindow("Stars", "Pass a level with three stars to sweep it.", new(900, 500))
         );
         player.WaitForText("three stars").Shot("common/rule-explain");
-        Assert.InRange(player.Read("RuleExplainWindow", (RuleExplainWindow window) => window.Box.Height), 200, 400);
+        Assert.Equal(500, player.Read("RuleExplainWindow", (RuleExplainWindow window) => window.Box.Height));
         player.TapAt(new(540, 40)).WaitUntilGone("RuleExplainWindow");
     }
 

@@ -7,23 +7,6 @@ public sealed class WindowJourneys
 {
     private static readonly Vector2 Outside = new(540, 40);
 
-    // Closing every window, as the end of a session does, forgets those waiting for their turn.
-    [Fact]
-    public void Windows_waiting_for_their_turn_are_forgotten_when_every_window_closes()
-    {
-        using var player = Player.Veteran();
-        player.Do(() =>
-        {
-            PopupManager.ShowAlertWindow("First");
-            WindowTurns.Open(() => PopupManager.ShowAlertWindow("Forgotten"));
-            PopupManager.CloseAllWindow();
-        });
-        player.Wait(1).Do(() => WindowTurns.Open(() => PopupManager.ShowAlertWindow("Next"))).Wait(1);
-
-        Assert.True(player.SeesText("Next"));
-        Assert.False(player.SeesText("Forgotten"));
-    }
-
     [Fact]
     public void Gold_is_bought_once_with_gems_and_only_when_confirmed()
     {
@@ -31,7 +14,7 @@ public sealed class WindowJourneys
         var gold = player.Server.Read(role => role.Purse.Gold);
         var amount = player.Read(() => GemOffer.For(ItemIds.Gold)!.NextRule!.Amount);
 
-        OfferGold(player).Shot("common/buy").Tap("CancelBtn").WaitUntilGone("BuyWindow");
+        OfferGold(player).Shot("common/buy").TapAt(Outside).WaitUntilGone("BuyWindow");
         OfferGold(player).DoubleTap("OkBtn").WaitForText("Purchase complete.").Shot("common/toast", 0.3f);
 
         Assert.Equal(gold + amount, player.Server.Read(role => role.Purse.Gold));
@@ -49,7 +32,7 @@ public sealed class WindowJourneys
 
         // The shop's item window asks the same for three: "Costs 360".
         Assert.Equal(("3", "360 gems in all"), (player.Text("ItemNumText"), player.Text("Price/contentText")));
-        player.Tap("CancelBtn").WaitUntilGone("BuyItemWindow");
+        player.TapAt(Outside).WaitUntilGone("BuyItemWindow");
     }
 
     [Fact]

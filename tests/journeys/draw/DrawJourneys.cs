@@ -167,7 +167,10 @@ public class DrawJourneys
             )
         );
 
-        player.WaitFor("Signature").Shot("draw/signature", 1).Wait(1).Tap("ClickBg").WaitFor("FrontPuzzleImage");
+        // An award of another kind has a turn of its own, without a picture.
+        player.WaitFor("Signature").Shot("draw/signature", 1).Wait(1).Tap("ClickBg").Wait(2);
+        Assert.Null(player.Read("role1", (RawImage picture) => picture.Texture));
+        player.Tap("ClickBg").WaitFor("FrontPuzzleImage");
         Assert.False(player.Shot("draw/fragment", 1).Sees("Signature"));
         player.Wait(1).Tap("ClickBg").Wait(2).Shot("draw/fan group").Tap("ClickBg").WaitForText("Shown");
     }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Encore.Game.Modules.Event.Capsule;
 using Encore.Server;
 using Encore.Server.Economy;
@@ -104,6 +105,23 @@ public sealed class CapsuleEventJourneys
         Assert.Equal(1, player.Server.Requests.Count(Draw));
         player.Tap("LotteryBtn").Wait(1).Tap("BtnLottery").Wait(4);
         Assert.Equal(2, player.Server.Requests.Count(Draw));
+    }
+
+    [Fact]
+    public void A_prize_tapped_in_the_machine_tells_what_it_is()
+    {
+        using var player = Player.Veteran();
+        OpenMachine(player);
+        var prize = player.Read("LotteryPool/5", (ActivityCapsuleTemplateDrawPoolItem slot) =>
+            (RewardVo)
+                typeof(ActivityCapsuleTemplateDrawPoolItem)
+                    .GetField("_rewardData", BindingFlags.NonPublic | BindingFlags.Instance)!
+                    .GetValue(slot)!
+        );
+        var description = player.Read(() => ClientData.GetItemDescById(prize.Id, prize.Resource)?.ItemDesc);
+
+        Assert.Equal(ResourcePB.Item, prize.Resource);
+        player.Tap("LotteryPool/5/Bg").WaitForText(description!);
     }
 
     [Fact]

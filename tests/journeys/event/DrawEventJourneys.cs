@@ -102,10 +102,9 @@ public sealed class DrawEventJourneys
     }
 
     [Fact]
-    public void A_single_leads_layout_takes_turns_with_its_role_pictures_and_their_dots()
+    public void A_single_lead_hides_the_switch_and_the_layouts_role_pictures_take_turns_with_their_dots()
     {
         using var player = Player.Veteran();
-        // The sample event offers every lead; with one the lead switch leaves the stage to the layout's pictures.
         player.Do(() =>
         {
             var pools = GlobalData.ActivityModel.BaseActivityRule.HolidayAwardPoolRules[0].HolidayAwardRule;
@@ -114,6 +113,14 @@ public sealed class DrawEventJourneys
         });
         Open(player);
         Assert.False(player.Sees("RightBtn"));
+        Assert.False(player.Sees("RoleContent/1"));
+
+        // No flow shows the layout's carousel; the view still builds it from the layout file.
+        player.Do(() =>
+        {
+            var model = new ActivityTemplateModel();
+            Target.All("BG").First().GetComponentInParent<ActivityTemplateView>()!.SetUiData(model.TemplateUiVo!);
+        });
         static float Shown(int role) => Target.All($"RoleContent/{role}").First().GetComponent<RawImage>().Alpha;
         float Alpha(int role) => player.Read(() => Shown(role));
         bool Lit(int dot) => player.Sees($"Roles/Tabs/{dot}/Red");

@@ -38,8 +38,8 @@ public sealed class ClosedModuleJourneys
     [InlineData("StagingPostBtn > TabBar/Gem > ~1 > GemPageList/'Star ticket'", "MallItemWindow/BuyBtn")]
     [InlineData("AppointmentBtn", "Bg/DiaryBtn", Arrangement.DiaryOpen)]
     [InlineData(
-        "StartBtn > StoryBanner > ~1 > MainLineView/Calendar/'2-11' > ~1 > StartWorkBtn > Container/OkBtn > @Fans/Hint"
-            + " > Fans > @Fans/Hint > Fans > @SmallCardList > SmallCardList/SmallHeroCard[0] > SmallCardList/SmallHeroCard[1]",
+        "StartBtn > StoryBanner > ~1 > MainLineView/Calendar/'2-11' > ~1 > StartWorkBtn > Container/OkBtn > @Fans > ~1"
+            + " > Fans > @Fans > ~1 > Fans > @SmallCardList > SmallCardList/SmallHeroCard[0] > SmallCardList/SmallHeroCard[1]",
         "BgTop/OkBtn"
     )]
     [InlineData("StartBtn", "SupporterActivityBanner")]

@@ -32,11 +32,11 @@ public sealed class ModuleJourneys
     }
 
     [Fact]
-    public void A_module_that_does_not_exist_shows_a_toast_and_blocks_nothing()
+    public void A_module_that_does_not_exist_blocks_nothing()
     {
         using var player = SampleScreens.Start();
 
-        player.Tap("LobbyPage/HallBtn").Tap("HallPage/NowhereBtn").WaitForText("not open yet");
+        player.Tap("LobbyPage/HallBtn").Tap("HallPage/NowhereBtn").Wait(0.5f);
 
         Assert.Equal(["Hall"], BackStack(player));
         player.Tap("HallPage/AtticBtn").WaitFor("AtticPage");
@@ -55,7 +55,7 @@ public sealed class ModuleJourneys
         );
 
         Assert.Contains("flooded", $"{failure}");
-        Assert.False(player.WaitForText("not open yet").Sees("CellarModule"));
+        Assert.False(player.Wait(0.5f).Sees("CellarModule"));
         Assert.Equal(["Hall"], BackStack(player));
         player.Tap("HallPage/AtticBtn").WaitFor("AtticPage");
     }

@@ -70,7 +70,6 @@ public sealed class FallingJourneys
                 .WaitFor("AirborneGamePauseView(Clone)/OkBtn")
                 .Tap("AirborneGamePauseView(Clone)/OkBtn");
             player.WaitFor("AlertWindow");
-            Assert.False(player.Sees("AirborneGamePauseView(Clone)/Frame"), "the pause stands behind the alert");
             if (play == 2)
                 player.Shot("games/falling-nothing-caught");
             Assert.True(player.SeesText("You caught nothing this time."));

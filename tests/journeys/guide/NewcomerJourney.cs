@@ -88,11 +88,11 @@ public sealed class NewcomerJourney
         Follow(player, Pointer, "guide/newcomer/1-4");
         Follow(player, "BattleIntroductionPopupStep/BtnContainer/StartWorkBtn", "guide/newcomer/1-4 start");
         Follow(player, $"{guide}/Supporter/OkBtn", "guide/newcomer/supporters");
-        player.WaitFor("Fans/Hint").Tap("Fans").WaitFor("Fans/Hint").Tap("Fans");
+        player.WaitFor("Fans").Wait(1).Tap("Fans").WaitFor("Fans").Wait(1).Tap("Fans");
         player.WaitFor($"{guide}/SuperStar/GuideView1", 5).Shot("guide/newcomer/strength").Tap(guide);
         Follow(player, $"{guide}/SuperStar/BgBottom/Card1", "guide/newcomer/first card on stage");
         Follow(player, $"{guide}/SuperStar/BgTop/OkBtn", "guide/newcomer/concert start");
-        // The level-up that the rewards raise opens over them at once.
+        // The level-up that the rewards raised opens over them.
         player.Tap("NextBtn", 20).WaitFor("LevelUpWindow/Button", 20).Shot("guide/newcomer/level-up");
         while (player.Sees("LevelUpWindow"))
             player.Tap("LevelUpWindow/Button").Wait(0.5f);
@@ -299,6 +299,7 @@ public sealed class NewcomerJourney
     {
         player.Tap("StartWorkBtn").HearTheFans();
         player.PickCards(Math.Min(6, player.Count("SmallCardList/SmallHeroCard"))).Tap("BgTop/OkBtn");
-        player.Tap("NextBtn", 20).Wait(1).AcceptLevelUps().Tap("FinishBtn", 20).WaitFor("MainLineView");
+        player.Tap("NextBtn", 20).WaitFor("FinishBtn", 20).AcceptLevelUps();
+        player.Tap("FinishBtn").WaitFor("MainLineView").Wait(1).AcceptLevelUps();
     }
 }

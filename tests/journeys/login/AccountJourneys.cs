@@ -19,6 +19,8 @@ public sealed class AccountJourneys
 
         OpenAccountLogin(player.LogOut()).Tap("AccountRegisterBtn");
         player.Register(Name, Password).WaitForText("That account name is taken.").Shot("account/name-taken");
+        player.Type("AccountRegister/PasswordInputField", "seventeen17letter");
+        Assert.Equal(16, player.Read("AccountRegister/PasswordInputField", (InputField field) => field.Value.Length));
 
         // Once opened, the agreement stays among the popup's screens and hears the login too.
         player.Tap("UserAgreement/Button").WaitForText("Welcome to Encore.").Shot("account/agreement");

@@ -10,7 +10,7 @@ public sealed class ForgetPasswordJourneys
     private const string Mail = "robin@mail.cn";
     private const string Reset = "ForgetPassword";
     private const string AccountField = "LoginWithAccount/AccountInputField";
-    private const string Longest = "secondpassword2026";
+    private const string Longest = "secondpass202627";
 
     [Fact]
     public void A_code_to_the_bound_phone_or_mail_resets_the_password_which_then_logs_in()
@@ -36,8 +36,12 @@ public sealed class ForgetPasswordJourneys
         player.Type($"{Reset}/childView/AccountInputField", Mail).Tap("GetCodeBtn").Wait(59);
         Assert.Equal("Get code", player.Text("GetCodeBtn/Text"));
         player.Type("VerificationCodeInput/PasswordInputField", SentCodes.Latest(player));
-        // As long a password as the user centre sets, which the login form must take whole.
-        player.Type("NewPasswordInputField", Longest).Shot("account/forget-mail").Tap("ConfirmBtn").WaitForGame();
+        // As long a password as the reset takes: sixteen characters, and the seventeenth is not typed.
+        player
+            .Type("NewPasswordInputField", Longest + "8")
+            .Shot("account/forget-mail")
+            .Tap("ConfirmBtn")
+            .WaitForGame();
 
         LogIn(player.LogOut().TapToStart().Tap("AccountLoginBtn"), Phone, "first1").WaitForText("password");
         LogIn(player, Phone, Longest).WaitForGame();

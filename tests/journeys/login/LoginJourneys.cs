@@ -110,9 +110,8 @@ public sealed class LoginJourneys
         using var player = Player.Start(Player.WithRole());
         player.Server.Faults.Next(Fault.Drop, path, times: 2);
 
-        // The alert tells why; no toast says it again over it.
+        // The alert tells why.
         player.LogInAsGuest().WaitForText(LoadFailed).Wait(0.3f).Shot("login/load-failed");
-        Assert.False(player.Sees("ToastLayer/FlowText"), "A toast repeats the alert.");
 
         player.Tap("AlertWindow/okBtn").TapToStart().WaitForGame();
     }

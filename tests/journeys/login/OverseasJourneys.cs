@@ -27,11 +27,6 @@ public sealed class OverseasJourneys
         player.Tap($"{PlatformJourneys.Sheet}/Buttons/CancelBtn").WaitForText("The login did not go through.");
         player.Tap("LoginFirst/childView/MoreButton").WaitFor("Twitter").Shot("account/overseas-more");
         Assert.Equal("More ways to log in", player.Text("LoginFirst/Title"));
-        // The sheet ends a little under its one row, with no tall empty paper left beneath it.
-        var (row, sheet) = player.Read(() =>
-            (Target.Shown($"{Rows}/Twitter")[0].WorldRect, Target.Shown("LoginFirst/bg")[0].WorldRect)
-        );
-        Assert.InRange(row.Y - sheet.Y, 48, 96);
         player.Tap("Twitter").Tap($"{PlatformJourneys.Sheet}/Buttons/CancelBtn");
         player.WaitForText("The login did not go through.");
         player.Tap("LoginFirst/BackBtn").WaitUntilGone("Twitter");

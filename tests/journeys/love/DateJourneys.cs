@@ -23,7 +23,7 @@ public sealed class DateJourneys
 
         player.Tap("Note0").WaitFor("NoRoleWindows").Shot("love/date-no-card", 0.5f);
         Assert.Equal("Calvex·Moonlit Rose", player.Text("NoRoleWindows/Slot0/Text"));
-        player.Tap("NoRoleWindows/CloseBtn").WaitUntilGone("NoRoleWindows");
+        player.Tap("PopupLayer/windowBg").WaitUntilGone("NoRoleWindows");
 
         player.Tap("Note1").WaitFor(Page).Wait(1).Shot("love/date-begun");
         Assert.Equal(1, player.Server.Requests.Count(Active));

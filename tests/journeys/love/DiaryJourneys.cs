@@ -65,10 +65,17 @@ public sealed class DiaryJourneys
         Assert.Equal(4, player.Server.Requests.Count(State));
         player.Tap("LeftBtn").Wait(0.5f).Tap("LeftBtn").Wait(0.5f).Shot("love/diary-november");
         Assert.StartsWith("November", player.Text("MTxt"));
-        Assert.True(player.Sees($"{Cell(new DateTime(2025, 11, 1))}/Contain/Num"), "November's 1st is on its page");
+        Assert.Equal("Day0", Cell(new DateTime(2025, 11, 2)));
+        Assert.True(player.Sees("Day0/Contain/Num"), "a month that needs a sixth row starts at its first Sunday");
         Assert.Equal(6, player.Server.Requests.Count(State));
+        player.Tap("LeftBtn").Wait(0.5f).Shot("love/diary-october");
+        Assert.StartsWith("October", player.Text("MTxt"));
+        Assert.True(player.Sees("Day34/Contain/NextMonth"), "November's 1st ends October's page");
+        Assert.False(player.Sees("Day0/Contain"));
+        Assert.True(player.Read<Button, bool>("Day34", day => day.Interactable));
+        Assert.Equal(7, player.Server.Requests.Count(State));
         player.Tap("RightBtn").Wait(0.5f);
-        Assert.Equal(6, player.Server.Requests.Count(State));
+        Assert.Equal(7, player.Server.Requests.Count(State));
     }
 
     [Fact]

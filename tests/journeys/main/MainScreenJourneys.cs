@@ -124,8 +124,7 @@ public sealed class MainScreenJourneys
         player.Wait(6).Shot("main/home-evening").Tap("FullViewBtn").Shot("main/full-view");
         Assert.False(player.CanTap("StartBtn"));
 
-        player.TapAt(new(40, 1500)).Wait(1).Do(() => ModuleManager.Instance.EnterModule("Nowhere"));
-        player.WaitForText(player.Read(() => I18NManager.Get("Common_ModuleUnavailable")));
+        player.TapAt(new(40, 1500)).Wait(1).Do(() => ModuleManager.Instance.EnterModule("Nowhere")).Wait(1);
         player.Tap("StartBtn").Shot("main/hub", 3).Tap("BackBtn").WaitFor("MailBtn");
     }
 
@@ -165,7 +164,7 @@ public sealed class MainScreenJourneys
             )
         );
 
-        player.Restart().WaitFor("PropWindow").Shot("main/pop-up");
+        player.Restart().WaitFor("PropWindow").WaitOutPhoneNotices().Shot("main/pop-up");
         Assert.Equal(2, player.Count("Pages/ActivityPropWindowPageItem"));
         player.Tap("PropWindow/Toggle").Tap("RightBtn").Wait(1).Tap("Soon").WaitForText("This event begins");
 

@@ -10,11 +10,12 @@ public sealed class SettingsJourneys
     {
         using var player = Player.Veteran();
 
-        // A phone notice would come over the panel, as over the main screen.
-        player.WaitFor("SmsTipsWindow", 20);
-        while (player.Sees("SmsTipsWindow") || player.Sees("CallTipsWindow"))
-            player.WaitUntilGone("SmsTipsWindow", 30).WaitUntilGone("CallTipsWindow", 30).Wait(2);
-        player.Tap("UserInfoView").Shot("main/settings").Tap("ModificationBtn").Shot("main/rename");
+        player
+            .WaitOutPhoneNotices()
+            .Tap("UserInfoView")
+            .Shot("main/settings")
+            .Tap("ModificationBtn")
+            .Shot("main/rename");
         player.Type("InputField", "Juniper").Tap("okBtn").WaitForText("That name is taken");
         player.Type("InputField", "Ada😀line").DoubleTap("okBtn").WaitUntilGone("ModificationNameWindow");
         Assert.Equal("Adaline", player.Text("NameText"));

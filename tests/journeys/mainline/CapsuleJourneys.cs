@@ -97,8 +97,8 @@ public sealed class CapsuleJourneys
         player.Tap("StartWorkBtn").HearTheFans();
         Assert.Equal(1080, player.Read("TabScrollView/Viewport", (LayoutBox box) => box.Width));
         player.PickCards(1).Tap("BgTop/OkBtn").WaitFor("GotoCardCollention").Shot("mainline/activity-lost");
-        // The answer's heat counts for nothing, and the defeat's score is none.
-        Assert.Equal(("1234/3000", "Not counted"), (player.Text("PowerBar/Text"), player.Text("PowerBar/Why")));
+        // The bar runs to the answer's score; the defeat, which has no result of its own, shows none.
+        Assert.Equal("1234/3000", player.Text("PowerBar/Text"));
         Assert.Equal("0", player.Text("Bg/StarAndGrade/Text/Text"));
 
         Assert.Equal(

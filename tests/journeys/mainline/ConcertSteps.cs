@@ -5,7 +5,8 @@ internal static class ConcertSteps
 {
     public const string Calendar = "MainLineView/Calendar";
 
-    private const string Line = "Fans/Hint";
+    /// <summary>The dialogue, whose line has been shown a second after it appears.</summary>
+    private const string Line = "Fans";
 
     extension(Player player)
     {
@@ -16,18 +17,26 @@ internal static class ConcertSteps
 
         /// <summary>From the supporter step to the card step.</summary>
         public Player HearTheFans() =>
-            player.Tap("Container/OkBtn").WaitFor(Line).Tap("Fans").WaitFor(Line).Tap("Fans").WaitFor("SmallCardList");
+            player
+                .Tap("Container/OkBtn")
+                .WaitFor(Line)
+                .Wait(1)
+                .Tap("Fans")
+                .WaitFor(Line)
+                .Wait(1)
+                .Tap("Fans")
+                .WaitFor("SmallCardList");
 
         /// <summary>
-        /// Puts away one window for each level gained, and a trigger gift that the energy spent brought, which follow
-        /// one another once the results are put away.
+        /// Puts away one window for each level gained, and a trigger gift that the energy spent brought, which opens
+        /// over them as soon as it comes.
         /// </summary>
         public Player AcceptLevelUps()
         {
             while (player.Wait(0.5f).Sees("LevelUpWindow") || player.Sees("RandowGiftWindow"))
-                if (player.Sees("LevelUpWindow"))
+                if (player.CanTap("LevelUpWindow/Button"))
                     player.Tap("LevelUpWindow/Button");
-                else
+                else if (player.CanTap("RandowGiftWindow/BuyBtn"))
                     player.PutAwayTriggerGift();
             return player;
         }

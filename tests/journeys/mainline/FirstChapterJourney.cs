@@ -31,10 +31,10 @@ public sealed class FirstChapterJourney
             .Shot("mainline/first-line-up")
             .Tap("BgTop/OkBtn")
             .Tap("NextBtn")
-            .Wait(3)
+            .WaitFor("LevelUpWindow")
+            .AcceptLevelUps()
+            .Wait(1)
             .Shot("mainline/first-rewards");
-        // The level-up that the rewards raised opens over them at once.
-        player.WaitFor("LevelUpWindow").AcceptLevelUps();
         player.Tap("TryAgainBtn").WaitForText("Opens once you have passed 1-9.").Tap("FinishBtn");
     }
 

@@ -15,8 +15,8 @@ public sealed class MainLineJourneys
         player.Tap("SupportItem[0]/ReduceBtn").Wait(1).Shot("mainline/supporters");
         Assert.Equal("5/6", player.Text("SupportItem[0]/NumText"));
 
-        player.DoubleTap("Container/OkBtn").WaitFor("Fans/Hint").Wait(0.5f).Shot("mainline/fans").Tap("Fans");
-        player.WaitFor("Fans/Hint").Wait(0.5f).Shot("mainline/preparation").Tap("Fans");
+        player.DoubleTap("Container/OkBtn").WaitFor("Fans").Wait(1).Wait(0.5f).Shot("mainline/fans").Tap("Fans");
+        player.WaitFor("Fans").Wait(1).Wait(0.5f).Shot("mainline/preparation").Tap("Fans");
         player
             .Tap("BgTop/OkBtn")
             .WaitForText("Pick at least one card.")
@@ -28,10 +28,8 @@ public sealed class MainLineJourneys
         using (player.HoldReply("careerC/challenge"))
         {
             bar = player.DoubleTap("BgTop/OkBtn").Wait(1).Text("PowerBar/Text");
-            Assert.EndsWith(" from the line-up", player.Text("PowerBar/Why"));
         }
         player.WaitFor("Lightstick").Wait(0.1f).Shot("mainline/concert");
-        Assert.Equal("The final score", player.Text("PowerBar/Why"));
         player.WaitFor("NextBtn").Wait(1).Shot("mainline/comments");
         Assert.Equal(bar.Split('/')[0], player.Text("StarAndGrade/Text/Text"));
         player.DoubleTap("NextBtn").Wait(3).Shot("mainline/rewards").AssertHoldingsMatchServer();

@@ -12,7 +12,7 @@ public sealed class SpareStepJourneys
     public void The_strength_count_and_the_call_can_stand_in_for_the_fans_dialogue()
     {
         using var player = Player.Veteran();
-        player.OpenCalendar().OpenLevel("2-11").Tap("StartWorkBtn").Tap("Container/OkBtn").WaitFor("Fans/Hint");
+        player.OpenCalendar().OpenLevel("2-11").Tap("StartWorkBtn").Tap("Container/OkBtn").WaitFor("Fans").Wait(1);
         var barBefore = int.Parse(player.Text("PowerBar/Text").Split('/')[0]);
 
         player.Read("BattleView", (BattleView stage) => Open(new SupportStrengthPanel(), stage));
@@ -28,19 +28,8 @@ public sealed class SpareStepJourneys
             return true;
         });
         player.Read("BattleView", (BattleView stage) => Open(new CallSuperStarPanel(), stage));
-        string Picture() =>
-            player.Read(() =>
-                Target.Shown("CallSuperStar/Picture")[0].Children.Single(node => node.ActiveSelf) is var shown
-                    ? $"{shown.Name} {shown.GetComponent<RawImage>().Texture?.Name}"
-                    : ""
-            );
-        var first = Picture();
-        Assert.Matches(@"^Image2 \S", first);
-        player.Wait(4.2f);
-        Assert.StartsWith("Image1 ", Picture());
-        Assert.True(player.Read(() => Target.Shown("CallSuperStar/Image1")[0].GetComponent<RawImage>().Color.A) < 1);
-        player.Wait(4).Shot("mainline/call");
-        Assert.StartsWith("Image2 ", Picture());
+        player.Wait(1).Shot("mainline/call");
+        Assert.Equal("Tonight calls for Singing and Popularity.", player.Text("CallSuperStar/Text"));
         player.Tap("CallSuperStar/OkBtn").WaitFor("SmallCardList");
     }
 

@@ -48,13 +48,12 @@ public sealed class StarEventJourneys
     {
         using var player = Player.Veteran(new() { StartTime = new(2027, 3, 3, 5, 0, 0, TimeSpan.FromHours(8)) });
         player.Tap("StarActivityBtn").WaitFor($"{Tasks}/GotoBtn").Wait(1);
-        Assert.True(player.Sees($"{Tabs}/5/Mask/Lock"));
+        Assert.False(player.Read($"{Tabs}/5/5", (Toggle tab) => tab.Interactable));
 
         player.Skip(TimeSpan.FromHours(1) + TimeSpan.FromMinutes(1)).Wait(3);
 
         Assert.Equal(1, player.Server.Requests.Count("missionC/refresh"));
         Assert.Equal("3 days left", player.Text("Content/ActivityTime/Text"));
-        Assert.False(player.Sees($"{Tabs}/5/Mask/Lock"));
         player.Tap($"{Tabs}/5/5").WaitFor($"{Tasks}/Preview");
     }
 

@@ -7,7 +7,6 @@ public sealed class NoticeJourneys
 {
     private const string Notice = "SmsTipsWindow";
     private const string Typing = "Typing...";
-    private static readonly Vector2 Outside = new(540, 40);
 
     [Fact]
     public void A_new_roles_texts_come_one_notice_at_a_time_and_each_is_taken_in_as_it_opens()
@@ -44,29 +43,24 @@ public sealed class NoticeJourneys
     }
 
     [Fact]
-    public void A_notice_shows_at_the_top_and_waits_while_the_settings_and_a_window_lie_over_the_main_screen()
+    public void A_notice_shows_at_the_top_and_keeps_its_time_while_a_window_opens_over_the_main_screen()
     {
         using var player = Player.New();
 
         var first = player.WaitFor(Notice).PositionOf($"{Notice}/ReadBtn");
-        Assert.True(first.Y > Screen.Height * 0.75f, $"The notice stands at {first}, not under the resource bar.");
+        Assert.True(first.Y > Screen.Height * 0.75f, $"The notice stands at {first}, not at the top.");
         var name = player.Text($"{Notice}/NpcName");
 
-        // The notice steps aside, and its time stands still, while the settings card and a window over it are open.
-        player.Tap("UserInfoView").Tap("SetVolumeBtn").WaitFor("SetVolumeWindow").Wait(10).Shot("phone/notice-waits");
-        Assert.False(player.Sees(Notice), "The notice lies over the window.");
-        player.TapAt(Outside).WaitUntilGone("SetVolumeWindow").Wait(1);
-        Assert.False(player.Sees(Notice), "The notice lies over the settings card.");
-        player.TapAt(Outside).WaitFor(Notice);
+        player.Tap("UserInfoView").Tap("SetVolumeBtn").WaitFor("SetVolumeWindow").Shot("phone/notice-over-window");
         Assert.Equal(name, player.Text($"{Notice}/NpcName"));
         Assert.NotEqual(name, player.Wait(8.5f).Text($"{Notice}/NpcName"));
     }
 
     [Fact]
-    public void A_notice_steps_aside_while_a_reveal_plays_over_the_main_screen_and_notices_come_again_after_it()
+    public void A_reveal_over_the_main_screen_leaves_the_notices_going_and_they_come_again_after_it()
     {
         using var player = Player.New();
-        player.WaitFor(Notice);
+        var name = player.WaitFor(Notice).Text($"{Notice}/NpcName");
 
         player.Do(() =>
             ModuleManager.Instance.EnterModule(
@@ -82,7 +76,7 @@ public sealed class NoticeJourneys
             )
         );
         player.WaitFor("Signature").Wait(9);
-        Assert.False(player.Sees(Notice), "The notice lies over the reveal.");
+        Assert.NotEqual(name, player.Text($"{Notice}/NpcName"));
 
         // Back on the main screen, which asks anew what is new.
         player.Tap("ClickBg").WaitUntilGone("Signature").WaitFor(Notice);

@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Shop.Front;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Shop;
@@ -160,19 +161,15 @@ public sealed class ShopJourneys
         using var player = Player.Veteran();
         player.Tap("StartBtn").Tap("StoryBanner").WaitFor("MainLineView/Calendar/TagItem").Wait(1);
         player.Tap("Dropdown").Wait(0.3f).Tap("Option0").Wait(1).Tap("MainLineView/Calendar/'1-4'").Wait(1);
-        // A window for each level gained opens over the sweep's results, and the offer waits until they are put away.
-        player.DoubleTap("PlayTimesBtn").WaitFor("LevelUpWindow/Button");
-        while (player.Wait(0.5f).Sees("LevelUpWindow"))
-        {
-            Assert.False(player.Sees("RandowGiftWindow"));
-            player.Tap("LevelUpWindow/Button");
-        }
-        player.WaitFor("RandowGiftWindow/BuyBtn").Wait(0.5f).Shot("shop/trigger-gift-free");
+        // The offer opens as soon as the sweep's reply brings it, over the sweep's results.
+        player.DoubleTap("PlayTimesBtn").WaitFor("RandowGiftWindow/BuyBtn").Wait(0.5f).Shot("shop/trigger-gift-free");
         var gold = player.Server.Read(role => role.Purse.Gold);
 
         // Put away, it waits behind the main screen's button.
-        player.Tap("RandowGiftWindow/CloseBtn").WaitUntilGone("RandowGiftWindow");
-        player.Tap("BattleSweepWindow/OkBtn").WaitUntilGone("BattleSweepWindow");
+        player.TapAt(new(540, 200)).WaitUntilGone("RandowGiftWindow");
+        player.Tap("BattleSweepWindow/OkBtn");
+        while (player.Wait(0.5f).Sees("LevelUpWindow"))
+            player.Tap("LevelUpWindow/Button");
         player.Tap("BattleIntroductionPopup/CloseBtn").WaitUntilGone("BattleIntroductionPopup");
         while (!player.Wait(0.5f).Sees("StartBtn"))
             player.Tap("BackLayer/BackBtn");
@@ -197,8 +194,13 @@ public sealed class ShopJourneys
         player.Server.Arrange(role => role.Grant(Award.Item(TasteCardItem)));
         player.Restart().Tap("TopBar/GemBar/addIcon/OnClick").WaitFor("BuyGemPageList/GoodsItem");
 
-        // The gem page is a jump's target only.
+        // The gem page is a jump's target only; the shop's window hides beneath it, as after the month card's shortcut.
         player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_BUYGEN, false, true));
+        player.Read<ShopMainView, bool>("ShopView", view =>
+        {
+            view.SceneObject.Hide();
+            return true;
+        });
         player.WaitFor("BuyGemView/ContentList/GemItemList/GoodsItem").Wait(0.6f).Shot("shop/gem-page");
         player.Tap("GemItemList/'680 gems'").WaitFor($"{Store}/PayBtn").Tap($"{Store}/PayBtn").WaitFor("AwardWindow");
         Assert.Equal(1, player.Server.Read(role => role.Call.Data.All<Order>().Count()));
@@ -221,7 +223,7 @@ public sealed class ShopJourneys
     }
 
     [Fact]
-    public void Past_the_restock_time_the_shop_reloads_once_and_not_every_second_while_the_reload_is_out()
+    public void Past_the_restock_time_the_shop_asks_again_while_a_reload_is_out_and_stops_once_one_brings_the_next()
     {
         using var player = Player.Veteran();
         player.Tap("StagingPostBtn").WaitFor("GiftPackPageList/GoodsItem");
@@ -229,9 +231,10 @@ public sealed class ShopJourneys
 
         using (player.HoldReply(CMD.MALL_USERINFO))
             player.Skip(TimeSpan.FromHours(19)).Wait(4);
-        player.Wait(2);
+        Assert.True(player.Server.Requests.Count(CMD.MALL_USERINFO) >= loads + 2);
 
-        Assert.Equal(loads + 1, player.Server.Requests.Count(CMD.MALL_USERINFO));
+        var settled = player.Wait(2).Server.Requests.Count(CMD.MALL_USERINFO);
+        Assert.Equal(settled, player.Wait(2).Server.Requests.Count(CMD.MALL_USERINFO));
         Assert.True(player.Sees("GiftPackPageList/GoodsItem"));
     }
 

@@ -71,7 +71,7 @@ public sealed class ScriptJourneys
         using var player = Player.Veteran().OpenStory("1-5");
         player.Do(() =>
             I18NManager.LoadTable(
-                "Story_Input=.....\nStory_Autoplay=Auto\nStory_Record=Log\nStory_Skip=Skip\nStory_ChatHint=Tap\nCommon_Role2=Brisko\n"
+                "Story_Input=.....\nStory_Autoplay=Auto\nStory_Record=Log\nStory_Skip=Skip\nCommon_Role2=Brisko\n"
                     + "Story_RecordLine=[{0}] {1}\nStory_RecordNarration=[Narrator] {0}"
             )
         );

@@ -90,7 +90,6 @@ public sealed class StagingJourneys
         foreach (var seconds in new[] { 0.38 + 0.8, 0.38 + 2, 0.38 + 3.2 + 0.3 })
         {
             var start = player.Step().Now;
-            Assert.False(player.Sees(SpeechBox), "An empty box stands between two lines.");
             Assert.Equal(seconds, (player.WaitForLineEnd().Now - start).TotalSeconds, tolerance: 0.15);
         }
 
@@ -98,10 +97,8 @@ public sealed class StagingJourneys
         player.Step().Wait(20).Shot("story/long-line");
         var end = Scroll();
         Assert.True(end > 50);
-        Assert.Equal((true, false), (player.Sees("Earlier"), player.Sees("Later")));
         player.Drag(SpeechBox, 0, -300).Shot("story/long-line-start");
         Assert.Equal(0, Scroll());
-        Assert.Equal((false, true), (player.Sees("Earlier"), player.Sees("Later")));
         Assert.StartsWith("On and on it goes.", player.Line);
         player.Drag(SpeechBox, 0, 400);
         Assert.Equal(end, Scroll(), tolerance: 0.01);

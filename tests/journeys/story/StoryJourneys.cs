@@ -73,7 +73,13 @@ public sealed class StoryJourneys
         Assert.Equal("Auto", player.Text("PlayBtn"));
         Assert.StartsWith("The power is still out.", player.Line);
 
-        player.Tap("PlayBtn").Tap("Selection1", seconds: 90).WaitFor("SmsView", 60);
+        // A choice keeps auto-play, but a script that follows in the same view waits for a tap, though the label
+        // still says otherwise; one tap on it plays on, into the chat.
+        player.Tap("PlayBtn").Tap("Selection1", seconds: 90).WaitForText("Friday comes", 30).Wait(10);
+        Assert.Equal("Auto: on", player.Text("PlayBtn"));
+        Assert.False(player.Sees("SmsView"));
+
+        player.Tap("PlayBtn").WaitFor("SmsView", 60);
         Assert.Equal("Auto: on", player.Text("PlayBtn"));
         player.WaitForStoryEnd(30);
     }

@@ -151,7 +151,7 @@ public sealed class VisitJourneys
         OpenMap(player, PlayerPB.Dromel);
         Climb(player).Tap("MapBg/1-8/Button").WaitFor("Puzzle/NameText").Wait(0.6f).Shot("visit/needs-card");
         Assert.Equal("Clear Skies", player.Text("Puzzle/NameText"));
-        player.Tap("CloseBtn").Wait(0.5f);
+        player.Tap("PopupLayer/windowBg").Wait(0.5f);
 
         // Dromel's one visit of the day is used, so a passed level offers the weather.
         player.Tap("MapBg/1-6/Button").WaitFor("StartWorkBtn").Wait(0.6f).Tap("StartWorkBtn");

@@ -38,14 +38,16 @@ public sealed class AccountPopupTests : AccountTest
     }
 
     [Fact]
-    public void Closing_the_real_name_screen_destroys_its_form()
+    public void Closing_the_real_name_screen_hides_its_form_where_it_is()
     {
         Sdk.ShowRealName();
-        var form = Popups.SceneObject.Children[^1].Find("childView/NameInputField");
+        var form = Popups.SceneObject.Children[^1];
+        Assert.True(form.TryFind("childView/NameInputField").IsAlive());
 
         Popups.Close(true);
         Frames();
 
-        Assert.False(form.IsAlive());
+        Assert.True(form.IsAlive());
+        Assert.False(form.ActiveSelf);
     }
 }

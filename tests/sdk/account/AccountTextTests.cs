@@ -38,11 +38,11 @@ public sealed class AccountTextTests : EngineTest
     [InlineData("Guest_500001", true)]
     [InlineData("guest_500001", true)]
     [InlineData("138****5678", true)]
-    [InlineData("robin@mail.cn", true)]
+    [InlineData("robin@mail.cn", false)]
     [InlineData("robin_2026", false)]
     [InlineData("Guest_", false)]
     [InlineData("robin 2026", false)]
-    public void The_login_form_takes_names_guests_phones_and_mails(string typed, bool taken) =>
+    public void The_login_form_takes_names_guests_and_masked_phones(string typed, bool taken) =>
         Assert.Equal(taken, VeskStringUtil.CheckIsLoginName(typed));
 
     [Theory]

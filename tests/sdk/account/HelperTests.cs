@@ -144,6 +144,7 @@ public sealed class HelperTests : EngineTest
     {
         Assert.Equal(Color.FromBytes(r, g, b, a), VeskSDKUtil.HexToColor(hex));
         Assert.Equal("FF000080", VeskSDKUtil.ColorToHex(Color.FromBytes(255, 0, 0, 128)));
+        Assert.Throws<FormatException>(() => VeskSDKUtil.HexToColor("##FFFFFF"));
     }
 
     [Fact]

@@ -6,7 +6,12 @@ public sealed class SdkTimerTests : EngineTest
 {
     private readonly VeskSDKClientTimer _timer;
 
-    public SdkTimerTests() => _timer = new SceneObject("Timer").AddComponent<VeskSDKClientTimer>();
+    public SdkTimerTests()
+    {
+        _timer = new SceneObject("Timer").AddComponent<VeskSDKClientTimer>();
+        // The server time is shared by every clock, so each test starts from its own.
+        _timer.InitTimeStamp(0, 0);
+    }
 
     [Fact]
     public void The_clock_runs_in_whole_seconds_and_distrusts_a_slow_second_reply()
@@ -35,6 +40,19 @@ public sealed class SdkTimerTests : EngineTest
 
         Assert.Equal(["second a"], finished);
         Assert.Null(_timer.AddCountDown("past", 0, 1, null, null));
+    }
+
+    [Fact]
+    public void Countdowns_ending_in_one_frame_all_finish_before_any_is_removed()
+    {
+        List<bool> aStillThere = [];
+        _timer.AddCountDown("a", 0, 1, null, () => { });
+        _timer.AddCountDown("b", 0, 1, null, () => aStillThere.Add(_timer.GetTimer("a") != null));
+
+        Seconds(0.1f);
+
+        Assert.Equal([true], aStillThere);
+        Assert.Null(_timer.GetTimer("a"));
     }
 
     [Fact]

@@ -5,9 +5,11 @@ namespace Encore.Content.Cards;
 /// <param name="EyeLine">How far down the picture the eyes should be.</param>
 public sealed record CardFormat(string Folder, string EvolvedFolder, int Width, int Height, float Span, float EyeLine)
 {
+    public static readonly CardFormat Full = new("Card/Image/", "Card/Image/EvolutionCard/", 1080, 1920, 2000, 0);
+
     public static readonly CardFormat[] All =
     [
-        new("Card/Image/", "Card/Image/EvolutionCard/", 1080, 1920, 2000, 0),
+        Full,
         new("Card/Image/MiddleCard/", "Card/Image/MiddleCard/EvolutionMiddleCard/", 432, 576, 940, 0.37f),
         new("Card/Image/SmallCard/", "Card/Image/SmallCard/EvolutionSmallCard/", 252, 336, 720, 0.42f),
         new("Head/", "Head/EvolutionHead/", 200, 200, 620, 0.54f),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Xml.Linq;
 using Encore.Content.Icons;
@@ -46,16 +47,21 @@ internal sealed class ViewGenerator : IGenerator
         return (prefix, file.NameWithoutExtension, root);
     }
 
-    /// <summary>Points the node at a picture of its icon, and returns that picture.</summary>
+    /// <summary>
+    /// Points the node at a picture of its icon, and returns that picture. A "native" size draws the picture at that
+    /// size, for code that sets the image to its picture's own size.
+    /// </summary>
     private static Asset ReplaceIcon(XElement node, ThemeFile theme)
     {
         try
         {
             var glyph = new Glyph(node.Take("icon")!);
             var stops = theme.Palette.Stops(node.Take("paint") ?? "#ffffff");
-            var name = $"Icons/{glyph.Name}{string.Concat(stops).Replace('#', '-')}";
+            var native = node.Take("native");
+            var size = native is null ? IconSize : int.Parse(native, CultureInfo.InvariantCulture);
+            var name = $"Icons/{glyph.Name}{string.Concat(stops).Replace('#', '-')}{(native is null ? "" : $"@{size}")}";
             node.SetAttributeValue("picture", name);
-            return Asset.Picture(name, "", () => Pictures.Draw(IconSize, IconSize, canvas => glyph.Draw(canvas, new(0, 0, IconSize, IconSize), stops)));
+            return Asset.Picture(name, "", () => Pictures.Draw(size, size, canvas => glyph.Draw(canvas, new(0, 0, size, size), stops)));
         }
         catch (FormatException error)
         {

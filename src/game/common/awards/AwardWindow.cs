@@ -5,9 +5,6 @@ public class AwardWindow : Window
 {
     public const string Path = "GameMain/Prefabs/AwardWindow/AwardWindow";
 
-    private const int Columns = 3;
-    private const int MostRowsInView = 3;
-
     private List<AwardPB> _awardPbs = [];
 
     /// <summary>On a window that is already open, adds the awards after those that it shows.</summary>
@@ -18,25 +15,23 @@ public class AwardWindow : Window
         var content = Find("AwardList/Content");
         for (var index = 0; index < _awardPbs.Count; index++)
             UpdateAwardItem(InstantiatePrefab("GameMain/Prefabs/AwardWindow/AwardItem", content), index);
-        FitTo(content);
     }
 
-    public void UpdateAwardItem(SceneObject cell, int index) =>
-        cell.GetComponent<AwardItem>().SetData(_awardPbs[index]);
+    public void UpdateAwardItem(SceneObject cell, int index)
+    {
+        var award = _awardPbs[index];
+        cell.GetComponent<AwardItem>().SetData(award);
+        PointerClickListener.Get(cell).onClick = _ =>
+        {
+            if (ClientData.GetItemDescById(award.ResourceId, award.Resource) is { } desc)
+                FlowText.ShowMessage(desc.ItemDesc);
+        };
+    }
 
     protected override void Awake()
     {
         ClientData.LoadItemDescData();
         ClientData.LoadSpecialItemDescData();
         Find<Button>("CloseBtn").Clicked += Close;
-    }
-
-    // A short list is centred, and the window is only as tall as its rows.
-    private void FitTo(SceneObject content)
-    {
-        var grid = content.GetComponent<GridLayout>();
-        grid.Columns = Math.Clamp(content.ChildCount, 1, Columns);
-        var rows = Math.Clamp((content.ChildCount + Columns - 1) / Columns, 1, MostRowsInView);
-        Box.Height += rows * (grid.CellSize.Y + grid.Spacing.Y) - Find("AwardList").Box.Height;
     }
 }

@@ -22,10 +22,9 @@ public class BackgroundBlurEffect : Component, ICameraEffect
     public bool IsRecord;
     public bool IsStart;
 
-    private readonly Material _material = new(Shader.Blur);
+    private readonly Material _material = new(Shader.RapidBlur);
     private Animator? _animator;
     private RenderTexture? _imageTexture;
-    private RenderTexture? _reduced;
     private Action<RenderTexture>? _onRecordTexture;
     private Action? _onComplete;
 
@@ -81,7 +80,6 @@ public class BackgroundBlurEffect : Component, ICameraEffect
 
     protected override void OnDisable()
     {
-        _reduced?.Release();
         TryGetComponent<Camera>()?.Target = null;
         _imageTexture?.Release();
         _imageTexture = null;
@@ -89,17 +87,28 @@ public class BackgroundBlurEffect : Component, ICameraEffect
 
     private void Blur(RenderTexture source, RenderTexture destination)
     {
+        var scale = 1f / (1 << DownSampleNum);
+        _material.Set("_DownSampleValue", scale * BlurSpreadSize * Strength);
         var (width, height) = (source.Width >> DownSampleNum, source.Height >> DownSampleNum);
-        if (_reduced?.Width != width)
-            _reduced = new RenderTexture(width, height) { Density = 1 };
-        _reduced.CopyFrom(source, _material.Set("_Radius", Radius() * Strength));
-        destination.CopyFrom(_reduced);
+        var buffer = Temporary(width, height);
+        buffer.CopyFrom(source, _material, pass: 0);
+        for (var iteration = 0; iteration < BlurIterations; iteration++)
+        {
+            _material.Set("_DownSampleValue", (scale * BlurSpreadSize + iteration) * Strength);
+            buffer = Blurred(buffer, pass: 1);
+            buffer = Blurred(buffer, pass: 2);
+        }
+        destination.CopyFrom(buffer);
+        buffer.Release();
     }
 
-    // Each iteration reaches one texel further, and blurs in a row come to one whose variance is the sum of theirs.
-    private float Radius()
+    private RenderTexture Blurred(RenderTexture buffer, int pass)
     {
-        var reach = (float)BlurSpreadSize / (1 << DownSampleNum);
-        return MathF.Sqrt(Enumerable.Range(0, BlurIterations).Sum(iteration => MathF.Pow(reach + iteration, 2)));
+        var next = Temporary(buffer.Width, buffer.Height);
+        next.CopyFrom(buffer, _material, pass);
+        buffer.Release();
+        return next;
     }
+
+    private static RenderTexture Temporary(int width, int height) => new(width, height) { Density = 1 };
 }

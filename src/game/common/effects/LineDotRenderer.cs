@@ -11,7 +11,9 @@ public class LineDotRenderer : DotMesh
         get => Points.Count;
         set
         {
-            Points.AddRange(new Vector3[Math.Max(0, value - Points.Count)]);
+            if (value <= Points.Count)
+                return;
+            Points.AddRange(new Vector3[value - Points.Count]);
             InitVertices();
         }
     }

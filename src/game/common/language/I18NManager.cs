@@ -50,23 +50,23 @@ public static class I18NManager
             }
         );
 
-    /// <summary>The text of a key that ought to exist. A missing one is logged and gives null, which labels show as nothing.</summary>
+    /// <summary>The text of a key. A missing one gives null, which labels show as nothing.</summary>
     public static string Get(string key)
     {
         var text = Find(key);
         if (text is null)
-            Log.Warning($"Missing language key: {key}");
+            Missed?.Invoke(key);
         return text!;
     }
+
+    /// <summary>A key asked for that the table lacks, for the tests to catch.</summary>
+    internal static event Action<string>? Missed;
 
     public static string Get(string key, params object?[] args) =>
         Get(key) is { } text ? string.Format(CultureInfo.InvariantCulture, text, args) : null!;
 
     /// <summary>The text of a key that may well be absent.</summary>
     public static string? Find(string key) => _languageDict.GetValueOrDefault(key);
-
-    /// <summary>What is trimmed from a line and its parts. A no-break space at an end belongs to the text.</summary>
-    private static readonly char[] Blanks = [' ', '\t', '\r'];
 
     internal static void LoadTable(string file)
     {
@@ -77,7 +77,7 @@ public static class I18NManager
         {
             try
             {
-                AddLine(line.Trim(Blanks));
+                AddLine(line.Trim());
             }
             catch (Exception fault) when (fault is ArgumentException or FormatException)
             {
@@ -90,7 +90,7 @@ public static class I18NManager
     {
         if (line.Split('=', 2, StringSplitOptions.RemoveEmptyEntries) is not [var key, var text])
             throw new FormatException($"There is no text in \"{line}\".");
-        _languageDict.Add(key.Trim(Blanks), Unescape(text.Trim(Blanks)));
+        _languageDict.Add(key.Trim(), Unescape(text.Trim()));
     }
 
     /// <summary>Replaces each backslash escape by the character that it stands for.</summary>

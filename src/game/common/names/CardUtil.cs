@@ -11,17 +11,13 @@ public static class CardUtil
     /// <summary>The thousands of a card's id name its lead.</summary>
     public static PlayerPB LeadOf(int cardId) => (PlayerPB)(cardId / CardsPerLead);
 
-    public static string GetBigCardPath(int cardId, bool evolved = false) =>
-        $"Card/Image/{(evolved ? "EvolutionCard/" : "")}{cardId}";
+    public static string GetBigCardPath(int cardId) => $"Card/Image/{cardId}";
 
-    public static string GetMiddleCardPath(int cardId, bool evolved = false) =>
-        $"Card/Image/MiddleCard/{(evolved ? "EvolutionMiddleCard/" : "")}{cardId}";
+    public static string GetMiddleCardPath(int cardId) => $"Card/Image/MiddleCard/{cardId}";
 
-    public static string GetSmallCardPath(int cardId, bool evolved = false) =>
-        $"Card/Image/SmallCard/{(evolved ? "EvolutionSmallCard/" : "")}{cardId}";
+    public static string GetSmallCardPath(int cardId) => $"Card/Image/SmallCard/{cardId}";
 
-    public static string GetHeadPath(int cardId, bool evolved = false) =>
-        $"Head/{(evolved ? "EvolutionHead/" : "")}{cardId}";
+    public static string GetHeadPath(int cardId) => $"Head/{cardId}";
 
     public static string GetFansHeadPath(int fansType) => $"FansTexture/Head/{fansType}";
 

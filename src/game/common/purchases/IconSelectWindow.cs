@@ -8,13 +8,10 @@ public class IconSelectWindow : Window
     public void SetData(string title, params IEnumerable<IconType> channels)
     {
         Find<Text>("Text").Value = title;
-        Find("Underline").SetActive(title != "");
-        Find("Sign").SetActive(title == "");
         foreach (var channel in channels)
         {
             var item = InstantiatePrefab("Prefabs/ShareItem", Find<ScrollView>("Scroll View").Content);
             item.GetImage("Image").Sprite = AssetManager.Instance.GetSpriteAtlas($"UIAtlas_Common_Share_{channel}");
-            item.GetText("Name").Value = I18NManager.Get($"Common_Channel{channel}");
             UIEventListener.Get(item).onClick = _ => Choose(channel);
         }
     }

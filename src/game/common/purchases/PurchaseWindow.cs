@@ -1,17 +1,10 @@
 namespace Encore.Game.Common.Purchases;
 
 /// <summary>Base of the windows that stand before a purchase with gems. The opener makes it when the result is Ok.</summary>
-public abstract class PurchaseWindow : ConfirmWindow
+public abstract class PurchaseWindow : AlertWindow
 {
     protected static string CostImageName(int costItemId) =>
         costItemId == ItemIds.Gem ? PropUtils.CurrencyPath(costItemId) : "";
-
-    protected override void OnInit()
-    {
-        base.OnInit();
-        OkText = I18NManager.Get("Common_Buy");
-        CancelText = I18NManager.Get("Common_Cancel2");
-    }
 
     protected void ShowPicture(string part, string texture) =>
         FindPart<RawImage>(part).Texture = ResourceManager.Load<Texture>(texture, unloadLater: true);

@@ -143,8 +143,6 @@ public class AudioManager : Component
         switch (type)
         {
             case AudioTypes.Bgm:
-                // A running fade would carry the music back to the old volume.
-                _volumTween?.Kill();
                 _backgroundAudioSource.Volume = BgMusicVolum = volume;
                 break;
             case AudioTypes.Dubbing:

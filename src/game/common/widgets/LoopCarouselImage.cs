@@ -117,13 +117,17 @@ public class LoopCarouselImage : Component, IDragHandler
             (cell.LocalPosition, cell.SiblingIndex) = (Step * index, index);
     }
 
-    /// <summary>Clears the cells and toggles, before the owner makes new ones.</summary>
+    /// <summary>
+    /// Clears the cells and toggles, before the owner makes new ones. They go at once: the owner makes the new ones in
+    /// the same frame, and any left until its end would be counted, laid out and taken as the first page among them.
+    /// </summary>
     public void RefreshLoop()
     {
+        Enabled = false;
         foreach (var toggle in ToggleGroup.SceneObject.Children.Take(CellCount).ToArray())
             toggle.DestroyNow();
         SceneObject.DestroyChildrenNow();
-        SetGlide(null);
+        Enabled = true;
         (_toggleList, header, m_index, isAddChild) = ([], null, 0, true);
     }
 
@@ -170,9 +174,22 @@ public class LoopCarouselImage : Component, IDragHandler
         moved.SiblingIndex = neighbour.SiblingIndex;
     }
 
-    /// <summary>The position of the cell nearest to the origin; of two equally near, the later.</summary>
-    public virtual Vector2 CalcCorrectDeltaPos() =>
-        Cells.Reverse().MinBy(cell => Vector2.Sum(Vector2.Abs(cell.LocalPosition)))?.LocalPosition ?? Vector2.Zero;
+    /// <summary>
+    /// The position of the cell nearest to the origin, walking the cells in order until one lies farther than the
+    /// nearest so far; of two equally near, the later.
+    /// </summary>
+    public virtual Vector2 CalcCorrectDeltaPos()
+    {
+        var (best, nearest) = (float.MaxValue, Vector2.Zero);
+        foreach (var cell in Cells)
+        {
+            var distance = Vector2.Sum(Vector2.Abs(cell.LocalPosition));
+            if (distance > best)
+                break;
+            (best, nearest) = (distance, cell.LocalPosition);
+        }
+        return nearest;
+    }
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
@@ -223,7 +240,10 @@ public class LoopCarouselImage : Component, IDragHandler
         using var pace = Pace.Ambient(Screen.FrameCap, _isAdvancing);
         LoopCell(GetBoundaryState());
         if (m_CurrentPos is { } offset && EnsureListCanAdjust())
-            Glide(offset);
+        {
+            if (!Glide(offset))
+                return;
+        }
         else if (mAutoLoop && EnsureListCanAdjust())
             AdvanceWhenDue();
         FollowPage(header!);
@@ -232,13 +252,18 @@ public class LoopCarouselImage : Component, IDragHandler
 
     private void SetGlide(Vector2? offset) => (m_CurrentPos, m_currentStep) = (offset, 0);
 
-    private void Glide(Vector2 offset)
+    /// <summary>One step of the glide; false when it has ended, which ends the frame's step too.</summary>
+    private bool Glide(Vector2 offset)
     {
-        moveOver = false;
-        if (m_currentStep++ < mTweenStepNum)
-            TweenToCorrect(-offset / mTweenStepNum);
-        else
+        if (m_currentStep == mTweenStepNum)
+        {
             SetGlide(null);
+            return false;
+        }
+        TweenToCorrect(-offset / mTweenStepNum);
+        m_currentStep++;
+        moveOver = false;
+        return true;
     }
 
     private void AdvanceWhenDue()

@@ -29,12 +29,23 @@ public class MaskComponent : Component
             .Set("_ScaleY", scale.Y);
     }
 
-    public void ReleaseObject(SceneObject? o) => o?.Destroy();
+    /// <summary>Destroys a scene object at the end of the frame; a material holds nothing more to free and is let go.</summary>
+    public void ReleaseObject(object? o)
+    {
+        if (o is SceneObject sceneObject)
+            sceneObject.Destroy();
+    }
 
     protected override void Start()
     {
         Log.Error("Start .......");
         HandleMask();
+    }
+
+    protected override void OnDestroy()
+    {
+        ReleaseObject(_material);
+        _material = null;
     }
 
     private static float NotZero(float scale) => scale == 0 ? SmallestScale : scale;

@@ -44,8 +44,6 @@ public class NumBarWidget : Component
         sub.onUp = _ => _isBtnSubDown = false;
     }
 
-    protected override void OnDisable() => (_isBtnAddDown, _isBtnSubDown) = (false, false);
-
     protected override void Update()
     {
         if (!_isBtnAddDown && !_isBtnSubDown)

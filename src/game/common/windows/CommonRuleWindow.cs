@@ -1,6 +1,6 @@
 namespace Encore.Game.Common.Windows;
 
-/// <summary>Shows the rules of an event as a text that scrolls once it is longer than the window's most.</summary>
+/// <summary>Shows the rules of an event as a text that scrolls once it is longer than the window.</summary>
 public class CommonRuleWindow : Window
 {
     private Text _tittleText;
@@ -10,7 +10,6 @@ public class CommonRuleWindow : Window
     {
         _tittleText.Value = title ?? I18NManager.Get("ActivityTemplate_ActivityTemplateRule_Tittle");
         _contentText.Value = content;
-        ShrinkTo(_contentText, Find("ContentRect/Viewport"));
     }
 
     protected override void OnInit()

@@ -5,6 +5,8 @@ public partial class PopupManager
 {
     private const int DownloadRewardCount = 5;
 
+    private static readonly Color DialogMask = Color.Black.WithAlpha(0.5f);
+
     public static AlertWindow ShowAlertWindow(string content, string? title = null, string? okText = null)
     {
         var window = ShowWindow<AlertWindow>(Constants.AlertWindowPath);
@@ -34,6 +36,7 @@ public partial class PopupManager
     )
     {
         var window = ShowWindow<RetryWindow>(Constants.RetryWindowPath);
+        window.MaskColor = DialogMask;
         content ??= new string(' ', 7) + I18NManager.Get("Common_RetryWiondwContent");
         SetTexts(window, content, title ?? "", retryText ?? I18NManager.Get("Common_RetryBtn"));
         window.CancelText = cancelText ?? I18NManager.Get("Common_Cancel2");
@@ -76,6 +79,7 @@ public partial class PopupManager
     public static BuyWindow ShowBuyWindow(int buyItemId, int costItemId)
     {
         var window = ShowWindow<BuyWindow>(Constants.BuyWindowPath);
+        window.MaskColor = DialogMask;
         window.InitWindowInfo(buyItemId, costItemId);
         return window;
     }
@@ -83,6 +87,7 @@ public partial class PopupManager
     public static BuyWindow ShowBuyWindow(int buyItemId, int costItemId, int costNum)
     {
         var window = ShowWindow<BuyWindow>(Constants.BuyWindowPath);
+        window.MaskColor = DialogMask;
         window.InitWindowInfo(buyItemId, costItemId, costNum);
         return window;
     }
@@ -90,6 +95,7 @@ public partial class PopupManager
     public static BuyItemWindow ShowBuyItemWindow(int buyItemId, int costItemId)
     {
         var window = ShowWindow<BuyItemWindow>(Constants.StarcardWindowPath);
+        window.MaskColor = DialogMask;
         window.InitWindowInfo(buyItemId, costItemId);
         return window;
     }

@@ -13,14 +13,7 @@ public partial class PopupManager : Component
     // The top window is the last.
     private static List<Window> _popupWindows = [];
 
-    // Sheets that a screen lays over itself as a dialog does, but that are no windows.
-    private static readonly List<SceneObject> Covers = [];
-
-    protected override void Awake()
-    {
-        (_instance, _windowLayer, _popupWindows) = (this, SceneObject, []);
-        Covers.Clear();
-    }
+    protected override void Awake() => (_instance, _windowLayer, _popupWindows) = (this, SceneObject, []);
 
     /// <summary>Opens the template "module/" + <paramref name="prefabPath"/>. The caller then sets its data and callback.</summary>
     public static T ShowWindow<T>(string prefabPath, IModule? module = null)
@@ -42,17 +35,6 @@ public partial class PopupManager : Component
         window.OnOpen();
         _popupWindows.Add(window);
         go.Box.AnchoredPosition = Vector2.Zero;
-    }
-
-    /// <summary>
-    /// Moves a window beneath every other one. A notice that arrives on its own goes there, so that it never covers
-    /// what the player opened, and the back key closes that first.
-    /// </summary>
-    public static void SendToBack(Window window)
-    {
-        window.SceneObject.MoveToBack();
-        _popupWindows.Remove(window);
-        _popupWindows.Insert(0, window);
     }
 
     /// <summary>Disposes of a window whose close animation has ended. Everyone else calls <see cref="Window.Close"/>.</summary>
@@ -78,33 +60,18 @@ public partial class PopupManager : Component
     /// <summary>Withdraws the notice of an incoming text or call.</summary>
     public static void StopHandleShowWindow() => PhoneTips.StopHandleShowWindow();
 
-    /// <summary>
-    /// Counts <paramref name="sheet"/>, while it lives and shows, as something that the player is reading over the
-    /// screen, as a dialog: a notice that comes on its own waits until it has gone.
-    /// </summary>
-    public static void AddCover(SceneObject sheet)
-    {
-        Covers.RemoveAll(cover => !cover.IsAlive());
-        Covers.Add(sheet);
-    }
-
-    /// <summary>Whether a sheet added by <see cref="AddCover"/> is shown.</summary>
-    public static bool IsCovered() => Covers.Exists(cover => cover.IsAlive() && cover.ActiveInHierarchy);
-
     /// <summary>The windows on the stack, the top one last.</summary>
     public static IReadOnlyList<Window> OpenWindows => _popupWindows;
 
-    /// <summary>Whether a window is open or still closing. A notice set aside until a dialog has gone does not count.</summary>
+    /// <summary>Whether a window is open or still closing. A notice set aside under another screen does not count.</summary>
     public static bool IsOnBack() => _popupWindows.Exists(window => window.IsAlive() && window.SceneObject.ActiveSelf);
 
     /// <summary>Empties the stack at once. The windows still play their close animations and report their results.</summary>
     public static void CloseAllWindow()
     {
         StopHandleShowWindow();
-        WindowTurns.Forget();
-        var open = _popupWindows;
-        _popupWindows = [];
-        foreach (var window in Enumerable.Reverse(open).Where(window => window.IsAlive()))
+        foreach (var window in Enumerable.Reverse(_popupWindows.ToList()).Where(window => window.IsAlive()))
             window.Close();
+        _popupWindows = [];
     }
 }

@@ -1,14 +1,13 @@
 namespace Encore.Game.Common.Windows;
 
-/// <summary>Shows a short rule in a window as wide as the caller asks, and no taller than its text needs.</summary>
+/// <summary>Shows a short rule in a window of the size that the caller asks.</summary>
 public class RuleExplainWindow : Window
 {
     public void SetData(string title, string rule, Vector2 size)
     {
         Find<Text>("Title").Value = title;
-        var text = Find<Text>("RuleTxt");
-        text.Value = rule;
+        Find<Text>("RuleTxt").Value = rule;
         Box.Size = size;
-        ShrinkTo(text, text.SceneObject);
+        Layout.RebuildNow(SceneObject);
     }
 }

@@ -6,9 +6,6 @@ public class Window : View
     private const float FadeSeconds = 0.15f;
     private const float ZoomSeconds = 0.2f;
 
-    // Until the zoom has surely ended: a frame drawn afresh just short of full size would draw its text twice.
-    private const float HoldsBeyondZoom = 0.1f;
-
     /// <summary>The template that the window was opened from, below "module/".</summary>
     public string AssetName = "";
 
@@ -80,17 +77,6 @@ public class Window : View
 
     protected virtual void OnInit() => AddBgMask();
 
-    /// <summary>Takes from the window's height what its text, in <paramref name="room"/>, leaves empty.</summary>
-    protected void ShrinkTo(Text text, SceneObject room)
-    {
-        Layout.RebuildNow(SceneObject);
-        var spare = room.Rect.Height - text.PreferredHeight;
-        if (spare <= 0)
-            return;
-        Box.Height -= spare;
-        Layout.RebuildNow(SceneObject);
-    }
-
     protected virtual void AddBgMask()
     {
         // The mask is the window's sibling, so that it neither fades nor shrinks with it.
@@ -134,13 +120,6 @@ public class Window : View
         WindowActionCallback?.Invoke(WindowEvent);
     }
 
-    protected override void OnDestroy()
-    {
-        // A window that is destroyed without closing must not leave its mask to block the screen.
-        if (BgMask.IsAlive())
-            BgMask.Destroy();
-    }
-
     private Tween Animate(float fromAlpha, float toAlpha, float toScale)
     {
         var group = SceneObject.GetOrAddComponent<Group>();
@@ -148,8 +127,6 @@ public class Window : View
         SceneObject.KillTweens();
         group.Alpha = fromAlpha;
         group.TweenAlpha(toAlpha, FadeSeconds);
-        // What a window shows holds still while it zooms, and its text need not be drawn afresh at every size.
-        SceneObject.GetOrAddComponent<Freeze>().Hold(ZoomSeconds + HoldsBeyondZoom);
         return SceneObject.TweenScale(toScale, ZoomSeconds).SetEase(Ease.OutExpo);
     }
 }

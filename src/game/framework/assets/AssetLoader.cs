@@ -70,8 +70,11 @@ public partial class AssetLoader
 
     public static void UnloadAllAudio()
     {
-        foreach (var path in _audioBundleDict.Keys.ToArray())
-            UnloadBundle(path);
+        foreach (var path in _audioBundleDict.Keys.Where(path => !IsIgnoreAudio(path)).ToArray())
+        {
+            _audioBundleDict[path].Unload(true);
+            _audioBundleDict.Remove(path);
+        }
     }
 
     private IEnumerator LoadString(string filePath)

@@ -18,7 +18,6 @@ public partial class AssetManager
 
         foreach (var template in TemplatesOf(moduleName))
         {
-            _toPrepare.Remove(template.Name);
             UnloadCacheBundle(template.Name);
             foreach (var dependency in template.Dependencies)
                 ReleaseDependency(dependency);

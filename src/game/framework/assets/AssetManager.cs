@@ -32,7 +32,6 @@ public partial class AssetManager : Component
 
     private readonly Dictionary<string, AssetItem> _loadedAssets = [];
     private readonly Dictionary<string, AssetBundle> _cachedBundles = [];
-    private readonly HashSet<string> _toPrepare = [];
     private readonly string _platformBundlePath = PathUtil.PlatfromBundlePath();
     private Dictionary<string, BundleItem> _prefabDict = [];
 
@@ -49,14 +48,11 @@ public partial class AssetManager : Component
     public static void Initialize() =>
         new SceneObject(nameof(AssetManager)).AddComponent<AssetManager>().InitManifest();
 
+    /// <summary>The loading screen's pictures are single files: they need no manifest and load before it is read.</summary>
     protected override void Awake()
     {
         Instance = this;
         SpriteAtlas.Requested += OnLoadSpriteAtlas;
-    }
-
-    protected override void Start()
-    {
         if (LoadingProgress.Instance.IsAlive())
             LoadingProgress.Instance.SetBg();
     }
@@ -89,6 +85,8 @@ public partial class AssetManager : Component
         return wrapper;
     }
 
+    public BundleWrapper LoadBundle<T>(string bundleName) => LoadBundle(bundleName);
+
     public void LoadDependencies(IEnumerable<string> dependencies)
     {
         foreach (var name in dependencies)
@@ -109,17 +107,6 @@ public partial class AssetManager : Component
         }
         LoadDependencies(_manifest.DependenciesOf(name + PrefabExt));
         return asset.AssetBundle.Load<T>(asset.AssetPath);
-    }
-
-    /// <summary>Loads a module's templates between frames, for views that come up while something is on the move.</summary>
-    public void PrepareModuleTemplates(string moduleName)
-    {
-        foreach (var name in TemplatesOf(moduleName).Select(template => template.Name).Where(_toPrepare.Add))
-            SpareTime.Add(() =>
-            {
-                if (_toPrepare.Remove(name))
-                    GetAsset<SceneObject>(name[..^PrefabExt.Length]);
-            });
     }
 
     public Texture? GetTexture(string? assetName) => GetSingle<Texture>(assetName, BytesExt);

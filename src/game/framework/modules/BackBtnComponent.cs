@@ -5,7 +5,20 @@ public class BackBtnComponent : Component
 {
     public delegate void BackClickDelegate();
 
-    public BackClickDelegate? OnBackClick;
+    /// <summary>
+    /// What a tap does now. Handed to another panel, the button is another button to the player: the second click of a
+    /// double click that went back through the panel before lands on nothing.
+    /// </summary>
+    public BackClickDelegate? OnBackClick
+    {
+        get;
+        set
+        {
+            if (value?.Target != field?.Target)
+                Pointers.Renew(SceneObject);
+            field = value;
+        }
+    }
 
     protected override void Start()
     {

@@ -75,6 +75,7 @@ public class ModuleBase : IModule
         _controllerDic.Clear();
         _modelsDic.Clear();
         UnloadAssets();
+        AssetFinder.ReleaseUnreferenced();
     }
 
     public virtual void UnloadAssets()

@@ -74,7 +74,6 @@ public class ModuleManager : Component
         {
             // Names also come from the server's tables, so an unknown one is no fault of the caller.
             Log.Warning($"module init fail: {moduleName}");
-            OnOpeningFailed();
             return;
         }
 
@@ -221,7 +220,6 @@ public class ModuleManager : Component
             module.Remove(0);
         _modulesDic.Clear();
         _commonModulesDic.Clear();
-        _currentCommonModule = null;
         _modulePath.Clear();
     }
 
@@ -337,11 +335,7 @@ public class ModuleManager : Component
             DestroyAllModuleBackToCommon();
     }
 
-    private void OnOpeningFailed()
-    {
-        isOpening = false;
-        FlowText.ShowMessage(I18NManager.Get("Common_ModuleUnavailable"));
-    }
+    private void OnOpeningFailed() => isOpening = false;
 
     // For a module that never finished its Init, and so cannot be asked to take itself apart.
     private static void Discard(IModule module)

@@ -65,22 +65,6 @@ public class ReturnablePanel : Panel
         _backBtn?.SetActive(false);
     }
 
-    /// <summary>
-    /// Dims the button with the screen below a sheet's scrim, and lets taps on it reach the scrim, which closes the
-    /// sheet: the button lies on a layer above every module and would otherwise stay bright over the scrim.
-    /// </summary>
-    public static void DimBackBtn(bool dimmed)
-    {
-        if (_backBtn == null)
-            return;
-        var group = _backBtn.GetOrAddComponent<Group>();
-        group.Alpha = dimmed ? DimmedAlpha : 1;
-        group.TakesHits = !dimmed;
-    }
-
-    /// <summary>How much of the button shows through a scrim of the night colour at 55 %.</summary>
-    private const float DimmedAlpha = 0.45f;
-
     /// <summary>Leaves the module. Override it to close an inner view first.</summary>
     public virtual void OnBackClick() => ModuleManager.Instance.GoBack();
 

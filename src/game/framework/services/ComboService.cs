@@ -41,17 +41,6 @@ public abstract class ComboService<T, U, V> : Service<T>
         return this;
     }
 
-    /// <summary>May be run again, and then asks for both answers anew.</summary>
-    public override void Execute()
-    {
-        cmdList.Clear();
-        reqByteList.Clear();
-        cacheList.Clear();
-        _httpErrorList.Clear();
-        (_resU, _resV, _callbackCount) = (default, default, 0);
-        base.Execute();
-    }
-
     public override void Dispose()
     {
         base.Dispose();

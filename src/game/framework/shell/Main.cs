@@ -1,5 +1,4 @@
 using Encore.Game.Framework.Shell.Debugging;
-using Encore.Sdk.Service;
 
 namespace Encore.Game.Framework.Shell;
 
@@ -87,8 +86,7 @@ public class Main : Component
 
     protected override void Update()
     {
-        // The quit question would open beneath the help centre's canvas.
-        if (!EnableBackKey || !Keyboard.WentDown(Key.Escape) || VeskCSCManager.Instance.IsShowing)
+        if (!EnableBackKey || !Keyboard.WentDown(Key.Escape))
             return;
 
         var reply = VeskSDKBaseFunction.ExitGame();
@@ -162,7 +160,7 @@ public class Main : Component
     {
         if (ErrorCode.ForcesRelogin(vo.ErrorCode))
             ForceToLoginView(false);
-        if (vo.ErrorCode != -1 && !vo.IsShown)
+        if (vo.ErrorCode != -1)
             FlowText.ShowMessage(ErrorText(vo.ErrorCode));
     }
 

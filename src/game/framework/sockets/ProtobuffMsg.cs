@@ -19,7 +19,7 @@ public class ProtobuffMsg<T> : PushHandlers<T>
             if (Wire.ResultCode(res) is not 0 and var ret)
                 Log.Info($"Pvp Server error {ret}");
         }
-        catch (Exception failure) when (failure is InvalidProtocolBufferException or ArgumentException)
+        catch (Exception failure)
         {
             Log.Info($"err {failure.Message}");
         }

@@ -141,13 +141,49 @@ public class SocketClient
         {
             await socket.ConnectAsync(endpoint);
             OnSocketConnected(socket);
-            while (await Receive(new StateObject(socket))) { }
-            ReportConnectError(socket, "");
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
         {
-            ReportConnectError(socket, failure.Message);
+            ReportConnectError(failure.Message);
+            return;
         }
+        while (StartReceive(new StateObject(socket)) is { } receiving)
+        {
+            try
+            {
+                if (!Received(await receiving))
+                {
+                    ReportConnectError("");
+                    return;
+                }
+            }
+            catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+            {
+                ReportConnectError(failure.Message);
+                return;
+            }
+        }
+    }
+
+    // A failure to start a receive is the network's; one that ends a receive is the connection's.
+    private ValueTask<StateObject>? StartReceive(StateObject state)
+    {
+        try
+        {
+            var pending = state.Client.ReceiveAsync(state.Buffer.AsMemory(), SocketFlags.None);
+            return Completed(pending, state);
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            ReportNetError(failure.Message);
+            return null;
+        }
+    }
+
+    private static async ValueTask<StateObject> Completed(ValueTask<int> pending, StateObject state)
+    {
+        state.Length = await pending;
+        return state;
     }
 
     private void OnSocketConnected(Socket socket)
@@ -163,20 +199,29 @@ public class SocketClient
         _mainThread?.Call(_ => onConnected?.Invoke(), 0);
     }
 
-    private async Task<bool> Receive(StateObject state)
+    private bool Received(StateObject state)
     {
-        state.Length = await state.Client.ReceiveAsync(state.Buffer);
         if (state.Length < 1)
             return false;
 
         Log.Info($"接受到的字节数为{state.Length}");
+        var bytes = state.Buffer[..state.Length];
         var isFirstAndUnasked = Interlocked.Increment(ref _msgCounter) == 1;
         if (!isFirstAndUnasked)
         {
             lock (_assembly)
             {
-                _byteArray?.Write(state.Buffer[..state.Length]);
-                AssembleFrame();
+                try
+                {
+                    _byteArray?.Write(bytes);
+                    AssembleFrame();
+                }
+                catch (Exception)
+                {
+                    _byteArray?.Clear();
+                    _byteArray?.Write(bytes);
+                    AssembleFrame();
+                }
             }
         }
         return true;
@@ -190,8 +235,7 @@ public class SocketClient
         }
         catch (SocketException failure)
         {
-            Log.Info($"connect error:{failure.Message}");
-            _mainThread?.Call(_ => onNetError?.Invoke(failure.Message), 0);
+            ReportNetError(failure.Message);
         }
         catch (ObjectDisposedException failure)
         {
@@ -248,12 +292,17 @@ public class SocketClient
         _currentMsgLength = null;
     }
 
-    private void ReportConnectError(Socket socket, string message)
+    private void ReportConnectError(string message)
     {
-        var closedByOwner = socket != _socket || _connectState == NetworkClientState.Closed;
-        if (closedByOwner)
-            return;
         Log.Info($"ConnectError {message} onConnectError={onConnectError}");
-        _mainThread?.Call(_ => onConnectError?.Invoke(message), 0);
+        if (onConnectError is { } report)
+            _mainThread?.Call(_ => report(message), 0);
+    }
+
+    private void ReportNetError(string message)
+    {
+        Log.Info($"connect error:{message}");
+        if (onNetError is { } report)
+            _mainThread?.Call(_ => report(message), 0);
     }
 }

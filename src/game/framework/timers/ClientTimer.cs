@@ -151,7 +151,7 @@ public class ClientTimer : Component
         }
         catch (Exception failure)
         {
-            Log.Warning($"{failure} callback:{callback.Method}");
+            Log.Warning($"{failure} callback:{callback}");
         }
     }
 }

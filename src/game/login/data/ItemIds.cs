@@ -26,9 +26,8 @@ public static class ItemIds
             _ => null,
         };
 
-    /// <summary>The item that evolves a lead's cards; -1 for anyone else.</summary>
-    public static int EvolutionItemOf(PlayerPB lead) =>
-        lead is >= PlayerPB.Vardel and <= PlayerPB.Dromel ? EvolutionItemBase + (int)lead : -1;
+    /// <summary>The item that evolves a lead's cards.</summary>
+    public static int EvolutionItemOf(PlayerPB lead) => EvolutionItemBase + (int)lead;
 
     /// <summary>The lead whose cards an item evolves; none for other items.</summary>
     public static PlayerPB LeadOfEvolutionItem(int itemId) =>

@@ -76,7 +76,6 @@ public sealed partial class LoadDataController : Controller
         if (IsAbandoned || ErrorCode.ForcesRelogin(error.ErrorCode))
             return;
 
-        error.IsShown = true;
         LoadingProgress.Instance.ShowAlertWindw(
             true,
             $"{I18NManager.Get("Login_LoadFailed")}\n{Main.ErrorText(error.ErrorCode)}",

@@ -59,17 +59,13 @@ public sealed partial class LoginControl : Controller
 
     public void OnAccountCenterLogin(LoginCallbackType type)
     {
-        CurrentLoginState = type;
-
-        // The account agent keeps this callback after the title screen has gone.
-        if (!View.IsAlive())
-            return;
         if (type == LoginCallbackType.Success)
             SuccessSet();
         else if (type == LoginCallbackType.Fail)
             FailSet();
         if (type == LoginCallbackType.Success && !Account.IsAutoLogin)
             LogInToGameServer();
+        CurrentLoginState = type;
     }
 
     /// <summary>Logs a role in to the game server, whose reply starts the data load.</summary>
@@ -155,10 +151,7 @@ public sealed partial class LoginControl : Controller
     private void LogInToGameServer()
     {
         if (_isLoggingIn)
-        {
-            Log.Info("A login is under way; the account's second success is ignored.");
             return;
-        }
         _isLoggingIn = true;
         var config = AppConfig.Instance;
         var request = new LoginReq

@@ -84,8 +84,8 @@ public sealed class ActivityModel : Model
             return 0;
         }
         if (events.Count > 1)
-            Log.Info("开放了多个抽奖活动模板");
-        Log.Info("ActivityDrawTemplateId is 0");
+            Log.Error("开放了多个抽奖活动模板");
+        Log.Error("ActivityDrawTemplateId is 0");
         return 0;
     }
 

@@ -10,9 +10,9 @@ public sealed record MonthSignCycle(int Month, List<MonthSignRulePB> Days, int T
     /// <summary>The running cycle; null when the reset day or the rules cannot make one.</summary>
     public static MonthSignCycle? Current(IReadOnlyList<MonthSignRulePB> rules)
     {
-        var resetDay = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MONTH_SIGN_RESET_DAY);
+        var resetDay = ResetDay;
         var today = GameDay.Today;
-        var month = today.Day < resetDay ? today.AddMonths(-1) : today;
+        var month = BaseMonthOf(today, resetDay);
         var clock = DateUtil.GetTodayDt();
         var isLastMonth = (month.Year, month.Month) != (clock.Year, clock.Month);
         var length = DateTime.DaysInMonth(month.Year, month.Month);
@@ -23,4 +23,12 @@ public sealed record MonthSignCycle(int Month, List<MonthSignRulePB> Days, int T
         var start = new DateTime(month.Year, month.Month, resetDay);
         return new MonthSignCycle(month.Month, [.. days], (today - start).Days, isLastMonth);
     }
+
+    /// <summary>The number of the month in which the running cycle began, as of now.</summary>
+    public static int BaseMonth() => BaseMonthOf(GameDay.Today, ResetDay).Month;
+
+    private static int ResetDay => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MONTH_SIGN_RESET_DAY);
+
+    private static DateTime BaseMonthOf(DateTime today, int resetDay) =>
+        today.Day < resetDay ? today.AddMonths(-1) : today;
 }

@@ -14,8 +14,7 @@ public sealed class MonthSignExtraAwardVO
         }
         else if (pB.Resource == ResourcePB.Item)
         {
-            // Apart from its count, as a name run into "x5" reads as one word.
-            Name = I18NManager.Get("Activity_AwardAndCount", PropUtils.NameOf(pB), Num);
+            Name = PropUtils.NameOf(pB) + "x" + Num;
         }
     }
 

@@ -45,7 +45,7 @@ public sealed class MonthSignModel
         get => _monthSignNum;
         set => _monthSignNum = value;
     }
-    public int TotalDate => GetCurMonthSignExtraAward()?.TotalDate ?? 0;
+    public int TotalDate { get; private set; }
 
     public void InitRule()
     {
@@ -87,10 +87,13 @@ public sealed class MonthSignModel
         }
     }
 
-    public void InitMonthSignExtras() =>
+    public void InitMonthSignExtras()
+    {
         _monthSignExtras = _monthSignExtraRule
             .Select(rule => new MonthSignExtraVO(rule))
             .LastByKey(extra => extra.Month);
+        TotalDate = GetCurMonthSignExtraAward()?.TotalDate ?? 0;
+    }
 
     public List<MonthSignAwardVO> GetMonthSignAwards() => _monthSignAwards;
 
@@ -105,8 +108,9 @@ public sealed class MonthSignModel
         GlobalData.ActivityModel.AllActivityInfo?.UserMonthSign = pB;
     }
 
+    /// <summary>The award of the month in which the cycle running at the moment of the call began.</summary>
     public MonthSignExtraVO? GetCurMonthSignExtraAward() =>
-        _cycle is null ? null : _monthSignExtras.GetValueOrDefault(_cycle.Month);
+        _monthSignExtras.GetValueOrDefault(MonthSignCycle.BaseMonth());
 
     /// <summary>The price of the late sign-in after those already used; null when they are used up.</summary>
     public MonthSignBuyRulePB? GetMonthSignBuysRule(int retroactiveNum) =>

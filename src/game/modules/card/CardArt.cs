@@ -13,22 +13,12 @@ internal static class CardArt
     {
         cell.GetText("NameText").Value = name;
         cell.GetImage("CardQualityImage").Sprite = HeroCardUtil.GetQualityImage(credit);
-        cell.GetImage("Frame").Color = Theme.Color(RarityColor(credit));
         cell.GetRawImage("Mask/CardImage").Texture = picture;
     }
 
-    public static void ShowStock(Text label, int held, int needed) =>
-        (label.Value, label.Color) = ($"{held}/{needed}", Theme.Color(held < needed ? "alert" : "ink"));
+    public static void ShowStock(Text label, int held, int needed) => label.Value = $"{held}/{needed}";
 
     /// <summary>Greys a button that still takes taps, to say what is missing.</summary>
     public static void ShowAsReady(Button button, bool isReady) =>
         button.GetComponent<Shape>().Paint(isReady ? "action" : "idle");
-
-    private static string RarityColor(CreditPB credit) =>
-        credit switch
-        {
-            CreditPB.Ssr => "ssr",
-            CreditPB.Sr => "sr",
-            _ => "r",
-        };
 }

@@ -26,7 +26,7 @@ public sealed class CardPuzzleVo : IComparable<CardPuzzleVo>
     public string Name => CardVo.CardName;
     public CreditPB Credit => CardVo.Credit;
     public PlayerPB Player => CardVo.Player;
-    public bool CanCompound => RequireNum > 0 && Num >= RequireNum;
+    public bool CanCompound => Num >= RequireNum;
 
     /// <summary>Complete sets first, then the rarest, then the most fragments.</summary>
     public int CompareTo(CardPuzzleVo? other) =>

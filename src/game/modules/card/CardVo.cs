@@ -71,11 +71,23 @@ public sealed class CardVo
     /// <summary>As often as the grade whose top level the card has; a card without a definition, once.</summary>
     public int GetMaxEvoTimes() => CardGrades.Current.WithTopLevel(MaxLevel).Evolutions;
 
-    public string BigCardPath(bool evo = false) => CardUtil.GetBigCardPath(_cardId, evo);
+    public string BigCardPath(bool evo = false) => BigCardPathOf(_cardId, evo);
 
-    public string MiddleCardPath(bool evo = false) => CardUtil.GetMiddleCardPath(_cardId, evo);
+    public string MiddleCardPath(bool evo = false) => MiddleCardPathOf(_cardId, evo);
 
-    public string SmallCardPath(bool evo = false) => CardUtil.GetSmallCardPath(_cardId, evo);
+    public string SmallCardPath(bool evo = false) =>
+        evo ? $"Card/Image/SmallCard/EvolutionSmallCard/{_cardId}" : CardUtil.GetSmallCardPath(_cardId);
 
-    public string SquareCardPath(bool evo = false) => CardUtil.GetHeadPath(_cardId, evo);
+    public string SquareCardPath(bool evo = false) => SquareCardPathOf(_cardId, evo);
+
+    /// <summary>The full picture of a card, or of its evolution.</summary>
+    public static string BigCardPathOf(int cardId, bool evo) =>
+        evo ? $"Card/Image/EvolutionCard/{cardId}" : CardUtil.GetBigCardPath(cardId);
+
+    public static string MiddleCardPathOf(int cardId, bool evo) =>
+        evo ? $"Card/Image/MiddleCard/EvolutionMiddleCard/{cardId}" : CardUtil.GetMiddleCardPath(cardId);
+
+    /// <summary>The head of a card, or of its evolution.</summary>
+    public static string SquareCardPathOf(int cardId, bool evo) =>
+        evo ? $"Head/EvolutionHead/{cardId}" : CardUtil.GetHeadPath(cardId);
 }

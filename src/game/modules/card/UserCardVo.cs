@@ -49,7 +49,7 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     }
 
     /// <summary>The experience that the current level spans.</summary>
-    public int NeedExp => Math.Max(0, ExpAtEndOf(Level) - ExpAtEndOf(Level - 1));
+    public int NeedExp => ExpAtEndOf(Level) - ExpAtEndOf(Level - 1);
     public int MaxStars => Rules.MaxStars(CardVo.Credit);
 
     /// <summary>The level cap at the current star.</summary>

@@ -103,9 +103,6 @@ public sealed class DrawCardModule : ModuleBase
 
     private void ShowResults(List<DrawCardResultVo> results)
     {
-        // The pool's contents may have been opened while the draw was under way.
-        _cardCollectionShowPanel?.Destroy();
-        _cardCollectionShowPanel = null;
         _drawPanel?.Hide();
         _drawResultPanel = AddPanel<DrawCardResultPanel>();
         _drawResultPanel.SetData(results);

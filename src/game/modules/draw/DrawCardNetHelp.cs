@@ -44,10 +44,10 @@ public static class DrawCardNetHelp
         List<DrawCardResultVo> results = [];
         foreach (var award in awards)
         {
-            if (DrawCardResultVo.Of(award, drawData) is not { } result)
-                continue;
+            var result = DrawCardResultVo.Of(award, drawData);
             results.Add(result);
             GlobalData.RandomEventModel.SsrGet |= result.IsSsrCard;
+            // Fragments and signatures too: left to a later load, a drawn signature would not show on its card.
             RewardUtil.AddReward(award);
         }
         return results;

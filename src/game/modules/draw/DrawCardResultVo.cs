@@ -30,22 +30,19 @@ public sealed class DrawCardResultVo
     public bool IsSsrCard => Resource == ResourcePB.Card && Credit == CreditPB.Ssr;
 
     /// <summary>The name, tagged when the award is only a fragment.</summary>
-    public string Caption => Resource == ResourcePB.Puzzle ? I18NManager.Get("Card_FragmentName", Name) : Name;
+    public string Caption => Resource == ResourcePB.Puzzle ? $"{Name}({I18NManager.Get("Card_PuzzleTap")})" : Name;
 
-    /// <summary>The result of an award that has not been credited yet; none when there is nothing to show of it.</summary>
-    public static DrawCardResultVo? Of(AwardPB award, DrawData drawData)
+    /// <summary>
+    /// The result of an award that has not been credited yet. An award of another kind, or of a card that has no
+    /// definition, has neither name nor rarity.
+    /// </summary>
+    public static DrawCardResultVo Of(AwardPB award, DrawData drawData)
     {
-        var cards = GlobalData.CardModel;
-        if (award.Resource != ResourcePB.Fans && !cards.CardBaseDataDict.ContainsKey(award.ResourceId))
-            return null;
-
         var result = new DrawCardResultVo(award);
-        result.IsNew = award.Resource == ResourcePB.Card && cards.GetUserCardById(result.CardId) == null;
+        result.IsNew = award.Resource == ResourcePB.Card && GlobalData.CardModel.GetUserCardById(result.CardId) == null;
         if (result.IsSsrCard)
             result.Dialog = drawData.GetRandomDialogById(result.CardId);
-
-        // An item may share its id with a card.
-        return result.ShowsCard || award.Resource == ResourcePB.Fans ? result : null;
+        return result;
     }
 
     /// <summary>The material of the glow that announces the result.</summary>

@@ -51,9 +51,11 @@ public sealed class FavorabilityMainModel : Model
 
     public void UpdateUserFavorability(UserFavorabilityPB vo) => GetUserFavorability((int)vo.Player)?.Update(vo);
 
+    /// <summary>A gift's or a change of clothes' reply: every entry of the lead, and the lead on show whole.</summary>
     public void UpdataCurrentRoleVo(UserFavorabilityPB vo)
     {
-        UpdateUserFavorability(vo);
+        foreach (var entry in UserFavorabilityList.Where(entry => entry.Player == vo.Player))
+            entry.UpdateState(vo);
         CurrentRoleVo?.Update(vo);
     }
 

@@ -25,6 +25,12 @@ public sealed class UserFavorabilityVo
     {
         UserId = pb.UserId;
         Player = pb.Player;
+        UpdateState(pb);
+    }
+
+    /// <summary>Takes what a gift or a change of clothes changes: all but the owner and the lead.</summary>
+    internal void UpdateState(UserFavorabilityPB pb)
+    {
         Apparel = pb.Apparel;
         Level = pb.Level;
         Exp = GlobalData.FavorabilityMainModel.GetCurExp(pb.Exp, pb.Level);

@@ -27,8 +27,11 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
     /// <summary>The level that the player last chose; it may be a record of an earlier load.</summary>
     protected abstract TLevel? RememberedLevel { get; set; }
 
-    /// <summary>The level to open on when nothing else decides. It is not remembered.</summary>
-    protected virtual TLevel? FallbackLevel => ChapterList.FirstOrDefault()?.LevelList.FirstOrDefault();
+    /// <summary>The level to open on when the player has no records at all. It is not remembered.</summary>
+    protected TLevel? FirstLevel => ChapterList.FirstOrDefault()?.LevelList.FirstOrDefault();
+
+    /// <summary>What to open on when records name no level to go on from and none was active before.</summary>
+    protected virtual TLevel? FallbackLevel => null;
 
     private static int PlayerLevel => GlobalData.PlayerModel.PlayerVo.Level;
 
@@ -51,8 +54,10 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
 
     public TLevel? FindLevel(JumpData jumpData)
     {
-        var hardness = jumpData.Type == HardJump ? GameTypePB.Difficult : GameTypePB.Ordinary;
-        return LevelDict.Values.FirstOrDefault(level => level.LevelMark == jumpData.Data && level.Hardness == hardness);
+        var isHard = jumpData.Type == HardJump;
+        return LevelDict.Values.FirstOrDefault(level =>
+            level.LevelMark == jumpData.Data && (level.Hardness == GameTypePB.Difficult) == isHard
+        );
     }
 
     public virtual void JudgeChaptersOpen()
@@ -86,15 +91,27 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
         foreach (var level in LevelDict.Values)
             level.IsOpen = IsReached(level) && (!level.IsHard || GetChapter(level.ChapterGroup)!.IsHardOpen);
 
-        var target = JumpData is null ? null : FindLevel(JumpData);
-        DoJump = target is not null;
-        var chosen = target ?? Refreshed(RememberedLevel) ?? LevelToResume(playedIds);
-        if (chosen is not null)
-            RememberedLevel = chosen;
-        ActiveLevel = chosen ?? FallbackLevel;
+        if (JumpData is not null)
+            ActiveLevel = FindLevel(JumpData);
+        DoJump = JumpData is not null && ActiveLevel is not null;
+        if (DoJump)
+        {
+            RememberedLevel = ActiveLevel;
+            return;
+        }
+        if (RememberedLevel is null)
+        {
+            var played = playedIds.ToList();
+            if (LevelToResume(played) is { } resume)
+                RememberedLevel = resume;
+            else if (played.Count == 0)
+                ActiveLevel = FirstLevel;
+            else
+                ActiveLevel ??= FallbackLevel;
+        }
+        if (RememberedLevel is { } remembered)
+            ActiveLevel = GetLevelInfo(remembered.LevelId) ?? remembered;
     }
-
-    private TLevel? Refreshed(TLevel? level) => level is null ? null : GetLevelInfo(level.LevelId);
 
     private TLevel? LevelToResume(IEnumerable<int> playedIds)
     {

@@ -31,7 +31,7 @@ public sealed class LevelModel : LevelChainModel<LevelVo, ChapterVo>
         set => ClientData.CustomerSelectedLevel = value;
     }
 
-    protected override LevelVo? FallbackLevel => NewNormalLevel ?? base.FallbackLevel;
+    protected override LevelVo? FallbackLevel => NewNormalLevel ?? FirstLevel;
 
     public void SetData(LevelRes res)
     {

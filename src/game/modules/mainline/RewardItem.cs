@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Mainline;
 
 /// <summary>One reward of a result, with the daily limit of an activity's drop.</summary>
@@ -7,9 +9,7 @@ public class RewardItem : Component
 
     public void SetData(RewardVo vo, DrawActivityDropItemVo? drawActivityDropItem)
     {
-        var icon = Find<Image>("PropImage");
-        icon.Sprite = LoadIcon(vo.IconPath) ?? LoadIcon(FallbackIcon);
-        icon.SetNativeSize();
+        ShowIcon(vo);
         Find<Text>("PropNameTxt").Value = NameOf(vo, drawActivityDropItem);
         Find<Text>("ObtainText").Value = CountText(vo.Num);
         Find("DrawActivityItem").SetActive(drawActivityDropItem != null);
@@ -21,9 +21,16 @@ public class RewardItem : Component
             );
     }
 
-    protected virtual string CountText(int num) => I18NManager.Get("Common_Count", num);
+    protected virtual string CountText(int num) => num.ToString(CultureInfo.InvariantCulture);
 
     protected virtual string NameOf(RewardVo vo, DrawActivityDropItemVo? drop) => vo.Name;
 
     private static Sprite? LoadIcon(string? path) => ResourceManager.Load<Sprite>(path, ModuleConfig.MODULE_MAIN_LINE);
+
+    protected virtual void ShowIcon(RewardVo vo)
+    {
+        var icon = Find<Image>("PropImage");
+        icon.Sprite = LoadIcon(vo.IconPath) ?? LoadIcon(FallbackIcon);
+        icon.SetNativeSize();
+    }
 }

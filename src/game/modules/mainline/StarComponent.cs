@@ -5,13 +5,8 @@ public class StarComponent : Component
 {
     private static readonly Color Unearned = Color.FromBytes(160, 160, 160);
 
-    /// <summary>Greys a star out. The tint alone would leave a golden one brown.</summary>
-    public static void ShowUnearned(SceneObject star)
-    {
-        var image = star.GetImage();
-        (image.Color, image.Material) = (Unearned, new Material(Shader.Grey));
-        star.GetOrAddComponent<Group>().Alpha = 0.45f;
-    }
+    /// <summary>Tints a star grey.</summary>
+    public static void ShowUnearned(SceneObject star) => star.GetImage().Color = Unearned;
 
     public void ShowStarAnimation(int num)
     {

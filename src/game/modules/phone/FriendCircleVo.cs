@@ -11,11 +11,10 @@ public sealed class FriendCircleVo : IComparable<FriendCircleVo>
     /// <summary>When the server last confirmed a publish or a reply.</summary>
     public long curOperateTime;
 
-    public FriendCircleVo(UserFriendCirclePB pb, FriendCircleInfo script)
+    public FriendCircleVo(UserFriendCirclePB pb)
     {
         UserId = pb.UserId;
         SceneId = pb.SceneId;
-        FriendCircleRuleInfo = script;
         SetState(pb);
     }
 
@@ -25,7 +24,13 @@ public sealed class FriendCircleVo : IComparable<FriendCircleVo>
     public long CreateTime { get; private set; }
     public long PublishTime { get; private set; }
     public List<int> SelectIds { get; } = [];
-    public FriendCircleInfo FriendCircleRuleInfo { get; set; }
+
+    /// <summary>The post's script, read on first use unless one was given; null when it cannot be read.</summary>
+    public FriendCircleInfo FriendCircleRuleInfo
+    {
+        get => field ??= PhoneData.LoadScript<FriendCircleInfo>(SceneId)!;
+        set;
+    }
 
     public string Sender =>
         Post.NpcId switch

@@ -76,7 +76,9 @@ public sealed class PhoneData : Model
     }
 
     public static FriendCircleVo? TransFriendCircleData(UserFriendCirclePB pb) =>
-        LoadScript<FriendCircleInfo>(pb.SceneId) is { } script ? new FriendCircleVo(pb, script) : null;
+        LoadScript<FriendCircleInfo>(pb.SceneId) is { } script
+            ? new FriendCircleVo(pb) { FriendCircleRuleInfo = script }
+            : null;
 
     public static WeiboVo? TransWeiboData(UserMicroBlogPB pb) =>
         LoadScript<WeiboInfo>(pb.SceneId) is { } script ? new WeiboVo(pb, script) : null;
@@ -97,26 +99,35 @@ public sealed class PhoneData : Model
 
     public NpcInfo? GetNpcInfoByNpcId(int id) => npcInfos.Find(npc => npc.NpcId == id);
 
-    public void AddSmsOrCallData(MySmsOrCallVo vo)
+    /// <returns>Whether the entry was new to its list.</returns>
+    public bool AddSmsOrCallData(MySmsOrCallVo vo)
     {
         if (vo.SmsRuleInfo.smsTalkInfos.Count == 0)
-            return;
+            return false;
         var entries = MapOf(vo);
         entries.TryAdd(vo.NpcId, []);
-        if (!entries[vo.NpcId].Exists(entry => entry.SceneId == vo.SceneId))
-            entries[vo.NpcId].Add(vo);
+        if (entries[vo.NpcId].Exists(entry => entry.SceneId == vo.SceneId))
+            return false;
+        entries[vo.NpcId].Add(vo);
+        return true;
     }
 
-    public void AddFriendCircleData(FriendCircleVo vo)
+    /// <returns>Whether the post was new to the list.</returns>
+    public bool AddFriendCircleData(FriendCircleVo vo)
     {
-        if (!UserFriendCircleList.Exists(post => post.SceneId == vo.SceneId))
-            UserFriendCircleList.Add(vo);
+        if (UserFriendCircleList.Exists(post => post.SceneId == vo.SceneId))
+            return false;
+        UserFriendCircleList.Add(vo);
+        return true;
     }
 
-    public void AddWeiboData(WeiboVo vo)
+    /// <returns>Whether the post was new to the list.</returns>
+    public bool AddWeiboData(WeiboVo vo)
     {
-        if (!UserWeiboList.Exists(post => post.SceneId == vo.SceneId))
-            UserWeiboList.Add(vo);
+        if (UserWeiboList.Exists(post => post.SceneId == vo.SceneId))
+            return false;
+        UserWeiboList.Add(vo);
+        return true;
     }
 
     public void UpdateSmsData(UserMsgOrCallPB pb)
@@ -204,7 +215,7 @@ public sealed class PhoneData : Model
     private void SetFriendCircleData(IEnumerable<UserFriendCirclePB> records)
     {
         UserFriendCircleList.Clear();
-        UserFriendCircleList.AddRange(records.Select(TransFriendCircleData).OfType<FriendCircleVo>());
+        UserFriendCircleList.AddRange(records.Select(record => new FriendCircleVo(record)));
     }
 
     private void SetWeiboData(IReadOnlyList<UserMicroBlogPB> records)
@@ -256,14 +267,8 @@ public sealed class PhoneData : Model
         return entries?.Find(entry => entry.SceneId == pb.SceneId);
     }
 
-    private static T? LoadScript<T>(int sceneId)
-        where T : class
-    {
-        var script = JsonFile.Read<T>(AssetLoader.GetPhoneDataPath(sceneId.ToString()));
-        if (script is null)
-            Log.Warning($"Phone scene {sceneId} has no readable script");
-        return script;
-    }
+    internal static T? LoadScript<T>(int sceneId)
+        where T : class => JsonFile.Read<T>(AssetLoader.GetPhoneDataPath(sceneId.ToString()));
 
     private static string LocalKey(string name, int sceneId) =>
         $"{GlobalData.PlayerModel.PlayerVo.UserId}{AppConfig.Instance.serverId}{name}{sceneId}";

@@ -139,10 +139,8 @@ public sealed class RandomEventModel : Model
     {
         if (GetMallPb(offer.MallId).OrLog($"Trigger gift {offer.MallId} has no mall rule") is not { } rule)
             return null;
-        var trigger = _triggerGiftsRule.FirstOrDefault(trigger =>
-            trigger.MallId == offer.MallId && trigger.FreeAward.Count > 0
-        );
-        return new TriggerGiftVo(offer, rule, offer.FreeType == 0 ? trigger?.FreeAward : null);
+        var free = _triggerGiftsRule.FirstOrDefault(trigger => trigger.MallId == offer.MallId)?.FreeAward;
+        return new TriggerGiftVo(offer, rule, offer.FreeType == 0 && free is { Count: > 0 } ? free : null);
     }
 
     private bool IsMet(TriggerGoalPB goal) =>

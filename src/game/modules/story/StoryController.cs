@@ -55,10 +55,7 @@ public class StoryController : Controller
             SendMessage(new Message(MessageConst.TO_GUIDE_BATTLE_RESULT, MessageReciverType.DEFAULT, res, level));
 
             // The guide removes the story itself.
-            if (
-                GuideManager.CurStage() == GuideStage.MainLine1_1Level_1_3Level_Stage
-                && GuideManager.IsRunning(ModuleConfig.MODULE_STORY)
-            )
+            if (GuideManager.CurStage() == GuideStage.MainLine1_1Level_1_3Level_Stage)
                 return;
         }
         Leave();

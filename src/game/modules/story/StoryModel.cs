@@ -16,9 +16,6 @@ public class StoryModel : Model
 
     private readonly StringBuilder _stringBuilder = new();
 
-    /// <summary>The call that the script loaded last leads to, read between frames before it rings.</summary>
-    private (string Id, TelephoneVo? Call)? _callAhead;
-
     public LevelVo? Level { get; set; }
     public VisitLevelVo? VisitLevel { get; set; }
     public StoryType StoryType { get; set; }
@@ -41,7 +38,7 @@ public class StoryModel : Model
 
     public void Reset()
     {
-        (Level, VisitLevel, _callAhead) = (null, null, null);
+        (Level, VisitLevel) = (null, null);
         _stringBuilder.Clear();
     }
 
@@ -56,28 +53,20 @@ public class StoryModel : Model
             ReadyCallAhead(next);
     }
 
-    public void LoadTelphoneById(string id, Action<TelephoneVo?> onComplete)
-    {
-        var call = _callAhead is ({ } known, var read) && known == id ? read : LoadCall(id);
-        _callAhead = null;
-        onComplete(call);
-    }
+    public void LoadTelphoneById(string id, Action<TelephoneVo?> onComplete) =>
+        onComplete(
+            Load<TelephoneVo>(AssetLoader.GetStoryTelphoneDataPath(id), call => IsSound(call.dialogList, call.Event))
+        );
 
     /// <summary>
-    /// Where the pages end in a call, or in a choice that may lead to one, builds the call's view between frames, and
-    /// reads a call that comes straight after them: its first frame would otherwise spend tens of milliseconds on both.
+    /// Where the pages end in a call, or in a choice that may lead to one, builds the call's view between frames: its
+    /// first frame would otherwise spend tens of milliseconds on it.
     /// </summary>
-    private void ReadyCallAhead(EventVo next)
+    private static void ReadyCallAhead(EventVo next)
     {
-        if (next.EventType != EventType.Telephone && next.SelectionTypes?.Contains(EventType.Telephone) != true)
-            return;
-        ResourceManager.LoadTemplateAhead(StoryTelephonePanel.ViewTemplate);
-        if (next is { EventType: EventType.Telephone, EventId: { } id })
-            SpareTime.Add(() => _callAhead = (id, LoadCall(id)));
+        if (next.EventType == EventType.Telephone || next.SelectionTypes?.Contains(EventType.Telephone) == true)
+            ResourceManager.LoadTemplateAhead(StoryTelephonePanel.ViewTemplate);
     }
-
-    private static TelephoneVo? LoadCall(string id) =>
-        Load<TelephoneVo>(AssetLoader.GetStoryTelphoneDataPath(id), call => IsSound(call.dialogList, call.Event));
 
     public void LoadSmsById(string id, Action<SmsVo?> onComplete) =>
         onComplete(

@@ -50,9 +50,6 @@ public class StoryModule : ModuleBase
     {
         AudioManager.Instance.TweenVolumTo(0.3f, 0.2f);
 
-        // The opener stays on screen below, and would show around a chat or call that is zooming in.
-        Parent.AddComponent<Image>().Color = Theme.Color("night");
-
         _storyPanel = AddPanel<StoryPanel>();
         _storyPanel.AppointmentId = _appointmentData;
         _storyPanel.Start(_storyId);

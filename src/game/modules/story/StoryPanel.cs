@@ -2,9 +2,11 @@ using Encore.Game.Modules.Story.Pages;
 
 namespace Encore.Game.Modules.Story;
 
-/// <summary>The panel of a story's pages, with which every story begins.</summary>
+/// <summary>The panel of a story's pages, with which every story begins. Its back button asks before it leaves.</summary>
 public class StoryPanel : ScriptPanel
 {
+    private ConfirmWindow? _quitWindow;
+
     public const string ViewTemplate = "Story/Prefabs/StoryView";
 
     private readonly StoryController _control = new();
@@ -35,4 +37,22 @@ public class StoryPanel : ScriptPanel
     public void NeedToHideSkip(bool enable) => _control.View.ShowSkip(enable);
 
     public void HideAllBtn() => View.HideAllBtn();
+
+    public override void OnBackClick()
+    {
+        _quitWindow = PopupManager.ShowConfirmWindow(I18NManager.Get("Story_QuitTip"));
+        _quitWindow.WhenConfirmed(() =>
+        {
+            if (View.IsAlive())
+                base.OnBackClick();
+        });
+    }
+
+    public override void Destroy()
+    {
+        // Auto-play can end the story behind the question.
+        if (_quitWindow.IsAlive())
+            _quitWindow.Close();
+        base.Destroy();
+    }
 }

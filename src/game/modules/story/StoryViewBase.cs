@@ -80,12 +80,14 @@ public abstract class StoryViewBase : View
 
     public void EndStory() => CallAfter(EndDelay, SendEnd);
 
+    /// <remarks>
+    /// Auto-play goes off once the hand-over returns: a branch that starts in this very view waits for taps, while its
+    /// label still says that auto-play runs.
+    /// </remarks>
     public void OnEvent(EventVo evt) => CallAfter(EventDelay, () =>
         {
-            // Off before the hand-over, since the next script may start in this very view and turn it on again.
-            var wasAutoPlay = _isAutoPlay;
+            HandOver(evt.EventType, evt.EventId, _isAutoPlay);
             _isAutoPlay = false;
-            HandOver(evt.EventType, evt.EventId, wasAutoPlay);
         });
 
     public void CreateSelection(EventVo eventVo)
@@ -125,8 +127,6 @@ public abstract class StoryViewBase : View
         _playBtn.Find<Text>("Text").Value = I18NManager.Get("Story_Autoplay");
         PointerClickListener.Get(SceneObject).onClick = NextStep;
     }
-
-    protected override void OnDisable() => StopVoice();
 
     protected override void OnDestroy()
     {

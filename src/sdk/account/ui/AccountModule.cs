@@ -1,6 +1,9 @@
 namespace Encore.Sdk.Account.UI;
 
-/// <summary>A popup that starts on one panel and can stack others over it. Each is built once and kept.</summary>
+/// <summary>
+/// A popup that starts on one panel and can stack others over it. A panel is either kept, and shown again when it is
+/// opened again, or made for one opening and destroyed once it is left.
+/// </summary>
 public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
     where TRoot : VeskSDKPanel, new()
 {
@@ -12,27 +15,39 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
 
     public override void Show(float delay) => _built[0].Show(delay);
 
-    public override void Hide() => _stack.FirstOrDefault()?.Hide();
+    public override void Hide() => HidePanel();
 
     public override void Remove(float delay)
     {
-        Close();
+        DestroyPanels();
         base.Remove(delay);
     }
 
-    public virtual void Close()
+    /// <summary>Destroys every panel that was made.</summary>
+    public virtual void Close() => DestroyPanels();
+
+    protected void DestroyPanels()
     {
         _stack.Clear();
         _built.ForEach(panel => panel.Destroy());
+        ForgetPanels();
+    }
+
+    /// <summary>Empties the stack without destroying its panels.</summary>
+    protected void ForgetPanels()
+    {
+        _stack.Clear();
         _built.Clear();
         _fresh.Clear();
     }
 
-    /// <summary>Shows the panel over the others, after giving it what it is to show.</summary>
+    protected void HidePanel() => _stack.FirstOrDefault()?.Hide();
+
+    /// <summary>Shows the panel over the others, after giving it what it is to show; a panel made before is kept.</summary>
     protected void Push<TPanel>(Action<TPanel>? load = null)
         where TPanel : VeskSDKPanel, new()
     {
-        Hide();
+        HidePanel();
         var panel = (TPanel?)_built.Find(built => built.GetType() == typeof(TPanel));
         if (panel is null)
         {
@@ -44,40 +59,11 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         panel.Show(0);
     }
 
-    /// <summary>
-    /// Builds, between frames, a panel that may be pushed later, draws it once where no one sees it and hides it, so
-    /// that its first showing costs what the next do: reading its template and shaping its texts take longer than a
-    /// frame. Nothing of it shows before it is pushed. Nothing is built once the popup has closed, or where the panel
-    /// was built meanwhile.
-    /// </summary>
-    protected void BuildAhead<TPanel>()
-        where TPanel : VeskSDKPanel, new()
-    {
-        var opening = _built.FirstOrDefault();
-        bool IsDue() =>
-            opening is not null && _built.FirstOrDefault() == opening && !_built.Exists(built => built is TPanel);
-        SpareTime.Add(() =>
-        {
-            if (!IsDue())
-                return;
-            var panel = new TPanel();
-            _built.Add(panel);
-            panel.Init(this);
-            panel.Hide();
-            // Drawn in a chore of its own: the building and the drawing each take a few milliseconds.
-            SpareTime.Add(() =>
-            {
-                if (_built.Contains(panel) && !_stack.Contains(panel))
-                    panel.Rehearse();
-            });
-        });
-    }
-
     /// <summary>Shows a panel made for this opening over the others; it is destroyed once it is left.</summary>
     protected void PushNew<TPanel>(Action<TPanel>? prepare = null, Action<TPanel>? load = null)
         where TPanel : VeskSDKPanel, new()
     {
-        Hide();
+        HidePanel();
         var panel = new TPanel();
         prepare?.Invoke(panel);
         panel.Init(this);
@@ -88,11 +74,17 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         panel.Show(0);
     }
 
-    /// <summary>Drops every panel above the first one and shows it again.</summary>
-    protected void BackToRoot()
+    /// <summary>Drops every panel above the first one.</summary>
+    protected void DropToRoot()
     {
         while (_stack.Count > 1)
             Leave(_stack.Pop());
+    }
+
+    /// <summary>Drops every panel above the first one and shows it again.</summary>
+    protected void BackToRoot()
+    {
+        DropToRoot();
         _stack.Peek().Show(0);
     }
 

@@ -15,14 +15,10 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
         RightDownImage,
     ];
 
-    /// <summary>The room under the last row of a fitted sheet, which its paper's rounded corner needs too.</summary>
-    private const float SheetMargin = 64;
-
     private VeskAllAccountView? _view;
 
     // Portrait only.
     private Image? _titleBg;
-    private (float List, Vector2 Below, float Sheet, Vector2 SheetAt)? _fullSheet;
 
     protected static DataManager Store => DataManager.Instance;
 
@@ -87,44 +83,16 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
     /// <summary>Dresses the background and, in portrait, the title bar, and makes the view cover the screen.</summary>
     protected void InitBaseUI()
     {
-        InitBackground(ornamentScale: 1);
+        LoadUISettingImage(BackGroundImage, $"bg/{BackGroundImage}", changeImageShow: true);
+        LoadUISettingImageColor(BackGroundColor, "bg");
+        foreach (var corner in Ornaments.Skip(1))
+            LoadUISettingImage(corner, $"bg/{corner}", changeImageShow: true);
         if (Store.isLandscape)
             return;
         _titleBg = Find<Image>("TitleBg");
         LoadUISettingImageColor(TitleColor, _titleBg);
         Box.Size = Screen.Size / Store.screenScale;
     }
-
-    /// <summary>
-    /// Fits a portrait sheet to a list of fewer rows than it has room for: the list takes the height of its rows, what
-    /// stands below it follows it up, and the sheet ends under the last of them, so that no tall empty paper is left.
-    /// The list and what stands below it hang from their tops in "childView".
-    /// </summary>
-    protected void FitSheetToRows(SceneObject list, IReadOnlyList<SceneObject> rows, float gap, SceneObject? below)
-    {
-        var sheet = Find("bg").Box;
-        var full = _fullSheet ??= (
-            list.Box.Height,
-            below?.Box.AnchoredPosition ?? default,
-            sheet.Height,
-            sheet.AnchoredPosition
-        );
-        var used = rows.Sum(row => row.Box.Height) + gap * Math.Max(0, rows.Count - 1);
-        var saved = Math.Max(0, full.List - used);
-        list.Box.Height = full.List - saved;
-        below?.Box.AnchoredPosition = full.Below + new Vector2(0, saved);
-
-        var last = below is { ActiveSelf: true } ? below.Box : list.Box;
-        var frame = Find("childView").Box;
-        var frameTop = frame.AnchoredPosition.Y + frame.Height * (1 - frame.Pivot.Y);
-        var end = frameTop + last.AnchoredPosition.Y - last.Height - SheetMargin;
-        var top = full.SheetAt.Y + full.Sheet * (1 - sheet.Pivot.Y);
-        sheet.Height = Math.Min(full.Sheet, top - end);
-        sheet.AnchoredPosition = full.SheetAt with { Y = top - sheet.Height * (1 - sheet.Pivot.Y) };
-    }
-
-    /// <summary>The room between the rows of a list.</summary>
-    protected static float Gap(SceneObject rows) => rows.GetComponent<ColumnLayout>()?.Spacing ?? 0;
 
     /// <summary>Colours the title, and moves it a line down where a notch would cover it.</summary>
     protected void InitTitle(string path) => InitTitle(Find<Text>(path));

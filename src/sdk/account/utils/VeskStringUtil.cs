@@ -19,9 +19,12 @@ public static class VeskStringUtil
 
     public static bool CheckIsAccount(string str) => Regex.IsMatch(str, PATTERN_ACCOUNT);
 
-    /// <summary>What the login form may send: an account name, a guest's, or a bound phone or mail.</summary>
+    /// <summary>
+    /// What the login form may send: an account name, or a guest's, whose underscore no chosen name has; a guest that
+    /// has set a password logs in by its name.
+    /// </summary>
     public static bool CheckIsLoginName(string str) =>
-        CheckIsAccount(str) || Regex.IsMatch(str, PATTERN_GUEST, RegexOptions.IgnoreCase) || CheckIsMail(str);
+        CheckIsAccount(str) || Regex.IsMatch(str, PATTERN_GUEST, RegexOptions.IgnoreCase);
 
     /// <summary>Masks the middle of a phone number, and leaves any other text alone.</summary>
     public static string ReplaceStringStar(string str) => CheckIsPhone(str) ? $"{str[..3]}****{str[7..]}" : str;

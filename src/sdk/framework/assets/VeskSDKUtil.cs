@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Encore.Sdk.Framework.Assets;
@@ -10,7 +11,12 @@ public static class VeskSDKUtil
     public static JsonObject ReadJSONFile(string path) =>
         File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))!.AsObject() : [];
 
-    /// <summary>Reads "RRGGBBAA"; anything shorter is white.</summary>
-    public static Color HexToColor(string hex) =>
-        hex.Length < ColorDigits ? Color.White : Color.Parse(hex[..ColorDigits]);
+    /// <summary>Reads "RRGGBBAA"; anything shorter is white, and a pair that is not hexadecimal is refused.</summary>
+    public static Color HexToColor(string hex)
+    {
+        if (hex.Length < ColorDigits)
+            return Color.White;
+        var bits = uint.Parse(hex.AsSpan(0, ColorDigits), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+        return Color.FromBytes((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
+    }
 }

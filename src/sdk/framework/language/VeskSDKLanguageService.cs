@@ -53,7 +53,6 @@ public sealed class VeskSDKLanguageService
             return text;
         if (fallback.Length > 0)
             return fallback;
-        Log.Warning($"Missing language key: {key}");
         return key;
     }
 

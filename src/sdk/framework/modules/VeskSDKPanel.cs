@@ -24,20 +24,6 @@ public class VeskSDKPanel
         _viewObjs.Clear();
     }
 
-    /// <summary>
-    /// Draws the hidden views where no one sees them, so that their letters and pictures are ready when they show, and
-    /// hides them again.
-    /// </summary>
-    public void Rehearse()
-    {
-        foreach (var obj in _viewObjs)
-        {
-            obj.SetActive(true);
-            Renderer.Rehearse(obj);
-            obj.SetActive(false);
-        }
-    }
-
     public T InstantiateView<T>(string resUrl, SceneObject parent)
         where T : Component, VeskSDKIView, new()
     {

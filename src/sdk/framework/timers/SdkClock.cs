@@ -111,12 +111,17 @@ public abstract class SdkClock : Component
 
     protected override void Awake() => Screen.FrameCap = FrameRate;
 
+    /// <summary>Countdowns that end in the same frame all finish before any is removed.</summary>
     protected override void Update()
     {
-        // A callback may add or remove countdowns.
+        if (timers.Count == 0)
+            return;
+        // A callback may add or remove countdowns; one removed meanwhile does not tick.
+        List<VeskSDKTimerHandler> finished = [];
         foreach (var timer in timers.ToArray())
             if (timers.Contains(timer) && timer.TryExecute(GameTime.Delta))
-                timers.Remove(timer);
+                finished.Add(timer);
+        finished.ForEach(timer => timers.Remove(timer));
     }
 
     private void Repeat(ref TimedCall? invoker, Action beat, float time)

@@ -3,7 +3,9 @@ namespace Encore.Sdk.Framework.Timers;
 /// <summary>The SDK's server-synchronised clock, which advances in whole seconds, and its countdowns.</summary>
 public sealed class VeskSDKClientTimer : SdkClock
 {
-    private long _serverTime;
+    /// <summary>Shared by every clock, so that one synchronisation serves a clock made later.</summary>
+    private static long _serverTime;
+
     private long _systemTime;
     private long _netDelay;
 
@@ -12,7 +14,7 @@ public sealed class VeskSDKClientTimer : SdkClock
     /// <summary>The real time, in seconds since start-up, at which the clock was synchronised.</summary>
     public double GameStart { get; private set; }
 
-    public long GetTimeStamp() => GameTime.UtcNow.ToUnixTimeMilliseconds();
+    public long GetTimeStamp() => DeviceClock.GetTimeStamp();
 
     public override void InitTimeStamp(long serverTime, long netDelay)
     {

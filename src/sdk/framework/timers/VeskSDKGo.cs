@@ -32,10 +32,16 @@ public sealed class VeskSDKGo : Component
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly List<IDelayCallObject> delaycallList = [];
 
-    private static VeskSDKGo Runner =>
-        field.IsAlive()
-            ? field
-            : field = new SceneObject(nameof(VeskSDKGo)) { OutlivesScene = true }.AddComponent<VeskSDKGo>();
+    /// <summary>Made on first use and kept across scenes; once the application quits, none is made again.</summary>
+    private static VeskSDKGo? Runner
+    {
+        get
+        {
+            if (!field.IsAlive() && !App.IsQuitting)
+                field = new SceneObject(nameof(VeskSDKGo)) { OutlivesScene = true }.AddComponent<VeskSDKGo>();
+            return field.IsAlive() ? field : null;
+        }
+    }
 
     /// <summary>Without a delay, the action runs before this returns.</summary>
     public static void DelayCall(Action action, float delayTime)
@@ -74,7 +80,7 @@ public sealed class VeskSDKGo : Component
                 Cancel(call, () => call.isCancled = true);
     }
 
-    public static void Until(Func<bool> func, Action? action) => Runner.StartRoutine(Await(func, action));
+    public static void Until(Func<bool> func, Action? action) => Runner?.StartRoutine(Await(func, action));
 
     public static void ActivateGB(SceneObject obj) => obj.SetActive(true);
 
@@ -104,8 +110,10 @@ public sealed class VeskSDKGo : Component
     /// <summary>Lists the call until it fires. Its action is taken from it as it fires, so it runs once at the most.</summary>
     private static void Schedule(IDelayCallObject call, float delay, Func<bool> isCancelled, Func<Action?> take)
     {
+        if (Runner is not { } runner)
+            return;
         delaycallList.Add(call);
-        Runner.StartRoutine(Count(delay, isCancelled, Fire));
+        runner.StartRoutine(Count(delay, isCancelled, Fire));
 
         void Fire()
         {

@@ -12,17 +12,17 @@ public sealed class VeskSDKTimerHandler(
 {
     private readonly Func<long> _now = clock ?? (() => VeskSDKClientTimer.Instance.GetCurrentTimeStamp());
 
-    public string Name { get; } = name;
+    public string Name { get; set; } = name;
 
-    public Action<int>? StepFunction { get; } = stepFunction;
+    public Action<int>? StepFunction { get; set; } = stepFunction;
 
-    public Action? FinishFunction { get; } = finishFunction;
+    public Action? FinishFunction { get; set; } = finishFunction;
 
-    public long Finish { get; } = finish;
+    public long Finish { get; set; } = finish;
 
-    public float Interval { get; } = interval;
+    public float Interval { get; set; } = interval;
 
-    public float IntervalTime { get; private set; }
+    public float IntervalTime { get; set; }
 
     /// <summary>Advances by a frame and tells whether the countdown is over.</summary>
     public bool TryExecute(float delta)
@@ -31,11 +31,12 @@ public sealed class VeskSDKTimerHandler(
         var now = _now();
         if (IntervalTime >= Interval)
         {
+            StepFunction?.Invoke((int)(Finish - now));
             IntervalTime -= Interval;
-            Log.Guard(() => StepFunction?.Invoke((int)(Finish - now)));
         }
-        if (now >= Finish)
-            Log.Guard(FinishFunction);
-        return now >= Finish;
+        if (now < Finish)
+            return false;
+        FinishFunction?.Invoke();
+        return true;
     }
 }

@@ -77,6 +77,22 @@ public class ActivityModelTests : DataTest
         Assert.False(Activities.IsShowRedDot());
     }
 
+    [Fact]
+    public void The_months_target_stays_as_built_while_its_award_follows_the_cycle_running_at_the_call()
+    {
+        OpenMonthSignIn(resetDay: 1, ruleCount: 31);
+        Activities.BaseActivityRule.MonthSignExtraRules.Add([
+            new MonthSignExtraRulePB { Month = 2, TotalDate = 20 },
+            new MonthSignExtraRulePB { Month = 3, TotalDate = 25 },
+        ]);
+        SetClock("2026-02-28 12:00");
+        var month = new MonthSignModel();
+
+        SetClock("2026-03-01 06:00");
+
+        Assert.Equal((20, 25), (month.TotalDate, month.GetCurMonthSignExtraAward()?.TotalDate));
+    }
+
     [Theory]
     [InlineData(-1, 31)]
     [InlineData(30, 31)]

@@ -253,6 +253,39 @@ public sealed class EventModelTests : DataTest
         Assert.Equal(20, tasks[1].Max);
     }
 
+    [Fact]
+    public void The_prize_pools_of_every_pool_record_of_the_activity_are_read_in_order()
+    {
+        var model = DrawModel(1, 10, [10]);
+        GlobalData.ActivityModel.BaseActivityRule.HolidayAwardPoolRules.Add([
+            Pools(9, (2, 501), (1, 502)),
+            Pools(8, (3, 503)),
+            Pools(9, (2, 504), (4, 505)),
+        ]);
+
+        model.InitAwardPools();
+
+        Assert.Equal([2, 1, 4], model.playerList);
+        Assert.Equal([501, 504], model.AwardPools[2].Select(prize => prize.ResourceId));
+
+        static HolidayAwardPoolRulePB Pools(int activity, params (int Lead, int Prize)[] pools) =>
+            new()
+            {
+                ActivityId = activity,
+                HolidayAwardRule =
+                {
+                    pools.Select(pool => new HolidayAwardRulePB
+                    {
+                        Player = pool.Lead,
+                        Award =
+                        {
+                            new ActivityDropItemRulePB { DropItems = new DropItemPB { ResourceId = pool.Prize } },
+                        },
+                    }),
+                },
+            };
+    }
+
     private static ActivityCapsuleTemplateModel CapsuleModel(
         IEnumerable<(int From, int Price)> tiers,
         bool extraPool = false

@@ -1,6 +1,6 @@
 using Encore.Game.Modules.Games.Airborne;
 using Encore.Tests.Game.Login.Data;
-using static Encore.Proto.ItemTypeEnum;
+using static Com.Proto.ItemTypeEnum;
 
 namespace Encore.Tests.Game.Modules.Games;
 

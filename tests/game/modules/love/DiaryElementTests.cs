@@ -1,8 +1,9 @@
 using Encore.Game.Modules.Love.Diary;
+using Encore.Tests.Game.Common;
 
 namespace Encore.Tests.Game.Modules.Love;
 
-public sealed class DiaryElementTests : EngineTest
+public sealed class DiaryElementTests : CommonTest
 {
     [Theory]
     [InlineData(0)]
@@ -27,6 +28,51 @@ public sealed class DiaryElementTests : EngineTest
         Assert.Equal(100, record.ScaleY * 100, 0.5f);
         Assert.Equal(0, record.XPos, 0.5f);
         Assert.Equal(0, record.YPos, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0.5f)]
+    [InlineData(1.3f, 1.3f)]
+    [InlineData(3, 1.5f)]
+    public void A_sticker_resized_by_its_handle_keeps_its_shape_between_half_and_one_and_a_half(
+        float reach,
+        float scale
+    )
+    {
+        var page = Add<Group>(width: 900, height: 1200).SceneObject;
+        var element = new SceneObject("ImageElement", page);
+        _ = new SceneObject("Picture", element).AddComponent<RawImage>();
+        foreach (var handle in new[] { "Rect", "Rotation", "Delete" })
+            _ = new SceneObject(handle, element);
+        var handleObject = new SceneObject("Scale", element);
+        (handleObject.Box.AnchorMin, handleObject.Box.AnchorMax, handleObject.Box.SizeDelta) = (
+            new(1, 0),
+            new(1, 0),
+            new(80)
+        );
+        handleObject.AddComponent<HitArea>();
+        var record = new DiaryElementPB
+        {
+            ElementId = 2001,
+            ScaleX = 1,
+            ScaleY = 1,
+        };
+        var sticker = element.AddComponent<ImageElement>();
+        sticker.SetData(record, page);
+        sticker.loveDiaryEditType = LoveDiaryEditType.Edit;
+        var size = element.Box.SizeDelta;
+        var corner = element.ToWorld(new(size.X / 2, -size.Y / 2));
+        var to = element.ToWorld(new(-size.X / 2, size.Y / 2)) + new Vector2(size.X, -size.Y) * reach;
+
+        Pointers.Press(corner);
+        Frames();
+        Pointers.Move(to);
+        Frames();
+        Pointers.Release(to);
+        Frames();
+
+        Assert.Equal(scale, record.ScaleX, 0.01f);
+        Assert.Equal(scale, record.ScaleY, 0.01f);
     }
 
     /// <summary>A text element of the given size in the middle of a page, turned and in editing.</summary>

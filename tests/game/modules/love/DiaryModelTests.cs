@@ -8,12 +8,12 @@ public class DiaryModelTests
     [Theory]
     [InlineData(2015, 2, "2015-02-01", "2015-03-07", true)]
     [InlineData(2019, 2, "2019-01-27", "2019-03-02", true)]
-    [InlineData(2019, 3, "2019-02-24", "2019-04-06", false)]
-    [InlineData(2020, 8, "2020-07-26", "2020-09-05", false)]
-    [InlineData(2025, 11, "2025-10-26", "2025-12-06", false)]
+    [InlineData(2019, 3, "2019-03-03", "2019-04-06", false)]
+    [InlineData(2020, 8, "2020-08-02", "2020-09-05", false)]
+    [InlineData(2025, 11, "2025-11-02", "2025-12-06", false)]
     [InlineData(2024, 11, "2024-10-27", "2024-11-30", true)]
     [InlineData(2022, 4, "2022-03-27", "2022-04-30", true)]
-    public void A_calendar_page_runs_from_a_Sunday_and_holds_every_day_of_its_month_in_five_or_six_rows(
+    public void A_calendar_page_is_35_days_from_a_Sunday_and_a_six_row_month_starts_at_its_first_Sunday(
         int year,
         int month,
         string first,
@@ -23,16 +23,13 @@ public class DiaryModelTests
     {
         var days = LoveDiaryModel.ToDays(new DateTime(year, month, 15));
 
-        Assert.Equal(fitsFive ? 35 : 42, days.Count);
+        Assert.Equal(35, days.Count);
         Assert.Equal(
             (DateTime.Parse(first, CultureInfo.InvariantCulture), DateTime.Parse(last, CultureInfo.InvariantCulture)),
             (days[0], days[^1])
         );
         Assert.Equal(DayOfWeek.Sunday, days[0].DayOfWeek);
-        Assert.Equal(
-            Enumerable.Range(1, DateTime.DaysInMonth(year, month)),
-            days.Where(day => day.Month == month).Select(day => day.Day)
-        );
+        Assert.Equal(Enumerable.Range(0, 35).Select(offset => days[0].AddDays(offset)), days);
         Assert.Equal(fitsFive, LoveDiaryModel.IsFiveLine(new DateTime(year, month, 1)));
     }
 

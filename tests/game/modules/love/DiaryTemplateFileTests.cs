@@ -73,8 +73,13 @@ public sealed class DiaryTemplateFileTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("{ \"DiaryElements\": [ { \"ElementId\": ")]
-    [InlineData("{}")]
     public void A_file_that_holds_no_page_gives_none(string text) => Assert.Null(DiaryTemplateFile.Read(text));
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{ \"Year\": 2020, \"DiaryElements\": null }")]
+    public void A_page_without_elements_gives_an_empty_page(string text) =>
+        Assert.Equal([], DiaryTemplateFile.Read(text));
 
     private static string Shipped(int id) =>
         Path.Combine(ContentBuild.ThisRepository, "content", "love", "data", "DiaryTemplate", $"{id}.json");

@@ -52,6 +52,20 @@ public class LevelModelTests : DataTest
     }
 
     [Fact]
+    public void Records_with_no_level_to_resume_keep_the_level_that_was_active()
+    {
+        Player.Level = 30;
+        LoadLevels(_rules, 101);
+        ClientData.CustomerSelectedLevel = null;
+        _rules.ForEach(rule => rule.LevelExtra = new() { DepartmentLevel = 30 });
+        Player.Level = 29;
+
+        LoadLevels(_rules, 101, 102);
+
+        Assert.Equal((102, null), (Levels.ActiveLevel!.LevelId, ClientData.CustomerSelectedLevel));
+    }
+
+    [Fact]
     public void The_remembered_level_wins_over_progress_and_a_jump_over_both()
     {
         Player.Level = 30;
@@ -63,6 +77,17 @@ public class LevelModelTests : DataTest
         LoadLevels(_rules, 101, 102, 201);
 
         Assert.Equal((true, 151), (Levels.DoJump, Levels.ActiveLevel!.LevelId));
+    }
+
+    [Theory]
+    [InlineData(null, 202)]
+    [InlineData("H", 152)]
+    public void A_jump_finds_a_difficult_level_by_H_and_any_other_level_otherwise(string? type, int found)
+    {
+        (_rules[3].LevelMark, _rules[3].GameType, _rules[5].LevelMark) = ("2-2", (GameTypePB)5, "2-2");
+        LoadLevels(_rules);
+
+        Assert.Equal(found, Levels.FindLevel(new JumpData { Data = "2-2", Type = type })!.LevelId);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class PhoneDataTests : DataTest
     private static PhoneData Phone => GlobalData.PhoneData;
 
     [Fact]
-    public void Entries_without_a_script_are_left_out()
+    public void Entries_without_a_script_are_left_out_and_a_friend_circle_post_reads_its_own_when_first_used()
     {
         Phone.InitData(
             new()
@@ -24,7 +24,8 @@ public class PhoneDataTests : DataTest
         );
 
         Assert.Equal([1000], Phone.NpcSmsDic.Keys);
-        Assert.Equal(0, Phone.NpcCallDic.Count + Phone.UserFriendCircleList.Count + Phone.UserWeiboList.Count);
+        Assert.Equal(0, Phone.NpcCallDic.Count + Phone.UserWeiboList.Count);
+        Assert.Null(Phone.UserFriendCircleList.Single().FriendCircleRuleInfo);
     }
 
     [Fact]
@@ -76,7 +77,7 @@ public class PhoneDataTests : DataTest
     [Fact]
     public void A_post_remembers_the_last_reply_that_was_new()
     {
-        var post = new FriendCircleVo(new() { SceneId = 5, SelectIds = { 1 } }, new());
+        var post = new FriendCircleVo(new() { SceneId = 5, SelectIds = { 1 } }) { FriendCircleRuleInfo = new() };
         Phone.AddFriendCircleData(post);
 
         int Confirm(params int[] replies)

@@ -112,6 +112,19 @@ public class ShopModelTests : DataTest
     }
 
     [Fact]
+    public void Only_the_first_rule_of_a_gift_says_whether_it_is_free()
+    {
+        Offers.InitRule(
+            [new() { MallId = 1 }],
+            [new() { MallId = 1 }, new() { MallId = 1, FreeAward = { Award(ResourcePB.Gold, 0, 1) } }]
+        );
+
+        Offers.InitData([], [new() { Id = 1, MallId = 1 }], false);
+
+        Assert.False(Offers.GiftList.Single().IsFree);
+    }
+
+    [Fact]
     public void An_offer_used_up_yesterday_can_fire_again_after_six()
     {
         var goal = new TriggerGoalPB { TriggerGoalType = TriggerGoalTypePB.ExpendPower, Finish = 50 };

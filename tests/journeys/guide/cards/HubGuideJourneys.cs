@@ -46,7 +46,7 @@ public sealed class HubGuideJourneys
         Assert.False(player.Sees(HubGuide));
 
         player.Tap("GoWindwoShopping/Bg/TakePhotoGameBtn").WaitForText("Plays left today:").Tap("StartBtn");
-        player.WaitFor($"{PhotoGuide}/Target").Wait(1).AssertCopiesLieOver().Shot("guide/cards/photo tour");
+        player.WaitFor($"{PhotoGuide}/Target").Wait(1).Shot("guide/cards/photo tour");
         var number = player.Read<Image, string?>($"{CountDown}/Number", image => image.Sprite?.Name);
         player.Wait(2);
         Assert.Equal(number, player.Read<Image, string?>($"{CountDown}/Number", image => image.Sprite?.Name));

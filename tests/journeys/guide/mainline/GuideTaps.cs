@@ -55,7 +55,7 @@ internal static class GuideTaps
             Shot("guide/mainline/start-show").Tap(Start);
             player.WaitFor($"{Guide}/Supporter/OkBtn", 5);
             Shot("guide/battle/supporters").Tap($"{Guide}/Supporter/OkBtn");
-            player.WaitFor("Fans/Hint").Tap("Fans").WaitFor("Fans/Hint").Tap("Fans");
+            player.WaitFor("Fans").Wait(1).Tap("Fans").WaitFor("Fans").Wait(1).Tap("Fans");
             player.WaitFor($"{Guide}/SuperStar/GuideView1", 5);
             Shot("guide/battle/strength").Tap(Guide).WaitFor($"{Guide}/SuperStar/BgBottom/Card1");
             player.AssertLiesOver(
@@ -66,7 +66,7 @@ internal static class GuideTaps
             player.AssertLiesOver($"{Guide}/SuperStar/BgTop/OkBtn", "SuperStar/BgTop/OkBtn");
             Shot("guide/battle/start").Tap($"{Guide}/SuperStar/BgTop/OkBtn");
 
-            // The level-up that the rewards raise opens over them at once, and the guide waits until it is put away.
+            // The level-up that the rewards raise opens over them, and the step waits until it has gone.
             player.Tap("NextBtn", 20).WaitFor("LevelUpWindow/Button", 20);
             Shot("guide/battle/level-up");
             while (player.Sees("LevelUpWindow"))

@@ -42,7 +42,7 @@ public sealed class StageResumeJourneys
                 player.OpenGuidedCalendar().AssertOverTile(GuideTaps.Level, "1-4");
                 player.Tap(GuideTaps.Level).WaitFor(FirstStart).Wait(0.5f).Tap(FirstStart);
                 player.WaitFor("BattleGuideView/Supporter/OkBtn", 5).Tap("BattleGuideView/Supporter/OkBtn");
-                player.WaitFor("Fans/Hint");
+                player.WaitFor("Fans").Wait(1);
             },
             player =>
             {

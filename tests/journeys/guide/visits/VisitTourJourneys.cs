@@ -115,6 +115,11 @@ public sealed class VisitTourJourneys
             Misplacement(player, $"{BlessTour}/{VisitGuideBlessView.BlessingPath}", "WeatherView/Blessing") < 0.5f
         );
         Assert.False(player.CanTap("WeatherView/Blessing"));
+        player.Tap($"{BlessTour}/{VisitGuideBlessView.BlessingPath}").Wait(1.5f);
+        Assert.False(
+            player.Sees($"{BlessTour}/{VisitGuideBlessView.JumpPath}"),
+            "the bless button's copy does nothing"
+        );
 
         player.Tap($"{BlessTour}/BgImage").WaitFor($"{BlessTour}/{VisitGuideBlessView.JumpPath}").Wait(0.5f);
         Assert.True(Misplacement(player, $"{BlessTour}/{VisitGuideBlessView.JumpPath}", "WeatherView/Jump") < 0.5f);

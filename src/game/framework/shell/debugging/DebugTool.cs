@@ -5,7 +5,7 @@ namespace Encore.Game.Framework.Shell.Debugging;
 /// <summary>An overlay with the frame rate and the memory in use, for any object under a canvas.</summary>
 public class DebugTool : Component
 {
-    private const long Megabyte = 1_000_000;
+    private const ulong Megabyte = 1_000_000;
 
     public float f_UpdateInterval = 0.5f;
 
@@ -29,12 +29,13 @@ public class DebugTool : Component
     {
         i_Frames++;
         var elapsed = GameTime.Real - f_LastInterval;
-        if (elapsed <= f_UpdateInterval)
-            return;
-
-        f_Fps = i_Frames / elapsed;
+        if (elapsed > f_UpdateInterval)
+        {
+            f_Fps = i_Frames / elapsed;
+            (i_Frames, f_LastInterval) = (0, GameTime.Real);
+        }
+        // The memory is read at every drawing, the rate as last measured.
         _label.Value =
-            $"FPS:{f_Fps:F2}\n heap:{GC.GetTotalMemory(false) / Megabyte}M\nallMemo:{Environment.WorkingSet / Megabyte}M";
-        (i_Frames, f_LastInterval) = (0, GameTime.Real);
+            $"FPS:{f_Fps:F2}\n heap:{(ulong)GC.GetTotalMemory(false) / Megabyte}M\nallMemo:{(ulong)Environment.WorkingSet / Megabyte}M";
     }
 }

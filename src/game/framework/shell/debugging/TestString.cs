@@ -15,11 +15,13 @@ public class TestString : Component
     {
         if (prices.ContainsKey("currency"))
             return;
-        foreach (var (gift, price) in prices)
-        {
-            var text = $"{price}";
-            var amount = Regex.Match(text, AmountPattern, RegexOptions.IgnoreCase);
-            Log.Info($"{gift}: {amount.Value} in {text[..amount.Index].Trim()}");
-        }
+        foreach (var (_, price) in prices)
+            _ = Split($"{price}");
+    }
+
+    private static (string Currency, string Amount) Split(string text)
+    {
+        var amount = Regex.Match(text, AmountPattern, RegexOptions.IgnoreCase);
+        return (text[..amount.Index].Trim(), amount.Value);
     }
 }

@@ -4,30 +4,25 @@ namespace Encore.Game.Modules.Activity.Centre;
 public sealed class ActivityModule : ModuleBase
 {
     private ActivityPanel? _panel;
-    private bool _isEntered;
 
     public override void SetData(params object[] paramsObjects)
     {
         if (paramsObjects is [string jumpId, ..])
-            (GlobalData.ActivityModel.ActivitySoleId, _isEntered) = (jumpId, true);
+            GlobalData.ActivityModel.ActivitySoleId = jumpId;
     }
 
     public override void Init()
     {
         _panel = new ActivityPanel();
         _panel.Init(this);
-        _isEntered = false;
         GuideManager.RegisterModule(this);
     }
 
-    /// <summary>An entry with another jump id while the centre is loaded selects that page; a return keeps the page.</summary>
+    /// <summary>Shown again, the centre keeps its tabs and the page it showed, whatever jump id it was entered with.</summary>
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
         _panel?.ShowBackBtnAndTop();
-        if (_isEntered)
-            _panel?.SelectSoleId();
-        _isEntered = false;
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_ONSHOW));
     }
 

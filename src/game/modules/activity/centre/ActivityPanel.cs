@@ -17,7 +17,6 @@ public sealed class ActivityPanel : ReturnablePanel
     private readonly Dictionary<string, ActivityPagePanel> tempActivityPanels = [];
     private ActivityController _activityController;
     private ActivityView _view;
-    private string? _shownId;
 
     public override void Init(IModule module)
     {
@@ -47,26 +46,25 @@ public sealed class ActivityPanel : ReturnablePanel
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
     }
 
-    /// <summary>Selects the page of the jump id held, when the tabs are built and another page is shown.</summary>
-    public void SelectSoleId()
-    {
-        var soleId = GlobalData.ActivityModel.ActivitySoleId;
-        if (_view.HasTabs && soleId != _shownId)
-            _view.ShowConcretenessActivity(PageOrFirst(soleId));
-    }
-
-    /// <summary>Shows the page of a jump id; one without a page shows the first that has one.</summary>
+    /// <summary>
+    /// Shows the page of a jump id. An id the centre made no page object for shows the page of the jump id held; a tab
+    /// whose activity has no page shows the first page there is.
+    /// </summary>
     public void ControllerActivityPanelsShowAndHide(string id)
     {
-        id = PageOrFirst(id);
         if (!tempActivityPanels.ContainsKey(id))
         {
+            if (!activityPanels.ContainsKey(id))
+                id = GlobalData.ActivityModel.ActivitySoleId ?? id;
+            id = PageOrFirst(id);
             if (activityPanels.GetValueOrDefault(id) is not { } page)
                 return;
-            page.Init(Module);
-            tempActivityPanels[id] = page;
+            if (!tempActivityPanels.ContainsKey(id))
+            {
+                page.Init(Module);
+                tempActivityPanels[id] = page;
+            }
         }
-        _shownId = id;
         _view.MarkTab(id);
         tempActivityPanels[id].Show(0.5f);
         foreach (var (key, other) in tempActivityPanels.Where(entry => entry.Key != id))

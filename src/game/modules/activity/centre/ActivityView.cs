@@ -7,7 +7,6 @@ public sealed class ActivityView : View
 
     private SceneObject _tabBar;
     private ScrollView _tabScrollView;
-    private SceneObject _viewPort;
     private ToggleGroup _group;
 
     public bool HasTabs => _tabBar.ChildCount > 0;
@@ -15,7 +14,6 @@ public sealed class ActivityView : View
     protected override void Awake()
     {
         _tabScrollView = Find<ScrollView>("TabScrollView");
-        _viewPort = Find("TabScrollView/Viewport");
         _tabBar = Find("TabScrollView/Viewport/TabBar");
         _group = _tabBar.GetComponent<ToggleGroup>();
     }
@@ -23,7 +21,8 @@ public sealed class ActivityView : View
     public void CreateActivityToggleAndActivityContent(List<ActivityVo> activityList, string soleId)
     {
         var template = GetPrefab(TogglePath);
-        foreach (var activity in activityList)
+        var chosen = 0;
+        foreach (var (index, activity) in activityList.Index())
         {
             var tab = template.Clone(_tabBar);
             tab.LocalScale = Vector2.One;
@@ -33,17 +32,27 @@ public sealed class ActivityView : View
             toggle.Group = _group;
             item.SetData(activity);
             toggle.SwitchedOn += () => OnTabChange(tab.Name);
+            if (activity.JumpId == soleId)
+                chosen = index;
+        }
+        var (tabWidth, areaWidth) = (template.Rect.Width, _tabScrollView.SceneObject.Rect.Width);
+        if (areaWidth < tabWidth * (chosen + 1))
+        {
+            _tabBar.Box.AnchoredPosition = new Vector2(-(tabWidth * (chosen + 1) - areaWidth), 0);
+            Layout.RebuildNow(_tabBar);
         }
         ShowConcretenessActivity(soleId);
     }
 
+    /// <summary>Turns the tab on as a tap would, which also brings it wholly into sight.</summary>
     public void ShowConcretenessActivity(string id)
     {
         MarkTab(id);
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA, id));
+        RevealTab(id);
     }
 
-    /// <summary>Turns the tab on without a new selection, and scrolls it into sight.</summary>
+    /// <summary>Turns the tab on without a new selection.</summary>
     public void MarkTab(string id)
     {
         if (_tabBar.TryFind(id) is not { } tab)
@@ -57,26 +66,6 @@ public sealed class ActivityView : View
             otherItem.Toggle.SetSilently(false);
             otherItem.OnClick(false);
         }
-        _tabScrollView.Reveal(tab);
-        RestOnWholeTabs();
-    }
-
-    /// <summary>
-    /// Moves the bar to the nearest place where a tab starts at its left edge: it fits four whole tabs, so the chosen
-    /// one stays in sight and those beside it show whole, not peeking in with half their names.
-    /// </summary>
-    private void RestOnWholeTabs()
-    {
-        var edge = _viewPort.WorldRect.X;
-        float? shift = null;
-        foreach (var tab in _tabBar.Children)
-            if (
-                tab.ActiveInHierarchy
-                && (shift is not { } nearest || MathF.Abs(edge - tab.WorldRect.X) < MathF.Abs(nearest))
-            )
-                shift = edge - tab.WorldRect.X;
-        if (shift is { } move)
-            _tabBar.Box.AnchoredPosition += new Vector2(move, 0);
     }
 
     /// <summary>Refills each tab's red dot from the activity of its own jump id.</summary>
@@ -86,5 +75,16 @@ public sealed class ActivityView : View
             _tabBar.TryFind(activity.JumpId)?.GetComponent<ActivityToggle>().SetData(activity);
     }
 
-    private void OnTabChange(string id) => SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA, id));
+    /// <summary>A chosen tab half out of sight moves in just far enough to show whole.</summary>
+    private void OnTabChange(string id)
+    {
+        SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA, id));
+        RevealTab(id);
+    }
+
+    private void RevealTab(string id)
+    {
+        if (_tabBar.TryFind(id) is { } tab)
+            _tabScrollView.Reveal(tab);
+    }
 }

@@ -33,7 +33,6 @@ public sealed class CumulativeItem : Component
             tier.GearAmound
         );
         Find<Button>("ReceiveBtn").SceneObject.SetActive(tier.Weight == 2);
-        Find<Button>("ReceiveBtn").Interactable = true;
         Find("FinishTask").SetActive(tier.Weight == 0);
         var content = Find("AwardList/Content");
         foreach (var (award, child) in tier.Awards.Zip(content.Children))
@@ -58,7 +57,6 @@ public sealed class CumulativeItem : Component
 
     public void ReceiveAwardClick()
     {
-        Find<Button>("ReceiveBtn").Interactable = false;
         Log.Error("_accumulativeRechargeVo" + _vo.GearId + " " + _vo.GearAmound);
         EventDispatcher.TriggerEvent(EventConst.ReceiveCumulativeAward, _vo);
     }

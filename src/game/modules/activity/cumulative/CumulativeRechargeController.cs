@@ -47,7 +47,6 @@ public sealed class CumulativeRechargeController : ActivityPageController<Cumula
                 _window.SetData(res.Awards);
                 View.SetData(_model.GetLongLastingVo());
                 RefreshTabDots();
-            },
-            _ => View.SetData(_model.GetLongLastingVo())
+            }
         );
 }

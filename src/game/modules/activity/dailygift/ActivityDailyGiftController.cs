@@ -12,7 +12,6 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     private readonly ShopModel _shopModel = new();
     private AwardWindow? _awardWindow;
     private int _freeGift;
-    private bool _isTaking;
 
     public override void Init()
     {
@@ -37,12 +36,9 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
 
     public void GetUserInfo() => Requests.SendBlocking<MallInfoRes>(CMD.MALL_USERINFO, null, MallInfoCallBack);
 
-    /// <summary>The server's count of the free package is the truth about today's, also after 06:00.</summary>
     public void MallInfoCallBack(MallInfoRes res)
     {
         _shopModel.InitUserMallInfo(res);
-        if (_shopModel.GetFreeGift is { } free)
-            GlobalData.PlayerModel.PlayerVo.ExtInfo.GotDailyPackageStatus = free.BuyNum > 0;
         View.SetData(_shopModel);
         RefreshTabDots();
     }
@@ -63,35 +59,24 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
         {
             if (free.BuyNum == 0 && _shopModel.GameMallDic.GetValueOrDefault(mallid) is { } good)
                 OnBuyGoldMallItemClick(good, 1);
-            else
-                View.SetData(_shopModel);
             return;
         }
         if (GlobalData.PayModel.GetProduct(mallid) is { } product)
             _guard.TryBuy(mallid, () => SdkHelper.PayAgent.Pay(product, PayType.None));
-        View.SetData(_shopModel);
     }
 
     public void OnBuyGoldMallItemClick(GameMallVo vo, int num)
     {
-        if (_isTaking)
-            return;
-        (_isTaking, _freeGift) = (true, vo.MallId);
+        _freeGift = vo.MallId;
         Requests.SendBlocking<GotDailyPackageRes>(
             CMD.USER_GOTDAILYPACKAGE,
             new GotDailyPackageReq { MallId = vo.MallId, MallType = (int)vo.MallType },
-            BuyGoldSuccessCallBack,
-            _ =>
-            {
-                _isTaking = false;
-                View.SetData(_shopModel);
-            }
+            BuyGoldSuccessCallBack
         );
     }
 
     public void BuyGoldSuccessCallBack(GotDailyPackageRes res)
     {
-        _isTaking = false;
         GlobalData.PlayerModel.PlayerVo.ExtInfo = res.UserExtraInfo;
         _shopModel.UpdateUserBuyGameMallVo(
             new UserBuyGameMallPB

@@ -78,11 +78,7 @@ public sealed class DailyGiftItem : Component
         _originalPrice.SetActive(vo.OriginalPrice > 0);
     }
 
-    public void Get()
-    {
-        _getBtn.Interactable = false;
-        EventDispatcher.TriggerEvent(EventConst.PayforDaily, mallId);
-    }
+    public void Get() => EventDispatcher.TriggerEvent(EventConst.PayforDaily, mallId);
 
     private void SetButton(bool isOpen)
     {

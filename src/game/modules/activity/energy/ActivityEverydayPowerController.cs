@@ -14,7 +14,6 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private EverydayPowerModel everydayPowerModel;
-    private bool _isSending;
 
     public override void Init()
     {
@@ -50,8 +49,6 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
     /// <summary>The request goes when the receipt closes, however it is closed.</summary>
     public void OpenEverydayPowerAwarWindow(EveryDayPowerVO vO)
     {
-        if (_normalAwardWindow.IsAlive())
-            return;
         _normalAwardWindow = PopupManager.ShowWindow<NormalAwardWindow>(NormalAwardWindow.Path);
         _normalAwardWindow.SetData(vO, false);
         _normalAwardWindow.WindowActionCallback = _ =>
@@ -63,58 +60,37 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
 
     public void OpenEverydayPowerAwardRetroactiveWindow(EveryDayPowerVO vO)
     {
-        if (_normalAwardWindow.IsAlive())
-            return;
         _normalAwardWindow = PopupManager.ShowWindow<NormalAwardWindow>(NormalAwardWindow.Path);
         _normalAwardWindow.SetData(vO, true);
     }
 
-    public void SendPowerGetRewardReq(EveryDayPowerVO vO)
-    {
-        if (_isSending)
-            return;
-        _isSending = true;
+    public void SendPowerGetRewardReq(EveryDayPowerVO vO) =>
         Requests.Send<PowerGetRewardRes>(
             CMD.ACTIVITY_GET_POWER,
             new PowerGetRewardReq { Id = vO.Id },
             res =>
             {
-                _isSending = false;
                 RewardUtil.AddReward(res.Awards);
                 Collected(res.GottenIds);
                 AudioManager.Instance.PlayEffect("buypower");
             },
-            _ =>
-            {
-                _isSending = false;
-                Rebuild();
-            }
+            _ => Rebuild()
         );
-    }
 
     /// <summary>The server decides whether the player has the gems.</summary>
     public void SendRetroactiveEverydayPowerAwardReq(EveryDayPowerVO vO)
     {
-        if (_isSending)
-            return;
-        _isSending = true;
         AudioManager.Instance.PlayEffect("buypower");
-        Requests.Send<PowerBuyGetRes>(
-            CMD.ACTIVITY_BUY_GET_POWER,
-            new PowerBuyGetReq { Id = vO.Id },
-            res =>
+        Requests.Send<PowerBuyGetRes>(CMD.ACTIVITY_BUY_GET_POWER, new PowerBuyGetReq { Id = vO.Id }, res =>
+        {
+            foreach (var award in res.Awards)
             {
-                _isSending = false;
-                foreach (var award in res.Awards)
-                {
-                    RewardUtil.AddReward(award);
-                    FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f);
-                }
-                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-                Collected(res.GottenIds);
-            },
-            _ => _isSending = false
-        );
+                RewardUtil.AddReward(award);
+                FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f);
+            }
+            GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+            Collected(res.GottenIds);
+        });
     }
 
     public void CheckRefresh() => ClientTimer.Instance.AddTicker(Refresh, RefreshSeconds, EverydayPowerUpdateRefresh);

@@ -78,9 +78,7 @@ public sealed class ActivityFirstRechargeView : View
             var picture = cardTemplate.Clone(_roleCard);
             (picture.LocalScale, picture.Name) = (Vector2.One, name);
             var image = picture.GetComponent<RawImage>();
-            image.Texture = ResourceManager.Load<Texture>(card.ShowCardImage)
-                ?? ResourceManager.Load<Texture>(CardUtil.GetBigCardPath(card.RewardVo.Id));
-            picture.Find<Text>("Name").Value = card.CardName;
+            image.Texture = ResourceManager.Load<Texture>(card.ShowCardImage);
             var tog = togTemplate.Clone(_tog);
             (tog.LocalScale, tog.Name) = (Vector2.One, name);
             tog.GetComponent<Toggle>().Group = group;

@@ -38,8 +38,7 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
         Requests.SendBlocking<GrowthFundAwardRes>(
             CMD.ACTIVITY_GETGROWTHFUND,
             new GrowthFundAwardReq { Id = id },
-            GetGrowthFund,
-            _ => View.SetData(_growthCapitalModel.GrowthFunVos)
+            GetGrowthFund
         );
     }
 

@@ -35,7 +35,6 @@ public sealed class GrowthFundItem : Component
             _iconImg.Texture = ResourceManager.Load<Texture>(reward.IconPath, ModuleConfig.MODULE_ACTIVITY);
         }
         _getBtn.SceneObject.SetActive(vo.Weight == 2);
-        _getBtn.Interactable = true;
         _finished.SetActive(vo.Weight != 2);
         _finishTxt.Value = I18NManager.Get(vo.Weight == 1 ? "Common_GetReward" : "Common_AlreadyGet");
     }
@@ -47,7 +46,6 @@ public sealed class GrowthFundItem : Component
             FlowText.ShowMessage(I18NManager.Get("Activity_GrowthFundHint3"), 0.5f);
             return;
         }
-        _getBtn.Interactable = false;
         EventDispatcher.TriggerEvent(EventConst.GetGrowthFundAward, _vo.Id);
     }
 }

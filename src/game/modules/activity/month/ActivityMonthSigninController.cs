@@ -11,7 +11,6 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
 
     private MonthSignModel _model;
     private MonthRetroactiveWindow? _window;
-    private bool _isSending;
 
     public override void Init()
     {
@@ -43,7 +42,7 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
     }
 
     public void MonthSigin(MonthSignAwardVO vo) =>
-        Send<MonthSignRewardRes>(CMD.ACTIVITY_MONTH_SING_REWARD, null, MonthSiginSuccCallback);
+        Requests.Send<MonthSignRewardRes>(CMD.ACTIVITY_MONTH_SING_REWARD, null, MonthSiginSuccCallback);
 
     public void MonthSiginSuccCallback(MonthSignRewardRes res)
     {
@@ -74,7 +73,7 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
 
     /// <summary>The server decides whether the player has the gems; the money it sends excludes the awards' own.</summary>
     public void SendMonthSignBuyReq(MonthSignAwardVO day) =>
-        Send<MonthSignBuyRes>(CMD.ACTIVITY_MONTH_SING_BUY, new MonthSignBuyReq { Date = day.DayId }, res =>
+        Requests.Send<MonthSignBuyRes>(CMD.ACTIVITY_MONTH_SING_BUY, new MonthSignBuyReq { Date = day.DayId }, res =>
         {
             Log.Error("30补签回包数据：" + res.Awards);
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
@@ -100,11 +99,11 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
     }
 
     public void SendMonthSiginAccumulativeReq() =>
-        Send<MonthSignExtraRes>(CMD.ACTIVITY_MONTH_SING_EXTRA, null, MonthSiginAccumulativeSuccCallback, View.Ready);
+        Requests.Send<MonthSignExtraRes>(CMD.ACTIVITY_MONTH_SING_EXTRA, null, MonthSiginAccumulativeSuccCallback);
 
     /// <summary>
-    /// An award with an item goes to the award window. One of cards goes, a second later, to the card show, whose
-    /// award area under it goes dark meanwhile; one of neither goes to the award window too.
+    /// An award with an item goes to the award window. Any other goes, a second later, to the card show, whose award
+    /// area under it goes dark meanwhile.
     /// </summary>
     public void MonthSiginAccumulativeSuccCallback(MonthSignExtraRes res)
     {
@@ -115,27 +114,29 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
         _model.ExtraRewardsState = res.UserMonthSign.ExtraRewardsState;
         View.RefreshAccumulativeSignin(_model.MonthSignNum, _model.ExtraRewardsState, _model.TotalDate);
         View.RefreshAccumulate(_model.TotalDate);
-        RefreshTabDots();
-        var cards = res.Awards.Where(award => award.Resource == ResourcePB.Card).ToList();
-        if (res.Awards.Any(award => award.Resource == ResourcePB.Item) || cards.Count == 0)
+        if (res.Awards.Any(award => award.Resource == ResourcePB.Item))
         {
             PopupManager
                 .ShowWindow<NormalAwardWindow>(NormalAwardWindow.Path)
                 .SetData([.. res.Awards.Select(award => new RewardVo(award))]);
+            RefreshTabDots();
             return;
         }
         LoadingOverlay.Instance.Show();
+        var awards = res.Awards.ToList();
         ClientTimer.Instance.DelayCall(
             () =>
             {
+                if (View.IsAlive())
+                {
+                    ShowCards(awards, () => View.ShowMask(true));
+                    ClientTimer.Instance.DelayCall(() => View.ShowMask(false), CardShowMaskSeconds);
+                }
                 LoadingOverlay.Instance.Hide();
-                if (!View.IsAlive())
-                    return;
-                ShowCards(cards, () => View.ShowMask(true));
-                ClientTimer.Instance.DelayCall(() => View.ShowMask(false), CardShowMaskSeconds);
             },
             CardShowDelaySeconds
         );
+        RefreshTabDots();
     }
 
     private void Build()
@@ -154,28 +155,5 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
             var reward = new RewardVo(award);
             FlowText.ShowMessage(I18NManager.Get("Activity_Get", reward.Name, reward.Num), 0.5f);
         }
-    }
-
-    /// <summary>One request at a time: a second tap before the reply sends nothing.</summary>
-    private void Send<T>(string cmd, Google.Protobuf.IMessage? request, Action<T> onReply, Action? onFailure = null)
-        where T : Google.Protobuf.IMessage, new()
-    {
-        if (_isSending)
-            return;
-        _isSending = true;
-        Requests.Send<T>(
-            cmd,
-            request,
-            res =>
-            {
-                _isSending = false;
-                onReply(res);
-            },
-            _ =>
-            {
-                _isSending = false;
-                onFailure?.Invoke();
-            }
-        );
     }
 }

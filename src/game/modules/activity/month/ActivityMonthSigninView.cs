@@ -49,11 +49,7 @@ public sealed class ActivityMonthSigninView : View
             picture.Texture = ResourceManager.Load<Texture>(
                 "Activity/MonthSign_" + first.Id,
                 ModuleConfig.MODULE_ACTIVITY
-            )
-                ?? ResourceManager.Load<Texture>(
-                    isCard ? first.IconPath : PropUtils.ItemPath(first.Id),
-                    ModuleConfig.MODULE_ACTIVITY
-                );
+            );
         }
         var isClaimed = signNum >= totalDate && isGet == 1;
         _descTxt.Value = I18NManager.Get(isClaimed ? "Activity_Hint8" : "Activity_Hint1", vO?.TotalDate ?? 0);
@@ -86,19 +82,16 @@ public sealed class ActivityMonthSigninView : View
     public void CheckGetAccumulativeAward(int signNum, int isGet, int totalDate)
     {
         _getAccumulativeAwardBtn.SceneObject.SetActive(signNum >= totalDate && isGet == 0 && totalDate > 0);
-        _getAccumulativeAwardBtn.Interactable = true;
     }
 
     /// <summary>
     /// Scrolls the grid in a second to today's row, landing on whole pixels: one of the first three rows by its height,
-    /// a later one to a depth that shows the month's end, and never beyond the grid's ends.
+    /// a later one to a depth that shows the month's end.
     /// </summary>
     public void SetContentPos(int toDayId)
     {
         var grid = _parent.GetComponent<GridLayout>();
-        Layout.RebuildNow(_parent);
-        var hidden = Math.Max(0, _parent.Rect.Height - _parent.Parent!.Rect.Height);
-        var y = Math.Clamp(TodayDepth(toDayId, grid.Columns, grid.CellSize.Y), 0, hidden);
+        var y = TodayDepth(toDayId, grid.Columns, grid.CellSize.Y);
         Tweens
             .To(() => _parent.Box.AnchoredPosition, OnWholePixels, new Vector2(0, y), ScrollSeconds)
             .SetTarget(_parent);
@@ -118,8 +111,6 @@ public sealed class ActivityMonthSigninView : View
 
     public void ShowMask(bool isShow) => _mask.Enabled = isShow;
 
-    public void Ready() => _getAccumulativeAwardBtn.Interactable = true;
-
     public void DestroyItem()
     {
         Log.Error("DestroyItem");
@@ -128,7 +119,6 @@ public sealed class ActivityMonthSigninView : View
 
     public void GetAccumulativeAward()
     {
-        _getAccumulativeAwardBtn.Interactable = false;
         Log.Error("发送累签请求");
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_MONTH_SIGIN_GET_BTN));
     }

@@ -37,8 +37,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
                 AskToUseTasteCard();
                 break;
             case MessageConst.CMD_BUYMONTHCARD:
-                if (GlobalData.PayModel.GetMonthCardProduct() is { } card)
-                    _guard.TryBuy(card.CommodityId, () => SdkHelper.PayAgent.PayMonthCard(PayType.None));
+                SdkHelper.PayAgent.PayMonthCard(PayType.None);
                 break;
             case MessageConst.CMD_ACTIVITY_REFRESHACTIVITYDA:
                 if (message.Params is [RepeatedField<UserBuyRmbMallPB> purchases, ..])
@@ -60,12 +59,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
     }
 
     public void GetMonthCardReward() =>
-        Requests.SendBlocking<ReceiveMonthCardGemRes>(
-            CMD.MonthCard_ReveiveDailyGem,
-            null,
-            GetMonthCardRewardCallBack,
-            _ => View.SetVIPDailyGemState()
-        );
+        Requests.SendBlocking<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);
 
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {

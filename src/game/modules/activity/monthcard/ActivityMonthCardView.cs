@@ -80,7 +80,6 @@ public sealed class ActivityMonthCardView : View
         Find<Text>("Bg/Time/Text").Value = I18NManager.Get("Activity_MonthCardHint6", days);
         Find("Bg/Time").SetActive(days >= 1);
         Find("Bg/Get").SetActive(card.PrizeTime - EarlyClaim <= now && now < card.EndTime);
-        Find<Button>("Bg/Get").Interactable = true;
         if (now <= card.EndTime)
             Log.Error(
                 DateUtil.GetDataTime(now + EarlyClaim).ToString(CultureInfo.InvariantCulture)
@@ -103,11 +102,7 @@ public sealed class ActivityMonthCardView : View
 
     private static void ShowBalance() => PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
 
-    public void Get()
-    {
-        Find<Button>("Bg/Get").Interactable = false;
-        SendMessage(new Message(MessageConst.CMD_MALL_DAILYGEMREWARD));
-    }
+    public void Get() => SendMessage(new Message(MessageConst.CMD_MALL_DAILYGEMREWARD));
 
     public void ExperienceCard() => SendMessage(new Message(MessageConst.CMD_USETASTECARD));
 

@@ -4,8 +4,6 @@ namespace Encore.Game.Modules.Activity.MonthCard;
 public sealed class MonthCardGiftbagItem : Component
 {
     /// <summary>How far a bought pack's picture fades; its "Bought" mark, drawn on it, does not.</summary>
-    private const float BoughtAlpha = 0.5f;
-
     private UserBuyRmbMallVo _entry;
 
     protected override void Awake()
@@ -25,7 +23,6 @@ public sealed class MonthCardGiftbagItem : Component
         Find<Text>("PriceBtn/Price").Value = product is null ? "" : product.Curreny + product.AreaPrice;
         // A bought pack keeps its price button, which opens the pack's window and its count of what is left.
         Find<Button>("Icon").Interactable = rmbvo.BuyNum == 0;
-        Find<RawImage>("Icon").Color = rmbvo.BuyNum == 0 ? Color.White : Color.White.WithAlpha(BoughtAlpha);
         Find("Icon/Tips").SetActive(rmbvo.BuyNum > 0);
     }
 

@@ -59,7 +59,6 @@ public sealed class ActivitySevenSigninController : ActivityPageController<Activ
         if (GlobalData.ActivityModel.GetActivityVo(Type) is { IsActivityPastDue: false } activity)
             return activity;
         FlowText.ShowMessage(I18NManager.Get("Common_ActivityPastDue"), 0.5f);
-        View.Ready();
         return null;
     }
 
@@ -78,8 +77,7 @@ public sealed class ActivitySevenSigninController : ActivityPageController<Activ
                 View.Refresh(tappedDay);
                 RefreshTabDots();
                 then(res);
-            },
-            _ => View.Ready()
+            }
         );
     }
 }

@@ -39,13 +39,6 @@ public sealed class ActivitySevenSigninView : View
             item.MarkClaimed();
     }
 
-    /// <summary>Gives back the claim buttons of the days that a failed claim left open.</summary>
-    public void Ready()
-    {
-        foreach (var item in Items())
-            item.Ready();
-    }
-
     private IEnumerable<SevenDaysLoginAwardItem> Items() =>
         _sevenDaysAward
             .Children.SelectMany(slot => slot.Children)

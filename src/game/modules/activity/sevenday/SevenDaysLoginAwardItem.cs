@@ -6,7 +6,6 @@ namespace Encore.Game.Modules.Activity.SevenDay;
 public sealed class SevenDaysLoginAwardItem : DayAwardSlot
 {
     public const int LastDay = 7;
-    private const float LastDayIcon = 148;
 
     private SevenDaysLoginAwardVO _data;
 
@@ -32,8 +31,6 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
         {
             _dayBg.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_Activity_SevendaysActivityAwardItemDaysBg2");
             Find("Award/NumBg").Hide();
-            // The last day's slot is wide, and its award is the prize of the week.
-            Find("Award/Icons").Box.Size = new Vector2(LastDayIcon);
         }
     }
 
@@ -45,12 +42,6 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
 
     private void OnTap() => ShowAward(_data, EventConst.PreviewAward);
 
-    private void OnGet()
-    {
-        // One claim at a time: the button comes back only when the reply has not taken the day.
-        _getBtn.Interactable = false;
+    private void OnGet() =>
         EventDispatcher.TriggerEvent(_data.IsCardAward ? EventConst.GetCardAward : EventConst.GetNormalAward, _data);
-    }
-
-    public void Ready() => _getBtn.Interactable = true;
 }

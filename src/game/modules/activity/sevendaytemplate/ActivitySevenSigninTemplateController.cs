@@ -35,7 +35,6 @@ public sealed class ActivitySevenSigninTemplateController : ActivityPageControll
         )
         {
             FlowText.ShowMessage(I18NManager.Get("Common_ActivityPastDue"), 0.5f);
-            View.Ready();
             return;
         }
         if (vo.IsCardAward)
@@ -66,7 +65,6 @@ public sealed class ActivitySevenSigninTemplateController : ActivityPageControll
                 View.Refresh(vo.DayId);
                 RefreshTabDots();
                 then(res);
-            },
-            _ => View.Ready()
+            }
         );
 }

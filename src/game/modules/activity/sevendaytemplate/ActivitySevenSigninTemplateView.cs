@@ -77,13 +77,6 @@ public sealed class ActivitySevenSigninTemplateView : View
             item.MarkClaimed();
     }
 
-    /// <summary>Gives back the claim buttons of the days that a failed claim left open.</summary>
-    public void Ready()
-    {
-        foreach (var item in Items())
-            item.Ready();
-    }
-
     public void DestroyCountDown()
     {
         ClientTimer.Instance.RemoveCountDown(_countDown);

@@ -70,7 +70,6 @@ public sealed class SevenSigninTemplateAwardItem : DayAwardSlot
         foreach (var part in new[] { "Award", "OnClickBtn", "GetBtn", "Mask", "Day" })
             Find(part).Hide();
         _last.Show();
-        Find<Text>("Last/Icon/Day/Text").Value = I18NManager.Get("Activity_SevenActivityDay", vo.DayId);
         _lastMask.SetActive(vo.IsShowGetMask);
         _lastGetBtn.SceneObject.SetActive(vo.IsShowGetBtn);
         _nameText.Value = vo.LastName;
@@ -107,12 +106,5 @@ public sealed class SevenSigninTemplateAwardItem : DayAwardSlot
 
     private void OnTap() => ShowAward(_data, EventConst.ActivityTemplatePreviewAward);
 
-    private void OnGet()
-    {
-        // One claim at a time: the button comes back only when the reply has not taken the day.
-        _getBtn.Interactable = _lastGetBtn.Interactable = false;
-        EventDispatcher.TriggerEvent(EventConst.GetActivityTemplateAward, _data);
-    }
-
-    public void Ready() => _getBtn.Interactable = _lastGetBtn.Interactable = true;
+    private void OnGet() => EventDispatcher.TriggerEvent(EventConst.GetActivityTemplateAward, _data);
 }

@@ -9,10 +9,10 @@ public sealed class CardCollectionController : Controller
     {
         LoadingOverlay.Instance.Show();
         Listen<UserCardVo>(EventConst.CollectedCardClick, OnCardItemClick);
-        GlobalData.CardModel.CurPlayerPb = PlayerPB.None;
-        ShowAllCards();
         Requests.Send<MyCardRes>(CMD.CARDC_MYCARD, null, OnGetCardList);
+        ShowAllCards();
         Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardTotalNum);
+        GlobalData.CardModel.CurPlayerPb = PlayerPB.None;
     }
 
     public override void OnMessage(Message message)
@@ -23,10 +23,9 @@ public sealed class CardCollectionController : Controller
 
     private void OnGetCardList(MyCardRes res)
     {
-        var cards = GlobalData.CardModel;
-        cards.InitMyCards(res);
+        GlobalData.CardModel.InitMyCards(res);
         if (View.IsAlive())
-            View.SetMyCardData(cards.UserCardList, cards.CurPlayerPb, needtorefillcells: true);
+            ShowAllCards();
     }
 
     private void OnGetCardTotalNum(DrawProbRes res)

@@ -102,7 +102,7 @@ public sealed partial class CardDetailView
         foreach (var item in _expItems.Where(item => item.UnsentUses > 0))
             Send(item);
         ChooseGrowthPanel();
-        ShowGrowthPanel(afterExp: true);
+        ShowGrowthPanel();
     }
 
     private void Send(ExpItemSlot item)
@@ -144,20 +144,25 @@ public sealed partial class CardDetailView
         var levelsGained = addexp ? Math.Max(0, _userCardVo.Level - oldLevel) : 0;
         _expText.KillTweens();
         _expBar.KillTweens();
-        if (addexp && !IsAtMaxLevel && _expText.Value.Contains('/'))
+        if (addexp && IsAtMaxLevel)
+            ReachMaxLevel(levelsGained);
+        else if (addexp && _expText.Value.Contains('/'))
             CountUpExp(levelsGained);
         else
             FinishExp(levelsGained);
         (oldLevel, oldneedExpNum) = (_userCardVo.Level, _needExp);
     }
 
+    // The text says so at once, while the bar still fills through the levels gained; no count ends in a toast.
+    private void ReachMaxLevel(int levelsGained)
+    {
+        ShowExp();
+        FillBar(levelsGained, ShowExp);
+    }
+
     private void CountUpExp(int levelsGained)
     {
-        if (!needRepeat)
-        {
-            _expBar.TweenSlider(ExpPercent, null, levelsGained, CountSeconds);
-            _expBar.ProgressBarAudio(BarSoundSeconds, CountPitch);
-        }
+        FillBar(levelsGained, null);
 
         // A count that an earlier reply started may have left the text with the need of the level before.
         var suffix = _expText.Value[_expText.Value.IndexOf('/')..];
@@ -165,13 +170,27 @@ public sealed partial class CardDetailView
         Util.TweenTextNum(_expText, CountSeconds, target, suffix: suffix, onComplete: () => FinishExp(levelsGained));
     }
 
+    /// <summary>Not after a hold, whose steps have shown the bar already.</summary>
+    private void FillBar(int levelsGained, Action? onFilled)
+    {
+        if (needRepeat)
+            return;
+        _expBar.TweenSlider(ExpPercent, onFilled, levelsGained, CountSeconds);
+        _expBar.ProgressBarAudio(BarSoundSeconds, CountPitch);
+    }
+
     private void FinishExp(int levelsGained)
     {
         if (levelsGained > 0)
         {
             AnnounceLevelUp();
-            ShowGrowthPanel(afterExp: true);
+            ShowGrowthPanel();
         }
+        ShowExp();
+    }
+
+    private void ShowExp()
+    {
         Find<Text>("LevelBar/LevelText").Value = I18NManager.Get(
             "Card_LevelTitleShow",
             _userCardVo.Level,

@@ -23,13 +23,18 @@ public sealed partial class CardDetailView
                 Ask(MessageConst.CMD_CARD_GET_MORE_PROPS, slot.Data, _userCardVo.CardId);
     }
 
-    private void UpdateStarPropNum()
+    /// <param name="playStarAnimation">The card has just gained experience.</param>
+    private void UpdateStarPropNum(bool playStarAnimation)
     {
         _starUpSuccess = true;
         Find("UpgradeStarContainer/MaxStar").SetActive(HasAllStars);
         _nextStar.SetActive(!HasAllStars);
         if (HasAllStars)
+        {
+            if (_curType == AdditionType.Star)
+                _properties.SetData(_userCardVo, AdditionType.Evolution);
             return;
+        }
 
         _nextStar.Find("ConditionText").SetActive(!IsAtCap);
         _nextStar.GetText("ConditionText").Value = I18NManager.Get("Card_NeedLevel") + _userCardVo.UpgradeRequireLevel;
@@ -41,6 +46,8 @@ public sealed partial class CardDetailView
         foreach (var (index, slot) in _materials.Index())
             slot.SetData(needs.ElementAtOrDefault(index));
         _starUpSuccess = !_materials.Any(slot => slot.IsShort);
+        if (playStarAnimation)
+            _animator.Play("starUp1");
     }
 
     private void RaiseStar()

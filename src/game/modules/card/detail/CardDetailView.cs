@@ -16,7 +16,6 @@ public sealed partial class CardDetailView : View
     private RawImage _signature;
     private CardDetailPropertiesView _properties;
     private Toggle[] _toggles;
-    private Tween? _folding;
     private AdditionType _curType;
 
     /// <summary>The face chosen, as the last refresh found it; a click turns it round.</summary>
@@ -68,9 +67,9 @@ public sealed partial class CardDetailView : View
 
         // After a level-up the switch waits for the experience to count up.
         if (!(addExp && card.Level > oldLevel))
-            ShowGrowthPanel(afterExp: addExp);
+            ShowGrowthPanel();
         SetUpLevelUp(propModel, addExp);
-        UpdateStarPropNum();
+        UpdateStarPropNum(addExp);
         if (starupsuccess)
             _animator.Play($"StarUpHeart{card.Star}");
         ShowSignature();
@@ -104,8 +103,16 @@ public sealed partial class CardDetailView : View
 
     public void ShowUpgradeStar() => ShowGrowth(AdditionType.Star);
 
-    /// <summary>Previews the next evolution stage, with neither growth panel.</summary>
-    public void ShowEvolution() => ShowGrowth(AdditionType.Evolution);
+    /// <summary>Previews the next evolution stage, with neither growth panel. The tabs stay as they are.</summary>
+    public void ShowEvolution()
+    {
+        _properties.SetData(_userCardVo, AdditionType.Evolution);
+        Find("LevelBar").Show();
+        Find("UpgradeLevelContainer").Hide();
+        Find("UpgradeStarContainer").Hide();
+        Find("UpgradeTips").Hide();
+        Find("ChooseEvolutionContainer").SetActive(!IsCommonCard);
+    }
 
     private void InitTabs()
     {
@@ -126,19 +133,13 @@ public sealed partial class CardDetailView : View
                 ? AdditionType.Star
                 : AdditionType.Level;
 
-    private void ShowGrowthPanel(bool afterExp)
-    {
-        var turnsToStars = _curType == AdditionType.Star && !Find("UpgradeStarContainer").ActiveSelf;
-        ShowGrowth(_curType);
-        if (afterExp && turnsToStars)
-            _animator.Play("starUp1");
-    }
+    private void ShowGrowthPanel() => ShowGrowth(_curType);
 
     private void ShowGrowth(AdditionType type)
     {
         _curType = type;
         SetToggleShow((int)type);
-        _properties.SetData(_userCardVo, type == AdditionType.Star && HasAllStars ? AdditionType.Evolution : type);
+        _properties.SetData(_userCardVo, type);
         Find("UpgradeLevelContainer").SetActive(type == AdditionType.Level);
         Find("UpgradeTips").SetActive(type == AdditionType.Level && !IsAtMaxLevel);
         Find("UpgradeStarContainer").SetActive(type == AdditionType.Star);
@@ -176,22 +177,27 @@ public sealed partial class CardDetailView : View
 
     private void FoldOrUnfold()
     {
-        _propertiesState = !_propertiesState;
-        var target = _propertiesState ? Unfolded : Folded;
-        ShowAbilityList(false);
-        _folding?.Kill();
-        _folding = Tweens
+        if (_propertiesState)
+        {
+            ShowAbilityList(false);
+            MoveAbilityTitle(Folded);
+        }
+        else
+            MoveAbilityTitle(Unfolded).OnComplete(() => ShowAbilityList(true));
+    }
+
+    private Sequence MoveAbilityTitle((Vector2 LevelBar, Vector2 Title) target) =>
+        Tweens
             .Sequence()
             .Append(Find("LevelBar").TweenAnchoredMove(target.LevelBar, FoldSeconds))
             .Join(_properties.Find("Title").TweenAnchoredMove(target.Title, FoldSeconds))
-            .SetTarget(this)
-            .OnComplete(() => ShowAbilityList(_propertiesState));
-    }
+            .SetTarget(this);
 
     private void ShowAbilityList(bool shown)
     {
         Find("LevelBar/LevelText/Arrow").Rotation = shown ? 0 : 180;
         _properties.Find("Properties").SetActive(shown);
+        _propertiesState = shown;
     }
 
     private void OpenDate()

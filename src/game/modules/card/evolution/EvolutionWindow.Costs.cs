@@ -55,19 +55,22 @@ public sealed partial class EvolutionWindow
         var slots = Find("PropBg").Children;
         foreach (var slot in slots)
             slot.Hide();
+        var alternates = _cardEvoRulePb.Consume.ContainsKey(EvolutionItem);
+        var isAlternating = alternates && tween is { IsAlive: true };
         foreach (var (slot, (itemId, needed)) in slots.Zip(_cardEvoRulePb.Consume))
-            ShowMaterial(slot, itemId, needed);
-        AlternateWithHead(slots[0], _cardEvoRulePb.Consume.ContainsKey(EvolutionItem));
+            ShowMaterial(slot, itemId, needed, keepsBlend: isAlternating && slot == slots[0]);
+        AlternateWithHead(slots[0], alternates);
         PreferCopies();
     }
 
-    private void ShowMaterial(SceneObject slot, int itemId, int needed)
+    /// <param name="keepsBlend">The slot alternates with the card's head already, and goes on doing so.</param>
+    private void ShowMaterial(SceneObject slot, int itemId, int needed, bool keepsBlend)
     {
         slot.Show();
         var icon = slot.GetChild(0);
         // Only the first slot shows the card's head, in turn with its item.
-        slot.GetChild(1).GetRawImage().Alpha = 0;
-        icon.GetRawImage().Alpha = 1;
+        if (!keepsBlend)
+            (slot.GetChild(1).GetRawImage().Alpha, icon.GetRawImage().Alpha) = (0, 1);
         icon.GetRawImage().Texture = CardArt.ItemIcon(itemId);
         CardArt.ShowStock(icon.GetText("Text"), PropUtils.GetUserPropNum(itemId), needed);
         slot.GetButton()
@@ -83,11 +86,16 @@ public sealed partial class EvolutionWindow
         var (item, head) = (slot.GetChild(0).GetRawImage(), slot.GetChild(1).GetRawImage());
         void Blend(float headShare) => (item.Alpha, head.Alpha) = (1 - headShare, headShare);
 
-        tween?.Kill();
-        Blend(0);
         if (!alternates)
+        {
+            tween?.Kill();
+            Blend(0);
             return;
+        }
         head.Texture = Head;
+        if (tween is { IsAlive: true })
+            return;
+        Blend(0);
         tween = Tweens
             .Sequence()
             .Append(Tweens.To(0, 1, CrossFadeSeconds, Blend))

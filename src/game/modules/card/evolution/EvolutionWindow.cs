@@ -99,8 +99,6 @@ public sealed partial class EvolutionWindow : Window
                 ? I18NManager.Get("Card_EvoEffectTemp", power)
                 : I18NManager.Get("Card_EvoEffect", power) + _cardEvoRulePb.Desc;
 
-        Find("Portrait").SetActive(_curPageIndex == VoicePage);
-        Find<RawImage>("Portrait").Texture = CardArt.Load(_vo.CardVo.MiddleCardPath());
         Find("UnLockVoice").SetActive(_curPageIndex == VoicePage && voice != null);
         Find<Text>("UnLockVoice/Text").Value = voice?.Name ?? "";
 
@@ -123,7 +121,6 @@ public sealed partial class EvolutionWindow : Window
     private void ShowConditions()
     {
         Find<Text>("UnLockText").Value = I18NManager.Get("Card_UnLockStar", (int)_cardEvoRulePb.StarNeed + 1);
-        Find<Text>("UnLockText").Color = Theme.Color(HasStars ? "soft" : "alert");
         Find("UnLockText").SetActive(!(HasStars && IsReached));
         Find<Text>("EvoBtn/Btntex").Value = IsReached
             ? I18NManager.Get("Card_HasEvolution")

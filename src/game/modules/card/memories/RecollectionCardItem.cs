@@ -15,6 +15,9 @@ public sealed class RecollectionCardItem : Component, IClickHandler
         Find<Text>("QualityBg/LevelText").Value = I18NManager.Get("Recollection_Level", card.Level);
         Find<Text>("Times/Text").Value = I18NManager.Get("Recollection_CardPropItemNum", card.RecollectionCount);
         CardFace.ShowPicture(SceneObject, card, card.CardVo.MiddleCardPath, ModuleConfig.MODULE_RECOLLECTION);
+        var rarity = Find<Image>("CardQualityImage");
+        rarity.SetNativeSize();
+        rarity.Box.SizeDelta = new Vector2(149.6f, 80);
 
         // The first heart is every card's own, and always red.
         CardFace.ShowHearts(Find("QualityBg/HeartBar").Children.Skip(1), "RedHeart", card);

@@ -28,12 +28,6 @@ public sealed class RecollectionModule : ModuleBase
             Model.JumpData = jump;
     }
 
-    public override void OnShow(float delay)
-    {
-        base.OnShow(delay);
-        ShowMainPanel();
-    }
-
     public override void OnMessage(Message message)
     {
         switch (message.Name)
@@ -55,10 +49,9 @@ public sealed class RecollectionModule : ModuleBase
         }
     }
 
+    /// <summary>Opens a new window each time; only the last is kept.</summary>
     public void ShowCardDropProp(int propId)
     {
-        if (_cardDropPropWindow.IsAlive())
-            return;
         _cardDropPropWindow = PopupManager.ShowWindow<CardDropPropWindow>("Recollection/Prefabs/CardDropPropWindow");
         _cardDropPropWindow.SetData(Model.GetCardByPropId(propId), propId);
     }

@@ -189,12 +189,14 @@ public sealed class RecollectionView : View
 
         _leftPlayTxt.Value = I18NManager.Get("Recollection_LeftBtn", 1);
         _rightPlayTxt.Value = I18NManager.Get("Recollection_RightBtn", _playNumMax);
-        _leftPropCostTxt.Value = I18NManager.Get("Common_Count", _propPrice);
-        _leftGoldCostTxt.Value = I18NManager.Get("Common_Count", _goldPrice);
-        _rightPropCostTxt.Value = I18NManager.Get("Common_Count", _propPrice * _playNumMax);
-        _rightGoldCostTxt.Value = I18NManager.Get("Common_Count", _goldPrice * _playNumMax);
+        _leftPropCostTxt.Value = Cost(_propPrice);
+        _leftGoldCostTxt.Value = Cost(_goldPrice);
+        _rightPropCostTxt.Value = Cost(_propPrice * _playNumMax);
+        _rightGoldCostTxt.Value = Cost(_goldPrice * _playNumMax);
         PropImageAni();
     }
+
+    private static string Cost(int amount) => $"x {amount}";
 
     /// <summary>The item icon's idle swing, for as long as the screen lives.</summary>
     public void PropImageAni() =>

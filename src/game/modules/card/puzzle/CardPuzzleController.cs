@@ -40,15 +40,23 @@ public sealed class CardPuzzleController : Controller
         _isCompounding = false;
         Cards.UpdateUserCards(res.UserCards);
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-        Cards.GetUserPuzzleVo(res.UserPuzzle.CardId)?.Num = res.UserPuzzle.Num;
-        Cards.CardPuzzleList.RemoveAll(puzzle => puzzle.Num == 0);
-        FlowText.ShowMessage(I18NManager.Get("Card_Compound"));
-        if (!View.IsAlive())
-            return;
+        var left = res.UserPuzzle;
+        if (Cards.GetUserPuzzleVo(left.CardId) is { } entry)
+        {
+            if (left.Num != 0)
+                entry.Num = left.Num;
+            else
+                Cards.CardPuzzleList.Remove(entry);
+        }
 
-        SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS));
+        var isOpen = View.IsAlive();
+        if (isOpen)
+            SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS));
+        FlowText.ShowMessage(I18NManager.Get("Card_Compound"));
+        if (!isOpen)
+            return;
+        Present(left.CardId);
         View.SetData(Cards.CardPuzzleList);
-        Present(res.UserPuzzle.CardId);
     }
 
     private static void Present(int cardId)

@@ -13,13 +13,11 @@ public sealed class CardPuzzleItem : Component
         _data = vo;
         CardArt.FillCell(
             SceneObject,
-            I18NManager.Get("Card_FragmentName", vo.Name),
+            $"{vo.Name}({I18NManager.Get("Card_PuzzleTap")})",
             vo.Credit,
             CardArt.Load(vo.CardPath)
         );
         Find<Text>("Shape/NumText").Value = $"{vo.Num}/{vo.RequireNum}";
-        Find<ProgressBar>("Shape/ProgressBar").Progress = CardUtil.CollectedPercent(vo.Num, vo.RequireNum);
         Find("RedPoint").SetActive(vo.CanCompound);
-        Find("Ready").SetActive(vo.CanCompound);
     }
 }

@@ -74,8 +74,7 @@ public sealed class CardResolveView : View
             slot.GetText("AddNum/Num").Value = $"+{gain}";
         }
         var copies = _userCardList.Sum(card => card.SelectedNum);
-        _selectedText.Value =
-            copies == 0 ? I18NManager.Get("Card_EnsureResolve") : I18NManager.Get("Card_EnsureResolve2", copies);
+        _selectedText.Value = I18NManager.Get("Card_EnsureResolve2", copies);
     }
 
     private void RecordNum(ResolveCardVo card)

@@ -33,7 +33,7 @@ public static class CardUnlocks
         var isOwned = GlobalData.CardModel.GetUserCardById(card.CardId) != null;
         return from sceneId in GlobalData.CardModel.GetCardBase(card.CardId)?.GainSceneIds ?? []
             where sceneId != 0
-            select Entry(GetSceneName(sceneId), GetCardAwardPreType(sceneId), isOwned, AtStar(0));
+            select Entry(GetSceneName(sceneId), GetCardAwardPreType(sceneId), isOwned, Plain());
     }
 
     private static IEnumerable<CardAwardPreInfo> ForStars(UserCardVo card)
@@ -66,7 +66,12 @@ public static class CardUnlocks
                 name,
                 CardAwardPreType.LoveStory,
                 isUnlocked,
-                gate.Evo > 0 ? AtStage(gate.Evo) : AtStar(gate.Star)
+                gate switch
+                {
+                    { Evo: > 0 } => AtStage(gate.Evo),
+                    { Star: > 0 } => AtStar(gate.Star),
+                    _ => Plain(),
+                }
             );
     }
 
@@ -74,6 +79,9 @@ public static class CardUnlocks
         from voice in GlobalData.DiaryElementModel.GetDialogsByCardId(card.CardId)
         let isUnlocked = GlobalData.DiaryElementModel.IsCanUseElement(voice.Id)
         select Entry(voice.Name, CardAwardPreType.LoveDiaryLabelVoice, isUnlocked, AtStage(1));
+
+    /// <summary>What a plain card has: a short tip, and nothing to tell on a tap.</summary>
+    private static (string, string) Plain() => (I18NManager.Get("Card_PreviewStarTip", 1), "");
 
     /// <summary>The player sees stars as hearts, which count from one.</summary>
     private static (string, string) AtStar(int star) =>

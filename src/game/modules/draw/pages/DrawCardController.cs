@@ -143,8 +143,6 @@ public sealed class DrawCardController : Controller
 
     private void TryDraw(DrawTypePB type)
     {
-        if (_isSendMessage)
-            return;
         if (!CheckIsDrawCard(type))
             FlowText.ShowMessage(I18NManager.Get("DrawCard_Hint1"));
         else if (CheckIsEnough(type) || (IsSingle(type) && GetLeftDrawTime(DrawPoolTypePB.DrawPoolCommon, type) <= 0))

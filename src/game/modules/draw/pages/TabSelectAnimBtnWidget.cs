@@ -110,7 +110,7 @@ public sealed class TabSelectAnimBtnWidget : Component
     private void Slide()
     {
         var x = -_cellSize.X / 2 - (_cellSize.X + _space.X) * _showItems.IndexOf(_curTab);
-        _grid.SceneObject.KillTweens();
+        // A selection during a slide starts a second slide beside the first, which ends later.
         _grid.SceneObject.TweenAnchoredMoveX(x, SlideSeconds).SetEase(Ease.Linear);
     }
 }

@@ -8,20 +8,31 @@ public sealed class GlimMatController : Component
     public float Angle;
     public float Scale;
 
-    private float _writtenOffset = float.NaN;
-    private float _writtenAngle = float.NaN;
+    private float _writtenOffset;
+    private float _writtenAngle;
     private float _writtenScale;
 
-    protected override void Update()
+    protected override void Start()
     {
-        Write("_Offset", Transfrom, ref _writtenOffset);
-        Write("Angle", Angle, ref _writtenAngle);
-        Write("_Scale", Scale, ref _writtenScale);
+        if (material is null)
+            return;
+        material.Set("_Offset", _writtenOffset = Transfrom);
+        material.Set("Angle", _writtenAngle = Angle);
     }
 
-    private void Write(string name, float value, ref float written)
+    // Without a material nothing is written, and nothing is taken as written.
+    protected override void Update()
+    {
+        if (material is null)
+            return;
+        Write(material, "_Offset", Transfrom, ref _writtenOffset);
+        Write(material, "Angle", Angle, ref _writtenAngle);
+        Write(material, "_Scale", Scale, ref _writtenScale);
+    }
+
+    private static void Write(Material material, string name, float value, ref float written)
     {
         if (value != written)
-            material?.Set(name, written = value);
+            material.Set(name, written = value);
     }
 }

@@ -13,7 +13,8 @@ public abstract class PullTabView : RevealView
 
     public override void SetShowCard(List<DrawCardResultVo> awards, bool isShowLapiao)
     {
-        AnimatedCard.ShowLapiao(isShowLapiao);
+        Find<Image>("07/07-lapiao").Enabled = isShowLapiao;
+        Find("07/07-lapiao/Button").SetActive(isShowLapiao);
         base.SetShowCard(awards, isShowLapiao);
     }
 

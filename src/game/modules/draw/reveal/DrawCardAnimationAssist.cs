@@ -24,7 +24,6 @@ public sealed class DrawCardAnimationAssist : RevealedCard
     {
         _Ui.SetActive(false);
         (Result, _isAnimationPlaying) = (vo, true);
-        TintLights(vo);
 
         // The first reveal is the animation's default state.
         if (_isRepeat)
@@ -45,6 +44,12 @@ public sealed class DrawCardAnimationAssist : RevealedCard
         ShowPicture(_showCard, result);
         _frontPuzzleObj.SetActive(result.Resource == ResourcePB.Puzzle);
         _cardName.Value = result.Caption;
+        // An award of another kind has no picture here, and leaves the badge and the share button as they were.
+        if (!result.ShowsCard && result.Resource != ResourcePB.Fans)
+        {
+            _showCard.Texture = null;
+            return;
+        }
         _ssr.SceneObject.SetActive(result.ShowsCard);
         ShowBadge(_ssr, DrawArt.Badge(result.Credit));
         ShowBadge(_ssr_light, DrawArt.Badge(result.Credit));
@@ -72,14 +77,4 @@ public sealed class DrawCardAnimationAssist : RevealedCard
     }
 
     protected override string SoundOf(CreditPB credit) => "draw_r";
-
-    /// <summary>The light behind the closed card gives its rarity away.</summary>
-    private void TintLights(DrawCardResultVo result)
-    {
-        var color = Theme.Color(result.ShowsCard ? result.Credit.ToString().ToLowerInvariant() : "mint");
-        Find<Image>("Lights/Rays").Color = color;
-        Find<Particles>("Burst").SecondColor = color;
-        Find("01/Glitter").SetActive(result.ShowsCard && result.Credit != CreditPB.R);
-        Find<Particles>("01/Glitter").SecondColor = color;
-    }
 }

@@ -31,7 +31,6 @@ public abstract class RevealView : View
     {
         (_drawAwards, _olddrawAwards) = (awards, awards);
         (_isEnd, _showIndex) = (false, 0);
-        PopupManager.AddCover(SceneObject);
         RevealedCard.isCanShowLapiao = isShowLapiao;
         SetShareTipsShow(!GlobalData.PlayerModel.PlayerVo.IsGetShareAward(ShareTypePB.ShareDraw), ShareGems);
         _jumpBtn?.SetActive(awards.Count != 1);

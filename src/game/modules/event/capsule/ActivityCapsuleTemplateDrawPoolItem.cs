@@ -12,7 +12,7 @@ public sealed class ActivityCapsuleTemplateDrawPoolItem : Component
     private Image _light;
     private Image _bg;
     private Image _selectImg;
-    private Image _icon;
+    private RawImage _icon;
     private SceneObject _credit;
     private Text _countText;
     private SceneObject _disableObj;
@@ -26,7 +26,7 @@ public sealed class ActivityCapsuleTemplateDrawPoolItem : Component
         _light.SceneObject.SetActive(false);
         _credit.SetActive(false);
         _rewardData = new RewardVo(data.AwardPB);
-        PropUtils.SetPropItemIcon(_rewardData, _icon, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE);
+        PropUtils.SetPropItemIcon(_rewardData, _icon, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE, false, false);
         _icon.Color = Color.White;
         _countText.Value = "x" + _rewardData.Num.ToString(CultureInfo.InvariantCulture);
         CheckBg(_rewardData);
@@ -60,7 +60,7 @@ public sealed class ActivityCapsuleTemplateDrawPoolItem : Component
         _light = Find<Image>("light");
         _bg = Find<Image>("Bg");
         _selectImg = Find<Image>("Select");
-        _icon = Find<Image>("Icon");
+        _icon = Find<RawImage>("Icon");
         _credit = Find("Icon/credit");
         _countText = Find<Text>("Text");
         _disableObj = Find("disable");

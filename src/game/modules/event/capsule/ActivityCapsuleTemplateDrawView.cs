@@ -80,6 +80,8 @@ public sealed class ActivityCapsuleTemplateDrawView : View
         _btnLottery.Clicked += OnBtnLotteryClick;
         _haveNumBtn.Clicked += OnBtnCostClick;
         _haveNumBtn.SceneObject.Box.AnchoredPosition -= new Vector2(0, ModuleManager.OffY);
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
     }
 
     private void OnBtnLotteryClick()

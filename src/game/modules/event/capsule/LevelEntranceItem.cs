@@ -1,6 +1,6 @@
 namespace Encore.Game.Modules.Event.Capsule;
 
-/// <summary>One level of the capsule event: open or locked, with the name picture of its place.</summary>
+/// <summary>One level of the capsule event: open or locked, with the picture of its place's name.</summary>
 public sealed class LevelEntranceItem : Component
 {
     public const string Path = "ActivityCapsuleTemplate/Prefabs/LevelEntranceItem";
@@ -13,9 +13,6 @@ public sealed class LevelEntranceItem : Component
         Find("Open").SetActive(vo.IsOpen);
         Find("NoOpen").SetActive(!vo.IsOpen);
         Find<RawImage>("LevelNameIcon").Texture = ResourceManager.Load<Texture>($"ActivityCapsuleTemplate/Level{id}");
-        var name = Find<Text>("Name");
-        name.Value = vo.LevelName ?? "";
-        name.Color = Theme.Color(vo.IsOpen ? "ink" : "white");
     }
 
     protected override void Awake() => Find<Button>("OnClick").Clicked += OnClick;

@@ -47,7 +47,6 @@ public sealed class ActivityTemplateCardAniWindow : Window
             {
                 card.Find("Cards/logo").SetActive(false);
                 card.Find("Cards/Prop").SetActive(true);
-                card.Find("Cards/Num").SetActive(true);
                 card.TweenScale(Vector2.One, FlipSeconds);
             });
         if (_index == _awardPbs.Count)

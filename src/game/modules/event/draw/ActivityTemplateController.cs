@@ -24,9 +24,6 @@ public sealed class ActivityTemplateController : Controller
     {
         _model = GetData<ActivityTemplateModel>();
         View.SetUIData(_model.playerList, _model.curPlayerId);
-        // With one lead there is nothing to switch, and the layout's own role pictures take the stage.
-        if (_model.playerList.Count <= 1 && _model.TemplateUiVo is { } layout)
-            View.SetUiData(layout);
         InitUserActivityInfo();
     }
 
@@ -111,22 +108,15 @@ public sealed class ActivityTemplateController : Controller
             .SetData([.. res.Awards]);
     }
 
-    private void SendGetActiveAward(int weight)
-    {
-        if (_isSending)
-            return;
-        _isSending = true;
+    private void SendGetActiveAward(int weight) =>
         Requests.Send<GainActiveHolidayAwardRes>(
             CMD.ACTIVITYC_GAINACTIVEHOLIDAYAWARD,
             new GainActiveHolidayAwardReq { Weight = weight, ActivityId = _model.CurActivityId },
-            ActiveHolidayAwardCallBack,
-            _ => _isSending = false
+            ActiveHolidayAwardCallBack
         );
-    }
 
     private void ActiveHolidayAwardCallBack(GainActiveHolidayAwardRes res)
     {
-        _isSending = false;
         RewardUtil.AddReward(res.Awards);
         _model.UpdateUserActivityHolidayInfo(res.UserActivityHolidayInfoPB);
         View.SetData(_model);

@@ -64,7 +64,7 @@ public sealed class ActivityTemplateModel : Model
         AwardPools.Clear();
         playerList.Clear();
         var activityId = CurrentActivities().FirstOrDefault()?.ActivityId;
-        if (GetHolidayAwardPoolRules().FirstOrDefault(rule => rule.ActivityId == activityId) is { } pools)
+        foreach (var pools in GetHolidayAwardPoolRules().Where(rule => rule.ActivityId == activityId))
         {
             foreach (var pool in pools.HolidayAwardRule)
             {

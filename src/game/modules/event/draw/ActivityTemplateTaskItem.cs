@@ -1,6 +1,6 @@
 namespace Encore.Game.Modules.Event.Draw;
 
-/// <summary>One ticket source: its text, what it has given of its cap today, and its go button.</summary>
+/// <summary>One ticket source: its text, what a drop has given of its cap today, and its go button.</summary>
 public sealed class ActivityTemplateTaskItem : Component
 {
     private ActivityTemplateTaskVo? _data;
@@ -12,10 +12,8 @@ public sealed class ActivityTemplateTaskItem : Component
     {
         _data = vo;
         _descTxt.Value = vo.Desc;
-        // The shop counts nothing against a cap, and says where its tickets are instead.
-        _progressTxt.Value = vo.IsDrop
-            ? I18NManager.Get("ActivityTemplate_ActivityTemplateTaskProgress", vo.CurNum, vo.Max)
-            : I18NManager.Get("ActivityTemplate_ShopSource");
+        if (vo.IsDrop)
+            _progressTxt.Value = I18NManager.Get("ActivityTemplate_ActivityTemplateTaskProgress", vo.CurNum, vo.Max);
     }
 
     protected override void Awake()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Encore.Game.Modules.Event.Draw;
 
 /// <summary>Shows a turned card's prize.</summary>
@@ -9,6 +7,5 @@ public sealed class CardAniItem : Component
     {
         var vo = new RewardVo(pb);
         PropUtils.SetPropItemIcon(vo, Find<Image>("Cards/Prop"), ModuleConfig.MODULE_ACTIVITYTEMPLATE);
-        Find<Text>("Cards/Num").Value = "x" + vo.Num.ToString(CultureInfo.InvariantCulture);
     }
 }

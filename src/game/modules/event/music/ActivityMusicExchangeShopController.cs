@@ -4,7 +4,6 @@ namespace Encore.Game.Modules.Event.Music;
 public sealed class ActivityMusicExchangeShopController : Controller
 {
     private ActivityMusicExchangeWindow? _window;
-    private bool _isSending;
 
     public required ActivityMusicExchangeShopView View { get; init; }
     public ActivityExchangeShopModel ShopModel { get; set; }
@@ -29,10 +28,6 @@ public sealed class ActivityMusicExchangeShopController : Controller
             FlowText.ShowMessage(I18NManager.Get("ActivityMusicTemplate_NotEnoughToExchange"));
             return;
         }
-        // One request for a double tap: the server pays every one.
-        if (_isSending)
-            return;
-        _isSending = true;
         _window?.CloseWindow();
         Requests.Send<ActivityExchangeMallRes>(
             CMD.ACTIVITY_ACTIVITYEXCHANGEMALL,
@@ -42,15 +37,13 @@ public sealed class ActivityMusicExchangeShopController : Controller
                 MallId = vo.MallId,
                 Num = num,
             },
-            ExchangeSucceed,
-            _ => _isSending = false
+            ExchangeSucceed
         );
     }
 
     /// <summary>The toast names the last award with its amount.</summary>
     private void ExchangeSucceed(ActivityExchangeMallRes res)
     {
-        _isSending = false;
         RewardUtil.AddReward(res.Awards);
         if (res.Awards.Count > 0)
         {

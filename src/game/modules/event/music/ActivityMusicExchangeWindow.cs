@@ -8,7 +8,7 @@ public sealed class ActivityMusicExchangeWindow : Window
     private int _curBuyNum;
     private ActivityExchangeShopVo _data;
     private Action<ActivityExchangeShopVo, int> _onClickBuyCallBack;
-    private Button _reduceBtn;
+    private HoldButton _reduceBtn;
     private Text _curNum;
     private RawImage _exchangeIcon;
     private Text _remainBuyNum;
@@ -53,12 +53,12 @@ public sealed class ActivityMusicExchangeWindow : Window
     protected override void Awake()
     {
         base.Awake();
-        _reduceBtn = Find<Button>("window/ReduceBtn");
+        _reduceBtn = Find<HoldButton>("window/ReduceBtn");
         _curNum = Find<Text>("window/CurNum");
         _exchangeIcon = Find<RawImage>("window/Content/Image");
         _remainBuyNum = Find<Text>("window/BuyCount");
-        Find<Button>("window/AddBtn").Clicked += () => Change(+1);
-        _reduceBtn.Clicked += () => Change(-1);
+        Find<HoldButton>("window/AddBtn").Pressed += () => Change(+1);
+        _reduceBtn.Pressed += () => Change(-1);
         Find<Button>("window/BuyBtn").Clicked += () => _onClickBuyCallBack(_data, _curBuyNum);
     }
 

@@ -16,7 +16,6 @@ public sealed class ActivityMusicTemplateController : Controller
     private ActivityMissionModel? _activityMissionModel;
     private ActivityVo? _curActivity;
     private EventLevelFlow _flow;
-    private bool _isClaiming;
 
     public required ActivityMusicTemplateView View { get; init; }
 
@@ -41,10 +40,6 @@ public sealed class ActivityMusicTemplateController : Controller
 
     public override void OnMessage(Message message)
     {
-        // While a song or a level opens over the event, its buttons open nothing: a window left over the song would
-        // lead away from it while it plays.
-        if (ModuleManager.Instance.IsOpening && message.Name.StartsWith("CMD_OPEN_ACTIVITYMUSIC_"))
-            return;
         switch (message.Name)
         {
             case MessageConst.CMD_OPEN_ACTIVITYMUSIC_TASK_WINDOW when _activityMissionModel != null:
@@ -183,12 +178,7 @@ public sealed class ActivityMusicTemplateController : Controller
     private void CapsuleBattleOver() =>
         View.RefreshLevelItem(GlobalData.CapsuleLevelModel.GetLevelRule(_curActivity!.ActivityId));
 
-    /// <summary>A second tap before the reply sends nothing.</summary>
-    private void GetActivityMusicTaskAward(ActivityMissionVo mission)
-    {
-        if (_isClaiming)
-            return;
-        _isClaiming = true;
+    private void GetActivityMusicTaskAward(ActivityMissionVo mission) =>
         Requests.Send<GainActivityMissionAwardsRes>(
             CMD.ACTIVITY_GAINACTIVITYMISSIONAWARDS,
             new GainActivityMissionAwardsReq
@@ -198,7 +188,6 @@ public sealed class ActivityMusicTemplateController : Controller
             },
             res =>
             {
-                _isClaiming = false;
                 RewardUtil.AddReward(res.Awards);
                 if (res.Awards.Count > 0)
                 {
@@ -210,10 +199,8 @@ public sealed class ActivityMusicTemplateController : Controller
                     _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
                 View.SetRedDot(_storyModel, _activityMissionModel);
                 View.RefreshNum();
-            },
-            _ => _isClaiming = false
+            }
         );
-    }
 
     private void ActivityMusicTaskGoto(string jumpTo) =>
         JumpToModule.JumpTo(jumpTo, () => View.JumpToMusicLevel(jumpTo));

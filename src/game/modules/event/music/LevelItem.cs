@@ -18,7 +18,6 @@ public sealed class LevelItem : Component
             $"ActivityMusicTemplate/LevelLock_{id}",
             vo.IsOpen
         );
-        Find<Text>("Name").Value = vo.LevelName ?? "";
     }
 
     protected override void Awake()

@@ -18,8 +18,6 @@ public sealed class MusicLevelItem : Component
             $"ActivityMusicTemplate/MusicLevelLock_{id}",
             vo.IsOpen
         );
-        Find<Text>("Name").Value = vo.MusicName;
-        Find<Text>("Diff").Value = I18NManager.Get($"ActivityMusicTemplate_Diff{(int)vo.Diff}");
     }
 
     /// <summary>Enters the level when it is open, else tells why not.</summary>

@@ -70,8 +70,6 @@ public sealed class AirborneGameModule : ModuleBase
                 _gameAwardPanel.Show(0);
                 _gameOverPanel?.Destroy();
                 _gameOverPanel = null;
-                // Beneath the awards, or beneath the alert that stands for them when nothing was caught.
-                _gamePausePanel?.Hide();
                 break;
         }
     }

@@ -60,7 +60,7 @@ public sealed class AirborneItem : Component, ITriggerListener
                 Show(plain: false, special: vo.Itemtype == ItemTypeEnum.Double ? "Double" : "Overtime");
                 break;
             case ItemTypeEnum.Dead:
-                Log.Info("A durian falls.");
+                Log.Error("A durian falls.");
                 _umbrella.SetActive(false);
                 _specialUmbrella.SetActive(false);
                 _outline.SetActive(false);
@@ -114,7 +114,7 @@ public sealed class AirborneWariningItem : Component
     protected override void OnEnable()
     {
         life = 0;
-        Log.Info("A durian is about to fall; its column shows the warning.");
+        Log.Error("A durian is about to fall; its column shows the warning.");
     }
 
     protected override void FixedUpdate()

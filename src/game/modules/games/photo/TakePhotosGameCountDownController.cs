@@ -12,9 +12,7 @@ public sealed class TakePhotosGameCountDownController : Controller
 
     /// <summary>On the device's first game the count-down waits for the tour's tap, which sends GUIDE_TO_TAKEPHOTOSGAME_STARTGAME.</summary>
     public override void Start() =>
-        _isGuide =
-            GuideManager.GetStepState(ModuleConfig.MODULE_TAKEPHOTOSGAME) != GuideStae.Close
-            && GuideManager.IsRunning(ModuleConfig.MODULE_TAKEPHOTOSGAME);
+        _isGuide = GuideManager.GetStepState(ModuleConfig.MODULE_TAKEPHOTOSGAME) != GuideStae.Close;
 
     public override void OnMessage(Message message)
     {

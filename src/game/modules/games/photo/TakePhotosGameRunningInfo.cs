@@ -95,18 +95,15 @@ public sealed class TakePhotosGameRunningInfo
     /// <summary>
     /// What a <paramref name="w"/> by <paramref name="h"/> frame shows of <paramref name="org"/> drawn at
     /// <paramref name="scale"/> with its centre at minus <paramref name="pos"/> from the frame's: a block of pixels
-    /// counted from the bottom-left corner, kept inside the picture.
+    /// counted from the bottom-left corner.
     /// </summary>
     public static Texture GenerateTexture(Texture org, Vector2 pos, int w, int h, float scale)
     {
         var image = org.Image;
         var (width, height) = (image.Width, image.Height);
-        var bw = Math.Clamp((int)(w / scale), 1, width);
-        var bh = Math.Clamp((int)(h / scale), 1, height);
+        var (bw, bh) = ((int)(w / scale), (int)(h / scale));
         var x0 = (int)(pos.X / scale + width * 0.5f - w * 0.5f / scale);
         var y0 = (int)(pos.Y / scale + height * 0.5f - h * 0.5f / scale);
-        x0 = Math.Clamp(x0, 0, width - bw);
-        y0 = Math.Clamp(y0, 0, height - bh);
         return Texture.FromImage(Copy(image, x0, height - y0 - bh, bw, bh));
     }
 

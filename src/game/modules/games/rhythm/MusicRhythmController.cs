@@ -9,11 +9,9 @@ namespace Encore.Game.Modules.Games.Rhythm;
 public sealed class MusicRhythmController : Controller
 {
     // A note reaches the line this long after its spawning frame began.
-    private const float FallSeconds = MusicRhythmItem.EnterHeight / 600;
 
     private MusicRhythmModel _model;
     private AudioClip? _clip;
-    private int _pulseIndex;
 
     public required MusicRhythmView View { get; init; }
 
@@ -67,7 +65,6 @@ public sealed class MusicRhythmController : Controller
         while (_model.CheckSatisfyTick(prev, now) is { } tick)
             View.AddMusicRhythmItem(tick);
         View.OnUpdate(delay);
-        PulseWithTheSong(now);
         View.SetPercent(run.musicLen > 0 ? now / run.musicLen : 1);
         if (now > run.musicLen)
             SendMessage(new Message(MessageConst.MODULE_MUSICRHYRHM_SHOW_RESULT_PANEL));
@@ -103,7 +100,6 @@ public sealed class MusicRhythmController : Controller
         View.SetData(run.musicName, run.diffName);
         AudioManager.Instance.PlayBackgroundMusic(clip, 0);
         View.SetPercent(0);
-        _pulseIndex = 0;
         IsRunning = true;
     }
 
@@ -112,16 +108,6 @@ public sealed class MusicRhythmController : Controller
             AssetLoader.GetBackgrounMusicById(_model.MusicId.ToString(CultureInfo.InvariantCulture)),
             (clip, _) => use(clip)
         );
-
-    private void PulseWithTheSong(float now)
-    {
-        var ticks = _model.Ticks;
-        while (
-            _pulseIndex < ticks.Count
-            && ticks[_pulseIndex].TickTime / 100 - MusicRhythmModel._offset / 100 + FallSeconds <= now
-        )
-            View.Pulse(ticks[_pulseIndex++].Way);
-    }
 
     private void OnMusicRhythmItemShortValidClick(Tick tick, MusicRhythmClickCallbackType type)
     {

@@ -59,16 +59,6 @@ public sealed class MusicRhythmView : View
 
     public void PlayLongUp(Tick tick) => Lane(tick)?.PlayLongUp(tick);
 
-    /// <summary>Lights a lane as a note of the song reaches its line, so that the stage pulses with the music.</summary>
-    public void Pulse(int way)
-    {
-        if (way < 1 || way > _clickAreasCount)
-            return;
-        var glow = _clickAreas[way - 1].Find<Group>("Glow");
-        Tweens.Kill(glow);
-        Tweens.To(0.85f, 0.2f, 0.35f, alpha => glow.Alpha = alpha).SetTarget(glow);
-    }
-
     public void AddMusicRhythmItem(Tick tick)
     {
         if (tick.Way > _clickAreasCount || tick.Way < 1)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Games.Training;
 
 /// <summary>A chosen card, small: its picture, rarity, name, hearts, level and value in the song's ability.</summary>
@@ -14,7 +16,7 @@ public class ChooseCardItem : Component
             CardUtil.GetNewCreditSpritePath(card.CardVo.Credit)
         );
         CardFace.ShowHearts(cell.Find("QualityBg/HeartBar").Children.Take(5), "RedHeart", card);
-        cell.Find<Text>("QualityBg/LevelText").Value = I18NManager.Get("TrainingRoom_Level", card.Level);
+        cell.Find<Text>("QualityBg/LevelText").Value = card.Level.ToString(CultureInfo.InvariantCulture);
         cell.Find<Text>("Ability").Value = I18NManager.Get("TrainingRoom_CardAbility", vo.AbilityDesc, vo.AbilityNum);
     }
 }

@@ -16,7 +16,7 @@ public sealed class ExchangeItem : Component
     {
         _data = vo;
         _icon.Texture = ResourceManager.Load<Texture>(vo.IconPath);
-        _num.Value = I18NManager.Get("TrainingRoom_Amount", vo.Num);
+        _num.Value = vo.Num.ToString(CultureInfo.InvariantCulture);
         _price.Value = vo.Price.ToString(CultureInfo.InvariantCulture);
         _sellOut.SetActive(vo.IsBuy);
         _buy.SetActive(!vo.IsBuy);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Modules.Games.Training;
 
 /// <summary>Buys one goods for integral, refused while the integral falls short.</summary>
@@ -18,7 +20,7 @@ public sealed class ExchangeItemWindow : Window
         _title.Value = I18NManager.Get("TrainingRoom_ExchangeTitle", vo.Name);
         _roleNeedHint.Value = vo.Desc;
         _itemIcon.Texture = ResourceManager.Load<Texture>(vo.IconPath);
-        _itemNum.Value = I18NManager.Get("TrainingRoom_Amount", vo.Num);
+        _itemNum.Value = vo.Num.ToString(CultureInfo.InvariantCulture);
         _curHaveNum.Value = I18NManager.Get("TrainingRoom_Owned", vo.CurHaveNum);
         _costNum.Value = I18NManager.Get("TrainingRoom_ExchangeCost", vo.Price);
         var enough = GlobalData.TrainingRoomModel.GetCurIntegral() >= vo.Price;

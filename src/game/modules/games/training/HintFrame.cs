@@ -1,6 +1,6 @@
 namespace Encore.Game.Modules.Games.Training;
 
-/// <summary>A note that unrolls from a song's hint button and rolls up again when tapped.</summary>
+/// <summary>A note that unrolls from a song's hint button and, once unrolled, rolls up again when tapped.</summary>
 public static class HintFrame
 {
     private const float OpenSeconds = 0.3f;
@@ -15,8 +15,11 @@ public static class HintFrame
         Tweens
             .To(image.Box.Width, 500f, OpenSeconds, width => image.Box.Size = new Vector2(width, height))
             .SetTarget(image)
-            .OnComplete(() => text.SetActive(true));
-        UIEventListener.Get(frame).onClick = _ => Close(frame, height);
+            .OnComplete(() =>
+            {
+                text.SetActive(true);
+                UIEventListener.Get(frame).onClick = _ => Close(frame, height);
+            });
     }
 
     public static void Close(SceneObject frame, float height = 310)
@@ -26,5 +29,6 @@ public static class HintFrame
         image.Find("Text").SetActive(false);
         image.Box.Size = new Vector2(0, height);
         frame.SetActive(false);
+        UIEventListener.Get(frame).onClick = null;
     }
 }

@@ -42,7 +42,6 @@ public sealed class SongItem : View
         _noFinish.Find<Text>("DescText").Value = song.NeedAbilityDesc;
         var locked = song.IsVipMusicGame && !song.IsVip;
         _noFinish.Find("Vip").SetActive(locked);
-        _noFinish.Find("ChangeBtn").SetActive(!locked);
         if (locked)
             Look(unfold: false);
         else

@@ -24,8 +24,7 @@ public sealed class EnsureOpenGateWindow : Window
             _tips.Value = I18NManager.Get(
                 enough ? "LoveAppointment_EnsureOpenGateWindowTips" : "LoveAppointment_EnsureOpenGateWindowTips2",
                 count,
-                owned,
-                GlobalData.PropModel.GetPropBase(item)?.Name ?? ""
+                owned
             );
             _prop.Texture = ResourceManager.Load<Texture>($"Prop/{item}", ModuleConfig.MODULE_LOVEAPPOINTMENT);
         }

@@ -107,7 +107,6 @@ public sealed class LoveStoryView : View
             return;
         }
         _lovestage.Sprite = AssetManager.Instance.GetSpriteAtlas(sprite);
-        _lovestage.SceneObject.Find<Text>("StageText").Value = I18NManager.Get($"LoveAppointment_Stage{stage}");
     }
 
     public void SetStars(UserCardVo userCardVo)
@@ -237,7 +236,7 @@ public sealed class LoveStoryView : View
             foreach (var (item, count) in gate.CosumesDic.Where(cost => cost.Key != 0))
             {
                 icon.Texture = ResourceManager.Load<Texture>(string.Format("Prop/{0}", item), ModuleName);
-                num.Value = count == 0 ? "" : I18NManager.Get("Common_Count", count);
+                num.Value = count == 0 ? "" : "X" + count;
             }
             var state = _appointmentModel.IsGateActive(vo.Id, gate.Gate);
             var before = _appointmentModel.IsGateActive(vo.Id, vo.GateInfos[Math.Max(i - 1, 0)].Gate);

@@ -30,6 +30,5 @@ public sealed class NoRoleWindow : Window
         _tips = Find<Text>("Tips");
         foreach (var slot in _btnGroup.Children)
             slot.SetActive(false);
-        Find<Button>("CloseBtn").Clicked += Close;
     }
 }

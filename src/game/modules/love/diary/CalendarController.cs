@@ -3,8 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Love.Diary;
 
 /// <summary>
-/// Fetches which days of a month have pages, and a page when its day is tapped. Every date here is a calendar day of
-/// the UTC+8 clock, the opening month too, so that the months drawn are the months fetched.
+/// Fetches which days of a month have pages, and a page when its day is tapped. The calendar opens on the month of the
+/// device's own time; today, for the marks and the alerts, is the day of the UTC+8 clock.
 /// </summary>
 public sealed class CalendarController : Controller
 {
@@ -22,7 +22,7 @@ public sealed class CalendarController : Controller
 
     public override void Start()
     {
-        _curDT = DateUtil.GetTodayDt();
+        _curDT = DateTime.UnixEpoch.ToLocalTime().AddSeconds(ClientTimer.Instance.GetCurrentTimeStamp() / 1000);
         RequestMonths([_curDT, _curDT.AddMonths(-1)], () => Draw());
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Encore.Game.Modules.Love.Diary;
 
-/// <summary>A month as five or six rows of day cells: a mark on days with a page, another on today, and the month's name above.</summary>
+/// <summary>A month as 35 day cells: a mark on days with a page, another on today, and the month's name above.</summary>
 public sealed class CalendarView : View
 {
     private const string CellPath = "LoveDiary/Prefabs/CalendarItem";
@@ -47,7 +47,7 @@ public sealed class CalendarView : View
         _rightBtn.Clicked += () => Send(MessageConst.CMD_LOVEDIARY_NEXT_MONTH);
 
         var content = _scrollRect.Content!;
-        for (var index = 0; index < LoveDiaryModel.SixRowDays; index++)
+        for (var index = 0; index < LoveDiaryModel.maxShowNum; index++)
         {
             var cell = InstantiatePrefab(CellPath, content);
             cell.Name = $"Day{index}";
@@ -75,31 +75,40 @@ public sealed class CalendarView : View
         if (_dateTimes.Count == 0)
             return;
         var phase = Phase.Previous;
+        if (_dateTimes[0].Day is >= 2 and <= 7)
+        {
+            SetCaptions(_dateTimes[0]);
+            phase = Phase.Current;
+        }
+        var nextFitsFive = true;
         foreach (var (index, cell) in _cells.Index())
         {
-            cell.SetActive(index < _dateTimes.Count);
-            if (index >= _dateTimes.Count)
-                continue;
             var date = _dateTimes[index];
             if (date.Day == 1)
             {
                 if (phase == Phase.Previous)
                     SetCaptions(date);
+                else if (phase == Phase.Current)
+                    nextFitsFive = LoveDiaryModel.IsFiveLine(date);
                 phase = phase < Phase.Beyond ? phase + 1 : phase;
             }
-            if (phase != Phase.Beyond)
-                DrawCell(cell, date, phase == Phase.Current);
+            if (phase == Phase.Beyond)
+                continue;
+            var nextMonth = phase == Phase.Next && !nextFitsFive;
+            DrawCell(cell, date, phase == Phase.Current || nextMonth, nextMonth);
         }
     }
 
-    // Every page starts on or before its month's 1st and holds all of its days, so the days of the months around it
-    // stay blank: they are on their own pages.
-    private void DrawCell(SceneObject cell, DateTime date, bool shown)
+    /// <summary>
+    /// The days of the months around the page's own stay blank, as they are on their own pages; only the first days of a
+    /// month that starts a week late show here, marked as the next month's.
+    /// </summary>
+    private void DrawCell(SceneObject cell, DateTime date, bool shown, bool nextMonth)
     {
         var contain = cell.Find("Contain");
         contain.SetActive(shown);
         cell.GetComponent<Button>().Interactable = shown;
-        contain.Find("NextMonth").SetActive(false);
+        contain.Find("NextMonth").SetActive(nextMonth);
         contain
             .Find("HasImg")
             .SetActive(_calendarVos.Any(day => (day.Year, day.Month, day.Day) == (date.Year, date.Month, date.Day)));

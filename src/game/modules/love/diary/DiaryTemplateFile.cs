@@ -15,14 +15,16 @@ public static class DiaryTemplateFile
 
     private static readonly JsonSerializerOptions ReadOptions = new() { PropertyNameCaseInsensitive = true };
 
-    /// <summary>None for a text that is empty or not such a file.</summary>
+    /// <summary>None for a text that is empty or not such a file; a page without elements has none.</summary>
     public static List<DiaryElementPB>? Read(string? text)
     {
         if (string.IsNullOrWhiteSpace(text))
             return null;
         try
         {
-            return JsonSerializer.Deserialize<Page>(text, ReadOptions)?.DiaryElements?.Select(Record).ToList();
+            return JsonSerializer.Deserialize<Page>(text, ReadOptions) is { } page
+                ? [.. page.DiaryElements?.Select(Record) ?? []]
+                : null;
         }
         catch (JsonException failure)
         {

@@ -4,15 +4,12 @@ namespace Encore.Game.Modules.Love.Diary;
 
 /// <summary>
 /// What the diary has fetched while it is open: which days have pages, which months' lists have come, and the pages
-/// themselves. It also lays out a calendar page of five or six week rows.
+/// themselves. It also lays out a calendar page of 35 days.
 /// </summary>
 public sealed class LoveDiaryModel : Model
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     public const int maxShowNum = 35;
-
-    /// <summary>The cells of a page whose month needs a sixth week row.</summary>
-    public const int SixRowDays = 42;
 
     private const float ColourTolerance = 0.005f;
 
@@ -63,15 +60,16 @@ public sealed class LoveDiaryModel : Model
         [.. dates.Select(date => _calendars.GetValueOrDefault(DateTime2YMD(date))).OfType<CalendarVo>()];
 
     /// <summary>
-    /// The days of a month's page, from the Sunday on or before its 1st: 35 for a month that fits five rows, 42 for one
-    /// that needs six, so that every day of the month is on its own page.
+    /// The 35 days of a month's page, from a Sunday. A month that would spill into a sixth week row starts a week later,
+    /// at its first Sunday: its first days are the last ones of the page before.
     /// </summary>
     public static List<DateTime> ToDays(DateTime month)
     {
         var first = new DateTime(month.Year, month.Month, 1);
         var column = (int)first.DayOfWeek;
-        var count = IsFiveLine(month) ? maxShowNum : SixRowDays;
-        return [.. Enumerable.Range(-column, count).Select(offset => first.AddDays(offset))];
+        if (!IsFiveLine(month))
+            first = first.AddDays(7);
+        return [.. Enumerable.Range(-column, maxShowNum).Select(offset => first.AddDays(offset))];
     }
 
     public static bool IsFiveLine(DateTime month)

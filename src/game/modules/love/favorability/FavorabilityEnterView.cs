@@ -13,7 +13,6 @@ public sealed class FavorabilityEnterView : View
             if (affection.GetUserFavorabilityVo(index + 1) is not { } record)
                 continue;
             button.Find<Text>("Text").Value = affection.GetPlayerName(record.Player);
-            button.Find<Text>("LevelBg/Level").Value = I18NManager.Get("FavorabilityMain_Level", record.Level);
             PointerClickListener.Get(button).onClick = _ =>
                 SendMessage(new Message(MessageConst.CMD_FACORABLILITY_COMETOMAIN, MessageReciverType.DEFAULT, record));
         }

@@ -243,37 +243,52 @@ public sealed class FavorabilityGiftView : View
     private T Heart<T>(string path)
         where T : Component => Heart().Find<T>(path);
 
-    /// <summary>
-    /// Moves the list so that the chosen gift lies wholly inside it, with the room that the row keeps at its ends: the
-    /// list fits whole gifts, and so shows whole gifts on either side of the chosen one too.
-    /// </summary>
-    private void ScrollIntoView(SceneObject item)
+    /// <summary>The chosen gift's left and right ends on the screen, and the list's units per screen pixel.</summary>
+    private static (float Start, float End, float Ratio) OnScreen(SceneObject item)
     {
-        var (panel, cell) = (_giftParent.Parent!.WorldRect, item.WorldRect);
-        var room = _giftParent.TryGetComponent<LayoutGroup>() is { } row ? row.Padding : default;
-        var content = _giftParent.Box;
-        if (cell.X - room.Left < panel.X)
-            content.AnchoredPosition += new Vector2(panel.X - cell.X + room.Left, 0);
-        else if (cell.Max.X + room.Right > panel.Max.X)
-            content.AnchoredPosition -= new Vector2(cell.Max.X + room.Right - panel.Max.X, 0);
+        var cell = item.WorldRect;
+        return (cell.X, cell.Max.X, item.Rect.Width / cell.Width);
     }
 
-    /// <summary>The bubble sits over the gift, or at an edge when the gift lies near one.</summary>
+    /// <summary>A gift cut by the left or right edge of the gift panel is brought up to that edge of the screen.</summary>
+    private void ScrollIntoView(SceneObject item)
+    {
+        var (sx, ex, ratio) = OnScreen(item);
+        var (panel, cell) = (_bottomBg.WorldRect, item.WorldRect);
+        var content = _giftParent.Box;
+        if (cell.X < panel.X)
+            content.AnchoredPosition -= new Vector2(sx * ratio, 0);
+        else if (cell.Max.X > panel.Max.X)
+            content.AnchoredPosition -= new Vector2((ex - Screen.Width) * ratio, 0);
+    }
+
+    /// <summary>The bubble sits over the gift, or at an edge of the screen when the gift lies near one.</summary>
     private void ShowHint(SceneObject item, string description)
     {
-        var (holder, cell) = (_itemDesc.Parent!, item.WorldRect);
-        var (width, centre, edge) = (cell.Width, cell.X + cell.Width / 2, holder.WorldRect);
+        var (sx, ex, ratio) = OnScreen(item);
+        var (w, c) = (ex - sx, sx + (ex - sx) / 2);
         var box = _itemDesc.Box;
-        if (centre - edge.X < 2 * width)
-            (box.Pivot, box.AnchorMin, box.AnchorMax) = (new(0, 0.5f), new(0, 0.5f), new(0, 0.5f));
-        else if (edge.Max.X - centre < 2 * width)
-            (box.Pivot, box.AnchorMin, box.AnchorMax) = (new(1, 0.5f), new(1, 0.5f), new(1, 0.5f));
+        if (c < 2 * w || c < 0)
+            (box.Pivot, box.AnchorMin, box.AnchorMax, box.AnchoredPosition) = (
+                new(0, 0.5f),
+                new(0, 0.5f),
+                new(0, 0.5f),
+                Vector2.Zero
+            );
+        else if (c > Screen.Width || (c > Screen.Width - 2 * w && c < Screen.Width))
+            (box.Pivot, box.AnchorMin, box.AnchorMax, box.AnchoredPosition) = (
+                new(1, 0.5f),
+                new(1, 0.5f),
+                new(1, 0.5f),
+                Vector2.Zero
+            );
         else
-            (box.Pivot, box.AnchorMin, box.AnchorMax) = (new(0.5f, 0.5f), new(0, 0.5f), new(0, 0.5f));
-        box.AnchoredPosition =
-            box.Pivot.X == 0.5f
-                ? new Vector2(holder.ToLocal(new Vector2(centre, 0)).X - holder.Rect.X, 0)
-                : Vector2.Zero;
+            (box.Pivot, box.AnchorMin, box.AnchorMax, box.AnchoredPosition) = (
+                new(0.5f, 0.5f),
+                new(0, 0.5f),
+                new(0, 0.5f),
+                new(c * ratio, 0)
+            );
         _itemDesc.SetActive(true);
         _itemDesc.Find<Text>("Text").Value = description;
     }

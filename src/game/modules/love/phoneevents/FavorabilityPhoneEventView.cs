@@ -123,7 +123,7 @@ public sealed class FavorabilityPhoneEventView : View
             }
         );
         _credit.SetNativeSize();
-        SetButton(_levelupDisposition, _addFavorability, "FavorabilityMain_PromoteFavorability", on: true);
+        SetButton(_levelupDisposition, on: true);
         SetButton(_gotocard, _gotoCardtxt, "FavorabilityMain_GoRoseheart", on: true);
         ShowNextEvent(card);
     }
@@ -278,9 +278,6 @@ public sealed class FavorabilityPhoneEventView : View
             if (!seen && card.Star == card.MaxStars)
                 ShowNoEvents();
         }
-        // A card whose stars bring no scene at all says so, rather than keep another card's conditions.
-        if (!seen)
-            ShowNoEvents();
     }
 
     private void ShowNoEvents()
@@ -296,6 +293,11 @@ public sealed class FavorabilityPhoneEventView : View
     private static void SetButton(Button button, Text label, string key, bool on)
     {
         label.Value = I18NManager.Get(key);
+        SetButton(button, on);
+    }
+
+    private static void SetButton(Button button, bool on)
+    {
         button.Interactable = on;
         button.GetComponent<Image>()?.Color = on ? Theme.Color("white") : Theme.Color("line");
     }

@@ -11,7 +11,7 @@ public sealed class VoiceWindow : Window
 
     public void SetData(string name, List<CardAwardPreInfo> entries)
     {
-        _name.Value = I18NManager.Get("FavorabilityMain_VoiceTitle", name);
+        _name.Value = name;
         foreach (var entry in entries)
             InstantiatePrefab(ItemPath, _parent).GetOrAddComponent<VoiceItem>().SetData(entry);
     }

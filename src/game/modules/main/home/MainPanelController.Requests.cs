@@ -60,9 +60,9 @@ public sealed partial class MainPanelController
     private void OnStageInteract(NpcMainStageInteractRes res)
     {
         isSendNpcMainStageInteract = false;
+        GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
         if (!view.IsAlive())
             return;
-        GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
         if (res.UserFavorability is { } affection)
             GlobalData.FavorabilityMainModel.UpdateUserFavorability(affection);
         view.ShowNumFavorability(GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR));
@@ -74,20 +74,22 @@ public sealed partial class MainPanelController
             Requests.Send<ReceiveDownloadAwardsRes>(CMD.DOWNLOAD_RECEIVEAWARD, null, OnDownloadAward);
     }
 
+    /// <summary>The awards and the record are the player's also when the main screen has gone meanwhile.</summary>
     private void OnDownloadAward(ReceiveDownloadAwardsRes res)
     {
-        if (!view.IsAlive())
-            return;
         RewardUtil.AddReward(res.Awards);
         GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_Extend_DowndLoad);
-        view.InitOpenArrowCondition();
-        if (!_awardWindow.IsAlive())
+        if (view.IsAlive())
         {
-            SendMessage(new Message(MessageConst.CMD_HIDEVIEW));
-            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-            _awardWindow.WindowActionCallback = OnDownloadAwardClosed;
+            view.InitOpenArrowCondition();
+            if (!_awardWindow.IsAlive())
+            {
+                SendMessage(new Message(MessageConst.CMD_HIDEVIEW));
+                _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+                _awardWindow.WindowActionCallback = OnDownloadAwardClosed;
+            }
+            _awardWindow.SetData(res.Awards, I18NManager.Get("MainPanel_DownloadAwardTitle"));
         }
-        _awardWindow.SetData(res.Awards, I18NManager.Get("MainPanel_DownloadAwardTitle"));
         Player.ExtInfo = res.UserExtraInfo;
     }
 

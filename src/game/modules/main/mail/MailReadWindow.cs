@@ -80,6 +80,8 @@ public sealed class MailReadWindow : Window
 
     private void OnTaken(MailGottenRes res)
     {
+        if (res.UserMail is null)
+            return;
         var awards = res.UserMail.Awards;
         MailActions.Receive(awards, "邮件");
         if (awards.Count > 0)

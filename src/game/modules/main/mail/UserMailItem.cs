@@ -49,6 +49,8 @@ public sealed class UserMailItem : Component
 
     private void OnRead(MailReadRes res)
     {
+        if (res.UserMail is null)
+            return;
         _data.Open(res.UserMail);
         SetReadStatus(_data.ReadStatus);
         Log.Error($"读邮件回包奖励集合长度：{res.UserMail.Awards.Count}");

@@ -57,18 +57,18 @@ public sealed class UserMailVO(UserMailPB pB)
     private static IsHaveAttachment Attachment(int flag) => flag == 0 ? IsHaveAttachment.No : IsHaveAttachment.Yes;
 
     /// <summary>
-    /// Adds each award to the entry of its kind whose id is the award's, else as a new entry. A currency has the fixed
-    /// id of its kind, so only one that names that id joins it. The kind counts too, for gold shares its id with an item.
+    /// An award whose id is that of a line of its kind already listed adds to that line's count. A currency's line has
+    /// the currency's own id, so an award of it joins that line only when it names that id.
     /// </summary>
     public void AddUserMailAwardData(IEnumerable<AwardPB> pBs)
     {
         foreach (var award in pBs)
         {
             if (
-                Awards.Find(entry => entry.Reward.Resource == award.Resource && entry.Reward.Id == award.ResourceId) is
-                { } same
+                Awards.Find(line => line.Reward.Resource == award.Resource && line.Reward.Id == award.ResourceId) is
+                { } line
             )
-                same.Reward.Num += award.Num;
+                line.Reward.Num += award.Num;
             else
                 Awards.Add(new MailAwardVO(award));
         }

@@ -64,7 +64,6 @@ public sealed class BattleKind
             ChangePower = MessageConst.CMD_VISITBATTLE_CHANGE_POWER,
             HideProgress = MessageConst.CMD_VISITBATTLE_HIDE_PROGRESS,
             SecondShowFans = MessageConst.CMD_VISITBATTLE_SECOND_SHOW_FANS,
-            SendRoleId = MessageConst.CMD_VISITBATTLE_SEND_ROLE_ID,
             ConfirmCards = MessageConst.CMD_VISITBATTLE_SUPERSTAR_CONFIRM,
             RemoveHeroCard = MessageConst.CMD_VISITBATTLE_REMOVE_HERO_CARD,
             ConfirmWithoutCards = MessageConst.CMD_VISITBATTLE_SUPERSTAR_CONFIRM_ERROR1,
@@ -77,6 +76,7 @@ public sealed class BattleKind
             ShowReward = MessageConst.CMD_VISITBATTLE_SHOW_REWARD,
             Finish = MessageConst.CMD_VISITBATTLE_FINISH,
             DropSource = HolidayModulePB.ActivityVisiting,
+            ReportsMissions = false,
         };
 
     /// <summary>The module that owns the pictures loaded for the battle.</summary>
@@ -93,7 +93,9 @@ public sealed class BattleKind
     public required string ChangePower { get; init; }
     public required string HideProgress { get; init; }
     public required string SecondShowFans { get; init; }
-    public required string SendRoleId { get; init; }
+
+    /// <summary>The leads of the chosen cards, for a battle whose concert shows them; none for a visit.</summary>
+    public string? SendRoleId { get; init; }
     public required string ConfirmCards { get; init; }
 
     /// <summary>A filled slot is tapped. The main line's name unless the battle has its own.</summary>
@@ -109,6 +111,9 @@ public sealed class BattleKind
     public required string ConcertOver { get; init; }
     public required string ShowReward { get; init; }
     public required string Finish { get; init; }
+
+    /// <summary>Whether the battle's start, win and loss go to the statistics.</summary>
+    public bool ReportsMissions { get; init; } = true;
 
     /// <summary>Which events' drops the battle's results count towards.</summary>
     public HolidayModulePB DropSource { get; init; } = HolidayModulePB.ActivityCareer;

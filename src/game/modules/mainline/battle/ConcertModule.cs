@@ -41,9 +41,6 @@ public abstract class ConcertModule : ModuleBase
         LastWindow,
     }
 
-    /// <summary>The note below the bar for the fan club's strength.</summary>
-    public const string FromClub = "Battle_HeatFromClub";
-
     /// <summary>What has been counted into the bar so far.</summary>
     public int Power { get; private set; }
 
@@ -70,7 +67,8 @@ public abstract class ConcertModule : ModuleBase
         (Model, Result) = RegisterModels();
         _player = GlobalData.PlayerModel;
         (Model.LevelVo, Result.Comments, Model.CardNumRules) = (level, [.. comments.Select(AsLevelComment)], slots);
-        SdkHelper.StatisticsAgent.OnMissionBegin(level.LevelMark);
+        if (Model.Kind.ReportsMissions)
+            SdkHelper.StatisticsAgent.OnMissionBegin(level.LevelMark);
     }
 
     public override void Init()
@@ -86,7 +84,6 @@ public abstract class ConcertModule : ModuleBase
         _battleFinalBg.Hide();
         SetProgress(0, MaxPower, isReset: false);
         Rehearse(NewSupporterPanel());
-        AssetManager.Instance.PrepareModuleTemplates(ModuleName);
     }
 
     public override void UnloadAssets()
@@ -117,7 +114,7 @@ public abstract class ConcertModule : ModuleBase
         else if (name == kind.Next)
             GoOn(values!);
         else if (name == kind.ChangePower)
-            AddPower((int)values[0]!, values.ElementAtOrDefault(1) as string);
+            AddPower((int)values[0]!);
         else if (name == kind.HideProgress)
             _battleCommon.Hide();
         else if (name == kind.SendRoleId)
@@ -127,7 +124,7 @@ public abstract class ConcertModule : ModuleBase
         else if (name == kind.GetRes)
             StartConcert();
         else if (name == kind.SetPower)
-            ShowScore((int)values[0]!, values.ElementAtOrDefault(1) as bool? ?? true);
+            ShowScore((int)values[0]!);
         else if (name == kind.ConcertOver)
             EndConcert();
         else if (name == kind.ShowReward && _step == Step.Comments)
@@ -136,15 +133,15 @@ public abstract class ConcertModule : ModuleBase
             _leaving = ClientTimer.Instance.DelayCall(() => Leave(values?.FirstOrDefault() as string), LeaveDelay);
     }
 
-    public void SetProgress(int current, int max, bool isReset, string? because = null) =>
-        _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset, because, EmptyWithoutMax);
+    public void SetProgress(int current, int max, bool isReset) =>
+        _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset, EmptyWithoutMax);
 
     /// <summary>Starts the same level over.</summary>
     public void Reset()
     {
         _currentPanel?.Destroy();
         (_currentPanel, _superStarPanel, _step, Power) = (null, null, Step.Opening, 0);
-        SetProgress(0, MaxPower, isReset: true);
+        SetProgress(0, MaxPower, isReset: ResetsBarAtOnce);
         Model.Reset();
         Result.SetData(null);
         _battlePanel.Restart();
@@ -166,6 +163,9 @@ public abstract class ConcertModule : ModuleBase
 
     /// <summary>Whether a level without a full score shows an empty bar, whatever is counted into it.</summary>
     protected virtual bool EmptyWithoutMax => false;
+
+    /// <summary>Whether a replay empties the bar at once rather than running it down.</summary>
+    protected virtual bool ResetsBarAtOnce => true;
 
     /// <summary>Whether the cards' own sum is counted into the bar before the score comes.</summary>
     protected virtual bool CountsCards => true;
@@ -220,18 +220,11 @@ public abstract class ConcertModule : ModuleBase
         }
     }
 
-    /// <param name="source">The key of the note that says what the power comes from, if the step does not tell.</param>
-    private void AddPower(int power, string? source = null)
+    private void AddPower(int power)
     {
         _battleCommon.Show();
         Power += power;
-        source ??= _step switch
-        {
-            Step.Cards => "Battle_HeatFromCards",
-            Step.Crowd => "Battle_HeatFromFans",
-            _ => FromClub,
-        };
-        SetProgress(Power, MaxPower, isReset: false, I18NManager.Get(source, power));
+        SetProgress(Power, MaxPower, isReset: false);
     }
 
     // The card panel is only hidden: its controller waits for the reply, and its back button is the way out of a failure.
@@ -253,16 +246,9 @@ public abstract class ConcertModule : ModuleBase
         Rehearse(NewRewardPanel());
     }
 
-    // The bar says whether its figure is the score that the result shows, or one that an answer without success
-    // brought and that counts for nothing.
-    private void ShowScore(int score, bool counted)
+    private void ShowScore(int score)
     {
-        SetProgress(
-            score,
-            MaxPower,
-            isReset: false,
-            I18NManager.Get(counted ? "Battle_HeatScore" : "Battle_HeatUncounted")
-        );
+        SetProgress(score, MaxPower, isReset: false);
         _battleCommon.Show();
         Model.IsGetBattleResult = true;
         _resultCheck = ClientTimer.Instance.DelayCall(OnBattleResult, ScoreSeconds);

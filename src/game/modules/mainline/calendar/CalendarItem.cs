@@ -3,13 +3,6 @@ namespace Encore.Game.Modules.Mainline.Calendar;
 /// <summary>A level's tile on the calendar.</summary>
 public sealed class CalendarItem : Component
 {
-    private const float TaggedPicture = 70;
-
-    /// <summary>Below the tag, which takes the top of the day.</summary>
-    private const float BelowTag = 45;
-
-    private const float NumberAtFoot = 6;
-
     public LevelVo Level { get; private set; }
 
     public void SetData(LevelVo levelVo, bool doAnimation)
@@ -27,19 +20,6 @@ public sealed class CalendarItem : Component
 
         SceneObject.LocalScale = Vector2.Zero;
         SceneObject.TweenScale(1, 0.13f).SetDelay(0.3f);
-    }
-
-    /// <summary>
-    /// Under the tag of the next level the picture gets smaller and moves below it, and the number sinks into the
-    /// stars' place: a level not yet passed has none to show.
-    /// </summary>
-    public void MakeRoomForTag()
-    {
-        SceneObject.TryFind("Stars")?.Hide();
-        var picture = Find("Frame").Box;
-        (picture.Size, picture.AnchoredPosition) = (new Vector2(TaggedPicture), new Vector2(0, -BelowTag));
-        var number = Find("Text").Box;
-        number.AnchoredPosition = number.AnchoredPosition with { Y = NumberAtFoot };
     }
 
     private void ShowStars(int won)

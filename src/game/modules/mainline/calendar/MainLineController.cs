@@ -10,7 +10,6 @@ public sealed class MainLineController : Controller
     private const float PopupMaskAlpha = 0.5f;
 
     private LevelModel _model;
-    private LevelService _levelService;
     private BattleIntroductionPopup? _introduction;
     private LevelFlow<LevelVo> _flow;
 
@@ -27,14 +26,13 @@ public sealed class MainLineController : Controller
     public override void Start()
     {
         _model = GetData<LevelModel>();
-        _levelService = GetService<LevelService>();
         _flow = new LevelFlow<LevelVo>(ModuleConfig.MODULE_BATTLE, EventConst.ShowLastBattleWindow, OpenIntroduction);
-        _levelService.SetCallback(OnGetMyLevelData);
         LoadingOverlay.Instance.Show();
         LoadLevels();
     }
 
-    public void LoadLevels() => _levelService.Execute();
+    /// <summary>A service runs once: each load asks a new one.</summary>
+    public void LoadLevels() => GetService<LevelService>().SetCallback(OnGetMyLevelData).Execute();
 
     public override void OnMessage(Message message)
     {

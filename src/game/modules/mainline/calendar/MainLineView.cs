@@ -148,8 +148,6 @@ public sealed partial class MainLineView : View
         var tile = Place(isBattle ? "MainLine/Prefabs/BattleItem" : "MainLine/Prefabs/StoryItem", level)
             .GetComponent<CalendarItem>();
         tile.SetData(level, isNew);
-        if (level == Frontier)
-            tile.MakeRoomForTag();
         tile.GetComponent<Button>().Clicked += () => OnCalendarItemClick(tile);
     }
 

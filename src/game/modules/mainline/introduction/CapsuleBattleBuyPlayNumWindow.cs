@@ -25,7 +25,7 @@ public sealed class CapsuleBattleBuyPlayNumWindow : Window
         foreach (var (option, plays) in new[] { ("Once", 1), ("More", _offer.SecondBuyCount) })
         {
             paid.GetText($"{option}Btn/Text").Value = I18NManager.Get("ActivityCapsuleBattle_CostNumBtn", plays);
-            paid.GetText($"{option}Price/Text").Value = I18NManager.Get("Common_Count", _offer.LevelEachNumGem * plays);
+            paid.GetText($"{option}Price/Text").Value = $"x {_offer.LevelEachNumGem * plays}";
         }
     }
 

@@ -10,11 +10,16 @@ public class DropItem : Component, IClickHandler
     public virtual void SetData(DropVo data)
     {
         _propId = data.PropId;
+        ShowIcon(data);
+        Find<Text>("PropNameTxt").Value = data.Name;
+        Find<Text>("OwnTxt").Value = I18NManager.Get("MainLine_Have", data.OwnedNum);
+    }
+
+    protected virtual void ShowIcon(DropVo data)
+    {
         var icon = Find<Image>("CenterLayout/PropImage");
         icon.Sprite = ResourceManager.Load<Sprite>(data.IconPath, IconOwner);
         icon.SetNativeSize();
-        Find<Text>("PropNameTxt").Value = data.Name;
-        Find<Text>("OwnTxt").Value = I18NManager.Get("MainLine_Have", data.OwnedNum);
     }
 
     public virtual void OnClick(PointerEvent pointer)

@@ -22,7 +22,6 @@ public abstract class LevelPopup : Window
         Find<Button>("BtnContainer/StartWorkBtn").Clicked += () => Play(0);
         _playOnceBtn.Clicked += () => Play(1);
         _playTimesBtn.Clicked += () => Play(SweepCount);
-        Find<Button>("CloseBtn").Clicked += Close;
     }
 
     /// <param name="num">0 for the concert, else the plays to sweep.</param>
@@ -51,8 +50,12 @@ public abstract class LevelPopup : Window
             item.GetComponent<DropItem>().SetData(drop);
             item.GetComponent<ItemShowEffect>().OnShowEffect(index * DropInterval);
         }
-        ShareWidth(drops);
+        if (SharesDropWidth)
+            ShareWidth(drops);
     }
+
+    /// <summary>Whether drops more than the row holds are narrowed to share it.</summary>
+    protected virtual bool SharesDropWidth => true;
 
     /// <summary>Drops more than the row holds at their own width share it, so that none runs past the window.</summary>
     private static void ShareWidth(SceneObject row)

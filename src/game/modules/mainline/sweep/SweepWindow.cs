@@ -7,9 +7,6 @@ public abstract class SweepWindow(string closedEvent) : Window
     private const float OneLineHeight = 440;
     private const float TwoLineHeight = 766;
 
-    /// <summary>Where a row of two lines may be cut without cutting a reward: below its first line.</summary>
-    private const float FirstLineEnd = 418;
-
     private SceneObject _content;
 
     public void SetData(IEnumerable<GameResultPB> results, IBattleLevel customerSelectedLevel, int exp)
@@ -18,14 +15,12 @@ public abstract class SweepWindow(string closedEvent) : Window
         var unit = GlobalData.PlayerModel.PlayerVo.IsOnVip
             ? I18NManager.Get("Common_VIPExp")
             : I18NManager.Get("Common_Exp");
-        var heights = new List<float>();
         foreach (var (row, play) in _content.Children.Zip(SweptPlay.Credit(results, DropSource, ShowsLastDropCount)))
         {
             row.Show();
             row.GetText("Title/Text2").Value = $"+{exp} {unit}";
-            heights.Add(ShowRewards(row, play));
+            ShowRewards(row, play);
         }
-        FitTo(heights);
     }
 
     public override void Close()
@@ -54,28 +49,10 @@ public abstract class SweepWindow(string closedEvent) : Window
         Find<Button>("OkBtn").Clicked += Close;
     }
 
-    /// <summary>Lets the window take no more room than its plays, and shows no reward cut by the scroll's edge.</summary>
-    private void FitTo(IEnumerable<float> rowHeights)
-    {
-        var scroll = Find("Scroll View").Box;
-        var room = Box.Height + scroll.SizeDelta.Y;
-        var cuts = new List<float>();
-        var top = 0f;
-        foreach (var height in rowHeights)
-        {
-            if (height > OneLineHeight)
-                cuts.Add(top + FirstLineEnd);
-            cuts.Add(top += height);
-        }
-
-        var shown = cuts.Where(cut => cut <= room).DefaultIfEmpty(room).Max();
-        Box.Height -= room - shown;
-    }
-
     /// <summary>The reward cell of a slot.</summary>
     protected virtual SweepItem ItemOf(SceneObject cell) => cell.GetOrAddComponent<SweepItem>();
 
-    private float ShowRewards(SceneObject row, SweptPlay play)
+    private void ShowRewards(SceneObject row, SweptPlay play)
     {
         var grid = row.Find<GridLayout>("PropContainer");
         foreach (var (index, cell) in grid.SceneObject.Children.Index())
@@ -88,7 +65,6 @@ public abstract class SweepWindow(string closedEvent) : Window
         var height = row.Box.Height = play.Rewards.Count > RewardsPerLine ? TwoLineHeight : OneLineHeight;
         var line = row.Find("Line").Box;
         line.AnchoredPosition = line.AnchoredPosition with { Y = 5 - height };
-        return height;
     }
 }
 

@@ -111,7 +111,6 @@ public abstract class MissionEventView : View
                 var isPeek = number > open;
                 mask.SetActive(isPeek);
                 mask.GetComponent<Graphic>().RaycastTarget = !isPeek;
-                mask.Find("Lock").SetActive(!isPeek);
                 if (!isPeek && toggle.IsOn != (number == day))
                     toggle.SetSilently(number == day);
                 var selected = isPeek ? toggle.IsOn : number == day;
@@ -122,7 +121,6 @@ public abstract class MissionEventView : View
             {
                 mask.SetActive(true);
                 mask.GetComponent<Graphic>().RaycastTarget = true;
-                mask.Find("Lock").SetActive(true);
                 tab.Find("Red").SetActive(false);
                 toggle.Interactable = false;
                 toggle.SetSilently(false);

@@ -40,7 +40,6 @@ public sealed class WeiboController : Controller
     /// <summary>The row shows the like already.</summary>
     public void OnLikeWeiboHandler(LikeMicroBlogRes obj)
     {
-        Log.Info($"OnLikeWeiboHandler ret {obj.Ret}");
         GlobalData.PhoneData.UpdateWeiboData(obj.MicroBlog);
     }
 }

@@ -26,10 +26,7 @@ public sealed class WeiboItem : Component
         Find<Text>("Bottom/ShareNumTxt").Value = post.ReadNum;
         Find<Text>("Bottom/CommentNumTxt").Value = post.ConmentNum;
         Find<Text>("Bottom/LikeNumTxt").Value = Likes(data.IsLike);
-        var like = Find<Button>("Bottom/LikeBtn");
-        like.Interactable = !data.IsLike;
-        if (data.IsLike)
-            like.GetComponent<Image>().Sprite = AssetManager.Instance.GetSpriteAtlas(Liked);
+        Find<Button>("Bottom/LikeBtn").Interactable = !data.IsLike;
     }
 
     public void OnBtnClick()

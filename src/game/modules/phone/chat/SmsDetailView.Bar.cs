@@ -15,7 +15,7 @@ public sealed partial class SmsDetailView
         _selectionsContainer.SetActive(false);
         _sceneIdsSelectionsContainer.SetActive(false);
         _sendBtn.SceneObject.SetActive(false);
-        SetInputText("");
+        _inputTex.Value = "";
         SetViewportHeight(_height);
     }
 
@@ -41,7 +41,7 @@ public sealed partial class SmsDetailView
                 _sendBtn.SceneObject.SetActive(true);
             }
         }
-        SetInputText("");
+        _inputTex.Value = "";
     }
 
     private void OnInputBar()
@@ -65,13 +65,6 @@ public sealed partial class SmsDetailView
     {
         isSelectionReady = true;
         GotoNormalStatus();
-    }
-
-    /// <summary>The picked reply, or a hint where there is none.</summary>
-    private void SetInputText(string text)
-    {
-        _inputTex.Value = text;
-        Find("InputBar/Hint").SetActive(text.Length == 0);
     }
 
     private static Tween MoveY(SceneObject node, float y, float seconds) =>

@@ -110,7 +110,7 @@ public sealed partial class SmsDetailView
             item.Box.Size = item.Box.Size with { Y = text.PreferredHeight + ChoiceTextMargin };
             item.GetComponent<Button>().Clicked += () =>
             {
-                SetInputText(label);
+                _inputTex.Value = label;
                 _curSelectId = id;
             };
         }

@@ -50,7 +50,6 @@ public sealed class FriendsCircleController : Controller
 
     public void OnPublishFriendCircleHandler(PubFriendCircleRes res)
     {
-        Log.Info($"OnPublishFriendCircleHandler ret {res.Ret}");
         GlobalData.PhoneData.UpdateFriendCircleData(res.FriendCircle);
         View.AddData(GlobalData.PhoneData.UserFriendCircleList);
     }

@@ -142,6 +142,8 @@ public sealed class FriendsCircleView : View
     private void Keep(List<FriendCircleVo> data)
     {
         _data = data;
+        // A post of the login whose script cannot be read has nothing to show, and could not be placed among the others.
+        data.RemoveAll(post => post.FriendCircleRuleInfo is null);
         data.Sort();
         _showData = data.FindAll(post => !IsPlayers(post) || post.PublishState);
     }

@@ -12,10 +12,6 @@ public sealed class CallTipsWindow : Window
         Entry = entry;
         AudioManager.Instance.PlayEffect("call_tips", 1);
         Find<Text>("Bg/NpcName").Value = entry.Sender;
-        Find<RawImage>("Bg/LeftHeadIcon/Image").Texture = ResourceManager.Load<Texture>(
-            PhoneData.GetHeadPath(entry.NpcId),
-            unloadLater: true
-        );
     }
 
     protected override void OnInit() { }

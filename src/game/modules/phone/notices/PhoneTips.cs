@@ -1,4 +1,3 @@
-using System.Collections;
 using Encore.Game.Modules.Phone.Shell;
 
 namespace Encore.Game.Modules.Phone.Notices;
@@ -15,7 +14,7 @@ public static class PhoneTips
     private static Window? _curTipsShow;
     private static Routine? _curTipTimer;
 
-    // A reply to a query that was stopped, or that a newer one replaced, would open a notice over any screen.
+    // A stopped query's reply still lands in the phone; its notices would open over whatever screen came instead.
     private static int _query;
 
     static PhoneTips() =>
@@ -33,23 +32,21 @@ public static class PhoneTips
         Requests.Send<UserPhoneTipDataRes>(
             CMD.PHONEC_TIPS_DATA,
             new UserPhoneTipDataReq(),
-            res =>
-            {
-                if (query == _query)
-                    Take(res, done);
-            },
+            res => Take(res, done, showsNotices: query == _query),
             _ => done?.Invoke()
         );
     }
 
-    /// <summary>Withdraws the notice on screen. What still waits is left for the next query.</summary>
+    /// <summary>Closes the notice on screen. What still waits is left for the next query.</summary>
     public static void StopHandleShowWindow()
     {
         _query++;
         if (_curTipTimer is not null)
             ClientTimer.Instance.CancelDelayCall(_curTipTimer);
         _curTipTimer = null;
-        Withdraw();
+        if (_curTipsShow.IsAlive())
+            _curTipsShow.Close();
+        _curTipsShow = null;
     }
 
     public static void EliminatEsceneId(List<int> ids)
@@ -61,10 +58,10 @@ public static class PhoneTips
         );
     }
 
-    public static void HandleShowWindow(List<MySmsOrCallVo> list) => HandleShowWindow(list, takeIn: false);
+    public static void HandleShowWindow(List<MySmsOrCallVo> list) => HandleShowWindow(list, opened: null);
 
-    /// <param name="takeIn">Whether the entry joins the phone and is reported when its notice opens.</param>
-    private static void HandleShowWindow(List<MySmsOrCallVo> list, bool takeIn)
+    /// <param name="opened">What follows once the notice has opened.</param>
+    private static void HandleShowWindow(List<MySmsOrCallVo> list, Action? opened)
     {
         if (list is not [var entry, ..] || !list.Remove(entry))
             return;
@@ -72,45 +69,27 @@ public static class PhoneTips
         var query = _query;
         SpareTime.Add(() =>
         {
-            if (query == _query)
-                _curTipTimer = ClientTimer.Instance.StartRoutine(Present(entry, list, takeIn));
+            if (query != _query)
+                return;
+            Open(entry);
+            opened?.Invoke();
+            _curTipTimer = ClientTimer.Instance.DelayCall(() => ShowNext(list), Showing);
         });
     }
 
-    /// <summary>
-    /// Whether a notice may show: not while a dialog, a reveal or another module lies over the main screen, where it
-    /// would cover what the player is reading or be hidden by it.
-    /// </summary>
-    public static bool IsClear() =>
-        !PopupManager.OpenWindows.Any(window =>
-            window != _curTipsShow && window.IsAlive() && !window.IsClosing && window.SceneObject.ActiveInHierarchy
-        )
-        && !PopupManager.IsCovered()
-        && ModuleManager.Instance is { ModuleCount: 0, IsOpening: false };
-
-    /// <summary>
-    /// Waits until nothing lies over the main screen, shows the notice, and withdraws it while anything comes over it
-    /// again; its 8 seconds run only while it shows.
-    /// </summary>
-    private static IEnumerator Present(MySmsOrCallVo entry, List<MySmsOrCallVo> list, bool takeIn)
+    /// <summary>The notice's time is up: it closes, and the next one opens and is taken in.</summary>
+    private static void ShowNext(List<MySmsOrCallVo> list)
     {
-        yield return Wait.Until(IsClear);
-        Open(entry);
-        if (takeIn)
+        if (_curTipsShow.IsAlive())
+            _curTipsShow.Close();
+        (_curTipsShow, _curTipTimer) = (null, null);
+        if (list is not [var next, ..])
+            return;
+        HandleShowWindow(list, () =>
         {
-            GlobalData.PhoneData.AddSmsOrCallData(entry);
-            EliminatEsceneId([entry.SceneId]);
-        }
-        for (var left = Showing; left > 0; )
-        {
-            yield return null;
-            var clear = IsClear();
-            if (_curTipsShow.IsAlive())
-                _curTipsShow.SceneObject.SetActive(clear);
-            if (clear)
-                left -= GameTime.Delta;
-        }
-        ShowNext(list);
+            GlobalData.PhoneData.AddSmsOrCallData(next);
+            EliminatEsceneId([next.SceneId]);
+        });
     }
 
     private static void Open(MySmsOrCallVo entry)
@@ -129,7 +108,6 @@ public static class PhoneTips
         }
         // Under the resource bar, which a notch pushes down.
         _curTipsShow.SceneObject.Box.AnchoredPosition -= new Vector2(0, ModuleManager.OffY);
-        PopupManager.SendToBack(_curTipsShow);
     }
 
     /// <summary>Enters the phone on the entry of a notice.</summary>
@@ -139,7 +117,8 @@ public static class PhoneTips
         notice.Close();
     }
 
-    private static void Take(UserPhoneTipDataRes res, Action? done)
+    /// <param name="showsNotices">False once the queue has been stopped since the query was sent.</param>
+    private static void Take(UserPhoneTipDataRes res, Action? done, bool showsNotices)
     {
         var phone = GlobalData.PhoneData;
         List<int> seen = [];
@@ -182,24 +161,8 @@ public static class PhoneTips
         }
         EliminatEsceneId(seen);
         done?.Invoke();
-        HandleShowWindow(_waitToShows);
-    }
-
-    private static void ShowNext(List<MySmsOrCallVo> list)
-    {
-        Withdraw();
-        _curTipTimer = null;
-        HandleShowWindow(list, takeIn: true);
-    }
-
-    private static void Withdraw()
-    {
-        // One set aside under a dialog would never play its close: it goes at once.
-        if (_curTipsShow is { IsDestroyed: false, SceneObject.ActiveSelf: false })
-            PopupManager.CloseWindow(_curTipsShow);
-        else if (_curTipsShow.IsAlive())
-            _curTipsShow.Close();
-        _curTipsShow = null;
+        if (showsNotices)
+            HandleShowWindow(_waitToShows);
     }
 
     private static PhoneModeType KindOf(MySmsOrCallVo entry) =>

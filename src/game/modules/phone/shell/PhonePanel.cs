@@ -63,12 +63,17 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
     {
         HideAll();
         if (_phoneCallController is null)
+        {
             _phoneCallController = Make<PhoneCallController, PhoneCallView>("Phone/Prefabs/PhoneCallView", view =>
                 new() { View = view }
             );
+            _phoneCallController.SetData(call);
+        }
         else
+        {
+            _phoneCallController.SetData(call);
             _phoneCallController.Show();
-        _phoneCallController.SetData(call);
+        }
         HideBackBtn();
     }
 
@@ -120,7 +125,7 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         }
         else
         {
-            // Its bubbles wake only once they are on an active screen.
+            // Its bubbles wake only once they are on an active screen: filled while hidden, the first would fail.
             _smsDetailController.Show();
             _smsDetailController.SetData(entries);
         }

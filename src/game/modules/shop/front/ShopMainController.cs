@@ -15,7 +15,6 @@ public sealed class ShopMainController : Controller
     private GiftPackWindow? _giftPackWindow;
     private AwardWindow? _awardWindow;
     private RepeatPurchaseGuard _guard = new();
-    private bool _loading;
 
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
 
@@ -81,19 +80,14 @@ public sealed class ShopMainController : Controller
 
     public void UpdateTopBar() => View.SetTopbarData(Player);
 
-    /// <summary>One load at a time: a second one asked for meanwhile, as the refresh countdown does, waits for none.</summary>
     public void GetUserInfo()
     {
-        if (_loading)
-            return;
-        _loading = true;
         LoadingOverlay.Instance.Show();
-        GetService<ShopService>().SetCallback(MallInfoCallBack, _ => _loading = false).Execute();
+        GetService<ShopService>().SetCallback(MallInfoCallBack).Execute();
     }
 
     public void MallInfoCallBack(ShopModel shopModel)
     {
-        _loading = false;
         LoadingOverlay.Instance.Hide();
         if (Container == null)
             return;
@@ -162,17 +156,20 @@ public sealed class ShopMainController : Controller
     public void BuyGoldSuccessCallBack(BuyGameGoodsRes res)
     {
         LoadingOverlay.Instance.Hide();
-        // What was paid and bought is the player's whether or not the shop is still open.
+        ShopModel.UpdateUserBuyGameMallVo(res.UserBuyGameMall);
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         RewardUtil.AddReward(res.Award);
-        if (Container == null)
-            return;
-        ShopModel.UpdateUserBuyGameMallVo(res.UserBuyGameMall);
-        if (!_awardWindow.IsOpen())
-            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-        _awardWindow.SetData(res.Award);
+        // The shop's screen may have closed while the purchase was under way; what was paid and bought lands all the same.
+        var isShown = Container != null;
+        if (isShown)
+        {
+            if (!_awardWindow.IsOpen())
+                _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+            _awardWindow.SetData(res.Award);
+        }
         var good = ShopModel.GameMallDic.GetValueOrDefault(res.UserBuyGameMall.MallId);
-        View.SetData(ShopModel, 0);
+        if (isShown)
+            View.SetData(ShopModel, 0);
         Player.HasGetFreeGemGift = ShopModel.HasFreeGemMall();
         if (good == null)
             return;

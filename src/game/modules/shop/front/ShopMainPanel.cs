@@ -20,13 +20,6 @@ public sealed class ShopMainPanel : Panel
         _shopMainController.Start();
     }
 
-    /// <summary>The window lies above the modules, so it hides with the panel when another module covers the shop.</summary>
-    public override void Hide()
-    {
-        base.Hide();
-        _shopMainView.Hide();
-    }
-
     public override void Show(float delay)
     {
         base.Show(0);

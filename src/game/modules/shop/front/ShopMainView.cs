@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Shop.Front;
 
 /// <summary>
-/// The shop: the player's money along the top, six tabs, a list of goods for each, the lead beside the offers, a tip
+/// The shop: the player's money along the top, six tabs, a list of goods for each, a tip
 /// line, and on the VIP page a way to the month card. It turns the player's taps into the module's messages.
 /// </summary>
 public sealed class ShopMainView : Window
@@ -19,12 +19,12 @@ public sealed class ShopMainView : Window
     /// <summary>The six pages, in the order of their tabs.</summary>
     private static readonly Page[] Pages =
     [
-        new(ShopPage.GiftPack, "ContentList/GiftPackPageList", "GiftPack", "Shop_GiftDesc"),
-        new(ShopPage.NewPlayer, "ContentList/NewPlayerPageList", "NewPlayer", "Shop_NewPlayerDesc"),
-        new(ShopPage.Vip, "ContentList/VIPPageList", "VIP", "Shop_VIPDesc"),
-        new(ShopPage.CardShop, "ContentList/CardShopPageList", "Star", "Shop_CardShopDesc"),
-        new(ShopPage.Resources, "ContentList/GemPageList", "Gem", "Shop_ResourcesDesc"),
-        new(ShopPage.BuyGem, "ContentList/BuyGemPageList", "BuyGem", "Shop_BuyGemDesc"),
+        new(ShopPage.GiftPack, "ContentList/GiftPackPageList", "GiftPack"),
+        new(ShopPage.NewPlayer, "ContentList/NewPlayerPageList", "NewPlayer"),
+        new(ShopPage.Vip, "ContentList/VIPPageList", "VIP"),
+        new(ShopPage.CardShop, "ContentList/CardShopPageList", "Star"),
+        new(ShopPage.Resources, "ContentList/GemPageList", "Gem"),
+        new(ShopPage.BuyGem, "ContentList/BuyGemPageList", "BuyGem"),
     ];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
@@ -64,7 +64,6 @@ public sealed class ShopMainView : Window
     private Text _refreshCost;
     private SceneObject _refreshMax;
     private SceneObject _lastGoodsMask;
-    private Text _pageDesc;
 
     public int CurrentPage => _curpage;
 
@@ -130,7 +129,6 @@ public sealed class ShopMainView : Window
         _lastGoodsMask = Find("LastGoodsMask");
         _vipTab = Find("TabLine/Viewport/TabBar/VIP");
         _bottomTips = Find("BottomTips");
-        _pageDesc = Find<Text>("Boutique/Desc/Text");
         _tabBar = Find("TabLine/Viewport/TabBar");
         _toggleCellsWidth = (1080 - _tabBar.Box.Width) / _tabBar.ChildCount;
 
@@ -167,7 +165,6 @@ public sealed class ShopMainView : Window
             Find("BottomTips/TencentText").Hide();
             Find("JumpToMonthCard/Tips").Hide();
         }
-        ShowLead();
     }
 
     /// <summary>The shop is the screen itself: no dimming beneath it, and no zoom.</summary>
@@ -181,17 +178,6 @@ public sealed class ShopMainView : Window
             ClientTimer.Instance.RemoveCountDown(_handler);
         base.OnDestroy();
     }
-
-    private void ShowLead()
-    {
-        var npc = GlobalData.PlayerModel.PlayerVo.NpcId;
-        var name = npc is >= 1 and <= 4 ? LeadNames[npc - 1] : LeadNames[0];
-        Find<RawImage>("Boutique/Lead").Texture = ResourceManager.Load<Texture>(
-            AssetLoader.GetStoryRoleImageById(name)
-        );
-    }
-
-    private static readonly string[] LeadNames = ["vardel", "brisko", "calvex", "dromel"];
 
     private void OnTabChange(bool isOn)
     {
@@ -264,7 +250,6 @@ public sealed class ShopMainView : Window
         _refreshBtn.SetActive(_shopModel?.Refresh != true);
         _refreshMax.SetActive(_shopModel?.Refresh == true);
         _lastGoodsMask.Hide();
-        _pageDesc.Value = I18NManager.Get(Pages[idx].Description);
     }
 
     private void SetPackGiftPage(List<UserBuyRmbMallVo> list) =>
@@ -391,8 +376,8 @@ public sealed class ShopMainView : Window
         );
     }
 
-    /// <summary>One page of the shop: its list, the tab that opens it and what the lead says of it.</summary>
-    private sealed record Page(ShopPage Id, string List, string Tab, string Description);
+    /// <summary>One page of the shop: its list and the tab that opens it.</summary>
+    private sealed record Page(ShopPage Id, string List, string Tab);
 
     private static void ShowTencentBalance() =>
         PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);

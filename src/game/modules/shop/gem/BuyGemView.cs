@@ -36,6 +36,7 @@ public sealed class BuyGemView : View
         shelf.AnchoredPosition = Vector2.Zero;
         shelf.Height = count <= 12 ? RowsOfAFullPage : _bgHeight * MathF.Ceiling(count * 0.25f);
         _gemPageList.Elastic = count == 13 || count >= 17;
+        _gemPageList.Scrolls = count > 12;
     }
 
     /// <summary>Fills a cell with its pack, whose first purchase the page's model tells.</summary>

@@ -57,8 +57,6 @@ public class PayAgent : IPayAgent
         {
             if (GlobalData.PayModel.GetProduct(element.CommodityId) is { } product)
                 SdkHelper.StatisticsAgent.OnPayEnd(element.OrderId, PayChannel, product);
-            else
-                Log.Warning($"A verified order names no product: {element.CommodityId}");
             if (element.Amount <= 0 || element.OrderId.Length == 0)
                 CrashReporter.Report(nameof(PayAgent), $"Amount:{element.Amount}  OrderId:{element.OrderId}", "none");
             payChecker.RemoveOrder(element.OrderId);

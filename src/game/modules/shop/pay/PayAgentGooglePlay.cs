@@ -80,16 +80,12 @@ public class PayAgentGooglePlay : IPayAgent
         Requests.Send<CreateOrderRes>(CMD.RECHARGEC_CREATEORDER, request, OnGetOrderSuccess, OnGetOrderError);
     }
 
-    /// <summary>
-    /// The store is told the product and the payload, and nothing of the order's extra entries, which the log names.
-    /// Their values stay out of it: the server may hand a pay token there.
-    /// </summary>
+    /// <summary>The store is told the product and the payload; the order's extra entries are not used.</summary>
     public void OnGetOrderSuccess(CreateOrderRes res)
     {
         LoadingOverlay.Instance.Hide();
         var product = _product!;
         product.OrderId = res.OrderId;
-        Log.Info($"PayAgentGooglePlay extra_info: {string.Join(", ", res.ExtraInfo.Keys)}");
         var info = new Dictionary<string, string?>
         {
             ["productId"] = product.ProductId,

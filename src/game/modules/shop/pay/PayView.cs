@@ -21,20 +21,14 @@ public sealed class PayView : Window
         Find<Button>("CloseBtn").Clicked += Close;
     }
 
-    /// <summary>Each button buys the product of its place; a button without a product buys nothing.</summary>
+    /// <summary>Each button buys the product of its place; a button without a product does nothing.</summary>
     private static void Bind(SceneObject panel, List<ProductVo> products, int most, Action<ProductVo> buy)
     {
         foreach (var (index, child) in panel.Children.Take(most).Index())
-        {
-            var button = child.GetComponent<Button>();
-            if (index >= products.Count)
+            if (index < products.Count)
             {
-                child.Hide();
-                continue;
+                var product = products[index];
+                child.GetComponent<Button>().Clicked += () => buy(product);
             }
-            var product = products[index];
-            child.TryFind("Text")?.GetComponent<Text>().Value = $"{product.Name} · {product.AreaPrice}";
-            button.Clicked += () => buy(product);
-        }
     }
 }

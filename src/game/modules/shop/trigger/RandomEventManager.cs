@@ -5,19 +5,11 @@ public static class RandomEventManager
 {
     private static RandomEventModel Gifts => GlobalData.RandomEventModel;
 
-    /// <summary>
-    /// At the first offer that the last reply brought, when it brought one: once the windows of that reply, such as its
-    /// rewards and a level-up, have been put away.
-    /// </summary>
+    /// <summary>At the first offer that the last reply brought, when it brought one.</summary>
     public static void ShowNewTriggerGift()
     {
-        if (Gifts.GetNewGiftIndex() != -1)
-            WindowTurns.Open(() =>
-            {
-                // The offers may have changed while it waited.
-                if (Gifts.GetNewGiftIndex() is var index and not -1)
-                    Open(index);
-            });
+        if (Gifts.GetNewGiftIndex() is var index and not -1)
+            Open(index);
     }
 
     /// <summary>At that place among the offers that have not expired, when there are any.</summary>

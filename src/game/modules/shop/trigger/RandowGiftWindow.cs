@@ -150,7 +150,6 @@ public sealed class RandowGiftWindow : Window
         _left.GetComponent<Button>().Clicked += ShowPrev;
         _right.GetComponent<Button>().Clicked += ShowNext;
         Find<Button>("window/BuyBtn").Clicked += OnBuyGift;
-        Find<Button>("window/CloseBtn").Clicked += Close;
     }
 
     protected override void OnDestroy()

@@ -33,7 +33,6 @@ public static class SpineUtil
             if (Read<Skeleton>(skeletonName) is { } skeleton)
                 return new SkeletonData(id, skeleton, atlas, texture, DefaultMix, Scale);
         }
-        Log.Warning($"There is no figure {id}");
         return null;
     }
 

@@ -29,13 +29,11 @@ public class DialogFrame : DialogFrameBase
 
     protected override bool HasHead => !string.IsNullOrEmpty(_entity.headId);
 
-    /// <summary>Takes the page's line. The frame stays hidden until the line starts, so that no empty box with
-    /// the last speaker's name stands between two lines.</summary>
+    /// <summary>Takes the page's line.</summary>
     public void SetData(EntityVo vo)
     {
         (_entity, _shakeTime) = (vo, 0);
         BeginWaitingForLine();
-        SceneObject.Hide();
     }
 
     public override void ChangeStyle()

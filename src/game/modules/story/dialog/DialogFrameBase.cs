@@ -28,12 +28,8 @@ public abstract class DialogFrameBase : Component, IDragHandler
     private Image _bg;
     private SceneObject _headContainer;
     private RawImage _headRole;
-    private SceneObject _nextMark;
-    private SceneObject _earlierMark;
-    private SceneObject _laterMark;
     private string? _dialogStr;
     private TimedCall? _coroutine;
-    private Tween? _scroll;
     private bool _isTweenText;
     private bool _isStart;
     private int _typingSpeed = NormalSpeed;
@@ -116,16 +112,16 @@ public abstract class DialogFrameBase : Component, IDragHandler
 
     public void OnDrag(PointerEvent pointer) => TextY = Math.Clamp(TextY + pointer.Delta.Y, _contentTxtY, _moveY);
 
-    /// <summary>Drops the line, finished or not: a choice can be answered while its question is still being typed.</summary>
+    /// <summary>
+    /// Drops the line, finished or not: a choice can be answered while its question is still being typed. A scroll
+    /// that is running goes on, and the next line scrolls only once it has ended.
+    /// </summary>
     public void Clear()
     {
         CancelDelayCall();
-        _scroll?.Kill();
-        (_scroll, _isTweenText) = (null, false);
         IsPlaying = IsTyping = _isStart = false;
         (_shownCount, _lastLineCount) = (0, 0);
         _contentTxt.Value = "";
-        _nextMark.Hide();
     }
 
     protected override void Awake()
@@ -137,9 +133,6 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _bg = Find<Image>("Bg");
         _headContainer = Find("HeadContainer");
         _headRole = Find<RawImage>("HeadContainer/Role");
-        _nextMark = Find("Next");
-        _earlierMark = Find("Earlier");
-        _laterMark = Find("Later");
         _contentTxt.Value = "";
         _lineHeight = _contentTxt.PreferredHeight;
         _lineSpacing = (_contentTxt.LineSpacing - 1) * _contentTxt.FontSize;
@@ -148,7 +141,6 @@ public abstract class DialogFrameBase : Component, IDragHandler
 
     protected override void Update()
     {
-        ShowScrollMarks();
         if (!IsPlaying || !_isStart)
             return;
 
@@ -160,7 +152,6 @@ public abstract class DialogFrameBase : Component, IDragHandler
             return;
         }
         IsPlaying = IsTyping = _isStart = false;
-        _nextMark.Show();
         OnStepEnd?.Invoke();
     }
 
@@ -205,27 +196,19 @@ public abstract class DialogFrameBase : Component, IDragHandler
             ScrollToLastLine();
     }
 
-    // A line that scrolled has lost its beginning from sight; the marks say that a drag brings it back.
-    private void ShowScrollMarks()
-    {
-        const float slack = 1;
-        var scrolled = _lastLineCount > VisibleLines;
-        _earlierMark.SetActive(scrolled && TextY > slack);
-        _laterMark.SetActive(scrolled && TextY < _moveY - slack && !_isTweenText);
-    }
-
     private void ScrollToLastLine()
     {
-        var lines = _contentTxt.LineCount;
+        var height = _contentTxt.PreferredHeight;
+        var lines = (int)MathF.Ceiling(height / (_lineHeight + _lineSpacing));
         if (lines <= VisibleLines || lines <= _lastLineCount)
             return;
 
         _lastLineCount = lines;
-        _contentTxt.Box.Height = _contentTxt.PreferredHeight;
-        _moveY = Math.Max(0, _lineHeight * (lines - VisibleLines) - 0.5f * _lineSpacing * lines);
+        _contentTxt.Box.Height = height;
+        // Each line starts at the box's top, so the target is reckoned from there and not from where a scroll left
+        // the line before: added to that, a second scroll would move twice as far.
+        _moveY = _lineHeight * (lines - VisibleLines) - 0.5f * _lineSpacing * lines;
         _isTweenText = true;
-        _scroll = _contentTxt
-            .SceneObject.TweenAnchoredMoveY(_moveY, 0.2f)
-            .OnComplete(() => (_scroll, _isTweenText) = (null, false));
+        _contentTxt.SceneObject.TweenAnchoredMoveY(_moveY, 0.2f).OnComplete(() => _isTweenText = false);
     }
 }

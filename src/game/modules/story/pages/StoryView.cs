@@ -15,8 +15,6 @@ public partial class StoryView : StoryViewBase
     private const float WordlessPageSeconds = 1.2f;
     private const float MusicFadeSeconds = 2.5f;
 
-    // One for each script. A branch may go on with the music of an earlier one, so all are freed at the end.
-    private readonly List<StoryLoader> _loaders = [];
     private readonly List<TimedCall> _pageCalls = [];
     private RawImage _bgImage;
     private DialogFrame _dialogFrame;
@@ -117,8 +115,9 @@ public partial class StoryView : StoryViewBase
 
     protected override void OnDestroy()
     {
-        _loaders.ForEach(loader => loader.Dispose());
+        _storyLoader?.Dispose();
         base.OnDestroy();
+        AssetFinder.ReleaseUnreferenced();
     }
 
     private void StartScript(List<DialogVo>? dialogList, Action<int> onFirstPage)
@@ -129,7 +128,8 @@ public partial class StoryView : StoryViewBase
             return;
         }
         _dialogList = dialogList;
-        _loaders.Add(_storyLoader = new StoryLoader(dialogList));
+        // A branch may go on with the music of the script before it, so that script's loader is not disposed.
+        _storyLoader = new StoryLoader(dialogList);
         _storyLoader.PreLoadAsset(0, onFirstPage);
     }
 

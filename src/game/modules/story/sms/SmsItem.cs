@@ -47,6 +47,7 @@ public abstract class SmsItem : Component
         _contextText.Value = "";
         _lineHeight = _contextText.PreferredHeight + 3;
         _originalHeight = Box.Height;
+        Box.Width = Screen.Width / Main.CanvasScaleFactor;
         AwakeProxy();
 
         var group = GetComponent<Group>();
@@ -73,13 +74,9 @@ public abstract class SmsItem : Component
     {
         var list = SceneObject.Parent!.Box;
         var viewport = list.SceneObject.Parent!.Box;
-        var start = list.AnchoredPosition;
-
-        // The list is still growing, so its end is measured at each step.
-        Vector2 End() => start with { Y = Math.Max(0, list.Height - viewport.Height) };
-        list.SceneObject.KillTweens();
-        Tweens
-            .To(0, 1, RollSeconds, share => list.AnchoredPosition = Vector2.Lerp(start, End(), share))
-            .SetTarget(list.SceneObject);
+        // A list shorter than its viewport rests at its top: below that, the scroll view would pull it back up
+        // while the tween pushed it down.
+        var end = list.AnchoredPosition with { Y = Math.Max(0, list.Height - viewport.Height) };
+        list.SceneObject.TweenAnchoredMove(end, RollSeconds);
     }
 }

@@ -7,9 +7,6 @@ public class StorySmsView : StoryViewBase
 {
     private const double AutoPlayInterval = 0.1;
 
-    /// <summary>Takes the answers of a choice down into the room that the list leaves below its last message.</summary>
-    private const int AnswersDrop = 300;
-
     private RawImage _bgImage;
     private Text _nameText;
     private SceneObject _content;
@@ -32,6 +29,7 @@ public class StorySmsView : StoryViewBase
         (IsWait, _currentIndex) = (false, 0);
         AddMessage();
         OnAutoPlay(_continueAutoPlay);
+        NextStep();
     }
 
     public void Append(SmsVo? vo)
@@ -60,7 +58,6 @@ public class StorySmsView : StoryViewBase
     protected override void Awake()
     {
         base.Awake();
-        _offsetY = AnswersDrop;
         _bgImage = Find<RawImage>("BgImage");
         _nameText = Find<Text>("TopImage/Text");
         _content = Find("Scroll View/Viewport/Content");

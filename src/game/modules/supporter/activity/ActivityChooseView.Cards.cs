@@ -14,7 +14,6 @@ public sealed partial class ActivityChooseView
     private const float TurnPause = 0.3f;
     private const float TurnShift = 388;
     private const float ChangeShift = 888;
-    private static readonly string[] Dress = ["Captions", "ChangeBtn", "Icon", "SandGlasss"];
 
     /// <summary>The animation of an act: 1 is a picture of its own, the others are a figure's.</summary>
     public static string GetAni(int movieId) =>
@@ -60,10 +59,6 @@ public sealed partial class ActivityChooseView
             {
                 if (_supporterActivityModel.GetUserActVo(slot.Id) is { } same)
                     same.NeedToChangeAni = false;
-                // Drawn from where an offered card lies, and turned over.
-                var (from0, from1) = FacePositions(true, second);
-                offeredFace.LocalPosition = new(from0, 0);
-                startedFace.LocalPosition = new(from1, 0);
                 ChangeActTween(offeredFace, startedFace, second, TurnToStarted);
             }
             else
@@ -91,7 +86,6 @@ public sealed partial class ActivityChooseView
     {
         ShowText(face, "SupporterActivityName/Text", rule.Title);
         ShowText(face, "SandGlasss/TimeLabel", I18NManager.Get("SupporterActivity_Time", rule.NeedTime / 60));
-        ShowDress(face, true);
         face.Find<Text>("Icon/Num").Value = lastcost.ToString(CultureInfo.InvariantCulture);
         face.Find<Button>("ChangeBtn")
             .SetListener(() =>
@@ -122,7 +116,6 @@ public sealed partial class ActivityChooseView
                 entry.SetActive(false);
             face.Find("SandGlasss/TimeLabel").SetActive(false);
             face.Find("SupporterActivityName/Text").SetActive(false);
-            ShowDress(face, false);
             return;
         }
         face.Find("SupporterActivityName").SetActive(false);
@@ -196,13 +189,6 @@ public sealed partial class ActivityChooseView
             });
         PlayScene(animation);
         SetSkeleton(animation, rule, playing: true);
-    }
-
-    /// <summary>A started card's offered face peeps out behind its ride, bare of captions and buttons.</summary>
-    private static void ShowDress(SceneObject face, bool shown)
-    {
-        foreach (var part in Dress)
-            face.Find(part).SetActive(shown);
     }
 
     private static void ShowOnly(SceneObject states, int index)

@@ -72,8 +72,6 @@ public sealed partial class ActivityChooseView : View
         _handle = ClientTimer.Instance.AddTicker(CountDownName, 1, _ => UpdateAutoChange(ask: true));
         if (next != 0)
             model.NextTime = next;
-        // The count-downs show at once; asking for the acts again waits for the first tick.
-        UpdateAutoChange(ask: false);
     }
 
     public void SetLeftTimes(int n) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Encore.Game.Modules.Supporter.Activity;
 
 namespace Encore.Game.Modules.Supporter.Club;
@@ -34,6 +35,6 @@ public sealed class SupporterAwardWindow : Window
         tran.Find<RawImage>("PropImage").Texture = ResourceManager.Load<Texture>(picture, ModuleConfig.MODULE_SUPPORTER)
             ?? ResourceManager.Load<Texture>(ActRewards.FansPicture, ModuleConfig.MODULE_SUPPORTER);
         tran.Find<Text>("PropNameText").Value = name;
-        tran.Find<Text>("PropNum").Value = I18NManager.Get("Common_Count", award.Num);
+        tran.Find<Text>("PropNum").Value = "X" + award.Num.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -19,12 +19,19 @@ public sealed class VisitBattleModule : ConcertModule
 
     protected override bool EmptyWithoutMax => true;
 
+    protected override bool ResetsBarAtOnce => false;
+
+    /// <summary>A replay or a leave is taken once, from the last window, while no other module is on its way.</summary>
     public override void OnMessage(Message message)
     {
-        if (message.Name != MessageConst.CMD_VISITBATTLE_RESTART)
+        if (message.Name is not (MessageConst.CMD_VISITBATTLE_RESTART or MessageConst.CMD_VISITBATTLE_FINISH))
             base.OnMessage(message);
-        else if (AwaitsLastChoice)
+        else if (!AwaitsLastChoice)
+            return;
+        else if (message.Name == MessageConst.CMD_VISITBATTLE_RESTART)
             Reset();
+        else
+            ModuleManager.Instance.GoBack();
     }
 
     protected override (ConcertModel, ConcertResult) RegisterModels() =>

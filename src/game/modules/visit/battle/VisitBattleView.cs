@@ -90,8 +90,6 @@ public sealed class VisitBattleView : View
     public void ResetView()
     {
         _goodsImage.Hide();
-        Tweens.Kill(_tvImage);
-        _tvImage.SceneObject.Hide();
         foreach (var child in _spineContainer2.Children.ToList())
             child.Destroy();
         _map.KillTweens();
@@ -244,7 +242,6 @@ public sealed class VisitBattleView : View
             .SetDelay(1.2f)
             .OnComplete(() =>
             {
-                _abilityAnimator.SceneObject.Hide();
                 Send(MessageConst.CMD_VISITBATTLE_SHOW_SUPPORTER_VIEW);
                 _step = 2;
             });

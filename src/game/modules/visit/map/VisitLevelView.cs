@@ -154,7 +154,6 @@ public sealed class VisitLevelView : View, IDragHandler
         }
         _loveStage.Sprite = AssetManager.Instance.GetSpriteAtlas(look.Sprite);
         _sweetnessText = I18NManager.Get(look.Key);
-        _loveStage.Find<Text>("Text").Value = _sweetnessText;
     }
 
     private void OfferStoryDownload()

@@ -37,7 +37,6 @@ public sealed class WeatherView : View
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int best = 150;
-    private (Vector2, Vector2, Vector2, Vector2, Vector2, Alignment)? _blessLabel;
     private bool _isButtonDown;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
@@ -64,24 +63,7 @@ public sealed class WeatherView : View
             var label = _blessing.Find<Text>("Text");
             label.Value = I18NManager.Get(value ? "Visit_Weather_Stop" : "Visit_Weather_LongPressBless");
             _blessing.Find("Image").SetActive(!value);
-            PlaceLabel(label, centred: value);
         }
-    }
-
-    // "Stop" has no price beside it, so it stands in the middle of the button; "Bless" goes back beside its price.
-    private void PlaceLabel(Text label, bool centred)
-    {
-        var box = label.Box;
-        _blessLabel ??= (box.AnchorMin, box.AnchorMax, box.Pivot, box.AnchoredPosition, box.SizeDelta, label.Alignment);
-        if (centred)
-        {
-            box.Stretch();
-            label.Alignment = Alignment.Center;
-            return;
-        }
-        var (min, max, pivot, position, size, alignment) = _blessLabel.Value;
-        (box.AnchorMin, box.AnchorMax, box.Pivot) = (min, max, pivot);
-        (box.AnchoredPosition, box.SizeDelta, label.Alignment) = (position, size, alignment);
     }
 
     /// <summary>Where the cursor stands, as an offset from the bar's centre.</summary>
@@ -101,12 +83,11 @@ public sealed class WeatherView : View
             ChangeWeather(_preBless, visit.CurWeather);
         else
         {
+            // A change still to be drawn belongs to the lead shown before; with it goes the stop it holds back.
             CancelCalls();
-            (_isSendBless, _isCanClickResult) = (false, false);
-            IsButtonDown = false;
+            _isSendBless = false;
             SetCurWeather(visit.CurWeather);
             SetSuccessRate();
-            SetButtonShow();
         }
         SetWeatherDescription(weatherRules);
         SetBlessingCost();
@@ -180,8 +161,6 @@ public sealed class WeatherView : View
         if (IsButtonDown)
             UpdateCursor(GameTime.Delta);
     }
-
-    protected override void OnDisable() => IsButtonDown = false;
 
     private void SetCurWeather(VISIT_WEATHER weather)
     {

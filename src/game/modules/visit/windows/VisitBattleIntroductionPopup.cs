@@ -23,6 +23,8 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
 
     protected override int SweepStars => SweepRules.Visit.SweepStars;
 
+    protected override bool SharesDropWidth => false;
+
     public void Init(VisitLevelVo vo, VisitVo visitVo)
     {
         (_levelVo, _visitVo) = (vo, visitVo);
@@ -69,7 +71,10 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
     protected override void Play(int num)
     {
         if (CheckIsCanStartBattle(num))
-            CloseThen(() => EventDispatcher.TriggerEvent(EventConst.EnterVisitBattle, num, _levelVo.LevelId));
+        {
+            Close();
+            EventDispatcher.TriggerEvent(EventConst.EnterVisitBattle, num, _levelVo.LevelId);
+        }
     }
 
     private bool CheckIsCanStartBattle(int num)
@@ -149,6 +154,20 @@ public sealed class VisitDropItem : DropItem
         _dropVo = data as VisitDropVo;
         if (_dropVo?.Resource == ResourcePB.Puzzle)
             Find<Text>("PropNameTxt").Value = $"{data.Name}({I18NManager.Get("Card_PuzzleTap")})";
+    }
+
+    /// <summary>The frame shows the picture only; a tap on the item tells what it is.</summary>
+    protected override void ShowIcon(DropVo data)
+    {
+        if (data is not VisitDropVo drop)
+            return;
+        var award = new AwardPB
+        {
+            ResourceId = drop.PropId,
+            Resource = drop.Resource,
+            Num = drop.OwnedNum,
+        };
+        Find<Frame>("CenterLayout/BigFrame").SetData(new RewardVo(award));
     }
 
     public override void OnClick(PointerEvent pointer)

@@ -28,6 +28,8 @@ public sealed class VisitBattleSweepWindow() : SweepWindow(EventConst.ShowLastVi
 /// <summary>One reward of a swept visit.</summary>
 public sealed class VisitSweepItem : SweepItem
 {
+    protected override void ShowIcon(RewardVo vo) => Find<Frame>("BigFrame").SetData(vo, ModuleConfig.MODULE_VISIT);
+
     protected override string NameOf(RewardVo vo, DrawActivityDropItemVo? drop) =>
         VisitBattleRewardItem.VisitRewardName(vo, drop);
 }

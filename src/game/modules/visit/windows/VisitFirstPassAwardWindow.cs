@@ -46,7 +46,6 @@ public sealed class VisitFirstPassAwardWindow : Window
                     )
                 );
         };
-        Find<Button>("CloseBtn").Clicked += Close;
     }
 
     private void SetShowPuzzle(AwardPB award)

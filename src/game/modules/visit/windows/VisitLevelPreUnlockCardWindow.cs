@@ -7,12 +7,6 @@ public sealed class VisitLevelPreUnlockCardWindow : Window
 
     public void Init(VisitLevelVo level) => SetShowPuzzle(level.LevelExtra.CardId);
 
-    protected override void Awake()
-    {
-        base.Awake();
-        Find<Button>("CloseBtn").Clicked += Close;
-    }
-
     private void SetShowPuzzle(int cardId)
     {
         var card = GlobalData.CardModel.GetCardBase(cardId);

@@ -21,7 +21,7 @@ public sealed class VeskLoginWithPhoneController : AccountController<VeskLoginWi
     public static void SendRandom()
     {
         VeskSDKLoadingView.ShowLoading();
-        Facade.FindGuest(ResumeGuest);
+        Facade.FindGuest(ResumeGuest, TourLoginSuccess);
     }
 
     public static void TourLoginSuccess(UserRes record)

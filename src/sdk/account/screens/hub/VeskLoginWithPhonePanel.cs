@@ -7,9 +7,7 @@ public sealed class VeskLoginWithPhonePanel()
     public const int NAME_MIN = 6;
     public const int NAME_MAX = 16;
     public const int PWD_MIN = 6;
-
-    /// <summary>Every form that takes a password takes this many characters, so that any password set can be typed.</summary>
-    public const int PWD_MAX = 18;
+    public const int PWD_MAX = 16;
     public const int CODE_MAX = 6;
     public const int PHONE_MAX = 11;
 }

@@ -18,23 +18,26 @@ public sealed class AccountItemView : VeskAccountBaseUIView
     public void SetData(AccountCacheData data, int index, VeskLoginWithAccountView.ICallBack callBack, float width)
     {
         Index = index;
-        (_selectImage, _border, _bg) = (Find("SelectImage"), Find("Border"), Find("Bg"));
+        var channelIcon = Find<Image>("Image");
+        if (Store.isChina)
+            channelIcon.SetNativeSize();
+        else if (VeskUtil.LoadSprite(Store.dicTypeToImage[VeskUtil.GetUserTypeByUserRes(data.UserData)]) is { } icon)
+        {
+            channelIcon.Sprite = icon;
+            channelIcon.SetNativeSize();
+            LoadUIChangeImageScale(channelIcon, channelIconScale);
+        }
+        Find<Image>("DeleteBtn/Image").SetNativeSize();
         Box.Width = width - 2;
-        Find<Text>("AccountText").Value = VeskUtil.SaveAndReturnUserLoginAccount(data.UserData);
         LoadUISettingTextColor(InputCharColor, "AccountText");
         OnTap("DeleteBtn", () =>
         {
             Log.Info($"删除{index}");
             callBack.Delete(Index);
         });
-        if (
-            !Store.isChina
-            && VeskUtil.LoadSprite(Store.dicTypeToImage[VeskUtil.GetUserTypeByUserRes(data.UserData)]) is { } icon
-        )
-        {
-            Find<Image>("Image").Sprite = icon;
-            LoadUIChangeImageScale("Image", channelIconScale);
-        }
+        (_selectImage, _border, _bg) = (Find("SelectImage"), Find("Border"), Find("Bg"));
+        _selectImage.GetComponent<Image>().SetNativeSize();
+        Find<Text>("AccountText").Value = VeskUtil.SaveAndReturnUserLoginAccount(data.UserData);
     }
 
     public string GetText() => Find<Text>("AccountText").Value;

@@ -13,8 +13,13 @@ public abstract class LoginStackModule<TRoot> : AccountModule<TRoot>
     /// <summary>Whether each screen opens anew and goes once it is left, rather than being kept for the next opening.</summary>
     protected virtual bool FreshPanels => false;
 
+    /// <summary>Whether the module opens the screen of that message, or goes back on it; other messages are ignored.</summary>
+    protected virtual bool Hosts(string name) => true;
+
     public override void OnMessage(VeskSDKMessage message)
     {
+        if (!Hosts(message.Name))
+            return;
         switch (message.Name)
         {
             case MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN:

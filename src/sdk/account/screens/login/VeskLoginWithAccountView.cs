@@ -46,13 +46,13 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
     {
         InitBaseUI();
         InitTitle("Title");
-        // A bound mail logs in too, so the field takes as much as a mail that can be bound.
-        _account = InitField("childView/AccountInputField", InputChangeViewPanel.Input_MAX);
+        _account = InitField("childView/AccountInputField", NAME_MAX);
         _account.ValueChanged += VeskUtil.SpaceFilterAction;
         _inputFieldwidth = _account.Box.Width;
+        // A password set in the user centre may be longer than one chosen at registration, and must be typed here.
         _password = InitField(
             "childView/PasswordInput/PasswordInputField",
-            PWD_MAX,
+            PassWordView.PWD_MAX,
             ContentType.Alphanumeric,
             masked: true
         );
@@ -155,9 +155,11 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
     private void MaskPassword(bool masked)
     {
         _password.IsPassword = masked;
-        Find<Image>("childView/PasswordInput/Toggle/Background").Sprite = VeskUtil.LoadSprite(
+        var eye = Find<Image>("childView/PasswordInput/Toggle/Background");
+        eye.Sprite = VeskUtil.LoadSprite(
             masked ? "VeskAccountSprite_Account_invisable" : "VeskAccountSprite_Account_visable"
         );
+        eye.SetNativeSize();
     }
 
     private void LogIn()

@@ -1,7 +1,12 @@
 namespace Encore.Sdk.Account.Screens.OverSeas;
 
-/// <summary>The overseas user centre alone, which any message hides; the binding list lives in the user centre.</summary>
+/// <summary>
+/// The overseas user centre alone, which any message hides, and whose closing forgets its panels without destroying
+/// them; the binding list lives in the user centre.
+/// </summary>
 public sealed class VeskBindAccountModule : AccountModule<VeskOverSeaUserCenterPanel>
 {
     public override void OnMessage(VeskSDKMessage message) => Hide();
+
+    public override void Close() => ForgetPanels();
 }

@@ -67,8 +67,6 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
             row.Name = $"{way}";
             row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
         }
-        if (!Store.isLandscape)
-            FitSheetToRows(Find("childView/MiddleGroup"), [.. _content.Children], Gap(_content), below: null);
     }
 
     public void OnClick(string name)

@@ -43,8 +43,6 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
                 row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
                 _itemList.Add(row);
             }
-        if (!Store.isLandscape)
-            FitSheetToRows(Find("childView/MiddleGroup"), _itemList, Gap(_middleGroup), _moreBtn);
     }
 
     public void InitUi()

@@ -1,7 +1,9 @@
 namespace Encore.Sdk.Account.Screens.OverSeas;
 
-/// <summary>The further ways in alone; any message hides them.</summary>
+/// <summary>The further ways in alone; any message hides them, and closing forgets its panels without destroying them.</summary>
 public sealed class VeskLoginMoreModule : AccountModule<VeskLoginMorePanel>
 {
     public override void OnMessage(VeskSDKMessage message) => Hide();
+
+    public override void Close() => ForgetPanels();
 }

@@ -3,14 +3,28 @@ using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.OverSeas;
 
-/// <summary>The overseas user centre, with the binding list, the password and the mail screens above it.</summary>
+/// <summary>
+/// The overseas user centre, with the binding list, the password and the mail screens above it; it has no real-name,
+/// phone or agreement screens, and ignores their messages.
+/// </summary>
 public sealed class VeskOverSeaUserCenterModule : UserCentreModule<VeskOverSeaUserCenterPanel>
 {
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Name == MODULE_MORE_LOGIN)
-            PushNew<VeskBindAccountPanel>();
-        else
-            base.OnMessage(message);
+        switch (message.Name)
+        {
+            case MODULE_MORE_LOGIN:
+                PushNew<VeskBindAccountPanel>();
+                break;
+            // The switch row's clearing of the login, closing and opening of the switch screen.
+            case MODULE_SETTING_CHANGEUSER
+            or MODULE_SETTING_OPEN_PASSSETTING
+            or MODULE_SETTING_OPEN_EMAIBING
+            or MODULE_SETTING_OPEN_FETCHCODE
+            or MODULE_BACK
+            or MODULE_BACK_TOOR:
+                base.OnMessage(message);
+                break;
+        }
     }
 }

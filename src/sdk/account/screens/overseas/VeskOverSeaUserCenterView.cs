@@ -82,8 +82,6 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
             row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
         }
         landscapeRow?.DestroyNow();
-        if (!Store.isLandscape)
-            FitSheetToRows(Find("childView/MiddleGroup"), [.. _content.Children], Gap(_content), below: null);
     }
 
     public void OnClick(string name)

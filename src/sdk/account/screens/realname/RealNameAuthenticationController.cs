@@ -6,7 +6,12 @@ public sealed class RealNameAuthenticationController : AccountController<RealNam
     public override void OnMessage(VeskSDKMessage message)
     {
         if (message.Name == VeskSDKMessageConst.MODULE_ODULE_TRANS_REALNAMECHECK)
-            Facade.RealNameAuthentication(message.TextAt(0), message.TextAt(1), OnResult);
+            Facade.RealNameAuthentication(
+                message.TextAt(0),
+                message.TextAt(1),
+                OnResult,
+                VeskAccountManager.RealNameLog.None
+            );
     }
 
     private void OnResult(bool verified)

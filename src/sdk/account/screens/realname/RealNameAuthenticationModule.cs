@@ -1,4 +1,7 @@
 namespace Encore.Sdk.Account.Screens.RealName;
 
-/// <summary>The real-name check as a popup. Closing it destroys what was typed.</summary>
-public sealed class RealNameAuthenticationModule : AccountModule<RealNameAuthenticationPanel>;
+/// <summary>The real-name check as a popup. Closing it hides the panel and leaves its view where it is.</summary>
+public sealed class RealNameAuthenticationModule : AccountModule<RealNameAuthenticationPanel>
+{
+    public override void Close() => HidePanel();
+}

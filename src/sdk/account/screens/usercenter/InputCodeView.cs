@@ -126,14 +126,10 @@ public sealed class InputCodeView : CodeEntryView
 
     public InputCodeView() => _leftTime = CountdownSeconds;
 
-    /// <summary>Each opening follows a code just sent, so it starts a full countdown.</summary>
     public void LoadPhoneMail(string phoneMail)
     {
         phoneOrMailNumber = phoneMail;
         _historyTxt.Value = phoneMail;
-        _CodeInPut.Value = "";
-        OnValueChanged("");
-        GetCodeSucceess();
     }
 
     public void UpdateUIStateWithType(int type)
@@ -219,6 +215,8 @@ public sealed class InputCodeView : CodeEntryView
         LoadUISettingTextColor(TipsColor, _TipsLeftText);
         LoadUISettingTextColor(RegisterBtnColor, _TipsRightText);
         InitBaseUI();
+        // The view follows a code just sent, so it starts a full countdown.
+        GetCodeSucceess();
     }
 
     protected override void OnDestroy() => CancelCalls(RefreshFecthCodeCD);

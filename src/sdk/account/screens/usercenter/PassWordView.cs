@@ -8,7 +8,7 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 public abstract class PassWordView(string title, string[] placeholders, string[] titles) : VeskAccountBaseUIView
 {
     public const int PWD_MIN = VeskLoginWithPhonePanel.PWD_MIN;
-    public const int PWD_MAX = VeskLoginWithPhonePanel.PWD_MAX;
+    public const int PWD_MAX = 18;
 
     private InputField[] _fields = [];
     private InputField _passText1;

@@ -4,11 +4,31 @@ using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.UserCenter;
 
-/// <summary>The real-name form of the user centre, which returns to the centre once the check has passed.</summary>
+/// <summary>
+/// The real-name form of the user centre, which returns to the centre once the check has passed. Hidden, it is gone:
+/// it destroys itself.
+/// </summary>
 public sealed class RealNameAuthenticationBackPanel()
     : AccountPanel<RealNameAuthenticationBackView, RealNameAuthenticationBackController>(
         "UeserCenter/RealNameAuthenticationBack"
-    );
+    )
+{
+    private bool _isDestroyed;
+
+    public override void Hide()
+    {
+        base.Hide();
+        Destroy();
+    }
+
+    public override void Destroy()
+    {
+        if (_isDestroyed)
+            return;
+        _isDestroyed = true;
+        base.Destroy();
+    }
+}
 
 public sealed class RealNameAuthenticationBackController : AccountController<RealNameAuthenticationBackView>
 {
@@ -18,13 +38,19 @@ public sealed class RealNameAuthenticationBackController : AccountController<Rea
             Authentication(name, card);
     }
 
-    public void Authentication(string name, string card) => Facade.RealNameAuthentication(name, card, verified =>
-        {
-            if (!verified)
-                return;
-            VeskPopupManager.Instance.ShowText("Common/verifySuccess");
-            SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
-        });
+    public void Authentication(string name, string card) =>
+        Facade.RealNameAuthentication(
+            name,
+            card,
+            verified =>
+            {
+                if (!verified)
+                    return;
+                VeskPopupManager.Instance.ShowText("Common/verifySuccess");
+                SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
+            },
+            VeskAccountManager.RealNameLog.UserCentre
+        );
 }
 
 /// <summary>The full name and the identity card number, with a title over each.</summary>
@@ -37,13 +63,6 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
     private Text _submitBtnTxt;
 
     public void InitInputs(string preAccout, string prePwd) => (_userName.Value, _userCard.Value) = (preAccout, prePwd);
-
-    /// <summary>The form is built once and kept, and opens empty each time: no name or number stays behind in it.</summary>
-    public override void Hide()
-    {
-        InitInputs("", "");
-        base.Hide();
-    }
 
     protected override void Awake()
     {

@@ -3,28 +3,34 @@ using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.UserCenter;
 
-/// <summary>A user centre, and the screens that its actions open above it.</summary>
+/// <summary>
+/// A user centre, and the screens that its actions open above it: each is made anew at every opening and destroyed
+/// once it is left.
+/// </summary>
 public abstract class UserCentreModule<TRoot> : AccountModule<TRoot>
     where TRoot : VeskSDKPanel, new()
 {
+    /// <summary>Destroys every screen above the centre, and leaves the centre as it is.</summary>
+    public override void Hide() => DropToRoot();
+
     public override void OnMessage(VeskSDKMessage message)
     {
         switch (message.Name)
         {
             case MODULE_SETTING_OPEN_PASSSETTING when DataManager.Instance.hasSetPass:
-                Push<ChangePassWordPanel>();
+                PushNew<ChangePassWordPanel>();
                 break;
             case MODULE_SETTING_OPEN_PASSSETTING:
-                Push<SettingPassWordPanel>();
+                PushNew<SettingPassWordPanel>();
                 break;
             case MODULE_SETTING_OPEN_IDARD when DataManager.Instance.hasRealName:
-                Push<RealNameAuthenticationSuccessPanel>();
+                PushNew<RealNameAuthenticationSuccessPanel>();
                 break;
             case MODULE_SETTING_OPEN_IDARD:
-                Push<RealNameAuthenticationBackPanel>();
+                PushNew<RealNameAuthenticationBackPanel>();
                 break;
             case MODULE_SETTING_OPEN_USERAGREEMENT:
-                Push<VeskUserAgreementPanel>();
+                PushNew<VeskUserAgreementPanel>();
                 break;
             case MODULE_BACK:
                 Back();
@@ -44,7 +50,7 @@ public abstract class UserCentreModule<TRoot> : AccountModule<TRoot>
                 OpenBinding(Binding.BindMail, DataManager.Instance.hasBinMail);
                 break;
             case MODULE_SETTING_OPEN_FETCHCODE when message.Params is [string target, int type]:
-                Push<InputCodeViewPanel>(panel =>
+                PushNew<InputCodeViewPanel>(load: panel =>
                 {
                     panel.LoadPhoneMail(target);
                     panel.LoadType(type);
@@ -53,14 +59,11 @@ public abstract class UserCentreModule<TRoot> : AccountModule<TRoot>
         }
     }
 
-    /// <summary>
-    /// The removal of what is bound, or the binding of something new, whose form opens empty each time: a phone typed
-    /// for one binding must not stay for the next, nor for the mail.
-    /// </summary>
+    /// <summary>The removal of what is bound, or the binding of something new.</summary>
     private void OpenBinding(int type, bool isBound)
     {
         if (isBound)
-            Push<NextStepViewPanel>(panel => panel.LoadType(type));
+            PushNew<NextStepViewPanel>(load: panel => panel.LoadType(type));
         else
             PushNew<InputChangeViewPanel>(load: panel => panel.LoadType(type));
     }

@@ -22,11 +22,14 @@ public sealed class CardGuideView : FeatureCopyView
         GlobalData.CardModel.UserCardList.Find(card => card.CardVo.Credit == CreditPB.Sr)
         ?? GlobalData.CardModel.UserCardList.FirstOrDefault();
 
-    /// <summary>Shows the first tip; each later level-up shows it again.</summary>
+    /// <summary>
+    /// Shows the first tip, and has its sheet count one more click each time: a later level-up shows it again, and
+    /// the clicks go on counting from where they were.
+    /// </summary>
     public void Step3()
     {
-        _tipClicks = 0;
         ShowStep(() => GuideFrame.ShowHint(_guideView, "Guide_CardGuideTips1"));
+        _guideView.Find<Button>("BG").Clicked += OnTipClick;
     }
 
     protected override void Awake()
@@ -45,8 +48,6 @@ public sealed class CardGuideView : FeatureCopyView
         PointerClickListener.Get(_cardClickArea).onClick = _ => OpenCard();
         PointerClickListener.Get(_upgradeOneLevel).onClick = _ => RaiseLevel();
         PointerClickListener.Get(_endClickArea).onClick = _ => GoBack();
-        // Bound once: a later level-up shows the tips again from the first.
-        _guideView.Find<Button>("BG").Clicked += OnTipClick;
         ShowCardList();
     }
 
@@ -89,7 +90,8 @@ public sealed class CardGuideView : FeatureCopyView
             GuideFrame.ShowHint(_guideView, "Guide_CardGuideTips2");
             return;
         }
-        _guideView.Hide();
+        if (_tipClicks == 2)
+            _guideView.Hide();
         OnCardLevelup();
     }
 

@@ -8,14 +8,13 @@ public sealed class DrawCardGuideView : FeatureCopyView
     private const double Pause = 1;
     private const float FadeSeconds = 0.3f;
 
-    // The arrow stands off the middle of each target (the gold tab's own place is the foot of the screen), above left
-    // of the draw buttons and of Back. Right of the tab, as low as the tab bar, the hand would lie off the screen: it
-    // stands above the tab.
+    // The arrow stands off the middle of each target (the gold tab's own place is the foot of the screen): above left
+    // of the draw buttons and of Back, right of the tab.
     private const float GemAngle = 150;
     private const float TabAngle = 45;
     private const float BackAngle = 60;
     private static readonly Vector2 GemOffset = new(-200, 100);
-    private static readonly Vector2 TabOffset = new(0, 100);
+    private static readonly Vector2 TabOffset = new(100, -20);
     private static readonly Vector2 BackOffset = new(-60, 70);
 
     private readonly GuideStepper _stepper = new(Pause);

@@ -38,14 +38,7 @@ public sealed class GameplayGuideView : FeatureCopyView
             or LoveDiaryStage:
                 GuideArrow.DoAnimation(_clickArea);
                 PointerClickListener.Get(_clickArea).onClick = _ => LeaveHub();
-                ShowOver(
-                    () =>
-                    {
-                        Find("BackDim").Show();
-                        _clickArea.Show();
-                    },
-                    (_clickArea, SharedBackButton)
-                );
+                ShowOver(() => _clickArea.Show(), (_clickArea, SharedBackButton));
                 break;
             case MainLine1_9Level_Over_Stage or Over:
                 SceneObject.Hide();

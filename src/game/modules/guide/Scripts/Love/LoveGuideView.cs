@@ -50,11 +50,9 @@ public sealed class LoveGuideView : View
         Find("Bg/Dim").SetActive(true);
         target.SetActive(true);
         GuideArrow.DoAnimation(target, 0.6f, 96);
+        // The date's step stays until the dates register with the guide, which replaces this panel.
         PointerClickListener.Get(target.Find("ClickArea")).onClick = _ =>
         {
-            // The feature opens under the guide: nothing here may catch a touch while it does.
-            Find("Bg/Dim").SetActive(false);
-            target.SetActive(false);
             SendMessage(new Message(message, MessageReciverType.DEFAULT));
             if (message == MessageConst.GUIDE_LOVEAPPOINTMENT_ENTERDAILY)
                 Hide();

@@ -19,7 +19,7 @@ public sealed class LoveDiaryGuideView : View
     private const string TemplateView = "TemplateView";
     private const string EditView = "LoveDiaryEditView";
     private static readonly Vector2 HighDialog = new(0, 187);
-    private static readonly Vector2 LowDialog = new(0, -800);
+    private static readonly Vector2 LowDialog = new(0, -888);
     private static readonly Vector2 ArrowNudge = new(0, -30);
 
     private readonly GuideStepper _stepper = new(TapPause) { Step = FirstStep };
@@ -57,7 +57,6 @@ public sealed class LoveDiaryGuideView : View
 
     private void RunStep(int step)
     {
-        Log.Info($"Diary guide step {step}");
         switch (step)
         {
             case 2:
@@ -165,7 +164,7 @@ public sealed class LoveDiaryGuideView : View
         GuideFrame.WhenShown(this, EditView, "Label", original =>
         {
             Light(label, original);
-            PointArrow(label, 0, Vector2.Zero);
+            PointArrow(label, 120, Vector2.Zero);
             PointerClickListener.Get(label.Find("SelectBtn")).onClick = _ =>
             {
                 if (_stepper.IsResting)

@@ -6,8 +6,6 @@ public sealed class MainLineGuideController : Controller
     // The calendar lays out its tiles first.
     private const float StepDelay = 0.5f;
 
-    private TimedCall? _step;
-
     public required MainLineGuideView View { get; init; }
 
     public override void OnMessage(Message message)
@@ -16,9 +14,7 @@ public sealed class MainLineGuideController : Controller
         {
             case MessageConst.TO_GUIDE_MAINLINE_GETDATA:
                 View.Show();
-                // The levels may come twice in a row, as the calendar is shown again; one step follows them.
-                _step?.Cancel();
-                _step = View.CallAfter(StepDelay, View.HandleStep);
+                View.CallAfter(StepDelay, View.HandleStep);
                 break;
             case MessageConst.TO_GUIDE_HIDE_MAINLIENGUIDEVIEW when !GuideManager.GuideType:
                 View.Hide();

@@ -178,7 +178,6 @@ public sealed class MainLineGuideView : ScriptView
             res =>
             {
                 GlobalData.ActivityModel.GetAllActivityRes(res);
-                EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
                 Level1_3EndGetAwardWindowAni();
             },
             // The card is the player's either way. Without the list the sign-in waits for the next login.
@@ -190,12 +189,6 @@ public sealed class MainLineGuideView : ScriptView
     {
         if (!this.IsAlive())
             return;
-        // The story hands the same card over in the draw's presentation first.
-        if (ModuleManager.Instance.HasModule(ModuleConfig.MODULE_DRAWCARD))
-        {
-            CallAfter(PopupWaitSeconds, Level1_3EndGetAwardWindowAni);
-            return;
-        }
         var card = StoryGuideController.FirstCard() is [var award, ..] ? new RewardVo(award) : null;
         var awards = _award.Find("GetAward/Awards/1");
         awards.Find<RawImage>("PropImage").Texture = card?.IconPath is { } icon
@@ -239,8 +232,7 @@ public sealed class MainLineGuideView : ScriptView
 
         var start = _battleIntroductionPopup.Find("BtnContainer/StartWorkBtn");
         _battleIntroductionPopup.SetActive(true);
-        _bottomNpc.SetActive(false);
-        GuideFrame.ShowHint(_battleIntroductionPopup.Find("GuideView"), "Guide_MainLine2");
+        SetNpcHint("Guide_MainLine2");
         BeginStep(popup);
         LieOver(start, () => popup.IsAlive() ? StartButtonOf(popup) : null);
         Point(start);

@@ -109,8 +109,7 @@ public sealed class RecollectionGuideView : View
                 _step7.SetActive(false);
                 Hide();
             },
-            (replica, original) => _swinging = (replica, original),
-            arrowPath: "PhotoBg/CardContent/CardHint/PropArrow"
+            (replica, original) => _swinging = (replica, original)
         );
     }
 
@@ -146,23 +145,16 @@ public sealed class RecollectionGuideView : View
         string targetPath,
         Func<SceneObject?> original,
         Action onTap,
-        Action<SceneObject, SceneObject>? copy = null,
-        string? arrowPath = null
+        Action<SceneObject, SceneObject>? copy = null
     )
     {
         var target = step.Find(targetPath);
-        var arrowHost = arrowPath is null ? target : step.Find(arrowPath);
         _pending.Await(original, found =>
         {
             ShowDialog(step, hintKey);
             GuideFrame.Mirror(target, found);
             copy?.Invoke(target, found);
-            if (arrowHost != target)
-            {
-                GuideFrame.LieOver(arrowHost, found);
-                arrowHost.Rotation = 0;
-            }
-            GuideArrow.DoAnimation(arrowHost);
+            GuideArrow.DoAnimation(target);
         });
         OnTap(target, onTap);
     }

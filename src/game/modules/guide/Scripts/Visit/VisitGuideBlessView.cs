@@ -8,7 +8,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 public sealed class VisitGuideBlessView : VisitGuideViewBase
 {
     public const string WeatherBtnPath = "WeatherBtn";
-    public const string BlessingPath = "BgImage/Blessing";
+    public const string BlessingPath = "Blessing";
     public const string JumpPath = "BgImage/Jump";
 
     private const float AtWeather = 260;

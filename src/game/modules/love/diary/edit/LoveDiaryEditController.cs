@@ -169,7 +169,7 @@ public sealed class LoveDiaryEditController : Controller
     }
 
     private void Buy(ElementPB rule) =>
-        Requests.SendBlocking<BuyElementRes>(CMD.DIARYC_ELEMENTS_BUY, new BuyElementReq { ElementId = rule.Id }, res =>
+        Requests.Send<BuyElementRes>(CMD.DIARYC_ELEMENTS_BUY, new BuyElementReq { ElementId = rule.Id }, res =>
         {
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
             Elements.UpdateElement(res.UserElement.ElementId, res.UserElement.Num);
@@ -249,7 +249,7 @@ public sealed class LoveDiaryEditController : Controller
             Date = page.Day,
             DiaryElements = { page.DiaryElements },
         };
-        Requests.SendBlocking<SaveDiaryRes>(CMD.DIARYC_SAVEDIARY, request, Saved);
+        Requests.Send<SaveDiaryRes>(CMD.DIARYC_SAVEDIARY, request, Saved);
     }
 
     private void Saved(SaveDiaryRes res)

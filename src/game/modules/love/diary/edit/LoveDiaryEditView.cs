@@ -269,8 +269,6 @@ public sealed class LoveDiaryEditView : View
         var editing = editType == LoveDiaryEditType.Edit;
         _toggleGroupBottom.SetActive(editing);
         _toggleSelectGroupBottom.SetActive(editing);
-        // A page that is only shown has nothing to pick from, so its bar's sheet goes too.
-        _bottom.GetComponent<Graphic>().Enabled = editing;
         _saveBtn.Find<Text>("Text").Value = I18NManager.Get(editing ? "Common_Save" : "Common_Compile");
     }
 
@@ -426,7 +424,7 @@ public sealed class LoveDiaryEditView : View
 
     /// <summary>
     /// Setting the cleaned value raises this again at once; that inner call does the work, so the selection is read
-    /// only after it, and one keystroke makes one box.
+    /// only after it, and one keystroke makes one box. The counter still ends on the length as typed.
     /// </summary>
     private void InputFieldValueChange(string value)
     {
@@ -436,6 +434,7 @@ public sealed class LoveDiaryEditView : View
         if (clean != _inputField.Value)
         {
             _inputField.Value = clean;
+            SetInputCount(value.Length);
             return;
         }
         if (!_curClickElement.IsAlive())

@@ -125,15 +125,13 @@ public class DiaryElementBase : Component
         var angle = SceneObject.Rotation * MathF.PI / 180;
         var width = MathF.Abs(dx * MathF.Cos(angle) + dy * MathF.Sin(angle));
         var height = MathF.Abs(dx * MathF.Sin(angle) - dy * MathF.Cos(angle));
-        if (width <= NarrowestWidth)
-            return;
+        var size = new Vector2(width, height);
         if (_isSelectAndUniformScale)
-        {
-            var grow = Math.Clamp(Math.Max(width / _originalSize.X, height / _originalSize.Y), MinScale, MaxScale);
-            _rect.SizeDelta = _originalSize * grow;
-        }
-        else
-            _rect.SizeDelta = new(width, height);
+            size =
+                _originalSize
+                * Math.Clamp(Math.Max(width / _originalSize.X, height / _originalSize.Y), MinScale, MaxScale);
+        if (size.X > NarrowestWidth)
+            _rect.SizeDelta = size;
     }
 
     private void ShowHandles()

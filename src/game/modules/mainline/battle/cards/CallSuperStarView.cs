@@ -1,7 +1,23 @@
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
-/// <summary>The player's line, with a button that goes on, over a card picture that changes every few seconds.</summary>
+/// <summary>The player's line, with a button that goes on.</summary>
 public class CallSuperStarView : View
+{
+    protected virtual BattleKind Kind => BattleKind.MainLine;
+
+    protected RawImage Image1 { get; private set; }
+
+    public virtual void SetData(string? line) => Find<Text>("Text").Value = line ?? "";
+
+    protected override void Awake()
+    {
+        Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(Kind.Next));
+        Image1 = Find<RawImage>("Picture/Image1");
+    }
+}
+
+/// <summary>The call before a visit's cards, over a card picture that changes every few seconds.</summary>
+public sealed class VisitCallSuperStarView : CallSuperStarView
 {
     /// <summary>The cards whose pictures take turns behind the line, one of each lead.</summary>
     public static readonly IReadOnlyList<int> Ids = [4008, 2009, 1006, 3007];
@@ -9,15 +25,14 @@ public class CallSuperStarView : View
     private const float NextSeconds = 4;
     private const float FadeSeconds = 0.5f;
 
-    private RawImage _image1;
     private RawImage _image2;
     private Routine? _delayCallCoroutine;
 
-    protected virtual BattleKind Kind => BattleKind.MainLine;
+    protected override BattleKind Kind => BattleKind.Visit;
 
-    public void SetData(string? line)
+    public override void SetData(string? line)
     {
-        Find<Text>("Text").Value = line ?? "";
+        base.SetData(line);
         ShowNext();
     }
 
@@ -25,7 +40,7 @@ public class CallSuperStarView : View
     public void ShowNext()
     {
         var picture = ResourceManager.Load<Texture>($"Card/Image/MiddleCard/{Rng.Pick(Ids)}", ModuleName);
-        var (shown, hidden) = _image1.SceneObject.ActiveSelf ? (_image2, _image1) : (_image1, _image2);
+        var (shown, hidden) = Image1.SceneObject.ActiveSelf ? (_image2, Image1) : (Image1, _image2);
         shown.Texture = picture;
         shown.SceneObject.SetActive(true);
         hidden.SceneObject.SetActive(false);
@@ -36,8 +51,7 @@ public class CallSuperStarView : View
 
     protected override void Awake()
     {
-        Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(Kind.Next));
-        _image1 = Find<RawImage>("Picture/Image1");
+        base.Awake();
         _image2 = Find<RawImage>("Picture/Image2");
         _image2.SceneObject.SetActive(false);
     }
@@ -47,10 +61,4 @@ public class CallSuperStarView : View
         ClientTimer.Instance.CancelDelayCall(_delayCallCoroutine);
         base.OnDestroy();
     }
-}
-
-/// <summary>The call before a visit's cards.</summary>
-public sealed class VisitCallSuperStarView : CallSuperStarView
-{
-    protected override BattleKind Kind => BattleKind.Visit;
 }

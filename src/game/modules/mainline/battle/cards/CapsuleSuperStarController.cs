@@ -34,11 +34,14 @@ public sealed class CapsuleSuperStarController : LineupController
     /// </summary>
     private void OnGetCapsuleChallenge(ChallengeActivityLevelRes res)
     {
-        if (BeginAnyAnswer(res.GameResult, res.UserItem) is not { } result)
+        var applied = BeginAnyAnswer(res.GameResult, res.UserItem, () =>
+        {
+            if (res.UserActivityLevelInfo is { } level)
+                GlobalData.CapsuleLevelModel.UpdateUserActivityLevelInfo(level);
+        });
+        if (applied is not { } result)
             return;
 
-        if (res.UserActivityLevelInfo is { } level)
-            GlobalData.CapsuleLevelModel.UpdateUserActivityLevelInfo(level);
         EventDispatcher.TriggerEvent(EventConst.CapsuleBattleOver);
         Conclude(res.Ret, result);
     }

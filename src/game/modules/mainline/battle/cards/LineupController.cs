@@ -63,14 +63,19 @@ public abstract class LineupController : Controller
     /// Any answer plays the show and books the items; an answer without a result counts as one with nothing in it. Null
     /// when the player has logged out since.
     /// </summary>
-    protected GameResultPB? BeginAnyAnswer(GameResultPB? reply, RepeatedField<UserItemPB> totals)
+    /// <param name="beforeDrops">What is applied between the item totals and the other dropped items.</param>
+    protected GameResultPB? BeginAnyAnswer(
+        GameResultPB? reply,
+        RepeatedField<UserItemPB> totals,
+        Action? beforeDrops = null
+    )
     {
         if (HasLoggedOut)
             return null;
 
         var result = reply ?? new GameResultPB();
         SendMessage(new Message(Kind.GetRes));
-        TakeItems(totals, result);
+        TakeItems(totals, result, beforeDrops);
         return result;
     }
 
@@ -80,7 +85,7 @@ public abstract class LineupController : Controller
         if (ret != Succeeded)
         {
             SendFail();
-            SendPower(result, counted: false);
+            SendPower(result);
             return;
         }
         StoreResult(result);
@@ -89,9 +94,10 @@ public abstract class LineupController : Controller
     }
 
     /// <summary>The totals already include what dropped of those items; other dropped items are added.</summary>
-    protected static void TakeItems(RepeatedField<UserItemPB> totals, GameResultPB result)
+    protected static void TakeItems(RepeatedField<UserItemPB> totals, GameResultPB result, Action? beforeDrops = null)
     {
         GlobalData.PropModel.UpdateProps(totals);
+        beforeDrops?.Invoke();
         GlobalData.PropModel.AddProps(
             result.Awards.Where(award =>
                 award.Resource == ResourcePB.Item && totals.All(item => item.ItemId != award.ResourceId)
@@ -107,11 +113,14 @@ public abstract class LineupController : Controller
             SendMessage(new Message(Kind.ResultData, MessageReciverType.MODEL, result));
     }
 
+    /// <summary>Whether a stored result is reported to the statistics as a mission completed or failed.</summary>
+    protected virtual bool ReportsMissions => true;
+
     protected void AnnounceResult(GameResultPB result)
     {
-        if (result.Star > 0)
+        if (ReportsMissions && result.Star > 0)
             SdkHelper.StatisticsAgent.OnMissionCompleted(Model.LevelVo.LevelMark);
-        else
+        else if (ReportsMissions)
             SdkHelper.StatisticsAgent.OnMissionFail(Model.LevelVo.LevelMark, "");
         SendMessage(new Message(result.Star > 0 ? Kind.ShowWin : Kind.ShowFail));
         SendPower(result);
@@ -121,9 +130,8 @@ public abstract class LineupController : Controller
 
     protected void SendFail() => SendMessage(new Message(Kind.ShowFail));
 
-    /// <param name="counted">False for the score of an answer without success, which the result windows do not show.</param>
-    protected void SendPower(GameResultPB result, bool counted = true) =>
-        SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap, counted));
+    protected void SendPower(GameResultPB result) =>
+        SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap));
 
     protected void OnSmallHeroCardClick(BattleUserCardVo card)
     {

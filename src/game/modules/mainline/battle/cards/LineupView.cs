@@ -35,8 +35,6 @@ public abstract class LineupView(BattleKind kind) : View
             NeedStrengthKey,
             ViewUtil.AbilitiesToString(level.Abilitys)
         );
-        foreach (var (ability, _, sum) in Abilities)
-            Find($"BgTop/Panel/{sum}/Double").SetActive(level.Abilitys.Contains(ability));
         SortBy(ConcertModel.AllAbilities);
         ResetMiddleHeroCard();
         CountPoints();
@@ -66,7 +64,8 @@ public abstract class LineupView(BattleKind kind) : View
             return;
         }
 
-        SendMessage(new Message(kind.SendRoleId, MessageReciverType.DEFAULT, Leads()));
+        if (kind.SendRoleId is { } sendRoleId)
+            SendMessage(new Message(sendRoleId, MessageReciverType.DEFAULT, Leads()));
         SendMessage(new Message(kind.ConfirmCards, MessageReciverType.DEFAULT, _totalPower, _cards));
     }
 
@@ -126,9 +125,13 @@ public abstract class LineupView(BattleKind kind) : View
         FitSheet();
     }
 
-    /// <summary>Ends the sheet below the last row of cards, so that a few cards do not sit on an empty page.</summary>
+    /// <summary>Whether the sheet ends below the last row of cards, so that a few cards do not sit on an empty page.</summary>
+    protected virtual bool FitsSheet => true;
+
     private void FitSheet()
     {
+        if (!FitsSheet)
+            return;
         Layout.RebuildNow(SceneObject);
         var list = _smallCardList.SceneObject.Rect.Height;
         var spare = list - _smallCardList.Find("Content").Box.Height;
@@ -188,6 +191,8 @@ public sealed class CapsuleSuperStarView() : LineupView(BattleKind.Capsule);
 public sealed class VisitSuperStarView() : LineupView(BattleKind.Visit)
 {
     protected override string NeedStrengthKey => "Visit_Hint1";
+
+    protected override bool FitsSheet => false;
 
     protected override string SmallCardTemplate => "VisitBattle/Prefabs/VisitSmallHeroCard";
 

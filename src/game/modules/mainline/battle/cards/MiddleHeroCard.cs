@@ -26,7 +26,6 @@ public class MiddleHeroCard : Component
 
     public void SetData(BattleUserCardVo? entry)
     {
-        var isNew = entry != _data;
         _data = entry;
         var face = _container;
         face.SetActive(entry != null);
@@ -43,8 +42,6 @@ public class MiddleHeroCard : Component
         );
         _cardQualityImage.Sprite = HeroCardUtil.GetQualityImage(card.CardVo.Credit);
         CardFace.ShowHearts(face.Find("QualityBg/HeartBar").Children.Skip(1), "redHeart", card);
-        if (isNew)
-            face.GetComponent<Animator>().Play("Place");
     }
 
     protected override void Awake()
@@ -52,6 +49,7 @@ public class MiddleHeroCard : Component
         _container = Find("Container");
         _cardImage = _container.Find<RawImage>("Mask/CardImage");
         _cardQualityImage = _container.Find<Image>("CardQualityImage");
+        _cardQualityImage.Box.SizeDelta = new Vector2(149.6f, 80);
         _emptyBg = Find("EmptyImage");
         _container.Hide();
     }

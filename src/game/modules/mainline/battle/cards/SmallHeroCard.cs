@@ -7,24 +7,26 @@ public class SmallHeroCard : Component, IClickHandler
 
     private BattleUserCardVo _battleUserCardVo;
 
+    /// <summary>The module with which the card's picture is unloaded.</summary>
+    protected virtual string PictureModule => ModuleConfig.MODULE_BATTLE;
+
     public void SetData(BattleUserCardVo vo)
     {
         _battleUserCardVo = vo;
         var card = vo.UserCardVo;
-        CardFace.ShowPicture(SceneObject, card, card.CardVo.SmallCardPath, ModuleConfig.MODULE_BATTLE);
+        CardFace.ShowPicture(SceneObject, card, card.CardVo.SmallCardPath, PictureModule);
         CardFace.ShowHearts(Find("HeartBar/herat").Children, "redHeart", card);
         Find<Text>("NameText").Value = card.CardVo.CardName;
         Find<Text>("LevelText").Value = $"Lv.{card.Level}";
-        Find("Picked").SetActive(vo.IsUsed);
         GetComponent<Group>().Alpha = vo.IsUsed ? PickedAlpha : 1;
     }
 
-    public void OnClick(PointerEvent pointer)
-    {
-        AudioManager.Instance.PlayEffect(AudioManager.Instance.DefaultButtonEffect);
+    public void OnClick(PointerEvent pointer) =>
         EventDispatcher.TriggerEvent(EventConst.SmallHeroCardClick, _battleUserCardVo);
-    }
 }
 
 /// <summary>A card of the visited lead in the list to pick from.</summary>
-public sealed class VisitSmallHeroCard : SmallHeroCard;
+public sealed class VisitSmallHeroCard : SmallHeroCard
+{
+    protected override string PictureModule => ModuleConfig.MODULE_VISITBATTLE;
+}

@@ -12,6 +12,8 @@ public sealed class VisitSuperStarController : LineupController
 
     protected override string LimitKey => "Visit_Hint4";
 
+    protected override bool ReportsMissions => false;
+
     public override void Init()
     {
         base.Init();

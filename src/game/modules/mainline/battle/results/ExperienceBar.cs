@@ -11,6 +11,12 @@ public sealed class ExperienceBar : Component
     private ProgressBar _bar;
     private Text _expText;
 
+    /// <summary>
+    /// Whether the number runs with the bar, after the same waits, and a new level is named only when its own bar runs;
+    /// otherwise the number runs at once and the new level shows as the bar fills.
+    /// </summary>
+    public bool CountsWithTheBar { get; set; }
+
     public void Gain(int exp, PlayerModel model)
     {
         var player = model.PlayerVo;
@@ -55,15 +61,35 @@ public sealed class ExperienceBar : Component
 
     private Tween Run(int exp, int needed, int percent)
     {
-        Util.TweenTextNum(_expText, RunSeconds, exp, suffix: $"/{needed}");
+        Count(exp, needed, CountsWithTheBar ? FirstDelay : 0);
         return Fill(percent, FirstDelay);
+    }
+
+    private void Count(int exp, int needed, float delay)
+    {
+        if (delay > 0)
+            CallAfter(delay, () => Util.TweenTextNum(_expText, RunSeconds, exp, suffix: $"/{needed}"));
+        else
+            Util.TweenTextNum(_expText, RunSeconds, exp, suffix: $"/{needed}");
     }
 
     private void StartNewLevel(PlayerVo player)
     {
-        ShowLevel(player);
+        if (!CountsWithTheBar)
+        {
+            ShowLevel(player);
+            SetPercent(0);
+            Fill(PercentOf(player), NewLevelDelay);
+            return;
+        }
+        _expText.Value = $"{player.CurrentLevelExp}/{player.NeedExp}";
         SetPercent(0);
         Fill(PercentOf(player), NewLevelDelay);
+        CallAfter(NewLevelDelay, () =>
+        {
+            Util.TweenTextNum(_expText, RunSeconds, player.CurrentLevelExp, suffix: $"/{player.NeedExp}");
+            Find<Text>("LevelText").Value = $"Lv.{player.Level}";
+        });
     }
 
     private Tween Fill(int percent, float delay) =>

@@ -8,8 +8,10 @@ public abstract class FailPanel<TWindow, TResult>(string template) : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        InstantiateWindow<TWindow>(template).SetData(GetData<TResult>().Cap);
+        Fill(InstantiateWindow<TWindow>(template), GetData<TResult>().Cap);
     }
+
+    protected virtual void Fill(TWindow window, int score) => window.SetData(score);
 }
 
 /// <summary>The defeat at a main-line level.</summary>
@@ -24,4 +26,7 @@ public sealed class CapsuleFinalEstimateFailPanel()
 
 /// <summary>The defeat at a visit.</summary>
 public sealed class VisitFinalEstimateFailPanel()
-    : FailPanel<VisitFinalEstimateFailView, VisitBattleResultData>("VisitBattle/FinalEstimate/FinalEstimateFail");
+    : FailPanel<VisitFinalEstimateFailView, VisitBattleResultData>("VisitBattle/FinalEstimate/FinalEstimateFail")
+{
+    protected override void Fill(VisitFinalEstimateFailView window, int score) => window.ShowScore(score);
+}

@@ -10,7 +10,6 @@ public abstract class FailWindow(BattleKind kind) : Window
     {
         Log.Error($"失败分数===>{score}");
         Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
-        AudioManager.Instance.PlayEffect("story_0_star");
     }
 
     public void EnterModule(string moduleName) =>
@@ -21,30 +20,11 @@ public abstract class FailWindow(BattleKind kind) : Window
         Find<Button>("Bg/Buttons/GotoCardCollention").Clicked += () => EnterModule(ModuleConfig.MODULE_CARD);
         Find<Button>("Bg/Buttons/GotoSupporter").Clicked += () => EnterModule(ModuleConfig.MODULE_SUPPORTER);
         Find<Button>("Bg/Buttons/GotoGiftPack").Clicked += () => EnterModule(ModuleConfig.MODULE_SHOP);
-        Find<Button>("Bg/ExplainBtn").Clicked += Explain;
-    }
-
-    // The rules tell how to close them; the hint below this window would say it a second time under theirs.
-    private void Explain()
-    {
-        var hint = TryFind("Hint");
-        hint?.SetActive(false);
-        var rules = PopupManager.ShowCommonRuleWindow(
-            I18NManager.Get("Battle_FailExplain"),
-            I18NManager.Get("Common_HelpExplain")
-        );
-        rules.WindowActionCallback += _ =>
-        {
-            if (hint.IsAlive())
-                hint.SetActive(true);
-        };
-    }
-
-    protected override void OnInit()
-    {
-        base.OnInit();
-        // The power bar lies beneath the mask, and has to stay readable.
-        MaskColor = Color.Black.WithAlpha(0.15f);
+        Find<Button>("Bg/ExplainBtn").Clicked += () =>
+            PopupManager.ShowCommonRuleWindow(
+                I18NManager.Get("Battle_FailExplain"),
+                I18NManager.Get("Common_HelpExplain")
+            );
     }
 
     protected override void OnClickOutside(SceneObject go)
@@ -70,14 +50,25 @@ public sealed class FinalEstimateFailWindow() : FailWindow(BattleKind.MainLine)
 /// <summary>The defeat at an activity's level.</summary>
 public sealed class CapsuleFinalEstimateFail() : FailWindow(BattleKind.Capsule);
 
-/// <summary>The defeat at a visit. Its own button leaves; the gift packs are not on sale from here.</summary>
+/// <summary>
+/// The defeat at a visit. Only its own button leaves; the ways to get stronger go straight to their modules, and the
+/// gift packs are not on sale from here.
+/// </summary>
 public sealed class VisitFinalEstimateFailView() : FailWindow(BattleKind.Visit)
 {
     private const float ToastSeconds = 0.5f;
 
+    public void ShowScore(int score) => Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
+
+    protected override void OnClickOutside(SceneObject go) { }
+
     protected override void Awake()
     {
         base.Awake();
+        Find<Button>("Bg/Buttons/GotoCardCollention")
+            .SetListener(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD));
+        Find<Button>("Bg/Buttons/GotoSupporter")
+            .SetListener(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SUPPORTER));
         Find<Button>("Bg/Buttons/GotoGiftPack")
             .SetListener(() => FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"), ToastSeconds));
         Find<Button>("HideBtn").Clicked += () =>

@@ -10,7 +10,9 @@ public abstract class RewardWindow(BattleKind kind) : Window
     public void SetData(ConcertResult result, PlayerModel playerModel)
     {
         ShowRewards(result);
-        Find<ExperienceBar>("Experience").Gain(result.Exp, playerModel);
+        var experience = Find<ExperienceBar>("Experience");
+        experience.CountsWithTheBar = CountsExpWithTheBar;
+        experience.Gain(result.Exp, playerModel);
         ShowCards(result, record => GlobalData.CardModel.GetUserCardById(record.CardId));
     }
 
@@ -30,12 +32,16 @@ public abstract class RewardWindow(BattleKind kind) : Window
 
     protected virtual string RewardTemplate => "Battle/Prefabs/RewardItem";
 
-    protected override void Awake() =>
-        Find<Button>("FinishBtn").Clicked += () =>
-        {
-            Close();
-            SendMessage(new Message(kind.Finish));
-        };
+    /// <summary>See <see cref="ExperienceBar.CountsWithTheBar"/>.</summary>
+    protected virtual bool CountsExpWithTheBar => false;
+
+    protected override void Awake() => Find<Button>("FinishBtn").Clicked += OnFinishClick;
+
+    protected virtual void OnFinishClick()
+    {
+        Close();
+        SendMessage(new Message(kind.Finish));
+    }
 
     protected override void OnClickOutside(SceneObject go) { }
 
@@ -88,9 +94,14 @@ public sealed class VisitFinalEstimateRewardView() : RewardWindow(BattleKind.Vis
 {
     protected override string RewardTemplate => "VisitBattle/FinalEstimate/VisitBattleRewardItem";
 
+    protected override bool CountsExpWithTheBar => true;
+
     protected override void Awake()
     {
         base.Awake();
         Find<Button>("TryAgainBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_VISITBATTLE_RESTART));
     }
+
+    /// <summary>The window stays until the module goes.</summary>
+    protected override void OnFinishClick() => SendMessage(new Message(MessageConst.CMD_VISITBATTLE_FINISH));
 }

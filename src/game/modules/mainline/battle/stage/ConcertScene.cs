@@ -8,8 +8,6 @@ public sealed class ConcertScene : Component
     private const int FramesPerPicture = 4;
     private const int StickPictures = 4;
 
-    private static readonly Vector2 NamePosition = new(-290, 500);
-
     private SceneObject? _ani02;
     private Animator? _concertAni;
     private Animator? _lightsAni;
@@ -31,7 +29,6 @@ public sealed class ConcertScene : Component
         _owner = owner;
         ReadyAhead.Pictures(SceneObject, Pictures(leads.ToArray()));
         SceneObject.Show();
-        AudioManager.Instance.PlayEffect("concert_cheer");
         CallAfter(0.2f, StartShow);
         CallAfter(0.5f, () => RoleImageAni(leads, onEnd));
         CallAfter(0.56f, LightStrickAni);
@@ -96,8 +93,7 @@ public sealed class ConcertScene : Component
     {
         if (!leads.TryDequeue(out var lead))
         {
-            AudioManager.Instance.PlayEffect("concert_cheer");
-            CallAfter(1, () => End(onEnd));
+            CallAfter(1, onEnd);
             return;
         }
 
@@ -113,23 +109,13 @@ public sealed class ConcertScene : Component
         };
         (role.Box.Size, role.Box.AnchoredPosition) = (size, new Vector2(Offstage, 0));
         role.GetRawImage().Texture = Load($"{lead}");
-        role.GetText("Name/Text").Value = Util.GetPlayerName((PlayerPB)lead);
-        role.Find("Name").Box.AnchoredPosition = NamePosition - new Vector2(stop, 0);
         Tweens
             .Sequence()
             .Append(role.TweenAnchoredMoveX(stop, Beat))
             .AppendInterval(Beat)
-            .Append(role.TweenAnchoredMoveX(-Offstage, Beat).SetEase(Ease.InQuad))
+            .Append(role.TweenAnchoredMoveX(-Offstage, Beat))
             .SetTarget(role)
             .OnComplete(() => RoleImageAni(leads, onEnd));
-    }
-
-    // The result may be a defeat, which is nothing to throw confetti at.
-    private void End(Action onEnd)
-    {
-        foreach (var particles in SceneObject.GetComponentsInChildren<Particles>())
-            particles.Stop();
-        onEnd();
     }
 
     private static string LightStick(int phase) => $"lightStick{phase}";

@@ -8,7 +8,7 @@ public sealed class FansScene : Component, IClickHandler
     private const string Picture = "FansImage";
     private const string PlayerName = "DialogFrame/RawImage/NameText";
 
-    private static readonly string[] FansParts = ["Shade", "Print", Picture, Bubble];
+    private static readonly string[] FansParts = [Picture, Bubble];
 
     private static readonly string[] PlayerParts =
     [
@@ -39,7 +39,6 @@ public sealed class FansScene : Component, IClickHandler
     public void Clear()
     {
         SceneObject.Hide();
-        Find("Hint").Hide();
         _onDismissed = null;
         foreach (var part in PlayerParts.Union(FansParts).Select(Find<Graphic>))
         {
@@ -49,11 +48,7 @@ public sealed class FansScene : Component, IClickHandler
     }
 
     /// <summary>The next tap, once the line has been shown, clears the scene and goes on.</summary>
-    public void WhenTapped(Action goOn)
-    {
-        _onDismissed = goOn;
-        Find("Hint").Show();
-    }
+    public void WhenTapped(Action goOn) => _onDismissed = goOn;
 
     public void OnClick(PointerEvent pointer)
     {

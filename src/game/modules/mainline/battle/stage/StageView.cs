@@ -137,7 +137,6 @@ public abstract class StageView(BattleKind kind) : View
         Send(kind.ShowSupporterPower);
         CallAfter(0.6f, () =>
         {
-            _abilityAnimator.SceneObject.Hide();
             Send(kind.ShowSupporterView);
             _step = 2;
         });
@@ -180,7 +179,6 @@ public abstract class StageView(BattleKind kind) : View
 
     private void ShowMask()
     {
-        AudioManager.Instance.PlayEffect("concert_wipe");
         _mask.Show();
         _mask.TweenLocalMoveX(-WipeDistance, 1).OnComplete(StartPreparation);
         CallAfter(0.3f, _preparationBg.Show);

@@ -103,7 +103,7 @@ public sealed class VisitSupporterView()
     protected override void GoOn(Queue<string> fansPictures, int heat)
     {
         var kind = BattleKind.Visit;
-        SendMessage(new Message(kind.ChangePower, MessageReciverType.DEFAULT, heat, "Battle_HeatFromFans"));
+        SendMessage(new Message(kind.ChangePower, MessageReciverType.DEFAULT, heat));
         SendMessage(new Message(kind.Next, MessageReciverType.DEFAULT, MoreFans, MoreGoods));
     }
 }

@@ -24,14 +24,10 @@ public sealed class SupportStrengthView : View, IClickHandler
 
         var total = Find<Text>("ScoreBg/StrengthTxt");
         total.Value = "+0";
-        // The bar's note would otherwise name what the fans dialogue, in whose place this stands, adds.
-        Util.TweenTextNum(total, 0.6f, _power, "+", onComplete: () =>
-            SendPower(MessageConst.CMD_BATTLE_CHANGE_POWER, ConcertModule.FromClub)
-        );
+        Util.TweenTextNum(total, 0.6f, _power, "+", onComplete: () => SendPower(MessageConst.CMD_BATTLE_CHANGE_POWER));
     }
 
     public void OnClick(PointerEvent pointer) => SendPower(MessageConst.CMD_BATTLE_NEXT);
 
-    private void SendPower(string name, params object[] more) =>
-        SendMessage(new Message(name, MessageReciverType.DEFAULT, [_power, .. more]));
+    private void SendPower(string name) => SendMessage(new Message(name, MessageReciverType.DEFAULT, _power));
 }
