@@ -10,9 +10,6 @@ namespace Encore.Sdk.Service;
 /// </summary>
 public sealed class AsyncImageDownload : Component
 {
-    /// <summary>Pictures may be large; a slow network gets a minute.</summary>
-    public const float TimeoutSeconds = 60;
-
     private static AsyncImageDownload? _instance;
 
     /// <summary>Told how a fetch ended, with the address as it was asked for.</summary>
@@ -80,7 +77,6 @@ public sealed class AsyncImageDownload : Component
             yield break;
         }
         using var request = HttpRequest.Get(url);
-        request.Timeout = TimeoutSeconds;
         yield return request.Send();
         var texture = Decode(request);
         if (texture != null)
@@ -90,10 +86,8 @@ public sealed class AsyncImageDownload : Component
 
     private IEnumerator LoadLocal(string url, RawImage? image, ICallBack? callBack, Vector2 vt)
     {
-        var file = "file:///" + CacheFile(url).TrimStart('/');
-        Log.Info($"getting local image:{file}");
-        using var request = HttpRequest.Get(file);
-        request.Timeout = TimeoutSeconds;
+        Log.Info($"getting local image:file:///{CacheFile(url)}");
+        using var request = HttpRequest.Get("file:///" + CacheFile(url).TrimStart('/'));
         yield return request.Send();
         if (Decode(request) is { } texture)
         {
@@ -119,15 +113,13 @@ public sealed class AsyncImageDownload : Component
         }
     }
 
-    /// <summary>Written beside and then moved, so that an interrupted write leaves no half a picture.</summary>
+    /// <summary>A cache that cannot be written still lets the picture show.</summary>
     private void Keep(string url, Texture texture)
     {
         try
         {
             Init();
-            var part = CacheFile(url) + ".part";
-            File.WriteAllBytes(part, texture.EncodePng());
-            File.Move(part, CacheFile(url), overwrite: true);
+            File.WriteAllBytes(CacheFile(url), texture.EncodePng());
         }
         catch (IOException failure)
         {

@@ -32,8 +32,6 @@ public sealed class ClosedModuleJourneys
     [InlineData("", "ActivityMusicTemplateBtn")]
     [InlineData("StartBtn > GoWindowShoppingBanner", "GoWindwoShopping/Bg/TakePhotoGameBtn")]
     [InlineData("StartBtn > GoWindowShoppingBanner", "GoWindwoShopping/Bg/AirborneGameBtn")]
-    [InlineData("StartBtn", "TrainingRoomBanner")]
-    [InlineData("StartBtn > TrainingRoomBanner > @ExchangeShopBtn > ~1", "ExchangeShopBtn")]
     [InlineData("StartBtn", "RecollectionBanner")]
     [InlineData("AppointmentBtn", "Bg/AppointmentBtn")]
     [InlineData("StartBtn > VisitBanner > VisitView/BgImage/VisitSelectItem2/Weather/Button > Blessing", "Blessing")]

@@ -1,12 +1,13 @@
 using System.Globalization;
 using Encore.Game.Modules.Games.Rhythm;
+using Encore.Game.Modules.MainScreen.Hub;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Games;
 
 namespace Encore.Tests.Journeys.Games;
 
-/// <summary>The training room, from the play hub's banner.</summary>
+/// <summary>The training room, which the play hub enters on its message: its banner only says that it is to come.</summary>
 public sealed class TrainingRoomJourneys
 {
     private const int Slot = 2;
@@ -126,10 +127,7 @@ public sealed class TrainingRoomJourneys
     {
         using var player = Player.Veteran();
         player.Server.Faults.Next(Fault.Refuse(), "musicGameC/openMusicGame");
-        player
-            .Tap("StartBtn")
-            .Tap("TrainingRoomBanner")
-            .WaitForText("The server is busy. Please try again in a moment.");
+        EnterRoom(player.Tap("StartBtn")).WaitForText("The server is busy. Please try again in a moment.");
         Assert.Equal(ModuleConfig.MODULE_GAME_PLAY, player.Read(() => ModuleManager.Instance.CurrentModule));
 
         player.Tap("GoWindowShoppingBanner").Tap("GoWindwoShopping/Bg/TakePhotoGameBtn");
@@ -138,8 +136,19 @@ public sealed class TrainingRoomJourneys
         player.Tap("BackBtn").Wait(0.5f).Tap("BackBtn").WaitFor("MailBtn");
     }
 
-    private static Player Open(Player player) =>
-        player.Tap("StartBtn").Tap("TrainingRoomBanner").WaitFor("BtnContent/PlayBtn").Wait(1);
+    private static Player Open(Player player)
+    {
+        player.Tap("StartBtn").Tap("TrainingRoomBanner").WaitForText("Coming soon. Stay tuned!");
+        return EnterRoom(player).WaitFor("BtnContent/PlayBtn").Wait(1);
+    }
+
+    private static Player EnterRoom(Player player) =>
+        player.Do(() =>
+            Target
+                .Shown("GamePlayView")[0]
+                .GetComponent<GamePlayView>()
+                .Container!.SendMessage(new Message(MessageConst.MODULE_GAMEPLAY_GOTO_TRAININGROOM))
+        );
 
     private static void ChangeRequirement(Player player)
     {

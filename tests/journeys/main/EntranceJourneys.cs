@@ -66,7 +66,8 @@ public sealed class EntranceJourneys
 
         player.Shot("main/home-offers").WaitFor("TriggerGiftBtn");
         Assert.Equal(3, player.Read("ActivityBar/Panel", (LoopCarouselImage carousel) => carousel.CellCount));
-        Assert.True(player.SeesText("Lantern Tour"));
+        // A cell shows its picture only: an activity without one is a plain panel.
+        Assert.False(player.SeesText("Summer Letters"));
         player.WaitUntil(() => Home().Find<LoopCarouselImage>("ActivityBar/Panel").CurrentIndex == 1);
 
         player.Skip(TimeSpan.FromSeconds(90)).WaitUntilGone("TriggerGiftBtn", seconds: 2);

@@ -194,7 +194,7 @@ public sealed class RecordsJourneys
             (0, "0 tickets, 0 still waiting for a first answer"),
             (player.Count(Row), player.Text("StatisticsContent/Text"))
         );
-        Assert.False(player.Sees("Root/Item2/RedPointImage") || player.Sees("RightBottomBtn"));
+        Assert.False(player.Sees("Root/Item2/RedPointImage"));
         player.WaitUntilGone("MsgShowView", 3).Shot("service/records-empty");
     }
 
@@ -226,7 +226,6 @@ public sealed class RecordsJourneys
         Assert.Equal("\nMy tickets", player.Text("ServiceRecordMain/Title/Text"));
         Assert.Empty(player.Read(() => Sight.Overflows()));
         player.Tap($"{Row}[0]/Button").WaitFor("QuestionDetailItem[0]").Wait(0.5f).Shot("service/record-notch");
-        Assert.Equal("\nMy tickets", player.Text("ServiceRecordDetailView/Title/Text"));
         Assert.Empty(player.Read(() => Sight.Overflows()));
     }
 

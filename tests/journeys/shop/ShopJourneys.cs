@@ -167,10 +167,12 @@ public sealed class ShopJourneys
 
         // Put away, it waits behind the main screen's button.
         player.TapAt(new(540, 200)).WaitUntilGone("RandowGiftWindow");
-        player.Tap("BattleSweepWindow/OkBtn");
-        while (player.Wait(0.5f).Sees("LevelUpWindow"))
-            player.Tap("LevelUpWindow/Button");
-        player.Tap("BattleIntroductionPopup/CloseBtn").WaitUntilGone("BattleIntroductionPopup");
+        while (player.Wait(0.5f).Sees("LevelUpWindow") || player.Sees("BattleSweepWindow"))
+            if (player.CanTap("LevelUpWindow/Button"))
+                player.Tap("LevelUpWindow/Button");
+            else if (player.CanTap("BattleSweepWindow/OkBtn"))
+                player.Tap("BattleSweepWindow/OkBtn");
+        player.TapAt(new(540, 200)).WaitUntilGone("BattleIntroductionPopup");
         while (!player.Wait(0.5f).Sees("StartBtn"))
             player.Tap("BackLayer/BackBtn");
         player.Tap("TriggerGiftBtn").WaitFor("RandowGiftWindow/BuyBtn");

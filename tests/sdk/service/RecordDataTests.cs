@@ -103,16 +103,10 @@ public sealed class RecordDataTests
     }
 
     [Theory]
-    [InlineData("The sticker on my diary", "The sticker on my diary")]
-    [InlineData("The sticker I put on yesterday's diary page is gone.", "The sticker I put on…")]
-    [InlineData("My rewards, the ones from the event, never came", "My rewards, the ones from the…")]
-    [InlineData("Hey\nthe rest of it", "Hey…")]
-    [InlineData(
-        "日记上的贴纸不见了，我昨天刚贴上去的，今天打开就没有了啊啊啊呀呀",
-        "日记上的贴纸不见了，我昨天刚贴上去的，今天打开就没有了啊啊啊…"
-    )]
-    [InlineData("", "")]
-    public void The_preview_is_the_first_line_cut_after_the_last_word_that_fits(string question, string preview) =>
+    [InlineData("The sticker is gone", "The stic......")]
+    [InlineData("Hey", "Hey......")]
+    [InlineData("", "......")]
+    public void The_preview_is_the_first_eight_characters_and_six_dots(string question, string preview) =>
         Assert.Equal(preview, VeskServiceQuestionItemView.Preview(question));
 
     [Theory]

@@ -31,6 +31,8 @@ internal sealed class ViewGenerator : IGenerator
             var template = expander.Expand(root);
             foreach (var icon in template.DescendantsAndSelf().Where(node => node.Get("icon") is not null).Select(node => ReplaceIcon(node, theme)))
                 icons.TryAdd(icon.Name, icon);
+            // A shared piece seen alone has no icon to draw, and so no size to draw it at.
+            template.DescendantsAndSelf().Attributes("native").Remove();
             yield return Asset.Ready(AssetKind.Template, prefix + name, BytesOf(template)) with
             {
                 Pictures = [.. template.DescendantsAndSelf().Attributes("picture").Select(picture => picture.Value)],

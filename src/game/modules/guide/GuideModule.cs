@@ -66,8 +66,6 @@ public sealed partial class GuideModule : ModuleBase
                 () => SendStep(GuideTypePB.MainGuideRecord, step, KeepStep),
                 StatisticsDelay
             );
-        else
-            Log.Info($"Guide record step {step} is not ahead and is dropped");
     }
 
     public void CreatePanel(Panel panel, bool destoryCurrentPanel = true)

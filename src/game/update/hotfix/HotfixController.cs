@@ -186,7 +186,7 @@ public class HotfixController : Controller
 
     private void OnQueueEnd()
     {
-        View.SetText("下载完成");
+        View.SetText(I18NManager.Get("Update_DownloadFinished"));
         View.CallAfter(RecheckDelaySeconds, () => LoadHotfixFiles(CheckHotfixFile()));
     }
 

@@ -7,7 +7,6 @@ public sealed class MakeFriendsController : FriendsController
 
     public override void Start()
     {
-        MakeFriendsView.SetData(_friendModel);
         Request<CommentsRes>(CMD.FRIEND_COMMENTS, new CommentsReq(), GetCommentInfo, blocks: false);
         Own<int>(EventConst.FriendDoApply, DoApplyReq);
         Own<int>(EventConst.FriendAgree, AgreeReq);
@@ -73,7 +72,7 @@ public sealed class MakeFriendsController : FriendsController
     {
         Toast("Friend_AddFriendSuccess");
         var friend = res.UserFriend;
-        if (friend is not null && !_friendModel.FriendMainInfoList.Exists(held => held.UserId == friend.UserId))
+        if (friend is not null)
             _friendModel.AddFriend(friend);
         // No player has the id 0: a reply without the new friend drops no application but still sets the red point.
         DropApplication(friend?.UserId ?? 0);

@@ -35,7 +35,6 @@ public sealed class MakeFriendsView : View
         );
         Find<Text>("FindPage/FriendsNumTxt").Value = I18NManager.Get("Friend_MyGameId", OwnId);
         Find("TopTab/ApplyToggle/Image").SetActive(_friendApplyList.Count > 0);
-        Find("ApplyPage/NoRequests").SetActive(_friendApplyList.Count == 0);
         if (_curstate != FindTab)
         {
             SetApplyData(_friendApplyList);
@@ -46,7 +45,6 @@ public sealed class MakeFriendsView : View
             SetCommentData(_friendcommentlist);
             ChangeViewState(FindTab);
         }
-        UpdateAutoChange();
     }
 
     public void SetSearchFriendItem(FriendBaseInfo info)

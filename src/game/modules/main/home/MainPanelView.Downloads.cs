@@ -117,11 +117,14 @@ public sealed partial class MainPanelView
 
     private void AcceptDownload(bool queueWasRunning)
     {
-        if (queueWasRunning)
-            LoadingScreen.Showview(true);
-        else
+        if (!queueWasRunning)
+        {
             LoadingScreen.Show(0);
+            DownloadExtend();
+            return;
+        }
 
+        LoadingScreen.Showview(true);
         if (_backDownLoading)
             _downloadExtendTask = DownloadExtend;
         else

@@ -215,7 +215,6 @@ public sealed partial class MainPanelView
         var picture = cell.Find<Image>("Mask/Image");
         picture.Sprite = ResourceManager.Load<Sprite>(activity.GameMainBarPath);
         picture.SceneObject.SetActive(picture.Sprite != null);
-        cell.Find<Text>("Name").Value = activity.Name;
         PointerClickListener.Get(cell).onClick = _ =>
             SendMessage(new Message(MessageConst.CMD_MAIN_ON_ACTIVITY_BTN, activity.JumpId));
     }

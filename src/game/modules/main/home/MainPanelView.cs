@@ -131,12 +131,18 @@ public sealed partial class MainPanelView : View
     private static void OnTap(SceneObject area, Action action) =>
         PointerClickListener.Get(area).onClick = _ =>
         {
-            AudioManager.Instance.PlayEffect(AudioManager.Instance.DefaultButtonEffect);
+            PlayButtonSound();
             action();
         };
 
+    private static void PlayButtonSound() =>
+        AudioManager.Instance.PlayEffect(AudioManager.Instance.DefaultButtonEffect);
+
     private static void ExplainOnTap(SceneObject area, string hintKey, string restoreTimeKey) =>
-        OnTap(area, () => FlowText.ShowMessage(I18NManager.Get(hintKey, Config(restoreTimeKey))));
+        OnTap(area, () => Explain(hintKey, restoreTimeKey));
+
+    private static void Explain(string hintKey, string restoreTimeKey) =>
+        FlowText.ShowMessage(I18NManager.Get(hintKey, Config(restoreTimeKey)));
 
     private void BindTopBar()
     {
@@ -168,11 +174,12 @@ public sealed partial class MainPanelView : View
             "GameMain_Hint3",
             GameConfigKey.RESTORE_MEMORIES_POWER_ONE_TIME
         );
-        ExplainOnTap(
-            _visitPower.Find("powerIcon/OnClick"),
-            "GameMain_Hint2",
-            GameConfigKey.RESTORE_ENCOURAGE_ACT_POWER_ONE_TIME
-        );
+        // This one sounds after its hint.
+        PointerClickListener.Get(_visitPower.Find("powerIcon/OnClick")).onClick = _ =>
+        {
+            Explain("GameMain_Hint2", GameConfigKey.RESTORE_ENCOURAGE_ACT_POWER_ONE_TIME);
+            PlayButtonSound();
+        };
     }
 
     private void Send(string message) => SendMessage(new Message(message));

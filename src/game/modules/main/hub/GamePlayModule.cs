@@ -60,7 +60,7 @@ public sealed class GamePlayModule : ModuleBase
                 HubGate.Shopping.Pass(_gamePlayPanel.ShowShopping);
                 break;
             case MessageConst.MODULE_GAMEPLAY_GOTO_TRAININGROOM:
-                HubGate.PracticeRoom.Enter(ModuleConfig.MODULE_TRAININGROOM, hideHub: false);
+                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_TRAININGROOM, false, false);
                 break;
             case MessageConst.MODULE_GAMEPLAY_GOTO_EXERCISE_ROOM:
                 FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"));

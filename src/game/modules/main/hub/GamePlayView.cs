@@ -38,8 +38,6 @@ public sealed class GamePlayView : View
             (_recollectionunlock, HubGate.Recollection),
             (_encorageactunlock, HubGate.SupporterActivity),
             (_goWindowShoppingBannerUnlock, HubGate.Shopping),
-            // The training room has its own lock, as it opens from here alone.
-            (_trainingRoomBanner.Find("Bg"), HubGate.PracticeRoom),
         ];
         foreach (var (overlay, gate) in locks)
         {
@@ -73,10 +71,11 @@ public sealed class GamePlayView : View
             (_recollectionBanner, MessageConst.MODULE_GAMEPLAY_GOTO_RECOLLECTION),
             (_supporterActBanner, MessageConst.MODULE_GAMEPLAY_GOTO_SUPPORTERACTIVITY),
             (_goWindowShoppingBanner, MessageConst.MODULE_GAMEPLAY_GOTO_SHOPPING),
-            (_trainingRoomBanner, MessageConst.MODULE_GAMEPLAY_GOTO_TRAININGROOM),
         ];
         foreach (var (banner, message) in banners)
             banner.GetComponent<Button>().Clicked += () => SendMessage(new Message(message));
+        _trainingRoomBanner.GetComponent<Button>().Clicked += () =>
+            FlowText.ShowMessage(I18NManager.Get("Common_Expect"));
         _goWindwoShopping.Find<Button>("Bg/TakePhotoGameBtn").Clicked += () =>
             HubGate.PhotoGame.Enter(ModuleConfig.MODULE_TAKEPHOTOSGAME, hideHub: false);
         _goWindwoShopping.Find<Button>("Bg/AirborneGameBtn").Clicked += () =>

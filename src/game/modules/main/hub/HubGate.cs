@@ -9,7 +9,6 @@ public sealed record HubGate(ModulePB Module, FunctionIDPB Function)
     public static readonly HubGate Visit = new(ModulePB.Visiting, FunctionIDPB.VisitingEntry);
     public static readonly HubGate Shopping = new(ModulePB.Shopping, FunctionIDPB.FunctionShopping);
     public static readonly HubGate PhotoGame = new(ModulePB.Shopping, FunctionIDPB.TakePhoto);
-    public static readonly HubGate PracticeRoom = new(ModulePB.PracticeRoom, FunctionIDPB.PracticeRoomEntry);
     public static readonly HubGate AirborneGame = new(ModulePB.Start, FunctionIDPB.DepartmentGame);
 
     public int Level => GuideManager.GetOpenUserLevel(Module, Function);

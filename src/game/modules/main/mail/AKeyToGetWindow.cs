@@ -18,7 +18,6 @@ public sealed class AKeyToGetWindow : Window
     public void SetData(int count, List<MailAwardVO> list)
     {
         tempList = list;
-        Find("Window/Nothing").SetActive(count == 0);
         scrollRect.Show(count, AllMailCallback);
     }
 

@@ -24,8 +24,11 @@ public sealed class MailReadWindow : Window
         Find<Text>(hasAttachment ? "Bg/Middle/YesAttachment/Content/Text" : "Bg/Middle/NoAttachment/Content").Value =
             vo.Content;
         CreateMailAwardItem(vo.Awards);
-        ShowButtons(canTake: hasAttachment && !vo.IsRead);
-        if (vo.IsRead)
+        if (!hasAttachment)
+            ShowButtons(canTake: false);
+        else if (vo.ReadStatus is UserMailVO.Read or UserMailVO.Unread)
+            ShowButtons(canTake: !vo.IsRead);
+        if (hasAttachment && vo.IsRead)
             MaskAwards();
     }
 

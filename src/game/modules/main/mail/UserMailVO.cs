@@ -3,6 +3,7 @@ namespace Encore.Game.Modules.MainScreen.Mail;
 /// <summary>One mail. Its text and awards are known only once it has been opened.</summary>
 public sealed class UserMailVO(UserMailPB pB)
 {
+    public const int Unread = 0;
     public const int Read = 1;
 
     public int Id => pB.Id;

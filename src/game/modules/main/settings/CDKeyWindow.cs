@@ -26,7 +26,6 @@ public sealed class CDKeyWindow : Window
         input = Find<InputField>("InputField");
         _hint = TryFind("Hint");
         _hint?.Hide();
-        Find<Button>("CloseBtn").Clicked += Close;
         ClientData.LoadDescriptions();
     }
 

@@ -167,9 +167,7 @@ public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
         }
     }
 
-    /// <summary>
-    /// A chosen label takes the button colours of the style; where the game leaves them to the template, its action colour.
-    /// </summary>
+    /// <summary>A chosen label takes the button colours of the style.</summary>
     private void LookSelected(int k, bool selected)
     {
         var (image, text) = (_labelBtns[k].Button.SceneObject.GetComponent<Graphic>(), _labelBtns[k].Text);
@@ -179,12 +177,9 @@ public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
             text.Color = Color.Parse(LabelTextColor);
             return;
         }
-        image.Color = Styled(BtnColor) ?? Theme.Color("rose");
-        text.Color = Styled(BtnCharColor) ?? Color.White;
+        LoadUISettingImageColor(BtnColor, image);
+        LoadUISettingTextColor(BtnCharColor, text);
     }
-
-    private Color? Styled(VeskCSCBaseView.VeskAccountBaseSetting setting) =>
-        HexToColor(VeskCSCBaseView.Instance.FetchSettingWithKey(CurrentViewToEnum(), setting));
 }
 
 /// <summary>A label button with the text that shows its label.</summary>

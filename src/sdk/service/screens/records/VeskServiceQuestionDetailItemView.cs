@@ -13,8 +13,6 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
     private const float ThumbnailPause = 0.2f;
 
     /// <summary>The player's own messages sit on a blush of the action colour, so that the thread reads at a glance.</summary>
-    private static readonly Color PlayerTint = Color.Parse("#fff1f6");
-
     private readonly PictureSlot[] _pics = new PictureSlot[Slots];
     private readonly Image[] _stars = new Image[5];
     private Text _title = null!;
@@ -85,9 +83,6 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
         _bottomGroup.SetActive(showBottomButton);
 
         var time = TimeUtil.ConvertLongToDateTim(message.createTime);
-        var isPlayer = message.creatorType is SimpleContentData.CreatorUser or SimpleContentData.CreatorUserOther;
-        if (SceneObject.TryGetComponent<Shape>() is { } card)
-            card.Color = isPlayer ? PlayerTint : Color.White;
         if (message.creatorType != SimpleContentData.CreatorQuestion)
         {
             _goEvaluate.SetActive(false);

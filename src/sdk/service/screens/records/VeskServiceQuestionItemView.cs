@@ -13,9 +13,9 @@ public sealed class VeskServiceQuestionItemView : VeskCSCBaseUIView
     public const string StateColor = "C0C0C0FF";
 
     /// <summary>What the row's line holds beside the stars at the smallest size of its text.</summary>
-    private const int PreviewLength = 30;
+    private const int PreviewLength = 8;
 
-    private const char PreviewEnd = '…';
+    private const string PreviewEnd = "......";
 
     private Text _title = null!;
     private Text _time = null!;
@@ -44,23 +44,9 @@ public sealed class VeskServiceQuestionItemView : VeskCSCBaseUIView
             }
         );
 
-    /// <summary>
-    /// The question's first line as far as the row holds it; a longer one is cut after its last whole word that fits and
-    /// ends in an ellipsis. Eight characters, as the rows once showed, read as a fault in a language that spells with
-    /// letters.
-    /// </summary>
-    public static string Preview(string question)
-    {
-        var line = question.Split('\n', 2)[0].TrimEnd();
-        if (line.Length <= PreviewLength && line.Length == question.TrimEnd().Length)
-            return line;
-        if (line.Length <= PreviewLength)
-            return line + PreviewEnd;
-        var cut = line[..PreviewLength];
-        var lastSpace = cut.LastIndexOf(' ');
-        // A script without spaces between words is cut where the room ends.
-        return (lastSpace > PreviewLength / 2 ? cut[..lastSpace] : cut).TrimEnd(' ', ',', '.', ';', ':') + PreviewEnd;
-    }
+    /// <summary>The question's first eight characters and six dots, whatever its length.</summary>
+    public static string Preview(string question) =>
+        (question.Length <= PreviewLength ? question : question[..PreviewLength]) + PreviewEnd;
 
     public void SetData(VeskServiceRecordMainView.ICallBack callBack, TicketData? ticket)
     {

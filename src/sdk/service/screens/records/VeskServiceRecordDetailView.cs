@@ -87,7 +87,6 @@ public sealed class VeskServiceRecordDetailView : VeskCSCBaseUIView, VeskService
         base.Awake();
         OnTap("Title/BackBtn", () => Pressed("BackBtn"));
         OnTap("CloseBtn", () => Pressed("CloseBtn"));
-        Find<Text>("Title/Text").Value = Titled(VeskUtil.TextOf("VESK_CSC_SERVICE_RECORD_MAIN_TITLE"));
         LoadUISettingImageColor(TitleColor, "Title/Image");
 
         _list = Find("QuestionList").AddComponent<QuestionLoopList>();

@@ -120,7 +120,6 @@ public sealed class VeskServiceRecordMainView : VeskCSCBaseUIView, VeskServiceRe
 
         Find<Text>("Title/Text").Value = Titled(VeskUtil.TextOf("VESK_CSC_SERVICE_RECORD_MAIN_TITLE"));
         _editText.Value = VeskUtil.TextOf("VESK_CSC_SERVICE_RECORD_MAIN_EDIT");
-        _editBtn.SceneObject.SetActive(false);
         LoadUISettingImageColor(TitleColor, "Title/Image");
         LoadUISettingTextColor(TitleCharColor, "Title/Text");
         LoadUISettingImageColor(BtnColor, "childView/RightBottomBtn");

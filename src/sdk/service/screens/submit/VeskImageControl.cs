@@ -17,6 +17,9 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
     public const int Slots = 4;
     private const string UploadType = "image/jpeg";
 
+    /// <summary>A picture may be large; a slow network gets a minute before the upload fails.</summary>
+    private const float UploadTimeoutSeconds = 60;
+
     private readonly Slot[] _slots = [new(), new(), new(), new()];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
@@ -190,7 +193,7 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
         }
         using var put = HttpRequest.Put(target, read.Body);
         put.Headers["Content-Type"] = UploadType;
-        put.Timeout = AsyncImageDownload.TimeoutSeconds;
+        put.Timeout = UploadTimeoutSeconds;
         yield return put.Send();
         if (put.Failed)
             failed();

@@ -66,7 +66,6 @@ public sealed class MainPanelGuideView : ScriptView
         if (GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivitySevenDaySignin) is not { } signIn)
             return;
         var banner = _activityBar.Find("Banner");
-        banner.Find<Text>("Name").Value = signIn.Name;
         var picture = banner.Find<Image>("Mask/Image");
         picture.Sprite = ResourceManager.Load<Sprite>(signIn.GameMainBarPath);
         picture.SceneObject.SetActive(picture.Sprite != null);
