@@ -85,7 +85,7 @@ public class GrowthJourneys
         player.Tap("starupToggle").Tap("UpgradeStarBtn").WaitForText("level 40 first").Shot("card/hearts", 2);
 
         player.Tap("StarProp3").Shot("card/sources").Tap("BtnGroup/Source1").WaitUntilGone("CardDetailView");
-        player.Tap("CloseBtn").Tap("BackLayer/BackBtn");
+        player.TapAt(new(540, 200)).WaitUntilGone("BattleIntroductionPopup").Tap("BackLayer/BackBtn");
 
         player.Tap("starupToggle").Tap("StarProp2").Tap("BtnGroup/Source1").WaitForText("Plays left: 3/3");
         player
