@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Shop.Front;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Shop;
@@ -196,13 +195,9 @@ public sealed class ShopJourneys
         player.Server.Arrange(role => role.Grant(Award.Item(TasteCardItem)));
         player.Restart().Tap("TopBar/GemBar/addIcon/OnClick").WaitFor("BuyGemPageList/GoodsItem");
 
-        // The gem page is a jump's target only; the shop's window hides beneath it, as after the month card's shortcut.
+        // The gem page is a jump's target only; the shop's window hides beneath it with the shop.
         player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_BUYGEN, false, true));
-        player.Read<ShopMainView, bool>("ShopView", view =>
-        {
-            view.SceneObject.Hide();
-            return true;
-        });
+        player.WaitUntilGone("ShopView");
         player.WaitFor("BuyGemView/ContentList/GemItemList/GoodsItem").Wait(0.6f).Shot("shop/gem-page");
         player.Tap("GemItemList/'680 gems'").WaitFor($"{Store}/PayBtn").Tap($"{Store}/PayBtn").WaitFor("AwardWindow");
         Assert.Equal(1, player.Server.Read(role => role.Call.Data.All<Order>().Count()));
