@@ -393,6 +393,35 @@ public sealed class ServiceTests : ServiceTest
     }
 
     [Fact]
+    public void Pictures_are_read_from_disk_through_a_small_buffer_each_and_as_their_own_type()
+    {
+        var body = new byte[ServicePicture.MaxBytes];
+        Png().CopyTo(body, 0);
+        var picture = Uploaded(picture: body);
+        var memory = Server.InMemory<ReadMemory>();
+
+        const int Readers = 24;
+        var read = Enumerable
+            .Range(0, Readers)
+            .AsParallel()
+            .WithDegreeOfParallelism(Readers)
+            .Select(_ =>
+            {
+                using var response = Get(picture.Url);
+                return (
+                    response.StatusCode,
+                    Sniffing: string.Join(",", response.Headers.GetValues("X-Content-Type-Options")),
+                    Same: Bytes(response).AsSpan().SequenceEqual(body)
+                );
+            })
+            .ToList();
+
+        Assert.All(read, answer => Assert.Equal((HttpStatusCode.OK, "nosniff", true), answer));
+        Assert.InRange(memory.Peak, 1, Readers * (128 << 10));
+        Assert.Equal(0, memory.Held);
+    }
+
+    [Fact]
     public void A_picture_goes_when_its_slot_is_emptied_or_after_a_day_unless_something_holds_it()
     {
         var emptied = Uploaded();
