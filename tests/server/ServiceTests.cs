@@ -422,6 +422,35 @@ public sealed class ServiceTests : ServiceTest
     }
 
     [Fact]
+    public void A_picture_file_goes_only_with_its_row_and_unfinished_uploads_go_at_start()
+    {
+        var forgotten = Uploaded();
+        var file = ServicePicture.FileOf(Server, forgotten.Name);
+        Server.Clock.Advance(TimeSpan.FromHours(25));
+
+        // The refused request sweeps nothing: its picture is still there, whole, for the next one to sweep.
+        As(null, () =>
+        {
+            Refused<OssRes>(
+                ServiceError.PicturesNeedLogin,
+                "/OssC/getUrl",
+                new OssReq { Account = "a-device", Game = Game }
+            );
+            return true;
+        });
+        Assert.Equal((HttpStatusCode.OK, true), (Get(forgotten.Url).StatusCode, File.Exists(file)));
+        Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });
+        Assert.Equal((HttpStatusCode.NotFound, false), (Get(forgotten.Url).StatusCode, File.Exists(file)));
+
+        // An upload cut off by a stop leaves its part behind, which the next start removes.
+        var kept = Uploaded();
+        var part = ServicePicture.FileOf(Server, $"{kept.Name}.0123456789abcdef.part");
+        File.WriteAllBytes(part, Png());
+        RestartServer();
+        Assert.Equal([ServicePicture.FileOf(Server, kept.Name)], Directory.GetFiles(ServicePicture.Folder(Server)));
+    }
+
+    [Fact]
     public void A_picture_goes_when_its_slot_is_emptied_or_after_a_day_unless_something_holds_it()
     {
         var emptied = Uploaded();

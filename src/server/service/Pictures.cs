@@ -237,10 +237,18 @@ public sealed class ServicePicture
     private static void Delete(Call call, string name)
     {
         call.Data.Remove<ServicePicture>(name);
-        // A picture whose upload never came has no file, and perhaps not even a folder to look in.
+        // Only once the removal holds: a refusal later in the request keeps the picture, and so its file. A picture
+        // whose upload never came has no file, and perhaps not even a folder to look in; one that cannot be removed now
+        // is only room taken.
         var file = FileOf(call.Server, name);
-        if (File.Exists(file))
-            File.Delete(file);
+        call.Data.AfterCommit(() =>
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+        });
     }
 
     /// <summary>

@@ -16,6 +16,19 @@ internal sealed class ServiceFiles(LocalServer server)
     private const string Prefix = "/" + LocalServer.ServiceRoot + "/";
     private static readonly TimeSpan BodyDeadline = TimeSpan.FromSeconds(60);
     private const int ChunkBytes = 64 << 10;
+    private const string PartEnding = ".part";
+
+    /// <summary>
+    /// Removes the uploads that were under way when the server last stopped, which no request will finish: each upload
+    /// writes a file of its own and moves it into place only once it is whole.
+    /// </summary>
+    public static void RemoveUnfinished(LocalServer server)
+    {
+        var folder = ServicePicture.Folder(server);
+        if (Directory.Exists(folder))
+            foreach (var part in Directory.EnumerateFiles(folder, "*" + PartEnding))
+                File.Delete(part);
+    }
 
     public static bool Serves(HttpContext http) =>
         !HttpMethods.IsPost(http.Request.Method)
@@ -119,7 +132,7 @@ internal sealed class ServiceFiles(LocalServer server)
 
         var folder = Directory.CreateDirectory(ServicePicture.Folder(server)).FullName;
         // Uploads with the same token may run at once: each writes a file of its own, and the first to end counts.
-        var temporary = Path.Combine(folder, $"{name}.{Secrets.Create()[..16]}.part");
+        var temporary = Path.Combine(folder, $"{name}.{Secrets.Create()[..16]}{PartEnding}");
         try
         {
             if (!await Receive(http, temporary))

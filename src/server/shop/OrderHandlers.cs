@@ -22,7 +22,7 @@ public static class OrderHandlers
         // An order that waits this long behind newer ones has been given up; its store, if it is still asked, refuses.
         var unpaid = Open(role).Where(order => order.State == Order.OrderState.Created).ToList();
         foreach (var stale in unpaid.Take(unpaid.Count - UnpaidPerRole + 1))
-            stale.State = Order.OrderState.Cancelled;
+            stale.GiveUp(role.Call);
 
         var token = Secrets.Create();
         var order = new Order

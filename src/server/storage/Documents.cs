@@ -18,7 +18,12 @@ public sealed class Documents
     private readonly Store _store;
     private readonly Dictionary<(string Kind, string Key), (object Value, string Saved)> _loaded = [];
 
+    private readonly List<Action> _afterCommit = [];
+
     internal Documents(Store store) => _store = store;
+
+    /// <summary>The work that waits for the transaction's commit, such as removing the files of removed objects.</summary>
+    internal IReadOnlyList<Action> Committed => _afterCommit;
 
     /// <summary>Whether this transaction has written or removed anything so far, counting changes saved by now.</summary>
     internal bool HasChanged { get; private set; }
@@ -104,6 +109,12 @@ public sealed class Documents
         _loaded.Remove(id);
         HasChanged = true;
     }
+
+    /// <summary>
+    /// Runs work once the transaction has committed, and not at all if it is undone: a file that belongs to an object
+    /// goes only with it.
+    /// </summary>
+    public void AfterCommit(Action work) => _afterCommit.Add(work);
 
     /// <summary>Counts 1, 2, 3 and so on, separately for each class.</summary>
     public int NextNumber<T>() => ++Get<Sequence>(Kind<T>()).Last;
