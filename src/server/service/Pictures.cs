@@ -77,7 +77,7 @@ public sealed class ServicePicture
         var owner = Desk.Filer(call, request.Game, request.Account);
         // A device's slots count for its address as the filings' quota counts it; an account's for the account alone.
         var address = Desk.IsDeviceOwner(owner) ? call.AddressBlock : null;
-        Refusal.If(address is not null && !HasFiled(call, owner), ServiceError.PicturesNeedLogin);
+        Refusal.If(address is not null && !Desk.HasFiled(call, owner), ServiceError.PicturesNeedLogin);
         CheckQuota(Recent(call, nameof(Owner), owner), SlotsPerOwner, BytesPerOwner);
         if (address is not null)
             CheckQuota(Recent(call, nameof(DeviceAddress), address), SlotsPerAddress, BytesPerAddress);
@@ -176,11 +176,6 @@ public sealed class ServicePicture
         );
         Delete(call, name);
     }
-
-    /// <summary>Whether a device has filed a ticket or a suggestion under its name before.</summary>
-    private static bool HasFiled(Call call, string owner) =>
-        call.Data.NewestWith<ServiceTicket>(nameof(Owner), owner).Any(ticket => ticket.Owner == owner)
-        || call.Data.NewestWith<ServiceSuggestion>(nameof(Owner), owner).Any(advice => advice.Owner == owner);
 
     /// <summary>The pictures whose property holds the value, made within the quota's window: the newest only are read.</summary>
     private static List<ServicePicture> Recent(Call call, string property, string value)

@@ -33,4 +33,5 @@ public enum ServiceError
     TooOften = 2025,
     PicturesNeedLogin = 2026,
     TooManyPicturesLately = 2027,
+    VotesNeedLogin = 2028,
 }
