@@ -34,4 +34,6 @@ public enum ServiceError
     PicturesNeedLogin = 2026,
     TooManyPicturesLately = 2027,
     VotesNeedLogin = 2028,
+    TicketFull = 2029,
+    TooManyRepliesToday = 2030,
 }
