@@ -51,6 +51,7 @@ public enum GameError
     CardMissing = 1303,
 
     MonthCardNeeded = 1400,
+    TooManyOrders = 1401,
 
     NoStartsLeft = 1500,
     NotEnoughIntegral = 1520,

@@ -253,6 +253,17 @@ public class ShopTests : ServerTest
     }
 
     [Fact]
+    public void A_check_names_no_more_orders_than_a_client_can_wait_for()
+    {
+        var paid = Order(SmallGemPack);
+        StorePay(paid);
+        string[] most = [paid.OrderId, .. Enumerable.Repeat("EN-none", OrderHandlers.MostChecked - 1)];
+
+        _player.Refused(GameError.TooManyOrders, CheckOrder, Checks([.. most, "EN-none"]));
+        Assert.Equal(paid.OrderId, Assert.Single(Check(most).CheckOrderRess_).OrderId);
+    }
+
+    [Fact]
     public void Order_actions_read_only_the_roles_open_orders()
     {
         Check(Order(OneOffPack).OrderId);

@@ -60,8 +60,30 @@ public static class Roles
             .Prepend(name)
             .First(candidate => !IsTaken(call, candidate));
 
-    private static bool IsTaken(Call call, string name) =>
-        call.Roles.Any(role => role.Profile.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    /// <summary>Whether a role has the name in any case, as the index finds it: the name of each is looked at again.</summary>
+    private static bool IsTaken(Call call, string name)
+    {
+        IndexNames(call);
+        return call
+            .Data.With<Profile>(nameof(Profile.NameKey), Profile.KeyOf(name))
+            .Any(profile => profile.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>Roles stored before their names were indexed are stored again with the key, once.</summary>
+    private static void IndexNames(Call call)
+    {
+        var indexed = call.Data.Shared<NamesIndexed>();
+        if (indexed.Done)
+            return;
+        foreach (var (key, profile) in call.Data.Keyed<Profile>())
+            call.Data.Put(key, profile);
+        indexed.Done = true;
+    }
+
+    private sealed class NamesIndexed
+    {
+        public bool Done { get; set; }
+    }
 
     /// <summary>Names end up in other players' rich text and format strings.</summary>
     private static bool IsUnfit(char character) =>

@@ -13,6 +13,12 @@ public static class OrderHandlers
     /// <summary>How many orders of a role may wait for the store at once; a new one past them ends the oldest.</summary>
     public const int UnpaidPerRole = 10;
 
+    /// <summary>
+    /// How many orders one check may name: all that a client can be waiting for, its unpaid ones and as many that the
+    /// store has paid since.
+    /// </summary>
+    public const int MostChecked = 2 * UnpaidPerRole;
+
     [Handles("rechargeC/createOrder")]
     internal static CreateOrderRes Create(Role role, CreateOrderReq request)
     {
@@ -49,6 +55,7 @@ public static class OrderHandlers
     [Handles("rechargeC/checkOrder")]
     internal static CheckOrderRess Check(Role role, CheckOrderReqs request)
     {
+        Refusal.If(request.CheckOrderReqs_.Count > MostChecked, GameError.TooManyOrders);
         var proofs = StoreProofs.Of(role.Call);
         bool IsProven(CheckOrderReq check) =>
             check.Params == ""

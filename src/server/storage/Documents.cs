@@ -30,12 +30,16 @@ public sealed class Documents
 
     internal Store Store => _store;
 
+    /// <summary>How many objects this transaction has looked for in the store so far.</summary>
+    internal int Reads { get; private set; }
+
     public T? Find<T>(object key)
         where T : class
     {
         var id = Identify<T>(key);
         if (_loaded.TryGetValue(id, out var known))
             return (T)known.Value;
+        Reads++;
         if (_store.Read(id.Kind, id.Key) is not { } json)
             return null;
         var value = JsonSerializer.Deserialize<T>(json, Json)!;
@@ -53,6 +57,10 @@ public sealed class Documents
 
     public IReadOnlyList<T> All<T>()
         where T : class => [.. _store.Keys(Kind<T>()).Select(key => Find<T>(key)!)];
+
+    /// <summary>The keys of every object of its class, oldest first, without reading any.</summary>
+    public IReadOnlyList<string> Keys<T>()
+        where T : class => _store.Keys(Kind<T>());
 
     /// <summary>Every object of its class with the key that it is stored under, oldest first.</summary>
     public IReadOnlyList<(string Key, T Value)> Keyed<T>()

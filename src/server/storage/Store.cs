@@ -21,6 +21,7 @@ internal sealed class Store : IDisposable
     {
         "AccountId",
         "Name",
+        "NameKey",
         "Owner",
         "DeviceAddress",
         "OpenFor",
