@@ -20,6 +20,7 @@ public enum GameError
     AtMaximum = 14,
     NotReady = 15,
     Ended = 16,
+    TooOften = 17,
 
     NotEnoughGold = 20,
     NotEnoughGems = 21,
