@@ -34,18 +34,48 @@ public sealed class FloodTests : ServerTest
     [Fact]
     public void Each_failure_past_the_fifth_doubles_the_wait_up_to_a_minute()
     {
+        const string Guesser = "address of the guesser";
         var throttle = new Throttle();
         long[] waits = [0, 0, 0, 0, 1, 2, 4, 8, 16, 32, 60, 60, 60];
         var now = 0L;
 
         foreach (var wait in waits.Select(seconds => seconds * 1000))
         {
-            throttle.Failed(now, "robin");
+            throttle.Failed(now, "robin", Guesser);
             if (wait > 0)
-                Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(now + wait - 1, "ROBIN"));
-            throttle.RefuseWhileLocked(now, "sam");
+                Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(now + wait - 1, "ROBIN", Guesser));
+            throttle.RefuseWhileLocked(now, "sam", Guesser);
+            throttle.RefuseWhileLocked(now, "robin", "device of robin");
             now += wait;
-            throttle.RefuseWhileLocked(now, "robin");
+            throttle.RefuseWhileLocked(now, "robin", Guesser);
+        }
+    }
+
+    [Fact]
+    public void A_guesser_at_an_account_never_keeps_its_owner_out_on_a_device_where_it_has_logged_in()
+    {
+        var owner = Stranger().Register("robin01");
+        var guesser = Stranger();
+        static LoginReq From(string device, string digest) =>
+            new()
+            {
+                Account = "robin01",
+                Pwd = digest,
+                AndroididUuid = device,
+            };
+
+        // A wrong password every half second for three minutes, from ever new devices, and the owner now and then.
+        for (var guess = 0; guess < 360; guess++)
+        {
+            var refused = guesser.Code("account/userC/login", From($"guess-{guess}", WrongDigest).ToByteArray());
+            Assert.True(refused is (int)AccountError.WrongNameOrPassword or (int)AccountError.TooOften, $"{refused}");
+            if (guess % 20 == 19)
+            {
+                owner.Send<UserRes>("account/userC/login", From(Caller.Device, Digest));
+                // The right password from a device that the account has not been on still waits with the guesser's.
+                guesser.Refused(AccountError.TooOften, "account/userC/login", From("new", Digest));
+            }
+            Server.Clock.Advance(TimeSpan.FromMilliseconds(500));
         }
     }
 
