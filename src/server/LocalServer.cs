@@ -44,7 +44,7 @@ public sealed class LocalServer : IDisposable
         LongestWait: TimeSpan.FromSeconds(10)
     );
 
-    private const int MinBodyBytesPerSecond = 16 << 10;
+    internal const int MinBodyBytesPerSecond = 16 << 10;
 
     // A request that asks for more work outside its transaction than this is at fault.
     private const int MaxAttempts = 4;

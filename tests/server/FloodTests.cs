@@ -258,6 +258,35 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
+    public async Task A_body_too_slow_to_arrive_in_time_is_cut_off_once_its_grace_is_over()
+    {
+        // Above the least rate, but a megabyte at this rate would take fifty seconds against a deadline of ten.
+        var (sent, whole) = await StalledRequest.Trickle(Server.Port, 1_000_000, 20 << 10);
+
+        Assert.False(whole);
+        Assert.InRange(sent, TimeSpan.Zero, TimeSpan.FromSeconds(6));
+    }
+
+    [Fact]
+    public async Task A_player_gets_in_while_bodies_that_take_too_long_fill_every_place()
+    {
+        var doors = new Doorman.Rules(Cap: 4, Busy: TimeSpan.FromSeconds(1), LongestWait: TimeSpan.FromSeconds(4));
+        RestartServer(Server.Options with { Doors = doors });
+        var player = Stranger(Loopback.Address(doors.Cap)).AsGuest().Play("Robin");
+        // Each would arrive within the deadline, at a rate above the least, but only after many seconds.
+        var slow = Enumerable
+            .Range(0, doors.Cap)
+            .Select(_ => StalledRequest.Trickle(Server.Port, 160_000, 20 << 10))
+            .ToList();
+        await Task.Delay(500);
+
+        // On a connection of its own, which must find a place.
+        await Task.Run(() => Fresh(player));
+
+        Assert.Contains(await Task.WhenAll(slow), trickle => !trickle.Whole);
+    }
+
+    [Fact]
     public async Task Above_the_cap_a_newcomer_waits_for_a_player_to_go_quiet_rather_than_cutting_one_off()
     {
         var doors = new Doorman.Rules(Cap: 4, Busy: TimeSpan.FromSeconds(1), LongestWait: TimeSpan.FromSeconds(4));

@@ -199,6 +199,7 @@ internal sealed class ServiceFiles(LocalServer server)
             return false;
         if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
             limit.MaxRequestBodySize = ServicePicture.MaxBytes + 1;
+        Doorman.RequireRate(http, BodyDeadline, LocalServer.MinBodyBytesPerSecond);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
         deadline.CancelAfter(BodyDeadline);
         var whole = true;
