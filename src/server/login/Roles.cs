@@ -1,3 +1,5 @@
+using Encore.Server.Storage;
+
 namespace Encore.Server.Login;
 
 /// <summary>Creates roles and guards their names.</summary>
@@ -63,27 +65,14 @@ public static class Roles
     /// <summary>Whether a role has the name in any case, as the index finds it: the name of each is looked at again.</summary>
     private static bool IsTaken(Call call, string name)
     {
-        IndexNames(call);
+        call.Data.IndexOlder<Profile, NamesIndexed>();
         return call
             .Data.With<Profile>(nameof(Profile.NameKey), Profile.KeyOf(name))
             .Any(profile => profile.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
     }
 
-    /// <summary>Roles stored before their names were indexed are stored again with the key, once.</summary>
-    private static void IndexNames(Call call)
-    {
-        var indexed = call.Data.Shared<NamesIndexed>();
-        if (indexed.Done)
-            return;
-        foreach (var (key, profile) in call.Data.Keyed<Profile>())
-            call.Data.Put(key, profile);
-        indexed.Done = true;
-    }
-
-    private sealed class NamesIndexed
-    {
-        public bool Done { get; set; }
-    }
+    /// <summary>Roles stored before their names were indexed have been stored again with the key.</summary>
+    private sealed class NamesIndexed : Reindexed;
 
     /// <summary>Names end up in other players' rich text and format strings.</summary>
     private static bool IsUnfit(char character) =>

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Encore.Server.Login;
+using Encore.Server.Storage;
 
 namespace Encore.Server.Shop;
 
@@ -169,25 +170,10 @@ public static class OrderHandlers
     /// </summary>
     private static IEnumerable<Order> Open(Role role)
     {
-        IndexOlder(role.Call);
+        role.Call.Data.IndexOlder<Order, OpenOrdersIndexed>();
         return role.Call.Data.With<Order>(nameof(Order.OpenFor), role.Id).Where(order => order.OpenFor == role.Id);
     }
 
-    /// <summary>
-    /// Orders stored before they named their role while open are not in the index: once, each is stored again with it.
-    /// </summary>
-    private static void IndexOlder(Call call)
-    {
-        var indexed = call.Data.Shared<OpenOrdersIndexed>();
-        if (indexed.Done)
-            return;
-        foreach (var (key, order) in call.Data.Keyed<Order>())
-            call.Data.Put(key, order);
-        indexed.Done = true;
-    }
-
-    private sealed class OpenOrdersIndexed
-    {
-        public bool Done { get; set; }
-    }
+    /// <summary>Orders stored before they named their role while open have been stored again with it.</summary>
+    private sealed class OpenOrdersIndexed : Reindexed;
 }

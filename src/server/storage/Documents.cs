@@ -119,6 +119,22 @@ public sealed class Documents
     }
 
     /// <summary>
+    /// Stores every object of its class again, once for each mark, so that an index added since they were stored finds
+    /// them too.
+    /// </summary>
+    public void IndexOlder<T, TMark>()
+        where T : class
+        where TMark : Reindexed, new()
+    {
+        var mark = Shared<TMark>();
+        if (mark.Done)
+            return;
+        foreach (var (key, value) in Keyed<T>())
+            Put(key, value);
+        mark.Done = true;
+    }
+
+    /// <summary>
     /// Runs work once the transaction has committed, and not at all if it is undone: a file that belongs to an object
     /// goes only with it.
     /// </summary>
@@ -151,4 +167,10 @@ public sealed class Documents
     {
         public int Last { get; set; }
     }
+}
+
+/// <summary>The mark that the objects of a class were stored again for an index; its class names which one.</summary>
+public abstract class Reindexed
+{
+    public bool Done { get; set; }
 }
