@@ -20,6 +20,7 @@ public enum GameError
     AtMaximum = 14,
     NotReady = 15,
     Ended = 16,
+    TooOften = 17,
 
     NotEnoughGold = 20,
     NotEnoughGems = 21,
@@ -51,6 +52,7 @@ public enum GameError
     CardMissing = 1303,
 
     MonthCardNeeded = 1400,
+    TooManyOrders = 1401,
 
     NoStartsLeft = 1500,
     NotEnoughIntegral = 1520,

@@ -3,6 +3,7 @@ using System.Net;
 using Encore.Server.Hosting;
 using Encore.Server.Login;
 using Encore.Server.Service;
+using Encore.Server.Shop;
 using Encore.Server.Storage;
 using Encore.Server.Update;
 using Microsoft.AspNetCore.Builder;
@@ -43,7 +44,7 @@ public sealed class LocalServer : IDisposable
         LongestWait: TimeSpan.FromSeconds(10)
     );
 
-    private const int MinBodyBytesPerSecond = 16 << 10;
+    internal const int MinBodyBytesPerSecond = 16 << 10;
 
     // A request that asks for more work outside its transaction than this is at fault.
     private const int MaxAttempts = 4;
@@ -101,6 +102,8 @@ public sealed class LocalServer : IDisposable
             server.Transact(Seeds.PlantWorld);
             server.Transact(Session.EndIdle);
             server.Transact(KeptAnswers.Sweep);
+            server.Transact(Order.Sweep);
+            ServiceFiles.RemoveUnfinished(server);
             server._sweeper.Change(options.SweepEvery, options.SweepEvery);
             var application = new Application(server.BuildPipeline());
             Task.Run(() => server._web.StartAsync(application, CancellationToken.None)).GetAwaiter().GetResult();
@@ -152,11 +155,13 @@ public sealed class LocalServer : IDisposable
         _store.Dispose();
     }
 
+    /// <summary>Forgets what no request can reach any more: answers past their hour, orders given up a while ago.</summary>
     private void Sweep()
     {
         try
         {
             Transact(KeptAnswers.Sweep);
+            Transact(Order.Sweep);
         }
         catch (Exception exception)
         {

@@ -8,6 +8,19 @@ public sealed class Profile
     /// <summary>Empty for the sample players, whom nobody can log in as.</summary>
     public string AccountId { get; init; } = "";
     public string Name { get; set; } = "";
+
+    /// <summary>
+    /// The name as every way of writing it in another case is, stored only for the index by which a name is found
+    /// taken without reading every role; it follows the name.
+    /// </summary>
+    public string NameKey
+    {
+        get => KeyOf(Name);
+        init { }
+    }
+
+    public static string KeyOf(string name) => name.ToUpperInvariant();
+
     public long CreateTime { get; init; }
     public long LastLoginTime { get; set; }
     public int BirthMonth { get; set; }

@@ -34,18 +34,48 @@ public sealed class FloodTests : ServerTest
     [Fact]
     public void Each_failure_past_the_fifth_doubles_the_wait_up_to_a_minute()
     {
+        const string Guesser = "address of the guesser";
         var throttle = new Throttle();
         long[] waits = [0, 0, 0, 0, 1, 2, 4, 8, 16, 32, 60, 60, 60];
         var now = 0L;
 
         foreach (var wait in waits.Select(seconds => seconds * 1000))
         {
-            throttle.Failed(now, "robin");
+            throttle.Failed(now, "robin", Guesser);
             if (wait > 0)
-                Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(now + wait - 1, "ROBIN"));
-            throttle.RefuseWhileLocked(now, "sam");
+                Assert.Throws<Refusal>(() => throttle.RefuseWhileLocked(now + wait - 1, "ROBIN", Guesser));
+            throttle.RefuseWhileLocked(now, "sam", Guesser);
+            throttle.RefuseWhileLocked(now, "robin", "device of robin");
             now += wait;
-            throttle.RefuseWhileLocked(now, "robin");
+            throttle.RefuseWhileLocked(now, "robin", Guesser);
+        }
+    }
+
+    [Fact]
+    public void A_guesser_at_an_account_never_keeps_its_owner_out_on_a_device_where_it_has_logged_in()
+    {
+        var owner = Stranger().Register("robin01");
+        var guesser = Stranger();
+        static LoginReq From(string device, string digest) =>
+            new()
+            {
+                Account = "robin01",
+                Pwd = digest,
+                AndroididUuid = device,
+            };
+
+        // A wrong password every half second for three minutes, from ever new devices, and the owner now and then.
+        for (var guess = 0; guess < 360; guess++)
+        {
+            var refused = guesser.Code("account/userC/login", From($"guess-{guess}", WrongDigest).ToByteArray());
+            Assert.True(refused is (int)AccountError.WrongNameOrPassword or (int)AccountError.TooOften, $"{refused}");
+            if (guess % 20 == 19)
+            {
+                owner.Send<UserRes>("account/userC/login", From(Caller.Device, Digest));
+                // The right password from a device that the account has not been on still waits with the guesser's.
+                guesser.Refused(AccountError.TooOften, "account/userC/login", From("new", Digest));
+            }
+            Server.Clock.Advance(TimeSpan.FromMilliseconds(500));
         }
     }
 
@@ -225,6 +255,35 @@ public sealed class FloodTests : ServerTest
             socket.Connect(System.Net.IPAddress.Loopback, Server.Port);
             return socket;
         }
+    }
+
+    [Fact]
+    public async Task A_body_too_slow_to_arrive_in_time_is_cut_off_once_its_grace_is_over()
+    {
+        // Above the least rate, but a megabyte at this rate would take fifty seconds against a deadline of ten.
+        var (sent, whole) = await StalledRequest.Trickle(Server.Port, 1_000_000, 20 << 10);
+
+        Assert.False(whole);
+        Assert.InRange(sent, TimeSpan.Zero, TimeSpan.FromSeconds(6));
+    }
+
+    [Fact]
+    public async Task A_player_gets_in_while_bodies_that_take_too_long_fill_every_place()
+    {
+        var doors = new Doorman.Rules(Cap: 4, Busy: TimeSpan.FromSeconds(1), LongestWait: TimeSpan.FromSeconds(4));
+        RestartServer(Server.Options with { Doors = doors });
+        var player = Stranger(Loopback.Address(doors.Cap)).AsGuest().Play("Robin");
+        // Each would arrive within the deadline, at a rate above the least, but only after many seconds.
+        var slow = Enumerable
+            .Range(0, doors.Cap)
+            .Select(_ => StalledRequest.Trickle(Server.Port, 160_000, 20 << 10))
+            .ToList();
+        await Task.Delay(500);
+
+        // On a connection of its own, which must find a place.
+        await Task.Run(() => Fresh(player));
+
+        Assert.Contains(await Task.WhenAll(slow), trickle => !trickle.Whole);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Encore.Server;
+using Encore.Server.Login;
+using Encore.Server.MainScreen;
 
 namespace Encore.Tests.Server;
 
@@ -37,6 +39,34 @@ public sealed class FriendTests : ServerTest
         Server.Clock.Advance(TimeSpan.FromDays(1));
         robin.Send<SendPowerRes>("friendC/sendPower", send);
         Assert.Equal(1, sasha.Send<GetPowerRes>("friendC/getPower", collect).DailyPower);
+    }
+
+    [Fact]
+    public void Suggestions_and_taken_names_read_only_a_few_roles_however_many_there_are()
+    {
+        var robin = NewPlayer();
+        const int Crowd = 500;
+        Server.Transact(call =>
+        {
+            for (var index = 0; index < Crowd; index++)
+                call.Data.Put(900_000 + index, new Profile { Id = 900_000 + index, Name = $"Crowd{index}" });
+        });
+
+        var (suggested, suggesting) = Server.Transact(call =>
+        {
+            var role = call.FindRole(robin.RoleId)!;
+            return (Friendships.Suggest(role, new CommentsReq { Refresh = 1 }).FriendBases.Count, call.Data.Reads);
+        });
+        var (refusal, checking) = Server.Transact(call =>
+        {
+            var refused = Assert.Throws<Refusal>(() => Roles.CheckName(call, "crowd499"));
+            return (refused.Code, call.Data.Reads);
+        });
+
+        Assert.True(suggested > 0);
+        Assert.InRange(suggesting, 1, Crowd / 10);
+        Assert.Equal((int)GameError.NameTaken, refusal);
+        Assert.InRange(checking, 1, 10);
     }
 
     private static void Befriend(Caller asker, Caller asked)

@@ -159,6 +159,39 @@ public sealed class PlatformTests : ServerTest
     }
 
     [Fact]
+    public void A_desktop_and_the_desktops_of_an_address_make_so_many_users_an_hour()
+    {
+        var caller = Stranger();
+        var made = Enumerable
+            .Range(0, SandboxPlatform.NewUsersPerDesktop)
+            .Select(_ => SignIn(caller, "Twitter"))
+            .ToList();
+        caller.Refused(GameError.TooOften, "platformC/signIn", SignInRequest("FaceBook", "", Desktop));
+        // The users that it has still sign in.
+        SignIn(caller, "Twitter", made[0].User.Id);
+
+        // A desktop with a new secret each time is bounded by its address.
+        var codes = Enumerable
+            .Range(0, SandboxPlatform.NewUsersPerAddress)
+            .Select(index =>
+                Stranger(Loopback.Address(index % 4))
+                    .Code(
+                        "platformC/signIn",
+                        SignInRequest("FaceBook", "", $"{OtherDesktop} number {index}").ToByteArray()
+                    )
+            )
+            .ToList();
+        Assert.Equal(
+            SandboxPlatform.NewUsersPerAddress - SandboxPlatform.NewUsersPerDesktop,
+            codes.Count(code => code == -1)
+        );
+        Assert.All(codes.Where(code => code != -1), code => Assert.Equal((int)GameError.TooOften, code));
+
+        Server.Clock.Advance(SandboxPlatform.NewUsersWindow);
+        SignIn(caller, "FaceBook");
+    }
+
+    [Fact]
     public void Users_made_before_they_had_a_desktop_go_to_the_first_desktop_that_lists_them()
     {
         var user = SignIn(Stranger(), "FaceBook").User;

@@ -165,13 +165,29 @@ public sealed class ServiceAccessTests : ServiceTest
     {
         Speaker = null;
         var device = new TicketCreateReq(Ticket()) { UserAccount = "a-device" };
+        var vote = new Grade
+        {
+            KnowledgeId = 6,
+            Grade_ = KnowledgeVotes.Unhelpful,
+            UserAccount = "a-device",
+        };
         Refused<OssRes>(
             ServiceError.PicturesNeedLogin,
             "/OssC/getUrl",
             new OssReq { Account = "a-device", Game = Game }
         );
+        // A made-up name has no vote that every player would see.
+        Refused(ServiceError.VotesNeedLogin, "/knowledgeC/grade", vote);
+        Refused(ServiceError.VotesNeedLogin, "/knowledgeC/grade", new Grade(vote) { UserAccount = "made-up" });
+        Assert.Null(Server.Transact(call => call.Data.Find<KnowledgeVotes>(6L)));
 
         Send<RetMsg>("/ticketC/create", device);
+        Send<RetMsg>("/knowledgeC/grade", vote);
+        Send<RetMsg>("/knowledgeC/grade", vote);
+        Assert.Equal(
+            [KnowledgeVotes.Unhelpful],
+            Server.Transact(call => call.Data.Find<KnowledgeVotes>(6L)!.Votes.Values.ToList())
+        );
         var upload = Send<OssRes>("/OssC/getUrl", new OssReq { Account = "a-device", Game = Game });
         Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = upload.ObjectName });
         Refused<TicketListRes>(

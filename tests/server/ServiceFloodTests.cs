@@ -167,10 +167,37 @@ public sealed class ServiceFloodTests : ServiceTest
         );
         Assert.InRange(FolderBytes() - folder, 0, ServicePicture.BytesPerAddress + (1 << 20));
 
-        // An account has a quota of its own; and a day later the devices have theirs again.
-        As(Robin, () => Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game }));
+        // An account of the same address counts with them; a day later all have theirs again.
+        As(Robin, () =>
+        {
+            Refused<OssRes>(
+                ServiceError.TooManyPicturesLately,
+                "/OssC/getUrl",
+                new OssReq { Account = Robin, Game = Game }
+            );
+            return true;
+        });
         Server.Clock.Advance(ServicePicture.QuotaWindow + TimeSpan.FromMinutes(1));
         Send<OssRes>("/OssC/getUrl", new OssReq { Account = devices[0], Game = Game });
+        As(Robin, () => Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game }));
+    }
+
+    [Fact]
+    public void The_accounts_of_one_address_take_no_more_slots_together_than_the_address_may()
+    {
+        string[] accounts = [.. Enumerable.Range(0, 3).Select(index => $"acc-crowd-{index}")];
+        var codes = accounts
+            .SelectMany(account =>
+                Enumerable
+                    .Range(0, ServicePicture.SlotsPerOwner)
+                    .Select(_ => As(account, () => Code("/OssC/getUrl", new OssReq { Account = account, Game = Game })))
+            )
+            .ToList();
+
+        Assert.Equal(ServicePicture.SlotsPerAddress, codes.Count(code => code == 0));
+        Assert.All(codes.Skip(ServicePicture.SlotsPerAddress), code =>
+            Assert.Equal((int)ServiceError.TooManyPicturesLately, code)
+        );
     }
 
     [Fact]

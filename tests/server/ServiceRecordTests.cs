@@ -87,6 +87,30 @@ public sealed class ServiceRecordTests : ServiceTest
     }
 
     [Fact]
+    public void A_ticket_holds_so_many_replies_and_an_account_sends_so_many_a_day()
+    {
+        var full = Filed();
+        var other = Filed();
+        for (var sent = 0; sent < Filing.RepliesPerTicket; sent++)
+            Send<RetMsg>("/contentC/create", Reply(full.Id));
+        Refused(ServiceError.TicketFull, "/contentC/create", Reply(full.Id));
+        // The staff's answers are not the player's to count.
+        Server.Clock.Advance(TimeSpan.FromMinutes(5));
+        Refused(ServiceError.TicketFull, "/contentC/create", Reply(full.Id));
+
+        Assert.Equal(Filing.RepliesPerTicket, Filing.RepliesPerDay);
+        Refused(ServiceError.TooManyRepliesToday, "/contentC/create", Reply(other.Id));
+        Server.Clock.Advance(Filing.ReplyWindow);
+        Send<RetMsg>("/contentC/create", Reply(other.Id));
+        Assert.Equal(
+            Filing.RepliesPerTicket,
+            Tickets()
+                .Single(ticket => ticket.Id == full.Id)
+                .SimpleContents.Count(message => message.CreatorType == ServiceTicket.FromPlayer)
+        );
+    }
+
+    [Fact]
     public void Replies_and_ratings_are_checked_and_refused_with_their_own_codes()
     {
         var open = Filed();

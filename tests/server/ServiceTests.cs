@@ -393,6 +393,64 @@ public sealed class ServiceTests : ServiceTest
     }
 
     [Fact]
+    public void Pictures_are_read_from_disk_through_a_small_buffer_each_and_as_their_own_type()
+    {
+        var body = new byte[ServicePicture.MaxBytes];
+        Png().CopyTo(body, 0);
+        var picture = Uploaded(picture: body);
+        var memory = Server.InMemory<ReadMemory>();
+
+        const int Readers = 24;
+        var read = Enumerable
+            .Range(0, Readers)
+            .AsParallel()
+            .WithDegreeOfParallelism(Readers)
+            .Select(_ =>
+            {
+                using var response = Get(picture.Url);
+                return (
+                    response.StatusCode,
+                    Sniffing: string.Join(",", response.Headers.GetValues("X-Content-Type-Options")),
+                    Same: Bytes(response).AsSpan().SequenceEqual(body)
+                );
+            })
+            .ToList();
+
+        Assert.All(read, answer => Assert.Equal((HttpStatusCode.OK, "nosniff", true), answer));
+        Assert.InRange(memory.Peak, 1, Readers * (128 << 10));
+        Assert.Equal(0, memory.Held);
+    }
+
+    [Fact]
+    public void A_picture_file_goes_only_with_its_row_and_unfinished_uploads_go_at_start()
+    {
+        var forgotten = Uploaded();
+        var file = ServicePicture.FileOf(Server, forgotten.Name);
+        Server.Clock.Advance(TimeSpan.FromHours(25));
+
+        // The refused request sweeps nothing: its picture is still there, whole, for the next one to sweep.
+        As(null, () =>
+        {
+            Refused<OssRes>(
+                ServiceError.PicturesNeedLogin,
+                "/OssC/getUrl",
+                new OssReq { Account = "a-device", Game = Game }
+            );
+            return true;
+        });
+        Assert.Equal((HttpStatusCode.OK, true), (Get(forgotten.Url).StatusCode, File.Exists(file)));
+        Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });
+        Assert.Equal((HttpStatusCode.NotFound, false), (Get(forgotten.Url).StatusCode, File.Exists(file)));
+
+        // An upload cut off by a stop leaves its part behind, which the next start removes.
+        var kept = Uploaded();
+        var part = ServicePicture.FileOf(Server, $"{kept.Name}.0123456789abcdef.part");
+        File.WriteAllBytes(part, Png());
+        RestartServer();
+        Assert.Equal([ServicePicture.FileOf(Server, kept.Name)], Directory.GetFiles(ServicePicture.Folder(Server)));
+    }
+
+    [Fact]
     public void A_picture_goes_when_its_slot_is_emptied_or_after_a_day_unless_something_holds_it()
     {
         var emptied = Uploaded();

@@ -3,6 +3,7 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Mainline;
 using Encore.Server.Shop;
+using Orders = Encore.Server.Shop.Order;
 
 namespace Encore.Tests.Server;
 
@@ -220,6 +221,46 @@ public class ShopTests : ServerTest
             Check([.. unpaid[2..].Select(order => order.OrderId)])
                 .CheckOrderRess_.Count(answer => answer.Status == OrderStatusPB.StatusFiish)
         );
+    }
+
+    [Fact]
+    public void Given_up_orders_are_kept_a_while_and_only_a_few_at_once()
+    {
+        int StoredOrders() =>
+            Stored()
+                .Split('\n')
+                .Count(line => line.StartsWith(typeof(Order).FullName + "EN", StringComparison.Ordinal));
+        var orders = Enumerable
+            .Range(0, OrderHandlers.UnpaidPerRole + Orders.GivenUpPerRole + 5)
+            .Select(_ => Order(SmallGemPack).OrderId)
+            .ToList();
+        var cancelled = Order(SmallGemPack);
+        Stranger().Send<StorePayRes>("storeC/cancel", Proof(cancelled));
+
+        // The last to be given up was one of the unpaid.
+        Assert.Equal(OrderHandlers.UnpaidPerRole - 1 + Orders.GivenUpPerRole, StoredOrders());
+        // The oldest are gone, so a check names nothing for them; the newer given up are still named as cancelled.
+        var newest = orders[^OrderHandlers.UnpaidPerRole];
+        Assert.Equal(
+            [(newest, OrderStatusPB.StatusBack), (cancelled.OrderId, OrderStatusPB.StatusBack)],
+            Check(orders[0], newest, cancelled.OrderId)
+                .CheckOrderRess_.Select(answer => (answer.OrderId, answer.Status))
+        );
+
+        Server.Clock.Advance(Orders.GivenUpLife + TimeSpan.FromMinutes(1));
+        RestartServer();
+        Assert.Equal(OrderHandlers.UnpaidPerRole - 1, StoredOrders());
+    }
+
+    [Fact]
+    public void A_check_names_no_more_orders_than_a_client_can_wait_for()
+    {
+        var paid = Order(SmallGemPack);
+        StorePay(paid);
+        string[] most = [paid.OrderId, .. Enumerable.Repeat("EN-none", OrderHandlers.MostChecked - 1)];
+
+        _player.Refused(GameError.TooManyOrders, CheckOrder, Checks([.. most, "EN-none"]));
+        Assert.Equal(paid.OrderId, Assert.Single(Check(most).CheckOrderRess_).OrderId);
     }
 
     [Fact]

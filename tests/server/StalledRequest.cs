@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Encore.Tests.Server;
 
-/// <summary>A request that announces a body, sends only the start of it, and goes quiet.</summary>
+/// <summary>A request that announces a body, and sends only the start of it and goes quiet, or sends it slowly.</summary>
 public static class StalledRequest
 {
     /// <summary>Null when the connection is refused at once.</summary>
@@ -24,6 +24,32 @@ public static class StalledRequest
             socket.Dispose();
             return null;
         }
+    }
+
+    /// <summary>
+    /// Announces a body and sends it at the given rate, in a tenth of it each tenth of a second, until it is whole or
+    /// the server closes the connection; then says how long it was sent for, and whether it was sent whole.
+    /// </summary>
+    public static async Task<(TimeSpan Sent, bool Whole)> Trickle(int port, int announced, int bytesPerSecond)
+    {
+        using var socket = Open(port, announced, []) ?? throw new InvalidOperationException("Refused at once.");
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var piece = new byte[bytesPerSecond / 10];
+        for (var sent = 0; sent < announced; sent += piece.Length)
+        {
+            await Task.Delay(100);
+            if (IsClosed(socket))
+                return (clock.Elapsed, false);
+            try
+            {
+                socket.Send(piece.AsSpan(0, Math.Min(piece.Length, announced - sent)));
+            }
+            catch (SocketException)
+            {
+                return (clock.Elapsed, false);
+            }
+        }
+        return (clock.Elapsed, true);
     }
 
     /// <summary>Whether the server has closed the connection, after any reply that it sent first.</summary>

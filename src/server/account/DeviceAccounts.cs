@@ -15,6 +15,10 @@ internal sealed class DeviceAccounts
             known.Add(account.Id);
     }
 
+    /// <summary>Whether the account has logged in on the device before.</summary>
+    public static bool Knows(Call call, string device, AccountRecord account) =>
+        call.Data.Find<DeviceAccounts>(device)?.AccountIds.Contains(account.Id) == true;
+
     public static IEnumerable<AccountRecord> Of(Call call, string device) =>
         call.Data.Find<DeviceAccounts>(device)?.AccountIds.Select(id => call.Data.Find<AccountRecord>(id)!) ?? [];
 

@@ -24,6 +24,14 @@ public sealed class SandboxPlatform
         ["FaceBook"] = "Facebook",
     };
 
+    /// <summary>
+    /// How many new users a desktop, and the desktops of one address together, make an hour: a few for each channel,
+    /// as many as an address registers accounts. A new secret costs nothing, so the address bounds what they make.
+    /// </summary>
+    internal const int NewUsersPerDesktop = 10;
+    internal const int NewUsersPerAddress = Throttle.RegistrationsPerHour;
+    internal static readonly TimeSpan NewUsersWindow = TimeSpan.FromHours(1);
+
     private const int FirstUserId = 10_000_000;
     private const int ShortestSecret = 32;
     private const int LongestSecret = 256;
@@ -116,6 +124,10 @@ public sealed class SandboxPlatform
 
     private static SandboxPlatform Create(Call call, string channel, string owner)
     {
+        var made = call.Server.InMemory<NewUsers>();
+        made.Desktops.RefuseWhileSpent(call.Now, owner, GameError.TooOften);
+        made.Addresses.Take(call.Now, call.AddressBlock, GameError.TooOften);
+        made.Desktops.Take(call.Now, owner, GameError.TooOften);
         var id = (FirstUserId + call.Data.NextNumber<SandboxPlatform>()).ToString(CultureInfo.InvariantCulture);
         var number = UsersOf(call, channel, owner).Count + 1;
         return call.Data.Put(
@@ -132,4 +144,11 @@ public sealed class SandboxPlatform
     }
 
     private PlatformUserPB Record() => new() { Id = Id, Name = Name };
+
+    /// <summary>The new users made lately, by desktop and by address; kept in memory, so a restart forgets them.</summary>
+    private sealed class NewUsers
+    {
+        public Quota Desktops { get; } = new(NewUsersPerDesktop, NewUsersWindow);
+        public Quota Addresses { get; } = new(NewUsersPerAddress, NewUsersWindow);
+    }
 }

@@ -42,14 +42,15 @@ internal static class SignInHandlers
         if (PlatformHandlers.IsPlatformLogin(request))
             return PlatformHandlers.Login(call, request);
         var throttle = call.Server.InMemory<Throttle>();
-        throttle.RefuseWhileLocked(call.Now, request.Account);
         var account = AccountRecord.Known(call, request.Account);
+        var from = Throttle.From(call, account, request.AndroididUuid);
+        throttle.RefuseWhileLocked(call.Now, request.Account, from);
         if (account?.Password?.Matches(call, request.Pwd) != true)
         {
-            throttle.Failed(call.Now, request.Account);
+            throttle.Failed(call.Now, request.Account, from);
             throw new Refusal(AccountError.WrongNameOrPassword);
         }
-        throttle.Succeeded(request.Account);
+        throttle.Succeeded(request.Account, from);
         return SignIn(call, account, request.AndroididUuid);
     }
 

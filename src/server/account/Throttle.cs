@@ -1,12 +1,14 @@
 namespace Encore.Server.Account;
 
 /// <summary>
-/// Makes password guessers wait, by account, and limits how many guests and registered accounts an address makes. It
-/// is kept in memory: a restart forgets it.
+/// Makes password guessers wait, by account and where they guess from, and limits how many guests and registered
+/// accounts an address makes. It is kept in memory: a restart forgets it.
 /// </summary>
 /// <remarks>
-/// Failures are not counted by address: every player of a server that listens on loopback has the same one, and a
-/// guesser must never keep a player out of an account that he did not guess at.
+/// Failures are not counted by address alone: every player of a server that listens on loopback has the same one, and
+/// a guesser must never keep a player out of an account that he did not guess at. Nor do they count for the account as
+/// a whole: a device on which the account has logged in before waits only for its own failures, so that a guesser
+/// elsewhere never keeps the owner out; all other devices of an address wait together, however many names they give.
 /// </remarks>
 internal sealed class Throttle
 {
@@ -26,30 +28,39 @@ internal sealed class Throttle
     private readonly Quota _registrations = new(RegistrationsPerHour, TimeSpan.FromHours(1));
     private int _pruneAt = KeptBeforePruning;
 
-    /// <summary>Refuses while the account has failed too often lately.</summary>
-    public void RefuseWhileLocked(long now, string account)
+    /// <summary>Where a login comes from: a device on which the account has logged in before, or else the address.</summary>
+    public static string From(Call call, AccountRecord? account, string device) =>
+        account is not null && device != "" && DeviceAccounts.Knows(call, device, account)
+            ? $"device {device}"
+            : $"address {call.AddressBlock}";
+
+    /// <summary>Refuses while the account has failed too often lately from where the login comes.</summary>
+    public void RefuseWhileLocked(long now, string account, string from)
     {
         lock (_gate)
-            Refusal.If(IsLocked(AccountKey(account), now), AccountError.TooOften);
+            Refusal.If(IsLocked(AccountKey(account, from), now), AccountError.TooOften);
     }
 
-    /// <summary>After the first few failures, each one makes the account wait twice as long as the one before, up to a minute.</summary>
-    public void Failed(long now, string account)
+    /// <summary>
+    /// After the first few failures, each one makes the account wait twice as long as the one before, up to a minute,
+    /// where the failures come from.
+    /// </summary>
+    public void Failed(long now, string account, string from)
     {
         lock (_gate)
         {
-            var key = AccountKey(account);
+            var key = AccountKey(account, from);
             var tally = _failures.GetValueOrDefault(key);
             _failures[key] = Counted(tally, now, afresh: now - tally?.Last >= Forgotten);
             Prune(now);
         }
     }
 
-    /// <summary>Forgets the account's failures.</summary>
-    public void Succeeded(string account)
+    /// <summary>Forgets the account's failures from where it has now logged in.</summary>
+    public void Succeeded(string account, string from)
     {
         lock (_gate)
-            _failures.Remove(AccountKey(account));
+            _failures.Remove(AccountKey(account, from));
     }
 
     /// <summary>Counts a new guest of the address, or refuses when it has made enough in the last minute.</summary>
@@ -71,7 +82,7 @@ internal sealed class Throttle
             : tally.Last + Math.Min(LongestWait, FirstWait << Math.Min(tally.Count - FreeFailures, 16));
 
     // Account names are told apart without regard to case.
-    private static string AccountKey(string account) => $"account {account.ToUpperInvariant()}";
+    private static string AccountKey(string account, string from) => $"account {account.ToUpperInvariant()} {from}";
 
     private static Tally Counted(Tally? tally, long now, bool afresh) =>
         tally is null || afresh ? new Tally(1, now, now) : tally with { Count = tally.Count + 1, Last = now };

@@ -28,6 +28,7 @@ internal sealed class Dispatcher(LocalServer server)
         var route = Route.All.GetValueOrDefault(http.Request.CommandPath());
         if (route is not null && http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
             limit.MaxRequestBodySize = route.LongestBody;
+        Doorman.RequireRate(http, BodyDeadline, LocalServer.MinBodyBytesPerSecond);
         var body = await ReadBody(http);
         Doorman.BodyRead(http);
         if (!http.RequestAborted.IsCancellationRequested)

@@ -4,6 +4,8 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 
 namespace Encore.Server.Hosting;
@@ -22,6 +24,15 @@ internal sealed class Doorman(Doorman.Rules rules)
 
     // How often a full house looks again for a newcomer and for a connection gone quiet, besides each time one leaves.
     private static readonly TimeSpan Recheck = TimeSpan.FromMilliseconds(25);
+
+    /// <summary>
+    /// How long a body may take to arrive before its connection can make room, however steadily it comes: a player's
+    /// arrives at once on loopback, and one that takes longer keeps no one out.
+    /// </summary>
+    internal static readonly TimeSpan SlowBody = TimeSpan.FromSeconds(2);
+
+    /// <summary>How long Kestrel waits before it holds a body to its least rate.</summary>
+    private static readonly TimeSpan RateGrace = TimeSpan.FromSeconds(2);
 
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Guest> _inside = [];
@@ -59,6 +70,8 @@ internal sealed class Doorman(Doorman.Rules rules)
         }
         http.Items[ItemKey] = guest;
         guest.Answering = http.Request.ContentLength is null or 0 && !http.Request.Headers.TransferEncoding.Any();
+        if (!guest.Answering)
+            guest.BodyStarted();
         try
         {
             await next(http);
@@ -67,6 +80,20 @@ internal sealed class Doorman(Doorman.Rules rules)
         {
             guest.Answered();
         }
+    }
+
+    /// <summary>
+    /// Holds the body to the rate at which it would arrive within the deadline, beside the server's least rate: one that
+    /// comes more slowly is cut off once the grace is over, rather than only at the deadline.
+    /// </summary>
+    public static void RequireRate(HttpContext http, TimeSpan deadline, double leastBytesPerSecond)
+    {
+        if (
+            http.Request.ContentLength is { } length
+            && length / deadline.TotalSeconds > leastBytesPerSecond
+            && http.Features.Get<IHttpMinRequestBodyDataRateFeature>() is { } rate
+        )
+            rate.MinDataRate = new MinDataRate(length / deadline.TotalSeconds, RateGrace);
     }
 
     /// <summary>The request's body has arrived whole: from now on it only waits for its answer.</summary>
@@ -163,6 +190,7 @@ internal sealed class Doorman(Doorman.Rules rules)
         private readonly long _opened = Environment.TickCount64;
         private long _heard = Never;
         private long _answered = Never;
+        private long _bodySince = Never;
 
         public ConnectionContext Connection { get; } = connection;
 
@@ -174,20 +202,29 @@ internal sealed class Doorman(Doorman.Rules rules)
 
         public void Heard() => Interlocked.Exchange(ref _heard, Environment.TickCount64);
 
+        public void BodyStarted() => Interlocked.Exchange(ref _bodySince, Environment.TickCount64);
+
         public void Answered()
         {
             // Noted before the request stops answering, so that there is no moment in which neither keeps it.
             Interlocked.Exchange(ref _answered, Environment.TickCount64);
+            Interlocked.Exchange(ref _bodySince, Never);
             Answering = false;
         }
 
         /// <summary>
         /// Whether its request is under way, or it was answered or sent something within the last while: a player
-        /// between two requests, whom closing would cut off.
+        /// between two requests, whom closing would cut off. A body that has been arriving for longer than a player's
+        /// ever does keeps its connection busy no longer, however steadily it trickles.
         /// </summary>
         public bool IsBusy(long now, TimeSpan busy) =>
             Answering
-            || now - Math.Max(Interlocked.Read(ref _heard), Interlocked.Read(ref _answered)) < busy.TotalMilliseconds;
+            || !IsSlowBody(now)
+                && now - Math.Max(Interlocked.Read(ref _heard), Interlocked.Read(ref _answered))
+                    < busy.TotalMilliseconds;
+
+        private bool IsSlowBody(long now) =>
+            Interlocked.Read(ref _bodySince) is var since && since != Never && now - since > SlowBody.TotalMilliseconds;
     }
 
     /// <summary>The transport's listeners, each behind the door.</summary>

@@ -1,3 +1,5 @@
+using Encore.Server.Storage;
+
 namespace Encore.Server.Login;
 
 /// <summary>Creates roles and guards their names.</summary>
@@ -60,8 +62,17 @@ public static class Roles
             .Prepend(name)
             .First(candidate => !IsTaken(call, candidate));
 
-    private static bool IsTaken(Call call, string name) =>
-        call.Roles.Any(role => role.Profile.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    /// <summary>Whether a role has the name in any case, as the index finds it: the name of each is looked at again.</summary>
+    private static bool IsTaken(Call call, string name)
+    {
+        call.Data.IndexOlder<Profile, NamesIndexed>();
+        return call
+            .Data.With<Profile>(nameof(Profile.NameKey), Profile.KeyOf(name))
+            .Any(profile => profile.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>Roles stored before their names were indexed have been stored again with the key.</summary>
+    private sealed class NamesIndexed : Reindexed;
 
     /// <summary>Names end up in other players' rich text and format strings.</summary>
     private static bool IsUnfit(char character) =>

@@ -45,17 +45,16 @@ public sealed class Friendships
         var mine = Of(role);
         if (request.Refresh != 0)
             mine.RefreshTime = role.Now;
-        var strangers = role
-            .Call.Roles.Where(other =>
+        // Only the ids are shuffled, and roles are read in their order until there are enough strangers among them.
+        var ids = role.Call.Data.Keys<Profile>().ToArray();
+        new Random(mine.RefreshTime.GetHashCode()).Shuffle(ids);
+        var strangers = ids.Select(id => int.TryParse(id, out var number) ? role.Call.FindRole(number) : null)
+            .OfType<Role>()
+            .Where(other =>
                 other.Id != role.Id && !mine.Friends.Contains(other.Id) && !Of(other).Applicants.Contains(role.Id)
             )
-            .ToArray();
-        new Random(mine.RefreshTime.GetHashCode()).Shuffle(strangers);
-        return new CommentsRes
-        {
-            FriendBases = { strangers.Take(SuggestionCount).Select(Summary) },
-            RefreshTime = mine.RefreshTime,
-        };
+            .Take(SuggestionCount);
+        return new CommentsRes { FriendBases = { strangers.Select(Summary) }, RefreshTime = mine.RefreshTime };
     }
 
     [Handles("friendC/search")]

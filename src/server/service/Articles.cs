@@ -127,7 +127,7 @@ public sealed record Article(
     }
 }
 
-/// <summary>The votes on one answer, one for each account.</summary>
+/// <summary>The votes on one answer, one for each account, and for each device that has filed before a login.</summary>
 public sealed class KnowledgeVotes
 {
     public const int None = 0;
@@ -158,7 +158,11 @@ public sealed class KnowledgeVotes
     [ServicePath("/knowledgeC/grade")]
     internal static RetMsg Grade(Call call, Grade request)
     {
-        var voter = Desk.Holder(Desk.Filer(call, Desk.GameType, request.UserAccount));
+        // A vote is every player's to see, so it counts only for an account, or a device that has filed before, whose
+        // quota of filings bounds how many there are.
+        var owner = Desk.Filer(call, Desk.GameType, request.UserAccount);
+        Refusal.If(Desk.IsDeviceOwner(owner) && !Desk.HasFiled(call, owner), ServiceError.VotesNeedLogin);
+        var voter = Desk.Holder(owner);
         Refusal.If(Article.Find(request.KnowledgeId) is null, ServiceError.UnknownArticle);
         Refusal.Unless(request.Grade_ is None or Helpful or Unhelpful, ServiceError.UnknownGrade);
         var votes = call.Data.Get<KnowledgeVotes>(request.KnowledgeId);

@@ -62,6 +62,12 @@ public static class Desk
         return Account(call, game, account);
     }
 
+    /// <summary>Whether an owner has filed a ticket or a suggestion under its name before.</summary>
+    public static bool HasFiled(Call call, string owner) =>
+        call.Data.NewestWith<ServiceTicket>(nameof(ServiceTicket.Owner), owner).Any(ticket => ticket.Owner == owner)
+        || call.Data.NewestWith<ServiceSuggestion>(nameof(ServiceSuggestion.Owner), owner)
+            .Any(advice => advice.Owner == owner);
+
     /// <summary>Whether a name that a request gives is a device's, which no account is.</summary>
     public static bool IsDevice(Call call, string name) => call.Data.Find<AccountRecord>(name) is null;
 

@@ -2,7 +2,7 @@ namespace Encore.Server.Service;
 
 /// <summary>
 /// How much the help centre takes: the length of every text that it keeps, and how many tickets and suggestions each
-/// account, each device and, for the devices together, each address may file. A device proves nothing and its names
+/// account, each device and, for the devices together, each address may file, and how many replies a ticket takes. A device proves nothing and its names
 /// cost nothing, so its filings are counted by address too; every player of a loopback server has the same one, which
 /// is why that quota is the largest.
 /// </summary>
@@ -19,7 +19,16 @@ public sealed class Filing
     public const int PerAddress = 30;
     public static readonly TimeSpan Window = TimeSpan.FromHours(1);
 
+    /// <summary>
+    /// A conversation with the staff takes a few replies a day: a ticket holds this many of its player's, and an account
+    /// sends this many a day over all of its tickets.
+    /// </summary>
+    public const int RepliesPerTicket = 100;
+    public const int RepliesPerDay = 100;
+    public static readonly TimeSpan ReplyWindow = TimeSpan.FromDays(1);
+
     private readonly Quota _accounts = new(PerAccount, Window);
+    private readonly Quota _replies = new(RepliesPerDay, ReplyWindow);
     private readonly Quota _devices = new(PerDevice, Window);
     private readonly Quota _addresses = new(PerAddress, Window);
 
@@ -35,6 +44,17 @@ public sealed class Filing
         filing._devices.RefuseWhileSpent(call.Now, owner, ServiceError.TooOften);
         filing._addresses.Take(call.Now, call.AddressBlock, ServiceError.TooOften);
         filing._devices.Take(call.Now, owner, ServiceError.TooOften);
+    }
+
+    /// <summary>Counts one more reply of an account to its ticket, or refuses once the ticket or the day is full.</summary>
+    public static void CountReply(Call call, string owner, ServiceTicket ticket)
+    {
+        Refusal.If(
+            ticket.Ticket.SimpleContents.Count(message => message.CreatorType == ServiceTicket.FromPlayer)
+                >= RepliesPerTicket,
+            ServiceError.TicketFull
+        );
+        call.Server.InMemory<Filing>()._replies.Take(call.Now, owner, ServiceError.TooManyRepliesToday);
     }
 
     /// <summary>Refuses a kept text longer than its bound with the generic error: the client never sends one.</summary>

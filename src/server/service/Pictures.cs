@@ -11,7 +11,7 @@ namespace Encore.Server.Service;
 /// </summary>
 /// <remarks>
 /// Slots are handed out only to an account that the request proves, or to a device that has filed something before,
-/// which its address's quota of filings bounds; and each owner, and the devices of an address together, take only so
+/// which its address's quota of filings bounds; and each owner, and the owners of an address together, take only so
 /// many slots and bytes a day. A slot is given while there is room for one more of the largest pictures, and an upload
 /// that would still go beyond is refused.
 /// </remarks>
@@ -26,7 +26,7 @@ public sealed class ServicePicture
     public const int SlotsPerOwner = 16;
     public const long BytesPerOwner = 32 << 20;
 
-    /// <summary>What the devices of one address take together, as they file together.</summary>
+    /// <summary>What the accounts and devices of one address take together, as they file together.</summary>
     public const int SlotsPerAddress = 32;
     public const long BytesPerAddress = 64 << 20;
     public static readonly TimeSpan QuotaWindow = TimeSpan.FromDays(1);
@@ -35,7 +35,10 @@ public sealed class ServicePicture
     public string Owner { get; init; } = "";
     public long Created { get; init; }
 
-    /// <summary>The address that asked for a device's slot, by which the devices' quota counts; null for an account's.</summary>
+    /// <summary>
+    /// The address that asked for the slot, by which the quota of an address counts; null for an account's slot given
+    /// before an account's counted too.
+    /// </summary>
     public string? DeviceAddress { get; init; }
 
     /// <summary>The digest of the upload token, which is no longer kept once it has served or gone stale.</summary>
@@ -75,12 +78,11 @@ public sealed class ServicePicture
         }
 
         var owner = Desk.Filer(call, request.Game, request.Account);
-        // A device's slots count for its address as the filings' quota counts it; an account's for the account alone.
-        var address = Desk.IsDeviceOwner(owner) ? call.AddressBlock : null;
-        Refusal.If(address is not null && !HasFiled(call, owner), ServiceError.PicturesNeedLogin);
+        // Every slot counts for its address too, as the filings' quota counts a device's: accounts cost little to make.
+        var address = call.AddressBlock;
+        Refusal.If(Desk.IsDeviceOwner(owner) && !Desk.HasFiled(call, owner), ServiceError.PicturesNeedLogin);
         CheckQuota(Recent(call, nameof(Owner), owner), SlotsPerOwner, BytesPerOwner);
-        if (address is not null)
-            CheckQuota(Recent(call, nameof(DeviceAddress), address), SlotsPerAddress, BytesPerAddress);
+        CheckQuota(Recent(call, nameof(DeviceAddress), address), SlotsPerAddress, BytesPerAddress);
 
         var name = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
@@ -177,11 +179,6 @@ public sealed class ServicePicture
         Delete(call, name);
     }
 
-    /// <summary>Whether a device has filed a ticket or a suggestion under its name before.</summary>
-    private static bool HasFiled(Call call, string owner) =>
-        call.Data.NewestWith<ServiceTicket>(nameof(Owner), owner).Any(ticket => ticket.Owner == owner)
-        || call.Data.NewestWith<ServiceSuggestion>(nameof(Owner), owner).Any(advice => advice.Owner == owner);
-
     /// <summary>The pictures whose property holds the value, made within the quota's window: the newest only are read.</summary>
     private static List<ServicePicture> Recent(Call call, string property, string value)
     {
@@ -237,10 +234,18 @@ public sealed class ServicePicture
     private static void Delete(Call call, string name)
     {
         call.Data.Remove<ServicePicture>(name);
-        // A picture whose upload never came has no file, and perhaps not even a folder to look in.
+        // Only once the removal holds: a refusal later in the request keeps the picture, and so its file. A picture
+        // whose upload never came has no file, and perhaps not even a folder to look in; one that cannot be removed now
+        // is only room taken.
         var file = FileOf(call.Server, name);
-        if (File.Exists(file))
-            File.Delete(file);
+        call.Data.AfterCommit(() =>
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+        });
     }
 
     /// <summary>

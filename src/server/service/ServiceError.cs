@@ -33,4 +33,7 @@ public enum ServiceError
     TooOften = 2025,
     PicturesNeedLogin = 2026,
     TooManyPicturesLately = 2027,
+    VotesNeedLogin = 2028,
+    TicketFull = 2029,
+    TooManyRepliesToday = 2030,
 }

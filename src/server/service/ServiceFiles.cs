@@ -8,13 +8,27 @@ namespace Encore.Server.Service;
 
 /// <summary>
 /// What the customer service serves outside its posted paths: uploaded pictures (PUT with the token of their upload
-/// address, GET whatever the query), the pictures of its labels, and its articles as small pages.
+/// address, GET whatever the query), the pictures of its labels, and its articles as small pages. Pictures stream from
+/// disk through one small buffer each way, and are served as the type that their upload was found to be, never sniffed.
 /// </summary>
 internal sealed class ServiceFiles(LocalServer server)
 {
     private const string Prefix = "/" + LocalServer.ServiceRoot + "/";
     private static readonly TimeSpan BodyDeadline = TimeSpan.FromSeconds(60);
     private const int ChunkBytes = 64 << 10;
+    private const string PartEnding = ".part";
+
+    /// <summary>
+    /// Removes the uploads that were under way when the server last stopped, which no request will finish: each upload
+    /// writes a file of its own and moves it into place only once it is whole.
+    /// </summary>
+    public static void RemoveUnfinished(LocalServer server)
+    {
+        var folder = ServicePicture.Folder(server);
+        if (Directory.Exists(folder))
+            foreach (var part in Directory.EnumerateFiles(folder, "*" + PartEnding))
+                File.Delete(part);
+    }
 
     public static bool Serves(HttpContext http) =>
         !HttpMethods.IsPost(http.Request.Method)
@@ -23,23 +37,89 @@ internal sealed class ServiceFiles(LocalServer server)
     public async Task Answer(HttpContext http)
     {
         var parts = http.Request.Path.Value![Prefix.Length..].Split('/');
-        var (status, type, body) = (http.Request.Method, parts) switch
+        switch (http.Request.Method, parts)
         {
-            ("PUT", ["storage", var name]) => await Upload(http, name),
-            ("GET", ["storage", var name]) => Picture(name),
-            ("GET", ["labels", var file]) => LabelPicture(file),
-            ("GET", ["articles", var id]) => ArticlePage(id),
-            _ => (HttpStatusCode.NotFound, null, null),
-        };
-        http.Response.StatusCode = (int)status;
-        if (body is null)
-            return;
-        http.Response.ContentType = type;
-        http.Response.ContentLength = body.Length;
-        await http.Response.Body.WriteAsync(body, http.RequestAborted);
+            case ("PUT", ["storage", var name]):
+                http.Response.StatusCode = (int)await Upload(http, name);
+                break;
+            case ("GET", ["storage", var name]):
+                await SendFile(http, Picture(name));
+                break;
+            case ("GET", ["labels", var file]):
+                await SendFile(http, LabelPicture(file));
+                break;
+            case ("GET", ["articles", var id]) when ArticlePage(id) is { } page:
+                http.Response.ContentType = "text/html; charset=utf-8";
+                http.Response.ContentLength = page.Length;
+                await http.Response.Body.WriteAsync(page, http.RequestAborted);
+                break;
+            default:
+                http.Response.StatusCode = StatusCodes.Status404NotFound;
+                break;
+        }
     }
 
-    private async Task<(HttpStatusCode, string?, byte[]?)> Upload(HttpContext http, string name)
+    /// <summary>
+    /// Streams a file of the given type, or answers that there is none. The file is opened before the answer starts,
+    /// so one swept meanwhile is either sent whole or not found.
+    /// </summary>
+    private async Task SendFile(HttpContext http, (string Path, string Type)? found)
+    {
+        FileStream? file = null;
+        try
+        {
+            file = found is var (path, _)
+                ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 0)
+                : null;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            file = null;
+        }
+        await using (file)
+        {
+            if (file is null || found is not var (_, type))
+            {
+                http.Response.StatusCode = StatusCodes.Status404NotFound;
+                return;
+            }
+            http.Response.ContentType = type;
+            http.Response.Headers.XContentTypeOptions = "nosniff";
+            http.Response.ContentLength = file.Length;
+            await Through(
+                server.InMemory<ReadMemory>(),
+                async (chunk, cancel) =>
+                {
+                    int read;
+                    while ((read = await file.ReadAsync(chunk, cancel)) > 0)
+                        await http.Response.Body.WriteAsync(chunk[..read], cancel);
+                },
+                http.RequestAborted
+            );
+        }
+    }
+
+    /// <summary>Runs a copy through one pooled buffer, which the memory counts while it is held.</summary>
+    private static async Task Through(
+        HeldMemory memory,
+        Func<Memory<byte>, CancellationToken, Task> copy,
+        CancellationToken cancel
+    )
+    {
+        var chunk = ArrayPool<byte>.Shared.Rent(ChunkBytes);
+        memory.Take(chunk.Length);
+        try
+        {
+            await copy(chunk.AsMemory(0, ChunkBytes), cancel);
+        }
+        finally
+        {
+            memory.Release(chunk.Length);
+            ArrayPool<byte>.Shared.Return(chunk);
+        }
+    }
+
+    private async Task<HttpStatusCode> Upload(HttpContext http, string name)
     {
         // The token is checked before a byte of the body is read: only an upload that was asked for takes room.
         var token = http.Request.Query["token"].ToString();
@@ -48,24 +128,24 @@ internal sealed class ServiceFiles(LocalServer server)
             || token.Length == 0
             || !server.Transact(call => Awaited(call, name, token) is not null)
         )
-            return (HttpStatusCode.Forbidden, null, null);
+            return HttpStatusCode.Forbidden;
 
         var folder = Directory.CreateDirectory(ServicePicture.Folder(server)).FullName;
         // Uploads with the same token may run at once: each writes a file of its own, and the first to end counts.
-        var temporary = Path.Combine(folder, $"{name}.{Secrets.Create()[..16]}.part");
+        var temporary = Path.Combine(folder, $"{name}.{Secrets.Create()[..16]}{PartEnding}");
         try
         {
             if (!await Receive(http, temporary))
-                return (HttpStatusCode.RequestEntityTooLarge, null, null);
+                return HttpStatusCode.RequestEntityTooLarge;
             Doorman.BodyRead(http);
             string? kind;
             bool tooLarge;
             await using (var file = File.OpenRead(temporary))
                 kind = ServicePicture.Kind(file, out tooLarge);
             if (kind is null)
-                return (HttpStatusCode.UnsupportedMediaType, null, null);
+                return HttpStatusCode.UnsupportedMediaType;
             if (tooLarge)
-                return (HttpStatusCode.UnprocessableEntity, null, null);
+                return HttpStatusCode.UnprocessableEntity;
 
             var bytes = new FileInfo(temporary).Length;
             var status = server.Transact(call =>
@@ -78,7 +158,7 @@ internal sealed class ServiceFiles(LocalServer server)
                 File.Move(temporary, ServicePicture.FileOf(server, name), overwrite: true);
                 return HttpStatusCode.OK;
             });
-            return (status, null, null);
+            return status;
         }
         finally
         {
@@ -94,31 +174,20 @@ internal sealed class ServiceFiles(LocalServer server)
             ? picture
             : null;
 
-    private (HttpStatusCode, string?, byte[]?) Picture(string name)
-    {
-        var type = ServicePicture.IsName(name)
-            ? server.Transact(call =>
-                call.Data.Find<ServicePicture>(name) is { Uploaded: true } picture ? picture.ContentType : null
-            )
+    private (string, string)? Picture(string name) =>
+        ServicePicture.IsName(name)
+        && server.Transact(call =>
+            call.Data.Find<ServicePicture>(name) is { Uploaded: true } picture ? picture.ContentType : null
+        )
+            is { } type
+            ? (ServicePicture.FileOf(server, name), type)
             : null;
-        var file = ServicePicture.IsName(name) ? ServicePicture.FileOf(server, name) : null;
-        return type is not null && File.Exists(file)
-            ? (HttpStatusCode.OK, type, File.ReadAllBytes(file))
-            : (HttpStatusCode.NotFound, null, null);
-    }
 
-    private (HttpStatusCode, string?, byte[]?) LabelPicture(string file)
-    {
-        var path = HelpLabels.PictureFile(server, file);
-        return path is not null && File.Exists(path)
-            ? (HttpStatusCode.OK, "image/jpeg", File.ReadAllBytes(path))
-            : (HttpStatusCode.NotFound, null, null);
-    }
+    private (string, string)? LabelPicture(string file) =>
+        HelpLabels.PictureFile(server, file) is { } path ? (path, "image/jpeg") : null;
 
-    private static (HttpStatusCode, string?, byte[]?) ArticlePage(string id) =>
-        long.TryParse(id, out var number) && Service.Article.Page(number) is { } page
-            ? (HttpStatusCode.OK, "text/html; charset=utf-8", page)
-            : (HttpStatusCode.NotFound, null, null);
+    private static byte[]? ArticlePage(string id) =>
+        long.TryParse(id, out var number) ? Service.Article.Page(number) : null;
 
     /// <summary>
     /// Streams the body to the file through one small buffer, so that an upload holds no more memory however large it
@@ -130,39 +199,55 @@ internal sealed class ServiceFiles(LocalServer server)
             return false;
         if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
             limit.MaxRequestBodySize = ServicePicture.MaxBytes + 1;
+        Doorman.RequireRate(http, BodyDeadline, LocalServer.MinBodyBytesPerSecond);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
         deadline.CancelAfter(BodyDeadline);
-        var memory = server.InMemory<UploadMemory>();
-        var chunk = ArrayPool<byte>.Shared.Rent(ChunkBytes);
-        memory.Take(chunk.Length);
+        var whole = true;
         try
         {
-            await using var output = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0);
-            long total = 0;
-            int read;
-            while ((read = await http.Request.Body.ReadAsync(chunk.AsMemory(0, ChunkBytes), deadline.Token)) > 0)
-            {
-                total += read;
-                if (total > ServicePicture.MaxBytes)
-                    return false;
-                await output.WriteAsync(chunk.AsMemory(0, read), deadline.Token);
-            }
-            return true;
+            await Through(
+                server.InMemory<UploadMemory>(),
+                async (chunk, cancel) =>
+                {
+                    await using var output = new FileStream(
+                        file,
+                        FileMode.CreateNew,
+                        FileAccess.Write,
+                        FileShare.None,
+                        0
+                    );
+                    long total = 0;
+                    int read;
+                    while ((read = await http.Request.Body.ReadAsync(chunk, cancel)) > 0)
+                    {
+                        total += read;
+                        if (total > ServicePicture.MaxBytes)
+                        {
+                            whole = false;
+                            return;
+                        }
+                        await output.WriteAsync(chunk[..read], cancel);
+                    }
+                },
+                deadline.Token
+            );
+            return whole;
         }
         catch (Exception error) when (error is IOException or BadHttpRequestException or OperationCanceledException)
         {
             return false;
         }
-        finally
-        {
-            memory.Release(chunk.Length);
-            ArrayPool<byte>.Shared.Return(chunk);
-        }
     }
 }
 
 /// <summary>What the uploads under way hold in memory, and the most that they have held at once.</summary>
-public sealed class UploadMemory
+public sealed class UploadMemory : HeldMemory;
+
+/// <summary>What the pictures being sent hold in memory, and the most that they have held at once.</summary>
+public sealed class ReadMemory : HeldMemory;
+
+/// <summary>What copies under way hold in memory, and the most that they have held at once.</summary>
+public abstract class HeldMemory
 {
     private long _held;
     private long _peak;

@@ -224,6 +224,7 @@ public sealed class ServiceTicket
         Refusal.Unless(ticket.Owner == owner, ServiceError.UnknownTicket);
         Refusal.Unless(ticket.IsOpen, ServiceError.TicketClosed);
         Refusal.Unless(Desk.Fits(request.Content, 1, 1000), ServiceError.ReplyLength);
+        Filing.CountReply(call, owner, ticket);
         var message = new SimpleContentRes
         {
             Content = request.Content,

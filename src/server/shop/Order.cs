@@ -16,6 +16,43 @@ public sealed class Order
     public string TokenFingerprint { get; init; } = "";
     public OrderState State { get; set; }
 
+    /// <summary>When a given-up order is swept, by the index: a while after it was given up; null until then.</summary>
+    public long? Expires { get; set; }
+
+    /// <summary>How long a check still names a given-up order as cancelled.</summary>
+    public static readonly TimeSpan GivenUpLife = TimeSpan.FromDays(1);
+
+    /// <summary>How many given-up orders of a role are kept at once; a newer one sweeps the oldest.</summary>
+    public const int GivenUpPerRole = 10;
+
+    /// <summary>
+    /// Ends the order: the store refuses it from now on, and a check names it as cancelled until it is swept, a while
+    /// later or once the role has given up more than a few newer ones.
+    /// </summary>
+    public void GiveUp(Call call)
+    {
+        State = OrderState.Cancelled;
+        Expires = call.Now + (long)GivenUpLife.TotalMilliseconds;
+        var kept = call.Data.Get<GivenUp>(RoleId);
+        kept.Ids.Add(Id);
+        foreach (var oldest in kept.Ids.Take(kept.Ids.Count - GivenUpPerRole).ToList())
+        {
+            call.Data.Remove<Order>(oldest);
+            kept.Ids.Remove(oldest);
+        }
+    }
+
+    /// <summary>Removes the given-up orders whose while has passed, as the index finds them.</summary>
+    public static void Sweep(Call call)
+    {
+        foreach (var order in call.Data.Below<Order>(nameof(Expires), call.Now))
+            if (order is { State: OrderState.Cancelled, Expires: { } expires } && expires < call.Now)
+            {
+                call.Data.Remove<Order>(order.Id);
+                call.Data.Find<GivenUp>(order.RoleId)?.Ids.Remove(order.Id);
+            }
+    }
+
     /// <summary>
     /// The role, while the order waits for the store or for its delivery; null once settled. It is stored only for the
     /// index, by which a role's open orders are found without its settled ones, and follows the state.
@@ -35,5 +72,11 @@ public sealed class Order
         Paid,
         Delivered,
         Cancelled,
+    }
+
+    /// <summary>A role's given-up orders that are still kept, oldest first.</summary>
+    private sealed class GivenUp
+    {
+        public List<string> Ids { get; init; } = [];
     }
 }

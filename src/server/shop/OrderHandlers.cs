@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Encore.Server.Login;
+using Encore.Server.Storage;
 
 namespace Encore.Server.Shop;
 
@@ -13,6 +14,12 @@ public static class OrderHandlers
     /// <summary>How many orders of a role may wait for the store at once; a new one past them ends the oldest.</summary>
     public const int UnpaidPerRole = 10;
 
+    /// <summary>
+    /// How many orders one check may name: all that a client can be waiting for, its unpaid ones and as many that the
+    /// store has paid since.
+    /// </summary>
+    public const int MostChecked = 2 * UnpaidPerRole;
+
     [Handles("rechargeC/createOrder")]
     internal static CreateOrderRes Create(Role role, CreateOrderReq request)
     {
@@ -22,7 +29,7 @@ public static class OrderHandlers
         // An order that waits this long behind newer ones has been given up; its store, if it is still asked, refuses.
         var unpaid = Open(role).Where(order => order.State == Order.OrderState.Created).ToList();
         foreach (var stale in unpaid.Take(unpaid.Count - UnpaidPerRole + 1))
-            stale.State = Order.OrderState.Cancelled;
+            stale.GiveUp(role.Call);
 
         var token = Secrets.Create();
         var order = new Order
@@ -49,6 +56,7 @@ public static class OrderHandlers
     [Handles("rechargeC/checkOrder")]
     internal static CheckOrderRess Check(Role role, CheckOrderReqs request)
     {
+        Refusal.If(request.CheckOrderReqs_.Count > MostChecked, GameError.TooManyOrders);
         var proofs = StoreProofs.Of(role.Call);
         bool IsProven(CheckOrderReq check) =>
             check.Params == ""
@@ -162,25 +170,10 @@ public static class OrderHandlers
     /// </summary>
     private static IEnumerable<Order> Open(Role role)
     {
-        IndexOlder(role.Call);
+        role.Call.Data.IndexOlder<Order, OpenOrdersIndexed>();
         return role.Call.Data.With<Order>(nameof(Order.OpenFor), role.Id).Where(order => order.OpenFor == role.Id);
     }
 
-    /// <summary>
-    /// Orders stored before they named their role while open are not in the index: once, each is stored again with it.
-    /// </summary>
-    private static void IndexOlder(Call call)
-    {
-        var indexed = call.Data.Shared<OpenOrdersIndexed>();
-        if (indexed.Done)
-            return;
-        foreach (var (key, order) in call.Data.Keyed<Order>())
-            call.Data.Put(key, order);
-        indexed.Done = true;
-    }
-
-    private sealed class OpenOrdersIndexed
-    {
-        public bool Done { get; set; }
-    }
+    /// <summary>Orders stored before they named their role while open have been stored again with it.</summary>
+    private sealed class OpenOrdersIndexed : Reindexed;
 }

@@ -69,7 +69,7 @@ public static class SandboxStore
     internal static StorePayRes Cancel(Call call, StorePayReq request)
     {
         var order = Held(call, request);
-        order.State = Order.OrderState.Cancelled;
+        order.GiveUp(call);
         return new StorePayRes { Amount = order.Price };
     }
 

@@ -18,12 +18,20 @@ public sealed class Documents
     private readonly Store _store;
     private readonly Dictionary<(string Kind, string Key), (object Value, string Saved)> _loaded = [];
 
+    private readonly List<Action> _afterCommit = [];
+
     internal Documents(Store store) => _store = store;
+
+    /// <summary>The work that waits for the transaction's commit, such as removing the files of removed objects.</summary>
+    internal IReadOnlyList<Action> Committed => _afterCommit;
 
     /// <summary>Whether this transaction has written or removed anything so far, counting changes saved by now.</summary>
     internal bool HasChanged { get; private set; }
 
     internal Store Store => _store;
+
+    /// <summary>How many objects this transaction has looked for in the store so far.</summary>
+    internal int Reads { get; private set; }
 
     public T? Find<T>(object key)
         where T : class
@@ -31,6 +39,7 @@ public sealed class Documents
         var id = Identify<T>(key);
         if (_loaded.TryGetValue(id, out var known))
             return (T)known.Value;
+        Reads++;
         if (_store.Read(id.Kind, id.Key) is not { } json)
             return null;
         var value = JsonSerializer.Deserialize<T>(json, Json)!;
@@ -48,6 +57,10 @@ public sealed class Documents
 
     public IReadOnlyList<T> All<T>()
         where T : class => [.. _store.Keys(Kind<T>()).Select(key => Find<T>(key)!)];
+
+    /// <summary>The keys of every object of its class, oldest first, without reading any.</summary>
+    public IReadOnlyList<string> Keys<T>()
+        where T : class => _store.Keys(Kind<T>());
 
     /// <summary>Every object of its class with the key that it is stored under, oldest first.</summary>
     public IReadOnlyList<(string Key, T Value)> Keyed<T>()
@@ -105,6 +118,28 @@ public sealed class Documents
         HasChanged = true;
     }
 
+    /// <summary>
+    /// Stores every object of its class again, once for each mark, so that an index added since they were stored finds
+    /// them too.
+    /// </summary>
+    public void IndexOlder<T, TMark>()
+        where T : class
+        where TMark : Reindexed, new()
+    {
+        var mark = Shared<TMark>();
+        if (mark.Done)
+            return;
+        foreach (var (key, value) in Keyed<T>())
+            Put(key, value);
+        mark.Done = true;
+    }
+
+    /// <summary>
+    /// Runs work once the transaction has committed, and not at all if it is undone: a file that belongs to an object
+    /// goes only with it.
+    /// </summary>
+    public void AfterCommit(Action work) => _afterCommit.Add(work);
+
     /// <summary>Counts 1, 2, 3 and so on, separately for each class.</summary>
     public int NextNumber<T>() => ++Get<Sequence>(Kind<T>()).Last;
 
@@ -132,4 +167,10 @@ public sealed class Documents
     {
         public int Last { get; set; }
     }
+}
+
+/// <summary>The mark that the objects of a class were stored again for an index; its class names which one.</summary>
+public abstract class Reindexed
+{
+    public bool Done { get; set; }
 }

@@ -21,6 +21,7 @@ internal sealed class Store : IDisposable
     {
         "AccountId",
         "Name",
+        "NameKey",
         "Owner",
         "DeviceAddress",
         "OpenFor",
@@ -83,12 +84,14 @@ internal sealed class Store : IDisposable
         lock (_gate)
         {
             Execute("BEGIN IMMEDIATE");
+            IReadOnlyList<Action> committed = [];
             try
             {
                 var documents = new Documents(this);
                 var result = work(documents);
                 documents.SaveChanges();
                 Execute("COMMIT");
+                committed = documents.Committed;
                 return result;
             }
             catch
@@ -97,6 +100,11 @@ internal sealed class Store : IDisposable
                 if (raw.sqlite3_get_autocommit(_database) == 0)
                     Execute("ROLLBACK");
                 throw;
+            }
+            finally
+            {
+                foreach (var then in committed)
+                    then();
             }
         }
     }
