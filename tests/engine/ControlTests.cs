@@ -207,6 +207,28 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void A_hidden_list_fills_its_cells_when_it_shows_with_their_components_awake()
+    {
+        var page = Add<Group>();
+        page.SceneObject.SetActive(false);
+        var list = Add<RecyclingList>(page.SceneObject, height: 600);
+        list.Template = Hittable<Button>(list.SceneObject).SceneObject;
+        list.Template.AddComponent<Probe>();
+        list.Template.SetActive(false);
+        var filled = new List<bool>();
+
+        list.Show(3, (cell, _) => filled.Add(cell.GetComponent<Probe>().IsAwake));
+        Frames();
+        Assert.Empty(filled);
+
+        page.SceneObject.SetActive(true);
+        Frames();
+        Assert.Equal([true, true, true], filled);
+    }
+
+    private sealed class Probe : Component;
+
+    [Fact]
     public void Overlapping_cut_outs_take_taps_only_where_their_picture_is_opaque_enough()
     {
         var tapped = new List<string>();

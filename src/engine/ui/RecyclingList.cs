@@ -3,6 +3,7 @@ namespace Encore.Engine.UI;
 /// <summary>
 /// A scrolling list or grid of any length that keeps only the cells in view. It runs sideways when
 /// <see cref="ScrollView.Vertical"/> is off. A cell's size is the template's, unless the fill callback changes it.
+/// A list that is hidden fills its cells when it shows, so that the fill finds their components awake.
 /// </summary>
 public class RecyclingList : ScrollView
 {
@@ -132,6 +133,9 @@ public class RecyclingList : ScrollView
 
     private void ShowRowsInView()
     {
+        // Under a hidden object a cell's components have not woken; the list fills once it shows.
+        if (!SceneObject.ActiveInHierarchy)
+            return;
         // Cells that turn out shorter than their template bring further rows into view.
         while (
             RowCount > 0

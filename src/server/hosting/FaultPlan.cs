@@ -17,10 +17,19 @@ public sealed class FaultPlan
         Add(requested => requested.EndsWith(path, StringComparison.Ordinal) && times-- > 0 ? fault : null);
 
     /// <summary>From now on, spoils that share of all requests with one of the faults.</summary>
+    /// <remarks>
+    /// A request's lot follows the seed, its path and how many requests of that path came before it, not the order in
+    /// which requests sent at once arrive, so that the same play meets the same faults.
+    /// </remarks>
     public void Sometimes(double share, int seed, params Fault[] faults)
     {
-        var random = new Random(seed);
-        Add(_ => random.NextDouble() < share ? faults[random.Next(faults.Length)] : null);
+        var seen = new Dictionary<string, int>();
+        Add(path =>
+        {
+            var count = seen[path] = seen.GetValueOrDefault(path) + 1;
+            var random = new Random(Lot(seed, path, count));
+            return random.NextDouble() < share ? faults[random.Next(faults.Length)] : null;
+        });
     }
 
     public void Clear()
@@ -43,9 +52,21 @@ public sealed class FaultPlan
             _rules.Add(rule);
     }
 
-    private Fault? Take(string path)
+    internal Fault? Take(string path)
     {
         lock (_rules)
             return _rules.Select(rule => rule(path)).FirstOrDefault(fault => fault is not null);
+    }
+
+    // The same in every process, which a string's own hash code is not.
+    private static int Lot(int seed, string path, int count)
+    {
+        unchecked
+        {
+            var hash = 2166136261u ^ (uint)seed;
+            foreach (var letter in path)
+                hash = (hash ^ letter) * 16777619u;
+            return (int)((hash ^ (uint)count) * 16777619u);
+        }
     }
 }

@@ -13,6 +13,9 @@ public sealed class MainLineController : Controller
     private BattleIntroductionPopup? _introduction;
     private LevelFlow<LevelVo> _flow = null!;
 
+    // The busy mask is up for the first load of the levels.
+    private bool _isLoading;
+
     public required MainLineView View { get; init; }
 
     public override void Init()
@@ -28,7 +31,17 @@ public sealed class MainLineController : Controller
         _model = GetData<LevelModel>();
         _flow = new LevelFlow<LevelVo>(ModuleConfig.MODULE_BATTLE, EventConst.ShowLastBattleWindow, OpenIntroduction);
         LoadingOverlay.Instance.Show();
+        _isLoading = true;
         LoadLevels();
+    }
+
+    /// <summary>A load that a closed screen no longer hears the end of takes the busy mask with it.</summary>
+    public override void Destroy()
+    {
+        if (_isLoading)
+            LoadingOverlay.Instance.Hide();
+        _isLoading = false;
+        base.Destroy();
     }
 
     /// <summary>A service runs once: each load asks a new one.</summary>
@@ -49,6 +62,7 @@ public sealed class MainLineController : Controller
 
     private void OnGetMyLevelData(LevelModel model)
     {
+        _isLoading = false;
         LoadingOverlay.Instance.Hide();
         View.EnterChapter(model);
         SendMessage(new Message(MessageConst.TO_GUIDE_MAINLINE_GETDATA));
