@@ -112,24 +112,6 @@ public sealed class ShopJourneys
     }
 
     [Fact]
-    public void The_month_card_left_from_the_shop_hides_the_shop_until_back_returns_to_it()
-    {
-        using var player = Player.Veteran();
-        player.Tap("StagingPostBtn").WaitFor($"{Shop}/BackBtn").Tap("TabBar/VIP").Wait(0.6f);
-
-        // However long the month card takes to open, the shop is out of reach once it is in front.
-        player
-            .Tap("JumpToMonthCard/gotoBtn")
-            .WaitUntil(() => ModuleManager.Instance.CurrentModule == ModuleConfig.MODULE_ACTIVITY);
-        Assert.False(player.Sees($"{Shop}/BackBtn"));
-        player.WaitFor("ActivityView");
-
-        player.Tap("BackLayer/BackBtn").WaitFor($"{Shop}/BackBtn");
-        Assert.Equal(ModuleConfig.MODULE_SHOP, player.Read(() => ModuleManager.Instance.CurrentModule));
-        player.Tap($"{Shop}/BackBtn").WaitFor("StagingPostBtn");
-    }
-
-    [Fact]
     public void The_gem_plus_opens_the_gem_packs_whose_first_purchase_doubles_and_cancel_takes_nothing()
     {
         using var player = Player.Veteran();
@@ -213,8 +195,9 @@ public sealed class ShopJourneys
         player.Server.Arrange(role => role.Grant(Award.Item(TasteCardItem)));
         player.Restart().Tap("TopBar/GemBar/addIcon/OnClick").WaitFor("BuyGemPageList/GoodsItem");
 
-        // The gem page is a jump's target only; the shop's window goes with the shop beneath it.
+        // The gem page is a jump's target only; the shop's window hides beneath it with the shop.
         player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_BUYGEN, false, true));
+        player.WaitUntilGone("ShopView");
         player.WaitFor("BuyGemView/ContentList/GemItemList/GoodsItem").Wait(0.6f).Shot("shop/gem-page");
         player.Tap("GemItemList/'680 gems'").WaitFor($"{Store}/PayBtn").Tap($"{Store}/PayBtn").WaitFor("AwardWindow");
         Assert.Equal(1, player.Server.Read(role => role.Call.Data.All<Order>().Count()));

@@ -84,22 +84,6 @@ public sealed class VisitBattleJourneys
     }
 
     [Fact]
-    public void Back_from_the_shop_the_visit_takes_the_taps_and_the_main_screens_top_bar_none()
-    {
-        using var player = Player.Veteran();
-        OpenMap(player, PlayerPB.Vardel).Tap("MapBg/1-1/Button").WaitFor("StartWorkBtn").Wait(0.6f);
-        player.Tap("StartWorkBtn").WaitFor(Supporters);
-
-        // The gem bar's way into the shop, which lends the main screen's top bar, and its back arrow.
-        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false, 5));
-        player.WaitFor("ShopView/BackBtn").Wait(0.6f).Tap("ShopView/BackBtn").WaitUntilGone("ShopView");
-
-        Assert.Equal(ModuleConfig.MODULE_VISITBATTLE, player.Read(() => ModuleManager.Instance.CurrentModule));
-        Assert.False(player.Sees("GameMainModule/MainPanel/TopBar/GemBar"));
-        Rally(player);
-    }
-
-    [Fact]
     public void The_last_visit_of_the_day_is_won_and_played_again_in_vain_and_back_leaves()
     {
         using var player = Player.Veteran();

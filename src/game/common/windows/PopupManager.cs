@@ -63,19 +63,6 @@ public partial class PopupManager : Component
     /// <summary>The windows on the stack, the top one last.</summary>
     public static IReadOnlyList<Window> OpenWindows => _popupWindows;
 
-    /// <summary>
-    /// Hides the shown windows of a module that goes under another, so that only the module in front takes taps, and
-    /// tells which they were, to be shown again with it.
-    /// </summary>
-    public static List<Window> SetAside(IModule module)
-    {
-        var shown = _popupWindows.FindAll(window =>
-            window.Container == module && window.IsAlive() && window.SceneObject.ActiveSelf
-        );
-        shown.ForEach(window => window.SceneObject.SetActive(false));
-        return shown;
-    }
-
     /// <summary>Whether a window is open or still closing. A notice set aside under another screen does not count.</summary>
     public static bool IsOnBack() => _popupWindows.Exists(window => window.IsAlive() && window.SceneObject.ActiveSelf);
 

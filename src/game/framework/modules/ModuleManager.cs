@@ -16,12 +16,6 @@ public class ModuleManager : Component
 
     // Made and placed, but still waiting for their atlas.
     private readonly List<IModule> _loadingModules = [];
-
-    // What the main screen showed beneath a module when another came in front of it, shown again when it does.
-    private readonly Dictionary<IModule, MainMenuDisplayState> _menusLeft = [];
-
-    // The windows that a hidden module had open, shown again when it is.
-    private readonly Dictionary<IModule, List<Window>> _windowsSetAside = [];
     private List<string> _modulePath = [];
     private IModule? _currentModule;
     private IModule? _currentCommonModule;
@@ -85,9 +79,8 @@ public class ModuleManager : Component
 
         void LeavePrevious()
         {
-            if (_currentModule is { ModuleName: var previous } left && previous != moduleName)
+            if (_currentModule is { ModuleName: var previous } && previous != moduleName)
             {
-                _menusLeft[left] = Main.MenuState;
                 if (removePrev)
                     Remove(previous);
                 else if (hidePrev)
@@ -189,8 +182,6 @@ public class ModuleManager : Component
         if (_modulesDic.TryGetValue(moduleName, out var module))
         {
             module.Remove(0);
-            _windowsSetAside.Remove(module);
-            _menusLeft.Remove(module);
             _modulesDic.Remove(moduleName);
             _modulePath.Remove(moduleName);
             Log.Info($"ModuleManager Remove:{moduleName}");
@@ -230,8 +221,6 @@ public class ModuleManager : Component
         _modulesDic.Clear();
         _commonModulesDic.Clear();
         _modulePath.Clear();
-        _windowsSetAside.Clear();
-        _menusLeft.Clear();
     }
 
     public void DestroyAllModuleBackToCommon()
@@ -274,33 +263,21 @@ public class ModuleManager : Component
         beforeShow?.Invoke();
         ReturnablePanel.ShowAgainFor(module);
         module.OnShow(0);
-        // What the module in front of it had the main screen show goes with that module. One that left the main
-        // screen whole asked nothing of it, and showing it whole again would bring up its notices.
-        if (_menusLeft.Remove(module, out var menu) && menu != Main.MenuState && menu != MainMenuDisplayState.ShowAll)
-            Main.ChangeMenu(menu);
         _currentModule = module;
     }
 
-    // Its windows, which stand above every module, go with it.
-    private void HideUnder(IModule module)
+    private static void HideUnder(IModule module)
     {
         module.OnHide();
         if (module is ModuleBase based)
             based.IsHidden = true;
-        var windows = PopupManager.SetAside(module);
-        if (_windowsSetAside.TryGetValue(module, out var earlier))
-            windows.AddRange(earlier);
-        _windowsSetAside[module] = windows;
     }
 
     // A module shown again takes its parameters, and may build panels for them, before it is in sight.
-    private void Unhide(IModule module)
+    private static void Unhide(IModule module)
     {
         if (module is ModuleBase based)
             based.IsHidden = false;
-        if (_windowsSetAside.Remove(module, out var windows))
-            foreach (var window in windows.Where(window => window.IsAlive()))
-                window.SceneObject.SetActive(true);
     }
 
     private static IModule Create(string moduleName, SceneObject parent, object[] paramObjects)

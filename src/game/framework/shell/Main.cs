@@ -46,15 +46,9 @@ public class Main : Component
     /// <summary>The screen is slimmer than the stage.</summary>
     public static bool IsTallScreen => Screen.Size.Y / Screen.Size.X > TallAspect;
 
-    /// <summary>What the main screen shows now, as last switched.</summary>
-    public static MainMenuDisplayState MenuState { get; private set; } = MainMenuDisplayState.ShowAll;
-
     /// <summary>Switches what the main screen's top bars show.</summary>
-    public static void ChangeMenu(MainMenuDisplayState state)
-    {
-        MenuState = state;
+    public static void ChangeMenu(MainMenuDisplayState state) =>
         EventDispatcher.TriggerEvent(EventConst.MainMenuDisplayChange, state);
-    }
 
     protected override void Awake()
     {

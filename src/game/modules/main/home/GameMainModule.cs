@@ -24,7 +24,7 @@ public sealed class GameMainModule : ModuleBase
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        Main.ChangeMenu(MainMenuDisplayState.ShowAll);
+        OnMainMenuDisplayChange(MainMenuDisplayState.ShowAll);
         Main.EnableBackKey = true;
         AssetManager.Instance.UnloadSingleFileBundleLater();
         AssetManager.Instance.LogMessage();

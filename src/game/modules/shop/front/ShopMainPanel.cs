@@ -26,4 +26,11 @@ public sealed class ShopMainPanel : Panel
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
         _shopMainView.Show(0);
     }
+
+    /// <summary>The window lies above the modules, so it hides with the panel when another module covers the shop.</summary>
+    public override void Hide()
+    {
+        base.Hide();
+        _shopMainView.Hide();
+    }
 }
