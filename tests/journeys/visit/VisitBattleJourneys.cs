@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Visit.Battle;
 using Encore.Game.Modules.Visit.Map;
 using Encore.Server;
 using Encore.Server.Card;
@@ -15,6 +16,27 @@ public sealed class VisitBattleJourneys
 
     /// <summary>The card that Dromel's last visit asks for, which the veteran lacks.</summary>
     private const int AskedFor = 4203;
+
+    /// <summary>The steps of a visit, as its module tells them to its parts.</summary>
+    private static readonly string[] Steps =
+    [
+        "CMD_VISITBATTLE_SHOW_SUPPORTER_POWER",
+        "CMD_VISITBATTLE_CHANGE_POWER",
+        "CMD_VISITBATTLE_SHOW_SUPPORTER_VIEW",
+        "CMD_VISITBATTLE_ITEM_DATA",
+        "CMD_VISITBATTLE_NEXT",
+        "CMD_VISITBATTLE_SUPERSTAR_QUICKSELECT",
+        "CMD_VISITBATTLE_SUPERSTAR_CONFIRM",
+        "CMD_VISITBATTLE_FANS_CALL_ANIMATION_FINISH",
+        "CMD_VISITBATTLE_RESULT_DATA",
+        "CMD_VISITBATTLE_SHOW_COMMENT",
+        "CMD_VISITBATTLE_SET_POWER",
+        "CMD_VISITBATTLE_SHOW_REWARD",
+        "CMD_VISITBATTLE_FINISH",
+    ];
+
+    // Kept in the client, where the module's observer writes it.
+    private static readonly List<string> Heard = [];
 
     private static string Lead(PlayerPB lead) => $"{Hub}/BgImage/VisitSelectItem{(int)lead}";
 
@@ -47,7 +69,14 @@ public sealed class VisitBattleJourneys
         player.Tap("MapBg/1-1/Button").WaitFor("StartWorkBtn").Wait(0.6f);
         var visits = player.Server.Read(role => role.Today<VisitDay>().Visits[(int)PlayerPB.Vardel]);
 
-        player.Tap("StartWorkBtn").Wait(1.5f).Shot("visit/battle-bus").WaitFor(Supporters).Wait(0.6f);
+        player.Tap("StartWorkBtn").WaitFor("VisitBattleView(Clone)");
+        player.Read("VisitBattleView(Clone)", (VisitBattleView view) =>
+        {
+            Heard.Clear();
+            view.Container!.MessageHandler = message => Heard.Add(message.Name);
+            return true;
+        });
+        player.Wait(1.5f).Shot("visit/battle-bus").WaitFor(Supporters).Wait(0.6f);
         var heat = player.Text("Container/SupporterNum");
         player.Tap("SupportContainer/SupportItem[0]/ReduceBtn").Wait(0.2f);
         Assert.NotEqual(heat, player.Text("Container/SupporterNum"));
@@ -62,6 +91,7 @@ public sealed class VisitBattleJourneys
         player.AssertHoldingsMatchServer();
 
         player.Tap("FinishBtn").WaitFor("VisitLevelView/Weather/Button").Wait(1);
+        Assert.Equal(Steps.Order(), player.Read(() => Heard.Distinct().Order().ToArray()));
         Assert.Equal(visits + 1, player.Server.Read(role => role.Today<VisitDay>().Visits[(int)PlayerPB.Vardel]));
         Assert.Equal("Fine · 3 of 5 left today", player.Text("VisitLevelView/Weather/Button/Text"));
         player.AssertHoldingsMatchServer();

@@ -12,7 +12,6 @@ public static class MessageConst
     public const string CMD_UPDATE_RETRY = nameof(CMD_UPDATE_RETRY);
     public const string CMD_UPDATE_LOAD_HOTFIX_CONFIG = nameof(CMD_UPDATE_LOAD_HOTFIX_CONFIG);
     public const string CMD_UPDATE_ENTER_GAME = nameof(CMD_UPDATE_ENTER_GAME);
-    public const string CMD_UPDATE_CHECK_VERSION = nameof(CMD_UPDATE_CHECK_VERSION);
     public const string CMD_UPDATE_DO_UPDATE_BTN = nameof(CMD_UPDATE_DO_UPDATE_BTN);
     public const string CMD_LOGIN_DO_LOGIN = "MODULE_LOGIN_DO_LOGIN";
     public const string CMD_LOGIN_SWITCH_LOGIN = nameof(CMD_LOGIN_SWITCH_LOGIN);
@@ -131,9 +130,6 @@ public static class MessageConst
     public const string CMD_VISITBATTLE_SUPERSTAR_CONFIRM = nameof(CMD_VISITBATTLE_SUPERSTAR_CONFIRM);
     public const string CMD_VISITBATTLE_SUPERSTAR_CONFIRM_ERROR1 = nameof(CMD_VISITBATTLE_SUPERSTAR_CONFIRM_ERROR1);
     public const string CMD_VISITBATTLE_FINISH = nameof(CMD_VISITBATTLE_FINISH);
-    public const string CMD_VISITBATTLE_HIDE_PROGRESS = nameof(CMD_VISITBATTLE_HIDE_PROGRESS);
-    public const string CMD_VISITBATTLE_SECOND_SHOW_FANS = nameof(CMD_VISITBATTLE_SECOND_SHOW_FANS);
-    public const string CMD_VISITBATTLE_GET_RES = nameof(CMD_VISITBATTLE_GET_RES);
     public const string CMD_VISITBATTLE_SUPERSTAR_QUICKSELECT = nameof(CMD_VISITBATTLE_SUPERSTAR_QUICKSELECT);
     public const string CMD_VISITBATTLE_SET_FINISH_DATA = nameof(CMD_VISITBATTLE_SET_FINISH_DATA);
     public const string CMD_PHONE_SHOW_SMS = nameof(CMD_PHONE_SHOW_SMS);

@@ -16,6 +16,9 @@ public class HotfixController : Controller
 
     public UpdateView View = null!;
 
+    /// <summary>The start-up flow, which asks the version service.</summary>
+    public UpdateController Flow = null!;
+
     private HotVersionPB _hotVersionPb = null!;
     private string _hotfixConfigPath = null!;
 
@@ -130,7 +133,7 @@ public class HotfixController : Controller
     private void AskForTheVersionAgain()
     {
         _isIndexAtFault = false;
-        SendMessage(new Message(MessageConst.CMD_UPDATE_CHECK_VERSION));
+        Flow.ConnetToServer();
     }
 
     private void OnLoadHotfixConfigProgress(float progress) => View.SetProgress((int)(progress * 100));

@@ -44,8 +44,6 @@ public class UpdateController : Controller
     {
         if (message.Name == MessageConst.CMD_UPDATE_ENTER_GAME)
             EnterGame();
-        else if (message.Name == MessageConst.CMD_UPDATE_CHECK_VERSION)
-            ConnetToServer();
     }
 
     public override void Start()

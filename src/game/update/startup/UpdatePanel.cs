@@ -15,7 +15,7 @@ public class UpdatePanel : Panel
         base.Init(module);
         var view = InstantiateView<UpdateView>("Update/Prefabs/UpdateView");
         var flow = new UpdateController { View = view };
-        RegisterController(new HotfixController { View = view });
+        RegisterController(new HotfixController { View = view, Flow = flow });
         RegisterController(flow);
         RegisterController(new ForceUpdateController());
         flow.SetData(_isCallbackTypeSwitch);

@@ -62,12 +62,9 @@ public sealed class BattleKind
             ItemData = MessageConst.CMD_VISITBATTLE_ITEM_DATA,
             Next = MessageConst.CMD_VISITBATTLE_NEXT,
             ChangePower = MessageConst.CMD_VISITBATTLE_CHANGE_POWER,
-            HideProgress = MessageConst.CMD_VISITBATTLE_HIDE_PROGRESS,
-            SecondShowFans = MessageConst.CMD_VISITBATTLE_SECOND_SHOW_FANS,
             ConfirmCards = MessageConst.CMD_VISITBATTLE_SUPERSTAR_CONFIRM,
             RemoveHeroCard = MessageConst.CMD_VISITBATTLE_REMOVE_HERO_CARD,
             ConfirmWithoutCards = MessageConst.CMD_VISITBATTLE_SUPERSTAR_CONFIRM_ERROR1,
-            GetRes = MessageConst.CMD_VISITBATTLE_GET_RES,
             ResultData = MessageConst.CMD_VISITBATTLE_RESULT_DATA,
             ShowWin = MessageConst.CMD_VISITBATTLE_SHOW_BATTLE_WIN_ANIMATION,
             ShowFail = MessageConst.CMD_VISITBATTLE_SHOW_FAIL,
@@ -91,8 +88,12 @@ public sealed class BattleKind
     public required string ItemData { get; init; }
     public required string Next { get; init; }
     public required string ChangePower { get; init; }
-    public required string HideProgress { get; init; }
-    public required string SecondShowFans { get; init; }
+
+    /// <summary>The fans' lines hide the bar; none for a visit, whose fans walk and say nothing.</summary>
+    public string? HideProgress { get; init; }
+
+    /// <summary>The second round of the fans' lines; none for a visit.</summary>
+    public string? SecondShowFans { get; init; }
 
     /// <summary>The leads of the chosen cards, for a battle whose concert shows them; none for a visit.</summary>
     public string? SendRoleId { get; init; }
@@ -103,7 +104,9 @@ public sealed class BattleKind
 
     /// <summary>Confirmed with no card placed.</summary>
     public string ConfirmWithoutCards { get; init; } = MessageConst.CMD_BATTLE_SUPERSTAR_CONFIRM_ERROR1;
-    public required string GetRes { get; init; }
+
+    /// <summary>The answer has come and the concert begins; none for a visit, whose fans call while it is awaited.</summary>
+    public string? GetRes { get; init; }
     public required string ResultData { get; init; }
     public required string ShowWin { get; init; }
     public required string ShowFail { get; init; }

@@ -236,12 +236,20 @@ public abstract class ConcertModule : ModuleBase
         if (CountsCards)
             AddPower(cardPower);
         _battlePanel.AfterCards();
+        // Without a concert of its own the battle has only the wait for the answer to make its results ready in.
+        if (Model.Kind.GetRes == null)
+            RehearseResults();
     }
 
     private void StartConcert()
     {
         _battleCommon.Hide();
         _battlePanel.StartConcert(roleIds);
+        RehearseResults();
+    }
+
+    private void RehearseResults()
+    {
         Rehearse(NewCommentPanel());
         Rehearse(NewRewardPanel());
     }

@@ -74,7 +74,8 @@ public abstract class LineupController : Controller
             return null;
 
         var result = reply ?? new GameResultPB();
-        SendMessage(new Message(Kind.GetRes));
+        if (Kind.GetRes is { } getRes)
+            SendMessage(new Message(getRes));
         TakeItems(totals, result, beforeDrops);
         return result;
     }

@@ -45,7 +45,7 @@ public sealed class SuperStarController : LineupController
             return;
         }
 
-        SendMessage(new Message(Kind.GetRes));
+        SendMessage(new Message(Kind.GetRes!));
         SendMessage(new Message(MessageConst.TO_GUIDE_BATTLE_RESULT, MessageReciverType.DEFAULT, res, Model.LevelVo));
         TakeItems(res.UserItem, result);
         Conclude(res.Ret, result, () => GlobalData.PlayerModel.UpdateUserPower(res.UserPower));

@@ -168,7 +168,7 @@ public abstract class StageView(BattleKind kind) : View
             ResetFans();
             if (_getFansInfo.Count > 0)
             {
-                Send(kind.HideProgress);
+                Send(kind.HideProgress!);
                 ShowMask();
             }
             else
@@ -203,7 +203,7 @@ public abstract class StageView(BattleKind kind) : View
         _mask.Hide();
         _ani01.Show();
         _prepareGiftAni.Play("New Animation");
-        Send(kind.SecondShowFans);
+        Send(kind.SecondShowFans!);
         CallAfter(0.1f, AddSupporterPower);
     }
 
