@@ -61,10 +61,10 @@ public sealed partial class MainPanelController
     {
         isSendNpcMainStageInteract = false;
         GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
-        if (!view.IsAlive())
-            return;
         if (res.UserFavorability is { } affection)
             GlobalData.FavorabilityMainModel.UpdateUserFavorability(affection);
+        if (!view.IsAlive())
+            return;
         view.ShowNumFavorability(GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR));
     }
 
