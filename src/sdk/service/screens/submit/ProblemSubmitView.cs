@@ -113,7 +113,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     {
         foreach (var path in new[] { "backButton", NameRow, TwoRow, OneRow, TipRow })
             Find(path).SetActive(false);
-        _problemImageControl = Find(ImageRow).GetOrAddComponent<VeskImageControl>();
+        _problemImageControl = Find(ImageRow).AddComponent<VeskImageControl>();
         _msgInput.CharacterLimit = _maxInputLength;
         SetKey($"{Submit}/Text", "VESK_CSC_ADDADVICE_SUBMIT");
         SetKey($"{NameRow}/name", "VESK_CSC_ADDTICKET_NAME");
