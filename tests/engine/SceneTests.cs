@@ -162,6 +162,26 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void An_overlay_canvas_draws_on_the_screen_past_its_camera_until_it_draws_through_the_camera()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Target = new RenderTexture(300, 200);
+        var canvas = Stage.GetComponent<Canvas>();
+        (canvas.Camera, canvas.RenderMode) = (camera, RenderMode.ScreenSpaceOverlay);
+        Add<Image>().Material = new Material(Shader.Blur).Set("_Radius", 2);
+
+        Frames();
+        Assert.Equal(SkiaSharp.SKColors.White, Middle(Renderer.Capture()));
+        Assert.Null(canvas.DrawnThrough);
+
+        canvas.RenderMode = RenderMode.ScreenSpaceCamera;
+        Frames();
+        camera.Render();
+        Assert.Equal(SkiaSharp.SKColors.White, Middle(camera.Target));
+        Assert.Equal(SkiaSharp.SKColors.Black, Middle(Renderer.Capture()));
+    }
+
+    [Fact]
     public void A_change_of_density_has_the_cameras_paint_their_targets_again_at_the_new_one()
     {
         var camera = new SceneObject("Camera").AddComponent<Camera>();

@@ -22,7 +22,7 @@ public sealed class Camera : Component
             IsOffScreen |= value != null;
             Canvas.InvalidateOrder();
             foreach (var canvas in Canvas.Layers.ToArray())
-                if (canvas.Camera == this)
+                if (canvas.DrawnThrough == this)
                     canvas.Fit();
         }
     }

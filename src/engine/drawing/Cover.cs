@@ -16,7 +16,10 @@ internal static class Cover
         {
             var layer = layers[i];
             var isSolid = layer.IsOnScreen && Group.AlphaOf(layer.SceneObject.Parent) >= 1;
-            if (isSolid && Within(layer.SceneObject, layer, layer.Root.Camera?.View ?? Matrix3x2.Identity) is { } cover)
+            if (
+                isSolid
+                && Within(layer.SceneObject, layer, layer.Root.DrawnThrough?.View ?? Matrix3x2.Identity) is { } cover
+            )
                 return cover;
         }
         return null;

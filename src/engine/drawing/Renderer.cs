@@ -289,7 +289,7 @@ public static class Renderer
         if (DrawingAhead is not { } ahead || !node.ActiveInHierarchy || Freeze.Layer(node) is not { } layer)
             return;
         Layout.RebuildPending();
-        var view = layer.Root.Camera?.View ?? Matrix3x2.Identity;
+        var view = layer.Root.DrawnThrough?.View ?? Matrix3x2.Identity;
         ahead(canvas =>
         {
             Texture.IsLeftOut = true;
@@ -314,7 +314,7 @@ public static class Renderer
         var layers = Canvas.Layers;
         for (var i = 0; i < layers.Count; i++)
         {
-            var (layer, camera) = (layers[i], layers[i].Root.Camera);
+            var (layer, camera) = (layers[i], layers[i].Root.DrawnThrough);
             if (offScreen is null ? layer.IsOnScreen : camera == offScreen)
                 DrawTree(
                     canvas,

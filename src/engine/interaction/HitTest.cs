@@ -11,7 +11,7 @@ public static class HitTest
         var hits = new List<SceneObject>();
         foreach (var layer in Canvas.Layers)
             if (layer.IsOnScreen && Group.AllowsHits(layer.SceneObject.Parent) && !IsDoomed(layer.SceneObject.Parent))
-                Collect(layer.SceneObject, layer, layer.Root.Camera?.ScreenToWorld(point) ?? point, hits);
+                Collect(layer.SceneObject, layer, layer.Root.DrawnThrough?.ScreenToWorld(point) ?? point, hits);
         hits.Reverse();
         return hits;
     }

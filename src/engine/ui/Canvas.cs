@@ -21,12 +21,25 @@ public sealed class Canvas : Component
         set => Reorder(ref field, value);
     }
 
-    /// <summary>Without a camera, or with one that has no target, the canvas draws on the screen.</summary>
+    /// <summary>
+    /// The camera of <see cref="RenderMode.ScreenSpaceCamera"/>. Without one, or with one that has no target, the canvas
+    /// draws on the screen.
+    /// </summary>
     public Camera? Camera
     {
         get;
         set => Reorder(ref field, value);
     }
+
+    /// <summary>Whether an outermost canvas draws through its <see cref="Camera"/> or over the screen.</summary>
+    public RenderMode RenderMode
+    {
+        get;
+        set => Reorder(ref field, value);
+    } = RenderMode.ScreenSpaceCamera;
+
+    /// <summary>The camera that this canvas is drawn through, as its mode has it.</summary>
+    public Camera? DrawnThrough => RenderMode == RenderMode.ScreenSpaceCamera ? Camera : null;
 
     /// <summary>Whether pointers can hit this canvas's graphics.</summary>
     public bool TakesHits { get; set; } = true;
@@ -54,9 +67,9 @@ public sealed class Canvas : Component
 
     internal bool IsLayer => OverrideSorting || Root == this;
 
-    internal bool IsOnScreen => Root.Camera is not { IsOffScreen: true };
+    internal bool IsOnScreen => Root.DrawnThrough is not { IsOffScreen: true };
 
-    private Vector2 ViewSize => Camera?.ViewSize ?? Screen.Size;
+    private Vector2 ViewSize => DrawnThrough?.ViewSize ?? Screen.Size;
 
     internal static void InvalidateOrder()
     {

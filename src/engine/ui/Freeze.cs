@@ -122,7 +122,7 @@ public sealed class Freeze : Component
         var scale = node.LocalScale;
         if (Layer(node) is not { } layer || Math.Abs(scale.X) < 1e-3f || Math.Abs(scale.Y) < 1e-3f)
             return;
-        var layerToDevice = (layer.Root.Camera?.View ?? Matrix3x2.Identity) * toDevice;
+        var layerToDevice = (layer.Root.DrawnThrough?.View ?? Matrix3x2.Identity) * toDevice;
         if (!Matrix3x2.Invert(node.LocalToWorld, out var fromWorld))
             return;
         // Where the object stands at a scale of one, in the screen's pixels.

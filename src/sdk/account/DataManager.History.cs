@@ -26,6 +26,7 @@ public sealed partial class DataManager
         WriteHistory(history);
     }
 
+    /// <summary>Loads the stored logins, newest first; with none stored the list is left as it is.</summary>
     public void GetAccountToCache()
     {
         if (Preferences.GetInt(HistoryVersionKey, -1) < HistoryVersion)
@@ -33,7 +34,8 @@ public sealed partial class DataManager
             Preferences.SetString(VeskConst.VESK_USER_ACCOUNTHISTORYLIST, "");
             Preferences.SetInt(HistoryVersionKey, HistoryVersion);
         }
-        accountCacheDataList = [.. ReadHistory().Order()];
+        if (Preferences.GetString(VeskConst.VESK_USER_ACCOUNTHISTORYLIST).Length > 0)
+            accountCacheDataList = [.. ReadHistory().Order()];
     }
 
     public void ResetAccountCache(List<AccountCacheData> list) => WriteHistory(accountCacheDataList = list);

@@ -77,7 +77,13 @@ public sealed partial class VeskAccountManager
 
     public void SetVeskLoginServiceUrl(string url) => AccountManager.SERVERURL = url;
 
-    public void SetShowCamera(Camera? camera) => popGavies.GetComponent<Canvas>().Camera = camera;
+    /// <summary>Without a camera the pop-up canvas is drawn over the screen; with one, through it.</summary>
+    public void SetShowCamera(Camera? camera)
+    {
+        var canvas = popGavies.GetComponent<Canvas>();
+        canvas.RenderMode = camera is null ? RenderMode.ScreenSpaceOverlay : RenderMode.ScreenSpaceCamera;
+        canvas.Camera = camera;
+    }
 
     public void UpdateSetting(Dictionary<string, string?> keyValues)
     {

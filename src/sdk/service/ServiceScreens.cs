@@ -55,7 +55,7 @@ public abstract class ServicePanel<TView, TController>(string template) : VeskSD
     public override void Init(VeskSDKIModule module)
     {
         base.Init(module);
-        _controller.View = InstantiateView<TView>(TemplatePath, module.Parent);
+        _controller.View = InstantiateView<TView>(TemplatePath, module.Parent, RenderMode.ScreenSpaceCamera);
         RegisterController(_controller);
         Loaded();
     }

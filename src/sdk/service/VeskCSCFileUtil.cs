@@ -15,7 +15,7 @@ public class VeskCSCFileUtil : SdkFiles
     public static VeskCSCFileUtil Instance => _instance ??= new();
 
     /// <summary>
-    /// The full paths of the folder's files of that extension, ignoring case (all of them for none), then its subfolders'.
+    /// The paths of the folder's files of that extension, ignoring case (all of them for none), then its subfolders'.
     /// </summary>
     public List<string>? GetAllFiles(string path, string exName)
     {
@@ -28,7 +28,7 @@ public class VeskCSCFileUtil : SdkFiles
                 .Where(file =>
                     exName.Length == 0 || GetFileExName(file).Equals(exName, StringComparison.OrdinalIgnoreCase)
                 )
-                .Select(file => Path.GetFullPath(file).Replace('\\', '/')),
+                .Select(file => file.Replace('\\', '/')),
         ];
         foreach (var sub in Directory.GetDirectories(path))
             found.AddRange(GetAllFiles(sub, exName) ?? []);

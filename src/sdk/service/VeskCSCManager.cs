@@ -131,8 +131,13 @@ public sealed class VeskCSCManager
         VeskPopupManager.Instance.ShowModule(VeskServiceModuleConfig.MODULE_SERVICEROOT, true);
     }
 
-    /// <summary>Without a camera the canvas is drawn over the screen.</summary>
-    public void SetShowCamera(Camera? camera) => popGavies.GetComponent<Canvas>().Camera = camera;
+    /// <summary>Without a camera the pop-up canvas is drawn over the screen; with one, through it.</summary>
+    public void SetShowCamera(Camera? camera)
+    {
+        var canvas = popGavies.GetComponent<Canvas>();
+        canvas.RenderMode = camera is null ? RenderMode.ScreenSpaceOverlay : RenderMode.ScreenSpaceCamera;
+        canvas.Camera = camera;
+    }
 
     public void SettingLoadingType(int type) => Data.loadingType = type;
 

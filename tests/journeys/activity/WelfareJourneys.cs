@@ -18,6 +18,19 @@ public sealed class WelfareJourneys
     {
         using var player = Player.Veteran();
         player.Tap("ActivityBar/Panel/ActivityT1I1").WaitFor("SevenDaysAward/4/GetBtn").Shot("activity/seven-day");
+        // Each prize at its picture's own size, the whole of it within its slot: a fragment's head, a bag, a coin.
+        foreach (var day in new[] { 4, 5, 6 })
+        {
+            var icon = $"SevenDaysAward/{day}/Award/Icons/Mask/Icon";
+            Assert.Equal(
+                player.Read(icon, (RawImage image) => image.Texture!.Size),
+                player.Read(icon, (RawImage image) => image.Box.Size)
+            );
+            var slot = player.Read($"SevenDaysAward/{day}/Award/Icons/Mask", (ClipMask m) => m.SceneObject.WorldRect);
+            var shown = player.Read(icon, (RawImage image) => image.SceneObject.WorldRect);
+            Assert.True(shown.X >= slot.X - 0.5f && shown.Max.X <= slot.Max.X + 0.5f, $"{shown} outside {slot}");
+            Assert.True(shown.Y >= slot.Y - 0.5f && shown.Max.Y <= slot.Max.Y + 0.5f, $"{shown} outside {slot}");
+        }
         var gold = player.Server.Read(role => role.Purse.Gold);
 
         player.Server.Faults.Next(Fault.Refuse(), "activityC/gainSevenDayAward");

@@ -43,13 +43,19 @@ public sealed class AccountJourneys
         Assert.Equal(guest, player.Read(() => SdkHelper.AccountAgent.AccountId));
 
         OpenAccountLogin(player.LogOut()).Tap($"{AccountField}/Toggle").Shot("account/history");
+        Assert.Equal([true, false], Marks(player));
         player.Tap("AccountItem[1]");
         Assert.Equal(Name, player.Read(AccountField, (InputField field) => field.Value));
+        Assert.Equal([false, true], Marks(player.Tap($"{AccountField}/Toggle")));
+        player.Tap("CloseListBg");
 
         player.Tap($"{AccountField}/Toggle").Tap("AccountItem[1]/DeleteBtn").Shot("account/remove").Tap("YesBtn");
         Assert.StartsWith("Guest", player.Read(AccountField, (InputField field) => field.Value));
         Assert.Equal(1, player.Relaunch().TapToStart().Read(() => DataManager.Instance.accountCacheDataList.Count));
     }
+
+    private static bool[] Marks(Player player) =>
+        [.. Enumerable.Range(0, 2).Select(row => player.Sees($"AccountItem[{row}]/SelectImage"))];
 
     [Fact]
     public void A_real_name_is_asked_once_and_kept_only_masked()

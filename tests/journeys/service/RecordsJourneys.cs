@@ -109,6 +109,9 @@ public sealed class RecordsJourneys
             .WaitUntilGone("PhotoViewer");
 
         player.Tap("ReplyBtn").WaitFor("ProblemSubmitView").Type("msgInputField", "y");
+        Assert.Equal(710, player.Read("problemMsg", (LayoutBox box) => box.SceneObject.LocalPosition.Y));
+        var back = player.Read("backButton", (Button button) => button.SceneObject.WorldRect);
+        Assert.False(player.Read("problemMsg/name", (Text label) => label.SceneObject.WorldRect).Overlaps(back));
         player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(picture)).Wait(1).Shot("service/reply");
         player.Tap("submitBtn").WaitFor("QuestionDetailItem[2]").Wait(1).Shot("service/replied");
         var ticket = ServerTickets(player)[0];

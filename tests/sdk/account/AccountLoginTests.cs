@@ -196,6 +196,38 @@ public sealed class AccountLoginTests : AccountTest
     }
 
     [Fact]
+    public void The_login_form_shows_its_links_toggles_and_eye_at_their_pictures_sizes()
+    {
+        Popups.ShowModule(VeskSDKModuleConfig.MODULE_LOGINWITHPHONE, true);
+        ((VeskSDKModuleBase)Popups.CurrentPopup!).SendMessage(
+            new VeskSDKMessage(VeskSDKMessageConst.MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN)
+        );
+        Frames();
+        var form = Popups
+            .SceneObject.SelfAndDescendants(includeInactive: false)
+            .Single(node =>
+                node.Path.EndsWith("/childView", StringComparison.Ordinal) && node.TryFind("LoginBtn") != null
+            );
+        string[] pictures =
+        [
+            "AccountRegisterBtn/Image",
+            "ForgetPwdBtn/Image",
+            "AccountInputField/Toggle/Background",
+            "PasswordInput/Toggle/Background",
+        ];
+        foreach (var path in pictures)
+        {
+            var image = form.Find(path).GetComponent<Image>();
+            Assert.Equal(image.Sprite!.Size, image.Box.Size);
+        }
+
+        form.Find("PasswordInput/Toggle").GetComponent<Toggle>().IsOn = false;
+        var eye = form.Find("PasswordInput/Toggle/Background").GetComponent<Image>();
+        Assert.Equal(eye.Sprite!.Size, eye.Box.Size);
+        Assert.False(form.Find("PasswordInput/PasswordInputField").GetComponent<InputField>().IsPassword);
+    }
+
+    [Fact]
     public void The_hubs_more_button_hidden_for_want_of_further_ways_stays_hidden_for_the_views_life()
     {
         Store.veskLoginMoreChanelTypes = [];

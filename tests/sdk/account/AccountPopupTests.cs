@@ -1,4 +1,5 @@
 using Encore.Sdk.Account.UI;
+using Encore.Sdk.Framework.Modules;
 
 namespace Encore.Tests.Sdk.Account;
 
@@ -49,5 +50,38 @@ public sealed class AccountPopupTests : AccountTest
 
         Assert.True(form.IsAlive());
         Assert.False(form.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_view_takes_the_render_mode_asked_and_the_pop_up_canvas_draws_through_the_camera_it_is_given()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        var module = new VeskSDKModuleBase { Parent = Popups.SceneObject, ViewCamera = camera };
+        var panel = new VeskSDKPanel();
+        panel.Init(module);
+
+        var overlay = panel.InstantiateView<VeskSDKView>(
+            "VESKSDK/VeskSDKLoadingView",
+            module.Parent,
+            RenderMode.ScreenSpaceOverlay
+        );
+        var canvas = overlay.GetComponent<Canvas>();
+        Assert.Equal(
+            (RenderMode.ScreenSpaceOverlay, camera, null),
+            (canvas.RenderMode, canvas.Camera, canvas.DrawnThrough)
+        );
+        var through = panel.InstantiateView<VeskSDKView>(
+            "VESKSDK/VeskSDKLoadingView",
+            module.Parent,
+            RenderMode.ScreenSpaceCamera
+        );
+        Assert.Same(camera, through.GetComponent<Canvas>().DrawnThrough);
+
+        var popups = Sdk.popGavies.GetComponent<Canvas>();
+        Sdk.SetShowCamera(camera);
+        Assert.Equal((RenderMode.ScreenSpaceCamera, camera), (popups.RenderMode, popups.DrawnThrough));
+        Sdk.SetShowCamera(null);
+        Assert.Equal((RenderMode.ScreenSpaceOverlay, null), (popups.RenderMode, popups.Camera));
+        panel.Destroy();
     }
 }

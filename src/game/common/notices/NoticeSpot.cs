@@ -281,7 +281,7 @@ public static class NoticeSpot
         if (node.GetComponentInParent<Window>() is not { } window || window.SceneObject.LocalScale.X is <= 0 or 1)
             return area;
         var scale = window.SceneObject.LocalScale.X;
-        var camera = window.SceneObject.GetComponentInParent<Canvas>()?.Root.Camera;
+        var camera = window.SceneObject.GetComponentInParent<Canvas>()?.Root.DrawnThrough;
         var pivot = camera?.WorldToScreen(window.SceneObject.WorldPosition) ?? window.SceneObject.WorldPosition;
         return new Rect(pivot + (area.Min - pivot) / scale, area.Size / scale);
     }
@@ -339,7 +339,7 @@ public static class NoticeSpot
 
     private static Rect OnStage(SceneObject node)
     {
-        var camera = node.GetComponentInParent<Canvas>()?.Root.Camera;
+        var camera = node.GetComponentInParent<Canvas>()?.Root.DrawnThrough;
         var corners = node.WorldCorners().Select(corner => camera?.WorldToScreen(corner) ?? corner).ToArray();
         var min = corners.Aggregate(Vector2.Min);
         return new Rect(min, corners.Aggregate(Vector2.Max) - min);

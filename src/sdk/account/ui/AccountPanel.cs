@@ -14,7 +14,11 @@ public abstract class AccountPanel<TView, TController>(string template) : VeskSD
     public override void Init(VeskSDKIModule module)
     {
         base.Init(module);
-        _controller.View = InstantiateView<TView>($"{TemplateRoot}/{template}", module.Parent);
+        _controller.View = InstantiateView<TView>(
+            $"{TemplateRoot}/{template}",
+            module.Parent,
+            RenderMode.ScreenSpaceCamera
+        );
         RegisterController(_controller);
         _controller.Init();
     }

@@ -24,11 +24,15 @@ public class VeskSDKPanel
         _viewObjs.Clear();
     }
 
-    public T InstantiateView<T>(string resUrl, SceneObject parent)
+    public T InstantiateView<T>(string resUrl, SceneObject parent, RenderMode renderMode)
         where T : Component, VeskSDKIView, new()
     {
         var obj = VeskSDKMVCResourceManager.Instantiate(resUrl, parent);
-        obj.TryGetComponent<Canvas>()?.Camera ??= Module.ViewCamera;
+        if (obj.TryGetComponent<Canvas>() is { } canvas)
+        {
+            canvas.RenderMode = renderMode;
+            canvas.Camera ??= Module.ViewCamera;
+        }
         _viewObjs.Add(obj);
         var view = obj.AddComponent<T>();
         RegisterView(view);

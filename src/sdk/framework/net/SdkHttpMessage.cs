@@ -27,7 +27,7 @@ public class SdkHttpMessage<T>(
 
     public void RequestHandler()
     {
-        _curRequestTime = client.GetTimeStamp();
+        _curRequestTime = 0;
         Log.Info($"<color=#00CA66FF>RequestHandler Sending:::======>>>>>{cmd} times:0</color> {_serverURL} False");
         client.Runner.Coroutine(Exchange());
     }

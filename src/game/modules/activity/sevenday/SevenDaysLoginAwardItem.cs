@@ -20,6 +20,7 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
     {
         _data = vo;
         _icon.Texture = ResourceManager.Load<Texture>(vo.IconPath, ModuleConfig.MODULE_ACTIVITY);
+        _icon.SetNativeSize();
         _debris.SetActive(vo.IsPuzzle);
         _num.Value = vo.IsGiftbag
             ? vo.GiftbagName

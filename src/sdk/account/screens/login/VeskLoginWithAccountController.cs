@@ -5,8 +5,8 @@ public sealed class VeskLoginWithAccountController : AccountController<VeskLogin
 {
     public override void Show(float delay)
     {
+        View.SetAccountHistoryData(Store.accountCacheDataList is { Count: > 0 } history ? history : null);
         base.Show(delay);
-        View.SetAccountHistoryData(Store.accountCacheDataList);
     }
 
     public override void OnMessage(VeskSDKMessage message)

@@ -8,14 +8,18 @@ namespace Encore.Sdk.Account.Screens.Login;
 /// <summary>The login form, with the list of accounts used on this device.</summary>
 public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginWithAccountView.ICallBack
 {
-    private readonly List<AccountItemView> _rows = [];
-    private List<AccountCacheData> _history = [];
+    private const string AccountChoosePopup = "childView/AccountChoosePopup";
+    private const string ShowPasswordToggle = "childView/PasswordInput/Toggle";
+
+    private readonly List<AccountItemView> _accountItemList = [];
+    private List<AccountCacheData>? _accountInfoList;
+    private bool _isHaveHistory = true;
+    private int _deleteIndex;
+    private int _selectedIndex;
+    private float _inputFieldwidth;
     private InputField _account = null!;
     private InputField _password = null!;
     private Toggle _listToggle = null!;
-    private float _inputFieldwidth;
-    private int _selectedIndex;
-    private int _deleteIndex;
 
     /// <summary>What a row of the list asks of its screen.</summary>
     public interface ICallBack
@@ -23,16 +27,34 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
         void Delete(int index);
     }
 
-    private UserRes? Selected => _history.ElementAtOrDefault(_selectedIndex)?.UserData;
+    private int HistoryCount => _accountInfoList?.Count ?? 0;
 
-    public void SetAccountHistoryData(List<AccountCacheData> history)
+    private UserRes? Selected => _accountInfoList?.ElementAtOrDefault(_selectedIndex)?.UserData;
+
+    /// <summary>The accounts used on this device, or null for none.</summary>
+    public void SetAccountHistoryData(List<AccountCacheData>? list)
     {
-        _rows.ForEach(row => row.SceneObject.DestroyNow());
-        _rows.Clear();
-        _history = history;
-        foreach (var (index, entry) in history.Index())
-            _rows.Add(CreateRow(entry, index));
-        AutoSize();
+        _accountItemList.ForEach(row => row.SceneObject.DestroyNow());
+        _accountItemList.Clear();
+        if (list != null)
+        {
+            _accountInfoList = list;
+            AutoSize();
+            _isHaveHistory = list.Count > 0;
+        }
+        else
+        {
+            AutoSize();
+            _isHaveHistory = false;
+        }
+        if (_isHaveHistory && list != null)
+            foreach (var (index, entry) in list.Index())
+            {
+                var row = CreateRow(entry, index);
+                if (index == list.Count - 1)
+                    row.SetBorderShowState(false);
+                _accountItemList.Add(row);
+            }
         ResetSelectedItem(0);
     }
 
@@ -42,105 +64,144 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
         Find("DeletePopup").SetActive(true);
     }
 
+    public override void Show(float delay)
+    {
+        _account.ValueChanged += VeskUtil.SpaceFilterAction;
+        base.Show(delay);
+        var many = _isHaveHistory && HistoryCount >= 2;
+        _listToggle.SceneObject.SetActive(many);
+        if (many)
+            _listToggle.Changed += OnListToggle;
+    }
+
+    public override void Hide()
+    {
+        _account.ValueChanged -= VeskUtil.SpaceFilterAction;
+        base.Hide();
+    }
+
     protected override void Awake()
     {
         InitBaseUI();
-        InitTitle("Title");
-        _account = InitField("childView/AccountInputField", NAME_MAX);
-        _account.ValueChanged += VeskUtil.SpaceFilterAction;
-        _inputFieldwidth = _account.Box.Width;
+        _account = Find<InputField>("childView/AccountInputField");
+        _password = Find<InputField>("childView/PasswordInput/PasswordInputField");
+        _listToggle = _account.Find<Toggle>("Toggle");
+        OnTap("childView/LoginBtn", LogIn);
+        OnTap("CloseListBg", () => _listToggle.IsOn = false);
+        SendOnTap("Back", MODULE_BACK);
+        OnTap("childView/AccountRegisterBtn", () => SendMessage(new(MODULE_ACCOUNT_OPEN_REGISTER)));
+        OnTap("childView/ForgetPwdBtn", () =>
+            SendMessage(
+                Store.isChina ? new(MODULE_ACCOUNT_OPEN_FORGETPWD) : new(MODULE_FORGET_OPEN_MAIL, parameters: false)
+            )
+        );
+        OnTap("DeletePopup/DeleteWindow/YesBtn", () => EndDeletion(confirmed: true));
+        OnTap("DeletePopup/DeleteWindow/NoBtn", () => EndDeletion(confirmed: false));
         // A password set in the user centre may be longer than one chosen at registration, and must be typed here.
-        _password = InitField(
+        InitField(
             "childView/PasswordInput/PasswordInputField",
             PassWordView.PWD_MAX,
             ContentType.Alphanumeric,
             masked: true
         );
-        Find<Toggle>("childView/PasswordInput/Toggle").Changed += MaskPassword;
-        InitMainButton("childView/LoginBtn", LogIn);
-        SendOnTap("Back", MODULE_BACK);
-        InitLink("childView/AccountRegisterBtn", () => new(MODULE_ACCOUNT_OPEN_REGISTER));
-        InitLink("childView/ForgetPwdBtn", () =>
-            Store.isChina ? new(MODULE_ACCOUNT_OPEN_FORGETPWD) : new(MODULE_FORGET_OPEN_MAIL, parameters: false)
-        );
-        InitHistoryList();
-    }
-
-    private void InitLink(string path, Func<VeskSDKMessage> message)
-    {
-        OnTap(path, () => SendMessage(message()));
-        LoadUISettingTextColor(RegisterBtnColor, $"{path}/Text");
-        LoadUISettingImageColor(RegisterBtnColor, $"{path}/Text/Image");
-    }
-
-    private void InitHistoryList()
-    {
-        _listToggle = _account.Find<Toggle>("Toggle");
-        _listToggle.Changed += open =>
+        Find<Toggle>(ShowPasswordToggle).Changed += MaskPassword;
+        InitTitle("Title");
+        InitField("childView/AccountInputField", NAME_MAX);
+        if (!Store.isLandscape)
         {
-            Find("childView/AccountChoosePopup").SetActive(open);
-            Find("CloseListBg").SetActive(open);
-        };
-        OnTap("CloseListBg", () => _listToggle.IsOn = false);
-        InitMainButton("DeletePopup/DeleteWindow/YesBtn", () => EndDeletion(confirmed: true), VerificationCodeBtnColor);
-        InitMainButton("DeletePopup/DeleteWindow/NoBtn", () => EndDeletion(confirmed: false));
+            foreach (var touched in new[] { "Back", "childView/AccountRegisterBtn", "childView/ForgetPwdBtn" })
+                Find(touched).GetOrAddComponent<VeskSDKEmpty4Raycast>();
+            _listToggle.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
+            Find(ShowPasswordToggle).GetOrAddComponent<VeskSDKEmpty4Raycast>();
+            Find<Image>("childView/Image3").SetNativeSize();
+        }
+        _inputFieldwidth = _account.Box.Width;
+        LoadUISettingTextColor(RegisterBtnColor, "childView/AccountRegisterBtn/Text");
+        LoadUISettingTextColor(RegisterBtnColor, "childView/ForgetPwdBtn/Text");
+        ColourButton("childView/LoginBtn", BtnColor);
+        ColourButton("DeletePopup/DeleteWindow/YesBtn", VerificationCodeBtnColor);
+        ColourButton("DeletePopup/DeleteWindow/NoBtn", BtnColor);
+        LoadUISettingImageColor(RegisterBtnColor, "childView/AccountRegisterBtn/Text/Image");
+        LoadUISettingImageColor(RegisterBtnColor, "childView/ForgetPwdBtn/Text/Image");
+        foreach (
+            var image in new[]
+            {
+                "childView/AccountRegisterBtn/Image",
+                "childView/ForgetPwdBtn/Image",
+                "childView/AccountInputField/Toggle/Background",
+                $"{ShowPasswordToggle}/Background",
+            }
+        )
+            Find<Image>(image).SetNativeSize();
+    }
+
+    private void ColourButton(string path, VeskAccountBaseView.VeskAccountBaseSetting color)
+    {
+        LoadUISettingImageColor(color, path);
+        LoadUISettingTextColor(BtnCharColor, $"{path}/Text");
+    }
+
+    private void OnListToggle(bool open)
+    {
+        if (HistoryCount == 0)
+            (_listToggle.IsOn, open) = (false, false);
+        Find(AccountChoosePopup).SetActive(open);
+        Find("CloseListBg").SetActive(open);
     }
 
     private AccountItemView CreateRow(AccountCacheData entry, int index)
     {
-        var list = Find("childView/AccountChoosePopup/AccountListBar/Viewport/Content");
+        var list = Find($"{AccountChoosePopup}/AccountListBar/Viewport/Content");
         var row = VeskSDKMVCResourceManager
             .Instantiate($"{Store.VeskSdkPath}/AccountItem", list)
             .AddComponent<AccountItemView>();
         row.SetData(entry, index, this, _inputFieldwidth);
+        row.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
         row.GetComponent<Button>().Clicked += () => ResetSelectedItem(row.Index);
         return row;
     }
 
     private void AutoSize()
     {
-        _listToggle.SceneObject.SetActive(_rows.Count > 1);
-        if (_rows.Count <= 1)
+        if (HistoryCount <= 1)
+        {
             _listToggle.IsOn = false;
+            _listToggle.SceneObject.SetActive(false);
+            return;
+        }
         var (mostRows, margin) = Store.isLandscape ? (4, 6) : (5, 5);
-        var height = _rows.Count <= mostRows ? _account.Box.Height * _rows.Count + 2 : _account.Box.Height * mostRows;
-        Find("childView/AccountChoosePopup").Box.Size = new(_inputFieldwidth + margin, height);
+        var (h, n) = (_account.Box.Height, HistoryCount);
+        Find(AccountChoosePopup).Box.Size = new(_inputFieldwidth + margin, n <= mostRows ? h * n + 2 : h * mostRows);
     }
 
     private void ResetSelectedItem(int index)
     {
+        if (_selectedIndex < _accountItemList.Count)
+            _accountItemList[_selectedIndex].ChangeSelectState(false);
         _selectedIndex = index;
-        if (Selected is not { } user)
+        // With no history there is no row to select and no name to show.
+        if (Selected is not { } user || index >= _accountItemList.Count)
             return;
-        RefreshRows();
+        _accountItemList[index].ChangeSelectState(true);
         _listToggle.IsOn = false;
         var name = VeskUtil.GetShowNameByType(user, showReal: false);
         if (_account.Value != name)
             (_account.Value, _password.Value) = (name, "");
     }
 
-    private void RefreshRows()
-    {
-        foreach (var (index, row) in _rows.Index())
-        {
-            row.ChangeIndex(index);
-            row.ChangeSelectState(index == _selectedIndex);
-            row.SetBorderShowState(index < _rows.Count - 1);
-        }
-    }
-
     private void EndDeletion(bool confirmed)
     {
-        Find("DeletePopup").SetActive(false);
         if (confirmed)
             DeleteAccountByIndex(_deleteIndex);
+        Find("DeletePopup").SetActive(false);
     }
 
     private void DeleteAccountByIndex(int index)
     {
-        _rows[index].SceneObject.DestroyNow();
-        _rows.RemoveAt(index);
-        Store.RemoveAccountItemCache(_history[index]);
+        var entry = _accountInfoList![index];
+        _accountItemList[index].SceneObject.DestroyNow();
+        _accountItemList.RemoveAt(index);
+        Store.RemoveAccountItemCache(entry);
         if (index == _selectedIndex)
         {
             _account.Value = "";
@@ -149,16 +210,26 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
         else if (index < _selectedIndex)
             _selectedIndex--;
         AutoSize();
-        RefreshRows();
+        foreach (var (position, row) in _accountItemList.Index())
+        {
+            row.ChangeIndex(position);
+            row.ChangeSelectState(position == _selectedIndex);
+        }
+        if (_accountItemList.Count <= 1)
+        {
+            _listToggle.IsOn = false;
+            _listToggle.SceneObject.SetActive(false);
+        }
     }
 
     private void MaskPassword(bool masked)
     {
         _password.IsPassword = masked;
-        var eye = Find<Image>("childView/PasswordInput/Toggle/Background");
+        var eye = Find<Image>($"{ShowPasswordToggle}/Background");
         eye.Sprite = VeskUtil.LoadSprite(
             masked ? "VeskAccountSprite_Account_invisable" : "VeskAccountSprite_Account_visable"
         );
+        (_password.Enabled, _password.Enabled) = (false, true);
         eye.SetNativeSize();
     }
 

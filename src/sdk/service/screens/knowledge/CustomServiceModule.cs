@@ -41,14 +41,17 @@ public sealed class CustomServiceModule : VeskSDKModuleBase, VeskSDKIPopup
                 else
                 {
                     var form = new ProblemSubmitViewPanel();
-                    form.LoadType(VeskSubmitType.login, VeskUtil.TextOf("VESK_CSC_ADDTICKET_LOGIN_NAME"));
+                    ProblemSubmitViewPanel.LoadType(
+                        VeskSubmitType.login,
+                        VeskUtil.TextOf("VESK_CSC_ADDTICKET_LOGIN_NAME")
+                    );
                     Push(form);
                 }
                 break;
             case MODULE_OPEN_PROBLEMSUBMIT:
                 HidePanel();
                 var submit = new ProblemSubmitViewPanel();
-                submit.LoadType(
+                ProblemSubmitViewPanel.LoadType(
                     (VeskSubmitType)
                         Convert.ToInt32(message.Params[0], System.Globalization.CultureInfo.InvariantCulture),
                     message.Params.Length > 1 ? $"{message.Params[1]}" : ""
@@ -169,7 +172,7 @@ public sealed class VeskServiceSuggestModule : VeskSDKModuleBase, VeskSDKIPopup
     {
         base.Init();
         _panel = new ProblemSubmitViewPanel();
-        _panel.LoadType(VeskSubmitType.suggest, "");
+        ProblemSubmitViewPanel.LoadType(VeskSubmitType.suggest, "");
         _panel.Init(this);
         _panel.Show(0);
     }

@@ -64,7 +64,10 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
             case MODULE_OPEN_REPLYVIEW when message.Params[0] is long id:
                 HidePanel();
                 var form = new ProblemSubmitViewPanel();
-                form.LoadType(ProblemSubmitView.VeskSubmitType.reply, id.ToString(CultureInfo.InvariantCulture));
+                ProblemSubmitViewPanel.LoadType(
+                    ProblemSubmitView.VeskSubmitType.reply,
+                    id.ToString(CultureInfo.InvariantCulture)
+                );
                 Push(form);
                 break;
             case MODULE_BACK_TOOR:

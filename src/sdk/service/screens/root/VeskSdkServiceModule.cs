@@ -61,7 +61,8 @@ public sealed class VeskSdkServicePanel : VeskSDKPanel
         base.Init(module);
         var view = InstantiateView<VeskSdkServiceView>(
             $"{VeskCSCDataManager.Instance.VeskCscPath}/ServiceCenter",
-            module.Parent
+            module.Parent,
+            RenderMode.ScreenSpaceCamera
         );
         _controller.View = view;
         RegisterController(_controller);

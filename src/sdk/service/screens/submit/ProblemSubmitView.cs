@@ -59,12 +59,19 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         other = 5,
     }
 
+    /// <summary>
+    /// The mode and the extra text (the ticket's title, or for a reply the ticket's id) that the next form made takes
+    /// when it is created; its panel writes them before it builds the form.
+    /// </summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    public static VeskSubmitType showType = VeskSubmitType.other;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    public static string showOtherInfo = "";
+
     public VeskSubmitType Type => _type;
 
     public VeskImageControl? ImageControl => _problemImageControl;
-
-    /// <summary>The mode and its extra text: the ticket's title, or for a reply the ticket's id.</summary>
-    public void Load(VeskSubmitType type, string otherInfo) => (_type, _otherInfo) = (type, otherInfo);
 
     public override void Show(float delay)
     {
@@ -83,6 +90,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
 
     protected override void Awake()
     {
+        (_type, _otherInfo) = (showType, showOtherInfo);
         OnTap("backButton", Back);
         OnTap("closeButton", () => VeskPopupManager.Instance.Close(true, ""));
         OnTap(Submit, SubmitBtnClickHandler);
@@ -105,7 +113,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     {
         foreach (var path in new[] { "backButton", NameRow, TwoRow, OneRow, TipRow })
             Find(path).SetActive(false);
-        _problemImageControl = Find(ImageRow).GetOrAddComponent<VeskImageControl>();
+        _problemImageControl = Find(ImageRow).AddComponent<VeskImageControl>();
         _msgInput.CharacterLimit = _maxInputLength;
         SetKey($"{Submit}/Text", "VESK_CSC_ADDADVICE_SUBMIT");
         SetKey($"{NameRow}/name", "VESK_CSC_ADDTICKET_NAME");

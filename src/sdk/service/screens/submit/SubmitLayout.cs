@@ -35,12 +35,9 @@ internal sealed record SubmitLayout(RowPlaces Landscape, RowPlaces Portrait)
             new(PortraitNameRow, PortraitTwoRow, null, 186, -190, (CentreX, -600))
         );
 
-    /// <summary>
-    /// A reply to a ticket: the text and the pictures only. In portrait the text starts below the back button, which
-    /// stands where the title of the other modes would be.
-    /// </summary>
+    /// <summary>A reply to a ticket: the text and the pictures only.</summary>
     public static SubmitLayout Reply { get; } =
-        new(new(null, null, null, 220, 10, (CentreX, -200)), new(null, null, null, 640, 263, (CentreX, -190)));
+        new(new(null, null, null, 220, 10, (CentreX, -200)), new(null, null, null, 710, 333, (CentreX, -120)));
 
     /// <summary>A suggestion: the tip above the text and the pictures.</summary>
     public static SubmitLayout Suggest { get; } =
