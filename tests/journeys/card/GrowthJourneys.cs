@@ -64,6 +64,24 @@ public class GrowthJourneys
     }
 
     [Fact]
+    public void The_level_that_reaches_the_cap_brings_in_the_materials_of_the_next_heart_behind_a_star()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.Collection.Owned(OpeningNight).GrowTo(39));
+
+        // The panel switches once the experience has counted up, and the star-up animation then shows the materials.
+        Open(player, "Opening Night").Tap("UpgradeOneLevel").WaitForText("Lv. 40/40");
+        Assert.True(player.Sees("UpgradeStarBtn"));
+        Assert.Equal((3, 0), (player.Count("UpgradeStarProps/LevelProp"), player.Count("UpgradeStarProps/PropImage")));
+        player.Wait(1).Shot("card/star materials");
+        Assert.Equal((0, 3), (player.Count("UpgradeStarProps/LevelProp"), player.Count("UpgradeStarProps/PropImage")));
+
+        // A press at the cap sends nothing, and so leaves the materials in sight.
+        player.Tap("levelupToggle").Tap("PropItem2").WaitFor("UpgradeStarBtn").Wait(2);
+        Assert.Equal(3, player.Count("UpgradeStarProps/PropImage"));
+    }
+
+    [Fact]
     public void A_failed_hold_gives_back_the_levels_and_items_that_were_counted_ahead()
     {
         using var player = Player.Veteran();

@@ -67,7 +67,7 @@ public sealed partial class CardDetailView : View
 
         // After a level-up the switch waits for the experience to count up.
         if (!(addExp && card.Level > oldLevel))
-            ShowGrowthPanel();
+            ShowGrowthPanel(afterExpGain: addExp);
         SetUpLevelUp(propModel, addExp);
         UpdateStarPropNum(addExp);
         if (starupsuccess)
@@ -133,7 +133,23 @@ public sealed partial class CardDetailView : View
                 ? AdditionType.Star
                 : AdditionType.Level;
 
-    private void ShowGrowthPanel() => ShowGrowth(_curType);
+    /// <param name="afterExpGain">The switch follows an experience gain: the materials of the next star wait
+    /// behind a star for the star-up animation to bring them in.</param>
+    private void ShowGrowthPanel(bool afterExpGain)
+    {
+        if (_curType == AdditionType.Level)
+        {
+            ShowUpgradeLevel();
+            return;
+        }
+        if (afterExpGain)
+            foreach (var slot in _materials)
+            {
+                slot.Find("LevelProp").Show();
+                slot.Find("PropImage").Hide();
+            }
+        ShowUpgradeStar();
+    }
 
     private void ShowGrowth(AdditionType type)
     {
