@@ -168,7 +168,9 @@ public class GrowthJourneys
             );
         Assert.Equal(3, player.Shot("card/next heart").Count("DropPropItem"));
 
-        player.Tap("CloseBtn").Tap("BackLayer/BackBtn").Tap("CardBtn").WaitFor("CollectedCardList");
+        // The preview closes with a tap beside it.
+        player.TapAt(new(20, 900)).WaitUntilGone("StarUpPreviewWindow").Tap("BackLayer/BackBtn");
+        player.Tap("CardBtn").WaitFor("CollectedCardList");
     }
 
     private static Player Open(Player player, string title) =>
