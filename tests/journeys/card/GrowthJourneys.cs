@@ -82,6 +82,19 @@ public class GrowthJourneys
     }
 
     [Fact]
+    public void The_evolution_window_closes_with_a_tap_beside_it_and_gives_the_highlight_back_to_the_level_tab()
+    {
+        using var player = Player.Veteran();
+
+        Open(player, "Opening Night").Tap("evolutionToggle").WaitFor("EvolutionWindow").Wait(0.5f);
+        // The window has faded a moment before it has gone and told the screen.
+        player.TapAt(new(20, 900)).WaitUntilGone("EvolutionWindow").Wait(0.5f);
+
+        Assert.True(player.Read("BottomTab/levelupToggle", (Toggle tab) => tab.IsOn));
+        Assert.False(player.Read("BottomTab/evolutionToggle", (Toggle tab) => tab.IsOn));
+    }
+
+    [Fact]
     public void A_failed_hold_gives_back_the_levels_and_items_that_were_counted_ahead()
     {
         using var player = Player.Veteran();
