@@ -24,7 +24,7 @@ internal static class ModuleBenchmark
         var times = new List<double>();
         for (var round = 0; round < Rounds; round++)
         {
-            Open(times, player, "MailBtn", MODULE_MAIL).Tap("MailWinodw/CloseBtn");
+            Open(times, player, "MailBtn", MODULE_MAIL).WaitFor("MailWinodw").TapAtUntil("MailBtn", new(20, 960));
             Open(times, player, "CardBtn", MODULE_CARD).Tap(Back);
             Open(times, player, "DrawCardBtn", MODULE_DRAWCARD).Tap(Back);
             Open(times, player, "PhoneBtn", MODULE_PHONE).Tap(Back);

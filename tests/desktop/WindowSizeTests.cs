@@ -80,7 +80,7 @@ public abstract class WindowSizeTests(string drawing)
     {
         if (onTheMainScreen)
         {
-            player.Tap(Home).Tap("MailWinodw/CloseBtn").WaitFor(Home);
+            player.Tap(Home).WaitFor("MailWinodw").TapAtUntil(Home, new(20, 960));
             return;
         }
         if (player.CanTap(Story))

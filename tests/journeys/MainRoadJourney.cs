@@ -148,7 +148,8 @@ public sealed class MainRoadJourney
     private static void TakeMail(WindowPlayer player)
     {
         player.Tap(Home).Tap("'Welcome, manager'").Tap("GetBtn").Shot("road/12 mail");
-        player.TapUntil(Home, "MailReadWindow/CloseBtn", "MailWinodw/CloseBtn");
+        // The mailbox closes with a tap on its dimmed background, beside the window.
+        player.TapUntil("MailWinodw", "MailReadWindow/CloseBtn").TapAtUntil(Home, new(20, 960));
     }
 
     private static WindowPlayer OpenCard(WindowPlayer player) => player.Tap("CardBtn").Tap("CollectedCardItem[0]");

@@ -191,6 +191,16 @@ public sealed class WindowPlayer : IDisposable
             return obstacle;
         });
 
+    /// <summary>Taps a point of the stage, whatever lies there, again and again, until the goal can be tapped.</summary>
+    public WindowPlayer TapAtUntil(string goal, Vector2 point) =>
+        WaitOut(() =>
+        {
+            var obstacle = Look(goal).Obstacle;
+            if (obstacle != null)
+                TapAt(point);
+            return obstacle;
+        });
+
     /// <summary>Drags from the target by window pixels (y is down) in a third of a second, and lets go while moving.</summary>
     public WindowPlayer Swipe(string target, int y) => Swipe(target, 0, y);
 

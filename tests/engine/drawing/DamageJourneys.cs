@@ -29,7 +29,7 @@ public sealed class DamageJourneys
         player.Tap("MailBtn").WaitFor("MailWinodw").Wait(1);
         player.Tap("MailWinodw/1").WaitFor("MailReadWindow").Wait(1);
         player.Tap("MailReadWindow/CloseBtn").WaitUntilGone("MailReadWindow").Wait(1);
-        player.Tap("MailWinodw/CloseBtn").WaitUntilGone("MailWinodw").Wait(1);
+        player.TapAt(new(20, 900)).WaitUntilGone("MailWinodw").Wait(1);
     }
 
     [Fact]

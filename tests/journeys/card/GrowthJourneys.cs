@@ -64,6 +64,37 @@ public class GrowthJourneys
     }
 
     [Fact]
+    public void The_level_that_reaches_the_cap_brings_in_the_materials_of_the_next_heart_behind_a_star()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.Collection.Owned(OpeningNight).GrowTo(39));
+
+        // The panel switches once the experience has counted up, and the star-up animation then shows the materials.
+        Open(player, "Opening Night").Tap("UpgradeOneLevel").WaitForText("Lv. 40/40");
+        Assert.True(player.Sees("UpgradeStarBtn"));
+        Assert.Equal((3, 0), (player.Count("UpgradeStarProps/LevelProp"), player.Count("UpgradeStarProps/PropImage")));
+        player.Wait(1).Shot("card/star materials");
+        Assert.Equal((0, 3), (player.Count("UpgradeStarProps/LevelProp"), player.Count("UpgradeStarProps/PropImage")));
+
+        // A press at the cap sends nothing, and so leaves the materials in sight.
+        player.Tap("levelupToggle").Tap("PropItem2").WaitFor("UpgradeStarBtn").Wait(2);
+        Assert.Equal(3, player.Count("UpgradeStarProps/PropImage"));
+    }
+
+    [Fact]
+    public void The_evolution_window_closes_with_a_tap_beside_it_and_gives_the_highlight_back_to_the_level_tab()
+    {
+        using var player = Player.Veteran();
+
+        Open(player, "Opening Night").Tap("evolutionToggle").WaitFor("EvolutionWindow").Wait(0.5f);
+        // The window has faded a moment before it has gone and told the screen.
+        player.TapAt(new(20, 900)).WaitUntilGone("EvolutionWindow").Wait(0.5f);
+
+        Assert.True(player.Read("BottomTab/levelupToggle", (Toggle tab) => tab.IsOn));
+        Assert.False(player.Read("BottomTab/evolutionToggle", (Toggle tab) => tab.IsOn));
+    }
+
+    [Fact]
     public void A_failed_hold_gives_back_the_levels_and_items_that_were_counted_ahead()
     {
         using var player = Player.Veteran();
@@ -150,7 +181,9 @@ public class GrowthJourneys
             );
         Assert.Equal(3, player.Shot("card/next heart").Count("DropPropItem"));
 
-        player.Tap("CloseBtn").Tap("BackLayer/BackBtn").Tap("CardBtn").WaitFor("CollectedCardList");
+        // The preview closes with a tap beside it.
+        player.TapAt(new(20, 900)).WaitUntilGone("StarUpPreviewWindow").Tap("BackLayer/BackBtn");
+        player.Tap("CardBtn").WaitFor("CollectedCardList");
     }
 
     private static Player Open(Player player, string title) =>

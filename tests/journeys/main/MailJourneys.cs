@@ -8,6 +8,9 @@ public sealed class MailJourneys
 {
     private const string Dot = "MailBtn/RedPoint";
 
+    /// <summary>A spot on the mailbox's dimmed background, beside the window.</summary>
+    private static readonly Vector2 Outside = new(20, 900);
+
     [Fact]
     public void An_award_is_taken_once_and_the_dot_goes_out()
     {
@@ -15,7 +18,8 @@ public sealed class MailJourneys
         var gold = player.Server.Read(role => role.Purse.Gold);
 
         player.WaitFor(Dot).Tap("MailBtn").TapText("Welcome, manager").Tap("MailReadWindow/CloseBtn");
-        player.Tap("MailWinodw/CloseBtn").WaitUntilGone("MailWinodw");
+        // The read window's mask goes a moment after the window has faded.
+        player.WaitUntilGone("MailReadWindow").Wait(0.3f).TapAt(Outside).WaitUntilGone("MailWinodw");
         Assert.True(player.Sees(Dot), "A mail that was only read still holds its award.");
 
         player
@@ -24,7 +28,7 @@ public sealed class MailJourneys
             .Shot("main/mail-read")
             .DoubleTap("GetBtn")
             .Shot("main/mail-taken");
-        player.Tap("DeleteBtn").WaitFor("NoMail").Shot("main/mail-empty", 3).TapAt(new(20, 900)).WaitUntilGone(Dot);
+        player.Tap("DeleteBtn").WaitFor("NoMail").Shot("main/mail-empty", 3).TapAt(Outside).WaitUntilGone(Dot);
 
         Assert.Equal($"{gold + 5000}", player.Text("GoldBar/Text"));
         Assert.False(player.AssertHoldingsMatchServer().Restart().Sees(Dot));

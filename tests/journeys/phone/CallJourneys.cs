@@ -43,7 +43,7 @@ public sealed class CallJourneys
     public void An_answered_call_notice_hangs_up_out_of_the_phone()
     {
         using var player = Player.New();
-        player.WaitFor("SmsTipsWindow").Tap("MailBtn").Tap("MailWinodw/CloseBtn");
+        player.WaitFor("SmsTipsWindow").Tap("MailBtn").WaitFor("MailWinodw").TapAt(new(20, 900));
 
         player.WaitFor("CallTipsWindow", 40).Tap("AnswerBtn").WaitForText("Got a minute before the doors open?");
         Assert.False(player.Sees("BackLayer/BackBtn"));

@@ -35,7 +35,12 @@ public sealed class NoticeJourneys
 
         // Vardel's call waits behind his text, for the next visit.
         Assert.Equal([1001, 2001, 3001, 4001], TakenIn(player));
-        player.Tap("MailBtn").Tap("MailWinodw/CloseBtn").WaitFor("CallTipsWindow").Shot("phone/notice-call");
+        player
+            .Tap("MailBtn")
+            .WaitFor("MailWinodw")
+            .TapAt(new(20, 900))
+            .WaitFor("CallTipsWindow")
+            .Shot("phone/notice-call");
         AssertClearOfEntrances(player, "CallTipsWindow/Bg");
         player.Tap("RefuseBtn").WaitUntilGone("CallTipsWindow");
         Assert.Equal([1001, 2001, 3001, 4001, 11001], TakenIn(player));

@@ -85,8 +85,8 @@ public sealed partial class CardDetailController : Controller
     {
         var window = Open(ref _evolutionWindow, EvolutionWindow.Path);
         window.SetData(vo);
-        // Whichever way the window closes, its own button and a finished evolution too, the evolution tab that opened
-        // it must not stay lit over the level or star panel beneath.
+        // Whichever way the window closes, a tap beside it or a finished evolution, the evolution tab that opened it must
+        // not stay lit over the level or star panel beneath.
         window.WindowActionCallback = _ =>
         {
             if (View.IsAlive())

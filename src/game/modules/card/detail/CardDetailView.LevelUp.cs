@@ -97,12 +97,15 @@ public sealed partial class CardDetailView
     }
 
     // A step at the cap gives no experience, so it is not counted as a use: the server would spend an item for nothing.
+    // With no earlier uses to send, no experience comes, and nor does the star-up animation that brings the materials in.
     private void StopAtCap()
     {
-        foreach (var item in _expItems.Where(item => item.UnsentUses > 0))
+        // Sent before the switch, which hides the item held: its release then finds nothing left to send.
+        var unsent = _expItems.Where(item => item.UnsentUses > 0).ToList();
+        foreach (var item in unsent)
             Send(item);
         ChooseGrowthPanel();
-        ShowGrowthPanel();
+        ShowGrowthPanel(afterExpGain: unsent.Count > 0);
     }
 
     private void Send(ExpItemSlot item)
@@ -184,7 +187,7 @@ public sealed partial class CardDetailView
         if (levelsGained > 0)
         {
             AnnounceLevelUp();
-            ShowGrowthPanel();
+            ShowGrowthPanel(afterExpGain: true);
         }
         ShowExp();
     }

@@ -67,7 +67,7 @@ public sealed partial class CardDetailView : View
 
         // After a level-up the switch waits for the experience to count up.
         if (!(addExp && card.Level > oldLevel))
-            ShowGrowthPanel();
+            ShowGrowthPanel(afterExpGain: addExp);
         SetUpLevelUp(propModel, addExp);
         UpdateStarPropNum(addExp);
         if (starupsuccess)
@@ -76,17 +76,22 @@ public sealed partial class CardDetailView : View
         ShowEntrances();
     }
 
+    /// <summary>Shows the face chosen, and keeps the other face ready for the effect of a change.</summary>
     public void SetCardBg(UserCardVo card)
     {
         (_curEvo, _cardId) = (card.UseEvo, card.CardId);
         _picture.Texture = CardArt.Load(card.CardVo.BigCardPath(card.UserNeedShowEvoCard()));
+        if (card.CardVo.Credit == CreditPB.R)
+            return;
+        var otherFace = CardArt.Load(card.CardVo.BigCardPath(!card.UserNeedShowEvoCard()));
+        Find<RawImage>("EvoList/HeroCard").Texture = Find<RawImage>("EvoList/FadeShow").Texture = otherFace;
     }
 
     /// <summary>Lets the card's other face melt into the one that it shows now.</summary>
     public void SetEvoEffect()
     {
-        var otherFace = CardArt.Load(_userCardVo.CardVo.BigCardPath(!_userCardVo.UserNeedShowEvoCard()));
-        Find<RawImage>("EvoList/HeroCard").Texture = Find<RawImage>("EvoList/FadeShow").Texture = otherFace;
+        foreach (var face in (string[])["EvoList/HeroCard", "EvoList/FadeShow"])
+            Find(face).LocalPosition = _picture.SceneObject.LocalPosition;
         _animator.Play("EvoEffectAni");
     }
 
@@ -133,13 +138,31 @@ public sealed partial class CardDetailView : View
                 ? AdditionType.Star
                 : AdditionType.Level;
 
-    private void ShowGrowthPanel() => ShowGrowth(_curType);
+    /// <param name="afterExpGain">The switch follows an experience gain: the materials of the next star wait
+    /// behind a star for the star-up animation to bring them in.</param>
+    private void ShowGrowthPanel(bool afterExpGain)
+    {
+        if (_curType == AdditionType.Level)
+        {
+            ShowUpgradeLevel();
+            return;
+        }
+        if (afterExpGain)
+            foreach (var slot in _materials)
+            {
+                slot.Find("LevelProp").Show();
+                slot.Find("PropImage").Hide();
+            }
+        ShowUpgradeStar();
+    }
 
     private void ShowGrowth(AdditionType type)
     {
         _curType = type;
         SetToggleShow((int)type);
         _properties.SetData(_userCardVo, type);
+        if (type == AdditionType.Level)
+            Find("LevelBar").Show();
         Find("UpgradeLevelContainer").SetActive(type == AdditionType.Level);
         Find("UpgradeTips").SetActive(type == AdditionType.Level && !IsAtMaxLevel);
         Find("UpgradeStarContainer").SetActive(type == AdditionType.Star);

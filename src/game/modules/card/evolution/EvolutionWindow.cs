@@ -27,7 +27,6 @@ public sealed partial class EvolutionWindow : Window
     protected override void Awake()
     {
         base.Awake();
-        Find<Button>("CloseBtn").Clicked += Close;
         Find<Button>("EvoBtn").Clicked += Confirm;
         Find("Arrow").GetChild(0).GetButton().Clicked += () => Turn(-1);
         Find("Arrow").GetChild(1).GetButton().Clicked += () => Turn(1);

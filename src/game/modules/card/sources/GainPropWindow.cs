@@ -7,17 +7,12 @@ public sealed class GainPropWindow : Window
 
     private const int NoCard = -1;
 
-    protected override void Awake()
-    {
-        base.Awake();
-        Find<Button>("CloseBtn").Clicked += Close;
-    }
-
     /// <param name="vo">The item's id and the count needed.</param>
     public void SetData(KeyValuePair<int, int> vo, CardModel cardModel, LevelModel? model)
     {
         var held = GlobalData.PropModel.GetUserProp(vo.Key);
-        SetData(new UpgradeStarRequireVo(held.Name, vo.Key, vo.Value, held.Num), cardModel, model, NoCard);
+        var item = new UpgradeStarRequireVo(held.Name, vo.Key, vo.Value, held.Num);
+        new ItemSources(SceneObject, cardModel, model, NoCard, Close).Show(item, ModuleConfig.MODULE_CARD);
     }
 
     public void SetData(UpgradeStarRequireVo vo, CardModel cardModel, LevelModel? model, int cardId) =>

@@ -5,13 +5,11 @@ namespace Encore.Game.Modules.Card.Sources;
 /// <param name="close">Runs before the player is taken anywhere.</param>
 internal sealed class ItemSources(SceneObject node, CardModel cards, LevelModel? levels, int cardId, Action close)
 {
-    public void Show(UpgradeStarRequireVo item)
+    /// <param name="iconOwner">The module with which the icon is unloaded; none keeps it loaded.</param>
+    public void Show(UpgradeStarRequireVo item, string? iconOwner = null)
     {
-        node.GetText("PropNameText").Value = $"{item.PropName} {I18NManager.Get("Common_Count", item.CurrentNum)}";
-        node.GetRawImage("PropImage").Texture = ResourceManager.Load<Texture>(
-            item.GetPropTexturePath,
-            unloadLater: true
-        );
+        node.GetText("PropNameText").Value = $"{item.PropName}X{item.CurrentNum}";
+        node.GetRawImage("PropImage").Texture = ResourceManager.Load<Texture>(item.GetPropTexturePath, iconOwner);
 
         var sources = levels is null ? [] : cards.GetJumpDataById(item.PropId) ?? [];
         foreach (var (index, button) in node.Find("BtnGroup").Children.Index())

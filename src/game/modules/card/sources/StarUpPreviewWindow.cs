@@ -13,7 +13,6 @@ public sealed class StarUpPreviewWindow : Window
     protected override void Awake()
     {
         base.Awake();
-        Find<Button>("CloseBtn").Clicked += Close;
         _propDropList = Find<RecyclingList>("PropDropGroup/ProDropList");
     }
 

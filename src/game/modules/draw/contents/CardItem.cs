@@ -8,8 +8,10 @@ public sealed class CardItem : Component
         Find<Text>("NameText").Value = CardVo.SpliceCardName(data.CardName, data.Player);
         Find("PuzzleImg").SetActive(data.Resource == SortResouce.Puzzle);
         Find("GetImg").SetActive(data.IsNew);
-        Find<Image>("CardQualityImage").Sprite = HeroCardUtil.GetQualityImage((CreditPB)data.Credit);
-        Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(data.MiddleCardPath) ?? StandIn(data);
+        var badge = Find<Image>("CardQualityImage");
+        badge.Sprite = HeroCardUtil.GetQualityImage((CreditPB)data.Credit);
+        badge.SetNativeSize();
+        Find<RawImage>("Mask/CardImage").Texture = ResourceManager.Load<Texture>(data.MiddleCardPath) ?? StandIn(data);
     }
 
     private static Texture? StandIn(ShowCardModel data)
@@ -17,6 +19,9 @@ public sealed class CardItem : Component
         Log.Error(
             $"no find texture   CardId  {data.CardId} Resource {data.Resource}  CardName {data.CardName}  Credit {data.Credit}  IsNew  {data.IsNew}"
         );
-        return DrawArt.Load(CardUtil.GetMiddleCardPath(CardUtil.FallbackCard));
+        return ResourceManager.Load<Texture>(
+            CardUtil.GetMiddleCardPath(CardUtil.FallbackCard),
+            ModuleConfig.MODULE_CARD
+        );
     }
 }

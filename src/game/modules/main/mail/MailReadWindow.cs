@@ -82,18 +82,19 @@ public sealed class MailReadWindow : Window
     {
         if (res.UserMail is null)
             return;
+        // The mailbox may have closed, and this window with it, before the reply came.
         var awards = res.UserMail.Awards;
         MailActions.Receive(awards, "邮件");
         if (awards.Count > 0)
+        {
             FlowText.ShowMessage(I18NManager.Get("Mail_GetAward"));
+            if (!IsDestroyed)
+                MaskAwards();
+        }
         _data.ReadStatus = res.UserMail.MailStatus;
+        if (!IsDestroyed)
+            HideBtn();
         EventDispatcher.TriggerEvent(EventConst.GetOneMailAwardSucceed, _data);
-
-        if (IsDestroyed)
-            return;
-        HideBtn();
-        if (awards.Count > 0)
-            MaskAwards();
     }
 
     /// <summary>Once the attachment is taken, the mail can only be deleted.</summary>

@@ -1,6 +1,6 @@
 namespace Encore.Game.Modules.MainScreen.Mail;
 
-/// <summary>The list of mails. Closing it leaves the module.</summary>
+/// <summary>The list of mails. Closing it (a tap on the dimmed background) leaves the module.</summary>
 public sealed class MailWinodw : Window
 {
     public const string Path = "Mail/Prefabs/MailWinodw";
@@ -36,7 +36,6 @@ public sealed class MailWinodw : Window
         Find<Button>("Bg/AKeyToGetBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_MAIL_A_KEY_TO_GET));
         Find<Button>("Bg/AKeyToDeleteBtn").Clicked += () =>
             SendMessage(new Message(MessageConst.CMD_MAIL_A_KEY_TO_DELETE));
-        Find<Button>("Bg/CloseBtn").Clicked += Close;
     }
 
     private void CreateUserMailItem(List<UserMailVO> list)

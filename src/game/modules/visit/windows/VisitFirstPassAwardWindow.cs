@@ -51,7 +51,7 @@ public sealed class VisitFirstPassAwardWindow : Window
     private void SetShowPuzzle(AwardPB award)
     {
         var card = GlobalData.CardModel.GetCardBase(award.ResourceId);
-        Find<Text>("Puzzle/NameText").Value = $"{card?.CardName} {I18NManager.Get("Visit_Hint5")}{award.Num}";
+        Find<Text>("Puzzle/NameText").Value = $"{card?.CardName}{I18NManager.Get("Visit_Hint5")}{award.Num}";
         Find("Puzzle/PuzzleRawImage").SetActive(true);
         Find("Puzzle/RawImage").SetActive(true);
         if (card != null)
