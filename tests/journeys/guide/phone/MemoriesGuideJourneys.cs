@@ -55,7 +55,8 @@ public sealed class MemoriesGuideJourneys
 
         player.Tap($"{View}/AddBtn").Tap("MemoriesReselatNumWindow/okBtn").WaitForText("Plays left: 3/3");
         player.WaitFor($"{View}/PropIcon").Shot("guide/memories-item");
-        AssertLiesOver(player, $"{View}/PropIcon", "RecollectionView/PropIcon");
+        // The item swings to and fro about its middle: its card hint keeps still.
+        AssertLiesOver(player, $"{View}/Step7/PhotoBg/CardContent/CardHint", "RecollectionView/CardHint");
         player.Tap($"{View}/PropIcon").WaitFor("CardDropPropWindow").Wait(1);
 
         Assert.Equal(1040, Step(player));
@@ -81,7 +82,13 @@ public sealed class MemoriesGuideJourneys
 
     private static void AssertLiesOver(Player player, string copy, string original)
     {
-        var misplacement = player.Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
-        Assert.True(misplacement < 0.5f, $"{copy} lies {misplacement} px off {original}");
+        var (misplacement, rects) = player
+            .WaitFor(original)
+            .Read(() =>
+            {
+                var (target, control) = (Target.Shown(copy)[0], Target.Shown(original)[0]);
+                return (GuideFrame.Misplacement(target, control), $"{target.WorldRect} over {control.WorldRect}");
+            });
+        Assert.True(misplacement < 0.5f, $"{copy} lies {misplacement} px off {original}: {rects}");
     }
 }
