@@ -46,8 +46,14 @@ internal static class LoveGuideStages
     {
         foreach (var (copy, original) in pairs)
         {
-            var off = player.Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
-            Assert.True(off < 0.5f, $"{copy} lies {off} off {original}");
+            var (off, rects) = player
+                .WaitFor(original)
+                .Read(() =>
+                {
+                    var (target, control) = (Target.Shown(copy)[0], Target.Shown(original)[0]);
+                    return (GuideFrame.Misplacement(target, control), $"{target.WorldRect} over {control.WorldRect}");
+                });
+            Assert.True(off < 0.5f, $"{copy} lies {off} off {original}: {rects}");
         }
     }
 }
