@@ -42,18 +42,6 @@ internal static class LoveGuideStages
         player.Server.Read(role => role.State<GuideProgress>().Steps.GetValueOrDefault(type));
 
     /// <summary>Every replica of the shown guide view lies on the control that it stands for.</summary>
-    public static void AssertCopiesLieOver(this Player player, params (string Copy, string Original)[] pairs)
-    {
-        foreach (var (copy, original) in pairs)
-        {
-            var (off, rects) = player
-                .WaitFor(original)
-                .Read(() =>
-                {
-                    var (target, control) = (Target.Shown(copy)[0], Target.Shown(original)[0]);
-                    return (GuideFrame.Misplacement(target, control), $"{target.WorldRect} over {control.WorldRect}");
-                });
-            Assert.True(off < 0.5f, $"{copy} lies {off} off {original}: {rects}");
-        }
-    }
+    public static void AssertCopiesLieOver(this Player player, params (string Copy, string Original)[] pairs) =>
+        Cards.GuideCopies.AssertLiesOver(player, pairs);
 }

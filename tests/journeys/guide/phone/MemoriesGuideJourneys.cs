@@ -3,6 +3,7 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Supporter;
+using Encore.Tests.Journeys.Guide.Cards;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 
@@ -80,15 +81,6 @@ public sealed class MemoriesGuideJourneys
     private static int Step(Player player) =>
         player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.CardMemoriesGuide]);
 
-    private static void AssertLiesOver(Player player, string copy, string original)
-    {
-        var (misplacement, rects) = player
-            .WaitFor(original)
-            .Read(() =>
-            {
-                var (target, control) = (Target.Shown(copy)[0], Target.Shown(original)[0]);
-                return (GuideFrame.Misplacement(target, control), $"{target.WorldRect} over {control.WorldRect}");
-            });
-        Assert.True(misplacement < 0.5f, $"{copy} lies {misplacement} px off {original}: {rects}");
-    }
+    private static void AssertLiesOver(Player player, string copy, string original) =>
+        player.AssertLiesOver((copy, original));
 }

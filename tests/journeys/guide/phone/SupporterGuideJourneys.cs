@@ -2,6 +2,7 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Supporter;
+using Encore.Tests.Journeys.Guide.Cards;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 
@@ -146,13 +147,6 @@ public sealed class SupporterGuideJourneys
     private static int ActStep(Player player) =>
         player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.EncourageActGuide]);
 
-    private static void AssertLiesOver(Player player, string copy, string original)
-    {
-        var (misplacement, rects) = player.Read(() =>
-        {
-            var (marker, place) = (Target.Shown(copy)[0], Target.Shown(original)[0]);
-            return (GuideFrame.Misplacement(marker, place), $"{marker.WorldRect} over {place.WorldRect}");
-        });
-        Assert.True(misplacement < 0.5f, $"{copy} lies {misplacement} px off {original}: {rects}");
-    }
+    private static void AssertLiesOver(Player player, string copy, string original) =>
+        player.AssertLiesOver((copy, original));
 }
