@@ -81,10 +81,31 @@ public sealed class DrawCardGuideJourneys
         player.AssertHoldingsMatchServer();
     }
 
-    /// <summary>A role that has signed in, passed "1-7" and not yet drawn.</summary>
-    private static Player AtDrawStage()
+    [Fact]
+    public void On_a_notched_phone_the_guides_back_lies_on_the_back_button_which_keeps_half_the_notch()
     {
-        var player = Player.New();
+        using var player = AtDrawStage(new() { Prepare = PoseAsANotchedPhone });
+        Assert.Equal(88, player.Read(() => ModuleManager.OffY));
+
+        player.Tap(DrawEntrance).WaitForText("Your first draw is on us").AssertLiesOver(GemDraw);
+        Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
+        player.WaitFor($"{Guide}/BackBtn").AssertLiesOver(Back).Shot("guide/cards/draw notched result");
+        player.Wait(1).Tap($"{Guide}/BackBtn").WaitForText("Gold buys draws too");
+    }
+
+    private static void PoseAsANotchedPhone()
+    {
+        var desktop = VeskSDKBaseManager.NativeLayer!;
+        VeskSDKBaseManager.NativeLayer = (function, argument) =>
+            argument.Contains("BandHeight") && !argument.Contains("System")
+                ? """{"IsBand":"true","BandHeight":"88"}"""
+                : desktop(function, argument);
+    }
+
+    /// <summary>A role that has signed in, passed "1-7" and not yet drawn.</summary>
+    private static Player AtDrawStage(PlayerOptions? options = null)
+    {
+        var player = Player.New(options);
         player.Server.Arrange(role => role.AtMainStep(268, 108));
         return player.Restart();
     }

@@ -39,6 +39,7 @@ public sealed class CardGuideView : View
         _guideView = Find("GuideView");
         _levelupEnd = Find("LevelupEnd");
         _endClickArea = _levelupEnd.Find("ClickArea");
+        GuideFrame.AtBackButton(_endClickArea);
         foreach (var target in new[] { _cardClickArea, _upgradeOneLevel, _endClickArea })
             GuideArrow.DoAnimation(target);
 

@@ -65,6 +65,7 @@ public sealed class DrawCardGuideView : View
         _bg = GetComponent<Image>();
         _arrowObj = Find("Arrow");
         _backBtn = Find("BackBtn");
+        GuideFrame.AtBackButton(_backBtn);
         _pagingLowerBtn = Find("TabBtnBar/Grid/1");
         _Content = Find("GemItem");
         _onceBtn = Find("GemItem/GemOnceBtn");

@@ -62,6 +62,7 @@ public sealed class LoveAppointmentGuideView : View
         storyview = Find("BG/StoryProgress");
         viewcontent = Find("BG/Viewport/Content");
         goBackBtn = Find("BackArrow");
+        GuideFrame.AtBackButton(goBackBtn);
     }
 
     public void LoveStep1()

@@ -340,6 +340,7 @@ public sealed class MainLineGuideView : View
         _calendar2 = Find("Calendar2");
         _battleIntroductionPopup = Find("BattleIntroductionPopupStep");
         _backArrow = Find("BackArrow");
+        GuideFrame.AtBackButton(_backArrow);
         _bottomNpc = Find("BottomGuideView");
         _bottomNpcTxt = _bottomNpc.Find<Text>(GuideFrame.DialogText);
         _topNpc = Find("TopGuideView");

@@ -57,6 +57,7 @@ public sealed class PhoneGuideView : View
         _SmsSelectionItem = Find("SceneIdsSelections/Viewport/Content/SmsSelectionItem");
         _SmsSelection = Find("SceneIdsSelections");
         _backBtnObj = Find("BackBtn");
+        GuideFrame.AtBackButton(_backBtnObj);
         _bgImage = Find("BgImage");
         _catcher = Find("Catcher");
         _guideView = Find("GuideView");
