@@ -118,7 +118,8 @@ public sealed class MonkeyTests
         Assert.True(challenges > 0, "No concert was played");
         Assert.True(
             player.CanTap(Monkey.HomeMark)
-                || player.Read(() => Scene.FindAll<ScriptView>().Any(view => view.IsStepShown)),
+                || player.Read(() => Scene.FindAll<ScriptView>().Any(view => view.IsStepShown))
+                || player.Sees("MainLineGuideView/Calendar/OnClick"),
             $"Neither home nor at a guide's step after {challenges} concerts"
         );
     }

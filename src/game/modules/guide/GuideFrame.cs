@@ -18,6 +18,14 @@ public static class GuideFrame
     // Which original each worn look pictures.
     private static readonly ConditionalWeakTable<SceneObject, SceneObject> Dressings = new();
 
+    /// <summary>
+    /// Moves a copy of the game's one back button, laid out in its view as the button is in the back layer, to where
+    /// the button stands on a notched screen: the modules, the guide's among them, begin below the notch, while the
+    /// button sits half the notch lower than the top of the screen.
+    /// </summary>
+    public static void AtBackButton(SceneObject copy) =>
+        copy.Box.AnchoredPosition += new Vector2(0, ModuleManager.OffY / 2);
+
     /// <summary>Puts the dialog where the view's placeholder is, in the placeholder's size and turn.</summary>
     public static void TakePlaceholder(SceneObject dialog, SceneObject placeholder) =>
         dialog.Box.CopyRectTransform(placeholder.Box);

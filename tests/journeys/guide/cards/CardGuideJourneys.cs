@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Card.Collection;
 using Encore.Server;
 using Encore.Server.Card;
 
@@ -15,17 +16,26 @@ public sealed class CardGuideJourneys
         Assert.Equal(GuideStage.CardLevelUpStage, player.Read(() => GuideManager.CurStage()));
         Assert.Equal(1001, player.Read(() => GlobalData.CardModel.UserCardList[0].CardId));
 
-        player.Tap(CardEntrance).WaitFor($"{Guide}/CollectedCardList").Wait(1).AssertCopiesLieOver();
-        player.Restart().Tap(CardEntrance).WaitFor($"{Guide}/CollectedCardList").Wait(1).AssertCopiesLieOver();
+        player.Tap(CardEntrance).WaitFor($"{Guide}/CollectedCardList").Wait(1).AssertLiesOver(GuidedCell(player));
+        player.Restart().Tap(CardEntrance).WaitFor($"{Guide}/CollectedCardList").Wait(1);
+        player.AssertLiesOver(GuidedCell(player));
         player.Shot("guide/cards/card list");
         player.Tap($"{Guide}/CollectedCardList/Content/CollectedCardItem/ClickArea");
-        player.WaitFor($"{Guide}/UpgradeLevelContainer/UpgradeOneLevel").Wait(0.5f).AssertCopiesLieOver();
+        player
+            .WaitFor($"{Guide}/UpgradeLevelContainer/UpgradeOneLevel")
+            .Wait(0.5f)
+            .AssertLiesOver(
+                (
+                    $"{Guide}/UpgradeLevelContainer/UpgradeOneLevel",
+                    "CardDetailView/UpgradeLevelContainer/UpgradeOneLevel"
+                )
+            );
         Assert.Equal(1101, player.Read(() => GlobalData.CardModel.CurCardVo!.CardId));
         player.Shot("guide/cards/card level up").Tap($"{Guide}/UpgradeLevelContainer/UpgradeOneLevel");
 
         player.WaitForText("One level up!").Shot("guide/cards/card tip 1").Tap($"{Guide}/GuideView/BG");
         player.WaitForText("Experience items come").Shot("guide/cards/card tip 2").Tap($"{Guide}/GuideView/BG");
-        player.WaitFor($"{Guide}/LevelupEnd/ClickArea").AssertCopiesLieOver().Shot("guide/cards/card back");
+        player.AssertLiesOver(($"{Guide}/LevelupEnd/ClickArea", "BackLayer/BackBtn")).Shot("guide/cards/card back");
         player.Tap($"{Guide}/LevelupEnd/ClickArea").WaitFor("CollectedCardList").Wait(0.5f);
         player.Tap($"{Guide}/LevelupEnd/ClickArea").WaitFor("MainPanel(Clone)").Wait(1);
 
@@ -36,6 +46,22 @@ public sealed class CardGuideJourneys
         Assert.NotEqual(GuideStage.CardLevelUpStage, player.Read(() => GuideManager.CurStage()));
         player.AssertHoldingsMatchServer();
         Assert.False(player.Sees($"{Guide}/CollectedCardList"));
+    }
+
+    /// <summary>The guide's card cell and the collection's cell of the first SR card, which the guide raises.</summary>
+    private static (string, string) GuidedCell(Player player)
+    {
+        var index = player
+            .WaitFor("CardCollectionView/CollectedCardItem")
+            .Read(() =>
+                Target
+                    .Shown("CardCollectionView/CollectedCardItem")
+                    .FindIndex(cell => cell.GetComponent<CollectedCardItem>().Card?.CardVo.Credit == CreditPB.Sr)
+            );
+        return (
+            $"{Guide}/CollectedCardList/Content/CollectedCardItem",
+            $"CardCollectionView/CollectedCardItem[{index}]"
+        );
     }
 
     /// <summary>A role past the first date that has not raised its SR card, whose list begins with an SSR.</summary>

@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Draw.Pages;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
@@ -11,6 +10,11 @@ public sealed class DrawCardGuideJourneys
     private const string DrawPath = "drawC/draw";
     private const string DrawEntrance = "MainPanelGuideView/Buttons/DrawCardBtn";
 
+    private static readonly (string, string) GemDraw = ($"{Guide}/GemItem/GemOnceBtn", "GemUI/GemOnceBtn");
+    private static readonly (string, string) GoldDraw = ($"{Guide}/GemItem/GemOnceBtn", "GoldUI/GoldOnceBtn");
+    private static readonly (string, string) GoldTab = ($"{Guide}/TabBtnBar/Grid/1", "DrawCard/TabBtnBar/Grid/1");
+    private static readonly (string, string) Back = ($"{Guide}/BackBtn", "BackLayer/BackBtn");
+
     private static float ArrowAngle(Player player) => player.Read(() => Target.Shown($"{Guide}/Arrow")[0].Rotation);
 
     [Fact]
@@ -19,20 +23,20 @@ public sealed class DrawCardGuideJourneys
         using var player = AtDrawStage();
         var (gold, tickets) = (player.Server.Read(role => role.Purse.Gold), Tickets(player));
 
-        player.Tap(DrawEntrance).WaitForText("Your first draw is on us").AssertCopiesLieOver();
+        player.Tap(DrawEntrance).WaitForText("Your first draw is on us").AssertLiesOver(GemDraw);
         player.Shot("guide/cards/draw gem");
         Assert.Equal(150, ArrowAngle(player));
         Reveal(player.DoubleTap($"{Guide}/GemItem/GemOnceBtn"));
-        player.WaitFor($"{Guide}/BackBtn").AssertCopiesLieOver().Shot("guide/cards/draw gem result");
+        player.WaitFor($"{Guide}/BackBtn").AssertLiesOver(Back).Shot("guide/cards/draw gem result");
         Assert.Equal(60, ArrowAngle(player));
         Assert.Equal((280, 1), (Step(player), player.Server.Requests.Count(DrawPath)));
 
-        player.Restart().Tap(DrawEntrance).WaitForText("Gold buys draws too").Wait(1).AssertCopiesLieOver();
+        player.Restart().Tap(DrawEntrance).WaitForText("Gold buys draws too").Wait(1).AssertLiesOver(GoldTab);
         Assert.Equal(45, ArrowAngle(player));
         player.Shot("guide/cards/draw gold tab").Wait(1).Tap($"{Guide}/TabBtnBar/Grid/1");
-        player.WaitFor("GoldUI/GoldOnceBtn").Wait(1.2f).AssertCopiesLieOver().Shot("guide/cards/draw gold");
+        player.WaitFor("GoldUI/GoldOnceBtn").Wait(1.2f).AssertLiesOver(GoldDraw).Shot("guide/cards/draw gold");
         Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
-        player.WaitFor($"{Guide}/BackBtn").AssertCopiesLieOver().Shot("guide/cards/draw gold result");
+        player.WaitFor($"{Guide}/BackBtn").AssertLiesOver(Back).Shot("guide/cards/draw gold result");
         player.Wait(1).Tap($"{Guide}/BackBtn").WaitFor("MainPanel(Clone)").Wait(1);
 
         Assert.Equal(290, Step(player));
@@ -78,32 +82,30 @@ public sealed class DrawCardGuideJourneys
     }
 
     [Fact]
-    public void The_gem_step_waits_while_another_page_of_the_draw_screen_shows_and_comes_back_with_the_gem_page()
+    public void On_a_notched_phone_the_guides_back_lies_on_the_back_button_which_keeps_half_the_notch()
     {
-        using var player = AtDrawStage();
-        player.Tap(DrawEntrance).WaitForText("Your first draw is on us").Wait(1);
+        using var player = AtDrawStage(new() { Prepare = PoseAsANotchedPhone });
+        Assert.Equal(88, player.Read(() => ModuleManager.OffY));
 
-        player.Do(() =>
-            Scene
-                .FindAll<DrawCardView>()[0]
-                .Find<TabSelectAnimBtnWidget>("TabBtnBar")
-                .SelectTabBtn(DrawCardView.GOLD_UI)
-        );
-        player.Wait(1);
-        Assert.False(player.CanTap($"{Guide}/GemItem/GemOnceBtn"));
-        Assert.True(player.CanTap("GoldUI/GoldOnceBtn"));
-
-        player.Tap("TabBtnBar/Grid/2").WaitFor($"{Guide}/GemItem/GemOnceBtn").Wait(1);
-        player.AssertCopiesLieOver();
+        player.Tap(DrawEntrance).WaitForText("Your first draw is on us").AssertLiesOver(GemDraw);
         Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
-        player.WaitFor($"{Guide}/BackBtn");
-        Assert.Equal(280, Step(player));
+        player.WaitFor($"{Guide}/BackBtn").AssertLiesOver(Back).Shot("guide/cards/draw notched result");
+        player.Wait(1).Tap($"{Guide}/BackBtn").WaitForText("Gold buys draws too");
+    }
+
+    private static void PoseAsANotchedPhone()
+    {
+        var desktop = VeskSDKBaseManager.NativeLayer!;
+        VeskSDKBaseManager.NativeLayer = (function, argument) =>
+            argument.Contains("BandHeight") && !argument.Contains("System")
+                ? """{"IsBand":"true","BandHeight":"88"}"""
+                : desktop(function, argument);
     }
 
     /// <summary>A role that has signed in, passed "1-7" and not yet drawn.</summary>
-    private static Player AtDrawStage()
+    private static Player AtDrawStage(PlayerOptions? options = null)
     {
-        var player = Player.New();
+        var player = Player.New(options);
         player.Server.Arrange(role => role.AtMainStep(268, 108));
         return player.Restart();
     }

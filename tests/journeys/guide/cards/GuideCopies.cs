@@ -19,4 +19,22 @@ internal static class GuideCopies
         Assert.All(placed, pair => Assert.True(pair.Off < 0.5f, $"{pair.Copy} lies {pair.Off} off its original"));
         return player;
     }
+
+    /// <summary>Fails unless each replica lies exactly over the feature's control, once that shows.</summary>
+    public static Player AssertLiesOver(this Player player, params (string Copy, string Original)[] pairs)
+    {
+        foreach (var (copy, original) in pairs)
+        {
+            var (off, rects) = player
+                .WaitFor(copy)
+                .WaitFor(original)
+                .Read(() =>
+                {
+                    var (replica, control) = (Target.Shown(copy)[0], Target.Shown(original)[0]);
+                    return (GuideFrame.Misplacement(replica, control), $"{replica.WorldRect} over {control.WorldRect}");
+                });
+            Assert.True(off < 0.5f, $"{copy} lies {off} off {original}: {rects}");
+        }
+        return player;
+    }
 }

@@ -29,17 +29,12 @@ public sealed class DateGuideJourneys
             .Wait(0.5f);
         player.Tap("LoveChooseArrow/ClickArea").WaitFor("PointArea/ClickArea").Wait(0.5f).Shot("guide/date-journal");
         player.AssertCopiesLieOver(("BG/List/Content/JournalItem/Note1", "JournalChooseView/List/Content/Note1"));
+        var (pointer, note) = (player.PositionOf("PointArea/ClickArea"), player.PositionOf("JournalChooseView/Note1"));
+        Assert.True(Vector2.Distance(pointer, note) < 1, $"The pointer at {pointer} misses the date at {note}");
 
         player.Tap("PointArea/ClickArea").WaitFor("Circle/ClickArea").Wait(0.5f).Shot("guide/date-first-story");
         Assert.Equal(310, player.ServerStep());
         player.AssertCopiesLieOver(("Stage/Circle", "LoveStoryView/StoryProgress/Stage/Gate1"));
-
-        // A window raised beneath a shown step comes first: the step steps aside until it closes.
-        player.Do(() => PopupManager.ShowAlertWindow(I18NManager.Get("LoveAppointment_Hint2")));
-        player.WaitFor("PopupLayer/AlertWindow/OkBtn").Wait(0.5f);
-        Assert.False(player.CanTap("Circle/ClickArea"));
-        player.Tap("PopupLayer/AlertWindow/OkBtn").WaitUntilGone("PopupLayer/AlertWindow").Wait(0.5f);
-        Assert.True(player.CanTap("Circle/ClickArea"));
 
         player.Tap("Circle/ClickArea").WaitFor("StoryModule");
         for (

@@ -16,10 +16,12 @@ public sealed class DiaryGuideJourneys
         player.TapEntrance("AppointmentBtn").WaitFor("GuideStep2/ClickArea").Wait(0.5f).Shot("guide/love-hub-diary");
         player.AssertCopiesLieOver(("GuideStep2", "LoveView/Bg/DiaryBtn"));
         player.Tap("GuideStep2/ClickArea").WaitFor($"{Guide}/Scroll ViewClick").Wait(0.5f).Shot("guide/diary-today");
-        var today = player.Read(() =>
-            $"Day{LoveDiaryModel.ToDays(DateUtil.GetTodayDt()).IndexOf(DateUtil.GetTodayDt().Date)}"
+        var today = player.Read(() => LoveDiaryModel.ToDays(DateUtil.GetTodayDt()).IndexOf(DateUtil.GetTodayDt().Date));
+        player.AssertCopiesLieOver(($"{Guide}/Scroll View/Viewport/Content/Cell{today}", $"CalendarView/Day{today}"));
+        Assert.Equal(
+            player.PositionOf($"{Guide}/Scroll View/Viewport/Content/Cell{today}"),
+            player.PositionOf($"{Guide}/Scroll ViewClick")
         );
-        player.AssertCopiesLieOver(($"{Guide}/Scroll View/Viewport/Content/Cell", $"CalendarView/{today}"));
 
         player
             .Tap($"{Guide}/Scroll ViewClick")

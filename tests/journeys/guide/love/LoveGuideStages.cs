@@ -42,12 +42,6 @@ internal static class LoveGuideStages
         player.Server.Read(role => role.State<GuideProgress>().Steps.GetValueOrDefault(type));
 
     /// <summary>Every replica of the shown guide view lies on the control that it stands for.</summary>
-    public static void AssertCopiesLieOver(this Player player, params (string Copy, string Original)[] pairs)
-    {
-        foreach (var (copy, original) in pairs)
-        {
-            var off = player.Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
-            Assert.True(off < 0.5f, $"{copy} lies {off} off {original}");
-        }
-    }
+    public static void AssertCopiesLieOver(this Player player, params (string Copy, string Original)[] pairs) =>
+        Cards.GuideCopies.AssertLiesOver(player, pairs);
 }

@@ -51,7 +51,7 @@ internal static class GuideTaps
             const string Start = "BattleIntroductionPopupStep/BtnContainer/StartWorkBtn";
             Player Shot(string name) => takeShots ? player.Shot(name) : player;
 
-            player.WaitFor(Start).Wait(0.5f);
+            player.WaitFor(Start).Wait(0.5f).AssertLiesOver(Start, "PopupLayer/StartWorkBtn");
             Shot("guide/mainline/start-show").Tap(Start);
             player.WaitFor($"{Guide}/Supporter/OkBtn", 5);
             Shot("guide/battle/supporters").Tap($"{Guide}/Supporter/OkBtn");

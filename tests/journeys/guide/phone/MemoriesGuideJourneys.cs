@@ -3,6 +3,7 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Supporter;
+using Encore.Tests.Journeys.Guide.Cards;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 
@@ -55,7 +56,8 @@ public sealed class MemoriesGuideJourneys
 
         player.Tap($"{View}/AddBtn").Tap("MemoriesReselatNumWindow/okBtn").WaitForText("Plays left: 3/3");
         player.WaitFor($"{View}/PropIcon").Shot("guide/memories-item");
-        AssertLiesOver(player, $"{View}/PropIcon", "RecollectionView/PropIcon");
+        // The item swings to and fro about its middle: its card hint keeps still.
+        AssertLiesOver(player, $"{View}/Step7/PhotoBg/CardContent/CardHint", "RecollectionView/CardHint");
         player.Tap($"{View}/PropIcon").WaitFor("CardDropPropWindow").Wait(1);
 
         Assert.Equal(1040, Step(player));
@@ -79,9 +81,6 @@ public sealed class MemoriesGuideJourneys
     private static int Step(Player player) =>
         player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.CardMemoriesGuide]);
 
-    private static void AssertLiesOver(Player player, string copy, string original)
-    {
-        var misplacement = player.Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
-        Assert.True(misplacement < 0.5f, $"{copy} lies {misplacement} px off {original}");
-    }
+    private static void AssertLiesOver(Player player, string copy, string original) =>
+        player.AssertLiesOver((copy, original));
 }

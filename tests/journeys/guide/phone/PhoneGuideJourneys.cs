@@ -37,16 +37,28 @@ public sealed class PhoneGuideJourneys
     {
         using var player = AtPhoneStage();
 
-        player.Tap("PhoneBtn").WaitFor($"{View}/SmsItem").Shot("guide/phone-contact");
+        player.Tap("PhoneBtn").WaitFor($"{View}/SmsItem").WaitFor("SmsView/SmsItem").Shot("guide/phone-contact");
         AssertLiesOver(player, $"{View}/SmsItem", "SmsView/SmsItem", isGuideRow: true);
-        player.Tap($"{View}/SmsItem").WaitFor($"{View}/InputBar").Shot("guide/phone-reply-bar");
+        player
+            .Tap($"{View}/SmsItem")
+            .WaitFor($"{View}/InputBar")
+            .WaitFor("SmsDetailView/InputBar")
+            .Shot("guide/phone-reply-bar");
         AssertLiesOver(player, $"{View}/InputBar", "SmsDetailView/InputBar");
         Assert.Equal(220, MainStep(player));
 
-        player.Tap($"{View}/InputBar").WaitFor($"{View}/SmsSelectionItem").Shot("guide/phone-reply");
+        player
+            .Tap($"{View}/InputBar")
+            .WaitFor($"{View}/SmsSelectionItem")
+            .WaitFor("SmsDetailView/SceneIdsSelections/Content/SmsSelectionItem")
+            .Shot("guide/phone-reply");
         AssertLiesOver(player, $"{View}/SceneIdsSelections", "SmsDetailView/SceneIdsSelections");
         AssertLiesOver(player, $"{View}/SmsSelectionItem", "SmsDetailView/SceneIdsSelections/Content/SmsSelectionItem");
-        Assert.True(player.Sees($"{View}/SmsSelectionItem/'Say hello'"), "The replica wears the reply's look.");
+        Assert.True(player.Sees("SmsDetailView/SmsSelectionItem/'Say hello'"), "The reply shows under its mark.");
+        Assert.False(
+            player.CanTap("SmsDetailView/ListContainer"),
+            "Until the reply, the rest of the chat is the guide's."
+        );
 
         player.Tap($"{View}/SmsSelectionItem").WaitFor($"{View}/BackBtn");
         AssertLiesOver(player, $"{View}/BackBtn", "BackLayer/BackBtn");
@@ -93,8 +105,11 @@ public sealed class PhoneGuideJourneys
             var match = isGuideRow
                 ? originals.First(node => node.GetComponent<SmsItem>().NpcId == PhoneData.GuideNpcId)
                 : originals[0];
-            return GuideFrame.Misplacement(Target.Shown(copy)[0], match);
+            return (
+                GuideFrame.Misplacement(Target.Shown(copy)[0], match),
+                $"{Target.Shown(copy)[0].WorldRect} {match.WorldRect}"
+            );
         });
-        Assert.True(misplacement < 0.5f, $"{copy} lies {misplacement} px off {original}");
+        Assert.True(misplacement.Item1 < 0.5f, $"{copy} lies {misplacement} px off {original}");
     }
 }

@@ -2,6 +2,7 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Supporter;
+using Encore.Tests.Journeys.Guide.Cards;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 
@@ -52,24 +53,14 @@ public sealed class SupporterGuideJourneys
     }
 
     [Fact]
-    public void A_window_that_opens_under_the_tour_is_answered_first_while_the_tour_waits()
-    {
-        using var player = Player.New(new PlayerOptions { Tours = true });
-        player.Tap("SupporterBtn").WaitFor($"{Club}/GuideView").Wait(1);
-
-        player.Do(() => PopupManager.ShowAlertWindow("Your club has grown.")).WaitForText("Your club has grown.");
-        player.Tap("AlertWindow/OkBtn").WaitUntilGone("AlertWindow").Tap(Club).WaitFor($"{Club}/Step2");
-    }
-
-    [Fact]
     public void A_new_player_picks_the_first_act_looks_at_its_fans_props_and_go_button_and_starts_it()
     {
         using var player = BeforeTheActTour();
 
         player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
         player.Shot("guide/acts-welcome").Tap(Acts).WaitFor($"{Acts}/Step2").Wait(TapPause).Shot("guide/acts-pick");
-        AssertLiesOver(player, $"{Acts}/Step2", "ActivityChooseView/Viewport/Content/Card0");
-        AssertLiesOver(player, $"{Acts}/Step2Listener", "ActivityChooseView/Viewport/Content/Card0");
+        AssertLiesOver(player, $"{Acts}/Step2", "ActivityChooseView/Viewport/Content/Card0/NotSupport");
+        AssertLiesOver(player, $"{Acts}/Step2Listener", "ActivityChooseView/Viewport/Content/Card0/NotSupport");
         Assert.True(player.Tap(Acts).Sees($"{Acts}/Step2"), "A tap beside the act shows the act again.");
 
         player.Wait(TapPause).Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/Step3").Wait(TapPause);
@@ -90,22 +81,24 @@ public sealed class SupporterGuideJourneys
     }
 
     [Fact]
-    public void An_unsaved_pick_skips_the_fans_and_the_next_tap_marks_the_props_once_the_player_opens_the_act()
+    public void An_unsaved_pick_opens_the_act_without_its_fans_step_and_the_next_tap_marks_the_props()
     {
         using var player = BeforeTheActTour();
         player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
         player.Tap(Acts).WaitFor($"{Acts}/Step2Listener").Wait(TapPause);
 
         player.Server.Faults.Next(Fault.Refuse(), "userC/guide");
-        player.Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/GuideView").Wait(TapPause);
+        player.Tap($"{Acts}/Step2Listener").WaitFor("FansDetailView/GoBtn").Wait(TapPause);
         Assert.False(player.Sees($"{Acts}/Step3"), "No fans step follows an unsaved pick.");
         Assert.False(
             player.Server.Read(role => role.State<GuideProgress>().Steps.ContainsKey(GuideTypePB.EncourageActGuide))
         );
 
-        player.Tap(Acts).Wait(TapPause).Tap("ActivityChooseView/Viewport/Content/Card0").WaitFor($"{Acts}/Step4");
+        player.Tap(Acts).WaitFor($"{Acts}/Step4");
         AssertLiesOver(player, $"{Acts}/Step4", "FansDetailView/SupporterPropList/Prop0");
         Assert.False(player.Sees($"{Acts}/Step3"));
+        player.Wait(TapPause).Tap(Acts).Wait(TapPause).Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
+        Assert.Equal(1, StartedActs(player));
     }
 
     [Fact]
@@ -154,9 +147,6 @@ public sealed class SupporterGuideJourneys
     private static int ActStep(Player player) =>
         player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.EncourageActGuide]);
 
-    private static void AssertLiesOver(Player player, string copy, string original)
-    {
-        var misplacement = player.Read(() => GuideFrame.Misplacement(Target.Shown(copy)[0], Target.Shown(original)[0]));
-        Assert.True(misplacement < 0.5f, $"{copy} lies {misplacement} px off {original}");
-    }
+    private static void AssertLiesOver(Player player, string copy, string original) =>
+        player.AssertLiesOver((copy, original));
 }

@@ -46,4 +46,16 @@ public sealed class AchievementTourJourneys
         player.Restart().Tap("AchievementBtn").WaitFor($"{Copy}/Icon/ClickArea");
         Assert.Equal(GuideStae.None, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_ACHIEVEMENT)));
     }
+
+    [Fact]
+    public void An_achievement_screen_left_without_the_tours_tap_takes_the_tour_with_it()
+    {
+        using var player = Player.Veteran(new() { Tours = true });
+        player.Tap("AchievementBtn").WaitFor($"{Copy}/Icon/ClickArea").WaitFor("BtnGroup/Brisko").Wait(1);
+
+        // The tour takes every tap: the screen goes by a way of the game's own, as a notice's jump would take it.
+        player.Do(() => ModuleManager.Instance.GoBack()).WaitFor("AchievementBtn").WaitUntilGone(Tour);
+        Assert.True(player.CanTap("AchievementBtn"), "No tour stays over the main screen.");
+        Assert.Equal(GuideStae.None, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_ACHIEVEMENT)));
+    }
 }

@@ -1,9 +1,7 @@
-using Encore.Game.Modules.Card.Collection;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the first SR card of the collection, at its one-level raise, through two tips and back out.</summary>
-public sealed class CardGuideView : FeatureCopyView
+public sealed class CardGuideView : View
 {
     private const float DetailSeconds = 1;
 
@@ -28,13 +26,12 @@ public sealed class CardGuideView : FeatureCopyView
     /// </summary>
     public void Step3()
     {
-        ShowStep(() => GuideFrame.ShowHint(_guideView, "Guide_CardGuideTips1"));
+        GuideFrame.ShowHint(_guideView, "Guide_CardGuideTips1");
         _guideView.Find<Button>("BG").Clicked += OnTipClick;
     }
 
     protected override void Awake()
     {
-        base.Awake();
         _cardList = Find("CollectedCardList");
         _cardClickArea = _cardList.Find("Content/CollectedCardItem/ClickArea");
         _upgrade = Find("UpgradeLevelContainer");
@@ -42,37 +39,28 @@ public sealed class CardGuideView : FeatureCopyView
         _guideView = Find("GuideView");
         _levelupEnd = Find("LevelupEnd");
         _endClickArea = _levelupEnd.Find("ClickArea");
+        GuideFrame.AtBackButton(_endClickArea);
         foreach (var target in new[] { _cardClickArea, _upgradeOneLevel, _endClickArea })
             GuideArrow.DoAnimation(target);
 
         PointerClickListener.Get(_cardClickArea).onClick = _ => OpenCard();
         PointerClickListener.Get(_upgradeOneLevel).onClick = _ => RaiseLevel();
         PointerClickListener.Get(_endClickArea).onClick = _ => GoBack();
-        ShowCardList();
-    }
-
-    private void ShowCardList()
-    {
-        var cell = _cardClickArea.Parent!;
-        ShowOver(() => _cardList.Show(), (cell, () => GuidedCell()));
+        _cardList.Show();
     }
 
     private void OpenCard()
     {
         Transmit(MessageConst.MODULE_CARD_COLLECTION_SHOW_CARD_DETAIL_VIEW, GuidedCard);
         _cardList.Hide();
-        Wait();
         ClientTimer.Instance.DelayCall(Step2, DetailSeconds);
     }
 
     private void Step2()
     {
-        if (!this.IsAlive())
-            return;
-        ShowOver(
-            () => _upgrade.Show(),
-            (_upgradeOneLevel, () => GuideFrame.Original("CardDetailView", "UpgradeLevelContainer/UpgradeOneLevel"))
-        );
+        // The guide may have gone within the second.
+        if (this.IsAlive())
+            _upgrade.Show();
     }
 
     private void RaiseLevel()
@@ -80,7 +68,6 @@ public sealed class CardGuideView : FeatureCopyView
         GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_CardLevelUp);
         Transmit(MessageConst.CMD_CARD_UPGRADE_ONELEVEL, GuidedCard);
         _upgrade.Hide();
-        Wait();
     }
 
     private void OnTipClick()
@@ -98,7 +85,7 @@ public sealed class CardGuideView : FeatureCopyView
     private void OnCardLevelup()
     {
         _backStep = 1;
-        ShowOver(() => _levelupEnd.Show(), (_endClickArea, SharedBackButton));
+        _levelupEnd.Show();
     }
 
     private void GoBack()
@@ -109,15 +96,9 @@ public sealed class CardGuideView : FeatureCopyView
             Transmit(MessageConst.MODULE_CARD_COLLECTION_BACK_TO_CARD_LIST_VIEW);
             return;
         }
-        Wait();
         ModuleManager.Instance.GoBack();
     }
 
-    private static SceneObject? GuidedCell() =>
-        GuidedCard is { } card
-            ? Scene
-                .FindAll<CollectedCardItem>()
-                .Find(cell => cell.SceneObject.ActiveInHierarchy && cell.Card?.CardId == card.CardId)
-                ?.SceneObject
-            : null;
+    private void Transmit(string name, params object?[] parameters) =>
+        SendMessage(new Message(name, MessageReciverType.UnvarnishedTransmission, parameters));
 }

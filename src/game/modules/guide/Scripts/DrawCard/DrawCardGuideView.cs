@@ -3,13 +3,12 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the gem single draw, back from its result, at the gold page and its single draw, and out.</summary>
-public sealed class DrawCardGuideView : FeatureCopyView
+public sealed class DrawCardGuideView : View
 {
     private const double Pause = 1;
     private const float FadeSeconds = 0.3f;
 
-    // The arrow stands off the middle of each target (the gold tab's own place is the foot of the screen): above left
-    // of the draw buttons and of Back, right of the tab.
+    // The arrow stands off the middle of each target: above left of the draw buttons and of Back, right of the tab.
     private const float GemAngle = 150;
     private const float TabAngle = 45;
     private const float BackAngle = 60;
@@ -23,7 +22,6 @@ public sealed class DrawCardGuideView : FeatureCopyView
     [SuppressMessage("Style", "IDE0052", Justification = "Looked up and hidden; no step lights it.")]
     private SceneObject _highlight = null!;
     private Image _bg = null!;
-    private Color _dimmed;
     private SceneObject _arrowObj = null!;
     private SceneObject _backBtn = null!;
     private SceneObject _pagingLowerBtn = null!;
@@ -43,46 +41,31 @@ public sealed class DrawCardGuideView : FeatureCopyView
     public void InitGemGuide()
     {
         isGoldStep = false;
+        _Content.Show();
+        GuideFrame.ShowHint(_guideView, "Guide_DrawCardGuideViewHint1");
+        PlaceArrow(_onceBtn, GemAngle, GemOffset);
+        _backBtn.Hide();
         _stepper.Step = 3;
-        ShowOver(
-            () =>
-            {
-                _bg.Color = _dimmed;
-                _backBtn.Hide();
-                GuideFrame.ShowHint(_guideView, "Guide_DrawCardGuideViewHint1");
-                _Content.Show();
-                PointAt(_arrowObj, _onceBtn, GemAngle, GemOffset, atCentre: true);
-            },
-            (_onceBtn, () => GuideFrame.Original("DrawCard", "GemUI/GemOnceBtn"))
-        );
     }
 
     public void InitGoldGuide()
     {
         isGoldStep = true;
+        _Content.Hide();
+        GuideFrame.ShowHint(_guideView, "Guide_DrawCardGuideViewHint2");
+        PlaceArrow(_pagingLowerBtn, TabAngle, TabOffset);
+        _pagingLowerBtn.Show();
+        _backBtn.Hide();
         _stepper.Step = 2;
-        ShowOver(
-            () =>
-            {
-                _bg.Color = _dimmed;
-                _Content.Hide();
-                _backBtn.Hide();
-                GuideFrame.ShowHint(_guideView, "Guide_DrawCardGuideViewHint2");
-                _pagingLowerBtn.Show();
-                PointAt(_arrowObj, _pagingLowerBtn, TabAngle, TabOffset, atCentre: true);
-            },
-            (_pagingLowerBtn, () => GuideFrame.Original("DrawCard", "TabBtnBar/Grid/1"))
-        );
     }
 
     protected override void Awake()
     {
-        base.Awake();
         _guideView = Find("GuideView");
-        _bg = Find<Image>("Dim");
-        _dimmed = _bg.Color;
+        _bg = GetComponent<Image>();
         _arrowObj = Find("Arrow");
         _backBtn = Find("BackBtn");
+        GuideFrame.AtBackButton(_backBtn);
         _pagingLowerBtn = Find("TabBtnBar/Grid/1");
         _Content = Find("GemItem");
         _onceBtn = Find("GemItem/GemOnceBtn");
@@ -103,7 +86,7 @@ public sealed class DrawCardGuideView : FeatureCopyView
         };
         PointerClickListener.Get(_pagingLowerBtn).onClick = _ =>
         {
-            // A tap in the pause after the last step runs nothing: the tab stays, lit, to be tapped again.
+            // A tap in the pause after the last step runs nothing: the tab stays, to be tapped again.
             if (_stepper.IsResting)
                 return;
             _pagingLowerBtn.Hide();
@@ -119,30 +102,18 @@ public sealed class DrawCardGuideView : FeatureCopyView
             switch (step)
             {
                 case 2:
-                    ShowOver(
-                        () =>
-                        {
-                            _guideView.Hide();
-                            _pagingLowerBtn.Hide();
-                            _Content.Show();
-                            PointAt(_arrowObj, _onceBtn, GemAngle, GemOffset, atCentre: true);
-                        },
-                        (_onceBtn, () => GuideFrame.Original("DrawCard", "GoldUI/GoldOnceBtn"))
-                    );
+                    _guideView.Hide();
+                    _pagingLowerBtn.Hide();
+                    _Content.Show();
+                    PlaceArrow(_onceBtn, GemAngle, GemOffset);
                     break;
                 case 3:
                     Transmit(MessageConst.CMD_DRAWCARD_GOLD_DRAW_ONCE);
                     LetTheDrawPlay();
                     break;
                 case 4 or 5:
-                    ShowOver(
-                        () =>
-                        {
-                            PointAt(_arrowObj, _backBtn, BackAngle, BackOffset, atCentre: true);
-                            _backBtn.Show();
-                        },
-                        (_backBtn, SharedBackButton)
-                    );
+                    PlaceArrow(_backBtn, BackAngle, BackOffset);
+                    _backBtn.Show();
                     break;
             }
         });
@@ -167,7 +138,6 @@ public sealed class DrawCardGuideView : FeatureCopyView
         }
         if (Step == 5)
         {
-            Wait();
             SceneObject.Hide();
             ModuleManager.Instance.GoBack();
         }
@@ -177,11 +147,21 @@ public sealed class DrawCardGuideView : FeatureCopyView
 
     private void LetTheDrawPlay()
     {
-        Wait();
         _bg.TweenColor(Color.Clear, FadeSeconds);
         _arrowObj.Hide();
         _Content.Hide();
         _guideView.Hide();
         GuideManager.Hide();
     }
+
+    /// <summary>Turns the arrow, puts it on the target's place and moves it off by the offset, and shows it.</summary>
+    private void PlaceArrow(SceneObject target, float angle, Vector2 offset)
+    {
+        _arrowObj.Rotation = angle;
+        _arrowObj.WorldPosition = target.WorldPosition;
+        _arrowObj.LocalPosition += offset;
+        _arrowObj.Show();
+    }
+
+    private void Transmit(string name) => SendMessage(new Message(name, MessageReciverType.UnvarnishedTransmission));
 }

@@ -1,21 +1,17 @@
-using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
 /// The first date, step by step over the date module: the lead of the player's SR card, that card's date in his
-/// journal, its first story, the second story that wants a higher card, and the way back out. Each step lights a copy
-/// of the control to tap; between steps the view lets every touch through.
+/// journal, its first story, the second story that wants a higher card, and the way back out. Each step shows its
+/// replica where the date screens have the control to tap.
 /// </summary>
 public sealed class LoveAppointmentGuideView : View
 {
     private const int PageSize = 15;
     private const int LeadIdBase = 10000;
     private const float ToastSeconds = 0.5f;
-    private const string ChoiceView = "LoveChooseView";
-    private const string JournalView = "JournalChooseView";
-    private const string DateView = "LoveStoryView";
 
     // The replica's children in the screen's order: Dromel, Brisko, Vardel, Calvex.
     private static readonly int[] ChildOfLead = [0, 2, 1, 3, 0];
@@ -41,7 +37,6 @@ public sealed class LoveAppointmentGuideView : View
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject goBackBtn = null!;
-    private SceneObject _dim = null!;
     private UserCardVo? _userCardVo;
     private AppointmentRuleVo? _appointmentRuleVo;
 
@@ -57,9 +52,6 @@ public sealed class LoveAppointmentGuideView : View
     private int _backs;
     private Action? _confirm;
 
-    /// <summary>A window that a feature raises beneath a step comes first.</summary>
-    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
-
     protected override void Awake()
     {
         lovemain = Find("BG/Bg");
@@ -70,7 +62,7 @@ public sealed class LoveAppointmentGuideView : View
         storyview = Find("BG/StoryProgress");
         viewcontent = Find("BG/Viewport/Content");
         goBackBtn = Find("BackArrow");
-        _dim = Find("Dim");
+        GuideFrame.AtBackButton(goBackBtn);
     }
 
     public void LoveStep1()
@@ -86,18 +78,12 @@ public sealed class LoveAppointmentGuideView : View
         var lead = (int)_userCardVo.CardVo.Player;
         var roleId = lead is >= 1 and <= 4 ? LeadIdBase + lead : 0;
         var target = viewcontent.GetChild(ChildOfLead[roleId == 0 ? 0 : lead]);
-        var leadName = target.Name;
-        GuideFrame.WhenShown(this, ChoiceView, $"Viewport/Content/{leadName}", original =>
-        {
-            Find("BG/Viewport").SetActive(true);
-            Light(target, original);
-            var arrow = Find("BG/LoveChooseArrow");
-            arrow.SetParent(target);
-            arrow.Box.Stretch();
-            arrow.SetActive(true);
-            GuideArrow.DoAnimation(arrow, 0.6f, 96);
-            PointerClickListener.Get(arrow.Find("ClickArea")).onClick = _ => ChooseLead(roleId, target);
-        });
+        Find("BG/Viewport").SetActive(true);
+        var arrow = Find("BG/LoveChooseArrow");
+        arrow.SetActive(true);
+        arrow.SetParent(target);
+        GuideArrow.DoAnimation(arrow, 0.6f, 96);
+        PointerClickListener.Get(arrow.Find("ClickArea")).onClick = _ => ChooseLead(roleId);
     }
 
     public void LoveSetp2(List<AppointmentRuleVo> rules)
@@ -119,19 +105,14 @@ public sealed class LoveAppointmentGuideView : View
             return;
         }
         var right = pageArrow.Find("Right");
-        GuideFrame.WhenShown(this, JournalView, "Arrow/Right", original =>
+        pageArrow.SetActive(true);
+        GuideArrow.DoAnimation(right, 0.6f, 96);
+        PointerClickListener.Get(right.Find("ClickArea")).onClick = _ =>
         {
-            pageArrow.SetActive(true);
-            Light(right, original);
-            GuideArrow.DoAnimation(right, 0.6f, 96);
-            PointerClickListener.Get(right.Find("ClickArea")).onClick = _ =>
-            {
-                LetThrough();
-                SendOn(MessageConst.CMD_APPOINTMENT_GUIDE_NEXTPAGE);
-                page--;
-                NextPage();
-            };
-        });
+            SendOn(MessageConst.CMD_APPOINTMENT_GUIDE_NEXTPAGE);
+            page--;
+            NextPage();
+        };
     }
 
     /// <summary>
@@ -149,27 +130,18 @@ public sealed class LoveAppointmentGuideView : View
         stroyList.SetActive(false);
         pointarrow.SetActive(false);
         var circle = storyview.Find("Stage/Circle");
-        GuideFrame.WhenShown(this, DateView, "StoryProgress/Stage/Gate1", original =>
-        {
-            storyview.SetActive(true);
-            storyview.Find("Stage/Circle2").SetActive(false);
-            Light(circle, original);
-            GuideArrow.DoAnimation(circle, 0.6f, 96);
-            PointerClickListener.Get(circle.Find("ClickArea")).onClick = _ => PlayFirstStory();
-        });
+        storyview.SetActive(true);
+        GuideArrow.DoAnimation(circle, 0.6f, 96);
+        PointerClickListener.Get(circle.Find("ClickArea")).onClick = _ => PlayFirstStory();
     }
 
     public void LoveStep3_2()
     {
         var circle2 = storyview.Find("Stage/Circle2");
         storyview.Find("Stage/Circle").SetActive(false);
-        GuideFrame.WhenShown(this, DateView, "StoryProgress/Stage/Gate2", original =>
-        {
-            storyview.SetActive(true);
-            Light(circle2, original);
-            GuideArrow.DoAnimation(circle2, 0.6f, 96);
-            PointerClickListener.Get(circle2.Find("ClickArea")).onClick = _ => AskForHigherCard(circle2);
-        });
+        circle2.SetActive(true);
+        GuideArrow.DoAnimation(circle2, 0.6f, 96);
+        PointerClickListener.Get(circle2.Find("ClickArea")).onClick = _ => AskForHigherCard(circle2);
     }
 
     /// <summary>The second story wants a higher card: the guide says so, and its OK leads out.</summary>
@@ -196,18 +168,16 @@ public sealed class LoveAppointmentGuideView : View
     {
         Show();
         storyview.SetActive(false);
+        goBackBtn.SetActive(true);
+        GuideArrow.DoAnimation(goBackBtn, 0.6f, 96);
         _backs = 0;
         PointerClickListener.Get(goBackBtn).onClick = _ => GoBack();
-        PointBack();
-        GuideArrow.DoAnimation(goBackBtn, 0.6f, 96);
     }
 
-    private void ChooseLead(int roleId, SceneObject target)
+    private void ChooseLead(int roleId)
     {
         Log.Info($"Date guide lead {roleId}");
         GlobalData.CardModel.CurRoleId = roleId;
-        target.SetActive(false);
-        LetThrough();
         SendOn(MessageConst.CMD_APPOINTMENT_GUIDE_JOURNALCHOOSE);
     }
 
@@ -222,23 +192,19 @@ public sealed class LoveAppointmentGuideView : View
     {
         pageArrow.SetActive(false);
         Log.Info($"Date guide date {pos}");
-        var target = stroyList.Find("Content/JournalItem").GetChild(pos);
-        GuideFrame.WhenShown(this, JournalView, "List/Content", journal =>
-        {
-            if (journal.ChildCount == 0 || journal.GetChild(0).ChildCount <= pos)
-                return;
-            Light(target, journal.GetChild(0).GetChild(pos));
-            pointarrow.SetParent(target);
-            pointarrow.Box.Stretch();
-            pointarrow.SetActive(true);
-            GuideArrow.DoAnimation(pointarrow, 0.6f, 96);
-            PointerClickListener.Get(pointarrow.Find("ClickArea")).onClick = _ => ChooseDate();
-        });
+        var notes = stroyList.Find("Content/JournalItem");
+        // The page places its notes late in the frame; the pointer goes to its note now.
+        Layout.RebuildNow(notes);
+        var target = notes.GetChild(pos);
+        pointarrow.SetParent(target, keepWorld: true);
+        pointarrow.LocalPosition = Vector2.Zero;
+        pointarrow.SetActive(true);
+        GuideArrow.DoAnimation(pointarrow, 0.6f, 96);
+        PointerClickListener.Get(pointarrow.Find("ClickArea")).onClick = _ => ChooseDate();
     }
 
     private void ChooseDate()
     {
-        LetThrough();
         SendMessage(new Message(MessageConst.UIDE_LOVEAPPOINTMENT_ENDSUCCESS, MessageReciverType.DEFAULT));
         SendOn(MessageConst.CMD_APPOINTMENT_ACTIVE_LOVESTORY, _appointmentRuleVo!);
         LoveStep3();
@@ -291,47 +257,13 @@ public sealed class LoveAppointmentGuideView : View
             case 3:
                 Hide();
                 SendOn(MessageConst.CMD_LOVE_GUIDE_GOBACKTOMAINVIEW);
-                return;
-            default:
-                return;
+                break;
         }
-        PointBack();
-    }
-
-    /// <summary>Lights the back button once the screen that it leaves is up.</summary>
-    private void PointBack()
-    {
-        LetThrough();
-        StartRoutine(Steps());
-
-        IEnumerator Steps()
-        {
-            yield return Wait.Frame;
-            yield return Wait.EndOfFrame;
-            if (Scene.Find("BackBtn") is not { ActiveInHierarchy: true } back)
-                yield break;
-            Light(goBackBtn, back);
-        }
-    }
-
-    private void Light(SceneObject copy, SceneObject original)
-    {
-        GuideFrame.Mirror(copy, original);
-        copy.SetActive(true);
-        _dim.SetActive(true);
-    }
-
-    /// <summary>Waiting on the feature: nothing here catches a touch.</summary>
-    private void LetThrough()
-    {
-        _dim.SetActive(false);
-        goBackBtn.SetActive(false);
     }
 
     /// <summary>The stage is passed without a date, once the guide layer has settled.</summary>
     private void Finish()
     {
-        LetThrough();
         ClientTimer.Instance.DelayCall(
             () =>
             {

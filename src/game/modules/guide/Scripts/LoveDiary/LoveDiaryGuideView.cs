@@ -15,9 +15,6 @@ public sealed class LoveDiaryGuideView : View
     private const int LowRows = 20;
     private const float FadeSeconds = 0.3f;
     private const float GuidedDim = 0.4f;
-    private const string CalendarView = "CalendarView";
-    private const string TemplateView = "TemplateView";
-    private const string EditView = "LoveDiaryEditView";
     private static readonly Vector2 HighDialog = new(0, 187);
     private static readonly Vector2 LowDialog = new(0, -888);
     private static readonly Vector2 ArrowNudge = new(0, -30);
@@ -30,12 +27,7 @@ public sealed class LoveDiaryGuideView : View
     private Image _bg = null!;
     private SceneObject _bgImage = null!;
     private SceneObject _arrowObj = null!;
-    private SceneObject _dim = null!;
     private DateTime _today;
-    private bool _bobbing;
-
-    /// <summary>A window that a feature raises beneath a step comes first.</summary>
-    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
 
     protected override void Awake()
     {
@@ -44,7 +36,6 @@ public sealed class LoveDiaryGuideView : View
         _bg = Find<Image>("Bg");
         _bgImage = Find("BgImage");
         _arrowObj = Find("Arrow");
-        _dim = Find("Dim");
         PointerClickListener.Get(_bgImage).onClick = _ => OnNextStep();
         _bgImage.SetActive(false);
         _arrowObj.SetActive(false);
@@ -117,89 +108,65 @@ public sealed class LoveDiaryGuideView : View
         _today = DateUtil.GetTodayDt();
         var days = LoveDiaryModel.ToDays(_today);
         var index = Math.Max(0, days.FindIndex(day => day.Date == _today.Date));
-        var cell = Find("Scroll View/Viewport/Content/Cell");
-        GuideFrame.WhenShown(this, CalendarView, $"Scroll View/Content/Day{index}", original =>
-        {
-            Find("Scroll View").SetActive(true);
-            Light(cell, original);
-            PointArrow(cell, 270, ArrowNudge);
-            _guideView.Box.AnchoredPosition = index > LowRows ? HighDialog : LowDialog;
-            GuideFrame.ShowHint(_guideView, "Guide_LoveDiaryGuideViewHint1");
-            var click = Find("Scroll ViewClick");
-            click.SetParent(cell);
-            click.Box.Stretch();
-            click.SetActive(true);
-            PointerClickListener.Get(click).onClick = _ => OnNextStep();
-        });
+        var grid = Find("Scroll View/Viewport/Content");
+        // The grid places its days late in the frame; the arrow goes to today's place now.
+        Layout.RebuildNow(grid);
+        var cell = grid.GetChild(index);
+        PlaceArrow(cell, 270, ArrowNudge);
+        GuideArrow.DoAnimation(SceneObject, 0.6f, 96);
+        _guideView.Box.AnchoredPosition = index > LowRows ? HighDialog : LowDialog;
+        GuideFrame.ShowHint(_guideView, "Guide_LoveDiaryGuideViewHint1");
+        var click = Find("Scroll ViewClick");
+        click.SetParent(cell);
+        click.LocalPosition = Vector2.Zero;
+        click.SetActive(true);
+        PointerClickListener.Get(click).onClick = _ => OnNextStep();
     }
 
     private void PointAtTemplate()
     {
         Find("Scroll View").SetActive(false);
-        _dim.SetActive(false);
-        _arrowObj.SetActive(false);
         SendOn(MessageConst.MODULE_LOVEDIARY_SHOW_TEMPLATE_PANEL, _today);
         _guideView.Box.AnchoredPosition = LowDialog;
         var templates = Find("TemplateViewScroll View");
         var item = templates.Find("Viewport/Content/TemplateItem");
-        GuideFrame.WhenShown(this, TemplateView, $"Scroll View/Viewport/Content/Template{GuideTemplate}", original =>
+        templates.SetActive(true);
+        PlaceArrow(item, 180, Vector2.Zero);
+        // A tap that the pause ignores leaves the template where it is, to be tapped again.
+        PointerClickListener.Get(item).onClick = _ =>
         {
-            templates.SetActive(true);
-            Light(item, original);
-            PointArrow(item, 180, Vector2.Zero);
-            PointerClickListener.Get(item).onClick = _ =>
-            {
-                if (_stepper.IsResting)
-                    return;
-                templates.SetActive(false);
-                _dim.SetActive(false);
-                OnNextStep();
-            };
-        });
+            if (_stepper.IsResting)
+                return;
+            templates.SetActive(false);
+            OnNextStep();
+        };
     }
 
     private void PointAtLabel()
     {
         var label = Find("Label");
-        GuideFrame.WhenShown(this, EditView, "Label", original =>
+        label.SetActive(true);
+        PlaceArrow(label, 120, Vector2.Zero);
+        PointerClickListener.Get(label.Find("SelectBtn")).onClick = _ =>
         {
-            Light(label, original);
-            PointArrow(label, 120, Vector2.Zero);
-            PointerClickListener.Get(label.Find("SelectBtn")).onClick = _ =>
-            {
-                if (_stepper.IsResting)
-                    return;
-                OnNextStep();
-                label.SetActive(false);
-                _dim.SetActive(false);
-            };
-        });
+            if (_stepper.IsResting)
+                return;
+            OnNextStep();
+            label.SetActive(false);
+        };
     }
 
     /// <summary>The dialog takes the placeholder's place and says the hint.</summary>
     private void Say(string placeholder, string hintKey) =>
         GuideFrame.TakePlaceholder(_guideView, Find(placeholder), hintKey);
 
-    private void Light(SceneObject copy, SceneObject original)
+    /// <summary>Shows the arrow on the target's place, turned and then moved in its own coordinates.</summary>
+    private void PlaceArrow(SceneObject target, float angle, Vector2 nudge)
     {
-        GuideFrame.Mirror(copy, original);
-        copy.SetActive(true);
-        _dim.SetActive(true);
-    }
-
-    /// <summary>Turns the arrow to point at the target from its side, and starts it bobbing the first time.</summary>
-    private void PointArrow(SceneObject target, float angle, Vector2 nudge)
-    {
-        _arrowObj.SetParent(target);
-        _arrowObj.Box.AnchorAt(new Vector2(0.5f));
-        _arrowObj.Box.AnchoredPosition = nudge;
-        _arrowObj.Rotation = angle;
         _arrowObj.SetActive(true);
-        _arrowObj.MoveToFront();
-        if (_bobbing)
-            return;
-        _bobbing = true;
-        GuideArrow.DoAnimation(target, 0.6f, 96);
+        _arrowObj.Rotation = angle;
+        _arrowObj.WorldPosition = target.WorldPosition;
+        _arrowObj.LocalPosition += nudge;
     }
 
     private void SendOn(string name, params object[] parameters) =>

@@ -1,19 +1,16 @@
 using System.Diagnostics.CodeAnalysis;
-using Encore.Game.Modules.Mainline.Calendar;
-using Encore.Game.Modules.Mainline.Introduction;
 using static Encore.Game.Modules.Guide.GuideConst;
 using static Encore.Game.Modules.Guide.GuideStage;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the next level of the tutorial, leads 1-4 into its concert, hands over the first card, and sends the player back to the hub after each block.</summary>
-public sealed class MainLineGuideView : ScriptView
+public sealed class MainLineGuideView : View
 {
     private const float TabletAspect = 1.4f;
     private const float TabletShift = -64;
     private const float FirstBattleDelay = 0.5f;
     private const float AwardSeconds = 0.2f;
-    private const float PopupWaitSeconds = 0.1f;
     private const string FirstBattle = "1-4";
     private const string TurnedLevel = "1-9";
 
@@ -61,6 +58,7 @@ public sealed class MainLineGuideView : ScriptView
     private Text _topNpcTxt = null!;
     private SceneObject _award = null!;
     private SceneObject _mask = null!;
+    private Empty4Raycast _blocker = null!;
     private Vector2 _arrowRest;
 
     /// <summary>The scale of the award panel while it is closed.</summary>
@@ -170,7 +168,6 @@ public sealed class MainLineGuideView : ScriptView
     /// <summary>Saves the step that ends 1-3 and fetches the activities, which the next stage reads; then hands over the first card.</summary>
     public void Level1_3End()
     {
-        EndStep();
         GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, MainLineStep_Stroy1_3_Over);
         Requests.Send<ActivityRes>(
             CMD.ACTIVITY_ACTIVITYLIST,
@@ -180,7 +177,8 @@ public sealed class MainLineGuideView : ScriptView
                 GlobalData.ActivityModel.GetAllActivityRes(res);
                 Level1_3EndGetAwardWindowAni();
             },
-            // The card is the player's either way. Without the list the sign-in waits for the next login.
+            // The card is the player's either way, and its window the only way on: it opens without the list too,
+            // and the sign-in waits for the next login.
             _ => Level1_3EndGetAwardWindowAni()
         );
     }
@@ -199,7 +197,6 @@ public sealed class MainLineGuideView : ScriptView
         Show();
         _mask.SetActive(true);
         _award.SetActive(true);
-        BeginStep();
         GuideFrame.Listen(_award, null);
         _award
             .TweenScale(1, AwardSeconds)
@@ -220,30 +217,18 @@ public sealed class MainLineGuideView : ScriptView
             }));
     }
 
-    /// <summary>Lights the introduction's start button, once the introduction is open.</summary>
+    /// <summary>Lights the start button of the introduction that the tap on 1-4 opens.</summary>
     public void Step2()
     {
-        EndStep();
-        if (Scene.FindAll<BattleIntroductionPopup>().FirstOrDefault(IsShowing) is not { } popup)
-        {
-            CallAfter(PopupWaitSeconds, Step2);
-            return;
-        }
-
         var start = _battleIntroductionPopup.Find("BtnContainer/StartWorkBtn");
         _battleIntroductionPopup.SetActive(true);
         SetNpcHint("Guide_MainLine2");
-        BeginStep(popup);
-        LieOver(start, () => popup.IsAlive() ? StartButtonOf(popup) : null);
         Point(start);
         UIEventListener.Get(start).onClick = _ =>
         {
             GuideManager.SetStatisticsRemoteGuideStep(MainLineStep_OnClick_Battle1_4_StarBtn);
             EventDispatcher.TriggerEvent(EventConst.EnterBattle, 0, GlobalData.LevelModel.FindLevel(FirstBattle)!);
             PopupManager.CloseLastWindow();
-            _battleIntroductionPopup.SetActive(false);
-            _bottomNpc.SetActive(false);
-            EndStep();
         };
     }
 
@@ -255,7 +240,6 @@ public sealed class MainLineGuideView : ScriptView
         {
             ClickLevel(levelName);
             _onClick.SetActive(false);
-            EndStep();
             GuideManager.Hide();
         });
     }
@@ -282,7 +266,6 @@ public sealed class MainLineGuideView : ScriptView
         {
             ClickLevel(target);
             _statisticalOnClick.SetActive(false);
-            EndStep();
             GuideManager.Hide();
         };
     }
@@ -305,18 +288,14 @@ public sealed class MainLineGuideView : ScriptView
     public void GoToNextGuideStage(string hint)
     {
         GuideManager.GuideType = true;
-        BlocksTouches = true;
+        _blocker.Enabled = true;
         Show();
         _backArrow.SetActive(true);
-        SetNpcHint(hint);
-        BeginStep();
-        LieOver(_backArrow, () => Scene.Find("BackBtn"));
         Point(_backArrow);
+        SetNpcHint(hint);
         UIEventListener.Get(_backArrow).onClick = _ =>
         {
             _bottomNpc.SetActive(false);
-            _backArrow.SetActive(false);
-            EndStep();
             ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_GAME_PLAY, true, false);
         };
     }
@@ -335,7 +314,7 @@ public sealed class MainLineGuideView : ScriptView
         _bottomNpc.SetActive(true);
     }
 
-    public void HideMask() => BlocksTouches = GuideManager.GuideType;
+    public void HideMask() => _blocker.Enabled = GuideManager.GuideType;
 
     /// <summary>The lead's name and the card's, as "Vardel•Opening Night".</summary>
     public static string CardName(int id) =>
@@ -361,6 +340,7 @@ public sealed class MainLineGuideView : ScriptView
         _calendar2 = Find("Calendar2");
         _battleIntroductionPopup = Find("BattleIntroductionPopupStep");
         _backArrow = Find("BackArrow");
+        GuideFrame.AtBackButton(_backArrow);
         _bottomNpc = Find("BottomGuideView");
         _bottomNpcTxt = _bottomNpc.Find<Text>(GuideFrame.DialogText);
         _topNpc = Find("TopGuideView");
@@ -368,8 +348,8 @@ public sealed class MainLineGuideView : ScriptView
         _award = Find("Award");
         _mask = Find("Mask");
         _arrowRest = _onClick.Find("Arrow/Image").Box.AnchoredPosition;
+        _blocker = GetComponent<Empty4Raycast>();
         _award.LocalScale = new Vector2(_samllScale);
-        base.Awake();
 
         if (Screen.Size.Y / Screen.Size.X < TabletAspect)
             _calendarOnClick.Box.AnchoredPosition = _calendar2.Box.AnchoredPosition = _calendar2
@@ -393,22 +373,16 @@ public sealed class MainLineGuideView : ScriptView
         }
     }
 
-    /// <summary>Shows a click area on a level's tile: at the level's place on the calendar, and exactly over the tile when it is drawn.</summary>
+    /// <summary>Shows a click area on a level's cell, at the level's place on the calendar.</summary>
     private void ShowArea(SceneObject area, string levelName, bool isChangeAngle, bool point = true)
     {
         area.SetActive(true);
-        var level = GlobalData.LevelModel.FindLevel(levelName);
-        area.Box.AnchoredPosition = level?.Positon ?? Vector2.Zero;
-        BeginStep();
-        LieOver(area, () => Tile(levelName));
+        var position = GlobalData.LevelModel.FindLevel(levelName)?.Positon ?? Vector2.Zero;
         if (point)
-            SetPos(area, area.Box.AnchoredPosition, isChangeAngle);
+            SetPos(area, position, isChangeAngle);
+        else
+            area.Box.AnchoredPosition = position;
     }
-
-    private static SceneObject? Tile(string levelName) =>
-        GuideFrame
-            .Original("MainLineView", "Calendar")
-            ?.Children.FirstOrDefault(tile => tile.TryGetComponent<CalendarItem>()?.Level.LevelMark == levelName);
 
     private void CloseAward()
     {
@@ -432,13 +406,6 @@ public sealed class MainLineGuideView : ScriptView
         image.Box.AnchoredPosition = _arrowRest;
         GuideArrow.DoAnimation(target);
     }
-
-    private static SceneObject? StartButtonOf(Window popup) =>
-        popup
-            .SceneObject.SelfAndDescendants(includeInactive: false)
-            .FirstOrDefault(node => node.Name == "StartWorkBtn");
-
-    private static bool IsShowing(Window window) => window.IsAlive() && !window.IsClosing;
 
     private static bool IsPass(string mark) => GlobalData.LevelModel.IsPass(mark);
 }

@@ -3,7 +3,7 @@ using static Encore.Game.Modules.Guide.GuideStage;
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Lights the main screen's entrance that the tutorial takes next, and presses it for the player.</summary>
-public sealed class MainPanelGuideView : ScriptView
+public sealed class MainPanelGuideView : View
 {
     private SceneObject _startBtn = null!;
     private SceneObject _drawCardBtn = null!;
@@ -58,8 +58,7 @@ public sealed class MainPanelGuideView : ScriptView
         }
     }
 
-    public void StartBtnGuide() =>
-        Light(_startBtn, "Buttons/StartBtn", () => Press(MessageConst.CMD_MAIN_ON_START_BTN, false));
+    public void StartBtnGuide() => Light(_startBtn, () => Press(MessageConst.CMD_MAIN_ON_START_BTN, false));
 
     public void SevenDaySiginActivityGuide()
     {
@@ -69,7 +68,7 @@ public sealed class MainPanelGuideView : ScriptView
         var picture = banner.Find<Image>("Mask/Image");
         picture.Sprite = ResourceManager.Load<Sprite>(signIn.GameMainBarPath);
         picture.SceneObject.SetActive(picture.Sprite != null);
-        Light(_activityBar, "ActivityBar", () =>
+        Light(_activityBar, () =>
         {
             GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_Activity_Banner);
             ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_ACTIVITY, false, true, signIn.JumpId);
@@ -80,7 +79,7 @@ public sealed class MainPanelGuideView : ScriptView
     public void PhoneGuideStage()
     {
         _startPath.SetActive(true);
-        Light(_phoneBtn, "StartPathBtnContainer/PhoneBtn", () =>
+        Light(_phoneBtn, () =>
         {
             GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_GoTo_Phone);
             Hide();
@@ -88,7 +87,7 @@ public sealed class MainPanelGuideView : ScriptView
         });
     }
 
-    public void DrawCardBtnGuide() => Light(_drawCardBtn, "Buttons/RightBtnContent/DrawCardBtn", () =>
+    public void DrawCardBtnGuide() => Light(_drawCardBtn, () =>
         {
             GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_DrawCard);
             Press(MessageConst.CMD_MAIN_ON_DRAWCARD_BTN);
@@ -103,22 +102,20 @@ public sealed class MainPanelGuideView : ScriptView
         _loveDialog.SetActive(loveAppointment);
         if (loveAppointment)
             GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_LoveBtn);
-        Light(_appointmentBtn, "StartPathBtnContainer/AppointmentBtn", () =>
-            Press(MessageConst.CMD_APPOINTMENT_JUMPCHOOSEROLE)
-        );
+        Light(_appointmentBtn, () => Press(MessageConst.CMD_APPOINTMENT_JUMPCHOOSEROLE));
     }
 
     public void CardBtnGuide()
     {
         _cardDialog.SetActive(true);
-        Light(_cardBtn, "Buttons/CardBtn", () =>
+        Light(_cardBtn, () =>
         {
             GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_CardBtn);
             Press(MessageConst.CMD_MAIN_ON_CARD_BTN);
         });
     }
 
-    public void ChangeRoleBtnGuide() => Light(_changeRoleBtn, "Buttons/LeftBtnContent/ChangeRoleBtn", () =>
+    public void ChangeRoleBtnGuide() => Light(_changeRoleBtn, () =>
         {
             GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_FavorabilityBtn);
             Press(MessageConst.CMD_MAIN_ON_CHANGE_ROLE_BTN);
@@ -128,12 +125,6 @@ public sealed class MainPanelGuideView : ScriptView
     public void ExtendDownloadGuide() => Hide();
 
     public void GuideToMainLine(string hint) => GuideFrame.ShowHint(_guideToMainLine, hint);
-
-    public override void Hide()
-    {
-        EndStep();
-        base.Hide();
-    }
 
     protected override void Awake()
     {
@@ -148,7 +139,6 @@ public sealed class MainPanelGuideView : ScriptView
         _guideToMainLine = Find("GuideView_GuideToMainLine");
         _loveDialog = Find("GuideView_LoveBtn");
         _cardDialog = Find("GuideView_CardBtn");
-        base.Awake();
 
         Log.Info(
             $"Main screen guide: step {GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide)}, "
@@ -157,27 +147,13 @@ public sealed class MainPanelGuideView : ScriptView
         HandleStep(GuideManager.CurStage());
     }
 
-    /// <summary>Shows the replica over its entrance with the arrow on it; its tap takes the entrance.</summary>
-    private void Light(SceneObject copy, string originalPath, Action onClick)
+    /// <summary>Shows the replica of its entrance with the arrow on it; its tap takes the entrance.</summary>
+    private void Light(SceneObject copy, Action onClick)
     {
         Show();
         copy.SetActive(true);
-        BeginStep();
-        LieOver(copy, () => GuideFrame.Original("MainPanel", originalPath));
-        // The replica tells of what is new as its entrance does.
-        if (copy.TryFind("RedPoint") is { } redPoint)
-            redPoint.SetActive(GuideFrame.Original("MainPanel", originalPath + "/RedPoint")?.ActiveSelf == true);
         GuideArrow.DoAnimation(copy);
-        var clicked = false;
-        UIEventListener.Get(copy).onClick = _ =>
-        {
-            // The entrance opens a module: a second tap before it does must not open another.
-            if (clicked)
-                return;
-            clicked = true;
-            EndStep();
-            onClick();
-        };
+        UIEventListener.Get(copy).onClick = _ => onClick();
     }
 
     private void Press(string message, params object[] parameters) =>

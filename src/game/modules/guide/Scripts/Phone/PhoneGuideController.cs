@@ -7,7 +7,7 @@ public sealed class PhoneGuideController : Controller
 
     public override void OnMessage(Message message)
     {
-        if (message.Name == MessageConst.CMD_MIANLINE_GUIDE_PHONE_TO_MAINLINE && View.IsAlive())
+        if (message.Name == MessageConst.CMD_MIANLINE_GUIDE_PHONE_TO_MAINLINE)
             View.ShowGoToMainLine();
     }
 }

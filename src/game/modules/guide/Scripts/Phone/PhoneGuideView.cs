@@ -1,11 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
-using Encore.Game.Modules.Phone.Messages;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
-/// Leads through the studio's first text: the contact's row, the reply bar and the reply, each a replica over the
-/// phone's own control; then the chat plays on the phone itself, and a last tap goes back to the main line.
+/// Leads through the studio's first text: the contact's row, the reply bar and the reply, each marked over the phone's
+/// own control; then the chat plays on the phone itself, and a last tap goes back to the main line.
 /// </summary>
 public sealed class PhoneGuideView : View
 {
@@ -29,7 +28,6 @@ public sealed class PhoneGuideView : View
     private SceneObject _guideView = null!;
     private int _step;
     private bool _isClosing;
-    private readonly PendingStep _pending = new();
 
     /// <summary>The next step that <see cref="OnNextStep"/> runs.</summary>
     public int Step => _step;
@@ -41,12 +39,10 @@ public sealed class PhoneGuideView : View
         _step++;
     }
 
-    /// <summary>After the chat: a dimmed screen with the way back to the main line.</summary>
+    /// <summary>After the chat: the way back to the main line.</summary>
     public void ShowGoToMainLine() => CallAfter(ClosingDelay, () =>
         {
-            _pending.Cancel();
             _isClosing = true;
-            _backBtnObj.SetActive(false);
             _catcher.SetActive(true);
             _bgImage.SetActive(true);
             _guideView.Find<Text>(GuideFrame.DialogText).Value = I18NManager.Get("Guide_MainLine1_6_Star");
@@ -61,11 +57,12 @@ public sealed class PhoneGuideView : View
         _SmsSelectionItem = Find("SceneIdsSelections/Viewport/Content/SmsSelectionItem");
         _SmsSelection = Find("SceneIdsSelections");
         _backBtnObj = Find("BackBtn");
+        GuideFrame.AtBackButton(_backBtnObj);
         _bgImage = Find("BgImage");
         _catcher = Find("Catcher");
         _guideView = Find("GuideView");
         _step = 0;
-        foreach (var part in new[] { _smsListItem, _InputBar, _SmsSelection, _backBtnObj, _guideView, _catcher })
+        foreach (var part in new[] { _smsListItem, _InputBar, _SmsSelection, _backBtnObj, _guideView })
             part.SetActive(false);
         _bgImage.SetActive(false);
 
@@ -73,7 +70,7 @@ public sealed class PhoneGuideView : View
         _InputBar.GetComponent<Button>().SetListener(OnInputBar);
         _SmsSelectionItem.GetComponent<Button>().SetListener(OnSelectionItem);
         _bgImage.GetComponent<Button>().SetListener(OnBgImage);
-        _backBtnObj.GetComponent<Button>().SetListener(OnBackBtn);
+        _backBtnObj.GetComponent<Button>().SetListener(OnNextStep);
     }
 
     protected override void Start()
@@ -82,34 +79,33 @@ public sealed class PhoneGuideView : View
         OnNextStep();
     }
 
-    protected override void Update()
-    {
-        if (!GuideFrame.GiveWayToWindows(SceneObject))
-            _pending.Tick();
-    }
-
     private void RunStep(int step)
     {
         switch (step)
         {
             case 1:
                 _bgImage.SetActive(false);
-                Await(FindGuideRow, row => ShowTarget(_smsListItem, _smsItem, row));
+                _smsListItem.SetActive(true);
+                GuideArrow.DoAnimation(_smsItem);
                 break;
             case 2:
+                _InputBar.SetActive(true);
                 _bgImage.SetActive(false);
-                Await(() => InChat("InputBar"), bar => ShowTarget(_InputBar, _InputBar, bar));
+                GuideArrow.DoAnimation(_InputBar);
                 break;
             case 3:
                 _bgImage.SetActive(false);
-                Await(FindSceneChoice, ShowSceneChoice);
+                _SmsSelection.SetActive(true);
+                GuideArrow.DoAnimation(_SmsSelectionItem);
                 break;
             case 4:
                 SendOn(MessageConst.CMD_PHONE_GUIDE_OPEN_SELECTITEM);
                 _bgImage.SetActive(false);
                 _catcher.SetActive(false);
                 _SmsSelection.SetActive(false);
-                Await(() => Main.UiContainer.Parent?.TryFind("BackLayer/BackBtn"), ShowBackBtn);
+                _backBtnObj.SetActive(true);
+                _backBtnObj.GetComponent<Button>().Clicked += () =>
+                    FlowText.ShowMessage(I18NManager.Get("Guide_MainLine_PhoneOnClickBackBtn"), ToastSeconds);
                 break;
         }
     }
@@ -118,7 +114,7 @@ public sealed class PhoneGuideView : View
     {
         GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, GuideConst.MainLineStep_OnClick_Npc_Sms);
         GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_Npc_Sms);
-        HideStep(_smsListItem);
+        _smsListItem.SetActive(false);
         SendOn(MessageConst.CMD_PHONE_GUIDE_GOTO_SMSITEM);
         OnNextStep();
     }
@@ -126,20 +122,14 @@ public sealed class PhoneGuideView : View
     private void OnInputBar()
     {
         GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_Input);
-        HideStep(_InputBar);
+        _InputBar.SetActive(false);
         SendOn(MessageConst.CMD_PHONE_GUIDE_OPEN_INPUTBAR);
         OnNextStep();
     }
 
     private void OnSelectionItem()
     {
-        HideStep(_SmsSelection);
-        OnNextStep();
-    }
-
-    private void OnBackBtn()
-    {
-        FlowText.ShowMessage(I18NManager.Get("Guide_MainLine_PhoneOnClickBackBtn"), ToastSeconds);
+        _SmsSelection.SetActive(false);
         OnNextStep();
     }
 
@@ -150,58 +140,11 @@ public sealed class PhoneGuideView : View
             OnNextStep();
             return;
         }
-        // The main line's own guide takes the layer over; until it does, nothing here may stand in the way.
+        // The main line's own guide takes the layer over. Should it not be due (the contact's step was not saved),
+        // this view's catcher would stay over the main line and take every tap: it goes first.
         SceneObject.SetActive(false);
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_MAIN_LINE, true, false);
     }
-
-    private void Await(Func<SceneObject?> find, Action<SceneObject> show)
-    {
-        _catcher.SetActive(false);
-        _pending.Await(find, show);
-    }
-
-    /// <summary>Dims the phone, lays the replica over its original in its look and points at it.</summary>
-    private void ShowTarget(SceneObject step, SceneObject replica, SceneObject original)
-    {
-        _catcher.SetActive(true);
-        step.SetActive(true);
-        GuideFrame.Mirror(replica, original);
-        GuideArrow.DoAnimation(replica);
-    }
-
-    private void HideStep(SceneObject step)
-    {
-        step.SetActive(false);
-        _catcher.SetActive(false);
-    }
-
-    private void ShowSceneChoice(SceneObject choice)
-    {
-        GuideFrame.LieOver(_SmsSelection, InChat("SceneIdsSelections")!);
-        ShowTarget(_SmsSelection, _SmsSelectionItem, choice);
-    }
-
-    private void ShowBackBtn(SceneObject original)
-    {
-        _backBtnObj.SetActive(true);
-        GuideFrame.Mirror(_backBtnObj, original);
-    }
-
-    private static SceneObject? FindGuideRow() =>
-        PendingStep
-            .Shown("SmsView", "ListContainer/Contents")
-            ?.Children.FirstOrDefault(row =>
-                row.ActiveSelf && row.TryGetComponent<SmsItem>()?.NpcId == PhoneData.GuideNpcId
-            );
-
-    private static SceneObject? InChat(string path) => PendingStep.Shown("SmsDetailView", path);
-
-    private static SceneObject? FindSceneChoice() =>
-        InChat("SceneIdsSelections/Viewport/Content") is { ChildCount: > 0 } content
-        && content.GetChild(0) is { ActiveSelf: true } choice
-            ? choice
-            : null;
 
     private void SendOn(string name) => SendMessage(new Message(name, MessageReciverType.UnvarnishedTransmission));
 }

@@ -1,10 +1,9 @@
-using Encore.Game.Modules.Card.Memories;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
 /// Teaches the memories of the player's first card: choose it, play it three times, buy its plays back, and see where
-/// its item comes from. Each step is an object of its own, with a replica laid over the memories screen's control.
+/// its item comes from. Each step is an object of its own, with its tap target where the memories screen has the
+/// control.
 /// </summary>
 public sealed class RecollectionGuideView : View
 {
@@ -20,10 +19,6 @@ public sealed class RecollectionGuideView : View
     private SceneObject _step5 = null!;
     private SceneObject _step6 = null!;
     private SceneObject _step7 = null!;
-    private readonly PendingStep _pending = new();
-
-    // The item's icon swings to and fro, and its replica with it; the arrow beside them keeps still.
-    private (SceneObject Replica, SceneObject Original)? _swinging;
 
     private static UserCardVo FirstCard => GlobalData.CardModel.UserCardList[0];
 
@@ -37,21 +32,14 @@ public sealed class RecollectionGuideView : View
         });
     }
 
-    public void Step2() =>
-        Await(
-            _step2,
-            "Guide_RecollectionGuideStep2",
-            "PhotoBg/ChoosePhotoOnClick",
-            () => OnScreen("Content/PhotoBg/ChoosePhotoOnClick"),
-            () =>
-            {
-                SendOn(MessageConst.MODULE_RECOLLECTION_SHOW_CHOOSE_CARD);
-                _step2.SetActive(false);
-                Step3();
-            }
-        );
+    public void Step2() => ShowStep(_step2, "Guide_RecollectionGuideStep2", "PhotoBg/ChoosePhotoOnClick", () =>
+        {
+            SendOn(MessageConst.MODULE_RECOLLECTION_SHOW_CHOOSE_CARD);
+            _step2.SetActive(false);
+            Step3();
+        });
 
-    public void Step3() => Await(_step3, null, "OnClickArea", FirstCardCell, () =>
+    public void Step3() => ShowStep(_step3, null, "OnClickArea", () =>
         {
             SendOn(MessageConst.MODULE_CARD_SHOW_SELECTED_CARD, FirstCard);
             GuideManager.SetRemoteGuideStep(GuideTypePB.CardMemoriesGuide, ChosenStep);
@@ -62,55 +50,36 @@ public sealed class RecollectionGuideView : View
     public void Step5()
     {
         _step4.SetActive(false);
-        Await(
-            _step5,
-            "Guide_RecollectionGuideStep4",
-            "BtnContent/RightBtn",
-            () => OnScreen("Content/BtnContent/RightBtn"),
-            () =>
-            {
-                SendOn(MessageConst.MODULE_RECOLLECTION_PLAY, PlaysAtOnce, FirstCard);
-                _step5.SetActive(false);
-                Hide();
-            }
-        );
+        ShowStep(_step5, "Guide_RecollectionGuideStep4", "BtnContent/RightBtn", () =>
+        {
+            SendOn(MessageConst.MODULE_RECOLLECTION_PLAY, PlaysAtOnce, FirstCard);
+            _step5.SetActive(false);
+            Hide();
+        });
     }
 
     public void Step6()
     {
         Show();
-        Await(
-            _step6,
-            "Guide_RecollectionGuideStep5",
-            "PhotoBg/CardContent/Num/AddIcon/AddBtn",
-            () => OnScreen("Content/PhotoBg/CardContent/Num/AddIcon/AddBtn"),
-            () =>
-            {
-                Reach(BoughtStep);
-                SendOn(MessageConst.CMD_RECOLLECTION_BUY_COUNT, FirstCard.CardId);
-                _step6.SetActive(false);
-                Hide();
-            }
-        );
+        ShowStep(_step6, "Guide_RecollectionGuideStep5", "PhotoBg/CardContent/Num/AddIcon/AddBtn", () =>
+        {
+            Reach(BoughtStep);
+            SendOn(MessageConst.CMD_RECOLLECTION_BUY_COUNT, FirstCard.CardId);
+            _step6.SetActive(false);
+            Hide();
+        });
     }
 
     public void Step7()
     {
         Show();
-        Await(
-            _step7,
-            "Guide_RecollectionGuideStep6",
-            "PhotoBg/CardContent/CardHint/PropIcon",
-            () => OnScreen("Content/PhotoBg/CardContent/CardHint/PropIcon"),
-            () =>
-            {
-                Reach(DropStep);
-                SendOn(MessageConst.MODULE_RECOLLECTION_SHOW_CARD_DROP_PROP, FirstCard.CardVo.RecollectionDropItemId);
-                _step7.SetActive(false);
-                Hide();
-            },
-            (replica, original) => _swinging = (replica, original)
-        );
+        ShowStep(_step7, "Guide_RecollectionGuideStep6", "PhotoBg/CardContent/CardHint/PropIcon", () =>
+        {
+            Reach(DropStep);
+            SendOn(MessageConst.MODULE_RECOLLECTION_SHOW_CARD_DROP_PROP, FirstCard.CardVo.RecollectionDropItemId);
+            _step7.SetActive(false);
+            Hide();
+        });
     }
 
     protected override void Awake()
@@ -126,36 +95,12 @@ public sealed class RecollectionGuideView : View
             step.SetActive(false);
     }
 
-    protected override void Update()
-    {
-        if (!GuideFrame.GiveWayToWindows(SceneObject))
-            _pending.Tick();
-    }
-
-    protected override void LateUpdate()
-    {
-        if (_swinging is var (replica, original) && original.IsAlive())
-            replica.Rotation = original.Rotation;
-    }
-
-    /// <summary>Shows the step once its control is on the screen, its replica over it and the arrow at it.</summary>
-    private void Await(
-        SceneObject step,
-        string? hintKey,
-        string targetPath,
-        Func<SceneObject?> original,
-        Action onTap,
-        Action<SceneObject, SceneObject>? copy = null
-    )
+    /// <summary>Shows the step with its line, starts the arrow on its target and wires the target's tap.</summary>
+    private static void ShowStep(SceneObject step, string? hintKey, string targetPath, Action onTap)
     {
         var target = step.Find(targetPath);
-        _pending.Await(original, found =>
-        {
-            ShowDialog(step, hintKey);
-            GuideFrame.Mirror(target, found);
-            copy?.Invoke(target, found);
-            GuideArrow.DoAnimation(target);
-        });
+        ShowDialog(step, hintKey);
+        GuideArrow.DoAnimation(target);
         OnTap(target, onTap);
     }
 
@@ -175,16 +120,6 @@ public sealed class RecollectionGuideView : View
         GuideManager.SetRemoteGuideStep(GuideTypePB.CardMemoriesGuide, step);
         GuideManager.UpdateRemoteGuide(new UserGuidePB { GuideType = GuideTypePB.CardMemoriesGuide, GuideId = step });
     }
-
-    private static SceneObject? OnScreen(string path) => PendingStep.Shown("RecollectionView", path);
-
-    private static SceneObject? FirstCardCell() =>
-        PendingStep.Shown("CardListView", "CollectedCardList") is { } chooser
-            ? chooser
-                .GetComponentsInChildren<RecollectionCardItem>()
-                .FirstOrDefault(cell => cell.Card?.CardId == FirstCard.CardId)
-                ?.SceneObject
-            : null;
 
     private void SendOn(string name, params object[] parameters) =>
         SendMessage(new Message(name, MessageReciverType.UnvarnishedTransmission, parameters));

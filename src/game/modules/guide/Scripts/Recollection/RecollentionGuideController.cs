@@ -19,15 +19,7 @@ public sealed class RecollentionGuideController : Controller
         base.Destroy();
     }
 
-    private void OnRewardWindowClose()
-    {
-        if (View.IsAlive())
-            View.Step6();
-    }
+    private void OnRewardWindowClose() => View.Step6();
 
-    private void OnBuyCountWindowClose()
-    {
-        if (View.IsAlive())
-            View.Step7();
-    }
+    private void OnBuyCountWindowClose() => View.Step7();
 }

@@ -7,12 +7,9 @@ public sealed class SupporterActGuideController : Controller
 
     public override void OnMessage(Message message)
     {
-        if (!_SupporterActGuideView.IsAlive())
-            return;
         switch (message.Name)
         {
-            case MessageConst.MOUDLE_GUIDE_RECEIVE_REMOTE_STEP
-                when message.Params is [GuideRes { UserGuide.GuideType: GuideTypePB.EncourageActGuide }]:
+            case MessageConst.MOUDLE_GUIDE_RECEIVE_REMOTE_STEP:
                 SendMessage(
                     new Message(
                         MessageConst.CMD_SUPPORTERACTIVITY_GUIDETOFANSMODULE,
@@ -21,23 +18,27 @@ public sealed class SupporterActGuideController : Controller
                 );
                 _SupporterActGuideView.EnterActivity();
                 break;
+            // Unsaved, the pick does not open the act, and the view, which takes every tap, would mark the props and
+            // the go button over the list of acts, where they cannot be reached: the act opens all the same, and the
+            // next tap goes on with the props, the fans step skipped.
+            case MessageConst.MOUDLE_GUIDE_STEP_REMOTE_FAIL when message.Params is [GuideTypePB.EncourageActGuide, _]:
+                SendMessage(
+                    new Message(
+                        MessageConst.CMD_SUPPORTERACTIVITY_GUIDETOFANSMODULE,
+                        MessageReciverType.UnvarnishedTransmission
+                    )
+                );
+                break;
             case MessageConst.MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS:
                 _SupporterActGuideView.StartActSuccess();
                 Destroy();
                 break;
-            // The view lets touches through while it waits for a reply; a failed one gives it the taps back. An
-            // unsaved step skips the fans, so the next tap goes on with the props; a refused start can be tried again,
-            // unless the club lacks what the act takes: then the guide ends, its saved step keeping it closed, and the
-            // player stays on the act to find the fans or items, or to change it.
-            case MessageConst.MOUDLE_GUIDE_STEP_REMOTE_FAIL when message.Params is [GuideTypePB.EncourageActGuide, _]:
-                _SupporterActGuideView.PickFailed();
-                break;
+            // An act that the club lacks the items for can never start: the view, which takes every tap but the go
+            // button's, would hold the player there for good. The guide ends, its saved step keeping it closed, and
+            // the player stays on the act to find the items or to change it.
             case MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL when message.Body is true:
-                _SupporterActGuideView.StartRefusedForGood();
+                _SupporterActGuideView.StartActSuccess();
                 Destroy();
-                break;
-            case MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL:
-                _SupporterActGuideView.StartFailed();
                 break;
         }
     }

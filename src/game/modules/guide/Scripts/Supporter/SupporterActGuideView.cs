@@ -3,8 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
-/// Leads through a first supporter act: the act to pick, its fans, its props and the go button, each a marker laid
-/// over the act screens' own place, a tap apiece; picking the act saves the step that ends this guide for the account.
+/// Leads through a first supporter act: the act to pick, its fans, its props and the go button, each a marker over the
+/// act screens' own place, a tap apiece; picking the act saves the step that ends this guide for the account. The
+/// whole view takes the taps throughout.
 /// </summary>
 public sealed class SupporterActGuideView : SupporterTourView
 {
@@ -27,24 +28,14 @@ public sealed class SupporterActGuideView : SupporterTourView
     private Button _stepListen2 = null!;
     private Button _stepListen5 = null!;
     private Button _tapCatcher = null!;
-    private readonly PendingStep _pending = new();
 
     /// <summary>The fans step, once the act's detail is open.</summary>
     public void EnterActivity()
     {
-        _stepper.Rest();
         _stepListen2.SceneObject.SetActive(false);
         pos2.SetActive(false);
-        Catch(false);
-        _pending.Await(
-            () => PendingStep.Shown("FansDetailView", "TopLayout/FansList"),
-            fans =>
-            {
-                Catch(true);
-                Mark(pos3, fans, ref hasPlaypos3);
-                GuideFrame.TakePlaceholder(_guideView, Find("GuideView3"), "Guide_SupporterActGuideViewHint5");
-            }
-        );
+        Mark(pos3, ref hasPlaypos3);
+        GuideFrame.TakePlaceholder(_guideView, Find("GuideView3"), "Guide_SupporterActGuideViewHint5");
     }
 
     /// <summary>The act has started: the guide ends, its saved step keeping it closed.</summary>
@@ -52,25 +43,6 @@ public sealed class SupporterActGuideView : SupporterTourView
     {
         pos5.SetActive(false);
         _tapCatcher.ClearListeners();
-        EndGuide();
-    }
-
-    /// <summary>The act cannot start as the club stands: the guide ends as after a start, leaving the player on the act.</summary>
-    public void StartRefusedForGood() => StartActSuccess();
-
-    /// <summary>The picked act's step was not saved: the fans step is skipped, and the next tap shows the props.</summary>
-    public void PickFailed() => Catch(true);
-
-    /// <summary>The act did not start: the go button stays marked, to be tapped again.</summary>
-    public void StartFailed()
-    {
-        Catch(true);
-        _stepListen5.SceneObject.SetActive(true);
-    }
-
-    private void EndGuide()
-    {
-        _pending.Cancel();
         SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, ModuleConfig.MODULE_SUPPORTERACTIVITY));
     }
 
@@ -89,78 +61,46 @@ public sealed class SupporterActGuideView : SupporterTourView
         _tapCatcher.SetListener(OnNextStep);
     }
 
-    protected override void Update()
-    {
-        if (!GuideFrame.GiveWayToWindows(SceneObject))
-            _pending.Tick();
-    }
-
     protected override void RunStep(int step)
     {
+        // A step moves the count on only where it says so.
         _stepper.Step = step;
         switch (step)
         {
             case 2:
                 _bg.TweenColor(new Color(0, 0, 0, 0), FadeSeconds);
-                Await(
-                    () => PendingStep.Shown("ActivityChooseView", "Viewport/Content/Card0"),
-                    act =>
-                    {
-                        Mark(pos2, act, ref hasPlaypos2);
-                        GuideFrame.TakePlaceholder(_guideView, Find("GuideView2"), "Guide_SupporterActGuideViewHint2");
-                        _stepListen2.SceneObject.SetActive(true);
-                        GuideFrame.LieOver(_stepListen2.SceneObject, act);
-                        _stepListen2.ClearListeners();
-                        _stepListen2.SetListener(OnPickAct);
-                    }
-                );
+                Mark(pos2, ref hasPlaypos2);
+                GuideFrame.TakePlaceholder(_guideView, Find("GuideView2"), "Guide_SupporterActGuideViewHint2");
+                _stepListen2.SceneObject.SetActive(true);
+                _stepListen2.ClearListeners();
+                _stepListen2.SetListener(OnPickAct);
                 break;
             case 4:
                 pos3.SetActive(false);
-                Await(ShownProp, prop =>
-                {
-                    Mark(pos4, prop, ref hasPlaypos4);
-                    GuideFrame.TakePlaceholder(_guideView, Find("GuideView4"), "Guide_SupporterActGuideViewHint3");
-                });
-                _stepper.Step = 5;
+                Mark(pos4, ref hasPlaypos4);
+                GuideFrame.TakePlaceholder(_guideView, Find("GuideView4"), "Guide_SupporterActGuideViewHint3");
+                _stepper.Step += 1;
                 break;
             case 5:
                 pos4.SetActive(false);
-                Await(
-                    () => PendingStep.Shown("FansDetailView", "GoBtn"),
-                    go =>
-                    {
-                        Mark(pos5, go, ref hasPlaypos5);
-                        GuideFrame.TakePlaceholder(_guideView, Find("GuideView5"), "Guide_SupporterActGuideViewHint4");
-                        _stepListen5.SceneObject.SetActive(true);
-                        GuideFrame.LieOver(_stepListen5.SceneObject, go);
-                        _stepListen5.ClearListeners();
-                        _stepListen5.SetListener(OnGo);
-                    }
+                Mark(pos5, ref hasPlaypos5);
+                GuideFrame.TakePlaceholder(_guideView, Find("GuideView5"), "Guide_SupporterActGuideViewHint4");
+                _stepListen5.SceneObject.SetActive(true);
+                _stepListen5.ClearListeners();
+                _stepListen5.SetListener(() =>
+                    SendMessage(
+                        new Message(
+                            MessageConst.CMD_SUPPORTERACTIVITY_GUIDETODOINGACT,
+                            MessageReciverType.UnvarnishedTransmission
+                        )
+                    )
                 );
                 break;
         }
     }
 
-    /// <summary>The act's second prop, or its only one.</summary>
-    private static SceneObject? ShownProp() =>
-        PendingStep.Shown("FansDetailView", "SupporterProps/SupporterPropList/Prop1")
-        ?? PendingStep.Shown("FansDetailView", "SupporterProps/SupporterPropList/Prop0");
-
-    /// <summary>Starts the act; the player waits for the reply, and nothing here is in the way meanwhile.</summary>
-    private void OnGo()
-    {
-        Catch(false);
-        _stepListen5.SceneObject.SetActive(false);
-        SendMessage(
-            new Message(MessageConst.CMD_SUPPORTERACTIVITY_GUIDETODOINGACT, MessageReciverType.UnvarnishedTransmission)
-        );
-    }
-
     private void OnPickAct()
     {
-        Catch(false);
-        _stepListen2.SceneObject.SetActive(false);
         SendMessage(
             new Message(
                 MessageConst.MOUDLE_GUIDE_STEP_REMOTE,
@@ -173,36 +113,13 @@ public sealed class SupporterActGuideView : SupporterTourView
         _stepper.Step += 2;
     }
 
-    /// <summary>A step whose place the player sees already shows at once; one on a screen still to come waits for it.</summary>
-    private void Await(Func<SceneObject?> find, Action<SceneObject> show)
-    {
-        if (find() is { } original && !PopupManager.IsOnBack())
-        {
-            show(original);
-            return;
-        }
-        Catch(false);
-        _pending.Await(find, found =>
-        {
-            Catch(true);
-            show(found);
-        });
-    }
-
-    /// <summary>Lays the marker over its place and starts its arrow, once.</summary>
-    private static void Mark(SceneObject marker, SceneObject original, ref bool hasPlayed)
+    /// <summary>Shows the marker and starts its arrow, once.</summary>
+    private static void Mark(SceneObject marker, ref bool hasPlayed)
     {
         marker.SetActive(true);
-        GuideFrame.LieOver(marker, original);
         if (hasPlayed)
             return;
         hasPlayed = true;
         GuideArrow.DoAnimation(marker);
-    }
-
-    private void Catch(bool isOn)
-    {
-        _bg.RaycastTarget = isOn;
-        _guideView.SetActive(isOn);
     }
 }

@@ -17,23 +17,21 @@ public sealed class SupporterGuideView : SupporterTourView
         SceneObject.GetOrAddComponent<Button>().SetListener(OnNextStep);
     }
 
-    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
-
     protected override void RunStep(int step)
     {
         switch (step)
         {
             case 2:
                 _bg.TweenColor(new Color(0, 0, 0, 0), FadeSeconds);
-                Mark(pos2, "List/TopLayout/Title", "GuideView2", "Guide_SupporterGuideViewHint2");
+                Mark(pos2, "GuideView2", "Guide_SupporterGuideViewHint2");
                 break;
             case 3:
                 pos2.SetActive(false);
-                Mark(pos3, "List/TopLayout/Active", "GuideView2", "Guide_SupporterGuideViewHint3");
+                Mark(pos3, "GuideView2", "Guide_SupporterGuideViewHint3");
                 break;
             case 4:
                 pos3.SetActive(false);
-                Mark(pos4, "List/TopLayout/Active/Item", "GuideView3", "Guide_SupporterGuideViewHint4");
+                Mark(pos4, "GuideView3", "Guide_SupporterGuideViewHint4");
                 break;
             default:
                 SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, ModuleConfig.MODULE_SUPPORTER));
@@ -41,15 +39,11 @@ public sealed class SupporterGuideView : SupporterTourView
         }
     }
 
-    /// <summary>Lays the marker over the club screen's place, points at it and moves the line to its placeholder.</summary>
-    private void Mark(SceneObject marker, string place, string placeholder, string hintKey)
+    /// <summary>Shows the marker over its place on the club screen, points at it and moves the line to its placeholder.</summary>
+    private void Mark(SceneObject marker, string placeholder, string hintKey)
     {
-        if (PendingStep.Shown("SupporterView", place) is { } original)
-        {
-            marker.SetActive(true);
-            GuideFrame.LieOver(marker, original);
-            GuideArrow.DoAnimation(marker);
-        }
+        marker.SetActive(true);
+        GuideArrow.DoAnimation(marker);
         GuideFrame.TakePlaceholder(_guideView, Find(placeholder), hintKey);
     }
 }
