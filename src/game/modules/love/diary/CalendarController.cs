@@ -78,15 +78,20 @@ public sealed class CalendarController : Controller
         {
             DiaryStates = { months.Select(month => new UserDiaryDatePB { Year = month.Year, Month = month.Month }) },
         };
-        Requests.Send<MyDiaryStateRes>(CMD.DIARYC_USER_DIARYSTATE, request, res =>
-        {
-            foreach (var day in res.UserDiaryDates)
-                Model.AddCalendarData(day);
-            Model.UnlockDt = DateUtil.GetDataTime(res.UnlockTime);
-            foreach (var month in months)
-                Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(month));
-            drawn();
-        }, _ => failed?.Invoke());
+        Requests.Send<MyDiaryStateRes>(
+            CMD.DIARYC_USER_DIARYSTATE,
+            request,
+            res =>
+            {
+                foreach (var day in res.UserDiaryDates)
+                    Model.AddCalendarData(day);
+                Model.UnlockDt = DateUtil.GetDataTime(res.UnlockTime);
+                foreach (var month in months)
+                    Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(month));
+                drawn();
+            },
+            _ => failed?.Invoke()
+        );
     }
 
     private void Select(DateTime day)
