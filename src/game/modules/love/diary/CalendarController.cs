@@ -56,12 +56,11 @@ public sealed class CalendarController : Controller
     {
         var shown = _curDT;
         _curDT = month;
-        var missing = new[] { month, month.AddMonths(-1) }.Where(needed => !Model.HasMonth(needed)).ToList();
-        if (missing.Count == 0)
+        if (Model.HasMonth(month) && Model.HasMonth(month.AddMonths(-1)))
             Draw();
         else
             RequestMonths(
-                missing,
+                [month.AddMonths(-1)],
                 () => Draw(),
                 failed: () =>
                 {
