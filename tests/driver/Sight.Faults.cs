@@ -135,7 +135,10 @@ internal static partial class Sight
 
     /// <summary>
     /// A sentence that two texts in sight say at once, as two hints of how to close the same window: what no mask or
-    /// scrim puts aside counts.
+    /// scrim puts aside counts. The cells of a list may say the same of themselves, as six packs that all pay double
+    /// on their first purchase: a text that lies in the same place of each of several cells counts only when it is a
+    /// fixed label that every cell of the list shows, which says the same thing once for each, or when the cells
+    /// repeat each other whole.
     /// </summary>
     private static IEnumerable<string> SaidTwice()
     {
@@ -151,9 +154,45 @@ internal static partial class Sight
             )
             .GroupBy(label => Plain(label).Trim())
             .Where(said => said.Count() > 1)
+            .Select(said => (said.Key, Labels: said.ToArray()))
+            .Select(said => (said.Key, said.Labels, Cells: CellsOf(said.Labels)))
+            .Where(said => said.Cells is not { } cells || IsRepeatedInCells(said.Labels, cells))
             .Select(said =>
-                $"twice: \"{said.Key}\" shows {said.Count()} times ({string.Join(", ", said.Select(label => label.SceneObject.Name))})"
+                $"twice: \"{said.Key}\" shows {said.Labels.Length} times ({string.Join(", ", said.Labels.Select(label => label.SceneObject.Name))})"
+                + (said.Cells is { } cells ? $", in cells of {cells.List}" : "")
             );
+    }
+
+    /// <summary>
+    /// The list whose cells hold the labels, one in each and all in the same place, and that place as a path within
+    /// a cell; none when the labels lie elsewhere.
+    /// </summary>
+    private static (SceneObject List, SceneObject[] Cells, string Place)? CellsOf(Text[] labels)
+    {
+        var lineages = labels.Select(label => Lineage(label.SceneObject).Reverse().ToArray()).ToArray();
+        var depth = 0;
+        while (lineages.All(lineage => lineage.Length > depth + 1 && lineage[depth] == lineages[0][depth]))
+            depth++;
+        if (depth == 0)
+            return null;
+        var cells = lineages.Select(lineage => lineage[depth]).ToArray();
+        var places = lineages.Select(lineage => string.Join('/', lineage.Skip(depth + 1).Select(node => node.Name)));
+        var place = places.Distinct().ToArray();
+        return cells.Distinct().Count() == cells.Length && place is [var only] && only.Length > 0
+            ? (lineages[0][depth - 1], cells, only)
+            : null;
+    }
+
+    /// <summary>
+    /// Whether a text in the same place of several cells is said more often than the cells need: a fixed label shown by
+    /// every cell that has that place, or cells that show the same texts throughout.
+    /// </summary>
+    private static bool IsRepeatedInCells(Text[] labels, (SceneObject List, SceneObject[] Cells, string Place) found)
+    {
+        if (labels[0] is TextI18N { Key.Length: > 0 })
+            return found.List.Children.Count(cell => IsShown(cell) && cell.TryFind(found.Place) != null)
+                == found.Cells.Length;
+        return found.Cells.Select(TextOf).Distinct().Count() == 1;
     }
 
     /// <summary>

@@ -14,17 +14,20 @@ public sealed class VisitMapGenerator : IGenerator
     private const int Width = 1080;
     private const int Height = 3840;
 
-    /// <summary>The levels' places, in the map's space; a chapter has no more levels than this.</summary>
+    /// <summary>
+    /// The levels' places, in the map's space; a chapter has no more levels than this. The first four lie below the
+    /// weather and its tip, on the map's first screen.
+    /// </summary>
     private static readonly (float X, float Y)[] Stops =
     [
-        (-220, -1560),
-        (210, -1130),
-        (-190, -700),
-        (230, -270),
-        (-230, 160),
-        (190, 590),
-        (-200, 1020),
-        (170, 1440),
+        (-220, -1640),
+        (210, -1250),
+        (-190, -860),
+        (230, -470),
+        (-230, -80),
+        (190, 310),
+        (-200, 700),
+        (170, 1090),
     ];
 
     /// <summary>A map's name, and its lower and its upper scene with their times of day.</summary>
