@@ -16,18 +16,18 @@ public sealed class VisitMapGenerator : IGenerator
 
     /// <summary>
     /// The levels' places, in the map's space; a chapter has no more levels than this. The first four lie below the
-    /// weather and its tip, on the map's first screen.
+    /// weather and its tip, on the map's first screen, and the fifth wholly above it.
     /// </summary>
     private static readonly (float X, float Y)[] Stops =
     [
-        (-220, -1640),
-        (210, -1250),
-        (-190, -860),
-        (230, -470),
-        (-230, -80),
-        (190, 310),
-        (-200, 700),
-        (170, 1090),
+        (-220, -1680),
+        (210, -1310),
+        (-190, -940),
+        (230, -570),
+        (-230, 240),
+        (190, 620),
+        (-200, 1000),
+        (170, 1380),
     ];
 
     /// <summary>A map's name, and its lower and its upper scene with their times of day.</summary>
