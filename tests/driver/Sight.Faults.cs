@@ -72,6 +72,10 @@ internal static partial class Sight
     [GeneratedRegex(@"\.{4,}|…\.|\.…|……")]
     private static partial Regex DoubledEllipsis();
 
+    /// <summary>The numbers in the names of a path, which tell apart the cells of one template.</summary>
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Numbers();
+
     /// <summary>A character that should advance the pen and does not.</summary>
     private static bool TakesNoRoom(Letter letter) =>
         !letter.Joined
@@ -138,7 +142,7 @@ internal static partial class Sight
     /// scrim puts aside counts. The cells of a list may say the same of themselves, as six packs that all pay double
     /// on their first purchase: a text that lies in the same place of each of several cells counts only when it is a
     /// fixed label that every cell of the list shows, which says the same thing once for each, or when the cells
-    /// repeat each other whole.
+    /// repeat each other whole. A copy laid exactly over its original, as a guide's replica of a button, is seen once.
     /// </summary>
     private static IEnumerable<string> SaidTwice()
     {
@@ -153,7 +157,7 @@ internal static partial class Sight
                 && said.Contains(' ')
             )
             .GroupBy(label => Plain(label).Trim())
-            .Where(said => said.Count() > 1)
+            .Where(said => said.Select(label => Spot(label.SceneObject)).Distinct().Count() > 1)
             .Select(said => (said.Key, Labels: said.ToArray()))
             .Select(said => (said.Key, said.Labels, Cells: CellsOf(said.Labels)))
             .Where(said => said.Cells is not { } cells || IsRepeatedInCells(said.Labels, cells))
@@ -163,9 +167,17 @@ internal static partial class Sight
             );
     }
 
+    /// <summary>Where a node lies on the stage, to the nearest few pixels.</summary>
+    private static (int, int, int, int) Spot(SceneObject node)
+    {
+        var area = OnStage(node);
+        return ((int)(area.Min.X / 4), (int)(area.Min.Y / 4), (int)(area.Size.X / 4), (int)(area.Size.Y / 4));
+    }
+
     /// <summary>
-    /// The list whose cells hold the labels, one in each and all in the same place, and that place as a path within
-    /// a cell; none when the labels lie elsewhere.
+    /// The list whose cells hold the labels, one in each and all in the same place, and the first label's path within
+    /// its cell; none when the labels lie elsewhere. The place within a cell may be the n-th of a list of its own, as
+    /// an award among the drops of one round of several.
     /// </summary>
     private static (SceneObject List, SceneObject[] Cells, string Place)? CellsOf(Text[] labels)
     {
@@ -176,10 +188,14 @@ internal static partial class Sight
         if (depth == 0)
             return null;
         var cells = lineages.Select(lineage => lineage[depth]).ToArray();
-        var places = lineages.Select(lineage => string.Join('/', lineage.Skip(depth + 1).Select(node => node.Name)));
-        var place = places.Distinct().ToArray();
-        return cells.Distinct().Count() == cells.Length && place is [var only] && only.Length > 0
-            ? (lineages[0][depth - 1], cells, only)
+        var places = lineages
+            .Select(lineage => string.Join('/', lineage.Skip(depth + 1).Select(node => node.Name)))
+            .ToArray();
+        return
+            cells.Distinct().Count() == cells.Length
+            && places[0].Length > 0
+            && places.Select(place => Numbers().Replace(place, "#")).Distinct().Count() == 1
+            ? (lineages[0][depth - 1], cells, places[0])
             : null;
     }
 

@@ -40,6 +40,24 @@ public sealed class SightTwiceTests
         Assert.Empty(Twice(player));
     }
 
+    [Fact]
+    public void A_copy_over_its_original_is_seen_once_and_a_drop_of_several_rounds_is_one_of_their_cells()
+    {
+        using var player = Player.Start(new() { Scene = () => Build(names: ["First round", "Second round"]) });
+        player.Do(() =>
+        {
+            var stage = Scene.Find("Stage")!;
+            Label("Title", stage, new(0, 700), "Pick the songs for tonight");
+            Label("Copy", stage, new(0, 700), "Pick the songs for tonight");
+            foreach (var (round, at) in new[] { ("Cell0", 0), ("Cell1", 1) })
+            {
+                var drop = new SceneObject($"Drop{at}", Scene.Find($"Stage/List/{round}")!);
+                Label("Name", drop, new(300, 0), "Holiday Ticket");
+            }
+        });
+        Assert.Empty(Twice(player));
+    }
+
     private static string[] Twice(Player player) =>
         player.Read(() => Sight.Faults()).Where(fault => fault.StartsWith("twice:")).ToArray();
 
