@@ -101,6 +101,7 @@ public sealed class VisitBattleJourneys
 
         Assert.Equal(ModuleConfig.MODULE_VISITBATTLE, player.Read(() => ModuleManager.Instance.CurrentModule));
         Assert.False(player.Sees(GemBar));
+        player.Shot("visit/battle-back-from-shop");
         Rally(player);
     }
 
