@@ -40,12 +40,24 @@ public sealed class FriendsMainController : FriendsController
             GetApplyRes();
     }
 
-    private void GetApplyRes() => Request<ApplysRes>(CMD.FRIEND_APPLY, null, GetApplyRes);
+    // Unlike the other replies, this one takes the loading overlay away only when it is done.
+    private void GetApplyRes()
+    {
+        LoadingOverlay.Instance.Show();
+        Request<ApplysRes>(
+            CMD.FRIEND_APPLY,
+            null,
+            GetApplyRes,
+            blocks: false,
+            whenClosed: _ => LoadingOverlay.Instance.Hide()
+        );
+    }
 
     private void GetApplyRes(ApplysRes res)
     {
         _friendModel.InitApplyList(res);
         FriendsMainView.SetRedPoint(_friendModel);
+        LoadingOverlay.Instance.Hide();
     }
 
     private void GetPowerReq(int friendId) =>
