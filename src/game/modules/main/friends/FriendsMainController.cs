@@ -44,12 +44,8 @@ public sealed class FriendsMainController : FriendsController
     private void GetApplyRes()
     {
         LoadingOverlay.Instance.Show();
-        Request<ApplysRes>(
-            CMD.FRIEND_APPLY,
-            null,
-            GetApplyRes,
-            blocks: false,
-            whenClosed: _ => LoadingOverlay.Instance.Hide()
+        Request<ApplysRes>(CMD.FRIEND_APPLY, null, GetApplyRes, blocks: false, whenClosed: _ =>
+            LoadingOverlay.Instance.Hide()
         );
     }
 
