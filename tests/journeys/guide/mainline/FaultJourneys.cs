@@ -37,6 +37,19 @@ public sealed class FaultJourneys
     }
 
     [Fact]
+    public void A_refused_level_list_leaves_the_calendar_to_the_player_and_the_next_visit_points_on()
+    {
+        using var player = Player.Newcomer();
+        player.PlayPointedStory().WaitFor(GuideTaps.Level);
+        player.Server.Faults.Next(Fault.Refuse(), "careerC/myLevels");
+
+        // Back from 1-2 the calendar's levels do not come, so the guide has no step to show: it covers nothing.
+        player.PlayPointedStory().Wait(2);
+        Assert.False(player.Sees(GuideTaps.Level));
+        player.Tap("Main/BackLayer/BackBtn").OpenGuidedCalendar().AssertOverTile(GuideTaps.Level, "1-3");
+    }
+
+    [Fact]
     public void A_dropped_reply_to_the_first_card_is_saved_again_and_the_card_is_there_after_the_next_login()
     {
         using var player = Player.Newcomer();

@@ -9,6 +9,9 @@ public sealed class MainLineGuidePanel : Panel
     {
         base.Init(module);
         var view = InstantiateView<MainLineGuideView>(ViewPath);
+        // It shows with the calendar's levels: until they come it has no step, and its blocker would leave the
+        // player nothing to tap where they never come.
+        view.Hide();
         RegisterController(new MainLineGuideController { View = view });
     }
 }
