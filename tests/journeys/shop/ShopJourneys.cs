@@ -102,7 +102,7 @@ public sealed class ShopJourneys
         player.Tap("GiftPackPageList/'Warm-up bag'").WaitFor($"{GiftWindow}/BuyBtn").Tap($"{GiftWindow}/BuyBtn");
         Assert.True(player.SeesText("You have bought as many as there are."));
         Assert.False(player.Sees(Store));
-        player.Tap($"{GiftWindow}/CloseBtn").WaitUntilGone(GiftWindow);
+        player.TapAt(new(540, 1800)).WaitUntilGone(GiftWindow);
 
         player.Tap("TabBar/VIP").Wait(0.6f).Tap("VIPPageList/GoodsItem[0]").WaitFor($"{GiftWindow}/BuyBtn");
         player.Tap($"{GiftWindow}/BuyBtn");

@@ -254,19 +254,20 @@ public sealed class EventModelTests : DataTest
     }
 
     [Fact]
-    public void The_prize_pools_of_every_pool_record_of_the_activity_are_read_in_order()
+    public void The_prize_pools_come_from_the_activitys_first_pool_record_one_per_lead_in_order()
     {
         var model = DrawModel(1, 10, [10]);
         GlobalData.ActivityModel.BaseActivityRule.HolidayAwardPoolRules.Add([
-            Pools(9, (2, 501), (1, 502)),
-            Pools(8, (3, 503)),
-            Pools(9, (2, 504), (4, 505)),
+            Pools(8, (5, 500)),
+            Pools(9, (3, 501), (1, 502), (3, 503), (2, 504)),
+            Pools(9, (3, 505), (4, 506)),
         ]);
 
         model.InitAwardPools();
 
-        Assert.Equal([2, 1, 4], model.playerList);
-        Assert.Equal([501, 504], model.AwardPools[2].Select(prize => prize.ResourceId));
+        Assert.Equal([3, 1, 2], model.playerList);
+        Assert.Equal([501, 503], model.AwardPools[3].Select(prize => prize.ResourceId));
+        Assert.False(model.AwardPools.ContainsKey(4));
 
         static HolidayAwardPoolRulePB Pools(int activity, params (int Lead, int Prize)[] pools) =>
             new()

@@ -48,7 +48,6 @@ public sealed class NormalAwardWindow : Window
         _titleText.Value = I18NManager.Get("Common_Retroactive");
         _titleText.SceneObject.Parent!.Show();
         _content.Hide();
-        _ok.SceneObject.Hide();
         _retroactiveText.SceneObject.Show();
         _retroactiveText.Value = I18NManager.Get(
             "Activity_RetroactiveHint1",

@@ -40,7 +40,6 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     {
         _shopModel.InitUserMallInfo(res);
         View.SetData(_shopModel);
-        RefreshTabDots();
     }
 
     public override void OnMessage(Message message)
@@ -103,6 +102,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
 
     public void UpdateDailyGift(RepeatedField<UserBuyRmbMallPB> list)
     {
+        LoadingOverlay.Instance.Hide();
         if (list.Count == 0)
             return;
         _shopModel.UpdateUserRmbMallVo(list);

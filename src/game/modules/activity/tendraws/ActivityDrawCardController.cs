@@ -26,8 +26,8 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
     {
         if (message.Name == MessageConst.CMD_ACTIVITY_ONSHOW && _model is not null)
         {
-            Log.Info("CMD_ACTIVITY_ONSHOW ..............");
             ActivityUserDataRefresh();
+            Log.Info("CMD_ACTIVITY_ONSHOW ..............");
         }
     }
 

@@ -58,29 +58,29 @@ public sealed class ActivityTemplateModel : Model
     public IReadOnlyList<HolidayAwardPoolRulePB> GetHolidayAwardPoolRules() =>
         GlobalData.ActivityModel.BaseActivityRule.HolidayAwardPoolRules;
 
-    /// <summary>The pools only preview: which prize a draw gives is the server's choice.</summary>
+    /// <summary>
+    /// The pools of the activity's first pool record only preview: which prize a draw gives is the server's choice.
+    /// </summary>
     public void InitAwardPools()
     {
         AwardPools.Clear();
         playerList.Clear();
         var activityId = CurrentActivities().FirstOrDefault()?.ActivityId;
-        foreach (var pools in GetHolidayAwardPoolRules().Where(rule => rule.ActivityId == activityId))
+        var pools = GetHolidayAwardPoolRules().FirstOrDefault(rule => rule.ActivityId == activityId);
+        foreach (var pool in pools?.HolidayAwardRule ?? [])
         {
-            foreach (var pool in pools.HolidayAwardRule)
+            if (!AwardPools.TryGetValue(pool.Player, out var prizes))
             {
-                if (!AwardPools.TryGetValue(pool.Player, out var prizes))
-                {
-                    AwardPools[pool.Player] = prizes = [];
-                    playerList.Add(pool.Player);
-                }
-                prizes.AddRange(
-                    pool.Award.Select(prize => new AwardPB
-                    {
-                        Resource = prize.DropItems.Resource,
-                        ResourceId = prize.DropItems.ResourceId,
-                    })
-                );
+                AwardPools[pool.Player] = prizes = [];
+                playerList.Add(pool.Player);
             }
+            prizes.AddRange(
+                pool.Award.Select(prize => new AwardPB
+                {
+                    Resource = prize.DropItems.Resource,
+                    ResourceId = prize.DropItems.ResourceId,
+                })
+            );
         }
         curPlayerIndex = 0;
     }

@@ -39,7 +39,6 @@ public sealed class GiftPackWindow : Window
         _endtimetxt = Find<Text>("EndTime");
         _line = Find("Price/Line");
         _buyBtn.Clicked += BuyGift;
-        Find<Button>("CloseBtn").Clicked += Close;
     }
 
     public void SetData(UserBuyRmbMallVo uservo, RmbMallVo vo)

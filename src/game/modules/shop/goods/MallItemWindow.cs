@@ -50,7 +50,6 @@ public sealed class MallItemWindow : Window
         _addLongPressBtn.SetHoldListeners(Add, null);
         _reduceLongPressBtn.SetHoldListeners(Reduce, null);
         _buyBtn.Clicked += BuyGoodClick;
-        Find<Button>("window/CloseBtn").Clicked += Close;
     }
 
     public void SetData(GameMallVo vo, UserBuyGameMallVo? userBuyGameMallVo)

@@ -136,7 +136,6 @@ public sealed class ActivityChooseController : Controller
             model.InitEncourageDone(res.EncourageActivityDoneRules);
             model.InitActBuyRule(res.EncourageActivityBuyRules);
         }
-        LoadingOverlay.Instance.Hide();
         GetMyEncourageActData();
     }
 
