@@ -111,20 +111,34 @@ public sealed class CardModule : ModuleBase
 
     private void OpenResolveTab()
     {
-        var isBrowsing = _cardCollectionPanel != null && _cardDetailPanel is null;
-        if (isBrowsing)
+        if (_cardCollectionPanel is null)
+        {
+            base.OnShow(0);
+            _cardDetailPanel?.Hide();
+            _cardCollectionPanel = CreateCollection();
+            RemoveLoveAppointment();
+        }
+        else if (_cardDetailPanel is null)
         {
             _state = 3;
             return;
         }
-
-        base.OnShow(0);
-        if (ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVEAPPOINTMENT))
-            ModuleManager.Instance.Remove(ModuleConfig.MODULE_LOVEAPPOINTMENT);
-        _cardCollectionPanel ??= CreateCollection();
-        BackToCollection();
+        else
+        {
+            // The detail's way back to the list. A card opened from another module would leave this module on its
+            // back action, the very module the player asked to see.
+            BackToCollection();
+            RemoveLoveAppointment();
+            _cardDetailPanel.EnterFromOther = true;
+        }
         _cardCollectionPanel.ChangeView(CardViewState.Resolve);
         _cardCollectionPanel.SetResolveState();
+    }
+
+    private static void RemoveLoveAppointment()
+    {
+        if (ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVEAPPOINTMENT))
+            ModuleManager.Instance.Remove(ModuleConfig.MODULE_LOVEAPPOINTMENT);
     }
 
     private CardCollectionPanel CreateCollection()

@@ -35,7 +35,7 @@ public abstract class PhoneListView : View
     {
         _isShowCurrent = true;
         _container = Find("ListContainer/Contents");
-        Find("ListContainer").SetActive(true);
+        _container.SetActive(true);
         Find("HistoryView").SetActive(false);
         _container.DestroyChildrenNow();
         Find<ScrollView>("ListContainer").VerticalPosition = 1;
@@ -45,7 +45,7 @@ public abstract class PhoneListView : View
     public void ShowHistory()
     {
         _isShowCurrent = false;
-        Find("ListContainer").SetActive(false);
+        Find("ListContainer/Contents").SetActive(false);
         if (!_isHistoryTabInited)
         {
             _isHistoryTabInited = true;
@@ -62,7 +62,7 @@ public abstract class PhoneListView : View
         Find("HistoryView").SetActive(true);
         var content = Find("HistoryView/Container/Viewport/Content");
         content.DestroyChildrenNow();
-        Find<ScrollView>("HistoryView/Container").VerticalPosition = 1;
+        Find<ScrollView>("ListContainer").VerticalPosition = 1;
         foreach (var entry in list?.Where(entry => entry.IsReaded) ?? [])
         {
             var title = InstantiatePrefab(TitleTemplate, content).AddComponent<SmsHistoryItem>();

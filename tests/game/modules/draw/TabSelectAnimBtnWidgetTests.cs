@@ -93,6 +93,18 @@ public sealed class TabSelectAnimBtnWidgetTests : DataTest
         Assert.Equal(-100 - 220, Tab("Gem").Parent!.Box.AnchoredPosition.X, 0.01f);
     }
 
+    [Fact]
+    public void A_timed_tab_writes_its_time_left_at_each_step_of_a_second_and_not_before()
+    {
+        var now = At(Noon);
+        _bar.SetData([Timed("Event", now - 3600 * Second, now + 3600 * Second)]);
+        var left = Tab("Event").Find<Text>("OpenObj/OpenLabel");
+
+        Assert.Equal("", left.Value);
+        Seconds(1.1f);
+        Assert.Equal(I18NManager.Get("ActivityTemplate_ActivityTemplateTime2", "00:59:59"), left.Value);
+    }
+
     private SceneObject Tab(string path) => _bar.GetTabBtn(path)!.SceneObject;
 
     private static TabSelectAnimBtnData Timed(string path, long start, long end) =>

@@ -47,10 +47,11 @@ public sealed class ShowDrawCardView : View
     public void BackDrawCardView()
     {
         Hide();
+        SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));
+        // All of them: a skip and then a tap past the last card build the list twice.
         ItemParent.DestroyChildrenNow();
         Find<Text>("SettlementView/HintTxt").Value = "";
         Find("SettlementView").SetActive(false);
-        SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));
     }
 
     protected override void Awake()
