@@ -28,7 +28,9 @@ public sealed class HubGuideJourneys
 
         if (player.Sees($"{HubGuide}/Viewport/Content/StroyBanner"))
         {
-            player.AssertLiesOver(($"{HubGuide}/Viewport/Content/StroyBanner", "GameChooser/Viewport/Content/StoryBanner"));
+            player.AssertLiesOver(
+                ($"{HubGuide}/Viewport/Content/StroyBanner", "GameChooser/Viewport/Content/StoryBanner")
+            );
             player.Tap($"{HubGuide}/Viewport/Content/StroyBanner").Wait(1);
             Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_MAIN_LINE)));
         }

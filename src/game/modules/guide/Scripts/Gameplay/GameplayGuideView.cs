@@ -21,7 +21,10 @@ public sealed class GameplayGuideView : View
                 GuideArrow.DoAnimation(storyBanner);
                 PointerClickListener.Get(storyBanner).onClick = _ =>
                     SendMessage(
-                        new Message(MessageConst.MODULE_GAMEPLAY_GOTO_MAIN_LINE, MessageReciverType.UnvarnishedTransmission)
+                        new Message(
+                            MessageConst.MODULE_GAMEPLAY_GOTO_MAIN_LINE,
+                            MessageReciverType.UnvarnishedTransmission
+                        )
                     );
                 break;
             case SevenDaySigninActivityStage
