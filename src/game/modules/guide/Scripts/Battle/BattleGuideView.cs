@@ -1,5 +1,4 @@
 using Encore.Game.Modules.Mainline.Battle;
-using Encore.Game.Modules.Mainline.Battle.Cards;
 using Encore.Game.Modules.Mainline.Battle.Results;
 
 namespace Encore.Game.Modules.Guide.Scripts;
@@ -64,12 +63,12 @@ public sealed class BattleGuideView : View
         };
         _bgBottom.SetActive(true);
         _superStarDialog2.SetActive(true);
-        // The replica is a card of the list: its own tap puts the player's first card on stage, whatever the list shows first.
-        if (GlobalData.CardModel.UserCardList is [var first, ..])
-            _card1.GetComponent<SmallHeroCard>().SetData(new BattleUserCardVo(first));
         GuideArrow.DoAnimation(_card1);
+        // The player's first card goes on stage, whatever the list shows first.
         OnClick(_card1, () =>
         {
+            if (GlobalData.CardModel.UserCardList is [var first, ..])
+                EventDispatcher.TriggerEvent(EventConst.SmallHeroCardClick, new BattleUserCardVo(first));
             _bgBottom.SetActive(false);
             _superStarDialog2.SetActive(false);
             ClickOk();
