@@ -66,7 +66,6 @@ public sealed class ActivityGuideView : View
 
     private void CloseAward()
     {
-        GuideFrame.Listen(_award, null);
         ScaleOut(_getAward, ShowGoToMainLine);
     }
 
@@ -79,7 +78,6 @@ public sealed class ActivityGuideView : View
 
     private void GoToMainLine()
     {
-        GuideFrame.Listen(_goOn.Find("Button"), null);
         GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_GoToMainLine);
         ScaleOut(_goOn, () =>
         {
