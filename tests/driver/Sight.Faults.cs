@@ -72,6 +72,10 @@ internal static partial class Sight
     [GeneratedRegex(@"\.{4,}|…\.|\.…|……")]
     private static partial Regex DoubledEllipsis();
 
+    /// <summary>The numbers in the names of a path, which tell apart the cells of one template.</summary>
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Numbers();
+
     /// <summary>A character that should advance the pen and does not.</summary>
     private static bool TakesNoRoom(Letter letter) =>
         !letter.Joined
@@ -135,7 +139,10 @@ internal static partial class Sight
 
     /// <summary>
     /// A sentence that two texts in sight say at once, as two hints of how to close the same window: what no mask or
-    /// scrim puts aside counts.
+    /// scrim puts aside counts. The cells of a list may say the same of themselves, as six packs that all pay double
+    /// on their first purchase: a text that lies in the same place of each of several cells counts only when it is a
+    /// fixed label that every cell of the list shows, which says the same thing once for each, or when the cells
+    /// repeat each other whole. A copy laid exactly over its original, as a guide's replica of a button, is seen once.
     /// </summary>
     private static IEnumerable<string> SaidTwice()
     {
@@ -150,10 +157,58 @@ internal static partial class Sight
                 && said.Contains(' ')
             )
             .GroupBy(label => Plain(label).Trim())
-            .Where(said => said.Count() > 1)
+            .Where(said => said.Select(label => Spot(label.SceneObject)).Distinct().Count() > 1)
+            .Select(said => (said.Key, Labels: said.ToArray()))
+            .Select(said => (said.Key, said.Labels, Cells: CellsOf(said.Labels)))
+            .Where(said => said.Cells is not { } cells || IsRepeatedInCells(said.Labels, cells))
             .Select(said =>
-                $"twice: \"{said.Key}\" shows {said.Count()} times ({string.Join(", ", said.Select(label => label.SceneObject.Name))})"
+                $"twice: \"{said.Key}\" shows {said.Labels.Length} times ({string.Join(", ", said.Labels.Select(label => label.SceneObject.Name))})"
+                + (said.Cells is { } cells ? $", in cells of {cells.List}" : "")
             );
+    }
+
+    /// <summary>Where a node lies on the stage, to the nearest few pixels.</summary>
+    private static (int, int, int, int) Spot(SceneObject node)
+    {
+        var area = OnStage(node);
+        return ((int)(area.Min.X / 4), (int)(area.Min.Y / 4), (int)(area.Size.X / 4), (int)(area.Size.Y / 4));
+    }
+
+    /// <summary>
+    /// The list whose cells hold the labels, one in each and all in the same place, and the first label's path within
+    /// its cell; none when the labels lie elsewhere. The place within a cell may be the n-th of a list of its own, as
+    /// an award among the drops of one round of several.
+    /// </summary>
+    private static (SceneObject List, SceneObject[] Cells, string Place)? CellsOf(Text[] labels)
+    {
+        var lineages = labels.Select(label => Lineage(label.SceneObject).Reverse().ToArray()).ToArray();
+        var depth = 0;
+        while (lineages.All(lineage => lineage.Length > depth + 1 && lineage[depth] == lineages[0][depth]))
+            depth++;
+        if (depth == 0)
+            return null;
+        var cells = lineages.Select(lineage => lineage[depth]).ToArray();
+        var places = lineages
+            .Select(lineage => string.Join('/', lineage.Skip(depth + 1).Select(node => node.Name)))
+            .ToArray();
+        return
+            cells.Distinct().Count() == cells.Length
+            && places[0].Length > 0
+            && places.Select(place => Numbers().Replace(place, "#")).Distinct().Count() == 1
+            ? (lineages[0][depth - 1], cells, places[0])
+            : null;
+    }
+
+    /// <summary>
+    /// Whether a text in the same place of several cells is said more often than the cells need: a fixed label shown by
+    /// every cell that has that place, or cells that show the same texts throughout.
+    /// </summary>
+    private static bool IsRepeatedInCells(Text[] labels, (SceneObject List, SceneObject[] Cells, string Place) found)
+    {
+        if (labels[0] is TextI18N { Key.Length: > 0 })
+            return found.List.Children.Count(cell => IsShown(cell) && cell.TryFind(found.Place) != null)
+                == found.Cells.Length;
+        return found.Cells.Select(TextOf).Distinct().Count() == 1;
     }
 
     /// <summary>

@@ -57,9 +57,10 @@ public sealed class LanguageTests : EngineTest
     [Theory]
     [InlineData(500, "0s", "0s", "", "00:00", "00:00:00")]
     [InlineData(307_000, "5m 7s", "5m 7s", "", "5:07", "00:05:07")]
-    [InlineData(3_605_000, "1h 5s", "1h", "1h", "1:0:5", "01:00:05")]
-    [InlineData(88_200_000, "1d 30m", "1d", "1d", "1d ", "24:30:00")]
-    [InlineData(2_595_661_000, "30d 1h 1m 1s", "30d 1h", "30d 1h", "30d 1:1:1", "721:01:01")]
+    [InlineData(3_665_000, "1h 1m 5s", "1h 1m ", "1h ", "1:1:5", "01:01:05")]
+    [InlineData(3_605_000, "1h 5s", "1h ", "1h ", "1:5", "01:00:05")]
+    [InlineData(88_200_000, "1d 30m ", "1d ", "1d ", "1d ", "24:30:00")]
+    [InlineData(2_595_661_000, "30d 1h 1m 1s", "30d 1h ", "30d 1h ", "30d 1:1:1", "721:01:01")]
     public void Durations_are_written_in_every_form(
         long duration,
         string full,

@@ -73,7 +73,7 @@ public class CollectionJourneys
     public void Resolving_sends_the_shown_choice_once_and_the_totals_follow_the_filter()
     {
         using var player = Player.Veteran();
-        player.Tap("CardBtn").Tap("CardDecompositionToggle").Tap("ResolveBtn");
+        player.Tap("CardBtn").Tap("CardDecompositionToggle").WaitForText("Tap cards to choose").Tap("ResolveBtn");
 
         player.Tap("TabBar/Kolvar").Tap("CardResolveItem[1]").Tap("CardResolveItem[1]").Tap("CardResolveItem[1]");
         player.Tap("CardResolveItem[0]").Tap("CardResolveItem[0]/ReduceBtn").WaitForText("Copies chosen: 2");
@@ -86,6 +86,7 @@ public class CollectionJourneys
         player.WaitForText("Resolved into crystals").AssertHoldingsMatchServer();
 
         Assert.Equal(1, player.Server.Requests.Count("cardC/resolve"));
+        Assert.Equal("Tap cards to choose the spare copies to resolve.", player.Text("Bottom/SelectedText"));
         Assert.Equal(["120", "120", "120", "130"], player.Texts("Props").Order());
     }
 

@@ -42,7 +42,11 @@ public class MemoriesJourneys
         });
 
         player.WaitForText("Bonus").TapAt(Outside).WaitForText("Plays left: 0/3").AssertHoldingsMatchServer();
-        Assert.Equal("7/120", player.Shot("memories/energy").Text("PowerBar/Text"));
+        // The figure is the view's own; the top bar is the one that shows the energy.
+        Assert.Equal(
+            "7/120",
+            player.Read("RecollectionView", (RecollectionView view) => view.Find<Text>("PowerBar/Text").Value)
+        );
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class EffectJourneys
             Picture("Gem", "Prop/particular/30001", default, 120).SetParent(gain);
             FlyText.ShowFlyText(gain, 1);
         });
-        player.Shot("common/effects", 1).WaitUntilGone("Gain");
+        player.Shot("common/test-only/effects", 1).WaitUntilGone("Gain");
         Assert.Equal(
             (1, Vector2.One),
             player.Read("Prize", (Group prize) => (prize.Alpha, prize.SceneObject.LocalScale))
@@ -59,7 +59,7 @@ public sealed class EffectJourneys
             veil.AddComponent<Image>().Color = Theme.Color("ink");
             veil.AddComponent<CircleLightEffect>().SetTarget(Scene.Find("Prize")!, 160);
         });
-        player.Shot("common/spotlight");
+        player.Shot("common/test-only/spotlight");
     }
 
     private static SceneObject Picture(string name, string texture, Vector2 position, float size)

@@ -278,6 +278,17 @@ public sealed class DiaryJourneys
         player.Wait(1).Tap(Cell(Today)).WaitFor("TemplateView");
     }
 
+    [Fact]
+    public void Two_taps_back_before_a_month_has_come_go_back_two_months()
+    {
+        using var player = Opened();
+        using (player.HoldReply(State))
+            player.Tap("LeftBtn").Wait(0.2f).Tap("LeftBtn").Wait(0.2f);
+
+        player.Wait(1);
+        Assert.StartsWith("January", player.Text("MTxt"));
+    }
+
     private static Player Opened()
     {
         var player = Player.Veteran();

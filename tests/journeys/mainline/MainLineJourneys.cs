@@ -59,6 +59,7 @@ public sealed class MainLineJourneys
             .AcceptLevelUps()
             .DoubleTap("FinishBtn");
         player.WaitFor($"{ConcertSteps.Calendar}/'2-12'").AssertHoldingsMatchServer();
+        Assert.True(player.Sees("GameMainModule/MainPanel/TopBar/GoldBar"));
         Assert.Equal(2, player.Server.Requests.Count("careerC/challenge"));
     }
 

@@ -26,7 +26,7 @@ public sealed class AchievementJourneys
         var rewards = RecordRewards(player);
         player.Tap($"{Road}/Award").WaitForText("Milestone award claimed.").Wait(1).Shot("mission/road-claimed");
         Assert.Equal([("20", "星路里程")], rewards);
-        Assert.Equal("80km award", player.Text($"{Road}/Award/Text"));
+        Assert.Equal("80 km award", player.Text($"{Road}/Award/Text"));
         Assert.Equal(
             [MissionCatalogue.Mileage[0]],
             player.Server.Read(role => MissionBook.Of(role).Points(MissionTypePB.StarCourse, PlayerPB.Vardel).Claimed)

@@ -73,7 +73,7 @@ public sealed class StoreModeJourneys
         player.Server.Arrange(role => role.State<ChannelBalance>().Balance = 129);
         player.Tap("AwardWindow/CloseBtn").Tap("StagingPostBtn").Tap("ShopView/PayProblemBtn");
         player.WaitForText("Balance: 12").Shot("shop/tencent-balance");
-        player.Tap("TencentBalanceWindow/CloseBtn").WaitUntilGone("TencentBalanceWindow");
+        player.TapAt(new(540, 1800)).WaitUntilGone("TencentBalanceWindow");
 
         // Nothing opens the notice of a payment problem.
         player.Do(() => PopupManager.ShowWindow<PayProblemWindow>(PayProblemWindow.Path).SetData());

@@ -13,6 +13,7 @@ public sealed class VisitBattleJourneys
     private const string Supporters = "Container/OkBtn";
     private const string Cards = "SmallCardList";
     private const string Challenge = "visitingC/challenge";
+    private const string GemBar = "GameMainModule/MainPanel/TopBar/GemBar";
 
     /// <summary>The card that Dromel's last visit asks for, which the veteran lacks.</summary>
     private const int AskedFor = 4203;
@@ -111,6 +112,27 @@ public sealed class VisitBattleJourneys
         player.Tap("GotoCardCollention");
         player.WaitUntil(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_CARD)).Wait(1);
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_VISITBATTLE)));
+    }
+
+    // Random play's loop: back on the map, a visit started before the map had asked for its top bar got it lent, and
+    // the gem bar there opened the shop over the visit, whose back arrow led to the visit and its gem bar again.
+    [Fact]
+    public void A_visit_started_at_once_from_the_map_keeps_the_top_bar_hidden_also_back_from_the_shop()
+    {
+        using var player = Player.Veteran();
+        OpenMap(player, PlayerPB.Vardel).Tap("MapBg/1-1/Button").WaitFor("StartWorkBtn").Wait(0.6f);
+        WalkToTheCards(player).Tap("BackBtn").WaitFor("MapBg/1-1/Button");
+        player.Tap("MapBg/1-1/Button").WaitFor("StartWorkBtn").Tap("StartWorkBtn").WaitFor(Supporters).Wait(1);
+        Assert.False(player.Sees(GemBar));
+
+        // What the gem bar does, from wherever the main screen shows it.
+        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false, 5));
+        player.WaitFor("ShopView/BackBtn").Wait(0.6f).Tap("ShopView/BackBtn").WaitUntilGone("ShopView").Wait(1);
+
+        Assert.Equal(ModuleConfig.MODULE_VISITBATTLE, player.Read(() => ModuleManager.Instance.CurrentModule));
+        Assert.False(player.Sees(GemBar));
+        player.Shot("visit/battle-back-from-shop");
+        Rally(player);
     }
 
     [Fact]

@@ -14,17 +14,20 @@ public sealed class VisitMapGenerator : IGenerator
     private const int Width = 1080;
     private const int Height = 3840;
 
-    /// <summary>The levels' places, in the map's space; a chapter has no more levels than this.</summary>
+    /// <summary>
+    /// The levels' places, in the map's space; a chapter has no more levels than this. The first four lie below the
+    /// weather and its tip, on the map's first screen, and the fifth wholly above it.
+    /// </summary>
     private static readonly (float X, float Y)[] Stops =
     [
-        (-220, -1560),
-        (210, -1130),
-        (-190, -700),
-        (230, -270),
-        (-230, 160),
-        (190, 590),
-        (-200, 1020),
-        (170, 1440),
+        (-220, -1680),
+        (210, -1310),
+        (-190, -940),
+        (230, -570),
+        (-230, 240),
+        (190, 620),
+        (-200, 1000),
+        (170, 1380),
     ];
 
     /// <summary>A map's name, and its lower and its upper scene with their times of day.</summary>

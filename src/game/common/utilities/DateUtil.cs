@@ -72,7 +72,7 @@ public static class DateUtil
         return $"{(long)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
     }
 
-    /// <summary>A countdown that is only as long as it has to be: "00:05", "5:07", "1:0:5".</summary>
+    /// <summary>A countdown that is only as long as it has to be: "00:05", "5:07", "1:5" for an hour and five seconds.</summary>
     public static string GetTimeFormat3(long duration)
     {
         var span = Span(duration);
@@ -80,6 +80,7 @@ public static class DateUtil
         return span switch
         {
             { Days: > 0 } => span.Days + I18NManager.Get("Common_Hint7") + (span.Hours > 0 ? withHours : ""),
+            { Hours: > 0, Minutes: 0 } => $"{span.Hours}:{span.Seconds}",
             { Hours: > 0 } => withHours,
             { Minutes: > 0 } => $"{span.Minutes}:{span.Seconds:D2}",
             _ => $"00:{duration / 1000:D2}",
@@ -122,6 +123,6 @@ public static class DateUtil
         var shown = parts.SkipWhile(part => part.Count == 0).Take(units).Where(part => part.Count > 0);
 
         // A language that wants a gap between the units ends its words with one.
-        return string.Concat(shown.Select(part => part.Count + I18NManager.Get(part.Word))).TrimEnd();
+        return string.Concat(shown.Select(part => part.Count + I18NManager.Get(part.Word)));
     }
 }

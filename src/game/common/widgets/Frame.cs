@@ -20,7 +20,13 @@ public class Frame : Component
         icon.SceneObject.SetActive(!isPuzzle);
         puzzle.SceneObject.SetActive(isPuzzle);
         (isPuzzle ? puzzleIcon : icon).Texture = ResourceManager.Load<Texture>(vo.IconPath, module, unloadLater);
-        PointerClickListener.Get(SceneObject).onClick = _ => PropUtils.ShowPropDesc(vo);
+        PointerClickListener.Get(SceneObject).onClick = _ => ShowDescription(vo);
+    }
+
+    private static void ShowDescription(RewardVo vo)
+    {
+        if (ClientData.GetItemDescById(vo.Id, vo.Resource) is { } desc)
+            FlowText.ShowMessage(desc.ItemDesc);
     }
 
     private static T Masked<T>(T graphic, string material)

@@ -209,14 +209,16 @@ public class LoopCarouselImage : Component, IDragHandler
         var position = SceneObject.ToLocal(pointer.Position);
         SetGlide(null);
         SetContentPosition(CalculateOffset(position - m_PrePos));
-        m_PrePos = position;
+        (m_PrePos, moveOver) = (position, false);
     }
 
     public virtual void OnEndDrag(PointerEvent pointer)
     {
         m_Dragging = false;
-        if (AcceptsDrags)
-            SetGlide(CalcCorrectDeltaPos());
+        if (!AcceptsDrags)
+            return;
+        SetGlide(CalcCorrectDeltaPos());
+        moveOver = false;
     }
 
     protected override void OnEnable() => ResizeChildren();

@@ -16,6 +16,9 @@ public class ModuleManager : Component
 
     // Made and placed, but still waiting for their atlas.
     private readonly List<IModule> _loadingModules = [];
+
+    // What the main screen showed while a module was in front, when another came over it.
+    private readonly Dictionary<IModule, MainMenuDisplayState> _menusLeft = [];
     private List<string> _modulePath = [];
     private IModule? _currentModule;
     private IModule? _currentCommonModule;
@@ -79,8 +82,9 @@ public class ModuleManager : Component
 
         void LeavePrevious()
         {
-            if (_currentModule is { ModuleName: var previous } && previous != moduleName)
+            if (_currentModule is { ModuleName: var previous } left && previous != moduleName)
             {
+                _menusLeft[left] = Main.MenuState;
                 if (removePrev)
                     Remove(previous);
                 else if (hidePrev)
@@ -182,6 +186,7 @@ public class ModuleManager : Component
         if (_modulesDic.TryGetValue(moduleName, out var module))
         {
             module.Remove(0);
+            _menusLeft.Remove(module);
             _modulesDic.Remove(moduleName);
             _modulePath.Remove(moduleName);
             Log.Info($"ModuleManager Remove:{moduleName}");
@@ -221,6 +226,7 @@ public class ModuleManager : Component
         _modulesDic.Clear();
         _commonModulesDic.Clear();
         _modulePath.Clear();
+        _menusLeft.Clear();
     }
 
     public void DestroyAllModuleBackToCommon()
@@ -259,11 +265,34 @@ public class ModuleManager : Component
     {
         Log.Info($"SHOW MODULE {module.ModuleName}");
         Unhide(module);
+        // What the module before it does on leaving is not this module's asking.
+        var changes = Main.MenuChanges;
         module.SetData(paramObjects);
+        var asked = Main.MenuChanges - changes;
         beforeShow?.Invoke();
+        changes = Main.MenuChanges;
         ReturnablePanel.ShowAgainFor(module);
         module.OnShow(0);
+        asked += Main.MenuChanges - changes;
+        ShowMenuAgainFor(module, asksAnew: asked > 0);
         _currentModule = module;
+    }
+
+    /// <summary>
+    /// The main screen shows again what it showed while <paramref name="module"/> was in front, unless the module asks
+    /// for something itself as it shows: the module that covered it may have switched the top bar, and nothing else
+    /// would switch it back. One under which the main screen stayed whole asked nothing of it, and showing it whole
+    /// again would bring up its notices.
+    /// </summary>
+    private void ShowMenuAgainFor(IModule module, bool asksAnew)
+    {
+        if (
+            _menusLeft.Remove(module, out var menu)
+            && !asksAnew
+            && menu != Main.MenuState
+            && menu != MainMenuDisplayState.ShowAll
+        )
+            Main.ChangeMenu(menu);
     }
 
     private static void HideUnder(IModule module)

@@ -46,15 +46,26 @@ public class Main : Component
     /// <summary>The screen is slimmer than the stage.</summary>
     public static bool IsTallScreen => Screen.Size.Y / Screen.Size.X > TallAspect;
 
+    /// <summary>What the main screen shows now, as last switched.</summary>
+    public static MainMenuDisplayState MenuState { get; private set; }
+
+    /// <summary>How many times the main screen has been switched, so that one can tell whether something asked.</summary>
+    public static int MenuChanges { get; private set; }
+
     /// <summary>Switches what the main screen's top bars show.</summary>
-    public static void ChangeMenu(MainMenuDisplayState state) =>
+    public static void ChangeMenu(MainMenuDisplayState state)
+    {
+        MenuState = state;
+        MenuChanges++;
         EventDispatcher.TriggerEvent(EventConst.MainMenuDisplayChange, state);
+    }
 
     protected override void Awake()
     {
         Device.KeepScreenAwake = true;
         Screen.FrameCap = FrameRate;
         EnableBackKey = true;
+        MenuState = MainMenuDisplayState.ShowAll;
         EventDispatcher.AddEventListener<bool>(EventConst.ForceToLogin, ForceToLoginView);
         Log.Written += OnLogWritten;
     }

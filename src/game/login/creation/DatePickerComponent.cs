@@ -122,9 +122,9 @@ public sealed class DatePickerComponent : Component
 
     private void Snap()
     {
-        const float CloseEnough = 0.01f;
+        // The last step is the centre's own distance, which brings it to 0 exactly.
         var offCentre = items[middleIndex].LocalPosition.Y;
-        if (Math.Abs(offCentre) > CloseEnough)
+        if (offCentre != 0)
         {
             var step = returnSpeed * GameTime.Delta;
             var move = Math.Clamp(offCentre, -step, step);

@@ -162,6 +162,7 @@ public sealed class PlayerModel : Model
         if (missing <= 0)
             return;
         var fullTime = PlayerVo.EnergyTime + missing * TimeSpan.MillisecondsPerMinute * _restorePower;
+        Log.Info($"Energy is full at {DateUtil.GetDataTime(fullTime):s}");
         SdkHelper.PushAgent.PushPowerMax(fullTime);
     }
 

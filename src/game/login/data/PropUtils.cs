@@ -48,6 +48,7 @@ public static class PropUtils
 
     public static void ShowPropDesc(RewardVo vo)
     {
+        Log.Warning($"id:{vo.Id} res:{vo.Resource}");
         if (ClientData.GetItemDescById(vo.Id, vo.Resource) is { } desc)
             FlowText.ShowMessage(desc.ItemDesc);
     }

@@ -54,12 +54,20 @@ public sealed class ActivityModel : Model
     /// <summary>The activities that have a tab and a banner. Those past due are dropped from the model.</summary>
     public List<ActivityVo> GetActivityVoList()
     {
-        foreach (var pastDue in _activityVoList.FindAll(vo => vo.IsActivityPastDue))
+        var shown = new List<ActivityVo>();
+        for (var i = _activityVoList.Count - 1; i >= 0; i--)
         {
-            Log.Error("移除的活动===>" + pastDue.Name);
-            _activityVoList.Remove(pastDue);
+            var vo = _activityVoList[i];
+            if (vo.IsActivityPastDue)
+            {
+                Log.Error("移除的活动===>" + vo.Name);
+                _activityVoList.RemoveAt(i);
+            }
+            else if (vo.IsDisplay == 0)
+                shown.Add(vo);
         }
-        return _activityVoList.FindAll(vo => vo.IsDisplay == 0);
+        ActivityVoListSort(shown);
+        return shown;
     }
 
     /// <summary>The running activity of a type, if there is one.</summary>

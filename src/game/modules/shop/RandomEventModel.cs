@@ -137,7 +137,8 @@ public sealed class RandomEventModel : Model
 
     private TriggerGiftVo? BuildEntry(UserTriggerGiftPB offer)
     {
-        if (GetMallPb(offer.MallId).OrLog($"Trigger gift {offer.MallId} has no mall rule") is not { } rule)
+        // An open gift whose offer the rules lack cannot be shown or bought.
+        if (GetMallPb(offer.MallId) is not { } rule)
             return null;
         var free = _triggerGiftsRule.FirstOrDefault(trigger => trigger.MallId == offer.MallId)?.FreeAward;
         return new TriggerGiftVo(offer, rule, offer.FreeType == 0 && free is { Count: > 0 } ? free : null);

@@ -21,11 +21,14 @@ public static class TasteCard
         Requests.Send<UseVipExperienceRes>(
             CMD.MonthCard_UseTasteCard,
             new UseVipExperienceReq { ItemId = ItemId },
-            reply =>
-            {
-                GlobalData.PropModel.UpdateProps(new[] { reply.UserItem });
-                GlobalData.PlayerModel.PlayerVo.UserMonthCard = reply.UserMonthCard;
-                used(reply);
-            }
+            used
         );
+
+    /// <summary>Tells that a card was used, then stores the cards left and the month card it gave.</summary>
+    public static void Used(UseVipExperienceRes reply, string toastKey)
+    {
+        FlowText.ShowMessage(I18NManager.Get(toastKey), 0.5f);
+        GlobalData.PropModel.UpdateProps(new[] { reply.UserItem });
+        GlobalData.PlayerModel.PlayerVo.UserMonthCard = reply.UserMonthCard;
+    }
 }

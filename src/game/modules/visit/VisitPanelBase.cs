@@ -47,11 +47,15 @@ public abstract class VisitPanelBase<TView, TController>(string path) : Returnab
     /// <summary>Makes the controller of the new view; it is started once it is made.</summary>
     protected abstract TController Build(TView view);
 
+    // Under a module entered before the moment was up, the top bar and the back button stay that module's; the map
+    // asks for them again when the visits show.
     private void Reveal()
     {
         _reveal = null;
         View.Show();
         base.Show(0);
+        if (Module is ModuleBase { IsHidden: true })
+            return;
         Main.ChangeMenu(MainMenuDisplayState.ShowVisitTopBar);
         ShowBackBtn();
     }

@@ -70,7 +70,10 @@ public static class ZipUtil
             onProgress?.Invoke(steps.Current);
             yield return Wait.Frame;
         }
+        // The archive is closed once the steps have run out.
         onProgress?.Invoke(hasFailed ? -1 : 1);
+        if (!hasFailed)
+            LogDone(zipFilePath, targetDir);
 
         bool Advance()
         {
@@ -119,7 +122,6 @@ public static class ZipUtil
             sincePause = 0;
             yield return (index + 1f) / archive.Entries.Count;
         }
-        LogDone(zipFilePath, targetDir);
     }
 
     private static ZipArchive Open(string zipFilePath, string targetDir)

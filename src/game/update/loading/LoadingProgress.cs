@@ -61,6 +61,12 @@ public class LoadingProgress : Component
         Hide();
     }
 
+    protected override void Start()
+    {
+        _progressBar.DeltaX = 0;
+        _progressBar.Progress = 0;
+    }
+
     /// <param name="size">The bytes to download; 0 for a plain loading screen.</param>
     public void Show(long size)
     {

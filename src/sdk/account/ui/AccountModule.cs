@@ -26,10 +26,12 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
     /// <summary>Destroys every panel that was made.</summary>
     public virtual void Close() => DestroyPanels();
 
+    /// <summary>Destroys the panels from the last made to the first, so the one on top goes first.</summary>
     protected void DestroyPanels()
     {
         _stack.Clear();
-        _built.ForEach(panel => panel.Destroy());
+        for (var i = _built.Count - 1; i >= 0; i--)
+            _built[i].Destroy();
         ForgetPanels();
     }
 

@@ -35,6 +35,30 @@ public class ClientDataTests : DataTest
     }
 
     [Fact]
+    public void Asking_for_an_award_s_description_warns_of_the_id_and_kind_it_asks_for()
+    {
+        var warnings = new List<string>();
+        void Record(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning)
+                warnings.Add(entry.Message);
+        }
+
+        Log.Written += Record;
+        try
+        {
+            PropUtils.ShowPropDesc(new RewardVo(new AwardPB { Resource = ResourcePB.Gold, Num = 5 }));
+            PropUtils.ShowPropDesc(new RewardVo(new AwardPB { Resource = ResourcePB.Item, ResourceId = 1002 }));
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        Assert.Equal(["id:10001 res:Gold", "id:1002 res:Item"], warnings.Where(line => line.StartsWith("id:")));
+    }
+
+    [Fact]
     public void The_shipped_tables_describe_rewards_and_lead_to_their_sources()
     {
         ClientData.LoadItemDescData();

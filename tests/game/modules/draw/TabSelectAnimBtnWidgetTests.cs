@@ -73,6 +73,26 @@ public sealed class TabSelectAnimBtnWidgetTests : DataTest
         Assert.Equal(Vector2.One, Tab("Event").LocalScale);
     }
 
+    [Fact]
+    public void A_tab_that_comes_at_its_start_time_leaves_the_row_and_the_selection_where_they_are()
+    {
+        var now = At(Noon);
+        _bar.SetData([
+            new() { path = "Gold" },
+            Timed("Event", now + 2 * Second, now + 3600 * Second),
+            new() { path = "Gem" },
+        ]);
+        _bar.SelectTabBtn("Gem");
+        Seconds(0.5f);
+        Assert.Equal(-100 - 220, Tab("Gem").Parent!.Box.AnchoredPosition.X, 0.01f);
+
+        Seconds(3);
+
+        Assert.True(Tab("Event").ActiveSelf);
+        Assert.Equal(["Gem"], _selected);
+        Assert.Equal(-100 - 220, Tab("Gem").Parent!.Box.AnchoredPosition.X, 0.01f);
+    }
+
     private SceneObject Tab(string path) => _bar.GetTabBtn(path)!.SceneObject;
 
     private static TabSelectAnimBtnData Timed(string path, long start, long end) =>

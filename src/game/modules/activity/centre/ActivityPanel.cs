@@ -29,7 +29,8 @@ public sealed class ActivityPanel : ReturnablePanel
     public override void Show(float delay)
     {
         _view.Show(delay);
-        ShowBackBtnAndTop();
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+        ShowBackBtn();
     }
 
     public override void Hide() => _view.Hide();

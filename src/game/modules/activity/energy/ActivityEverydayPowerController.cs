@@ -88,8 +88,7 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
                 RewardUtil.AddReward(award);
                 FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f);
             }
-            GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-            Collected(res.GottenIds);
+            Collected(res.GottenIds, () => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney));
         });
     }
 
@@ -105,12 +104,14 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
         Rebuild();
     }
 
-    private void Collected(IEnumerable<int> gottenIds)
+    /// <summary>A late collection stores the gems left once the items show the period taken.</summary>
+    private void Collected(IEnumerable<int> gottenIds, Action? afterRefresh = null)
     {
         var ids = gottenIds.ToList();
         GlobalData.ActivityModel.UpdataUserPowerGottenIds(ids);
         ids.ForEach(everydayPowerModel.UpdataEveryDayPowerList);
         View.RefreshData(everydayPowerModel.GetEveryDayPowerList());
+        afterRefresh?.Invoke();
         RefreshTabDots();
     }
 

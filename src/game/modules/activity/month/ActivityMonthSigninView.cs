@@ -35,7 +35,8 @@ public sealed class ActivityMonthSigninView : View
 
     public void Init(MonthSignExtraVO? vO, int signNum, int totalDate, int isGet)
     {
-        RefreshAccumulativeSignin(signNum, isGet, totalDate);
+        var resetDay = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MONTH_SIGN_RESET_DAY);
+        _curAccumulateSigninDayTxt.Value = I18NManager.Get("Activity_Hint6", resetDay, signNum);
         var first = vO?.Awards.FirstOrDefault();
         _nameTxt.Value = first?.Name ?? "";
         var isCard = vO?.IsCard ?? false;
@@ -53,6 +54,7 @@ public sealed class ActivityMonthSigninView : View
         }
         var isClaimed = signNum >= totalDate && isGet == 1;
         _descTxt.Value = I18NManager.Get(isClaimed ? "Activity_Hint8" : "Activity_Hint1", vO?.TotalDate ?? 0);
+        CheckGetAccumulativeAward(signNum, isGet, totalDate);
     }
 
     public void CreateMonthSignData(List<MonthSignAwardVO> list)

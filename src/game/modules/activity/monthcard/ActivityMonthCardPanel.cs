@@ -9,7 +9,8 @@ public sealed class ActivityMonthCardPanel()
 
     public override void Show(float delay)
     {
-        base.Show(delay);
+        controller.View.Show(delay);
         Log.Info("OnShowMonthCardData");
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
     }
 }

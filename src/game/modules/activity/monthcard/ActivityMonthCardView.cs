@@ -57,7 +57,7 @@ public sealed class ActivityMonthCardView : View
             GlobalData.PropModel.GetUserProp(TasteCard).Num
         );
         var product = GlobalData.PayModel.GetMonthCardProduct();
-        Find<Text>("Bg/Buy/Price").Value = product is null ? "" : $"{product.Curreny} {product.AreaPrice}".Trim();
+        Find<Text>("Bg/Buy/Price").Value = product is null ? "" : $"{product.Curreny} {product.AreaPrice}";
         CreateGiftbag(shopModel.GetSpecialGift);
         SetVIPDailyGemState();
     }

@@ -3,7 +3,6 @@ namespace Encore.Game.Modules.Activity.MonthCard;
 /// <summary>One special gift pack beside the month card: its picture, name and price.</summary>
 public sealed class MonthCardGiftbagItem : Component
 {
-    /// <summary>How far a bought pack's picture fades; its "Bought" mark, drawn on it, does not.</summary>
     private UserBuyRmbMallVo _entry = null!;
 
     protected override void Awake()

@@ -144,6 +144,7 @@ public sealed partial class CardDetailView
 
     private void UpdateExpInfo(bool addexp)
     {
+        _expBar.DeltaX = 0;
         var levelsGained = addexp ? Math.Max(0, _userCardVo.Level - oldLevel) : 0;
         _expText.KillTweens();
         _expBar.KillTweens();

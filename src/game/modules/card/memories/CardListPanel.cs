@@ -25,6 +25,7 @@ public sealed class CardListPanel : ReturnablePanel
 
     private void OnGetCardTotalNum(DrawProbRes res)
     {
+        LoadingOverlay.Instance.Hide();
         if (!_view.IsAlive())
             return;
         var pools = GetData<DrawData>();

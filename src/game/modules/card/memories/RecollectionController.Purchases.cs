@@ -62,10 +62,11 @@ public sealed partial class RecollectionController
         GlobalData.RandomEventModel.AddRecollectionResetTimes(1);
         GiftOffers.AfterMemories();
         SdkHelper.StatisticsAgent.OnPurchase("星缘回忆次数重置", _model.GetResetGem(), 1);
-        UpdateCard(res.UserCard);
+        GlobalData.CardModel.UpdateUserCards(res.UserCard);
         Player.UpdateUserMoney(res.UserMoney);
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
         _model.UpdateInfo(res.UserCardMemoriesInfo);
+        ShowCard(res.UserCard.CardId);
         ShowBuyDesc();
     }
 }

@@ -139,8 +139,13 @@ public sealed partial class RecollectionController : Controller
     private void UpdateCard(UserCardPB card)
     {
         GlobalData.CardModel.UpdateUserCards(card);
-        if (View.IsAlive() && View.UserCardVo?.CardId == card.CardId)
-            View.SetCard(GlobalData.CardModel.GetUserCardById(card.CardId)!);
+        ShowCard(card.CardId);
+    }
+
+    private void ShowCard(int cardId)
+    {
+        if (View.IsAlive() && View.UserCardVo?.CardId == cardId)
+            View.SetCard(GlobalData.CardModel.GetUserCardById(cardId)!);
     }
 
     private void ShowAwards(IReadOnlyList<AwardPB> awards, int plays)

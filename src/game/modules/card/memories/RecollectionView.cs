@@ -115,13 +115,8 @@ public sealed class RecollectionView : View
 
     public void ShowReward() => SendMessage(new Message(MessageConst.CMD_RECOLLECTION_SHOW_REWARD));
 
-    /// <summary>Shows the energy bar, which stays hidden until somebody fills it.</summary>
-    public void SetEnergy(int energy, int max)
-    {
-        var text = Find<Text>("PowerBar/Text");
-        text.Value = $"{energy}/{max}";
-        Find("PowerBar").SetActive(true);
-    }
+    /// <summary>Fills the screen's own energy figure; the top bar is the one that shows the energy.</summary>
+    public void SetEnergy(int energy, int max) => Find<Text>("PowerBar/Text").Value = $"{energy}/{max}";
 
     // The screen has no reset price, cost icons or reward button of its own, so these change nothing.
     public void ShowBuyDesc(int costGem, int lastCostGem) { }

@@ -37,7 +37,9 @@ public sealed class CardResolveController : Controller
         FlowText.ShowMessage(I18NManager.Get("Card_ResolveSuccess"));
         GlobalData.PropModel.UpdateProps(res.UserItems);
         GlobalData.CardModel.UpdateUserCards(res.UserCards);
-        if (View.IsAlive())
-            View.SetData(GlobalData.CardModel.ResolveCardList, GlobalData.CardModel.CurPlayerPb);
+        if (!View.IsAlive())
+            return;
+        View.SetData(GlobalData.CardModel.ResolveCardList, GlobalData.CardModel.CurPlayerPb);
+        View.InitProps();
     }
 }

@@ -43,6 +43,7 @@ public sealed class CardResolveView : View
 
     public void SetData(List<ResolveCardVo> data, PlayerPB filter)
     {
+        InitProps();
         _selectAllToggle.IsOn = false;
         _originalData = data;
         _userCardList = data.FindAll(card => filter.Admits(card.Player));
@@ -50,7 +51,10 @@ public sealed class CardResolveView : View
             cell.GetComponent<CardResolveItem>().SetData(_userCardList[index])
         );
         Find("Tips").SetActive(_userCardList.Count == 0);
-        ChangeSelect();
+
+        // Copies chosen one by one keep their counts through a change of lead, and are sent if still shown.
+        if (_userCardList.Exists(card => card.SelectedNum > 0))
+            ChangeSelect();
     }
 
     public void ChangeTabBar(PlayerPB pb)
@@ -75,6 +79,18 @@ public sealed class CardResolveView : View
         }
         var copies = _userCardList.Sum(card => card.SelectedNum);
         _selectedText.Value = I18NManager.Get("Card_EnsureResolve2", copies);
+    }
+
+    /// <summary>The items held, with nothing chosen yet.</summary>
+    public void InitProps()
+    {
+        foreach (var (slot, itemId) in Props)
+        {
+            slot.GetText("Text").Value = $"{PropUtils.GetUserPropNum(itemId)}";
+            slot.Find("AddNum").Hide();
+            slot.GetText("AddNum/Num").Value = I18NManager.Get("Card_NoData");
+        }
+        _selectedText.Value = I18NManager.Get("Card_EnsureResolve");
     }
 
     private void RecordNum(ResolveCardVo card)

@@ -51,7 +51,8 @@ public sealed class TabSelectAnimBtnWidget : Component
 
     /// <summary>
     /// Which tabs are there now. A tab whose time ran out since the last check has only been hidden by its own
-    /// countdown, and counts as there until this runs at the next start time; the selection never changes here.
+    /// countdown, and counts as there until this runs at the next start time; the selection and the row's place never
+    /// change here.
     /// </summary>
     private void CheckShowItems()
     {
@@ -74,9 +75,6 @@ public sealed class TabSelectAnimBtnWidget : Component
                 null,
                 OnNextStartTime
             );
-
-        if (_showItems.Contains(_curTab))
-            Slide();
     }
 
     private void OnNextStartTime() => CheckShowItems();

@@ -55,7 +55,8 @@ public sealed class DrawCardAnimationEvent : RevealedCard
     public void SetShowInfo()
     {
         SceneObject.Parent!.TryFind("chouka").Hide();
-        if (Result is not { } result)
+        // An award of another kind has no picture here, and leaves the card as it was.
+        if (Result is not { } result || (!result.ShowsCard && result.Resource != ResourcePB.Fans))
             return;
 
         ShowTrimmings(result);

@@ -32,9 +32,9 @@ public abstract class RevealView : View
         (_drawAwards, _olddrawAwards) = (awards, awards);
         (_isEnd, _showIndex) = (false, 0);
         RevealedCard.isCanShowLapiao = isShowLapiao;
+        ShowAwardCard();
         SetShareTipsShow(!GlobalData.PlayerModel.PlayerVo.IsGetShareAward(ShareTypePB.ShareDraw), ShareGems);
         _jumpBtn?.SetActive(awards.Count != 1);
-        ShowAwardCard();
     }
 
     /// <summary>The log line of a result as it is revealed.</summary>

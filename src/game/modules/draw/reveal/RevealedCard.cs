@@ -17,7 +17,7 @@ public abstract class RevealedCard : Component
 
     public void PlayAnimationEffect()
     {
-        if (Result is not { ShowsCard: true })
+        if (Result is null or { Resource: ResourcePB.Fans })
             return;
         if (Result.IsSsrCard)
         {

@@ -77,6 +77,7 @@ public sealed class ActivityCapsuleTemplateDrawPoolItem : Component
     private void SetBg(string sprite, string light)
     {
         _bg.Sprite = AssetManager.Instance.GetSpriteAtlas(sprite);
+        _bg.SetNativeSize();
         _light.SceneObject.SetActive(true);
         _light.Color = ColorUtil.HexToColor(light);
     }

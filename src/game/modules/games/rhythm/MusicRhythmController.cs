@@ -8,8 +8,6 @@ namespace Encore.Game.Modules.Games.Rhythm;
 /// </summary>
 public sealed class MusicRhythmController : Controller
 {
-    // A note reaches the line this long after its spawning frame began.
-
     private MusicRhythmModel _model = null!;
     private AudioClip? _clip;
 

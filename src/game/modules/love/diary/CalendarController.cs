@@ -48,39 +48,49 @@ public sealed class CalendarController : Controller
         CurCalendarView.SetData(dates, Model.GetCalendarDatas(dates), Model.UnlockDt);
     }
 
-    /// <summary>The month moves only once what its page needs has come; a failed request leaves it where it was.</summary>
+    /// <summary>
+    /// The month moves at once and is drawn when what its page needs has come. A failed request moves it back, so that
+    /// the calendar does not take itself for a month it never showed.
+    /// </summary>
     private void MoveTo(DateTime month)
     {
-        var missing = new[] { month, month.AddMonths(-1) }.Where(needed => !Model.HasMonth(needed)).ToList();
-        if (missing.Count == 0)
-        {
-            _curDT = month;
+        var shown = _curDT;
+        _curDT = month;
+        if (Model.HasMonth(month) && Model.HasMonth(month.AddMonths(-1)))
             Draw();
-            return;
-        }
-        RequestMonths(missing, () =>
-        {
-            _curDT = month;
-            Draw();
-        });
+        else
+            RequestMonths(
+                [month.AddMonths(-1)],
+                () => Draw(),
+                failed: () =>
+                {
+                    if (_curDT == month)
+                        _curDT = shown;
+                }
+            );
     }
 
-    private void RequestMonths(List<DateTime> months, Action drawn)
+    private void RequestMonths(List<DateTime> months, Action drawn, Action? failed = null)
     {
         (_requestDT, _requestDTNum) = (months[0], months.Count);
         var request = new MyDiaryStateReq
         {
             DiaryStates = { months.Select(month => new UserDiaryDatePB { Year = month.Year, Month = month.Month }) },
         };
-        Requests.Send<MyDiaryStateRes>(CMD.DIARYC_USER_DIARYSTATE, request, res =>
-        {
-            foreach (var day in res.UserDiaryDates)
-                Model.AddCalendarData(day);
-            Model.UnlockDt = DateUtil.GetDataTime(res.UnlockTime);
-            foreach (var month in months)
-                Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(month));
-            drawn();
-        });
+        Requests.Send<MyDiaryStateRes>(
+            CMD.DIARYC_USER_DIARYSTATE,
+            request,
+            res =>
+            {
+                foreach (var day in res.UserDiaryDates)
+                    Model.AddCalendarData(day);
+                Model.UnlockDt = DateUtil.GetDataTime(res.UnlockTime);
+                foreach (var month in months)
+                    Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(month));
+                drawn();
+            },
+            _ => failed?.Invoke()
+        );
     }
 
     private void Select(DateTime day)

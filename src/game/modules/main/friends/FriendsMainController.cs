@@ -10,7 +10,7 @@ public sealed class FriendsMainController : FriendsController
 
     public override void Start()
     {
-        LoadFriends(_friendModel.Init);
+        LoadFriends(_friendModel.Init, asksApplicationsFirst: true);
         Own<int>(EventConst.FriendGetPower, GetPowerReq);
         Own<int>(EventConst.FriendSendPower, SendPowerReq);
         Own<int>(EventConst.FriendDelete, DeleteFriendReq);
@@ -26,22 +26,34 @@ public sealed class FriendsMainController : FriendsController
 
     public void RefreshInfo() => LoadFriends(res => _friendModel.RefreshFriendList(res.UserFriends));
 
-    private void LoadFriends(Action<UserFriendsRes> store) =>
-        Request<UserFriendsRes>(CMD.FRIEND_FRIENDS, null, res => GetMainInfo(res, store));
+    private void LoadFriends(Action<UserFriendsRes> store, bool asksApplicationsFirst = false) =>
+        Request<UserFriendsRes>(CMD.FRIEND_FRIENDS, null, res => GetMainInfo(res, store, asksApplicationsFirst));
 
-    private void GetMainInfo(UserFriendsRes res, Action<UserFriendsRes> store)
+    // The first load asks for the applications before it draws the list; a reload draws the list first.
+    private void GetMainInfo(UserFriendsRes res, Action<UserFriendsRes> store, bool asksApplicationsFirst)
     {
         store(res);
+        if (asksApplicationsFirst)
+            GetApplyRes();
         FriendsMainView.SetData(_friendModel);
-        GetApplyRes();
+        if (!asksApplicationsFirst)
+            GetApplyRes();
     }
 
-    private void GetApplyRes() => Request<ApplysRes>(CMD.FRIEND_APPLY, null, GetApplyRes);
+    // Unlike the other replies, this one takes the loading overlay away only when it is done.
+    private void GetApplyRes()
+    {
+        LoadingOverlay.Instance.Show();
+        Request<ApplysRes>(CMD.FRIEND_APPLY, null, GetApplyRes, blocks: false, whenClosed: _ =>
+            LoadingOverlay.Instance.Hide()
+        );
+    }
 
     private void GetApplyRes(ApplysRes res)
     {
         _friendModel.InitApplyList(res);
         FriendsMainView.SetRedPoint(_friendModel);
+        LoadingOverlay.Instance.Hide();
     }
 
     private void GetPowerReq(int friendId) =>

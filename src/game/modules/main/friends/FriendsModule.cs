@@ -24,9 +24,13 @@ public sealed class FriendsModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.MODULE_FRIENDS_GOTO_MAKE_FRIENDS:
-                Show(_makeFriendsPanel ??= AddPanel<MakeFriendsPanel>());
+                var makeFriends = _makeFriendsPanel ??= AddPanel<MakeFriendsPanel>();
+                makeFriends.Show(0);
+                _friendMainPanel.Hide();
+                _currentPanel = makeFriends;
                 break;
             case MessageConst.MODULE_FRIENDS_GOBACK:
+                _makeFriendsPanel?.Hide();
                 _friendMainPanel.GoBackRefresh();
                 Show(_friendMainPanel);
                 break;
@@ -35,7 +39,6 @@ public sealed class FriendsModule : ModuleBase
 
     private void Show(Panel panel)
     {
-        _currentPanel?.Hide();
         _currentPanel = panel;
         panel.Show(0);
     }

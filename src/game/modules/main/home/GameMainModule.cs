@@ -24,7 +24,7 @@ public sealed class GameMainModule : ModuleBase
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        OnMainMenuDisplayChange(MainMenuDisplayState.ShowAll);
+        Main.ChangeMenu(MainMenuDisplayState.ShowAll);
         Main.EnableBackKey = true;
         AssetManager.Instance.UnloadSingleFileBundleLater();
         AssetManager.Instance.LogMessage();

@@ -16,16 +16,15 @@ public sealed class CDKeyWindow : Window
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private ExchangeAwardWindow? awardWindow;
 
-    /// <summary>A hint under the input, where the window has one.</summary>
-    private SceneObject? _hint;
+    private SceneObject _hint = null!;
 
     protected override void Awake()
     {
         okBtn = Find<Button>("okBtn");
         okBtn.Clicked += OkBtn;
         input = Find<InputField>("InputField");
-        _hint = TryFind("Hint");
-        _hint?.Hide();
+        _hint = Find("Hint");
+        _hint.Hide();
         ClientData.LoadDescriptions();
     }
 
@@ -41,7 +40,7 @@ public sealed class CDKeyWindow : Window
         if (code == "")
         {
             FlowText.ShowMessage(I18NManager.Get("GameMain_SetPanelExchangeHint2"));
-            _hint?.Hide();
+            _hint.Hide();
         }
         else
             Requests.Send<ExchangeCodeRes>(CMD.USERC_EXCHANGECODE, new ExchangeCodeReq { Code = code }, OnRedeemed);
@@ -57,7 +56,7 @@ public sealed class CDKeyWindow : Window
 
     private void OnRedeemed(ExchangeCodeRes res)
     {
-        _hint?.Hide();
+        _hint.Hide();
         RewardUtil.AddReward(res.Award);
         Close();
         ShowExchangeAwardWindow(res.Award);

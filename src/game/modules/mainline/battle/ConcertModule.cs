@@ -286,6 +286,7 @@ public abstract class ConcertModule : ModuleBase
     {
         Open(step, panel);
         _battleFinalBg.Show();
+        _battleFinalBg.MoveToBack();
         // After a defeat the bar stays, to show by how much it fell short.
         _battleCommon.SetActive(Result.Star == 0);
     }

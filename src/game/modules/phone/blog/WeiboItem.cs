@@ -7,7 +7,7 @@ public sealed class WeiboItem : Component
 {
     private const string Liked = "UIAtlas_Phone_WeiboLike2";
 
-    private WeiboVo? _data;
+    private WeiboVo _data = null!;
 
     public void SetData(WeiboVo data)
     {
@@ -31,8 +31,6 @@ public sealed class WeiboItem : Component
 
     public void OnBtnClick()
     {
-        if (_data is null)
-            return;
         var like = Find<Button>("Bottom/LikeBtn");
         like.GetComponent<Image>().Sprite = AssetManager.Instance.GetSpriteAtlas(Liked);
         EventDispatcher.TriggerEvent(EventConst.PhoneWeiboItemLikeClick, _data.SceneId);
@@ -44,7 +42,7 @@ public sealed class WeiboItem : Component
 
     private string Likes(bool isLiked)
     {
-        var text = _data!.WeiboRuleInfo.weiboSceneInfo.LikeNum;
+        var text = _data.WeiboRuleInfo.weiboSceneInfo.LikeNum;
         return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var likes)
             ? (likes + (isLiked ? 1 : 0)).ToString(CultureInfo.InvariantCulture)
             : text;

@@ -187,7 +187,7 @@ public sealed class ShopMainController : Controller
 
     public void GetTasteCardCallBack(UseVipExperienceRes res)
     {
-        FlowText.ShowMessage(I18NManager.Get("Shop_UseOneTasteCard"), 0.5f);
+        TasteCard.Used(res, "Shop_UseOneTasteCard");
         EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
     }
 

@@ -192,10 +192,9 @@ public sealed class ShopMainView : Window
         RefreshPageData(page);
     }
 
-    /// <summary>Shows the page first, so that the cells of its list are awake when they are filled.</summary>
+    /// <summary>Fills the page, shows it alone and slides the tab bar to its tab.</summary>
     private void RefreshPageData(int idx)
     {
-        ShowPageList(idx);
         switch ((ShopPage)idx)
         {
             case ShopPage.GiftPack:
@@ -217,6 +216,7 @@ public sealed class ShopMainView : Window
                 SetbuyGemMallPage(_buyGemMalllist);
                 break;
         }
+        ShowPageList(idx);
         var steps = idx <= (int)ShopPage.CardShop ? idx : idx + 2;
         var box = _tabBar.Box;
         var y = box.AnchoredPosition.Y;

@@ -79,10 +79,7 @@ public sealed class BuyGemController : Controller
         TasteCard.Use(GetTasteCardCallBack);
     }
 
-    public void GetTasteCardCallBack(UseVipExperienceRes res)
-    {
-        FlowText.ShowMessage(I18NManager.Get("Activity_UseVipCardSuccess"), 0.5f);
-    }
+    public void GetTasteCardCallBack(UseVipExperienceRes res) => TasteCard.Used(res, "Activity_UseVipCardSuccess");
 
     public void GetMonthCardReward() =>
         Requests.Send<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);

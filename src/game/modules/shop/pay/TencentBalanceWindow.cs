@@ -1,6 +1,9 @@
 namespace Encore.Game.Modules.Shop.Pay;
 
-/// <summary>The player's balance on the Tencent channel, a tenth of what the server reports, and a way to help.</summary>
+/// <summary>
+/// The player's balance on the Tencent channel, a tenth of what the server reports, and a way to help. It closes by a
+/// tap beside it.
+/// </summary>
 public sealed class TencentBalanceWindow : Window
 {
     public const string Path = "Shop/Prefab/TencentBalanceWindow";
@@ -14,7 +17,6 @@ public sealed class TencentBalanceWindow : Window
         _balance = Find<Text>("BalanceText");
         _balance.Value = I18NManager.Get("Shop_TencentBalanceCheck");
         Find<Button>("CustomerServiceBtn").Clicked += () => GotoCustomerService(null);
-        Find<Button>("CloseBtn").Clicked += Close;
         _service = new TencentBalanceService();
         _service.SetCallback(OnGetBalance).Execute();
     }

@@ -16,7 +16,7 @@ public static class SpineUtil
     /// <summary>The material made by the last build that was given none.</summary>
     public static Material? SharedMaterial { get; private set; }
 
-    /// <summary>None, with a warning, when one of the assets is missing.</summary>
+    /// <summary>None when one of the assets is missing.</summary>
     /// <param name="material">
     /// The graphic's material; without one a fresh one is made for a texture of premultiplied colours.
     /// </param>

@@ -65,10 +65,10 @@ public class StorySmsView : StoryViewBase
 
     protected override void Update()
     {
-        if (GameTime.Real - _lastTime <= AutoPlayInterval)
+        if (IsWait || !_isAutoPlay || GameTime.Real - _lastTime <= AutoPlayInterval)
             return;
         _lastTime = GameTime.Real;
-        DoAutoPlay();
+        NextStep();
     }
 
     private void AddMessage()

@@ -69,7 +69,7 @@ public sealed partial class ActivityChooseView : View
         }
         refreshCostGoldNum(refreshCount);
         ClientTimer.Instance.RemoveCountDown(_handle);
-        _handle = ClientTimer.Instance.AddTicker(CountDownName, 1, _ => UpdateAutoChange(ask: true));
+        _handle = ClientTimer.Instance.AddTicker(CountDownName, 1, _ => UpdateAutoChange());
         if (next != 0)
             model.NextTime = next;
     }
@@ -142,23 +142,20 @@ public sealed partial class ActivityChooseView : View
             SendMessage(new Message(MessageConst.CMD_SUPPORTERACTIVITY_REFRESH, MessageReciverType.CONTROLLER));
     }
 
-    private void UpdateAutoChange(bool ask)
+    private void UpdateAutoChange()
     {
         var now = ClientTimer.Instance.GetCurrentTimeStamp();
         if (_supporterActivityModel.NextTime <= now)
-        {
-            if (ask)
-                Send(MessageConst.CMD_SUPPORTERACTIVITY_GETMYENCOURAGE);
-        }
+            Send(MessageConst.CMD_SUPPORTERACTIVITY_GETMYENCOURAGE);
         else
             _autoChangeTips.Value = I18NManager.Get(
                 "SupporterActivity_LaterRefresh",
                 DateUtil.GetTimeFormat4(_supporterActivityModel.NextTime - now)
             );
-        UpdateLeftTime(now, ask);
+        UpdateLeftTime(now);
     }
 
-    private void UpdateLeftTime(long now, bool ask)
+    private void UpdateLeftTime(long now)
     {
         for (var i = 0; i < _activityList.ChildCount && i < _useencourageActVos.Count; i++)
         {
@@ -171,7 +168,7 @@ public sealed partial class ActivityChooseView : View
                     .GetChild(slot.PosIndex)
                     .Find<Text>("HasSupport/ActivityState/DoingActivity/TimeLabel")
                     .Value = I18NManager.Get("SupporterActivity_Left") + DateUtil.GetTimeFormat4(remaining);
-            if (ask && !slot.CanReceiveAward && remaining < 0 && slot.AwardState == 0 && !_lock)
+            if (!slot.CanReceiveAward && remaining < 0 && slot.AwardState == 0 && !_lock)
             {
                 _lock = true;
                 Send(MessageConst.CMD_SUPPORTERACTIVITY_GETMYENCOURAGE);

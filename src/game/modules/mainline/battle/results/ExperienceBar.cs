@@ -50,6 +50,7 @@ public sealed class ExperienceBar : Component
         Find<Text>("ExpAdd/Text").Value = $"+{exp} exp";
         Find("ExpAdd/VIP").SetActive(player.IsOnVip);
         ShowLevel(player);
+        _bar.DeltaX = 0;
         SetPercent(PercentOf(player));
     }
 
@@ -75,6 +76,7 @@ public sealed class ExperienceBar : Component
 
     private void StartNewLevel(PlayerVo player)
     {
+        _bar.DeltaX = 0;
         if (!CountsWithTheBar)
         {
             ShowLevel(player);

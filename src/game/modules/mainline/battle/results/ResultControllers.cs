@@ -39,9 +39,10 @@ public sealed class FinalEstimateRewardController(RewardWindow window) : RewardC
     public override void Start()
     {
         base.Start();
-        GlobalData.MissionModel.MissionAttainmentModel?.BattleTriggerPopWindow([
-            .. Result.UserCards.Select(card => card.Level),
-        ]);
+        if (GlobalData.MissionModel.IsHaveStarActivityMission)
+            GlobalData.MissionModel.MissionAttainmentModel?.BattleTriggerPopWindow([
+                .. Result.UserCards.Select(card => card.Level),
+            ]);
         GiftOffers.AfterSpendingEnergy();
     }
 }

@@ -55,6 +55,7 @@ public sealed class BattleFansDialogue : Component
         _contentTxt = Find<Text>("ContextMask/ContentTxt");
         _lineHeight = _contentTxt.PreferredHeight;
         _lineSpacing = (_contentTxt.LineSpacing - 1) * _contentTxt.FontSize;
+        _contentTxt.Box.Height = VisibleLines * _lineHeight;
     }
 
     /// <summary>Checked every frame while a line is set: a line that has grown past three rows scrolls once more.</summary>
@@ -66,7 +67,7 @@ public sealed class BattleFansDialogue : Component
 
     private void ScrollToEnd()
     {
-        var lines = _contentTxt.LineCount;
+        var lines = (int)MathF.Ceiling(_contentTxt.PreferredHeight / (_lineHeight + _lineSpacing));
         if (lines <= VisibleLines || lines <= _lastLineCount || _isTweenText)
             return;
 

@@ -20,12 +20,15 @@ public sealed class ConcertScene : Component
     private int _intervalCount;
     private int _lightStickDirection = 1;
     private string _owner = null!;
+    private string? _endLog;
 
     /// <param name="leads">Who crosses the stage, in turn.</param>
     /// <param name="owner">The module that the pictures are loaded for.</param>
     /// <param name="onEnd">Called a second after the last lead has left.</param>
-    public void Play(Queue<int> leads, string owner, Action onEnd)
+    /// <param name="endLog">The line logged as the last lead leaves, if the battle logs one.</param>
+    public void Play(Queue<int> leads, string owner, Action onEnd, string? endLog = null)
     {
+        _endLog = endLog;
         _owner = owner;
         ReadyAhead.Pictures(SceneObject, Pictures(leads.ToArray()));
         SceneObject.Show();
@@ -93,6 +96,8 @@ public sealed class ConcertScene : Component
     {
         if (!leads.TryDequeue(out var lead))
         {
+            if (_endLog != null)
+                Log.Error(_endLog);
             CallAfter(1, onEnd);
             return;
         }

@@ -39,7 +39,12 @@ public abstract class StageView(BattleKind kind) : View
         animation.GetText("Transmission/Text").Value = $"{model.Transmission}";
     }
 
-    public void GetPower(int power) => _tempPower = power;
+    public void GetPower(int power)
+    {
+        _tempPower = power;
+        if (kind == BattleKind.Capsule)
+            Log.Error($"{power}");
+    }
 
     public void GetFansInfo(Queue<string> pictures)
     {
@@ -84,6 +89,8 @@ public abstract class StageView(BattleKind kind) : View
         if (_getRoleIds != leads)
             _getRoleIds.Clear();
         _getRoleIds = leads;
+        if (kind == BattleKind.Capsule)
+            Log.Error($"_getRoleIds.Count===>{leads.Count}");
         ShowConcertAni();
     }
 
@@ -211,7 +218,12 @@ public abstract class StageView(BattleKind kind) : View
     private void ShowConcertAni()
     {
         StopPreparation();
-        _concert.Play(_getRoleIds, kind.ModuleName, onEnd: () => Send(kind.ConcertOver));
+        _concert.Play(
+            _getRoleIds,
+            kind.ModuleName,
+            onEnd: () => Send(kind.ConcertOver),
+            endLog: kind == BattleKind.Capsule ? "演唱会播放完毕" : null
+        );
     }
 
     private void StopPreparation()
