@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Guide.Scripts;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Mainline;
@@ -118,7 +117,7 @@ public sealed class MonkeyTests
         Assert.True(challenges > 0, "No concert was played");
         Assert.True(
             player.CanTap(Monkey.HomeMark)
-                || player.Read(() => Scene.FindAll<ScriptView>().Any(view => view.IsStepShown))
+                || player.Sees("BattleGuideView")
                 || player.Sees("MainLineGuideView/Calendar/OnClick"),
             $"Neither home nor at a guide's step after {challenges} concerts"
         );

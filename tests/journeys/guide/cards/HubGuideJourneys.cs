@@ -24,15 +24,19 @@ public sealed class HubGuideJourneys
             player.Tap("MainPanelGuideView/Buttons/StartBtn");
         else
             player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_GAME_PLAY, false, false));
-        player.Wait(1).AssertCopiesLieOver().Shot($"guide/cards/{shot}");
+        player.Wait(1).Shot($"guide/cards/{shot}");
 
         if (player.Sees($"{HubGuide}/Viewport/Content/StroyBanner"))
         {
+            player.AssertLiesOver(
+                ($"{HubGuide}/Viewport/Content/StroyBanner", "GameChooser/Viewport/Content/StoryBanner")
+            );
             player.Tap($"{HubGuide}/Viewport/Content/StroyBanner").Wait(1);
             Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_MAIN_LINE)));
         }
         else
         {
+            player.AssertLiesOver(($"{HubGuide}/ClickArea", "BackLayer/BackBtn"));
             player.Tap($"{HubGuide}/ClickArea").WaitFor("MainPanel(Clone)").Wait(1);
             Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_GAME_PLAY)));
         }

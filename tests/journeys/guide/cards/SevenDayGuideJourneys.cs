@@ -12,15 +12,20 @@ public sealed class SevenDayGuideJourneys
     private const string ActivityEntrance = "MainPanelGuideView/ActivityBar";
     private const string Claim = "activityC/gainSevenDayAward";
 
+    private static readonly (string, string) FirstDay = (
+        $"{Guide}/Bg/SevenDaysAward/1",
+        "ActivitySevenSigninView(Clone)/Bg/SevenDaysAward/1"
+    );
+
     [Fact]
     public void The_sign_in_guide_claims_the_first_day_shows_its_awards_and_goes_on_to_the_main_line()
     {
         using var player = AtSignInStage();
         var (gems, exp) = Holdings(player);
 
-        player.Tap(ActivityEntrance).WaitFor($"{Guide}/Bg/SevenDaysAward/1").Wait(0.5f).AssertCopiesLieOver();
+        player.Tap(ActivityEntrance).AssertLiesOver(FirstDay);
         player.Restart().Tap(ActivityEntrance).WaitFor($"{Guide}/Bg/SevenDaysAward/1").Wait(0.5f);
-        player.AssertCopiesLieOver().Shot("guide/cards/sign-in first day");
+        player.AssertLiesOver(FirstDay).Shot("guide/cards/sign-in first day");
         AssertHandRestsOnTheFirstDay(player);
         player.Tap($"{Guide}/Bg/SevenDaysAward/1").WaitFor($"{Guide}/Award/GetAward/Awards/1").Wait(0.5f);
         player.Shot("guide/cards/sign-in awards");

@@ -15,7 +15,6 @@ public sealed class DateGuideJourneys
 
         player.TapEntrance("AppointmentBtn").WaitFor("GuideStep1/ClickArea").Wait(0.5f).Shot("guide/love-hub-date");
         player.AssertCopiesLieOver(("GuideStep1", "LoveView/Bg/AppointmentBtn"));
-        Assert.False(player.CanTap("Bg/DiaryBtn"));
         player.Tap("GuideStep1/ClickArea").WaitFor("LoveChooseArrow/ClickArea").Wait(0.5f).Shot("guide/date-lead");
         player.AssertCopiesLieOver(("BG/Viewport/Content/Vardel", "LoveChooseView/Viewport/Content/Vardel"));
 

@@ -53,20 +53,22 @@ internal static class GuideTaps
 
             player.WaitFor(Start).Wait(0.5f).AssertLiesOver(Start, "PopupLayer/StartWorkBtn");
             Shot("guide/mainline/start-show").Tap(Start);
-            player.WaitFor($"{Guide}/Supporter/OkBtn", 5);
+            player.WaitFor($"{Guide}/Supporter/OkBtn", 5).AssertLiesOver($"{Guide}/Supporter/OkBtn", "Container/OkBtn");
             Shot("guide/battle/supporters").Tap($"{Guide}/Supporter/OkBtn");
             player.WaitFor("Fans").Wait(1).Tap("Fans").WaitFor("Fans").Wait(1).Tap("Fans");
             player.WaitFor($"{Guide}/SuperStar/GuideView1", 5);
+            player.AssertLiesOver($"{Guide}/SuperStar/BgTop/NeedStrengthText", "SuperStar/BgTop/NeedStrengthText");
             Shot("guide/battle/strength").Tap(Guide).WaitFor($"{Guide}/SuperStar/BgBottom/Card1");
             player.AssertLiesOver(
                 $"{Guide}/SuperStar/BgBottom/Card1",
                 "SuperStar/BgBottom/SmallCardList/SmallHeroCard"
             );
+            player.AssertLiesOver($"{Guide}/SuperStar/BgBottom", "SuperStar/BgBottom");
             Shot("guide/battle/first-card").Tap($"{Guide}/SuperStar/BgBottom/Card1");
             player.AssertLiesOver($"{Guide}/SuperStar/BgTop/OkBtn", "SuperStar/BgTop/OkBtn");
             Shot("guide/battle/start").Tap($"{Guide}/SuperStar/BgTop/OkBtn");
 
-            // The level-up that the rewards raise opens over them, and the step waits until it has gone.
+            // The level-up that the rewards raise opens over them, and the step stands aside until it has gone.
             player.Tap("NextBtn", 20).WaitFor("LevelUpWindow/Button", 20);
             Shot("guide/battle/level-up");
             while (player.Sees("LevelUpWindow"))

@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Guide.Scripts;
+using Encore.Tests.Journeys.Guide.Cards;
 
 namespace Encore.Tests.Journeys.Guide.Visits;
 
@@ -53,15 +54,10 @@ public sealed class VisitTourJourneys
     }
 
     [Fact]
-    public void The_tour_steps_aside_for_a_window_and_one_cut_short_by_a_restart_comes_back()
+    public void A_tour_cut_short_by_a_restart_comes_back()
     {
         using var player = Player.Veteran(Touring);
         OpenHub(player).Tap($"{Tour}/BgImage").WaitFor($"{Tour}/{VisitGuideView.VisitButtonPath}");
-
-        player.PressBackKey().WaitForText("Leave Encore for now?").Wait(0.5f).Shot("guide/visits/visit-under-window");
-        Assert.False(player.Sees($"{Tour}/{VisitGuideView.VisitButtonPath}"));
-        player.TapText("Cancel").WaitFor($"{Tour}/{VisitGuideView.VisitButtonPath}").Wait(0.5f);
-        Assert.False(player.CanTap($"{Calvex}/Visit/Button"));
 
         player.Restart();
         Assert.Equal(GuideStae.None, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_VISIT)));
@@ -69,17 +65,17 @@ public sealed class VisitTourJourneys
     }
 
     [Fact]
-    public void A_copy_tapped_too_soon_takes_the_player_on_and_the_tour_waits_for_its_button_to_come_back()
+    public void A_replica_tapped_too_soon_takes_the_player_on_and_the_tour_moves_on_at_its_next_tap()
     {
         using var player = Player.Veteran(Touring);
         OpenHub(player).Tap($"{Tour}/BgImage").Tap($"{Tour}/{VisitGuideView.VisitButtonPath}");
 
         player.WaitFor("VisitLevelView/MapBg/1-1").Wait(1);
+        Assert.Equal(2, player.Read(() => Scene.FindAll<VisitGuideView>()[0].CurrentStep));
         Assert.False(player.Sees($"{Tour}/{VisitGuideView.MapItemPath}"));
-        Assert.True(player.CanTap("VisitLevelView/MapBg/1-1/Button"));
 
-        player.Tap("BackLayer/BackBtn").WaitFor($"{Tour}/{VisitGuideView.VisitButtonPath}").Wait(0.5f);
-        player.Tap($"{Tour}/{VisitGuideView.VisitButtonPath}").WaitFor($"{Tour}/{VisitGuideView.MapItemPath}");
+        player.Tap($"{Tour}/{VisitGuideView.VisitButtonPath}");
+        player.AssertLiesOver(($"{Tour}/{VisitGuideView.MapItemPath}", "VisitLevelView/MapBg/1-1"));
     }
 
     [Fact]

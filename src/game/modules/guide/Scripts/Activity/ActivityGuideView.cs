@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>Points at the sign-in's first day, shows the two awards that it pays, and sends the player on to the main line.</summary>
-public sealed class ActivityGuideView : FeatureCopyView
+public sealed class ActivityGuideView : View
 {
     private const float ScaleSeconds = 0.2f;
     private const float ClaimSeconds = 0.3f;
@@ -16,15 +16,14 @@ public sealed class ActivityGuideView : FeatureCopyView
     private SceneObject _getAward = null!;
     private SceneObject _goOn = null!;
 
-    public void Step1() =>
-        ShowOver(
-            () => _content.Show(),
-            (_firstDay, () => GuideFrame.Original("ActivitySevenSigninView", "Bg/SevenDaysAward/1"))
-        );
+    public void Step1()
+    {
+        _content.Show();
+        GuideArrow.DoAnimation(_firstDay);
+    }
 
     protected override void Awake()
     {
-        base.Awake();
         _content = Find("Bg");
         _award = Find("Award");
         _goToMainLine = Find("GoToMainLine");
@@ -36,7 +35,6 @@ public sealed class ActivityGuideView : FeatureCopyView
         ClientData.LoadItemDescData();
         ClientData.LoadSpecialItemDescData();
 
-        GuideArrow.DoAnimation(_firstDay);
         PointerClickListener.Get(_firstDay).onClick = _ => ClaimFirstDay();
         GuideFrame.Listen(_award, null);
         GuideFrame.Listen(_goOn.Find("Button"), null);
@@ -45,9 +43,9 @@ public sealed class ActivityGuideView : FeatureCopyView
     private void ClaimFirstDay()
     {
         GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_SevenDayActiviy_FirstDay_Award);
-        Transmit(MessageConst.CMD_ACTIVITY_SEVENDAYGUIDE);
+        SendMessage(new Message(MessageConst.CMD_ACTIVITY_SEVENDAYGUIDE, MessageReciverType.UnvarnishedTransmission));
         SetShowAwardData();
-        Wait();
+        // The view may be gone with the guide by then.
         ClientTimer.Instance.DelayCall(
             () =>
             {
@@ -60,34 +58,29 @@ public sealed class ActivityGuideView : FeatureCopyView
         );
     }
 
-    private void ShowAward() =>
-        ShowStep(() =>
-        {
-            _award.Show();
-            ScaleIn(_getAward, () => GuideFrame.Listen(_award, _ => CloseAward()));
-        });
+    private void ShowAward()
+    {
+        _award.Show();
+        ScaleIn(_getAward, () => GuideFrame.Listen(_award, _ => CloseAward()));
+    }
 
     private void CloseAward()
     {
-        GuideFrame.Listen(_award, null);
         ScaleOut(_getAward, ShowGoToMainLine);
     }
 
-    private void ShowGoToMainLine() =>
-        ShowStep(() =>
-        {
-            _award.Hide();
-            _goToMainLine.Show();
-            ScaleIn(_goOn, () => GuideFrame.Listen(_goOn.Find("Button"), _ => GoToMainLine()));
-        });
+    private void ShowGoToMainLine()
+    {
+        _award.Hide();
+        _goToMainLine.Show();
+        ScaleIn(_goOn, () => GuideFrame.Listen(_goOn.Find("Button"), _ => GoToMainLine()));
+    }
 
     private void GoToMainLine()
     {
-        GuideFrame.Listen(_goOn.Find("Button"), null);
         GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_GoToMainLine);
         ScaleOut(_goOn, () =>
         {
-            Wait();
             SceneObject.Hide();
             ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_MAIN_LINE, removePrev: true, hidePrev: false);
         });

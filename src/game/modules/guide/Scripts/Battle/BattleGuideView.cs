@@ -1,13 +1,13 @@
 using Encore.Game.Modules.Mainline.Battle;
-using Encore.Game.Modules.Mainline.Battle.Cards;
 using Encore.Game.Modules.Mainline.Battle.Results;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>The supporters, the first card on stage, the start of the show, and the way out of the rewards.</summary>
-public sealed class BattleGuideView : ScriptView
+public sealed class BattleGuideView : View
 {
     private const float PickDelay = 0.2f;
+    private const float BelowTopBar = 90;
 
     private SceneObject _supporter = null!;
     private SceneObject _supporterOk = null!;
@@ -27,13 +27,11 @@ public sealed class BattleGuideView : ScriptView
     {
         Show();
         _supporter.SetActive(true);
-        BeginStep();
-        LieOver(_supporterOk, () => GuideFrame.Original("Supporter", "Container/OkBtn"));
         GuideArrow.DoAnimation(_supporterOk);
         OnClick(_supporterOk, () =>
         {
             _supporter.SetActive(false);
-            EndAndHide();
+            Hide();
             GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_Battle1_4_OKBtn);
             Send(MessageConst.GUIDE_BATTLE_SUPPORTER_OK);
         });
@@ -43,48 +41,34 @@ public sealed class BattleGuideView : ScriptView
     {
         Show();
         _superStar.SetActive(true);
-        _bgBottom.SetActive(false);
-        _okBtn.SetActive(false);
-        _superStarDialog2.SetActive(false);
         GuideFrame.ShowHint(_superStarDialog1, "Guide_Battle2_new");
         _needStrength.SetActive(true);
-        BeginStep();
-        if (GuideFrame.Original("SuperStar", "BgTop/NeedStrengthText") is { } strength)
-            _needStrength.GetComponent<Text>().Value = strength.GetComponent<Text>().Value;
-        LieOver(_needStrength, () => GuideFrame.Original("SuperStar", "BgTop/NeedStrengthText"));
         GuideArrow.DoAnimation(_needStrength);
         OnClick(SceneObject, () =>
         {
-            EndStep();
-            CallAfter(PickDelay, () =>
-            {
-                _superStarDialog1.SetActive(false);
-                _needStrength.SetActive(false);
-                PickCard();
-            });
+            OnClick(SceneObject, null);
+            CallAfter(PickDelay, PickCard);
+            _superStarDialog1.SetActive(false);
+            _needStrength.SetActive(false);
         });
     }
 
     public void PickCard()
     {
-        UIEventListener.Get(SceneObject).onClick = null;
+        // The list fills the room under the top bar, less a margin.
+        var (top, height) = (_bgTop.Box, SceneObject.Rect.Height);
+        _bgBottom.Box.SizeDelta = _bgBottom.Box.SizeDelta with
+        {
+            Y = height - (top.SizeDelta.Y - top.OffsetMax.Y) - BelowTopBar,
+        };
         _bgBottom.SetActive(true);
         _superStarDialog2.SetActive(true);
-        BeginStep();
-        // The list below the top bar, as the card step lays it out.
-        LieOver(_bgBottom, () => GuideFrame.Original("SuperStar", "BgBottom"));
-        LieOver(_card1, () =>
-            GuideFrame
-                .Original("SuperStar", "BgBottom/SmallCardList")
-                ?.GetComponent<RecyclingList>()
-                .Cells.GetValueOrDefault(0)
-        );
-        // The replica is a card of the list: its tap puts the player's first card on stage, whatever the list shows first.
-        if (GlobalData.CardModel.UserCardList is [var first, ..])
-            _card1.GetComponent<SmallHeroCard>().SetData(new BattleUserCardVo(first));
         GuideArrow.DoAnimation(_card1);
+        // The player's first card goes on stage, whatever the list shows first.
         OnClick(_card1, () =>
         {
+            if (GlobalData.CardModel.UserCardList is [var first, ..])
+                EventDispatcher.TriggerEvent(EventConst.SmallHeroCardClick, new BattleUserCardVo(first));
             _bgBottom.SetActive(false);
             _superStarDialog2.SetActive(false);
             ClickOk();
@@ -94,43 +78,48 @@ public sealed class BattleGuideView : ScriptView
     public void ClickOk()
     {
         _okBtn.SetActive(true);
-        BeginStep();
-        LieOver(_okBtn, () => GuideFrame.Original("SuperStar", "BgTop/OkBtn"));
         GuideArrow.DoAnimation(_okBtn);
         OnClick(_okBtn, () =>
         {
             Send(MessageConst.GUIDE_BATTLE_SUPERSTAR_CONFIRM);
             _okBtn.SetActive(false);
-            _superStar.SetActive(false);
             GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClikc_Battle1_4_InvitationBtn);
-            EndAndHide();
+            Hide();
         });
     }
 
     public void ShowReward()
     {
-        if (RewardWindow() is not { } window)
-            return;
         Show();
         _reward.SetActive(true);
         _rewardDialog.SetActive(true);
-        _finishBtn.SetActive(false);
-        BeginStep(window);
         OnClick(SceneObject, () =>
         {
             _rewardDialog.SetActive(false);
-            UIEventListener.Get(SceneObject).onClick = null;
+            OnClick(SceneObject, null);
             _finishBtn.SetActive(true);
-            BeginStep(window);
-            LieOver(_finishBtn, () => RewardWindow()?.SceneObject.TryFind("FinishBtn"));
             GuideArrow.DoAnimation(_finishBtn);
             OnClick(_finishBtn, () =>
             {
                 _reward.SetActive(false);
-                EndAndHide();
                 Send(MessageConst.CMD_BATTLE_FINISH);
             });
         });
+    }
+
+    /// <summary>
+    /// A window that the rewards raise over themselves (a level-up) lies under the guide's layer: while one is open the
+    /// rewards' step is out of sight and lets taps through, or the window could never be closed.
+    /// </summary>
+    protected override void Update()
+    {
+        if (!_reward.ActiveSelf)
+            return;
+        var isAside = PopupManager.OpenWindows.Any(window =>
+            window.IsAlive() && !window.IsClosing && window is not FinalEstimateRewardWindow
+        );
+        var group = SceneObject.GetOrAddComponent<Group>();
+        (group.Alpha, group.TakesHits) = (isAside ? 0 : 1, !isAside);
     }
 
     protected override void Awake()
@@ -148,30 +137,12 @@ public sealed class BattleGuideView : ScriptView
         _reward = Find("FinalEstimateReward");
         _rewardDialog = _reward.Find("GuideView1");
         _finishBtn = _reward.Find("FinishBtn");
-        base.Awake();
         Hide();
     }
 
-    private static FinalEstimateRewardWindow? RewardWindow() =>
-        PopupManager
-            .OpenWindows.OfType<FinalEstimateRewardWindow>()
-            .LastOrDefault(window => window.IsAlive() && !window.IsClosing);
-
-    private void EndAndHide()
-    {
-        EndStep();
-        Hide();
-    }
-
-    /// <summary>Sets the one tap handler of <paramref name="target"/>; a second tap before the step has moved on does nothing.</summary>
-    private void OnClick(SceneObject target, Action action) =>
-        UIEventListener.Get(target).onClick = _ =>
-        {
-            if (!IsStepShown)
-                return;
-            UIEventListener.Get(target).onClick = null;
-            action();
-        };
+    /// <summary>Sets the one tap handler of <paramref name="target"/>, or with none takes it away.</summary>
+    private static void OnClick(SceneObject target, Action? action) =>
+        UIEventListener.Get(target).onClick = action is null ? null : _ => action();
 
     private void Send(string message) => SendMessage(new Message(message, MessageReciverType.UnvarnishedTransmission));
 }

@@ -7,54 +7,43 @@ namespace Encore.Game.Modules.Guide.Scripts;
 public sealed class FavorabilityGuideView : View
 {
     private const float ToastSeconds = 0.5f;
-    private const string ChoiceView = "FavorabilityChangeRoleView";
-    private const string LeadView = "FavorabilityMainView";
-
-    /// <summary>A window that a feature raises beneath a step comes first.</summary>
-    protected override void Update() => GuideFrame.GiveWayToWindows(SceneObject);
 
     public void ShowChangeRole()
     {
         var choice = Find("FavorabilityChangeRole");
+        choice.SetActive(true);
         var affection = GlobalData.FavorabilityMainModel;
-        var records = Enumerable.Range(1, 4).Select(affection.GetUserFavorabilityVo).ToArray();
-        GuideFrame.WhenShown(this, ChoiceView, "BtnGroup", originals =>
+        foreach (var (index, button) in choice.Find("BtnGroup").Children.Index())
         {
-            choice.SetActive(true);
-            var buttons = choice.Find("BtnGroup");
-            foreach (var (index, button) in buttons.Children.Index())
+            // A lead button with no record would hand the affection screen no lead to show.
+            if (affection.GetUserFavorabilityVo(index + 1) is not { } record)
             {
-                if (index >= originals.ChildCount || records[index] is not { } record)
-                {
-                    button.SetActive(false);
-                    continue;
-                }
-                GuideFrame.Mirror(button, originals.GetChild(index));
-                PointerClickListener.Get(button).onClick = _ => ChooseLead(record);
+                button.SetActive(false);
+                continue;
             }
-            LieOverBackButton(choice.Find("ReturnBtn"), () =>
-                FlowText.ShowMessage(I18NManager.Get("Guide_FavorabilityHint4"), ToastSeconds)
-            );
-            var hint = choice.Find("Hint");
-            GuideFrame.ShowHint(hint, "Guide_FavorabilityHint1");
-            PointerClickListener.Get(choice.Find("BG")).onClick = _ => hint.SetActive(false);
-        });
+            PointerClickListener.Get(button).onClick = _ => ChooseLead(record);
+        }
+        PointerClickListener.Get(choice.Find("ReturnBtn")).onClick = _ =>
+            FlowText.ShowMessage(I18NManager.Get("Guide_FavorabilityHint4"), ToastSeconds);
+        var hint = choice.Find("Hint");
+        GuideFrame.ShowHint(hint, "Guide_FavorabilityHint1");
+        PointerClickListener.Get(choice.Find("BG")).onClick = _ => hint.SetActive(false);
     }
 
     public void ShowFavprabilityMain()
     {
         var main = Find("FavorabilityMain");
-        GuideFrame.WhenShown(this, LeadView, "Btn/ShowInMain", original =>
-        {
-            main.SetActive(true);
-            var show = main.Find("Btn/Show");
-            GuideFrame.Mirror(show, original);
-            GuideFrame.ShowHint(main.Find("Hint"), "Guide_FavorabilityHint2");
-            GuideArrow.DoAnimation(show, 0.6f, 96);
-            PointerClickListener.Get(show).onClick = _ => ShowInMain(main);
-            // Before the lead is on the main screen, the way back is closed.
-            LieOverBackButton(main.Find("ReturnBtn"), () => { });
-        });
+        main.SetActive(true);
+        GuideFrame.ShowHint(main.Find("Hint"), "Guide_FavorabilityHint2");
+        var show = main.Find("Btn/Show");
+        GuideArrow.DoAnimation(show, 0.6f, 96);
+        PointerClickListener.Get(show).onClick = _ => ShowInMain(main);
+    }
+
+    protected override void Awake()
+    {
+        GuideFrame.AtBackButton(Find("FavorabilityChangeRole/ReturnBtn"));
+        GuideFrame.AtBackButton(Find("FavorabilityMain/ReturnBtn"));
     }
 
     private void ChooseLead(UserFavorabilityVo record)
@@ -87,15 +76,6 @@ public sealed class FavorabilityGuideView : View
             SendOn(MessageConst.CMD_FACORABLILITY_BACKTOFAVORABILITY);
             Hide();
         };
-    }
-
-    private static void LieOverBackButton(SceneObject copy, Action onClick)
-    {
-        if (Scene.Find("BackBtn") is { ActiveInHierarchy: true } back)
-            GuideFrame.Mirror(copy, back);
-        else
-            copy.SetActive(false);
-        PointerClickListener.Get(copy).onClick = _ => onClick();
     }
 
     private void SendOn(string name, params object[] parameters) =>

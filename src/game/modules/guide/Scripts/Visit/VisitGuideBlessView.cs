@@ -1,6 +1,4 @@
 using Encore.Game.Modules.Visit.Hub;
-using Encore.Game.Modules.Visit.Map;
-using Encore.Game.Modules.Visit.Weather;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
@@ -9,7 +7,7 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
 {
     public const string WeatherBtnPath = "WeatherBtn";
     public const string BlessingPath = "Blessing";
-    public const string JumpPath = "BgImage/Jump";
+    public const string JumpPath = "Jump";
 
     private const float AtWeather = 260;
     private const float AtBlessing = 180;
@@ -47,33 +45,31 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
     protected override void InitGuide()
     {
         GuideFrame.TakePlaceholder(_guideView, Find("OnMap"), "Guide_VisitGuideViewHint2");
+        PointAt(_weatherBtn, AtWeather);
+        _arrowObj.SetActive(true);
         _bgImage.SetActive(false);
-        PointAt(_weatherBtn, AtWeather, _weatherBtn, () => Control<VisitLevelView>("Weather/Button"));
+        _weatherBtn.SetActive(true);
         SetStep(1);
     }
-
-    /// <summary>The bless button, or in fine weather, which no blessing betters, the word that says so in its place.</summary>
-    private SceneObject? BlessingOrFine() =>
-        Control<WeatherView>("Blessing") is { ActiveInHierarchy: true } blessing
-            ? blessing
-            : Control<WeatherView>("BestWeather");
 
     protected override void RunStep(int step)
     {
         switch (step)
         {
             case 1:
+                _bgImage.SetActive(true);
                 _weatherBtn.SetActive(false);
-                _jumpObj.SetActive(false);
                 _blessingObj.SetActive(true);
                 GuideFrame.TakePlaceholder(_guideView, Find("OnWeather"), "Guide_VisitGuideViewHint3");
-                PointAt(_blessingObj, AtBlessing, _bgImage, BlessingOrFine);
+                PointAt(_blessingObj, AtBlessing);
                 break;
             case 2:
+                _bgImage.SetActive(true);
+                // The bless button's replica, which takes its taps, is put away for the way back.
                 _blessingObj.SetActive(false);
                 _jumpObj.SetActive(true);
                 SetHint("Guide_VisitGuideViewHint4");
-                PointAt(_jumpObj, AtJump, _bgImage, () => Control<WeatherView>("Jump"));
+                PointAt(_jumpObj, AtJump);
                 break;
             case 3:
                 EndGuide();

@@ -1,6 +1,3 @@
-using Encore.Game.Modules.Visit.Hub;
-using Encore.Game.Modules.Visit.Map;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>The first visit: a word of welcome, then the third lead's way to his map, then the first level on it.</summary>
@@ -11,9 +8,6 @@ public sealed class VisitGuideView : VisitGuideViewBase
 
     public const string VisitButtonPath = "VisitBgImage/VisitSelectItem3/Visit/Button";
     public const string MapItemPath = "MapObj/Content/MapBg/mapStoryItem";
-
-    private static readonly string HubVisitButton = $"BgImage/VisitSelectItem{(int)Lead}/Visit/Button";
-    private const string LevelsOnMap = "Scroll View/Content/MapBg";
 
     private SceneObject _weatherBtn = null!;
     private SceneObject _weatherObj = null!;
@@ -32,6 +26,9 @@ public sealed class VisitGuideView : VisitGuideViewBase
         _bgImage.SetActive(false);
         _weatherObj.SetActive(false);
         _mapStoryObj.SetActive(false);
+        // The map lies below the notch's depth again, as the level map lays out its own.
+        var map = _mapStoryObj.Find("Content").Box;
+        map.OffsetMax = new Vector2(0, -ModuleManager.OffY);
     }
 
     protected override void Start()
@@ -63,14 +60,18 @@ public sealed class VisitGuideView : VisitGuideViewBase
         {
             case 1:
                 _guideView.SetActive(false);
+                PointAt(_weatherBtn, 0);
+                _arrowObj.SetActive(true);
                 _bgImage.SetActive(false);
-                PointAt(_weatherBtn, 0, _weatherObj, () => Control<VisitView>(HubVisitButton));
+                _weatherObj.SetActive(true);
                 SetHint("Guide_VisitGuideViewHint2");
                 break;
             case 2:
+                _bgImage.SetActive(false);
                 _guideView.SetActive(false);
                 _weatherObj.SetActive(false);
-                PointAt(_mapStoryItemBtn, 0, _mapStoryObj, FirstLevel);
+                _mapStoryObj.SetActive(true);
+                PointAt(_mapStoryItemBtn, 0);
                 SetHint("Guide_VisitGuideViewHint3");
                 break;
             case 3:
@@ -79,7 +80,10 @@ public sealed class VisitGuideView : VisitGuideViewBase
         }
     }
 
-    /// <summary>The first level of the map, once the hub has handed over to it.</summary>
-    private SceneObject? FirstLevel() =>
-        Control<VisitLevelView>(LevelsOnMap) is { ChildCount: > 0 } map ? map.GetChild(0) : null;
+    /// <summary>While the first level is the step's, the arrow stays on it.</summary>
+    protected override void Update()
+    {
+        if (CurrentStep == 3)
+            PlaceArrowOn(_mapStoryItemBtn);
+    }
 }

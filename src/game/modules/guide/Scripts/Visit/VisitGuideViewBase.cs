@@ -4,15 +4,13 @@ namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
 /// The body of both visit tours: a line from the front desk, an arrow, a full-screen catcher of taps that moves the
-/// tour on, and copies of the visit screens' controls that lie over them. A copy shows only while its control does;
-/// meanwhile the tour lets every touch through to the feature.
+/// tour on, and replicas of the visit screens' controls where those screens lay them out.
 /// </summary>
 public abstract class VisitGuideViewBase : View
 {
     private const double ClickInterval = 0.3;
 
     private readonly GuideStepper _stepper = new(ClickInterval);
-    private Step? _shown;
     private SceneObject? _feature;
     private bool _hasLeft;
 
@@ -26,13 +24,6 @@ public abstract class VisitGuideViewBase : View
 
     /// <summary>Moves the tour on, unless the last step came less than <see cref="ClickInterval"/> ago.</summary>
     public void OnNextStep() => _stepper.Next(RunStep);
-
-    /// <summary>The player left the feature before the end: the tour goes and will start again next time.</summary>
-    private void Leave()
-    {
-        (_shown, _feature) = (null, null);
-        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, FeatureName));
-    }
 
     /// <summary>The name under which the tour's state is kept, which its last step closes.</summary>
     protected abstract string FeatureName { get; }
@@ -64,36 +55,17 @@ public abstract class VisitGuideViewBase : View
 
     protected void SetHint(string hintKey) => _guideText.Value = I18NManager.Get(hintKey);
 
-    /// <summary>
-    /// Points the arrow at <paramref name="copy"/>, turned by <paramref name="angle"/>, once its control is found on
-    /// the screen; <paramref name="layer"/> (the copy or the dimming around it) shows only while the control does.
-    /// </summary>
-    protected void PointAt(SceneObject copy, float angle, SceneObject layer, Func<SceneObject?> original)
+    /// <summary>Turns the arrow by <paramref name="angle"/> and puts it on <paramref name="target"/>'s place.</summary>
+    protected void PointAt(SceneObject target, float angle)
     {
         _arrowObj.Rotation = angle;
-        _shown = new Step(copy, layer, original);
-        Follow();
+        PlaceArrowOn(target);
     }
+
+    protected void PlaceArrowOn(SceneObject target) => _arrowObj.WorldPosition = target.WorldPosition;
 
     /// <summary>Ends the tour for good on this device.</summary>
-    protected void EndGuide()
-    {
-        _shown = null;
-        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, FeatureName));
-    }
-
-    /// <summary>A control of one of the visit screens by its path under the screen's view.</summary>
-    protected SceneObject? Control<TView>(string path)
-        where TView : View => ViewOf<TView>()?.TryFind(path);
-
-    /// <summary>The visit module's screens, once found; once they are gone, so is the tour.</summary>
-    private SceneObject? ViewOf<TView>()
-        where TView : View
-    {
-        if (!_feature.IsAlive())
-            _feature = Scene.FindAll<VisitView>(includeInactive: true).FirstOrDefault()?.SceneObject.Parent;
-        return _feature?.Children.FirstOrDefault(child => child.TryGetComponent<TView>() != null);
-    }
+    protected void EndGuide() => SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, FeatureName));
 
     /// <summary>Whether the player has gone where the tour does not lead.</summary>
     protected virtual bool HasLeft() => false;
@@ -102,40 +74,26 @@ public abstract class VisitGuideViewBase : View
     protected bool IsShown<TView>()
         where TView : View => ViewOf<TView>() is { ActiveInHierarchy: true };
 
+    /// <summary>
+    /// A tour whose visit screens have gone (the back key took the player out), or that the player has left, would
+    /// stay over what follows: it goes, and starts again next time.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (_hasLeft)
             return;
-        if ((_feature != null && !_feature.IsAlive()) || HasLeft())
+        _feature ??= Scene.FindAll<VisitView>(includeInactive: true).FirstOrDefault()?.SceneObject.Parent;
+        if (_feature is null)
+            return;
+        if (!_feature.IsAlive() || HasLeft())
         {
             _hasLeft = true;
-            Leave();
+            SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, FeatureName));
         }
-        else if (!GuideFrame.GiveWayToWindows(SceneObject))
-            Follow();
     }
 
-    private void Follow()
-    {
-        if (_shown is not { } step)
-            return;
-        var original = step.Original();
-        var isUp = original is { ActiveInHierarchy: true };
-        step.Layer.SetActive(isUp);
-        _arrowObj.SetActive(isUp);
-        if (!isUp)
-            return;
-        if (step.Dressed != original)
-            GuideFrame.TakeLook(step.Copy, step.Dressed = original!);
-        GuideFrame.LieOver(step.Copy, original!);
-        _arrowObj.WorldPosition = step.Copy.WorldPosition;
-    }
-
-    private sealed class Step(SceneObject copy, SceneObject layer, Func<SceneObject?> original)
-    {
-        public SceneObject Copy { get; } = copy;
-        public SceneObject Layer { get; } = layer;
-        public Func<SceneObject?> Original { get; } = original;
-        public SceneObject? Dressed { get; set; }
-    }
+    /// <summary>The visit module's screens, once found.</summary>
+    private SceneObject? ViewOf<TView>()
+        where TView : View =>
+        _feature.IsAlive() ? _feature.Children.FirstOrDefault(child => child.TryGetComponent<TView>() != null) : null;
 }
