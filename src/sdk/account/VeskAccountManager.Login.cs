@@ -176,7 +176,10 @@ public sealed partial class VeskAccountManager
         else if (!Data.isChina)
             Popups.ShowModule(MODULE_OVERSEAS_LOGIN_FIRST, true);
         else if (Data.accountCacheDataList.Count == 0)
+        {
+            VeskSDKLoadingView.ShowLoading();
             FetchDevicePhoneNumber();
+        }
         else
             ShowHub();
     }
