@@ -69,10 +69,18 @@ public sealed partial class VeskAccountManager
     /// The common end of every login made on the SDK's screens. A guest's own login asks for no real name, even where
     /// the guest has since bound a phone: the check follows the logins that name an account.
     /// </summary>
-    internal void CompleteLogin(UserRes user, bool asGuest = false, bool welcome = true, bool realName = true)
+    /// <param name="naming">Whether the display name is fixed now; a remembered account picked again keeps its own.</param>
+    internal void CompleteLogin(
+        UserRes user,
+        bool asGuest = false,
+        bool welcome = true,
+        bool realName = true,
+        bool naming = true
+    )
     {
         Popups.CloseAll(true);
-        VeskUtil.SaveAndReturnUserLoginAccount(user);
+        if (naming)
+            VeskUtil.SaveAndReturnUserLoginAccount(user);
         Data.OnLoginSuccess(user, asGuest);
         if (welcome)
             VeskUtil.ShowWelcome(user);
@@ -81,8 +89,6 @@ public sealed partial class VeskAccountManager
         if (realName && Data.needShowRealName)
             ShowRealName();
     }
-
-    internal void FailLogin(string error) => EndFailedLogin($"错误信息{error}");
 
     /// <summary>Ends a login that failed, writing <paramref name="line"/>, if any, to the log.</summary>
     internal void EndFailedLogin(string? line = null)
@@ -176,7 +182,10 @@ public sealed partial class VeskAccountManager
         else if (!Data.isChina)
             Popups.ShowModule(MODULE_OVERSEAS_LOGIN_FIRST, true);
         else if (Data.accountCacheDataList.Count == 0)
+        {
+            VeskSDKLoadingView.ShowLoading();
             FetchDevicePhoneNumber();
+        }
         else
             ShowHub();
     }

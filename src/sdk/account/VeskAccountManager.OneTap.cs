@@ -24,11 +24,15 @@ public sealed partial class VeskAccountManager
         if (shanyanOpen && Device.Platform != PlatformKind.Desktop)
             Channels.SdkLogin(VeskSDKType.ShanYan, OnfetchPhoneSuccess, OnfetchPhonefail);
         else
+        {
+            VeskSDKLoadingView.CloseLoading();
             ShowHub();
+        }
     }
 
     private void OnfetchPhoneSuccess(string payload)
     {
+        VeskSDKLoadingView.CloseLoading();
         // The payload holds an access token, and so stays out of the log.
         Log.Info(nameof(OnfetchPhoneSuccess));
         if (payload.Split("{||}") is not { Length: OneTapParts } part)

@@ -121,10 +121,11 @@ public sealed class RecordsJourneys
         );
         Assert.Equal((1, true), (player.Count("ReplyBtn"), player.Sees("QuestionDetailItem[2]/ReplyBtn")));
 
-        // A second tap while the first is out opens no second rating.
+        // A second tap while the first is out goes to the service, which refuses a ticket that is closed already, so no
+        // second rating opens.
         player.Server.Requests.Clear();
         player.DoubleTap("QuestionDetailItem[2]/SolvedBtn").WaitFor("EvaluationBtns/EvaluationBtn1").Wait(0.5f);
-        Assert.Equal((1, 1), (Requests(player, "ticketC/deal"), player.Count("EvaluationSubmitView")));
+        Assert.Equal((2, 1), (Requests(player, "ticketC/deal"), player.Count("EvaluationSubmitView")));
         player.Shot("service/rating-5");
         Assert.Equal(Labels(5), ShownLabels(player));
         player.Tap("EvaluationBtn3").Tap("Star3").Shot("service/rating-3");

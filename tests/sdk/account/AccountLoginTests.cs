@@ -1,7 +1,9 @@
 using Encore.Proto.Account;
 using Encore.Sdk.Account;
 using Encore.Sdk.Account.Net;
+using Encore.Sdk.Account.Screens.Code;
 using Encore.Sdk.Account.Screens.Hub;
+using Encore.Sdk.Account.Screens.OverSeas;
 using Encore.Sdk.Account.Screens.RealName;
 using Encore.Sdk.Account.UI;
 using Encore.Sdk.Framework.Language;
@@ -301,6 +303,23 @@ public sealed class AccountLoginTests : AccountTest
 
         Assert.Equal("EMail VeskAccount", string.Join(' ', Store.veskLoginChanelTypes));
         Assert.Equal("Twitter GameCenter Guest FaceBook", string.Join(' ', Store.veskLoginMoreChanelTypes));
+    }
+
+    [Fact]
+    public void A_refused_code_or_platform_login_tells_the_game_before_the_busy_screen_closes()
+    {
+        List<bool> busyWhenTold = [];
+        Sdk.SettingLoginFailCallBack(() => busyWhenTold.Add(VeskSDKLoadingView.hasShowLoading));
+
+        VeskSDKLoadingView.ShowLoading();
+        new PhoneCodeLoginController().LoginFail("The code is wrong");
+        Assert.False(VeskSDKLoadingView.hasShowLoading);
+
+        // The platform's own busy screen has closed before the account service answers.
+        VeskLoginMoreView.LoginFail("refused");
+
+        Assert.Equal([true, false], busyWhenTold);
+        Assert.Empty(Popups.ShowList);
     }
 
     private static void LogIn(bool silently)

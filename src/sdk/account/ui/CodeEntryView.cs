@@ -49,24 +49,28 @@ public abstract class CodeEntryView : VeskAccountBaseUIView
     }
 
     /// <summary>Finds the send-code button, the number's text, the field that takes the code and the six boxes.</summary>
-    protected void FindCodeEntry()
+    /// <param name="content">What the code field takes.</param>
+    protected void FindCodeEntry(ContentType content)
     {
         _sendcodeBtn = Find<Button>("childView/SendCodeBtn");
         _sendcodeTxt = Find<Text>("childView/SendCodeBtn/Text");
         _historyTxt = Find<Text>("childView/HistoryText");
         _CodeInPut = Find<InputField>("childView/CodeInPut");
-        (_CodeInPut.CharacterLimit, _CodeInPut.ContentType, _CodeInPut.CaretWidth) = (
-            CodeLength,
-            ContentType.Alphanumeric,
-            0
-        );
-        _inpuText1 = InitField("childView/CodeInput1", 1);
-        _inpuText2 = InitField("childView/CodeInput2", 1);
-        _inpuText3 = InitField("childView/CodeInput3", 1);
-        _inpuText4 = InitField("childView/CodeInput4", 1);
-        _inpuText5 = InitField("childView/CodeInput5", 1);
-        _inpuText6 = InitField("childView/CodeInput6", 1);
+        (_CodeInPut.CharacterLimit, _CodeInPut.ContentType, _CodeInPut.CaretWidth) = (CodeLength, content, 0);
+        _inpuText1 = CodeBox(1);
+        _inpuText2 = CodeBox(2);
+        _inpuText3 = CodeBox(3);
+        _inpuText4 = CodeBox(4);
+        _inpuText5 = CodeBox(5);
+        _inpuText6 = CodeBox(6);
         _boxes = [_inpuText1, _inpuText2, _inpuText3, _inpuText4, _inpuText5, _inpuText6];
+    }
+
+    private InputField CodeBox(int number)
+    {
+        var box = Find<InputField>($"childView/CodeInput{number}");
+        box.CharacterLimit = 1;
+        return box;
     }
 
     /// <summary>Shows one character of the code in each box, the boxes beyond it empty.</summary>

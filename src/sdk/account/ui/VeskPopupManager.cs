@@ -30,8 +30,9 @@ public sealed class VeskPopupManager : SdkPopupStack
     public override void HidePopManager()
     {
         base.HidePopManager();
-        VeskSDKUIAtlasController.instance.UnLoadSpritesAtlas(DataManager.SPRITE_ATLAS_PATH);
         VeskAccountManager.Instance._accountHideCallback?.Invoke();
+        // The last screen has gone, so the screens' atlas goes with it.
+        VeskSDKUIAtlasController.instance.UnLoadSpritesAtlas(DataManager.SPRITE_ATLAS_PATH);
     }
 
     protected override void Awake()

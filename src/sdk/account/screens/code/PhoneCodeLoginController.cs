@@ -48,7 +48,12 @@ public sealed class PhoneCodeLoginController : AccountController<PhoneCodeLoginV
         Facade.CompleteLogin(record);
     }
 
-    public void LoginFail(string error) => Facade.FailLogin(error);
+    /// <summary>The game hears of the failure first; the screen stays with the code as entered.</summary>
+    public void LoginFail(string error)
+    {
+        Facade.LoginFailCallback();
+        GetErrorHandler(error);
+    }
 
     public void GetErrorHandler(string error)
     {

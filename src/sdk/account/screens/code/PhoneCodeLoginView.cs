@@ -37,7 +37,7 @@ public sealed class PhoneCodeLoginView : CodeEntryView
         InitBaseUI();
         InitTitle("TitleText");
         OnTap("BackBtn", BackBtnClickHandler);
-        FindCodeEntry();
+        FindCodeEntry(ContentType.Alphanumeric);
         _sendcodeBtn.Clicked += SendeCodeBtnClickHandler;
         _nextStepBtn = Find<Button>("childView/NextStepBtn");
         _nextStepBtnText = Find<Text>("childView/NextStepBtn/Text");

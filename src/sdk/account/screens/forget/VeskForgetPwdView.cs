@@ -73,7 +73,7 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
 
     public void GetCodeSucceess()
     {
-        LockCodeButton(true);
+        _getCodeBtn.Interactable = false;
         _leftTime = LockSeconds;
         CancelCalls(RefreshCD);
         CallRepeatedly(0, 1, RefreshCD);
@@ -89,19 +89,8 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
         }
         _leftTime = 0;
         CancelCalls(RefreshCD);
-        LockCodeButton(false);
+        _getCodeBtn.Interactable = true;
         SetText(_getCodeText, "Common/GetCode");
-    }
-
-    /// <summary>
-    /// A faded button would fade its count with it, white on pale pink: while locked, the button keeps its colour only
-    /// as a wash, and the count is written in the ink of what the player types.
-    /// </summary>
-    private void LockCodeButton(bool locked)
-    {
-        _getCodeBtn.Interactable = !locked;
-        _getCodeBtn.GetComponent<Image>().Alpha = locked ? 0.3f : 1;
-        _getCodeText.Color = LoadColorWithSetting(locked ? InputCharColor : VerificationCodeBtnCharColor);
     }
 
     protected override void Awake()

@@ -82,7 +82,11 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
         VeskAccountManager.Instance.CompleteLogin(user);
     }
 
-    public static void LoginFail(string text) => VeskAccountManager.Instance.FailLogin(text);
+    public static void LoginFail(string text)
+    {
+        VeskAccountManager.Instance.LoginFailCallback();
+        GetErrorHandler(text);
+    }
 
     public static void GetErrorHandler(string text) => Log.Info($"错误信息{text}");
 

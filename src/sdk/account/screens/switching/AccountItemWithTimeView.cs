@@ -34,6 +34,8 @@ public sealed class AccountItemWithTimeView : VeskAccountBaseUIView
         _lastTimeText.Value = time;
         LoadUISettingTextColor(InputTipsColor, _lastTimeText);
         _lastTimeGroup.SetActive(time.Length > 0);
+        foreach (var image in new[] { "Image", "MiddleContent/LastTime/Image", "DeleteBtn/Image" })
+            Find<Image>(image).SetNativeSize();
     }
 
     public void ChangeIndex(int index) => Index = index;

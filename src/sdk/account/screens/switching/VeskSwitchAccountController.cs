@@ -39,7 +39,7 @@ public sealed class VeskSwitchAccountController : AccountController<VeskSwitchAc
         {
             VeskSDKLoadingView.CloseLoading();
             Log.Info("登陆");
-            Facade.CompleteLogin(record, user.IsTour);
+            Facade.CompleteLogin(record, user.IsTour, naming: false);
         }
 
         void Rejected()

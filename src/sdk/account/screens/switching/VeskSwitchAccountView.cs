@@ -119,7 +119,6 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
         {
             row.ChangeIndex(i);
             row.ChangeSelectState(i == _selectedIndex);
-            row.SetBorderShowState(i < _accountItemList.Count - 1);
         }
         if (_accountItemList.Count > 1)
             return;
@@ -180,6 +179,9 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
         InitBackground(ornamentScale: 0.63f, root: "DeletePopup/DeleteWindow/Bg");
         if (!Store.isLandscape)
             OnTap("BackBtn", () => VeskPopupManager.Instance.Close(true));
+        foreach (var image in new[] { $"{Header}/Image", $"{Header}/LastTime/Image", $"{Header}/SelectImage/Image" })
+            Find<Image>(image).SetNativeSize();
+        Find<Image>("childView/Image3").SetNativeSize();
     }
 
     private void OnListToggled(bool isOn)
@@ -210,7 +212,9 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
         );
         row.ChangeSelectState(false);
         row.GetComponent<Button>().Clicked += () => ResetSelectedItem(row.Index);
-        if (!Store.isChina)
+        if (Store.isChina)
+            row.Find<Image>("Image").SetNativeSize();
+        else
             ShowChannel(row.Find<Image>("Image"), entry);
         return row;
     }
@@ -220,6 +224,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
         if (VeskUtil.LoadSprite(Store.dicTypeToImage[VeskUtil.GetUserTypeByUserRes(entry.UserData)]) is not { } icon)
             return;
         image.Sprite = icon;
+        image.SetNativeSize();
         image.SceneObject.LocalScale = new(0.8f);
     }
 }

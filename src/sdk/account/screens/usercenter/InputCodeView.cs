@@ -196,7 +196,7 @@ public sealed class InputCodeView : CodeEntryView
     {
         LoadUISettingTextColor(TitleCharColor, "TitleText");
         SendOnTap("BackBtn", MODULE_BACK);
-        FindCodeEntry();
+        FindCodeEntry(ContentType.Any);
         _sendcodeBtn.Clicked += SendeCodeBtnClickHandler;
         _msgTxt = Find<Text>("childView/MsgText");
         LoadUISettingTextColor(MainFontColor, _msgTxt);

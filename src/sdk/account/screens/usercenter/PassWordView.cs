@@ -27,14 +27,6 @@ public abstract class PassWordView(string title, string[] placeholders, string[]
 
     protected string[] Typed => [.. _fields.Select(input => input.Value)];
 
-    /// <summary>A form that is shown again starts empty: no password stays behind in it.</summary>
-    public override void Hide()
-    {
-        foreach (var field in _fields)
-            field.Value = "";
-        base.Hide();
-    }
-
     public void BackBtnClickHandler() => SendMessage(new VeskSDKMessage(MODULE_BACK));
 
     public void SubmitBtnClickHandler()

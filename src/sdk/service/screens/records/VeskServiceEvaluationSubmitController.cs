@@ -42,11 +42,13 @@ public sealed class VeskServiceEvaluationSubmitController : ServiceController<Ve
             _ =>
             {
                 Log.Info("评价成功");
+                // A rating that lands after the help centre closed has no tab to go back to.
+                if (Container is VeskServiceRecordModule { isClosed: false })
+                {
+                    SendMessage(new VeskSDKMessage(MODULE_REPLY_DATA_REFRENSH));
+                    SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR, parameters: ""));
+                }
                 VeskCSCLoadingView.CloseLoading();
-                if (Container is not VeskServiceRecordModule { isClosed: false })
-                    return;
-                SendMessage(new VeskSDKMessage(MODULE_REPLY_DATA_REFRENSH));
-                SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR, parameters: ""));
             },
             _ =>
             {

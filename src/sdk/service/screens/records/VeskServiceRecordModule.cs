@@ -14,8 +14,6 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
 {
     private const float ShowDelay = 0.4f;
 
-    private bool _isDealing;
-
     static VeskServiceRecordModule() => Loop.Resetting += () => _isNeedRefresh = false;
 
     /// <summary>The list must be fetched again before it is shown; one flag for the whole process.</summary>
@@ -159,26 +157,17 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
             Push(new VeskServiceEvaluationSubmitPanel { _ticketId = id });
             return;
         }
-        // The button has no overlay: a second tap while the first is out would open two ratings.
-        if (_isDealing)
-            return;
-        _isDealing = true;
         CscNetWorkManager.Instance.DealTicket(
             id,
             _ =>
             {
-                _isDealing = false;
                 Log.Info("标记解决成功");
                 if (isClosed)
                     return;
                 HidePanel();
                 Push(new VeskServiceEvaluationSubmitPanel { _ticketId = id });
             },
-            error =>
-            {
-                _isDealing = false;
-                Log.Info($"标记解决失败{error}");
-            }
+            error => Log.Info($"标记解决失败{error}")
         );
     }
 
