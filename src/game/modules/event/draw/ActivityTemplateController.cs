@@ -7,7 +7,6 @@ public sealed class ActivityTemplateController : Controller
 
     private ActivityTemplateModel _model = null!;
     private ActivityTemplateTaskWindow? _taskWindow;
-    private bool _isSending;
 
     public required ActivityTemplateView View { get; init; }
 
@@ -76,12 +75,8 @@ public sealed class ActivityTemplateController : Controller
             }
         );
 
-    /// <summary>A second tap before the reply sends nothing, for the server charges every request.</summary>
     private void SendPlayReq(int playNum)
     {
-        if (_isSending)
-            return;
-        _isSending = true;
         Log.Warning("SendPlayReq player:" + _model.curPlayerId);
         Requests.Send<DrawingRewardsRes>(
             CMD.ACTIVITYC_DRAWAWARDS,
@@ -91,14 +86,12 @@ public sealed class ActivityTemplateController : Controller
                 ActivityId = _model.CurActivityId,
                 Player = _model.curPlayerId,
             },
-            DrawingRewardsCallBack,
-            _ => _isSending = false
+            DrawingRewardsCallBack
         );
     }
 
     private void DrawingRewardsCallBack(DrawingRewardsRes res)
     {
-        _isSending = false;
         RewardUtil.AddReward(res.Awards);
         _model.UpdateUserActivityHolidayInfo(res.UserActivityHolidayInfoPB);
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
