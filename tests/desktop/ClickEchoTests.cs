@@ -22,6 +22,7 @@ public sealed class ClickEchoTests : EngineTest
     [InlineData("echoed quick click", new[] { 0, 0, 5, 5 }, 1)]
     [InlineData("echo after a slower release", new[] { 0, 1, 6, 6 }, 1)]
     [InlineData("echo from a busy window manager", new[] { 0, 0, 20, 20 }, 1)]
+    [InlineData("echo on a heavily loaded desktop", new[] { 0, 0, 27, 27 }, 1)]
     [InlineData("a hand's double click", new[] { 0, 60, 170, 230 }, 2)]
     [InlineData("two quick clicks a moment apart", new[] { 0, 0, 90, 90 }, 2)]
     public void One_press_of_the_hardware_is_one_press(string pattern, int[] milliseconds, int clicks)

@@ -11,8 +11,9 @@ internal sealed unsafe class InputRouter(GameWindow window)
     private readonly Dictionary<SDL_FingerID, int> _extraFingers = [];
 
     // Under a window manager, X hands a quick click's press and release over a second time a few milliseconds later, at
-    // the same spot, and SDL counts that as a double click. No hand presses again so soon after letting go.
-    private static readonly ulong EchoNanoseconds = (ulong)TimeSpan.FromMilliseconds(25).Ticks * 100;
+    // the same spot, and SDL counts that as a double click; on a desktop under heavy load, up to 27 ms later. No hand
+    // presses again so soon after letting go.
+    private static readonly ulong EchoNanoseconds = (ulong)TimeSpan.FromMilliseconds(40).Ticks * 100;
     private SDL_MouseButtonEvent? _lastRelease;
     private bool _isEchoing;
     private SDL_FingerID? _firstFinger;

@@ -101,6 +101,22 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>Where the window's own area begins on the screen; null once it is gone.</summary>
+    public (int X, int Y)? Origin(long window)
+    {
+        var display = X11.XOpenDisplay(Name);
+        if (display == 0)
+            throw new InvalidOperationException($"The test cannot reach its display {Name}.");
+        try
+        {
+            return X11.Origin(display, (nint)window);
+        }
+        finally
+        {
+            X11.XCloseDisplay(display);
+        }
+    }
+
     public SKColor ColorAt(int x, int y)
     {
         using var picture = Screenshot();

@@ -13,6 +13,7 @@ public sealed class WindowPlayer : IDisposable
     private const int Height = 960;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan DoubleClickGap = TimeSpan.FromMilliseconds(120);
     private static readonly TimeSpan Blink = TimeSpan.FromMilliseconds(120);
 
     private readonly VirtualDisplay _display;
@@ -23,6 +24,10 @@ public sealed class WindowPlayer : IDisposable
     private readonly TempFolder _data = new();
     private readonly string[] _options;
     private readonly IReadOnlyDictionary<string, string> _environment;
+
+    // How long after a tap the next one waits, so that a program that counts double clicks as a desktop does, within
+    // half a second, does not count two of the driver's taps as one.
+    private readonly TimeSpan _tapSpacing;
     private Process _game = null!;
     private Task<string> _complaints = null!;
 
@@ -57,7 +62,16 @@ public sealed class WindowPlayer : IDisposable
     /// player's desktop does, the window as large as the program makes it there, or of <paramref name="window"/>'s.
     /// </summary>
     public static WindowPlayer Managed(Size screen, Size? window, params string[] options) =>
-        new(screen, window, true, _ => { }, new Dictionary<string, string>(), options);
+        Managed(screen, window, new Dictionary<string, string>(), options);
+
+    /// <inheritdoc cref="Managed(Size, Size?, string[])"/>
+    /// <param name="environment">Variables that the program starts with, beside those it always has.</param>
+    public static WindowPlayer Managed(
+        Size screen,
+        Size? window,
+        IReadOnlyDictionary<string, string> environment,
+        params string[] options
+    ) => new(screen, window, true, _ => { }, environment, options);
 
     private WindowPlayer(
         Size screen,
@@ -74,6 +88,8 @@ public sealed class WindowPlayer : IDisposable
         string[] size = window is { } asked ? ["--size", $"{asked.Width}x{asked.Height}"] : [];
         _options = ["--data", _data.Path, .. size, .. options];
         _environment = environment;
+        if (environment.TryGetValue("SDL_MOUSE_DOUBLE_CLICK_TIME", out var doubleClick))
+            _tapSpacing = TimeSpan.FromMilliseconds(int.Parse(doubleClick) + 50);
         Launch();
     }
 
@@ -106,8 +122,12 @@ public sealed class WindowPlayer : IDisposable
             .Select(line => line.Split('=', 2))
             .Where(pair => pair.Length == 2)
             .GroupBy(pair => pair[0])
-            .ToDictionary(group => group.Key, group => int.Parse(group.Last()[1]));
-        return new Rectangle(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+            .ToDictionary(group => group.Key, group => long.Parse(group.Last()[1]));
+        // Where xdotool places a window that a window manager has framed is off by the height of the frame's title bar,
+        // and taps landed that far below what they aimed at; the server itself tells where the window's area begins.
+        return _display.Origin(values["WINDOW"]) is { } origin
+            ? new Rectangle(origin.X, origin.Y, (int)values["WIDTH"], (int)values["HEIGHT"])
+            : Rectangle.Empty;
     }
 
     /// <summary>Sizes the window as a player's drag of its corner would, and waits until the program has seen it.</summary>
@@ -177,6 +197,15 @@ public sealed class WindowPlayer : IDisposable
 
     /// <summary>Waits until the target can be hit and has come to rest, or has had time enough to.</summary>
     public WindowPlayer Tap(string target) => Click(AtRest(target));
+
+    /// <summary>Clicks the target twice, 120 ms apart, as a hand's double click.</summary>
+    public WindowPlayer DoubleTap(string target)
+    {
+        var spot = AtRest(target);
+        Space();
+        TappedAt = Stopwatch.GetTimestamp();
+        return Do($"{MoveTo(spot)} click --repeat 2 --delay {(int)DoubleClickGap.TotalMilliseconds} 1");
+    }
 
     /// <summary>Taps a point of the stage, whatever lies there. Y is up.</summary>
     public WindowPlayer TapAt(Vector2 point) => Click(new(point.X, point.Y, null, null));
@@ -305,8 +334,16 @@ public sealed class WindowPlayer : IDisposable
 
     private WindowPlayer Click(Lookout.Sighting spot)
     {
+        Space();
         TappedAt = Stopwatch.GetTimestamp();
         return Do($"{MoveTo(spot)} click 1");
+    }
+
+    private void Space()
+    {
+        var since = Stopwatch.GetElapsedTime(TappedAt);
+        if (TappedAt != 0 && since < _tapSpacing)
+            Thread.Sleep(_tapSpacing - since);
     }
 
     private string MoveTo(Lookout.Sighting spot)

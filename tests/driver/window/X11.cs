@@ -38,6 +38,24 @@ internal static class X11
     [DllImport(Library)]
     private static extern int XFree(nint data);
 
+    [DllImport(Library)]
+    private static extern int XTranslateCoordinates(
+        nint display,
+        nint from,
+        nint to,
+        int x,
+        int y,
+        out int toX,
+        out int toY,
+        out nint child
+    );
+
+    /// <summary>Where the window's own top left corner lies on the screen, inside any frame that a window manager drew.</summary>
+    public static (int X, int Y)? Origin(nint display, nint window) =>
+        XTranslateCoordinates(display, window, XDefaultRootWindow(display), 0, 0, out var x, out var y, out _) != 0
+            ? (x, y)
+            : null;
+
     /// <summary>
     /// Copies the pixels of the screen from its top left corner, as the server shows them between two requests, into
     /// <paramref name="into"/>, a row of 32 bits a pixel for each of its rows; false when the server gives none such.

@@ -99,12 +99,23 @@ public sealed class QuickClickTests : EngineTest
         Assert.Equal(["only clicked", "only clicked", "only clicked"], heard);
     }
 
-    [Fact]
-    public void A_double_click_on_a_button_that_the_first_click_renewed_clicks_it_once()
+    [Theory]
+    [InlineData("renews it")]
+    [InlineData("gives it another listener")]
+    [InlineData("takes its listeners")]
+    public void A_double_click_on_a_button_that_the_first_click_gave_another_job_clicks_it_once(string first)
     {
         var heard = new List<string>();
         var shared = Screen("shared", heard);
-        shared.Clicked += () => Pointers.Renew(shared.SceneObject);
+        shared.Clicked += () =>
+        {
+            if (first == "renews it")
+                Pointers.Renew(shared.SceneObject);
+            else if (first == "gives it another listener")
+                shared.SetListener(() => heard.Add("went"));
+            else
+                shared.ClearListeners();
+        };
 
         DoubleClick();
 

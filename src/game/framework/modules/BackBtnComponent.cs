@@ -23,6 +23,12 @@ public class BackBtnComponent : Component
     protected override void Start()
     {
         SceneObject.GetOrAddComponent<ButtonSound>().SoundName = AudioManager.DefaultBackButtonEffectName;
-        GetComponent<Button>().Clicked += () => OnBackClick?.Invoke();
+        GetComponent<Button>().Clicked += () =>
+        {
+            OnBackClick?.Invoke();
+            // What it went back to has just been shown, also where the same panel keeps the button and only closed a
+            // page of its own: the second click of a double click goes no further back.
+            Pointers.Renew(SceneObject);
+        };
     }
 }
