@@ -90,6 +90,28 @@ public sealed class VisitJourneys
     }
 
     [Fact]
+    public void On_a_notched_phone_the_map_reaches_over_the_notch_that_the_module_leaves_free()
+    {
+        using var player = Player.Veteran(new() { Prepare = PoseAsANotchedPhone });
+        OpenMap(player, PlayerPB.Vardel).Shot("visit/map notched");
+
+        Assert.Equal(88, player.Read(() => ModuleManager.OffY));
+        var view = player.Read("VisitLevelView", (VisitLevelView v) => v.SceneObject.WorldRect);
+        var map = player.Read("VisitLevelView/Scroll View", (ClipMask m) => m.SceneObject.WorldRect);
+        Assert.Equal(view.Max.Y + 88, map.Max.Y, 0.5f);
+        Assert.Equal(view.Min.Y, map.Min.Y, 0.5f);
+    }
+
+    private static void PoseAsANotchedPhone()
+    {
+        var desktop = VeskSDKBaseManager.NativeLayer!;
+        VeskSDKBaseManager.NativeLayer = (function, argument) =>
+            argument.Contains("BandHeight") && !argument.Contains("System")
+                ? """{"IsBand":"true","BandHeight":"88"}"""
+                : desktop(function, argument);
+    }
+
+    [Fact]
     public void A_first_pass_award_tapped_twice_pays_once_and_its_box_goes()
     {
         using var player = Player.Veteran();
