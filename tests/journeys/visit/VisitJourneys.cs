@@ -3,6 +3,7 @@ using Encore.Game.Modules.Visit.Weather;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Visit;
+using Encore.Tests.Journeys.Guide.Cards;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Visit;
@@ -92,7 +93,7 @@ public sealed class VisitJourneys
     [Fact]
     public void On_a_notched_phone_the_map_reaches_over_the_notch_that_the_module_leaves_free()
     {
-        using var player = Player.Veteran(new() { Prepare = PoseAsANotchedPhone });
+        using var player = Player.Veteran(new() { Prepare = DrawCardGuideJourneys.PoseAsANotchedPhone });
         OpenMap(player, PlayerPB.Vardel).Shot("visit/map notched");
 
         Assert.Equal(88, player.Read(() => ModuleManager.OffY));
@@ -100,15 +101,6 @@ public sealed class VisitJourneys
         var map = player.Read("VisitLevelView/Scroll View", (ClipMask m) => m.SceneObject.WorldRect);
         Assert.Equal(view.Max.Y + 88, map.Max.Y, 0.5f);
         Assert.Equal(view.Min.Y, map.Min.Y, 0.5f);
-    }
-
-    private static void PoseAsANotchedPhone()
-    {
-        var desktop = VeskSDKBaseManager.NativeLayer!;
-        VeskSDKBaseManager.NativeLayer = (function, argument) =>
-            argument.Contains("BandHeight") && !argument.Contains("System")
-                ? """{"IsBand":"true","BandHeight":"88"}"""
-                : desktop(function, argument);
     }
 
     [Fact]
