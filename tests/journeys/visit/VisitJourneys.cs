@@ -3,6 +3,7 @@ using Encore.Game.Modules.Visit.Weather;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Visit;
+using Encore.Tests.Journeys.Guide.Cards;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Visit;
@@ -87,6 +88,19 @@ public sealed class VisitJourneys
 
         player.Tap("VisitLevelView/Weather/Button").WaitFor("Jump").Wait(1);
         Assert.True(player.Sees("BestWeather"));
+    }
+
+    [Fact]
+    public void On_a_notched_phone_the_map_reaches_over_the_notch_that_the_module_leaves_free()
+    {
+        using var player = Player.Veteran(new() { Prepare = DrawCardGuideJourneys.PoseAsANotchedPhone });
+        OpenMap(player, PlayerPB.Vardel).Shot("visit/map notched");
+
+        Assert.Equal(88, player.Read(() => ModuleManager.OffY));
+        var view = player.Read("VisitLevelView", (VisitLevelView v) => v.SceneObject.WorldRect);
+        var map = player.Read("VisitLevelView/Scroll View", (ClipMask m) => m.SceneObject.WorldRect);
+        Assert.Equal(view.Max.Y + 88, map.Max.Y, 0.5f);
+        Assert.Equal(view.Min.Y, map.Min.Y, 0.5f);
     }
 
     [Fact]

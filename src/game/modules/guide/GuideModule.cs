@@ -13,8 +13,9 @@ public sealed partial class GuideModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.MOUDLE_GUIDE_END_LOCAL:
+                DestroyCurrentPanel();
                 GuideManager.SetStepState(GuideStae.Close, (string)message.Body!);
-                EndGuide();
+                GuideManager.Hide();
                 break;
             case MessageConst.MOUDLE_GUIDE_STEP_REMOTE:
                 SetRemoteGuideStep((GuideTypePB)message.Params![0]!, (int)message.Params[1]!);
@@ -61,11 +62,12 @@ public sealed partial class GuideModule : ModuleBase
     /// <summary>Records how far the player has come, in the background and without awards.</summary>
     public void SetStatisticsRemoteGuideStep(int step)
     {
-        if (IsAhead(GuideTypePB.MainGuideRecord, step))
-            ClientTimer.Instance.DelayCall(
-                () => SendStep(GuideTypePB.MainGuideRecord, step, KeepStep),
-                StatisticsDelay
-            );
+        if (!IsAhead(GuideTypePB.MainGuideRecord, step))
+        {
+            Log.Info($"Guide {GuideTypePB.MainGuideRecord}: step {step} is kept already, not sent");
+            return;
+        }
+        ClientTimer.Instance.DelayCall(() => SendStep(GuideTypePB.MainGuideRecord, step, KeepStep), StatisticsDelay);
     }
 
     public void CreatePanel(Panel panel, bool destoryCurrentPanel = true)

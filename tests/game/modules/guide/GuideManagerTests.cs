@@ -115,6 +115,40 @@ public class GuideManagerTests : DataTest
         Assert.Equal((int)GuideStae.Close, Preferences.GetInt("Guide_Step_CreateUser___none", 0));
     }
 
+    [Fact]
+    public void An_ended_guide_takes_its_panel_down_before_it_closes_and_a_kept_statistics_step_is_logged_and_not_sent()
+    {
+        Main.GuideCanvas = Stage.GetComponent<Canvas>();
+        var guide = new GuideModule { ModuleName = "Guide", Parent = Stage };
+        guide.Init();
+        var panel = new StateWatchingPanel();
+        guide.CreatePanel(panel);
+
+        guide.OnMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, "Visit"));
+
+        Assert.Equal((GuideStae?)GuideStae.None, panel.StateWhenDestroyed);
+        Assert.Equal(GuideStae.Close, GuideManager.GetStepState("Visit"));
+
+        GuideManager.InitData([new() { GuideType = GuideTypePB.MainGuideRecord, GuideId = 150 }]);
+        var lines = new List<string>();
+        void Record(LogEntry entry) => lines.Add(entry.Message);
+        Log.Written += Record;
+        guide.SetStatisticsRemoteGuideStep(150);
+        Log.Written -= Record;
+        Assert.Contains("Guide MainGuideRecord: step 150 is kept already, not sent", lines);
+    }
+
+    private sealed class StateWatchingPanel : Panel
+    {
+        public GuideStae? StateWhenDestroyed { get; private set; }
+
+        public override void Destroy()
+        {
+            StateWhenDestroyed = GuideManager.GetStepState("Visit");
+            base.Destroy();
+        }
+    }
+
     private sealed class RecordingModule : ModuleBase
     {
         public List<string> Heard { get; } = [];

@@ -93,7 +93,8 @@ public sealed class DrawCardGuideJourneys
         player.Wait(1).Tap($"{Guide}/BackBtn").WaitForText("Gold buys draws too");
     }
 
-    private static void PoseAsANotchedPhone()
+    /// <summary>Has the device report a notch 88 high.</summary>
+    internal static void PoseAsANotchedPhone()
     {
         var desktop = VeskSDKBaseManager.NativeLayer!;
         VeskSDKBaseManager.NativeLayer = (function, argument) =>

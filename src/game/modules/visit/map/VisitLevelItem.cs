@@ -44,7 +44,7 @@ public sealed class VisitLevelCardItem : VisitLevelItem
         base.SetData(level);
         if (level.Awards.ElementAtOrDefault(2) is not { } showcase)
             return;
-        Find<RawImage>("Face/CardMask/Card").Texture = VisitArt.MiddleCard(showcase.ResourceId);
+        Find<RawImage>("CardMask/Card").Texture = VisitArt.MiddleCard(showcase.ResourceId);
         if (GlobalData.CardModel.GetCardBase(showcase.ResourceId) is { } card)
             Find<Image>("Credit").Sprite = AssetManager.Instance.GetSpriteAtlas(
                 CardUtil.GetNewCreditSpritePath(card.Credit)
@@ -69,7 +69,7 @@ public sealed class VisitLevelPropsItem : VisitLevelItem
         base.SetData(level);
         if (level.Awards.ElementAtOrDefault(2) is not { } showcase)
             return;
-        var props = Find<Image>("Face/Props");
+        var props = Find<Image>("Props");
         props.Sprite = ResourceManager.Load<Sprite>(PropUtils.ItemPath(showcase.ResourceId), ModuleConfig.MODULE_VISIT);
         props.SetNativeSize();
     }

@@ -72,7 +72,7 @@ public sealed class VisitLevelView : View, IDragHandler
             visit.MaxVisitTime - visit.CurVisitTime,
             visit.MaxVisitTime
         );
-        var icon = _weather.Find<Image>("Image");
+        var icon = _weather.SceneObject.GetComponent<Image>();
         icon.Sprite = AssetManager.Instance.GetSpriteAtlas($"UIAtlas_Visit_levelWeather{visit.CurWeatherPB.WeatherId}");
         icon.SetNativeSize();
         _weatherTip.Value = I18NManager.Get(
@@ -92,12 +92,12 @@ public sealed class VisitLevelView : View, IDragHandler
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
     {
         _dragStartMapY = MapY;
-        _dragStartPointerY = PointerY(pointer.Position - pointer.Delta);
+        _dragStartPointerY = pointer.Position.Y;
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        var y = _dragStartMapY + PointerY(pointer.Position) - _dragStartPointerY;
+        var y = _dragStartMapY + pointer.Position.Y - _dragStartPointerY;
         if (y >= PosRangeY.X && y <= PosRangeY.Y)
             _mapBg.Box.AnchoredPosition = _mapBg.Box.AnchoredPosition with { Y = y };
     }
@@ -129,10 +129,8 @@ public sealed class VisitLevelView : View, IDragHandler
                 $"{I18NManager.Get("Visit_SweetnessTips")}\n<color='#AF7697'>{_sweetnessText}</color>"
             );
         var scroll = Find("Scroll View").Box;
-        scroll.OffsetMax = new Vector2(0, -ModuleManager.OffY);
+        scroll.OffsetMax = new Vector2(0, ModuleManager.OffY);
     }
-
-    private float PointerY(Vector2 stagePosition) => _mapBg.SceneObject.Parent!.ToLocal(stagePosition).Y;
 
     private SceneObject TemplateOf(VisitLevelVo level)
     {
