@@ -17,15 +17,18 @@ internal static class Delivery
         }
         catch (ModuleClosedException closed)
         {
-            Log.Debug(
-                $"The answer to {cmd} came after the module of {closed.Role} was closed; the rest of it is dropped"
+            Log.Warning(
+                $"The answer to {cmd} came after the module of {closed.Role} was closed; the rest of it is dropped ({MethodOf(callback)})"
             );
         }
         catch (Exception failure) when (Wholeness.FirstBroken(callback) is { } broken)
         {
-            Log.Debug(
-                $"The answer to {cmd} came after {broken.GetType().Name} was no longer whole; the rest of it is dropped ({failure.GetType().Name}: {failure.Message})"
+            Log.Warning(
+                $"The answer to {cmd} came after {broken.GetType().Name} was no longer whole; the rest of it is dropped ({MethodOf(callback)}: {failure.GetType().Name}: {failure.Message})"
             );
         }
     }
+
+    private static string MethodOf(Delegate? callback) =>
+        callback?.Method is { } method ? $"{method.DeclaringType?.FullName}.{method.Name}" : "no callback";
 }
