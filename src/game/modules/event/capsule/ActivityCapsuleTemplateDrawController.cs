@@ -61,9 +61,9 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
     private void RehearsePrize(AwardPB award)
     {
         if (award.Resource == ResourcePB.Card)
-            ReadyAhead.Rehearse<DrawView2>(Container, DrawView2.Path, _ => { });
+            ReadyAhead.Rehearse<DrawView2>(Module, DrawView2.Path, _ => { });
         else
-            ReadyAhead.Rehearse<CommonAwardWindow>(Container, CommonAwardWindow.Path, window =>
+            ReadyAhead.Rehearse<CommonAwardWindow>(Module, CommonAwardWindow.Path, window =>
                 window.SetData([award], false, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE)
             );
     }
@@ -91,7 +91,8 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
             false,
             DrawCardModule.CardShow,
             new List<AwardPB> { award },
-            () => ShowBackBtn(true)
+            // The card show may end after this screen has gone.
+            () => this.IfHere(() => ShowBackBtn(true))
         );
     }
 

@@ -62,7 +62,7 @@ public sealed class CardGuideView : FeatureCopyView
         Transmit(MessageConst.MODULE_CARD_COLLECTION_SHOW_CARD_DETAIL_VIEW, GuidedCard);
         _cardList.Hide();
         Wait();
-        ClientTimer.Instance.DelayCall(Step2, DetailSeconds);
+        ClientTimer.Instance.DelayCall(this, Step2, DetailSeconds);
     }
 
     private void Step2()
