@@ -33,22 +33,27 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
         }
         View.IsBusy = true;
         Requests.Send<DrawAwardRes>(
+            this,
             CMD.ACTIVITYC_CAPSULE_DRAW_AWARD,
             new DrawAwardReq { ActivityId = _model.CurActivityId },
-            res => OnDrawn(res, finishCallback),
-            _ => View.IsBusy = false
+            apply: Credit,
+            show: res => OnDrawn(res, finishCallback),
+            onError: _ => View.IsBusy = false
         );
     }
 
     /// <summary>The prize is credited with its reply, so that no way of leaving the light can lose it.</summary>
-    private void OnDrawn(DrawAwardRes res, Action<int> finishCallback)
+    private void Credit(DrawAwardRes res)
     {
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
         if (_model.GetCapsuleItem(res.AwardId) is { } prize)
-        {
             RewardUtil.AddReward(prize.AwardPB);
+    }
+
+    private void OnDrawn(DrawAwardRes res, Action<int> finishCallback)
+    {
+        if (_model.GetCapsuleItem(res.AwardId) is { } prize)
             RehearsePrize(prize.AwardPB);
-        }
         View.UpdateUserProp(_model);
         finishCallback(res.AwardId);
     }

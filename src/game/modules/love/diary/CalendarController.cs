@@ -72,7 +72,8 @@ public sealed class CalendarController : Controller
         {
             DiaryStates = { months.Select(month => new UserDiaryDatePB { Year = month.Year, Month = month.Month }) },
         };
-        Requests.Send<MyDiaryStateRes>(CMD.DIARYC_USER_DIARYSTATE, request, res =>
+        // The months kept belong to the diary's screen.
+        Requests.Send<MyDiaryStateRes>(this, CMD.DIARYC_USER_DIARYSTATE, request, res =>
         {
             foreach (var day in res.UserDiaryDates)
                 Model.AddCalendarData(day);
@@ -93,6 +94,7 @@ public sealed class CalendarController : Controller
             Open(Model.GetCalendarDetailData(day));
         else if (Model.CheckHasCalendarData(day))
             Requests.Send<MyDiaryDetailRes>(
+                this,
                 CMD.DIARYC_USER_DIARYDETAIL,
                 new MyDiaryDetailReq
                 {
