@@ -83,7 +83,7 @@ public static class Requests
         );
 
     /// <summary>A reply's two steps as one callback: the data's always, first; the screen's while its owner is here.</summary>
-    public static Action<T> Bound<T>(IOwner owner, Action<T>? show, Action<T>? apply = null) =>
+    private static Action<T> Bound<T>(IOwner owner, Action<T>? show, Action<T>? apply = null) =>
         reply =>
         {
             apply?.Invoke(reply);
@@ -92,6 +92,6 @@ public static class Requests
         };
 
     /// <summary>A failure's callback that only runs while its owner is here.</summary>
-    public static Action<HttpErrorVo>? Bound(IOwner owner, Action<HttpErrorVo>? onError) =>
+    private static Action<HttpErrorVo>? Bound(IOwner owner, Action<HttpErrorVo>? onError) =>
         onError is null ? null : error => owner.IfHere(() => onError(error));
 }
