@@ -6,8 +6,8 @@ namespace Encore.Game.Framework.Net;
 /// A request sent for a part of a screen (its owner: a controller, panel, view, window or module) is bound to it. Its
 /// reply runs in two steps: <c>apply</c>, what it changes in the player's data, always runs, and runs first; then
 /// <c>show</c> runs, only while the owner is here. Once the owner is destroyed or its module closed, neither the
-/// <c>show</c> step nor the error callback runs. A reply whose steps of data and of showing must alternate puts them
-/// all in <c>apply</c> and wraps those that show in <see cref="Owners.IfHere"/>.
+/// <c>show</c> step nor the error callback runs. A reply whose steps of data and of showing must alternate runs whole,
+/// as a plain request, and wraps those that show in <see cref="Owners.IfHere"/>.
 /// </para>
 /// </summary>
 public static class Requests
