@@ -3,7 +3,7 @@ using System.Collections;
 namespace Encore.Engine.Scenes;
 
 /// <summary>Behaviour attached to a scene object. An exception in a callback is logged and the frame goes on.</summary>
-public abstract class Component
+public abstract class Component : IOwner
 {
     private bool _isAwake;
     private bool _isStarted;
@@ -29,6 +29,8 @@ public abstract class Component
     public bool IsActiveAndEnabled { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    public virtual bool IsGone => IsDestroyed;
 
     /// <summary>Whether <see cref="Awake"/> has run. A component made under a hidden object waits for it to show.</summary>
     public bool IsAwake => _isAwake;

@@ -90,22 +90,26 @@ public sealed class ModuleBaseTests : FrameworkTest
         Assert.Equal(bundles, AssetManager.Instance.BundleCount);
     }
 
-    // A reply's callback is a lambda, often over a local, often wrapped in another one; its roles are what those hold.
     [Fact]
-    public void A_callback_is_broken_once_a_role_that_its_closures_hold_has_left_or_has_not_woken()
+    public void A_part_of_a_screen_is_gone_once_it_is_destroyed_or_its_module_closed()
     {
-        var controller = new SampleController(() => { });
-        _module.RegisterController(controller);
-        var reply = Wrapped(Over(controller));
-        var hidden = new SceneObject("Hidden", Stage);
-        hidden.SetActive(false);
-        var unwoken = new SceneObject("View", hidden).AddComponent<View>();
+        var (kept, left) = (new SampleController(() => { }), new SampleController(() => { }));
+        _module.RegisterController(kept);
+        _module.RegisterController(left);
+        var view = new SceneObject("View", Stage).AddComponent<View>();
+        _module.RegisterView(view);
+        var panel = new Panel();
+        panel.Init(_module);
+        IOwner[] parts = [kept, left, view, panel, _module];
+        var unregistered = new SampleController(() => { });
 
-        Assert.Null(Wholeness.FirstBroken(reply));
-        _module.UnregisterController(controller);
-        Assert.Same(controller, Wholeness.FirstBroken(reply));
-        Assert.Same(unwoken, Wholeness.FirstBroken(Over(unwoken)));
-        Assert.Null(Wholeness.FirstBroken(Over(Stage!)));
+        Assert.All(parts.Append(unregistered), part => Assert.False(part.IsGone));
+        _module.UnregisterController(left);
+        Assert.Equal([false, true, false, false, false], parts.Select(part => part.IsGone));
+
+        _module.Remove(0);
+        Assert.All(parts, part => Assert.True(part.IsGone));
+        Assert.False(unregistered.IsGone);
     }
 
     [Fact]
@@ -123,10 +127,6 @@ public sealed class ModuleBaseTests : FrameworkTest
 
         Assert.Equal(2, panel.Played, 0.05);
     }
-
-    private static Action<int> Over(object role) => number => GC.KeepAlive((role, number));
-
-    private static Action<int> Wrapped(Action<int> reply) => number => reply(number);
 
     private sealed class SampleModule(List<string> heard) : ModuleBase
     {

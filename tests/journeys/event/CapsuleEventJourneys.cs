@@ -80,16 +80,33 @@ public sealed class CapsuleEventJourneys
     public void A_card_prize_plays_the_card_show_and_joins_the_collection()
     {
         using var player = Player.Veteran();
-        player.Server.Arrange(role =>
-        {
-            var drawn = role.State<CapsuleEvent>().Drawn;
-            drawn.Clear();
-            drawn.AddRange([2, 3, 4, 5, 6, 7, 8, 9]);
-        });
+        OnlyTheCardLeft(player);
 
         OpenMachine(player).Tap("BtnLottery").WaitFor("DrawView2", 6).Shot("event/capsule-card");
 
         Assert.True(player.Read(() => GlobalData.CardModel.GetUserCardById(3001) != null));
+        player.AssertHoldingsMatchServer();
+    }
+
+    // The card show ends by telling the event's screen to show its back button again, which is gone by then.
+    [Fact]
+    public void A_card_show_that_ends_after_the_event_has_closed_tells_nothing_to_its_screen()
+    {
+        using var player = Player.Veteran();
+        OnlyTheCardLeft(player);
+        OpenMachine(player).Tap("BtnLottery").WaitFor("DrawView2", 6);
+
+        player.Do(() =>
+        {
+            Target
+                .Shown("DrawView2")[0]
+                .GetComponent<Encore.Game.Modules.Draw.Reveal.DrawView2>()
+                .SendMessage(new Message(MessageConst.MODULE_DRAWCARD_GOBACK));
+            ModuleManager.Instance.Remove(ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE);
+        });
+        player.Wait(1).WaitUntilGone("DrawView2");
+
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE)));
         player.AssertHoldingsMatchServer();
     }
 
@@ -232,6 +249,15 @@ public sealed class CapsuleEventJourneys
     }
 
     private static Player Open(Player player) => player.Tap("ActivityCapsuleTemplateBtn").WaitFor("CopyList/1").Wait(1);
+
+    // Every slot drawn but the card's.
+    private static void OnlyTheCardLeft(Player player) =>
+        player.Server.Arrange(role =>
+        {
+            var drawn = role.State<CapsuleEvent>().Drawn;
+            drawn.Clear();
+            drawn.AddRange([2, 3, 4, 5, 6, 7, 8, 9]);
+        });
 
     private static Player OpenMachine(Player player) => Open(player).Tap("LotteryBtn").WaitFor("LotteryPool").Wait(1);
 }

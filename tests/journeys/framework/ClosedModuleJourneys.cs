@@ -32,6 +32,8 @@ public sealed class ClosedModuleJourneys
     [InlineData("", "ActivityMusicTemplateBtn")]
     [InlineData("StartBtn > GoWindowShoppingBanner", "GoWindwoShopping/Bg/TakePhotoGameBtn")]
     [InlineData("StartBtn > GoWindowShoppingBanner", "GoWindwoShopping/Bg/AirborneGameBtn")]
+    [InlineData("StartBtn > GoWindowShoppingBanner > GoWindwoShopping/Bg/TakePhotoGameBtn > ~1", "StartBtn")]
+    [InlineData("StartBtn > GoWindowShoppingBanner > GoWindwoShopping/Bg/AirborneGameBtn > ~1", "StartBtn")]
     [InlineData("StartBtn", "RecollectionBanner")]
     [InlineData("AppointmentBtn", "Bg/AppointmentBtn")]
     [InlineData("StartBtn > VisitBanner > VisitView/BgImage/VisitSelectItem2/Weather/Button > Blessing", "Blessing")]

@@ -289,6 +289,31 @@ public sealed class DiaryJourneys
         Assert.StartsWith("January", player.Text("MTxt"));
     }
 
+    // The page belongs to the diary's screen; the affection that the save brings does not.
+    [Fact]
+    public void A_page_saved_as_the_diary_closes_brings_its_affection_and_shows_nothing()
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
+        player.Tap("Label/SelectBtn").WaitFor("LabelSelect").Tap("Label3001").Tap("LabelSelect/OkBtn");
+
+        var before = player.Server.Read(role => Romance.Record(role, PlayerPB.Vardel).Exp);
+        using (player.HoldReply(Save))
+        {
+            player.Tap("SaveBtn").Wait(0.5f);
+            player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
+        }
+        player.Settle().Wait(2).WaitFor("ChangeRoleBtn");
+
+        var affection = player.Server.Read(role => Romance.Record(role, PlayerPB.Vardel).Exp);
+        Assert.Equal(before + GameConfig.DIARY_ADD_FAVOR, affection);
+        Assert.Equal(
+            affection,
+            player.Read(() => GlobalData.FavorabilityMainModel.GetUserFavorability((int)PlayerPB.Vardel)!.ShowExp)
+        );
+        Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
+    }
+
     private static Player Opened()
     {
         var player = Player.Veteran();

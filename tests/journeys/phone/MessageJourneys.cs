@@ -31,6 +31,24 @@ public sealed class MessageJourneys
         player.AssertPhoneMatchesServer();
     }
 
+    // The bubbles that the chat makes while it lies hidden would not wake there.
+    [Fact]
+    public void What_a_chat_says_while_another_screen_covers_it_is_there_when_it_shows_again()
+    {
+        using var player = Player.Veteran();
+        player.Tap("PhoneBtn").TapText("Vardel").WaitFor("Msg/VoiceBtn");
+
+        player.Tap("InputBar").Tap("Item_3").Tap("SendBtn").Wait(0.2f);
+        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, true));
+        player.WaitFor("ShopView/BackBtn").Wait(4).Tap("ShopView/BackBtn").WaitFor("SmsDetailView(Clone)");
+
+        // The chat goes on from where it was when it was covered.
+        player.Wait(4);
+        Assert.True(player.SeesText("Don't be late."));
+        Assert.False(player.SeesText("Typing..."), "the typing bubble stays after the line came");
+        player.AssertPhoneMatchesServer();
+    }
+
     [Fact]
     public void A_reply_picked_but_not_sent_is_forgotten_when_another_chat_opens()
     {

@@ -20,6 +20,23 @@ public sealed class VisitJourneys
     private static Player OpenMap(Player player, PlayerPB lead) =>
         OpenHub(player).Tap($"{Lead(lead)}/Visit/Button").WaitFor("VisitLevelView/Weather/Button").Wait(1);
 
+    // The map asks for the visits again when a battle left during its call has ended; the visits may be gone by then.
+    [Fact]
+    public void Visits_asked_for_again_after_the_map_has_closed_show_nothing()
+    {
+        using var player = Player.Veteran();
+        OpenMap(player, PlayerPB.Dromel);
+
+        using (player.HoldReply("visitingC/myVisitings"))
+        {
+            player.Do(() => EventDispatcher.TriggerEvent(EventConst.VisitBattleEndedUnseen)).Wait(0.5f);
+            player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
+        }
+        player.Settle().Wait(1).WaitFor("MailBtn");
+
+        Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
+    }
+
     [Fact]
     public void The_hub_tells_each_leads_weather_and_a_blessing_stopped_in_the_best_zone_clears_the_sky()
     {

@@ -1,25 +1,28 @@
 namespace Encore.Game.Framework.Modules;
 
 /// <summary>Holds a screen's logic: hears messages, sends requests and updates models.</summary>
-public class Controller : IController
+public class Controller : IController, IOwner
 {
     private readonly List<Action> _unlisten = [];
     private IModule? _container;
     private bool _hasBelonged;
 
-    /// <summary>The owning module; null while the controller is not registered.</summary>
-    public virtual IModule Container
+    /// <summary>The owning module; null while the controller is not registered, and once it has been destroyed.</summary>
+    public virtual IModule? Container
     {
-        get => _container!;
+        get => _container;
         set => _hasBelonged |= (_container = value) != null;
     }
 
-    public Panel Panel { get; set; } = null!;
+    public Panel? Panel { get; set; }
 
     /// <summary>Whether the controller has been taken off its module, or destroyed with it.</summary>
     public bool HasLeftModule => _hasBelonged && _container == null;
 
-    private IModule Module =>
+    public bool IsGone => HasLeftModule;
+
+    /// <summary>The owning module, for what only a registered controller does.</summary>
+    protected IModule Module =>
         Container ?? throw (_hasBelonged ? new ModuleClosedException(this) : new NotRegisteredException(this));
 
     public virtual void SendMessage(Message message) => Module.SendControllerMessage(message);
@@ -35,7 +38,7 @@ public class Controller : IController
     /// <summary>May be called twice: by the module, then by the panel.</summary>
     public virtual void Destroy()
     {
-        (Container, Panel) = (null!, null!);
+        (Container, Panel) = (null, null);
         _unlisten.ForEach(remove => remove());
         _unlisten.Clear();
     }

@@ -3,8 +3,9 @@ namespace Encore.Game.Framework.Modules;
 /// <summary>The logic role of a module.</summary>
 public interface IController
 {
-    IModule Container { get; set; }
-    Panel Panel { get; set; }
+    /// <summary>None until a module registers the controller, and again once it is destroyed.</summary>
+    IModule? Container { get; set; }
+    Panel? Panel { get; set; }
     void OnMessage(Message message);
     void Start();
     void Init();

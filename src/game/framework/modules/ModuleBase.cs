@@ -1,7 +1,7 @@
 namespace Encore.Game.Framework.Modules;
 
 /// <summary>The base of every module: owns a container, panels, controllers, models and services, and routes messages.</summary>
-public class ModuleBase : IModule
+public class ModuleBase : IModule, IOwner
 {
     /// <summary>When above 0, the seconds that the module's bundles outlive its removal.</summary>
     public float DelayUnloadAtlas = -1;
@@ -24,6 +24,8 @@ public class ModuleBase : IModule
 
     /// <summary>Whether the module has been removed; it then takes no new parts.</summary>
     public bool IsClosed => _isClosed;
+
+    public bool IsGone => _isClosed;
 
     /// <summary>
     /// Whether the module lies hidden under another, from when the module manager hides it until it shows it again. Its
@@ -127,7 +129,7 @@ public class ModuleBase : IModule
 
     public void UnregisterController(IController ctrl)
     {
-        ctrl.Container = null!;
+        ctrl.Container = null;
         _controllerDic.Remove(ctrl);
         ctrl.Destroy();
     }

@@ -4,7 +4,7 @@ namespace Encore.Game.Framework.Modules;
 /// Builds one part of a module's screen from templates, with the controllers and models that serve it. A simple panel
 /// stretches its views over the module; a complex one has a container in which they keep their own layout.
 /// </summary>
-public class Panel
+public class Panel : IOwner
 {
     private readonly List<IController> _controllers = [];
     private readonly List<IView> _views = [];
@@ -19,6 +19,8 @@ public class Panel
 
     /// <summary>Whether the panel has been destroyed, though its module may go on.</summary>
     public bool IsDestroyed { get; private set; }
+
+    public bool IsGone => IsDestroyed || Module is ModuleBase { IsClosed: true };
 
     public void SetComplexPanel()
     {

@@ -18,6 +18,8 @@ public class View : Component, IView
     /// <summary>Whether the view has been taken off its module, or its module closed.</summary>
     public bool HasLeftModule => _hasBelonged && _container is null or ModuleBase { IsClosed: true };
 
+    public override bool IsGone => base.IsGone || HasLeftModule;
+
     public virtual void SendMessage(Message message) =>
         (
             Container ?? throw (_hasBelonged ? new ModuleClosedException(this) : new NotRegisteredException(this))

@@ -7,7 +7,8 @@ namespace Encore.Game.Framework.Net;
 
 /// <summary>
 /// One request, from its stored answer or the server, ending in exactly one of its two callbacks. A request that is not
-/// stored is sent once more when its reply is lost, under the same id, unless it is retried anyway.
+/// stored is sent once more when its reply is lost, under the same id, unless it is retried anyway. A callback that
+/// throws is a fault: it is logged with its stack, and the request ends as if it had returned.
 /// </summary>
 /// <param name="ignoreResponse">Part of every caller's signature; it changes nothing.</param>
 public class HttpMessage<T>(
@@ -80,7 +81,7 @@ public class HttpMessage<T>(
             {
                 Log.Info($"线程处理缓存数据时间2：{watch.ElapsedMilliseconds}");
                 if (answer is var (message, ret) && Wire.IsSuccess(ret))
-                    Delivery.Hand(_cmd, _succCallback, () => _succCallback(message));
+                    Log.Guard(message, _succCallback);
                 else
                     AskServer();
             }
@@ -137,7 +138,7 @@ public class HttpMessage<T>(
 
         NetWorkManager.AdoptCookie(request.ReplyHeader("SET-COOKIE"));
         _cache?.Store(request.Body);
-        Delivery.Hand(_cmd, _succCallback, () => _succCallback(answer));
+        Log.Guard(answer, _succCallback);
     }
 
     private void Fail(int code, string? text)
@@ -149,7 +150,8 @@ public class HttpMessage<T>(
             Cmd = _cmd,
             CustomData = CustomerData,
         };
-        Delivery.Hand(_cmd, _errCallback, () => _errCallback?.Invoke(error));
+        if (_errCallback is not null)
+            Log.Guard(error, _errCallback);
     }
 
     private static (T Answer, int Ret)? TryParse(byte[] body)

@@ -101,7 +101,9 @@ public class NetWorkManager : Component
 
         void OnError(HttpErrorVo error)
         {
-            Delivery.Hand(cmd, errCallback, () => errCallback?.Invoke(error));
+            // A fault of the caller's is logged, and neither keeps the global handler from the error nor leaves the mask up.
+            if (errCallback is not null)
+                Log.Guard(error, errCallback);
             GlobalNetErrorHandler?.Invoke(error);
             if (LoadingOverlay.Instance.IsAlive())
                 LoadingOverlay.Instance.Hide();

@@ -53,7 +53,8 @@ public class ClientTimer : Component
         long finish,
         float interval,
         Action<int>? stepCallback,
-        Action? finishCallback
+        Action? finishCallback,
+        IOwner? owner = null
     )
     {
         if (finish < GetCurrentTimeStamp())
@@ -67,14 +68,15 @@ public class ClientTimer : Component
             Interval = interval,
             StepFunction = stepCallback,
             FinishFunction = finishCallback,
+            Owner = owner,
         };
         timers.Add(timer);
         return timer;
     }
 
     /// <summary>A countdown without an end, which calls back every <paramref name="interval"/> seconds until it is removed.</summary>
-    public TimerHandler AddTicker(string name, float interval, Action<int> step) =>
-        AddCountDown(name, long.MaxValue, interval, step, null)!;
+    public TimerHandler AddTicker(string name, float interval, Action<int> step, IOwner? owner = null) =>
+        AddCountDown(name, long.MaxValue, interval, step, null, owner)!;
 
     public TimerHandler? GetTimer(string name) => timers.Find(timer => timer.Name == name);
 
@@ -94,8 +96,12 @@ public class ClientTimer : Component
         CancelInvokeRepeationg2();
     }
 
-    /// <summary>Calls back after some game seconds. The caller may be gone by then, so a failure is only a warning.</summary>
-    public Routine DelayCall(Action callback, float time) => StartRoutine(After(time, () => CallTolerantly(callback)));
+    /// <summary>Calls back after some game seconds.</summary>
+    public Routine DelayCall(Action callback, float time) => StartRoutine(After(time, callback));
+
+    /// <summary>Calls back after some game seconds, unless <paramref name="owner"/> is gone by then.</summary>
+    public Routine DelayCall(IOwner owner, Action callback, float time) =>
+        StartRoutine(After(time, () => owner.IfHere(callback)));
 
     public Routine DelayCall<T>(Action<T> callback, float time, T data) =>
         StartRoutine(After(time, () => callback(data)));
@@ -141,17 +147,5 @@ public class ClientTimer : Component
     {
         yield return Wait.Seconds(seconds);
         call();
-    }
-
-    private static void CallTolerantly(Action callback)
-    {
-        try
-        {
-            callback();
-        }
-        catch (Exception failure)
-        {
-            Log.Warning($"{failure} callback:{callback}");
-        }
     }
 }

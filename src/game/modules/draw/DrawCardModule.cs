@@ -96,7 +96,7 @@ public sealed class DrawCardModule : ModuleBase
                 break;
             case MessageConst.MODULE_DRAWCARD_GOBACK when !isBack:
                 isBack = true;
-                ClientTimer.Instance.DelayCall(Leave, LeavingSeconds);
+                ClientTimer.Instance.DelayCall(this, Leave, LeavingSeconds);
                 break;
         }
     }

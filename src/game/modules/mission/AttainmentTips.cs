@@ -123,7 +123,7 @@ public sealed class AttainmentTips : Component
     {
         _tween?.Kill();
         var width = _rect.Width;
-        _tween = Tweens.Sequence();
+        _tween = Tweens.Sequence().SetTarget(this);
         if (_state == TweenState.Move1State)
             _tween.Append(_tipsWindow.TweenAnchoredMoveX(0, SpeedUpSeconds));
         _tween.Append(_tipsWindow.TweenAnchoredMoveX(width, SpeedUpSeconds));

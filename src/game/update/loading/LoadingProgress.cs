@@ -40,7 +40,11 @@ public class LoadingProgress : Component
             field = value;
             ClientTimer.Instance.CancelDelayCall(_textReveal);
             if (value > 0)
-                _textReveal = ClientTimer.Instance.DelayCall(() => _downloadtran.SetActive(true), TextDelaySeconds);
+                _textReveal = ClientTimer.Instance.DelayCall(
+                    this,
+                    () => _downloadtran.SetActive(true),
+                    TextDelaySeconds
+                );
             else
                 _downloadtran.SetActive(false);
         }
@@ -145,7 +149,7 @@ public class LoadingProgress : Component
             .OnComplete(() =>
             {
                 aniIndex = next;
-                ClientTimer.Instance.DelayCall(ChangeRoleAni, PictureSeconds);
+                ClientTimer.Instance.DelayCall(this, ChangeRoleAni, PictureSeconds);
             });
     }
 

@@ -48,7 +48,7 @@ public class UpdateView : View
     public void ShowAnnouncement(string content)
     {
         _announcement.Find<Text>("Bg/Content/Text").Value = Util.GetNoBreakingString(content);
-        ClientTimer.Instance.DelayCall(RevealAnnouncement, AnnouncementDelaySeconds);
+        ClientTimer.Instance.DelayCall(this, RevealAnnouncement, AnnouncementDelaySeconds);
     }
 
     public void ShowUpdateBtn(bool show) => _okBtn.SceneObject.SetActive(show);

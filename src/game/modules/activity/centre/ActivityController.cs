@@ -45,27 +45,37 @@ public sealed class ActivityController : Controller
             OnList(Activities.GetActivityVoList());
             return;
         }
-        Requests.SendBlocking<ActivityRes>(CMD.ACTIVITY_ACTIVITYLIST, null, res =>
-        {
-            Activities.GetAllActivityRes(res);
-            OnList(Activities.GetActivityVoList());
-        });
+        Requests.SendBlocking<ActivityRes>(
+            this,
+            CMD.ACTIVITY_ACTIVITYLIST,
+            null,
+            apply: Activities.GetAllActivityRes,
+            show: _ => OnList(Activities.GetActivityVoList())
+        );
     }
 
-    public void SixPointRefreshActivity() => Requests.Send<ActivityRes>(CMD.ACTIVITY_ACTIVITYLIST, null, res =>
-        {
-            Activities.GetAllActivityRes(res);
-            SendMessage(new Message(MessageConst.CMD_ACTIVITY_SIXREFRESHACTIVITY));
-        });
+    public void SixPointRefreshActivity() =>
+        Requests.Send<ActivityRes>(
+            this,
+            CMD.ACTIVITY_ACTIVITYLIST,
+            null,
+            apply: Activities.GetAllActivityRes,
+            show: _ => SendMessage(new Message(MessageConst.CMD_ACTIVITY_SIXREFRESHACTIVITY))
+        );
 
     /// <summary>Pages refresh only for a purchase that changed a record.</summary>
     public void UpdateActivityData(RepeatedField<UserBuyRmbMallPB> res) =>
-        Requests.SendBlocking<ActivityRes>(CMD.ACTIVITY_ACTIVITYLIST, null, reply =>
-        {
-            Activities.GetAllActivityRes(reply);
-            if (res.Count > 0)
-                SendMessage(
-                    new Message(MessageConst.CMD_ACTIVITY_REFRESHACTIVITYDA, MessageReciverType.CONTROLLER, res)
-                );
-        });
+        Requests.SendBlocking<ActivityRes>(
+            this,
+            CMD.ACTIVITY_ACTIVITYLIST,
+            null,
+            apply: Activities.GetAllActivityRes,
+            show: _ =>
+            {
+                if (res.Count > 0)
+                    SendMessage(
+                        new Message(MessageConst.CMD_ACTIVITY_REFRESHACTIVITYDA, MessageReciverType.CONTROLLER, res)
+                    );
+            }
+        );
 }

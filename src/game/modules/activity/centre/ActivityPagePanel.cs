@@ -46,11 +46,13 @@ public abstract class ActivityPageController<TView> : Controller
     protected void ShowCards(IEnumerable<AwardPB> awards, Action? after = null)
     {
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_HINT_BAR_AND_BACKBTN));
-        void Finish()
-        {
-            SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_BAR_AND_BACKBTN));
-            after?.Invoke();
-        }
+        // The show may end after the centre has been left.
+        void Finish() =>
+            this.IfHere(() =>
+            {
+                SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_BAR_AND_BACKBTN));
+                after?.Invoke();
+            });
         ModuleManager.Instance.EnterModule(
             ModuleConfig.MODULE_DRAWCARD,
             false,

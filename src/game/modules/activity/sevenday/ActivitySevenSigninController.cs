@@ -67,13 +67,17 @@ public sealed class ActivitySevenSigninController : ActivityPageController<Activ
         if (RunningActivity() is null)
             return;
         Requests.Send<GainSevenDayAwardRes>(
+            this,
             CMD.ACTIVITY_GAINSEVENDAYAWARD,
             new GainSevenDayAwardReq { ActivityId = activityId },
-            res =>
+            apply: res =>
             {
                 RewardUtil.AddReward(res.Awards);
                 _model.UpdateUserSevenDaySigninInfo(res.UserSevenDaySigninIndo);
                 _model.UpdateSevenDayAwardList(res.UserSevenDaySigninIndo.SignDay);
+            },
+            show: res =>
+            {
                 View.Refresh(tappedDay);
                 RefreshTabDots();
                 then(res);

@@ -55,13 +55,17 @@ public sealed class ActivitySevenSigninTemplateController : ActivityPageControll
 
     private void Claim(SevenSigninTemplateAwardVo vo, Action<GainSevenDayAwardRes> then) =>
         Requests.Send<GainSevenDayAwardRes>(
+            this,
             CMD.ACTIVITY_GAINSEVENDAYAWARD,
             new GainSevenDayAwardReq { ActivityId = vo.ActivityId },
-            res =>
+            apply: res =>
             {
                 RewardUtil.AddReward(res.Awards);
                 _model.UpdateUserSevenDaySigninTemplateInfo(res.UserSevenDaySigninIndo);
                 _model.UpdateSevenDayAwardList(res.UserSevenDaySigninIndo.SignDay);
+            },
+            show: res =>
+            {
                 View.Refresh(vo.DayId);
                 RefreshTabDots();
                 then(res);

@@ -74,21 +74,28 @@ public sealed partial class CardDetailController
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         GlobalData.PropModel.UpdateProps(res.UserItems.ToArray());
         UpdateUserCard(res.UserCard, starupSuccess: true);
-        FlowText.ShowMessage(I18NManager.Get("Card_StarUpSuccess"));
-        AudioManager.Instance.PlayEffect("starup", 1);
+        this.IfHere(() =>
+        {
+            FlowText.ShowMessage(I18NManager.Get("Card_StarUpSuccess"));
+            AudioManager.Instance.PlayEffect("starup", 1);
+        });
         ReportMilestone(StarActivityPopUpsType.CardHeartUp, "升心次数", (int)res.UserCard.Star);
     }
 
+    // The reply's steps alternate between the player's data and the screen: those of the screen run while it is here.
     private void OnEvolution(EvolutionRes res)
     {
         // The items first, so that the screen shows what is left of them.
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         GlobalData.PropModel.UpdateProps(res.UserItems);
         var card = UpdateUserCard(res.UserCard);
-        FlowText.ShowMessage(I18NManager.Get("Card_EvolutionSuccess"));
-        AudioManager.Instance.PlayEffect("evolve", 1);
-        if (_evolutionWindow.IsOpen())
-            _evolutionWindow.Close();
+        this.IfHere(() =>
+        {
+            FlowText.ShowMessage(I18NManager.Get("Card_EvolutionSuccess"));
+            AudioManager.Instance.PlayEffect("evolve", 1);
+            if (_evolutionWindow.IsOpen())
+                _evolutionWindow.Close();
+        });
 
         if (card.Evolution == EvolutionPB.Evo1)
             UnlockVoices(card);
@@ -130,7 +137,7 @@ public sealed partial class CardDetailController
         return _cardModel.GetUserCardById(userCard.CardId)!;
     }
 
-    private static void UnlockVoices(UserCardVo card)
+    private void UnlockVoices(UserCardVo card)
     {
         var voices = GlobalData.DiaryElementModel.GetDialogsByCardId(card.CardId);
         foreach (var voice in voices)
@@ -139,7 +146,7 @@ public sealed partial class CardDetailController
             Util.SetIsRedPoint(Constants.REDPOINT_YUYINSHOUCANG + voice.Id, true);
         }
         if (voices.Count > 0)
-            EvoJump(1, card.CardVo.Player);
+            this.IfHere(() => EvoJump(1, card.CardVo.Player));
     }
 
     private static void ReportMilestone(StarActivityPopUpsType kind, string statistic, int reached)

@@ -46,7 +46,8 @@ public sealed class DrawController(DrawView view) : Controller
     private void ShowInWords()
     {
         view.Hide();
-        var settlement = Panel.InstantiateView<ShowDrawCardView>("DrawCard/Prefabs/ShowDrawCardView");
+        // Only a registered controller hears the message that leads here.
+        var settlement = Panel!.InstantiateView<ShowDrawCardView>("DrawCard/Prefabs/ShowDrawCardView");
         settlement.InitData(_results.ConvertAll(InWords));
         settlement.Show();
     }

@@ -33,22 +33,27 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
         }
         View.IsBusy = true;
         Requests.Send<DrawAwardRes>(
+            this,
             CMD.ACTIVITYC_CAPSULE_DRAW_AWARD,
             new DrawAwardReq { ActivityId = _model.CurActivityId },
-            res => OnDrawn(res, finishCallback),
-            _ => View.IsBusy = false
+            apply: Credit,
+            show: res => OnDrawn(res, finishCallback),
+            onError: _ => View.IsBusy = false
         );
     }
 
     /// <summary>The prize is credited with its reply, so that no way of leaving the light can lose it.</summary>
-    private void OnDrawn(DrawAwardRes res, Action<int> finishCallback)
+    private void Credit(DrawAwardRes res)
     {
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
         if (_model.GetCapsuleItem(res.AwardId) is { } prize)
-        {
             RewardUtil.AddReward(prize.AwardPB);
+    }
+
+    private void OnDrawn(DrawAwardRes res, Action<int> finishCallback)
+    {
+        if (_model.GetCapsuleItem(res.AwardId) is { } prize)
             RehearsePrize(prize.AwardPB);
-        }
         View.UpdateUserProp(_model);
         finishCallback(res.AwardId);
     }
@@ -61,9 +66,9 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
     private void RehearsePrize(AwardPB award)
     {
         if (award.Resource == ResourcePB.Card)
-            ReadyAhead.Rehearse<DrawView2>(Container, DrawView2.Path, _ => { });
+            ReadyAhead.Rehearse<DrawView2>(Module, DrawView2.Path, _ => { });
         else
-            ReadyAhead.Rehearse<CommonAwardWindow>(Container, CommonAwardWindow.Path, window =>
+            ReadyAhead.Rehearse<CommonAwardWindow>(Module, CommonAwardWindow.Path, window =>
                 window.SetData([award], false, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE)
             );
     }
@@ -91,7 +96,8 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
             false,
             DrawCardModule.CardShow,
             new List<AwardPB> { award },
-            () => ShowBackBtn(true)
+            // The card show may end after this screen has gone.
+            () => this.IfHere(() => ShowBackBtn(true))
         );
     }
 

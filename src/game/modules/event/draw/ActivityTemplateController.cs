@@ -124,7 +124,7 @@ public sealed class ActivityTemplateController : Controller
                 () => ShowTopBarAndBackBtn(true),
                 false
             );
-            ClientTimer.Instance.DelayCall(() => ShowTopBarAndBackBtn(false), CardShowDelay);
+            ClientTimer.Instance.DelayCall(this, () => ShowTopBarAndBackBtn(false), CardShowDelay);
             return;
         }
         PopupManager

@@ -22,6 +22,6 @@ public sealed class AirborneGameCountDownController : Controller
             return;
         }
         _CountDown--;
-        ClientTimer.Instance.DelayCall(SetShow, 1);
+        ClientTimer.Instance.DelayCall(this, SetShow, 1);
     }
 }

@@ -30,7 +30,7 @@ public sealed class AirborneGameIntroductionController : Controller
     public AirborneGameIntroductionView View { get; set; } = null!;
 
     public override void Start() =>
-        Requests.Send<GameJumpInfosRes>(CMD.LITTLEGAMEC_GAMEJUMPINFOS, null, OnGetGameRuleHandler);
+        Requests.Send<GameJumpInfosRes>(this, CMD.LITTLEGAMEC_GAMEJUMPINFOS, null, show: OnGetGameRuleHandler);
 
     public override void OnMessage(Message message)
     {
@@ -39,11 +39,13 @@ public sealed class AirborneGameIntroductionController : Controller
         if (GetData<AirborneGameModel>().GameInfo is null)
             return;
         isSendMessage = true;
+        // The run that the reply starts belongs to this screen.
         Requests.Send<MyGameJumpStartRes>(
+            this,
             CMD.LITTLEGAMEC_GAMEJUMPSTART,
             null,
-            OnGetGameStartHandler,
-            OnGetGameStartErrorHandler
+            show: OnGetGameStartHandler,
+            onError: OnGetGameStartErrorHandler
         );
     }
 

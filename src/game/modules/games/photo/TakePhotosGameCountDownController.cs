@@ -44,6 +44,6 @@ public sealed class TakePhotosGameCountDownController : Controller
             return;
         }
         _CountDown--;
-        ClientTimer.Instance.DelayCall(SetShow, 1);
+        ClientTimer.Instance.DelayCall(this, SetShow, 1);
     }
 }

@@ -48,19 +48,18 @@ public sealed class TakePhotosGameIntroductionController : Controller
     }
 
     public void DoBuy() =>
+        // A player who left the game meanwhile has paid all the same, and finds the plays at the next showing.
         Requests.SendBlocking<BuyPhotoCountRes>(
+            this,
             CMD.TAKEPHOTOC_BUYCOUNT,
             new BuyPhotoCountReq(),
-            res =>
+            apply: res => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney),
+            show: res =>
             {
-                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-                // A player who left the game meanwhile has paid all the same, and finds the plays at the next showing.
-                if (Container is null)
-                    return;
                 Model.UpdateBuyCount(res.UserTakePhotoInfo);
                 OnHandleData(Model);
             },
-            _ => LoadingOverlay.Instance.Hide()
+            onError: _ => LoadingOverlay.Instance.Hide()
         );
 
     private void Load() => GetService<TakePhotosGameService>().SetCallback(OnHandleData).Execute();
@@ -74,15 +73,17 @@ public sealed class TakePhotosGameIntroductionController : Controller
             PopupManager.ShowAlertWindow(I18NManager.Get("TakePhotosGame_NoLeftLimit"));
             return;
         }
+        // The run that the reply starts belongs to this screen.
         Requests.SendBlocking<StartTakePhotoRes>(
+            this,
             CMD.TAKEPHOTOC_STARTTAKEPHOTO,
             new StartTakePhotoReq(),
-            res =>
+            show: res =>
             {
                 if (Model.InitRunningInfo(res))
                     SendMessage(new Message(MessageConst.MODULE_TAKEPHOTOSGAME_GOTO_COUNTDOWN_PANEL));
             },
-            _ => LoadingOverlay.Instance.Hide()
+            onError: _ => LoadingOverlay.Instance.Hide()
         );
     }
 }

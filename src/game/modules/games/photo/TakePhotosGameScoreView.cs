@@ -24,8 +24,8 @@ public sealed class TakePhotosGameScoreView : View
         _isFinished = isFinished;
         SetAccuracy(vo.accuracy, state);
         SetScore(vo.score);
-        ClientTimer.Instance.DelayCall(DoNext, 1.5f);
-        ClientTimer.Instance.DelayCall(DoNext, 3);
+        ClientTimer.Instance.DelayCall(this, DoNext, 1.5f);
+        ClientTimer.Instance.DelayCall(this, DoNext, 3);
     }
 
     public void SetStep(int s)

@@ -277,6 +277,7 @@ public sealed class TakePhotosGameView : View
         _Shutter.SetActive(true);
         AudioManager.Instance.PlayEffect("kaca2");
         ClientTimer.Instance.DelayCall(
+            this,
             () =>
                 SendMessage(
                     new Message(

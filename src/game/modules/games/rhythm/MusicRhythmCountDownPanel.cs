@@ -57,7 +57,7 @@ public sealed class MusicRhythmCountDownController : Controller
             return;
         }
         _CountDown--;
-        _next = ClientTimer.Instance.DelayCall(SetShow, 1);
+        _next = ClientTimer.Instance.DelayCall(this, SetShow, 1);
     }
 }
 

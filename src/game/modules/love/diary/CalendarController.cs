@@ -77,7 +77,9 @@ public sealed class CalendarController : Controller
         {
             DiaryStates = { months.Select(month => new UserDiaryDatePB { Year = month.Year, Month = month.Month }) },
         };
+        // The months kept belong to the diary's screen.
         Requests.Send<MyDiaryStateRes>(
+            this,
             CMD.DIARYC_USER_DIARYSTATE,
             request,
             res =>
@@ -89,7 +91,7 @@ public sealed class CalendarController : Controller
                     Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(month));
                 drawn();
             },
-            _ => failed?.Invoke()
+            onError: _ => failed?.Invoke()
         );
     }
 
@@ -103,6 +105,7 @@ public sealed class CalendarController : Controller
             Open(Model.GetCalendarDetailData(day));
         else if (Model.CheckHasCalendarData(day))
             Requests.Send<MyDiaryDetailRes>(
+                this,
                 CMD.DIARYC_USER_DIARYDETAIL,
                 new MyDiaryDetailReq
                 {

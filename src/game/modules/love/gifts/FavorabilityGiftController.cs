@@ -50,11 +50,19 @@ public sealed class FavorabilityGiftController : Controller
             Num = number,
         };
         Requests.SendBlocking<UpgradeFavorabilityLevelRes>(
+            this,
             CMD.FAVORABILITY_UPGRADEFAVORABILITYLEVEL,
             request,
-            res => OnGiven(res, entry),
-            _ => Restore()
+            apply: Keep,
+            show: res => OnGiven(res, entry),
+            onError: _ => Restore()
         );
+    }
+
+    private static void Keep(UpgradeFavorabilityLevelRes res)
+    {
+        GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
+        Affection.UpdataCurrentRoleVo(res.UserFavorability);
     }
 
     private void Choose(FavorabilityGiveGiftsItemVO chosen)
@@ -70,8 +78,6 @@ public sealed class FavorabilityGiftController : Controller
     {
         var record = res.UserFavorability;
         var inside = Affection.GetCurExp(record.Exp, record.Level);
-        GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
-        Affection.UpdataCurrentRoleVo(record);
         View.UpDataDummyData(res.UserItem.Num, inside, record.Level, record.Exp);
         _model.UpDataListItemNum(res.UserItem.ItemId, res.UserItem.Num);
         View.IsGetRemoteServerData = true;

@@ -18,7 +18,7 @@ public sealed class GameMainModule : ModuleBase
             OnMainMenuDisplayChange
         );
         GuideManager.RegisterModule(this);
-        ClientTimer.Instance.DelayCall(ReadyFirstOpenings, ReadyAheadDelay);
+        ClientTimer.Instance.DelayCall(this, ReadyFirstOpenings, ReadyAheadDelay);
     }
 
     public override void OnShow(float delay)

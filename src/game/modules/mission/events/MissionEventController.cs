@@ -164,7 +164,7 @@ public abstract class MissionEventController : Controller
             () => ShowTopBar(true),
             false
         );
-        ClientTimer.Instance.DelayCall(() => ShowTopBar(false), CardShowSettles);
+        ClientTimer.Instance.DelayCall(this, () => ShowTopBar(false), CardShowSettles);
     }
 
     private void ShowTopBar(bool show) =>

@@ -54,7 +54,7 @@ public sealed partial class FriendsCircleItem : Component
         Find<Text>("CommentImage/ContentTxt").Value = text;
         Find("CommentImage").SetActive(text.Length > 0);
         CheckNpcReply(info.curOperateTime);
-        ClientTimer.Instance.DelayCall(AddText, Relayout);
+        ClientTimer.Instance.DelayCall(this, AddText, Relayout);
         return text;
     }
 
@@ -169,7 +169,7 @@ public sealed partial class FriendsCircleItem : Component
         if (delay <= 0)
             return;
         ClientTimer.Instance.CancelDelayCall(_pendingCheck);
-        _pendingCheck = ClientTimer.Instance.DelayCall(DelayCheckNpcReply, delay + AfterAnswer);
+        _pendingCheck = ClientTimer.Instance.DelayCall(this, DelayCheckNpcReply, delay + AfterAnswer);
     }
 
     public void DelayCheckNpcReply()
@@ -178,7 +178,7 @@ public sealed partial class FriendsCircleItem : Component
         if (_info is null || !SceneObject.IsAlive())
             return;
         SetData(_info);
-        ClientTimer.Instance.DelayCall(AddText, Relayout);
+        ClientTimer.Instance.DelayCall(this, AddText, Relayout);
     }
 
     /// <summary>Makes the thread's text lay itself out again.</summary>

@@ -52,7 +52,8 @@ public sealed class VisitLevelController : Controller
     }
 
     /// <summary>After a story or a battle the records are fetched again.</summary>
-    public void Refresh() => Requests.Send<MyVisitingRes>(CMD.VISITINGC_MYVISITINGS, null, reply =>
+    // The visits' records belong to the map, which asks for them again when it opens.
+    public void Refresh() => Requests.Send<MyVisitingRes>(this, CMD.VISITINGC_MYVISITINGS, null, show: reply =>
         {
             Model.InitMyData(reply);
             SetData(_lead);
@@ -150,36 +151,44 @@ public sealed class VisitLevelController : Controller
             );
     }
 
+    // The player's experience and energy land whatever became of the map; its records and window only while it is here.
     private void OnSwept(int levelId, VisitingSweepRes reply)
     {
-        EventDispatcher.RemoveEvent(EventConst.ShowLastVisitBattleWindow);
-        EventDispatcher.AddEventListener<int>(EventConst.ShowLastVisitBattleWindow, ChooseLevel);
-        if (reply.UserLevel is { } record)
-            Model.UpdateMyLevel(record);
-        var owner = Model.GetMyLevelByLevelId(levelId)?.NpcId ?? _lead;
-        if (Model.GetVisitLevelVoById(levelId, owner) is { } level && reply.GameResult.Count > 0)
+        this.IfHere(() =>
         {
-            var window = PopupManager.ShowWindow<VisitBattleSweepWindow>(VisitBattleSweepWindow.Path);
-            window.SetData(reply.GameResult, level, reply.GameResult[0].Exp);
-            window.MaskColor = new Color(0, 0, 0, PopupMaskAlpha);
-        }
+            EventDispatcher.RemoveEvent(EventConst.ShowLastVisitBattleWindow);
+            EventDispatcher.AddEventListener<int>(EventConst.ShowLastVisitBattleWindow, ChooseLevel);
+            if (reply.UserLevel is { } record)
+                Model.UpdateMyLevel(record);
+            var owner = Model.GetMyLevelByLevelId(levelId)?.NpcId ?? _lead;
+            if (Model.GetVisitLevelVoById(levelId, owner) is { } level && reply.GameResult.Count > 0)
+            {
+                var window = PopupManager.ShowWindow<VisitBattleSweepWindow>(VisitBattleSweepWindow.Path);
+                window.SetData(reply.GameResult, level, reply.GameResult[0].Exp);
+                window.MaskColor = new Color(0, 0, 0, PopupMaskAlpha);
+            }
+        });
         foreach (var result in reply.GameResult)
             GlobalData.PlayerModel.AddExp(result.Exp);
         if (reply.UserWeather is { } weather)
-            Model.UpdateMyWeather(weather);
+            this.IfHere(() => Model.UpdateMyWeather(weather));
         if (reply.UserPower is { } power)
             GlobalData.PlayerModel.UpdateUserPower(power);
-        VisitLevelView.SetLeftTime();
+        this.IfHere(VisitLevelView.SetLeftTime);
     }
 
     private void ResetLevel(int levelId) =>
         Requests.Send<VisitingBuyCountRes>(
+            this,
             CMD.VISITINGC_RESETLEVEL,
             new VisitingBuyCountReq { LevelId = levelId },
-            reply =>
+            apply: reply =>
             {
                 if (reply.UserMoney is { } money)
                     GlobalData.PlayerModel.UpdateUserMoney(money);
+            },
+            show: reply =>
+            {
                 if (reply.UserLevel is { } record && LevelOf(record.LevelId)?.MyVisitLevel is { } mine)
                     mine.UpdateVisitLevelVo(record);
                 if (_introduction.IsOpen())
@@ -199,12 +208,15 @@ public sealed class VisitLevelController : Controller
             new GetVisitingFirstPassAwardsReq { LevelId = levelId },
             reply =>
             {
-                if (_firstPassWindow.IsOpen())
-                    _firstPassWindow!.Close();
-                _firstPassWindow = null;
-                if (reply.UserLevel is { } record && LevelOf(record.LevelId)?.MyVisitLevel is { } mine)
-                    mine.UpdateVisitLevelVo(record);
-                VisitLevelView.UpdateFirstPassAward();
+                this.IfHere(() =>
+                {
+                    if (_firstPassWindow.IsOpen())
+                        _firstPassWindow!.Close();
+                    _firstPassWindow = null;
+                    if (reply.UserLevel is { } record && LevelOf(record.LevelId)?.MyVisitLevel is { } mine)
+                        mine.UpdateVisitLevelVo(record);
+                    VisitLevelView.UpdateFirstPassAward();
+                });
                 RewardUtil.AddReward(reply.Awards);
             }
         );

@@ -61,15 +61,18 @@ public sealed class WeatherController : Controller
         }
         if (visit.CurWeather == VISIT_WEATHER.Fine)
             return;
+        // The gems are the player's; the weather is kept by the visits' screen, which asks for it when it opens.
         Requests.Send<BlessRes>(
+            this,
             CMD.VISITINGC_BLESS,
             new BlessReq { Player = visit.NpcId, Level = (int)result },
-            reply => OnBlessed(visit, reply),
-            OnVisitingBlessHandlerError
+            apply: Pay,
+            show: reply => OnBlessed(visit, reply),
+            onError: OnVisitingBlessHandlerError
         );
     }
 
-    private void OnBlessed(VisitVo visit, BlessRes reply)
+    private static void Pay(BlessRes reply)
     {
         if (reply.UserMoney is { } money)
         {
@@ -78,6 +81,10 @@ public sealed class WeatherController : Controller
             if (money.Gem < gems)
                 SdkHelper.StatisticsAgent.OnPurchase(PurchaseName, gems - money.Gem, 1);
         }
+    }
+
+    private void OnBlessed(VisitVo visit, BlessRes reply)
+    {
         if (reply.UserWeather is not { } weather)
         {
             WeatherView.FailedBless();

@@ -53,7 +53,7 @@ public sealed class CardGuideView : View
     {
         Transmit(MessageConst.MODULE_CARD_COLLECTION_SHOW_CARD_DETAIL_VIEW, GuidedCard);
         _cardList.Hide();
-        ClientTimer.Instance.DelayCall(Step2, DetailSeconds);
+        ClientTimer.Instance.DelayCall(this, Step2, DetailSeconds);
     }
 
     private void Step2()

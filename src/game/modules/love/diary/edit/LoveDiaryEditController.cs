@@ -249,7 +249,17 @@ public sealed class LoveDiaryEditController : Controller
             Date = page.Day,
             DiaryElements = { page.DiaryElements },
         };
-        Requests.Send<SaveDiaryRes>(CMD.DIARYC_SAVEDIARY, request, Saved);
+        Requests.Send<SaveDiaryRes>(this, CMD.DIARYC_SAVEDIARY, request, show: Saved, apply: Keep);
+    }
+
+    // The page kept for the calendar belongs to the diary's screen; the guide and the affection do not.
+    private static void Keep(SaveDiaryRes res)
+    {
+        if (res.Ret != -1)
+            return;
+        GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, GuideFinished);
+        if (res.UserFavorability is { } affection)
+            GlobalData.FavorabilityMainModel.UpdateUserFavorability(affection);
     }
 
     private void Saved(SaveDiaryRes res)
@@ -259,9 +269,6 @@ public sealed class LoveDiaryEditController : Controller
             FlowText.ShowMessage(I18NManager.Get("Common_SaveFailure"), ToastSeconds);
             return;
         }
-        GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, GuideFinished);
-        if (res.UserFavorability is { } affection)
-            GlobalData.FavorabilityMainModel.UpdateUserFavorability(affection);
         var diary = res.UserDiary;
         var today = DateUtil.GetTodayDt();
         var isFirst = !Diary.CheckHasDetailData(diary.Year, diary.Month, diary.Date);
