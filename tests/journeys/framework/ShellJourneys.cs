@@ -68,7 +68,11 @@ public sealed class ShellJourneys
         using var player = Player.Veteran(new() { Prepare = PoseAsATestersPhone });
 
         Assert.Equal((88, true), player.Read(() => (ModuleManager.OffY, AppConfig.Instance.paySandbox)));
-        player.Shot("framework/test-only/notch").Tap("Reporter/OpenBtn").WaitFor("Viewer").Shot("framework/test-only/log-viewer");
+        player
+            .Shot("framework/test-only/notch")
+            .Tap("Reporter/OpenBtn")
+            .WaitFor("Viewer")
+            .Shot("framework/test-only/log-viewer");
         Assert.False(player.HasOnRecord(player.Read(() => NetWorkManager.CookieStr)!));
     }
 
