@@ -61,12 +61,18 @@ public sealed class QuickClickTests
     [InlineData(540, 960, false)]
     [InlineData(455, 810, false)]
     [InlineData(540, 960, true)]
-    public void A_quick_or_a_double_click_on_a_price_opens_its_dialog_and_buys_nothing(int width, int height, bool twice)
+    public void A_quick_or_a_double_click_on_a_price_opens_its_dialog_and_buys_nothing(
+        int width,
+        int height,
+        bool twice
+    )
     {
         using var player = AtHome(width, height, twice);
 
         player.Tap("StagingPostBtn").WaitFor("ShopView/BackBtn").Tap("TabBar/Gem").WaitFor("GemPageList/'Star ticket'");
-        (twice ? player.DoubleTap("GemPageList/'120'") : player.Tap("GemPageList/'120'")).WaitFor($"{ItemWindow}/BuyBtn");
+        (twice ? player.DoubleTap("GemPageList/'120'") : player.Tap("GemPageList/'120'")).WaitFor(
+            $"{ItemWindow}/BuyBtn"
+        );
         Thread.Sleep(TimeSpan.FromSeconds(1));
         player.Shot($"window/price {width}x{height}{(twice ? " double" : "")}");
 
