@@ -12,22 +12,21 @@ public sealed class TakePhotosGameResultController : Controller
         if (game is null)
             return;
         var request = new ScoreReq { TakePhotoScore = { game.GetPhotoResultPb() } };
-        Requests.Send<ScoreRes>(CMD.TAKEPHOTOC_SCORE, request, OnGetGameAwardHandler, OnGetGameAwardErrorHandler);
+        // The awards are the player's whatever became of the result window; the window shows them while it is here.
+        Requests.Send<ScoreRes>(
+            this,
+            CMD.TAKEPHOTOC_SCORE,
+            request,
+            show: res => View.SetData(GetData<TakePhotosGameModel>().GetRunningInfo()!, res.Awrd.ToList()),
+            apply: res => RewardUtil.AddReward(res.Awrd),
+            onError: OnGetGameAwardErrorHandler
+        );
     }
-
-    public void OnGetGameAwardHandler(ScoreRes res) => OnHandleData(GetData<TakePhotosGameModel>(), res.Awrd);
 
     /// <summary>Says that the game brought nothing, rather than leave an empty window whose close does not work.</summary>
     public void OnGetGameAwardErrorHandler(HttpErrorVo error)
     {
         Log.Error("OnGetGameAwardHandler Error");
         View.ShowNotScored();
-    }
-
-    public void OnHandleData(TakePhotosGameModel model, IEnumerable<AwardPB> awards)
-    {
-        var list = awards.ToList();
-        RewardUtil.AddReward(list);
-        View.SetData(model.GetRunningInfo()!, list);
     }
 }

@@ -120,7 +120,7 @@ public sealed partial class ActivityChooseView : View
 
     public void GoToFansModule(SceneObject card)
     {
-        if (card.GetComponent<ActCard>()?.Slot is not { } slot || slot.StartState == 1)
+        if ((card.TryGetComponent(typeof(ActCard)) as ActCard)?.Slot is not { } slot || slot.StartState == 1)
             return;
         var rule = _supporterActivityModel.RuleOf(slot);
         if (GlobalData.PlayerModel.PlayerVo.Level < rule.DepartmentLevel)
