@@ -121,7 +121,7 @@ public sealed class ActivityTemplateController : Controller
                 false,
                 DrawCardModule.CardShow,
                 new List<AwardPB> { card },
-                () => ShowTopBarAndBackBtn(true),
+                () => this.IfHere(() => ShowTopBarAndBackBtn(true)),
                 false
             );
             ClientTimer.Instance.DelayCall(this, () => ShowTopBarAndBackBtn(false), CardShowDelay);
