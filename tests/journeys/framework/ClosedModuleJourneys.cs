@@ -1,4 +1,3 @@
-using System.Globalization;
 using Encore.Server;
 using Encore.Server.Mainline;
 
@@ -7,7 +6,7 @@ namespace Encore.Tests.Journeys.Framework;
 /// <summary>Answers that come after the player, or the client, has closed the screen that asked for them.</summary>
 public sealed class ClosedModuleJourneys
 {
-    // The taps that open a screen, and the tap on it that sends a request; an empty way starts on the main screen.
+    // The taps that open a screen, and the tap on it that sends a request (see LateAnswers.Check).
     [Theory]
     [InlineData("ActivityBar/Panel/ActivityT1I1 > TabBar/ActivityT1I21", "SevenDaysAward/7/GetBtn")]
     [InlineData("ActivityBar/Panel/ActivityT1I1", "SevenDaysAward/4/GetBtn")]
@@ -59,28 +58,7 @@ public sealed class ClosedModuleJourneys
     {
         using var player = Player.Veteran();
         Arrange(player, arrangement);
-        // A step "~n" lets n seconds pass, and "@target" waits for the target.
-        foreach (var step in way.Split(" > ", StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (step.StartsWith('~'))
-                player.Wait(float.Parse(step[1..], CultureInfo.InvariantCulture));
-            else if (step.StartsWith('@'))
-                player.WaitFor(step[1..]);
-            else
-                player.Tap(step);
-        }
-        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        player.WaitFor(send).Server.Faults.Sometimes(1, 0, Fault.HoldUntil(release.Task));
-
-        player.Tap(send).Wait(1);
-        Assert.True(player.Server.Faults.Held > 0, $"{send} sent nothing");
-        player.Server.Faults.Clear();
-        player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
-        release.SetResult();
-
-        player.Settle().Wait(2).WaitFor("MailBtn");
-        Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
-        player.AssertHoldingsMatchServer();
+        LateAnswers.Check(player, way, send);
     }
 
     public enum Arrangement

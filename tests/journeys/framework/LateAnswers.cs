@@ -1,0 +1,54 @@
+using System.Globalization;
+using Encore.Server;
+
+namespace Encore.Tests.Journeys.Framework;
+
+/// <summary>
+/// An answer that comes after the client has closed the screen that asked for it: what it brings lands in the
+/// player's data, and it shows nothing: no screen, no window and no toast.
+/// </summary>
+public static class LateAnswers
+{
+    /// <summary>
+    /// Takes <paramref name="way"/> (taps; a step "~n" lets n seconds pass, and "@target" waits for the target; an
+    /// empty way starts on the main screen), holds the answer to the tap on <paramref name="send"/>, closes every
+    /// screen, and then lets the answer come.
+    /// </summary>
+    public static void Check(Player player, string way, string send)
+    {
+        foreach (var step in way.Split(" > ", StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (step.StartsWith('~'))
+                player.Wait(float.Parse(step[1..], CultureInfo.InvariantCulture));
+            else if (step.StartsWith('@'))
+                player.WaitFor(step[1..]);
+            else
+                player.Tap(step);
+        }
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        player.WaitFor(send).Server.Faults.Sometimes(1, 0, Fault.HoldUntil(release.Task));
+
+        player.Tap(send).Wait(1);
+        Assert.True(player.Server.Faults.Held > 0, $"{send} sent nothing");
+        player.Server.Faults.Clear();
+        player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
+        player.Do(PopupManager.CloseAllWindow).Wait(1);
+
+        var windows = player.Read(OpenWindows);
+        player.AfterEachFrame = () =>
+            FlowTextShown() ? "A toast showed for a closed screen"
+            : OpenWindows() > windows ? "A window opened for a closed screen"
+            : null;
+        release.SetResult();
+
+        player.Settle().Wait(2).WaitFor("MailBtn");
+        player.AfterEachFrame = null;
+        Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
+        player.AssertHoldingsMatchServer();
+    }
+
+    private static int OpenWindows() =>
+        PopupManager.OpenWindows.Count(window => window.IsAlive() && window.SceneObject.ActiveInHierarchy);
+
+    private static bool FlowTextShown() => Scene.FindAll<FlowText>().Count > 0;
+}
