@@ -195,6 +195,23 @@ public sealed class NetWorkManagerTests : RequestTest
         Assert.Equal(GlobalErrors, _outcomes[0]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_service_disposed_before_its_failure_comes_tells_only_the_global_handler(bool twoRequests)
+    {
+        IService service = twoRequests
+            ? new Both().SetCallback(_outcomes.Add, _outcomes.Add)
+            : new Items().SetCallback(_outcomes.Add, _outcomes.Add);
+        service.Execute();
+        service.Dispose();
+
+        Await(() => GlobalErrors.Count == 1 && Encore.Engine.Net.Http.Pending == 0);
+        Frames(3);
+
+        Assert.Empty(_outcomes);
+    }
+
     [Fact]
     public void Queued_services_run_in_turn_and_a_disposed_one_ends_the_queue_unheard()
     {

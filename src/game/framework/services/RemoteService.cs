@@ -74,5 +74,10 @@ public abstract class RemoteService<T> : Service<T>
         OnFinish?.Invoke(true, this);
     }
 
-    protected virtual void OnError(HttpErrorVo errorVo) => ErrorCallback?.Invoke(errorVo);
+    /// <summary>A failure, like an answer, is dropped once the service is disposed with its module.</summary>
+    protected virtual void OnError(HttpErrorVo errorVo)
+    {
+        if (!IsDispose)
+            ErrorCallback?.Invoke(errorVo);
+    }
 }
