@@ -20,8 +20,8 @@ public sealed class VeskCSCManager
 
     public SceneObject CustomerGameobj { get; private set; } = null!;
 
-    /// <summary>The canvas that carries the help centre's popups.</summary>
-    public SceneObject popGavies { get; private set; } = null!;
+    /// <summary>The canvas that carries the help centre's popups, once <see cref="Init"/> has built it.</summary>
+    public SceneObject? popGavies { get; private set; }
 
     public Action<bool>? _newReplyCallback { get; private set; }
 
@@ -69,10 +69,10 @@ public sealed class VeskCSCManager
         CustomerGameobj.AddComponent<VeskSDKUIAtlasController>();
         CustomerGameobj.AddComponent<CscNetWorkManager>().ErrorCallback = HandleAccountCenterError;
 
-        popGavies = VeskCSCBaseUIView.fetchGameobject(CustomerCanvasPath);
-        FetchScreenScale(popGavies);
-        popGavies.SetParent(CustomerGameobj, keepWorld: true);
-        popGavies.AddComponent<VeskPopupManager>();
+        var popups = popGavies = VeskCSCBaseUIView.fetchGameobject(CustomerCanvasPath);
+        FetchScreenScale(popups);
+        popups.SetParent(CustomerGameobj, keepWorld: true);
+        popups.AddComponent<VeskPopupManager>();
         InitDeviceInfo();
     }
 
@@ -134,7 +134,8 @@ public sealed class VeskCSCManager
     /// <summary>Without a camera the pop-up canvas is drawn over the screen; with one, through it.</summary>
     public void SetShowCamera(Camera? camera)
     {
-        var canvas = popGavies.GetComponent<Canvas>();
+        // The help centre opens only once the game has set it up.
+        var canvas = popGavies!.GetComponent<Canvas>();
         canvas.RenderMode = camera is null ? RenderMode.ScreenSpaceOverlay : RenderMode.ScreenSpaceCamera;
         canvas.Camera = camera;
     }

@@ -5,7 +5,8 @@ public sealed partial class LoadDataController
 {
     public const string LevelThatOpensActivities = "1-3";
 
-    private LoaderMax _batch = null!;
+    // The batch under way, from the start of the load.
+    private LoaderMax? _batch;
 
     public void StartLoadData()
     {
@@ -39,10 +40,11 @@ public sealed partial class LoadDataController
         _batch.Load();
     }
 
+    // Only the start of the load, which makes the batch first, appends to it.
     private void Append<T>(string cmd, Action<T> onReply)
-        where T : Google.Protobuf.IMessage, new() => _batch.Append(cmd, null, onReply);
+        where T : Google.Protobuf.IMessage, new() => _batch!.Append(cmd, null, onReply);
 
     private void AppendTable<T>(string cmd, Action<T> onReply)
         where T : Google.Protobuf.IMessage, new() =>
-        _batch.Append(cmd, null, onReply, cache: true, GlobalData.VersionData.VersionDic[cmd]);
+        _batch!.Append(cmd, null, onReply, cache: true, GlobalData.VersionData.VersionDic[cmd]);
 }

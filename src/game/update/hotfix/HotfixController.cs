@@ -19,21 +19,27 @@ public class HotfixController : Controller
     /// <summary>The start-up flow, which asks the version service.</summary>
     public UpdateController Flow = null!;
 
-    private HotVersionPB _hotVersionPb = null!;
-    private string _hotfixConfigPath = null!;
+    // The hot fix that the version service announced, from the flow's first message on.
+    private HotVersionPB? _hotVersionPb;
+    private string? _hotfixConfigPath;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private HotfixIndexFile indexFile = null!;
+    private HotfixIndexFile? indexFile;
 
     // A hot fix whose index could not be had may be mended on the server, under another MD5 that only a new answer of
     // the version service gives.
     private bool _isIndexAtFault;
 
-    private int Number => _hotVersionPb.HotVersion;
+    // Every message but the first comes after it.
+    private HotVersionPB Announced => _hotVersionPb!;
 
-    private string RemoteFolder => $"{_hotVersionPb.Addr}hotfix_{_hotVersionPb.Version}/v{Number}/";
+    private string ConfigPath => _hotfixConfigPath!;
 
-    private string RecordText => $"{_hotVersionPb.Version}_{Number}";
+    private int Number => Announced.HotVersion;
+
+    private string RemoteFolder => $"{Announced.Addr}hotfix_{Announced.Version}/v{Number}/";
+
+    private string RecordText => $"{Announced.Version}_{Number}";
 
     public override void OnMessage(Message message)
     {
@@ -80,21 +86,22 @@ public class HotfixController : Controller
             LoadHotfixFiles(CheckHotfixFile());
     }
 
-    public bool CheckIndexFile() =>
-        File.Exists(_hotfixConfigPath) && MD5Util.Get(_hotfixConfigPath) == _hotVersionPb.Md5;
+    public bool CheckIndexFile() => File.Exists(ConfigPath) && MD5Util.Get(ConfigPath) == Announced.Md5;
 
-    public HotfixIndexFile? GetIndexFile() => FileChecker.ReadIndex(_hotfixConfigPath);
+    public HotfixIndexFile? GetIndexFile() => FileChecker.ReadIndex(ConfigPath);
 
     /// <summary>The files to download. A hot fix that is on record is trusted as long as its files have their lengths.</summary>
     public List<IDownloadItem> CheckHotfixFile()
     {
         ShowStatus("Update_CheckFile");
+        // The index is read before its files are asked for; the OK button shows only then.
+        var index = indexFile!;
         var checker = new FileChecker();
-        if (FileChecker.Record.ReadRecord() == RecordText && checker.AreAllPresent(indexFile))
+        if (FileChecker.Record.ReadRecord() == RecordText && checker.AreAllPresent(index))
             return [];
 
         View.SetText("");
-        return checker.GetReloadHotfixFiles(indexFile);
+        return checker.GetReloadHotfixFiles(index);
     }
 
     public void LoadHotfixFiles(List<IDownloadItem> files)
@@ -123,7 +130,7 @@ public class HotfixController : Controller
         var url = $"{RemoteFolder}HotfixConfig_v{Number}.zip";
         DownloadManager.Load(
             url,
-            _hotfixConfigPath,
+            ConfigPath,
             OnHotfixConfigLoaded,
             OnLoadHotfixConfigError,
             OnLoadHotfixConfigProgress
@@ -157,6 +164,7 @@ public class HotfixController : Controller
         View.ShowRetry(I18NManager.Get("Update_IndexFileFail"));
     }
 
+    [MemberNotNullWhen(true, nameof(indexFile))]
     private bool TryReadIndex()
     {
         if (CheckIndexFile() && GetIndexFile() is { } index)

@@ -14,7 +14,9 @@ public class UpdateController : Controller
     public UpdateView View = null!;
 
     private LoginCallbackType _isCallbackTypeSwitch;
-    private GameServerRes _gameServerRes = null!;
+
+    // The version service's answer, from its reply on.
+    private GameServerRes? _gameServerRes;
     private bool _needHandleForceUpdate;
 
     public UpdateController()
@@ -36,7 +38,7 @@ public class UpdateController : Controller
     // Replies and downloads outlive the module when the client is reset meanwhile.
     private bool IsAbandoned => Container == null;
 
-    private bool IsTooOld => Config.version < _gameServerRes.MainVersion.MinVersion;
+    private static bool IsTooOld(GameServerRes versions) => Config.version < versions.MainVersion.MinVersion;
 
     public void SetData(LoginCallbackType type) => _isCallbackTypeSwitch = type;
 
@@ -104,14 +106,16 @@ public class UpdateController : Controller
         if (IsAbandoned)
             return;
 
-        var hotfix = _gameServerRes.HotVersion;
+        // Only the version's reply leads here, directly or through the pack it starts.
+        var versions = _gameServerRes!;
+        var hotfix = versions.HotVersion;
         if (hotfix != null)
             Config.hotVersion = hotfix.HotVersion;
         else
             new FileChecker().DeleteHotfixFile();
 
-        if (IsTooOld)
-            ForceUpdate();
+        if (IsTooOld(versions))
+            ForceUpdate(versions);
         else if (hotfix?.Version == Config.version)
             ApplyHotfix(hotfix);
         else
@@ -182,8 +186,8 @@ public class UpdateController : Controller
         _gameServerRes = reply;
         VersionReply.Apply(reply);
         // A reset leaves the loading screen up, over the window that the flow ends on, so it goes here too.
-        if (IsTooOld)
-            ForceUpdate();
+        if (IsTooOld(reply))
+            ForceUpdate(reply);
         else if (!DownloadAppStart())
             HandleVersion();
     }
@@ -208,11 +212,11 @@ public class UpdateController : Controller
         FlowText.ShowMessage(hint);
     }
 
-    private void ForceUpdate()
+    private void ForceUpdate(GameServerRes versions)
     {
         LoadingProgress.Instance.Hide();
         View.SetText("");
-        var address = _gameServerRes.MainVersion.Addr;
+        var address = versions.MainVersion.Addr;
         SendMessage(new Message(MessageConst.CMD_UPDATE_SHOW_FORCE_UPDATE, MessageReciverType.DEFAULT, address));
     }
 

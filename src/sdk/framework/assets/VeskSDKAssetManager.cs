@@ -27,8 +27,9 @@ public sealed class VeskSDKAssetManager : Component
 
     public static void Initialize()
     {
+        // The SDK's persistent object is made with its root, just before.
         if (Instance is null)
-            VeskSDKMonoObject.Instance.SceneObject.AddComponent<VeskSDKAssetManager>().Init(null);
+            VeskSDKMonoObject.Instance!.SceneObject.AddComponent<VeskSDKAssetManager>().Init(null);
     }
 
     public void Init(Action? done)

@@ -7,7 +7,8 @@ public sealed class VeskSDKMonoObject : Component
 {
     public const string PATH = "AppDelegate/Prefabs/[MonoGameObject]";
 
-    public static VeskSDKMonoObject Instance { get; private set; } = null!;
+    /// <summary>None until <see cref="Initialize"/> or the SDK's root has made it.</summary>
+    public static VeskSDKMonoObject? Instance { get; private set; }
 
     public static void Initialize()
     {

@@ -31,8 +31,8 @@ public abstract class SdkHttpClient : Component
     /// <summary>The paths whose failures only their caller hears of.</summary>
     public abstract IReadOnlyCollection<string> SilentPaths { get; }
 
-    /// <summary>The runner of the request routines.</summary>
-    public virtual VeskSDKMonoObject Runner => VeskSDKMonoObject.Instance;
+    /// <summary>The runner of the request routines, made with the SDK's root before its first request.</summary>
+    public virtual VeskSDKMonoObject Runner => VeskSDKMonoObject.Instance!;
 
     /// <summary>The service's address, which its static <c>SERVERURL</c> holds.</summary>
     protected abstract string ServerUrl { get; set; }

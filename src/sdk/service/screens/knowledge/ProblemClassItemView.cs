@@ -5,11 +5,11 @@ namespace Encore.Sdk.Service.Screens.Knowledge;
 /// <summary>One kind of problem in the chooser, with its remark behind a tip button.</summary>
 public sealed class ProblemClassItemView : Component
 {
-    private Text _class_name = null!;
-    private Button _item_Btn = null!;
+    private Text? _class_name;
+    private Button? _item_Btn;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Button _TipsButton = null!;
+    private Button? _TipsButton;
 
     public void LoadData(string name, string remark, Action showTipAction, Action selecAction)
     {
@@ -25,6 +25,7 @@ public sealed class ProblemClassItemView : Component
 
     protected override void Awake() => FindParts();
 
+    [MemberNotNull(nameof(_class_name), nameof(_item_Btn), nameof(_TipsButton))]
     private void FindParts()
     {
         _class_name ??= Find<Text>("ClassContent/ClassNameText");

@@ -15,7 +15,7 @@ public sealed class VeskCSCLoadingView : VeskSDKView
 
     private SceneObject _ballAnimation = null!;
     private SceneObject _otherAnimation = null!;
-    private Image _backBtn = null!;
+    private Image? _backBtn;
 
     public static void ShowLoading() =>
         Popup ??= VeskPopupManager.Instance.ShowModule(VeskServiceModuleConfig.MODULE_SERVICE_LOADING, true);
@@ -33,8 +33,9 @@ public sealed class VeskCSCLoadingView : VeskSDKView
 
     public override void Show(float delay)
     {
+        // Shown, the view has woken and found it.
         SceneObject.SetActive(true);
-        _backBtn.Color = HexToColor("00000000");
+        _backBtn!.Color = HexToColor("00000000");
         CallAfter(RevealSeconds, Reveal);
     }
 

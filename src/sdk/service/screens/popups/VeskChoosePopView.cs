@@ -29,14 +29,16 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
 
     private VeskPopType _nowShowType;
     private string _msg = "";
-    private VeskScrollViewControl _year = null!;
-    private VeskScrollViewControl _month = null!;
-    private VeskScrollViewControl _day = null!;
-    private VeskScrollViewControl _hour = null!;
-    private VeskScrollViewControl _minute = null!;
-    private VeskScrollViewControl _error = null!;
-    private VeskActiveChooseControl _list = null!;
-    private VeskAccountPopView _account = null!;
+
+    // Each kind builds only its own parts, as its layout shows; its sure button comes with them.
+    private VeskScrollViewControl? _year;
+    private VeskScrollViewControl? _month;
+    private VeskScrollViewControl? _day;
+    private VeskScrollViewControl? _hour;
+    private VeskScrollViewControl? _minute;
+    private VeskScrollViewControl? _error;
+    private VeskActiveChooseControl? _list;
+    private VeskAccountPopView? _account;
 
     public enum VeskPopType
     {
@@ -205,11 +207,12 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
             [.. Enumerable.Range(first, count).Select(n => n.ToString("00", CultureInfo.InvariantCulture))];
     }
 
+    // The columns are all made before the first of them is filled.
     private void OnYearOrMonth(int index, string text) =>
-        _day.SetMaxSelet(
+        _day!.SetMaxSelet(
             DaysOf(
-                int.Parse(_year.seletItem, CultureInfo.InvariantCulture),
-                int.Parse(_month.seletItem, CultureInfo.InvariantCulture)
+                int.Parse(_year!.seletItem, CultureInfo.InvariantCulture),
+                int.Parse(_month!.seletItem, CultureInfo.InvariantCulture)
             )
         );
 
@@ -221,27 +224,28 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
             case VeskPopType.timer:
                 result = string.Join(
                     '#',
-                    _year.seletItem,
-                    _month.seletItem,
-                    _day.seletItem,
-                    _hour.seletItem,
-                    _minute.seletItem
+                    _year!.seletItem,
+                    _month!.seletItem,
+                    _day!.seletItem,
+                    _hour!.seletItem,
+                    _minute!.seletItem
                 );
                 Log.Info($"selectTime:{result}");
                 break;
             case VeskPopType.active or VeskPopType.service or VeskPopType.game:
-                result = _list.seletItem;
+                result = _list!.seletItem;
                 Log.Info(
                     $"select{_nowShowType switch { VeskPopType.active => "Active", VeskPopType.service => "Service", _ => "Game" }}:{result}"
                 );
                 break;
             case VeskPopType.account:
-                if (_account._accountInput.Value.Length == 0)
+                var account = _account!;
+                if (account._accountInput.Value.Length == 0)
                 {
-                    VeskCscMsgView.ShowMsg(_account._inputPlaceholder.Value);
+                    VeskCscMsgView.ShowMsg(account._inputPlaceholder.Value);
                     return;
                 }
-                result = $"{_account._selectType}#{_account._accountInput.Value}";
+                result = $"{account._selectType}#{account._accountInput.Value}";
                 Log.Info($"selectAccount:{result}");
                 break;
             case VeskPopType.error:
