@@ -4,6 +4,7 @@ using Encore.Server.Activity;
 using Encore.Server.Economy;
 using Encore.Server.Login;
 using Encore.Server.Shop;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Activity;
 
@@ -11,6 +12,10 @@ public sealed class WelfareJourneys
 {
     private const string EnergyTab = "TabBar/ActivityT2I2";
     private const int SixYuanPack = 1001;
+    private const string MonthTab = "TabBar/ActivityT3I3";
+    private const string MonthCardTab = "TabBar/ActivityT5I5";
+    private const string DailyGiftTab = "TabBar/ActivityT6I6";
+    private const string TenDrawsTab = "TabBar/ActivityT13I13";
     private const string MonthAwards = "ActivityMonthSigninView(Clone)/Content/Awards";
 
     [Fact]
@@ -400,7 +405,7 @@ public sealed class WelfareJourneys
     [Theory]
     [InlineData("TopBar/GemBar", "ShopView/BackBtn")]
     [InlineData("BackBtn", null)]
-    public void A_prize_answered_after_the_screen_was_left_shows_its_awards_where_the_player_is(
+    public void A_prize_answered_after_the_screen_was_left_is_had_and_shows_its_awards_only_over_a_screen_that_covered_it(
         string leave,
         string? thenBack
     )
@@ -412,14 +417,20 @@ public sealed class WelfareJourneys
 
         using (player.HoldReply("activityC/receiveFirstPrize"))
             player.Tap("GetBtn").Tap("'OK'").Tap(leave).WaitFor(thenBack ?? "MailBtn");
-        player.WaitFor("FirstRechargeAwardShowWindow").Wait(1);
-        if (thenBack != null)
-            player.Shot("activity/first-recharge-late");
+        if (thenBack == null)
+        {
+            // Gone back, the screen has closed, and nothing of it comes back.
+            player.Wait(2);
+            Assert.False(player.Sees("FirstRechargeAwardShowWindow"));
+        }
+        else
+        {
+            player.WaitFor("FirstRechargeAwardShowWindow").Wait(1).Shot("activity/first-recharge-late");
+            player.Tap("FirstRechargeAwardShowWindow/GetAward/OkBtn").WaitUntilGone("FirstRechargeAwardShowWindow");
+            player.Tap(thenBack);
+        }
 
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_DRAWCARD)));
-        player.Tap("FirstRechargeAwardShowWindow/GetAward/OkBtn").WaitUntilGone("FirstRechargeAwardShowWindow");
-        if (thenBack != null)
-            player.Tap(thenBack);
         player.WaitFor("MailBtn");
         Assert.False(player.Sees("FirstRecharge"));
         Assert.False(player.Sees("RoleCard"));
@@ -496,5 +507,80 @@ public sealed class WelfareJourneys
             .Shot("activity/cumulative-screen");
         player.Tap("BackBtn").WaitFor("ActivityBar");
         Assert.False(player.Sees("CumulativeItem"));
+    }
+
+    // The page's tab (scrolled to in the tab row), the taps on the page, and the tap on it that sends a request (see
+    // LateAnswers.Check).
+    [Theory]
+    [InlineData(
+        EnergyTab,
+        EnergyTab + " > AwardBg/2/Top/Mask/Retroactive",
+        "NormalAwardWindow/Btn/OkButton",
+        Arrangement.NineHoursOn
+    )]
+    [InlineData(MonthTab, MonthTab, "Awards/Content/10/Mask/CurMayGet")]
+    [InlineData(MonthTab, MonthTab + " > Awards/Content/2/Mask/Retroactive", "MonthRetroactiveWindow/Btn/OkButton")]
+    [InlineData(MonthTab, MonthTab, "GetAccumulativeAwardBtn", Arrangement.TwentyDaysSigned)]
+    [InlineData("TabBar/ActivityT4I4", "TabBar/ActivityT4I4", "GrowthFundItem[0]/GetBtn")]
+    [InlineData(MonthCardTab, MonthCardTab, "Bg/Get", Arrangement.MonthCard)]
+    [InlineData(MonthCardTab, MonthCardTab + " > Bg/ExperienceCard", "'OK'", Arrangement.MonthCard)]
+    [InlineData(DailyGiftTab, DailyGiftTab, "DailyGiftItem[0]/GetBtn")]
+    [InlineData(
+        "TabBar/ActivityT11I11",
+        "TabBar/ActivityT11I11",
+        "CumulativeItem[0]/ReceiveBtn",
+        Arrangement.TierReached
+    )]
+    [InlineData(TenDrawsTab, TenDrawsTab, "ActivityDrawCardItem[0]/FrameBg")]
+    public void An_answer_after_the_centre_closed_lands_its_data_and_shows_nothing(
+        string tab,
+        string way,
+        string send,
+        Arrangement arrangement = Arrangement.None
+    )
+    {
+        using var player = Player.Veteran();
+        switch (arrangement)
+        {
+            case Arrangement.NineHoursOn:
+                player.Skip(TimeSpan.FromHours(9));
+                break;
+            case Arrangement.TwentyDaysSigned:
+                player.Server.Arrange(role =>
+                    role.State<WelfareRecord>().Month.Dates.AddRange(Enumerable.Range(1, 20))
+                );
+                break;
+            case Arrangement.MonthCard:
+                player.Server.Arrange(role => RechargeRecords.ExtendMonthCard(role, Goods.MonthCardDays));
+                player.Restart();
+                break;
+            case Arrangement.TierReached:
+                player.Server.Arrange(role =>
+                {
+                    var record = role.State<WelfareRecord>().Cumulative;
+                    record.Amount = 1000;
+                    record.ReceiveStatus.AddRange([1, 2, 3, 4, 5, 6]);
+                });
+                break;
+        }
+        player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", tab, -300, 0);
+        LateAnswers.Check(player, way, send);
+    }
+
+    public enum Arrangement
+    {
+        None,
+
+        /// <summary>The day's first energy period is over.</summary>
+        NineHoursOn,
+
+        /// <summary>Enough days of the month signed for its award.</summary>
+        TwentyDaysSigned,
+
+        /// <summary>A month card held.</summary>
+        MonthCard,
+
+        /// <summary>A tier of the cumulative top-up reached and not yet claimed.</summary>
+        TierReached,
     }
 }

@@ -13,8 +13,8 @@ public static class ActivityCountDown
     public const long LastSecond = 1000;
 
     /// <summary>
-    /// Sets the label and, with less than a day left, starts the clock, whose handle it returns. The clock ends once
-    /// fewer than <paramref name="endsBelow"/> milliseconds are left, and stops at 00:00:00, unless
+    /// Sets the label and, with less than a day left, starts the clock, whose handle it returns. The clock ends with its
+    /// label, and once fewer than <paramref name="endsBelow"/> milliseconds are left, and stops at 00:00:00, unless
     /// <paramref name="onOver"/> is given: that is then called at every step until the caller removes the countdown,
     /// since a screen above the caller's may swallow the first call.
     /// </summary>
@@ -37,7 +37,7 @@ public static class ActivityCountDown
         }
 
         TimerHandler? handle = null;
-        handle = timer.AddTicker(name, 1, _ => Step());
+        handle = timer.AddTicker(name, 1, _ => Step(), label);
         Step();
         return timer.GetTimer(name) == handle ? handle : null;
 

@@ -1,12 +1,16 @@
 namespace Encore.Game.Modules.Draw;
 
-/// <summary>Sends a draw and applies its reply to the player's data.</summary>
+/// <summary>
+/// Sends a draw and applies its reply to the player's data, whatever became of the screen that asked; the results and
+/// a failure reach that screen only while it is there.
+/// </summary>
 public static class DrawCardNetHelp
 {
     private const int GemStep = GuideConst.MainLineStep_OnClick_GemDrawCard;
     private const int GoldStep = GuideConst.MainLineStep_OnClick_GlodDrawCard;
 
     public static void SendDraw(
+        IOwner owner,
         DrawTypePB drawType,
         DrawPoolTypePB poolType,
         DrawData drawData,
@@ -16,11 +20,15 @@ public static class DrawCardNetHelp
         Requests.Send<DrawRes>(
             CMD.DRAWC_DRAW,
             new DrawReq { DrawPoolType = poolType, DrawType = drawType },
-            res => success(Apply(res, drawData)),
+            res =>
+            {
+                var results = Apply(res, drawData);
+                owner.IfHere(() => success(results));
+            },
             error =>
             {
                 Log.Info($"DrawCard error :{error}");
-                failure();
+                owner.IfHere(failure);
             }
         );
 

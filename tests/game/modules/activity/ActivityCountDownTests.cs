@@ -7,9 +7,13 @@ public sealed class ActivityCountDownTests : FrameworkTest
     private const long Now = 1_800_000_000_000;
     private const long Hour = 3_600_000;
 
-    private readonly Text _label = new SceneObject("Time").AddComponent<Text>();
+    private readonly Text _label;
 
-    public ActivityCountDownTests() => ClientTimer.Instance.InitTimeStamp(Now);
+    public ActivityCountDownTests()
+    {
+        ClientTimer.Instance.InitTimeStamp(Now);
+        _label = new SceneObject("Time").AddComponent<Text>();
+    }
 
     [Theory]
     [InlineData(3 * 24 * Hour + 20 * Hour, "3 days left", false)]
@@ -52,6 +56,19 @@ public sealed class ActivityCountDownTests : FrameworkTest
         Assert.Equal(3, over);
         Assert.NotNull(ClientTimer.Instance.GetTimer("Draw"));
         Assert.Equal("04:59:57 left", other.Value);
+    }
+
+    [Fact]
+    public void A_clock_ends_with_its_label()
+    {
+        var over = 0;
+        ActivityCountDown.Show("Draw", Now + 1500, _label, () => over++);
+
+        _label.SceneObject.DestroyNow();
+        Seconds(3.05f);
+
+        Assert.Equal(0, over);
+        Assert.Null(ClientTimer.Instance.GetTimer("Draw"));
     }
 
     // The music event ends only once its end has passed, and shows 00:00:00 through its last second.

@@ -36,12 +36,16 @@ public sealed class CumulativeRechargeController : ActivityPageController<Cumula
 
     public void ReveiveRechargeAwardReq(AccumulativeRechargeVO vo) =>
         Requests.SendBlocking<ReceiveActivityAccumulativeRechargeAwardRes>(
+            this,
             CMD.ACTIVITY_GETACCUMULATIVERECHARGE,
             new ReceiveActivityAccumulativeRechargeAwardReq { Id = vo.GearId, ActivityId = vo.ActivityId },
-            res =>
+            apply: res =>
             {
                 GlobalData.ActivityModel.UpdateLongLastRechargeInfoBb(res.UserActivityAccumulativeRechargeInfo);
                 RewardUtil.AddReward(res.Awards);
+            },
+            show: res =>
+            {
                 if (!_window.IsAlive())
                     _window = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
                 _window.SetData(res.Awards);

@@ -26,7 +26,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
         GetRule();
     }
 
-    public void GetRule() => Requests.SendBlocking<MallRuleRes>(CMD.MALL_RULE, null, MallRuleCallBacK);
+    public void GetRule() => Requests.SendBlocking<MallRuleRes>(this, CMD.MALL_RULE, null, show: MallRuleCallBacK);
 
     public void MallRuleCallBacK(MallRuleRes res)
     {
@@ -34,7 +34,8 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
         GetUserInfo();
     }
 
-    public void GetUserInfo() => Requests.SendBlocking<MallInfoRes>(CMD.MALL_USERINFO, null, MallInfoCallBack);
+    public void GetUserInfo() =>
+        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, show: MallInfoCallBack);
 
     public void MallInfoCallBack(MallInfoRes res)
     {
@@ -74,6 +75,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
         );
     }
 
+    /// <summary>The purchase is reported after the award window, whatever became of the page.</summary>
     public void BuyGoldSuccessCallBack(GotDailyPackageRes res)
     {
         GlobalData.PlayerModel.PlayerVo.ExtInfo = res.UserExtraInfo;
@@ -86,10 +88,13 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
             }
         );
         RewardUtil.AddReward(res.Award);
-        if (!_awardWindow.IsAlive())
-            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-        _awardWindow.SetData(res.Award);
-        View.SetData(_shopModel);
+        this.IfHere(() =>
+        {
+            if (!_awardWindow.IsAlive())
+                _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+            _awardWindow.SetData(res.Award);
+            View.SetData(_shopModel);
+        });
         if (_shopModel.GameMallDic.GetValueOrDefault(_freeGift) is { } good)
         {
             if (good.MoneyTypePb == MoneyTypePB.MoGem)
@@ -97,7 +102,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
             else
                 SdkHelper.StatisticsAgent.OnEvent(good.MallName, res.Award.Count);
         }
-        RefreshTabDots();
+        this.IfHere(RefreshTabDots);
     }
 
     public void UpdateDailyGift(RepeatedField<UserBuyRmbMallPB> list)
@@ -112,13 +117,6 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     public void UpdateDailyGiftTime()
     {
         EventDispatcher.TriggerEvent(EventConst.RefreshPoint);
-        ClientTimer.Instance.DelayCall(
-            () =>
-            {
-                if (View.IsAlive())
-                    GetUserInfo();
-            },
-            AfterRefresh
-        );
+        ClientTimer.Instance.DelayCall(this, GetUserInfo, AfterRefresh);
     }
 }

@@ -66,33 +66,44 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
 
     public void SendPowerGetRewardReq(EveryDayPowerVO vO) =>
         Requests.Send<PowerGetRewardRes>(
+            this,
             CMD.ACTIVITY_GET_POWER,
             new PowerGetRewardReq { Id = vO.Id },
-            res =>
+            apply: res =>
             {
                 RewardUtil.AddReward(res.Awards);
-                Collected(res.GottenIds);
+                GlobalData.ActivityModel.UpdataUserPowerGottenIds(res.GottenIds);
+            },
+            show: res =>
+            {
+                ShowCollected(res.GottenIds);
+                RefreshTabDots();
                 AudioManager.Instance.PlayEffect("buypower");
             },
-            _ => Rebuild()
+            onError: _ => Rebuild()
         );
 
     /// <summary>The server decides whether the player has the gems.</summary>
     public void SendRetroactiveEverydayPowerAwardReq(EveryDayPowerVO vO)
     {
         AudioManager.Instance.PlayEffect("buypower");
+        // The gems left are stored once the items show the period taken.
         Requests.Send<PowerBuyGetRes>(CMD.ACTIVITY_BUY_GET_POWER, new PowerBuyGetReq { Id = vO.Id }, res =>
         {
             foreach (var award in res.Awards)
             {
                 RewardUtil.AddReward(award);
-                FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f);
+                this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f));
             }
-            Collected(res.GottenIds, () => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney));
+            GlobalData.ActivityModel.UpdataUserPowerGottenIds(res.GottenIds);
+            this.IfHere(() => ShowCollected(res.GottenIds));
+            GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+            this.IfHere(RefreshTabDots);
         });
     }
 
-    public void CheckRefresh() => ClientTimer.Instance.AddTicker(Refresh, RefreshSeconds, EverydayPowerUpdateRefresh);
+    public void CheckRefresh() =>
+        ClientTimer.Instance.AddTicker(Refresh, RefreshSeconds, EverydayPowerUpdateRefresh, this);
 
     public void EverydayPowerUpdateRefresh(int _) => Rebuild();
 
@@ -104,15 +115,11 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
         Rebuild();
     }
 
-    /// <summary>A late collection stores the gems left once the items show the period taken.</summary>
-    private void Collected(IEnumerable<int> gottenIds, Action? afterRefresh = null)
+    private void ShowCollected(IEnumerable<int> gottenIds)
     {
-        var ids = gottenIds.ToList();
-        GlobalData.ActivityModel.UpdataUserPowerGottenIds(ids);
-        ids.ForEach(everydayPowerModel.UpdataEveryDayPowerList);
+        foreach (var id in gottenIds)
+            everydayPowerModel.UpdataEveryDayPowerList(id);
         View.RefreshData(everydayPowerModel.GetEveryDayPowerList());
-        afterRefresh?.Invoke();
-        RefreshTabDots();
     }
 
     private void Rebuild()

@@ -34,14 +34,18 @@ public sealed class ActivityFirstRechargeController : Controller
     {
         Log.Info("SendGroup===>" + vo.Group);
         Requests.Send<ReceiveFirstPrizeRes>(
+            this,
             CMD.ACTIVITY_RECEIVE_FIRSTPRIZE,
             new ReceiveFirstPrizeReq { Group = vo.Group },
-            res =>
+            apply: res =>
             {
                 GlobalData.PlayerModel.UpdataUserExtra(res.UserExtraInfo);
                 RewardUtil.AddReward(res.Awards);
                 EventDispatcher.TriggerEvent(EventConst.CloseFirstRechargeBtn, false);
-                if (Container is { ModuleName: var module } && ModuleManager.Instance.CurrentModule == module)
+            },
+            show: res =>
+            {
+                if (Module.ModuleName == ModuleManager.Instance.CurrentModule)
                     View.ShowGetCardAnimation([.. res.Awards]);
                 else
                     ShowAwardsWhereThePlayerIs(res.Awards);
@@ -50,7 +54,7 @@ public sealed class ActivityFirstRechargeController : Controller
     }
 
     /// <summary>
-    /// A reply that comes after the player has left this screen shows every award, the card too, in a window over
+    /// A reply that comes while another screen covers this one shows every award, the card too, in a window over
     /// wherever the player is, and takes away this screen, whose prize is gone.
     /// </summary>
     private void ShowAwardsWhereThePlayerIs(IEnumerable<AwardPB> awards)
@@ -58,7 +62,6 @@ public sealed class ActivityFirstRechargeController : Controller
         PopupManager
             .ShowWindow<FirstRechargeWindow>(FirstRechargeWindow.Path)
             .SetData([.. awards.Select(award => new FirstRechargeVO(award))]);
-        if (Container is { ModuleName: var module })
-            ModuleManager.Instance.Remove(module);
+        ModuleManager.Instance.Remove(Module.ModuleName);
     }
 }

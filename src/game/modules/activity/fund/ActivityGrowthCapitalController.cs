@@ -42,13 +42,17 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
         );
     }
 
+    /// <summary>The toast comes before the awards, as the claim is told before it is stored.</summary>
     public void GetGrowthFund(GrowthFundAwardRes res)
     {
-        FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), 0.5f);
+        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), 0.5f));
         RewardUtil.AddReward(res.Awards);
         _growthCapitalModel.UpdateGrowthData(res.UserGrowthFund);
-        _growthCapitalModel.Sort();
-        View.SetData(_growthCapitalModel.GrowthFunVos);
-        RefreshTabDots();
+        this.IfHere(() =>
+        {
+            _growthCapitalModel.Sort();
+            View.SetData(_growthCapitalModel.GrowthFunVos);
+            RefreshTabDots();
+        });
     }
 }

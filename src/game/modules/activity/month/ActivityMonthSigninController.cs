@@ -44,12 +44,17 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
     public void MonthSigin(MonthSignAwardVO vo) =>
         Requests.Send<MonthSignRewardRes>(CMD.ACTIVITY_MONTH_SING_REWARD, null, MonthSiginSuccCallback);
 
+    /// <summary>Each award's toast follows it, and the days are redrawn as the record is stored.</summary>
     public void MonthSiginSuccCallback(MonthSignRewardRes res)
     {
         Log.Error("30签到奖励回包===>" + res.Awards);
-        ToastEach(res.Awards);
+        foreach (var award in res.Awards)
+        {
+            RewardUtil.AddReward(award);
+            this.IfHere(() => ToastGot(award));
+        }
         UpdateMonthSignAwards(res.UserMonthSign);
-        RefreshTabDots();
+        this.IfHere(RefreshTabDots);
     }
 
     public void MonthRetroactive(MonthSignAwardVO day)
@@ -77,10 +82,16 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
         {
             Log.Error("30补签回包数据：" + res.Awards);
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-            ToastEach(res.Awards);
+            RewardUtil.AddReward(res.Awards);
+            this.IfHere(() =>
+            {
+                foreach (var award in res.Awards)
+                    ToastGot(award);
+            });
             UpdateMonthSignAwards(res.UserMonthSign);
         });
 
+    /// <summary>Stores the record and redraws the days it names, while the page is there.</summary>
     public void UpdateMonthSignAwards(UserMonthSignPB record)
     {
         _model.UpdateUserMonthSignInfo(record);
@@ -88,18 +99,33 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
         {
             _model.UpdateMonthSignAwards(date);
             if (_model.GetMonthSignAwardVO(date) is { } day)
-                View.UpdateMonthSignItemUI(day, day.DayId);
+                this.IfHere(() => View.UpdateMonthSignItemUI(day, day.DayId));
         }
         (_model.BuyCounts, _model.ExtraRewardsState, _model.MonthSignNum) = (
             record.BuyCounts,
             record.ExtraRewardsState,
             record.Dates.Count
         );
-        View.RefreshAccumulativeSignin(_model.MonthSignNum, _model.ExtraRewardsState, _model.TotalDate);
+        this.IfHere(() =>
+            View.RefreshAccumulativeSignin(_model.MonthSignNum, _model.ExtraRewardsState, _model.TotalDate)
+        );
     }
 
     public void SendMonthSiginAccumulativeReq() =>
-        Requests.Send<MonthSignExtraRes>(CMD.ACTIVITY_MONTH_SING_EXTRA, null, MonthSiginAccumulativeSuccCallback);
+        Requests.Send<MonthSignExtraRes>(
+            this,
+            CMD.ACTIVITY_MONTH_SING_EXTRA,
+            null,
+            apply: res =>
+            {
+                foreach (var award in res.Awards)
+                    Log.Error("累计签到回包====》" + award);
+                RewardUtil.AddReward(res.Awards);
+                _model.UpdateUserMonthSignInfo(res.UserMonthSign);
+                _model.ExtraRewardsState = res.UserMonthSign.ExtraRewardsState;
+            },
+            show: MonthSiginAccumulativeSuccCallback
+        );
 
     /// <summary>
     /// An award with an item goes to the award window. Any other goes, a second later, to the card show, whose award
@@ -107,11 +133,6 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
     /// </summary>
     public void MonthSiginAccumulativeSuccCallback(MonthSignExtraRes res)
     {
-        foreach (var award in res.Awards)
-            Log.Error("累计签到回包====》" + award);
-        RewardUtil.AddReward(res.Awards);
-        _model.UpdateUserMonthSignInfo(res.UserMonthSign);
-        _model.ExtraRewardsState = res.UserMonthSign.ExtraRewardsState;
         View.RefreshAccumulativeSignin(_model.MonthSignNum, _model.ExtraRewardsState, _model.TotalDate);
         View.RefreshAccumulate(_model.TotalDate);
         if (res.Awards.Any(award => award.Resource == ResourcePB.Item))
@@ -127,11 +148,11 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
         ClientTimer.Instance.DelayCall(
             () =>
             {
-                if (View.IsAlive())
+                this.IfHere(() =>
                 {
                     ShowCards(awards, () => View.ShowMask(true));
-                    ClientTimer.Instance.DelayCall(() => View.ShowMask(false), CardShowMaskSeconds);
-                }
+                    ClientTimer.Instance.DelayCall(this, () => View.ShowMask(false), CardShowMaskSeconds);
+                });
                 LoadingOverlay.Instance.Hide();
             },
             CardShowDelaySeconds
@@ -147,13 +168,9 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
         View.SetContentPos(_model.ToDayId);
     }
 
-    private static void ToastEach(IEnumerable<AwardPB> awards)
+    private static void ToastGot(AwardPB award)
     {
-        foreach (var award in awards)
-        {
-            RewardUtil.AddReward(award);
-            var reward = new RewardVo(award);
-            FlowText.ShowMessage(I18NManager.Get("Activity_Get", reward.Name, reward.Num), 0.5f);
-        }
+        var reward = new RewardVo(award);
+        FlowText.ShowMessage(I18NManager.Get("Activity_Get", reward.Name, reward.Num), 0.5f);
     }
 }

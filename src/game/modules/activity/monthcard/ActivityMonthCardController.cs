@@ -63,11 +63,14 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
 
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {
-        FlowText.ShowMessage(I18NManager.Get("Shop_GetDailyGem"), 0.5f);
+        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Shop_GetDailyGem"), 0.5f));
         GlobalData.PlayerModel.PlayerVo.UserMonthCard = res.UserMonthCard;
         RewardUtil.AddReward(res.Award);
-        View.SetData(_shopModel);
-        RefreshTabDots();
+        this.IfHere(() =>
+        {
+            View.SetData(_shopModel);
+            RefreshTabDots();
+        });
     }
 
     public void UseTasteCard() =>
@@ -77,13 +80,14 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
             GetTasteCardCallBack
         );
 
+    /// <summary>The main screen's activity pictures follow the card whatever became of this page.</summary>
     public void GetTasteCardCallBack(UseVipExperienceRes res)
     {
-        FlowText.ShowMessage(I18NManager.Get("Activity_UseVipCardSuccess"), 0.5f);
+        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Activity_UseVipCardSuccess"), 0.5f));
         GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
         GlobalData.PlayerModel.PlayerVo.UserMonthCard = res.UserMonthCard;
         EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
-        View.SetData(_shopModel);
+        this.IfHere(() => View.SetData(_shopModel));
     }
 
     public void BuySpcialGift(UserBuyRmbMallVo entry)

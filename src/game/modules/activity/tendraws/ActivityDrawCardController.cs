@@ -41,6 +41,7 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
 
     public void ActivityUserDataRefresh() => Fetch(then: RefreshTabDots);
 
+    /// <summary>The page is redrawn between the stored steps, and the awards are had before they show.</summary>
     public void OnGetMissionAward(int activityId, int missionId)
     {
         Log.Info($"OnGetMissionAward activityId {activityId}  missionId   {missionId}");
@@ -50,27 +51,31 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
             res =>
             {
                 Activities.UpDataActivityMission(_curActivity!.ActivityType, res.UserActivityMission);
-                Show();
+                this.IfHere(Show);
                 Activities.RemoveActivityMissionRedDot(activityId);
-                RefreshTabDots();
+                this.IfHere(RefreshTabDots);
                 RewardUtil.AddReward(res.Awards);
-                if (res.Awards.FirstOrDefault(award => award.Resource == ResourcePB.Card) is { } card)
-                    ShowCards([card]);
-                else
-                    PopupManager
-                        .ShowWindow<CommonAwardWindow>(CommonAwardWindow.Path)
-                        .SetData(res.Awards, false, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
+                this.IfHere(() =>
+                {
+                    if (res.Awards.FirstOrDefault(award => award.Resource == ResourcePB.Card) is { } card)
+                        ShowCards([card]);
+                    else
+                        PopupManager
+                            .ShowWindow<CommonAwardWindow>(CommonAwardWindow.Path)
+                            .SetData(res.Awards, false, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
+                });
             }
         );
     }
 
     private void Fetch(Action? then) =>
         Requests.Send<ActivityListRes>(
+            this,
             CMD.ACTIVITY_ACTIVITYLISTS2,
             new ActivityListReq { ActivityId = _model!.activitId },
-            res =>
+            apply: res => Activities.AddDataToActivityListDic(_curActivity!.ActivityType, res),
+            show: _ =>
             {
-                Activities.AddDataToActivityListDic(_curActivity!.ActivityType, res);
                 Show();
                 then?.Invoke();
             }

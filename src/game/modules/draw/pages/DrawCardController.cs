@@ -102,16 +102,18 @@ public sealed class DrawCardController : Controller
             Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardList);
         else
             Requests.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, OnGetCardList);
-        Requests.Send<DrawInfoRes>(CMD.DRAWC_DRAWINFO, null, OnGetDrawInfo);
+        Requests.Send<DrawInfoRes>(this, CMD.DRAWC_DRAWINFO, null, show: OnGetDrawInfo);
     }
 
+    /// <summary>The busy mask goes whatever became of the screen; the pools are read only for it.</summary>
     private void OnGetCardList(DrawProbRes res)
     {
         LoadingOverlay.Instance.Hide();
-        if (View == null)
-            return;
-        GetData<DrawData>().InitData(res);
-        View.SetData(CostNum, Tickets);
+        this.IfHere(() =>
+        {
+            GetData<DrawData>().InitData(res);
+            View?.SetData(CostNum, Tickets);
+        });
     }
 
     private void OnGetDrawInfo(DrawInfoRes res)
@@ -128,7 +130,7 @@ public sealed class DrawCardController : Controller
                 SdkHelper.PushAgent.PushFreeGoldDraw(_goldRefreshTime = draw.RefreshTime);
         }
         SdkHelper.PushAgent.PushNew();
-        ClientTimer.Instance.AddTicker(Countdown, 1, _ => UpdateDarwCardTime());
+        ClientTimer.Instance.AddTicker(Countdown, 1, _ => UpdateDarwCardTime(), this);
         UpdateDarwCardTime();
     }
 
@@ -167,7 +169,7 @@ public sealed class DrawCardController : Controller
         if (_isSendMessage)
             return;
         _isSendMessage = true;
-        DrawCardNetHelp.SendDraw(type, pool, GetData<DrawData>(), SuccessCallback, FailureCallback);
+        DrawCardNetHelp.SendDraw(this, type, pool, GetData<DrawData>(), SuccessCallback, FailureCallback);
     }
 
     private void FailureCallback() => _isSendMessage = false;

@@ -17,7 +17,14 @@ public sealed class DrawController(DrawView view) : Controller
         switch (message.Name)
         {
             case MessageConst.CMD_DRAWCARD_DRAWCARD:
-                DrawCardNetHelp.SendDraw(DrawType, DrawPoolTypePB.DrawPoolCommon, GetData<DrawData>(), SetData, GoBack);
+                DrawCardNetHelp.SendDraw(
+                    this,
+                    DrawType,
+                    DrawPoolTypePB.DrawPoolCommon,
+                    GetData<DrawData>(),
+                    SetData,
+                    GoBack
+                );
                 break;
             case MessageConst.CMD_DRAWCARD_GET_CARD or MessageConst.CMD_DRAWCARD_GET_CARDLIST:
                 ShowInWords();
