@@ -47,9 +47,11 @@ public sealed partial class CardDetailController
 
     public void ShowChooseEvo(EvolutionPB face, int cardId) =>
         Requests.SendBlocking<ChooseEvoRes>(
+            this,
             CMD.CARDC_CHOOSEEVO,
             new ChooseEvoReq { CardId = cardId, Evolution = face },
-            ChooseEvoSuc
+            show: ShowChosenFace,
+            apply: res => Store(res.UserCard)
         );
 
     public static void DoGiftTrigger() => GiftOffers.ForLackOfExpItems();
@@ -104,12 +106,9 @@ public sealed partial class CardDetailController
         ReportMilestone(StarActivityPopUpsType.CardEvolutionUp, "进化次数", (int)card.Evolution);
     }
 
-    private void ChooseEvoSuc(ChooseEvoRes res)
+    private void ShowChosenFace(ChooseEvoRes res)
     {
-        var card = Store(res.UserCard);
-        if (!View.IsAlive())
-            return;
-        View.SetCardBg(card);
+        View.SetCardBg(_cardModel.GetUserCardById(res.UserCard.CardId)!);
         View.SetEvoEffect();
     }
 
@@ -123,11 +122,11 @@ public sealed partial class CardDetailController
     private UserCardVo UpdateUserCard(UserCardPB userCard, bool addexp = false, bool starupSuccess = false)
     {
         var card = Store(userCard);
-        if (View.IsAlive())
+        this.IfHere(() =>
         {
             SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS));
             View.SetData(card, GlobalData.PropModel, addexp, starupSuccess);
-        }
+        });
         return card;
     }
 
