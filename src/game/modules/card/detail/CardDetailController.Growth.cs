@@ -101,8 +101,8 @@ public sealed partial class CardDetailController
 
         if (card.Evolution == EvolutionPB.Evo1)
             UnlockVoices(card);
-        else if (card.Evolution == EvolutionPB.Evo2 && View.IsAlive())
-            View.SetEvoEffect();
+        else if (card.Evolution == EvolutionPB.Evo2)
+            this.IfHere(View.SetEvoEffect);
         ReportMilestone(StarActivityPopUpsType.CardEvolutionUp, "进化次数", (int)card.Evolution);
     }
 
@@ -115,8 +115,7 @@ public sealed partial class CardDetailController
     private void TakeBackPrediction(UserCardVo card)
     {
         card.DropPredictedLevels();
-        if (View.IsAlive())
-            View.SetData(card, GlobalData.PropModel);
+        this.IfHere(() => View.SetData(card, GlobalData.PropModel));
     }
 
     private UserCardVo UpdateUserCard(UserCardPB userCard, bool addexp = false, bool starupSuccess = false)
