@@ -241,6 +241,7 @@ public sealed class ShopJourneys
     [Theory]
     [InlineData("TriggerGiftBtn", "RandowGiftWindow/BuyBtn", Arrangement.FreeTriggerGift)]
     [InlineData("ShouPic/TasteCard", "OkBtn", Arrangement.TasteCardOnGemPage)]
+    [InlineData("StagingPostBtn > ShopView/TopBar/GoldBar/addIcon/OnClick", "BuyWindow/OkBtn", Arrangement.None)]
     public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(
         string way,
         string send,
@@ -250,9 +251,10 @@ public sealed class ShopJourneys
         using var player = Player.Veteran();
         if (arrangement == Arrangement.FreeTriggerGift)
             player.Server.Arrange(role => role.Today<DailyPlays>().Energy = 30);
-        else
+        else if (arrangement == Arrangement.TasteCardOnGemPage)
             player.Server.Arrange(role => role.Grant(Award.Item(TasteCardItem)));
-        player.Restart();
+        if (arrangement != Arrangement.None)
+            player.Restart();
         if (arrangement == Arrangement.TasteCardOnGemPage)
             player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_BUYGEN, false, true));
         LateAnswers.Check(player, way, send);
@@ -274,6 +276,8 @@ public sealed class ShopJourneys
 
     public enum Arrangement
     {
+        None,
+
         /// <summary>Energy spent today, so that the login brings a trigger gift whose free gift waits.</summary>
         FreeTriggerGift,
 

@@ -179,9 +179,9 @@ public sealed class ShopMainController : Controller
             SdkHelper.StatisticsAgent.OnEvent(good.MallName, res.Award.Count);
     }
 
-    public void ShowBuyGlodWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Gold, ItemIds.Gem);
+    public void ShowBuyGlodWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Gold, ItemIds.Gem, this);
 
-    public void ShowBuyPowerWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Energy, ItemIds.Gem);
+    public void ShowBuyPowerWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Energy, ItemIds.Gem, this);
 
     public void UseTasteCard() => TasteCard.Use(GetTasteCardCallBack);
 
