@@ -1,6 +1,7 @@
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Card;
 
@@ -31,6 +32,19 @@ public class CollectionJourneys
         );
         player.WaitForText("No spare copies here").Shot("card/no spares").Tap("CardPuzzleToggle");
         player.WaitForText("No fragments here").Tap("MyCardToggle").WaitForText("4 owned · 16%");
+    }
+
+    // The taps that open a tab, and the tap on it whose answer comes once every screen has closed; the first resolves
+    // a rare copy, the second compounds a full set of fragments.
+    [Theory]
+    [InlineData("CardBtn > CardDecompositionToggle > SelectAllToggle > ResolveBtn", "OkBtn")]
+    [InlineData("CardBtn > CardPuzzleToggle > @CardPuzzleItem", "CardPuzzleItem[0]")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        var compounds = way.Contains("CardPuzzleToggle", StringComparison.Ordinal);
+        player.Server.Arrange(role => role.Grant(compounds ? Award.Fragments(LastSparkler, 30) : Award.Card(1001)));
+        LateAnswers.Check(player, way, send);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Encore.Game.Modules.Card.Memories;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Card;
 
@@ -48,6 +49,25 @@ public class MemoriesJourneys
             player.Read("RecollectionView", (RecollectionView view) => view.Find<Text>("PowerBar/Text").Value)
         );
     }
+
+    // The taps that open the memories on a card, and the tap whose answer comes once every screen has closed.
+    [Theory]
+    [InlineData(ToCard, "LeftBtn", false)]
+    [InlineData(ToCard + " > LeftBtn", "BuyWindow/OkBtn", true)]
+    [InlineData(ToCard, "PropIcon", false)]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(
+        string way,
+        string send,
+        bool withoutEnergy
+    )
+    {
+        using var player = Player.Veteran();
+        if (withoutEnergy)
+            player.Server.Arrange(role => role.Pay(Award.MemoriesEnergy((int)role.Count(ResourcePB.Memories, 0))));
+        LateAnswers.Check(player, way, send);
+    }
+
+    private const string ToCard = "StartBtn > RecollectionBanner > ChoosePhotoOnClick > RecollectionCardItem[0]";
 
     [Fact]
     public void Energy_is_offered_when_a_play_lacks_it_and_costs_more_each_time()

@@ -1,6 +1,8 @@
 using Encore.Server;
 using Encore.Server.Economy;
+using Encore.Server.Mainline;
 using Encore.Server.Shop;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Shop;
 
@@ -233,6 +235,54 @@ public sealed class ShopJourneys
         var settled = player.Wait(2).Server.Requests.Count(CMD.MALL_USERINFO);
         Assert.Equal(settled, player.Wait(2).Server.Requests.Count(CMD.MALL_USERINFO));
         Assert.True(player.Sees("GiftPackPageList/GoodsItem"));
+    }
+
+    // The taps that open a screen, and the tap on it whose answer comes once every screen has closed.
+    [Theory]
+    [InlineData("TriggerGiftBtn", "RandowGiftWindow/BuyBtn", Arrangement.FreeTriggerGift)]
+    [InlineData("ShouPic/TasteCard", "OkBtn", Arrangement.TasteCardOnGemPage)]
+    [InlineData("StagingPostBtn > ShopView/TopBar/GoldBar/addIcon/OnClick", "BuyWindow/OkBtn", Arrangement.None)]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(
+        string way,
+        string send,
+        Arrangement arrangement
+    )
+    {
+        using var player = Player.Veteran();
+        if (arrangement == Arrangement.FreeTriggerGift)
+            player.Server.Arrange(role => role.Today<DailyPlays>().Energy = 30);
+        else if (arrangement == Arrangement.TasteCardOnGemPage)
+            player.Server.Arrange(role => role.Grant(Award.Item(TasteCardItem)));
+        if (arrangement != Arrangement.None)
+            player.Restart();
+        if (arrangement == Arrangement.TasteCardOnGemPage)
+            player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_BUYGEN, false, true));
+        LateAnswers.Check(player, way, send);
+    }
+
+    [Fact]
+    public void A_shop_closed_while_it_loads_leaves_no_busy_mask_once_the_load_comes()
+    {
+        using var player = Player.Veteran();
+        using (player.HoldReply(CMD.MALL_USERINFO))
+        {
+            player.Tap("StagingPostBtn").Wait(0.5f);
+            player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon()).Wait(1);
+        }
+
+        player.Settle().Wait(2);
+        Assert.True(player.CanTap("MailBtn"), "The busy mask stays over the main screen");
+    }
+
+    public enum Arrangement
+    {
+        None,
+
+        /// <summary>Energy spent today, so that the login brings a trigger gift whose free gift waits.</summary>
+        FreeTriggerGift,
+
+        /// <summary>A taste card held, and the gem page open, which only a jump reaches.</summary>
+        TasteCardOnGemPage,
     }
 
     private const int TasteCardItem = WorldItems.PatronsPass;

@@ -3,15 +3,35 @@ namespace Encore.Game.Modules.Shop;
 /// <summary>Buys gold, energy or encourage energy with gems, from wherever the player runs short.</summary>
 public static class QuickBuy
 {
-    public static void BuyGlodOrPorwer(int buyItemId, int costItemId) =>
-        PopupManager.ShowBuyWindow(buyItemId, costItemId).WhenConfirmed(() => Exchange(buyItemId));
+    /// <summary>
+    /// Offers the purchase; once it is made, says so only while <paramref name="screen"/>, the screen that offered it,
+    /// is here, or always when no screen is given.
+    /// </summary>
+    public static void BuyGlodOrPorwer(int buyItemId, int costItemId, IOwner? screen = null) =>
+        PopupManager.ShowBuyWindow(buyItemId, costItemId).WhenConfirmed(() => Exchange(buyItemId, screen));
 
-    private static void Exchange(int buyItemId)
+    private static void Exchange(int buyItemId, IOwner? screen)
     {
         var request = new GemExchangeReq { BuyType = GemOffer.For(buyItemId)?.Kind ?? default };
-        Requests.Send<GemExchangeRes>(CMD.USERC_GEMEXCHANGE, request, reply => OnExchanged(buyItemId, reply));
+        if (screen is null)
+            Requests.Send<GemExchangeRes>(CMD.USERC_GEMEXCHANGE, request, reply => Exchanged(buyItemId, reply));
+        else
+            Requests.Send<GemExchangeRes>(
+                screen,
+                CMD.USERC_GEMEXCHANGE,
+                request,
+                show: _ => Announce(buyItemId),
+                apply: reply => OnExchanged(buyItemId, reply)
+            );
     }
 
+    private static void Exchanged(int buyItemId, GemExchangeRes reply)
+    {
+        OnExchanged(buyItemId, reply);
+        Announce(buyItemId);
+    }
+
+    /// <summary>What the purchase changes, and the news of it for the screens that show the money.</summary>
     private static void OnExchanged(int buyItemId, GemExchangeRes reply)
     {
         // Before the reply is applied, the next rule is still that of the purchase just made.
@@ -25,6 +45,10 @@ public static class QuickBuy
         EventDispatcher.TriggerEvent(EventConst.UpdateEnergy);
         EventDispatcher.TriggerEvent(EventConst.BuyGoldSuccess);
         EventDispatcher.TriggerEvent(EventConst.RefreshPoint);
+    }
+
+    private static void Announce(int buyItemId)
+    {
         FlowText.ShowMessage(I18NManager.Get("Common_BuySucceed"));
         AudioManager.Instance.PlayEffect(buyItemId == ItemIds.Gold ? "buyGold" : "buypower");
     }

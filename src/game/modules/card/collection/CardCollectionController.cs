@@ -9,7 +9,13 @@ public sealed class CardCollectionController : Controller
     {
         LoadingOverlay.Instance.Show();
         Listen<UserCardVo>(EventConst.CollectedCardClick, OnCardItemClick);
-        Requests.Send<MyCardRes>(CMD.CARDC_MYCARD, null, OnGetCardList);
+        Requests.Send<MyCardRes>(
+            this,
+            CMD.CARDC_MYCARD,
+            null,
+            show: _ => ShowAllCards(),
+            apply: GlobalData.CardModel.InitMyCards
+        );
         ShowAllCards();
         Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardTotalNum);
         GlobalData.CardModel.CurPlayerPb = PlayerPB.None;
@@ -18,13 +24,6 @@ public sealed class CardCollectionController : Controller
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_CARD_REFRESH_USER_CARDS)
-            ShowAllCards();
-    }
-
-    private void OnGetCardList(MyCardRes res)
-    {
-        GlobalData.CardModel.InitMyCards(res);
-        if (View.IsAlive())
             ShowAllCards();
     }
 

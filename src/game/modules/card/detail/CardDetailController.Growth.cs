@@ -47,9 +47,11 @@ public sealed partial class CardDetailController
 
     public void ShowChooseEvo(EvolutionPB face, int cardId) =>
         Requests.SendBlocking<ChooseEvoRes>(
+            this,
             CMD.CARDC_CHOOSEEVO,
             new ChooseEvoReq { CardId = cardId, Evolution = face },
-            ChooseEvoSuc
+            show: ShowChosenFace,
+            apply: res => Store(res.UserCard)
         );
 
     public static void DoGiftTrigger() => GiftOffers.ForLackOfExpItems();
@@ -99,35 +101,31 @@ public sealed partial class CardDetailController
 
         if (card.Evolution == EvolutionPB.Evo1)
             UnlockVoices(card);
-        else if (card.Evolution == EvolutionPB.Evo2 && View.IsAlive())
-            View.SetEvoEffect();
+        else if (card.Evolution == EvolutionPB.Evo2)
+            this.IfHere(View.SetEvoEffect);
         ReportMilestone(StarActivityPopUpsType.CardEvolutionUp, "进化次数", (int)card.Evolution);
     }
 
-    private void ChooseEvoSuc(ChooseEvoRes res)
+    private void ShowChosenFace(ChooseEvoRes res)
     {
-        var card = Store(res.UserCard);
-        if (!View.IsAlive())
-            return;
-        View.SetCardBg(card);
+        View.SetCardBg(_cardModel.GetUserCardById(res.UserCard.CardId)!);
         View.SetEvoEffect();
     }
 
     private void TakeBackPrediction(UserCardVo card)
     {
         card.DropPredictedLevels();
-        if (View.IsAlive())
-            View.SetData(card, GlobalData.PropModel);
+        this.IfHere(() => View.SetData(card, GlobalData.PropModel));
     }
 
     private UserCardVo UpdateUserCard(UserCardPB userCard, bool addexp = false, bool starupSuccess = false)
     {
         var card = Store(userCard);
-        if (View.IsAlive())
+        this.IfHere(() =>
         {
             SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS));
             View.SetData(card, GlobalData.PropModel, addexp, starupSuccess);
-        }
+        });
         return card;
     }
 

@@ -71,11 +71,7 @@ public sealed partial class RecollectionController : Controller
             GlobalData.MissionModel.MissionAttainmentModel?.AddStarRecallNum(num);
     }
 
-    private void ShowBuyDesc()
-    {
-        if (View.IsAlive())
-            View.ShowBuyDesc(_model.GetResetGem(), _model.GetResetLastGem());
-    }
+    private void ShowBuyDesc() => this.IfHere(() => View.ShowBuyDesc(_model.GetResetGem(), _model.GetResetLastGem()));
 
     private void OnGetRule(CardMemoriesRuleRes res)
     {
@@ -90,15 +86,19 @@ public sealed partial class RecollectionController : Controller
     {
         Player.UpdateUserPower(res.UserPower);
         _model.Init(res);
-        Requests.Send<MyCardRes>(CMD.CARDC_MYCARD, null, OnCardRefresh);
+        Requests.Send<MyCardRes>(
+            this,
+            CMD.CARDC_MYCARD,
+            null,
+            show: _ => ShowRefreshedCard(),
+            apply: GlobalData.CardModel.InitMyCards
+        );
     }
 
-    private void OnCardRefresh(MyCardRes res)
+    private void ShowRefreshedCard()
     {
-        GlobalData.CardModel.InitMyCards(res);
         if (
-            View.IsAlive()
-            && (View.UserCardVo?.CardId ?? _model.JumpData?.PostData as int?) is { } cardId
+            (View.UserCardVo?.CardId ?? _model.JumpData?.PostData as int?) is { } cardId
             && GlobalData.CardModel.GetUserCardById(cardId) is { } card
         )
             View.SelectedCard(card);
@@ -117,36 +117,32 @@ public sealed partial class RecollectionController : Controller
         );
     }
 
+    // The reply's steps alternate between the player's data and the screen: those of the screen run while it is here.
     private void OnChallengeSuccess(ChallengeCardMemoriesRes res)
     {
         LoadingOverlay.Instance.Hide();
         var plays = (int)_httpMessage!.CustomerData!;
         _httpMessage = null;
         GlobalData.RandomEventModel.AddRecollectionTimes(plays);
+        this.IfHere(() => View.SetMask(true));
         RewardUtil.AddReward(res.Award);
+        this.IfHere(() =>
+            View.MaskAni(FadeSeconds, FlashSeconds, () => this.IfHere(() => ShowAwards(res.Award, plays)))
+        );
         Player.UpdateUserPower(res.UserPower);
         Player.UpdateUserMoney(res.UserMoney);
-        UpdateCard(res.UserCard);
+        GlobalData.CardModel.UpdateUserCards(res.UserCard);
+        ShowCard(res.UserCard.CardId);
         _model.UpdateInfo(res.UserCardMemoriesInfo);
         RequestInfo();
-        if (!View.IsAlive())
-            return;
-
-        View.SetMask(true);
-        View.MaskAni(FadeSeconds, FlashSeconds, () => ShowAwards(res.Award, plays));
     }
 
-    private void UpdateCard(UserCardPB card)
-    {
-        GlobalData.CardModel.UpdateUserCards(card);
-        ShowCard(card.CardId);
-    }
-
-    private void ShowCard(int cardId)
-    {
-        if (View.IsAlive() && View.UserCardVo?.CardId == cardId)
-            View.SetCard(GlobalData.CardModel.GetUserCardById(cardId)!);
-    }
+    private void ShowCard(int cardId) =>
+        this.IfHere(() =>
+        {
+            if (View.UserCardVo?.CardId == cardId)
+                View.SetCard(GlobalData.CardModel.GetUserCardById(cardId)!);
+        });
 
     private void ShowAwards(IReadOnlyList<AwardPB> awards, int plays)
     {

@@ -5,7 +5,7 @@ public sealed class RecollectionModule : ModuleBase
 {
     private readonly RecollectionPanel _panel = new();
     private CardListPanel? _cardListPanel;
-    private RecollectionModel _model = null!;
+    private RecollectionModel? _model;
 
     /// <summary>The memories item whose cards were last asked for.</summary>
     private int _propId;
@@ -83,9 +83,7 @@ public sealed class RecollectionModule : ModuleBase
 
     public void OnGetOpenCardList(DrawProbRes res)
     {
-        if (!Parent.IsAlive())
-            return;
         Model.SetOpenCardDict(res.DrawProbs);
-        ShowCardDropProp(_propId);
+        this.IfHere(() => ShowCardDropProp(_propId));
     }
 }

@@ -17,14 +17,14 @@ public sealed class CardPuzzleController : Controller
             GetUserPuzzle();
     }
 
-    public void GetUserPuzzle() => Requests.Send<MyPuzzleRes>(CMD.CARDC_MYPUZZLE, null, OnGetMyPuzzle);
-
-    private void OnGetMyPuzzle(MyPuzzleRes res)
-    {
-        Cards.InitMyPuzzles(res);
-        if (View.IsAlive())
-            View.SetData(Cards.CardPuzzleList);
-    }
+    public void GetUserPuzzle() =>
+        Requests.Send<MyPuzzleRes>(
+            this,
+            CMD.CARDC_MYPUZZLE,
+            null,
+            show: _ => View.SetData(Cards.CardPuzzleList),
+            apply: Cards.InitMyPuzzles
+        );
 
     private void OnCardPuzzleClick(CardPuzzleVo vo)
     {
@@ -32,9 +32,17 @@ public sealed class CardPuzzleController : Controller
             return;
         _isCompounding = true;
         var request = new CompoundReq { CardId = vo.CardId, Num = 1 };
-        Requests.Send<CompoundRes>(CMD.CARDC_COMPOUND, request, OnCompound, _ => _isCompounding = false);
+        Requests.Send<CompoundRes>(
+            this,
+            CMD.CARDC_COMPOUND,
+            request,
+            show: ShowCompound,
+            apply: OnCompound,
+            onError: _ => _isCompounding = false
+        );
     }
 
+    /// <summary>What a compound changes: the cards, the money and the fragments left.</summary>
     private void OnCompound(CompoundRes res)
     {
         _isCompounding = false;
@@ -48,14 +56,13 @@ public sealed class CardPuzzleController : Controller
             else
                 Cards.CardPuzzleList.Remove(entry);
         }
+    }
 
-        var isOpen = View.IsAlive();
-        if (isOpen)
-            SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS));
+    private void ShowCompound(CompoundRes res)
+    {
+        SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS));
         FlowText.ShowMessage(I18NManager.Get("Card_Compound"));
-        if (!isOpen)
-            return;
-        Present(left.CardId);
+        Present(res.UserPuzzle.CardId);
         View.SetData(Cards.CardPuzzleList);
     }
 

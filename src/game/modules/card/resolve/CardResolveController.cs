@@ -30,16 +30,21 @@ public sealed class CardResolveController : Controller
 
     private void OnSelectChang(ResolveCardVo vo) => View.ChangeSelect();
 
+    // The sound and the toast come before the items and cards land: while the screen is here, in that order.
     private void OnResolve(ResolveRes res)
     {
         _isResolving = false;
-        AudioManager.Instance.PlayEffect("cardResolve");
-        FlowText.ShowMessage(I18NManager.Get("Card_ResolveSuccess"));
+        this.IfHere(() =>
+        {
+            AudioManager.Instance.PlayEffect("cardResolve");
+            FlowText.ShowMessage(I18NManager.Get("Card_ResolveSuccess"));
+        });
         GlobalData.PropModel.UpdateProps(res.UserItems);
         GlobalData.CardModel.UpdateUserCards(res.UserCards);
-        if (!View.IsAlive())
-            return;
-        View.SetData(GlobalData.CardModel.ResolveCardList, GlobalData.CardModel.CurPlayerPb);
-        View.InitProps();
+        this.IfHere(() =>
+        {
+            View.SetData(GlobalData.CardModel.ResolveCardList, GlobalData.CardModel.CurPlayerPb);
+            View.InitProps();
+        });
     }
 }

@@ -83,7 +83,9 @@ public sealed class ShopMainController : Controller
     public void GetUserInfo()
     {
         LoadingOverlay.Instance.Show();
-        GetService<ShopService>().SetCallback(MallInfoCallBack).Execute();
+        // Not the module's service: one that closes with the module drops its answer, and with it the mask's end and
+        // what the load tells the player's data.
+        new ShopService().SetCallback(MallInfoCallBack).Execute();
     }
 
     public void MallInfoCallBack(ShopModel shopModel)
@@ -160,16 +162,14 @@ public sealed class ShopMainController : Controller
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         RewardUtil.AddReward(res.Award);
         // The shop's screen may have closed while the purchase was under way; what was paid and bought lands all the same.
-        var isShown = Container != null;
-        if (isShown)
+        this.IfHere(() =>
         {
             if (!_awardWindow.IsOpen())
                 _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
             _awardWindow.SetData(res.Award);
-        }
+        });
         var good = ShopModel.GameMallDic.GetValueOrDefault(res.UserBuyGameMall.MallId);
-        if (isShown)
-            View.SetData(ShopModel, 0);
+        this.IfHere(() => View.SetData(ShopModel, 0));
         Player.HasGetFreeGemGift = ShopModel.HasFreeGemMall();
         if (good == null)
             return;
@@ -179,41 +179,51 @@ public sealed class ShopMainController : Controller
             SdkHelper.StatisticsAgent.OnEvent(good.MallName, res.Award.Count);
     }
 
-    public void ShowBuyGlodWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Gold, ItemIds.Gem);
+    public void ShowBuyGlodWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Gold, ItemIds.Gem, this);
 
-    public void ShowBuyPowerWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Energy, ItemIds.Gem);
+    public void ShowBuyPowerWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Energy, ItemIds.Gem, this);
 
     public void UseTasteCard() => TasteCard.Use(GetTasteCardCallBack);
 
     public void GetTasteCardCallBack(UseVipExperienceRes res)
     {
-        TasteCard.Used(res, "Shop_UseOneTasteCard");
+        TasteCard.Used(this, res, "Shop_UseOneTasteCard");
         EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
     }
 
     public void RefreshGoldMallClick() =>
-        Requests.Send<RefreshGoldMallRes>(CMD.MALL_REFRESHGOLDMALL, null, RefreshGoldMallReq);
+        Requests.Send<RefreshGoldMallRes>(
+            this,
+            CMD.MALL_REFRESHGOLDMALL,
+            null,
+            show: ShowRefreshedGoldMall,
+            apply: RefreshGoldMallReq
+        );
 
+    /// <summary>What the refresh changes: the gold mall's stock, its refresh count and the gems it cost.</summary>
     public void RefreshGoldMallReq(RefreshGoldMallRes res)
     {
         ShopModel.UpdateUserBuyGameMallVo(res.UserBuyGameMall);
         ShopModel.UserBuyMallInfoPb = res.UserBuyMallInfo;
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+    }
+
+    private void ShowRefreshedGoldMall(RefreshGoldMallRes res)
+    {
         FlowText.ShowMessage(I18NManager.Get("Shop_RefreshTips"), 0.5f);
-        if (Container != null)
-            View.SetData(ShopModel, 0);
+        View.SetData(ShopModel, 0);
     }
 
     public void GetMonthCardReward() =>
         Requests.Send<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);
 
+    // The toast comes before the gems land: while the shop is here, in that order.
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {
-        FlowText.ShowMessage(I18NManager.Get("Shop_GetDailyGem"), 0.5f);
+        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Shop_GetDailyGem"), 0.5f));
         Player.UserMonthCard = res.UserMonthCard;
         RewardUtil.AddReward(res.Award);
-        if (Container != null)
-            View.SetData(ShopModel, 0);
+        this.IfHere(() => View.SetData(ShopModel, 0));
     }
 
     private void Pay(int mallId)

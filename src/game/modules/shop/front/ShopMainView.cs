@@ -158,7 +158,7 @@ public sealed class ShopMainView : Window
         foreach (var list in _lists)
             list.PoolSize = 8;
         _handler = nameof(UpdateAutoChange);
-        ClientTimer.Instance.AddTicker(_handler, 1, UpdateAutoChange);
+        ClientTimer.Instance.AddTicker(_handler, 1, UpdateAutoChange, this);
 
         if (Channel.IsTencent)
         {
@@ -369,9 +369,10 @@ public sealed class ShopMainView : Window
         }
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_ACTIVITY, false, true, activity.JumpId);
         ClientTimer.Instance.DelayCall(
+            this,
             () =>
             {
-                if (ModuleManager.Instance.CurrentModule == ModuleConfig.MODULE_ACTIVITY && SceneObject.IsAlive())
+                if (ModuleManager.Instance.CurrentModule == ModuleConfig.MODULE_ACTIVITY)
                     SceneObject.Hide();
             },
             HideAfterJump

@@ -34,36 +34,27 @@ public sealed class BuyGemController : Controller
         }
     }
 
-    public void GetRule() => Requests.Send<MallRuleRes>(CMD.MALL_RULE, null, MallRuleCallBacK);
+    public void GetRule() =>
+        Requests.Send<MallRuleRes>(this, CMD.MALL_RULE, null, show: _ => GetUserInfo(), apply: MallRuleCallBacK);
 
-    public void MallRuleCallBacK(MallRuleRes res)
-    {
-        BuyGemModel.InitRule(res);
-        GetUserInfo();
-    }
+    public void MallRuleCallBacK(MallRuleRes res) => BuyGemModel.InitRule(res);
 
-    public void GetUserInfo() => Requests.SendBlocking<MallInfoRes>(CMD.MALL_USERINFO, null, MallInfoCallBack);
+    public void GetUserInfo() =>
+        Requests.SendBlocking<MallInfoRes>(
+            this,
+            CMD.MALL_USERINFO,
+            null,
+            show: _ => View.SetData(BuyGemModel),
+            apply: MallInfoCallBack
+        );
 
-    public void MallInfoCallBack(MallInfoRes res)
-    {
-        if (Container == null)
-            return;
-        BuyGemModel.InitUserMallInfo(res);
-        View.SetData(BuyGemModel);
-    }
+    public void MallInfoCallBack(MallInfoRes res) => BuyGemModel.InitUserMallInfo(res);
 
     public void RefreshView(IEnumerable<UserBuyRmbMallPB> list)
     {
         Log.Error($"refresh{GlobalData.PlayerModel.PlayerVo.FirstRecharges.Count}");
         AudioManager.Instance.PlayEffect("buyGem");
-        ClientTimer.Instance.DelayCall(
-            () =>
-            {
-                if (Container != null)
-                    GetUserInfo();
-            },
-            ReloadAfter
-        );
+        ClientTimer.Instance.DelayCall(this, GetUserInfo, ReloadAfter);
     }
 
     /// <summary>A cell that shows no pack buys nothing.</summary>
@@ -79,7 +70,8 @@ public sealed class BuyGemController : Controller
         TasteCard.Use(GetTasteCardCallBack);
     }
 
-    public void GetTasteCardCallBack(UseVipExperienceRes res) => TasteCard.Used(res, "Activity_UseVipCardSuccess");
+    public void GetTasteCardCallBack(UseVipExperienceRes res) =>
+        TasteCard.Used(this, res, "Activity_UseVipCardSuccess");
 
     public void GetMonthCardReward() =>
         Requests.Send<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);

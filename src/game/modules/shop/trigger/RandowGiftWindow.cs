@@ -46,7 +46,7 @@ public sealed class RandowGiftWindow : Window
         ReadDescriptionsAndShowLead();
         Fill(_list[_index]);
         ClientTimer.Instance.RemoveCountDown(_countDown);
-        ClientTimer.Instance.AddTicker(_countDown, 1, _ => Tick());
+        ClientTimer.Instance.AddTicker(_countDown, 1, _ => Tick(), this);
         var pages = _list.Count > 1;
         _left.SetActive(pages);
         _right.SetActive(pages);
@@ -123,16 +123,20 @@ public sealed class RandowGiftWindow : Window
         Close();
     }
 
+    // The gift's steps alternate between the player's data and the screen: those of the screen run while it is here.
     public void GetGiftSuccess(ReceiveFreeTriggerGiftRes res)
     {
         LoadingOverlay.Instance.Hide();
         RewardUtil.AddReward(res.Award);
         var index = _index;
-        var awards = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-        awards.SetData(res.Award);
-        awards.WindowActionCallback = _ => RandomEventManager.ShowGiftWindow(index);
+        this.IfHere(() =>
+        {
+            var awards = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+            awards.SetData(res.Award);
+            awards.WindowActionCallback = _ => RandomEventManager.ShowGiftWindow(index);
+        });
         GlobalData.RandomEventModel.UpdateDate(res.UserTriggerGift);
-        Close();
+        this.IfHere(Close);
     }
 
     protected override void Awake()
