@@ -35,10 +35,16 @@ public static class LateAnswers
         player.Do(PopupManager.CloseAllWindow).Wait(1);
 
         var windows = player.Read(OpenWindows);
+        // A toast that has faded stays in place, only transparent: a new one shows as a text that comes, or changes.
+        var toast = player.Read(ShownToast);
         player.AfterEachFrame = () =>
-            FlowTextShown() ? "A toast showed for a closed screen"
-            : OpenWindows() > windows ? "A window opened for a closed screen"
-            : null;
+        {
+            var shown = ShownToast();
+            if (shown is not null && shown != toast)
+                return $"A toast showed for a closed screen: {shown}";
+            toast = shown;
+            return OpenWindows() > windows ? "A window opened for a closed screen" : null;
+        };
         release.SetResult();
 
         player.Settle().Wait(2).WaitFor("MailBtn");
@@ -50,5 +56,11 @@ public static class LateAnswers
     private static int OpenWindows() =>
         PopupManager.OpenWindows.Count(window => window.IsAlive() && window.SceneObject.ActiveInHierarchy);
 
-    private static bool FlowTextShown() => Scene.FindAll<FlowText>().Count > 0;
+    /// <summary>The text of the toast that shows, if one does.</summary>
+    private static string? ShownToast() =>
+        Scene
+            .FindAll<FlowText>()
+            .Where(toast => toast.SceneObject.GetComponentsInChildren<Graphic>().Any(graphic => graphic.Alpha > 0))
+            .Select(toast => toast.Find<Text>("Text").Value)
+            .FirstOrDefault();
 }
