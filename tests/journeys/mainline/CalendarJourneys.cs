@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Mainline;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Mainline;
 
@@ -75,5 +76,16 @@ public sealed class CalendarJourneys
         var rule = LevelChain.Get(level.LevelId).Clone();
         change(rule);
         level.SetData(rule, model.PlotRule, model.InfoRule, model.LocalDataList);
+    }
+
+    [Theory]
+    [InlineData(
+        $"StartBtn > StoryBanner > @{ConcertSteps.Calendar}/TagItem > ~1 > {ConcertSteps.Calendar}/'2-9' > ~1",
+        "PlayOnceBtn"
+    )]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, way, send);
     }
 }

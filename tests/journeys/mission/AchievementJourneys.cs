@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Mission;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Mission;
 
@@ -63,4 +64,15 @@ public sealed class AchievementJourneys
     /// <summary>The gem awards reported to the statistics from now on, as (count, reason).</summary>
     internal static List<(string, string)> RecordRewards(Player player) =>
         player.RecordTraces("OnReward", trace => (trace["num"], trace["reason"]));
+
+    [Theory]
+    [InlineData(
+        "AchievementBtn > BtnGroup/Vardel > @ListContent/Achievement/AchievementList/TaskBtn > ~1",
+        "ListContent/Achievement/Award"
+    )]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, way, send);
+    }
 }

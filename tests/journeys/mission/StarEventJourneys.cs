@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Mission;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Mission;
 
@@ -97,4 +98,16 @@ public sealed class StarEventJourneys
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STAR_ACTIVITY)));
         player.Tap("BackBtn").WaitFor("StartBtn");
     }
+
+    // A task's claim toasts each award between them.
+    [Theory]
+    [InlineData(OpenDayOne, "Content/TaskContent/GetBtn")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, way, send);
+    }
+
+    private const string OpenDayOne =
+        "StarActivityBtn > @Content/TaskContent/GotoBtn > ~1 > Content/Toggles/1/1 > @Content/TaskContent/GetBtn";
 }

@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Mission;
+using Encore.Tests.Journeys.Framework;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Mission;
@@ -62,5 +63,16 @@ public sealed class TaskJourneys
         Assert.Equal(1, player.Server.Requests.Count("missionC/refresh"));
         Assert.Equal(0, player.Read($"{Daily}/Progress/ProgressBar", (ProgressBar bar) => bar.Progress));
         player.AssertHoldingsMatchServer();
+    }
+
+    [Theory]
+    [InlineData(
+        "MissionBtn > @ListContent/DailyTask/DailyTaskList/TaskBtn > ~1",
+        "ListContent/DailyTask/TabBar/Milestone1/Background/Checkmark"
+    )]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, way, send);
     }
 }

@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Supporter;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Supporter;
 
@@ -241,4 +242,18 @@ public sealed class ActJourneys
         player.WaitFor(Back).Wait(1);
         Assert.Equal(2, player.Server.Requests.Count("encourageActC/acts"));
     }
+
+    // A change and a start toast; a collection and an early finish open the reward window.
+    [Theory]
+    [InlineData(Acts, $"{Offer}/NotSupport/ChangeBtn")]
+    [InlineData(Acts, $"{Back}/FinishActivityBtn")]
+    [InlineData($"{Acts} > {Running}/SpeedUpActivityBtn > @'Confirm'", "'Confirm'")]
+    [InlineData($"{Acts} > {Offer} > @{Detail}/GoBtn > ~1", $"{Detail}/GoBtn")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, way, send);
+    }
+
+    private const string Acts = $"StartBtn > SupporterActivityBanner > @{Back} > ~1";
 }

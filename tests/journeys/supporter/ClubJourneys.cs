@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Supporter;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Supporter;
 
@@ -91,5 +92,13 @@ public sealed class ClubJourneys
 
         player.Tap("BackBtn").WaitFor($"{Boards}/Financial/Item").Tap("FriendsBtn").WaitFor("FriendsList");
         player.Tap("BackBtn").WaitFor($"{Boards}/Financial/Item");
+    }
+
+    [Theory]
+    [InlineData("SupporterBtn > @List/TopLayout/Transmission/Gift > ~1", "List/TopLayout/Transmission/Gift")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, way, send);
     }
 }

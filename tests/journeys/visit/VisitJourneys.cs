@@ -225,4 +225,24 @@ public sealed class VisitJourneys
         var cursor = Target.Shown("WeatherView/Bar/Cursor")[0].Box;
         cursor.AnchoredPosition = cursor.AnchoredPosition with { X = view.BestCentre };
     }
+
+    // The sweep window credits the awards as it lists them; with the map gone, the awards land all the same.
+    [Fact]
+    public void A_sweep_answered_after_the_map_has_closed_brings_its_awards()
+    {
+        using var player = Player.Veteran();
+        OpenMap(player, PlayerPB.Vardel).Tap("MapBg/1-3/Button").WaitFor("StartWorkBtn").Wait(0.6f);
+        player.Tap("Tips/AddBtn").WaitFor("'OK'").TapText("OK").WaitFor("PlayTimesBtn").Wait(0.5f);
+
+        using (player.HoldReply("visitingC/sweepRes"))
+        {
+            player.Tap("PlayTimesBtn").Wait(1);
+            player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
+            player.Do(PopupManager.CloseAllWindow).Wait(1);
+        }
+        player.Settle().Wait(1).AcceptLevelUps().WaitFor("MailBtn");
+
+        Assert.False(player.Sees("VisitBattleSweepWindow(Clone)"));
+        player.AssertHoldingsMatchServer();
+    }
 }

@@ -1,3 +1,5 @@
+using Encore.Game.Modules.Mainline.Sweep;
+
 namespace Encore.Game.Modules.Mainline;
 
 /// <summary>
@@ -31,14 +33,28 @@ public sealed class LevelFlow<TLevel>(string battleModule, string sweepClosedEve
         ModuleManager.Instance.EnterModule(battleModule, false, true, level, rules.CommentRule, rules.CardNumRules);
     }
 
-    /// <summary>After a sweep's reply has updated the level: its window, the sought item's notice and the experience.</summary>
-    public void Swept(IReadOnlyCollection<GameResultPB> results, JumpData? sought, Action showWindow)
+    /// <summary>
+    /// After a sweep's reply has updated the level: its window, the sought item's notice and the experience. The window
+    /// and the notice are the <paramref name="screen"/>'s, and show only while it is here; the experience and the awards,
+    /// which the window credits as it lists them, land always.
+    /// </summary>
+    public void Swept(
+        IReadOnlyCollection<GameResultPB> results,
+        JumpData? sought,
+        Action showWindow,
+        IOwner? screen = null
+    )
     {
-        EventDispatcher.RemoveEvent(sweepClosedEvent);
-        EventDispatcher.AddEventListener(sweepClosedEvent, OnSweepEnd);
-        showWindow();
-        if (sought is { } item && PropUtils.GetUserPropNum(item.RequireId) >= item.RequireNum)
-            FlowText.ShowMessage(I18NManager.Get("MainLine_Hint1"));
+        if (screen?.IsGone != true)
+        {
+            EventDispatcher.RemoveEvent(sweepClosedEvent);
+            EventDispatcher.AddEventListener(sweepClosedEvent, OnSweepEnd);
+            showWindow();
+            if (sought is { } item && PropUtils.GetUserPropNum(item.RequireId) >= item.RequireNum)
+                FlowText.ShowMessage(I18NManager.Get("MainLine_Hint1"));
+        }
+        else
+            SweptPlay.Credit(results);
         foreach (var result in results)
             GlobalData.PlayerModel.AddExp(result.Exp);
     }

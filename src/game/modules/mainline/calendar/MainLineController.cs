@@ -106,12 +106,17 @@ public sealed class MainLineController : Controller
             return;
 
         _model.UpdateMyLevel(res.UserLevel);
-        _flow.Swept(res.GameResult, _model.JumpData, () =>
-        {
-            var window = PopupManager.ShowWindow<BattleSweepWindow>(BattleSweepWindow.Path);
-            window.SetData(res.GameResult, level, first.Exp);
-            window.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
-        });
+        _flow.Swept(
+            res.GameResult,
+            _model.JumpData,
+            () =>
+            {
+                var window = PopupManager.ShowWindow<BattleSweepWindow>(BattleSweepWindow.Path);
+                window.SetData(res.GameResult, level, first.Exp);
+                window.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
+            },
+            this
+        );
         GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
         GlobalData.RandomEventModel.AddEnergy(level.CostEnergy * res.GameResult.Count);
         GiftOffers.AfterSpendingEnergy();
@@ -119,15 +124,19 @@ public sealed class MainLineController : Controller
 
     private void BuyLevelCount(LevelVo level) =>
         Requests.SendBlocking<BuyCountRes>(
+            this,
             CMD.CAREERC_BUY_COUNT,
             new BuyCountReq { LevelId = level.LevelId },
-            OnBought
+            show: OnBought,
+            apply: res =>
+            {
+                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+                _model.UpdateMyLevel(res.UserLevel);
+            }
         );
 
     private void OnBought(BuyCountRes res)
     {
-        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-        _model.UpdateMyLevel(res.UserLevel);
         if (_introduction.IsAlive())
             _introduction.Refresh();
         FlowText.ShowMessage(I18NManager.Get("MainLine_Hint2"));

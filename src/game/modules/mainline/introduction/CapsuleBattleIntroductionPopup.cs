@@ -80,18 +80,26 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
             LevelId = _levelVo.LevelId,
             BuyCount = plays,
         };
-        Requests.Send<BuyActivityLevelCountRes>(CMD.ACTIVITYSTENCILC_BUYCOUNT, request, OnBought);
+        Requests.Send<BuyActivityLevelCountRes>(
+            this,
+            CMD.ACTIVITYSTENCILC_BUYCOUNT,
+            request,
+            show: OnBought,
+            apply: Store
+        );
     }
 
-    private void OnBought(BuyActivityLevelCountRes res)
+    private static void Store(BuyActivityLevelCountRes res)
     {
         GlobalData.CapsuleLevelModel.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
         if (res.UserMoneyPB != null)
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoneyPB);
+    }
 
+    private void OnBought(BuyActivityLevelCountRes res)
+    {
         _levelVo = GlobalData.CapsuleLevelModel.GetLevelInfo(_levelVo.LevelId) ?? _levelVo;
-        if (!IsDestroyed)
-            ShowPlays();
+        ShowPlays();
     }
 
     /// <summary>The part of the event feature's rule tables that the popup plays by: the most plays of one sweep.</summary>

@@ -42,13 +42,16 @@ public sealed class AchievementListController : Controller
     }
 
     /// <summary>Back from a jump, the achievements may have moved on.</summary>
-    public void RefreshMission() => Requests.Send<UserMissionsRes>(CMD.MISSION_MYMISSION, null, OnGetUserMissionData);
+    public void RefreshMission() =>
+        Requests.Send<UserMissionsRes>(
+            this,
+            CMD.MISSION_MYMISSION,
+            null,
+            show: _ => View.SetData(_missionModel, (int)_curPlayerPb),
+            apply: OnGetUserMissionData
+        );
 
-    private void OnGetUserMissionData(UserMissionsRes res)
-    {
-        _missionModel.InitUserData(res);
-        View.SetData(_missionModel, (int)_curPlayerPb);
-    }
+    private void OnGetUserMissionData(UserMissionsRes res) => _missionModel.InitUserData(res);
 
     private void ReceiveItemReward(UserMissionVo vo)
     {
@@ -63,13 +66,17 @@ public sealed class AchievementListController : Controller
         );
     }
 
+    // The awards and the records land whatever became of the screen, and are reported after it has shown them.
     private void OnGetAwardCallBack(MissionAwardsRes res)
     {
         _missionModel.ReplaceUserMission(res.UserMission, _replaceId);
         RewardUtil.AddReward(res.Awards);
         _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
-        View.SetData(_missionModel, (int)_curPlayerPb);
-        FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
+        this.IfHere(() =>
+        {
+            View.SetData(_missionModel, (int)_curPlayerPb);
+            FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
+        });
         ReportGems(res.Awards);
     }
 
@@ -92,8 +99,11 @@ public sealed class AchievementListController : Controller
     {
         _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         RewardUtil.AddReward(res.Awards);
-        View.SetData(_missionModel, (int)_curPlayerPb);
-        FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
+        this.IfHere(() =>
+        {
+            View.SetData(_missionModel, (int)_curPlayerPb);
+            FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
+        });
         ReportGems(res.Awards);
     }
 

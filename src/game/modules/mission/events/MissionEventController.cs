@@ -68,7 +68,13 @@ public abstract class MissionEventController : Controller
         var previous = _lastCheck;
         _lastCheck = now;
         if (Rules.TimePoints(_missionModel).Exists(point => previous < point && point <= now))
-            Requests.Send<MissionRefreshRes>(CMD.MISSION_REFRESH, new MissionRefreshReq(), OnRefresh);
+            Requests.Send<MissionRefreshRes>(
+                this,
+                CMD.MISSION_REFRESH,
+                new MissionRefreshReq(),
+                show: _ => View.SetData(_missionModel, Rules.Day),
+                apply: OnRefresh
+            );
     }
 
     /// <summary>An event that ends under another module leaves the back stack, and that module stays.</summary>
@@ -97,7 +103,6 @@ public abstract class MissionEventController : Controller
         Rules.UpdateMissions(_missionModel, res.UserMissions);
         if (Rules.RefreshSelectsNewDay)
             Rules.Day = Rules.OpenDay(_missionModel);
-        View.SetData(_missionModel, Rules.Day);
     }
 
     private void GotoTask(string target) => JumpToModule.JumpTo(target);
@@ -113,6 +118,7 @@ public abstract class MissionEventController : Controller
         );
     }
 
+    // The toasts come between the awards, so the reply runs whole and shows only while the event is open.
     private void OnGetAwardCallBack(MissionAwardsRes res)
     {
         if (Rules.ToastsEachAward)
@@ -121,32 +127,38 @@ public abstract class MissionEventController : Controller
             {
                 RewardUtil.AddReward(award);
                 var reward = new RewardVo(award);
-                FlowText.ShowMessage(I18NManager.Get("Activity_Get", reward.Name, reward.Num), ToastSeconds);
+                this.IfHere(() =>
+                    FlowText.ShowMessage(I18NManager.Get("Activity_Get", reward.Name, reward.Num), ToastSeconds)
+                );
             }
         }
         else
         {
             RewardUtil.AddReward(res.Awards);
-            FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
+            this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds));
         }
         _missionModel.UpdateUserMission(res.UserMission);
         _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         Rules.UpdateMission(_missionModel, res.UserMission, Rules.Day);
-        View.SetData(_missionModel, Rules.Day);
+        this.IfHere(() => View.SetData(_missionModel, Rules.Day));
     }
 
     private void GetActiveReward(MissionTypePB type, int weight) =>
         Requests.SendBlocking<MissionActivityAwardsRes>(
+            this,
             CMD.MISSION_ACTIVITYAWARDS,
             new MissionActivityAwardsReq { MissionType = type, Weight = weight },
-            OnGetActiveRewardCallBack
+            show: OnGetActiveRewardCallBack,
+            apply: res =>
+            {
+                RewardUtil.AddReward(res.Awards);
+                _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
+            }
         );
 
     /// <summary>A card comes through the card show; the other awards of such a reply are only applied.</summary>
     private void OnGetActiveRewardCallBack(MissionActivityAwardsRes res)
     {
-        RewardUtil.AddReward(res.Awards);
-        _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         View.SetData(_missionModel, Rules.Day);
         if (res.Awards.FirstOrDefault(award => award.Resource == ResourcePB.Card) is not { } card)
         {

@@ -64,14 +64,18 @@ public sealed class TaskPanelController : Controller
         );
     }
 
+    // The awards and the records land whatever became of the screen, and are reported after it has shown them.
     private void OnGetAwardCallBack(MissionAwardsRes res)
     {
         MissionModel.UpdateUserMission(res.UserMission);
         MissionModel.UserMissionList.Sort();
         RewardUtil.AddReward(res.Awards);
         MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
-        Redraw();
-        FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
+        this.IfHere(() =>
+        {
+            Redraw();
+            FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
+        });
         SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
     }
 
@@ -89,21 +93,32 @@ public sealed class TaskPanelController : Controller
     {
         MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         RewardUtil.AddReward(res.Awards);
-        Redraw();
-        FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
+        this.IfHere(() =>
+        {
+            Redraw();
+            FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
+        });
         SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
     }
 
     private void RefershTask() =>
-        Requests.Send<MissionRefreshRes>(CMD.MISSION_REFRESH, new MissionRefreshReq(), DailyRefreshMission);
+        Requests.Send<MissionRefreshRes>(
+            this,
+            CMD.MISSION_REFRESH,
+            new MissionRefreshReq(),
+            show: _ =>
+            {
+                View.SetMissionItemData(MissionModel);
+                View.ChangeViewState(curMissionTypePb);
+            },
+            apply: DailyRefreshMission
+        );
 
     private void DailyRefreshMission(MissionRefreshRes res)
     {
         MissionModel.UpdateDailyMission(res.UserMissions);
         MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         MissionModel.UserMissionList.Sort();
-        View.SetMissionItemData(MissionModel);
-        View.ChangeViewState(curMissionTypePb);
     }
 
     private void Redraw()

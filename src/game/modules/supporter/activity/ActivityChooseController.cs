@@ -118,7 +118,7 @@ public sealed class ActivityChooseController : Controller
     public void RefreshStartItem(bool isReceiveAwrad)
     {
         if (SupporterActivityModel.RefreshUserStartActItem is { } changed)
-            View.RefreshStartItemData(changed, isReceiveAwrad);
+            this.IfHere(() => View.RefreshStartItemData(changed, isReceiveAwrad));
         SupporterActivityModel.PushActFinishTime();
     }
 
@@ -139,14 +139,19 @@ public sealed class ActivityChooseController : Controller
         GetMyEncourageActData();
     }
 
+    // The replies here run whole in their given order: what they bring lands whatever became of the screen, and each
+    // step that shows runs only while it is here.
     private void OnMyEncourageActData(MyEncourageActsRes res)
     {
         var model = SupporterActivityModel;
         model.GetMyEncourageActs(res.UserEncourageActivitys);
         model.RefreshCount = res.RefreshCount;
         model.SortTheUserVo();
-        View.SetData(model.UserEncourageActVos!, model, res.RefreshCount, res.NextRefreshTime);
-        View.SetLeftTimes(res.LeftInterCount);
+        this.IfHere(() =>
+        {
+            View.SetData(model.UserEncourageActVos!, model, res.RefreshCount, res.NextRefreshTime);
+            View.SetLeftTimes(res.LeftInterCount);
+        });
         model.hasBuyTime = res.BuyInterCount;
         model.leftBuyTime = res.LeftInterCount;
         model.PushActFinishTime();
@@ -161,20 +166,23 @@ public sealed class ActivityChooseController : Controller
     {
         var model = SupporterActivityModel;
         model.SortTheUserVo();
-        View.SetData(model.UserEncourageActVos!, model, model.RefreshCount, next);
+        this.IfHere(() => View.SetData(model.UserEncourageActVos!, model, model.RefreshCount, next));
     }
 
     private void RefreshOnReq(RefreshRes res)
     {
         var model = SupporterActivityModel;
-        FlowText.ShowMessage(I18NManager.Get("SupporterActivity_ChangeSuccess"), ToastSeconds);
+        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("SupporterActivity_ChangeSuccess"), ToastSeconds));
         model.RefreshCount++;
         Log.Info($"The act {_replaceActId} gives way to {res.UserEncourageActivity.ActId}");
         model.UpdateEncourageActs(res.UserEncourageActivity, _replaceActId);
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-        if (model.GetUserActVo(res.UserEncourageActivity.Id) is { } changed)
-            View.RefreshOneActivity(changed);
-        View.refreshCostGoldNum(model.RefreshCount);
+        this.IfHere(() =>
+        {
+            if (model.GetUserActVo(res.UserEncourageActivity.Id) is { } changed)
+                View.RefreshOneActivity(changed);
+            View.refreshCostGoldNum(model.RefreshCount);
+        });
         SdkHelper.StatisticsAgent.OnEvent("应援活动刷新", model.RefreshCount);
     }
 
@@ -189,7 +197,7 @@ public sealed class ActivityChooseController : Controller
 
     private void DoneImmeediateOnReq(DoneImmediateRes res)
     {
-        FlowText.ShowMessage(I18NManager.Get("SupporterActivity_SpeedUpSuccess"), ToastSeconds);
+        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("SupporterActivity_SpeedUpSuccess"), ToastSeconds));
         SupporterActivityModel.UpdateEncourageActs(res.UserEncourageActivity, _replaceActImmediateId);
         ReturnFans(_replaceActImmediateId);
         PayOut(res.Awards, res.ExtraAwards, res.DroppingItem);
@@ -206,7 +214,7 @@ public sealed class ActivityChooseController : Controller
         model.hasBuyTime = res.BuyInterCount;
         model.leftBuyTime = res.LeftInterCount;
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-        RefreshBuyTime(res.LeftInterCount);
+        this.IfHere(() => RefreshBuyTime(res.LeftInterCount));
         SdkHelper.StatisticsAgent.OnPurchase("应援活动次数购买", 1, gems - res.UserMoney.Gem);
     }
 
@@ -232,6 +240,8 @@ public sealed class ActivityChooseController : Controller
 
     private void ShowRewards(IList<AwardPB> awards, IList<AwardPB> extra, IList<DroppingItemPB> dropped)
     {
+        if (IsGone)
+            return;
         if (!_getRewardWindow.IsAlive())
             _getRewardWindow = PopupManager.ShowWindow<SupporterRewardWindow>(SupporterRewardWindow.Path);
         _getRewardWindow!.SetData([.. awards], [.. extra], [.. dropped]);

@@ -48,7 +48,7 @@ public sealed class FansDetailController : Controller
             CMD.SUPPORTERACTIVITY_START,
             new StartReq { Id = vo.Id, ActId = vo.ActId },
             OnStartActivityRes,
-            _ => SendMessage(new Message(MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL, Lacks(vo)))
+            _ => this.IfHere(() => SendMessage(new Message(MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL, Lacks(vo))))
         );
 
     /// <summary>The club holds fewer of the act's fans or items than it takes: tapping go again cannot start it.</summary>
@@ -69,20 +69,26 @@ public sealed class FansDetailController : Controller
         _gainPropWindow!.SetData(vo, GlobalData.CardModel, GlobalData.LevelModel);
     }
 
+    // The items, the fans and the slot land whatever became of the screen; the toast and the messages to the list and
+    // the guide go only while it is here, in their given order.
     private void OnStartActivityRes(StartRes res)
     {
         var model = SupporterActivityModel;
         var act = res.UserEncourageActivity;
         var title = model.EncourageRuleDic.TryGetValue(act.ActId, out var rule) ? rule.Title : "";
-        FlowText.ShowMessage(I18NManager.Get("SupporterActivity_StartSuccess") + title, ToastSeconds);
+        this.IfHere(() =>
+            FlowText.ShowMessage(I18NManager.Get("SupporterActivity_StartSuccess") + title, ToastSeconds)
+        );
         GlobalData.PropModel.UpdateProps(res.UserItems);
         foreach (var fans in res.UserFans)
             GlobalData.DepartmentData.UpdateFansWithNum(fans.FansType, fans.Num);
         model.UpdateEncourageActs(act, 0);
         if (model.GetUserActVo(act.Id) is { } slot)
             slot.NeedToChangeAni = true;
-        SendMessage(new Message(MessageConst.CMD_SUPPORTERACTIVITY_STARTSUCCESS, res.LeftInterCount));
+        this.IfHere(() =>
+            SendMessage(new Message(MessageConst.CMD_SUPPORTERACTIVITY_STARTSUCCESS, res.LeftInterCount))
+        );
         EventDispatcher.TriggerEvent(EventConst.UpdateEnergy);
-        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS));
+        this.IfHere(() => SendMessage(new Message(MessageConst.MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS)));
     }
 }

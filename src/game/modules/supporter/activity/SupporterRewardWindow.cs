@@ -53,10 +53,9 @@ public sealed class SupporterRewardWindow : Window
             return;
         FlowText.ShowMessage(I18NManager.Get("SupporterActivity_GetExtraReward"), ToastSeconds);
         ClientTimer.Instance.DelayCall(
+            this,
             () =>
             {
-                if (!SceneObject.IsAlive())
-                    return;
                 // The extras' ground holds the rewards too, so that they read as one window, not two.
                 _extraBg.SetActive(true);
                 Find<Shape>("Main").Enabled = false;

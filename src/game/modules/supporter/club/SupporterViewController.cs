@@ -38,15 +38,19 @@ public sealed class SupporterViewController : Controller
 
     private void UpgradeSupporter(SupporterVo vo) =>
         Requests.SendBlocking<UpgradeDepartmentsRes>(
+            this,
             CMD.DEPARTMENTC_UPGRADEDEPARTMENTS,
             new UpgradeDepartmentsReq { DepartmentType = vo.type },
-            OnUpgradeSupporter
+            show: OnUpgradeSupporter,
+            apply: res =>
+            {
+                _model.Update(res.MyDepartments, true);
+                GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
+            }
         );
 
     private void OnUpgradeSupporter(UpgradeDepartmentsRes res)
     {
-        _model.Update(res.MyDepartments, true);
-        GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
         FlowText.ShowMessage(I18NManager.Get("Supporter_Hint10"), ToastSeconds);
         View.SetData(_model, res.MyDepartments.DepartmentType);
     }
@@ -58,12 +62,19 @@ public sealed class SupporterViewController : Controller
             OnReceiveGift
         );
 
+    // The gifts and the department land whatever became of the club, and are reported after it has shown them.
     private void OnReceiveGift(DepartmentAwardsRes res)
     {
         RewardUtil.AddReward(res.Awards);
         _model.Update(res.MyDepartment, false);
-        View.SetData(_model, res.MyDepartment.DepartmentType);
-        if (res.Awards.Count == 0)
+        this.IfHere(() => ShowGift(res.Awards, res.MyDepartment.DepartmentType));
+        SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
+    }
+
+    private void ShowGift(IList<AwardPB> awards, DepartmentTypePB department)
+    {
+        View.SetData(_model, department);
+        if (awards.Count == 0)
         {
             FlowText.ShowMessage(I18NManager.Get("Supporter_Hint12"), ToastSeconds);
             return;
@@ -71,7 +82,6 @@ public sealed class SupporterViewController : Controller
         FlowText.ShowMessage(I18NManager.Get("Supporter_Hint11"), ToastSeconds);
         if (!_supporterAwardWindow.IsAlive())
             _supporterAwardWindow = PopupManager.ShowWindow<SupporterAwardWindow>(SupporterAwardWindow.Path);
-        _supporterAwardWindow!.SetData([.. res.Awards]);
-        SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
+        _supporterAwardWindow!.SetData([.. awards]);
     }
 }

@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Love.Favorability;
+using Encore.Game.Modules.Mainline.Sweep;
 using Encore.Game.Modules.Visit.Windows;
 
 namespace Encore.Game.Modules.Visit.Map;
@@ -151,9 +152,12 @@ public sealed class VisitLevelController : Controller
             );
     }
 
-    // The player's experience and energy land whatever became of the map; its records and window only while it is here.
+    // The player's experience, energy and awards land whatever became of the map; its records and window only while it
+    // is here. The window credits the awards as it lists them; without it they are credited here.
     private void OnSwept(int levelId, VisitingSweepRes reply)
     {
+        if (IsGone)
+            SweptPlay.Credit(reply.GameResult, HolidayModulePB.ActivityVisiting, lastRead: true);
         this.IfHere(() =>
         {
             EventDispatcher.RemoveEvent(EventConst.ShowLastVisitBattleWindow);
