@@ -84,4 +84,24 @@ public sealed class StoryEndJourneys
 
         Assert.Contains(player.LogLines, line => line.EndsWith("Gate 2 of 7"));
     }
+
+    [Fact]
+    public void A_refused_pass_that_comes_after_the_story_has_closed_says_nothing_of_the_story()
+    {
+        // The second act's last story is still locked: the server refuses its pass.
+        using var player = Player.Veteran().OpenStory("2-12");
+        using (player.HoldReply("careerC/challenge"))
+            player
+                .WaitFor("SkipBtn")
+                .Tap("SkipBtn")
+                .Wait(1)
+                .Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
+
+        player.AfterEachFrame = () =>
+            Scene.FindAll<Text>().Any(text => text.Value.Contains("could not be saved", StringComparison.Ordinal))
+                ? "The story's refusal showed after the story had closed"
+                : null;
+        player.Wait(2).WaitFor("MailBtn");
+        player.AfterEachFrame = null;
+    }
 }

@@ -61,10 +61,14 @@ public class StoryController : Controller
         Leave();
     }
 
+    /// <summary>The busy mask goes whatever became of the story; the rest is for the story while it is here.</summary>
     public void OnGetChallengeDataFail(HttpErrorVo vo)
     {
-        FlowText.ShowMessage(I18NManager.Get("Story_Hint1", vo.ErrorCode), 0.5f);
-        Leave();
+        this.IfHere(() =>
+        {
+            FlowText.ShowMessage(I18NManager.Get("Story_Hint1", vo.ErrorCode), 0.5f);
+            Leave();
+        });
         LoadingOverlay.Instance.Hide();
     }
 
