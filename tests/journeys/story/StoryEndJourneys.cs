@@ -104,4 +104,19 @@ public sealed class StoryEndJourneys
         player.Wait(2).WaitFor("MailBtn");
         player.AfterEachFrame = null;
     }
+
+    [Fact]
+    public void A_pass_that_comes_after_the_story_has_closed_takes_the_busy_mask_away()
+    {
+        using var player = Player.New().OpenStory("1-1");
+        using (player.HoldReply("careerC/challenge"))
+            player
+                .WaitFor("SkipBtn")
+                .Tap("SkipBtn")
+                .Wait(1)
+                .Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
+
+        Assert.Equal(1, player.Wait(2).Challenges);
+        Assert.False(player.Read(() => LoadingOverlay.Instance.SceneObject.ActiveSelf));
+    }
 }
