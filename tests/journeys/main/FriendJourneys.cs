@@ -1,6 +1,7 @@
 using Encore.Game.Modules.MainScreen.Friends;
 using Encore.Server;
 using Encore.Server.MainScreen;
+using Encore.Tests.Journeys.Framework;
 using Encore.Tests.Server;
 
 namespace Encore.Tests.Journeys.MainScreen;
@@ -105,6 +106,16 @@ public sealed class FriendJourneys
 
         // The agreed friend is added as the reply names it, even one that the list holds already.
         Assert.Equal(5, FriendCount(player, "MakeFriendsView(Clone)"));
+    }
+
+    [Theory]
+    [InlineData("SupporterBtn > FriendsBtn", "GetPowersBtn")]
+    [InlineData("SupporterBtn > FriendsBtn", "SendPowerBtn")]
+    [InlineData("SupporterBtn > FriendsBtn > MakeFriendsBtn > ApplyToggle", "Agree[0]")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, way, send);
     }
 
     private static int FriendCount(Player player, string view) =>

@@ -1,6 +1,7 @@
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.MainScreen;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.MainScreen;
 
@@ -32,6 +33,20 @@ public sealed class MailJourneys
 
         Assert.Equal($"{gold + 5000}", player.Text("GoldBar/Text"));
         Assert.False(player.AssertHoldingsMatchServer().Restart().Sees(Dot));
+    }
+
+    [Theory]
+    [InlineData(false, "MailBtn > 'Welcome, manager'", "GetBtn")]
+    [InlineData(true, "MailBtn > 'About your umbrella' > MailReadWindow/CloseBtn > ~1 > AKeyToDeleteBtn", "OkBtn")]
+    [InlineData(true, "MailBtn", "AKeyToGetBtn")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(
+        bool veteran,
+        string way,
+        string send
+    )
+    {
+        using var player = veteran ? Player.Veteran() : Player.New();
+        LateAnswers.Check(player, way, send);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Encore.Game.Modules.MainScreen.Heads;
 using Encore.Game.Modules.MainScreen.Settings;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.MainScreen;
 
@@ -43,6 +44,16 @@ public sealed class SettingsJourneys
         player.Tap("CDkeyBtn").Type("InputField", "ENCORE").Tap("okBtn").WaitForText("already used");
 
         player.AssertHoldingsMatchServer();
+    }
+
+    [Theory]
+    [InlineData("CDkeyBtn", "encore")]
+    [InlineData("ModificationBtn", "Adaline")]
+    public void An_answer_after_the_window_closed_lands_its_data_and_shows_nothing(string button, string typed)
+    {
+        using var player = Player.Veteran();
+        player.WaitOutPhoneNotices().Tap("UserInfoView").Tap(button).Type("InputField", typed);
+        LateAnswers.Check(player, "", "okBtn");
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Phone;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Phone;
 
@@ -30,5 +31,12 @@ public sealed class BlogJourneys
         Assert.Equal("3103", player.Text("WeiboItem[0]/Bottom/LikeNumTxt"));
         Assert.False(player.Read($"WeiboItem[0]/{Like}", (Button button) => button.Interactable));
         player.AssertPhoneMatchesServer();
+    }
+
+    [Fact]
+    public void A_post_published_as_the_phone_closes_is_published_and_shows_nothing()
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, "PhoneBtn > FunctionBar/Weibo > PublishBtn", "PublishSelect/'Packing up'");
     }
 }

@@ -1,3 +1,5 @@
+using Encore.Tests.Journeys.Framework;
+
 namespace Encore.Tests.Journeys.Phone;
 
 public sealed class CircleJourneys
@@ -38,5 +40,12 @@ public sealed class CircleJourneys
         Assert.False(player.Read("PublishBtn", (Button button) => button.Interactable));
         Assert.False(player.Sees("PublishBtn/Tips"));
         player.AssertPhoneMatchesServer();
+    }
+
+    [Fact]
+    public void A_post_published_as_the_phone_closes_is_published_and_shows_nothing()
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, "PhoneBtn > FunctionBar/Friends > PublishBtn", "PublishSelect/FCSelectItem[0]");
     }
 }

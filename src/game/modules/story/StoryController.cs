@@ -47,24 +47,32 @@ public class StoryController : Controller
         }
     }
 
+    /// <summary>The busy mask goes whatever became of the story; the rest is for the story while it is here.</summary>
     public void OnGetChallengeData(ChallengeRes? res)
     {
         LoadingOverlay.Instance.Hide();
-        if (_storyModel.Level is { LevelId: GuidedLevelId } level)
+        this.IfHere(() =>
         {
-            SendMessage(new Message(MessageConst.TO_GUIDE_BATTLE_RESULT, MessageReciverType.DEFAULT, res, level));
+            if (_storyModel.Level is { LevelId: GuidedLevelId } level)
+            {
+                SendMessage(new Message(MessageConst.TO_GUIDE_BATTLE_RESULT, MessageReciverType.DEFAULT, res, level));
 
-            // The guide removes the story itself.
-            if (GuideManager.CurStage() == GuideStage.MainLine1_1Level_1_3Level_Stage)
-                return;
-        }
-        Leave();
+                // The guide removes the story itself.
+                if (GuideManager.CurStage() == GuideStage.MainLine1_1Level_1_3Level_Stage)
+                    return;
+            }
+            Leave();
+        });
     }
 
+    /// <inheritdoc cref="OnGetChallengeData"/>
     public void OnGetChallengeDataFail(HttpErrorVo vo)
     {
-        FlowText.ShowMessage(I18NManager.Get("Story_Hint1", vo.ErrorCode), 0.5f);
-        Leave();
+        this.IfHere(() =>
+        {
+            FlowText.ShowMessage(I18NManager.Get("Story_Hint1", vo.ErrorCode), 0.5f);
+            Leave();
+        });
         LoadingOverlay.Instance.Hide();
     }
 
@@ -113,10 +121,9 @@ public class StoryController : Controller
     {
         _lastChallengeData = request;
         LoadingOverlay.Instance.Show();
-        GetService<TService>()
-            .Request(_lastChallengeData)
-            .SetCallback(OnGetChallengeData, OnGetChallengeDataFail)
-            .Execute();
+        // Not one of the module's services, which go with it and drop their answers: the answer must take the busy
+        // mask away also when the story has closed meanwhile.
+        new TService().Request(_lastChallengeData).SetCallback(OnGetChallengeData, OnGetChallengeDataFail).Execute();
     }
 
     // A late answer must not close whichever screen has taken the story's place.

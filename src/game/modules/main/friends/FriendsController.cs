@@ -12,29 +12,15 @@ public abstract class FriendsController : Controller
     protected static void Toast(string key) => FlowText.ShowMessage(I18NManager.Get(key));
 
     /// <summary>
-    /// Sends a request behind the loading overlay. A reply that outlives the module brings the player only what
-    /// <paramref name="whenClosed"/> takes of it.
+    /// Sends a request behind the loading overlay, for this screen: the model lives with the module, so an answer
+    /// that outlives the module brings nothing.
     /// </summary>
-    protected void Request<T>(
-        string path,
-        Google.Protobuf.IMessage? request,
-        Action<T> onReply,
-        bool blocks = true,
-        Action<T>? whenClosed = null
-    )
+    protected void Request<T>(string path, Google.Protobuf.IMessage? request, Action<T> onReply, bool blocks = true)
         where T : Google.Protobuf.IMessage, new()
     {
         if (blocks)
-            Requests.SendBlocking<T>(path, request, OnReply);
+            Requests.SendBlocking(this, path, request, onReply);
         else
-            Requests.Send<T>(path, request, OnReply);
-
-        void OnReply(T reply)
-        {
-            if (Container != null)
-                onReply(reply);
-            else
-                whenClosed?.Invoke(reply);
-        }
+            Requests.Send(this, path, request, onReply);
     }
 }

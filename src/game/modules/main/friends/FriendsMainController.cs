@@ -40,32 +40,35 @@ public sealed class FriendsMainController : FriendsController
             GetApplyRes();
     }
 
-    // Unlike the other replies, this one takes the loading overlay away only when it is done.
+    // Unlike the other replies, this one takes the loading overlay away only when it is done, whatever became of the
+    // screen.
     private void GetApplyRes()
     {
         LoadingOverlay.Instance.Show();
-        Request<ApplysRes>(CMD.FRIEND_APPLY, null, GetApplyRes, blocks: false, whenClosed: _ =>
-            LoadingOverlay.Instance.Hide()
-        );
+        Requests.Send<ApplysRes>(CMD.FRIEND_APPLY, null, GetApplyRes);
     }
 
     private void GetApplyRes(ApplysRes res)
     {
-        _friendModel.InitApplyList(res);
-        FriendsMainView.SetRedPoint(_friendModel);
+        this.IfHere(() =>
+        {
+            _friendModel.InitApplyList(res);
+            FriendsMainView.SetRedPoint(_friendModel);
+        });
         LoadingOverlay.Instance.Hide();
     }
 
+    // The energy replies put the toast and the list before the energy and the money, which are the player's also when
+    // the module has closed meanwhile; the friend model closes with it.
     private void GetPowerReq(int friendId) =>
-        Request<GetPowerRes>(
+        Requests.SendBlocking<GetPowerRes>(
             CMD.FRIEND_GETPOWER,
             new GetPowerReq { FriendId = friendId },
-            GetPowerResCallback,
-            whenClosed: _ => GlobalData.PlayerModel.AddPower(1)
+            GetPowerResCallback
         );
 
     private void GetPowerResCallback(GetPowerRes res) =>
-        OnCollected(res.UserFriend is { } giver ? [giver] : [], 1, res.DailyPower);
+        OnCollected(res.UserFriend is { } giver ? [giver] : [], 1, () => res.DailyPower);
 
     private void GetAllPowerReq()
     {
@@ -76,26 +79,28 @@ public sealed class FriendsMainController : FriendsController
             return;
         }
         Log.Error($"GetAllPowerReq {givers.Count}");
-        Request<GetPowerAllRes>(
+        Requests.SendBlocking<GetPowerAllRes>(
             CMD.FRIEND_GETALLPOWER,
             new GetPowerAllReq { FriendIds = { givers } },
-            GetAllPowerResCallback,
-            whenClosed: res => GlobalData.PlayerModel.AddPower(res.UserFriends.Count)
+            GetAllPowerResCallback
         );
     }
 
     private void GetAllPowerResCallback(GetPowerAllRes res) =>
-        OnCollected(res.UserFriends, res.UserFriends.Count, _friendModel.DailyPower + res.UserFriends.Count);
+        OnCollected(res.UserFriends, res.UserFriends.Count, () => _friendModel.DailyPower + res.UserFriends.Count);
 
     /// <summary>A reply without the giver's record still brings the energy; only the giver's row stays as it was.</summary>
-    private void OnCollected(IList<UserFriendPB> givers, int energy, int collectedToday)
+    private void OnCollected(IList<UserFriendPB> givers, int energy, Func<int> collectedToday)
     {
-        Toast("Friend_ReceiveSuccess");
-        _friendModel.UpdateFriendInfo(givers);
-        _friendModel.DailyPower = collectedToday;
-        FriendsMainView.SetData(_friendModel);
+        this.IfHere(() =>
+        {
+            Toast("Friend_ReceiveSuccess");
+            _friendModel.UpdateFriendInfo(givers);
+            _friendModel.DailyPower = collectedToday();
+            FriendsMainView.SetData(_friendModel);
+        });
         GlobalData.PlayerModel.AddPower(energy);
-        ClearRedPointIfCollected();
+        this.IfHere(ClearRedPointIfCollected);
     }
 
     private void ClearRedPointIfCollected()
@@ -105,23 +110,21 @@ public sealed class FriendsMainController : FriendsController
     }
 
     private void SendPowerReq(int friendId) =>
-        Request<SendPowerRes>(
+        Requests.SendBlocking<SendPowerRes>(
             CMD.FRIEND_SENDPOWER,
             new SendPowerReq { FriendId = friendId },
-            SendPowerResCallback,
-            whenClosed: res =>
-            {
-                if (res.UserMoney != null && IsPaid(res))
-                    GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-            }
+            SendPowerResCallback
         );
 
     private static bool IsPaid(SendPowerRes res) => res.SendPowerCount <= PaidGifts.Value;
 
     private void SendPowerResCallback(SendPowerRes res)
     {
-        _friendModel.UpdateFriendInfo(res.UserFriend);
-        FriendsMainView.SetData(_friendModel);
+        this.IfHere(() =>
+        {
+            _friendModel.UpdateFriendInfo(res.UserFriend);
+            FriendsMainView.SetData(_friendModel);
+        });
         if (res.UserMoney == null)
         {
             Log.Error("null?");
@@ -129,7 +132,7 @@ public sealed class FriendsMainController : FriendsController
         }
 
         var isPaid = IsPaid(res);
-        Toast(isPaid ? "Friend_SendPowerSuccess" : "Friend_Hint5");
+        this.IfHere(() => Toast(isPaid ? "Friend_SendPowerSuccess" : "Friend_Hint5"));
         if (isPaid)
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
     }
@@ -143,26 +146,24 @@ public sealed class FriendsMainController : FriendsController
             return;
         }
         Log.Error($"SendAllPowerReq {receivers.Count}");
-        Request<SendAllPowerRes>(
+        Requests.SendBlocking<SendAllPowerRes>(
             CMD.FRIEND_SENDALLPOWER,
             new SendAllPowerReq { FriendIds = { receivers } },
-            SendAllPowerCallback,
-            whenClosed: res =>
-            {
-                if (res.UserMoney != null)
-                    GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-            }
+            SendAllPowerCallback
         );
     }
 
     private void SendAllPowerCallback(SendAllPowerRes res)
     {
-        _friendModel.UpdateFriendInfo(res.UserFriends);
+        this.IfHere(() => _friendModel.UpdateFriendInfo(res.UserFriends));
         if (res.UserMoney != null)
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-        FriendsMainView.SetData(_friendModel);
-        FlowText.ShowMessage(I18NManager.Get("Friend_EnergySent"));
-        ClearRedPointIfCollected();
+        this.IfHere(() =>
+        {
+            FriendsMainView.SetData(_friendModel);
+            FlowText.ShowMessage(I18NManager.Get("Friend_EnergySent"));
+            ClearRedPointIfCollected();
+        });
     }
 
     private void DeleteFriendReq(int friendId)

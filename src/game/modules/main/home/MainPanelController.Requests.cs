@@ -52,8 +52,16 @@ public sealed partial class MainPanelController
         }
 
         isSendNpcMainStageInteract = true;
-        Requests.Send<NpcMainStageInteractRes>(CMD.NPC_STAGEINTERACT, null, OnStageInteract, _ =>
-            isSendNpcMainStageInteract = false
+        Requests.Send<NpcMainStageInteractRes>(
+            this,
+            CMD.NPC_STAGEINTERACT,
+            null,
+            _ =>
+                view.ShowNumFavorability(
+                    GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR)
+                ),
+            OnStageInteract,
+            _ => isSendNpcMainStageInteract = false
         );
     }
 
@@ -63,9 +71,6 @@ public sealed partial class MainPanelController
         GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
         if (res.UserFavorability is { } affection)
             GlobalData.FavorabilityMainModel.UpdateUserFavorability(affection);
-        if (!view.IsAlive())
-            return;
-        view.ShowNumFavorability(GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR));
     }
 
     private void ClaimDownloadAward()
@@ -79,7 +84,7 @@ public sealed partial class MainPanelController
     {
         RewardUtil.AddReward(res.Awards);
         GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_Extend_DowndLoad);
-        if (view.IsAlive())
+        this.IfHere(() =>
         {
             view.InitOpenArrowCondition();
             if (!_awardWindow.IsAlive())
@@ -89,7 +94,7 @@ public sealed partial class MainPanelController
                 _awardWindow.WindowActionCallback = OnDownloadAwardClosed;
             }
             _awardWindow.SetData(res.Awards, I18NManager.Get("MainPanel_DownloadAwardTitle"));
-        }
+        });
         Player.ExtInfo = res.UserExtraInfo;
     }
 
@@ -117,13 +122,18 @@ public sealed partial class MainPanelController
             Comment = text,
             Star = score,
         };
-        Requests.Send<CommentRes>(CMD.STORESCORE_Comment, request, res => OnComment(res, goToStore));
+        Requests.Send<CommentRes>(
+            this,
+            CMD.STORESCORE_Comment,
+            request,
+            _ => OnComment(goToStore),
+            res => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney)
+        );
         StopVoice();
     }
 
-    private void OnComment(CommentRes res, bool goToStore)
+    private void OnComment(bool goToStore)
     {
-        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         if (_storeScoreWindow.IsAlive())
             _storeScoreWindow.Close();
         if (!_awardWindow.IsAlive())

@@ -76,15 +76,17 @@ public sealed class MailController : Controller
         Winodw.IsHaveUserMail(_model.UserMailState);
     }
 
-    private void AKeyToGet() => Requests.Send<MailGetAllRes>(CMD.MAIL_GETALL, null, OnGetMailGetAllRes);
+    private void AKeyToGet() =>
+        Requests.Send<MailGetAllRes>(this, CMD.MAIL_GETALL, null, OnGetMailGetAllRes, apply: res =>
+            MailActions.Receive(res.Awards, I18NManager.Get("Mail_Title"))
+        );
 
     private void OnGetMailGetAllRes(MailGetAllRes res)
     {
-        MailActions.Receive(res.Awards, I18NManager.Get("Mail_Title"));
         foreach (var mail in res.UserMails)
             _model.UpdateMailReadState(mail.Id, mail.MailStatus);
         ShowMails();
-        if (!IsOpen || _aKeyToGetWindow.IsAlive())
+        if (_aKeyToGetWindow.IsAlive())
             return;
         _aKeyToGetWindow = PopupManager.ShowWindow<AKeyToGetWindow>(AKeyToGetWindow.Path);
         _aKeyToGetWindow.SetData(res.Awards.Count, [.. res.Awards.Select(award => new MailAwardVO(award))]);
@@ -98,7 +100,7 @@ public sealed class MailController : Controller
             _aKeyToDeleteWindow = PopupManager.ShowWindow<AKeyToDeleteWindow>(AKeyToDeleteWindow.Path);
     }
 
-    private void DeleteReadMail() => Requests.Send<MailClearRes>(CMD.MAIL_CLEAR, null, OnGetMailClearRes);
+    private void DeleteReadMail() => Requests.Send<MailClearRes>(this, CMD.MAIL_CLEAR, null, OnGetMailClearRes);
 
     private void OnGetMailClearRes(MailClearRes res)
     {

@@ -7,20 +7,14 @@ public sealed class MailModule : ModuleBase
     {
         DelayUnloadAtlas = 0.2f;
         RegisterModel<MailModel>();
-        Requests.Send<UserMailRes>(CMD.MAIL_USERMAILS, null, ShowMailbox, _ => Leave());
+        Requests.Send<UserMailRes>(this, CMD.MAIL_USERMAILS, null, ShowMailbox, onError: _ => Leave());
     }
 
     private void ShowMailbox(UserMailRes res)
     {
-        if (!Parent.IsAlive())
-            return;
         GetData<MailModel>().Init(res);
         AddPanel<MailPanel>();
     }
 
-    private void Leave()
-    {
-        if (Parent.IsAlive())
-            ModuleManager.Instance.GoBack();
-    }
+    private static void Leave() => ModuleManager.Instance.GoBack();
 }

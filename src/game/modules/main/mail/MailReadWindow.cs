@@ -82,18 +82,18 @@ public sealed class MailReadWindow : Window
     {
         if (res.UserMail is null)
             return;
-        // The mailbox may have closed, and this window with it, before the reply came.
+        // The mailbox may have closed, and this window with it, before the reply came: the awards are the player's
+        // all the same, and the mailbox hears of the mail while it is open.
         var awards = res.UserMail.Awards;
         MailActions.Receive(awards, "邮件");
         if (awards.Count > 0)
-        {
-            FlowText.ShowMessage(I18NManager.Get("Mail_GetAward"));
-            if (!IsDestroyed)
+            this.IfHere(() =>
+            {
+                FlowText.ShowMessage(I18NManager.Get("Mail_GetAward"));
                 MaskAwards();
-        }
+            });
         _data.ReadStatus = res.UserMail.MailStatus;
-        if (!IsDestroyed)
-            HideBtn();
+        this.IfHere(HideBtn);
         EventDispatcher.TriggerEvent(EventConst.GetOneMailAwardSucceed, _data);
     }
 
@@ -113,6 +113,6 @@ public sealed class MailReadWindow : Window
     private void OnDeleted(ClearOneRes res)
     {
         EventDispatcher.TriggerEvent(EventConst.DeleteOneMail, res.UserMail.Id);
-        Close();
+        this.IfHere(Close);
     }
 }

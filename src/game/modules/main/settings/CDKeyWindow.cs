@@ -54,11 +54,15 @@ public sealed class CDKeyWindow : Window
         awardWindow.ShowAwards(awards);
     }
 
+    /// <summary>The awards are the player's also when the window has gone meanwhile.</summary>
     private void OnRedeemed(ExchangeCodeRes res)
     {
-        _hint.Hide();
+        this.IfHere(_hint.Hide);
         RewardUtil.AddReward(res.Award);
-        Close();
-        ShowExchangeAwardWindow(res.Award);
+        this.IfHere(() =>
+        {
+            Close();
+            ShowExchangeAwardWindow(res.Award);
+        });
     }
 }

@@ -54,15 +54,20 @@ public sealed class ModificationNameWindow : Window
             okBtn.SendOnce<UserModifyNameRes>(
                 CMD.USERC_USERMODIFYNAME,
                 new UserModifyNameReq { NewUserName = input.Value },
-                OnRenamed
+                OnRenamed,
+                Rename
             );
         }
     }
 
-    private void OnRenamed(UserModifyNameRes res)
+    private static void Rename(UserModifyNameRes res)
     {
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         GlobalData.PlayerModel.UpdataUserGameName(res.User, res.UserExtraInfo);
+    }
+
+    private void OnRenamed(UserModifyNameRes res)
+    {
         EventDispatcher.TriggerEvent(EventConst.UpDataSetPanelName);
         FlowText.ShowMessage(I18NManager.Get("GameMain_SetPanelHint4"));
         EventDispatcher.TriggerEvent(EventConst.UpdataSupporterFansViewName);

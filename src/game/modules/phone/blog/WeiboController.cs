@@ -19,8 +19,10 @@ public sealed class WeiboController : Controller
 
     public void OnPublishWeibo(int sceneID) =>
         Requests.Send<PubMicroBlogRes>(
+            this,
             CMD.PHONEC_WEIBO_PUBLISH,
             new PubMicroBlogReq { SceneId = sceneID },
+            _ => View.SetData(GlobalData.PhoneData.UserWeiboList),
             OnPublishWeiboHandler
         );
 
@@ -31,11 +33,8 @@ public sealed class WeiboController : Controller
             OnLikeWeiboHandler
         );
 
-    public void OnPublishWeiboHandler(PubMicroBlogRes obj)
-    {
-        GlobalData.PhoneData.UpdateWeiboData(obj.MicroBlog);
-        View.SetData(GlobalData.PhoneData.UserWeiboList);
-    }
+    /// <summary>The post is published also when the screen has gone meanwhile.</summary>
+    public void OnPublishWeiboHandler(PubMicroBlogRes obj) => GlobalData.PhoneData.UpdateWeiboData(obj.MicroBlog);
 
     /// <summary>The row shows the like already.</summary>
     public void OnLikeWeiboHandler(LikeMicroBlogRes obj)

@@ -33,8 +33,10 @@ public sealed class FriendsCircleController : Controller
 
     public void OnClickFriendCirclePublish(int sceneId) =>
         Requests.Send<PubFriendCircleRes>(
+            this,
             CMD.PHONEC_FRIENDCIRCLE_PUBLISH,
             new PubFriendCircleReq { SceneId = sceneId },
+            _ => View.AddData(GlobalData.PhoneData.UserFriendCircleList),
             OnPublishFriendCircleHandler
         );
 
@@ -43,20 +45,17 @@ public sealed class FriendsCircleController : Controller
 
     public void OnClickFriendCircleItemReply(int sceneId, int sceneIdx) =>
         Requests.Send<CommentFriendCircleRes>(
+            this,
             CMD.PHONEC_FRIENDCIRCLE_COMMENT,
             new CommentFriendCircleReq { SceneId = sceneId, ReplayId = sceneIdx },
+            _ => View.UpdateData(GlobalData.PhoneData.UserFriendCircleList),
             OnCommentFriendCircleHandler
         );
 
-    public void OnPublishFriendCircleHandler(PubFriendCircleRes res)
-    {
+    // The posts and replies are the player's also when the screen has gone meanwhile.
+    public void OnPublishFriendCircleHandler(PubFriendCircleRes res) =>
         GlobalData.PhoneData.UpdateFriendCircleData(res.FriendCircle);
-        View.AddData(GlobalData.PhoneData.UserFriendCircleList);
-    }
 
-    public void OnCommentFriendCircleHandler(CommentFriendCircleRes res)
-    {
+    public void OnCommentFriendCircleHandler(CommentFriendCircleRes res) =>
         GlobalData.PhoneData.UpdateFriendCircleData(res.FriendCircle);
-        View.UpdateData(GlobalData.PhoneData.UserFriendCircleList);
-    }
 }

@@ -170,13 +170,11 @@ public sealed class MainLineGuideView : View
     {
         GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, MainLineStep_Stroy1_3_Over);
         Requests.Send<ActivityRes>(
+            this,
             CMD.ACTIVITY_ACTIVITYLIST,
             null,
-            res =>
-            {
-                GlobalData.ActivityModel.GetAllActivityRes(res);
-                Level1_3EndGetAwardWindowAni();
-            },
+            _ => Level1_3EndGetAwardWindowAni(),
+            GlobalData.ActivityModel.GetAllActivityRes,
             // The card is the player's either way, and its window the only way on: it opens without the list too,
             // and the sign-in waits for the next login.
             _ => Level1_3EndGetAwardWindowAni()
@@ -185,8 +183,6 @@ public sealed class MainLineGuideView : View
 
     public void Level1_3EndGetAwardWindowAni()
     {
-        if (!this.IsAlive())
-            return;
         var card = StoryGuideController.FirstCard() is [var award, ..] ? new RewardVo(award) : null;
         var awards = _award.Find("GetAward/Awards/1");
         awards.Find<RawImage>("PropImage").Texture = card?.IconPath is { } icon
