@@ -41,17 +41,19 @@ public sealed class AirborneGameAwardController : Controller
             return;
         isSendMessage = true;
         var request = new MyGameJumpEndReq { Items = { GetData<AirborneGameModel>().RunningInfo.GameJumpItemPBs } };
+        // The awards are the player's whatever became of the game; the game is left only while it is here.
         Requests.Send<MyGameJumpEndRes>(
+            this,
             CMD.LITTLEGAMEC_GAMEJUMPEND,
             request,
-            OnGetGameAwardHandler,
-            OnGetGameAwardErrorHandler
+            show: OnGetGameAwardHandler,
+            apply: res => RewardUtil.AddReward(res.Awards),
+            onError: OnGetGameAwardErrorHandler
         );
     }
 
     public void OnGetGameAwardHandler(MyGameJumpEndRes res)
     {
-        RewardUtil.AddReward(res.Awards);
         isSendMessage = false;
         Leave();
     }
