@@ -129,6 +129,36 @@ public sealed class FallingJourneys
     }
 
     [Fact]
+    public void An_end_that_comes_after_the_game_was_closed_leaves_the_game_opened_since_in_place()
+    {
+        using var player = Player.Veteran();
+        OpenGame(player).Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
+        player.Tap("BackBtn").WaitFor("AirborneGamePauseView(Clone)/OkBtn").Tap("AirborneGamePauseView(Clone)/OkBtn");
+        var held = new HeldReply(player.Server, "littleGameC/gameJumpEnd");
+        player.WaitFor("AlertWindow/Buttons/OkBtn").Tap("AlertWindow/Buttons/OkBtn").Wait(1);
+        Assert.Equal(1, player.Server.Faults.Held);
+        player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon()).WaitFor("MailBtn");
+
+        OpenGame(player);
+        held.Dispose();
+        player.Settle().Wait(1);
+        Assert.Equal(ModuleConfig.MODULE_AIRBORNEGAME, player.Read(() => ModuleManager.Instance.CurrentModule));
+        Assert.True(player.CanTap("HelpBtn"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void An_alert_of_nothing_caught_that_ends_closing_after_the_game_has_closed_sends_nothing()
+    {
+        using var player = Player.Veteran();
+        OpenGame(player).Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
+        player.Tap("BackBtn").WaitFor("AirborneGamePauseView(Clone)/OkBtn").Tap("AirborneGamePauseView(Clone)/OkBtn");
+        player.WaitFor("AlertWindow/Buttons/OkBtn").Tap("AlertWindow/Buttons/OkBtn");
+        player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon()).WaitFor("MailBtn").Wait(1);
+        Assert.Equal(0, player.Server.Requests.Count("littleGameC/gameJumpEnd"));
+    }
+
+    [Fact]
     public void The_hub_beneath_the_game_takes_no_taps()
     {
         using var player = Player.Veteran();

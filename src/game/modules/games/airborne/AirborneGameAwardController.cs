@@ -26,7 +26,9 @@ public sealed class AirborneGameAwardController : Controller
         }
         AwardView.SetData(caught);
         AwardView.Hide();
-        PopupManager.ShowAlertWindow(I18NManager.Get("AirborneGame_Hint1")).WindowActionCallback = _ => SendGet();
+        // The alert ends its close after the game may have gone, and a game gone has nothing left to end.
+        PopupManager.ShowAlertWindow(I18NManager.Get("AirborneGame_Hint1")).WindowActionCallback = _ =>
+            this.IfHere(SendGet);
     }
 
     public override void OnMessage(Message message)
