@@ -132,10 +132,8 @@ public sealed class FallingJourneys
     public void An_end_that_comes_after_the_game_was_closed_leaves_the_game_opened_since_in_place()
     {
         using var player = Player.Veteran();
-        OpenGame(player).Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
-        player.Tap("BackBtn").WaitFor("AirborneGamePauseView(Clone)/OkBtn").Tap("AirborneGamePauseView(Clone)/OkBtn");
         var held = new HeldReply(player.Server, "littleGameC/gameJumpEnd");
-        player.WaitFor("AlertWindow/Buttons/OkBtn").Tap("AlertWindow/Buttons/OkBtn").Wait(1);
+        EndWithNothingCaught(player).Wait(1);
         Assert.Equal(1, player.Server.Faults.Held);
         player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon()).WaitFor("MailBtn");
 
@@ -151,9 +149,7 @@ public sealed class FallingJourneys
     public void An_alert_of_nothing_caught_that_ends_closing_after_the_game_has_closed_sends_nothing()
     {
         using var player = Player.Veteran();
-        OpenGame(player).Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
-        player.Tap("BackBtn").WaitFor("AirborneGamePauseView(Clone)/OkBtn").Tap("AirborneGamePauseView(Clone)/OkBtn");
-        player.WaitFor("AlertWindow/Buttons/OkBtn").Tap("AlertWindow/Buttons/OkBtn");
+        EndWithNothingCaught(player);
         player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon()).WaitFor("MailBtn").Wait(1);
         Assert.Equal(0, player.Server.Requests.Count("littleGameC/gameJumpEnd"));
     }
@@ -174,6 +170,14 @@ public sealed class FallingJourneys
         if (!player.Sees("GoWindwoShopping/Bg/AirborneGameBtn"))
             player.Tap("StartBtn").Tap("GoWindowShoppingBanner");
         return player.Tap("GoWindwoShopping/Bg/AirborneGameBtn").WaitFor("LeftUse/LeftUseTxt").Wait(0.5f);
+    }
+
+    /// <summary>Starts a game, ends it at once from the pause, and closes the alert that nothing was caught.</summary>
+    private static Player EndWithNothingCaught(Player player)
+    {
+        OpenGame(player).Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
+        player.Tap("BackBtn").WaitFor("AirborneGamePauseView(Clone)/OkBtn").Tap("AirborneGamePauseView(Clone)/OkBtn");
+        return player.WaitFor("AlertWindow/Buttons/OkBtn").Tap("AlertWindow/Buttons/OkBtn");
     }
 
     private static float[] ParcelHeights(Player player) =>
