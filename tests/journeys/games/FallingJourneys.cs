@@ -129,6 +129,32 @@ public sealed class FallingJourneys
     }
 
     [Fact]
+    public void An_end_that_comes_after_the_game_was_closed_leaves_the_game_opened_since_in_place()
+    {
+        using var player = Player.Veteran();
+        var held = new HeldReply(player.Server, "littleGameC/gameJumpEnd");
+        EndWithNothingCaught(player).Wait(1);
+        Assert.Equal(1, player.Server.Faults.Held);
+        player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon()).WaitFor("MailBtn");
+
+        OpenGame(player);
+        held.Dispose();
+        player.Settle().Wait(1);
+        Assert.Equal(ModuleConfig.MODULE_AIRBORNEGAME, player.Read(() => ModuleManager.Instance.CurrentModule));
+        Assert.True(player.CanTap("HelpBtn"));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void An_alert_of_nothing_caught_that_ends_closing_after_the_game_has_closed_sends_nothing()
+    {
+        using var player = Player.Veteran();
+        EndWithNothingCaught(player);
+        player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon()).WaitFor("MailBtn").Wait(1);
+        Assert.Equal(0, player.Server.Requests.Count("littleGameC/gameJumpEnd"));
+    }
+
+    [Fact]
     public void The_hub_beneath_the_game_takes_no_taps()
     {
         using var player = Player.Veteran();
@@ -144,6 +170,14 @@ public sealed class FallingJourneys
         if (!player.Sees("GoWindwoShopping/Bg/AirborneGameBtn"))
             player.Tap("StartBtn").Tap("GoWindowShoppingBanner");
         return player.Tap("GoWindwoShopping/Bg/AirborneGameBtn").WaitFor("LeftUse/LeftUseTxt").Wait(0.5f);
+    }
+
+    /// <summary>Starts a game, ends it at once from the pause, and closes the alert that nothing was caught.</summary>
+    private static Player EndWithNothingCaught(Player player)
+    {
+        OpenGame(player).Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
+        player.Tap("BackBtn").WaitFor("AirborneGamePauseView(Clone)/OkBtn").Tap("AirborneGamePauseView(Clone)/OkBtn");
+        return player.WaitFor("AlertWindow/Buttons/OkBtn").Tap("AlertWindow/Buttons/OkBtn");
     }
 
     private static float[] ParcelHeights(Player player) =>

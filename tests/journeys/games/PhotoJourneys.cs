@@ -1,6 +1,7 @@
 using Encore.Game.Modules.Games.Photo;
 using Encore.Server;
 using Encore.Server.Economy;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Games;
 
@@ -132,6 +133,19 @@ public sealed class PhotoJourneys
 
         Assert.True(player.WaitFor("LeftUse/LeftUseTxt").CanTap("BackBtn"));
         player.Tap("BackBtn").WaitFor("TakePhoto");
+    }
+
+    // The taps that lead to a request, and the tap that sends it (see LateAnswers.Check).
+    [Theory]
+    [InlineData(
+        "StartBtn > GoWindowShoppingBanner > GoWindwoShopping/Bg/TakePhotoGameBtn > ~1 > StartBtn > @Scale/Button"
+            + " > Scale/Button > @Move/Button > BackBtn > @ConfirmWindow",
+        "ConfirmWindow/OkBtn"
+    )]
+    public void An_answer_after_the_game_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, way, send);
     }
 
     private static Player OpenGame(Player player)

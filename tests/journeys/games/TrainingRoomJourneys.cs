@@ -4,6 +4,7 @@ using Encore.Game.Modules.MainScreen.Hub;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Games;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Games;
 
@@ -17,13 +18,7 @@ public sealed class TrainingRoomJourneys
     public void A_practice_song_is_played_at_Entry_with_cards_chosen_twice_and_pays_its_integral_once()
     {
         using var player = Player.Veteran();
-        var ability = player.Read(() =>
-            Enum.GetValues<AbilityPB>()
-                .MaxBy(ability =>
-                    GlobalData.CardModel.UserCardList.Take(6).Count(card => card.GetAbility(ability) >= Threshold)
-                )
-        );
-        player.Server.Arrange(role => role.Today<TrainingDay>().Abilities[Slot] = ability);
+        AskForStrongCards(player);
         Open(player).Shot("games/training-room");
         Assert.Equal("200", player.Text("ExchangeIntegralBar/Text"));
 
@@ -136,11 +131,65 @@ public sealed class TrainingRoomJourneys
         player.Tap("BackBtn").Wait(0.5f).Tap("BackBtn").WaitFor("MailBtn");
     }
 
+    // The taps on the room's first screen that lead to a request, and the tap that sends it (see LateAnswers.Check).
+    [Theory]
+    [InlineData(
+        "ExchangeShopBtn > @Bottom/Price > ~1 > RefreshBtn/Button > @RefreshConfirmWindow > ~0.5",
+        "RefreshConfirmWindow/OkBtn"
+    )]
+    public void An_answer_after_the_room_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(EnterQuietly(player), way, send);
+    }
+
+    [Fact]
+    public void A_practice_song_whose_start_comes_after_the_room_closed_starts_nothing()
+    {
+        using var player = Player.Veteran();
+        AskForStrongCards(player);
+        EnterQuietly(player).Tap("PlayBtn").WaitFor($"ScrollRect/{Slot}/UnfoldBtn").Wait(1);
+        player.Tap($"ScrollRect/{Slot}/UnfoldBtn").Wait(1);
+        ChooseCards(player, first: false);
+        LateAnswers.Check(player, "", $"ScrollRect/{Slot}/PlayBtn/OnClick");
+    }
+
+    [Fact]
+    public void A_room_that_opens_after_the_client_closed_it_shows_nothing()
+    {
+        using var player = Player.Veteran();
+        var held = new HeldReply(player.Server, "musicGameC/openMusicGame");
+        EnterRoom(player.Tap("StartBtn")).Wait(1);
+        Assert.Equal(1, player.Server.Faults.Held);
+        player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon()).Do(PopupManager.CloseAllWindow);
+
+        held.Dispose();
+        player.Settle().Wait(2).WaitFor("MailBtn");
+        Assert.False(player.Sees("BtnContent/PlayBtn"));
+        Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
+    }
+
+    /// <summary>Makes the slot's ability the one in which most of the first cards reach the threshold.</summary>
+    private static void AskForStrongCards(Player player)
+    {
+        var ability = player.Read(() =>
+            Enum.GetValues<AbilityPB>()
+                .MaxBy(ability =>
+                    GlobalData.CardModel.UserCardList.Take(6).Count(card => card.GetAbility(ability) >= Threshold)
+                )
+        );
+        player.Server.Arrange(role => role.Today<TrainingDay>().Abilities[Slot] = ability);
+    }
+
     private static Player Open(Player player)
     {
         player.Tap("StartBtn").Tap("TrainingRoomBanner").WaitForText("Coming soon. Stay tuned!");
         return EnterRoom(player).WaitFor("BtnContent/PlayBtn").Wait(1);
     }
+
+    /// <summary>Enters the room past the hub's banner, whose toast would stand over what follows.</summary>
+    private static Player EnterQuietly(Player player) =>
+        EnterRoom(player.Tap("StartBtn")).WaitFor("BtnContent/PlayBtn").Wait(1);
 
     private static Player EnterRoom(Player player) =>
         player.Do(() =>

@@ -26,7 +26,9 @@ public sealed class AirborneGameAwardController : Controller
         }
         AwardView.SetData(caught);
         AwardView.Hide();
-        PopupManager.ShowAlertWindow(I18NManager.Get("AirborneGame_Hint1")).WindowActionCallback = _ => SendGet();
+        // The alert ends its close after the game may have gone, and a game gone has nothing left to end.
+        PopupManager.ShowAlertWindow(I18NManager.Get("AirborneGame_Hint1")).WindowActionCallback = _ =>
+            this.IfHere(SendGet);
     }
 
     public override void OnMessage(Message message)
@@ -41,17 +43,19 @@ public sealed class AirborneGameAwardController : Controller
             return;
         isSendMessage = true;
         var request = new MyGameJumpEndReq { Items = { GetData<AirborneGameModel>().RunningInfo.GameJumpItemPBs } };
+        // The awards are the player's whatever became of the game; the game is left only while it is here.
         Requests.Send<MyGameJumpEndRes>(
+            this,
             CMD.LITTLEGAMEC_GAMEJUMPEND,
             request,
-            OnGetGameAwardHandler,
-            OnGetGameAwardErrorHandler
+            show: OnGetGameAwardHandler,
+            apply: res => RewardUtil.AddReward(res.Awards),
+            onError: OnGetGameAwardErrorHandler
         );
     }
 
     public void OnGetGameAwardHandler(MyGameJumpEndRes res)
     {
-        RewardUtil.AddReward(res.Awards);
         isSendMessage = false;
         Leave();
     }

@@ -32,7 +32,8 @@ public sealed class MusicRhythmController : Controller
         );
         Listen<Tick>(EventConst.MusicRhythmItemFinishedUse, MusicRhythmItemFinishedUse);
         _model = GetData<MusicRhythmModel>();
-        Requests.LoadTable<Rules>(CMD.MUSICGAMEC_RULES, OnGetMusicGameRule);
+        // The rules, the song's clip and its name are the run's own: none of them is wanted once the game has gone.
+        Requests.LoadTable<Rules>(CMD.MUSICGAMEC_RULES, rules => this.IfHere(() => OnGetMusicGameRule(rules)));
         View.UpdateViewScoreAndCombo(0, 0);
         View.SetPercent(0);
     }

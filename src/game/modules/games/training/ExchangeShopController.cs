@@ -14,11 +14,13 @@ public sealed class ExchangeShopController : Controller
     {
         _model = GetData<ExchangeShopModel>();
         Listen<ExchangeVO>(EventConst.BuyExchangeItem, OpenBuyWindow);
-        Requests.Send<MallRes>(CMD.MUSICGAMEC_MALL, null, res =>
-        {
-            _model.InitOpenExchangeShop(res);
-            View.SetData(_model.GetExchangeShops(), _model.GetCurRefreshRules(_model.GetRefreshMallNum()));
-        });
+        Requests.Send<MallRes>(
+            this,
+            CMD.MUSICGAMEC_MALL,
+            null,
+            show: _ => ShowOffer(),
+            apply: _model.InitOpenExchangeShop
+        );
     }
 
     public override void OnMessage(Message message)
@@ -44,15 +46,23 @@ public sealed class ExchangeShopController : Controller
     }
 
     private void SendRefreshReq() =>
-        Requests.SendBlocking<RefreshMallRes>(CMD.MUSICGAMEC_REFRESHMALL, null, GetRefreshRes);
+        Requests.SendBlocking<RefreshMallRes>(
+            this,
+            CMD.MUSICGAMEC_REFRESHMALL,
+            null,
+            show: _ => ShowOffer(),
+            apply: GetRefreshRes
+        );
 
     private void GetRefreshRes(RefreshMallRes res)
     {
         _model.UpdateExchangeShops(res.Info);
         _model.UpdateRefreshMallNum(res.RefreshMallCount);
         GlobalData.PlayerModel.UpdateUserMoney(res.Money);
-        View.SetData(_model.GetExchangeShops(), _model.GetCurRefreshRules(_model.GetRefreshMallNum()));
     }
+
+    private void ShowOffer() =>
+        View.SetData(_model.GetExchangeShops(), _model.GetCurRefreshRules(_model.GetRefreshMallNum()));
 
     private void OpenBuyWindow(ExchangeVO vo)
     {
@@ -67,9 +77,15 @@ public sealed class ExchangeShopController : Controller
     {
         _vo = vo;
         Requests.SendBlocking<ShoppingRes>(
+            this,
             CMD.MUSICGAMEC_SHOPPING,
             new ShoppingReq { SlotId = vo.SlotId },
-            GetBuyExchangeItemRes
+            show: _ =>
+            {
+                if (_vo is { } bought)
+                    View.UpdateBuyLaterExchangeItemState(bought);
+            },
+            apply: GetBuyExchangeItemRes
         );
     }
 
@@ -81,6 +97,5 @@ public sealed class ExchangeShopController : Controller
             return;
         bought.IsBuy = true;
         _model.BuyLaterUpdateExchangeShops(bought);
-        View.UpdateBuyLaterExchangeItemState(bought);
     }
 }

@@ -24,14 +24,10 @@ public sealed class RankingController : Controller
 
     public void SendRankingReq(int musicId) =>
         Requests.SendBlocking<SendRankRes>(
+            this,
             CMD.MUSICGAMEC_SENDRANK,
             new SendRankReq { MusicId = musicId },
-            GetMusicGameRankingData
+            show: _ => View.SetData(_model.GetCurRankings(), _model.GetMyCurRanking()),
+            apply: _model.InitOpenRanking
         );
-
-    private void GetMusicGameRankingData(SendRankRes res)
-    {
-        _model.InitOpenRanking(res);
-        View.SetData(_model.GetCurRankings(), _model.GetMyCurRanking());
-    }
 }

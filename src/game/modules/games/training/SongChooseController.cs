@@ -37,11 +37,14 @@ public sealed class SongChooseController : Controller
         }
     }
 
-    private void LoadSongs() => Requests.Send<Concert>(CMD.MUSICGAMEC_CONCERT, null, res =>
-        {
-            Room.InitUserMusicGameContent(res);
-            View.SetData(Room.GetMusicActivityDates());
-        });
+    private void LoadSongs() =>
+        Requests.Send<Concert>(
+            this,
+            CMD.MUSICGAMEC_CONCERT,
+            null,
+            show: _ => View.SetData(Room.GetMusicActivityDates()),
+            apply: Room.InitUserMusicGameContent
+        );
 
     private void OpenRefreshWindow(int activityId)
     {
@@ -58,23 +61,33 @@ public sealed class SongChooseController : Controller
         };
     }
 
-    private void SendChangeAbilityReq(int activityId) =>
+    private void SendChangeAbilityReq(int activityId)
+    {
+        UserMusicGameVO? changed = null;
         Requests.SendBlocking<RefreshMusicRes>(
+            this,
             CMD.MUSICGAMEC_REFRECHMUSIC,
             new RefreshMusicGameReq { ActivityId = activityId },
-            GetChangeAbilityRes,
-            _ => SendMessage(new Message(MessageConst.MODULE_TRAININGROOM_GET_RES_FAILED))
+            show: _ =>
+            {
+                if (changed is not null)
+                    View.ChangeAbility(changed);
+            },
+            apply: res => changed = GetChangeAbilityRes(res),
+            onError: _ => SendMessage(new Message(MessageConst.MODULE_TRAININGROOM_GET_RES_FAILED))
         );
+    }
 
-    private void GetChangeAbilityRes(RefreshMusicRes res)
+    /// <summary>The new counter, money and requirement; the song that changed, which its item then shows.</summary>
+    private static UserMusicGameVO? GetChangeAbilityRes(RefreshMusicRes res)
     {
         Room.UpdateRefreshMusicNum(res.RefreshMusicCount);
         GlobalData.PlayerModel.UpdateUserMoney(res.Money);
         if (res.UserMusicGame.Count == 0)
-            return;
+            return null;
         var song = new UserMusicGameVO(res.UserMusicGame[^1]);
         Room.UpdateMusicActivityDates(song);
-        View.ChangeAbility(song);
+        return song;
     }
 
     private void GotoChooseCard(UserMusicGameVO song)
@@ -92,7 +105,7 @@ public sealed class SongChooseController : Controller
 
     private void StartPlay(UserMusicGameVO song, int diff) => SendPlayMusicGameReq(song, diff);
 
-    private static void SendPlayMusicGameReq(UserMusicGameVO song, int diff)
+    private void SendPlayMusicGameReq(UserMusicGameVO song, int diff)
     {
         var request = new PlayingMusicReq
         {
@@ -101,7 +114,8 @@ public sealed class SongChooseController : Controller
             MusicId = song.MusicChapterId,
         };
         request.CardIds.Add(song.UserCards.Select(card => card.UserCardVo.CardId));
-        Requests.SendBlocking<PlayingMusicRes>(CMD.MUSICGAMEC_PALYING, request, _ => Play(song, diff));
+        // The game opens only while the song choice that asked for it is here.
+        Requests.SendBlocking<PlayingMusicRes>(this, CMD.MUSICGAMEC_PALYING, request, show: _ => Play(song, diff));
     }
 
     private static void Play(UserMusicGameVO song, int diff)

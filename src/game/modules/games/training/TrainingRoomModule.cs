@@ -31,9 +31,18 @@ public sealed class TrainingRoomModule : ModuleBase
             rules =>
             {
                 GlobalData.TrainingRoomModel.GetRules(rules);
-                Requests.Send<OpenMusicGame>(CMD.MUSICGAMEC_OPENMUSICGAME, null, OnOpen, _ => Leave());
+                // The integral and today's song are the player's whatever became of the room; its screen opens
+                // only while the room is here.
+                Requests.Send<OpenMusicGame>(
+                    this,
+                    CMD.MUSICGAMEC_OPENMUSICGAME,
+                    null,
+                    show: _ => _trainingRoomPanel = Open<TrainingRoomPanel>(),
+                    apply: OnOpen,
+                    onError: _ => Leave()
+                );
             },
-            _ => Leave()
+            _ => this.IfHere(Leave)
         );
     }
 
@@ -80,11 +89,10 @@ public sealed class TrainingRoomModule : ModuleBase
             Main.ChangeMenu(MainMenuDisplayState.ShowExchangeIntegralBar);
     }
 
-    private void OnOpen(OpenMusicGame res)
+    private static void OnOpen(OpenMusicGame res)
     {
         LoadingOverlay.Instance.Hide();
         GlobalData.TrainingRoomModel.InitOpenMusicGame(res);
-        _trainingRoomPanel = Open<TrainingRoomPanel>();
     }
 
     /// <summary>
