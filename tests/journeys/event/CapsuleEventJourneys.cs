@@ -4,6 +4,8 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Event;
 using Encore.Server.Mainline;
+using Encore.Server.Supporter;
+using Encore.Tests.Journeys.Framework;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Event;
@@ -223,6 +225,27 @@ public sealed class CapsuleEventJourneys
 
         player.AssertHoldingsMatchServer();
         player.Tap("OkBtn").WaitFor("CapsuleBattleIntroductionPopup");
+    }
+
+    [Fact]
+    public void A_sweep_answered_after_the_screen_closed_lands_its_experience_and_shows_nothing()
+    {
+        using var player = Player.Veteran();
+        // At the start of a level, so that the sweep's experience brings no level-up, whose window the main screen shows.
+        player.Server.Arrange(role =>
+        {
+            role.State<Career>().Pass(9001, stars: 3, score: 9000);
+            role.Club.Exp[DepartmentTypePB.Support] = ClubRules.Experience.Start(role.Level);
+        });
+        player.Restart();
+        var experience = player.Server.Read(role => role.Club.ExpOf(DepartmentTypePB.Support));
+
+        LateAnswers.Check(
+            player,
+            "ActivityCapsuleTemplateBtn > @CopyList/1 > ~1 > CopyList/1/OnClick > @CapsuleBattleIntroductionPopup > ~1",
+            "PlayTimesBtn"
+        );
+        Assert.True(player.Server.Read(role => role.Club.ExpOf(DepartmentTypePB.Support)) > experience);
     }
 
     /// <summary>Leaves the two cards out of the pool, so that a draw brings a prize that its window shows.</summary>
