@@ -98,17 +98,8 @@ public sealed class CapsuleEventJourneys
         OnlyTheCardLeft(player);
         OpenMachine(player).Tap("BtnLottery").WaitFor("DrawView2", 6);
 
-        player.Do(() =>
-        {
-            Target
-                .Shown("DrawView2")[0]
-                .GetComponent<Encore.Game.Modules.Draw.Reveal.DrawView2>()
-                .SendMessage(new Message(MessageConst.MODULE_DRAWCARD_GOBACK));
-            ModuleManager.Instance.Remove(ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE);
-        });
-        player.Wait(1).WaitUntilGone("DrawView2");
+        CardShows.EndAfterClosing(player, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE);
 
-        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE)));
         player.AssertHoldingsMatchServer();
     }
 

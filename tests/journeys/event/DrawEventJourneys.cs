@@ -152,17 +152,8 @@ public sealed class DrawEventJourneys
         });
         Open(player).Tap("TabBar/5/FrameBg/Icon").WaitFor("DrawView2", 4);
 
-        player.Do(() =>
-        {
-            Target
-                .Shown("DrawView2")[0]
-                .GetComponent<Encore.Game.Modules.Draw.Reveal.DrawView2>()
-                .SendMessage(new Message(MessageConst.MODULE_DRAWCARD_GOBACK));
-            ModuleManager.Instance.Remove(ModuleConfig.MODULE_ACTIVITYTEMPLATE);
-        });
-        player.Wait(1).WaitUntilGone("DrawView2");
+        CardShows.EndAfterClosing(player, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
 
-        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_ACTIVITYTEMPLATE)));
         Assert.True(player.Read(() => GlobalData.CardModel.GetUserCardById(4101) != null));
         player.AssertHoldingsMatchServer();
     }

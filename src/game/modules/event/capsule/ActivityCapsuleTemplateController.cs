@@ -148,7 +148,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
 
     /// <summary>
     /// Only the reply leaves the story; after a refusal the player stays at its end and goes by the back button. A reply
-    /// that comes once the event has closed leaves nothing.
+    /// that comes once the event has closed neither refreshes it nor leaves a module.
     /// </summary>
     private void SendWatchOverStoryReq(string id, Action finishCallback)
     {
