@@ -4,6 +4,8 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Event;
 using Encore.Server.Mainline;
+using Encore.Server.Supporter;
+using Encore.Tests.Journeys.Framework;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Event;
@@ -96,17 +98,8 @@ public sealed class CapsuleEventJourneys
         OnlyTheCardLeft(player);
         OpenMachine(player).Tap("BtnLottery").WaitFor("DrawView2", 6);
 
-        player.Do(() =>
-        {
-            Target
-                .Shown("DrawView2")[0]
-                .GetComponent<Encore.Game.Modules.Draw.Reveal.DrawView2>()
-                .SendMessage(new Message(MessageConst.MODULE_DRAWCARD_GOBACK));
-            ModuleManager.Instance.Remove(ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE);
-        });
-        player.Wait(1).WaitUntilGone("DrawView2");
+        CardShows.EndAfterClosing(player, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE);
 
-        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE)));
         player.AssertHoldingsMatchServer();
     }
 
@@ -223,6 +216,27 @@ public sealed class CapsuleEventJourneys
 
         player.AssertHoldingsMatchServer();
         player.Tap("OkBtn").WaitFor("CapsuleBattleIntroductionPopup");
+    }
+
+    [Fact]
+    public void A_sweep_answered_after_the_screen_closed_lands_its_experience_and_shows_nothing()
+    {
+        using var player = Player.Veteran();
+        // At the start of a level, so that the sweep's experience brings no level-up, whose window the main screen shows.
+        player.Server.Arrange(role =>
+        {
+            role.State<Career>().Pass(9001, stars: 3, score: 9000);
+            role.Club.Exp[DepartmentTypePB.Support] = ClubRules.Experience.Start(role.Level);
+        });
+        player.Restart();
+        var experience = player.Server.Read(role => role.Club.ExpOf(DepartmentTypePB.Support));
+
+        LateAnswers.Check(
+            player,
+            "ActivityCapsuleTemplateBtn > @CopyList/1 > ~1 > CopyList/1/OnClick > @CapsuleBattleIntroductionPopup > ~1",
+            "PlayTimesBtn"
+        );
+        Assert.True(player.Server.Read(role => role.Club.ExpOf(DepartmentTypePB.Support)) > experience);
     }
 
     /// <summary>Leaves the two cards out of the pool, so that a draw brings a prize that its window shows.</summary>

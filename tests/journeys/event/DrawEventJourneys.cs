@@ -2,6 +2,7 @@ using Encore.Game.Modules.Event.Draw;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Event;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Event;
 
@@ -136,6 +137,34 @@ public sealed class DrawEventJourneys
         player.Wait(6);
         Assert.Equal(1f, Alpha(1));
         Assert.True(Lit(1));
+    }
+
+    // The card show ends by telling the event's screen to show its top bar and back button again, which are gone by then.
+    [Fact]
+    public void A_card_show_that_ends_after_the_event_has_closed_tells_nothing_to_its_screen()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            var draws = role.State<DrawEvent>();
+            draws.DrawCount = 25;
+            draws.Claimed.AddRange([5, 10, 15, 20]);
+        });
+        Open(player).Tap("TabBar/5/FrameBg/Icon").WaitFor("DrawView2", 4);
+
+        CardShows.EndAfterClosing(player, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
+
+        Assert.True(player.Read(() => GlobalData.CardModel.GetUserCardById(4101) != null));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Theory]
+    [InlineData("ActivityTemplateBtn > @TabBar/1 > ~1 > LotteryBtn > @PlayMoreBtn > ~0.5", "PlayMoreBtn")]
+    [InlineData("ActivityTemplateBtn > @TabBar/1 > ~1", "TabBar/4/FrameBg/Icon")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, way, send);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Event;
+using Encore.Tests.Journeys.Framework;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Event;
@@ -127,6 +128,15 @@ public sealed class MusicEventJourneys
         Assert.True(player.Sees("MusicContent/5/EnterBtn"));
         Assert.True(player.Sees("MusicContent/6/LockBtn"));
         Assert.True(player.Sees("MusicContent/8/LockBtn"));
+    }
+
+    [Theory]
+    [InlineData("TaskBtn > @ActivityMusicTaskWindow > ~1", "TaskContent/5/GetBtn")]
+    [InlineData("ExchangeShopBtn > @Parent1/3/OnClick > ~1 > Parent1/3/OnClick > @BuyBtn > ~0.5", "BuyBtn")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(Open(player), way, send);
     }
 
     private static Player Open(Player player)

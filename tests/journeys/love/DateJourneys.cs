@@ -2,6 +2,7 @@ using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Love;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Love;
 
@@ -112,6 +113,15 @@ public sealed class DateJourneys
         Assert.Equal("Rain on the Window", player.Text("Track1/Name"));
         player.Tap("BackBtn").WaitFor("Bg/SleepBtn");
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_SLEEP)));
+    }
+
+    // The ready date's last part is opened, which plays its story.
+    [Fact]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing()
+    {
+        using var player = Player.Veteran();
+        OpenJournal(player, "Dromel").Tap("Note2").WaitFor(Page).Wait(1).Tap("Gate4");
+        LateAnswers.Check(player, "@EnsureOpenGateWindow > ~0.5", "EnsureOpenGateWindow/Ensure");
     }
 
     private static Player OpenJournal(Player player, string lead) =>

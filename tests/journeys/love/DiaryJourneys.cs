@@ -4,6 +4,7 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Love;
 using Encore.Server.Mainline;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Love;
 
@@ -312,6 +313,37 @@ public sealed class DiaryJourneys
             player.Read(() => GlobalData.FavorabilityMainModel.GetUserFavorability((int)PlayerPB.Vardel)!.ShowExp)
         );
         Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
+    }
+
+    [Fact]
+    public void An_element_bought_as_the_diary_closes_lands_and_shows_nothing()
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
+        player.Tap("Toggle0/ClickImage").Wait(0.6f).ScrollTo("Image/Scroll View", "Element2009", -300, 0);
+        player.Tap("Element2009");
+
+        LateAnswers.Check(player, "@ConfirmWindow > ~0.5", "ConfirmWindow/OkBtn");
+        Assert.True(player.Read(() => GlobalData.DiaryElementModel.IsUserElement(2009)));
+    }
+
+    // Today's first save goes home a moment later, unless the player has left the diary by then.
+    [Fact]
+    public void A_first_save_goes_home_only_while_the_diary_is_open()
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
+        player.Tap("Label/SelectBtn").WaitFor("LabelSelect").Tap("Label3001").Tap("LabelSelect/OkBtn").Wait(0.3f);
+
+        player.Tap("SaveBtn").WaitForText("Saved");
+        player.Do(() =>
+        {
+            ModuleManager.Instance.DestroyAllModuleBackToCommon();
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_LOVE, false, true);
+        });
+        player.Wait(1.5f);
+
+        Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVE)));
     }
 
     private static Player Opened()

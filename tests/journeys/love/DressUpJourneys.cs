@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Love;
+using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Love;
 
@@ -57,6 +58,13 @@ public sealed class DressUpJourneys
             Wardrobe.Park,
             player.Read(() => GlobalData.FavorabilityMainModel.GetUserFavorability(2)!.Apparel[1])
         );
+    }
+
+    [Fact]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing()
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(player, $"ChangeRoleBtn > BtnGroup/brisko > Btn/Cloth > @{Room} > ~1", "SaveBtn");
     }
 
     private static string? Wearing(Player player) =>

@@ -18,7 +18,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
         Listen(EventConst.CapsuleBattleOver, CapsuleBattleOver);
         Listen<CapsuleLevelVo>(EventConst.OnClickCapsuleBattleEntrance, OnClickCapsuleBattleEntrance);
         Listen(EventConst.DailyRefresh6, SixPointRefreshActivity);
-        _flow = new EventLevelFlow(() => _model.CurActivity, () => View.RefreshNum(_model));
+        _flow = new EventLevelFlow(this, () => _model.CurActivity, () => View.RefreshNum(_model));
     }
 
     public override void Start()
@@ -50,30 +50,37 @@ public sealed class ActivityCapsuleTemplateController : Controller
         base.Destroy();
     }
 
-    private void SendRuleReq() => Requests.Send<ActivityCapsuleRules>(CMD.ACTIVITYC_CAPSULE_RULE, null, GetRuleRep);
+    // The rules, the player's state and the levels are asked in turn, each for the screen that asked the one before.
+    private void SendRuleReq() =>
+        Requests.Send<ActivityCapsuleRules>(
+            this,
+            CMD.ACTIVITYC_CAPSULE_RULE,
+            null,
+            show: _ => SendUserInfoReq(),
+            apply: _model.InitRule
+        );
 
-    private void GetRuleRep(ActivityCapsuleRules res)
-    {
-        _model.InitRule(res);
-        SendUserInfoReq();
-    }
+    private void SendUserInfoReq() => RequestUserInfo(this, _model, GetUserInfoRep);
 
-    private void SendUserInfoReq() => RequestUserInfo(_model, GetUserInfoRep);
-
-    /// <summary>Asks for the player's state in the running capsule activity; both capsule screens ask the same.</summary>
+    /// <summary>
+    /// Asks for the player's state in the running capsule activity, which lands in the model; both capsule screens ask
+    /// the same, and <paramref name="show"/> then runs while <paramref name="owner"/> is here.
+    /// </summary>
     internal static void RequestUserInfo(
+        IOwner owner,
         ActivityCapsuleTemplateModel model,
-        Action<GetUserActivityCapsuleRes> onReply
+        Action<GetUserActivityCapsuleRes> show
     ) =>
         Requests.Send<GetUserActivityCapsuleRes>(
+            owner,
             CMD.ACTIVITYC_CAPSULE_INFO,
             new GetUserActivityCapsuleReq { ActivityId = model.CurActivityId },
-            onReply
+            show,
+            apply: res => model.SetUserInfo(res.UserActivityCapsuleInfoPB)
         );
 
     private void GetUserInfoRep(GetUserActivityCapsuleRes res)
     {
-        _model.SetUserInfo(res.UserActivityCapsuleInfoPB);
         View.SetData(_model);
         InitLevelInfo();
     }
@@ -88,16 +95,17 @@ public sealed class ActivityCapsuleTemplateController : Controller
         if (activity != null)
             GlobalData.CapsuleLevelModel.SetCapsuleBattleData(activity);
         Requests.Send<ActivityListRes>(
+            this,
             CMD.ACTIVITY_ACTIVITYLISTS2,
             new ActivityListReq { ActivityId = _model.CurActivityId },
-            res =>
+            show: _ => CreateEntrances(),
+            apply: res =>
             {
                 if (activity != null)
                 {
                     GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res);
                     GlobalData.CapsuleLevelModel.SetMyCapsuleBattleLevelData();
                 }
-                CreateEntrances();
             }
         );
     }
@@ -128,23 +136,28 @@ public sealed class ActivityCapsuleTemplateController : Controller
     /// <summary>The story opens with the reply, unless the player has left the event by then.</summary>
     private void SendWatchStoryReq(string id, Action finishCallback) =>
         Requests.Send<WatchOverDramaRes>(
+            this,
             CMD.ACTIVITYC_CAPSULE_WATCH_DRAMA,
             new WatchOverDramaReq { ActivityId = _model.CurActivityId, PlotId = id },
-            _ =>
+            show: _ =>
             {
-                if (Container is { ModuleName: var module } && ModuleManager.Instance.CurrentModule == module)
+                if (ModuleManager.Instance.CurrentModule == Module.ModuleName)
                     finishCallback();
             }
         );
 
-    /// <summary>Only the reply leaves the story; after a refusal the player stays at its end and goes by the back button.</summary>
+    /// <summary>
+    /// Only the reply leaves the story; after a refusal the player stays at its end and goes by the back button. A reply
+    /// that comes once the event has closed neither refreshes it nor leaves a module.
+    /// </summary>
     private void SendWatchOverStoryReq(string id, Action finishCallback)
     {
         Log.Info("SendWatchOverStoryReq:" + id);
         Requests.Send<WatchOverDramaRes>(
+            this,
             CMD.ACTIVITYC_CAPSULE_WATCH_OVER_DRAMA,
             new WatchOverDramaReq { ActivityId = _model.CurActivityId, PlotId = id },
-            _ =>
+            show: _ =>
             {
                 SendUserInfoReq();
                 finishCallback();

@@ -110,11 +110,6 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
             )
         );
 
-    private void SendUserInfoReq() => ActivityCapsuleTemplateController.RequestUserInfo(_model, GetUserInfoRep);
-
-    private void GetUserInfoRep(GetUserActivityCapsuleRes res)
-    {
-        _model.SetUserInfo(res.UserActivityCapsuleInfoPB);
-        View.SetData(_model);
-    }
+    private void SendUserInfoReq() =>
+        ActivityCapsuleTemplateController.RequestUserInfo(this, _model, _ => View.SetData(_model));
 }

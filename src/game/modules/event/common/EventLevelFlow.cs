@@ -9,15 +9,17 @@ namespace Encore.Game.Modules.Event.Common;
 /// </summary>
 public sealed class EventLevelFlow
 {
+    private readonly IOwner _screen;
     private readonly Func<ActivityVo?> _activity;
     private readonly Action _afterSweep;
     private readonly LevelFlow<CapsuleLevelVo> _flow;
 
+    /// <param name="screen">The event's screen, for which the levels are played.</param>
     /// <param name="activity">The event whose plays the introduction sells.</param>
     /// <param name="afterSweep">Refreshes the screen's counts once a sweep has paid.</param>
-    public EventLevelFlow(Func<ActivityVo?> activity, Action afterSweep)
+    public EventLevelFlow(IOwner screen, Func<ActivityVo?> activity, Action afterSweep)
     {
-        (_activity, _afterSweep) = (activity, afterSweep);
+        (_screen, _activity, _afterSweep) = (screen, activity, afterSweep);
         _flow = new LevelFlow<CapsuleLevelVo>(
             ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE,
             EventConst.ShowLastCapsuleBattleWindow,
@@ -49,10 +51,21 @@ public sealed class EventLevelFlow
             OnSweep
         );
 
+    /// <summary>
+    /// A sweep that answers once the event's screen has gone still pays what its window would have credited and its
+    /// experience, and shows nothing.
+    /// </summary>
     private void OnSweep(ActivityLevelSweepRes res)
     {
         var levels = GlobalData.CapsuleLevelModel;
         levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
+        if (_screen.IsGone)
+        {
+            SweptPlay.Credit(res.GameResult);
+            foreach (var result in res.GameResult)
+                GlobalData.PlayerModel.AddExp(result.Exp);
+            return;
+        }
         _flow.Swept(res.GameResult, levels.JumpData, () =>
             PopupManager
                 .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)

@@ -66,19 +66,18 @@ public sealed class ActivityTemplateController : Controller
 
     private void InitUserActivityInfo() =>
         Requests.Send<GetUserActivityHolidayInfoRes>(
+            this,
             CMD.ACTIVITYC_GETHOLIDAYINFO,
             new GetUserActivityHolidayInfoReq { ActivityId = _model.CurActivityId },
-            res =>
-            {
-                _model.InitUserActivityHolidayInfo(res);
-                View.SetData(_model);
-            }
+            show: _ => View.SetData(_model),
+            apply: _model.InitUserActivityHolidayInfo
         );
 
     private void SendPlayReq(int playNum)
     {
         Log.Warning("SendPlayReq player:" + _model.curPlayerId);
         Requests.Send<DrawingRewardsRes>(
+            this,
             CMD.ACTIVITYC_DRAWAWARDS,
             new DrawingRewardsReq
             {
@@ -86,15 +85,20 @@ public sealed class ActivityTemplateController : Controller
                 ActivityId = _model.CurActivityId,
                 Player = _model.curPlayerId,
             },
-            DrawingRewardsCallBack
+            show: ShowDrawn,
+            apply: KeepDrawn
         );
     }
 
-    private void DrawingRewardsCallBack(DrawingRewardsRes res)
+    private void KeepDrawn(DrawingRewardsRes res)
     {
         RewardUtil.AddReward(res.Awards);
         _model.UpdateUserActivityHolidayInfo(res.UserActivityHolidayInfoPB);
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
+    }
+
+    private void ShowDrawn(DrawingRewardsRes res)
+    {
         View.SetData(_model);
         PopupManager
             .ShowWindow<ActivityTemplateCardAniWindow>(ActivityTemplateCardAniWindow.Path)
@@ -103,15 +107,21 @@ public sealed class ActivityTemplateController : Controller
 
     private void SendGetActiveAward(int weight) =>
         Requests.Send<GainActiveHolidayAwardRes>(
+            this,
             CMD.ACTIVITYC_GAINACTIVEHOLIDAYAWARD,
             new GainActiveHolidayAwardReq { Weight = weight, ActivityId = _model.CurActivityId },
-            ActiveHolidayAwardCallBack
+            show: ShowClaimed,
+            apply: KeepClaimed
         );
 
-    private void ActiveHolidayAwardCallBack(GainActiveHolidayAwardRes res)
+    private void KeepClaimed(GainActiveHolidayAwardRes res)
     {
         RewardUtil.AddReward(res.Awards);
         _model.UpdateUserActivityHolidayInfo(res.UserActivityHolidayInfoPB);
+    }
+
+    private void ShowClaimed(GainActiveHolidayAwardRes res)
+    {
         View.SetData(_model);
         if (res.Awards.FirstOrDefault(award => award.Resource == ResourcePB.Card) is { } card)
         {

@@ -41,18 +41,27 @@ public sealed class ActivityMusicExchangeShopController : Controller
         );
     }
 
-    /// <summary>The toast names the last award with its amount.</summary>
+    /// <summary>
+    /// The toast names the last award with its amount. It comes between the awards and the paid item's count, so the
+    /// reply runs whole and its steps on the screen run while the shop is here.
+    /// </summary>
     private void ExchangeSucceed(ActivityExchangeMallRes res)
     {
         RewardUtil.AddReward(res.Awards);
-        if (res.Awards.Count > 0)
+        this.IfHere(() =>
         {
-            var last = new RewardVo(res.Awards[^1]);
-            FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
-        }
+            if (res.Awards.Count > 0)
+            {
+                var last = new RewardVo(res.Awards[^1]);
+                FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
+            }
+        });
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
         ShopModel.UpdateUserData(res.UserBuyActivityMall.ActivityId, res.UserBuyActivityMall);
-        View.RefreshExchangeItemNum();
-        View.RefreshExchangeShopItem(ShopModel.GetUserData);
+        this.IfHere(() =>
+        {
+            View.RefreshExchangeItemNum();
+            View.RefreshExchangeShopItem(ShopModel.GetUserData);
+        });
     }
 }

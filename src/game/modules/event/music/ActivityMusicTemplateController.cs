@@ -28,7 +28,7 @@ public sealed class ActivityMusicTemplateController : Controller
         Listen(EventConst.DailyRefresh6, DailyRefresh6);
         Listen<CapsuleLevelVo>(EventConst.OnClickMusicCapsuleBattleEntrance, level => _flow.OpenBattleWindow(level));
         Listen<string, Action>(EventConst.WatchActivityStoryOver, WatchActivityStoryOver);
-        _flow = new EventLevelFlow(() => _curActivity, View.RefreshNum);
+        _flow = new EventLevelFlow(this, () => _curActivity, View.RefreshNum);
     }
 
     public override void Start()
@@ -83,16 +83,18 @@ public sealed class ActivityMusicTemplateController : Controller
 
     private void InitGetData() => LoadActivityLists(OnFirstActivityLists);
 
-    private void LoadActivityLists(Action then) =>
+    /// <summary>The event's user data lands whatever became of the screen; <paramref name="then"/> runs while it is here.</summary>
+    private void LoadActivityLists(Action then)
+    {
+        var activity = _curActivity!;
         Requests.Send<ActivityListRes>(
+            this,
             CMD.ACTIVITY_ACTIVITYLISTS2,
-            new ActivityListReq { ActivityId = _curActivity!.ActivityId },
-            res =>
-            {
-                GlobalData.ActivityModel.AddDataToActivityListDic(_curActivity.ActivityType, res);
-                then();
-            }
+            new ActivityListReq { ActivityId = activity.ActivityId },
+            show: _ => then(),
+            apply: res => GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res)
         );
+    }
 
     private void OnFirstActivityLists()
     {
@@ -110,24 +112,33 @@ public sealed class ActivityMusicTemplateController : Controller
         View.FirstShowRuleWindow(_model.GetPlayRule());
         InitModel();
         View.SetRedDot(_storyModel, _activityMissionModel);
-        Requests.LoadTable<Rules>(CMD.MUSICGAMEC_RULES, rules => LoadMusicInfo(rules, first: true));
+        Requests.LoadTable<Rules>(CMD.MUSICGAMEC_RULES, rules => this.IfHere(() => LoadMusicInfo(rules, first: true)));
     }
 
-    private void LoadMusicInfo(Rules? rules, bool first) =>
-        Requests.Send<ActivityMusicInfoRes>(CMD.ACTIVITY_ACTIVITYMUSICINFO, null, res =>
-        {
-            _model!.InitActivityMusicInfo(
-                GlobalData.ActivityModel.GetActivityMusicPoolRules(_curActivity!.ActivityId),
-                res,
-                rules
-            );
-            if (_model.ActivityMusicVos is not { } songs)
-                return;
-            if (first)
-                View.SetMusicData(songs);
-            else
-                View.RefreshMusicLevelItem(songs);
-        });
+    private void LoadMusicInfo(Rules? rules, bool first)
+    {
+        var model = _model!;
+        Requests.Send<ActivityMusicInfoRes>(
+            this,
+            CMD.ACTIVITY_ACTIVITYMUSICINFO,
+            null,
+            show: _ =>
+            {
+                if (model.ActivityMusicVos is not { } songs)
+                    return;
+                if (first)
+                    View.SetMusicData(songs);
+                else
+                    View.RefreshMusicLevelItem(songs);
+            },
+            apply: res =>
+                model.InitActivityMusicInfo(
+                    GlobalData.ActivityModel.GetActivityMusicPoolRules(_curActivity!.ActivityId),
+                    res,
+                    rules
+                )
+        );
+    }
 
     private void InitModel()
     {
@@ -188,34 +199,48 @@ public sealed class ActivityMusicTemplateController : Controller
             },
             res =>
             {
+                // The toast comes between the awards and the task's record; the screen's steps run while it is here.
                 RewardUtil.AddReward(res.Awards);
-                if (res.Awards.Count > 0)
+                this.IfHere(() =>
                 {
-                    var last = new RewardVo(res.Awards[^1]);
-                    FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
-                }
+                    if (res.Awards.Count > 0)
+                    {
+                        var last = new RewardVo(res.Awards[^1]);
+                        FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
+                    }
+                });
                 _activityMissionModel?.UpdateActivityMissionData(res.UserActivityMission);
-                if (_taskWindow.IsAlive() && _activityMissionModel != null)
-                    _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
-                View.SetRedDot(_storyModel, _activityMissionModel);
-                View.RefreshNum();
+                this.IfHere(() =>
+                {
+                    if (_taskWindow.IsAlive() && _activityMissionModel != null)
+                        _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
+                    View.SetRedDot(_storyModel, _activityMissionModel);
+                    View.RefreshNum();
+                });
             }
         );
 
     private void ActivityMusicTaskGoto(string jumpTo) =>
         JumpToModule.JumpTo(jumpTo, () => View.JumpToMusicLevel(jumpTo));
 
-    /// <summary>Only the reply leaves the story; after a refusal the player stays at its end and goes by the back button.</summary>
+    /// <summary>
+    /// Only the reply leaves the story; after a refusal the player stays at its end and goes by the back button. A reply
+    /// that comes once the event has closed neither refreshes it nor leaves a module.
+    /// </summary>
     private void WatchActivityStoryOver(string id, Action finishCallback) =>
         Requests.Send<WatchActivityPlotRes>(
+            this,
             CMD.ACTIVITYC_WATCH_STORY,
             new WatchActivityPlotReq { ActivityId = _curActivity!.ActivityId, PlotId = id },
-            res =>
+            show: _ =>
+            {
+                View.SetRedDot(_storyModel, _activityMissionModel);
+                finishCallback();
+            },
+            apply: res =>
             {
                 _storyModel?.UpdateUserData(res.UserActivityPlotInfo);
                 _storyModel?.SetCanEnterStory();
-                View.SetRedDot(_storyModel, _activityMissionModel);
-                finishCallback();
             }
         );
 }

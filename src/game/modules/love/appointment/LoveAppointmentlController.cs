@@ -13,14 +13,10 @@ public sealed class LoveAppointmentlController : Controller
 
     private void GetMyAppointmentRes() =>
         Requests.SendBlocking<MyAppointmentRes>(
+            this,
             CMD.APPOINTMENT_USERAPPOINTMENTS,
             new MyAppointmentReq { IsOpenModule = 1 },
-            OnGetMyAppointment
+            show: _ => BackToLoveChoose(),
+            apply: Model.InitMyAppointmentData
         );
-
-    private void OnGetMyAppointment(MyAppointmentRes res)
-    {
-        Model.InitMyAppointmentData(res);
-        View.SetData(Model.AppointmentRules, Model);
-    }
 }

@@ -25,12 +25,17 @@ public sealed class LoveStoryController : Controller
     public void SetData(AppointmentRuleVo rule)
     {
         _appointmentRuleVo = rule;
-        Requests.SendBlocking<ActiveRes>(CMD.APPOINTMENT_ACTIVE, new ActiveReq { AppointmentId = rule.Id }, res =>
-        {
-            Model.UpdateUserAppointment(res.UserAppointments);
-            View.SetData(_appointmentRuleVo, Model, false);
-            View.Show();
-        });
+        Requests.SendBlocking<ActiveRes>(
+            this,
+            CMD.APPOINTMENT_ACTIVE,
+            new ActiveReq { AppointmentId = rule.Id },
+            show: _ =>
+            {
+                View.SetData(_appointmentRuleVo, Model, false);
+                View.Show();
+            },
+            apply: res => Model.UpdateUserAppointment(res.UserAppointments)
+        );
     }
 
     public override void OnMessage(Message message)
@@ -62,9 +67,11 @@ public sealed class LoveStoryController : Controller
         _ensureOpenGateWindow?.Close();
         var gate = _usergate;
         Requests.SendBlocking<OpenGateRes>(
+            this,
             CMD.APPOINTMENT_OPENGATE,
             new OpenGateReq { AppointmentId = _appointmentrule.Id, Gate = gate.Gate },
-            res =>
+            show: res => PlayStory(gate, res.UserAppointments.AppointmentId),
+            apply: res =>
             {
                 Model.UpdateUserAppointment(res.UserAppointments);
                 GlobalData.PropModel.UpdateProps(res.UserItems);
@@ -72,7 +79,6 @@ public sealed class LoveStoryController : Controller
                     GlobalData.MissionModel.MissionAttainmentModel?.AddLoveDramaNum(
                         res.UserAppointments.ActiveGates.Count
                     );
-                PlayStory(gate, res.UserAppointments.AppointmentId);
             }
         );
     }
@@ -88,13 +94,11 @@ public sealed class LoveStoryController : Controller
             return;
         }
         Requests.SendBlocking<PassGateRes>(
+            this,
             CMD.APPOINTMENT_PASSGATE,
             new PassGateReq { AppointmentId = dateId, Gate = gate },
-            res =>
-            {
-                Model.UpdateUserAppointment(res.UserAppointments);
-                UpdateAppointmentData();
-            }
+            show: _ => UpdateAppointmentData(),
+            apply: res => Model.UpdateUserAppointment(res.UserAppointments)
         );
     }
 
@@ -103,14 +107,15 @@ public sealed class LoveStoryController : Controller
         Log.Info($"photo {id} {gate}");
         _curId = id;
         Requests.SendBlocking<PhotoNickUpRes>(
+            this,
             CMD.APPOINTMENT_PHOTONICKUP,
             new PhotoNickUpReq { AppointmentId = id, Gate = gate },
-            _ =>
+            show: _ => View.SetData(Model.CurAppointmentRuleVo, Model, true),
+            apply: _ =>
             {
                 Log.Info("Success PhotoNickUp");
                 if (Model.GetUserAppointment(_curId) is { } date)
                     Model.UpdatePassGateAwardToProp(date);
-                View.SetData(Model.CurAppointmentRuleVo, Model, true);
             }
         );
     }

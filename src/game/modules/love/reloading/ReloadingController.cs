@@ -81,7 +81,7 @@ public sealed class ReloadingController : Controller
         if (_cloth is { IsGet: true } cloth && _background is { IsGet: true } background)
         {
             var request = new DressUpReq { Player = lead.Player, ItemIds = { cloth.ItemId, background.ItemId } };
-            Requests.Send<DressUpRes>(CMD.FAVORABILITY_DRESSUP, request, DressUpSucceed);
+            Requests.Send<DressUpRes>(this, CMD.FAVORABILITY_DRESSUP, request, show: ShowSaved, apply: KeepSaved);
             return;
         }
         if (_cloth is not { IsGet: true })
@@ -90,11 +90,15 @@ public sealed class ReloadingController : Controller
             FlowText.ShowMessage(I18NManager.Get("Reloading_BackgroundNounlock"), ToastSeconds);
     }
 
-    private void DressUpSucceed(DressUpRes res)
+    private static void KeepSaved(DressUpRes res)
     {
         Affection.UpdataCurrentRoleVo(res.UserFavorability);
         GlobalData.PropModel.UpdateProps(res.UserItems);
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+    }
+
+    private void ShowSaved(DressUpRes res)
+    {
         if (Affection.CurrentRoleVo is { } lead)
             View.SetInfo(lead, _model.GetBgImagePath(Worn(lead, DressUpTypePB.TypeBackground)));
         FlowText.ShowMessage(I18NManager.Get("Common_SaveSucceed"), ToastSeconds);

@@ -169,13 +169,21 @@ public sealed class LoveDiaryEditController : Controller
     }
 
     private void Buy(ElementPB rule) =>
-        Requests.Send<BuyElementRes>(CMD.DIARYC_ELEMENTS_BUY, new BuyElementReq { ElementId = rule.Id }, res =>
-        {
-            GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-            Elements.UpdateElement(res.UserElement.ElementId, res.UserElement.Num);
-            CurLoveDiaryEditView.UpdateItemState(rule);
-            FlowText.ShowMessage(I18NManager.Get("Common_BuySucceed"), ToastSeconds);
-        });
+        Requests.Send<BuyElementRes>(
+            this,
+            CMD.DIARYC_ELEMENTS_BUY,
+            new BuyElementReq { ElementId = rule.Id },
+            show: _ =>
+            {
+                CurLoveDiaryEditView.UpdateItemState(rule);
+                FlowText.ShowMessage(I18NManager.Get("Common_BuySucceed"), ToastSeconds);
+            },
+            apply: res =>
+            {
+                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+                Elements.UpdateElement(res.UserElement.ElementId, res.UserElement.Num);
+            }
+        );
 
     private void OnElementInputClick(string text)
     {
@@ -292,7 +300,9 @@ public sealed class LoveDiaryEditController : Controller
         {
             FlowText.ShowMessage(I18NManager.Get("Common_SaveSucceed"), SavedToastSeconds);
             var label = CurLoveDiaryEditView.CurLabelElementId;
+            // The way home belongs to the diary: leaving its page meanwhile still goes, leaving the diary does not.
             ClientTimer.Instance.DelayCall(
+                (IOwner)Module,
                 () =>
                 {
                     ModuleManager.Instance.DestroyAllModuleBackToCommon();
