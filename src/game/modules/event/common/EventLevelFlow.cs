@@ -59,18 +59,15 @@ public sealed class EventLevelFlow
     {
         var levels = GlobalData.CapsuleLevelModel;
         levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
-        if (_screen.IsGone)
-        {
-            SweptPlay.Credit(res.GameResult);
-            foreach (var result in res.GameResult)
-                GlobalData.PlayerModel.AddExp(result.Exp);
-            return;
-        }
-        _flow.Swept(res.GameResult, levels.JumpData, () =>
-            PopupManager
-                .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
-                .SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp)
+        _flow.Swept(
+            res.GameResult,
+            levels.JumpData,
+            () =>
+                PopupManager
+                    .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
+                    .SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp),
+            _screen
         );
-        _afterSweep();
+        _screen.IfHere(_afterSweep);
     }
 }
