@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Story.Characters;
 /// <summary>Shows a layered character on a screen, through a camera and a render target of its own.</summary>
 public class Live2dGraphic : Component
 {
-    private Live2dCanvas _live2dCanvas = null!;
+    private Live2dCanvas? _live2dCanvas;
     private L2DView? _live2dView;
     private EntityVo? _entityVo;
     private Live2dPlaySequence? _sequence;
