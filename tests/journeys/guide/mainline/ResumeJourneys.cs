@@ -57,8 +57,7 @@ public sealed class ResumeJourneys
         player.PlayPointedStory().Wait(2);
         Assert.Equal(GuideStage.CardLevelUpStage, player.Stage);
         Assert.False(player.Sees("MainLineGuideView"));
-        player.Tap("BackLayer/BackBtn").WaitFor("GamePlayView").Wait(1);
-        player.Tap(player.Sees("GamePlayGuideView/ClickArea") ? "GamePlayGuideView/ClickArea" : "BackLayer/BackBtn");
+        player.Tap("BackLayer/BackBtn").WaitFor("GamePlayView").Wait(1).Tap("BackLayer/BackBtn");
         player.WaitFor("MainPanelGuideView/Buttons/CardBtn", 5);
     }
 
