@@ -58,6 +58,9 @@ public class ModuleBase : IModule, IOwner
 
     public virtual void OnHide() => _container?.SetActive(false);
 
+    /// <summary>Another module has come in front of this one, which stays behind it, shown or hidden.</summary>
+    public virtual void OnCovered() { }
+
     /// <summary>Not called for a module that has just been made.</summary>
     public virtual void OnShow(float delay)
     {

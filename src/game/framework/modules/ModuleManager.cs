@@ -87,8 +87,12 @@ public class ModuleManager : Component
                 _menusLeft[left] = Main.MenuState;
                 if (removePrev)
                     Remove(previous);
-                else if (hidePrev)
-                    Hide(previous);
+                else
+                {
+                    if (hidePrev)
+                        Hide(previous);
+                    (left as ModuleBase)?.OnCovered();
+                }
             }
             isOpening = false;
         }

@@ -24,6 +24,12 @@ public sealed class MainLineModule : ModuleBase
         GuideManager.OpenGuide(this);
     }
 
+    /// <summary>
+    /// The guide's mark of chapter 2 lies above every module, so it goes while another module is in front, as it does
+    /// for a story opened here; the calendar's next levels bring it back.
+    /// </summary>
+    public override void OnCovered() => SendMessage(new Message(MessageConst.TO_GUIDE_HIDE_MAINLIENGUIDEVIEW));
+
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_MIANLINE_GUIDE_SHOW_TOPBAR_AND_BACKBTN)
