@@ -779,8 +779,8 @@ public sealed partial class Monkey : IDisposable
             if (AnswersQuitting(glance))
                 continue;
             // Out of energy for the level that they lead to, the tutorial's guides may hold a player away from home
-            // for a long while: a step that shows is a way on.
-            if (tries >= LongestWayHome && InTutorial(glance) && glance.GuideSpots is not [])
+            // for a long while: a step that shows is a way on, and so is the wait for the energy that a play costs.
+            if (tries >= LongestWayHome && InTutorial(glance) && (glance.GuideSpots is not [] || IsOutOfEnergy()))
                 return;
             if (tries == (InTutorial(glance) ? LongestWayHomeInTutorial : LongestWayHome))
             {
@@ -812,6 +812,13 @@ public sealed partial class Monkey : IDisposable
     /// through the story or the concert that it asks for, and Back is seldom the way on.
     /// </summary>
     private static bool InTutorial(Glance glance) => glance.Stage is not (null or GuideStage.Over);
+
+    /// <summary>Whether the player has less energy than a play of a main-line level costs.</summary>
+    private bool IsOutOfEnergy() =>
+        _player.Read(() =>
+            GlobalData.PlayerModel?.PlayerVo is { } player
+            && player.Energy < GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.CAREER_POWER_NOMAL)
+        );
 
     /// <summary>
     /// With faults let loose, the start-up screen stays as it is once its version request has failed, as it offers no
