@@ -11,6 +11,7 @@ public sealed class UserMailItem : Component
 
     public void SetData(UserMailVO vo)
     {
+        FindParts();
         _data = vo;
         _titleText.Value = vo.Title;
         _senderText.Value = vo.SenderName;
@@ -21,11 +22,19 @@ public sealed class UserMailItem : Component
 
     protected override void Awake()
     {
+        FindParts();
+        GetComponent<Button>().Clicked += SendMailReadReq;
+    }
+
+    /// <summary>The mailbox may fill its rows while another module covers it, before they have woken.</summary>
+    private void FindParts()
+    {
+        if (_titleText is not null)
+            return;
         _titleText = Find<Text>("Bg/TitleText");
         _senderText = Find<Text>("Bg/SenderText");
         _sendTimeText = Find<Text>("Bg/SendTimeText");
         _validityText = Find<Text>("Bg/ValidityText");
-        GetComponent<Button>().Clicked += SendMailReadReq;
     }
 
     /// <summary>A status that is neither read nor unread leaves the row as it is.</summary>
