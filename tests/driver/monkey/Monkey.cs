@@ -779,8 +779,11 @@ public sealed partial class Monkey : IDisposable
             if (AnswersQuitting(glance))
                 continue;
             // Out of energy for the level that they lead to, the tutorial's guides may hold a player away from home
-            // for a long while: a step that shows is a way on, and so is the wait for the energy that a play costs.
-            if (tries >= LongestWayHome && InTutorial(glance) && (glance.GuideSpots is not [] || IsOutOfEnergy()))
+            // for a long while: a step that shows is a way on, and at the last so is the wait for the energy that a
+            // play costs.
+            if (tries >= LongestWayHome && InTutorial(glance) && glance.GuideSpots is not [])
+                return;
+            if (tries == LongestWayHomeInTutorial && InTutorial(glance) && IsOutOfEnergy())
                 return;
             if (tries == (InTutorial(glance) ? LongestWayHomeInTutorial : LongestWayHome))
             {
