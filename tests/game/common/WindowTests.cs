@@ -48,6 +48,30 @@ public sealed class WindowTests : CommonTest
     }
 
     [Fact]
+    public void A_tap_on_the_mask_of_a_window_closing_by_its_button_leaves_what_lies_beneath_covered()
+    {
+        var beneath = Add<Image>(width: Screen.Width, height: Screen.Height).SceneObject;
+        beneath.SiblingIndex = 0;
+        var taps = 0;
+        beneath.AddComponent<Button>().Clicked += () => taps++;
+        var window = Open(PopupManager.ShowConfirmWindow("Sure?"));
+        window.WindowActionCallback += _ => Assert.Equal(0, taps);
+
+        Tap(window.Find("Buttons/OkBtn"));
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Pointers.Press(Vector2.One);
+            Frames();
+            Pointers.Release(Vector2.One);
+            Frames();
+        }
+        Seconds(0.4f);
+
+        Assert.Equal([WindowEvent.Ok], _results);
+        Assert.Equal(0, taps);
+    }
+
+    [Fact]
     public void Closing_all_spares_a_window_opened_meanwhile()
     {
         Open(PopupManager.ShowAlertWindow("One"));

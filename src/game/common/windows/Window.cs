@@ -84,7 +84,13 @@ public class Window : View
         BgMask.AddComponent<Image>().Color = Color.Black.WithAlpha(0.5f);
         BgMask.Box.Stretch();
         BgMask.SiblingIndex = SceneObject.SiblingIndex;
-        UIEventListener.Get(BgMask).onClick = OnClickOutside;
+        // A window that is closing has its result: a tap on its mask then must not open the screen beneath to taps
+        // while the result's action is still to come.
+        UIEventListener.Get(BgMask).onClick = mask =>
+        {
+            if (!IsClosing)
+                OnClickOutside(mask);
+        };
     }
 
     protected virtual void OnClickOutside(SceneObject go)
