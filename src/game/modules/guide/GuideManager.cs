@@ -72,6 +72,12 @@ public static partial class GuideManager
         module.MessageHandler = null;
     }
 
+    /// <summary>Another module has come in front of <paramref name="module"/>: its script steps aside.</summary>
+    public static void StepAside(IModule module) => _guideModule?.StepAside(module.ModuleName);
+
+    /// <summary><paramref name="module"/> is in front again: its script steps back as it was.</summary>
+    public static void StepBack(IModule module) => _guideModule?.StepBack(module.ModuleName);
+
     public static void OpenGuide(IModule module)
     {
         if (!IsClosed(module.ModuleName))

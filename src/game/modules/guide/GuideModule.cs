@@ -5,6 +5,8 @@ public sealed partial class GuideModule : ModuleBase
 {
     private const float StatisticsDelay = 0.3f;
 
+    private Panel? _asidePanel;
+
     /// <summary>Lets the open script hear what a registered module's views and controllers say.</summary>
     public void HandleModuleMessage(Message message) => SendMessage(message);
 
@@ -81,6 +83,28 @@ public sealed partial class GuideModule : ModuleBase
         _currentPanel = panel;
     }
 
+    /// <summary>
+    /// The script of a module that another module has come in front of steps aside, so that its marks, which lie above
+    /// every module, do not take the taps of the module in front.
+    /// </summary>
+    public void StepAside(string moduleName)
+    {
+        if (!IsRunning(moduleName))
+            return;
+        _asidePanel = _currentPanel;
+        _currentPanel!.Hide();
+    }
+
+    /// <summary>The script steps back as it was when its module is in front again.</summary>
+    public void StepBack(string moduleName)
+    {
+        if (_asidePanel is null || !IsRunning(moduleName) || _asidePanel != _currentPanel)
+            return;
+        var panel = _asidePanel;
+        _asidePanel = null;
+        panel.Show(0);
+    }
+
     private void EndGuide()
     {
         DestroyCurrentPanel();
@@ -90,7 +114,7 @@ public sealed partial class GuideModule : ModuleBase
     private void DestroyCurrentPanel()
     {
         _currentPanel?.Destroy();
-        _currentPanel = null;
+        _currentPanel = _asidePanel = null;
     }
 
     private static bool IsAhead(GuideTypePB guideType, int step)

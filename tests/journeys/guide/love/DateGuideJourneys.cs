@@ -60,6 +60,26 @@ public sealed class DateGuideJourneys
     }
 
     [Fact]
+    public void A_module_come_in_front_of_the_lead_choice_takes_the_taps_where_the_guide_points_and_the_guide_waits_behind_it()
+    {
+        using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
+        player.TapEntrance("AppointmentBtn").Tap("GuideStep1/ClickArea").WaitFor("LoveChooseArrow/ClickArea").Wait(0.5f);
+        var arrow = player.PositionOf("LoveChooseArrow/ClickArea");
+
+        // As a window left open by an event's screen may enter its battle over the dates.
+        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, true)).WaitFor("ShopView");
+        player.Wait(0.5f);
+        Assert.False(player.Sees("LoveChooseArrow/ClickArea"), "The guide's arrow lies over the shop");
+        player.TapAt(arrow).Wait(1);
+        Assert.False(player.Sees("JournalChooseView"), "The arrow took the tap over the shop");
+
+        player.TapAt(new(540, 1850)).Wait(1);
+        player.Tap("ShopView/BackBtn").WaitFor("LoveChooseArrow/ClickArea", 5).Wait(0.5f);
+        player.Tap("LoveChooseArrow/ClickArea").WaitFor("PointArea/ClickArea").Wait(0.5f);
+        player.AssertCopiesLieOver(("BG/List/Content/JournalItem/Note1", "JournalChooseView/List/Content/Note1"));
+    }
+
+    [Fact]
     public void Without_an_sr_card_the_first_date_is_passed_and_the_dates_are_the_players_own()
     {
         using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);

@@ -38,9 +38,12 @@ public sealed class LoveAppointmentModule : ModuleBase
         OpenStoryGate().SetData(_AppointmentVo, Model);
     }
 
+    public override void OnCovered() => GuideManager.StepAside(this);
+
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
+        GuideManager.StepBack(this);
         _loveStoryPanel?.OnShow();
     }
 
