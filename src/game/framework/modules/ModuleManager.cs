@@ -94,6 +94,8 @@ public class ModuleManager : Component
                     (left as ModuleBase)?.OnCovered();
                 }
             }
+            else if (_currentModule is null)
+                (_currentCommonModule as ModuleBase)?.OnCovered();
             isOpening = false;
         }
 

@@ -72,11 +72,11 @@ public static partial class GuideManager
         module.MessageHandler = null;
     }
 
-    /// <summary>Another module has come in front of <paramref name="module"/>: its script steps aside.</summary>
-    public static void StepAside(IModule module) => _guideModule?.StepAside(module.ModuleName);
+    /// <summary>Another module has come in front of the module that <paramref name="script"/> leads: it steps aside.</summary>
+    public static void StepAside(string script) => _guideModule?.StepAside(script);
 
-    /// <summary><paramref name="module"/> is in front again: its script steps back as it was.</summary>
-    public static void StepBack(IModule module) => _guideModule?.StepBack(module.ModuleName);
+    /// <summary>The module that <paramref name="script"/> leads is in front again: it steps back as it was.</summary>
+    public static void StepBack(string script) => _guideModule?.StepBack(script);
 
     public static void OpenGuide(IModule module)
     {

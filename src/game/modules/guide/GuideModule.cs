@@ -87,18 +87,18 @@ public sealed partial class GuideModule : ModuleBase
     /// The script of a module that another module has come in front of steps aside, so that its marks, which lie above
     /// every module, do not take the taps of the module in front.
     /// </summary>
-    public void StepAside(string moduleName)
+    public void StepAside(string script)
     {
-        if (!IsRunning(moduleName))
+        if (!IsRunning(script))
             return;
         _asidePanel = _currentPanel;
         _currentPanel!.Hide();
     }
 
     /// <summary>The script steps back as it was when its module is in front again.</summary>
-    public void StepBack(string moduleName)
+    public void StepBack(string script)
     {
-        if (_asidePanel is null || !IsRunning(moduleName) || _asidePanel != _currentPanel)
+        if (_asidePanel is null || !IsRunning(script) || _asidePanel != _currentPanel)
             return;
         var panel = _asidePanel;
         _asidePanel = null;

@@ -80,6 +80,25 @@ public sealed class DateGuideJourneys
     }
 
     [Fact]
+    public void A_module_come_in_front_of_the_main_screen_takes_the_taps_where_its_guide_points_at_the_dates()
+    {
+        using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
+        const string Mark = "MainPanelGuideView/StartPathBtnContainer/AppointmentBtn";
+        player.WaitFor(Mark).Wait(0.5f);
+        var mark = player.PositionOf(Mark);
+
+        // As an event's screen, opened beside the guide, may come in front.
+        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP)).WaitFor("ShopView").Wait(0.5f);
+        Assert.False(player.Sees(Mark), "The main screen's guide lies over the shop");
+        player.TapAt(mark).Wait(1);
+        Assert.False(player.Sees("LoveModule"), "The guide's mark took the tap over the shop");
+
+        player.TapAt(new(540, 1850)).Wait(1);
+        player.Tap("ShopView/BackBtn").WaitFor(Mark, 5).Wait(0.5f);
+        player.Tap(Mark).WaitFor("GuideStep1/ClickArea");
+    }
+
+    [Fact]
     public void Without_an_sr_card_the_first_date_is_passed_and_the_dates_are_the_players_own()
     {
         using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
