@@ -60,4 +60,35 @@ public sealed class DiaryGuideJourneys
         Assert.Equal(GuideStage.Over, player.Stage());
         player.AssertHoldingsMatchServer();
     }
+
+    [Fact]
+    public void A_template_chosen_ahead_of_the_guide_gives_way_to_the_guides_and_the_page_saves()
+    {
+        using var player = LoveGuideStages.At(step: 670, firstUnpassed: 301, downloadTaken: true);
+        player.TapEntrance("AppointmentBtn").Tap("GuideStep2/ClickArea").WaitFor($"{Guide}/Scroll ViewClick").Wait(0.5f);
+        player.Tap($"{Guide}/Scroll ViewClick").WaitFor("TemplateView/Template5002");
+        player.Tap("TemplateView/Template5002").WaitFor("LoveDiaryEditView");
+        var own = player.Read(PlacedIds);
+
+        player.WaitFor($"{Guide}/TemplateItem").Wait(0.5f).Tap($"{Guide}/TemplateItem").Wait(0.5f);
+        Assert.Equal([6002, 2003, 2005, 2002], own);
+        Assert.Equal([6001, 2001, 2004, 7000], player.Read(PlacedIds));
+
+        player.DoubleTap(Tap).Wait(0.5f).Tap(Tap).WaitFor($"{Guide}/Label/SelectBtn").Wait(0.5f);
+        player.Tap($"{Guide}/Label/SelectBtn").WaitFor("LabelSelect").Wait(0.5f);
+        player.Tap(Tap).WaitUntilGone(Tap);
+        player.Tap("Label3001").Tap("LabelSelect/OkBtn").WaitFor(Tap).Wait(0.5f);
+        player.Tap(Tap).WaitUntilGone(Guide);
+        player.Tap("SaveBtn").Wait(1);
+        Assert.Equal(1000, player.ServerStep());
+    }
+
+    /// <summary>The elements that the editor shows, its background first.</summary>
+    private static int[] PlacedIds() =>
+        [
+            .. Target
+                .Shown("LoveDiaryEditView/EditContains")[0]
+                .Children.Select(child => child.TryGetComponent<DiaryElementBase>()?.GetDiaryElementData()?.ElementId)
+                .OfType<int>(),
+        ];
 }

@@ -107,6 +107,7 @@ public sealed class LoveDiaryEditView : View
         SetShow(editType);
         SetShowSelectItem(ElementTypePB.Image);
         SetShowLabelSelectItem();
+        ClearPage();
         foreach (var element in page.DiaryElements)
             CreateElementItem(element, false);
         curLabelPb = page.LabelElement;
@@ -115,6 +116,19 @@ public sealed class LoveDiaryEditView : View
     }
 
     public void AddElement(DiaryElementPB pb, bool enable) => CreateElementItem(pb, enable);
+
+    /// <summary>
+    /// A page set on an editor that shows one already (the diary's guide may choose its template again) takes the
+    /// place of the page shown: the editor counts the new page's elements, and saves what it shows.
+    /// </summary>
+    private void ClearPage()
+    {
+        var (background, placed) = (_editContains.Children.First(), _editContains.Children.Skip(1).ToList());
+        foreach (var element in placed.Where(child => child.TryGetComponent<DiaryElementBase>() is not null))
+            element.DestroyNow();
+        background.GetComponent<BgElememt>().Forget();
+        _curClickElement = null;
+    }
 
     public void SetBgElement(int id)
     {

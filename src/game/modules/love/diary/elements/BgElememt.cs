@@ -4,11 +4,21 @@ namespace Encore.Game.Modules.Love.Diary;
 public sealed class BgElememt : DiaryElementBase
 {
     private RawImage _picture = null!;
+    private Texture? _blank;
 
     public void SetBg(int id)
     {
         pb?.ElementId = id;
         _picture.Texture = ResourceManager.Load<Texture>($"LoveDiary/Element/{id}", ModuleConfig.MODULE_LOVEDIARY);
+    }
+
+    /// <summary>The page has no background until one is set again.</summary>
+    public void Forget()
+    {
+        if (pb is null)
+            return;
+        pb = null;
+        _picture.Texture = _blank;
     }
 
     public override void UpdateView()
@@ -21,5 +31,6 @@ public sealed class BgElememt : DiaryElementBase
     {
         _rect = SceneObject.Box;
         _picture = GetComponent<RawImage>();
+        _blank = _picture.Texture;
     }
 }
