@@ -63,7 +63,11 @@ public sealed class DateGuideJourneys
     public void A_module_come_in_front_of_the_lead_choice_takes_the_taps_where_the_guide_points_and_the_guide_waits_behind_it()
     {
         using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
-        player.TapEntrance("AppointmentBtn").Tap("GuideStep1/ClickArea").WaitFor("LoveChooseArrow/ClickArea").Wait(0.5f);
+        player
+            .TapEntrance("AppointmentBtn")
+            .Tap("GuideStep1/ClickArea")
+            .WaitFor("LoveChooseArrow/ClickArea")
+            .Wait(0.5f);
         var arrow = player.PositionOf("LoveChooseArrow/ClickArea");
 
         // As a window left open by an event's screen may enter its battle over the dates.

@@ -65,7 +65,11 @@ public sealed class DiaryGuideJourneys
     public void A_template_chosen_ahead_of_the_guide_gives_way_to_the_guides_and_the_page_saves()
     {
         using var player = LoveGuideStages.At(step: 670, firstUnpassed: 301, downloadTaken: true);
-        player.TapEntrance("AppointmentBtn").Tap("GuideStep2/ClickArea").WaitFor($"{Guide}/Scroll ViewClick").Wait(0.5f);
+        player
+            .TapEntrance("AppointmentBtn")
+            .Tap("GuideStep2/ClickArea")
+            .WaitFor($"{Guide}/Scroll ViewClick")
+            .Wait(0.5f);
         player.Tap($"{Guide}/Scroll ViewClick").WaitFor("TemplateView/Template5002");
         player.Tap("TemplateView/Template5002").WaitFor("LoveDiaryEditView");
         var own = player.Read(PlacedIds);
