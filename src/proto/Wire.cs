@@ -64,6 +64,18 @@ public static class Wire
             return message.Descriptor;
     }
 
+    /// <summary>
+    /// The message as the protobuf runtime writes it for people, for the log. Writing it builds its schema, so it is
+    /// written under the same lock as <see cref="Schema"/>.
+    /// </summary>
+    public static string Text(IMessage? message)
+    {
+        if (message is null)
+            return "";
+        lock (Building)
+            return message.ToString() ?? "";
+    }
+
     // Each message's class has one of its own, made with the class.
     private static MessageParser ParserOf(Type type) =>
         (

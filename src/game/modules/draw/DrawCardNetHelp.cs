@@ -34,7 +34,7 @@ public static class DrawCardNetHelp
 
     private static List<DrawCardResultVo> Apply(DrawRes res, DrawData drawData)
     {
-        Log.Info($"CMD.DRAWC_DRAW---->{res}");
+        Log.Info($"CMD.DRAWC_DRAW---->{Wire.Text(res)}");
         var draw = res.UserDraw ?? new UserDrawPB();
         if (draw.DrawPoolType == DrawPoolTypePB.DrawPoolCommon)
             AdvanceGuide(draw.DrawType);

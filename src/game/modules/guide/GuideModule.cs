@@ -138,6 +138,6 @@ public sealed partial class GuideModule : ModuleBase
     private static void KeepStep(GuideRes res)
     {
         GuideManager.UpdateRemoteGuide(res.UserGuide);
-        Log.Info($"Guide step saved: {res.UserGuide}");
+        Log.Info($"Guide step saved: {Wire.Text(res.UserGuide)}");
     }
 }

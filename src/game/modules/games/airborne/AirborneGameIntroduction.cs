@@ -59,7 +59,7 @@ public sealed class AirborneGameIntroductionController : Controller
     public void OnGetGameStartHandler(MyGameJumpStartRes res)
     {
         isSendMessage = false;
-        Log.Info($"The falling game starts: {res}");
+        Log.Info($"The falling game starts: {Wire.Text(res)}");
         GetData<AirborneGameModel>().InitRuningData(res);
         SendMessage(new Message(MessageConst.MODULE_AIRBORNEGAME_SHOW_COUNTDOWN_PANEL));
     }

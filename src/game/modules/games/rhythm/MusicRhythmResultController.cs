@@ -33,7 +33,7 @@ public sealed class MusicRhythmResultController : Controller
             DiffType = run.diff,
             Score = run.Socre,
         };
-        Log.Info($"Sending the song's result: {req}");
+        Log.Info($"Sending the song's result: {Wire.Text(req)}");
         Requests.Send<ChallengeActivityMusicRes>(
             CMD.ACTIVITYC_CHALLENGEACTIVITYMUSIC,
             req,
@@ -51,7 +51,7 @@ public sealed class MusicRhythmResultController : Controller
             DiffType = (int)run.diff,
             Score = run.Socre,
         };
-        Log.Info($"Sending the song's result: {req}");
+        Log.Info($"Sending the song's result: {Wire.Text(req)}");
         Requests.Send<EndPlayingRes>(
             CMD.MUSICGAMEC_ENDPLAYING,
             req,

@@ -44,7 +44,7 @@ public sealed class MakeFriendsController : FriendsController
     private void SearchResCallback(SearchRes res)
     {
         _friendModel.SearchFriendInfo = res.FriendBase;
-        Log.Error($"SearchResCallback {res.FriendBase}");
+        Log.Error($"SearchResCallback {Wire.Text(res.FriendBase)}");
         if (res.FriendBase == null)
             Toast("Friend_NoThisFriend");
         else
