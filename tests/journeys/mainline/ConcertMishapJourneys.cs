@@ -11,6 +11,23 @@ public sealed class ConcertMishapJourneys
     private const string Challenge = "careerC/challenge";
 
     [Fact]
+    public void Back_tapped_as_a_concert_opens_leaves_the_calendar_in_front_and_the_concert_unmade()
+    {
+        using var player = Player.Veteran();
+        player.OpenCalendar().OpenLevel("2-11");
+        // The back button in the frames in which the concert waits for its pictures.
+        player.Tap("StartWorkBtn");
+        for (var frame = 0; frame < 120 && !player.Read(() => ModuleManager.Instance.IsOpening); frame++)
+            player.Wait(1 / 60f);
+        Assert.True(player.Read(() => ModuleManager.Instance.IsOpening));
+        player.Do(() => ModuleManager.Instance.GoBack()).Wait(2);
+
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_BATTLE)));
+        Assert.Equal(ModuleConfig.MODULE_MAIN_LINE, player.Read(() => ModuleManager.Instance.CurrentModule));
+        player.OpenLevel("2-11").Perform(cards: 6).WaitFor("NextBtn");
+    }
+
+    [Fact]
     public void A_reply_without_a_result_neither_starts_the_show_nor_pays_the_last_win_again()
     {
         using var player = Player.Veteran();

@@ -197,6 +197,16 @@ public class ModuleManager : Component
             _modulePath.Remove(moduleName);
             Log.Info($"ModuleManager Remove:{moduleName}");
         }
+        else if (_loadingModules.Find(loading => loading.ModuleName == moduleName) is { } loading)
+        {
+            // Left while it waits for its atlas (the back button as it opens): it is not made, so that it cannot come
+            // in front of the module that the back button showed again, off the back stack.
+            _loadingModules.Remove(loading);
+            Discard(loading);
+            _modulePath.Remove(moduleName);
+            isOpening = false;
+            Log.Info($"ModuleManager Remove:{moduleName}");
+        }
         else if (_commonModulesDic.ContainsKey(moduleName))
             Log.Warning("Common Module Can't be removed");
         else
