@@ -80,7 +80,7 @@ public sealed class ShellJourneys
     {
         var desktop = VeskSDKBaseManager.NativeLayer!;
         VeskSDKBaseManager.NativeLayer = (function, argument) =>
-            function == VeskSDKBaseNames.FUNCTION_CUSTOM_APP_START_WAY ? $"{AppConfig.Instance.testModeMarker}=true"
+            function == VeskSDKBaseNames.FUNCTION_CUSTOM_APP_START_WAY ? $"{AppConfig.TestModeMarker}=true"
             : argument.Contains("BandHeight") && !argument.Contains("System")
                 ? """{"IsBand":"true","BandHeight":"88"}"""
             : desktop(function, argument);

@@ -52,8 +52,8 @@ public class AppConfig
     public bool isTestMode;
     public bool UseVeskLogin;
 
-    /// <summary>The word in the start-way text that asks for the developer test mode; none disables that mode.</summary>
-    public string? testModeMarker;
+    /// <summary>The word that, with "true", asks in the start-way text for the developer test mode.</summary>
+    public const string TestModeMarker = "pebrakstovimz";
 
     static AppConfig() => Loop.Resetting += () => _instance = null;
 
@@ -115,21 +115,23 @@ public class AppConfig
         scriptPublicKey = Optional("scriptPublicKey");
         payKey = Optional("payKey");
         UseVeskLogin = OptionalFlag("useVeskLogin");
-        testModeMarker = Optional("testModeMarker");
     }
 
     /// <summary>Whether the native layer's start-way text asks for the developer test mode.</summary>
-    public bool AsksForTestMode(string? startWay) =>
-        !string.IsNullOrEmpty(testModeMarker)
-        && startWay != null
-        && startWay.Contains(testModeMarker)
-        && startWay.Contains("true");
+    public static bool AsksForTestMode(string? startWay) =>
+        startWay != null && startWay.Contains(TestModeMarker) && startWay.Contains("true");
 
     private void ReadVersion(string? configured)
     {
-        const VeskPhoneInfoType native = VeskPhoneInfoType.GameVersion;
-        version = Number(configured ?? VeskSDKBaseFunction.ReadDeviceInfo(native).GetValueOrDefault($"{native}", "0"));
+        version = Number(configured ?? NativeVersion());
         Log.Info($"{(configured == null ? "Native" : "Config")} version======>{version}");
+    }
+
+    private static string NativeVersion()
+    {
+        const VeskPhoneInfoType native = VeskPhoneInfoType.GameVersion;
+        return VeskSDKBaseFunction.ReadDeviceInfo(native).GetValueOrDefault($"{native}")
+            ?? throw new InvalidDataException($"The native layer gives no \"{native}\"");
     }
 
     private static Dictionary<string, string> ReadPairs(string text) =>

@@ -211,7 +211,7 @@ public class Main : Component
     public void HandleTest()
     {
         var config = AppConfig.Instance;
-        if (!config.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay()))
+        if (!AppConfig.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay()))
             return;
         config.paySandbox = config.isTestMode = true;
         _reporter = PackagedResources.Load<SceneObject>("Prefabs/Reporter")!.Clone().GetOrAddComponent<Reporter>();

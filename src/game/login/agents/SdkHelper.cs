@@ -42,7 +42,7 @@ public static class SdkHelper
         PayAgent = ChoosePayAgent();
 
         var config = AppConfig.Instance;
-        config.paySandbox = config.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay());
+        config.paySandbox = AppConfig.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay());
         if (config.paySandbox)
             Clipboard.Text = VeskSDKBaseFunction.GetDeviceId();
         Log.Warning($"AppConfig.Instance.paySandbox=>{config.paySandbox}");

@@ -9,7 +9,7 @@ public sealed class StopRunningAnnouncementView : NoticeView
 
     public void Quit()
     {
-        if (AppConfig.Instance.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay()))
+        if (AppConfig.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay()))
             Hide();
         else
             PopupManager.ShowAlertWindow(I18NManager.Get("Login_Announcement3"));
