@@ -32,6 +32,13 @@ public sealed class UtilityTests
         Assert.True(Util.IsMail("robin.l@example.org") && !Util.IsMail("robin@example"));
     }
 
+    [Theory]
+    [InlineData("ff0000", 255)]
+    [InlineData("#FF000080", 128)]
+    [InlineData("ff000080ffee", 128)]
+    public void A_hex_colour_reads_red_green_blue_and_at_most_one_alpha(string hex, int alpha) =>
+        Assert.Equal(Color.FromBytes(255, 0, 0, alpha), ColorUtil.HexToColor(hex));
+
     [Fact]
     public void Time_stamps_are_read_in_the_games_own_zone()
     {

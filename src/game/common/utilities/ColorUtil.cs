@@ -10,8 +10,12 @@ public static class ColorUtil
     /// <summary>"RRGGBBAA".</summary>
     public static string ColorToHex(Color color) => color.ToString()[1..].ToUpperInvariant();
 
-    /// <summary>Reads "RRGGBB" or "RRGGBBAA".</summary>
-    public static Color HexToColor(string hex) => Color.Parse("#" + hex);
+    /// <summary>Reads "RRGGBB" or "RRGGBBAA", with or without "#"; characters past the alpha are not read.</summary>
+    public static Color HexToColor(string hex)
+    {
+        var digits = hex.Replace("#", "");
+        return Color.Parse(digits.Length > 8 ? digits[..8] : digits);
+    }
 
     public static Color ArgbToColor(int argb) => RgbaToColor(int.RotateLeft(argb, 8));
 
