@@ -63,8 +63,16 @@ public sealed class RandomEventModel : Model
         bool showNewGiftWindow
     )
     {
-        var today = userTriggerGiftData.FirstOrDefault(day => DateUtil.GetDataTime(day.RecordDay).Date == GameDay.Today)
-            ?? new();
+        EnergyUsed = RecollectionTimes = RecollectionResetTimes = GemDrawCardTimes = GoldDrawCardTimes = 0;
+        SsrGet = false;
+        FilterNewGift(_oldGift, userTriggerGiftPb, showNewGiftWindow);
+
+        // A reply without today's record leaves the counts of offers triggered as the last reply gave them.
+        var today = userTriggerGiftData.FirstOrDefault(day =>
+            DateUtil.GetDataTime(day.RecordDay).Date == GameDay.Today
+        );
+        if (today == null)
+            return;
         int Count(TriggerGoalTypePB goal) => today.TriggerGoal.GetValueOrDefault((int)goal);
 
         _triggerMap = today.TriggerNum;
@@ -73,8 +81,6 @@ public sealed class RandomEventModel : Model
         RecollectionResetTimes = Count(TriggerGoalTypePB.ResetCardMemoriesNum);
         GemDrawCardTimes = Count(TriggerGoalTypePB.StarCardDrawNum);
         GoldDrawCardTimes = Count(TriggerGoalTypePB.GoldDrawNum);
-        SsrGet = false;
-        FilterNewGift(_oldGift, userTriggerGiftPb, showNewGiftWindow);
     }
 
     /// <summary>Rebuilds the offers and notes which of them are new.</summary>

@@ -125,7 +125,7 @@ public class ShopModelTests : DataTest
     }
 
     [Fact]
-    public void An_offer_used_up_yesterday_can_fire_again_after_six()
+    public void A_day_is_counted_from_six_and_a_reply_without_its_record_keeps_the_last_trigger_counts()
     {
         var goal = new TriggerGoalPB { TriggerGoalType = TriggerGoalTypePB.ExpendPower, Finish = 50 };
         Offers.InitRule(
@@ -139,18 +139,26 @@ public class ShopModelTests : DataTest
                 },
             ]
         );
-        var yesterday = new UserTriggerGiftDataPB { RecordDay = At(Noon), TriggerNum = { [7002] = 1 } };
+        var yesterday = new UserTriggerGiftDataPB
+        {
+            RecordDay = At(Noon),
+            TriggerGoal = { [(int)TriggerGoalTypePB.ExpendPower] = 40 },
+            TriggerNum = { [7002] = 1 },
+        };
+        var today = new UserTriggerGiftDataPB { RecordDay = At("2026-03-11 12:00") };
 
-        bool Fires(string now, int energy)
+        static (int, bool) Reply(string now, UserTriggerGiftDataPB record, int energy)
         {
             SetClock(now);
-            Offers.InitData([yesterday], [], false);
+            Offers.InitData([record], [], false);
+            var energyUsed = Offers.EnergyUsed;
             Offers.AddEnergy(energy);
-            return Offers.CheckTrigger(7002);
+            return (energyUsed, Offers.CheckTrigger(7002));
         }
 
-        Assert.False(Fires("2026-03-11 05:59", energy: 51));
-        Assert.False(Fires("2026-03-11 06:00", energy: 50));
-        Assert.True(Fires("2026-03-11 06:00", energy: 51));
+        Assert.Equal((40, false), Reply("2026-03-11 05:59", yesterday, energy: 11));
+        Assert.Equal((0, false), Reply("2026-03-11 06:00", yesterday, energy: 51));
+        Assert.Equal((0, false), Reply("2026-03-11 06:00", today, energy: 50));
+        Assert.Equal((0, true), Reply("2026-03-11 06:00", today, energy: 51));
     }
 }
