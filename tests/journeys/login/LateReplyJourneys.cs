@@ -1,4 +1,3 @@
-using Encore.Sdk.Account;
 using Encore.Server;
 
 namespace Encore.Tests.Journeys.Login;
@@ -82,18 +81,16 @@ public sealed class LateReplyJourneys
         player.TapToStart().WaitFor("SkipOpening");
     }
 
-    // Taps that reach the guest button again while its login is under way end in a second account success.
+    // The entrance takes a tap again five seconds after the last one, also while the login it started is under way; a
+    // second game login would end the first one's session, and the role logged in with it would be sent back here.
     [Fact]
-    public void A_second_account_success_while_a_login_is_under_way_logs_in_once()
+    public void A_second_tap_on_the_entrance_while_a_login_is_under_way_logs_in_once()
     {
         using var player = Player.Start(Player.WithRole());
         using (player.HoldReply("loginC/login"))
-        {
-            player.TapToStart().Tap("TouristLoginBtn").Wait(1);
-            player.Do(() => VeskAccountManager.Instance.TourLogin()).Wait(1);
-        }
+            player.LogInAsGuest().Wait(1).TapToStart().Wait(1);
 
-        player.WaitForGame().Wait(3).Tap("MailBtn");
+        player.WaitForGame().Wait(3).Tap("MailBtn").WaitFor("MailWinodw").Wait(1);
 
         Assert.Equal(1, player.Server.Requests.Count("loginC/login"));
     }
