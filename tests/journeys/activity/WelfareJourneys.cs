@@ -373,10 +373,31 @@ public sealed class WelfareJourneys
     }
 
     [Fact]
-    public void The_first_prize_takes_the_card_flipped_to_and_a_refused_claim_keeps_button_and_entrance()
+    public void A_refused_first_prize_hides_the_entrance_till_the_main_screen_is_back_and_the_prize_takes_the_card_flipped_to()
     {
         using var player = Player.Veteran();
-        player.Tap("FirstRecharge").WaitFor("RoleCard").Wait(1).Shot("activity/first-recharge");
+        player.Tap("FirstRecharge").WaitFor("RoleCard").Wait(1);
+        player.Server.Faults.Next(Fault.Refuse(), "activityC/receiveFirstPrize");
+        player.Tap("GetBtn").Tap("'OK'").Wait(2);
+        Assert.True(player.Sees("GetBtn"));
+        Assert.Equal(FirstPrizeStatusPB.FpUnaccalimed, player.Server.Read(role => role.ExtraInfo().FirstPrize));
+        Assert.False(
+            player.Read(() =>
+                Scene
+                    .FindAll<Encore.Game.Modules.MainScreen.Home.MainPanelView>()[0]
+                    .SceneObject.Find("Buttons/LeftBtnContent/FirstRecharge")
+                    .ActiveSelf
+            )
+        );
+
+        // The main screen offers the prize again when it is next shown, for it is still to be had.
+        player
+            .Tap("BackBtn")
+            .WaitFor("FirstRecharge")
+            .Tap("FirstRecharge")
+            .WaitFor("RoleCard")
+            .Wait(1)
+            .Shot("activity/first-recharge");
         var lead = player.Read(() => GlobalData.PlayerModel.PlayerVo.NpcId);
         int Shown() => player.Read(ShownCard);
 
@@ -387,11 +408,6 @@ public sealed class WelfareJourneys
         Assert.NotEqual(first, second);
         player.Tap("RightBtn").Wait(1).Tap("LeftBtn").Wait(1);
         Assert.Equal(second, Shown());
-
-        player.Server.Faults.Next(Fault.Refuse(), "activityC/receiveFirstPrize");
-        player.Tap("GetBtn").Tap("'OK'").Wait(2);
-        Assert.True(player.Sees("GetBtn"));
-        Assert.Equal(FirstPrizeStatusPB.FpUnaccalimed, player.Server.Read(role => role.ExtraInfo().FirstPrize));
 
         var copies = player.Server.Read(role => role.Count(ResourcePB.Card, second));
         player.Tap("GetBtn").Tap("'OK'").WaitFor("CardName").Shot("activity/first-recharge-card");
@@ -432,7 +448,6 @@ public sealed class WelfareJourneys
 
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_DRAWCARD)));
         player.WaitFor("MailBtn");
-        Assert.False(player.Sees("FirstRecharge"));
         Assert.False(player.Sees("RoleCard"));
         Assert.Equal(copies + 1, player.Server.Read(role => role.Count(ResourcePB.Card, card)));
         player.AssertHoldingsMatchServer();

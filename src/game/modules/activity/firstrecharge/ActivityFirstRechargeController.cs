@@ -29,7 +29,6 @@ public sealed class ActivityFirstRechargeController : Controller
         }
     }
 
-    /// <summary>The main screen hides its button only once the prize is really taken.</summary>
     public void SendReceiveFirstPrizeReq(FirstRechargeVO vo)
     {
         Log.Info("SendGroup===>" + vo.Group);
@@ -41,7 +40,6 @@ public sealed class ActivityFirstRechargeController : Controller
             {
                 GlobalData.PlayerModel.UpdataUserExtra(res.UserExtraInfo);
                 RewardUtil.AddReward(res.Awards);
-                EventDispatcher.TriggerEvent(EventConst.CloseFirstRechargeBtn, false);
             },
             show: res =>
             {

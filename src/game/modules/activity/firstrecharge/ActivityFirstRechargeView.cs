@@ -145,8 +145,10 @@ public sealed class ActivityFirstRechargeView : View
         PopupManager
             .ShowConfirmWindow(I18NManager.Get("Activity_FirstRechargeHint", _cards[_curOkIndex].CardName))
             .WhenConfirmed(() =>
-                SendMessage(new Message(MessageConst.CMD_ACTIVITY_FIRSTRECHARGE_GET_BTN, _cards[_curOkIndex]))
-            );
+            {
+                SendMessage(new Message(MessageConst.CMD_ACTIVITY_FIRSTRECHARGE_GET_BTN, _cards[_curOkIndex]));
+                EventDispatcher.TriggerEvent(EventConst.CloseFirstRechargeBtn, false);
+            });
     }
 
     public void RechargeBtn() => SendMessage(new Message(MessageConst.CMD_ACTIVITY_FIRST_RECHARGE_BTN));
