@@ -133,17 +133,13 @@ public sealed class ActivityCapsuleTemplateController : Controller
         _storyWindow.SetData(_model);
     }
 
-    /// <summary>The story opens with the reply, unless the player has left the event by then.</summary>
+    /// <summary>The story opens with the reply, unless the event has closed by then.</summary>
     private void SendWatchStoryReq(string id, Action finishCallback) =>
         Requests.Send<WatchOverDramaRes>(
             this,
             CMD.ACTIVITYC_CAPSULE_WATCH_DRAMA,
             new WatchOverDramaReq { ActivityId = _model.CurActivityId, PlotId = id },
-            show: _ =>
-            {
-                if (ModuleManager.Instance.CurrentModule == Module.ModuleName)
-                    finishCallback();
-            }
+            show: _ => finishCallback()
         );
 
     /// <summary>
