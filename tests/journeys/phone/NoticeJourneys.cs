@@ -115,7 +115,7 @@ public sealed class NoticeJourneys
     }
 
     [Fact]
-    public void A_tip_reply_that_comes_once_the_phone_is_open_shows_nothing()
+    public void A_tip_reply_that_comes_once_the_phone_is_open_shows_its_notice_there()
     {
         IDisposable? held = null;
         using var player = Player.Veteran(
@@ -126,8 +126,8 @@ public sealed class NoticeJourneys
         held!.Dispose();
         player.Wait(2);
 
-        Assert.False(player.Sees(Notice) || player.Sees("CallTipsWindow"));
-        player.Tap("BackLayer/BackBtn").WaitFor(Notice).AssertPhoneMatchesServer();
+        Assert.True(player.Sees(Notice) || player.Sees("CallTipsWindow"));
+        player.Wait(9).Tap("BackLayer/BackBtn").WaitFor("PhoneBtn").AssertPhoneMatchesServer();
     }
 
     private static int[] TakenIn(Player player) =>

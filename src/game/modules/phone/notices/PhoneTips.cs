@@ -14,11 +14,7 @@ public static class PhoneTips
     private static Window? _curTipsShow;
     private static Routine? _curTipTimer;
 
-    // A stopped query's reply still lands in the phone; its notices would open over whatever screen came instead.
-    private static int _query;
-
-    static PhoneTips() =>
-        Loop.Resetting += () => (_waitToShows, _curTipsShow, _curTipTimer, _query) = ([], null, null, 0);
+    static PhoneTips() => Loop.Resetting += () => (_waitToShows, _curTipsShow, _curTipTimer) = ([], null, null);
 
     public static void ShowPhoneTipsWindow(Action? done)
     {
@@ -28,11 +24,10 @@ public static class PhoneTips
             return;
         }
         _waitToShows = [];
-        var query = ++_query;
         Requests.Send<UserPhoneTipDataRes>(
             CMD.PHONEC_TIPS_DATA,
             new UserPhoneTipDataReq(),
-            res => Take(res, done, showsNotices: query == _query),
+            res => Take(res, done),
             _ => done?.Invoke()
         );
     }
@@ -40,7 +35,6 @@ public static class PhoneTips
     /// <summary>Closes the notice on screen. What still waits is left for the next query.</summary>
     public static void StopHandleShowWindow()
     {
-        _query++;
         if (_curTipTimer is not null)
             ClientTimer.Instance.CancelDelayCall(_curTipTimer);
         _curTipTimer = null;
@@ -58,23 +52,12 @@ public static class PhoneTips
         );
     }
 
-    public static void HandleShowWindow(List<MySmsOrCallVo> list) => HandleShowWindow(list, opened: null);
-
-    /// <param name="opened">What follows once the notice has opened.</param>
-    private static void HandleShowWindow(List<MySmsOrCallVo> list, Action? opened)
+    public static void HandleShowWindow(List<MySmsOrCallVo> list)
     {
         if (list is not [var entry, ..] || !list.Remove(entry))
             return;
-        // Built between frames: a notice comes whenever its reply does, and building one takes most of a frame.
-        var query = _query;
-        SpareTime.Add(() =>
-        {
-            if (query != _query)
-                return;
-            Open(entry);
-            opened?.Invoke();
-            _curTipTimer = ClientTimer.Instance.DelayCall(() => ShowNext(list), Showing);
-        });
+        Open(entry);
+        _curTipTimer = ClientTimer.Instance.DelayCall(() => ShowNext(list), Showing);
     }
 
     /// <summary>The notice's time is up: it closes, and the next one opens and is taken in.</summary>
@@ -85,11 +68,9 @@ public static class PhoneTips
         (_curTipsShow, _curTipTimer) = (null, null);
         if (list is not [var next, ..])
             return;
-        HandleShowWindow(list, () =>
-        {
-            GlobalData.PhoneData.AddSmsOrCallData(next);
-            EliminatEsceneId([next.SceneId]);
-        });
+        HandleShowWindow(list);
+        GlobalData.PhoneData.AddSmsOrCallData(next);
+        EliminatEsceneId([next.SceneId]);
     }
 
     private static void Open(MySmsOrCallVo entry)
@@ -117,8 +98,7 @@ public static class PhoneTips
         notice.Close();
     }
 
-    /// <param name="showsNotices">False once the queue has been stopped since the query was sent.</param>
-    private static void Take(UserPhoneTipDataRes res, Action? done, bool showsNotices)
+    private static void Take(UserPhoneTipDataRes res, Action? done)
     {
         var phone = GlobalData.PhoneData;
         List<int> seen = [];
@@ -161,8 +141,7 @@ public static class PhoneTips
         }
         EliminatEsceneId(seen);
         done?.Invoke();
-        if (showsNotices)
-            HandleShowWindow(_waitToShows);
+        HandleShowWindow(_waitToShows);
     }
 
     private static PhoneModeType KindOf(MySmsOrCallVo entry) =>
