@@ -88,6 +88,7 @@ public sealed class MusicRhythmController : Controller
 
     public override void Destroy()
     {
+        Pointers.MultiTouch = false;
         AudioManager.Instance.PlayDefaultBgMusic();
         base.Destroy();
     }

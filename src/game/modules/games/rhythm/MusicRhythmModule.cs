@@ -16,7 +16,6 @@ public sealed class MusicRhythmModule : UpdatableModuleBase
     private MusicRhythmResultPanel? _resultPanel;
     private ActivityMusicVo _musicVo = new(null);
     private bool _isPractice;
-    private bool _wasMultiTouch;
     private int _frameCap;
 
     /// <summary>The level, and for a practice song of the training room a second parameter, true.</summary>
@@ -36,7 +35,7 @@ public sealed class MusicRhythmModule : UpdatableModuleBase
         _musicRhythmPanel = AddPanel<MusicRhythmPanel>();
         _musicRhythmPanel.Show(0);
         StartCountDown();
-        (_wasMultiTouch, Pointers.MultiTouch) = (Pointers.MultiTouch, true);
+        Pointers.MultiTouch = true;
         (_frameCap, Screen.FrameCap) = (Screen.FrameCap, RunFrames);
     }
 
@@ -74,7 +73,7 @@ public sealed class MusicRhythmModule : UpdatableModuleBase
 
     public override void Remove(float delay)
     {
-        Pointers.MultiTouch = _wasMultiTouch;
+        Pointers.MultiTouch = false;
         Screen.FrameCap = _frameCap;
         AudioManager.Instance.PlayDefaultBgMusic();
         base.Remove(delay);

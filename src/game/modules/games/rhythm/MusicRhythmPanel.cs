@@ -1,15 +1,11 @@
 namespace Encore.Game.Modules.Games.Rhythm;
 
-/// <summary>
-/// The play screen. The module drives it frame by frame while a run plays; the run clock sums the real time between
-/// frames, never cut short after a stall, so that the notes keep time with the song. Back pauses the run.
-/// </summary>
+/// <summary>The play screen. The module drives it frame by frame while a run plays. Back pauses the run.</summary>
 public sealed class MusicRhythmPanel : ReturnablePanel, IUpdatable
 {
     private const string ViewPath = "MusicRhythm/Prefabs/MusicRhythmView";
 
     private MusicRhythmController _musicRhythmController = null!;
-    private double _lastFrame;
 
     public MusicRhythmController Controller => _musicRhythmController;
 
@@ -33,25 +29,15 @@ public sealed class MusicRhythmPanel : ReturnablePanel, IUpdatable
     public void Start()
     {
         ShowBackBtn(0);
-        _lastFrame = GameTime.Real;
         _musicRhythmController.OnStart();
         Log.Info("Start");
     }
 
-    public void Update(float delaytime)
-    {
-        var now = GameTime.Real;
-        _musicRhythmController.OnUpdate((float)(now - _lastFrame));
-        _lastFrame = now;
-    }
+    public void Update(float delaytime) => _musicRhythmController.OnUpdate(delaytime);
 
     public void Pause() => AudioManager.Instance.PauseBackgroundMusic();
 
-    public void Play()
-    {
-        _lastFrame = GameTime.Real;
-        AudioManager.Instance.PlayBackgroundMusic();
-    }
+    public void Play() => AudioManager.Instance.PlayBackgroundMusic();
 
     public void Shutdown() => _musicRhythmController.OnShutdown();
 
