@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.RegularExpressions;
 using Encore.Sdk.Account.Screens.OverSeas;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
@@ -96,8 +95,7 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
             (false, true) => ("Common/ChooseMoreLogin/Title", null),
             (false, false) => ("Common/LoginWithPhone/MoreLogin", "Common/ChooseLoginType/Title"),
         };
-        // The hub's "more" caption brings its own colour for its button; the title bar gives it the title's.
-        Find<Text>("Text").Value = Regex.Replace(VeskUtil.TextOf(title), "</?color[^>]*>", "");
+        Find<Text>("Text").Value = VeskUtil.TextOf(title);
         if (!Store.isLandscape && hint != null)
             Find<Text>("childView/HintText").Value = VeskUtil.TextOf(hint);
         InitTitle("Text");
