@@ -114,6 +114,29 @@ public class FallingModelTests : DataTest
     }
 
     [Fact]
+    public void A_wave_whose_items_fall_as_nothing_is_still_counted_so_that_the_next_double_reaches_the_wave_after()
+    {
+        static GameJumpItemPB Item(int count, int wave) =>
+            new()
+            {
+                ItemType = Normal,
+                ReourceId = 10001,
+                Count = count,
+                Group = wave,
+            };
+        var model = Model(1, Level(Normal, 1, 10), Level(ItemTypeEnum.Double, 1, 1));
+        model.InitRuningData(new MyGameJumpStartRes { Items = { Item(0, wave: 1), Item(10, wave: 2) } });
+        var running = model.RunningInfo;
+        running.GetRunningItemByGroupId(2)[0].TriggerTime = 3;
+
+        running.TriggerDouble(10);
+        running.TriggerDouble(20);
+
+        Assert.Empty(running.GetRunningItemByGroupId(1));
+        Assert.NotNull(running.GetRunningItem(23));
+    }
+
+    [Fact]
     public void The_end_merges_the_catches_of_one_kind_in_the_order_first_caught()
     {
         var running = new AirborneGameRunningInfo();

@@ -40,12 +40,14 @@ public sealed class AirborneGameModel : Model
         foreach (var (wave, kinds) in waves)
         foreach (var list in kinds.Values)
         {
-            if (list.Count == 0)
-                continue;
-            var rule = GameInfo?.GetGameJumpItemRulePB(list[0].ResourceId, list[0].Itemtype);
-            Shuffle(list);
-            if (rule != null)
-                SetItmeTimeLine(list, rule);
+            // A wave whose items all fall as nothing still takes its place in the order of waves.
+            if (list.Count > 0)
+            {
+                var rule = GameInfo?.GetGameJumpItemRulePB(list[0].ResourceId, list[0].Itemtype);
+                Shuffle(list);
+                if (rule != null)
+                    SetItmeTimeLine(list, rule);
+            }
             RunningInfo.AddRunningItemsByGroupId(wave, list);
         }
         RunningInfo.SortRunningItems();
