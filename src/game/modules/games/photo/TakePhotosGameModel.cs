@@ -39,10 +39,7 @@ public sealed class TakePhotosGameModel : Model
         foreach (var id in res.PictureId)
         {
             if (GetRulePbById(id) is not { } rule || !TakePhotoGamePhotoVo.TryCreate(rule, out var vo))
-            {
-                Log.Error($"No photo target {id}");
                 return false;
-            }
             vo.Id = id;
             game.AddTakePhotoGamePhotoVo(vo);
         }
