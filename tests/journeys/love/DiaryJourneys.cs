@@ -327,9 +327,9 @@ public sealed class DiaryJourneys
         Assert.True(player.Read(() => GlobalData.DiaryElementModel.IsUserElement(2009)));
     }
 
-    // Today's first save goes home a moment later, unless the player has left the diary by then.
+    // Today's first save goes home a moment later, wherever the player has gone by then.
     [Fact]
-    public void A_first_save_goes_home_only_while_the_diary_is_open()
+    public void A_first_save_goes_home_also_when_the_diary_has_been_left()
     {
         using var player = Opened();
         player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
@@ -343,7 +343,7 @@ public sealed class DiaryJourneys
         });
         player.Wait(1.5f);
 
-        Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVE)));
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVE)));
     }
 
     private static Player Opened()

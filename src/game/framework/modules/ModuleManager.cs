@@ -94,8 +94,6 @@ public class ModuleManager : Component
                     (left as ModuleBase)?.OnCovered();
                 }
             }
-            else if (_currentModule is null)
-                (_currentCommonModule as ModuleBase)?.OnCovered();
             isOpening = false;
         }
 

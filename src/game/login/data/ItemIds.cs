@@ -26,8 +26,8 @@ public static class ItemIds
             _ => null,
         };
 
-    /// <summary>The item that evolves a lead's cards.</summary>
-    public static int EvolutionItemOf(PlayerPB lead) => EvolutionItemBase + (int)lead;
+    /// <summary>The item that evolves a lead's cards; none for a value that is no lead.</summary>
+    public static int EvolutionItemOf(PlayerPB lead) => (int)lead is >= 1 and <= 4 ? EvolutionItemBase + (int)lead : -1;
 
     /// <summary>The lead whose cards an item evolves; none for other items.</summary>
     public static PlayerPB LeadOfEvolutionItem(int itemId) =>

@@ -72,12 +72,6 @@ public static partial class GuideManager
         module.MessageHandler = null;
     }
 
-    /// <summary>Another module has come in front of the module that <paramref name="script"/> leads: it steps aside.</summary>
-    public static void StepAside(string script) => _guideModule?.StepAside(script);
-
-    /// <summary>The module that <paramref name="script"/> leads is in front again: it steps back as it was.</summary>
-    public static void StepBack(string script) => _guideModule?.StepBack(script);
-
     public static void OpenGuide(IModule module)
     {
         if (!IsClosed(module.ModuleName))

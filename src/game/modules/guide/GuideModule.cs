@@ -5,8 +5,6 @@ public sealed partial class GuideModule : ModuleBase
 {
     private const float StatisticsDelay = 0.3f;
 
-    private Panel? _asidePanel;
-
     /// <summary>Lets the open script hear what a registered module's views and controllers say.</summary>
     public void HandleModuleMessage(Message message) => SendMessage(message);
 
@@ -83,28 +81,6 @@ public sealed partial class GuideModule : ModuleBase
         _currentPanel = panel;
     }
 
-    /// <summary>
-    /// The script of a module that another module has come in front of steps aside, so that its marks, which lie above
-    /// every module, do not take the taps of the module in front.
-    /// </summary>
-    public void StepAside(string script)
-    {
-        if (!IsRunning(script))
-            return;
-        _asidePanel = _currentPanel;
-        _currentPanel!.Hide();
-    }
-
-    /// <summary>The script steps back as it was when its module is in front again.</summary>
-    public void StepBack(string script)
-    {
-        if (_asidePanel is null || !IsRunning(script) || _asidePanel != _currentPanel)
-            return;
-        var panel = _asidePanel;
-        _asidePanel = null;
-        panel.Show(0);
-    }
-
     private void EndGuide()
     {
         DestroyCurrentPanel();
@@ -114,7 +90,7 @@ public sealed partial class GuideModule : ModuleBase
     private void DestroyCurrentPanel()
     {
         _currentPanel?.Destroy();
-        _currentPanel = _asidePanel = null;
+        _currentPanel = null;
     }
 
     private static bool IsAhead(GuideTypePB guideType, int step)

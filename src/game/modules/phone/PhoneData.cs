@@ -102,8 +102,6 @@ public sealed class PhoneData : Model
     /// <returns>Whether the entry was new to its list.</returns>
     public bool AddSmsOrCallData(MySmsOrCallVo vo)
     {
-        if (vo.SmsRuleInfo.smsTalkInfos.Count == 0)
-            return false;
         var entries = MapOf(vo);
         entries.TryAdd(vo.NpcId, []);
         if (entries[vo.NpcId].Exists(entry => entry.SceneId == vo.SceneId))

@@ -175,6 +175,14 @@ public class CardModelTests : DataTest
     public void A_cards_full_name_joins_its_lead_and_title_with_a_bare_dot(PlayerPB lead, string expected) =>
         Assert.Equal(expected, CardVo.SpliceCardName("First Snow", lead));
 
+    [Theory]
+    [InlineData(PlayerPB.Vardel, 10001)]
+    [InlineData(PlayerPB.Dromel, 10004)]
+    [InlineData(PlayerPB.None, -1)]
+    [InlineData((PlayerPB)5, -1)]
+    public void Only_the_four_leads_have_an_evolution_item(PlayerPB lead, int item) =>
+        Assert.Equal(item, ItemIds.EvolutionItemOf(lead));
+
     [Fact]
     public void Updates_keep_the_cards_in_order_and_change_them_in_place()
     {

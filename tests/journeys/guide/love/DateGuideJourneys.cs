@@ -60,46 +60,15 @@ public sealed class DateGuideJourneys
     }
 
     [Fact]
-    public void A_module_come_in_front_of_the_lead_choice_takes_the_taps_where_the_guide_points_and_the_guide_waits_behind_it()
-    {
-        using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
-        player
-            .TapEntrance("AppointmentBtn")
-            .Tap("GuideStep1/ClickArea")
-            .WaitFor("LoveChooseArrow/ClickArea")
-            .Wait(0.5f);
-        var arrow = player.PositionOf("LoveChooseArrow/ClickArea");
-
-        // As a window left open by an event's screen may enter its battle over the dates.
-        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, true)).WaitFor("ShopView");
-        player.Wait(0.5f);
-        Assert.False(player.Sees("LoveChooseArrow/ClickArea"), "The guide's arrow lies over the shop");
-        player.TapAt(arrow).Wait(1);
-        Assert.False(player.Sees("JournalChooseView"), "The arrow took the tap over the shop");
-
-        player.TapAt(new(540, 1850)).Wait(1);
-        player.Tap("ShopView/BackBtn").WaitFor("LoveChooseArrow/ClickArea", 5).Wait(0.5f);
-        player.Tap("LoveChooseArrow/ClickArea").WaitFor("PointArea/ClickArea").Wait(0.5f);
-        player.AssertCopiesLieOver(("BG/List/Content/JournalItem/Note1", "JournalChooseView/List/Content/Note1"));
-    }
-
-    [Fact]
-    public void A_module_come_in_front_of_the_main_screen_takes_the_taps_where_its_guide_points_at_the_dates()
+    public void The_main_screen_guide_lies_over_the_mail_opened_beside_it_and_leads_to_the_dates_from_there()
     {
         using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
         const string Mark = "MainPanelGuideView/StartPathBtnContainer/AppointmentBtn";
-        player.WaitFor(Mark).Wait(0.5f);
-        var mark = player.PositionOf(Mark);
+        player.WaitFor(Mark).Wait(0.5f).Tap("MailBtn").WaitFor("MailWinodw").Wait(0.5f);
+        Assert.True(player.Sees(Mark), "The main screen's guide left its mark when the mail came in front");
 
-        // As an event's screen, opened beside the guide, may come in front.
-        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP)).WaitFor("ShopView").Wait(0.5f);
-        Assert.False(player.Sees(Mark), "The main screen's guide lies over the shop");
-        player.TapAt(mark).Wait(1);
-        Assert.False(player.Sees("LoveModule"), "The guide's mark took the tap over the shop");
-
-        player.TapAt(new(540, 1850)).Wait(1);
-        player.Tap("ShopView/BackBtn").WaitFor(Mark, 5).Wait(0.5f);
         player.Tap(Mark).WaitFor("GuideStep1/ClickArea");
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_MAIL)));
     }
 
     [Fact]

@@ -21,7 +21,6 @@ public sealed class CollectedCardItem : Component
         Find<Text>("CardNum").Value = I18NManager.Get("Card_HasCardNum") + card.Num;
         Find("RedPoint").SetActive(card.ShowCardDetailRedPoint);
 
-        // Hearts count from one: the first stands for owning the card.
         CardFace.ShowHearts(Find("QualityBg/HeartBar").Children.Skip(1), "RedHeart", card);
     }
 }

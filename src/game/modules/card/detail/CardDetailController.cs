@@ -85,11 +85,9 @@ public sealed partial class CardDetailController : Controller
     {
         var window = Open(ref _evolutionWindow, EvolutionWindow.Path);
         window.SetData(vo);
-        // Whichever way the window closes, a tap beside it or a finished evolution, the evolution tab that opened it must
-        // not stay lit over the level or star panel beneath.
-        window.WindowActionCallback = _ =>
+        window.WindowActionCallback = result =>
         {
-            if (View.IsAlive())
+            if (result == WindowEvent.ClickOutsideToClose && View.IsAlive())
                 View.SetToggleShow(View.ToggleIndex);
         };
     }

@@ -11,7 +11,9 @@ internal sealed class ItemSources(SceneObject node, CardModel cards, LevelModel?
         node.GetText("PropNameText").Value = $"{item.PropName}X{item.CurrentNum}";
         node.GetRawImage("PropImage").Texture = ResourceManager.Load<Texture>(item.GetPropTexturePath, iconOwner);
 
-        var sources = levels is null ? [] : cards.GetJumpDataById(item.PropId) ?? [];
+        var sources = cards.GetJumpDataById(item.PropId) ?? [];
+        if (levels is null)
+            sources = [];
         foreach (var (index, button) in node.Find("BtnGroup").Children.Index())
         {
             button.SetActive(index < sources.Length);

@@ -5,7 +5,6 @@ public sealed class DrawCardResultItem : Component
 {
     public void SetData(DrawCardResultVo vo)
     {
-        Find("CardQualityImage").SetActive(vo.ShowsCard);
         Find("NewImage").SetActive(vo.IsNew);
         Find<Text>("NameText").Value = vo.Caption;
         Find("PuzzleRawImage").SetActive(vo.Resource == ResourcePB.Puzzle);

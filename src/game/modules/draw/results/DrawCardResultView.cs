@@ -5,8 +5,9 @@ public sealed class DrawCardResultView : View
 {
     public const string Path = "DrawCard/Prefabs/DrawResultView";
 
-    // A cell and the gap below it.
-    private const float RowHeight = 400;
+    // Three cells a row, each row a cell and the gap below it.
+    private const int Columns = 3;
+    private const float RowHeight = 250;
 
     private RecyclingList _drawCardResultList = null!;
     private RecyclingList _drawCardFunResultList = null!;
@@ -29,15 +30,14 @@ public sealed class DrawCardResultView : View
         _awardFunData = data.FindAll(result => result.Resource == ResourcePB.Fans);
         var (cards, fans) = (_awardData, _awardFunData);
         var (cardList, fansList) = (_drawCardResultList, _drawCardFunResultList);
-        cardList.Columns = Math.Clamp(cards.Count, 1, cardList.Columns);
         fansList.Columns = Math.Clamp(fans.Count, 1, fansList.Columns);
         cardList.Show(cards.Count, (cell, index) => cell.GetComponent<DrawCardResultItem>().SetData(cards[index]));
 
-        var rows = MathF.Ceiling((float)cards.Count / cardList.Columns);
+        var rows = Math.Ceiling(cards.Count / (double)Columns);
         foreach (var node in new[] { _funsTitle, fansList.SceneObject })
         {
             node.SetActive(fans.Count > 0);
-            node.Box.AnchoredPosition -= new Vector2(0, rows * RowHeight);
+            node.Box.AnchoredPosition -= new Vector2(0, (float)(rows * RowHeight));
         }
         if (fans.Count > 0)
             fansList.Show(fans.Count, (cell, index) => cell.GetComponent<DrawCardResultFunItem>().SetData(fans[index]));

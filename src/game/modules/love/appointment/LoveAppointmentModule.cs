@@ -38,12 +38,9 @@ public sealed class LoveAppointmentModule : ModuleBase
         OpenStoryGate().SetData(_AppointmentVo, Model);
     }
 
-    public override void OnCovered() => GuideManager.StepAside(ModuleName);
-
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        GuideManager.StepBack(ModuleName);
         _loveStoryPanel?.OnShow();
     }
 

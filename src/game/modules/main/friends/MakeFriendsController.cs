@@ -44,7 +44,7 @@ public sealed class MakeFriendsController : FriendsController
     private void SearchResCallback(SearchRes res)
     {
         _friendModel.SearchFriendInfo = res.FriendBase;
-        Log.Error($"SearchResCallback {Wire.Text(res.FriendBase)}");
+        Log.Error(Wire.Text(res.FriendBase));
         if (res.FriendBase == null)
             Toast("Friend_NoThisFriend");
         else
@@ -53,13 +53,13 @@ public sealed class MakeFriendsController : FriendsController
 
     private void DoApplyReq(int friendId)
     {
-        Log.Error($"DoApplyReq {friendId}");
+        Log.Error(friendId.ToString());
         Request<DoApplyRes>(CMD.FRIEND_DOAPPLY, new DoApplyReq { FriendId = friendId }, GetApplyResCallback);
     }
 
     private void GetApplyResCallback(DoApplyRes res)
     {
-        Log.Error($"GetApplyResCallback {res.FriendId}");
+        Log.Error(res.FriendId.ToString());
         Toast("Friend_ApplySuccess");
         _friendModel.UpdateCommentList(res.FriendId);
         MakeFriendsView.SetData(_friendModel);

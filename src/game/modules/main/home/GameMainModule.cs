@@ -21,9 +21,6 @@ public sealed class GameMainModule : ModuleBase
         ClientTimer.Instance.DelayCall(this, ReadyFirstOpenings, ReadyAheadDelay);
     }
 
-    /// <summary>The main screen's guide, whose marks lie above every module, hides for the module in front.</summary>
-    public override void OnCovered() => SendMessage(new Message(MessageConst.CMD_HIDEVIEW));
-
     public override void OnShow(float delay)
     {
         base.OnShow(delay);

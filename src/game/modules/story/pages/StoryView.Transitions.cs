@@ -90,9 +90,8 @@ public partial class StoryView
 
     private void ResetMask()
     {
-        _mask.SceneObject.KillTweens();
         _mask.Color = Color.White;
-        _mask.Box.AnchoredPosition = new Vector2(MaskRestX, ModuleManager.OffY / 2);
+        _mask.Box.AnchoredPosition = new Vector2(MaskRestX, 0);
     }
 
     private void HideMaskAndRelease()

@@ -11,7 +11,7 @@ namespace Encore.Game.Modules.Visit.Battle;
 /// </summary>
 public sealed class VisitBattleView : View
 {
-    private const string FanTemplate = "VisitBattle/Prefabs/Fan";
+    private const string FanTemplate = "Spine/SpineSkeletonGraphic";
     private const int FansListed = 12;
     private const int FansWaiting = 8;
     private const int FirstWalkers = 5;

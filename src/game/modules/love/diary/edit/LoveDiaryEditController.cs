@@ -300,9 +300,7 @@ public sealed class LoveDiaryEditController : Controller
         {
             FlowText.ShowMessage(I18NManager.Get("Common_SaveSucceed"), SavedToastSeconds);
             var label = CurLoveDiaryEditView.CurLabelElementId;
-            // The way home belongs to the diary: leaving its page meanwhile still goes, leaving the diary does not.
             ClientTimer.Instance.DelayCall(
-                (IOwner)Module,
                 () =>
                 {
                     ModuleManager.Instance.DestroyAllModuleBackToCommon();

@@ -12,7 +12,7 @@ public class CallSuperStarView : View
     protected override void Awake()
     {
         Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(Kind.Next));
-        Image1 = Find<RawImage>("Picture/Image1");
+        Image1 = Find<RawImage>("Image1");
     }
 }
 
@@ -52,7 +52,7 @@ public sealed class VisitCallSuperStarView : CallSuperStarView
     protected override void Awake()
     {
         base.Awake();
-        _image2 = Find<RawImage>("Picture/Image2");
+        _image2 = Find<RawImage>("Image2");
         _image2.SceneObject.SetActive(false);
     }
 
