@@ -20,7 +20,14 @@ public static class Log
 
     public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
 
+    /// <summary>A line at the level its caller gives, which carries the fault behind it.</summary>
+    public static void Info(string message, Exception exception) =>
+        Written?.Invoke(new(LogLevel.Info, message, exception));
+
     public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
+
+    public static void Warning(string message, Exception exception) =>
+        Written?.Invoke(new(LogLevel.Warning, message, exception));
 
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
 

@@ -81,7 +81,7 @@ public abstract class EngineTest : IDisposable
 
     private void Record(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error)
+        if (entry.Level == LogLevel.Error || entry.Exception != null)
             _errors.Enqueue(entry);
     }
 }

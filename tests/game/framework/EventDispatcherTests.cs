@@ -41,7 +41,8 @@ public sealed class EventDispatcherTests : EngineTest
             [LogLevel.Info, LogLevel.Error, LogLevel.Info, LogLevel.Info, LogLevel.Info],
             lines.Select(line => line.Level)
         );
-        Assert.Contains("one", Assert.Single(TakeErrors()).Message);
+        Assert.All(lines, line => Assert.NotNull(line.Exception));
+        Assert.Equal(lines, TakeErrors());
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public sealed class ClientTimerTests : EngineTest
         Log.Written -= Note;
 
         Assert.Contains(" callback:", Assert.Single(warnings));
+        Assert.IsType<InvalidOperationException>(Assert.Single(TakeErrors()).Exception);
         Assert.Equal(1, called);
     }
 }

@@ -101,7 +101,7 @@ public class EventController
             if (level == LogLevel.Error)
                 Log.Exception(cause);
             else
-                Log.Info(cause.ToString());
+                Log.Info(cause.ToString(), cause);
         }
     }
 

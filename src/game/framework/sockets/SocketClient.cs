@@ -272,7 +272,7 @@ public class SocketClient
         }
         catch (Exception failure)
         {
-            Log.Info($" Socket Call Error {failure}");
+            Log.Info($" Socket Call Error {failure}", failure);
             failed = true;
         }
 

@@ -96,7 +96,7 @@ public abstract class SdkClock : Component
         }
         catch (Exception failure)
         {
-            Log.Warning($"{failure} callback:{callback}");
+            Log.Warning($"{failure} callback:{callback}", failure);
         }
     }
 
