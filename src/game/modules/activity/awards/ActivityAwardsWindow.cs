@@ -33,7 +33,6 @@ public sealed class ActivityAwardsWindow : Window
         {
             _scrollRect.Elastic = true;
             _parentTra.Box.Pivot = new Vector2(0, 0.5f);
-            _parentTra.Box.AnchorMin = _parentTra.Box.AnchorMax = new Vector2(0, 0.5f);
         }
         CreateItem(rewards);
     }

@@ -15,7 +15,7 @@ public sealed class FirstRechargeWindow : Window
         if (list.Count > 3)
         {
             Find<ScrollView>("GetAward/Content").Elastic = true;
-            parent.Box.Pivot = parent.Box.AnchorMin = parent.Box.AnchorMax = new Vector2(0, 0.5f);
+            parent.Box.Pivot = new Vector2(0, 0.5f);
         }
         ActivityAwardsItem.Fill(this, parent, list.Select(vo => vo.RewardVo));
     }

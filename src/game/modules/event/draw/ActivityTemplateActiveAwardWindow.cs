@@ -17,7 +17,7 @@ public sealed class ActivityTemplateActiveAwardWindow : Window
         if (list.Count > 3)
         {
             _scrollRect.Elastic = true;
-            _awardsRect.SetPivotAndAnchors(new Vector2(0, 0.5f));
+            _awardsRect.Pivot = new Vector2(0, 0.5f);
         }
         CreateItem([.. list.Select(award => new RewardVo(award))]);
     }
