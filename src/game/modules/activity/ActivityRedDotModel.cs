@@ -5,6 +5,9 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
 {
     private const int SignInDays = 7;
 
+    /// <summary>The start and end of each power window in minutes after midnight, in rule order; read once from the rules.</summary>
+    private List<int?>? _everyPowerTime;
+
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
     private ActivityRuleRes Rules => activities.BaseActivityRule;
@@ -99,16 +102,23 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
             return Said("EverydayPower No Open ===>", false);
         var now = DateUtil.GetTodayDt();
         var minute = now.Hour * 60 + now.Minute;
-        var rules = Rules.ActivityPowerGetRules;
-        if (rules.Count > 0 && (minute < MinuteOfDay(rules[0].Start) || minute > MinuteOfDay(rules[^1].End)))
+        _everyPowerTime ??=
+        [
+            .. Rules.ActivityPowerGetRules.SelectMany(rule => new[] { MinuteOfDay(rule.Start), MinuteOfDay(rule.End) }),
+        ];
+        var windows = _everyPowerTime;
+        if (windows.Count > 0 && (minute < windows[0] || minute > windows[^1]))
             return Said("Everyday Power Not Time Range ===>", false);
+        var rules = Rules.ActivityPowerGetRules;
         return Said(
             "EverydayPowerRedDot===>",
-            rules.Any(rule =>
-                MinuteOfDay(rule.Start) <= minute
-                && minute <= MinuteOfDay(rule.End)
-                && !activities.GetUserPowerGottenIds().Contains(rule.Id)
-            )
+            Enumerable
+                .Range(0, windows.Count / 2)
+                .Any(k =>
+                    windows[2 * k] <= minute
+                    && minute <= windows[2 * k + 1]
+                    && !activities.GetUserPowerGottenIds().Contains(rules[k].Id)
+                )
         );
     }
 
