@@ -19,7 +19,7 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
     public void SetData(SevenDaysLoginAwardVO vo)
     {
         _data = vo;
-        _icon.Texture = ResourceManager.Load<Texture>(vo.IconPath, ModuleConfig.MODULE_ACTIVITY);
+        _icon.Texture = ResourceManager.Load<Texture>(vo.IconPath, ModuleConfig.MODULE_ACTIVITY, unloadLater: true);
         _icon.SetNativeSize();
         _debris.SetActive(vo.IsPuzzle);
         _num.Value = vo.IsGiftbag

@@ -50,8 +50,10 @@ public sealed class SevenSigninTemplateAwardItem : DayAwardSlot
         // A bag of a kind that has no picture of its own shows the plain one.
         _icon.Texture = ResourceManager.Load<Texture>(
             vo.IconPath is "" && vo.IsGiftbag ? "Prop/GiftPack/tongyong6" : vo.IconPath,
-            ModuleConfig.MODULE_ACTIVITY
+            ModuleConfig.MODULE_ACTIVITY,
+            unloadLater: true
         );
+        _icon.SetNativeSize();
         _debris.SetActive(vo.IsPuzzle);
         _num.Value = vo.IsGiftbag
             ? vo.GiftbagName
