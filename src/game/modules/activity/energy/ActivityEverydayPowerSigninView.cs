@@ -25,12 +25,6 @@ public sealed class ActivityEverydayPowerSigninView : View
 
     public void RefreshData(List<EveryDayPowerVO> list)
     {
-        if (list.Count != _parent.ChildCount)
-        {
-            _parent.DestroyChildrenNow();
-            CreateEverydayPowerData(list);
-            return;
-        }
         foreach (var (item, vo) in _parent.Children.Zip(list))
             item.GetComponent<EverydayPowerItem>().SetData(vo);
     }
