@@ -8,7 +8,6 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
 {
     private readonly RepeatPurchaseGuard _guard = new();
     private ShopModel _shopModel = new();
-    private bool _hasMall;
 
     private GiftPackWindow? _giftPackWindow;
 
@@ -22,7 +21,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
 
     public void InitMonthCardView(ShopModel shopModel)
     {
-        (_shopModel, _hasMall) = (shopModel, true);
+        _shopModel = shopModel;
         View.SetData(shopModel);
     }
 
@@ -43,8 +42,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
                 if (message.Params is [RepeatedField<UserBuyRmbMallPB> purchases, ..])
                 {
                     _shopModel.UpdateUserRmbMallVo(purchases);
-                    if (_hasMall)
-                        View.SetData(_shopModel);
+                    View.SetData(_shopModel);
                 }
                 else
                     Log.Error("message.Body is null " + (message.Params?.Length ?? 0));
@@ -93,11 +91,9 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
     public void BuySpcialGift(UserBuyRmbMallVo entry)
     {
         Log.Error("ComeHere!");
-        if (!_shopModel.RmbMallDic.TryGetValue(entry.MallId, out var good))
-            return;
         if (!_giftPackWindow.IsOpen())
             _giftPackWindow = PopupManager.ShowWindow<GiftPackWindow>(GiftPackWindow.Path);
-        _giftPackWindow.SetData(entry, good);
+        _giftPackWindow.SetData(entry, _shopModel.RmbMallDic[entry.MallId]);
     }
 
     /// <summary>

@@ -93,8 +93,7 @@ public sealed class ActivityMonthCardView : View
         foreach (var (entry, child) in list.Take(Packs).Zip(_packs.Children))
         {
             child.LocalScale = Vector2.One;
-            if (_shopModel.RmbMallDic.GetValueOrDefault(entry.MallId) is { } mall)
-                child.GetComponent<MonthCardGiftbagItem>().SetData(entry, mall);
+            child.GetComponent<MonthCardGiftbagItem>().SetData(entry, _shopModel.RmbMallDic[entry.MallId]);
         }
     }
 
