@@ -6,6 +6,8 @@ public sealed class ActivityDailyGiftView : View
     public const string ItemPath = "Activity/Prefabs/DailyGiftItem";
 
     private RecyclingList _list = null!;
+    private SceneObject _getBtn = null!;
+    private SceneObject _desc = null!;
     private ShopModel _shopModel = null!;
     private GameMallVo? _free;
     private UserBuyGameMallVo? _freeEntry;
@@ -16,6 +18,8 @@ public sealed class ActivityDailyGiftView : View
         _list = Find<RecyclingList>("Bg/ListContent/DailyGift/DailyGiftList");
         _list.Template = GetPrefab(ItemPath);
         _list.PoolSize = 6;
+        _getBtn = Find("Bg/GetBtn");
+        _desc = Find("Bg/Desc");
         Find("Bg/PayProblemBtn").SetActive(Channel.IsTencent);
         Find<Button>("Bg/PayProblemBtn").Clicked += () =>
             PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
@@ -30,7 +34,11 @@ public sealed class ActivityDailyGiftView : View
         _shopModel = shopModel;
         _freeEntry = shopModel.GetFreeGift;
         if (_freeEntry is null)
+        {
+            _getBtn.Hide();
+            _desc.Hide();
             return;
+        }
         _free = shopModel.GameMallDic.GetValueOrDefault(_freeEntry.MallId);
         SetRmbDailyGift(shopModel.GetTargetRmbMallList(MallLabelPB.LabelDailyGift));
     }
