@@ -11,10 +11,10 @@ public sealed class ActivityPanel : ReturnablePanel
     public const string Path = "Activity/Prefabs/ActivityView";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private readonly Dictionary<string, ActivityPagePanel?> activityPanels = [];
+    private readonly Dictionary<string, Panel?> activityPanels = [];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private readonly Dictionary<string, ActivityPagePanel> tempActivityPanels = [];
+    private readonly Dictionary<string, Panel> tempActivityPanels = [];
     private ActivityController _activityController = null!;
     private ActivityView _view = null!;
 

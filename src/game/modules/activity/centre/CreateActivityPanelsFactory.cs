@@ -13,7 +13,7 @@ namespace Encore.Game.Modules.Activity.Centre;
 /// <summary>The page of each kind of activity; a kind without one gets none.</summary>
 public static class CreateActivityPanelsFactory
 {
-    public static ActivityPagePanel? CreateActivityPanels(ActivityType type) =>
+    public static Panel? CreateActivityPanels(ActivityType type) =>
         type switch
         {
             ActivityType.ActivitySevenDaySignin => new ActivitySevenSigninPanel(),
