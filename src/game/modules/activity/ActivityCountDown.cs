@@ -28,7 +28,7 @@ public static class ActivityCountDown
     )
     {
         var timer = ClientTimer.Instance;
-        var days = DateUtil.GetLeftDay(end - timer.GetCurrentTimeStamp());
+        var days = DateUtil.GetSurplusDay(timer.GetCurrentTimeStamp(), end);
         if (days > 0)
         {
             timer.RemoveCountDown(name);
