@@ -7,9 +7,12 @@ public sealed class BackdropGenerator : IGenerator
 {
     public IEnumerable<string> Uses => [Scenery.Sources, "tools/content/SvgSheet.cs"];
 
+    /// <summary>Each backdrop under the stories' name, and under each other name its row gives it.</summary>
     public IEnumerable<Asset> Assets(ContentFolder content) =>
-        content.Rows("backdrops.txt").Select(row =>
-            Asset.Picture($"story/background/{row[0]}", row.Text, () => Pictures.DrawOpaque(1080, 1920, canvas => Paint(canvas, content, row))));
+        content.Rows("backdrops.txt").SelectMany(row =>
+            new[] { $"story/background/{row[0]}" }
+                .Concat(row[4].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .Select(name => Asset.Picture(name, row.Text, () => Pictures.DrawOpaque(1080, 1920, canvas => Paint(canvas, content, row)))));
 
     private static void Paint(SKCanvas canvas, ContentFolder content, Row row)
     {

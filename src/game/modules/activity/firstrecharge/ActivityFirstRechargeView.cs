@@ -38,7 +38,7 @@ public sealed class ActivityFirstRechargeView : View
         ArrowsAni();
         ClientData.LoadItemDescData();
         ClientData.LoadSpecialItemDescData();
-        Find<RawImage>("BG").Texture = ResourceManager.Load<Texture>(AssetLoader.GetStoryBgImage("mtl1"));
+        Find<RawImage>("BG").Texture = ResourceManager.Load<Texture>("Background/mtl1");
     }
 
     public void SetData(bool isRecharge, List<FirstRechargeVO> fixedAwards, List<FirstRechargeVO> optional)
