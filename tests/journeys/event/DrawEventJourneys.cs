@@ -57,7 +57,7 @@ public sealed class DrawEventJourneys
         player.Shot("event/draw-prizes");
 
         Assert.Equal(1, player.Server.Requests.Count(Draw));
-        Assert.Equal(10, player.Read(() => Target.Shown("Awards/Viewport/Content")[0].Children.Count()));
+        Assert.Equal(10, player.Read(() => Target.Shown("Awards/Content")[0].Children.Count()));
         Assert.Equal("x 32", player.Text("Accumulative/Num"));
         player.AssertHoldingsMatchServer();
     }

@@ -25,7 +25,7 @@ public sealed class ActivityCapsuleTemplateStoryWindow : Window
     protected override void Awake()
     {
         base.Awake();
-        _storyListGrid = Find("StoryList/Viewport/Content");
+        _storyListGrid = Find("StoryList/Content");
     }
 
     public void ClearItems()

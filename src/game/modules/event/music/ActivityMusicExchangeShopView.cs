@@ -19,7 +19,7 @@ public sealed class ActivityMusicExchangeShopView : Window
 
     public void CreateExchangeShopItem(List<ActivityExchangeShopVo> list)
     {
-        var parent = Find("ScrollRect/Viewport/Content");
+        var parent = Find("ScrollRect/Content");
         var rowTemplate = GetPrefab("ActivityMusicTemplate/Prefabs/ExchangeShopItemParent");
         var itemTemplate = GetPrefab<ActivityMusicExchangeShopItem>(ActivityMusicExchangeShopItem.Path);
         SceneObject? row = null;
@@ -38,7 +38,7 @@ public sealed class ActivityMusicExchangeShopView : Window
 
     public void RefreshExchangeShopItem(List<ActivityExchangeShopVo> list)
     {
-        foreach (var row in Find("ScrollRect/Viewport/Content").Children)
+        foreach (var row in Find("ScrollRect/Content").Children)
         {
             foreach (var item in row.Children)
             {

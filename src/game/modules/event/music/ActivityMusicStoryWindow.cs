@@ -12,7 +12,7 @@ public sealed class ActivityMusicStoryWindow : Window
             "ActivityMusicTemplate_storyTips",
             I18NManager.Get("ActivityMusicTemplate_storyName1")
         );
-        var content = Find("StoryList/Viewport/Content");
+        var content = Find("StoryList/Content");
         foreach (var child in content.Children.ToList())
             child.Destroy();
         var template = GetPrefab<ActivityMusicStoryItem>(ActivityMusicStoryItem.Path);

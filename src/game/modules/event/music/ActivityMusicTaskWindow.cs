@@ -9,7 +9,7 @@ public sealed class ActivityMusicTaskWindow : Window
 
     public void CreateTaskItem(List<ActivityMissionVo> list)
     {
-        var content = Find("TaskContent/Viewport/Content");
+        var content = Find("TaskContent/Content");
         if (!content.Children.Any())
         {
             Log.Info("生成任务");
@@ -32,7 +32,7 @@ public sealed class ActivityMusicTaskWindow : Window
 
     public void DestroyItem()
     {
-        foreach (var row in Find("TaskContent/Viewport/Content").Children.Reverse().ToList())
+        foreach (var row in Find("TaskContent/Content").Children.Reverse().ToList())
             row.Destroy();
     }
 }
