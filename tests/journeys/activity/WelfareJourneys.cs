@@ -23,19 +23,8 @@ public sealed class WelfareJourneys
     {
         using var player = Player.Veteran();
         player.Tap("ActivityBar/Panel/ActivityT1I1").WaitFor("SevenDaysAward/4/GetBtn").Shot("activity/seven-day");
-        // Each prize at its picture's own size, the whole of it within its slot: a fragment's head, a bag, a coin.
-        foreach (var day in new[] { 4, 5, 6 })
-        {
-            var icon = $"SevenDaysAward/{day}/Award/Icons/Mask/Icon";
-            Assert.Equal(
-                player.Read(icon, (RawImage image) => image.Texture!.Size),
-                player.Read(icon, (RawImage image) => image.Box.Size)
-            );
-            var slot = player.Read($"SevenDaysAward/{day}/Award/Icons/Mask", (ClipMask m) => m.SceneObject.WorldRect);
-            var shown = player.Read(icon, (RawImage image) => image.SceneObject.WorldRect);
-            Assert.True(shown.X >= slot.X - 0.5f && shown.Max.X <= slot.Max.X + 0.5f, $"{shown} outside {slot}");
-            Assert.True(shown.Y >= slot.Y - 0.5f && shown.Max.Y <= slot.Max.Y + 0.5f, $"{shown} outside {slot}");
-        }
+        // A fragment's head, a bag, a coin.
+        AssertPrizesAtOwnSize(player, 4, 5, 6);
         var gold = player.Server.Read(role => role.Purse.Gold);
 
         player.Server.Faults.Next(Fault.Refuse(), "activityC/gainSevenDayAward");
@@ -215,6 +204,8 @@ public sealed class WelfareJourneys
             player.Text("SevenDaysAward/7/Last/NameBg/Image/Text")
         );
         player.Shot("activity/season-first-day");
+        // A bag, energy, a coin and a fragment's head.
+        AssertPrizesAtOwnSize(player, 1, 2, 4, 5);
 
         player.Tap("SevenDaysAward/6/OnClickBtn").WaitFor("ActivityAwardWindow").Shot("activity/season-preview");
         Assert.Equal(
@@ -597,5 +588,22 @@ public sealed class WelfareJourneys
 
         /// <summary>A tier of the cumulative top-up reached and not yet claimed.</summary>
         TierReached,
+    }
+
+    /// <summary>Each prize of these days at its picture's own size, the whole of it within its slot.</summary>
+    private static void AssertPrizesAtOwnSize(Player player, params int[] days)
+    {
+        foreach (var day in days)
+        {
+            var icon = $"SevenDaysAward/{day}/Award/Icons/Mask/Icon";
+            Assert.Equal(
+                player.Read(icon, (RawImage image) => image.Texture!.Size),
+                player.Read(icon, (RawImage image) => image.Box.Size)
+            );
+            var slot = player.Read($"SevenDaysAward/{day}/Award/Icons/Mask", (ClipMask m) => m.SceneObject.WorldRect);
+            var shown = player.Read(icon, (RawImage image) => image.SceneObject.WorldRect);
+            Assert.True(shown.X >= slot.X - 0.5f && shown.Max.X <= slot.Max.X + 0.5f, $"{shown} outside {slot}");
+            Assert.True(shown.Y >= slot.Y - 0.5f && shown.Max.Y <= slot.Max.Y + 0.5f, $"{shown} outside {slot}");
+        }
     }
 }
