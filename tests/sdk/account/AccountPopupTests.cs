@@ -39,6 +39,23 @@ public sealed class AccountPopupTests : AccountTest
     }
 
     [Fact]
+    public void Two_shows_in_one_frame_count_the_guard_down_twice_as_fast()
+    {
+        var hidden = 0;
+        Sdk.SettingAccountHideCallBack(() => hidden++);
+        VeskSDKLoadingView.ShowLoading();
+        Seconds(0.3f);
+        Popups.CloseAll(false);
+        Assert.Equal(0, hidden);
+
+        Popups.ShowMessageBox("One");
+        Popups.ShowMessageBox("Two");
+        Seconds(0.3f);
+        Popups.CloseAll(false);
+        Assert.Equal(1, hidden);
+    }
+
+    [Fact]
     public void Closing_the_real_name_screen_hides_its_form_where_it_is()
     {
         Sdk.ShowRealName();
