@@ -45,6 +45,27 @@ public sealed class AccountStoreTests : EngineTest
     }
 
     [Fact]
+    public void A_login_without_a_verified_name_keeps_the_name_held_and_a_logout_drops_it()
+    {
+        Store.OnLoginSuccess(
+            new(User("1"))
+            {
+                Addication = 1,
+                NameCard = "Aldous",
+                IdCard = "110101199003071234",
+            },
+            false
+        );
+        Store.OnLoginSuccess(new(User("2")) { NameCard = "Zed", IdCard = "2" }, false);
+        Assert.Equal((false, "A*"), (Store.hasRealName, Store.userName));
+        Assert.StartsWith("1101", Store.userCardId);
+        Assert.Equal("Z*", Preferences.GetString(VeskConst.VESK_USER_NAME));
+
+        Store.OnLogoutSuccess();
+        Assert.Equal(("", ""), (Store.userName, Store.userCardId));
+    }
+
+    [Fact]
     public void A_token_is_lost_with_its_key_but_one_stored_in_the_clear_is_taken()
     {
         Store.OnLoginSuccess(User("1"), false);
