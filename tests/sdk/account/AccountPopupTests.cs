@@ -55,6 +55,20 @@ public sealed class AccountPopupTests : AccountTest
         Assert.Equal(1, hidden);
     }
 
+    [Theory]
+    [InlineData("LoginWithAccount")]
+    [InlineData(VeskSDKModuleConfig.MODULE_LOGINWITHPHONE)]
+    public void A_message_the_login_screens_do_not_know_still_hides_the_screen_on_top(string module)
+    {
+        var popup = (VeskSDKModuleBase)Popups.ShowModule(module, true)!;
+        var screen = Popups.SceneObject.Children[^1];
+        Assert.True(screen.ActiveSelf);
+
+        popup.OnMessage(new VeskSDKMessage("MODULE_NOBODY_KNOWS"));
+
+        Assert.False(screen.ActiveSelf);
+    }
+
     [Fact]
     public void Closing_the_real_name_screen_hides_its_form_where_it_is()
     {

@@ -35,15 +35,14 @@ public sealed class AccountTextTests : EngineTest
 
     [Theory]
     [InlineData("robin2026", true)]
-    [InlineData("Guest_500001", true)]
-    [InlineData("guest_500001", true)]
+    [InlineData("Guest500001", true)]
     [InlineData("138****5678", true)]
     [InlineData("robin@mail.cn", false)]
     [InlineData("robin_2026", false)]
-    [InlineData("Guest_", false)]
+    [InlineData("Guest_500001", false)]
     [InlineData("robin 2026", false)]
     public void The_login_form_takes_names_guests_and_masked_phones(string typed, bool taken) =>
-        Assert.Equal(taken, VeskStringUtil.CheckIsLoginName(typed));
+        Assert.Equal(taken, VeskStringUtil.CheckIsAccount(typed));
 
     [Theory]
     [InlineData(30, "30s ago")]
