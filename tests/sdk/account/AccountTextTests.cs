@@ -1,5 +1,6 @@
 using Encore.Sdk.Account.Net;
 using Encore.Sdk.Account.Screens.Register;
+using Encore.Sdk.Account.Screens.UserCenter;
 using Encore.Sdk.Account.Utils;
 using Encore.Sdk.Framework.Language;
 
@@ -32,6 +33,14 @@ public sealed class AccountTextTests : EngineTest
         Assert.Equal(shown, VeskStringUtil.ReplaceStringStar(text));
         Assert.True(VeskStringUtil.CheckIsAccount(shown));
     }
+
+    [Theory]
+    [InlineData("13812345678", "138****5678")]
+    [InlineData("12345", "123****2345")]
+    [InlineData("1234", "123****1234")]
+    [InlineData("123", "123")]
+    public void A_bound_phone_shows_its_first_three_and_last_four_characters(string phone, string shown) =>
+        Assert.Equal(shown, VeskUserCenterView.Masked(phone));
 
     [Theory]
     [InlineData("robin2026", true)]
