@@ -54,7 +54,16 @@ public sealed class AccountServiceTests : ServerTest
         );
 
         Assert.Equal(("0", ""), (guest.Account.DefaulPass, guest.Account.SdkAccountId));
+        Assert.Matches("^Guest[0-9]+$", guest.Account.Account);
         Assert.Equal("robin01", Assert.Single(known.AccountInfo).Account);
+        // No one may register a name of the guests' form, whether that guest is there yet or not.
+        foreach (var taken in new[] { guest.Account.Account, "guest999999" })
+            Stranger()
+                .Refused(
+                    AccountError.NameTaken,
+                    "account/userC/register",
+                    new RegisterReq { Account = taken, Pwd = Digest }
+                );
         guest.Refused(
             AccountError.WrongNameOrPassword,
             "account/userC/login",

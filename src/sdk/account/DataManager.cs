@@ -130,7 +130,7 @@ public sealed partial class DataManager
             ""
         );
         LoadCurrentAccount(fallbackType: 0);
-        loginSdkType = lastSdkType;
+        (userName, userCardId, loginSdkType) = ("", "", lastSdkType);
         VeskAccountManager.Instance._logoutCallback?.Invoke();
     }
 
@@ -170,7 +170,9 @@ public sealed partial class DataManager
         };
         loginSdkType = Preferences.GetString(VESK_ACCOUNT_SDK_TYPE);
         (hasSetPass, hasRealName) = (user.DefaulPass != None, user.Addication != 0);
-        (userName, userCardId) = hasRealName ? (user.NameCard, user.IdCard) : ("", "");
+        // An account without a verified name keeps the name shown before.
+        if (hasRealName)
+            (userName, userCardId) = (user.NameCard, user.IdCard);
         return user;
     }
 }

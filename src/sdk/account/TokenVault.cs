@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Encore.Sdk.Account;
 
-/// <summary>Encrypts stored tokens under a key in a file that only the user can read.</summary>
+/// <summary>
+/// Encrypts stored tokens under a key in a file that only the user can read, and that on Windows only the user's own
+/// login can unseal.
+/// </summary>
 internal static class TokenVault
 {
     private const string Prefix = "sealed:";
@@ -48,16 +51,46 @@ internal static class TokenVault
     private static byte[] Key()
     {
         var path = Path.Join(Folders.Persistent, "account.key");
-        if (File.Exists(path) && File.ReadAllBytes(path) is { Length: KeySize } stored)
+        if (File.Exists(path) && Unwrap(File.ReadAllBytes(path), out var rewrap) is { Length: KeySize } stored)
+        {
+            if (rewrap)
+                Keep(path, stored);
             return stored;
+        }
+        var key = RandomNumberGenerator.GetBytes(KeySize);
+        Keep(path, key);
+        return key;
+    }
 
+    /// <summary>
+    /// The key from its file. Where the system keeps keys for the user, the file holds the key as the system sealed it;
+    /// a plain key written before is taken and sealed again.
+    /// </summary>
+    private static byte[]? Unwrap(byte[] stored, out bool rewrap)
+    {
+        rewrap = false;
+        if (!OperatingSystem.IsWindows())
+            return stored;
+        try
+        {
+            return ProtectedData.Unprotect(stored, null, DataProtectionScope.CurrentUser);
+        }
+        catch (CryptographicException)
+        {
+            rewrap = stored.Length == KeySize;
+            return rewrap ? stored : null;
+        }
+    }
+
+    private static void Keep(string path, byte[] key)
+    {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        var key = RandomNumberGenerator.GetBytes(KeySize);
         File.Delete(path);
         using var file = new FileStream(path, options);
-        file.Write(key);
-        return key;
+        file.Write(
+            OperatingSystem.IsWindows() ? ProtectedData.Protect(key, null, DataProtectionScope.CurrentUser) : key
+        );
     }
 }

@@ -121,10 +121,7 @@ public sealed class AsyncImageDownload : Component
             Init();
             File.WriteAllBytes(CacheFile(url), texture.EncodePng());
         }
-        catch (IOException failure)
-        {
-            Log.Warning($"The picture could not be cached: {failure.Message}");
-        }
+        catch (IOException) { }
     }
 
     private static void Deliver(Texture? texture, string url, RawImage? image, ICallBack? callBack, Vector2 vt)

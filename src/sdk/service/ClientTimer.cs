@@ -1,10 +1,10 @@
 namespace Encore.Sdk.Service;
 
 /// <summary>
-/// The help centre's own server-synchronised clock, offered to the game; nothing in the help centre creates it. It is
-/// internal because the game's clock has its name, and templates find components by name.
+/// The help centre's own server-synchronised clock, offered to the game; nothing in the help centre creates it, so it
+/// works once the game places it on an object.
 /// </summary>
-internal sealed class ClientTimer : DeviceClock
+public sealed class ClientTimer : DeviceClock
 {
     public static ClientTimer? Instance { get; private set; }
 

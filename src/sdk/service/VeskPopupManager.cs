@@ -25,10 +25,12 @@ public sealed class VeskPopupManager : SdkPopupStack
     {
         base.HidePopManager();
         VeskCSCManager.Instance._cscHideCallback?.Invoke();
+    }
+
+    protected override void UnloadAtlas() =>
         VeskCSCManager
             .Instance.CustomerGameobj.GetComponent<VeskSDKUIAtlasController>()
             .UnLoadSpritesAtlas(VeskCSCDataManager.SPRITE_ATLAS_PATH);
-    }
 
     /// <summary>The mask is only recorded: the screens close themselves through their own backgrounds.</summary>
     protected override void Awake()

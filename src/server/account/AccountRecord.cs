@@ -9,6 +9,7 @@ public sealed class AccountRecord
 {
     private const int FirstId = 500_000;
     private const int TokensKept = 8;
+    private const string GuestPrefix = "Guest";
 
     public string Id { get; init; } = "";
     public string Name { get; init; } = "";
@@ -49,13 +50,22 @@ public sealed class AccountRecord
         var account = new AccountRecord
         {
             Id = id,
-            // Chosen names hold no underscore, so a guest's can never be taken.
-            Name = name ?? $"Guest_{id}",
+            // Registration refuses names of this form, so a guest's can never be taken.
+            Name = name ?? GuestName(id),
             SignupTime = call.Now,
             Password = passwordDigest is null ? null : PasswordHash.Of(call, passwordDigest),
         };
         return call.Data.Put(id, account);
     }
+
+    /// <summary>The name a guest is given: letters and digits only, so that it can be typed on the login screen.</summary>
+    public static string GuestName(string id) => $"{GuestPrefix}{id}";
+
+    /// <summary>Whether a name is of the form given to guests, which no chosen name may take.</summary>
+    public static bool IsGuestName(string name) =>
+        name.StartsWith(GuestPrefix, StringComparison.OrdinalIgnoreCase)
+        && name.Length > GuestPrefix.Length
+        && name[GuestPrefix.Length..].All(char.IsAsciiDigit);
 
     /// <summary>Stores a new account that a code sent to the phone made, with the phone bound.</summary>
     public static AccountRecord CreateForPhone(Call call, string phone)

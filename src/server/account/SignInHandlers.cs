@@ -18,7 +18,10 @@ internal static class SignInHandlers
         var name = request.Account;
         Refusal.Unless(name.Length is >= 6 and <= 32 && name.All(char.IsAsciiLetterOrDigit), AccountError.NameInvalid);
         CheckDigest(request.Pwd);
-        Refusal.Unless(AccountRecord.Named(call, name) is null, AccountError.NameTaken);
+        Refusal.Unless(
+            AccountRecord.Named(call, name) is null && !AccountRecord.IsGuestName(name),
+            AccountError.NameTaken
+        );
         // A flood is turned away before the password is hashed, and counted once that is done: the transaction runs
         // again after the hashing, and must not count twice.
         var throttle = call.Server.InMemory<Throttle>();

@@ -45,7 +45,7 @@ public sealed class OverseasJourneys
         player.TapToStart().Tap($"{Rows}/Guest").WaitForGame();
         player.Tap("UserInfoView").Tap("UserCenterBtn").Tap("TouristWindow/Bg/OKButton");
         player.WaitFor("VeskUserCenter/childView/Account").Shot("account/overseas-centre");
-        Assert.StartsWith("Account: Guest_", player.Text("VeskUserCenter/childView/Account"));
+        Assert.StartsWith("Account: Guest5", player.Text("VeskUserCenter/childView/Account"));
 
         player.TapText("Linked logins").WaitFor("LoginFirst/childView/MiddleGroup/Viewport/Content/EMail");
         player.Shot("account/overseas-bind");

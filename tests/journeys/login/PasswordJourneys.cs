@@ -44,7 +44,7 @@ public sealed class PasswordJourneys
     {
         using var player = Player.Veteran();
         var (id, name) = player.Read(() => (DataManager.Instance.accountId, DataManager.Instance.account));
-        Assert.StartsWith("Guest_", name);
+        Assert.Matches("^Guest[0-9]+$", name);
         player.Tap("UserInfoView").Tap("UserCenterBtn").Tap("TouristWindow/Bg/OKButton").Tap("PasSettingBtn");
         player.Type($"{Set}/PasswordInput1", "first1").Type($"{Set}/PasswordInput2", "first1");
         player.Tap($"{Set}/SubmitBtn").WaitForText("password is set").Tap("VeskUserCenter/BackBtn");

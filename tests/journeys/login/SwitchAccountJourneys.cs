@@ -27,6 +27,10 @@ public sealed class SwitchAccountJourneys
 
         player.Tap($"{Header}/SelectImage").Shot("account/switch-list");
         Assert.Equal(2, player.Count("Content/AccountItemWithTime"));
+        // A tap on the sheet beside the list closes it.
+        player.Tap("SwitchAccount/bg");
+        Assert.False(player.Sees("AccountChoosePopup"));
+        player.Tap($"{Header}/SelectImage");
         player.Tap("Content/AccountItemWithTime[1]");
         Assert.Contains("Guest", player.Text($"{Header}/AccountText"));
         // The game has dropped to its title behind the switch screen, whose login it takes up.

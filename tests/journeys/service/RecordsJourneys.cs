@@ -141,7 +141,9 @@ public sealed class RecordsJourneys
             .Type("MainContent/InputField", "  Kind and quick.  ");
         player.Tap("MainContent/Button").WaitFor($"{Row}[4]").Wait(0.5f).Shot("service/rated");
 
-        Assert.True(player.Sees("ServiceCenter/Root"));
+        // Back at the list the tab bar stays as the conversation left it, and the list's own close remains.
+        Assert.False(player.Sees("ServiceCenter/Root"));
+        Assert.True(player.Sees("ServiceRecordMain/CloseBtn"));
         Assert.Equal([4, 1], StarsOf(player, 0));
         var rated = ServerTickets(player)[0].Ticket;
         var four = HelpLabels.Ratings.Where(label => label.Level == 4).ToList();

@@ -39,6 +39,37 @@ public sealed class AccountPopupTests : AccountTest
     }
 
     [Fact]
+    public void Two_shows_in_one_frame_count_the_guard_down_twice_as_fast()
+    {
+        var hidden = 0;
+        Sdk.SettingAccountHideCallBack(() => hidden++);
+        VeskSDKLoadingView.ShowLoading();
+        Seconds(0.3f);
+        Popups.CloseAll(false);
+        Assert.Equal(0, hidden);
+
+        Popups.ShowMessageBox("One");
+        Popups.ShowMessageBox("Two");
+        Seconds(0.3f);
+        Popups.CloseAll(false);
+        Assert.Equal(1, hidden);
+    }
+
+    [Theory]
+    [InlineData("LoginWithAccount")]
+    [InlineData(VeskSDKModuleConfig.MODULE_LOGINWITHPHONE)]
+    public void A_message_the_login_screens_do_not_know_still_hides_the_screen_on_top(string module)
+    {
+        var popup = (VeskSDKModuleBase)Popups.ShowModule(module, true)!;
+        var screen = Popups.SceneObject.Children[^1];
+        Assert.True(screen.ActiveSelf);
+
+        popup.OnMessage(new VeskSDKMessage("MODULE_NOBODY_KNOWS"));
+
+        Assert.False(screen.ActiveSelf);
+    }
+
+    [Fact]
     public void Closing_the_real_name_screen_hides_its_form_where_it_is()
     {
         Sdk.ShowRealName();

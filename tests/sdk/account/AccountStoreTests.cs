@@ -26,15 +26,7 @@ public sealed class AccountStoreTests : EngineTest
     [Fact]
     public void Secrets_are_stored_sealed_or_masked_under_a_key_that_only_the_user_can_read()
     {
-        Store.OnLoginSuccess(
-            new(User("1"))
-            {
-                Addication = 1,
-                NameCard = "Aldous",
-                IdCard = "110101199003071234",
-            },
-            false
-        );
+        LogInVerified();
         Preferences.Save();
 
         var stored = string.Concat(Directory.GetFiles(Folders.Persistent).Select(File.ReadAllText));
@@ -42,6 +34,19 @@ public sealed class AccountStoreTests : EngineTest
         Assert.Equal(("token-1", "A*"), (Store.token, Store.userName));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(KeyFile));
+    }
+
+    [Fact]
+    public void A_login_without_a_verified_name_keeps_the_name_held_and_a_logout_drops_it()
+    {
+        LogInVerified();
+        Store.OnLoginSuccess(new(User("2")) { NameCard = "Zed", IdCard = "2" }, false);
+        Assert.Equal((false, "A*"), (Store.hasRealName, Store.userName));
+        Assert.StartsWith("1101", Store.userCardId);
+        Assert.Equal("Z*", Preferences.GetString(VeskConst.VESK_USER_NAME));
+
+        Store.OnLogoutSuccess();
+        Assert.Equal(("", ""), (Store.userName, Store.userCardId));
     }
 
     [Fact]
@@ -127,6 +132,17 @@ public sealed class AccountStoreTests : EngineTest
     }
 
     private const string LongToken = "9f2c0d5e7a1b4c3d8e6f0a2b4c6d8e0f1a3b5c7d9e1f3a5b7c9d1e3f5a7b9c1d3e5";
+
+    private static void LogInVerified() =>
+        Store.OnLoginSuccess(
+            new(User("1"))
+            {
+                Addication = 1,
+                NameCard = "Aldous",
+                IdCard = "110101199003071234",
+            },
+            false
+        );
 
     private static UserRes User(string id) =>
         new()

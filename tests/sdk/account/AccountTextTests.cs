@@ -1,5 +1,6 @@
 using Encore.Sdk.Account.Net;
 using Encore.Sdk.Account.Screens.Register;
+using Encore.Sdk.Account.Screens.UserCenter;
 using Encore.Sdk.Account.Utils;
 using Encore.Sdk.Framework.Language;
 
@@ -34,16 +35,23 @@ public sealed class AccountTextTests : EngineTest
     }
 
     [Theory]
+    [InlineData("13812345678", "138****5678")]
+    [InlineData("12345", "123****2345")]
+    [InlineData("1234", "123****1234")]
+    [InlineData("123", "123")]
+    public void A_bound_phone_shows_its_first_three_and_last_four_characters(string phone, string shown) =>
+        Assert.Equal(shown, VeskUserCenterView.Masked(phone));
+
+    [Theory]
     [InlineData("robin2026", true)]
-    [InlineData("Guest_500001", true)]
-    [InlineData("guest_500001", true)]
+    [InlineData("Guest500001", true)]
     [InlineData("138****5678", true)]
     [InlineData("robin@mail.cn", false)]
     [InlineData("robin_2026", false)]
-    [InlineData("Guest_", false)]
+    [InlineData("Guest_500001", false)]
     [InlineData("robin 2026", false)]
     public void The_login_form_takes_names_guests_and_masked_phones(string typed, bool taken) =>
-        Assert.Equal(taken, VeskStringUtil.CheckIsLoginName(typed));
+        Assert.Equal(taken, VeskStringUtil.CheckIsAccount(typed));
 
     [Theory]
     [InlineData(30, "30s ago")]

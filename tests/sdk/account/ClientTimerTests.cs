@@ -46,6 +46,28 @@ public sealed class ClientTimerTests : EngineTest
     }
 
     [Fact]
+    public void Countdowns_given_to_an_earlier_clock_go_to_the_one_that_woke_last()
+    {
+        var shared = new SceneObject("Second clock").AddComponent<ClientTimer>();
+        shared.SceneObject.SetParent(Stage, keepWorld: true);
+        shared.InitTimeStamp(5_000_000, 0);
+        _timer.InitTimeStamp(5_000_000, 0);
+        var finished = 0;
+
+        var handler = _timer.AddCountDown("code", 5_000_500, 1, null, () => finished++);
+        Assert.NotNull(handler);
+        Assert.Same(handler, shared.GetTimer("code"));
+        Assert.Same(handler, _timer.GetTimer("code"));
+        Seconds(1);
+        Assert.Equal(1, finished);
+        Assert.Null(shared.GetTimer("code"));
+
+        shared.AddCountDown("other", 5_000_900, 1, null, null);
+        _timer.RemoveCountDown("other");
+        Assert.Null(shared.GetTimer("other"));
+    }
+
+    [Fact]
     public void A_failing_delayed_call_is_only_warned_of_and_cleaning_up_leaves_delayed_calls_running()
     {
         // The log is the whole process's, and tests beside this one write to it from their own threads.

@@ -26,6 +26,13 @@ public sealed class ServiceUtilityTests : EngineTest
     public void The_account_codes_have_their_texts_and_others_a_plain_error(int code, string text) =>
         Assert.Equal(text, CscErrorCode.getErrorMessage(code));
 
+    [Theory]
+    [InlineData("#00000096", 0x96)]
+    [InlineData("00000096FF", 0x96)]
+    [InlineData("00#00#0096", 0x96)]
+    public void The_overlay_reads_its_colour_from_the_first_four_bytes(string hex, int alpha) =>
+        Assert.Equal(Color.FromBytes(0, 0, 0, alpha), VeskCSCLoadingView.HexToColor(hex));
+
     [Fact]
     public void The_small_utilities_keep_their_edge_cases()
     {

@@ -31,9 +31,10 @@ public sealed class VeskPopupManager : SdkPopupStack
     {
         base.HidePopManager();
         VeskAccountManager.Instance._accountHideCallback?.Invoke();
-        // The last screen has gone, so the screens' atlas goes with it.
-        VeskSDKUIAtlasController.instance.UnLoadSpritesAtlas(DataManager.SPRITE_ATLAS_PATH);
     }
+
+    protected override void UnloadAtlas() =>
+        VeskSDKUIAtlasController.instance.UnLoadSpritesAtlas(DataManager.SPRITE_ATLAS_PATH);
 
     protected override void Awake()
     {

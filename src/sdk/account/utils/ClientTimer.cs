@@ -4,14 +4,17 @@ namespace Encore.Sdk.Account.Utils;
 
 /// <summary>
 /// The account SDK's own server-synchronised clock, which shares nothing with the other clocks: it reads the device's
-/// time to the millisecond, between synchronisations. It is internal because the game's clock has its name, and
-/// templates find components by name.
+/// time to the millisecond, between synchronisations. Countdowns go to the list of the clock that woke last, whichever
+/// clock they are given to. It is internal because the game's clock has its name, and templates find components by
+/// name.
 /// </summary>
 internal sealed class ClientTimer : DeviceClock
 {
     private readonly List<Routine> _delayRoutines = [];
 
     public static ClientTimer? Instance { get; private set; }
+
+    protected override SdkClock Shared => Instance ?? this;
 
     /// <summary>Starts <see cref="DoDelayCall"/> on the clock so that <see cref="CancelDelayCall"/> can stop it.</summary>
     public void StartDelayCall(float delay, Action callback)

@@ -10,21 +10,11 @@ public static class VeskStringUtil
     public const string PATTERN_PHONE = @"^(13[0-9]|14[579]|15[0-3,5-9]|16[6]|17[0135678]|18[0-9]|19[89])\d{8}$";
     public const string PATTERN_ACCOUNT = @"^[A-Za-z0-9]+\*{0,4}[A-Za-z0-9]+$";
 
-    // A guest's name is the only one with an underscore: chosen names are letters and digits.
-    private const string PATTERN_GUEST = @"^Guest_[0-9]+$";
-
     public static bool CheckIsPhone(string str) => Regex.IsMatch(str, PATTERN_PHONE);
 
     public static bool CheckIsMail(string str) => Regex.IsMatch(str, PATTERN_MAIL);
 
     public static bool CheckIsAccount(string str) => Regex.IsMatch(str, PATTERN_ACCOUNT);
-
-    /// <summary>
-    /// What the login form may send: an account name, or a guest's, whose underscore no chosen name has; a guest that
-    /// has set a password logs in by its name.
-    /// </summary>
-    public static bool CheckIsLoginName(string str) =>
-        CheckIsAccount(str) || Regex.IsMatch(str, PATTERN_GUEST, RegexOptions.IgnoreCase);
 
     /// <summary>Masks the middle of a phone number, and leaves any other text alone.</summary>
     public static string ReplaceStringStar(string str) => CheckIsPhone(str) ? $"{str[..3]}****{str[7..]}" : str;

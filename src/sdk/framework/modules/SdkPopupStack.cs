@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Encore.Sdk.Framework.Modules;
 
 /// <summary>
@@ -11,7 +13,7 @@ public abstract class SdkPopupStack : Component
 
     private readonly List<VeskSDKIPopup> _showList = [];
     private VeskSDKIPopup? _current;
-    private double _guardedUntil;
+    private float _bgClickDelay;
     private bool _isMaskClickAble = true;
     private SceneObject _bgPanel = null!;
 
@@ -27,7 +29,7 @@ public abstract class SdkPopupStack : Component
     /// <summary>The mask under the top screen.</summary>
     protected SceneObject BgPanel => _bgPanel;
 
-    protected bool IsGuarded => GameTime.Now < _guardedUntil;
+    protected bool IsGuarded => _bgClickDelay > 0;
 
     /// <summary>The SDK's popup modules by class name.</summary>
     protected abstract IReadOnlyDictionary<string, Type> Modules { get; }
@@ -43,12 +45,16 @@ public abstract class SdkPopupStack : Component
     /// <summary>Opens a screen by its module name, whose last part with "Module" appended names its class.</summary>
     public VeskSDKIPopup? ShowModule(string moduleName, bool isMaskClickAble)
     {
+        Reveal(isMaskClickAble);
         // A name that no module of the SDK has opens nothing.
         if (!Modules.TryGetValue($"{moduleName.Split('.')[^1]}Module", out var module))
             return null;
         var popup = (VeskSDKIPopup)Activator.CreateInstance(module)!;
         popup.ModuleName = moduleName;
-        ShowAgain(popup, isMaskClickAble);
+        popup.Parent = SceneObject;
+        _current = popup;
+        _showList.Add(popup);
+        popup.Init();
         return popup;
     }
 
@@ -84,7 +90,10 @@ public abstract class SdkPopupStack : Component
         popup.Close();
         BgPanel.MoveToBack();
         if (_showList.Count == 0)
+        {
             HidePopManager();
+            UnloadAtlas();
+        }
     }
 
     public void CloseAll(bool isCloseNow)
@@ -97,9 +106,13 @@ public abstract class SdkPopupStack : Component
         open.ForEach(popup => popup.Close());
         BgPanel.MoveToBack();
         HidePopManager();
+        UnloadAtlas();
     }
 
     public virtual void HidePopManager() => SceneObject.SetActive(false);
+
+    /// <summary>The last screen has gone, so the screens' atlas goes with it.</summary>
+    protected abstract void UnloadAtlas();
 
     public void SetBgPanelToTop() =>
         BgPanel.SiblingIndex = Math.Max(0, SceneObject.ChildCount - (SceneObject.Children[^1].ActiveSelf ? 2 : 3));
@@ -113,6 +126,18 @@ public abstract class SdkPopupStack : Component
     private void Reveal(bool isMaskClickAble)
     {
         SceneObject.SetActive(true);
-        (_isMaskClickAble, _guardedUntil) = (isMaskClickAble, GameTime.Now + ClickGuardSeconds);
+        _isMaskClickAble = isMaskClickAble;
+        StartRoutine(CountDownClickGuard());
+    }
+
+    // Every opening starts its own countdown, and those still running count down as well.
+    private IEnumerator CountDownClickGuard()
+    {
+        _bgClickDelay = ClickGuardSeconds;
+        while (_bgClickDelay > 0)
+        {
+            yield return null;
+            _bgClickDelay -= GameTime.Delta;
+        }
     }
 }

@@ -3,8 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Sdk.Framework.Timers;
 
 /// <summary>
-/// What the SDKs' clocks share: named countdowns ticked every frame against the clock's own time, delayed calls and
-/// two repeating calls. Each clock reads and synchronises its time in its own way.
+/// What the SDKs' clocks share: named countdowns ticked every frame, delayed calls and two repeating calls. Each clock
+/// reads and synchronises its time in its own way.
 /// </summary>
 public abstract class SdkClock : Component
 {
@@ -26,6 +26,9 @@ public abstract class SdkClock : Component
 
     public abstract void InitTimeStamp(long serverTime, long netDelay);
 
+    /// <summary>The clock whose list the countdowns are added to, found in and removed from, and whose time they end by.</summary>
+    protected virtual SdkClock Shared => this;
+
     /// <summary>Replaces a countdown of the same name. One that has already ended is not added.</summary>
     public VeskSDKTimerHandler? AddCountDown(
         string name,
@@ -37,19 +40,22 @@ public abstract class SdkClock : Component
     {
         if (finish < GetCurrentTimeStamp())
             return null;
+        var handler = new VeskSDKTimerHandler(name, finish, interval, stepCallback, finishCallback, () =>
+            Shared.GetCurrentTimeStamp()
+        );
         RemoveCountDown(name);
-        timers.Add(new(name, finish, interval, stepCallback, finishCallback, GetCurrentTimeStamp));
-        return timers[^1];
+        Shared.timers.Add(handler);
+        return handler;
     }
 
-    public VeskSDKTimerHandler? GetTimer(string name) => timers.Find(timer => timer.Name == name);
+    public VeskSDKTimerHandler? GetTimer(string name) => Shared.timers.Find(timer => timer.Name == name);
 
-    public void RemoveCountDown(VeskSDKTimerHandler handler) => timers.Remove(handler);
+    public void RemoveCountDown(VeskSDKTimerHandler handler) => Shared.timers.Remove(handler);
 
     public void RemoveCountDown(string name)
     {
         if (GetTimer(name) is { } timer)
-            timers.Remove(timer);
+            Shared.timers.Remove(timer);
     }
 
     /// <summary>Drops the countdowns and stops the repeating calls; delayed calls go on.</summary>
@@ -111,7 +117,10 @@ public abstract class SdkClock : Component
 
     protected override void Awake() => Screen.FrameCap = FrameRate;
 
-    /// <summary>Countdowns that end in the same frame all finish before any is removed.</summary>
+    /// <summary>
+    /// Countdowns that end in the same frame all finish before any is removed. The clock ticks its own list and removes
+    /// the finished from the shared one.
+    /// </summary>
     protected override void Update()
     {
         if (timers.Count == 0)
@@ -121,7 +130,7 @@ public abstract class SdkClock : Component
         foreach (var timer in timers.ToArray())
             if (timers.Contains(timer) && timer.TryExecute(GameTime.Delta))
                 finished.Add(timer);
-        finished.ForEach(timer => timers.Remove(timer));
+        finished.ForEach(timer => Shared.timers.Remove(timer));
     }
 
     private void Repeat(ref TimedCall? invoker, Action beat, float time)

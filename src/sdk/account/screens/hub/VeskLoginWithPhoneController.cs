@@ -50,8 +50,12 @@ public sealed class VeskLoginWithPhoneController : AccountController<VeskLoginWi
 
     private static void ResumeGuest(UserRes guest)
     {
-        if (Store.needWellCome)
-            VeskPopupManager.Instance.ShowText("Common/LoginWithPhone/TouristLoginTips");
-        VeskSDKGo.DelayCall(TourLoginSuccess, Store.needWellCome ? GuestTipSeconds : 0, guest);
+        if (!Store.needWellCome)
+        {
+            TourLoginSuccess(guest);
+            return;
+        }
+        VeskPopupManager.Instance.ShowText("Common/LoginWithPhone/TouristLoginTips");
+        VeskSDKGo.DelayCall(TourLoginSuccess, GuestTipSeconds, guest);
     }
 }

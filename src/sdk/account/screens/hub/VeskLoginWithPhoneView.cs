@@ -30,16 +30,22 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
     public override void Show(float delay)
     {
         _accountInputField.Value = "";
+        _accountInputField.ValueChanged += VeskUtil.NumFilterAction;
         // Hidden once for want of further ways, the button stays hidden for the view's life.
         if (Store.veskLoginMoreChanelTypes.Count == 0)
             _moreLoginBtn.SceneObject.SetActive(false);
         base.Show(delay);
     }
 
+    public override void Hide()
+    {
+        _accountInputField.ValueChanged -= VeskUtil.NumFilterAction;
+        base.Hide();
+    }
+
     protected override void Awake()
     {
         InitBaseUI();
-        LoadUISettingTextColor(TitleCharColor, "childView/Title");
         _tipsRectTransform = Find("TipLine/Text").Box;
         _tipsImageRectTransform = Find("TipLine/Image").Box;
         _accountInputField = InitField(
@@ -48,7 +54,6 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
             ContentType.Integer
         );
         _accountInputFieldRectTransform = _accountInputField.Box;
-        _accountInputField.ValueChanged += VeskUtil.NumFilterAction;
         (_touristLoginBtn, _touristLoginText) = WayOf("TouristLoginBtn");
         (_accountLoginBtn, _accountLoginText) = WayOf("AccountLoginBtn");
         (_moreLoginBtn, _moreLoginText) = WayOf("MoreLoginBtn");
@@ -56,6 +61,17 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
         _nextBtnText = Find<Text>("childView/NextBtn/Text");
         InitMainButton(_nextBtn, _nextBtnText, () => OnClick("NextBtn"));
         InitUI();
+        if (Store.isLandscape)
+            LoadUISettingTextColor(TitleCharColor, "childView/Title");
+        else
+        {
+            Find("BackBtn").GetOrAddComponent<VeskSDKEmpty4Raycast>();
+            foreach (var way in new[] { _touristLoginBtn, _accountLoginBtn, _moreLoginBtn })
+                way.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
+            Find<Image>("childView/Image3").SetNativeSize();
+        }
+        foreach (var way in new[] { "TouristLoginBtn", "AccountLoginBtn", "MoreLoginBtn" })
+            Find<Image>($"{Ways}/{way}/Image").SetNativeSize();
     }
 
     /// <summary>Keeps the reminder's background around its text, whose size depends on the language.</summary>

@@ -16,8 +16,13 @@ public abstract class LoginStackModule<TRoot> : AccountModule<TRoot>
     /// <summary>Whether the module opens the screen of that message, or goes back on it; other messages are ignored.</summary>
     protected virtual bool Hosts(string name) => true;
 
+    /// <summary>Whether every message that reaches the module hides the screen on top, even one it does nothing with.</summary>
+    protected virtual bool HidesTopFirst => false;
+
     public override void OnMessage(VeskSDKMessage message)
     {
+        if (HidesTopFirst)
+            HidePanel();
         if (!Hosts(message.Name))
             return;
         switch (message.Name)

@@ -5,6 +5,8 @@ namespace Encore.Sdk.Account.Screens.Login;
 /// <summary>The login screens, starting at the account login: registration, the forgotten password and the agreement.</summary>
 public sealed class LoginWithAccountModule : LoginStackModule<VeskLoginWithAccountPanel>
 {
+    protected override bool HidesTopFirst => true;
+
     protected override bool Hosts(string name) =>
         name
             is MODULE_ACCOUNT_OPEN_REGISTER

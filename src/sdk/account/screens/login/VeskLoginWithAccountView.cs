@@ -67,7 +67,12 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
     public override void Show(float delay)
     {
         _account.ValueChanged += VeskUtil.SpaceFilterAction;
-        base.Show(delay);
+        SceneObject.SetActive(true);
+        if (Store.isLandscape)
+        {
+            (Box.OffsetMin, Box.OffsetMax) = (Vector2.Zero, Vector2.Zero);
+            PopIn(0.3f);
+        }
         var many = _isHaveHistory && HistoryCount >= 2;
         _listToggle.SceneObject.SetActive(many);
         if (many)
@@ -105,7 +110,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
             masked: true
         );
         Find<Toggle>(ShowPasswordToggle).Changed += MaskPassword;
-        InitTitle("Title");
+        LoadUISettingTextColor(TitleCharColor, "Title");
         InitField("childView/AccountInputField", NAME_MAX);
         if (!Store.isLandscape)
         {
@@ -240,7 +245,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
             Toast("Common/AccountInputLengthMinTips");
         else if (_password.Value.Length < PWD_MIN)
             Toast("Common/PwdInputLengthMinTips");
-        else if (!VeskStringUtil.CheckIsLoginName(account))
+        else if (!VeskStringUtil.CheckIsAccount(account))
             Toast("VESK_ACCOUNT_ERROR_100003");
         else
             SendMessage(VeskSDKMessage.ToControllers(AccountValue.LOGIN, Unmasked(account), _password.Value));

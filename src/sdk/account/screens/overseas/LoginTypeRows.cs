@@ -27,9 +27,11 @@ public static class LoginTypeRows
     public static SceneObject Create(SceneObject parent, string template)
     {
         var row = VeskSDKMVCResourceManager.Instantiate(template, parent);
-        // The arrow is drawn at the size that its template gives it.
         if (!DataManager.Instance.isLandscape)
+        {
+            row.Find<Image>("RightArrow").SetNativeSize();
             row.Box.Size = new(parent.Box.Width, row.Box.Height);
+        }
         return row;
     }
 

@@ -51,7 +51,9 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
         {
             var row = LoginTypeRows.Create(_content, $"{Store.VeskSdkPath}/{template}");
             var state = row.Find<Text>("BindText");
-            if (!Store.isLandscape)
+            if (Store.isLandscape)
+                row.Find<Image>("Arrow").SetNativeSize();
+            else
             {
                 state.SceneObject.SetActive(true);
                 row.TryFind("TopLine")?.DestroyNow();
@@ -153,6 +155,7 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
     protected override void Awake()
     {
         _title = Find<Text>("Title");
+        Find("BackBtn").GetOrAddComponent<VeskSDKEmpty4Raycast>();
         OnTap("BackBtn", () => OnClick("BackBtn"));
         Find("childView/MoreButton").DestroyNow();
         if (Store.isLandscape)

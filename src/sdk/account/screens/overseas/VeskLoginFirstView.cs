@@ -13,6 +13,8 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
     private readonly List<SceneObject> _itemList = [];
     private List<VeskLoginChanelType> _veskOverSeaLoginTypes = [];
     private Text _title = null!;
+    private Button _backBtn = null!;
+    private Image _backImage = null!;
     private Text? _hintText;
     private SceneObject _middleGroup = null!;
     private SceneObject _moreBtn = null!;
@@ -84,7 +86,11 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
     protected override void Awake()
     {
         _title = Find<Text>("Title");
-        OnTap("BackBtn", () => OnClick("BackBtn"));
+        _backBtn = Find<Button>("BackBtn");
+        _backBtn.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
+        _backImage = Find<Image>("BackBtn/Image");
+        _backImage.SetNativeSize();
+        _backBtn.Clicked += () => OnClick("BackBtn");
         if (Store.isLandscape)
             _middleGroup = Find("childView/MiddleGroup");
         else
@@ -96,7 +102,10 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
         _moreText = _moreBtn.Find<Text>("Text");
         _moreTextLine = _moreBtn.Find<Image>("Text/Image");
         if (Store.veskLoginMoreChanelTypes.Count > 0)
+        {
+            _moreBtn.GetOrAddComponent<VeskSDKEmpty4Raycast>();
             OnTap(MoreButton, () => OnClick("MoreButton"));
+        }
         else
             _moreBtn.SetActive(false);
         InitBaseUI();

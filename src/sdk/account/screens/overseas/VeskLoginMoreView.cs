@@ -121,6 +121,7 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
         (row.Spacing, row.ChildAlignment, row.Padding) = (85, Alignment.Center, new(0));
         _navigationGroup = Find("childView/NavigationGroup");
         _navigationGroup.SetActive(true);
+        Find("BackBtn").GetOrAddComponent<VeskSDKEmpty4Raycast>();
         OnTap("BackBtn", () => OnClick("BackBtn"));
         Find("childView/MiddleGroup").DestroyNow();
         Find("childView/MoreButton").DestroyNow();
@@ -161,6 +162,7 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
         for (var i = 0; i < PointCount(_content.ChildCount); i++)
         {
             var clone = point.Clone(_navigationGroup);
+            clone.GetOrAddComponent<VeskSDKEmpty4Raycast>();
             clone.Name = $"{PointPrefix}_{i}";
             clone.GetComponent<Button>().Clicked += () => OnClick(clone.Name);
             _navigationImageList.Add(clone.Find<Image>("Image"));

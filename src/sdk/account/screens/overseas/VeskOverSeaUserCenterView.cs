@@ -24,6 +24,8 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
     private Image _channelIcon = null!;
     private Text _account = null!;
     private SceneObject _content = null!;
+    private Button? _backBtn;
+    private Image? _backImage;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text? setPwdText;
@@ -101,8 +103,12 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
             _content = Find("childView/OperateGroup");
         else
         {
-            InitTitle("Title");
-            OnTap("BackBtn", () => OnClick("BackBtn"));
+            // The title keeps the text and colour of its template.
+            _backBtn = Find<Button>("BackBtn");
+            _backBtn.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
+            _backBtn.Clicked += () => OnClick("BackBtn");
+            _backImage = Find<Image>("BackBtn/Image");
+            _backImage.SetNativeSize();
             _content = Find("childView/MiddleGroup/Viewport/Content");
             SceneObject.TryFind("OperateGroup")?.DestroyNow();
         }

@@ -14,7 +14,8 @@ public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
         InitTitle("TitleText");
         _userName = InitField("childView/NameInputField", RealNameAuthenticationPanel.NAME_MAX);
         _userCard = InitField("childView/IdentityCardInputField", RealNameAuthenticationPanel.CARD_MAX);
-        InitMainButton("childView/SubmitBtn", Submit);
+        OnTap("childView/SubmitBtn", Submit);
+        LoadUISettingImageColor(VeskAccountBaseView.VeskAccountBaseSetting.BtnColor, "childView/SubmitBtn");
         OnTap("CloseBtn", () => VeskPopupManager.Instance.CloseAll(true));
     }
 

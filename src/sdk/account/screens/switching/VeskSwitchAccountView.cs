@@ -15,6 +15,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
     private readonly List<AccountItemWithTimeView> _accountItemList = [];
     private List<AccountCacheData> _accountInfoList = [];
     private Toggle _visableAccountHistory = null!;
+    private Button _bg = null!;
     private Text _accountText = null!;
     private Text _lastTimeText = null!;
     private Button _loginBtn = null!;
@@ -143,10 +144,9 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
     protected override void Awake()
     {
         InitBaseUI();
-        InitTitle("Title");
+        _bg = Find<Button>("bg");
         _visableAccountHistory = Find<Toggle>($"{Header}/SelectImage");
         _visableAccountHistory.Changed += OnListToggled;
-        OnTap("CloseListBg", () => _visableAccountHistory.IsOn = false);
         _accountText = Find<Text>($"{Header}/AccountText");
         _lastTimeText = Find<Text>($"{Header}/LastTime/Text");
         _loginBtn = Find<Button>("childView/LoginBtn");
@@ -164,17 +164,14 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
         LoadUISettingTextColor(RegisterBtnColor, _addAccountText);
         LoadUISettingTextColor(InputCharColor, _accountText);
         LoadUISettingTextColor(InputTipsColor, _lastTimeText);
-        InitMainButton(
-            _deleteYesButton,
-            _deleteYesBtn,
-            () =>
-            {
-                Log.Info("删除");
-                DeleteAccountByIndex(_deleteIndex);
-                _deletePopup.SetActive(false);
-            },
-            VerificationCodeBtnColor
-        );
+        _deleteYesButton.Clicked += () =>
+        {
+            Log.Info("删除");
+            DeleteAccountByIndex(_deleteIndex);
+            _deletePopup.SetActive(false);
+        };
+        LoadUISettingImageColor(VerificationCodeBtnColor, _deleteYesButton.GetComponent<Image>());
+        LoadUISettingTextColor(VerificationCodeBtnCharColor, _deleteYesBtn);
         InitMainButton(_deleteNoButton, _deleteNoBtn, () => _deletePopup.SetActive(false));
         InitBackground(ornamentScale: 0.63f, root: "DeletePopup/DeleteWindow/Bg");
         if (!Store.isLandscape)
@@ -191,9 +188,14 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
             _visableAccountHistory.IsOn = false;
             return;
         }
-        Find("CloseListBg").SetActive(isOn);
+        if (isOn)
+            _bg.Clicked += CloseList;
+        else
+            _bg.ClearListeners();
         _accountChoosePopup.SetActive(isOn);
     }
+
+    private void CloseList() => _visableAccountHistory.IsOn = false;
 
     private AccountItemWithTimeView CreateRow(AccountCacheData entry, int index)
     {

@@ -100,8 +100,8 @@ public sealed class VeskUserCenterView : VeskAccountBaseUIView
             LoadUISettingTextColor(TitleColor, state);
     }
 
-    /// <summary>The first three digits and the last four of a bound phone.</summary>
-    public static string Masked(string phone) => phone.Length < 7 ? phone : $"{phone[..3]}****{phone[^4..]}";
+    /// <summary>The first three characters and the last four of a bound phone; one too short to mask is shown whole.</summary>
+    public static string Masked(string phone) => phone.Length < 4 ? phone : $"{phone[..3]}****{phone[^4..]}";
 
     protected override void Awake()
     {
@@ -112,6 +112,7 @@ public sealed class VeskUserCenterView : VeskAccountBaseUIView
             _bingEmailStateImage = Find<Image>("childView/EmailBingBtn/stateImage");
             _authenticationStateImage = Find<Image>("childView/AuthenticationBtn/stateImage");
             _veskTipsText = Find<Text>("TipsText");
+            _veskTipsText.Value = VeskUtil.TextOf("Common/UserCenter/Tips");
             LoadUISettingTextColor(TipsColor, _veskTipsText);
         }
         else

@@ -140,8 +140,7 @@ public sealed class CustomServiceModule : VeskSDKModuleBase, VeskSDKIPopup
 
     private void RemoveOldPanel()
     {
-        // The search stays at the bottom whatever a screen sends.
-        if (_allPanel.Count < 2)
+        if (_allPanel.Count == 0)
             return;
         var top = _allPanel[^1];
         _allPanel.RemoveAt(_allPanel.Count - 1);

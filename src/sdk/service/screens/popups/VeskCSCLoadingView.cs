@@ -29,7 +29,12 @@ public sealed class VeskCSCLoadingView : VeskSDKView
         VeskPopupManager.Instance.Close(overlay);
     }
 
-    public static Color HexToColor(string hex) => VeskCSCBaseUIView.HexToColor(hex) ?? Color.Clear;
+    /// <summary>The first four bytes of a hexadecimal text, "#" ignored, as red, green, blue and alpha.</summary>
+    public static Color HexToColor(string hex)
+    {
+        var digits = hex.Replace("#", "");
+        return VeskCSCBaseUIView.HexToColor(digits[..Math.Min(digits.Length, 8)]) ?? Color.Clear;
+    }
 
     public override void Show(float delay)
     {

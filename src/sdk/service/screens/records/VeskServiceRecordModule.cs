@@ -114,13 +114,12 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
         top.Destroy();
     }
 
-    /// <summary>Back to the list, which the tab bar shows with again.</summary>
+    /// <summary>Back to the list; the tab bar is left as it stands.</summary>
     public void ShowRootPanel()
     {
         while (allPanel.Count > 1)
             RemoveOldPanel();
         allPanel.FirstOrDefault()?.Show(ShowDelay);
-        TellRootBar();
     }
 
     /// <summary>A conversation whose ticket the refreshed list no longer holds goes back to the list.</summary>

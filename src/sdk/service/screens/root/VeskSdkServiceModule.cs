@@ -172,13 +172,13 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
         SetKey("Root/Item3/Text", "VESK_CSC_SERVICE_SUGGEST");
     }
 
+    /// <summary>The root stays on screen: only the entries' modules hide.</summary>
+    public override void Hide() { }
+
     public void ShowRootBar(bool show) => _rootBar.SetActive(show);
 
     public void HandleClick(int index)
     {
-        // An index beyond the three entries names no module.
-        if (GetModuleNameByIndex(index).Length == 0)
-            return;
         ResetBtnStatus(index);
         if (index == _nowShowIndex)
             return;
@@ -219,7 +219,10 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
     public void ShowContain(int index)
     {
         var name = GetModuleNameByIndex(index);
-        var module = (VeskSDKModuleBase)Activator.CreateInstance(EntryModules[ModuleTypeName(index)])!;
+        // An index beyond the three entries names no module to create.
+        if (!EntryModules.TryGetValue(ModuleTypeName(index), out var type))
+            return;
+        var module = (VeskSDKModuleBase)Activator.CreateInstance(type)!;
         module.Parent = _container;
         module.ModuleName = name;
         _currentPopup = module;
