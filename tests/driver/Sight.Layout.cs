@@ -176,24 +176,20 @@ internal static partial class Sight
         under.What == "control" && under.Node.GetComponentInParent<Window>() != null;
 
     private static IEnumerable<SceneObject> Notices() =>
-        // The toast rises in the middle whatever lies there, as it is meant to.
+        // The toast rises in the middle whatever lies there, as it is meant to, and a star task's notice slides into
+        // its lane over whatever lies there, for its three seconds.
         Scene
-            .FindAll<AttainmentTips>()
-            .Select(tips => tips.SceneObject)
-            .Concat(
-                Scene
-                    .FindAll<Window>()
-                    // The phone's text and call notices come over whatever shows, for their eight seconds; where they
-                    // stand on the main screen is checked by their own journeys.
-                    .Where(window =>
-                        window
-                            is { IsDestroyed: false, IsClosing: false, MaskAlpha: < 0 }
-                                and not SmsTipsWindow
-                                and not CallTipsWindow
-                        && !IsScreenSized(Extent(window.SceneObject), NoticeShare)
-                    )
-                    .Select(window => window.SceneObject)
+            .FindAll<Window>()
+            // The phone's text and call notices come over whatever shows, for their eight seconds; where they
+            // stand on the main screen is checked by their own journeys.
+            .Where(window =>
+                window
+                    is { IsDestroyed: false, IsClosing: false, MaskAlpha: < 0 }
+                        and not SmsTipsWindow
+                        and not CallTipsWindow
+                && !IsScreenSized(Extent(window.SceneObject), NoticeShare)
             )
+            .Select(window => window.SceneObject)
             .Where(IsShown)
             .Distinct();
 

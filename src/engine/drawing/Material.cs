@@ -37,6 +37,12 @@ public enum Shader
     /// skeletal figure's texture is drawn. Decoded textures are kept so, so it adds no effect of its own.
     /// </summary>
     PremultipliedAlpha,
+
+    /// <summary>
+    /// A blur in two passes, for copies between textures: pass 0 blurs up and down and pass 1 from side to side, by
+    /// "_BlurSize" texels.
+    /// </summary>
+    SeparableBlur,
 }
 
 /// <summary>An effect with named parameters, for a graphic or for a copy between textures.</summary>
@@ -76,7 +82,7 @@ public sealed class Material(Shader shader)
     internal int Stamp { get; private set; }
 
     /// <summary>Whether each pixel of the result depends on the pixels around it.</summary>
-    internal bool Spreads => Shader is Shader.Blur or Shader.RapidBlur or Shader.Glow;
+    internal bool Spreads => Shader is Shader.Blur or Shader.RapidBlur or Shader.SeparableBlur or Shader.Glow;
 
     /// <summary>Sets a float, <see cref="Vector2"/>, <see cref="Color"/> or <see cref="Texture"/>.</summary>
     public Material Set(string name, object? value)
@@ -109,6 +115,20 @@ public sealed class Material(Shader shader)
             (Shader.Blur, _) => SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp, null, bounds),
             (Shader.RapidBlur, 1) => SKImageFilter.CreateBlur(0, spacing, SKShaderTileMode.Clamp, null, bounds),
             (Shader.RapidBlur, 2) => SKImageFilter.CreateBlur(spacing, 0, SKShaderTileMode.Clamp, null, bounds),
+            (Shader.SeparableBlur, 0) => SKImageFilter.CreateBlur(
+                0,
+                Get<float>("_BlurSize"),
+                SKShaderTileMode.Clamp,
+                null,
+                bounds
+            ),
+            (Shader.SeparableBlur, 1) => SKImageFilter.CreateBlur(
+                Get<float>("_BlurSize"),
+                0,
+                SKShaderTileMode.Clamp,
+                null,
+                bounds
+            ),
             (Shader.Glow, _) => SKImageFilter.CreateDropShadow(0, 0, radius, radius, Get<Color>("_Color").ToSkia()),
             _ => null,
         };

@@ -107,28 +107,6 @@ public sealed class FallingJourneys
     }
 
     [Fact]
-    public void A_screen_opened_while_the_end_is_on_its_way_stays_open_and_the_game_closes_beneath_it()
-    {
-        using var player = Player.Veteran();
-        OpenGame(player).Tap("StartBtn").WaitUntilGone("AirborneGameCountDownView(Clone)", 5);
-        player.Tap("BackBtn").WaitFor("AirborneGamePauseView(Clone)/OkBtn").Tap("AirborneGamePauseView(Clone)/OkBtn");
-        var reply = new TaskCompletionSource();
-        player.Server.Faults.Next(Fault.HoldUntil(reply.Task), "littleGameC/gameJumpEnd");
-        player.WaitFor("AlertWindow/Buttons/OkBtn").Tap("AlertWindow/Buttons/OkBtn").WaitUntilGone("AlertWindow");
-
-        // Any screen that opens over the game meanwhile, as the shop does from the top bar once that shows again.
-        player
-            .Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, false))
-            .WaitFor("ShopView/BackBtn");
-        reply.SetResult();
-        player.WaitUntilGone("AirborneGameModule");
-
-        Assert.True(player.CanTap("ShopView/BackBtn"));
-        player.Tap("ShopView/BackBtn").WaitFor("GoWindwoShopping/Bg/AirborneGameBtn");
-        player.AssertHoldingsMatchServer();
-    }
-
-    [Fact]
     public void An_end_that_comes_after_the_game_was_closed_leaves_the_game_opened_since_in_place()
     {
         using var player = Player.Veteran();
@@ -195,16 +173,17 @@ public sealed class FallingJourneys
     private static (bool Caught, float BarBefore) CatchWithBar(Player player, int kind, float seconds)
     {
         var bar = 0f;
-        Key? held = null;
-        void Hold(Key? key)
+        var (left, right) = (player.PositionOf("LeftBtn"), player.PositionOf("RightBtn"));
+        Vector2? held = null;
+        void Hold(Vector2? button)
         {
-            if (held == key)
+            if (held == button)
                 return;
             if (held is { } up)
-                player.ReleaseKey(up);
-            if (key is { } down)
-                player.PressKey(down);
-            held = key;
+                player.Release(up);
+            if (button is { } down)
+                player.Press(down);
+            held = button;
         }
         var caught = Caught(player, kind);
         for (var frame = 0; frame < seconds * 30; frame += 2)
@@ -245,8 +224,8 @@ public sealed class FallingJourneys
                         .Select(p => (float?)p.X)
                         .FirstOrDefault();
             Hold(
-                danger is { } d ? (d > me ? Key.Left : Key.Right)
-                : aim is { } x && Math.Abs(x - me) > 20 ? (x > me ? Key.Right : Key.Left)
+                danger is { } d ? (d > me ? left : right)
+                : aim is { } x && Math.Abs(x - me) > 20 ? (x > me ? right : left)
                 : null
             );
             player.Frames(2);

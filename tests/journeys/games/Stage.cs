@@ -2,16 +2,16 @@ using Encore.Game.Modules.Games.Rhythm;
 
 namespace Encore.Tests.Journeys.Games;
 
-/// <summary>A player on the rhythm game's stage, who reads the notes and presses the lanes' keys.</summary>
+/// <summary>A player on the rhythm game's stage, who reads the notes and presses the lanes, a finger on each.</summary>
 internal static class Stage
 {
     /// <summary>
-    /// Presses each lane's key as its note's head meets the line and lets a hold go as its tail does, as a player who
+    /// Presses each lane as its note's head meets the line and lets a hold go as its tail does, as a player who
     /// reads the stage would; the bass under a hold is pressed on another lane while the hold is down.
     /// </summary>
     internal static Player Play(Player player, float untilSeconds = float.MaxValue)
     {
-        Key[] keys = [Key.Left, Key.Down, Key.Right];
+        var lanes = Enumerable.Range(1, 3).Select(lane => player.PositionOf($"ClickAreas/{lane}")).ToArray();
         var holding = new bool[3];
         while (
             player.Sees("MusicRhythmView")
@@ -28,27 +28,33 @@ internal static class Stage
                     )
                     .ToArray()
             );
-            var changes = new List<(Key Key, bool Down)>();
+            var changes = new List<(int Lane, bool Down)>();
             for (var lane = 0; lane < 3; lane++)
             {
                 var mine = notes.Where(note => note.Way == lane + 1).ToList();
                 if (holding[lane] && mine.Any(note => note.TickType == 2 && AtLine(note.Y + note.Item4)))
                 {
-                    changes.Add((keys[lane], false));
+                    changes.Add((lane, false));
                     holding[lane] = false;
                 }
                 else if (!holding[lane] && mine.Any(note => AtLine(note.Y)))
                 {
-                    changes.Add((keys[lane], true));
+                    changes.Add((lane, true));
                     holding[lane] = mine.Any(note => note.TickType == 2 && AtLine(note.Y));
                     if (!holding[lane])
-                        changes.Add((keys[lane], false));
+                        changes.Add((lane, false));
                 }
             }
             // Read, not Do, which would play frames before the next look at the stage.
             player.Read(() =>
             {
-                changes.ForEach(change => (change.Down ? (Action<Key>)Keyboard.Press : Keyboard.Release)(change.Key));
+                foreach (var (lane, down) in changes)
+                {
+                    if (down)
+                        Pointers.Press(lanes[lane], lane + 1);
+                    else
+                        Pointers.Release(lanes[lane], lane + 1);
+                }
                 return changes.Count;
             });
             player.Frames(1);
@@ -56,7 +62,7 @@ internal static class Stage
         for (var lane = 0; lane < 3; lane++)
         {
             if (holding[lane])
-                player.ReleaseKey(keys[lane]);
+                player.Release(lanes[lane], lane + 1);
         }
         return player;
     }

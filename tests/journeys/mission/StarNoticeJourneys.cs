@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Phone.Notices;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Mission;
@@ -79,36 +78,6 @@ public sealed class StarNoticeJourneys
         Assert.False(player.Sees("AttainmentTips/OnClick"));
     }
 
-    /// <summary>A task done while the phone announces Vardel's first call, or his first text.</summary>
-    [Theory]
-    [InlineData("CallTipsWindow", 11001, "call")]
-    [InlineData("SmsTipsWindow", 1001, "text")]
-    public void A_tasks_notice_lies_clear_of_a_phone_notice(string phone, int sceneId, string kind)
-    {
-        using var player = Player.Veteran();
-        player.Wait(1).Do(PopupManager.StopHandleShowWindow);
-
-        player.Do(() =>
-        {
-            OpenPhoneNotice(sceneId);
-            AttainmentTips.ShowWindow(GlobalData.MissionModel.GetMissionById(5001)!, 0.2f);
-        });
-        player.Wait(0.6f).Shot($"mission/star-notice-with-{kind}");
-
-        var covered = player.Read(() =>
-        {
-            var notice = Sight.AreaOf(Target.Shown(Notice)[0]);
-            return Target
-                .Shown(phone)[0]
-                .GetComponentsInChildren<Graphic>()
-                .Where(graphic => graphic.Enabled && Sight.IsShown(graphic.SceneObject))
-                .Where(graphic => Sight.AreaOf(graphic.SceneObject).Overlaps(notice))
-                .Select(graphic => graphic.SceneObject.Name)
-                .ToArray();
-        });
-        Assert.True(covered is [], $"The task's notice lies over {string.Join(", ", covered)} of the {kind}'s.");
-    }
-
     [Fact]
     public void A_mark_is_written_once_and_then_only_raised()
     {
@@ -128,15 +97,6 @@ public sealed class StarNoticeJourneys
 
         Assert.Equal([0, 0, 1, 1], marks);
         Assert.True(player.Read(() => Preferences.Has(MarkOf(9))));
-    }
-
-    private static void OpenPhoneNotice(int sceneId)
-    {
-        var entry = PhoneData.TransSmsOrCallData(new UserMsgOrCallPB { SceneId = sceneId, NpcId = 1 });
-        if (sceneId < PhoneData.FirstCallSceneId)
-            PopupManager.ShowWindow<SmsTipsWindow>(SmsTipsWindow.Path).SetData(entry);
-        else
-            PopupManager.ShowWindow<CallTipsWindow>(CallTipsWindow.Path).SetData(entry);
     }
 
     private static string MarkOf(int missionId) =>

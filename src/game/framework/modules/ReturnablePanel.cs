@@ -40,10 +40,6 @@ public class ReturnablePanel : Panel
             owner.Panel.ShowBackBtn(owner.OffsetY);
     }
 
-    /// <summary>Whether the back button shows now, and goes back through this panel.</summary>
-    public bool HoldsBackBtn =>
-        _backBtn is { ActiveSelf: true } button && button.GetComponent<BackBtnComponent>().OnBackClick?.Target == this;
-
     public void ShowBackBtn(float offsetY = 0)
     {
         if (_backBtn == null)

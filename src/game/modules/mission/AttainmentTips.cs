@@ -5,8 +5,7 @@ namespace Encore.Game.Modules.Mission;
 
 /// <summary>
 /// The notice of a star-event mission just finished, with its award: it slides in from the right, waits, and slides
-/// out; a tap on it opens the star event at the mission's day. Notices that come meanwhile wait their turn. Each rests
-/// where it covers the least of what lies beneath (<see cref="NoticeSpot"/>).
+/// out; a tap on it opens the star event at the mission's day. Notices that come meanwhile wait their turn.
 /// </summary>
 public sealed class AttainmentTips : Component
 {
@@ -32,9 +31,6 @@ public sealed class AttainmentTips : Component
     private Sequence? _tween;
     private TweenState _state;
     private bool _isPlaying;
-
-    // Where the template puts the notice's lane, from which each notice moves up or down to a free spot.
-    private Vector2 _home;
 
     // Seconds a notice stays in place.
     private readonly float _waitTime = 3;
@@ -77,7 +73,6 @@ public sealed class AttainmentTips : Component
             _propNum.Value = vo.Num.ToString(CultureInfo.InvariantCulture);
         }
 
-        TakeSpot();
         _tween = Tweens
             .Sequence()
             .Append(_tipsWindow.TweenAnchoredMoveX(0, duration).SetEase(Ease.OutSine))
@@ -87,20 +82,6 @@ public sealed class AttainmentTips : Component
             .Append(_tipsWindow.TweenAnchoredMoveX(_rect.Width, duration).SetEase(Ease.InSine))
             .AppendCallback(() => _state = TweenState.Move1State);
         _tween.OnComplete(() => _instance?.TweenOver());
-    }
-
-    /// <summary>Moves the lane up or down to where the notice covers the least that the player uses or reads.</summary>
-    private void TakeSpot()
-    {
-        var box = SceneObject.Box;
-        box.AnchoredPosition = _home;
-        var area = NoticeSpot.AreaOf(SceneObject);
-        // The stage's pixels per unit of the lane's parent.
-        var scale = Math.Max(area.Height / Math.Max(box.Height, 1), 1e-3f);
-        box.AnchoredPosition = _home with
-        {
-            Y = _home.Y + NoticeSpot.Shift(area, NoticeSpot.Below(SceneObject)) / scale,
-        };
     }
 
     public void TweenOver()
@@ -138,7 +119,6 @@ public sealed class AttainmentTips : Component
         _propName = _tipsWindow.Find<Text>("Award/PropNameText");
         _propNum = _tipsWindow.Find<Text>("Award/PropNum");
         _rect = _tipsWindow.Box;
-        _home = SceneObject.Box.AnchoredPosition;
         _onClick = Find("OnClick");
         _onClick.GetComponent<Button>().SetListener(OnClickSpeedUp);
         _onClick.SetActive(false);

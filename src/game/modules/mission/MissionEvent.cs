@@ -1,12 +1,16 @@
 namespace Encore.Game.Modules.Mission;
 
-/// <summary>A run of game days, each of which opens missions of its own. Days count from 1.</summary>
-internal sealed class MissionEvent
+/// <summary>
+/// A run of game days, each of which opens missions of its own. Days count from 1. The days are its own plan,
+/// or those that <paramref name="plannedDays"/> reads at each use.
+/// </summary>
+internal sealed class MissionEvent(Func<List<long>>? plannedDays = null)
 {
     private Dictionary<int, List<UserMissionVo>> _missionsByDay = [];
+    private List<long> _plan = [];
 
     /// <summary>The start of each day, and then the end of the last.</summary>
-    public List<long> TimePoints { get; private set; } = [];
+    public List<long> TimePoints => plannedDays?.Invoke() ?? _plan;
     public long EndTime => TimePoints.LastOrDefault();
     public int DaysWithMissions => _missionsByDay.Count;
     public int MissionCount => _missionsByDay.Values.Sum(missions => missions.Count);
@@ -19,10 +23,10 @@ internal sealed class MissionEvent
 
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
 
-    public void Plan(DateTime firstDay, int days) =>
-        TimePoints = [
-            .. Enumerable.Range(0, Math.Max(0, days + 1)).Select(day => GameDay.StartOf(firstDay.AddDays(day))),
-        ];
+    public void Plan(DateTime firstDay, int days) => _plan = Days(firstDay, days);
+
+    public static List<long> Days(DateTime firstDay, int days) =>
+        [.. Enumerable.Range(0, Math.Max(0, days + 1)).Select(day => GameDay.StartOf(firstDay.AddDays(day)))];
 
     public void SetMissions(IEnumerable<UserMissionVo> missions, Func<UserMissionVo, int> dayOf) =>
         _missionsByDay = missions.GroupBy(dayOf).ToDictionary(day => day.Key, day => day.ToList());

@@ -10,7 +10,16 @@ public sealed partial class MissionModel
     private const int BarSegments = 6;
 
     private readonly MissionEvent _starEvent = new();
-    private readonly MissionEvent _birthdayEvent = new();
+    private readonly MissionEvent _birthdayEvent;
+
+    /// <summary>Each lead's birthday days, from the latest rules.</summary>
+    private Dictionary<PlayerPB, List<long>> _playerBirthdayTimeStamp = [];
+
+    /// <summary>The lead whose birthday event runs, from the first rules that give it milestones on.</summary>
+    private PlayerPB _curPlayerBirthday = PlayerPB.None;
+
+    public MissionModel() =>
+        _birthdayEvent = new(() => _playerBirthdayTimeStamp.GetValueOrDefault(_curPlayerBirthday) ?? []);
 
     public bool IsHaveStarActivityMission { get; private set; }
     public bool IsHavePlayerBirthdayMission { get; private set; }
@@ -41,9 +50,12 @@ public sealed partial class MissionModel
 
     public void InitPlayerBirthdays()
     {
-        var birthday = _missionRuleRes.PlayerBirthdayRulePB.FirstOrDefault(rule => rule.Player == (int)PlayerPB.Dromel);
-        if (birthday is not null && Milestones(MissionTypePB.DromelMission).Count > 0)
-            _birthdayEvent.Plan(DateUtil.GetDataTime(birthday.BirthdayDate), GetPlayerBirthdayAllDay());
+        _playerBirthdayTimeStamp = [];
+        foreach (var rule in _missionRuleRes.PlayerBirthdayRulePB)
+            _playerBirthdayTimeStamp.TryAdd(
+                (PlayerPB)rule.Player,
+                MissionEvent.Days(DateUtil.GetDataTime(rule.BirthdayDate), GetPlayerBirthdayAllDay())
+            );
     }
 
     public void InitPlayerBirthdayMission() =>

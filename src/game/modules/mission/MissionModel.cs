@@ -40,6 +40,8 @@ public sealed partial class MissionModel : Model
             return;
         _missionRuleRes = missionRuleRes;
         _missionBaseDataDict = missionRuleRes.MissionRules.LastByKey(rule => rule.MissionId);
+        if (missionRuleRes.ActivityRewards.Any(rule => rule.MissionType == MissionTypePB.DromelMission))
+            _curPlayerBirthday = PlayerPB.Dromel;
         StarCourseSchedule = [];
     }
 

@@ -16,7 +16,11 @@ public sealed class SupporterModel : Model
 
     public void InitData(MyDepartmentData res)
     {
-        foreach (var department in res.MyDepartments.Select(vo => vo.UserDepartmentPb))
+        foreach (
+            var department in res
+                .MyDepartments.Select(vo => vo.UserDepartmentPb)
+                .Where(department => Enum.IsDefined(department.DepartmentType))
+        )
             _departments[department.DepartmentType] = new SupporterVo(department);
         FansList = res.Fanss;
     }

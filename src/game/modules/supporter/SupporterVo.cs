@@ -7,6 +7,8 @@ public sealed class SupporterVo
 {
     private const int UpgradeIcon = 1100;
 
+    private const int RowsPerDepartment = MyDepartmentData.MaxDepartmentLevel + 1;
+
     public readonly DepartmentTypePB type;
 
     /// <summary>Building the Support department also raises the base power that the other four share.</summary>
@@ -17,7 +19,7 @@ public sealed class SupporterVo
         AwardPbs = pb.Awards;
         Prop = GlobalData.PropModel.GetUserProp(ItemIds.UpgradeItemOf(type));
 
-        var rule = GetRule(Level) ?? new DepartmentRulePB();
+        var rule = GetRule(Level)!;
         var player = GlobalData.PlayerModel;
         if (type == DepartmentTypePB.Support)
             player.BaseSupportPower = Math.Max(player.BaseSupportPower, rule.Power);
@@ -47,5 +49,7 @@ public sealed class SupporterVo
     public int CostNum { get; set; }
     public string PropsTexturePath => PropUtils.ItemPath(UpgradeIcon);
 
-    public DepartmentRulePB? GetRule(int level) => MyDepartmentData.GetDepartmentRule(type, level);
+    /// <summary>The rules hold 101 rows for each department, levels 0 to 100, in the order of the types.</summary>
+    public DepartmentRulePB? GetRule(int level) =>
+        level < 0 ? null : GlobalData.DepartmentRule.DepartmentRules[level + (int)type * RowsPerDepartment];
 }

@@ -111,6 +111,47 @@ public class MissionModelTests : DataTest
         Assert.Equal(2, Missions.UserMissionList.Count);
     }
 
+    [Fact]
+    public void The_birthday_plan_follows_the_latest_rules_and_its_lead_stays()
+    {
+        Configure((GameConfigKey.PLAYER_BIRTHDAY_TIME, 3));
+        var birthday = new PlayerBirthdayRulePB
+        {
+            Player = (int)PlayerPB.Dromel,
+            BirthdayDate = At("2026-03-10 00:00"),
+        };
+        var later = new PlayerBirthdayRulePB { Player = (int)PlayerPB.Dromel, BirthdayDate = At("2026-04-01 00:00") };
+        var milestone = new MissionActivityRewardRulePB { MissionType = MissionTypePB.DromelMission, Weight = 10 };
+
+        LoadBirthday(new() { PlayerBirthdayRulePB = { birthday, later }, ActivityRewards = { milestone } });
+        Assert.Equal(
+            [At("2026-03-10 06:00"), At("2026-03-11 06:00"), At("2026-03-12 06:00"), At("2026-03-13 06:00")],
+            Missions.GetPlayerBirthdayRefreshTimePointList()
+        );
+        Assert.Equal((1, true), (Missions.GetPlayerBirthdayOpenDay(), Missions.IsShowPlayerBirthday()));
+
+        // Rules without milestones keep the lead; rules without the lead's birthday drop the plan.
+        LoadBirthday(new() { PlayerBirthdayRulePB = { later } });
+        Assert.Equal(At("2026-04-04 06:00"), Missions.GetPlayerBirthdayOverTimeStamp());
+        LoadBirthday(new());
+        Assert.Equal((0, false), (Missions.GetPlayerBirthdayOpenDay(), Missions.IsShowPlayerBirthday()));
+        Assert.Empty(Missions.GetPlayerBirthdayRefreshTimePointList());
+    }
+
+    private static void LoadBirthday(MissionRuleRes rules)
+    {
+        Missions.InitBaseData(rules);
+        Missions.InitUserData(
+            new()
+            {
+                UserMissions =
+                {
+                    new UserMissionPB { MissionId = 1, MissionType = MissionTypePB.DromelMission },
+                },
+            }
+        );
+    }
+
     /// <summary>Fifty missions, ten a day.</summary>
     private void LoadStarEvent(string created, int points)
     {

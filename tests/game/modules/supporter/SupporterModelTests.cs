@@ -7,28 +7,24 @@ public class SupporterModelTests : DataTest
     [Fact]
     public void A_department_adds_a_quarter_of_the_support_power_to_its_own()
     {
-        GlobalData.DepartmentRule.DepartmentRules.Add([
-            new() { Power = 90 },
-            new()
-            {
-                DepartmentType = DepartmentTypePB.Active,
-                Level = 1,
-                Exp = 100,
-            },
-            new()
-            {
-                DepartmentType = DepartmentTypePB.Active,
-                Level = 2,
-                Exp = 250,
-                Power = 40,
-            },
-        ]);
+        // A row for each level from 0 to 100 of each department, in the order of their types.
+        var rules = Enum.GetValues<DepartmentTypePB>()
+            .SelectMany(type =>
+                Enumerable.Range(0, 101).Select(level => new DepartmentRulePB { DepartmentType = type, Level = level })
+            )
+            .ToList();
+        rules[0].Power = 90;
+        rules[101 + 1].Exp = 100;
+        (rules[101 + 2].Exp, rules[101 + 2].Power) = (250, 40);
+        GlobalData.DepartmentRule.DepartmentRules.Add(rules);
         GlobalData.DepartmentData.InitData(
             new()
             {
                 MyDepartments =
                 {
                     Enum.GetValues<DepartmentTypePB>().Select(type => new UserDepartmentPB { DepartmentType = type }),
+                    // A department that this client does not know is left out.
+                    new UserDepartmentPB { DepartmentType = (DepartmentTypePB)7 },
                 },
             }
         );

@@ -69,13 +69,5 @@ public sealed class AirborneGameAwardController : Controller
             AwardView.Show();
     }
 
-    private static void Leave()
-    {
-        // The top bar's shop may have opened over the game while the end was on its way: it stays, the game goes.
-        var modules = ModuleManager.Instance;
-        if (modules.CurrentModule == ModuleConfig.MODULE_AIRBORNEGAME)
-            modules.GoBack();
-        else
-            modules.Remove(ModuleConfig.MODULE_AIRBORNEGAME);
-    }
+    private static void Leave() => ModuleManager.Instance.GoBack();
 }

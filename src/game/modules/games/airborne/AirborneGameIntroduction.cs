@@ -13,12 +13,6 @@ public sealed class AirborneGameIntroductionPanel : ReturnablePanel
         var view = InstantiateView<AirborneGameIntroductionView>(Path);
         StartController(new AirborneGameIntroductionController { View = view });
     }
-
-    public override void Show(float delay)
-    {
-        base.Show(delay);
-        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
-    }
 }
 
 /// <summary>Asks for the rules, then for a start, one request at a time.</summary>

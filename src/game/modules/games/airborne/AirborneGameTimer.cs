@@ -45,7 +45,6 @@ public sealed class AirborneGameTimer : Component
         if (!isPlaying)
             return;
         foreach (var controller in _controllers.ToArray())
-            if (isPlaying)
-                controller.Update(GameTime.Delta);
+            controller.Update(GameTime.Delta);
     }
 }

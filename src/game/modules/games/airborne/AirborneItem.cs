@@ -125,7 +125,7 @@ public sealed class AirborneWariningItem : Component
     }
 }
 
-/// <summary>The figure that walks along the bottom of the field, on its held buttons or on the arrow keys and A, D.</summary>
+/// <summary>The figure that walks along the bottom of the field, on its held buttons.</summary>
 public sealed class AirborneGamePlayItem : Component, ITriggerListener
 {
     public const string PlayerName = "Player";
@@ -203,12 +203,7 @@ public sealed class AirborneGamePlayItem : Component, ITriggerListener
 
     public void SetMovingAnimation() => _graphic?.AnimationState.SetAnimation(0, Walk, true);
 
-    // Standing still asks for the idle loop at every step; one already playing goes on rather than starting over.
-    public void SetIdleAnimation()
-    {
-        if (_graphic?.AnimationState.GetCurrent(0)?.Name != Idle)
-            _graphic?.AnimationState.SetAnimation(0, Idle, true);
-    }
+    public void SetIdleAnimation() => _graphic?.AnimationState.SetAnimation(0, Idle, true);
 
     public void Dead() => Find("Bang").SetActive(true);
 
@@ -222,8 +217,8 @@ public sealed class AirborneGamePlayItem : Component, ITriggerListener
     {
         if (!_isMoving)
             return;
-        var left = isKeyDownA || Keyboard.IsDown(Key.Left) || Keyboard.IsDown(Key.A);
-        var right = isKeyDownD || Keyboard.IsDown(Key.Right) || Keyboard.IsDown(Key.D);
+        var left = isKeyDownA;
+        var right = isKeyDownD;
         if (left == right && !left)
         {
             CurDerection = 0;

@@ -1,6 +1,6 @@
 namespace Encore.Game.Modules.Games.Photo;
 
-/// <summary>A blur in steps on a reduced copy, each reaching further than the last.</summary>
+/// <summary>A blur in steps on a reduced copy, each reaching further than the last, one direction at a time.</summary>
 public static class GaussianBlurHelp
 {
     public static void GetGaussianBlur(
@@ -19,12 +19,16 @@ public static class GaussianBlurHelp
         buffer.CopyFrom(source);
         for (var i = 0; i < iterations; i++)
         {
-            // Both directions at once: the engine's blur is separable within one pass.
-            var next = new RenderTexture(w, h) { Density = 1 };
-            next.CopyFrom(buffer, material.Set("_Radius", 1.0f + i * blurSize));
+            material.Set("_BlurSize", 1.0f + i * blurSize);
+            var across = new RenderTexture(w, h) { Density = 1 };
+            across.CopyFrom(buffer, material, pass: 0);
             // Drawn now, so that the step before can go.
-            _ = next.Image;
+            _ = across.Image;
             buffer.Release();
+            var next = new RenderTexture(w, h) { Density = 1 };
+            next.CopyFrom(across, material, pass: 1);
+            _ = next.Image;
+            across.Release();
             buffer = next;
         }
         dest.CopyFrom(buffer);

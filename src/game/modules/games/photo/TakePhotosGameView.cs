@@ -39,6 +39,8 @@ public sealed class TakePhotosGameView : View
     private readonly (int, int) _iterationsRange = (0, 4);
     private readonly (int, int) _downSampleRange = (1, 8);
     private readonly (int, int) _blurSpreadRange = (0, 3);
+    private const string BlurMaterial = "TakePhotosGame/Material/TakePhotosBlur";
+
     private Material? _blurM;
     private RenderTexture? _renderTexture;
 
@@ -84,7 +86,7 @@ public sealed class TakePhotosGameView : View
         );
         _Shutter.SetActive(false);
         _texture = game.originTexture;
-        _blurM ??= new Material(Shader.Blur);
+        _blurM = ResourceManager.Load<Material>(BlurMaterial);
         curBlurValue = 0.5f;
         SetPhotoBlur(0.3f);
         _scale.SetSilently(0);

@@ -8,15 +8,11 @@ namespace Encore.Game.Modules.Games.Rhythm;
 /// </summary>
 public sealed class MusicRhythmModule : UpdatableModuleBase
 {
-    /// <summary>The rate at which a run is drawn and its presses are judged.</summary>
-    private const int RunFrames = 60;
-
     private MusicRhythmPanel? _musicRhythmPanel;
     private MusicRhythmCountDownPanel? _countDownPanel;
     private MusicRhythmResultPanel? _resultPanel;
     private ActivityMusicVo _musicVo = new(null);
     private bool _isPractice;
-    private int _frameCap;
 
     /// <summary>The level, and for a practice song of the training room a second parameter, true.</summary>
     public override void SetData(params object[] paramsObjects)
@@ -36,7 +32,6 @@ public sealed class MusicRhythmModule : UpdatableModuleBase
         _musicRhythmPanel.Show(0);
         StartCountDown();
         Pointers.MultiTouch = true;
-        (_frameCap, Screen.FrameCap) = (Screen.FrameCap, RunFrames);
     }
 
     public override void OnMessage(Message message)
@@ -74,7 +69,6 @@ public sealed class MusicRhythmModule : UpdatableModuleBase
     public override void Remove(float delay)
     {
         Pointers.MultiTouch = false;
-        Screen.FrameCap = _frameCap;
         AudioManager.Instance.PlayDefaultBgMusic();
         base.Remove(delay);
     }

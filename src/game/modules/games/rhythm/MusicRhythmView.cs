@@ -4,25 +4,17 @@ using System.Globalization;
 namespace Encore.Game.Modules.Games.Rhythm;
 
 /// <summary>
-/// The stage: three lanes pressed by pointer or keys (← ↓ → and A S D), the falling notes in a pool that is never
+/// The stage: three lanes pressed by pointer, the falling notes in a pool that is never
 /// emptied, the judgement shown over the line, the score, the combo and the song's progress.
 /// </summary>
 public sealed class MusicRhythmView : View
 {
     private const string ItemPath = "MusicRhythm/Items/MusicRhythmItem";
 
-    private static readonly Key[][] LaneKeys =
-    [
-        [Key.Left, Key.A],
-        [Key.Down, Key.S],
-        [Key.Right, Key.D],
-    ];
-
     private readonly List<SceneObject> _clickAreas = [];
     private readonly int _clickAreasCount = 3;
     private readonly List<MusicRhythmItem> _musicRhythmItems = [];
     private readonly List<MusicRhythmItem> _pool = [];
-    private readonly bool[] _keyHeld = new bool[3];
     private SceneObject _poolParent = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
@@ -97,7 +89,6 @@ public sealed class MusicRhythmView : View
             _musicRhythmItems.RemoveAt(i);
             ReturnToPool(item);
         }
-        Array.Clear(_keyHeld);
     }
 
     protected override void Awake()
@@ -114,21 +105,6 @@ public sealed class MusicRhythmView : View
             listener.onDown = _ => LaneDown(lane);
             listener.onUp = _ => LaneUp(lane);
             listener.onExit = _ => lane.Find("Image").SetActive(false);
-        }
-    }
-
-    protected override void Update()
-    {
-        for (var i = 0; i < _clickAreasCount; i++)
-        {
-            var held = LaneKeys[i].Any(Keyboard.IsDown);
-            // A key pressed and let go within one frame is still a tap.
-            var pressed = LaneKeys[i].Any(Keyboard.WentDown);
-            if (pressed)
-                LaneDown(_clickAreas[i]);
-            if (!held && (_keyHeld[i] || pressed))
-                LaneUp(_clickAreas[i]);
-            _keyHeld[i] = held;
         }
     }
 

@@ -11,7 +11,7 @@ public class ChooseCardItem : Component
     {
         var card = vo.UserCardVo;
         cell.Find<Text>("NameText").Value = card.CardVo.CardName;
-        CardFace.ShowPicture(cell, card, card.CardVo.MiddleCardPath, ModuleConfig.MODULE_TRAININGROOM);
+        CardFace.ShowPicture(cell, card, card.CardVo.MiddleCardPath, ModuleConfig.MODULE_CARD);
         cell.Find<Image>("CardQualityImage").Sprite = AssetManager.Instance.GetSpriteAtlas(
             CardUtil.GetNewCreditSpritePath(card.CardVo.Credit)
         );

@@ -122,7 +122,8 @@ public sealed class SongChooseView : View
         if (MathF.Abs(item.WorldPosition.Y - _scrollRect.SceneObject.WorldPosition.Y) < 0.5f)
             return;
         var from = _parent.Box.AnchoredPosition.Y;
-        var to = Math.Clamp(-Top(item), 0, _max);
+        // The items hang from their top edge, so that this brings the item's top to the list's.
+        var to = -item.LocalPosition.Y;
         Tweens.Kill(_parent);
         Tweens.To(from, to, 0.5f, y => _parent.Box.AnchoredPosition = new Vector2(0, y)).SetTarget(_parent);
     }

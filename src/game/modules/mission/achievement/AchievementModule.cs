@@ -3,9 +3,6 @@ namespace Encore.Game.Modules.Mission.Achievement;
 /// <summary>The leads' achievement roads: a choice of lead, then his mileage, next milestone and achievements.</summary>
 public sealed class AchievementModule : ModuleBase
 {
-    /// <summary>Whose road a choice without a lead opens, as the guide's does: the first that the choice shows.</summary>
-    public const PlayerPB FirstLead = PlayerPB.Vardel;
-
     private readonly AchievementChoosePanel _achievementChoosePanel = new();
     private AchiementListPanel? _achiementListPanel;
 
@@ -39,7 +36,7 @@ public sealed class AchievementModule : ModuleBase
                 }
                 _achievementChoosePanel.Hide();
                 _achiementListPanel.Show(0);
-                _achiementListPanel.SetRoleItem(message.Body is int lead ? lead : (int)FirstLead);
+                _achiementListPanel.SetRoleItem(message.Body is int lead ? lead : 0);
                 break;
             case MessageConst.CMD_ACHIEVEMENTBACK:
                 _achiementListPanel?.Hide();

@@ -14,6 +14,9 @@ public abstract class MissionEventRules
     public abstract string RefreshTimer { get; }
     public abstract string CountDownTimer { get; }
 
+    /// <summary>Whether each showing turns the day tabs on; otherwise they show as the screen's template has them.</summary>
+    public abstract bool ShowsDayTabs { get; }
+
     /// <summary>Whether tomorrow's tasks can be looked at.</summary>
     public abstract bool HasPreview { get; }
 

@@ -28,7 +28,8 @@ public abstract class MissionEventView : View
         _data = Rules.Missions(model, day) ?? [];
         CreateTask();
         SetToggleState(day);
-        _togglesTran.SetActive(true);
+        if (Rules.ShowsDayTabs)
+            _togglesTran.SetActive(true);
         SetToggleRedDot(Rules.RedDotDays(model));
         SetProgress();
         SetActivityTime();
@@ -156,8 +157,13 @@ public abstract class MissionEventView : View
             var reached = info is not null && info.Progress >= weight;
             var claimed = info is not null && info.List.Contains(weight);
             milestone.Find("RedDot").SetActive(reached && !claimed);
-            milestone.Find("Mask").SetActive(reached && claimed);
-            milestone.Find("FrameBg").SetActive(!(reached && claimed));
+            if (!reached)
+                milestone.Find("Mask").SetActive(false);
+            else if (claimed)
+            {
+                milestone.Find("Mask").SetActive(true);
+                milestone.Find("FrameBg").SetActive(false);
+            }
             if (!reached)
                 click.SetListener(() => Preview(awards));
             else if (!claimed)

@@ -15,6 +15,7 @@ public sealed class PlayerBirthdayRules : MissionEventRules
     public override string GotoTaskEvent => EventConst.PlayerBirthdayGotoTask;
     public override string RefreshTimer => "UpdatePlayerBirthdayRefresh";
     public override string CountDownTimer => "SetPlayerBirthdayCountDown";
+    public override bool ShowsDayTabs => false;
     public override bool HasPreview => false;
     public override bool ToastsEachAward => false;
     public override bool RefreshSelectsNewDay => true;

@@ -15,6 +15,7 @@ public sealed class StarActivityRules : MissionEventRules
     public override string GotoTaskEvent => EventConst.StarActivityGotoTask;
     public override string RefreshTimer => "UpdateStarActivityRefresh";
     public override string CountDownTimer => "SetStarActivityCountDown";
+    public override bool ShowsDayTabs => true;
     public override bool HasPreview => true;
     public override bool ToastsEachAward => true;
     public override bool RefreshSelectsNewDay => false;

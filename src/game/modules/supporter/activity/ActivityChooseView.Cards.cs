@@ -222,8 +222,7 @@ public sealed partial class ActivityChooseView
             graphic.Initialize();
         }
         graphic.SceneObject.LocalScale = new Vector2(FigureScale);
-        if (graphic.AnimationState.GetCurrent(0)?.Name != "doing")
-            graphic.AnimationState.SetAnimation(0, "doing", loop: true);
+        graphic.AnimationState.SetAnimation(0, "doing", loop: true);
         graphic.AnimationState.TimeScale = playing ? 1 : 0;
     }
 

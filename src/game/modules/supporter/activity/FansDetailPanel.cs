@@ -47,21 +47,6 @@ public sealed class FansDetailPanel : ReturnablePanel
 
     public override void Hide() => _fansDetailView.Hide();
 
-    /// <summary>
-    /// Draws the hidden view where no one sees it, so that its letters are ready when it first shows, and reads its
-    /// pictures between frames. A view already shown is left as it is.
-    /// </summary>
-    public void Rehearse()
-    {
-        var view = _fansDetailView.SceneObject;
-        if (!view.IsAlive() || view.ActiveSelf)
-            return;
-        view.SetActive(true);
-        Renderer.Rehearse(view);
-        ReadyAhead.PicturesIn(view);
-        view.SetActive(false);
-    }
-
     public override void OnBackClick() => _fansDetailController.GoBack();
 
     public void BackView() { }

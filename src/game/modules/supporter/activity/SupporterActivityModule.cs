@@ -8,12 +8,11 @@ public sealed class SupporterActivityModule : ModuleBase
 
     public override void Init()
     {
-        GuideManager.RegisterModule(this);
         RegisterModel<SupporterActivityModel>();
         _activityChoosePanel = new ActivityChoosePanel();
         _activityChoosePanel.Init(this);
         _activityChoosePanel.Show(0);
-        BuildDetailAhead();
+        GuideManager.RegisterModule(this);
     }
 
     public override void OnShow(float delay)
@@ -49,7 +48,6 @@ public sealed class SupporterActivityModule : ModuleBase
     private void ShowDetail(UserEncourageActVo slot)
     {
         _fansDetailPanel ??= BuildDetail();
-        _activityChoosePanel.Hide();
         _fansDetailPanel.Show(0);
         _fansDetailPanel.SetData(slot);
     }
@@ -61,29 +59,6 @@ public sealed class SupporterActivityModule : ModuleBase
         panel.SupporterActivityModel = GetData<SupporterActivityModel>();
         return panel;
     }
-
-    /// <summary>
-    /// Builds the detail of an act between frames once the cards show, hidden, and draws it once where no one sees
-    /// it: reading its template, running its code and shaping its texts the first time take longer than a frame, and
-    /// the tap on a card then opens it within one. Nothing is built once the detail was, once the module has gone, or
-    /// while the back button does not go back from the cards.
-    /// </summary>
-    private void BuildDetailAhead() =>
-        SpareTime.Add(() =>
-        {
-            // A panel takes the back button when it is built, which the cards then take back: only from them.
-            if (_fansDetailPanel is not null || !Parent.IsAlive() || !_activityChoosePanel.HoldsBackBtn)
-                return;
-            var panel = _fansDetailPanel = BuildDetail();
-            panel.Hide();
-            _activityChoosePanel.ShowBackBtn();
-            // Drawn in a chore of its own: the building and the drawing each take a few milliseconds.
-            SpareTime.Add(() =>
-            {
-                if (Parent.IsAlive())
-                    panel.Rehearse();
-            });
-        });
 
     private ActivityChoosePanel ShowList()
     {

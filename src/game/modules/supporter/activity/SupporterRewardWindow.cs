@@ -56,9 +56,7 @@ public sealed class SupporterRewardWindow : Window
             this,
             () =>
             {
-                // The extras' ground holds the rewards too, so that they read as one window, not two.
                 _extraBg.SetActive(true);
-                Find<Shape>("Main").Enabled = false;
                 _extraRewardTxt.SetActive(true);
                 SetExtraReward(extraAwards, dropped);
             },

@@ -14,10 +14,6 @@ public sealed partial class SupporterFansView
 
     private static readonly string[] Looks = ["nian_nian", "mm", "nan_nan", "shui_shou_fu", "mei_zhuang"];
 
-    // Where each fan lives on its board, and the walk it is taking.
-    private readonly Dictionary<SceneObject, float> _homes = [];
-    private readonly Dictionary<SceneObject, Tween> _walks = [];
-
     public void SpawnFansAnimation(SceneObject fansroot)
     {
         foreach (var slot in fansroot.Children)
@@ -30,7 +26,6 @@ public sealed partial class SupporterFansView
             Play(skeleton, Animation(1));
             skeleton.SceneObject.LocalScale = new Vector2(0.5f);
             slot.LocalPosition = slot.LocalPosition with { X = RandomX() };
-            _homes[slot] = slot.LocalPosition.X;
             skeleton.SceneObject.RotationY = RandomForward();
             skeleton.AnimationState.TimeScale = RandomRate();
             slot.GetOrAddComponent<Button>().SetListener(() => Talk(slot));
@@ -81,14 +76,12 @@ public sealed partial class SupporterFansView
     public static int SetForward(float posx, float targetX) => posx >= targetX ? 180 : 0;
 
     /// <summary>
-    /// To the far side and home again. A walk begun while another runs stops that one and heads out from the fan's
-    /// home, so that a second level-up soon after the first still brings every fan back.
+    /// To the far side and back to where the fan stands. A walk begun while another runs goes on beside it, from
+    /// where the fan then is.
     /// </summary>
-    private void Walk(SceneObject slot, Action settle)
+    private static void Walk(SceneObject slot, Action settle)
     {
-        if (_walks.Remove(slot, out var running))
-            running.Kill();
-        var home = _homes.GetValueOrDefault(slot, slot.LocalPosition.X);
+        var home = slot.LocalPosition.X;
         var target = home <= 0 ? FarSide : -FarSide;
         var facing = SetForward(home, target);
         var skeleton = Skeleton(slot);
@@ -97,17 +90,13 @@ public sealed partial class SupporterFansView
         skeleton.AnimationState.TimeScale = WalkSpeed;
         slot.Find<Text>("Dialog/Text").Value = I18NManager.Get("Supporter_Hint7");
         slot.Find("Dialog").SetActive(true);
-        _walks[slot] = Tweens
+        Tweens
             .Sequence()
             .Append(slot.TweenLocalMoveX(target, WalkSeconds).SetEase(Ease.Linear))
             .AppendCallback(() => skeleton.SceneObject.RotationY = facing > 0 ? 0 : 180)
             .Append(slot.TweenLocalMoveX(home, WalkSeconds).SetEase(Ease.Linear))
             .SetTarget(slot)
-            .OnComplete(() =>
-            {
-                _walks.Remove(slot);
-                settle();
-            });
+            .OnComplete(settle);
     }
 
     private static void Settle(SceneObject slot, SupporterVo vo, SceneObject gift)

@@ -8,11 +8,11 @@ public sealed class SupporterModule : ModuleBase
 
     public override void Init()
     {
-        // The club's tour only points at the screen and asks nothing of it.
-        GuideManager.RegisterModule(this);
         _supporterViewPanel = new SupporterViewPanel();
         _supporterViewPanel.Init(this);
         _supporterViewPanel.Show(0);
+        // The club's tour only points at the screen and asks nothing of it.
+        GuideManager.RegisterModule(this);
     }
 
     public override void OnShow(float delay)
