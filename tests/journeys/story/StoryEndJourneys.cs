@@ -28,13 +28,15 @@ public sealed class StoryEndJourneys
     }
 
     [Fact]
-    public void An_event_of_no_type_ends_the_story()
+    public void An_event_of_no_type_hides_the_story_and_leaves_by_the_back_button_without_a_pass()
     {
         using var player = Player.New().WithScript("Data/1-1", $"[{Page("", Then("None"))}]");
 
-        player.OpenStory("1-1").Tap("PlayBtn").WaitForStoryEnd();
+        player.OpenStory("1-1").Tap("PlayBtn").WaitUntilGone("StoryView").Wait(3);
+        Assert.True(player.IsInStory);
 
-        Assert.Equal(1, player.Challenges);
+        player.Tap("BackBtn").Tap("OkBtn").WaitForStoryEnd();
+        Assert.Equal(0, player.Challenges);
     }
 
     [Fact]

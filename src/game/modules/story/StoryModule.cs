@@ -126,7 +126,10 @@ public class StoryModule : ModuleBase
                 _storyTelephonePanel.LoadJson(id, switchover: SwitchTo(_storyTelephonePanel, autoPlay));
                 break;
             default:
-                SendMessage(new Message(MessageConst.CMD_STORY_END, MessageReciverType.CONTROLLER));
+                HideAllPanel();
+                // The opening story has no back button, so a blank screen there ends the story instead.
+                if (_model.StoryType == StoryType.CreateUser)
+                    SendMessage(new Message(MessageConst.CMD_STORY_END, MessageReciverType.CONTROLLER));
                 break;
         }
     }

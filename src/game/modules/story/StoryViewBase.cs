@@ -24,7 +24,6 @@ public abstract class StoryViewBase : View
     protected int _offsetY;
     protected Button _skipBtn = null!;
 
-    private readonly HashSet<string> _voiceBundles = [];
     private Button _playBtn = null!;
     private Button _recordBtn = null!;
     private DialogSelection? _dialogSelection;
@@ -130,8 +129,6 @@ public abstract class StoryViewBase : View
 
     protected override void OnDestroy()
     {
-        foreach (var bundle in _voiceBundles)
-            AssetLoader.UnloadBundle(bundle);
         EffectManager.DestroyBackgroundEffect();
     }
 
@@ -179,9 +176,9 @@ public abstract class StoryViewBase : View
             return;
         }
 
-        var bundle = AssetLoader.GetDubbingById(dubbingId);
-        _voiceBundles.Add(bundle);
-        LoadAudio(bundle, warning, clip => _voiceStart = CallAfter(VoiceDelay, () => Speak(clip, frame)));
+        LoadAudio(AssetLoader.GetDubbingById(dubbingId), warning, clip =>
+            _voiceStart = CallAfter(VoiceDelay, () => Speak(clip, frame))
+        );
     }
 
     protected static void LoadAudio(string bundle, string warning, Action<AudioClip> use) =>

@@ -174,15 +174,15 @@ public class LayeredCharacterTests : CharacterTest
     }
 
     [Fact]
-    public void The_camera_rests_while_the_graphic_is_out_of_sight_and_goes_with_it()
+    public void The_camera_rests_while_the_graphic_is_hidden_and_goes_with_it()
     {
         Play();
         var camera = _graphic.GetMainLive2DView!.SceneObject;
 
-        Stage.SetActive(false);
+        _graphic.Hide();
         Assert.False(camera.ActiveInHierarchy);
-        Stage.SetActive(true);
-        Assert.True(camera.ActiveInHierarchy);
+        _graphic.Show();
+        Assert.True(camera.ActiveInHierarchy && _graphic.SceneObject.ActiveSelf);
         _graphic.SceneObject.DestroyNow();
         Assert.True(camera.IsDestroyed);
     }

@@ -68,6 +68,7 @@ public sealed partial class MainPanelController : Controller
             UpdateTopBar()
         );
         Own(EventConst.ShowActivityAward);
+        Own(EventConst.ShowStoreScore);
         Own(EventConst.OnTriggerGiftChange, RefreshTriggerGift);
         Own<List<long>>(EventConst.TriggerGiftPaySuccess, GlobalData.RandomEventModel.Delete);
     }

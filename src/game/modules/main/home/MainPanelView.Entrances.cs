@@ -127,8 +127,8 @@ public sealed partial class MainPanelView
             ClientTimer.Instance.RemoveCountDown(_mainTirggerGiftCountDown);
             return;
         }
+        _triggerGiftText.Value = DateUtil.GetTimeFormat3(maturityTime - ClientTimer.Instance.GetCurrentTimeStamp());
         ClientTimer.Instance.AddTicker(_mainTirggerGiftCountDown, 1, _ => ShowGiftTimeLeft(maturityTime));
-        ShowGiftTimeLeft(maturityTime);
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_mainTirggerGiftCountDown);

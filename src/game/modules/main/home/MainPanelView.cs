@@ -87,9 +87,18 @@ public sealed partial class MainPanelView : View
     public void ShowTopBar(MainMenuDisplayState state)
     {
         _powerBar.SetActive(state == MainMenuDisplayState.ShowTopBar);
-        _recolletionBar.SetActive(state == MainMenuDisplayState.ShowRecollectionTopBar);
-        _exchangeIntegralBar.SetActive(state == MainMenuDisplayState.ShowExchangeIntegralBar);
-        _visitPower.Hide();
+        if (
+            state
+            is MainMenuDisplayState.ShowTopBar
+                or MainMenuDisplayState.ShowVisitTopBar
+                or MainMenuDisplayState.ShowRecollectionTopBar
+                or MainMenuDisplayState.ShowExchangeIntegralBar
+        )
+        {
+            _recolletionBar.SetActive(state == MainMenuDisplayState.ShowRecollectionTopBar);
+            _exchangeIntegralBar.SetActive(state == MainMenuDisplayState.ShowExchangeIntegralBar);
+            _visitPower.Hide();
+        }
         ShowGroups(topBar: true, userInfo: false, stage: false);
     }
 

@@ -80,22 +80,12 @@ public class Live2dGraphic : Component
         _live2dView?.LipSync = vo.lipSpync;
     }
 
-    public void Show() => SceneObject.SetActive(true);
+    public void Show() => SetActive(true);
 
-    public void Hide() => SceneObject.SetActive(false);
+    /// <summary>Hides the graphic and its camera, which stands at the root of the scene and stops rendering.</summary>
+    public void Hide() => SetActive(false);
 
-    protected override void OnEnable()
-    {
-        CameraObject.SceneObject.SetActive(true);
-        _live2dView?.Reload();
-    }
-
-    // The camera stands at the root of the scene, so hiding a whole screen would leave it rendering.
-    protected override void OnDisable()
-    {
-        if (_live2dCanvas.IsAlive())
-            _live2dCanvas.SceneObject.SetActive(false);
-    }
+    protected override void OnEnable() => _live2dView?.Reload();
 
     protected override void Update() => _sequence?.Update();
 
@@ -109,8 +99,17 @@ public class Live2dGraphic : Component
     private Live2dCanvas CreateCamera()
     {
         var camera = ResourceManager.Load<SceneObject>(L2DConst.Live2dCameraPath)!.Clone();
-        camera.SetActive(SceneObject.ActiveInHierarchy);
+        camera.SetActive(SceneObject.ActiveSelf);
         return camera.GetComponent<Live2dCanvas>();
+    }
+
+    // The view lives on the camera's object, so switching that object switches both.
+    private void SetActive(bool active)
+    {
+        if (SceneObject.ActiveSelf != active)
+            SceneObject.SetActive(active);
+        if (_live2dCanvas.IsAlive() && _live2dCanvas.SceneObject.ActiveSelf != active)
+            _live2dCanvas.SceneObject.SetActive(active);
     }
 
     private void ReplaceTarget(int width, int height)

@@ -44,12 +44,11 @@ public class DialogFrame : DialogFrameBase
         ApplyStyle(frameStyleId);
     }
 
-    protected override void StartLine()
+    protected override void DressLine()
     {
         ChangeStyle();
         ShowSpeaker(_entity.roleName);
         (_pos, _shakeTime) = (SceneObject.LocalPosition, _entity.shakeDialog ? ShakeTime : 0);
-        base.StartLine();
     }
 
     protected override void Update()

@@ -161,12 +161,16 @@ public abstract class DialogFrameBase : Component, IDragHandler
         IsPlaying = true;
     }
 
-    protected virtual void StartLine()
+    private void StartLine()
     {
         _isStart = true;
+        DressLine();
         SceneObject.Show();
         Typing();
     }
+
+    /// <summary>Dresses the frame for its line as the line starts. A line it cannot dress ends at the next frame.</summary>
+    protected virtual void DressLine() { }
 
     protected void ShowSpeaker(string? name) => _nameTxt.Value = _nameTxt2.Value = name ?? "";
 

@@ -23,7 +23,6 @@ public partial class StoryView
         figure.LoadAnimation(entity.id ?? "", entity.playableList);
         figure.Box.Pivot = new Vector2(0.5f, 0);
         Place(figure, entity, childIndex);
-        SpineUtil.UnloadLater(entity.id ?? "");
     }
 
     /// <param name="live2DIndex">Which of the page's leads it is, from 1.</param>

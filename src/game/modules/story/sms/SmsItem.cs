@@ -74,9 +74,7 @@ public abstract class SmsItem : Component
     {
         var list = SceneObject.Parent!.Box;
         var viewport = list.SceneObject.Parent!.Box;
-        // A list shorter than its viewport rests at its top: below that, the scroll view would pull it back up
-        // while the tween pushed it down.
-        var end = list.AnchoredPosition with { Y = Math.Max(0, list.Height - viewport.Height) };
+        var end = list.AnchoredPosition with { Y = list.Height - viewport.Height };
         list.SceneObject.TweenAnchoredMove(end, RollSeconds);
     }
 }
