@@ -1,5 +1,5 @@
 using Google.Protobuf;
-using Account = Encore.Proto.Account;
+using Account = net.dravenor.account.bean.protocol;
 using IMessage = Google.Protobuf.IMessage;
 using Support = Encore.Proto.CustomerService;
 

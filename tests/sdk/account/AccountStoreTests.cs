@@ -1,5 +1,5 @@
-using Encore.Proto.Account;
 using Encore.Sdk.Account;
+using net.dravenor.account.bean.protocol;
 
 namespace Encore.Tests.Sdk.Account;
 
