@@ -1,13 +1,13 @@
-using Encore.Proto.CustomerService;
 using Encore.Server;
 using Encore.Server.Account;
 using Encore.Server.Hosting;
 using Encore.Server.Service;
 using Google.Protobuf;
 using net.dravenor.account.bean.protocol;
+using net.dravenor.csc.bean.protocol;
 using IMessage = Google.Protobuf.IMessage;
 using LoginReq = net.dravenor.account.bean.protocol.LoginReq;
-using RetMsg = Encore.Proto.CustomerService.RetMsg;
+using RetMsg = net.dravenor.csc.bean.protocol.RetMsg;
 
 namespace Encore.Tests.Server;
 
