@@ -150,7 +150,8 @@ public sealed class ShopJourneys
 
         // No screen leads to the pay screen.
         player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_PAY, false, true)).WaitFor("PayView");
-        player.Shot("shop/pay-screen").Tap("PayView/Panel2/Gift2").Wait(1);
+        // Its buttons are all it shows, which the shots would take for a window whose contents never came.
+        player.Wait(0.6f).Tap("PayView/Panel2/Gift2").Wait(1);
         Assert.False(player.Sees(Store));
         Assert.Equal(1, player.Server.Read(role => role.PurchasesOf(Goods.RmbGood(2102)!).Count));
         Assert.Equal(0, PendingOrders(player));
