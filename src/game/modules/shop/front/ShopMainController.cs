@@ -83,16 +83,12 @@ public sealed class ShopMainController : Controller
     public void GetUserInfo()
     {
         LoadingOverlay.Instance.Show();
-        // Not the module's service: one that closes with the module drops its answer, and with it the mask's end and
-        // what the load tells the player's data.
-        new ShopService().SetCallback(MallInfoCallBack).Execute();
+        GetService<ShopService>().SetCallback(MallInfoCallBack).Execute();
     }
 
     public void MallInfoCallBack(ShopModel shopModel)
     {
         LoadingOverlay.Instance.Hide();
-        if (Container == null)
-            return;
         ShopModel = shopModel;
         RegisterModel(shopModel);
         View.SetData(shopModel, TargetPage);
