@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using System.Net.Sockets;
-using Encore.Proto.Account;
 using Encore.Server;
 using Encore.Server.Account;
 using Encore.Server.Login;
 using Encore.Tests.Server;
-using LoginReq = Encore.Proto.Account.LoginReq;
+using net.dravenor.account.bean.protocol;
+using LoginReq = net.dravenor.account.bean.protocol.LoginReq;
 
 namespace Encore.Tests.Bench;
 

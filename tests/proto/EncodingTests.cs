@@ -1,7 +1,7 @@
 using Google.Protobuf;
-using Account = Encore.Proto.Account;
+using Account = net.dravenor.account.bean.protocol;
 using IMessage = Google.Protobuf.IMessage;
-using Support = Encore.Proto.CustomerService;
+using Support = net.dravenor.csc.bean.protocol;
 
 namespace Encore.Tests.Proto;
 

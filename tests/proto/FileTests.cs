@@ -145,6 +145,6 @@ public class FileTests
         Assert.Same(BeanUserActivityHolidayInfoReflection.Descriptor.MessageTypes[2], DroppingItemPB.Descriptor);
         Assert.Equal(36, BaseReflection.Descriptor.EnumTypes.Count);
         Assert.Equal("com.proto.LoginReq", LoginReq.Descriptor.FullName);
-        Assert.NotEqual(LoginReq.Descriptor.FullName, Encore.Proto.Account.LoginReq.Descriptor.FullName);
+        Assert.NotEqual(LoginReq.Descriptor.FullName, net.dravenor.account.bean.protocol.LoginReq.Descriptor.FullName);
     }
 }

@@ -1,7 +1,7 @@
 using Google.Protobuf;
 using Google.Protobuf.Reflection;
 using IMessage = Google.Protobuf.IMessage;
-using Support = Encore.Proto.CustomerService;
+using Support = net.dravenor.csc.bean.protocol;
 using Versioning = Encore.Proto.Versioning;
 
 namespace Encore.Tests.Proto;

@@ -1,8 +1,8 @@
 using System.Text.RegularExpressions;
-using Encore.Proto.Account;
 using Encore.Server;
 using Encore.Server.Account;
-using LoginReq = Encore.Proto.Account.LoginReq;
+using net.dravenor.account.bean.protocol;
+using LoginReq = net.dravenor.account.bean.protocol.LoginReq;
 
 namespace Encore.Tests.Server;
 

@@ -1,6 +1,6 @@
-using Encore.Proto.Account;
 using Encore.Server.Account;
-using LoginReq = Encore.Proto.Account.LoginReq;
+using net.dravenor.account.bean.protocol;
+using LoginReq = net.dravenor.account.bean.protocol.LoginReq;
 
 namespace Encore.Tests.Server;
 

@@ -1,5 +1,5 @@
-using Encore.Proto.Account;
 using Google.Protobuf;
+using net.dravenor.account.bean.protocol;
 using IMessage = Google.Protobuf.IMessage;
 using LoginReq = Com.Proto.LoginReq;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Encore.Proto.Account;
 using Encore.Server.Account;
 using Google.Protobuf;
+using net.dravenor.account.bean.protocol;
 using IMessage = Google.Protobuf.IMessage;
 using LoginReq = Com.Proto.LoginReq;
 
@@ -80,7 +80,7 @@ public sealed class CrowdTests : ServerTest
         var (account, _) = await Send<UserRes>(
             http,
             "account/userC/login",
-            new Encore.Proto.Account.LoginReq { Account = name, Pwd = Caller.Digest }
+            new net.dravenor.account.bean.protocol.LoginReq { Account = name, Pwd = Caller.Digest }
         );
         var (login, cookie) = await Send<LoginRes>(
             http,

@@ -1,10 +1,10 @@
-using Encore.Proto.Account;
 using Encore.Server;
 using Encore.Server.Account;
 using Encore.Server.Hosting;
 using Encore.Server.Login;
 using Google.Protobuf;
-using LoginReq = Encore.Proto.Account.LoginReq;
+using net.dravenor.account.bean.protocol;
+using LoginReq = net.dravenor.account.bean.protocol.LoginReq;
 
 namespace Encore.Tests.Server;
 

@@ -1,13 +1,13 @@
-using Encore.Proto.Account;
-using Encore.Proto.CustomerService;
 using Encore.Server;
 using Encore.Server.Account;
 using Encore.Server.Hosting;
 using Encore.Server.Service;
 using Google.Protobuf;
+using net.dravenor.account.bean.protocol;
+using net.dravenor.csc.bean.protocol;
 using IMessage = Google.Protobuf.IMessage;
-using LoginReq = Encore.Proto.Account.LoginReq;
-using RetMsg = Encore.Proto.CustomerService.RetMsg;
+using LoginReq = net.dravenor.account.bean.protocol.LoginReq;
+using RetMsg = net.dravenor.csc.bean.protocol.RetMsg;
 
 namespace Encore.Tests.Server;
 
@@ -280,7 +280,7 @@ public sealed class ServiceAccessTests : ServiceTest
         var currentService = ServiceToken(current);
         var show = new TicketReq { GameType = Game, UserAccount = current.AccountId };
 
-        robin.Send<Encore.Proto.Account.RetMsg>(
+        robin.Send<net.dravenor.account.bean.protocol.RetMsg>(
             "account/userC/upPwd",
             new UpPwdReq
             {
@@ -308,7 +308,7 @@ public sealed class ServiceAccessTests : ServiceTest
         );
         Assert.Equal((int)ServiceError.NoAccount, Code(earlierService, "/ticketC/show", show));
         Assert.Equal(0, Code(currentService, "/ticketC/show", show));
-        robin.Send<Encore.Proto.Account.RetMsg>(
+        robin.Send<net.dravenor.account.bean.protocol.RetMsg>(
             "account/userC/checkToken",
             new CheckTokenReq { AccountId = current.AccountId, Token = current.Token }
         );
@@ -365,7 +365,7 @@ public sealed class ServiceAccessTests : ServiceTest
 
     private void ChangePassword(UserRes account, string old, string digest) =>
         Stranger()
-            .Send<Encore.Proto.Account.RetMsg>(
+            .Send<net.dravenor.account.bean.protocol.RetMsg>(
                 "account/userC/upPwd",
                 new UpPwdReq
                 {

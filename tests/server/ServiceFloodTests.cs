@@ -1,10 +1,10 @@
 using System.Net;
-using Encore.Proto.CustomerService;
 using Encore.Server;
 using Encore.Server.Service;
 using Google.Protobuf;
+using net.dravenor.csc.bean.protocol;
 using IMessage = Google.Protobuf.IMessage;
-using RetMsg = Encore.Proto.CustomerService.RetMsg;
+using RetMsg = net.dravenor.csc.bean.protocol.RetMsg;
 
 namespace Encore.Tests.Server;
 

@@ -1,7 +1,7 @@
 using System.Net;
-using Encore.Proto.CustomerService;
 using Encore.Server.Service;
-using RetMsg = Encore.Proto.CustomerService.RetMsg;
+using net.dravenor.csc.bean.protocol;
+using RetMsg = net.dravenor.csc.bean.protocol.RetMsg;
 
 namespace Encore.Tests.Server;
 

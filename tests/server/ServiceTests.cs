@@ -1,12 +1,12 @@
 using System.Net;
 using System.Text.Json;
 using Encore.Content.Packing;
-using Encore.Proto.CustomerService;
 using Encore.Server.Account;
 using Encore.Server.Service;
 using Google.Protobuf;
+using net.dravenor.csc.bean.protocol;
 using IMessage = Google.Protobuf.IMessage;
-using RetMsg = Encore.Proto.CustomerService.RetMsg;
+using RetMsg = net.dravenor.csc.bean.protocol.RetMsg;
 
 namespace Encore.Tests.Server;
 

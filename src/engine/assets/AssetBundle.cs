@@ -44,6 +44,9 @@ public sealed class AssetBundle
 
     public object[] LoadAll() => [.. _assets.Select(Usual).OfType<object>()];
 
+    /// <summary>The asset with that path or bare name as <see cref="LoadAsync"/> gives it, at once; null when there is none.</summary>
+    public object? Load(string name) => Named(name).Select(Usual).OfType<object>().FirstOrDefault();
+
     public AssetLoad LoadAsync(string name) => new(() => [.. Named(name).Select(Usual).OfType<object>()]);
 
     public AssetLoad LoadAllAsync() => new(LoadAll);

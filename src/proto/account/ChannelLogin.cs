@@ -1,6 +1,6 @@
 using Google.Protobuf.Collections;
 
-namespace Encore.Proto.Account;
+namespace net.dravenor.account.bean.protocol;
 
 /// <summary>A request that carries the login result of a platform's own channel.</summary>
 public interface IChannelLogin

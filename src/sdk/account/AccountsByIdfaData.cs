@@ -5,6 +5,10 @@ public sealed record AccountsByIdfaData(List<HistoryAccountData> Datas)
 {
     private const int MostAccounts = 10;
 
-    public static AccountsByIdfaData ParesData(AccountsByIdfaRes res) =>
-        new([.. res.AccountInfo.Select(HistoryAccountData.ParesData).Order().Take(MostAccounts)]);
+    /// <summary>No account at all when one record's server list cannot be read: the whole reply is then unusable.</summary>
+    public static AccountsByIdfaData ParesData(AccountsByIdfaRes res)
+    {
+        var records = res.AccountInfo.Select(HistoryAccountData.ParesData).ToList();
+        return new(records.Contains(null) ? [] : [.. records.OfType<HistoryAccountData>().Order().Take(MostAccounts)]);
+    }
 }

@@ -12,17 +12,23 @@ public sealed record HistoryAccountData(
     long SignupTime
 ) : IComparable<HistoryAccountData>
 {
-    public static HistoryAccountData ParesData(AccountInfo res) =>
-        new(
+    /// <summary>None when the record's server list is given but is no JSON array of servers.</summary>
+    public static HistoryAccountData? ParesData(AccountInfo res)
+    {
+        var servers = VeskUtil.ReadJson<List<ServerInfo>>(res.ServerInfo);
+        if (servers is null && !string.IsNullOrEmpty(res.ServerInfo))
+            return null;
+        return new(
             res.Account,
             res.Mobile,
             res.Mail,
             res.Addication,
             res.DefaulPass,
             res.Type,
-            VeskUtil.ReadJson<List<ServerInfo>>(res.ServerInfo),
+            servers,
             res.SignupTime
         );
+    }
 
     public int CompareTo(HistoryAccountData? other) => other!.SignupTime.CompareTo(SignupTime);
 }

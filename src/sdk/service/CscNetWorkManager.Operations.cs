@@ -2,7 +2,7 @@ using static Encore.Sdk.Service.CscNetworkValue;
 
 namespace Encore.Sdk.Service;
 
-using Encore.Proto.CustomerService;
+using net.dravenor.csc.bean.protocol;
 
 // One method for each path that the help centre uses. What a reply means is the caller's business.
 public sealed partial class CscNetWorkManager

@@ -1,5 +1,5 @@
-using Encore.Proto.CustomerService;
 using Google.Protobuf;
+using net.dravenor.csc.bean.protocol;
 using static Encore.Sdk.Service.CscNetworkValue;
 
 namespace Encore.Sdk.Service;

@@ -1,4 +1,4 @@
-using Encore.Proto.Account;
+using net.dravenor.account.bean.protocol;
 
 namespace Encore.Server.Account;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using Encore.Proto.Account;
+using net.dravenor.account.bean.protocol;
 
 namespace Encore.Server.Account;
 

@@ -1,6 +1,6 @@
 using System.Net;
 using System.Text;
-using Encore.Proto.CustomerService;
+using net.dravenor.csc.bean.protocol;
 
 namespace Encore.Server.Service;
 

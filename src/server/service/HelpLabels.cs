@@ -1,6 +1,6 @@
-using Encore.Proto.CustomerService;
 using Encore.Server.Storage;
-using Label = Encore.Proto.CustomerService.Label;
+using net.dravenor.csc.bean.protocol;
+using Label = net.dravenor.csc.bean.protocol.Label;
 
 namespace Encore.Server.Service;
 

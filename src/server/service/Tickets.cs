@@ -1,5 +1,5 @@
-using Encore.Proto.CustomerService;
-using RetMsg = Encore.Proto.CustomerService.RetMsg;
+using net.dravenor.csc.bean.protocol;
+using RetMsg = net.dravenor.csc.bean.protocol.RetMsg;
 
 namespace Encore.Server.Service;
 

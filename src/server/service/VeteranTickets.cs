@@ -1,4 +1,4 @@
-using Encore.Proto.CustomerService;
+using net.dravenor.csc.bean.protocol;
 
 namespace Encore.Server.Service;
 

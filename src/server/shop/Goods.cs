@@ -21,6 +21,11 @@ public static class Goods
     /// <summary>A real-money gem pack gives this many gems for each yuan.</summary>
     public const int GemsPerYuan = 10;
 
+    // The item ids by which the client names gold, energy and gems.
+    private const int GoldItem = 10001;
+    private const int EnergyItem = 20001;
+    private const int GemItem = 30001;
+
     private static readonly long Opened = new DateTimeOffset(
         2024,
         1,
@@ -136,10 +141,26 @@ public static class Goods
             RealPrice = good.Price,
             OriginalPrice = 0,
             BuyMax = good.BuyMax,
-            Award = { good.Awards.Select(award => AwardText.Parse(award)) },
+            Award = { good.Awards.Select(award => ByItemId(AwardText.Parse(award))) },
             StartTime = Opened,
             EndTime = Closes,
         };
+
+    /// <summary>
+    /// A currency award under the item id that the client shows its currency by, as the item window pictures a good's
+    /// first award by its id; a currency's award has the same effect whatever its id.
+    /// </summary>
+    private static AwardPB ByItemId(AwardPB award)
+    {
+        award.ResourceId = award.Resource switch
+        {
+            ResourcePB.Gold => GoldItem,
+            ResourcePB.Power => EnergyItem,
+            ResourcePB.Gem => GemItem,
+            _ => award.ResourceId,
+        };
+        return award;
+    }
 
     private static RmbMallRulePB Rmb(int mallId, ShopRules.MoneyGood good) =>
         new()

@@ -60,7 +60,7 @@ public sealed class OverseasJourneys
         player.Type(Code, SentCodes.Latest(player)).WaitForText("Bound.").WaitFor("VeskUserCenter/childView/Account");
         // The local server can link no platform, so here it says that the account is linked to one.
         player.Server.Faults.Next(
-            Fault.Answer(new Encore.Proto.Account.StringRes { Str = "FaceBook" }),
+            Fault.Answer(new net.dravenor.account.bean.protocol.StringRes { Str = "FaceBook" }),
             "/userC/userChannels"
         );
         player.TapText("Linked logins").WaitFor($"{Rows}/EMail");

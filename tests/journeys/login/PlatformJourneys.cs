@@ -1,9 +1,9 @@
 using System.Text.Json;
-using Encore.Proto.Account;
 using Encore.Sdk.Account;
 using Encore.Server.Account;
 using Encore.Tests.Server;
-using LoginReq = Encore.Proto.Account.LoginReq;
+using net.dravenor.account.bean.protocol;
+using LoginReq = net.dravenor.account.bean.protocol.LoginReq;
 
 namespace Encore.Tests.Journeys.Login;
 

@@ -100,7 +100,7 @@ public sealed class HelpCentreJourneys : IDisposable
     private static int Votes(Player player, long id) =>
         player.Server.Transact(call => call.Data.Find<KnowledgeVotes>(id)?.Count(1) ?? 0);
 
-    private static List<Encore.Proto.CustomerService.TicketCreateRes> Tickets(Player player)
+    private static List<net.dravenor.csc.bean.protocol.TicketCreateRes> Tickets(Player player)
     {
         var owner = Desk.Owner(Desk.GameType, Account(player));
         return player.Server.Transact(call => ServiceTicket.Of(call, owner).Select(ticket => ticket.Ticket).ToList());

@@ -1,4 +1,3 @@
-using Encore.Proto.Account;
 using Encore.Sdk.Account;
 using Encore.Sdk.Account.Net;
 using Encore.Sdk.Account.Screens.Code;
@@ -10,6 +9,7 @@ using Encore.Sdk.Framework.Language;
 using Encore.Sdk.Framework.Modules;
 using Encore.Server;
 using Encore.Server.Account;
+using net.dravenor.account.bean.protocol;
 
 namespace Encore.Tests.Sdk.Account;
 

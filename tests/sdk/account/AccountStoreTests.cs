@@ -1,5 +1,5 @@
-using Encore.Proto.Account;
 using Encore.Sdk.Account;
+using net.dravenor.account.bean.protocol;
 
 namespace Encore.Tests.Sdk.Account;
 
@@ -129,6 +129,19 @@ public sealed class AccountStoreTests : EngineTest
 
         Assert.Equal([12, 11, 10, 9, 8, 7, 6, 5, 4, 3], accounts.Select(account => account.SignupTime));
         Assert.Equal(5, accounts[0].ServerInfoList![0].lastLoginTime);
+    }
+
+    [Theory]
+    [InlineData("""{"lastLoginTime":5}""")]
+    [InlineData("[1]")]
+    [InlineData("not json")]
+    public void A_record_whose_server_list_is_no_array_of_servers_leaves_the_whole_reply_unused(string serverInfo)
+    {
+        var reply = new AccountsByIdfaRes();
+        reply.AccountInfo.Add(new AccountInfo { SignupTime = 1, ServerInfo = "" });
+        reply.AccountInfo.Add(new AccountInfo { SignupTime = 2, ServerInfo = serverInfo });
+
+        Assert.Empty(AccountsByIdfaData.ParesData(reply).Datas);
     }
 
     private const string LongToken = "9f2c0d5e7a1b4c3d8e6f0a2b4c6d8e0f1a3b5c7d9e1f3a5b7c9d1e3f5a7b9c1d3e5";

@@ -7,7 +7,7 @@ public sealed class SdkAssetTests : EngineTest
 {
     private const string Index = """
         {
-          "assets_resources_damaged": { "Name": "assets_resources_damaged", "Cache": true, "Usings": [] },
+          "assets_resources_damaged": { "Name": "assets_resources_damaged", "Cache": false, "Usings": [] },
           "assets_resources_early": { "Name": "assets_resources_early", "Cache": true, "Usings": ["assets_resources_base"] },
           "assets_resources_base": { "Name": "assets_resources_base", "Cache": false, "Usings": [] },
           "assets_resources_late": { "Name": "assets_resources_late", "Cache": false, "Usings": [] }
@@ -40,21 +40,62 @@ public sealed class SdkAssetTests : EngineTest
     }
 
     [Fact]
-    public void The_first_batch_gets_past_a_damaged_bundle_and_lets_the_next_one_start()
+    public void A_batch_loads_each_asset_and_stops_at_a_bundle_that_cannot_be_read_which_refuses_every_later_one()
     {
         var batches = 0;
         _assets.Init(() => batches++);
         Assert.Throws<InvalidOperationException>(() => _assets.LoadAsync([], null, null));
-
         FramesUntil(() => batches == 1);
-
         Assert.Equal((true, true, false), (IsLoaded("early"), IsLoaded("base"), IsLoaded("late")));
-        _assets.LoadAsync([], null, () => batches++);
-        FramesUntil(() => batches == 2);
+        Assert.IsType<TextAsset>(
+            _assets.GetBundleWrap("assets_resources_early").AllAssets["assets/resources/early/note"]
+        );
+
+        List<(int, int)> progress = [];
+        _assets.LoadAsync(
+            ["assets_resources_damaged", "assets_resources_late"],
+            (i, n) => progress.Add((i, n)),
+            () => batches++
+        );
+        Frames(10);
+
+        Assert.Contains("assets_resources_damaged", Assert.Single(TakeErrors()).Message);
+        Assert.Equal((1, false), (batches, IsLoaded("late")));
+        Assert.Empty(progress);
+        Assert.Throws<InvalidOperationException>(() => _assets.LoadAsync(["assets_resources_late"], null, null));
+        Assert.Equal("late", VeskSDKMVCResourceManager.Load<TextAsset>("Late/Note")!.Text);
     }
 
     [Fact]
-    public void A_look_up_loads_its_bundle_at_once_even_during_a_batch()
+    public void A_batch_tells_its_progress_after_each_bundle()
+    {
+        var done = false;
+        _assets.Init(() => done = true);
+        FramesUntil(() => done);
+        List<(int, int)> progress = [];
+
+        done = false;
+        _assets.LoadAsync(["assets_resources_late"], (i, n) => progress.Add((i, n)), () => done = true);
+        Assert.Empty(progress);
+        FramesUntil(() => done);
+
+        Assert.Equal([(0, 1)], progress);
+    }
+
+    [Fact]
+    public void A_batch_that_names_a_bundle_outside_the_index_fails_and_leaves_every_later_one_refused()
+    {
+        var done = false;
+        _assets.Init(() => done = true);
+        FramesUntil(() => done);
+
+        Assert.Throws<KeyNotFoundException>(() => _assets.LoadAsync(["assets_resources_nowhere"], null, null));
+
+        Assert.Throws<InvalidOperationException>(() => _assets.LoadAsync(["assets_resources_late"], null, null));
+    }
+
+    [Fact]
+    public void A_look_up_loads_its_bundle_at_once_and_stops_the_batch_that_was_to_load_it()
     {
         var done = false;
         _assets.Init(() => done = true);
@@ -62,7 +103,10 @@ public sealed class SdkAssetTests : EngineTest
         Assert.Equal("early", VeskSDKMVCResourceManager.Load<TextAsset>("Early/Note")!.Text);
         Assert.Equal("late", Assert.Single(VeskSDKMVCResourceManager.LoadAllTextAssets("Late/")).Text);
         Assert.Null(VeskSDKMVCResourceManager.Load<TextAsset>("Damaged/Note"));
-        FramesUntil(() => done);
+        Frames(10);
+
+        Assert.Contains("资源已缓存，请务重复操作！", Assert.Single(TakeErrors()).Message);
+        Assert.False(done);
     }
 
     [Fact]

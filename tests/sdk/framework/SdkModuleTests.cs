@@ -11,9 +11,10 @@ public sealed class SdkModuleTests
     public SdkModuleTests() => _module = new Screen(_heard);
 
     [Theory]
-    [InlineData(DEFAULT, "module first second model")]
+    // No screen registers a model, so a message for the models reaches nobody.
+    [InlineData(DEFAULT, "module first second")]
     [InlineData(CONTROLLER, "first second")]
-    [InlineData(MODEL, "model")]
+    [InlineData(MODEL, "")]
     [InlineData(VIEW, "")]
     public void A_message_goes_where_its_type_says(VeskSDKMessage.MessageReciverType type, string receivers)
     {
@@ -49,21 +50,13 @@ public sealed class SdkModuleTests
         return listener;
     }
 
-    private sealed class Listener(Action onMessage) : VeskSDKController, VeskSDKIModel
+    private sealed class Listener(Action onMessage) : VeskSDKController
     {
         public override void OnMessage(VeskSDKMessage message) => onMessage();
     }
 
-    private sealed class Screen : VeskSDKModuleBase
+    private sealed class Screen(List<string> heard) : VeskSDKModuleBase
     {
-        private readonly List<string> _heard;
-
-        public Screen(List<string> heard)
-        {
-            _heard = heard;
-            RegisterModel(new Listener(() => heard.Add("model")));
-        }
-
-        public override void OnMessage(VeskSDKMessage message) => _heard.Add("module");
+        public override void OnMessage(VeskSDKMessage message) => heard.Add("module");
     }
 }

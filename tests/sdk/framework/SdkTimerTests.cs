@@ -56,21 +56,28 @@ public sealed class SdkTimerTests : EngineTest
     }
 
     [Fact]
-    public void Cancelling_takes_every_call_of_that_action_but_only_that_objects_activation()
+    public void Cancelling_takes_every_call_of_that_action_and_the_activations_of_every_object()
     {
-        var (calls, kept, cancelled) = (0, new SceneObject("Kept"), new SceneObject("Cancelled"));
+        var (calls, named, shown, hidden) = (
+            0,
+            new SceneObject("Named"),
+            new SceneObject("Shown"),
+            new SceneObject("Hidden")
+        );
+        hidden.SetActive(false);
         void Count() => calls++;
         VeskSDKGo.DelayCall(Count, 0);
         VeskSDKGo.DelayCall(Count, 0.5f);
         VeskSDKGo.DelayCall(Count, 0.6f);
-        VeskSDKGo.DelayDeActivate(kept, 0.5f);
-        VeskSDKGo.DelayDeActivate(cancelled, 0.5f);
+        VeskSDKGo.DelayDeActivate(shown, 0.5f);
+        VeskSDKGo.DelayActivate(hidden, 0.5f);
+        VeskSDKGo.DelayCall<SceneObject>(obj => obj.Name = "Renamed", 0.5f, named);
 
         VeskSDKGo.CancelDelayCall(Count);
-        VeskSDKGo.CancelActivation(cancelled);
+        VeskSDKGo.CancelActivation(named);
         Seconds(1);
 
-        Assert.Equal((1, false, true), (calls, kept.ActiveSelf, cancelled.ActiveSelf));
+        Assert.Equal((1, true, false, "Renamed"), (calls, shown.ActiveSelf, hidden.ActiveSelf, named.Name));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
-using Encore.Proto.CustomerService;
 using Encore.Sdk.Service.Screens.Records;
 using Encore.Sdk.Service.Screens.Records.Data;
+using net.dravenor.csc.bean.protocol;
 
 namespace Encore.Tests.Sdk.Service;
 

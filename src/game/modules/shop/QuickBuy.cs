@@ -3,27 +3,15 @@ namespace Encore.Game.Modules.Shop;
 /// <summary>Buys gold, energy or encourage energy with gems, from wherever the player runs short.</summary>
 public static class QuickBuy
 {
-    /// <summary>
-    /// Offers the purchase; once it is made, says so only while <paramref name="screen"/>, the screen that offered it,
-    /// is here, or always when no screen is given.
-    /// </summary>
-    public static void BuyGlodOrPorwer(int buyItemId, int costItemId, IOwner? screen = null) =>
-        PopupManager.ShowBuyWindow(buyItemId, costItemId).WhenConfirmed(() => Exchange(buyItemId, screen));
+    public static void BuyGlodOrPorwer(int buyItemId, int costItemId) =>
+        PopupManager.ShowBuyWindow(buyItemId, costItemId).WhenConfirmed(() => Exchange(buyItemId));
 
-    private static void Exchange(int buyItemId, IOwner? screen)
-    {
-        var request = new GemExchangeReq { BuyType = GemOffer.For(buyItemId)?.Kind ?? default };
-        if (screen is null)
-            Requests.Send<GemExchangeRes>(CMD.USERC_GEMEXCHANGE, request, reply => Exchanged(buyItemId, reply));
-        else
-            Requests.Send<GemExchangeRes>(
-                screen,
-                CMD.USERC_GEMEXCHANGE,
-                request,
-                show: _ => Announce(buyItemId),
-                apply: reply => OnExchanged(buyItemId, reply)
-            );
-    }
+    private static void Exchange(int buyItemId) =>
+        Requests.Send<GemExchangeRes>(
+            CMD.USERC_GEMEXCHANGE,
+            new GemExchangeReq { BuyType = GemOffer.For(buyItemId)?.Kind ?? default },
+            reply => Exchanged(buyItemId, reply)
+        );
 
     private static void Exchanged(int buyItemId, GemExchangeRes reply)
     {

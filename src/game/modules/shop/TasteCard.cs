@@ -24,13 +24,10 @@ public static class TasteCard
             used
         );
 
-    /// <summary>
-    /// Tells that a card was used, while the screen that used it is here, then stores the cards left and the month card
-    /// it gave.
-    /// </summary>
-    public static void Used(IOwner screen, UseVipExperienceRes reply, string toastKey)
+    /// <summary>Tells that a card was used, then stores the cards left and the month card it gave.</summary>
+    public static void Used(UseVipExperienceRes reply, string toastKey)
     {
-        screen.IfHere(() => FlowText.ShowMessage(I18NManager.Get(toastKey), 0.5f));
+        FlowText.ShowMessage(I18NManager.Get(toastKey), 0.5f);
         GlobalData.PropModel.UpdateProps(new[] { reply.UserItem });
         GlobalData.PlayerModel.PlayerVo.UserMonthCard = reply.UserMonthCard;
     }

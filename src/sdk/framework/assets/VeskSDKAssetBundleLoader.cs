@@ -23,11 +23,22 @@ public sealed class VeskSDKAssetBundleLoader : Component
         yield return null;
         foreach (var (index, wrap) in _collection.Index())
         {
-            // A look-up may have loaded it meanwhile, which costs this batch nothing.
-            if (wrap.IsEmpty)
-                wrap.Fill(AssetBundle.Open(new Uri(_fileUrl + wrap.Name).LocalPath));
-            yield return wrap.Bundle?.LoadAllAsync();
-            Log.Guard(() => _progress?.Invoke(index, _collection.Count));
+            if (!wrap.IsEmpty)
+                throw new InvalidOperationException("资源已缓存，请务重复操作！");
+            var file = new Uri(_fileUrl + wrap.Name).LocalPath;
+            var bundle = AssetBundle.Open(file)
+                ?? throw new InvalidDataException($"The bundle {file} is missing or damaged.");
+            wrap.Take(bundle);
+            foreach (var name in bundle.AssetNames)
+            {
+                var load = bundle.LoadAsync(name);
+                yield return load;
+                if (load.Assets is [var asset, ..])
+                    wrap.Store(name, asset);
+            }
+            if (bundle.AssetNames.Length == 0)
+                bundle.Unload(releaseAssets: true);
+            _progress?.Invoke(index, _collection.Count);
         }
         SceneObject.Destroy();
         _done();

@@ -15,46 +15,58 @@ public sealed class VeskSDKAssetBundleWrap(JsonNode entry)
 
     public AssetBundle? Bundle { get; private set; }
 
-    /// <summary>The bundle's own name for each asset, by that name without its extension.</summary>
-    public OrderedDictionary<string, string> AllAssets { get; } = [];
+    /// <summary>Each loaded asset, by its path in the bundle without its extension.</summary>
+    public OrderedDictionary<string, object> AllAssets { get; } = [];
 
     public int Reference { get; private set; }
 
-    public bool IsEmpty => AllAssets.Count == 0;
+    public bool IsEmpty => AllAssets.Count == 0 || Bundle is null || Bundle.AssetNames.Length == 0;
 
     public static OrderedDictionary<string, VeskSDKAssetBundleWrap> GetCollection(JsonObject index) =>
         new(index.Select(member => KeyValuePair.Create(member.Key, new VeskSDKAssetBundleWrap(member.Value!))));
 
     public void Retain() => Reference++;
 
-    internal void Fill(AssetBundle? bundle)
+    /// <summary>The key of an asset of the bundle: its path cut at the first dot.</summary>
+    internal static string KeyOf(string assetName) => assetName.Split('.')[0];
+
+    /// <summary>Loads the bundle in that file with all its assets; a file that cannot be read leaves it empty.</summary>
+    internal void LoadFrom(string file)
     {
-        if (bundle is null)
-            Log.Warning($"The SDK bundle {Name} cannot be read.");
-        Bundle = bundle;
-        foreach (var name in bundle?.AssetNames ?? [])
-            AllAssets[name.Split('.')[0]] = name;
-        if (IsEmpty)
-            bundle?.Unload(releaseAssets: true);
+        Bundle = AssetBundle.Open(file);
+        foreach (var name in Bundle?.AssetNames ?? [])
+            if (Bundle!.Load(name) is { } asset)
+                AllAssets[KeyOf(name)] = asset;
     }
 
-    /// <summary>Null when the bundle has no such asset, or none that can be read.</summary>
+    /// <summary>Takes the bundle whose assets are then loaded one by one with <see cref="Store"/>.</summary>
+    internal void Take(AssetBundle bundle) => Bundle = bundle;
+
+    internal void Store(string assetName, object asset) => AllAssets[KeyOf(assetName)] = asset;
+
+    /// <summary>Null when the bundle has no such asset.</summary>
     /// <exception cref="InvalidCastException">The asset is of another type.</exception>
     internal T? Load<T>(string key)
         where T : class
     {
-        if (!AllAssets.TryGetValue(key, out var name) || Bundle!.Load<object>(name) is not { } asset)
+        if (!AllAssets.TryGetValue(key, out var asset))
             return null;
-        return Bundle.Load<T>(name)
+        return asset as T
             ?? throw new InvalidCastException(
                 $"The SDK asset {key} is a {asset.GetType().Name}, not a {typeof(T).Name}."
             );
     }
 
-    /// <summary>The assets of type <typeparamref name="T"/> whose keys hold <paramref name="path"/>.</summary>
+    /// <summary>The loaded assets of type <typeparamref name="T"/> whose keys hold <paramref name="path"/>.</summary>
     internal IEnumerable<T> AllWithin<T>(string path)
-        where T : class =>
-        AllAssets.Where(asset => asset.Key.Contains(path)).Select(asset => Bundle!.Load<T>(asset.Value)).OfType<T>();
+        where T : class => AllAssets.Where(asset => asset.Key.Contains(path)).Select(asset => asset.Value).OfType<T>();
+
+    /// <summary>The sprites that the bundle holds in the assets whose keys hold <paramref name="path"/>.</summary>
+    internal IEnumerable<Sprite> SpritesWithin(string path) =>
+        (Bundle?.AssetNames ?? [])
+            .Where(name => KeyOf(name).Contains(path))
+            .Select(name => Bundle!.Load<Sprite>(name))
+            .OfType<Sprite>();
 
     private static JsonNode Required(JsonNode entry, string member) =>
         entry[member] ?? throw new InvalidDataException($"An entry of the SDK's bundle index has no \"{member}\".");

@@ -43,8 +43,8 @@ public sealed class VeskSDKAssetManager : Component
     {
         if (_loaded)
             throw new InvalidOperationException("正在加载资源，请务重复操作！");
-        var bundles = GetAssetLoadList(bundleNames, []);
         _loaded = true;
+        var bundles = GetAssetLoadList(bundleNames, []);
         VeskSDKAssetBundleLoader.Run(bundles, _workDir, progress, () =>
         {
             _loaded = false;
@@ -54,8 +54,8 @@ public sealed class VeskSDKAssetManager : Component
 
     public void LoadFromFile(params string[] bundleNames)
     {
-        foreach (var wrap in GetAssetLoadList(bundleNames, []))
-            wrap.Fill(AssetBundle.Open(Path.Join(_workDir, wrap.Name)));
+        foreach (var wrap in GetAssetLoadList(bundleNames, []).Where(wrap => wrap.IsEmpty))
+            wrap.LoadFrom(Path.Join(_workDir, wrap.Name));
     }
 
     public T? GetAsset<T>(string assetName)
@@ -65,7 +65,7 @@ public sealed class VeskSDKAssetManager : Component
         GetAsset<Texture>(assetName) is { } texture ? new Sprite(texture) : null;
 
     public Sprite[]? GetAllSprites(string assetName) =>
-        Serving(assetName) is { } wrap ? [.. wrap.AllWithin<Sprite>(assetName)] : null;
+        Serving(assetName) is { } wrap ? [.. wrap.SpritesWithin(assetName)] : null;
 
     public List<TextAsset> GetAllTextAssets(string path) =>
         Serving(path) is { } wrap ? [.. wrap.AllWithin<TextAsset>(path)] : [];

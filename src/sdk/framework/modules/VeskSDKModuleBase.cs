@@ -67,9 +67,6 @@ public class VeskSDKModuleBase : VeskSDKIModule
         _controllerDic.Remove(KeyOf(controller));
     }
 
-    /// <summary>For a screen that keeps a model of its own.</summary>
-    protected void RegisterModel(VeskSDKIModel model) => _modelsDic.TryAdd(KeyOf(model), model);
-
     private static string KeyOf(object role) => role.GetType().Name + RuntimeHelpers.GetHashCode(role);
 
     public void Destroy(SceneObject obj) => obj.Destroy();

@@ -90,11 +90,11 @@ public sealed class VeskSDKGo : Component
 
     public static void DelayDeActivate(SceneObject obj, float delayTime) => DelayCall(DeActivateGB, delayTime, obj);
 
-    /// <summary>Cancels the pending activations and deactivations of that object.</summary>
+    /// <summary>Cancels every pending activation and deactivation, of whichever object: the one given does not narrow it.</summary>
     public static void CancelActivation(SceneObject obj)
     {
         foreach (var call in delaycallList.OfType<DelayCallObject<SceneObject>>().ToArray())
-            if (call.param == obj && IsActivation(call.callback))
+            if (IsActivation(call.callback))
                 Cancel(call, () => call.isCancled = true);
     }
 

@@ -83,16 +83,12 @@ public sealed class ShopMainController : Controller
     public void GetUserInfo()
     {
         LoadingOverlay.Instance.Show();
-        // Not the module's service: one that closes with the module drops its answer, and with it the mask's end and
-        // what the load tells the player's data.
-        new ShopService().SetCallback(MallInfoCallBack).Execute();
+        GetService<ShopService>().SetCallback(MallInfoCallBack).Execute();
     }
 
     public void MallInfoCallBack(ShopModel shopModel)
     {
         LoadingOverlay.Instance.Hide();
-        if (Container == null)
-            return;
         ShopModel = shopModel;
         RegisterModel(shopModel);
         View.SetData(shopModel, TargetPage);
@@ -161,13 +157,9 @@ public sealed class ShopMainController : Controller
         ShopModel.UpdateUserBuyGameMallVo(res.UserBuyGameMall);
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         RewardUtil.AddReward(res.Award);
-        // The shop's screen may have closed while the purchase was under way; what was paid and bought lands all the same.
-        this.IfHere(() =>
-        {
-            if (!_awardWindow.IsOpen())
-                _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-            _awardWindow.SetData(res.Award);
-        });
+        if (!_awardWindow.IsOpen())
+            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+        _awardWindow.SetData(res.Award);
         var good = ShopModel.GameMallDic.GetValueOrDefault(res.UserBuyGameMall.MallId);
         this.IfHere(() => View.SetData(ShopModel, 0));
         Player.HasGetFreeGemGift = ShopModel.HasFreeGemMall();
@@ -179,15 +171,15 @@ public sealed class ShopMainController : Controller
             SdkHelper.StatisticsAgent.OnEvent(good.MallName, res.Award.Count);
     }
 
-    public void ShowBuyGlodWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Gold, ItemIds.Gem, this);
+    public void ShowBuyGlodWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Gold, ItemIds.Gem);
 
-    public void ShowBuyPowerWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Energy, ItemIds.Gem, this);
+    public void ShowBuyPowerWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Energy, ItemIds.Gem);
 
     public void UseTasteCard() => TasteCard.Use(GetTasteCardCallBack);
 
     public void GetTasteCardCallBack(UseVipExperienceRes res)
     {
-        TasteCard.Used(this, res, "Shop_UseOneTasteCard");
+        TasteCard.Used(res, "Shop_UseOneTasteCard");
         EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
     }
 
@@ -217,10 +209,9 @@ public sealed class ShopMainController : Controller
     public void GetMonthCardReward() =>
         Requests.Send<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);
 
-    // The toast comes before the gems land: while the shop is here, in that order.
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {
-        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Shop_GetDailyGem"), 0.5f));
+        FlowText.ShowMessage(I18NManager.Get("Shop_GetDailyGem"), 0.5f);
         Player.UserMonthCard = res.UserMonthCard;
         RewardUtil.AddReward(res.Award);
         this.IfHere(() => View.SetData(ShopModel, 0));

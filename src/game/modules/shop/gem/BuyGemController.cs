@@ -70,8 +70,7 @@ public sealed class BuyGemController : Controller
         TasteCard.Use(GetTasteCardCallBack);
     }
 
-    public void GetTasteCardCallBack(UseVipExperienceRes res) =>
-        TasteCard.Used(this, res, "Activity_UseVipCardSuccess");
+    public void GetTasteCardCallBack(UseVipExperienceRes res) => TasteCard.Used(res, "Activity_UseVipCardSuccess");
 
     public void GetMonthCardReward() =>
         Requests.Send<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);

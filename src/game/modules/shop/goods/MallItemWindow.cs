@@ -98,9 +98,8 @@ public sealed class MallItemWindow : Window
             I18NManager.Get("Shop_GoodsDesc")
             + (ClientData.GetItemDescById(award.ResourceId, award.Resource)?.ItemDesc ?? "");
         _itemNumText.Value = $"{award.Num}";
-        // Energy, gold and gems come as kinds of award, not as item ids, and show their currency's picture.
         _itemRawIamge.Texture = ResourceManager.Load<Texture>(
-            new RewardVo(award).IconPath ?? GlobalData.PropModel.GetPropPath(award.ResourceId),
+            GlobalData.PropModel.GetPropPath(award.ResourceId),
             "Shop",
             true
         );

@@ -15,9 +15,8 @@ public sealed class PayProblemWindow : Window
         _remainingBalance = Find<Text>("RemainingBalance");
         Find<Button>("CustomerServicesBtn").Clicked += () =>
         {
-            Close();
             SdkHelper.CustomServiceAgent.Show();
+            Close();
         };
-        Find<Button>("CloseBtn").Clicked += Close;
     }
 }

@@ -123,20 +123,16 @@ public sealed class RandowGiftWindow : Window
         Close();
     }
 
-    // The gift's steps alternate between the player's data and the screen: those of the screen run while it is here.
     public void GetGiftSuccess(ReceiveFreeTriggerGiftRes res)
     {
         LoadingOverlay.Instance.Hide();
         RewardUtil.AddReward(res.Award);
         var index = _index;
-        this.IfHere(() =>
-        {
-            var awards = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-            awards.SetData(res.Award);
-            awards.WindowActionCallback = _ => RandomEventManager.ShowGiftWindow(index);
-        });
+        var awards = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+        awards.SetData(res.Award);
+        awards.WindowActionCallback = _ => RandomEventManager.ShowGiftWindow(index);
         GlobalData.RandomEventModel.UpdateDate(res.UserTriggerGift);
-        this.IfHere(Close);
+        Close();
     }
 
     protected override void Awake()

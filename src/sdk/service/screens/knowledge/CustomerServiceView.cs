@@ -3,8 +3,8 @@ using static Encore.Sdk.Service.VeskCSCMessageConst;
 
 namespace Encore.Sdk.Service.Screens.Knowledge;
 
-using Encore.Proto.CustomerService;
 using Encore.Sdk.Service.Screens.Popups;
+using net.dravenor.csc.bean.protocol;
 
 public sealed class CustomerServiceView : VeskCSCBaseUIView
 {

@@ -1,6 +1,6 @@
 namespace Encore.Sdk.Service.Screens.Knowledge;
 
-using Encore.Proto.CustomerService;
+using net.dravenor.csc.bean.protocol;
 
 /// <summary>One answer of the knowledge base as the screens hold it; a vote changes its counts in place.</summary>
 public sealed class SimpleKnowledgeData

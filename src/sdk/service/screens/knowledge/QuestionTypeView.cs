@@ -1,6 +1,6 @@
 namespace Encore.Sdk.Service.Screens.Knowledge;
 
-using Encore.Proto.CustomerService;
+using net.dravenor.csc.bean.protocol;
 
 /// <summary>A topic's tile: its name over its picture.</summary>
 public sealed class QuestionTypeView : VeskSDKView

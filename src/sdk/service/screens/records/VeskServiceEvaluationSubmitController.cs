@@ -2,8 +2,8 @@ using static Encore.Sdk.Service.VeskCSCMessageConst;
 
 namespace Encore.Sdk.Service.Screens.Records;
 
-using Encore.Proto.CustomerService;
 using Encore.Sdk.Service.Screens.Popups;
+using net.dravenor.csc.bean.protocol;
 
 /// <summary>Fetches the rating's labels and sends the finished rating.</summary>
 public sealed class VeskServiceEvaluationSubmitController : ServiceController<VeskServiceEvaluationSubmitView>

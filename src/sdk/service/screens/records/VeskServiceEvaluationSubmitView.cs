@@ -3,8 +3,8 @@ using static Encore.Sdk.Service.VeskCSCMessageConst;
 
 namespace Encore.Sdk.Service.Screens.Records;
 
-using Encore.Proto.CustomerService;
 using Encore.Sdk.Service.Screens.Records.Data;
+using net.dravenor.csc.bean.protocol;
 
 /// <summary>Rates an answer: one to five stars, up to six labels of that many stars, and a comment.</summary>
 public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView

@@ -7,8 +7,8 @@ using static Encore.Sdk.Service.VeskCSCMessageConst;
 
 namespace Encore.Sdk.Service.Screens.Submit;
 
-using Encore.Proto.CustomerService;
 using Encore.Sdk.Service.Screens.Popups;
+using net.dravenor.csc.bean.protocol;
 
 /// <summary>
 /// The one form for every text a player writes to the service: a new ticket of one of six kinds, a reply to a ticket,

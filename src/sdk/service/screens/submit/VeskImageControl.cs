@@ -5,8 +5,8 @@ using Encore.Engine.Net;
 
 namespace Encore.Sdk.Service.Screens.Submit;
 
-using Encore.Proto.CustomerService;
 using Encore.Sdk.Service.Screens.Popups;
+using net.dravenor.csc.bean.protocol;
 
 /// <summary>
 /// The form's four picture slots. Each picture is picked on the device, uploaded straight to the storage address that

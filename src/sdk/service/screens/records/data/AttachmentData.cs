@@ -1,6 +1,6 @@
 namespace Encore.Sdk.Service.Screens.Records.Data;
 
-using Encore.Proto.CustomerService;
+using net.dravenor.csc.bean.protocol;
 
 /// <summary>A picture or a link that came with a ticket or a message.</summary>
 public sealed class AttachmentData

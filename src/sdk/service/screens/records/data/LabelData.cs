@@ -1,6 +1,6 @@
 namespace Encore.Sdk.Service.Screens.Records.Data;
 
-using Encore.Proto.CustomerService;
+using net.dravenor.csc.bean.protocol;
 
 /// <summary>A few words that a rating of some number of stars can carry.</summary>
 public sealed class LabelData

@@ -1,6 +1,6 @@
 namespace Encore.Sdk.Service.Screens.Records.Data;
 
-using Encore.Proto.CustomerService;
+using net.dravenor.csc.bean.protocol;
 
 /// <summary>One message of a ticket's conversation, or the question card that the conversation builds from the ticket.</summary>
 public sealed class SimpleContentData

@@ -1,6 +1,6 @@
 namespace Encore.Sdk.Service.Screens.Records.Data;
 
-using Encore.Proto.CustomerService;
+using net.dravenor.csc.bean.protocol;
 
 /// <summary>One ticket with its conversation, as the server sent it.</summary>
 public sealed class TicketData

@@ -1,6 +1,6 @@
 namespace Encore.Sdk.Service.Screens.Records.Data;
 
-using Encore.Proto.CustomerService;
+using net.dravenor.csc.bean.protocol;
 
 /// <summary>The player's tickets as the server listed them.</summary>
 public sealed class TicketListData
