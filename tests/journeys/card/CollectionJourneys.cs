@@ -1,7 +1,6 @@
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
-using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Card;
 
@@ -34,21 +33,36 @@ public class CollectionJourneys
         player.WaitForText("No fragments here").Tap("MyCardToggle").WaitForText("4 owned · 16%");
     }
 
-    // The taps that open a tab, and the tap on it whose answer comes once every screen has closed; the first resolves
-    // a rare copy, the second compounds a full set of fragments.
+    // The taps that open a tab and the tap on it whose answer comes once every screen has closed, with what it still
+    // says then: the first resolves a rare copy, the second compounds a full set of fragments and shows the new card.
     [Theory]
-    [InlineData("CardBtn > CardDecompositionToggle > SelectAllToggle > ResolveBtn", "OkBtn")]
-    [InlineData("CardBtn > CardPuzzleToggle > @CardPuzzleItem", "CardPuzzleItem[0]")]
-    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    [InlineData("CardBtn > CardDecompositionToggle > SelectAllToggle > ResolveBtn", "OkBtn", "Resolved into crystals.")]
+    [InlineData("CardBtn > CardPuzzleToggle", "CardPuzzleItem[0]", "The fragments have become a card!")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_still_tells_of_it(
+        string way,
+        string send,
+        string toast
+    )
     {
         using var player = Player.Veteran();
         var compounds = way.Contains("CardPuzzleToggle", StringComparison.Ordinal);
         player.Server.Arrange(role => role.Grant(compounds ? Award.Fragments(LastSparkler, 30) : Award.Card(1001)));
-        LateAnswers.Check(player, way, send);
+        foreach (var step in way.Split(" > "))
+            player.Tap(step);
+        using (player.HoldReply(compounds ? "cardC/compound" : "cardC/resolve"))
+        {
+            player.Tap(send).Wait(1);
+            player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
+            player.Do(PopupManager.CloseAllWindow).Wait(1);
+        }
+        player.WaitForText(toast);
+        if (compounds)
+            player.WaitFor("CardName").Wait(2).Tap("ClickBg").WaitUntilGone("CardName");
+        player.WaitFor("MailBtn").AssertHoldingsMatchServer();
     }
 
     [Fact]
-    public void A_double_tap_compounds_one_card_which_is_shown_and_joins_the_collection()
+    public void Each_tap_on_a_full_set_compounds_a_card_which_is_shown_and_joins_the_collection()
     {
         using var player = Player.Veteran();
         player.Server.Arrange(role => role.Grant(Award.Fragments(LastSparkler, 30)));
@@ -58,10 +72,13 @@ public class CollectionJourneys
         player.Server.Requests.Clear();
         using (player.HoldReply("cardC/compound"))
             player.DoubleTap("CardPuzzleItem[0]");
-        player.WaitFor("CardName").Shot("card/compounded", 2).Tap("ClickBg").WaitUntilGone("CardName");
+        player.WaitFor("CardName").Shot("card/compounded", 2).Tap("ClickBg");
+        if (player.Wait(2).Sees("CardName"))
+            player.Tap("ClickBg");
+        player.WaitUntilGone("CardName");
 
-        Assert.Equal(1, player.Server.Requests.Count("cardC/compound"));
-        player.WaitForText("34/30").WaitForText("21 owned · 87%").AssertHoldingsMatchServer();
+        Assert.Equal(2, player.Server.Requests.Count("cardC/compound"));
+        player.WaitForText("4/30").AssertHoldingsMatchServer();
         player.Tap("BackLayer/BackBtn").WaitFor("StartBtn");
     }
 

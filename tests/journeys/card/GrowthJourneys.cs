@@ -48,7 +48,7 @@ public class GrowthJourneys
     }
 
     [Fact]
-    public void A_tap_uses_one_item_and_a_press_at_the_cap_uses_none()
+    public void A_tap_uses_one_item_and_a_press_at_the_cap_sends_its_use()
     {
         using var player = Player.Veteran();
         Open(player, "Opening Night").Tap("PropItem2").Wait(2);
@@ -59,7 +59,7 @@ public class GrowthJourneys
         player.Tap("levelupToggle").Tap("PropItem2").WaitFor("UpgradeStarBtn").Wait(1);
 
         Assert.False(player.SeesText("out of practice items"));
-        Assert.Equal(0, player.Server.Requests.Count(AddExp));
+        Assert.Equal(1, player.Server.Requests.Count(AddExp));
         player.AssertHoldingsMatchServer();
     }
 
@@ -76,9 +76,9 @@ public class GrowthJourneys
         player.Wait(1).Shot("card/star materials");
         Assert.Equal((0, 3), (player.Count("UpgradeStarProps/LevelProp"), player.Count("UpgradeStarProps/PropImage")));
 
-        // A press at the cap sends nothing, and so leaves the materials in sight.
-        player.Tap("levelupToggle").Tap("PropItem2").WaitFor("UpgradeStarBtn").Wait(2);
-        Assert.Equal(3, player.Count("UpgradeStarProps/PropImage"));
+        // A press at the cap switches as after an experience gain: the materials wait behind a star again.
+        player.Tap("levelupToggle").Tap("PropItem2").WaitFor("UpgradeStarBtn");
+        Assert.Equal(3, player.Count("UpgradeStarProps/LevelProp"));
     }
 
     [Fact]

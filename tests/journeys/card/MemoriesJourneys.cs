@@ -53,7 +53,6 @@ public class MemoriesJourneys
     // The taps that open the memories on a card, and the tap whose answer comes once every screen has closed.
     [Theory]
     [InlineData(ToCard, "LeftBtn", false)]
-    [InlineData(ToCard + " > LeftBtn", "BuyWindow/OkBtn", true)]
     [InlineData(ToCard, "PropIcon", false)]
     public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(
         string way,
@@ -65,6 +64,22 @@ public class MemoriesJourneys
         if (withoutEnergy)
             player.Server.Arrange(role => role.Pay(Award.MemoriesEnergy((int)role.Count(ResourcePB.Memories, 0))));
         LateAnswers.Check(player, way, send);
+    }
+
+    [Fact]
+    public void Energy_bought_as_every_screen_closes_is_stored_and_still_reported()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.Pay(Award.MemoriesEnergy((int)role.Count(ResourcePB.Memories, 0))));
+        foreach (var step in (ToCard + " > LeftBtn").Split(" > "))
+            player.Tap(step);
+        using (player.HoldReply("cardMemoriesC/buyMemoriesConsume"))
+        {
+            player.Tap("BuyWindow/OkBtn").Wait(1);
+            player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
+            player.Do(PopupManager.CloseAllWindow).Wait(1);
+        }
+        player.WaitForText("Purchase complete.").WaitFor("MailBtn").AssertHoldingsMatchServer();
     }
 
     private const string ToCard = "StartBtn > RecollectionBanner > ChoosePhotoOnClick > RecollectionCardItem[0]";

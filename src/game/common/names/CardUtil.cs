@@ -41,7 +41,12 @@ public static class CardUtil
             _ => "R",
         };
 
-    /// <summary>A share in whole percent, which is never 0 for someone who owns anything.</summary>
-    public static int CollectedPercent(int owned, int total) =>
-        owned == 0 || total == 0 ? 0 : Math.Max(1, owned * 100 / total);
+    /// <summary>A share in whole percent, cut down in single precision, which is never 0 for someone who owns anything.</summary>
+    public static int CollectedPercent(int owned, int total)
+    {
+        if (total == 0)
+            return 0;
+        var share = (int)(owned / (float)total * 100f);
+        return share == 0 && owned >= 1 ? 1 : share;
+    }
 }

@@ -105,8 +105,6 @@ public sealed class CardModule : ModuleBase
     {
         if (_cardDetailPanel is { IsShown: true })
             _cardDetailPanel.OnShow();
-        else
-            _cardCollectionPanel?.OnShow();
     }
 
     private void OpenResolveTab()

@@ -17,10 +17,13 @@ public sealed partial class CardDetailController : Controller
 
     public required CardDetailView View { get; init; }
 
-    private readonly CardModel _cardModel = GlobalData.CardModel;
+    private CardModel _cardModel = null!;
 
     public override void Start()
     {
+        _cardModel = GlobalData.CardModel;
+        if (_cardModel is null)
+            Log.Error("_cardModel is null");
         ClientData.LoadJumpData();
         ClientData.LoadPhoneUnlockData();
         Own<UserCardVo, int>(EventConst.CardEvoConfirm, Evolution);

@@ -31,6 +31,9 @@ public sealed partial class CardDetailView
     private int oldLevel;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private string oldNeedExp = "";
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int oldneedExpNum;
 
     private bool IsAtMaxLevel => _userCardVo.Level >= _userCardVo.CardVo.MaxLevel;
@@ -55,7 +58,6 @@ public sealed partial class CardDetailView
     {
         (_callTimes, _curLevelExp, _needExp) = (0, _userCardVo.CurrentLevelExp, _userCardVo.NeedExp);
         UpdateExpInfo(addExp);
-        needRepeat = false;
         foreach (var item in _expItems)
             item.Refresh(props);
 
@@ -80,9 +82,13 @@ public sealed partial class CardDetailView
     private void Press(ExpItemSlot item)
     {
         if (item.Held < 1)
+        {
             AudioManager.Instance.StopEffect();
-        else if (IsAtCap)
-            StopAtCap();
+            return;
+        }
+        item.CountUse();
+        if (IsAtCap)
+            SendAtCap();
         else
             Predict(item);
     }
@@ -96,16 +102,13 @@ public sealed partial class CardDetailView
             ExpItems.OfferSources();
     }
 
-    // A step at the cap gives no experience, so it is not counted as a use: the server would spend an item for nothing.
-    // With no earlier uses to send, no experience comes, and nor does the star-up animation that brings the materials in.
-    private void StopAtCap()
+    // A step at the cap predicts nothing: it hands everything held back so far to the server, its own use included.
+    private void SendAtCap()
     {
-        // Sent before the switch, which hides the item held: its release then finds nothing left to send.
-        var unsent = _expItems.Where(item => item.UnsentUses > 0).ToList();
-        foreach (var item in unsent)
-            Send(item);
         ChooseGrowthPanel();
-        ShowGrowthPanel(afterExpGain: unsent.Count > 0);
+        ShowGrowthPanel(afterExpGain: true);
+        foreach (var item in _expItems.Where(item => item.UnsentUses > 0))
+            Send(item);
     }
 
     private void Send(ExpItemSlot item)
@@ -116,7 +119,7 @@ public sealed partial class CardDetailView
 
     private void Predict(ExpItemSlot item)
     {
-        item.Use();
+        item.Spend();
         _callTimes++;
         _curLevelExp += item.Exp;
         if (_curLevelExp >= _needExp)
@@ -148,37 +151,43 @@ public sealed partial class CardDetailView
         var levelsGained = addexp ? Math.Max(0, _userCardVo.Level - oldLevel) : 0;
         _expText.KillTweens();
         _expBar.KillTweens();
+
+        // The steps of a hold have shown the bar already, and its looping sound ends with the reply.
+        var afterHold = addexp && needRepeat;
+        if (afterHold)
+        {
+            AudioManager.Instance.StopEffect();
+            needRepeat = false;
+        }
         if (addexp && IsAtMaxLevel)
-            ReachMaxLevel(levelsGained);
-        else if (addexp && _expText.Value.Contains('/'))
-            CountUpExp(levelsGained);
+            ReachMaxLevel(levelsGained, fillBar: !afterHold);
+        else if (addexp && _expText.Value.Contains(oldNeedExp))
+            CountUpExp(levelsGained, fillBar: !afterHold);
         else
             FinishExp(levelsGained);
         (oldLevel, oldneedExpNum) = (_userCardVo.Level, _needExp);
     }
 
     // The text says so at once, while the bar still fills through the levels gained; no count ends in a toast.
-    private void ReachMaxLevel(int levelsGained)
+    private void ReachMaxLevel(int levelsGained, bool fillBar)
     {
         ShowExp();
-        FillBar(levelsGained, ShowExp);
+        if (fillBar)
+            FillBar(levelsGained, ShowExp);
     }
 
-    private void CountUpExp(int levelsGained)
+    private void CountUpExp(int levelsGained, bool fillBar)
     {
-        FillBar(levelsGained, null);
-
-        // A count that an earlier reply started may have left the text with the need of the level before.
-        var suffix = _expText.Value[_expText.Value.IndexOf('/')..];
+        if (fillBar)
+            FillBar(levelsGained, null);
         var target = _curLevelExp == 0 ? oldneedExpNum : _curLevelExp;
-        Util.TweenTextNum(_expText, CountSeconds, target, suffix: suffix, onComplete: () => FinishExp(levelsGained));
+        Util.TweenTextNum(_expText, CountSeconds, target, suffix: oldNeedExp, onComplete: () =>
+            FinishExp(levelsGained)
+        );
     }
 
-    /// <summary>Not after a hold, whose steps have shown the bar already.</summary>
     private void FillBar(int levelsGained, Action? onFilled)
     {
-        if (needRepeat)
-            return;
         _expBar.TweenSlider(ExpPercent, onFilled, levelsGained, CountSeconds);
         _expBar.ProgressBarAudio(BarSoundSeconds, CountPitch);
     }
@@ -191,6 +200,7 @@ public sealed partial class CardDetailView
             ShowGrowthPanel(afterExpGain: true);
         }
         ShowExp();
+        oldNeedExp = $"/{_needExp}";
     }
 
     private void ShowExp()

@@ -55,7 +55,8 @@ public sealed partial class CardDetailView : View
         InitStarUp();
     }
 
-    protected override void OnEnable() => _animator.Play("Idle");
+    // The picture sits where the camera looks, at the centre of the stage.
+    protected override void OnEnable() => _picture.SceneObject.WorldPosition = Screen.Size / 2;
 
     /// <param name="addExp">The card has just gained experience.</param>
     /// <param name="starupsuccess">The card has just gained a star.</param>

@@ -23,11 +23,9 @@ internal sealed class ExpItemSlot(SceneObject node, int itemId)
         node.GetText("ExpText").Value = $"+{Exp}";
     }
 
-    public void Use()
-    {
-        Held--;
-        UnsentUses++;
-    }
+    public void CountUse() => UnsentUses++;
+
+    public void Spend() => Held--;
 
     public int TakeUnsentUses()
     {

@@ -20,7 +20,5 @@ public sealed class FullScreenCardPanel : ReturnablePanel
     /// <summary>The panel leaves by being destroyed.</summary>
     public override void Hide() { }
 
-    public override void OnBackClick() => SendMessage(new Message(MessageConst.MODULE_CARD_CLOSE_FULLSCREEN));
-
     public void SetTexture(RawImage texture, RawImage? signature) => _view.SetTexture(texture, signature);
 }

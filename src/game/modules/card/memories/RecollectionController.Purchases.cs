@@ -53,7 +53,7 @@ public sealed partial class RecollectionController
         SdkHelper.StatisticsAgent.OnPurchase("星缘回忆碎片购买", _model.GetEnergyGem(), 1);
         Player.UpdateUserPower(res.UserPower);
         Player.UpdateUserMoney(res.UserMoney);
-        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Common_BuySucceed")));
+        FlowText.ShowMessage(I18NManager.Get("Common_BuySucceed"));
         _model.UpdateInfo(res.UserCardMemoriesInfo);
     }
 

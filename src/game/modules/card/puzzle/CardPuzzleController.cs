@@ -3,8 +3,6 @@ namespace Encore.Game.Modules.Card.Puzzle;
 /// <summary>Reloads the player's fragments and compounds a full set into its card.</summary>
 public sealed class CardPuzzleController : Controller
 {
-    private bool _isCompounding;
-
     public required CardPuzzleView View { get; init; }
 
     private static CardModel Cards => GlobalData.CardModel;
@@ -28,24 +26,13 @@ public sealed class CardPuzzleController : Controller
 
     private void OnCardPuzzleClick(CardPuzzleVo vo)
     {
-        if (_isCompounding)
-            return;
-        _isCompounding = true;
         var request = new CompoundReq { CardId = vo.CardId, Num = 1 };
-        Requests.Send<CompoundRes>(
-            this,
-            CMD.CARDC_COMPOUND,
-            request,
-            show: ShowCompound,
-            apply: OnCompound,
-            onError: _ => _isCompounding = false
-        );
+        Requests.Send<CompoundRes>(CMD.CARDC_COMPOUND, request, OnCompound);
     }
 
-    /// <summary>What a compound changes: the cards, the money and the fragments left.</summary>
+    /// <summary>Stores the cards, the money and the fragments left, then shows the new card.</summary>
     private void OnCompound(CompoundRes res)
     {
-        _isCompounding = false;
         Cards.UpdateUserCards(res.UserCards);
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         var left = res.UserPuzzle;
@@ -56,14 +43,12 @@ public sealed class CardPuzzleController : Controller
             else
                 Cards.CardPuzzleList.Remove(entry);
         }
-    }
 
-    private void ShowCompound(CompoundRes res)
-    {
-        SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS));
+        // The card is shown also when the player has left the fragments by then.
+        this.IfHere(() => SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS)));
         FlowText.ShowMessage(I18NManager.Get("Card_Compound"));
         Present(res.UserPuzzle.CardId);
-        View.SetData(Cards.CardPuzzleList);
+        this.IfHere(() => View.SetData(Cards.CardPuzzleList));
     }
 
     private static void Present(int cardId)

@@ -30,15 +30,12 @@ public sealed class CardResolveController : Controller
 
     private void OnSelectChang(ResolveCardVo vo) => View.ChangeSelect();
 
-    // The sound and the toast come before the items and cards land: while the screen is here, in that order.
+    // The sound and the toast come before the items and cards land, also when the tab has gone by then.
     private void OnResolve(ResolveRes res)
     {
         _isResolving = false;
-        this.IfHere(() =>
-        {
-            AudioManager.Instance.PlayEffect("cardResolve");
-            FlowText.ShowMessage(I18NManager.Get("Card_ResolveSuccess"));
-        });
+        AudioManager.Instance.PlayEffect("cardResolve");
+        FlowText.ShowMessage(I18NManager.Get("Card_ResolveSuccess"));
         GlobalData.PropModel.UpdateProps(res.UserItems);
         GlobalData.CardModel.UpdateUserCards(res.UserCards);
         this.IfHere(() =>

@@ -73,7 +73,6 @@ public sealed class CardResolveView : View
         foreach (var (slot, itemId) in Props)
         {
             var gain = _selectNumDic[itemId];
-            slot.GetText("Text").Value = $"{PropUtils.GetUserPropNum(itemId)}";
             slot.Find("AddNum").SetActive(gain > 0);
             slot.GetText("AddNum/Num").Value = $"+{gain}";
         }

@@ -18,7 +18,19 @@ public sealed class StarUpPreviewWindow : Window
 
     public void SetData(UserCardVo userCardVo, LevelModel levelmodel)
     {
-        (_starUpList, _levelModel, _cardId) = (userCardVo.GetUpgradeStarProps ?? [], levelmodel, userCardVo.CardId);
+        (_levelModel, _cardId) = (levelmodel, userCardVo.CardId);
+        var rule = GlobalData.CardModel.GetCardStarUpRule(_cardId, (StarPB)userCardVo.Star);
+
+        // The window is given its card again while it stays open, so the list starts afresh.
+        _starUpList =
+        [
+            .. (rule?.Consume ?? []).Select(need => new UpgradeStarRequireVo(
+                GlobalData.PropModel.GetPropBase(need.Key)?.Name ?? "",
+                need.Key,
+                need.Value,
+                PropUtils.GetUserPropNum(need.Key)
+            )),
+        ];
         _propDropList.Show(_starUpList.Count, UpdatePropDropInfo);
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Draw.Contents;
 
 /// <summary>What one draw of a pool can give, by lead; for the gold draw also the fans.</summary>
@@ -13,6 +15,9 @@ public sealed class CardCollectionShowView : View
     private List<ShowCardModel> _allData = [];
     private List<ShowCardModel> _data1 = [];
     private DrawEventPB _showDrawEvent;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The show button is looked up; it has no action.")]
+    private SceneObject _showBtn = null!;
 
     public void SetData(DrawEventPB drawEvent, List<ShowCardModel> data)
     {
@@ -33,10 +38,16 @@ public sealed class CardCollectionShowView : View
         var entries = _data1;
         if (isFun)
             _cardFunShowList.Show(entries.Count, (cell, index) =>
-                cell.GetComponent<CardFunItem>().SetData(entries[index])
-            );
+            {
+                cell.GetComponent<CardFunItem>().SetData(entries[index]);
+                cell.LocalScale = Vector2.One;
+            });
         else
-            _cardShowList.Show(entries.Count, (cell, index) => cell.GetComponent<CardItem>().SetData(entries[index]));
+            _cardShowList.Show(entries.Count, (cell, index) =>
+            {
+                cell.GetComponent<CardItem>().SetData(entries[index]);
+                cell.LocalScale = Vector2.One;
+            });
     }
 
     public void BackDrawCard() => SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));
@@ -45,6 +56,7 @@ public sealed class CardCollectionShowView : View
     {
         _cardShowList = Find<RecyclingList>("ShowBg/VerticalScroll_Grid");
         _cardFunShowList = Find<RecyclingList>("ShowBg/FunsVerticalScroll_Grid");
+        _showBtn = Find("ShowBg/ShowBtn");
         LeadFilter.Listen(Find("TabBar"), OnTabChange);
     }
 

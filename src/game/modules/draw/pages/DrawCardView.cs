@@ -18,8 +18,10 @@ public sealed class DrawCardView : View
     private DrawCardLimitUI _drawCardLimitUI = null!;
     private Dictionary<string, View> _pages = null!;
 
-    // The tab to open on; null once the bar is filled.
-    private string? _firstTab = GEM_UI;
+    private bool _isBarFilled;
+
+    // A page asked for before the bar is filled, selected right after the gem page it opens on.
+    private string? _nextTab;
 
     /// <summary>Offers the ticket shop, because the player tapped <paramref name="source"/> or has too few.</summary>
     public static void BuyStarcard(SceneObject? source = null)
@@ -34,10 +36,10 @@ public sealed class DrawCardView : View
 
     public void SetTabBtnPage(string tab)
     {
-        if (_firstTab == null)
+        if (_isBarFilled)
             _tabBtnBar.SelectTabBtn(tab);
         else
-            _firstTab = tab;
+            _nextTab = tab;
     }
 
     public void SetData(int[] costNum, int dropGemNum)
@@ -96,8 +98,10 @@ public sealed class DrawCardView : View
             },
             new() { path = LIMIT_UI, lockState = true },
         ]);
-        _tabBtnBar.SelectTabBtn(_firstTab!);
-        _firstTab = null;
+        _tabBtnBar.SelectTabBtn(GEM_UI);
+        _isBarFilled = true;
+        if (_nextTab is { } next)
+            _tabBtnBar.SelectTabBtn(next);
     }
 
     /// <summary>Pages hide by scale, so that their countdowns keep running.</summary>

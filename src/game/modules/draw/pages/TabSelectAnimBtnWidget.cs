@@ -33,7 +33,7 @@ public sealed class TabSelectAnimBtnWidget : Component
 
     public void SelectTabBtn(string tab)
     {
-        if (!_showItems.Contains(tab))
+        if (!_items.ContainsKey(tab))
             return;
         _items[tab].isOn = true;
         OnTabBtnValueChange(tab, true);

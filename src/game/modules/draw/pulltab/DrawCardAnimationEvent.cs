@@ -104,7 +104,9 @@ public sealed class DrawCardAnimationEvent : RevealedCard
         var isWhole = result.Resource is ResourcePB.Card or ResourcePB.Fans;
         var shard = atlas.GetSpriteAtlas(isWhole ? "UIAtlas_DrawCard2_Star" : "UIAtlas_DrawCard2_Puzzle");
         Find<Image>("suipian").Sprite = Find<Image>("suipian/Image (1)").Sprite = shard;
-        if (result.Resource != ResourcePB.Puzzle)
-            ShowLapiao(result.ShowsCard && isCanShowLapiao);
+        if (result.Resource == ResourcePB.Fans)
+            ShowLapiao(false);
+        else if (result.Resource is ResourcePB.Card or ResourcePB.Signature && isCanShowLapiao)
+            ShowLapiao(true);
     }
 }

@@ -66,7 +66,12 @@ public sealed class DrawView : PullTabView
         SendMessage(new Message(MessageConst.CMD_DRAWCARD_DRAWCARD));
     }
 
-    protected override void OnDestroy() => AudioManager.Instance.StopEffectByClipName(WaitingSound);
+    // With one result the skip button stays as the view had it.
+    protected override void ShowSkipButton(int results)
+    {
+        if (results != 1)
+            base.ShowSkipButton(results);
+    }
 
     private void TipsTween()
     {

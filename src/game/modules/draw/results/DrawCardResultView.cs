@@ -30,7 +30,6 @@ public sealed class DrawCardResultView : View
         _awardFunData = data.FindAll(result => result.Resource == ResourcePB.Fans);
         var (cards, fans) = (_awardData, _awardFunData);
         var (cardList, fansList) = (_drawCardResultList, _drawCardFunResultList);
-        fansList.Columns = Math.Clamp(fans.Count, 1, fansList.Columns);
         cardList.Show(cards.Count, (cell, index) => cell.GetComponent<DrawCardResultItem>().SetData(cards[index]));
 
         var rows = Math.Ceiling(cards.Count / (double)Columns);

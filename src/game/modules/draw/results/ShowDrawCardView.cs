@@ -66,7 +66,9 @@ public sealed class ShowDrawCardView : View
 
     private void AddItem(DrawCardModel card)
     {
-        var item = InstantiatePrefab("DrawCard/Prefabs/ShowCardItem", ItemParent).Find("ShowCardItem");
+        var built = InstantiatePrefab("DrawCard/Prefabs/ShowCardItem", ItemParent);
+        built.LocalScale = Vector2.One;
+        var item = built.Find("ShowCardItem");
         item.Find("IsGet").SetActive(card.IsNew);
         item.Find<Text>("CardName").Value = card.CardName;
         if (card.CardLevel is "R" or "SR" or "SSR")

@@ -34,8 +34,11 @@ public abstract class RevealView : View
         RevealedCard.isCanShowLapiao = isShowLapiao;
         ShowAwardCard();
         SetShareTipsShow(!GlobalData.PlayerModel.PlayerVo.IsGetShareAward(ShareTypePB.ShareDraw), ShareGems);
-        _jumpBtn?.SetActive(awards.Count != 1);
+        ShowSkipButton(awards.Count);
     }
+
+    /// <summary>The skip button is there for more than one result.</summary>
+    protected virtual void ShowSkipButton(int results) => _jumpBtn?.SetActive(results != 1);
 
     /// <summary>The log line of a result as it is revealed.</summary>
     protected virtual string ShownLine(DrawCardResultVo card) => $"抽到卡Id->{card.CardId}  卡名  {card.Name}";
