@@ -69,6 +69,24 @@ public sealed partial class Player
     /// <summary>Like <see cref="Drag"/>, but lets go while moving.</summary>
     public Player Swipe(string target, float x, float y) => Sweep(Reach(target), new(x, y), restFrames: 0);
 
+    /// <summary>
+    /// Puts a finger on the target and moves it, a frame at a time, to where <paramref name="next"/> puts it from the
+    /// point pressed (stage pixels, y up), given where it is now; lets go when that gives null.
+    /// </summary>
+    public Player Steer(string target, Func<Vector2, Vector2?> next, float seconds = 30)
+    {
+        var from = Reach(target);
+        Press(from);
+        var finger = Vector2.Zero;
+        for (var frame = 0; next(finger) is { } to; frame++)
+        {
+            if (frame > seconds * FrameRate)
+                throw Failure($"The finger on \"{target}\" never came to rest.");
+            Move(from + (finger = to));
+        }
+        return Release(from + finger).Settle();
+    }
+
     /// <summary>Drags a list by steps (by default upwards) until the target is well in view.</summary>
     public Player ScrollTo(string list, string target, float x = 0, float y = 300, int mostDrags = 40)
     {

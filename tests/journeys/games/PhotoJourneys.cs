@@ -77,12 +77,12 @@ public sealed class PhotoJourneys
         player.Tap("StartBtn").WaitFor($"{Game}/Scale/Button", 8);
         player.Server.Faults.Next(Fault.Refuse(), "takePhotoC/score");
         player.Tap("BackBtn").WaitFor(Confirm).Tap($"{Confirm}/OkBtn").WaitFor($"{Result}/Close", 5).Wait(1);
-        // It says so, shows no awards or photos of the first game, and its close leads back.
+        // It shows no awards or photos of the first game and keeps its close disabled; the back button leads back.
         player.Shot("games/photo-result-failed");
-        Assert.Equal("Not scored", player.Text($"{Result}/Title/Text"));
-        Assert.True(player.SeesText("this game brought no awards"));
-        Assert.False(player.Sees($"{Result}/ToggleGroup"));
-        player.Tap($"{Result}/Close").WaitFor("LeftUse/LeftUseTxt");
+        Assert.Equal("", player.Text($"{Result}/Title/Text"));
+        Assert.Empty(player.Texts($"{Result}/Award/Scroll View"));
+        Assert.False(player.CanTap($"{Result}/Close"));
+        player.Tap("BackBtn").WaitFor("LeftUse/LeftUseTxt");
         player.AssertHoldingsMatchServer();
     }
 
@@ -164,8 +164,10 @@ public sealed class PhotoJourneys
                 .GetComponent<View>()
                 .Container!;
 
+    private static TakePhotosGameView View() => Target.Shown(Game)[0].GetComponent<TakePhotosGameView>();
+
     /// <summary>
-    /// Zooms by the wheel to the target's zoom, walks the frame there on the arrows, and snaps on Space when sharp.
+    /// Strokes the zoom area to the target's zoom, frames the target with the stick and takes the photo when sharp.
     /// </summary>
     private static void Snap(Player player, bool shots)
     {
@@ -174,9 +176,13 @@ public sealed class PhotoJourneys
             var photo = ModuleOf().GetData<TakePhotosGameModel>().GetRunningInfo()!.GetCurPhotoVo()!;
             return (photo.scale, photo.targetPos);
         });
-        var wheel = player.PositionOf($"{Game}/Scale/SliderBg");
-        var notches = (int)MathF.Round((gain - 1) / 4 * 40);
-        player.Do(() => Pointers.Scroll(wheel, new(0, notches))).Wait(0.3f);
+        // 70 pixels of a stroke make one of the slider's 40 steps over the zoom's 1 to 5; the area is too short for
+        // the whole range, so the finger strokes again from where it went down as often as it must.
+        float Still() => player.Read(() => (gain - View().GetScale()) / 4 * 40 * 70);
+        while (Still() > 0.5f)
+            player.Steer($"{Game}/Scale/SliderBg", finger => finger.X == 0 ? new(Pointers.DragThreshold, 0)
+                : finger.X > 700 || Still() <= 0.5f ? null
+                : finger + new Vector2(MathF.Min(20, Still()), 0));
         if (shots)
             player.Shot("games/photo-zoom", 0);
         player.Tap($"{Game}/Scale/Button").Wait(0.5f);
@@ -184,23 +190,22 @@ public sealed class PhotoJourneys
             player.Shot("games/photo-accuracy", 0);
         player.WaitFor($"{Game}/Move/Button", 5);
 
-        // The picture moves against the stick: to bring its point p under the frame the picture goes to -p.
-        foreach (var axis in new[] { 0, 1 })
+        // The picture moves against the stick: the finger tilts it away from where the picture must go, less and less
+        // as it comes near.
+        player.Steer($"{Game}/Move/VirtualJoystick", _ =>
         {
-            var away = axis == 0 ? target.X : target.Y;
-            var key = axis == 0 ? (away > 0 ? Key.Left : Key.Right) : (away > 0 ? Key.Down : Key.Up);
-            var seconds = MathF.Abs(away) / 500;
-            player.PressKey(key).Wait(seconds).ReleaseKey(key);
-        }
+            var gap = player.Read(() => target - View().GetPos());
+            return gap.Length() < 5 ? null : -Vector2.Normalize(gap) * MathF.Min(100, gap.Length() * 4);
+        });
         if (shots)
             player.Shot("games/photo-frame", 0);
         player.Tap($"{Game}/Move/Button").WaitFor($"{Game}/Blur/Button", 5);
 
         // The focus drifts; the shutter falls when it is nearly sharp.
-        player.WaitUntil(() => Target.Shown(Game)[0].GetComponent<TakePhotosGameView>().GetBlur() < 0.1f, 5);
+        player.WaitUntil(() => View().GetBlur() < 0.1f, 5);
         if (shots)
             player.Shot("games/photo-focus", 0);
-        player.TapKey(Key.Space).Wait(0.3f);
+        player.Tap($"{Game}/Blur/Button").Wait(0.3f);
         Assert.True(player.Sees($"{Game}/PhotoEdit/Shutter"));
         if (shots)
             player.Shot("games/photo-shutter", 0);

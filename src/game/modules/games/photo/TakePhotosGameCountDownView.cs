@@ -28,17 +28,12 @@ public sealed class TakePhotosGameCountDownView : View
         _content.Value = I18NManager.Get("TakePhotosGame_CountDownContent", game.GetCurPhotoOrder + 1);
     }
 
-    /// <summary>The last step, after the start, draws nothing.</summary>
     public void SetData(int countDown)
     {
-        _number.SceneObject.SetActive(countDown >= 0);
-        if (countDown >= 0)
-        {
-            _number.Sprite = AssetManager.Instance.GetSpriteAtlas(
-                countDown == 0 ? "UIAtlas_TakePhotosGame_StartGame" : "UIAtlas_TakePhotosGame_Number" + countDown
-            );
-            _number.SetNativeSize();
-        }
+        _number.Sprite = AssetManager.Instance.GetSpriteAtlas(
+            countDown == 0 ? "UIAtlas_TakePhotosGame_StartGame" : "UIAtlas_TakePhotosGame_Number" + countDown
+        );
+        _number.SetNativeSize();
         AudioManager.Instance.PlayEffect("dada");
     }
 }

@@ -17,8 +17,6 @@ public sealed class TakePhotosGameModule : ModuleBase
 
     public override void Init()
     {
-        // The screen it opens over stays in sight but takes no touches: its screens would take the back button.
-        Parent.GetOrAddComponent<Empty4Raycast>();
         RegisterModel<TakePhotosGameModel>();
         _introductionPanel = new TakePhotosGameIntroductionPanel();
         _introductionPanel.Init(this);

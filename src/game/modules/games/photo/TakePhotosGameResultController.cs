@@ -23,10 +23,5 @@ public sealed class TakePhotosGameResultController : Controller
         );
     }
 
-    /// <summary>Says that the game brought nothing, rather than leave an empty window whose close does not work.</summary>
-    public void OnGetGameAwardErrorHandler(HttpErrorVo error)
-    {
-        Log.Error("OnGetGameAwardHandler Error");
-        View.ShowNotScored();
-    }
+    public void OnGetGameAwardErrorHandler(HttpErrorVo error) => Log.Error("OnGetGameAwardHandler Error");
 }

@@ -78,18 +78,6 @@ public sealed class TakePhotosGameResultView : View
         _left.SceneObject.SetActive(false);
         SetAwardData([]);
         Find<Text>("Title/Text").Value = "";
-        Find("NotScored").Hide();
-        Find("ToggleGroup").Show();
-    }
-
-    /// <summary>A score that did not reach the server: no awards and no photos, and the way back.</summary>
-    public void ShowNotScored()
-    {
-        Find<Text>("Title/Text").Value = I18NManager.Get("TakePhotosGame_NotScoredTitle");
-        Find("ToggleGroup").Hide();
-        Find<Toggle>("ToggleGroup/Award").IsOn = true;
-        Find("NotScored").Show();
-        _close.Interactable = true;
     }
 
     public void SetData(TakePhotosGameRunningInfo game, List<AwardPB> awards)

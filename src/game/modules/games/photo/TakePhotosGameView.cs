@@ -71,8 +71,6 @@ public sealed class TakePhotosGameView : View
         drag.onBeginDrag = OnScaleBeginDrag;
         drag.onDrag = OnScaleDrag;
         drag.onEndDrag = OnScaleEndDrag;
-        // The wheel turns the zoom over the slider as over its drag area.
-        Find("Scale").GetOrAddComponent<WheelListener>().Turned = notches => VoidSetScaleValue(_scale.Value + notches);
         Find<Button>("Scale/Button").Clicked += () => EndStage(TakePhotosGameShowState.Scale);
         Find<Button>("Move/Button").Clicked += () => EndStage(TakePhotosGameShowState.Move);
         Find<Button>("Blur/Button").Clicked += OnShutter;
@@ -236,12 +234,6 @@ public sealed class TakePhotosGameView : View
     {
         if (_isPause)
             return;
-        // Space presses the button of the stage being played.
-        if (Keyboard.WentDown(Key.Space) && GetObjByState(_curShowState) is { ActiveInHierarchy: true } group)
-        {
-            group.Find<Button>("Button").Click();
-            return;
-        }
         var delta = GameTime.Delta;
         if (_curShowState == TakePhotosGameShowState.Move)
         {

@@ -22,9 +22,8 @@ public sealed class VirtualJoystick : Component, IDragHandler
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 offSet;
 
-    /// <summary>Where the stick points, at most 1 long. The arrow keys push it too.</summary>
-    public Vector2 Dir =>
-        (offSet != Vector2.Zero ? offSet / R : Keys()) is var dir && dir.Length() > 1 ? Vector2.Normalize(dir) : dir;
+    /// <summary>Where the stick points, at most 1 long.</summary>
+    public Vector2 Dir => offSet / R;
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -57,10 +56,4 @@ public sealed class VirtualJoystick : Component, IDragHandler
         _bg = Find("bg");
         _joystick = Find("Joystick");
     }
-
-    private static Vector2 Keys() =>
-        new(
-            (Keyboard.IsDown(Key.Right) ? 1 : 0) - (Keyboard.IsDown(Key.Left) ? 1 : 0),
-            (Keyboard.IsDown(Key.Up) ? 1 : 0) - (Keyboard.IsDown(Key.Down) ? 1 : 0)
-        );
 }
