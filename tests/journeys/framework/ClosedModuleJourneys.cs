@@ -36,7 +36,6 @@ public sealed class ClosedModuleJourneys
     [InlineData("StartBtn", "RecollectionBanner")]
     [InlineData("AppointmentBtn", "Bg/AppointmentBtn")]
     [InlineData("StartBtn > VisitBanner > VisitView/BgImage/VisitSelectItem2/Weather/Button > Blessing", "Blessing")]
-    [InlineData("StagingPostBtn > TabBar/Gem > ~1 > GemPageList/'Star ticket'", "MallItemWindow/BuyBtn")]
     [InlineData("AppointmentBtn", "Bg/DiaryBtn", Arrangement.DiaryOpen)]
     [InlineData(
         "StartBtn > StoryBanner > ~1 > MainLineView/Calendar/'2-11' > ~1 > StartWorkBtn > Container/OkBtn > @Fans > ~1"

@@ -239,9 +239,15 @@ public sealed class ShopJourneys
     }
 
     // The taps that open a screen, the tap on it whose answer comes once every screen has closed, and what that answer
-    // still shows: the free gift's awards, the taste card's toast, the gold's toast.
+    // still shows: the free gift's awards, the goods' awards, the taste card's toast, the gold's toast.
     [Theory]
     [InlineData("TriggerGiftBtn", "RandowGiftWindow/BuyBtn", Arrangement.FreeTriggerGift, "AwardWindow")]
+    [InlineData(
+        "StagingPostBtn > TabBar/Gem > ~1 > GemPageList/'Star ticket'",
+        "MallItemWindow/BuyBtn",
+        Arrangement.None,
+        "AwardWindow"
+    )]
     [InlineData("ShouPic/TasteCard", "OkBtn", Arrangement.TasteCardOnGemPage, "A day of the month card has begun.")]
     [InlineData(
         "StagingPostBtn > ShopView/TopBar/GoldBar/addIcon/OnClick",
