@@ -13,6 +13,12 @@ public interface IOwner
 public static class Owners
 {
     /// <summary>
+    /// The owner of work that belongs to no screen: agents, models, the loader, a trip home after its screen has gone.
+    /// It is never gone, so all of that work runs.
+    /// </summary>
+    public static IOwner NoScreen { get; } = new Nobody();
+
+    /// <summary>
     /// Runs a step that shows something only while its owner is here; for work whose steps of data and of showing
     /// alternate, so that the data's steps run whatever became of the screen.
     /// </summary>
@@ -20,5 +26,10 @@ public static class Owners
     {
         if (!owner.IsGone)
             show();
+    }
+
+    private sealed class Nobody : IOwner
+    {
+        public bool IsGone => false;
     }
 }

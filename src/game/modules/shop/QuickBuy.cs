@@ -20,8 +20,8 @@ public static class QuickBuy
                 screen,
                 CMD.USERC_GEMEXCHANGE,
                 request,
-                show: _ => Announce(buyItemId),
-                apply: reply => OnExchanged(buyItemId, reply)
+                apply: reply => OnExchanged(buyItemId, reply),
+                show: _ => Announce(buyItemId)
             );
     }
 

@@ -50,8 +50,8 @@ public sealed partial class CardDetailController
             this,
             CMD.CARDC_CHOOSEEVO,
             new ChooseEvoReq { CardId = cardId, Evolution = face },
-            show: ShowChosenFace,
-            apply: res => Store(res.UserCard)
+            apply: res => Store(res.UserCard),
+            show: ShowChosenFace
         );
 
     public static void DoGiftTrigger() => GiftOffers.ForLackOfExpItems();

@@ -86,12 +86,8 @@ public sealed partial class RecollectionController : Controller
     {
         Player.UpdateUserPower(res.UserPower);
         _model.Init(res);
-        Requests.Send<MyCardRes>(
-            this,
-            CMD.CARDC_MYCARD,
-            null,
-            show: _ => ShowRefreshedCard(),
-            apply: GlobalData.CardModel.InitMyCards
+        Requests.Send<MyCardRes>(this, CMD.CARDC_MYCARD, null, apply: GlobalData.CardModel.InitMyCards, show: _ =>
+            ShowRefreshedCard()
         );
     }
 

@@ -18,12 +18,8 @@ public sealed class CardPuzzleController : Controller
     }
 
     public void GetUserPuzzle() =>
-        Requests.Send<MyPuzzleRes>(
-            this,
-            CMD.CARDC_MYPUZZLE,
-            null,
-            show: _ => View.SetData(Cards.CardPuzzleList),
-            apply: Cards.InitMyPuzzles
+        Requests.Send<MyPuzzleRes>(this, CMD.CARDC_MYPUZZLE, null, apply: Cards.InitMyPuzzles, show: _ =>
+            View.SetData(Cards.CardPuzzleList)
         );
 
     private void OnCardPuzzleClick(CardPuzzleVo vo)
@@ -36,8 +32,8 @@ public sealed class CardPuzzleController : Controller
             this,
             CMD.CARDC_COMPOUND,
             request,
-            show: ShowCompound,
             apply: OnCompound,
+            show: ShowCompound,
             onError: _ => _isCompounding = false
         );
     }

@@ -102,7 +102,7 @@ public sealed class DrawCardController : Controller
             Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardList);
         else
             Requests.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, OnGetCardList);
-        Requests.Send<DrawInfoRes>(this, CMD.DRAWC_DRAWINFO, null, show: OnGetDrawInfo);
+        Requests.Send<DrawInfoRes>(this, CMD.DRAWC_DRAWINFO, null, null, show: OnGetDrawInfo);
     }
 
     /// <summary>The busy mask goes whatever became of the screen; the pools are read only for it.</summary>

@@ -91,8 +91,8 @@ public sealed class ActivityMusicTemplateController : Controller
             this,
             CMD.ACTIVITY_ACTIVITYLISTS2,
             new ActivityListReq { ActivityId = activity.ActivityId },
-            show: _ => then(),
-            apply: res => GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res)
+            apply: res => GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res),
+            show: _ => then()
         );
     }
 
@@ -122,6 +122,12 @@ public sealed class ActivityMusicTemplateController : Controller
             this,
             CMD.ACTIVITY_ACTIVITYMUSICINFO,
             null,
+            apply: res =>
+                model.InitActivityMusicInfo(
+                    GlobalData.ActivityModel.GetActivityMusicPoolRules(_curActivity!.ActivityId),
+                    res,
+                    rules
+                ),
             show: _ =>
             {
                 if (model.ActivityMusicVos is not { } songs)
@@ -130,13 +136,7 @@ public sealed class ActivityMusicTemplateController : Controller
                     View.SetMusicData(songs);
                 else
                     View.RefreshMusicLevelItem(songs);
-            },
-            apply: res =>
-                model.InitActivityMusicInfo(
-                    GlobalData.ActivityModel.GetActivityMusicPoolRules(_curActivity!.ActivityId),
-                    res,
-                    rules
-                )
+            }
         );
     }
 
@@ -232,15 +232,15 @@ public sealed class ActivityMusicTemplateController : Controller
             this,
             CMD.ACTIVITYC_WATCH_STORY,
             new WatchActivityPlotReq { ActivityId = _curActivity!.ActivityId, PlotId = id },
-            show: _ =>
-            {
-                View.SetRedDot(_storyModel, _activityMissionModel);
-                finishCallback();
-            },
             apply: res =>
             {
                 _storyModel?.UpdateUserData(res.UserActivityPlotInfo);
                 _storyModel?.SetCanEnterStory();
+            },
+            show: _ =>
+            {
+                View.SetRedDot(_storyModel, _activityMissionModel);
+                finishCallback();
             }
         );
 }

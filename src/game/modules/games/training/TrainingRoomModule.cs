@@ -37,8 +37,8 @@ public sealed class TrainingRoomModule : ModuleBase
                     this,
                     CMD.MUSICGAMEC_OPENMUSICGAME,
                     null,
-                    show: _ => _trainingRoomPanel = Open<TrainingRoomPanel>(),
                     apply: OnOpen,
+                    show: _ => _trainingRoomPanel = Open<TrainingRoomPanel>(),
                     onError: _ => Leave()
                 );
             },

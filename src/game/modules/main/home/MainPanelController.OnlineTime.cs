@@ -43,7 +43,7 @@ public sealed partial class MainPanelController
     }
 
     private void CheckAntiAddition(int timeLeft) =>
-        Requests.Send<AntiAddictionRes>(this, CMD.USERC_ANTIADDICTION, null, GetOnlineTime);
+        Requests.Send<AntiAddictionRes>(this, CMD.USERC_ANTIADDICTION, null, null, GetOnlineTime);
 
     private void GetOnlineTime(AntiAddictionRes res)
     {

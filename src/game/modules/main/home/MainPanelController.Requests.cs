@@ -56,11 +56,11 @@ public sealed partial class MainPanelController
             this,
             CMD.NPC_STAGEINTERACT,
             null,
+            OnStageInteract,
             _ =>
                 view.ShowNumFavorability(
                     GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR)
                 ),
-            OnStageInteract,
             _ => isSendNpcMainStageInteract = false
         );
     }
@@ -126,8 +126,8 @@ public sealed partial class MainPanelController
             this,
             CMD.STORESCORE_Comment,
             request,
-            _ => OnComment(goToStore),
-            res => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney)
+            res => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney),
+            _ => OnComment(goToStore)
         );
         StopVoice();
     }

@@ -127,12 +127,12 @@ public sealed class MainLineController : Controller
             this,
             CMD.CAREERC_BUY_COUNT,
             new BuyCountReq { LevelId = level.LevelId },
-            show: OnBought,
             apply: res =>
             {
                 GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
                 _model.UpdateMyLevel(res.UserLevel);
-            }
+            },
+            show: OnBought
         );
 
     private void OnBought(BuyCountRes res)

@@ -43,12 +43,8 @@ public sealed class AchievementListController : Controller
 
     /// <summary>Back from a jump, the achievements may have moved on.</summary>
     public void RefreshMission() =>
-        Requests.Send<UserMissionsRes>(
-            this,
-            CMD.MISSION_MYMISSION,
-            null,
-            show: _ => View.SetData(_missionModel, (int)_curPlayerPb),
-            apply: OnGetUserMissionData
+        Requests.Send<UserMissionsRes>(this, CMD.MISSION_MYMISSION, null, apply: OnGetUserMissionData, show: _ =>
+            View.SetData(_missionModel, (int)_curPlayerPb)
         );
 
     private void OnGetUserMissionData(UserMissionsRes res) => _missionModel.InitUserData(res);

@@ -72,8 +72,8 @@ public abstract class MissionEventController : Controller
                 this,
                 CMD.MISSION_REFRESH,
                 new MissionRefreshReq(),
-                show: _ => View.SetData(_missionModel, Rules.Day),
-                apply: OnRefresh
+                apply: OnRefresh,
+                show: _ => View.SetData(_missionModel, Rules.Day)
             );
     }
 
@@ -148,12 +148,12 @@ public abstract class MissionEventController : Controller
             this,
             CMD.MISSION_ACTIVITYAWARDS,
             new MissionActivityAwardsReq { MissionType = type, Weight = weight },
-            show: OnGetActiveRewardCallBack,
             apply: res =>
             {
                 RewardUtil.AddReward(res.Awards);
                 _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
-            }
+            },
+            show: OnGetActiveRewardCallBack
         );
 
     /// <summary>A card comes through the card show; the other awards of such a reply are only applied.</summary>

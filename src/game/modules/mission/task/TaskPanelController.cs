@@ -106,12 +106,12 @@ public sealed class TaskPanelController : Controller
             this,
             CMD.MISSION_REFRESH,
             new MissionRefreshReq(),
+            apply: DailyRefreshMission,
             show: _ =>
             {
                 View.SetMissionItemData(MissionModel);
                 View.ChangeViewState(curMissionTypePb);
-            },
-            apply: DailyRefreshMission
+            }
         );
 
     private void DailyRefreshMission(MissionRefreshRes res)

@@ -22,8 +22,8 @@ public sealed class WeiboController : Controller
             this,
             CMD.PHONEC_WEIBO_PUBLISH,
             new PubMicroBlogReq { SceneId = sceneID },
-            _ => View.SetData(GlobalData.PhoneData.UserWeiboList),
-            OnPublishWeiboHandler
+            OnPublishWeiboHandler,
+            _ => View.SetData(GlobalData.PhoneData.UserWeiboList)
         );
 
     public void OnClickWeiboLickItem(int sceneID) =>

@@ -196,8 +196,8 @@ public sealed class ShopMainController : Controller
             this,
             CMD.MALL_REFRESHGOLDMALL,
             null,
-            show: ShowRefreshedGoldMall,
-            apply: RefreshGoldMallReq
+            apply: RefreshGoldMallReq,
+            show: ShowRefreshedGoldMall
         );
 
     /// <summary>What the refresh changes: the gold mall's stock, its refresh count and the gems it cost.</summary>

@@ -41,12 +41,12 @@ public sealed class SupporterViewController : Controller
             this,
             CMD.DEPARTMENTC_UPGRADEDEPARTMENTS,
             new UpgradeDepartmentsReq { DepartmentType = vo.type },
-            show: OnUpgradeSupporter,
             apply: res =>
             {
                 _model.Update(res.MyDepartments, true);
                 GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
-            }
+            },
+            show: OnUpgradeSupporter
         );
 
     private void OnUpgradeSupporter(UpgradeDepartmentsRes res)

@@ -20,7 +20,7 @@ public sealed class VisitController : Controller
     private void OnRules(VisitingRuleRes res)
     {
         _visitModel.InitRule(res);
-        Requests.Send<MyVisitingRes>(this, CMD.VISITINGC_MYVISITINGS, null, show: OnMyVisits);
+        Requests.Send<MyVisitingRes>(this, CMD.VISITINGC_MYVISITINGS, null, null, show: OnMyVisits);
     }
 
     private void OnMyVisits(MyVisitingRes res)

@@ -54,7 +54,7 @@ public sealed class VisitLevelController : Controller
 
     /// <summary>After a story or a battle the records are fetched again.</summary>
     // The visits' records belong to the map, which asks for them again when it opens.
-    public void Refresh() => Requests.Send<MyVisitingRes>(this, CMD.VISITINGC_MYVISITINGS, null, show: reply =>
+    public void Refresh() => Requests.Send<MyVisitingRes>(this, CMD.VISITINGC_MYVISITINGS, null, null, show: reply =>
         {
             Model.InitMyData(reply);
             SetData(_lead);
