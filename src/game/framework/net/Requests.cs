@@ -1,7 +1,8 @@
 namespace Encore.Game.Framework.Net;
 
 /// <summary>
-/// The ways in which screens ask the game server. A failure is handled as <see cref="NetWorkManager"/> says.
+/// The ways in which screens ask the game server. A failure is handled as <see cref="NetWorkManager"/> says; each
+/// returns the pending request, none when no server is known.
 /// <para>
 /// A request is sent for its owner (a controller, panel, view, window or module; <see cref="Owners.NoScreen"/> for
 /// work that belongs to no screen). Its reply runs in two steps, in the order the parameters give them: <c>apply</c>,
@@ -15,7 +16,7 @@ namespace Encore.Game.Framework.Net;
 public static class Requests
 {
     /// <summary>Asks while the player goes on, with one callback that always hears the reply.</summary>
-    public static void Send<T>(
+    public static HttpMessage<T>? Send<T>(
         string cmd,
         Google.Protobuf.IMessage? request,
         Action<T> onReply,
@@ -30,7 +31,7 @@ public static class Requests
         );
 
     /// <summary>Asks while the player goes on, for <paramref name="owner"/>.</summary>
-    public static void Send<T>(
+    public static HttpMessage<T>? Send<T>(
         IOwner owner,
         string cmd,
         Google.Protobuf.IMessage? request,
@@ -43,7 +44,7 @@ public static class Requests
         Send(cmd, request, Bound(owner, apply, show), Bound(owner, onError, applyError));
 
     /// <summary>Asks behind the busy mask, which goes with the reply or the failure.</summary>
-    public static void SendBlocking<T>(
+    public static HttpMessage<T>? SendBlocking<T>(
         string cmd,
         Google.Protobuf.IMessage? request,
         Action<T> onReply,
@@ -52,7 +53,7 @@ public static class Requests
         where T : Google.Protobuf.IMessage, new()
     {
         LoadingOverlay.Instance.Show();
-        Send<T>(cmd, request, OnReply, onError);
+        return Send<T>(cmd, request, OnReply, onError);
 
         void OnReply(T reply)
         {
@@ -62,7 +63,7 @@ public static class Requests
     }
 
     /// <summary>Asks behind the busy mask, for <paramref name="owner"/>; the mask goes whatever became of it.</summary>
-    public static void SendBlocking<T>(
+    public static HttpMessage<T>? SendBlocking<T>(
         IOwner owner,
         string cmd,
         Google.Protobuf.IMessage? request,
@@ -75,7 +76,7 @@ public static class Requests
         SendBlocking(cmd, request, Bound(owner, apply, show), Bound(owner, onError, applyError));
 
     /// <summary>Reads a rule table from the device, unless the version service has announced a newer one.</summary>
-    public static void LoadTable<T>(string cmd, Action<T> onReply, Action<HttpErrorVo>? onError = null)
+    public static HttpMessage<T>? LoadTable<T>(string cmd, Action<T> onReply, Action<HttpErrorVo>? onError = null)
         where T : Google.Protobuf.IMessage, new() =>
         NetWorkManager.Instance.Send(
             cmd,
@@ -87,7 +88,7 @@ public static class Requests
         );
 
     /// <summary>Reads a rule table as <see cref="LoadTable{T}(string, Action{T}, Action{HttpErrorVo})"/>, for <paramref name="owner"/>.</summary>
-    public static void LoadTable<T>(
+    public static HttpMessage<T>? LoadTable<T>(
         IOwner owner,
         string cmd,
         Action<T>? apply,
@@ -102,7 +103,7 @@ public static class Requests
     /// Reads what the device keeps of an answer, as a table's load does, but without a version: the kept answer is
     /// taken whatever the version service has announced.
     /// </summary>
-    public static void LoadKept<T>(
+    public static HttpMessage<T>? LoadKept<T>(
         IOwner owner,
         string cmd,
         Action<T>? apply,

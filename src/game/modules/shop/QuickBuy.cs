@@ -14,7 +14,13 @@ public static class QuickBuy
     {
         var request = new GemExchangeReq { BuyType = GemOffer.For(buyItemId)?.Kind ?? default };
         if (screen is null)
-            Requests.Send<GemExchangeRes>(CMD.USERC_GEMEXCHANGE, request, reply => Exchanged(buyItemId, reply));
+            Requests.Send<GemExchangeRes>(
+                Owners.NoScreen,
+                CMD.USERC_GEMEXCHANGE,
+                request,
+                reply => Exchanged(buyItemId, reply),
+                null
+            );
         else
             Requests.Send<GemExchangeRes>(
                 screen,

@@ -70,9 +70,11 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     {
         _freeGift = vo.MallId;
         Requests.SendBlocking<GotDailyPackageRes>(
+            this,
             CMD.USER_GOTDAILYPACKAGE,
             new GotDailyPackageReq { MallId = vo.MallId, MallType = (int)vo.MallType },
-            BuyGoldSuccessCallBack
+            BuyGoldSuccessCallBack,
+            null
         );
     }
 

@@ -13,7 +13,7 @@ public sealed class CardCollectionController : Controller
             ShowAllCards()
         );
         ShowAllCards();
-        Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardTotalNum);
+        Requests.LoadTable<DrawProbRes>(this, CMD.DRAWC_DRAW_PROBS, OnGetCardTotalNum, null);
         GlobalData.CardModel.CurPlayerPb = PlayerPB.None;
     }
 

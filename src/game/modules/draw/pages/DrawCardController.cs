@@ -99,9 +99,9 @@ public sealed class DrawCardController : Controller
     private void Fetch(bool fromCache)
     {
         if (fromCache)
-            Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardList);
+            Requests.LoadTable<DrawProbRes>(this, CMD.DRAWC_DRAW_PROBS, OnGetCardList, null);
         else
-            Requests.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, OnGetCardList);
+            Requests.Send<DrawProbRes>(this, CMD.DRAWC_DRAW_PROBS, null, OnGetCardList, null);
         Requests.Send<DrawInfoRes>(this, CMD.DRAWC_DRAWINFO, null, null, show: OnGetDrawInfo);
     }
 

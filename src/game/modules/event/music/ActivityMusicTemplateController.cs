@@ -112,7 +112,12 @@ public sealed class ActivityMusicTemplateController : Controller
         View.FirstShowRuleWindow(_model.GetPlayRule());
         InitModel();
         View.SetRedDot(_storyModel, _activityMissionModel);
-        Requests.LoadTable<Rules>(CMD.MUSICGAMEC_RULES, rules => this.IfHere(() => LoadMusicInfo(rules, first: true)));
+        Requests.LoadTable<Rules>(
+            this,
+            CMD.MUSICGAMEC_RULES,
+            rules => this.IfHere(() => LoadMusicInfo(rules, first: true)),
+            null
+        );
     }
 
     private void LoadMusicInfo(Rules? rules, bool first)
@@ -191,6 +196,7 @@ public sealed class ActivityMusicTemplateController : Controller
 
     private void GetActivityMusicTaskAward(ActivityMissionVo mission) =>
         Requests.Send<GainActivityMissionAwardsRes>(
+            this,
             CMD.ACTIVITY_GAINACTIVITYMISSIONAWARDS,
             new GainActivityMissionAwardsReq
             {
@@ -217,7 +223,8 @@ public sealed class ActivityMusicTemplateController : Controller
                     View.SetRedDot(_storyModel, _activityMissionModel);
                     View.RefreshNum();
                 });
-            }
+            },
+            null
         );
 
     private void ActivityMusicTaskGoto(string jumpTo) =>

@@ -27,6 +27,7 @@ public sealed class TrainingRoomModule : ModuleBase
         Log.Info("进入练习室");
         LoadingOverlay.Instance.Show();
         Requests.LoadTable<Rules>(
+            this,
             CMD.MUSICGAMEC_RULES,
             rules =>
             {
@@ -42,7 +43,8 @@ public sealed class TrainingRoomModule : ModuleBase
                     onError: _ => Leave()
                 );
             },
-            _ => this.IfHere(Leave)
+            null,
+            applyError: _ => this.IfHere(Leave)
         );
     }
 

@@ -38,7 +38,8 @@ public sealed partial class MainPanelController
         _checkAntiCountDown = ClientTimer.Instance.AddTicker(
             nameof(CheckAntiAddition),
             GetRefreshTime(),
-            CheckAntiAddition
+            CheckAntiAddition,
+            this
         );
     }
 

@@ -127,7 +127,7 @@ public sealed partial class MainPanelView
             ClientTimer.Instance.RemoveCountDown(_mainTirggerGiftCountDown);
             return;
         }
-        ClientTimer.Instance.AddTicker(_mainTirggerGiftCountDown, 1, _ => ShowGiftTimeLeft(maturityTime));
+        ClientTimer.Instance.AddTicker(_mainTirggerGiftCountDown, 1, _ => ShowGiftTimeLeft(maturityTime), this);
         ShowGiftTimeLeft(maturityTime);
     }
 

@@ -56,9 +56,11 @@ public sealed class AchievementListController : Controller
         _curPlayerPb = _missionModel.GetMissionById(vo.MissionId)?.Player ?? _curPlayerPb;
         _replaceId = vo.MissionId;
         Requests.SendBlocking<MissionAwardsRes>(
+            this,
             CMD.MISSION_AWARDS,
             new MissionAwardsReq { MissionId = vo.MissionId, MissionType = vo.MissionType },
-            OnGetAwardCallBack
+            OnGetAwardCallBack,
+            null
         );
     }
 
@@ -80,6 +82,7 @@ public sealed class AchievementListController : Controller
     {
         _curPlayerPb = lead;
         Requests.Send<MissionActivityAwardsRes>(
+            this,
             CMD.MISSION_ACTIVITYAWARDS,
             new MissionActivityAwardsReq
             {
@@ -87,7 +90,8 @@ public sealed class AchievementListController : Controller
                 Weight = weight,
                 Player = lead,
             },
-            OnReceiveRewardCallBack
+            OnReceiveRewardCallBack,
+            null
         );
     }
 

@@ -53,7 +53,7 @@ public abstract class MissionEventController : Controller
     private void CheckRefresh()
     {
         _lastCheck = ClientTimer.Instance.GetCurrentTimeStamp();
-        _countDown = ClientTimer.Instance.AddTicker(Rules.RefreshTimer, 1, UpdateRefresh);
+        _countDown = ClientTimer.Instance.AddTicker(Rules.RefreshTimer, 1, UpdateRefresh, this);
     }
 
     /// <summary>Each second: leaves at the end, and asks for the new day's tasks when a day begins.</summary>
@@ -112,9 +112,11 @@ public abstract class MissionEventController : Controller
         if (vo.Status != MissionStatusPB.StatusUnclaimed)
             return;
         Requests.SendBlocking<MissionAwardsRes>(
+            this,
             CMD.MISSION_AWARDS,
             new MissionAwardsReq { MissionId = vo.MissionId, MissionType = vo.MissionType },
-            OnGetAwardCallBack
+            OnGetAwardCallBack,
+            null
         );
     }
 

@@ -28,9 +28,11 @@ public sealed class WeiboController : Controller
 
     public void OnClickWeiboLickItem(int sceneID) =>
         Requests.Send<LikeMicroBlogRes>(
+            Owners.NoScreen,
             CMD.PHONEC_WEIBO_LIKE,
             new LikeMicroBlogReq { SceneId = sceneID },
-            OnLikeWeiboHandler
+            OnLikeWeiboHandler,
+            null
         );
 
     /// <summary>The post is published also when the screen has gone meanwhile.</summary>

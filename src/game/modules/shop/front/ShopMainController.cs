@@ -152,7 +152,7 @@ public sealed class ShopMainController : Controller
             MallType = vo.MallType,
             Num = num,
         };
-        Requests.Send<BuyGameGoodsRes>(CMD.MALL_BUYGAMEGOODS, request, BuyGoldSuccessCallBack);
+        Requests.Send<BuyGameGoodsRes>(this, CMD.MALL_BUYGAMEGOODS, request, BuyGoldSuccessCallBack, null);
     }
 
     public void BuyGoldSuccessCallBack(BuyGameGoodsRes res)
@@ -183,7 +183,7 @@ public sealed class ShopMainController : Controller
 
     public void ShowBuyPowerWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Energy, ItemIds.Gem, this);
 
-    public void UseTasteCard() => TasteCard.Use(GetTasteCardCallBack);
+    public void UseTasteCard() => TasteCard.Use(this, GetTasteCardCallBack);
 
     public void GetTasteCardCallBack(UseVipExperienceRes res)
     {
@@ -215,7 +215,13 @@ public sealed class ShopMainController : Controller
     }
 
     public void GetMonthCardReward() =>
-        Requests.Send<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);
+        Requests.Send<ReceiveMonthCardGemRes>(
+            this,
+            CMD.MonthCard_ReveiveDailyGem,
+            null,
+            GetMonthCardRewardCallBack,
+            null
+        );
 
     // The toast comes before the gems land: while the shop is here, in that order.
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)

@@ -63,14 +63,20 @@ public sealed class BuyGemController : Controller
     public void UseTasteCard()
     {
         Log.Error($"{TasteCard.ItemId}");
-        TasteCard.Use(GetTasteCardCallBack);
+        TasteCard.Use(this, GetTasteCardCallBack);
     }
 
     public void GetTasteCardCallBack(UseVipExperienceRes res) =>
         TasteCard.Used(this, res, "Activity_UseVipCardSuccess");
 
     public void GetMonthCardReward() =>
-        Requests.Send<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);
+        Requests.Send<ReceiveMonthCardGemRes>(
+            this,
+            CMD.MonthCard_ReveiveDailyGem,
+            null,
+            GetMonthCardRewardCallBack,
+            null
+        );
 
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {

@@ -57,9 +57,11 @@ public sealed class SupporterViewController : Controller
 
     private void ReceiveAward(DepartmentTypePB pb) =>
         Requests.SendBlocking<DepartmentAwardsRes>(
+            this,
             CMD.DEPARTMENTC_RECEIVEAWARD,
             new DepartmentAwardsReq { DepartmentType = pb },
-            OnReceiveGift
+            OnReceiveGift,
+            null
         );
 
     // The gifts and the department land whatever became of the club, and are reported after it has shown them.

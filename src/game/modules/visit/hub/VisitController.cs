@@ -12,7 +12,7 @@ public sealed class VisitController : Controller
         _visitModel = GetData<VisitModel>();
         Listen<PlayerPB>(EventConst.VisitSelectItemWeatherClick, OnVisitSelectItemWeatherClick);
         Listen<PlayerPB>(EventConst.VisitSelectItemVisitClick, OnVisitSelectItemVisitClick);
-        Requests.LoadTable<VisitingRuleRes>(CMD.VISITINGC_RULE, res => this.IfHere(() => OnRules(res)));
+        Requests.LoadTable<VisitingRuleRes>(this, CMD.VISITINGC_RULE, res => this.IfHere(() => OnRules(res)), null);
     }
 
     public void Refeash() => VisitView.SetData(_visitModel.VisitVoList);

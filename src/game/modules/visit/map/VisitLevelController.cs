@@ -137,9 +137,11 @@ public sealed class VisitLevelController : Controller
             EnterStory(level);
         else if (count != 0)
             Requests.SendBlocking<VisitingSweepRes>(
+                this,
                 CMD.VISITINGC_SWEEPRES,
                 new VisitingSweepReq { LevelId = levelId, Num = count },
-                reply => OnSwept(levelId, reply)
+                reply => OnSwept(levelId, reply),
+                null
             );
         else
             ModuleManager.Instance.EnterModule(
@@ -208,6 +210,7 @@ public sealed class VisitLevelController : Controller
 
     private void ClaimFirstPass(int levelId) =>
         Requests.Send<GetVisitingFirstPassAwardsRes>(
+            this,
             CMD.VISITINGC_GETFIRSTPASSAWARDS,
             new GetVisitingFirstPassAwardsReq { LevelId = levelId },
             reply =>
@@ -222,7 +225,8 @@ public sealed class VisitLevelController : Controller
                     VisitLevelView.UpdateFirstPassAward();
                 });
                 RewardUtil.AddReward(reply.Awards);
-            }
+            },
+            null
         );
 
     private void GoToWeather() =>

@@ -301,6 +301,7 @@ public sealed class LoveDiaryEditController : Controller
             FlowText.ShowMessage(I18NManager.Get("Common_SaveSucceed"), SavedToastSeconds);
             var label = CurLoveDiaryEditView.CurLabelElementId;
             ClientTimer.Instance.DelayCall(
+                Owners.NoScreen,
                 () =>
                 {
                     ModuleManager.Instance.DestroyAllModuleBackToCommon();
