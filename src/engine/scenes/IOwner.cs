@@ -13,8 +13,9 @@ public interface IOwner
 public static class Owners
 {
     /// <summary>
-    /// The owner of work that belongs to no screen: agents, models, the loader, a trip home after its screen has gone.
-    /// It is never gone, so all of that work runs.
+    /// The owner of work that belongs to no screen: agents, models, the loader, reports and saves in the background, a
+    /// trip home or a step of a flow that goes on after its screen has gone. It is never gone, so all of that work runs;
+    /// a step of it that shows checks its own screen with <see cref="IfHere"/>.
     /// </summary>
     public static IOwner NoScreen { get; } = new Nobody();
 
