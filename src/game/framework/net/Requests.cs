@@ -103,22 +103,9 @@ public static class Requests
     /// Reads what the device keeps of an answer, as a table's load does, but without a version: the kept answer is
     /// taken whatever the version service has announced.
     /// </summary>
-    public static HttpMessage<T>? LoadKept<T>(
-        IOwner owner,
-        string cmd,
-        Action<T>? apply,
-        Action<T>? show,
-        Action<HttpErrorVo>? onError = null,
-        Action<HttpErrorVo>? applyError = null
-    )
+    public static HttpMessage<T>? LoadKept<T>(IOwner owner, string cmd, Action<T>? apply, Action<T>? show)
         where T : Google.Protobuf.IMessage, new() =>
-        NetWorkManager.Instance.Send(
-            cmd,
-            null,
-            Bound(owner, apply, show),
-            Bound(owner, onError, applyError),
-            cache: true
-        );
+        NetWorkManager.Instance.Send(cmd, null, Bound(owner, apply, show), cache: true);
 
     /// <summary>A reply's two steps as one callback: the data's always, first; the screen's while its owner is here.</summary>
     private static Action<T> Bound<T>(IOwner owner, Action<T>? apply, Action<T>? show) =>
