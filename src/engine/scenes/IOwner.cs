@@ -13,6 +13,13 @@ public interface IOwner
 public static class Owners
 {
     /// <summary>
+    /// The owner of work that belongs to no screen: agents, models, the loader, reports and saves in the background, a
+    /// trip home or a step of a flow that goes on after its screen has gone. It is never gone, so all of that work runs;
+    /// a step of it that shows checks its own screen with <see cref="IfHere"/>.
+    /// </summary>
+    public static IOwner NoScreen { get; } = new Nobody();
+
+    /// <summary>
     /// Runs a step that shows something only while its owner is here; for work whose steps of data and of showing
     /// alternate, so that the data's steps run whatever became of the screen.
     /// </summary>
@@ -20,5 +27,10 @@ public static class Owners
     {
         if (!owner.IsGone)
             show();
+    }
+
+    private sealed class Nobody : IOwner
+    {
+        public bool IsGone => false;
     }
 }

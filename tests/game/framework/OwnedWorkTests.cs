@@ -31,8 +31,8 @@ public sealed class OwnedWorkTests : RequestTest
             _owner,
             Open,
             null,
-            show: _ => _heard.Add("screen"),
-            apply: _ => _heard.Add("data")
+            apply: _ => _heard.Add("data"),
+            show: _ => _heard.Add("screen")
         );
 
         if (closes)
@@ -44,19 +44,47 @@ public sealed class OwnedWorkTests : RequestTest
         Assert.Equal(heard, string.Join(' ', _heard));
     }
 
-    [Fact]
-    public void A_failure_after_its_owner_is_gone_reaches_the_global_handler_alone()
+    // What a failure changes runs whatever became of the owner, and first; what it shows only while the owner is here.
+    [Theory]
+    [InlineData(false, "data screen")]
+    [InlineData(true, "data")]
+    public void A_failure_reaches_the_global_handler_and_shows_only_while_its_owner_is_here(bool closes, string heard)
     {
         var release = new TaskCompletionSource();
         Server.Faults.Next(Fault.HoldUntil(release.Task), Guarded);
-        Requests.Send<MyItemRes>(_owner, Guarded, null, show: _ => { }, onError: _ => _heard.Add("screen"));
+        Requests.Send<MyItemRes>(
+            _owner,
+            Guarded,
+            null,
+            apply: null,
+            show: _ => { },
+            onError: _ => _heard.Add("screen"),
+            applyError: _ => _heard.Add("data")
+        );
 
-        _module.Remove(0);
+        if (closes)
+            _module.Remove(0);
         release.SetResult();
         Await(() => GlobalErrors.Count > 0);
 
         Assert.Equal(Guarded, Assert.Single(GlobalErrors).Cmd);
-        Assert.Empty(_heard);
+        Assert.Equal(heard, string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void Work_for_no_screen_runs_whole()
+    {
+        var release = new TaskCompletionSource();
+        Server.Faults.Next(Fault.HoldUntil(release.Task), Open);
+        Requests.Send<GameServerRes>(Owners.NoScreen, Open, null, _ => _heard.Add("data"), _ => _heard.Add("screen"));
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, () => _heard.Add("call"), 1);
+
+        _module.Remove(0);
+        release.SetResult();
+        Await(() => _heard.Count > 1);
+        Seconds(1.5f);
+
+        Assert.Equal(["call", "data", "screen"], _heard.Order(StringComparer.Ordinal));
     }
 
     // The answer and the failure go on as if the callback had returned, so that the global handler hears of the

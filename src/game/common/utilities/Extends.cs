@@ -54,19 +54,6 @@ public static class Extends
 
     public static string RemoveLeft(this string text, string match) => Util.RemoveLeft(text, match);
 
-    /// <summary>Runs the action later, if its owner still exists then.</summary>
-    public static void DelayCall(this Component owner, Action? action, float seconds)
-    {
-        if (ClientTimer.Instance.IsAlive())
-            ClientTimer.Instance.DelayCall(RunIfAlive, seconds);
-
-        void RunIfAlive()
-        {
-            if (owner.IsAlive())
-                action?.Invoke();
-        }
-    }
-
     /// <summary>Plays the named effect, or the default click sound.</summary>
     public static void PlayButtonEffect(this Button button, string? soundName = null)
     {

@@ -53,30 +53,26 @@ public class ClientTimer : Component
         long finish,
         float interval,
         Action<int>? stepCallback,
-        Action? finishCallback,
-        IOwner? owner = null
-    )
-    {
-        if (finish < GetCurrentTimeStamp())
-            return null;
+        Action? finishCallback
+    ) => Add(name, finish, interval, stepCallback, finishCallback, null);
 
-        RemoveCountDown(name);
-        var timer = new TimerHandler
-        {
-            Name = name,
-            Finish = finish,
-            Interval = interval,
-            StepFunction = stepCallback,
-            FinishFunction = finishCallback,
-            Owner = owner,
-        };
-        timers.Add(timer);
-        return timer;
-    }
+    /// <summary>Starts a countdown for <paramref name="owner"/>, which ends without calling back once it is gone.</summary>
+    public TimerHandler? AddCountDown(
+        string name,
+        long finish,
+        float interval,
+        Action<int>? stepCallback,
+        Action? finishCallback,
+        IOwner owner
+    ) => Add(name, finish, interval, stepCallback, finishCallback, owner);
 
     /// <summary>A countdown without an end, which calls back every <paramref name="interval"/> seconds until it is removed.</summary>
-    public TimerHandler AddTicker(string name, float interval, Action<int> step, IOwner? owner = null) =>
-        AddCountDown(name, long.MaxValue, interval, step, null, owner)!;
+    public TimerHandler AddTicker(string name, float interval, Action<int> step) =>
+        Add(name, long.MaxValue, interval, step, null, null)!;
+
+    /// <summary>A ticker for <paramref name="owner"/>, which ends once it is gone.</summary>
+    public TimerHandler AddTicker(string name, float interval, Action<int> step, IOwner owner) =>
+        Add(name, long.MaxValue, interval, step, null, owner)!;
 
     public TimerHandler? GetTimer(string name) => timers.Find(timer => timer.Name == name);
 
@@ -128,6 +124,32 @@ public class ClientTimer : Component
     {
         slot?.Cancel();
         slot = CallRepeatedly(seconds, seconds, call);
+    }
+
+    private TimerHandler? Add(
+        string name,
+        long finish,
+        float interval,
+        Action<int>? stepCallback,
+        Action? finishCallback,
+        IOwner? owner
+    )
+    {
+        if (finish < GetCurrentTimeStamp())
+            return null;
+
+        RemoveCountDown(name);
+        var timer = new TimerHandler
+        {
+            Name = name,
+            Finish = finish,
+            Interval = interval,
+            StepFunction = stepCallback,
+            FinishFunction = finishCallback,
+            Owner = owner,
+        };
+        timers.Add(timer);
+        return timer;
     }
 
     private bool Advance(TimerHandler timer)

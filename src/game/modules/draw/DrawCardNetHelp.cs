@@ -18,6 +18,7 @@ public static class DrawCardNetHelp
         Action failure
     ) =>
         Requests.Send<DrawRes>(
+            owner,
             CMD.DRAWC_DRAW,
             new DrawReq { DrawPoolType = poolType, DrawType = drawType },
             res =>
@@ -25,7 +26,8 @@ public static class DrawCardNetHelp
                 var results = Apply(res, drawData);
                 owner.IfHere(() => success(results));
             },
-            error =>
+            null,
+            applyError: error =>
             {
                 Log.Info($"DrawCard error :{error}");
                 owner.IfHere(failure);

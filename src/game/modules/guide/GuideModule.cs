@@ -67,7 +67,11 @@ public sealed partial class GuideModule : ModuleBase
             Log.Info($"Guide {GuideTypePB.MainGuideRecord}: step {step} is kept already, not sent");
             return;
         }
-        ClientTimer.Instance.DelayCall(() => SendStep(GuideTypePB.MainGuideRecord, step, KeepStep), StatisticsDelay);
+        ClientTimer.Instance.DelayCall(
+            Owners.NoScreen,
+            () => SendStep(GuideTypePB.MainGuideRecord, step, KeepStep),
+            StatisticsDelay
+        );
     }
 
     public void CreatePanel(Panel panel, bool destoryCurrentPanel = true)
@@ -108,7 +112,7 @@ public sealed partial class GuideModule : ModuleBase
     )
     {
         var request = new GuideReq { GuideType = guideType, GuideId = step };
-        Requests.Send(CMD.USERC_GUIDE, request, onSaved, onFailed);
+        Requests.Send(Owners.NoScreen, CMD.USERC_GUIDE, request, onSaved, null, onFailed);
     }
 
     private static void KeepStep(GuideRes res)

@@ -17,6 +17,6 @@ internal static class ButtonRequests
         where T : Google.Protobuf.IMessage, new()
     {
         button.Interactable = false;
-        Requests.Send(button, path, request, show, apply, _ => button.Interactable = true);
+        Requests.Send(button, path, request, apply, show, _ => button.Interactable = true);
     }
 }

@@ -28,7 +28,8 @@ public static class HistoryTabs
             || !int.TryParse(pressed.Name[Prefix.Length..], CultureInfo.InvariantCulture, out var index)
         )
             return;
-        ClientTimer.Instance.DelayCall(() => HideBackground(pressed), FadeOut);
+        if (pressed.TryGetComponent<Image>() is { } background)
+            ClientTimer.Instance.DelayCall(background, () => background.Enabled = false, FadeOut);
         select(index);
     }
 
@@ -37,11 +38,5 @@ public static class HistoryTabs
     {
         foreach (var tab in tabs)
             tab.GetComponent<Image>().Enabled = true;
-    }
-
-    private static void HideBackground(SceneObject tab)
-    {
-        if (tab.IsAlive() && tab.TryGetComponent<Image>() is { } background)
-            background.Enabled = false;
     }
 }

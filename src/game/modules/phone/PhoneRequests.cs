@@ -5,6 +5,7 @@ public static class PhoneRequests
 {
     public static void Read(int sceneId, List<int> path, bool isFinished, Action<ReadMsgOrCallRes> onReply) =>
         Requests.Send(
+            Owners.NoScreen,
             CMD.PHONEC_READ_MSGORCALL,
             new ReadMsgOrCallReq
             {
@@ -12,6 +13,7 @@ public static class PhoneRequests
                 SelectIds = { path },
                 ReadState = isFinished ? 1 : 0,
             },
-            onReply
+            onReply,
+            null
         );
 }

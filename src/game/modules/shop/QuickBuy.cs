@@ -8,9 +8,11 @@ public static class QuickBuy
 
     private static void Exchange(int buyItemId) =>
         Requests.Send<GemExchangeRes>(
+            Owners.NoScreen,
             CMD.USERC_GEMEXCHANGE,
             new GemExchangeReq { BuyType = GemOffer.For(buyItemId)?.Kind ?? default },
-            reply => Exchanged(buyItemId, reply)
+            reply => Exchanged(buyItemId, reply),
+            null
         );
 
     private static void Exchanged(int buyItemId, GemExchangeRes reply)

@@ -17,11 +17,13 @@ public static class TasteCard
         PopupManager.ShowConfirmWindow(I18NManager.Get("Shop_UseTasteCard", cards, cards)).WhenConfirmed(use);
     }
 
-    public static void Use(Action<UseVipExperienceRes> used) =>
+    public static void Use(IOwner screen, Action<UseVipExperienceRes> used) =>
         Requests.Send<UseVipExperienceRes>(
+            screen,
             CMD.MonthCard_UseTasteCard,
             new UseVipExperienceReq { ItemId = ItemId },
-            used
+            used,
+            null
         );
 
     /// <summary>Tells that a card was used, then stores the cards left and the month card it gave.</summary>

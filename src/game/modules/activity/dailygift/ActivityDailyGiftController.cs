@@ -26,7 +26,8 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
         GetRule();
     }
 
-    public void GetRule() => Requests.SendBlocking<MallRuleRes>(this, CMD.MALL_RULE, null, show: MallRuleCallBacK);
+    public void GetRule() =>
+        Requests.SendBlocking<MallRuleRes>(this, CMD.MALL_RULE, null, null, show: MallRuleCallBacK);
 
     public void MallRuleCallBacK(MallRuleRes res)
     {
@@ -35,7 +36,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     }
 
     public void GetUserInfo() =>
-        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, show: MallInfoCallBack);
+        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, null, show: MallInfoCallBack);
 
     public void MallInfoCallBack(MallInfoRes res)
     {
@@ -69,9 +70,11 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     {
         _freeGift = vo.MallId;
         Requests.SendBlocking<GotDailyPackageRes>(
+            this,
             CMD.USER_GOTDAILYPACKAGE,
             new GotDailyPackageReq { MallId = vo.MallId, MallType = (int)vo.MallType },
-            BuyGoldSuccessCallBack
+            BuyGoldSuccessCallBack,
+            null
         );
     }
 

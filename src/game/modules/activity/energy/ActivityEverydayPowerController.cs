@@ -88,18 +88,24 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
     {
         AudioManager.Instance.PlayEffect("buypower");
         // The gems left are stored once the items show the period taken.
-        Requests.Send<PowerBuyGetRes>(CMD.ACTIVITY_BUY_GET_POWER, new PowerBuyGetReq { Id = vO.Id }, res =>
-        {
-            foreach (var award in res.Awards)
+        Requests.Send<PowerBuyGetRes>(
+            this,
+            CMD.ACTIVITY_BUY_GET_POWER,
+            new PowerBuyGetReq { Id = vO.Id },
+            res =>
             {
-                RewardUtil.AddReward(award);
-                this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f));
-            }
-            GlobalData.ActivityModel.UpdataUserPowerGottenIds(res.GottenIds);
-            this.IfHere(() => ShowCollected(res.GottenIds));
-            GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-            this.IfHere(RefreshTabDots);
-        });
+                foreach (var award in res.Awards)
+                {
+                    RewardUtil.AddReward(award);
+                    this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f));
+                }
+                GlobalData.ActivityModel.UpdataUserPowerGottenIds(res.GottenIds);
+                this.IfHere(() => ShowCollected(res.GottenIds));
+                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+                this.IfHere(RefreshTabDots);
+            },
+            null
+        );
     }
 
     public void CheckRefresh() =>

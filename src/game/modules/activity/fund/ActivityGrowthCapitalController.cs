@@ -36,9 +36,11 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
     {
         Log.Error(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Requests.SendBlocking<GrowthFundAwardRes>(
+            this,
             CMD.ACTIVITY_GETGROWTHFUND,
             new GrowthFundAwardReq { Id = id },
-            GetGrowthFund
+            GetGrowthFund,
+            null
         );
     }
 

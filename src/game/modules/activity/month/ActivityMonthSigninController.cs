@@ -42,7 +42,7 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
     }
 
     public void MonthSigin(MonthSignAwardVO vo) =>
-        Requests.Send<MonthSignRewardRes>(CMD.ACTIVITY_MONTH_SING_REWARD, null, MonthSiginSuccCallback);
+        Requests.Send<MonthSignRewardRes>(this, CMD.ACTIVITY_MONTH_SING_REWARD, null, MonthSiginSuccCallback, null);
 
     /// <summary>Each award's toast follows it, and the days are redrawn as the record is stored.</summary>
     public void MonthSiginSuccCallback(MonthSignRewardRes res)
@@ -78,18 +78,24 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
 
     /// <summary>The server decides whether the player has the gems; the money it sends excludes the awards' own.</summary>
     public void SendMonthSignBuyReq(MonthSignAwardVO day) =>
-        Requests.Send<MonthSignBuyRes>(CMD.ACTIVITY_MONTH_SING_BUY, new MonthSignBuyReq { Date = day.DayId }, res =>
-        {
-            Log.Error("30补签回包数据：" + res.Awards);
-            GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-            RewardUtil.AddReward(res.Awards);
-            this.IfHere(() =>
+        Requests.Send<MonthSignBuyRes>(
+            this,
+            CMD.ACTIVITY_MONTH_SING_BUY,
+            new MonthSignBuyReq { Date = day.DayId },
+            res =>
             {
-                foreach (var award in res.Awards)
-                    ToastGot(award);
-            });
-            UpdateMonthSignAwards(res.UserMonthSign);
-        });
+                Log.Error("30补签回包数据：" + res.Awards);
+                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+                RewardUtil.AddReward(res.Awards);
+                this.IfHere(() =>
+                {
+                    foreach (var award in res.Awards)
+                        ToastGot(award);
+                });
+                UpdateMonthSignAwards(res.UserMonthSign);
+            },
+            null
+        );
 
     /// <summary>Stores the record and redraws the days it names, while the page is there.</summary>
     public void UpdateMonthSignAwards(UserMonthSignPB record)
@@ -146,6 +152,7 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
         LoadingOverlay.Instance.Show();
         var awards = res.Awards.ToList();
         ClientTimer.Instance.DelayCall(
+            Owners.NoScreen,
             () =>
             {
                 this.IfHere(() =>

@@ -57,7 +57,13 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
     }
 
     public void GetMonthCardReward() =>
-        Requests.SendBlocking<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);
+        Requests.SendBlocking<ReceiveMonthCardGemRes>(
+            this,
+            CMD.MonthCard_ReveiveDailyGem,
+            null,
+            GetMonthCardRewardCallBack,
+            null
+        );
 
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {
@@ -73,9 +79,11 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
 
     public void UseTasteCard() =>
         Requests.SendBlocking<UseVipExperienceRes>(
+            this,
             CMD.MonthCard_UseTasteCard,
             new UseVipExperienceReq { ItemId = ActivityMonthCardView.TasteCard },
-            GetTasteCardCallBack
+            GetTasteCardCallBack,
+            null
         );
 
     /// <summary>The main screen's activity pictures follow the card whatever became of this page.</summary>

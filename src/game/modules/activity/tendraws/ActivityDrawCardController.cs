@@ -46,6 +46,7 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
     {
         Log.Info($"OnGetMissionAward activityId {activityId}  missionId   {missionId}");
         Requests.SendBlocking<GainActivityMissionAwardsRes>(
+            this,
             CMD.ACTIVITY_GAINACTIVITYMISSIONAWARDS,
             new GainActivityMissionAwardsReq { ActivityId = activityId, ActivityMissionId = missionId },
             res =>
@@ -64,7 +65,8 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
                             .ShowWindow<CommonAwardWindow>(CommonAwardWindow.Path)
                             .SetData(res.Awards, false, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
                 });
-            }
+            },
+            null
         );
     }
 

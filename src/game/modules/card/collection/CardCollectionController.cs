@@ -9,15 +9,11 @@ public sealed class CardCollectionController : Controller
     {
         LoadingOverlay.Instance.Show();
         Listen<UserCardVo>(EventConst.CollectedCardClick, OnCardItemClick);
-        Requests.Send<MyCardRes>(
-            this,
-            CMD.CARDC_MYCARD,
-            null,
-            show: _ => ShowAllCards(),
-            apply: GlobalData.CardModel.InitMyCards
+        Requests.Send<MyCardRes>(this, CMD.CARDC_MYCARD, null, apply: GlobalData.CardModel.InitMyCards, show: _ =>
+            ShowAllCards()
         );
         ShowAllCards();
-        Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardTotalNum);
+        Requests.LoadTable<DrawProbRes>(this, CMD.DRAWC_DRAW_PROBS, OnGetCardTotalNum, null);
         GlobalData.CardModel.CurPlayerPb = PlayerPB.None;
     }
 

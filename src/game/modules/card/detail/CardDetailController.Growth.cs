@@ -6,6 +6,7 @@ public sealed partial class CardDetailController
     {
         _preCardVo = vo;
         Requests.SendBlocking<AddExpRes>(
+            this,
             CMD.CARDC_LEVELUP,
             new AddExpReq
             {
@@ -14,8 +15,9 @@ public sealed partial class CardDetailController
                 ItemNum = itemnum,
             },
             OnLevelup,
+            null,
             // The panel counts levels ahead of the server; a refusal takes them back.
-            _ => TakeBackPrediction(_preCardVo!)
+            applyError: _ => TakeBackPrediction(_preCardVo!)
         );
     }
 
@@ -33,16 +35,30 @@ public sealed partial class CardDetailController
     }
 
     public void UpgradeRep(UserCardVo vo) =>
-        Requests.SendBlocking<UpgradeRes>(CMD.CARDC_LEVELONE, new UpgradeReq { CardId = vo.CardId }, OnLevelUpOne);
+        Requests.SendBlocking<UpgradeRes>(
+            this,
+            CMD.CARDC_LEVELONE,
+            new UpgradeReq { CardId = vo.CardId },
+            OnLevelUpOne,
+            null
+        );
 
     public void UpgradeStar(UserCardVo vo) =>
-        Requests.SendBlocking<StarUpRes>(CMD.CARDC_STARUP, new StarUpReq { CardId = vo.CardId }, OnUpgradeStar);
+        Requests.SendBlocking<StarUpRes>(
+            this,
+            CMD.CARDC_STARUP,
+            new StarUpReq { CardId = vo.CardId },
+            OnUpgradeStar,
+            null
+        );
 
     public void Evolution(UserCardVo vo, int chooseState) =>
         Requests.SendBlocking<EvolutionRes>(
+            this,
             CMD.CARDC_EVOLUTION,
             new EvolutionReq { CardId = vo.CardId, ConsumeType = chooseState },
-            OnEvolution
+            OnEvolution,
+            null
         );
 
     public void ShowChooseEvo(EvolutionPB face, int cardId) =>
@@ -50,8 +66,8 @@ public sealed partial class CardDetailController
             this,
             CMD.CARDC_CHOOSEEVO,
             new ChooseEvoReq { CardId = cardId, Evolution = face },
-            show: ShowChosenFace,
-            apply: res => Store(res.UserCard)
+            apply: res => Store(res.UserCard),
+            show: ShowChosenFace
         );
 
     public static void DoGiftTrigger() => GiftOffers.ForLackOfExpItems();

@@ -9,7 +9,7 @@ public sealed class CardListPanel : ReturnablePanel
     {
         base.Init(module);
         _view = InstantiateView<CardListView>("Recollection/Prefabs/CardListView");
-        Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardTotalNum);
+        Requests.LoadTable<DrawProbRes>(this, CMD.DRAWC_DRAW_PROBS, OnGetCardTotalNum, null);
     }
 
     public override void Show(float delay)

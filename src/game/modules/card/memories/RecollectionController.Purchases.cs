@@ -34,7 +34,7 @@ public sealed partial class RecollectionController
         BuyOnConfirm(window, isSoldOut ? "Recollection_BuyNumReachMax" : null, request, OnResetCountSuccess);
     }
 
-    private static void BuyOnConfirm(
+    private void BuyOnConfirm(
         Window window,
         string? refusalKey,
         BuyMemoriesConsumeReq request,
@@ -45,7 +45,7 @@ public sealed partial class RecollectionController
             if (refusalKey != null)
                 FlowText.ShowMessage(I18NManager.Get(refusalKey));
             else
-                Requests.Send(CMD.CARDMEMORIESC_BUYMEMORIESCONSUME, request, onBought);
+                Requests.Send(this, CMD.CARDMEMORIESC_BUYMEMORIESCONSUME, request, onBought, null);
         });
 
     private void OnBuyEnergySuccess(BuyMemoriesConsumeRes res)

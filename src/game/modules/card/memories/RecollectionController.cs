@@ -19,7 +19,7 @@ public sealed partial class RecollectionController : Controller
     public override void Init()
     {
         _model = GetData<RecollectionModel>();
-        Requests.LoadTable<CardMemoriesRuleRes>(CMD.CARDMEMORIESC_CARDMEMORIESRULE, OnGetRule);
+        Requests.LoadTable<CardMemoriesRuleRes>(this, CMD.CARDMEMORIESC_CARDMEMORIESRULE, OnGetRule, null);
 
         Listen(EventConst.SendBuyRecolletionPowerEvent, HandleBuyRecolletionPowerEvent);
         Listen(EventConst.AwardIsEnough, AwardIsEnough);
@@ -80,18 +80,14 @@ public sealed partial class RecollectionController : Controller
     }
 
     private void RequestInfo() =>
-        Requests.Send<CardMemoriesInfoRes>(CMD.CARDMEMORIESC_CARDMEMORIESINFO, null, OnGetInfo);
+        Requests.Send<CardMemoriesInfoRes>(this, CMD.CARDMEMORIESC_CARDMEMORIESINFO, null, OnGetInfo, null);
 
     private void OnGetInfo(CardMemoriesInfoRes res)
     {
         Player.UpdateUserPower(res.UserPower);
         _model.Init(res);
-        Requests.Send<MyCardRes>(
-            this,
-            CMD.CARDC_MYCARD,
-            null,
-            show: _ => ShowRefreshedCard(),
-            apply: GlobalData.CardModel.InitMyCards
+        Requests.Send<MyCardRes>(this, CMD.CARDC_MYCARD, null, apply: GlobalData.CardModel.InitMyCards, show: _ =>
+            ShowRefreshedCard()
         );
     }
 
@@ -107,14 +103,14 @@ public sealed partial class RecollectionController : Controller
     private void SendChallengeCardMemoriesReq(UserCardVo card, int challengeNum)
     {
         LoadingOverlay.Instance.Show();
-        _httpMessage = NetWorkManager.Instance.Send<ChallengeCardMemoriesRes>(
+        _httpMessage = Requests.Send<ChallengeCardMemoriesRes>(
+            this,
             CMD.CARDMEMORIESC_CHALLENGECARDMEMORIES,
-            NetWorkManager.GetByteData(
-                new ChallengeCardMemoriesReq { CardId = card.CardId, ChallengeNum = challengeNum }
-            ),
+            new ChallengeCardMemoriesReq { CardId = card.CardId, ChallengeNum = challengeNum },
             OnChallengeSuccess,
-            customerData: challengeNum
+            null
         );
+        _httpMessage?.CustomerData = challengeNum;
     }
 
     // The reply's steps alternate between the player's data and the screen: those of the screen run while it is here.

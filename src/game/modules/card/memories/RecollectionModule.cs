@@ -78,7 +78,7 @@ public sealed class RecollectionModule : ModuleBase
         if (Model.OpenCardDict != null)
             ShowCardDropProp(_propId);
         else
-            NetWorkManager.Instance.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, OnGetOpenCardList, cache: true);
+            Requests.LoadKept<DrawProbRes>(this, CMD.DRAWC_DRAW_PROBS, OnGetOpenCardList, null);
     }
 
     public void OnGetOpenCardList(DrawProbRes res)

@@ -16,18 +16,14 @@ public sealed class CardPuzzleController : Controller
     }
 
     public void GetUserPuzzle() =>
-        Requests.Send<MyPuzzleRes>(
-            this,
-            CMD.CARDC_MYPUZZLE,
-            null,
-            show: _ => View.SetData(Cards.CardPuzzleList),
-            apply: Cards.InitMyPuzzles
+        Requests.Send<MyPuzzleRes>(this, CMD.CARDC_MYPUZZLE, null, apply: Cards.InitMyPuzzles, show: _ =>
+            View.SetData(Cards.CardPuzzleList)
         );
 
     private void OnCardPuzzleClick(CardPuzzleVo vo)
     {
         var request = new CompoundReq { CardId = vo.CardId, Num = 1 };
-        Requests.Send<CompoundRes>(CMD.CARDC_COMPOUND, request, OnCompound);
+        Requests.Send<CompoundRes>(this, CMD.CARDC_COMPOUND, request, apply: OnCompound, show: null);
     }
 
     /// <summary>Stores the cards, the money and the fragments left, then shows the new card.</summary>

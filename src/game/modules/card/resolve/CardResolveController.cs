@@ -25,7 +25,9 @@ public sealed class CardResolveController : Controller
             return;
         _isResolving = true;
         var request = new ResolveReq { UserCards = { list } };
-        Requests.Send<ResolveRes>(CMD.CARDC_RESOLVE, request, OnResolve, _ => _isResolving = false);
+        Requests.Send<ResolveRes>(this, CMD.CARDC_RESOLVE, request, OnResolve, null, applyError: _ =>
+            _isResolving = false
+        );
     }
 
     private void OnSelectChang(ResolveCardVo vo) => View.ChangeSelect();

@@ -99,10 +99,10 @@ public sealed class DrawCardController : Controller
     private void Fetch(bool fromCache)
     {
         if (fromCache)
-            Requests.LoadTable<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, OnGetCardList);
+            Requests.LoadTable<DrawProbRes>(this, CMD.DRAWC_DRAW_PROBS, OnGetCardList, null);
         else
-            Requests.Send<DrawProbRes>(CMD.DRAWC_DRAW_PROBS, null, OnGetCardList);
-        Requests.Send<DrawInfoRes>(this, CMD.DRAWC_DRAWINFO, null, show: OnGetDrawInfo);
+            Requests.Send<DrawProbRes>(this, CMD.DRAWC_DRAW_PROBS, null, OnGetCardList, null);
+        Requests.Send<DrawInfoRes>(this, CMD.DRAWC_DRAWINFO, null, null, show: OnGetDrawInfo);
     }
 
     /// <summary>The busy mask goes whatever became of the screen; the pools are read only for it.</summary>

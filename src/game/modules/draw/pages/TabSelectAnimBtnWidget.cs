@@ -73,7 +73,8 @@ public sealed class TabSelectAnimBtnWidget : Component
                 next,
                 1,
                 null,
-                OnNextStartTime
+                OnNextStartTime,
+                this
             );
     }
 

@@ -52,12 +52,8 @@ public sealed class ActivityCapsuleTemplateController : Controller
 
     // The rules, the player's state and the levels are asked in turn, each for the screen that asked the one before.
     private void SendRuleReq() =>
-        Requests.Send<ActivityCapsuleRules>(
-            this,
-            CMD.ACTIVITYC_CAPSULE_RULE,
-            null,
-            show: _ => SendUserInfoReq(),
-            apply: _model.InitRule
+        Requests.Send<ActivityCapsuleRules>(this, CMD.ACTIVITYC_CAPSULE_RULE, null, apply: _model.InitRule, show: _ =>
+            SendUserInfoReq()
         );
 
     private void SendUserInfoReq() => RequestUserInfo(this, _model, GetUserInfoRep);
@@ -75,8 +71,8 @@ public sealed class ActivityCapsuleTemplateController : Controller
             owner,
             CMD.ACTIVITYC_CAPSULE_INFO,
             new GetUserActivityCapsuleReq { ActivityId = model.CurActivityId },
-            show,
-            apply: res => model.SetUserInfo(res.UserActivityCapsuleInfoPB)
+            apply: res => model.SetUserInfo(res.UserActivityCapsuleInfoPB),
+            show
         );
 
     private void GetUserInfoRep(GetUserActivityCapsuleRes res)
@@ -98,7 +94,6 @@ public sealed class ActivityCapsuleTemplateController : Controller
             this,
             CMD.ACTIVITY_ACTIVITYLISTS2,
             new ActivityListReq { ActivityId = _model.CurActivityId },
-            show: _ => CreateEntrances(),
             apply: res =>
             {
                 if (activity != null)
@@ -106,7 +101,8 @@ public sealed class ActivityCapsuleTemplateController : Controller
                     GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res);
                     GlobalData.CapsuleLevelModel.SetMyCapsuleBattleLevelData();
                 }
-            }
+            },
+            show: _ => CreateEntrances()
         );
     }
 
@@ -139,6 +135,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
             this,
             CMD.ACTIVITYC_CAPSULE_WATCH_DRAMA,
             new WatchOverDramaReq { ActivityId = _model.CurActivityId, PlotId = id },
+            null,
             show: _ => finishCallback()
         );
 
@@ -153,6 +150,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
             this,
             CMD.ACTIVITYC_CAPSULE_WATCH_OVER_DRAMA,
             new WatchOverDramaReq { ActivityId = _model.CurActivityId, PlotId = id },
+            null,
             show: _ =>
             {
                 SendUserInfoReq();

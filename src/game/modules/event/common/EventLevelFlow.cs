@@ -41,6 +41,7 @@ public sealed class EventLevelFlow
 
     private void Sweep(int num, CapsuleLevelVo level) =>
         Requests.SendBlocking<ActivityLevelSweepRes>(
+            _screen,
             CMD.ACTIVITYCAPSULEC_SWEEP,
             new ActivityLevelSweepReq
             {
@@ -48,7 +49,8 @@ public sealed class EventLevelFlow
                 LevelId = level.LevelId,
                 Num = num,
             },
-            OnSweep
+            OnSweep,
+            null
         );
 
     /// <summary>

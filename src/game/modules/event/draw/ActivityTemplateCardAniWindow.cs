@@ -55,6 +55,7 @@ public sealed class ActivityTemplateCardAniWindow : Window
 
     public void CloseWindow() =>
         ClientTimer.Instance.DelayCall(
+            Owners.NoScreen,
             () =>
             {
                 EventDispatcher.TriggerEvent(EventConst.ActivityTemplateCardAniOver, _awardPbs);

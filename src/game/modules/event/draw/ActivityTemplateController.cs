@@ -69,8 +69,8 @@ public sealed class ActivityTemplateController : Controller
             this,
             CMD.ACTIVITYC_GETHOLIDAYINFO,
             new GetUserActivityHolidayInfoReq { ActivityId = _model.CurActivityId },
-            show: _ => View.SetData(_model),
-            apply: _model.InitUserActivityHolidayInfo
+            apply: _model.InitUserActivityHolidayInfo,
+            show: _ => View.SetData(_model)
         );
 
     private void SendPlayReq(int playNum)
@@ -85,8 +85,8 @@ public sealed class ActivityTemplateController : Controller
                 ActivityId = _model.CurActivityId,
                 Player = _model.curPlayerId,
             },
-            show: ShowDrawn,
-            apply: KeepDrawn
+            apply: KeepDrawn,
+            show: ShowDrawn
         );
     }
 
@@ -110,8 +110,8 @@ public sealed class ActivityTemplateController : Controller
             this,
             CMD.ACTIVITYC_GAINACTIVEHOLIDAYAWARD,
             new GainActiveHolidayAwardReq { Weight = weight, ActivityId = _model.CurActivityId },
-            show: ShowClaimed,
-            apply: KeepClaimed
+            apply: KeepClaimed,
+            show: ShowClaimed
         );
 
     private void KeepClaimed(GainActiveHolidayAwardRes res)

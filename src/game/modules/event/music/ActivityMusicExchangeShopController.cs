@@ -30,6 +30,7 @@ public sealed class ActivityMusicExchangeShopController : Controller
         }
         _window?.CloseWindow();
         Requests.Send<ActivityExchangeMallRes>(
+            this,
             CMD.ACTIVITY_ACTIVITYEXCHANGEMALL,
             new ActivityExchangeMallReq
             {
@@ -37,7 +38,8 @@ public sealed class ActivityMusicExchangeShopController : Controller
                 MallId = vo.MallId,
                 Num = num,
             },
-            ExchangeSucceed
+            ExchangeSucceed,
+            null
         );
     }
 

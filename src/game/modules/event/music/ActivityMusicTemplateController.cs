@@ -91,8 +91,8 @@ public sealed class ActivityMusicTemplateController : Controller
             this,
             CMD.ACTIVITY_ACTIVITYLISTS2,
             new ActivityListReq { ActivityId = activity.ActivityId },
-            show: _ => then(),
-            apply: res => GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res)
+            apply: res => GlobalData.ActivityModel.AddDataToActivityListDic(activity.ActivityType, res),
+            show: _ => then()
         );
     }
 
@@ -112,7 +112,12 @@ public sealed class ActivityMusicTemplateController : Controller
         View.FirstShowRuleWindow(_model.GetPlayRule());
         InitModel();
         View.SetRedDot(_storyModel, _activityMissionModel);
-        Requests.LoadTable<Rules>(CMD.MUSICGAMEC_RULES, rules => this.IfHere(() => LoadMusicInfo(rules, first: true)));
+        Requests.LoadTable<Rules>(
+            this,
+            CMD.MUSICGAMEC_RULES,
+            rules => this.IfHere(() => LoadMusicInfo(rules, first: true)),
+            null
+        );
     }
 
     private void LoadMusicInfo(Rules? rules, bool first)
@@ -122,6 +127,12 @@ public sealed class ActivityMusicTemplateController : Controller
             this,
             CMD.ACTIVITY_ACTIVITYMUSICINFO,
             null,
+            apply: res =>
+                model.InitActivityMusicInfo(
+                    GlobalData.ActivityModel.GetActivityMusicPoolRules(_curActivity!.ActivityId),
+                    res,
+                    rules
+                ),
             show: _ =>
             {
                 if (model.ActivityMusicVos is not { } songs)
@@ -130,13 +141,7 @@ public sealed class ActivityMusicTemplateController : Controller
                     View.SetMusicData(songs);
                 else
                     View.RefreshMusicLevelItem(songs);
-            },
-            apply: res =>
-                model.InitActivityMusicInfo(
-                    GlobalData.ActivityModel.GetActivityMusicPoolRules(_curActivity!.ActivityId),
-                    res,
-                    rules
-                )
+            }
         );
     }
 
@@ -191,6 +196,7 @@ public sealed class ActivityMusicTemplateController : Controller
 
     private void GetActivityMusicTaskAward(ActivityMissionVo mission) =>
         Requests.Send<GainActivityMissionAwardsRes>(
+            this,
             CMD.ACTIVITY_GAINACTIVITYMISSIONAWARDS,
             new GainActivityMissionAwardsReq
             {
@@ -217,7 +223,8 @@ public sealed class ActivityMusicTemplateController : Controller
                     View.SetRedDot(_storyModel, _activityMissionModel);
                     View.RefreshNum();
                 });
-            }
+            },
+            null
         );
 
     private void ActivityMusicTaskGoto(string jumpTo) =>
@@ -232,15 +239,15 @@ public sealed class ActivityMusicTemplateController : Controller
             this,
             CMD.ACTIVITYC_WATCH_STORY,
             new WatchActivityPlotReq { ActivityId = _curActivity!.ActivityId, PlotId = id },
-            show: _ =>
-            {
-                View.SetRedDot(_storyModel, _activityMissionModel);
-                finishCallback();
-            },
             apply: res =>
             {
                 _storyModel?.UpdateUserData(res.UserActivityPlotInfo);
                 _storyModel?.SetCanEnterStory();
+            },
+            show: _ =>
+            {
+                View.SetRedDot(_storyModel, _activityMissionModel);
+                finishCallback();
             }
         );
 }

@@ -48,8 +48,8 @@ public sealed class AirborneGameAwardController : Controller
             this,
             CMD.LITTLEGAMEC_GAMEJUMPEND,
             request,
-            show: OnGetGameAwardHandler,
             apply: res => RewardUtil.AddReward(res.Awards),
+            show: OnGetGameAwardHandler,
             onError: OnGetGameAwardErrorHandler
         );
     }

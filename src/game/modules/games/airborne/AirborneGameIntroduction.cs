@@ -24,7 +24,7 @@ public sealed class AirborneGameIntroductionController : Controller
     public AirborneGameIntroductionView View { get; set; } = null!;
 
     public override void Start() =>
-        Requests.Send<GameJumpInfosRes>(this, CMD.LITTLEGAMEC_GAMEJUMPINFOS, null, show: OnGetGameRuleHandler);
+        Requests.Send<GameJumpInfosRes>(this, CMD.LITTLEGAMEC_GAMEJUMPINFOS, null, null, show: OnGetGameRuleHandler);
 
     public override void OnMessage(Message message)
     {
@@ -37,6 +37,7 @@ public sealed class AirborneGameIntroductionController : Controller
         Requests.Send<MyGameJumpStartRes>(
             this,
             CMD.LITTLEGAMEC_GAMEJUMPSTART,
+            null,
             null,
             show: OnGetGameStartHandler,
             onError: OnGetGameStartErrorHandler

@@ -78,6 +78,7 @@ public sealed class TakePhotosGameIntroductionController : Controller
             this,
             CMD.TAKEPHOTOC_STARTTAKEPHOTO,
             new StartTakePhotoReq(),
+            null,
             show: res =>
             {
                 if (Model.InitRunningInfo(res))

@@ -17,8 +17,8 @@ public sealed class TakePhotosGameResultController : Controller
             this,
             CMD.TAKEPHOTOC_SCORE,
             request,
-            show: res => View.SetData(GetData<TakePhotosGameModel>().GetRunningInfo()!, res.Awrd.ToList()),
             apply: res => RewardUtil.AddReward(res.Awrd),
+            show: res => View.SetData(GetData<TakePhotosGameModel>().GetRunningInfo()!, res.Awrd.ToList()),
             onError: OnGetGameAwardErrorHandler
         );
     }

@@ -33,7 +33,12 @@ public sealed class MusicRhythmController : Controller
         Listen<Tick>(EventConst.MusicRhythmItemFinishedUse, MusicRhythmItemFinishedUse);
         _model = GetData<MusicRhythmModel>();
         // The rules, the song's clip and its name are the run's own: none of them is wanted once the game has gone.
-        Requests.LoadTable<Rules>(CMD.MUSICGAMEC_RULES, rules => this.IfHere(() => OnGetMusicGameRule(rules)));
+        Requests.LoadTable<Rules>(
+            this,
+            CMD.MUSICGAMEC_RULES,
+            rules => this.IfHere(() => OnGetMusicGameRule(rules)),
+            null
+        );
         View.UpdateViewScoreAndCombo(0, 0);
         View.SetPercent(0);
     }

@@ -35,9 +35,11 @@ public sealed class MusicRhythmResultController : Controller
         };
         Log.Info($"Sending the song's result: {Wire.Text(req)}");
         Requests.Send<ChallengeActivityMusicRes>(
+            Owners.NoScreen,
             CMD.ACTIVITYC_CHALLENGEACTIVITYMUSIC,
             req,
             _ => { },
+            null,
             _ => Log.Info("OnSendResultHandlerError")
         );
     }
@@ -53,6 +55,7 @@ public sealed class MusicRhythmResultController : Controller
         };
         Log.Info($"Sending the song's result: {Wire.Text(req)}");
         Requests.Send<EndPlayingRes>(
+            Owners.NoScreen,
             CMD.MUSICGAMEC_ENDPLAYING,
             req,
             res =>
@@ -60,6 +63,7 @@ public sealed class MusicRhythmResultController : Controller
                 GlobalData.TrainingRoomModel.UpdateCurIntegral(res.Integral);
                 EventDispatcher.TriggerEvent(TrainingRoomModel.PlayEnded);
             },
+            null,
             _ => Log.Info("OnSendResultHandlerError")
         );
     }

@@ -14,12 +14,8 @@ public sealed class ExchangeShopController : Controller
     {
         _model = GetData<ExchangeShopModel>();
         Listen<ExchangeVO>(EventConst.BuyExchangeItem, OpenBuyWindow);
-        Requests.Send<MallRes>(
-            this,
-            CMD.MUSICGAMEC_MALL,
-            null,
-            show: _ => ShowOffer(),
-            apply: _model.InitOpenExchangeShop
+        Requests.Send<MallRes>(this, CMD.MUSICGAMEC_MALL, null, apply: _model.InitOpenExchangeShop, show: _ =>
+            ShowOffer()
         );
     }
 
@@ -46,12 +42,8 @@ public sealed class ExchangeShopController : Controller
     }
 
     private void SendRefreshReq() =>
-        Requests.SendBlocking<RefreshMallRes>(
-            this,
-            CMD.MUSICGAMEC_REFRESHMALL,
-            null,
-            show: _ => ShowOffer(),
-            apply: GetRefreshRes
+        Requests.SendBlocking<RefreshMallRes>(this, CMD.MUSICGAMEC_REFRESHMALL, null, apply: GetRefreshRes, show: _ =>
+            ShowOffer()
         );
 
     private void GetRefreshRes(RefreshMallRes res)
@@ -80,12 +72,12 @@ public sealed class ExchangeShopController : Controller
             this,
             CMD.MUSICGAMEC_SHOPPING,
             new ShoppingReq { SlotId = vo.SlotId },
+            apply: GetBuyExchangeItemRes,
             show: _ =>
             {
                 if (_vo is { } bought)
                     View.UpdateBuyLaterExchangeItemState(bought);
-            },
-            apply: GetBuyExchangeItemRes
+            }
         );
     }
 

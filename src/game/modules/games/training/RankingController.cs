@@ -27,7 +27,7 @@ public sealed class RankingController : Controller
             this,
             CMD.MUSICGAMEC_SENDRANK,
             new SendRankReq { MusicId = musicId },
-            show: _ => View.SetData(_model.GetCurRankings(), _model.GetMyCurRanking()),
-            apply: _model.InitOpenRanking
+            apply: _model.InitOpenRanking,
+            show: _ => View.SetData(_model.GetCurRankings(), _model.GetMyCurRanking())
         );
 }

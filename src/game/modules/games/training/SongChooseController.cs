@@ -38,12 +38,8 @@ public sealed class SongChooseController : Controller
     }
 
     private void LoadSongs() =>
-        Requests.Send<Concert>(
-            this,
-            CMD.MUSICGAMEC_CONCERT,
-            null,
-            show: _ => View.SetData(Room.GetMusicActivityDates()),
-            apply: Room.InitUserMusicGameContent
+        Requests.Send<Concert>(this, CMD.MUSICGAMEC_CONCERT, null, apply: Room.InitUserMusicGameContent, show: _ =>
+            View.SetData(Room.GetMusicActivityDates())
         );
 
     private void OpenRefreshWindow(int activityId)
@@ -68,12 +64,12 @@ public sealed class SongChooseController : Controller
             this,
             CMD.MUSICGAMEC_REFRECHMUSIC,
             new RefreshMusicGameReq { ActivityId = activityId },
+            apply: res => changed = GetChangeAbilityRes(res),
             show: _ =>
             {
                 if (changed is not null)
                     View.ChangeAbility(changed);
             },
-            apply: res => changed = GetChangeAbilityRes(res),
             onError: _ => SendMessage(new Message(MessageConst.MODULE_TRAININGROOM_GET_RES_FAILED))
         );
     }
@@ -115,7 +111,9 @@ public sealed class SongChooseController : Controller
         };
         request.CardIds.Add(song.UserCards.Select(card => card.UserCardVo.CardId));
         // The game opens only while the song choice that asked for it is here.
-        Requests.SendBlocking<PlayingMusicRes>(this, CMD.MUSICGAMEC_PALYING, request, show: _ => Play(song, diff));
+        Requests.SendBlocking<PlayingMusicRes>(this, CMD.MUSICGAMEC_PALYING, request, null, show: _ =>
+            Play(song, diff)
+        );
     }
 
     private static void Play(UserMusicGameVO song, int diff)

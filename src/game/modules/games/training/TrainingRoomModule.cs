@@ -27,6 +27,7 @@ public sealed class TrainingRoomModule : ModuleBase
         Log.Info("进入练习室");
         LoadingOverlay.Instance.Show();
         Requests.LoadTable<Rules>(
+            this,
             CMD.MUSICGAMEC_RULES,
             rules =>
             {
@@ -37,12 +38,13 @@ public sealed class TrainingRoomModule : ModuleBase
                     this,
                     CMD.MUSICGAMEC_OPENMUSICGAME,
                     null,
-                    show: _ => _trainingRoomPanel = Open<TrainingRoomPanel>(),
                     apply: OnOpen,
+                    show: _ => _trainingRoomPanel = Open<TrainingRoomPanel>(),
                     onError: _ => Leave()
                 );
             },
-            _ => this.IfHere(Leave)
+            null,
+            applyError: _ => this.IfHere(Leave)
         );
     }
 

@@ -16,7 +16,7 @@ public sealed class LoveAppointmentlController : Controller
             this,
             CMD.APPOINTMENT_USERAPPOINTMENTS,
             new MyAppointmentReq { IsOpenModule = 1 },
-            show: _ => BackToLoveChoose(),
-            apply: Model.InitMyAppointmentData
+            apply: Model.InitMyAppointmentData,
+            show: _ => BackToLoveChoose()
         );
 }

@@ -29,12 +29,12 @@ public sealed class LoveStoryController : Controller
             this,
             CMD.APPOINTMENT_ACTIVE,
             new ActiveReq { AppointmentId = rule.Id },
+            apply: res => Model.UpdateUserAppointment(res.UserAppointments),
             show: _ =>
             {
                 View.SetData(_appointmentRuleVo, Model, false);
                 View.Show();
-            },
-            apply: res => Model.UpdateUserAppointment(res.UserAppointments)
+            }
         );
     }
 
@@ -70,7 +70,6 @@ public sealed class LoveStoryController : Controller
             this,
             CMD.APPOINTMENT_OPENGATE,
             new OpenGateReq { AppointmentId = _appointmentrule.Id, Gate = gate.Gate },
-            show: res => PlayStory(gate, res.UserAppointments.AppointmentId),
             apply: res =>
             {
                 Model.UpdateUserAppointment(res.UserAppointments);
@@ -79,7 +78,8 @@ public sealed class LoveStoryController : Controller
                     GlobalData.MissionModel.MissionAttainmentModel?.AddLoveDramaNum(
                         res.UserAppointments.ActiveGates.Count
                     );
-            }
+            },
+            show: res => PlayStory(gate, res.UserAppointments.AppointmentId)
         );
     }
 
@@ -97,8 +97,8 @@ public sealed class LoveStoryController : Controller
             this,
             CMD.APPOINTMENT_PASSGATE,
             new PassGateReq { AppointmentId = dateId, Gate = gate },
-            show: _ => UpdateAppointmentData(),
-            apply: res => Model.UpdateUserAppointment(res.UserAppointments)
+            apply: res => Model.UpdateUserAppointment(res.UserAppointments),
+            show: _ => UpdateAppointmentData()
         );
     }
 
@@ -110,13 +110,13 @@ public sealed class LoveStoryController : Controller
             this,
             CMD.APPOINTMENT_PHOTONICKUP,
             new PhotoNickUpReq { AppointmentId = id, Gate = gate },
-            show: _ => View.SetData(Model.CurAppointmentRuleVo, Model, true),
             apply: _ =>
             {
                 Log.Info("Success PhotoNickUp");
                 if (Model.GetUserAppointment(_curId) is { } date)
                     Model.UpdatePassGateAwardToProp(date);
-            }
+            },
+            show: _ => View.SetData(Model.CurAppointmentRuleVo, Model, true)
         );
     }
 

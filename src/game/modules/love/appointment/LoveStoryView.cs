@@ -168,7 +168,8 @@ public sealed class LoveStoryView : View
         _cutphotoimg.Texture = _storyImage.Texture;
         _cutPhoto.SetActive(true);
         _animator.Play("PolaroidAnim");
-        this.DelayCall(
+        ClientTimer.Instance.DelayCall(
+            this,
             () =>
             {
                 _mask.SetActive(false);

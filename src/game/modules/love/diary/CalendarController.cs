@@ -82,6 +82,7 @@ public sealed class CalendarController : Controller
             this,
             CMD.DIARYC_USER_DIARYSTATE,
             request,
+            null,
             res =>
             {
                 foreach (var day in res.UserDiaryDates)
@@ -113,6 +114,7 @@ public sealed class CalendarController : Controller
                     Month = day.Month,
                     Date = day.Day,
                 },
+                null,
                 res =>
                 {
                     var page = new CalendarDetailVo(day.Year, day.Month, day.Day, res.UserDiary.DiaryElements);

@@ -73,15 +73,21 @@ public sealed class FavorabilityMainController : Controller
         if (Affection.CurrentRoleVo is not { } record)
             return;
         var request = new UserSetNpcBgStateReq { ApparelMap = { record.Apparel } };
-        Requests.Send<UserSetNpcBgStateRes>(CMD.NPC_SETSTATE, request, res =>
-        {
-            var player = GlobalData.PlayerModel.PlayerVo;
-            player.Apparel = res.User.Apparel;
-            // Without clothes the map names no lead: the one on display stays.
-            if (!res.User.Apparel.TryGetValue((int)DressUpTypePB.TypeClothes, out var clothes))
-                return;
-            player.UpDataBGID(clothes);
-            EventDispatcher.TriggerEvent(EventConst.ChangeRole, res.User.Apparel);
-        });
+        Requests.Send<UserSetNpcBgStateRes>(
+            Owners.NoScreen,
+            CMD.NPC_SETSTATE,
+            request,
+            res =>
+            {
+                var player = GlobalData.PlayerModel.PlayerVo;
+                player.Apparel = res.User.Apparel;
+                // Without clothes the map names no lead: the one on display stays.
+                if (!res.User.Apparel.TryGetValue((int)DressUpTypePB.TypeClothes, out var clothes))
+                    return;
+                player.UpDataBGID(clothes);
+                EventDispatcher.TriggerEvent(EventConst.ChangeRole, res.User.Apparel);
+            },
+            null
+        );
     }
 }

@@ -159,6 +159,12 @@ public sealed class FavorabilityMainModule : ModuleBase
     {
         var opensAt = GuideManager.GetOpenUserLevel(ModulePB.Visiting, FunctionIDPB.VisitingEntry);
         if (GlobalData.PlayerModel.PlayerVo.Level >= opensAt)
-            Requests.Send<MyVisitingRes>(CMD.VISITINGC_MYVISITINGS, null, Affection.OnMyVisitingHandler);
+            Requests.Send<MyVisitingRes>(
+                Owners.NoScreen,
+                CMD.VISITINGC_MYVISITINGS,
+                null,
+                Affection.OnMyVisitingHandler,
+                null
+            );
     }
 }

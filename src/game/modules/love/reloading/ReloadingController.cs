@@ -81,7 +81,7 @@ public sealed class ReloadingController : Controller
         if (_cloth is { IsGet: true } cloth && _background is { IsGet: true } background)
         {
             var request = new DressUpReq { Player = lead.Player, ItemIds = { cloth.ItemId, background.ItemId } };
-            Requests.Send<DressUpRes>(this, CMD.FAVORABILITY_DRESSUP, request, show: ShowSaved, apply: KeepSaved);
+            Requests.Send<DressUpRes>(this, CMD.FAVORABILITY_DRESSUP, request, apply: KeepSaved, show: ShowSaved);
             return;
         }
         if (_cloth is not { IsGet: true })

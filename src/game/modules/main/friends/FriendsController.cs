@@ -19,8 +19,8 @@ public abstract class FriendsController : Controller
         where T : Google.Protobuf.IMessage, new()
     {
         if (blocks)
-            Requests.SendBlocking(this, path, request, onReply);
+            Requests.SendBlocking(this, path, request, null, onReply);
         else
-            Requests.Send(this, path, request, onReply);
+            Requests.Send(this, path, request, null, onReply);
     }
 }

@@ -45,7 +45,7 @@ public sealed class FriendsMainController : FriendsController
     private void GetApplyRes()
     {
         LoadingOverlay.Instance.Show();
-        Requests.Send<ApplysRes>(CMD.FRIEND_APPLY, null, GetApplyRes);
+        Requests.Send<ApplysRes>(this, CMD.FRIEND_APPLY, null, GetApplyRes, null);
     }
 
     private void GetApplyRes(ApplysRes res)
@@ -62,9 +62,11 @@ public sealed class FriendsMainController : FriendsController
     // the module has closed meanwhile; the friend model closes with it.
     private void GetPowerReq(int friendId) =>
         Requests.SendBlocking<GetPowerRes>(
+            this,
             CMD.FRIEND_GETPOWER,
             new GetPowerReq { FriendId = friendId },
-            GetPowerResCallback
+            GetPowerResCallback,
+            null
         );
 
     private void GetPowerResCallback(GetPowerRes res) =>
@@ -80,9 +82,11 @@ public sealed class FriendsMainController : FriendsController
         }
         Log.Error($"GetAllPowerReq {givers.Count}");
         Requests.SendBlocking<GetPowerAllRes>(
+            this,
             CMD.FRIEND_GETALLPOWER,
             new GetPowerAllReq { FriendIds = { givers } },
-            GetAllPowerResCallback
+            GetAllPowerResCallback,
+            null
         );
     }
 
@@ -111,9 +115,11 @@ public sealed class FriendsMainController : FriendsController
 
     private void SendPowerReq(int friendId) =>
         Requests.SendBlocking<SendPowerRes>(
+            this,
             CMD.FRIEND_SENDPOWER,
             new SendPowerReq { FriendId = friendId },
-            SendPowerResCallback
+            SendPowerResCallback,
+            null
         );
 
     private static bool IsPaid(SendPowerRes res) => res.SendPowerCount <= PaidGifts.Value;
@@ -147,9 +153,11 @@ public sealed class FriendsMainController : FriendsController
         }
         Log.Error($"SendAllPowerReq {receivers.Count}");
         Requests.SendBlocking<SendAllPowerRes>(
+            this,
             CMD.FRIEND_SENDALLPOWER,
             new SendAllPowerReq { FriendIds = { receivers } },
-            SendAllPowerCallback
+            SendAllPowerCallback,
+            null
         );
     }
 

@@ -38,12 +38,13 @@ public sealed partial class MainPanelController
         _checkAntiCountDown = ClientTimer.Instance.AddTicker(
             nameof(CheckAntiAddition),
             GetRefreshTime(),
-            CheckAntiAddition
+            CheckAntiAddition,
+            this
         );
     }
 
     private void CheckAntiAddition(int timeLeft) =>
-        Requests.Send<AntiAddictionRes>(this, CMD.USERC_ANTIADDICTION, null, GetOnlineTime);
+        Requests.Send<AntiAddictionRes>(this, CMD.USERC_ANTIADDICTION, null, null, GetOnlineTime);
 
     private void GetOnlineTime(AntiAddictionRes res)
     {

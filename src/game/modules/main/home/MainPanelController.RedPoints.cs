@@ -32,7 +32,7 @@ public sealed partial class MainPanelController
 
     private void ShowNotices() => PopupManager.ShowPhoneTipsWindow(PollRedPoints);
 
-    private void PollRedPoints() => Requests.Send<MsgRes>(CMD.MAINPANELVIEW_RED_POINT, null, ShowRedPoints);
+    private void PollRedPoints() => Requests.Send<MsgRes>(this, CMD.MAINPANELVIEW_RED_POINT, null, ShowRedPoints, null);
 
     /// <summary>The flags and records are the player's also when the main screen has gone meanwhile.</summary>
     private void ShowRedPoints(MsgRes res)

@@ -36,8 +36,12 @@ public sealed partial class MainPanelController
     }
 
     private static void SendSignIn(int activityId) =>
-        Requests.Send<SignInRes>(CMD.ACTIVITY_SIGNIN, new SignInReq { ActivityId = activityId }, res =>
-            RewardUtil.AddReward(res.Awards.Where(award => SignInResources.Contains(award.Resource)))
+        Requests.Send<SignInRes>(
+            Owners.NoScreen,
+            CMD.ACTIVITY_SIGNIN,
+            new SignInReq { ActivityId = activityId },
+            res => RewardUtil.AddReward(res.Awards.Where(award => SignInResources.Contains(award.Resource))),
+            null
         );
 
     private void SendNpcMainStageInteract()
@@ -56,11 +60,11 @@ public sealed partial class MainPanelController
             this,
             CMD.NPC_STAGEINTERACT,
             null,
+            OnStageInteract,
             _ =>
                 view.ShowNumFavorability(
                     GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR)
                 ),
-            OnStageInteract,
             _ => isSendNpcMainStageInteract = false
         );
     }
@@ -76,7 +80,7 @@ public sealed partial class MainPanelController
     private void ClaimDownloadAward()
     {
         if (Player.ExtInfo.DownloadReceive == 0)
-            Requests.Send<ReceiveDownloadAwardsRes>(CMD.DOWNLOAD_RECEIVEAWARD, null, OnDownloadAward);
+            Requests.Send<ReceiveDownloadAwardsRes>(this, CMD.DOWNLOAD_RECEIVEAWARD, null, OnDownloadAward, null);
     }
 
     /// <summary>The awards and the record are the player's also when the main screen has gone meanwhile.</summary>
@@ -126,8 +130,8 @@ public sealed partial class MainPanelController
             this,
             CMD.STORESCORE_Comment,
             request,
-            _ => OnComment(goToStore),
-            res => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney)
+            res => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney),
+            _ => OnComment(goToStore)
         );
         StopVoice();
     }

@@ -27,7 +27,7 @@ public sealed partial class MainPanelController : Controller
         InitMainLive2d();
         ShowWindow();
         _lastDate = DateUtil.GetTodayDt();
-        _dailyRefreshtimer = ClientTimer.Instance.AddTicker("DailyRefresh", DailyRefreshInterval, DailyRefresh);
+        _dailyRefreshtimer = ClientTimer.Instance.AddTicker("DailyRefresh", DailyRefreshInterval, DailyRefresh, this);
         CheckAddicationTime();
         RefreshTriggerGift();
     }

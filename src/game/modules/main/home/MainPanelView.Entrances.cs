@@ -128,7 +128,7 @@ public sealed partial class MainPanelView
             return;
         }
         _triggerGiftText.Value = DateUtil.GetTimeFormat3(maturityTime - ClientTimer.Instance.GetCurrentTimeStamp());
-        ClientTimer.Instance.AddTicker(_mainTirggerGiftCountDown, 1, _ => ShowGiftTimeLeft(maturityTime));
+        ClientTimer.Instance.AddTicker(_mainTirggerGiftCountDown, 1, _ => ShowGiftTimeLeft(maturityTime), this);
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_mainTirggerGiftCountDown);

@@ -77,8 +77,12 @@ public sealed class MailController : Controller
     }
 
     private void AKeyToGet() =>
-        Requests.Send<MailGetAllRes>(this, CMD.MAIL_GETALL, null, OnGetMailGetAllRes, apply: res =>
-            MailActions.Receive(res.Awards, I18NManager.Get("Mail_Title"))
+        Requests.Send<MailGetAllRes>(
+            this,
+            CMD.MAIL_GETALL,
+            null,
+            apply: res => MailActions.Receive(res.Awards, I18NManager.Get("Mail_Title")),
+            OnGetMailGetAllRes
         );
 
     private void OnGetMailGetAllRes(MailGetAllRes res)
@@ -100,7 +104,7 @@ public sealed class MailController : Controller
             _aKeyToDeleteWindow = PopupManager.ShowWindow<AKeyToDeleteWindow>(AKeyToDeleteWindow.Path);
     }
 
-    private void DeleteReadMail() => Requests.Send<MailClearRes>(this, CMD.MAIL_CLEAR, null, OnGetMailClearRes);
+    private void DeleteReadMail() => Requests.Send<MailClearRes>(this, CMD.MAIL_CLEAR, null, null, OnGetMailClearRes);
 
     private void OnGetMailClearRes(MailClearRes res)
     {

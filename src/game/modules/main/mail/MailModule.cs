@@ -7,7 +7,7 @@ public sealed class MailModule : ModuleBase
     {
         DelayUnloadAtlas = 0.2f;
         RegisterModel<MailModel>();
-        Requests.Send<UserMailRes>(this, CMD.MAIL_USERMAILS, null, ShowMailbox, onError: _ => Leave());
+        Requests.Send<UserMailRes>(this, CMD.MAIL_USERMAILS, null, null, ShowMailbox, onError: _ => Leave());
     }
 
     private void ShowMailbox(UserMailRes res)

@@ -76,7 +76,7 @@ public sealed class MailReadWindow : Window
     }
 
     public void SendMailGottenReq() =>
-        Requests.Send<MailGottenRes>(CMD.MAIL_GOTTEN, new MailGottenReq { Id = _data.Id }, OnTaken);
+        Requests.Send<MailGottenRes>(this, CMD.MAIL_GOTTEN, new MailGottenReq { Id = _data.Id }, OnTaken, null);
 
     private void OnTaken(MailGottenRes res)
     {
@@ -107,7 +107,7 @@ public sealed class MailReadWindow : Window
         if (MailActions.DropIfExpired(_data))
             Close();
         else
-            Requests.Send<ClearOneRes>(CMD.MAIL_CLEARONE, new ClearOneReq { Id = _data.Id }, OnDeleted);
+            Requests.Send<ClearOneRes>(this, CMD.MAIL_CLEARONE, new ClearOneReq { Id = _data.Id }, OnDeleted, null);
     }
 
     private void OnDeleted(ClearOneRes res)

@@ -53,7 +53,7 @@ public sealed class UserMailItem : Component
     public void SendMailReadReq()
     {
         if (!MailActions.DropIfExpired(_data))
-            Requests.Send<MailReadRes>(CMD.MAIL_READ, new MailReadReq { Id = _data.Id }, OnRead);
+            Requests.Send<MailReadRes>(this, CMD.MAIL_READ, new MailReadReq { Id = _data.Id }, OnRead, null);
     }
 
     private void OnRead(MailReadRes res)

@@ -43,7 +43,13 @@ public sealed class CDKeyWindow : Window
             _hint.Hide();
         }
         else
-            Requests.Send<ExchangeCodeRes>(CMD.USERC_EXCHANGECODE, new ExchangeCodeReq { Code = code }, OnRedeemed);
+            Requests.Send<ExchangeCodeRes>(
+                this,
+                CMD.USERC_EXCHANGECODE,
+                new ExchangeCodeReq { Code = code },
+                OnRedeemed,
+                null
+            );
     }
 
     public void ShowExchangeAwardWindow(IList<AwardPB> awards)

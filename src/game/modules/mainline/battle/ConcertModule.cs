@@ -130,7 +130,11 @@ public abstract class ConcertModule : ModuleBase
         else if (name == kind.ShowReward && _step == Step.Comments)
             OpenResult(Step.LastWindow, NewRewardPanel());
         else if (name == kind.Finish && AwaitsLastChoice)
-            _leaving = ClientTimer.Instance.DelayCall(() => Leave(values?.FirstOrDefault() as string), LeaveDelay);
+            _leaving = ClientTimer.Instance.DelayCall(
+                this,
+                () => Leave(values?.FirstOrDefault() as string),
+                LeaveDelay
+            );
     }
 
     public void SetProgress(int current, int max, bool isReset) =>
@@ -259,7 +263,7 @@ public abstract class ConcertModule : ModuleBase
         SetProgress(score, MaxPower, isReset: false);
         _battleCommon.Show();
         Model.IsGetBattleResult = true;
-        _resultCheck = ClientTimer.Instance.DelayCall(OnBattleResult, ScoreSeconds);
+        _resultCheck = ClientTimer.Instance.DelayCall(this, OnBattleResult, ScoreSeconds);
     }
 
     private void EndConcert()

@@ -95,9 +95,11 @@ public sealed class MainLineController : Controller
 
     private void Sweep(int num, LevelVo level) =>
         Requests.SendBlocking<SweepRes>(
+            this,
             CMD.CAREERC_SWEEPRES,
             new SweepReq { LevelId = level.LevelId, Num = num },
-            res => OnSweep(res, level)
+            res => OnSweep(res, level),
+            null
         );
 
     private void OnSweep(SweepRes res, LevelVo level)
@@ -127,12 +129,12 @@ public sealed class MainLineController : Controller
             this,
             CMD.CAREERC_BUY_COUNT,
             new BuyCountReq { LevelId = level.LevelId },
-            show: OnBought,
             apply: res =>
             {
                 GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
                 _model.UpdateMyLevel(res.UserLevel);
-            }
+            },
+            show: OnBought
         );
 
     private void OnBought(BuyCountRes res)

@@ -84,8 +84,8 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
             this,
             CMD.ACTIVITYSTENCILC_BUYCOUNT,
             request,
-            show: OnBought,
-            apply: Store
+            apply: Store,
+            show: OnBought
         );
     }
 

@@ -30,7 +30,7 @@ public abstract class LevelPopup : Window
     protected void CloseThen(Action start)
     {
         Close();
-        ClientTimer.Instance.DelayCall(start, StartDelay);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, start, StartDelay);
     }
 
     protected void ShowLevel(IBattleLevel level, string dropTemplate)

@@ -43,12 +43,8 @@ public sealed class AchievementListController : Controller
 
     /// <summary>Back from a jump, the achievements may have moved on.</summary>
     public void RefreshMission() =>
-        Requests.Send<UserMissionsRes>(
-            this,
-            CMD.MISSION_MYMISSION,
-            null,
-            show: _ => View.SetData(_missionModel, (int)_curPlayerPb),
-            apply: OnGetUserMissionData
+        Requests.Send<UserMissionsRes>(this, CMD.MISSION_MYMISSION, null, apply: OnGetUserMissionData, show: _ =>
+            View.SetData(_missionModel, (int)_curPlayerPb)
         );
 
     private void OnGetUserMissionData(UserMissionsRes res) => _missionModel.InitUserData(res);
@@ -60,9 +56,11 @@ public sealed class AchievementListController : Controller
         _curPlayerPb = _missionModel.GetMissionById(vo.MissionId)?.Player ?? _curPlayerPb;
         _replaceId = vo.MissionId;
         Requests.SendBlocking<MissionAwardsRes>(
+            this,
             CMD.MISSION_AWARDS,
             new MissionAwardsReq { MissionId = vo.MissionId, MissionType = vo.MissionType },
-            OnGetAwardCallBack
+            OnGetAwardCallBack,
+            null
         );
     }
 
@@ -84,6 +82,7 @@ public sealed class AchievementListController : Controller
     {
         _curPlayerPb = lead;
         Requests.Send<MissionActivityAwardsRes>(
+            this,
             CMD.MISSION_ACTIVITYAWARDS,
             new MissionActivityAwardsReq
             {
@@ -91,7 +90,8 @@ public sealed class AchievementListController : Controller
                 Weight = weight,
                 Player = lead,
             },
-            OnReceiveRewardCallBack
+            OnReceiveRewardCallBack,
+            null
         );
     }
 

@@ -53,7 +53,7 @@ public abstract class MissionEventController : Controller
     private void CheckRefresh()
     {
         _lastCheck = ClientTimer.Instance.GetCurrentTimeStamp();
-        _countDown = ClientTimer.Instance.AddTicker(Rules.RefreshTimer, 1, UpdateRefresh);
+        _countDown = ClientTimer.Instance.AddTicker(Rules.RefreshTimer, 1, UpdateRefresh, this);
     }
 
     /// <summary>Each second: leaves at the end, and asks for the new day's tasks when a day begins.</summary>
@@ -72,8 +72,8 @@ public abstract class MissionEventController : Controller
                 this,
                 CMD.MISSION_REFRESH,
                 new MissionRefreshReq(),
-                show: _ => View.SetData(_missionModel, Rules.Day),
-                apply: OnRefresh
+                apply: OnRefresh,
+                show: _ => View.SetData(_missionModel, Rules.Day)
             );
     }
 
@@ -112,9 +112,11 @@ public abstract class MissionEventController : Controller
         if (vo.Status != MissionStatusPB.StatusUnclaimed)
             return;
         Requests.SendBlocking<MissionAwardsRes>(
+            this,
             CMD.MISSION_AWARDS,
             new MissionAwardsReq { MissionId = vo.MissionId, MissionType = vo.MissionType },
-            OnGetAwardCallBack
+            OnGetAwardCallBack,
+            null
         );
     }
 
@@ -148,12 +150,12 @@ public abstract class MissionEventController : Controller
             this,
             CMD.MISSION_ACTIVITYAWARDS,
             new MissionActivityAwardsReq { MissionType = type, Weight = weight },
-            show: OnGetActiveRewardCallBack,
             apply: res =>
             {
                 RewardUtil.AddReward(res.Awards);
                 _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
-            }
+            },
+            show: OnGetActiveRewardCallBack
         );
 
     /// <summary>A card comes through the card show; the other awards of such a reply are only applied.</summary>

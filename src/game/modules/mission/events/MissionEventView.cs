@@ -215,7 +215,7 @@ public abstract class MissionEventView : View
         var all = Rules.AllDay(_missionModel);
         if (open == all)
         {
-            ClientTimer.Instance.AddTicker(Rules.CountDownTimer, 1, SetCountDown);
+            ClientTimer.Instance.AddTicker(Rules.CountDownTimer, 1, SetCountDown, this);
             SetCountDown(0);
         }
         else

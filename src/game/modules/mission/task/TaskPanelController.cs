@@ -58,9 +58,11 @@ public sealed class TaskPanelController : Controller
             return;
         curMissionTypePb = vo.MissionType;
         Requests.SendBlocking<MissionAwardsRes>(
+            this,
             CMD.MISSION_AWARDS,
             new MissionAwardsReq { MissionId = vo.MissionId, MissionType = vo.MissionType },
-            OnGetAwardCallBack
+            OnGetAwardCallBack,
+            null
         );
     }
 
@@ -83,9 +85,11 @@ public sealed class TaskPanelController : Controller
     {
         curMissionTypePb = type;
         Requests.SendBlocking<MissionActivityAwardsRes>(
+            this,
             CMD.MISSION_ACTIVITYAWARDS,
             new MissionActivityAwardsReq { MissionType = type, Weight = weight },
-            OnReceiveRewardCallBack
+            OnReceiveRewardCallBack,
+            null
         );
     }
 
@@ -106,12 +110,12 @@ public sealed class TaskPanelController : Controller
             this,
             CMD.MISSION_REFRESH,
             new MissionRefreshReq(),
+            apply: DailyRefreshMission,
             show: _ =>
             {
                 View.SetMissionItemData(MissionModel);
                 View.ChangeViewState(curMissionTypePb);
-            },
-            apply: DailyRefreshMission
+            }
         );
 
     private void DailyRefreshMission(MissionRefreshRes res)

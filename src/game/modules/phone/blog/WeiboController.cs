@@ -22,15 +22,17 @@ public sealed class WeiboController : Controller
             this,
             CMD.PHONEC_WEIBO_PUBLISH,
             new PubMicroBlogReq { SceneId = sceneID },
-            _ => View.SetData(GlobalData.PhoneData.UserWeiboList),
-            OnPublishWeiboHandler
+            OnPublishWeiboHandler,
+            _ => View.SetData(GlobalData.PhoneData.UserWeiboList)
         );
 
     public void OnClickWeiboLickItem(int sceneID) =>
         Requests.Send<LikeMicroBlogRes>(
+            Owners.NoScreen,
             CMD.PHONEC_WEIBO_LIKE,
             new LikeMicroBlogReq { SceneId = sceneID },
-            OnLikeWeiboHandler
+            OnLikeWeiboHandler,
+            null
         );
 
     /// <summary>The post is published also when the screen has gone meanwhile.</summary>

@@ -76,9 +76,11 @@ public sealed class SmsDetailController : Controller
 
     public void SendListenMsg(int sceneId, int talkId) =>
         Requests.Send<ListenMsgOrCallRes>(
+            Owners.NoScreen,
             CMD.PHONEC_LISTEN_MSGORCALL,
             new ListenMsgOrCallReq { SceneId = sceneId, TalkId = talkId },
-            OnListenSmsHandler
+            OnListenSmsHandler,
+            null
         );
 
     public void OnReadSmsHandler(ReadMsgOrCallRes res) => GlobalData.PhoneData.UpdateSmsData(res.MsgOrCall);

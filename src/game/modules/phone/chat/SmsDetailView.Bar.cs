@@ -114,6 +114,7 @@ public sealed partial class SmsDetailView
     /// <summary>Scrolls once the new bubble has its size.</summary>
     private void MoveToBottom() =>
         ClientTimer.Instance.DelayCall(
+            this,
             () =>
             {
                 if (!_msgContainer.IsAlive())

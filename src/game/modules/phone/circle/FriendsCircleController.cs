@@ -36,8 +36,8 @@ public sealed class FriendsCircleController : Controller
             this,
             CMD.PHONEC_FRIENDCIRCLE_PUBLISH,
             new PubFriendCircleReq { SceneId = sceneId },
-            _ => View.AddData(GlobalData.PhoneData.UserFriendCircleList),
-            OnPublishFriendCircleHandler
+            OnPublishFriendCircleHandler,
+            _ => View.AddData(GlobalData.PhoneData.UserFriendCircleList)
         );
 
     public void OnClickFriendCircleReply(int sceneId, SceneObject obj, List<int> ids) =>
@@ -48,8 +48,8 @@ public sealed class FriendsCircleController : Controller
             this,
             CMD.PHONEC_FRIENDCIRCLE_COMMENT,
             new CommentFriendCircleReq { SceneId = sceneId, ReplayId = sceneIdx },
-            _ => View.UpdateData(GlobalData.PhoneData.UserFriendCircleList),
-            OnCommentFriendCircleHandler
+            OnCommentFriendCircleHandler,
+            _ => View.UpdateData(GlobalData.PhoneData.UserFriendCircleList)
         );
 
     // The posts and replies are the player's also when the screen has gone meanwhile.

@@ -25,9 +25,11 @@ public static class PhoneTips
         }
         _waitToShows = [];
         Requests.Send<UserPhoneTipDataRes>(
+            Owners.NoScreen,
             CMD.PHONEC_TIPS_DATA,
             new UserPhoneTipDataReq(),
             res => Take(res, done),
+            null,
             _ => done?.Invoke()
         );
     }
@@ -47,8 +49,12 @@ public static class PhoneTips
     {
         if (ids.Count == 0)
             return;
-        Requests.Send<EliminatEsceneRes>(CMD.PHONEC_ELIMINAT_ESCENE, new EliminatEsceneReq { SceneId = { ids } }, res =>
-            Log.Info(res.Ret == -1 ? "PHONEC_ELIMINAT_ESCENE success!" : "PHONEC_ELIMINAT_ESCENE error!")
+        Requests.Send<EliminatEsceneRes>(
+            Owners.NoScreen,
+            CMD.PHONEC_ELIMINAT_ESCENE,
+            new EliminatEsceneReq { SceneId = { ids } },
+            res => Log.Info(res.Ret == -1 ? "PHONEC_ELIMINAT_ESCENE success!" : "PHONEC_ELIMINAT_ESCENE error!"),
+            null
         );
     }
 
@@ -57,7 +63,7 @@ public static class PhoneTips
         if (list is not [var entry, ..] || !list.Remove(entry))
             return;
         Open(entry);
-        _curTipTimer = ClientTimer.Instance.DelayCall(() => ShowNext(list), Showing);
+        _curTipTimer = ClientTimer.Instance.DelayCall(Owners.NoScreen, () => ShowNext(list), Showing);
     }
 
     /// <summary>The notice's time is up: it closes, and the next one opens and is taken in.</summary>

@@ -148,7 +148,7 @@ public sealed class ShopMainController : Controller
             MallType = vo.MallType,
             Num = num,
         };
-        Requests.Send<BuyGameGoodsRes>(CMD.MALL_BUYGAMEGOODS, request, BuyGoldSuccessCallBack);
+        Requests.Send<BuyGameGoodsRes>(this, CMD.MALL_BUYGAMEGOODS, request, BuyGoldSuccessCallBack, null);
     }
 
     public void BuyGoldSuccessCallBack(BuyGameGoodsRes res)
@@ -175,7 +175,7 @@ public sealed class ShopMainController : Controller
 
     public void ShowBuyPowerWindow() => QuickBuy.BuyGlodOrPorwer(ItemIds.Energy, ItemIds.Gem);
 
-    public void UseTasteCard() => TasteCard.Use(GetTasteCardCallBack);
+    public void UseTasteCard() => TasteCard.Use(this, GetTasteCardCallBack);
 
     public void GetTasteCardCallBack(UseVipExperienceRes res)
     {
@@ -188,8 +188,8 @@ public sealed class ShopMainController : Controller
             this,
             CMD.MALL_REFRESHGOLDMALL,
             null,
-            show: ShowRefreshedGoldMall,
-            apply: RefreshGoldMallReq
+            apply: RefreshGoldMallReq,
+            show: ShowRefreshedGoldMall
         );
 
     /// <summary>What the refresh changes: the gold mall's stock, its refresh count and the gems it cost.</summary>
@@ -207,7 +207,13 @@ public sealed class ShopMainController : Controller
     }
 
     public void GetMonthCardReward() =>
-        Requests.Send<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);
+        Requests.Send<ReceiveMonthCardGemRes>(
+            this,
+            CMD.MonthCard_ReveiveDailyGem,
+            null,
+            GetMonthCardRewardCallBack,
+            null
+        );
 
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {

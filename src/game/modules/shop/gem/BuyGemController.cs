@@ -35,17 +35,13 @@ public sealed class BuyGemController : Controller
     }
 
     public void GetRule() =>
-        Requests.Send<MallRuleRes>(this, CMD.MALL_RULE, null, show: _ => GetUserInfo(), apply: MallRuleCallBacK);
+        Requests.Send<MallRuleRes>(this, CMD.MALL_RULE, null, apply: MallRuleCallBacK, show: _ => GetUserInfo());
 
     public void MallRuleCallBacK(MallRuleRes res) => BuyGemModel.InitRule(res);
 
     public void GetUserInfo() =>
-        Requests.SendBlocking<MallInfoRes>(
-            this,
-            CMD.MALL_USERINFO,
-            null,
-            show: _ => View.SetData(BuyGemModel),
-            apply: MallInfoCallBack
+        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, apply: MallInfoCallBack, show: _ =>
+            View.SetData(BuyGemModel)
         );
 
     public void MallInfoCallBack(MallInfoRes res) => BuyGemModel.InitUserMallInfo(res);
@@ -67,13 +63,19 @@ public sealed class BuyGemController : Controller
     public void UseTasteCard()
     {
         Log.Error($"{TasteCard.ItemId}");
-        TasteCard.Use(GetTasteCardCallBack);
+        TasteCard.Use(this, GetTasteCardCallBack);
     }
 
     public void GetTasteCardCallBack(UseVipExperienceRes res) => TasteCard.Used(res, "Activity_UseVipCardSuccess");
 
     public void GetMonthCardReward() =>
-        Requests.Send<ReceiveMonthCardGemRes>(CMD.MonthCard_ReveiveDailyGem, null, GetMonthCardRewardCallBack);
+        Requests.Send<ReceiveMonthCardGemRes>(
+            this,
+            CMD.MonthCard_ReveiveDailyGem,
+            null,
+            GetMonthCardRewardCallBack,
+            null
+        );
 
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {

@@ -83,7 +83,14 @@ public class PayAgent : IPayAgent
             TriggerGiftId = new TriggerGiftIdPb { Id = product.ExtInt },
             Extra = OrderExtra(product, VeskSDKBaseFunction.PayCreateOrderParameter()),
         };
-        Requests.Send<CreateOrderRes>(CMD.RECHARGEC_CREATEORDER, request, OnGetOrderSuccess, OnGetOrderError);
+        Requests.Send<CreateOrderRes>(
+            Owners.NoScreen,
+            CMD.RECHARGEC_CREATEORDER,
+            request,
+            OnGetOrderSuccess,
+            null,
+            OnGetOrderError
+        );
     }
 
     public virtual void OnGetOrderSuccess(CreateOrderRes res)
@@ -151,9 +158,11 @@ public class PayAgent : IPayAgent
         };
         payChecker.AddToCheckList(data);
         Requests.Send<CheckOrderRess>(
+            Owners.NoScreen,
             CMD.RECHARGEC_CHECKORDER,
             new CheckOrderReqs { CheckOrderReqs_ = { request } },
             OnCheckOrdersSuccess,
+            null,
             OnCheckOrdersFail
         );
     }

@@ -77,7 +77,14 @@ public class PayAgentGooglePlay : IPayAgent
             TriggerGiftId = new TriggerGiftIdPb { Id = product.ExtInt },
         };
         LoadingOverlay.Instance.Show();
-        Requests.Send<CreateOrderRes>(CMD.RECHARGEC_CREATEORDER, request, OnGetOrderSuccess, OnGetOrderError);
+        Requests.Send<CreateOrderRes>(
+            Owners.NoScreen,
+            CMD.RECHARGEC_CREATEORDER,
+            request,
+            OnGetOrderSuccess,
+            null,
+            OnGetOrderError
+        );
     }
 
     /// <summary>The store is told the product and the payload; the order's extra entries are not used.</summary>
@@ -143,7 +150,14 @@ public class PayAgentGooglePlay : IPayAgent
                 }
             );
         }
-        Requests.Send<CheckOrderRess>(CMD.RECHARGEC_CHECKORDER, request, OnCheckOrdersSuccess, OnCheckOrdersFail);
+        Requests.Send<CheckOrderRess>(
+            Owners.NoScreen,
+            CMD.RECHARGEC_CHECKORDER,
+            request,
+            OnCheckOrdersSuccess,
+            null,
+            OnCheckOrdersFail
+        );
     }
 
     /// <summary>The purchases stay unfinished in the store, to be checked again.</summary>

@@ -72,9 +72,11 @@ public class PayAgentIOS : IPayAgent
         foreach (var transaction in (answer?["dataInfos"] as JsonArray)?.OfType<JsonObject>() ?? [])
             request.CheckTransactions.Add(Describe(transaction));
         Requests.Send<CheckOrderRess>(
+            Owners.NoScreen,
             CMD.RECHARGEC_CHECKAPPLEORDER,
             request,
             OnCheckPayListSuccess,
+            null,
             OnCheckPayListFail
         );
     }

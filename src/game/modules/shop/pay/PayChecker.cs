@@ -95,7 +95,8 @@ public sealed class PayChecker
 
     public void SaveData() => FileUtil.SaveBytesFile(DataPath, dataName, FileUtil.Object2Bytes(_orderDict));
 
-    private void StartCycle() => ClientTimer.Instance.AddTicker(CountDownName, TimeInterval, OnTimeTick);
+    private void StartCycle() =>
+        ClientTimer.Instance.AddTicker(CountDownName, TimeInterval, OnTimeTick, Owners.NoScreen);
 
     private void OnTimeTick(int time)
     {
@@ -134,7 +135,14 @@ public sealed class PayChecker
                     TriggerGiftId = new TriggerGiftIdPb { Id = order.productVo?.ExtInt ?? 0 },
                 }
             );
-        Requests.Send<CheckOrderRess>(CMD.RECHARGEC_CHECKORDER, request, OnCheckPayListSuccess, OnCheckPayListFail);
+        Requests.Send<CheckOrderRess>(
+            Owners.NoScreen,
+            CMD.RECHARGEC_CHECKORDER,
+            request,
+            OnCheckPayListSuccess,
+            null,
+            OnCheckPayListFail
+        );
     }
 
     private static void OnCheckPayListSuccess(CheckOrderRess res)

@@ -101,9 +101,11 @@ public sealed class RandowGiftWindow : Window
         {
             LoadingOverlay.Instance.Show();
             Requests.Send<ReceiveFreeTriggerGiftRes>(
+                this,
                 CMD.MALLC_RECEIVEFREETRIGGERGIFT,
                 new ReceiveFreeTriggerGiftReq { Id = _shown.Id },
-                GetGiftSuccess
+                GetGiftSuccess,
+                null
             );
             return;
         }

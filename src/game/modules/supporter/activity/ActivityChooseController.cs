@@ -74,31 +74,46 @@ public sealed class ActivityChooseController : Controller
         SupporterActivityModel = GetData<SupporterActivityModel>();
         LoadingOverlay.Instance.Show();
         // The overlay stays up for the act list that follows the rules.
-        Requests.LoadTable<EncourageActRulesRes>(CMD.SUPPORTERACTIVITY_ENCOURAGEACTRULES, OnGetEncourageActRules);
+        Requests.LoadTable<EncourageActRulesRes>(
+            this,
+            CMD.SUPPORTERACTIVITY_ENCOURAGEACTRULES,
+            OnGetEncourageActRules,
+            null
+        );
     }
 
     public void GetMyEncourageActData() =>
         Requests.SendBlocking<MyEncourageActsRes>(
+            this,
             CMD.SUPPORTERACTIVITY_MYENCOURAGEACTS,
             null,
             OnMyEncourageActData,
-            GetUserActDataErrorCallBack
+            null,
+            applyError: GetUserActDataErrorCallBack
         );
 
     public void OnRefeshReq(UserEncourageActVo slot)
     {
         _replaceActId = slot.ActId;
         Log.Error(_replaceActId.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Requests.SendBlocking<RefreshRes>(CMD.SUPPORTERACTIVITY_REFRESH, new RefreshReq { Id = slot.Id }, RefreshOnReq);
+        Requests.SendBlocking<RefreshRes>(
+            this,
+            CMD.SUPPORTERACTIVITY_REFRESH,
+            new RefreshReq { Id = slot.Id },
+            RefreshOnReq,
+            null
+        );
     }
 
     public void OnGetRewardReq(UserEncourageActVo slot)
     {
         _replaceActId = slot.ActId;
         Requests.SendBlocking<GetAwardRes>(
+            this,
             CMD.SUPPORTERACTIVITY_GETAWARD,
             new GetAwardReq { Id = slot.Id, ActId = slot.ActId },
-            GetRewardOnReq
+            GetRewardOnReq,
+            null
         );
     }
 
@@ -106,14 +121,16 @@ public sealed class ActivityChooseController : Controller
     {
         _replaceActImmediateId = slot.ActId;
         Requests.SendBlocking<DoneImmediateRes>(
+            this,
             CMD.SUPPORTERACTIVITY_DONEIMMEDIATE,
             new DoneImmediateReq { Id = slot.Id, ActId = slot.ActId },
-            DoneImmeediateOnReq
+            DoneImmeediateOnReq,
+            null
         );
     }
 
     public void BuyTimeReq() =>
-        Requests.SendBlocking<BuyInterCountRes>(CMD.SUPPORTERACTIVITY_BUYINNER, null, BuyTimeOnReq);
+        Requests.SendBlocking<BuyInterCountRes>(this, CMD.SUPPORTERACTIVITY_BUYINNER, null, BuyTimeOnReq, null);
 
     public void RefreshStartItem(bool isReceiveAwrad)
     {

@@ -69,7 +69,7 @@ public sealed partial class ActivityChooseView : View
         }
         refreshCostGoldNum(refreshCount);
         ClientTimer.Instance.RemoveCountDown(_handle);
-        _handle = ClientTimer.Instance.AddTicker(CountDownName, 1, _ => UpdateAutoChange());
+        _handle = ClientTimer.Instance.AddTicker(CountDownName, 1, _ => UpdateAutoChange(), this);
         if (next != 0)
             model.NextTime = next;
     }

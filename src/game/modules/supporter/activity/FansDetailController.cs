@@ -45,10 +45,13 @@ public sealed class FansDetailController : Controller
 
     public void StartActivityReq(UserEncourageActVo vo) =>
         Requests.SendBlocking<StartRes>(
+            this,
             CMD.SUPPORTERACTIVITY_START,
             new StartReq { Id = vo.Id, ActId = vo.ActId },
             OnStartActivityRes,
-            _ => this.IfHere(() => SendMessage(new Message(MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL, Lacks(vo))))
+            null,
+            applyError: _ =>
+                this.IfHere(() => SendMessage(new Message(MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL, Lacks(vo))))
         );
 
     /// <summary>The club holds fewer of the act's fans or items than it takes: tapping go again cannot start it.</summary>

@@ -41,12 +41,12 @@ public sealed class SupporterViewController : Controller
             this,
             CMD.DEPARTMENTC_UPGRADEDEPARTMENTS,
             new UpgradeDepartmentsReq { DepartmentType = vo.type },
-            show: OnUpgradeSupporter,
             apply: res =>
             {
                 _model.Update(res.MyDepartments, true);
                 GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
-            }
+            },
+            show: OnUpgradeSupporter
         );
 
     private void OnUpgradeSupporter(UpgradeDepartmentsRes res)
@@ -57,9 +57,11 @@ public sealed class SupporterViewController : Controller
 
     private void ReceiveAward(DepartmentTypePB pb) =>
         Requests.SendBlocking<DepartmentAwardsRes>(
+            this,
             CMD.DEPARTMENTC_RECEIVEAWARD,
             new DepartmentAwardsReq { DepartmentType = pb },
-            OnReceiveGift
+            OnReceiveGift,
+            null
         );
 
     // The gifts and the department land whatever became of the club, and are reported after it has shown them.

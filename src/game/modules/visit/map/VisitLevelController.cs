@@ -54,7 +54,7 @@ public sealed class VisitLevelController : Controller
 
     /// <summary>After a story or a battle the records are fetched again.</summary>
     // The visits' records belong to the map, which asks for them again when it opens.
-    public void Refresh() => Requests.Send<MyVisitingRes>(this, CMD.VISITINGC_MYVISITINGS, null, show: reply =>
+    public void Refresh() => Requests.Send<MyVisitingRes>(this, CMD.VISITINGC_MYVISITINGS, null, null, show: reply =>
         {
             Model.InitMyData(reply);
             SetData(_lead);
@@ -137,9 +137,11 @@ public sealed class VisitLevelController : Controller
             EnterStory(level);
         else if (count != 0)
             Requests.SendBlocking<VisitingSweepRes>(
+                this,
                 CMD.VISITINGC_SWEEPRES,
                 new VisitingSweepReq { LevelId = levelId, Num = count },
-                reply => OnSwept(levelId, reply)
+                reply => OnSwept(levelId, reply),
+                null
             );
         else
             ModuleManager.Instance.EnterModule(
@@ -208,6 +210,7 @@ public sealed class VisitLevelController : Controller
 
     private void ClaimFirstPass(int levelId) =>
         Requests.Send<GetVisitingFirstPassAwardsRes>(
+            this,
             CMD.VISITINGC_GETFIRSTPASSAWARDS,
             new GetVisitingFirstPassAwardsReq { LevelId = levelId },
             reply =>
@@ -222,7 +225,8 @@ public sealed class VisitLevelController : Controller
                     VisitLevelView.UpdateFirstPassAward();
                 });
                 RewardUtil.AddReward(reply.Awards);
-            }
+            },
+            null
         );
 
     private void GoToWeather() =>

@@ -47,10 +47,9 @@ public sealed class ActivityGuideView : View
         SetShowAwardData();
         // The view may be gone with the guide by then.
         ClientTimer.Instance.DelayCall(
+            this,
             () =>
             {
-                if (!this.IsAlive())
-                    return;
                 _content.Hide();
                 ShowAward();
             },

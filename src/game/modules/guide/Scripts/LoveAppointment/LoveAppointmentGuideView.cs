@@ -265,6 +265,7 @@ public sealed class LoveAppointmentGuideView : View
     private void Finish()
     {
         ClientTimer.Instance.DelayCall(
+            Owners.NoScreen,
             () =>
             {
                 LoveAppointmentGuideController.SaveDateChosen();

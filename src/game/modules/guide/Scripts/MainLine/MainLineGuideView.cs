@@ -175,8 +175,8 @@ public sealed class MainLineGuideView : View
             this,
             CMD.ACTIVITY_ACTIVITYLIST,
             null,
-            _ => Level1_3EndGetAwardWindowAni(),
             GlobalData.ActivityModel.GetAllActivityRes,
+            _ => Level1_3EndGetAwardWindowAni(),
             // The card is the player's either way, and its window the only way on: it opens without the list too,
             // and the sign-in waits for the next login.
             _ => Level1_3EndGetAwardWindowAni()

@@ -28,6 +28,7 @@ public sealed class StoryGuideController : Controller
             false
         );
         ClientTimer.Instance.DelayCall(
+            Owners.NoScreen,
             () =>
             {
                 ModuleManager.Instance.Remove(ModuleConfig.MODULE_STORY);

@@ -173,15 +173,15 @@ public sealed class LoveDiaryEditController : Controller
             this,
             CMD.DIARYC_ELEMENTS_BUY,
             new BuyElementReq { ElementId = rule.Id },
-            show: _ =>
-            {
-                CurLoveDiaryEditView.UpdateItemState(rule);
-                FlowText.ShowMessage(I18NManager.Get("Common_BuySucceed"), ToastSeconds);
-            },
             apply: res =>
             {
                 GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
                 Elements.UpdateElement(res.UserElement.ElementId, res.UserElement.Num);
+            },
+            show: _ =>
+            {
+                CurLoveDiaryEditView.UpdateItemState(rule);
+                FlowText.ShowMessage(I18NManager.Get("Common_BuySucceed"), ToastSeconds);
             }
         );
 
@@ -257,7 +257,7 @@ public sealed class LoveDiaryEditController : Controller
             Date = page.Day,
             DiaryElements = { page.DiaryElements },
         };
-        Requests.Send<SaveDiaryRes>(this, CMD.DIARYC_SAVEDIARY, request, show: Saved, apply: Keep);
+        Requests.Send<SaveDiaryRes>(this, CMD.DIARYC_SAVEDIARY, request, apply: Keep, show: Saved);
     }
 
     // The page kept for the calendar belongs to the diary's screen; the guide and the affection do not.
@@ -301,6 +301,7 @@ public sealed class LoveDiaryEditController : Controller
             FlowText.ShowMessage(I18NManager.Get("Common_SaveSucceed"), SavedToastSeconds);
             var label = CurLoveDiaryEditView.CurLabelElementId;
             ClientTimer.Instance.DelayCall(
+                Owners.NoScreen,
                 () =>
                 {
                     ModuleManager.Instance.DestroyAllModuleBackToCommon();

@@ -19,10 +19,12 @@ public sealed class CapsuleSuperStarController : LineupController
             Items = { Model.ItemsDict },
         };
         Requests.Send<ChallengeActivityLevelRes>(
+            this,
             CMD.ACTIVITYSTENCILC_CHALLENGE,
             request,
             OnGetCapsuleChallenge,
-            OnCapsuleChallengeError
+            null,
+            applyError: OnCapsuleChallengeError
         );
     }
 

@@ -51,7 +51,14 @@ public sealed class VisitSuperStarController : LineupController
             Fans = { Model.FansDict },
             Items = { Model.ItemsDict },
         };
-        Requests.Send<VisitingChallengeRes>(CMD.VISITINGC_CHALLENGE, request, OnGetChallenge, _ => SendFail());
+        Requests.Send<VisitingChallengeRes>(
+            this,
+            CMD.VISITINGC_CHALLENGE,
+            request,
+            OnGetChallenge,
+            null,
+            applyError: _ => SendFail()
+        );
     }
 
     /// <summary>Any answer ends in a result screen; only a won one changes the energy.</summary>
