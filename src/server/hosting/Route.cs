@@ -40,10 +40,22 @@ public sealed class Route
 
     private IEnumerable<Type> ParameterTypes => _method.GetParameters().Select(parameter => parameter.ParameterType);
 
-    /// <summary>Runs the handler for a caller whose access has been checked.</summary>
-    internal IMessage Invoke(Call call, Session? session = null, byte[]? body = null)
+    /// <summary>
+    /// Whether the handler reads nothing but its request, so that it needs neither a login nor a transaction: it is run
+    /// outside the lock that the transactions take turns at.
+    /// </summary>
+    public bool IsPure =>
+        Access == Access.Anyone
+        && ParameterTypes.All(type => type.IsAssignableTo(typeof(IMessage)))
+        && !Followers[Path].Any();
+
+    /// <summary>The request that the body holds, decoded before the transaction starts; null when the handler ignores it.</summary>
+    internal IMessage? Read(byte[] body) => RequestType is { } type ? Parse(type, body) : null;
+
+    /// <summary>Runs the handler for a caller whose access has been checked, on a request decoded beforehand.</summary>
+    internal IMessage Invoke(Call? call, Session? session = null, IMessage? request = null)
     {
-        var request = RequestType is { } type ? Parse(type, body ?? []) : null;
+        request ??= Read([]);
         var reply = (IMessage)
             Discovery.Invoke(_method, [.. ParameterTypes.Select(type => Argument(type, call, session, request))])!;
         if (session is not null)
@@ -55,14 +67,14 @@ public sealed class Route
         return reply;
     }
 
-    private static object Argument(Type type, Call call, Session? session, IMessage? request, IMessage? reply = null)
+    private static object Argument(Type type, Call? call, Session? session, IMessage? request, IMessage? reply = null)
     {
         if (type == typeof(Call))
-            return call;
+            return call!;
         if (type == typeof(Session))
             return session!;
         if (type == typeof(Role))
-            return call.FindRole(session!.RoleId)!;
+            return call!.FindRole(session!.RoleId)!;
         if (reply is not null && type == reply.GetType())
             return reply;
         return request!;

@@ -137,7 +137,7 @@ internal sealed class ServiceFiles(LocalServer server)
         {
             if (!await Receive(http, temporary))
                 return HttpStatusCode.RequestEntityTooLarge;
-            Doorman.BodyRead(http);
+            
             string? kind;
             bool tooLarge;
             await using (var file = File.OpenRead(temporary))
@@ -199,7 +199,7 @@ internal sealed class ServiceFiles(LocalServer server)
             return false;
         if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
             limit.MaxRequestBodySize = ServicePicture.MaxBytes + 1;
-        Doorman.RequireRate(http, BodyDeadline, LocalServer.MinBodyBytesPerSecond);
+        Bodies.RequireRate(http, BodyDeadline);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
         deadline.CancelAfter(BodyDeadline);
         var whole = true;
