@@ -10,11 +10,11 @@ internal sealed record ServerLimits(int Connections, int BodyBudget, MinDataRate
 {
     /// <summary>
     /// Room for a few hundred players of one machine beside as many idle or slow connections, and for 64 bodies of a
-    /// megabyte at once. An answer read more slowly than 16 KB a second, after five seconds' grace, is cut off.
+    /// megabyte at once. An answer must be read at 64 KB a second, after five seconds' grace, or it is cut off.
     /// </summary>
     public static readonly ServerLimits Standard = new(
         Connections: 2048,
         BodyBudget: 64 << 20,
-        LeastReadRate: new MinDataRate(16 << 10, TimeSpan.FromSeconds(5))
+        LeastReadRate: new MinDataRate(64 << 10, TimeSpan.FromSeconds(5))
     );
 }

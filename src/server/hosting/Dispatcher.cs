@@ -24,11 +24,7 @@ internal sealed class Dispatcher(LocalServer server)
         }
 
         var route = Route.All.GetValueOrDefault(http.Request.CommandPath());
-        var body = await server.Bodies.Read(
-            http,
-            route?.LongestBody ?? LocalServer.MaxRequestBytes,
-            BodyDeadline
-        );
+        var body = await server.Bodies.Read(http, route?.LongestBody ?? LocalServer.MaxRequestBytes, BodyDeadline);
         if (!http.RequestAborted.IsCancellationRequested && http.Response.StatusCode == StatusCodes.Status200OK)
             await Replies.Send(http.Response, Reply(http, route, body));
     }

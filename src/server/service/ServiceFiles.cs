@@ -137,7 +137,7 @@ internal sealed class ServiceFiles(LocalServer server)
         {
             if (!await Receive(http, temporary))
                 return HttpStatusCode.RequestEntityTooLarge;
-            
+
             string? kind;
             bool tooLarge;
             await using (var file = File.OpenRead(temporary))
