@@ -1,12 +1,19 @@
 using System.Reflection;
 using Encore.Server.Login;
 using Google.Protobuf;
+using Google.Protobuf.Reflection;
 
 namespace Encore.Server.Hosting;
 
 /// <summary>One command path and the method that answers it.</summary>
 public sealed class Route
 {
+    /// <summary>More fields and elements than any request of a player holds.</summary>
+    private const int MostElements = 10_000;
+
+    /// <summary>The protobuf decoder's own limit on nested messages.</summary>
+    private const int MostDepth = 100;
+
     private readonly MethodInfo _method;
     private readonly HandlesAttribute _attribute;
 
@@ -84,11 +91,93 @@ public sealed class Route
     {
         try
         {
-            return Wire.Parse(type, body);
+            var schema = Wire.Schema((IMessage)Activator.CreateInstance(type)!);
+            Refusal.Unless(Elements(body, schema, 0) <= MostElements, GameError.BadRequest);
+            var request = Wire.Parse(type, body);
+            Refusal.Unless(NamesOnlyKnownValues(request, schema), GameError.BadRequest);
+            return request;
         }
         catch (InvalidProtocolBufferException)
         {
             throw new Refusal(GameError.BadRequest);
         }
+    }
+
+    /// <summary>
+    /// How many fields and list elements the body holds, at every depth, up to a little past the most: a megabyte of empty
+    /// elements would take hundreds of megabytes to decode. A packed list counts a byte as an element; a malformed body
+    /// counts as too many, and is refused as the decoder would have refused it.
+    /// </summary>
+    private static int Elements(ReadOnlySpan<byte> body, MessageDescriptor schema, int depth)
+    {
+        var count = 0;
+        while (!body.IsEmpty && count <= MostElements)
+        {
+            if (!Varint(ref body, out var tag) || depth > MostDepth)
+                return MostElements + 1;
+            var field = schema.FindFieldByNumber((int)(tag >> 3));
+            switch (tag & 7)
+            {
+                case 0 when Varint(ref body, out _):
+                    count++;
+                    break;
+                case 1 when body.Length >= 8:
+                    body = body[8..];
+                    count++;
+                    break;
+                case 5 when body.Length >= 4:
+                    body = body[4..];
+                    count++;
+                    break;
+                case 2 when Varint(ref body, out var length) && length <= (ulong)body.Length:
+                    var inner = body[..(int)length];
+                    body = body[(int)length..];
+                    count +=
+                        field?.FieldType is FieldType.Message ? 1 + Elements(inner, field.MessageType, depth + 1)
+                        : field is { IsRepeated: true, FieldType: not (FieldType.String or FieldType.Bytes) }
+                            ? inner.Length
+                        : 1;
+                    break;
+                default:
+                    return MostElements + 1;
+            }
+        }
+        return count;
+    }
+
+    private static bool Varint(ref ReadOnlySpan<byte> bytes, out ulong value)
+    {
+        value = 0;
+        for (var shift = 0; shift < 64 && !bytes.IsEmpty; shift += 7)
+        {
+            var next = bytes[0];
+            bytes = bytes[1..];
+            value |= (ulong)(next & 0x7F) << shift;
+            if (next < 0x80)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether every enumeration in the message, however deep, holds one of its values.</summary>
+    private static bool NamesOnlyKnownValues(IMessage message, MessageDescriptor schema)
+    {
+        foreach (var field in schema.Fields.InFieldNumberOrder())
+        {
+            if (field.FieldType is not (FieldType.Enum or FieldType.Message) || field.IsMap)
+                continue;
+            var value = field.Accessor.GetValue(message);
+            IEnumerable<object?> values = field.IsRepeated
+                ? ((System.Collections.IList)value).Cast<object?>()
+                : [value];
+            foreach (var one in values)
+                if (
+                    field.FieldType == FieldType.Enum
+                        ? field.EnumType.FindValueByNumber(Convert.ToInt32(one)) is null
+                        : one is IMessage inner && !NamesOnlyKnownValues(inner, field.MessageType)
+                )
+                    return false;
+        }
+        return true;
     }
 }
