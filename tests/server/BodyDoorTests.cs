@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using System.Net;
+using Encore.Proto.CustomerService;
 using Encore.Server;
+using Encore.Server.Service;
 using Google.Protobuf;
 
 namespace Encore.Tests.Server;
@@ -34,6 +37,32 @@ public sealed class BodyDoorTests : ServiceTest
 
         Assert.Equal((name, (int)GameError.BadRequest), (name, player.Code(path, body)));
         Assert.Equal(before, Stored());
+    }
+
+    [Fact]
+    public void A_picture_that_is_all_fill_after_its_start_is_refused_as_soon_as_it_is_read_and_spends_its_token()
+    {
+        var fill = new byte[ServicePicture.MaxBytes];
+        Array.Fill(fill, (byte)0xFF);
+        fill[1] = 0xD8;
+        var honest = new byte[ServicePicture.MaxBytes];
+        Png().CopyTo(honest, 0);
+        string Address() => Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game }).Url;
+        var (refused, taken) = (Address(), Address());
+
+        var watch = Stopwatch.StartNew();
+        var answer = Put(refused, fill);
+        var refusal = watch.Elapsed;
+        watch.Restart();
+        Assert.Equal(HttpStatusCode.OK, Put(taken, honest));
+        var upload = watch.Elapsed;
+
+        var figures =
+            $"refused in {refusal.TotalMilliseconds:F0} ms, an upload as large taken in {upload.TotalMilliseconds:F0} ms";
+        TestContext.Current.TestOutputHelper?.WriteLine(figures);
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, answer);
+        Assert.True(refusal <= 3 * upload + TimeSpan.FromMilliseconds(200), figures);
+        Assert.Equal(HttpStatusCode.Forbidden, Put(refused, Png()));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Encore.Proto.CustomerService;
 using Encore.Server.Account;
 using Encore.Server.Service;
 using Google.Protobuf;
+using SkiaSharp;
 using IMessage = Google.Protobuf.IMessage;
 using RetMsg = Encore.Proto.CustomerService.RetMsg;
 
@@ -93,73 +94,17 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
 
     protected static byte[] Bytes(HttpResponseMessage response) => response.Content.ReadAsByteArrayAsync().Result;
 
-    protected static byte[] Png(int width = 64, int height = 48) =>
-        [
-            0x89,
-            0x50,
-            0x4E,
-            0x47,
-            0x0D,
-            0x0A,
-            0x1A,
-            0x0A,
-            0,
-            0,
-            0,
-            13,
-            .. "IHDR"u8,
-            .. BitConverter.GetBytes(width).Reverse(),
-            .. BitConverter.GetBytes(height).Reverse(),
-            8,
-            6,
-            0,
-            0,
-            0,
-            0,
-            0,
-            0,
-            0,
-        ];
+    protected static byte[] Png(int width = 64, int height = 48) => Encoded(width, height, SKEncodedImageFormat.Png);
 
-    protected static byte[] Jpeg(int width, int height) =>
-        [
-            0xFF,
-            0xD8,
-            0xFF,
-            0xE0,
-            0,
-            16,
-            .. "JFIF"u8,
-            0,
-            1,
-            1,
-            0,
-            0,
-            1,
-            0,
-            1,
-            0,
-            0,
-            0xFF,
-            0xC0,
-            0,
-            17,
-            8,
-            (byte)(height >> 8),
-            (byte)height,
-            (byte)(width >> 8),
-            (byte)width,
-            3,
-            1,
-            0x22,
-            0,
-            2,
-            0x11,
-            1,
-            3,
-            0x11,
-            1,
-        ];
+    protected static byte[] Jpeg(int width, int height) => Encoded(width, height, SKEncodedImageFormat.Jpeg);
+
+    private static byte[] Encoded(int width, int height, SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Teal);
+        using var data = bitmap.Encode(format, 90);
+        return data.ToArray();
+    }
 
     /// <summary>An uploaded picture of the account, as a form attaches it.</summary>
     protected AttachmentReq Uploaded(string account = Robin, byte[]? picture = null)

@@ -142,10 +142,12 @@ internal sealed class ServiceFiles(LocalServer server)
             bool tooLarge;
             await using (var file = File.OpenRead(temporary))
                 kind = ServicePicture.Kind(file, out tooLarge);
-            if (kind is null)
-                return HttpStatusCode.UnsupportedMediaType;
-            if (tooLarge)
-                return HttpStatusCode.UnprocessableEntity;
+            if (kind is null || tooLarge)
+            {
+                // A slot whose picture was refused serves no other: its token is spent, and the sweep takes it.
+                server.Transact(call => Awaited(call, name, token)?.Spend(call.Now));
+                return kind is null ? HttpStatusCode.UnsupportedMediaType : HttpStatusCode.UnprocessableEntity;
+            }
 
             var bytes = new FileInfo(temporary).Length;
             var status = server.Transact(call =>
