@@ -298,6 +298,37 @@ public sealed class ServiceTests : ServiceTest
     }
 
     [Fact]
+    public void A_slot_takes_one_upload_at_a_time_so_that_its_token_holds_one_part_file()
+    {
+        var url = new Uri(Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game }).Url);
+        using var stalled = new System.Net.Sockets.Socket(
+            System.Net.Sockets.AddressFamily.InterNetwork,
+            System.Net.Sockets.SocketType.Stream,
+            System.Net.Sockets.ProtocolType.Tcp
+        );
+        stalled.Connect(IPAddress.Loopback, Server.Port);
+        stalled.Send(
+            System.Text.Encoding.ASCII.GetBytes(
+                $"PUT {url.PathAndQuery} HTTP/1.1\r\nHost: localhost\r\nContent-Length: {ServicePicture.MaxBytes}\r\n\r\n"
+            )
+        );
+        stalled.Send(Png());
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    Directory.Exists(ServicePicture.Folder(Server))
+                    && Directory.GetFiles(ServicePicture.Folder(Server)).Length == 1,
+                TimeSpan.FromSeconds(2)
+            )
+        );
+
+        Assert.Equal(HttpStatusCode.Conflict, Put(url.ToString(), Png()));
+        Assert.Single(Directory.GetFiles(ServicePicture.Folder(Server)));
+        stalled.Close();
+        Assert.True(SpinWait.SpinUntil(() => Put(url.ToString(), Png()) == HttpStatusCode.OK, TimeSpan.FromSeconds(2)));
+    }
+
+    [Fact]
     public void Uploads_without_their_token_are_refused_before_their_bodies_take_any_memory()
     {
         var asked = Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });

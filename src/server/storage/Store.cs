@@ -154,13 +154,25 @@ internal sealed class Store : IDisposable
             : null;
     }
 
-    /// <summary>Keeps an answer, in place of any kept before for the same request.</summary>
-    public void KeepAnswer(string account, string id, string request, long time, byte[] reply)
+    /// <summary>
+    /// Keeps an answer, in place of any kept before for the same request, and forgets the account's answers past the
+    /// newest <paramref name="most"/>.
+    /// </summary>
+    public void KeepAnswer(string account, string id, string request, long time, byte[] reply, int most)
     {
         using var keep = Statement("INSERT OR REPLACE INTO answers VALUES ($0, $1, $2, $3, $4)", account, id, request);
         Check(raw.sqlite3_bind_int64(keep, Parameter(keep, 3), time));
         Check(raw.sqlite3_bind_blob(keep, Parameter(keep, 4), reply));
         Step(keep);
+        using var forget = Statement(
+            """
+            DELETE FROM answers WHERE account = $0 AND rowid NOT IN
+                (SELECT rowid FROM answers WHERE account = $0 ORDER BY time DESC, rowid DESC LIMIT $1)
+            """,
+            account
+        );
+        Check(raw.sqlite3_bind_int64(forget, Parameter(forget, 1), most));
+        Step(forget);
     }
 
     /// <summary>Forgets the answers kept before <paramref name="before"/>.</summary>
