@@ -117,14 +117,19 @@ public sealed class LocalServer : IDisposable
     public T Transact<T>(Func<Call, T> work)
     {
         var prepared = new Dictionary<object, object?>();
+        var counted = new List<Action>();
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                return _store.Transact(data => work(new Call(this, data, _random, prepared)));
+                using (Quota.Noting(counted))
+                    return _store.Transact(data => work(new Call(this, data, _random, prepared)));
             }
             catch (UnlockedWork unlocked) when (attempt < MaxAttempts)
             {
+                // The run is undone, and so is what it counted in memory: the next counts it again.
+                counted.ForEach(giveBack => giveBack());
+                counted.Clear();
                 prepared[unlocked.Key] = unlocked.Work();
             }
         }

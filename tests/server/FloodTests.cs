@@ -149,6 +149,34 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
+    public void What_a_transaction_counts_before_work_outside_the_lock_counts_once()
+    {
+        var quota = new Quota(2, TimeSpan.FromMinutes(1));
+
+        foreach (var run in new[] { 1, 2 })
+            Server.Transact(call =>
+            {
+                quota.Take(call.Now, "key", GameError.TooOften);
+                return call.Unlocked(("work", run), () => run);
+            });
+
+        Assert.Throws<Refusal>(() => quota.Take(Server.Clock.Now, "key", GameError.TooOften));
+    }
+
+    [Fact]
+    public void What_a_transaction_does_once_committed_lets_others_in()
+    {
+        var player = NewPlayer();
+        var othersGotIn = false;
+
+        Server.Transact(call =>
+            call.Data.AfterCommit(() => othersGotIn = Ran(new Thread(() => player.Send<ItemsRes>("itemC/myItem"))))
+        );
+
+        Assert.True(othersGotIn);
+    }
+
+    [Fact]
     public void A_login_among_twenty_thousand_accounts_reads_none_of_the_others()
     {
         var robin = Stranger().Register("robin01");

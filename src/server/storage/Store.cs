@@ -79,20 +79,21 @@ internal sealed class Store : IDisposable
             );
     }
 
+    /// <summary>Runs work as one transaction; what it asks to do once committed runs after the lock is let go.</summary>
     public T Transact<T>(Func<Documents, T> work)
     {
+        T result;
+        IReadOnlyList<Action> committed;
         lock (_gate)
         {
             Execute("BEGIN IMMEDIATE");
-            IReadOnlyList<Action> committed = [];
             try
             {
                 var documents = new Documents(this);
-                var result = work(documents);
+                result = work(documents);
                 documents.SaveChanges();
                 Execute("COMMIT");
                 committed = documents.Committed;
-                return result;
             }
             catch
             {
@@ -101,12 +102,10 @@ internal sealed class Store : IDisposable
                     Execute("ROLLBACK");
                 throw;
             }
-            finally
-            {
-                foreach (var then in committed)
-                    then();
-            }
         }
+        foreach (var then in committed)
+            then();
+        return result;
     }
 
     public string? Read(string kind, string key)
