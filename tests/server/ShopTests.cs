@@ -226,10 +226,6 @@ public class ShopTests : ServerTest
     [Fact]
     public void Given_up_orders_are_kept_a_while_and_only_a_few_at_once()
     {
-        int StoredOrders() =>
-            Stored()
-                .Split('\n')
-                .Count(line => line.StartsWith(typeof(Order).FullName + "EN", StringComparison.Ordinal));
         var orders = Enumerable
             .Range(0, OrderHandlers.UnpaidPerRole + Orders.GivenUpPerRole + 5)
             .Select(_ => Order(SmallGemPack).OrderId)
@@ -255,10 +251,6 @@ public class ShopTests : ServerTest
     [Fact]
     public void Delivered_orders_are_kept_a_while_and_only_a_few_at_once_and_paid_ones_wait_for_their_check()
     {
-        int StoredOrders() =>
-            Stored()
-                .Split('\n')
-                .Count(line => line.StartsWith(typeof(Order).FullName + "EN", StringComparison.Ordinal));
         var delivered = Enumerable
             .Range(0, Orders.GivenUpPerRole + 5)
             .Select(_ =>
@@ -481,6 +473,9 @@ public class ShopTests : ServerTest
                 Num = count,
             }
         );
+
+    private int StoredOrders() =>
+        Stored().Split('\n').Count(line => line.StartsWith(typeof(Order).FullName + "EN", StringComparison.Ordinal));
 
     private static CreateOrderReq OrderFor(int mallId) =>
         new()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Encore.Server.Login;
 using Google.Protobuf;
@@ -13,6 +14,8 @@ public sealed class Route
 
     /// <summary>The protobuf decoder's own limit on nested messages.</summary>
     private const int MostDepth = 100;
+
+    private static readonly ConcurrentDictionary<Type, MessageDescriptor> Schemas = new();
 
     private readonly MethodInfo _method;
     private readonly HandlesAttribute _attribute;
@@ -91,7 +94,7 @@ public sealed class Route
     {
         try
         {
-            var schema = Wire.Schema((IMessage)Activator.CreateInstance(type)!);
+            var schema = Schemas.GetOrAdd(type, _ => Wire.Schema((IMessage)Activator.CreateInstance(type)!));
             Refusal.Unless(Elements(body, schema, 0) <= MostElements, GameError.BadRequest);
             var request = Wire.Parse(type, body);
             Refusal.Unless(NamesOnlyKnownValues(request, schema), GameError.BadRequest);
