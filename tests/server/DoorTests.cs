@@ -64,6 +64,54 @@ public sealed class DoorTests : ServiceTest
     }
 
     [Fact]
+    public async Task Three_hundred_players_each_on_a_connection_of_its_own_are_all_answered()
+    {
+        const int Players = 300;
+        var start = new TaskCompletionSource();
+
+        var playing = Task.WhenAll(
+            Enumerable
+                .Range(0, Players)
+                .Select(_ =>
+                    Task.Run(async () =>
+                    {
+                        // Kept alive between its requests, as a player's client keeps it, for three seconds; a player
+                        // waits a couple of seconds for an answer.
+                        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+                        {
+                            Timeout = TimeSpan.FromSeconds(2),
+                        };
+                        await start.Task;
+                        var failed = 0;
+                        for (var read = 0; read < 15; read++)
+                        {
+                            try
+                            {
+                                using var content = new ByteArrayContent(
+                                    new SimpleKnowledge { GameType = Game }.ToByteArray()
+                                );
+                                using var response = await http.PostAsync(
+                                    Server.ServiceAddress + "/knowledgeC/searchHot",
+                                    content
+                                );
+                                failed += response.IsSuccessStatusCode ? 0 : 1;
+                            }
+                            catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+                            {
+                                failed++;
+                            }
+                            await Task.Delay(200);
+                        }
+                        return failed;
+                    })
+                )
+        );
+        start.SetResult();
+
+        Assert.Equal(0, (await playing).Sum());
+    }
+
+    [Fact]
     public async Task A_client_that_reads_its_answer_too_slowly_is_cut_off_once_its_grace_is_over()
     {
         // Kestrel holds the whole answer to the least rate, and the system's buffers take megabytes of it at once:
