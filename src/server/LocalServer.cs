@@ -150,7 +150,7 @@ public sealed class LocalServer : IDisposable
         _store.Dispose();
     }
 
-    /// <summary>Forgets what no request can reach any more: answers past their hour, orders given up a while ago.</summary>
+    /// <summary>Forgets what no request can reach any more: answers past their hour, orders settled a while ago.</summary>
     private void Sweep()
     {
         try
