@@ -31,18 +31,8 @@ public sealed class LocalServer : IDisposable
     /// <summary>The account service's and the customer service's requests hold only a few short texts.</summary>
     internal const int MaxServiceRequestBytes = 64 << 10;
 
-    /// <summary>Room for a few hundred players of one machine.</summary>
-    internal const int MaxConnections = 256;
-
-    /// <summary>
-    /// A connection counts as busy for a few seconds after its answer, longer than a player waits between two requests,
-    /// and a newcomer waits for room as long as a player would wait for an answer.
-    /// </summary>
-    internal static readonly Doorman.Rules Doors = new(
-        Cap: MaxConnections,
-        Busy: TimeSpan.FromSeconds(5),
-        LongestWait: TimeSpan.FromSeconds(10)
-    );
+    /// <summary>A body that Kestrel may keep in its buffer until it is whole, without taking room from the budget.</summary>
+    internal const int SmallBodyBytes = 64 << 10;
 
     internal const int MinBodyBytesPerSecond = 16 << 10;
 
@@ -53,7 +43,6 @@ public sealed class LocalServer : IDisposable
     private readonly Store _store;
     private readonly Random _random;
     private readonly KestrelServer _web;
-    private readonly Doorman _doorman;
     private readonly Timer _sweeper;
 
     private LocalServer(ServerOptions options)
@@ -64,7 +53,7 @@ public sealed class LocalServer : IDisposable
         Directory.CreateDirectory(DownloadFolder);
         _store = new Store(Path.Combine(options.DataFolder, "server.db"));
         _random = options.Seed is { } seed ? new Random(seed) : new Random();
-        _doorman = new Doorman(options.Doors);
+        Bodies = new Bodies(options.Limits);
         _web = BuildServer();
         _sweeper = new Timer(_ => Sweep(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
@@ -76,6 +65,7 @@ public sealed class LocalServer : IDisposable
     public Bulletin Bulletin { get; } = new();
     public string DownloadFolder { get; }
     public int Port { get; private set; }
+    internal Bodies Bodies { get; }
 
     /// <summary>The base address of the game server; it ends in "/".</summary>
     public string GameAddress => $"http://{IPAddress.Loopback}:{Port}/";
@@ -127,14 +117,19 @@ public sealed class LocalServer : IDisposable
     public T Transact<T>(Func<Call, T> work)
     {
         var prepared = new Dictionary<object, object?>();
+        var counted = new List<Action>();
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                return _store.Transact(data => work(new Call(this, data, _random, prepared)));
+                using (Quota.Noting(counted))
+                    return _store.Transact(data => work(new Call(this, data, _random, prepared)));
             }
             catch (UnlockedWork unlocked) when (attempt < MaxAttempts)
             {
+                // The run is undone, and so is what it counted in memory: the next counts it again.
+                counted.ForEach(giveBack => giveBack());
+                counted.Clear();
                 prepared[unlocked.Key] = unlocked.Work();
             }
         }
@@ -155,7 +150,7 @@ public sealed class LocalServer : IDisposable
         _store.Dispose();
     }
 
-    /// <summary>Forgets what no request can reach any more: answers past their hour, orders given up a while ago.</summary>
+    /// <summary>Forgets what no request can reach any more: answers past their hour, orders settled a while ago.</summary>
     private void Sweep()
     {
         try
@@ -180,28 +175,29 @@ public sealed class LocalServer : IDisposable
     // memory for nothing while the game shows its title.
     private KestrelServer BuildServer()
     {
+        var limits = Options.Limits;
         var kestrel = new KestrelServerOptions { ApplicationServices = NoServices.Instance };
-        kestrel.Listen(IPAddress.Loopback, Options.Port, listen => listen.Use(_doorman.Guard));
+        kestrel.Listen(IPAddress.Loopback, Options.Port);
+        // Far more than the players of one machine, so that connections that sit idle, send slowly or read slowly keep
+        // no one out while each is closed in a few seconds; past them a newcomer is closed at once.
+        kestrel.Limits.MaxConcurrentConnections = limits.Connections;
+        kestrel.Limits.MaxConcurrentUpgradedConnections = 0;
         kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
-        // A body is read once it is whole, so the buffer must be able to hold the largest.
-        kestrel.Limits.MaxRequestBufferSize = 2 * MaxRequestBytes;
-        // Every open request may hold a body of up to a megabyte, and an upload streams to disk through a small
-        // buffer: with the doorman's cap on connections, these bound the memory that they take, to half a gigabyte.
-        kestrel.Limits.MaxConcurrentConnections = null;
-        // A connection that sends nothing, or nothing more after its answer, is closed soon, and so is one whose
-        // head or body trickles in.
+        // Each connection keeps little unread: a larger body takes its room from the budget that Bodies keeps. With the
+        // cap on connections these bound the memory that requests take.
+        kestrel.Limits.MaxRequestBufferSize = 2 * SmallBodyBytes;
+        // A connection that sends nothing, or nothing more after its answer, is closed soon, and so is one whose head or
+        // body trickles in, or which reads its answer too slowly.
         kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
         kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
         kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(MinBodyBytesPerSecond, TimeSpan.FromSeconds(2));
-        var sockets = new SocketTransportFactory(
-            Microsoft.Extensions.Options.Options.Create(
-                new SocketTransportOptions { CreateBoundListenSocket = _doorman.Bind }
-            ),
-            NullLoggerFactory.Instance
-        );
+        kestrel.Limits.MinResponseDataRate = limits.LeastReadRate;
         return new KestrelServer(
             Microsoft.Extensions.Options.Options.Create(kestrel),
-            _doorman.Door(sockets),
+            new SocketTransportFactory(
+                Microsoft.Extensions.Options.Options.Create(new SocketTransportOptions()),
+                NullLoggerFactory.Instance
+            ),
             NullLoggerFactory.Instance
         );
     }
@@ -209,7 +205,6 @@ public sealed class LocalServer : IDisposable
     private RequestDelegate BuildPipeline()
     {
         var web = new ApplicationBuilder(NoServices.Instance);
-        web.Use(_doorman.Track);
         web.Use(Requests.Record);
         web.Use(Faults.Inject);
         var downloads = new StaticFileOptions

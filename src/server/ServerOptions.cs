@@ -60,8 +60,8 @@ public sealed record ServerOptions(string DataFolder)
         init;
     }
 
-    /// <summary>How many connections the server keeps open, and how it makes room above that.</summary>
-    internal Hosting.Doorman.Rules Doors { get; init; } = LocalServer.Doors;
+    /// <summary>How many connections the server keeps open, and what their requests and reads may take.</summary>
+    internal ServerLimits Limits { get; init; } = ServerLimits.Standard;
 
     /// <summary>How often the answers kept for requests are swept once their hour is over.</summary>
     internal TimeSpan SweepEvery { get; init; } = Hosting.KeptAnswers.SweptEvery;

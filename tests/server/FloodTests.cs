@@ -1,6 +1,5 @@
 using Encore.Server;
 using Encore.Server.Account;
-using Encore.Server.Hosting;
 using Encore.Server.Login;
 using Google.Protobuf;
 using net.dravenor.account.bean.protocol;
@@ -150,6 +149,34 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
+    public void What_a_transaction_counts_before_work_outside_the_lock_counts_once()
+    {
+        var quota = new Quota(2, TimeSpan.FromMinutes(1));
+
+        foreach (var run in new[] { 1, 2 })
+            Server.Transact(call =>
+            {
+                quota.Take(call.Now, "key", GameError.TooOften);
+                return call.Unlocked(("work", run), () => run);
+            });
+
+        Assert.Throws<Refusal>(() => quota.Take(Server.Clock.Now, "key", GameError.TooOften));
+    }
+
+    [Fact]
+    public void What_a_transaction_does_once_committed_lets_others_in()
+    {
+        var player = NewPlayer();
+        var othersGotIn = false;
+
+        Server.Transact(call =>
+            call.Data.AfterCommit(() => othersGotIn = Ran(new Thread(() => player.Send<ItemsRes>("itemC/myItem"))))
+        );
+
+        Assert.True(othersGotIn);
+    }
+
+    [Fact]
     public void A_login_among_twenty_thousand_accounts_reads_none_of_the_others()
     {
         var robin = Stranger().Register("robin01");
@@ -214,11 +241,11 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
-    public void Connections_that_sit_idle_or_stall_make_room_for_a_player_and_are_cut_off()
+    public void Connections_that_sit_idle_or_stall_leave_room_for_a_player_and_are_cut_off()
     {
         var player = NewPlayer();
         var idle = Enumerable
-            .Range(0, LocalServer.MaxConnections)
+            .Range(0, 256)
             .Select(index =>
                 (index % 3) switch
                 {
@@ -268,84 +295,47 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
-    public async Task A_player_gets_in_while_bodies_that_take_too_long_fill_every_place()
+    public async Task A_player_gets_in_while_large_bodies_that_take_too_long_fill_the_budget_for_them()
     {
-        var doors = new Doorman.Rules(Cap: 4, Busy: TimeSpan.FromSeconds(1), LongestWait: TimeSpan.FromSeconds(4));
-        RestartServer(Server.Options with { Doors = doors });
-        var player = Stranger(Loopback.Address(doors.Cap)).AsGuest().Play("Robin");
-        // Each would arrive within the deadline, at a rate above the least, but only after many seconds.
+        const int Slow = 4;
+        RestartServer(Server.Options with { Limits = ServerLimits.Standard with { BodyBudget = 2 * 160_000 } });
+        var player = Stranger(Loopback.Address(Slow)).AsGuest().Play("Robin");
+        // Each would arrive within the deadline, at a rate above the least, but only after many seconds; those past
+        // the budget wait their turn unread.
         var slow = Enumerable
-            .Range(0, doors.Cap)
+            .Range(0, Slow)
             .Select(_ => StalledRequest.Trickle(Server.Port, 160_000, 20 << 10))
             .ToList();
         await Task.Delay(500);
 
-        // On a connection of its own, which must find a place.
+        // On a connection of its own.
         await Task.Run(() => Fresh(player));
 
-        Assert.Contains(await Task.WhenAll(slow), trickle => !trickle.Whole);
+        Assert.DoesNotContain(slow, trickle => trickle.IsCompleted);
+        await Task.WhenAll(slow);
     }
 
     [Fact]
-    public async Task Above_the_cap_a_newcomer_waits_for_a_player_to_go_quiet_rather_than_cutting_one_off()
+    public async Task Past_the_cap_a_newcomer_is_closed_at_once_and_comes_in_as_soon_as_a_connection_leaves()
     {
-        var doors = new Doorman.Rules(Cap: 4, Busy: TimeSpan.FromSeconds(1), LongestWait: TimeSpan.FromSeconds(4));
-        RestartServer(Server.Options with { Doors = doors });
-        var players = Enumerable
-            .Range(0, doors.Cap)
-            .Select(index => Stranger(Loopback.Address(index)).AsGuest().Play($"Player{index}"))
-            .ToList();
-        using var stop = new CancellationTokenSource();
-        var failures = 0;
-        var reading = players
-            .Select(player =>
-                Task.Run(async () =>
-                {
-                    while (!stop.IsCancellationRequested)
-                    {
-                        try
-                        {
-                            player.Send<MyItemRes>("itemC/myItem");
-                        }
-                        catch (HttpRequestException)
-                        {
-                            Interlocked.Increment(ref failures);
-                        }
-                        await Task.Delay(100);
-                    }
-                })
-            )
-            .ToList();
-
-        // While every player is busy, a newcomer waits as long as it may, and is turned away.
-        await Task.Delay(300);
-        var (firstCameIn, waited) = await Task.Run(() => Knock(Loopback.Address(doors.Cap)));
-        // Once they have gone quiet, the next one comes in, in place of the one quiet the longest.
-        var coming = Task.Run(() => Knock(Loopback.Address(doors.Cap + 1)));
-        await Task.Delay(500);
-        await stop.CancelAsync();
-        await Task.WhenAll(reading);
-        var (nextCameIn, waitedToo) = await coming;
-
-        Assert.Equal(0, failures);
-        Assert.False(firstCameIn);
-        Assert.InRange(waited.TotalSeconds, doors.LongestWait.TotalSeconds - 0.1, doors.LongestWait.TotalSeconds + 3);
-        Assert.True(nextCameIn);
-        Assert.InRange(waitedToo.TotalSeconds, 1, doors.LongestWait.TotalSeconds);
-        players.ForEach(player => player.Send<MyItemRes>("itemC/myItem"));
-
-        (bool, TimeSpan) Knock(string from)
+        const int Cap = 4;
+        RestartServer(Server.Options with { Limits = ServerLimits.Standard with { Connections = Cap } });
+        var player = Stranger().AsGuest().Play("Robin");
+        // The player's own connection, kept alive, holds the last place.
+        var idle = Enumerable.Range(0, Cap - 1).Select(_ => StalledRequest.Open(Server.Port, 10, [1])!).ToList();
+        try
         {
+            await Task.Delay(200);
             var watch = System.Diagnostics.Stopwatch.StartNew();
-            try
-            {
-                Stranger(from).Code("itemC/myItem", []);
-                return (true, watch.Elapsed);
-            }
-            catch (HttpRequestException)
-            {
-                return (false, watch.Elapsed);
-            }
+            Assert.Throws<HttpRequestException>(() => Fresh(player));
+            Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+            idle[0].Dispose();
+            await Task.Delay(200);
+            Fresh(player);
+        }
+        finally
+        {
+            idle.ForEach(socket => socket.Dispose());
         }
     }
 

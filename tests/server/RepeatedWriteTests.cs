@@ -52,6 +52,27 @@ public sealed class RepeatedWriteTests : ServerTest
     }
 
     [Fact]
+    public void An_account_keeps_only_its_newest_answers_however_many_ids_it_makes()
+    {
+        Server.Arrange(role => role.Purse.Gems = 100_000);
+        var ids = Enumerable.Range(0, KeptAnswers.MostPerAccount + 10).Select(index => $"id{index}").ToList();
+        static UserModifyNameReq Rename(int index) => new() { NewUserName = $"Robin{index}" };
+        foreach (var (index, id) in ids.Index())
+        {
+            _player.RequestId = id;
+            _player.Send<UserModifyNameRes>("userC/userModifyName", Rename(index));
+        }
+        var gems = Gems;
+
+        Assert.Equal(
+            ids[^KeptAnswers.MostPerAccount..].Order(StringComparer.Ordinal),
+            KeptIds().Split(' ').Order(StringComparer.Ordinal)
+        );
+        _player.Post("userC/userModifyName", Rename(ids.Count - 1).ToByteArray());
+        Assert.Equal(gems, Gems);
+    }
+
+    [Fact]
     public void The_answer_is_kept_with_the_write_through_a_restart_for_an_hour_and_then_the_id_is_new()
     {
         var gems = Gems;

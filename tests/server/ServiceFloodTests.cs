@@ -102,6 +102,46 @@ public sealed class ServiceFloodTests : ServiceTest
     }
 
     [Fact]
+    public void The_accounts_of_an_address_file_so_many_an_hour_and_the_help_centre_keeps_so_many_of_an_address()
+    {
+        var filed = new List<int>();
+        for (var hour = 0; filed.Sum() <= Filing.KeptPerAddress; hour++)
+        {
+            var codes = Enumerable
+                .Range(0, Filing.AccountsPerAddress / Filing.PerAccount + 2)
+                .SelectMany(index => Enumerable.Repeat($"acc-{hour}-{index}", Filing.PerAccount))
+                .Select(account =>
+                    As(account, () =>
+                        Wire.ResultCode(Wire.Parse<RetMsg>(Post("/ticketC/create", Owned(Ticket(), account))))
+                    )
+                )
+                .ToList();
+            Assert.All(codes.Where(code => code != 0), code => Assert.Equal((int)ServiceError.TooOften, code));
+            filed.Add(codes.Count(code => code == 0));
+            Server.Clock.Advance(Filing.Window);
+        }
+
+        Assert.All(filed, count => Assert.Equal(Filing.AccountsPerAddress, count));
+        Assert.Equal(
+            Filing.KeptPerAddress,
+            Stored()
+                .Split('\n')
+                .Count(line => line.StartsWith(typeof(ServiceTicket).FullName!, StringComparison.Ordinal))
+        );
+        // Another address files and keeps its own.
+        Assert.Equal(
+            0,
+            Wire.ResultCode(Wire.Parse<RetMsg>(Post("/adviceC/create", Advice(Robin), from: Loopback.Address(1))))
+        );
+
+        static TicketCreateReq Owned(TicketCreateReq ticket, string account)
+        {
+            ticket.UserAccount = account;
+            return ticket;
+        }
+    }
+
+    [Fact]
     public void Filing_reads_none_of_the_owners_earlier_tickets()
     {
         Send<RetMsg>("/ticketC/create", Ticket());

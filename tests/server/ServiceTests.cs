@@ -5,6 +5,7 @@ using Encore.Server.Account;
 using Encore.Server.Service;
 using Google.Protobuf;
 using net.dravenor.csc.bean.protocol;
+using SkiaSharp;
 using IMessage = Google.Protobuf.IMessage;
 using RetMsg = net.dravenor.csc.bean.protocol.RetMsg;
 
@@ -93,73 +94,17 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
 
     protected static byte[] Bytes(HttpResponseMessage response) => response.Content.ReadAsByteArrayAsync().Result;
 
-    protected static byte[] Png(int width = 64, int height = 48) =>
-        [
-            0x89,
-            0x50,
-            0x4E,
-            0x47,
-            0x0D,
-            0x0A,
-            0x1A,
-            0x0A,
-            0,
-            0,
-            0,
-            13,
-            .. "IHDR"u8,
-            .. BitConverter.GetBytes(width).Reverse(),
-            .. BitConverter.GetBytes(height).Reverse(),
-            8,
-            6,
-            0,
-            0,
-            0,
-            0,
-            0,
-            0,
-            0,
-        ];
+    protected static byte[] Png(int width = 64, int height = 48) => Encoded(width, height, SKEncodedImageFormat.Png);
 
-    protected static byte[] Jpeg(int width, int height) =>
-        [
-            0xFF,
-            0xD8,
-            0xFF,
-            0xE0,
-            0,
-            16,
-            .. "JFIF"u8,
-            0,
-            1,
-            1,
-            0,
-            0,
-            1,
-            0,
-            1,
-            0,
-            0,
-            0xFF,
-            0xC0,
-            0,
-            17,
-            8,
-            (byte)(height >> 8),
-            (byte)height,
-            (byte)(width >> 8),
-            (byte)width,
-            3,
-            1,
-            0x22,
-            0,
-            2,
-            0x11,
-            1,
-            3,
-            0x11,
-            1,
-        ];
+    protected static byte[] Jpeg(int width, int height) => Encoded(width, height, SKEncodedImageFormat.Jpeg);
+
+    private static byte[] Encoded(int width, int height, SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Teal);
+        using var data = bitmap.Encode(format, 90);
+        return data.ToArray();
+    }
 
     /// <summary>An uploaded picture of the account, as a form attaches it.</summary>
     protected AttachmentReq Uploaded(string account = Robin, byte[]? picture = null)
@@ -350,6 +295,37 @@ public sealed class ServiceTests : ServiceTest
         Assert.Equal("image/png", served.Content.Headers.ContentType?.MediaType);
         Assert.Equal(Png(), Bytes(served));
         Assert.Equal(HttpStatusCode.NotFound, Get(stale.Split('?')[0]).StatusCode);
+    }
+
+    [Fact]
+    public void A_slot_takes_one_upload_at_a_time_so_that_its_token_holds_one_part_file()
+    {
+        var url = new Uri(Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game }).Url);
+        using var stalled = new System.Net.Sockets.Socket(
+            System.Net.Sockets.AddressFamily.InterNetwork,
+            System.Net.Sockets.SocketType.Stream,
+            System.Net.Sockets.ProtocolType.Tcp
+        );
+        stalled.Connect(IPAddress.Loopback, Server.Port);
+        stalled.Send(
+            System.Text.Encoding.ASCII.GetBytes(
+                $"PUT {url.PathAndQuery} HTTP/1.1\r\nHost: localhost\r\nContent-Length: {ServicePicture.MaxBytes}\r\n\r\n"
+            )
+        );
+        stalled.Send(Png());
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    Directory.Exists(ServicePicture.Folder(Server))
+                    && Directory.GetFiles(ServicePicture.Folder(Server)).Length == 1,
+                TimeSpan.FromSeconds(2)
+            )
+        );
+
+        Assert.Equal(HttpStatusCode.Conflict, Put(url.ToString(), Png()));
+        Assert.Single(Directory.GetFiles(ServicePicture.Folder(Server)));
+        stalled.Close();
+        Assert.True(SpinWait.SpinUntil(() => Put(url.ToString(), Png()) == HttpStatusCode.OK, TimeSpan.FromSeconds(2)));
     }
 
     [Fact]

@@ -226,10 +226,6 @@ public class ShopTests : ServerTest
     [Fact]
     public void Given_up_orders_are_kept_a_while_and_only_a_few_at_once()
     {
-        int StoredOrders() =>
-            Stored()
-                .Split('\n')
-                .Count(line => line.StartsWith(typeof(Order).FullName + "EN", StringComparison.Ordinal));
         var orders = Enumerable
             .Range(0, OrderHandlers.UnpaidPerRole + Orders.GivenUpPerRole + 5)
             .Select(_ => Order(SmallGemPack).OrderId)
@@ -250,6 +246,37 @@ public class ShopTests : ServerTest
         Server.Clock.Advance(Orders.GivenUpLife + TimeSpan.FromMinutes(1));
         RestartServer();
         Assert.Equal(OrderHandlers.UnpaidPerRole - 1, StoredOrders());
+    }
+
+    [Fact]
+    public void Delivered_orders_are_kept_a_while_and_only_a_few_at_once_and_paid_ones_wait_for_their_check()
+    {
+        var delivered = Enumerable
+            .Range(0, Orders.GivenUpPerRole + 5)
+            .Select(_ =>
+            {
+                var order = Order(SmallGemPack);
+                StorePay(order);
+                Assert.Equal(OrderStatusPB.StatusFiish, Check(order.OrderId).CheckOrderRess_.Single().Status);
+                return order.OrderId;
+            })
+            .ToList();
+
+        Assert.Equal(Orders.GivenUpPerRole, StoredOrders());
+        Assert.Empty(Check(delivered[0]).CheckOrderRess_);
+        Assert.Equal(OrderStatusPB.StatusFiish, Check(delivered[^1]).CheckOrderRess_.Single().Status);
+        // Paid orders that no check delivers are the player's: they are kept, and no more are made past so many.
+        var waiting = Enumerable.Range(0, OrderHandlers.UnpaidPerRole).Select(_ => Order(SmallGemPack)).ToList();
+        waiting.ForEach(StorePay);
+        _player.Refused(GameError.TooManyOrders, CreateOrder, OrderFor(SmallGemPack));
+
+        Server.Clock.Advance(Orders.GivenUpLife + TimeSpan.FromMinutes(1));
+        RestartServer();
+        Assert.Equal(OrderHandlers.UnpaidPerRole, StoredOrders());
+        _player.Cookie = null;
+        _player.Play();
+        Check([.. waiting.Select(order => order.OrderId)]);
+        Order(SmallGemPack);
     }
 
     [Fact]
@@ -446,6 +473,9 @@ public class ShopTests : ServerTest
                 Num = count,
             }
         );
+
+    private int StoredOrders() =>
+        Stored().Split('\n').Count(line => line.StartsWith(typeof(Order).FullName + "EN", StringComparison.Ordinal));
 
     private static CreateOrderReq OrderFor(int mallId) =>
         new()

@@ -27,11 +27,14 @@ public sealed class StoreTests : IDisposable
                     throw new InvalidOperationException();
                 })
             );
-            store.KeepAnswer("a", "old", "x", 10, [9]);
-            store.KeepAnswer("a", "aged", "x", 12, [9]);
+            store.KeepAnswer("a", "old", "x", 10, [9], most: 4);
+            store.KeepAnswer("a", "aged", "x", 12, [9], most: 4);
             store.ForgetAnswers(before: 11);
-            store.KeepAnswer("a", "new", "y", 20, [1, 2]);
-            store.KeepAnswer("a", "empty", "z", 30, []);
+            store.KeepAnswer("a", "new", "y", 20, [1, 2], most: 4);
+            store.KeepAnswer("a", "empty", "z", 30, [], most: 4);
+            // Past the most, an account's oldest answers go, and only its own.
+            foreach (var id in new[] { "b1", "b2", "b3" })
+                store.KeepAnswer("b", id, "w", 40, [7], most: 2);
         }
 
         using var reopened = new Store(file);
@@ -43,6 +46,10 @@ public sealed class StoreTests : IDisposable
         Assert.Null(reopened.Answer("a", "aged", keptSince: 15));
         Assert.Equal(("y", new byte[] { 1, 2 }), reopened.Answer("a", "new", keptSince: 20));
         Assert.Equal(("z", Array.Empty<byte>()), reopened.Answer("a", "empty", keptSince: 15));
+        Assert.Equal(
+            [false, true, true],
+            new[] { "b1", "b2", "b3" }.Select(id => reopened.Answer("b", id, keptSince: 0) is not null)
+        );
     }
 
     [Fact]

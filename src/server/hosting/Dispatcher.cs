@@ -1,7 +1,5 @@
-using System.Buffers;
 using Encore.Server.Login;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Features;
 
 namespace Encore.Server.Hosting;
 
@@ -26,12 +24,8 @@ internal sealed class Dispatcher(LocalServer server)
         }
 
         var route = Route.All.GetValueOrDefault(http.Request.CommandPath());
-        if (route is not null && http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
-            limit.MaxRequestBodySize = route.LongestBody;
-        Doorman.RequireRate(http, BodyDeadline, LocalServer.MinBodyBytesPerSecond);
-        var body = await ReadBody(http);
-        Doorman.BodyRead(http);
-        if (!http.RequestAborted.IsCancellationRequested)
+        var body = await server.Bodies.Read(http, route?.LongestBody ?? LocalServer.MaxRequestBytes, BodyDeadline);
+        if (!http.RequestAborted.IsCancellationRequested && http.Response.StatusCode == StatusCodes.Status200OK)
             await Replies.Send(http.Response, Reply(http, route, body));
     }
 
@@ -41,7 +35,13 @@ internal sealed class Dispatcher(LocalServer server)
         {
             Refusal.If(route is null, GameError.UnknownPath);
             Refusal.If(body is null, GameError.BadRequest);
-            var (reply, cookie) = server.Transact(call => Handle(call, route, http, body));
+            // Decoded before the transaction, so that a body that takes long to decode holds no one else up; one that
+            // cannot be decoded is refused where the handler would have been called.
+            var (request, unreadable) = Decode(route, body);
+            Google.Protobuf.IMessage? Request() => unreadable is null ? request : throw unreadable;
+            if (route.IsPure)
+                return Replies.Succeeded(route, route.Invoke(null, null, Request()));
+            var (reply, cookie) = server.Transact(call => Handle(call, route, http, body, Request));
 
             // The client echoes the whole header, so the cookie carries no attributes.
             if (cookie is not null)
@@ -63,7 +63,13 @@ internal sealed class Dispatcher(LocalServer server)
         }
     }
 
-    private static (byte[] Reply, string? Cookie) Handle(Call call, Route route, HttpContext http, byte[] body)
+    private static (byte[] Reply, string? Cookie) Handle(
+        Call call,
+        Route route,
+        HttpContext http,
+        byte[] body,
+        Func<Google.Protobuf.IMessage?> request
+    )
     {
         call.Cookie = http.Request.Cookies[CookieName];
         call.Address = http.Connection.RemoteIpAddress?.ToString() ?? "";
@@ -76,40 +82,21 @@ internal sealed class Dispatcher(LocalServer server)
         if (id is not null && KeptAnswers.Find(call, session!, id, route, body) is { } answered)
             return (answered, null);
 
-        var reply = Replies.Succeeded(route, route.Invoke(call, session, body));
+        var reply = Replies.Succeeded(route, route.Invoke(call, session, request()));
         if (id is not null)
             KeptAnswers.Keep(call, session!, id, route, body, reply);
         return (reply, call.NewCookie);
     }
 
-    /// <summary>
-    /// Null for a body that is too large or breaks off. The body waits in the server's own buffers until it is whole,
-    /// so that one that stops half way takes no array of its own.
-    /// </summary>
-    private static async Task<byte[]?> ReadBody(HttpContext http)
+    private static (Google.Protobuf.IMessage? Request, Refusal? Unreadable) Decode(Route route, byte[] body)
     {
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
-        deadline.CancelAfter(BodyDeadline);
-        var reader = http.Request.BodyReader;
         try
         {
-            while (true)
-            {
-                var read = await reader.ReadAsync(deadline.Token);
-                var body = read.IsCompleted ? read.Buffer.ToArray() : null;
-                reader.AdvanceTo(body is null ? read.Buffer.Start : read.Buffer.End, read.Buffer.End);
-                if (body is not null)
-                    return body;
-            }
+            return (route.Read(body), null);
         }
-        catch (IOException)
+        catch (Refusal refusal)
         {
-            return null;
-        }
-        catch (OperationCanceledException)
-        {
-            http.Abort();
-            return null;
+            return (null, refusal);
         }
     }
 }

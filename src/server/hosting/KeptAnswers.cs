@@ -15,6 +15,12 @@ internal static class KeptAnswers
     /// <summary>Long enough for any resend; a client forgets its ids when it is closed.</summary>
     public static readonly TimeSpan Lifetime = TimeSpan.FromHours(1);
 
+    /// <summary>
+    /// How many answers an account keeps: far more than a client resends, which is only the requests that it has under
+    /// way, so that a sender of ever new ids fills no disk.
+    /// </summary>
+    public const int MostPerAccount = 64;
+
     // An id is the client's own; one longer than this is no id that it made.
     private const int LongestId = 64;
 
@@ -45,7 +51,7 @@ internal static class KeptAnswers
         call.Data.SaveChanges();
         if (!call.Data.HasChanged)
             return;
-        call.Data.Store.KeepAnswer(session.AccountId, id, Fingerprint(route, body), call.Now, reply);
+        call.Data.Store.KeepAnswer(session.AccountId, id, Fingerprint(route, body), call.Now, reply, MostPerAccount);
     }
 
     /// <summary>Forgets the answers past their hour, which no request can be given any more.</summary>

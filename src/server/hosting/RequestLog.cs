@@ -2,10 +2,14 @@ using Microsoft.AspNetCore.Http;
 
 namespace Encore.Server.Hosting;
 
-/// <summary>The paths of the latest requests, oldest first, such as "cardC/cards" or "account/userC/login".</summary>
+/// <summary>
+/// The paths of the latest requests, oldest first, such as "cardC/cards" or "account/userC/login". Each path and range is
+/// kept to its start, so that the log holds a few megabytes however long the requests' are.
+/// </summary>
 public sealed class RequestLog
 {
     private const int Capacity = 5000;
+    private const int LongestText = 200;
 
     private readonly Queue<(string Path, string Range)> _entries = new();
 
@@ -28,10 +32,12 @@ public sealed class RequestLog
         {
             if (_entries.Count == Capacity)
                 _entries.Dequeue();
-            _entries.Enqueue((http.Request.CommandPath(), http.Request.Headers.Range.ToString()));
+            _entries.Enqueue((Start(http.Request.CommandPath()), Start(http.Request.Headers.Range.ToString())));
         }
         return next(http);
     }
+
+    private static string Start(string text) => text.Length <= LongestText ? text : text[..LongestText];
 
     private (string Path, string Range)[] Snapshot()
     {

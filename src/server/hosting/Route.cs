@@ -1,12 +1,22 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Encore.Server.Login;
 using Google.Protobuf;
+using Google.Protobuf.Reflection;
 
 namespace Encore.Server.Hosting;
 
 /// <summary>One command path and the method that answers it.</summary>
 public sealed class Route
 {
+    /// <summary>More fields and elements than any request of a player holds.</summary>
+    private const int MostElements = 10_000;
+
+    /// <summary>The protobuf decoder's own limit on nested messages.</summary>
+    private const int MostDepth = 100;
+
+    private static readonly ConcurrentDictionary<Type, MessageDescriptor> Schemas = new();
+
     private readonly MethodInfo _method;
     private readonly HandlesAttribute _attribute;
 
@@ -40,10 +50,22 @@ public sealed class Route
 
     private IEnumerable<Type> ParameterTypes => _method.GetParameters().Select(parameter => parameter.ParameterType);
 
-    /// <summary>Runs the handler for a caller whose access has been checked.</summary>
-    internal IMessage Invoke(Call call, Session? session = null, byte[]? body = null)
+    /// <summary>
+    /// Whether the handler reads nothing but its request, so that it needs neither a login nor a transaction: it is run
+    /// outside the lock that the transactions take turns at.
+    /// </summary>
+    public bool IsPure =>
+        Access == Access.Anyone
+        && ParameterTypes.All(type => type.IsAssignableTo(typeof(IMessage)))
+        && !Followers[Path].Any();
+
+    /// <summary>The request that the body holds, decoded before the transaction starts; null when the handler ignores it.</summary>
+    internal IMessage? Read(byte[] body) => RequestType is { } type ? Parse(type, body) : null;
+
+    /// <summary>Runs the handler for a caller whose access has been checked, on a request decoded beforehand.</summary>
+    internal IMessage Invoke(Call? call, Session? session = null, IMessage? request = null)
     {
-        var request = RequestType is { } type ? Parse(type, body ?? []) : null;
+        request ??= Read([]);
         var reply = (IMessage)
             Discovery.Invoke(_method, [.. ParameterTypes.Select(type => Argument(type, call, session, request))])!;
         if (session is not null)
@@ -55,14 +77,14 @@ public sealed class Route
         return reply;
     }
 
-    private static object Argument(Type type, Call call, Session? session, IMessage? request, IMessage? reply = null)
+    private static object Argument(Type type, Call? call, Session? session, IMessage? request, IMessage? reply = null)
     {
         if (type == typeof(Call))
-            return call;
+            return call!;
         if (type == typeof(Session))
             return session!;
         if (type == typeof(Role))
-            return call.FindRole(session!.RoleId)!;
+            return call!.FindRole(session!.RoleId)!;
         if (reply is not null && type == reply.GetType())
             return reply;
         return request!;
@@ -72,11 +94,93 @@ public sealed class Route
     {
         try
         {
-            return Wire.Parse(type, body);
+            var schema = Schemas.GetOrAdd(type, _ => Wire.Schema((IMessage)Activator.CreateInstance(type)!));
+            Refusal.Unless(Elements(body, schema, 0) <= MostElements, GameError.BadRequest);
+            var request = Wire.Parse(type, body);
+            Refusal.Unless(NamesOnlyKnownValues(request, schema), GameError.BadRequest);
+            return request;
         }
         catch (InvalidProtocolBufferException)
         {
             throw new Refusal(GameError.BadRequest);
         }
+    }
+
+    /// <summary>
+    /// How many fields and list elements the body holds, at every depth, up to a little past the most: a megabyte of empty
+    /// elements would take hundreds of megabytes to decode. A packed list counts a byte as an element; a malformed body
+    /// counts as too many, and is refused as the decoder would have refused it.
+    /// </summary>
+    private static int Elements(ReadOnlySpan<byte> body, MessageDescriptor schema, int depth)
+    {
+        var count = 0;
+        while (!body.IsEmpty && count <= MostElements)
+        {
+            if (!Varint(ref body, out var tag) || depth > MostDepth)
+                return MostElements + 1;
+            var field = schema.FindFieldByNumber((int)(tag >> 3));
+            switch (tag & 7)
+            {
+                case 0 when Varint(ref body, out _):
+                    count++;
+                    break;
+                case 1 when body.Length >= 8:
+                    body = body[8..];
+                    count++;
+                    break;
+                case 5 when body.Length >= 4:
+                    body = body[4..];
+                    count++;
+                    break;
+                case 2 when Varint(ref body, out var length) && length <= (ulong)body.Length:
+                    var inner = body[..(int)length];
+                    body = body[(int)length..];
+                    count +=
+                        field?.FieldType is FieldType.Message ? 1 + Elements(inner, field.MessageType, depth + 1)
+                        : field is { IsRepeated: true, FieldType: not (FieldType.String or FieldType.Bytes) }
+                            ? inner.Length
+                        : 1;
+                    break;
+                default:
+                    return MostElements + 1;
+            }
+        }
+        return count;
+    }
+
+    private static bool Varint(ref ReadOnlySpan<byte> bytes, out ulong value)
+    {
+        value = 0;
+        for (var shift = 0; shift < 64 && !bytes.IsEmpty; shift += 7)
+        {
+            var next = bytes[0];
+            bytes = bytes[1..];
+            value |= (ulong)(next & 0x7F) << shift;
+            if (next < 0x80)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether every enumeration in the message, however deep, holds one of its values.</summary>
+    private static bool NamesOnlyKnownValues(IMessage message, MessageDescriptor schema)
+    {
+        foreach (var field in schema.Fields.InFieldNumberOrder())
+        {
+            if (field.FieldType is not (FieldType.Enum or FieldType.Message) || field.IsMap)
+                continue;
+            var value = field.Accessor.GetValue(message);
+            IEnumerable<object?> values = field.IsRepeated
+                ? ((System.Collections.IList)value).Cast<object?>()
+                : [value];
+            foreach (var one in values)
+                if (
+                    field.FieldType == FieldType.Enum
+                        ? field.EnumType.FindValueByNumber(Convert.ToInt32(one)) is null
+                        : one is IMessage inner && !NamesOnlyKnownValues(inner, field.MessageType)
+                )
+                    return false;
+        }
+        return true;
     }
 }

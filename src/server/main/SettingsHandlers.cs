@@ -44,7 +44,7 @@ internal static class SettingsHandlers
     internal static CommentRes Rate(Role role, CommentReq request)
     {
         var claims = role.State<Claims>();
-        Refusal.Unless(request.Star is >= 1 and <= MostHearts, GameError.BadRequest);
+        Refusal.Unless(request.Star is >= 1 and <= MostHearts && request.Type is 0 or 1, GameError.BadRequest);
         Refusal.Unless(claims.Rating is null, GameError.AlreadyDone);
         claims.Rating = request;
         role.Grant(Award.Gems(RatingGems));

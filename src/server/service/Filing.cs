@@ -1,3 +1,5 @@
+using net.dravenor.csc.bean.protocol;
+
 namespace Encore.Server.Service;
 
 /// <summary>
@@ -17,7 +19,17 @@ public sealed class Filing
     public const int PerAccount = 20;
     public const int PerDevice = 5;
     public const int PerAddress = 30;
+
+    /// <summary>
+    /// What the accounts of one address file together: guests cost an address little to make, so their filings count
+    /// by it too, though more of them than a device's.
+    /// </summary>
+    public const int AccountsPerAddress = 200;
+
     public static readonly TimeSpan Window = TimeSpan.FromHours(1);
+
+    /// <summary>How many tickets and suggestions the help centre keeps of one address; a newer one removes the oldest.</summary>
+    public const int KeptPerAddress = 1000;
 
     /// <summary>
     /// A conversation with the staff takes a few replies a day: a ticket holds this many of its player's, and an account
@@ -25,12 +37,15 @@ public sealed class Filing
     /// </summary>
     public const int RepliesPerTicket = 100;
     public const int RepliesPerDay = 100;
+    public const int RepliesPerAddress = 1000;
     public static readonly TimeSpan ReplyWindow = TimeSpan.FromDays(1);
 
     private readonly Quota _accounts = new(PerAccount, Window);
     private readonly Quota _replies = new(RepliesPerDay, ReplyWindow);
     private readonly Quota _devices = new(PerDevice, Window);
     private readonly Quota _addresses = new(PerAddress, Window);
+    private readonly Quota _accountAddresses = new(AccountsPerAddress, Window);
+    private readonly Quota _replyAddresses = new(RepliesPerAddress, ReplyWindow);
 
     /// <summary>Counts one more filing of the owner, or refuses once it has filed enough for now.</summary>
     public static void Count(Call call, string owner)
@@ -38,7 +53,9 @@ public sealed class Filing
         var filing = call.Server.InMemory<Filing>();
         if (!Desk.IsDeviceOwner(owner))
         {
+            filing._accountAddresses.RefuseWhileSpent(call.Now, call.AddressBlock, ServiceError.TooOften);
             filing._accounts.Take(call.Now, owner, ServiceError.TooOften);
+            filing._accountAddresses.Take(call.Now, call.AddressBlock, ServiceError.TooOften);
             return;
         }
         filing._devices.RefuseWhileSpent(call.Now, owner, ServiceError.TooOften);
@@ -54,10 +71,51 @@ public sealed class Filing
                 >= RepliesPerTicket,
             ServiceError.TicketFull
         );
-        call.Server.InMemory<Filing>()._replies.Take(call.Now, owner, ServiceError.TooManyRepliesToday);
+        var filing = call.Server.InMemory<Filing>();
+        filing._replyAddresses.RefuseWhileSpent(call.Now, call.AddressBlock, ServiceError.TooManyRepliesToday);
+        filing._replies.Take(call.Now, owner, ServiceError.TooManyRepliesToday);
+        filing._replyAddresses.Take(call.Now, call.AddressBlock, ServiceError.TooManyRepliesToday);
+    }
+
+    /// <summary>
+    /// Keeps a new ticket or suggestion among its address's, and removes the oldest of them, with their pictures, past
+    /// the most that are kept.
+    /// </summary>
+    public static void Kept(Call call, long id)
+    {
+        var kept = call.Data.Get<KeptFrom>(call.AddressBlock);
+        kept.Ids.Add(id);
+        foreach (var oldest in kept.Ids.Take(kept.Ids.Count - KeptPerAddress).ToList())
+        {
+            kept.Ids.Remove(oldest);
+            if (call.Data.Find<ServiceTicket>(oldest) is { } ticket)
+            {
+                ServicePicture.Remove(
+                    call,
+                    ticket.Ticket.Attachments.Concat(
+                        ticket.Ticket.SimpleContents.SelectMany(reply => reply.Attachments)
+                    )
+                );
+                call.Data.Remove<ServiceTicket>(oldest);
+            }
+            else if (call.Data.Find<ServiceSuggestion>(oldest) is { } suggestion)
+            {
+                ServicePicture.Remove(
+                    call,
+                    suggestion.Advice.Attachments.Select(picture => new AttachmentRes { Name = picture.Name })
+                );
+                call.Data.Remove<ServiceSuggestion>(oldest);
+            }
+        }
     }
 
     /// <summary>Refuses a kept text longer than its bound with the generic error: the client never sends one.</summary>
     public static void Check(int longest, params string[] texts) =>
         Refusal.If(texts.Any(text => text.Length > longest), GameError.BadRequest);
+
+    /// <summary>The ids of the tickets and suggestions of one address that are kept, oldest first.</summary>
+    private sealed class KeptFrom
+    {
+        public List<long> Ids { get; init; } = [];
+    }
 }

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using net.dravenor.csc.bean.protocol;
+using SkiaSharp;
 
 namespace Encore.Server.Service;
 
@@ -114,6 +115,9 @@ public sealed class ServicePicture
             || Recent(call, nameof(DeviceAddress), DeviceAddress).Sum(picture => picture.Bytes) + bytes
                 <= BytesPerAddress
         );
+
+    /// <summary>The upload was refused: the slot takes no other, and goes at the next sweep.</summary>
+    public void Spend(long now) => (TokenDigest, Expires) = (null, now);
 
     /// <summary>The upload has come: the picture now waits a day for something to hold it.</summary>
     public void Fill(string contentType, long bytes)
@@ -250,71 +254,21 @@ public sealed class ServicePicture
 
     /// <summary>
     /// "image/png" or "image/jpeg" when the file begins as such a picture does and no side exceeds the limit. Only its
-    /// headers are read.
+    /// headers are read, by the codec that draws pictures.
     /// </summary>
     public static string? Kind(Stream picture, out bool tooLarge)
     {
         tooLarge = false;
-        var head = Read(picture, 0, 24);
-        var size =
-            head.AsSpan().StartsWith((ReadOnlySpan<byte>)[0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A])
-                ? PngSize(head)
-            : head.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xFF, 0xD8, 0xFF]) ? JpegSize(picture)
-            : null;
-        if (size is not var (width, height) || width <= 0 || height <= 0)
+        using var codec = SKCodec.Create(picture);
+        if (codec?.Info is not { Width: > 0, Height: > 0 } info)
             return null;
-        tooLarge = width > MaxSide || height > MaxSide;
-        return head[1] == 0x50 ? "image/png" : "image/jpeg";
-    }
-
-    private static (long, long)? PngSize(ReadOnlySpan<byte> bytes) =>
-        bytes.Length >= 24 && bytes[12..16].SequenceEqual("IHDR"u8)
-            ? (BigEndian(bytes[16..20]), BigEndian(bytes[20..24]))
-            : null;
-
-    /// <summary>Walks the markers up to the frame header, which holds the height and then the width.</summary>
-    private static (long, long)? JpegSize(Stream picture)
-    {
-        long at = 2;
-        while (Read(picture, at, 4) is [var start, var marker, var high, var low])
+        tooLarge = info.Width > MaxSide || info.Height > MaxSide;
+        return codec.EncodedFormat switch
         {
-            if (start != 0xFF)
-                return null;
-            if (marker == 0xFF)
-            {
-                at++;
-                continue;
-            }
-            var length = (high << 8) | low;
-            var isFrame = marker is >= 0xC0 and <= 0xCF and not 0xC4 and not 0xC8 and not 0xCC;
-            if (isFrame)
-                return Read(picture, at, 9) is { Length: 9 } frame
-                    ? (BigEndian(frame.AsSpan(7, 2)), BigEndian(frame.AsSpan(5, 2)))
-                    : null;
-            if (length < 2)
-                return null;
-            at += 2 + length;
-        }
-        return null;
-    }
-
-    /// <summary>Up to <paramref name="count"/> bytes from the offset; fewer at the end.</summary>
-    private static byte[] Read(Stream picture, long offset, int count)
-    {
-        if (offset >= picture.Length)
-            return [];
-        picture.Position = offset;
-        var bytes = new byte[Math.Min(count, picture.Length - offset)];
-        picture.ReadExactly(bytes);
-        return bytes;
-    }
-
-    private static long BigEndian(ReadOnlySpan<byte> bytes)
-    {
-        long value = 0;
-        foreach (var b in bytes)
-            value = (value << 8) | b;
-        return value;
+            SKEncodedImageFormat.Png => "image/png",
+            SKEncodedImageFormat.Jpeg => "image/jpeg",
+            _ => null,
+        };
     }
 
     private sealed class Dated

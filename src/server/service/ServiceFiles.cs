@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Net;
+using System.Threading.RateLimiting;
 using Encore.Server.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -14,7 +15,9 @@ namespace Encore.Server.Service;
 internal sealed class ServiceFiles(LocalServer server)
 {
     private const string Prefix = "/" + LocalServer.ServiceRoot + "/";
-    private static readonly TimeSpan BodyDeadline = TimeSpan.FromSeconds(60);
+
+    /// <summary>A picture arrives in moments on loopback; one that takes longer holds its part file no longer than this.</summary>
+    private static readonly TimeSpan BodyDeadline = TimeSpan.FromSeconds(20);
     private const int ChunkBytes = 64 << 10;
     private const string PartEnding = ".part";
 
@@ -130,22 +133,27 @@ internal sealed class ServiceFiles(LocalServer server)
         )
             return HttpStatusCode.Forbidden;
 
+        // One upload to a slot at a time, so that a token holds at most one part file.
+        using var turn = server.InMemory<UploadsUnderWay>().Slots.AttemptAcquire(name);
+        if (!turn.IsAcquired)
+            return HttpStatusCode.Conflict;
         var folder = Directory.CreateDirectory(ServicePicture.Folder(server)).FullName;
-        // Uploads with the same token may run at once: each writes a file of its own, and the first to end counts.
         var temporary = Path.Combine(folder, $"{name}.{Secrets.Create()[..16]}{PartEnding}");
         try
         {
             if (!await Receive(http, temporary))
                 return HttpStatusCode.RequestEntityTooLarge;
-            Doorman.BodyRead(http);
+
             string? kind;
             bool tooLarge;
             await using (var file = File.OpenRead(temporary))
                 kind = ServicePicture.Kind(file, out tooLarge);
-            if (kind is null)
-                return HttpStatusCode.UnsupportedMediaType;
-            if (tooLarge)
-                return HttpStatusCode.UnprocessableEntity;
+            if (kind is null || tooLarge)
+            {
+                // A slot whose picture was refused serves no other: its token is spent, and the sweep takes it.
+                server.Transact(call => Awaited(call, name, token)?.Spend(call.Now));
+                return kind is null ? HttpStatusCode.UnsupportedMediaType : HttpStatusCode.UnprocessableEntity;
+            }
 
             var bytes = new FileInfo(temporary).Length;
             var status = server.Transact(call =>
@@ -199,7 +207,7 @@ internal sealed class ServiceFiles(LocalServer server)
             return false;
         if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
             limit.MaxRequestBodySize = ServicePicture.MaxBytes + 1;
-        Doorman.RequireRate(http, BodyDeadline, LocalServer.MinBodyBytesPerSecond);
+        Bodies.RequireRate(http, BodyDeadline);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
         deadline.CancelAfter(BodyDeadline);
         var whole = true;
@@ -238,6 +246,19 @@ internal sealed class ServiceFiles(LocalServer server)
             return false;
         }
     }
+}
+
+/// <summary>The slots whose upload is under way.</summary>
+public sealed class UploadsUnderWay
+{
+    internal PartitionedRateLimiter<string> Slots { get; } =
+        PartitionedRateLimiter.Create<string, string>(name =>
+            RateLimitPartition.GetConcurrencyLimiter(name, _ => new ConcurrencyLimiterOptions
+            {
+                PermitLimit = 1,
+                QueueLimit = 0,
+            })
+        );
 }
 
 /// <summary>What the uploads under way hold in memory, and the most that they have held at once.</summary>

@@ -145,6 +145,7 @@ public sealed class ServiceTicket
                 StaffDue = call.Now + (long)Staff.AnswerAfter.TotalMilliseconds,
             }
         );
+        Filing.Kept(call, id);
         return new RetMsg();
     }
 
@@ -324,6 +325,7 @@ public sealed class ServiceSuggestion
             })
         );
         call.Data.Put(id, new ServiceSuggestion { Owner = owner, Advice = advice });
+        Filing.Kept(call, id);
         return new RetMsg();
     }
 }

@@ -16,13 +16,13 @@ public sealed class Order
     public string TokenFingerprint { get; init; } = "";
     public OrderState State { get; set; }
 
-    /// <summary>When a given-up order is swept, by the index: a while after it was given up; null until then.</summary>
+    /// <summary>When a settled order is swept, by the index: a while after it was given up or delivered; null until then.</summary>
     public long? Expires { get; set; }
 
-    /// <summary>How long a check still names a given-up order as cancelled.</summary>
+    /// <summary>How long a check still names a given-up order as cancelled, or a delivered one as done.</summary>
     public static readonly TimeSpan GivenUpLife = TimeSpan.FromDays(1);
 
-    /// <summary>How many given-up orders of a role are kept at once; a newer one sweeps the oldest.</summary>
+    /// <summary>How many given-up orders of a role are kept at once, and how many delivered; a newer one sweeps the oldest.</summary>
     public const int GivenUpPerRole = 10;
 
     /// <summary>
@@ -32,8 +32,21 @@ public sealed class Order
     public void GiveUp(Call call)
     {
         State = OrderState.Cancelled;
+        Keep<GivenUp>(call);
+    }
+
+    /// <summary>The awards are the role's: a check names the order as done until it is swept, as a given-up one is.</summary>
+    public void Deliver(Call call)
+    {
+        State = OrderState.Delivered;
+        Keep<DeliveredOrders>(call);
+    }
+
+    private void Keep<T>(Call call)
+        where T : SettledOrders, new()
+    {
         Expires = call.Now + (long)GivenUpLife.TotalMilliseconds;
-        var kept = call.Data.Get<GivenUp>(RoleId);
+        var kept = call.Data.Get<T>(RoleId);
         kept.Ids.Add(Id);
         foreach (var oldest in kept.Ids.Take(kept.Ids.Count - GivenUpPerRole).ToList())
         {
@@ -42,14 +55,20 @@ public sealed class Order
         }
     }
 
-    /// <summary>Removes the given-up orders whose while has passed, as the index finds them.</summary>
+    /// <summary>Removes the settled orders whose while has passed, as the index finds them.</summary>
     public static void Sweep(Call call)
     {
         foreach (var order in call.Data.Below<Order>(nameof(Expires), call.Now))
-            if (order is { State: OrderState.Cancelled, Expires: { } expires } && expires < call.Now)
+            if (
+                order is { State: OrderState.Cancelled or OrderState.Delivered, Expires: { } expires }
+                && expires < call.Now
+            )
             {
                 call.Data.Remove<Order>(order.Id);
-                call.Data.Find<GivenUp>(order.RoleId)?.Ids.Remove(order.Id);
+                if (order.State == OrderState.Cancelled)
+                    call.Data.Find<GivenUp>(order.RoleId)?.Ids.Remove(order.Id);
+                else
+                    call.Data.Find<DeliveredOrders>(order.RoleId)?.Ids.Remove(order.Id);
             }
     }
 
@@ -74,9 +93,13 @@ public sealed class Order
         Cancelled,
     }
 
-    /// <summary>A role's given-up orders that are still kept, oldest first.</summary>
-    private sealed class GivenUp
+    /// <summary>A role's settled orders of one kind that are still kept, oldest first.</summary>
+    private abstract class SettledOrders
     {
         public List<string> Ids { get; init; } = [];
     }
+
+    private sealed class GivenUp : SettledOrders;
+
+    private sealed class DeliveredOrders : SettledOrders;
 }

@@ -27,7 +27,10 @@ public static class OrderHandlers
         var offer = request.TriggerGiftId?.Id ?? 0;
         CheckDeliverable(role, good, offer);
         // An order that waits this long behind newer ones has been given up; its store, if it is still asked, refuses.
-        var unpaid = Open(role).Where(order => order.State == Order.OrderState.Created).ToList();
+        var open = Open(role).ToList();
+        // The store has paid these, and the client checks each at once: a role that never checks makes no more.
+        Refusal.If(open.Count(order => order.State == Order.OrderState.Paid) >= UnpaidPerRole, GameError.TooManyOrders);
+        var unpaid = open.Where(order => order.State == Order.OrderState.Created).ToList();
         foreach (var stale in unpaid.Take(unpaid.Count - UnpaidPerRole + 1))
             stale.GiveUp(role.Call);
 
@@ -106,7 +109,7 @@ public static class OrderHandlers
                 continue;
             if (order.State == Order.OrderState.Paid)
             {
-                order.State = Order.OrderState.Delivered;
+                order.Deliver(role.Call);
                 reply.Awards.AddRange(role.Deliver(good));
                 changed.Add(good);
                 if (order.TriggerId != 0)

@@ -57,7 +57,8 @@ public static class SandboxStore
     internal static StorePricesRes Prices(StorePricesReq request)
     {
         var reply = new StorePricesRes { Currency = "CNY" };
-        foreach (var product in Goods.Products.Where(product => request.ProductIds.Contains(product.ProductId)))
+        var asked = request.ProductIds.ToHashSet();
+        foreach (var product in Goods.Products.Where(product => asked.Contains(product.ProductId)))
         {
             reply.Prices[product.ProductId] = product.Price.ToString(CultureInfo.InvariantCulture);
             reply.Names[product.ProductId] = Goods.RmbGood(product.CommodityId)?.MallName ?? product.ProductId;

@@ -79,20 +79,21 @@ internal sealed class Store : IDisposable
             );
     }
 
+    /// <summary>Runs work as one transaction; what it asks to do once committed runs after the lock is let go.</summary>
     public T Transact<T>(Func<Documents, T> work)
     {
+        T result;
+        IReadOnlyList<Action> committed;
         lock (_gate)
         {
             Execute("BEGIN IMMEDIATE");
-            IReadOnlyList<Action> committed = [];
             try
             {
                 var documents = new Documents(this);
-                var result = work(documents);
+                result = work(documents);
                 documents.SaveChanges();
                 Execute("COMMIT");
                 committed = documents.Committed;
-                return result;
             }
             catch
             {
@@ -101,12 +102,10 @@ internal sealed class Store : IDisposable
                     Execute("ROLLBACK");
                 throw;
             }
-            finally
-            {
-                foreach (var then in committed)
-                    then();
-            }
         }
+        foreach (var then in committed)
+            then();
+        return result;
     }
 
     public string? Read(string kind, string key)
@@ -154,13 +153,25 @@ internal sealed class Store : IDisposable
             : null;
     }
 
-    /// <summary>Keeps an answer, in place of any kept before for the same request.</summary>
-    public void KeepAnswer(string account, string id, string request, long time, byte[] reply)
+    /// <summary>
+    /// Keeps an answer, in place of any kept before for the same request, and forgets the account's answers past the
+    /// newest <paramref name="most"/>.
+    /// </summary>
+    public void KeepAnswer(string account, string id, string request, long time, byte[] reply, int most)
     {
         using var keep = Statement("INSERT OR REPLACE INTO answers VALUES ($0, $1, $2, $3, $4)", account, id, request);
         Check(raw.sqlite3_bind_int64(keep, Parameter(keep, 3), time));
         Check(raw.sqlite3_bind_blob(keep, Parameter(keep, 4), reply));
         Step(keep);
+        using var forget = Statement(
+            """
+            DELETE FROM answers WHERE account = $0 AND rowid NOT IN
+                (SELECT rowid FROM answers WHERE account = $0 ORDER BY time DESC, rowid DESC LIMIT $1)
+            """,
+            account
+        );
+        Check(raw.sqlite3_bind_int64(forget, Parameter(forget, 1), most));
+        Step(forget);
     }
 
     /// <summary>Forgets the answers kept before <paramref name="before"/>.</summary>
