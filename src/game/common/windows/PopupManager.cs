@@ -63,8 +63,8 @@ public partial class PopupManager : Component
     /// <summary>The windows on the stack, the top one last.</summary>
     public static IReadOnlyList<Window> OpenWindows => _popupWindows;
 
-    /// <summary>Whether a window is open or still closing. A notice set aside under another screen does not count.</summary>
-    public static bool IsOnBack() => _popupWindows.Exists(window => window.IsAlive() && window.SceneObject.ActiveSelf);
+    /// <summary>Whether a window is open or still closing.</summary>
+    public static bool IsOnBack() => _popupWindows.Count > 0;
 
     /// <summary>Empties the stack at once. The windows still play their close animations and report their results.</summary>
     public static void CloseAllWindow()
