@@ -22,8 +22,11 @@ public partial class PopupManager
         IModule? module = null
     )
     {
-        var window = ShowWindow<ConfirmWindow>(Constants.ConfirmWindowPath, module);
-        SetTexts(window, content, title, okText);
+        var window = ShowWindow<ConfirmWindow>(Constants.ConfirmWindowPath);
+        window.Content = content;
+        window.Container = module;
+        window.Title = title ?? I18NManager.Get("Common_Hint");
+        window.OkText = okText ?? I18NManager.Get("Common_OK2");
         window.CancelText = cancelText ?? I18NManager.Get("Common_Cancel2");
         return window;
     }
