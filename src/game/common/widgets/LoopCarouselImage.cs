@@ -223,8 +223,6 @@ public class LoopCarouselImage : Component, IDragHandler
 
     protected override void OnEnable() => ResizeChildren();
 
-    protected override void OnDisable() => m_Dragging = false;
-
     protected override void Update()
     {
         if (!AddChildOver || CellCount == 0)
