@@ -2,7 +2,8 @@ namespace Encore.Game.Common.Widgets;
 
 /// <summary>
 /// A number picker: a bar, and a plus and a minus button that keep stepping while they are held. The value runs from 0
-/// to the maximum less the minimum, and a step at either end stays there, so that the other button answers at once.
+/// to the maximum less the minimum. The bar stops at its ends, so a step past one is not reported; the stored value
+/// goes on past it until the bar moves again.
 /// </summary>
 public class NumBarWidget : Component
 {
@@ -27,8 +28,9 @@ public class NumBarWidget : Component
 
     public void Init(float minValue, float maxValue, float value)
     {
-        (_minValue, _maxValue) = (minValue, maxValue);
-        SetValue(value);
+        (_minValue, _maxValue, _value) = (minValue, maxValue, value);
+        _percent = value / Range;
+        _bar.Value = _percent;
     }
 
     protected override void Awake()
@@ -62,15 +64,10 @@ public class NumBarWidget : Component
 
     private void StepBy(float step)
     {
-        _pastTime = 0;
-        SetValue(_value + step);
-    }
-
-    private void SetValue(float value)
-    {
-        _value = Math.Clamp(value, 0, Range);
-        _percent = Range > 0 ? _value / Range : 0;
+        _value += step;
+        _percent = _value / Range;
         _bar.Value = _percent;
+        _pastTime = 0;
     }
 
     private void OnBarValueChange(float fraction)
