@@ -82,7 +82,6 @@ public static partial class Util
 
         var underline = text.SceneObject.Clone(text.SceneObject).GetText();
         underline.SceneObject.Name = "Underline";
-        underline.TryGetComponent<TextI18N>()?.IsOpenLocalize = false;
         underline.Box.Stretch();
         underline.Value = "_";
         var count = (int)MathF.Round(text.PreferredWidth / underline.PreferredWidth);
@@ -91,7 +90,6 @@ public static partial class Util
         );
         underline.Value = new string('_', Math.Max(1, count));
 
-        text.RaycastTarget = true;
         text.SceneObject.AddComponent<Button>().Clicked += onClick;
     }
 
