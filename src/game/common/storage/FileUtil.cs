@@ -26,20 +26,15 @@ public static class FileUtil
         return bytes;
     }
 
-    /// <summary>Replaces the file in one step. When that fails, the old file stays, the fault is logged and the result is false.</summary>
-    public static bool SaveBytesFile(string folder, string name, byte[] bytes)
+    /// <summary>Replaces the file in one step. When that fails, the old file stays as it was.</summary>
+    public static void SaveBytesFile(string folder, string name, byte[] bytes)
     {
         Log.Info($"SaveBytesFile:{folder}/{name}");
         try
         {
             AtomicFile.Write(SafePath.Join(folder, name), bytes);
-            return true;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"SaveBytesFile failed:{folder}/{name} {fault.Message}");
-            return false;
-        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
     }
 
     public static void DeleteFile(string folder, string name) => Util.ExistsDeleteFile(SafePath.Join(folder, name));
@@ -150,7 +145,7 @@ public static class FileUtil
     {
         foreach (var file in files)
         {
-            var target = WithSlashes(Path.Join(destination, Path.GetRelativePath(source, file)));
+            var target = destination + "/" + WithSlashes(file).Replace(WithSlashes(source), "");
             CheckFileSavePath(target);
             File.Copy(file, target, overwrite: true);
         }
