@@ -146,8 +146,13 @@ public sealed class RandomEventModel : Model
         // An open gift whose offer the rules lack cannot be shown or bought.
         if (GetMallPb(offer.MallId) is not { } rule)
             return null;
-        var free = _triggerGiftsRule.FirstOrDefault(trigger => trigger.MallId == offer.MallId)?.FreeAward;
-        return new TriggerGiftVo(offer, rule, offer.FreeType == 0 && free is { Count: > 0 } ? free : null);
+        var free =
+            offer.FreeType == 0
+                ? _triggerGiftsRule.FirstOrDefault(trigger =>
+                    trigger.MallId == offer.MallId && trigger.FreeAward.Count > 0
+                )
+                : null;
+        return new TriggerGiftVo(offer, rule, free?.FreeAward);
     }
 
     private bool IsMet(TriggerGoalPB goal) =>

@@ -112,16 +112,35 @@ public class ShopModelTests : DataTest
     }
 
     [Fact]
-    public void Only_the_first_rule_of_a_gift_says_whether_it_is_free()
+    public void A_gift_is_free_by_the_first_rule_of_its_id_that_gives_free_awards()
     {
         Offers.InitRule(
-            [new() { MallId = 1 }],
-            [new() { MallId = 1 }, new() { MallId = 1, FreeAward = { Award(ResourcePB.Gold, 0, 1) } }]
+            [new() { MallId = 1, Award = { Award(ResourcePB.Fans, 0, 3) } }],
+            [
+                new() { MallId = 1 },
+                new() { MallId = 1, FreeAward = { Award(ResourcePB.Gold, 0, 1) } },
+                new() { MallId = 1, FreeAward = { Award(ResourcePB.Gem, 0, 2) } },
+            ]
         );
 
-        Offers.InitData([], [new() { Id = 1, MallId = 1 }], false);
+        Offers.InitData(
+            [],
+            [
+                new() { Id = 1, MallId = 1 },
+                new()
+                {
+                    Id = 2,
+                    MallId = 1,
+                    FreeType = 1,
+                },
+            ],
+            false
+        );
 
-        Assert.False(Offers.GiftList.Single().IsFree);
+        Assert.Equal(
+            [(1L, true, ResourcePB.Gold), (2L, false, ResourcePB.Fans)],
+            Offers.GiftList.Select(gift => (gift.Id, gift.IsFree, gift.Awards.Single().Resource))
+        );
     }
 
     [Fact]
