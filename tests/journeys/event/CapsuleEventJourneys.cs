@@ -215,7 +215,7 @@ public sealed class CapsuleEventJourneys
         player.WaitFor("CapsuleBattleSweepWindow").AcceptLevelUps().Shot("event/capsule-sweep");
 
         player.AssertHoldingsMatchServer();
-        player.Tap("OkBtn").WaitFor("CapsuleBattleIntroductionPopup");
+        player.TapAt(new(540, 120)).WaitFor("CapsuleBattleIntroductionPopup");
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class CalendarJourneys
         player.OpenCalendar().OpenLevel("2-9").Tap("PlayOnceBtn").WaitFor("BattleSweepWindow").AcceptLevelUps();
         player.Do(() => Bend("2-9", rule => (rule.GameType, rule.Max) = (GameTypePB.Difficult, 1)));
 
-        player.Tap("BattleSweepWindow/OkBtn").Tap("StartWorkBtn").Wait(0.5f).Shot("mainline/more-plays");
+        player.TapAt(new(540, 120)).Tap("StartWorkBtn").Wait(0.5f).Shot("mainline/more-plays");
         player.Tap("OkBtn").WaitForText("Your plays have been restored.").AssertHoldingsMatchServer();
 
         player.Tap("StartWorkBtn").WaitFor("AbilityAnimation");

@@ -84,7 +84,7 @@ public sealed class MainLineJourneys
             .Shot("mainline/sweep");
 
         player.ScrollTo("Scroll View", "Play5/Title/Text2");
-        player.AssertHoldingsMatchServer().Tap("BattleSweepWindow/OkBtn").WaitFor("PlayOnceBtn");
+        player.AssertHoldingsMatchServer().TapAt(new(540, 120)).WaitFor("PlayOnceBtn");
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class SpareStepJourneys
         var node = new SceneObject("Fan", parent);
         var fan = node.AddComponent<FansFigureItem>();
         var graphic = node.AddComponent<SkeletonGraphic>();
-        fan.Init(SpineUtil.BuildSkeletonDataAsset("mm", graphic), graphic, "02_zou_lu");
+        fan.Init("mm", graphic, "02_zou_lu");
         fan.DoPatrol(new Vector2(300, 0), time: 1, delay: 0, reversal: true);
         return true;
     }

@@ -172,8 +172,8 @@ public sealed class ShopJourneys
         while (player.Wait(0.5f).Sees("LevelUpWindow") || player.Sees("BattleSweepWindow"))
             if (player.CanTap("LevelUpWindow/Button"))
                 player.Tap("LevelUpWindow/Button");
-            else if (player.CanTap("BattleSweepWindow/OkBtn"))
-                player.Tap("BattleSweepWindow/OkBtn");
+            else if (player.Sees("BattleSweepWindow"))
+                player.TapAt(new(540, 120));
         player.TapAt(new(540, 200)).WaitUntilGone("BattleIntroductionPopup");
         while (!player.Wait(0.5f).Sees("StartBtn"))
             player.Tap("BackLayer/BackBtn");

@@ -150,10 +150,15 @@ public sealed class VisitJourneys
         Assert.Equal(gems - 40, player.Read(() => GlobalData.PlayerModel.PlayerVo.Gem));
         Assert.Equal("Sweep ×3", player.Text("PlayTimesBtn/Text"));
 
-        player.Tap("PlayTimesBtn").WaitFor("OkBtn").AcceptLevelUps().Wait(0.5f).Shot("visit/sweep");
+        player
+            .Tap("PlayTimesBtn")
+            .WaitFor("VisitBattleSweepWindow(Clone)")
+            .AcceptLevelUps()
+            .Wait(0.5f)
+            .Shot("visit/sweep");
         Assert.True(player.SeesText("Vardel's Crystal") && player.SeesText("Gold"), "gold and crystal stand apart");
         player.AssertHoldingsMatchServer();
-        player.Tap("OkBtn").WaitFor("StartWorkBtn").Wait(0.5f);
+        player.TapAt(new(540, 120)).WaitFor("StartWorkBtn").Wait(0.5f);
         Assert.Equal("Fine · 1 of 5 left today", player.Text("VisitLevelView/Weather/Button/Text"));
     }
 

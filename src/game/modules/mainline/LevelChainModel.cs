@@ -110,7 +110,7 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
                 ActiveLevel ??= FallbackLevel;
         }
         if (RememberedLevel is { } remembered)
-            ActiveLevel = GetLevelInfo(remembered.LevelId) ?? remembered;
+            ActiveLevel = remembered;
     }
 
     private TLevel? LevelToResume(IEnumerable<int> playedIds)

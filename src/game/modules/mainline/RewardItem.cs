@@ -7,6 +7,12 @@ public class RewardItem : Component
 {
     private const string FallbackIcon = "Prop/1122";
 
+    protected override void Awake()
+    {
+        Find<Text>("PropNameTxt").Value = "";
+        Find<Text>("ObtainText").Value = "";
+    }
+
     public void SetData(RewardVo vo, DrawActivityDropItemVo? drawActivityDropItem)
     {
         ShowIcon(vo);

@@ -71,7 +71,8 @@ public class LevelModelTests : DataTest
         Player.Level = 30;
         LoadLevels(_rules, 101);
         LoadLevels(_rules, 101, 102, 201);
-        Assert.Same(Levels.GetLevelInfo(102), Levels.ActiveLevel);
+        Assert.Equal(102, Levels.ActiveLevel!.LevelId);
+        Assert.Same(ClientData.CustomerSelectedLevel, Levels.ActiveLevel);
 
         Levels.JumpData = new() { Data = "1-1", Type = "H" };
         LoadLevels(_rules, 101, 102, 201);

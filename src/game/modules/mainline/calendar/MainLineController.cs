@@ -107,6 +107,7 @@ public sealed class MainLineController : Controller
         if (res.GameResult is not [var first, ..])
             return;
 
+        var selected = ClientData.CustomerSelectedLevel ?? level;
         _model.UpdateMyLevel(res.UserLevel);
         _flow.Swept(
             res.GameResult,
@@ -114,13 +115,13 @@ public sealed class MainLineController : Controller
             () =>
             {
                 var window = PopupManager.ShowWindow<BattleSweepWindow>(BattleSweepWindow.Path);
-                window.SetData(res.GameResult, level, first.Exp);
+                window.SetData(res.GameResult, selected, first.Exp);
                 window.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
             },
             this
         );
         GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
-        GlobalData.RandomEventModel.AddEnergy(level.CostEnergy * res.GameResult.Count);
+        GlobalData.RandomEventModel.AddEnergy(selected.CostEnergy * res.GameResult.Count);
         GiftOffers.AfterSpendingEnergy();
     }
 

@@ -44,7 +44,7 @@ public sealed partial class MainLineView
                 I18NManager.Get("Common_OK1"),
                 I18NManager.Get("Download_JumpDownload"),
                 _chapterId,
-                OnDownloaded,
+                _ => GoOn(),
                 OnDeclined
             );
 

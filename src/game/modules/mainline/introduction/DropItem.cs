@@ -7,6 +7,12 @@ public class DropItem : Component, IClickHandler
 
     protected virtual string? IconOwner => ModuleConfig.MODULE_CARD;
 
+    protected override void Awake()
+    {
+        Find<Text>("PropNameTxt").Value = "";
+        Find<Text>("OwnTxt").Value = "";
+    }
+
     public virtual void SetData(DropVo data)
     {
         _propId = data.PropId;

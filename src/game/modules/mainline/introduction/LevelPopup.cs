@@ -50,23 +50,6 @@ public abstract class LevelPopup : Window
             item.GetComponent<DropItem>().SetData(drop);
             item.GetComponent<ItemShowEffect>().OnShowEffect(index * DropInterval);
         }
-        if (SharesDropWidth)
-            ShareWidth(drops);
-    }
-
-    /// <summary>Whether drops more than the row holds are narrowed to share it.</summary>
-    protected virtual bool SharesDropWidth => true;
-
-    /// <summary>Drops more than the row holds at their own width share it, so that none runs past the window.</summary>
-    private static void ShareWidth(SceneObject row)
-    {
-        var tiles = row.Children.ToList();
-        if (tiles.Count == 0)
-            return;
-        var gap = row.GetComponent<RowLayout>().Spacing;
-        var width = (row.Box.Width - gap * (tiles.Count - 1)) / tiles.Count;
-        foreach (var tile in tiles.Where(tile => tile.Box.Width > width))
-            tile.Box.Width = width;
     }
 
     protected void ShowSweepButtons(bool shown)

@@ -46,7 +46,6 @@ public abstract class SweepWindow(string closedEvent) : Window
         _content = Find("Scroll View/Viewport/Content");
         foreach (var row in _content.Children)
             row.Hide();
-        Find<Button>("OkBtn").Clicked += Close;
     }
 
     /// <summary>The reward cell of a slot.</summary>

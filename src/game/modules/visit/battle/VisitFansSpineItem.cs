@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Encore.Game.Modules.Mainline.Battle.Supporters;
 
 namespace Encore.Game.Modules.Visit.Battle;
 
@@ -23,8 +22,8 @@ public sealed class VisitFansSpineItem : Component
     private const float WalkTimeScale = 2;
     private const float Arrived = 0.01f;
 
-    private FansFigureItem _figure = null!;
     private SkeletonGraphic _skg = null!;
+    private Vector2 _moveTowardPosition;
     private FansBehaviour? _bt;
     private List<Vector2> _paths = [];
     private int _index;
@@ -41,12 +40,18 @@ public sealed class VisitFansSpineItem : Component
         }
     }
 
+    /// <param name="look">The fan's bones and pictures, which fans of one look share.</param>
     public void Init(SkeletonData? look, SkeletonGraphic skg, string animationName)
     {
         _skg = skg;
-        _figure = SceneObject.GetOrAddComponent<FansFigureItem>();
-        _figure.Init(look, skg, animationName);
-        _figure.moveSpeed = moveSpeed;
+        skg.Data = look;
+        skg.Initialize();
+        Play(animationName, 1);
+        Box.Pivot = new Vector2(0.5f, 0);
+        Box.AnchorAt(Box.Pivot);
+        Box.Size = new Vector2(300, 500);
+        SceneObject.LocalScale = new Vector2(0.5f);
+        _moveTowardPosition = SceneObject.LocalPosition;
         _paths = [];
     }
 
@@ -61,7 +66,7 @@ public sealed class VisitFansSpineItem : Component
     public void SetPath(List<Vector2> path) => _paths = path;
 
     /// <summary>Puts the fan somewhere at once, where it then stays.</summary>
-    public void Place(Vector2 position) => _figure.Place(position);
+    public void Place(Vector2 position) => _moveTowardPosition = SceneObject.LocalPosition = position;
 
     public void Move() => CurState = FunsState.Move;
 
@@ -73,15 +78,24 @@ public sealed class VisitFansSpineItem : Component
     {
         _index = 1;
         Play(SpineUtil.Walking, WalkTimeScale);
-        _figure.moveTowardPosition = SceneObject.LocalPosition;
+        _moveTowardPosition = SceneObject.LocalPosition;
     }
 
-    /// <summary>Takes the next point of the path as the target whenever the last is reached; true at the end.</summary>
+    /// <summary>
+    /// Steps towards the target, and takes the next point of the path as the target whenever the last is reached; true
+    /// at the end.
+    /// </summary>
     public bool DoMoving()
     {
-        var target = _figure.moveTowardPosition;
-        if (Vector2.Distance(SceneObject.LocalPosition, target) >= Arrived)
+        var target = _moveTowardPosition;
+        var way = target - SceneObject.LocalPosition;
+        if (way.Length() >= Arrived)
+        {
+            var step = moveSpeed * GameTime.Delta;
+            SceneObject.LocalPosition =
+                way.Length() <= step ? target : SceneObject.LocalPosition + Vector2.Normalize(way) * step;
             return false;
+        }
 
         SceneObject.LocalPosition = target;
         if (_index >= _paths.Count)
@@ -89,7 +103,7 @@ public sealed class VisitFansSpineItem : Component
 
         var next = _paths[_index++];
         Reversal(SceneObject.LocalPosition.X - next.X < 0);
-        _figure.moveTowardPosition = next;
+        _moveTowardPosition = next;
         return false;
     }
 

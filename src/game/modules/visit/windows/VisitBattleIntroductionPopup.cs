@@ -23,8 +23,6 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
 
     protected override int SweepStars => SweepRules.Visit.SweepStars;
 
-    protected override bool SharesDropWidth => false;
-
     public void Init(VisitLevelVo vo, VisitVo visitVo)
     {
         (_levelVo, _visitVo) = (vo, visitVo);

@@ -4,9 +4,6 @@ namespace Encore.Game.Modules.Mainline.Battle.Cards;
 public abstract class LineupView(BattleKind kind) : View
 {
     private const float TabBarHeight = 90;
-
-    /// <summary>How far the sheet behind the cards reaches past the bottom of the stage, when they fill it.</summary>
-    private const float SheetOverhang = 40;
     private const float CountSeconds = 0.3f;
 
     private static readonly (AbilityPB Ability, string Tab, string Sum)[] Abilities =
@@ -35,7 +32,8 @@ public abstract class LineupView(BattleKind kind) : View
             NeedStrengthKey,
             ViewUtil.AbilitiesToString(level.Abilitys)
         );
-        SortBy(ConcertModel.AllAbilities);
+        _shownCards = CardsBy(ConcertModel.AllAbilities);
+        _smallCardList.Show(_shownCards.Count, ListUpdataCallback);
         ResetMiddleHeroCard();
         CountPoints();
     }
@@ -93,8 +91,7 @@ public abstract class LineupView(BattleKind kind) : View
 
         Find<Button>("BgTop/OkBtn").Clicked += Confirm;
         foreach (var tab in Find("TabScrollView/Viewport/TabBar").Children)
-            if (tab.TryGetComponent<Toggle>() is { } toggle)
-                toggle.SwitchedOn += () => OnTabClick(tab);
+            PointerClickListener.Get(tab).onClick = OnTabClick;
     }
 
     protected override void Start()
@@ -103,7 +100,6 @@ public abstract class LineupView(BattleKind kind) : View
         Find("BgBottom").Box.Height = Box.Height - (top.Height - top.OffsetMax.Y) - TabBarHeight;
         if (Find("TabScrollView").Box.Width <= Main.StageWidth)
             Find("TabScrollView/Viewport").Box.Width = Main.StageWidth;
-        FitSheet();
     }
 
     /// <summary>The ability that a tab sorts by; none for a tab of another name, which only refreshes the list.</summary>
@@ -112,32 +108,19 @@ public abstract class LineupView(BattleKind kind) : View
         : Abilities.FirstOrDefault(row => row.Tab == tab) is { Tab: not null } row ? (int)row.Ability
         : null;
 
-    /// <summary>Sorts the cards by the tab's ability; a tab of another name only refreshes the list.</summary>
-    public void OnTabClick(SceneObject tab) => SortBy(AbilityOf(tab.Name));
+    /// <summary>Sorts the cards by the tab's ability, and refills the cards in view where they are; a tab of another name only refreshes them.</summary>
+    public void OnTabClick(SceneObject tab)
+    {
+        _shownCards = CardsBy(AbilityOf(tab.Name));
+        _smallCardList.Count = _shownCards.Count;
+        _smallCardList.RefreshCells();
+    }
 
     public void ListUpdataCallback(SceneObject cell, int index) =>
         cell.GetComponent<SmallHeroCard>().SetData(_shownCards[index]);
 
-    private void SortBy(int? ability)
-    {
-        _shownCards = ability is { } sorted ? _battleModel.FilterCard(sorted) : _battleModel.UserCardList;
-        _smallCardList.Show(_shownCards.Count, ListUpdataCallback);
-        FitSheet();
-    }
-
-    /// <summary>Whether the sheet ends below the last row of cards, so that a few cards do not sit on an empty page.</summary>
-    protected virtual bool FitsSheet => true;
-
-    private void FitSheet()
-    {
-        if (!FitsSheet)
-            return;
-        Layout.RebuildNow(SceneObject);
-        var list = _smallCardList.SceneObject.Rect.Height;
-        var spare = list - _smallCardList.Find("Content").Box.Height;
-        var sheet = Find("Sheet").Box;
-        sheet.OffsetMin = sheet.OffsetMin with { Y = Math.Max(-SheetOverhang, spare) };
-    }
+    private List<BattleUserCardVo> CardsBy(int? ability) =>
+        ability is { } sorted ? _battleModel.FilterCard(sorted) : _battleModel.UserCardList;
 
     private void OnSlotClick(MiddleHeroCard slot)
     {
@@ -191,8 +174,6 @@ public sealed class CapsuleSuperStarView() : LineupView(BattleKind.Capsule);
 public sealed class VisitSuperStarView() : LineupView(BattleKind.Visit)
 {
     protected override string NeedStrengthKey => "Visit_Hint1";
-
-    protected override bool FitsSheet => false;
 
     protected override string SmallCardTemplate => "VisitBattle/Prefabs/VisitSmallHeroCard";
 

@@ -18,8 +18,12 @@ public abstract class CommentWindow(BattleKind kind) : Window
 
     protected virtual string CommentTemplate => "Battle/FinalEstimate/CommentItem";
 
-    protected override void Awake() =>
+    protected override void Awake()
+    {
+        foreach (var star in Find("Bg/StarAndGrade/Star").Children)
+            star.Hide();
         Find<Button>("NextBtn").Clicked += () => SendMessage(new Message(kind.ShowReward));
+    }
 
     protected override void OnClickOutside(SceneObject go) { }
 

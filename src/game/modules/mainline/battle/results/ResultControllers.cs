@@ -33,16 +33,12 @@ public abstract class RewardController<TResult>(RewardWindow window) : Controlle
     }
 }
 
-/// <summary>Stores the cards of a main-line concert, shows its rewards, and tells the events that follow the main line.</summary>
+/// <summary>Stores the cards of a main-line concert, shows its rewards, and tells the gifts that follow the main line.</summary>
 public sealed class FinalEstimateRewardController(RewardWindow window) : RewardController<BattleResultData>(window)
 {
     public override void Start()
     {
         base.Start();
-        if (GlobalData.MissionModel.IsHaveStarActivityMission)
-            GlobalData.MissionModel.MissionAttainmentModel?.BattleTriggerPopWindow([
-                .. Result.UserCards.Select(card => card.Level),
-            ]);
         GiftOffers.AfterSpendingEnergy();
     }
 }

@@ -13,6 +13,7 @@ public abstract class RewardWindow(BattleKind kind) : Window
         var experience = Find<ExperienceBar>("Experience");
         experience.CountsWithTheBar = CountsExpWithTheBar;
         experience.Gain(result.Exp, playerModel);
+        AfterExperience(result);
         ShowCards(result, record => GlobalData.CardModel.GetUserCardById(record.CardId));
     }
 
@@ -35,6 +36,9 @@ public abstract class RewardWindow(BattleKind kind) : Window
     /// <summary>See <see cref="ExperienceBar.CountsWithTheBar"/>.</summary>
     protected virtual bool CountsExpWithTheBar => false;
 
+    /// <summary>What the window tells others once the experience is given, before the cards are shown.</summary>
+    protected virtual void AfterExperience(ConcertResult result) { }
+
     protected override void Awake() => Find<Button>("FinishBtn").Clicked += OnFinishClick;
 
     protected virtual void OnFinishClick()
@@ -52,8 +56,6 @@ public abstract class RewardWindow(BattleKind kind) : Window
         foreach (var (index, reward) in result.RewardList.Index())
             AddTile<RewardItem>(RewardTemplate, "Reward/Props", RewardsDelay)
                 .SetData(reward, result.DrawActivityDropItemDict.GetValueOrDefault(index));
-        // A row too long for the window starts at its first reward; a short one stays in the middle.
-        Find<ScrollView>("Reward").HorizontalPosition = 0;
     }
 
     private void ShowCards(ConcertResult result, Func<UserCardPB, UserCardVo?> cardOf)
@@ -83,6 +85,17 @@ public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLi
             if (GuideManager.IsPass1_9OrToast())
                 SendMessage(new Message(MessageConst.CMD_BATTLE_RESTART));
         };
+    }
+
+    /// <summary>The star activity hears of the levels of the cards that played.</summary>
+    protected override void AfterExperience(ConcertResult result)
+    {
+        if (!GlobalData.MissionModel.IsHaveStarActivityMission)
+            return;
+        var cards = GlobalData.CardModel;
+        GlobalData.MissionModel.MissionAttainmentModel?.BattleTriggerPopWindow([
+            .. result.UserCards.Select(card => cards.GetUserCardById(card.CardId)?.Level ?? card.Level),
+        ]);
     }
 }
 

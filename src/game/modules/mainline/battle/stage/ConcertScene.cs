@@ -32,6 +32,7 @@ public sealed class ConcertScene : Component
         _owner = owner;
         ReadyAhead.Pictures(SceneObject, Pictures(leads.ToArray()));
         SceneObject.Show();
+        ReadyShow();
         CallAfter(0.2f, StartShow);
         CallAfter(0.5f, () => RoleImageAni(leads, onEnd));
         CallAfter(0.56f, LightStrickAni);
@@ -69,14 +70,36 @@ public sealed class ConcertScene : Component
         _lightsAni ??= _ani02.Find<Animator>("02");
     }
 
+    /// <summary>The band and the lights wait, empty and still, for the show to start.</summary>
+    private void ReadyShow()
+    {
+        FindAnimators();
+        _ani02!.Show();
+        foreach (var animator in new[] { _concertAni!, _lightsAni! })
+        {
+            animator.Enabled = false;
+            foreach (var child in animator.SceneObject.Children)
+                child.Hide();
+        }
+        foreach (var particles in _ani02!.GetComponentsInChildren<Particles>())
+            particles.Stop();
+    }
+
     private void StartShow()
     {
         FindAnimators();
         foreach (var (animator, state) in new[] { (_concertAni!, "DH_01"), (_lightsAni!, "DH_02") })
         {
+            animator.Enabled = true;
             animator.SceneObject.Show();
             animator.Play(state);
         }
+        foreach (var child in _concertAni!.SceneObject.Children.Where(child => child.Name != "09"))
+            child.Show();
+        foreach (var child in _lightsAni!.SceneObject.Children)
+            child.Show();
+        foreach (var particles in _ani02!.GetComponentsInChildren<Particles>())
+            particles.Play();
     }
 
     private void LightStrickAni()

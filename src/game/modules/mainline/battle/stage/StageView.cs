@@ -188,7 +188,17 @@ public abstract class StageView(BattleKind kind) : View
     {
         _mask.Show();
         _mask.TweenLocalMoveX(-WipeDistance, 1).OnComplete(StartPreparation);
-        CallAfter(0.3f, _preparationBg.Show);
+        CallAfter(0.3f, ReadyPreparation);
+    }
+
+    /// <summary>Behind the wipe, the preparation's street comes up with its scene still empty.</summary>
+    private void ReadyPreparation()
+    {
+        _prepareGiftAni.Enabled = false;
+        _ani01.Show();
+        _preparationBg.Show();
+        foreach (var child in _ani01.Children)
+            child.Hide();
     }
 
     /// <summary>While the fans speak, reads the figures that the wipe brings on, one a chore.</summary>
@@ -207,9 +217,12 @@ public abstract class StageView(BattleKind kind) : View
 
     private void StartPreparation()
     {
-        _mask.Hide();
-        _ani01.Show();
+        _prepareGiftAni.Enabled = true;
         _prepareGiftAni.Play("New Animation");
+        foreach (var child in _ani01.Children)
+            child.Show();
+        foreach (var particles in _ani01.GetComponentsInChildren<Particles>())
+            particles.Play();
         Send(kind.SecondShowFans!);
         CallAfter(0.1f, AddSupporterPower);
     }

@@ -10,11 +10,10 @@ public sealed class FansFigureItem : Component
     private string _animationName = null!;
     private Tween? _walk;
 
-    /// <param name="look">The figure's bones and pictures, which figures of one look may share.</param>
-    public void Init(SkeletonData? look, SkeletonGraphic skg, string animationName)
+    public void Init(string figureId, SkeletonGraphic skg, string animationName)
     {
         (_skg, _animationName) = (skg, animationName);
-        skg.Data = look;
+        skg.Data = SpineUtil.BuildSkeletonDataAsset(figureId, skg);
         skg.Initialize();
         Play(animationName);
 
@@ -25,12 +24,14 @@ public sealed class FansFigureItem : Component
         moveTowardPosition = SceneObject.LocalPosition;
     }
 
-    /// <summary>Puts the figure somewhere at once, where it then stays.</summary>
-    public void Place(Vector2 position) => moveTowardPosition = SceneObject.LocalPosition = position;
-
     /// <summary>Takes one frame's step towards the path's first point.</summary>
-    public void Move(IReadOnlyList<Vector2> path) =>
-        moveTowardPosition = SceneObject.LocalPosition = StepTowards(path[0]);
+    public void Move(IReadOnlyList<Vector2> path, float deltaTime)
+    {
+        var from = SceneObject.LocalPosition;
+        var way = path[0] - from;
+        var direction = way == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(way);
+        SceneObject.WorldPosition = Vector2.Lerp(from, from + direction * moveSpeed, GameTime.Delta);
+    }
 
     public void Reversal(bool isFront)
     {
@@ -68,21 +69,14 @@ public sealed class FansFigureItem : Component
 
     protected override void Update()
     {
-        if (_walk != null)
-            moveTowardPosition = SceneObject.LocalPosition;
-        else
-            SceneObject.LocalPosition = StepTowards(moveTowardPosition);
+        var way = moveTowardPosition - SceneObject.LocalPosition;
+        SceneObject.LocalPosition =
+            way.Length() <= 0.01f
+                ? moveTowardPosition
+                : SceneObject.LocalPosition + Vector2.Normalize(way) * moveSpeed * GameTime.Delta;
     }
 
     protected override void OnDestroy() => KillTween();
-
-    private Vector2 StepTowards(Vector2 target)
-    {
-        var (way, step) = (target - SceneObject.LocalPosition, moveSpeed * GameTime.Delta);
-        return way.Length() <= Math.Max(step, 0.01f)
-            ? target
-            : SceneObject.LocalPosition + Vector2.Normalize(way) * step;
-    }
 
     private void Rest(string animation)
     {
