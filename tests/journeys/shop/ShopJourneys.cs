@@ -97,7 +97,18 @@ public sealed class ShopJourneys
                 player.Shot("shop/gift-pack-window");
             player.Tap($"{GiftWindow}/BuyBtn").WaitFor($"{Store}/PayBtn").Tap($"{Store}/PayBtn");
             player.WaitFor("AwardWindow").Tap("AwardWindow/CloseBtn").WaitUntilGone("AwardWindow");
-            // The same pack again within ten seconds would be refused as an impatient second tap.
+            if (bought == 0)
+            {
+                // The same pack again within ten seconds is refused as an impatient second tap, under its window.
+                player
+                    .Tap("GiftPackPageList/'Warm-up bag'")
+                    .WaitFor($"{GiftWindow}/BuyBtn")
+                    .Tap($"{GiftWindow}/BuyBtn");
+                Assert.True(player.SeesText("That payment is under way. Give it a moment."));
+                Assert.False(player.Sees(Store));
+                Assert.True(player.Wait(0.5f).Sees($"{GiftWindow}/BuyBtn"));
+                player.TapAt(new(540, 1800)).WaitUntilGone(GiftWindow);
+            }
             player.Wait(10.5f);
         }
         Assert.Equal(gold + 3 * 20_000, player.Server.Read(role => role.Purse.Gold));

@@ -17,12 +17,12 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
 
     public override void Init()
     {
-        Listen<EveryDayPowerVO>(EventConst.GetEverydayPowerAward, GetEverydayPowerAward);
-        Listen<EveryDayPowerVO>(
+        Own<EveryDayPowerVO>(EventConst.GetEverydayPowerAward, GetEverydayPowerAward);
+        Own<EveryDayPowerVO>(
             EventConst.OpenEverydayPowerAwardRetroactiveWindow,
             OpenEverydayPowerAwardRetroactiveWindow
         );
-        Listen<EveryDayPowerVO>(EventConst.SendRetroactiveEverydayPowerAwardReq, SendRetroactiveEverydayPowerAwardReq);
+        Own<EveryDayPowerVO>(EventConst.SendRetroactiveEverydayPowerAwardReq, SendRetroactiveEverydayPowerAwardReq);
     }
 
     public override void Start()

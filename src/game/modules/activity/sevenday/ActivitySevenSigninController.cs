@@ -14,9 +14,9 @@ public sealed class ActivitySevenSigninController : ActivityPageController<Activ
 
     public override void Init()
     {
-        Listen<SevenDaysLoginAwardVO>(EventConst.GetCardAward, GetCardAward);
-        Listen<SevenDaysLoginAwardVO>(EventConst.GetNormalAward, GetNormalAward);
-        Listen<SevenDaysLoginAwardVO>(EventConst.PreviewAward, PreviewAward);
+        Own<SevenDaysLoginAwardVO>(EventConst.GetCardAward, GetCardAward);
+        Own<SevenDaysLoginAwardVO>(EventConst.GetNormalAward, GetNormalAward);
+        Own<SevenDaysLoginAwardVO>(EventConst.PreviewAward, PreviewAward);
     }
 
     public override void Start()

@@ -10,8 +10,8 @@ public sealed class ActivitySevenSigninTemplateController : ActivityPageControll
 
     public override void Init()
     {
-        Listen<SevenSigninTemplateAwardVo>(EventConst.ActivityTemplatePreviewAward, ActivityTemplatePreviewAward);
-        Listen<SevenSigninTemplateAwardVo>(EventConst.GetActivityTemplateAward, GetActivityTemplateAward);
+        Own<SevenSigninTemplateAwardVo>(EventConst.ActivityTemplatePreviewAward, ActivityTemplatePreviewAward);
+        Own<SevenSigninTemplateAwardVo>(EventConst.GetActivityTemplateAward, GetActivityTemplateAward);
     }
 
     public override void Start()

@@ -19,7 +19,7 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
             return;
         _model = new ActivityDrawCardModel { activitId = _curActivity.ActivityId };
         GetData();
-        Listen<int, int>(EventConst.ActivityGetDrawCardAward, OnGetMissionAward);
+        Own<int, int>(EventConst.ActivityGetDrawCardAward, OnGetMissionAward);
     }
 
     public override void OnMessage(Message message)

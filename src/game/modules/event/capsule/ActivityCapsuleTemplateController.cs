@@ -13,11 +13,11 @@ public sealed class ActivityCapsuleTemplateController : Controller
 
     public override void Init()
     {
-        Listen<string, Action>(EventConst.ActivityCapsuleTemplateWatchStory, SendWatchStoryReq);
-        Listen<string, Action>(EventConst.ActivityCapsuleTemplateWatchOverStory, SendWatchOverStoryReq);
-        Listen(EventConst.CapsuleBattleOver, CapsuleBattleOver);
-        Listen<CapsuleLevelVo>(EventConst.OnClickCapsuleBattleEntrance, OnClickCapsuleBattleEntrance);
-        Listen(EventConst.DailyRefresh6, SixPointRefreshActivity);
+        Own<string, Action>(EventConst.ActivityCapsuleTemplateWatchStory, SendWatchStoryReq);
+        Own<string, Action>(EventConst.ActivityCapsuleTemplateWatchOverStory, SendWatchOverStoryReq);
+        Own(EventConst.CapsuleBattleOver, CapsuleBattleOver);
+        Own<CapsuleLevelVo>(EventConst.OnClickCapsuleBattleEntrance, OnClickCapsuleBattleEntrance);
+        Own(EventConst.DailyRefresh6, SixPointRefreshActivity);
         _flow = new EventLevelFlow(this, () => _model.CurActivity, () => View.RefreshNum(_model));
     }
 
@@ -44,7 +44,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
 
     public override void Destroy()
     {
-        // Only the sweep's listener is this screen's alone to drop; the rest go with the controller.
+        // The sweep's listener is added by the level flow, so its event is dropped here.
         if (Container != null)
             EventDispatcher.RemoveEvent(EventConst.ShowLastCapsuleBattleWindow);
         base.Destroy();

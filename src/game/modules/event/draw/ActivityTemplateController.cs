@@ -14,9 +14,9 @@ public sealed class ActivityTemplateController : Controller
     {
         ClientData.LoadItemDescData();
         ClientData.LoadSpecialItemDescData();
-        Listen<int>(EventConst.ActivityTemplateOnPlay, SendPlayReq);
-        Listen<List<AwardPB>>(EventConst.ActivityTemplateCardAniOver, OpenGetAwardsWindow);
-        Listen<string>(EventConst.ActivityTemplateJumpTo, JumpTo);
+        Own<int>(EventConst.ActivityTemplateOnPlay, SendPlayReq);
+        Own<List<AwardPB>>(EventConst.ActivityTemplateCardAniOver, OpenGetAwardsWindow);
+        Own<string>(EventConst.ActivityTemplateJumpTo, JumpTo);
     }
 
     public override void Start()

@@ -8,7 +8,7 @@ public sealed class ActivityMusicExchangeShopController : Controller
     public required ActivityMusicExchangeShopView View { get; init; }
     public ActivityExchangeShopModel ShopModel { get; set; } = null!;
 
-    public override void Init() => Listen<ActivityExchangeShopVo>(EventConst.OnClickExchangeItem, OnClickExchangeItem);
+    public override void Init() => Own<ActivityExchangeShopVo>(EventConst.OnClickExchangeItem, OnClickExchangeItem);
 
     public override void Start() =>
         View.SetData(ShopModel.GetUserData, ShopModel.ExchangeItemId, ShopModel.ExchangeItemImgPath);

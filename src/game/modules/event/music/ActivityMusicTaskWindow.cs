@@ -33,6 +33,6 @@ public sealed class ActivityMusicTaskWindow : Window
     public void DestroyItem()
     {
         foreach (var row in Find("TaskContent/Content").Children.Reverse().ToList())
-            row.Destroy();
+            row.DestroyNow();
     }
 }

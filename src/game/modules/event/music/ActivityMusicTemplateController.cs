@@ -23,11 +23,11 @@ public sealed class ActivityMusicTemplateController : Controller
     {
         ClientData.LoadItemDescData();
         ClientData.LoadSpecialItemDescData();
-        Listen<ActivityMissionVo>(EventConst.GetActivityMusicTaskAward, GetActivityMusicTaskAward);
-        Listen<string>(EventConst.ActivityMusicTaskGoto, ActivityMusicTaskGoto);
-        Listen(EventConst.DailyRefresh6, DailyRefresh6);
-        Listen<CapsuleLevelVo>(EventConst.OnClickMusicCapsuleBattleEntrance, level => _flow.OpenBattleWindow(level));
-        Listen<string, Action>(EventConst.WatchActivityStoryOver, WatchActivityStoryOver);
+        Own<ActivityMissionVo>(EventConst.GetActivityMusicTaskAward, GetActivityMusicTaskAward);
+        Own<string>(EventConst.ActivityMusicTaskGoto, ActivityMusicTaskGoto);
+        Own(EventConst.DailyRefresh6, DailyRefresh6);
+        Own<CapsuleLevelVo>(EventConst.OnClickMusicCapsuleBattleEntrance, level => _flow.OpenBattleWindow(level));
+        Own<string, Action>(EventConst.WatchActivityStoryOver, WatchActivityStoryOver);
         _flow = new EventLevelFlow(this, () => _curActivity, View.RefreshNum);
     }
 

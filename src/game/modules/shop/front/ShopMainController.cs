@@ -115,8 +115,8 @@ public sealed class ShopMainController : Controller
     {
         if (!IsOnTop)
             return;
-        Pay(mallid);
-        if (_giftPackWindow.IsOpen())
+        // A refused repeat leaves the window open under its toast.
+        if (Pay(mallid) && _giftPackWindow.IsOpen())
             _giftPackWindow.Close();
     }
 
@@ -223,14 +223,15 @@ public sealed class ShopMainController : Controller
         this.IfHere(() => View.SetData(ShopModel, 0));
     }
 
-    private void Pay(int mallId)
+    /// <summary>Pays for the good; false when the repeat-buy guard refused it.</summary>
+    private bool Pay(int mallId)
     {
         if (GlobalData.PayModel.GetProduct(mallId) is not { } product)
         {
             Log.Warning($"The catalogue has no product {mallId}.");
-            return;
+            return true;
         }
-        _guard.TryBuy(mallId, () => SdkHelper.PayAgent.Pay(product, PayType.None));
+        return _guard.TryBuy(mallId, () => SdkHelper.PayAgent.Pay(product, PayType.None));
     }
 
     private static void BuyWithGems(int bought, int limit, Action buy)
