@@ -109,7 +109,7 @@ public sealed class LandscapeJourneys
         player.WaitFor("VeskUserCenter/childView/Account").Shot($"{Shots}overseas-centre");
         // The local server can link no platform, so here it says that the account is linked to one.
         player.Server.Faults.Next(
-            Fault.Answer(new Encore.Proto.Account.StringRes { Str = "FaceBook" }),
+            Fault.Answer(new net.dravenor.account.bean.protocol.StringRes { Str = "FaceBook" }),
             "/userC/userChannels"
         );
         player.TapText("Linked logins").WaitFor($"{BindRows}/EMail").Shot($"{Shots}overseas-bind");
