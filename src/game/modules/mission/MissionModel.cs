@@ -114,10 +114,16 @@ public sealed partial class MissionModel : Model
     public bool HasWeekActivityAward(List<UserMissionVo> userMissionVos) =>
         HasTaskAward(userMissionVos, WeekMissionActivityInfoPb);
 
-    public bool HasReceiveChievement(PlayerPB pb) =>
-        GetMissionByPlayerPB(pb).Exists(mission => mission.IsClaimable)
-        || StarCourseSchedule.TryGetValue(pb, out var info)
-            && info.Progress >= NextAchievement(pb, info.Progress, info.List)?.Weight;
+    public bool HasReceiveChievement(PlayerPB pb)
+    {
+        if (GetMissionByPlayerPB(pb).Exists(mission => mission.IsClaimable))
+            return true;
+        if (!StarCourseSchedule.TryGetValue(pb, out var info))
+            return false;
+        var weight = 0;
+        return GetStarRoadRewardPBByCount(info.Progress, pb, ref weight, info.List) is not null
+            && info.Progress >= weight;
+    }
 
     /// <summary>The activity points of one of the five daily and weekly milestones.</summary>
     public int GetReceiveWeight(int index)

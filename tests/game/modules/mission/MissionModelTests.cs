@@ -72,6 +72,58 @@ public class MissionModelTests : DataTest
         Assert.Equal(hasAward, Missions.HasDailyActivityAward([]));
     }
 
+    [Theory]
+    [InlineData(19, new int[0], false, false)]
+    [InlineData(20, new int[0], true, false)]
+    [InlineData(45, new[] { 20 }, true, false)]
+    [InlineData(90, new[] { 20, 40 }, false, true)]
+    public void A_lead_has_an_achievement_to_claim_once_its_next_milestone_is_reached(
+        int points,
+        int[] claimed,
+        bool hasAward,
+        bool allClaimed
+    )
+    {
+        Missions.InitBaseData(
+            new()
+            {
+                ActivityRewards =
+                {
+                    new MissionActivityRewardRulePB
+                    {
+                        MissionType = MissionTypePB.StarCourse,
+                        Player = PlayerPB.Vardel,
+                        Weight = 20,
+                    },
+                    new MissionActivityRewardRulePB
+                    {
+                        MissionType = MissionTypePB.StarCourse,
+                        Player = PlayerPB.Vardel,
+                        Weight = 40,
+                    },
+                },
+            }
+        );
+        Missions.UpdateUserMissionInfo(
+            new()
+            {
+                ActivityInfos =
+                {
+                    new UserMissionActivityInfoPB
+                    {
+                        MissionType = MissionTypePB.StarCourse,
+                        Player = PlayerPB.Vardel,
+                        Progress = points,
+                        List = { claimed },
+                    },
+                },
+            }
+        );
+
+        Assert.Equal(hasAward, Missions.HasReceiveChievement(PlayerPB.Vardel));
+        Assert.Equal(allClaimed ? ["No Such PB"] : [], TakeErrors().Select(entry => entry.Message));
+    }
+
     [Fact]
     public void A_claim_reply_updates_every_record_of_its_mission()
     {

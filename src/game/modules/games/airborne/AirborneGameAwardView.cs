@@ -25,11 +25,8 @@ public sealed class AirborneGameAwardView : View
         _list.Refill(0);
     }
 
-    public void AwardListUpdateCallback(SceneObject row, int index)
-    {
-        var item = _items[index];
-        row.GetOrAddComponent<GameAwardItem>().SetData(item.Resource, item.ResourceId, item.Count);
-    }
+    public void AwardListUpdateCallback(SceneObject row, int index) =>
+        row.GetOrAddComponent<AirborneGameAwardItem>().SetData(_items[index]);
 
     public void OnClickGet() =>
         SendMessage(new Message(MessageConst.CMD_AIRBORNEGAME_GET_GAME_AWARD, MessageReciverType.CONTROLLER));

@@ -52,11 +52,11 @@ public sealed class AirborneGameModule : ModuleBase
                 break;
             case MessageConst.MODULE_AIRBORNEGAME_OVER_GAME:
                 _gameTimer?.Pause();
-                // A second end in the same step, or one after the awards opened, shows nothing more.
-                if (_gameOverPanel != null || _gameAwardPanel != null)
-                    break;
-                _gameOverPanel = new AirborneGameOverPanel();
-                _gameOverPanel.Init(this);
+                if (_gameOverPanel is null)
+                {
+                    _gameOverPanel = new AirborneGameOverPanel();
+                    _gameOverPanel.Init(this);
+                }
                 _gameOverPanel.Show(0);
                 _gameOverPanel.SetData((AirborneGameOverType)message.Params![0]!);
                 break;

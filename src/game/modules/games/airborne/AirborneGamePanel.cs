@@ -46,7 +46,6 @@ public sealed class AirborneGameController : AirborneGameUpdateController
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private AirborneGameRunningInfo RunningInfo = null!;
     private float _curRunningTime;
-    private bool _multiTouchBefore;
 
     public AirborneGameView CurAirborneGameView { get; set; } = null!;
 
@@ -60,7 +59,7 @@ public sealed class AirborneGameController : AirborneGameUpdateController
             ResourceManager.Load<AudioClip>(AssetLoader.GetBackgrounMusicById(Music), "AirborneGame"),
             0
         );
-        (_multiTouchBefore, Pointers.MultiTouch) = (Pointers.MultiTouch, true);
+        Pointers.MultiTouch = true;
     }
 
     public override void Update(float delay)
@@ -116,7 +115,7 @@ public sealed class AirborneGameController : AirborneGameUpdateController
 
     public override void Destroy()
     {
-        Pointers.MultiTouch = _multiTouchBefore;
+        Pointers.MultiTouch = false;
         AudioManager.Instance.PlayDefaultBgMusic();
         base.Destroy();
     }

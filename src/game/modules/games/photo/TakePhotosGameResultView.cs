@@ -120,11 +120,8 @@ public sealed class TakePhotosGameResultView : View
         _awardList.Refill(0);
     }
 
-    public void AwardListUpdateCallback(SceneObject item, int index)
-    {
-        var award = _winRunningItem[index];
-        item.GetOrAddComponent<GameAwardItem>().SetData(award.Resource, award.ResourceId, award.Num);
-    }
+    public void AwardListUpdateCallback(SceneObject item, int index) =>
+        item.GetOrAddComponent<TakePhotosGameAwardItem>().SetData(_winRunningItem[index]);
 
     private void Turn(int step)
     {

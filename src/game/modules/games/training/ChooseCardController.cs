@@ -9,8 +9,8 @@ public sealed class ChooseCardController : Controller
 
     public override void Init()
     {
-        Listen<TrainingRoomCardVo>(EventConst.OkChooseCard, OkChooseCard);
-        Listen<TrainingRoomCardVo>(EventConst.CancelChooseCard, CancelChooseCard);
+        Own<TrainingRoomCardVo>(EventConst.OkChooseCard, OkChooseCard);
+        Own<TrainingRoomCardVo>(EventConst.CancelChooseCard, CancelChooseCard);
     }
 
     public override void Start()

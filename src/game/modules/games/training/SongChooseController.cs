@@ -17,9 +17,9 @@ public sealed class SongChooseController : Controller
 
     public override void Start()
     {
-        Listen<int>(EventConst.ChangeAbility, OpenRefreshWindow);
-        Listen<UserMusicGameVO>(EventConst.GotoChooseCard, GotoChooseCard);
-        Listen<UserMusicGameVO, int>(EventConst.StartPlay, StartPlay);
+        Own<int>(EventConst.ChangeAbility, OpenRefreshWindow);
+        Own<UserMusicGameVO>(EventConst.GotoChooseCard, GotoChooseCard);
+        Own<UserMusicGameVO, int>(EventConst.StartPlay, StartPlay);
         Listen(TrainingRoomModel.PlayEnded, LoadSongs);
         LoadSongs();
     }

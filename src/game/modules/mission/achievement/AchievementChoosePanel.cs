@@ -9,7 +9,6 @@ public sealed class AchievementChoosePanel : ReturnablePanel
 
     public override void Init(IModule module)
     {
-        SetComplexPanel();
         base.Init(module);
         _achievementChooseController.View = InstantiateView<AchievementChooseView>(
             "Achievement/Prefabs/AchievementChooseView"

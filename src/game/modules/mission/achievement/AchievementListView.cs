@@ -83,7 +83,7 @@ public sealed class AchievementListView : View
         var reward = last is null ? null : new RewardVo(last);
         _rewardNum.Value = reward is null ? "" : reward.Num.ToString(CultureInfo.InvariantCulture);
         _rewardImage.Texture = reward?.IconPath is { } icon ? MissionArt.Load(icon) : null;
-        _rewardImage.SceneObject.SetActive(reward is not null);
+        _rewardImage.SceneObject.SetActive(awards is not null);
         _rewardTran.Find("Complete").SetActive(_roadDone);
     }
 

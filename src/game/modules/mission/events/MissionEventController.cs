@@ -18,8 +18,8 @@ public abstract class MissionEventController : Controller
     public override void Init()
     {
         ClientData.LoadDescriptions();
-        Listen<UserMissionVo>(Rules.GetAwardEvent, GetAward);
-        Listen<string>(Rules.GotoTaskEvent, GotoTask);
+        Own<UserMissionVo>(Rules.GetAwardEvent, GetAward);
+        Own<string>(Rules.GotoTaskEvent, GotoTask);
     }
 
     public void OnShow() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute();

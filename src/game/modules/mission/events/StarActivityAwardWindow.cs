@@ -17,7 +17,7 @@ public sealed class StarActivityAwardWindow : Window
         if (awards.Count > FitWhole)
         {
             Find<ScrollView>("Content").Elastic = true;
-            _awards.Box.SetPivotAndAnchors(new Vector2(0, 0.5f));
+            _awards.Box.Pivot = new Vector2(0, 0.5f);
         }
         CreateItem([.. awards.Select(award => new RewardVo(award))]);
     }

@@ -4,28 +4,38 @@ namespace Encore.Game.Modules.Games;
 /// A row of a mini game's awards: its picture, its name and the amount, and for everything but a card its description
 /// on a tap.
 /// </summary>
-public sealed class GameAwardItem : Component
+public abstract class GameAwardRow : Component
 {
+    private RawImage _propImage = null!;
+    private Text _propNameTxt = null!;
+    private Text _ownTxt = null!;
+    private Button _itemBg = null!;
     private int _resourceId;
     private ResourcePB _resource;
 
-    protected override void Awake() =>
-        Find<Button>("ItemBg").Clicked += () =>
+    protected override void Awake()
+    {
+        _propImage = Find<RawImage>("PropImage");
+        _propNameTxt = Find<Text>("PropNameTxt");
+        _ownTxt = Find<Text>("ObtainText");
+        _itemBg = Find<Button>("ItemBg");
+        _itemBg.Clicked += () =>
         {
             if (ClientData.GetItemDescById(_resourceId, _resource) is { } desc)
                 FlowText.ShowMessage(desc.ItemDesc, 0.5f);
         };
-
-    public void SetData(ResourcePB resource, int resourceId, int count)
-    {
-        (_resource, _resourceId) = (resource, resourceId);
-        Find<RawImage>("PropImage").Texture = ResourceManager.Load<Texture>(Picture(resource, resourceId));
-        Find<Text>("PropNameTxt").Value = AwardName(resource, resourceId);
-        Find<Text>("ObtainText").Value = I18NManager.Get("GameMain_ActivityAwardItemObtainText", count);
-        Find<Button>("ItemBg").Enabled = resource != ResourcePB.Card;
     }
 
-    public static string Picture(ResourcePB resource, int resourceId) =>
+    protected void Show(ResourcePB resource, int resourceId, int count)
+    {
+        (_resource, _resourceId) = (resource, resourceId);
+        _propImage.Texture = ResourceManager.Load<Texture>(Picture(resource, resourceId));
+        _propNameTxt.Value = AwardName(resource, resourceId);
+        _ownTxt.Value = I18NManager.Get("GameMain_ActivityAwardItemObtainText", count);
+        _itemBg.Enabled = resource != ResourcePB.Card;
+    }
+
+    private static string Picture(ResourcePB resource, int resourceId) =>
         resource switch
         {
             ResourcePB.Card => "Head/" + resourceId,
@@ -36,7 +46,7 @@ public sealed class GameAwardItem : Component
             _ => "Prop/" + resourceId,
         };
 
-    public static string AwardName(ResourcePB resource, int resourceId) =>
+    private static string AwardName(ResourcePB resource, int resourceId) =>
         resource switch
         {
             ResourcePB.Card when GlobalData.CardModel.GetCardBase(resourceId) is { } card => CardVo.SpliceCardName(
