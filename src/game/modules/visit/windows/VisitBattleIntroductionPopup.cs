@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Mainline.Introduction;
 
 namespace Encore.Game.Modules.Visit.Windows;
@@ -25,6 +26,7 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
 
     protected override bool SharesDropWidth => false;
 
+    [MemberNotNull(nameof(_levelVo), nameof(_visitVo))]
     public void Init(VisitLevelVo vo, VisitVo visitVo)
     {
         (_levelVo, _visitVo) = (vo, visitVo);
