@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Supporter.Activity;
 
 /// <summary>Asks for the acts and answers what the act cards ask: changes, collections, early finishes and purchases.</summary>
@@ -69,6 +71,7 @@ public sealed class ActivityChooseController : Controller
         }
     }
 
+    [MemberNotNull(nameof(SupporterActivityModel))]
     public void GetUserData()
     {
         SupporterActivityModel = GetData<SupporterActivityModel>();
