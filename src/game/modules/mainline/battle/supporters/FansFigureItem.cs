@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mainline.Battle.Supporters;
 
 /// <summary>A fan as a small figure that stands, waves or walks to and fro.</summary>
@@ -11,6 +13,7 @@ public sealed class FansFigureItem : Component
     private Tween? _walk;
 
     /// <param name="look">The figure's bones and pictures, which figures of one look may share.</param>
+    [MemberNotNull(nameof(_animationName))]
     public void Init(SkeletonData? look, SkeletonGraphic skg, string animationName)
     {
         (_skg, _animationName) = (skg, animationName);
