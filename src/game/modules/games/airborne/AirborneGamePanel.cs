@@ -48,7 +48,7 @@ public sealed class AirborneGameController : AirborneGameUpdateController
     private float _curRunningTime;
     private bool _multiTouchBefore;
 
-    public AirborneGameView CurAirborneGameView { get; set; } = null!;
+    public required AirborneGameView CurAirborneGameView { get; init; }
 
     public float RunTime => _curRunningTime;
 
@@ -125,7 +125,7 @@ public sealed class AirborneGameController : AirborneGameUpdateController
 /// <summary>Makes the figure and the pool of parcels.</summary>
 public sealed class AirborneGamePlayerController : Controller
 {
-    public AirborneGameView CurAirborneGameView { get; set; } = null!;
+    public required AirborneGameView CurAirborneGameView { get; init; }
 
     public override void Start() => CurAirborneGameView.SetPlay();
 }
@@ -168,7 +168,7 @@ public sealed class AirborneGameTimeController : AirborneGameUpdateController
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float maxTime;
 
-    public AirborneGameTimeView GameTimeView { get; set; } = null!;
+    public required AirborneGameTimeView GameTimeView { get; init; }
 
     public override void Start()
     {
