@@ -15,7 +15,7 @@ public sealed class ActivityChooseController : Controller
     private int _replaceActId;
     private int _replaceActImmediateId;
 
-    public ActivityChooseView View { get; set; } = null!;
+    public required ActivityChooseView View { get; init; }
     public SupporterActivityModel SupporterActivityModel { get; private set; } = null!;
 
     public override void Start()
