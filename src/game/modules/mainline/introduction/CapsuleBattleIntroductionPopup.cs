@@ -19,7 +19,7 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
     /// <param name="vo">The level to introduce.</param>
     /// <param name="curActivity">The activity that sells its plays.</param>
     /// <param name="callback">Gets 0 for the concert, else the plays to sweep, once the popup has gone.</param>
-    [MemberNotNull(nameof(_curActivityVo), nameof(_callBack))]
+    [MemberNotNull(nameof(_levelVo), nameof(_curActivityVo), nameof(_callBack))]
     public void Init(CapsuleLevelVo vo, ActivityVo curActivity, Action<int, CapsuleLevelVo> callback)
     {
         (_levelVo, _curActivityVo, _callBack) = (vo, curActivity, callback);
