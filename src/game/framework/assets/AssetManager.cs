@@ -60,6 +60,7 @@ public partial class AssetManager : Component
     protected override void OnDestroy() => SpriteAtlas.Requested -= OnLoadSpriteAtlas;
 
     /// <summary>Reads the manifest, again after a hot fix. Bundles that are loaded already stay in use.</summary>
+    [MemberNotNull(nameof(_manifest))]
     public void InitManifest()
     {
         var watch = Stopwatch.StartNew();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Framework.Assets;
 
 /// <summary>The outcome of a bundle load: a bundle, a single object in its place, or nothing.</summary>
@@ -7,8 +9,10 @@ public class BundleWrapper
     public AssetBundle? Bundle;
     public object? Resource;
 
+    [MemberNotNull(nameof(BundleName))]
     public void Init(string bundleName, AssetBundle? bundle) => (BundleName, Bundle) = (bundleName, bundle);
 
+    [MemberNotNull(nameof(BundleName))]
     public void Init(string bundleName, object resource) => (BundleName, Resource) = (bundleName, resource);
 
     public AssetBundle? GetBundle() => Bundle;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Framework.Modules;
 
 /// <summary>A source of frames that can be paused.</summary>
@@ -11,6 +13,7 @@ public class UpdatableTimer : Component
     /// <summary>The seconds played so far.</summary>
     public float RuningTime => _runningTime;
 
+    [MemberNotNull(nameof(_update))]
     public void Init(Action<float> update) => (IsPlaying, _runningTime, _update) = (false, 0, update);
 
     public void Reset() => _runningTime = 0;

@@ -5,7 +5,7 @@ public class HttpErrorVo
 {
     /// <summary>The transport's error text; none when the server itself refused.</summary>
     public string? ErrorString;
-    public string Cmd = null!;
+    public required string Cmd;
     public object? CustomData;
 
     /// <summary>The server's result code, 0 when no usable reply came, 999 when no server is known.</summary>

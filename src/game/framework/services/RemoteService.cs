@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Framework.Services;
 
 /// <summary>A service that sends one request and keeps the answer. When it fails it never reports its end.</summary>
@@ -32,6 +34,7 @@ public abstract class RemoteService<T> : Service<T>
         return this;
     }
 
+    [MemberNotNull(nameof(Cmd))]
     protected void InitData(string cmd, byte[]? reqBytes = null, bool cache = false)
     {
         (Cmd, ReqBytes, Cache) = (cmd, reqBytes, cache);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Encore.Sdk.Account;
 
@@ -72,12 +73,20 @@ public class AppConfig
 
     public string versionName => $"{version / 1_000_000}.{version % 1_000_000 / 1000}.{version % 1000}";
 
+    [MemberNotNull(
+        nameof(channelInfo),
+        nameof(channel),
+        nameof(accountServer),
+        nameof(versionServer),
+        nameof(cacheVersion)
+    )]
     public void Init()
     {
         ParseConfig(File.ReadAllText(Path.Combine(PathUtil.GetStreamAssetsPath(), FileName)));
         cacheVersion = new AssetLoader().LoadTextSync(AssetLoader.GetCacheVersionPath()).Trim();
     }
 
+    [MemberNotNull(nameof(channelInfo), nameof(channel), nameof(accountServer), nameof(versionServer))]
     public void ParseConfig(string appData)
     {
         var settings = ReadPairs(appData);

@@ -3,7 +3,7 @@ namespace Encore.Game.Framework.Timers;
 /// <summary>One named countdown on the server clock. One that ends at <see cref="long.MaxValue"/> is a ticker.</summary>
 public class TimerHandler
 {
-    public string Name { get; set; } = null!;
+    public required string Name { get; set; }
 
     /// <summary>Called every <see cref="Interval"/> seconds with the milliseconds left.</summary>
     public Action<int>? StepFunction { get; set; }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Login.Data;
 
 /// <summary>The models that outlive a screen: the rules and everything the signed-in player owns.</summary>
@@ -11,26 +13,46 @@ public static class GlobalData
 
     public static MyDepartmentData DepartmentData { get; set; } = new();
     public static DepartmentRuleRes DepartmentRule { get; set; } = new();
-    public static VersionData VersionData { get; private set; } = null!;
-    public static ConfigModel ConfigModel { get; private set; } = null!;
-    public static PlayerModel PlayerModel { get; private set; } = null!;
-    public static CardModel CardModel { get; private set; } = null!;
-    public static PropModel PropModel { get; private set; } = null!;
-    public static NpcModel NpcModel { get; private set; } = null!;
-    public static PhoneData PhoneData { get; private set; } = null!;
-    public static FavorabilityMainModel FavorabilityMainModel { get; private set; } = null!;
-    public static DiaryElementModel DiaryElementModel { get; private set; } = null!;
-    public static ActivityModel ActivityModel { get; private set; } = null!;
-    public static PayModel PayModel { get; private set; } = null!;
-    public static RandomEventModel RandomEventModel { get; private set; } = null!;
-    public static TrainingRoomModel TrainingRoomModel { get; private set; } = null!;
-    public static NoticeData NoticeData { get; private set; } = null!;
-    public static LevelModel LevelModel { get; private set; } = null!;
-    public static AppointmentModel AppointmentData { get; private set; } = null!;
-    public static MissionModel MissionModel { get; set; } = null!;
-    public static CapsuleLevelModel CapsuleLevelModel { get; private set; } = null!;
+    public static VersionData VersionData { get; private set; }
+    public static ConfigModel ConfigModel { get; private set; }
+    public static PlayerModel PlayerModel { get; private set; }
+    public static CardModel CardModel { get; private set; }
+    public static PropModel PropModel { get; private set; }
+    public static NpcModel NpcModel { get; private set; }
+    public static PhoneData PhoneData { get; private set; }
+    public static FavorabilityMainModel FavorabilityMainModel { get; private set; }
+    public static DiaryElementModel DiaryElementModel { get; private set; }
+    public static ActivityModel ActivityModel { get; private set; }
+    public static PayModel PayModel { get; private set; }
+    public static RandomEventModel RandomEventModel { get; private set; }
+    public static TrainingRoomModel TrainingRoomModel { get; private set; }
+    public static NoticeData NoticeData { get; private set; }
+    public static LevelModel LevelModel { get; private set; }
+    public static AppointmentModel AppointmentData { get; private set; }
+    public static MissionModel MissionModel { get; set; }
+    public static CapsuleLevelModel CapsuleLevelModel { get; private set; }
 
     /// <summary>Starts every model empty. The department data stay until the next login replaces them.</summary>
+    [MemberNotNull(
+        nameof(VersionData),
+        nameof(ConfigModel),
+        nameof(PlayerModel),
+        nameof(CardModel),
+        nameof(PropModel),
+        nameof(NpcModel),
+        nameof(PhoneData),
+        nameof(FavorabilityMainModel),
+        nameof(DiaryElementModel),
+        nameof(ActivityModel),
+        nameof(PayModel),
+        nameof(RandomEventModel),
+        nameof(TrainingRoomModel),
+        nameof(NoticeData),
+        nameof(LevelModel),
+        nameof(AppointmentData),
+        nameof(MissionModel),
+        nameof(CapsuleLevelModel)
+    )]
     public static void InitData()
     {
         VersionData = new();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Login.Data;
 
 /// <summary>An award as a screen shows it.</summary>
@@ -24,7 +26,7 @@ public sealed class RewardVo
     }
 
     public int Num { get; set; }
-    public string Name { get; set; } = null!;
+    public string Name { get; set; }
 
     /// <summary>Null for the kinds that have no icon.</summary>
     public string? IconPath { get; set; }
@@ -33,6 +35,7 @@ public sealed class RewardVo
     public int Id { get; set; }
     public ResourcePB Resource { get; set; }
 
+    [MemberNotNull(nameof(Name))]
     public void InitAward(AwardPB award)
     {
         var currency = ItemIds.OfCurrency(award.Resource);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love;
 
 /// <summary>The player's progress in one date.</summary>
@@ -14,13 +16,14 @@ public sealed class UserAppointmentVo
 
     /// <summary>1 once the date has been started.</summary>
     public int ActiveState { get; private set; }
-    public List<int> ActiveGateInfos { get; private set; } = null!;
+    public List<int> ActiveGateInfos { get; private set; }
 
     /// <summary>In the order they were finished.</summary>
-    public List<int> FinishGateInfos { get; private set; } = null!;
+    public List<int> FinishGateInfos { get; private set; }
     public long CreateTime { get; private set; }
     public long LastModifyTime { get; private set; }
 
+    [MemberNotNull(nameof(ActiveGateInfos), nameof(FinishGateInfos))]
     internal void Update(UserAppointmentPB pb)
     {
         UserId = pb.UserId;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Google.Protobuf.Collections;
 
 namespace Encore.Game.Modules.Love;
@@ -16,11 +17,12 @@ public sealed class UserFavorabilityVo
 
     /// <summary>The total affection.</summary>
     public int ShowExp { get; private set; }
-    public RepeatedField<string> VoiceKeep { get; private set; } = null!;
+    public RepeatedField<string> VoiceKeep { get; private set; }
 
     /// <summary>The lead's clothes and backdrop, keyed by <see cref="DressUpTypePB"/>.</summary>
-    public MapField<int, int> Apparel { get; private set; } = null!;
+    public MapField<int, int> Apparel { get; private set; }
 
+    [MemberNotNull(nameof(VoiceKeep), nameof(Apparel))]
     internal void Update(UserFavorabilityPB pb)
     {
         UserId = pb.UserId;
@@ -29,6 +31,7 @@ public sealed class UserFavorabilityVo
     }
 
     /// <summary>Takes what a gift or a change of clothes changes: all but the owner and the lead.</summary>
+    [MemberNotNull(nameof(VoiceKeep), nameof(Apparel))]
     internal void UpdateState(UserFavorabilityPB pb)
     {
         Apparel = pb.Apparel;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Story.Scripts;
 using Encore.Game.Modules.Story.Sms;
 using Encore.Game.Modules.Story.Telephone;
@@ -18,6 +19,7 @@ public class StoryModule : ModuleBase
     private string _storyId = "";
 
     /// <param name="paramsObjects">A level, a date's gate and id, a visit's level, an event's episode, or a script id.</param>
+    [MemberNotNull(nameof(_model))]
     public override void SetData(params object[] paramsObjects)
     {
         _model = RegisterModel<StoryModel>();

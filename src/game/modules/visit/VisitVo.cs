@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Visit;
 
 /// <summary>One lead's weather today, with the visits and blessings made.</summary>
@@ -21,7 +23,7 @@ public sealed class VisitVo
 
     /// <summary>Weather id to the blessings made today in that weather.</summary>
     public Dictionary<int, int> BlessNumDir { get; } = [];
-    public WeatherPB CurWeatherPB { get; private set; } = null!;
+    public WeatherPB CurWeatherPB { get; private set; }
     public VISIT_WEATHER CurWeather => (VISIT_WEATHER)CurWeatherPB.WeatherId;
     public string CurWeatherName => CurWeatherPB.Name;
     public int CurVisitTime { get; private set; }
@@ -33,6 +35,7 @@ public sealed class VisitVo
     public int CurSuccessRate =>
         _visitModel.GetSuccessRate(CurWeatherPB.WeatherId, BlessNumDir.GetValueOrDefault(CurWeatherPB.WeatherId) + 1);
 
+    [MemberNotNull(nameof(CurWeatherPB))]
     public void UpdateUserWeatherData(UserWeatherPB pb, WeatherPB weather)
     {
         UpdateWeatherData(weather);
@@ -41,6 +44,7 @@ public sealed class VisitVo
             BlessNumDir[weatherId] = blessings;
     }
 
+    [MemberNotNull(nameof(CurWeatherPB))]
     public void UpdateWeatherData(WeatherPB weather) => CurWeatherPB = weather;
 
     public void UpdateVisitedData(int count) => CurVisitTime = count;

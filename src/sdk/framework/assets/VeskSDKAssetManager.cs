@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Sdk.Framework.Assets;
 
 /// <summary>The SDK's own bundles, listed in "res.json". Without that file there are none.</summary>
@@ -32,6 +34,7 @@ public sealed class VeskSDKAssetManager : Component
             VeskSDKMonoObject.Instance!.SceneObject.AddComponent<VeskSDKAssetManager>().Init(null);
     }
 
+    [MemberNotNull(nameof(_workDir))]
     public void Init(Action? done)
     {
         _workDir = Path.Join(Folders.Persistent, "Res");

@@ -5,10 +5,10 @@ namespace Encore.Game.Modules.Activity.Centre;
 /// <summary>Fetches the activity list when the centre opens, at 06:00 and after each purchase, and keeps the tab dots.</summary>
 public sealed class ActivityController : Controller
 {
-    public ActivityView ActivityView { get; set; } = null!;
+    public required ActivityView ActivityView { get; init; }
 
     /// <summary>Given the activities of the centre's first list, from which the tabs and pages are made.</summary>
-    public Action<List<ActivityVo>> OnList { get; set; } = null!;
+    public required Action<List<ActivityVo>> OnList { get; init; }
 
     private static ActivityModel Activities => GlobalData.ActivityModel;
 

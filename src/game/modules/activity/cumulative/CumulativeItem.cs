@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Activity.Cumulative;
 
 /// <summary>One tier: the amount it needs, how far the player is, its awards and a claim button.</summary>
@@ -14,6 +16,7 @@ public sealed class CumulativeItem : Component
         Find<Button>("ReceiveBtn").Clicked += ReceiveAwardClick;
     }
 
+    [MemberNotNull(nameof(_vo))]
     public void SetData(AccumulativeRechargeVO tier)
     {
         _vo = tier;

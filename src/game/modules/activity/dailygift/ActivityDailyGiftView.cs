@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Activity.DailyGift;
 
 /// <summary>The day's free package first, then the paid daily gifts.</summary>
@@ -29,6 +31,7 @@ public sealed class ActivityDailyGiftView : View
 
     public UserBuyGameMallVo? FreeEntry => _freeEntry;
 
+    [MemberNotNull(nameof(_shopModel))]
     public void SetData(ShopModel shopModel)
     {
         _shopModel = shopModel;

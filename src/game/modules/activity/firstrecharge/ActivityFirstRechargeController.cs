@@ -6,7 +6,7 @@ public sealed class ActivityFirstRechargeController : Controller
     /// <summary>The shop's page of gems.</summary>
     public const int ShopGemPage = 5;
 
-    public ActivityFirstRechargeView View { get; set; } = null!;
+    public required ActivityFirstRechargeView View { get; init; }
 
     public override void Start()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Activity.Fund;
@@ -24,6 +25,7 @@ public sealed class GrowthFundItem : Component
         _getBtn.Clicked += Claim;
     }
 
+    [MemberNotNull(nameof(_vo))]
     public void SetData(GrowthFunVo vo)
     {
         _vo = vo;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Activity.MonthCard;
 
 /// <summary>One special gift pack beside the month card: its picture, name and price.</summary>
@@ -11,6 +13,7 @@ public sealed class MonthCardGiftbagItem : Component
         Find<Button>("PriceBtn").Clicked += PriceBtn;
     }
 
+    [MemberNotNull(nameof(_entry))]
     public void SetData(UserBuyRmbMallVo rmbvo, RmbMallVo mallVo)
     {
         _entry = rmbvo;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Activity.SevenDay;
@@ -16,6 +17,7 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
         _getBtn.Clicked += OnGet;
     }
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(SevenDaysLoginAwardVO vo)
     {
         _data = vo;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Encore.Game.Modules.Activity.SevenDay;
 
@@ -35,6 +36,7 @@ public sealed class SevenSigninTemplateAwardItem : DayAwardSlot
         _lastGetBtn.Clicked += OnGet;
     }
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(SevenSigninTemplateAwardVo vo)
     {
         _data = vo;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card.Collection;
 
 /// <summary>One of the player's cards in the collection's grid.</summary>
@@ -11,6 +13,7 @@ public sealed class CollectedCardItem : Component
     protected override void Awake() =>
         GetComponent<Button>().Clicked += () => EventDispatcher.TriggerEvent(EventConst.CollectedCardClick, _data);
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(UserCardVo card)
     {
         _data = card;

@@ -60,6 +60,7 @@ public sealed partial class CardDetailView : View
 
     /// <param name="addExp">The card has just gained experience.</param>
     /// <param name="starupsuccess">The card has just gained a star.</param>
+    [MemberNotNull(nameof(_userCardVo))]
     public void SetData(UserCardVo card, PropModel propModel, bool addExp = false, bool starupsuccess = false)
     {
         GlobalData.CardModel.CurCardVo = _userCardVo = card;

@@ -37,6 +37,7 @@ public sealed partial class EvolutionWindow : Window
         InitPaymentChoice();
     }
 
+    [MemberNotNull(nameof(_vo))]
     public void SetData(UserCardVo card)
     {
         WithdrawOffer();
@@ -64,6 +65,7 @@ public sealed partial class EvolutionWindow : Window
         FillPage();
     }
 
+    [MemberNotNull(nameof(_cardEvoRulePb))]
     private void FillPage()
     {
         _cardEvoRulePb = RuleOf(_curPageIndex) ?? new CardEvoRulePB { Evo = (EvolutionPB)_curPageIndex };

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card.Memories;
 
 /// <summary>A card in the chooser, with the plays that it has left.</summary>
@@ -8,6 +10,7 @@ public sealed class RecollectionCardItem : Component, IClickHandler
     /// <summary>The card shown.</summary>
     public UserCardVo Card => _data;
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(UserCardVo card)
     {
         _data = card;

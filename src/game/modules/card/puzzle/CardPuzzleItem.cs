@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card.Puzzle;
 
 /// <summary>The fragments of one card, against the number that make it.</summary>
@@ -8,6 +10,7 @@ public sealed class CardPuzzleItem : Component
     protected override void Awake() =>
         GetComponent<Button>().Clicked += () => EventDispatcher.TriggerEvent(EventConst.CardPuzzleClick, _data);
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(CardPuzzleVo vo)
     {
         _data = vo;

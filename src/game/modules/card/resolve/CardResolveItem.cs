@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card.Resolve;
 
 /// <summary>The spare copies of one card. A tap chooses one more of them.</summary>
@@ -11,6 +13,7 @@ public sealed class CardResolveItem : Component
         Find<Button>("ReduceBtn").Clicked += ReduceSelect;
     }
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(ResolveCardVo vo)
     {
         _data = vo;

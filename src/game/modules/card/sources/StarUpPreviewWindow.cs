@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card.Sources;
 
 /// <summary>Lists the materials of a card's next star with their sources.</summary>
@@ -16,6 +18,7 @@ public sealed class StarUpPreviewWindow : Window
         _propDropList = Find<RecyclingList>("PropDropGroup/ProDropList");
     }
 
+    [MemberNotNull(nameof(_levelModel))]
     public void SetData(UserCardVo userCardVo, LevelModel levelmodel)
     {
         (_levelModel, _cardId) = (levelmodel, userCardVo.CardId);

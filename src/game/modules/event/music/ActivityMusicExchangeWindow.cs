@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Event.Music;
 
 /// <summary>Chooses how many of a good to exchange, between 1 and the units left.</summary>
@@ -13,6 +15,7 @@ public sealed class ActivityMusicExchangeWindow : Window
     private RawImage _exchangeIcon = null!;
     private Text _remainBuyNum = null!;
 
+    [MemberNotNull(nameof(_data), nameof(_onClickBuyCallBack))]
     public void SetData(ActivityExchangeShopVo vo, Action<ActivityExchangeShopVo, int> callBack)
     {
         (_data, _onClickBuyCallBack, _curBuyNum) = (vo, callBack, 1);

@@ -14,7 +14,7 @@ public sealed class AirborneGameAwardController : Controller
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isSendMessage;
 
-    public AirborneGameAwardView AwardView { get; set; } = null!;
+    public required AirborneGameAwardView AwardView { get; init; }
 
     public override void Start()
     {

@@ -7,7 +7,7 @@ public sealed class AirborneGameCountDownController : Controller
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int _CountDown = 3;
 
-    public AirborneGameCountDownView View { get; set; } = null!;
+    public required AirborneGameCountDownView View { get; init; }
 
     public override void Start() => SetShow();
 

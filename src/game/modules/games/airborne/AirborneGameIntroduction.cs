@@ -21,7 +21,7 @@ public sealed class AirborneGameIntroductionController : Controller
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isSendMessage;
 
-    public AirborneGameIntroductionView View { get; set; } = null!;
+    public required AirborneGameIntroductionView View { get; init; }
 
     public override void Start() =>
         Requests.Send<GameJumpInfosRes>(this, CMD.LITTLEGAMEC_GAMEJUMPINFOS, null, null, show: OnGetGameRuleHandler);

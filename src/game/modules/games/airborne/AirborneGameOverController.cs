@@ -2,7 +2,7 @@ namespace Encore.Game.Modules.Games.Airborne;
 
 public sealed class AirborneGameOverController : Controller
 {
-    public AirborneGameOverView OverView { get; set; } = null!;
+    public required AirborneGameOverView OverView { get; init; }
 
     public void SetData(AirborneGameOverType type) => OverView.SetData(type);
 }

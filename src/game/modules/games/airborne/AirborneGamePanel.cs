@@ -47,7 +47,7 @@ public sealed class AirborneGameController : AirborneGameUpdateController
     private AirborneGameRunningInfo RunningInfo = null!;
     private float _curRunningTime;
 
-    public AirborneGameView CurAirborneGameView { get; set; } = null!;
+    public required AirborneGameView CurAirborneGameView { get; init; }
 
     public float RunTime => _curRunningTime;
 
@@ -124,7 +124,7 @@ public sealed class AirborneGameController : AirborneGameUpdateController
 /// <summary>Makes the figure and the pool of parcels.</summary>
 public sealed class AirborneGamePlayerController : Controller
 {
-    public AirborneGameView CurAirborneGameView { get; set; } = null!;
+    public required AirborneGameView CurAirborneGameView { get; init; }
 
     public override void Start() => CurAirborneGameView.SetPlay();
 }
@@ -167,7 +167,7 @@ public sealed class AirborneGameTimeController : AirborneGameUpdateController
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float maxTime;
 
-    public AirborneGameTimeView GameTimeView { get; set; } = null!;
+    public required AirborneGameTimeView GameTimeView { get; init; }
 
     public override void Start()
     {

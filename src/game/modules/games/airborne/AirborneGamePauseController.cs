@@ -2,5 +2,5 @@ namespace Encore.Game.Modules.Games.Airborne;
 
 public sealed class AirborneGamePauseController : Controller
 {
-    public AirborneGamePauseView GamePauseView { get; set; } = null!;
+    public required AirborneGamePauseView GamePauseView { get; init; }
 }

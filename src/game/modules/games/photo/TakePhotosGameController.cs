@@ -12,9 +12,9 @@ public sealed class TakePhotosGameController : Controller
     )]
     private TakePhotosGameModel _model = null!;
 
-    public TakePhotosGameView View { get; set; } = null!;
+    public required TakePhotosGameView View { get; init; }
 
-    public TakePhotosGameScoreView scoreView { get; set; } = null!;
+    public required TakePhotosGameScoreView scoreView { get; init; }
 
     private TakePhotosGameRunningInfo Game => GetData<TakePhotosGameModel>().GetRunningInfo()!;
 

@@ -8,7 +8,7 @@ public sealed class TakePhotosGameCountDownController : Controller
     private int _CountDown = 3;
     private bool _isGuide;
 
-    public TakePhotosGameCountDownView View { get; set; } = null!;
+    public required TakePhotosGameCountDownView View { get; init; }
 
     /// <summary>On the device's first game the count-down waits for the tour's tap, which sends GUIDE_TO_TAKEPHOTOSGAME_STARTGAME.</summary>
     public override void Start() =>

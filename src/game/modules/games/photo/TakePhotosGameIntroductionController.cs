@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Photo;
 /// <summary>Loads the plays at every showing and each morning; starts a game and buys plays.</summary>
 public sealed class TakePhotosGameIntroductionController : Controller
 {
-    public TakePhotosGameIntroductionView View { get; set; } = null!;
+    public required TakePhotosGameIntroductionView View { get; init; }
 
     private TakePhotosGameModel Model => GetData<TakePhotosGameModel>();
 

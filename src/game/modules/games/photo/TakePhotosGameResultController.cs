@@ -2,7 +2,7 @@ namespace Encore.Game.Modules.Games.Photo;
 
 public sealed class TakePhotosGameResultController : Controller
 {
-    public TakePhotosGameResultView View { get; set; } = null!;
+    public required TakePhotosGameResultView View { get; init; }
 
     /// <summary>Sends the game's score; the view is emptied first, so a failure shows nothing of an earlier game.</summary>
     public override void Start()

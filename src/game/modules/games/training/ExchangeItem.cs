@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Games.Training;
@@ -12,6 +13,7 @@ public sealed class ExchangeItem : Component
     private SceneObject _buy = null!;
     private SceneObject _sellOut = null!;
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(ExchangeVO vo)
     {
         _data = vo;

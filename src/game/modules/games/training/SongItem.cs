@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Games.Training;
@@ -23,6 +24,7 @@ public sealed class SongItem : View
     /// <summary>Where the cards chosen for the song are shown.</summary>
     public SceneObject CardContainer => _unfold.Find("CardContent/Cards");
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(UserMusicGameVO song)
     {
         _data = song;

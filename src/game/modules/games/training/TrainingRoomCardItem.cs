@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Training;
 
 /// <summary>A card in the choice list, chosen or released by a tap while the song still needs cards.</summary>
@@ -9,6 +11,7 @@ public sealed class TrainingRoomCardItem : Component, IClickHandler
     private UserMusicGameVO? _song;
     private Group _group = null!;
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(TrainingRoomCardVo vo)
     {
         _data = vo;

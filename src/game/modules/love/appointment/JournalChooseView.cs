@@ -31,6 +31,7 @@ public sealed class JournalChooseView : View
 
     private int LastPage => (_totalnum - 1) / PageSize;
 
+    [MemberNotNull(nameof(_appointmentModel))]
     public void SetData(List<AppointmentRuleVo>? list, int roleId, AppointmentModel model)
     {
         _appointmentModel = model;

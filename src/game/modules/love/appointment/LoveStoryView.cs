@@ -44,6 +44,7 @@ public sealed class LoveStoryView : View
     private int _cardId;
     private CacheVo? _cacheVo;
 
+    [MemberNotNull(nameof(_appointmentModel))]
     public void SetData(AppointmentRuleVo? vo, AppointmentModel appointmentModel, bool playfinish)
     {
         endpicTween?.Pause();

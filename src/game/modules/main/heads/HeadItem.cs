@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Heads;
 
 /// <summary>A cell of the list of heads.</summary>
@@ -8,6 +10,7 @@ public sealed class HeadItem : Component
     private SceneObject _bottom = null!;
     private HeadVo _data = null!;
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(HeadVo vo)
     {
         _data = vo;

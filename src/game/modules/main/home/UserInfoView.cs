@@ -12,6 +12,7 @@ public sealed class UserInfoView : View
 
     public PlayerVo GetUserInfo() => data;
 
+    [MemberNotNull(nameof(data))]
     public void InitData(PlayerVo vo)
     {
         data = vo;

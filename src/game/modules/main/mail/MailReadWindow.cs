@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Mail;
 
 /// <summary>Shows one mail, and takes its attachment or deletes it.</summary>
@@ -10,6 +12,7 @@ public sealed class MailReadWindow : Window
     private Button _getBtn = null!;
     private Button _deleteBtn = null!;
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(UserMailVO vo)
     {
         _data = vo;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Mail;
 
 /// <summary>A row of the mailbox, which opens its mail.</summary>
@@ -9,6 +11,7 @@ public sealed class UserMailItem : Component
     private Text _validityText = null!;
     private UserMailVO _data = null!;
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(UserMailVO vo)
     {
         FindParts();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Popup;
 
 /// <summary>A page of the pop-up, which leads to what it advertises.</summary>
@@ -11,6 +13,7 @@ public sealed class ActivityPopupWindowDataItem : Component, IClickHandler
     /// <summary>The window two levels up: the page's, through "Content".</summary>
     private PopupWindow? _window;
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(ActivityPopupWindowData data)
     {
         _data = data;

@@ -34,6 +34,7 @@ public sealed class SetPanelView : View
 
     private static string DownloadedMark => $"{AppConfig.Instance.version}DownloadAll";
 
+    [MemberNotNull(nameof(data))]
     public void SetData(PlayerVo vo)
     {
         data = vo;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mainline.Calendar;
 
 /// <summary>A level's tile on the calendar.</summary>
@@ -5,6 +7,7 @@ public sealed class CalendarItem : Component
 {
     public LevelVo Level { get; private set; } = null!;
 
+    [MemberNotNull(nameof(Level))]
     public void SetData(LevelVo levelVo, bool doAnimation)
     {
         Level = levelVo;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mainline.Introduction;
 
 /// <summary>Introduces a main-line level. Plays cost energy, and those of a hard level are counted.</summary>
@@ -13,6 +15,7 @@ public sealed class BattleIntroductionPopup : LevelPopup
 
     private static int Energy => GlobalData.PlayerModel.PlayerVo.Energy;
 
+    [MemberNotNull(nameof(_levelVo), nameof(_levelBuyRules))]
     public void Init(LevelVo vo, IReadOnlyList<LevelBuyRulePB> levelBuyRules)
     {
         (_levelVo, _levelBuyRules) = (vo, levelBuyRules);

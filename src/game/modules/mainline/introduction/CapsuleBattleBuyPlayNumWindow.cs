@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mainline.Introduction;
 
 /// <summary>Offers more plays of an activity's level. Ok is the free refill, Cancel one play and Yes a batch.</summary>
@@ -10,6 +12,7 @@ public sealed class CapsuleBattleBuyPlayNumWindow : Window
 
     private int Remaining => _offer.LevelReplyNum + _offer.LevelBuyMax - _buyCount;
 
+    [MemberNotNull(nameof(_offer))]
     public void SetData(CapsuleLevelVo vo, ActivityVo curActivity)
     {
         (_offer, _buyCount) = (curActivity.ActivityExtra ?? new(), vo.CapsuleBattleBuyCount);

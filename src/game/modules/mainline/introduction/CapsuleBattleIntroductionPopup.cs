@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mainline.Introduction;
 
 /// <summary>Introduces an activity's level, which has a few plays a day and sells more.</summary>
@@ -17,6 +19,7 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
     /// <param name="vo">The level to introduce.</param>
     /// <param name="curActivity">The activity that sells its plays.</param>
     /// <param name="callback">Gets 0 for the concert, else the plays to sweep, once the popup has gone.</param>
+    [MemberNotNull(nameof(_levelVo), nameof(_curActivityVo), nameof(_callBack))]
     public void Init(CapsuleLevelVo vo, ActivityVo curActivity, Action<int, CapsuleLevelVo> callback)
     {
         (_levelVo, _curActivityVo, _callBack) = (vo, curActivity, callback);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mission.Achievement;
 
 /// <summary>One achievement: its name, what it asks, its award, its progress and its button.</summary>
@@ -14,6 +16,7 @@ public sealed class AchievementItem : Component
     private RawImage _rewardimg = null!;
     private Text _rewardName = null!;
 
+    [MemberNotNull(nameof(_userMissionVo), nameof(_missionPb))]
     public void SetData(UserMissionVo vo, MissionRulePB rule)
     {
         (_userMissionVo, _missionPb) = (vo, rule);

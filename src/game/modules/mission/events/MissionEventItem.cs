@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Mission.Events;
@@ -21,6 +22,7 @@ public abstract class MissionEventItem : Component
     private Button _gotoBtn = null!;
     private Button _getBtn = null!;
 
+    [MemberNotNull(nameof(_data), nameof(_rules))]
     public void SetData(UserMissionVo vo, MissionModel model, MissionEventRules rules)
     {
         (_data, _rules) = (vo, rules);

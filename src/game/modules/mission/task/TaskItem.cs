@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Mission.Task;
@@ -11,6 +12,7 @@ public abstract class TaskItem : Component
 
     protected override void Awake() => _titleName = Find<Text>("TitleName");
 
+    [MemberNotNull(nameof(_userMissionVo), nameof(_missionPb))]
     public virtual void SetData(UserMissionVo vo, MissionRulePB rule)
     {
         (_userMissionVo, _missionPb) = (vo, rule);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Phone.Blog;
@@ -9,6 +10,7 @@ public sealed class WeiboItem : Component
 
     private WeiboVo _data = null!;
 
+    [MemberNotNull(nameof(_data))]
     public void SetData(WeiboVo data)
     {
         _data = data;

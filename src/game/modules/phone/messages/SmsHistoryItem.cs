@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Phone.Messages;
 
 /// <summary>The title of a finished text or call in a history page.</summary>
@@ -8,6 +10,7 @@ public sealed class SmsHistoryItem : Component
     /// <summary>Given the entry alone, to be replayed as finished.</summary>
     public Action<List<MySmsOrCallVo>>? Tapped { get; set; }
 
+    [MemberNotNull(nameof(Data))]
     public void SetData(MySmsOrCallVo data)
     {
         Data = data;

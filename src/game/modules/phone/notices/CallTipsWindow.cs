@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Phone.Notices;
 
 /// <summary>A ringing call: answered in the phone, or refused, which leaves it unanswered.</summary>
@@ -7,6 +9,7 @@ public sealed class CallTipsWindow : Window
 
     public MySmsOrCallVo Entry { get; private set; } = null!;
 
+    [MemberNotNull(nameof(Entry))]
     public void SetData(MySmsOrCallVo entry)
     {
         Entry = entry;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Phone.Notices;
 
 /// <summary>Announces a text with its first line; a tap opens it in the phone.</summary>
@@ -7,6 +9,7 @@ public sealed class SmsTipsWindow : Window
 
     public MySmsOrCallVo Entry { get; private set; } = null!;
 
+    [MemberNotNull(nameof(Entry))]
     public void SetData(MySmsOrCallVo entry)
     {
         Entry = entry;

@@ -52,6 +52,7 @@ public sealed class MallItemWindow : Window
         _buyBtn.Clicked += BuyGoodClick;
     }
 
+    [MemberNotNull(nameof(_curMallVo))]
     public void SetData(GameMallVo vo, UserBuyGameMallVo? userBuyGameMallVo)
     {
         _curMallVo = vo;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Shop.Trigger;
@@ -67,6 +68,7 @@ public sealed class RandowGiftWindow : Window
         ShowLead();
     }
 
+    [MemberNotNull(nameof(_shown))]
     private void Fill(TriggerGiftVo gift)
     {
         _shown = gift;

@@ -30,6 +30,7 @@ public class DialogFrame : DialogFrameBase
     protected override bool HasHead => !string.IsNullOrEmpty(_entity.headId);
 
     /// <summary>Takes the page's line.</summary>
+    [MemberNotNull(nameof(_entity))]
     public void SetData(EntityVo vo)
     {
         (_entity, _shakeTime) = (vo, 0);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Story.Scripts;
 
 namespace Encore.Game.Modules.Story.Dialog;
@@ -13,6 +14,7 @@ public class DialogFrameTelephone : DialogFrameBase
 
     protected override bool HasHead => !string.IsNullOrEmpty(_telephoneDialogVo.HeadId);
 
+    [MemberNotNull(nameof(_telephoneDialogVo))]
     public void SetData(TelephoneDialogVo vo, string roleName)
     {
         _telephoneDialogVo = vo;

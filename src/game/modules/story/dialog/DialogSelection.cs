@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Story.Scripts;
 
 namespace Encore.Game.Modules.Story.Dialog;
@@ -11,6 +12,7 @@ public class DialogSelection : Component
     private Action<EventType, string>? _callback;
     private EventVo _eventVo = null!;
 
+    [MemberNotNull(nameof(_eventVo))]
     public void SetData(EventVo eventVo, Action<EventType, string>? callback)
     {
         (_eventVo, _callback) = (eventVo, callback);

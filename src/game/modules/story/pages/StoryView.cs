@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Story.Dialog;
 using Encore.Game.Modules.Story.Scripts;
 
@@ -73,6 +74,7 @@ public partial class StoryView : StoryViewBase
             DoAutoPlay();
     }
 
+    [MemberNotNull(nameof(_currentDialogVo))]
     public void ShowPage(int index)
     {
         LeavePage();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Story.Scripts;
 
 namespace Encore.Game.Modules.Story.Sms;
@@ -30,6 +31,7 @@ public abstract class SmsItem : Component
     public virtual void SetHead(SmsVo.SmsRole role) =>
         (_headImage ??= Find<Image>("HeadBg/HeadMask/Head")).Sprite = Contacts.HeadOf(role);
 
+    [MemberNotNull(nameof(_data))]
     public virtual void SetData(SmsDialogVo message)
     {
         _data = message;

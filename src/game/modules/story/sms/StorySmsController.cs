@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Story.Sms;
 
 /// <summary>Loads text-message scripts into their view.</summary>
@@ -8,6 +10,7 @@ public class StorySmsController : Controller
     public StorySmsView View { get; set; } = null!;
 
     /// <param name="switchover">True starts a new conversation; false adds to the one on screen.</param>
+    [MemberNotNull(nameof(_storyModel))]
     public void LoadJson(string id, bool switchover)
     {
         _storyModel = GetData<StoryModel>();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Story.Telephone;
 
 /// <summary>Loads call scripts into their view.</summary>
@@ -8,6 +10,7 @@ public class StoryTelphoneController : Controller
     public StoryTelephoneView View { get; set; } = null!;
 
     /// <param name="switchover">False when the call follows another, and so needs no opening.</param>
+    [MemberNotNull(nameof(_storyModel))]
     public void LoadJson(string id, bool switchover)
     {
         _storyModel = GetData<StoryModel>();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Supporter.Activity;
 
 /// <summary>Asks for the acts and answers what the act cards ask: changes, collections, early finishes and purchases.</summary>
@@ -13,7 +15,7 @@ public sealed class ActivityChooseController : Controller
     private int _replaceActId;
     private int _replaceActImmediateId;
 
-    public ActivityChooseView View { get; set; } = null!;
+    public required ActivityChooseView View { get; init; }
     public SupporterActivityModel SupporterActivityModel { get; private set; } = null!;
 
     public override void Start()
@@ -69,6 +71,7 @@ public sealed class ActivityChooseController : Controller
         }
     }
 
+    [MemberNotNull(nameof(SupporterActivityModel))]
     public void GetUserData()
     {
         SupporterActivityModel = GetData<SupporterActivityModel>();

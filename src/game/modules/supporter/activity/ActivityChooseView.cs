@@ -53,6 +53,7 @@ public sealed partial class ActivityChooseView : View
         base.OnDestroy();
     }
 
+    [MemberNotNull(nameof(_supporterActivityModel))]
     public void SetData(List<UserEncourageActVo> slots, SupporterActivityModel model, int refreshCount, long next)
     {
         (_useencourageActVos, _supporterActivityModel, _lock) = (slots, model, false);

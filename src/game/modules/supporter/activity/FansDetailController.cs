@@ -10,7 +10,7 @@ public sealed class FansDetailController : Controller
     private GainPropWindow? _gainPropWindow;
     private UserEncourageActVo? _curUserEncourageActVo;
 
-    public FansDetailView View { get; set; } = null!;
+    public required FansDetailView View { get; init; }
     public SupporterActivityModel SupporterActivityModel { get; set; } = null!;
 
     public override void Start() => ClientData.LoadJumpData();

@@ -9,7 +9,7 @@ public sealed class SupporterViewController : Controller
     private SupporterModel _model = new();
     private SupporterAwardWindow? _supporterAwardWindow;
 
-    public SupporterFansView View { get; set; } = null!;
+    public required SupporterFansView View { get; init; }
 
     public override void Init() =>
         Own(EventConst.UpdataSupporterFansViewName, () => View.UpdataSupporterFansViewName());

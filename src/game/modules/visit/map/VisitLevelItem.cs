@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Visit.Map;
 
 /// <summary>One level on a chapter's map: its number, its lock, and the box of its first-pass award.</summary>
@@ -5,6 +7,7 @@ public class VisitLevelItem : Component
 {
     protected VisitLevelVo _levelVo = null!;
 
+    [MemberNotNull(nameof(_levelVo))]
     public virtual void SetData(VisitLevelVo level)
     {
         _levelVo = level;

@@ -71,6 +71,7 @@ public sealed class WeatherView : View
 
     public float BestCentre => _best.AnchoredPosition.X;
 
+    [MemberNotNull(nameof(_curVisitVo))]
     public void SetData(
         VisitVo visit,
         RepeatedField<WeatherPB> weatherRules,

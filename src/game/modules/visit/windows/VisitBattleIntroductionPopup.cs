@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Mainline.Introduction;
 
 namespace Encore.Game.Modules.Visit.Windows;
@@ -23,6 +24,7 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
 
     protected override int SweepStars => SweepRules.Visit.SweepStars;
 
+    [MemberNotNull(nameof(_levelVo), nameof(_visitVo))]
     public void Init(VisitLevelVo vo, VisitVo visitVo)
     {
         (_levelVo, _visitVo) = (vo, visitVo);

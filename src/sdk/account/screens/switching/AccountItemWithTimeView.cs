@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 
 namespace Encore.Sdk.Account.Screens.Switching;
@@ -11,6 +12,7 @@ public sealed class AccountItemWithTimeView : VeskAccountBaseUIView
 
     public int Index { get; private set; }
 
+    [MemberNotNull(nameof(_callBack))]
     public void SetData(
         string accountInfo,
         string lasttime,

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Love.Diary;
 
 /// <summary>
@@ -64,6 +66,7 @@ public sealed class LoveDiaryEditController : Controller
         EventDispatcher.RemoveEventListener<bool>(EventConst.LoveDiaryHideEditText, ShowElementItem);
     }
 
+    [MemberNotNull(nameof(_curCalendarDetailVo))]
     public void SetData(CalendarDetailVo calendarDetailVo)
     {
         _curCalendarDetailVo = calendarDetailVo.Copy();

@@ -101,6 +101,7 @@ public sealed class LoveDiaryEditView : View
         }
     }
 
+    [MemberNotNull(nameof(_diaryElementModel))]
     public void SetData(LoveDiaryEditType editType, DiaryElementModel model, CalendarDetailVo page)
     {
         _diaryElementModel = model;

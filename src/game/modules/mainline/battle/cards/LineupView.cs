@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
 /// <summary>Six slots, the ability sums of the cards in them, and the player's cards to pick from.</summary>
@@ -25,6 +27,7 @@ public abstract class LineupView(BattleKind kind) : View
     private ConcertModel _battleModel = null!;
     private IBattleLevel _info = null!;
 
+    [MemberNotNull(nameof(_battleModel), nameof(_info))]
     public void SetData(IBattleLevel level, ConcertModel model)
     {
         (_info, _battleModel) = (level, model);

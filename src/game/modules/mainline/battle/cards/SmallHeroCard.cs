@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
 /// <summary>A card in the list to pick from. It is dimmed while it sits in a slot.</summary>
@@ -10,6 +12,7 @@ public class SmallHeroCard : Component, IClickHandler
     /// <summary>The module with which the card's picture is unloaded.</summary>
     protected virtual string PictureModule => ModuleConfig.MODULE_BATTLE;
 
+    [MemberNotNull(nameof(_battleUserCardVo))]
     public void SetData(BattleUserCardVo vo)
     {
         _battleUserCardVo = vo;

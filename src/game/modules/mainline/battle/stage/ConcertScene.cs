@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mainline.Battle.Stage;
 
 /// <summary>The concert itself: lights, the band, the crowd's glow sticks, and the chosen leads crossing the stage.</summary>
@@ -26,6 +28,7 @@ public sealed class ConcertScene : Component
     /// <param name="owner">The module that the pictures are loaded for.</param>
     /// <param name="onEnd">Called a second after the last lead has left.</param>
     /// <param name="endLog">The line logged as the last lead leaves, if the battle logs one.</param>
+    [MemberNotNull(nameof(_owner))]
     public void Play(Queue<int> leads, string owner, Action onEnd, string? endLog = null)
     {
         _endLog = endLog;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mainline.Battle.Supporters;
 
 /// <summary>A fan as a small figure that stands, waves or walks to and fro.</summary>
@@ -10,6 +12,7 @@ public sealed class FansFigureItem : Component
     private string _animationName = null!;
     private Tween? _walk;
 
+    [MemberNotNull(nameof(_animationName))]
     public void Init(string figureId, SkeletonGraphic skg, string animationName)
     {
         (_skg, _animationName) = (skg, animationName);
