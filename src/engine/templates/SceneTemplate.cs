@@ -4,11 +4,25 @@ namespace Encore.Engine.Templates;
 public static class SceneTemplate
 {
     /// <summary>Replaces the scene at the start of the next frame.</summary>
-    public static void Load(string name)
+    public static void Load(string name) => Replace(name, static () => { });
+
+    /// <summary>Replaces the scene at the start of the next frame, and completes once the new scene stands.</summary>
+    public static Operation LoadAsync(string name)
+    {
+        var operation = new SceneLoad();
+        Replace(name, operation.Finish);
+        return operation;
+    }
+
+    private static void Replace(string name, Action built)
     {
         var template = PackagedResources.Load<SceneObject>("Scenes/" + name)
             ?? throw new FileNotFoundException($"There is no scene named {name}.");
-        Scene.Load(name, () => Unpack(template.Clone()));
+        Scene.Load(name, () =>
+        {
+            Unpack(template.Clone());
+            built();
+        });
     }
 
     /// <summary>
@@ -23,5 +37,10 @@ public static class SceneTemplate
         foreach (var root in scene.Children.ToArray())
             root.SetParent(null);
         scene.DestroyNow();
+    }
+
+    private sealed class SceneLoad : Operation
+    {
+        public void Finish() => Complete();
     }
 }

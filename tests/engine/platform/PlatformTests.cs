@@ -127,6 +127,26 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void At_the_exceptions_level_every_logged_fault_is_reported_and_other_lines_are_not()
+    {
+        using var data = new TempFolder();
+        Folders.UseData(data.Path);
+        using (new LogFile())
+        {
+            Log.Warning("before", new IOException("unseen"));
+            CrashReporter.AutoReportLevel = CrashReportLevel.Exceptions;
+            Log.Warning("plain");
+            Log.Warning("save failed", new IOException("disk full"));
+        }
+
+        var logged = File.ReadAllText(data.File("encore.log"));
+        Assert.Equal(2, TakeErrors().Count);
+        Assert.Contains("Report \"System.IO.IOException\" (user \"\"): disk full", logged);
+        Assert.DoesNotContain("): unseen", logged);
+        Assert.DoesNotContain("): plain", logged);
+    }
+
+    [Fact]
     public void The_log_file_holds_reports_in_plain_text_and_the_previous_run_is_kept()
     {
         using var data = new TempFolder();

@@ -131,10 +131,13 @@ public sealed class TemplateTests : SandboxTest
             )
             .Build();
 
-        SceneTemplate.Load("Main");
+        var load = SceneTemplate.LoadAsync("Main");
+        var rootsOnCompletion = new List<string>();
+        load.Completed += () => rootsOnCompletion.AddRange(Scene.Roots.Select(root => root.Name));
+        Assert.False(load.IsDone);
         Frames();
 
-        Assert.Equal(["Node", "Late"], Scene.Roots.Select(root => root.Name));
+        Assert.Equal(["Node", "Late"], rootsOnCompletion);
         Assert.Equal("Hi", Scene.Roots[0].GetComponent<TemplateProbe>().SeenOnCreation);
     }
 

@@ -48,6 +48,19 @@ public sealed class AssetUnloadTests : EngineTest
         Assert.Single(TakeErrors());
     }
 
+    [Fact]
+    public void An_empty_name_loads_nothing_of_any_kind_and_is_still_recorded_for_its_unload()
+    {
+        Assert.Null(ResourceManager.Load<Texture>("", "Card"));
+        Assert.Null(ResourceManager.Load<Sprite>(""));
+        Assert.Null(ResourceManager.Load<Material>("", unloadLater: true));
+        Assert.Null(ResourceManager.Load<AnimatorGraph>(""));
+        Assert.Null(ResourceManager.Load<TextAsset>(null, "Card"));
+        Assert.Null(ResourceManager.Load<AudioClip>("", unloadLater: true));
+        Assert.Null(ResourceManager.Load<SceneObject>("", "Card"));
+        Assert.Empty(TakeErrors());
+    }
+
     [Theory]
     [InlineData("UIAtlas_Supporter", true)]
     [InlineData("UIAtlas_NoSuchScreen", false)]

@@ -36,6 +36,27 @@ public sealed class ClientTimerTests : FrameworkTest
     }
 
     [Fact]
+    public void A_delayed_call_that_throws_is_a_warning_and_the_next_one_still_runs()
+    {
+        var ran = 0;
+        Timer.DelayCall(() => throw new InvalidOperationException("broken"), 0.1f);
+        Timer.DelayCall(Owners.NoScreen, () => throw new InvalidOperationException("broken"), 0.1f);
+        Timer.DelayCall(() => ran++, 0.2f);
+
+        Seconds(1);
+
+        var logged = TakeErrors();
+        Assert.Equal(1, ran);
+        Assert.Equal(2, logged.Count);
+        Assert.All(logged, entry =>
+        {
+            Assert.Equal(LogLevel.Warning, entry.Level);
+            Assert.StartsWith("System.InvalidOperationException: broken", entry.Message);
+            Assert.EndsWith(" callback:System.Action", entry.Message);
+        });
+    }
+
+    [Fact]
     public void A_finish_may_start_the_next_round_under_the_same_name()
     {
         var rounds = 0;

@@ -51,6 +51,31 @@ public sealed class ModuleBaseTests : FrameworkTest
     }
 
     [Fact]
+    public void A_module_keeps_its_first_container_when_given_another_parent()
+    {
+        var container = _module.Parent;
+
+        _module.Parent = new SceneObject("Elsewhere");
+
+        Assert.Same(container, _module.Parent);
+        Assert.Same(Stage, container.Parent);
+    }
+
+    [Fact]
+    public void Entering_a_name_without_a_module_fails_and_leaves_the_back_stack_as_it_was()
+    {
+        ModuleManager.Instance.SetContainer(Stage!);
+
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+            ModuleManager.Instance.EnterModule("NoSuchScreen")
+        );
+
+        Assert.Equal("module init fail", failure.Message);
+        Assert.Empty(ModuleManager.Instance.BackStack);
+        Assert.False(ModuleManager.Instance.IsOpening);
+    }
+
+    [Fact]
     public void A_simple_panel_stretches_its_views_and_a_complex_one_leaves_their_layout()
     {
         var (simple, complex) = (new Panel(), new Panel());

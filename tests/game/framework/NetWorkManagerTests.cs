@@ -196,9 +196,12 @@ public sealed class NetWorkManagerTests : RequestTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_service_disposed_before_its_failure_comes_tells_only_the_global_handler(bool twoRequests)
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_single_service_disposed_before_its_failure_comes_still_hands_it_over_and_a_combined_one_does_not(
+        bool twoRequests,
+        int heard
+    )
     {
         IService service = twoRequests
             ? new Both().SetCallback(_outcomes.Add, _outcomes.Add)
@@ -209,7 +212,8 @@ public sealed class NetWorkManagerTests : RequestTest
         Await(() => GlobalErrors.Count == 1 && Encore.Engine.Net.Http.Pending == 0);
         Frames(3);
 
-        Assert.Empty(_outcomes);
+        Assert.Equal(heard, _outcomes.Count);
+        Assert.All(_outcomes, outcome => Assert.Same(GlobalErrors[0], outcome));
     }
 
     [Fact]

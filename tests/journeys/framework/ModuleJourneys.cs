@@ -32,12 +32,14 @@ public sealed class ModuleJourneys
     }
 
     [Fact]
-    public void A_module_that_does_not_exist_blocks_nothing()
+    public void A_module_that_does_not_exist_fails_its_tap_and_blocks_nothing()
     {
         using var player = SampleScreens.Start();
+        player.Tap("LobbyPage/HallBtn").WaitFor("HallPage");
 
-        player.Tap("LobbyPage/HallBtn").Tap("HallPage/NowhereBtn").Wait(0.5f);
+        var failure = Assert.ThrowsAny<Exception>(() => player.Tap("HallPage/NowhereBtn").Wait(0.5f));
 
+        Assert.Contains("module init fail", $"{failure}");
         Assert.Equal(["Hall"], BackStack(player));
         player.Tap("HallPage/AtticBtn").WaitFor("AtticPage");
     }

@@ -10,9 +10,7 @@ public class ResourceManager
     public static T? Load<T>(string? bundleName, string? domain = null, bool unloadLater = false)
         where T : class
     {
-        if (string.IsNullOrEmpty(bundleName))
-            return null;
-
+        bundleName ??= "";
         var asset = FromBundles<T>(bundleName) ?? PackagedResources.Load<T>(bundleName);
         if (unloadLater)
             AssetManager.Instance.AddToLaterUnload(UnloadName<T>(bundleName));

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Framework.Modules;
 
 /// <summary>The base of every module: owns a container, panels, controllers, models and services, and routes messages.</summary>
@@ -18,6 +20,13 @@ public class ModuleBase : IModule, IOwner
     private readonly OrderedDictionary<string, IModel> _modelsDic = [];
     private readonly List<IService> _serviceDic = [];
     private SceneObject? _container;
+
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The parent last given is kept; the container stays where it was made."
+    )]
+    private SceneObject? _parent;
     private bool _isClosed;
 
     public Camera? ViewCamera { get; set; }
@@ -40,7 +49,11 @@ public class ModuleBase : IModule, IOwner
     public SceneObject Parent
     {
         get => _container!;
-        set => _container ??= CreateContainer(value);
+        set
+        {
+            _parent = value;
+            _container ??= CreateContainer(value);
+        }
     }
 
     public virtual void LoadAssets() => AssetManager.Instance.LoadModuleAtlas(ModuleName);

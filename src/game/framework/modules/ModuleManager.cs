@@ -74,11 +74,7 @@ public class ModuleManager : Component
         if (isOpening)
             return;
         if (!ModuleRegistry.Has(moduleName))
-        {
-            // Names also come from the server's tables, so an unknown one is no fault of the caller.
-            Log.Warning($"module init fail: {moduleName}");
-            return;
-        }
+            throw new InvalidOperationException("module init fail");
 
         void LeavePrevious()
         {

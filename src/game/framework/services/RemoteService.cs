@@ -77,10 +77,6 @@ public abstract class RemoteService<T> : Service<T>
         OnFinish?.Invoke(true, this);
     }
 
-    /// <summary>A failure, like an answer, is dropped once the service is disposed with its module.</summary>
-    protected virtual void OnError(HttpErrorVo errorVo)
-    {
-        if (!IsDispose)
-            ErrorCallback?.Invoke(errorVo);
-    }
+    /// <summary>Unlike an answer, a failure still reaches the caller once the service is disposed with its module.</summary>
+    protected virtual void OnError(HttpErrorVo errorVo) => ErrorCallback?.Invoke(errorVo);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Framework.Shell;
 
 /// <summary>Shows the splash picture, then loads the main scene.</summary>
@@ -17,9 +19,17 @@ public class LoadingPage : Component
             .Sequence()
             .Append(_page1.TweenAlpha(1, FadeSeconds))
             .AppendInterval(HoldSeconds)
-            .OnComplete(() => SceneTemplate.Load("Main"));
+            .OnComplete(() =>
+            {
+                var operation = SceneTemplate.LoadAsync("Main");
+                operation.Completed += () => OnLoadScene(operation);
+            });
 
         if (Screen.Size.Y >= 2 * Screen.Size.X)
             GetComponent<CanvasScaler>().MatchHeight = 1;
     }
+
+    /// <summary>The main scene has loaded; it takes over from here.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The scene load's completion, which has nothing left to do.")]
+    private void OnLoadScene(Operation operation) { }
 }

@@ -62,12 +62,14 @@ public class Main : Component
 
     protected override void Awake()
     {
+        CrashReporter.ExceptionHandler = true;
+        CrashReporter.AutoReportLevel = CrashReportLevel.Exceptions;
+        Log.Written += OnLogWritten;
         Device.KeepScreenAwake = true;
         Screen.FrameCap = FrameRate;
         EnableBackKey = true;
         MenuState = MainMenuDisplayState.ShowAll;
         EventDispatcher.AddEventListener<bool>(EventConst.ForceToLogin, ForceToLoginView);
-        Log.Written += OnLogWritten;
     }
 
     protected override void OnDestroy() => Log.Written -= OnLogWritten;
@@ -141,7 +143,6 @@ public class Main : Component
         CrashReporter.Report(nameof(OnLowMemory), report, "none");
         Log.Warning(report);
         AssetFinder.ReleaseUnreferenced();
-        GC.Collect();
     }
 
     /// <summary>Drops the session, the player's data and every screen, and starts over from the update.</summary>

@@ -92,12 +92,12 @@ public class ClientTimer : Component
         CancelInvokeRepeationg2();
     }
 
-    /// <summary>Calls back after some game seconds.</summary>
-    public Routine DelayCall(Action callback, float time) => StartRoutine(After(time, callback));
+    /// <summary>Calls back after some game seconds; a failure of the callback is logged as a warning.</summary>
+    public Routine DelayCall(Action callback, float time) => StartRoutine(After(time, () => CallTolerantly(callback)));
 
     /// <summary>Calls back after some game seconds, unless <paramref name="owner"/> is gone by then.</summary>
     public Routine DelayCall(IOwner owner, Action callback, float time) =>
-        StartRoutine(After(time, () => owner.IfHere(callback)));
+        StartRoutine(After(time, () => owner.IfHere(() => CallTolerantly(callback))));
 
     public Routine DelayCall<T>(Action<T> callback, float time, T data) =>
         StartRoutine(After(time, () => callback(data)));
@@ -169,5 +169,17 @@ public class ClientTimer : Component
     {
         yield return Wait.Seconds(seconds);
         call();
+    }
+
+    private static void CallTolerantly(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"{failure} callback:{callback}", failure);
+        }
     }
 }
