@@ -1,3 +1,5 @@
+using Encore.Server;
+
 namespace Encore.Tests.Driver.RandomPlay;
 
 /// <summary>
@@ -47,6 +49,7 @@ public sealed partial class Monkey
 
     private readonly Dictionary<string, int> _failures = [];
     private HashSet<string> _missed = [];
+    private HashSet<string> _openedByNextLevels = [];
     private int _routeSteps;
     private int _stepsToRest;
     private string? _aim;
@@ -59,7 +62,7 @@ public sealed partial class Monkey
 
     private bool IsLateForRoutes => _step >= _taps * RouteShare;
 
-    private bool IsRouting => IsLateForRoutes && _missed.Count > 0;
+    private bool IsRouting => IsLateForRoutes && (_missed.Count > 0 || _openedByNextLevels.Count > 0);
 
     /// <summary>
     /// Takes the next step of a route to an unreached module, where one is under way or due and it knows a way. A
@@ -81,7 +84,7 @@ public sealed partial class Monkey
         }
         var (spot, way) = NextOnRoute(glance);
         if (way == null)
-            return false;
+            return HeadsForNextLevels(glance);
         if (spot != null && way == Scrolled)
         {
             Note($"drag {spot.Path} to bring a way into sight");
@@ -208,7 +211,17 @@ public sealed partial class Monkey
             .Concat(Known)
             .Distinct()
             .Select(way => (way.Key, From: ModuleOf(way.Key), To: way.Item2))
-            .Where(way => way.From != way.To && _failures.GetValueOrDefault(way.Key) < TriesPerWay);
+            .Where(way =>
+                way.From != way.To && _failures.GetValueOrDefault(way.Key) < TriesPerWay && !LeadsBack(way.Key)
+            );
+
+    /// <summary>
+    /// A back button, or a tap beside every thing, leads back to where the screen was opened from: the shop, opened
+    /// from the visits' screen by the top bar, went back there once, and a route that took that for a way from the shop
+    /// went round between the main screen and the shop.
+    /// </summary>
+    private static bool LeadsBack(string key) =>
+        key[(key.IndexOf('|') + 1)..] is var path && (path.StartsWith('<') || WaysOn.Any(path.EndsWith));
 
     /// <summary>
     /// The thing to tap next on the fewest taps to an unreached module, with that module; a null spot where the way
@@ -318,6 +331,44 @@ public sealed partial class Monkey
         return alike[_aimedTaps++ % alike.Length];
     }
 
-    /// <summary>Late, it looks which modules are unreached and open to the player.</summary>
-    private void WatchMissed() => _missed = [.. ModulesMissed];
+    /// <summary>
+    /// Where it knows no way to an unreached module and the main line's next few levels open one, it heads for the
+    /// next level by the way the tutorial's push takes, and plays it through: a level in play counts as one step of the
+    /// route. Out of the level's way, it goes home, from where the way starts.
+    /// </summary>
+    private bool HeadsForNextLevels(Glance glance)
+    {
+        if (_openedByNextLevels.Count == 0)
+            return false;
+        var ways = glance.GuideSpots is not [] ? glance.GuideSpots : Matching(glance.Spots, TutorialWays);
+        var opens = string.Join(", ", _openedByNextLevels.Order(StringComparer.Ordinal));
+        if (ways is [])
+        {
+            if (glance.Module is ModuleConfig.MODULE_BATTLE or ModuleConfig.MODULE_STORY || glance.IsHome)
+                return false;
+            Note($"head home for the main line's next level, on to {opens}");
+            GoHome();
+            return true;
+        }
+        var spot = AnyOf(ways);
+        Note($"head for the main line's next level, on to {opens}");
+        Tap(spot);
+        if (MovesOn(spot.Path))
+            _routeSteps--;
+        _stepsSinceNew = 0;
+        _player.Wait(0.5f);
+        return true;
+    }
+
+    /// <summary>
+    /// Late, it looks which modules are unreached and open to the player, and which the main line's next few levels open.
+    /// </summary>
+    private void WatchMissed()
+    {
+        _missed = [.. ModulesMissed];
+        _openedByNextLevels =
+        [
+            .. _player.Server.Read(role => OpenedByNextLevels(role)).Where(module => !ModulesReached.Contains(module)),
+        ];
+    }
 }
