@@ -51,6 +51,7 @@ public sealed partial class Monkey
     private HashSet<string> _missed = [];
     private HashSet<string> _openedByNextLevels = [];
     private int _routeSteps;
+    private int _routesTaken;
     private int _stepsToRest;
     private string? _aim;
     private int _aimedTaps;
@@ -82,9 +83,12 @@ public sealed partial class Monkey
             EndRoute();
             return false;
         }
+        // While it knows ways to unreached modules, every other route goes on through the main line instead.
+        if (_openedByNextLevels.Count > 0 && (_routesTaken % 2 == 1 || !KnowsWayToMissed()))
+            return HeadsForNextLevels(glance);
         var (spot, way) = NextOnRoute(glance);
         if (way == null)
-            return HeadsForNextLevels(glance);
+            return false;
         if (spot != null && way == Scrolled)
         {
             Note($"drag {spot.Path} to bring a way into sight");
@@ -160,7 +164,10 @@ public sealed partial class Monkey
         return true;
     }
 
-    private void EndRoute() => (_routeSteps, _stepsToRest, _aim) = (0, StepsBetweenRoutes, null);
+    private void EndRoute() =>
+        (_routeSteps, _stepsToRest, _aim, _routesTaken) = (0, StepsBetweenRoutes, null, _routesTaken + 1);
+
+    private bool KnowsWayToMissed() => Ways().Any(way => _missed.Contains(way.To) && !ModulesReached.Contains(way.To));
 
     /// <summary>
     /// Where the last tap was one that a route aimed at, it sees whether it led on: a way that led nowhere, and did not
@@ -332,14 +339,12 @@ public sealed partial class Monkey
     }
 
     /// <summary>
-    /// Where it knows no way to an unreached module and the main line's next few levels open one, it heads for the
-    /// next level by the way the tutorial's push takes, and plays it through: a level in play counts as one step of the
-    /// route. Out of the level's way, it goes home, from where the way starts.
+    /// Where the main line's next few levels open a module, it heads for the next level by the way the tutorial's push
+    /// takes, and plays it through: a level in play counts as one step of the route. Out of the level's way, it goes
+    /// home, from where the way starts; in a story or a concert whose way does not show yet, it plays at random.
     /// </summary>
     private bool HeadsForNextLevels(Glance glance)
     {
-        if (_openedByNextLevels.Count == 0)
-            return false;
         var ways = glance.GuideSpots is not [] ? glance.GuideSpots : Matching(glance.Spots, TutorialWays);
         var opens = string.Join(", ", _openedByNextLevels.Order(StringComparer.Ordinal));
         if (ways is [])
