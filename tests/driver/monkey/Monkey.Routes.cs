@@ -1,3 +1,5 @@
+using Encore.Server;
+
 namespace Encore.Tests.Driver.RandomPlay;
 
 /// <summary>
@@ -47,7 +49,9 @@ public sealed partial class Monkey
 
     private readonly Dictionary<string, int> _failures = [];
     private HashSet<string> _missed = [];
+    private HashSet<string> _openedByNextLevels = [];
     private int _routeSteps;
+    private int _routesTaken;
     private int _stepsToRest;
     private string? _aim;
     private int _aimedTaps;
@@ -59,7 +63,7 @@ public sealed partial class Monkey
 
     private bool IsLateForRoutes => _step >= _taps * RouteShare;
 
-    private bool IsRouting => IsLateForRoutes && _missed.Count > 0;
+    private bool IsRouting => IsLateForRoutes && (_missed.Count > 0 || _openedByNextLevels.Count > 0);
 
     /// <summary>
     /// Takes the next step of a route to an unreached module, where one is under way or due and it knows a way. A
@@ -79,6 +83,9 @@ public sealed partial class Monkey
             EndRoute();
             return false;
         }
+        // While it knows ways to unreached modules, every other route goes on through the main line instead.
+        if (_openedByNextLevels.Count > 0 && (_routesTaken % 2 == 1 || !KnowsWayToMissed()))
+            return HeadsForNextLevels(glance);
         var (spot, way) = NextOnRoute(glance);
         if (way == null)
             return false;
@@ -157,7 +164,10 @@ public sealed partial class Monkey
         return true;
     }
 
-    private void EndRoute() => (_routeSteps, _stepsToRest, _aim) = (0, StepsBetweenRoutes, null);
+    private void EndRoute() =>
+        (_routeSteps, _stepsToRest, _aim, _routesTaken) = (0, StepsBetweenRoutes, null, _routesTaken + 1);
+
+    private bool KnowsWayToMissed() => Ways().Any(way => _missed.Contains(way.To) && !ModulesReached.Contains(way.To));
 
     /// <summary>
     /// Where the last tap was one that a route aimed at, it sees whether it led on: a way that led nowhere, and did not
@@ -208,7 +218,17 @@ public sealed partial class Monkey
             .Concat(Known)
             .Distinct()
             .Select(way => (way.Key, From: ModuleOf(way.Key), To: way.Item2))
-            .Where(way => way.From != way.To && _failures.GetValueOrDefault(way.Key) < TriesPerWay);
+            .Where(way =>
+                way.From != way.To && _failures.GetValueOrDefault(way.Key) < TriesPerWay && !LeadsBack(way.Key)
+            );
+
+    /// <summary>
+    /// A back button, or a tap beside every thing, leads back to where the screen was opened from: the shop, opened
+    /// from the visits' screen by the top bar, went back there once, and a route that took that for a way from the shop
+    /// went round between the main screen and the shop.
+    /// </summary>
+    private static bool LeadsBack(string key) =>
+        key[(key.IndexOf('|') + 1)..] is var path && (path.StartsWith('<') || WaysOn.Any(path.EndsWith));
 
     /// <summary>
     /// The thing to tap next on the fewest taps to an unreached module, with that module; a null spot where the way
@@ -318,6 +338,42 @@ public sealed partial class Monkey
         return alike[_aimedTaps++ % alike.Length];
     }
 
-    /// <summary>Late, it looks which modules are unreached and open to the player.</summary>
-    private void WatchMissed() => _missed = [.. ModulesMissed];
+    /// <summary>
+    /// Where the main line's next few levels open a module, it heads for the next level by the way the tutorial's push
+    /// takes, and plays it through: a level in play counts as one step of the route. Out of the level's way, it goes
+    /// home, from where the way starts; in a story or a concert whose way does not show yet, it plays at random.
+    /// </summary>
+    private bool HeadsForNextLevels(Glance glance)
+    {
+        var ways = glance.GuideSpots is not [] ? glance.GuideSpots : Matching(glance.Spots, TutorialWays);
+        var opens = string.Join(", ", _openedByNextLevels.Order(StringComparer.Ordinal));
+        if (ways is [])
+        {
+            if (glance.Module is ModuleConfig.MODULE_BATTLE or ModuleConfig.MODULE_STORY || glance.IsHome)
+                return false;
+            Note($"head home for the main line's next level, on to {opens}");
+            GoHome();
+            return true;
+        }
+        var spot = AnyOf(ways);
+        Note($"head for the main line's next level, on to {opens}");
+        Tap(spot);
+        if (MovesOn(spot.Path))
+            _routeSteps--;
+        _stepsSinceNew = 0;
+        _player.Wait(0.5f);
+        return true;
+    }
+
+    /// <summary>
+    /// Late, it looks which modules are unreached and open to the player, and which the main line's next few levels open.
+    /// </summary>
+    private void WatchMissed()
+    {
+        _missed = [.. ModulesMissed];
+        _openedByNextLevels =
+        [
+            .. _player.Server.Read(role => OpenedByNextLevels(role)).Where(module => !ModulesReached.Contains(module)),
+        ];
+    }
 }

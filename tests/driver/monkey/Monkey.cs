@@ -1,6 +1,8 @@
 using System.Reflection;
 using Encore.Server;
 using Encore.Server.Guide;
+using Encore.Server.Mainline;
+using Encore.Server.Supporter;
 
 namespace Encore.Tests.Driver.RandomPlay;
 
@@ -680,7 +682,6 @@ public sealed partial class Monkey : IDisposable
     [
         (ModuleConfig.MODULE_VISIT, ModulePB.Visiting, FunctionIDPB.VisitingEntry),
         (ModuleConfig.MODULE_VISITBATTLE, ModulePB.Visiting, FunctionIDPB.VisitingEntry),
-        (ModuleConfig.MODULE_TRAININGROOM, ModulePB.PracticeRoom, FunctionIDPB.PracticeRoomEntry),
         (ModuleConfig.MODULE_SUPPORTERACTIVITY, ModulePB.EncourageAct, FunctionIDPB.EncourageActEntry),
         (ModuleConfig.MODULE_RECOLLECTION, ModulePB.CardMemories, FunctionIDPB.CardMemoriesEntry),
         (ModuleConfig.MODULE_LOVEDIARY, ModulePB.Love, FunctionIDPB.LoveDiary),
@@ -689,6 +690,35 @@ public sealed partial class Monkey : IDisposable
         (ModuleConfig.MODULE_ACTIVITYFIRSTRECHARGE, ModulePB.Activity, FunctionIDPB.FirstRush),
         (ModuleConfig.MODULE_AIRBORNEGAME, ModulePB.Start, FunctionIDPB.DepartmentGame),
     ];
+
+    // How many of the main line's levels it plays on for a module that they hold back: a veteran is two from the love
+    // diary. One that opens near the end of the line would be one more that it misses.
+    private const int NextLevels = 3;
+
+    /// <summary>
+    /// Runs on the server: the modules that only the main line's next few levels hold back, which the role can play
+    /// on to; not those that wait for a player level too. The client knows the main line's levels only once it shows
+    /// them.
+    /// </summary>
+    internal static string[] OpenedByNextLevels(Role role)
+    {
+        var career = role.State<Career>();
+        return
+        [
+            .. Gates
+                .Where(gate =>
+                    !Unlocks.IsOpen(role, gate.Function)
+                    && Unlocks.Entries.Single(entry => entry.FunctionId == gate.Function) is var entry
+                    && role.Level >= entry.LevelBottom
+                    && entry.PlotBottom != 0
+                    && LevelChain
+                        .All.TakeWhile(level => level.LevelId != entry.PlotBottom)
+                        .Count(level => !career.HasPassed(level.LevelId)) < NextLevels
+                )
+                .Select(gate => gate.Module)
+                .Distinct(),
+        ];
+    }
 
     private static readonly (string Module, ActivityTypePB Kind, string Name)[] Events =
     [
@@ -705,6 +735,9 @@ public sealed partial class Monkey : IDisposable
         {
             [ModuleConfig.MODULE_BUYGEN] = "no screen enters it",
             [ModuleConfig.MODULE_PAY] = "no screen enters it",
+            // The play hub's banner for the practice room only tells that it is coming; nothing sends the hub's
+            // message that enters it.
+            [ModuleConfig.MODULE_TRAININGROOM] = "no screen enters it",
             [ModuleConfig.MODULE_CREATE_USER] = "the role exists",
         };
         foreach (var (module, gate, function) in Gates.Where(gate => !GuideManager.IsOpen(gate.Gate, gate.Function)))
@@ -732,11 +765,9 @@ public sealed partial class Monkey : IDisposable
         var events = GlobalData.ActivityModel;
         foreach (var (module, _, name) in Events.Where(shown => !events.IsShowActivityTemplateBtn(shown.Kind)))
             closed[module] = $"the role has no {name} event";
-        if (
-            closed.ContainsKey(ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE)
-            && closed.ContainsKey(ModuleConfig.MODULE_TRAININGROOM)
-        )
-            closed[ModuleConfig.MODULE_MUSICRHYTHM] = "the role has no music event, and the practice room is closed";
+        if (closed.ContainsKey(ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE))
+            closed[ModuleConfig.MODULE_MUSICRHYTHM] =
+                "the role has no music event, and no screen enters the practice room";
         // The activities open from their bar on the main screen, and from the month card in the shop.
         if (
             Locked(ModulePB.Activity, FunctionIDPB.ActivityEntry) is { } activitiesLock

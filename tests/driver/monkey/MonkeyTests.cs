@@ -33,6 +33,17 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void It_knows_the_modules_that_only_the_main_lines_next_few_levels_hold_back()
+    {
+        using var veteran = Player.Veteran();
+
+        Assert.Equal([ModuleConfig.MODULE_LOVEDIARY], veteran.Server.Read(role => Monkey.OpenedByNextLevels(role)));
+        veteran.Server.Arrange(role => role.State<Career>().Passed.Remove(210));
+        veteran.Server.Arrange(role => role.State<Career>().Passed.Remove(209));
+        Assert.Empty(veteran.Server.Read(role => Monkey.OpenedByNextLevels(role)));
+    }
+
+    [Fact]
     public void Late_it_takes_a_route_into_a_module_that_it_has_not_reached()
     {
         var player = Player.Veteran();
