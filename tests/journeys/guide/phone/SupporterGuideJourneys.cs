@@ -119,6 +119,20 @@ public sealed class SupporterGuideJourneys
     }
 
     [Fact]
+    public void Without_the_acts_rules_the_go_button_ends_the_guide_and_the_back_button_leaves_the_club_acts()
+    {
+        using var player = BeforeTheActTour();
+        player.Server.Faults.Next(Fault.Refuse(), "encourageActC/rules");
+        player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
+        player.Tap(Acts).Wait(TapPause).Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/Step3").Wait(TapPause);
+        player.Tap(Acts).Wait(TapPause).Tap(Acts).WaitFor($"{Acts}/Step5Listener").Wait(TapPause);
+
+        player.Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
+        player.Tap("BackBtn").WaitFor("GamePlayView");
+        Assert.Equal(0, StartedActs(player));
+    }
+
+    [Fact]
     public void A_start_refused_for_want_of_the_acts_items_ends_the_guide_and_leaves_the_player_on_the_act()
     {
         using var player = Player.New();

@@ -40,6 +40,11 @@ public sealed class SupporterActivityModule : ModuleBase
             case MessageConst.CMD_SUPPORTERACTIVITY_GUIDETOFANSMODULE:
                 _activityChoosePanel.GuideToFansDetail();
                 break;
+            // Without the acts' rules no act opens, and the guide, which takes every tap but the go button's, would
+            // wait for a start that cannot come.
+            case MessageConst.CMD_SUPPORTERACTIVITY_GUIDETODOINGACT when _fansDetailPanel is null:
+                SendMessage(new Message(MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL, true));
+                break;
         }
     }
 
