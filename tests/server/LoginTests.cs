@@ -1,6 +1,8 @@
 using Encore.Server;
 using Encore.Server.Hosting;
 using Encore.Server.Login;
+using net.dravenor.account.bean.protocol;
+using LoginReq = net.dravenor.account.bean.protocol.LoginReq;
 
 namespace Encore.Tests.Server;
 
@@ -74,18 +76,29 @@ public sealed class LoginTests : ServerTest
     }
 
     [Fact]
-    public void A_second_login_on_the_same_cookie_keeps_the_role_and_a_login_elsewhere_ends_it()
+    public void A_second_login_on_the_same_cookie_or_token_keeps_the_role_and_a_login_elsewhere_ends_it()
     {
-        var player = NewPlayer("Robin");
+        var player = Stranger().Register("robin01").Play("Robin");
 
         player.LogIn();
         player.Send<ItemsRes>("itemC/myItem");
         Assert.Null(player.OfferedCookie);
 
+        // The same account login sent to the game again before its first answer came, with no cookie yet.
+        var again = Stranger();
+        again.Account = player.Account;
+        again.Play();
+        player.Send<ItemsRes>("itemC/myItem");
+        again.Send<ItemsRes>("itemC/myItem");
+
         var elsewhere = Stranger();
-        elsewhere.Account = player.Account;
+        elsewhere.Account = elsewhere.Send<UserRes>(
+            "account/userC/login",
+            new LoginReq { Account = "robin01", Pwd = Caller.Digest }
+        );
         elsewhere.Play();
         player.Refused(GameError.LoggedInElsewhere, "itemC/myItem");
+        again.Refused(GameError.LoggedInElsewhere, "itemC/myItem");
         player.LogIn();
         Assert.NotNull(player.OfferedCookie);
         player.Refused(GameError.NoRoleLoggedIn, "itemC/myItem");

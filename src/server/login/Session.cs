@@ -42,9 +42,10 @@ public sealed class Session
 
     /// <summary>
     /// Logs the account in with one of its tokens and ends its sessions elsewhere. A cookie that already stands for this
-    /// account keeps its session, role and all: the client holds on to its first cookie, and may log in twice. Any other
-    /// cookie's session ends, so that no cookie handed to a client beforehand ever stands for the account that logs in
-    /// with it.
+    /// account keeps its session, role and all: the client holds on to its first cookie, and may log in twice. So does a
+    /// session opened with the same token, which is the same login of the account: a client that logs in again before
+    /// the first answer has come keeps the cookie of that answer. Any other cookie's session ends, so that no cookie
+    /// handed to a client beforehand ever stands for the account that logs in with it.
     /// </summary>
     public static void Open(Call call, string accountId, string token)
     {
@@ -55,11 +56,13 @@ public sealed class Session
             kept = null;
         }
 
+        var login = Secrets.Fingerprint(token);
         foreach (var earlier in call.Data.With<Session>(nameof(AccountId), accountId).Where(other => other != kept))
         {
             if (earlier.Displaced)
                 call.Data.Remove<Session>(earlier.Key);
-            earlier.Displaced = true;
+            else if (!Secrets.Same(earlier.LoginFingerprint ?? "", login))
+                earlier.Displaced = true;
         }
 
         if (kept is null)
@@ -69,7 +72,7 @@ public sealed class Session
             kept = call.Data.Put(key, new Session { Key = key, AccountId = accountId });
         }
         kept.LastRequestTime = call.Now;
-        kept.LoginFingerprint = Secrets.Fingerprint(token);
+        kept.LoginFingerprint = login;
     }
 
     /// <summary>

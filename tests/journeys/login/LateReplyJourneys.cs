@@ -81,10 +81,10 @@ public sealed class LateReplyJourneys
         player.TapToStart().WaitFor("SkipOpening");
     }
 
-    // The entrance takes a tap again five seconds after the last one, also while the login it started is under way; a
-    // second game login would end the first one's session, and the role logged in with it would be sent back here.
+    // The entrance takes a tap again five seconds after the last one, also while the login it started is under way. Both
+    // game logins are answered and both log the role in; the second answer of the role login is a repeat, and dropped.
     [Fact]
-    public void A_second_tap_on_the_entrance_while_a_login_is_under_way_logs_in_once()
+    public void A_second_tap_on_the_entrance_while_a_login_is_under_way_loads_the_game_once()
     {
         using var player = Player.Start(Player.WithRole());
         using (player.HoldReply("loginC/login"))
@@ -92,6 +92,9 @@ public sealed class LateReplyJourneys
 
         player.WaitForGame().Wait(3).Tap("MailBtn").WaitFor("MailWinodw").Wait(1);
 
-        Assert.Equal(1, player.Server.Requests.Count("loginC/login"));
+        Assert.Equal(2, player.Server.Requests.Count("loginC/login"));
+        Assert.Equal(2, player.Server.Requests.Count(RoleLogin));
+        Assert.Equal(1, player.Server.Requests.Count("departmentC/myDepartments"));
+        Assert.Single(player.LogLines, line => line.Contains("Report \"OnUserLogin\""));
     }
 }

@@ -18,8 +18,11 @@ public sealed class SettingsJourneys
             .Tap("ModificationBtn")
             .Shot("main/rename");
         player.Type("InputField", "Juniper").Tap("okBtn").WaitForText("That name is taken");
-        player.Type("InputField", "Ada😀line").DoubleTap("okBtn").WaitUntilGone("ModificationNameWindow");
+        player.Type("InputField", "Ada😀line").DoubleTap("okBtn").WaitUntilGone("ModificationNameWindow").Wait(1);
         Assert.Equal("Adaline", player.Text("NameText"));
+        // The second tap asks again, and the name is by then the player's own.
+        Assert.Equal(3, player.Server.Requests.Count("userC/userModifyName"));
+        player.AssertHoldingsMatchServer();
 
         // The game is killed while the window is still open.
         player.Tap("SetVolumeBtn").Wait(3).Tap("Slider1").Shot("main/volume").Restart();

@@ -88,20 +88,21 @@ public sealed class PlayerVo
 
     public void InitData(UserLoginRes userLoginRes, UserDepartmentPB userDepartmentPb)
     {
-        SetIdentity(userLoginRes.User);
-        Birthday = userLoginRes.User.Birthday;
-        UpDataBGID(Apparel.GetValueOrDefault((int)DressUpTypePB.TypeClothes));
+        CreateTime = userLoginRes.User.CreateTime;
         Level = userDepartmentPb.Level;
         Exp = userDepartmentPb.Exp;
         Gold = userLoginRes.UserMoney.Gold;
         Gem = userLoginRes.UserMoney.Gem;
+        SetIdentity(userLoginRes.User);
+        Birthday = userLoginRes.User.Birthday;
+        UpDataBGID(Apparel.GetValueOrDefault((int)DressUpTypePB.TypeClothes));
         SetEnergies(userLoginRes.UserPower);
         EncourageEnergyTime = userLoginRes.UserPower.EncourageEnergyTime;
         RecollectionEnergyTime = userLoginRes.UserPower.MemoriesEnergyTime;
         SetBuyCounts(userLoginRes.UserBuyGemInfo);
         FirstRecharges = userLoginRes.FirstRecharge;
         UserMonthCard = userLoginRes.UserMonthCard;
-        ExtInfo = userLoginRes.UserExtraInfo ?? new();
+        ExtInfo = userLoginRes.UserExtraInfo;
         SdkHelper.PushAgent.InitPushData();
         SdkHelper.PushAgent.Refeash();
     }

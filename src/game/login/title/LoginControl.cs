@@ -11,9 +11,6 @@ public sealed partial class LoginControl : Controller
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private double prevClickLoginTime;
 
-    // A second login of the account before the first one's answer would make the server end the first one's session.
-    private bool _isLoggingIn;
-
     public required LoginView View { get; init; }
 
     public LoginCallbackType CurrentLoginState { get; private set; }
@@ -150,9 +147,6 @@ public sealed partial class LoginControl : Controller
 
     private void LogInToGameServer()
     {
-        if (_isLoggingIn)
-            return;
-        _isLoggingIn = true;
         var config = AppConfig.Instance;
         var request = new LoginReq
         {
@@ -170,7 +164,6 @@ public sealed partial class LoginControl : Controller
     private void OnAccountLogin(LoginRes res)
     {
         LoadingOverlay.Instance.Hide();
-        _isLoggingIn = false;
         Player.IsAdult = res.IsAdult == 1;
         Player.Addication = res.Addication == 1;
         if (res.Users is [var role, ..])
@@ -188,7 +181,6 @@ public sealed partial class LoginControl : Controller
 
     private void OnAccountLoginError(HttpErrorVo error)
     {
-        _isLoggingIn = false;
         Log.Error($"OnAccountLoginError: {error.ErrorCode}");
         LoadingOverlay.Instance.Hide();
     }

@@ -51,11 +51,12 @@ public sealed class ModificationNameWindow : Window
         else
         {
             Log.Info(input.Value);
-            okBtn.SendOnce<UserModifyNameRes>(
+            Requests.Send<UserModifyNameRes>(
+                okBtn,
                 CMD.USERC_USERMODIFYNAME,
                 new UserModifyNameReq { NewUserName = input.Value },
-                OnRenamed,
-                Rename
+                Rename,
+                OnRenamed
             );
         }
     }
