@@ -206,6 +206,25 @@ public sealed class CapsuleEventJourneys
     }
 
     [Fact]
+    public void A_story_whose_reply_comes_while_the_shop_is_in_front_does_not_open_beneath_it()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<CapsuleEvent>().Watched.Clear());
+        Open(player).Tap("StoryBtn").WaitFor("ActivityCapsuleTemplateStoryWindow").Wait(1);
+        using (player.HoldReply("activityCapsuleC/watchingDrama"))
+        {
+            player.Tap("ActivityCapsuleTemplateStoryItem[0]/Bg").Wait(1);
+            if (player.Sees("ActivityCapsuleTemplateStoryWindow"))
+                player.Tap("PopupLayer/windowBg").Wait(1);
+            player.Tap("TopBar/GemBar").WaitFor("ShopView").Wait(1);
+        }
+
+        player.Wait(2);
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)));
+        player.Tap("ShopView/BackBtn").WaitFor("StoryBtn");
+    }
+
+    [Fact]
     public void A_passed_level_is_swept()
     {
         using var player = Player.Veteran();

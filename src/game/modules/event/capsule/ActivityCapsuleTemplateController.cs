@@ -129,14 +129,22 @@ public sealed class ActivityCapsuleTemplateController : Controller
         _storyWindow.SetData(_model);
     }
 
-    /// <summary>The story opens with the reply, unless the event has closed by then.</summary>
+    /// <summary>
+    /// The story opens with the reply while the event is in front. A module that came in front meanwhile (the shop,
+    /// from the top bar) keeps the taps: a story opened beneath the shop's window would be left by the shop's back
+    /// button, which then closes the shop's window and leaves the shop with nothing on screen.
+    /// </summary>
     private void SendWatchStoryReq(string id, Action finishCallback) =>
         Requests.Send<WatchOverDramaRes>(
             this,
             CMD.ACTIVITYC_CAPSULE_WATCH_DRAMA,
             new WatchOverDramaReq { ActivityId = _model.CurActivityId, PlotId = id },
             null,
-            show: _ => finishCallback()
+            show: _ =>
+            {
+                if (ModuleManager.Instance.CurrentModule == Module.ModuleName)
+                    finishCallback();
+            }
         );
 
     /// <summary>
