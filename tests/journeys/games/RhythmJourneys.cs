@@ -87,6 +87,29 @@ public sealed class RhythmJourneys
         );
     }
 
+    [Fact]
+    public void A_back_tap_while_the_pause_window_closes_opens_no_second_one_and_the_song_goes_on()
+    {
+        using var player = Player.Veteran();
+        Enter(player, "MusicContent/4/EnterBtn").Wait(4);
+        var back = player.PositionOf("BackBtn");
+
+        // The first tap lands on the window's mask, which closes it; the second on the back button that it uncovers.
+        player.Tap("BackBtn").WaitFor("ConfirmWindow").Wait(0.5f);
+        player.TapAt(back).TapAt(back).Wait(1);
+        Assert.False(player.Sees("ConfirmWindow"));
+        var playing = Stage.Clock(player);
+        player.Wait(1);
+        Assert.True(Stage.Clock(player) > playing);
+
+        player.Tap("BackBtn").WaitFor("ConfirmWindow").Wait(0.5f);
+        var paused = Stage.Clock(player);
+        player.Wait(2);
+        Assert.Equal(paused, Stage.Clock(player));
+        player.Tap("ConfirmWindow/'End song'").WaitFor("MusicRhythmResultView").Wait(1);
+        Assert.Equal(Stage.Run(player).Score, player.Server.Read(role => role.State<MusicEvent>().Best["102:0"]));
+    }
+
     private static Player Enter(Player player, string level)
     {
         player.Do(() => Preferences.SetString("ActivityMusicRule14", ""));

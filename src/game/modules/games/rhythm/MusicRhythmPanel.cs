@@ -7,6 +7,9 @@ public sealed class MusicRhythmPanel : ReturnablePanel, IUpdatable
 
     private MusicRhythmController _musicRhythmController = null!;
 
+    // The pause window, from its opening until it has answered; the back button stays uncovered while it closes.
+    private ConfirmWindow? _pauseWindow;
+
     public MusicRhythmController Controller => _musicRhythmController;
 
     public override void Init(IModule module)
@@ -43,16 +46,20 @@ public sealed class MusicRhythmPanel : ReturnablePanel, IUpdatable
 
     public override void OnBackClick()
     {
+        if (_pauseWindow is not null)
+            return;
         var model = GetData<MusicRhythmModel>();
         SendMessage(new Message(MessageConst.MODULE_MUSICRHYRHM_PAUSE_GAME));
         var run = model.runningInfo;
-        var window = PopupManager.ShowConfirmWindow(
+        _pauseWindow = PopupManager.ShowConfirmWindow(
             run is null ? "" : run.musicName + "-" + run.diffName,
             null,
             I18NManager.Get("MusicRhythm_OverGame"),
             I18NManager.Get("MusicRhythm_ContinueGame")
         );
-        window.WindowActionCallback = result =>
+        _pauseWindow.WindowActionCallback = result =>
+        {
+            _pauseWindow = null;
             SendMessage(
                 new Message(
                     result == WindowEvent.Ok
@@ -60,6 +67,7 @@ public sealed class MusicRhythmPanel : ReturnablePanel, IUpdatable
                         : MessageConst.MODULE_MUSICRHYRHM_CONTINUE_GAME
                 )
             );
+        };
     }
 
     public override void Destroy()
